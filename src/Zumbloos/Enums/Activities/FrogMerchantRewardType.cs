@@ -1,0 +1,7 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The rewards of the frog merchant.</summary>
+public enum FrogMerchantRewardType
+{
+    EggLiana = 0,
+}

@@ -1,0 +1,12 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The make-up layers.</summary>
+public enum MakeUpType
+{
+    Eyelids,
+    Eyelash,
+    Blush,
+    Facepaint,
+    Eyebrows,
+    Nose,
+}

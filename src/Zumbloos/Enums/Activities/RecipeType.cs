@@ -1,0 +1,37 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The dishes cooked from crops.</summary>
+public enum RecipeType
+{
+    None = -1,
+    BaozaiBun = 0,
+    MeatPastry = 1,
+    CandyPink = 2,
+    CandyYellow = 3,
+    Chips = 4,
+    CroissantPurple = 5,
+    CroissantRed = 6,
+    CroissantYellow = 7,
+    CupcakePurple = 8,
+    Dumplings = 10,
+    JelloBlue = 11,
+    JelloRed = 12,
+    JelloPurple = 13,
+    Onigiri = 14,
+    PieBlue = 15,
+    PieRed = 16,
+    PiePurple = 17,
+    Pizza = 18,
+    CupcakePink = 19,
+    IceCreamBlue = 20,
+    IceCreamPink = 21,
+    Sandwich = 22,
+    ChocoStrawberries = 24,
+    Sushi = 25,
+    Taco = 26,
+    TartPurple = 27,
+    TartRed = 28,
+    TartYellow = 29,
+    VeggieSkewer = 30,
+    Wrap = 31,
+}

@@ -1,0 +1,10 @@
+namespace Zumbloos.Enums;
+
+/// <summary>What a young creature is doing.</summary>
+public enum AnimalBabyStatus
+{
+    Sleep,
+    Idle,
+    Hungry,
+    Eat,
+}

@@ -1,0 +1,36 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The scenes; each is loaded by its name.</summary>
+public enum Scenes
+{
+    None = -1,
+    OrvantaIntro = 0,
+    MainRoom = 1,
+    Jumper = 2,
+    Drawing = 3,
+    Basketball = 4,
+    Masks = 5,
+    FoodGameMap = 7,
+    FastFood = 8,
+    Diner = 9,
+    Restaurant = 10,
+    DressUp = 11,
+    MakeUp = 12,
+    LoadingScene = 13,
+    SecondRoom = 14,
+    MergeMinigame = 15,
+    IntroScene = 16,
+    BeachDressUp = 17,
+    SwipeAndShootGame = 18,
+    FlyingLevelSelect = 19,
+    FlyingGame = 20,
+    CatRoom = 21,
+    Mall = 22,
+    CarTransition = 23,
+    MallMakeUp = 24,
+    MallDressUp = 25,
+    FindObjectOverworld = 26,
+    FindObjectGame = 27,
+    Orangery = 28,
+    Overworld = 29,
+}

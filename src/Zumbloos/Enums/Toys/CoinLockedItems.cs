@@ -1,0 +1,38 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The toys that are bought with coins.</summary>
+public enum CoinLockedItems
+{
+    ShoppingCart,
+    LoungeTable,
+    CupcakeStand,
+    BallArcade,
+    CashRegister,
+    LoungeTableGardenFlower,
+    LoungeTableGardenUmbrella,
+    VendingSodaMachine,
+    CottonCandyStand,
+    BeanBag,
+    Catwalk,
+    Drums,
+    MysteryBox,
+    BenchBed,
+    HammockSwing,
+    PlaygroundCastle,
+    ToyGazeboBed,
+    ToyGazeboMat,
+    ToyFrogMerchant,
+    ToyMiniGrill,
+    ToyLargeGrill,
+    ToyOrangeryDressUp,
+    ToyOrangerySwing,
+    ToyPetBowl,
+    ToyPetHammock,
+    ToyPetPicnic,
+    ToyPetSeesaw,
+    ToyPoolFountain,
+    ToyTableBlue,
+    ToyTablePurple,
+    ToyTableYellow,
+    ToyCocktailBar,
+}

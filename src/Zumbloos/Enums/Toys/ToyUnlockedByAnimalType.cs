@@ -1,0 +1,10 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The toys unlocked by owning enough creatures.</summary>
+public enum ToyUnlockedByAnimalType
+{
+    WardrobeUnlocked,
+    MakeUpUnlocked,
+    MatchingMachine,
+    MasksTent,
+}

@@ -1,0 +1,13 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The litter found in rooms.</summary>
+public enum TrashType
+{
+    Poop,
+    Candy,
+    Can,
+    Coin,
+    Watermelon,
+    Carrot,
+    Cup,
+}
