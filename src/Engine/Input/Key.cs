@@ -1,0 +1,13 @@
+namespace Engine.Input;
+
+/// <summary>The keys that a game can hear. Escape is the back key.</summary>
+public enum Key
+{
+    Escape,
+    Left,
+    Right,
+    Up,
+    Down,
+    Space,
+    Enter,
+}

@@ -1,0 +1,26 @@
+namespace Engine.Platform;
+
+/// <summary>What the program that runs the stage tells it about the world outside.</summary>
+public sealed record Host
+{
+    public static Host Current { get; internal set; } = new() { DataFolder = Path.GetTempPath() };
+
+    /// <summary>Where saves, pictures and the log are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>With a seed, the same input always gives the same run.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>When given, the clock starts at this moment and follows game time instead of the machine's.</summary>
+    public DateTime? StartTimeUtc { get; init; }
+
+    /// <summary>The link that the program was opened with.</summary>
+    public string? LaunchLink { get; init; }
+
+    /// <summary>Hands a link to the system; absent where nothing may be opened.</summary>
+    public Action<string>? OpenLink { get; init; }
+
+    internal Preferences Preferences => field ??= new Preferences(Path.Combine(DataFolder, "preferences.json"));
+}

@@ -1,0 +1,9 @@
+namespace Engine.Scenes;
+
+/// <summary>The point of the frame at which a routine resumes.</summary>
+internal enum WaitKind
+{
+    Frame,
+    PhysicsStep,
+    EndOfFrame,
+}

@@ -1,0 +1,81 @@
+namespace Engine.Scenes;
+
+/// <summary>Loads and unloads scenes by name. Requests are served in order, at the start of a later frame.</summary>
+public static class SceneDirector
+{
+    /// <summary>Raised when a scene's objects have been created and enabled, before they start.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
+    public static event Action<Scene>? SceneUnloaded;
+
+    public static Scene ActiveScene => Stage.Current.ActiveScene;
+
+    public static IReadOnlyList<Scene> LoadedScenes => Stage.Current.LoadedScenes;
+
+    /// <summary>The builder of every known scene; each answers the scene's one top object, not yet spawned.</summary>
+    public static IReadOnlyDictionary<string, Func<SceneObject>> Builders => Queue.Builders;
+
+    private static RequestQueue Queue => Stage.Current.System<RequestQueue>();
+
+    public static void Register(string _name, Func<SceneObject> _build) => Queue.Builders[_name] = _build;
+
+    public static bool Has(string _name) => Builders.ContainsKey(_name);
+
+    /// <summary>A single load replaces every loaded scene; an additive one joins them and leaves the active scene as it is.</summary>
+    public static SceneOperation Load(string _name, bool _additive = false) => Queue.Add(() => LoadNow(_name, _additive));
+
+    public static SceneOperation Unload(string _name) => Queue.Add(() =>
+    {
+        if (Stage.Current.LoadedScenes.Find(_scene => _scene.Name == _name) is { } scene) UnloadNow(scene);
+    });
+
+    public static void SetActiveScene(Scene _scene) => Stage.Current.ActiveScene = _scene;
+
+    private static void LoadNow(string _name, bool _additive)
+    {
+        if (!Builders.TryGetValue(_name, out var build))
+        {
+            Log.Error($"There is no scene named {_name}.");
+            return;
+        }
+
+        var stage = Stage.Current;
+        var scene = new Scene(_name);
+        var replaced = _additive ? [] : stage.LoadedScenes.ToArray();
+        stage.LoadedScenes.Add(scene);
+        foreach (var old in replaced) UnloadNow(old);
+
+        build().MoveTo(null, scene);
+        SceneLoaded?.Invoke(scene);
+    }
+
+    private static void UnloadNow(Scene _scene)
+    {
+        var stage = Stage.Current;
+        _scene.DestroyAll();
+        stage.LoadedScenes.Remove(_scene);
+        if (stage.ActiveScene == _scene) stage.ActiveScene = stage.LoadedScenes.LastOrDefault() ?? stage.PersistentScene;
+        SceneUnloaded?.Invoke(_scene);
+    }
+
+    private sealed class RequestQueue : EngineSystem
+    {
+        private readonly Queue<SceneOperation> waiting = new();
+
+        public Dictionary<string, Func<SceneObject>> Builders { get; } = [];
+
+        protected internal override int Order => -2000;
+
+        public SceneOperation Add(Action _work)
+        {
+            var operation = new SceneOperation(_work);
+            waiting.Enqueue(operation);
+            return operation;
+        }
+
+        protected internal override void BeginFrame()
+        {
+            if (waiting.TryPeek(out var next) && next.AllowActivation) waiting.Dequeue().Run();
+        }
+    }
+}

@@ -1,0 +1,183 @@
+using System.Collections.Concurrent;
+
+namespace Engine.Scenes;
+
+/// <summary>The running world: it holds the loaded scenes and plays them one frame at a time.</summary>
+public sealed class Stage
+{
+    private static readonly ConcurrentQueue<Action> posted = new();
+
+    private readonly List<Component> running = [];
+    private readonly List<Component> starting = [];
+    private readonly List<SceneObject> doomed = [];
+    private readonly Stack<List<Component>> spareLists = new();
+    private EngineSystem[] systems = [];
+    private double physicsDebt;
+
+    private Stage()
+    {
+        ActiveScene = new Scene("");
+        LoadedScenes = [ActiveScene];
+    }
+
+    public static Stage Current { get; private set; } = new();
+
+    /// <summary>Where objects are spawned unless they are given a parent.</summary>
+    public Scene ActiveScene { get; internal set; }
+
+    public Scene PersistentScene { get; } = new("Persistent");
+
+    /// <summary>The top objects of every loaded scene, the persistent one included.</summary>
+    public IEnumerable<SceneObject> Roots => LoadedScenes.Append(PersistentScene).SelectMany(_scene => _scene.Roots);
+
+    internal List<Scene> LoadedScenes { get; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal DelayedCallQueue DelayedCalls { get; } = new();
+
+    /// <summary>Opens an empty stage at time zero on the given host.</summary>
+    public static Stage Open(Host _host)
+    {
+        Host.Current = _host;
+        Time.Restart();
+        Rng.Seed(_host.Seed ?? Random.Shared.Next());
+        return Current = new Stage();
+    }
+
+    /// <summary>Runs an action at the start of the next frame; safe from any thread.</summary>
+    public static void Post(Action _action) => posted.Enqueue(_action);
+
+    public T System<T>() where T : EngineSystem, new()
+    {
+        foreach (var system in systems)
+        {
+            if (system is T match) return match;
+        }
+
+        var created = new T();
+        systems = [.. systems.Append(created).OrderBy(_system => _system.Order)];
+        return created;
+    }
+
+    /// <summary>Searches every loaded scene; meant for set-up and tools, not for each frame.</summary>
+    public List<T> FindAll<T>(bool _includeInactive = false) where T : class =>
+        [.. Roots.Where(_root => _includeInactive || _root.IsActive).SelectMany(_root => _root.GetAllInChildren<T>(_includeInactive))];
+
+    public T? Find<T>(bool _includeInactive = false) where T : class => FindAll<T>(_includeInactive).FirstOrDefault();
+
+    /// <summary>Plays one sixtieth of a second.</summary>
+    public void Tick()
+    {
+        Time.Advance();
+        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Log.Guard(action);
+        RunSystems(static _system => _system.BeginFrame());
+
+        for (physicsDebt += Time.Delta; physicsDebt >= Time.PHYSICS_STEP; physicsDebt -= Time.PHYSICS_STEP) StepPhysics();
+
+        RunComponents(Callback.Update);
+        RunSystems(static _system => _system.Update());
+        DelayedCalls.RunDue();
+        Routines.Resume(WaitKind.Frame);
+
+        RunComponents(Callback.LateUpdate);
+        DestroyDoomed();
+        RunSystems(static _system => _system.LateUpdate());
+        Routines.Resume(WaitKind.EndOfFrame);
+        DestroyDoomed();
+    }
+
+    internal void Enlist(Component _component)
+    {
+        if (_component.IsListed) return;
+        _component.IsListed = true;
+        starting.Add(_component);
+    }
+
+    internal void Doom(SceneObject _object) => doomed.Add(_object);
+
+    internal List<Component> RentComponentList() => spareLists.TryPop(out var list) ? list : [];
+
+    internal void Return(List<Component> _list)
+    {
+        _list.Clear();
+        spareLists.Push(_list);
+    }
+
+    internal void Broadcast(Callback _callback)
+    {
+        foreach (var component in running.Concat(starting).ToArray())
+        {
+            if (component.IsActiveAndEnabled) component.Call(_callback);
+        }
+    }
+
+    internal void DestroyEverything()
+    {
+        foreach (var scene in LoadedScenes.ToArray()) scene.DestroyAll();
+        PersistentScene.DestroyAll();
+    }
+
+    private void StepPhysics()
+    {
+        Time.IsInPhysicsStep = true;
+        RunComponents(Callback.PhysicsUpdate);
+        RunSystems(static _system => _system.PhysicsStep());
+        Routines.Resume(WaitKind.PhysicsStep);
+        Time.IsInPhysicsStep = false;
+    }
+
+    private void RunComponents(Callback _callback)
+    {
+        StartNewcomers();
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var component = running[i];
+            component.IsListed = component.IsActiveAndEnabled;
+            if (!component.IsListed) continue;
+            running[kept++] = component;
+            component.Call(_callback);
+        }
+
+        running.RemoveRange(kept, running.Count - kept);
+    }
+
+    private void StartNewcomers()
+    {
+        for (int i = 0; i < starting.Count; i++)
+        {
+            var component = starting[i];
+            component.Start();
+            component.IsListed = component.IsActiveAndEnabled;
+            if (!component.IsListed) continue;
+
+            int place = running.Count;
+            while (place > 0 && running[place - 1].UpdateOrder > component.UpdateOrder) place--;
+            running.Insert(place, component);
+        }
+
+        starting.Clear();
+    }
+
+    private void RunSystems(Action<EngineSystem> _phase)
+    {
+        foreach (var system in systems)
+        {
+            try
+            {
+                _phase(system);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, system);
+            }
+        }
+    }
+
+    private void DestroyDoomed()
+    {
+        for (int i = 0; i < doomed.Count; i++) doomed[i].DestroyNow();
+        doomed.Clear();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Tests.Support;
+
+/// <summary>Runs a piece of a test in a process of its own, so that static services start fresh and a restart is a real one.</summary>
+public static class FreshProcess
+{
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(8);
+
+    /// <summary>Runs a static lambda, which cannot capture, with one text: usually its data folder. Answers what it printed.</summary>
+    public static string Run(string _argument, Action<string> _body) => Start(_body, _argument);
+
+    /// <summary>The same with a second text, for a case of a table or a server's address.</summary>
+    public static string Run(string _first, string _second, Action<string, string> _body) => Start(_body, _first, _second);
+
+    /// <summary>Runs a static lambda with a fresh temporary folder.</summary>
+    public static string Run(Action<string> _body)
+    {
+        using var folder = new TemporaryFolder();
+        return Run(folder.Path, _body);
+    }
+
+    public static int Main(string[] _arguments)
+    {
+        var body = typeof(FreshProcess).Module.ResolveMethod(int.Parse(_arguments[0]))!;
+        object? target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
+        try
+        {
+            body.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [.. _arguments.Skip(1)], null);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception);
+            return 1;
+        }
+    }
+
+    private static string Start(Delegate _body, params string[] _arguments)
+    {
+        if (_body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
+        {
+            throw new ArgumentException("Captured values cannot follow into another process: make the lambda static.");
+        }
+
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host, [typeof(FreshProcess).Assembly.Location, $"{_body.Method.MetadataToken}", .. _arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        bool ended = process.WaitForExit(patience);
+        if (!ended) process.Kill(entireProcessTree: true);
+
+        string printed = output.Result + errors.Result;
+        Assert.True(ended && process.ExitCode == 0, ended ? printed : $"The run did not end.\n{printed}");
+        return printed;
+    }
+}
