@@ -1,0 +1,23 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+/// <summary>A collider as the solver sees it, measured from the centre of mass of whatever carries it.</summary>
+internal sealed class SolverShape(Collider _collider) : RigidBodyShape
+{
+    public Collider Collider => _collider;
+
+    public Volume Volume { get; set; }
+
+    public override void SupportMap(in JVector _direction, out JVector _result) => Volume.SupportMap(_direction, out _result);
+
+    public override void GetCenter(out JVector _point) => Volume.GetCenter(out _point);
+
+    public override void CalculateBoundingBox(in JQuaternion _orientation, in JVector _position, out JBoundingBox _box)
+    {
+        var placed = Volume.PlacedAt(_position, _orientation);
+        var extents = placed.Extents;
+        _box = new JBoundingBox(placed.Center - extents, placed.Center + extents);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Engine.Physics;
+
+/// <summary>A flat outline by which fingers and dropped things find an object; it pushes nothing.</summary>
+public abstract class TouchShape : Component
+{
+    private TouchShapes? shapes;
+
+    private protected TouchShape()
+    {
+    }
+
+    public Vector2 Offset { get; set; }
+
+    public Bounds Bounds
+    {
+        get
+        {
+            var patch = Measure();
+            return new Bounds(new Vector3(patch.Center, Transform.Position.Z), new Vector3(patch.Extents * 2, 0));
+        }
+    }
+
+    public bool Contains(Vector2 _point) => Overlaps(Patch.Circle(_point, 0));
+
+    public bool Overlaps(TouchShape _other) => Overlaps(_other.Measure());
+
+    internal bool Overlaps(in Patch _other)
+    {
+        // Something scaled down to nothing cannot be seen, so it is not there to be touched.
+        var patch = Measure();
+        return (patch.Radius > 0 || patch.Core is { X: > 0, Y: > 0 }) && patch.Overlaps(_other);
+    }
+
+    private protected abstract (Vector2 Core, float Radius) Dimensions(Vector2 _scale);
+
+    protected override void OnEnable() => (shapes = TouchShapes.Current).Add(this);
+
+    protected override void OnDisable() => shapes?.Remove(this);
+
+    private Patch Measure()
+    {
+        var scale = Transform.WorldScale;
+        var rotation = Transform.Rotation;
+        var center = Transform.Position + Vector3.Transform(new Vector3(Offset, 0) * scale, rotation);
+        var across = Vector3.Transform(Vector3.UnitX, rotation);
+        var flat = new Vector2(across.X, across.Y);
+        var (core, radius) = Dimensions(Vector2.Abs(new Vector2(scale.X, scale.Y)));
+        return new Patch(new Vector2(center.X, center.Y), flat == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(flat), core, radius);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Engine.Physics;
+
+/// <summary>Finds the enabled touch shapes at a place, nearest first; of two at one depth, the one enabled later comes first.</summary>
+public sealed class TouchShapes : EngineSystem
+{
+    private readonly List<TouchShape> shapes = [];
+    private readonly List<TouchShape> scratch = [];
+
+    public static TouchShapes Current => Stage.Current.System<TouchShapes>();
+
+    public IReadOnlyList<TouchShape> All => shapes;
+
+    public int AtPoint(Vector2 _point, List<TouchShape> _results, int _layers = PhysicsWorld.ALL_LAYERS) =>
+        Find(Patch.Circle(_point, 0), _results, _layers);
+
+    public int InCircle(Vector2 _center, float _radius, List<TouchShape> _results, int _layers = PhysicsWorld.ALL_LAYERS) =>
+        Find(Patch.Circle(_center, _radius), _results, _layers);
+
+    public int InBox(Vector2 _center, Vector2 _size, List<TouchShape> _results, int _layers = PhysicsWorld.ALL_LAYERS) =>
+        Find(Patch.Box(_center, _size), _results, _layers);
+
+    public TouchShape? FirstAtPoint(Vector2 _point) => AtPoint(_point, scratch) > 0 ? scratch[0] : null;
+
+    public TouchShape? FirstInCircle(Vector2 _center, float _radius) => InCircle(_center, _radius, scratch) > 0 ? scratch[0] : null;
+
+    public TouchShape? FirstInBox(Vector2 _center, Vector2 _size) => InBox(_center, _size, scratch) > 0 ? scratch[0] : null;
+
+    internal void Add(TouchShape _shape) => shapes.Add(_shape);
+
+    internal void Remove(TouchShape _shape) => shapes.Remove(_shape);
+
+    private int Find(in Patch _area, List<TouchShape> _results, int _layers)
+    {
+        _results.Clear();
+        foreach (var shape in shapes)
+        {
+            if ((_layers & 1 << shape.Owner.Layer) == 0 || !shape.Overlaps(_area)) continue;
+            var depth = shape.Transform.Position.Z;
+            var index = 0;
+            while (index < _results.Count && _results[index].Transform.Position.Z < depth) index++;
+            _results.Insert(index, shape);
+        }
+
+        return _results.Count;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zumbloos;
+
+/// <summary>The layers by which cameras, bodies and queries choose objects.</summary>
+public static class Layers
+{
+    public const int DEFAULT = 0;
+    public const int UI = 5;
+    public const int GROUND = 9;
+    public const int BEACH = 10;
+
+    public static int Mask(int _layer) => 1 << _layer;
+}
