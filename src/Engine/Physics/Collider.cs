@@ -38,6 +38,10 @@ public abstract class Collider : Component
 
     internal bool IsDynamic => Body is { IsSimulated: true };
 
+    internal Vector3 Velocity => Body?.Velocity ?? Vector3.Zero;
+
+    internal float InverseMass => IsDynamic ? 1 / Body!.Mass : 0;
+
     internal int Serial { get; private set; }
 
     internal bool Ignores(Collider _other) => ignored?.Contains(_other) ?? false;
@@ -138,9 +142,6 @@ public abstract class Collider : Component
             carrier?.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
 
-        if (carrier == null) return;
-        var surface = Surface ?? (carrier == anchor ? Surface.Slippery : Surface.Plain);
-        carrier.Friction = surface.Friction;
-        carrier.Restitution = surface.Bounce;
+        carrier?.Friction = (Surface ?? (carrier == anchor ? Surface.Slippery : Surface.Plain)).Friction;
     }
 }

@@ -6,6 +6,9 @@ internal sealed class ContactBook
     // A resting body hovers a hair above its floor now and then; that does not end the contact.
     private const float RESTING_GAP = 0.02f;
 
+    // Slower impacts do not rebound, so that a ball comes to rest.
+    private const float LEAST_BOUNCE_SPEED = 1.5f;
+
     private readonly Dictionary<(int, int), int> indices = [];
     private readonly List<Contact> contacts = [];
 
@@ -13,7 +16,7 @@ internal sealed class ContactBook
     public void Note(Collider _first, Collider _second, Vector3 _point = default, Vector3 _normal = default)
     {
         if (_first.Serial > _second.Serial) (_first, _second, _normal) = (_second, _first, -_normal);
-        var approach = (_second.Body?.Velocity ?? Vector3.Zero) - (_first.Body?.Velocity ?? Vector3.Zero);
+        var approach = _second.Velocity - _first.Velocity;
         var key = (_first.Serial, _second.Serial);
         var contact = new Contact(key, _first, _second, _first.IsTrigger || _second.IsTrigger, _point, _normal, approach, IsSeen: true);
         if (indices.TryGetValue(key, out var index))
@@ -41,12 +44,27 @@ internal sealed class ContactBook
                 continue;
             }
 
+            if (contact is { IsSeen: true, IsTrigger: false }) Rebound(contact);
             contact.Tell(contact.IsKnown ? ContactPhase.Stay : ContactPhase.Enter);
             indices[contact.Key] = kept;
             contacts[kept++] = contact with { IsKnown = true, IsSeen = false };
         }
 
         contacts.RemoveRange(kept, contacts.Count - kept);
+    }
+
+    // The solver brakes a fast body just short of what it would hit, which loses the speed that a bounce is made of.
+    private static void Rebound(in Contact _contact)
+    {
+        var bounce = MathF.Max(_contact.First.Surface?.Bounce ?? 0, _contact.Second.Surface?.Bounce ?? 0);
+        var impact = -Vector3.Dot(_contact.Approach, _contact.Normal);
+        var give = _contact.First.InverseMass + _contact.Second.InverseMass;
+        if (bounce == 0 || impact < LEAST_BOUNCE_SPEED || give == 0) return;
+
+        var parting = Vector3.Dot(_contact.Second.Velocity - _contact.First.Velocity, _contact.Normal);
+        var impulse = _contact.Normal * (MathF.Max(0, impact * bounce - parting) / give);
+        _contact.First.Body?.AddImpulse(-impulse);
+        _contact.Second.Body?.AddImpulse(impulse);
     }
 
     private static bool IsResting(in Contact _contact, PhysicsWorld _world) =>

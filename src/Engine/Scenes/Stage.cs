@@ -32,6 +32,9 @@ public sealed class Stage
 
     internal List<Scene> LoadedScenes { get; }
 
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    internal float PhysicsProgress => (float)(physicsDebt / Time.PHYSICS_STEP);
+
     internal RoutineRunner Routines { get; } = new();
 
     internal DelayedCallQueue DelayedCalls { get; } = new();
