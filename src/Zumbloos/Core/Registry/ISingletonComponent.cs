@@ -1,0 +1,4 @@
+namespace Zumbloos.Core.Registry;
+
+/// <summary>Marks a service of the registry.</summary>
+public interface ISingletonComponent;
