@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Engine.Platform;
 
 /// <summary>What the program that runs the stage tells it about the world outside.</summary>
@@ -21,6 +23,13 @@ public sealed record Host
 
     /// <summary>Hands a link to the system; absent where nothing may be opened.</summary>
     public Action<string>? OpenLink { get; init; }
+
+    /// <summary>Puts the window out of the way without ending the run; absent where there is no window.</summary>
+    public Action? SendToBackground { get; init; }
+
+    public Func<bool> IsNetworkReachable { get; init; } = NetworkInterface.GetIsNetworkAvailable;
+
+    public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     internal Preferences Preferences => field ??= new Preferences(Path.Combine(DataFolder, "preferences.json"));
 }

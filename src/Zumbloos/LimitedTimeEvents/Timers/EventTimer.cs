@@ -1,3 +1,6 @@
+using Zumbloos.Utilities.Dates;
+using Zumbloos.Utils.GameSettings;
+
 namespace Zumbloos.LTE;
 
 /// <summary>The days on which an event runs, from its first day's midnight to the end of its last.</summary>
