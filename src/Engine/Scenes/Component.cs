@@ -1,7 +1,7 @@
 namespace Engine.Scenes;
 
 /// <summary>One behaviour of a <see cref="SceneObject"/>, called back by the stage while its object is active.</summary>
-public abstract partial class Component
+public abstract partial class Component : ISceneMember
 {
     private bool enabled = true;
     private bool created;

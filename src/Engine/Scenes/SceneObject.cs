@@ -1,7 +1,7 @@
 namespace Engine.Scenes;
 
 /// <summary>A named node of a scene. It is inert until spawned, so that it can be built whole before its first callback.</summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneMember
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
@@ -22,6 +22,8 @@ public sealed partial class SceneObject
     public int Layer { get; set; }
 
     public Transform Transform { get; }
+
+    SceneObject ISceneMember.Owner => this;
 
     public SceneObject? Parent { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Engine.Scenes;
 
 /// <summary>An object's position, rotation and scale relative to its parent. Angles are in degrees, anticlockwise.</summary>
-public sealed class Transform
+public sealed class Transform : ISceneMember
 {
     private Vector3 localPosition;
     private Vector3 localScale = Vector3.One;

@@ -1,0 +1,9 @@
+namespace Engine.Audio;
+
+/// <summary>The ear that positioned sounds are heard from; of several, the one enabled last listens.</summary>
+public sealed class AudioListener : Component
+{
+    protected override void OnEnable() => AudioMixer.Current.Listeners.Add(this);
+
+    protected override void OnDisable() => AudioMixer.Current.Listeners.Remove(this);
+}

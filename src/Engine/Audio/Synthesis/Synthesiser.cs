@@ -1,0 +1,77 @@
+namespace Engine.Audio.Synthesis;
+
+/// <summary>Plays a score into samples; it shares no state, so it runs on any thread and always gives the same result.</summary>
+public static class Synthesiser
+{
+    public const int SAMPLE_RATE = 32000;
+
+    // -3 dB, which leaves room for resampling and for two sounds at once.
+    private const float HIGHEST_PEAK = 0.7f;
+    private const int FADE_OUT_FRAMES = SAMPLE_RATE / 100;
+
+    public static Waveform Render(Score _score)
+    {
+        var tones = new Dictionary<Tone, float[]>();
+        var channels = Enumerable.Range(0, _score.Channels).Select(_channel => RenderChannel(_score, _channel, tones)).ToArray();
+
+        var peak = channels.Max(_channel => Meter.Peak(_channel));
+        var loudness = channels.Average(_channel => Meter.Loudness(_channel, _score.IsLoop));
+        var gain = peak > 0 ? MathF.Min(Decibels.ToGain(_score.Level) / loudness, HIGHEST_PEAK / peak) : 0;
+
+        var samples = new short[channels[0].Count * channels.Length];
+        for (var channel = 0; channel < channels.Length; channel++)
+        {
+            ReadOnlySpan<float> frames = channels[channel];
+            for (var frame = 0; frame < frames.Length; frame++)
+            {
+                samples[frame * channels.Length + channel] = (short)(frames[frame] * gain * short.MaxValue);
+            }
+        }
+
+        return new Waveform(samples, channels.Length);
+    }
+
+    public static int FramesIn(float _seconds) => (int)MathF.Round(_seconds * SAMPLE_RATE);
+
+    private static ArraySegment<float> RenderChannel(Score _score, int _channel, Dictionary<Tone, float[]> _tones)
+    {
+        var samples = new float[FramesIn(MathF.Max(_score.RingingLength, _score.Length))];
+        foreach (var note in _score.Notes)
+        {
+            if (!_tones.TryGetValue(note.Tone, out var tone)) _tones[note.Tone] = tone = note.Tone.Instrument.Render(note.Tone);
+
+            var side = _score.Channels == 1 ? 1 : MathF.Sqrt(1 + (_channel == 0 ? -note.Pan : note.Pan));
+            Add(tone, note.Gain * side, samples.AsSpan(FramesIn(note.Start)));
+        }
+
+        Reverb.Apply(samples, _score.Room, _channel);
+        Soften(samples);
+
+        // What rings on past the end of a loop is heard over its beginning, so the seam is no seam.
+        var length = FramesIn(_score.Length);
+        for (var start = length; start < samples.Length; start += length)
+        {
+            Add(samples.AsSpan(start), 1, samples.AsSpan(0, length));
+        }
+
+        return new ArraySegment<float>(samples, 0, length);
+    }
+
+    private static void Add(ReadOnlySpan<float> _from, float _gain, Span<float> _to)
+    {
+        for (var i = 0; i < _from.Length && i < _to.Length; i++)
+        {
+            _to[i] += _from[i] * _gain;
+        }
+    }
+
+    private static void Soften(Span<float> _samples)
+    {
+        var (noRumble, noHiss) = (new Filter(40), new Filter(6500));
+        for (var i = 0; i < _samples.Length; i++)
+        {
+            var fade = MathF.Min(1, (_samples.Length - 1f - i) / FADE_OUT_FRAMES);
+            _samples[i] = noHiss.LowPass(noRumble.HighPass(_samples[i])) * fade;
+        }
+    }
+}

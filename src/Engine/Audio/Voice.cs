@@ -1,0 +1,62 @@
+namespace Engine.Audio;
+
+/// <summary>One playing of a clip, as the game counts it; its <see cref="Playhead"/> follows on the device's clock.</summary>
+internal sealed class Voice(AudioSource _source, AudioClip _clip)
+{
+    private bool wasMoved;
+
+    public AudioSource Source => _source;
+
+    public Playhead Playhead { get; } = new(_clip);
+
+    public (float Volume, float Pitch)? OneShot { get; init; }
+
+    public float Delay { get; set; }
+
+    public float SecondsLeft { get; set; } = float.PositiveInfinity;
+
+    public float Time { get; private set; }
+
+    public bool IsPlaying { get; private set; } = true;
+
+    private float Pitch => MathF.Max(0, OneShot?.Pitch ?? _source.Pitch);
+
+    private bool Loops => OneShot is null && _source.Loop;
+
+    public void Prepare() => _clip.Prepare();
+
+    public void Seek(float _time)
+    {
+        Time = Maths.Clamp(_time, 0, _clip.Length);
+        wasMoved = true;
+    }
+
+    public void Stop()
+    {
+        if (IsPlaying) Playhead.FadeAway();
+
+        IsPlaying = false;
+    }
+
+    /// <summary>Tells the playhead how to sound, then counts the frame.</summary>
+    public void Advance(Vector3 _ear, float _groupGain)
+    {
+        if (!IsPlaying) return;
+
+        if (Delay > Scenes.Time.FRAME / 2)
+        {
+            Delay -= Scenes.Time.FRAME;
+            return;
+        }
+
+        var volume = OneShot is { } shot ? shot.Volume * _source.OneShotLevel : _source.Volume;
+        Playhead.Follow(_source.Reach(_ear) * volume * _groupGain, Pitch, Loops, wasMoved ? Time : null);
+        wasMoved = false;
+
+        Time += Scenes.Time.FRAME * Pitch;
+        SecondsLeft -= Scenes.Time.FRAME;
+        if (SecondsLeft < Scenes.Time.FRAME / 2) Stop();
+        else if (Loops) Time %= _clip.Length;
+        else if (Time >= _clip.Length) IsPlaying = false;
+    }
+}
