@@ -1,0 +1,17 @@
+namespace Zumbloos.Hub.Rooms;
+
+/// <summary>How far a room reaches, and the means to push its edges out.</summary>
+public interface IRoomBounds
+{
+    float RoomEdgeLeft { get; }
+
+    float RoomEdgeRight { get; }
+
+    float RoomEdgeLeftWithoutExt { get; }
+
+    float RoomEdgeRightWithoutExt { get; }
+
+    void ExtendRoom(bool _includeRoomExtensions);
+
+    void ExtendRoomWidth(float _x);
+}

@@ -1,0 +1,10 @@
+namespace Zumbloos.Optimisation.Backgrounds;
+
+/// <summary>Fetches background pictures in their everyday look.</summary>
+public sealed class DefaultBackgroundSpriteLoader : IBackgroundSpriteLoader
+{
+    public BackgroundSpriteVariant BackgroundSpriteVariant => BackgroundSpriteVariant.Default;
+
+    public Sprite? LoadSpriteForBackground(BackgroundSpriteData _data) =>
+        AssetBundleLoader.Instance.LoadAsset<Sprite>(_data.Bundle, $"rooms/backgrounds/{_data.Name}");
+}

@@ -1,0 +1,14 @@
+namespace Zumbloos.Optimisation;
+
+/// <summary>Pauses the skeleton on its own object while it is far from the camera.</summary>
+public sealed class SpineObjectOptimiser : GameObjectOptimiserBase
+{
+    public SkeletonRenderer Skeleton => field ??= Owner.Get<SkeletonRenderer>()!;
+
+    protected override void Apply()
+    {
+        if (IsInitialized) Skeleton.Enabled = InCameraView;
+    }
+
+    protected override void OnDisable() => Skeleton.Enabled = true;
+}
