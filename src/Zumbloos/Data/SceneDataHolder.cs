@@ -1,0 +1,48 @@
+namespace Zumbloos.Data;
+
+/// <summary>Answers what kind a scene is and which scene shows a room or an area.</summary>
+public sealed class SceneDataHolder : SingletonComponent<SceneDataHolder>
+{
+    public IReadOnlyList<SceneData> sceneData = ContentBundle.BuiltIn.Table<SceneData[]>("scenes");
+
+    private Dictionary<Scenes, SceneData> dataMap = [];
+
+    public static string GetSceneTrackingLabel(Scenes _scene) => Find(_scene)?.TrackingName ?? _scene.ToString();
+
+    public static bool IsRoomScene(Scenes _scene) => Find(_scene)?.Type is SceneType.Hub;
+
+    public static bool IsSceneFromLTE(Scenes _scene) => Find(_scene)?.Type is SceneType.HubLTE or SceneType.ActivityLTE;
+
+    public static Scenes RoomToScene(RoomID _id) => _id switch
+    {
+        RoomID.Main => Scenes.MainRoom,
+        RoomID.Second => Scenes.SecondRoom,
+        RoomID.Cat => Scenes.CatRoom,
+        RoomID.Mall => Scenes.Mall,
+        RoomID.Orangery => Scenes.Orangery,
+        _ => Scenes.None,
+    };
+
+    public static Scenes RoomAreaToScene(RoomAreas _area) => _area switch
+    {
+        RoomAreas.SecondKitchen or RoomAreas.SecondBeach or RoomAreas.SecondBathroom or RoomAreas.SecondCat => Scenes.SecondRoom,
+        RoomAreas.MallGarden or RoomAreas.MallStyle or RoomAreas.MallDressUp or RoomAreas.MallPet or RoomAreas.MallEntrance => Scenes.Mall,
+        RoomAreas.OrangeryGreenhouse or RoomAreas.OrangeryTrees or RoomAreas.OrangeryPool or RoomAreas.OrangeryPet => Scenes.Orangery,
+        >= RoomAreas.MainRoomNursery and <= RoomAreas.MainRoomTerrace => Scenes.MainRoom,
+        _ => Scenes.None,
+    };
+
+    protected override void InitializeInternal()
+    {
+        // Every scene but None has a record.
+        if (Enum.GetValues<Scenes>().Length != sceneData.Count + 1)
+        {
+            Log.Error("Scene data count and scene enum mismatch! \nWas new scene data not assigned to holder?");
+            return;
+        }
+
+        dataMap = sceneData.ToDictionary(_data => _data.Scene);
+    }
+
+    private static SceneData? Find(Scenes _scene) => Instance.dataMap.GetValueOrDefault(_scene);
+}

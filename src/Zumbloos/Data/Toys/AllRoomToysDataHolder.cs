@@ -1,0 +1,10 @@
+namespace Zumbloos.Data.Toys;
+
+/// <summary>The toys of all rooms.</summary>
+public sealed class AllRoomToysDataHolder
+{
+    public MainRoomToysDataHolder MainRoomToys { get; init; } = new();
+    public SecondRoomToysDataHolder SecondRoomToys { get; init; } = new();
+    public RoomToysDataHolder MallRoomToys { get; init; } = new();
+    public RoomToysDataHolder OrangeryRoomToys { get; init; } = new();
+}

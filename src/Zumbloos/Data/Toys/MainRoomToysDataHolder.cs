@@ -1,0 +1,16 @@
+namespace Zumbloos.Data.Toys;
+
+/// <summary>The main room's toys, with those won in the Jumper.</summary>
+public sealed class MainRoomToysDataHolder : RoomToysDataHolder
+{
+    public IReadOnlyList<JumperUnlockableToyData> JumperToysData { get; init; } = [];
+
+    public override RoomAreas GetToyRoomArea(GiftboxType _giftboxType, int _giftIndex) => _giftboxType switch
+    {
+        GiftboxType.Coins => RoomAreas.MainRoomNursery,
+
+        // Indexes 0 and 1 are the initial toys.
+        GiftboxType.ItemLevel when _giftIndex > 1 => FindArea(JumperToysData, _giftboxType, _giftIndex),
+        _ => base.GetToyRoomArea(_giftboxType, _giftIndex),
+    };
+}
