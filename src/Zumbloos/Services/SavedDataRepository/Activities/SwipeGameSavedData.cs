@@ -1,0 +1,18 @@
+namespace Zumbloos.Services.SavedDataRepository.Implementations;
+
+/// <inheritdoc cref="ISwipeGameSavedData"/>
+public sealed class SwipeGameSavedData : SavedStore<SwipeGameSavedData>, ISwipeGameSavedData
+{
+    public const int MAX_CAMPAIGN_LEVEL = 7;
+
+    private readonly SavedValue<int> progressStep = SavedValue.Int("SwipeMinigameProgressStep");
+    private readonly SavedValue<int> level = SavedValue.Int("SwipeMinigameLevel");
+    private readonly SavedValue<float> giftProgress = SavedValue.Float("SwipeGiftProgress");
+    private readonly SavedValue<int> endlessLevel = SavedValue.Int("SwipeEndlessLevelId");
+
+    public bool HasCompletedAllLevels => SwipeGameProgressStep >= MAX_CAMPAIGN_LEVEL;
+    public int SwipeGameProgressStep { get => progressStep.Value; set => progressStep.Value = value; }
+    public int SwipeGameLevel { get => level.Value; set => level.Value = value; }
+    public float GiftProgress { get => giftProgress.Value; set => giftProgress.Value = value; }
+    public int EndlessLevelID { get => endlessLevel.Value; set => endlessLevel.Value = value; }
+}

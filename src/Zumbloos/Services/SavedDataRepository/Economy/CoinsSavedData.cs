@@ -1,0 +1,22 @@
+namespace Zumbloos.Services.SavedDataRepository.Implementations;
+
+/// <inheritdoc cref="ICoinsSavedData"/>
+public sealed class CoinsSavedData : SavedStore<CoinsSavedData>, ICoinsSavedData
+{
+    private readonly SavedValue<int> coins = SavedValue.Int("Coins");
+    private readonly SavedValue<int> coinsSpent = SavedValue.Int("CoinsSpent");
+    private readonly SavedValue<int> coinsGained = SavedValue.Int("CoinsGained");
+
+    public event Action? CoinAmountChanged;
+
+    public int Coins => coins.Value;
+    public int CoinsSpent => coinsSpent.Value;
+    public int CoinsGained => coinsGained.Value;
+
+    public void AddCoins(int _amount)
+    {
+        (_amount < 0 ? coinsSpent : coinsGained).Value += Math.Abs(_amount);
+        coins.Value += _amount;
+        CoinAmountChanged?.Invoke();
+    }
+}

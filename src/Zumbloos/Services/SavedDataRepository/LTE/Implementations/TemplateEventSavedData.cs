@@ -1,0 +1,7 @@
+using Zumbloos.Services.SavedDataRepository.LTE.Interfaces;
+
+namespace Zumbloos.Services.SavedDataRepository.LTE.Implementations;
+
+/// <inheritdoc cref="ITemplateEventSavedData"/>
+public sealed class TemplateEventSavedData()
+    : EventSavedDataBase<TemplateEventSavedData>(LimitedTimeEventsType.None), ITemplateEventSavedData;
