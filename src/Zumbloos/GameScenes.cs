@@ -1,0 +1,17 @@
+namespace Zumbloos;
+
+/// <summary>The scenes that the game has, each with its builder.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyDictionary<Scenes, Func<SceneObject>> Builders { get; } = new Dictionary<Scenes, Func<SceneObject>>
+    {
+        [Scenes.OrvantaIntro] = OrvantaIntroScene.Build,
+        [Scenes.IntroScene] = StartMenuScene.Build,
+        [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
+    };
+
+    /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
+    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene);
+
+    public static bool Has(GamesList _game) => _game != GamesList.None && Has(ScenesConverter.GetGameScene(_game));
+}

@@ -1,0 +1,46 @@
+namespace Zumbloos;
+
+/// <summary>What a scene does when its bundles did not load: offer another try, or leave for a scene that works.</summary>
+public static class AssetDeliveryUtilities
+{
+    private const int MAX_RETRY_COUNT = 5;
+
+    private static int retriesCounter;
+
+    public static void ProcessFallbackActionsOnLoadingFailed(IAssetBundleLoader _loader)
+    {
+        var aboveLoadingScreen = SceneTransitionController.Instance.SortingOrder + 1;
+        switch (AssetBundleLoader.Instance.CurrentStatus)
+        {
+            case BundlesLoaderStatus.Interrupted or BundlesLoaderStatus.FailedToLoadLocally:
+                GlobalMessage.Instance.ShowMessage(GlobalMessage.LOADING_ERROR_MESSAGE, aboveLoadingScreen, new Color(1, 0, 0));
+                LoadFallbackScene();
+                break;
+            case BundlesLoaderStatus.FailedToDownload:
+                GlobalMessage.Instance.ShowNoConnectionErrorPopup(
+                    aboveLoadingScreen, retriesCounter < MAX_RETRY_COUNT, () => Retry(_loader), LoadFallbackScene);
+                break;
+            default:
+                retriesCounter = 0;
+                break;
+        }
+    }
+
+    private static void Retry(IAssetBundleLoader _loader)
+    {
+        retriesCounter++;
+        AssetBundleLoader.Instance.LoadBundlesForScene(_loader);
+    }
+
+    private static void LoadFallbackScene()
+    {
+        retriesCounter = 0;
+        var current = SceneHelper.GetCurrentScene();
+        if (current is Scenes.OrvantaIntro or Scenes.IntroScene) return;
+
+        var transitions = SceneTransitionController.Instance;
+        if (current != Scenes.Overworld && ContentUnlockDataHelper.IsOverworldAccessible()) transitions.StartSceneLoad(Scenes.Overworld);
+        else if (current is Scenes.Overworld or Scenes.MainRoom) transitions.StartSceneLoad(Scenes.IntroScene);
+        else transitions.StartRoomSceneLoad((RoomID.Main, RoomAreas.MainRoomNursery));
+    }
+}

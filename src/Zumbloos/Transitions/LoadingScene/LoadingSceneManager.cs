@@ -1,0 +1,55 @@
+namespace Zumbloos.Transitions.LoadingScene;
+
+/// <summary>The scene between two scenes: it clears the old one away before the new one is built.</summary>
+public sealed class LoadingSceneManager : Component
+{
+    private readonly AsyncSceneLoader sceneLoader;
+    private AudioListener? audioListener;
+
+    public LoadingSceneManager() => sceneLoader = new AsyncSceneLoader(this);
+
+    public static SceneObject BuildScene() => new SceneObject(nameof(Scenes.LoadingScene)).Add<LoadingSceneManager>().Owner;
+
+    protected override void OnStart() =>
+        SceneDirector.Unload(SceneTransitionController.Instance.SceneToUnload.ToString()).Completed += UnloadUnusedAssets;
+
+    protected override void OnDisable()
+    {
+        audioListener?.Enabled = false;
+        sceneLoader.CancelSceneLoad();
+    }
+
+    private static void ClearServicesAndUtilities()
+    {
+        EventBusTracker.ClearAll();
+        ServerTimeWrapper.ResetTimeSource();
+        SoundController.Instance.ClearSoundCache();
+        SpineAssetsManager.Instance.ClearAssets();
+        AssetBundleLoader.Instance.TryUnloadAllBundles();
+        BundleCatalogue.ReleaseUndelivered();
+    }
+
+    private static void RefreshServicesAndUtilities()
+    {
+        NetworkUtility.RefreshState();
+        SpineAssetsManager.Instance.LoadAssets();
+    }
+
+    private void UnloadUnusedAssets()
+    {
+        if (!IsAlive)
+        {
+            Log.Error("Asset unloading operation was interrupted! Loading scene manager does not exist!");
+            return;
+        }
+
+        audioListener ??= Owner.Add<AudioListener>();
+        Log.Guard(ClearServicesAndUtilities);
+
+        // Here the pause is hidden; in play it would be a stutter.
+        GC.Collect();
+        Log.Guard(RefreshServicesAndUtilities);
+        sceneLoader.LoadScene(
+            SceneTransitionController.Instance.SceneToLoad.ToString(), _additive: false, () => ScreenTracker.TrackPreviousScene(Scenes.LoadingScene));
+    }
+}

@@ -1,0 +1,184 @@
+namespace Zumbloos.Transitions;
+
+/// <summary>Carries out every scene change: cover the screen, swap the scene behind it, and let the new one uncover it.</summary>
+public sealed class SceneTransitionController : SingletonComponent<SceneTransitionController>, ISceneTransitionController
+{
+    private const float HIDE_SCREEN_SOUND_DELAY = 0.4f;
+
+    public required UiCanvas canvas;
+    public required UiRect canvasRect;
+    public required UiImage raycastBlock;
+    public required Transform screenParent;
+    public required ILoadingScreen defaultLoadingScreen;
+    public required Func<LoadingProgressBar> loadingProgressBar;
+    public required MaskSpritesPair maskSprites;
+
+    private readonly AsyncSceneLoader sceneLoader;
+    private ILoadingScreen? loadingScreenVisual;
+    private ILoadingScreen? customLoadingScreenVisual;
+    private ILoadableAssetsManager? eventAssetsManager;
+
+    public SceneTransitionController() => sceneLoader = new AsyncSceneLoader(this);
+
+    /// <summary>Raised while the old scene is still whole: the moment to release what it loaded.</summary>
+    public event Action? SceneUnloadingStarted;
+
+    /// <summary>True from the start of a show until the end of the following hide.</summary>
+    public bool FadeActive { get; private set; }
+
+    public bool IsUnloading { get; private set; }
+    public Scenes SceneToLoad { get; private set; } = Scenes.IntroScene;
+    public Scenes SceneToUnload { get; private set; } = Scenes.OrvantaIntro;
+
+    public UiImage RaycastBlock => raycastBlock;
+    public int SortingOrder => canvas.SortingOrder;
+    public float CanvasWidth => canvasRect.Width;
+    public float CanvasHeight => canvasRect.Height;
+
+    public static RoomID GetSelectedRoom() => NavigationCache.SelectedRoom.Item1;
+
+    public static Scenes GetSelectedRoomScene(Scenes _currentScene = Scenes.None) => GetSelectedRoomScene(GetSelectedRoom(), _currentScene);
+
+    /// <summary>The scene that leads to a room; between the house and the mall that is the car ride.</summary>
+    public static Scenes GetSelectedRoomScene(RoomID _id, Scenes _currentScene = Scenes.None) => (_id, _currentScene) switch
+    {
+        (RoomID.Main or RoomID.Second, Scenes.Mall) or (RoomID.Mall, Scenes.MainRoom or Scenes.SecondRoom) => Scenes.CarTransition,
+        (RoomID.World, _) => Scenes.Overworld,
+        _ when SceneDataHolder.RoomToScene(_id) is var scene and not Scenes.None => scene,
+        _ => throw new ArgumentOutOfRangeException(nameof(_id), "Room scene not implemented!"),
+    };
+
+    public void SetEventAssetsManager(ILoadableAssetsManager? _assetsManager) => eventAssetsManager = _assetsManager;
+
+    /// <summary>Starts the change; call it once the loading screen has covered the old scene.</summary>
+    public void StartSceneLoad(Scenes _scene)
+    {
+        if (!GameScenes.Has(_scene))
+        {
+            Log.Warning($"The game has no scene {_scene}; going to the main room instead.");
+            NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomNursery);
+            _scene = Scenes.MainRoom;
+        }
+
+        IsUnloading = true;
+        SceneToLoad = _scene;
+
+        // A fault in one scene's clean-up must not leave the player behind the loading screen.
+        foreach (var listener in Delegate.EnumerateInvocationList(SceneUnloadingStarted)) Log.Guard(listener);
+        NavigationCache.PreviousScene = SceneToUnload = SceneHelper.GetCurrentScene();
+        sceneLoader.LoadScene(nameof(Scenes.LoadingScene), _additive: true, () =>
+        {
+            IsUnloading = false;
+            ScreenTracker.TrackPreviousScene(SceneToUnload);
+        });
+    }
+
+    public void StartRoomSceneLoad((RoomID, RoomAreas) _room)
+    {
+        NavigationCache.SelectedRoom = _room;
+        StartSceneLoad(GetSelectedRoomScene());
+    }
+
+    /// <summary>The whole move to a room, loading screen and car ride included.</summary>
+    public void GoToRoomScene((RoomID, RoomAreas) _room)
+    {
+        var current = SceneDataHolder.RoomToScene(GetSelectedRoom());
+        NavigationCache.SelectedRoom = _room;
+        var target = GetSelectedRoomScene(current);
+        ShowLoadingScreen(() => StartSceneLoad(target));
+    }
+
+    public void ShowLoadingScreen(Action? _onComplete, float _delay = 0, bool _fadeOutMusic = true)
+    {
+        if (FadeActive) Log.Warning("LOADING SCREEN IS ALREADY VISIBLE!");
+        ShowLoadingScreenIgnoreFade(_onComplete, _delay, _fadeOutMusic);
+    }
+
+    public void ShowLoadingScreenIgnoreFade(Action? _onComplete, float _delay = 0, bool _fadeOutMusic = true)
+    {
+        loadingScreenVisual = ChooseVisual();
+        loadingScreenVisual.Initialize(maskSprites.Mask, maskSprites.Outline, loadingProgressBar);
+        FadeActive = true;
+        raycastBlock.TakesPointer = true;
+        loadingScreenVisual.Show(FadeOutSound, Covered, _delay);
+        PlayLoadingSound();
+        if (GlobalMessage.IsActive) GlobalMessage.Instance.HideMessage();
+
+        void FadeOutSound()
+        {
+            SoundController.Instance.FadeOutSFX();
+            if (_fadeOutMusic) MusicController.Instance.SwitchTrack(Track.None);
+        }
+
+        void Covered()
+        {
+            FadeCanvas.Instance.SetDisabled();
+            _onComplete?.Invoke();
+        }
+    }
+
+    public void HideLoadingScreen(Action? _onHideComplete = null, float _delay = 0, bool _fadeInSFX = true, bool _unloadGraphics = true)
+    {
+        if (loadingScreenVisual is not { IsActive: true })
+        {
+            Uncovered();
+            return;
+        }
+
+        TrackingManager.Instance.SaveSessionTrackingData();
+        loadingScreenVisual.Hide(FadeInSound, Uncovered, _delay);
+
+        void FadeInSound()
+        {
+            if (_fadeInSFX) SoundController.Instance.FadeInSFX();
+            PlayLoadingSound(_delay: HIDE_SCREEN_SOUND_DELAY);
+        }
+
+        void Uncovered()
+        {
+            if (_onHideComplete is not null) Log.Guard(_onHideComplete);
+            raycastBlock.TakesPointer = false;
+            loadingScreenVisual = null;
+            FadeActive = false;
+            DropCustomVisual(_unloadGraphics);
+        }
+    }
+
+    /// <summary>Covers the screen just long enough to do something behind it.</summary>
+    public void ShowAndHideLoadingScreen(Action? _onShowComplete, Action? _onHideComplete = null)
+    {
+        if (FadeActive)
+        {
+            _onShowComplete?.Invoke();
+            _onHideComplete?.Invoke();
+            return;
+        }
+
+        ShowLoadingScreen(_onShowComplete + (() => HideLoadingScreen(_onHideComplete, _unloadGraphics: false)), _fadeOutMusic: false);
+        PlayLoadingSound(_volume: 0.5f);
+    }
+
+    protected override void InitializeInternal() => loadingScreenVisual = defaultLoadingScreen;
+
+    protected override void Update()
+    {
+        if (loadingScreenVisual is { IsActive: true }) loadingScreenVisual.UpdateVisuals(AssetBundleLoader.Instance.DownloadRequest);
+    }
+
+    private static void PlayLoadingSound(float _volume = 1, float _delay = 0) =>
+        SoundController.Instance.PlayUISound(UISounds.LoadingScreen, _volume, _delay: _delay, _ignoreFade: true);
+
+    private ILoadingScreen ChooseVisual()
+    {
+        DropCustomVisual(_unloadGraphics: false);
+        customLoadingScreenVisual =
+            eventAssetsManager?.LoadAndInstantiateAsset<ILoadingScreen>(LoadableAssetTags.LOADING_SCREEN_VISUAL, screenParent);
+        return customLoadingScreenVisual ?? defaultLoadingScreen;
+    }
+
+    private void DropCustomVisual(bool _unloadGraphics)
+    {
+        customLoadingScreenVisual?.ClearReferences(_unloadGraphics);
+        customLoadingScreenVisual = null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zumbloos;
+
+/// <summary>Says whether a scene change may start now.</summary>
+public static class SceneTransitionHelper
+{
+    public static bool IsTransitionAllowed() => SceneTransitionController.Instance is { FadeActive: false, IsUnloading: false };
+}

@@ -1,0 +1,102 @@
+namespace Zumbloos.UI.Fade;
+
+/// <summary>The one dimming behind popups, which can lift chosen parts of the scene's interface above itself.</summary>
+public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
+{
+    public const int DEFAULT_SORTING_ORDER = 6;
+    public const float FADE_SHOW_TIME = 0.5f;
+    public const float FADE_VALUE = 0.5f;
+    public const float FADE_HIDE_TIME = 0.2f;
+
+    public required UiCanvas canvas;
+    public required UiImage fade;
+    public required Transform overlayContentParent;
+
+    private readonly Dictionary<FilteredUIContentType, FilteredUIContentData> filteredUIContent = [];
+    private FilteredUIContentData? lifted;
+    private Color defaultFadeColor;
+
+    public Transform OverlayContentParent => overlayContentParent;
+
+    public static FadeCanvas Build()
+    {
+        var canvas = UiCanvas.Create("FadeCanvas", DEFAULT_SORTING_ORDER);
+        var fade = canvas.AddImage("Fade", null).Stretched().Tinted(Color.Hex("#2b1240").WithAlpha(0)).Hidden();
+        fade.TakesPointer = true;
+        var overlay = canvas.AddRect("OverlayContent").Stretched();
+        return canvas.Owner.Add(new FadeCanvas { canvas = canvas, fade = fade, overlayContentParent = overlay.Transform });
+    }
+
+    /// <summary>An alpha or a time of 0 stands for the usual one.</summary>
+    public void ShowFade(
+        float _customAlpha = 0, float _customTime = 0, FilteredUIContentType? _filteredUIContentType = null, Action? _onComplete = null)
+    {
+        EnableUIContentForOverlay(_filteredUIContentType);
+        fade.Owner.SetActive(true);
+        Tween.Cancel(fade);
+        Tween.Alpha(fade, _customAlpha == 0 ? FADE_VALUE : _customAlpha, _customTime == 0 ? FADE_SHOW_TIME : _customTime)
+            .OnComplete(_onComplete);
+    }
+
+    public void HideFade(Action? _onComplete = null) => HideFade(FADE_HIDE_TIME, _onComplete);
+
+    /// <summary>Does nothing, and does not call back, when the dimming is not shown.</summary>
+    public void HideFade(float _customTime, Action? _onComplete = null)
+    {
+        if (!fade.Owner.IsActive) return;
+
+        Tween.Cancel(fade);
+        Tween.Alpha(fade, 0, _customTime).OnComplete(() =>
+        {
+            fade.Owner.SetActive(false);
+            _onComplete?.Invoke();
+            DisableUIContentForOverlay();
+        });
+    }
+
+    public void SetDisabled()
+    {
+        ResetUIContentForOverlay();
+        Tween.Cancel(fade);
+        fade.Alpha = 0;
+        fade.Owner.SetActive(false);
+    }
+
+    public void SetColor(Color _color) => fade.Color = _color;
+
+    public void ResetColor() => SetColor(defaultFadeColor);
+
+    public void SetSortingOrder(int _sortingOrder) => canvas.SortingOrder = _sortingOrder;
+
+    public void SetUIContentForOverlay(FilteredUIContentType _type, Transform _content)
+    {
+        if (lifted?.Content != _content.Owner) filteredUIContent[_type] = new FilteredUIContentData(_content.Owner, _content.Owner.Parent);
+    }
+
+    public void ResetUIContentForOverlay()
+    {
+        DisableUIContentForOverlay();
+        filteredUIContent.Clear();
+    }
+
+    public void EnableUIContentForOverlay(FilteredUIContentType? _type)
+    {
+        if (_type is not { } type) return;
+
+        DisableUIContentForOverlay();
+        lifted = filteredUIContent.GetValueOrDefault(type);
+        lifted?.Content.SetParent(overlayContentParent.Owner, _keepWorldPose: false);
+    }
+
+    public void DisableUIContentForOverlay()
+    {
+        // Lifted content has left its scene, so it must follow when that scene has gone in the meantime.
+        if (lifted is { OriginParent.IsAlive: false }) lifted.Content.Destroy();
+        else lifted?.Content.SetParent(lifted.OriginParent, _keepWorldPose: false);
+        lifted = null;
+    }
+
+    protected override void InitializeInternal() => defaultFadeColor = fade.Color;
+
+    private sealed record FilteredUIContentData(SceneObject Content, SceneObject? OriginParent);
+}
