@@ -78,6 +78,13 @@ public sealed class AudioSource : Component
 
     public void Stop() => AudioMixer.Current.StopAllOf(this);
 
+    /// <summary>Stops the clip, lets go of it and frees its samples.</summary>
+    public void UnloadClip()
+    {
+        Clip?.Unload();
+        Clip = null;
+    }
+
     /// <summary>How much of the sound reaches the left and the right ear of a listener at that place.</summary>
     public Vector2 Reach(Vector3 _ear)
     {

@@ -1,0 +1,80 @@
+namespace Zumbloos.Sound;
+
+/// <summary>The sources for positioned and looping sounds; it grows under load and shrinks when all sounds stop.</summary>
+public sealed class SoundSourcePool(Func<SoundSource> _soundSourceTemplate, SceneObject _sourcesParent)
+{
+    public const int AUDIO_SOURCES_POOL_SIZE = 8;
+
+    private readonly List<SoundSource> pooledSoundSources = [];
+    private readonly List<SoundSource> playingSounds = [];
+
+    public SceneObject Parent => _sourcesParent;
+
+    public void FillAudioSourcesPool()
+    {
+        while (pooledSoundSources.Count < AUDIO_SOURCES_POOL_SIZE) Grow().Owner.SetActive(false);
+    }
+
+    public SoundSource GetAudioSourceFromPool()
+    {
+        var sound = pooledSoundSources.Find(static _sound => !_sound.Owner.IsActive && !_sound.IsBeingDestroyed) ?? Grow();
+        sound.Owner.SetActive(true);
+        playingSounds.Add(sound);
+        return sound;
+    }
+
+    public bool IsPlayingAnyOf(IReadOnlyList<AudioClip> _clips) =>
+        playingSounds.Exists(_sound => _sound.source.IsPlaying && _clips.Contains(_sound.source.Clip));
+
+    public bool IsBusy(AudioSource _source) => playingSounds.Exists(_sound => _sound.source == _source);
+
+    public void ScaleVolumes(float _factor)
+    {
+        foreach (var sound in playingSounds) sound.source.Volume = sound.InitialVolume * _factor;
+    }
+
+    public void UpdateSpatialAudioSources()
+    {
+        for (var i = playingSounds.Count - 1; i >= 0; i--)
+        {
+            if (!playingSounds[i].source.IsPlaying) StopSoundSource(playingSounds[i]);
+        }
+    }
+
+    public void Stop(AudioSource? _source)
+    {
+        if (playingSounds.Find(_sound => _sound.source == _source) is { } sound) StopSoundSource(sound);
+    }
+
+    public void ClearAudioSourcePool()
+    {
+        while (playingSounds.Count > 0) StopSoundSource(playingSounds[0]);
+
+        foreach (var extra in pooledSoundSources.Skip(AUDIO_SOURCES_POOL_SIZE))
+        {
+            extra.IsBeingDestroyed = true;
+            extra.Owner.Destroy();
+        }
+
+        pooledSoundSources.RemoveAll(static _sound => _sound.IsBeingDestroyed);
+    }
+
+    private SoundSource Grow()
+    {
+        var sound = _sourcesParent.AddChild(_soundSourceTemplate());
+        pooledSoundSources.Add(sound);
+        return sound;
+    }
+
+    private void StopSoundSource(SoundSource _sound)
+    {
+        // A fade left running would silence the next sound that gets this source.
+        Tween.Cancel(_sound);
+        _sound.source.Volume = 0;
+        _sound.source.Stop();
+        _sound.source.Clip = null;
+        _sound.InitialVolume = 0;
+        _sound.Owner.SetActive(false);
+        playingSounds.Remove(_sound);
+    }
+}
