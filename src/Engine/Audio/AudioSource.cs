@@ -94,7 +94,7 @@ public sealed class AudioSource : Component
         var nearness = 1 - Maths.InverseLerp(MathF.Min(MinDistance, MaxDistance / 2), MaxDistance, offset.Length());
         var pan = Maths.Clamp(offset.X / MathF.Max(PAN_DISTANCE, MaxDistance / 2), -1, 1) * WIDEST_PAN;
         var sides = Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan));
-        return Maths.Lerp(Vector2.One, sides * nearness * MathF.Sqrt(nearness), SpatialBlend);
+        return Maths.Lerp(Vector2.One, sides * nearness, SpatialBlend);
     }
 
     protected override void OnDisable() => Stop();
