@@ -10,8 +10,6 @@ public sealed record Host
     /// <summary>Where saves, pictures and the log are kept.</summary>
     public required string DataFolder { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>With a seed, the same input always gives the same run.</summary>
     public int? Seed { get; init; }
 

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Engine.Content.Svg;
+
+/// <summary>An SVG element ready to be replayed. Its box, pivot and slices are in the file's pixels.</summary>
+/// <param name="IsCropped">The box was given, so the picture may run right up to its edges.</param>
+internal sealed record Drawing(SKPicture? Commands, SKRect Box, bool IsCropped, SKPoint Pivot, SKRect Slices)
+{
+    public static Drawing Blank { get; } = new(null, default, false, default, default);
+
+    public static Drawing Compile(SvgElement _element, Variables _variables)
+    {
+        try
+        {
+            var around = SvgContext.Around(_element, _variables);
+            var own = around.Enter(_element);
+            var commands = SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out var covered);
+            var box = own["data-box"] is { } given ? SvgSyntax.Box(given) : (SKRect?)null;
+            return new Drawing(commands, box ?? covered, box is not null, ReadPivot(own["data-pivot"]), ReadSlices(own["data-slice"]));
+        }
+        catch (FormatException exception)
+        {
+            throw _element.Fault(exception.Message);
+        }
+    }
+
+    private static SKPoint ReadPivot(string? _text) =>
+        SvgSyntax.Numbers(_text ?? "0 0") is [var x, var y] ? new SKPoint(x, y) : throw new FormatException("a pivot is 'x y'");
+
+    private static SKRect ReadSlices(string? _text) => SvgSyntax.Numbers(_text ?? "0") switch
+    {
+        [var all] => new SKRect(all, all, all, all),
+        [var left, var top, var right, var bottom] => new SKRect(left, top, right, bottom),
+        _ => throw new FormatException("slices are one number or 'left top right bottom'"),
+    };
+}

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Engine.Content.Svg;
+
+/// <summary>A parsed SVG file with its elements indexed by id.</summary>
+internal sealed class SvgFile
+{
+    private const string EXTENSION = ".svg";
+
+    private static readonly ConcurrentDictionary<string, SvgFile> opened = new();
+
+    private readonly Dictionary<string, SvgElement> elements = [];
+
+    public SvgFile(string _path, string _text)
+    {
+        Path = _path;
+        try
+        {
+            Root = new SvgElement(XElement.Parse(_text, LoadOptions.SetLineInfo), null, this);
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException(Name, exception.Message);
+        }
+
+        Index(Root);
+    }
+
+    public string Path { get; }
+
+    public string Name => Path + EXTENSION;
+
+    public SvgElement Root { get; }
+
+    /// <summary>The ids at the top of the file and of its definitions, less those that are only paint or clips.</summary>
+    public IEnumerable<string> PieceIds => Root.Children
+        .SelectMany(_child => _child.Kind == "defs" ? _child.Children : [_child])
+        .Where(_child => _child.Kind == "symbol" || !_child.IsDefinition)
+        .Select(_child => _child["id"])
+        .OfType<string>();
+
+    public static bool Exists(string _path) => opened.ContainsKey(_path) || ContentFiles.Exists(_path + EXTENSION);
+
+    public static SvgFile Open(string _path) =>
+        opened.GetOrAdd(_path, static _key => new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION)));
+
+    /// <summary>Splits "file#id" in two; the id is empty when the whole file is meant.</summary>
+    public static (string File, string Id) Split(string _reference)
+    {
+        var parts = _reference.Split('#', 2);
+        var file = parts[0].EndsWith(EXTENSION, StringComparison.Ordinal) ? parts[0][..^EXTENSION.Length] : parts[0];
+        return (file, parts.Length > 1 ? parts[1] : "");
+    }
+
+    public bool Has(string _id) => _id.Length == 0 || elements.ContainsKey(_id);
+
+    public SvgElement Find(string _id) =>
+        _id.Length == 0 ? Root : elements.GetValueOrDefault(_id) ?? throw new ContentException(Name, $"nothing has the id '{_id}'");
+
+    /// <summary>Follows a link written in this file.</summary>
+    public SvgElement Follow(string _link)
+    {
+        var (file, id) = Split(_link);
+        if (file.Length == 0) return Find(id);
+
+        List<string> steps = file.StartsWith('/') ? [] : [.. Path.Split('/').SkipLast(1)];
+        foreach (var step in file.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == ".." && steps.Count > 0) steps.RemoveAt(steps.Count - 1);
+            else if (step != ".") steps.Add(step);
+        }
+
+        return Open(string.Join('/', steps)).Find(id);
+    }
+
+    private void Index(SvgElement _element)
+    {
+        if (_element["id"] is { } id && !elements.TryAdd(id, _element)) throw _element.Fault($"the id '{id}' is used twice");
+        foreach (var child in _element.Children) Index(child);
+    }
+}

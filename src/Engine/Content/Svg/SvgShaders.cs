@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Engine.Content.Svg;
+
+/// <summary>Turns gradient and pattern elements into shaders.</summary>
+internal static class SvgShaders
+{
+    public static SKMatrix UnitSquareTo(SKRect _box) =>
+        SKMatrix.CreateScaleTranslation(Math.Max(_box.Width, 0.01f), Math.Max(_box.Height, 0.01f), _box.Left, _box.Top);
+
+    public static SKShader Create(SvgElement _source, SvgContext _shape, SKRect _shapeBox)
+    {
+        var source = new SvgContext(_source, _shape.Scope).Enter(_source);
+        return _source.Kind switch
+        {
+            "linearGradient" or "radialGradient" => Gradient(source, _shapeBox),
+            "pattern" => Pattern(source),
+            _ => throw new FormatException($"<{_source.Kind}> cannot be used as paint"),
+        };
+    }
+
+    /// <summary>A colour halfway through a gradient, from which its outline is made.</summary>
+    public static SKColor MeanColor(SvgContext _source) => _source.Element.Kind != "pattern" && Stops(_source) is [var first, .., var last]
+        ? SvgColors.Mix(first.Color, last.Color, 0.5f).WithAlpha(255)
+        : SvgColors.INK;
+
+    private static SKShader Gradient(SvgContext _source, SKRect _shapeBox)
+    {
+        var stops = Stops(_source);
+        if (stops.Length < 2) throw new FormatException("a gradient needs two stops");
+
+        SKColor[] colors = [.. stops.Select(_stop => _stop.Color)];
+        float[] offsets = [.. stops.Select(_stop => _stop.Offset)];
+        var space = _source["gradientUnits"] == "userSpaceOnUse" ? SKMatrix.Identity : UnitSquareTo(_shapeBox);
+        var matrix = space.PreConcat(SvgSyntax.Transform(_source["gradientTransform"]));
+        if (_source.Element.Kind == "radialGradient")
+        {
+            var centre = new SKPoint(_source.Number("cx", 0.5f), _source.Number("cy", 0.5f));
+            return SKShader.CreateRadialGradient(centre, _source.Number("r", 0.5f), colors, offsets, SKShaderTileMode.Clamp, matrix);
+        }
+
+        var start = new SKPoint(_source.Number("x1"), _source.Number("y1"));
+        var end = new SKPoint(_source.Number("x2", 1), _source.Number("y2"));
+        return SKShader.CreateLinearGradient(start, end, colors, offsets, SKShaderTileMode.Clamp, matrix);
+    }
+
+    private static (float Offset, SKColor Color)[] Stops(SvgContext _gradient) =>
+    [
+        .. _gradient.Element.Children.Select(_gradient.Enter).Select(_stop =>
+            (_stop.Number("offset"), SvgColors.Parse(_stop["stop-color"] ?? "ink").Faded(_stop.Number("stop-opacity", 1)))),
+    ];
+
+    private static SKShader Pattern(SvgContext _source)
+    {
+        var tile = SKRect.Create(_source.Number("width"), _source.Number("height"));
+        var matrix = SvgSyntax.Transform(_source["patternTransform"])
+            .PreConcat(SKMatrix.CreateTranslation(_source.Number("x"), _source.Number("y")));
+        using var picture = SvgRecorder.Record(_recorder => _recorder.DrawContents(_source), out _);
+        return picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, matrix, tile);
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Engine.Content.Svg;
+
+/// <summary>Visits the shapes of an element, following links and making mirrored and repeated copies.</summary>
+internal abstract class SvgWalker
+{
+    private const int DEEPEST_NESTING = 64;
+
+    [ThreadStatic]
+    private static int depth;
+
+    public void Draw(SvgElement _element, SvgContext _outer)
+    {
+        try
+        {
+            if (++depth > DEEPEST_NESTING) throw new FormatException("the element uses itself");
+
+            var context = _outer.Enter(_element);
+            if (context["display"] == "none") return;
+
+            DrawRepeats(context);
+            if (context["data-mirror"] is { } axis)
+                DrawRepeats(context.Moved(SKMatrix.CreateScale(-1, 1, SvgSyntax.Numbers(axis).FirstOrDefault(), 0)));
+        }
+        catch (FormatException exception)
+        {
+            throw _element.Fault(exception.Message);
+        }
+        finally
+        {
+            depth--;
+        }
+    }
+
+    public void DrawContents(SvgContext _context)
+    {
+        switch (_context.Element.Kind)
+        {
+            case "svg" or "g" or "symbol" or "clipPath" or "pattern":
+                foreach (var child in _context.Element.Children)
+                {
+                    if (!child.IsDefinition) Draw(child, _context);
+                }
+
+                break;
+            case "use":
+                var link = _context["href"] ?? throw new FormatException("<use> has no href");
+                if (IsNone(link)) break;
+
+                var offset = SKMatrix.CreateTranslation(_context.Number("x"), _context.Number("y"));
+                Draw(_context.Element.File.Follow(link), _context.Moved(offset));
+                break;
+            default:
+                using (var path = SvgGeometry.Read(_context)) DrawShape(path, _context);
+                break;
+        }
+    }
+
+    protected static bool IsNone(string _link) => _link.Split('#', '/')[^1] == "none";
+
+    protected abstract void DrawShape(SKPath _path, SvgContext _shape);
+
+    protected virtual void DrawCopy(SvgContext _context) => DrawContents(_context);
+
+    private void DrawRepeats(SvgContext _context)
+    {
+        var repeat = _context["data-repeat"]?.Trim().Split(' ', 2) ?? ["1"];
+        var step = SvgSyntax.Transform(repeat.ElementAtOrDefault(1));
+        for (var left = (int)SvgSyntax.Number(repeat[0]); left > 0; left--)
+        {
+            DrawCopy(_context.Placed());
+            if (left > 1) _context = _context.Moved(step);
+        }
+    }
+}

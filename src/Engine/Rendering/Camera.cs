@@ -1,0 +1,87 @@
+namespace Engine.Rendering;
+
+/// <summary>An upright orthographic view of the world, centred on its object. A viewport runs from 0 to 1, from the lower left.</summary>
+public sealed class Camera : Component
+{
+    public const int EVERY_LAYER = ~0;
+
+    /// <summary>The camera that shows the scene; of several, the newest of those that are drawn first.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in RenderSystem.Current.Cameras)
+            {
+                if (camera is { IsMain: true, Target: null } && (main is null || camera.Depth <= main.Depth)) main = camera;
+            }
+
+            return main;
+        }
+    }
+
+    public static IReadOnlyList<Camera> All => RenderSystem.Current.Cameras;
+
+    /// <summary>Half the height of the view, in units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Cameras are drawn from the lowest depth up.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>A bit for each object layer that is shown.</summary>
+    public int LayerMask { get; set; } = EVERY_LAYER;
+
+    /// <summary>Without one, the camera draws over what is there.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>False keeps a helper camera from ever being <see cref="Main"/>.</summary>
+    public bool IsMain { get; set; } = true;
+
+    /// <summary>Where the camera draws in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public int PixelWidth => Target?.Width ?? Screen.Width;
+
+    public int PixelHeight => Target?.Height ?? Screen.Height;
+
+    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    /// <summary>The part of the world that is shown.</summary>
+    public Rect View => Rect.FromCenter(Transform.Position.XY, new Vector2(Aspect, 1) * (2 * OrthographicSize));
+
+    private Vector3 PixelScale => new(PixelWidth, PixelHeight, 1);
+
+    /// <summary>The z of a viewport or screen position is its distance from the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 _world) => new((_world.XY - View.Min) / View.Size, _world.Z - Transform.Position.Z);
+
+    public Vector3 ViewportToWorld(Vector3 _viewport) => new(View.Min + _viewport.XY * View.Size, _viewport.Z + Transform.Position.Z);
+
+    public Vector3 ViewportToScreen(Vector3 _viewport) => _viewport * PixelScale;
+
+    public Vector3 ScreenToViewport(Vector3 _screen) => _screen / PixelScale;
+
+    public Vector3 WorldToScreen(Vector3 _world) => ViewportToScreen(WorldToViewport(_world));
+
+    public Vector3 ScreenToWorld(Vector3 _screen) => ViewportToWorld(ScreenToViewport(_screen));
+
+    public Vector3 WorldToViewport(Vector2 _world) => WorldToViewport(_world.WithZ(0));
+
+    public Vector3 ViewportToWorld(Vector2 _viewport) => ViewportToWorld(_viewport.WithZ(0));
+
+    public Vector3 ViewportToScreen(Vector2 _viewport) => ViewportToScreen(_viewport.WithZ(0));
+
+    public Vector3 ScreenToViewport(Vector2 _screen) => ScreenToViewport(_screen.WithZ(0));
+
+    public Vector3 WorldToScreen(Vector2 _world) => WorldToScreen(_world.WithZ(0));
+
+    public Vector3 ScreenToWorld(Vector2 _screen) => ScreenToWorld(_screen.WithZ(0));
+
+    public bool Shows(int _layer) => (LayerMask & (1 << _layer)) != 0;
+
+    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled.</summary>
+    public void Render() => Target?.Paint(View, _painter => RenderSystem.Current.Draw(this, _painter));
+
+    protected override void OnEnable() => RenderSystem.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => RenderSystem.Current.Cameras.Remove(this);
+}

@@ -1,0 +1,38 @@
+namespace Engine.Rendering;
+
+/// <summary>Values for a shader's uniforms, by name. A renderer's own are laid over its material's.</summary>
+public sealed class MaterialProperties
+{
+    private Dictionary<string, Vector4> numbers = [];
+    private Dictionary<string, object?> pictures = [];
+
+    public void Set(string _name, float _value) => numbers[_name] = new Vector4(_value, 0, 0, 0);
+
+    public void Set(string _name, Vector4 _value) => numbers[_name] = _value;
+
+    public void Set(string _name, Color _value) => numbers[_name] = new Vector4(_value.R, _value.G, _value.B, _value.A);
+
+    public void Set(string _name, Texture? _value) => pictures[_name] = _value;
+
+    public void Set(string _name, Sprite? _value) => pictures[_name] = _value;
+
+    public bool Has(string _name) => numbers.ContainsKey(_name) || pictures.GetValueOrDefault(_name) is not null;
+
+    public float GetFloat(string _name) => GetVector(_name).X;
+
+    public Vector4 GetVector(string _name) => numbers.GetValueOrDefault(_name);
+
+    public Color GetColor(string _name) => numbers.TryGetValue(_name, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.Clear;
+
+    public Texture? GetTexture(string _name) => pictures.GetValueOrDefault(_name) as Texture;
+
+    public Sprite? GetSprite(string _name) => pictures.GetValueOrDefault(_name) as Sprite;
+
+    public void Clear()
+    {
+        numbers.Clear();
+        pictures.Clear();
+    }
+
+    internal MaterialProperties Copy() => new() { numbers = new(numbers), pictures = new(pictures) };
+}

@@ -1,0 +1,191 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>What renderers draw with. Coordinates have y up, and each call's matrix takes them into the world.</summary>
+public sealed partial class Painter
+{
+    private readonly Brush brush = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 view;
+    private Color tint;
+
+    internal Painter()
+    {
+    }
+
+    internal SKCanvas Canvas => canvas;
+
+    /// <summary>What to do about a picture that has not been rasterised yet.</summary>
+    internal PaintMode Mode { get; set; }
+
+    /// <summary>Whether anything was left out because its pixels were not ready.</summary>
+    internal bool HasGaps { get; set; }
+
+    public void DrawSprite(Sprite _sprite, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
+        MaterialProperties? _properties = null) => DrawStretched(_sprite, _sprite.Bounds, _matrix, _tint, _material, _properties);
+
+    public void DrawStretched(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
+        MaterialProperties? _properties = null)
+    {
+        var stretch = _rect.Size / _sprite.Size;
+        if (_rect.IsEmpty || Ready(_sprite, stretch, _matrix, ref _tint) is not { } patch) return;
+
+        var target = _rect.Flipped();
+        if (_material?.Shader is { } shader)
+        {
+            var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties);
+            canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top));
+            canvas.DrawRect(0, 0, 1, 1, brush.ForPicture(_tint, _material, bound));
+            return;
+        }
+
+        var source = SKRect.Inflate(patch.Inside, patch.Margin, patch.Margin);
+        target.Inflate(patch.Margin * target.Width / patch.Inside.Width, patch.Margin * target.Height / patch.Inside.Height);
+        canvas.DrawImage(patch.Image, source, target, Patch.Sampling, brush.ForPicture(_tint, _material));
+    }
+
+    /// <summary>Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it.</summary>
+    /// <param name="_borderScale">The rectangle's units for each unit of the sprite.</param>
+    public void DrawSliced(Sprite _sprite, Rect _rect, float _borderScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
+        MaterialProperties? _properties = null)
+    {
+        var border = _sprite.Border;
+        if (border == default || _material?.Shader is not null)
+        {
+            DrawStretched(_sprite, _rect, _matrix, _tint, _material, _properties);
+            return;
+        }
+
+        var scale = Math.Min(_borderScale, Math.Min(_rect.Width / (border.Left + border.Right), _rect.Height / (border.Top + border.Bottom)));
+        if (_rect.IsEmpty || Ready(_sprite, new Vector2(scale), _matrix, ref _tint) is not { } patch) return;
+
+        var source = Cuts(patch.Inside, border, new Vector2(patch.Inside.Width, patch.Inside.Height) / _sprite.Size);
+        var target = Cuts(_rect.Flipped(), border, new Vector2(scale));
+        var paint = brush.ForPicture(_tint, _material);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                canvas.DrawImage(patch.Image, Cell(source, column, row), Cell(target, column, row), Patch.Sampling, paint);
+        }
+
+        static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Border _border, Vector2 _scale) => (
+            new(_box.Left, _box.Left + _border.Left * _scale.X, _box.Right - _border.Right * _scale.X, _box.Right),
+            new(_box.Top, _box.Top + _border.Top * _scale.Y, _box.Bottom - _border.Bottom * _scale.Y, _box.Bottom));
+
+        // A middle of no width would draw nothing, where a sliver of it is meant to be stretched.
+        static SKRect Cell((Vector4 X, Vector4 Y) _cuts, int _column, int _row) => new(
+            _cuts.X[_column], _cuts.Y[_row],
+            Math.Max(_cuts.X[_column + 1], _cuts.X[_column] + 1e-4f), Math.Max(_cuts.Y[_row + 1], _cuts.Y[_row] + 1e-4f));
+    }
+
+    /// <summary>Repeats the sprite from the rectangle's lower left corner.</summary>
+    /// <param name="_tileScale">The rectangle's units for each unit of the sprite.</param>
+    public void DrawTiled(Sprite _sprite, Rect _rect, float _tileScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
+        MaterialProperties? _properties = null)
+    {
+        if (_rect.IsEmpty || _tileScale <= 0 || Ready(_sprite, new Vector2(_tileScale), _matrix, ref _tint) is not { } patch) return;
+
+        var tile = _sprite.Size * _tileScale;
+        var seen = canvas.LocalClipBounds;
+        var first = Vector2.Max(default, Vector2.Round((new Vector2(seen.Left, -seen.Bottom) - _rect.Min) / tile, MidpointRounding.ToZero));
+        var end = Vector2.Min(_rect.Max, new Vector2(seen.Right, -seen.Top));
+        var paint = brush.ForPicture(_tint, _material);
+        for (var y = _rect.Y + first.Y * tile.Y; y < end.Y; y += tile.Y)
+        {
+            for (var x = _rect.X + first.X * tile.X; x < end.X; x += tile.X)
+            {
+                var cell = Rect.FromMinMax(new Vector2(x, y), Vector2.Min(new Vector2(x, y) + tile, _rect.Max));
+                var shown = cell.Size / tile * new Vector2(patch.Inside.Width, patch.Inside.Height);
+                var source = SKRect.Create(patch.Inside.Left, patch.Inside.Bottom - shown.Y, shown.X, shown.Y);
+                canvas.DrawImage(patch.Image, source, cell.Flipped(), Patch.Sampling, paint);
+            }
+        }
+    }
+
+    /// <summary>Lays the sprite's bounds on four points.</summary>
+    public void DrawQuad(Sprite _sprite, Vector2 _bottomLeft, Vector2 _topLeft, Vector2 _topRight, Vector2 _bottomRight,
+        in Matrix3x2 _matrix, Color _tint, Material? _material = null, MaterialProperties? _properties = null)
+    {
+        var unitSquare = new Rect(0, 0, 1, 1);
+        var lower = Spanning(_bottomLeft, _bottomRight - _bottomLeft, _topLeft - _bottomLeft) * _matrix;
+        var skew = _topRight - (_topLeft + _bottomRight - _bottomLeft);
+        if (skew.LengthSquared() < 1e-6f * Vector2.DistanceSquared(_bottomLeft, _topRight))
+        {
+            DrawStretched(_sprite, unitSquare, lower, _tint, _material, _properties);
+            return;
+        }
+
+        // No one matrix gives a quad whose sides are not parallel, so each half gets its own.
+        var upper = Spanning(_bottomLeft - skew, _topRight - _topLeft, _topRight - _bottomRight) * _matrix;
+        PushClip([_bottomLeft, _topLeft, _bottomRight], _matrix, _smooth: false);
+        DrawStretched(_sprite, unitSquare, lower, _tint, _material, _properties);
+        Pop();
+        PushClip([_topLeft, _topRight, _bottomRight], _matrix, _smooth: false);
+        DrawStretched(_sprite, unitSquare, upper, _tint, _material, _properties);
+        Pop();
+
+        static Matrix3x2 Spanning(Vector2 _origin, Vector2 _x, Vector2 _y) => new(_x.X, _x.Y, _y.X, _y.Y, _origin.X, _origin.Y);
+    }
+
+    public void FillRect(Rect _rect, in Matrix3x2 _matrix, Color _color, Material? _material = null)
+    {
+        if (_color.A * tint.A > 0 && TryPlace(_matrix)) canvas.DrawRect(_rect.Flipped(), brush.ForColor(_color * tint, _material));
+    }
+
+    public void DrawRibbon(ReadOnlySpan<RibbonPoint> _points, in Matrix3x2 _matrix, Material? _material = null)
+    {
+        if (_points.Length < 2 || !TryPlace(_matrix)) return;
+
+        var pixel = 1 / MathF.Sqrt(MathF.Abs((_matrix * view).GetDeterminant()));
+        using var mesh = RibbonMesh.Build(_points, pixel, tint);
+        canvas.DrawVertices(mesh, SKBlendMode.Modulate, brush.ForColor(Color.White, _material));
+    }
+
+    public void DrawText(TextLayout _text, in Matrix3x2 _matrix, Color _tint)
+    {
+        var block = _text.Block;
+        var matrix = _text.BlockMatrix * _matrix;
+        if (_tint.A * tint.A > 0 && TryPlace(matrix)) block.Draw(canvas, _text, _tint * tint);
+        foreach (var (icon, rect) in block.Icons) DrawStretched(icon, rect, matrix, _tint);
+    }
+
+    /// <summary>Starts drawing on a canvas of the given size, which the given part of the world fills.</summary>
+    internal void Begin(SKCanvas _canvas, Rect _view, Vector2 _pixels)
+    {
+        (canvas, tint) = (_canvas, Color.White);
+        var scale = _pixels / _view.Size;
+        view = new Matrix3x2(scale.X, 0, 0, -scale.Y, -_view.XMin * scale.X, _view.YMax * scale.Y);
+    }
+
+    internal void Clear(Color _color) => canvas.Clear(_color.ToSkia());
+
+    /// <summary>Finds the sprite's pixels for its size on the screen, and sets the canvas and the tint up to draw them.</summary>
+    private Patch? Ready(Sprite _sprite, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint)
+    {
+        _tint *= tint;
+        if (_tint.A <= 0 || _sprite.Bounds.IsEmpty) return null;
+
+        var m = _matrix * view;
+        var scales = Vector2.Abs(new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) * _stretch) / Sprite.PIXELS_PER_UNIT;
+
+        // A picture pulled far along one axis gains nothing from as many more pixels along the other.
+        var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
+        if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0) _sprite.Rasters.Prepare(scale);
+        if (!TryPlace(_matrix)) return null;
+
+        var patch = Patch.Of(_sprite, scale, Mode == PaintMode.Exact);
+        HasGaps |= patch is null && _sprite.Texture is null;
+        return patch;
+    }
+
+    /// <summary>False when there is nothing to draw: in a rehearsal, or under a scale of zero.</summary>
+    private bool TryPlace(in Matrix3x2 _matrix)
+    {
+        var m = _matrix * view;
+        if (Mode == PaintMode.Rehearse || !(MathF.Abs(m.GetDeterminant()) > 1e-12f)) return false;
+
+        canvas.SetMatrix(new Matrix3x2(m.M11, m.M12, -m.M21, -m.M22, m.M31, m.M32).ToSkia());
+        return true;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Engine.Rendering;
+
+/// <summary>The rasters that one sprite has at present, and the choice among them.</summary>
+internal sealed class RasterSet(Sprite _sprite)
+{
+    private const float LONGEST_SIDE = 4096;
+    private const float LARGEST_AREA = 8_000_000;
+
+    // A raster serves from a little enlarged down to half its size; beyond those it would blur or shimmer.
+    private const float MOST_ENLARGEMENT = 1.08f;
+    private const float MOST_REDUCTION = 2;
+
+    private readonly List<Raster> rasters = [];
+
+    public bool IsEmpty => rasters.Count == 0;
+
+    public void Prepare(float _scale)
+    {
+        if (Fitting(Limit(_scale)) is { } raster) raster.LastUsedFrame = Time.Frame;
+        else Rasteriser.Queue(Add(Limit(_scale)));
+    }
+
+    /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
+    public Raster? Get(float _scale, bool _exact)
+    {
+        var scale = Limit(_scale);
+        var wanted = Fitting(scale);
+        if (wanted is null)
+        {
+            wanted = Add(scale);
+            if (!_exact && !Rasteriser.TryMakeNow(wanted)) Rasteriser.Queue(wanted);
+        }
+
+        wanted.LastUsedFrame = Time.Frame;
+        if (wanted.Image is not null) return wanted;
+        if (!_exact) return Sharpest();
+
+        wanted.Make();
+        return wanted;
+    }
+
+    public void Release() => ReleaseUnusedSince(int.MaxValue);
+
+    public void ReleaseUnusedSince(int _frame)
+    {
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].LastUsedFrame >= _frame) continue;
+
+            Rasteriser.Discard(rasters[i]);
+            rasters.RemoveAt(i);
+        }
+    }
+
+    private float Limit(float _scale)
+    {
+        var box = _sprite.Drawing.Box;
+        var largest = Math.Min(LONGEST_SIDE / Math.Max(box.Width, box.Height), MathF.Sqrt(LARGEST_AREA / (box.Width * box.Height)));
+        return Math.Min(Math.Max(_scale, Rasteriser.BaseScale / 8), largest);
+    }
+
+    private Raster? Fitting(float _scale)
+    {
+        Raster? best = null;
+        foreach (var raster in rasters)
+        {
+            var fits = _scale <= raster.Scale * MOST_ENLARGEMENT && _scale >= raster.Scale / MOST_REDUCTION;
+            if (fits && (best is null || raster.Scale < best.Scale)) best = raster;
+        }
+
+        return best;
+    }
+
+    private Raster? Sharpest()
+    {
+        Raster? best = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Image is not null && (best is null || raster.Scale > best.Scale)) best = raster;
+        }
+
+        return best;
+    }
+
+    /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>
+    private Raster Add(float _scale)
+    {
+        var step = MathF.Ceiling(2 * MathF.Log2(_scale / MOST_ENLARGEMENT / Rasteriser.BaseScale) + 0.01f);
+        var raster = new Raster(_sprite.Drawing, Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2))) { LastUsedFrame = Time.Frame };
+        rasters.Add(raster);
+        Rasteriser.Track(this, raster);
+        return raster;
+    }
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>A texture that can be painted on, by a camera or by hand. The processor draws it, so it needs no window.</summary>
+public sealed class RenderTexture(int _width, int _height) : Texture(_width, _height)
+{
+    private readonly Painter painter = new();
+
+    public Rect Area => new(0, 0, Width, Height);
+
+    public void Clear(Color _color) => Fill(_color);
+
+    /// <summary>Paints over what is there, with the given part of the world filling the texture.</summary>
+    public void Paint(Rect _view, Action<Painter> _paint)
+    {
+        using var canvas = new SKCanvas(Pixels);
+        painter.Begin(canvas, _view, Area.Size);
+        _paint(painter);
+        Apply();
+    }
+}

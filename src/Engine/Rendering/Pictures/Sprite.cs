@@ -1,0 +1,114 @@
+using Engine.Content.Svg;
+
+namespace Engine.Rendering;
+
+/// <summary>A picture with a size and an origin. One that comes from SVG is sharp at whatever scale it is drawn.</summary>
+public sealed class Sprite
+{
+    public const float PIXELS_PER_UNIT = 100;
+
+    private static readonly Dictionary<(string, Variables), Sprite> fromSvg = [];
+
+    private readonly SvgElement? element;
+    private Drawing? drawing;
+    private Rect bounds;
+
+    private Sprite(string _name, SvgElement? _element, Variables _variables)
+    {
+        (Name, element, Variables) = (_name, _element, _variables);
+        Rasters = new RasterSet(this);
+    }
+
+    /// <summary>A white square of one unit.</summary>
+    public static Sprite White { get; } = From(Texture.Filled("White", Color.White), _pixelsPerUnit: 1);
+
+    /// <summary>Every SVG sprite that has been asked for.</summary>
+    public static IEnumerable<Sprite> Loaded => fromSvg.Values;
+
+    public string Name { get; }
+
+    public Variables Variables { get; }
+
+    /// <summary>The pixels of a sprite that does not come from SVG.</summary>
+    public Texture? Texture { get; private init; }
+
+    /// <summary>What the picture covers around its origin, in units.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (drawing is null) Compile();
+            return bounds;
+        }
+    }
+
+    public Vector2 Size => Bounds.Size;
+
+    public Vector2 PixelSize => Texture is null ? Size * PIXELS_PER_UNIT : new Vector2(Texture.Width, Texture.Height);
+
+    /// <summary>Where the origin lies in the sprite's file, in units.</summary>
+    public Vector2 Pivot => new Vector2(Drawing.Pivot.X, -Drawing.Pivot.Y) / PIXELS_PER_UNIT;
+
+    public Border Border => new(
+        Drawing.Slices.Left / PIXELS_PER_UNIT,
+        Drawing.Slices.Top / PIXELS_PER_UNIT,
+        Drawing.Slices.Right / PIXELS_PER_UNIT,
+        Drawing.Slices.Bottom / PIXELS_PER_UNIT);
+
+    internal Drawing Drawing => drawing ?? Compile();
+
+    internal RasterSet Rasters { get; }
+
+    /// <summary>A sprite centred on its origin that shows the texture as it is at the time of drawing.</summary>
+    public static Sprite From(Texture _texture, float _pixelsPerUnit = PIXELS_PER_UNIT) => new(_texture.Name, null, Variables.None)
+    {
+        Texture = _texture,
+        drawing = Drawing.Blank,
+        bounds = Rect.FromCenter(Vector2.Zero, new Vector2(_texture.Width, _texture.Height) / _pixelsPerUnit),
+    };
+
+    /// <summary>The same picture with other values for its variables.</summary>
+    public Sprite With(Variables _variables) => Texture is null ? FromSvg(Name, Variables.With(_variables)) : this;
+
+    /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
+    public void Prepare()
+    {
+        if (Rasteriser.UsesWorkers && Texture is null && !Bounds.IsEmpty) Rasters.Prepare(Rasteriser.BaseScale);
+    }
+
+    /// <summary>Frees the pixels; they come back if the sprite is drawn again.</summary>
+    public void Release() => Rasters.Release();
+
+    public override string ToString() => Name;
+
+    internal static Sprite FromSvg(string _path, Variables _variables)
+    {
+        if (fromSvg.TryGetValue((_path, _variables), out var sprite)) return sprite;
+
+        var (file, id) = SvgFile.Split(_path);
+        return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+    }
+
+    /// <summary>One broken picture must not take its whole scene with it.</summary>
+    private static T? OrLog<T>(Func<T> _read) where T : class
+    {
+        try
+        {
+            return _read();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error(exception.Message);
+            return null;
+        }
+    }
+
+    private Drawing Compile()
+    {
+        drawing = (element is null ? null : OrLog(() => Drawing.Compile(element, Variables))) ?? Drawing.Blank;
+        var box = drawing.Box;
+        var corner = new Vector2(box.Left, -box.Bottom) / PIXELS_PER_UNIT - Pivot;
+        bounds = new Rect(corner.X, corner.Y, box.Width / PIXELS_PER_UNIT, box.Height / PIXELS_PER_UNIT);
+        return drawing;
+    }
+}

@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>Keeps track of what the cameras see, and draws it in order when a picture is wanted.</summary>
+internal sealed class RenderSystem : EngineSystem
+{
+    /// <summary>Things that are near the view get their turn at being prepared once in so many drawings.</summary>
+    private const int REHEARSAL_PERIOD = 16;
+
+    private readonly List<Renderer> renderers = [];
+    private readonly List<Sortable> ungrouped = [];
+    private readonly List<Camera> cameraOrder = [];
+    private int rehearsals;
+
+    public static RenderSystem Current => Stage.Current.System<RenderSystem>();
+
+    public List<Camera> Cameras { get; } = [];
+
+    public List<SpriteMask> Masks { get; } = [];
+
+    protected internal override int Order => 2000;
+
+    public void Add(Renderer _renderer)
+    {
+        if (!_renderer.IsListedForDrawing) renderers.Add(_renderer);
+        _renderer.IsListedForDrawing = true;
+    }
+
+    public void DrawScreen(SKCanvas _canvas, Painter _painter)
+    {
+        OrderCameras();
+        _canvas.Clear(SKColors.Black);
+        foreach (var camera in cameraOrder)
+        {
+            if (camera.Target is not null)
+            {
+                camera.Render();
+                continue;
+            }
+
+            _painter.Begin(_canvas, camera.View, Screen.Size);
+            Draw(camera, _painter);
+        }
+
+        _painter.Begin(_canvas, Screen.SafeArea, Screen.Size);
+        foreach (var renderer in renderers)
+        {
+            if (renderer is { IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true }) Enter(renderer);
+        }
+
+        DrawAll(ungrouped, _painter);
+    }
+
+    public void Draw(Camera _camera, Painter _painter)
+    {
+        if (_camera.Background is { } background) _painter.Clear(background);
+
+        var view = _camera.View;
+        foreach (var renderer in renderers)
+        {
+            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) Enter(renderer);
+        }
+
+        DrawAll(ungrouped, _painter);
+    }
+
+    /// <summary>Has the workers rasterise some of what lies just outside the view, so that it is ready when it scrolls in.</summary>
+    public void Rehearse(SKCanvas _canvas, Painter _painter)
+    {
+        if (Camera.Main is not { } camera) return;
+
+        var near = camera.View.Expanded(camera.View.Width / 2);
+        _painter.Begin(_canvas, camera.View, Screen.Size);
+        for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
+        {
+            var renderer = renderers[i];
+            if (!renderer.IsVisible && IsFor(camera, renderer) && near.Overlaps(renderer.WorldBounds)) DrawOne(renderer, _painter);
+        }
+    }
+
+    protected internal override void LateUpdate()
+    {
+        renderers.RemoveAll(static _renderer => !(_renderer.IsListedForDrawing = _renderer.IsActiveAndEnabled));
+
+        // Callbacks may enable more renderers, which this loop then reaches too.
+        for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
+        if (Time.Frame % Time.FRAMES_PER_SECOND == 0) Rasteriser.Trim();
+    }
+
+    private static bool IsFor(Camera _camera, Renderer _renderer) =>
+        _renderer is { IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: false } && _camera.Shows(_renderer.Owner.Layer);
+
+    private bool IsSeen(Renderer _renderer)
+    {
+        if (!_renderer.IsActiveAndEnabled) return false;
+        if (_renderer.IsOverlay || _renderer.DrawnByParent) return true;
+
+        foreach (var camera in Cameras)
+        {
+            if (camera.Shows(_renderer.Owner.Layer) && camera.View.Overlaps(_renderer.WorldBounds)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Textures are drawn before the screen that may show them; cameras of one depth keep their order.</summary>
+    private void OrderCameras()
+    {
+        cameraOrder.Clear();
+        foreach (var camera in Cameras)
+        {
+            var place = cameraOrder.Count;
+            while (place > 0 && Rank(cameraOrder[place - 1]).CompareTo(Rank(camera)) > 0) place--;
+            cameraOrder.Insert(place, camera);
+        }
+
+        static (bool, float) Rank(Camera _camera) => (_camera.Target is null, _camera.Depth);
+    }
+
+    private void Enter(Sortable _item)
+    {
+        _item.RefreshAncestry();
+        _item.SortingDepth = _item.Transform.Position.Z;
+        if (_item.Group is { Members.Count: 0 } firstSeen) Enter(firstSeen);
+        (_item.Group?.Members ?? ungrouped).Add(_item);
+    }
+
+    private void DrawAll(List<Sortable> _items, Painter _painter)
+    {
+        _items.Sort(Sortable.Compare);
+        foreach (var item in _items)
+        {
+            if (item is SortingGroup group) DrawAll(group.Members, _painter);
+            else DrawOne((Renderer)item, _painter);
+        }
+
+        _items.Clear();
+    }
+
+    private void DrawOne(Renderer _renderer, Painter _painter)
+    {
+        try
+        {
+            if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
+            _renderer.Draw(_painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, _renderer);
+        }
+
+        while (_painter.ScopeDepth > 0) _painter.Pop();
+    }
+
+    private void PushMasks(Renderer _renderer, Painter _painter)
+    {
+        foreach (var mask in Masks)
+        {
+            if (mask.Reaches(_renderer)) mask.Push(_painter, _renderer.MaskInteraction == MaskInteraction.VisibleInside);
+        }
+    }
+}

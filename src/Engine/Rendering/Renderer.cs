@@ -1,0 +1,50 @@
+namespace Engine.Rendering;
+
+/// <summary>A component that cameras draw.</summary>
+public abstract class Renderer : Sortable
+{
+    private MaterialProperties? properties;
+
+    public Material? Material { get; set; }
+
+    /// <summary>This renderer's own values for its material's shader.</summary>
+    public MaterialProperties Properties => properties ??= new MaterialProperties();
+
+    public MaskInteraction MaskInteraction { get; set; }
+
+    /// <summary>Cameras leave the renderer alone, because something above it calls <see cref="Draw"/>.</summary>
+    public bool DrawnByParent { get; set; }
+
+    /// <summary>Whether a camera had it in view at the end of the last frame, even if no picture was made.</summary>
+    public bool IsVisible { get; private set; }
+
+    /// <summary>Drawn over all cameras, in screen pixels.</summary>
+    public virtual bool IsOverlay => false;
+
+    /// <summary>Asked in every frame, so it must be cheap; too large does no harm.</summary>
+    public abstract Rect WorldBounds { get; }
+
+    public Matrix3x2 WorldMatrix => Transform.LocalToWorld2D;
+
+    internal bool IsListedForDrawing { get; set; }
+
+    /// <summary><see cref="Properties"/>, or null while nobody has asked for them.</summary>
+    protected MaterialProperties? OwnProperties => properties;
+
+    /// <summary>Only draws: a frame may call it any number of times, or not at all.</summary>
+    public abstract void Draw(Painter _painter);
+
+    internal void SetVisible(bool _isVisible)
+    {
+        if (IsVisible == _isVisible) return;
+
+        IsVisible = _isVisible;
+        Owner.Send(_isVisible ? Callback.BecameVisible : Callback.BecameInvisible);
+    }
+
+    protected Rect ToWorld(Rect _local) => _local.Transformed(WorldMatrix);
+
+    protected override void OnEnable() => RenderSystem.Current.Add(this);
+
+    protected override void OnDisable() => SetVisible(false);
+}

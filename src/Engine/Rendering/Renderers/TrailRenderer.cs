@@ -1,0 +1,38 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws the way that its object has lately come, starting at the object.</summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    private readonly List<(Vector2 Position, float Time)> marks = [];
+
+    /// <summary>Seconds for which a point of the trail stays.</summary>
+    public float Lifetime { get; set; } = 0.3f;
+
+    public float MinDistance { get; set; } = 0.1f;
+
+    public bool Emitting { get; set; } = true;
+
+    protected override int PointCount => marks.Count + (Emitting ? 1 : 0);
+
+    public void Clear() => marks.Clear();
+
+    protected override Vector2 WorldPoint(int _index)
+    {
+        var mark = PointCount - 1 - _index;
+        return mark < marks.Count ? marks[mark].Position : Transform.Position.XY;
+    }
+
+    protected override void LateUpdate()
+    {
+        while (marks.Count > 0 && Time.Now - marks[0].Time > Lifetime) marks.RemoveAt(0);
+
+        var position = Transform.Position.XY;
+        if (Emitting && (marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= MinDistance)) marks.Add((position, Time.Now));
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+}

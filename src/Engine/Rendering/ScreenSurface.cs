@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>Draws the stage's frames for a window, on its OpenGL context or into its pixels.</summary>
+public sealed class ScreenSurface : IDisposable
+{
+    private const uint GL_RGBA8 = 0x8058;
+    private const int STENCIL_BITS = 8;
+
+    private readonly Painter painter = new();
+    private readonly GRContext? context;
+    private GRBackendRenderTarget? framebuffer;
+    private SKSurface? surface;
+    private (int Width, int Height, nint Pixels) shape;
+
+    private ScreenSurface(GRContext? _context)
+    {
+        context = _context;
+        Rasteriser.UsesWorkers = true;
+    }
+
+    /// <summary>For the OpenGL context that is current; null if it cannot serve.</summary>
+    public static ScreenSurface? ForOpenGL(Func<string, nint> _findFunction)
+    {
+        using var functions = GRGlInterface.Create(_name => _findFunction(_name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new ScreenSurface(context) : null;
+    }
+
+    public static ScreenSurface ForProcessor() => new(null);
+
+    /// <summary>The current frame, drawn without a window.</summary>
+    public static RenderTexture Capture()
+    {
+        var picture = new RenderTexture(Screen.Width, Screen.Height);
+        picture.Paint(picture.Area, _painter => RenderSystem.Current.DrawScreen(_painter.Canvas, _painter));
+        return picture;
+    }
+
+    /// <summary>Draws into the OpenGL window's back buffer from now on.</summary>
+    public void Attach(int _width, int _height)
+    {
+        if (!Reshape((_width, _height, 0))) return;
+
+        framebuffer = new GRBackendRenderTarget(_width, _height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+        surface = SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>Draws into rows of blue, green, red and alpha bytes from now on.</summary>
+    public void Attach(int _width, int _height, nint _pixels, int _rowBytes)
+    {
+        if (Reshape((_width, _height, _pixels)))
+            surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels, _rowBytes);
+    }
+
+    /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show.</summary>
+    public bool DrawStage(bool _waitForPictures)
+    {
+        if (surface?.Canvas is not { } canvas) return false;
+
+        Rasteriser.BeginFrame();
+        (painter.Mode, painter.HasGaps) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, false);
+        RenderSystem.Current.DrawScreen(canvas, painter);
+        painter.Mode = PaintMode.Rehearse;
+        RenderSystem.Current.Rehearse(canvas, painter);
+        context?.Flush();
+        return !painter.HasGaps;
+    }
+
+    /// <summary>Draws by hand in screen pixels, leaving the stage out.</summary>
+    public void Paint(Action<Painter> _paint)
+    {
+        if (surface?.Canvas is not { } canvas) return;
+
+        painter.Mode = PaintMode.Exact;
+        painter.Begin(canvas, Screen.SafeArea, Screen.Size);
+        painter.Clear(Color.Black);
+        _paint(painter);
+        context?.Flush();
+    }
+
+    public void Dispose()
+    {
+        Reshape(default);
+        context?.Dispose();
+    }
+
+    private bool Reshape((int, int, nint) _shape)
+    {
+        if (shape == _shape) return false;
+
+        shape = _shape;
+        surface?.Dispose();
+        framebuffer?.Dispose();
+        (surface, framebuffer) = (null, null);
+        return true;
+    }
+}
