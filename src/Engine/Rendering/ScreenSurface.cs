@@ -8,7 +8,7 @@ public sealed class ScreenSurface : IDisposable
     private const uint GL_RGBA8 = 0x8058;
     private const int STENCIL_BITS = 8;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter = new() { IsLive = true };
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;

@@ -60,19 +60,24 @@ internal sealed class SvgFile
         _id.Length == 0 ? Root : elements.GetValueOrDefault(_id) ?? throw new ContentException(Name, $"nothing has the id '{_id}'");
 
     /// <summary>Follows a link written in this file.</summary>
-    public SvgElement Follow(string _link)
+    public SvgElement Follow(string _link) => FileOf(_link).Find(Split(_link).Id);
+
+    /// <summary>Whether the file that a link names has the link's id.</summary>
+    public bool Leads(string _link) => FileOf(_link).Has(Split(_link).Id);
+
+    private SvgFile FileOf(string _link)
     {
-        var (file, id) = Split(_link);
-        if (file.Length == 0) return Find(id);
+        var file = Split(_link).File;
+        if (file.Length == 0) return this;
 
         List<string> steps = file.StartsWith('/') ? [] : [.. Path.Split('/').SkipLast(1)];
         foreach (var step in file.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (step == ".." && steps.Count > 0) steps.RemoveAt(steps.Count - 1);
+            if (step == ".." && steps.Count > 0 && steps[^1] != "..") steps.RemoveAt(steps.Count - 1);
             else if (step != ".") steps.Add(step);
         }
 
-        return Open(string.Join('/', steps)).Find(id);
+        return Open(string.Join('/', steps));
     }
 
     private void Index(SvgElement _element)

@@ -46,7 +46,7 @@ internal abstract class SvgWalker
                 break;
             case "use":
                 var link = _context["href"] ?? throw new FormatException("<use> has no href");
-                if (IsNone(link)) break;
+                if (IsNone(link) || (_context["data-optional"] is not null && !_context.Element.File.Leads(link))) break;
 
                 var offset = SKMatrix.CreateTranslation(_context.Number("x"), _context.Number("y"));
                 Draw(_context.Element.File.Follow(link), _context.Moved(offset));

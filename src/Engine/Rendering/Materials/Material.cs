@@ -16,12 +16,21 @@ public sealed class Material(string _name)
 
     public Shader? Shader { get; set; }
 
+    /// <summary>The picture that the material stands for, where a renderer takes it from there.</summary>
+    public Sprite? MainTexture { get; set; }
+
     public bool IsSilhouette { get; init; }
 
     public MaterialProperties Properties { get; private init; } = new();
 
-    public Material Copy(string? _name = null) =>
-        new(_name ?? Name) { Blend = Blend, Shader = Shader, IsSilhouette = IsSilhouette, Properties = Properties.Copy() };
+    public Material Copy(string? _name = null) => new(_name ?? Name)
+    {
+        Blend = Blend,
+        Shader = Shader,
+        MainTexture = MainTexture,
+        IsSilhouette = IsSilhouette,
+        Properties = Properties.Copy(),
+    };
 
     public override string ToString() => Name;
 }

@@ -14,6 +14,8 @@ internal sealed class RasterSet(Sprite _sprite)
 
     public bool IsEmpty => rasters.Count == 0;
 
+    public bool IsPreparing => !IsEmpty && Sharpest() is null;
+
     public void Prepare(float _scale)
     {
         if (Fitting(Limit(_scale)) is { } raster) raster.LastUsedFrame = Time.Frame;

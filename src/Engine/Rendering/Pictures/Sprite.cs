@@ -55,6 +55,9 @@ public sealed class Sprite
         Drawing.Slices.Right / PIXELS_PER_UNIT,
         Drawing.Slices.Bottom / PIXELS_PER_UNIT);
 
+    /// <summary>Whether a worker is still making the first pixels.</summary>
+    public bool IsPreparing => Rasters.IsPreparing;
+
     internal Drawing Drawing => drawing ?? Compile();
 
     internal RasterSet Rasters { get; }
