@@ -35,7 +35,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     public float CanvasWidth => canvasRect.Width;
     public float CanvasHeight => canvasRect.Height;
 
-    public static RoomID GetSelectedRoom() => NavigationCache.SelectedRoom.Item1;
+    public static RoomID GetSelectedRoom() => NavigationCache.SelectedRoom.Room;
 
     public static Scenes GetSelectedRoomScene(Scenes _currentScene = Scenes.None) => GetSelectedRoomScene(GetSelectedRoom(), _currentScene);
 
@@ -166,7 +166,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     }
 
     private static void PlayLoadingSound(float _volume = 1, float _delay = 0) =>
-        SoundController.Instance.PlayUISound(UISounds.LoadingScreen, _volume, _delay: _delay, _ignoreFade: true);
+        SoundController.Instance.PlayUISound(UISounds.LoadingScreen, _volume, _delay: _delay, _ignoreSceneTransitionMuting: true);
 
     private ILoadingScreen ChooseVisual()
     {

@@ -4,8 +4,10 @@ namespace Zumbloos.Data;
 public sealed class GameConfig : ScriptableSingleton<GameConfig>
 {
     public int dataVersion;
-    public IReadOnlyList<ConsoleData> activeConsoles = [];
-    public EventTimersDataHolder eventsData = new([]);
+    public IReadOnlyList<ConsoleData> activeConsoles;
+    public EventTimersDataHolder eventsData;
+
+    public GameConfig() => (dataVersion, activeConsoles, eventsData) = ContentBundle.BuiltIn.Table<Embedded>("events/game-config");
 
     public enum AppConfigVersionType
     {
@@ -14,9 +16,8 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
         NewVersion,
     }
 
-    public static GameConfig Shipped => ContentBundle.BuiltIn.Table<GameConfig>("events/game-config");
-
-    public AppConfigVersionType GetAppConfig(out GameSettings _settings) => ChooseSettings(AppConfig.settings?.custom_game_settings, out _settings);
+    public AppConfigVersionType GetAppConfig(out GameSettings _settings) =>
+        ChooseSettings(AppConfig.settings?.custom_game_settings, out _settings);
 
     public GameSettings GetBuildSettings() => new(
         dataVersion,
@@ -64,4 +65,6 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
         _settings = remote;
         return AppConfigVersionType.NewVersion;
     }
+
+    private sealed record Embedded(int DataVersion, IReadOnlyList<ConsoleData> ActiveConsoles, EventTimersDataHolder EventsData);
 }

@@ -5,6 +5,9 @@ public sealed class MainRoomToysDataHolder : RoomToysDataHolder
 {
     public IReadOnlyList<JumperUnlockableToyData> JumperToysData { get; init; } = [];
 
+    /// <summary>Toys that every player owns from the start.</summary>
+    public IReadOnlyList<SpecialUnlockableToyData> ClubToysData { get; init; } = [];
+
     public override RoomAreas GetToyRoomArea(GiftboxType _giftboxType, int _giftIndex) => _giftboxType switch
     {
         GiftboxType.Coins => RoomAreas.MainRoomNursery,

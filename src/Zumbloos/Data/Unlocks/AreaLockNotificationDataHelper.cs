@@ -20,13 +20,13 @@ public static class AreaLockNotificationDataHelper
             if (IsOpenFromTheStart(area) || HasEarnedToy(_overWorldProgressDataSO, room, area)) Areas.AddUnlockedArea(area);
         }
 
-        foreach (var gift in EconomySavedDataModule.Gifts.GetGifts()) Areas.AddUnlockedArea(gift.Area);
+        foreach (var gift in EconomySavedDataModule.Gifts.Gifts) Areas.AddUnlockedArea(gift.Area);
 
         // A game's next prize counts too, so that there is a place for it to arrive in.
         UnlockAreasOf(_mainRoomToysSO.JumperToysData, Math.Max(PlayerSavedDataModule.Player.MinigameLevel, 0) + 1);
-        if (AnimalsSavedDataModule.Animals.IsAdult(AnimalTypes.DozoziDragonfly))
-            UnlockAreasOf(_secondRoomToysSO.MergeToysData, Math.Max(MinigamesSavedDataModule.Merge.GameLevel, 0) + 1);
-        UnlockAreasOf(_secondRoomToysSO.BeachToysData, MinigamesSavedDataModule.Swipe.SwipeGameProgressStep);
+        if (CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.DozoziDragonfly, AnimalLifeTypes.Adult))
+            UnlockAreasOf(_secondRoomToysSO.MergeToysData, Math.Max(ActivitiesSavedDataModule.MergeGame.GameLevel, 0) + 1);
+        UnlockAreasOf(_secondRoomToysSO.BeachToysData, ActivitiesSavedDataModule.SwipeGame.SwipeGameProgressStep);
     }
 
     private static void UnlockBehindDoor(RoomDoorState _door, RoomAreas _area)

@@ -24,7 +24,7 @@ public static class ContentUnlockDataHelper
             return false;
         }
 
-        return !IsEarned(pet.unlockType) || CharactersSavedDataModule.Pets.IsPetUnlocked(_petType);
+        return !IsEarned(pet.UnlockType) || CharactersSavedDataModule.Pets.UnlockedPets.Contains(_petType);
     }
 
     private static bool IsEarned(CustomizationItemUnlockType _type) => _type

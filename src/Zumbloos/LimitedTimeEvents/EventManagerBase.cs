@@ -1,0 +1,45 @@
+namespace Zumbloos.LTE;
+
+/// <summary>One event as the scenes see it: each hands it a settings record and gets the event's controller for that scene.</summary>
+public abstract class EventManagerBase : Component
+{
+    public required LoadableAssetsManager assetsManager;
+
+    /// <summary>The event's window; null when no event runs.</summary>
+    public TimeRangeHandler? TimeRangeHandler { get; private set; }
+
+    public abstract LimitedTimeEventsType EventType { get; }
+    public abstract bool IsFullOnboardingTutorialIgnored { get; }
+    public abstract GamesList ReskinGameType { get; }
+    public abstract IEventSavedData? InternalSaveDataManager { get; }
+
+    public bool IsIncludedInBuild => assetsManager.IsIncludedInBuild(EventType);
+    public ILoadableAssetsManager LoadableAssetsManager => assetsManager;
+
+    protected virtual bool OverridesLoadingBackground => false;
+
+    public abstract void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings);
+
+    public abstract bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings);
+
+    public abstract void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings);
+
+    public abstract void CompleteEventDebug();
+
+    public abstract void CompleteEventOneRewardDebug();
+
+    public abstract void ResetEventProgressDebug();
+
+    public virtual void Initialize(TimeRangeHandler? _timeRangeHandler)
+    {
+        SceneTransitionController.Instance.SetEventAssetsManager(OverridesLoadingBackground ? assetsManager : null);
+        TimeRangeHandler = _timeRangeHandler;
+        assetsManager.SetEventType(EventType);
+    }
+
+    protected bool TryLoadAndInstantiateController<T>(out T? _controller, string _controllerAssetTag, Transform? _parent) where T : class
+    {
+        _controller = assetsManager.LoadAndInstantiateAsset<T>(_controllerAssetTag, _parent);
+        return _controller is not null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Zumbloos.LTE.Sequences;
+
+/// <summary>The services of the room that the presentation of an event's reward needs.</summary>
+public sealed record RewardClaimSequenceParams(
+    RoomUIManager UIManager,
+    IRoom Room,
+    CameraMovement CameraMovement,
+    ItemsDisplayBase ItemsDisplay,
+    IAnimalsManager AnimalsManager,
+    FXReferenceData FXReferenceData,
+    ZumbloosCollectionData ZumbloosCollectionData);

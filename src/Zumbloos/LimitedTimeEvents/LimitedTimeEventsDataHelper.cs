@@ -1,0 +1,30 @@
+namespace Zumbloos.LTE;
+
+/// <summary>Drops the waiting rewards of events that are over, and says when a player is ready for event content.</summary>
+public static class LimitedTimeEventsDataHelper
+{
+    public static void ClearPendingData()
+    {
+        LimitedTimeEventsCacheHelper.SetPendingEventRewardData(null, LimitedTimeEventsType.None);
+        LimitedTimeEventCache.PendingEventRewardPacksData.Clear();
+        LimitedTimeEventCache.PendingChristmasEventGiftsData.Clear();
+    }
+
+    public static void ClearPendingDataBasedOnActiveEvent()
+    {
+        var active = LimitedTimeEventsManager.Instance.ActiveEventType;
+        if (active == LimitedTimeEventsType.None)
+        {
+            ClearPendingData();
+            return;
+        }
+
+        if (active != LimitedTimeEventsType.Christmas) LimitedTimeEventCache.PendingChristmasEventGiftsData.Clear();
+        LimitedTimeEventsCacheHelper.RemoveAllFromPendingEventRewardPacksData(_pack => _pack.EventType != active);
+    }
+
+    public static bool IsRequiredOnboardingStepCompleted() =>
+        LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly
+            ? PlayerSavedDataModule.IsInitialOnboardingCompleted()
+            : PlayerSavedDataModule.IsMainOnboardingCompleted();
+}

@@ -1,0 +1,21 @@
+namespace Zumbloos.LTE;
+
+/// <summary>Builds the event service, with the manager and the assets of every event that the game has.</summary>
+public static class LimitedTimeEventsTemplate
+{
+    private static readonly LoadableAssetsDataHolder assets = new(
+        new LoadableAssetsDataHolder.DataEntry(
+            LimitedTimeEventsType.None,
+            [new LoadableAssetInfo(LoadableAssetTags.MAIN_ROOM_CONTROLLER, nameof(NoEventRoomArea)) { Template = NoEventRoomArea.Build }]));
+
+    public static LimitedTimeEventsManager Build() => new SceneObject(nameof(LimitedTimeEventsManager)).Add(new LimitedTimeEventsManager
+    {
+        eventManagerPrefabs = [new(LimitedTimeEventsType.None, BuildNoEventManager)],
+    });
+
+    public static NoEventManager BuildNoEventManager()
+    {
+        var manager = new SceneObject(nameof(NoEventManager));
+        return manager.Add(new NoEventManager { assetsManager = manager.Add(new LoadableAssetsManager { assetsData = assets }) });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zumbloos.LTE.UI;
+
+/// <summary>The button that shows the running event's icon and the time it has left.</summary>
+public sealed class EventPromotionButton : Component
+{
+    public required EventTimer eventTimer;
+    public required UiButton button;
+    public required UiImage icon;
+
+    public event Action? Clicked;
+
+    /// <summary>Adds the button, hidden: only a running event has a picture for it.</summary>
+    public static EventPromotionButton Build(SceneObject _parent)
+    {
+        var rect = _parent.AddRect("EventButton").Sized(220, 220).Hidden();
+        var icon = rect.AddImage("Icon", null).Stretched();
+        icon.PreserveAspect = true;
+        var view = FilledTimerTemplate.Build(rect.Owner);
+        return rect.Owner.Add(new EventPromotionButton
+        {
+            eventTimer = rect.Owner.Add(new EventTimer { filledTimerCanvas = view }),
+            button = rect.Owner.Add<UiButton>(),
+            icon = icon,
+        });
+    }
+
+    public void Initialize(TimeRangeHandler? _timeRangeHandler, Sprite _sprite)
+    {
+        icon.Sprite = _sprite;
+        eventTimer.Initialize(_timeRangeHandler);
+    }
+
+    protected override void OnEnable() => button.Clicked += OnClick;
+
+    protected override void OnDisable() => button.Clicked -= OnClick;
+
+    protected override void OnDestroy() => Clicked = null;
+
+    private void OnClick()
+    {
+        SoundController.Instance.PlayUISound(UISounds.ButtonClick);
+        Clicked?.Invoke();
+    }
+}

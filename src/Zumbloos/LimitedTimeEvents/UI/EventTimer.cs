@@ -1,0 +1,52 @@
+namespace Zumbloos.LTE.UI;
+
+/// <summary>Counts an event's window down on a timer view.</summary>
+public sealed class EventTimer : Component
+{
+    private const float UPDATE_INTERVAL = 0.25f;
+
+    public required FilledTimerCanvas filledTimerCanvas;
+
+    private TimeRangeHandler? timeRangeHandler;
+    private bool isTimerActive;
+    private float updateTimer;
+
+    public static string GetFormattedTime(TimeSpan _time) => _time switch
+    {
+        { Days: >= 1 } => $"{_time.Days}d {_time.Hours}h",
+        { Hours: >= 1 } => $"{_time.Hours}h {_time.Minutes}m",
+        { Minutes: >= 1 } => $"{_time.Minutes}m {_time.Seconds}s",
+        _ => $"{Math.Max(_time.Seconds, 0)}s",
+    };
+
+    public void Initialize(TimeRangeHandler? _timeRangeHandler)
+    {
+        if (_timeRangeHandler is null) return;
+
+        timeRangeHandler = _timeRangeHandler;
+        isTimerActive = true;
+        UpdateTimerVisuals();
+    }
+
+    public void StopUpdating() => isTimerActive = false;
+
+    public void UpdateTimerVisuals()
+    {
+        if (timeRangeHandler is null) return;
+
+        var progress = timeRangeHandler.GetProgress(out var timeLeft);
+        filledTimerCanvas.UpdateTimer(progress, GetFormattedTime(timeLeft));
+        if (timeLeft <= TimeSpan.Zero) StopUpdating();
+    }
+
+    protected override void Update()
+    {
+        if (!isTimerActive) return;
+
+        updateTimer += Time.Delta;
+        if (updateTimer < UPDATE_INTERVAL) return;
+
+        updateTimer = 0;
+        UpdateTimerVisuals();
+    }
+}

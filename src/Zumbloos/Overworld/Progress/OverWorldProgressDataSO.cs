@@ -1,0 +1,55 @@
+namespace Zumbloos.Overworld;
+
+/// <summary>Answers how much of a room, an area, a game or an activity the player has collected.</summary>
+public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOBase> _progressDataObjects)
+{
+    public static OverWorldProgressDataSO Create(AllRoomToysDataHolder _toys) => new(
+        new ToyProgressDataSO(new MainRoomToyDataSO(_toys.MainRoomToys)),
+        new MiniGameProgressDataSO(new JumperGameProgressDataSO(_toys.MainRoomToys)),
+        ActivityProgressDataSO.Load());
+
+    public ProgressDataSOBase? GetDataObject(FilterType _filter)
+    {
+        var data = Find(_filter);
+        if (data is null) Log.Error($"Data SO of type {_filter} not found!");
+        return data;
+    }
+
+    public ProgressData GetFilterProgress(FilterType _filter) =>
+        Find(_filter)?.GetTotalProgress() ?? ProgressDataSOBase.Empty($"Progress data SO of type {_filter} not found!");
+
+    public ProgressData GetLocationProgress(RoomID _room) => Toys()?.GetLocationProgress(_room) ?? new();
+
+    public ProgressData GetAreaToyProgress(RoomID _room, RoomAreas _area) => Toys()?.GetAreaProgress(_room, _area) ?? new();
+
+    public ProgressData GetAreaClubToyProgress(RoomID _room, RoomAreas _area) => Toys()?.GetAreaClubProgress(_room, _area) ?? new();
+
+    public RoomAreas GetMainRoomNextToyArea() => Toys()?.GetMainRoomNextToyArea() ?? RoomAreas.Room;
+
+    /// <summary>Null for a game that has nothing to collect.</summary>
+    public ProgressData? GetGameProgress(GamesList _gameType) => _gameType switch
+    {
+        GamesList.Jumper or GamesList.JumperPortal or GamesList.Basketball or GamesList.Food or GamesList.Merge or GamesList.Swipe
+            or GamesList.Flying or GamesList.FindObject => GetMiniGameProgress(_gameType),
+        GamesList.Drawing or GamesList.Postcard or GamesList.MakeUpMainRoom or GamesList.DressUpMainRoom or GamesList.DressUpBeach
+            or GamesList.MakeUpMall or GamesList.DressUpMall => GetActivityProgress(_gameType),
+        _ => null,
+    };
+
+    public ProgressData GetMiniGameProgress(GamesList _game) =>
+        Find<MiniGameProgressDataSO>(FilterType.MiniGames, "MiniGame")?.GetMiniGameProgress(_game) ?? new();
+
+    public ProgressData GetActivityProgress(GamesList _activity) =>
+        Find<ActivityProgressDataSO>(FilterType.Activities, "Style")?.GetStyleAreaProgress(_activity) ?? new();
+
+    private ToyProgressDataSO? Toys() => Find<ToyProgressDataSO>(FilterType.Toys, "Toy");
+
+    private ProgressDataSOBase? Find(FilterType _filter) => _progressDataObjects.FirstOrDefault(_data => _data.FilterType == _filter);
+
+    private T? Find<T>(FilterType _filter, string _label) where T : ProgressDataSOBase
+    {
+        var data = Find(_filter) as T;
+        if (data is null) Log.Info($"{_label} data SO not found!");
+        return data;
+    }
+}
