@@ -1,0 +1,227 @@
+namespace Zumbloos.Hub.Characters.Adults;
+
+public sealed partial class AnimalBehaviour
+{
+    private const float AFFECTION_TIME = 2f;
+    private const float HEART_TIME = 1.5f;
+    private const float DIZZY_TIME = 5f;
+
+    private float waitTime;
+
+    public event Action<AnimalState>? OnAnimalStateChange;
+
+    public AnimalState State { get; private set; }
+
+    public override bool CanInteract =>
+        !MindBubble.IsShowing()
+        && State is not (AnimalState.Talking or AnimalState.PhysicsTakeOver or AnimalState.MidAir or AnimalState.CustomRoutine);
+
+    private bool IsAtLeisure => State is AnimalState.Walking or AnimalState.Waiting;
+
+    public bool CanInteractWithItem() =>
+        IsAtLeisure || State is AnimalState.WaitingForFood or AnimalState.StopForFood or AnimalState.CustomRoutine;
+
+    /// <summary>Ends the current state and starts the given one, even when they are the same.</summary>
+    public void SetState(AnimalState _state)
+    {
+        OnStateEnd();
+        State = _state;
+        AnimationsList.TrackMovement.SetTimeScale(1);
+        ResetStateTimer();
+        OnStateStart();
+        OnAnimalStateChange?.Invoke(_state);
+        DigestMeals();
+    }
+
+    public void ResetStateTimer() => StateTimer = 0;
+
+    public void SelectRandomState(params ReadOnlySpan<AnimalState> _states)
+    {
+        var state = _states[Rng.Range(0, _states.Length)];
+        if (state == AnimalState.Walking) SetWalkstate();
+        else SetState(state);
+    }
+
+    /// <summary>Lets a scene, a sequence or a routine take the creature over, and give it back.</summary>
+    public void ToggleBehaviour(bool _isEnabled, AnimalState _state, bool _allowTouchInterrupt = false, bool _leaveColliderOn = false)
+    {
+        Enabled = _isEnabled;
+        collideableCollider.Enabled = _isEnabled || _allowTouchInterrupt;
+        if (!_leaveColliderOn) characterCollider.Enabled = _isEnabled;
+        if (_isEnabled)
+        {
+            EnableRagdoll();
+            SetState(_state);
+        }
+        else
+        {
+            HideMindBubble();
+            SetState(_state);
+            ResetIgnoreCollisionTimer();
+            AnimController.ResetTrack(AnimationsList.TrackMovement);
+            AnimController.ResetTrack(AnimationsList.TrackEmotion);
+            DisableRagdoll();
+        }
+
+        if (_leaveColliderOn) rb.DetectsCollisions = true;
+    }
+
+    private void OnStateStart()
+    {
+        switch (State)
+        {
+            case AnimalState.Walking:
+                StartWalking();
+                break;
+            case AnimalState.Dizzy:
+                StartDizzyWalk();
+                break;
+            case AnimalState.Waiting:
+                StartWaiting();
+                break;
+            case AnimalState.Dragging:
+                SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalPickup, 2f);
+                PlayAnimation(Animations.EyesClose, true);
+                ignoreCollisionTimer = 0;
+                Float();
+                break;
+            case AnimalState.MidAir:
+                Float();
+                break;
+            case AnimalState.Teleported:
+                DropIn();
+                break;
+            case AnimalState.Talking:
+                rb.IsKinematic = true;
+                AnimationsList.TrackMovement.SetTimeScale(Rng.Range(0.85f, 1.2f));
+                ResetIgnoreCollisionTimer();
+                break;
+            case AnimalState.InToy:
+                RefreshTeleportStatus();
+                break;
+            case AnimalState.Eating:
+                OnEatStart();
+                break;
+            case AnimalState.InPod:
+                ClearMovementAndEmotion();
+                AddToPlaySequence(Animations.Neutral, true);
+                PlayAnimation(Animations.Idle, true);
+                break;
+            case AnimalState.Sleeping:
+                RefreshTeleportStatus();
+                PlayAnimation(Animations.LayIdle01, true);
+                PlayAnimation(Animations.EyesClose, true);
+                break;
+            case AnimalState.ShowAffection:
+                PlayAnimation(Animations.InLove, false);
+                MindBubble.ShowType(MindBubbleState.Heart, HEART_TIME);
+                rb.IsKinematic = true;
+                break;
+            case AnimalState.Pooping:
+                StartPooping();
+                break;
+            case AnimalState.WaitingForFood or AnimalState.StopForFood or AnimalState.Hungry:
+                StandCalmly();
+                if (State == AnimalState.Hungry) PlayAnimation(Animations.Hungry, false);
+                rb.IsKinematic = true;
+                break;
+            case AnimalState.CustomRoutine:
+                rb.IsKinematic = true;
+                CanEquipToysOnItsOwn = false;
+                break;
+        }
+    }
+
+    private void OnStateEnd()
+    {
+        switch (State)
+        {
+            case AnimalState.Walking:
+                AnimController.TrackableEntry = null;
+                break;
+            case AnimalState.Dragging:
+                LetGoOfFinger();
+                break;
+            case AnimalState.Talking:
+                rb.IsKinematic = false;
+                ResetIgnoreCollisionTimer();
+                break;
+            case AnimalState.Eating:
+                OnEatEnd();
+                break;
+            case AnimalState.InPod:
+                characterCollider.IsTrigger = false;
+                break;
+            case AnimalState.WaitingForFood or AnimalState.Hungry:
+                HideMindBubble();
+                if (State == AnimalState.Hungry) waitTime = 0;
+                rb.IsKinematic = false;
+                break;
+        }
+    }
+
+    private void UpdateState()
+    {
+        switch (State)
+        {
+            case AnimalState.Waiting:
+                if (StateTimer >= waitTime) SetWalkstate();
+                if (trashTimer <= 0) AddTrash(false);
+                break;
+            case AnimalState.Dragging when Touch is not { TouchPhaseConcluded: false }:
+                OnDragEnd(true);
+                break;
+            case AnimalState.ShowAffection when StateTimer >= AFFECTION_TIME:
+                SetState(AnimalState.Waiting);
+                break;
+            case AnimalState.GetBackUp when IsRestingOnFloor:
+            case AnimalState.Eating when AnimController.TrackableEntry is { IsComplete: true }:
+            case AnimalState.Pooping when StateTimer >= TRASH_SPAWN_TIME:
+            case AnimalState.WaitingForFood when StateTimer >= hungerDisplayTime + HUNGRY_WAIT_TIME:
+            case AnimalState.StopForFood when StateTimer >= waitTime:
+            case AnimalState.Dizzy when StateTimer >= DIZZY_TIME:
+            case AnimalState.Hungry when StateTimer >= HUNGRY_STATE_DURATION:
+
+            // A talk is driven by whoever began it, and that one may have been taken away in the middle.
+            case AnimalState.Talking when StateTimer >= AnimalDialog.LONGEST_TALK:
+                SetWalkstate();
+                break;
+        }
+    }
+
+    private bool IsRestingOnFloor => rb.Velocity.LengthSquared() < 1e-10f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f;
+
+    private void StartWaiting()
+    {
+        rb.IsKinematic = true;
+        waitTime = Rng.Range(1f, 3f);
+        AnimController.ClearTrack(AnimationsList.TrackMovement);
+        PlayAnimation(Animations.Idle, true);
+        if (!TryPlaySkyWingsAnimations()) AnimController.PlayRandomAnimation(Animations.ActionCommunicationEmotions, true);
+        ignoreCollisionTimer = IGNORE_COLLISION_TIME / 3;
+    }
+
+    private void Float()
+    {
+        PlayAnimation(Animations.InTheAir, true);
+        rb.UsesGravity = false;
+        rb.IsKinematic = false;
+    }
+
+    private void DropIn()
+    {
+        EnableRagdoll();
+        AnimController.TrackableEntry = null;
+        AnimController.ClearTrack(AnimationsList.TrackEat);
+        HideMindBubble();
+        InteractType = InteractionTypes.Drop;
+        LimitThrowVelocity();
+        PlayAnimation(Animations.InTheAir, true);
+    }
+
+    private void ClearMovementAndEmotion()
+    {
+        AnimController.ClearTrack(AnimationsList.TrackMovement);
+        AnimController.ClearTrack(AnimationsList.TrackEmotion);
+    }
+}

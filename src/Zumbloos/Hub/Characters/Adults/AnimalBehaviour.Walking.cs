@@ -1,0 +1,187 @@
+using static Zumbloos.Hub.Characters.CharacterNavigationHelper;
+
+namespace Zumbloos.Hub.Characters.Adults;
+
+public sealed partial class AnimalBehaviour
+{
+    private const float MOVE_FORCE = 50f;
+    private const float ARRIVAL_DISTANCE = 0.3f;
+    private const float WALK_STUCK_TIMEOUT = 3f;
+    private const float WALK_STUCK_DISTANCE_THRESHOLD = 0.5f;
+    private const float SLOW_WALK_SPEED_THRESHOLD = 0.65f;
+    private const float SLOW_WALK_GRACE_TIME = 0.5f;
+    private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
+    private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
+    private const float ITEM_INTEREST_DISTANCE = 4f;
+
+    private Vector2 destination;
+    private Vector2 start;
+    private Action? onDestinationReached;
+    private DraggableItemBase? draggableItem;
+    private float runForce;
+    private float walkingTime;
+    private float walkingDistance;
+    private float pushbackTimer;
+    private float rotVal;
+
+    public bool InterestedInItem { get; private set; }
+
+    public Direction Direction => destination.X - start.X > 0 ? Direction.Right : Direction.Left;
+
+    private bool IsOnItsWay => State is AnimalState.Walking or AnimalState.Dizzy;
+
+    /// <summary>Where the thrown item that it last bumped into lies, while that is still exciting and near.</summary>
+    private Vector2? TemptingSpot =>
+        draggableItem is { IsAlive: true, InterestTimer: > 0 }
+        && Vector3.Distance(draggableItem.Transform.Position, Position) <= ITEM_INTEREST_DISTANCE
+            ? OnFloorPlan(draggableItem.Transform.Position)
+            : null;
+
+    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition().XY;
+
+    public void SetWalkstate() => SetWalkstate(GetNewDestination());
+
+    public void SetWalkstate(Vector2 _destination)
+    {
+        walkingTime = 0;
+        destination = _destination;
+        SetState(AnimalState.Walking);
+    }
+
+    public void SetWalkstate(Vector2 _destination, Action? _onDestinationReached)
+    {
+        onDestinationReached = _onDestinationReached;
+        SetWalkstate(_destination);
+    }
+
+    /// <summary>Makes <see cref="Direction"/> face a point without starting to walk.</summary>
+    public void SetDestinationManually(Vector2 _destination, bool _setStart)
+    {
+        destination = _destination;
+        if (_setStart) start = Position.XY;
+    }
+
+    public void ClearDestinationReachedCallback() => onDestinationReached = null;
+
+    private void StartWalking()
+    {
+        var pace = Rng.Range(1f, 2f);
+        SetOff(pace);
+        pushbackTimer = 0;
+        walkingDistance = Vector2.Distance(start, destination);
+        AnimationsList.TrackMovement.SetTimeScale(1.5f * pace);
+        PlayGait(Animations.WalkDirectional);
+        PlayAnimation(Animations.Neutral, true);
+        ResetIgnoreCollisionTimer();
+    }
+
+    private void StartDizzyWalk()
+    {
+        SetOff(Rng.Range(0.5f, 1f));
+        destination = GetNewDestination();
+        StateTimer = Rng.Range(0f, 1.5f);
+        PlayDirectionalAnimation(Animations.WalkDizzy, Direction, true);
+    }
+
+    private void SetOff(float _pace)
+    {
+        InteractType = InteractionTypes.None;
+        start = OnFloorPlan(Position);
+        runForce = MOVE_FORCE * _pace;
+        rb.IsKinematic = false;
+    }
+
+    private void PlayGait(AnimalDirectionalAnimationData _gait) =>
+        AnimController.TrackableEntry = PlayDirectionalAnimation(_gait, Direction, true);
+
+    private void Walk()
+    {
+        var steer = GetSteerDirection(Position, destination);
+        ApplyWalkForce(rb, IsGrounded, steer, runForce);
+        ClampWalkZ(rb);
+        if (State != AnimalState.Walking) return;
+
+        MatchGaitToSpeed();
+        if (EvaluatePushback(ref pushbackTimer, Time.Delta, rb, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
+        {
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push).XY);
+        }
+    }
+
+    private void MatchGaitToSpeed()
+    {
+        if (walkingTime < SLOW_WALK_GRACE_TIME) return;
+        var struggle = Animations.WalkStruggleDirectional;
+        var playing = AnimController.TrackableEntry?.Clip;
+        var isStruggling = playing == struggle.Left.RefAni || playing == struggle.Right.RefAni;
+        var isSlow = rb.Velocity.Length() <= SLOW_WALK_SPEED_THRESHOLD;
+        if (isSlow != isStruggling) PlayGait(isSlow ? struggle : Animations.WalkDirectional);
+    }
+
+    private void CheckDestination()
+    {
+        if (!IsOnItsWay) return;
+        if (ignoreCollisionTimer >= 0) ignoreCollisionTimer -= Time.Delta;
+        var hasArrived = GetDistanceToDestination(Position, destination) <= ARRIVAL_DISTANCE;
+        var hasStoppedShort = rb.Velocity.Length() <= 0.01f && ignoreCollisionTimer <= 0;
+        if (hasArrived)
+        {
+            var onArrival = onDestinationReached;
+            onDestinationReached = null;
+            onArrival?.Invoke();
+        }
+
+        if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine)
+        {
+            SelectRandomState(AnimalState.Walking, AnimalState.Waiting);
+        }
+    }
+
+    private void CheckForWalkStuck()
+    {
+        if (State != AnimalState.Walking)
+        {
+            walkingTime = 0;
+            return;
+        }
+
+        var distance = GetDistanceToDestination(Position, destination);
+        if (EvaluateStuckTimer(ref walkingTime, Time.Delta, WALK_STUCK_TIMEOUT, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
+        {
+            SetState(AnimalState.Waiting);
+        }
+    }
+
+    private void FollowThrownItem()
+    {
+        if (TemptingSpot is not { } spot)
+        {
+            InterestedInItem = false;
+        }
+        else if (InterestedInItem)
+        {
+            var hasChangedSides = spot.X < Position.X != destination.X < Position.X;
+            destination = spot;
+            if (!hasChangedSides || State != AnimalState.Walking) return;
+            start = OnFloorPlan(Position);
+            PlayGait(Animations.WalkDirectional);
+        }
+        else if (IsAtLeisure)
+        {
+            SetWalkstate(spot);
+            InterestedInItem = true;
+        }
+    }
+
+    private void TurnUpright()
+    {
+        if (rb.Velocity.Length() > 0.02f) return;
+        rb.AngularVelocity = Vector3.Zero;
+        var tilt = Maths.SmoothDamp(Rotations.AngleOf(rb.Rotation), 0, ref rotVal, 0.01f);
+        SetRotation(Rotations.FromAngle(tilt));
+        if (MathF.Abs(tilt) > 1) return;
+        DisableRotation();
+        SetRotation(Quaternion.Identity);
+        SetWalkstate();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zumbloos.Hub.Characters.Catalogue;
+
+/// <summary>Saves a creature as newly owned.</summary>
+public static class AnimalDataHelper
+{
+    public static void AddNewAnimalData(AnimalTypes _type, AnimalData _animalData)
+    {
+        AddNewAnimalDataDebug(_type, _animalData);
+        ZumbloosTracker.TrackZumblooEggSpawn(_type);
+    }
+
+    /// <summary>The same without reporting it.</summary>
+    public static void AddNewAnimalDataDebug(AnimalTypes _type, AnimalData _animalData) =>
+        CharactersSavedDataModule.Animals.AddNewAnimalData(_type, _animalData);
+}

@@ -1,0 +1,115 @@
+namespace Zumbloos.Hub.Characters;
+
+public abstract partial class CharacterBase
+{
+    public const float MOVE_DRAG = 25f;
+
+    // A resting body only just touches the floor, so the ground is looked for a little below it.
+    private const float GROUND_REACH = 0.02f;
+    private const float FINGER_PULL = 20f;
+
+    private readonly Collider[] groundCheckOverlaps = new Collider[1];
+    private float defaultMass = 1;
+
+    public bool IsGrounded { get; protected set; }
+
+    public Body RigidBody => rb;
+
+    public Collider CharacterCollider => characterCollider;
+
+    public Vector3 Position
+    {
+        get => rb.Position;
+        set => rb.Position = value;
+    }
+
+    public Vector3 RotationVector => Rotations.EulerOf(rb.Rotation);
+
+    public Quaternion RotationQuaternion => rb.Rotation;
+
+    public virtual void TeleportCharacterToPos(Vector3 _position) => Position = _position;
+
+    public void SetRotation(Vector3 _eulerDegrees) => rb.Rotation = Rotations.FromEuler(_eulerDegrees);
+
+    public void SetRotation(Quaternion _rotation) => rb.Rotation = _rotation;
+
+    /// <summary>Sends the body after the finger, at its own depth, and answers which way that is.</summary>
+    public Direction UpdatePosition(float _yOffset)
+    {
+        if (Touch == null) return Direction.Left;
+        var gap = cameraMovement.Camera.ScreenToWorld(Touch.screenPos).XY + new Vector2(0, _yOffset) - Position.XY;
+        rb.Velocity = (gap * FINGER_PULL).WithZ(0);
+        return gap.X > 0 ? Direction.Right : Direction.Left;
+    }
+
+    public void EnableRagdoll()
+    {
+        rb.IsKinematic = false;
+        rb.UsesGravity = true;
+        rb.DetectsCollisions = true;
+        rb.Mass = defaultMass;
+    }
+
+    public void DisableRagdoll()
+    {
+        rb.IsKinematic = true;
+        rb.UsesGravity = false;
+        rb.DetectsCollisions = false;
+        rb.Frozen = Axes.Turning;
+    }
+
+    public void EnableRotation()
+    {
+        rb.Frozen = Axes.TurnX | Axes.TurnY;
+        characterCollider.Surface = pMatRagdoll;
+    }
+
+    public void DisableRotation()
+    {
+        rb.Frozen = Axes.Turning;
+        characterCollider.Surface = pMat;
+    }
+
+    public void ScaleCollider(float _scale)
+    {
+        switch (characterCollider)
+        {
+            case CapsuleCollider capsule:
+                capsule.Radius *= _scale;
+                capsule.Height *= _scale;
+                break;
+            case SphereCollider sphere:
+                sphere.Radius *= _scale;
+                break;
+            default:
+                Log.Error("CharacterBase: Unsupported collider type for scaling.");
+                break;
+        }
+    }
+
+    protected void LimitThrowVelocity() => rb.Velocity = rb.Velocity.ClampLength(MAX_THROW_VELOCITY);
+
+    private void CheckGround()
+    {
+        var world = PhysicsWorld.Current;
+        var scale = characterCollider.Transform.WorldScale;
+        var center = Position + Vector3.Transform(characterCollider.Center * scale, rb.Rotation) - Vector3.UnitY * GROUND_REACH;
+        var size = MathF.Abs(scale.X);
+        switch (characterCollider)
+        {
+            case CapsuleCollider capsule:
+                var radius = capsule.Radius * size;
+                var spine = Transform.Up * (capsule.Height * size / 2 - radius);
+                IsGrounded = world.OverlapCapsule(center - spine, center + spine, radius, groundCheckOverlaps, RoomBase.GroundMask) > 0;
+                break;
+            case SphereCollider sphere:
+                IsGrounded = world.OverlapSphere(center, sphere.Radius * size, groundCheckOverlaps, RoomBase.GroundMask) > 0;
+                break;
+            default:
+                Log.Error("CharacterBase: Unsupported collider type for ground check.");
+                break;
+        }
+
+        rb.LinearDamping = IsGrounded ? MOVE_DRAG : 0;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Zumbloos.Hub.Characters;
+
+public abstract partial class CharacterBase
+{
+    public const float Z_SPACING_IN_POOL = -0.0005f;
+
+    protected const float POOL_NEAR_Z = -4.2f;
+    protected const float POOL_FAR_Z = -2.4f;
+
+    private const float POOL_GROUND_Y = -0.35f;
+    private const float SPLASH_VOLUME = 0.7f;
+    private const int POOL_SORTING_ORDER = -4;
+
+    private Vector3 pivotPosition;
+    private bool isPivotAnimated;
+    private bool isPositionInPoolClamped;
+
+    public bool IsInBeachPool => Owner.Layer == Layers.BEACH;
+
+    public bool IsPositionClampedInPoolUpdate => HasEnteredPool && !isPivotAnimated && isPositionInPoolClamped;
+
+    public virtual bool IsPositionClampedInPoolFixedUpdate => HasEnteredPool && isPositionInPoolClamped;
+
+    public virtual bool IsAnimalInBeachPoolToy => Toy?.Owner.Layer == Layers.BEACH;
+
+    public virtual bool IsBusyForBeachPool => Toy != null;
+
+    public virtual bool IsAnimalOnPoolGround => Position.Y <= POOL_GROUND_Y;
+
+    protected bool HasEnteredPool { get; private set; }
+
+    /// <summary>How far the figure sinks below its body: the pool is deepest at the front.</summary>
+    public static float GetPivotYPositionInBeachPool(float _z) => _z * 0.12f * (_z / -POOL_NEAR_Z) - 1;
+
+    public virtual void OnBeachPoolEnter(bool _isPositionClamped, float _customPivotYPosition, Action<Vector3>? _onJumpAnimComplete)
+    {
+        isPositionInPoolClamped = _isPositionClamped;
+        SetSortingOrder(POOL_SORTING_ORDER);
+        var y = _isPositionClamped ? GetPivotYPositionInBeachPool(Maths.Clamp(Position.Z, POOL_NEAR_Z, POOL_FAR_Z)) : _customPivotYPosition;
+        Tween.Cancel(pivotTransform);
+        Tween.MoveLocal(pivotTransform, pivotPosition.WithY(y), 0.12f).Ease(Ease.OutQuad).OnComplete(() =>
+        {
+            isPivotAnimated = false;
+            if (IsAnimalOnPoolGround) _onJumpAnimComplete?.Invoke(Position);
+        });
+
+        Owner.Layer = Layers.BEACH;
+        rb.IsKinematic = false;
+        HasEnteredPool = true;
+        isPivotAnimated = true;
+        PlaySplash(SecondRoomToysSounds.BathSplashIn);
+    }
+
+    public virtual void OnBeachPoolExit()
+    {
+        Tween.Cancel(pivotTransform);
+        Tween.MoveLocal(pivotTransform, Vector3.Zero, 0.5f);
+        SetSortingOrder(0);
+        Owner.Layer = Layers.DEFAULT;
+        HasEnteredPool = false;
+        isPivotAnimated = false;
+        isPositionInPoolClamped = false;
+        PlaySplash(SecondRoomToysSounds.BathSplashOut);
+    }
+
+    private void UpdateDepthInPool()
+    {
+        if (IsPositionClampedInPoolUpdate) pivotTransform.LocalPosition = pivotPosition.WithY(GetPivotYPositionInBeachPool(Position.Z));
+    }
+
+    private void PlaySplash(SecondRoomToysSounds _sound) =>
+        SoundController.Instance.PlaySecondRoomToySound(_sound, SPLASH_VOLUME, _isSpatial: true, Position.X);
+}

@@ -1,0 +1,126 @@
+namespace Zumbloos.Hub.Characters;
+
+/// <summary>Hands out walk destinations, as (x, depth, 0), that spread a room's characters over its width.</summary>
+public sealed class CharacterDispersionController : IDisposable
+{
+    public const float UPDATE_INTERVAL = 3f;
+    public const float MIN_Y_POS_ALLOWED = -1.7f;
+    public const float MAX_Y_POS_ALLOWED = 1.85f;
+    public const float ZONE_SIZE = 10f;
+
+    private const float MIN_SEPARATION_FROM_OTHERS = 2f;
+    private const float WALL_MARGIN = 0.5f;
+    private const int SEPARATION_RETRY_COUNT = 10;
+    private const int BENCHMARKING_ITERATIONS = 30;
+    private const int BENCHMARKING_INTERVAL = 10;
+
+    private readonly List<RoomZone> roomZones = [];
+    private readonly List<Vector3> lastKnownPositions = [];
+    private float walkBoundLeft;
+    private float walkBoundRight;
+    private Tween? nextSample;
+
+    public IReadOnlyList<RoomZone> RoomZones => roomZones;
+
+    public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
+    {
+        var count = (int)((MathF.Abs(_maxWalkPosLeft) + MathF.Abs(_maxWalkPosRight)) / ZONE_SIZE + 0.5f);
+        roomZones.Clear();
+        for (var i = 0; i < count; i++) roomZones.Add(new RoomZone(new Vector2(i, i + 1) * ZONE_SIZE + new Vector2(_maxWalkPosLeft)));
+    }
+
+    public void OnRoomExpansion(float _left, float _right)
+    {
+        (walkBoundLeft, walkBoundRight) = (_left, _right);
+        foreach (var zone in roomZones) zone.ToggleZone(_left <= zone.MidPoint && zone.MidPoint <= _right);
+    }
+
+    public Vector3 GetNewRandomPosition() => SendTo(FindEmptiestZone(0, _side: 0));
+
+    public Vector3 GetNewRandomPosition(Vector3 _fromPosition, Vector3 _preferredDirection) =>
+        FindEmptiestZone(_fromPosition.X, Maths.Sign(_preferredDirection.X)) is { } zone ? SendTo(zone) : GetNewRandomPosition();
+
+    public void UpdateZoneFill(List<Vector3> _positions)
+    {
+        lastKnownPositions.Clear();
+        lastKnownPositions.AddRange(_positions);
+        foreach (var zone in roomZones)
+        {
+            zone.ResetCharacterCount();
+            foreach (var position in lastKnownPositions)
+            {
+                if (zone.Bounds.X < position.X && position.X <= zone.Bounds.Y) zone.SetCharacterInZone();
+            }
+        }
+    }
+
+    /// <summary>A tuning aid: counts the characters of every zone for five minutes and writes the totals to the data folder.</summary>
+    public void StarBenchmark()
+    {
+        Dispose();
+        Sample(1, new int[roomZones.Count]);
+    }
+
+    public void Dispose()
+    {
+        if (nextSample is not { IsRunning: true }) return;
+        nextSample.Cancel();
+        Log.Info("Benchmarking cancelled");
+    }
+
+    private void Sample(int _number, int[] _totals)
+    {
+        if (_number > BENCHMARKING_ITERATIONS)
+        {
+            File.WriteAllLines(Path.Combine(App.DataFolder, "dispersionResults.txt"), _totals.Select(_total => $"{_total}"));
+            Log.Info("Data exported");
+            return;
+        }
+
+        Log.Info($"Benchmarking... {_number}/{BENCHMARKING_ITERATIONS}");
+        nextSample = Tween.Value(null, 0f, 1f, BENCHMARKING_INTERVAL)
+            .OnComplete(() => Sample(_number + 1, [.. _totals.Zip(roomZones, (_total, _zone) => _total + _zone.CharactersInZone)]));
+    }
+
+    /// <summary>Looks on one side of an x, or everywhere for side 0; equally empty zones are equally likely.</summary>
+    private RoomZone? FindEmptiestZone(float _x, float _side)
+    {
+        RoomZone? emptiest = null;
+        var ties = 0;
+        foreach (var zone in roomZones)
+        {
+            if (!zone.ZoneActive || _side == -Maths.Sign(zone.MidPoint - _x) || zone.TotalZoneFill > emptiest?.TotalZoneFill) continue;
+            ties = zone.TotalZoneFill == emptiest?.TotalZoneFill ? ties + 1 : 1;
+            if (Rng.Range(0, ties) == 0) emptiest = zone;
+        }
+
+        return emptiest;
+    }
+
+    private Vector3 SendTo(RoomZone? _zone)
+    {
+        _zone?.SetCharacterAsGoingToZone();
+        var (best, bestClearance) = (Vector2.Zero, -1f);
+        for (var i = 0; i < SEPARATION_RETRY_COUNT && bestClearance < MIN_SEPARATION_FROM_OTHERS; i++)
+        {
+            var x = _zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight);
+            var spot = new Vector2(
+                Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
+            var clearance = ClearanceAt(spot);
+            if (clearance > bestClearance) (best, bestClearance) = (spot, clearance);
+        }
+
+        return best.WithZ(0);
+    }
+
+    private float ClearanceAt(Vector2 _spot)
+    {
+        var nearest = float.MaxValue;
+        foreach (var position in lastKnownPositions)
+        {
+            nearest = MathF.Min(nearest, CharacterNavigationHelper.GetDistanceToDestination(position, _spot));
+        }
+
+        return nearest;
+    }
+}

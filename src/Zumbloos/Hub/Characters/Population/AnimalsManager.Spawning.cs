@@ -1,0 +1,121 @@
+namespace Zumbloos.Hub.Characters.Population;
+
+public sealed partial class AnimalsManager
+{
+    private const float NEAREST_START_Z = -4f;
+
+    private bool initialAnimalsSpawned;
+
+    public static bool CanAnimalBeSpawnedInThisRoom(AnimalTypes _type) => Balancer.AnimalCountInRoom == 0 || Balancer.IsAnimalInRoom(_type);
+
+    /// <summary>A creature that a reward is about to unveil must not be in the room already.</summary>
+    public static bool IsAnimalReservedForRewardSequence(AnimalTypes _type) =>
+        LimitedTimeEventCache.PendingEventRewardPacksData.Any(_pack => _pack.ZumblooType == _type);
+
+    public void SpawnAllAnimals()
+    {
+        foreach (var type in Enum.GetValues<AnimalTypes>()) SpawnExistingAnimal(type);
+        initialAnimalsSpawned = true;
+    }
+
+    public void SpawnExistingAnimal(AnimalTypes _type, bool _forceSpawn = false, float _initialScale = 0)
+    {
+        var life = Saved.GetAnimalLifeType(_type);
+        if (life == AnimalLifeTypes.None || IsHere(_type) || life != AnimalLifeTypes.Adult && !room.BabyAnimalsAllowedInRoom) return;
+        var position = GetAnimalPosition(_type, life);
+        var isMoved = room.IsInRestrictedArea(position, out var area) && !area.IsOnlyAppliedToTrash;
+        SpawnExisting(life, _type, OnFloor(position.X, isMoved ? area!.ZPos : position.Z), _forceSpawn, _initialScale);
+    }
+
+    public bool SpawnExistingAnimal(AnimalTypes _type, Vector3 _customPosition) =>
+        Saved.AnimalExists(_type) && !IsHere(_type) && SpawnExisting(Saved.GetAnimalLifeType(_type), _type, _customPosition, false, 0);
+
+    private static bool IsYoung(AnimalLifeTypes _life) => _life is AnimalLifeTypes.Egg or AnimalLifeTypes.Newborn;
+
+    private bool IsHere(AnimalTypes _type) => FindAnimalByType(_type) != null || FindBabyAnimalByType(_type) != null;
+
+    private bool SpawnExisting(AnimalLifeTypes _life, AnimalTypes _type, Vector3 _position, bool _forceSpawn, float _initialScale)
+    {
+        if (IsAnimalReservedForRewardSequence(_type)) return false;
+        if (IsYoung(_life))
+        {
+            var baby = InstantiateBabyAnimal(Saved.GetAnimalData(_type)!, _position, _initialScale);
+            if (baby == null || _type != CharacterCache.AnimalForCameraFocus) return true;
+            room.ExtendRoomWidth(baby.Transform.Position.X);
+            FocusOnAnimal(baby.Transform.Position.X);
+            return true;
+        }
+
+        if (!_forceSpawn && !CanAnimalBeSpawnedInThisRoom(_type) || BuildAdult(_type, _position) is not { } adult) return false;
+        AddNewAnimal(_type, adult);
+        return true;
+    }
+
+    private Vector3 GetAnimalPosition(AnimalTypes _type, AnimalLifeTypes _life)
+    {
+        if (IsYoung(_life)) return GetNewEggPosition(_type);
+        if (Saved.TryGetSavedAnimalPosition(_type, out var position)) Saved.RemoveAnimalPosition(_type);
+        else position = room.CharacterDispersionController.GetNewRandomPosition();
+        return OnFloor(ClampBetweenWalls(position.X), Maths.Clamp(position.Z, NEAREST_START_Z, 0));
+    }
+
+    private AnimalBehaviour? BuildAdult(AnimalTypes _type, Vector3 _position)
+    {
+        if (!spawnData.TryGetValue(_type, out var data))
+        {
+            Log.Error($"Animal spawn data not found for {_type}");
+            return null;
+        }
+
+        AdultSkinsManager.Instance.InitializeAllSkins(_type);
+        var adult = adultTemplate();
+        adult.Owner.At(_position).Spawn(room.GameParent.Owner);
+        adult.Initialize(
+            data, room.ShopController, room.CameraMovement, room.ItemsDisplay, room.FXReferenceData, room.CharacterDispersionController,
+            (room as HouseRoom)?.TrashManager, room.HoverFeedbackController, room.UIManager, _communicationRestrictedArea: null);
+        return adult;
+    }
+
+    private void AddNewAnimal(AnimalTypes _type, AnimalBehaviour _animal)
+    {
+        Animals.Add(_animal);
+        room.ShopController.TryNotifyIfCanPurchaseNewEgg();
+        room.NotificationManager.TryShowNotification();
+        RefreshMatchingHint();
+        if (room.ItemsDisplay.Machine is { matchingInProgress: false } machine) machine.UpdateState();
+        animalsFXManager.AddAnimalFX(_type, _animal.PivotTransform);
+    }
+
+    private void OnBabyGrown(AnimalBabyBehaviour _newborn)
+    {
+        room.FXReferenceData.SpawnFx(FxType.Stars, _newborn.Transform.Position);
+        BabyEffects.GrowUp().At(_newborn.Transform.Position).Spawn();
+        SpawnAdult(_newborn);
+    }
+
+    private void SpawnAdult(AnimalBabyBehaviour _newborn)
+    {
+        var (type, position) = (_newborn.AnimalType, _newborn.Transform.Position);
+        Saved.SetAnimalLifeType(type, AnimalLifeTypes.Adult);
+        Balancer.AddNewAvailableAnimal(type);
+
+        // A kind has one lasting effect at a time, so the newborn gives its own up before the adult asks for one.
+        RemoveBabyAnimal(_newborn);
+        if (BuildAdult(type, position) is not { } adult) return;
+        AddNewAnimal(type, adult);
+        adult.PlayAnimalJump(position);
+        NewAdultSpawned?.Invoke(type);
+        if (room.RoomID == RoomID.Main) CallLater(DELAY_BEFORE_EXCESS_SPAWN, SpawnExcessAnimal);
+    }
+
+    private void RemoveBabyAnimal(AnimalBabyBehaviour _baby)
+    {
+        BabyAnimals.Remove(_baby);
+        animalsSpawnedByHand.Remove(_baby);
+        CharacterCache.EggPositions.Remove(_baby.AnimalType);
+        animalsFXManager.RemoveAnimalFX(_baby.AnimalType);
+        _baby.UnloadNewbornSpineAssets();
+        _baby.Owner.SetActive(false);
+        _baby.Owner.Destroy();
+    }
+}
