@@ -1,0 +1,148 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Orvanta.Utils;
+
+namespace Orvanta;
+
+/// <summary>
+/// The one store of everything that outlives a run: texts by key, held in memory, mirrored in the platform's settings and
+/// written to the save file a moment after each change. Main thread only.
+/// </summary>
+public static partial class SavedData
+{
+    private static readonly SavedDataWriter writer = new();
+    private static readonly Dictionary<string, string> pairs = [];
+    private static readonly HashSet<string> reportedKeys = [];
+
+    private static double autosaveTimeout = 1;
+    private static bool autosaveEnabled = true;
+    private static bool hasModifications;
+    private static double timeSinceFirstModification;
+
+    private static SavedDataFiles Files => new(App.DataFolder);
+
+    public static void Update()
+    {
+        total_play_time += TimeUtils.CappedUnscaledDeltaTime;
+        if (writer.TakeFailure()) SetModified();
+        if (!hasModifications) return;
+
+        timeSinceFirstModification += TimeUtils.CappedUnscaledDeltaTime;
+        if (autosaveEnabled && timeSinceFirstModification >= autosaveTimeout) Save();
+    }
+
+    public static bool HasKey(string _key) => GetString(_key) is not null;
+
+    [return: NotNullIfNotNull(nameof(_default))]
+    public static string? GetString(string _key, string? _default = null)
+    {
+        Init();
+        return pairs.TryGetValue(_key, out var value) ? value : SettingsStoreWrapper.GetString(_key, _default);
+    }
+
+    public static int GetInt(string _key, int _default = 0)
+    {
+        if (GetString(_key) is not { } text) return _default;
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var value)) return value;
+
+        if (reportedKeys.Add(_key)) OrvaLogger.LogWarning($"SavedData: the value of {_key} is not an integer.");
+        return _default;
+    }
+
+    public static double GetDouble(string _key, double _default = 0) =>
+        GetString(_key) is { } text && MathUtils.ParseDouble(text, _default) is var value && double.IsFinite(value) ? value : _default;
+
+    [return: NotNullIfNotNull(nameof(_default))]
+    public static string? GetJSON(string _key, string? _default = null) =>
+        GetString(_key, _default) is { } text ? SavedDataFormat.UnescapeQuotes(text) : _default;
+
+    public static void SetString(string _key, string? _value)
+    {
+        if (!initialized) return;
+
+        SettingsStoreWrapper.SetString(_key, pairs[_key] = _value ?? "");
+        SetModified();
+    }
+
+    public static void SetInt(string _key, int _value) => SetString(_key, _value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetDouble(string _key, double _value) => SetString(_key, _value.ToString("G15", CultureInfo.InvariantCulture));
+
+    public static void SetJSON(string _key, string _json) => SetString(_key, SavedDataFormat.EscapeQuotes(_json));
+
+    public static void DeleteKey(string _key)
+    {
+        if (!initialized) return;
+
+        pairs.Remove(_key);
+        SettingsStoreWrapper.DeleteKey(_key);
+        SetModified();
+    }
+
+    /// <summary>The first change after a save starts the autosave's clock; later ones do not restart it.</summary>
+    public static void SetModified()
+    {
+        if (!hasModifications) (hasModifications, timeSinceFirstModification) = (true, 0);
+    }
+
+    public static void SetAutosaveTimeout(double _seconds) => autosaveTimeout = _seconds;
+
+    public static void SetAutosaveState(bool _enabled) => autosaveEnabled = _enabled;
+
+    /// <summary>Queues a write of the store as it is now, or of the given pairs in its place.</summary>
+    public static bool Save(IReadOnlyDictionary<string, string>? _pairs = null)
+    {
+        // Before Init there is nothing in memory, and that must never replace a file.
+        if (!initialized || !SetSaveParameters(_pairs))
+        {
+            OrvaLogger.LogError("Failed saving data.");
+            return false;
+        }
+
+        SaveToFile(Files, _pairs ?? pairs, App.Preferences);
+        hasModifications = false;
+        return true;
+    }
+
+    /// <summary>Saves what is unsaved and waits until it is on the disk.</summary>
+    public static void Flush()
+    {
+        writer.Drain();
+        if (writer.TakeFailure() || hasModifications) Save();
+        writer.Drain();
+    }
+
+    /// <summary>Waits for the writes that are already queued.</summary>
+    public static void WaitForPendingSaves() => writer.Drain();
+
+    public static void Export(string _subFolder) => SaveToFile(new SavedDataFiles(Path.Combine(App.DataFolder, _subFolder)), pairs, null);
+
+    public static void Clear()
+    {
+        writer.Drain();
+        Files.Delete();
+        SettingsStoreWrapper.DeleteAll();
+        SettingsStoreWrapper.Save();
+        pairs.Clear();
+    }
+
+    public static bool IsJsonFileValid(string _path) => SavedDataFiles.IsValid(_path);
+
+    public static SavedDataParserPairs GetSavedData() => Files.ReadFirstGood(out _);
+
+    private static void SaveToFile(SavedDataFiles _files, IReadOnlyDictionary<string, string> _pairs, Preferences? _mirror)
+    {
+        var text = SavedDataFormat.GenerateJSON(_pairs);
+        writer.Enqueue(() =>
+        {
+            try
+            {
+                _files.Write(text);
+            }
+            finally
+            {
+                _mirror?.Save();
+            }
+        });
+    }
+}

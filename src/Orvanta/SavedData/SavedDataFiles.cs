@@ -1,0 +1,95 @@
+using Newtonsoft.Json;
+
+namespace Orvanta;
+
+/// <summary>The save files of one folder. Whenever the process dies, one of them is whole and at most a save behind.</summary>
+internal sealed class SavedDataFiles(string _folder)
+{
+    private const string SAVED_DATA_FILE = "saved_data.json";
+    private const string SAVED_DATA_FILE_TEMP = "saved_data_temp.json";
+    private const string SAVED_DATA_FILE_BACKUP = "saved_data_backup.json";
+    private const string SAVED_DATA_FILE_DAMAGED = "saved_data_damaged.json";
+
+    private readonly string main = Path.Combine(_folder, SAVED_DATA_FILE);
+    private readonly string temp = Path.Combine(_folder, SAVED_DATA_FILE_TEMP);
+    private readonly string backup = Path.Combine(_folder, SAVED_DATA_FILE_BACKUP);
+    private readonly string damaged = Path.Combine(_folder, SAVED_DATA_FILE_DAMAGED);
+
+    public bool HasMain => File.Exists(main);
+
+    private string[] InReadingOrder => [main, temp, backup];
+
+    public static bool IsValid(string _path)
+    {
+        var problem = File.Exists(_path) ? Read(_path, out _) : "saved data doesn't exists";
+        if (problem is not null) SavedDataErrors.Report($"SavedData::IsJsonFileValid: {problem}");
+        return problem is null;
+    }
+
+    /// <summary>The first file that reads whole and holds anything; no pairs when there is none.</summary>
+    public SavedDataParserPairs ReadFirstGood(out bool _isMain)
+    {
+        foreach (var path in InReadingOrder.Where(File.Exists))
+        {
+            _isMain = path == main;
+            if (ReadGood(path, out var data) is not { } problem) return data;
+
+            SavedDataErrors.Report($"SavedData::GetSavedData: Failed To read {path} {problem}");
+        }
+
+        _isMain = false;
+        return new SavedDataParserPairs();
+    }
+
+    /// <summary>Whatever comes before the damage in each file, the newest file last.</summary>
+    public SavedDataParserPairs Salvage()
+    {
+        var rescued = new SavedDataParserPairs();
+        foreach (var path in InReadingOrder.Where(File.Exists).Reverse())
+        {
+            Read(path, out var data);
+            rescued.pairs.AddRange(data.pairs);
+        }
+
+        return rescued;
+    }
+
+    /// <exception cref="IOException">The text did not reach the main file, which is as it was.</exception>
+    public void Write(string _json)
+    {
+        var text = SavedDataFormat.AddPadding(_json);
+        AtomicFile.WriteText(temp, text);
+        if (!IsValid(temp)) throw new IOException("The temporary file does not read back.");
+
+        // A damaged main file is put aside: it must not take the place of a good backup.
+        if (HasMain) File.Replace(temp, main, ReadGood(main, out _) is null ? backup : damaged);
+        else AtomicFile.WriteText(main, text);
+    }
+
+    public void Delete()
+    {
+        foreach (var path in InReadingOrder.Append(damaged).Where(File.Exists))
+        {
+            OrvaLogger.Log($"Data cleared from {Path.GetFileName(path)}");
+            File.Delete(path);
+        }
+    }
+
+    private static string? ReadGood(string _path, out SavedDataParserPairs _data) =>
+        Read(_path, out _data) ?? (_data.pairs.Count == 0 ? "It holds no pairs." : null);
+
+    /// <returns>What is wrong with the file, or null.</returns>
+    private static string? Read(string _path, out SavedDataParserPairs _data)
+    {
+        _data = new SavedDataParserPairs();
+        try
+        {
+            SavedDataFormat.Parse(File.ReadAllText(_path), _data);
+            return null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Orvanta;
+
+/// <summary>Reports the versions of one of the kit's packages.</summary>
+public interface IOnPackageVersionAdd
+{
+    void OnPackageVersionAdd();
+}

@@ -1,0 +1,15 @@
+namespace Zumbloos.Services.Tracking.EventTrackers;
+
+/// <summary>Reports where adverts are watched.</summary>
+public sealed class AdsTracker(ITrackingManager _trackingManager) : LTEEventTrackerBase(_trackingManager)
+{
+    protected override string EventName => "Ads";
+
+    public void TrackRewarded(RewardedAdLocation _location) =>
+        Track("Rewarded", LTETrackingHelper.TryGetRewardedAdActionForEvent(_location, GetCurrentLTE(), out var action) ? action : $"{_location}");
+
+    public void TrackInterstitial(ForcedAdLocation _location) => Track("Interstitial", _location.ToString());
+
+    private void Track(string _kind, string _action) =>
+        TrackEvent($"{_kind} {NavigationCache.CurrentRoom}", _action, TimeTrackingHelper.GetPlaytimeGroup(), null);
+}

@@ -1,0 +1,19 @@
+namespace Zumbloos.Services.Tracking.EventTrackers;
+
+/// <summary>Reports the milestones of the running limited-time event.</summary>
+public sealed class LTEMilestoneTracker(ITrackingManager _trackingManager) : LTEEventTrackerBase(_trackingManager)
+{
+    protected override string EventName => "LTE Milestones";
+
+    public void TrackMilestone(MilestoneAction _action, string? _actionSuffix = null)
+    {
+        var eventType = GetCurrentLTE();
+        if (EventTrackingLabels.GetMilestoneLabel(eventType, _action) is not { } label)
+        {
+            LogError($"Event {eventType} has no label for milestone {_action}.");
+            return;
+        }
+
+        TrackFirstTime(TrackingUniqueKeyType.Action, eventType.ToString(), label + _actionSuffix);
+    }
+}

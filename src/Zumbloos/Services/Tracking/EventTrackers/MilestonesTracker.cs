@@ -1,0 +1,10 @@
+namespace Zumbloos.Services.Tracking.EventTrackers;
+
+/// <summary>Reports the player's first steps through the game.</summary>
+public sealed class MilestonesTracker(ITrackingManager _trackingManager) : EventTrackerBase(_trackingManager)
+{
+    protected override string EventName => "Milestones";
+
+    public void TrackMilestone(GameplayMilestone _milestone) => TrackFirstTime(
+        TrackingUniqueKeyType.Category, _milestone.ToString(), $"Coins {TrackingHelper.GetCoinsGroup(EconomySavedDataModule.Coins.Coins)}");
+}
