@@ -25,6 +25,8 @@ public sealed class Preferences
         }
     }
 
+    public IEnumerable<string> Keys => values.Keys;
+
     public bool HasKey(string _key) => values.ContainsKey(_key);
 
     public string GetString(string _key, string _default = "") => values.GetValueOrDefault(_key) ?? _default;

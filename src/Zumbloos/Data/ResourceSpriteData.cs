@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Data;
 
 /// <summary>A picture that costs no memory until it is first shown; in a table it is just its path.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Core.Registry;
+
 namespace Zumbloos.Data;
 
 /// <summary>Answers what kind a scene is and which scene shows a room or an area.</summary>

@@ -1,3 +1,7 @@
+using SkinManagement.Utils;
+using Zumbloos.LTE;
+using Zumbloos.Utils.GameSettings;
+
 namespace Zumbloos.Data;
 
 /// <summary>The settings that ship with the game; the remote settings text replaces them unless it is older or unreadable.</summary>

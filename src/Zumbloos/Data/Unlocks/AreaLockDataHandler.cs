@@ -1,3 +1,8 @@
+using Zumbloos.Core.Registry;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Overworld;
+
 namespace Zumbloos.Notifications;
 
 /// <summary>Holds the tables that the area rules need, and runs the rules for a room.</summary>

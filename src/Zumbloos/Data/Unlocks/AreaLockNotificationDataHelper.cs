@@ -1,3 +1,9 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Overworld;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Notifications;
 
 /// <summary>Opens the room areas that the player has earned; an area is never locked again.</summary>

@@ -1,3 +1,6 @@
+using Orvanta;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Data;
 
 /// <summary>The unlock rules that several features ask about in the same words.</summary>

@@ -1,3 +1,5 @@
+using Orvanta;
+
 namespace Zumbloos.Services.Tracking;
 
 /// <summary>Words the analytics events of one topic.</summary>

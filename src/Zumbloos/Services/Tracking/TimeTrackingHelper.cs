@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvanta;
 
 namespace Zumbloos.Services.Tracking;
 

@@ -1,3 +1,6 @@
+using Zumbloos.Data;
+using Zumbloos.Services.Tracking.LTE;
+
 namespace Zumbloos.Services.Tracking;
 
 /// <summary>The coin groups and scene labels that the trackers send.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Orvanta;
+using Zumbloos.Core.Registry;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Services.Tracking;
 

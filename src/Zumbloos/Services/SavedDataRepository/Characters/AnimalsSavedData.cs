@@ -2,6 +2,7 @@ using System.Globalization;
 using Orvanta;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Services.SavedDataRepository.Implementations;
 

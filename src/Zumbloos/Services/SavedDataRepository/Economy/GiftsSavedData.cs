@@ -1,5 +1,6 @@
 using Orvanta;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Services.SavedDataRepository.Implementations;
 

@@ -1,4 +1,5 @@
 using Orvanta;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Services.SavedDataRepository.Implementations;
 

@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.Tracking.LTE;
+using Zumbloos.Services.Tracking.Placements;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Reports where adverts are watched.</summary>

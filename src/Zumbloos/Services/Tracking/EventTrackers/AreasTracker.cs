@@ -1,3 +1,5 @@
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Reports every area that the save records as unlocked.</summary>

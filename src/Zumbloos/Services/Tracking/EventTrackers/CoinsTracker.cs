@@ -1,3 +1,5 @@
+using Zumbloos.Services.Tracking.Placements;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Reports where coins are gained, as positive amounts, and spent, as negative ones.</summary>

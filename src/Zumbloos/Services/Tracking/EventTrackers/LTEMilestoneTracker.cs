@@ -1,3 +1,5 @@
+using Zumbloos.Services.Tracking.LTE;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Reports the milestones of the running limited-time event.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.Placements;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Reports the player's first steps through the game.</summary>

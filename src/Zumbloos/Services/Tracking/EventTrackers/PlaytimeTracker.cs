@@ -1,3 +1,6 @@
+using Orvanta;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Reports the player's coins at each play-time milestone of the first seven hours.</summary>

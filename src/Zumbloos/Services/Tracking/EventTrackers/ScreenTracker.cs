@@ -1,3 +1,5 @@
+using Orvanta;
+
 namespace Zumbloos.Services.Tracking.EventTrackers;
 
 /// <summary>Sends page views, which go straight to the client under no event name.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.Tracking.Placements;
+
 namespace Zumbloos.Services.Tracking.LTE;
 
 /// <summary>The form that analytics labels take while a limited-time event runs.</summary>
