@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Optimisation;
 
 /// <summary>Watches whether its object is near the camera, so that costly parts can rest while it is not.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Core.Touches;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>The room's camera: it follows a dragging finger, glides, scrolls at the edges, pans and zooms, all within bounds.</summary>

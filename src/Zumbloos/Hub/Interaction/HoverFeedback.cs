@@ -1,3 +1,5 @@
+using Zumbloos.Core.Touches;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>Makes a drop target swell while a finger holds it or a character is dragged over it.</summary>

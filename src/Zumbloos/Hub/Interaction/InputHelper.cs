@@ -1,3 +1,5 @@
+using Zumbloos.Core.Registry;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>Tells the whole game of the back key, and of input being lost and regained.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Core.Touches;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>Hands each new finger to the target under it, or to the camera, and keeps its record fresh until it lifts.</summary>

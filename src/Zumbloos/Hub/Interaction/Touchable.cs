@@ -1,3 +1,5 @@
+using Zumbloos.Core.Touches;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>Anything that a finger can touch. It is found through a <see cref="Collideable"/>.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Core.Touches;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>A target that turns a touch into click, start, hold and end events.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>What toys, trash and gifts may ask of their room.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Rooms;
+
 namespace Zumbloos.Optimisation.Backgrounds;
 
 /// <summary>Fetches only the parts of a room's strip that the room has grown to reach.</summary>

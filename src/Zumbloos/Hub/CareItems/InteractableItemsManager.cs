@@ -1,0 +1,159 @@
+namespace Zumbloos.Hub.CareItems;
+
+/// <summary>The care panel: which items show, and in which of its three slots.</summary>
+public sealed class InteractableItemsManager : Component, IInteractableItemsManager
+{
+    private const int TOTAL_ACTIVE_ITEMS = 3;
+
+    /// <summary>Earlier items take the earlier slots.</summary>
+    public required IReadOnlyList<ItemBehaviour> itemBehaviours;
+    public required IReadOnlyList<Transform> uiSlots;
+
+    private AnimalsManager animalsManager = null!;
+    private RoomCharactersPopup roomCharactersPopup = null!;
+    private RoomNotificationsManager roomNotificationsManager = null!;
+    private bool foodBoxIsShown;
+    private bool isPanelHidden;
+
+    private static bool IsCurrentlyInMall => NavigationCache.SelectedRoom.Item1 == RoomID.Mall;
+
+    public void InjectReferences(
+        AnimalsManager _animalsManager,
+        RoomCharactersPopup _charactersPopup,
+        RoomNotificationsManager _notificationsManager,
+        CameraMovement _cameraMovement,
+        FXReferenceData _fxReference,
+        SequenceManagerBase<SequenceType> _sequenceManager,
+        CoinsBar _coinsBar)
+    {
+        (animalsManager, roomCharactersPopup, roomNotificationsManager) = (_animalsManager, _charactersPopup, _notificationsManager);
+        foreach (var item in itemBehaviours)
+        {
+            item.Init(_animalsManager, _cameraMovement, _fxReference);
+            (item as ItemBirthdayCake)?.SetSequenceManager(_sequenceManager);
+            (item as ItemFancyBirthdayCake)?.SetCoinsBar(_coinsBar);
+        }
+    }
+
+    public bool TryGetItem<T>(ItemType _type, [NotNullWhen(true)] out T? _item) where T : ItemBehaviour =>
+        (_item = itemBehaviours.FirstOrDefault(_candidate => _candidate.Type == _type) as T) is not null;
+
+    public bool TryShowItem(ItemType _type, bool _forceShow = false)
+    {
+        if (_type == ItemType.MilkBottle) return TryShowMilkBottle(_forceShow);
+        if (_type == ItemType.FoodBox) return TryShowFoodBox(_forceShow);
+        if (_type is not (ItemType.FlyingHat or ItemType.ConsumableGift)) ShowItem(_type, _forceShow);
+        return false;
+    }
+
+    public void HideAll()
+    {
+        foreach (var item in itemBehaviours) item.Owner.SetActive(false);
+        isPanelHidden = true;
+    }
+
+    public void TryShowAll()
+    {
+        isPanelHidden = false;
+        if (IsCurrentlyInMall)
+        {
+            TryShowMallConsumableItems();
+        }
+        else
+        {
+            TryShowMilkBottle(false);
+            TryShowFoodBox(true);
+        }
+
+        TryShowSpecialItems();
+    }
+
+    public void TryShowSpecialItems() => ShowBirthdayCake();
+
+    public void CancelInteraction()
+    {
+        foreach (var item in itemBehaviours) item.CancelInteraction();
+    }
+
+    public void ActivateNoDecorateGroup()
+    {
+        roomCharactersPopup.TryNotifyIfCanPurchaseNewEgg();
+        roomNotificationsManager.TryShowNotification();
+    }
+
+    public void TryShowMallConsumableItems()
+    {
+        ShowItem(ItemType.MallConsumableCupcake);
+        ShowItem(ItemType.MallConsumableSoda);
+    }
+
+    public void UpdateMilkBottle() => TryShowMilkBottle(false);
+
+    public void ShowItem(ItemType _type, bool _forceShow = false)
+    {
+        if ((_forceShow || !isPanelHidden) && TryGetItem(_type, out ItemBehaviour? item) && !item.Owner.IsActive) item.Show();
+    }
+
+    public void HideItem(ItemType _type)
+    {
+        if (TryGetItem(_type, out ItemBehaviour? item) && item.Owner.IsActive) item.Hide();
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var item in itemBehaviours) item.ItemVisibilityChanged += UpdateItemSlots;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var item in itemBehaviours) item.ItemVisibilityChanged -= UpdateItemSlots;
+    }
+
+    private bool TryShowMilkBottle(bool _forceShow)
+    {
+        if (animalsManager.HasNewborns) return TryShowMilkBottleWithDelay(_forceShow);
+        HideItem(ItemType.MilkBottle);
+        return false;
+    }
+
+    private bool TryShowMilkBottleWithDelay(bool _forceShow)
+    {
+        if ((isPanelHidden && !_forceShow) || !TryGetItem(ItemType.MilkBottle, out ItemMilkBottle? bottle)) return false;
+        bottle.ShowWithDelay();
+        UpdateItemSlots(false);
+        return true;
+    }
+
+    private bool TryShowFoodBox(bool _forceShow)
+    {
+        if (animalsManager.SpawnedAnimalCount < 1)
+        {
+            if (foodBoxIsShown) HideItem(ItemType.FoodBox);
+            return foodBoxIsShown = false;
+        }
+
+        if (foodBoxIsShown && !_forceShow) return false;
+        ShowItem(ItemType.FoodBox, _forceShow);
+        return foodBoxIsShown = true;
+    }
+
+    private void ShowBirthdayCake()
+    {
+        var birthday = PlayerSavedDataModule.Birthday;
+        if (birthday.IsCakeUnlocked && !(IsCurrentlyInMall && birthday.IsFancyCakeUnlocked)) ShowItem(ItemType.BirthdayCake);
+        else if (IsCurrentlyInMall) ShowItem(ItemType.FancyBirthdayCake);
+    }
+
+    private void UpdateItemSlots(bool _updateSpecItemsVisibility)
+    {
+        int shown = 0;
+        foreach (var item in itemBehaviours.Where(_item => _item.Owner.IsActive))
+        {
+            if (shown < TOTAL_ACTIVE_ITEMS) item.SetSlot(uiSlots[shown]);
+            else item.Owner.SetActive(false);
+            shown++;
+        }
+
+        if (_updateSpecItemsVisibility && shown <= TOTAL_ACTIVE_ITEMS) TryShowSpecialItems();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zumbloos;
+
+/// <summary>The mall's cake: the first touch buys it, and from then on it is dragged like the plain one.</summary>
+public sealed class ItemFancyBirthdayCake : ItemBirthdayCake
+{
+    private const int PRICE = 20;
+    private const float PRICE_LABEL_ROT = -7.5f;
+    private const float PRICE_LABEL_ROT_OFFSET = 7.5f;
+    private const float PRICE_LABEL_ANIM_DURATION = 2;
+
+    public required SceneObject coinLabel;
+    public required UiText coinText;
+
+    private CoinsBar coinsBar = null!;
+
+    protected override SequenceType Party => SequenceType.FancyBirthdayParty;
+
+    private static bool IsBought => PlayerSavedDataModule.Birthday.IsFancyCakeUnlocked;
+
+    public void SetCoinsBar(CoinsBar _coinsBar) => coinsBar = _coinsBar;
+
+    public override void Show()
+    {
+        base.Show();
+        Tween.Cancel(coinLabel);
+        coinLabel.SetActive(!IsBought);
+        if (IsBought) return;
+
+        coinText.Text = $"{PRICE}";
+        (coinLabel.Transform.LocalScale, coinLabel.Transform.LocalAngle) = (Vector3.One, PRICE_LABEL_ROT);
+        Tween.RotateLocalZ(coinLabel, PRICE_LABEL_ROT + PRICE_LABEL_ROT_OFFSET, PRICE_LABEL_ANIM_DURATION).Ease(Ease.InOutSine).PingPong();
+    }
+
+    public override void OnTouch(OrvaTouch _touch)
+    {
+        if (IsBought) base.OnTouch(_touch);
+        else if (coinsBar.TryToPurchase(PRICE, CoinsPlacement.CakeItem, "FancyCake")) OnBought();
+    }
+
+    private void OnBought()
+    {
+        PlayerSavedDataModule.Birthday.IsFancyCakeUnlocked = true;
+        Tween.Cancel(coinLabel);
+        Tween.Scale(coinLabel, 0, 0.5f).Ease(Ease.InBack).OnComplete(() => coinLabel.SetActive(false));
+        PlayAttentionEffect();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zumbloos.Hub.CareItems;
+
+/// <summary>The items of the care panel.</summary>
+public enum ItemType
+{
+    MilkBottle,
+    FoodBox,
+    BirthdayCake,
+    FlyingHat,
+    ConsumableGift,
+    MallConsumableCupcake,
+    MallConsumableSoda,
+    FancyBirthdayCake,
+}

@@ -1,0 +1,68 @@
+namespace Zumbloos.Hub.Rooms;
+
+/// <summary>A room of the house: it gathers trash, and the player's paintings hang on its walls.</summary>
+public abstract class HouseRoom : RoomBase
+{
+    /// <summary>Paintings from this index on hang in the second room.</summary>
+    private const int FIRST_SECOND_ROOM_PAINTING = 6;
+
+    public required TrashManager trashManager;
+    public required PaintingHolder paintingHolder;
+
+    public ITrashManager TrashManager => trashManager;
+
+    public SceneObject CreateCoinInstance(Vector3 _pos) => trashManager.CreateCoinTrash(_pos).Owner;
+
+    public override void ToggleItemsInteractionAtPosition(bool _isEnabled, float _xPosition, float _range)
+    {
+        base.ToggleItemsInteractionAtPosition(_isEnabled, _xPosition, _range);
+        foreach (var painting in paintingHolder.paintings)
+        {
+            if (MathF.Abs(painting.Transform.Position.X - _xPosition) < _range) painting.ToggleInteraction(_isEnabled);
+        }
+    }
+
+    protected static void ClearScrollToPaintingsSequence() => ActivitiesCache.NewPaintingIndex = -1;
+
+    protected override UnlockableItemSettingsBase GetToySettings() => new HouseRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder);
+
+    protected override void LoadItems()
+    {
+        trashManager.Load(roomID, this, this, fxReferenceData);
+        base.LoadItems();
+    }
+
+    protected override void LoadAnimals()
+    {
+        // Counted first: loading the creatures moves the time of the last visit to now.
+        int litter = animalsManager.GetTrashCount();
+        base.LoadAnimals();
+        trashManager.SpawnRandomTrash(litter);
+    }
+
+    protected override Vector2 GetRoomWidth(bool _includeRoomExtensions) =>
+        base.GetRoomWidth(_includeRoomExtensions).Including(Vector2.Truncate(GetPaintingsMinMax()));
+
+    protected virtual Vector2 GetPaintingsMinMax() => paintingHolder.paintings.Where(_painting => !_painting.IsDestroyed)
+        .Aggregate(InitialRoomWidth, (_extent, _painting) => _extent.Including(_painting.Transform.Position.X));
+
+    protected bool TryScrollToPaintings()
+    {
+        int index = ActivitiesCache.NewPaintingIndex;
+        ClearScrollToPaintingsSequence();
+        if (index < 0 || (index < FIRST_SECOND_ROOM_PAINTING) != (roomID == RoomID.Main)) return false;
+
+        var painting = paintingHolder.paintings.FirstOrDefault(_painting => _painting.pictureIndex == index);
+        if (painting is null) Log.Error($"[TryScrollToPaintings] method could not find painting with index {index}");
+        else ShowOff(painting.Transform);
+        return painting is not null;
+    }
+
+    protected bool TryToPlayActivityCollectableClaim(Action? _onComplete)
+    {
+        bool isPending = CollectablesCache.PendingCollectableClaim != CollectableTypes.None;
+        if (isPending) collectablesManager.TryAnimateActivityCollectableClaim(_onComplete);
+        else _onComplete?.Invoke();
+        return isPending;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Zumbloos.Hub.Rooms.Hud;
+
+/// <summary>Shows and hides a hub room's buttons, bars and care panel together.</summary>
+public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
+{
+    private const float MAP_BADGE_TIME = 10;
+
+    public required CoinsBar coinsBar;
+    public required CollectablesBar collectablesBar;
+    public required InteractableItemsManager interactableItems;
+    public required ShopButton shopButton;
+    public required UiButton sequenceSkipButton;
+
+    private CollectablesManager? collectablesManager;
+
+    /// <summary>Raised with whether the badges should go at once.</summary>
+    public event Action<bool>? UiEnabled;
+
+    public event Action<Popups>? WatchAdGetCoinsPopUpOpened;
+
+    public event Action ShopButtonClickedEvent
+    {
+        add => shopButton.Button.Clicked += value;
+        remove => shopButton.Button.Clicked -= value;
+    }
+
+    public event Action SequenceSkipButtonClickedEvent
+    {
+        add => sequenceSkipButton.Clicked += value;
+        remove => sequenceSkipButton.Clicked -= value;
+    }
+
+    public IInteractableItemsManager InteractableItemsManager => interactableItems;
+
+    public CoinsBar CoinsBar => coinsBar;
+
+    public CollectablesBar CollectablesBar => collectablesBar;
+
+    public ShopButton ShopButton => shopButton;
+
+    public PopupsManager PopupsManager { get; private set; } = null!;
+
+    public bool IsAnyPopupShown => PopupsManager.IsInputBlocked;
+
+    public bool IsCollectablesBarAvailable => collectablesManager is { IsAnyControllerEnabled: true };
+
+    public virtual void InjectReferences(
+        PopupsManager _popupsManager,
+        CollectablesManager _collectablesManager,
+        AnimalsManager _animalsManager,
+        RoomCharactersPopup _charactersPopup,
+        RoomNotificationsManager _notificationsManager,
+        CameraMovement _cameraMovement,
+        FXReferenceData _fxReferenceData,
+        SequenceManagerBase<SequenceType> _sequenceManager)
+    {
+        (PopupsManager, collectablesManager) = (_popupsManager, _collectablesManager);
+        interactableItems.InjectReferences(
+            _animalsManager, _charactersPopup, _notificationsManager, _cameraMovement, _fxReferenceData, _sequenceManager, coinsBar);
+        shopButton.Initialize(_charactersPopup);
+    }
+
+    public void DisableUI(UIToggleArgs? _args = null) => ToggleUI(false, _args ?? UIToggleArgs.Default);
+
+    public void EnableUI() => ToggleUI(true, UIToggleArgs.Default);
+
+    public virtual void ToggleUI(bool _isOn, UIToggleArgs _args)
+    {
+        ToggleAllButtons(_isOn);
+        ToggleTopBars(_isOn, _args.IsCollectablesBarIgnored);
+        if (_isOn)
+        {
+            interactableItems.TryShowAll();
+            UiEnabled?.Invoke(_args.IsNotificationsDisabledInstantly);
+        }
+        else
+        {
+            interactableItems.HideAll();
+        }
+
+        InputManager.ToggleState(_args.IsInputToggled ? _isOn : InputManager.Instance.IsOn, !_isOn && _args.IsInputCleared);
+    }
+
+    public virtual void ToggleTopBars(bool _isOn, bool _ignoreCollectablesBar = false)
+    {
+        coinsBar.Owner.SetActive(_isOn);
+        if (!_ignoreCollectablesBar && (!_isOn || IsCollectablesBarAvailable)) collectablesBar.Owner.SetActive(_isOn);
+    }
+
+    public override void ToggleAllButtons(bool _isOn)
+    {
+        base.ToggleAllButtons(_isOn);
+        ToggleShopButton(_isOn);
+    }
+
+    public override void ToggleMapButton(bool _isOn)
+    {
+        base.ToggleMapButton(_isOn);
+        if (mapButton.Owner.IsActive) notificationManager.ShowMapButtonNotification(false, MAP_BADGE_TIME);
+    }
+
+    public void ToggleShopButton(bool _isOn) => shopButton.Owner.SetActive(_isOn);
+
+    public void ToggleSequenceSkipButton(bool _isOn) => sequenceSkipButton.Owner.SetActive(_isOn);
+
+    public void OpenWatchAdGetCoinsPopUp()
+    {
+        WatchAdGetCoinsPopUpOpened?.Invoke(Popups.WatchAdGetCoins);
+        SoundController.Instance.PlayUISound(UISounds.ButtonClick);
+    }
+
+    public void PlayActivity(GamesList _activity)
+    {
+        if (PopupsManager.TryGetPopup(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) popup.PlayActivity(_activity);
+    }
+
+    public void ShowActivity(GamesList _activity)
+    {
+        if (!PopupsManager.TryGetPopup(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) return;
+        PopupsManager.ShowPopup(Popups.GamesAndActivities);
+        popup.ShowActivity(_activity, false);
+    }
+
+    protected override void OnEnable()
+    {
+        coinsBar.CoinsPopupOpened += OpenWatchAdGetCoinsPopUp;
+        MapButtonClicked += HideMapBadge;
+    }
+
+    protected override void OnDisable()
+    {
+        coinsBar.CoinsPopupOpened -= OpenWatchAdGetCoinsPopUp;
+        MapButtonClicked -= HideMapBadge;
+    }
+
+    private void HideMapBadge() => notificationManager.HideMapButtonNotification(false);
+}

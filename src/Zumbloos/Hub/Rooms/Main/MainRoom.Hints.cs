@@ -1,0 +1,62 @@
+namespace Zumbloos.Hub.Rooms.Main;
+
+// Whenever the room settles, it shows the first thing that is waiting to be shown.
+public sealed partial class MainRoom
+{
+    /// <summary>Runs again after each sequence that it starts, until nothing is left.</summary>
+    public void ProcessAllPendingSequences()
+    {
+        if (TryShowPendingHint() || sequenceManager.IsAnySequencePlaying(false)) return;
+        if (sequenceManager.TryPlayFirstAvailableSequence(ProcessAllPendingSequences)) return;
+        if (LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted()) popupsManager.TryShowNewLTEContentPopup();
+    }
+
+    private void OnLoadingScreenHidden() => TryToPlayActivityCollectableClaim(ProcessAllPendingSequences);
+
+    private bool TryShowPendingHint() => TryScrollToPaintings()
+        || TryScrollToTrophies()
+        || TryScrollToAnimalEgg()
+        || TryShowKitchenDoorHint()
+        || TryShowOutsideDoorHint()
+        || TryShowOrangeryDoorHint();
+
+    private bool TryScrollToTrophies()
+    {
+        var player = PlayerSavedDataModule.Player;
+        if (!player.HasScrolledToTrophies || trophies.TrophyLevel < 1 || trophies.TrophyLevel > trophies.trophies.Count) return false;
+
+        player.HasScrolledToTrophies = false;
+        ShowOff(trophies.trophies[trophies.TrophyLevel - 1].Transform);
+        return true;
+    }
+
+    private bool TryScrollToAnimalEgg()
+    {
+        var type = CharacterCache.AnimalForEggScroll;
+        if (type == AnimalTypes.None) return false;
+        CharacterCache.AnimalForEggScroll = AnimalTypes.None;
+
+        if (!animalsManager.TryGetBabyPosition(type, out var position))
+        {
+            if (!animalsManager.TryGetAnimal(type, out var adult)) return false;
+            position = adult.Transform.Position;
+        }
+
+        camMovement.MoveCameraToWithFixedDuration(position.X, 1, _ease: Ease.InOutSine);
+        return true;
+    }
+
+    private bool TryShowOutsideDoorHint()
+    {
+        bool isAsked = RoomCache.IsOutsideDoorHintShown;
+        RoomCache.IsOutsideDoorHintShown = false;
+        return isAsked && TryPointAtDoor(mallDoor);
+    }
+
+    private bool TryShowOrangeryDoorHint()
+    {
+        bool isAsked = RoomCache.IsOrangeryDoorHintShown;
+        RoomCache.IsOrangeryDoorHintShown = false;
+        return isAsked && TryPointAtDoor(orangeryDoor);
+    }
+}

@@ -1,0 +1,193 @@
+namespace Zumbloos.Hub.Rooms.Main;
+
+/// <summary>The nursery and all that grows around it: the room where eggs hatch and a new player begins.</summary>
+public sealed partial class MainRoom : HouseRoom
+{
+    public required NewItemNotification shopNotification;
+    public required Trophies trophies;
+    public required SequenceManagerMainRoom sequenceManager;
+    public required PlushiesManager plushiesManager;
+
+    private OnboardingManager onboardingManager = null!;
+    private RoomDoorBase? mallDoor;
+    private RoomDoorBase? orangeryDoor;
+
+    public override SequenceManagerBase<SequenceType> SequenceManager => sequenceManager;
+
+    protected override IReadOnlyList<RoomAreas> NurseryAreas { get; } = [RoomAreas.MainRoomNursery];
+
+    private static bool HasGrownFirstCharacter => OnboardingManager.IsCompleted(OnboardingTutorialStep.GrownFirstCharacter);
+
+    public override void UpdateAssets(bool _aspectActuallyChanged = false)
+    {
+        base.UpdateAssets(_aspectActuallyChanged);
+        plushiesManager.ReinitializeOptimisers();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        onboardingManager = new OnboardingManager(uiManager, camMovement, itemsDisplay, this, giftsManager, animalsManager);
+        shopController.CombinationHintShowed += PrioritizeMatchingHint;
+        ((ItemsDisplayMainRoom)itemsDisplay).AreaItemUnlocked += ProcessAllPendingSequences;
+    }
+
+    protected override void OnStart()
+    {
+        CharacterCache.AnimalMergingInProgress = AnimalTypes.None;
+        base.OnStart();
+    }
+
+    protected override void OnBundlesLoaded()
+    {
+        GameStarted();
+        onboardingManager.Initialize();
+        if (!HasGrownFirstCharacter) return;
+
+        plushiesManager.Initialize(this, camMovement);
+        PetTeleportationHandler.SetPlushiesManager(plushiesManager);
+    }
+
+    protected override bool IsRoomVisited() => true;
+
+    protected override void GameStarted()
+    {
+        if (!CharacterCache.AnimalFXAssigned) SetUpAnimalFX();
+        CharacterCache.AnimalFXAssigned = true;
+
+        base.GameStarted();
+        SceneTransitionController.Instance.HideLoadingScreen(OnLoadingScreenHidden, 0.5f, false, true);
+        trophies.InitTrophies(this);
+        paintingHolder.InitializePaintings(progressManager, uiManager, this);
+    }
+
+    protected override void OnAnimalSpawnCompleted()
+    {
+        uiManager.ToggleGamesButton(HasGrownFirstCharacter || progressManager.IsAnyGameAvailable());
+        var rewardParams = new RewardClaimSequenceParams(
+            uiManager,
+            this,
+            collectablesManager,
+            camMovement,
+            itemsDisplay,
+            plushiesManager,
+            animalsManager,
+            specialCharactersManager,
+            PetTeleportationHandler,
+            fxReferenceData,
+            progressManager.ZumbloosCollectionData);
+        sequenceManager.Initialize(
+            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, AddCoinsFromWorld, itemsDisplay, celebrationAnimationsData, this);
+        base.OnAnimalSpawnCompleted();
+    }
+
+    protected override void TryInstantiateEventController()
+    {
+    }
+
+    protected override UnlockableItemSettingsBase GetToySettings() =>
+        new MainRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder, shopNotification);
+
+    protected override RoomDoorBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene switch
+    {
+        Scenes.SecondRoom => RoomDoor,
+        Scenes.CarTransition => mallDoor,
+        Scenes.Orangery => orangeryDoor,
+        _ => null,
+    };
+
+    protected override void SetUpCustomItem(UnlockableItem _item)
+    {
+        switch (_item)
+        {
+            case Machine machine:
+                itemsDisplay.MatchingMachine = machine;
+                onboardingManager.TryCompleteOnboardingStep(OnboardingTutorialStep.MergeMachineClaimed);
+                break;
+            case RoomDoor door:
+                sequenceManager.TryUpdateSecondRoomDoor(RoomDoor = door);
+                break;
+            case OutsideDoor door:
+                sequenceManager.TryUpdateMallRoomDoor(mallDoor = door);
+                break;
+            case OrangeryDoor door:
+                sequenceManager.TryUpdateOrangeryDoor(orangeryDoor = door);
+                break;
+            default:
+                base.SetUpCustomItem(_item);
+                break;
+        }
+    }
+
+    protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => _item switch
+    {
+        SpecialUnlockableItems.KitchenDoor =>
+            ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondBeach)
+            || ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondKitchen)
+            || WorldSavedDataModule.Areas.OrangeryDoorState != RoomDoorState.Locked
+            || IsPosWithinRoomBounds(_toyPosX),
+        SpecialUnlockableItems.Easel =>
+            PlayerSavedDataModule.Player.MinigameLevel > 1
+            || paintingHolder.IsAnyPaintingUnlocked()
+            || ((ItemsDisplayMainRoom)itemsDisplay).IsJumperUnlockableItemUnlocked(UnlockableItemType.Cannon),
+        SpecialUnlockableItems.OutsideDoor => true,
+        SpecialUnlockableItems.Bed2 or SpecialUnlockableItems.MushroomBed or SpecialUnlockableItems.CactusBed =>
+            WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(_item),
+        SpecialUnlockableItems.OrangeryDoor => WorldSavedDataModule.Areas.MallDoorState != RoomDoorState.Locked || IsPosWithinRoomBounds(_toyPosX),
+        _ => false,
+    };
+
+    protected override Vector2 GetRoomWidth(bool _includeRoomExtensions) => base.GetRoomWidth(_includeRoomExtensions)
+        .Including(trophies.GetMinMax(InitialRoomWidth))
+        .Including(plushiesManager.GetMinMaxPosition(InitialRoomWidth));
+
+    protected override Vector2 GetPaintingsMinMax() =>
+        progressManager.IsActivityUnlocked(GamesList.Drawing) ? paintingHolder.AreaRange : base.GetPaintingsMinMax();
+
+    protected override void OnGiftLoaded(GiftData _data) => OnGiftLoad<JumperUnlockableToyData, UnlockableItemType>(_data);
+
+    protected override void HandleBabyStatusChange(AnimalBabyStatus _status)
+    {
+        if (_status != AnimalBabyStatus.Hungry || !animalsManager.HasNewborns) return;
+        onboardingManager.TryCompleteOnboardingStep(OnboardingTutorialStep.UnlockedMilkBottle);
+    }
+
+    protected override void ZumblooGrownUp(AnimalTypes _type)
+    {
+        base.ZumblooGrownUp(_type);
+        if (CharactersSavedDataModule.Animals.GetAnimalsCount(AnimalLifeTypes.Adult) == 1)
+        {
+            onboardingManager.TryCompleteOnboardingStep(OnboardingTutorialStep.GrownFirstCharacter);
+        }
+
+        ProcessAllPendingSequences();
+    }
+
+    protected override void OnMiniGamePlay()
+    {
+        base.OnMiniGamePlay();
+        onboardingManager.TryCompleteOnboardingStep(OnboardingTutorialStep.PlayedAnyMinigame);
+    }
+
+    protected override void UnloadAssets()
+    {
+        paintingHolder.UnloadPaintings();
+        plushiesManager.ClearSprites();
+        base.UnloadAssets();
+    }
+
+    protected override bool IsSceneTransitionAllowed() =>
+        HasGrownFirstCharacter && !sequenceManager.IsAnySequencePlaying(false) && base.IsSceneTransitionAllowed();
+
+    /// <summary>The first effect item that a creature wears gives it its lasting aura.</summary>
+    private static void SetUpAnimalFX()
+    {
+        var catalogue = ClothesCollectionSO.Instance;
+        foreach (var (type, worn) in CustomizationSavedDataModule.Clothes.AnimalClothes)
+        {
+            if (worn.Select(catalogue.GetClothById).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FxType);
+        }
+    }
+
+    private void PrioritizeMatchingHint(AnimalTypes _type) => itemsDisplay.MatchingMachine?.PrioritizeMatchingHint(_type);
+}

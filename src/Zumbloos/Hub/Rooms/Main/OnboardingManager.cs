@@ -1,0 +1,105 @@
+namespace Zumbloos.Hub.Rooms.Main;
+
+/// <summary>Leads a new player from the first egg to the matching machine, and replays the completed steps at every start.</summary>
+public sealed class OnboardingManager(
+    IRoomUIManager _roomUIManager,
+    CameraMovement _cameraMovement,
+    IItemsDisplay _itemsDisplay,
+    IRoom _room,
+    IGiftsManager _giftsManager,
+    IAnimalsManager _animalsManager)
+{
+    private const float ZOOM_AMOUNT = 3.5f;
+    private const float ZOOM_TIME = 2;
+
+    private bool isInitialized;
+
+    private static bool IsEventAreaShown => LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly;
+
+    public static bool IsCompleted(OnboardingTutorialStep _step) => PlayerSavedDataModule.Onboarding.IsOnboardingStepCompleted(_step);
+
+    public void Initialize()
+    {
+        _roomUIManager.DisableUI(new UIToggleArgs(IsInputToggled: false));
+        foreach (var step in Enum.GetValues<OnboardingTutorialStep>().Where(IsCompleted)) TryCompleteOnboardingStep(step);
+        isInitialized = true;
+    }
+
+    public void TryCompleteOnboardingStep(OnboardingTutorialStep _step)
+    {
+        switch (_step)
+        {
+            case OnboardingTutorialStep.EnteredMainRoom:
+                Report(GameplayMilestone.EnteredMainRoom);
+                FocusOnFirstNewborn();
+                break;
+            case OnboardingTutorialStep.UnlockedMilkBottle:
+                Report(GameplayMilestone.HatchedZumbloo);
+                _roomUIManager.InteractableItemsManager.TryShowItem(ItemType.MilkBottle, true);
+                FocusOnFirstNewborn();
+                break;
+            case OnboardingTutorialStep.GrownFirstCharacter:
+                Report(GameplayMilestone.GrownZumbloo);
+                LeadCameraToPlayGift();
+                break;
+            case OnboardingTutorialStep.PlayedAnyMinigame:
+                OnFirstGamePlayed();
+                break;
+            case OnboardingTutorialStep.UnlockedOverworld:
+                break;
+            case OnboardingTutorialStep.MergeMachineClaimed:
+                Report(GameplayMilestone.ClaimedMergeMachine);
+                OnMatchingMachineClaimed();
+                break;
+            default:
+                Log.Error($"Unknown onboarding step: {_step}");
+                return;
+        }
+
+        PlayerSavedDataModule.Onboarding.CompleteOnboardingStep(_step);
+    }
+
+    private static void Report(GameplayMilestone _milestone) => TrackingManager.GetTracker<GameplayMilestonesTracker>().TrackMilestone(_milestone);
+
+    private void FocusOnFirstNewborn()
+    {
+        if (IsCompleted(OnboardingTutorialStep.GrownFirstCharacter)) return;
+        if (!_animalsManager.TryGetBabyPosition(AnimalTypes.PinkyHeart, out var position)) return;
+
+        _cameraMovement.ZoomCameraTo(position.XY + new Vector2(0, 2), ZOOM_AMOUNT, ZOOM_TIME, Ease.OutSine);
+        _cameraMovement.AllowMovement = false;
+    }
+
+    private void LeadCameraToPlayGift()
+    {
+        if (IsCompleted(OnboardingTutorialStep.PlayedAnyMinigame) || !_itemsDisplay.TryGetPlayHintGiftPosition(out var gift)) return;
+
+        _cameraMovement.AllowMovement = false;
+        if (_cameraMovement.IsZoomed) _cameraMovement.ResetZoom(1, Ease.Linear, gift.X);
+        else _cameraMovement.MoveCameraTo(gift.X, 2, () => _animalsManager.ToggleAdultAnimals(false));
+    }
+
+    private void OnFirstGamePlayed()
+    {
+        if (SceneTransitionController.Instance.IsUnloading) return;
+        ShowInitialContent();
+        _roomUIManager.ToggleEventButton(IsEventAreaShown && !isInitialized);
+        _roomUIManager.ToggleMapButton(false);
+    }
+
+    /// <summary>The step is not yet saved when the machine is first claimed, so its content shows from the next start.</summary>
+    private void OnMatchingMachineClaimed()
+    {
+        if (PlayerSavedDataModule.Onboarding.CompletedOnboardingTutorialStep < OnboardingTutorialStep.MergeMachineClaimed) return;
+        if (!IsEventAreaShown) ShowInitialContent();
+        _roomUIManager.ToggleEventButton(IsEventAreaShown || !isInitialized);
+        _roomUIManager.ToggleMapButton(true);
+    }
+
+    private void ShowInitialContent()
+    {
+        _roomUIManager.EnableUI();
+        _room.TryInitializeRoomInitialToys();
+        _giftsManager.TryCreateFirstGiftCoinsReward();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Zumbloos.Hub.Rooms.Main;
+
+/// <summary>The shelf that shows as many trophies as the player has won.</summary>
+public sealed class Trophies : Component
+{
+    public required IReadOnlyList<SceneObject> trophies;
+
+    public int TrophyLevel { get; set; }
+
+    public void InitTrophies(IRoomBounds _roomBounds)
+    {
+        TrophyLevel = PlayerSavedDataModule.Player.TrophieLevel;
+        DisplayTrophies();
+        DisplayShelf(_roomBounds);
+    }
+
+    public Vector2 GetMinMax(Vector2 _extent) =>
+        trophies.Where(_trophy => _trophy.IsActive).Aggregate(_extent, (_sum, _trophy) => _sum.Including(_trophy.Transform.Position.X));
+
+    private void DisplayTrophies()
+    {
+        foreach (var (index, trophy) in trophies.Index()) trophy.SetActive(index < TrophyLevel);
+    }
+
+    private void DisplayShelf(IRoomBounds _roomBounds)
+    {
+        if (TrophyLevel > 0) _roomBounds.ExtendRoomWidth(trophies[^1].Transform.Position.X);
+    }
+}

@@ -1,0 +1,215 @@
+namespace Zumbloos.Hub.Rooms;
+
+// What fills the room when the game starts: toys, creatures, pets and the gifts that are owed.
+public abstract partial class RoomBase
+{
+    /// <summary>Seconds away that earn a coin gift.</summary>
+    private const int COIN_REWARD_AFTER_TIME = 3600;
+
+    /// <summary>The one record of references that every item of this room receives.</summary>
+    protected UnlockableItemSettingsBase ToySettings => field ??= GetToySettings();
+
+    public void TryInitializeRoomInitialToys()
+    {
+        var gifts = EconomySavedDataModule.Gifts;
+        foreach (var toy in itemsDisplay.RoomInitialToysData)
+        {
+            bool isBoxed = gifts.Gifts.Any(_gift => _gift.Type == GiftboxType.InitialItem && _gift.giftIndex == (int)toy.ToyType);
+            if (!isBoxed && !WorldSavedDataModule.RoomItems.IsInitialItemUnlocked(toy.ToyType)) giftsManager.CreateInitialItemGift(toy, (int)toy.ToyType);
+        }
+
+        gifts.SaveGifts();
+    }
+
+    public void TryInitSpecialItemGiftbox(SpecialUnlockableItems _item, GiftboxType _giftbox, RoomAreas _area)
+    {
+        var items = WorldSavedDataModule.RoomItems;
+        if (items.IsSpecialItemUnlocked(_item) || items.IsSpecialItemAvailable(_item)) return;
+        if (!itemsDisplay.TryGetSpecialItemData(_item, out var data)) return;
+
+        items.SetSpecialItemAvailable(_item, true);
+        giftsManager.CreateSpecialItemGift(_giftbox, data);
+    }
+
+    protected abstract bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX);
+
+    protected virtual UnlockableItemSettingsBase GetToySettings() => new()
+    {
+        RoomId = roomID,
+        UiManager = uiManager,
+        CharactersPopup = shopController,
+        HoverFeedbackController = hoverFeedbackController,
+        GiftsManager = giftsManager,
+        ItemsDisplay = itemsDisplay,
+        AnimalsManager = animalsManager,
+        InitialRoomWidth = InitialRoomWidth,
+        AnimalTeleportationHandler = AnimalTeleportationHandler,
+        PetsManager = petsManager,
+        PetBedManager = petBedManager,
+        CameraMovement = camMovement,
+        SequenceManager = SequenceManager,
+        FxReferenceData = fxReferenceData,
+        RoomBounds = this,
+    };
+
+    protected virtual void PrepareForAnimalSpawn()
+    {
+        SetRoomAreaData();
+        uiManager.SetUIActive(true);
+        animalsManager.InitFirstAnimal();
+    }
+
+    protected virtual void LoadItems()
+    {
+        itemsDisplay.Initialize(progressManager, roomID, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
+        itemsDisplay.InitializeObjects(hoverFeedbackController.AddNewHoverFeedback);
+        if (!giftsManager.TryInitGifts(out float lastGiftX)) return;
+
+        ExtendRoom(false);
+        if (!float.IsNaN(lastGiftX) && NavigationCache.PreviousScene != Scenes.Overworld) camMovement.SetPosition(lastGiftX, _clamp: true);
+    }
+
+    protected virtual void SetUpCustomItem(UnlockableItem _item)
+    {
+        if (_item is ToyBed bed && petBedManager is not null) OnBedLoaded(bed, petBedManager);
+    }
+
+    protected virtual RoomDoorBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene == Scenes.MainRoom ? RoomDoor : null;
+
+    protected virtual void LoadAnimals()
+    {
+        AdultSkinsManager.Instance.InitializeAllSkins(AnimalBalancer.animalsInRoom);
+        shopController.Initialize(
+            uiManager.coinsBar,
+            popupsManager,
+            PetTeleportationHandler,
+            animalsManager,
+            progressManager,
+            BabyAnimalsAllowedInRoom,
+            collectablesManager,
+            ScrollToCoinLockedItem,
+            ScrollToSpecialToy);
+        animalsManager.SpawnAllAnimals();
+        specialCharactersManager.InjectReferences(fxReferenceData, camMovement, hoverFeedbackController, itemsDisplay, CharacterDispersionController);
+        specialCharactersManager.SpawnAllCharacters();
+        PetTeleportationHandler.SetSpecialCharactersManager(specialCharactersManager);
+
+        AnimalBalancer.FinishSpawnAndUnloadSkinNotInRoom();
+        animalsManager.TryFocusOnReturnedAnimal();
+        itemsDisplay.TryBeginMatchingMachineSequence();
+        animalsManager.TryBeginAnimalReplacement();
+        TryShowEggHint();
+        PlayerSavedDataModule.Player.LastTime = Clock.Now;
+
+        itemsDisplay.TrySpawnAnimalUnlockableItemGifts();
+        ExtendRoom(true);
+        uiManager.shopButton.UpdateButton();
+    }
+
+    protected virtual void OnAnimalSpawnCompleted()
+    {
+        TryCreateCoinRewardGift();
+        TryActivateFoodUI();
+        PlaySoundtrack();
+        CallLater(1, uiManager.interactableItems.TryShowSpecialItems);
+        NavigationCache.LatestPlayerAction = PlayerAction.OtherActivity;
+    }
+
+    protected virtual void TryShowEggHint() => shopController.TryHintEggForOverworld();
+
+    protected virtual void TryActivateFoodUI() => uiManager.interactableItems.TryShowItem(ItemType.FoodBox);
+
+    /// <summary>The priced boxes are only saved here; they stand in the room from its next load.</summary>
+    protected virtual void FirstTimeGiftInit(IReadOnlyCollection<CoinLockedItems> _types)
+    {
+        TryInitializeRoomInitialToys();
+        if (IsRoomVisited()) return;
+        foreach (var type in _types)
+        {
+            if (itemsDisplay.TryGetUnloadedCoinItemData(type, out var data)) giftsManager.CreateCoinItemGift(data, false);
+        }
+    }
+
+    protected virtual void OnGiftLoaded(GiftData _data)
+    {
+    }
+
+    /// <summary>Some toys bring a special toy along: its box appears together with theirs.</summary>
+    protected void OnGiftLoad<TData, TType>(GiftData _data) where TData : ToyDataBase<TType> where TType : struct, Enum
+    {
+        if (_data.Type is not (GiftboxType.ItemLevel or GiftboxType.CoinItem)) return;
+
+        var unlock = itemsDisplay.SpecialToysUnlockMap.specialToysUnlockMaps
+            .Find(_unlock => _unlock.toyData is TData toy && Convert.ToInt32(toy.ToyType) == _data.giftIndex);
+        if (unlock?.specialItemData.ToyType is not { } special) return;
+
+        bool waitsForCreature = special == SpecialUnlockableItems.MasksTent
+            && progressManager.TryGetRequiredAnimalType(GamesList.Postcard, out var needed)
+            && !CharactersSavedDataModule.Animals.AnimalExists(needed);
+        if (!waitsForCreature) TryInitSpecialItemGiftbox(special, GiftboxType.SpecialItem, RoomAreas.Room);
+    }
+
+    protected virtual void OnGiftOpened(GiftData _data) =>
+        TrackingManager.GetTracker<GameplayMilestonesTracker>().TrackMilestone(GameplayMilestone.OpenedGift);
+
+    protected virtual void HandleBabyStatusChange(AnimalBabyStatus _status)
+    {
+        if (_status == AnimalBabyStatus.Hungry) uiManager.interactableItems.TryShowItem(ItemType.MilkBottle);
+    }
+
+    protected virtual void ZumblooGrownUp(AnimalTypes _type)
+    {
+        uiManager.interactableItems.UpdateMilkBottle();
+        TryActivateFoodUI();
+        CharactersSavedDataModule.Animals.SetIfAdultHasAppeared(_type, true);
+        Minigames.ProgressManager.Instance.OnGrownUp(_type);
+        itemsDisplay.TrySpawnAnimalUnlockableItemGifts();
+        ExtendRoom(true);
+    }
+
+    private void InitPetsManager()
+    {
+        if (petBedManager is not null) petsManager.Init(petBedManager, fxReferenceData, camMovement, hoverFeedbackController, itemsDisplay, gameParent);
+    }
+
+    private void LoadPets() => petsManager.TrySpawnPets();
+
+    private void OnItemLoaded(UnlockableItem _item)
+    {
+        _item.InjectReferences(ToySettings);
+        _item.Init();
+        SetUpCustomItem(_item);
+    }
+
+    private void OnBedLoaded(ToyBed _bed, PetBedManager _beds)
+    {
+        if (_bed.Owner.Tag == Tags.PET_BED) _beds.TryAddPriorityBed(_bed);
+        else _beds.TryAddBed(_bed);
+        _bed.ScaleAnimCompleted += SeatPets;
+
+        void SeatPets()
+        {
+            _bed.ScaleAnimCompleted -= SeatPets;
+            petsManager.TrySpawnPetsInBed(_bed);
+        }
+    }
+
+    private void OnMovedToNewRoom()
+    {
+        var door = GetRoomDoorForPreviousScene();
+        bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
+        if (door is { DoorState: not RoomDoorState.Locked } && !isReload) camMovement.SetPosition(door.Transform.Position.X, _clamp: true);
+        AnimalBalancer.OnMovedToNewRoom(door);
+    }
+
+    private void TryCreateCoinRewardGift()
+    {
+        var gifts = EconomySavedDataModule.Gifts;
+        if (giftsManager.IsGiftOfTypeSpawned(GiftboxType.Coins)) gifts.IsCoinsGiftAvailableToSpawn = true;
+
+        var player = PlayerSavedDataModule.Player;
+        if (player.AppExitTime <= 0 || GetTime() - player.AppExitTime < COIN_REWARD_AFTER_TIME || gifts.IsCoinsGiftAvailableToSpawn) return;
+        giftsManager.CreateGiftWithDailyReward();
+        player.AppExitTime = GetTime();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Zumbloos.Hub.Rooms;
+
+// How the popups reach into the room: fetching creatures, sending the camera somewhere, paying coins.
+public abstract partial class RoomBase
+{
+    private const float SCROLL_TO_TOY_DURATION = 1.5f;
+
+    private RoomGamesActivitiesPopUp? GamesPopup =>
+        popupsManager.TryGetPopup(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup) ? popup : null;
+
+    public void ShowPopup(Popups _popupType) => popupsManager.ShowPopup(_popupType);
+
+    public void HideNotifications(bool _instant)
+    {
+        NotificationManager.shopNotification.Hide(_instant);
+        NotificationManager.GamesNotification.Hide(_instant);
+        NotificationManager.HideMapButtonNotification(_instant);
+    }
+
+    public void ScrollToSpecialToy(SpecialUnlockableItems _item) => ScrollTo(itemsDisplay.GetSpecialItem<UnlockableItem>(_item));
+
+    public void ScrollToSpecialUnboxedToy(SpecialUnlockableItems _item) => ScrollTo(giftsManager.GetGiftBox(_item));
+
+    public void ScrollToCoinLockedItem(CoinLockedItems _item) => ScrollTo(itemsDisplay.GetCoinLockedItem<UnlockableItem>(_item));
+
+    public void SpawnStarParticles(Vector3 _position)
+    {
+        fxReferenceData.SpawnFx(FxType.Stars, _position - Vector3.UnitZ);
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, _ignoreSceneTransition: true);
+    }
+
+    public void AddCoinsFromWorld(int _coins, Vector3 _pos, CoinsPlacement _placement) =>
+        uiManager.coinsBar.SpawnCurrencyAndSetValue(_coins, GameCamera.WorldToScreen(_pos), _placement);
+
+    protected virtual void OnPopupShown()
+    {
+        HideNotifications(false);
+        uiManager.interactableItems.CancelInteraction();
+        InputManager.Instance.DropAllDraggingCharacters();
+    }
+
+    protected bool TryShowKitchenDoorHint()
+    {
+        bool isAsked = RoomCache.IsKitchenDoorHintShown;
+        RoomCache.IsKitchenDoorHintShown = false;
+        return isAsked && TryPointAtDoor(RoomDoor);
+    }
+
+    protected bool TryPointAtDoor(RoomDoorBase? _door)
+    {
+        if (_door is not null) camMovement.MoveCameraTo(_door.ItemTransform.Position.X, 2.5f, _door.ShowHint, _ease: Ease.OutSine);
+        return _door is not null;
+    }
+
+    /// <summary>Pans to something that has just been won, and marks it with stars on arrival.</summary>
+    protected void ShowOff(Transform _prize)
+    {
+        camMovement.MoveCameraTo(_prize.Position.X, 2, _ease: Ease.OutSine);
+        CallLater(1.3f, () => SpawnStarParticles(_prize.Position));
+    }
+
+    private void InitializeCharactersPopup() => shopController.ZumblooClicked += HandleOwnedZumblooButtonClick;
+
+    private void HandleOwnedZumblooButtonClick(AnimalSpawnData _animalData)
+    {
+        var type = _animalData.animalType;
+        var saved = CharactersSavedDataModule.Animals;
+        if (!saved.AnimalExists(type) && !_animalData.owned) return;
+
+        bool hasArrived = type != CharacterCache.AnimalMergingInProgress && animalsManager.MoveAnimalOnscreen(type, _withParticles: true);
+        if (hasArrived || (!saved.AnimalExists(type, AnimalLifeTypes.Adult) && TryGoToBaby(type))) popupsManager.CloseActivePopup();
+    }
+
+    private bool TryGoToBaby(AnimalTypes _type)
+    {
+        if (animalsManager.TryGetBabyPosition(_type, out var position))
+        {
+            camMovement.MoveCameraTo(position.X, SCROLL_TO_TOY_DURATION);
+            return true;
+        }
+
+        if (roomID != RoomID.Main) return false;
+        position = animalsManager.GetEggSpawnPosition(_type);
+        animalsManager.InstantiateBabyAnimal(CharactersSavedDataModule.Animals.GetAnimalData(_type), position, true);
+        camMovement.MoveCameraTo(position.X, 0);
+        return true;
+    }
+
+    private void OpenRoomGamesActivitiesPopUp()
+    {
+        if (GamesPopup is not { } popup) return;
+        popup.SetTabAndRefresh(NotificationManager.GetPopupTabForNotification());
+        ShowPopup(Popups.GamesAndActivities);
+    }
+
+    private void OnInactiveEventGameButtonClicked()
+    {
+        if (itemsDisplay.EventItemsDisplayHandler?.GetItems().OfType<EventRoomAreaObject>().FirstOrDefault() is not { } area) return;
+        popupsManager.CloseActivePopup();
+        camMovement.MoveCameraToWithFixedDuration(area.Transform.Position.X, 1, _ease: Ease.InOutSine);
+    }
+
+    private void OnPopupHidden() => uiManager.interactableItems.ActivateNoDecorateGroup();
+
+    private void ScrollTo(Component? _target)
+    {
+        if (_target is not null) camMovement.MoveCameraTo(_target.Transform.Position.X, SCROLL_TO_TOY_DURATION);
+    }
+}

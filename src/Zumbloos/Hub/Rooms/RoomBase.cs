@@ -1,0 +1,317 @@
+namespace Zumbloos.Hub.Rooms;
+
+/// <summary>The root of a hub room. It wires the room's services at creation, asks for its bundles, and then fills the room.</summary>
+public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader, IRoomBounds, IRoom
+{
+    private const float DISPERSION_INTERVAL = 3;
+
+    public required RoomID roomID;
+    public required RoomAreas startingArea;
+    public required RoomProgressManager progressManager;
+    public required RoomAreaDataCollection roomAreasCollection;
+    public required Transform leftWall;
+    public required Transform rightWall;
+    public required RoomUIManager uiManager;
+    public required ItemsDisplayBase itemsDisplay;
+    public required GiftsManager giftsManager;
+    public required PopupsManager popupsManager;
+    public required RoomCharactersPopup shopController;
+    public required AnimalsManager animalsManager;
+    public required PetsManager petsManager;
+    public PetBedManager? petBedManager;
+    public required SpecialCharactersManager specialCharactersManager;
+    public required HoverFeedbackController hoverFeedbackController;
+    public required CameraMovement camMovement;
+    public required FXReferenceData fxReferenceData;
+    public required Transform gameParent;
+    public required Transform fxParent;
+    public required Transform gameEventsTransform;
+    public required Transform eventsRoomHubParentTransform;
+    public required CollectablesManager collectablesManager;
+    public required RoomBackgroundLoader backgroundLoader;
+    public required RewardedAdsData rewardedAdsData;
+    public required CelebrationAnimationData celebrationAnimationsData;
+    public bool babyAnimalsAllowedInRoom = true;
+
+    protected SceneLoader sceneLoader = null!;
+
+    private readonly List<Vector3> characterPositions = [];
+    private float characterPosUpdateTimer;
+    private bool isGameStarted;
+
+    public static int GroundMask => 1 << Layers.GROUND;
+
+    public RoomID RoomID => roomID;
+
+    public Transform GameParent => gameParent;
+
+    public Transform FxParent => fxParent;
+
+    public Transform LeftWall => leftWall;
+
+    public Transform RightWall => rightWall;
+
+    public Camera GameCamera => camMovement.Camera;
+
+    public CameraMovement CameraMovement => camMovement;
+
+    public CollectablesManager CollectablesManager => collectablesManager;
+
+    public ItemsDisplayBase ItemsDisplay => itemsDisplay;
+
+    public GiftsManager GiftsManager => giftsManager;
+
+    public RoomCharactersPopup ShopController => shopController;
+
+    public AnimalsManager AnimalsManager => animalsManager;
+
+    public PetBedManager? PetBedManager => petBedManager;
+
+    public PetsManager PetsManager => petsManager;
+
+    public SpecialCharactersManager SpecialCharactersManager => specialCharactersManager;
+
+    public HoverFeedbackController HoverFeedbackController => hoverFeedbackController;
+
+    public FXReferenceData FXReferenceData => fxReferenceData;
+
+    public RoomUIManager UIManager => uiManager;
+
+    public PopupsManager PopupsManager => popupsManager;
+
+    public IRoomProgressManager ProgressManager => progressManager;
+
+    public RoomNotificationsManager NotificationManager => uiManager.notificationManager;
+
+    /// <summary>The door between the main room and the second room, once it has loaded.</summary>
+    public RoomDoorBase? RoomDoor { get; set; }
+
+    public CharacterDispersionController CharacterDispersionController { get; } = new();
+
+    public AnimalTeleportationHandler AnimalTeleportationHandler => field ??= new AnimalTeleportationHandler(animalsManager);
+
+    public TeleportationHandler PetTeleportationHandler =>
+        field ??= new TeleportationHandler(roomID, petsManager, popupsManager, fxReferenceData, camMovement.Transform);
+
+    public virtual bool BabyAnimalsAllowedInRoom => babyAnimalsAllowedInRoom;
+
+    public abstract SequenceManagerBase<SequenceType> SequenceManager { get; }
+
+    public static int GetTime() => (int)(Clock.UnixMilliseconds / 1000);
+
+    public void OnBundlesLoaded(bool _hasLoadedAllBundles)
+    {
+        if (!_hasLoadedAllBundles)
+        {
+            ResetStartCaches();
+            NavigationCache.LatestPlayerAction = PlayerAction.OtherActivity;
+            AssetDeliveryUtilities.ProcessFallbackActionsOnLoadingFailed(this);
+            return;
+        }
+
+        OnBundlesLoaded();
+        var notifications = PlayerSavedDataModule.Notifications;
+        notifications.ClearNotification(NotificationType.Misc, notifications.GetMapPopupSaveKey(roomID, NavigationCache.SelectedRoom.Item2));
+        SceneTransitionController.Instance.SceneUnloadingStarted += OnSceneUnloadingStarted;
+        CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
+    }
+
+    /// <summary>Loads the room again as soon as nothing is in the way.</summary>
+    public void ReloadScene() => StartRoutine(ReloadWhenAllowed());
+
+    public override void UpdateAssets(bool _aspectActuallyChanged = false)
+    {
+        base.UpdateAssets(_aspectActuallyChanged);
+        camMovement.RecalculateCameraSize();
+        animalsManager.ReinitializeAnimalSpineOptimisers();
+        itemsDisplay.ReinitializeAllItemSpineOptimizers();
+        popupsManager.OnAspectChange(CurrentAspect);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AnimalBalancer.SetReferences(roomID, MaxRoomAnimalCapacity, animalsManager);
+        fxReferenceData.roomFxParent = fxParent;
+        camMovement.InjectReferences(leftWall, rightWall);
+        popupsManager.Initialize(uiManager.coinsBar, rewardedAdsData);
+        animalsManager.Initialize(progressManager.ZumbloosCollectionData.DataMap, this);
+        NotificationManager.Initialize(popupsManager, animalsManager);
+        giftsManager.InjectReferences(itemsDisplay, fxReferenceData, popupsManager, uiManager.coinsBar, roomID);
+        uiManager.InjectReferences(
+            popupsManager, collectablesManager, animalsManager, shopController, NotificationManager, camMovement, fxReferenceData, SequenceManager);
+        ListenToOwnServices();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        popupsManager.SetZumbloosDataToPopups(progressManager.ZumbloosCollectionData);
+        InputHelper.Instance.ApplicationInputLoss += uiManager.interactableItems.CancelInteraction;
+        InputHelper.Instance.BackButtonClicked += HandleBackClick;
+        RoomCache.HoverFeedbackAnimationCurves = hoverFeedbackController.animationCurves;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        InputHelper.Instance.ApplicationInputLoss -= uiManager.interactableItems.CancelInteraction;
+        InputHelper.Instance.BackButtonClicked -= HandleBackClick;
+        LimitedTimeEventsManager.Instance.EventEnded -= ReloadScene;
+        RoomCache.HoverFeedbackAnimationCurves = null;
+    }
+
+    protected override void OnStart()
+    {
+        PhysicsWorld.Current.Gravity = new Vector3(0, -25, -3.5f);
+        sceneLoader = new SceneLoader();
+        sceneLoader.Initialize();
+
+        NavigationCache.CurrentRoom = roomID;
+        if (NavigationCache.SelectedRoom.Item2 == RoomAreas.Room) NavigationCache.SelectedRoom = (roomID, startingArea);
+        NavigationCache.RoomVisitCounter++;
+
+        InitAnimalDispersionController();
+        backgroundLoader.SetRoomBounds(this);
+        Minigames.ProgressManager.Instance.itemsDisplay = itemsDisplay;
+        AssetBundleLoader.Instance.LoadBundlesForScene(this);
+    }
+
+    protected override void Update()
+    {
+        if (!isGameStarted || (characterPosUpdateTimer += Time.Delta) < DISPERSION_INTERVAL) return;
+        characterPosUpdateTimer -= DISPERSION_INTERVAL;
+
+        characterPositions.Clear();
+        characterPositions.AddRange(animalsManager.SpawnedAnimals.Where(_animal => _animal.State != AnimalState.InToy)
+            .Concat<CharacterBase>(specialCharactersManager.SpawnedCharacters.Where(_character => _character.Toy is null))
+            .Select(_character => _character.Transform.Position));
+        CharacterDispersionController.UpdateZoneFill(characterPositions);
+    }
+
+    protected override void OnQuit()
+    {
+        PlayerSavedDataModule.Player.AppExitTime = GetTime();
+        SavedData.Save();
+    }
+
+    /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
+    protected abstract void OnBundlesLoaded();
+
+    protected abstract bool IsRoomVisited();
+
+    protected virtual void GameStarted()
+    {
+        isGameStarted = true;
+        SoundController.Instance.FadeInSFX();
+        PlushiesSpritesManager.LoadPlushiesSprites(GlobalDataHolder.Instance.plushiesData);
+        LimitedTimeEventsManager.Instance.CheckEventStatus();
+        TryInstantiateEventController();
+        uiManager.UpdateEventButtonState();
+
+        PrepareForAnimalSpawn();
+        InitPetsManager();
+        LoadItems();
+        InitializeCharactersPopup();
+        SetMaxAnimalCount();
+        OnMovedToNewRoom();
+        LoadAnimals();
+        OnAnimalSpawnCompleted();
+        LoadPets();
+        ResetStartCaches();
+    }
+
+    protected virtual void TryInstantiateEventController()
+    {
+    }
+
+    protected virtual void PlaySoundtrack() => MusicController.Instance.PlayMusic(MusicTrack.Main);
+
+    protected virtual void OnMiniGamePlay() => NavigationCache.LatestPlayerAction = PlayerAction.PlayedMinigame;
+
+    protected virtual void UnloadEventAssets() => SequenceManager.UnloadSequenceAssets();
+
+    protected virtual void UnsubscribeEvents() => shopController.ZumblooClicked -= HandleOwnedZumblooButtonClick;
+
+    protected virtual void UnloadAssets()
+    {
+        UnloadEventAssets();
+        StopAnimalReplacement();
+        GlobalDataHolder.Instance.petsCollection.UnloadSprites();
+        progressManager.ZumbloosCollectionData.UnloadSprites();
+        AnimalsMasksManager.UnloadCache();
+        animalsManager.ClearAssets();
+        AnimalBalancer.ClearPermanentRoomAnimals();
+        popupsManager.CleanUp();
+        PlushiesSpritesManager.UnloadSprites();
+    }
+
+    protected virtual void HandleBackClick()
+    {
+        if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
+        else if (IsSceneTransitionAllowed()) LoadOverworldScene();
+    }
+
+    protected virtual bool IsSceneTransitionAllowed() => SceneTransitionHelper.IsTransitionAllowed() && !camMovement.IsMovingTransition;
+
+    private static void ResetStartCaches()
+    {
+        ActivitiesCache.IsActivityReskinModeEnabled = false;
+        CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.Disabled;
+    }
+
+    /// <summary>These live and die with the room, so their listeners never need removing.</summary>
+    private void ListenToOwnServices()
+    {
+        uiManager.coinsBar.CoinsAdded += shopController.TryNotifyIfCanPurchaseNewEgg;
+        popupsManager.OnShow += OnPopupShown;
+        popupsManager.OnHide += OnPopupHidden;
+        GamesPopup?.InactiveEventActivityClicked += OnInactiveEventGameButtonClicked;
+        uiManager.ShopButtonClickedEvent += shopController.OpenPopupAndShowZumbloosTab;
+        uiManager.GamesButtonClicked += OpenRoomGamesActivitiesPopUp;
+        uiManager.MapButtonClicked += ShowMapPopupOrOverworld;
+        uiManager.SequenceSkipButtonClickedEvent += () => SequenceManager.TrySkipActiveSequence();
+        uiManager.UiEnabled += HideNotifications;
+        uiManager.WatchAdGetCoinsPopUpOpened += ShowPopup;
+        camMovement.OnZoomReset += () => UpdateAssets();
+        giftsManager.OnGiftLoaded += OnGiftLoaded;
+        giftsManager.GiftOpened += OnGiftOpened;
+        giftsManager.RoomExtensionTriggered += ExtendRoom;
+        animalsManager.NewAdultSpawned += ZumblooGrownUp;
+        animalsManager.BabyStatusChanged += HandleBabyStatusChange;
+        itemsDisplay.ItemLoaded += OnItemLoaded;
+    }
+
+    private IEnumerator ReloadWhenAllowed()
+    {
+        yield return Wait.Until(IsSceneTransitionAllowed);
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(SceneHelper.GetCurrentScene()), 0, true);
+    }
+
+    private void OnSceneUnloadingStarted()
+    {
+        var transitions = SceneTransitionController.Instance;
+        transitions.SceneUnloadingStarted -= OnSceneUnloadingStarted;
+        PlayerSavedDataModule.Player.LastTime = Clock.Now;
+        if (!GlobalDataHolder.Instance.sceneDataHolder.IsRoomScene(transitions.SceneToLoad)) OnMiniGamePlay();
+        UnsubscribeEvents();
+        UnloadAssets();
+    }
+
+    private void StopAnimalReplacement()
+    {
+        itemsDisplay.DisableAllItems();
+        animalsManager.StopAnimalReplacement();
+        CharacterCache.EggPositions.Clear();
+    }
+
+    private void ShowMapPopupOrOverworld()
+    {
+        Log.Info("Map button pressed. Trying to load Overworld...");
+        LoadOverworldScene();
+    }
+
+    private void LoadOverworldScene() =>
+        sceneLoader.LoadSceneWithLoadingScreen(ContentUnlockDataHelper.IsOverworldAccessible() ? Scenes.Overworld : Scenes.IntroScene);
+}

@@ -1,0 +1,9 @@
+namespace Zumbloos.Hub.Trash;
+
+/// <summary>What creatures and events may ask of a room's trash.</summary>
+public interface ITrashManager
+{
+    bool TryCreatePoopTrash(Vector3 _position, bool _forcePoop);
+
+    void SetTemplatesOverride(IReadOnlyCollection<TrashTemplate> _templates);
+}
