@@ -1,0 +1,161 @@
+using SDL;
+using Zumbloos.Desktop.Launch;
+using static SDL.SDL3;
+
+namespace Zumbloos.Desktop.Window;
+
+/// <summary>The native window, drawn through OpenGL or, where that is not to be had, by the processor.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string TITLE = "Zumbloos";
+    private const int ICON_SIZE = 128;
+    private const SDL_WindowFlags FLAGS = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly ScreenSurface surface;
+    private SDL_Window* window;
+    private SDL_GLContextState* context;
+
+    public GameWindow(int _width, int _height, bool _tryOpenGL = true)
+    {
+        StartVideo();
+        surface = (_tryOpenGL ? OpenWithOpenGL(_width, _height) : null) ?? OpenWithProcessor(_width, _height);
+        SDL_SetWindowMinimumSize(window, 320, 240);
+        SetVerticalSync(true);
+        SetIcon();
+        MeasureScreen();
+        Log.Info($"Window of {Screen.Width} x {Screen.Height}, drawn by {(context is null ? "the processor" : "OpenGL")}.");
+    }
+
+    /// <summary>Pixels for each of the points in which the system gives mouse positions.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>The host with what a window can do for it.</summary>
+    public Host Serve(Host _host) => _host with
+    {
+        OpenLink = _link => SDL_OpenURL(_link),
+        SendToBackground = () => SDL_MinimizeWindow(window),
+    };
+
+    public void SetVerticalSync(bool _isOn)
+    {
+        if (context is not null) SDL_GL_SetSwapInterval(_isOn ? 1 : 0);
+    }
+
+    public void Resize(int _width, int _height)
+    {
+        SDL_SetWindowSize(window, (int)(_width / PixelDensity), (int)(_height / PixelDensity));
+        SDL_SyncWindow(window);
+        MeasureScreen();
+    }
+
+    public void ShowStage()
+    {
+        if (!TryAttach()) return;
+
+        // The first pass sets all the workers going on what it missed, so the second has little left to wait for.
+        if (!surface.DrawStage(_waitForPictures: false)) surface.DrawStage(_waitForPictures: true);
+        Present();
+    }
+
+    /// <summary>Shows a frame that is painted by hand.</summary>
+    public void Show(Action<Painter> _paint)
+    {
+        if (!TryAttach()) return;
+
+        surface.Paint(_paint);
+        Present();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        Close();
+        SDL_Quit();
+    }
+
+    internal void MeasureScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Dpi = 96 * SDL_GetWindowDisplayScale(window);
+        Screen.Resize(width, height);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(TITLE, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "com.orvanta.zumbloos");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on.");
+    }
+
+    // Under X11 the loader answers for any name at all, and Skia would then call EGL on a context that is not EGL's.
+    private static nint FindFunction(string _name) => _name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(_name);
+
+    private ScreenSurface? OpenWithOpenGL(int _width, int _height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = SDL_CreateWindow(TITLE, _width, _height, FLAGS | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is not null && ScreenSurface.ForOpenGL(FindFunction) is { } accelerated) return accelerated;
+
+        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        Close();
+        return null;
+    }
+
+    private ScreenSurface OpenWithProcessor(int _width, int _height)
+    {
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11" ? "0" : "");
+        window = SDL_CreateWindow(TITLE, _width, _height, FLAGS);
+        return window is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : ScreenSurface.ForProcessor();
+    }
+
+    private void SetIcon()
+    {
+        var picture = ContentBundle.BuiltIn.Sprite("intro/icon");
+        using var icon = new RenderTexture(ICON_SIZE, ICON_SIZE);
+        icon.Paint(icon.Area, _painter => _painter.DrawStretched(picture, icon.Area, Matrix3x2.Identity, Color.White));
+        fixed (byte* pixels = icon.Bytes)
+        {
+            var image = SDL_CreateSurfaceFrom(ICON_SIZE, ICON_SIZE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, ICON_SIZE * 4);
+            SDL_SetWindowIcon(window, image);
+            SDL_DestroySurface(image);
+        }
+    }
+
+    private bool TryAttach()
+    {
+        if (context is not null)
+        {
+            surface.Attach(Screen.Width, Screen.Height);
+            return true;
+        }
+
+        var pixels = SDL_GetWindowSurface(window);
+        if (pixels is null || SDL_BYTESPERPIXEL(pixels->format) != 4) return false;
+
+        surface.Attach(pixels->w, pixels->h, pixels->pixels, pixels->pitch);
+        return true;
+    }
+
+    private void Present()
+    {
+        if (context is null) SDL_UpdateWindowSurface(window);
+        else SDL_GL_SwapWindow(window);
+    }
+
+    private void Close()
+    {
+        if (context is not null) SDL_GL_DestroyContext(context);
+        if (window is not null) SDL_DestroyWindow(window);
+        context = null;
+        window = null;
+    }
+}
