@@ -1,0 +1,61 @@
+namespace Zumbloos.Utilities;
+
+/// <summary>Keeps a shadow on the floor under its target, however high that is.</summary>
+public sealed class ShadowRenderer : Component
+{
+    private const float FADE_IN_ANIM_TIME = 0.45f;
+    private const float FADE_OUT_ANIM_TIME = 0.1f;
+    private const float HEIGHT_COMPENSATION_MULTIPLIER = 0.25f;
+    private const float BEHIND_TARGET = 0.01f;
+
+    public required Transform target;
+    public required SpriteRenderer shadowRenderer;
+
+    /// <summary>With <see cref="keepShadowGrounded"/>, the shadow rises as this narrows; the target, unless another is given.</summary>
+    public Transform? pivot;
+
+    public float offset;
+    public bool keepShadowGrounded;
+
+    private Color? initialColor;
+    private Vector3 initialScale;
+    private bool isShadowVisible;
+
+    public void SetInitialValues(float _yOffset, Vector3 _initialScale)
+    {
+        offset = _yOffset;
+        Transform.LocalScale = initialScale = _initialScale;
+    }
+
+    public float GetShadowYffsetCompensation() => (offset + 1 - (pivot ?? target).LocalScale.X) * HEIGHT_COMPENSATION_MULTIPLIER;
+
+    public void ToggleVisibility(bool _shouldShow)
+    {
+        if (_shouldShow == isShadowVisible || initialColor is not { } color) return;
+
+        // Noted at once, so that a shadow shown while it is still fading out is not lost.
+        isShadowVisible = _shouldShow;
+        Tween.Cancel(shadowRenderer);
+        Tween.Value(shadowRenderer, _shouldShow ? 0 : 1, _shouldShow ? 1 : 0, _shouldShow ? FADE_IN_ANIM_TIME : FADE_OUT_ANIM_TIME, _share =>
+        {
+            shadowRenderer.Color = shadowRenderer.Color.WithAlpha(color.A * _share);
+            shadowRenderer.Transform.LocalScale = initialScale * _share;
+        });
+    }
+
+    protected override void OnStart()
+    {
+        initialColor = shadowRenderer.Color;
+        isShadowVisible = shadowRenderer.Color.A > 0;
+        SetInitialValues(0, shadowRenderer.Transform.LocalScale);
+    }
+
+    // Late, so that the shadow does not trail a frame behind something that is tweened or carried.
+    protected override void LateUpdate()
+    {
+        var position = target.Position;
+        var z = position.Z + BEHIND_TARGET;
+        Transform.Position = new Vector3(position.X, MathHelper.GetYFromZ(z) + (keepShadowGrounded ? GetShadowYffsetCompensation() : offset), z);
+        Transform.Rotation = Quaternion.Identity;
+    }
+}
