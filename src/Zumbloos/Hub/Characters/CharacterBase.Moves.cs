@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters;
 
 public abstract partial class CharacterBase

@@ -1,3 +1,5 @@
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters;
 
 public abstract partial class CharacterBase

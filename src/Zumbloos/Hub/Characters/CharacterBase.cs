@@ -1,3 +1,8 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters;
 
 /// <summary>Anyone who walks a room on a body and can be picked up, thrown and put into toys.</summary>

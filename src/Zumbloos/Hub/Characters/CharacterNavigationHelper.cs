@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters;
 
 /// <summary>The steering arithmetic of walkers; a destination is a pair of x and depth.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 public sealed partial class AnimalBehaviour

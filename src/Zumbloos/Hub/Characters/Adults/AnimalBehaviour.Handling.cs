@@ -1,3 +1,7 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 public sealed partial class AnimalBehaviour

@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 public sealed partial class AnimalBehaviour

@@ -1,3 +1,6 @@
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 public sealed partial class AnimalBehaviour

@@ -1,3 +1,13 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Looks;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Optimisation;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 /// <summary>A grown creature: it wanders, meets others, gets hungry, and goes wherever the player puts it.</summary>

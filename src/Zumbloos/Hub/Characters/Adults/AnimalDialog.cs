@@ -1,3 +1,5 @@
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 /// <summary>A talk between two creatures: a short one in which both chatter at once, or a long one in which they take turns.</summary>

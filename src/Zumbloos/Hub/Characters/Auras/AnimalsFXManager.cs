@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Auras;
 
 /// <summary>Knows which kinds of creature have a lasting effect, and puts it on them in the scenes where it shows.</summary>

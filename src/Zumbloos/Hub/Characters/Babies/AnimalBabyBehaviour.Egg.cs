@@ -1,3 +1,8 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters.Babies;
 
 public sealed partial class AnimalBabyBehaviour

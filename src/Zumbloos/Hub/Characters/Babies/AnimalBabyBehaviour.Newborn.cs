@@ -1,3 +1,6 @@
+using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters.Babies;
 
 public sealed partial class AnimalBabyBehaviour

@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Optimisation;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Characters.Babies;
 
 /// <summary>A creature before it is grown: an egg to tap open, then a newborn to feed. Every change is saved at once.</summary>

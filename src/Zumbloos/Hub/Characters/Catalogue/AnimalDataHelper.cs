@@ -1,3 +1,6 @@
+using Zumbloos.Data.Serializable;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Characters.Catalogue;
 
 /// <summary>Saves a creature as newly owned.</summary>

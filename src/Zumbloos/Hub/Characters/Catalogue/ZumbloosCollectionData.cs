@@ -1,3 +1,5 @@
+using Zumbloos.Data.Characters;
+
 namespace Zumbloos.Hub.Characters.Catalogue;
 
 /// <summary>The catalogue of every kind of creature, in the order in which the collection shows them.</summary>

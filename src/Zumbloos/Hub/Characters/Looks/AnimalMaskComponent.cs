@@ -1,3 +1,5 @@
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters.Looks;
 
 /// <summary>Shows the mask that the player painted for this kind of creature.</summary>

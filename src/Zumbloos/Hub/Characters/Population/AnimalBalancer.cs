@@ -1,3 +1,6 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
 using static Zumbloos.Utilities.DeviceInfoManager;
 
 namespace Zumbloos.Hub.Characters.Population;

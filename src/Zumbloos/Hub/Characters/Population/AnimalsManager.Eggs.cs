@@ -1,3 +1,9 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Characters.Population;
 
 public sealed partial class AnimalsManager

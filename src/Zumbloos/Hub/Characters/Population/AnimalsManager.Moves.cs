@@ -1,3 +1,8 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Population;
 
 public sealed partial class AnimalsManager

@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Babies;
+
 namespace Zumbloos.Hub.Characters.Population;
 
 public sealed partial class AnimalsManager

@@ -1,3 +1,11 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Population;
 
 /// <summary>Owns every egg, newborn and adult of a room.</summary>
