@@ -1,0 +1,23 @@
+namespace Zumbloos.Intro;
+
+/// <summary>Answers the links that open the game: zumbloos://deeplink/Game and zumbloos://deeplink/LTE.</summary>
+public sealed class DeepLinkHandler : Component
+{
+    public static event Action? DeepLinkLTEOpened;
+
+    public void OnDeepLinkOpen() => Log.Info("Opened from deep link");
+
+    public void OnDeepLinkLTEOpen()
+    {
+        Log.Info("Opened LTE from deep link");
+        StartRoutine(HandleEventLink());
+    }
+
+    private static IEnumerator HandleEventLink()
+    {
+        // The scene and the services of the same launch need a frame to set themselves up.
+        yield return null;
+        DeepLinkLTEOpened?.Invoke();
+        NavigationCache.EnteredFromLTEDeepLink = true;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Zumbloos.Intro;
+
+/// <summary>The start menu: the title picture, the music and sound toggles, and the play button that leads to the nursery.</summary>
+public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
+{
+    private const int PLAY_TIME_THRESHOLD = 900;
+    private const int FADE_SORTING_ORDER = 200;
+    private const float SCALE_START_ASPECT = 2.66f;
+    private const float SCALE_END_ASPECT = 1.22f;
+    private const float PLUSH_TOY_BUTTON_MAX_SCALE = 1.28f;
+    private const float PLUSH_TOY_BUTTON_MIN_SCALE = 0.87f;
+
+    public const int POPUPS_SORTING_ORDER = FADE_SORTING_ORDER + 1;
+
+    public required IntroImageLoader imageLoader;
+    public required PopupsManager popupsManager;
+    public required UiButton playButton;
+    public required UiButton plushToyButton;
+
+    private bool isReady;
+    private bool isPlayRequested;
+
+    public void OnBundlesLoaded(bool _hasLoadedAllBundles)
+    {
+        var transitions = SceneTransitionController.Instance;
+        var events = LimitedTimeEventsManager.Instance;
+        if (_hasLoadedAllBundles && events.IsEventActive)
+            events.ActiveEventManager.TryInstantiateIntroSceneController(new(null, popupsManager, null, imageLoader, sceneLoader));
+
+        imageLoader.LoadImages();
+        UpdateAssets(true);
+        ToggleMusic(MusicController.Instance.IsMusicEnabled);
+        ToggleSFX(SoundController.Instance.IsSFXEnabled);
+        MusicController.Instance.PlayMusic(Track.Intro);
+        if (transitions.FadeActive) transitions.HideLoadingScreen();
+        transitions.RaycastBlock.TakesPointer = false;
+        isReady = true;
+        if (isPlayRequested) Play();
+        else TryOpenPlushToyPromo(PromoPlushToyOpenType.Auto);
+    }
+
+    public override void UpdateAssets(bool _aspectActuallyChanged = false)
+    {
+        base.UpdateAssets();
+        plushToyButton.Transform.Parent?.LocalScale = new Vector3(MathHelper.Remap(
+            CurrentAspect, SCALE_START_ASPECT, SCALE_END_ASPECT, PLUSH_TOY_BUTTON_MAX_SCALE, PLUSH_TOY_BUTTON_MIN_SCALE));
+    }
+
+    public override void ClearAssets() => imageLoader.UnloadImage();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        popupsManager.Initialize();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DeepLinkHandler.DeepLinkLTEOpened += HandlePlayButtonClickEvent;
+        playButton.Clicked += HandlePlayButtonClickEvent;
+        plushToyButton.Clicked += HandlePlushToyButtonClickEvent;
+        IndicatorManager.GetController(IndicatorType.Music).OnValueChanged += ToggleMusic;
+        IndicatorManager.GetController(IndicatorType.Sounds).OnValueChanged += ToggleSFX;
+        InitializeSceneLoader();
+        InputHelper.Instance.BackButtonClicked += QuitApplicationUtility.CloseAndroidApplication;
+    }
+
+    protected override void OnStart()
+    {
+        FadeCanvas.Instance.SetSortingOrder(FADE_SORTING_ORDER);
+        AssetBundleLoader.Instance.LoadBundlesForScene(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DeepLinkHandler.DeepLinkLTEOpened -= HandlePlayButtonClickEvent;
+        playButton.Clicked -= HandlePlayButtonClickEvent;
+        plushToyButton.Clicked -= HandlePlushToyButtonClickEvent;
+        IndicatorManager.GetController(IndicatorType.Music).OnValueChanged -= ToggleMusic;
+        IndicatorManager.GetController(IndicatorType.Sounds).OnValueChanged -= ToggleSFX;
+        InputHelper.Instance.BackButtonClicked -= QuitApplicationUtility.CloseAndroidApplication;
+    }
+
+    private static void ToggleMusic(bool _isEnabled) => MusicController.Instance.SetMusicEnabled(_isEnabled);
+
+    private static void ToggleSFX(bool _isEnabled) => SoundController.Instance.SetSFXEnabled(_isEnabled);
+
+    // A link can arrive at any time: before the menu is ready it waits, and once the menu is leaving it is ignored.
+    private void HandlePlayButtonClickEvent()
+    {
+        if (isPlayRequested) return;
+
+        isPlayRequested = true;
+        playButton.Interactable = false;
+        if (isReady) Play();
+    }
+
+    private void Play()
+    {
+        SoundController.Instance.PlayUISound(UISounds.ButtonClick);
+        MilestonesTracker.TrackMilestone(GameplayMilestone.ClickedPlayButton);
+        OverridePreviousScene((RoomID.Main, RoomAreas.MainRoomNursery));
+        LoadPreviousScene(0);
+    }
+
+    private void HandlePlushToyButtonClickEvent() => TryOpenPlushToyPromo(PromoPlushToyOpenType.Banner);
+
+    private void TryOpenPlushToyPromo(PromoPlushToyOpenType _type)
+    {
+        if (!popupsManager.TryGetPopup(Popups.PopupPlushiesPromo, out PopupPlushToyPromo? popup)) return;
+
+        var mayOpenByItself = !SavedData.first_run && SavedData.total_play_time >= PLAY_TIME_THRESHOLD && popup.CanAutoShow;
+        if (_type == PromoPlushToyOpenType.Auto && !mayOpenByItself) return;
+
+        popup.SetOpenType(_type);
+        popupsManager.ShowPopup(popup);
+    }
+}

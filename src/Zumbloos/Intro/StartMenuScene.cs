@@ -1,0 +1,45 @@
+namespace Zumbloos.Intro;
+
+/// <summary>Builds the start menu over the title picture.</summary>
+public static class StartMenuScene
+{
+    private const float BESIDE = 220;
+
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject(nameof(Scenes.IntroScene));
+        var camera = scene.AddChild("Camera", _z: -10).Add(new Camera { Background = Color.White });
+        camera.Owner.Add<AudioListener>();
+
+        var canvas = scene.AddChild(UiCanvas.Create("StartMenu", 0));
+        var picture = TitlePicture.Build(canvas, AssetBundles.main_images.Content());
+        var safeArea = canvas.AddRect("SafeArea").Stretched();
+        var play = safeArea.AddRect("Play").At(0, -440).Scaled(2.1f).AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green).Pulsing();
+        AddToggle(safeArea, "MusicToggle", IndicatorType.Music, UiIcon.Music, UiColors.Pink, 0);
+        AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
+        var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
+
+        var popups = scene.AddChild(PopupsTemplate.Build(new PopupsManager(), (Popups.PopupPlushiesPromo, PlushToyPromoTemplate.Build)));
+        popups.Owner.Get<UiCanvas>()!.SortingOrder = StartMenuManager.POPUPS_SORTING_ORDER;
+        scene.Add(new StartMenuManager
+        {
+            mainCamera = camera,
+            scalers = [canvas],
+            safeAreaHelpers = [canvas.Owner.Add(new CanvasHelper { safeAreaTransform = safeArea })],
+            imageLoader = scene.Add(new IntroImageLoader { background = picture, fade = canvas.AddImage("Fade", null).Stretched() }),
+            popupsManager = popups,
+            playButton = play,
+            plushToyButton = PlushToyPromoTemplate.BuildBanner(banner).InCorner(Anchor.BottomRight),
+        });
+        return scene;
+    }
+
+    private static void AddToggle(UiRect _parent, string _name, IndicatorType _setting, UiIcon _icon, Color _color, int _place)
+    {
+        var setting = IndicatorManager.GetController(_setting);
+        var toggle = _parent.AddToggle(_name, _icon, _color).InCorner(Anchor.BottomLeft);
+        toggle.Owner.Rect().AnchoredPosition += Vector2.UnitX * BESIDE * _place;
+        toggle.IsOn = setting.Value;
+        toggle.ValueChanged += _isOn => setting.Value = _isOn;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Zumbloos.UI.LoadingScreen;
+
+/// <summary>Builds the usual loading screen and its download bar.</summary>
+internal static class LoadingScreenTemplate
+{
+    private const int PAW_COUNT = 8;
+    private const float PICTURE_SCALE = 1.7f;
+
+    private static ContentBundle Content => AssetBundles.static_atlases.Content();
+
+    public static MaskSpritesPair MaskSprites => new(Picture("mask"), Picture("outline"));
+
+    public static LoadingScreenZumbloos Build(UiRect _parent)
+    {
+        var screen = _parent.AddRect("LoadingScreen").Stretched().Hidden();
+        var mask = screen.AddRect("Mask").Sized(0, 0).Owner.Add<UiClip>();
+        var wallpaper = mask.AddImage("Wallpaper", Content.Sprite("transitions/wallpaper")).CoveringCanvas();
+
+        var middle = mask.AddRect("Middle").At(0, 130).Scaled(PICTURE_SCALE);
+        var halo = middle.AddImage("halo", Picture("halo"));
+        var hatchling = middle.AddImage("hatchling", Picture("hatchling")).Pivoted(0.5f, 0.1f).At(0, -110);
+        var nest = middle.AddImage("nest", Picture("nest")).At(0, -150);
+        middle.Owner.Add(new ClipAnimator { clips = ClipSet.Load("transitions/loading"), startClip = "Waiting" });
+
+        var left = mask.AddImage("Left", Picture("side"));
+        var right = mask.AddImage("Right", Picture("side"));
+        right.Transform.LocalScale = new Vector3(-1, 1, 1);
+        screen.Owner.Add(new LoadingScreenSideImgFitter { leftImage = left, rightImage = right, minGap = 1100 });
+
+        return screen.Owner.Add(new LoadingScreenZumbloos
+        {
+            mask = mask,
+            pawPrints = [.. Enumerable.Range(0, PAW_COUNT).Select(_step => AddPaw(mask, _step))],
+            objectsToToggle = [new(AddDots(mask), ObjectToggleFilter.HideableOnDownload)],
+            outline = screen.AddImage("Outline", null).Sized(0, 0),
+            fadingImages = [halo, left, right],
+            graphicsToUnload = [wallpaper, halo, hatchling, nest, left, right],
+        });
+    }
+
+    public static LoadingProgressBar BuildProgressBar()
+    {
+        var bar = new SceneObject("Holder").AddRect("DownloadBar").At(0, -520).Hidden();
+        return bar.Owner.Add(new LoadingProgressBar
+        {
+            slider = bar.AddCandyBar(),
+            label = bar.AddLabel("Label", "", 64).At(0, 110),
+            canvasGroup = bar.Owner.Add<UiGroup>(),
+        });
+    }
+
+    /// <summary>Adds the striped bar of the start-up screens and hands back its fill.</summary>
+    public static UiImage AddCandyBar(this Component _parent)
+    {
+        var track = _parent.AddImage("Track", Content.Sprite("transitions/progress#track")).Sliced().Sized(1032, 96);
+        var fill = track.AddImage("Fill", Content.Sprite("transitions/progress#fill"));
+        (fill.Mode, fill.FillDirection, fill.FillAmount) = (ImageMode.Filled, FillDirection.Right, 0);
+        return fill;
+    }
+
+    private static Sprite Picture(string _id) => Content.Sprite($"transitions/loading#{_id}");
+
+    private static UiImage AddPaw(Component _parent, int _step)
+    {
+        var side = _step % 2 == 0 ? 1 : -1;
+        return _parent.AddImage($"Paw{_step}", Picture("paw"))
+            .At((_step - (PAW_COUNT - 1) / 2f) * 170, -590 + side * 52)
+            .Rotated(-90 + side * 10)
+            .Scaled(1.15f)
+            .Tinted(GlobalConstants.WHITE_CLEAR_COLOR);
+    }
+
+    private static SceneObject AddDots(Component _parent)
+    {
+        var row = _parent.AddRect("Dots").At(0, -400);
+        string[] colors = ["sun", "mint", "sky"];
+        var dots = colors.Select((_color, _index) =>
+            row.AddImage($"Dot{_index}", Picture("dot").With(new Variables(("dot", _color)))).At((_index - 1) * 90, 0).Rect);
+        return row.Owner.Add(new LoadingDotsWaveAnim { dots = [.. dots.Select(_dot => new LoadingDotsWaveAnim.LoadingDot(_dot, _dot.AnchoredPosition))], moveY = 44 }).Owner;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Zumbloos.UI.Messages;
+
+/// <summary>Shows a short message, a dimming or a small popup over whatever scene is running.</summary>
+public sealed class GlobalMessage : SingletonComponent<GlobalMessage>
+{
+    public const string AD_NOT_AVAILABLE_MESSAGE = "Ad not available";
+    public const string LOADING_ERROR_MESSAGE = "Error while loading";
+    private const float VISIBLE_TIME = 4;
+
+    public required UiCanvas canvas;
+    public required MessagePanel messagePanel;
+    public required MessageFade fade;
+    public required MessagePopup popup;
+
+    private int defaultSortingOrder;
+    private float currentTime;
+
+    public static bool IsActive => Exists && Instance.Owner.IsActive;
+
+    /// <summary>A negative sorting order stands for the usual one.</summary>
+    public void ShowMessage(string _text, int _sortingOrder = -1, Color? _color = null)
+    {
+        Activate(_sortingOrder);
+        messagePanel.Show(_text, _color ?? Color.White);
+        currentTime = 0;
+    }
+
+    public void HideMessage()
+    {
+        messagePanel.Hide();
+        DeactivateWhenEmpty();
+    }
+
+    public void ShowPopup(string _text, int _sortingOrder, bool _showButton, string _buttonLabel, Action? _onAction, Action? _onClose)
+    {
+        ToggleFade(true);
+        Activate(_sortingOrder);
+        popup.ShowDefault(_text, _showButton, _buttonLabel, _onAction, _onClose);
+    }
+
+    public void ShowNoConnectionErrorPopup(int _sortingOrder, bool _showRetry, Action? _onAction, Action? _onClose)
+    {
+        ToggleFade(true);
+        Activate(_sortingOrder);
+        popup.ShowNoConnectionError(_showRetry, _onAction, _onClose);
+    }
+
+    public void ClosePopup()
+    {
+        ToggleFade(false);
+        popup.Hide(DeactivateWhenEmpty);
+        currentTime = 0;
+    }
+
+    public void ToggleFade(bool _show)
+    {
+        if (_show == fade.IsActive) return;
+
+        if (_show)
+        {
+            Activate(defaultSortingOrder);
+            fade.Show();
+        }
+        else
+        {
+            fade.Hide(DeactivateWhenEmpty);
+        }
+    }
+
+    protected override void InitializeInternal()
+    {
+        Owner.SetActive(false);
+        defaultSortingOrder = canvas.SortingOrder;
+        messagePanel.button.Clicked += HideMessage;
+        popup.closeButton.Clicked += ClosePopup;
+        popup.closeButton.Clicked += popup.AnswerClose;
+        popup.actionButton.Clicked += ClosePopup;
+        popup.actionButton.Clicked += popup.AnswerAction;
+    }
+
+    protected override void Update()
+    {
+        currentTime += Time.Delta;
+        if (currentTime >= VISIBLE_TIME) HideMessage();
+    }
+
+    private void Activate(int _sortingOrder)
+    {
+        Owner.SetActive(true);
+        canvas.SortingOrder = _sortingOrder < 0 ? defaultSortingOrder : _sortingOrder;
+    }
+
+    private void DeactivateWhenEmpty()
+    {
+        if (!messagePanel.IsVisible && !fade.IsVisible && !popup.IsVisible) Owner.SetActive(false);
+        currentTime = 0;
+    }
+}

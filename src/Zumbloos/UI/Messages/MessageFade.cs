@@ -1,0 +1,31 @@
+namespace Zumbloos.UI.Messages;
+
+/// <summary>The dimming behind the overlay's popup.</summary>
+public sealed class MessageFade
+{
+    private const float FADE_VALUE = 0.8f;
+    private const float FADE_ANIM_TIME = 0.3f;
+
+    public required UiImage panel;
+
+    /// <summary>True from a show until the hide starts.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsVisible => panel.Owner.IsActive;
+
+    public void Show()
+    {
+        IsActive = true;
+        panel.Alpha = 0;
+        panel.Owner.SetActive(true);
+        Tween.Cancel(panel);
+        Tween.AlphaOf(panel, FADE_VALUE, FADE_ANIM_TIME);
+    }
+
+    public void Hide(Action _onHidden)
+    {
+        IsActive = false;
+        Tween.Cancel(panel);
+        Tween.AlphaOf(panel, 0, FADE_ANIM_TIME / 2).OnComplete(() => panel.Owner.SetActive(false)).OnComplete(_onHidden);
+    }
+}
