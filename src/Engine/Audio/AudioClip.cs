@@ -3,7 +3,7 @@ using Engine.Audio.Synthesis;
 namespace Engine.Audio;
 
 /// <summary>A sound or tune. Its length is known at once; its samples are synthesised on a worker, and only if they can be heard.</summary>
-public sealed class AudioClip(string _name, Score _score)
+public sealed class AudioClip(string _name, Score _score) : IContent<AudioClip>
 {
     private const float TUNE_LENGTH = 6;
 
@@ -21,6 +21,8 @@ public sealed class AudioClip(string _name, Score _score)
     public bool IsLoop => _score.IsLoop;
 
     internal Waveform? ReadySamples => synthesis is { IsCompletedSuccessfully: true } done ? done.Result : null;
+
+    public static AudioClip Load(ContentBundle _bundle, string _path) => SoundLibrary.Clip(_path);
 
     /// <summary>Starts making the samples ahead of their first use.</summary>
     public void Prepare()

@@ -1,3 +1,5 @@
+using Zumbloos.Services.AssetDelivery;
+
 namespace Zumbloos.Sound;
 
 public sealed partial class SoundController

@@ -1,3 +1,8 @@
+using Orvanta;
+using Zumbloos.Core.Registry;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Sound;
 
 /// <summary>Plays every sound effect, fades them around loading screens, and owns their on and off setting.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 /// <summary>Draws the way that its object has lately come, starting at the object.</summary>
@@ -11,6 +13,9 @@ public sealed class TrailRenderer : RibbonRenderer
     public float MinDistance { get; set; } = 0.1f;
 
     public bool Emitting { get; set; } = true;
+
+    /// <summary>The points left behind, oldest first, which may be moved in place.</summary>
+    public Span<(Vector2 Position, float Time)> Marks => CollectionsMarshal.AsSpan(marks);
 
     protected override int PointCount => marks.Count + (Emitting ? 1 : 0);
 

@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Sound;
 
 /// <summary>Plays the entries of a sound list. True means that the list has the key, even if the controller refuses to play.</summary>

@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.Sound;
 
@@ -48,7 +52,7 @@ public sealed partial class MusicController
 
     private static bool IsInMall() => NavigationCache.SelectedRoom is (RoomID.Mall, _);
 
-    private static Func<bool> During(LimitedTimeEventsType _event) => () => LimitedTimeEventsManager.ActiveEventType == _event;
+    private static Func<bool> During(LimitedTimeEventsType _event) => () => LimitedTimeEventsManager.Instance.ActiveEventType == _event;
 
     private static AudioSource? SourceOf(SequenceMusic _music, int _track) => _music.Source.GetTrackObject(_track)?.Get<AudioSource>();
 

@@ -1,3 +1,9 @@
+using Orvanta;
+using Zumbloos.Core.Registry;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.LTE;
+using Zumbloos.Services.AssetDelivery;
+
 namespace Zumbloos.Sound;
 
 /// <summary>Plays the music of the current scene, as one soundtrack or as a room's three groups, and owns the music setting.</summary>
@@ -92,7 +98,7 @@ public sealed partial class MusicController : SingletonComponent<MusicController
     {
         if (_data is null) return null;
 
-        var activeEvent = _followsEvent ? LimitedTimeEventsManager.ActiveEventType : LimitedTimeEventsType.None;
+        var activeEvent = _followsEvent ? LimitedTimeEventsManager.Instance.ActiveEventType : LimitedTimeEventsType.None;
         var name = activeEvent == LimitedTimeEventsType.None ? _data.FileName : _data.GetVariantNameOrDefault(activeEvent, _data.FileName);
         return LoadAudioClip(name, _data.Bundle);
     }

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Sequences;
+
 namespace Zumbloos.Sound;
 
 /// <summary>Builds the music service, with the room groups over the middle of the main room's areas.</summary>

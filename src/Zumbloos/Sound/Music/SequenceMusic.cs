@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Sequences;
+
 namespace Zumbloos.Sound;
 
 /// <summary>A party's music, and the condition under which a room keeps it ready.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Utilities.Tweens;
+
 namespace Zumbloos.Utilities.Animations;
 
 /// <summary>Starts the pieces of a picture blinking and popping, each at its own moment.</summary>

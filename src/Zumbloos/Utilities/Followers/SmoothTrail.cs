@@ -10,12 +10,12 @@ public sealed class SmoothTrail : Component
 
     protected override void LateUpdate()
     {
-        var points = trailRenderer.Points;
-        if (points.Count < FEWEST_POINTS) return;
+        var points = trailRenderer.Marks;
+        if (points.Length < FEWEST_POINTS) return;
 
         for (var pass = 0; pass < smoothItterations; pass++)
         {
-            for (var i = 0; i < points.Count - 1; i++) points[i] = (points[i] + points[i + 1]) / 2;
+            for (var i = 0; i < points.Length - 1; i++) points[i].Position = (points[i].Position + points[i + 1].Position) / 2;
         }
     }
 }

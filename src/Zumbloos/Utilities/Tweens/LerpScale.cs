@@ -18,6 +18,7 @@ public sealed class LerpScale : Component
     public float delayTime;
     public float customSpeed;
     public Action? onComplete;
+    public AnimationCurvesHolder animationCurvePrefab = new();
     public AnimationCurves curve;
     public float animationSpeed = 2;
     public float amplitude = 1;
@@ -137,7 +138,7 @@ public sealed class LerpScale : Component
     private void FollowCurve()
     {
         animationTime = Maths.Clamp01(animationTime + Time.Delta * animationSpeed);
-        curveOffset.Step(Transform, AnimationCurvesHolder.Shared.GetCurveByType(curve).Evaluate(animationTime) * amplitude);
+        curveOffset.Step(Transform, animationCurvePrefab.GetCurveByType(curve).Evaluate(animationTime) * amplitude);
         if (animationTime < 1) return;
 
         if (lerpState == LerpState.LoopToCurve)

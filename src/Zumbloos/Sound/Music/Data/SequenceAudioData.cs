@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Sequences;
+
 namespace Zumbloos.Sound;
 
 /// <summary>The music of a party, as one track or several that play in step.</summary>

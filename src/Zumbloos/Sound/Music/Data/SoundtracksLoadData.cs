@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Sequences;
+
 namespace Zumbloos.Sound;
 
 /// <summary>The table of all the game's music; a track without a record is silent.</summary>

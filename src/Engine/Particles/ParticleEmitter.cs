@@ -1,0 +1,152 @@
+namespace Engine.Particles;
+
+/// <summary>Sends out small pictures that fly, spin and fade.</summary>
+public sealed partial class ParticleEmitter : Renderer, ITintable
+{
+    private const float SWAY_RATE = 3.5f;
+
+    private Particle[] particles = [];
+    private Rect reach;
+    private Vector2? lastPlace;
+    private float runTime;
+    private float owed;
+    private bool isRunning;
+    private bool hasPlayed;
+
+    public int Count { get; private set; }
+
+    /// <summary>The live particles, oldest first, which may be edited in place.</summary>
+    public Span<Particle> Particles => particles.AsSpan(0, Count);
+
+    public bool IsEmitting => isRunning && Emitting;
+
+    /// <summary>True until the last particle has gone.</summary>
+    public bool IsPlaying => isRunning || Count > 0;
+
+    public override Rect WorldBounds => WorldSpace && Count > 0 ? reach : ToWorld(Count > 0 ? reach : default);
+
+    /// <summary>Starts a run, unless a looping one is under way. The first particles are born later in the frame.</summary>
+    public void Play()
+    {
+        if (isRunning && Loop) return;
+
+        (isRunning, hasPlayed, runTime, owed, lastPlace) = (true, true, 0, 0, null);
+    }
+
+    /// <summary>Ends the run; live particles fly on.</summary>
+    public void Stop() => isRunning = false;
+
+    public void Clear() => Count = 0;
+
+    public void Emit(int _count)
+    {
+        for (var i = 0; i < _count && Count < MaxParticles && Sprites.Count > 0; i++)
+        {
+            if (Count == particles.Length) Array.Resize(ref particles, Math.Max(16, Count * 2));
+
+            particles[Count++] = NewParticle();
+        }
+    }
+
+    public override void Draw(Painter _painter)
+    {
+        var space = WorldSpace ? Matrix3x2.Identity : WorldMatrix;
+        foreach (ref readonly var particle in Particles)
+        {
+            var picture = particle.Sprite.Size;
+            var scale = particle.Size * SizeOverLife.Evaluate(particle.Progress) / MathF.Max(picture.X, picture.Y);
+            var flip = Tumble > 0 ? MathF.Cos(particle.Phase + particle.Age * Tumble * MathF.PI) : 1;
+            var angle = FollowsMotion ? particle.Velocity.Angle + 90 : particle.Angle;
+            var matrix = Matrix3x2.CreateScale(scale * flip, scale) * Matrix3x2.CreateRotation(angle * Maths.DEG_TO_RAD);
+            matrix.Translation = particle.Position;
+            _painter.DrawSprite(particle.Sprite, matrix * space, particle.Color * ColorOverLife.Evaluate(particle.Progress) * Color, Material);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable) Play();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop();
+        Clear();
+    }
+
+    // Late, so that particles are born where the emitter has ended up in this frame.
+    protected override void LateUpdate()
+    {
+        if (Time.Delta <= 0) return;
+        if (isRunning) Run(Time.Delta);
+        if (Count > 0) Move(Time.Delta);
+        if (DestroyWhenDone && hasPlayed && !IsPlaying) Owner.Destroy();
+    }
+
+    private void Run(float _seconds)
+    {
+        var place = Transform.Position.XY;
+        var travelled = Vector2.Distance(place, lastPlace ?? place);
+        lastPlace = place;
+
+        var end = runTime + _seconds;
+        if (Emitting)
+        {
+            owed += Rate * _seconds + RateOverDistance * travelled;
+            Emit((int)owed);
+            owed %= 1;
+            foreach (var burst in Bursts)
+            {
+                if (burst.Time >= runTime && burst.Time < end) Emit(burst.Count);
+            }
+        }
+
+        runTime = end < Duration ? end : 0;
+        isRunning = Loop || end < Duration;
+    }
+
+    private Particle NewParticle()
+    {
+        var space = WorldSpace ? Transform.LocalToWorld2D : Matrix3x2.Identity;
+        var scale = MathF.Sqrt(MathF.Abs(space.GetDeterminant()));
+        var velocity = Maths.Direction(Direction + Rng.Range(-Arc, Arc) / 2) * Speed.Draw();
+        return new Particle
+        {
+            Position = Vector2.Transform(Shape.DrawPoint(), space),
+            Velocity = Vector2.TransformNormal(velocity, space),
+            Sprite = Sprites[Rng.Range(0, Sprites.Count)],
+            Color = Palette.Count > 0 ? StartColor * Palette[Rng.Range(0, Palette.Count)] : StartColor,
+            Lifetime = Lifetime.Draw(),
+            Size = Size.Draw() * scale,
+            Angle = Rotation.Draw(),
+            Spin = Spin.Draw(),
+            Phase = Rng.Value * MathF.Tau,
+            Scale = scale,
+        };
+    }
+
+    private void Move(float _seconds)
+    {
+        var kept = 0;
+        var slowing = MathF.Exp(-Drag * _seconds);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var particle in Particles)
+        {
+            particle.Age += _seconds;
+            if (particle.Age >= particle.Lifetime) continue;
+
+            particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * particle.Scale * _seconds)) * slowing;
+            particle.Position += particle.Velocity * _seconds;
+            particle.Position.X += Sway * particle.Scale * MathF.Sin(particle.Phase + particle.Age * SWAY_RATE) * _seconds;
+            particle.Angle += particle.Spin * _seconds;
+            min = Vector2.Min(min, particle.Position - new Vector2(particle.Size));
+            max = Vector2.Max(max, particle.Position + new Vector2(particle.Size));
+            particles[kept++] = particle;
+        }
+
+        Count = kept;
+        if (kept > 0) reach = Rect.FromMinMax(min, max);
+    }
+}
