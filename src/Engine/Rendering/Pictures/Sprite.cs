@@ -9,13 +9,14 @@ public sealed class Sprite
 
     private static readonly Dictionary<(string, Variables), Sprite> fromSvg = [];
 
+    private readonly string path;
     private readonly SvgElement? element;
     private Drawing? drawing;
     private Rect bounds;
 
     private Sprite(string _name, SvgElement? _element, Variables _variables)
     {
-        (Name, element, Variables) = (_name, _element, _variables);
+        (path, Name, element, Variables) = (_name, _name, _element, _variables);
         Rasters = new RasterSet(this);
     }
 
@@ -25,7 +26,8 @@ public sealed class Sprite
     /// <summary>Every SVG sprite that has been asked for.</summary>
     public static IEnumerable<Sprite> Loaded => fromSvg.Values;
 
-    public string Name { get; }
+    /// <summary>Its path, unless its owner gives it a name that tells it from other colourings of the same picture.</summary>
+    public string Name { get; set; }
 
     public Variables Variables { get; }
 
@@ -71,7 +73,7 @@ public sealed class Sprite
     };
 
     /// <summary>The same picture with other values for its variables.</summary>
-    public Sprite With(Variables _variables) => Texture is null ? FromSvg(Name, Variables.With(_variables)) : this;
+    public Sprite With(Variables _variables) => Texture is null ? FromSvg(path, Variables.With(_variables)) : this;
 
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
     public void Prepare()
