@@ -1,3 +1,7 @@
+using Zumbloos.Intro;
+using Zumbloos.OrvantaIntro;
+using Zumbloos.Transitions.LoadingScene;
+
 namespace Zumbloos;
 
 /// <summary>The scenes that the game has, each with its builder.</summary>

@@ -1,3 +1,21 @@
+using Orvanta;
+using Orvanta.Delivery;
+using Zumbloos.Core.Registry;
+using Zumbloos.Core.Touches;
+using Zumbloos.Data;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE;
+using Zumbloos.Notifications;
+using Zumbloos.Overworld;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.Messages;
+using Zumbloos.Utilities;
+
 namespace Zumbloos;
 
 /// <summary>The way into the game, for the window, the workshop and the tests alike.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Data.RuntimeCache;
+
 namespace Zumbloos.Intro;
 
 /// <summary>Answers the links that open the game: zumbloos://deeplink/Game and zumbloos://deeplink/LTE.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.LTE;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Intro;
 
 /// <summary>Loads the start menu's backdrop, or the running event's, and fades it in from white.</summary>

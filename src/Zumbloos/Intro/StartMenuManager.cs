@@ -1,3 +1,14 @@
+using Orvanta;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.LTE;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Fade;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Intro;
 
 /// <summary>The start menu: the title picture, the music and sound toggles, and the play button that leads to the nursery.</summary>
@@ -29,8 +40,8 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
 
         imageLoader.LoadImages();
         UpdateAssets(true);
-        ToggleMusic(MusicController.Instance.IsMusicEnabled);
-        ToggleSFX(SoundController.Instance.IsSFXEnabled);
+        ToggleMusic(MusicController.IsMusicEnabled);
+        ToggleSFX(SoundController.IsSFXEnabled);
         MusicController.Instance.PlayMusic(Track.Intro);
         if (transitions.FadeActive) transitions.HideLoadingScreen();
         transitions.RaycastBlock.TakesPointer = false;
@@ -100,7 +111,7 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
     private void Play()
     {
         SoundController.Instance.PlayUISound(UISounds.ButtonClick);
-        MilestonesTracker.TrackMilestone(GameplayMilestone.ClickedPlayButton);
+        TrackingManager.GetTracker<MilestonesTracker>()?.TrackMilestone(GameplayMilestone.ClickedPlayButton);
         OverridePreviousScene((RoomID.Main, RoomAreas.MainRoomNursery));
         LoadPreviousScene(0);
     }

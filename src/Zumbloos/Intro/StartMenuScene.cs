@@ -1,3 +1,6 @@
+using Orvanta;
+using Zumbloos.UI.Fitting;
+
 namespace Zumbloos.Intro;
 
 /// <summary>Builds the start menu over the title picture.</summary>

@@ -1,3 +1,8 @@
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities.Dates;
+
 namespace Zumbloos.LTE;
 
 /// <summary>One event as the scenes see it: each hands it a settings record and gets the event's controller for that scene.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.LTE;
 
 /// <summary>Drops the waiting rewards of events that are over, and says when a player is ready for event content.</summary>

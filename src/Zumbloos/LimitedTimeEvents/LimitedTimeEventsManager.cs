@@ -1,3 +1,7 @@
+using Zumbloos.Core.Registry;
+using Zumbloos.Data;
+using Zumbloos.Services;
+
 namespace Zumbloos.LTE;
 
 /// <summary>Decides which limited-time event runs, and keeps a manager for it, or for the absence of one.</summary>

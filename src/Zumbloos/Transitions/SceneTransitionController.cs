@@ -1,3 +1,17 @@
+using Zumbloos.Core.Registry;
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.LTE;
+using Zumbloos.Services;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Sound;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.LoadingScreen;
+using Zumbloos.UI.Messages;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Transitions;
 
 /// <summary>Carries out every scene change: cover the screen, swap the scene behind it, and let the new one uncover it.</summary>
@@ -69,7 +83,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
         sceneLoader.LoadScene(nameof(Scenes.LoadingScene), _additive: true, () =>
         {
             IsUnloading = false;
-            ScreenTracker.TrackPreviousScene(SceneToUnload);
+            TrackingManager.GetTracker<ScreenTracker>()?.TrackPreviousScene(SceneToUnload);
         });
     }
 
@@ -125,7 +139,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
             return;
         }
 
-        TrackingManager.Instance.SaveSessionTrackingData();
+        TrackingManager.SaveSessionTrackingData();
         loadingScreenVisual.Hide(FadeInSound, Uncovered, _delay);
 
         void FadeInSound()

@@ -1,3 +1,5 @@
+using Zumbloos.Transitions;
+
 namespace Zumbloos;
 
 /// <summary>Says whether a scene change may start now.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.UI.LoadingScreen;
+
 namespace Zumbloos.Transitions;
 
 /// <summary>Builds the scene transition service on its own canvas, above everything that a scene shows.</summary>

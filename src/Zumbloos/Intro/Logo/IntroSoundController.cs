@@ -1,3 +1,5 @@
+using Orvanta;
+
 namespace Zumbloos.OrvantaIntro;
 
 /// <summary>Plays the logo's jingle.</summary>

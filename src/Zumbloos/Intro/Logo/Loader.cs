@@ -1,3 +1,6 @@
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking.EventTrackers;
+
 namespace Zumbloos.OrvantaIntro;
 
 /// <summary>Waits for the preloaded bundles, loads the start menu and lets it in once the bar is full.</summary>
@@ -48,6 +51,6 @@ public sealed class Loader : Component
     private void OnProgressBarDone()
     {
         asyncOperation?.AllowActivation = true;
-        ScreenTracker.TrackPreviousScene(Scenes.OrvantaIntro);
+        TrackingManager.GetTracker<ScreenTracker>()?.TrackPreviousScene(Scenes.OrvantaIntro);
     }
 }

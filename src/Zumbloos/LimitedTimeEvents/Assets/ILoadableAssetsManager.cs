@@ -1,3 +1,5 @@
+using Zumbloos.Optimisation.Backgrounds;
+
 namespace Zumbloos.LTE;
 
 /// <summary>Loads the active event's assets by tag; a failure is logged and gives null.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.AssetDelivery;
+
 namespace Zumbloos.LTE;
 
 /// <summary>Answers tags from one event's asset list, so that the same scene code serves every event.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.LTE.UI;
+
 namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>What every scene hands to the active event; without a parent, its controller goes to the top of the scene.</summary>

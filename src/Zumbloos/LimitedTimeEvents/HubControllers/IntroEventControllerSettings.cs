@@ -1,3 +1,6 @@
+using Zumbloos.Intro;
+using Zumbloos.LTE.UI;
+
 namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>What the start menu hands to the active event.</summary>

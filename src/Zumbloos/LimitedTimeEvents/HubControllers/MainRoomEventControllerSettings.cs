@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Trash;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>What the main room hands to the active event, on top of what every room does.</summary>

@@ -1,3 +1,10 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.LTE.Sequences;
 
 /// <summary>The services of the room that the presentation of an event's reward needs.</summary>

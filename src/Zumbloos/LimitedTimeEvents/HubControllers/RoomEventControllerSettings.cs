@@ -1,3 +1,9 @@
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.LTE.UI;
+using Zumbloos.Optimisation.Backgrounds;
+
 namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>What a room hands to the active event.</summary>
@@ -11,7 +17,7 @@ public record RoomEventControllerSettings(
     CoinsBar? CoinsBar,
     SceneLoader? SceneLoader,
     IAnimalsManager? AnimalsManager,
-    CustomizableBackgroundBase? BackgroundLoader,
+    RoomBackgroundLoader? BackgroundLoader,
     RoomUIManager? RoomUiManager,
     CameraMovement CameraMovement,
     UnlockableItemSettingsBase? ToySettings)

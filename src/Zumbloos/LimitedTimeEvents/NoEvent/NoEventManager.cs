@@ -1,3 +1,6 @@
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Services.SavedDataRepository.LTE;
+
 namespace Zumbloos.LTE;
 
 /// <summary>Stands where an event's manager would, so that no scene has to ask whether there is one.</summary>

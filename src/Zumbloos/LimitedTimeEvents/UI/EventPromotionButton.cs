@@ -1,3 +1,6 @@
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Dates;
+
 namespace Zumbloos.LTE.UI;
 
 /// <summary>The button that shows the running event's icon and the time it has left.</summary>

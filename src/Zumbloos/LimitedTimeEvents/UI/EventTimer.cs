@@ -1,3 +1,5 @@
+using Zumbloos.Utilities.Dates;
+
 namespace Zumbloos.LTE.UI;
 
 /// <summary>Counts an event's window down on a timer view.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Minigames.Progress;
 
 /// <summary>Knows which kind of reward each game offers now, and opens areas when certain creatures grow up.</summary>

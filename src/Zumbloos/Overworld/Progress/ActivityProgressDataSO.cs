@@ -1,3 +1,5 @@
+using Zumbloos.Data;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Says which kind of activity each games-list entry is, and counts the items collected in each.</summary>

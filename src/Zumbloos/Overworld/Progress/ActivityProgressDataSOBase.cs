@@ -1,3 +1,5 @@
+using Zumbloos.Data;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Counts the items of one kind of activity; <see cref="GamesList.None"/> stands for all activities of that kind.</summary>

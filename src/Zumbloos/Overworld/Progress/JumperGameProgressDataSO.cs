@@ -1,3 +1,7 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Counts the Jumper's levels, one for each toy that it gives.</summary>

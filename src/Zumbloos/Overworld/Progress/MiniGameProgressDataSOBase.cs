@@ -1,3 +1,5 @@
+using Zumbloos.Data;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Counts the progress in one minigame.</summary>

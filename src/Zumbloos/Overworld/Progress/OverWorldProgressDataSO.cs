@@ -1,3 +1,6 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Answers how much of a room, an area, a game or an activity the player has collected.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Data;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Counts one kind of collected things, afresh from the saved data at every question.</summary>

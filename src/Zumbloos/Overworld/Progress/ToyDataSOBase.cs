@@ -1,3 +1,6 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Counts the toys of one room; the area <see cref="RoomAreas.Room"/> stands for all of it.</summary>

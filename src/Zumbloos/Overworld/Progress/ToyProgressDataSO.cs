@@ -1,3 +1,5 @@
+using Zumbloos.Data;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Counts the toys of every room.</summary>

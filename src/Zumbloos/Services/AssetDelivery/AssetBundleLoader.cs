@@ -1,3 +1,5 @@
+using Zumbloos.Core.Registry;
+using Zumbloos.Utilities;
 using KitDelivery = Orvanta.Delivery.AssetDelivery;
 
 namespace Zumbloos.Services.AssetDelivery;
@@ -60,7 +62,7 @@ public sealed class AssetBundleLoader : SingletonComponent<AssetBundleLoader>, I
         }
     }
 
-    /// <summary>Loads a picture, a material or a table from a bundle that has been delivered.</summary>
+    /// <summary>Loads a picture, a material, a sound or a table from a bundle that has been delivered.</summary>
     public T? LoadAssetFromBundle<T>(string _assetName, AssetBundles _bundleType, bool _printErrorOnFail = true) where T : class
     {
         if (!HasInitialized)
@@ -107,7 +109,19 @@ public sealed class AssetBundleLoader : SingletonComponent<AssetBundleLoader>, I
     {
         if (typeof(T) == typeof(Sprite)) return _bundle.HasSprite(_path) ? _bundle.Sprite(_path) as T : null;
         if (typeof(T) == typeof(Material)) return ContentFiles.Exists($"{_path}.sksl") ? _bundle.Material(_path) as T : null;
-        return ContentFiles.Exists($"{_path}.json") ? _bundle.Table<T>(_path) : null;
+        if (!typeof(T).GetInterfaces().Any(_type => _type.Name == typeof(IContent<>).Name))
+            return ContentFiles.Exists($"{_path}.json") ? _bundle.Table<T>(_path) : null;
+
+        try
+        {
+            var load = typeof(ContentBundle).GetMethod(nameof(ContentBundle.Load))!.MakeGenericMethod(typeof(T));
+            return load.CreateDelegate<Func<string, T>>(_bundle)(_path);
+        }
+        catch (ContentException problem)
+        {
+            Log.Warning(problem.Message);
+            return null;
+        }
     }
 
     private void PrepareForLoadingPendingBundles(IEnumerable<AssetBundleData> _bundles)

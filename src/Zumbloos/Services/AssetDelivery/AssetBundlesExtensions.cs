@@ -1,3 +1,5 @@
+using Orvanta.Delivery;
+
 namespace Zumbloos;
 
 /// <summary>Leads from a bundle's name to its content.</summary>

@@ -1,3 +1,9 @@
+using Zumbloos.Data;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Messages;
+using Zumbloos.Utilities;
+
 namespace Zumbloos;
 
 /// <summary>What a scene does when its bundles did not load: offer another try, or leave for a scene that works.</summary>

@@ -1,3 +1,11 @@
+using Orvanta.Delivery;
+using Zumbloos.Core.Events;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Dates;
+
 namespace Zumbloos.Transitions.LoadingScene;
 
 /// <summary>The scene between two scenes: it clears the old one away before the new one is built.</summary>
@@ -35,6 +43,8 @@ public sealed class LoadingSceneManager : Component
         SpineAssetsManager.Instance.LoadAssets();
     }
 
+    private static void TrackLoadingScene() => TrackingManager.GetTracker<ScreenTracker>()?.TrackPreviousScene(Scenes.LoadingScene);
+
     private void UnloadUnusedAssets()
     {
         if (!IsAlive)
@@ -49,7 +59,6 @@ public sealed class LoadingSceneManager : Component
         // Here the pause is hidden; in play it would be a stutter.
         GC.Collect();
         Log.Guard(RefreshServicesAndUtilities);
-        sceneLoader.LoadScene(
-            SceneTransitionController.Instance.SceneToLoad.ToString(), _additive: false, () => ScreenTracker.TrackPreviousScene(Scenes.LoadingScene));
+        sceneLoader.LoadScene(SceneTransitionController.Instance.SceneToLoad.ToString(), _additive: false, TrackLoadingScene);
     }
 }

@@ -1,3 +1,6 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Transitions;
+
 namespace Zumbloos;
 
 /// <summary>The loader of a level map, which leads back to the overworld when it was entered from there.</summary>

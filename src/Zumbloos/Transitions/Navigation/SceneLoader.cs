@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+
 namespace Zumbloos;
 
 /// <summary>The ways out of a scene; each covers the screen first.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Transitions;
+using Zumbloos.UI.Fitting;
+
 namespace Zumbloos;
 
 /// <summary>The controller of a scene that is not a room; it knows the way back to the room that the player came from.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Core.Registry;
+
 namespace Zumbloos.UI.Fade;
 
 /// <summary>The one dimming behind popups, which can lift chosen parts of the scene's interface above itself.</summary>

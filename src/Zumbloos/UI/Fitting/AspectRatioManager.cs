@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.Fitting;
 
 /// <summary>The base of every scene controller: it fits canvases and backgrounds to the screen whenever that changes.</summary>

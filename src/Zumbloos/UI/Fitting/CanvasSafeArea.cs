@@ -1,3 +1,5 @@
+using Zumbloos.Core.Registry;
+
 namespace Zumbloos.UI.Fitting;
 
 /// <summary>Insets a rectangle by the screen's notch, equally on both sides so that it stays centred.</summary>

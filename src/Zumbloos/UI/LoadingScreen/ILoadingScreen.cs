@@ -1,3 +1,5 @@
+using Zumbloos.Services.AssetDelivery;
+
 namespace Zumbloos.UI.LoadingScreen;
 
 /// <summary>A picture that can cover the screen during a scene change.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.LoadingScreen;
 
 /// <summary>A full-screen picture seen through a shape that grows to cover the screen and shrinks to uncover it.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Transitions;
+
 namespace Zumbloos.UI.LoadingScreen;
 
 /// <summary>Fits two pictures to the screen's height at its two edges, and pushes them out where they would crowd the middle.</summary>

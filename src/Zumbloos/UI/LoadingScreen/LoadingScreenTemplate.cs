@@ -1,3 +1,6 @@
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.LoadingScreen;
 
 /// <summary>Builds the usual loading screen and its download bar.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.LoadingScreen;
 
 /// <summary>The usual loading screen: paw prints walk across it for as long as nothing is downloading.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Core.Registry;
+
 namespace Zumbloos.UI.Messages;
 
 /// <summary>Shows a short message, a dimming or a small popup over whatever scene is running.</summary>

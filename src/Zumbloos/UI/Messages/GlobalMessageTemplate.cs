@@ -1,3 +1,5 @@
+using Orvanta.Delivery;
+
 namespace Zumbloos.UI.Messages;
 
 /// <summary>Builds the overlay for messages, and the popup that wraps a single bundle request.</summary>
