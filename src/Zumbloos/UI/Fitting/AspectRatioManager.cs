@@ -1,5 +1,8 @@
 using Zumbloos.Hub.Interaction;
+<<<<<<< Updated upstream
 using Zumbloos.Utilities;
+=======
+>>>>>>> Stashed changes
 
 namespace Zumbloos.UI.Fitting;
 

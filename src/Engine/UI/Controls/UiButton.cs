@@ -1,0 +1,17 @@
+namespace Engine.UI;
+
+/// <summary>Reports clicks on its rectangle.</summary>
+public class UiButton : UiControl, IPointerClick
+{
+    public event Action? Clicked;
+
+    /// <summary>The picture on the button's own object, or else the first one inside it.</summary>
+    public UiImage? Image => Owner.GetInChildren<UiImage>();
+
+    public virtual void OnPointerClick(Pointer _pointer)
+    {
+        if (Responds) Clicked?.Invoke();
+    }
+
+    public void RemoveAllListeners() => Clicked = null;
+}

@@ -1,0 +1,161 @@
+namespace Engine.UI;
+
+/// <summary>Draws a tree of interface objects in hierarchy order. A canvas inside another only gives its branch an order of its own.</summary>
+public sealed class UiCanvas : Renderer
+{
+    private const float CAMERA_DISTANCE = 1;
+
+    public UiCanvas() => SortingLayer = SortingLayer.Interface;
+
+    public CanvasMode Mode { get; set; }
+
+    /// <summary>The main camera when null.</summary>
+    public Camera? Camera { get; set; }
+
+    public Vector2 ReferenceResolution { get; set; } = new(2048, 1536);
+
+    /// <summary>0 keeps the reference width, 1 the reference height; null keeps whichever lets all of the reference fit.</summary>
+    public float? Match { get; set; }
+
+    public UiRect Rect => field ??= Owner.Rect();
+
+    public UiCanvas Root => Owner.Parent?.GetInParent<UiCanvas>()?.Root ?? this;
+
+    public Vector2 PixelSize => Screen.Size;
+
+    /// <summary>Screen pixels per layout unit.</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            var root = Root;
+            var fit = Screen.Size / root.ReferenceResolution;
+            return root.Match is { } match ? MathF.Pow(fit.X, 1 - match) * MathF.Pow(fit.Y, match) : MathF.Min(fit.X, fit.Y);
+        }
+    }
+
+    public override bool IsOverlay => Root.Mode == CanvasMode.Overlay;
+
+    /// <summary>Children may reach beyond the canvas's own rectangle, so it claims a generous margin.</summary>
+    public override Rect WorldBounds => Rect.WorldRect.Expanded(Rect.WorldRect.Height);
+
+    private Camera? Viewer => IsOverlay ? null : Root.Camera ?? Camera.Main;
+
+    /// <summary>A new top-level canvas, not yet spawned.</summary>
+    public static UiCanvas Create(string _name, int _sortingOrder = 0, CanvasMode _mode = CanvasMode.Overlay, Camera? _camera = null)
+    {
+        var canvas = new SceneObject(_name).Add(new UiCanvas { Mode = _mode, Camera = _camera, SortingOrder = _sortingOrder });
+        if (_mode != CanvasMode.World) canvas.Rect.Size = Screen.Size / canvas.ScaleFactor;
+        return canvas;
+    }
+
+    public Vector2 ScreenToWorld(Vector2 _screen) => Viewer?.ScreenToWorld(_screen).XY ?? _screen;
+
+    public Vector2 WorldToScreen(Vector2 _world) => Viewer?.WorldToScreen(_world).XY ?? _world;
+
+    public override void Draw(Painter _painter)
+    {
+        float alpha = 1;
+        for (var above = Owner.Parent; above is not null; above = above.Parent) alpha *= AlphaOf(above);
+        _painter.PushTint(Color.White.WithAlpha(alpha));
+        DrawBranch(_painter, Owner, Engine.Mathematics.Rect.FromMinMax(ScreenToWorld(Vector2.Zero), ScreenToWorld(Screen.Size)));
+        _painter.Pop();
+    }
+
+    /// <summary>Stretches a top-level canvas over the screen or its camera's view.</summary>
+    internal void Fit()
+    {
+        if (Mode == CanvasMode.World || Root != this) return;
+        float scale = ScaleFactor;
+        Rect.Size = Screen.Size / scale;
+        var centre = (Screen.Size / 2).WithZ(0);
+        if (Viewer is { } camera)
+        {
+            centre = camera.Transform.Position + Vector3.UnitZ * CAMERA_DISTANCE;
+            scale = camera.OrthographicSize * 2 / Rect.Height;
+        }
+
+        Transform.Position = centre;
+        Transform.LocalScale = new Vector3(scale) / (Transform.Parent?.WorldScale ?? Vector3.One);
+    }
+
+    /// <summary>The topmost object of this canvas that takes a pointer at the pixel.</summary>
+    internal SceneObject? Hit(Vector2 _screen) => Hit(Owner, ScreenToWorld(_screen));
+
+    protected override void OnCreate() => Fit();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Fit();
+        UiSystem.Current.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        UiSystem.Current.Canvases.Remove(this);
+        base.OnDisable();
+    }
+
+    private static float AlphaOf(SceneObject _object) => _object.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
+
+    private bool Holds(SceneObject _object) => _object.IsActive && (_object == Owner || _object.Get<UiCanvas>() is null);
+
+    private void DrawBranch(Painter _painter, SceneObject _object, Rect _visible)
+    {
+        float alpha = AlphaOf(_object);
+        if (alpha <= 0 || !Holds(_object)) return;
+        if (alpha < 1) _painter.PushTint(Color.White.WithAlpha(alpha));
+
+        UiClip? clip = null;
+        for (int i = 0; i < _object.Components.Count; i++)
+        {
+            switch (_object.Components[i])
+            {
+                case { Enabled: false } or UiCanvas:
+                    break;
+                case UiGraphic graphic when graphic.Alpha > 0 && graphic.IsWithin(_visible):
+                    graphic.Draw(_painter);
+                    break;
+                case Renderer renderer when renderer.WorldBounds.Overlaps(_visible):
+                    renderer.Draw(_painter);
+                    break;
+                case UiClip found:
+                    clip = found;
+                    break;
+            }
+        }
+
+        if (clip is not null) _visible = _visible.Intersect(clip.Rect.WorldRect);
+        if (!_visible.IsEmpty)
+        {
+            clip?.Push(_painter);
+            for (int i = 0; i < _object.Children.Count; i++) DrawBranch(_painter, _object.Children[i], _visible);
+            if (clip is not null) _painter.Pop();
+        }
+
+        if (alpha < 1) _painter.Pop();
+    }
+
+    private SceneObject? Hit(SceneObject _object, Vector2 _point)
+    {
+        if (!Holds(_object) || _object.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }) return null;
+        if (_object.Get<UiClip>() is { Enabled: true } clip && !clip.Rect.ContainsWorldPoint(_point)) return null;
+        for (int i = _object.Children.Count - 1; i >= 0; i--)
+        {
+            if (Hit(_object.Children[i], _point) is { } hit) return hit;
+        }
+
+        return TakesPointer(_object) && _object.Get<UiRect>() is { } rect && rect.ContainsWorldPoint(_point) ? _object : null;
+    }
+
+    private static bool TakesPointer(SceneObject _object)
+    {
+        for (int i = 0; i < _object.Components.Count; i++)
+        {
+            if (_object.Components[i] is { Enabled: true } and (IPointerHandler or UiGraphic { TakesPointer: true })) return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,101 @@
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Fade;
+
+namespace Zumbloos.UI.Dialogs.Coins;
+
+/// <summary>A gift box that bursts open and sends its coins flying into the coin bar.</summary>
+public sealed class CoinsPackPopup : PopupBase
+{
+    private const float GIFTBOX_POP_IN_DURATION = 0.65f;
+    private const float GIFTBOX_POP_OUT_DURATION = 0.25f;
+    private const float HIDE_POPUP_DELAY = 2;
+    private const int COINS_PER_PARTICLE = 5;
+
+    public required UiRect giftBoxPivot;
+    public required GiftBoxView giftBox;
+    public required ParticleEmitter coinsFX;
+    public required ParticleEmitter coinsSplashFX;
+    public required ParticleEmitter starsFlyingUpFX;
+
+    private CoinsBar coinsBar = null!;
+    private Pack? unpaid;
+    private bool animationStarted;
+    private bool isFadeShown;
+
+    public Vector3 BoxTopPosition => giftBoxPivot.Transform.Position;
+
+    public void SetCoinsBar(CoinsBar _bar) => coinsBar = _bar;
+
+    public void SetInfoAndShow(int _coins, CoinsPlacement _placement, Action? _onComplete = null, bool _scaleIn = true, bool _isFadeShown = true)
+    {
+        if (animationStarted) return;
+        if (!coinsBar.IsActive) coinsBar.Show(true, CoinsBar.BAR_HIDE_DELAY);
+        Show(new Pack(_coins, _placement, _onComplete), _scaleIn, _isFadeShown);
+    }
+
+    /// <summary>Closing early only cuts the show short: the coins are paid all the same.</summary>
+    public override void OnClose()
+    {
+        Pay();
+        Tween.Cancel(giftBoxPivot);
+        coinsBar?.ParticleAttractor.Remove(coinsFX);
+        if (isFadeShown) FadeCanvas.Instance.HideFade();
+        isFadeShown = false;
+        base.OnClose();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        animationStarted = false;
+    }
+
+    protected override void OnQuit() => Pay();
+
+    public override void CleanUp() => Pay();
+
+    private void Show(Pack _pack, bool _scaleIn, bool _isFadeShown)
+    {
+        coinsBar.EnableButtons(false);
+        giftBox.ShowHeapsFor(_pack.Coins);
+        if (_isFadeShown) FadeCanvas.Instance.ShowFade(0, 0, FilteredUIContentType.TopIndicators);
+        Owner.SetActive(true);
+        giftBox.Animator.Play("Closed", true).Fade = 0;
+        (unpaid, isFadeShown, animationStarted) = (_pack, _isFadeShown, true);
+        StartRoutine(Open(_pack.Coins));
+
+        giftBoxPivot.Scaled(_scaleIn ? 0 : 1);
+        if (_scaleIn) Tween.Scale(giftBoxPivot, 1, GIFTBOX_POP_IN_DURATION).Ease(Ease.OutBack);
+        SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalBirthday, 0.5f, _ignoreSceneTransitionMuting: true);
+    }
+
+    private IEnumerator Open(int _coins)
+    {
+        yield return Wait.Seconds(1);
+        giftBox.Animator.Play("Open");
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
+
+        yield return Wait.Seconds(0.35f);
+        starsFlyingUpFX.Play();
+        coinsSplashFX.Play();
+        coinsBar.ParticleAttractor.Add(coinsFX);
+        coinsFX.Emit(_coins / COINS_PER_PARTICLE);
+
+        yield return Wait.Seconds(0.1f);
+        Pay();
+        Tween.Scale(giftBoxPivot, 0, GIFTBOX_POP_OUT_DURATION).Ease(Ease.OutQuad).Delay(HIDE_POPUP_DELAY).OnComplete(Close);
+    }
+
+    private void Pay()
+    {
+        if (unpaid is not { } pack) return;
+        unpaid = null;
+        coinsBar.EnableButtons(true);
+        coinsBar.AddCurrencyAndNotify(pack.Coins, pack.Placement);
+        pack.OnComplete?.Invoke();
+    }
+
+    private sealed record Pack(int Coins, CoinsPlacement Placement, Action? OnComplete);
+}

@@ -1,0 +1,29 @@
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.Kit;
+
+namespace Zumbloos.UI.Dialogs.Coins;
+
+/// <summary>A winged heart in a turning arrow, over its price: one more go.</summary>
+public static class SimpleAdPopupTemplate
+{
+    public static SimpleAdPopup Build(UiRect _parent, RewardedAdLocation _location)
+    {
+        var frame = _parent.AddPopupFrame("ContinuePopup", 1120, 1040, UiColors.Mint);
+        var stage = frame.AddShowcase(UiColors.Blue, 190);
+        stage.AddPicture("again", 600).At(0, -20).Owner.Add(new Spinner { degreesPerSecond = -50 });
+        stage.AddPicture("winged-heart", 660).At(0, -20).Bobbing();
+        frame.Panel.AddRibbon(860, UiColors.Pink, "Keep going?");
+
+        var button = frame.AddMainButton("ContinueButton", UiIcon.Coin, "");
+        var popup = frame.Add(new SimpleAdPopup
+        {
+            txtCoins = button.Label!,
+            TrackEventLabel = _location,
+            adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseLive,
+            topUIOverlayType = TopUIOverlayType.AlwaysShow,
+        });
+        button.Clicked += popup.OnCoinsClick;
+        return popup;
+    }
+}

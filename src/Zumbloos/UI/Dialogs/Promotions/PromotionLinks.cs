@@ -1,0 +1,12 @@
+namespace Zumbloos.UI.Dialogs.Promotions;
+
+/// <summary>Where the promotions lead. An empty link opens nothing.</summary>
+public sealed record PromotionLinks(string Quillary = "", string VideoChannel = "", string PlushToys = "")
+{
+    public static PromotionLinks Current => ContentBundle.BuiltIn.Table<PromotionLinks>("promotions/links");
+
+    public static void Open(string _link)
+    {
+        if (_link.Length > 0) OrvaURLHandler.OpenAppStore(_link);
+    }
+}

@@ -1,0 +1,13 @@
+using Zumbloos.UI.Dialogs.Coins;
+
+namespace Zumbloos.UI.Dialogs;
+
+/// <summary>The popups that every room has.</summary>
+public static class RoomPopupsTemplate
+{
+    public static PopupsManager Build() => PopupsTemplate.Build(
+        new PopupsManager(),
+        (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
+        (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
+        (Popups.CoinsPack, CoinsPackPopupTemplate.Build));
+}
