@@ -1,0 +1,12 @@
+using SkinManagement.Utils;
+using Zumbloos.Data.Characters;
+using Zumbloos.Minigames.Progress;
+
+namespace Zumbloos.Data;
+
+/// <summary>The way to the game's global collections, each read when it is first asked for.</summary>
+public sealed class GlobalDataHolder : ScriptableSingleton<GlobalDataHolder>
+{
+    public MinigamesLockData MinigamesLockData => field ??= MinigamesLockData.Load();
+    public PetsCollection PetsCollection => field ??= ContentBundle.BuiltIn.Table<PetsCollection>("pets/pets");
+}

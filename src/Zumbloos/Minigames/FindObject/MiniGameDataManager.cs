@@ -1,0 +1,22 @@
+using Zumbloos.Data;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace MiniGames.FindObject;
+
+/// <summary>The player's progress through the hidden-object game.</summary>
+public sealed class MiniGameDataManager
+{
+    public static MiniGameDataManager Instance { get; } = new();
+
+    /// <summary>Gives the pet of every area whose reward was collected.</summary>
+    public void UnlockPetsByMinigameProgress()
+    {
+        foreach (var (area, progress) in ActivitiesSavedDataModule.FindObjectGame.PlayerAreasData)
+        {
+            if (progress.IsRewardCollected && GlobalDataHolder.Instance.PetsCollection.GetPetData(area) is { } pet)
+            {
+                CharactersSavedDataModule.Pets.TryUnlockPet(pet.PetType);
+            }
+        }
+    }
+}
