@@ -1,3 +1,6 @@
+using Zumbloos.Utilities.Animations;
+using Zumbloos.Utilities.Tweens;
+
 namespace Zumbloos.UI.Buttons;
 
 /// <summary>Squashes a button along a curve while it is pressed, parking its idle pulse meanwhile.</summary>

@@ -1,6 +1,7 @@
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.Buttons;
+using Zumbloos.Utilities.Animations;
 
 namespace Zumbloos.UI.Currency;
 

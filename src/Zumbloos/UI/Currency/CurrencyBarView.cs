@@ -1,5 +1,7 @@
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Animations;
+using Zumbloos.Utilities.Tweens;
 
 namespace Zumbloos.UI.Currency;
 

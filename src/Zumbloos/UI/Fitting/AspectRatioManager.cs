@@ -1,8 +1,5 @@
 using Zumbloos.Hub.Interaction;
-<<<<<<< Updated upstream
 using Zumbloos.Utilities;
-=======
->>>>>>> Stashed changes
 
 namespace Zumbloos.UI.Fitting;
 

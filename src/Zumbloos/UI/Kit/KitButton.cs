@@ -1,4 +1,5 @@
 using Zumbloos.UI.Buttons;
+using Zumbloos.Utilities.Animations;
 
 namespace Zumbloos.UI.Kit;
 

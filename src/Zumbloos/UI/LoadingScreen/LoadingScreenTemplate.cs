@@ -1,4 +1,6 @@
 using Zumbloos.Transitions;
+using Zumbloos.UI.Fitting;
+using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.UI.LoadingScreen;

@@ -1,4 +1,6 @@
 using Orvanta.Delivery;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.LoadingScreen;
 
 namespace Zumbloos.UI.Messages;
 
