@@ -144,7 +144,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
 
     public void ActivateEyeFollower(float _blend)
     {
-        eyeFollower.Weight = _blend;
+        eyeFollower.blend = _blend;
         Tween.Cancel(eyeFollower);
         eyeFollower.Enabled = true;
     }
@@ -154,7 +154,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
     public void ResetEyeFollower(Vector3 _position, float _time) => Tween.Move(eyeFollower, _position, _time).OnComplete(() =>
     {
         eyeFollower.Enabled = false;
-        eyeFollower.Weight = initialEyeFollowBlend;
+        eyeFollower.blend = initialEyeFollowBlend;
     });
 
     public override void OnBeachPoolEnter(bool _isPositionClamped, float _customPivotYPosition, Action<Vector3>? _onJumpAnimComplete)
@@ -178,7 +178,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
     {
         if (!isInitialized) return;
         RefreshTeleportStatus();
-        initialEyeFollowBlend = eyeFollower.Weight;
+        initialEyeFollowBlend = eyeFollower.blend;
     }
 
     protected override void OnDisable() => RefreshTeleportStatus();

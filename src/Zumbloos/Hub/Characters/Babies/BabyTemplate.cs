@@ -1,0 +1,47 @@
+namespace Zumbloos.Hub.Characters.Babies;
+
+/// <summary>Builds an egg with its newborn inside, of no kind yet.</summary>
+public static class BabyTemplate
+{
+    public static AnimalBabyBehaviour Build()
+    {
+        var root = new SceneObject("Baby") { Tag = Tags.ANIMAL_BABY };
+        root.Add<SortingGroup>();
+        var pivot = root.AddPoint("Pivot");
+        pivot.Add<ScaleByZ>();
+        var egg = CreatureSkeletons.AddEgg(pivot);
+        var newborn = CreatureSkeletons.AddNewborn(pivot);
+        egg.Owner.SetActive(false);
+        newborn.Owner.SetActive(false);
+        var bubble = MindBubbleTemplate.Build(pivot, 0.35f, 1.25f);
+        bubble.Owner.Tag = Tags.MIND_BUBBLE;
+
+        var baby = root.Add(new AnimalBabyBehaviour
+        {
+            mindBubble = bubble,
+            circleCollider = root.AddTouchCircle(0.9f, 0, 0.7f),
+            babyCollider = root.AddSphereCollider(0.45f, Vector3.UnitY * 0.65f),
+            eggSpine = egg,
+            newbornSpine = newborn,
+            eggOptimiser = egg.Owner.Add<SpineObjectOptimiser>(),
+            newbornOptimiser = newborn.Owner.Add<SpineObjectOptimiser>(),
+            eggEffectTemplate = BabyEffects.EggTap,
+            FXStarExplosion = pivot.AddPoint("Middle", 0, 0.7f).AddChild(BabyEffects.Hatching()),
+            eggIdle = Move(egg, "Idle"),
+            eggHatch = Move(egg, "Hatch"),
+            newbornAwake = Move(newborn, "Awake"),
+            newbornEat = Move(newborn, "Eat"),
+            newbornEatEnd = Move(newborn, "EatEnd"),
+            newbornSleep = Move(newborn, "Sleep"),
+            newbornSleepEnd = Move(newborn, "SleepEnd"),
+        });
+        baby.circleCollider.Touches(baby);
+        bubble.SetParentTouchable(baby);
+
+        // The bottle finds a newborn through its bubble as well.
+        bubble.boxCollider2D?.Touches(baby);
+        return baby;
+    }
+
+    private static SpineAni Move(SkeletonView _figure, string _clip) => new(_figure.Rig.Clip(_clip), AnimationTrack.Movement);
+}

@@ -1,0 +1,90 @@
+namespace Zumbloos.Hub.Characters.Looks;
+
+public sealed partial class AnimalSpineHelper
+{
+    private readonly Dictionary<ClothType, string> hiddenClothTypeItems = [];
+    private readonly Dictionary<ClothType, string> temporaryActiveClothingItems = [];
+
+    public bool HasClothes => SavedClothes.Count > 0;
+
+    public int HiddenAnimalClothes => hiddenClothTypeItems.Count;
+
+    private static DressUpSkinsManager DressUp => Skins.DressUpSkinsManager;
+
+    private IReadOnlyList<string> SavedClothes => CharactersSavedDataModule.Animals.GetAnimalClothing(animalType);
+
+    public static IReadOnlyList<ClothingSlot> GetItemSlots(ClothType _clothType) =>
+        DressUp.ClothAttachmentData.TryGetAttachment(_clothType, out var attachment) ? attachment.Slots : [];
+
+    public static bool IsInSlot(ClothType _clothType, ClothingSlot _slot) => GetItemSlots(_clothType).Contains(_slot);
+
+    public bool IsWearingClothesType(ClothType _type) => SavedClothes.Any(_id => ClothesCollectionSO.Shared.GetItem(_id)?.Type == _type);
+
+    public void HideClothType(ClothType _type, bool _hideMask = false) => Announce(TryHideClothType(_type, _hideMask));
+
+    public bool TryHideClothType(ClothType _type, bool _hideMask = false)
+    {
+        if (_hideMask) maskComponent.ToggleMask(false);
+        return TryTakeOff(DressUp, hiddenClothTypeItems, _type);
+    }
+
+    public bool HideAllClothes(bool _hideMask = false)
+    {
+        if (_hideMask) maskComponent.ToggleMask(false);
+        return Announce(TryEach<ClothType>(_type => TryHideClothType(_type)));
+    }
+
+    public void ShowHiddenClothType(ClothType _type, bool _showMask = false) => Announce(TryShowHiddenClothType(_type, _showMask));
+
+    public bool TryShowHiddenClothType(ClothType _type, bool _showMask = false)
+    {
+        if (_showMask) maskComponent.ToggleMask(true);
+        return TryPutBack(DressUp, hiddenClothTypeItems, _type);
+    }
+
+    public void ShowAllHiddenClothes(bool _showMask = false)
+    {
+        if (_showMask) maskComponent.ToggleMask(true);
+        Announce(TryEach<ClothType>(_type => TryShowHiddenClothType(_type)));
+    }
+
+    public void HideSlotClothes(ClothingSlot _slot, bool _hideMask = false)
+    {
+        if (_hideMask) maskComponent.ToggleMask(false);
+        foreach (var (type, item) in DressUp.RemoveAndGetSlotItems(Skin, SkinType, _slot)) hiddenClothTypeItems.TryAdd(type, item);
+        Refresh();
+        PlayClothingParticles();
+    }
+
+    public void ShowHiddenSlotItems(ClothingSlot _slot)
+    {
+        Announce(TryEach<ClothType>(_type => IsInSlot(_type, _slot) && TryShowHiddenClothType(_type)));
+        maskComponent.ToggleMask(true);
+    }
+
+    /// <summary>Also true when nothing at all is hidden, so that callers go on to bring the mask back.</summary>
+    public bool HasAnyHiddenItems(ClothingSlot _slot) =>
+        hiddenClothTypeItems.Count == 0 || hiddenClothTypeItems.Keys.Any(_type => IsInSlot(_type, _slot));
+
+    /// <summary>Puts on something that is not the creature's own, in place of whatever it wears there.</summary>
+    public void SetCustomClothingSkin(SkinItemDataBase<ClothType> _clothItem, bool _forceNewSkin)
+    {
+        if (temporaryActiveClothingItems.ContainsKey(_clothItem.Type)) TryRemoveCustomClothingSkin(_clothItem);
+        temporaryActiveClothingItems[_clothItem.Type] = _clothItem.ID;
+        foreach (var slot in GetItemSlots(_clothItem.Type)) HideSlotClothes(slot, _hideMask: true);
+        SetCustomSkin(_forceNewSkin);
+        DressUp.AddItem(Skin, SkinType, _clothItem, null);
+        Refresh();
+    }
+
+    public void TryRemoveCustomClothingSkin(SkinItemDataBase<ClothType> _clothData)
+    {
+        temporaryActiveClothingItems.Remove(_clothData.Type);
+        DressUp.TryRemoveItemFromSkin(Skin, SkinType, _clothData.Type);
+        if (temporaryActiveClothingItems.Count == 0) RemoveCustomSkin();
+        foreach (var slot in GetItemSlots(_clothData.Type)) ShowHiddenSlotItems(slot);
+    }
+
+    private IReadOnlyList<string>? GetTemeTemporaryClothes(string _skinType) =>
+        _skinType == SkinType ? [.. temporaryActiveClothingItems.Values] : null;
+}
