@@ -9,7 +9,8 @@ public sealed class KitUtilityTests
     [InlineData("1,234.5", 1234.5)]
     [InlineData("NaN", 7)]
     [InlineData("abc", 7)]
-    public void NumbersAreReadWithEitherSeparator(string _text, float _expected) => Assert.Equal(_expected, MathUtils.ParseFloat(_text, 7));
+    public void NumbersAreReadWithEitherSeparator(string _text, float _expected) =>
+        Assert.Equal(_expected, MathUtils.ParseFloat(_text, 7));
 
     [Theory]
     [InlineData("25.0.1", 25000001)]

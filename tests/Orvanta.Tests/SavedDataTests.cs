@@ -111,7 +111,8 @@ public sealed class SavedDataTests : IDisposable
     {
         File.WriteAllText(
             Path.Combine(_folder, MAIN),
-            """{"pairs":[{"k":"Odd","v":{"a":[1]}},7,{"k":"Coins","v":70},{"k":"session_num","v":"x"},{"k":"Creature","v":"Pinky"},{"k":"Cu""");
+            """{"pairs":[{"k":"Odd","v":{"a":[1]}},7,{"k":"Coins","v":70},{"k":"session_num","v":"x"},"""
+            + """{"k":"Creature","v":"Pinky"},{"k":"Cu""");
         using var session = new KitSession(_folder);
 
         Assert.Equal((70, "Pinky", false), (SavedData.GetInt("Coins"), SavedData.GetString("Creature"), SavedData.first_run));

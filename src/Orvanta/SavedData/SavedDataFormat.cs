@@ -78,5 +78,6 @@ public static class SavedDataFormat
         return null;
     }
 
-    private static JsonToken Next(JsonTextReader _reader) => _reader.Read() ? _reader.TokenType : throw new JsonException("The text ends early.");
+    private static JsonToken Next(JsonTextReader _reader) =>
+        _reader.Read() ? _reader.TokenType : throw new JsonException("The text ends early.");
 }

@@ -34,7 +34,9 @@ public static class SystemUtils
         var first = int.Parse(parts[0], CultureInfo.InvariantCulture);
         if (first > 1_000_000) return first;
 
-        return parts.Length == 3 ? int.Parse(parts[0] + parts[1].PadLeft(3, '0') + parts[2].PadLeft(3, '0'), CultureInfo.InvariantCulture) : 0;
+        if (parts.Length != 3) return 0;
+
+        return int.Parse(parts[0] + parts[1].PadLeft(3, '0') + parts[2].PadLeft(3, '0'), CultureInfo.InvariantCulture);
     }
 
     public static string ConvertVersionCodeToString(int _code) => $"{_code / 1_000_000}_{_code / 1000 % 1000}_{_code % 1000}";

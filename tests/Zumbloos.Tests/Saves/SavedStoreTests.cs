@@ -129,7 +129,8 @@ public sealed class SavedStoreTests : IDisposable
             using var session = new KitSession(_folder);
             Animals.AddNewAnimalData(AnimalTypes.IceQueen, new AnimalData(7, AnimalTypes.IceQueen, AnimalLifeTypes.Egg));
             Animals.SaveAnimalPosition(AnimalTypes.IceQueen, new Vector3(1.234f, 5, -0.5f));
-            EconomySavedDataModule.Gifts.AddGift(new GiftData(1.5f, -2, GiftboxType.Coins, 25, 0, RoomID.Main, RoomAreas.Room)).SaveGifts();
+            EconomySavedDataModule.Gifts.AddGift(new GiftData(1.5f, -2, GiftboxType.Coins, 25, 0, RoomID.Main, RoomAreas.Room));
+            EconomySavedDataModule.Gifts.SaveGifts();
             WorldSavedDataModule.Trash.GetRoomTrashes(RoomID.Main).Add(new TrashData(new Vector3(1.5f, 0, -2), TrashType.Coin, 5));
             WorldSavedDataModule.Trash.SaveRoomTrashes(RoomID.Main);
             ActivitiesSavedDataModule.SwipeGame.GiftProgress = 0.3f;
@@ -145,7 +146,8 @@ public sealed class SavedStoreTests : IDisposable
         Assert.Equal("""{"list":[{"x":1.5,"z":-2.0,"type":0,"coinAmount":25,"giftIndex":0,"scene":0,"area":0}]}""", save["GiftList"]);
         Assert.Equal("""{"list":[{"x":1.5,"z":-2.0,"y":0.0,"type":3,"coinAmount":5}]}""", save["TrashList"]);
         Assert.Equal(
-            """{"SpawnId":7,"Type":63,"LifeType":0,"BabyLifeType":-1,"HatchCounter":0,"FeedToGrowCounter":0,"BabyState":1,"BabyStatus":1,"""
+            """{"SpawnId":7,"Type":63,"LifeType":0,"BabyLifeType":-1,"HatchCounter":0,"FeedToGrowCounter":0,"""
+            + "\"BabyState\":1,\"BabyStatus\":1,"
             + "\"IsEggPlaced\":false,\"HasAdultAppeared\":false,\"EggStartTime\":null,\"EggHatchTime\":null,\"SkipMinutes\":0}",
             save["IceQueenData"]);
 

@@ -62,7 +62,8 @@ public sealed class TrackingTests
 
     private sealed class Printer : IRadoRovezBaseListener
     {
-        public void TrackCustomEvent(string _name, string? _category, string? _action, string? _label, double? _value, Action<int>? _onSent) =>
+        public void TrackCustomEvent(
+            string _name, string? _category, string? _action, string? _label, double? _value, Action<int>? _onSent) =>
             Console.Write($"{_name}|{_category}|{_action}|{_label}|{_value}\n");
 
         public void TrackPageView(string _label, int? _timeSpent) => Console.Write($"{_label}\n");

@@ -11,7 +11,8 @@ public static class OrangerySavedDataModule
     public static IOrangeryInventorySavedData OrangeryInventory => OrangeryInventorySavedData.Instance;
     public static IFrogMerchantSavedData FrogMerchant => FrogMerchantSavedData.Instance;
 
-    public static void SavePlantDataToFile(SaveablePlantData _data, int _spot) => OrangeryHarvestSavedData.SavePlantDataToFile(_data, _spot);
+    public static void SavePlantDataToFile(SaveablePlantData _data, int _spot) =>
+        OrangeryHarvestSavedData.SavePlantDataToFile(_data, _spot);
 
     public static SaveablePlantData? LoadPlantDataFromFile(int _spot) => OrangeryHarvestSavedData.LoadPlantDataFromFile(_spot);
 

@@ -83,7 +83,7 @@ public static class SavedDataHelper
         return value;
     }
 
-    /// <summary>False when the stored value has another shape than <typeparamref name="T"/>, which tells older saved forms apart.</summary>
+    /// <summary>False when the stored value has another shape, which tells older saved forms apart.</summary>
     public static bool TryGetFromJson<T>(string _key, [NotNullWhen(true)] out T? _value) where T : class, new()
     {
         try

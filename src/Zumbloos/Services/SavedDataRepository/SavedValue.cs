@@ -22,7 +22,8 @@ internal static class SavedValue
 {
     public static SavedValue<int> Int(string _key) => new(SavedData.GetInt(_key), _value => SavedData.SetInt(_key, _value));
 
-    public static SavedValue<bool> Flag(string _key) => new(SavedDataHelper.GetBool(_key), _value => SavedDataHelper.SetBool(_key, _value));
+    public static SavedValue<bool> Flag(string _key) =>
+        new(SavedDataHelper.GetBool(_key), _value => SavedDataHelper.SetBool(_key, _value));
 
     public static SavedValue<double> Double(string _key) => new(SavedData.GetDouble(_key), _value => SavedData.SetDouble(_key, _value));
 
@@ -41,7 +42,7 @@ internal static class SavedValue
     public static SavedValue<T> Json<T>(string _key) where T : class, new() =>
         new(SavedDataHelper.GetFromJson<T>(_key), _value => SavedDataHelper.SetAsJson(_key, _value));
 
-    /// <summary>A set of ids. Earlier releases kept several named lists, of which a <see cref="StringList"/> is the simplest case.</summary>
+    /// <summary>A set of ids. Earlier releases kept several named lists; today's form reads as one such list.</summary>
     public static SavedValue<HashSet<string>> Ids(string _key)
     {
         var ids = SavedDataHelper.TryGetFromJson(_key, out Dictionary<string, List<string>?>? lists)

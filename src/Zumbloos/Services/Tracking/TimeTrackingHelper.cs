@@ -25,7 +25,8 @@ public static class TimeTrackingHelper
 
     public static string GetMilestonePlaytimeGroup() => FormatPlaytimeGroup(GetMilestoneGroup(SavedData.total_play_time));
 
-    public static TimeSpan GetMilestoneGroup(double _currentTimeSeconds) => Round(_currentTimeSeconds, MilestonePlaytimeGrouping, Math.Floor);
+    public static TimeSpan GetMilestoneGroup(double _currentTimeSeconds) =>
+        Round(_currentTimeSeconds, MilestonePlaytimeGrouping, Math.Floor);
 
     /// <summary>A second more than it takes, so that the milestone is surely passed by then.</summary>
     public static TimeSpan GetTimeTillNextMilestone() =>

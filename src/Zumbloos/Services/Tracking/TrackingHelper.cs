@@ -34,5 +34,6 @@ public static class TrackingHelper
 
     /// <summary>Whether an event is running and the scene is one of the minigames that events reskin.</summary>
     public static bool IsSceneLabelOverridable(Scenes _scene, LimitedTimeEventsType _eventType) =>
-        _eventType != LimitedTimeEventsType.None && _scene is Scenes.Jumper or Scenes.Drawing or Scenes.Basketball or Scenes.SwipeAndShootGame;
+        _eventType != LimitedTimeEventsType.None
+        && _scene is Scenes.Jumper or Scenes.Drawing or Scenes.Basketball or Scenes.SwipeAndShootGame;
 }

@@ -90,7 +90,8 @@ public sealed class TrackingManager : SingletonComponent<TrackingManager>, ISing
 
     private static string GetUniqueKey(EventData _event)
     {
-        string?[] parts = [_event.EventName, _event.Category, _event.Action, _event.Label, _event.Value?.ToString(CultureInfo.InvariantCulture)];
+        var value = _event.Value?.ToString(CultureInfo.InvariantCulture);
+        string?[] parts = [_event.EventName, _event.Category, _event.Action, _event.Label, value];
         return KEY_PREFIX + string.Concat(parts[..(int)_event.UniqueKey]);
     }
 

@@ -181,7 +181,8 @@ public sealed class AnimalsSavedData : SavedStore<AnimalsSavedData>, IAnimalsSav
 
     private static AnimalData? ReadRecord(AnimalTypes _type)
     {
-        if (SavedDataHelper.GetFromJsonNullable<AnimalData>(RecordKey(_type)) is not { LifeType: >= AnimalLifeTypes.Egg } data) return null;
+        var data = SavedDataHelper.GetFromJson<AnimalData>(RecordKey(_type));
+        if (data.LifeType < AnimalLifeTypes.Egg) return null;
 
         // The key knows the kind even when the record has lost it.
         data.Type = _type;

@@ -16,7 +16,8 @@ public sealed class OrangeryHarvestSavedData : HarvestSavedDataBase, IOrangeryHa
 
     public static void SaveTreeDataToFile(SaveableTreeData _data, int _spot) => SavedDataHelper.SetAsJson(TreeKey(_spot), _data);
 
-    public static SaveableTreeData? LoadTreeDataFromFile(int _spot) => SavedDataHelper.GetFromJsonNullable<SaveableTreeData>(TreeKey(_spot));
+    public static SaveableTreeData? LoadTreeDataFromFile(int _spot) =>
+        SavedDataHelper.GetFromJsonNullable<SaveableTreeData>(TreeKey(_spot));
 
     protected override Dictionary<HarvestType, int> GetSavedGrowables() =>
         SavedDataHelper.GetFromJson<Dictionary<HarvestType, int>>(PRODUCE_KEY);

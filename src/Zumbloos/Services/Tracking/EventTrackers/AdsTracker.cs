@@ -9,8 +9,11 @@ public sealed class AdsTracker(ITrackingManager _trackingManager) : LTEEventTrac
 {
     protected override string EventName => "Ads";
 
-    public void TrackRewarded(RewardedAdLocation _location) =>
-        Track("Rewarded", LTETrackingHelper.TryGetRewardedAdActionForEvent(_location, GetCurrentLTE(), out var action) ? action : $"{_location}");
+    public void TrackRewarded(RewardedAdLocation _location)
+    {
+        var isInEvent = LTETrackingHelper.TryGetRewardedAdActionForEvent(_location, GetCurrentLTE(), out var eventAction);
+        Track("Rewarded", isInEvent ? eventAction : _location.ToString());
+    }
 
     public void TrackInterstitial(ForcedAdLocation _location) => Track("Interstitial", _location.ToString());
 

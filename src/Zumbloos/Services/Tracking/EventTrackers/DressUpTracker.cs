@@ -5,5 +5,6 @@ public sealed class DressUpTracker(ITrackingManager _trackingManager) : EventTra
 {
     protected override string EventName => "Clothes Use";
 
-    public void TrackDressUpUse(string _clothId, string _dressUpType) => TrackFirstTime(TrackingUniqueKeyType.Action, _clothId, _dressUpType);
+    public void TrackDressUpUse(string _clothId, string _dressUpType) =>
+        TrackFirstTime(TrackingUniqueKeyType.Action, _clothId, _dressUpType);
 }

@@ -5,5 +5,6 @@ public sealed class MakeUpTracker(ITrackingManager _trackingManager) : EventTrac
 {
     protected override string EventName => "MakeUp Use";
 
-    public void TrackMakeUpUse(string _toolId, string _activityType) => TrackFirstTime(TrackingUniqueKeyType.Action, _toolId, _activityType);
+    public void TrackMakeUpUse(string _toolId, string _activityType) =>
+        TrackFirstTime(TrackingUniqueKeyType.Action, _toolId, _activityType);
 }

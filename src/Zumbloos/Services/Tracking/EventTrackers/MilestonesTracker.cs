@@ -9,5 +9,5 @@ public sealed class MilestonesTracker(ITrackingManager _trackingManager) : Event
     protected override string EventName => "Milestones";
 
     public void TrackMilestone(GameplayMilestone _milestone) => TrackFirstTime(
-        TrackingUniqueKeyType.Category, _milestone.ToString(), $"Coins {TrackingHelper.GetCoinsGroup(EconomySavedDataModule.Coins.Coins)}");
+        TrackingUniqueKeyType.Category, $"{_milestone}", $"Coins {TrackingHelper.GetCoinsGroup(EconomySavedDataModule.Coins.Coins)}");
 }

@@ -5,7 +5,8 @@ public sealed class PromotionTracker(ITrackingManager _trackingManager) : EventT
 {
     protected override string EventName => "Cross-Promo";
 
-    public void TrackPromoClick(string _promoName, string _location) => TrackFirstTime(TrackingUniqueKeyType.Action, _promoName, _location);
+    public void TrackPromoClick(string _promoName, string _location) =>
+        TrackFirstTime(TrackingUniqueKeyType.Action, _promoName, _location);
 
     public void TrackPromoPopupClick(PromotionType _type, string _location) => TrackPromoClick($"{_type}", $"{_type}_Popup_{_location}");
 

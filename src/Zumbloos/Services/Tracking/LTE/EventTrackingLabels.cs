@@ -1,7 +1,8 @@
 namespace Zumbloos.Services.Tracking.LTE;
 
 /// <summary>What one event calls its milestones; it has no label for a milestone that it does not have.</summary>
-internal sealed record EventTrackingLabels(string? FirstMinigameEnter, string? ObtainReward, string? ObtainCollectable, string UnlockReward)
+internal sealed record EventTrackingLabels(
+    string? FirstMinigameEnter, string? ObtainReward, string? ObtainCollectable, string UnlockReward)
 {
     private static readonly Dictionary<LimitedTimeEventsType, EventTrackingLabels> byEvent = new()
     {

@@ -21,10 +21,11 @@ public static class LTETrackingHelper
     {
         var isEventOnly = _location is RewardedAdLocation.OpenPortal or RewardedAdLocation.AdventCalendarDay;
         _action = isEventOnly ? $"{LTE_PREFIX} {_location}" : $"{LTE_PREFIX} {_eventType}{_location}";
-        return _eventType != LimitedTimeEventsType.None && (isEventOnly || AreCollectablesActive || ActivitiesCache.IsActivityReskinModeEnabled);
+        return _eventType != LimitedTimeEventsType.None
+            && (isEventOnly || AreCollectablesActive || ActivitiesCache.IsActivityReskinModeEnabled);
     }
 
-    /// <summary>Where a collectable was found. An event without collectables logs an error, and has no milestone to send it with.</summary>
+    /// <summary>Where a collectable was found. For an event without collectables: an error line and no text.</summary>
     public static string GetCollectablePlacement(LimitedTimeEventsType _eventType, int _collectableId, GamesList? _gameType = null)
     {
         if (EventTrackingLabels.GetMilestoneLabel(_eventType, MilestoneAction.ObtainCollectable) is null)
