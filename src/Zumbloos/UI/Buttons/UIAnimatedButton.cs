@@ -6,6 +6,8 @@ namespace Zumbloos.UI.Buttons;
 /// <summary>Squashes a button along a curve while it is pressed, parking its idle pulse meanwhile.</summary>
 public class UIAnimatedButton : Component, IPointerDown, IPointerUp
 {
+    private static readonly AnimationCurvesHolder curvesPrefab = new();
+
     public UIPulsate? uiPulsate;
     public AnimationCurves curve;
     public float animationSpeed = 4;
@@ -53,7 +55,7 @@ public class UIAnimatedButton : Component, IPointerDown, IPointerUp
         animationTime = 0;
     }
 
-    protected override void OnCreate() => selectedCurve = AnimationCurvesHolder.GetCurveByType(curve);
+    protected override void OnCreate() => selectedCurve = curvesPrefab.GetCurveByType(curve);
 
     protected override void LateUpdate()
     {

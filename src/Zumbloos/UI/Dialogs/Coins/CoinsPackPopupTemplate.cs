@@ -19,8 +19,8 @@ public static class CoinsPackPopupTemplate
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
             giftBoxPivot = pivot,
             giftBox = box,
-            starsFlyingUpFX = effects.AddParticles("Stars", Fountain(UiIcon.Star, 18, 0.35f, -2)),
-            coinsSplashFX = effects.AddParticles("CoinSplash", Fountain(UiIcon.Coin, 14, 0.45f, -14)),
+            starsFlyingUpFX = effects.AddParticles("Stars", Fountain(UiIcon.Star, 18, 0.35f, -1)),
+            coinsSplashFX = effects.AddParticles("CoinSplash", Fountain(UiIcon.Coin, 14, 0.45f, 12)),
             coinsFX = effects.AddParticles("Coins", Fountain(UiIcon.Coin, 0, 0.5f, 0)),
         });
     }
@@ -28,18 +28,15 @@ public static class CoinsPackPopupTemplate
     private static ParticleEmitter Fountain(UiIcon _icon, int _count, float _size, float _gravity) => new()
     {
         Sprites = [UiKit.Icon(_icon)],
-        PlayOnEnable = false,
-        Loop = false,
-        Rate = 0,
-        Bursts = [new Burst(0, _count)],
+        Bursts = [new Burst(_count)],
         Lifetime = new Spread(1.3f, 1.8f),
         Speed = new Spread(3, 8),
         Size = new Spread(_size * 0.7f, _size * 1.2f),
         Spin = new Spread(-200, 200),
-        Direction = 90,
         Arc = 110,
         Drag = 1,
-        Gravity = new Vector2(0, _gravity),
+        Gravity = _gravity,
+        ColorOverLife = Gradient.Even(Color.White, Color.White),
         SizeOverLife = Curve.Linear((0, 0.3f), (0.1f, 1), (0.85f, 1), (1, 0)),
     };
 }

@@ -1,0 +1,115 @@
+namespace Engine.Tests.UI;
+
+public sealed class PointerTests : UiTest
+{
+    private readonly List<string> clicks = [];
+
+    [Fact]
+    public void TheTopmostThingTakesTheClick()
+    {
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var toy = new SceneObject("Toy").Spawn();
+        toy.AddTouchBox(2, 2);
+        toy.Add(new Listener(clicks));
+        var upper = NewCanvas(1);
+        var front = AddButton(upper, "Front");
+        var (earlier, later) = (AddButton(Canvas, "Earlier"), AddButton(Canvas, "Later"));
+        upper.AddImage("Decoration");
+
+        foreach (var button in new[] { front, later, earlier })
+        {
+            Assert.Equal([button.Owner], Pointers.Current.Targets().Select(_target => _target.Target));
+            Tap(Middle);
+            button.Hidden();
+        }
+
+        Tap(Middle);
+        Assert.Equal(["Front", "Later", "Earlier", "Toy"], clicks);
+        Assert.False(Pointers.Current.IsOverInterface(Middle));
+    }
+
+    [Theory]
+    [InlineData("not interactable")]
+    [InlineData("group not interactable")]
+    [InlineData("group lets through")]
+    [InlineData("clipped")]
+    [InlineData("scaled to nothing")]
+    [InlineData("covered")]
+    public void AnUnreachableButtonStaysSilent(string _why)
+    {
+        var holder = Canvas.AddRect("Holder").At(200, 0);
+        var button = AddButton(holder, "Button").At(-200, 0);
+        switch (_why)
+        {
+            case "not interactable": button.Interactable = false; break;
+            case "group not interactable": holder.Owner.Add(new UiGroup { Interactable = false }); break;
+            case "group lets through": holder.Owner.Add(new UiGroup { BlocksPointer = false }); break;
+            case "clipped": holder.Owner.Add<UiClip>(); break;
+            case "scaled to nothing": button.Scaled(0); break;
+            case "covered": Canvas.AddImage("Fade").Stretched().Tinted(Color.Clear).Blocking(); break;
+        }
+
+        Tap(Middle);
+        Assert.Empty(clicks);
+        Assert.Empty(Pointers.Current.Targets());
+    }
+
+    [Fact]
+    public void APressThatLeavesOrIsCancelledDoesNotClick()
+    {
+        AddButton(Canvas, "Button");
+        Drag(Middle, Middle + new Vector2(200, 0), 4);
+        Drag(Middle, Middle, 0, _release: false);
+        TouchInput.CancelAll();
+        Frames(2);
+        Assert.Empty(clicks);
+
+        Drag(Middle, Middle + new Vector2(40, 0), 4);
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void AListScrollsInsteadOfClickingThenCoastsAndSpringsBack()
+    {
+        var list = Canvas.AddScrollView("List").Sized(400);
+        list.Content.Height = 3000;
+        AddButton(list.Content, "Entry").Stretched();
+
+        Drag(Middle, Middle + new Vector2(0, 150), 10);
+        float released = list.Content.AnchoredPosition.Y;
+        Seconds(5);
+        Assert.Empty(clicks);
+        Assert.InRange(list.Content.AnchoredPosition.Y, released + 100, 2600);
+        Assert.Equal(Vector2.Zero, list.Velocity);
+
+        list.VerticalPosition = 0;
+        Drag(Middle, Middle + new Vector2(0, 150), 10, _release: false);
+        Assert.InRange(list.Content.AnchoredPosition.Y, 2620, 2700);
+        TouchInput.Release(0, Middle + new Vector2(0, 150));
+        Seconds(2);
+        AssertNear(new(0, 2600), list.Content.AnchoredPosition);
+
+        Tap(Middle);
+        Assert.Equal(["Entry"], clicks);
+    }
+
+    [Fact]
+    public void TogglesAndSlidersFollowTheFinger()
+    {
+        var toggle = Canvas.AddElement("Toggle", new UiToggle { OnLook = Canvas.AddRect("Tick").Owner }).At(0, 200);
+        var slider = Canvas.AddElement("Slider", new UiSlider { Min = 10, Max = 20 }).Sized(400, 40);
+        slider.Fill = slider.AddRect("Fill").Stretched();
+
+        Tap(Middle + new Vector2(0, 200));
+        Drag(Middle, Middle + new Vector2(100, -100), 3);
+        Assert.True(toggle.IsOn && toggle.OnLook!.IsActive);
+        Assert.Equal((17.5f, 300f), (slider.Value, slider.Fill.Width));
+    }
+
+    private UiButton AddButton(Component _parent, string _name) => _parent.AddButton(_name).OnClick(() => clicks.Add(_name));
+
+    private sealed class Listener(List<string> _clicks) : Component, IPointerClick
+    {
+        public void OnPointerClick(Pointer _pointer) => _clicks.Add(Owner.Name);
+    }
+}
