@@ -9,6 +9,7 @@ using Zumbloos.LTE;
 using Zumbloos.Notifications;
 using Zumbloos.Overworld;
 using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.SavedDataRepository.Migration;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;

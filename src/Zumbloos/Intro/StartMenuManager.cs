@@ -2,10 +2,13 @@ using Orvanta;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE;
 using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Promotions;
 using Zumbloos.UI.Fade;
 using Zumbloos.Utilities;
 
@@ -62,7 +65,7 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
     protected override void OnCreate()
     {
         base.OnCreate();
-        popupsManager.Initialize();
+        popupsManager.Initialize(null, null);
     }
 
     protected override void OnEnable()
@@ -120,12 +123,12 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
 
     private void TryOpenPlushToyPromo(PromoPlushToyOpenType _type)
     {
-        if (!popupsManager.TryGetPopup(Popups.PopupPlushiesPromo, out PopupPlushToyPromo? popup)) return;
+        if (!popupsManager.TryGetPopupOfType(Popups.PopupPlushiesPromo, out PopupPlushToyPromo? popup)) return;
 
         var mayOpenByItself = !SavedData.first_run && SavedData.total_play_time >= PLAY_TIME_THRESHOLD && popup.CanAutoShow;
         if (_type == PromoPlushToyOpenType.Auto && !mayOpenByItself) return;
 
         popup.SetOpenType(_type);
-        popupsManager.ShowPopup(popup);
+        popupsManager.ShowPopup(Popups.PopupPlushiesPromo);
     }
 }

@@ -1,5 +1,7 @@
 using Orvanta;
+using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Fitting;
+using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Intro;
 
@@ -17,7 +19,7 @@ public static class StartMenuScene
         var canvas = scene.AddChild(UiCanvas.Create("StartMenu", 0));
         var picture = TitlePicture.Build(canvas, AssetBundles.main_images.Content());
         var safeArea = canvas.AddRect("SafeArea").Stretched();
-        var play = safeArea.AddRect("Play").At(0, -440).Scaled(2.1f).AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green).Pulsing();
+        var play = safeArea.AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green, 400).At(0, -440).Pulsing();
         AddToggle(safeArea, "MusicToggle", IndicatorType.Music, UiIcon.Music, UiColors.Pink, 0);
         AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);

@@ -1,3 +1,5 @@
+using Zumbloos.UI.Fitting;
+
 namespace Zumbloos.Intro;
 
 /// <summary>Builds the living title picture from its table: the meadow, what floats over it, the creatures and the name.</summary>

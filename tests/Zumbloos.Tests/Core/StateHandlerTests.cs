@@ -1,3 +1,5 @@
+using Zumbloos.Core.States;
+
 namespace Zumbloos.Tests.Core;
 
 public sealed class StateHandlerTests

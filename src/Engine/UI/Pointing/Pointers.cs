@@ -4,7 +4,6 @@ namespace Engine.UI;
 public sealed class Pointers : EngineSystem
 {
     /// <summary>Pixels that a finger may wander before its press becomes a drag.</summary>
-    private const float DRAG_THRESHOLD = 12;
 
     private static readonly Vector2[] aimingSpots =
         [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.1f, 0.1f), new(0.9f, 0.9f)];
@@ -13,6 +12,9 @@ public sealed class Pointers : EngineSystem
     private readonly List<TouchShape> shapes = [];
 
     public static Pointers Current => Stage.Current.System<Pointers>();
+
+    /// <summary>How many pixels a press must travel to become a drag.</summary>
+    public int DragThreshold { get; set; } = 12;
 
     /// <summary>Switching this off lets go of every press without a click.</summary>
     public bool Enabled { get; set; } = true;
@@ -122,7 +124,7 @@ public sealed class Pointers : EngineSystem
     {
         if (!_pointer.IsDragging)
         {
-            if (Vector2.Distance(_pointer.Position, _pointer.PressPosition) < DRAG_THRESHOLD) return;
+            if (Vector2.Distance(_pointer.Position, _pointer.PressPosition) < DragThreshold) return;
             _pointer.IsDragging = true;
             Send<IDragBegin>(_pointer.Dragged, _pointer, static (_handler, _pointer) => _handler.OnDragBegin(_pointer));
 

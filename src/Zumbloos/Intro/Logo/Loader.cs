@@ -1,4 +1,5 @@
 using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 
 namespace Zumbloos.OrvantaIntro;

@@ -1,3 +1,7 @@
+using Zumbloos.UI.Fitting;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.LoadingScreen;
+
 namespace Zumbloos.OrvantaIntro;
 
 /// <summary>Builds the first scene: the owl of Orvanta lands in a night sky.</summary>

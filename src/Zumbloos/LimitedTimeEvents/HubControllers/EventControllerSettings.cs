@@ -1,4 +1,6 @@
 using Zumbloos.LTE.UI;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.LTE.HubControllers;
 

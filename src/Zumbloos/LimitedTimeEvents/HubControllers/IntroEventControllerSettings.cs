@@ -1,5 +1,6 @@
 using Zumbloos.Intro;
 using Zumbloos.LTE.UI;
+using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.LTE.HubControllers;
 

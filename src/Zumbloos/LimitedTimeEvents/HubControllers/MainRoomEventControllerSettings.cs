@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Trash;
 using Zumbloos.Utilities.Particles;
 

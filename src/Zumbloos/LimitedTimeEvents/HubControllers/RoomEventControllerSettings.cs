@@ -3,6 +3,8 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.LTE.UI;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.LTE.HubControllers;
 

@@ -1,4 +1,6 @@
 using Zumbloos.Sound;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.Timers;
 using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.LTE.UI;
@@ -13,12 +15,14 @@ public sealed class EventPromotionButton : Component
     public event Action? Clicked;
 
     /// <summary>Adds the button, hidden: only a running event has a picture for it.</summary>
-    public static EventPromotionButton Build(SceneObject _parent)
+    public static EventPromotionButton Build(Component _parent)
     {
         var rect = _parent.AddRect("EventButton").Sized(220, 220).Hidden();
         var icon = rect.AddImage("Icon", null).Stretched();
         icon.PreserveAspect = true;
-        var view = FilledTimerTemplate.Build(rect.Owner);
+        var fill = rect.AddImage("TimerFill", UiKit.Piece("fill", UiColors.Pink)).Sized(220, 56).At(0, -120);
+        fill.Mode = ImageMode.Filled;
+        var view = rect.Owner.Add(new FilledTimerCanvas { timerFill = fill, timerText = fill.AddLabel("TimeLeft", "", 42) });
         return rect.Owner.Add(new EventPromotionButton
         {
             eventTimer = rect.Owner.Add(new EventTimer { filledTimerCanvas = view }),

@@ -1,3 +1,4 @@
+using Zumbloos.UI.Timers;
 using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.LTE.UI;
@@ -37,7 +38,7 @@ public sealed class EventTimer : Component
         if (timeRangeHandler is null) return;
 
         var progress = timeRangeHandler.GetProgress(out var timeLeft);
-        filledTimerCanvas.UpdateTimer(progress, GetFormattedTime(timeLeft));
+        filledTimerCanvas.SetProgress(progress, GetFormattedTime(timeLeft));
         if (timeLeft <= TimeSpan.Zero) StopUpdating();
     }
 

@@ -1,6 +1,7 @@
 using Orvanta.Delivery;
 using Zumbloos.Core.Events;
 using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;

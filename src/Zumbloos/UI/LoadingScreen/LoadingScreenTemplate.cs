@@ -45,7 +45,7 @@ internal static class LoadingScreenTemplate
 
     public static LoadingProgressBar BuildProgressBar()
     {
-        var bar = new SceneObject("Holder").AddRect("DownloadBar").At(0, -520).Hidden();
+        var bar = new SceneObject("DownloadBar").Rect().At(0, -520).Hidden();
         return bar.Owner.Add(new LoadingProgressBar
         {
             slider = bar.AddCandyBar(),
@@ -79,8 +79,9 @@ internal static class LoadingScreenTemplate
     {
         var row = _parent.AddRect("Dots").At(0, -400);
         string[] colors = ["sun", "mint", "sky"];
-        var dots = colors.Select((_color, _index) =>
-            row.AddImage($"Dot{_index}", Picture("dot").With(new Variables(("dot", _color)))).At((_index - 1) * 90, 0).Rect);
-        return row.Owner.Add(new LoadingDotsWaveAnim { dots = [.. dots.Select(_dot => new LoadingDotsWaveAnim.LoadingDot(_dot, _dot.AnchoredPosition))], moveY = 44 }).Owner;
+        var dots = colors
+            .Select((_color, _i) => row.AddImage($"Dot{_i}", Picture("dot").With(new Variables(("dot", _color)))).At((_i - 1) * 90, 0))
+            .Select(_dot => new LoadingDotsWaveAnim.LoadingDot(_dot.Rect, _dot.Rect.AnchoredPosition));
+        return row.Owner.Add(new LoadingDotsWaveAnim { dots = [.. dots], moveY = 44 }).Owner;
     }
 }
