@@ -3,7 +3,7 @@ namespace Zumbloos.Utilities;
 /// <summary>Says which scene and which room the player is in.</summary>
 public static class SceneHelper
 {
-    public static Scenes GetCurrentScene() => Enum.Parse<Scenes>(SceneDirector.ActiveScene.Name);
+    public static Scenes GetCurrentScene() => Enum.TryParse(SceneDirector.ActiveScene.Name, out Scenes scene) ? scene : Scenes.None;
 
     public static bool TryGetCurrentRoomId(out RoomID _roomId)
     {
