@@ -67,12 +67,7 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
         if (IsEventActive) ActiveEventManager.ResetEventProgressDebug();
     }
 
-    protected override void InitializeInternal()
-    {
-        if (AppConfig.settings is null) AppConfig.OnConfigInitialized += OnConfigLoaded;
-        if (ServerTime.TimeSource == TimeSource.None) ServerTime.OnRequestFinished += OnUpdatedTimeFromServer;
-        InitializeEvent();
-    }
+    protected override void InitializeInternal() => InitializeEvent();
 
     protected override void Update()
     {
@@ -83,12 +78,6 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
 
         updateTimer = 0;
         if (IsEventTimerOver()) EndEvent();
-    }
-
-    protected override void OnDestroy()
-    {
-        AppConfig.OnConfigInitialized -= OnConfigLoaded;
-        ServerTime.OnRequestFinished -= OnUpdatedTimeFromServer;
     }
 
     private void InitializeEvent()
@@ -135,7 +124,6 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
 
     private void OnConfigLoaded()
     {
-        AppConfig.OnConfigInitialized -= OnConfigLoaded;
         appConfigLateLoad = true;
     }
 

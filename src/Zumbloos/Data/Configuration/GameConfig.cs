@@ -21,7 +21,7 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
     }
 
     public AppConfigVersionType GetAppConfig(out GameSettings _settings) =>
-        ChooseSettings(AppConfig.settings?.custom_game_settings, out _settings);
+        ChooseSettings(null, out _settings);
 
     public GameSettings GetBuildSettings() => new(
         dataVersion,

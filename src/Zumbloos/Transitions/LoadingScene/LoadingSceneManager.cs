@@ -31,7 +31,6 @@ public sealed class LoadingSceneManager : Component
     private static void ClearServicesAndUtilities()
     {
         EventBusTracker.ClearAll();
-        ServerTimeWrapper.ResetTimeSource();
         SoundController.Instance.ClearSoundCache();
         SpineAssetsManager.Instance.ClearAssets();
         AssetBundleLoader.Instance.TryUnloadAllBundles();
