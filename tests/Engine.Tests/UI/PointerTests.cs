@@ -9,7 +9,7 @@ public sealed class PointerTests : UiTest
     {
         new SceneObject("Camera").Spawn().Add<Camera>();
         var toy = new SceneObject("Toy").Spawn();
-        toy.AddTouchBox(2, 2);
+        toy.AddTouchBox(1, 1);
         toy.Add(new Listener(clicks));
         var upper = NewCanvas(1);
         var front = AddButton(upper, "Front");

@@ -5,7 +5,9 @@ public abstract class UiTest : StageTest
 {
     protected static readonly Vector2 Middle = new(640, 360);
 
-    protected UiCanvas Canvas { get; } = NewCanvas(0);
+    protected UiTest() => Canvas = NewCanvas(0);
+
+    protected UiCanvas Canvas { get; }
 
     protected static UiCanvas NewCanvas(int _order)
     {
