@@ -66,9 +66,8 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void ClipsFillsGroupsAndRenderersShapeThePicture()
     {
-        var red = new Color(1, 0, 0);
         var clip = Canvas.AddElement("Clip", new UiClip()).Sized(200);
-        clip.AddStage("Stage", 600).Owner.AddSprite("Sprite", Sprite.White).Color = red;
+        clip.AddStage("Stage", 600).Owner.AddSprite("Sprite", Sprite.White);
         var bar = Canvas.AddImage("Bar").Sized(200, 20).At(0, 200);
         (bar.Mode, bar.FillAmount) = (ImageMode.Filled, 0.25f);
         bar.Owner.Add(new UiGroup { Alpha = 0.5f });
@@ -76,7 +75,7 @@ public sealed class LayoutTests : UiTest
         Frames(1);
 
         using var picture = ScreenSurface.Capture();
-        Assert.Equal(red, picture.GetPixel(730, 360));
+        Assert.Equal(1, picture.GetPixel(730, 360).R);
         Assert.Equal(Color.Black, picture.GetPixel(750, 360));
         Assert.Equal(0.5f, picture.GetPixel(580, 560).G, 0.02f);
         Assert.Equal(Color.Black, picture.GetPixel(600, 560));

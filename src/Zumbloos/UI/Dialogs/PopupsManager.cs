@@ -1,4 +1,6 @@
 using Zumbloos.Data.Rewards;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs.Coins;
 
@@ -17,6 +19,26 @@ public class PopupsManager : PopupsManagerBase
 
         if (_rewardsData is not null) (_popup as IAdPopup)?.Initialize(_rewardsData);
     });
+
+    /// <summary>Announces the active event, once for each kind of event, whether or not the player confirms.</summary>
+    public bool TryShowNewLTEContentPopup(Action? _confirmButtonClicked = null)
+    {
+        var player = PlayerSavedDataModule.Player;
+        var kind = LimitedTimeEventsManager.Instance?.ActiveEventType ?? LimitedTimeEventsType.None;
+        if (kind == LimitedTimeEventsType.None || player.HasShownNewLTEContentPopup(kind)) return false;
+        if (!TryShowPopup<PopupNewLTEContent>(Popups.NewLTEContent, out var popup)) return false;
+
+        player.SetNewLTEContentPopupShown(kind, true);
+        popup.OkButtonPressed += _confirmButtonClicked;
+        popup.PopupClosed += Forget;
+        return true;
+
+        void Forget()
+        {
+            popup.OkButtonPressed -= _confirmButtonClicked;
+            popup.PopupClosed -= Forget;
+        }
+    }
 
     public void ScaleRawImages(Vector2 _scale)
     {

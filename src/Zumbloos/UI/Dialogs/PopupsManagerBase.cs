@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.UI.Dialogs.Coins;
 using Zumbloos.UI.Fade;
 
 namespace Zumbloos.UI.Dialogs;
@@ -8,6 +11,9 @@ namespace Zumbloos.UI.Dialogs;
 /// <summary>Keeps at most one of a scene's popups open, over a fade, and blocks the scene's input meanwhile.</summary>
 public abstract class PopupsManagerBase : InputBlocker, IPopupsManager
 {
+    private static readonly (Popups Type, string Asset)[] eventPopupAssets =
+        [(Popups.NewLTEContent, "General/PopupContent"), (Popups.Event, "General/Popup")];
+
     public List<InternalPopupRef> popups = [];
 
     /// <summary>The parent of popups that are made while the scene runs.</summary>
@@ -46,6 +52,18 @@ public abstract class PopupsManagerBase : InputBlocker, IPopupsManager
         }
 
         safeAreaTransform ??= Transform;
+    }
+
+    /// <summary>Adds the popups that come with the active event's assets.</summary>
+    public void LoadPopups(ILoadableAssetsManager? _assetsManager, EventControllerSettings _settings)
+    {
+        foreach (var (type, asset) in eventPopupAssets)
+        {
+            if (PopupsMap.ContainsKey(type)) continue;
+            if (_assetsManager?.LoadAndInstantiateAsset<PopupBase>(asset, safeAreaTransform) is not { } popup) continue;
+            popupsMap[type] = popup;
+            (popup as CoinsPopupBase)?.SetCoinsBar(_settings.CoinsBar);
+        }
     }
 
     public bool TryGetPopupOfType<TPopup>(Popups _type, [NotNullWhen(true)] out TPopup? _popup) where TPopup : PopupBase =>
