@@ -50,6 +50,6 @@ public sealed class MigrationTests
     {
         allRoomsToyData = _toys,
         overWorldProgressDataSO = OverWorldProgressDataSO.Create(_toys),
-        roomAreaDataCollection = RoomAreaDataCollection.Load(),
+        roomAreaDataCollection = new RoomAreaDataCollection { roomAreaData = [] },
     }.Initialize();
 }
