@@ -120,7 +120,7 @@ public sealed class Pointers : EngineSystem
         _pointer.Pressed = null;
     }
 
-    private static void Drag(Pointer _pointer)
+    private void Drag(Pointer _pointer)
     {
         if (!_pointer.IsDragging)
         {

@@ -62,7 +62,7 @@ public abstract class PopupsManagerBase : InputBlocker, IPopupsManager
             if (PopupsMap.ContainsKey(type)) continue;
             if (_assetsManager?.LoadAndInstantiateAsset<PopupBase>(asset, safeAreaTransform) is not { } popup) continue;
             popupsMap[type] = popup;
-            (popup as CoinsPopupBase)?.SetCoinsBar(_settings.CoinsBar);
+            if (_settings.CoinsBar is { } bar) (popup as CoinsPopupBase)?.SetCoinsBar(bar);
         }
     }
 
