@@ -30,6 +30,14 @@ public sealed class ContentBundle(string _name)
     /// <summary>The ids at the top of an SVG file and of its definitions.</summary>
     public IReadOnlyList<string> PieceIds(string _file) => [.. SvgFile.Open(_file).PieceIds];
 
+    /// <summary>For tools: an SVG file and its pieces, less those that are empty or need variables that only their users give.</summary>
+    public IReadOnlyList<Sprite> PicturesIn(string _file) =>
+    [
+        .. PieceIds(_file).Prepend("")
+            .Where(_id => Drawing.StandsAlone(SvgFile.Open(_file).Find(_id)))
+            .Select(_id => Sprite(_id.Length == 0 ? _file : $"{_file}#{_id}")),
+    ];
+
     /// <summary>A JSON file read into a type; a member that the type does not know is an error.</summary>
     public T Table<T>(string _path) where T : notnull => Cached(_path, () => TableReader.Read<T>(this, _path));
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Content;
 
 /// <summary>The files of the content folder, named by paths with forward slashes.</summary>
@@ -5,13 +7,19 @@ public static class ContentFiles
 {
     private const string FOLDER_NAME = "content";
 
+    private static readonly ConcurrentDictionary<string, bool> read = new();
+
     /// <summary>The folder beside the program or, for tools and tests built inside the source tree, the nearest one above it.</summary>
     public static string Root { get; set; } = FindRoot();
 
     public static bool Exists(string _file) => File.Exists(FullPath(_file));
 
+    /// <summary>Lets a check find the files that nothing uses.</summary>
+    public static bool WasRead(string _file) => read.ContainsKey(_file);
+
     public static string ReadText(string _file)
     {
+        read[_file] = true;
         try
         {
             return File.ReadAllText(FullPath(_file));

@@ -65,6 +65,16 @@ internal sealed class RenderSystem : EngineSystem
         DrawAll(ungrouped, _painter);
     }
 
+    public void DrawTree(SceneObject _root, Painter _painter)
+    {
+        foreach (var renderer in _root.GetAllInChildren<Renderer>())
+        {
+            if (renderer is { Enabled: true, DrawnByParent: false }) Enter(renderer);
+        }
+
+        DrawAll(ungrouped, _painter);
+    }
+
     /// <summary>Has the workers rasterise some of what lies just outside the view, so that it is ready when it scrolls in.</summary>
     public void Rehearse(SKCanvas _canvas, Painter _painter)
     {
@@ -140,6 +150,7 @@ internal sealed class RenderSystem : EngineSystem
 
     private void DrawOne(Renderer _renderer, Painter _painter)
     {
+        var depth = _painter.ScopeDepth;
         try
         {
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
@@ -150,7 +161,7 @@ internal sealed class RenderSystem : EngineSystem
             Log.Exception(exception, _renderer);
         }
 
-        while (_painter.ScopeDepth > 0) _painter.Pop();
+        while (_painter.ScopeDepth > depth) _painter.Pop();
     }
 
     private void PushMasks(Renderer _renderer, Painter _painter)

@@ -46,6 +46,7 @@ public static class SceneDirector
         foreach (var old in replaced) UnloadNow(old);
 
         build().MoveTo(null, scene);
+        Log.Info($"Scene {_name} loaded.");
         SceneLoaded?.Invoke(scene);
     }
 

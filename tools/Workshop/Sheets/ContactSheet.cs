@@ -46,7 +46,7 @@ public sealed class ContactSheet
                 DrawLabel(_painter, frame, label);
             }
         });
-        File.WriteAllBytes(_file, sheet.EncodePng());
+        PictureFile.Write(_file, sheet);
     }
 
     private static void DrawLabel(Painter _painter, Rect _frame, string _label)

@@ -24,6 +24,21 @@ internal sealed record Drawing(SKPicture? Commands, SKRect Box, bool IsCropped, 
         }
     }
 
+    /// <summary>False for an element that draws nothing or lacks a variable; one with any other fault is left to show it.</summary>
+    public static bool StandsAlone(SvgElement _element)
+    {
+        try
+        {
+            var drawing = Compile(_element, Variables.None);
+            drawing.Commands?.Dispose();
+            return !drawing.Box.IsEmpty;
+        }
+        catch (ContentException exception)
+        {
+            return !exception.Message.EndsWith(VariableScope.UNSET, StringComparison.Ordinal);
+        }
+    }
+
     private static SKPoint ReadPivot(string? _text) =>
         SvgSyntax.Numbers(_text ?? "0 0") is [var x, var y] ? new SKPoint(x, y) : throw new FormatException("a pivot is 'x y'");
 

@@ -5,6 +5,8 @@ namespace Engine.Content.Svg;
 /// <summary>The variables in force at an element: those declared around it, then the caller's, then the files' defaults.</summary>
 internal sealed record VariableScope(Variables Given)
 {
+    public const string UNSET = "is a variable without a value";
+
     private const int DEEPEST_NESTING = 16;
 
     private ImmutableStack<(string Name, string Value)> Declared { get; init; } = [];
@@ -31,7 +33,7 @@ internal sealed record VariableScope(Variables Given)
         var arguments = SvgSyntax.Arguments(_text, start + 3, out var end);
         var value = Find(arguments[0].TrimStart('-'))
             ?? arguments.ElementAtOrDefault(1)
-            ?? throw new FormatException($"the variable {arguments[0]} has no value");
+            ?? throw new FormatException($"{arguments[0]} {UNSET}");
         return _text[..start] + Expand(value, _depth + 1) + Expand(_text[end..], _depth);
     }
 

@@ -153,6 +153,9 @@ public sealed partial class Painter
         foreach (var (icon, rect) in block.Icons) DrawStretched(icon, rect, matrix, _tint);
     }
 
+    /// <summary>Draws an object with all that is in it, spawned or not. For stills: a renderer must not call it.</summary>
+    public void DrawTree(SceneObject _root) => RenderSystem.Current.DrawTree(_root, this);
+
     /// <summary>Starts drawing on a canvas of the given size, which the given part of the world fills.</summary>
     internal void Begin(SKCanvas _canvas, Rect _view, Vector2 _pixels)
     {

@@ -1,0 +1,60 @@
+namespace Journeys;
+
+/// <summary>Plays the whole game in a test. It belongs inside <see cref="FreshProcess"/>: one process, one run of the game.</summary>
+public static class Journey
+{
+    /// <summary>An ordinary Tuesday, with no event on.</summary>
+    private static readonly DateTime START = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The folder of a saved game that has every toy and every adult.</summary>
+    public static string FullHouse => FileNamed("full-house");
+
+    /// <summary>A script or a saved game that is kept beside the journeys.</summary>
+    public static string FileNamed(string _name) => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys", _name));
+
+    /// <summary>Starts the game on a data folder, plays, and quits. Any unexpected error in the log fails the journey.</summary>
+    public static void Play(string _dataFolder, Action<GameDriver> _play, DriverOptions? _options = null, Action? _start = null)
+    {
+        Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
+        using var game = new GameDriver((_options ?? new()) with { DataFolder = _dataFolder, DefaultNowUtc = START }, _start);
+        _play(game);
+        game.Quit();
+    }
+
+    /// <summary>Plays lines of the workshop's script language.</summary>
+    public static void Run(this GameDriver _game, string _script) => new Script(_game).Run(_script);
+
+    /// <summary>Waits for the start menu, by which time every service is up and the saved game can be prepared.</summary>
+    public static void ReachStartMenu(this GameDriver _game) => _game.UntilVisible("PlayButton");
+
+    /// <summary>Presses play, and waits until the loading screen has uncovered the room.</summary>
+    public static void EnterRoom(this GameDriver _game)
+    {
+        _game.TapWhenVisible("PlayButton");
+        _game.UntilScene(Scenes.MainRoom);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+
+    /// <summary>The first active component of a type in the running game.</summary>
+    public static T Find<T>(this GameDriver _game) where T : class =>
+        Stage.Current.Find<T>() ?? throw new RunFailure($"There is no {typeof(T).Name} in {_game.SceneName}.");
+
+    /// <summary>Swipes the room along until the object is near the middle of the screen, or the room ends.</summary>
+    public static void ScrollTo(this GameDriver _game, SceneObject _target)
+    {
+        for (var swipes = 0; swipes < 60; swipes++)
+        {
+            var before = Camera.Main!.WorldToScreen(_target.Transform.Position).X - Screen.Width / 2f;
+            if (Math.Abs(before) < Screen.Width / 5f) return;
+
+            // High on the wall nothing takes the finger, and resting before the lift stops the glide.
+            var start = new Vector2(Screen.Width / 2f, Screen.Height * 0.8f);
+            _game.Press(start);
+            _game.Move(start - new Vector2(Math.Clamp(before, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
+            _game.Wait(0.3f);
+            _game.Release();
+            _game.Wait(0.3f);
+            if (Math.Abs(Camera.Main.WorldToScreen(_target.Transform.Position).X - Screen.Width / 2f - before) < 1) return;
+        }
+    }
+}

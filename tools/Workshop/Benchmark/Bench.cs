@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Newtonsoft.Json;
+using Workshop.Driving;
+using Zumbloos;
+using Zumbloos.Desktop.Window;
+
+namespace Workshop.Benchmark;
+
+/// <summary>The bench command: times the fullest room in a window, as fast as it will go, against a bare floor.</summary>
+internal sealed class Bench(GameDriver _game, GameWindow _window)
+{
+    /// <summary>One trip of the camera to the room's far end and back.</summary>
+    private const int LAP_FRAMES = 60 * Time.FRAMES_PER_SECOND;
+
+    private const int WARM_UP_FRAMES = 15 * Time.FRAMES_PER_SECOND;
+
+    /// <summary>The room and the floor take turns, so that a busy machine slows both alike.</summary>
+    private const int TURN_FRAMES = 4 * Time.FRAMES_PER_SECOND;
+
+    private readonly WindowEvents events = new(_window);
+
+    private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
+
+    public static void Run(DriverOptions _options)
+    {
+        using var game = new GameDriver(_options with { HasWindow = true, Save = _options.DataFolder is null ? FullHouse : null });
+        game.Window!.SetVerticalSync(false);
+        var figures = new Bench(game, game.Window).Measure();
+        game.Quit();
+        Console.WriteLine(JsonConvert.SerializeObject(figures));
+    }
+
+    private static double Percentile(IEnumerable<double> _values, int _percent)
+    {
+        var sorted = _values.Order().ToList();
+        return Math.Round(sorted[(sorted.Count - 1) * _percent / 100], 3);
+    }
+
+    private static double Milliseconds(long _start) => Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
+
+    private object Measure()
+    {
+        var roomLoad = EnterRoom();
+        var camera = Stage.Current.Find<CameraMovement>()!;
+        var floor = new Floor();
+        List<Sample> frames = [];
+        List<double> floorFrames = [];
+        for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
+        {
+            var along = (1 + MathF.Sin(MathF.Tau * frame / LAP_FRAMES)) / 2;
+            camera.SetPosition(float.Lerp(camera.MinClamp, camera.MaxClamp, along), true);
+            var sample = PlayFrame();
+            if (frame >= 0) frames.Add(sample);
+            if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
+        }
+
+        return new
+        {
+            update_ms_p50 = Percentile(frames.Select(_frame => _frame.Update), 50),
+            update_ms_p99 = Percentile(frames.Select(_frame => _frame.Update), 99),
+            frame_ms_p50 = Percentile(frames.Select(_frame => _frame.Whole), 50),
+            frame_ms_p99 = Percentile(frames.Select(_frame => _frame.Whole), 99),
+            floor_ms_p50 = Percentile(floorFrames, 50),
+            alloc_bytes_per_frame = Percentile(frames.Select(_frame => _frame.Allocated), 50),
+            room_load_ms = Math.Round(roomLoad),
+            peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            creatures = Stage.Current.Find<AnimalsManager>() is { } animals ? animals.Animals.Count + animals.BabyAnimals.Count : 0,
+        };
+    }
+
+    /// <summary>Answers how long the frames took that overran while the room was built behind the loading screen.</summary>
+    private double EnterRoom()
+    {
+        _game.TapWhenVisible("PlayButton");
+        _game.UntilScene(Scenes.LoadingScene);
+
+        List<double> frames = [];
+        while (_game.SceneName != nameof(Scenes.MainRoom) || SceneTransitionController.Instance.FadeActive)
+        {
+            if (frames.Count * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
+            frames.Add(PlayFrame().Whole);
+        }
+
+        Console.WriteLine($"The longest frame behind the loading screen took {frames.Max():0} ms.");
+        return frames.Where(_frame => _frame > Time.FRAME * 1000).Sum();
+    }
+
+    private Sample PlayFrame()
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        events.Pump();
+        Stage.Current.Tick();
+        var update = Milliseconds(start);
+        _window.ShowStage();
+        var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        _game.FailOnErrors();
+        return sample;
+    }
+
+    private IEnumerable<double> TimeFloor(Floor _floor)
+    {
+        for (var frame = 0; frame < TURN_FRAMES / 4; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            events.Pump();
+            _window.Show(_floor.Draw);
+            yield return Milliseconds(start);
+        }
+    }
+
+    private readonly record struct Sample(double Update, double Whole, double Allocated);
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Zumbloos.Desktop.Launch;
+
+namespace Workshop.Driving;
+
+/// <summary>How a driven run of the game is set up.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>Without one, the run gets a temporary folder that goes with it.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A saved game, or a folder of its files, that is copied into the data folder first.</summary>
+    public string? Save { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>The date at the start; the clock then follows game time.</summary>
+    public DateTime? NowUtc { get; init; }
+
+    /// <summary>The date at the start when none is set, unless an earlier run on the same folder ended later.</summary>
+    public DateTime DefaultNowUtc { get; init; } = DateTime.UtcNow;
+
+    public bool HasWindow { get; init; }
+
+    public static (int Width, int Height) ParseSize(string _text) =>
+        Array.ConvertAll(_text.Split('x'), int.Parse) is [> 0 and var width, > 0 and var height]
+            ? (width, height)
+            : throw new FormatException($"'{_text}' is not WxH");
+
+    internal static DriverOptions Read(CommandLine _line)
+    {
+        var defaults = new DriverOptions();
+        return new DriverOptions
+        {
+            DataFolder = _line["--data-dir"],
+            Seed = _line.Read("--seed", int.Parse) ?? defaults.Seed,
+            Size = _line.Read("--size", ParseSize) ?? defaults.Size,
+            NowUtc = _line.Read("--now", _text => DateTimeOffset.Parse(_text, null, DateTimeStyles.AssumeUniversal).UtcDateTime),
+            HasWindow = _line.Has("--window"),
+        };
+    }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Workshop.Driving;
+
+public sealed partial class GameDriver
+{
+    public const float MOVE_SECONDS = 0.5f;
+
+    private const int FINGER = 0;
+    private const float TAP_SECONDS = 0.05f;
+
+    private Vector2 finger;
+
+    /// <summary>Whether a target is on the screen and, if it is one that takes touches, within a finger's reach.</summary>
+    public bool IsVisible(string _target) => Pixel(_target) is { } pixel ? Screen.SafeArea.Contains(pixel) : Targets.IsVisible(_target);
+
+    /// <summary>The screen position of a name, of "Parent/Name", or of "X,Y" counted from the top left as in a picture.</summary>
+    public Vector2 Locate(string _target) =>
+        Pixel(_target) ?? Targets.Locate(_target) ?? throw new RunFailure($"{_target} is not on the screen. {Describe()}");
+
+    /// <summary>The screen position of a live object, for journeys that hold one.</summary>
+    public Vector2 Locate(SceneObject _target) =>
+        Targets.Locate([_target]) ?? throw new RunFailure($"{_target.Path} is not on the screen. {Describe()}");
+
+    /// <summary>The scene's name, then a line for each visible thing that takes a touch.</summary>
+    public string List() => string.Join('\n', Targets.Reachable()
+        .Select(_target => FormattableString.Invariant($"{_target.Name} {_target.Position.X:0},{Screen.Height - _target.Position.Y:0}"))
+        .Prepend($"scene {SceneName}"));
+
+    public void Press(Vector2 _position)
+    {
+        TouchInput.Press(FINGER, finger = _position);
+        Step();
+    }
+
+    public void Move(Vector2 _position, float _seconds = MOVE_SECONDS) => Move(() => _position, _seconds);
+
+    public void Release()
+    {
+        TouchInput.Release(FINGER, finger);
+        Step();
+        Step();
+    }
+
+    public void Tap(Vector2 _position)
+    {
+        Press(_position);
+        Wait(TAP_SECONDS);
+        Release();
+    }
+
+    public void Drag(Vector2 _from, Vector2 _to, float _seconds = MOVE_SECONDS)
+    {
+        Press(_from);
+        Move(_to, _seconds);
+        Release();
+    }
+
+    public void Press(string _target) => Press(Locate(_target));
+
+    /// <summary>Follows a target that moves meanwhile, as a hand would.</summary>
+    public void Move(string _target, float _seconds = MOVE_SECONDS)
+    {
+        var goal = Locate(_target);
+        Move(() => goal = Pixel(_target) ?? Targets.Locate(_target) ?? goal, _seconds);
+    }
+
+    public void Tap(string _target) => Tap(Locate(_target));
+
+    public void Tap(SceneObject _target) => Tap(Locate(_target));
+
+    public void TapWhenVisible(string _target)
+    {
+        UntilVisible(_target);
+        Tap(_target);
+    }
+
+    public void Drag(string _from, string _to, float _seconds = MOVE_SECONDS)
+    {
+        Press(_from);
+        Move(_to, _seconds);
+        Release();
+    }
+
+    public void PressKey(Key _key)
+    {
+        Keyboard.Press(_key);
+        Step();
+    }
+
+    private static Vector2? Pixel(string _target) => _target.Split(',') is [var across, var down]
+        && float.TryParse(across, CultureInfo.InvariantCulture, out var x) && float.TryParse(down, CultureInfo.InvariantCulture, out var y)
+            ? new Vector2(x, Screen.Height - y)
+            : null;
+
+    private void Move(Func<Vector2> _goal, float _seconds)
+    {
+        for (var left = Math.Max(1, FramesIn(_seconds)); left > 0; left--)
+        {
+            TouchInput.Move(FINGER, finger = Vector2.Lerp(finger, _goal(), 1f / left));
+            Step();
+        }
+    }
+
+    private string Describe() => $"Within reach: {List().Replace("\n", "; ")}";
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Workshop.Driving;
+
+/// <summary>Plays a game from lines of text. A word that starts with # begins a comment, and quotes hold a name with blanks.</summary>
+public sealed class Script(GameDriver _game)
+{
+    public void Run(string _lines) => Run(new StringReader(_lines));
+
+    public void Run(TextReader _lines)
+    {
+        for (var number = 1; _lines.ReadLine() is { } line; number++)
+        {
+            var words = Split(line);
+            if (words is ["quit"]) return;
+
+            try
+            {
+                Perform(words);
+            }
+            catch (Exception exception) when (exception is RunFailure or FormatException or IOException)
+            {
+                throw new RunFailure($"line {number}: {line.Trim()}: {exception.Message}");
+            }
+        }
+    }
+
+    private static string[] Split(string _line) =>
+    [
+        .. _line.Split('"')
+            .SelectMany((_part, _index) => _index % 2 == 1 ? [_part] : _part.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
+            .TakeWhile(_word => !_word.StartsWith('#')),
+    ];
+
+    private static float Seconds(string _text) => float.Parse(_text, CultureInfo.InvariantCulture);
+
+    private static Key KeyNamed(string _name) => _name.ToLowerInvariant() switch
+    {
+        "back" or "esc" => Key.Escape,
+        _ => Enum.TryParse<Key>(_name, ignoreCase: true, out var key) ? key : throw new FormatException($"There is no key '{_name}'."),
+    };
+
+    private void Perform(string[] _words)
+    {
+        switch (_words)
+        {
+            case []: break;
+            case ["wait", var seconds]: _game.Wait(Seconds(seconds)); break;
+            case ["until", "scene", var name]: _game.UntilScene(name); break;
+            case ["until", "visible", var target]: _game.UntilVisible(target); break;
+            case ["tap", var target]: _game.Tap(target); break;
+            case ["press", var target]: _game.Press(target); break;
+            case ["move", var target]: _game.Move(target); break;
+            case ["move", var target, var seconds]: _game.Move(target, Seconds(seconds)); break;
+            case ["release"]: _game.Release(); break;
+            case ["drag", var from, var to]: _game.Drag(from, to); break;
+            case ["drag", var from, var to, var seconds]: _game.Drag(from, to, Seconds(seconds)); break;
+            case ["key", var name]: _game.PressKey(KeyNamed(name)); break;
+            case ["resize", var size] when DriverOptions.ParseSize(size) is var (width, height): _game.Resize(width, height); break;
+            case ["shot", var file]: _game.Shot(file); break;
+            case ["list"]: Console.WriteLine(_game.List()); break;
+            default: throw new FormatException("No such command; try --help.");
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using Workshop.Benchmark;
+using Workshop.Checks;
+using Workshop.Driving;
+using Workshop.Sheets;
+using Zumbloos.Desktop.Launch;
+
+namespace Workshop;
+
+internal static class Program
+{
+    private const string USAGE = """
+        Usage: Workshop COMMAND [options]
+
+          check                       build every scene and template, load all content, and name what is wrong
+          sheet WHAT --out FILE.png   a contact sheet of: creatures, toys, a content folder, or clips RIG
+          sheet sounds --out DIR      every sound and tune as a WAV
+          play FILE                   run a script; - reads standard input
+          monkey --minutes N          play like a toddler
+          bench                       time the fullest room in a window
+
+        Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
+
+        A script's line is one of the following. A TARGET is an object's name, or X,Y in pixels from the top left.
+          wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
+          drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
+        """;
+
+    private static int Main(string[] _arguments)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
+        try
+        {
+            var line = new CommandLine(_arguments, ["--help", "--window"], ["--data-dir", "--seed", "--size", "--now", "--out", "--minutes"]);
+            if (line.Has("--help")) Console.WriteLine(USAGE);
+            else Run(line);
+            return 0;
+        }
+        catch (Exception exception) when (exception is LaunchException or RunFailure or ContentException or IOException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(CommandLine _line)
+    {
+        var options = DriverOptions.Read(_line);
+        switch (_line.Words)
+        {
+            case ["check"]:
+                Drive(options, ContentCheck.Run);
+                break;
+            case ["sheet", _, ..]:
+                var output = _line["--out"] ?? throw new LaunchException("sheet needs --out; try --help.");
+                Drive(options, _game => SheetCommand.Run(_game, _line.Words[1..], output));
+                break;
+            case ["play", var file]:
+                using (var script = file == "-" ? Console.In : File.OpenText(file)) Drive(options, _game => new Script(_game).Run(script));
+                break;
+            case ["monkey"]:
+                var minutes = _line.Read("--minutes", float.Parse) ?? throw new LaunchException("monkey needs --minutes; try --help.");
+                Drive(options, _game => new Monkey(_game).Run(minutes));
+                break;
+            case ["bench"]:
+                Bench.Run(options);
+                break;
+            default:
+                throw new LaunchException(USAGE);
+        }
+    }
+
+    private static void Drive(DriverOptions _options, Action<GameDriver> _drive)
+    {
+        using var game = new GameDriver(_options);
+        _drive(game);
+        game.Quit();
+    }
+}

@@ -1,0 +1,103 @@
+using Workshop.Driving;
+using Zumbloos;
+
+namespace Workshop.Sheets;
+
+/// <summary>The sheet command.</summary>
+internal static class SheetCommand
+{
+    public static void Run(GameDriver _game, List<string> _what, string _output)
+    {
+        switch (_what)
+        {
+            case ["creatures"]:
+                SaveCreatures(_output);
+                break;
+            case ["toys"]:
+                _game.UntilScene(Scenes.IntroScene);
+                SaveToys(_output);
+                break;
+            case ["clips", var rig]:
+                SaveClips(FindRig(rig), _output);
+                break;
+            case ["sounds"]:
+                SaveSounds(_output);
+                break;
+            default:
+                SaveFolder(InContent(_what[0]), _output);
+                break;
+        }
+    }
+
+    private static string InContent(string _path) => Path.Exists(_path) && Path.GetFullPath(_path).StartsWith(ContentFiles.Root)
+        ? Path.GetRelativePath(ContentFiles.Root, _path).Replace('\\', '/')
+        : _path;
+
+    /// <summary>A rig goes by its path, its folder or its bare name.</summary>
+    private static Rig FindRig(string _name)
+    {
+        var name = "/" + InContent(_name).Replace(".rig", "").TrimEnd('/');
+        var path = ContentFiles.List("", ".rig")
+            .FirstOrDefault(_path => $"/{_path}".EndsWith(name) || $"/{_path[..Math.Max(0, _path.LastIndexOf('/'))]}" == name);
+        return Rig.Load(path ?? throw new RunFailure($"There is no rig '{_name}'."));
+    }
+
+    /// <summary>Each kind as an egg, a newborn and an adult.</summary>
+    private static void SaveCreatures(string _file)
+    {
+        var sheet = new ContactSheet { CellSize = new Vector2(380, 230), Columns = 8 };
+        (string Rig, float X)[] stages = [("egg", -2), ("newborn", -0.6f), ("adult", 1.4f)];
+        var rigs = Array.ConvertAll(stages, _stage => FindRig($"creatures/{_stage.Rig}"));
+        foreach (var kind in Enum.GetNames<AnimalTypes>().Where(_name => rigs[^1].FindSkin(_name) is not null))
+        {
+            var family = new SceneObject(kind);
+            foreach (var (stage, rig) in stages.Zip(rigs)) family.AddChild(stage.Rig, stage.X).AddSkeleton(stage.Rig, rig, kind);
+            sheet.Add(kind, new Rect(-2.7f, -0.2f, 5.5f, 3.3f), _painter => _painter.DrawTree(family));
+        }
+
+        sheet.Save(_file);
+    }
+
+    private static void SaveToys(string _file)
+    {
+        var sheet = new ContactSheet { CellSize = new Vector2(390, 320), Columns = 5, LargestScale = 72 };
+        foreach (var template in GameTemplates.All.Where(_method => $"{_method.DeclaringType!.Namespace}.".Contains(".Toys.")))
+        {
+            var toy = GameTemplates.Build(template);
+            var pictures = toy?.GetAllInChildren<Renderer>().FindAll(_renderer => _renderer is SpriteRenderer or SkeletonView) ?? [];
+            if (pictures.Count == 0) continue;
+
+            var bounds = pictures.Select(_picture => _picture.WorldBounds).Aggregate((_all, _next) => _all.Union(_next));
+            sheet.Add(toy!.Name, bounds, _painter => _painter.DrawTree(toy));
+        }
+
+        sheet.Save(_file);
+    }
+
+    private static void SaveClips(Rig _rig, string _file)
+    {
+        var skin = _rig.SkinNames.FirstOrDefault(_name => Enum.IsDefined(typeof(AnimalTypes), _name));
+        using var sheet = new RigSheet(_rig) { CellPixels = 160 }.OfClips(_rig.Clips.All, skin is null ? null : _rig.FindSkin(skin));
+        PictureFile.Write(_file, sheet);
+    }
+
+    private static void SaveSounds(string _folder)
+    {
+        Directory.CreateDirectory(_folder);
+        Parallel.ForEach(SoundLibrary.Names.SelectMany(SoundLibrary.Clips).ToList(), _clip =>
+        {
+            using var file = File.Create(Path.Join(_folder, $"{_clip.Name.Replace('/', '-')}.wav"));
+            _clip.Synthesise().WriteWav(file);
+        });
+    }
+
+    private static void SaveFolder(string _folder, string _file)
+    {
+        var pictures = ContentFiles.List(_folder, ".svg").SelectMany(ContentBundle.BuiltIn.PicturesIn).ToList();
+        if (pictures.Count == 0) throw new RunFailure($"There are no pictures in '{_folder}'.");
+
+        var sheet = new ContactSheet();
+        foreach (var picture in pictures) sheet.Add(picture.Name.Split('/')[^1], picture);
+        sheet.Save(_file);
+    }
+}
