@@ -1,3 +1,6 @@
+using Zumbloos.Enums;
+using Zumbloos.Transitions;
+
 namespace Journeys;
 
 /// <summary>Plays the whole game in a test. It belongs inside <see cref="FreshProcess"/>: one process, one run of the game.</summary>

@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
-using Zumbloos;
 using Zumbloos.Desktop.Window;
+using Zumbloos.Enums;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Transitions;
 
 namespace Workshop.Benchmark;
 

@@ -1,5 +1,5 @@
 using Workshop.Driving;
-using Zumbloos;
+using Zumbloos.Enums;
 
 namespace Workshop.Checks;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Zumbloos;
 using Zumbloos.Desktop.Window;
+using Zumbloos.Enums;
 
 namespace Workshop.Driving;
 

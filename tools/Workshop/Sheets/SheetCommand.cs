@@ -1,5 +1,6 @@
 using Workshop.Driving;
 using Zumbloos;
+using Zumbloos.Enums;
 
 namespace Workshop.Sheets;
 
