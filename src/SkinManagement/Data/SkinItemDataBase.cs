@@ -13,7 +13,7 @@ public abstract class SkinItemDataBase
     }
 
     public string? LegacyId { get; init; }
-    public IReadOnlyList<SlotAssetMetadata> ItemAssets { get; init; } = [];
+    public IReadOnlyList<SlotAssetMetadata> ItemAssets { get => field ??= ListAssets(); init; }
     public abstract string TypeName { get; }
 
     public bool HasMultipleSlots() => ItemAssets.Distinct().Count() > 1;
@@ -25,6 +25,9 @@ public abstract class SkinItemDataBase
         Log.Error($"Slot {_slotName} not found for item {id}");
         return null;
     }
+
+    /// <summary>The assets of an item whose table row does not list them.</summary>
+    protected virtual IReadOnlyList<SlotAssetMetadata> ListAssets() => [];
 }
 
 /// <summary>A customization item of one of the item types <typeparamref name="T"/>.</summary>

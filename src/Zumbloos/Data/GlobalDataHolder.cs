@@ -1,4 +1,6 @@
 using SkinManagement.Utils;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.Characters;
 using Zumbloos.Minigames.Progress;
 
@@ -7,6 +9,8 @@ namespace Zumbloos.Data;
 /// <summary>The way to the game's global collections, each read when it is first asked for.</summary>
 public sealed class GlobalDataHolder : ScriptableSingleton<GlobalDataHolder>
 {
+    public ClothesCollectionSO ClothesCollectionSO => field ??= ClothesCollectionSO.Load();
+    public MakeUpCollectionSO MakeUpCollectionSO => field ??= MakeUpCollectionSO.Load();
     public MinigamesLockData MinigamesLockData => field ??= MinigamesLockData.Load();
     public PetsCollection PetsCollection => field ??= ContentBundle.BuiltIn.Table<PetsCollection>("pets/pets");
 }

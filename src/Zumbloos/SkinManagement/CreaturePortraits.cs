@@ -1,4 +1,4 @@
-using Zumbloos.Enums;
+using Zumbloos.Animation;
 
 namespace Zumbloos.SkinManagement;
 

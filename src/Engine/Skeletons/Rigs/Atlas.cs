@@ -1,0 +1,47 @@
+namespace Engine.Skeletons;
+
+/// <summary>The pictures of a rig's skins. Their materials hold a placeholder until someone loads the real picture.</summary>
+public sealed class Atlas(string _rigName)
+{
+    private readonly Dictionary<string, AtlasPage> pages = [];
+    private int lastFrame = -1;
+
+    public static Sprite Placeholder => Sprite.White;
+
+    public string Name { get; } = _rigName + "_Atlas";
+
+    /// <summary>Decides when pictures are loaded and released. Without one, each is loaded when first shown and then kept.</summary>
+    public ITextureLoader? Loader { get; set; }
+
+    /// <summary>Finds a page by the rig's path, a slash and the page's name.</summary>
+    public static AtlasPage? FindPage(string _path)
+    {
+        var slash = _path.LastIndexOf('/');
+        if (slash < 0 || !ContentFiles.Exists(_path[..slash] + ".rig")) return null;
+        return Rig.Load(_path[..slash]).Atlas.pages.GetValueOrDefault(_path[(slash + 1)..]);
+    }
+
+    internal AtlasPage AddPage(string _name, string _path, Variables? _variables) =>
+        pages[_name] = new AtlasPage(_name, new Material($"{_rigName}_{_name}") { MainTexture = Placeholder }, _path, _variables);
+
+    /// <summary>The material to draw a page with now, or null while its picture is not loaded.</summary>
+    internal Material? Request(AtlasPage _page, IReadOnlyDictionary<Material, Material> _overrides)
+    {
+        var material = _page.Material;
+        Material? loaded = null;
+        if (Loader is not null) Loader.OnMaterialNeeded(material, ref loaded);
+        else if (material.MainTexture == Placeholder) material.MainTexture = _page.Load(ContentBundle.BuiltIn);
+
+        if (_overrides.TryGetValue(material, out var own) && HasPicture(own)) return own;
+        return HasPicture(loaded ?? material) ? loaded ?? material : null;
+    }
+
+    internal void EndPass()
+    {
+        if (lastFrame == Time.Frame) return;
+        lastFrame = Time.Frame;
+        Loader?.EndPass();
+    }
+
+    private static bool HasPicture(Material _material) => _material.MainTexture is { } picture && picture != Placeholder;
+}

@@ -1,0 +1,135 @@
+namespace Engine.Skeletons;
+
+/// <summary>One figure of a rig, with its skin and its playing clips. It is posed only when someone looks.</summary>
+public sealed class Skeleton
+{
+    private readonly Bone[] bones;
+    private readonly Slot[] slots;
+    private readonly Slot[] drawOrder;
+    private readonly ClipPose pose;
+    private bool isPosed;
+
+    public Skeleton(Rig _rig)
+    {
+        Rig = _rig;
+        Player = new ClipPlayer(_rig.Clips);
+        Player.Started += _ => Invalidate();
+        Player.Ended += _ => Invalidate();
+        pose = new ClipPose(_rig.Clips.Targets.Count);
+        bones = new Bone[_rig.Bones.Count];
+        foreach (var bone in _rig.Bones) bones[bone.Index] = new Bone(this, bone, bone.Parent is null ? null : bones[bone.Parent.Index]);
+        slots = [.. _rig.Slots.Select(_slot => new Slot(this, _slot))];
+        drawOrder = [.. slots];
+        Pose();
+    }
+
+    public Rig Rig { get; }
+    public ClipPlayer Player { get; }
+    public Skin? Skin { get; private set; }
+    public IReadOnlyList<Bone> Bones => bones;
+    public IReadOnlyList<Slot> Slots => slots;
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>A box that holds the figure as it was last posed.</summary>
+    public Rect Bounds { get; private set; }
+
+    /// <summary>The slots from back to front, as posed now.</summary>
+    public ReadOnlySpan<Slot> DrawOrder
+    {
+        get
+        {
+            Pose();
+            return drawOrder;
+        }
+    }
+
+    public Bone? FindBone(string _name) => Array.Find(bones, _bone => _bone.Name == _name);
+
+    public Bone Bone(string _name) => FindBone(_name) ?? throw new ArgumentException($"Bone not found: {_name}", nameof(_name));
+
+    public Slot? FindSlot(string _name) => Rig.FindSlot(_name) is { } slot ? slots[slot.Index] : null;
+
+    public void SetSkin(Skin? _skin) => Skin = _skin;
+
+    public void SetSkin(string _name) => Skin = Rig.Skin(_name);
+
+    public void Show(string _slot, string? _state) =>
+        (FindSlot(_slot) ?? throw new ArgumentException($"Slot not found: {_slot}", nameof(_slot))).Show(_state);
+
+    /// <summary>Takes back the states and colours that code gave the slots.</summary>
+    public void ResetSlots()
+    {
+        foreach (var slot in slots) slot.Reset();
+    }
+
+    public void ResetPose()
+    {
+        ResetSlots();
+        foreach (var bone in bones) bone.Unpin();
+    }
+
+    public void Advance(float _seconds)
+    {
+        Invalidate();
+        Player.Advance(_seconds);
+        Invalidate();
+    }
+
+    /// <summary>Has the clips applied anew, for a change that should show before the next frame.</summary>
+    public void Invalidate() => isPosed = false;
+
+    /// <summary>Lets the trailing bones answer to how the figure has moved in the world. It shows in the next pose.</summary>
+    public void Trail(in Matrix3x2 _world, float _seconds)
+    {
+        if (_seconds <= 0) return;
+        Pose();
+        foreach (var bone in bones) bone.Trail(_world, _seconds);
+    }
+
+    internal void Settle()
+    {
+        foreach (var bone in bones) bone.Settle();
+    }
+
+    internal ClipPose Pose()
+    {
+        if (isPosed) return pose;
+        isPosed = true;
+        Player.Apply(pose);
+
+        var root = Matrix3x2.CreateScale(FlipX ? -Rig.Scale : Rig.Scale, Rig.Scale);
+        var (min, max) = (Vector2.Zero, Vector2.Zero);
+        foreach (var bone in bones)
+        {
+            bone.Pose(pose, root);
+            (min, max) = (Vector2.Min(min, bone.Posed.Translation), Vector2.Max(max, bone.Posed.Translation));
+        }
+        Bounds = Rect.FromMinMax(min, max).Expanded(Rig.Reach);
+        SortSlots();
+        return pose;
+    }
+
+    // An insertion sort, since the order is nearly always that of the frame before.
+    private void SortSlots()
+    {
+        for (var i = 1; i < drawOrder.Length; i++)
+        {
+            for (var j = i; j > 0 && Depth(drawOrder[j - 1]) > Depth(drawOrder[j]); j--)
+            {
+                (drawOrder[j - 1], drawOrder[j]) = (drawOrder[j], drawOrder[j - 1]);
+            }
+        }
+    }
+
+    private int Depth(Slot _slot) => _slot.Bone.Layer * slots.Length + _slot.Data.Index;
+}

@@ -1,0 +1,150 @@
+using SkinManagement.Utils;
+
+namespace SkinManagement.CustomSpineTextureLoader;
+
+/// <summary>Loads a rig's pictures when a skeleton is about to show them, and releases those that have gone unused.</summary>
+public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUnused = 20) : ITextureLoader
+{
+    public const float IMMEDIATE_UNLOAD_TIME = 1;
+    public const bool DEFAULT_AUTO_UNLOAD_ENABLED = false;
+
+    private readonly DefaultTextureLoaderHandler defaultTextureLoaderHandler =
+        new(_rig.Path, _unloadAfterSecondsUnused, SpineAssetUtility.GetAtlasName(_rig.Atlas.Name));
+
+    private readonly ItemTextureLoaderHandler itemTextureLoaderHandler = new(_unloadAfterSecondsUnused);
+    private readonly Dictionary<string, Dictionary<string, Material>> skinOverrideMaterialMap = [];
+
+    public bool IsAutoLoadingEnabled { get; set; }
+    public bool IsAutoUnloadEnabled { get; set; } = DEFAULT_AUTO_UNLOAD_ENABLED;
+
+    /// <summary>While false, as between two scenes, requests for materials are ignored.</summary>
+    public bool IsAutoTextureRequestEnabled { get; set; } = true;
+
+    public void BeginPass()
+    {
+        if (IsAutoLoadingEnabled) LoadQueued();
+    }
+
+    public void OnMaterialNeeded(Material _material, ref Material? _override)
+    {
+        if (IsAutoTextureRequestEnabled) RequestMaterial(_material, ref _override);
+    }
+
+    public void EndPass()
+    {
+        if (!IsAutoUnloadEnabled) return;
+        itemTextureLoaderHandler.CleanupTextures(Time.Delta);
+        defaultTextureLoaderHandler.CleanupTextures(Time.Delta);
+    }
+
+    public void RequestMaterial(Material? _material, ref Material? _overrideMaterial)
+    {
+        if (_material is null) return;
+        if (_material.MainTexture is null) _overrideMaterial = itemTextureLoaderHandler.RequestMaterial(_material);
+        else if (_material.MainTexture == Atlas.Placeholder) _overrideMaterial = defaultTextureLoaderHandler.RequestMaterial(_material);
+        else if (IsAutoUnloadEnabled && !defaultTextureLoaderHandler.TryRefreshTimer(_material)) _overrideMaterial = TryLoadItem(_material);
+    }
+
+    public Material? TryLoadItem(Material _material) => itemTextureLoaderHandler.RefreshOrTakeOver(_material);
+
+    public void TriggerTextureLoad()
+    {
+        LoadQueued();
+        EndPass();
+    }
+
+    public void TriggerUnloadMaterials()
+    {
+        defaultTextureLoaderHandler.UpdateTextureTimers(IMMEDIATE_UNLOAD_TIME);
+        itemTextureLoaderHandler.UpdateTextureTimers(IMMEDIATE_UNLOAD_TIME);
+    }
+
+    public void LoadSkin(Skin _skinToLoad) => LoadSkins([_skinToLoad]);
+
+    public void LoadSkins(IEnumerable<Skin> _skinsToLoad)
+    {
+        var hasMaterials = false;
+        foreach (var skin in _skinsToLoad) hasMaterials |= LoadSkinAttachments(skin);
+        if (hasMaterials) TriggerTextureLoad();
+    }
+
+    /// <summary>Asks for every material of the skin, and tells whether it has any.</summary>
+    public bool LoadSkinAttachments(Skin _skinToLoad)
+    {
+        var materials = _skinToLoad.GetMaterials();
+        Material? discarded = null;
+        foreach (var material in materials) OnMaterialNeeded(material, ref discarded);
+        return materials.Count > 0;
+    }
+
+    /// <summary>The picture of one of the rig's pages on its own; it stays loaded until a clear.</summary>
+    public Sprite? LoadSprite(string _name) => defaultTextureLoaderHandler.LoadSprite(_name);
+
+    public void UnloadSkin(Skin _skin, IEnumerable<Material>? _overrides) => UnloadMaterials([.. _skin.GetMaterials(), .. _overrides ?? []]);
+
+    public void UnloadMaterials(IEnumerable<Material>? _materials)
+    {
+        foreach (var material in _materials ?? [])
+        {
+            defaultTextureLoaderHandler.Unload(material);
+            itemTextureLoaderHandler.Unload(material);
+        }
+    }
+
+    /// <summary>Releases everything, the copies of single skeletons too.</summary>
+    public void Clear()
+    {
+        Clear([]);
+        foreach (var skeletonId in skinOverrideMaterialMap.Keys) ClearOverrideMaterials(skeletonId);
+        skinOverrideMaterialMap.Clear();
+    }
+
+    public void Clear(IEnumerable<Skin> _skinsToKeepLoaded)
+    {
+        var kept = _skinsToKeepLoaded.SelectMany(_skin => _skin.GetMaterials()).Select(LoadedTextureName).OfType<string>().ToHashSet();
+        defaultTextureLoaderHandler.Unload(kept);
+        defaultTextureLoaderHandler.ClearToLoadList();
+        itemTextureLoaderHandler.Unload(kept);
+        itemTextureLoaderHandler.ClearToLoadList();
+    }
+
+    /// <summary>A copy of a material for one skeleton alone, which shares the texture.</summary>
+    public Material? CreateOverrideMaterial(Material? _baseMaterial, string _skeletonId)
+    {
+        if (_baseMaterial is null) return null;
+        if (!skinOverrideMaterialMap.TryGetValue(_skeletonId, out var copies)) skinOverrideMaterialMap[_skeletonId] = copies = [];
+        var name = SpineAssetUtility.GetOverrideMaterialName(_baseMaterial.Name, _skeletonId);
+        if (copies.TryGetValue(name, out var known)) return known;
+
+        // A first request only queues the texture, so ask again once it is loaded.
+        Material? loaded = null;
+        RequestMaterial(_baseMaterial, ref loaded);
+        TriggerTextureLoad();
+        RequestMaterial(_baseMaterial, ref loaded);
+        loaded ??= _baseMaterial;
+        return copies[name] = MaterialsManager.Instance.GetOrCreateNewMaterial(name, loaded.MainTexture, loaded, name);
+    }
+
+    public void ClearOverrideMaterials(string _skeletonId)
+    {
+        if (!skinOverrideMaterialMap.TryGetValue(_skeletonId, out var copies)) return;
+        foreach (var name in copies.Keys) MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(name, name);
+        copies.Clear();
+    }
+
+    public IReadOnlyList<string> GetLoadedTextureNames() => defaultTextureLoaderHandler.GetLoadedTextureNames();
+
+    public IReadOnlyList<string> GetLoadedItemTextureNames() => itemTextureLoaderHandler.GetLoadedTextureNames();
+
+    public IReadOnlyList<string> GetOverrideMaterialNames() => [.. skinOverrideMaterialMap.Values.SelectMany(_copies => _copies.Keys)];
+
+    private void LoadQueued()
+    {
+        defaultTextureLoaderHandler.LoadTextures();
+        itemTextureLoaderHandler.LoadTextures();
+    }
+
+    private string? LoadedTextureName(Material _material) =>
+        defaultTextureLoaderHandler.TryGetLoadedMaterialTextureName(_material.Name, out var name)
+        || itemTextureLoaderHandler.TryGetLoadedMaterialTextureName(_material.Name, out name) ? name : null;
+}

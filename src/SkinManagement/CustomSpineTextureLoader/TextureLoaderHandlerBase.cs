@@ -1,0 +1,105 @@
+using System.Diagnostics.CodeAnalysis;
+using SkinManagement.AssetLoading;
+using SkinManagement.Data;
+
+namespace SkinManagement.CustomSpineTextureLoader;
+
+/// <summary>Loads one kind of texture in batches, and releases each once nothing has asked for it for a while.</summary>
+public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestType, int _unloadAfterSecondsUnused) where T : LoadTextureData
+{
+    private readonly Dictionary<string, T> texturesToLoad = [];
+    private readonly Dictionary<string, TextureUseRef> loadedMaterialTexturesMap = [];
+    private readonly List<TextureUseRef> loadedTextures = [];
+
+    /// <summary>A loaded texture and the seconds left before it is released.</summary>
+    protected sealed class TextureUseRef(string _textureName, string? _materialName, string _texturePath)
+        : TextureMetaData(_textureName, _materialName, _texturePath)
+    {
+        public float unloadTime;
+    }
+
+    protected LoadRequestType RequestType { get; } = _loadRequestType;
+
+    /// <summary>Loads what is queued. No material is touched: the next request for one finds its texture.</summary>
+    public void LoadTextures()
+    {
+        if (texturesToLoad.Count == 0) return;
+        foreach (var request in texturesToLoad.Values)
+        {
+            if (loadedMaterialTexturesMap.ContainsKey(request.MaterialName)) continue;
+            if (TextureManager.Instance.TryLoadSprite(GetTexturePath(request), RequestType, out _)) Remember(request);
+        }
+        ClearToLoadList();
+    }
+
+    public void CleanupTextures(float _deltaTime)
+    {
+        for (var i = loadedTextures.Count - 1; i >= 0; i--)
+        {
+            if ((loadedTextures[i].unloadTime -= _deltaTime) <= 0) Release(loadedTextures[i]);
+        }
+    }
+
+    public void Unload() => Unload(new HashSet<string>());
+
+    public void Unload(Material _material)
+    {
+        if (loadedMaterialTexturesMap.TryGetValue(_material.Name, out var entry)) Release(entry);
+    }
+
+    public void Unload(IReadOnlySet<string> _keepLoadedTextures)
+    {
+        foreach (var entry in loadedTextures.ToArray())
+        {
+            if (_keepLoadedTextures.Contains(entry.TextureName)) entry.unloadTime = _unloadAfterSecondsUnused;
+            else Release(entry);
+        }
+    }
+
+    public void UpdateTextureTimers(float _unloadTime) => loadedTextures.ForEach(_entry => _entry.unloadTime = _unloadTime);
+
+    public void ClearToLoadList() => texturesToLoad.Clear();
+
+    public bool TryGetLoadedMaterialTextureName(string _materialName, [NotNullWhen(true)] out string? _textureName) =>
+        (_textureName = loadedMaterialTexturesMap.GetValueOrDefault(_materialName)?.TextureName) is not null;
+
+    public IReadOnlyList<string> GetLoadedTextureNames() => [.. loadedMaterialTexturesMap.Keys.Order(StringComparer.Ordinal)];
+
+    protected abstract string GetTexturePath(T _request);
+
+    /// <summary>The entry of a material that this handler knows, with its full time given back.</summary>
+    protected TextureUseRef? Use(Material _material)
+    {
+        var entry = loadedMaterialTexturesMap.GetValueOrDefault(_material.Name);
+        entry?.unloadTime = _unloadAfterSecondsUnused;
+        return entry;
+    }
+
+    protected void Enqueue(T _request) => texturesToLoad.TryAdd(_request.MaterialName, _request);
+
+    protected TextureUseRef Remember(T _request)
+    {
+        var entry = new TextureUseRef(_request.TextureName, _request.MaterialName, GetTexturePath(_request));
+        entry.unloadTime = _unloadAfterSecondsUnused;
+        loadedTextures.Add(entry);
+        return loadedMaterialTexturesMap[_request.MaterialName] = entry;
+    }
+
+    /// <summary>Keeps a texture that no material shows, and so no request refreshes, until the next clear.</summary>
+    protected void KeepUntilCleared(string _textureName, string _path)
+    {
+        if (loadedTextures.Exists(_entry => _entry.MaterialName is null && _entry.TexturePath == _path)) return;
+        loadedTextures.Add(new TextureUseRef(_textureName, null, _path) { unloadTime = float.PositiveInfinity });
+    }
+
+    private void Release(TextureUseRef _entry)
+    {
+        loadedTextures.Remove(_entry);
+        if (_entry.MaterialName is { } materialName)
+        {
+            loadedMaterialTexturesMap.Remove(materialName);
+            texturesToLoad.Remove(materialName);
+        }
+        MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(_entry.TexturePath, _entry.MaterialName);
+    }
+}
