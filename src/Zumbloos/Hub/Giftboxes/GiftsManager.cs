@@ -1,0 +1,211 @@
+namespace Zumbloos.Rooms.Gift;
+
+/// <summary>Owns the boxes that stand in a room: it restores the saved gifts and creates new ones.</summary>
+public sealed class GiftsManager : Component, IGiftsManager
+{
+    private const float COIN_GIFT_Z = -0.95f;
+
+    public required CoinRewardsData rewardsData;
+    public required SceneObject giftsParent;
+    public required Func<GiftData, Giftbox> giftPrefab;
+    public required Func<GiftData, GiftboxHint> giftHintPrefab;
+
+    private readonly List<GiftboxBase> spawnedGiftBoxes = [];
+
+    // Bought toys and the mall's get at most one box a visit, even after it has been opened.
+    private readonly HashSet<(GiftboxType, int)> spawnedGiftsIndexes = [];
+    private ItemsDisplayBase itemsDisplay = null!;
+    private FXReferenceData fxReferenceData = null!;
+    private PopupsManager popupsManager = null!;
+    private CoinsBar coinsBar = null!;
+    private RoomID roomId;
+    private float coinsGiftPositionX = 6.5f;
+
+    public event Action<GiftData>? OnGiftLoaded;
+
+    public event Action<GiftData>? GiftOpened;
+
+    /// <summary>Raised with false when a box appears, and with true when one has been opened.</summary>
+    public event Action<bool>? RoomExtensionTriggered;
+
+    private static IGiftsSavedData Saved => EconomySavedDataModule.Gifts;
+
+    public static Vector3 GetItemLevelGiftPos(ToyDataBase _data) =>
+        OnFloor(_data.ToyPosition.X + _data.GiftXOffset, _data.ToyPosition.Z + _data.GiftZOffset) + Vector3.UnitY * _data.GiftYOffset;
+
+    public void InjectReferences(
+        ItemsDisplayBase _itemsDisplay, FXReferenceData _fxReferenceData, PopupsManager _popupsManager, CoinsBar _coinsBar, RoomID _roomId) =>
+        (itemsDisplay, fxReferenceData, popupsManager, coinsBar, roomId) = (_itemsDisplay, _fxReferenceData, _popupsManager, _coinsBar, _roomId);
+
+    /// <summary>Places this room's saved gifts. The x is that of the last one worth looking at, or not a number.</summary>
+    public bool TryInitGifts(out float _lastGiftX)
+    {
+        _lastGiftX = float.NaN;
+        bool hasPlacedAny = false;
+        foreach (var gift in Saved.Gifts.ToArray())
+        {
+            if (FindPlace(gift) is not { } position) continue;
+
+            OnGiftLoaded?.Invoke(gift);
+            SpawnGiftObject(gift, position, _isRestoring: true);
+            if (gift.Type == GiftboxType.Coins || gift.Area == NavigationCache.SelectedRoom.Area) _lastGiftX = position.X;
+            hasPlacedAny = true;
+        }
+
+        return hasPlacedAny;
+    }
+
+    /// <summary>A coin box that is already out just grows richer.</summary>
+    public void CreateCoinsGift(int _coins)
+    {
+        Saved.AddOrIncreaseCoinsGift(_coins, out var gift, out bool isNew).SaveGifts();
+        if (isNew && gift is not null) SpawnGiftObject(gift, GetCoinsGiftPos());
+    }
+
+    public void CreateGiftWithDailyReward() => CreateCoinsGift(rewardsData.DailyCoinsReward);
+
+    public void TryCreateFirstGiftCoinsReward()
+    {
+        if (Saved.IsFirstCoinsGiftGiven) return;
+        CreateGiftWithDailyReward();
+        Saved.IsFirstCoinsGiftGiven = true;
+    }
+
+    public void CreateCoinItemGift(GiftboxType _type, CoinUnlockableToyData _data, bool _spawn)
+    {
+        var gift = NewRecord(_type, _data, _data.ToyNumber, _data.Price);
+        Saved.AddGift(gift).SaveGifts();
+        if (_spawn) SpawnGiftObject(gift, GetItemLevelGiftPos(_data));
+    }
+
+    public void CreateSpecialItemGift(GiftboxType _type, SpecialUnlockableToyData _data)
+    {
+        CreateToyGift(_type, _data, _data.ToyNumber);
+        Saved.SaveGifts();
+    }
+
+    public void CreateInitialItemGift(ToyDataBase _data, int _giftIndex) => CreateToyGift(GiftboxType.InitialItem, _data, _giftIndex);
+
+    public GiftboxBase? CreateItemGift(GiftboxType _type, ToyDataBase _data) => CreateToyGift(_type, _data, Saved.JumperLevelGiftIndex - 1);
+
+    public GiftboxBase? TrySpawnGift(GiftboxType _type, ToyDataBase _data) =>
+        _type == GiftboxType.ItemLevel || Saved.GetGiftDataOfType(_type).Count == 0 ? CreateItemGift(_type, _data) : null;
+
+    public GiftboxHint CreateItemGiftHint(GiftboxType _type, ToyDataBase _data, int _giftIndex)
+    {
+        var hint = giftHintPrefab(NewRecord(_type, _data, _giftIndex));
+        Place(hint, GetItemLevelGiftPos(_data));
+        Announce();
+        return hint;
+    }
+
+    public bool HasSpawnedGiftBox(GiftboxType _type) => spawnedGiftBoxes.Exists(_box => _box.Type == _type);
+
+    /// <summary>The saved record stays.</summary>
+    public void DespawnGiftBox(GiftboxType _type) => spawnedGiftBoxes.Find(_box => _box.Type == _type)?.Destroy(0);
+
+    public GiftboxBase? GetGiftBox(SpecialUnlockableItems _item) => spawnedGiftBoxes.Find(_box =>
+        _box.Type is GiftboxType.SpecialItem or GiftboxType.MallMakeUpTable or GiftboxType.MallDressUpCabin && _box.GiftData.giftIndex == (int)_item);
+
+    public Vector2 GetGiftsMinMax(RoomAreas _area, Vector2 _initialRoomWidthMinMax) => spawnedGiftBoxes
+        .Where(_box => _box.GiftData.Area == _area || _box.GiftData.Area == RoomAreas.Room)
+        .Aggregate(_initialRoomWidthMinMax, (_extent, _box) => _extent.Including(_box.Transform.Position.X));
+
+    public void ToggleGiftBox(bool _isEnabled, float _xPosition, float _range)
+    {
+        foreach (var box in spawnedGiftBoxes.Where(_box => MathF.Abs(_box.Transform.Position.X - _xPosition) < _range)) box.ToggleInteraction(_isEnabled);
+    }
+
+    public void ToggleGifts(bool _toggle) => giftsParent.SetActive(_toggle);
+
+    public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
+
+    /// <summary>In the middle of the room, unless eggs may be lying there.</summary>
+    public Vector3 GetCoinsGiftPos()
+    {
+        AnimalLifeTypes[] young = [AnimalLifeTypes.Egg, AnimalLifeTypes.Newborn, AnimalLifeTypes.Baby];
+        bool standsAside = young.Any(_stage => CharactersSavedDataModule.Animals.GetAnimalsCount(_stage) > 0)
+            || NavigationCache.LatestPlayerAction == PlayerAction.VisitedMall
+            || NavigationCache.SelectedRoom is (RoomID.Mall, _) or (_, RoomAreas.SecondBeach);
+        return OnFloor(standsAside ? coinsGiftPositionX : 0, COIN_GIFT_Z);
+    }
+
+    private static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
+
+    private static ToyUnlockedByAnimalType? CreatureToyIn(GiftboxType _type) => _type switch
+    {
+        GiftboxType.MatchingMachine => ToyUnlockedByAnimalType.MatchingMachine,
+        GiftboxType.Wardrobe => ToyUnlockedByAnimalType.WardrobeUnlocked,
+        GiftboxType.MakeUpMirror => ToyUnlockedByAnimalType.MakeUpUnlocked,
+        GiftboxType.ClothesRack => ToyUnlockedByAnimalType.MasksTent,
+        _ => null,
+    };
+
+    /// <summary>Null for a gift that is not shown here: another room's, or one whose toy is unknown or already out.</summary>
+    private Vector3? FindPlace(GiftData _gift)
+    {
+        if (_gift.Type == GiftboxType.Coins) return GetCoinsGiftPos();
+        if (_gift.Room != roomId) return null;
+        if (_gift.Type is GiftboxType.Kitchen or GiftboxType.BeachBed or GiftboxType.MallMakeUpTable or GiftboxType.MallDressUpCabin)
+        {
+            return OnFloor(_gift.x, _gift.z);
+        }
+
+        if (_gift.Type is GiftboxType.ItemLevel or GiftboxType.Beach && spawnedGiftBoxes.Exists(_box => _box.GiftData.Equals(_gift)))
+        {
+            Log.Error($"Giftbox with the same index ({_gift.giftIndex}) already exists! Skipping this giftbox initialization.");
+            return null;
+        }
+
+        return FindUnloadedToy(_gift) is { } toy ? GetItemLevelGiftPos(toy) : null;
+    }
+
+    private ToyDataBase? FindUnloadedToy(GiftData _gift) => _gift.Type switch
+    {
+        GiftboxType.ItemLevel or GiftboxType.Beach when itemsDisplay.TryGetUnloadedAreaItemData(_gift.giftIndex, _gift.Room, _gift.Area, out var toy) => toy,
+        GiftboxType.CoinItem when itemsDisplay.TryGetUnloadedCoinItemData((CoinLockedItems)_gift.giftIndex, out var toy) => toy,
+        GiftboxType.SpecialItem when itemsDisplay.TryGetUnloadedSpecialItemData((SpecialUnlockableItems)_gift.giftIndex, out var toy) => toy,
+        GiftboxType.InitialItem when itemsDisplay.TryGetUnloadedInitialItemData((InitialItemType)_gift.giftIndex, out var toy) => toy,
+        _ => CreatureToyIn(_gift.Type) is { } type && itemsDisplay.TryGetUnloadedAnimalItemData(type, out var toy) ? toy : null,
+    };
+
+    private GiftData NewRecord(GiftboxType _type, ToyDataBase _data, int _giftIndex, int _price = 0)
+    {
+        var position = GetItemLevelGiftPos(_data);
+        return new GiftData(position.X, position.Z, _type, _price, _giftIndex, roomId, _data.RoomArea);
+    }
+
+    private Giftbox? CreateToyGift(GiftboxType _type, ToyDataBase _data, int _giftIndex)
+    {
+        var gift = NewRecord(_type, _data, _giftIndex);
+        Saved.AddGift(gift);
+        return SpawnGiftObject(gift, GetItemLevelGiftPos(_data));
+    }
+
+    private Giftbox? SpawnGiftObject(GiftData _gift, Vector3 _position, bool _isRestoring = false)
+    {
+        bool isOnePerVisit = _gift.Type is GiftboxType.CoinItem or GiftboxType.MallMakeUpTable or GiftboxType.MallDressUpCabin;
+        if (isOnePerVisit && !spawnedGiftsIndexes.Add((_gift.Type, _gift.giftIndex))) return null;
+
+        var box = giftPrefab(_gift);
+        box.Destroyed += _ => spawnedGiftBoxes.Remove(box);
+        spawnedGiftBoxes.Add(box);
+        Place(box, _position);
+        if (!_isRestoring) Announce();
+        return box;
+    }
+
+    private void Place(Giftbox _box, Vector3 _position)
+    {
+        _box.Owner.At(_position).Spawn(giftsParent);
+        _box.InjectReferences(fxReferenceData, popupsManager, itemsDisplay, coinsBar);
+        _box.GiftOpened += GiftOpened;
+        _box.TouchEnded += RoomExtensionTriggered;
+    }
+
+    private void Announce()
+    {
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.GiftAppear);
+        RoomExtensionTriggered?.Invoke(false);
+    }
+}

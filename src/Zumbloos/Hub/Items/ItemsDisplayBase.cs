@@ -1,0 +1,251 @@
+namespace Zumbloos.Hub.Items;
+
+/// <summary>The room's catalogue of toys: it loads those that the player owns and places hints for those that come next.</summary>
+public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
+{
+    public required RoomToysDataHolder roomToysSO;
+    public required ActivityProgressDataSO activityData;
+    public EventItemsDisplayHandler? eventItemsDisplayHandler;
+
+    protected IRoomProgressManager roomProgressManager = null!;
+
+    private readonly ToyCategory<InitialItemType, RoomInitialToyData> initialToys = new();
+    private readonly ToyCategory<ToyUnlockedByAnimalType, AnimalUnlockableToyData> animalToys = new();
+    private readonly ToyCategory<SpecialUnlockableItems, SpecialUnlockableToyData> specialToys = new();
+    private readonly ToyCategory<CoinLockedItems, CoinUnlockableToyData> coinToys = new();
+    private readonly List<IItemsDisplayHandler> itemsDisplayHandlers = [];
+    private ILoadableAssetsManager? loadableAssetsManager;
+    private HoverFeedbackController hoverFeedbackController = null!;
+    private CameraMovement cameraMovement = null!;
+    private GiftsManager giftsManager = null!;
+    private Func<SpecialUnlockableItems, float, bool>? shouldLoadSpecialItemCallback;
+    private Vector2 initialRoomWidth;
+    private bool isInitialized;
+
+    /// <summary>The room answers it by setting the item up.</summary>
+    public event Action<UnlockableItem>? ItemLoaded;
+
+    public Machine? MatchingMachine { get; set; }
+
+    /// <summary>The effect over a seated character that is tapped.</summary>
+    public Func<ParticleEmitter> ToyInteractFXPrefab { get; init; } = Effects.Hearts;
+
+    public IReadOnlyList<RoomInitialToyData> RoomInitialToysData => roomToysSO.RoomInitialToysData;
+
+    public SpecialToysUnlockMap SpecialToysUnlockMap => roomToysSO.SpecialToysUnlockMap;
+
+    public IReadOnlyList<CoinLockedItems> CoinLockedItemTypes => [.. coinToys.Records.Select(_data => _data.ToyType)];
+
+    public EventItemsDisplayHandler? EventItemsDisplayHandler => eventItemsDisplayHandler;
+
+    public bool HasEventItemsDisplayHandler => eventItemsDisplayHandler is not null;
+
+    protected static IRoomItemsSavedData SavedItems => WorldSavedDataModule.RoomItems;
+
+    /// <summary>The toys that this room's minigames pay out.</summary>
+    protected abstract IEnumerable<IToyCategory> AreaCategories { get; }
+
+    private IEnumerable<IToyCategory> AllCategories => [animalToys, specialToys, initialToys, coinToys, .. AreaCategories];
+
+    private IEnumerable<UnlockableItem> ManagedItems => GetAllItems().Concat(AreaCategories.SelectMany(_category => _category.Items));
+
+    public static bool IsToyUnlocked<TEnum>(TEnum _enumValue) where TEnum : struct, Enum =>
+        _enumValue is ToyUnlockedByAnimalType or SpecialUnlockableItems or InitialItemType or CoinLockedItems
+            ? SavedItems.IsToyUnlocked(_enumValue)
+            : throw new ArgumentException("Enum does not represent toys/items. Please check the array in Items Display Base");
+
+    public virtual void Initialize(
+        IRoomProgressManager _roomProgressManager,
+        Vector2 _initialRoomWidth,
+        HoverFeedbackController _hoverFeedbackController,
+        CameraMovement _cameraMovement,
+        GiftsManager _giftsManager,
+        Func<SpecialUnlockableItems, float, bool>? _shouldLoadSpecialItemCallback)
+    {
+        if (isInitialized) return;
+        isInitialized = true;
+        (roomProgressManager, initialRoomWidth, hoverFeedbackController) = (_roomProgressManager, _initialRoomWidth, _hoverFeedbackController);
+        (cameraMovement, giftsManager, shouldLoadSpecialItemCallback) = (_cameraMovement, _giftsManager, _shouldLoadSpecialItemCallback);
+
+        initialToys.SetRecords(roomToysSO.RoomInitialToysData);
+        animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
+        specialToys.SetRecords(roomToysSO.SpecialUnlockableToyData);
+        coinToys.SetRecords(roomToysSO.CoinUnlockableToyData);
+        if (eventItemsDisplayHandler is not null) itemsDisplayHandlers.Add(eventItemsDisplayHandler);
+    }
+
+    public void InitializeObjects()
+    {
+        DisplayItems();
+        foreach (var item in itemsDisplayHandlers.SelectMany(_handler => _handler.GetItems())) SetUpHoverFeedbackReference(item);
+    }
+
+    /// <summary>Loads whatever is owned and not yet in the room; safe to call any number of times.</summary>
+    public virtual void DisplayItems()
+    {
+        DisplayActivityToys();
+        DisplayAnimalToys();
+        foreach (var data in specialToys.Records.Where(_data => !specialToys.IsLoaded(_data.ToyType)))
+        {
+            if (shouldLoadSpecialItemCallback?.Invoke(data.ToyType, data.ToyPosition.X) == true) LoadItem(data, specialToys);
+        }
+
+        DisplayOwned(coinToys);
+        DisplayOwned(initialToys);
+        ApplyPendingCustomSkins();
+        foreach (var handler in itemsDisplayHandlers) handler.DisplayItems();
+    }
+
+    public abstract void UnlockAreaUnlockableItem(int _level, RoomAreas _area);
+
+    public void UnlockAnimalItem(GiftboxType _type)
+    {
+        if (animalToys.Records.FirstOrDefault(_data => _data.GiftboxType == _type) is { } data) Unlock(data.ToyType, animalToys);
+    }
+
+    public void UnlockCoinLockedItem(CoinLockedItems _itemType) => Unlock(_itemType, coinToys);
+
+    public void UnlockSpecialItem(SpecialUnlockableItems _itemType) => Unlock(_itemType, specialToys);
+
+    public void UnlockInitialItem(InitialItemType _itemType) => Unlock(_itemType, initialToys);
+
+    public void UnloadSpecialItem(SpecialUnlockableItems _itemType)
+    {
+        if (specialToys.Take(_itemType) is not { } item) return;
+        foreach (var hover in item.HoverTargets) hoverFeedbackController.RemoveHoverFeedback(hover);
+        item.Owner.DestroyNow();
+    }
+
+    public void SetLoadableAssetsManager(ILoadableAssetsManager _assetsManager) => loadableAssetsManager = _assetsManager;
+
+    public void ApplyCustomSkinToSpecialItems(IReadOnlyCollection<SpecialUnlockableItems> _types)
+    {
+        specialToys.RequestCustomSkins(_types);
+        ApplyPendingCustomSkins();
+    }
+
+    public void ApplyCustomSkinToCoinItems(IReadOnlyCollection<CoinLockedItems> _types)
+    {
+        coinToys.RequestCustomSkins(_types);
+        ApplyPendingCustomSkins();
+    }
+
+    public void ToggleItemsInteractionAtPosition(bool _isEnabled, float _xPosition, float _range)
+    {
+        foreach (var item in ManagedItems.Concat<TouchableItem>(spawnedGiftHints))
+        {
+            if (MathF.Abs(item.Transform.Position.X - _xPosition) < _range) item.ToggleInteraction(_isEnabled);
+        }
+
+        giftsManager.ToggleGiftBox(_isEnabled, _xPosition, _range);
+    }
+
+    public void DisableAllItems()
+    {
+        foreach (var item in ManagedItems) item.Disable();
+    }
+
+    public void RefreshAllItemsNotifications()
+    {
+        foreach (var toy in GetAllItems().OfType<ToyWithNotificationBase>()) toy.RefreshNotification();
+    }
+
+    public void ReinitializeAllItemSpineOptimizers()
+    {
+        var items = AllCategories.SelectMany(_category => _category.Items).Union(ManagedItems);
+        foreach (var optimiser in items.OfType<IOptimizedItem>().SelectMany(_item => _item.Optimizers)) optimiser.InjectReferences(cameraMovement);
+    }
+
+    public void TryBeginMatchingMachineSequence() => MatchingMachine?.TryBeginMatchingSequence();
+
+    protected static void TrackToyUnlock<TType>(ToyDataBase<TType> _toy) where TType : struct, Enum =>
+        TrackingManager.GetTracker<ToysTracker>()?.TrackToyUnlock(_toy.RoomArea, _toy.ToyType.ToString());
+
+    protected UnlockableItem? LoadItemResources<TType>(ToyDataBase<TType> _data) where TType : struct, Enum
+    {
+        if (_data.UnlockAreaOnLoad) WorldSavedDataModule.Areas.AddUnlockedArea(_data.RoomArea);
+        if (!ToyTemplates.All.TryGetValue(_data.LoadPath, out var build))
+        {
+            Log.Error($"Failed to load prefab for toy '{_data.ToyType}' at path '{_data.LoadPath}'");
+            return null;
+        }
+
+        var item = build(_data.LoadFromBundle ? _data.Bundle.Content() : ContentBundle.BuiltIn);
+        if (_data.ApplyToyScale) item.Transform.LocalScale = _data.ToyScale;
+        item.Owner.Name = _data.ToyType.ToString();
+        item.Owner.At(_data.ToyPosition).Spawn(Owner);
+
+        SetUpHoverFeedbackReference(item);
+        (item as ActivityStationToyBase)?.SetActivityMap(activityData.GameActivityMap);
+        ItemLoaded?.Invoke(item);
+        return item;
+    }
+
+    private void LoadItem<TType, TData>(TData _data, ToyCategory<TType, TData> _category)
+        where TType : struct, Enum where TData : ToyDataBase<TType>
+    {
+        SavedItems.SetToyUnlocked(_data.ToyType, true);
+        _category.Put(_data.ToyType, LoadItemResources(_data));
+    }
+
+    private void Unlock<TType, TData>(TType _type, ToyCategory<TType, TData> _category)
+        where TType : struct, Enum where TData : ToyDataBase<TType>
+    {
+        if (!_category.TryGetUnloadedItemData(_type, out var data)) return;
+        LoadItem(data, _category);
+        ApplyPendingCustomSkins();
+        TrackToyUnlock(data);
+    }
+
+    private void DisplayOwned<TType, TData>(ToyCategory<TType, TData> _category) where TType : struct, Enum where TData : ToyDataBase<TType>
+    {
+        foreach (var data in _category.Records)
+        {
+            if (!_category.IsLoaded(data.ToyType) && IsToyUnlocked(data.ToyType)) LoadItem(data, _category);
+        }
+    }
+
+    private void DisplayActivityToys()
+    {
+        foreach (var data in roomToysSO.ActivityUnlockableToysData)
+        {
+            if (!roomProgressManager.IsActivityUnlocked(data.ActivityType))
+            {
+                SavedItems.SetToyUnlocked(data.ToyType, false);
+            }
+            else if (RoomProgressManager.IsOpenFromTheStart(data.ActivityType) && !animalToys.IsLoaded(data.ToyType))
+            {
+                DespawnUnlockableGiftBoxHintOfType(data.GiftboxType);
+                giftsManager.DespawnGiftBox(data.GiftboxType);
+                LoadItem(data, animalToys);
+            }
+        }
+    }
+
+    private void DisplayAnimalToys()
+    {
+        foreach (var data in animalToys.Records.Where(_data => !animalToys.IsLoaded(_data.ToyType)))
+        {
+            if (IsToyUnlocked(data.ToyType))
+            {
+                LoadItem(data, animalToys);
+                EconomySavedDataModule.Gifts.RemoveGiftsOfTypeAndSave(data.GiftboxType, data.RoomArea);
+            }
+            else if (IsAnimalLockedGiftHintAvailable(data.GiftboxType))
+            {
+                SpawnAnimalUnlockableGiftBoxHint(data);
+            }
+        }
+    }
+
+    private void SetUpHoverFeedbackReference(UnlockableItem _item)
+    {
+        foreach (var hover in _item.HoverTargets) hoverFeedbackController.AddNewHoverFeedback(hover);
+    }
+
+    protected void ApplyPendingCustomSkins()
+    {
+        if (loadableAssetsManager is null) return;
+        foreach (var category in AllCategories) category.ApplyPendingCustomSkins(loadableAssetsManager);
+    }
+}
