@@ -11,6 +11,7 @@ using Zumbloos.Overworld;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository.Migration;
 using Zumbloos.Services.Tracking;
+using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Fade;

@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Toys;
+
 namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>Adds the items of an event's area to those that the room's items display looks after.</summary>

@@ -1,6 +1,8 @@
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.UI.Currency;

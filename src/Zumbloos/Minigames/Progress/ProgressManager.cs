@@ -1,4 +1,5 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Items;
 using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.Minigames.Progress;

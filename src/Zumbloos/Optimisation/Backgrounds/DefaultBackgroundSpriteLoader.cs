@@ -6,5 +6,5 @@ public sealed class DefaultBackgroundSpriteLoader : IBackgroundSpriteLoader
     public BackgroundSpriteVariant BackgroundSpriteVariant => BackgroundSpriteVariant.Default;
 
     public Sprite? LoadSpriteForBackground(BackgroundSpriteData _data) =>
-        AssetBundleLoader.Instance.LoadAsset<Sprite>(_data.Bundle, $"rooms/backgrounds/{_data.Name}");
+        AssetBundleLoader.Instance.LoadAssetFromBundle<Sprite>($"rooms/backgrounds/{_data.Name}", _data.Bundle);
 }

@@ -3,9 +3,9 @@ using Zumbloos.Core.Events;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
-using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.Transitions.LoadingScene;
 
