@@ -29,7 +29,10 @@ public sealed class Recipe
 
             if (recipes.Count == 0) throw new ContentException($"{_file}:{index + 1}", "A [Name] heading must come first.");
 
-            recipes[^1].lines.Add((index + 1, line));
+            // A line that begins with a bar line continues the one above.
+            var lines = recipes[^1].lines;
+            if (line.StartsWith('|') && lines.Count > 0) lines[^1] = (lines[^1].Number, lines[^1].Text + line);
+            else lines.Add((index + 1, line));
         }
 
         return recipes;
