@@ -1,5 +1,6 @@
 using Orvanta;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Promotions;
 using Zumbloos.UI.Fitting;
 using Zumbloos.UI.Kit;
 
@@ -24,7 +25,7 @@ public static class StartMenuScene
         AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
 
-        var popups = scene.AddChild(PopupsTemplate.Build(new PopupsManager(), (Popups.PopupPlushiesPromo, PlushToyPromoTemplate.Build)));
+        var popups = scene.AddChild(PopupsTemplate.Build(new PopupsManager(), (Popups.PopupPlushiesPromo, PromotionTemplates.BuildPlushToys)));
         popups.Owner.Get<UiCanvas>()!.SortingOrder = StartMenuManager.POPUPS_SORTING_ORDER;
         scene.Add(new StartMenuManager
         {
@@ -34,7 +35,7 @@ public static class StartMenuScene
             imageLoader = scene.Add(new IntroImageLoader { background = picture, fade = canvas.AddImage("Fade", null).Stretched() }),
             popupsManager = popups,
             playButton = play,
-            plushToyButton = PlushToyPromoTemplate.BuildBanner(banner).InCorner(Anchor.BottomRight),
+            plushToyButton = PromotionTemplates.BuildPlushBanner(banner).InCorner(Anchor.BottomRight),
         });
         return scene;
     }

@@ -1,4 +1,3 @@
-using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
 
