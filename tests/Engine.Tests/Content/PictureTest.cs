@@ -1,0 +1,36 @@
+namespace Engine.Tests.Content;
+
+/// <summary>Lets a test write content files of its own, and look at what is drawn.</summary>
+public abstract class PictureTest : StageTest
+{
+    protected static readonly Color RED = new(1, 0, 0);
+    protected static readonly Color GREEN = new(0, 1, 0);
+    protected static readonly Color BLUE = new(0, 0, 1);
+
+    protected ContentBundle Bundle { get; } = new("Test");
+
+    /// <summary>Writes a file and answers its content path.</summary>
+    protected string Write(string _file, string _text)
+    {
+        File.WriteAllText(Folder.File(_file), _text);
+        return Path.ChangeExtension(Path.GetRelativePath(ContentFiles.Root, Folder.File(_file)), null).Replace('\\', '/');
+    }
+
+    protected string Svg(string _body, string _rootAttributes = "", string _name = "picture") =>
+        Write($"{_name}.svg", $"<svg xmlns='http://www.w3.org/2000/svg' {_rootAttributes}>\n{_body}\n</svg>");
+
+    /// <summary>The colour drawn at a point of the world.</summary>
+    protected static Color ColorAt(float _x, float _y, Action<Painter> _paint)
+    {
+        using var picture = new RenderTexture(9, 9);
+        picture.Paint(Rect.FromCenter(new Vector2(_x, _y), new Vector2(0.09f)), _paint);
+        return picture.GetPixel(4, 4);
+    }
+
+    protected static Color ColorAt(float _x, float _y, Sprite _sprite) =>
+        ColorAt(_x, _y, _painter => _painter.DrawSprite(_sprite, Matrix3x2.Identity, Color.White));
+
+    protected static void Near(Color _expected, Color _actual) => Assert.True(
+        Vector4.Distance(new(_expected.R, _expected.G, _expected.B, _expected.A), new(_actual.R, _actual.G, _actual.B, _actual.A)) < 0.04f,
+        $"Expected {_expected.ToHex()} but found {_actual.ToHex()}.");
+}

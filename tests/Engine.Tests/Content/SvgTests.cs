@@ -1,0 +1,84 @@
+namespace Engine.Tests.Content;
+
+public sealed class SvgTests : PictureTest
+{
+    [Fact]
+    public void A_piece_keeps_its_place_and_turns_about_its_pivot()
+    {
+        var file = Svg("""
+            <g transform="translate(100 0)" fill="#f00">
+              <rect id="arm" data-pivot="100 -50" y="-100" width="200" height="50"/>
+            </g>
+            <defs><rect id="spare" x="-900" width="10" height="10"/></defs>
+            """);
+
+        var (whole, arm) = (Bundle.Sprite(file), Bundle.Sprite($"{file}#arm"));
+
+        Assert.Equal(new Rect(1, 0.5f, 2, 0.5f), whole.Bounds);
+        Assert.Equal(new Rect(0, 0, 2, 0.5f), arm.Bounds);
+        Assert.Equal(whole.Bounds, new SceneObject("Toy").AddPiece("Arm", arm).WorldBounds);
+        Near(RED, ColorAt(1, 0.25f, arm));
+    }
+
+    [Fact]
+    public void Variables_come_from_around_an_element_then_the_caller_then_the_files()
+    {
+        Svg("<rect id='dot' width='100' height='100' fill='var(--fur)'/>", "style='--fur:#000'", "motifs");
+        var file = Svg("""
+            <use href="motifs#dot"/>
+            <use href="motifs#dot" x="100" style="--fur:mix(var(--fur), #00f, 50)"/>
+            <use href="motifs#var(--crest, none)" x="200"/>
+            <use href="motifs#horn" x="300" data-optional=""/>
+            """, "style='--fur:#f00'");
+
+        var plain = Bundle.Sprite(file);
+        var green = Bundle.Sprite(file, new Variables(("fur", "#0f0"), ("crest", "dot")));
+
+        Near(RED, ColorAt(0.5f, -0.5f, plain));
+        Near(GREEN, ColorAt(0.5f, -0.5f, green));
+        Near(new Color(0, 0.5f, 0.5f), ColorAt(1.5f, -0.5f, green));
+        Assert.Equal((2, 3), (plain.Size.X, green.Size.X));
+        Assert.Same(green, plain.With(new Variables(("--crest", "dot"), ("fur", "#0f0"))));
+    }
+
+    [Fact]
+    public void House_shading_lights_mirrored_shapes_from_the_same_side_and_outlines_them()
+    {
+        var balls = Bundle.Sprite(Svg("<circle class='ball' fill='pink' cx='200' r='100' data-mirror=''/>"));
+
+        Near(ColorAt(1.6f, 0.5f, balls), ColorAt(-2.4f, 0.5f, balls));
+        Assert.True(ColorAt(-2.4f, 0.5f, balls).G > ColorAt(-1.6f, -0.5f, balls).G + 0.15f);
+        Near(Color.Hex("#ae6a99"), ColorAt(3, 0, balls));
+    }
+
+    [Fact]
+    public void Any_shape_can_clip_and_the_bounds_follow()
+    {
+        var stripes = Bundle.Sprite(Svg("""
+            <defs><circle id="head" r="100"/></defs>
+            <g clip-path="url(#head)"><rect x="-300" y="-300" width="100" height="600" fill="#f00" data-repeat="3 translate(250 0)"/></g>
+            """));
+
+        Assert.Equal(new Rect(-1, -1, 2, 2), stripes.Bounds);
+        Near(RED, ColorAt(0, 0, stripes));
+        Near(Color.Clear, ColorAt(0.7f, 0, stripes));
+        Near(Color.Clear, ColorAt(0.45f, 0.96f, stripes));
+    }
+
+    [Theory]
+    [InlineData("<rect fill='pinkish'/>", "picture.svg(2): 'pinkish' is not a colour")]
+    [InlineData("<rect class='bal'/>", "picture.svg(2): there is no class 'bal'")]
+    [InlineData("<rect fill='var(--fur)'/>", "picture.svg(2): --fur is a variable without a value")]
+    [InlineData("<g id='loop'><use href='#loop'/></g>", "uses itself")]
+    [InlineData("<use href='#absent'/>", "nothing has the id 'absent'")]
+    [InlineData("<use href='absent#x'/>", "absent.svg: no such file")]
+    [InlineData("<image/>", "<image> is not supported")]
+    [InlineData("<g>", "picture.svg: ")]
+    public void A_broken_picture_is_named_in_the_log_and_draws_nothing(string _body, string _message)
+    {
+        Near(Color.Clear, ColorAt(0, 0, Bundle.Sprite(Svg(_body))));
+
+        Assert.Contains(_message, Assert.Single(Errors));
+        Errors.Clear();
+    }
+}

@@ -1,0 +1,150 @@
+using Engine.Tests.Content;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class CameraTests : PictureTest
+{
+    private readonly SceneObject world = new SceneObject("World").Spawn();
+    private readonly Camera camera = new SceneObject("Camera").Spawn().Add(new Camera { Background = Color.Black });
+
+    [Fact]
+    public void Things_are_drawn_by_layer_then_order_then_depth_and_groups_as_one()
+    {
+        var (red, green) = (Square(world, RED), Square(world, GREEN));
+        Near(GREEN, Seen(0, 0));
+
+        red.Owner.At(0, 0, -1);
+        Near(RED, Seen(0, 0));
+
+        green.SortingOrder = 1;
+        Near(GREEN, Seen(0, 0));
+
+        var group = world.AddPoint("Group").Add<SortingGroup>();
+        Square(group.Owner, BLUE).Sorted(SortingLayer.Overlay, 99);
+        Near(GREEN, Seen(0, 0));
+
+        group.Enabled = false;
+        Near(BLUE, Seen(0, 0));
+    }
+
+    [Fact]
+    public void Cameras_filter_by_layer_and_draw_over_each_other_by_depth()
+    {
+        Square(world, RED, 4).SortingOrder = 5;
+        Square(world, GREEN).Owner.Layer = 3;
+        camera.LayerMask = 1;
+        world.Add(new Camera { LayerMask = 1 << 3, Depth = 1 });
+
+        Near(GREEN, Seen(0, 0));
+        Near(RED, Seen(1.5f, 0));
+        Assert.Same(camera, Camera.Main);
+    }
+
+    [Fact]
+    public void Screen_positions_match_the_picture_of_a_moved_and_zoomed_camera()
+    {
+        camera.Owner.At(10, 3, -10);
+        camera.OrthographicSize = 2;
+        Square(world, RED, 0.1f).Owner.At(11, 4);
+
+        Assert.True(Vector3.Distance(new Vector3(820, 540, 10), camera.WorldToScreen(new Vector3(11, 4, 0))) < 0.01f);
+        Assert.True(Vector3.Distance(new Vector3(11, 4, 0), camera.ScreenToWorld(new Vector3(820, 540, 10))) < 0.001f);
+        Near(RED, Seen(11, 4));
+    }
+
+    [Fact]
+    public void Masks_nest_and_reach_only_what_is_under_their_parent()
+    {
+        var disc = Bundle.Sprite(Svg("<circle r='200'/>"));
+        var outer = world.AddPoint("Outer");
+        outer.AddPoint("Disc").Add(new SpriteMask { Sprite = disc });
+        var inner = outer.AddPoint("Inner");
+        inner.AddPoint("RightHalf", 2).Add(new SpriteMask { Size = new Vector2(4, 8) });
+        Square(world, BLUE, 8).MaskInteraction = MaskInteraction.VisibleInside;
+        Square(inner, RED, 8).MaskInteraction = MaskInteraction.VisibleInside;
+        Square(outer, GREEN, 6).MaskInteraction = MaskInteraction.VisibleOutside;
+
+        Near(RED, Seen(1, 0));
+        Near(BLUE, Seen(-1, 0));
+        Near(GREEN, Seen(1.8f, 1.8f));
+        Near(BLUE, Seen(3.5f, 0));
+    }
+
+    [Fact]
+    public void Visibility_is_reported_without_any_picture_being_made()
+    {
+        var square = Square(world, RED).Owner.At(20, 0);
+        var watcher = square.Add<Watcher>();
+        Frames(2);
+        camera.Owner.At(12, 0);
+        Frames(2);
+        camera.Owner.At(0, 0);
+        Frames(2);
+
+        Assert.Equal([true, false], watcher.Changes);
+    }
+
+    [Fact]
+    public void A_zero_scale_or_a_failing_renderer_spoils_nothing_else()
+    {
+        Square(world, RED).Transform.LocalScale = Vector3.Zero;
+        world.AddPoint("Broken").Add<BrokenRenderer>();
+        Square(world, GREEN);
+
+        Near(GREEN, Seen(0, 0));
+        Assert.Contains("World/Broken", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void A_drawing_allocates_nothing_for_each_thing_in_it()
+    {
+        var disc = Bundle.Sprite(Svg("<circle class='ball' r='50'/>"));
+        for (var i = 0; i < 50; i++) world.AddPoint("Toy", _z: i % 7).Add<SortingGroup>().AddSprite("Disc", disc).Color = RED;
+        world.AddText("Label", "12", 1);
+        camera.Target = new RenderTexture(64, 36);
+
+        Assert.InRange(Enumerable.Range(0, 5).Min(_ => AllocatedBy(camera.Render)), 0, 400);
+
+        static long AllocatedBy(Action _action)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _action();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    private static SpriteRenderer Square(SceneObject _parent, Color _color, float _size = 1)
+    {
+        var square = _parent.AddSprite("Square", Sprite.White);
+        (square.Color, square.Transform.LocalScale) = (_color, new Vector3(_size));
+        return square;
+    }
+
+    private Color Seen(float _x, float _y)
+    {
+        using var picture = ScreenSurface.Capture();
+        var pixel = camera.WorldToScreen(new Vector2(_x, _y));
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    private sealed class Watcher : Component
+    {
+        public List<bool> Changes { get; } = [];
+
+        protected override void OnBecameVisible() => Changes.Add(true);
+
+        protected override void OnBecameInvisible() => Changes.Add(false);
+    }
+
+    private sealed class BrokenRenderer : Renderer
+    {
+        public override Rect WorldBounds => new(0, 0, 1, 1);
+
+        public override void Draw(Painter _painter)
+        {
+            _painter.PushClip(default(Rect), WorldMatrix);
+            throw new InvalidOperationException();
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Engine.Tests.Content;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class PainterTests : PictureTest
+{
+    private static readonly Matrix3x2 HERE = Matrix3x2.Identity;
+
+    /// <summary>One unit square: blue, with a red top border and a green left one.</summary>
+    private Sprite Frame => field ??= Bundle.Sprite(Svg("""
+        <rect width="100" height="100" fill="#00f"/><rect width="100" height="20" fill="#f00"/><rect width="20" height="100" fill="#0f0"/>
+        """, "data-box='0 0 100 100' data-slice='25'"));
+
+    [Fact]
+    public void Slices_keep_their_border_and_tiles_repeat()
+    {
+        var area = new Rect(0, 0, 5.5f, 3);
+        Action<Painter> sliced = _painter => _painter.DrawSliced(Frame, area, 1, HERE, Color.White);
+        Action<Painter> tiled = _painter => _painter.DrawTiled(Frame, area, 1, HERE, Color.White);
+
+        Near(RED, ColorAt(3, 2.9f, sliced));
+        Near(GREEN, ColorAt(0.1f, 1, sliced));
+        Near(BLUE, ColorAt(0.3f, 2.7f, sliced));
+        Near(GREEN, ColorAt(3.1f, 1.5f, tiled));
+        Near(RED, ColorAt(5.4f, 1.9f, tiled));
+        Near(Color.Clear, ColorAt(5.6f, 1.5f, tiled));
+    }
+
+    [Fact]
+    public void A_quad_whose_sides_are_not_parallel_reaches_all_four_corners()
+    {
+        Action<Painter> quad = _painter => _painter.DrawQuad(Frame, new(0, 0), new(0, 1), new(3, 3), new(1, 0), HERE, Color.White);
+
+        Near(RED, ColorAt(2.6f, 2.65f, quad));
+        Near(GREEN, ColorAt(0.1f, 0.3f, quad));
+        Near(Color.Clear, ColorAt(2, 0.5f, quad));
+    }
+
+    [Fact]
+    public void A_picture_is_sharp_when_enlarged_even_after_being_drawn_small_and_released()
+    {
+        ColorAt(0, 0, Frame);
+        Action<Painter> enlarged = _painter => _painter.DrawSprite(Frame, Matrix3x2.CreateScale(10), Color.White);
+        Near(GREEN, ColorAt(1.98f, -5, enlarged));
+
+        Bundle.Unload();
+        Near(BLUE, ColorAt(2.02f, -5, enlarged));
+    }
+
+    [Fact]
+    public void A_shader_takes_a_renderers_values_over_its_materials_and_sees_changed_pixels()
+    {
+        var material = Bundle.Material(Write("paint.sksl", """
+            uniform shader _MainTex;
+            uniform shader _MaskTex;
+            uniform float _Strength;
+            uniform half4 _Color;
+            half4 main(float2 uv) { return mix(_MainTex.eval(uv), _Color, _MaskTex.eval(uv).a * _Strength); }
+            """));
+        using var mask = new Texture(4, 4);
+        material.Properties.Set("_MaskTex", mask);
+        material.Properties.Set("_Strength", 1);
+        material.Properties.Set("_Color", Color.Black);
+        var own = new MaterialProperties();
+        own.Set("_Color", Color.White);
+        Action<Painter> paint = _painter => _painter.DrawSprite(Frame, HERE, Color.White, material, own);
+        Near(BLUE, ColorAt(0.9f, -0.9f, paint));
+
+        mask.SetPixel(3, 0, Color.White);
+        mask.Apply();
+
+        Near(Color.White, ColorAt(0.9f, -0.9f, paint));
+        Near(RED, ColorAt(0.9f, -0.1f, paint));
+    }
+
+    [Fact]
+    public void A_texture_survives_a_png_but_a_truncated_file_is_refused()
+    {
+        using var texture = new Texture(16, 16);
+        texture.SetPixel(1, 2, RED.WithAlpha(0.5f));
+        var png = texture.EncodePng();
+
+        Near(RED.WithAlpha(0.5f), Texture.Decode(png)!.GetPixel(1, 2));
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length - 30)));
+        Assert.Null(Texture.Decode("not a picture"u8));
+    }
+
+    [Fact]
+    public void Tags_colour_space_and_illustrate_a_text_without_being_shown()
+    {
+        float Width(string _text) => new TextLayout { Text = _text, Icons = _ => Frame }.Measured.X;
+
+        Assert.Equal(Width("ab"), Width("a<color=#ff0000>b</color>"));
+        Assert.Equal(1.8f, Width("<mspace=0.6em>i:W</mspace>"), 0.001f);
+        Assert.Equal(Width("5") + 1, Width("5<sprite name=\"coin\">"), 0.001f);
+        Assert.True(Width("a<b>") > Width("ab"));
+        Near(RED, ColorAt(0, 0, _painter => _painter.DrawText(new TextLayout { Text = "<color=#f00>I" }, HERE, Color.White)));
+    }
+
+    [Fact]
+    public void A_text_wraps_at_blanks_and_shrinks_into_its_box()
+    {
+        var text = new TextLayout { Text = "one two three", Box = new Vector2(4.5f, 2), Wrap = true, Align = TextAlign.Left };
+        Assert.Equal(2.4f, text.Measured.Y, 0.001f);
+
+        text.ShrinkToFit = true;
+        Assert.InRange(text.Measured.Y, 1.7f, 2.01f);
+        Assert.Equal(-2.25f, text.Bounds.XMin, 0.001f);
+    }
+}
