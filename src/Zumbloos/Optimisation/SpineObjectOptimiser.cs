@@ -3,7 +3,7 @@ namespace Zumbloos.Optimisation;
 /// <summary>Pauses the skeleton on its own object while it is far from the camera.</summary>
 public sealed class SpineObjectOptimiser : GameObjectOptimiserBase
 {
-    public SkeletonRenderer Skeleton => field ??= Owner.Get<SkeletonRenderer>()!;
+    public SkeletonView Skeleton => field ??= Owner.Get<SkeletonView>()!;
 
     protected override void Apply()
     {

@@ -31,6 +31,11 @@ public sealed class OrvaTouch
 
     public bool TouchPhaseConcluded => touch.IsOver;
 
+    /// <summary>The touch was taken away rather than lifted, so it must not count as a tap.</summary>
+    public bool IsCanceled => touch.Phase == TouchPhase.Canceled;
+
+    public void Cancel() => touch = touch with { Phase = TouchPhase.Canceled };
+
     public void UpdatePos()
     {
         screenPos = touch.Position.WithZ(0);

@@ -15,7 +15,7 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
     private bool foodBoxIsShown;
     private bool isPanelHidden;
 
-    private static bool IsCurrentlyInMall => NavigationCache.SelectedRoom.Item1 == RoomID.Mall;
+    private static bool IsCurrentlyInMall => NavigationCache.SelectedRoom.Room == RoomID.Mall;
 
     public void InjectReferences(
         AnimalsManager _animalsManager,
@@ -139,8 +139,8 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
 
     private void ShowBirthdayCake()
     {
-        var birthday = PlayerSavedDataModule.Birthday;
-        if (birthday.IsCakeUnlocked && !(IsCurrentlyInMall && birthday.IsFancyCakeUnlocked)) ShowItem(ItemType.BirthdayCake);
+        var birthday = PlayerSavedDataModule.BirthdaySequence;
+        if (birthday.IsBirthdayCakeUnlocked && !(IsCurrentlyInMall && birthday.IsFancyBirthdayCakeUnlocked)) ShowItem(ItemType.BirthdayCake);
         else if (IsCurrentlyInMall) ShowItem(ItemType.FancyBirthdayCake);
     }
 

@@ -56,7 +56,7 @@ public abstract class ItemBehaviour : Touchable
 
     public void CancelInteraction()
     {
-        buttonScaler.Release();
+        buttonScaler.OnRelease();
         SlideHome();
     }
 
@@ -74,7 +74,7 @@ public abstract class ItemBehaviour : Touchable
         Transform.LocalScale = Vector3.Zero;
         Tween.Scale(this, 1.45f, 0.25f).Delay(0.15f).Ease(Ease.OutBack).OnStart(PlayAttentionEffect)
             .OnComplete(() => Tween.Scale(this, 1, 0.4f).Ease(Ease.OutBack).OnComplete(() => buttonScaler.Enabled = true));
-        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, 0.45f, _ignoreSceneTransition: true);
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, 0.45f, _ignoreSceneTransitionMuting: true);
     }
 
     protected override void Update()
@@ -102,7 +102,7 @@ public abstract class ItemBehaviour : Touchable
     protected virtual void UpdateDraggingLogic()
     {
         animal = InputManager.DetectCharacter<AnimalBehaviour>(Transform.Position, TagFilter, cameraMovement.Camera);
-        if (animal is { CanInteractWithItem: true, State: AnimalState.Walking or AnimalState.CustomRoutine })
+        if (animal is { State: AnimalState.Walking or AnimalState.CustomRoutine } && animal.CanInteractWithItem())
         {
             animal.SetState(AnimalState.StopForFood);
         }
@@ -112,7 +112,7 @@ public abstract class ItemBehaviour : Touchable
         else SlideHome();
     }
 
-    protected virtual bool IsAnimalAbleToInteract() => animal is { CanInteractWithItem: true, IsInBeachPool: false };
+    protected virtual bool IsAnimalAbleToInteract() => animal is { IsInBeachPool: false } && animal.CanInteractWithItem();
 
     protected virtual void OnDragOnAnimalComplete()
     {

@@ -15,7 +15,7 @@ public sealed class ItemFancyBirthdayCake : ItemBirthdayCake
 
     protected override SequenceType Party => SequenceType.FancyBirthdayParty;
 
-    private static bool IsBought => PlayerSavedDataModule.Birthday.IsFancyCakeUnlocked;
+    private static bool IsBought => PlayerSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked;
 
     public void SetCoinsBar(CoinsBar _coinsBar) => coinsBar = _coinsBar;
 
@@ -39,7 +39,7 @@ public sealed class ItemFancyBirthdayCake : ItemBirthdayCake
 
     private void OnBought()
     {
-        PlayerSavedDataModule.Birthday.IsFancyCakeUnlocked = true;
+        PlayerSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
         Tween.Cancel(coinLabel);
         Tween.Scale(coinLabel, 0, 0.5f).Ease(Ease.InBack).OnComplete(() => coinLabel.SetActive(false));
         PlayAttentionEffect();

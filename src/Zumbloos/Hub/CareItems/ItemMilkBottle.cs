@@ -27,7 +27,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
     public void ShowWithDelay()
     {
         Owner.SetActive(true);
-        if (PlayerSavedDataModule.Onboarding.IsOnboardingStepCompleted(OnboardingTutorialStep.UnlockedMilkBottle))
+        if (PlayerSavedDataModule.HasCompletedOnboardingTutorialStep(OnboardingTutorialStep.UnlockedMilkBottle))
         {
             Show();
             return;

@@ -32,7 +32,7 @@ public sealed class HoverFeedbackController : Component
     /// <summary>Answers the last registered target looked at, whether or not it reacted.</summary>
     private HoverFeedback? FindTarget(CharacterBase _character)
     {
-        var center = _character.Rigidbody.Position.XY + new Vector2(0, _character.HoverFeedbackYOffset);
+        var center = _character.RigidBody.Position.XY + new Vector2(0, _character.HoverFeedbackYOffset);
         TouchShapes.Current.InBox(center, OVERLAP_SIZE / 2 * _character.HoverFeedbackBoxSizeMultiplier.XY, overlaps);
 
         HoverFeedback? target = null;

@@ -11,6 +11,10 @@ public sealed class InputHelper : SingletonComponent<InputHelper>
 
     public event Action? ApplicationFocus;
 
+    protected override void InitializeInternal()
+    {
+    }
+
     protected override void Update()
     {
         if (Keyboard.WasPressed(Key.Escape)) BackButtonClicked?.Invoke();

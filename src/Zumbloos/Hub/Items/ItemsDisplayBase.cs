@@ -28,7 +28,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     public Machine? MatchingMachine { get; set; }
 
     /// <summary>The effect over a seated character that is tapped.</summary>
-    public Func<ParticleEmitter> ToyInteractFXPrefab { get; init; } = Effects.Hearts;
+    public Func<ParticleEmitter> ToyInteractFXPrefab { get; init; } = () => Effects.Hearts();
 
     public IReadOnlyList<RoomInitialToyData> RoomInitialToysData => roomToysSO.RoomInitialToysData;
 

@@ -61,8 +61,8 @@ public abstract partial class RoomBase
 
     protected virtual void LoadItems()
     {
-        itemsDisplay.Initialize(progressManager, roomID, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
-        itemsDisplay.InitializeObjects(hoverFeedbackController.AddNewHoverFeedback);
+        itemsDisplay.Initialize(progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
+        itemsDisplay.InitializeObjects();
         if (!giftsManager.TryInitGifts(out float lastGiftX)) return;
 
         ExtendRoom(false);
@@ -78,7 +78,7 @@ public abstract partial class RoomBase
 
     protected virtual void LoadAnimals()
     {
-        AdultSkinsManager.Instance.InitializeAllSkins(AnimalBalancer.animalsInRoom);
+        AdultSkinsManager.Instance.InitializeAllSkins(AnimalBalancer.Instance.AnimalsInRoom);
         shopController.Initialize(
             uiManager.coinsBar,
             popupsManager,
@@ -94,7 +94,7 @@ public abstract partial class RoomBase
         specialCharactersManager.SpawnAllCharacters();
         PetTeleportationHandler.SetSpecialCharactersManager(specialCharactersManager);
 
-        AnimalBalancer.FinishSpawnAndUnloadSkinNotInRoom();
+        AnimalBalancer.Instance.SpawnRoomAnimals();
         animalsManager.TryFocusOnReturnedAnimal();
         itemsDisplay.TryBeginMatchingMachineSequence();
         animalsManager.TryBeginAnimalReplacement();
@@ -126,7 +126,7 @@ public abstract partial class RoomBase
         if (IsRoomVisited()) return;
         foreach (var type in _types)
         {
-            if (itemsDisplay.TryGetUnloadedCoinItemData(type, out var data)) giftsManager.CreateCoinItemGift(data, false);
+            if (itemsDisplay.TryGetUnloadedCoinItemData(type, out var data)) giftsManager.CreateCoinItemGift(GiftboxType.CoinItem, data, false);
         }
     }
 
@@ -135,13 +135,13 @@ public abstract partial class RoomBase
     }
 
     /// <summary>Some toys bring a special toy along: its box appears together with theirs.</summary>
-    protected void OnGiftLoad<TData, TType>(GiftData _data) where TData : ToyDataBase<TType> where TType : struct, Enum
+    protected void OnGiftLoad<TData>(GiftData _data) where TData : ToyDataBase
     {
         if (_data.Type is not (GiftboxType.ItemLevel or GiftboxType.CoinItem)) return;
 
-        var unlock = itemsDisplay.SpecialToysUnlockMap.specialToysUnlockMaps
-            .Find(_unlock => _unlock.toyData is TData toy && Convert.ToInt32(toy.ToyType) == _data.giftIndex);
-        if (unlock?.specialItemData.ToyType is not { } special) return;
+        var unlock = itemsDisplay.SpecialToysUnlockMap.SpecialItemUnlocks
+            .FirstOrDefault(_unlock => _unlock.ToyData is TData toy && toy.ToyNumber == _data.giftIndex);
+        if (unlock?.SpecialItemData.ToyType is not { } special) return;
 
         bool waitsForCreature = special == SpecialUnlockableItems.MasksTent
             && progressManager.TryGetRequiredAnimalType(GamesList.Postcard, out var needed)
@@ -150,7 +150,7 @@ public abstract partial class RoomBase
     }
 
     protected virtual void OnGiftOpened(GiftData _data) =>
-        TrackingManager.GetTracker<GameplayMilestonesTracker>().TrackMilestone(GameplayMilestone.OpenedGift);
+        TrackingManager.GetTracker<MilestonesTracker>()?.TrackMilestone(GameplayMilestone.OpenedGift);
 
     protected virtual void HandleBabyStatusChange(AnimalBabyStatus _status)
     {
@@ -162,7 +162,7 @@ public abstract partial class RoomBase
         uiManager.interactableItems.UpdateMilkBottle();
         TryActivateFoodUI();
         CharactersSavedDataModule.Animals.SetIfAdultHasAppeared(_type, true);
-        Minigames.ProgressManager.Instance.OnGrownUp(_type);
+        Minigames.Progress.ProgressManager.Instance.OnGrownUp(_type);
         itemsDisplay.TrySpawnAnimalUnlockableItemGifts();
         ExtendRoom(true);
     }
@@ -199,13 +199,13 @@ public abstract partial class RoomBase
         var door = GetRoomDoorForPreviousScene();
         bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
         if (door is { DoorState: not RoomDoorState.Locked } && !isReload) camMovement.SetPosition(door.Transform.Position.X, _clamp: true);
-        AnimalBalancer.OnMovedToNewRoom(door);
+        AnimalBalancer.Instance.OnMovedToNewRoom(door);
     }
 
     private void TryCreateCoinRewardGift()
     {
         var gifts = EconomySavedDataModule.Gifts;
-        if (giftsManager.IsGiftOfTypeSpawned(GiftboxType.Coins)) gifts.IsCoinsGiftAvailableToSpawn = true;
+        if (giftsManager.HasSpawnedGiftBox(GiftboxType.Coins)) gifts.IsCoinsGiftAvailableToSpawn = true;
 
         var player = PlayerSavedDataModule.Player;
         if (player.AppExitTime <= 0 || GetTime() - player.AppExitTime < COIN_REWARD_AFTER_TIME || gifts.IsCoinsGiftAvailableToSpawn) return;

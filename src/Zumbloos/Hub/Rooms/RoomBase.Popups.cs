@@ -26,7 +26,7 @@ public abstract partial class RoomBase
     public void SpawnStarParticles(Vector3 _position)
     {
         fxReferenceData.SpawnFx(FxType.Stars, _position - Vector3.UnitZ);
-        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, _ignoreSceneTransition: true);
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, _ignoreSceneTransitionMuting: true);
     }
 
     public void AddCoinsFromWorld(int _coins, Vector3 _pos, CoinsPlacement _placement) =>
@@ -63,11 +63,11 @@ public abstract partial class RoomBase
 
     private void HandleOwnedZumblooButtonClick(AnimalSpawnData _animalData)
     {
-        var type = _animalData.animalType;
+        var type = _animalData.AnimalType;
         var saved = CharactersSavedDataModule.Animals;
-        if (!saved.AnimalExists(type) && !_animalData.owned) return;
+        if (!saved.AnimalExists(type) && !_animalData.Owned) return;
 
-        bool hasArrived = type != CharacterCache.AnimalMergingInProgress && animalsManager.MoveAnimalOnscreen(type, _withParticles: true);
+        bool hasArrived = type != CharacterCache.AnimalMergingInProgress && animalsManager.MoveAnimalOnscreen(type, _playParticles: true);
         if (hasArrived || (!saved.AnimalExists(type, AnimalLifeTypes.Adult) && TryGoToBaby(type))) popupsManager.CloseActivePopup();
     }
 
@@ -80,8 +80,8 @@ public abstract partial class RoomBase
         }
 
         if (roomID != RoomID.Main) return false;
-        position = animalsManager.GetEggSpawnPosition(_type);
-        animalsManager.InstantiateBabyAnimal(CharactersSavedDataModule.Animals.GetAnimalData(_type), position, true);
+        position = animalsManager.GetEggSpawnPosition();
+        animalsManager.InstantiateBabyAnimal(CharactersSavedDataModule.Animals.GetAnimalData(_type), position, 0);
         camMovement.MoveCameraTo(position.X, 0);
         return true;
     }

@@ -106,9 +106,9 @@ public abstract partial class RoomBase
 
         SetInitialRoomBounds(data.InitialRoomBounds);
         camMovement.SetPosition(data.InitialCameraPosition, _clamp: false);
-        giftsManager.coinsGiftPositionX = data.CoinsGiftSpawnPosition;
-        animalsManager.eggPositions = data.EggPositionsData;
-        animalsManager.specialEggPositions = data.SpecialEggPositionsData;
+        giftsManager.SetCoinsGiftSpawnPosition(data.CoinsGiftSpawnPosition);
+        animalsManager.SetEggPositionsData(data.EggPositionsData);
+        animalsManager.SetSpecialEggPositionsData(data.SpecialEggPositionsData);
     }
 
     protected void SetInitialRoomBounds(Vector2 _bounds) => InitialRoomWidth = _bounds;
@@ -144,11 +144,11 @@ public abstract partial class RoomBase
         float share = (RoomEdgeRight - RoomEdgeLeft) / ((int)maxRoomSizeLeft + (int)maxRoomSizeRight);
         MaxRoomAnimalCapacity = Math.Clamp((int)(share * maxAnimalCount), MaxRoomAnimalCapacity, maxAnimalCount);
 
-        AnimalBalancer.maxRoomAnimalCapacity = MaxRoomAnimalCapacity;
-        AnimalBalancer.FirstTimeAnimalsInit(roomID == RoomID.Second);
+        AnimalBalancer.Instance.SetMaxRoomAnimalCapacity(MaxRoomAnimalCapacity);
+        AnimalBalancer.Instance.FirstTimeAnimalsInit(roomID == RoomID.Second);
         if (NavigationCache.LatestPlayerAction == PlayerAction.PlayedMinigame)
         {
-            AnimalBalancer.RandomiseZumbloos(3, CharacterCache.SelectedAnimalForOtherScene);
+            AnimalBalancer.Instance.RandomiseZumbloos(3, CharacterCache.SelectedAnimalForOtherScene);
         }
     }
 }

@@ -111,7 +111,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         OnBundlesLoaded();
         var notifications = PlayerSavedDataModule.Notifications;
-        notifications.ClearNotification(NotificationType.Misc, notifications.GetMapPopupSaveKey(roomID, NavigationCache.SelectedRoom.Item2));
+        notifications.ClearNotification(NotificationType.Misc, notifications.GetMapPopupSaveKey(roomID, NavigationCache.SelectedRoom.Area));
         SceneTransitionController.Instance.SceneUnloadingStarted += OnSceneUnloadingStarted;
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
     }
@@ -131,8 +131,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     protected override void OnCreate()
     {
         base.OnCreate();
-        AnimalBalancer.SetReferences(roomID, MaxRoomAnimalCapacity, animalsManager);
-        fxReferenceData.roomFxParent = fxParent;
+        AnimalBalancer.Instance.SetReferences(roomID, MaxRoomAnimalCapacity, animalsManager);
+        fxReferenceData.SetRoomFxParent(fxParent);
         camMovement.InjectReferences(leftWall, rightWall);
         popupsManager.Initialize(uiManager.coinsBar, rewardedAdsData);
         animalsManager.Initialize(progressManager.ZumbloosCollectionData.DataMap, this);
@@ -168,12 +168,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         sceneLoader.Initialize();
 
         NavigationCache.CurrentRoom = roomID;
-        if (NavigationCache.SelectedRoom.Item2 == RoomAreas.Room) NavigationCache.SelectedRoom = (roomID, startingArea);
+        if (NavigationCache.SelectedRoom.Area == RoomAreas.Room) NavigationCache.SelectedRoom = (roomID, startingArea);
         NavigationCache.RoomVisitCounter++;
 
         InitAnimalDispersionController();
         backgroundLoader.SetRoomBounds(this);
-        Minigames.ProgressManager.Instance.itemsDisplay = itemsDisplay;
+        Minigames.Progress.ProgressManager.Instance.SetItemsDisplay(itemsDisplay);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
     }
 
@@ -183,7 +183,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         characterPosUpdateTimer -= DISPERSION_INTERVAL;
 
         characterPositions.Clear();
-        characterPositions.AddRange(animalsManager.SpawnedAnimals.Where(_animal => _animal.State != AnimalState.InToy)
+        characterPositions.AddRange(animalsManager.Animals.Where(_animal => _animal.State != AnimalState.InToy)
             .Concat<CharacterBase>(specialCharactersManager.SpawnedCharacters.Where(_character => _character.Toy is null))
             .Select(_character => _character.Transform.Position));
         CharacterDispersionController.UpdateZoneFill(characterPositions);
@@ -225,7 +225,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
     }
 
-    protected virtual void PlaySoundtrack() => MusicController.Instance.PlayMusic(MusicTrack.Main);
+    protected virtual void PlaySoundtrack() => MusicController.Instance.PlayMusic(Track.Main);
 
     protected virtual void OnMiniGamePlay() => NavigationCache.LatestPlayerAction = PlayerAction.PlayedMinigame;
 
@@ -237,11 +237,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         UnloadEventAssets();
         StopAnimalReplacement();
-        GlobalDataHolder.Instance.petsCollection.UnloadSprites();
+        GlobalDataHolder.Instance.PetsCollection.UnloadSprites();
         progressManager.ZumbloosCollectionData.UnloadSprites();
-        AnimalsMasksManager.UnloadCache();
+        AnimalsMasksManager.Instance.UnloadCache();
         animalsManager.ClearAssets();
-        AnimalBalancer.ClearPermanentRoomAnimals();
+        AnimalBalancer.Instance.ClearPermanentRoomAnimals();
         popupsManager.CleanUp();
         PlushiesSpritesManager.UnloadSprites();
     }
@@ -313,5 +313,5 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     private void LoadOverworldScene() =>
-        sceneLoader.LoadSceneWithLoadingScreen(ContentUnlockDataHelper.IsOverworldAccessible() ? Scenes.Overworld : Scenes.IntroScene);
+        sceneLoader.LoadCustomScene(ContentUnlockDataHelper.IsOverworldAccessible() ? Scenes.Overworld : Scenes.IntroScene, 0);
 }

@@ -109,7 +109,7 @@ public sealed class TrashManager : Component, ITrashManager
     private TrashType GetRandomTrashType()
     {
         List<TrashType> litter = [.. templatesMap.Keys.Where(_type => _type != TrashType.Coin)];
-        return litter.Count > 0 ? litter.GetRandomItem() : TrashType.Coin;
+        return litter.Count > 0 ? litter.GetRandomItemFromList() : TrashType.Coin;
     }
 
     private TrashBehaviour CreateTrash(Vector3 _position, TrashType _type)
@@ -121,7 +121,7 @@ public sealed class TrashManager : Component, ITrashManager
 
     private TrashBehaviour CreateTrashObject(TrashData _record, Vector3 _position)
     {
-        var template = (templatesMap.GetValueOrDefault(_record.TrashType) ?? templatesMap[GetRandomTrashType()]).GetRandomItem();
+        var template = (templatesMap.GetValueOrDefault(_record.TrashType) ?? templatesMap[GetRandomTrashType()]).GetRandomItemFromList();
         _record.type = (byte)template.Type;
 
         var trash = template.Build();

@@ -14,12 +14,12 @@ public sealed class RoomProgressManager : Component, IRoomProgressManager
     {
         if (_game == GamesList.None) return false;
         if (IsOpenFromTheStart(_game)) return true;
-        return TryGetRequiredAnimalType(_game, out var key) && CharactersSavedDataModule.Zumbloos.AnimalExists(key, AnimalLifeTypes.Adult);
+        return TryGetRequiredAnimalType(_game, out var key) && CharactersSavedDataModule.Animals.AnimalExists(key, AnimalLifeTypes.Adult);
     }
 
     public bool TryGetRequiredAnimalType(GamesList _game, out AnimalTypes _animalType)
     {
-        var record = lockData.lockData.Find(_record => _record.game == _game);
+        var record = lockData.MiniGameLocks.GetValueOrDefault(_game);
         _animalType = record?.lockItem ?? AnimalTypes.None;
         return record is not null;
     }

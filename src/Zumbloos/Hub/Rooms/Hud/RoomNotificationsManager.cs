@@ -31,7 +31,7 @@ public sealed class RoomNotificationsManager : Component
     {
         if (gamesActivitiesPopup is null || IsShopBadgeShown) return;
 
-        if (gamesActivitiesPopup.lockData.lockData.Find(_entry => IsNews(_entry) && IsBadgeRequired(_entry)) is not { } entry)
+        if (GlobalDataHolder.Instance.MinigamesLockData.GameLocksList.FirstOrDefault(_entry => IsNews(_entry) && IsBadgeRequired(_entry)) is not { } entry)
         {
             if (!gamesNotification.ShowNewContentNotification(false, BADGE_TIME)) gamesNotification.Hide(false);
         }
@@ -62,12 +62,12 @@ public sealed class RoomNotificationsManager : Component
 
     private static bool IsNews(LockedGames _entry)
     {
-        if (_entry.IsPlayed || _entry.IsSeen || _entry.customLock || !GameScenes.HasGame(_entry.game)) return false;
+        if (_entry.IsPlayed || _entry.IsSeen || _entry.customLock) return false;
 
         var activities = ActivitiesSavedDataModule.Activities;
-        _entry.IsPlayed = activities.IsActivityPlayed(_entry.game)
+        _entry.IsPlayed = activities.IsGamePlayed(_entry.game)
             || (_entry.displaySprite is { } sprite && PlayerSavedDataModule.Notifications.IsNotificationShown(sprite.Name));
-        _entry.IsSeen = !_entry.IsPlayed && activities.IsActivitySeen(_entry.game);
+        _entry.IsSeen = !_entry.IsPlayed && activities.IsGameSeen(_entry.game);
         return !_entry.IsPlayed && !_entry.IsSeen;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class MainRoom
 
         if (!animalsManager.TryGetBabyPosition(type, out var position))
         {
-            if (!animalsManager.TryGetAnimal(type, out var adult)) return false;
+            if (animalsManager.FindAnimalByType(type) is not { } adult) return false;
             position = adult.Transform.Position;
         }
 

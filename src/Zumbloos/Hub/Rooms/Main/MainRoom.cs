@@ -144,7 +144,7 @@ public sealed partial class MainRoom : HouseRoom
     protected override Vector2 GetPaintingsMinMax() =>
         progressManager.IsActivityUnlocked(GamesList.Drawing) ? paintingHolder.AreaRange : base.GetPaintingsMinMax();
 
-    protected override void OnGiftLoaded(GiftData _data) => OnGiftLoad<JumperUnlockableToyData, UnlockableItemType>(_data);
+    protected override void OnGiftLoaded(GiftData _data) => OnGiftLoad<JumperUnlockableToyData>(_data);
 
     protected override void HandleBabyStatusChange(AnimalBabyStatus _status)
     {
@@ -182,10 +182,10 @@ public sealed partial class MainRoom : HouseRoom
     /// <summary>The first effect item that a creature wears gives it its lasting aura.</summary>
     private static void SetUpAnimalFX()
     {
-        var catalogue = ClothesCollectionSO.Instance;
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         foreach (var (type, worn) in CustomizationSavedDataModule.Clothes.AnimalClothes)
         {
-            if (worn.Select(catalogue.GetClothById).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FxType);
+            if (worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FxType);
         }
     }
 

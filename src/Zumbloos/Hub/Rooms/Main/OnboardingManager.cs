@@ -16,7 +16,7 @@ public sealed class OnboardingManager(
 
     private static bool IsEventAreaShown => LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly;
 
-    public static bool IsCompleted(OnboardingTutorialStep _step) => PlayerSavedDataModule.Onboarding.IsOnboardingStepCompleted(_step);
+    public static bool IsCompleted(OnboardingTutorialStep _step) => PlayerSavedDataModule.HasCompletedOnboardingTutorialStep(_step);
 
     public void Initialize()
     {
@@ -56,10 +56,10 @@ public sealed class OnboardingManager(
                 return;
         }
 
-        PlayerSavedDataModule.Onboarding.CompleteOnboardingStep(_step);
+        PlayerSavedDataModule.SetOnboardingTutorialStep(_step);
     }
 
-    private static void Report(GameplayMilestone _milestone) => TrackingManager.GetTracker<GameplayMilestonesTracker>().TrackMilestone(_milestone);
+    private static void Report(GameplayMilestone _milestone) => TrackingManager.GetTracker<MilestonesTracker>()?.TrackMilestone(_milestone);
 
     private void FocusOnFirstNewborn()
     {
@@ -90,7 +90,7 @@ public sealed class OnboardingManager(
     /// <summary>The step is not yet saved when the machine is first claimed, so its content shows from the next start.</summary>
     private void OnMatchingMachineClaimed()
     {
-        if (PlayerSavedDataModule.Onboarding.CompletedOnboardingTutorialStep < OnboardingTutorialStep.MergeMachineClaimed) return;
+        if (PlayerSavedDataModule.Player.CompletedOnboardingTutorialStep < OnboardingTutorialStep.MergeMachineClaimed) return;
         if (!IsEventAreaShown) ShowInitialContent();
         _roomUIManager.ToggleEventButton(IsEventAreaShown || !isInitialized);
         _roomUIManager.ToggleMapButton(true);

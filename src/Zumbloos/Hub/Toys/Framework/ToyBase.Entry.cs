@@ -72,7 +72,7 @@ public abstract partial class ToyBase
         if (isMain) hoverFeedback?.CanHover = false;
         hoverFeedbackController.StopActiveHover();
         if (dropOtherDraggingAnimalsOnEquip) CallLater(Time.FRAME, InputManager.Instance.DropAllDraggingCharacters);
-        if (hideAnimalWings && _character is AnimalBehaviour animal) animal.PlayAnimation(animal.AnimationsList.DressUpWingsClosed, false);
+        if (hideAnimalWings && _character is AnimalBehaviour animal) animal.PlayAnimation(animal.AnimationsList.AnimalData.DressUpWingsClosed, false);
         return true;
     }
 

@@ -65,7 +65,7 @@ public abstract partial class ToyBase
     private void RestoreLooks()
     {
         if (shouldHideHatWhileInUse) TryShowHiddenHat();
-        if (hideAnimalWings) Animal?.PlayAnimation(Animal.AnimationsList.DressUpWingsIdle, true);
+        if (hideAnimalWings) Animal?.PlayAnimation(Animal.AnimationsList.AnimalData.DressUpWingsIdle, true);
     }
 
     private void SendOnItsWay()

@@ -16,9 +16,9 @@ public sealed class ZumblooSlot : GenericSlot
     protected override void PlayCharacterEquipAnimation(CharacterBase _character, Action? _onComplete) =>
         base.PlayCharacterEquipAnimation(_character, () =>
         {
-            if (Animal is { AnimationsList: var clips } animal)
+            if (Animal is { AnimationsList.AnimalData: var clips } animal)
             {
-                animal.PlayAnimation(clips.ActionClickEmotions.GetRandomItem(), false);
+                animal.PlayAnimation(clips.ActionClickEmotions.GetRandomItemFromList(), false);
                 animal.AddToPlaySequence(clips.Neutral, true);
                 animal.PlayAnimation(clips.Idle, true);
                 animal.CoolDownTimer?.StartTimer(Owner);
@@ -31,7 +31,7 @@ public sealed class ZumblooSlot : GenericSlot
         base.PlayCharacterRemoveAnimation(_character, () =>
         {
             SendWalking();
-            Animal?.PlayAnimation(Animal.AnimationsList.DressUpWingsIdle, true);
+            Animal?.PlayAnimation(Animal.AnimationsList.AnimalData.DressUpWingsIdle, true);
             _onComplete();
         });
 
