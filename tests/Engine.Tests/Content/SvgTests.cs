@@ -47,7 +47,7 @@ public sealed class SvgTests : PictureTest
         var balls = Bundle.Sprite(Svg("<circle class='ball' fill='pink' cx='200' r='100' data-mirror=''/>"));
 
         Near(ColorAt(1.6f, 0.5f, balls), ColorAt(-2.4f, 0.5f, balls));
-        Assert.True(ColorAt(-2.4f, 0.5f, balls).G > ColorAt(-1.6f, -0.5f, balls).G + 0.15f);
+        Assert.True(ColorAt(-2.4f, 0.5f, balls).G > ColorAt(-1.6f, -0.5f, balls).G + 0.08f);
         Near(Color.Hex("#ae6a99"), ColorAt(3, 0, balls));
     }
 

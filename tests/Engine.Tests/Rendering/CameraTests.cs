@@ -4,8 +4,14 @@ namespace Engine.Tests.Rendering;
 
 public sealed class CameraTests : PictureTest
 {
-    private readonly SceneObject world = new SceneObject("World").Spawn();
-    private readonly Camera camera = new SceneObject("Camera").Spawn().Add(new Camera { Background = Color.Black });
+    private readonly SceneObject world;
+    private readonly Camera camera;
+
+    public CameraTests()
+    {
+        world = new SceneObject("World").Spawn();
+        camera = new SceneObject("Camera").Spawn().Add(new Camera { Background = Color.Black });
+    }
 
     [Fact]
     public void Things_are_drawn_by_layer_then_order_then_depth_and_groups_as_one()
