@@ -1,5 +1,4 @@
 using Workshop.Driving;
-using Zumbloos;
 using Zumbloos.Enums;
 
 namespace Workshop.Sheets;

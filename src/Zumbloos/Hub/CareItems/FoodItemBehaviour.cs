@@ -1,3 +1,6 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Adults;
+
 namespace Zumbloos.Hub.CareItems;
 
 /// <summary>A food that an adult starts eating when it is let go over it.</summary>

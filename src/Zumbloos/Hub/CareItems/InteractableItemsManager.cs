@@ -1,3 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Currency;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.CareItems;
 
 /// <summary>The care panel: which items show, and in which of its three slots.</summary>

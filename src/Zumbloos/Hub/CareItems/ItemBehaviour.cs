@@ -1,3 +1,11 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
+using Zumbloos.UI.Buttons;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.CareItems;
 
 /// <summary>A care item that is dragged from its slot onto a creature, and slides home if nobody takes it.</summary>

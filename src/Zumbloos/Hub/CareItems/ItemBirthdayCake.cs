@@ -1,3 +1,6 @@
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Sequences;
+
 namespace Zumbloos;
 
 /// <summary>Starts a birthday party for the adult that it is dropped on.</summary>

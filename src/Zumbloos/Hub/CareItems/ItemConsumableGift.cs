@@ -1,3 +1,5 @@
+using Zumbloos.Core.Touches;
+
 namespace Zumbloos.Hub.CareItems;
 
 /// <summary>An item that is used up when it is given to an adult that stands on the ground.</summary>

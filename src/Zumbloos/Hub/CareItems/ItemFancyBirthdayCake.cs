@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.UI.Currency;
+
 namespace Zumbloos;
 
 /// <summary>The mall's cake: the first touch buys it, and from then on it is dragged like the plain one.</summary>

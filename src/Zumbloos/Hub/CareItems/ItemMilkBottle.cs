@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.CareItems;
 
 /// <summary>Feeds a hungry newborn, when let go over it or held there for half a second.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Rooms;
+
 namespace Zumbloos.Hub.Characters;
 
 public abstract partial class CharacterBase

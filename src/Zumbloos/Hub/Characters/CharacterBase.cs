@@ -1,7 +1,14 @@
+using Zumbloos.Animation;
 using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Followers;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters;
 

@@ -1,3 +1,16 @@
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Rooms.Gift;
 
 /// <summary>Owns the boxes that stand in a room: it restores the saved gifts and creates new ones.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Toys;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>Passes what walks into its trigger on to a toy.</summary>

@@ -1,4 +1,6 @@
 using Zumbloos.Core.Touches;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Interaction;
 

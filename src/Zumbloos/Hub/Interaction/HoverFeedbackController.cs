@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters;
+
 namespace Zumbloos.Hub.Interaction;
 
 /// <summary>Decides which drop target lies under the dragged character, and makes that one swell.</summary>

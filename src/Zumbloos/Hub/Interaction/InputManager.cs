@@ -1,4 +1,5 @@
 using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters;
 
 namespace Zumbloos.Hub.Interaction;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zumbloos.Hub.Items;
 
 /// <summary>The room's catalogue of toys, as onboarding sees it.</summary>

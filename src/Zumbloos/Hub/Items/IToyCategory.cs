@@ -1,3 +1,7 @@
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE;
+
 namespace Zumbloos.Hub.Items;
 
 /// <summary>A category of toys, whatever enumeration names them.</summary>

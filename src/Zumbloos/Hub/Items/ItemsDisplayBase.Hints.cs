@@ -1,3 +1,7 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Items;
 
 // The boxes that announce toys: gifts for those that have been earned, hints for those that come next.

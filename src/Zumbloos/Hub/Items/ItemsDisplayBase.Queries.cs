@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+
 namespace Zumbloos.Hub.Items;
 
 // What the rest of the room may ask about its toys.

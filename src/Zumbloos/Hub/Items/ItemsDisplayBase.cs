@@ -1,3 +1,17 @@
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Optimisation;
+using Zumbloos.Overworld;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Items;
 
 /// <summary>The room's catalogue of toys: it loads those that the player owns and places hints for those that come next.</summary>

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Items;
 
 /// <summary>The main room's toys, with one more for each level of the Jumper. Those are saved by their value.</summary>

@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Toys;
+
 namespace Zumbloos.Hub.Items;
 
 /// <summary>The second room's toys, with those of the merge game and the beach. Those are saved by their place in the table.</summary>

@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE;
+
 namespace Zumbloos.Hub.Items;
 
 /// <summary>The toys of a room that are won in one way: their records, and those of them that stand in the room.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Trash;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>A room of the house: it gathers trash, and the player's paintings hang on its walls.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Services.Tracking.Placements;
 
 namespace Zumbloos.Hub.Rooms;
 

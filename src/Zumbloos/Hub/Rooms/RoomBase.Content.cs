@@ -1,3 +1,16 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.SkinManagement;
+using Zumbloos.Transitions;
+
 namespace Zumbloos.Hub.Rooms;
 
 // What fills the room when the game starts: toys, creatures, pets and the gifts that are owed.

@@ -1,3 +1,14 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Rooms;
 
 // How the popups reach into the room: fetching creatures, sending the camera somewhere, paying coins.

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Notifications;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Rooms;
 
 // The room is a strip that grows with what the player owns; its walls, camera bounds and creature limit follow.

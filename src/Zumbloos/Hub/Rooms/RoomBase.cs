@@ -1,3 +1,27 @@
+using Orvanta;
+using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Looks;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.LTE;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Fitting;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>The root of a hub room. It wires the room's services at creation, asks for its bundles, and then fills the room.</summary>

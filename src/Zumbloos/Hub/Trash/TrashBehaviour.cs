@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Trash;
 
 /// <summary>One piece of trash, which a touch tidies away.</summary>

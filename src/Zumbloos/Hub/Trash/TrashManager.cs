@@ -1,3 +1,11 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Trash;
 
 /// <summary>Keeps a room's droppings and litter, and saves the list after every change.</summary>

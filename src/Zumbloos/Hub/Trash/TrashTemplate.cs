@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Trash;
 
 /// <summary>One look of one type of trash.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Services.AssetDelivery;
+
 namespace Zumbloos.Optimisation.Backgrounds;
 
 /// <summary>Fetches background pictures in their everyday look.</summary>

@@ -1,3 +1,4 @@
+using Zumbloos.Animation;
 using Zumbloos.Utilities.Animations;
 using Zumbloos.Utilities.Tweens;
 

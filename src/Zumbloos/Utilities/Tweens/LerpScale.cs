@@ -1,3 +1,5 @@
+using Zumbloos.Animation;
+
 namespace Zumbloos.Utilities.Tweens;
 
 /// <summary>Pulses, pops or springs its object's scale.</summary>

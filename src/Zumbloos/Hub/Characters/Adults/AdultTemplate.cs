@@ -1,3 +1,13 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Looks;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Optimisation;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Followers;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Characters.Adults;
 
 /// <summary>Builds a grown creature of no kind yet.</summary>

@@ -1,6 +1,8 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Adults;
 

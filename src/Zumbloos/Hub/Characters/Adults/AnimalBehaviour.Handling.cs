@@ -1,6 +1,8 @@
 using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys;
+using Zumbloos.UI.Thoughts;
 
 namespace Zumbloos.Hub.Characters.Adults;
 

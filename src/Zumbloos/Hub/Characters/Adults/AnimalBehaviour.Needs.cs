@@ -1,6 +1,11 @@
+using Zumbloos.Animation;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.SkinManagement.DefaultSkins;
 using Zumbloos.Sound;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Adults;
 

@@ -1,4 +1,5 @@
 using Zumbloos.Sound;
+using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Characters.Adults;

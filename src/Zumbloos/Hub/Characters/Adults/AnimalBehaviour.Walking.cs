@@ -1,3 +1,5 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Toys;
 using static Zumbloos.Hub.Characters.CharacterNavigationHelper;
 
 namespace Zumbloos.Hub.Characters.Adults;

@@ -1,12 +1,19 @@
+using Zumbloos.Animals;
+using Zumbloos.Animation;
 using Zumbloos.Data.Characters;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Trash;
 using Zumbloos.Optimisation;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Adults;
 

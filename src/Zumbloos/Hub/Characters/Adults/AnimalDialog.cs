@@ -1,4 +1,7 @@
+using Zumbloos.Animals;
+using Zumbloos.Animation;
 using Zumbloos.Sound;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Characters.Adults;
 

@@ -1,6 +1,10 @@
+using SkinManagement.Extensions;
+using Zumbloos.Animation;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Characters.Babies;

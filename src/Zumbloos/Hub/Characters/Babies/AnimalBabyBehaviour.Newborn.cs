@@ -1,5 +1,10 @@
+using SkinManagement.Extensions;
+using Zumbloos.Animation;
 using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Babies;
 

@@ -1,8 +1,11 @@
+using SkinManagement.Extensions;
+using Zumbloos.Animation;
 using Zumbloos.Core.Touches;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Optimisation;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Thoughts;
 
 namespace Zumbloos.Hub.Characters.Babies;
 

@@ -1,3 +1,4 @@
+using Zumbloos.Utilities.Particles;
 using static Zumbloos.Hub.Characters.CharacterArt;
 
 namespace Zumbloos.Hub.Characters.Babies;

@@ -1,3 +1,9 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Optimisation;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Characters.Babies;
 
 /// <summary>Builds an egg with its newborn inside, of no kind yet.</summary>

@@ -1,5 +1,6 @@
 using Zumbloos.Data.Serializable;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.EventTrackers;
 
 namespace Zumbloos.Hub.Characters.Catalogue;
 

@@ -1,3 +1,7 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Characters;
+using Zumbloos.SkinManagement;
+
 namespace Zumbloos.Hub.Characters.Catalogue;
 
 /// <summary>One line of the catalogue's table.</summary>

@@ -1,4 +1,5 @@
 using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Looks;
 

@@ -1,3 +1,8 @@
+using SkinManagement.Data;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.SkinManagement.DressUp;
+
 namespace Zumbloos.Hub.Characters.Looks;
 
 public sealed partial class AnimalSpineHelper

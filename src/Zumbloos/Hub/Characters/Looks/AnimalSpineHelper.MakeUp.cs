@@ -1,3 +1,5 @@
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Characters.Looks;
 
 public sealed partial class AnimalSpineHelper

@@ -1,3 +1,9 @@
+using SkinManagement;
+using SkinManagement.Extensions;
+using Zumbloos.SkinManagement;
+using Zumbloos.SkinManagement.DefaultSkins;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Characters.Looks;
 
 /// <summary>Changes what a grown creature wears and holds for a while, on top of its saved outfit.</summary>

@@ -1,4 +1,5 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Utilities;
 using static Zumbloos.Utilities.DeviceInfoManager;

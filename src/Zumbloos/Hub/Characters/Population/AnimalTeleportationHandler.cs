@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Toys;
+
 namespace Zumbloos.Hub.Characters.Population;
 
 /// <summary>Fetches a free creature for a toy that needs one.</summary>

@@ -3,6 +3,7 @@ using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Population;
 

@@ -1,7 +1,9 @@
+using SkinManagement.Extensions;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Population;
 

@@ -1,6 +1,9 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.SkinManagement;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Population;
 

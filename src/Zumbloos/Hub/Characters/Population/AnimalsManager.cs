@@ -1,8 +1,10 @@
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Utilities;
 

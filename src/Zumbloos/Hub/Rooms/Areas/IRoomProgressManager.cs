@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters.Catalogue;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>Which games and activities the player may open.</summary>

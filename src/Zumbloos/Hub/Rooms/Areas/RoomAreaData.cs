@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters.Population;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>Where one area of a room starts, and where its eggs and its coin gift go.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Minigames.Progress;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>Opens most games once the player has raised the creature that the game's lock names.</summary>

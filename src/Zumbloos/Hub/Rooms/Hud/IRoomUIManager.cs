@@ -1,3 +1,5 @@
+using Zumbloos.Hub.CareItems;
+
 namespace Zumbloos.Hub.Rooms.Hud;
 
 /// <summary>The room's interface as rooms, sequences and onboarding see it.</summary>

@@ -1,3 +1,9 @@
+using Zumbloos.Data;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Minigames.Progress;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs;
+
 namespace Zumbloos.Hub.Rooms.Hud;
 
 /// <summary>Decides when the games and map buttons wear a badge; the shop's badge always wins over the games'.</summary>

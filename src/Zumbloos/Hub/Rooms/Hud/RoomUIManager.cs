@@ -1,3 +1,13 @@
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Sound;
+using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Rooms.Hud;
 
 /// <summary>Shows and hides a hub room's buttons, bars and care panel together.</summary>

@@ -1,3 +1,8 @@
+using Zumbloos.Data;
+using Zumbloos.LTE;
+using Zumbloos.LTE.UI;
+using Zumbloos.UI.Fade;
+
 namespace Zumbloos.Hub.Rooms.Hud;
 
 /// <summary>The games, map and event buttons that every room has, and the hint that introduces the map.</summary>

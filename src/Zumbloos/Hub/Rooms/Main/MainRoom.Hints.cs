@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Rooms.Main;
 
 // Whenever the room settles, it shows the first thing that is waiting to be shown.

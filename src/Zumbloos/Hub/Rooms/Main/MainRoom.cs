@@ -1,3 +1,16 @@
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+
 namespace Zumbloos.Hub.Rooms.Main;
 
 /// <summary>The nursery and all that grows around it: the room where eggs hatch and a new player begins.</summary>

@@ -1,3 +1,16 @@
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.LTE;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Transitions;
+
 namespace Zumbloos.Hub.Rooms.Main;
 
 /// <summary>Leads a new player from the first egg to the matching machine, and replays the completed steps at every start.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Rooms.Main;
 
 /// <summary>The shelf that shows as many trophies as the player has won.</summary>

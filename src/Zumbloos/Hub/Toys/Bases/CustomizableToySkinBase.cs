@@ -1,3 +1,6 @@
+using Zumbloos.LTE;
+using Zumbloos.Optimisation.Backgrounds;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A toy whose skeleton takes the look of the running event.</summary>

@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Optimisation;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>An item that the player drags and throws, and that creatures push about.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.LTE;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A room item that can wear the running event's look.</summary>

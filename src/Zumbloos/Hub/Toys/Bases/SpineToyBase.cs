@@ -1,3 +1,5 @@
+using Zumbloos.Optimisation;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>An animated toy, whose skeleton, if it has one, rests while it is out of view.</summary>

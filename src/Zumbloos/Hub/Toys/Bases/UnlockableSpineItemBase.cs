@@ -1,3 +1,5 @@
+using Zumbloos.Optimisation;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A skeleton-animated room item that is not a toy.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>Finds a toy's optional parts among the components that its template listed.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A room item that swells under a finger and answers taps.</summary>

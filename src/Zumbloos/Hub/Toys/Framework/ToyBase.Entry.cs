@@ -1,3 +1,8 @@
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys;
 
 // The three ways in: walking into the toy, being dropped on it, and being placed at once.

@@ -1,3 +1,5 @@
+using Zumbloos.Customization.DressUp;
+
 namespace Zumbloos.Hub.Toys;
 
 // The ways out. However a character leaves, it gets its hat, wings and body back.

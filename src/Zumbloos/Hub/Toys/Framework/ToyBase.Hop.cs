@@ -1,3 +1,6 @@
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys;
 
 // A hop that the toy plays itself, for rides that carry their character from point to point.

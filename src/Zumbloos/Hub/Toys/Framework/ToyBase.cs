@@ -1,3 +1,13 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>Anything that a character can get into. Its slots play the hops in and out; the toy adds its own show.</summary>

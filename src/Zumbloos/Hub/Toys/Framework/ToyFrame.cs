@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>What every toy's template starts from: a touch area that swells, layers behind and before the seats, and slots.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A room item that is loaded once it is owned, and springs out of its gift box the first time.</summary>

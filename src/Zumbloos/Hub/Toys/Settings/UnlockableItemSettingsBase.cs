@@ -1,3 +1,12 @@
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>The room's services, handed to every item so that none has to look for them.</summary>

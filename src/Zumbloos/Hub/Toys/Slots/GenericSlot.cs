@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A slot that a creature or a pet reaches with a plain hop.</summary>

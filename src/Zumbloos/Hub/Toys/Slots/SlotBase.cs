@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>One seat of a toy. It plays its character's hop in and out.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Characters;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A slot for one class of character.</summary>

@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Population;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A toy's slots, in the order in which they are filled.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A slot for an adult creature, which is delighted on arrival and walks off afterwards.</summary>

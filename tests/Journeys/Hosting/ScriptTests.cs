@@ -1,0 +1,44 @@
+namespace Journeys.Hosting;
+
+public sealed class ScriptTests
+{
+    [Fact]
+    public void A_script_presses_only_what_a_finger_could_reach() => FreshProcess.Run(static _folder =>
+    {
+        var presses = 0;
+        UiImage cover = null!;
+        Journey.Play(_folder, _game =>
+        {
+            _game.Run("until visible Bell  # a comment\n\ntap Bell\ntap 640,173\ntap 640,547\nquit\ntap Bell");
+            Assert.Equal(2, presses);
+            Assert.EndsWith("\nBell 640,172", _game.List());
+
+            cover.Owner.SetActive(true);
+            _game.Run("tap Bell");
+            Assert.Equal(2, presses);
+            Assert.False(_game.IsVisible("Bell"));
+            Assert.DoesNotContain("Bell", _game.List());
+        }, _start: () =>
+        {
+            var canvas = UiCanvas.Create("Canvas");
+            canvas.AddButton("Bell", Sprite.White).At(0, 400).OnClick(() => presses++);
+            cover = canvas.AddImage("Cover", Sprite.White).Stretched().Hidden();
+            cover.TakesPointer = true;
+            canvas.Owner.Spawn();
+        });
+    });
+
+    [Fact]
+    public void A_failing_line_is_named_by_its_number() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        foreach (var line in new[] { "tap Nothing", "until scene Nowhere", "until visible Nothing", "wait soon", "resize 4", "dance" })
+            Assert.StartsWith($"line 2: {line}:", Assert.Throws<RunFailure>(() => _game.Run($"wait 0.1\n{line}")).Message);
+
+        Stage.Post(() => Log.Error("Broken!"));
+        Assert.Contains("Broken!", Assert.Throws<RunFailure>(() => _game.Run("wait 1")).Message);
+    }, _start: () => { }));
+
+    [Fact]
+    public void The_monkey_reports_a_dead_end() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        Assert.Contains("Nothing has taken a touch", Assert.Throws<RunFailure>(() => new Monkey(_game).Run(2)).Message), _start: () => { }));
+}
