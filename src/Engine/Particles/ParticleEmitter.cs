@@ -5,11 +5,15 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
 {
     private const float SWAY_RATE = 3.5f;
 
+    // Stepping through the fan by the golden ratio spreads even a handful of particles evenly, where pure chance would bunch them.
+    private const float FAN_STEP = 0.618f;
+
     private Particle[] particles = [];
     private Rect reach;
     private Vector2? lastPlace;
     private float runTime;
     private float owed;
+    private float placeInFan;
     private bool isRunning;
     private bool hasPlayed;
 
@@ -30,7 +34,8 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         if (isRunning && Loop) return;
 
-        (isRunning, hasPlayed, runTime, owed, lastPlace) = (true, true, 0, 0, null);
+        (isRunning, hasPlayed, runTime, owed, lastPlace) = (true, true, 0, Rate > 0 ? 1 : 0, null);
+        placeInFan = Rng.Value;
     }
 
     /// <summary>Ends the run; live particles fly on.</summary>
@@ -111,7 +116,8 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         var space = WorldSpace ? Transform.LocalToWorld2D : Matrix3x2.Identity;
         var scale = MathF.Sqrt(MathF.Abs(space.GetDeterminant()));
-        var velocity = Maths.Direction(Direction + Rng.Range(-Arc, Arc) / 2) * Speed.Draw();
+        placeInFan = (placeInFan + FAN_STEP + Rng.Range(-0.02f, 0.02f)) % 1;
+        var velocity = Maths.Direction(Direction + (placeInFan - 0.5f) * Arc) * Speed.Draw();
         return new Particle
         {
             Position = Vector2.Transform(Shape.DrawPoint(), space),

@@ -43,7 +43,7 @@ internal sealed class VoiceInstrument : Instrument
             for (var i = 0; i < OVERTONES; i++)
             {
                 var overtone = hertz * (i + 1);
-                var resonance = Resonance(overtone, mouth.X, 190) + 0.75f * mouth.Z * Resonance(overtone, mouth.Y, 280);
+                var resonance = Resonance(overtone, mouth.X, 190) + 1.3f * mouth.Z * Resonance(overtone, mouth.Y, 280);
                 weights[i] = (resonance + (i == 0 ? 0.3f : 0)) * Audibility(overtone) / MathF.Sqrt(i + 1);
                 power += weights[i] * weights[i];
             }

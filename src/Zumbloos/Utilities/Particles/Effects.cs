@@ -13,10 +13,10 @@ public static class Effects
     private static readonly Gradient solid = Gradient.Even(Color.White);
     private static readonly Gradient fading = Gradient.Even(Color.White, Color.White.WithAlpha(0));
 
-    public static ParticleEmitter Poof() => Once(11, new()
+    public static ParticleEmitter Poof() => Once(13, new()
     {
         Sprites = [ParticlePictures.Puff], Shape = EmitterShape.Circle(0.3f), Lifetime = (0.45f, 0.75f), Speed = (2.5f, 6), Drag = 6,
-        Gravity = -2, Size = (0.7f, 1.2f), Rotation = (-30, 30), Spin = (-70, 70), SizeOverLife = swellAndShrink, ColorOverLife = solid,
+        Gravity = -2, Size = (0.85f, 1.4f), Rotation = (-30, 30), Spin = (-70, 70), SizeOverLife = swellAndShrink, ColorOverLife = solid,
     });
 
     public static ParticleEmitter Stars(int _count = 16) => Once(_count, new()
@@ -35,7 +35,7 @@ public static class Effects
     public static ParticleEmitter Hearts(int _count = 7) => Once(_count, new()
     {
         Sprites = ParticlePictures.Painted("heart", "#ff6f9f pink #ff8a8a"), Shape = EmitterShape.Circle(0.4f), Lifetime = (0.9f, 1.4f),
-        Arc = 130, Speed = (1.5f, 4), Drag = 2.5f, Gravity = -2.2f, Sway = 0.5f, Size = (0.3f, 0.58f), Rotation = (-18, 18),
+        Arc = 130, Speed = (2, 5), Drag = 2.5f, Gravity = -2.2f, Sway = 0.5f, Size = (0.3f, 0.58f), Rotation = (-18, 18),
     });
 
     public static ParticleEmitter Confetti(int _count = 60) => Once(_count, Paper(new()

@@ -1,0 +1,109 @@
+namespace Engine.Tests.Audio;
+
+public sealed class AudioMixerTests : StageTest
+{
+    private readonly AudioSource source = new SceneObject("Speaker").Spawn().Add(new AudioSource
+    {
+        Group = "Effects",
+        Clip = new AudioClip("Tone", RecipeTests.Compose("[Tone] loop=1\nwhistle 440 for=1 attack=.04 release=.04")),
+    });
+
+    [Theory]
+    [InlineData(0, 1, float.PositiveInfinity, 60)]
+    [InlineData(0.5f, 1, float.PositiveInfinity, 90)]
+    [InlineData(0, 2, float.PositiveInfinity, 30)]
+    [InlineData(0.5f, 1, 0.25f, 45)]
+    public void ASourceKeepsTimeWithoutADevice(float _delay, float _pitch, float _seconds, int _frames)
+    {
+        source.Pitch = _pitch;
+        source.PlayFor(_seconds, _delay);
+        Frames(_frames - 1);
+        Assert.True(source.IsPlaying);
+
+        Frames(2);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 440)]
+    [InlineData(1.5f, 660)]
+    public void TheDeviceHearsTheRightPitch(float _pitch, int _hertz)
+    {
+        source.Pitch = _pitch;
+        StartLoop();
+        var left = Listen(1).Left;
+        Assert.InRange(left.Zip(left.Skip(1)).Count(_pair => _pair is ( < 0, >= 0)), _hertz - 2, _hertz + 2);
+    }
+
+    [Fact]
+    public void ASoundFadesWithDistanceAndLeansToItsSide()
+    {
+        var ear = new SceneObject("Ear").Spawn().Add(new AudioListener()).Owner;
+        source.SpatialBlend = 1;
+        StartLoop();
+        var near = Listen(0.2f).Left.Max();
+
+        ear.At(13, 0);
+        Listen(0.1f);
+        var (left, right) = Listen(0.2f);
+        Assert.InRange(left.Max(), right.Max() * 1.5f, near * 0.8f);
+
+        ear.At(21, 0);
+        Listen(0.1f);
+        Assert.Equal(0, Listen(0.1f).Left.Max());
+    }
+
+    [Fact]
+    public void MutingAndStoppingEndInSilenceWithoutAClick()
+    {
+        StartLoop();
+        var heard = Listen(0.1f).Left;
+        var smoothest = Steepest(heard);
+
+        AudioMixer.Current.SetDecibels("Effects", Decibels.SILENCE);
+        heard.AddRange(Listen(0.1f).Left);
+        Assert.Equal((0, true), (heard[^1], source.IsPlaying));
+
+        AudioMixer.Current.SetDecibels("Effects", 0);
+        heard.AddRange(Listen(0.1f).Left);
+        source.Stop();
+        heard.AddRange(Listen(0.1f).Left);
+        Assert.Equal(0, heard[^1]);
+        Assert.InRange(Steepest(heard), 0, smoothest * 1.2f);
+    }
+
+    [Fact]
+    public void AHeapOfSoundsNeverClips()
+    {
+        StartLoop();
+        for (var i = 0; i < 40; i++) source.PlayOneShot(source.Clip);
+
+        Assert.InRange(Listen(0.5f).Left.Max(MathF.Abs), 0.5f, 0.89f);
+    }
+
+    private static float Steepest(List<float> _samples) => _samples.Zip(_samples.Skip(1), (_a, _b) => MathF.Abs(_a - _b)).Max();
+
+    private static (List<float> Left, List<float> Right) Listen(float _seconds)
+    {
+        (List<float> Left, List<float> Right) heard = ([], []);
+        var buffer = new float[2 * AudioMixer.SAMPLE_RATE / Time.FRAMES_PER_SECOND];
+        for (var frame = 0; frame < _seconds * Time.FRAMES_PER_SECOND; frame++)
+        {
+            Frames(1);
+            AudioMixer.Current.Mix(buffer);
+            heard.Left.AddRange(buffer.Where((_, _index) => _index % 2 == 0));
+            heard.Right.AddRange(buffer.Where((_, _index) => _index % 2 == 1));
+        }
+
+        return heard;
+    }
+
+    private void StartLoop()
+    {
+        AudioMixer.Current.OpenOutput();
+        source.Loop = true;
+        source.Play();
+        Assert.True(SpinWait.SpinUntil(() => Listen(Time.FRAME).Left.Max() > 0, TimeSpan.FromSeconds(30)));
+        Listen(0.1f);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Engine.Tests.Particles;
+
+public sealed class ParticleEmitterTests : StageTest
+{
+    private readonly ParticleEmitter emitter = new SceneObject("Effect").Spawn().Add(new ParticleEmitter { Sprites = [Sprite.White] });
+
+    [Fact]
+    public void ABurstPlaysUntilItsLastParticleHasGoneAndThenCleansUp()
+    {
+        (emitter.Bursts, emitter.Duration, emitter.DestroyWhenDone) = ([new(12)], 0.1f, true);
+        emitter.Play();
+        Seconds(0.5f);
+        Assert.Equal((12, false, true), (emitter.Count, emitter.IsEmitting, emitter.IsPlaying));
+
+        Seconds(0.6f);
+        Assert.False(emitter.IsAlive);
+    }
+
+    [Fact]
+    public void SettingsTakeEffectWhileItRuns()
+    {
+        (emitter.Loop, emitter.Rate, emitter.Lifetime) = (true, 10, 100);
+        emitter.Play();
+        Seconds(2);
+        Assert.InRange(emitter.Count, 20, 21);
+
+        emitter.Rate = 100;
+        Seconds(1);
+        Assert.InRange(emitter.Count, 120, 121);
+
+        emitter.MaxParticles = 150;
+        Seconds(1);
+        Assert.Equal(150, emitter.Count);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 50)]
+    public void OnlyParticlesInTheWorldStayBehind(bool _worldSpace, float _expectedX)
+    {
+        emitter.WorldSpace = _worldSpace;
+        emitter.Emit(1);
+        emitter.Owner.At(50, 0);
+        Frames(1);
+        Assert.Equal(_expectedX, emitter.WorldBounds.Center.X, 0.001f);
+    }
+
+    [Fact]
+    public void AnAttractorReceivesEveryParticleOnce()
+    {
+        var attractor = new SceneObject("Bar").At(30, 20).Spawn().Add(new ParticleAttractor());
+        var arrivals = 0;
+        attractor.Attracted += () => arrivals++;
+        attractor.Add(emitter);
+        emitter.Speed = 5;
+        emitter.Emit(8);
+
+        Frames(59);
+        Assert.All(emitter.Particles.ToArray(), _particle => Assert.InRange(Vector2.Distance(_particle.Position, new(30, 20)), 0, 1));
+
+        Frames(5);
+        Assert.Equal(8, arrivals);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Engine.Tests.Tweens;
+
+public sealed class TweenTests : StageTest
+{
+    private readonly SceneObject thing = new SceneObject("Thing").Spawn();
+
+    [Fact]
+    public void EveryEaseRunsFromRestToItsEndWithoutAJump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            Assert.Equal((0, ease is Ease.Shake or Ease.Punch ? 0 : 1), (ease.Evaluate(0), ease.Evaluate(1)));
+            Assert.All(Enumerable.Range(0, 2000), _i => Assert.Equal(ease.Evaluate(_i / 2000f), ease.Evaluate((_i + 1) / 2000f), 0.04f));
+        }
+    }
+
+    [Theory]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InOutCubic, 0.25f, 0.0625f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
+    [InlineData(Ease.Shake, 0.75f, -1)]
+    public void EasesFollowTheUsualEquations(Ease _ease, float _progress, float _expected) =>
+        Assert.Equal(_expected, _ease.Evaluate(_progress), 0.001f);
+
+    [Fact]
+    public void ADelayedTweenStartsFromWhereItsObjectIsThenAndLeavesOtherAxesFree()
+    {
+        var completions = 0;
+        Tween.MoveX(thing, 10, 1).Delay(0.5f).OnComplete(() => completions++);
+        Tween.MoveY(thing, 3, 0.2f).Delay(0.6f);
+        Seconds(0.25f);
+        thing.At(6, 0);
+
+        Seconds(0.75f);
+        Assert.Equal(8, thing.Transform.Position.X, 0.001f);
+
+        Seconds(0.5f);
+        Assert.Equal((new Vector3(10, 3, 0), 1), (thing.Transform.Position, completions));
+        Assert.False(Tween.IsTweening(thing));
+    }
+
+    [Fact]
+    public void PingPongTouchesBothEndsExactlyEvenBetweenFrames()
+    {
+        List<float> values = [];
+        var tween = Tween.Value(thing, 0, 1, 0.137f, values.Add).Ease(Ease.OutBounce).PingPong(2);
+        Seconds(0.6f);
+
+        Assert.Equal([1, 0, 1, 0], values.Where(_value => _value is 0 or 1));
+        Assert.False(tween.IsRunning);
+    }
+
+    [Fact]
+    public void CancelledAndOrphanedTweensNeverComplete()
+    {
+        List<string> completed = [];
+        var (cancelled, destroyed) = (new SceneObject("Cancelled").Spawn(), new SceneObject("Destroyed").Spawn());
+        var byId = Tween.After(thing, 1, () => completed.Add("by id"));
+        Tween.After(thing, 1, () => completed.Add("inactive"));
+        Tween.After(cancelled, 1, () => completed.Add("by object"));
+        Tween.After(destroyed, 1, () => completed.Add("destroyed"));
+
+        Tween.Cancel(byId.Id);
+        Tween.Cancel(cancelled.Transform);
+        destroyed.Destroy();
+        thing.SetActive(false);
+        Seconds(2);
+
+        Assert.Equal(["inactive"], completed);
+    }
+
+    [Fact]
+    public void OnlyUnscaledTweensRunWhileTheGameIsPaused()
+    {
+        Time.Scale = 0;
+        var (scaled, unscaled) = (Tween.After(null, 0, null), Tween.After(null, 0.5f, null).Unscaled());
+        Seconds(1);
+        Assert.Equal((true, false), (scaled.IsRunning, unscaled.IsRunning));
+    }
+
+    [Fact]
+    public void AFaultyTweenIsLoggedOnceAndTheOthersGoOn()
+    {
+        Tween.Value(thing, 0, 1, 1, _ => throw new InvalidOperationException());
+        Tween.Scale(thing, 2, 1);
+        Seconds(1);
+
+        Assert.Equal(new Vector3(2), thing.Transform.LocalScale);
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void RotationTakesTheShorterWay()
+    {
+        thing.Transform.LocalAngle = 10;
+        Tween.RotateLocalZ(thing, -30, 1);
+        Seconds(0.5f);
+        Assert.Equal(-10, thing.Transform.LocalAngle, 0.01f);
+    }
+
+    [Fact]
+    public void APathSharesItsTimeAmongItsSegmentsByLength()
+    {
+        var path = new BezierPath([.. new[] { 0, 1, 2, 3, 3, 6, 9, 12 }.Select(_x => new Vector3(_x, 0, 0))]);
+        Assert.Equal(6, path.PointAt(0.5f).X, 0.001f);
+    }
+}
