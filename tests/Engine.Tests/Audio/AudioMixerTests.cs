@@ -2,7 +2,9 @@ namespace Engine.Tests.Audio;
 
 public sealed class AudioMixerTests : StageTest
 {
-    private readonly AudioSource source = new SceneObject("Speaker").Spawn().Add(new AudioSource
+    private readonly AudioSource source;
+
+    public AudioMixerTests() => source = new SceneObject("Speaker").Spawn().Add(new AudioSource
     {
         Group = "Effects",
         Clip = new AudioClip("Tone", RecipeTests.Compose("[Tone] loop=1\nwhistle 440 for=1 attack=.04 release=.04")),

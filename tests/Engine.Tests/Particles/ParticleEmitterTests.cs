@@ -2,7 +2,9 @@ namespace Engine.Tests.Particles;
 
 public sealed class ParticleEmitterTests : StageTest
 {
-    private readonly ParticleEmitter emitter = new SceneObject("Effect").Spawn().Add(new ParticleEmitter { Sprites = [Sprite.White] });
+    private readonly ParticleEmitter emitter;
+
+    public ParticleEmitterTests() => emitter = new SceneObject("Effect").Spawn().Add(new ParticleEmitter { Sprites = [Sprite.White] });
 
     [Fact]
     public void ABurstPlaysUntilItsLastParticleHasGoneAndThenCleansUp()

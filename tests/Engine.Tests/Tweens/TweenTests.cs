@@ -2,7 +2,9 @@ namespace Engine.Tests.Tweens;
 
 public sealed class TweenTests : StageTest
 {
-    private readonly SceneObject thing = new SceneObject("Thing").Spawn();
+    private readonly SceneObject thing;
+
+    public TweenTests() => thing = new SceneObject("Thing").Spawn();
 
     [Fact]
     public void EveryEaseRunsFromRestToItsEndWithoutAJump()
