@@ -12,7 +12,7 @@ public sealed class CreatureArtTests
     [Fact]
     public void EveryKindIsKnownByItsOutlineAlone()
     {
-        const int FEWEST_DIFFERING_PIXELS = 60;
+        const int FEWEST_DIFFERING_PIXELS = 150;
         var outlines = kinds.Select(_kind => (Kind: _kind, Covered: Outline(CreaturePortraits.Adult(_kind)))).ToList();
 
         var lookAlikes =
