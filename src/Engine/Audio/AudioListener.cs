@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>The ear that positioned sounds are heard from; of several, the one enabled last listens.</summary>
+/// <summary>The ear that positioned sounds are heard from; the one enabled last listens, or else the main camera.</summary>
 public sealed class AudioListener : Component
 {
     protected override void OnEnable() => AudioMixer.Current.Listeners.Add(this);

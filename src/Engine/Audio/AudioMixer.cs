@@ -84,7 +84,8 @@ public sealed class AudioMixer : EngineSystem
     protected internal override void LateUpdate()
     {
         if (App.IsPaused) return;
-        if (Listeners.Count > 0) ear = Listeners[^1].Transform.Position;
+
+        ear = (Listeners.Count > 0 ? Listeners[^1].Transform : Camera.Main?.Transform)?.Position ?? ear;
 
         // Under one lock, so that sounds started in the same frame start on the same sample.
         lock (gate)

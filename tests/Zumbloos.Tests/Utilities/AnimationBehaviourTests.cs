@@ -1,0 +1,92 @@
+namespace Zumbloos.Tests.Utilities;
+
+public sealed class AnimationBehaviourTests
+{
+    [Fact]
+    public void AManualTweenEndsExactlyOnceUnlessItsCallbackSendsItOn()
+    {
+        var completions = 0;
+        ManualTween tween = null!;
+        tween = new ManualTween(Ease.Linear, 0, TurnBackAtTheTop, () => completions++);
+        tween.SetTarget(10, 1);
+
+        Assert.Equal([5, 10, 7, 4, 4], new[] { 0.5f, 0.6f, 0.5f, 0.6f, 1 }.Select(tween.UpdateTween));
+        Assert.Equal(1, completions);
+
+        void TurnBackAtTheTop(float _value)
+        {
+            if (_value == 10) tween.SetTarget(4, 1);
+        }
+    }
+
+    [Fact]
+    public void AFixedTweenKeepsToItsRange()
+    {
+        var tween = new FixedManualTween(Ease.Linear, 2, 8, 1);
+        tween.SetTarget(20);
+        Assert.Equal(5, tween.UpdateTween(0.5f));
+
+        tween.ChangeMaxValue(6);
+        Assert.Equal(6, tween.UpdateTween(1));
+    }
+
+    [Fact]
+    public void ScaleBehavioursSettleWhereTheyShould() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var pulse = new SceneObject("Pulse").Spawn().Add(new LerpScale { scaleIncrease = 0.5f });
+        var popIn = new SceneObject("PopIn").Spawn().Add(new LerpScale { lerpState = LerpState.ScaleToCurve });
+        var grow = new SceneObject("Grow").Spawn().Add(new LerpScale { customSpeed = 0.1f });
+        pulse.StartLerp();
+        grow.SetCustomLerp(Vector3.One, new Vector3(2), 0);
+
+        session.Play(12);
+        Assert.Equal(1.5f, pulse.Transform.LocalScale.X, 0.01f);
+
+        session.Play(240);
+        Assert.Equal((LerpState.Neutral, LerpState.Neutral), (pulse.LerpState, grow.LerpState));
+        Assert.Equal(1, pulse.Transform.LocalScale.X, 0.01f);
+        Assert.Equal(1, popIn.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(2, grow.Transform.LocalScale.X, 0.001f);
+    });
+
+    [Fact]
+    public void EveryEffectShowsAndThenLeavesNothingBehind() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var effects = Enum.GetValues<FxType>().Select(_type => FXReferenceData.CreateDefault().SpawnFx(_type, Vector3.Zero)).ToList();
+        session.Play(10);
+        Assert.All(effects.SelectMany(_effect => _effect.GetAllInChildren<ParticleEmitter>()), _emitter => Assert.True(_emitter.Count > 0));
+
+        session.Play(240);
+        Assert.DoesNotContain(effects, _effect => _effect.IsAlive);
+    });
+
+    [Fact]
+    public void AnEffectPoolReusesAnEffectOnceItIsOver() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var pool = new SceneObject("Pool").Spawn().Add(new ParticlesManager { particlePrefabs = [() => Effects.Group("Poof", Effects.Poof())] });
+        pool.PlayParticles(Vector3.Zero);
+        pool.PlayParticles(Vector3.Zero);
+        session.Play(60);
+        pool.PlayParticles(Vector3.One);
+        session.Play(2);
+
+        Assert.Equal([true, false], pool.Owner.GetAllInChildren<ParticlesController>(true).Select(_effect => _effect.GetParticlesCount() > 0));
+    });
+
+    [Fact]
+    public void AFloodFillStaysInsideItsBorder()
+    {
+        using var texture = new Texture(5, 4);
+        texture.Fill(Color.White);
+        for (var y = 0; y < 4; y++) texture.SetPixel(y < 2 ? 2 : 3, y, Color.Black);
+
+        var mask = texture.FloodFillBorderGrayScale(0, 0, new Color(1, 1, 0), 0.5f, out var corners);
+
+        Assert.Equal(10, mask.Count(_pixel => _pixel == Color.White));
+        Assert.Equal([new Vector2(0, 0), new Vector2(2, 3)], corners);
+        Assert.Equal(Color.White, texture.GetPixel(3, 0));
+    }
+}
