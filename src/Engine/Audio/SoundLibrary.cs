@@ -24,7 +24,8 @@ public static class SoundLibrary
         if (composed.TryGetValue(_name, out var clips)) return clips;
 
         var scores = Recipes.GetValueOrDefault(_name)?.Compose() ?? throw new ContentException(FOLDER, $"There is no sound '{_name}'.");
-        return composed[_name] = [.. scores.Select((_score, _index) => new AudioClip(_index == 0 ? _name : $"{_name}-{_index + 1}", _score))];
+        return composed[_name] =
+            [.. scores.Select((_score, _index) => new AudioClip(_index == 0 ? _name : $"{_name}-{_index + 1}", _score))];
     }
 
     private static Dictionary<string, Recipe> ReadRecipes()

@@ -12,7 +12,8 @@ public sealed class Waveform(short[] _samples, int _channels)
 
     public int Frames { get; } = _samples.Length / _channels;
 
-    public float[] Channel(int _channel) => [.. Enumerable.Range(0, Frames).Select(_frame => _samples[_frame * _channels + _channel] / FULL_SCALE)];
+    public float[] Channel(int _channel) =>
+        [.. Enumerable.Range(0, Frames).Select(_frame => _samples[_frame * _channels + _channel] / FULL_SCALE)];
 
     public void WriteWav(Stream _stream)
     {

@@ -64,7 +64,8 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
             var angle = FollowsMotion ? particle.Velocity.Angle + 90 : particle.Angle;
             var matrix = Matrix3x2.CreateScale(scale * flip, scale) * Matrix3x2.CreateRotation(angle * Maths.DEG_TO_RAD);
             matrix.Translation = particle.Position;
-            _painter.DrawSprite(particle.Sprite, matrix * space, particle.Color * ColorOverLife.Evaluate(particle.Progress) * Color, Material);
+            var tint = particle.Color * ColorOverLife.Evaluate(particle.Progress) * Color;
+            _painter.DrawSprite(particle.Sprite, matrix * space, tint, Material);
         }
     }
 

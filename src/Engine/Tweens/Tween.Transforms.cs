@@ -63,7 +63,8 @@ public sealed partial class Tween
     private static float Turn(float _from, float _to, float _progress) => _from + Maths.DeltaAngle(_from, _to) * _progress;
 
     /// <summary>A vector of an object, tweened whole or along one axis while the others stay free.</summary>
-    private sealed class Channel(Func<Transform, Vector3> _get, Action<Transform, Vector3> _set, Func<float, float, float, float>? _mix = null)
+    private sealed class Channel(
+        Func<Transform, Vector3> _get, Action<Transform, Vector3> _set, Func<float, float, float, float>? _mix = null)
     {
         private readonly Func<float, float, float, float> mix = _mix ?? float.Lerp;
 

@@ -48,7 +48,8 @@ public sealed partial class Tween
             };
         });
 
-    private static Tween Between<T>(ISceneMember? _target, Func<T> _get, T _to, float _seconds, Func<T, T, float, T> _mix, Action<T> _set) =>
+    private static Tween Between<T>(
+        ISceneMember? _target, Func<T> _get, T _to, float _seconds, Func<T, T, float, T> _mix, Action<T> _set) =>
         new(_target, _seconds, () =>
         {
             var from = _get();

@@ -1,6 +1,6 @@
 namespace Engine.Tweens;
 
-/// <summary>A change spread over time. It runs while its object is inactive, and ends without a word when the object is destroyed.</summary>
+/// <summary>A change spread over time. It runs while its object is inactive, and ends silently when the object is destroyed.</summary>
 public sealed partial class Tween
 {
     private const int ENDLESS = 0;
@@ -59,27 +59,63 @@ public sealed partial class Tween
 
     public static void CancelAll() => Runner.CancelAll();
 
-    public Tween Ease(Ease _ease) => With(ease = _ease);
+    public Tween Ease(Ease _ease)
+    {
+        ease = _ease;
+        return this;
+    }
 
-    public Tween Ease(Curve _curve) => With(curve = _curve);
+    public Tween Ease(Curve _curve)
+    {
+        curve = _curve;
+        return this;
+    }
 
-    public Tween Delay(float _seconds) => With(delay = _seconds);
+    public Tween Delay(float _seconds)
+    {
+        delay = _seconds;
+        return this;
+    }
 
     /// <summary>Runs on while the game is paused.</summary>
-    public Tween Unscaled() => With(isUnscaled = true);
+    public Tween Unscaled()
+    {
+        isUnscaled = true;
+        return this;
+    }
 
     /// <summary>Goes there and back; a count of 0 or less never ends.</summary>
-    public Tween PingPong(int _roundTrips = ENDLESS) => With((legs, turnsBack) = (_roundTrips * 2, true));
+    public Tween PingPong(int _roundTrips = ENDLESS)
+    {
+        (legs, turnsBack) = (_roundTrips * 2, true);
+        return this;
+    }
 
     /// <summary>Jumps back to the start for each run; a count of 0 or less never ends.</summary>
-    public Tween Repeat(int _times = ENDLESS) => With((legs, turnsBack) = (_times, false));
+    public Tween Repeat(int _times = ENDLESS)
+    {
+        (legs, turnsBack) = (_times, false);
+        return this;
+    }
 
-    public Tween OnStart(Action? _action) => With(onStart += _action);
+    public Tween OnStart(Action? _action)
+    {
+        onStart += _action;
+        return this;
+    }
 
     /// <summary>Called after every step with the eased progress.</summary>
-    public Tween OnUpdate(Action<float>? _action) => With(onUpdate += _action);
+    public Tween OnUpdate(Action<float>? _action)
+    {
+        onUpdate += _action;
+        return this;
+    }
 
-    public Tween OnComplete(Action? _action) => With(onComplete += _action);
+    public Tween OnComplete(Action? _action)
+    {
+        onComplete += _action;
+        return this;
+    }
 
     public void Cancel() => IsRunning = false;
 
@@ -127,7 +163,4 @@ public sealed partial class Tween
         apply?.Invoke(eased);
         onUpdate?.Invoke(eased);
     }
-
-    // Lets each option be the one assignment that it is.
-    private Tween With<T>(T _) => this;
 }

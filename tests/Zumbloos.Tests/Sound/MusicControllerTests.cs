@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Tests.Sound;
 
 public sealed class MusicControllerTests

@@ -1,3 +1,5 @@
+using Zumbloos.Sound;
+
 namespace Zumbloos.Tests.Sound;
 
 public sealed class SoundContentTests

@@ -1,3 +1,9 @@
+using Zumbloos.Core.Registry;
+using Zumbloos.Data;
+using Zumbloos.LTE;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Tests.Sound;
 
 /// <summary>Starts the sound and music services, with the few others that they stand on.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+using Zumbloos.Utilities.Tweens;
+
 namespace Zumbloos.Tests.Utilities;
 
 public sealed class AnimationBehaviourTests
@@ -66,14 +70,16 @@ public sealed class AnimationBehaviourTests
     public void AnEffectPoolReusesAnEffectOnceItIsOver() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
-        var pool = new SceneObject("Pool").Spawn().Add(new ParticlesManager { particlePrefabs = [() => Effects.Group("Poof", Effects.Poof())] });
+        var pool = new SceneObject("Pool").Spawn()
+            .Add(new ParticlesManager { particlePrefabs = [() => Effects.Group("Poof", Effects.Poof())] });
         pool.PlayParticles(Vector3.Zero);
         pool.PlayParticles(Vector3.Zero);
         session.Play(60);
         pool.PlayParticles(Vector3.One);
         session.Play(2);
 
-        Assert.Equal([true, false], pool.Owner.GetAllInChildren<ParticlesController>(true).Select(_effect => _effect.GetParticlesCount() > 0));
+        var effects = pool.Owner.GetAllInChildren<ParticlesController>(_includeInactive: true);
+        Assert.Equal([true, false], effects.Select(_effect => _effect.GetParticlesCount() > 0));
     });
 
     [Fact]

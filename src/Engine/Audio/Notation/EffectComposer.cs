@@ -29,7 +29,8 @@ internal sealed class EffectComposer(Options _heading) : IComposer
                    select new Score(notes.ConvertAll(_note => Shifted(_note, shift)), level, room, loop, Channels: 1)];
     }
 
-    private static Note Shifted(Note _note, float _semitones) => _note with { Tone = _note.Tone with { Pitch = _note.Tone.Pitch + _semitones } };
+    private static Note Shifted(Note _note, float _semitones) =>
+        _note with { Tone = _note.Tone with { Pitch = _note.Tone.Pitch + _semitones } };
 
     // "C5>G5>E5" glides through its pitches.
     private static Tone Pitched(Tone _tone, string _glide)

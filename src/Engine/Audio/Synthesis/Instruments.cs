@@ -51,7 +51,8 @@ internal static class Instruments
         ["crackle"] = new(new NoiseInstrument(260)) { Attack = 0.01f, Release = 0.06f, Focus = 1.5f },
     };
 
-    public static Tone Named(string _name) => byName.GetValueOrDefault(_name) ?? throw new FormatException($"Unknown instrument '{_name}'.");
+    public static Tone Named(string _name) =>
+        byName.GetValueOrDefault(_name) ?? throw new FormatException($"Unknown instrument '{_name}'.");
 
     private static Tone Of(params (float Ratio, float Level, float Fading)[] _overtones) => new(new OvertoneInstrument(_overtones));
 

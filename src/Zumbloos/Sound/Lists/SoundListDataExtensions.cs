@@ -28,7 +28,8 @@ public static class SoundListDataExtensions
         public bool TryPlaySpatialSound(
             T _sound, out AudioSource? _source, float _posX,
             float _volume = 1, bool _isLooping = false, float _customPitch = 0, bool _ignoreSceneTransitionMuting = false) =>
-            _list.TryPlaySpatialSoundAtIndex(_sound, -1, out _source, _posX, _volume, _isLooping, _customPitch, _ignoreSceneTransitionMuting);
+            _list.TryPlaySpatialSoundAtIndex(
+                _sound, -1, out _source, _posX, _volume, _isLooping, _customPitch, _ignoreSceneTransitionMuting);
 
         public bool TryPlaySpatialSoundAtIndex(
             T _sound, int _clipIndex, out AudioSource? _source, float _posX,

@@ -123,7 +123,9 @@ public static class Effects
     public static ParticlesController Group(string _name, params ParticleEmitter[] _emitters)
     {
         var effect = new SceneObject(_name);
-        return effect.Add(new ParticlesController { particles = [.. _emitters.Select(_emitter => effect.AddParticles("Particles", _emitter))] });
+        foreach (var emitter in _emitters) effect.AddParticles("Particles", emitter);
+
+        return effect.Add(new ParticlesController { particles = [.. _emitters] });
     }
 
     private static ParticleEmitter Once(int _count, ParticleEmitter _emitter)

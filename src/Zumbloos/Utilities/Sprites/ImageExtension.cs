@@ -19,7 +19,8 @@ public static class ImageExtension
         if (_image.Sprite is not { } sprite) return;
 
         var width = _canvasRect.Width / _canvasRect.Height * REFERENCE_HEIGHT;
-        if (_image.Rect.Width < width) _image.Rect.Size = new(width, _preserveAspect ? width * sprite.Size.Y / sprite.Size.X : REFERENCE_HEIGHT);
+        var height = _preserveAspect ? width * sprite.Size.Y / sprite.Size.X : REFERENCE_HEIGHT;
+        if (_image.Rect.Width < width) _image.Rect.Size = new Vector2(width, height);
         else if (_initialSize.X >= width) _image.Rect.Size = _initialSize;
     }
 }

@@ -36,7 +36,8 @@ public sealed class ShadowRenderer : Component
         // Noted at once, so that a shadow shown while it is still fading out is not lost.
         isShadowVisible = _shouldShow;
         Tween.Cancel(shadowRenderer);
-        Tween.Value(shadowRenderer, _shouldShow ? 0 : 1, _shouldShow ? 1 : 0, _shouldShow ? FADE_IN_ANIM_TIME : FADE_OUT_ANIM_TIME, _share =>
+        var (from, to, duration) = _shouldShow ? (0, 1, FADE_IN_ANIM_TIME) : (1, 0, FADE_OUT_ANIM_TIME);
+        Tween.Value(shadowRenderer, from, to, duration, _share =>
         {
             shadowRenderer.Color = shadowRenderer.Color.WithAlpha(color.A * _share);
             shadowRenderer.Transform.LocalScale = initialScale * _share;
@@ -55,7 +56,8 @@ public sealed class ShadowRenderer : Component
     {
         var position = target.Position;
         var z = position.Z + BEHIND_TARGET;
-        Transform.Position = new Vector3(position.X, MathHelper.GetYFromZ(z) + (keepShadowGrounded ? GetShadowYffsetCompensation() : offset), z);
+        var lift = keepShadowGrounded ? GetShadowYffsetCompensation() : offset;
+        Transform.Position = new Vector3(position.X, MathHelper.GetYFromZ(z) + lift, z);
         Transform.Rotation = Quaternion.Identity;
     }
 }

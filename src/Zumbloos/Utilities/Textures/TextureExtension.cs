@@ -35,7 +35,8 @@ public static class TextureExtension
     public static Color[] FloodFillBorderGrayScale(
         this Texture _texture, int _x, int _y, Color _fillColor, float _greyScale, out Vector2[] _points)
     {
-        var filled = FloodFill(_texture, _x, _y, _fillColor, _color => Luminance(_color) >= _greyScale, _color => Luminance(_color) > _greyScale);
+        var filled = FloodFill(
+            _texture, _x, _y, _fillColor, _color => Luminance(_color) >= _greyScale, _color => Luminance(_color) > _greyScale);
         var mask = new Color[filled.Length];
         _points = [new(NOWHERE), new(-NOWHERE)];
         for (var i = 0; i < filled.Length; i++)
@@ -50,7 +51,8 @@ public static class TextureExtension
     }
 
     // Runs along a row each way, and queues the pixels above and below that the fill may spread to.
-    private static bool[] FloodFill(Texture _texture, int _x, int _y, Color _fill, Func<Color, bool> _fills, Func<Color, bool>? _spreads = null)
+    private static bool[] FloodFill(
+        Texture _texture, int _x, int _y, Color _fill, Func<Color, bool> _fills, Func<Color, bool>? _spreads = null)
     {
         var filled = new bool[_texture.Width * _texture.Height];
         var queue = new Queue<(int X, int Y)>([(_x, _y)]);

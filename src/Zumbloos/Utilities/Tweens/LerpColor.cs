@@ -47,6 +47,9 @@ public sealed class LerpColor : Component
         if (lerpOnStart) TryToStartLerpColor(delayTime);
     }
 
-    private void Blink(ITintable _target, float _delay) =>
-        tweenIds.Add(Tween.Value(this, startColor, endColor, lerpDuration, _color => _target.Color = _color).Delay(_delay).PingPong(lerpCount).Id);
+    private void Blink(ITintable _target, float _delay)
+    {
+        var blink = Tween.Value(this, startColor, endColor, lerpDuration, _color => _target.Color = _color);
+        tweenIds.Add(blink.Delay(_delay).PingPong(lerpCount).Id);
+    }
 }

@@ -77,8 +77,9 @@ public sealed class LerpScale : Component
 
     protected override void OnEnable()
     {
-        if (lerpState == LerpState.CustomScale) (Transform.LocalScale, startScale, endScale) = (customStartScale, customStartScale, customEndScale);
-        if (lerpState == LerpState.ScaleToCurve) (Transform.LocalScale, startScale, isComplete) = (Vector3.Zero, Vector3.Zero, false);
+        if (lerpState == LerpState.CustomScale) (startScale, endScale) = (customStartScale, customEndScale);
+        if (lerpState == LerpState.ScaleToCurve) (startScale, isComplete) = (Vector3.Zero, false);
+        if (lerpState is LerpState.CustomScale or LerpState.ScaleToCurve) Transform.LocalScale = startScale;
         if (lerpState is LerpState.ScaleToCurve or LerpState.LoopToCurve) (curveOffset, delayTimer, animationTime) = (default, 0, 0);
     }
 
