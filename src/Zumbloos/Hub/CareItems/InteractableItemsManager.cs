@@ -149,7 +149,7 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
 
     private void ShowBirthdayCake()
     {
-        var birthday = PlayerSavedDataModule.BirthdaySequence;
+        var birthday = ActivitiesSavedDataModule.BirthdaySequence;
         if (birthday.IsBirthdayCakeUnlocked && !(IsCurrentlyInMall && birthday.IsFancyBirthdayCakeUnlocked)) ShowItem(ItemType.BirthdayCake);
         else if (IsCurrentlyInMall) ShowItem(ItemType.FancyBirthdayCake);
     }

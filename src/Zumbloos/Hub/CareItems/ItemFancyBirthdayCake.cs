@@ -21,7 +21,7 @@ public sealed class ItemFancyBirthdayCake : ItemBirthdayCake
 
     protected override SequenceType Party => SequenceType.FancyBirthdayParty;
 
-    private static bool IsBought => PlayerSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked;
+    private static bool IsBought => ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked;
 
     public void SetCoinsBar(CoinsBar _coinsBar) => coinsBar = _coinsBar;
 
@@ -40,12 +40,12 @@ public sealed class ItemFancyBirthdayCake : ItemBirthdayCake
     public override void OnTouch(OrvaTouch _touch)
     {
         if (IsBought) base.OnTouch(_touch);
-        else if (coinsBar.TryToPurchase(PRICE, CoinsPlacement.CakeItem, "FancyCake")) OnBought();
+        else if (coinsBar.TryToPurchase(PRICE, CoinsProductPlacement.CakeItem, "FancyCake")) OnBought();
     }
 
     private void OnBought()
     {
-        PlayerSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
+        ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
         Tween.Cancel(coinLabel);
         Tween.Scale(coinLabel, 0, 0.5f).Ease(Ease.InBack).OnComplete(() => coinLabel.SetActive(false));
         PlayAttentionEffect();

@@ -17,7 +17,7 @@ public abstract partial class RoomBase
     private const float SCROLL_TO_TOY_DURATION = 1.5f;
 
     private RoomGamesActivitiesPopUp? GamesPopup =>
-        popupsManager.TryGetPopup(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup) ? popup : null;
+        popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup) ? popup : null;
 
     public void ShowPopup(Popups _popupType) => popupsManager.ShowPopup(_popupType);
 

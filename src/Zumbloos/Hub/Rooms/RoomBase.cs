@@ -149,7 +149,6 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         camMovement.RecalculateCameraSize();
         animalsManager.ReinitializeAnimalSpineOptimisers();
         itemsDisplay.ReinitializeAllItemSpineOptimizers();
-        popupsManager.OnAspectChange(CurrentAspect);
     }
 
     protected override void OnCreate()
@@ -318,7 +317,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         var transitions = SceneTransitionController.Instance;
         transitions.SceneUnloadingStarted -= OnSceneUnloadingStarted;
         PlayerSavedDataModule.Player.LastTime = Clock.Now;
-        if (!GlobalDataHolder.Instance.sceneDataHolder.IsRoomScene(transitions.SceneToLoad)) OnMiniGamePlay();
+        if (!SceneDataHolder.IsRoomScene(transitions.SceneToLoad)) OnMiniGamePlay();
         UnsubscribeEvents();
         UnloadAssets();
     }

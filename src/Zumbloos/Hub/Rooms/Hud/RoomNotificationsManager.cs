@@ -27,8 +27,8 @@ public sealed class RoomNotificationsManager : Component
 
     public void Initialize(PopupsManager _popupsManager, AnimalsManager _animalsManager)
     {
-        if (_popupsManager.TryGetPopup(Popups.GamesAndActivities, out gamesActivitiesPopup)) gamesActivitiesPopup.GameUnlocked += OnGameUnlocked;
-        _popupsManager.TryGetPopup(Popups.Shop, out charactersPopup);
+        if (_popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out gamesActivitiesPopup)) gamesActivitiesPopup.GameUnlocked += OnGameUnlocked;
+        _popupsManager.TryGetPopupOfType(Popups.Shop, out charactersPopup);
         animalsManager = _animalsManager;
         shopNotification.StateChangedToCanBeEnabled += OnNotificationDisabledStateChanged;
     }

@@ -67,7 +67,7 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
         (PopupsManager, collectablesManager) = (_popupsManager, _collectablesManager);
         interactableItems.InjectReferences(
             _animalsManager, _charactersPopup, _notificationsManager, _cameraMovement, _fxReferenceData, _sequenceManager, coinsBar);
-        shopButton.Initialize(_charactersPopup);
+        shopButton.Initialize(_charactersPopup.IsAnyZumblooPurchasable);
     }
 
     public void DisableUI(UIToggleArgs? _args = null) => ToggleUI(false, _args ?? UIToggleArgs.Default);
@@ -121,12 +121,12 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
 
     public void PlayActivity(GamesList _activity)
     {
-        if (PopupsManager.TryGetPopup(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) popup.PlayActivity(_activity);
+        if (PopupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) popup.PlayActivity(_activity);
     }
 
     public void ShowActivity(GamesList _activity)
     {
-        if (!PopupsManager.TryGetPopup(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) return;
+        if (!PopupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) return;
         PopupsManager.ShowPopup(Popups.GamesAndActivities);
         popup.ShowActivity(_activity, false);
     }

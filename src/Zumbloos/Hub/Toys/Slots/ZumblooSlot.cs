@@ -19,7 +19,7 @@ public sealed class ZumblooSlot : GenericSlot
     protected override void PlayCharacterEquipAnimation(CharacterBase _character, Action? _onComplete) =>
         base.PlayCharacterEquipAnimation(_character, () =>
         {
-            if (Animal is { AnimationsList.AnimalData: var clips } animal)
+            if (Animal is { AnimationsList.AnimalAnimationsData: var clips } animal)
             {
                 animal.PlayAnimation(clips.ActionClickEmotions.GetRandomItemFromList(), false);
                 animal.AddToPlaySequence(clips.Neutral, true);

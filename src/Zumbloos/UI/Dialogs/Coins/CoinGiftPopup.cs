@@ -25,4 +25,15 @@ public sealed class CoinGiftPopup : CoinsPopupBase
     }
 
     protected override void OnButtonClick() => OnClose();
+
+    protected override void OnQuit() => PayUnseen();
+
+    protected override void OnDestroy() => PayUnseen();
+
+    /// <summary>The box is already gone, so leaving with the popup open must not lose its coins.</summary>
+    private void PayUnseen()
+    {
+        if (rewardCoins != 0) coinsBar.AddCurrencySilently(rewardCoins, CoinsPlacement.CoinsGift);
+        rewardCoins = 0;
+    }
 }

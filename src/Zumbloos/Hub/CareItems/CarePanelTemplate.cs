@@ -1,0 +1,35 @@
+namespace Zumbloos.Hub.CareItems;
+
+/// <summary>Builds the care panel: three slots up the right edge of the screen, and the items that take turns in them.</summary>
+public static class CarePanelTemplate
+{
+    private const float ITEM_SIZE = 250;
+    private const float SLOT_PITCH = 265;
+    private const float INSET = 150;
+
+    public static InteractableItemsManager Build(UiRect _hud, ContentBundle _content)
+    {
+        var panel = _hud.AddRect("CarePanel").Stretched();
+        Transform[] slots = [AddSlot(0), AddSlot(1), AddSlot(2)];
+
+        var bottle = AddItem(ItemType.MilkBottle, UiColors.Blue, (_scaler, _picture) =>
+            new ItemMilkBottle { Type = ItemType.MilkBottle, buttonScaler = _scaler, image = _picture });
+        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _) => new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler });
+        var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _) =>
+            new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler });
+        return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake], uiSlots = slots });
+
+        Transform AddSlot(int _index) => panel.AddRect($"Slot{_index}").Anchored(Anchor.BottomRight, -INSET, INSET + _index * SLOT_PITCH).Transform;
+
+        ItemBehaviour AddItem(ItemType _type, Color _color, Func<UIAnimatedButton, UiImage, ItemBehaviour> _create)
+        {
+            var root = panel.AddImage($"{_type}").Sized(ITEM_SIZE, ITEM_SIZE).Tinted(Color.Clear).Blocking().Hidden();
+            var picture = root.AddImage("Picture", _content.Sprite($"rooms/care-items#{_type}", new Variables(("dish", _color.ToHex()))));
+            picture.Sized(ITEM_SIZE, ITEM_SIZE);
+
+            var item = root.Owner.Add(_create(root.Owner.Add(new UIAnimatedButton()), picture));
+            root.Owner.Add(new Collideable { touchable = item });
+            return item;
+        }
+    }
+}

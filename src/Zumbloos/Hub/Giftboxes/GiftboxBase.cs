@@ -1,0 +1,82 @@
+namespace Zumbloos.Hub.Giftboxes;
+
+/// <summary>A wrapped present on the floor: it grows in, wobbles, and goes with its saved record when it is opened.</summary>
+public abstract class GiftboxBase : TouchableItem
+{
+    private const float SCALE_SMOOTH_TIME = 0.15f;
+
+    public required ScaleByZ scaleByZ;
+    public required GiftboxObject giftBox;
+
+    protected float sinWaveFreq = 4;
+    protected float sinWaveSize = 0.08f;
+    protected float destroyDelay;
+    protected FXReferenceData fxReferenceData = null!;
+    protected PopupsManager popupsManager = null!;
+
+    private bool isDestroyed;
+    private float scale;
+    private float scaleVelocity;
+
+    /// <summary>Raised with true when the box has been opened.</summary>
+    public event Action<bool>? TouchEnded;
+
+    public event Action<GiftData>? Destroyed;
+
+    public required GiftData GiftData { get; init; }
+
+    public bool IsFloatingOnBeachPool { get; init; }
+
+    public GiftboxType Type => GiftData.Type;
+
+    public void InjectReferences(FXReferenceData _fxReferenceData, PopupsManager _popupsManager)
+    {
+        (fxReferenceData, popupsManager) = (_fxReferenceData, _popupsManager);
+        fxReferenceData.SpawnFx(FxType.Stars, Transform.Position);
+    }
+
+    public override void OnTouch(OrvaTouch _touch)
+    {
+        if (!isDestroyed) base.OnTouch(_touch);
+    }
+
+    public override void OnTouchEnd()
+    {
+        base.OnTouchEnd();
+        EconomySavedDataModule.Gifts.RemoveGiftAndSave(GiftData);
+        TouchEnded?.Invoke(true);
+        Destroy(destroyDelay);
+    }
+
+    public void Destroy(float _delay)
+    {
+        Destroyed?.Invoke(GiftData);
+        Destroyed = null;
+        isDestroyed = true;
+        Owner.Destroy(_delay);
+    }
+
+    protected override void OnCreate()
+    {
+        Transform.LocalScale = Vector3.Zero;
+        if (IsFloatingOnBeachPool) (sinWaveFreq, sinWaveSize) = (Rng.Range(1.74f, 2.19f), Rng.Range(0.85f, 1.28f));
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        scale = Maths.SmoothDamp(scale, 1, ref scaleVelocity, SCALE_SMOOTH_TIME);
+        Transform.LocalScale = new Vector3(scale);
+
+        float wobble = MathHelper.GetSinewaveCurve(sinWaveFreq, sinWaveSize);
+        if (IsFloatingOnBeachPool)
+        {
+            scaleByZ.Transform.LocalPosition = wobble * 0.1f * Vector3.UnitY;
+            scaleByZ.Transform.LocalAngle = -0.2f * (6 - 5 * wobble);
+        }
+        else
+        {
+            scaleByZ.scaleMultiplier = wobble * scaleByZ.InitialScaleMultiplier;
+        }
+    }
+}

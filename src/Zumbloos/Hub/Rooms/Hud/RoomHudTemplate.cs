@@ -1,0 +1,54 @@
+namespace Zumbloos.Hub.Rooms.Hud;
+
+/// <summary>Builds a hub room's buttons, bars and care panel.</summary>
+public static class RoomHudTemplate
+{
+    private const float BUTTON_PITCH = 250;
+
+    public static RoomUIManager Build(ContentBundle _content)
+    {
+        var canvas = UiCanvas.Create("Hud", UiKit.HUD_ORDER);
+        var ui = canvas.AddRect("Controls").Stretched().Hidden();
+        var topBar = ui.AddRect("TopBar").Stretched();
+        var coinsBar = CoinsBarTemplate.Build(topBar, _enableAdPopup: true);
+
+        var games = ui.AddRoundButton("GamesButton", UiIcon.Games, UiColors.Green).InCorner(Anchor.BottomLeft).WithClickSound();
+        var map = ui.AddRoundButton("MapButton", UiIcon.Map, UiColors.Orange).InCorner(Anchor.TopLeft).WithClickSound();
+        var shop = ShopButton.Build(ui);
+        shop.Button.Anchored(Anchor.BottomLeft, UiKit.CORNER_INSET + BUTTON_PITCH, UiKit.CORNER_INSET);
+
+        return canvas.Owner.Add(new RoomUIManager
+        {
+            ui = ui.Owner,
+            topBar = topBar.Owner,
+            topIndicators = coinsBar.Transform.Parent!,
+            coinsBar = coinsBar,
+            collectablesBar = CollectablesBarTemplate.Build(topBar),
+            gamesButton = games,
+            mapButton = map,
+            shopButton = shop,
+            eventPromotionButton = EventPromotionButton.Build(ui),
+            sequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue).InCorner(Anchor.TopRight).WithClickSound().Hidden(),
+            interactableItems = CarePanelTemplate.Build(ui, _content),
+            uiEffects = BuildEffects(ui),
+            notificationManager = canvas.Owner.Add(new RoomNotificationsManager
+            {
+                shopNotification = NewItemNotificationTemplate.Build(shop.Button),
+                gamesNotification = NewItemNotificationTemplate.Build(games),
+                mapNotification = NewItemNotificationTemplate.Build(map),
+            }),
+        });
+    }
+
+    private static UIElementEffects BuildEffects(UiRect _ui)
+    {
+        var sparkle = _ui.AddStage("AppearFX").Hidden();
+        return new UIElementEffects
+        {
+            glowFX = _ui.AddImage("GlowFX", UiKit.Piece("glow", UiColors.Yellow)).Sized(420, 420).Hidden(),
+            raysFX = _ui.AddRays(UiColors.Yellow, 480).Hidden(),
+            placeholderIcon = _ui.AddImage("PlaceholderIcon").Hidden(),
+            appearFX = sparkle.Owner.Add(Effects.Sparkle()),
+        };
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zumbloos.Hub.Rooms.Main;
+
+/// <summary>Builds the main room's scene.</summary>
+public static class MainRoomScene
+{
+    public static SceneObject Build()
+    {
+        var pictures = AssetBundles.main_images.Content();
+        var toys = AssetBundles.main_toys.Content();
+        var room = new SceneObject("MainRoom");
+        var shell = new RoomShell(room);
+        var hud = room.AddChild(RoomHudTemplate.Build(pictures));
+        var popups = room.AddChild(RoomPopupsTemplate.Build());
+        shell.Input.AddInputBlockingItem(popups);
+
+        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
+        shop.ShopButtonNotification = hud.notificationManager.shopNotification;
+
+        var animals = room.AddChild("Animals");
+        var items = room.AddChild("Toys");
+        room.Add(new MainRoom
+        {
+            roomID = RoomID.Main,
+            startingArea = RoomAreas.MainRoomNursery,
+            maxRoomSizeLeft = -MainRoomScenery.LEFT_END,
+            maxRoomSizeRight = MainRoomScenery.RIGHT_END,
+            maxAnimalCount = 24,
+            roomAreasCollection = RoomAreaDataCollection.Load(),
+            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
+            fxReferenceData = FXReferenceData.CreateDefault(),
+            celebrationAnimationsData = CelebrationAnimationData.Load(),
+
+            mainCamera = shell.CameraMovement.Camera,
+            camMovement = shell.CameraMovement,
+            leftWall = shell.LeftWall,
+            rightWall = shell.RightWall,
+            gameParent = room.AddChild("Game").Transform,
+            fxParent = room.AddChild("Effects").Transform,
+            gameEventsTransform = room.AddChild("Events").Transform,
+            eventsRoomHubParentTransform = room.AddChild("EventArea", -1.5f, MathHelper.GetYFromZ(3), 3).Transform,
+
+            uiManager = hud,
+            popupsManager = popups,
+            shopController = shop,
+            shopNotification = hud.notificationManager.shopNotification,
+            hoverFeedbackController = room.Add<HoverFeedbackController>(),
+            progressManager = room.Add(new RoomProgressManager
+            {
+                lockData = GlobalDataHolder.Instance.MinigamesLockData,
+                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
+            }),
+
+            backgroundLoader = room.AddChild(MainRoomScenery.Build(pictures)),
+            trophies = room.AddChild(BuildTrophies(pictures)),
+            paintingHolder = room.AddChild(PaintingHolderTemplate.Build(toys)),
+            trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
+            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            itemsDisplay = items.Add(new ItemsDisplayMainRoom
+            {
+                roomToysSO = ToyCatalogue.Load().MainRoomToys,
+                activityData = ActivityProgressDataSO.Load(),
+                eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+            }),
+
+            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
+            petsManager = room.AddChild("Pets").Add<PetsManager>(),
+            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
+            plushiesManager = room.AddChild(PlushiesTemplate.BuildManager()),
+            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
+            collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
+            sequenceManager = room.AddChild(MainRoomSequencesTemplate.Build()),
+        });
+        return room;
+    }
+
+    private static Trophies BuildTrophies(ContentBundle _content)
+    {
+        const string PICTURE = "rooms/trophies";
+        var shelf = new SceneObject("Trophies").At(-23.9f, 4.7f, 4.5f);
+        return shelf.Add(new Trophies
+        {
+            trophies = [.. _content.PieceIds(PICTURE).Select((_id, _index) => shelf.AddSprite(_id, _content.Sprite($"{PICTURE}#{_id}"), -1.15f * _index).Owner)],
+        });
+    }
+}
