@@ -1,0 +1,147 @@
+namespace Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : StageTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_tree_is_inert_until_spawned_and_is_created_whole_before_any_of_it_is_enabled()
+    {
+        var parent = new SceneObject("a");
+        parent.Add(new Witness(calls));
+        parent.AddChild("b").Add(new Witness(calls));
+        Frames(1);
+        Assert.Empty(calls);
+
+        parent.Spawn();
+        Frames(1);
+        parent.Destroy();
+        Assert.True(parent.IsAlive);
+        Frames(1);
+
+        Assert.False(parent.IsAlive);
+        Assert.Equal("a+ b+ a on b on a start b start a off b off a- b-", string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void A_fault_is_logged_with_the_path_and_the_frame_goes_on()
+    {
+        var room = new SceneObject("Room");
+        room.AddChild("Toy").Add(new Witness(calls) { EachFrame = () => throw new InvalidOperationException("broken") });
+        int updates = 0;
+        room.AddChild("Pet").Add(new Witness(calls) { EachFrame = () => updates++ });
+        room.Spawn();
+
+        Frames(1);
+
+        Assert.Equal(1, updates);
+        Assert.Contains("Room/Toy", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void Routines_start_at_once_nest_follow_the_time_scale_and_end_with_their_object()
+    {
+        var owner = new SceneObject("a").Spawn().Add(new Witness([]));
+        owner.StartRoutine(Outer());
+        Assert.Equal(["first"], calls);
+
+        Time.Scale = 0;
+        Seconds(2);
+        Assert.Equal(["first", "real"], calls);
+
+        Time.Scale = 1;
+        Frames(29);
+        Assert.DoesNotContain("scaled", calls);
+        Frames(1);
+        Assert.Contains("scaled", calls);
+
+        owner.Owner.SetActive(false);
+        owner.Owner.SetActive(true);
+        Frames(2);
+        Assert.DoesNotContain("never", calls);
+
+        IEnumerator Outer()
+        {
+            calls.Add("first");
+            yield return Inner();
+            calls.Add("scaled");
+            yield return null;
+            calls.Add("never");
+        }
+
+        IEnumerator Inner()
+        {
+            yield return Wait.RealSeconds(1);
+            calls.Add("real");
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_held_load_rests_at_nine_tenths_and_then_replaces_all_but_what_is_kept()
+    {
+        SceneDirector.Register("Next", () => new SceneObject("NextRoot"));
+        var old = new SceneObject("Old").Spawn();
+        var kept = old.AddChild("Kept").KeepAcrossScenes();
+
+        var load = SceneDirector.Load("Next");
+        load.AllowActivation = false;
+        Frames(10);
+        Assert.Equal((0.9f, true), (load.Progress, old.IsAlive));
+
+        load.AllowActivation = true;
+        Frames(1);
+        Assert.Equal(("Next", true, false, true), (SceneDirector.ActiveScene.Name, load.IsDone, old.IsAlive, kept.IsAlive));
+    }
+
+    [Fact]
+    public void Changing_parent_keeps_the_pose_in_the_world_and_tolerates_a_zero_scale()
+    {
+        var parent = new SceneObject("Parent").At(3, 1).Spawn();
+        (parent.Transform.LocalAngle, parent.Transform.LocalScale) = (90, new Vector3(2));
+        var child = new SceneObject("Child").At(3, 5).Spawn();
+
+        child.SetParent(parent);
+        Assert.True(Vector3.Distance(new Vector3(2, 0, 0), child.Transform.LocalPosition) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(3, 5, 0), child.Transform.Position) < 1e-4f);
+
+        parent.Transform.LocalScale = Vector3.Zero;
+        child.Transform.Position = Vector3.One;
+        Assert.Equal(Vector3.Zero, child.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_shows_both_phases_and_losing_focus_cancels_a_held_finger()
+    {
+        List<TouchPhase> seen = [];
+        new SceneObject("a").Spawn().Add(new Witness([]) { EachFrame = () => seen.AddRange(TouchInput.Touches.ToArray().Select(_touch => _touch.Phase)) });
+        TouchInput.Press(0, Vector2.One);
+        TouchInput.Release(0, Vector2.One);
+        TouchInput.Press(0, Vector2.One);
+        Frames(4);
+
+        App.SetFocus(false);
+        Frames(3);
+        App.SetFocus(true);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Canceled], seen);
+    }
+
+    private sealed class Witness(List<string> _calls) : Component
+    {
+        public Action? EachFrame { get; init; }
+
+        protected override void OnCreate() => _calls.Add($"{Owner.Name}+");
+
+        protected override void OnEnable() => _calls.Add($"{Owner.Name} on");
+
+        protected override void OnStart() => _calls.Add($"{Owner.Name} start");
+
+        protected override void Update() => EachFrame?.Invoke();
+
+        protected override void OnDisable() => _calls.Add($"{Owner.Name} off");
+
+        protected override void OnDestroy() => _calls.Add($"{Owner.Name}-");
+    }
+}
