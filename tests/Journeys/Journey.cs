@@ -1,4 +1,3 @@
-using Zumbloos.Enums;
 using Zumbloos.Transitions;
 
 namespace Journeys;

@@ -26,13 +26,15 @@ internal static class Program
           drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
         """;
 
+    private static readonly string[] OPTIONS = ["--data-dir", "--seed", "--size", "--now", "--out", "--minutes"];
+
     private static int Main(string[] _arguments)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, ["--help", "--window"], ["--data-dir", "--seed", "--size", "--now", "--out", "--minutes"]);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line);
             return 0;

@@ -8,6 +8,9 @@ public sealed class ScreenSurface : IDisposable
     private const uint GL_RGBA8 = 0x8058;
     private const int STENCIL_BITS = 8;
 
+    /// <summary>Room for sixteen screenfuls of textures, which is a little more than the rasteriser keeps.</summary>
+    private const long CACHE_BYTES_PER_PIXEL = 16 * 4;
+
     private readonly Painter painter = new() { IsLive = true };
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
@@ -42,6 +45,7 @@ public sealed class ScreenSurface : IDisposable
     {
         if (!Reshape((_width, _height, 0))) return;
 
+        context!.SetResourceCacheLimit(CACHE_BYTES_PER_PIXEL * _width * _height);
         framebuffer = new GRBackendRenderTarget(_width, _height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
         surface = SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

@@ -9,9 +9,9 @@ public sealed class ScriptTests
         UiImage cover = null!;
         Journey.Play(_folder, _game =>
         {
-            _game.Run("until visible Bell  # a comment\n\ntap Bell\ntap 640,173\ntap 640,547\nquit\ntap Bell");
+            _game.Run("until visible Bell  # a comment\n\ntap Bell\ntap 640,180\ntap 640,540\nquit\ntap Bell");
             Assert.Equal(2, presses);
-            Assert.EndsWith("\nBell 640,172", _game.List());
+            Assert.EndsWith("\nBell 640,180", _game.List());
 
             cover.Owner.SetActive(true);
             _game.Run("tap Bell");
@@ -21,7 +21,7 @@ public sealed class ScriptTests
         }, _start: () =>
         {
             var canvas = UiCanvas.Create("Canvas");
-            canvas.AddButton("Bell", Sprite.White).At(0, 400).OnClick(() => presses++);
+            canvas.AddButton("Bell", Sprite.White).At(0, 384).OnClick(() => presses++);
             cover = canvas.AddImage("Cover", Sprite.White).Stretched().Hidden();
             cover.TakesPointer = true;
             canvas.Owner.Spawn();
@@ -40,5 +40,7 @@ public sealed class ScriptTests
 
     [Fact]
     public void The_monkey_reports_a_dead_end() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-        Assert.Contains("Nothing has taken a touch", Assert.Throws<RunFailure>(() => new Monkey(_game).Run(2)).Message), _start: () => { }));
+    {
+        Assert.Contains("Nothing has taken a touch", Assert.Throws<RunFailure>(() => new Monkey(_game).Run(2)).Message);
+    }, _start: () => { }));
 }

@@ -17,7 +17,8 @@ internal static class PictureCheck
             _sprite.Release();
 
             // Variables may switch a piece off, as for a creature without a tail.
-            if (!sample.Bytes.ContainsAnyExcept((byte)0) && _sprite.Variables.Values.Count == 0) Log.Error($"The picture {_sprite} is blank.");
+            var mayBeBlank = _sprite.Variables.Values.Count > 0;
+            if (!mayBeBlank && !sample.Bytes.ContainsAnyExcept((byte)0)) Log.Error($"The picture {_sprite} is blank.");
         });
     }
 }

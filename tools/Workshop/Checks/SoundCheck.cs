@@ -9,7 +9,8 @@ internal static class SoundCheck
         ContentCheck.Each(SoundLibrary.Names, _name => clips.AddRange(SoundLibrary.Clips(_name)));
         Parallel.ForEach(clips, _clip =>
         {
-            foreach (var problem in SoundReport.Measure(_clip.Synthesise(), _clip.IsLoop).Problems()) Log.Error($"The sound {_clip} {problem}.");
+            var report = SoundReport.Measure(_clip.Synthesise(), _clip.IsLoop);
+            foreach (var problem in report.Problems()) Log.Error($"The sound {_clip} {problem}.");
         });
         return clips.Count;
     }

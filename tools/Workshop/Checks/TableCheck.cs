@@ -5,7 +5,7 @@ namespace Workshop.Checks;
 /// <summary>Has every table read into its type, by the static member that the game loads it with.</summary>
 internal static class TableCheck
 {
-    private static readonly string[] LOADERS = ["Load", "CreateDefault", "get_Shared", "get_Shipped"];
+    private static readonly string[] LOADERS = ["Load", "CreateDefault", "get_Shared", "get_Shipped", "get_Current"];
 
     public static int Run()
     {

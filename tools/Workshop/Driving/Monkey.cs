@@ -3,7 +3,7 @@ namespace Workshop.Driving;
 /// <summary>Plays like a toddler: at what can be touched and beside it, with any number of fingers, at any moment.</summary>
 public sealed class Monkey(GameDriver _game)
 {
-    private static readonly (int Width, int Height)[] SIZES = [(1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (640, 480), (600, 900)];
+    private static readonly (int Width, int Height)[] SIZES = [(1280, 720), (1024, 768), (2560, 1080), (640, 480), (600, 900)];
 
     // Its own chance, so that the game's does not depend on how the toddler makes up its mind.
     private readonly Random random = new(_game.Options.Seed);

@@ -24,16 +24,17 @@ internal sealed class RunFolder : IDisposable
     private string ClockFile => FileNamed("workshop-clock.txt");
 
     /// <summary>The wanted moment, unless the last run on this folder ended later than that.</summary>
-    public DateTime NotBeforeLastRun(DateTime _wanted) =>
-        File.Exists(ClockFile) && DateTime.TryParse(File.ReadAllText(ClockFile), null, DateTimeStyles.RoundtripKind, out var end) && end > _wanted
-            ? end
-            : _wanted;
+    public DateTime NotBeforeLastRun(DateTime _wanted)
+    {
+        var noted = File.Exists(ClockFile) ? File.ReadAllText(ClockFile) : "";
+        return DateTime.TryParse(noted, null, DateTimeStyles.RoundtripKind, out var end) && end > _wanted ? end : _wanted;
+    }
 
     public void Dispose()
     {
+        File.WriteAllText(ClockFile, Clock.UtcNow.ToString("O"));
         folder.Dispose();
         if (isTemporary) Directory.Delete(Path, recursive: true);
-        else File.WriteAllText(ClockFile, Clock.UtcNow.ToString("O"));
     }
 
     private string FileNamed(string _name) => System.IO.Path.Join(Path, _name);

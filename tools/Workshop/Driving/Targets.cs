@@ -30,13 +30,14 @@ public static class Targets
     public static bool IsVisible(string _name)
     {
         var named = Named(_name);
-        return named.Count > 0 && (Reach(named) is not null || named.Exists(_object => !TakesTouches(_object) && ShownAt(_object) is not null));
+        return Reach(named) is not null || named.Exists(_object => !TakesTouches(_object) && ShownAt(_object) is not null);
     }
 
     public static Vector2? Locate(string _name) => Locate(Named(_name));
 
     /// <summary>Where a finger reaches one of the objects; failing that, where one lies, although something may cover it.</summary>
-    public static Vector2? Locate(List<SceneObject> _objects) => Reach(_objects) ?? _objects.Select(ShownAt).FirstOrDefault(_at => _at is not null);
+    public static Vector2? Locate(List<SceneObject> _objects) =>
+        Reach(_objects) ?? _objects.Select(ShownAt).FirstOrDefault(_at => _at is not null);
 
     private static List<SceneObject> Named(string _name)
     {

@@ -16,7 +16,7 @@ public sealed partial class Shader
     private readonly (string Name, int Length)[] uniforms;
     private readonly string[] pictureNames;
     private readonly float[] values;
-    private readonly Patch?[] pictures;
+    private readonly ImagePatch?[] pictures;
 
     // Binding values allocates, so a binding is kept for as long as the same values keep coming.
     private readonly Dictionary<int, SKShader> instances = [];
@@ -29,10 +29,10 @@ public sealed partial class Shader
         if (values.Length * sizeof(float) != effect.UniformSize) throw new ContentException(_name, "uniforms must be floats or vectors");
 
         pictureNames = [.. effect.Children];
-        pictures = new Patch?[pictureNames.Length];
+        pictures = new ImagePatch?[pictureNames.Length];
     }
 
-    internal SKShader Bind(Patch _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own)
+    internal SKShader Bind(ImagePatch _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own)
     {
         var filled = 0;
         foreach (var (name, length) in uniforms)
@@ -48,8 +48,8 @@ public sealed partial class Shader
             var name = pictureNames[i];
             var holder = Holder(name, _shared, _own);
             pictures[i] = name == "_MainTex" ? _sprite
-                : holder.GetSprite(name) is { } sprite ? Patch.Of(sprite, _scale, _exact: true)
-                : Patch.Of(holder.GetTexture(name));
+                : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true)
+                : ImagePatch.Of(holder.GetTexture(name));
             key.Add(pictures[i]?.Image.UniqueId);
         }
 

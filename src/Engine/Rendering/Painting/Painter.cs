@@ -45,7 +45,7 @@ public sealed partial class Painter
 
         var source = SKRect.Inflate(patch.Inside, patch.Margin, patch.Margin);
         target.Inflate(patch.Margin * target.Width / patch.Inside.Width, patch.Margin * target.Height / patch.Inside.Height);
-        canvas.DrawImage(patch.Image, source, target, Patch.Sampling, brush.ForPicture(_tint, _material));
+        canvas.DrawImage(patch.Image, source, target, ImagePatch.Sampling, brush.ForPicture(_tint, _material));
     }
 
     /// <summary>Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it.</summary>
@@ -60,7 +60,8 @@ public sealed partial class Painter
             return;
         }
 
-        var scale = Math.Min(_borderScale, Math.Min(_rect.Width / (border.Left + border.Right), _rect.Height / (border.Top + border.Bottom)));
+        var room = _rect.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        var scale = Math.Min(_borderScale, Math.Min(room.X, room.Y));
         if (_rect.IsEmpty || Ready(_sprite, new Vector2(scale), _matrix, ref _tint) is not { } patch) return;
 
         var source = Cuts(patch.Inside, border, new Vector2(patch.Inside.Width, patch.Inside.Height) / _sprite.Size);
@@ -69,7 +70,7 @@ public sealed partial class Painter
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                canvas.DrawImage(patch.Image, Cell(source, column, row), Cell(target, column, row), Patch.Sampling, paint);
+                canvas.DrawImage(patch.Image, Cell(source, column, row), Cell(target, column, row), ImagePatch.Sampling, paint);
         }
 
         static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Border _border, Vector2 _scale) => (
@@ -101,7 +102,7 @@ public sealed partial class Painter
                 var cell = Rect.FromMinMax(new Vector2(x, y), Vector2.Min(new Vector2(x, y) + tile, _rect.Max));
                 var shown = cell.Size / tile * new Vector2(patch.Inside.Width, patch.Inside.Height);
                 var source = SKRect.Create(patch.Inside.Left, patch.Inside.Bottom - shown.Y, shown.X, shown.Y);
-                canvas.DrawImage(patch.Image, source, cell.Flipped(), Patch.Sampling, paint);
+                canvas.DrawImage(patch.Image, source, cell.Flipped(), ImagePatch.Sampling, paint);
             }
         }
     }
@@ -167,7 +168,7 @@ public sealed partial class Painter
     internal void Clear(Color _color) => canvas.Clear(_color.ToSkia());
 
     /// <summary>Finds the sprite's pixels for its size on the screen, and sets the canvas and the tint up to draw them.</summary>
-    private Patch? Ready(Sprite _sprite, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint)
+    private ImagePatch? Ready(Sprite _sprite, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint)
     {
         _tint *= tint;
         if (_tint.A <= 0 || _sprite.Bounds.IsEmpty) return null;
@@ -180,7 +181,7 @@ public sealed partial class Painter
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0) _sprite.Rasters.Prepare(scale);
         if (!TryPlace(_matrix)) return null;
 
-        var patch = Patch.Of(_sprite, scale, Mode == PaintMode.Exact);
+        var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact);
         HasGaps |= patch is null && _sprite.Texture is null;
         return patch;
     }

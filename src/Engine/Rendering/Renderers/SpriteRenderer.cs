@@ -37,8 +37,9 @@ public sealed class SpriteRenderer : Renderer, ITintable
     {
         if (Sprite is null) return;
 
-        if (DrawMode == SpriteDrawMode.Simple) _painter.DrawSprite(Sprite, FlippedMatrix, Color, Material, OwnProperties);
-        else if (DrawMode == SpriteDrawMode.Sliced) _painter.DrawSliced(Sprite, LocalRect, 1, FlippedMatrix, Color, Material, OwnProperties);
-        else _painter.DrawTiled(Sprite, LocalRect, 1, FlippedMatrix, Color, Material);
+        var matrix = FlippedMatrix;
+        if (DrawMode == SpriteDrawMode.Simple) _painter.DrawSprite(Sprite, matrix, Color, Material, OwnProperties);
+        else if (DrawMode == SpriteDrawMode.Sliced) _painter.DrawSliced(Sprite, LocalRect, 1, matrix, Color, Material, OwnProperties);
+        else _painter.DrawTiled(Sprite, LocalRect, 1, matrix, Color, Material);
     }
 }

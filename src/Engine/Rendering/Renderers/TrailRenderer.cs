@@ -32,7 +32,8 @@ public sealed class TrailRenderer : RibbonRenderer
         while (marks.Count > 0 && Time.Now - marks[0].Time > Lifetime) marks.RemoveAt(0);
 
         var position = Transform.Position.XY;
-        if (Emitting && (marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= MinDistance)) marks.Add((position, Time.Now));
+        var hasMoved = marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= MinDistance;
+        if (Emitting && hasMoved) marks.Add((position, Time.Now));
     }
 
     protected override void OnDisable()

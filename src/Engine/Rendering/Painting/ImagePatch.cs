@@ -3,18 +3,19 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>The part of an image that shows a sprite, and the clear pixels around it.</summary>
-internal readonly record struct Patch(SKImage Image, SKRect Inside, int Margin)
+internal readonly record struct ImagePatch(SKImage Image, SKRect Inside, int Margin)
 {
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear);
 
-    public static Patch? Of(Texture? _texture) =>
-        _texture?.Image is { } image ? new Patch(image, SKRect.Create(_texture.Width, _texture.Height), 0) : null;
+    public static ImagePatch? Of(Texture? _texture) =>
+        _texture?.Image is { } image ? new ImagePatch(image, SKRect.Create(_texture.Width, _texture.Height), 0) : null;
 
-    public static Patch? Of(Sprite _sprite, float _scale, bool _exact)
+    public static ImagePatch? Of(Sprite _sprite, float _scale, bool _exact)
     {
         if (_sprite.Texture is not null || _sprite.Bounds.IsEmpty) return Of(_sprite.Texture);
 
-        return _sprite.Rasters.Get(_scale, _exact) is { Image: { } image } raster ? new Patch(image, raster.Inside, raster.Margin) : null;
+        var raster = _sprite.Rasters.Get(_scale, _exact);
+        return raster?.Image is { } image ? new ImagePatch(image, raster.Inside, raster.Margin) : null;
     }
 
     /// <summary>A shader that shows the sprite in the square from 0 to 1.</summary>
