@@ -5,9 +5,9 @@ namespace Zumbloos.Sound;
 /// <summary>Builds the music service, with the room groups over the middle of the main room's areas.</summary>
 public static class MusicControllerTemplate
 {
-    private const float GARDEN_X = -72;
-    private const float ROOM_X = 10;
-    private const float BEACH_X = 94;
+    private const float GARDEN_X = -68;
+    private const float ROOM_X = 12;
+    private const float BEACH_X = 90;
 
     // A group is at its full volume for about a screen to either side.
     private const float FULL_VOLUME_DISTANCE = 20;
