@@ -12,6 +12,7 @@ public sealed class Body : Component
     private Pose? shown;
     private bool wasPlaced;
     private Vector3 force;
+    private Vector3? goal;
     private Vector3? centerOfMass;
     private Vector3 middle;
     private float reach = 0.5f;
@@ -88,6 +89,13 @@ public sealed class Body : Component
 
     public void AddTurnImpulse(Vector3 _impulse) => AngularVelocity += _impulse / Inertia;
 
+    /// <summary>Travels to a place during the next step, pushing and being stopped on the way as setting the position does not.</summary>
+    public void MoveTo(Vector3 _position)
+    {
+        if (IsKinematic) Position = _position;
+        else goal = _position;
+    }
+
     internal void Submit(Vector3 _gravity, float _seconds)
     {
         var solved = Solved!;
@@ -95,7 +103,8 @@ public sealed class Body : Component
         FindMiddle();
         Velocity = (Velocity + ((UsesGravity ? _gravity : Vector3.Zero) + force / Mass) * _seconds) / (1 + LinearDamping * _seconds);
         AngularVelocity /= 1 + AngularDamping * _seconds;
-        force = Vector3.Zero;
+        if (goal is { } target) Velocity = (target - current.Position) / _seconds;
+        (force, goal) = (Vector3.Zero, null);
 
         // The solver forgets its contacts whenever one of these is written, so only changes are passed on.
         var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;

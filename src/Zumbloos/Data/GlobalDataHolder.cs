@@ -2,6 +2,7 @@ using SkinManagement.Utils;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.Plushies;
 using Zumbloos.Minigames.Progress;
 
 namespace Zumbloos.Data;
@@ -13,4 +14,6 @@ public sealed class GlobalDataHolder : ScriptableSingleton<GlobalDataHolder>
     public MakeUpCollectionSO MakeUpCollectionSO => field ??= MakeUpCollectionSO.Load();
     public MinigamesLockData MinigamesLockData => field ??= MinigamesLockData.Load();
     public PetsCollection PetsCollection => field ??= ContentBundle.BuiltIn.Table<PetsCollection>("pets/pets");
+    public PlushiesData PlushiesData => field ??= PlushiesData.Load();
+    public SpecialCharactersCollection SpecialCharactersCollection => field ??= SpecialCharactersCollection.Load();
 }

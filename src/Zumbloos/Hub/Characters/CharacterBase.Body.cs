@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 using Zumbloos.Animation;
 using Zumbloos.Hub.Rooms;
 
@@ -6,6 +8,7 @@ namespace Zumbloos.Hub.Characters;
 public abstract partial class CharacterBase
 {
     public const float MOVE_DRAG = 25f;
+    public const float HANG_BELOW_FINGER = 0.5f;
 
     // A resting body only just touches the floor, so the ground is looked for a little below it.
     private const float GROUND_REACH = 0.02f;
@@ -15,6 +18,8 @@ public abstract partial class CharacterBase
     private float defaultMass = 1;
 
     public bool IsGrounded { get; protected set; }
+
+    public bool IsRestingOnFloor => rb.Velocity.LengthSquared() < 1e-10f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f;
 
     public Body RigidBody => rb;
 
@@ -53,6 +58,13 @@ public abstract partial class CharacterBase
         rb.Mass = defaultMass;
     }
 
+    /// <summary>Lets the body move freely but weightlessly, as it does in the player's hand.</summary>
+    public void MakeWeightless()
+    {
+        rb.UsesGravity = false;
+        rb.IsKinematic = false;
+    }
+
     public void DisableRagdoll()
     {
         rb.IsKinematic = true;
@@ -88,6 +100,25 @@ public abstract partial class CharacterBase
                 Log.Error("CharacterBase: Unsupported collider type for scaling.");
                 break;
         }
+    }
+
+    /// <summary>Switches the character and its colliders off for a scripted scene, or on again.</summary>
+    protected void ToggleOwnLife(bool _isEnabled, bool _allowTouchInterrupt, bool _leaveColliderOn)
+    {
+        Enabled = _isEnabled;
+        collideableCollider.Enabled = _isEnabled || _allowTouchInterrupt;
+        if (!_leaveColliderOn) characterCollider.Enabled = _isEnabled;
+        if (_isEnabled)
+        {
+            EnableRagdoll();
+            return;
+        }
+
+        HideMindBubble();
+        AnimController.ResetTrack(AnimationsList.TrackMovement);
+        AnimController.ResetTrack(AnimationsList.TrackEmotion);
+        DisableRagdoll();
+        rb.DetectsCollisions = _leaveColliderOn;
     }
 
     protected void LimitThrowVelocity() => rb.Velocity = rb.Velocity.ClampLength(MAX_THROW_VELOCITY);

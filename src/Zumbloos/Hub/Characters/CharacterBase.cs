@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.Area.Mall;
 using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
@@ -92,13 +93,13 @@ public abstract partial class CharacterBase : Touchable
 
     public void Init(
         FXReferenceData _fxReferenceData, CameraMovement _cameraMovement, HoverFeedbackController _hoverFeedbackController,
-        ItemsDisplayBase _itemsDisplay, CharacterDispersionController _characterDispersionController)
+        ItemsDisplayBase _itemsDisplay, CharacterDispersionController? _characterDispersionController)
     {
         fxReferenceData = _fxReferenceData;
         cameraMovement = _cameraMovement;
         hoverFeedbackController = _hoverFeedbackController;
         itemsDisplay = _itemsDisplay;
-        characterDispersionController = _characterDispersionController;
+        characterDispersionController = _characterDispersionController!;
         followComponent?.Init(rb);
         defaultMass = rb.Mass;
         if (animList != null) AnimController = animList.Init();
@@ -145,6 +146,18 @@ public abstract partial class CharacterBase : Touchable
 
     public virtual void TryRemoveFromInteractableObject() { }
 
+    public void LeaveToyIfSwiped()
+    {
+        if (Touch?.gesture != TouchGesture.Swipe || Toy is not { AnimalCanBeRemovedManually: true }) return;
+        Toy.BeginRemoveManually();
+        ClearTouch();
+    }
+
+    public void ScrollRoomAtScreenEdge()
+    {
+        if (Touch != null) cameraMovement.TryMoveCameraAtScreenEdge(Touch.screenPos.X);
+    }
+
     public virtual void HideMindBubble() => mindBubble?.Hide();
 
     public void ClearTouch() => Touch = null;
@@ -174,6 +187,12 @@ public abstract partial class CharacterBase : Touchable
     protected virtual void OnDroppedOn(SceneObject _target)
     {
         if (_target.TryGet<Collideable>(out var collideable)) TryEquipItem(collideable);
+    }
+
+    /// <summary>While in a toy, the toy may take the touches on its occupant.</summary>
+    protected void PassTouchToToy(OrvaTouch _touch)
+    {
+        if (Toy is { transferAnimalTouch: true }) Toy.OnTouch(_touch);
     }
 
     protected void PlaySoundHere(AnimalSounds _sound, float _volume = 1, float _delay = 0) =>

@@ -13,16 +13,6 @@ namespace Zumbloos.Hub.Characters.Adults;
 /// <summary>Builds a grown creature of no kind yet.</summary>
 public static class AdultTemplate
 {
-    private const float RADIUS = 0.6f;
-    private const float HEIGHT = 2.1f;
-
-    // On the sloping floor a capsule rests a little above the point under its middle; this lift puts the feet on that point.
-    private const float SLOPE_LIFT = RADIUS * 0.064f;
-
-    // Walkers are slowed by damping alone, and slide past each other instead of rubbing.
-    private static readonly Surface walking = Surface.Slippery;
-    private static readonly Surface tumbling = new(Friction: 0.6f, Bounce: 0.3f);
-
     public static AnimalBehaviour Build()
     {
         var adult = new SceneObject("Adult") { Tag = Tags.ANIMAL };
@@ -30,18 +20,16 @@ public static class AdultTemplate
         var figure = pivot.AddPoint("Figure");
         var animations = CreatureSkeletons.AddAdult(figure);
         var skeleton = animations.skeletonAnimation;
-        var capsule = adult.AddCapsuleCollider(RADIUS, HEIGHT, Vector3.UnitY * (HEIGHT / 2 + SLOPE_LIFT));
-        capsule.Surface = walking;
         var touchArea = adult.AddTouchBox(1.7f, 2.5f, 0, 1.15f);
 
         var animal = adult.Add(new AnimalBehaviour
         {
             rb = adult.Add(new Body { Mass = 2, Frozen = Axes.Turning }),
-            characterCollider = capsule,
+            characterCollider = CharacterShapes.AddCapsule(adult, 0.6f, 2.1f),
             collideableCollider = touchArea,
             touchCollider = touchArea,
-            pMat = walking,
-            pMatRagdoll = tumbling,
+            pMat = Surface.Slippery,
+            pMatRagdoll = new Surface(Friction: 0.6f, Bounce: 0.3f),
             animalTransform = figure.Transform,
             pivotTransform = pivot.Transform,
             pivot = pivot.Add<ScaleByZ>(),

@@ -10,8 +10,6 @@ public sealed partial class AnimalBehaviour
 {
     public const string COL_MACHINE_POD_TAG = Tags.MACHINE_POD;
 
-    private const float HANG_BELOW_FINGER = 0.5f;
-
     private MachinePod? machinePod;
 
     public override bool CameraMovementAllowed => false;
@@ -43,7 +41,7 @@ public sealed partial class AnimalBehaviour
         else if (State == AnimalState.InToy)
         {
             Touch = _touch;
-            if (Toy is { transferAnimalTouch: true }) Toy.OnTouch(_touch);
+            PassTouchToToy(_touch);
         }
         else if (CanBePickedUp)
         {
@@ -134,16 +132,8 @@ public sealed partial class AnimalBehaviour
 
     private void FollowFinger()
     {
-        if (Touch == null) return;
-        if (State == AnimalState.Dragging)
-        {
-            cameraMovement.TryMoveCameraAtScreenEdge(Touch.screenPos.X);
-        }
-        else if (State == AnimalState.InToy && Touch.gesture == TouchGesture.Swipe && Toy is { AnimalCanBeRemovedManually: true })
-        {
-            Toy.BeginRemoveManually();
-            ClearTouch();
-        }
+        if (State == AnimalState.Dragging) ScrollRoomAtScreenEdge();
+        else if (State == AnimalState.InToy) LeaveToyIfSwiped();
     }
 
     // A toy or a party can take the creature out of the player's hand, so the drag ends with the state and not only with the release.

@@ -1,6 +1,5 @@
 using Zumbloos.Sound;
 using Zumbloos.UI.Thoughts;
-using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Characters.Adults;
 
@@ -49,25 +48,12 @@ public sealed partial class AnimalBehaviour
     /// <summary>Lets a scene, a sequence or a routine take the creature over, and give it back.</summary>
     public void ToggleBehaviour(bool _isEnabled, AnimalState _state, bool _allowTouchInterrupt = false, bool _leaveColliderOn = false)
     {
-        Enabled = _isEnabled;
-        collideableCollider.Enabled = _isEnabled || _allowTouchInterrupt;
-        if (!_leaveColliderOn) characterCollider.Enabled = _isEnabled;
-        if (_isEnabled)
-        {
-            EnableRagdoll();
-            SetState(_state);
-        }
-        else
-        {
-            HideMindBubble();
-            SetState(_state);
-            ResetIgnoreCollisionTimer();
-            AnimController.ResetTrack(AnimationsList.TrackMovement);
-            AnimController.ResetTrack(AnimationsList.TrackEmotion);
-            DisableRagdoll();
-        }
-
-        if (_leaveColliderOn) rb.DetectsCollisions = true;
+        // Ending and starting states sets the body's switches, so they come last when it is handed over and first when it returns.
+        if (_isEnabled) ToggleOwnLife(true, _allowTouchInterrupt, _leaveColliderOn);
+        SetState(_state);
+        if (_isEnabled) return;
+        ToggleOwnLife(false, _allowTouchInterrupt, _leaveColliderOn);
+        ResetIgnoreCollisionTimer();
     }
 
     private void OnStateStart()
@@ -193,8 +179,6 @@ public sealed partial class AnimalBehaviour
         }
     }
 
-    private bool IsRestingOnFloor => rb.Velocity.LengthSquared() < 1e-10f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f;
-
     private void StartWaiting()
     {
         rb.IsKinematic = true;
@@ -208,8 +192,7 @@ public sealed partial class AnimalBehaviour
     private void Float()
     {
         PlayAnimation(Animations.InTheAir, true);
-        rb.UsesGravity = false;
-        rb.IsKinematic = false;
+        MakeWeightless();
     }
 
     private void DropIn()

@@ -3,7 +3,9 @@ using Zumbloos.Animation;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
+
 using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 
@@ -100,7 +102,7 @@ public sealed partial class AnimalBabyBehaviour
     {
         SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch);
         Saved.SetAnimalLifeType(AnimalType, LifeType = AnimalLifeTypes.Newborn);
-        ZumbloosTracker.TrackZumblooEggHatch(AnimalType);
+        TrackingManager.GetTracker<ZumbloosTracker>()?.TrackZumblooEggHatch(AnimalType);
         Hatch(Record);
     }
 

@@ -1,5 +1,6 @@
 using Zumbloos.Data.Serializable;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 
 namespace Zumbloos.Hub.Characters.Catalogue;
@@ -10,7 +11,7 @@ public static class AnimalDataHelper
     public static void AddNewAnimalData(AnimalTypes _type, AnimalData _animalData)
     {
         AddNewAnimalDataDebug(_type, _animalData);
-        ZumbloosTracker.TrackZumblooEggSpawn(_type);
+        TrackingManager.GetTracker<ZumbloosTracker>()?.TrackZumblooEggSpawn(_type);
     }
 
     /// <summary>The same without reporting it.</summary>

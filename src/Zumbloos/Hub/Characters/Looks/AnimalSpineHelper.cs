@@ -1,7 +1,7 @@
-using SkinManagement;
 using SkinManagement.Extensions;
-using Zumbloos.SkinManagement;
+using SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
+using Zumbloos.SkinManagement;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Looks;
@@ -9,9 +9,6 @@ namespace Zumbloos.Hub.Characters.Looks;
 /// <summary>Changes what a grown creature wears and holds for a while, on top of its saved outfit.</summary>
 public sealed partial class AnimalSpineHelper : Component
 {
-    private const string SPINE_MAT_DEPTH_WRITE_TAG = "_ZWrite";
-    private const string SPINE_MAT_ALPHA_CLIP_TAG = "_AlphaClip";
-
     public required SkeletonView skeletonAnimation;
     public required ParticlesManager clothParticles;
 
@@ -67,15 +64,7 @@ public sealed partial class AnimalSpineHelper : Component
         ClearMaterialOverrides();
     }
 
-    /// <summary>Gives the creature materials of its own that cut sharply into the pool's water.</summary>
-    public void FillAndSetSpineMaterialOverrides()
-    {
-        foreach (var material in skeletonAnimation.SetOverrideMaterials(SkinType).MaterialOverrides.Values)
-        {
-            material.Properties.Set(SPINE_MAT_DEPTH_WRITE_TAG, 1);
-            material.Properties.Set(SPINE_MAT_ALPHA_CLIP_TAG, 1);
-        }
-    }
+    public void FillAndSetSpineMaterialOverrides() => skeletonAnimation.UsePoolMaterials(SkinType);
 
     public void ClearMaterialOverrides() => skeletonAnimation.ClearOverrideMaterials(SkinType);
 

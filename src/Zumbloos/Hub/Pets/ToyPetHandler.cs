@@ -1,0 +1,75 @@
+using Zumbloos.Hub.Characters;
+using Zumbloos.Pets;
+
+namespace Zumbloos.Area.Mall;
+
+/// <summary>Brings pets along into a toy that a creature starts to use, and sends them to bed afterwards.</summary>
+public sealed class ToyPetHandler : Component
+{
+    private const float ARRIVAL_VOLUME = 0.4f;
+
+    public required IReadOnlyList<Transform> petPositions;
+
+    /// <summary>The pets stay glued to their places while the toy moves.</summary>
+    public bool followPositions;
+
+    private readonly List<PetBehaviour> activePets = [];
+    private PetsManager? petsManager;
+    private PetBedManager? petBedManager;
+
+    public int PetsInToy => activePets.Count;
+
+    public void InjectReferences(PetsManager? _petsManager, PetBedManager? _petBedManager) =>
+        (petsManager, petBedManager) = (_petsManager, _petBedManager);
+
+    public PetBehaviour? GetPet(int _index) => _index < activePets.Count ? activePets[_index] : null;
+
+    public void TryGetPetsAndSendToToy(CharacterBase? _character)
+    {
+        if (_character == null || petBedManager == null || petsManager == null) return;
+        if (_character.PetFollower is { State: PetState.Following } follower && PetsInToy < petPositions.Count) Take(follower);
+        petsManager.TryGetFreePets(petPositions.Count - PetsInToy, out var pets);
+        pets.ForEach(Take);
+    }
+
+    public void TryReturnPets()
+    {
+        foreach (var pet in activePets.ToArray())
+        {
+            TryRemovePet(pet);
+
+            // Set free first, so that a pet for which no bed is found is not left frozen on the toy.
+            pet.OnJumpCompleteAction = null;
+            pet.PetStateHandler.TrySwitchState(PetState.Idle);
+            petBedManager?.TeleportPetToBed(pet);
+        }
+    }
+
+    public bool TryRemovePet(PetBehaviour? _pet)
+    {
+        if (_pet?.ToyPetHandler == this) _pet.ToyPetHandler = null;
+        return _pet != null && activePets.Remove(_pet);
+    }
+
+    private void Take(PetBehaviour _pet)
+    {
+        var place = petPositions[activePets.Count];
+        activePets.Add(_pet);
+        _pet.ToyPetHandler = this;
+        if (_pet.State == PetState.Following)
+        {
+            _pet.PetStateHandler.TrySwitchState(PetState.Jumping);
+            _pet.SetJumpTarget(place.Position, PetState.InToy, Settle);
+            return;
+        }
+
+        _pet.TeleportToPos(place.Position, ARRIVAL_VOLUME);
+        _pet.PetStateHandler.TrySwitchState(PetState.InToy);
+        Settle();
+
+        void Settle()
+        {
+            if (followPositions) _pet.FollowComponent.StartFollowing(place);
+        }
+    }
+}

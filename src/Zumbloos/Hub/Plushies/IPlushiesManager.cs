@@ -1,0 +1,13 @@
+namespace Zumbloos.Plushies;
+
+/// <summary>What rewards and the collection may ask of a room's plush toys.</summary>
+public interface IPlushiesManager
+{
+    Vector3 GetPositionForPlushie(PlushieType _type);
+
+    bool TryToSpawnPlushie(PlushieType _type);
+
+    bool TrySpawnPlushieAtPosition(PlushieType _type, Vector3 _position);
+
+    bool TryToTeleportPlushie(PlushieType _type);
+}

@@ -1,0 +1,90 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Plushies;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Plushies;
+
+/// <summary>Lays the owned plush toys out on the main room's floor, as many as there are spots for.</summary>
+public sealed class PlushiesManager : Component, IPlushiesManager
+{
+    private const float DROP_IN_Z = -1f;
+    private const float DROP_IN_HEIGHT = 3f;
+
+    public PlushiesSpawnSpotsData spawnData = PlushiesSpawnSpotsData.Load();
+
+    private readonly Dictionary<PlushieType, PlushieToy> spawnedPlushiesMap = [];
+    private readonly PlushieSpotHandler spotHandler = new();
+    private CameraMovement cameraMovement = null!;
+
+    private static PlushiesData Data => GlobalDataHolder.Instance.PlushiesData;
+
+    public void Initialize(IRoomBounds _roomBounds, CameraMovement _cameraMovement, LimitedTimeEventsType _activeEvent = LimitedTimeEventsType.None)
+    {
+        cameraMovement = _cameraMovement;
+        PlushiesSpritesManager.Instance.LoadPlushiesSprites(Data);
+        spotHandler.Initialize(spawnData, _roomBounds, _activeEvent != LimitedTimeEventsType.None);
+        var candidates = Data.PlushiesDataList.Where(_item => IsOwned(_item.PlushieType) && !spotHandler.HasReservedSpot(_item.PlushieType));
+        foreach (var type in new InitialPlushieSpawnBuilder(spotHandler.AvailableSpotsCount, candidates, _activeEvent).Build())
+        {
+            Spawn(type, spotHandler.UseAvailableSpotPosition(type));
+        }
+
+        if (spawnedPlushiesMap.Count > 0) _roomBounds.ExtendRoom(true);
+    }
+
+    /// <summary>Finds a spot for a newcomer, in the event area if that can be arranged, moving or putting away others for it.</summary>
+    public Vector3 GetPositionForPlushie(PlushieType _type)
+    {
+        var (position, moved, removed) = spotHandler.MakeRoomFor(_type);
+        if (spawnedPlushiesMap.Remove(removed, out var putAway)) putAway.Owner.Destroy();
+        if (spawnedPlushiesMap.TryGetValue(moved, out var shifted)) shifted.rb.Position = Resting(shifted, spotHandler.PositionOf(moved));
+        return position;
+    }
+
+    public bool TryToSpawnPlushie(PlushieType _type) => CanSpawn(_type) && TrySpawnPlushieAtPosition(_type, GetPositionForPlushie(_type));
+
+    public bool TrySpawnPlushieAtPosition(PlushieType _type, Vector3 _position)
+    {
+        if (!CanSpawn(_type)) return false;
+        Spawn(_type, _position).PlayShadowFadeInAnimation();
+        return true;
+    }
+
+    public bool TryToTeleportPlushie(PlushieType _type)
+    {
+        if (!spawnedPlushiesMap.ContainsKey(_type) && !TryToSpawnPlushie(_type)) return false;
+        var body = spawnedPlushiesMap[_type].rb;
+        body.Position = new Vector3(cameraMovement.Transform.Position.X, MathHelper.GetYFromZ(DROP_IN_Z) + DROP_IN_HEIGHT, DROP_IN_Z);
+        body.Velocity = Vector3.Zero;
+        return true;
+    }
+
+    public Vector2 GetMinMaxPosition(Vector2 _initialWidth) => spotHandler.GetMinMaxPosition(_initialWidth);
+
+    public void ReinitializePlushieOptimisers()
+    {
+        foreach (var plushie in spawnedPlushiesMap.Values) plushie.Optimiser.Reinitialize();
+    }
+
+    public void ClearPlushiesSprites()
+    {
+        foreach (var plushie in spawnedPlushiesMap.Values) plushie.ClearSprite();
+    }
+
+    private static bool IsOwned(PlushieType _type) => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(_type);
+
+    private static Vector3 Resting(PlushieToy _plushie, Vector3 _onFloor) => _onFloor + Vector3.UnitY * _plushie.sphereCollider.Radius * 1.1f;
+
+    private bool CanSpawn(PlushieType _type) => !spawnedPlushiesMap.ContainsKey(_type) && IsOwned(_type);
+
+    private PlushieToy Spawn(PlushieType _type, Vector3 _position)
+    {
+        var plushie = spawnedPlushiesMap[_type] = Owner.AddChild(PlushieTemplate.Build());
+        plushie.Initialize(Data.PlushiesDataMap[_type], PlushiesSpritesManager.Instance.GetPlushieSprites(_type)!, cameraMovement);
+        plushie.rb.Position = Resting(plushie, _position);
+        return plushie;
+    }
+}

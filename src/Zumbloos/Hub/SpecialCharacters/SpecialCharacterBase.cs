@@ -1,0 +1,163 @@
+using Zumbloos.Animation;
+using Zumbloos.Core.States;
+using Zumbloos.Core.Touches;
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Animals;
+
+/// <summary>What the heroine, the dolls and the cat share: they stroll and rest, and can be thrown about and put into toys.</summary>
+public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
+{
+    private const float IDLE_DURATION = 5f;
+
+    private Vector3 customWalkDestination;
+
+    public SpecialCharacterStateHandler StateHandler { get; private set; } = null!;
+
+    public SpecialCharacterState State => StateHandler.ActiveStateID;
+
+    public Direction CurrentWalkDirection { get; private set; }
+
+    public CharacterDispersionController CharacterDispersionController => characterDispersionController;
+
+    public override bool CameraMovementAllowed => false;
+
+    public override bool CanInteract => State == SpecialCharacterState.Falling;
+
+    public override bool CanBeTeleported => base.CanBeTeleported && (State != SpecialCharacterState.Interacting || Toy != null);
+
+    protected internal abstract float MoveForce { get; }
+
+    protected internal virtual float DragOffset => HANG_BELOW_FINGER;
+
+    protected internal virtual AnimalSounds? PickupSound => null;
+
+    /// <summary>The size of the box in which a toy is looked for when the character is let go.</summary>
+    protected virtual Vector2 ReleaseBox => Vector2.Zero;
+
+    protected CharacterAnimationsData Animations => AnimationsList.AnimationsData!;
+
+    public virtual void Initialize(
+        CharacterSpawnData _spawnData, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement,
+        HoverFeedbackController _hoverFeedbackController, ItemsDisplayBase _itemsDisplay,
+        CharacterDispersionController _characterDispersionController)
+    {
+        Init(_fxReferenceData, _cameraMovement, _hoverFeedbackController, _itemsDisplay, _characterDispersionController);
+        if (_spawnData.Skin != null) AnimationsList.skeletonAnimation.Wear(_spawnData.Skin, "character");
+        StateHandler = new SpecialCharacterStateHandler(this);
+        WalkingState = (IWalkingState)StateHandler.StateMap[SpecialCharacterState.Walking];
+    }
+
+    /// <summary>Walks to a spot, or to a random one for the zero vector.</summary>
+    public void SetWalkState(Vector3 _customDestination = default)
+    {
+        customWalkDestination = _customDestination;
+        StateHandler.TrySwitchState(SpecialCharacterState.Walking);
+    }
+
+    public Vector3 GetWalkDestination() => customWalkDestination;
+
+    public virtual void PlayInAirAnimation() => PlayAnimation(Animations.InTheAir, true);
+
+    public override void OnTouch(OrvaTouch _touch)
+    {
+        Touch = _touch;
+        if (State == SpecialCharacterState.Interacting)
+        {
+            PassTouchToToy(_touch);
+            return;
+        }
+
+        base.OnTouch(_touch);
+        coolDownTimer?.Reset();
+        StateHandler.TrySwitchState(SpecialCharacterState.Dragging);
+    }
+
+    public override void OnDragEnd(bool _checkIfShouldEquip)
+    {
+        EnableRagdoll();
+        LimitThrowVelocity();
+        StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+        OnCharacterRelease(_checkIfShouldEquip, 0, ReleaseBox);
+        ClearTouch();
+    }
+
+    public override void OnCollidedWithFloor()
+    {
+        if (State != SpecialCharacterState.Falling) return;
+        PlaySoundHere(AnimalSounds.AnimalDrop);
+        fxReferenceData.SpawnFx(FxType.Poof, Position);
+        SetWalkState();
+    }
+
+    public override void UseToy(ToyBase _toy)
+    {
+        base.UseToy(_toy);
+        StateHandler.TrySwitchState(SpecialCharacterState.Interacting);
+    }
+
+    public override void JumpTo(Vector3 _target, float _height, float _time, Action? _onComplete = null)
+    {
+        PlayInAirAnimation();
+        MoveOverTimeParabola(_target, Ease.Linear, _height, _time, _onComplete);
+    }
+
+    public override void TryRemoveFromInteractableObject()
+    {
+        if (State == SpecialCharacterState.Interacting && Toy is { AnimalCanBeTeleportedOut: true }) Toy.TryForceRemove();
+    }
+
+    public override void TeleportCharacterToPos(Vector3 _position)
+    {
+        TryRemoveFromInteractableObject();
+        base.TeleportCharacterToPos(_position);
+        EnableRagdoll();
+        ToggleScaleByZ(true);
+        StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
+    }
+
+    /// <summary>Plays the resting clips, and answers for how many seconds the character rests.</summary>
+    protected internal virtual float PlayIdle()
+    {
+        PlayAnimation(Animations.Idle, true);
+        return IDLE_DURATION;
+    }
+
+    protected internal virtual void OnWalkStarted(Direction _direction)
+    {
+        CurrentWalkDirection = _direction;
+        AnimationsList.TrackMovement.SetTimeScale(1);
+        PlayDirectionalAnimation(Animations.WalkDirectional, _direction, true);
+    }
+
+    protected internal virtual void OnWalkStep(float _time) { }
+
+    protected internal virtual void OnWalkEnded() { }
+
+    protected void Mirror(bool _isMirrored) => Scale = Scale.WithX(MathF.CopySign(Scale.X, _isMirrored ? -1 : 1));
+
+    protected override void Update()
+    {
+        base.Update();
+        if (StateHandler.ActiveStateUpdateType == StateUpdateType.Regular) StateHandler.Update(Time.Delta);
+    }
+
+    protected override void PhysicsUpdate()
+    {
+        if (StateHandler.ActiveStateUpdateType == StateUpdateType.Fixed) StateHandler.Update(Time.Delta);
+        base.PhysicsUpdate();
+    }
+
+    protected override void OnCollisionEnter(Collision _hit)
+    {
+        if (State == SpecialCharacterState.Falling && _hit.Other.Tag == TAG_FILTER) fxReferenceData.SpawnFx(FxType.Poof, Position);
+        else if (State == SpecialCharacterState.Walking && _hit.Other.Tag == COL_BOUNDS_TAG) WalkingState?.RestartWalk();
+    }
+}

@@ -1,0 +1,104 @@
+using Zumbloos.Animals;
+using Zumbloos.Animals.Brillora;
+using Zumbloos.Animals.Brillora.Nibbet;
+using Zumbloos.Animals.Cat;
+using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Animation;
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Optimisation;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Followers;
+
+namespace Zumbloos.SpecialCharacters;
+
+/// <summary>Builds the heroine, a doll of no kind yet, and the cat.</summary>
+public static class SpecialCharacterTemplates
+{
+    public static DotwingBehaviour Dotwing()
+    {
+        var parts = new Parts("special/dotwing/dotwing", _mass: 22, _radius: 0.55f, _height: 3, _rig => new DotwingAnimationsData(_rig));
+        var head = parts.Figure.AddTouchBox(1.5f, 1.4f, 0, 2.4f);
+        head.Enabled = false;
+        return parts.Attach(new DotwingBehaviour
+        {
+            rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
+            animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
+            nibbet = AddNibbet(parts.Figure, head),
+        });
+    }
+
+    public static GlimzDollBehaviour Doll()
+    {
+        var parts = new Parts("special/doll/doll", _mass: 2, _radius: 0.5f, _height: 2.3f, _rig => new CharacterAnimationsData(_rig));
+        return parts.Attach(new GlimzDollBehaviour
+        {
+            rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
+            animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
+        });
+    }
+
+    public static CatBehaviour Cat()
+    {
+        var parts = new Parts("special/cat/cat", _mass: 1.5f, _radius: 0.6f, _height: 1.6f, _rig => new CharacterAnimationsData(_rig));
+        return parts.Attach(new CatBehaviour
+        {
+            rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
+            animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
+        });
+    }
+
+    private static NibbetBehaviour AddNibbet(SceneObject _heroine, TouchShape _head)
+    {
+        var skeleton = _heroine.AddSkeleton("Nibbet", Rig.Load("special/nibbet/nibbet"), "pomsa");
+        var nibbet = skeleton.Owner.At(1.3f, 3.6f);
+        return nibbet.Add(new NibbetBehaviour
+        {
+            skeleton = skeleton,
+            spineOptimiser = nibbet.Add<SpineObjectOptimiser>(),
+            nibbetCollider = nibbet.Add(new TouchCircle { Radius = 0.3f, Enabled = false }),
+            dotwingHeadCollider = _head,
+        });
+    }
+
+    private sealed class Parts
+    {
+        private readonly SceneObject root = new("Character") { Tag = Tags.ANIMAL };
+        private readonly CharacterAnimationsList animations;
+
+        public Parts(string _rig, float _mass, float _radius, float _height, Func<Rig, CharacterAnimationsData> _clips)
+        {
+            Body = root.Add(new Body { Mass = _mass, Frozen = Axes.Turning });
+            Solid = CharacterShapes.AddCapsule(root, _radius, _height);
+            TouchArea = root.AddTouchBox(_radius * 3, _height + 0.3f, 0, _height / 2);
+            Group = root.Add<SortingGroup>();
+            Pivot = root.AddPoint("Pivot").Add<ScaleByZ>();
+            Figure = Pivot.Owner.AddPoint("Figure");
+            var skeleton = Figure.AddSkeleton("Skeleton", Rig.Load(_rig));
+            animations = root.Add(new CharacterAnimationsList { skeletonAnimation = skeleton, animationsData = _clips(skeleton.Rig) });
+        }
+
+        public Body Body { get; }
+
+        public Collider Solid { get; }
+
+        public TouchShape TouchArea { get; }
+
+        public SortingGroup Group { get; }
+
+        public ScaleByZ Pivot { get; }
+
+        public SceneObject Figure { get; }
+
+        public T Attach<T>(T _character) where T : SpecialCharacterBase
+        {
+            _character.animList = animations;
+            _character.pMat = Solid.Surface;
+            _character.followComponent = root.Add(new FollowObject { Enabled = false });
+            _character.coolDownTimer = root.Add<CoolDownTimer>();
+            TouchArea.Touches(_character);
+            return root.Add(_character);
+        }
+    }
+}

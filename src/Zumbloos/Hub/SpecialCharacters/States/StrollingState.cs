@@ -1,0 +1,72 @@
+using Zumbloos.Animation;
+using Zumbloos.Core.States;
+using Zumbloos.Hub.Characters;
+using static Zumbloos.Animals.SpecialCharacterState;
+using static Zumbloos.Hub.Characters.CharacterNavigationHelper;
+
+namespace Zumbloos.Animals;
+
+internal sealed class StrollingState(SpecialCharacterBase _character)
+    : SpecialCharacterStateBase(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState
+{
+    private const float DISTANCE_REACHED_THRESHOLD = 0.5f;
+    private const float WALK_STUCK_TIMEOUT = 3f;
+    private const float WALK_STUCK_DISTANCE_THRESHOLD = 0.5f;
+    private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
+    private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
+
+    private Vector2 destination;
+    private float stuckTimer;
+    private float lastCheckedDistance;
+    private float pushbackTimer;
+
+    public override StateUpdateType UpdateType => StateUpdateType.Fixed;
+
+    public override void OnStateStart()
+    {
+        base.OnStateStart();
+        Character.EnableRagdoll();
+        if (Character.GetWalkDestination() == Vector3.Zero) RestartWalk();
+        else StartWalkTowards(OnFloorPlan(Character.GetWalkDestination()));
+    }
+
+    public override void OnStateEnd() => Character.OnWalkEnded();
+
+    public override void OnStateUpdate(float _time)
+    {
+        var body = Character.RigidBody;
+        var steer = GetSteerDirection(body.Position, destination);
+        ApplyWalkForce(body, Character.IsGrounded, steer, Character.MoveForce);
+        ClampWalkZ(body);
+        var distance = GetDistanceToDestination(body.Position, destination);
+        if (distance <= DISTANCE_REACHED_THRESHOLD)
+        {
+            Character.StateHandler.TrySwitchState(Idle);
+        }
+        else if (EvaluatePushback(ref pushbackTimer, _time, body, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
+        {
+            RestartWalk(-push);
+        }
+        else if (EvaluateStuckTimer(ref stuckTimer, _time, WALK_STUCK_TIMEOUT, ref lastCheckedDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
+        {
+            RestartWalk(steer);
+        }
+        else
+        {
+            Character.OnWalkStep(_time);
+        }
+    }
+
+    public void RestartWalk() => StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition().XY);
+
+    public void RestartWalk(Vector3 _avoidDirection) =>
+        StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition(Character.Position, -_avoidDirection).XY);
+
+    private void StartWalkTowards(Vector2 _destination)
+    {
+        destination = _destination;
+        stuckTimer = pushbackTimer = 0;
+        lastCheckedDistance = GetDistanceToDestination(Character.Position, destination);
+        Character.OnWalkStarted(destination.X > Character.Position.X ? Direction.Right : Direction.Left);
+    }
+}
