@@ -23,7 +23,7 @@ internal static class CharacterSkeletonExtensions
     {
         if (_view.Rig.FindSkin(_skinName) is not { } skin)
         {
-            var available = string.Concat(_view.Rig.Skins.Select(_skin => $"{_skin.Name} "));
+            var available = string.Concat(_view.Rig.SkinNames.Select(_name => $"{_name} "));
             Log.Error($"Skeleton {_family} skin with a name '{_skinName}' not found! \nAvailable skins: {available}.");
             return;
         }

@@ -97,6 +97,13 @@ public sealed partial class PetBehaviour : CharacterBase
         if (State == PetState.Returning) PetStateHandler.TrySwitchState(PetState.Idle);
     }
 
+    /// <summary>Lets the pet fall from where it is, whatever it was doing.</summary>
+    public void Drop()
+    {
+        SetJumpTarget(Position, PetState.InAir);
+        PetStateHandler.TrySwitchToQueuedState();
+    }
+
     public void ReleaseHomeBed()
     {
         HomeBed?.ReleaseReservation(this);

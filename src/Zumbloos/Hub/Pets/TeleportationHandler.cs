@@ -31,10 +31,7 @@ public sealed class TeleportationHandler(
         if (!IsPetTeleportingEnabled || !_petsHolder.TryGetFreePetOfType(_type, out var pet)) return;
         pet.SetRotation(Quaternion.Identity);
         pet.TeleportToPos(_position.WithZ(_zPosition), 1);
-
-        // Whatever it was doing, it now has to drop to the floor.
-        pet.PetStateHandler.QueueState(PetState.InAir);
-        pet.PetStateHandler.TrySwitchToQueuedState();
+        pet.Drop();
         Reveal(_position.WithZ(_zPosition));
     }
 

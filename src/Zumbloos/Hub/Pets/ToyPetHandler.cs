@@ -39,8 +39,7 @@ public sealed class ToyPetHandler : Component
             TryRemovePet(pet);
 
             // Set free first, so that a pet for which no bed is found is not left frozen on the toy.
-            pet.OnJumpCompleteAction = null;
-            pet.PetStateHandler.TrySwitchState(PetState.Idle);
+            pet.Drop();
             petBedManager?.TeleportPetToBed(pet);
         }
     }

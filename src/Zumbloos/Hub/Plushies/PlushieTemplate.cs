@@ -14,7 +14,7 @@ internal static class PlushieTemplate
     {
         var root = new SceneObject("Plushie") { Tag = Tags.TOY };
         root.Add<SortingGroup>();
-        var body = root.Add(new Body { Mass = 0.25f, AngularDamping = 3, LinearDamping = 0.2f, Frozen = Axes.TurnX | Axes.TurnY });
+        var body = root.Add(new Body { Mass = 0.25f, AngularDamping = 3, LinearDamping = 0.2f, Frozen = Axes.Z | Axes.TurnX | Axes.TurnY });
         var pivot = root.AddPoint("Pivot");
         pivot.Add<ScaleByZ>();
         var bodyPivot = pivot.AddPoint("BodyPivot");

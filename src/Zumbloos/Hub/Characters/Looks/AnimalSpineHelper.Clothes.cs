@@ -19,11 +19,12 @@ public sealed partial class AnimalSpineHelper
     private IReadOnlyList<string> SavedClothes => CharactersSavedDataModule.Animals.GetAnimalClothing(animalType);
 
     public static IReadOnlyList<ClothingSlot> GetItemSlots(ClothType _clothType) =>
-        DressUp.ClothAttachmentData.TryGetAttachment(_clothType, out var attachment) ? attachment.Slots : [];
+        DressUp.ClothAttachmentData.SlotsInfo.GetValueOrDefault(_clothType) ?? [];
 
     public static bool IsInSlot(ClothType _clothType, ClothingSlot _slot) => GetItemSlots(_clothType).Contains(_slot);
 
-    public bool IsWearingClothesType(ClothType _type) => SavedClothes.Any(_id => ClothesCollectionSO.Shared.GetItem(_id)?.Type == _type);
+    public bool IsWearingClothesType(ClothType _type) =>
+        SavedClothes.Any(_id => GlobalDataHolder.Instance.ClothesCollectionSO.GetItem(_id)?.Type == _type);
 
     public void HideClothType(ClothType _type, bool _hideMask = false) => Announce(TryHideClothType(_type, _hideMask));
 

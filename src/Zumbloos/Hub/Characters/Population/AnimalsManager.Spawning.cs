@@ -74,7 +74,7 @@ public sealed partial class AnimalsManager
             return null;
         }
 
-        AdultSkinsManager.Instance.InitializeAllSkins(_type);
+        AdultSkinsManager.Instance.InitializeAllSkins([_type]);
         var adult = adultTemplate();
         adult.Owner.At(_position).Spawn(room.GameParent.Owner);
         adult.Initialize(

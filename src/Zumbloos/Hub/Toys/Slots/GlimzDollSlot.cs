@@ -1,0 +1,17 @@
+namespace Zumbloos.Hub.Toys;
+
+/// <summary>A slot for a doll.</summary>
+public sealed class GlimzDollSlot : GenericSlot
+{
+    public override CharacterBaseType CharacterBaseType => CharacterBaseType.GlimzDoll;
+
+    public override void ForceRemove()
+    {
+        var doll = Character as GlimzDollBehaviour;
+        base.ForceRemove();
+        doll?.StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+    }
+
+    protected override void OnCreate() =>
+        CharacterRemoveAnimEnd += _doll => ((GlimzDollBehaviour)_doll).StateHandler.TrySwitchState(SpecialCharacterState.Idle);
+}
