@@ -3,6 +3,7 @@ using Orvanta.Delivery;
 using Zumbloos.Core.Registry;
 using Zumbloos.Core.Touches;
 using Zumbloos.Data;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.LTE;

@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Hub.CareItems;
 
 /// <summary>Builds the care panel: three slots up the right edge of the screen, and the items that take turns in them.</summary>

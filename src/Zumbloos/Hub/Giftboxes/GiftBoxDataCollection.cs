@@ -1,3 +1,6 @@
+using Zumbloos.Data.Serializable;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Giftboxes;
 
 /// <summary>The wrappings that each kind of box comes in.</summary>

@@ -1,3 +1,14 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Items;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Coins;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Giftboxes;
 
 /// <summary>A box that delivers what it holds when it is tapped: a toy, or coins.</summary>

@@ -1,3 +1,11 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Giftboxes;
 
 /// <summary>A wrapped present on the floor: it grows in, wobbles, and goes with its saved record when it is opened.</summary>

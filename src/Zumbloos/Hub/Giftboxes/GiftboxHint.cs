@@ -1,3 +1,7 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Sound;
+using Zumbloos.UI.Dialogs;
+
 namespace Zumbloos.Hub.Giftboxes;
 
 /// <summary>An empty box that shows where the next toy will stand, and leads to the game or the egg that earns it.</summary>

@@ -1,3 +1,9 @@
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Giftboxes;
 
 /// <summary>Builds a room's gifts manager, and its boxes and hints.</summary>

@@ -2,6 +2,7 @@ using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Services.SavedDataRepository;

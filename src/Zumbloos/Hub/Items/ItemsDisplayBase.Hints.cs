@@ -1,5 +1,6 @@
 using Zumbloos.Data;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.Hub.Items;

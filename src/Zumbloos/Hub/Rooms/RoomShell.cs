@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Hub.Rooms;
 
 /// <summary>What every hub room stands in: a camera, a sloping floor, and the unseen walls that keep everyone on it.</summary>

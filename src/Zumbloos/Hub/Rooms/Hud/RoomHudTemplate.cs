@@ -1,3 +1,10 @@
+using Zumbloos.Hub.CareItems;
+using Zumbloos.LTE.UI;
+using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Rooms.Hud;
 
 /// <summary>Builds a hub room's buttons, bars and care panel.</summary>

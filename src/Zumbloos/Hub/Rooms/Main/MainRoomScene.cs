@@ -1,3 +1,20 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Trash;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Overworld;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Rooms.Main;
 
 /// <summary>Builds the main room's scene.</summary>

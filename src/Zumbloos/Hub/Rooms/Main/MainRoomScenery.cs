@@ -1,3 +1,5 @@
+using Zumbloos.Optimisation.Backgrounds;
+
 namespace Zumbloos.Hub.Rooms.Main;
 
 /// <summary>Builds the main room's painted strip.</summary>

@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Toys;
 
