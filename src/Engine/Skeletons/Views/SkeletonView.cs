@@ -33,8 +33,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         if (!GatherPictures()) GatherPictures();
 
         // A figure arrives whole and a moment late, rather than piece by piece or by holding up the frame.
-        if (!hasAppeared && _painter.IsLive && !PreparePictures()) return;
-        hasAppeared = true;
+        if (!hasAppeared && _painter.Mode != PaintMode.Exact && !PreparePictures()) return;
+        hasAppeared = IsVisible;
 
         var world = WorldMatrix;
         foreach (var (slot, attachment, material) in shown)

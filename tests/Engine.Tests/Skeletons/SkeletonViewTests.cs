@@ -1,0 +1,124 @@
+using Engine.Tests.Content;
+
+namespace Engine.Tests.Skeletons;
+
+public sealed class SkeletonViewTests : PictureTest
+{
+    private readonly SkeletonView view;
+
+    public SkeletonViewTests()
+    {
+        Svg("""
+            <circle id='ear' fill='var(--fur)' cx='100' cy='-100' r='30'/>
+            <circle id='spot' fill='#00f' cx='120' cy='-100' r='8'/>
+            <circle id='crack' fill='#0f0' r='30'/>
+            """, "style='--fur:#fff'", "parts");
+        Write("kinds.vars", "Red $fur=#f00\nGreen $fur=#0f0");
+        Write("kinds.skins", """
+            vars kinds
+            default   ear*=parts#ear  cracks.crack1=parts#crack
+            _Kind     $fur=#000 ear*=parts#ear
+            Red       :_Kind ear*+=parts#spot
+            Bald      ear*=-
+            each      :_Kind
+            """);
+        Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0");
+        var rig = Rig.Load(Write("pet.rig", """
+            bones
+              root 0 0
+                ear* 80 -80 trail 0 -50
+                gaze 0 -100 leash 10
+            slots
+              ear*
+              cracks root -
+            """));
+        new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        view = new SceneObject("Pet").Spawn().AddSkeleton("Body", rig);
+    }
+
+    [Fact]
+    public void ASkinColoursMirrorsAndStacksItsPicturesAndFallsBackOnTheDefault()
+    {
+        view.Skeleton.SetSkin("Red");
+        Near(RED, ColorAt(-1, 1, view.Draw));
+        Near(BLUE, ColorAt(-1.2f, 1, view.Draw));
+        Near(Color.Clear, ColorAt(0, 0, view.Draw));
+
+        view.Skeleton.Show("cracks", "crack1");
+        Near(GREEN, ColorAt(0, 0, view.Draw));
+        view.Skeleton.SetSkin("Green");
+        Near(GREEN, ColorAt(1.2f, 1, view.Draw));
+    }
+
+    [Fact]
+    public void AnEditOfTheWornSkinShowsAtOnceAndLeavesItsOriginalAlone()
+    {
+        var worn = view.Rig.Skin("Red").Copy("Worn");
+        view.Skeleton.SetSkin(worn);
+        Near(RED, ColorAt(1, 1, view.Draw));
+
+        worn.Add(view.Rig.Skin("Bald"));
+        Near(Color.Clear, ColorAt(1, 1, view.Draw));
+        worn.Clear();
+        Near(Color.White, ColorAt(1, 1, view.Draw));
+        Assert.Equal(2, view.Rig.Skin("Red").Entries.Count);
+    }
+
+    [Fact]
+    public void ObjectsRideOnBonesAndPullThemAsFarAsTheLeashAllows()
+    {
+        var rider = view.AddBoneFollower("Rider", "gaze");
+        var driver = new SceneObject("Treat").At(3, 1).Spawn().Add(new BoneDriver(view, "gaze"));
+        Frames(2);
+        Assert.Equal(0.1f, rider.Transform.Position.X, 0.001f);
+
+        driver.Enabled = false;
+        view.Player.Play(0, "Hop");
+        Seconds(0.5f);
+        Assert.InRange(Vector3.Distance(new Vector3(0, 2, 0), rider.Transform.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void AnEarLagsBehindAMoveAndSettles()
+    {
+        Frames(3);
+        view.Player.Play(0, "Sway");
+        Frames(7);
+        Assert.InRange(view.Skeleton.Bone("earR").Angle, 2, 35);
+        Seconds(3);
+        Assert.Equal(0, view.Skeleton.Bone("earR").Angle, 0.1f);
+    }
+
+    [Fact]
+    public void PlayingAndPosingAllocateNothing()
+    {
+        view.Skeleton.SetSkin("Red");
+        view.Player.Play(0, "Hop", true);
+        view.Player.Play(1, "Sway", true);
+        Seconds(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(view.IsVisible);
+    }
+
+    [Fact]
+    public void ClipsMoveOrdinaryObjectsFromWhereTheyStandAndLeaveTheRestToTheGame()
+    {
+        var toy = new SceneObject("Toy");
+        var (lid, glow) = (toy.AddChild("Lid", 1, 1), toy.AddSprite("Glow", Sprite.White));
+        var animator = toy.Add(new ClipAnimator { clips = ClipSet.Parse("clip Open 1\n  Lid y -50 rot 30\n  Glow alpha .5 show .5:-") });
+        toy.Spawn();
+        animator.Play("Open");
+        Frames(1);
+        lid.Transform.LocalScale = new Vector3(2);
+        Seconds(0.6f);
+        Assert.Equal((new Vector3(1, 1.5f, 0), new Vector3(2)), (lid.Transform.LocalPosition, lid.Transform.LocalScale));
+        Assert.Equal(-30, lid.Transform.LocalAngle, 0.01f);
+        Assert.Equal((0.5f, false), (glow.Color.A, glow.Owner.IsActive));
+
+        animator.Player.ClearAll();
+        Frames(1);
+        Assert.Equal((new Vector3(1, 1, 0), 1f, true), (lid.Transform.LocalPosition, glow.Color.A, glow.Owner.IsActive));
+    }
+}
