@@ -9,9 +9,8 @@ public sealed class PopupScrollRect : Component
 
     public void OnScaledIn()
     {
-        if (scrollView.Enabled) return;
         scrollView.Enabled = true;
-        if (scrollView.VerticalScrollbar is not { } scrollbar) return;
+        if (scrollView.VerticalScrollbar is not { Owner.IsActive: false } scrollbar) return;
 
         scrollbar.Owner.SetActive(true);
         Tween.Scale(scrollbar.Scaled(0), 1, SCROLLBAR_SCALE_TIME).Unscaled();

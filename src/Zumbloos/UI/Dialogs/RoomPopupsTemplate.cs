@@ -7,6 +7,8 @@ public static class RoomPopupsTemplate
 {
     public static PopupsManager Build() => PopupsTemplate.Build(
         new PopupsManager(),
+        (Popups.Shop, RoomCharactersPopupTemplate.Build),
+        (Popups.GamesAndActivities, GamesPopupTemplate.Build),
         (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
         (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
         (Popups.CoinsPack, CoinsPackPopupTemplate.Build));

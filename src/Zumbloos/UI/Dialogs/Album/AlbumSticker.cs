@@ -1,0 +1,72 @@
+namespace Zumbloos.UI.Dialogs.Album;
+
+/// <summary>What all entries of the album look like: a picture on a card that takes taps, with room for markers.</summary>
+public sealed class AlbumSticker
+{
+    private const float PICTURE_SIZE = 250;
+    private const float DIMMED_ALPHA = 0.5f;
+
+    private readonly List<UiImage> markers = [];
+    private readonly UiImage eventObjectIcon;
+
+    public AlbumSticker(Component _parent)
+    {
+        Button = _parent.AddPictureButton("Entry", UiKit.Piece("card"), Size.X, Size.Y);
+        Face.Sliced();
+        Backdrop = Face.AddRect("Backdrop");
+        Picture = Face.AddImage("Picture").Within(PICTURE_SIZE, PICTURE_SIZE).At(0, 6);
+        eventObjectIcon = Face.AddImage("EventMarker").Within(100, 100).Anchored(Anchor.TopRight, -45, -45).Hidden();
+    }
+
+    public static Vector2 Size => new(300, 330);
+
+    public KitButton Button { get; }
+
+    public UiImage Face => Button.Face;
+
+    /// <summary>For glows, which go between the card and the picture.</summary>
+    public UiRect Backdrop { get; }
+
+    public UiImage Picture { get; }
+
+    /// <summary>An owned sticker is stuck in, raised and bright; a missing one is a pale hollow in the page.</summary>
+    public void Show(string _name, Sprite? _picture, Color _color, bool _isOwned)
+    {
+        Button.Owner.Name = $"{_name}Entry";
+        Face.Sprite = UiKit.Piece(_isOwned ? "card" : "well", _color);
+        Picture.Sprite = _picture;
+        eventObjectIcon.Hidden();
+        foreach (var marker in markers) marker.Hidden();
+    }
+
+    public void SetDimmed(bool _isDimmed) => Picture.Alpha = _isDimmed ? DIMMED_ALPHA : 1;
+
+    /// <summary>Adds a small round picture down the card's left edge.</summary>
+    public UiImage AddMarker(Sprite _picture, bool _pulses = false)
+    {
+        var marker = markers.Find(_marker => !_marker.Owner.IsActive) ?? CreateMarker();
+        marker.Owner.Children[0].Get<UiImage>()!.Sprite = _picture;
+        marker.Scaled(1).Owner.Get<UIPulsate>()!.Enabled = _pulses;
+        marker.Owner.SetActive(true);
+        return marker;
+    }
+
+    /// <summary>Shows the running event's marker, when that marks this entry and the event's game pays in something that leads to it.</summary>
+    public void ShowEventMarker(CharactersPopupGraphicsData? _graphics, Predicate<CharactersPopupIndicatorData> _marksThis)
+    {
+        var reward = LimitedTimeEventCache.EventMinigameRewardState;
+        if (reward is not (MinigameActiveReward.Coins or MinigameActiveReward.CollectableEventItem or MinigameActiveReward.EventReward)) return;
+        if (_graphics?.GetIndicatorForRewardState(reward) is not { } indicator || !_marksThis(indicator)) return;
+        eventObjectIcon.Sprite = indicator.Icon;
+        eventObjectIcon.Scaled(indicator.IconScale).Rotated(indicator.IconEulerAngles.Z).Owner.SetActive(true);
+    }
+
+    private UiImage CreateMarker()
+    {
+        var marker = Face.AddImage("Marker", UiKit.Piece("badge", UiColors.Cream)).Sized(112).Anchored(Anchor.TopLeft, 48, -48 - markers.Count * 100);
+        marker.AddImage("Picture").Within(86, 86);
+        marker.Owner.Add(new UIPulsate { frequency = 2.1f, amplitude = 0.05f });
+        markers.Add(marker);
+        return marker;
+    }
+}

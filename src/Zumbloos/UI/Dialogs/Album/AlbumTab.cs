@@ -1,0 +1,23 @@
+namespace Zumbloos.UI.Dialogs.Album;
+
+/// <summary>A tab of the album. It sits on its page's object, and fills the page anew whenever that is shown.</summary>
+public abstract class AlbumTab : Component
+{
+    protected CharactersPopupGraphicsData? eventGraphicsData;
+
+    public event Action? LtePopupLinkClicked;
+
+    public required PopupTabData TabData { get; init; }
+
+    protected static CharactersPopupCollectionsIconsSO Looks => CharactersPopupCollectionsIconsSO.Shared;
+
+    public void Toggle(bool _isEnabled) => TabData.SetTabActive(_isEnabled);
+
+    public void ApplyEventGraphicsToButtons(CharactersPopupGraphicsData? _graphicsData) => eventGraphicsData = _graphicsData;
+
+    protected abstract void RefreshData();
+
+    protected void OpenEventPopup() => LtePopupLinkClicked?.Invoke();
+
+    protected override void OnEnable() => RefreshData();
+}

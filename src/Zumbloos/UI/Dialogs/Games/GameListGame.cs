@@ -1,0 +1,88 @@
+namespace Zumbloos.UI.Dialogs.Games;
+
+/// <summary>One entry of a games list: playable with its reward on show, or locked.</summary>
+public abstract class GameListGame : UiElement
+{
+    public required GameLock mainLock;
+    public required UiButton background;
+    public required SceneObject play;
+    public required UiImage displayGraphic;
+    public required UiImage rewardImage;
+    public required SceneObject rewardDisplay;
+
+    protected ProgressData? progressData;
+
+    public event Action<GamesList>? ButtonClicked;
+
+    public event Action<GamesList>? InactiveButtonClicked;
+
+    public required GamesList GameId { get; init; }
+
+    public required NotificationController Notification { get; init; }
+
+    public bool IsPlayable { get; private set; }
+
+    public static bool TryGetDressUpNotificationLocation(GamesList _game, out DressupNotificationLocation _location)
+    {
+        _location = _game switch
+        {
+            GamesList.DressUpBeach => DressupNotificationLocation.BeachWardrobe,
+            GamesList.DressUpMall => DressupNotificationLocation.MallWardrobe,
+            _ => DressupNotificationLocation.Wardrobe,
+        };
+        return _game is GamesList.DressUpMainRoom or GamesList.DressUpBeach or GamesList.DressUpMall;
+    }
+
+    public void SetData(ZumbloosCollectionData _catalogue, Sprite _displaySprite, LockedGames _lockData, Sprite? _reward, ProgressData? _progress)
+    {
+        (displayGraphic.Sprite, rewardImage.Sprite, progressData) = (_displaySprite, _reward, _progress);
+        mainLock.SetLock(_lockData.lockItem, UiKit.Icon(UiIcon.Lock), _catalogue);
+    }
+
+    public virtual bool RequiredCollectablesCollected() => true;
+
+    public virtual void Enable() => SetState(true);
+
+    public virtual void Disable(bool _showCollectables) => SetState(false);
+
+    public void Hide()
+    {
+        Disable(false);
+        Owner.SetActive(false);
+    }
+
+    protected void SetState(bool _isEnabled)
+    {
+        IsPlayable = _isEnabled;
+        play.SetActive(_isEnabled);
+        mainLock.Owner.SetActive(!_isEnabled);
+        rewardDisplay.SetActive(_isEnabled && rewardImage.Sprite is not null);
+    }
+
+    protected virtual void OnClickInactive()
+    {
+        SoundController.Instance.PlayUISound(UISounds.NotEnough);
+        mainLock.PlayInactiveColorFeedback();
+        InactiveButtonClicked?.Invoke(GameId);
+    }
+
+    protected override void OnCreate() => background.Clicked += () =>
+    {
+        if (IsPlayable) ButtonClicked?.Invoke(GameId);
+        else OnClickInactive();
+    };
+
+    protected override void OnEnable()
+    {
+        if (TryGetDressUpNotificationLocation(GameId, out var wardrobe))
+        {
+            Notification.InitNotification($"{wardrobe}", NotificationType.Clothes, nameof(DressupNotificationLocation.AllWardrobes), IsPlayable);
+        }
+        else
+        {
+            Notification.InitNotification(NotificationInitializer.KeyOf(NotificationLocation.GamesPanel, GameId), NotificationType.Misc, "", IsPlayable);
+        }
+
+        if (IsPlayable) ActivitiesSavedDataModule.Activities.SetGameSeen(GameId);
+    }
+}

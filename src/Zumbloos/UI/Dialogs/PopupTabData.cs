@@ -1,0 +1,37 @@
+namespace Zumbloos.UI.Dialogs;
+
+/// <summary>One tab of a popup: the button that sticks up from its panel, and the page that this shows.</summary>
+public sealed class PopupTabData
+{
+    private const float WIDTH = 330;
+
+    private readonly Sprite activeButtonSprite;
+    private readonly Sprite inactiveButtonSprite;
+
+    public PopupTabData(PopupFrame _frame, PopUpTabType _type, int _place, Sprite _icon, Color _color)
+    {
+        TabType = _type;
+        TabButton = _frame.Root.AddPictureButton($"{_type}Tab", UiKit.Piece("tab"), WIDTH, 220);
+        TabButton.Anchored(Anchor.TopLeft, 310 + _place * (WIDTH + 10), 70).Owner.SiblingIndex = 0;
+        TabButton.Face.Sliced().AddImage("Picture", _icon).Within(150, 150).At(0, 12);
+        Page = _frame.Panel.AddScrollView($"{_type}Page").Stretched(80, 130, 56, 68).Hidden();
+        Page.AddScrollbar(_color).Rect.SizeDelta = new Vector2(28, -140);
+
+        // The active sprite is the one of a button that can be pressed, that is, of a tab that is not shown.
+        (activeButtonSprite, inactiveButtonSprite) = (UiKit.Piece("tab", UiColors.Grey), UiKit.Piece("tab", _color));
+    }
+
+    public PopUpTabType TabType { get; }
+
+    public KitButton TabButton { get; }
+
+    public ScrollView Page { get; }
+
+    public void SetTabActive(bool _isShown)
+    {
+        Page.Owner.SetActive(_isShown);
+        TabButton.Interactable = !_isShown;
+        TabButton.Face.Sprite = _isShown ? inactiveButtonSprite : activeButtonSprite;
+        TabButton.Face.At(0, _isShown ? 0 : -22);
+    }
+}
