@@ -1,3 +1,7 @@
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Animations;
+
 namespace Zumbloos.Notifications;
 
 /// <summary>A badge that grows in beside a button, pulses for a while, then shrinks away and rests.</summary>

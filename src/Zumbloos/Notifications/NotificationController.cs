@@ -1,3 +1,6 @@
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Notifications;
 
 /// <summary>A dot that marks something as new for as long as its key is pending in the saved game.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Customization.DressUp;
+
 namespace Zumbloos.Notifications;
 
 /// <summary>What one version of the game added.</summary>

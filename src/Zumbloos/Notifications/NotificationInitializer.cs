@@ -1,3 +1,8 @@
+using Orvanta;
+using Zumbloos.Core.Registry;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Notifications;
 
 /// <summary>Marks what each version added as new, once, for players who began before that version.</summary>

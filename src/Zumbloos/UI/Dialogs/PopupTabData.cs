@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs;
 
 /// <summary>One tab of a popup: the button that sticks up from its panel, and the page that this shows.</summary>

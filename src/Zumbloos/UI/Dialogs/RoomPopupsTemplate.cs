@@ -1,4 +1,6 @@
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Dialogs.Coins;
+using Zumbloos.UI.Dialogs.Games;
 
 namespace Zumbloos.UI.Dialogs;
 

@@ -1,3 +1,7 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Animations;
+
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>What all entries of the album look like: a picture on a card that takes taps, with room for markers.</summary>

@@ -1,3 +1,8 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.UI.Dialogs.Album.Companions;
+using Zumbloos.UI.Dialogs.Album.Creatures;
+
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>The album: creatures, pets and plushies, and special characters, on three tabs.</summary>

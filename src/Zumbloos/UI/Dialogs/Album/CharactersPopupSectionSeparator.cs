@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>A section's heading: its emblem on a ribbon, between two dotted lines.</summary>

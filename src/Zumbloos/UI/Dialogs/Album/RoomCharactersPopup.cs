@@ -1,3 +1,12 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Notifications;
+using Zumbloos.Pets;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs.Album.Companions;
+using Zumbloos.UI.Dialogs.Album.Creatures;
+
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>A room's album, in which eggs are bought and from which owned friends are called.</summary>

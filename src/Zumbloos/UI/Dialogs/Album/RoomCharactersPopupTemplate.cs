@@ -1,3 +1,8 @@
+using Zumbloos.UI.Dialogs.Album.Companions;
+using Zumbloos.UI.Dialogs.Album.Creatures;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>The album: one large panel that widens with the screen, below the coin bar.</summary>

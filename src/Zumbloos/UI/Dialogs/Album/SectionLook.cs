@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>How one section of the album is headed, and the colour of its stickers.</summary>

@@ -1,3 +1,11 @@
+using Zumbloos.Data;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Minigames.Progress;
+using Zumbloos.Notifications;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs.Games;
 
 /// <summary>One entry of a games list: playable with its reward on show, or locked.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities.Tweens;
+
 namespace Zumbloos.UI.Dialogs.Games;
 
 /// <summary>Covers a locked game with the creature that opens it, as far as the player has raised that one.</summary>

@@ -1,3 +1,12 @@
+using Zumbloos.Data.Collectables;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE;
+using Zumbloos.Minigames.Progress;
+using Zumbloos.Overworld;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.UI.Dialogs.Games;
 
 /// <summary>A popup of games: it works out which are unlocked, dresses their entries and starts the chosen one.</summary>

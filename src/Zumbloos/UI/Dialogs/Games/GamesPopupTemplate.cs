@@ -1,3 +1,14 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Minigames.Progress;
+using Zumbloos.Notifications;
+using Zumbloos.Overworld;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Animations;
+using Zumbloos.Utilities.Particles;
+using Zumbloos.Utilities.Tweens;
+
 namespace Zumbloos.UI.Dialogs.Games;
 
 /// <summary>The games list: a picture card for each game, on two tabs.</summary>

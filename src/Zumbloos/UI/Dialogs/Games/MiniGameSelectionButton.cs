@@ -1,3 +1,6 @@
+using Zumbloos.Data;
+using Zumbloos.Sound;
+
 namespace Zumbloos.UI.Dialogs.Games;
 
 /// <summary>A games list entry with a progress bar, which can pulse and burst open.</summary>

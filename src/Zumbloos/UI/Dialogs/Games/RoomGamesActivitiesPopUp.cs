@@ -1,3 +1,6 @@
+using Zumbloos.Minigames.Progress;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs.Games;
 
 /// <summary>The rooms' games list, with a tab of games and a tab of activities.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Data;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>The album's special characters; those who live in another scene are dimmed.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.LTE;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A pet, a plush toy or a special character, as the album sees it.</summary>

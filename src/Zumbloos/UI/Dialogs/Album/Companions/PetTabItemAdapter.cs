@@ -1,3 +1,7 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Characters;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A pet in the album.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>The album's pets and plush toys; those not yet won are dimmed.</summary>

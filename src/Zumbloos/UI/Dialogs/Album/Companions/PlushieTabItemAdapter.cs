@@ -1,3 +1,7 @@
+using Zumbloos.Data.Plushies;
+using Zumbloos.Plushies;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A plush toy in the album.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Pets;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>In a room, a tap on a special character who is free to come brings them into view.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Pets;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>In a room, a tap on an owned pet or plush toy brings it into view.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A special character in the album.</summary>

@@ -1,3 +1,13 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Notifications;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Animations;
+
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>One creature in the album: its egg or its grown-up picture, its price, and markers for where it comes from.</summary>

@@ -1,3 +1,14 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
+using Zumbloos.Notifications;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>A room's creature tab: it sells eggs, announces affordable ones, and says where the others are found.</summary>

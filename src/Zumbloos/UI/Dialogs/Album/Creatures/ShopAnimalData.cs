@@ -1,3 +1,5 @@
+using Zumbloos.Data.Characters;
+
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>A creature whose egg is sold for coins.</summary>

@@ -1,3 +1,11 @@
+using Zumbloos.Data.Rewards.FoodGame;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs.Games;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>Knows where each creature that coins cannot buy is found, marks its entry so, and leads the player there.</summary>

@@ -1,3 +1,11 @@
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>The album's creatures, collection by collection, with the hints that point at them.</summary>
