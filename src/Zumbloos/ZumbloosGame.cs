@@ -36,7 +36,7 @@ public static class ZumbloosGame
         SceneDirector.Load(nameof(Scenes.OrvantaIntro));
     }
 
-    private static SceneObject BuildServices()
+    public static SceneObject BuildServices()
     {
         var services = new SceneObject("Services");
         var manager = services.Add<SingletonManager>();
@@ -73,6 +73,7 @@ public static class ZumbloosGame
             MusicControllerTemplate.Build().Get<MusicController>()!,
             new SpineAssetsManager(),
             LimitedTimeEventsTemplate.Build(),
+            new NotificationInitializer(),
             new TrackingManager(),
         ];
     }

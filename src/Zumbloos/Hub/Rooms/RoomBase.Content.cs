@@ -99,7 +99,6 @@ public abstract partial class RoomBase
             animalsManager,
             progressManager,
             BabyAnimalsAllowedInRoom,
-            collectablesManager,
             ScrollToCoinLockedItem,
             ScrollToSpecialToy);
         animalsManager.SpawnAllAnimals();

@@ -1,5 +1,6 @@
 using Zumbloos.Hub.CareItems;
 using Zumbloos.LTE.UI;
+using Zumbloos.Notifications;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
@@ -40,9 +41,9 @@ public static class RoomHudTemplate
             uiEffects = BuildEffects(ui),
             notificationManager = canvas.Owner.Add(new RoomNotificationsManager
             {
-                shopNotification = NewItemNotificationTemplate.Build(shop.Button),
-                gamesNotification = NewItemNotificationTemplate.Build(games),
-                mapNotification = NewItemNotificationTemplate.Build(map),
+                shopNotification = NewItemNotification.Build(shop, NotificationLocation.AnimalShopButton, UiIcon.Egg, 0, 190),
+                gamesNotification = NewItemNotification.Build(games, NotificationLocation.GamesPanelButton, UiIcon.Gift, 0, 190),
+                mapNotification = NewItemNotification.Build(map, NotificationLocation.MapPopupButton, UiIcon.Star, 110, -90),
             }),
         });
     }

@@ -1,8 +1,11 @@
 using Zumbloos.Data;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Minigames.Progress;
+using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Games;
 
 namespace Zumbloos.Hub.Rooms.Hud;
 
@@ -27,7 +30,7 @@ public sealed class RoomNotificationsManager : Component
 
     public void Initialize(PopupsManager _popupsManager, AnimalsManager _animalsManager)
     {
-        if (_popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out gamesActivitiesPopup)) gamesActivitiesPopup.GameUnlocked += OnGameUnlocked;
+        _popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out gamesActivitiesPopup);
         _popupsManager.TryGetPopupOfType(Popups.Shop, out charactersPopup);
         animalsManager = _animalsManager;
         shopNotification.StateChangedToCanBeEnabled += OnNotificationDisabledStateChanged;
@@ -57,7 +60,7 @@ public sealed class RoomNotificationsManager : Component
 
     public void HideMapButtonNotification(bool _instant)
     {
-        mapNotification.RemoveNewContentNotification();
+        mapNotification.HideNewContentNotification();
         mapNotification.Hide(_instant);
     }
 
@@ -77,13 +80,8 @@ public sealed class RoomNotificationsManager : Component
         return !_entry.IsPlayed && !_entry.IsSeen;
     }
 
-    private static void OnGameUnlocked(LockedGames _entry)
-    {
-        if (_entry.displaySprite is { } sprite) PlayerSavedDataModule.Notifications.SetNotificationShown(sprite.Name);
-    }
-
     private bool IsBadgeRequired(LockedGames _entry) =>
-        (!_entry.lockedByCollectables || gamesActivitiesPopup!.AreRequiredCollectablesCollected(_entry.game))
+        (!_entry.lockedByCollectables || gamesActivitiesPopup!.GetButton(_entry.game).RequiredCollectablesCollected())
         && (RoomProgressManager.IsOpenFromTheStart(_entry.game)
             || CharactersSavedDataModule.Animals.AnimalExists(_entry.lockItem, AnimalLifeTypes.Adult));
 

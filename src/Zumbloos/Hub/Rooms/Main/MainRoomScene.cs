@@ -31,7 +31,7 @@ public static class MainRoomScene
         shell.Input.AddInputBlockingItem(popups);
 
         var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
-        shop.ShopButtonNotification = hud.notificationManager.shopNotification;
+        shop.shopButtonNotification = hud.notificationManager.shopNotification;
 
         var animals = room.AddChild("Animals");
         var items = room.AddChild("Toys");

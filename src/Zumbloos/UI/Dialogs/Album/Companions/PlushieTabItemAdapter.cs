@@ -6,7 +6,7 @@ namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A plush toy in the album.</summary>
 public sealed record PlushieTabItemAdapter(PlushieDataItem Data) : CompanionItem(
-    $"{Data.PlushieType}Plushie", PlushiesSpritesManager.Instance.GetPlushieSprites(Data.PlushieType)?.iconSprite, Data.ButtonScale, Data.UnlockType, Data.EventType)
+    $"{Data.PlushieType}Plushie", PlushiesSpritesManager.Instance.GetPlushieSprites(Data.PlushieType)?.IconSprite, Data.ButtonScale, Data.UnlockType, Data.EventType)
 {
     public override bool IsUnlocked => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(Data.PlushieType);
 
