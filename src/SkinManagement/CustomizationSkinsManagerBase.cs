@@ -56,7 +56,8 @@ public abstract class CustomizationSkinsManagerBase<TItemType> where TItemType :
     }
 
     /// <summary>Puts on an item in place of those that the caller has found to be in its way.</summary>
-    public void AddItem(Skin _skin, string _skinType, SkinItemDataBase<TItemType> _data, IReadOnlyDictionary<TItemType, string>? _itemsToRemove)
+    public void AddItem(
+        Skin _skin, string _skinType, SkinItemDataBase<TItemType> _data, IReadOnlyDictionary<TItemType, string>? _itemsToRemove)
     {
         if (TryDescribe(_data.Type, out var description, out var template))
         {
@@ -119,7 +120,8 @@ public abstract class CustomizationSkinsManagerBase<TItemType> where TItemType :
         }
     }
 
-    private bool TryDescribe(TItemType _type, [NotNullWhen(true)] out ISlotAttachment? _description, [NotNullWhen(true)] out Skin? _template)
+    private bool TryDescribe(
+        TItemType _type, [NotNullWhen(true)] out ISlotAttachment? _description, [NotNullWhen(true)] out Skin? _template)
     {
         _template = itemTemplatesCache.GetValueOrDefault(_type);
         return AttachmentsData.TryGetAttachment(_type, out _description) && _template is not null;

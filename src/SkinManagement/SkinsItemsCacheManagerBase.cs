@@ -18,7 +18,8 @@ public sealed class SkinsItemsCacheManagerBase<TItemType>(DataProviderBase<TItem
     public DataProviderBase<TItemType> DataProvider { get; } = _dataLoader;
 
     /// <summary>Puts on an item that the player has chosen, with its pictures loaded.</summary>
-    public Skin AddItem(Skin _target, ISlotAttachment _description, Material _baseMaterial, SkinItemDataBase<TItemType> _data, Skin _template)
+    public Skin AddItem(
+        Skin _target, ISlotAttachment _description, Material _baseMaterial, SkinItemDataBase<TItemType> _data, Skin _template)
     {
         if (itemSkinsCache.TryGetValue(_data.ID, out var item)) LoadAttachmentAssets(_description, _data, item.Entries);
         else itemSkinsCache[_data.ID] = item = CreateItemSkin(_description, _baseMaterial, _data, _template, _data.ID);
@@ -29,7 +30,10 @@ public sealed class SkinsItemsCacheManagerBase<TItemType>(DataProviderBase<TItem
     public void AddItemToSkinWithoutCache(
         Skin _target, ISlotAttachment _description, Material _baseMaterial, SkinItemDataBase<TItemType> _data, Skin _template)
     {
-        if (!TryAddItemToSkinFromCache(_target, _data.ID)) _target.Add(CreateItemSkin(_description, _baseMaterial, _data, _template, _data.ID));
+        if (!TryAddItemToSkinFromCache(_target, _data.ID))
+        {
+            _target.Add(CreateItemSkin(_description, _baseMaterial, _data, _template, _data.ID));
+        }
     }
 
     public bool TryAddItemToSkinFromCache(Skin _target, string _itemName)
@@ -42,7 +46,10 @@ public sealed class SkinsItemsCacheManagerBase<TItemType>(DataProviderBase<TItem
 
     /// <summary>Takes off the items that a new one displaces; one that has left the cache goes by its type's template.</summary>
     public void RemoveItemsBeforeAddingNew(
-        Skin _target, string _newItemName, IReadOnlyDictionary<TItemType, string>? _itemsToRemove, IReadOnlyDictionary<TItemType, Skin?> _templates)
+        Skin _target,
+        string _newItemName,
+        IReadOnlyDictionary<TItemType, string>? _itemsToRemove,
+        IReadOnlyDictionary<TItemType, Skin?> _templates)
     {
         if (_itemsToRemove is null) return;
         foreach (var (type, name) in _itemsToRemove)
@@ -92,17 +99,21 @@ public sealed class SkinsItemsCacheManagerBase<TItemType>(DataProviderBase<TItem
         ProcessAttachments(_description, item.Entries, (_, _info, _entry) =>
         {
             if (_entry == default) Log.Error($"Slot {_info.SkinSlotName} not found in template {_template.Name}");
-            else if (CreateMaterial(_baseMaterial, _data, _info.SkinSlotName, _data.HasMultipleSlots()) is { MainTexture: { } sprite } material)
+            else if (CreateMaterial(_baseMaterial, _data, _info.SkinSlotName, _data.HasMultipleSlots()) is { } material)
             {
-                SetAttachment(_entry, sprite, material, item);
+                SetAttachment(_entry, material.MainTexture!, material, item);
             }
         });
         return item;
     }
 
-    public static Material? CreateMaterial(Material _baseMaterial, SkinItemDataBase<TItemType> _data, string _placeholder, bool _hasMultipleSlots)
+    public static Material? CreateMaterial(
+        Material _baseMaterial, SkinItemDataBase<TItemType> _data, string _placeholder, bool _hasMultipleSlots)
     {
-        if (_data.GetItemPath(_placeholder) is not { } path || !TextureManager.Instance.TryLoadSprite(path, REQUEST, out var sprite)) return null;
+        if (_data.GetItemPath(_placeholder) is not { } path || !TextureManager.Instance.TryLoadSprite(path, REQUEST, out var sprite))
+        {
+            return null;
+        }
         var name = SpineAssetUtility.CreateItemMaterialName(_data.ID, _data.TypeName, path, _hasMultipleSlots ? _placeholder : null);
         return MaterialsManager.Instance.GetOrCreateNewMaterial(name, sprite, _baseMaterial, path);
     }
@@ -114,11 +125,15 @@ public sealed class SkinsItemsCacheManagerBase<TItemType>(DataProviderBase<TItem
         return attachment;
     }
 
-    public static void LoadAttachmentAssets(ISlotAttachment _description, SkinItemDataBase<TItemType> _data, IReadOnlyList<SkinEntry> _entries) =>
+    public static void LoadAttachmentAssets(
+        ISlotAttachment _description, SkinItemDataBase<TItemType> _data, IReadOnlyList<SkinEntry> _entries) =>
         ProcessAttachments(_description, _entries, (_index, _info, _entry) =>
         {
             if (!_entry.TryPageGetMaterial(out var material) || material.MainTexture is not null) return;
             var path = _data.GetItemPath(_info.SkinSlotName);
-            if (TextureManager.Instance.TryLoadSprite(path, REQUEST, out _)) MaterialsManager.Instance.LoadMaterialTexture(material, path!, REQUEST);
+            if (TextureManager.Instance.TryLoadSprite(path, REQUEST, out _))
+            {
+                MaterialsManager.Instance.LoadMaterialTexture(material, path!, REQUEST);
+            }
         });
 }

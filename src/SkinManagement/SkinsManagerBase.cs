@@ -29,7 +29,8 @@ public abstract class SkinsManagerBase<T> : ScriptableSingleton<T>, ISkinsManage
         return _skin is not null;
     }
 
-    public bool TryGetSkinByType(string _skinType, [NotNullWhen(true)] out Skin? _skin) => TryGetSkinByName(GetSkinName(_skinType), out _skin);
+    public bool TryGetSkinByType(string _skinType, [NotNullWhen(true)] out Skin? _skin) =>
+        TryGetSkinByName(GetSkinName(_skinType), out _skin);
 
     public Skin? CreateCustomSkin(string _skinType, string _customName) =>
         TryGetSkinByType(_skinType, out var plain) ? plain.Copy(_customName) : null;
@@ -76,7 +77,10 @@ public abstract class SkinsManagerBase<T> : ScriptableSingleton<T>, ISkinsManage
 
     public Skin? RemoveSkinFromCustomSkin(string _customSkinName, string _skinToRemoveName)
     {
-        if (TryGetSkinByName(_skinToRemoveName, out var removed)) customSkinsCache.GetValueOrDefault(_customSkinName).TryRemoveItemFromSkin(removed);
+        if (TryGetSkinByName(_skinToRemoveName, out var removed))
+        {
+            customSkinsCache.GetValueOrDefault(_customSkinName).TryRemoveItemFromSkin(removed);
+        }
         return removed;
     }
 

@@ -11,7 +11,7 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>Room for sixteen screenfuls of textures, which is a little more than the rasteriser keeps.</summary>
     private const long CACHE_BYTES_PER_PIXEL = 16 * 4;
 
-    private readonly Painter painter = new() { IsLive = true };
+    private readonly Painter painter = new();
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;

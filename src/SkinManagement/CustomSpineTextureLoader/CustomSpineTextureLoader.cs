@@ -42,7 +42,10 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
         if (_material is null) return;
         if (_material.MainTexture is null) _overrideMaterial = itemTextureLoaderHandler.RequestMaterial(_material);
         else if (_material.MainTexture == Atlas.Placeholder) _overrideMaterial = defaultTextureLoaderHandler.RequestMaterial(_material);
-        else if (IsAutoUnloadEnabled && !defaultTextureLoaderHandler.TryRefreshTimer(_material)) _overrideMaterial = TryLoadItem(_material);
+        else if (IsAutoUnloadEnabled && !defaultTextureLoaderHandler.TryRefreshTimer(_material))
+        {
+            _overrideMaterial = TryLoadItem(_material);
+        }
     }
 
     public Material? TryLoadItem(Material _material) => itemTextureLoaderHandler.RefreshOrTakeOver(_material);
@@ -80,7 +83,8 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
     /// <summary>The picture of one of the rig's pages on its own; it stays loaded until a clear.</summary>
     public Sprite? LoadSprite(string _name) => defaultTextureLoaderHandler.LoadSprite(_name);
 
-    public void UnloadSkin(Skin _skin, IEnumerable<Material>? _overrides) => UnloadMaterials([.. _skin.GetMaterials(), .. _overrides ?? []]);
+    public void UnloadSkin(Skin _skin, IEnumerable<Material>? _overrides) =>
+        UnloadMaterials([.. _skin.GetMaterials(), .. _overrides ?? []]);
 
     public void UnloadMaterials(IEnumerable<Material>? _materials)
     {

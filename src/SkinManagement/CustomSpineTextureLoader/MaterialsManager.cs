@@ -20,7 +20,10 @@ public sealed class MaterialsManager
     /// <summary>A name that is registered already keeps its first material.</summary>
     public bool TryAddLoadedMaterial(Material _material, string _texturePath)
     {
-        if (!loadedTextureMapMaterials.TryGetValue(_texturePath, out var materials)) loadedTextureMapMaterials[_texturePath] = materials = [];
+        if (!loadedTextureMapMaterials.TryGetValue(_texturePath, out var materials))
+        {
+            loadedTextureMapMaterials[_texturePath] = materials = [];
+        }
         return materials.TryAdd(_material.Name, _material);
     }
 

@@ -5,7 +5,8 @@ using SkinManagement.Data;
 namespace SkinManagement.CustomSpineTextureLoader;
 
 /// <summary>Loads one kind of texture in batches, and releases each once nothing has asked for it for a while.</summary>
-public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestType, int _unloadAfterSecondsUnused) where T : LoadTextureData
+public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestType, int _unloadAfterSecondsUnused) where T
+    : LoadTextureData
 {
     private readonly Dictionary<string, T> texturesToLoad = [];
     private readonly Dictionary<string, TextureUseRef> loadedMaterialTexturesMap = [];

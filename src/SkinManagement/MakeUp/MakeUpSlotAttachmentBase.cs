@@ -3,7 +3,8 @@ using SkinManagement.Data;
 namespace SkinManagement.MakeUp;
 
 /// <summary>The attachment description of a make-up type.</summary>
-public abstract class MakeUpSlotAttachmentBase<TMakeUpType, TMakeUpSlot> : SlotAttachmentBase<TMakeUpType, SpineMakeUpAttachment<TMakeUpSlot>>
+public abstract class MakeUpSlotAttachmentBase<TMakeUpType, TMakeUpSlot>
+    : SlotAttachmentBase<TMakeUpType, SpineMakeUpAttachment<TMakeUpSlot>>
     where TMakeUpType : struct, Enum
     where TMakeUpSlot : struct, Enum
 {

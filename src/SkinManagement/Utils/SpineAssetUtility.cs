@@ -27,7 +27,8 @@ public static class SpineAssetUtility
 
     public static bool IsTemplateMaterial(string _materialName) => _materialName.StartsWith(TEMPLATE_PREFIX, StringComparison.Ordinal);
 
-    public static string FixItemName(string _name) => _name.Replace(ORIGINAL_ITEM_NAME_NUMBER_SEPARATOR, REPLACED_ITEM_NAME_NUMBER_SEPARATOR);
+    public static string FixItemName(string _name) =>
+        _name.Replace(ORIGINAL_ITEM_NAME_NUMBER_SEPARATOR, REPLACED_ITEM_NAME_NUMBER_SEPARATOR);
 
     public static string RestoreItemName(string _name) =>
         _name.Replace(REPLACED_ITEM_NAME_NUMBER_SEPARATOR, ORIGINAL_ITEM_NAME_NUMBER_SEPARATOR);

@@ -21,7 +21,8 @@ public sealed class EggSkinsManager : SkinsManagerBase<EggSkinsManager>
     /// <summary>The picture's origin is the point on which the egg stands.</summary>
     public Sprite? GetEggSprite(AnimalTypes _character)
     {
-        var egg = GetAnySkin(_character.ToString())?.Entries.FirstOrDefault(_entry => _entry.Placeholder == EGG_ATTACHMENT_NAME) ?? default;
+        var entries = GetAnySkin(_character.ToString())?.Entries ?? [];
+        var egg = entries.FirstOrDefault(_entry => _entry.Placeholder == EGG_ATTACHMENT_NAME);
         if (egg.TryGetPageName(out var page)) return GetTextureLoader()?.LoadSprite(page);
 
         Log.Error($"Page not found for attachment {EGG_ATTACHMENT_NAME}");

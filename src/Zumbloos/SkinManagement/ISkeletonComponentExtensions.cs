@@ -11,7 +11,8 @@ public static class ISkeletonComponentExtensions
 {
     private static AdultSkinsManager Skins => AdultSkinsManager.Instance;
 
-    public static SkeletonView SetAdultSkin(this SkeletonView _view, AnimalTypes _zumblooType) => _view.SetSkin(Skins.GetSkin(_zumblooType));
+    public static SkeletonView SetAdultSkin(this SkeletonView _view, AnimalTypes _zumblooType) =>
+        _view.SetSkin(Skins.GetSkin(_zumblooType));
 
     public static SkeletonView SetBabySkin(this SkeletonView _view, AnimalTypes _zumblooType) => _view.SetSkin(_zumblooType.ToString());
 
@@ -27,16 +28,19 @@ public static class ISkeletonComponentExtensions
 
     public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultDrinkSkinType _prop) => _view.AppendToSkin(Skins.GetSkin(_prop));
 
-    public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultCampsiteSkinType _prop) => _view.AppendToSkin(Skins.GetSkin(_prop));
+    public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultCampsiteSkinType _prop) =>
+        _view.AppendToSkin(Skins.GetSkin(_prop));
 
-    public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultPicnicSkinType _prop) => _view.AppendToSkin(Skins.GetSkin(_prop));
+    public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultPicnicSkinType _prop) =>
+        _view.AppendToSkin(Skins.GetSkin(_prop));
 
     public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultSlimeSkinType _prop) => _view.AppendToSkin(Skins.GetSkin(_prop));
 
     public static SkeletonView AddAdultSkin(this SkeletonView _view, AdultSpecialClothesSkinType _prop) =>
         _view.AppendToSkin(Skins.GetSkin(_prop));
 
-    public static SkeletonView RemoveAdultSkin(this SkeletonView _view, AdultFoodSkinType _prop) => _view.RemoveFromSkin(Skins.GetSkin(_prop));
+    public static SkeletonView RemoveAdultSkin(this SkeletonView _view, AdultFoodSkinType _prop) =>
+        _view.RemoveFromSkin(Skins.GetSkin(_prop));
 
     public static SkeletonView AppendToSkin(this SkeletonView _view, Skin? _skinToAdd)
     {

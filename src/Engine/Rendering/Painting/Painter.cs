@@ -14,9 +14,6 @@ public sealed partial class Painter
     {
     }
 
-    /// <summary>True for a frame of the window, which another soon follows; false for a still, which must be whole.</summary>
-    public bool IsLive { get; internal init; }
-
     internal SKCanvas Canvas => canvas;
 
     /// <summary>What to do about a picture that has not been rasterised yet.</summary>

@@ -12,7 +12,8 @@ public sealed class Clip
         Name = _name;
         Duration = _draft.Duration;
         Events = [.. _draft.Events.Where(_event => _event.Time <= _draft.Duration).OrderBy(_event => _event.Time)];
-        values = [.. _draft.Values.Select(_line => (_set.Claim(_line.Key.Target) * ClipPose.CHANNELS + (int)_line.Key.Channel, _line.Value))];
+        values = [.. _draft.Values.Select(_line =>
+            (_set.Claim(_line.Key.Target) * ClipPose.CHANNELS + (int)_line.Key.Channel, _line.Value))];
         states = [.. _draft.States.Select(_line => (_set.Claim(_line.Key), _line.Value))];
     }
 

@@ -16,7 +16,9 @@ internal sealed class ClipPose(int _targets)
         Array.Clear(states);
     }
 
-    /// <summary>Takes one clip's share of a channel. The clips of a track all blend against the tracks below, until <see cref="Commit"/>.</summary>
+    /// <summary>
+    /// Takes one clip's share of a channel. The clips of a track all blend against the tracks below, until <see cref="Commit"/>.
+    /// </summary>
     public void Blend(int _index, float _value, float _weight, bool _isAdditive) =>
         pending[_index] += _weight * (_isAdditive ? _value : _value - values[_index]);
 
@@ -30,7 +32,8 @@ internal sealed class ClipPose(int _targets)
 
     public string? State(int _target) => states[_target];
 
-    public Vector2 Offset(int _target) => new Vector2(Get(_target, PoseChannel.X), -Get(_target, PoseChannel.Y)) / SourceLine.PIXELS_PER_UNIT;
+    public Vector2 Offset(int _target) =>
+        new Vector2(Get(_target, PoseChannel.X), -Get(_target, PoseChannel.Y)) / SourceLine.PIXELS_PER_UNIT;
 
     public float Angle(int _target) => -Get(_target, PoseChannel.Rot);
 
@@ -45,7 +48,10 @@ internal sealed class ClipPose(int _targets)
     }
 
     public Color Tint(int _target) => new(
-        Share(_target, PoseChannel.Red), Share(_target, PoseChannel.Green), Share(_target, PoseChannel.Blue), Share(_target, PoseChannel.Alpha));
+        Share(_target, PoseChannel.Red),
+        Share(_target, PoseChannel.Green),
+        Share(_target, PoseChannel.Blue),
+        Share(_target, PoseChannel.Alpha));
 
     private float Share(int _target, PoseChannel _channel) => Math.Clamp(Factor(_target, _channel), 0, 1);
 

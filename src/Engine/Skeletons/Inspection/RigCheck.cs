@@ -25,7 +25,8 @@ public static class RigCheck
         }
         foreach (var clip in _rig.Clips.All)
         {
-            problems.AddRange(UnknownTargets(_rig, clip).Concat(UnknownStates(_rig, clip, filled)).Select(_what => $"clip {clip}: {_what}"));
+            var unknown = UnknownTargets(_rig, clip).Concat(UnknownStates(_rig, clip, filled));
+            problems.AddRange(unknown.Select(_what => $"clip {clip}: {_what}"));
         }
         return [.. problems.Distinct().Select(_problem => $"{_rig.Path}: {_problem}")];
     }

@@ -59,7 +59,8 @@ public sealed class RigSheet(Rig _rig)
             {
                 if (slot.Attachment is not { Page: { } page } attachment) continue;
                 var picture = page.Load(ContentBundle.BuiltIn);
-                box = box.Union(picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix));
+                var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix;
+                box = box.Union(picture.Bounds.Transformed(matrix));
             }
         }
         var size = MathF.Max(box.Width, box.Height) * (_figures.Any(_figure => _figure.Clips.Count > 0) ? 1.3f : 1.14f);
@@ -72,7 +73,15 @@ public sealed class RigSheet(Rig _rig)
         Pose(_figure).Draw(_painter);
         _painter.Pop();
 
-        var label = new TextLayout { Text = _figure.Label, Size = 0.07f, Color = ink, OutlineWidth = 0, Box = new(1, 0.1f), ShrinkToFit = true };
+        var label = new TextLayout
+        {
+            Text = _figure.Label,
+            Size = 0.07f,
+            Color = ink,
+            OutlineWidth = 0,
+            Box = new(1, LABEL_SHARE),
+            ShrinkToFit = true,
+        };
         _painter.DrawText(label, Matrix3x2.CreateTranslation(0.5f, LABEL_SHARE / 2), Color.White);
     }
 

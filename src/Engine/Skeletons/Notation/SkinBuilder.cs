@@ -33,7 +33,10 @@ internal sealed partial class SkinBuilder(Rig _rig, string _name)
             Attachment? stack = null;
             foreach (var (path, placement) in pieces.Where(_piece => _piece.Path != RigSlot.NOTHING).Reverse())
             {
-                if (!pages.TryGetValue(path, out var page)) pages[path] = page = _rig.Atlas.AddPage($"{_name}.{pages.Count}", path, palette);
+                if (!pages.TryGetValue(path, out var page))
+                {
+                    pages[path] = page = _rig.Atlas.AddPage($"{_name}.{pages.Count}", path, palette);
+                }
                 stack = new Attachment(page, placement, stack);
             }
             skin.Set(slot.Index, placeholder, stack ?? new Attachment(null, pieces[0].Placement));
@@ -52,7 +55,8 @@ internal sealed partial class SkinBuilder(Rig _rig, string _name)
         var (file, prefix) = _reference.Split('#') is [var path, var start] ? (path, start) : (_reference, "");
         if (_isOptional && !ContentFiles.Exists(_line.Resolve(file) + ".svg")) return;
 
-        foreach (var id in ContentBundle.BuiltIn.PieceIds(_line.Resolve(file)).Where(_id => _id.StartsWith(prefix, StringComparison.Ordinal)))
+        var ids = ContentBundle.BuiltIn.PieceIds(_line.Resolve(file));
+        foreach (var id in ids.Where(_id => _id.StartsWith(prefix, StringComparison.Ordinal)))
         {
             var isOver = id.EndsWith(OVER_SUFFIX, StringComparison.Ordinal);
             var parts = id[prefix.Length..^(isOver ? OVER_SUFFIX.Length : 0)].Split('.');

@@ -24,7 +24,10 @@ internal sealed class SkinTable
                 var (heading, name, words) = (block[0], block[0].Word(0), WordsOf(block));
                 if (name == "vars") variables = ReadVariables(heading.Resolve(heading.Word(1)) + ".vars");
                 else if (name == "each") unlisted.AddRange(variables.Select(_row => (_row.Key, Join(_row.Value, words))));
-                else if (!rows.TryAdd(name, Join(variables.GetValueOrDefault(name, []), words))) throw heading.Error($"'{name}' is there twice");
+                else if (!rows.TryAdd(name, Join(variables.GetValueOrDefault(name, []), words)))
+                {
+                    throw heading.Error($"'{name}' is there twice");
+                }
             }
         }
         foreach (var (name, words) in unlisted) rows.TryAdd(name, words);

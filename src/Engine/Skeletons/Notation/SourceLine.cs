@@ -14,7 +14,7 @@ internal sealed record SourceLine(string File, int Number, int Indent, string[] 
         var lines = _text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
-            var words = lines[i].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(_word => _word != "#").ToArray();
+            var words = lines[i].Split(' ', '\t', '\r').Where(_word => _word != "").TakeWhile(_word => _word != "#").ToArray();
             if (words.Length > 0) yield return new SourceLine(_file, i + 1, lines[i].Length - lines[i].TrimStart().Length, words);
         }
     }

@@ -14,7 +14,8 @@ public sealed class Skin(string _name)
     internal int Version { get; private set; }
 
     /// <summary>A snapshot, in the order of adding.</summary>
-    public IReadOnlyList<SkinEntry> Entries => [.. entries.Select(_entry => new SkinEntry(_entry.Key.Slot, _entry.Key.Placeholder, _entry.Value))];
+    public IReadOnlyList<SkinEntry> Entries =>
+        [.. entries.Select(_entry => new SkinEntry(_entry.Key.Slot, _entry.Key.Placeholder, _entry.Value))];
 
     public Attachment? Find(int _slot, string _placeholder) => entries.TryGetValue((_slot, _placeholder), out var found) ? found : null;
 

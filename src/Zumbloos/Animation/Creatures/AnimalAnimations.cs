@@ -9,7 +9,8 @@ public sealed partial class AnimalAnimations
     private readonly AnimalAnimationsData data;
     private readonly bool isUgly;
 
-    public AnimalAnimations(AnimalAnimationsData _animalAnimationsData, DressUpAnimationsData _dressUpAnimationsData, AnimalTypes _animalType)
+    public AnimalAnimations(
+        AnimalAnimationsData _animalAnimationsData, DressUpAnimationsData _dressUpAnimationsData, AnimalTypes _animalType)
     {
         data = _animalAnimationsData;
         isUgly = _animalType is AnimalTypes.Grumpie or AnimalTypes.Durori or AnimalTypes.Napie;
@@ -17,7 +18,8 @@ public sealed partial class AnimalAnimations
 
         SpineAni[] ugly = isUgly ? [data.UglyBurp, data.UglyFart, data.UglyLookAroundLaugh] : [];
         SpineAni[] kawaii = isKawaii
-            ? [data.KawaiiAmazed, data.KawaiiAngry, data.KawaiiChill, data.KawaiiConfused, data.KawaiiDizzy, data.KawaiiFlushed, data.KawaiiWink]
+            ? [data.KawaiiAmazed, data.KawaiiAngry, data.KawaiiChill, data.KawaiiConfused,
+                data.KawaiiDizzy, data.KawaiiFlushed, data.KawaiiWink]
             : [];
         SpineAni[] kawaiiPoses = isKawaii ? [data.KawaiiAmazed, data.KawaiiChill, data.KawaiiFlushed, data.KawaiiWink] : [];
         var poses = _dressUpAnimationsData.TypeSpecificAnimations.Values.Reverse().SelectMany(_style => _style);
@@ -84,7 +86,8 @@ public sealed partial class AnimalAnimations
     ];
 
     // Even an ugly creature talks with the common idle.
-    private SpineAni[] Talk(Direction _side) => Facing(_side, [NodDirectional, Fawn, data.IdleDirectional, WaveDirectional, HeadShakeDirectional]);
+    private SpineAni[] Talk(Direction _side) =>
+        Facing(_side, [NodDirectional, Fawn, data.IdleDirectional, WaveDirectional, HeadShakeDirectional]);
 
     private SpineAni[] Responses(Direction _side)
     {

@@ -32,7 +32,8 @@ public sealed class AnimalAnimationsList : AnimationListBase
     }
 
     public SpineAni GetAnimByRandom(Direction _dir) =>
-        (_dir == Direction.Left ? AnimalAnimationsData.DirectionLeftAnim : AnimalAnimationsData.DirectionRightAnim).GetRandomItemFromList();
+        (_dir == Direction.Left ? AnimalAnimationsData.DirectionLeftAnim : AnimalAnimationsData.DirectionRightAnim)
+        .GetRandomItemFromList();
 
     public SpineAni GetResponseAnimByRandom(Direction _dir) =>
         (_dir == Direction.Left ? AnimalAnimationsData.DirectionLeftResponse : AnimalAnimationsData.DirectionRightResponse)

@@ -12,7 +12,8 @@ public static class CreatureSkeletons
         return list;
     }
 
-    public static SkeletonView AddNewborn(SceneObject _parent, string _name = "Newborn") => _parent.AddSkeleton(_name, CreatureRigs.Newborn);
+    public static SkeletonView AddNewborn(SceneObject _parent, string _name = "Newborn") =>
+        _parent.AddSkeleton(_name, CreatureRigs.Newborn);
 
     public static SkeletonView AddEgg(SceneObject _parent, string _name = "Egg") => _parent.AddSkeleton(_name, CreatureRigs.Egg);
 }

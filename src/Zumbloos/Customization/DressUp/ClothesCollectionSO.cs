@@ -72,7 +72,8 @@ public sealed class ClothesCollectionSO
         .. BasketballClothesData.BasketballPlayersClothes.SelectMany(_player => _player.PlayerClothes),
         .. BasketballClothesData.CheerleadersClothes,
         .. BasketballClothesData.RefereeClothes,
-        .. FoodGameClothesData.SelectMany(_place => _place.BonusUnlockClothNames.Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
+        .. FoodGameClothesData.SelectMany(_place =>
+            _place.BonusUnlockClothNames.Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
         .. ChristmasDecorationClothes,
         .. BirthdayClothes,
     ];
@@ -106,8 +107,8 @@ public sealed class ClothesCollectionSO
     {
         ClothesCollectionType.All =>
         [
-            BeachClothes, BeachPackClothes, RegularClothes, SpringPackClothes, MallClothes, MallPackClothes, MallExtraClothes, PortalClothes,
-            .. KawaiiClothPacks, PopcornPackClothes, .. HugeEggClothPacks, ChristmasFreeClothes, ChristmasPackClothes,
+            BeachClothes, BeachPackClothes, RegularClothes, SpringPackClothes, MallClothes, MallPackClothes, MallExtraClothes,
+            PortalClothes, .. KawaiiClothPacks, PopcornPackClothes, .. HugeEggClothPacks, ChristmasFreeClothes, ChristmasPackClothes,
             MinigameClothes, ValentineClothes,
         ],
         ClothesCollectionType.Beach => [BeachClothes, BeachPackClothes],

@@ -9,11 +9,13 @@ public static class ClothTypeExtensions
         ClothType.Glasses or ClothType.DivingMask => ClothCategory.Glasses,
         ClothType.Beanie or ClothType.Helmet or ClothType.Hood or ClothType.HatReplacement or ClothType.PartyHat or ClothType.Beret
             or ClothType.Cap or ClothType.ChefHat or ClothType.UniqueHat or ClothType.Visor or ClothType.WavyHat => ClothCategory.Hats,
-        ClothType.Sweater or ClothType.HoodedSweater or ClothType.LongSleeveSweater or ClothType.WideSleeveSweater => ClothCategory.Sweaters,
+        ClothType.Sweater or ClothType.HoodedSweater or ClothType.LongSleeveSweater
+            or ClothType.WideSleeveSweater => ClothCategory.Sweaters,
         ClothType.Bag or ClothType.BagHorizontal => ClothCategory.Bags,
         ClothType.Hoop or ClothType.Wings or ClothType.WingsBottom => ClothCategory.Wings,
         ClothType.Bow or ClothType.Clipper or ClothType.BunnyEars or ClothType.Bow2 or ClothType.Headphones or ClothType.TiaraReplacement
-            or ClothType.Crown or ClothType.EyeMask or ClothType.Hairband or ClothType.Headband or ClothType.TiaraMask => ClothCategory.Tiaras,
+            or ClothType.Crown or ClothType.EyeMask or ClothType.Hairband or ClothType.Headband
+            or ClothType.TiaraMask => ClothCategory.Tiaras,
         ClothType.Shirt => ClothCategory.Shirt,
         ClothType.ShortShoes or ClothType.LongShoes => ClothCategory.Shoes,
         ClothType.Mittens or ClothType.Bracelets => ClothCategory.Mittens,

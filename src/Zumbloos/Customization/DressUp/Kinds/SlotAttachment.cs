@@ -14,5 +14,6 @@ public sealed class SlotAttachment : ClothSlotAttachmentBase<ClothType, Clothing
 
     /// <summary>An item of clothing fills every placeholder of its template.</summary>
     public override IReadOnlyList<SpineAttachmentBase> SpineAttachments => field ??=
-        [.. CreatureRigs.Adult.Skin(SpineSkinTemplateName).Entries.Select(_entry => new SpineAttachmentInfo { SkinSlotName = _entry.Placeholder })];
+        [.. CreatureRigs.Adult.Skin(SpineSkinTemplateName).Entries
+            .Select(_entry => new SpineAttachmentInfo { SkinSlotName = _entry.Placeholder })];
 }

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkinManagement.CustomSpineTextureLoader;
+using SkinManagement.Extensions;
+using SkinManagement.Utils;
+using Zumbloos.Animation;
+using Zumbloos.SkinManagement;
+
+namespace Zumbloos.Tests.Skins;
+
+public sealed class SkinTextureTests
+{
+    private static IReadOnlyList<string> Loaded => TextureManager.Instance.GetLoadedTexturePaths();
+
+    [Fact]
+    public void OfAllKindsOnlyThoseOnShowHoldPictures() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var camera = new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        foreach (var kind in Enum.GetValues<AnimalTypes>().Except([AnimalTypes.None])) Show(kind, (int)kind * 30);
+
+        foreach (var kind in (AnimalTypes[])[AnimalTypes.Bee, AnimalTypes.Mochi, AnimalTypes.Bee])
+        {
+            camera.Transform.Position = new Vector3((int)kind * 30, 0, -10);
+            session.Play(21 * Time.FRAMES_PER_SECOND);
+            Assert.Equal([kind.ToString(), Rig.DEFAULT_SKIN], Loaded.Select(Path.GetFileNameWithoutExtension).Distinct());
+        }
+        Assert.Empty(session.Errors);
+    });
+
+    [Fact]
+    public void InTheWindowACreatureAppearsWholeOrNotYet() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        Screen.Resize(640, 360);
+        new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        var pixels = GC.AllocateArray<byte>(640 * 360 * 4, pinned: true);
+        using var window = ScreenSurface.ForProcessor();
+        window.Attach(640, 360, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 640 * 4);
+        window.DrawStage(false);
+        var empty = pixels.ToArray();
+
+        Show(AnimalTypes.Unicorn, 0);
+        session.Play(1);
+        Assert.True(SpinWait.SpinUntil(() => window.DrawStage(false) && !pixels.SequenceEqual(empty), TimeSpan.FromSeconds(30)));
+        var first = pixels.ToArray();
+        window.DrawStage(_waitForPictures: true);
+        Assert.True(first.SequenceEqual(pixels));
+    });
+
+    [Fact]
+    public void AnEggsPictureIsThereEvenIfItsSkeletonLoadedItFirstAndStaysUntilAClear() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        CreatureSkeletons.AddEgg(new SceneObject("Nest").Spawn()).SetSkin("Bee").LoadSkin();
+        var egg = EggSkinsManager.Instance.GetEggSprite(AnimalTypes.Bee);
+        session.Play(30 * Time.FRAMES_PER_SECOND);
+
+        Assert.NotNull(egg);
+        Assert.Same(egg, TextureManager.Instance.GetSprite(Assert.Single(Loaded)));
+        EggSkinsManager.Instance.GetTextureLoader()!.Clear();
+        Assert.Empty(Loaded);
+    });
+
+    [Fact]
+    public void SkeletonsCanHaveMaterialsOfTheirOwnOverOneTexture() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var (one, other) = (Show(AnimalTypes.Bee, 0).SetOverrideMaterials("one"), Show(AnimalTypes.Bee, 0).SetOverrideMaterials("other"));
+        var head = one.Skeleton.FindSlot("head")!.Attachment!.Page!;
+
+        Assert.NotSame(one.MaterialOverrides[head.Material], other.MaterialOverrides[head.Material]);
+        Assert.Same(head.Load(ContentBundle.BuiltIn), one.MaterialOverrides[head.Material].MainTexture);
+        one.ClearOverrideMaterials("one");
+        Assert.Same(head.Load(ContentBundle.BuiltIn), other.MaterialOverrides[head.Material].MainTexture);
+    });
+
+    [Theory]
+    [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots", "Items/star_hat")]
+    [InlineData("Template_Star-Hat_Head_Items/star-hat", "Items/star_hat")]
+    [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots_42Override", "Items/star_hat")]
+    [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots_42", null)]
+    public void AnItemsMaterialNameTellsItsTexture(string _materialName, string? _path)
+    {
+        Assert.StartsWith(SpineAssetUtility.CreateItemMaterialName("Star_Hat", "Head", "Items/star_hat", "hat"), _materialName);
+        Assert.Equal(_path, SpineAssetUtility.ParseDataFromMaterialName(_materialName)?.TexturePath);
+    }
+
+    private static SkeletonView Show(AnimalTypes _kind, float _x) =>
+        new SceneObject("Creature").At(_x, 0).Spawn().AddSkeleton("Body", CreatureRigs.Adult, _kind.ToString());
+}
