@@ -1,0 +1,43 @@
+namespace Zumbloos.Hub.Paintings;
+
+/// <summary>Hangs a room's picture frames on its wall.</summary>
+public static class PaintingsTemplate
+{
+    private const float HANGING_HEIGHT = 5.4f;
+    private const float WALL_DEPTH = 4.6f;
+
+    /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
+    private const float PICTURE_SCALE = 0.31f;
+
+    public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
+        Build(_parent, _content, 0, [-15, -9, 5, 10, 23.3f, -31.5f]);
+
+    /// <summary>One frame at each x, numbered on from the first index.</summary>
+    public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places)
+    {
+        var wall = _parent.AddPoint("Paintings", 0, HANGING_HEIGHT, WALL_DEPTH);
+        return wall.Add(new PaintingHolder
+        {
+            paintings = [.. _places.Select((_x, _place) => Hang(wall, _content, _firstIndex + _place, _x))],
+            areaMinMax = new Vector2(_places.Min(), _places.Max()),
+        });
+    }
+
+    private static Painting Hang(SceneObject _wall, ContentBundle _content, int _index, float _x)
+    {
+        var root = _wall.AddPoint($"Painting{_index}", _x);
+        var look = root.AddChild("Look").Add<SortingGroup>().Owner;
+        look.AddSprite("Frame", _content.Sprite($"toys/paintings#frame{_index % 6}"), 0, 0, 1);
+        var hover = root.Add(new HoverFeedback { scaleByZ = look.Add(new ScaleByZ { ignoreScaleByZ = true }) });
+        var touchEvent = root.Add(new TouchableEvent { hoverFeedback = hover });
+        root.AddTouchBox(2, 1.6f).Touches(touchEvent);
+        return root.Add(new Painting
+        {
+            rend = look.AddSprite("Picture", null),
+            defaultImage = look.AddSprite("Sketch", _content.Sprite($"toys/paintings#sketch{_index % 6}")).Owner,
+            touchEvent = touchEvent,
+            pictureIndex = _index,
+            scale = PICTURE_SCALE,
+        });
+    }
+}
