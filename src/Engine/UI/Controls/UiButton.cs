@@ -8,7 +8,10 @@ public class UiButton : UiControl, IPointerClick
     /// <summary>The picture on the button's own object, or else the first one inside it.</summary>
     public UiImage? Image => Owner.GetInChildren<UiImage>();
 
-    public virtual void OnPointerClick(Pointer _pointer)
+    public virtual void OnPointerClick(Pointer _pointer) => Click();
+
+    /// <summary>Does what a finger's click does.</summary>
+    public void Click()
     {
         if (Responds) Clicked?.Invoke();
     }

@@ -2,6 +2,8 @@ using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Matching;
+using Zumbloos.Hub.Toys.Stations;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation;
@@ -190,7 +192,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         item.Owner.At(_data.ToyPosition).Spawn(Owner);
 
         SetUpHoverFeedbackReference(item);
-        (item as ActivityStationToyBase)?.SetActivityMap(activityData.GameActivityMap);
+        (item as ActivityStationToyBase)?.SetActivityData(activityData.GameActivityMap);
         ItemLoaded?.Invoke(item);
         return item;
     }

@@ -1,3 +1,9 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Paintings;
 
 /// <summary>A frame on the wall, which shows one of the player's own pictures once it has been painted.</summary>

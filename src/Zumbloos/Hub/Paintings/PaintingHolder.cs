@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+
 namespace Zumbloos.Hub.Paintings;
 
 /// <summary>A room's picture frames, which it fills one at a time so that no frame of the game is slow.</summary>

@@ -1,4 +1,5 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Trash;
 

@@ -2,11 +2,13 @@ using Zumbloos.Data.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Games;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Rooms;

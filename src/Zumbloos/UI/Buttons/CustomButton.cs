@@ -1,21 +1,13 @@
 namespace Zumbloos.UI.Buttons;
 
 /// <summary>A button that also tells when it is pressed and let go, for controls that are held.</summary>
-public sealed class CustomButton : UiButton
+public sealed class CustomButton : UiButton, IPointerDown, IPointerUp
 {
     public event Action? Down;
 
     public event Action? Up;
 
-    public override void OnPointerDown(Pointer _pointer)
-    {
-        base.OnPointerDown(_pointer);
-        Down?.Invoke();
-    }
+    public void OnPointerDown(Pointer _pointer) => Down?.Invoke();
 
-    public override void OnPointerUp(Pointer _pointer)
-    {
-        base.OnPointerUp(_pointer);
-        Up?.Invoke();
-    }
+    public void OnPointerUp(Pointer _pointer) => Up?.Invoke();
 }

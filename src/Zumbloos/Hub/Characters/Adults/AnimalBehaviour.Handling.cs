@@ -2,6 +2,7 @@ using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Matching;
 using Zumbloos.UI.Thoughts;
 
 namespace Zumbloos.Hub.Characters.Adults;
@@ -23,7 +24,7 @@ public sealed partial class AnimalBehaviour
     public override bool CanBeTeleported =>
         base.CanBeTeleported
         && !(State == AnimalState.InToy && Toy == null)
-        && !(State == AnimalState.InPod && machinePod is { machine.AnimalCanBeTeleportedOut: false })
+        && !(State == AnimalState.InPod && machinePod is { Machine.AnimalCanBeTeleportedOut: false })
         && touchCollider.Enabled;
 
     private bool CanBePickedUp =>
@@ -83,7 +84,7 @@ public sealed partial class AnimalBehaviour
         IsShowingMatchingHint = false;
     }
 
-    public bool IsMachineWorking() => State == AnimalState.InPod && itemsDisplay.Machine is { matchingInProgress: true };
+    public bool IsMachineWorking() => State == AnimalState.InPod && itemsDisplay.MatchingMachine is { MatchingInProgress: true };
 
     public void PutInsidePod(MachinePod _pod)
     {
@@ -94,12 +95,12 @@ public sealed partial class AnimalBehaviour
         rb.IsKinematic = true;
         rb.UsesGravity = false;
         characterCollider.IsTrigger = true;
-        Position = _pod.podSnap.Position;
+        Position = _pod.PodSnap.Position;
     }
 
     public void RemovedFromPod()
     {
-        machinePod?.boxCol.Enabled = true;
+        machinePod?.BoxCol.Enabled = true;
         machinePod = null;
         collideableCollider.Enabled = true;
         characterCollider.Enabled = true;
@@ -109,7 +110,7 @@ public sealed partial class AnimalBehaviour
 
     public void TryRemoveFromMachinePod()
     {
-        if (machinePod?.machine is { AnimalCanBeTeleportedOut: true } machine) machine.TryForceRemove(this);
+        if (machinePod?.Machine is { AnimalCanBeTeleportedOut: true } machine) machine.TryForceRemove(this);
     }
 
     public void ToggleMatchingHint(bool _isEnabled)
@@ -122,9 +123,9 @@ public sealed partial class AnimalBehaviour
 
     protected override void OnDroppedOn(SceneObject _target)
     {
-        if (_target.Tag == COL_MACHINE_POD_TAG && LifeType == AnimalLifeTypes.Adult && _target.Name is "pod1_snap" or "pod2_snap")
+        if (_target.Tag == COL_MACHINE_POD_TAG && LifeType == AnimalLifeTypes.Adult && _target.Name is Machine.POD_SNAP_1 or Machine.POD_SNAP_2)
         {
-            itemsDisplay.Machine?.TryPutAnimalInPod(this, _target.Name == "pod1_snap" ? 0 : 1);
+            itemsDisplay.MatchingMachine?.TryPutAnimalInPod(this, _target.Name == Machine.POD_SNAP_1 ? 0 : 1);
         }
 
         base.OnDroppedOn(_target);

@@ -89,7 +89,7 @@ public sealed partial class AnimalsManager
         room.ShopController.TryNotifyIfCanPurchaseNewEgg();
         room.NotificationManager.TryShowNotification();
         RefreshMatchingHint();
-        if (room.ItemsDisplay.Machine is { matchingInProgress: false } machine) machine.UpdateState();
+        if (room.ItemsDisplay.MatchingMachine is { MatchingInProgress: false } machine) machine.UpdateState();
         animalsFXManager.AddAnimalFX(_type, _animal.PivotTransform);
     }
 

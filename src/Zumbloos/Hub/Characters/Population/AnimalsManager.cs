@@ -141,6 +141,6 @@ public sealed partial class AnimalsManager : Component, IAnimalsManager
 
     private void RefreshMatchingHint()
     {
-        if (room.ItemsDisplay.Machine is { matchingInProgress: false } machine) machine.matchingHint.TryShowOrUpdate();
+        if (room.ItemsDisplay.MatchingMachine is { MatchingInProgress: false } machine) machine.MatchingHint.TryShowOrUpdateHint(true);
     }
 }

@@ -6,6 +6,8 @@ using Zumbloos.Sound;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Games;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Rooms.Hud;

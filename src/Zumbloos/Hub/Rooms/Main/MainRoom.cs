@@ -7,7 +7,11 @@ using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.Matching;
 using Zumbloos.LTE.Sequences;
+using Zumbloos.Notifications;
+using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
@@ -141,7 +145,7 @@ public sealed partial class MainRoom : HouseRoom
             || IsPosWithinRoomBounds(_toyPosX),
         SpecialUnlockableItems.Easel =>
             PlayerSavedDataModule.Player.MinigameLevel > 1
-            || paintingHolder.IsAnyPaintingUnlocked()
+            || paintingHolder.IsAnyPaintingUnlocked
             || ((ItemsDisplayMainRoom)itemsDisplay).IsJumperUnlockableItemUnlocked(UnlockableItemType.Cannon),
         SpecialUnlockableItems.OutsideDoor => true,
         SpecialUnlockableItems.Bed2 or SpecialUnlockableItems.MushroomBed or SpecialUnlockableItems.CactusBed =>
@@ -155,7 +159,7 @@ public sealed partial class MainRoom : HouseRoom
         .Including(plushiesManager.GetMinMaxPosition(InitialRoomWidth));
 
     protected override Vector2 GetPaintingsMinMax() =>
-        progressManager.IsActivityUnlocked(GamesList.Drawing) ? paintingHolder.AreaRange : base.GetPaintingsMinMax();
+        progressManager.IsActivityUnlocked(GamesList.Drawing) ? paintingHolder.AreaMinMax : base.GetPaintingsMinMax();
 
     protected override void OnGiftLoaded(GiftData _data) => OnGiftLoad<JumperUnlockableToyData>(_data);
 

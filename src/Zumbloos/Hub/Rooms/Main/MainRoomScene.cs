@@ -7,11 +7,15 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
+using Zumbloos.Pets;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys.Beds;
 
 /// <summary>A piece of furniture with one or more places to sleep.</summary>

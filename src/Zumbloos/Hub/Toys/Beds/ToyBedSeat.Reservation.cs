@@ -1,3 +1,6 @@
+using Zumbloos.Area.Mall;
+using Zumbloos.Hub.Characters;
+
 namespace Zumbloos.Hub.Toys.Beds;
 
 // A pet keeps a seat as its home while it is out. Only the player can give that seat to someone else.

@@ -1,3 +1,8 @@
+using Zumbloos.Area.Mall;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Toys.Beds;
 
 /// <summary>A place to sleep. A creature that walks in has a nap; one that the player tucks in sleeps until it is taken out.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Optimisation;
+using Zumbloos.UI.Thoughts;
+
 namespace Zumbloos.Hub.Toys.Doors;
 
 /// <summary>Builds the three doors, each a rig with a thought bubble, a key and a place in its doorway.</summary>

@@ -1,3 +1,10 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys.Doors;
 
 /// <summary>The gate to the mall, which stands dark and still until its key is within the player's reach.</summary>

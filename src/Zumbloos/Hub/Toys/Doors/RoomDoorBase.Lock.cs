@@ -1,3 +1,9 @@
+using Zumbloos.Notifications;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Toys.Doors;
 
 // While it is locked, a door thinks of its key and rattles; then the key comes.

@@ -1,3 +1,11 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+
 namespace Zumbloos.Hub.Toys.Doors;
 
 /// <summary>A way to another room, locked until the creature that is its key has grown up.</summary>
@@ -75,7 +83,7 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
                 PanToDoor();
                 CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
                 SoundController.Instance.PlayUISound(UISounds.ButtonClick);
-                TryGoToNextScene(_showInterstitial: true);
+                TryGoToNextScene();
                 break;
             case RoomDoorState.UnlockedClosed:
                 OpenDoor();
@@ -109,15 +117,14 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
         Tween.After(this, SceneLoadDelay, () =>
         {
             DoorState = RoomDoorState.Open;
-            TryGoToNextScene(_showInterstitial: false);
+            TryGoToNextScene();
         });
     }
 
-    public void TryGoToNextScene(bool _showInterstitial)
+    public void TryGoToNextScene()
     {
         if (!TryGetRoomArea(out var area) || !GameScenes.Has(SceneTransitionController.GetSelectedRoomScene(LeadsToRoom))) StayHere();
-        else if (_showInterstitial) SceneTransitionController.Instance.GoToRoomScene((LeadsToRoom, area));
-        else SceneTransitionController.Instance.StartRoomSceneLoad((LeadsToRoom, area));
+        else SceneTransitionController.Instance.GoToRoomScene((LeadsToRoom, area));
     }
 
     protected override void OnDisable() => StopIdleSound();
@@ -133,7 +140,7 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
     {
         base.EndEquip();
         CharacterCache.SelectedAnimalForOtherScene = Animal?.AnimalType ?? AnimalTypes.None;
-        if (DoorState == RoomDoorState.Open) TryGoToNextScene(_showInterstitial: true);
+        if (DoorState == RoomDoorState.Open) TryGoToNextScene();
         else OpenDoor();
     }
 

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys.Easel;
 
 /// <summary>An easel with a stool before it.</summary>

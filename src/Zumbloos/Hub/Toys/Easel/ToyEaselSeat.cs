@@ -1,3 +1,8 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Paintings;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys.Easel;
 
 /// <summary>The easel's stool. Its sitter admires the player's paintings, or is sad that there are none yet.</summary>

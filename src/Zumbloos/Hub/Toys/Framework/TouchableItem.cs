@@ -18,7 +18,7 @@ public abstract class TouchableItem : Touchable
 
     public Transform ItemTransform => itemTransform ?? Transform;
 
-    public void ToggleInteraction(bool _isEnabled)
+    public virtual void ToggleInteraction(bool _isEnabled)
     {
         if (collideable is null) return;
         collideable.Owner.SetActive(_isEnabled);

@@ -1,3 +1,4 @@
+using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Customization.DressUp;
 
 namespace Zumbloos.Hub.Toys;
@@ -73,7 +74,7 @@ public abstract partial class ToyBase
     private void SendOnItsWay()
     {
         Animal?.SetWalkstate();
-        (EquippedCharacter as GlimzDollBehaviour)?.SetWalkState(Vector2.Zero);
+        (EquippedCharacter as GlimzDollBehaviour)?.SetWalkState(Vector3.Zero);
         EquippedCharacter?.CoolDownTimer?.StartTimer(Owner);
     }
 }

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Toys;

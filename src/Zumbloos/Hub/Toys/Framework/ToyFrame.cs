@@ -29,6 +29,8 @@ public sealed class ToyFrame
     /// <summary>Everything that is seen; it swells as a whole.</summary>
     public SceneObject Visual { get; }
 
+    public TouchBox TouchArea => touchArea;
+
     /// <summary>Drawn behind a seated character.</summary>
     public SceneObject Back { get; }
 

@@ -1,3 +1,7 @@
+using Zumbloos.Animation;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys.Gazebo;
 
 /// <summary>A bed of the greenhouse's gazebo, on which a creature lounges or does yoga.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>The matching machine's start button.</summary>

@@ -1,3 +1,8 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 // Helping the player to the suggested pair: fetching its parents on a tap, and pointing them to the pods.

@@ -1,3 +1,16 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Toys.Matching.MatchingHint;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 // A run: saved when it starts, so that leaving the room cannot lose the egg.

@@ -1,3 +1,12 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Matching.MatchingHint;
+using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.UI.Dialogs.Album;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>The matching machine: two grown-ups who suit each other go in, and the egg of a new kind comes out.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>A button in the room, clicked when the finger lifts near where it came down.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters.Adults;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>A machine's place for one creature.</summary>

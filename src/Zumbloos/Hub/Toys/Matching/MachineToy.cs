@@ -1,3 +1,6 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Adults;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>A room item that holds creatures in pods instead of seats.</summary>

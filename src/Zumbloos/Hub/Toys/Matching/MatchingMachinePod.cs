@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>A pod of the matching machine: it can be tapped, flash, and show an arrow that invites a creature in.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Hub.Paintings;
 
 namespace Zumbloos.Hub.Toys;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Hub.Paintings;
+using Zumbloos.Notifications;
 
 namespace Zumbloos.Hub.Toys;
 

@@ -4,7 +4,9 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
+using Zumbloos.Pets;
 using Zumbloos.Rooms.Gift;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Toys;

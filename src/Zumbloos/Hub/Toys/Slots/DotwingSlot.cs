@@ -1,3 +1,8 @@
+using Zumbloos.Animals;
+using Zumbloos.Animals.Brillora;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Population;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>The heroine's place beside a toy's main seat; she fetches a free creature to play with.</summary>

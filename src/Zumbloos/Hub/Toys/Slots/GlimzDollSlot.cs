@@ -1,3 +1,6 @@
+using Zumbloos.Animals;
+using Zumbloos.Animals.GlimzDoll;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A slot for a doll.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Area.Mall;
+
 namespace Zumbloos.Hub.Toys;
 
 /// <summary>A slot for a pet, which jumps in by itself or is teleported.</summary>

@@ -1,3 +1,12 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Toys.Stations;
 
 /// <summary>A toy that takes a creature, or the player alone, out of the room and into an activity.</summary>

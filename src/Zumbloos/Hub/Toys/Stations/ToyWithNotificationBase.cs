@@ -1,3 +1,5 @@
+using Zumbloos.Notifications;
+
 namespace Zumbloos.Hub.Toys.Stations;
 
 /// <summary>A station with a badge for new content, which goes as soon as the station is entered.</summary>

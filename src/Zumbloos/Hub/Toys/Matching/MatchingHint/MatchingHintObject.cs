@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Toys.Matching.MatchingHint;
 
 /// <summary>The pictures in the hint bubble: two parents, which can be tapped, and their egg.</summary>

@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Toys.Matching.MatchingHint;
 
 /// <summary>The bubble over the matching machine, which suggests the most promising pair for a kind that the player lacks.</summary>

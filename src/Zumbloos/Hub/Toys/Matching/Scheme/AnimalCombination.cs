@@ -1,3 +1,8 @@
+using Newtonsoft.Json;
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Toys.Matching.Scheme;
 
 /// <summary>Two kinds of parent, and the kind whose egg the matching machine makes of them.</summary>

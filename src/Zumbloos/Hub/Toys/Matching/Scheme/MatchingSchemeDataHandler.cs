@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Toys.Matching.Scheme;
 
 /// <summary>Serves the matching table, with the pair for Napie that suits the running event and the player's creatures.</summary>

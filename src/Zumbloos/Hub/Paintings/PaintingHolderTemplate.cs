@@ -1,7 +1,10 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Paintings;
 
 /// <summary>Hangs a room's picture frames on its wall.</summary>
-public static class PaintingsTemplate
+public static class PaintingHolderTemplate
 {
     private const float HANGING_HEIGHT = 5.4f;
     private const float WALL_DEPTH = 4.6f;
