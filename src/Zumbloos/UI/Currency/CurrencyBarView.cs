@@ -29,7 +29,7 @@ public sealed class CurrencyBarView
         // Flying icons become children of this one, so only the picture inside it pulses.
         Icon = Pivot.AddImage("Icon", _icon).Within(156, 156).Anchored(Anchor.Left, 62, 2);
         Icon.Enabled = false;
-        var picture = Icon.AddImage("Picture", _icon).Within(156, 156);
+        var picture = Picture = Icon.AddImage("Picture", _icon).Within(156, 156);
         IconOverlay = picture.AddImage("Blink", _icon).Within(156, 156).Hidden();
         IconOverlay.Material = Material.Silhouette;
 
@@ -58,6 +58,7 @@ public sealed class CurrencyBarView
     /// <summary>Where flying icons land.</summary>
     public UiImage Icon { get; }
 
+    public UiImage Picture { get; }
     public UiImage IconOverlay { get; }
 
     public UiText Text { get; }

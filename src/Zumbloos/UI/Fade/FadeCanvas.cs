@@ -14,8 +14,8 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
     public required UiImage fade;
     public required Transform overlayContentParent;
 
-    private readonly Dictionary<FilteredUIContentType, FilteredUIContentData> filteredUIContent = [];
-    private FilteredUIContentData? lifted;
+    private readonly Dictionary<FilteredUIContentType, SceneObject> filteredUIContent = [];
+    private LiftedContent? lifted;
     private Color defaultFadeColor;
 
     public Transform OverlayContentParent => overlayContentParent;
@@ -70,10 +70,7 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
 
     public void SetSortingOrder(int _sortingOrder) => canvas.SortingOrder = _sortingOrder;
 
-    public void SetUIContentForOverlay(FilteredUIContentType _type, Transform _content)
-    {
-        if (lifted?.Content != _content.Owner) filteredUIContent[_type] = new FilteredUIContentData(_content.Owner, _content.Owner.Parent);
-    }
+    public void SetUIContentForOverlay(FilteredUIContentType _type, Transform _content) => filteredUIContent[_type] = _content.Owner;
 
     public void ResetUIContentForOverlay()
     {
@@ -86,19 +83,14 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
         if (_type is not { } type) return;
 
         DisableUIContentForOverlay();
-        lifted = filteredUIContent.GetValueOrDefault(type);
-        lifted?.Content.SetParent(overlayContentParent.Owner, _keepWorldPose: false);
+        if (filteredUIContent.GetValueOrDefault(type) is { IsAlive: true } content) lifted = new LiftedContent(content, overlayContentParent);
     }
 
     public void DisableUIContentForOverlay()
     {
-        // Lifted content has left its scene, so it must follow when that scene has gone in the meantime.
-        if (lifted is { OriginParent.IsAlive: false }) lifted.Content.Destroy();
-        else lifted?.Content.SetParent(lifted.OriginParent, _keepWorldPose: false);
+        lifted?.PutBack();
         lifted = null;
     }
 
     protected override void InitializeInternal() => defaultFadeColor = fade.Color;
-
-    private sealed record FilteredUIContentData(SceneObject Content, SceneObject? OriginParent);
 }

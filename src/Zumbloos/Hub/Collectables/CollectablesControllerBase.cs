@@ -1,0 +1,121 @@
+namespace Zumbloos.Hub.Collectables;
+
+/// <summary>One kind of collectables: it keeps their counts, and drives the bar and the hints popup.</summary>
+public abstract class CollectablesControllerBase : Component
+{
+    /// <summary>Units a second, for controllers that pan to their reward.</summary>
+    protected const float CAMERA_MOVE_TO_REWARD_SPEED = 40;
+
+    protected CollectablesBar bar = null!;
+    protected CameraMovement cameraMovement = null!;
+    protected PopupsManager popupsManager = null!;
+    protected int currentCount = -1;
+    protected int requiredCount = -1;
+    protected CollectableRewardTag collectableRewardTag;
+
+    public event Action? CollectablesInitialized;
+    public event Action<CollectablesControllerBase>? CollectablesBarHidden;
+
+    public bool IsEnabled { get; private set; }
+    public bool HasEmptyEvents => CollectablesInitialized is null && CollectablesBarHidden is null;
+    public bool IsEventController => EventType != LimitedTimeEventsType.None;
+    public CollectableTypes ActiveCollectableBarType => bar.CollectableType;
+
+    public abstract LimitedTimeEventsType EventType { get; }
+    public abstract CollectableTypes CollectableType { get; }
+
+    protected abstract Sprite CollectableBarIcon { get; }
+    protected abstract Vector2 CollectableBarIconSize { get; }
+    protected abstract Sprite HintsPopupIcon { get; }
+    protected virtual Popups HintsPopupType => Popups.CollectableHints;
+
+    protected CollectablesHintsPopupController? HintsPopup =>
+        popupsManager.PopupsMap.GetValueOrDefault(HintsPopupType) as CollectablesHintsPopupController;
+
+    public abstract void Initialize();
+
+    public virtual void SetParams(CollectablesControllerParams _params) =>
+        (bar, popupsManager, cameraMovement) = (_params.Bar, _params.PopupsManager, _params.CameraMovement);
+
+    public void EnableController() => Owner.SetActive(IsEnabled = true);
+
+    public void DisableController() => Owner.SetActive(IsEnabled = false);
+
+    public void UpdateCollectableValues(int _current, int _required, CollectableRewardTag _rewardTag) =>
+        (currentCount, requiredCount, collectableRewardTag) = (_current, _required, _rewardTag);
+
+    public virtual void ApplyInitialCollectablesBarValues()
+    {
+        bar.BarClicked -= OnBarClicked;
+        bar.BarClicked += OnBarClicked;
+        ShowOnBar(currentCount);
+    }
+
+    public virtual void HideCollectablesBar()
+    {
+        bar.ToggleBar(false);
+        bar.BarClicked -= OnBarClicked;
+    }
+
+    /// <summary>Takes the bar over when it shows another kind; less one when the last collectable is yet to fly in.</summary>
+    public bool TryToReInitCollectableBar(bool _shouldSubstract)
+    {
+        if (ActiveCollectableBarType == CollectableType) return false;
+
+        ShowOnBar(_shouldSubstract ? Math.Max(currentCount - 1, 0) : currentCount);
+        return true;
+    }
+
+    public void SetValuesAndAnimateCollectableClaim(
+        int _current, int _required, CollectableRewardTag _rewardTag, Vector3 _screenPosition, SpawnableScaleType _scaleInType, Action? _onComplete)
+    {
+        TryToReInitCollectableBar(true);
+        bar.SetValuesAndStartClaimRoutine(_current, _required, _rewardTag, _screenPosition, _scaleInType, _onComplete);
+    }
+
+    public void SetValuesAndAnimateRewardClaim(int _count, Vector3 _targetPosition, Action? _onComplete, float _completeDelay, float _endScale)
+    {
+        TryToReInitCollectableBar(false);
+        bar.AnimateCollectablesToTargetView(_count, _targetPosition, _onComplete, _completeDelay, _endScale);
+    }
+
+    public bool ShouldStartRewardSequenceManually(bool _playClickSound)
+    {
+        if (_playClickSound) UiKit.PlayClick();
+        UpdateHintsPopupIcon();
+        return CanUnlockReward();
+    }
+
+    public void ShowHintAndPlayNegative()
+    {
+        bar.PlayNotEnoughAnimation();
+        if (HintsPopup is not null) popupsManager.ShowPopup(HintsPopupType);
+    }
+
+    protected virtual void HandleCollectableBarClick()
+    {
+    }
+
+    protected virtual bool CanUnlockReward() => currentCount >= requiredCount;
+
+    protected void UpdateHintsPopupIcon() => HintsPopup?.SetCollectableSprite(HintsPopupIcon);
+
+    protected void SetBarInteraction(bool _isEnabled) => bar.ToggleIsInteractive(_isEnabled);
+
+    protected void OnCollectablesInitialized() => CollectablesInitialized?.Invoke();
+
+    protected void OnCollectablesBarHidden() => CollectablesBarHidden?.Invoke(this);
+
+    protected override void OnDestroy() => (CollectablesInitialized, CollectablesBarHidden) = (null, null);
+
+    private void ShowOnBar(int _count) => bar.SetAndShowInitialCollectableBarValues(
+        CollectableType, CollectableBarIcon, CollectableBarIconSize, _count, requiredCount, collectableRewardTag);
+
+    private void OnBarClicked()
+    {
+        if (ActiveCollectableBarType != CollectableType) return;
+
+        UiKit.PlayClick();
+        HandleCollectableBarClick();
+    }
+}

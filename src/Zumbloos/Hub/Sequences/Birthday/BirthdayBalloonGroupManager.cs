@@ -1,0 +1,4 @@
+namespace Zumbloos.Hub.Sequences.Birthday;
+
+/// <summary>The balloons of each kind of birthday party.</summary>
+public sealed class BirthdayBalloonGroupManager : BalloonGroupManager<CelebrationTypes>;

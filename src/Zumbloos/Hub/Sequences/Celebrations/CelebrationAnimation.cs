@@ -1,0 +1,9 @@
+namespace Zumbloos.Hub.Sequences.Celebrations;
+
+/// <summary>One move of a party, by the names of its clips; a move has both a start and an end clip, or neither.</summary>
+public sealed record CelebrationAnimation(
+    string Animation,
+    float ProbabilityCof,
+    CelebrationSounds SoundType = CelebrationSounds.None,
+    string? StartAnimation = null,
+    string? EndAnimation = null);

@@ -1,0 +1,31 @@
+namespace Zumbloos.Hub.Sequences.Celebrations;
+
+/// <summary>Lends a party hat to each creature at a party, and takes it back.</summary>
+public sealed class CelebrationHatsManager
+{
+    private readonly Dictionary<AnimalTypes, ClothData> animalHats = [];
+    private IReadOnlyList<ClothData> hatList = [];
+
+    public void Initialize(IReadOnlyList<ClothData> _hatList) => hatList = _hatList;
+
+    public bool HasHat(AnimalBehaviour _animal) => animalHats.ContainsKey(_animal.AnimalType);
+
+    public void PutHatOnAnimal(AnimalBehaviour _animal)
+    {
+        TryRemoveHat(_animal);
+        _animal.SpineHelper.SetCustomClothingSkin(animalHats[_animal.AnimalType] = hatList.GetRandomItemFromList(), true);
+    }
+
+    public void TryRemoveHat(AnimalBehaviour _animal)
+    {
+        if (animalHats.Remove(_animal.AnimalType, out var hat)) _animal.SpineHelper.TryRemoveCustomClothingSkin(hat);
+    }
+
+    public void RemoveAllHats(IReadOnlyList<AnimalBehaviour> _participants, AnimalBehaviour? _mainAnimal)
+    {
+        foreach (var creature in _participants.Append(_mainAnimal))
+        {
+            if (creature is { IsAlive: true }) TryRemoveHat(creature);
+        }
+    }
+}

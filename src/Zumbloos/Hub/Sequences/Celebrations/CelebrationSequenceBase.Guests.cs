@@ -1,0 +1,126 @@
+namespace Zumbloos.Hub.Sequences.Celebrations;
+
+// Who comes to the party, and how they get to their places.
+public abstract partial class CelebrationSequenceBase
+{
+    private const float ANIMAL_POS_Z_RANDOM = 1.5f;
+    private const float TELEPORT_INITIAL_PICNIC_Z = 2.64f;
+    private const float MIN_ANIMAL_POS_Z_PICNIC = -0.78f;
+    private const float MINIMUM_ANIM_TIME_SCALE = 0.95f;
+    private const float MAXIMUM_ANIM_TIME_SCALE = 5.5f;
+    private const float TELEPORT_DISTANCE = 6;
+    private const float MAX_RANDOM_POSITION_X = 5;
+    private const float RANDOM_POSITION_X_OFFSET = 0.25f;
+
+    protected int positionSlot;
+
+    private Vector3 formationAnchor;
+    private float randomPositionX;
+
+    protected AnimalsFormation CurrentFormation => formations.First(_formation => _formation.Type == currentType);
+
+    public void AddParticipant(AnimalBehaviour _participant)
+    {
+        if (!IsSequencePlaying || !IsAnimalAbleToJoinParty(_participant) || !ManageParticipant(_participant)) return;
+
+        participants.Add(_participant);
+    }
+
+    protected static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
+
+    protected virtual bool IsAnimalAbleToJoinParty(AnimalBehaviour _participant) =>
+        (_participant.CanInteractWithItem() || _participant.State == AnimalState.Talking)
+        && _participant is { IsGrounded: true, IsActiveAndEnabled: true, IsInBeachPool: false }
+        && _participant != animal
+        && IsNewCharacterAbleToJoin;
+
+    /// <summary>Sends a guest to its place; false when there is none for it.</summary>
+    protected virtual bool ManageParticipant(AnimalBehaviour _participant)
+    {
+        if (FindPlace(_participant) is not { } place) return false;
+
+        walkingAnimals++;
+        PutHatOn(_participant);
+        MoveToPosition(_participant, place, PlayParticipantCelebrationSequence(_participant));
+        return true;
+    }
+
+    protected void ManagePartyParticipants(Vector3 _formationAnchorPosition)
+    {
+        formationAnchor = _formationAnchorPosition;
+        if (animal is not null) PutHatOn(animal);
+
+        var host = animal?.Position ?? formationAnchor;
+        participants.Clear();
+        foreach (var guest in animalsManager.Animals.OrderBy(_guest => Vector3.DistanceSquared(_guest.Position, host))) AddParticipant(guest);
+    }
+
+    protected void MoveToPosition(AnimalBehaviour _animal, Vector3 _destination, IEnumerator _onCompleteMove)
+    {
+        TakeOver(_animal);
+        var distance = Vector3.Distance(_animal.Position, _destination);
+        var seconds = MathF.Max(distance / Rng.Range(3, MAXIMUM_ANIM_TIME_SCALE), MINIMUM_ANIM_TIME_SCALE);
+        if (seconds > MAXIMUM_ANIM_TIME_SCALE || distance < 1e-5f)
+        {
+            _animal.Position = _destination;
+            StartRoutine(_onCompleteMove);
+            return;
+        }
+
+        var moves = Moves(_animal);
+        var across = _destination.X - _animal.Position.X;
+        _animal.PlayAnimation(across < 0 ? moves.WalkDirectional.Left : across > 0 ? moves.WalkDirectional.Right : moves.WalkForward, true);
+        _animal.AnimationsList.TrackMovement.SetTimeScale(seconds);
+        _animal.MoveOverTime(_destination, Ease.Linear, seconds, () => StartRoutine(_onCompleteMove));
+    }
+
+    /// <summary>Stops the creature's own life, so that only the party moves it.</summary>
+    protected static void TakeOver(AnimalBehaviour _animal)
+    {
+        ResetAnimationAllTracks(_animal);
+        Tween.Cancel(_animal.TweenTarget);
+        _animal.ToggleBehaviour(false, AnimalState.None);
+    }
+
+    /// <summary>Brings a creature that is far away to the edge of the view, or to the garden's end of the bridge.</summary>
+    protected void TeleportParticipant(AnimalBehaviour _participant)
+    {
+        var view = cameraMovement.Camera.View;
+        var x = IsStandingOnBridge(_participant) ? BRIDGE_END_POINT_X : Math.Clamp(_participant.Position.X, view.XMin, view.XMax);
+        _participant.Position = OnFloor(x, IsGardenPicnic ? TELEPORT_INITIAL_PICNIC_Z : _participant.Position.Z);
+    }
+
+    protected bool IsStandingOnBridge(AnimalBehaviour _animal) => IsGardenPicnic && _animal.Position.X > BRIDGE_END_POINT_X;
+
+    private Vector3? FindPlace(AnimalBehaviour _guest)
+    {
+        var places = CurrentFormation.AnimalPositions;
+        if (positionSlot >= places.Count) return cameraMovement.ObjIsInCameraArea(_guest.Owner) ? GetRandomPosition(_guest.Position.X) : null;
+
+        var offset = places[positionSlot++];
+        var (x, z) = (formationAnchor.X + offset.X, formationAnchor.Z + offset.Y);
+        if (x < roomBounds.RoomEdgeLeftWithoutExt || x > roomBounds.RoomEdgeRightWithoutExt) return null;
+
+        var place = OnFloor(KeepInsideWalls(x), IsGardenPicnic ? MathF.Max(z, MIN_ANIMAL_POS_Z_PICNIC) : z);
+        if (Vector3.Distance(_guest.Position, place) >= TELEPORT_DISTANCE) TeleportParticipant(_guest);
+        return place;
+    }
+
+    /// <summary>An extra place beside the spot, on the side that the guest comes from.</summary>
+    private Vector3 GetRandomPosition(float _animalPositionX)
+    {
+        randomPositionX = (randomPositionX >= MAX_RANDOM_POSITION_X ? RANDOM_POSITION_X_OFFSET : randomPositionX) + 1;
+        var depth = Rng.Range(0.8f, 3);
+        var z = IsGardenPicnic ? MathF.Min(depth / ANIMAL_POS_Z_RANDOM, 1.4f) + ANIMAL_POS_Z_OFFSET_PICNIC : depth + ANIMAL_POS_Z_OFFSET;
+        return OnFloor(KeepInsideWalls(eventPositionX + (_animalPositionX > eventPositionX ? randomPositionX : -randomPositionX)), z);
+    }
+
+    // The walls stand one unit inside the edges; a guest left beyond one would be shut out after the party.
+    private float KeepInsideWalls(float _x) => Math.Clamp(_x, roomBounds.RoomEdgeLeft + 2, roomBounds.RoomEdgeRight - 2);
+
+    private void PutHatOn(AnimalBehaviour _animal)
+    {
+        hatManager.PutHatOnAnimal(_animal);
+        particlesController.PlayHatParticles(_animal);
+    }
+}

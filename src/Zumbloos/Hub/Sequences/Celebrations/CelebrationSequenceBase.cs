@@ -1,0 +1,152 @@
+namespace Zumbloos.Hub.Sequences.Celebrations;
+
+/// <summary>A party round one creature: the others come over, put hats on and dance until its routine ends the party.</summary>
+public abstract partial class CelebrationSequenceBase : SequenceControllerBase
+{
+    protected const float ANIMAL_POS_Z_OFFSET = -3;
+    protected const float ANIMAL_POS_Z_OFFSET_PICNIC = -1.9f;
+    protected const float CAMERA_MOVE_DURATION = 3.5f;
+    protected const float BRIDGE_END_POINT_X = -54;
+    protected const float PICNIC_OFFSET_Y = 0.21f;
+    protected const float PICNIC_OFFSET_DURATION = 0.15f;
+
+    /// <summary>One for each kind of party that this can hold; the first that serves a place wins.</summary>
+    public required IReadOnlyList<AnimalsFormation> formations;
+
+    public required CelebrationParticlesController particlesController;
+
+    /// <summary>The trigger areas through which latecomers join.</summary>
+    public required IReadOnlyList<Collider> colliders;
+
+    protected readonly CelebrationHatsManager hatManager = new();
+    protected readonly List<AnimalBehaviour> participants = [];
+    protected CameraMovement cameraMovement = null!;
+    protected CelebrationTypes currentType;
+
+    /// <summary>The creatures, the main one included, that are still on their way to their place.</summary>
+    protected int walkingAnimals;
+
+    private ItemsDisplayBase itemsDisplay = null!;
+    private AnimalsManager animalsManager = null!;
+    private CelebrationAnimationData animationsData = null!;
+    private IRoomBounds roomBounds = null!;
+    private bool setUpDone;
+
+    public override bool IsAdditive => true;
+
+    public IReadOnlyList<AnimalBehaviour> Participants => participants;
+    public CelebrationHatsManager Hats => hatManager;
+
+    protected virtual bool IsNewCharacterAbleToJoin => true;
+    protected virtual AnimalState MainAnimalStateOnReset => AnimalState.Waiting;
+    protected bool IsGardenPicnic => IsEventInGarden() && IsGardenAreaUnlocked();
+
+    public void Initialize(
+        RoomUIManager _roomUiManager,
+        CameraMovement _cameraMovement,
+        ItemsDisplayBase _itemsDisplay,
+        AnimalsManager _animalsManager,
+        CelebrationAnimationData _celebrationAnimationsData,
+        IRoom _room,
+        IRoomBounds _roomBounds)
+    {
+        Init(_roomUiManager, _room);
+        (cameraMovement, itemsDisplay, animalsManager) = (_cameraMovement, _itemsDisplay, _animalsManager);
+        (animationsData, roomBounds) = (_celebrationAnimationsData, _roomBounds);
+        hatManager.Initialize(GlobalDataHolder.Instance.ClothesCollectionSO.BirthdayClothes);
+    }
+
+    public override void UnloadAssets() => hatManager.RemoveAllHats(participants, animal);
+
+    protected static SequenceType GetSequenceTypeForSoundtrack(CelebrationTypes _celebrationType) => _celebrationType switch
+    {
+        >= CelebrationTypes.BirthdayParty and <= CelebrationTypes.DanceParty => SequenceType.Birthday,
+        CelebrationTypes.ChristmasParty or CelebrationTypes.GiftUnwrapParty => SequenceType.ChristmasParty,
+        CelebrationTypes.FancyBirthdayParty => SequenceType.FancyBirthdayParty,
+        CelebrationTypes.CottonToyParty => SequenceType.CottonToyParty,
+        CelebrationTypes.PostCustomizationParty => SequenceType.PostCustomizationDressUpParty,
+        CelebrationTypes.KawaiiSpeakerParty => SequenceType.KawaiiSpeakerParty,
+        _ => throw new ArgumentOutOfRangeException(nameof(_celebrationType), "Failed to retrieve sequence type from provided celebration type"),
+    };
+
+    /// <summary>What the main creature does once it has reached the spot; it must end with <see cref="EndSequence"/>.</summary>
+    protected abstract IEnumerator PlayMainAnimalCelebrationSequence();
+
+    protected virtual bool IsGardenAreaUnlocked() =>
+        itemsDisplay is ItemsDisplayMainRoom mainRoom && mainRoom.IsJumperUnlockableItemUnlocked(UnlockableItemType.Drums);
+
+    protected virtual bool IsEventInGarden() => currentType == CelebrationTypes.PicnicParty;
+
+    protected virtual IEnumerator PlayParticipantCelebrationSequence(AnimalBehaviour _animal)
+    {
+        PrepareAnimalForSequence(_animal);
+        if (IsGardenPicnic) _animal.PlayAnimation(GetIdleAnim(_animal), true);
+        yield return PlayAnimationWhile(_animal, () => IsSequencePlaying, GetDefaultTrack());
+        ResetParticipant(_animal, AnimalState.Waiting);
+    }
+
+    protected override void StartSequence(AnimalBehaviour _animal)
+    {
+        if (!setUpDone) TrySetUpEventByPosition(_animal.Position.X);
+        base.StartSequence(_animal);
+    }
+
+    protected override void StartSequence(float _eventPositionX)
+    {
+        if (!setUpDone) TrySetUpEventByPosition(_eventPositionX);
+        base.StartSequence(_eventPositionX);
+    }
+
+    // The guests are not given back here: each one's routine sees that the party is over.
+    protected override void EndSequence()
+    {
+        setUpDone = false;
+        ResetParticipant(animal, MainAnimalStateOnReset);
+        ActivateColliders(false, Vector3.Zero);
+        particlesController.StopConfettiParticles();
+        (positionSlot, walkingAnimals, randomPositionX) = (0, 0, 0);
+        MusicController.Instance.FadeOutSequenceMusic(GetSequenceTypeForSoundtrack(currentType));
+        base.EndSequence();
+    }
+
+    protected void SetUpCelebrationEvent(CelebrationTypes _type)
+    {
+        (walkingAnimals, currentType, setUpDone) = (1, _type, true);
+        MusicController.Instance.PlaySequenceMusic(GetSequenceTypeForSoundtrack(_type));
+    }
+
+    protected bool TrySetUpEventByPosition(float _animalPositionX)
+    {
+        var formation = formations.FirstOrDefault(_formation => _formation.Serves(_animalPositionX));
+        SetUpCelebrationEvent(formation?.Type ?? CelebrationTypes.BirthdayParty);
+        if (formation is null)
+            Log.Warning($"TrySetUpEventByPosition: No celebration formation found for position X {_animalPositionX},defaulting to type {currentType}");
+        return formation is not null;
+    }
+
+    protected void ActivateColliders(bool _isActivated, Vector3 _position)
+    {
+        foreach (var area in colliders)
+        {
+            area.Transform.Position = _position;
+            area.Owner.SetActive(_isActivated);
+        }
+    }
+
+    protected void ResetParticipant(AnimalBehaviour? _animal, AnimalState _state)
+    {
+        if (_animal is null)
+        {
+            Log.Error("ResetParticipant: _animal is null");
+            return;
+        }
+
+        ResetAnimationAllTracks(_animal);
+        _animal.PlayAnimation(Moves(_animal).Idle, true);
+        hatManager.TryRemoveHat(_animal);
+        particlesController.PlayHatParticles(_animal);
+        _animal.ToggleBehaviour(true, _state);
+    }
+
+    protected static void PlaySound(CelebrationSounds _sound, float _x) => SoundController.Instance.PlayCelebrationSound(_sound, 1, true, _x);
+}

@@ -1,0 +1,43 @@
+namespace Zumbloos.Hub.Sequences.Doors;
+
+/// <summary>Pans to a locked door and lets its key turn, once the creature that it waits for has grown up.</summary>
+public abstract class DoorUnlockSequenceBase : SequenceControllerBase
+{
+    private const float CAMERA_MOVE_TIME = 2.5f;
+
+    protected RoomDoorBase? door;
+    protected IRoomBounds roomBounds = null!;
+
+    private CameraMovement cameraMovement = null!;
+
+    public override bool CanStartSequence => base.CanStartSequence
+        && door is not null
+        && SavedDoorState == RoomDoorState.Locked
+        && CharactersSavedDataModule.Animals.AnimalExists(RequiredAnimal, AnimalLifeTypes.Adult);
+
+    protected abstract RoomDoorState SavedDoorState { get; }
+    protected abstract AnimalTypes RequiredAnimal { get; }
+
+    public void Initialize(RoomDoorBase? _door, CameraMovement _cameraMovement, IRoomBounds _roomBounds, RoomUIManager _roomUiManager, IRoom _room)
+    {
+        (door, cameraMovement, roomBounds) = (_door, _cameraMovement, _roomBounds);
+        Init(_roomUiManager, _room);
+    }
+
+    public void UpdateDoor(RoomDoorBase _roomDoorBase) => door = _roomDoorBase;
+
+    public override bool TryPlaySequence(AnimalBehaviour? _animal)
+    {
+        if (!CanStartSequence || door is not { } target) return false;
+
+        StartSequence(target.Transform.Position.X);
+
+        // The camera stops at the room's edge, and the player must see the key turn.
+        roomBounds.ExtendRoomWidth(eventPositionX);
+        cameraMovement.MoveCameraTo(eventPositionX, CAMERA_MOVE_TIME, () => target.StartUnlockSequence(OnDoorUnlocked), _ease: Ease.OutQuad);
+        target.StopHint();
+        return true;
+    }
+
+    protected virtual void OnDoorUnlocked() => EndSequence();
+}

@@ -1,0 +1,51 @@
+namespace Zumbloos.Hub.Sequences;
+
+/// <summary>The main room's scenes: its three doors, in the order in which they open, and the birthday.</summary>
+public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
+{
+    public static SequenceManagerMainRoom Build(SceneObject _parent)
+    {
+        var scenes = _parent.AddChild("Sequences");
+        return scenes.Add(new SequenceManagerMainRoom
+        {
+            sequenceReferences =
+            [
+                new(SequenceType.SecondRoomUnlock, scenes.Add<SecondRoomUnlockSequence>()),
+                new(SequenceType.MallRoomUnlock, scenes.Add<MallRoomUnlockSequence>()),
+                new(SequenceType.OrangeryUnlock, scenes.Add<OrangeryUnlockSequence>()),
+                new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content())),
+            ],
+        });
+    }
+
+    /// <summary>A door that has not loaded yet is handed over later.</summary>
+    public void Initialize(
+        RoomDoorBase? _roomDoor,
+        RoomDoorBase? _orangeryDoor,
+        RoomDoorBase? _mallDoor,
+        IRoomBounds _roomBounds,
+        RewardClaimSequenceParams _rewardSequenceParams,
+        AnimalsManager _animalsManager,
+        CelebrationAnimationData _celebrationAnimationsData)
+    {
+        var (ui, room, camera, items, _, effects, _) = _rewardSequenceParams;
+        Initialize();
+        Register<SecondRoomUnlockSequence>(SequenceType.SecondRoomUnlock, _scene => _scene.Initialize(_roomDoor, camera, _roomBounds, ui, room));
+        Register<MallRoomUnlockSequence>(SequenceType.MallRoomUnlock, _scene => _scene.Initialize(_mallDoor, camera, items, _roomBounds, ui, room));
+        Register<OrangeryUnlockSequence>(SequenceType.OrangeryUnlock, _scene => _scene.Initialize(_orangeryDoor, camera, _roomBounds, ui, room));
+        Register<BirthdayController>(
+            SequenceType.Birthday,
+            _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));
+    }
+
+    public void TryUpdateSecondRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.SecondRoomUnlock, _door);
+
+    public void TryUpdateMallRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.MallRoomUnlock, _door);
+
+    public void TryUpdateOrangeryDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.OrangeryUnlock, _door);
+
+    private void TryUpdateDoor(SequenceType _type, RoomDoorBase _door)
+    {
+        if (TryGetSequenceController<DoorUnlockSequenceBase>(_type, out var scene)) scene.UpdateDoor(_door);
+    }
+}

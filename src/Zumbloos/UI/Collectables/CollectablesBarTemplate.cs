@@ -1,0 +1,25 @@
+namespace Zumbloos.UI.Collectables;
+
+/// <summary>Builds the collectables bar, hidden, with its progress popup.</summary>
+public static class CollectablesBarTemplate
+{
+    /// <summary>The parent is the holder of the coin bar; this bar sits to the left of that one.</summary>
+    public static CollectablesBar Build(UiRect _parent)
+    {
+        var view = new CurrencyBarView(_parent, "CollectablesBar", UiKit.Icon(UiIcon.Star));
+        var bar = view.MainRect.At(-CurrencyBarView.WIDTH - 50, 0).Hidden();
+        var panel = bar.AddPanel("CollectablesProgress", 1300, 860, UiColors.Lilac).Hidden();
+        panel.TakesPointer = true;
+        return bar.Owner.Add(new CollectablesBar
+        {
+            view = view,
+            spawnableUIItemTarget = bar.AddRect("FlightTarget"),
+            progressPopUp = panel.Owner.Add(new CollectablesProgressPopUp
+            {
+                tasksSequence = TasksTemplate.BuildRow(panel.Rect).At(0, 150),
+                hintPopupProgressBar = TasksTemplate.BuildProgressBar(panel.Rect).At(0, -190),
+                spritesTransformDataCollection = CollectableTaskDataCollection.Load(),
+            }),
+        });
+    }
+}
