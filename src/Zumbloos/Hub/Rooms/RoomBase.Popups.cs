@@ -78,7 +78,7 @@ public abstract partial class RoomBase
     {
         var type = _animalData.AnimalType;
         var saved = CharactersSavedDataModule.Animals;
-        if (!saved.AnimalExists(type) && !_animalData.Owned) return;
+        if (!saved.AnimalExists(type) && !_animalData.OwnedByDefault) return;
 
         bool hasArrived = type != CharacterCache.AnimalMergingInProgress && animalsManager.MoveAnimalOnscreen(type, _playParticles: true);
         if (hasArrived || (!saved.AnimalExists(type, AnimalLifeTypes.Adult) && TryGoToBaby(type))) popupsManager.CloseActivePopup();
@@ -94,7 +94,7 @@ public abstract partial class RoomBase
 
         if (roomID != RoomID.Main) return false;
         position = animalsManager.GetEggSpawnPosition();
-        animalsManager.InstantiateBabyAnimal(CharactersSavedDataModule.Animals.GetAnimalData(_type), position, 0);
+        animalsManager.InstantiateBabyAnimal(CharactersSavedDataModule.Animals.GetAnimalData(_type)!, position, 0);
         camMovement.MoveCameraTo(position.X, 0);
         return true;
     }

@@ -200,9 +200,9 @@ public sealed partial class MainRoom : HouseRoom
     private static void SetUpAnimalFX()
     {
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
-        foreach (var (type, worn) in CustomizationSavedDataModule.Clothes.AnimalClothes)
+        foreach (var (type, worn) in CharactersSavedDataModule.Animals.AnimalClothes)
         {
-            if (worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FxType);
+            if (worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FXType);
         }
     }
 
