@@ -9,8 +9,8 @@ public static class CoinGiftPopupTemplate
     public static CoinGiftPopup Build(UiRect _parent)
     {
         var frame = _parent.AddPopupFrame("CoinGiftPopup", 1120, 1120, UiColors.Pink);
-        var stage = frame.AddShowcase(UiColors.Lilac, 250);
-        var box = new GiftBoxView(stage.AddStage("GiftBox", 135).At(0, -275));
+        var stage = frame.AddShowcase(UiColors.Purple, 105);
+        var box = new GiftBoxView(stage.AddStage("GiftBox", 140).At(0, -230));
         frame.Panel.AddRibbon(820, UiColors.Purple, "Hooray!");
 
         var popup = frame.Add(new CoinGiftPopup

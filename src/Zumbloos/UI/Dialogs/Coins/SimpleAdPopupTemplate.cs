@@ -10,9 +10,9 @@ public static class SimpleAdPopupTemplate
     public static SimpleAdPopup Build(UiRect _parent, RewardedAdLocation _location)
     {
         var frame = _parent.AddPopupFrame("ContinuePopup", 1120, 1040, UiColors.Mint);
-        var stage = frame.AddShowcase(UiColors.Blue, 190);
-        stage.AddPicture("again", 600).At(0, -20).Owner.Add(new Spinner { degreesPerSecond = -50 });
-        stage.AddPicture("winged-heart", 660).At(0, -20).Bobbing();
+        var stage = frame.AddShowcase(UiColors.Blue, 105);
+        stage.AddPicture("again", 660).At(0, 10).Owner.Add(new Spinner { degreesPerSecond = -50 });
+        stage.AddPicture("winged-heart", 660).At(0, 10).Bobbing();
         frame.Panel.AddRibbon(860, UiColors.Pink, "Keep going?");
 
         var button = frame.AddMainButton("ContinueButton", UiIcon.Coin, "");

@@ -10,10 +10,10 @@ public static class WatchAdPopupTemplate
     public static WatchAdPopup Build(UiRect _parent)
     {
         var frame = _parent.AddPopupFrame("WatchAdPopup", 1440, 1040, UiColors.Blue);
-        var stage = frame.AddShowcase(UiColors.Blue, 190, 350);
-        stage.AddPicture("television", 480).At(-350, -10).Bobbing();
-        stage.AddIcon(UiIcon.Right, 170, UiColors.Blue).At(10, -20);
-        stage.AddPicture("sack", 430).At(350, 30);
+        var stage = frame.AddShowcase(UiColors.Blue, 105, 350);
+        stage.AddPicture("television", 480).At(-350, 20).Bobbing();
+        stage.AddIcon(UiIcon.Right, 170, UiColors.Blue).At(10, 10);
+        stage.AddPicture("sack", 430).At(350, 70);
         frame.Panel.AddRibbon(960, UiColors.Orange, "Watch an ad");
 
         var popup = frame.Add(new WatchAdPopup
