@@ -232,7 +232,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         isGameStarted = true;
         SoundController.Instance.FadeInSFX();
-        PlushiesSpritesManager.LoadPlushiesSprites(GlobalDataHolder.Instance.plushiesData);
+        PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);
         LimitedTimeEventsManager.Instance.CheckEventStatus();
         TryInstantiateEventController();
         uiManager.UpdateEventButtonState();
@@ -271,7 +271,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         animalsManager.ClearAssets();
         AnimalBalancer.Instance.ClearPermanentRoomAnimals();
         popupsManager.CleanUp();
-        PlushiesSpritesManager.UnloadSprites();
+        PlushiesSpritesManager.Instance.UnloadSprites();
     }
 
     protected virtual void HandleBackClick()

@@ -38,7 +38,7 @@ public sealed partial class MainRoom : HouseRoom
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
         base.UpdateAssets(_aspectActuallyChanged);
-        plushiesManager.ReinitializeOptimisers();
+        plushiesManager.ReinitializePlushieOptimisers();
     }
 
     protected override void OnCreate()
@@ -189,7 +189,7 @@ public sealed partial class MainRoom : HouseRoom
     protected override void UnloadAssets()
     {
         paintingHolder.UnloadPaintings();
-        plushiesManager.ClearSprites();
+        plushiesManager.ClearPlushiesSprites();
         base.UnloadAssets();
     }
 
@@ -200,7 +200,7 @@ public sealed partial class MainRoom : HouseRoom
     private static void SetUpAnimalFX()
     {
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
-        foreach (var (type, worn) in CharactersSavedDataModule.Animals.AnimalClothes)
+        foreach (var (type, worn) in CharactersSavedDataModule.Animals.GetAnimalsClothing())
         {
             if (worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FXType);
         }

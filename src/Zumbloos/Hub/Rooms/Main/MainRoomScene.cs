@@ -86,7 +86,7 @@ public static class MainRoomScene
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
             petsManager = room.AddChild("Pets").Add<PetsManager>(),
             petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
-            plushiesManager = room.AddChild(PlushiesTemplate.BuildManager()),
+            plushiesManager = room.AddChild("Plushies").Add<PlushiesManager>(),
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
             collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
             sequenceManager = room.AddChild(MainRoomSequencesTemplate.Build()),
