@@ -1,3 +1,7 @@
+using Zumbloos.Data;
+using Zumbloos.Tasks;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Overworld;
 
 /// <summary>Shows how far a counted task has got; it never looks empty, nor full before it is.</summary>

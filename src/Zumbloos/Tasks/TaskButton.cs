@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Tasks;
 
 /// <summary>One task in the row of a chain.</summary>

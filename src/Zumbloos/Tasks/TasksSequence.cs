@@ -1,3 +1,6 @@
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Tasks;
 
 /// <summary>Draws a chain of tasks as buttons on a line that ends in the reward.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Overworld;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Tasks;
 
 /// <summary>Builds the row of a task chain and the progress bar of a task, for the popups that show them.</summary>

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.CareItems;

@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Collectables;
 
 /// <summary>A collectable lying in the room, glowing and wiggling now and then until it is tapped.</summary>

@@ -1,3 +1,9 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Hub.Collectables;
 
 /// <summary>One kind of collectables: it keeps their counts, and drives the bar and the hints popup.</summary>

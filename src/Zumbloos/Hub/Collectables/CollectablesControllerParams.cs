@@ -1,3 +1,10 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Collectables;
 
 /// <summary>What a room gives to a controller of collectables.</summary>

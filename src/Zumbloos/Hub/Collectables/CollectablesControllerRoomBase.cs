@@ -1,3 +1,10 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Collectables;
 
 /// <summary>Collectables that lie in a room: it places them, counts each tap and hints at the rest.</summary>

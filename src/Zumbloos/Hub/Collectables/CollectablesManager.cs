@@ -1,3 +1,5 @@
+using Zumbloos.UI.Currency;
+
 namespace Zumbloos.Hub.Collectables;
 
 /// <summary>Keeps a room's kinds of collectables, and decides which of them the one bar shows.</summary>

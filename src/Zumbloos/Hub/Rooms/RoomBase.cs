@@ -6,12 +6,15 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Pets;
 using Zumbloos.Plushies;
@@ -251,13 +254,33 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     protected virtual void TryInstantiateEventController()
     {
+        var events = LimitedTimeEventsManager.Instance;
+        if (!events.IsEventActive) return;
+
+        events.ActiveEventManager.TryInstantiateRoomController(out _, GetEventSettings());
+        events.EventEnded += ReloadScene;
     }
+
+    protected RoomEventControllerSettings GetEventSettings() => new(
+        roomID,
+        gameEventsTransform,
+        popupsManager,
+        uiManager.eventPromotionButton,
+        itemsDisplay,
+        itemsDisplay.EventItemsDisplayHandler,
+        uiManager.coinsBar,
+        sceneLoader,
+        animalsManager,
+        backgroundLoader,
+        uiManager,
+        camMovement,
+        ToySettings);
 
     protected virtual void PlaySoundtrack() => MusicController.Instance.PlayMusic(Track.Main);
 
     protected virtual void OnMiniGamePlay() => NavigationCache.LatestPlayerAction = PlayerAction.PlayedMinigame;
 
-    protected virtual void UnloadEventAssets() => SequenceManager.UnloadSequenceAssets();
+    protected virtual void UnloadEventAssets() => SequenceManager.UnloadSequencesAssets();
 
     protected virtual void UnsubscribeEvents() => shopController.ZumblooClicked -= HandleOwnedZumblooButtonClick;
 

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters.Adults;
+
 namespace Zumbloos.Hub.Sequences;
 
 /// <summary>Starts a room's scripted scenes, by kind or from its queue.</summary>

@@ -1,3 +1,11 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.LTE;
+
 namespace Zumbloos.Hub.Sequences;
 
 /// <summary>Pans to the middle of the running event's items, for a player who came in through the event's link.</summary>

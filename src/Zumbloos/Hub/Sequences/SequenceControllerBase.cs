@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+
 namespace Zumbloos.Hub.Sequences;
 
 /// <summary>A short scripted scene in a room, such as a door unlocking or a party.</summary>

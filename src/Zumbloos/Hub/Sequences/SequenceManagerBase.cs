@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Sequences;
 

@@ -1,3 +1,11 @@
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Sequences.Birthday;
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Sequences.Doors;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.LTE.Sequences;
+
 namespace Zumbloos.Hub.Sequences;
 
 /// <summary>The main room's scenes: its three doors, in the order in which they open, and the birthday.</summary>

@@ -1,3 +1,8 @@
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Trash;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>What the main room hands to the active event, on top of what every room does.</summary>

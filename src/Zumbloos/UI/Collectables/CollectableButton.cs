@@ -1,3 +1,7 @@
+using Zumbloos.Sound;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>Presents a collectable that was found in a minigame, large and shining, until it is tapped.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Tasks;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>How one reward is pictured; an egg needs no picture of its own, only its kind.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.SkinManagement;
+using Zumbloos.Tasks;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>The pictures and layouts of every kind of collectables and of their rewards.</summary>

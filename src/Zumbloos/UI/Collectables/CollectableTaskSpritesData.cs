@@ -1,3 +1,5 @@
+using Zumbloos.Tasks;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>How one kind of collectables and its rewards are laid out in the progress popup.</summary>

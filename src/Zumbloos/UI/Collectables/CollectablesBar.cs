@@ -1,3 +1,12 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.LTE;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>Counts one kind of collectables: each flies in with a look at the progress, and all fly out to pay for the reward.</summary>

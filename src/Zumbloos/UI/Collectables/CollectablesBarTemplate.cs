@@ -1,3 +1,7 @@
+using Zumbloos.Tasks;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>Builds the collectables bar, hidden, with its progress popup.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>Offers the two ways to more collectables: look for one in the room, or play a game.</summary>

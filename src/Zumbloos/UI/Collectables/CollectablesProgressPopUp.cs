@@ -1,3 +1,6 @@
+using Zumbloos.Overworld;
+using Zumbloos.Tasks;
+
 namespace Zumbloos.UI.Collectables;
 
 /// <summary>Shows the reward that the collectables lead to, over a bar that fills up to the new count.</summary>

@@ -1,3 +1,4 @@
+using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Dialogs.Coins;
 using Zumbloos.UI.Dialogs.Games;
@@ -11,6 +12,7 @@ public static class RoomPopupsTemplate
         new PopupsManager(),
         (Popups.Shop, RoomCharactersPopupTemplate.Build),
         (Popups.GamesAndActivities, GamesPopupTemplate.Build),
+        (Popups.CollectableHints, CollectablesHintsPopupController.Build),
         (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
         (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
         (Popups.CoinsPack, CoinsPackPopupTemplate.Build));

@@ -11,7 +11,7 @@ public sealed partial class MainRoom
     public void ProcessAllPendingSequences()
     {
         if (TryShowPendingHint() || sequenceManager.IsAnySequencePlaying(false)) return;
-        if (sequenceManager.TryPlayFirstAvailableSequence(ProcessAllPendingSequences)) return;
+        if (sequenceManager.TryPlayFirstAvailableSequence(out _, ProcessAllPendingSequences)) return;
         if (LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted()) popupsManager.TryShowNewLTEContentPopup();
     }
 

@@ -4,11 +4,14 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Matching;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Notifications;
 using Zumbloos.Plushies;
@@ -20,6 +23,8 @@ namespace Zumbloos.Hub.Rooms.Main;
 /// <summary>The nursery and all that grows around it: the room where eggs hatch and a new player begins.</summary>
 public sealed partial class MainRoom : HouseRoom
 {
+    private const float EVENT_COLLECTABLE_SPAWN_OFFSET_Z = -8;
+
     public required NewItemNotification shopNotification;
     public required Trophies trophies;
     public required SequenceManagerMainRoom sequenceManager;
@@ -34,6 +39,10 @@ public sealed partial class MainRoom : HouseRoom
     protected override IReadOnlyList<RoomAreas> NurseryAreas { get; } = [RoomAreas.MainRoomNursery];
 
     private static bool HasGrownFirstCharacter => OnboardingManager.IsCompleted(OnboardingTutorialStep.GrownFirstCharacter);
+
+    /// <summary>What a kind of collectables needs of this room, given the point that they fly out of.</summary>
+    public CollectablesControllerParams GetCollectablesParams(Vector3 _source) => new(
+        uiManager.collectablesBar, camMovement, popupsManager, this, roomID, progressManager, leftWall, _source, rightWall, uiManager, fxReferenceData);
 
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
@@ -82,24 +91,26 @@ public sealed partial class MainRoom : HouseRoom
     {
         uiManager.ToggleGamesButton(HasGrownFirstCharacter || progressManager.IsAnyGameAvailable());
         var rewardParams = new RewardClaimSequenceParams(
-            uiManager,
-            this,
-            collectablesManager,
-            camMovement,
-            itemsDisplay,
-            plushiesManager,
-            animalsManager,
-            specialCharactersManager,
-            PetTeleportationHandler,
-            fxReferenceData,
-            progressManager.ZumbloosCollectionData);
-        sequenceManager.Initialize(
-            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, AddCoinsFromWorld, itemsDisplay, celebrationAnimationsData, this);
+            uiManager, this, camMovement, itemsDisplay, animalsManager, fxReferenceData, progressManager.ZumbloosCollectionData);
+        sequenceManager.Initialize(RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData);
         base.OnAnimalSpawnCompleted();
     }
 
     protected override void TryInstantiateEventController()
     {
+        var events = LimitedTimeEventsManager.Instance;
+        var source = eventsRoomHubParentTransform.Position.WithZ(EVENT_COLLECTABLE_SPAWN_OFFSET_Z);
+        events.ActiveEventManager.TryInstantiateMainRoomController(out _, new MainRoomEventControllerSettings(GetEventSettings())
+        {
+            SequenceManager = sequenceManager,
+            TrashManager = trashManager,
+            CollectablesManager = collectablesManager,
+            CollectablesControllerParams = GetCollectablesParams(source),
+            HubAreaParentTransform = eventsRoomHubParentTransform,
+            FxReferenceData = fxReferenceData,
+        });
+        LimitedTimeEventsDataHelper.ClearPendingDataBasedOnActiveEvent();
+        events.EventEnded += ReloadScene;
     }
 
     protected override UnlockableItemSettingsBase GetToySettings() =>

@@ -1,3 +1,9 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Sequences.Balloons;
 
 /// <summary>A party balloon: it floats, sinks or flies off as it likes, and pops when a finger or a creature touches it.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Sequences.Balloons;
 
 /// <summary>A bunch of balloons under one anchor, which glides to its offset from the party.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Sequences.Balloons;
 
 /// <summary>Builds a hidden bunch of balloons.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Sequences.Birthday;
 
 /// <summary>A decoration that appears behind one kind of party.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Sequences.Birthday;
 
 /// <summary>Shows and hides the decoration of each kind of party.</summary>

@@ -1,3 +1,6 @@
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Sequences.Birthday;
 
 /// <summary>The boomboxes that pop up on either side of a party and thump to its music.</summary>

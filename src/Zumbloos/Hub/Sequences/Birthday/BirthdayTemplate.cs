@@ -1,3 +1,8 @@
+using Zumbloos.Hub.Sequences.Balloons;
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Sequences.Birthday;
 
 /// <summary>Builds the main room's birthday with its cake, decorations, balloons and confetti, all hidden.</summary>

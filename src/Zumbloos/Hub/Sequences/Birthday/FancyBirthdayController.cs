@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Sequences.Celebrations;
+
 namespace Zumbloos.Hub.Sequences.Birthday;
 
 /// <summary>The same birthday with the fancy cake, confetti and music, wherever it is held.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 /// <summary>One move of a party, by the names of its clips; a move has both a start and an end clip, or neither.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters.Adults;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 /// <summary>Invites the creatures that wander into a party.</summary>

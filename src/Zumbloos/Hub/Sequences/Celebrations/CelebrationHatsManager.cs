@@ -1,3 +1,7 @@
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 /// <summary>Lends a party hat to each creature at a party, and takes it back.</summary>

@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 /// <summary>A room's party confetti, which starts gently and thickens when the party peaks, and the puff of a hat.</summary>

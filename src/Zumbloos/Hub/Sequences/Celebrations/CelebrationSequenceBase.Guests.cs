@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 // Who comes to the party, and how they get to their places.

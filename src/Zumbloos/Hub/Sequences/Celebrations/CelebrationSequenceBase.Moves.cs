@@ -1,3 +1,8 @@
+using Zumbloos.Animals;
+using Zumbloos.Animation;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 // How the creatures dance. Seated at the picnic, they dance on the emotion track, over the sitting clip.

@@ -1,3 +1,12 @@
+using Zumbloos.Data;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
 /// <summary>A party round one creature: the others come over, put hats on and dance until its routine ends the party.</summary>

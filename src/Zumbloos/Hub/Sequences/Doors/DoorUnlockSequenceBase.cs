@@ -1,3 +1,10 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Sequences.Doors;
 
 /// <summary>Pans to a locked door and lets its key turn, once the creature that it waits for has grown up.</summary>

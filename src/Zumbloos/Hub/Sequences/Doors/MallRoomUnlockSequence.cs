@@ -1,3 +1,10 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Sequences.Doors;
 
 /// <summary>Unlocks the outside door, and brings the greenhouse's door into the room.</summary>

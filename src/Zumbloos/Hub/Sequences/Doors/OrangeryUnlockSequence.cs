@@ -1,3 +1,5 @@
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Sequences.Doors;
 
 /// <summary>Unlocks the greenhouse's door.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Services.SavedDataRepository;
+
 namespace Zumbloos.Hub.Sequences.Doors;
 
 /// <summary>Unlocks the kitchen door, as soon as it lies inside the room.</summary>

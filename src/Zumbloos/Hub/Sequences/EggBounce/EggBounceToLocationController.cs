@@ -1,3 +1,8 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Sequences.EggBounce;
 
 /// <summary>Makes a won egg hop to its place while the camera glides along.</summary>
@@ -100,7 +105,7 @@ public sealed class EggBounceToLocationController : Component
             Tween.AlphaOf(eggShadow, LEAN_ALPHA_TO, duration / 2).PingPong(1);
         }
 
-        SoundController.Instance.PlayMainRoomToysSound(MainRoomToysSounds.TrampolineHit);
+        SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.TrampolineHit);
     }
 
     private void Squash(float _share)
