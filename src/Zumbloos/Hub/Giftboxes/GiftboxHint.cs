@@ -53,9 +53,9 @@ public sealed class GiftboxHint : Giftbox
     private void PointAtEgg()
     {
         if (!popupsManager.TryGetPopupOfType(Popups.Shop, out RoomCharactersPopup? shop)) return;
-        if (shop.ShopButtonNotification is { State: not NotificationState.Enabled } badge)
+        if (shop.shopButtonNotification is { State: not NotificationState.Enabled } badge)
         {
-            badge.Show(ButtonNotificationType.Key, TagIcon, _duration: NOTIFICATION_DURATION);
+            badge.Show(ButtonNotificationType.Key, TagIcon is null ? null : new NotificationSpriteData(TagIcon, new Vector2(0, 20)), _duration: NOTIFICATION_DURATION);
         }
     }
 }

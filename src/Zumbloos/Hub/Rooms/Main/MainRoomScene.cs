@@ -73,7 +73,7 @@ public static class MainRoomScene
 
             backgroundLoader = room.AddChild(MainRoomScenery.Build(pictures)),
             trophies = room.AddChild(BuildTrophies(pictures)),
-            paintingHolder = room.AddChild(PaintingHolderTemplate.Build(toys)),
+            paintingHolder = PaintingHolderTemplate.BuildMainRoom(room, toys),
             trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplayMainRoom
