@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Draws a tree of interface objects in hierarchy order. A canvas inside another only gives its branch an order of its own.</summary>
+/// <summary>
+/// Draws a tree of interface objects in hierarchy order. A canvas inside another only gives its branch an order of its own.
+/// </summary>
 public sealed class UiCanvas : Renderer
 {
     private const float CAMERA_DISTANCE = 1;

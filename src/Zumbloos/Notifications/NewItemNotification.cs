@@ -53,7 +53,10 @@ public sealed class NewItemNotification : UiElement
     }
 
     public void Show(
-        ButtonNotificationType _type, NotificationSpriteData? _iconData = null, NotificationSpriteData? _glowData = null, float _duration = ENABLED_TIME)
+        ButtonNotificationType _type,
+        NotificationSpriteData? _iconData = null,
+        NotificationSpriteData? _glowData = null,
+        float _duration = ENABLED_TIME)
     {
         NotificationType = _type;
         notification.ToggleNotificationState(false);
@@ -119,7 +122,8 @@ public sealed class NewItemNotification : UiElement
     {
         _image.Owner.SetActive(_data?.Sprite is not null);
         if (_data is null) return;
-        (_image.Sprite, _image.Alpha, _image.Rect.Size, _image.Rect.AnchoredPosition) = (_data.Sprite, _data.Alpha, _data.Size ?? _usualSize, _data.Offset.XY);
+        (_image.Sprite, _image.Alpha, _image.Rect.Size, _image.Rect.AnchoredPosition) =
+            (_data.Sprite, _data.Alpha, _data.Size ?? _usualSize, _data.Offset.XY);
     }
 
     private void Begin(float _duration)

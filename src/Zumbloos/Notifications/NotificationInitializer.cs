@@ -47,8 +47,13 @@ public sealed class NotificationInitializer : SingletonComponent<NotificationIni
     {
         var (animals, activities) = (CharactersSavedDataModule.Animals, ActivitiesSavedDataModule.Activities);
         Queue(NotificationLocation.ShopAnimal, _data.ShopAnimalNotifications.Where(_kind => !animals.AnimalExists(_kind)));
-        if (_data.GamesPanelNotifications.Count > 0) Saved.AddPendingNotification(nameof(NotificationLocation.GamesPanelButton), NotificationType.Misc);
-        Queue(NotificationLocation.GamesPanel, _data.GamesPanelNotifications.Where(_game => _game == GamesList.Flying || !activities.IsGamePlayed(_game)));
+        if (_data.GamesPanelNotifications.Count > 0)
+        {
+            Saved.AddPendingNotification(nameof(NotificationLocation.GamesPanelButton), NotificationType.Misc);
+        }
+
+        var newGames = _data.GamesPanelNotifications.Where(_game => _game == GamesList.Flying || !activities.IsGamePlayed(_game));
+        Queue(NotificationLocation.GamesPanel, newGames);
 
         if (activities.IsGamePlayed(GamesList.Postcard))
         {
@@ -65,7 +70,8 @@ public sealed class NotificationInitializer : SingletonComponent<NotificationIni
         if (_data.DressupNotifications.Count > 0) Saved.AddPendingNotification($"{_data.DressupLocation}", NotificationType.Clothes);
         foreach (string category in _data.DressupCategoryNotifications)
         {
-            Saved.AddPendingNotification($"{NotificationLocation.ClothesTypes}{_data.DressUpType}{DRESS_UP_KEY}{category}", NotificationType.Clothes);
+            Saved.AddPendingNotification(
+                $"{NotificationLocation.ClothesTypes}{_data.DressUpType}{DRESS_UP_KEY}{category}", NotificationType.Clothes);
         }
 
         Queue(NotificationLocation.ClothesItems, _data.DressupNotifications, NotificationType.Clothes);

@@ -87,7 +87,9 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
         if (_pointer != finger) return;
         var wanted = DragStartPosition + (Viewport.ScreenToLocal(_pointer.Position) - fingerStart) * Axes;
         var excess = Excess(wanted);
-        var give = Edges == ScrollEdges.Elastic ? excess * STRETCH / (Vector2.One + Vector2.Abs(excess) * STRETCH / Viewport.Size) : default;
+        var give = Edges == ScrollEdges.Elastic
+            ? excess * STRETCH / (Vector2.One + Vector2.Abs(excess) * STRETCH / Viewport.Size)
+            : default;
         Content.AnchoredPosition = wanted - excess + give;
     }
 

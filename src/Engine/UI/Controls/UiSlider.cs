@@ -44,7 +44,8 @@ public sealed class UiSlider : UiControl, IPointerDown, IDrag
     {
         if (!Responds) return;
         var track = Handle?.Owner.Parent?.Get<UiRect>() ?? Rect;
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.LocalRect.XMin, track.LocalRect.XMax, track.ScreenToLocal(_pointer.Position).X));
+        Value = Maths.Lerp(
+            Min, Max, Maths.InverseLerp(track.LocalRect.XMin, track.LocalRect.XMax, track.ScreenToLocal(_pointer.Position).X));
     }
 
     protected override void OnStart() => SetWithoutNotify(current);

@@ -46,7 +46,7 @@ public sealed class UiImage : UiGraphic
         if (isPartial) PushFillClip(_painter, area, matrix);
 
         if (Sprite is null) _painter.FillRect(area, matrix, Color);
-        else if (Mode == ImageMode.Sliced) _painter.DrawSliced(Sprite, area, BorderScale(Sprite, area), matrix, Color, Material, Properties);
+        else if (Mode == ImageMode.Sliced) _painter.DrawSliced(Sprite, area, BorderScale(Sprite, area), matrix, Color, Material);
         else if (Mode == ImageMode.Tiled) _painter.DrawTiled(Sprite, area, DetailScale * UNITS_PER_SPRITE_UNIT, matrix, Color, Material);
         else if (UvRect != new Area(0, 0, 1, 1)) DrawRepeated(_painter, Sprite, area, matrix);
         else _painter.DrawStretched(Sprite, area, matrix, Color, Material, Properties);

@@ -37,7 +37,8 @@ public sealed class CoinsBar : CurrencyBar
         CoinsAdded?.Invoke();
     }
 
-    protected override void PlaySFX(SFX _type) => SoundController.Instance.PlayUISound(_type == SFX.Spent ? UISounds.Buy : UISounds.EarnCoin);
+    protected override void PlaySFX(SFX _type) =>
+        SoundController.Instance.PlayUISound(_type == SFX.Spent ? UISounds.Buy : UISounds.EarnCoin);
 
     protected override void SpendCurrencyValue(int _price, CoinsProductPlacement _placement, string _product)
     {

@@ -134,15 +134,19 @@ public abstract class CurrencyBar : Component
     public void AddCurrencySilently(int _value, CoinsPlacement _placement) => AddCurrency(Math.Abs(_value), _placement, false);
 
     /// <summary>The balance is saved at once; the counter changes when the icon lands.</summary>
-    public void SpawnCurrencyAndSetValue(int _currencyDelta, Vector3 _screenPosition, CoinsPlacement _placement, float _delay = 0, float _scale = 1)
+    public void SpawnCurrencyAndSetValue(
+        int _currencyDelta, Vector3 _screenPosition, CoinsPlacement _placement, float _delay = 0, float _scale = 1)
     {
         SpawnCurrencyAndMoveCurrencyToBar(_screenPosition, _delay, _scale);
         if (_currencyDelta != 0) GainCurrencyValue(_currencyDelta, _placement);
     }
 
-    public void SpawnCurrencyAndMoveCurrencyToBar(Vector3 _screenPosition, float _delay = 0, float _scale = 1) =>
+    public void SpawnCurrencyAndMoveCurrencyToBar(Vector3 _screenPosition, float _delay = 0, float _scale = 1)
+    {
+        var icon = spawnableIcon ?? view.Icon.Sprite;
         SpawnableController.SpawnAndMoveItem(
-            _screenPosition, view.Icon.Rect, spawnableIcon ?? view.Icon.Sprite, SpawnableScaleType.ScaleFromZero, null, OnLanded, _scale, _delay);
+            _screenPosition, view.Icon.Rect, icon, SpawnableScaleType.ScaleFromZero, null, OnLanded, _scale, _delay);
+    }
 
     public void PlayNotEnoughAnimation()
     {

@@ -36,7 +36,13 @@ public sealed class CurrencyBarView
         Button = MainRect.Owner.Add<UiButton>();
         AnimatedButton = MainRect.Owner.Add(new UIAnimatedButton { btnTransform = face.Transform });
         BarPulse = MainRect.Owner.Add(new PulseAnimation { pivot = Pivot.Owner });
-        IconPulse = picture.Owner.Add(new PulseAnimation { pivot = picture.Owner, pulseCount = 1, scaleToModifier = 1.25f, scaleToDuration = 0.1f });
+        IconPulse = picture.Owner.Add(new PulseAnimation
+        {
+            pivot = picture.Owner,
+            pulseCount = 1,
+            scaleToModifier = 1.25f,
+            scaleToDuration = 0.1f,
+        });
         LerpColor = flash.Owner.Add(new LerpColor
         {
             imageComponents = [flash],

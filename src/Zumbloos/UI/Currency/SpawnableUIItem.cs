@@ -13,7 +13,11 @@ public sealed class SpawnableUIItem : UiElement
     public static SpawnableUIItem Build()
     {
         var root = new SceneObject("FlyingIcon").Rect();
-        var item = root.Owner.Add(new SpawnableUIItem { rayGlow = root.AddRays(UiColors.Yellow, 0).Hidden(), image = root.AddImage("Picture") });
+        var item = root.Owner.Add(new SpawnableUIItem
+        {
+            rayGlow = root.AddRays(UiColors.Yellow, 0).Hidden(),
+            image = root.AddImage("Picture"),
+        });
         item.SetSize(new Vector2(DEFAULT_SIZE));
         return item;
     }

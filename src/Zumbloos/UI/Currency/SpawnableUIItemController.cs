@@ -38,7 +38,8 @@ public sealed class SpawnableUIItemController(Func<SpawnableUIItem> _spawnablePr
         // The target is read on every step, since a bar may still be sliding in.
         var from = Vector3.Zero;
         Tween.Scale(_reward, _endScale, MOVE_DURATION).Ease(Ease.InQuad).Delay(_delay);
-        Tween.Value(_reward, 0, 1, MOVE_DURATION, _share => _reward.Transform.Position = Vector3.Lerp(from, _target.Transform.Position, _share))
+        Tween.Value(
+            _reward, 0, 1, MOVE_DURATION, _share => _reward.Transform.Position = Vector3.Lerp(from, _target.Transform.Position, _share))
             .Ease(Ease.InQuad)
             .Delay(_delay)
             .OnStart(() => from = _reward.Transform.Position)

@@ -77,7 +77,11 @@ public static partial class UiKit
     /// <summary>Just outside the right edge of a vertical list.</summary>
     public static UiScrollbar AddScrollbar(this ScrollView _view, Color _color)
     {
-        var track = _view.AddImage("Scrollbar", Piece("capsule")).Sliced().Tinted(_color.WithAlpha(0.25f)).Along(Anchor.Right, 28).At(36, 0);
+        var track = _view.AddImage("Scrollbar", Piece("capsule"))
+            .Sliced()
+            .Tinted(_color.WithAlpha(0.25f))
+            .Along(Anchor.Right, 28)
+            .At(36, 0);
         var handle = track.AddImage("Handle", Piece("capsule")).Sliced().Tinted(_color).Stretched();
         return _view.VerticalScrollbar = track.Owner.Add(new UiScrollbar { View = _view, Handle = handle.Rect });
     }

@@ -1,7 +1,10 @@
 namespace Zumbloos.UI.Recycling;
 
-/// <summary>A strip of equal cells that can wrap round endlessly, enlarge the cells near its middle and glide to the nearest one.</summary>
-public sealed class HorizontalRecyclingSystem(RecyclableScrollRect _view, IRecyclableScrollRectDataSource _dataSource, float _firstCellPosOffset)
+/// <summary>
+/// A strip of equal cells that can wrap round endlessly, enlarge the cells near its middle and glide to the nearest one.
+/// </summary>
+public sealed class HorizontalRecyclingSystem(
+    RecyclableScrollRect _view, IRecyclableScrollRectDataSource _dataSource, float _firstCellPosOffset)
     : RecyclingSystem(_view, _dataSource)
 {
     private const float SNAP_FORCE = 1000;

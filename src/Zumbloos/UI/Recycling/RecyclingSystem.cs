@@ -29,7 +29,8 @@ public abstract class RecyclingSystem(RecyclableScrollRect _view, IRecyclableScr
 
     protected int LastCellIndex => Wrap(firstCellIndex - 1, cellPool.Count);
 
-    protected Rect RecyclingBounds => Rect.FromCenter(view.Viewport.WorldRect.Center, view.Viewport.WorldRect.Size * (1 + 2 * RECYCLING_THRESHOLD));
+    protected Rect RecyclingBounds =>
+        Rect.FromCenter(view.Viewport.WorldRect.Center, view.Viewport.WorldRect.Size * (1 + 2 * RECYCLING_THRESHOLD));
 
     public IEnumerator InitCoroutine(Action? _onInitialized)
     {

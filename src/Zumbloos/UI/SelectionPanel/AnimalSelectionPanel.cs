@@ -41,7 +41,10 @@ public class AnimalSelectionPanel : CharacterGridSelectionPanel<AnimalSelectionA
         if (!initializeComplete) return;
         foreach (var cell in SelectionElements)
         {
-            if (cell.Type != CharacterCache.SelectedAnimalForOtherScene && cell.SkeletonGraphic.Skeleton.Skin is not null) cell.SkeletonGraphic.UnloadSkin();
+            if (cell.Type != CharacterCache.SelectedAnimalForOtherScene && cell.SkeletonGraphic.Skeleton.Skin is not null)
+            {
+                cell.SkeletonGraphic.UnloadSkin();
+            }
         }
 
         if (unloadDressUpOnHide) AdultSkinsManager.Instance.DressUpSkinsManager.UnloadItemsExcept([]);

@@ -26,7 +26,8 @@ public class CharacterSelectionElement : UiElement
     {
         var root = _parent.AddRect("Cell").Sized(_size.X, _size.Y);
         var cell = new T();
-        cell.button = root.AddPictureButton("CharacterButton", UiKit.Piece("card", _color), _size.X, _size.Y * 0.9f).OnClick(cell.ClickEvent);
+        cell.button = root.AddPictureButton("CharacterButton", UiKit.Piece("card", _color), _size.X, _size.Y * 0.9f)
+            .OnClick(cell.ClickEvent);
         cell.stage = cell.button.Face.Sliced().AddStage("Character", _size.Y * 0.25f).At(0, -_size.Y * 0.35f);
         cell.SkeletonGraphic = cell.stage.Owner.AddSkeleton("Skeleton", CreatureRigs.Adult);
         cell.selectParticles = cell.button.AddStage("Effects", _size.Y * 0.3f).Owner.AddParticles("Stars", Effects.Stars());
@@ -48,7 +49,8 @@ public class CharacterSelectionElement : UiElement
         PlayIdleAnimation();
     }
 
-    public Playback PlayAnimation(AnimationTrack _track, Clip _animation, bool _loop) => SkeletonGraphic.Player.Play((int)_track, _animation, _loop);
+    public Playback PlayAnimation(AnimationTrack _track, Clip _animation, bool _loop) =>
+        SkeletonGraphic.Player.Play((int)_track, _animation, _loop);
 
     public void StopAnimation() => SkeletonGraphic.Player.ClearAll();
 

@@ -16,7 +16,8 @@ public static class SelectionPanelTemplate
             scrollRect = view,
             arrows = AddArrows(view),
             layoutGroup = view.Content.Owner.Add(new RowLayout { Spacing = 50, Padding = new(80) }),
-            selectionElementPrefab = _row => CharacterSelectionElement.Build<CharacterSelectionElement>(_row, new(500, 700), UiColors.Blue),
+            selectionElementPrefab = _row => CharacterSelectionElement.Build<CharacterSelectionElement>(
+                _row, new(500, 700), UiColors.Blue),
         });
     }
 
@@ -46,7 +47,8 @@ public static class SelectionPanelTemplate
         return backdrop.Rect;
     }
 
-    private static KitButton AddHomeButton(UiRect _root) => _root.AddRoundButton("HomeButton", UiIcon.Home, UiColors.Orange).InCorner(Anchor.TopLeft);
+    private static KitButton AddHomeButton(UiRect _root) =>
+        _root.AddRoundButton("HomeButton", UiIcon.Home, UiColors.Orange).InCorner(Anchor.TopLeft);
 
     private static SceneObject AddArrows(ScrollView _view)
     {

@@ -5,7 +5,8 @@ namespace Zumbloos.UI.Thoughts;
 /// <summary>Builds a thought bubble.</summary>
 public static class MindBubbleTemplate
 {
-    private static readonly string[] emoji = ["Happy", "Love", "Heart", "wink", "wow", "sunshine", "rainbow", "tune", "blossom", "IceCream"];
+    private static readonly string[] emoji =
+        ["Happy", "Love", "Heart", "wink", "wow", "sunshine", "rainbow", "tune", "blossom", "IceCream"];
 
     /// <summary>The bubble grows up and to the right from the given point, where its trail begins; it is 1.6 units across.</summary>
     public static MindBubble Build(SceneObject _parent, float _x, float _y, Touchable? _owner = null)

@@ -57,5 +57,6 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
         return -_entry.Transform.LocalPosition.Y - _entry.Transform.Parent!.LocalPosition.Y;
     }
 
-    private GridLayout AddGrid() => view.Content.AddGrid("Section", AlbumSticker.Size, new(14, 26)).Along(Anchor.Top, 0).Fitted(_width: false);
+    private GridLayout AddGrid() =>
+        view.Content.AddGrid("Section", AlbumSticker.Size, new(14, 26)).Along(Anchor.Top, 0).Fitted(_width: false);
 }

@@ -55,11 +55,17 @@ public sealed class AlbumSticker
         return marker;
     }
 
-    /// <summary>Shows the running event's marker, when that marks this entry and the event's game pays in something that leads to it.</summary>
+    /// <summary>
+    /// Shows the running event's marker, when that marks this entry and the event's game pays in something that leads to it.
+    /// </summary>
     public void ShowEventMarker(CharactersPopupGraphicsData? _graphics, Predicate<CharactersPopupIndicatorData> _marksThis)
     {
         var reward = LimitedTimeEventCache.EventMinigameRewardState;
-        if (reward is not (MinigameActiveReward.Coins or MinigameActiveReward.CollectableEventItem or MinigameActiveReward.EventReward)) return;
+        if (reward is not (MinigameActiveReward.Coins or MinigameActiveReward.CollectableEventItem or MinigameActiveReward.EventReward))
+        {
+            return;
+        }
+
         if (_graphics?.GetIndicatorForRewardState(reward) is not { } indicator || !_marksThis(indicator)) return;
         eventObjectIcon.Sprite = indicator.Icon;
         eventObjectIcon.Scaled(indicator.IconScale).Rotated(indicator.IconEulerAngles.Z).Owner.SetActive(true);
@@ -67,7 +73,9 @@ public sealed class AlbumSticker
 
     private UiImage CreateMarker()
     {
-        var marker = Face.AddImage("Marker", UiKit.Piece("badge", UiColors.Cream)).Sized(112).Anchored(Anchor.TopLeft, 48, -48 - markers.Count * 100);
+        var marker = Face.AddImage("Marker", UiKit.Piece("badge", UiColors.Cream))
+            .Sized(112)
+            .Anchored(Anchor.TopLeft, 48, -48 - markers.Count * 100);
         marker.AddImage("Picture").Within(86, 86);
         marker.Owner.Add(new UIPulsate { frequency = 2.1f, amplitude = 0.05f });
         markers.Add(marker);

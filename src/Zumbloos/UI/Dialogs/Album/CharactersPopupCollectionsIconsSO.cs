@@ -4,7 +4,8 @@ namespace Zumbloos.UI.Dialogs.Album;
 public sealed record CharactersPopupCollectionsIconsSO(
     Dictionary<ZumbloosCollectionType, SectionLook> Zumbloos, Dictionary<LimitedTimeEventsType, SectionLook> Events)
 {
-    public static CharactersPopupCollectionsIconsSO Shared => ContentBundle.BuiltIn.Table<CharactersPopupCollectionsIconsSO>("ui/album-sections");
+    public static CharactersPopupCollectionsIconsSO Shared =>
+        ContentBundle.BuiltIn.Table<CharactersPopupCollectionsIconsSO>("ui/album-sections");
 
     public SectionLook LookOf(ZumbloosCollectionType _collection) => Zumbloos.GetValueOrDefault(_collection, SectionLook.Plain);
 

@@ -27,7 +27,8 @@ public sealed class RoomCharactersPopup : CharactersPopupBase<RoomZumbloosTab, R
     {
         PetsTab.Initialize(_teleportationHandler);
         CharactersTab.Initialize(_teleportationHandler);
-        var routes = new ZumblooRoutes(ZumbloosTab, _popupsManager, _progressManager, _scrollToCoinLockedItemFunction, _scrollToSpecialToyFunction);
+        var routes = new ZumblooRoutes(
+            ZumbloosTab, _popupsManager, _progressManager, _scrollToCoinLockedItemFunction, _scrollToSpecialToyFunction);
         ZumbloosTab.InjectReferences(shopButtonNotification, _popupsManager, routes, _isBabyAnimalsAllowedInRoom);
         ZumbloosTab.Initialize(_coinsBar, _animalsManager);
     }

@@ -28,7 +28,8 @@ public sealed class CoinsPackPopup : PopupBase
 
     public void SetCoinsBar(CoinsBar _bar) => coinsBar = _bar;
 
-    public void SetInfoAndShow(int _coins, CoinsPlacement _placement, Action? _onComplete = null, bool _scaleIn = true, bool _isFadeShown = true)
+    public void SetInfoAndShow(
+        int _coins, CoinsPlacement _placement, Action? _onComplete = null, bool _scaleIn = true, bool _isFadeShown = true)
     {
         if (animationStarted) return;
         if (!coinsBar.IsActive) coinsBar.Show(true, CoinsBar.BAR_HIDE_DELAY);

@@ -41,7 +41,8 @@ public abstract class GameListGame : UiElement
         return _game is GamesList.DressUpMainRoom or GamesList.DressUpBeach or GamesList.DressUpMall;
     }
 
-    public void SetData(ZumbloosCollectionData _catalogue, Sprite _displaySprite, LockedGames _lockData, Sprite? _reward, ProgressData? _progress)
+    public void SetData(
+        ZumbloosCollectionData _catalogue, Sprite _displaySprite, LockedGames _lockData, Sprite? _reward, ProgressData? _progress)
     {
         (displayGraphic.Sprite, rewardImage.Sprite, progressData) = (_displaySprite, _reward, _progress);
         mainLock.SetLock(_lockData.lockItem, UiKit.Icon(UiIcon.Lock), _catalogue);
@@ -84,11 +85,13 @@ public abstract class GameListGame : UiElement
     {
         if (TryGetDressUpNotificationLocation(GameId, out var wardrobe))
         {
-            Notification.InitNotification($"{wardrobe}", NotificationType.Clothes, nameof(DressupNotificationLocation.AllWardrobes), IsPlayable);
+            Notification.InitNotification(
+                $"{wardrobe}", NotificationType.Clothes, nameof(DressupNotificationLocation.AllWardrobes), IsPlayable);
         }
         else
         {
-            Notification.InitNotification(NotificationInitializer.KeyOf(NotificationLocation.GamesPanel, GameId), NotificationType.Misc, "", IsPlayable);
+            Notification.InitNotification(
+                NotificationInitializer.KeyOf(NotificationLocation.GamesPanel, GameId), NotificationType.Misc, "", IsPlayable);
         }
 
         if (IsPlayable) ActivitiesSavedDataModule.Activities.SetGameSeen(GameId);

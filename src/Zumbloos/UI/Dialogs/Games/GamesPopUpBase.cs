@@ -97,7 +97,8 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
         ActivitySelected?.Invoke(_game);
     }
 
-    public void ApplyEventGraphicsToGameButtons(GamePopupGraphicsData _visuals, CollectableItemData _collectableItemData, bool _hasAnyCollectables)
+    public void ApplyEventGraphicsToGameButtons(
+        GamePopupGraphicsData _visuals, CollectableItemData _collectableItemData, bool _hasAnyCollectables)
     {
         foreach (var gameLock in lockData.GameLocksList.Where(_lock => IsEventGameShown(_lock.game)))
         {

@@ -41,7 +41,12 @@ public static class GamesPopupTemplate
         float scale = isLone ? 2 : 1;
         foreach (var tab in popup.tabs)
         {
-            var grid = tab.Page.Content.Owner.Add(new GridLayout { CellSize = cardSize * scale, Spacing = new(24, 40), Padding = new(0, 0, 45, 60) });
+            var grid = tab.Page.Content.Owner.Add(new GridLayout
+            {
+                CellSize = cardSize * scale,
+                Spacing = new(24, 40),
+                Padding = new(0, 0, 45, 60),
+            });
             grid.Fitted(_width: false);
             var listed = _listed.Where(_lock => _lock.isActivity == (tab == activities)).ToList();
             tab.TabButton.Owner.SetActive(listed.Count > 0);
@@ -94,7 +99,12 @@ public static class GamesPopupTemplate
         {
             picture = picture,
             eggCrackImage = picture.AddImage("Crack", AlbumPictures.Get("crack")).Sized(150).Hidden(),
-            InactiveColorFeedback = picture.Owner.Add(new LerpColor { imageComponents = [picture], endColor = UiColors.Red, lerpOnStart = false }),
+            InactiveColorFeedback = picture.Owner.Add(new LerpColor
+            {
+                imageComponents = [picture],
+                endColor = UiColors.Red,
+                lerpOnStart = false,
+            }),
         });
     }
 }

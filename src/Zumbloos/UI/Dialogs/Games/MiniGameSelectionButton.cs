@@ -29,14 +29,20 @@ public class MiniGameSelectionButton : GameListGame
 
     public void SetProgressBar(ProgressData? _progress)
     {
-        progressFillBar.Value = _progress is { TotalCount: > 0 } ? MathF.Max(MIN_FILL, (float)_progress.CurrentCount / _progress.TotalCount) : 0;
+        progressFillBar.Value = _progress is { TotalCount: > 0 }
+            ? MathF.Max(MIN_FILL, (float)_progress.CurrentCount / _progress.TotalCount)
+            : 0;
         progressFillBar.Owner.SetActive(progressFillBar.Value > 0);
     }
 
     public void PlayPulseAnimation(int _pulseCount, float _delay, Action? _onComplete = null)
     {
         Tween.Cancel(this);
-        Tween.Scale(this.Scaled(1), PULSE_SCALE, PULSE_DURATION).Ease(Ease.OutQuad).PingPong(_pulseCount).Delay(_delay).OnComplete(_onComplete);
+        Tween.Scale(this.Scaled(1), PULSE_SCALE, PULSE_DURATION)
+            .Ease(Ease.OutQuad)
+            .PingPong(_pulseCount)
+            .Delay(_delay)
+            .OnComplete(_onComplete);
     }
 
     public void PlayUnlockAnimation()

@@ -3,7 +3,8 @@ using Zumbloos.Utilities.Dates;
 namespace Zumbloos.UI.Dialogs.Promotions;
 
 /// <summary>The plush toy themes, most important first; they change at midnight, US Pacific time.</summary>
-public sealed record PlushToyPromoThemeSettings(PlushToyPromoThemeData DefaultTheme, IReadOnlyList<PlushToyPromoScheduledTheme> ScheduledThemes)
+public sealed record PlushToyPromoThemeSettings(
+    PlushToyPromoThemeData DefaultTheme, IReadOnlyList<PlushToyPromoScheduledTheme> ScheduledThemes)
 {
     private const int US_PACIFIC_UTC_OFFSET_HOURS = -8;
 

@@ -40,7 +40,8 @@ public static class PromotionTemplates
         return banner;
     }
 
-    private static (PopupFrame Frame, UiImage Poster) AddPoster(UiRect _parent, string _name, string _picture, string _title, Color _border, Color _ribbon)
+    private static (PopupFrame Frame, UiImage Poster) AddPoster(
+        UiRect _parent, string _name, string _picture, string _title, Color _border, Color _ribbon)
     {
         var frame = _parent.AddPopupFrame(_name, 1600, 1120, _border);
         var window = frame.Panel.AddElement("Window", new UiClip { CornerRadius = 60 }).Sized(1440, 900).At(0, 20);

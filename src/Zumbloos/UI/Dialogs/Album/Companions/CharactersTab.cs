@@ -14,7 +14,8 @@ public class CharactersTab : CompanionsTab
     protected override string NotDisplayedError => "Character item should not be displayed in characters popup!";
 
     protected override IEnumerable<CompanionItem> BuildItems() =>
-        GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.Select(_data => new SpecialCharacterTabItemAdapter(_data));
+        GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.Select(
+            _data => new SpecialCharacterTabItemAdapter(_data));
 
     protected override void RefreshData()
     {

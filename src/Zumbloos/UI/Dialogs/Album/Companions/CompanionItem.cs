@@ -3,7 +3,8 @@ using Zumbloos.LTE;
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A pet, a plush toy or a special character, as the album sees it.</summary>
-public abstract record CompanionItem(string Name, Sprite? Icon, float ButtonScale, CustomizationItemUnlockType UnlockType, LimitedTimeEventsType EventType)
+public abstract record CompanionItem(
+    string Name, Sprite? Icon, float ButtonScale, CustomizationItemUnlockType UnlockType, LimitedTimeEventsType EventType)
 {
     public abstract bool IsUnlocked { get; }
 

@@ -5,7 +5,8 @@ using Zumbloos.Services.SavedDataRepository;
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A pet in the album.</summary>
-public sealed record PetTabItemAdapter(PetData Data) : CompanionItem($"{Data.PetType}Pet", Data.Icon, Data.ButtonScale, Data.UnlockType, Data.EventType)
+public sealed record PetTabItemAdapter(PetData Data)
+    : CompanionItem($"{Data.PetType}Pet", Data.Icon, Data.ButtonScale, Data.UnlockType, Data.EventType)
 {
     public override bool IsUnlocked => ContentUnlockDataHelper.IsPetUnlocked(Data.PetType);
 

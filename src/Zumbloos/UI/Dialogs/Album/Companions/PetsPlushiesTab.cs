@@ -17,7 +17,8 @@ public class PetsPlushiesTab : CompanionsTab
 
     protected override IEnumerable<CompanionItem> BuildItems() =>
     [
-        .. GlobalDataHolder.Instance.PetsCollection.Pets.Where(_pet => _pet.PetType != PetType.Unicorn).Select(_pet => new PetTabItemAdapter(_pet)),
+        .. GlobalDataHolder.Instance.PetsCollection.Pets.Where(_pet => _pet.PetType != PetType.Unicorn)
+            .Select(_pet => new PetTabItemAdapter(_pet)),
         .. GlobalDataHolder.Instance.PlushiesData.PlushiesDataMap.Values.Select(_plushie => new PlushieTabItemAdapter(_plushie)),
     ];
 

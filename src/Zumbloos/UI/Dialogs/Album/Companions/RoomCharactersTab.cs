@@ -38,7 +38,8 @@ public sealed class RoomCharactersTab : CharactersTab
     private void UpdateTeleportStatus(CompanionEntry _entry)
     {
         if (_entry.ItemData is not SpecialCharacterTabItemAdapter { IsUnlocked: true, WalksHere: true } item) return;
-        bool canCome = teleportationHandler.TryGetSpawnedSpecialCharacter(item.Data.Identity, out var character) && character.CanBeTeleported;
+        bool canCome = teleportationHandler.TryGetSpawnedSpecialCharacter(item.Data.Identity, out var character)
+            && character.CanBeTeleported;
         _entry.Sticker.SetDimmed(!canCome);
         _entry.Sticker.Button.Interactable = canCome;
     }

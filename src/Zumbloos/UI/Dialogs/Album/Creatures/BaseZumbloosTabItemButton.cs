@@ -59,7 +59,11 @@ public sealed class BaseZumbloosTabItemButton : UiElement
     }
 
     public void SetAnimalData(
-        AnimalSpawnData _animalData, AnimalsManager? _animalsManager, ZumblooMarks _marks, Color _color, CharactersPopupGraphicsData? _eventGraphics)
+        AnimalSpawnData _animalData,
+        AnimalsManager? _animalsManager,
+        ZumblooMarks _marks,
+        Color _color,
+        CharactersPopupGraphicsData? _eventGraphics)
     {
         (AnimalData, animalsManager) = (_animalData, _animalsManager);
         var (kind, scene) = (_animalData.AnimalType, SceneHelper.GetCurrentScene());
@@ -144,7 +148,11 @@ public sealed class BaseZumbloosTabItemButton : UiElement
         if (_marks.HasFlag(ZumblooMarks.ChefHat) && !_isOwned) sticker.AddMarker(AlbumPictures.Get("chef-hat"), _pulses: true);
         if (_marks.HasFlag(ZumblooMarks.FindObjectGame) && !_isOwned) sticker.AddMarker(AlbumPictures.Get("magnifier"));
         if (_marks.HasFlag(ZumblooMarks.MergeGame)) sticker.AddMarker(AlbumPictures.Get("Beach"));
-        if (kind == AnimalTypes.Liana && !_isOwned && areas.OrangeryDoorState != RoomDoorState.Locked) sticker.AddMarker(AlbumPictures.Get("frog"));
+        if (kind == AnimalTypes.Liana && !_isOwned && areas.OrangeryDoorState != RoomDoorState.Locked)
+        {
+            sticker.AddMarker(AlbumPictures.Get("frog"));
+        }
+
         if (kind == AnimalTypes.Grape && areas is { MallDoorState: not RoomDoorState.Locked, MallToyAreaUnlocked: false })
         {
             sticker.AddMarker(UiKit.Icon(UiIcon.Star));

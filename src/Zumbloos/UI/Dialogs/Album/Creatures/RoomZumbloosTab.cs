@@ -23,15 +23,17 @@ public sealed class RoomZumbloosTab : ZumbloosTabBase
     private bool hintOverworldEgg;
 
     private bool IsOfferAllowed =>
-        isBabyAnimalsAllowedInRoom && (SceneHelper.GetCurrentScene() != Scenes.SecondRoom || PlayerSavedDataModule.Player.CompletedTeleportingTutorial);
+        isBabyAnimalsAllowedInRoom
+        && (SceneHelper.GetCurrentScene() != Scenes.SecondRoom || PlayerSavedDataModule.Player.CompletedTeleportingTutorial);
 
-    private AnimalSpawnData? FirstOffer => IsOfferAllowed ? purchasableAnimalsData.Values.FirstOrDefault(IsAnimalAvailableForPurchase)?.Data : null;
+    private AnimalSpawnData? FirstOffer =>
+        IsOfferAllowed ? purchasableAnimalsData.Values.FirstOrDefault(IsAnimalAvailableForPurchase)?.Data : null;
 
     public static bool IsAnimalAvailableForPurchase(ShopAnimalData _animal) =>
         !_animal.IsPurchased && !Animals.AnimalExists(_animal.Data.AnimalType) && EconomySavedDataModule.Coins.Coins >= _animal.Data.Price;
 
-    public void InjectReferences(NewItemNotification? _notification, PopupsManager _popupsManager, ZumblooRoutes _routes, bool _isBabyAnimalsAllowedInRoom) =>
-        (newItemNotification, popupsManager, routes, isBabyAnimalsAllowedInRoom) = (_notification, _popupsManager, _routes, _isBabyAnimalsAllowedInRoom);
+    public void InjectReferences(NewItemNotification? _notification, PopupsManager _popups, ZumblooRoutes _routes, bool _acceptsEggs) =>
+        (newItemNotification, popupsManager, routes, isBabyAnimalsAllowedInRoom) = (_notification, _popups, _routes, _acceptsEggs);
 
     public void ShowShop()
     {
@@ -41,7 +43,8 @@ public sealed class RoomZumbloosTab : ZumbloosTabBase
         UiKit.PlayClick();
     }
 
-    public AnimalSpawnData? GetAnimalSpawnData(AnimalTypes _type) => FilteredAnimalsData.FirstOrDefault(_data => _data.AnimalType == _type);
+    public AnimalSpawnData? GetAnimalSpawnData(AnimalTypes _type) =>
+        FilteredAnimalsData.FirstOrDefault(_data => _data.AnimalType == _type);
 
     public void UpdateShopAnimal(AnimalTypes _animalType, bool _isPurchased) =>
         purchasableAnimalsData.GetValueOrDefault(_animalType)?.IsPurchased = _isPurchased;

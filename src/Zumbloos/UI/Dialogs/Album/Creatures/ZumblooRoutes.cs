@@ -23,7 +23,8 @@ public sealed class ZumblooRoutes(
     private static IAreasSavedData Areas => WorldSavedDataModule.Areas;
 
     private static bool IsMermaidBedWon =>
-        WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MermaidBed) || ActivitiesSavedDataModule.MergeGame.GameLevel > 1;
+        WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MermaidBed)
+        || ActivitiesSavedDataModule.MergeGame.GameLevel > 1;
 
     public ZumblooMarks MarksOf(AnimalTypes _kind) => _kind switch
     {
@@ -31,7 +32,8 @@ public sealed class ZumblooRoutes(
         AnimalTypes.DozoziLightning when SceneHelper.GetCurrentScene() == Scenes.MainRoom && !Areas.MallVisited => ZumblooMarks.Key,
         AnimalTypes.Grape when IsGameAvailable(GamesList.FindObject) => ZumblooMarks.FindObjectGame,
         AnimalTypes.Mermaid when IsGameAvailable(GamesList.Merge) && !IsMermaidBedWon => ZumblooMarks.MergeGame,
-        _ when IsFromFoodGame(_kind) && IsGameAvailable(GamesList.Food) && !EconomySavedDataModule.Collectables.IsCollectibleLockedEgg(_kind) =>
+        _ when IsFromFoodGame(_kind) && IsGameAvailable(GamesList.Food)
+            && !EconomySavedDataModule.Collectables.IsCollectibleLockedEgg(_kind) =>
             ZumblooMarks.ChefHat,
         _ => ZumblooMarks.None,
     };

@@ -1,6 +1,7 @@
 using Zumbloos.Data.Characters;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys.Matching.Scheme;
 using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Currency;
@@ -54,7 +55,8 @@ public abstract class ZumbloosTabBase : AlbumTab
         clickedCombinationAnimal = _resultAnimal;
         if (!matchingSchemeDataHandler.TryGetAnimalCombination(_resultAnimal, out var combination)) return;
         foreach (var entry in Page.Entries) entry.ResetColorAndScale();
-        if ((EntryOf(combination.AnimalType1), EntryOf(combination.AnimalType2), EntryOf(_resultAnimal)) is not ({ } first, { } second, { } result)) return;
+        var (first, second, result) = (EntryOf(combination.AnimalType1), EntryOf(combination.AnimalType2), EntryOf(_resultAnimal));
+        if (first is null || second is null || result is null) return;
 
         float depth = Page.DepthOf(result);
         ScrollTo(MathF.Abs(Page.DepthOf(first) - depth) < MathF.Abs(Page.DepthOf(second) - depth) ? second : first, () =>
@@ -83,11 +85,15 @@ public abstract class ZumbloosTabBase : AlbumTab
         {
             var look = Looks.LookOf(section.Key);
             Page.BeginSection(look);
-            foreach (var data in section) Page.AddEntry().SetAnimalData(data, animalsManager, MarksOf(data), look.Color, eventGraphicsData);
+            foreach (var data in section)
+            {
+                Page.AddEntry().SetAnimalData(data, animalsManager, MarksOf(data), look.Color, eventGraphicsData);
+            }
         }
     }
 
-    protected BaseZumbloosTabItemButton? EntryOf(AnimalTypes _type) => Page.Entries.FirstOrDefault(_entry => _entry.AnimalData.AnimalType == _type);
+    protected BaseZumbloosTabItemButton? EntryOf(AnimalTypes _type) =>
+        Page.Entries.FirstOrDefault(_entry => _entry.AnimalData.AnimalType == _type);
 
     protected BaseZumbloosTabItemButton? OverworldHintEntry => Page.Entries.FirstOrDefault(_entry => _entry.NeedsOverworldHint);
 
@@ -101,7 +107,8 @@ public abstract class ZumbloosTabBase : AlbumTab
         filteredAnimalsData = [.. ZumbloosCollectionData.Data.Where(ShouldAddToFilteredSpawnData)];
         purchasableAnimalsData = filteredAnimalsData
             .Where(_data => _data.Purchase == CharacterPurchaseType.Coins)
-            .ToDictionary(_data => _data.AnimalType, _data => new ShopAnimalData(_data.OwnedByDefault || Animals.AnimalExists(_data.AnimalType), _data));
+            .Select(_data => new ShopAnimalData(_data.OwnedByDefault || Animals.AnimalExists(_data.AnimalType), _data))
+            .ToDictionary(_offer => _offer.Data.AnimalType);
     }
 
     /// <summary>An event's creature stays a secret until it is owned, or until its event offers it.</summary>
