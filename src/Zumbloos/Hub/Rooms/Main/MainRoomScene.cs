@@ -4,15 +4,19 @@ using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
 using Zumbloos.Pets;
+using Zumbloos.Plushies;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
@@ -89,7 +93,7 @@ public static class MainRoomScene
             plushiesManager = room.AddChild("Plushies").Add<PlushiesManager>(),
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
             collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
-            sequenceManager = room.AddChild(MainRoomSequencesTemplate.Build()),
+            sequenceManager = room.AddChild(SequenceManagerMainRoom.Build()),
         });
         return room;
     }
