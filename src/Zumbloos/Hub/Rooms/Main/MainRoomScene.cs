@@ -93,7 +93,7 @@ public static class MainRoomScene
             plushiesManager = room.AddChild("Plushies").Add<PlushiesManager>(),
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
             collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
-            sequenceManager = room.AddChild(SequenceManagerMainRoom.Build()),
+            sequenceManager = SequenceManagerMainRoom.Build(room),
         });
         return room;
     }
