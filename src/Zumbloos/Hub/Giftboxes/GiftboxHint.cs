@@ -55,7 +55,7 @@ public sealed class GiftboxHint : Giftbox
         if (!popupsManager.TryGetPopupOfType(Popups.Shop, out RoomCharactersPopup? shop)) return;
         if (shop.shopButtonNotification is { State: not NotificationState.Enabled } badge)
         {
-            badge.Show(ButtonNotificationType.Key, TagIcon is null ? null : new NotificationSpriteData(TagIcon, new Vector2(0, 20)), _duration: NOTIFICATION_DURATION);
+            badge.Show(ButtonNotificationType.Key, TagIcon is null ? null : new NotificationSpriteData(TagIcon, new Vector3(0, 20, 0)), _duration: NOTIFICATION_DURATION);
         }
     }
 }
