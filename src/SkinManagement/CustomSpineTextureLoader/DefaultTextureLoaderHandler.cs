@@ -30,8 +30,11 @@ public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAft
 
     public Sprite? LoadSprite(string _name)
     {
-        var sprite = TextureManager.Instance.LoadSprite(PathOf(_name), RequestType);
-        if (sprite is not null) KeepUntilCleared(_name, PathOf(_name));
+        if (!TextureManager.Instance.TryLoadSprite(PathOf(_name), RequestType, out var sprite)) return null;
+
+        // No skeleton keeps asking for a lone sprite, so a material of its own holds it until the next clear.
+        var holder = MaterialsManager.Instance.GetOrCreateNewMaterial($"Sprite_{_name}", sprite, Material.Default, PathOf(_name));
+        (Use(holder) ?? Remember(new LoadTextureData(holder.Name, _name))).unloadTime = float.PositiveInfinity;
         return sprite;
     }
 

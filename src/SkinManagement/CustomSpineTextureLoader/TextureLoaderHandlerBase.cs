@@ -13,7 +13,7 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     private readonly List<TextureUseRef> loadedTextures = [];
 
     /// <summary>A loaded texture and the seconds left before it is released.</summary>
-    protected sealed class TextureUseRef(string _textureName, string? _materialName, string _texturePath)
+    protected sealed class TextureUseRef(string _textureName, string _materialName, string _texturePath)
         : TextureMetaData(_textureName, _materialName, _texturePath)
     {
         public float unloadTime;
@@ -86,21 +86,11 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
         return loadedMaterialTexturesMap[_request.MaterialName] = entry;
     }
 
-    /// <summary>Keeps a texture that no material shows, and so no request refreshes, until the next clear.</summary>
-    protected void KeepUntilCleared(string _textureName, string _path)
-    {
-        if (loadedTextures.Exists(_entry => _entry.MaterialName is null && _entry.TexturePath == _path)) return;
-        loadedTextures.Add(new TextureUseRef(_textureName, null, _path) { unloadTime = float.PositiveInfinity });
-    }
-
     private void Release(TextureUseRef _entry)
     {
         loadedTextures.Remove(_entry);
-        if (_entry.MaterialName is { } materialName)
-        {
-            loadedMaterialTexturesMap.Remove(materialName);
-            texturesToLoad.Remove(materialName);
-        }
+        loadedMaterialTexturesMap.Remove(_entry.MaterialName);
+        texturesToLoad.Remove(_entry.MaterialName);
         MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(_entry.TexturePath, _entry.MaterialName);
     }
 }
