@@ -1,6 +1,9 @@
 using Zumbloos.Core.Touches;
+using Zumbloos.Notifications;
 using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Games;
 
 namespace Zumbloos.Hub.Giftboxes;
 

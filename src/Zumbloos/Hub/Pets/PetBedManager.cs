@@ -1,5 +1,7 @@
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Pets;
 

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Optimisation;
 using Zumbloos.Pets;
 using Zumbloos.Utilities.Particles;

@@ -4,6 +4,7 @@ using Zumbloos.Data;
 using Zumbloos.Data.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;

@@ -16,10 +16,13 @@ namespace Zumbloos.SpecialCharacters;
 /// <summary>Builds the heroine, a doll of no kind yet, and the cat.</summary>
 public static class SpecialCharacterTemplates
 {
+    private const string DOLL_RIG = "special/doll/doll";
+
     public static DotwingBehaviour Dotwing()
     {
-        var parts = new Parts("special/dotwing/dotwing", _mass: 22, _radius: 0.55f, _height: 3, _rig => new DotwingAnimationsData(_rig));
-        var head = parts.Figure.AddTouchBox(1.5f, 1.4f, 0, 2.4f);
+        var parts = new Parts(DOLL_RIG, _mass: 22, _radius: 0.55f, _height: 3, _rig => new DotwingAnimationsData(_rig));
+        parts.Figure.Children[0].Transform.LocalScale = new Vector3(1.25f);
+        var head = parts.Figure.AddTouchBox(1.5f, 1.4f, 0, 2.2f);
         head.Enabled = false;
         return parts.Attach(new DotwingBehaviour
         {
@@ -31,7 +34,7 @@ public static class SpecialCharacterTemplates
 
     public static GlimzDollBehaviour Doll()
     {
-        var parts = new Parts("special/doll/doll", _mass: 2, _radius: 0.5f, _height: 2.3f, _rig => new CharacterAnimationsData(_rig));
+        var parts = new Parts(DOLL_RIG, _mass: 2, _radius: 0.5f, _height: 2.3f, _rig => new CharacterAnimationsData(_rig));
         return parts.Attach(new GlimzDollBehaviour
         {
             rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,

@@ -11,6 +11,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Trash;
 using Zumbloos.Optimisation;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;

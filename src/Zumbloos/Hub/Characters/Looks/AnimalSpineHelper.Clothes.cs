@@ -1,5 +1,6 @@
 using SkinManagement.Data;
 using Zumbloos.Customization.DressUp;
+using Zumbloos.Data;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement.DressUp;
 

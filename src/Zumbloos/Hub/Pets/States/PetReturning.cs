@@ -1,6 +1,7 @@
 using Zumbloos.Animation;
 using Zumbloos.Core.States;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Pets;
 using static Zumbloos.Area.Mall.PetState;
 

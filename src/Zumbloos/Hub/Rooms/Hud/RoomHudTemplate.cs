@@ -2,6 +2,7 @@ using Zumbloos.Hub.CareItems;
 using Zumbloos.LTE.UI;
 using Zumbloos.Notifications;
 using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;

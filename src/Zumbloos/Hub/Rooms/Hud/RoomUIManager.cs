@@ -1,9 +1,11 @@
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Sound;
 using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
