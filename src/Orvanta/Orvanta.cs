@@ -1,3 +1,4 @@
+using Orvanta.ServerTimePackage;
 using Orvanta.Utils;
 using Orvanta.Utils.Debug;
 using Orvanta.Utils.Debug.Console;
@@ -33,7 +34,10 @@ public sealed class Orvanta : Component
     protected override void Update()
     {
         SavedData.Update();
+        AppConfig.Update();
+        AdServices.Update();
         TimeUtils.Update();
+        SetOverlay(AdServices.state == AdServices.STATE_SHOWING_AD);
     }
 
     protected override void OnQuit() => SavedData.Save();
@@ -50,6 +54,10 @@ public sealed class Orvanta : Component
 
         OrvaLogger.Log($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Environment.OSVersion.Platform}");
         SavedData.Init();
+        ServerTime.Init();
+        AppConfig.Init();
+        ABTesting.Init();
+        AdServices.Init();
         SDKDebug.InitDebugService(SDKDebug.ServiceName.StatsTracker);
         PackageVersions.Init();
     }

@@ -9,6 +9,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.LTE;
 using Zumbloos.Notifications;
 using Zumbloos.Overworld;
+using Zumbloos.Services;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository.Migration;
 using Zumbloos.Services.Tracking;
@@ -30,6 +31,7 @@ public static class ZumbloosGame
         foreach (var (scene, build) in GameScenes.Builders) SceneDirector.Register(scene.ToString(), build);
         AssetLoaderPopup.Template = GlobalMessageTemplate.BuildAssetLoaderPopup;
         NetworkUtility.Initialize();
+        AdBlocker.Init();
 
         OrvantaTemplate.Build().Spawn();
         BuildServices().Spawn();
@@ -75,6 +77,7 @@ public static class ZumbloosGame
             LimitedTimeEventsTemplate.Build(),
             new NotificationInitializer(),
             new TrackingManager(),
+            new OfflinePlayController(),
         ];
     }
 }

@@ -23,6 +23,9 @@ public sealed class AudioMixer : EngineSystem
     /// <summary>Without an output nothing is synthesised or mixed.</summary>
     public bool HasOutput { get; private set; }
 
+    /// <summary>Scales every group at once; silenced sounds keep their time.</summary>
+    public float MasterVolume { get; set; } = 1;
+
     internal List<AudioListener> Listeners { get; } = [];
 
     /// <summary>Announces that a device will keep calling <see cref="Mix"/>.</summary>
@@ -90,7 +93,7 @@ public sealed class AudioMixer : EngineSystem
         // Under one lock, so that sounds started in the same frame start on the same sample.
         lock (gate)
         {
-            foreach (var voice in voices) voice.Advance(ear, Decibels.ToGain(GetDecibels(voice.Source.Group)));
+            foreach (var voice in voices) voice.Advance(ear, MasterVolume * Decibels.ToGain(GetDecibels(voice.Source.Group)));
         }
 
         voices.RemoveAll(static _voice => !_voice.IsPlaying);

@@ -7,5 +7,9 @@ public static class Clock
 
     public static DateTime Now => UtcNow.ToLocalTime();
 
+    /// <summary>Unlike game time, this goes on while the window is minimised or the machine sleeps.</summary>
+    public static double SecondsSinceStart =>
+        Host.Current.StartTimeUtc is null ? (DeviceBoot.ElapsedMilliseconds() - Host.Current.OpenedAt) / 1000.0 : Time.ExactUnscaledNow;
+
     public static long UnixMilliseconds => (long)(UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 }

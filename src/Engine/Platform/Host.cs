@@ -29,5 +29,13 @@ public sealed record Host
 
     public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
+    /// <summary>Counts on through sleep, and through any change of the date.</summary>
+    public Func<long> MillisecondsSinceBoot { get; init; } = DeviceBoot.ElapsedMilliseconds;
+
+    /// <summary>Differs after every start of the machine.</summary>
+    public Func<string> BootId { get; init; } = DeviceBoot.Id;
+
+    internal long OpenedAt { get; } = DeviceBoot.ElapsedMilliseconds();
+
     internal Preferences Preferences => field ??= new Preferences(Path.Combine(DataFolder, "preferences.json"));
 }

@@ -1,3 +1,5 @@
+using Orvanta.Utils.Web;
+
 namespace Orvanta;
 
 /// <summary>Logs the store's troubles, and reports the first few of a run to the maker when a host is set.</summary>
@@ -8,7 +10,7 @@ public static class SavedDataErrors
     private static int errorCounter;
 
     /// <summary>The scheme and host of the event collection; while it is empty, nothing is sent.</summary>
-    public static string ReportHost { get; set; } = "";
+    private static string ReportHost => KitSettings.Current.ErrorReportHost;
 
     internal static void Reset() => errorCounter = 0;
 
@@ -16,7 +18,7 @@ public static class SavedDataErrors
     internal static void Report(string _message)
     {
         OrvaLogger.Log(_message);
-        if (ReportHost.Length > 0 && Interlocked.Increment(ref errorCounter) <= ERROR_LIMIT) _ = Task.Run(() => SendError(_message));
+        if (ReportHost.Length > 0 && Interlocked.Increment(ref errorCounter) <= ERROR_LIMIT) SendError(_message);
     }
 
     internal static void ReportRecovery(string _cause)
@@ -25,12 +27,11 @@ public static class SavedDataErrors
         RadoRovez.TrackEvent("saved_data_recovered", "error_cause", _cause);
     }
 
-    private static async Task SendError(string _message)
+    private static void SendError(string _message)
     {
         // The data folder's path holds the user's name, which is nobody else's business.
         var data = Uri.EscapeDataString(_message.Replace(App.DataFolder, ""));
         var query = $"title=test&bundle_id={SystemUtils.GetBundleID()}&param1=saved_data_error_v2&param2=error_message&event_data={data}";
-        using var client = new HttpClient();
-        using var answer = await client.GetAsync($"{ReportHost.TrimEnd('/')}/v3/insert/temp_event?{query}");
+        WebRequest.SendGet($"{ReportHost.TrimEnd('/')}/v3/insert/temp_event?{query}", null, null);
     }
 }

@@ -1,3 +1,5 @@
+using Orvanta;
+using Orvanta.ServerTimePackage;
 using Zumbloos.Core.Registry;
 using Zumbloos.Data;
 using Zumbloos.Services;
@@ -67,7 +69,12 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
         if (IsEventActive) ActiveEventManager.ResetEventProgressDebug();
     }
 
-    protected override void InitializeInternal() => InitializeEvent();
+    protected override void InitializeInternal()
+    {
+        if (AppConfig.settings is null) AppConfig.OnConfigInitialized += OnConfigLoaded;
+        if (ServerTime.TimeSource == TimeSource.None) ServerTime.OnRequestFinished += OnUpdatedTimeFromServer;
+        InitializeEvent();
+    }
 
     protected override void Update()
     {
@@ -78,6 +85,12 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
 
         updateTimer = 0;
         if (IsEventTimerOver()) EndEvent();
+    }
+
+    protected override void OnDestroy()
+    {
+        AppConfig.OnConfigInitialized -= OnConfigLoaded;
+        ServerTime.OnRequestFinished -= OnUpdatedTimeFromServer;
     }
 
     private void InitializeEvent()
@@ -124,6 +137,7 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
 
     private void OnConfigLoaded()
     {
+        AppConfig.OnConfigInitialized -= OnConfigLoaded;
         appConfigLateLoad = true;
     }
 

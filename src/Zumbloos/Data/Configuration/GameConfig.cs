@@ -1,3 +1,4 @@
+using Orvanta;
 using SkinManagement.Utils;
 using Zumbloos.LTE;
 using Zumbloos.Utils.GameSettings;
@@ -21,7 +22,7 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
     }
 
     public AppConfigVersionType GetAppConfig(out GameSettings _settings) =>
-        ChooseSettings(null, out _settings);
+        ChooseSettings(AppConfig.settings?.custom_game_settings, out _settings);
 
     public GameSettings GetBuildSettings() => new(
         dataVersion,

@@ -6,6 +6,7 @@ using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
+using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.Transitions.LoadingScene;
 
@@ -31,6 +32,7 @@ public sealed class LoadingSceneManager : Component
     private static void ClearServicesAndUtilities()
     {
         EventBusTracker.ClearAll();
+        ServerTimeWrapper.ResetTimeSource();
         SoundController.Instance.ClearSoundCache();
         SpineAssetsManager.Instance.ClearAssets();
         AssetBundleLoader.Instance.TryUnloadAllBundles();

@@ -1,3 +1,6 @@
+using Orvanta;
+using Orvanta.Utils.Web;
+
 namespace Zumbloos.Utilities;
 
 /// <summary>Knows whether the internet can be reached; without a server address it opens no connection to find out.</summary>
@@ -7,7 +10,7 @@ public static class NetworkUtility
     private static bool isWaitingForResponse;
 
     /// <summary>Any address that answers a plain request with success.</summary>
-    public static string ServerUrl { get; set; } = "";
+    public static string ServerUrl => KitSettings.Current.ConnectionCheckUrl;
 
     public static void Initialize() => CheckInternetConnection();
 
@@ -24,17 +27,6 @@ public static class NetworkUtility
         if (IsConnectionCheckNotAllowed()) return;
 
         isWaitingForResponse = true;
-        Task.Run(AskServer).ContinueWith(_request => Stage.Post(() =>
-        {
-            isWaitingForResponse = false;
-            hasConnectedToServer = _request is { IsCompletedSuccessfully: true, Result: true };
-        }));
-    }
-
-    private static async Task<bool> AskServer()
-    {
-        using var client = new HttpClient();
-        using var response = await client.GetAsync(ServerUrl, HttpCompletionOption.ResponseHeadersRead);
-        return response.IsSuccessStatusCode;
+        WebRequest.SendGet(ServerUrl, null, _answer => (isWaitingForResponse, hasConnectedToServer) = (false, _answer.IsSuccess));
     }
 }

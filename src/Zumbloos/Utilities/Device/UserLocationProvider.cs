@@ -1,18 +1,24 @@
 using System.Globalization;
+using Orvanta;
 
 namespace Zumbloos.Utilities;
 
 /// <summary>The player's country: a tester's choice, else the remote configuration's, else the device's region.</summary>
 public static class UserLocationProvider
 {
+    private static CountryCode? countryCode;
     private static CountryCode? fallbackCountryCode;
     private static CountryCode? debugCountryCode;
+
+    private static bool IsAppConfigValid => !string.IsNullOrEmpty(AppConfig.info?.country);
 
     public static CountryCode GetCountryCode()
     {
         if (debugCountryCode is { } chosen) return chosen;
 
-        return fallbackCountryCode ??= ParseCountryCode(CultureInfo.CurrentCulture.Name.Split('-').Skip(1).LastOrDefault());
+        return IsAppConfigValid
+            ? countryCode ??= ParseCountryCode(AppConfig.info?.country)
+            : fallbackCountryCode ??= ParseCountryCode(CultureInfo.CurrentCulture.Name.Split('-').Skip(1).LastOrDefault());
     }
 
     public static CountryCode ParseCountryCode(string? _text) =>

@@ -1,3 +1,4 @@
+using Orvanta;
 using Zumbloos.Services.Tracking.Placements;
 
 namespace Zumbloos.UI.Dialogs.Coins;
@@ -18,10 +19,10 @@ public abstract class AdPopupBase : CoinsPopupBase
 
     public AdLocationKeyword AdLocationKeyword => adLocation switch
     {
-        AdLocationTypes.KeywordMovieTheater => AdLocation.KeywordMovieTheater,
-        AdLocationTypes.KeywordPurchaseTimeLimit => AdLocation.KeywordPurchaseTimeLimit,
-        AdLocationTypes.KeywordPurchaseLive => AdLocation.KeywordPurchaseLive,
-        _ => AdLocation.KeywordDebugConsole,
+        AdLocationTypes.KeywordMovieTheater => AdLocation.KEYWORD_MOVIE_THEATER,
+        AdLocationTypes.KeywordPurchaseTimeLimit => AdLocation.KEYWORD_PURCHASE_TIME_LIMIT,
+        AdLocationTypes.KeywordPurchaseLive => AdLocation.KEYWORD_PURCHASE_LIVE,
+        _ => AdLocation.KEYWORD_DEBUG_CONSOLE,
     };
 
     /// <summary>Gives the reward.</summary>

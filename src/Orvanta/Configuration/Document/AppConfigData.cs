@@ -1,0 +1,14 @@
+using Orvanta.Utils;
+
+namespace Orvanta;
+
+/// <summary>The remote configuration document; its records' member names are the JSON names.</summary>
+public sealed class AppConfigData
+{
+    public AppConfigInfo info = new();
+    public List<AppConfigLocation> ads = [];
+    public AppConfigSettings settings = new();
+    public List<AppConfigAdNetwork> ad_networks = [];
+
+    public static AppConfigData? Parse(string _json) => ExactJson.Read<AppConfigData>(_json);
+}

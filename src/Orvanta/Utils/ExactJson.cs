@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Orvanta.Utils;
+
+/// <summary>Reads a server's JSON into a record's public fields, matched by exact name; unknown members and nulls are passed over.</summary>
+internal static class ExactJson
+{
+    public static T? Read<T>(string _json) where T : class
+    {
+        // Texts stay texts, however much they look like dates.
+        using var reader = new JsonTextReader(new StringReader(_json)) { DateParseHandling = DateParseHandling.None };
+        var document = JToken.Load(reader);
+        Prune(document, typeof(T));
+        return document.ToObject<T>();
+    }
+
+    private static void Prune(JToken _token, Type _type)
+    {
+        if (_token is JArray list && (_type.GetElementType() ?? _type.GenericTypeArguments.FirstOrDefault()) is { } elementType)
+        {
+            foreach (var element in list.ToArray())
+            {
+                if (element.Type == JTokenType.Null) element.Remove();
+                else Prune(element, elementType);
+            }
+        }
+        else if (_token is JObject record)
+        {
+            foreach (var member in record.Properties().ToArray())
+            {
+                if (member.Value.Type != JTokenType.Null && _type.GetField(member.Name) is { } field) Prune(member.Value, field.FieldType);
+                else member.Remove();
+            }
+        }
+    }
+}
