@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Transitions.LoadingScene;
@@ -12,6 +13,7 @@ public static class GameScenes
         [Scenes.OrvantaIntro] = OrvantaIntroScene.Build,
         [Scenes.IntroScene] = StartMenuScene.Build,
         [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
+        [Scenes.MainRoom] = MainRoomScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

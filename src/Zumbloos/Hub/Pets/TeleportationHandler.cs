@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Plushies;
 using Zumbloos.Sound;
