@@ -20,7 +20,7 @@ public static class StartMenuScene
         var canvas = scene.AddChild(UiCanvas.Create("StartMenu", 0));
         var picture = TitlePicture.Build(canvas, AssetBundles.main_images.Content());
         var safeArea = canvas.AddRect("SafeArea").Stretched();
-        var play = safeArea.AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green, 400).At(0, -440).Pulsing();
+        var play = safeArea.AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green, 430).At(0, -450).Pulsing();
         AddToggle(safeArea, "MusicToggle", IndicatorType.Music, UiIcon.Music, UiColors.Pink, 0);
         AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
@@ -35,7 +35,7 @@ public static class StartMenuScene
             imageLoader = scene.Add(new IntroImageLoader { background = picture, fade = canvas.AddImage("Fade", null).Stretched() }),
             popupsManager = popups,
             playButton = play,
-            plushToyButton = PromotionTemplates.BuildPlushBanner(banner).InCorner(Anchor.BottomRight),
+            plushToyButton = PromotionTemplates.BuildPlushBanner(banner).At(-230, 200),
         });
         return scene;
     }
