@@ -1,4 +1,5 @@
 using Workshop.Driving;
+using Zumbloos.Data.Plushies;
 using Zumbloos.Enums;
 
 namespace Workshop.Sheets;
@@ -12,6 +13,9 @@ internal static class SheetCommand
         {
             case ["creatures"]:
                 SaveCreatures(_output);
+                break;
+            case ["companions"]:
+                SaveCompanions(_output);
                 break;
             case ["toys"]:
                 _game.UntilScene(Scenes.IntroScene);
@@ -53,6 +57,28 @@ internal static class SheetCommand
             var family = new SceneObject(kind);
             foreach (var (stage, rig) in stages.Zip(rigs)) family.AddChild(stage.Rig, stage.X).AddSkeleton(stage.Rig, rig, kind);
             sheet.Add(kind, new Rect(-2.7f, -0.2f, 5.5f, 3.3f), _painter => _painter.DrawTree(family));
+        }
+
+        sheet.Save(_file);
+    }
+
+    /// <summary>Every pet, special character and plush toy.</summary>
+    private static void SaveCompanions(string _file)
+    {
+        var sheet = new ContactSheet { CellSize = new Vector2(200, 200), Columns = 12 };
+        foreach (var rig in Array.ConvertAll(["pet", "doll", "nibbet", "cat"], FindRig))
+        {
+            foreach (var skin in rig.SkinNames.Where(_name => _name != Rig.DEFAULT_SKIN).DefaultIfEmpty(Rig.DEFAULT_SKIN))
+            {
+                var figure = new SceneObject(skin);
+                figure.AddSkeleton(skin, rig, skin);
+                sheet.Add(skin, new Rect(-1.5f, -0.5f, 3, 3.3f), _painter => _painter.DrawTree(figure));
+            }
+        }
+
+        foreach (var plushie in PlushiesData.Load().PlushiesDataList)
+        {
+            sheet.Add($"{plushie.PlushieType}", ContentBundle.BuiltIn.Sprite(plushie.IconAssetName));
         }
 
         sheet.Save(_file);

@@ -1,0 +1,132 @@
+using Zumbloos.Animals;
+using Zumbloos.Animals.Cat;
+using Zumbloos.Animation;
+using Zumbloos.Area.Mall;
+using Zumbloos.Data;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
+using Zumbloos.Plushies;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.SpecialCharacters;
+
+namespace Journeys.Characters;
+
+public sealed class CompanionTests
+{
+    [Fact]
+    public void Pets_start_in_bed_and_return_there_when_swiped_out() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        var pet = EnterWithPets(_game);
+        Assert.All(Stage.Current.FindAll<PetBehaviour>(), _pet => Assert.IsType<ToyBedSeat>(_pet.Toy, exactMatch: false));
+        _game.ScrollTo(pet.Owner);
+
+        _game.Drag(pet.Pixel(0.5f), pet.Pixel(2), 0.2f);
+        _game.Until(() => pet.State == PetState.Jumping, "the hop out", 4);
+
+        // A touch in mid-hop must not leave a drag that nothing ends.
+        _game.Tap(pet.Pixel(0.5f));
+        Assert.False(InputManager.Instance!.IsDraggingCharacter);
+        _game.Until(() => pet.State == PetState.Idle, "the landing", 3);
+        _game.Until(() => pet is { State: PetState.InToy, Toy: ToyBedSeat }, "the way home", 8);
+    }));
+
+    [Fact]
+    public void A_pet_dropped_on_an_adult_hugs_it_and_follows_it_until_it_enters_a_toy() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            var pet = EnterWithPets(_game);
+            var room = _game.Find<RoomBase>();
+            room.PetTeleportationHandler.TeleportPetAtPosition(Camera.Main!.Transform.Position + Vector3.UnitX * 3, pet.Type, 0);
+            var friend = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Until(() => pet.State == PetState.Idle, "the pet to land", 2);
+
+            _game.Carry(pet.Pixel(0.5f), friend, 1.2f);
+            _game.Release();
+            _game.Until(() => pet.State == PetState.StartingToFollow, "the hug", 2);
+            _game.Until(() => pet.State == PetState.Following, "following", 3);
+            friend.CanEquipToysOnItsOwn = false;
+            _game.Wait(12);
+            Assert.InRange(Vector3.Distance(pet.Position, friend.Position), 0.5f, 5);
+            Assert.Equal(0, pet.HeightAboveFloor(), 0.2f);
+
+            Assert.True(friend.TryEquipItem(room.ItemsDisplay.Owner.GetAllInChildren<ToyWithSeatBase>()[0]));
+            _game.Until(() => pet.Toy is ToyBedSeat, "the pet to go home", 15);
+            Assert.Null(friend.PetFollower);
+        }));
+
+    [Fact]
+    public void A_thrown_plush_toy_shuts_its_eyes_tumbles_and_puffs() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterWithAdults(1, () => Array.ForEach(Enum.GetValues<PlushieType>()[..^1], CharactersSavedDataModule.Plushies.UnlockPlushie))
+            .ToggleAdultAnimals(false);
+        var shown = Stage.Current.FindAll<PlushieToy>().ConvertAll(_toy => _toy.PlushieType);
+        var absent = Enum.GetValues<PlushieType>().Except(shown).First();
+
+        Assert.True(_game.Find<RoomBase>().PetTeleportationHandler.TryTeleportPlushieAtCameraPosition(absent));
+        _game.Wait(3);
+        Assert.Equal(shown.Count, Stage.Current.FindAll<PlushieToy>().Count);
+        var toy = Stage.Current.FindAll<PlushieToy>().Single(_toy => _toy.PlushieType == absent);
+
+        _game.Press(toy.Pixel());
+        _game.Move(toy.Pixel(4) + new Vector2(200, 0), 0.3f);
+        Assert.EndsWith("closed", toy.eyesController.eyesGraphic.Sprite!.Name);
+        _game.Release();
+        _game.Until(() => MathF.Abs(toy.Transform.Angle) > 30, "a tumble", 1);
+        _game.Until(() => toy.Owner.GetInChildren<ParticleEmitter>()!.IsPlaying, "a puff", 3);
+        _game.Wait(6);
+        Assert.InRange(toy.Transform.Angle, -20, 20);
+    }));
+
+    [Theory]
+    [InlineData("Dotwing")]
+    [InlineData("Cat")]
+    [InlineData("GlimzDoll")]
+    public void A_special_character_strolls_rests_and_can_be_thrown(string _type)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _type, static (_folder, _name) => Journey.Play(_folder, _game =>
+        {
+            var (character, identity) = Invite(_game, Enum.Parse<CharacterType>(_name));
+            _game.Until(() => character.State == SpecialCharacterState.Walking, "a walk", 1);
+            Assert.Equal(character is CatBehaviour { CurrentWalkDirection: Direction.Right }, character.Scale.X < 0);
+            _game.Until(() => character.State == SpecialCharacterState.Idle, "a rest");
+
+            _game.Find<RoomBase>().PetTeleportationHandler.TeleportSpecialCharacterAtCameraPosition(identity);
+            _game.Until(() => character.State == SpecialCharacterState.Walking, "the landing", 2);
+            _game.Drag(character.Pixel(1), character.Pixel(6), 0.2f);
+            _game.Step();
+            Assert.Equal(SpecialCharacterState.Falling, character.State);
+            _game.Until(() => character.State == SpecialCharacterState.Walking, "the landing", 3);
+            Assert.False(InputManager.Instance!.IsDraggingCharacter);
+        }));
+    }
+
+    private static PetBehaviour EnterWithPets(GameDriver _game)
+    {
+        _game.EnterWithAdults(1, () =>
+        {
+            CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Panda);
+            CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Unicorn);
+            foreach (var toy in Enum.GetValues<InitialItemType>()) WorldSavedDataModule.RoomItems.SetInitialItemUnlocked(toy, true);
+        });
+        Assert.Equal(2, Stage.Current.FindAll<PetBehaviour>().Count);
+        return _game.Find<PetBehaviour>();
+    }
+
+    /// <summary>Brings a character into the main room, whichever rooms its entry lists.</summary>
+    private static (SpecialCharacterBase, CharacterIdentity) Invite(GameDriver _game, CharacterType _type)
+    {
+        _game.EnterWithAdults(1).ToggleAdultAnimals(false);
+        var manager = _game.Find<SpecialCharactersManager>();
+        Assert.Empty(manager.SpawnedCharacters);
+
+        var entry = GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.First(_entry => _entry.Type == _type);
+        Assert.Equal(_type != CharacterType.GlimzDoll, entry.IsOwned);
+        if (!entry.IsOwned) CharactersSavedDataModule.Characters.AddNewCharacterData(entry.Identity, new CharacterData(entry.Identity));
+        Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.MainRoom] } }));
+        return (manager.GetSpawnedCharacter<SpecialCharacterBase>(entry.Identity)!, entry.Identity);
+    }
+}

@@ -1,0 +1,108 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Services.SavedDataRepository;
+using static Journeys.Characters.Nursery;
+
+namespace Journeys.Characters;
+
+public sealed class RaisingTests
+{
+    [Fact]
+    public void Two_quick_taps_make_one_crack_that_survives_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
+        {
+            var egg = FirstEgg(_game);
+            _game.Tap(egg.Pixel(0.7f));
+            _game.Wait(0.1f);
+            _game.Tap(egg.Pixel(0.7f));
+            _game.Step();
+
+            var cracking = SoundLibrary.Clips("EggCrack");
+            Assert.Equal(2, Stage.Current.FindAll<AudioSource>().Count(_source => cracking.Contains(_source.Clip)));
+            Assert.Equal(1, Saved.GetAnimalData(AnimalTypes.PinkyHeart)!.HatchCounter);
+        }));
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
+        {
+            var egg = FirstEgg(_game);
+            var first = egg.eggSpine.Skeleton.FindSlot("cracks")!.Attachment;
+            Assert.NotNull(first);
+            _game.Tap(egg.Pixel(0.7f));
+            _game.Step();
+            Assert.NotSame(first, egg.eggSpine.Skeleton.FindSlot("cracks")!.Attachment);
+            Assert.Equal(2, Saved.GetAnimalData(AnimalTypes.PinkyHeart)!.HatchCounter);
+        }));
+    }
+
+    [Fact]
+    public void The_first_newborn_grows_up_after_one_bottle() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        var baby = FirstEgg(_game);
+        _game.Hatch(baby);
+        _game.UntilVisible("MilkBottle");
+        _game.Wait(1);
+        var home = _game.Locate("MilkBottle");
+
+        _game.Carry(home, baby, 0.7f);
+        _game.Until(() => baby.Status == AnimalBabyStatus.Eat, "holding the bottle to feed it", 1);
+        _game.Wait(1.1f);
+        Assert.True(Vector2.Distance(home, _game.Locate("MilkBottle")) < 3);
+        _game.Release();
+
+        _game.Until(() => baby.State == AnimalBabyState.CanGrow, "the wish to grow", 6);
+        _game.Tap(baby.Pixel(0.7f));
+        _game.Wait(1);
+        var adult = Assert.Single(_game.Find<AnimalsManager>().Animals);
+        Assert.False(baby.IsAlive);
+        Assert.Equal(0, adult.HeightAboveFloor(), 0.05f);
+        Assert.Equal(OnboardingTutorialStep.GrownFirstCharacter, PlayerSavedDataModule.Player.CompletedOnboardingTutorialStep);
+        _game.Until(() => adult.State == AnimalState.Walking, "its first steps", 8);
+    }));
+
+    [Fact]
+    public void A_later_newborn_eats_and_sleeps_in_turn_and_its_growing_up_brings_the_eighth_egg() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            var animals = _game.EnterWithAdults(1, () =>
+            {
+                Own(AnimalTypes.Super, AnimalLifeTypes.Egg);
+                for (var kind = 40; kind < 47; kind++) Own((AnimalTypes)kind, AnimalLifeTypes.Egg);
+            });
+            Assert.Equal(7, animals.BabyAnimals.Count);
+            animals.ToggleAdultAnimals(false);
+            var baby = animals.FindBabyAnimalByType(AnimalTypes.Super)!;
+            List<AnimalBabyStatus> seen = [];
+            baby.StatusChanged += seen.Add;
+
+            _game.ScrollTo(baby.Owner);
+            _game.Hatch(baby);
+            for (var meal = 0; meal < baby.feedToGrowCount; meal++)
+            {
+                _game.Until(() => baby.Status == AnimalBabyStatus.Hungry, "hunger", 20);
+                _game.Feed("MilkBottle", baby);
+            }
+
+            _game.Until(() => baby.State == AnimalBabyState.CanGrow, "the wish to grow", 20);
+            Assert.Equal("Idle Hungry Eat Sleep Hungry Eat Sleep Hungry Eat Sleep Idle", string.Join(' ', seen));
+
+            _game.Tap(baby.Pixel(0.7f));
+            _game.Wait(0.5f);
+            Assert.Equal(6, animals.BabyAnimals.Count);
+            Assert.NotNull(animals.FindAnimalByType(AnimalTypes.Super)!.Owner.GetInChildren<AnimalFX>());
+            _game.Wait(1);
+            Assert.Equal(7, animals.BabyAnimals.Count);
+
+            animals.SpawnExistingAnimal(AnimalTypes.Vevodez, _forceSpawn: true);
+            Assert.Null(animals.FindBabyAnimalByType(AnimalTypes.Vevodez));
+        }));
+
+    private static AnimalBabyBehaviour FirstEgg(GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Wait(3);
+        return Assert.Single(_game.Find<AnimalsManager>().BabyAnimals);
+    }
+}

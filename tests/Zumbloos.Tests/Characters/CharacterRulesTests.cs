@@ -1,0 +1,87 @@
+using Zumbloos.Data.Plushies;
+using Zumbloos.Enums;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Plushies;
+
+namespace Zumbloos.Tests.Characters;
+
+public sealed class CharacterRulesTests
+{
+    [Fact]
+    public void The_catalogue_lists_every_kind_once_and_prices_exactly_those_that_are_sold()
+    {
+        var rows = CatalogueRow.LoadAll();
+
+        Assert.Equal(Enum.GetValues<AnimalTypes>().Skip(1), rows.Select(_row => _row.Kind).Order());
+        Assert.All(rows, _row => Assert.Equal(_row.From == KindSource.Coins, _row.Price > 0));
+        Assert.Equal((RoomID.Second, RoomAreas.SecondBeach), ZumbloosCollectionData.Shared.DataMap[AnimalTypes.Mermaid].AnimalLocation);
+    }
+
+    [Fact]
+    public void Walkers_are_sent_to_the_emptiest_open_zones()
+    {
+        var dispersion = new CharacterDispersionController();
+        dispersion.Init(-20, 25);
+        dispersion.OnRoomExpansion(-16, 14);
+        dispersion.UpdateZoneFill([new(-10, 0, 0), new(-12, 0, 0)]);
+
+        var zones = Enumerable.Range(0, 4).Select(_ => MathF.Floor(dispersion.GetNewRandomPosition().X / 10)).Order();
+
+        Assert.Equal(5, dispersion.RoomZones.Count);
+        Assert.Equal([-1f, -1, 0, 0], zones);
+        Assert.InRange(dispersion.GetNewRandomPosition(new Vector3(-8, 0, 0), -Vector3.UnitX).X, -15.5f, -10);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(2)]
+    public void The_running_events_plush_toys_get_the_spots_first(int _ownedPacks)
+    {
+        var owned = Enumerable.Range(0, 30).Select(_number => new PlushieDataItem
+        {
+            PlushieType = (PlushieType)_number,
+            IconAssetName = "",
+            ParticleType = ParticleType.Dust,
+            EventType = _number < 15 ? LimitedTimeEventsType.Slime : LimitedTimeEventsType.BubbleTea,
+            IsPackPlushie = _number < _ownedPacks,
+        });
+
+        var chosen = new InitialPlushieSpawnBuilder(10, owned, LimitedTimeEventsType.Slime).Build().Distinct().ToList();
+
+        Assert.Equal(10, chosen.Count);
+        Assert.Equal(_ownedPacks + 5, chosen.Count(_type => (int)_type < 15));
+    }
+
+    [Theory]
+    [InlineData(-50, 1, PlushieType.Hamster)]
+    [InlineData(0, 2, PlushieType.None)]
+    [InlineData(0, 1, PlushieType.Hamster)]
+    public void A_late_plush_toy_gets_a_spot_even_when_the_event_area_is_out_of_reach(float _eventX, int _spots, PlushieType _removed)
+    {
+        var handler = new PlushieSpotHandler();
+        var regular = Enumerable.Range(1, _eventX == 0 ? _spots - 1 : _spots).Select(_x => new Vector2(_x, -4)).ToList();
+        handler.Initialize(new PlushiesSpawnSpotsData(regular, [new(_eventX, -4)]), new Walls(), _isEventActive: true);
+        var first = handler.UseAvailableSpotPosition(PlushieType.Hamster);
+
+        var (position, _, removed) = handler.MakeRoomFor(PlushieType.Bird);
+
+        Assert.Equal((first, _removed), (position, removed));
+    }
+
+    private sealed class Walls : IRoomBounds
+    {
+        public float RoomEdgeLeft => -10;
+
+        public float RoomEdgeRight => 10;
+
+        public float RoomEdgeLeftWithoutExt => RoomEdgeLeft;
+
+        public float RoomEdgeRightWithoutExt => RoomEdgeRight;
+
+        public void ExtendRoom(bool _includeRoomExtensions) { }
+
+        public void ExtendRoomWidth(float _x) { }
+    }
+}
