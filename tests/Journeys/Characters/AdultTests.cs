@@ -64,7 +64,7 @@ public sealed class AdultTests
     }));
 
     [Fact]
-    public void A_crowd_wanders_and_talks_and_nobody_sticks_sinks_or_stands_on_another() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    public void A_crowd_talks_and_nobody_sticks_sinks_or_climbs() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         var animals = _game.EnterWithAdults(12);
         foreach (var kind in Saved.GetAnimalsOfLifeType(AnimalLifeTypes.Adult)) animals.SpawnExistingAnimal(kind, _forceSpawn: true);

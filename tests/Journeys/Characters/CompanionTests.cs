@@ -126,7 +126,8 @@ public sealed class CompanionTests
         var entry = GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.First(_entry => _entry.Type == _type);
         Assert.Equal(_type != CharacterType.GlimzDoll, entry.IsOwned);
         if (!entry.IsOwned) CharactersSavedDataModule.Characters.AddNewCharacterData(entry.Identity, new CharacterData(entry.Identity));
-        Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.MainRoom] } }));
+        var welcomeHere = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.MainRoom] };
+        Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = welcomeHere }));
         return (manager.GetSpawnedCharacter<SpecialCharacterBase>(entry.Identity)!, entry.Identity);
     }
 }

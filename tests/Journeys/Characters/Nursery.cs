@@ -27,12 +27,14 @@ internal static class Nursery
     }
 
     public static void Own(AnimalTypes _kind, AnimalLifeTypes _stage) =>
-        Saved.AddNewAnimalData(_kind, new AnimalData(Saved.GlobalAnimalId++, _kind, _stage) { HasAdultAppeared = _stage == AnimalLifeTypes.Adult });
+        Saved.AddNewAnimalData(
+            _kind, new AnimalData(Saved.GlobalAnimalId++, _kind, _stage) { HasAdultAppeared = _stage == AnimalLifeTypes.Adult });
 
     public static Vector2 Pixel(this Component _thing, float _height = 0) =>
         Camera.Main!.WorldToScreen(_thing.Transform.Position + Vector3.UnitY * _height).XY;
 
-    public static float HeightAboveFloor(this CharacterBase _character) => _character.Position.Y - MathHelper.GetYFromZ(_character.Position.Z);
+    public static float HeightAboveFloor(this CharacterBase _character) =>
+        _character.Position.Y - MathHelper.GetYFromZ(_character.Position.Z);
 
     /// <summary>Drops an adult into the middle of the view and waits until it stands there.</summary>
     public static AnimalBehaviour Summon(this GameDriver _game, AnimalTypes _kind)

@@ -33,7 +33,8 @@ public static class CharacterNavigationHelper
 
     /// <summary>Answers true when a whole timeout has passed without the walker getting closer by the threshold.</summary>
     public static bool EvaluateStuckTimer(
-        ref float _stuckTimer, float _time, float _timeout, ref float _lastCheckedDistance, float _currentDistance, float _distanceThreshold)
+        ref float _stuckTimer, float _time, float _timeout, ref float _lastCheckedDistance, float _currentDistance,
+        float _distanceThreshold)
     {
         _stuckTimer += _time;
         if (_stuckTimer < _timeout) return false;

@@ -17,7 +17,8 @@ public sealed class PetBedManager : Component
 
     public static bool IsFree(ToyBedSeat _seat) => _seat is { State: ToyState.Empty, CanBeReserved: true };
 
-    public static bool IsHeldByCreature(ToyBedSeat _seat) => _seat is { State: ToyState.Equipped, EquippedCharacter: not (null or PetBehaviour) };
+    public static bool IsHeldByCreature(ToyBedSeat _seat) =>
+        _seat is { State: ToyState.Equipped, EquippedCharacter: not (null or PetBehaviour) };
 
     public void TryAddPriorityBed(ToyBed _bed)
     {

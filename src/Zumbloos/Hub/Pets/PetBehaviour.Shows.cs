@@ -15,7 +15,8 @@ public sealed partial class PetBehaviour
     {
         StopFollowSound();
         var sound = animHelper.IsFlyingPet ? PetSounds.PetFly : PetSounds.PetJump;
-        PetMovementAudioSource = SoundController.Instance.PlayPetSound(sound, MOVEMENT_VOLUME, _isSpatial: true, Position.X, _isLooping: true);
+        PetMovementAudioSource = SoundController.Instance.PlayPetSound(
+            sound, MOVEMENT_VOLUME, _isSpatial: true, Position.X, _isLooping: true);
     }
 
     public void StopFollowSound()

@@ -158,7 +158,8 @@ public sealed partial class PetBehaviour : CharacterBase
         if (State == PetState.InAir) PetStateHandler.TrySwitchState(PetState.Idle);
     }
 
-    internal static bool CanBefriend(AnimalBehaviour _animal) => _animal.IsAlive && _animal.PetFollower == null && _animal.CanInteractWithItem();
+    internal static bool CanBefriend(AnimalBehaviour _animal) =>
+        _animal.IsAlive && _animal.PetFollower == null && _animal.CanInteractWithItem();
 
     /// <summary>One physics step of a smooth approach.</summary>
     internal void GlideTowards(Vector3 _target, float _smoothTime)

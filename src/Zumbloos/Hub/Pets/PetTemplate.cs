@@ -22,7 +22,8 @@ public static class PetTemplate
         var rotationPivot = pivot.AddPoint("RotationPivot", 0, 0.5f);
         var skeleton = rotationPivot.AddSkeleton("Figure", Rig.Load(RIG));
         skeleton.Owner.At(0, -0.5f);
-        var animations = root.Add(new AnimationListPet { skeletonAnimation = skeleton, animationsData = new PetAnimationsData(skeleton.Rig) });
+        var animations =
+            root.Add(new AnimationListPet { skeletonAnimation = skeleton, animationsData = new PetAnimationsData(skeleton.Rig) });
 
         var pet = root.Add(new PetBehaviour
         {

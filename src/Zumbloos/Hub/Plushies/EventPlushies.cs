@@ -12,5 +12,6 @@ internal sealed class EventPlushies(IEnumerable<PlushieDataItem> _items)
 
     public int Count => Pack.Count + Free.Count;
 
-    private static Queue<PlushieType> Shuffled(IEnumerable<PlushieDataItem> _some) => new(_some.Select(_item => _item.PlushieType).GetShuffledCopy());
+    private static Queue<PlushieType> Shuffled(IEnumerable<PlushieDataItem> _some) =>
+        new(_some.Select(_item => _item.PlushieType).GetShuffledCopy());
 }

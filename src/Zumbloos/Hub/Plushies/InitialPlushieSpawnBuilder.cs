@@ -3,7 +3,8 @@ using Zumbloos.Data.Plushies;
 namespace Zumbloos.Plushies;
 
 /// <summary>Chooses which plush toys a room starts with: the running event's first, then the other events' in turn.</summary>
-public sealed class InitialPlushieSpawnBuilder(int _totalAvailableSpots, IEnumerable<PlushieDataItem> _candidates, LimitedTimeEventsType _activeEvent)
+public sealed class InitialPlushieSpawnBuilder(
+    int _totalAvailableSpots, IEnumerable<PlushieDataItem> _candidates, LimitedTimeEventsType _activeEvent)
 {
     private readonly List<PlushieType> chosen = [];
 

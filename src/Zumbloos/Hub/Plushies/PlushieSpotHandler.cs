@@ -23,11 +23,13 @@ public sealed class PlushieSpotHandler
         allSpawnSpots = _isEventActive ? _spawnData.AllSpawnPoints : _spawnData.SpawnPoints;
         eventSpotCount = _spawnData.EventSpawnPoints.Count;
         var edges = new Vector2(_roomBounds.RoomEdgeLeft, _roomBounds.RoomEdgeRight);
-        availableSpotsIndexes = new(Enumerable.Range(0, allSpawnSpots.Count).Where(_spot => MathHelper.IsInAreaBounds(edges, allSpawnSpots[_spot].X)));
+        availableSpotsIndexes = new(
+            Enumerable.Range(0, allSpawnSpots.Count).Where(_spot => MathHelper.IsInAreaBounds(edges, allSpawnSpots[_spot].X)));
         plushieToSpotMap.Clear();
         reservedPlushiesSpotMap.Clear();
 
-        foreach (var type in LimitedTimeEventCache.PendingEventRewardPacksData.Select(_pack => _pack.PlushieType).OfType<PlushieType>().Distinct())
+        var awaited = LimitedTimeEventCache.PendingEventRewardPacksData.Select(_pack => _pack.PlushieType).OfType<PlushieType>();
+        foreach (var type in awaited.Distinct())
         {
             if (availableSpotsIndexes.TryDequeue(out var spot)) reservedPlushiesSpotMap[type] = spot;
         }

@@ -21,12 +21,14 @@ public sealed class PlushiesManager : Component, IPlushiesManager
 
     private static PlushiesData Data => GlobalDataHolder.Instance.PlushiesData;
 
-    public void Initialize(IRoomBounds _roomBounds, CameraMovement _cameraMovement, LimitedTimeEventsType _activeEvent = LimitedTimeEventsType.None)
+    public void Initialize(
+        IRoomBounds _roomBounds, CameraMovement _cameraMovement, LimitedTimeEventsType _activeEvent = LimitedTimeEventsType.None)
     {
         cameraMovement = _cameraMovement;
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(Data);
         spotHandler.Initialize(spawnData, _roomBounds, _activeEvent != LimitedTimeEventsType.None);
-        var candidates = Data.PlushiesDataList.Where(_item => IsOwned(_item.PlushieType) && !spotHandler.HasReservedSpot(_item.PlushieType));
+        var candidates =
+            Data.PlushiesDataList.Where(_item => IsOwned(_item.PlushieType) && !spotHandler.HasReservedSpot(_item.PlushieType));
         foreach (var type in new InitialPlushieSpawnBuilder(spotHandler.AvailableSpotsCount, candidates, _activeEvent).Build())
         {
             Spawn(type, spotHandler.UseAvailableSpotPosition(type));
@@ -76,7 +78,8 @@ public sealed class PlushiesManager : Component, IPlushiesManager
 
     private static bool IsOwned(PlushieType _type) => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(_type);
 
-    private static Vector3 Resting(PlushieToy _plushie, Vector3 _onFloor) => _onFloor + Vector3.UnitY * _plushie.sphereCollider.Radius * 1.1f;
+    private static Vector3 Resting(PlushieToy _plushie, Vector3 _onFloor) =>
+        _onFloor + Vector3.UnitY * _plushie.sphereCollider.Radius * 1.1f;
 
     private bool CanSpawn(PlushieType _type) => !spawnedPlushiesMap.ContainsKey(_type) && IsOwned(_type);
 

@@ -57,7 +57,8 @@ public sealed class SpecialCharactersManager : Component
     }
 
     public bool TrySpawnCharacterOfType(CharacterIdentity _identity, Vector3? _position = null) =>
-        Collection.SpecialCharacterData.FirstOrDefault(_entry => _entry.Identity == _identity) is { } entry && TrySpawnCharacter(entry, _position);
+        Collection.SpecialCharacterData.FirstOrDefault(_entry => _entry.Identity == _identity) is { } entry
+        && TrySpawnCharacter(entry, _position);
 
     /// <summary>Answers whether the character is in the room afterwards.</summary>
     public bool TrySpawnCharacter(SpecialCharacterData _data, Vector3? _position = null)
@@ -70,7 +71,8 @@ public sealed class SpecialCharactersManager : Component
         character.Owner.Name = _data.Identity.ToString();
         character.Owner.At(position).Spawn();
         character.Initialize(
-            _data.CharacterSpawnData, fxReferenceData, cameraMovement, hoverFeedbackController, itemsDisplay, characterDispersionController);
+            _data.CharacterSpawnData, fxReferenceData, cameraMovement, hoverFeedbackController, itemsDisplay,
+            characterDispersionController);
         spawnedCharacters[_data.Identity] = character;
         spawnedX.Add(position.X);
         fxReferenceData.SpawnFx(FxType.Stars, position);
@@ -78,7 +80,8 @@ public sealed class SpecialCharactersManager : Component
         return true;
     }
 
-    public T? GetSpawnedCharacter<T>(CharacterIdentity _identity) where T : CharacterBase => spawnedCharacters.GetValueOrDefault(_identity) as T;
+    public T? GetSpawnedCharacter<T>(CharacterIdentity _identity) where T : CharacterBase =>
+        spawnedCharacters.GetValueOrDefault(_identity) as T;
 
     public Vector3 GetSpawnPosition()
     {

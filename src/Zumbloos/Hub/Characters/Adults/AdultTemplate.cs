@@ -37,7 +37,8 @@ public static class AdultTemplate
             followComponent = adult.Add(new FollowObject { Enabled = false }),
             coolDownTimer = adult.Add<CoolDownTimer>(),
             animList = animations,
-            animalSpineHelper = adult.Add(new AnimalSpineHelper { skeletonAnimation = skeleton, clothParticles = AddClothParticles(adult) }),
+            animalSpineHelper = adult.Add(
+                new AnimalSpineHelper { skeletonAnimation = skeleton, clothParticles = AddClothParticles(adult) }),
             maskComponent = AddMask(adult, skeleton),
             itemEffectController = AddItemEffect(pivot),
             eyeFollower = figure.AddPoint("EyeTarget", 0, 1.43f).Add(new BoneDriver(skeleton, "eyeTarget") { Enabled = false }),

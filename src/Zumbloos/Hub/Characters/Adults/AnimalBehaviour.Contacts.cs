@@ -25,7 +25,8 @@ public sealed partial class AnimalBehaviour
     public override bool AvailableToInteract(AnimalBehaviour _animal) =>
         _animal.IsAtLeisure
         && Position.Z > MIN_COMMUNICATE_DEPTH
-        && !(NavigationCache.CurrentRoom == RoomID.Main && _animal.Position.X is >= MIN_COMMUNICATE_POSITION_X and <= MAX_COMMUNICATE_POSITION_X);
+        && !(NavigationCache.CurrentRoom == RoomID.Main
+            && _animal.Position.X is >= MIN_COMMUNICATE_POSITION_X and <= MAX_COMMUNICATE_POSITION_X);
 
     public override void OnCollidedWithFloor()
     {

@@ -123,7 +123,7 @@ public sealed partial class AnimalBehaviour
 
     protected override void OnDroppedOn(SceneObject _target)
     {
-        if (_target.Tag == COL_MACHINE_POD_TAG && LifeType == AnimalLifeTypes.Adult && _target.Name is Machine.POD_SNAP_1 or Machine.POD_SNAP_2)
+        if (LifeType == AnimalLifeTypes.Adult && _target is { Tag: COL_MACHINE_POD_TAG, Name: Machine.POD_SNAP_1 or Machine.POD_SNAP_2 })
         {
             itemsDisplay.MatchingMachine?.TryPutAnimalInPod(this, _target.Name == Machine.POD_SNAP_1 ? 0 : 1);
         }

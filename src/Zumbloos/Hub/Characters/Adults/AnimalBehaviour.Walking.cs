@@ -148,7 +148,8 @@ public sealed partial class AnimalBehaviour
         }
 
         var distance = GetDistanceToDestination(Position, destination);
-        if (EvaluateStuckTimer(ref walkingTime, Time.Delta, WALK_STUCK_TIMEOUT, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
+        if (EvaluateStuckTimer(
+            ref walkingTime, Time.Delta, WALK_STUCK_TIMEOUT, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
         {
             SetState(AnimalState.Waiting);
         }

@@ -5,7 +5,8 @@ namespace Zumbloos.Hub.Characters.Auras;
 /// <summary>Knows which kinds of creature have a lasting effect, and puts it on them in the scenes where it shows.</summary>
 public sealed class AnimalsFXManager : Component
 {
-    private static readonly Dictionary<AnimalTypes, AnimalFXType> assignedAnimalFx = new() { [AnimalTypes.Super] = AnimalFXType.SuperZumbFX };
+    private static readonly Dictionary<AnimalTypes, AnimalFXType> assignedAnimalFx =
+        new() { [AnimalTypes.Super] = AnimalFXType.SuperZumbFX };
 
     public IReadOnlyList<AnimalFXData> animalEffects = AuraTemplates.All;
 
@@ -57,7 +58,8 @@ public sealed class AnimalsFXManager : Component
     {
         public IReadOnlyList<AnimalFXSceneOverride> Overrides { get; init; } = [];
 
-        public Func<AnimalFX> GetFXPrefab(Scenes _scene) => Overrides.FirstOrDefault(_other => _other.Scene == _scene)?.Template ?? Template;
+        public Func<AnimalFX> GetFXPrefab(Scenes _scene) =>
+            Overrides.FirstOrDefault(_other => _other.Scene == _scene)?.Template ?? Template;
     }
 
     /// <summary>Another look for an effect in one scene.</summary>

@@ -78,7 +78,8 @@ public sealed partial class AnimalsManager
 
     public bool IsAnimalTypeSpecial(AnimalTypes _type) => _type == AnimalTypes.Dotwing && room.RoomID == RoomID.Second;
 
-    public Vector3 GetNewEggPosition(AnimalTypes _type) => IsAnimalTypeSpecial(_type) ? GetSpecialEggSpawnPosition() : GetEggSpawnPosition();
+    public Vector3 GetNewEggPosition(AnimalTypes _type) =>
+        IsAnimalTypeSpecial(_type) ? GetSpecialEggSpawnPosition() : GetEggSpawnPosition();
 
     public Vector3 GetEggSpawnPosition() => OnFloor(GetEggXPos(false), Rng.Range(eggPositions.MinZ, eggPositions.MaxZ));
 

@@ -157,7 +157,8 @@ public sealed partial class AnimalsManager
             var newcomer = Balancer.FindAvailableAnimalNotInRoom();
             var leaving = Balancer.GetSortedByUsageAnimalsInRoom().Select(FindAnimalByType).FirstOrDefault(CanLeaveUnnoticed);
             if (newcomer == AnimalTypes.None || leaving == null) continue;
-            SpawnInAvailableAnimal(newcomer, AnimalState.Teleported, GetPositionToMoveAnimal(leaving.Position), false, true, leaving.AnimalType);
+            SpawnInAvailableAnimal(
+                newcomer, AnimalState.Teleported, GetPositionToMoveAnimal(leaving.Position), false, true, leaving.AnimalType);
         }
     }
 

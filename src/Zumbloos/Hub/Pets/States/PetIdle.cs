@@ -2,7 +2,8 @@ using static Zumbloos.Area.Mall.PetState;
 
 namespace Zumbloos.Area.Mall;
 
-internal sealed class PetIdle(PetBehaviour _pet) : PetStateBase(_pet, Idle, Dragging, Jumping, StartingToFollow, Following, Returning, InToy)
+internal sealed class PetIdle(PetBehaviour _pet)
+    : PetStateBase(_pet, Idle, Dragging, Jumping, StartingToFollow, Following, Returning, InToy)
 {
     private const float RETURN_DELAY = 3f;
 

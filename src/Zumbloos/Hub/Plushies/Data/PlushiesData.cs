@@ -5,7 +5,8 @@ public sealed class PlushiesData(IReadOnlyList<PlushieDataItem> _plushiesDataLis
 {
     public IReadOnlyList<PlushieDataItem> PlushiesDataList { get; } = _plushiesDataList;
 
-    public IReadOnlyDictionary<PlushieType, PlushieDataItem> PlushiesDataMap { get; } = _plushiesDataList.ToDictionary(_item => _item.PlushieType);
+    public IReadOnlyDictionary<PlushieType, PlushieDataItem> PlushiesDataMap { get; } =
+        _plushiesDataList.ToDictionary(_item => _item.PlushieType);
 
     public static PlushiesData Load() => new(ContentBundle.BuiltIn.Table<PlushieDataItem[]>("plushies/plushies"));
 }

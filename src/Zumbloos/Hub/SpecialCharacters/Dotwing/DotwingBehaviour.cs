@@ -40,7 +40,8 @@ public sealed class DotwingBehaviour : SpecialCharacterBase
         HoverFeedbackController _hoverFeedbackController, ItemsDisplayBase _itemsDisplay,
         CharacterDispersionController _characterDispersionController)
     {
-        base.Initialize(_spawnData, _fxReferenceData, _cameraMovement, _hoverFeedbackController, _itemsDisplay, _characterDispersionController);
+        base.Initialize(
+            _spawnData, _fxReferenceData, _cameraMovement, _hoverFeedbackController, _itemsDisplay, _characterDispersionController);
         nibbet.SetCameraMovement(_cameraMovement);
     }
 

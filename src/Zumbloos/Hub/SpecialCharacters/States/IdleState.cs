@@ -2,7 +2,8 @@ using static Zumbloos.Animals.SpecialCharacterState;
 
 namespace Zumbloos.Animals;
 
-internal sealed class IdleState(SpecialCharacterBase _character) : SpecialCharacterStateBase(_character, Idle, Walking, Dragging, Interacting, Falling)
+internal sealed class IdleState(SpecialCharacterBase _character)
+    : SpecialCharacterStateBase(_character, Idle, Walking, Dragging, Interacting, Falling)
 {
     private float idleDuration;
 

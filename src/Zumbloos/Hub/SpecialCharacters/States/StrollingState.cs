@@ -43,11 +43,13 @@ internal sealed class StrollingState(SpecialCharacterBase _character)
         {
             Character.StateHandler.TrySwitchState(Idle);
         }
-        else if (EvaluatePushback(ref pushbackTimer, _time, body, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
+        else if (EvaluatePushback(
+            ref pushbackTimer, _time, body, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
         {
             RestartWalk(-push);
         }
-        else if (EvaluateStuckTimer(ref stuckTimer, _time, WALK_STUCK_TIMEOUT, ref lastCheckedDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
+        else if (EvaluateStuckTimer(
+            ref stuckTimer, _time, WALK_STUCK_TIMEOUT, ref lastCheckedDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
         {
             RestartWalk(steer);
         }
