@@ -1,3 +1,5 @@
+using Orvanta.Delivery;
+
 namespace Tests.Support;
 
 /// <summary>A delivery road on which a test slows or fails chosen bundles; all others come from their folders as usual.</summary>
