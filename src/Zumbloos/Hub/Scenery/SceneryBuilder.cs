@@ -1,0 +1,35 @@
+namespace Zumbloos.Hub.Scenery;
+
+/// <summary>Dresses a room with tappable scenery, a line for each piece.</summary>
+public sealed class SceneryBuilder(SceneObject _parent, ContentBundle _content)
+{
+    /// <summary>A small finger needs a target at least this wide and tall.</summary>
+    private const float MIN_TOUCH_SIZE = 0.9f;
+
+    public InteractableBackgroundController Controller { get; } = _parent.Add(new InteractableBackgroundController());
+
+    /// <summary>The picture's origin is what it swings and squashes about: a plant's foot, a lamp's hook.</summary>
+    public InteractableBackgroundItem Add(
+        string _name, string _picture, Vector3 _position, TapAnimationSettings _tap, InteractionSounds _sound,
+        InteractableBackgroundItemEffect? _effect = null, float _scale = 1)
+    {
+        var root = _parent.AddPoint(_name, _position.X, _position.Y, _position.Z);
+        root.Transform.LocalScale = new Vector3(_scale);
+        var sprite = _content.Sprite(_picture);
+        var item = root.Add(new InteractableBackgroundItem
+        {
+            spriteRenderer = root.AddSprite("Picture", sprite),
+            animationSettings = _tap,
+            sound = _sound,
+        });
+
+        var (center, size) = (sprite.Bounds.Center, Vector2.Max(sprite.Size, new Vector2(MIN_TOUCH_SIZE / _scale)));
+        item.collideable = root.AddChild("TouchArea").AddTouchBox(size.X, size.Y, center.X, center.Y).Touches(item).Owner.Get<Collideable>();
+        if (_effect is { } effect && InteractableBackgroundItemEffectsData.Shared.TryGetParticlesDataOfType(effect, out var burst))
+        {
+            item.AddParticlesEffectData(burst with { Position = (center * _scale).WithZ(0) });
+        }
+        Controller.dataList.Add(new(item));
+        return item;
+    }
+}
