@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Interaction;
+
 namespace Zumbloos.Hub.Scenery;
 
 /// <summary>Watches a room's tappable scenery, and takes what is out of view off the list of things to touch.</summary>

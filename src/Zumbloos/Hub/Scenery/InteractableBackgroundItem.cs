@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Toys;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
 using static Zumbloos.Hub.Scenery.InteractibleTweenAnimations;
 
 namespace Zumbloos.Hub.Scenery;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Utilities.Particles;
 using Effect = Zumbloos.Hub.Scenery.InteractableBackgroundItemEffect;
 
 namespace Zumbloos.Hub.Scenery;

@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Scenery;
 
 /// <summary>Dresses a room with tappable scenery, a line for each piece.</summary>

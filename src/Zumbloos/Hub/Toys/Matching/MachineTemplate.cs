@@ -1,3 +1,8 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Matching.MatchingHint;
+using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Hub.Toys.Matching;
 
 /// <summary>Builds the matching machine: a tower between two glass pods, under its hint bubble.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Toys.Beds;
+
 namespace Zumbloos.Hub.Toys.MermaidShell;
 
 /// <summary>The shell on the beach, which becomes a bed once the egg inside it has been bought.</summary>

@@ -1,3 +1,10 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Toys.Beds;
+using Zumbloos.Optimisation;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+
 namespace Zumbloos.Hub.Toys.MermaidShell;
 
 /// <summary>The inside of the shell: a first tap opens it, a second buys its egg, and then it can be slept in.</summary>
