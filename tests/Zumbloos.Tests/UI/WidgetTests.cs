@@ -1,0 +1,68 @@
+using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.UI.Timers;
+
+namespace Zumbloos.Tests.UI;
+
+public sealed class WidgetTests
+{
+    [Fact]
+    public void ThoughtsTimeOutUnlessTheyAreNeeds() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var bubble = MindBubbleTemplate.Build(new SceneObject("Creature").Spawn(), 0, 0);
+        (Action Show, float Seconds)[] cases =
+        [
+            (() => bubble.ShowType(MindBubbleState.Hungry, 8), 8),
+            (() => bubble.ShowType(MindBubbleState.Heart), 5),
+            (() => bubble.ShowRandomEmoji(2), 2),
+            (() => bubble.ShowCustomIconSizeTween(bubble.Icons[0], 1, 3), 4),
+            (() => bubble.ShowType(MindBubbleState.BabyEat), 20),
+            (() => bubble.ShowType(MindBubbleState.Happy, -1), 20),
+        ];
+        foreach (var (show, seconds) in cases)
+        {
+            show();
+            bench.Wait(seconds - 0.2f);
+            Assert.True(bubble.Transform.LocalScale.X > 0.95f && bubble.boxCollider2D!.Enabled);
+            bench.Wait(1.5f);
+            Assert.Equal(seconds == 20, bubble.Transform.LocalScale.X > 0.01f || bubble.boxCollider2D.Enabled);
+        }
+    });
+
+    [Fact]
+    public void ACountdownReadsRightAndEndsOnce() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var timer = TimerTemplate.Build(new SceneObject("Portal").Spawn(), 0, 0);
+        timer.SetTime(Clock.Now + new TimeSpan(0, 1, 5, 9, 900), Clock.Now);
+        Assert.Equal("<mspace=0.6em>01:05:09", timer.timerText.Text);
+        Assert.False(timer.IsDone());
+
+        timer.Skip();
+        bench.Wait(1.1f);
+        Assert.Equal((true, false, "<mspace=0.6em>00:00"), (timer.IsDone(), timer.IsDone(), timer.timerText.Text));
+    });
+
+    [Fact]
+    public void AHoldButtonLetsGoWithoutAClickWhenFocusIsLost() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var button = bench.Hud.AddElement("Hold", new HoldButton()).Sized(300);
+        var (clicks, heldFrames) = (0, 0);
+        button.Clicked += () => clicks++;
+        button.WhilePointerDown = () => heldFrames++;
+
+        TouchInput.Press(0, InterfaceBench.Find("Hold"));
+        bench.Wait(0.5f);
+        Assert.Equal(0.7f, button.Transform.LocalScale.X, 0.001f);
+        App.SetFocus(false);
+        TouchInput.Release(0, Screen.Size / 2);
+        bench.Wait(0.5f);
+        Assert.Equal((0, 30, 1), (clicks, heldFrames, button.Transform.LocalScale.X));
+
+        App.SetFocus(true);
+        bench.Tap("Hold");
+        Assert.Equal(1, clicks);
+    });
+}
