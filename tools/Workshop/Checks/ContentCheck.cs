@@ -12,6 +12,7 @@ internal static class ContentCheck
         ("scenes and templates", TemplateCheck.Run),
         ("rigs and clip files", ClipCheck.Run),
         ("sounds", SoundCheck.Run),
+        ("matching pairs", MatchingCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),
     ];

@@ -1,0 +1,51 @@
+using Journeys.Characters;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys.Furniture;
+
+public sealed class DoorTests
+{
+    [Fact]
+    public void A_locked_door_thinks_of_its_key_and_opens_the_collection_at_it() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart, AnimalTypes.FireFox), _game =>
+        {
+            var door = _game.Find<OutsideDoor>();
+            _game.LookAt(door);
+            _game.Tap(door.Pixel(2.5f));
+            _game.Wait(0.3f);
+            Assert.Same(door.keySprite, door.mindBubble.IconPlaceholder.Sprite);
+            _game.Wait(2);
+            Assert.True(_game.Find<RoomUIManager>().PopupsManager.IsPopupOfTypeActive(Popups.Shop));
+            Assert.True(_game.IsVisible(nameof(AnimalTypes.DozoziLightning)));
+        }));
+
+    [Fact]
+    public void The_outside_door_sleeps_while_its_key_is_out_of_reach() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
+        {
+            var door = _game.Find<OutsideDoor>();
+            door.OnTouchEnd();
+            _game.Wait(11);
+            Assert.False(door.mindBubble.IsShowing() || _game.Find<RoomUIManager>().IsAnyPopupShown);
+        }));
+
+    [Fact]
+    public void A_creature_opens_an_unlocked_door_and_comes_back_while_there_is_no_room_behind_it() => FreshProcess.Run(static _folder =>
+    {
+        var save = Furnished.SaveWith(AnimalTypes.PinkyHeart).With("KitchenDoorState", (int)RoomDoorState.UnlockedClosed)
+            .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
+        Furnished.Play(_folder, save, _game =>
+        {
+            var door = _game.Find<RoomDoor>();
+            _game.LookAt(door);
+            var animal = _game.DropInto(AnimalTypes.PinkyHeart, door);
+            _game.Until(() => door.DoorState == RoomDoorState.Opening, "the door to open", 2);
+            Assert.Equal(RoomDoorState.Open, WorldSavedDataModule.Areas.KitchenDoorState);
+            _game.AssertWhole(animal);
+            Assert.True(InputManager.Instance.IsAcceptingTouches && door.TouchCollider.Enabled);
+        });
+    });
+}

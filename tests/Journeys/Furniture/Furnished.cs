@@ -1,0 +1,61 @@
+using Journeys.Characters;
+using Support.Game;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Rooms;
+
+namespace Journeys.Furniture;
+
+/// <summary>Sets up a furnished room and puts creatures into its furniture by hand.</summary>
+internal static class Furnished
+{
+    /// <summary>A save past the onboarding, with the first toys, the matching machine and the given adults.</summary>
+    public static PreparedSave SaveWith(params AnimalTypes[] _adults)
+    {
+        var save = new PreparedSave().WithOnboarding().WithToy(ToyUnlockedByAnimalType.MatchingMachine)
+            .WithToy(InitialItemType.Bed1).WithToy(InitialItemType.SofaBeds);
+        return _adults.Aggregate(save, (_save, _kind) => _save.WithCreature(_kind));
+    }
+
+    public static void Play(string _folder, PreparedSave? _save, Action<GameDriver> _play)
+    {
+        _save?.WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _play(_game);
+        });
+    }
+
+    public static void LookAt(this GameDriver _game, Component _thing)
+    {
+        var camera = _game.Find<RoomBase>().CameraMovement;
+        _game.Wait(3);
+        _game.Until(() => !camera.IsMovingTransition, "the camera to rest");
+        camera.SetPosition(_thing.Transform.Position.X, _clamp: true);
+        _game.Step();
+    }
+
+    /// <summary>Fetches an adult and holds it over a place, without letting go.</summary>
+    public static AnimalBehaviour HoldOver(this GameDriver _game, AnimalTypes _kind, Component _place)
+    {
+        var animal = _game.Summon(_kind);
+        _game.Carry(animal.Pixel(1.2f), _place, 1.5f);
+        _game.Wait(0.3f);
+        return animal;
+    }
+
+    public static AnimalBehaviour DropInto(this GameDriver _game, AnimalTypes _kind, Component _place)
+    {
+        var animal = _game.HoldOver(_kind, _place);
+        _game.Release();
+        _game.Wait(0.1f);
+        return animal;
+    }
+
+    public static void AssertWhole(this GameDriver _game, AnimalBehaviour _animal)
+    {
+        _game.Until(() => _animal is { State: AnimalState.Walking, IsGrounded: true, Toy: null }, "the creature to walk away", 6);
+        Assert.True(_animal.IsActiveAndEnabled && _animal.CollideableCollider.Enabled && _animal.RigidBody.DetectsCollisions);
+        Assert.Equal(0, Maths.DeltaAngle(0, _animal.Transform.Angle), 1f);
+    }
+}
