@@ -4,6 +4,7 @@ using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
 using Zumbloos.Enums;
+using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
@@ -72,6 +73,7 @@ public sealed class OutfitTests
     {
         _game.ReachStartMenu();
         _game.EnterRoom();
+        _game.Find<AnimalSpineHelper>().Enabled = false;
         var (fox, wardrobe) = (Fox(_game).SetCustomAdultSkin(FOX, "Fitting", true), Skins.DressUpSkinsManager);
         var skin = fox.Skeleton.Skin!;
         List<string> chosen = ["FroggyHood"];
@@ -90,6 +92,23 @@ public sealed class OutfitTests
         chosen.Clear();
         wardrobe.TryRemoveItemFromSkin(skin, $"{FOX}", ClothType.Crown);
         Assert.Equal(Skins.GetSkin(FOX)!.Entries.ToHashSet(), [.. skin.Entries]);
+    }));
+
+    [Fact]
+    public void A_party_hat_stands_in_for_the_creatures_own() => InRoomWithFox(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        CharactersSavedDataModule.Animals.SetAnimalClothing(FOX, ["BobbleBeanie"]);
+        _game.EnterRoom();
+        var (fox, looks) = (Fox(_game), _game.Find<AnimalSpineHelper>());
+
+        looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
+        Assert.Contains("party_hat_dots", Worn(fox, "hat"));
+        Assert.NotNull(Worn(fox, "earR"));
+
+        looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
+        Assert.Contains("bobble_beanie", Worn(fox, "hat"));
+        Assert.Null(Worn(fox, "earR"));
     }));
 
     [Fact]

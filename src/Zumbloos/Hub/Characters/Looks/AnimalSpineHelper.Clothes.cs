@@ -32,7 +32,9 @@ public sealed partial class AnimalSpineHelper
     public bool TryHideClothType(ClothType _type, bool _hideMask = false)
     {
         if (_hideMask) maskComponent.ToggleMask(false);
-        return TryTakeOff(DressUp, hiddenClothTypeItems, _type);
+        if (!TryTakeOff(DressUp, hiddenClothTypeItems, _type)) return false;
+        Skins.TryShowHeadTopParts(Skin, SkinType);
+        return true;
     }
 
     public bool HideAllClothes(bool _hideMask = false)
@@ -59,6 +61,7 @@ public sealed partial class AnimalSpineHelper
     {
         if (_hideMask) maskComponent.ToggleMask(false);
         foreach (var (type, item) in DressUp.RemoveAndGetSlotItems(Skin, SkinType, _slot)) hiddenClothTypeItems.TryAdd(type, item);
+        Skins.TryShowHeadTopParts(Skin, SkinType);
         Refresh();
         PlayClothingParticles();
     }
@@ -92,6 +95,7 @@ public sealed partial class AnimalSpineHelper
         foreach (var slot in GetItemSlots(_clothData.Type)) ShowHiddenSlotItems(slot);
     }
 
+    // Its own clothes count too while they show, or its ears would poke through the hat it gets back after a party.
     private IReadOnlyList<string>? GetTemeTemporaryClothes(string _skinType) =>
-        _skinType == SkinType ? [.. temporaryActiveClothingItems.Values] : null;
+        _skinType == SkinType ? [.. temporaryActiveClothingItems.Values, .. SavedClothes.Except(hiddenClothTypeItems.Values)] : null;
 }
