@@ -3,6 +3,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs;
 
 namespace Journeys.Furniture;
 

@@ -1,5 +1,4 @@
 using Journeys.Characters;
-using Support.Game;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Rooms;
 
