@@ -28,7 +28,7 @@ public static class ZumbloosGame
     /// <summary>Starts the kit and the services on the open stage and asks for the first scene, which appears with the next frame.</summary>
     public static void Start()
     {
-        foreach (var (scene, build) in GameScenes.Builders) SceneDirector.Register(scene.ToString(), build);
+        foreach (var (scene, build) in GameScenes.Builders) SceneDirector.Register($"{scene}", () => BrokenScene.InPlaceOfFailing(build));
         AssetLoaderPopup.Template = GlobalMessageTemplate.BuildAssetLoaderPopup;
         NetworkUtility.Initialize();
         AdBlocker.Init();

@@ -1,5 +1,3 @@
-using Orvanta;
-
 namespace Zumbloos.OrvantaIntro;
 
 /// <summary>Plays the logo's jingle.</summary>
@@ -10,9 +8,6 @@ public sealed class IntroSoundController : Component
 
     public void PlayIntroSound()
     {
-        // A parent who has switched everything off expects a silent start too.
-        if (!IndicatorManager.GetController(IndicatorType.Music).Value && !IndicatorManager.GetController(IndicatorType.Sounds).Value) return;
-
         audioPlayer.Clip = intro;
         audioPlayer.Play();
     }

@@ -1,3 +1,4 @@
+using Zumbloos.Sound;
 using Zumbloos.UI.Fitting;
 using Zumbloos.UI.Kit;
 using Zumbloos.UI.LoadingScreen;
@@ -27,7 +28,7 @@ public static class OrvantaIntroScene
             loader = scene.Add(new Loader { progressBarHolder = bar.Owner, progressBar = progressBar }),
             introSoundController = scene.Add(new IntroSoundController
             {
-                audioPlayer = scene.Add<AudioSource>(),
+                audioPlayer = scene.Add(new AudioSource { Group = MusicController.MUSIC_MIXER_VOLUME_TAG }),
                 intro = SoundLibrary.Clip("LogoJingle"),
             }),
             logo = logo,

@@ -13,23 +13,29 @@ public static class AssetDeliveryUtilities
 
     private static int retriesCounter;
 
+    private static int AboveLoadingScreen => SceneTransitionController.Instance.SortingOrder + 1;
+
     public static void ProcessFallbackActionsOnLoadingFailed(IAssetBundleLoader _loader)
     {
-        var aboveLoadingScreen = SceneTransitionController.Instance.SortingOrder + 1;
         switch (AssetBundleLoader.Instance.CurrentStatus)
         {
             case BundlesLoaderStatus.Interrupted or BundlesLoaderStatus.FailedToLoadLocally:
-                GlobalMessage.Instance.ShowMessage(GlobalMessage.LOADING_ERROR_MESSAGE, aboveLoadingScreen, new Color(1, 0, 0));
-                LoadFallbackScene();
+                ShowErrorAndLeave();
                 break;
             case BundlesLoaderStatus.FailedToDownload:
                 GlobalMessage.Instance.ShowNoConnectionErrorPopup(
-                    aboveLoadingScreen, retriesCounter < MAX_RETRY_COUNT, () => Retry(_loader), LoadFallbackScene);
+                    AboveLoadingScreen, retriesCounter < MAX_RETRY_COUNT, () => Retry(_loader), LoadFallbackScene);
                 break;
             default:
                 retriesCounter = 0;
                 break;
         }
+    }
+
+    internal static void ShowErrorAndLeave()
+    {
+        GlobalMessage.Instance.ShowMessage(GlobalMessage.LOADING_ERROR_MESSAGE, AboveLoadingScreen, new Color(1, 0, 0));
+        LoadFallbackScene();
     }
 
     private static void Retry(IAssetBundleLoader _loader)

@@ -13,6 +13,9 @@ namespace Zumbloos.Transitions.LoadingScene;
 /// <summary>The scene between two scenes: it clears the old one away before the new one is built.</summary>
 public sealed class LoadingSceneManager : Component
 {
+    // Installed content loads at once; without a short rest the loading screen would only flicker past.
+    private const float REST_SECONDS = 0.8f;
+
     private readonly AsyncSceneLoader sceneLoader;
     private AudioListener? audioListener;
 
@@ -60,6 +63,11 @@ public sealed class LoadingSceneManager : Component
 
         // Here the pause is hidden; in play it would be a stutter.
         GC.Collect();
+        CallLater(REST_SECONDS, LoadSceneAsync, _unscaled: true);
+    }
+
+    private void LoadSceneAsync()
+    {
         Log.Guard(RefreshServicesAndUtilities);
         sceneLoader.LoadScene(SceneTransitionController.Instance.SceneToLoad.ToString(), _additive: false, TrackLoadingScene);
     }

@@ -8,7 +8,7 @@ namespace Zumbloos.UI.LoadingScreen;
 /// <summary>Builds the usual loading screen and its download bar.</summary>
 internal static class LoadingScreenTemplate
 {
-    private const int PAW_COUNT = 8;
+    private const int PAW_COUNT = 6;
     private const float PICTURE_SCALE = 1.7f;
 
     private static ContentBundle Content => AssetBundles.static_atlases.Content();
@@ -69,7 +69,7 @@ internal static class LoadingScreenTemplate
     {
         var side = _step % 2 == 0 ? 1 : -1;
         return _parent.AddImage($"Paw{_step}", Picture("paw"))
-            .At((_step - (PAW_COUNT - 1) / 2f) * 170, -590 + side * 52)
+            .At((_step - (PAW_COUNT - 1) / 2f) * 190, -590 + side * 52)
             .Rotated(-90 + side * 10)
             .Scaled(1.15f)
             .Tinted(GlobalConstants.WHITE_CLEAR_COLOR);

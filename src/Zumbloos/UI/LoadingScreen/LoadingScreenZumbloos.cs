@@ -6,7 +6,7 @@ namespace Zumbloos.UI.LoadingScreen;
 /// <summary>The usual loading screen: paw prints walk across it for as long as nothing is downloading.</summary>
 public sealed class LoadingScreenZumbloos : LoadingScreen
 {
-    private const float PAW_UPDATE_INTERVAL = 0.6f;
+    private const int PAW_UPDATE_FRAMES = 36;
     private const float PAW_FADE_TIME = 0.15f;
 
     /// <summary>In walking order.</summary>
@@ -15,17 +15,13 @@ public sealed class LoadingScreenZumbloos : LoadingScreen
     public Color halfColor = new(1, 1, 1, 0.5f);
 
     private bool pawsShowing;
-    private float pawTimer;
+    private int pawTimer;
     private int pawId;
 
     public override void Show(Action? _onStart, Action? _onComplete, float _delay) =>
-        base.Show(_onStart, (() => pawsShowing = true) + _onComplete, _delay);
+        base.Show(_onStart, ShowPaws + _onComplete, _delay);
 
-    public override void Hide(Action? _onStart, Action? _onComplete, float _delay)
-    {
-        HidePaws();
-        base.Hide(_onStart, _onComplete, _delay);
-    }
+    public override void Hide(Action? _onStart, Action? _onComplete, float _delay) => base.Hide(HidePaws + _onStart, _onComplete, _delay);
 
     public override void UpdateVisuals(IDownloadRequestInfo _request)
     {
@@ -33,7 +29,7 @@ public sealed class LoadingScreenZumbloos : LoadingScreen
         if (!pawsShowing) return;
 
         if (_request.IsDownloading) HidePaws();
-        else if (pawPrints.Count > 0 && IsFadingGraphicsShown && ++pawTimer / Time.FRAMES_PER_SECOND >= PAW_UPDATE_INTERVAL) Step();
+        else if (pawPrints.Count > 0 && IsFadingGraphicsShown && ++pawTimer >= PAW_UPDATE_FRAMES) Step();
     }
 
     private void Step()
@@ -48,6 +44,8 @@ public sealed class LoadingScreenZumbloos : LoadingScreen
     }
 
     private UiImage Paw(int _stepsAhead) => pawPrints[(pawId + _stepsAhead + 2 * pawPrints.Count) % pawPrints.Count];
+
+    private void ShowPaws() => (pawsShowing, pawTimer) = (true, PAW_UPDATE_FRAMES);
 
     private void HidePaws()
     {

@@ -46,7 +46,7 @@ internal static class GlobalMessageTemplate
     {
         var panel = _canvas.AddPanel("MessagePopup", 1000, 860, UiColors.Blue).Hidden();
         var picture = panel.AddImage("NoConnection", NoConnection).At(0, 100);
-        var action = panel.AddPillButton("ActionButton", UiIcon.Replay, UiColors.Green, "").At(0, -270).WithClickSound();
+        var action = panel.AddPillButton("ActionButton", UiIcon.Replay, UiColors.Green).At(0, -270).WithClickSound();
         return new MessagePopup
         {
             rect = panel.Owner,
@@ -61,7 +61,7 @@ internal static class GlobalMessageTemplate
     private static MessagePanel AddMessagePanel(UiCanvas _canvas)
     {
         var strip = _canvas.AddImage("Message", AssetBundles.static_atlases.Content().Sprite("transitions/progress#strip"))
-            .Sliced().Sized(1000, 150).Anchored(Anchor.Top, 0, -40).Hidden();
+            .Sliced().Sized(1000, 150).Anchored(Anchor.Top, 0, -130).Hidden();
         return new MessagePanel { button = strip.Owner.Add<UiButton>(), background = strip, text = strip.AddLabel("Text", "", 68) };
     }
 }
