@@ -4,6 +4,8 @@ namespace Zumbloos.Hub.Characters;
 
 public abstract partial class CharacterBase
 {
+    private const float JUMP_DEPTH_FROM = 0.2f;
+    private const float JUMP_DEPTH_UNTIL = 0.75f;
     private const float JUMP_AIR_UNTIL = 0.8f;
     private const float JUMP_SQUAT_FROM = 0.85f;
 
@@ -48,7 +50,11 @@ public abstract partial class CharacterBase
     {
         animationTrack = null;
         animationSquatTrack = null;
-        MoveOverTimeParabola(_target, Ease.Linear, _height, _time, _onComplete, _onUpdateProgress: AnimateJump);
+        MoveOverTime(PointOnArc, Ease.Linear, _time, _onComplete, _onUpdateProgress: AnimateJump);
+
+        // The depth changes near the top of the arc, so that the character clears a toy's front instead of passing through it.
+        Vector3 PointOnArc(float _progress, Vector3 _start) => MathHelper.Parabola(_start, _target, _height, _progress)
+            .WithZ(Maths.SmoothStep(_start.Z, _target.Z, Maths.InverseLerp(JUMP_DEPTH_FROM, JUMP_DEPTH_UNTIL, _progress)));
     }
 
     private void AnimateJump(float _progress)

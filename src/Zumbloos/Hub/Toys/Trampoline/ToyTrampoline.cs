@@ -1,0 +1,13 @@
+using Zumbloos.Sound;
+
+namespace Zumbloos.Hub.Toys;
+
+/// <summary>The nursery's trampoline, whose bed gives under every landing.</summary>
+public sealed class ToyTrampoline : ToyTrampolineBase
+{
+    protected override void BeginToyAnimation()
+    {
+        Animator.Play("Bounce");
+        PlaySound(MainRoomToysSounds.TrampolineHit);
+    }
+}

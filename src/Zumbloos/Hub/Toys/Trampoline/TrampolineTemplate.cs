@@ -1,0 +1,21 @@
+namespace Zumbloos.Hub.Toys;
+
+/// <summary>Builds the frog trampoline.</summary>
+public static class TrampolineTemplate
+{
+    private const string ART = "toys/trampoline/trampoline";
+
+    [ToyTemplate("Trampoline")]
+    public static UnlockableItem Build(ContentBundle _content)
+    {
+        var frame = new ToyFrame("Trampoline", 4, 2.8f);
+        var pieces = new ToyPieces(_content, ART);
+        pieces.Add(frame.Back, "shadow", "legL", "legR", "brows", "eyes", "rim", "mat");
+        pieces.Add(pieces.Add(frame.Front, "skirt"), "mouth");
+
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 0.98f));
+        frame.AddEntrance(1.8f);
+        frame.AddClips(ART, "Life");
+        return frame.Finish(new ToyTrampoline { timeInToy = 7, enableDynamicTime = true, shouldDisableCollideableWhileInUse = false });
+    }
+}
