@@ -75,7 +75,7 @@ public static class MainRoomScene
                 ZumbloosCollectionData = ZumbloosCollectionData.Shared,
             }),
 
-            backgroundLoader = room.AddChild(MainRoomScenery.Build(pictures)),
+            backgroundLoader = room.AddChild(MainRoomScenery.Build(pictures, shell.CameraMovement)),
             trophies = room.AddChild(BuildTrophies(pictures)),
             paintingHolder = PaintingHolderTemplate.BuildMainRoom(room, toys),
             trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
