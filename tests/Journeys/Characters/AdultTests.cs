@@ -68,6 +68,7 @@ public sealed class AdultTests
     {
         var animals = _game.EnterWithAdults(12);
         foreach (var kind in Saved.GetAnimalsOfLifeType(AnimalLifeTypes.Adult)) animals.SpawnExistingAnimal(kind, _forceSpawn: true);
+        animals.StopAnimalReplacement();
         var room = _game.Find<RoomBase>();
         room.CameraMovement.SetPosition(-12, true);
         var lastSpots = animals.Animals.ToDictionary(_animal => _animal, _animal => (_animal.Position, Time.Now));
@@ -88,6 +89,7 @@ public sealed class AdultTests
             }
         }
 
+        Console.WriteLine("TALKS "+talks);Assert.True(talks>1000, "talks "+talks);
         Assert.True(talks >= 4, $"Only {talks} creatures talked.");
     }));
 

@@ -52,7 +52,7 @@ public sealed class CompanionTests
             Assert.InRange(Vector3.Distance(pet.Position, friend.Position), 0.5f, 5);
             Assert.Equal(0, pet.HeightAboveFloor(), 0.2f);
 
-            Assert.True(friend.TryEquipItem(room.ItemsDisplay.Owner.GetAllInChildren<ToyWithSeatBase>()[0]));
+            Assert.True(friend.TryEquipItem(room.PetBedManager!.GetUnoccupiedBedSeat()!));
             _game.Until(() => pet.Toy is ToyBedSeat, "the pet to go home", 15);
             Assert.Null(friend.PetFollower);
         }));
@@ -110,7 +110,8 @@ public sealed class CompanionTests
         {
             CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Panda);
             CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Unicorn);
-            foreach (var toy in Enum.GetValues<InitialItemType>()) WorldSavedDataModule.RoomItems.SetInitialItemUnlocked(toy, true);
+            WorldSavedDataModule.RoomItems.SetInitialItemUnlocked(InitialItemType.Bed1, true);
+            WorldSavedDataModule.RoomItems.SetInitialItemUnlocked(InitialItemType.SofaBeds, true);
         });
         Assert.Equal(2, Stage.Current.FindAll<PetBehaviour>().Count);
         return _game.Find<PetBehaviour>();

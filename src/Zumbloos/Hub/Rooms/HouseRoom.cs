@@ -39,10 +39,8 @@ public abstract class HouseRoom : RoomBase
 
     protected override void LoadAnimals()
     {
-        // Counted first: loading the creatures moves the time of the last visit to now.
-        int litter = animalsManager.GetTrashCount();
         base.LoadAnimals();
-        trashManager.SpawnRandomTrash(litter);
+        trashManager.SpawnRandomTrash(animalsManager.GetTrashCount());
     }
 
     protected override Vector2 GetRoomWidth(bool _includeRoomExtensions) =>
