@@ -31,6 +31,9 @@ public sealed class AudioMixer : EngineSystem
     /// <summary>Announces that a device will keep calling <see cref="Mix"/>.</summary>
     public void OpenOutput() => HasOutput = true;
 
+    /// <summary>The clips that are sounding or waiting to; for tools and tests, which have no ears.</summary>
+    public IEnumerable<AudioClip> Playing => voices.Select(_voice => _voice.Clip);
+
     public float GetDecibels(string _group) => groupDecibels.GetValueOrDefault(_group);
 
     public void SetDecibels(string _group, float _decibels) => groupDecibels[_group] = _decibels;

@@ -7,6 +7,8 @@ internal sealed class Voice(AudioSource _source, AudioClip _clip)
 
     public AudioSource Source => _source;
 
+    public AudioClip Clip => _clip;
+
     public Playhead Playhead { get; } = new(_clip);
 
     public (float Volume, float Pitch)? OneShot { get; init; }

@@ -16,14 +16,10 @@ public sealed class RaisingTests
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
         {
             var egg = FirstEgg(_game);
-            for (var tap = 0; tap < 2; tap++)
-            {
-                _game.Press(egg.Pixel(0.7f));
-                Assert.Contains(Stage.Current.FindAll<AudioSource>(), IsFreshCrack);
-                _game.Release();
-                _game.Wait(0.2f);
-            }
+            _game.Tap(egg.Pixel(0.7f));
+            _game.Tap(egg.Pixel(0.7f));
 
+            Assert.Equal(2, AudioMixer.Current.Playing.Count(_clip => _clip.Name.StartsWith("EggCrack")));
             Assert.Equal(1, Saved.GetAnimalData(AnimalTypes.PinkyHeart)!.HatchCounter);
         }));
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
@@ -99,9 +95,6 @@ public sealed class RaisingTests
             animals.SpawnExistingAnimal(AnimalTypes.Vevodez, _forceSpawn: true);
             Assert.Null(animals.FindBabyAnimalByType(AnimalTypes.Vevodez));
         }));
-
-    private static bool IsFreshCrack(AudioSource _source) =>
-        _source is { IsPlaying: true, Time: < 0.1f, Clip: { } clip } && clip.Name.StartsWith("EggCrack");
 
     private static AnimalBabyBehaviour FirstEgg(GameDriver _game)
     {

@@ -21,7 +21,7 @@ public sealed partial class PetBehaviour
 
     public void StopFollowSound()
     {
-        if (PetMovementAudioSource is { IsAlive: true, Loop: true }) PetMovementAudioSource.Stop();
+        if (PetMovementAudioSource is { IsAlive: true }) SoundController.Instance.StopAudioSource(PetMovementAudioSource);
         PetMovementAudioSource = null;
     }
 

@@ -40,6 +40,13 @@ public sealed class RoomShell
 
     public Transform RightWall { get; }
 
+    /// <summary>Adds a strip across the floor on which creatures do not stop; one who has just crossed it is ready for a chat.</summary>
+    public void AddThoroughfare(float _x)
+    {
+        var strip = LeftWall.Owner.Parent!.AddChild(new SceneObject("Thoroughfare") { Tag = Tags.NO_STANDING }.At(_x, 0));
+        strip.AddBoxCollider(new Vector3(0.5f, 6, 14)).IsTrigger = true;
+    }
+
     /// <summary>The position is that of the wall's inner face; its bulk lies outwards, so that no throw gets through.</summary>
     private static Transform AddWall(SceneObject _room, string _name, Vector3 _position, Vector3 _size, Vector3 _outwards)
     {

@@ -19,7 +19,7 @@ public static class BabyTemplate
         var newborn = CreatureSkeletons.AddNewborn(pivot);
         egg.Owner.SetActive(false);
         newborn.Owner.SetActive(false);
-        var bubble = MindBubbleTemplate.Build(pivot, 0.35f, 1.25f);
+        var bubble = MindBubbleTemplate.Build(pivot, 0.5f, 1.45f);
         bubble.Owner.Tag = Tags.MIND_BUBBLE;
 
         var baby = root.Add(new AnimalBabyBehaviour

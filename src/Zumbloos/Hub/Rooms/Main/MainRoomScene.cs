@@ -28,6 +28,9 @@ namespace Zumbloos.Hub.Rooms.Main;
 /// <summary>Builds the main room's scene.</summary>
 public static class MainRoomScene
 {
+    // The three doors, both ends of the bridge and of the eggs' rug, and the gaps between the terrace's toys.
+    private static readonly float[] thoroughfares = [-90, -54, -45, -20.5f, -5, 8, 27, 44, 66, 81, 101];
+
     public static SceneObject Build()
     {
         var pictures = AssetBundles.main_images.Content();
@@ -40,6 +43,8 @@ public static class MainRoomScene
 
         var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
         shop.shopButtonNotification = hud.notificationManager.shopNotification;
+
+        foreach (var x in thoroughfares) shell.AddThoroughfare(x);
 
         var animals = room.AddChild("Animals");
         var items = room.AddChild("Toys");
