@@ -25,7 +25,7 @@ public static class AdultTemplate
         var animal = adult.Add(new AnimalBehaviour
         {
             rb = adult.Add(new Body { Mass = 2, Frozen = Axes.Turning }),
-            characterCollider = CharacterShapes.AddCapsule(adult, 0.6f, 2.1f),
+            characterCollider = CharacterShapes.AddCapsule(adult, 0.7f, 2.1f),
             collideableCollider = touchArea,
             touchCollider = touchArea,
             pMat = Surface.Slippery,
