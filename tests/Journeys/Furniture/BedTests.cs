@@ -2,6 +2,7 @@ using Journeys.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Beds;
+using Zumbloos.Transitions;
 
 namespace Journeys.Furniture;
 
@@ -58,4 +59,24 @@ public sealed class BedTests
             Assert.Same(animal, seat.Animal);
             _game.AssertWhole(animal);
         }));
+
+    [Fact]
+    public void Leaving_the_room_stops_the_snoring_and_the_sleeper_is_up_on_the_return() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(SLEEPER), _game =>
+        {
+            var seat = _game.Find<ToyBedSeat>();
+            _game.LookAt(seat);
+            _game.DropInto(SLEEPER, seat);
+            _game.Until(IsSnoring, "the snoring", 2);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.Until(() => !seat.IsAlive, "the room to go");
+            _game.Wait(0.5f);
+            Assert.False(IsSnoring());
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Wait(2);
+            _game.AssertWhole(_game.Summon(SLEEPER));
+        }));
+
+    private static bool IsSnoring() =>
+        Stage.Current.FindAll<AudioSource>().Any(_source => _source.IsPlaying && _source.Clip!.Name.StartsWith("AnimalSleeping"));
 }

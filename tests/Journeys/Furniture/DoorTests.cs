@@ -3,7 +3,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album.Creatures;
 
 namespace Journeys.Furniture;
 
@@ -11,16 +11,18 @@ public sealed class DoorTests
 {
     [Fact]
     public void A_locked_door_thinks_of_its_key_and_opens_the_collection_at_it() => FreshProcess.Run(static _folder =>
-        Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart, AnimalTypes.FireFox), _game =>
+        Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart, AnimalTypes.FireFox).WithToy(SpecialUnlockableItems.Bed2), _game =>
         {
             var door = _game.Find<OutsideDoor>();
             _game.LookAt(door);
             _game.Tap(door.Pixel(2.5f));
             _game.Wait(0.3f);
             Assert.Same(door.keySprite, door.mindBubble.IconPlaceholder.Sprite);
-            _game.Wait(2);
-            Assert.True(_game.Find<RoomUIManager>().PopupsManager.IsPopupOfTypeActive(Popups.Shop));
-            Assert.True(_game.IsVisible(nameof(AnimalTypes.DozoziLightning)));
+            _game.Until(() => Highlighted() is not null, "the collection to point at the key", 3);
+            Assert.Equal(AnimalTypes.DozoziLightning, Highlighted()!.AnimalData.AnimalType);
+
+            static BaseZumbloosTabItemButton? Highlighted() =>
+                Stage.Current.FindAll<BaseZumbloosTabItemButton>().Find(_entry => _entry.mergeHintHighlight.IsActiveAndEnabled);
         }));
 
     [Fact]

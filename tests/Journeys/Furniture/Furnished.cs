@@ -32,6 +32,7 @@ internal static class Furnished
         _game.Until(() => !camera.IsMovingTransition, "the camera to rest");
         camera.SetPosition(_thing.Transform.Position.X, _clamp: true);
         _game.Step();
+        Assert.InRange(_thing.Pixel().X, 0, Screen.Width);
     }
 
     /// <summary>Fetches an adult and holds it over a place, without letting go.</summary>

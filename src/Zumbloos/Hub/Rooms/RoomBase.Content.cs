@@ -23,7 +23,7 @@ public abstract partial class RoomBase
     private const int COIN_REWARD_AFTER_TIME = 3600;
 
     /// <summary>The one record of references that every item of this room receives.</summary>
-    protected UnlockableItemSettingsBase ToySettings => field ??= GetToySettings();
+    public UnlockableItemSettingsBase ToySettings => field ??= GetToySettings();
 
     public void TryInitializeRoomInitialToys()
     {

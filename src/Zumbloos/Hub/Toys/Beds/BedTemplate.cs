@@ -37,7 +37,7 @@ public static class BedTemplate
 
     [ToyTemplate("MushroomBed")]
     public static ToyBed BuildMushroom(ContentBundle _content) =>
-        Build("MushroomBed", Seat(_content, "mushroom", new(4.2f, 3.4f), new(0.75f, 0.7f), 50));
+        Build("MushroomBed", Seat(_content, "mushroom", new(4.2f, 3.4f), new(0.5f, 0.78f), 48));
 
     [ToyTemplate("CactusBed")]
     public static ToyBed BuildCactus(ContentBundle _content) =>

@@ -62,6 +62,7 @@ public static class DoorTemplate
             KeySprite = _key;
             Key = Frame.Front.AddSprite("Key", _key, 0, 2.9f).Transform;
             Key.LocalScale = new Vector3(1.6f);
+            Key.Owner.AddSprite("Glow", ContentBundle.BuiltIn.Sprite("toys/fittings#halo"), 0, 0, -1);
             Key.Owner.SetActive(false);
         }
 

@@ -29,6 +29,7 @@ public sealed partial class Machine : MachineToy
 
     private RoomCharactersPopup roomCharactersPopup = null!;
     private AnimalsManager animalsManager = null!;
+    private HoverFeedbackController hoverFeedbackController = null!;
     private AnimalTypes matchingResult;
     private float equippedUnusedTimer;
 
@@ -50,6 +51,7 @@ public sealed partial class Machine : MachineToy
     {
         base.InjectReferences(_settings);
         (roomCharactersPopup, animalsManager) = (_settings.CharactersPopup, _settings.AnimalsManager);
+        hoverFeedbackController = _settings.HoverFeedbackController;
     }
 
     public override void Init()
@@ -117,6 +119,7 @@ public sealed partial class Machine : MachineToy
         matchingHint.TryShowHintWithPriorityComponent(_animal.AnimalType);
         _pod.Animal = _animal;
         _pod.BoxCol.Enabled = false;
+        hoverFeedbackController.StopActiveHover();
         _animal.PutInsidePod(_pod);
         DisplayResult();
         SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalDrop, _isSpatial: true, _positionX: Transform.Position.X);
