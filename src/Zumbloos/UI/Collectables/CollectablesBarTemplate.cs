@@ -7,12 +7,12 @@ namespace Zumbloos.UI.Collectables;
 /// <summary>Builds the collectables bar, hidden, with its progress popup.</summary>
 public static class CollectablesBarTemplate
 {
-    /// <summary>The parent is the holder of the coin bar; this bar sits to the left of that one.</summary>
+    /// <summary>The bar sits at the top of its parent, to the left of the coin bar.</summary>
     public static CollectablesBar Build(UiRect _parent)
     {
         var view = new CurrencyBarView(_parent, "CollectablesBar", UiKit.Icon(UiIcon.Star));
-        var bar = view.MainRect.At(-CurrencyBarView.WIDTH - 50, 0).Hidden();
-        var panel = bar.AddPanel("CollectablesProgress", 1300, 860, UiColors.Lilac).Hidden();
+        var bar = view.MainRect.Anchored(Anchor.TopRight, -800, -104).Hidden();
+        var panel = bar.AddPanel("CollectablesProgress", 1300, 900, UiColors.Lilac).Hidden();
         panel.TakesPointer = true;
         return bar.Owner.Add(new CollectablesBar
         {

@@ -1,6 +1,6 @@
 using SkinManagement.Extensions;
 using Zumbloos.Animation;
-using Zumbloos.Services.SavedDataRepository.Implementations;
+using Zumbloos.LTE;
 using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 using Zumbloos.UI.Thoughts;
@@ -32,7 +32,7 @@ public sealed partial class AnimalBabyBehaviour
     private float affectionTimer;
 
     // While the player is still learning the game, one short meal is enough.
-    private static bool IsPastOnboarding => OnboardingSavedData.IsMainOnboardingCompleted();
+    private static bool IsPastOnboarding => LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted();
 
     public void ChangeStatus(AnimalBabyStatus _status)
     {

@@ -167,7 +167,10 @@ public sealed partial class MainRoom : HouseRoom
 
     protected override Vector2 GetRoomWidth(bool _includeRoomExtensions) => base.GetRoomWidth(_includeRoomExtensions)
         .Including(trophies.GetMinMax(InitialRoomWidth))
-        .Including(plushiesManager.GetMinMaxPosition(InitialRoomWidth));
+        .Including(plushiesManager.GetMinMaxPosition(InitialRoomWidth))
+        .Including(ReachOf(RoomDoor))
+        .Including(ReachOf(mallDoor))
+        .Including(ReachOf(orangeryDoor));
 
     protected override Vector2 GetPaintingsMinMax() =>
         progressManager.IsActivityUnlocked(GamesList.Drawing) ? paintingHolder.AreaMinMax : base.GetPaintingsMinMax();
@@ -216,6 +219,12 @@ public sealed partial class MainRoom : HouseRoom
             if (worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FXType);
         }
     }
+
+    /// <summary>The room grows to a door as soon as the creature with its key has grown up.</summary>
+    private Vector2 ReachOf(RoomDoorBase? _door) =>
+        _door is not null && CharactersSavedDataModule.Animals.AnimalExists(_door.RequiredAnimalForUnlock, AnimalLifeTypes.Adult)
+            ? InitialRoomWidth.Including(_door.Transform.Position.X)
+            : InitialRoomWidth;
 
     private void PrioritizeMatchingHint(AnimalTypes _type) => itemsDisplay.MatchingMachine?.PrioritizeMatchingHint(_type);
 }

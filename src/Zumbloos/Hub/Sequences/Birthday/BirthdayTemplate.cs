@@ -58,7 +58,9 @@ public static class BirthdayTemplate
         SkeletonView Add(string _skin, float _x)
         {
             var place = pair.AddChild($"{_skin}Boombox", _x);
-            place.AddParticles("Notes", Effects.Notes()).Owner.At(0, 1);
+            var notes = place.AddParticles("Notes", Effects.Notes());
+            notes.PlayOnEnable = true;
+            notes.Owner.At(0, 1);
             return place.AddSkeleton("Boombox", Rig.Load("parties/boombox/boombox"), _skin);
         }
     }

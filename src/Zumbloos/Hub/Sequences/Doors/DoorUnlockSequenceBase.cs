@@ -20,10 +20,9 @@ public abstract class DoorUnlockSequenceBase : SequenceControllerBase
     public override bool CanStartSequence => base.CanStartSequence
         && door is not null
         && SavedDoorState == RoomDoorState.Locked
-        && CharactersSavedDataModule.Animals.AnimalExists(RequiredAnimal, AnimalLifeTypes.Adult);
+        && CharactersSavedDataModule.Animals.AnimalExists(door.RequiredAnimalForUnlock, AnimalLifeTypes.Adult);
 
     protected abstract RoomDoorState SavedDoorState { get; }
-    protected abstract AnimalTypes RequiredAnimal { get; }
 
     public void Initialize(RoomDoorBase? _door, CameraMovement _cameraMovement, IRoomBounds _roomBounds, RoomUIManager _roomUiManager, IRoom _room)
     {
@@ -38,9 +37,6 @@ public abstract class DoorUnlockSequenceBase : SequenceControllerBase
         if (!CanStartSequence || door is not { } target) return false;
 
         StartSequence(target.Transform.Position.X);
-
-        // The camera stops at the room's edge, and the player must see the key turn.
-        roomBounds.ExtendRoomWidth(eventPositionX);
         cameraMovement.MoveCameraTo(eventPositionX, CAMERA_MOVE_TIME, () => target.StartUnlockSequence(OnDoorUnlocked), _ease: Ease.OutQuad);
         target.StopHint();
         return true;

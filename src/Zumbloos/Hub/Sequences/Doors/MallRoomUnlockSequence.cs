@@ -15,7 +15,6 @@ public sealed class MallRoomUnlockSequence : DoorUnlockSequenceBase
     private ItemsDisplayBase itemsDisplay = null!;
 
     protected override RoomDoorState SavedDoorState => WorldSavedDataModule.Areas.MallDoorState;
-    protected override AnimalTypes RequiredAnimal => AnimalTypes.DozoziLightning;
 
     public void Initialize(
         RoomDoorBase? _roomDoorBase,

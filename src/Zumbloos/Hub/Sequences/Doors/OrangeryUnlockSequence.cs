@@ -6,7 +6,6 @@ namespace Zumbloos.Hub.Sequences.Doors;
 public sealed class OrangeryUnlockSequence : DoorUnlockSequenceBase
 {
     protected override RoomDoorState SavedDoorState => WorldSavedDataModule.Areas.OrangeryDoorState;
-    protected override AnimalTypes RequiredAnimal => AnimalTypes.DozoziLightning;
 
     protected override void OnDoorUnlocked()
     {

@@ -8,5 +8,4 @@ public sealed class SecondRoomUnlockSequence : DoorUnlockSequenceBase
     public override bool CanStartSequence => base.CanStartSequence && door?.Transform.Position.X > roomBounds.RoomEdgeLeft;
 
     protected override RoomDoorState SavedDoorState => WorldSavedDataModule.Areas.KitchenDoorState;
-    protected override AnimalTypes RequiredAnimal => AnimalTypes.DozoziDragonfly;
 }

@@ -1,0 +1,69 @@
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Sequences.Balloons;
+using Zumbloos.Hub.Sequences.Birthday;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
+
+namespace Journeys.Parties;
+
+public sealed class PartyTests
+{
+    private static PreparedSave Family => new PreparedSave()
+        .WithOnboarding()
+        .WithCreature(AnimalTypes.PinkyHeart)
+        .WithCreature(AnimalTypes.FireFox)
+        .WithCreature(AnimalTypes.Cupcake)
+        .With("BirthdayCake", 1);
+
+    [Fact]
+    public void Each_birthday_has_one_more_candle_and_all_its_balloons() => FreshProcess.Run(static _folder =>
+    {
+        Family.WithJumperToysUpTo(UnlockableItemType.RockingHorse).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var party = _game.Find<BirthdayController>();
+            var host = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.PinkyHeart)!;
+            GiveCake(_game, host, 0);
+            Assert.Single(party.cake.Candles);
+            Assert.Equal(1, CharactersSavedDataModule.Animals.GetAnimalAge(AnimalTypes.PinkyHeart));
+            Assert.False(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
+            Assert.NotEmpty(party.Participants);
+            Assert.All(party.Participants.Append(host), _guest => Assert.True(party.Hats.HasHat(_guest)));
+
+            var firstBalloons = Stage.Current.FindAll<Balloon>();
+            _game.Wait(2.6f);
+            _game.Tap(firstBalloons[0].Owner);
+            Assert.Equal(firstBalloons.Count - 1, Stage.Current.FindAll<Balloon>().Count);
+            WaitForTheEnd(_game, party);
+
+            ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true;
+            _game.Find<InteractableItemsManager>().TryShowSpecialItems();
+            GiveCake(_game, host, 0);
+            Assert.Equal(2, party.cake.Candles.Count);
+            Assert.Equal(firstBalloons, Stage.Current.FindAll<Balloon>());
+        });
+    });
+
+    private static void GiveCake(GameDriver _game, AnimalBehaviour _host, float _x)
+    {
+        _game.UntilVisible("BirthdayCake");
+        _game.Find<CameraMovement>().SetPosition(_x, true);
+        _host.Position = new Vector3(_x, MathHelper.GetYFromZ(-4), -4);
+        _game.Wait(1);
+        _game.Press("BirthdayCake");
+        _game.Move(_host.Owner.Name);
+        _game.Release();
+        _game.Until(() => _game.Find<BirthdayController>().IsSequencePlaying, "the party", 2);
+    }
+
+    private static void WaitForTheEnd(GameDriver _game, BirthdayController _party)
+    {
+        _game.Until(() => !_party.IsSequencePlaying, "the party to end");
+        _game.Wait(1);
+        Assert.All(_game.Find<AnimalsManager>().Animals, _guest => Assert.True(_guest.Enabled && !_party.Hats.HasHat(_guest)));
+    }
+}
