@@ -44,7 +44,7 @@ public sealed class PopupTests
     [Fact]
     public void ACoinGiftPaysOnceHoweverItIsClosed() => FreshProcess.Run(static _folder =>
     {
-        using var bench = new InterfaceBench(_folder);
+        var bench = new InterfaceBench(_folder);
         var popups = bench.AddPopups(RoomPopupsTemplate.Build());
         foreach (string button in new[] { "CollectButton", "CloseButton" })
         {
@@ -56,6 +56,11 @@ public sealed class PopupTests
         }
 
         Assert.Equal((50, "50"), (InterfaceBench.Coins, bench.Bar.view.Text.Text));
+
+        Assert.True(popups.TryShowPopup<CoinGiftPopup>(Popups.BonusCoins, out var unclosed));
+        unclosed.SetReward(25);
+        bench.Dispose();
+        Assert.Equal("75", PreparedSave.ReadFrom(_folder)["Coins"]);
     });
 
     [Fact]

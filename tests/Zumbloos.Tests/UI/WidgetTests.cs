@@ -1,4 +1,9 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Notifications;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.SelectionPanel;
 using Zumbloos.UI.Thoughts;
 using Zumbloos.UI.Timers;
 
@@ -42,6 +47,49 @@ public sealed class WidgetTests
         timer.Skip();
         bench.Wait(1.1f);
         Assert.Equal((true, false, "<mspace=0.6em>00:00"), (timer.IsDone(), timer.IsDone(), timer.timerText.Text));
+    });
+
+    [Fact]
+    public void ABadgeShowsForItsTimeThenRests() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var badge = NewItemNotification.Build(bench.Hud, NotificationLocation.AnimalShopButton, UiIcon.Egg);
+        Assert.False(badge.ShowNewContentNotification(false));
+
+        PlayerSavedDataModule.Notifications.AddPendingNotification("AnimalShopButton", NotificationType.Misc);
+        Assert.True(badge.ShowNewContentNotification(false, 3));
+        foreach (var (seconds, state, scale) in new[]
+        {
+            (2.9f, NotificationState.Enabled, 1), (20, NotificationState.Disabled, 0), (0.2f, NotificationState.CanBeEnabled, 0),
+        })
+        {
+            bench.Wait(seconds);
+            Assert.Equal((state, scale), (badge.State, Maths.RoundToInt(badge.Transform.LocalScale.X)));
+        }
+
+        badge.HideNewContentNotification();
+        Assert.False(badge.ShowNewContentNotification(false));
+    });
+
+    [Fact]
+    public void ThePickerShowsEveryCreatureThroughFifteenCells() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var creatures = ZumbloosCollectionData.Shared.Data.Take(25).ToList();
+        var picker = SelectionPanelTemplate.BuildCreatureGrid(bench.Hud.Rect);
+        picker.Initialize(false, false, creatures);
+
+        HashSet<AnimalTypes> seen = [];
+        for (int swipe = 0; swipe < 12; swipe++)
+        {
+            var window = picker.scrollRect.Viewport.WorldRect;
+            var inView = picker.SelectionElements.Where(_cell => _cell.Owner.IsActive && window.Contains(_cell.Rect.WorldRect.Center));
+            seen.UnionWith(inView.Select(_cell => _cell.Type));
+            bench.Drag(Screen.Size / 2, new Vector2(-150, 0), 20);
+        }
+
+        Assert.Equal(15, picker.ElementsCount);
+        Assert.True(seen.SetEquals(creatures.Select(_creature => _creature.AnimalType)));
     });
 
     [Fact]

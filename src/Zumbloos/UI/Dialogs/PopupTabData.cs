@@ -20,7 +20,7 @@ public sealed class PopupTabData
         Page.AddScrollbar(_color).Rect.SizeDelta = new Vector2(28, -140);
 
         // The active sprite is the one of a button that can be pressed, that is, of a tab that is not shown.
-        (activeButtonSprite, inactiveButtonSprite) = (UiKit.Piece("tab", UiColors.Grey), UiKit.Piece("tab", _color));
+        (activeButtonSprite, inactiveButtonSprite) = (UiKit.Piece("tab", UiColors.Lilac), UiKit.Piece("tab", _color));
     }
 
     public PopUpTabType TabType { get; }

@@ -7,7 +7,7 @@ namespace Zumbloos.UI.Dialogs.Album;
 /// <summary>What all entries of the album look like: a picture on a card that takes taps, with room for markers.</summary>
 public sealed class AlbumSticker
 {
-    private const float PICTURE_SIZE = 250;
+    private const float PICTURE_SIZE = 215;
     private const float DIMMED_ALPHA = 0.5f;
 
     private readonly List<UiImage> markers = [];
@@ -22,7 +22,8 @@ public sealed class AlbumSticker
         eventObjectIcon = Face.AddImage("EventMarker").Within(100, 100).Anchored(Anchor.TopRight, -45, -45).Hidden();
     }
 
-    public static Vector2 Size => new(300, 330);
+    /// <summary>Eight fit across at 16:9 and six at 4:3, so the first eggs for sale show without scrolling.</summary>
+    public static Vector2 Size => new(262, 300);
 
     public KitButton Button { get; }
 
@@ -37,7 +38,7 @@ public sealed class AlbumSticker
     public void Show(string _name, Sprite? _picture, Color _color, bool _isOwned)
     {
         Button.Owner.Name = $"{_name}Entry";
-        Face.Sprite = UiKit.Piece(_isOwned ? "card" : "well", _color);
+        Face.Sprite = UiKit.Piece(_isOwned ? "card" : "hollow", _color);
         Picture.Sprite = _picture;
         eventObjectIcon.Hidden();
         foreach (var marker in markers) marker.Hidden();
@@ -74,9 +75,9 @@ public sealed class AlbumSticker
     private UiImage CreateMarker()
     {
         var marker = Face.AddImage("Marker", UiKit.Piece("badge", UiColors.Cream))
-            .Sized(112)
-            .Anchored(Anchor.TopLeft, 48, -48 - markers.Count * 100);
-        marker.AddImage("Picture").Within(86, 86);
+            .Sized(104)
+            .Anchored(Anchor.TopLeft, 42, -42 - markers.Count * 94);
+        marker.AddImage("Picture").Within(80, 80);
         marker.Owner.Add(new UIPulsate { frequency = 2.1f, amplitude = 0.05f });
         markers.Add(marker);
         return marker;

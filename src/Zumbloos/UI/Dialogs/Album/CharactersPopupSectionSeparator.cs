@@ -11,8 +11,8 @@ public sealed class CharactersPopupSectionSeparator : UiElement
 
     public static CharactersPopupSectionSeparator Build(Component _parent)
     {
-        var root = _parent.AddRect("Separator").Along(Anchor.Top, 180);
-        var line = root.AddImage("Line", AlbumPictures.Get("dots")).Stretched(30, 30, 85, 71);
+        var root = _parent.AddRect("Separator").Along(Anchor.Top, 164);
+        var line = root.AddImage("Line", AlbumPictures.Get("dots")).Stretched(30, 30, 77, 63);
         line.Mode = ImageMode.Tiled;
         var ribbon = root.AddImage("Ribbon").Sliced().Sized(480, 140).At(0, -12);
         return root.Owner.Add(new CharactersPopupSectionSeparator

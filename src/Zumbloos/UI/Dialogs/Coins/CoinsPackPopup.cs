@@ -47,6 +47,8 @@ public sealed class CoinsPackPopup : PopupBase
         base.OnClose();
     }
 
+    public override void CleanUp() => Pay();
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -54,8 +56,6 @@ public sealed class CoinsPackPopup : PopupBase
     }
 
     protected override void OnQuit() => Pay();
-
-    public override void CleanUp() => Pay();
 
     private void Show(Pack _pack, bool _scaleIn, bool _isFadeShown)
     {

@@ -19,8 +19,8 @@ public sealed class BaseZumbloosTabItemButton : UiElement
     private const float HIGHLIGHT_SCALE = 4;
     private const float PICTURE_HINT_SCALE = 1.15f;
     private const float KEY_HINT_SCALE = 1.25f;
-    private const float EGG_SIZE = 205;
-    private const float GROWN_UP_SIZE = 270;
+    private const float EGG_SIZE = 190;
+    private const float GROWN_UP_SIZE = 240;
 
     public required AlbumSticker sticker;
     public required KitButton priceButton;
@@ -49,7 +49,7 @@ public sealed class BaseZumbloosTabItemButton : UiElement
             sticker = sticker,
             eggGlow = sticker.Backdrop.AddRays(UiColors.Yellow, 420).At(0, 30).Hidden().Owner,
             mergeHintHighlight = sticker.Backdrop.AddImage("Highlight", UiKit.Piece("rays")).Sized(130).Tinted(UiColors.Orange).Hidden(),
-            priceButton = priceHolder.AddPillButton("Price", UiIcon.Coin, UiColors.Green, "", 270, 124),
+            priceButton = priceHolder.AddPillButton("Price", UiIcon.Coin, UiColors.Green, "", 244, 116),
             pricePulse = priceHolder.Owner.Add(new UIPulsate { frequency = 5.6f, amplitude = 0.07f }),
             notification = NotificationController.Build(sticker.Face).Anchored(Anchor.TopRight, -36, -36),
         });
@@ -74,7 +74,7 @@ public sealed class BaseZumbloosTabItemButton : UiElement
         NeedsOverworldHint = kind == CharacterCache.OverworldEggForHint;
 
         sticker.Show($"{kind}", isAdult ? _animalData.GrownUp : _animalData.Egg, _color, exists);
-        sticker.Picture.Sized(isAdult ? GROWN_UP_SIZE : EGG_SIZE).At(0, isForSale ? 40 : 8);
+        sticker.Picture.Sized(isAdult ? GROWN_UP_SIZE : EGG_SIZE).At(0, isForSale ? 34 : 6);
         sticker.SetDimmed(exists ? !isAdult && scene == Scenes.Mall : !isForSale);
         ResetColorAndScale();
         EnablePurchasableEggHintGlow(false);
@@ -136,8 +136,10 @@ public sealed class BaseZumbloosTabItemButton : UiElement
         bool isAffordable = EconomySavedDataModule.Coins.Coins >= AnimalData.Price;
         pricePulse.Scaled(1).Owner.SetActive(_isForSale);
         pricePulse.Enabled = isAffordable && _mayPulse;
-        priceButton.Face.Sprite = UiKit.Piece("pill", isAffordable ? UiColors.Green : UiColors.Lilac);
+        var color = isAffordable ? UiColors.Green : UiColors.Lilac;
+        priceButton.Face.Sprite = UiKit.Piece("pill", color);
         priceButton.Label!.Text = $"{AnimalData.Price}";
+        priceButton.Label.OutlineColor = UiColors.Outline(color);
     }
 
     private void ShowMarkers(ZumblooMarks _marks, bool _isAdult, bool _isOwned)

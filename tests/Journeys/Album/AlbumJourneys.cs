@@ -1,0 +1,108 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys.Matching.MatchingHint;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album.Creatures;
+
+namespace Journeys.Album;
+
+public sealed class AlbumJourneys
+{
+    private static int Coins => EconomySavedDataModule.Coins.Coins;
+
+    [Fact]
+    public void An_egg_is_bought_with_exactly_its_price_and_not_with_less() => FreshProcess.Run(static _folder =>
+    {
+        int price = 5;
+        AlbumPlay.Settled().WithCoins(price - 1).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var (shop, bar, popups) = (_game.Find<ShopButton>(), _game.Find<CoinsBar>(), _game.Find<PopupsManager>());
+            Assert.False(shop.glow!.IsActive);
+            _game.OpenAlbum();
+
+            float cameraX = Camera.Main!.Transform.Position.X;
+            _game.Drag(new Vector2(15, 400), new Vector2(600, 400));
+            Assert.Equal(cameraX, Camera.Main.Transform.Position.X);
+
+            _game.TapEntry("StrawberryFluffEntry");
+            Assert.True(bar.PulseAnimation.IsInProgress && popups.IsInputBlocked);
+            Assert.Equal((price - 1, false), (Coins, CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.StrawberryFluff)));
+
+            _game.Tap("CloseButton");
+            bar.AddCurrencySilently(1, default);
+            _game.Wait(0.5f);
+            Assert.True(shop.glow.IsActive);
+            _game.OpenAlbum();
+            Assert.True(AlbumPlay.Entry(AnimalTypes.StrawberryFluff).eggGlow.IsActive);
+            _game.TapEntry("StrawberryFluffEntry");
+            _game.Wait(0.5f);
+
+            var egg = _game.Find<AnimalsManager>().FindBabyAnimalByType(AnimalTypes.StrawberryFluff)!;
+            Assert.InRange(Camera.Main.WorldToViewport(egg.Transform.Position).X, 0.3f, 0.7f);
+            Assert.False(popups.IsInputBlocked || shop.glow.IsActive);
+        });
+        Assert.Equal("0", PreparedSave.ReadFrom(_folder)["Coins"]);
+    });
+
+    [Fact]
+    public void A_matched_kind_points_at_its_parents_and_an_owned_one_comes() => FreshProcess.Run(static _folder =>
+    {
+        AlbumPlay.Settled()
+            .WithCreature(AnimalTypes.Bee)
+            .WithCreature(AnimalTypes.EmeraldSparkle)
+            .WithToy(ToyUnlockedByAnimalType.MatchingMachine)
+            .WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.OpenAlbum();
+            var tab = _game.Find<RoomZumbloosTab>();
+            Assert.All(
+                tab.FilteredAnimalsData, _kind => Assert.True(_kind.IncludeInOverWorldProgress || _kind.AnimalType == AnimalTypes.Bee));
+
+            // This one lies several sections below its parents.
+            var kind = AnimalTypes.WinterLynx;
+            Assert.True(tab.matchingSchemeDataHandler.TryGetAnimalCombination(kind, out var pair));
+            _game.TapEntry($"{kind}Entry");
+            _game.Wait(0.5f);
+            var parents = new[] { pair.AnimalType1, pair.AnimalType2 }.Select(AlbumPlay.Entry).ToList();
+            Assert.All(parents, _parent => Assert.True(_parent.mergeHintHighlight.Alpha > 0.5f));
+            Assert.Contains(parents, _parent => tab.TabData.Page.Viewport.WorldRect.Contains(_parent.Rect.WorldRect.Center));
+
+            Assert.Equal(kind, Stage.Current.Find<PopupMatchingHint>(_includeInactive: true)!.CurrentlyShownHint?.MergeResultType);
+
+            _game.TapEntry("BeeEntry");
+            _game.Wait(1.5f);
+            var bee = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.Bee)!;
+            Assert.InRange(Camera.Main!.WorldToViewport(bee.Transform.Position).X, 0.1f, 0.9f);
+            Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
+        });
+    });
+
+    [Fact]
+    public void A_full_album_lists_every_kind_and_scrolls_without_allocating() => FreshProcess.Run(static _folder =>
+    {
+        var save = AlbumPlay.Settled();
+        foreach (var row in CatalogueRow.LoadAll()) save.WithCreature(row.Kind);
+        save.WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.OpenAlbum();
+            foreach (string tab in new[] { "PetsTab", "CharactersTab", "ZumbloosTab" }) _game.Tap(tab);
+            var page = _game.Find<RoomZumbloosTab>().TabData.Page;
+            Assert.Equal(115, page.Owner.GetAllInChildren<BaseZumbloosTabItemButton>().Count);
+
+            _game.Drag(new Vector2(640, 120), new Vector2(640, 560), 0.15f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 60; frame++) Stage.Current.Tick();
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 4000);
+            Assert.True(page.Content.AnchoredPosition.Y > 2000);
+        });
+    });
+}
