@@ -7,6 +7,8 @@ public static class Layers
     public const int UI = 5;
     public const int GROUND = 9;
     public const int BEACH = 10;
+    public const int BALL_PIT_TUB = 12;
+    public const int BALL_PIT_BALL = 13;
 
     public static int Mask(int _layer) => 1 << _layer;
 }

@@ -19,7 +19,7 @@ public abstract partial class ToyBase
     }
 
     public virtual bool CanBeEquipped(CharacterBase _character) =>
-        State == ToyState.Empty && !ScaleInAnimInProgress && (_character.Toy is null || _character.Toy == this);
+        State == ToyState.Empty && !(Whole ?? this).ScaleInAnimInProgress && (_character.Toy is null || _character.Toy == this);
 
     public virtual bool EquipToy(CharacterBase _character, bool _selfEquipped)
     {

@@ -57,6 +57,9 @@ public abstract partial class ToyBase : UnlockableItem
 
     public EquipType EquipType { get; protected set; }
 
+    /// <summary>The larger item of which this toy is one seat, if any.</summary>
+    public UnlockableItem? Whole { get; set; }
+
     public ComponentsLocator ComponentsLocator => componentsLocator;
 
     public ClipAnimator Animator => animator!;

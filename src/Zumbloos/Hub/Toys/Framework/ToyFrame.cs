@@ -6,6 +6,7 @@ namespace Zumbloos.Hub.Toys;
 /// <summary>What every toy's template starts from: a touch area that swells, layers behind and before the seats, and slots.</summary>
 public sealed class ToyFrame
 {
+    private const float PART_DEPTH = -0.03f;
     private const float SEAT_DEPTH = -0.15f;
     private const float FRONT_DEPTH = -0.3f;
 
@@ -36,6 +37,16 @@ public sealed class ToyFrame
 
     /// <summary>Drawn over a seated character.</summary>
     public SceneObject Front => field ??= AddLayer("Front", FRONT_DEPTH);
+
+    /// <summary>The frame of one seat of a larger item. It lies just before that item, which already shrinks it with depth.</summary>
+    public static ToyFrame Within(SceneObject _parent, string _name, float _width, float _height, float _x, float _y)
+    {
+        var frame = new ToyFrame(_name, _width, _height);
+        frame.hover.scaleByZ.ignoreScaleByZ = true;
+        frame.Root.Transform.LocalPosition = new Vector3(_x, _y, PART_DEPTH);
+        _parent.AddChild(frame.Root);
+        return frame;
+    }
 
     /// <summary>A point between the two layers, where a character's feet go. Under a moving piece of the back, it rides along.</summary>
     public static Transform AddSeat(SceneObject _parent, float _x, float _y, string _name = "Seat") =>

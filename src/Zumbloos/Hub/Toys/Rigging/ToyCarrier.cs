@@ -1,4 +1,4 @@
-namespace Zumbloos.Hub.Toys;
+namespace Zumbloos.Hub.Toys.Rigging;
 
 /// <summary>A part that moves with its rider. It lies between the frame's layers and has two of its own, in the same coordinates.</summary>
 public sealed class ToyCarrier

@@ -1,4 +1,4 @@
-namespace Zumbloos.Hub.Toys;
+namespace Zumbloos.Hub.Toys.Rigging;
 
 /// <summary>Puts a toy together from the groups of one picture; each piece is named by its id and drawn over those added before.</summary>
 public sealed class ToyPieces(ContentBundle _content, string _file, Variables? _variables = null)

@@ -1,4 +1,6 @@
-namespace Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Rigging;
+
+namespace Zumbloos.Hub.Toys.RockingHorse;
 
 /// <summary>Builds the rocking unicorn.</summary>
 public static class RockingHorseTemplate

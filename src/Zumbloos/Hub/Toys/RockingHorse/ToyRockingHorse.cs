@@ -1,7 +1,7 @@
 using Zumbloos.Core.Touches;
 using Zumbloos.Sound;
 
-namespace Zumbloos.Hub.Toys;
+namespace Zumbloos.Hub.Toys.RockingHorse;
 
 /// <summary>Rocks while it is ridden, and twice as hard for a moment after a tap.</summary>
 public sealed class ToyRockingHorse : RideBase

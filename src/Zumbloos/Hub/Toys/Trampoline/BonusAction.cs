@@ -1,4 +1,4 @@
-namespace Zumbloos.Hub.Toys;
+namespace Zumbloos.Hub.Toys.Trampoline;
 
 /// <summary>A trick on the trampoline.</summary>
 public enum BonusAction

@@ -1,6 +1,6 @@
 using Zumbloos.Sound;
 
-namespace Zumbloos.Hub.Toys;
+namespace Zumbloos.Hub.Toys.Trampoline;
 
 /// <summary>The nursery's trampoline, whose bed gives under every landing.</summary>
 public sealed class ToyTrampoline : ToyTrampolineBase

@@ -2,7 +2,7 @@ using Zumbloos.Core.Touches;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
 
-namespace Zumbloos.Hub.Toys;
+namespace Zumbloos.Hub.Toys.Trampoline;
 
 /// <summary>Bounces its character a number of times; a tap turns the next jump into a flip and starts the count again.</summary>
 public abstract class ToyTrampolineBase : ToyWithSeatBase

@@ -1,4 +1,6 @@
-namespace Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Rigging;
+
+namespace Zumbloos.Hub.Toys.Trampoline;
 
 /// <summary>Builds the frog trampoline.</summary>
 public static class TrampolineTemplate

@@ -1,0 +1,39 @@
+namespace Zumbloos.Hub.Toys.BallPit;
+
+/// <summary>One loose ball of a pit, which drops back in a while after it has rolled away.</summary>
+public sealed class BallPitBall : Component
+{
+    private const float RETURN_TIME = 3;
+    private const float RETURN_DISTANCE = 3;
+
+    public required Body rb;
+    public required SpriteRenderer ballRenderer;
+    public required SceneObject shadow;
+
+    private Transform initialPoint = null!;
+    private float returnTimer = RETURN_TIME;
+    private bool destroyInsteadOfReturn;
+
+    public Body Rigidbody => rb;
+
+    public void Init(Transform _home, Sprite _sprite, bool _shadowEnabled, bool _destroyInsteadOfReturning, float _scaleMultiplier)
+    {
+        (initialPoint, ballRenderer.Sprite, destroyInsteadOfReturn) = (_home, _sprite, _destroyInsteadOfReturning);
+        shadow.SetActive(_shadowEnabled);
+        Transform.LocalScale *= _scaleMultiplier;
+    }
+
+    protected override void Update()
+    {
+        if (Vector3.Distance(rb.Position, initialPoint.Position) <= RETURN_DISTANCE || (returnTimer -= Time.Delta) > 0) return;
+        if (destroyInsteadOfReturn)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        returnTimer = RETURN_TIME;
+        rb.Position = initialPoint.Position + new Vector3(Rng.Range(-0.3f, 0.3f), 1, 0.75f);
+        rb.Velocity = Vector3.Zero;
+    }
+}

@@ -1,0 +1,49 @@
+using Zumbloos.Core.Touches;
+using Zumbloos.Sound;
+
+namespace Zumbloos.Hub.Toys.Plane;
+
+/// <summary>Flies its character round and round: at once when it was dropped in, from the first tap when it climbed in itself.</summary>
+public sealed class ToyPlane : RideBase
+{
+    private const float SOUND_VOLUME = 0.75f;
+    private const float LANDING_TIME = 0.6f;
+
+    public required ParticleEmitter[] fxNotes;
+    public float timeInToySelf = 5;
+    public float timeInToyDragged = 10;
+
+    public override void OnTouch(OrvaTouch _touch)
+    {
+        base.OnTouch(_touch);
+        if (State == ToyState.Equipped && EquipType == EquipType.Auto) BeginToyAnimation();
+    }
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        timeInToy = timeInToySelf;
+        if (EquipType == EquipType.Force) BeginToyAnimation();
+        else Rider.PlayAnimation(RiderClips.SwingIdle, true);
+    }
+
+    protected override void EndRemove()
+    {
+        base.EndRemove();
+        Animator.Player.PlayEmpty(0, LANDING_TIME);
+        foreach (var notes in fxNotes) notes.Stop();
+    }
+
+    private void BeginToyAnimation()
+    {
+        (EquipType, timeInToy, equippedTimer) = (EquipType.Force, timeInToyDragged, 0);
+        Animator.Play("Fly", true);
+        Rider.PlayAnimation(RiderClips.Airplane, true);
+        PlaySound(MainRoomToysSounds.Plane, SOUND_VOLUME);
+        foreach (var notes in fxNotes)
+        {
+            notes.Clear();
+            notes.Play();
+        }
+    }
+}

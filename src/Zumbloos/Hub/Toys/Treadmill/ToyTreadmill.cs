@@ -1,0 +1,156 @@
+using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Sound;
+
+namespace Zumbloos.Hub.Toys.Treadmill;
+
+/// <summary>A belt that runs one level faster with every tap, and throws its runner off after the fourth.</summary>
+public sealed class ToyTreadmill : RideBase
+{
+    private const int TOP_LEVEL = 4;
+    private const float FLIGHT_TIME = 0.6f;
+    private const float DEGREES_PER_LEVEL = -48;
+
+    private static readonly Vector3 throwVelocity = new(-9, 6.6f, -2.4f);
+
+    public required ParticleEmitter smoke;
+    public required Transform needle;
+
+    private int clickCounter;
+    private bool canRemove;
+    private Playback belt = null!;
+    private AudioSource? treadmillIdle;
+
+    /// <summary>0 while the belt stands still.</summary>
+    public int Level => clickCounter;
+
+    public override void OnTouch(OrvaTouch _touch)
+    {
+        base.OnTouch(_touch);
+        if (State != ToyState.Equipped) return;
+        if (EquipType == EquipType.Auto) BeginToyAnimation();
+        float pitch = 1 + clickCounter / 10f;
+        SoundController.Instance.PlayMainRoomToySound(
+            MainRoomToysSounds.TreadmillTurnOn, 1, _isSpatial: true, ItemTransform.Position.X, _customPitch: pitch);
+        treadmillIdle?.Pitch = pitch;
+        IncreaseSpeed();
+    }
+
+    public override void BeginRemove()
+    {
+        if (!canRemove) return;
+        StopToyAnimation();
+        base.BeginRemove();
+    }
+
+    public override void TryForceRemove()
+    {
+        CancelDelayedCalls();
+        StopToyAnimation();
+        base.TryForceRemove();
+    }
+
+    protected override void OnDisable() => StopLoop(ref treadmillIdle);
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        canRemove = false;
+        if (EquipType != EquipType.Force) return;
+        BeginToyAnimation();
+        IncreaseSpeed();
+    }
+
+    protected override void EquipedUpdate()
+    {
+        equippedTimer += Time.Delta;
+        if (equippedTimer < TimeInToy) return;
+        canRemove |= clickCounter == 0;
+        BeginRemove();
+    }
+
+    private void BeginToyAnimation()
+    {
+        EquipType = EquipType.Force;
+        RunBelt("RunNormal", 1);
+        Rider.PlayAnimation(RiderClips.WalkDirectional.Right, true);
+        treadmillIdle = SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.TreadmillRun, _isLooping: true);
+    }
+
+    private void StopToyAnimation()
+    {
+        SetLevel(0);
+        SetRiderPace(1);
+        StopLoop(ref treadmillIdle);
+        smoke.Stop();
+        Animator.Player.PlayEmpty(0);
+    }
+
+    // A running belt lets its runner off only at the end of a turn.
+    private void RunBelt(string _clip, float _timeScale)
+    {
+        belt = Animator.Play(_clip, true);
+        belt.TimeScale = _timeScale;
+        belt.Completed += _ => canRemove = equippedTimer >= TimeInToy;
+    }
+
+    private void IncreaseSpeed()
+    {
+        ResetEquippedTimer();
+        SetLevel(clickCounter + 1);
+        switch (clickCounter)
+        {
+            case 1:
+                SetRiderPace(1.5f);
+                break;
+            case 2:
+                SetRiderPace(belt.TimeScale = 2.1f);
+                Rider.PlayAnimation(RiderClips.TongueOut, true);
+                break;
+            case 3:
+                RunBelt("RunCrazy", 2);
+                SetRiderPace(1);
+                Rider.PlayAnimation(RiderClips.GallopRun.Right, true);
+                break;
+            case TOP_LEVEL:
+                smoke.Play();
+                SetRiderPace(1.5f);
+                break;
+            default:
+                RemoveWithForce();
+                break;
+        }
+    }
+
+    private void SetLevel(int _level)
+    {
+        clickCounter = _level;
+        Tween.Cancel(needle);
+        Tween.Value(needle, Maths.DeltaAngle(-90, needle.LocalAngle) - 90, _level * DEGREES_PER_LEVEL, 0.4f, _angle => needle.LocalAngle = _angle)
+            .Ease(Ease.OutBack);
+    }
+
+    private void RemoveWithForce()
+    {
+        State = ToyState.Removing;
+        StopToyAnimation();
+        Animator.Play("Breakdown");
+        PlaySound(MainRoomToysSounds.TreadmillBreakdown);
+
+        Rider.EnableRagdoll();
+        Rider.RigidBody.Velocity = throwVelocity;
+        Rider.PlayAnimation(RiderClips.EyesClose, false);
+        Rider.PlayAnimation(RiderClips.InTheAir, true);
+        CallLater(FLIGHT_TIME, LetGoDizzy);
+    }
+
+    private void LetGoDizzy()
+    {
+        var runner = Rider;
+        CustomRemove();
+        runner.AnimController.ResetTrack(runner.AnimationsList.TrackEmotion);
+        (runner as AnimalBehaviour)?.SetState(AnimalState.Dizzy);
+        (runner as GlimzDollBehaviour)?.SetWalkState(Vector3.Zero);
+    }
+}

@@ -1,0 +1,141 @@
+using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Animation;
+using Zumbloos.Area.Mall;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Sound;
+
+namespace Zumbloos.Hub.Toys.Tunnel;
+
+/// <summary>A tube that a character and its pets crawl through, popping out of the hatch halfway.</summary>
+public sealed class ToyTunnel : ToyBase
+{
+    private const float JUMP_SPEED = 1.2f;
+    private const float JUMP_HEIGHT = 2;
+    private const float MOVEMENT_SPEED = 0.65f;
+    private const float DISTANCE_CHECK_MIN_THRESHOLD = 0.01f;
+    private const float SOUND_DELAY = 1.15f;
+    private const float PET_JUMP_DELAY = 0.2f;
+    private const float WALK_AWAY_DISTANCE = 2;
+
+    public required Transform midPoint;
+    public required Transform endSnap;
+    public required ToyPetHandler toyPetHandler;
+
+    public override void InjectReferences(UnlockableItemSettingsBase _settings)
+    {
+        base.InjectReferences(_settings);
+        toyPetHandler.InjectReferences(_settings.PetsManager, _settings.PetBedManager);
+    }
+
+    public override void BeginRemove()
+    {
+        EndShow();
+        base.BeginRemove();
+    }
+
+    public override void TryForceRemove()
+    {
+        EndShow();
+        base.TryForceRemove();
+    }
+
+    protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
+    {
+        if (!base.BeginEquip(_character, _slot)) return false;
+        toyPetHandler.TryGetPetsAndSendToToy(_character);
+        return true;
+    }
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.ToyTunnel, 1, _isSpatial: true, ItemTransform.Position.X, SOUND_DELAY);
+        StartAllMovement();
+    }
+
+    /// <summary>The stay lasts as long as the crawl.</summary>
+    protected override void EquipedUpdate()
+    {
+    }
+
+    protected override void CustomRemove()
+    {
+        var crawler = Rider;
+        EndShow();
+        base.CustomRemove();
+        var away = crawler.Position + Vector3.UnitX * WALK_AWAY_DISTANCE;
+        (crawler as AnimalBehaviour)?.SetWalkstate(new Vector2(away.X, away.Z));
+        (crawler as GlimzDollBehaviour)?.SetWalkState(away);
+    }
+
+    private void StartAllMovement()
+    {
+        Animator.Play("Tickled", true);
+        Rider.PlayAnimation(RiderClips.TunnelWalk, true);
+        StartMovement(Rider);
+        for (int i = 0; toyPetHandler.GetPet(i) is { } pet; i++)
+        {
+            pet.animHelper.PlayMoveAnimation(Direction.Right);
+            StartMovement(pet);
+        }
+    }
+
+    private void StartMovement(CharacterBase _animal)
+    {
+        var target = _animal.Position.X >= midPoint.Position.X - DISTANCE_CHECK_MIN_THRESHOLD ? endSnap : midPoint;
+        float seconds = Vector3.Distance(_animal.Position, target.Position) * MOVEMENT_SPEED;
+        _animal.MoveOverTime(target.Position, Ease.Linear, seconds, () => TargetReached(_animal, target));
+    }
+
+    private void TargetReached(CharacterBase _animal, Transform _target)
+    {
+        if (State != ToyState.Equipped) return;
+        StopAllMovement();
+        if (_target == endSnap) CustomRemove();
+        else StartRoutine(Jump(_animal));
+    }
+
+    private void StopAllMovement()
+    {
+        Tween.Cancel(Rider.TweenTarget);
+        if (Rider is GlimzDollBehaviour) Rider.PlayAnimation(RiderClips.TunnelWalk, true)?.TimeScale = 0;
+        else Rider.PlayAnimation(RiderClips.Squat, true);
+
+        for (int i = 0; toyPetHandler.GetPet(i) is { } pet; i++)
+        {
+            Tween.Cancel(pet.TweenTarget);
+            pet.AnimController.PlayRandomAnimation(pet.animHelper.IdleAnims, true);
+        }
+    }
+
+    private IEnumerator Jump(CharacterBase _animal)
+    {
+        if (_animal is PetBehaviour { animHelper.PetAnimationsData: var petClips })
+        {
+            yield return Wait.Seconds(PET_JUMP_DELAY);
+            _animal.PlayAnimation(petClips.Jump, false)?.Fade = 0;
+            _animal.AddToPlaySequence(petClips.InAir, true);
+        }
+        else
+        {
+            if (_animal is not GlimzDollBehaviour) yield return _animal.PlayAnimation(RiderClips.Squat, true)?.UntilComplete();
+            _animal.PlayAnimation(RiderClips.TunnelJump, true);
+        }
+
+        Animator.Play("Peekaboo");
+        _animal.MoveOverTime(_animal.Position + Vector3.UnitY * JUMP_HEIGHT, Ease.InOutSine, JUMP_SPEED / 2).PingPong(1);
+        yield return Wait.Seconds(JUMP_SPEED);
+        Tween.Cancel(_animal.TweenTarget);
+        if (_animal == Rider || _animal is PetBehaviour { ToyPetHandler: not null }) _animal.Position = midPoint.Position;
+        StartAllMovement();
+    }
+
+    private void EndShow()
+    {
+        StopAllRoutines();
+        if (State == ToyState.Equipped) StopAllMovement();
+        toyPetHandler.TryReturnPets();
+        Animator.Player.PlayEmpty(0);
+    }
+}
