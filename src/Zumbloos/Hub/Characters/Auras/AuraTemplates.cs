@@ -7,7 +7,7 @@ namespace Zumbloos.Hub.Characters.Auras;
 internal static class AuraTemplates
 {
     private static readonly Scenes[] everywhere = Enum.GetValues<Scenes>();
-    private static readonly Gradient pulse = Gradient.Even(Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0));
+    private static readonly Gradient pulse = Gradient.Even(Color.White.WithAlpha(0), Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0));
 
     public static IReadOnlyList<AnimalFXData> All { get; } =
     [
@@ -25,7 +25,7 @@ internal static class AuraTemplates
         Loop = true,
         Rate = 1.2f,
         Lifetime = 2.5f,
-        Size = 3.4f,
+        Size = 4f,
         Spin = 14,
         SizeOverLife = Curve.Linear((0, 0.8f), (1, 1.1f)),
         ColorOverLife = pulse,
@@ -40,13 +40,13 @@ internal static class AuraTemplates
         {
             Sprites = [.. _motes.Select(Picture)],
             Loop = true,
-            Rate = 3,
+            Rate = 5,
             RateOverDistance = 1.5f,
             WorldSpace = true,
-            Shape = EmitterShape.Circle(1.1f),
+            Shape = EmitterShape.Circle(1.5f),
             Lifetime = (1.3f, 2f),
-            Speed = (0.2f, 0.6f),
-            Size = (0.25f, 0.45f),
+            Speed = (0.4f, 0.9f),
+            Size = (0.32f, 0.55f),
             Spin = (-_spin, _spin),
             Gravity = _gravity,
             Sway = 0.4f,

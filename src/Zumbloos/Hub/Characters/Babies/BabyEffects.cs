@@ -29,7 +29,7 @@ internal static class BabyEffects
         SortingLayer = SortingLayer.Foreground,
     };
 
-    private static ParticleEmitter Rays() => new() { Sprites = [Picture("rays")], Bursts = [new(1)], Lifetime = 1.6f, Size = 6, Spin = 40 };
+    private static ParticleEmitter Rays() => new() { Sprites = [Picture("rays")], Bursts = [new(1)], Lifetime = 1.1f, Size = 6, Spin = 40 };
 
     private static SceneObject PlayedOnce(string _name, float _height, params ParticleEmitter[] _emitters)
     {

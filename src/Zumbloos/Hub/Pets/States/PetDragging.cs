@@ -12,6 +12,7 @@ internal sealed class PetDragging(PetBehaviour _pet) : PetStateBase(_pet, Draggi
     private const float PET_INTERACT_VOLUME = 0.25f;
     private const float NOTICE_RADIUS = 0.5f;
     private const float WISH_TIME = 5f;
+    private const int IN_FRONT_OF_CREATURES = 1;
 
     public override void OnStateStart()
     {
@@ -20,6 +21,7 @@ internal sealed class PetDragging(PetBehaviour _pet) : PetStateBase(_pet, Draggi
         Pet.CollideableCollider.Enabled = false;
         SoundController.Instance.PlayPetSound(PetSounds.PetPickUp, PET_INTERACT_VOLUME, _isSpatial: true, Pet.Position.X);
         Pet.MakeWeightless();
+        Pet.SetSortingOrder(IN_FRONT_OF_CREATURES);
         Pet.PlayAnimation(Animations.PetAnimationsData.InAir, true);
         if (Pet.Position.Z > INITIAL_DRAG_Z_VALUE) Pet.Position = Pet.Position.WithZ(INITIAL_DRAG_Z_VALUE);
     }
@@ -27,6 +29,7 @@ internal sealed class PetDragging(PetBehaviour _pet) : PetStateBase(_pet, Draggi
     public override void OnStateEnd()
     {
         Pet.CollideableCollider.Enabled = true;
+        Pet.SetSortingOrder(0);
         InputManager.Instance?.EndCharacterDrag(Pet);
     }
 
