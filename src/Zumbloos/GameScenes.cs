@@ -1,3 +1,4 @@
+using MiniGames.Jumper;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
@@ -14,6 +15,7 @@ public static class GameScenes
         [Scenes.IntroScene] = StartMenuScene.Build,
         [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
         [Scenes.MainRoom] = MainRoomScene.Build,
+        [Scenes.Jumper] = JumperScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

@@ -35,6 +35,12 @@ public abstract class EventManagerBase : Component
 
     public abstract void ResetEventProgressDebug();
 
+    /// <summary>An event that takes part in the chosen minigame calls back with its controller for it, before returning.</summary>
+    public virtual void InitializeMinigameController(
+        Minigames.EventControllerSettings _settings, Action<Minigames.IEventStatesHandler> _onEventInitialized)
+    {
+    }
+
     public virtual void Initialize(TimeRangeHandler? _timeRangeHandler)
     {
         SceneTransitionController.Instance.SetEventAssetsManager(OverridesLoadingBackground ? assetsManager : null);

@@ -37,7 +37,7 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
         fade.Owner.SetActive(true);
         Tween.Cancel(fade);
         Tween.Alpha(fade, _customAlpha == 0 ? FADE_VALUE : _customAlpha, _customTime == 0 ? FADE_SHOW_TIME : _customTime)
-            .OnComplete(_onComplete);
+            .Unscaled().OnComplete(_onComplete);
     }
 
     public void HideFade(Action? _onComplete = null) => HideFade(FADE_HIDE_TIME, _onComplete);
@@ -48,7 +48,7 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
         if (!fade.Owner.IsActive) return;
 
         Tween.Cancel(fade);
-        Tween.Alpha(fade, 0, _customTime).OnComplete(() =>
+        Tween.Alpha(fade, 0, _customTime).Unscaled().OnComplete(() =>
         {
             fade.Owner.SetActive(false);
             _onComplete?.Invoke();

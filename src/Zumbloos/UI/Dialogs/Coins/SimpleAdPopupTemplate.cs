@@ -4,12 +4,12 @@ using Zumbloos.UI.Kit;
 
 namespace Zumbloos.UI.Dialogs.Coins;
 
-/// <summary>A winged heart in a turning arrow, over its price: one more go.</summary>
+/// <summary>A winged heart in a turning arrow, between the creature as it is and as it could be: one more go.</summary>
 public static class SimpleAdPopupTemplate
 {
     public static SimpleAdPopup Build(UiRect _parent, RewardedAdLocation _location)
     {
-        var frame = _parent.AddPopupFrame("ContinuePopup", 1120, 1040, UiColors.Mint);
+        var frame = _parent.AddPopupFrame("ContinuePopup", 1560, 1000, UiColors.Mint);
         var stage = frame.AddShowcase(UiColors.Blue, 105);
         stage.AddPicture("again", 660).At(0, 10).Owner.Add(new Spinner { degreesPerSecond = -50 });
         stage.AddPicture("winged-heart", 660).At(0, 10).Bobbing();

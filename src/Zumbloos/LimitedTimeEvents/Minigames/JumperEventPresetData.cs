@@ -1,0 +1,14 @@
+using MiniGames.Jumper;
+
+namespace Zumbloos.LTE.Minigames;
+
+/// <summary>An event's egg and scenery for the Jumper.</summary>
+public class JumperEventPresetData : EventPresetData
+{
+    public required Sprite EggRewardSprite { get; init; }
+    public required Func<SceneObject> EggRewardPrefab { get; init; }
+    public required PlatformTemplate GiftPlatformPrefab { get; init; }
+    public required PresetData.BackgroundSpriteData BackgroundData { get; init; }
+    public required IReadOnlyList<BackgroundChunkTemplate> BackgroundChunks { get; init; }
+    public required Sprite ProgressBarSprite { get; init; }
+}

@@ -1,0 +1,112 @@
+using Zumbloos.Minigames.Framework;
+using Zumbloos.SkinManagement;
+using Zumbloos.UI.Dialogs.Results;
+
+namespace MiniGames.Jumper;
+
+/// <summary>The Jumper's interface: the steering buttons, the score, and a bar on which the creature nears its gift.</summary>
+public sealed class JumperUIManager : UIManagerBase<ScorePopup>
+{
+    private const string POPUP_ANIMAL_SKIN = "PopupAnimalSkin";
+    private const int POPUP_ANIMAL_COUNT = 2;
+    private const float MARKER_SPEED = 100;
+
+    public required UiButton btnLeft;
+    public required UiButton btnRight;
+    public required SceneObject textStartGame;
+    public required UiText textScore;
+    public required UiImage progressBarImage;
+    public required UiRect rectProgress;
+    public required UiImage animalMarker;
+    public required UiImage progressGiftIcon;
+    public required UiImage watchAdPopupPlatformImage;
+
+    private string rewindLeftAnimation = "";
+    private string rewindRightAnimation = "";
+
+    public event Action? OnLeftButtonPress;
+    public event Action? OnRightButtonPress;
+
+    private float Travel => rectProgress.Height - progressGiftIcon.Rect.Height;
+
+    public void SetUpProgressUI(int _levelTop, int _lastLevelTop, float _offset) =>
+        progressGiftIcon.At(0, Travel * _levelTop / _lastLevelTop + _offset);
+
+    public void UpdateAnimalPosUI(int _gridTopIndex, int _scoreModif, int _lastLevelTop)
+    {
+        float target = MathF.Min(rectProgress.Height, Travel * (_gridTopIndex - _scoreModif) / _lastLevelTop);
+        animalMarker.At(0, Maths.MoveTowards(animalMarker.Rect.AnchoredPosition.Y, target, MARKER_SPEED * Time.Delta));
+    }
+
+    public void SetScoreText(int _score) => textScore.Text = $"{_score}";
+
+    public void SetRetryButtonState(bool _state) => LosePopupReplayButton?.Owner.SetActive(_state);
+
+    public void SetBackButtonState(bool _state)
+    {
+        ToggleHomeButton(_state);
+        TogglePauseButton(_state);
+    }
+
+    public void SetJumpButtonStatus(bool _status)
+    {
+        btnLeft.Owner.SetActive(_status);
+        btnRight.Owner.SetActive(_status);
+    }
+
+    public void SetGiftboxVisibility(bool _state) => progressGiftIcon.Owner.SetActive(_state);
+
+    public void TryRemoveStartText() => textStartGame.SetActive(false);
+
+    public void SetProgressGiftIcon(Sprite _giftIcon, float _sizeDeltaOffset) => SetIcon(progressGiftIcon, _giftIcon, _sizeDeltaOffset);
+
+    public void SetWinPopupGiftIcon(Sprite _giftIcon, float _sizeDeltaOffset) => SetIcon(WinPopupGiftButton?.Face, _giftIcon, _sizeDeltaOffset);
+
+    public void SetProgressBarSprite(Sprite _progressBar) => progressBarImage.Sprite = _progressBar;
+
+    public void UpdatePopupsBasedOnPreset(PresetData _data)
+    {
+        watchAdPopupPlatformImage.Sprite = _data.PlatformIcon;
+        if (_data.Type != PresetTypes.Space) SetWinPopupGiftIcon(_data.PopupGiftSprite, 1);
+        UpdatePopupCharacterAnimations(_data.CharacterPresetData);
+    }
+
+    /// <summary>Builds the popups' characters, which wait out of sight until a popup has a spot for them.</summary>
+    public void SetPopupAnimalsSkin(CharacterPresetData _characterPresetData)
+    {
+        OverrideAnimations(_characterPresetData.WinAnimation, _characterPresetData.LoseAnimation, null);
+        for (int i = 1; i <= POPUP_ANIMAL_COUNT; i++)
+        {
+            var animal = _characterPresetData.AddSkeleton(Owner, $"PopupAnimal{i}");
+            animal.Transform.LocalPosition = new Vector3(_characterPresetData.SkeletonPopupPositionOffset, 0);
+            animal.Transform.LocalScale = new Vector3(_characterPresetData.PopupRawImageScale, 1);
+            if (_characterPresetData.IsZumblooSkeleton) animal.SetCustomAdultSkin(popupAnimalType, $"{POPUP_ANIMAL_SKIN}_{i}", true);
+            PopupAnimals.Add(animal);
+        }
+
+        ShowPopupAnimals(false);
+        animalMarker.Sprite = CreaturePortraits.Head(popupAnimalType);
+    }
+
+    public void EnablePopupCameraForRewind()
+    {
+        ShowPopupAnimals(true);
+        PopupAnimals[0].Player.Play(0, rewindLeftAnimation, true);
+        PopupAnimals[1].Player.Play(0, rewindRightAnimation, true);
+    }
+
+    protected override void OnCreate()
+    {
+        btnLeft.Clicked += () => OnLeftButtonPress?.Invoke();
+        btnRight.Clicked += () => OnRightButtonPress?.Invoke();
+    }
+
+    private static void SetIcon(UiImage? _image, Sprite _icon, float _factor)
+    {
+        _image?.Sprite = _icon;
+        _image?.Rect.Size *= _factor;
+    }
+
+    private void UpdatePopupCharacterAnimations(CharacterPresetData _character) =>
+        (rewindLeftAnimation, rewindRightAnimation) = (_character.RewindPopupLeftAnimation, _character.RewindPopupRightAnimation);
+}

@@ -1,0 +1,22 @@
+namespace MiniGames.Jumper;
+
+/// <summary>Spins a coin through its frames, last to first.</summary>
+public sealed class JumperCoinV2 : Component
+{
+    private const float FRAMES_PER_SECOND = 16;
+
+    public required SpriteRenderer spriteRenderer;
+    public required IReadOnlyList<Sprite> frames;
+
+    private int currentFrame;
+    private float timer;
+
+    protected override void Update()
+    {
+        for (timer += Time.Delta; timer >= 1 / FRAMES_PER_SECOND; timer -= 1 / FRAMES_PER_SECOND)
+        {
+            currentFrame = (currentFrame + frames.Count - 1) % frames.Count;
+            spriteRenderer.Sprite = frames[currentFrame];
+        }
+    }
+}

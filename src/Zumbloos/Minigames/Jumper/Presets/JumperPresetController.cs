@@ -1,0 +1,53 @@
+using Zumbloos.LTE.Minigames;
+using Zumbloos.Minigames.Framework;
+
+namespace MiniGames.Jumper;
+
+/// <summary>Knows which preset is being played, and lets an event's looks take the place of its own.</summary>
+public sealed class JumperPresetController : PresetControllerBase
+{
+    public required IReadOnlyList<PresetData> presets;
+
+    private Dictionary<PresetTypes, PresetData> presetsMap = [];
+
+    public PresetData CurrentPreset { get; private set; } = null!;
+    public PresetTypes CurrentType => CurrentPreset.Type;
+    public Vector3 InitialZumblooPosition => CurrentPreset.InitialZumblooPosition;
+    public int LastLevelDistance => CurrentPreset.LevelDistances[^1];
+    public IReadOnlyList<PlatformTemplate> PlatformPrefabs => CurrentPreset.PlatformPrefabs;
+
+    private JumperPresetHandler? EventHandler => TryGetPresetHandlerOfType<JumperPresetHandler>(out var handler) ? handler : null;
+    private JumperEventPresetData? EventScenery => EventHandler is { IsCustomBackgroundEnabled: true } handler ? handler.PresetData : null;
+
+    public static IReadOnlyList<PresetData> Load() => [JumperContent.Table<PresetData>("normal"), JumperContent.Table<PresetData>("space")];
+
+    public void Initialize()
+    {
+        presetsMap = presets.ToDictionary(_preset => _preset.Type);
+        SetCurrentPreset(PresetTypes.Normal);
+    }
+
+    public void SetCurrentPreset(PresetTypes _preset) => CurrentPreset = presetsMap.GetValueOrDefault(_preset, CurrentPreset);
+
+    public Func<SceneObject> GetGiftPrefabForPreset(PresetTypes _preset) => presetsMap[_preset].GiftPrefab;
+
+    public Sprite GetGiftIconForPreset(PresetTypes _type) => presetsMap[_type].GiftIcon;
+
+    public Sprite? GetEventEggRewardSprite() => EventHandler?.PresetData.EggRewardSprite;
+
+    public Func<SceneObject>? GetEventEggRewardObject() => EventHandler?.PresetData.EggRewardPrefab;
+
+    public PlatformTemplate GetRewardPlatformPrefab() => EventScenery?.GiftPlatformPrefab ?? PlatformPrefabs[0];
+
+    public Sprite GetProgressBarSprite() => EventScenery?.ProgressBarSprite ?? CurrentPreset.ProgressBarSprite;
+
+    public PresetData.BackgroundSpriteData GetGround() => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
+
+    public IReadOnlyList<BackgroundChunkTemplate> GetBackgroundChunks() => EventScenery?.BackgroundChunks ?? CurrentPreset.BackgroundChunks;
+
+    public override void SetEventPresetHandler(EventPresetData? _presetData, bool _isCustomBackgroundEnabled)
+    {
+        if (_presetData is JumperEventPresetData data) SetEventHandlerInstance(new JumperPresetHandler(data, _isCustomBackgroundEnabled));
+        else base.SetEventPresetHandler(_presetData, _isCustomBackgroundEnabled);
+    }
+}

@@ -1,0 +1,31 @@
+using Zumbloos.UI.Kit;
+
+namespace Zumbloos.UI.Dialogs.Results;
+
+/// <summary>A minigame's end screen, which shows whichever of the run's numbers it has a text for.</summary>
+public class ScorePopup : PopupBase
+{
+    public UiText? score;
+    public UiText? highscore;
+    public UiText? coinsCollected;
+
+    public UiButton? HomeButton { get; init; }
+
+    /// <summary>On to the next level after a win, or the same one again after a loss.</summary>
+    public UiButton? PlayButton { get; init; }
+
+    public KitButton? GiftButton { get; init; }
+
+    public virtual void SetPopupData(RewardData _data)
+    {
+        score?.Text = FormatScore(_data);
+        highscore?.Text = FormatHighscore(_data);
+        coinsCollected?.Text = FormatCoins(_data);
+    }
+
+    protected virtual string FormatScore(RewardData _data) => $"{_data.Score}";
+
+    protected virtual string FormatHighscore(RewardData _data) => $"{_data.Highscore}";
+
+    protected virtual string FormatCoins(RewardData _data) => $"{_data.CoinsCollected}";
+}
