@@ -1,7 +1,7 @@
-using Zumbloos.UI.Dialogs;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Coins;
 using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Kit;
 
@@ -24,11 +24,13 @@ public sealed class MinigameHud
             (Popups.Pause, ResultPopupTemplates.BuildPause),
             (Popups.Win, _winPopup ?? ResultPopupTemplates.BuildWin),
             (Popups.Lose, ResultPopupTemplates.BuildLose),
-            (Popups.WatchAdToContinue, _parent => SimpleAdPopupTemplate.Build(_parent, _continueLocation))));
+            (Popups.WatchAdToContinue, BuildContinuePopup)));
 
         // Declining leads on to the lose popup, so the game answers this button rather than the popup.
         ContinuePopup = PopupsManager.PopupsMap[Popups.WatchAdToContinue];
         (DeclineButton, ContinuePopup.closeButton) = (ContinuePopup.closeButton!, null);
+
+        PopupBase BuildContinuePopup(UiRect _parent) => SimpleAdPopupTemplate.Build(_parent, _continueLocation);
     }
 
     /// <summary>The parent of the game's own controls.</summary>

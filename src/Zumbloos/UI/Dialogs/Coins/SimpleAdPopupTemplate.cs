@@ -1,4 +1,5 @@
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Fade;
 using Zumbloos.UI.Kit;
 
@@ -11,8 +12,10 @@ public static class SimpleAdPopupTemplate
     {
         var frame = _parent.AddPopupFrame("ContinuePopup", 1560, 1000, UiColors.Mint);
         var stage = frame.AddShowcase(UiColors.Blue, 105);
-        stage.AddPicture("again", 660).At(0, 10).Owner.Add(new Spinner { degreesPerSecond = -50 });
-        stage.AddPicture("winged-heart", 660).At(0, 10).Bobbing();
+        stage.AddPicture("again", 440).At(0, 10).Owner.Add(new Spinner { degreesPerSecond = -50 });
+        stage.AddPicture("winged-heart", 460).At(0, 10).Bobbing();
+        CreatureSpot.Add(stage, 0, -465, -230, 160);
+        CreatureSpot.Add(stage, 1, 465, -190, 160);
         frame.Panel.AddRibbon(860, UiColors.Pink, "Keep going?");
 
         var button = frame.AddMainButton("ContinueButton", UiIcon.Coin, "");

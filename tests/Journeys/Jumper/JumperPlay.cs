@@ -1,0 +1,62 @@
+using MiniGames.Jumper;
+
+namespace Journeys;
+
+/// <summary>Plays the Jumper by tapping, as a child with a sharp eye would.</summary>
+public static class JumperPlay
+{
+    /// <summary>Starts the game from wherever the player is, the way the games list does.</summary>
+    public static JumperControllerV2 EnterJumper(this GameDriver _game)
+    {
+        new SceneLoader().PlaySelectedActivity(GamesList.Jumper);
+        return _game.UntilJumperIsReady();
+    }
+
+    public static JumperControllerV2 UntilJumperIsReady(this GameDriver _game)
+    {
+        _game.UntilVisible("StartHint");
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+        return _game.Find<JumperControllerV2>();
+    }
+
+    /// <summary>Follows the path until the creature stands at that score or above, or the run has ended.</summary>
+    public static void ClimbTo(this GameDriver _game, int _score)
+    {
+        var jumper = _game.Find<JumperControllerV2>();
+        while (true)
+        {
+            _game.Until(() => HasEnded() || _game.IsVisible("NextPlatform"), "the creature to land");
+            if (HasEnded() || jumper.Score >= _score) return;
+            _game.Tap("NextPlatform");
+        }
+
+        bool HasEnded() => jumper.State is not (JumperControllerV2.JumperState.GAMEPLAY or JumperControllerV2.JumperState.INROCKET);
+    }
+
+    /// <summary>Climbs to the gift, and waits for the win popup.</summary>
+    public static void WinJumperLevel(this GameDriver _game)
+    {
+        _game.UntilScene(Scenes.Jumper);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+        _game.ClimbTo(int.MaxValue);
+        _game.UntilPopup("WinPopup");
+    }
+
+    /// <summary>Keeps jumping away from the middle of the path until there is nothing to land on.</summary>
+    public static void JumpIntoAGap(this GameDriver _game)
+    {
+        var jumper = _game.Find<JumperControllerV2>();
+        var key = jumper.animal.Position.X > 0 ? Key.Right : Key.Left;
+        while (jumper.State == JumperControllerV2.JumperState.GAMEPLAY)
+        {
+            _game.PressKey(key);
+            _game.Wait(0.6f);
+        }
+    }
+
+    public static void UntilPopup(this GameDriver _game, string _popup)
+    {
+        _game.UntilVisible(_popup);
+        _game.Wait(0.6f);
+    }
+}
