@@ -13,7 +13,7 @@ public sealed class GlobalDataHolder : ScriptableSingleton<GlobalDataHolder>
     public ClothesCollectionSO ClothesCollectionSO => field ??= ClothesCollectionSO.Load();
     public MakeUpCollectionSO MakeUpCollectionSO => field ??= MakeUpCollectionSO.Load();
     public MinigamesLockData MinigamesLockData => field ??= MinigamesLockData.Load();
-    public PetsCollection PetsCollection => field ??= ContentBundle.BuiltIn.Table<PetsCollection>("pets/pets");
+    public PetsCollection PetsCollection => field ??= PetsCollection.Load();
     public PlushiesData PlushiesData => field ??= PlushiesData.Load();
     public SpecialCharactersCollection SpecialCharactersCollection => field ??= SpecialCharactersCollection.Load();
 }

@@ -7,6 +7,8 @@ public sealed class PetsCollection
 {
     public IReadOnlyList<PetData> Pets { get; init; } = [];
 
+    public static PetsCollection Load() => ContentBundle.BuiltIn.Table<PetsCollection>("pets/pets");
+
     public bool TryGetPetData(PetType _petType, [NotNullWhen(true)] out PetData? _petData)
     {
         _petData = Pets.FirstOrDefault(_pet => _pet.PetType == _petType);

@@ -6,7 +6,7 @@ namespace Zumbloos.Hub.Giftboxes;
 /// <summary>The wrappings that each kind of box comes in.</summary>
 public sealed record GiftBoxDataCollection(IReadOnlyDictionary<GiftboxType, IReadOnlyList<Variables>> Designs)
 {
-    public static GiftBoxDataCollection Load(ContentBundle _content) => _content.Table<GiftBoxDataCollection>("toys/gifts/designs");
+    public static GiftBoxDataCollection Load() => ContentBundle.BuiltIn.Table<GiftBoxDataCollection>("toys/gifts/designs");
 
     /// <summary>Beach boxes and bought toys each have their own wrapping; any other box takes one of its kind's at random.</summary>
     public Variables Choose(GiftData _gift) => _gift.Type switch

@@ -35,7 +35,7 @@ public static class GiftboxTemplate
         return MakeTouchable(root.Add(new Giftbox
         {
             GiftData = _gift,
-            IsFloatingOnBeachPool = GiftBoxDataCollection.Load(_content).Floats(_gift),
+            IsFloatingOnBeachPool = GiftBoxDataCollection.Load().Floats(_gift),
             giftBox = look,
             scaleByZ = look.Owner.Add(new ScaleByZ()),
         }));
@@ -65,7 +65,7 @@ public static class GiftboxTemplate
 
     private static GiftboxObject AddLook(SceneObject _root, ContentBundle _content, GiftData _gift)
     {
-        var wrapping = GiftBoxDataCollection.Load(_content).Choose(_gift);
+        var wrapping = GiftBoxDataCollection.Load().Choose(_gift);
         var look = _root.AddChild("Look").Add<SortingGroup>().Owner;
         look.AddPiece("Shadow", _content.Sprite($"{PICTURE}#shadow"));
         var box = look.AddPiece("box", _content.Sprite($"{PICTURE}#box", wrapping), 1).Owner;

@@ -1,0 +1,102 @@
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Trash;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs;
+using static Journeys.Characters.Nursery;
+
+namespace Journeys.Rooms;
+
+public sealed class RoomTests
+{
+    private static float CameraX => Camera.Main!.Transform.Position.X;
+
+    /// <summary>Bare floor at the very front, where nobody walks.</summary>
+    private static Vector2 Floor(float _share) => new(Screen.Width * _share, 12);
+
+    [Fact]
+    public void A_new_player_sees_one_egg_close_up_and_cannot_drag_away_from_it() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterRoom();
+        _game.Wait(2);
+        float zoomedX = CameraX;
+        _game.Drag(Floor(0.7f), Floor(0.3f));
+        _game.PressKey(Key.Escape);
+        _game.Wait(2);
+
+        Assert.Equal((3.5f, zoomedX, "MainRoom"), (Camera.Main!.OrthographicSize, CameraX, _game.SceneName));
+        Assert.Equal(AnimalTypes.PinkyHeart, Assert.Single(_game.Find<AnimalsManager>().BabyAnimals).AnimalType);
+        Assert.DoesNotContain(["GamesButton", "ShopButton", "CoinsBar", "MilkBottle"], _game.IsVisible);
+    }));
+
+    [Fact]
+    public void The_room_follows_a_drag_glides_on_and_stops_at_its_edge() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterWithAdults(1);
+        var camera = _game.Find<CameraMovement>();
+        var grabbed = Camera.Main!.ScreenToWorld(Floor(0.3f)).X;
+        _game.Press(Floor(0.3f));
+        _game.Move(Floor(0.5f), 0.2f);
+        Assert.Equal(grabbed, Camera.Main.ScreenToWorld(Floor(0.5f)).X, 0.4f);
+
+        _game.Release();
+        float released = CameraX;
+        _game.Wait(1);
+        Assert.True(CameraX < released - 0.5f, "The room did not glide on.");
+
+        for (int swipe = 0; swipe < 4; swipe++) _game.Drag(Floor(0.3f), Floor(0.8f), 0.2f);
+        _game.Wait(2);
+        Assert.Equal(_game.Find<RoomBase>().RoomEdgeLeft + camera.CameraHalfWidth, CameraX, 0.01f);
+    }));
+
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("focus")]
+    public void An_interrupted_touch_opens_nothing_and_the_next_one_works(string _interruption)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _interruption, static (_folder, _interruption) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterWithAdults(1);
+            var box = _game.Find<GiftsManager>().Owner.Find("GiftCoins")!;
+            _game.ScrollTo(box);
+            _game.Press("GiftCoins");
+            if (_interruption == "focus") App.SetFocus(false);
+            else _game.Find<RoomBase>().ShowPopup(Popups.WatchAdGetCoins);
+            _game.Wait(0.5f);
+            _game.Release();
+            if (_interruption == "focus") App.SetFocus(true);
+            else _game.PressKey(Key.Escape);
+            _game.Wait(2);
+            Assert.True(box.IsAlive);
+
+            _game.Tap("GiftCoins");
+            _game.Until(() => !box.IsAlive, "the box to open", 2);
+        }));
+    }
+
+    [Theory]
+    [InlineData(3500, 0)]
+    [InlineData(3700, 1)]
+    public void An_hour_away_brings_one_coin_gift_and_some_litter(int _secondsAway, int _gifts)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
+            _game.EnterWithAdults(3, static () => EconomySavedDataModule.Gifts.IsFirstCoinsGiftGiven = true)));
+
+        string returned = FreshProcess.Run(folder.Path, $"{_secondsAway}", static (_folder, _away) =>
+        {
+            var left = DateTime.UnixEpoch.AddSeconds(int.Parse(PreparedSave.ReadFrom(_folder)["appExitTime"]!));
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                Assert.NotEmpty(Stage.Current.FindAll<TrashBehaviour>());
+                Console.WriteLine($"coin gifts: {Stage.Current.FindAll<Giftbox>().Count(_box => _box.Type == GiftboxType.Coins)}");
+            }, new DriverOptions { NowUtc = left.AddSeconds(int.Parse(_away)) });
+        });
+        Assert.Contains($"coin gifts: {_gifts}", returned);
+    }
+}
