@@ -6,6 +6,7 @@ using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album.Creatures;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.Album;
 
@@ -55,6 +56,7 @@ public sealed class AlbumJourneys
         AlbumPlay.Settled()
             .WithCreature(AnimalTypes.Bee)
             .WithCreature(AnimalTypes.EmeraldSparkle)
+            .WithCreature(AnimalTypes.DozoziFrost)
             .WithToy(ToyUnlockedByAnimalType.MatchingMachine)
             .WriteTo(_folder);
         Journey.Play(_folder, _game =>
@@ -83,6 +85,27 @@ public sealed class AlbumJourneys
             Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
         });
     });
+
+    [Fact]
+    public void The_picker_shows_every_creature_through_fifteen_cells() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterRoom();
+        var creatures = ZumbloosCollectionData.Shared.Data.Take(25).ToList();
+        var picker = SelectionPanelTemplate.BuildCreatureGrid(UiCanvas.Create("Picker", 8).Owner.Spawn().Rect());
+        picker.Initialize(false, false, creatures);
+
+        HashSet<AnimalTypes> seen = [];
+        for (int swipe = 0; swipe < 12; swipe++)
+        {
+            var window = picker.scrollRect.Viewport.WorldRect;
+            var inView = picker.SelectionElements.Where(_cell => _cell.Owner.IsActive && window.Contains(_cell.Rect.WorldRect.Center));
+            seen.UnionWith(inView.Select(_cell => _cell.Type));
+            _game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(150, 0));
+        }
+
+        Assert.Equal(15, picker.ElementsCount);
+        Assert.True(seen.SetEquals(creatures.Select(_creature => _creature.AnimalType)));
+    }));
 
     [Fact]
     public void A_full_album_lists_every_kind_and_scrolls_without_allocating() => FreshProcess.Run(static _folder =>

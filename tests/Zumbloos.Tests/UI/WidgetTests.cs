@@ -1,9 +1,7 @@
-using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Kit;
-using Zumbloos.UI.SelectionPanel;
 using Zumbloos.UI.Thoughts;
 using Zumbloos.UI.Timers;
 
@@ -69,27 +67,6 @@ public sealed class WidgetTests
 
         badge.HideNewContentNotification();
         Assert.False(badge.ShowNewContentNotification(false));
-    });
-
-    [Fact]
-    public void ThePickerShowsEveryCreatureThroughFifteenCells() => FreshProcess.Run(static _folder =>
-    {
-        using var bench = new InterfaceBench(_folder);
-        var creatures = ZumbloosCollectionData.Shared.Data.Take(25).ToList();
-        var picker = SelectionPanelTemplate.BuildCreatureGrid(bench.Hud.Rect);
-        picker.Initialize(false, false, creatures);
-
-        HashSet<AnimalTypes> seen = [];
-        for (int swipe = 0; swipe < 12; swipe++)
-        {
-            var window = picker.scrollRect.Viewport.WorldRect;
-            var inView = picker.SelectionElements.Where(_cell => _cell.Owner.IsActive && window.Contains(_cell.Rect.WorldRect.Center));
-            seen.UnionWith(inView.Select(_cell => _cell.Type));
-            bench.Drag(Screen.Size / 2, new Vector2(-150, 0), 20);
-        }
-
-        Assert.Equal(15, picker.ElementsCount);
-        Assert.True(seen.SetEquals(creatures.Select(_creature => _creature.AnimalType)));
     });
 
     [Fact]
