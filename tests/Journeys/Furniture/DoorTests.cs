@@ -11,7 +11,8 @@ public sealed class DoorTests
 {
     [Fact]
     public void A_locked_door_thinks_of_its_key_and_opens_the_collection_at_it() => FreshProcess.Run(static _folder =>
-        Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart, AnimalTypes.FireFox).WithToy(SpecialUnlockableItems.Bed2), _game =>
+        Furnished.Play(
+            _folder, Furnished.SaveWith(AnimalTypes.FireFox).WithToy(SpecialUnlockableItems.Bed2), _game =>
         {
             var door = _game.Find<OutsideDoor>();
             _game.LookAt(door);

@@ -14,7 +14,7 @@ public sealed class MatchingTests
     private static IPlayerSavedData Player => PlayerSavedDataModule.Player;
 
     [Fact]
-    public void Only_a_pair_that_belongs_together_lays_an_egg() => FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
+    public void Only_a_true_pair_lays_an_egg() => FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
     {
         var machine = Fill(_game, StrawberryFluff, DragonFluff);
         Assert.Equal(MachineResults.Wrong, machine.Result);

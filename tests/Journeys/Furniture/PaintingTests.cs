@@ -14,7 +14,8 @@ public sealed class PaintingTests
         Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
         {
             _game.Wait(1);
-            Assert.Equal([0], _game.Find<PaintingHolder>().Paintings.Where(_frame => !_frame.IsDestroyed).Select(_frame => _frame.PictureIndex));
+            Assert.Equal(
+                [0], _game.Find<PaintingHolder>().Paintings.Where(_frame => !_frame.IsDestroyed).Select(_frame => _frame.PictureIndex));
             using var reduced = Texture.Decode(File.ReadAllBytes(Path.Join(_folder, "Picture0.png")))!;
             Assert.Equal((512, 384), (reduced.Width, reduced.Height));
         });

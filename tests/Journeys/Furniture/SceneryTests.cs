@@ -15,14 +15,16 @@ public sealed class SceneryTests
             foreach (var move in new[] { Tap.Pulse(), Tap.Squash(1), Tap.Jump(), Tap.Shake(), Tap.Fall(1), Tap.Fly(2, 1) })
             {
                 var place = new Vector3(Camera.Main!.Transform.Position.X, 5, -6);
-                var star = scenery.Add("Star", "shared/motifs#star", place, move, InteractionSounds.Glass, InteractableBackgroundItemEffect.Bubble);
+                var star =
+                    scenery.Add("Star", "shared/motifs#star", place, move, InteractionSounds.Glass, InteractableBackgroundItemEffect.Bubble);
                 _game.Step();
                 _game.Tap(star.Pixel());
                 _game.Wait(0.1f);
                 Assert.True(star.IsAnimating, $"{move.AnimationType}");
                 _game.Until(() => !star.IsAnimating, "the move to end", 3);
                 _game.Step();
-                Assert.Equal(0, Vector3.Distance(place, star.Transform.Position) + Vector3.Distance(Vector3.One, star.Transform.LocalScale), 0.001f);
+                Assert.Equal(
+                    0, Vector3.Distance(place, star.Transform.Position) + Vector3.Distance(Vector3.One, star.Transform.LocalScale), 0.001f);
                 Assert.Equal(1, star.spriteRenderer!.Color.A);
                 star.Owner.SetActive(false);
             }

@@ -19,7 +19,8 @@ public sealed class StationTests
         {
             var frame = new ToyFrame("Cabin", 3, 3);
             frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 0));
-            var cabin = frame.Finish(new Cabin { skeletonAnimation = frame.Back.AddSkeleton("Look", Rig.Load("toys/kitchen-door/kitchen-door")) });
+            var cabin =
+                frame.Finish(new Cabin { skeletonAnimation = frame.Back.AddSkeleton("Look", Rig.Load("toys/kitchen-door/kitchen-door")) });
             cabin.Transform.Position = new Vector3(0, 0.87f, 2.4f);
             frame.Root.Spawn();
             cabin.InjectReferences(_game.Find<RoomBase>().ToySettings);

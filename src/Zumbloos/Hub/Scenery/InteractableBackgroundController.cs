@@ -27,7 +27,8 @@ public sealed class InteractableBackgroundController : Component
         {
             if (data.IgnoreItem) continue;
             data.Item.ProcessTouches();
-            if (cameraMovement?.ObjIsInCameraArea(data.Item.Owner, VIEW_MARGIN) is { } isInView && isInView != data.Item.IsCollideableActive)
+            if (cameraMovement?.ObjIsInCameraArea(data.Item.Owner, VIEW_MARGIN) is { } isInView
+                && isInView != data.Item.IsCollideableActive)
             {
                 data.Item.ToggleInteraction(isInView);
             }

@@ -49,7 +49,8 @@ public class InteractableBackgroundItem : TouchableItem
         IsAnimating = StartMove(animationSettings);
     }
 
-    public void ResetTransformValues() => (Transform.Position, Transform.LocalScale, Transform.LocalAngle) = (initialPosition, initialScale, 0);
+    public void ResetTransformValues() =>
+        (Transform.Position, Transform.LocalScale, Transform.LocalAngle) = (initialPosition, initialScale, 0);
 
     protected override void OnStart() => (initialPosition, initialScale) = (Transform.Position, Transform.LocalScale);
 

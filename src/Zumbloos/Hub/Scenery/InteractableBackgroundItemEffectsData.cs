@@ -31,7 +31,8 @@ public sealed class InteractableBackgroundItemEffectsData(IReadOnlyDictionary<Ef
     public bool TryGetParticlesDataOfType(Effect _type, [NotNullWhen(true)] out InteractableBackgroundItem.ParticleSystemData? _data) =>
         (_data = _effects.TryGetValue(_type, out var template) ? new(template) : null) is not null;
 
-    private static ParticleEmitter Scatter(string _pictures, string _colors) => Effects.Scatter(ParticlePictures.Painted(_pictures, _colors));
+    private static ParticleEmitter Scatter(string _pictures, string _colors) =>
+        Effects.Scatter(ParticlePictures.Painted(_pictures, _colors));
 
     private static ParticleEmitter Bubbles(float _size)
     {

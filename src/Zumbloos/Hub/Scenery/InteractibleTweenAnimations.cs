@@ -54,14 +54,16 @@ public static class InteractibleTweenAnimations
     }
 
     public static void PlayMoveAnimation(
-        Transform _target, BezierPath _bezierPath, float _duration, float _rotateAmount, float _squashAmount, Ease _easeType, Action? _onComplete)
+        Transform _target, BezierPath _bezierPath, float _duration, float _rotateAmount, float _squashAmount,
+        Ease _easeType, Action? _onComplete)
     {
         PlaySquashAnimation(_target, _duration, _squashAmount, _easeType, null);
         Tween.RotateZ(_target, _rotateAmount, _duration).Ease(_easeType);
         Tween.MoveAlong(_target, _bezierPath, _duration).Ease(_easeType).OnComplete(_onComplete);
     }
 
-    public static void PlayFadeAnimation(SpriteRenderer _renderer, float _duration, float _delay, Action _resetTransform, Action? _onComplete) =>
+    public static void PlayFadeAnimation(
+        SpriteRenderer _renderer, float _duration, float _delay, Action _resetTransform, Action? _onComplete) =>
         Tween.AlphaOf(_renderer, 0, _duration).Delay(_delay).OnComplete(() =>
         {
             _resetTransform();
@@ -70,12 +72,16 @@ public static class InteractibleTweenAnimations
 
     private static bool IsNil(float _amount) => MathF.Abs(_amount) <= TOLERANCE;
 
-    private static Vector3 Squashed(Vector3 _scale, float _amount) => new(Visible(_scale.X + _amount), Visible(_scale.Y - _amount), _scale.Z);
+    private static Vector3 Squashed(Vector3 _scale, float _amount) =>
+        new(Visible(_scale.X + _amount), Visible(_scale.Y - _amount), _scale.Z);
 
     private static float Visible(float _scale) => _scale < 0 ? MathF.Min(_scale, -MIN_SCALE_VALUE) : MathF.Max(_scale, MIN_SCALE_VALUE);
 
     /// <summary>Tweens to each goal in turn, sharing the time equally.</summary>
-    private static void PlaySteps<T>(T[] _goals, Func<T, float, Tween> _tweenTo, float _duration, Ease _ease, Action? _onComplete, int _step = 0) =>
+    private static void PlaySteps<T>(
+        T[] _goals, Func<T, float, Tween> _tweenTo, float _duration, Ease _ease, Action? _onComplete, int _step = 0) =>
         _tweenTo(_goals[_step], _duration / _goals.Length).Ease(_ease)
-            .OnComplete(_step == _goals.Length - 1 ? _onComplete : () => PlaySteps(_goals, _tweenTo, _duration, _ease, _onComplete, _step + 1));
+            .OnComplete(_step == _goals.Length - 1
+                ? _onComplete
+                : () => PlaySteps(_goals, _tweenTo, _duration, _ease, _onComplete, _step + 1));
 }

@@ -27,7 +27,8 @@ public sealed class SceneryBuilder(SceneObject _parent, ContentBundle _content)
         });
 
         var (center, size) = (sprite.Bounds.Center, Vector2.Max(sprite.Size, new Vector2(MIN_TOUCH_SIZE / _scale)));
-        item.collideable = root.AddChild("TouchArea").AddTouchBox(size.X, size.Y, center.X, center.Y).Touches(item).Owner.Get<Collideable>();
+        item.collideable =
+            root.AddChild("TouchArea").AddTouchBox(size.X, size.Y, center.X, center.Y).Touches(item).Owner.Get<Collideable>();
         if (_effect is { } effect && InteractableBackgroundItemEffectsData.Shared.TryGetParticlesDataOfType(effect, out var burst))
         {
             item.AddParticlesEffectData(burst with { Position = (center * _scale).WithZ(0) });

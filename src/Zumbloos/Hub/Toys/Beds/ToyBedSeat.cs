@@ -123,7 +123,8 @@ public partial class ToyBedSeat : ToyBase
         _animal.DisableRagdoll();
         PlayAnimalSleepAnimation(_animal);
         Place(_animal, animalRotWhileSleeping);
-        sleepingSource = SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalSleeping, _isLooping: true, _ignoreSceneTransitionMuting: true);
+        sleepingSource =
+            SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalSleeping, _isLooping: true, _ignoreSceneTransitionMuting: true);
 
         // From here on the flag means "asleep": a swipe clears it, and so skips the waking.
         jump = true;

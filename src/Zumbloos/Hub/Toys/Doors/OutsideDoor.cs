@@ -62,7 +62,10 @@ public sealed class OutsideDoor : RoomDoorBase
     public override void OnTouchEnd()
     {
         if (!IsDoorActive) return;
-        if (AnimalBalancer.Instance.IsAnimalInRoom(RequiredAnimalForUnlock)) CharacterCache.SelectedAnimalForOtherScene = RequiredAnimalForUnlock;
+        if (AnimalBalancer.Instance.IsAnimalInRoom(RequiredAnimalForUnlock))
+        {
+            CharacterCache.SelectedAnimalForOtherScene = RequiredAnimalForUnlock;
+        }
         base.OnTouchEnd();
     }
 

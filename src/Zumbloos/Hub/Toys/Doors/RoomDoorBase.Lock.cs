@@ -97,7 +97,8 @@ public abstract partial class RoomDoorBase
         bool hasKey = CharactersSavedDataModule.Animals.AnimalExists(RequiredAnimalForUnlock, AnimalLifeTypes.Adult);
         if (!hasKey && notification is { State: not NotificationState.Enabled })
         {
-            notification.Show(ButtonNotificationType.Key, new NotificationSpriteData(keySprite, new Vector3(0, -5, 0), null, 1), null, BADGE_TIME);
+            notification.Show(
+                ButtonNotificationType.Key, new NotificationSpriteData(keySprite, new Vector3(0, -5, 0), null, 1), null, BADGE_TIME);
             StopRoutine(shopHintRoutine);
             shopHintRoutine = StartRoutine(ShowKeyInCollection());
         }

@@ -28,7 +28,8 @@ public sealed class ToyGazeboBed : ToyBase
     private void PlayRandomAnimation()
     {
         if (State != ToyState.Equipped || Animal is not { } animal || zumblooAnimations.Count == 0) return;
-        var entry = animal.AnimController.PlayAnimation(zumblooAnimations.GetRandomItemFromList(), (int)AnimationTrack.Movement, loopAnimation);
+        var entry =
+            animal.AnimController.PlayAnimation(zumblooAnimations.GetRandomItemFromList(), (int)AnimationTrack.Movement, loopAnimation);
         entry.TimeScale = 1;
         if (loopAnimation) return;
         entry.Completed += _ => PlayRandomAnimation();

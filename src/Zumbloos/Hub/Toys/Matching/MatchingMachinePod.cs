@@ -43,5 +43,6 @@ public sealed class MatchingMachinePod : MachinePod
         Tween.Scale(hintIcon, HINT_ICON_SCALE, HINT_ICON_ANIM_LENGTH).Ease(Ease.OutBack);
     }
 
-    private void ShrinkHint() => Tween.Scale(hintIcon, 0, HINT_ICON_ANIM_LENGTH).Ease(Ease.InBack).OnComplete(() => hintParent.SetActive(false));
+    private void ShrinkHint() =>
+        Tween.Scale(hintIcon, 0, HINT_ICON_ANIM_LENGTH).Ease(Ease.InBack).OnComplete(() => hintParent.SetActive(false));
 }

@@ -90,7 +90,8 @@ public sealed class MermaidBedSeat : ToyBedSeat, IOptimizedItem
         PlayerSavedDataModule.Player.IsMermaidBedOpened = true;
         bedSpine.Player.Play(0, "OpenShell", false);
         bedSpine.Player.Queue(0, "IdleOpened", true);
-        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.MermaidBedOpen, _isSpatial: true, _positionX: ItemTransform.Position.X);
+        SoundController.Instance.PlaySecondRoomToySound(
+            SecondRoomToysSounds.MermaidBedOpen, _isSpatial: true, _positionX: ItemTransform.Position.X);
         SoundController.Instance.PlayUISound(UISounds.ButtonClick);
         SetState(ShellBedStates.Opening);
         hoverFeedback?.CanHover = false;

@@ -12,7 +12,8 @@ public abstract class ToyWithNotificationBase : ActivityStationToyBase
     public void RefreshNotification() => notificationController.RefreshNotification();
 
     protected override void OnEnable() =>
-        notificationController.InitNotification($"{notificationKey}", notificationType, nameof(DressupNotificationLocation.AllWardrobes), true);
+        notificationController.InitNotification(
+            $"{notificationKey}", notificationType, nameof(DressupNotificationLocation.AllWardrobes), true);
 
     protected override void OnBeginEquip()
     {

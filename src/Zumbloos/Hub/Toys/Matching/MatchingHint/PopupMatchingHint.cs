@@ -89,7 +89,8 @@ public sealed class PopupMatchingHint : PopupBase
 
     public bool IsCurrentlyShownEggExists() => CurrentlyShownHint is { IsResultOwned: true };
 
-    public bool CanMatch() => matchingSchemeDataHandler.Combinations.Any(static _pair => _pair is { IsResultOwned: false, OwnedParents: 2 });
+    public bool CanMatch() =>
+        matchingSchemeDataHandler.Combinations.Any(static _pair => _pair is { IsResultOwned: false, OwnedParents: 2 });
 
     public bool CanMatchOptional() =>
         matchingSchemeDataHandler.Combinations.Any(static _pair => _pair is { IsResultOwned: false, OwnedParents: > 0 });
