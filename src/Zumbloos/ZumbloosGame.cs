@@ -25,7 +25,7 @@ namespace Zumbloos;
 /// <summary>The way into the game, for the window, the workshop and the tests alike.</summary>
 public static class ZumbloosGame
 {
-    /// <summary>Starts the kit and the services on the open stage and asks for the first scene, which appears with the next frame.</summary>
+    /// <summary>Starts the kit and the services on the open stage and asks for the first scene.</summary>
     public static void Start()
     {
         foreach (var (scene, build) in GameScenes.Builders) SceneDirector.Register($"{scene}", () => BrokenScene.InPlaceOfFailing(build));

@@ -24,7 +24,8 @@ public static class AssetDelivery
 
     public static float GetDownloadProgress(string _name) => Road(_name).GetDownloadProgress(_name);
 
-    public static void CheckIfAvailableLocally(string _name, Action<bool>? _callback) => Road(_name).CheckIfAvailableLocally(_name, _callback);
+    public static void CheckIfAvailableLocally(string _name, Action<bool>? _callback) =>
+        Road(_name).CheckIfAvailableLocally(_name, _callback);
 
     public static bool Loaded(string _name) => Road(_name).GetDownloadProgress(_name) >= 1;
 

@@ -22,7 +22,8 @@ public sealed class IntroImageLoader : Component
         Tween.Cancel(fade);
         fade.Color = Color.White;
         Tween.Alpha(fade, 0, FADE_ANIMATION_TIME).OnComplete(() => fade.Owner.SetActive(false));
-        background.Sprite = overridingAssets?.LoadAsset<Sprite>(LoadableAssetTags.INTRO_SPRITE) ?? ContentBundle.BuiltIn.Sprite(INTRO_IMAGE);
+        background.Sprite = overridingAssets?.LoadAsset<Sprite>(LoadableAssetTags.INTRO_SPRITE)
+            ?? ContentBundle.BuiltIn.Sprite(INTRO_IMAGE);
     }
 
     public void UnloadImage()

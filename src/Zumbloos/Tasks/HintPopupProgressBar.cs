@@ -43,7 +43,11 @@ public sealed class HintPopupProgressBar : HintUIBase
     }
 
     public void SetProgressAndAnimateFill(
-        ProgressData _progressData, float _duration, float _delay, SpriteData? _handleIconData, ProgressBarObjectiveIconData? _objectiveIconData)
+        ProgressData _progressData,
+        float _duration,
+        float _delay,
+        SpriteData? _handleIconData,
+        ProgressBarObjectiveIconData? _objectiveIconData)
     {
         var target = PrepareFillAmount(ShareOf(_progressData));
         SetProgress(_progressData, _handleIconData, _objectiveIconData);
@@ -55,9 +59,11 @@ public sealed class HintPopupProgressBar : HintUIBase
             .OnComplete(() => rayEffect?.Owner.SetActive(Maths.Approximately(target, 1)));
     }
 
-    private static float ShareOf(ProgressData _progress) => _progress.TotalCount < 1 ? 0 : (float)_progress.CurrentCount / _progress.TotalCount;
+    private static float ShareOf(ProgressData _progress) =>
+        _progress.TotalCount < 1 ? 0 : (float)_progress.CurrentCount / _progress.TotalCount;
 
-    private static float PrepareFillAmount(float _share) => _share < 1 ? Math.Clamp(_share, MIN_FILL_AMOUNT, MAX_NOT_COMPLETED_FILL_AMOUNT) : _share;
+    private static float PrepareFillAmount(float _share) =>
+        _share < 1 ? Math.Clamp(_share, MIN_FILL_AMOUNT, MAX_NOT_COMPLETED_FILL_AMOUNT) : _share;
 
     private void SetFill(float _share)
     {

@@ -92,12 +92,14 @@ public sealed class CollectablesTests
         protected override bool HasObtainedAllCollectables => left.Count == 0;
         protected override bool HasObtainedAllCollectablesInMinigames => true;
         protected override Vector3 InitialSpawnedCollectablesPosition => Vector3.Zero;
-        protected override IReadOnlyDictionary<GamesList, Func<bool>> CollectableUnlockingMinigames => new Dictionary<GamesList, Func<bool>>();
+        protected override IReadOnlyDictionary<GamesList, Func<bool>> CollectableUnlockingMinigames =>
+            new Dictionary<GamesList, Func<bool>>();
 
         public static Shells ScatterIn(MainRoom _room)
         {
             var owner = _room.Owner.AddChild("Shells");
-            var shells = owner.Add(new Shells { collectableSpots = [owner.AddChild("Spot", -6, 3.2f, -6), owner.AddChild("Spot", 2, 3.2f, -6)] });
+            var shells =
+                owner.Add(new Shells { collectableSpots = [owner.AddChild("Spot", -6, 3.2f, -6), owner.AddChild("Spot", 2, 3.2f, -6)] });
             shells.SetParams(_room.GetCollectablesParams(Vector3.Zero));
             _room.collectablesManager.AddNewCollectablesController(shells);
             shells.Initialize();

@@ -14,42 +14,44 @@ public sealed class StartUpTests
     private static SceneTransitionController Transitions => SceneTransitionController.Instance;
 
     [Fact]
-    public void A_first_start_shows_the_logo_fills_the_bar_and_fades_the_music_in() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        _game.Wait(0.2f);
-        Assert.True(_game.Find<IntroSoundController>().audioPlayer.IsPlaying);
+    public void A_first_start_shows_the_logo_fills_the_bar_and_fades_the_music_in() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.Wait(0.2f);
+            Assert.True(_game.Find<IntroSoundController>().audioPlayer.IsPlaying);
 
-        _game.Until(() => Stage.Current.Find<ProgressBar>() is not null, "the bar");
-        var label = _game.Find<ProgressBar>().fillText;
-        Assert.Equal("0%", label.Text);
-        _game.UntilScene(Scenes.IntroScene);
-        Assert.Equal("100%", label.Text);
+            _game.Until(() => Stage.Current.Find<ProgressBar>() is not null, "the bar");
+            var label = _game.Find<ProgressBar>().fillText;
+            Assert.Equal("0%", label.Text);
+            _game.UntilScene(Scenes.IntroScene);
+            Assert.Equal("100%", label.Text);
 
-        _game.Wait(0.1f);
-        var music = MusicController.Instance.sourceMusic;
-        var early = music.Volume;
-        _game.Wait(3);
-        Assert.True(music.IsPlaying && music.Volume > early, $"The music went from {early} to {music.Volume}.");
-    }));
+            _game.Wait(0.1f);
+            var music = MusicController.Instance.sourceMusic;
+            var early = music.Volume;
+            _game.Wait(3);
+            Assert.True(music.IsPlaying && music.Volume > early, $"The music went from {early} to {music.Volume}.");
+        }));
 
     [Fact]
-    public void Two_taps_on_play_make_one_change_behind_a_screen_that_swallows_taps() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        _game.ReachStartMenu();
-        var changes = 0;
-        Transitions.SceneUnloadingStarted += () => changes++;
-        var (play, music) = (_game.Locate("PlayButton"), _game.Locate("MusicToggle"));
-        _game.Tap(play);
-        _game.Tap(play);
-        _game.Tap(music);
-        Assert.True(MusicController.IsMusicEnabled);
+    public void Two_taps_on_play_make_one_change_behind_a_screen_that_swallows_taps() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            var changes = 0;
+            Transitions.SceneUnloadingStarted += () => changes++;
+            var (play, music) = (_game.Locate("PlayButton"), _game.Locate("MusicToggle"));
+            _game.Tap(play);
+            _game.Tap(play);
+            _game.Tap(music);
+            Assert.True(MusicController.IsMusicEnabled);
 
-        var paws = _game.Find<LoadingScreenZumbloos>().pawPrints;
-        _game.Until(() => paws[0].Alpha == 1, "the first paw");
-        _game.Until(() => paws[2].Alpha == 1, "the third paw", 1.3f);
-        _game.Until(() => !Transitions.FadeActive, "the loading screen to go");
-        Assert.Equal((1, "MainRoom", RoomAreas.MainRoomNursery), (changes, _game.SceneName, NavigationCache.SelectedRoom.Area));
-    }));
+            var paws = _game.Find<LoadingScreenZumbloos>().pawPrints;
+            _game.Until(() => paws[0].Alpha == 1, "the first paw");
+            _game.Until(() => paws[2].Alpha == 1, "the third paw", 1.3f);
+            _game.Until(() => !Transitions.FadeActive, "the loading screen to go");
+            Assert.Equal((1, "MainRoom", RoomAreas.MainRoomNursery), (changes, _game.SceneName, NavigationCache.SelectedRoom.Area));
+        }));
 
     [Theory]
     [InlineData("MusicToggle")]
@@ -73,84 +75,94 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_menu_covers_any_window_and_keeps_its_buttons_in_their_corners() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        _game.ReachStartMenu();
-        var picture = _game.Find<IntroImageLoader>().background.Rect;
-        var corner = _game.Locate("MusicToggle");
-        foreach (var width in (int[])[960, 1680, 2560])
+    public void The_menu_covers_any_window_and_keeps_its_buttons_in_their_corners() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
-            _game.Resize(width, 720);
-            _game.Wait(0.2f);
-            Assert.Equal(Screen.SafeArea, picture.ScreenRect.Expanded(1).Intersect(Screen.SafeArea));
-            Assert.InRange(Vector2.Distance(corner, _game.Locate("MusicToggle")), 0, 1);
-            Assert.InRange(width - _game.Locate("PlushBanner").X, 60, 200);
-        }
-    }));
+            _game.ReachStartMenu();
+            var picture = _game.Find<IntroImageLoader>().background.Rect;
+            var corner = _game.Locate("MusicToggle");
+            foreach (var width in (int[])[960, 1680, 2560])
+            {
+                _game.Resize(width, 720);
+                _game.Wait(0.2f);
+                Assert.Equal(Screen.SafeArea, picture.ScreenRect.Expanded(1).Intersect(Screen.SafeArea));
+                Assert.InRange(Vector2.Distance(corner, _game.Locate("MusicToggle")), 0, 1);
+                Assert.InRange(width - _game.Locate("PlushBanner").X, 60, 200);
+            }
+        }));
 
     [Fact]
-    public void A_missing_bundle_shows_the_error_and_returns_to_the_menu_once() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        ScriptedDelivery.Failing.Add(nameof(AssetBundles.main_toys));
-        _game.ExpectError("Failed to load 'main_toys' bundle!");
-        _game.TapWhenVisible("PlayButton");
-        _game.Until(() => GlobalMessage.IsActive, "the message");
-        Assert.Equal("Error while loading", GlobalMessage.Instance.messagePanel.text.Text);
+    public void A_missing_bundle_shows_the_error_and_returns_to_the_menu_once() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            ScriptedDelivery.Failing.Add(nameof(AssetBundles.main_toys));
+            _game.ExpectError("Failed to load 'main_toys' bundle!");
+            _game.TapWhenVisible("PlayButton");
+            _game.Until(() => GlobalMessage.IsActive, "the message");
+            Assert.Equal("Error while loading", GlobalMessage.Instance.messagePanel.text.Text);
 
-        _game.Wait(10);
-        Assert.Equal("IntroScene", _game.SceneName);
-        Assert.Single(ScriptedDelivery.Requests, nameof(AssetBundles.main_toys));
+            _game.Wait(10);
+            Assert.Equal("IntroScene", _game.SceneName);
+            Assert.Single(ScriptedDelivery.Requests, nameof(AssetBundles.main_toys));
 
-        ScriptedDelivery.Failing.Clear();
-        _game.EnterRoom();
-    }, _start: StartScripted));
-
-    [Fact]
-    public void A_slow_download_shows_its_bar_and_a_failing_one_offers_five_retries() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        ScriptedDelivery.Slow[nameof(AssetBundles.lte_assets)] = 2;
-        ScriptedDelivery.Failing.Add(nameof(AssetBundles.lte_assets));
-        _game.ExpectError("Failed to load 'lte_assets' bundle!");
-        _game.TapWhenVisible("PlayButton");
-        _game.Until(() => Stage.Current.Find<LoadingProgressBar>() is { slider.FillAmount: > 0.4f and < 0.6f }, "a half-full bar");
-        Assert.Equal("Downloading...", _game.Find<LoadingProgressBar>().label.Text);
-
-        var retries = 0;
-        for (WaitForPopup(); _game.IsVisible("ActionButton") && retries < 9; WaitForPopup(), retries++) _game.Tap("ActionButton");
-        Assert.Equal(5, retries);
-
-        _game.Tap("MessagePopup/CloseButton");
-        _game.UntilScene(Scenes.IntroScene);
-
-        void WaitForPopup() => _game.Wait(3);
-    }, _start: StartScripted));
+            ScriptedDelivery.Failing.Clear();
+            _game.EnterRoom();
+        }, _start: StartScripted));
 
     [Fact]
-    public void The_loader_popup_succeeds_on_another_try_once_the_bundle_is_there() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        _game.ReachStartMenu();
-        ScriptedDelivery.Failing.Add("main_toys");
-        List<string> delivered = [];
-        AssetLoaderPopup.LoadBundle("main_toys", _bundle => delivered.Add(_bundle.Name));
-        _game.UntilVisible("TryAgainButton");
+    public void A_slow_download_shows_its_bar_and_a_failing_one_offers_five_retries() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            ScriptedDelivery.Slow[nameof(AssetBundles.lte_assets)] = 2;
+            ScriptedDelivery.Failing.Add(nameof(AssetBundles.lte_assets));
+            _game.ExpectError("Failed to load 'lte_assets' bundle!");
+            _game.TapWhenVisible("PlayButton");
+            _game.Until(() => Stage.Current.Find<LoadingProgressBar>() is { slider.FillAmount: > 0.4f and < 0.6f }, "a half-full bar");
+            Assert.Equal("Downloading...", _game.Find<LoadingProgressBar>().label.Text);
 
-        ScriptedDelivery.Failing.Clear();
-        _game.Tap("TryAgainButton");
-        _game.Wait(0.5f);
-        Assert.Empty(delivered);
-        _game.Wait(1);
-        Assert.Equal(["main_toys"], delivered);
-        Assert.Null(Stage.Current.Find<AssetLoaderPopup>());
-    }, _start: StartScripted));
+            var retries = 0;
+            _game.UntilVisible("ActionButton");
+            _game.Wait(1);
+            while (_game.IsVisible("ActionButton") && retries++ < 9)
+            {
+                _game.Tap("ActionButton");
+                _game.Wait(3);
+            }
+
+            Assert.Equal(5, retries);
+
+            _game.Tap("MessagePopup/CloseButton");
+            _game.UntilScene(Scenes.IntroScene);
+        }, _start: StartScripted));
 
     [Fact]
-    public void A_change_to_a_scene_that_the_game_lacks_ends_in_the_nursery() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-    {
-        _game.ReachStartMenu();
-        Transitions.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryPool));
-        _game.UntilScene(Scenes.MainRoom);
-        Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
-    }));
+    public void The_loader_popup_succeeds_on_another_try_once_the_bundle_is_there() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            ScriptedDelivery.Failing.Add("main_toys");
+            List<string> delivered = [];
+            AssetLoaderPopup.LoadBundle("main_toys", _bundle => delivered.Add(_bundle.Name));
+            _game.UntilVisible("TryAgainButton");
+
+            ScriptedDelivery.Failing.Clear();
+            _game.Tap("TryAgainButton");
+            _game.Wait(0.5f);
+            Assert.Empty(delivered);
+            _game.Wait(1);
+            Assert.Equal(["main_toys"], delivered);
+            Assert.Null(Stage.Current.Find<AssetLoaderPopup>());
+        }, _start: StartScripted));
+
+    [Fact]
+    public void A_change_to_a_scene_that_the_game_lacks_ends_in_the_nursery() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            Transitions.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryPool));
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+        }));
 
     private static void StartScripted()
     {
@@ -165,5 +177,6 @@ public sealed class StartUpTests
         Assert.Equal(_toggle != "SoundToggle", IsHeard(SoundController.Instance.PlayUISound(UISounds.ButtonClick)));
     }
 
-    private static bool IsHeard(AudioSource? _source) => _source is { IsPlaying: true } && AudioMixer.Current.GetDecibels(_source.Group) > -80;
+    private static bool IsHeard(AudioSource? _source) =>
+        _source is { IsPlaying: true } && AudioMixer.Current.GetDecibels(_source.Group) > -80;
 }

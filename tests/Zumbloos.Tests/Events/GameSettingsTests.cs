@@ -13,7 +13,8 @@ public sealed class GameSettingsTests
     [InlineData("V3", null)]
     [InlineData("", null)]
     public void OnlyTheReadableEntriesSurvive(string _text, string? _rewritten) => Assert.Equal(
-        _rewritten, new GameSettingsSerializer(_text).TryParse(out var settings) ? GameSettingsSerializer.SerializeSettings(settings) : null);
+        _rewritten,
+        new GameSettingsSerializer(_text).TryParse(out var settings) ? GameSettingsSerializer.SerializeSettings(settings) : null);
 
     [Fact]
     public void AWindowTakesInItsWholeLastDayButNeitherMidnight() => FreshProcess.Run(static _folder =>

@@ -21,7 +21,8 @@ public sealed class SingletonManager : Component, ISingletonProvider
         {
             if (!instance.TryRegisterExternalComponent(_component))
             {
-                Log.Warning(Format($"Component {_component.GetType().Name} already registered. Destroying {_component.Owner.Name} object."));
+                Log.Warning(
+                    Format($"Component {_component.GetType().Name} already registered. Destroying {_component.Owner.Name} object."));
                 _component.Owner.Destroy();
             }
 

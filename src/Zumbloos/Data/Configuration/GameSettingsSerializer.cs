@@ -72,7 +72,8 @@ public sealed class GameSettingsSerializer(string _data)
 
         if (window.Split(ARRAY_SPLITTER) is not [var first, var last])
             return Refuse($"Failed to parse event date. Expected format: <start_date>|<end_date>. Entry: {_piece}");
-        if (!TryParseDate(first, out var start)) return Refuse($"Failed to parse start date. Expected format: {DATE_FORMAT}. Entry: {first}");
+        if (!TryParseDate(first, out var start))
+            return Refuse($"Failed to parse start date. Expected format: {DATE_FORMAT}. Entry: {first}");
         if (!TryParseDate(last, out var end)) return Refuse($"Failed to parse end date. Expected format: {DATE_FORMAT}. Entry: {last}");
 
         _entry = new EventEntry(type, start, end);
@@ -86,7 +87,8 @@ public sealed class GameSettingsSerializer(string _data)
 
         foreach (var text in list.Split(ARRAY_SPLITTER))
         {
-            if (!int.TryParse(text, CultureInfo.InvariantCulture, out var id)) Log.Error(Format($"Failed to parse console id. Value: {text}"));
+            if (!int.TryParse(text, CultureInfo.InvariantCulture, out var id))
+                Log.Error(Format($"Failed to parse console id. Value: {text}"));
             else if (!_ids.Contains(id)) _ids.Add(id);
         }
 

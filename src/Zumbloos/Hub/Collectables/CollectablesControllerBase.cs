@@ -73,13 +73,19 @@ public abstract class CollectablesControllerBase : Component
     }
 
     public void SetValuesAndAnimateCollectableClaim(
-        int _current, int _required, CollectableRewardTag _rewardTag, Vector3 _screenPosition, SpawnableScaleType _scaleInType, Action? _onComplete)
+        int _current,
+        int _required,
+        CollectableRewardTag _rewardTag,
+        Vector3 _screenPosition,
+        SpawnableScaleType _scaleInType,
+        Action? _onComplete)
     {
         TryToReInitCollectableBar(true);
         bar.SetValuesAndStartClaimRoutine(_current, _required, _rewardTag, _screenPosition, _scaleInType, _onComplete);
     }
 
-    public void SetValuesAndAnimateRewardClaim(int _count, Vector3 _targetPosition, Action? _onComplete, float _completeDelay, float _endScale)
+    public void SetValuesAndAnimateRewardClaim(
+        int _count, Vector3 _targetPosition, Action? _onComplete, float _completeDelay, float _endScale)
     {
         TryToReInitCollectableBar(false);
         bar.AnimateCollectablesToTargetView(_count, _targetPosition, _onComplete, _completeDelay, _endScale);

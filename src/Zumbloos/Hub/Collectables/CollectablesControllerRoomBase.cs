@@ -185,7 +185,8 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
     private void MoveCollectableToSpot(CollectableItem _item, int _id)
     {
         var (start, spot) = (InitialSpawnedCollectablesPosition, _item.Transform.Position);
-        var seconds = WALL_TO_WALL_FLIGHT_TIME * Vector3.Distance(start, spot) / Vector3.Distance(room.RoomLeftWall.Position, room.RoomRightWall.Position);
+        var roomWidth = Vector3.Distance(room.RoomLeftWall.Position, room.RoomRightWall.Position);
+        var seconds = WALL_TO_WALL_FLIGHT_TIME * Vector3.Distance(start, spot) / roomWidth;
         _item.Transform.Position = start;
         Tween.Value(_item, 0f, 1f, seconds, _share => _item.Transform.Position = MathHelper.Parabola(start, spot, FLIGHT_HEIGHT, _share))
             .Ease(Ease.OutQuad)
@@ -205,7 +206,8 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
     private void ShowMapHint()
     {
         if (UpdatableRoomCollectablesList.Count > 0)
-            cameraMovement.MoveCameraTo(SpotX(UpdatableRoomCollectablesList.GetRandomItemFromList()), CAMERA_MOVE_TIME, _ease: Ease.OutSine);
+            cameraMovement.MoveCameraTo(
+                SpotX(UpdatableRoomCollectablesList.GetRandomItemFromList()), CAMERA_MOVE_TIME, _ease: Ease.OutSine);
         popupsManager.ClosePopup(HintsPopupType);
     }
 

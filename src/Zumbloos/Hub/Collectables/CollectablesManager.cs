@@ -31,8 +31,10 @@ public sealed class CollectablesManager : Component, ICollectablesManager
 
     public void TryHideCollectablesBar(CollectablesControllerBase _caller)
     {
-        if (collectablesControllers.Find(_other => _other.IsEnabled && _other != _caller) is { } heir) heir.ApplyInitialCollectablesBarValues();
-        else _caller.HideCollectablesBar();
+        if (collectablesControllers.Find(_other => _other.IsEnabled && _other != _caller) is { } heir)
+            heir.ApplyInitialCollectablesBarValues();
+        else
+            _caller.HideCollectablesBar();
     }
 
     public bool TryToReInitCollectableBarByType(CollectableTypes _type) =>

@@ -30,7 +30,8 @@ public abstract class SequenceManagerBase<TSequenceType> : Component, ISequenceM
         isInitialized = true;
     }
 
-    public void AddNewSequenceReference(TSequenceType _type, SequenceControllerBase _sequence) => sequenceReferences.Add(new(_type, _sequence));
+    public void AddNewSequenceReference(TSequenceType _type, SequenceControllerBase _sequence) =>
+        sequenceReferences.Add(new(_type, _sequence));
 
     public void AddSequenceToPendingList(TSequenceType _type, SequenceControllerBase _sequenceController) =>
         sequences.Add(new(_type, _sequenceController));
@@ -94,7 +95,8 @@ public abstract class SequenceManagerBase<TSequenceType> : Component, ISequenceM
     }
 
     public bool IsAnySequencePlaying(bool _checkAdditive) =>
-        sequences.Count > 0 && (activeSequence is { Controller.IsSequencePlaying: true } || (_checkAdditive && activeAdditiveSequences.Count > 0));
+        sequences.Count > 0
+        && (activeSequence is { Controller.IsSequencePlaying: true } || (_checkAdditive && activeAdditiveSequences.Count > 0));
 
     public bool IsSequencePlaying(TSequenceType _sequenceType) =>
         isInitialized

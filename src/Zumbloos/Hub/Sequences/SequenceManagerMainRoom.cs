@@ -38,9 +38,12 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
     {
         var (ui, room, camera, items, _, effects, _) = _rewardSequenceParams;
         Initialize();
-        Register<SecondRoomUnlockSequence>(SequenceType.SecondRoomUnlock, _scene => _scene.Initialize(_roomDoor, camera, _roomBounds, ui, room));
-        Register<MallRoomUnlockSequence>(SequenceType.MallRoomUnlock, _scene => _scene.Initialize(_mallDoor, camera, items, _roomBounds, ui, room));
-        Register<OrangeryUnlockSequence>(SequenceType.OrangeryUnlock, _scene => _scene.Initialize(_orangeryDoor, camera, _roomBounds, ui, room));
+        Register<SecondRoomUnlockSequence>(
+            SequenceType.SecondRoomUnlock, _scene => _scene.Initialize(_roomDoor, camera, _roomBounds, ui, room));
+        Register<MallRoomUnlockSequence>(
+            SequenceType.MallRoomUnlock, _scene => _scene.Initialize(_mallDoor, camera, items, _roomBounds, ui, room));
+        Register<OrangeryUnlockSequence>(
+            SequenceType.OrangeryUnlock, _scene => _scene.Initialize(_orangeryDoor, camera, _roomBounds, ui, room));
         Register<BirthdayController>(
             SequenceType.Birthday,
             _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));

@@ -17,7 +17,8 @@ public sealed class NoEventManager : EventManagerBase
     public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
     {
         _controller = null;
-        return TryLoadAndInstantiateController<NoEventRoomArea>(out _, LoadableAssetTags.MAIN_ROOM_CONTROLLER, _settings.ControllerParentTransform);
+        return TryLoadAndInstantiateController<NoEventRoomArea>(
+            out _, LoadableAssetTags.MAIN_ROOM_CONTROLLER, _settings.ControllerParentTransform);
     }
 
     public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)

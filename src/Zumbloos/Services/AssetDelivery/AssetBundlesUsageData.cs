@@ -11,5 +11,6 @@ public sealed record AssetBundlesUsageData(
     public IReadOnlyList<AssetBundles> StaticBundleTypes =>
         field ??= [.. PreloadedBundlesData.Concat(StaticBundlesData).Select(_bundle => _bundle.Type)];
 
-    public IReadOnlyDictionary<Scenes, SceneBundles> SceneBundlesData => field ??= SceneSpecificBundles.ToDictionary(_entry => _entry.Scene);
+    public IReadOnlyDictionary<Scenes, SceneBundles> SceneBundlesData =>
+        field ??= SceneSpecificBundles.ToDictionary(_entry => _entry.Scene);
 }

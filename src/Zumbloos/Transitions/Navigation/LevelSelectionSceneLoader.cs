@@ -8,7 +8,8 @@ public sealed class LevelSelectionSceneLoader : SceneLoader
 {
     public override void Initialize()
     {
-        if (SceneTransitionController.Instance.SceneToUnload == Scenes.Overworld) NavigationCache.SelectedRoom = (RoomID.World, RoomAreas.Room);
+        if (SceneTransitionController.Instance.SceneToUnload == Scenes.Overworld)
+            NavigationCache.SelectedRoom = (RoomID.World, RoomAreas.Room);
         base.Initialize();
     }
 }

@@ -69,7 +69,8 @@ public sealed class CollectableButton : Component
         SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalEggAppear);
         OnClick?.Invoke(type);
         foreach (var image in (UiImage[])[picture, glow, sunEffect, fade]) Tween.Cancel(image);
-        if (Camera.Main is { } camera) Effects.Burst(Effects.Stars(), camera.ScreenToWorld(picture.Transform.Position).WithZ(-6) - Vector3.UnitY / 2);
+        if (Camera.Main is { } camera)
+            Effects.Burst(Effects.Stars(), camera.ScreenToWorld(picture.Transform.Position).WithZ(-6) - Vector3.UnitY / 2);
         Tween.Scale(picture, 0, SCALE_ANIM_DURATION).Ease(Ease.OutQuad);
         Tween.Scale(glow, 0, SCALE_ANIM_DURATION / 2);
         Tween.Scale(sunEffect, 0, SCALE_ANIM_DURATION / 2);

@@ -8,7 +8,8 @@ public sealed record CollectableTaskDataCollection(
     IReadOnlyDictionary<CollectableTypes, CollectableTaskSpritesData> CollectablesSpriteData,
     IReadOnlyDictionary<TaskRewardbackgroundType, string> RewardBackgroundColors)
 {
-    public static CollectableTaskDataCollection Load() => ContentBundle.BuiltIn.Table<CollectableTaskDataCollection>("collectables/rewards");
+    public static CollectableTaskDataCollection Load() =>
+        ContentBundle.BuiltIn.Table<CollectableTaskDataCollection>("collectables/rewards");
 
     public CollectableTaskSpritesData? GetData(CollectableTypes _type)
     {
@@ -19,11 +20,14 @@ public sealed record CollectableTaskDataCollection(
 
     public RewardButtonData CreateRewardButtonData(CollectableTaskSpritesData _data, CollectableRewardTag _tag)
     {
-        if (!_data.RewardDataDictionary.TryGetValue(_tag, out var reward)) Log.Warning($"Collectable reward for '{_tag}' is not implemented.");
+        if (!_data.RewardDataDictionary.TryGetValue(_tag, out var reward))
+            Log.Warning($"Collectable reward for '{_tag}' is not implemented.");
         reward ??= new CollectableRewardSpriteTransformData();
 
         var icon = reward.Icon ?? (reward.RewardType == RewardType.Egg ? CreaturePortraits.Egg(reward.RewardAnimal) : null);
-        var plate = ContentBundle.BuiltIn.Sprite("collectables/tasks#plate", new Variables(("plate", RewardBackgroundColors[reward.BgType])));
-        return new RewardButtonData(reward.RewardType, new SpriteData(plate, reward.BGTransformData), new SpriteData(icon, reward.IconTransformData));
+        var plate =
+            ContentBundle.BuiltIn.Sprite("collectables/tasks#plate", new Variables(("plate", RewardBackgroundColors[reward.BgType])));
+        return new RewardButtonData(
+            reward.RewardType, new SpriteData(plate, reward.BGTransformData), new SpriteData(icon, reward.IconTransformData));
     }
 }

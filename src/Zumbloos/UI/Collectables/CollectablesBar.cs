@@ -58,22 +58,29 @@ public sealed class CollectablesBar : CurrencyBar
     /// <summary>While a reward of the running event waits to be claimed, the bar shows that reward as full.</summary>
     public void UpdateCollectableValues(int _current, int _required, CollectableRewardTag _rewardTag, bool _subtractOneFromCurrent)
     {
+        var activeEvent = LimitedTimeEventsManager.Instance.ActiveEventType;
         (currentCount, requiredCount, currentRewardTag) =
-            CollectablesCache.PendingCollectablesReward is { } reward && reward.EventType == LimitedTimeEventsManager.Instance.ActiveEventType
+            CollectablesCache.PendingCollectablesReward is { } reward && reward.EventType == activeEvent
                 ? (reward.RequiredCollectableCount, reward.RequiredCollectableCount, reward.RewardTag)
                 : (_current, _required, _rewardTag);
         if (_subtractOneFromCurrent) currentCount = Math.Max(currentCount - 1, 0);
     }
 
     public void SetValuesAndStartClaimRoutine(
-        int _current, int _required, CollectableRewardTag _rewardTag, Vector3 _screenPosition, SpawnableScaleType _scaleInType, Action? _onComplete)
+        int _current,
+        int _required,
+        CollectableRewardTag _rewardTag,
+        Vector3 _screenPosition,
+        SpawnableScaleType _scaleInType,
+        Action? _onComplete)
     {
         UpdateCollectableValues(_current, _required, _rewardTag, false);
         Play(ClaimOne(_screenPosition, _scaleInType), _onComplete);
     }
 
     /// <summary>Flies the collectables out to a point of the screen.</summary>
-    public void AnimateCollectablesToTargetView(int _count, Vector3 _targetPosition, Action? _onComplete, float _completeDelay, float _endScale)
+    public void AnimateCollectablesToTargetView(
+        int _count, Vector3 _targetPosition, Action? _onComplete, float _completeDelay, float _endScale)
     {
         (currentCount, requiredCount, currentRewardTag) = (0, 0, CollectableRewardTag.None);
         Play(PayOut(_count, _targetPosition, _completeDelay, _endScale), _onComplete);

@@ -20,7 +20,9 @@ public sealed class CollectablesProgressPopUp : Component
         var icon = new SpriteData(_icon, data.ProgressBarIconData);
         hintPopupProgressBar.SetProgressAndAnimateFill(new(_current, _required), PROGRESS_BAR_FILL_DURATION, SCALE_IN_DURATION, icon, null);
         tasksSequence.TryDisplay(
-            [new TaskButtonData(icon, _current >= _required, false)], 0, spritesTransformDataCollection.CreateRewardButtonData(data, _rewardTag));
+            [new TaskButtonData(icon, _current >= _required, false)],
+            0,
+            spritesTransformDataCollection.CreateRewardButtonData(data, _rewardTag));
         Transform.Position = (Screen.Size / 2).WithZ(0);
         ScaleObject(1);
         yield return Wait.Seconds(SHOW_DURATION);

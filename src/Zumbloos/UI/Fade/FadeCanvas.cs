@@ -83,7 +83,8 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
         if (_type is not { } type) return;
 
         DisableUIContentForOverlay();
-        if (filteredUIContent.GetValueOrDefault(type) is { IsAlive: true } content) lifted = new LiftedContent(content, overlayContentParent);
+        if (filteredUIContent.GetValueOrDefault(type) is { IsAlive: true } content)
+            lifted = new LiftedContent(content, overlayContentParent);
     }
 
     public void DisableUIContentForOverlay()

@@ -57,7 +57,8 @@ public class AspectRatioManager : Component
     protected override void OnEnable()
     {
         TryUpdateAssets();
-        if (scalers.Count + originalImageSizes.Count + originalSpriteRendererData.Count > 0) aspectListener = StartRoutine(ListenToAspect());
+        if (scalers.Count + originalImageSizes.Count + originalSpriteRendererData.Count > 0)
+            aspectListener = StartRoutine(ListenToAspect());
         InputHelper.Instance.ApplicationFocus += RestartFocusRoutine;
     }
 

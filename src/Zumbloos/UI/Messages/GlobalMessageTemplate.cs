@@ -30,8 +30,10 @@ internal static class GlobalMessageTemplate
         var loading = canvas.AddRect("Loading");
         var failed = canvas.AddPanel("Failed", 1000, 860, UiColors.Blue);
         failed.AddImage("NoConnection", NoConnection).At(0, 90);
-        var popup = new AssetLoaderPopup { loadingParent = loading.Owner, failedParent = failed.Owner, progressBar = loading.AddCandyBar() };
-        failed.AddRoundButton("TryAgainButton", UiIcon.Replay, UiColors.Green).At(0, -280).WithClickSound().OnClick(popup.OnTryAgainPressed);
+        var popup =
+            new AssetLoaderPopup { loadingParent = loading.Owner, failedParent = failed.Owner, progressBar = loading.AddCandyBar() };
+        failed.AddRoundButton("TryAgainButton", UiIcon.Replay, UiColors.Green).At(0, -280)
+            .WithClickSound().OnClick(popup.OnTryAgainPressed);
         return canvas.Owner.Add(popup);
     }
 

@@ -18,7 +18,8 @@ public static class ServerTimeWrapper
         return cachedSource is TimeSource.Server or TimeSource.Cached;
     }
 
-    public static DateTimeOffset ConvertCurrentTimestampToDateTime() => DateTimeOffset.FromUnixTimeMilliseconds(ServerTime.CurrentTimestamp);
+    public static DateTimeOffset ConvertCurrentTimestampToDateTime() =>
+        DateTimeOffset.FromUnixTimeMilliseconds(ServerTime.CurrentTimestamp);
 
     public static DateTime GetCurrentDateTime() => IsUsingServerTime() ? ConvertCurrentTimestampToDateTime().UtcDateTime : Clock.UtcNow;
 

@@ -82,7 +82,8 @@ public sealed class Balloon : Touchable
         }
     }
 
-    protected override void OnCreate() => (initialPosition, initialStringY) = (Transform.LocalPosition, stringRenderer.Transform.LocalPosition.Y);
+    protected override void OnCreate() =>
+        (initialPosition, initialStringY) = (Transform.LocalPosition, stringRenderer.Transform.LocalPosition.Y);
 
     protected override void OnEnable()
     {

@@ -85,7 +85,8 @@ public static class BirthdayTemplate
             mainParticles = [Add("Paper", Effects.ConfettiRain(CONFETTI_WIDTH), CONFETTI_HEIGHT)],
             fancyParticles = [Add("Stars", stars, CONFETTI_HEIGHT)],
             intensifyConfetti = Add("Burst", burst, 0.5f),
-            hatParticlesManager = confetti.Add(new ParticlesManager { particlePrefabs = [() => Effects.Group("HatPuff", Effects.Sparkle())] }),
+            hatParticlesManager = confetti.Add(
+                new ParticlesManager { particlePrefabs = [() => Effects.Group("HatPuff", Effects.Sparkle())] }),
         });
 
         ParticleEmitter Add(string _name, ParticleEmitter _emitter, float _y)
@@ -99,9 +100,10 @@ public static class BirthdayTemplate
     private static BirthdayBalloonGroupManager AddBalloons(SceneObject _party, ContentBundle _content, Plan _plan)
     {
         var sky = _party.AddChild("Balloons");
+        var looks = _plan.BalloonLooks.Select(_look => _content.Sprite(_look.Picture, new Variables(("skin", _look.Color))));
         var holder = new BalloonGroupsHolder(
             [.. _plan.BalloonGroups.Select(_group => BalloonTemplate.AddGroup(sky, _content, _group.Offset, _group.Balloons))],
-            [.. _plan.BalloonLooks.Select(_look => _content.Sprite($"parties/balloons#{_look.Shape}", new Variables(("skin", _look.Color))))]);
+            [.. looks]);
         return sky.Add(new BirthdayBalloonGroupManager { balloonGroups = _plan.Formations.ToDictionary(_each => _each.Type, _ => holder) });
     }
 
@@ -109,5 +111,5 @@ public static class BirthdayTemplate
 
     private sealed record Group(Vector2 Offset, Vector2[] Balloons);
 
-    private sealed record Look(string Shape, string Color);
+    private sealed record Look(string Picture, string Color);
 }

@@ -9,6 +9,7 @@ public sealed class CelebrationColliderDetector : Component
 
     protected override void OnTriggerEnter(Collider _other)
     {
-        if (_other.Owner.Tag == Tags.ANIMAL && _other.Owner.TryGet<AnimalBehaviour>(out var guest)) celebrationController.AddParticipant(guest);
+        if (_other.Owner.Tag == Tags.ANIMAL && _other.Owner.TryGet<AnimalBehaviour>(out var guest))
+            celebrationController.AddParticipant(guest);
     }
 }

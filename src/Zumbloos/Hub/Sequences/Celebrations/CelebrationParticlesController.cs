@@ -19,7 +19,8 @@ public sealed class CelebrationParticlesController : Component
     private IReadOnlyList<ParticleEmitter> thickening = [];
     private bool isRunning;
 
-    public void PlayHatParticles(AnimalBehaviour _animal) => hatParticlesManager.PlayParticles(_animal.Position + Vector3.UnitY * HAT_HEIGHT);
+    public void PlayHatParticles(AnimalBehaviour _animal) =>
+        hatParticlesManager.PlayParticles(_animal.Position + Vector3.UnitY * HAT_HEIGHT);
 
     public void PlayConfettiParticles(float _xOffset, bool _playFancyConfetti)
     {

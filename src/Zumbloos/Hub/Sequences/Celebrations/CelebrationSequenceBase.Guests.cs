@@ -55,7 +55,8 @@ public abstract partial class CelebrationSequenceBase
 
         var host = animal?.Position ?? formationAnchor;
         participants.Clear();
-        foreach (var guest in animalsManager.Animals.OrderBy(_guest => Vector3.DistanceSquared(_guest.Position, host))) AddParticipant(guest);
+        foreach (var guest in animalsManager.Animals.OrderBy(_guest => Vector3.DistanceSquared(_guest.Position, host)))
+            AddParticipant(guest);
     }
 
     protected void MoveToPosition(AnimalBehaviour _animal, Vector3 _destination, IEnumerator _onCompleteMove)
@@ -98,7 +99,8 @@ public abstract partial class CelebrationSequenceBase
     private Vector3? FindPlace(AnimalBehaviour _guest)
     {
         var places = CurrentFormation.AnimalPositions;
-        if (positionSlot >= places.Count) return cameraMovement.ObjIsInCameraArea(_guest.Owner) ? GetRandomPosition(_guest.Position.X) : null;
+        if (positionSlot >= places.Count)
+            return cameraMovement.ObjIsInCameraArea(_guest.Owner) ? GetRandomPosition(_guest.Position.X) : null;
 
         var offset = places[positionSlot++];
         var (x, z) = (formationAnchor.X + offset.X, formationAnchor.Z + offset.Y);

@@ -29,7 +29,8 @@ public abstract partial class CelebrationSequenceBase
     }
 
     /// <summary>Queues one move, repeated until the time is filled; at least once when no filling is asked for.</summary>
-    protected Playback? AddRandomAnimation(AnimalBehaviour _animal, bool _setAnimation, bool _tryFill, AnimationTrack _trackType, ref float _time)
+    protected Playback? AddRandomAnimation(
+        AnimalBehaviour _animal, bool _setAnimation, bool _tryFill, AnimationTrack _trackType, ref float _time)
     {
         var move = animationsData.CelebrationAnimations[currentType].GetRandomAnimation();
         var (player, rig, track) = (_animal.AnimController, _animal.AnimController.SkeletonAnimation.Rig, (int)_trackType);
@@ -71,7 +72,8 @@ public abstract partial class CelebrationSequenceBase
         var next = AddRandomCelebrationAnimation(_animal, false, _trackType);
         while (_condition())
         {
-            if (current is not { IsComplete: false, IsOver: false }) (current, next) = (next, AddRandomCelebrationAnimation(_animal, false, _trackType));
+            if (current is not { IsComplete: false, IsOver: false })
+                (current, next) = (next, AddRandomCelebrationAnimation(_animal, false, _trackType));
             yield return null;
         }
     }

@@ -75,7 +75,8 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         CelebrationTypes.CottonToyParty => SequenceType.CottonToyParty,
         CelebrationTypes.PostCustomizationParty => SequenceType.PostCustomizationDressUpParty,
         CelebrationTypes.KawaiiSpeakerParty => SequenceType.KawaiiSpeakerParty,
-        _ => throw new ArgumentOutOfRangeException(nameof(_celebrationType), "Failed to retrieve sequence type from provided celebration type"),
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(_celebrationType), "Failed to retrieve sequence type from provided celebration type"),
     };
 
     /// <summary>What the main creature does once it has reached the spot; it must end with <see cref="EndSequence"/>.</summary>
@@ -129,7 +130,11 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         var formation = formations.FirstOrDefault(_formation => _formation.Serves(_animalPositionX));
         SetUpCelebrationEvent(formation?.Type ?? CelebrationTypes.BirthdayParty);
         if (formation is null)
-            Log.Warning($"TrySetUpEventByPosition: No celebration formation found for position X {_animalPositionX},defaulting to type {currentType}");
+        {
+            Log.Warning($"TrySetUpEventByPosition: No celebration formation found for position X {_animalPositionX}," +
+                $"defaulting to type {currentType}");
+        }
+
         return formation is not null;
     }
 
@@ -157,5 +162,6 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         _animal.ToggleBehaviour(true, _state);
     }
 
-    protected static void PlaySound(CelebrationSounds _sound, float _x) => SoundController.Instance.PlayCelebrationSound(_sound, 1, true, _x);
+    protected static void PlaySound(CelebrationSounds _sound, float _x) =>
+        SoundController.Instance.PlayCelebrationSound(_sound, 1, true, _x);
 }

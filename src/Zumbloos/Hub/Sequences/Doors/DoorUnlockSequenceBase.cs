@@ -24,7 +24,8 @@ public abstract class DoorUnlockSequenceBase : SequenceControllerBase
 
     protected abstract RoomDoorState SavedDoorState { get; }
 
-    public void Initialize(RoomDoorBase? _door, CameraMovement _cameraMovement, IRoomBounds _roomBounds, RoomUIManager _roomUiManager, IRoom _room)
+    public void Initialize(
+        RoomDoorBase? _door, CameraMovement _cameraMovement, IRoomBounds _roomBounds, RoomUIManager _roomUiManager, IRoom _room)
     {
         (door, cameraMovement, roomBounds) = (_door, _cameraMovement, _roomBounds);
         Init(_roomUiManager, _room);
@@ -37,7 +38,8 @@ public abstract class DoorUnlockSequenceBase : SequenceControllerBase
         if (!CanStartSequence || door is not { } target) return false;
 
         StartSequence(target.Transform.Position.X);
-        cameraMovement.MoveCameraTo(eventPositionX, CAMERA_MOVE_TIME, () => target.StartUnlockSequence(OnDoorUnlocked), _ease: Ease.OutQuad);
+        cameraMovement.MoveCameraTo(
+            eventPositionX, CAMERA_MOVE_TIME, () => target.StartUnlockSequence(OnDoorUnlocked), _ease: Ease.OutQuad);
         target.StopHint();
         return true;
     }

@@ -68,8 +68,10 @@ public sealed class EggBounceToLocationController : Component
         var origin = cameraMovement.Transform.Position.X;
         MoveCamera(targetPosition.X, sequenceDuration + sequenceDurationOffsetForCamera, 0, () =>
         {
-            if (shouldCameraReturnToOrigin) MoveCamera(origin, CAMERA_RETURN_TO_ORIGIN_SPEED, CAMERA_RETURN_TO_ORIGIN_DELAY, SequenceComplete);
-            else SequenceComplete();
+            if (shouldCameraReturnToOrigin)
+                MoveCamera(origin, CAMERA_RETURN_TO_ORIGIN_SPEED, CAMERA_RETURN_TO_ORIGIN_DELAY, SequenceComplete);
+            else
+                SequenceComplete();
         });
     }
 
@@ -132,7 +134,8 @@ public sealed class EggBounceToLocationController : Component
     private void PlayEggBounceFX(bool _finalBounce)
     {
         eggJumpFX.Play();
-        if (_finalBounce) SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch, EGG_BOUNCE_FINAL_SOUND_VOLUME, true, egg.Position.X);
+        if (_finalBounce)
+            SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch, EGG_BOUNCE_FINAL_SOUND_VOLUME, true, egg.Position.X);
         SoundController.Instance.PlayInteractionSound(InteractionSounds.GiftAppear, EGG_BOUNCE_SOUND_VOLUME, true, egg.Position.X);
     }
 
