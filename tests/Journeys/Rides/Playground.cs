@@ -1,0 +1,66 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Utilities;
+
+namespace Journeys.Rides;
+
+/// <summary>A main room with every ride in it, and two creatures who get on only when they are put on.</summary>
+internal static class Playground
+{
+    public const AnimalTypes RIDER = AnimalTypes.FireFox;
+    public const AnimalTypes FRIEND = AnimalTypes.PinkyHeart;
+
+    public static PreparedSave Save =>
+        Furnished.SaveWith(RIDER, FRIEND).WithToy(InitialItemType.Trampoline).WithJumperToysUpTo(UnlockableItemType.Seesaw);
+
+    public static void Play(string _folder, Action<GameDriver> _play, PreparedSave? _save = null) =>
+        Furnished.Play(_folder, _save ?? Save, _game =>
+        {
+            foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
+            _play(_game);
+        });
+
+    public static ToyBase Seat(string _name) => Stage.Current.FindAll<ToyBase>().Single(_toy => _toy.Owner.Name == _name);
+
+    /// <summary>Brings a creature to the floor before a seat, and drags it on. It is still in mid-hop afterwards.</summary>
+    public static AnimalBehaviour DropOn(this GameDriver _game, ToyBase _seat, AnimalTypes _kind = RIDER)
+    {
+        if (MathF.Abs(_seat.Pixel().X - Screen.Width / 2f) > Screen.Width / 4f) _game.LookAt(_seat.Whole ?? _seat);
+        var animal = _game.Summon(_kind);
+        animal.Position = new Vector3(_seat.Transform.Position.X - 1, MathHelper.GetYFromZ(-4.5f), -4.5f);
+        _game.Carry(animal.Pixel(1.2f), _seat, 0.9f);
+        _game.Release();
+        _game.Wait(0.1f);
+        Assert.Same(_seat, animal.Toy);
+        return animal;
+    }
+
+    public static AnimalBehaviour Board(this GameDriver _game, ToyBase _seat, AnimalTypes _kind = RIDER)
+    {
+        var animal = _game.DropOn(_seat, _kind);
+        _game.Until(() => _seat.State == ToyState.Equipped, "the hop to land", 1);
+        return animal;
+    }
+
+    /// <summary>The least and the greatest that a value reaches over some seconds.</summary>
+    public static (float Min, float Max) Watch(this GameDriver _game, float _seconds, Func<float> _value)
+    {
+        var (min, max) = (_value(), _value());
+        for (int frame = 0; frame < _seconds * Time.FRAMES_PER_SECOND; frame++)
+        {
+            _game.Step();
+            (min, max) = (MathF.Min(min, _value()), MathF.Max(max, _value()));
+        }
+
+        return (min, max);
+    }
+
+    public static float Tilt(this Component _thing) => MathF.Abs(Maths.DeltaAngle(0, _thing.Transform.Angle));
+
+    /// <summary>Where the creature's head is on the screen, however it is turned.</summary>
+    public static Vector2 Head(this AnimalBehaviour _animal) =>
+        Camera.Main!.WorldToScreen(_animal.Position + _animal.Transform.Up * 1.4f).XY;
+}
