@@ -12,6 +12,7 @@ using Zumbloos.SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
+using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
 using EventControllerSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
@@ -103,7 +104,10 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
         StartGrid();
         StartSky();
         animalsFXManager.AddAnimalFX(PlayerSkinHandler.MainZumblooType, animalPivot);
-        isInitialized = true;
+
+        var choices = Character.CanSelectCharacter ? presetController.GetCharacterSelectionData(Character) : [];
+        isInitialized = choices.Count == 0;
+        if (!isInitialized) uiManager.ShowCharacterSelection(choices);
         SceneTransitionController.Instance.HideLoadingScreen();
     }
 
@@ -132,6 +136,7 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
         uiManager.OnLeftButtonPress += OnLeftButtonClick;
         uiManager.OnRightButtonPress += OnRightButtonClick;
         uiManager.EndGamePopupShown += SetEndState;
+        uiManager.CharacterSelected += CharacterSelected;
     }
 
     protected override void OnDisable()
@@ -140,6 +145,7 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
         uiManager.OnLeftButtonPress -= OnLeftButtonClick;
         uiManager.OnRightButtonPress -= OnRightButtonClick;
         uiManager.EndGamePopupShown -= SetEndState;
+        uiManager.CharacterSelected -= CharacterSelected;
         Time.Scale = 1;
     }
 
@@ -205,6 +211,12 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
     {
         backgroundManager.InstantiateBackgroundChunks(presetController.GetBackgroundChunks());
         backgroundManager.InitializeBackgroundChunks(Preset.RepositionDistance, Eye, 0);
+    }
+
+    private void CharacterSelected(CharacterSelectionData _character)
+    {
+        isInitialized = true;
+        skelAnim?.SetSkin(_character.Skin);
     }
 
     private void UpdateInitialZumblooPosition()

@@ -41,7 +41,7 @@ public sealed class BackgroundChunkTemplate
 
     /// <summary>Pictures that move as one.</summary>
     /// <param name="Distance">How far they move on the screen for each unit climbed: negative, and the nearer to 0 the farther off.</param>
-    public sealed record Layer(IReadOnlyList<Picture> Pictures, float Distance, float DistanceFromCam = 25, float OffsetY = 0)
+    public sealed record Layer(IReadOnlyList<Picture> Pictures, float Distance, float DistanceFromCam, float OffsetY)
     {
         public BackgroundChunk.BackgroundLayer Build(SceneObject _chunk)
         {
@@ -52,8 +52,10 @@ public sealed class BackgroundChunkTemplate
     }
 
     /// <summary>One picture of a layer; a negative scale mirrors it.</summary>
-    public sealed record Picture(Sprite Sprite, Vector2 At = default, float Scale = 1, Vector3 Speed = default)
+    public sealed record Picture(Sprite Sprite, Vector2 At, Vector3 Speed)
     {
+        public float Scale { get; init; } = 1;
+
         public SpriteRenderer Build(SceneObject _layer)
         {
             var renderer = _layer.AddSprite("Picture", Sprite, At.X, At.Y).Sorted(SortingLayer.Background, 0);

@@ -1,6 +1,8 @@
+using SkinManagement.Extensions;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs.Results;
+using Zumbloos.UI.SelectionPanel;
 
 namespace MiniGames.Jumper;
 
@@ -26,8 +28,27 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
 
     public event Action? OnLeftButtonPress;
     public event Action? OnRightButtonPress;
+    public event Action<CharacterSelectionData>? CharacterSelected;
 
     private float Travel => rectProgress.Height - progressGiftIcon.Rect.Height;
+
+    /// <summary>Covers the game until one of the characters has been chosen.</summary>
+    public void ShowCharacterSelection(IReadOnlyList<CharacterSelectionData> _characters)
+    {
+        var panel = SelectionPanelTemplate.BuildList(Owner.Rect());
+        panel.Initialize();
+        panel.HomeButtonClicked += OnHomeButtonClickedEvent;
+        panel.SelectionComplete += SelectCharacter;
+        panel.FillPanel(_characters);
+        panel.Owner.SetActive(true);
+
+        void SelectCharacter(CharacterSelectionData _character)
+        {
+            foreach (var animal in PopupAnimals) animal.SetSkin(_character.Skin);
+            CharacterSelected?.Invoke(_character);
+            panel.Hide();
+        }
+    }
 
     public void SetUpProgressUI(int _levelTop, int _lastLevelTop, float _offset) =>
         progressGiftIcon.At(0, Travel * _levelTop / _lastLevelTop + _offset);

@@ -11,6 +11,9 @@ public sealed class JumperCoinV2 : Component
     private int currentFrame;
     private float timer;
 
+    // Each starts at a turn of its own, so that a screenful never stands edge-on at once.
+    protected override void OnCreate() => currentFrame = Rng.Range(0, frames.Count);
+
     protected override void Update()
     {
         for (timer += Time.Delta; timer >= 1 / FRAMES_PER_SECOND; timer -= 1 / FRAMES_PER_SECOND)

@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.UI.SelectionPanel;
 
 namespace MiniGames.Jumper;
 
@@ -22,8 +23,15 @@ public sealed class CharacterPresetData
     public string WinAnimation { get; init; } = "YouWon";
     public string LoseAnimation { get; init; } = "Whoops";
 
+    /// <summary>Whether the player chooses among the characters that an event offers, before the run.</summary>
+    public bool CanSelectCharacter { get; init; }
+
+    public string PanelSelectAnimation { get; init; } = "Jump";
+    public IReadOnlyList<string> PanelIdleAnimations { get; init; } = ["Idle"];
+
     public bool IsZumblooSkeleton => RigPath is null;
     public Rig Skeleton => RigPath is null ? CreatureRigs.Adult : Rig.Load(RigPath);
+    public PanelAnimationsData PanelAnimationsData => new(Skeleton.Clip(PanelSelectAnimation), [.. PanelIdleAnimations.Select(Skeleton.Clip)]);
 
     public SkeletonView AddSkeleton(SceneObject _parent, string _name) => _parent.AddSkeleton(_name, Skeleton, CustomSkinName);
 }

@@ -1,5 +1,6 @@
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Minigames.Framework;
+using Zumbloos.UI.SelectionPanel;
 
 namespace MiniGames.Jumper;
 
@@ -44,6 +45,13 @@ public sealed class JumperPresetController : PresetControllerBase
     public PresetData.BackgroundSpriteData GetGround() => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
 
     public IReadOnlyList<BackgroundChunkTemplate> GetBackgroundChunks() => EventScenery?.BackgroundChunks ?? CurrentPreset.BackgroundChunks;
+
+    public IReadOnlyList<CharacterSelectionData> GetCharacterSelectionData(CharacterPresetData _characterPresetData)
+    {
+        if (!TryGetPresetHandlerOfType<IJumperCharacterChoices>(out var choices)) return [];
+        var (rig, clips) = (_characterPresetData.Skeleton, _characterPresetData.PanelAnimationsData);
+        return [.. choices.Characters.Select(_choice => new CharacterSelectionData(clips, rig.Skin(_choice.Skin), rig, _choice.Background))];
+    }
 
     public override void SetEventPresetHandler(EventPresetData? _presetData, bool _isCustomBackgroundEnabled)
     {

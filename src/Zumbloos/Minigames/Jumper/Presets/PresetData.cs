@@ -69,5 +69,9 @@ public sealed class PresetData
         PowerUp == JumperPowerUpType.Rocket ? PowerUpTemplates.BuildRocket() : PowerUpTemplates.BuildTrampoline();
 
     /// <summary>The ground that a run starts from, and how it sinks away.</summary>
-    public sealed record BackgroundSpriteData(Sprite Sprite, float Scale = 1, float GroundParallaxRate = 0.1f, float GroundParralaxYOffset = 0);
+    public sealed record BackgroundSpriteData(Sprite Sprite, float GroundParralaxYOffset)
+    {
+        public float Scale { get; init; } = 1;
+        public float GroundParallaxRate { get; init; } = 0.1f;
+    }
 }

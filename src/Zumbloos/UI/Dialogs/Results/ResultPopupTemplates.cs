@@ -13,16 +13,16 @@ public static class ResultPopupTemplates
 
     public static PausePopup BuildPause(UiRect _parent)
     {
-        var root = _parent.AddRect("PausePopup").Sized(1240, 940);
-        var panel = root.AddPanel("Panel", 1240, 940, UiColors.Blue);
-        var window = AddWindow(panel, "nap", UiColors.Lilac, 200);
-        window.AddImage("Cloud", Picture("napping-cloud")).Within(560, 460).At(-225, -30).Bobbing();
+        var root = _parent.AddRect("PausePopup").Sized(1240, 900);
+        var panel = root.AddPanel("Panel", 1240, 900, UiColors.Blue);
+        var window = AddWindow(panel, "nap", UiColors.Lilac, 105);
+        window.AddImage("Cloud", Picture("napping-cloud")).Within(560, 460).At(-235, 0).Bobbing();
         panel.AddRibbon(760, UiColors.Purple, "Paused");
         var (home, play) = AddButtons(root, "ContinueButton", UiIcon.Play);
         return root.Owner.Add(new PausePopup
         {
-            musicButton = window.AddToggle("MusicToggle", UiIcon.Music, UiColors.Pink, 230).At(190, 70),
-            soundButton = window.AddToggle("SoundToggle", UiIcon.Sound, UiColors.Mint, 230).At(375, -130),
+            musicButton = window.AddToggle("MusicToggle", UiIcon.Music, UiColors.Pink, 230).At(170, 100),
+            soundButton = window.AddToggle("SoundToggle", UiIcon.Sound, UiColors.Mint, 230).At(375, -70),
             HomeButton = home,
             ContinueButton = play,
         });
