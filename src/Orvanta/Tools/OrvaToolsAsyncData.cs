@@ -1,0 +1,9 @@
+namespace Orvanta.Tools;
+
+/// <summary>The plugin's answer to an asynchronous operation on its store.</summary>
+public sealed record OrvaToolsAsyncData(string? operation, string? key, string? value)
+{
+    public const string EVENT_GET = "get";
+    public const string EVENT_SET = "set";
+    public const string EVENT_REMOVE = "remove";
+}

@@ -1,0 +1,17 @@
+namespace Zumbloos.Intro;
+
+/// <summary>Answers the two buttons for parents in the start menu.</summary>
+public sealed class HandlePrivacyPolicy : Component
+{
+    private static string privo_privacy_policy_link => KitSettings.Current.GetGameLink("privacyCertificate");
+    private static string url_android => KitSettings.Current.GetGameLink("moreGames");
+
+    public void ShowPrivacyPolicy() => PrivacyPolicyController.Show();
+
+    public void ShowPrivoPrivacyPolicy()
+    {
+        var link = privo_privacy_policy_link.Length > 0 ? privo_privacy_policy_link : url_android;
+        if (link.Length > 0 && NetworkUtility.IsInternetReachable()) OrvaInAppBrowser.instance.OpenURL(link);
+        else PrivacyPolicyPopupTemplate.Build(_hasOnlinePage: link.Length > 0).Spawn();
+    }
+}
