@@ -1,3 +1,4 @@
+using Orvanta.RadoRovezPackage;
 using Orvanta.ServerTimePackage;
 using Orvanta.Utils;
 using Orvanta.Utils.Debug;
@@ -36,17 +37,30 @@ public sealed class Orvanta : Component
         SavedData.Update();
         AppConfig.Update();
         AdServices.Update();
+        AdsPerMinuteTracker.Update();
+        FPSTrackerController.Update();
         TimeUtils.Update();
         SetOverlay(AdServices.state == AdServices.STATE_SHOWING_AD);
     }
 
-    protected override void OnQuit() => SavedData.Save();
+    protected override void OnPauseChanged(bool _isPaused)
+    {
+        AdsPerMinuteTracker.OnApplicationQuit();
+        AdServices.OnApllicationPause(_isPaused);
+    }
+
+    protected override void OnQuit()
+    {
+        AdsPerMinuteTracker.OnApplicationQuit();
+        SavedData.Save();
+    }
 
     private static void Init()
     {
         // Any service may be called back from another thread as soon as it has started.
         MainThreadExecutor.Init();
         DebugConsole.RegisterLogs();
+        ConnectPackages();
 
         // The scenes still store things while they are destroyed, so the last write comes after that.
         App.Exited += SavedData.Flush;
@@ -58,7 +72,22 @@ public sealed class Orvanta : Component
         AppConfig.Init();
         ABTesting.Init();
         AdServices.Init();
+        AdsPerMinuteTracker.Init();
+        FPSTrackerController.Init();
+        FirstSessionTracker.Init();
         SDKDebug.InitDebugService(SDKDebug.ServiceName.StatsTracker);
         PackageVersions.Init();
+    }
+
+    /// <summary>The services know the advert network and the analytics only as listeners, which must be there before they start.</summary>
+    private static void ConnectPackages()
+    {
+        OrvaAdsWrapper.RegisterAdService();
+        BasePackageConnector.Init();
+        RadoRovezAdTracker.Init();
+        FPSTrackerListener.Init();
+        AnalyticsKitAdTrackingListener.Init();
+        AttributionKitAdTracking.Init();
+        AttributionKitWrapper.AddInitEvent();
     }
 }

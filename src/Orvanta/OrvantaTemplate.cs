@@ -1,3 +1,6 @@
+using Orvanta.RadoRovezPackage;
+using Orvanta.Tools;
+
 namespace Orvanta;
 
 /// <summary>Builds the kit's root object, which must be spawned before any of the kit is used.</summary>
@@ -13,6 +16,13 @@ public static class OrvantaTemplate
         var root = new SceneObject("Orvanta");
         root.Add(new Orvanta());
         root.Add(new TestAdsController { test_ad_prefab = TestAdsTemplate.Build });
+        root.AddChild("OrvaTools").Add(new OrvaTools { orvaTools = new OrvaToolsDesktop() });
+
+        var analytics = root.AddChild("Analytics");
+        analytics.Add<RadoRovezWrapper>();
+        analytics.Add<DefaultEventsTracker>();
+        analytics.Add<AnalyticsKitWrapper>();
+        analytics.Add<AttributionKitWrapper>();
 
         var overlay = root.AddChild(UiCanvas.Create(Orvanta.AD_OVERLAY_NAME, OVERLAY_ORDER));
         overlay.AddImage("Dimming").Stretched().Tinted(Color.Hex("#2b1240d9")).Blocking();

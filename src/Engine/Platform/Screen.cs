@@ -13,6 +13,12 @@ public static class Screen
 
     public static float RefreshRate { get; set; } = 60;
 
+    /// <summary>Drawings a second; a lower rate leaves the game's own frames as they are.</summary>
+    public static int TargetFrameRate { get; set => field = Math.Clamp(value, 1, Time.FRAMES_PER_SECOND); } = Time.FRAMES_PER_SECOND;
+
+    /// <summary>How many frames the window has played without drawing them.</summary>
+    public static long SkippedDrawings { get; set; }
+
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => (float)Width / Height;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Orvanta.Utils;
 
 namespace Orvanta;
@@ -91,15 +90,11 @@ public static class AppConfig
 
     private static AppConfigData? Parse(string? _data)
     {
-        try
-        {
-            return _data is ['{', ..] ? AppConfigData.Parse(_data) : null;
-        }
-        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException)
-        {
-            OrvaLogger.Log($"AppConfig: Failed to initialize AppConfig with error: {error.Message}");
-            return null;
-        }
+        if (_data is not ['{', ..]) return null;
+        if (ExactJson.TryRead(_data, out AppConfigData? document, out var problem)) return document;
+
+        OrvaLogger.Log($"AppConfig: Failed to initialize AppConfig with error: {problem}");
+        return null;
     }
 
     private sealed class DataReceiver : IAppConfigDataReceiver

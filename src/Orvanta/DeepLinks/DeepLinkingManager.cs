@@ -1,4 +1,5 @@
 using System.Reflection;
+using Orvanta.Utils.Debug;
 
 namespace Orvanta.DeepLinking;
 

@@ -1,3 +1,6 @@
+using Orvanta.Browser;
+using Orvanta.Utils.Web;
+
 namespace Orvanta;
 
 /// <summary>Shows one legal page at a time, or the offline page when that one cannot be had.</summary>

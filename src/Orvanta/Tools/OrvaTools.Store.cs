@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Orvanta.Cryptography;
+using Orvanta.Tools;
 
 namespace Orvanta;
 

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Orvanta.Tools;
+using Orvanta.Utils.Debug;
 
 namespace Orvanta;
 

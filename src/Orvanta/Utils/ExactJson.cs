@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -6,13 +7,22 @@ namespace Orvanta.Utils;
 /// <summary>Reads a server's JSON into a record's public fields, matched by exact name; unknown members and nulls are passed over.</summary>
 internal static class ExactJson
 {
-    public static T? Read<T>(string _json) where T : class
+    public static bool TryRead<T>(string _json, [NotNullWhen(true)] out T? _record, out string _problem) where T : class
     {
-        // Texts stay texts, however much they look like dates.
-        using var reader = new JsonTextReader(new StringReader(_json)) { DateParseHandling = DateParseHandling.None };
-        var document = JToken.Load(reader);
-        Prune(document, typeof(T));
-        return document.ToObject<T>();
+        try
+        {
+            // Texts stay texts, however much they look like dates.
+            using var reader = new JsonTextReader(new StringReader(_json)) { DateParseHandling = DateParseHandling.None };
+            var document = JObject.Load(reader);
+            Prune(document, typeof(T));
+            (_record, _problem) = (document.ToObject<T>()!, "");
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException)
+        {
+            (_record, _problem) = (null, error.Message);
+            return false;
+        }
     }
 
     private static void Prune(JToken _token, Type _type)

@@ -8,6 +8,8 @@ public static class PackageVersions
         new OrvantaBasePackageVersions(),
         new AssetDeliveryPackageVersions(),
         new ServerTimePackageVersions(),
+        new RadoRovezPackageVersions(),
+        new OrvaAdsPackageVersions(),
     ];
 
     public static void Init()

@@ -39,7 +39,13 @@ public sealed class WindowLoop(GameWindow _window, AudioOutput _audio)
         if (Lag >= LONGEST_LAG) nextFrame += Lag;
         nextFrame += Time.FRAME;
         Stage.Current.Tick();
-        if (isBehind && ++skippedDrawings <= MOST_SKIPPED_DRAWINGS) return;
+
+        var isWanted = Time.Frame % (Time.FRAMES_PER_SECOND / Screen.TargetFrameRate) == 0;
+        if (!isWanted || (isBehind && ++skippedDrawings <= MOST_SKIPPED_DRAWINGS))
+        {
+            Screen.SkippedDrawings++;
+            return;
+        }
 
         skippedDrawings = 0;
         _window.ShowStage();

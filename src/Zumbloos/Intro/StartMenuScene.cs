@@ -1,4 +1,5 @@
 using Orvanta;
+using Orvanta.DeepLinking;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Promotions;
 using Zumbloos.UI.Fitting;
@@ -23,6 +24,8 @@ public static class StartMenuScene
         var play = safeArea.AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green, 430).At(0, -450).Pulsing();
         AddToggle(safeArea, "MusicToggle", IndicatorType.Music, UiIcon.Music, UiColors.Pink, 0);
         AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
+        AddPrivacyButtons(safeArea, scene.Add<HandlePrivacyPolicy>());
+        AddDeepLinks(scene.AddChild("DeepLinks"));
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
 
         var popups = scene.AddChild(PopupsTemplate.Build(new PopupsManager(), (Popups.PopupPlushiesPromo, PromotionTemplates.BuildPlushToys)));
@@ -39,6 +42,21 @@ public static class StartMenuScene
         });
         return scene;
     }
+
+    /// <summary>Small and plain, since they are for parents.</summary>
+    private static void AddPrivacyButtons(UiRect _parent, HandlePrivacyPolicy _handler)
+    {
+        _parent.AddRoundButton("PrivacyButton", UiIcon.Shield, UiColors.Lilac, 150).Anchored(Anchor.TopLeft, 105, -105)
+            .WithClickSound().OnClick(_handler.ShowPrivacyPolicy);
+        _parent.AddRoundButton("PrivoButton", UiIcon.Info, UiColors.Lilac, 150).Anchored(Anchor.TopLeft, 265, -105)
+            .WithClickSound().OnClick(_handler.ShowPrivoPrivacyPolicy);
+    }
+
+    private static void AddDeepLinks(SceneObject _holder) => _holder.Add(new DeepLinkingManager
+    {
+        deep_link_config = ContentBundle.BuiltIn.Table<DeepLinkConfigObject>("intro/deep-links"),
+        controllers = [_holder.Add<DeepLinkHandler>()],
+    });
 
     private static void AddToggle(UiRect _parent, string _name, IndicatorType _setting, UiIcon _icon, Color _color, int _place)
     {

@@ -1,3 +1,6 @@
+using Orvanta.Ads;
+using Orvanta.Utils.Debug;
+
 namespace Orvanta;
 
 /// <summary>Makes the maker's own advert network one of the core's services.</summary>

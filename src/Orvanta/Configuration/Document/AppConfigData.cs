@@ -1,5 +1,3 @@
-using Orvanta.Utils;
-
 namespace Orvanta;
 
 /// <summary>The remote configuration document; its records' member names are the JSON names.</summary>
@@ -9,6 +7,4 @@ public sealed class AppConfigData
     public List<AppConfigLocation> ads = [];
     public AppConfigSettings settings = new();
     public List<AppConfigAdNetwork> ad_networks = [];
-
-    public static AppConfigData? Parse(string _json) => ExactJson.Read<AppConfigData>(_json);
 }

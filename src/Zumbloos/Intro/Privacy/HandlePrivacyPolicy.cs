@@ -1,3 +1,7 @@
+using Orvanta;
+using Orvanta.Browser;
+using Zumbloos.Utilities;
+
 namespace Zumbloos.Intro;
 
 /// <summary>Answers the two buttons for parents in the start menu.</summary>

@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Intro;
 
 /// <summary>Builds the note that parents get when the privacy page cannot be opened.</summary>
