@@ -11,6 +11,7 @@ using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
+using Zumbloos.UI.Dialogs;
 
 namespace Journeys.Characters;
 
@@ -101,6 +102,55 @@ public sealed class CompanionTests
             Assert.Equal(SpecialCharacterState.Falling, character.State);
             _game.Until(() => character.State == SpecialCharacterState.Walking, "the landing", 3);
             Assert.False(InputManager.Instance!.IsDraggingCharacter);
+        }));
+    }
+
+    [Fact]
+    public void The_heroine_enters_a_toy_with_a_place_for_her_and_fetches_a_playmate() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            WorldSavedDataModule.RoomItems.SetToyUnlocked(UnlockableItemType.RockingHorse, true);
+            var (heroine, _) = Invite(_game, CharacterType.Dotwing);
+            var room = _game.Find<RoomBase>();
+            var horse = room.ItemsDisplay.Owner.GetAllInChildren<ToyBase>().Single(_toy => _toy.Owner.Name.Contains("Horse"));
+            var slots = horse.Owner.GetInChildren<ToySlotsController>()!;
+            slots.slots.Add(horse.Owner.Add(new DotwingSlot { type = SlotType.Secondary, snapPosition = horse.Transform }));
+            slots.InjectReferences(room.AnimalTeleportationHandler);
+            room.CameraMovement.SetPosition(horse.Transform.Position.X, true);
+            heroine.TeleportCharacterToPos(horse.Transform.Position.WithZ(-1) - Vector3.UnitX * 3);
+
+            _game.Carry(heroine.Pixel(1.5f), horse, 1.5f);
+            _game.Release();
+            _game.Wait(1);
+            Assert.Equal((SpecialCharacterState.Interacting, horse), (heroine.State, heroine.Toy));
+            room.AnimalsManager.ToggleAdultAnimals(true);
+            _game.Until(() => horse.Animal != null, "a playmate", 5);
+
+            _game.Until(() => heroine is { State: SpecialCharacterState.Walking, Toy: null }, "her to leave with it");
+        }));
+
+    [Theory]
+    [InlineData("PandaPetEntry", "Pet_Panda")]
+    [InlineData("HamsterPlushieEntry", "PlushieHamster")]
+    public void A_companion_picked_in_the_collection_appears_in_view(string _entry, string _name)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_entry} {_name}", static (_folder, _names) => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Hamster);
+            EnterWithPets(_game);
+            _game.TapWhenVisible("ShopButton");
+            _game.Wait(1);
+            _game.TapWhenVisible("PetsTab");
+            _game.Wait(1);
+            _game.Shot("/tmp/chs/c.png");
+            _game.Tap(_names.Split(' ')[0]);
+            _game.Wait(1.5f);
+
+            Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
+            Assert.InRange(_game.Locate(_names.Split(' ')[1]).X / Screen.Width, 0.35f, 0.65f);
         }));
     }
 
