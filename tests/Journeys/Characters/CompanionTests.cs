@@ -110,7 +110,7 @@ public sealed class CompanionTests
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
-            WorldSavedDataModule.RoomItems.SetToyUnlocked(UnlockableItemType.RockingHorse, true);
+            WorldSavedDataModule.RoomItems.SetItemLockState(UnlockedItemTypes.SortedItemUnlocked, (int)UnlockableItemType.RockingHorse, true);
             var (heroine, _) = Invite(_game, CharacterType.Dotwing);
             var room = _game.Find<RoomBase>();
             var horse = room.ItemsDisplay.Owner.GetAllInChildren<ToyBase>().Single(_toy => _toy.Owner.Name.Contains("Horse"));

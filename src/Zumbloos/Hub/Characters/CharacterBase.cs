@@ -5,6 +5,8 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Sound;
 using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
@@ -186,7 +188,9 @@ public abstract partial class CharacterBase : Touchable
 
     protected virtual void OnDroppedOn(SceneObject _target)
     {
-        if (_target.TryGet<Collideable>(out var collideable)) TryEquipItem(collideable);
+        if (!_target.TryGet<Collideable>(out var collideable)) return;
+        if (collideable.Touchable is EventRoomAreaObject area && LimitedTimeEventsManager.Instance.IsEventActive) area.OnAnimalDraggedOn();
+        else TryEquipItem(collideable);
     }
 
     /// <summary>While in a toy, the toy may take the touches on its occupant.</summary>

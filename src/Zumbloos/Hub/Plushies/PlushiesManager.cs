@@ -2,6 +2,7 @@ using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Utilities;
 
@@ -21,15 +22,15 @@ public sealed class PlushiesManager : Component, IPlushiesManager
 
     private static PlushiesData Data => GlobalDataHolder.Instance.PlushiesData;
 
-    public void Initialize(
-        IRoomBounds _roomBounds, CameraMovement _cameraMovement, LimitedTimeEventsType _activeEvent = LimitedTimeEventsType.None)
+    public void Initialize(IRoomBounds _roomBounds, CameraMovement _cameraMovement)
     {
+        var activeEvent = LimitedTimeEventsManager.Instance.ActiveEventType;
         cameraMovement = _cameraMovement;
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(Data);
-        spotHandler.Initialize(spawnData, _roomBounds, _activeEvent != LimitedTimeEventsType.None);
+        spotHandler.Initialize(spawnData, _roomBounds, activeEvent != LimitedTimeEventsType.None);
         var candidates =
             Data.PlushiesDataList.Where(_item => IsOwned(_item.PlushieType) && !spotHandler.HasReservedSpot(_item.PlushieType));
-        foreach (var type in new InitialPlushieSpawnBuilder(spotHandler.AvailableSpotsCount, candidates, _activeEvent).Build())
+        foreach (var type in new InitialPlushieSpawnBuilder(spotHandler.AvailableSpotsCount, candidates, activeEvent).Build())
         {
             Spawn(type, spotHandler.UseAvailableSpotPosition(type));
         }
