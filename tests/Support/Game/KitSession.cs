@@ -7,13 +7,14 @@ public sealed class KitSession : IDisposable
 {
     private readonly List<(LogLevel Level, string Text)> lines = [];
 
-    public KitSession(string _folder)
+    public KitSession(string _folder, Func<Host, Host>? _adjustHost = null)
     {
         Log.Written += (_level, _text) =>
         {
             lock (lines) lines.Add((_level, _text));
         };
-        Stage.Open(new Host { DataFolder = _folder });
+        var host = new Host { DataFolder = _folder };
+        Stage.Open(_adjustHost?.Invoke(host) ?? host);
         OrvantaTemplate.Build().Spawn();
         SavedData.WaitForPendingSaves();
     }
@@ -26,6 +27,17 @@ public sealed class KitSession : IDisposable
     {
         for (var frame = 0; frame < _frames; frame++) Stage.Current.Tick();
         SavedData.WaitForPendingSaves();
+    }
+
+    /// <summary>Plays at about the pace of the real clock, for what a worker or a server has to answer.</summary>
+    public void PlayUntil(Func<bool> _condition)
+    {
+        for (var frame = 0; !_condition(); frame++)
+        {
+            Assert.True(frame < 1500, $"Waited in vain:\n{string.Join('\n', Lines)}");
+            Thread.Sleep(15);
+            Play(1);
+        }
     }
 
     public void Dispose() => App.Shutdown();
