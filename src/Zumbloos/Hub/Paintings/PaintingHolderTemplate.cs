@@ -13,7 +13,7 @@ public static class PaintingHolderTemplate
     private const float PICTURE_SCALE = 0.31f;
 
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-15, -9, 5, 10, 23.3f, -31.5f]);
+        Build(_parent, _content, 0, [-15, 5, 10, 15.3f, 23.3f, -31.5f]);
 
     /// <summary>One frame at each x, numbered on from the first index.</summary>
     public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places)

@@ -66,7 +66,7 @@ public static class MainRoomScenery
         // Nursery
         Add("HangingMoon", -16.8f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f);
         Add("HangingStar", -13.5f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f);
-        Add("RedPot", -5.6f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
+        Add("RedPot", -4.2f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Blocks", 2.1f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);
         Add("Duck", 3.3f, 4.3f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("BlueButterfly", 11.7f, 5.5f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f);
