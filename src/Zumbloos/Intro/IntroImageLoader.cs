@@ -22,6 +22,7 @@ public sealed class IntroImageLoader : Component
         Tween.Cancel(fade);
         fade.Color = Color.White;
         Tween.Alpha(fade, 0, FADE_ANIMATION_TIME).OnComplete(() => fade.Owner.SetActive(false));
+        background.Owner.SetActive(true);
         background.Sprite = overridingAssets?.LoadAsset<Sprite>(LoadableAssetTags.INTRO_SPRITE)
             ?? ContentBundle.BuiltIn.Sprite(INTRO_IMAGE);
     }

@@ -28,7 +28,8 @@ public static class StartMenuScene
         AddDeepLinks(scene.AddChild("DeepLinks"));
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
 
-        var popups = scene.AddChild(PopupsTemplate.Build(new PopupsManager(), (Popups.PopupPlushiesPromo, PromotionTemplates.BuildPlushToys)));
+        var popups =
+            scene.AddChild(PopupsTemplate.Build(new PopupsManager(), (Popups.PopupPlushiesPromo, PromotionTemplates.BuildPlushToys)));
         popups.Owner.Get<UiCanvas>()!.SortingOrder = StartMenuManager.POPUPS_SORTING_ORDER;
         scene.Add(new StartMenuManager
         {

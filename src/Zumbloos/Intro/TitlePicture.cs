@@ -7,10 +7,10 @@ internal static class TitlePicture
 {
     private const string WORDMARK = "intro/wordmark";
 
-    /// <summary>Hands back the backdrop, still empty, with everything else standing on it.</summary>
+    /// <summary>Hands back the backdrop with everything else on it, empty and hidden until the bundles are there.</summary>
     public static UiImage Build(UiCanvas _canvas, ContentBundle _content)
     {
-        var backdrop = _canvas.AddImage("TitlePicture", null).Sized(2400, 1000).CoveringCanvas();
+        var backdrop = _canvas.AddImage("TitlePicture", null).Sized(2400, 1000).CoveringCanvas().Hidden();
         var stage = backdrop.AddStage("Meadow", 100).Owner;
         foreach (var piece in _content.Table<Piece[]>("intro/title")) Add(stage, piece);
 

@@ -48,12 +48,29 @@ public sealed class PartyTests
         });
     });
 
+    [Fact]
+    public void In_the_garden_the_party_moves_to_the_rug() => FreshProcess.Run(static _folder =>
+    {
+        Family.WithJumperToysUpTo(Enum.GetValues<UnlockableItemType>().Max()).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var party = _game.Find<BirthdayController>();
+            var host = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.PinkyHeart)!;
+            GiveCake(_game, host, -55.5f);
+            _game.Until(() => party.State == BirthdayController.BirthdayState.BlowCandles, "the candles to be blown out");
+            Assert.Equal(-60, host.Position.X, 0.1f);
+            Assert.NotNull(Stage.Current.Find<BirthdayPicnicRug>());
+            WaitForTheEnd(_game, party);
+        });
+    });
+
     private static void GiveCake(GameDriver _game, AnimalBehaviour _host, float _x)
     {
         _game.UntilVisible("BirthdayCake");
         _game.Find<CameraMovement>().SetPosition(_x, true);
-        _host.Position = new Vector3(_x, MathHelper.GetYFromZ(-4), -4);
-        _game.Wait(1);
+        _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
+        _game.Wait(1.5f);
         _game.Press("BirthdayCake");
         _game.Move(_host.Owner.Name);
         _game.Release();

@@ -107,7 +107,7 @@ public sealed class StartUpTests
 
             ScriptedDelivery.Failing.Clear();
             _game.EnterRoom();
-        }, _start: StartScripted));
+        }, _start: ScriptedDelivery.StartGame));
 
     [Fact]
     public void A_slow_download_shows_its_bar_and_a_failing_one_offers_five_retries() =>
@@ -133,7 +133,7 @@ public sealed class StartUpTests
 
             _game.Tap("MessagePopup/CloseButton");
             _game.UntilScene(Scenes.IntroScene);
-        }, _start: StartScripted));
+        }, _start: ScriptedDelivery.StartGame));
 
     [Fact]
     public void The_loader_popup_succeeds_on_another_try_once_the_bundle_is_there() =>
@@ -152,7 +152,7 @@ public sealed class StartUpTests
             _game.Wait(1);
             Assert.Equal(["main_toys"], delivered);
             Assert.Null(Stage.Current.Find<AssetLoaderPopup>());
-        }, _start: StartScripted));
+        }, _start: ScriptedDelivery.StartGame));
 
     [Fact]
     public void A_change_to_a_scene_that_the_game_lacks_ends_in_the_nursery() =>
@@ -163,12 +163,6 @@ public sealed class StartUpTests
             _game.UntilScene(Scenes.MainRoom);
             Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
         }));
-
-    private static void StartScripted()
-    {
-        ScriptedDelivery.Install();
-        ZumbloosGame.Start();
-    }
 
     private static void AssertOnlySilenced(GameDriver _game, string _toggle)
     {

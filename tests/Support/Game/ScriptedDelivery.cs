@@ -1,4 +1,5 @@
 using Orvanta.Delivery;
+using Zumbloos;
 
 namespace Tests.Support;
 
@@ -18,6 +19,12 @@ public sealed class ScriptedDelivery : StreamingAssetsBundleData
     public override float DownloadProgress => IsLoaded ? 1 : progress;
 
     public static void Install() => AssetDelivery.Use(new AssetBundleDataLoader<ScriptedDelivery>());
+
+    public static void StartGame()
+    {
+        Install();
+        ZumbloosGame.Start();
+    }
 
     public override void Preload()
     {

@@ -24,6 +24,8 @@ public sealed record DriverOptions
 
     public bool HasWindow { get; init; }
 
+    public string? LaunchLink { get; init; }
+
     public static (int Width, int Height) ParseSize(string _text) =>
         Array.ConvertAll(_text.Split('x'), int.Parse) is [> 0 and var width, > 0 and var height]
             ? (width, height)

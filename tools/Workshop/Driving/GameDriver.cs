@@ -29,6 +29,7 @@ public sealed partial class GameDriver : IDisposable
         {
             DataFolder = folder.Path,
             Seed = _options.Seed,
+            LaunchLink = _options.LaunchLink,
             StartTimeUtc = _options.NowUtc ?? folder.NotBeforeLastRun(_options.DefaultNowUtc),
         });
 
