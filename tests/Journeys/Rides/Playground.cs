@@ -16,12 +16,21 @@ internal static class Playground
     public static PreparedSave Save =>
         Furnished.SaveWith(RIDER, FRIEND).WithToy(InitialItemType.Trampoline).WithJumperToysUpTo(UnlockableItemType.Seesaw);
 
-    public static void Play(string _folder, Action<GameDriver> _play, PreparedSave? _save = null) =>
-        Furnished.Play(_folder, _save ?? Save, _game =>
-        {
-            foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
-            _play(_game);
-        });
+    public static void Play(string _folder, Action<GameDriver> _play) => Furnished.Play(_folder, Save, _game =>
+    {
+        _game.KeepOffTheRides();
+        _play(_game);
+    });
+
+    public static void KeepOffTheRides(this GameDriver _game) =>
+        _game.Find<AnimalsManager>().Animals.ForEach(_animal => _animal.CanEquipToysOnItsOwn = false);
+
+    /// <summary>Puts a creature far out of view, where it takes no tap that is meant for a ride.</summary>
+    public static void SendAway(this GameDriver _game, AnimalTypes _kind)
+    {
+        var animal = _game.Find<AnimalsManager>().FindAnimalByType(_kind)!;
+        animal.Position = animal.Position.WithX(Camera.Main!.Transform.Position.X > -10 ? -60 : 60);
+    }
 
     public static ToyBase Seat(string _name) => Stage.Current.FindAll<ToyBase>().Single(_toy => _toy.Owner.Name == _name);
 
@@ -29,7 +38,11 @@ internal static class Playground
     public static AnimalBehaviour DropOn(this GameDriver _game, ToyBase _seat, AnimalTypes _kind = RIDER)
     {
         if (MathF.Abs(_seat.Pixel().X - Screen.Width / 2f) > Screen.Width / 4f) _game.LookAt(_seat.Whole ?? _seat);
+        if (_kind == RIDER) _game.SendAway(FRIEND);
         var animal = _game.Summon(_kind);
+
+        // A hungry creature would stop to beg instead of walking away afterwards.
+        animal.ResetAnimalHungerTimer();
         animal.Position = new Vector3(_seat.Transform.Position.X - 1, MathHelper.GetYFromZ(-4.5f), -4.5f);
         _game.Carry(animal.Pixel(1.2f), _seat, 0.9f);
         _game.Release();

@@ -22,12 +22,14 @@ public static class BallTemplate
         var shadow = root.AddSprite("Shadow", _content.Sprite($"{ART}#shadow")).Sorted(SortingLayer.Floor, 10);
         shadow.Owner.Add(new ShadowRenderer { target = root.Transform, shadowRenderer = shadow });
 
-        var body = root.Add(new Body { Mass = 0.5f, AngularDamping = 0.8f, LinearDamping = 0.15f, Frozen = Axes.TurnX | Axes.TurnY });
+        // Held at its depth, or every bounce on the sloping floor would bring it nearer.
+        var body = root.Add(new Body { Mass = 0.5f, AngularDamping = 0.8f, LinearDamping = 0.3f });
+        body.Frozen = Axes.Z | Axes.TurnX | Axes.TurnY;
         var ball = root.Add(new ToyBall
         {
             rb = body,
             sphereCollider = root.AddSphereCollider(RADIUS),
-            pMat = new Surface(Friction: 0.6f, Bounce: 0.7f),
+            pMat = new Surface(Friction: 0.6f, Bounce: 0.8f),
             pivotTransform = pivot.Transform,
             gloss = pieces.Add(pivot, "gloss").Transform,
             optimiser = root.Add(new RigidbodyObjectOptimiser { rb = body }),

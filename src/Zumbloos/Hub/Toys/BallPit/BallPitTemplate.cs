@@ -28,12 +28,12 @@ public static class BallPitTemplate
 
         var balls = frame.Root.AddChild("Balls");
         AddTub(frame.Root);
-        frame.AddSlot<ZumblooSlot>(frame.Visual.AddChild("Seat", 0, 0.62f, -0.1f).Transform);
+        frame.AddSlot<ZumblooSlot>(frame.Visual.AddChild("Seat", 0, 0.78f, -0.1f).Transform);
         frame.AddEntrance(3.4f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyBallPit
         {
-            itemTransform = frame.Root.AddChild("Middle", 0, 0.95f, -0.45f).Transform,
+            itemTransform = frame.Root.AddChild("Middle", 0, 1.15f, -0.45f).Transform,
             ballParent = balls,
             ballOptimizer = frame.Root.Add(new ObjectOptimiser { target = balls }),
             ballTemplate = () => CreateBall(_content),

@@ -24,7 +24,7 @@ public sealed class ToyBallPit : RideBase
     public required IReadOnlyList<Sprite> ballSprites;
     public required SceneObject ballParent;
     public int ballCount = 40;
-    public float ballForce = 0.75f;
+    public float ballForce = 1.3f;
     public float jumpVelocity = 5;
     public float lowJumpVelocity = 4;
     public float normalWalkDistance = 0.8f;

@@ -24,7 +24,6 @@ public static class CannonTemplate
         pieces.AddHidden(tube, "spark");
         pieces.Add(frame.Front, "carriage", "wheelL", "wheelR");
 
-        // The seat hangs on the barrel itself, not on its pictures, which squash.
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(barrel.Back, 0, 2.12f));
         frame.AddEntrance(1);
         frame.AddClips(ART, "Life");

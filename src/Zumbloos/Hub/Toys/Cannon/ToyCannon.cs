@@ -18,7 +18,7 @@ public sealed class ToyCannon : RideBase
     public required Transform pivotRotTransform;
     public required Transform muzzle;
     public required IReadOnlyList<Func<ParticleEmitter>> shootFx;
-    public float shootForce = 19;
+    public float shootForce = 26;
 
     private CameraMovement cameraMovement = null!;
     private bool dragging;
@@ -92,6 +92,7 @@ public sealed class ToyCannon : RideBase
     {
         var aim = Vector2.Clamp(_finger - pivotRotTransform.Position.XY, minAim, maxAim);
         float wanted = MathF.Atan2(-aim.X, aim.Y) * Maths.RAD_TO_DEG;
-        pivotRotTransform.LocalAngle = Maths.SmoothDamp(Maths.DeltaAngle(0, pivotRotTransform.LocalAngle), wanted, ref rotationVelocity, smoothTime);
+        float angle = Maths.DeltaAngle(0, pivotRotTransform.LocalAngle);
+        pivotRotTransform.LocalAngle = Maths.SmoothDamp(angle, wanted, ref rotationVelocity, smoothTime);
     }
 }

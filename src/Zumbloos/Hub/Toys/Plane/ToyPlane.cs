@@ -7,11 +7,16 @@ namespace Zumbloos.Hub.Toys.Plane;
 public sealed class ToyPlane : RideBase
 {
     private const float SOUND_VOLUME = 0.75f;
-    private const float LANDING_TIME = 0.6f;
 
     public required ParticleEmitter[] fxNotes;
     public float timeInToySelf = 5;
     public float timeInToyDragged = 10;
+
+    public override void Init()
+    {
+        base.Init();
+        Animator.Play("Idle", true);
+    }
 
     public override void OnTouch(OrvaTouch _touch)
     {
@@ -30,7 +35,7 @@ public sealed class ToyPlane : RideBase
     protected override void EndRemove()
     {
         base.EndRemove();
-        Animator.Player.PlayEmpty(0, LANDING_TIME);
+        Animator.Play("Idle", true);
         foreach (var notes in fxNotes) notes.Stop();
     }
 

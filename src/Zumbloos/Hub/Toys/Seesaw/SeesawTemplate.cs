@@ -2,7 +2,7 @@ using Zumbloos.Hub.Toys.Rigging;
 
 namespace Zumbloos.Hub.Toys.Seesaw;
 
-/// <summary>Builds the seesaw: a stalk with a flower at each end, balanced on a ladybird.</summary>
+/// <summary>Builds the seesaw: a striped plank with a flower at each end, balanced on a ladybird.</summary>
 public static class SeesawTemplate
 {
     private const string ART = "toys/seesaw/seesaw";

@@ -12,7 +12,11 @@ public static class TrampolineTemplate
     {
         var frame = new ToyFrame("Trampoline", 4, 2.8f);
         var pieces = new ToyPieces(_content, ART);
-        pieces.Add(frame.Back, "shadow", "legL", "legR", "brows", "eyes", "rim", "mat");
+        pieces.Add(frame.Back, "shadow", "legL", "legR");
+        var brows = pieces.Add(frame.Back, "brows");
+        pieces.Add(brows, "eyes");
+        pieces.AddHidden(brows, "lids");
+        pieces.Add(frame.Back, "rim", "mat");
         pieces.Add(pieces.Add(frame.Front, "skirt"), "mouth");
 
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 0.98f));

@@ -10,6 +10,7 @@ public sealed class ToyTreadmill : RideBase
 {
     private const int TOP_LEVEL = 4;
     private const float FLIGHT_TIME = 0.6f;
+    private const float NEEDLE_TIME = 0.4f;
     private const float DEGREES_PER_LEVEL = -48;
 
     private static readonly Vector3 throwVelocity = new(-9, 6.6f, -2.4f);
@@ -18,6 +19,7 @@ public sealed class ToyTreadmill : RideBase
     public required Transform needle;
 
     private int clickCounter;
+    private float needleAngle;
     private bool canRemove;
     private Playback belt = null!;
     private AudioSource? treadmillIdle;
@@ -127,7 +129,7 @@ public sealed class ToyTreadmill : RideBase
     {
         clickCounter = _level;
         Tween.Cancel(needle);
-        Tween.Value(needle, Maths.DeltaAngle(-90, needle.LocalAngle) - 90, _level * DEGREES_PER_LEVEL, 0.4f, _angle => needle.LocalAngle = _angle)
+        Tween.Value(needle, needleAngle, _level * DEGREES_PER_LEVEL, NEEDLE_TIME, _angle => needle.LocalAngle = needleAngle = _angle)
             .Ease(Ease.OutBack);
     }
 

@@ -50,7 +50,8 @@ public sealed class ToyTunnel : ToyBase
     protected override void EndEquip()
     {
         base.EndEquip();
-        SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.ToyTunnel, 1, _isSpatial: true, ItemTransform.Position.X, SOUND_DELAY);
+        SoundController.Instance.PlayMainRoomToySound(
+            MainRoomToysSounds.ToyTunnel, 1, _isSpatial: true, ItemTransform.Position.X, SOUND_DELAY);
         StartAllMovement();
     }
 
@@ -127,7 +128,6 @@ public sealed class ToyTunnel : ToyBase
         _animal.MoveOverTime(_animal.Position + Vector3.UnitY * JUMP_HEIGHT, Ease.InOutSine, JUMP_SPEED / 2).PingPong(1);
         yield return Wait.Seconds(JUMP_SPEED);
         Tween.Cancel(_animal.TweenTarget);
-        if (_animal == Rider || _animal is PetBehaviour { ToyPetHandler: not null }) _animal.Position = midPoint.Position;
         StartAllMovement();
     }
 

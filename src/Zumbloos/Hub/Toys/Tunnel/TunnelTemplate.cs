@@ -16,7 +16,9 @@ public static class TunnelTemplate
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "inside", "lid");
         pieces.Add(frame.Front, "ring1", "ring2", "ring3");
-        pieces.Add(pieces.Add(frame.Front, "head"), "feelers", "eyes", "mouth");
+        var head = pieces.Add(frame.Front, "head");
+        pieces.Add(head, "feelers", "eyes", "mouth");
+        pieces.AddHidden(head, "giggle");
 
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, -2.75f, FLOOR));
         frame.AddEntrance(1.4f, -2.6f);
