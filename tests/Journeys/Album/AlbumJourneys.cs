@@ -108,6 +108,31 @@ public sealed class AlbumJourneys
     }));
 
     [Fact]
+    public void Thirteen_creatures_scroll_in_three_rows_and_one_tap_chooses_once() => FreshProcess.Run(static _folder =>
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var picker = SelectionPanelTemplate.BuildCreatureGrid(UiCanvas.Create("Picker", 8).Owner.Spawn().Rect());
+            picker.Initialize(false, false, [.. ZumbloosCollectionData.Shared.Data.Take(13)]);
+            List<AnimalTypes> chosen = [];
+            picker.SelectionComplete += _choice => chosen.Add(_choice.AnimalType);
+            picker.Hide();
+            picker.Owner.SetActive(true);
+            _game.Wait(0.1f);
+
+            var cells = picker.SelectionElements.Where(_cell => _cell.Owner.IsActive).ToList();
+            Assert.Equal((13, 3), (cells.Count, cells.DistinctBy(_cell => _cell.Rect.AnchoredPosition.Y).Count()));
+            _game.Press("Arrows/RightIcon");
+            _game.Wait(3);
+            _game.Release();
+            Assert.Equal(1, picker.scrollRect.HorizontalPosition, 0.001f);
+
+            _game.Tap(cells[^1].Owner);
+            _game.Wait(3);
+            Assert.Equal([cells[^1].Type], chosen);
+        }));
+
+    [Fact]
     public void A_full_album_lists_every_kind_and_scrolls_without_allocating() => FreshProcess.Run(static _folder =>
     {
         var save = AlbumPlay.Settled();

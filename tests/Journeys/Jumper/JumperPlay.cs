@@ -19,14 +19,14 @@ public static class JumperPlay
         return _game.Find<JumperControllerV2>();
     }
 
-    /// <summary>Follows the path until the creature stands at that score or above, or the run has ended.</summary>
-    public static void ClimbTo(this GameDriver _game, int _score)
+    /// <summary>Follows the path until the creature stands at that score or above, or the run has ended, and counts the taps.</summary>
+    public static int ClimbTo(this GameDriver _game, int _score)
     {
         var jumper = _game.Find<JumperControllerV2>();
-        while (true)
+        for (int taps = 0; ; taps++)
         {
             _game.Until(() => HasEnded() || _game.IsVisible("NextPlatform"), "the creature to land");
-            if (HasEnded() || jumper.Score >= _score) return;
+            if (HasEnded() || jumper.Score >= _score) return taps;
             _game.Tap("NextPlatform");
         }
 
@@ -42,7 +42,7 @@ public static class JumperPlay
         _game.UntilPopup("WinPopup");
     }
 
-    /// <summary>Keeps jumping away from the middle of the path until there is nothing to land on.</summary>
+    /// <summary>Keeps jumping outwards until there is nothing to land on.</summary>
     public static void JumpIntoAGap(this GameDriver _game)
     {
         var jumper = _game.Find<JumperControllerV2>();
@@ -52,6 +52,15 @@ public static class JumperPlay
             _game.PressKey(key);
             _game.Wait(0.6f);
         }
+    }
+
+    public static JumperPlatformV2 NextPlatform(this GameDriver _game) =>
+        Stage.Current.FindAll<JumperPlatformV2>().Single(_platform => _platform.Owner.Name == JumperPlatformV2.NEXT_NAME);
+
+    public static JumperPlatformV2 PlatformUnderfoot(this GameDriver _game)
+    {
+        var feet = _game.Find<JumperControllerV2>().animal.Position;
+        return Stage.Current.FindAll<JumperPlatformV2>().Single(_platform => Vector3.Distance(_platform.Transform.Position, feet) < 0.01f);
     }
 
     public static void UntilPopup(this GameDriver _game, string _popup)

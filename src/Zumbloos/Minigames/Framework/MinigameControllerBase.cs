@@ -11,7 +11,7 @@ using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Minigames.Framework;
 
-/// <summary>The controller of a minigame's scene: it answers the buttons and the back key, and leads back to where the player was.</summary>
+/// <summary>The controller of a minigame's scene: it answers the buttons and the back key, and leads back out.</summary>
 public abstract partial class MinigameControllerBase<TUIManager, TWinPopup> : SceneManagerBase, IPlayerSkinHandler
     where TUIManager : UIManagerBase<TWinPopup>
     where TWinPopup : ScorePopup

@@ -7,7 +7,7 @@ using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Minigames.Framework;
 
-/// <summary>Builds what every minigame's interface has: a canvas with the coin bar and the home and pause buttons, and the popups.</summary>
+/// <summary>Builds what every minigame's interface has: the coin bar, the home and pause buttons, and the popups.</summary>
 public sealed class MinigameHud
 {
     /// <param name="_winPopup">The template of a game's own win popup, if it has one.</param>

@@ -34,5 +34,6 @@ public class PresetControllerBase : Component
 
     public void SetEventHandlerInstance(IEventPresetHandler _instance) => eventPresetHandler = _instance;
 
-    private IEventPresetHandler? HandlerOf(CollectableTypes _type) => eventPresetHandler?.CollectableType == _type ? eventPresetHandler : null;
+    private IEventPresetHandler? HandlerOf(CollectableTypes _type) =>
+        eventPresetHandler?.CollectableType == _type ? eventPresetHandler : null;
 }

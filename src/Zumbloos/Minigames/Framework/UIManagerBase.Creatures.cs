@@ -54,7 +54,8 @@ public abstract partial class UIManagerBase<TWinPopup>
         _animal.Owner.SetActive(true);
     }
 
-    public void InitRewindPopupWithCustomSkin(AnimalTypes _newType, string _customSkinName, SkeletonView _loseAnimal, SkeletonView _winAnimal)
+    public void InitRewindPopupWithCustomSkin(
+        AnimalTypes _newType, string _customSkinName, SkeletonView _loseAnimal, SkeletonView _winAnimal)
     {
         SetPopupAnimalType(_newType);
         SetAnimalWithCustomSkinAndAnimation(_customSkinName, _loseAnimal, loseAnimation);

@@ -20,7 +20,8 @@ public sealed partial class JumperControllerV2
     private bool hasLost;
     private bool isGiftCollected;
 
-    private float GameOverTime => hasLost && IsEventActive && !IsEventStateActive(EventRewardState.NoReward) ? gameOverPortalTime : GAME_OVER_TIME;
+    private float GameOverTime =>
+        hasLost && IsEventActive && !IsEventStateActive(EventRewardState.NoReward) ? gameOverPortalTime : GAME_OVER_TIME;
 
     public void DebugEndLevel()
     {

@@ -60,7 +60,8 @@ public sealed partial class JumperControllerV2
 
     private float GetXPosInGrid(int _indexInRow) => Preset.PlatformWidth * (_indexInRow - START_COLUMN);
 
-    private Vector3 CellPosition(int _column, int _row) => new(GetXPosInGrid(_column), Preset.FirstOffset + Preset.PlatformSpacing * _row, 0);
+    private Vector3 CellPosition(int _column, int _row) =>
+        new(GetXPosInGrid(_column), Preset.FirstOffset + Preset.PlatformSpacing * _row, 0);
 
     private JumperPlatformV2?[] Row(int _row) => gridPlatforms[(_row + gridPlatforms.Length) % gridPlatforms.Length];
 

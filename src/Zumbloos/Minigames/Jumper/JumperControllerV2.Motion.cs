@@ -116,8 +116,8 @@ public sealed partial class JumperControllerV2
         if (jumpTimer >= ActiveJumpDuration) OnJumpEnd();
     }
 
-    private void UpdateUI() =>
-        uiManager.UpdateAnimalPosUI(gridTopIndex, scoreModif, IsEndGameModeEnabled ? endlessLevelActualTopRow : presetController.LastLevelDistance);
+    private void UpdateUI() => uiManager.UpdateAnimalPosUI(
+        gridTopIndex, scoreModif, IsEndGameModeEnabled ? endlessLevelActualTopRow : presetController.LastLevelDistance);
 
     private void MoveAlongArc(float _height)
     {
@@ -208,8 +208,8 @@ public sealed partial class JumperControllerV2
 
     private void FollowAnimal() => jumperY = MathF.Max(jumperY, animal.Position.Y + Preset.JumperCamOffset);
 
-    private void UpdateCamPos() =>
-        Eye.Position = Maths.SmoothDamp(Eye.Position, Eye.Position with { X = 0, Y = jumperY }, ref velocity, Preset.CameraMovementSmoothTime);
+    private void UpdateCamPos() => Eye.Position =
+        Maths.SmoothDamp(Eye.Position, Eye.Position with { X = 0, Y = jumperY }, ref velocity, Preset.CameraMovementSmoothTime);
 
     private void RepositionUpdate()
     {

@@ -239,7 +239,10 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
     private void UpdateJumperAssets(bool _initializeFullReskin)
     {
         if (HasAppliedSpaceJumperPresets)
-            skelAnim?.SetCustomAdultSkin(PlayerSkinHandler.MainZumblooType, CUSTOM_SKIN_NAME, true).AddAdultSkin(AdultSpecialClothesSkinType.Helmet);
+        {
+            skelAnim?.SetCustomAdultSkin(PlayerSkinHandler.MainZumblooType, CUSTOM_SKIN_NAME, true)
+                .AddAdultSkin(AdultSpecialClothesSkinType.Helmet);
+        }
 
         uiManager.UpdatePopupsBasedOnPreset(Preset);
         if (!_initializeFullReskin) return;

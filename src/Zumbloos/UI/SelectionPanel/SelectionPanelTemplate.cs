@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.UI.SelectionPanel;
@@ -53,8 +54,12 @@ public static class SelectionPanelTemplate
     private static SceneObject AddArrows(ScrollView _view)
     {
         var arrows = _view.AddRect("Arrows").Stretched();
-        arrows.AddIcon(UiIcon.Left, 140).Anchored(Anchor.Left, -70).Bobbing();
-        arrows.AddIcon(UiIcon.Right, 140).Anchored(Anchor.Right, 70).Bobbing();
+        AddArrow(UiIcon.Left, Anchor.Left, -1);
+        AddArrow(UiIcon.Right, Anchor.Right, 1);
         return arrows.Owner;
+
+        void AddArrow(UiIcon _icon, Vector2 _edge, float _direction) =>
+            arrows.AddIcon(_icon, 140).Anchored(_edge, 70 * _direction).Bobbing().Blocking().Owner
+                .Add(new ArrowScroll { scrollRect = _view, scrollSpeed = new Vector2(0.5f * _direction, 0) });
     }
 }

@@ -62,7 +62,8 @@ public sealed class BackgroundManager : Component
         skyRenderer.BottomColor = activeGradient.Evaluate(activeGradientMultiplier * (climbed - skyGradientOffset));
     }
 
-    private void ApplyGradientValues(Gradient _gradient, float _multiplier, float _skyOffset, int _transitionMultiplier, float _transitionOffset)
+    private void ApplyGradientValues(
+        Gradient _gradient, float _multiplier, float _skyOffset, int _transitionMultiplier, float _transitionOffset)
     {
         (activeGradient, activeGradientMultiplier, skyGradientOffset) = (_gradient, _multiplier, _skyOffset);
         (transitionGradientMultiplier, transitionGradientOffset) = (_transitionMultiplier, _transitionOffset);

@@ -50,6 +50,10 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
         }
     }
 
+    public void LeftButtonPress() => OnLeftButtonPress?.Invoke();
+
+    public void RightButtonPress() => OnRightButtonPress?.Invoke();
+
     public void SetUpProgressUI(int _levelTop, int _lastLevelTop, float _offset) =>
         progressGiftIcon.At(0, Travel * _levelTop / _lastLevelTop + _offset);
 
@@ -81,7 +85,8 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
 
     public void SetProgressGiftIcon(Sprite _giftIcon, float _sizeDeltaOffset) => SetIcon(progressGiftIcon, _giftIcon, _sizeDeltaOffset);
 
-    public void SetWinPopupGiftIcon(Sprite _giftIcon, float _sizeDeltaOffset) => SetIcon(WinPopupGiftButton?.Face, _giftIcon, _sizeDeltaOffset);
+    public void SetWinPopupGiftIcon(Sprite _giftIcon, float _sizeDeltaOffset) =>
+        SetIcon(WinPopupGiftButton?.Face, _giftIcon, _sizeDeltaOffset);
 
     public void SetProgressBarSprite(Sprite _progressBar) => progressBarImage.Sprite = _progressBar;
 
@@ -118,8 +123,8 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
 
     protected override void OnCreate()
     {
-        btnLeft.Clicked += () => OnLeftButtonPress?.Invoke();
-        btnRight.Clicked += () => OnRightButtonPress?.Invoke();
+        btnLeft.Clicked += LeftButtonPress;
+        btnRight.Clicked += RightButtonPress;
     }
 
     private static void SetIcon(UiImage? _image, Sprite _icon, float _factor)

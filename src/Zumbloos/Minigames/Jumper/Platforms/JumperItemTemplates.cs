@@ -27,7 +27,8 @@ public static class JumperItemTemplates
         return gift;
     }
 
-    public static SceneObject BuildGiftEffect() => FxTemplates.Combine("GiftEffect", Effects.Flash(5), Effects.Stars(22), Effects.Confetti());
+    public static SceneObject BuildGiftEffect() =>
+        FxTemplates.Combine("GiftEffect", Effects.Flash(5), Effects.Stars(22), Effects.Confetti());
 
     /// <summary>Half a turn is enough, since both faces are alike. The edge shows on the side that is turning away.</summary>
     private static Variables CoinTurn(int _frame)

@@ -12,6 +12,7 @@ public sealed class JumperPowerupRocket : JumperPowerUp
     public required ParticleEmitter exhaust;
 
     private AudioSource? rocketEngineAudioSource;
+    private float? volumeBeforePause;
 
     public override JumperPowerUpType Type => JumperPowerUpType.Rocket;
 
@@ -37,7 +38,15 @@ public sealed class JumperPowerupRocket : JumperPowerUp
 
     protected override void OnStart() => powerUpAnimator.Play("Idle", true);
 
-    protected override void Update() => rocketEngineAudioSource?.Transform.Position = Transform.Position;
+    protected override void Update()
+    {
+        if (rocketEngineAudioSource is not { } engine) return;
+        engine.Transform.Position = Transform.Position;
+
+        // Sounds take no notice of game time, so a pause has to hush the engine itself.
+        if (Time.Scale == 0 && volumeBeforePause is null) (volumeBeforePause, engine.Volume) = (engine.Volume, 0);
+        else if (Time.Scale > 0 && volumeBeforePause is { } volume) (volumeBeforePause, engine.Volume) = (null, volume);
+    }
 
     // The sound outlives the scene, so leaving in mid-flight must not leave it running.
     protected override void OnDestroy() => SoundController.Instance.StopAudioSource(rocketEngineAudioSource);
@@ -45,8 +54,8 @@ public sealed class JumperPowerupRocket : JumperPowerUp
     private void LiftOff()
     {
         SoundController.Instance.PlayMinigameSound(MinigameSounds.JumperRocketStart);
-        rocketEngineAudioSource =
-            SoundController.Instance.PlayMinigameSound(MinigameSounds.JumperRocketEngine, _fadeDuration: ENGINE_FADE_TIME, _isLooping: true);
+        rocketEngineAudioSource = SoundController.Instance.PlayMinigameSound(
+            MinigameSounds.JumperRocketEngine, _fadeDuration: ENGINE_FADE_TIME, _isLooping: true);
         powerUpAnimator.Play("Start");
         powerUpAnimator.Queue("Active", true);
         exhaust.Play();

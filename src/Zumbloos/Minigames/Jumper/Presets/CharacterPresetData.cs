@@ -31,7 +31,9 @@ public sealed class CharacterPresetData
 
     public bool IsZumblooSkeleton => RigPath is null;
     public Rig Skeleton => RigPath is null ? CreatureRigs.Adult : Rig.Load(RigPath);
-    public PanelAnimationsData PanelAnimationsData => new(Skeleton.Clip(PanelSelectAnimation), [.. PanelIdleAnimations.Select(Skeleton.Clip)]);
+
+    public PanelAnimationsData PanelAnimationsData =>
+        new(Skeleton.Clip(PanelSelectAnimation), [.. PanelIdleAnimations.Select(Skeleton.Clip)]);
 
     public SkeletonView AddSkeleton(SceneObject _parent, string _name) => _parent.AddSkeleton(_name, Skeleton, CustomSkinName);
 }

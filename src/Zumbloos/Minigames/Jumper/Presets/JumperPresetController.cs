@@ -50,7 +50,7 @@ public sealed class JumperPresetController : PresetControllerBase
     {
         if (!TryGetPresetHandlerOfType<IJumperCharacterChoices>(out var choices)) return [];
         var (rig, clips) = (_characterPresetData.Skeleton, _characterPresetData.PanelAnimationsData);
-        return [.. choices.Characters.Select(_choice => new CharacterSelectionData(clips, rig.Skin(_choice.Skin), rig, _choice.Background))];
+        return [.. choices.Characters.Select(_one => new CharacterSelectionData(clips, rig.Skin(_one.Skin), rig, _one.Background))];
     }
 
     public override void SetEventPresetHandler(EventPresetData? _presetData, bool _isCustomBackgroundEnabled)

@@ -1,0 +1,183 @@
+using MiniGames.Jumper;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.UI.Dialogs.Results;
+using static MiniGames.Jumper.JumperControllerV2;
+
+namespace Journeys.Jumper;
+
+public sealed class JumperTests
+{
+    private const int ENDLESS = 17;
+    private const float ROW = 2.5f;
+    private const float TERRACE_START = 27;
+
+    [Fact]
+    public void EveryKindOfSteeringClimbsAndTheGiftWaitsInTheRoom() => FreshProcess.Run(static _folder =>
+    {
+        int giftIndex = 0;
+        Play(_folder, 0, _game =>
+        {
+            _game.EnterRoom();
+            giftIndex = EconomySavedDataModule.Gifts.JumperLevelGiftIndex;
+            var jumper = _game.EnterJumper();
+            Action<bool>[] ways =
+            [
+                _right => _game.Tap(_game.Locate(jumper.animal.Owner) + new Vector2(_right ? 60 : -60, 0)),
+                _right => _game.Tap(_right ? "RightButton" : "LeftButton"),
+                _right => _game.PressKey(_right ? Key.Right : Key.Left),
+            ];
+            for (int jump = 0; jump < 9; jump++)
+            {
+                var step = _game.NextPlatform().Transform.Position - jumper.animal.Position;
+                var goal = jumper.animal.Position + step;
+                ways[jump % 3](step.X > 0);
+                _game.Wait(0.7f);
+                Assert.Equal((goal, jump + 1), (jumper.animal.Position, jumper.Score));
+                Assert.Equal(ROW, step.Y, 0.001f);
+            }
+
+            _game.WinJumperLevel();
+            Assert.InRange(jumper.CoinsCollected, 5, 11);
+            Assert.Equal(jumper.CoinsCollected, EconomySavedDataModule.Coins.Coins);
+            Assert.Equal("12", _game.Find<ScorePopup>().score!.Text);
+
+            _game.Tap("WinPopup/HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(_box => _box.GiftData.Type == GiftboxType.ItemLevel), "the gift box");
+        });
+
+        var save = PreparedSave.ReadFrom(_folder);
+        Assert.Equal(("1", "12"), (save["MinigameLevel"], save["JumperHighscoreV2"]));
+        Assert.Equal($"{giftIndex + 1}", save["ToyGiftIndex"]);
+    });
+
+    [Fact]
+    public void AFallCanBePaidForOrDeclined() => FreshProcess.Run(static _folder => Play(_folder, 1, _game =>
+    {
+        var (player, purse) = (PlayerSavedDataModule.Player, EconomySavedDataModule.Coins);
+        var jumper = _game.EnterJumper();
+        _game.ClimbTo(6);
+        _game.JumpIntoAGap();
+        _game.UntilPopup("ContinuePopup");
+        int coins = purse.Coins;
+        _game.Tap("ContinuePopup/ContinueButton");
+        Assert.Equal((coins - jumper.rewardsData.RewindCost, 0), (purse.Coins, player.JumperHighScore));
+        _game.UntilVisible("NextPlatform");
+        Assert.True(_game.PlatformUnderfoot().IsCorrectPath);
+
+        _game.ClimbTo(jumper.Score + 1);
+        _game.JumpIntoAGap();
+        _game.UntilPopup("ContinuePopup");
+        _game.Tap("ContinuePopup/CloseButton");
+        _game.UntilPopup("LosePopup");
+        int best = jumper.Score;
+        Assert.Equal((JumperState.GAMEOVER, best), (jumper.State, player.JumperHighScore));
+
+        _game.Tap("ReplayButton");
+        _game.UntilJumperIsReady();
+        _game.JumpIntoAGap();
+        _game.UntilPopup("ContinuePopup");
+        _game.PressKey(Key.Escape);
+        _game.UntilPopup("LosePopup");
+        Assert.Equal((best, 1), (player.JumperHighScore, player.MinigameLevel));
+
+        // Without the price in the purse there is no offer.
+        _game.Tap("ReplayButton");
+        jumper = _game.UntilJumperIsReady();
+        _game.JumpIntoAGap();
+        jumper.UiManager.CoinsBar.SpendCurrency(purse.Coins, default, "test");
+        _game.UntilPopup("LosePopup");
+    }));
+
+    [Fact]
+    public void EveryLevelCanBeWonAndPowerUpsSkipRows() => FreshProcess.Run(static _folder => Play(_folder, 0, _game =>
+    {
+        var jumper = _game.EnterJumper();
+        foreach (var (level, top) in jumper.presetController.CurrentPreset.LevelDistances.Index())
+        {
+            Assert.Equal(level, PlayerSavedDataModule.Player.MinigameLevel);
+            Assert.False(jumper.IsEndGameModeEnabled);
+            int taps = _game.ClimbTo(int.MaxValue);
+            Assert.Equal((top, level >= 2), (jumper.Score, taps < top));
+            _game.UntilPopup("WinPopup");
+            _game.Tap("NextButton");
+            jumper = _game.UntilJumperIsReady();
+        }
+
+        Assert.True(jumper.IsEndGameModeEnabled);
+        Assert.Equal(3, PlayerSavedDataModule.Player.UnlockedJumperPlatformTypes);
+    }));
+
+    [Fact]
+    public void TheEndlessClimbCrumblesPausesAndFliesToSpace() => FreshProcess.Run(static _folder => Play(_folder, ENDLESS, _game =>
+    {
+        var jumper = _game.EnterJumper();
+        do _game.ClimbTo(jumper.Score + 1);
+        while (!_game.PlatformUnderfoot().IsPlatformCollapsing);
+
+        _game.Tap("PauseButton");
+        _game.Wait(5);
+        _game.Tap("PausePopup/ContinueButton");
+        Assert.Equal(JumperState.GAMEPLAY, jumper.State);
+        _game.Until(() => jumper.State == JumperState.FAILED, "the platform to give way", 3);
+        _game.UntilPopup("ContinuePopup");
+        _game.Tap("ContinuePopup/ContinueButton");
+
+        _game.ClimbTo(269);
+        var hat = jumper.animal.Owner.GetInChildren<SkeletonView>()!.Skeleton.FindSlot("hat")!;
+        Assert.Null(hat.Attachment);
+        _game.ClimbTo(270);
+        Assert.Equal((true, PresetTypes.Space), (jumper.TransitionedToSpace, jumper.presetController.CurrentType));
+        Assert.NotNull(hat.Attachment);
+        Assert.True(_game.PlatformUnderfoot().IsCorrectPath);
+
+        Assert.Equal(50 - 6, _game.ClimbTo(int.MaxValue));
+        _game.UntilPopup("WinPopup");
+        Assert.Equal(ENDLESS, PlayerSavedDataModule.Player.MinigameLevel);
+        Assert.Contains(EconomySavedDataModule.Gifts.Gifts, _gift => _gift.coinAmount == jumper.coinsData.JumperEndlessModeCoins);
+    }));
+
+    [Fact]
+    public void PauseStopsAJumpAndItsHomeButtonLeadsBack() => FreshProcess.Run(static _folder => Play(_folder, 0, _game =>
+    {
+        var origin = NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomTerrace);
+        var jumper = _game.EnterJumper();
+        _game.Tap("NextPlatform");
+        _game.Tap("PauseButton");
+        var inTheAir = jumper.animal.Position;
+        Assert.NotEqual(0, inTheAir.Y % ROW);
+
+        _game.UntilPopup("PausePopup");
+        _game.PressKey(Key.Left);
+        _game.Run("tap MusicToggle\ntap SoundToggle\nwait 2");
+        Assert.Equal((inTheAir, false, false), (jumper.animal.Position, MusicController.IsMusicEnabled, SoundController.IsSFXEnabled));
+
+        _game.Tap("PausePopup/HomeButton");
+        _game.UntilScene(Scenes.MainRoom);
+        _game.Until(() => Camera.Main!.Transform.Position.X > TERRACE_START, "the camera to be on the terrace", 5);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+        Assert.Equal((origin, 1), (NavigationCache.SelectedRoom, Time.Scale));
+    }, _save => _save.WithJumperToysUpTo(UnlockableItemType.BallPit)));
+
+    [Theory]
+    [InlineData(60, 100, new[] { 10, 30, 50, 70 })]
+    [InlineData(15, 100, new[] { 8, 24 })]
+    [InlineData(100, 100, new[] { 50 })]
+    public void PowerUpsAreSpreadOverALevel(int _top, int _lastTop, int[] _rows) => Assert.Equal(_rows, PlanPowerUpRows(_top, _lastTop));
+
+    private static void Play(string _folder, int _level, Action<GameDriver> _play, Action<PreparedSave>? _prepare = null)
+    {
+        var save = new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("MinigameLevel", _level);
+        _prepare?.Invoke(save);
+        save.WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the start menu to settle");
+            _play(_game);
+        });
+    }
+}
