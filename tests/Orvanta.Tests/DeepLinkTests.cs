@@ -7,7 +7,8 @@ public sealed class DeepLinkTests
     [Fact]
     public void Only_an_enabled_link_reaches_its_route_with_its_parameters() => FreshProcess.Run(static _folder =>
     {
-        using var kit = new KitSession(_folder, _host => _host with { LaunchLink = "GAMEDL://MyLink/shop/?count=3&name=a%20b&ids=1;2&day=Friday" });
+        const string LINK = "GAMEDL://MyLink/shop/?count=3&name=a%20b&ids=1;2&day=Friday";
+        using var kit = new KitSession(_folder, _host => _host with { LaunchLink = LINK });
         var holder = new SceneObject("Links");
         var shop = holder.Add<Shop>();
         var manager = holder.Add(new DeepLinkingManager

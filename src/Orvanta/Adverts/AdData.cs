@@ -51,7 +51,8 @@ public sealed class AdData(int _networkId, string? _key, string? _keyNoComp, str
 
     internal bool IsReady => (state == STATE_LOADED || is_ad_cached) && ad_service?.CanShowAd(this) == true;
 
-    public static int GetTimeoutLenght(int _iteration) => _iteration < 1 ? 0 : DEFAULT_TIMEOUT_LENGHT << Math.Min(_iteration - 1, MOST_DOUBLINGS);
+    public static int GetTimeoutLenght(int _iteration) =>
+        _iteration < 1 ? 0 : DEFAULT_TIMEOUT_LENGHT << Math.Min(_iteration - 1, MOST_DOUBLINGS);
 
     public void SetAdService(AdService _service)
     {

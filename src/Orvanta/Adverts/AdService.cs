@@ -119,7 +119,8 @@ public class AdService
         state = STATE_ENABLED;
     }
 
-    public void TrackEvent(string? _eventType, AdLocation? _location, string? _adType, ImpressionData? _impression = null, bool _report = true)
+    public void TrackEvent(
+        string? _eventType, AdLocation? _location, string? _adType, ImpressionData? _impression = null, bool _report = true)
     {
         if (_eventType is null || _adType is null || title is null) return;
         if (_eventType == EVENT_REQUEST && AppConfig.settings is not { ad_requests_tracker_enabled: true }) return;

@@ -134,7 +134,8 @@ public static partial class AdServices
     }
 
     /// <summary>When this answers false, or the advert is for an in-game unit, the callback is never called.</summary>
-    public static bool ShowAd(AdLocationKeyword _keyword, OnAdFinished? _onAdFinishedCallback = null, AdShowParameters? _parameters = null) =>
+    public static bool ShowAd(
+        AdLocationKeyword _keyword, OnAdFinished? _onAdFinishedCallback = null, AdShowParameters? _parameters = null) =>
         CanShowAd(_keyword) && SelectLocations(_keyword).Exists(_location => TryShow(_location, _onAdFinishedCallback, _parameters));
 
     public static void HidePanelAd(bool _showAnimation = false) => ad_services.ForEach(_service => _service.HidePanelAd(_showAnimation));
@@ -195,7 +196,10 @@ public static partial class AdServices
     /// <summary>By priority, except that the configured queue of networks, used up one entry a show, may pick the first.</summary>
     private static List<AdLocation> SelectLocations(AdLocationKeyword _keyword)
     {
-        var ready = ad_locations.Where(_place => _place.keyword == _keyword && _place.ad.IsReady).OrderBy(_place => _place.priority).ToList();
+        var ready = ad_locations
+            .Where(_place => _place.keyword == _keyword && _place.ad.IsReady)
+            .OrderBy(_place => _place.priority)
+            .ToList();
         if (ready.Count < 2 || !ad_priorities.TryGetValue(ready[0].ad.type ?? "", out var queue)) return ready;
 
         foreach (var networkId in queue)

@@ -18,7 +18,8 @@ public static class AppConfigLoadStrategySelector
         _ when strategyOverride is { } chosen => Announce(chosen, $"using overridden load strategy: {chosen.GetType().Name}"),
         GENERATOR_VERSION_OLD => Legacy(""),
         not (GENERATOR_VERSION_DEV or GENERATOR_VERSION_PROD) => Legacy($"unknown generator version `{_version}`, "),
-        _ when !IsPlatformSupported(AppConfig.platform_name) => Legacy($"platform `{AppConfig.platform_name}` is not served by new backend, "),
+        _ when !IsPlatformSupported(AppConfig.platform_name) =>
+            Legacy($"platform `{AppConfig.platform_name}` is not served by new backend, "),
         _ => Announce(
             new NewBackendAppConfigLoadStrategy(_version == GENERATOR_VERSION_DEV ? CONFIG_URL_DEV : CONFIG_URL_PROD),
             $"using new backend load strategy ({_version})"),

@@ -32,7 +32,8 @@ public sealed class AES
         return Encoding.UTF8.GetString(cipher.DecryptCbc(_cipherBytes, Bytes(_vector, settings.CipherVector)));
     }
 
-    private static byte[] Bytes(string? _given, string _default) => Encoding.UTF8.GetBytes(string.IsNullOrEmpty(_given) ? _default : _given);
+    private static byte[] Bytes(string? _given, string _default) =>
+        Encoding.UTF8.GetBytes(string.IsNullOrEmpty(_given) ? _default : _given);
 
     // One for each operation, so that any number of threads can use this object at once.
     private Aes CreateCipher(string? _password, string? _salt)

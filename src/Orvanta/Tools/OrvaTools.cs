@@ -43,7 +43,9 @@ public sealed partial class OrvaTools : Component, INativeListener
     public void RemoveInstallTackerOlderThan(long _time) => orvaTools.RemoveInstallTackerOlderThan(_time);
 
     public List<InstallTrackerData>? GetInstallTrackerByTarget(string _target) =>
-        orvaTools.GetInstallTrackerByTarget(_target) is { Length: > 0 } json ? JsonConvert.DeserializeObject<List<InstallTrackerData>>(json) : null;
+        orvaTools.GetInstallTrackerByTarget(_target) is { Length: > 0 } json
+            ? JsonConvert.DeserializeObject<List<InstallTrackerData>>(json)
+            : null;
 
     public void RequestInstallReferer()
     {

@@ -30,7 +30,8 @@ public sealed class OrvaToolsDesktop : IOrvaToolsNativeBridge
         store.Save();
     }
 
-    public void GetValueAsync(string _key, string? _defaultValue) => Answer(OrvaToolsAsyncData.EVENT_GET, _key, GetValue(_key, _defaultValue));
+    public void GetValueAsync(string _key, string? _defaultValue) =>
+        Answer(OrvaToolsAsyncData.EVENT_GET, _key, GetValue(_key, _defaultValue));
 
     public void SetValueAsync(string _key, string _value)
     {
@@ -80,7 +81,9 @@ public sealed class OrvaToolsDesktop : IOrvaToolsNativeBridge
     {
         try
         {
-            return store.HasKey(INSTALLS_KEY) ? JsonConvert.DeserializeObject<List<InstallTrackerData>>(store.GetString(INSTALLS_KEY)) ?? [] : [];
+            return store.HasKey(INSTALLS_KEY)
+                ? JsonConvert.DeserializeObject<List<InstallTrackerData>>(store.GetString(INSTALLS_KEY)) ?? []
+                : [];
         }
         catch (JsonException error)
         {
@@ -101,5 +104,6 @@ public sealed class OrvaToolsDesktop : IOrvaToolsNativeBridge
         Raise(OrvaTools.EVENT_ON_RECEIVED_VALUE_ASYNC, JsonConvert.SerializeObject(new OrvaToolsAsyncData(_operation, _key, _value)));
 
     private void Raise(string _event, string _value) =>
-        MainThreadExecutor.Instance.Execute(() => listener?.SendToGame(JsonConvert.SerializeObject(new OrvaToolsEventData(_event, _value))));
+        MainThreadExecutor.Instance.Execute(
+            () => listener?.SendToGame(JsonConvert.SerializeObject(new OrvaToolsEventData(_event, _value))));
 }

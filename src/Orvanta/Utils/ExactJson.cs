@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Orvanta.Utils;
 
-/// <summary>Reads a server's JSON into a record's public fields, matched by exact name; unknown members and nulls are passed over.</summary>
+/// <summary>Reads a server's JSON into public fields of exactly the same names; the unknown and the null are passed over.</summary>
 internal static class ExactJson
 {
     public static bool TryRead<T>(string _json, [NotNullWhen(true)] out T? _record, out string _problem) where T : class

@@ -24,7 +24,8 @@ public sealed class AnalyticsTests
             kit.PlayUntil(() => results.Count == 2);
 
             Assert.Equal([SendResult.FailedServerError, SendResult.SuccessTrimmed], results);
-            Assert.Single(server.Requests, _request => _request.Target.StartsWith("/api/v1/config?bundle_id=com.orvanta.zumbloos.free&app_id=855"));
+            Assert.Single(
+                server.Requests, _request => _request.Target.StartsWith("/api/v1/config?bundle_id=com.orvanta.zumbloos.free&app_id=855"));
             Assert.StartsWith("""{"value_schema": "v","records": [{"value":{"ev":"play","t":"17""", server.Requests[1].Body);
             Assert.Equal(["play", "app_open", "first_open"], Values(server, 1, "ev"));
             Assert.Equal(["play", "app_open", "first_open", "play"], Values(server, 2, "ev"));
@@ -63,7 +64,8 @@ public sealed class AnalyticsTests
         Assert.Equal(
             [
                 ("bare4", SendResult.FailedParameterCountExceeded), ("once2", SendResult.FailedEventTrackLimitsReached),
-                ("off1", SendResult.FailedEventDisabled), ("unknown0", SendResult.FailedEventConfigDoesNotExist), ("once3", SendResult.Success),
+                ("off1", SendResult.FailedEventDisabled), ("unknown0", SendResult.FailedEventConfigDoesNotExist),
+                ("once3", SendResult.Success),
             ],
             results);
     });

@@ -40,7 +40,8 @@ public sealed class ConfigurationTests
                 ? (500, """{"info":{"title":"error page"}}""")
                 : (200, """{"info":{"title":"good","production_app_id":"<7&>"},"settings":{"ADS_ENABLED":true,"new":1},"ads":null}"""));
             using var kit = Load(_folder, server);
-            Assert.Matches(@"^/second/com\.orvanta\.zumbloos\.free\.android\.json\?lang=\w+&cl=.+&production_app_id=1416$", server.Requests[1].Target);
+            Assert.Matches(
+                @"^/second/com\.orvanta\.zumbloos\.free\.android\.json\?lang=\w+&cl=.+&production_app_id=1416$", server.Requests[1].Target);
             Assert.Contains($"Config loaded from: {server.Url}{server.Requests[1].Target}", kit.Lines);
             Assert.Equal(("good", false, 10), (AppConfig.info!.title, AppConfig.settings!.ads_enabled, AppConfig.settings.ad_reward_time));
         });
@@ -86,7 +87,8 @@ public sealed class ConfigurationTests
                 using var server = new LoopbackServer(_ => (200, $$"""
                     {"info": {"country": "LV"}, "settings": {"ab_tests": {"tests": [
                       {"test_id": 1, "percentage": 1, "enabled_countries": "LT; LV", "variants": [{"variant_id": 1}]},
-                      {"test_id": 27, "percentage": 1, "enabled_countries": "LT;LV", "variants": [{"variant_id": {{_variant}}, "parameters": "p"}]}
+                      {"test_id": 27, "percentage": 1, "enabled_countries": "LT;LV",
+                       "variants": [{"variant_id": {{_variant}}, "parameters": "p"}]}
                     ]} } }
                     """));
                 using var kit = Load(_folder, server);
@@ -101,7 +103,8 @@ public sealed class ConfigurationTests
     {
         List<string> opened = [];
         LoopbackServer.WriteSettings(_folder, new { termsUrl = "https://maker.example/terms" });
-        File.WriteAllText(Path.Combine(_folder, "app_config.json"), """{"settings":{"terms_of_use_link":"","privacy_policy_link":"file:///bin/sh"}}""");
+        File.WriteAllText(
+            Path.Combine(_folder, "app_config.json"), """{"settings":{"terms_of_use_link":"","privacy_policy_link":"file:///bin/sh"}}""");
         using var kit = new KitSession(_folder, _host => _host with { OpenLink = opened.Add, IsNetworkReachable = () => true });
         kit.Play(1);
 
@@ -117,7 +120,8 @@ public sealed class ConfigurationTests
 
     private static KitSession Load(string _folder, LoopbackServer _server)
     {
-        LoopbackServer.WriteSettings(_folder, new { primaryConfigUrl = $"{_server.Url}/first/", secondaryConfigUrl = $"{_server.Url}/second" });
+        LoopbackServer.WriteSettings(
+            _folder, new { primaryConfigUrl = $"{_server.Url}/first/", secondaryConfigUrl = $"{_server.Url}/second" });
         var kit = new KitSession(_folder);
         kit.PlayUntil(() => AppConfig.state == AppConfig.STATE_LOADED);
         return kit;

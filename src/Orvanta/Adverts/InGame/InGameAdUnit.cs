@@ -36,7 +36,8 @@ public sealed class InGameAdUnit : Component
         }
     } = true;
 
-    public bool Show() => CurrentState != State.ShowingAd && AdServices.ShowAd(AdLocation.KEYWORD_IN_GAME, null, new AdShowParameters(this));
+    public bool Show() =>
+        CurrentState != State.ShowingAd && AdServices.ShowAd(AdLocation.KEYWORD_IN_GAME, null, new AdShowParameters(this));
 
     public void SetShowing(AdService _service)
     {

@@ -36,7 +36,8 @@ public sealed partial class OrvaAds
     public void SetPlayableAdListener(IPlayableAdEventListener _listener) => orvaAds.SetPlayableAdListener(_listener);
     public void SetStaticAdListener(IStaticAdEventListener _listener) => orvaAds.SetStaticAdListener(_listener);
     public void SetVideoAdListener(IVideoAdEventListener _listener) => orvaAds.SetVideoAdListener(_listener);
-    public void SetVideoInterstitialListener(IVideoInterstitialAdEventListener _listener) => orvaAds.SetVideoInterstitialListener(_listener);
+    public void SetVideoInterstitialListener(IVideoInterstitialAdEventListener _listener) =>
+        orvaAds.SetVideoInterstitialListener(_listener);
     public void SetLoggerListener(ILoggerListener _listener) => orvaAds.SetLoggerListener(_listener);
     public void SetConversionModelUpdateListener(IOnConversionModelUpdate _listener) => orvaAds.SetConversionModelListener(_listener);
     public ConversionModel? GetConversionModel() => orvaAds.GetConversionModel();

@@ -5,7 +5,8 @@ internal static class TestAdsTemplate
     public static TestAdsReferences Build()
     {
         var canvas = UiCanvas.Create("TestAd", OrvantaTemplate.AD_ORDER);
-        var panel = canvas.AddImage("Panel", ContentBundle.BuiltIn.Sprite("adverts/placeholder#frame")).Sliced().Sized(1400, 900).Blocking();
+        var frame = ContentBundle.BuiltIn.Sprite("adverts/placeholder#frame");
+        var panel = canvas.AddImage("Panel", frame).Sliced().Sized(1400, 900).Blocking();
         panel.AddText("Title", "Test advert", 110).At(0, 280);
         AddButton(panel, "Completed", "#62d26f", -310).OnClick(TestAdsEvents.CloseCompleted);
         AddButton(panel, "Not completed", "#ff6b81", 310).OnClick(TestAdsEvents.CloseNotCompleted);

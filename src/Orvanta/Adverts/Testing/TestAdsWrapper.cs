@@ -69,7 +69,8 @@ public sealed class TestAdsWrapper : AdService
         Controller.ShowAd(location_showing?.ad.type ?? UNDEFINED, location_showing?.keyword.keyword ?? UNDEFINED);
     }
 
-    private static bool IsFullScreen(AdData _ad) => _ad.type is AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_VIDEO;
+    private static bool IsFullScreen(AdData _ad) =>
+        _ad.type is AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_VIDEO;
 
     private void FinishLoading(AdData _ad)
     {

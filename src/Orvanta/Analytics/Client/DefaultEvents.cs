@@ -52,13 +52,15 @@ public static class DefaultEvents
 
     public static void TrackFirstSession30Minute() => Track(EVENT_NAME_FIRST_SESSION_30_MINUTE);
 
-    public static void TrackGameplayTime(double _sessionTime) => Track(EVENT_NAME_GAMEPLAY_TIME, ("t", TotalPlayTime), ("c", (int)_sessionTime));
+    public static void TrackGameplayTime(double _sessionTime) =>
+        Track(EVENT_NAME_GAMEPLAY_TIME, ("t", TotalPlayTime), ("c", (int)_sessionTime));
 
     public static void TrackPingEvent(double _sessionTime) => Track(EVENT_NAME_PING, ("t", TotalPlayTime), ("c", (int)_sessionTime));
 
     public static void TrackRadorovezConfigLoaded(string _url, int _time) => Track(EVENT_NAME_RADOROVEZ_CONFIG, ("u", _url), ("t", _time));
 
-    public static void TrackConfigLoaded(string _source, int _loadTime) => Track(EVENT_NAME_CONFIG_LOADED, ("u", _source), ("t", _loadTime));
+    public static void TrackConfigLoaded(string _source, int _loadTime) =>
+        Track(EVENT_NAME_CONFIG_LOADED, ("u", _source), ("t", _loadTime));
 
     public static void TrackFPS(int _seconds, int _fpsTotal, int _fpsMinute) =>
         Track(EVENT_NAME_FPS, ("t", _seconds), ("sf", _fpsTotal), ("mf", _fpsMinute));
@@ -84,8 +86,10 @@ public static class DefaultEvents
         Track(EVENT_NAME_TRACK_INSTALL, [.. pairs]);
     }
 
-    public static void TrackAdLoaded(int _loadTime, bool _success, string? _failReason, int _attempt, string? _network, string? _format) => Track(
-        EVENT_NAME_AD_LOADED, ("t", _loadTime), ("s", _success ? 1 : 0), ("e", _failReason), ("a", _attempt), ("n", _network), ("f", _format));
+    public static void TrackAdLoaded(int _loadTime, bool _success, string? _failReason, int _attempt, string? _network, string? _format) =>
+        Track(
+            EVENT_NAME_AD_LOADED,
+            ("t", _loadTime), ("s", _success ? 1 : 0), ("e", _failReason), ("a", _attempt), ("n", _network), ("f", _format));
 
     public static void TrackAdFinishedEvent(string _network, string? _source, string _format, string? _location) =>
         Track(EVENT_NAME_AD_FINISHED, ("n", _network), ("s", _source), ("f", _format), ("l", _location));
@@ -120,13 +124,20 @@ public static class DefaultEvents
     private static (string, object?)[] Impression(string _format, int _inSession, string? _lifetime, string? _location) =>
         [("f", _format), ("i", _inSession), ("t", _lifetime), ("st", SessionPlaytime), ("tt", TotalPlayTime), ("l", _location)];
 
-    private static void TrackEarning(string _name, string _network, (string, object?)[] _impression, ImpressionData _data) => Track(
-        _name, [("n", _network), ("s", _data.ad_source), .. _impression, ("r", RadoRovezWrapper.FormatDouble(_data.value)), ("c", _data.currency)]);
+    private static void TrackEarning(string _name, string _network, (string, object?)[] _impression, ImpressionData _data)
+    {
+        var revenue = RadoRovezWrapper.FormatDouble(_data.value);
+        Track(_name, [("n", _network), ("s", _data.ad_source), .. _impression, ("r", revenue), ("c", _data.currency)]);
+    }
 
     private static void Track(string _name, params ReadOnlySpan<(string Key, object? Value)> _pairs)
     {
         reusedDictionary.Clear();
-        foreach (var (key, value) in _pairs) reusedDictionary[key] = value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+        foreach (var (key, value) in _pairs)
+        {
+            reusedDictionary[key] = value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+        }
+
         RadoRovezWrapper.TryTrackEvent(_name, reusedDictionary);
     }
 

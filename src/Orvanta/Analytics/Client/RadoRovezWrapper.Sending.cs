@@ -44,7 +44,8 @@ public sealed partial class RadoRovezWrapper
     {
         if (!Admit(_event)) return;
 
-        Logger.LogInfo($"(RadoRovezEvent) - {_event.eventName}, {(cachedEvents.Count == 0 ? "event sent." : "sending event with cached events.")}");
+        var news = cachedEvents.Count == 0 ? "event sent." : "sending event with cached events.";
+        Logger.LogInfo($"(RadoRovezEvent) - {_event.eventName}, {news}");
         KeepWaiting(_event);
         SendMultipleEvents(TakeWaiting());
     }
@@ -119,7 +120,9 @@ public sealed partial class RadoRovezWrapper
     private static string GeneratePostParam(RadoRovezEvent[] _batch)
     {
         var schema = string.IsNullOrEmpty(Config!.value_schema) ? "" : $"\"value_schema\": {JsonConvert.ToString(Config.value_schema)},";
-        var records = _batch.Select(_event => $"{{\"value\":{(_event.mandatoryEvent ? EventCache.TryGetCachedEvent(_event) : _event.ToJson())}}}");
+        var records = _batch
+            .Select(_event => _event.mandatoryEvent ? EventCache.TryGetCachedEvent(_event) : _event.ToJson())
+            .Select(_json => $"{{\"value\":{_json}}}");
         return $"{{{schema}\"records\": [{string.Join(',', records)}]}}";
     }
 

@@ -100,7 +100,8 @@ public sealed partial class RadoRovezWrapper : Component
         DeviceIdWrapper.Request();
     }
 
-    private static long? ReadLong(string _key) => long.TryParse(SavedData.GetString(_key), CultureInfo.InvariantCulture, out var value) ? value : null;
+    private static long? ReadLong(string _key) =>
+        long.TryParse(SavedData.GetString(_key), CultureInfo.InvariantCulture, out var value) ? value : null;
 
     private static long WriteLong(string _key, long _value)
     {

@@ -15,6 +15,9 @@ internal static class AdMilestones
 
     public static void TrackFirstDay(int _daysSinceInstall, string _count, Action<string> _track)
     {
-        if (_daysSinceInstall <= 0 && _count is "2" or "4" or "6" or "8" or "10" or "15" or "20" or "25") _track($"{AD_FINISHED}_24h_{_count}");
+        if (_daysSinceInstall <= 0 && _count is "2" or "4" or "6" or "8" or "10" or "15" or "20" or "25")
+        {
+            _track($"{AD_FINISHED}_24h_{_count}");
+        }
     }
 }

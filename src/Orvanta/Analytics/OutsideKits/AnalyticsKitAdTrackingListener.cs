@@ -16,7 +16,8 @@ public sealed class AnalyticsKitAdTrackingListener() : OutsideKitListener(Analyt
     public static string GetAnalyticsKitCurrency(string? _code) =>
         ACCEPTED_CURRENCIES.Split(' ').FirstOrDefault(_accepted => _accepted == _code?.ToUpperInvariant(), DEFAULT_CURRENCY);
 
-    public override void TrackAdImpressionEvent(string _network, string _adType, string _count, string? _keyword, ImpressionData? _impression)
+    public override void TrackAdImpressionEvent(
+        string _network, string _adType, string _count, string? _keyword, ImpressionData? _impression)
     {
         AnalyticsKitWrapper.TrackAdImpressionEvent(_network, _adType, _count, _impression);
         if (_impression is null) return;

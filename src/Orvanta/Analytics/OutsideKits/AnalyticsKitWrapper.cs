@@ -26,7 +26,8 @@ public sealed class AnalyticsKitWrapper : Component
 
     public static void TrackAdImpressionEvent(string _network, string _adType, string _count, ImpressionData? _impression)
     {
-        (string, object?)[] earning = _impression is null ? [] : [.. Describe(_impression), ("currency", "USD"), ("revenue", _impression.value)];
+        (string, object?)[] earning =
+            _impression is null ? [] : [.. Describe(_impression), ("currency", "USD"), ("revenue", _impression.value)];
         LogEvent(AdMilestones.AD_FINISHED, [.. AdMilestones.Describe(_network, _adType, _count), .. earning]);
         TrackAdImpressionMilestoneEvents(_count);
     }

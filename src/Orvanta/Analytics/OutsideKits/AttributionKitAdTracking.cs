@@ -5,7 +5,8 @@ public sealed class AttributionKitAdTracking() : OutsideKitListener(AnalyticsHel
 {
     public static void Init() => new AttributionKitAdTracking().Register();
 
-    public override void TrackAdImpressionEvent(string _network, string _adType, string _count, string? _keyword, ImpressionData? _impression)
+    public override void TrackAdImpressionEvent(
+        string _network, string _adType, string _count, string? _keyword, ImpressionData? _impression)
     {
         AttributionKitWrapper.TrackAdImpressionEvent(_network, _adType, _count);
         if (_impression is not { } ad) return;
@@ -16,7 +17,8 @@ public sealed class AttributionKitAdTracking() : OutsideKitListener(AnalyticsHel
             ("network_name", ad.ad_source), ("placement_name", ad.ad_placement), ("ad_type", ad.ad_format),
         ];
         var known = details.Where(_detail => _detail.Value is not (null or ""));
-        AttributionKitWrapper.Kit.LogEvent("ad_revenue", [("platform", ad.ad_platform), ("currency", ad.currency), ("revenue", ad.value), .. known]);
+        AttributionKitWrapper.Kit.LogEvent(
+            "ad_revenue", [("platform", ad.ad_platform), ("currency", ad.currency), ("revenue", ad.value), .. known]);
     }
 
     public override void TrackAdDayImpressionEvents(int _daysSinceInstall, string _network, string _adType, string _count) =>

@@ -2,7 +2,7 @@ using Orvanta.Utils.Debug;
 
 namespace Orvanta;
 
-/// <summary>Stands in for an outside analytics or attribution kit: while switched on it keeps the latest events, and it sends none.</summary>
+/// <summary>Stands in for an outside kit: while switched on it keeps the latest events, and it sends none.</summary>
 public sealed class LocalEventKit
 {
     public bool IsCollecting { get; internal set; }

@@ -6,7 +6,8 @@ public abstract class OutsideKitListener(AnalyticsHelper.Trackers _tracker, Loca
 {
     public AnalyticsHelper.Trackers GetTracker() => _tracker;
 
-    public abstract void TrackAdImpressionEvent(string _network, string _adType, string _count, string? _keyword, ImpressionData? _impression);
+    public abstract void TrackAdImpressionEvent(
+        string _network, string _adType, string _count, string? _keyword, ImpressionData? _impression);
 
     public abstract void TrackAdDayImpressionEvents(int _daysSinceInstall, string _network, string _adType, string _count);
 

@@ -15,5 +15,6 @@ public sealed record AdsPerMinuteTrackerData(
             ? new(on == 1, minute, interstitials, rewarded, playables)
             : null;
 
-    public override string ToString() => $"{(enabled ? 1 : 0)}|{lastMinuteTracked}|{CurrentIntersitials}|{CurrentRewarded}|{CurrentPlayables}";
+    public override string ToString() =>
+        $"{(enabled ? 1 : 0)}|{lastMinuteTracked}|{CurrentIntersitials}|{CurrentRewarded}|{CurrentPlayables}";
 }

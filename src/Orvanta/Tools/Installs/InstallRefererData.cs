@@ -29,7 +29,8 @@ public sealed class InstallRefererData
         name = fields.GetValueOrDefault(NAME_KEY);
         medium = fields.GetValueOrDefault(MEDIUM_KEY);
         source = fields.GetValueOrDefault(SOURCE_KEY);
-        SavedData.SetJSON(SAVED_DATA_KEY, JsonConvert.SerializeObject(new { name = name ?? "", medium = medium ?? "", source = source ?? "" }));
+        SavedData.SetJSON(
+            SAVED_DATA_KEY, JsonConvert.SerializeObject(new { name = name ?? "", medium = medium ?? "", source = source ?? "" }));
     }
 
     public static bool TryGetFromSavedData([NotNullWhen(true)] out InstallRefererData? _data)

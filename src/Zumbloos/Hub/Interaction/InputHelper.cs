@@ -17,7 +17,7 @@ public sealed class InputHelper : SingletonComponent<InputHelper>
 
     protected override void Update()
     {
-        if (Keyboard.WasPressed(Key.Escape)) BackButtonClicked?.Invoke();
+        if (Keyboard.WasPressed(Key.Escape) && !AdHelper.IsShowingAd) BackButtonClicked?.Invoke();
     }
 
     protected override void OnFocusChanged(bool _hasFocus) => (_hasFocus ? ApplicationFocus : ApplicationInputLoss)?.Invoke();

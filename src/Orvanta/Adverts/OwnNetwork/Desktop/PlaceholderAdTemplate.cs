@@ -4,6 +4,7 @@ namespace Orvanta.Ads;
 public static class PlaceholderAdTemplate
 {
     private const float STAR_PITCH = 200;
+    private const float GROUND = -300;
 
     public static PlaceholderAd Build()
     {
@@ -14,7 +15,7 @@ public static class PlaceholderAdTemplate
         var title = card.AddImage("Banner", Piece("plate")).Sliced().Sized(1060, 170).Anchored(Anchor.Top, 0, -20);
         title.AddText("Title", "Placeholder advert", 84).Stretched(0, 0, 0, 16);
 
-        var track = card.AddImage("Countdown", Piece("plate")).Sliced().Sized(940, 230).At(0, -370);
+        var track = card.AddImage("Countdown", Piece("plate")).Sliced().Sized(980, 250).At(0, -370);
         var note = card.AddText("Note", "This version shows no real adverts. The reward is yours all the same!", 42).At(0, -535);
         (note.Color, note.OutlineWidth) = (Color.Hex("#4a2560"), 0);
 
@@ -23,7 +24,7 @@ public static class PlaceholderAdTemplate
             card = card.Transform,
             sun = sun.Transform,
             stars = [.. Enumerable.Range(0, PlaceholderAd.SECONDS).Select(_index => AddStar(track, _index))],
-            creatures = [AddCreature(view, "left", -400, -290), AddCreature(view, "right", 400, -290), AddCreature(view, "middle", 0, -310)],
+            creatures = [AddCreature(view, "left", -400), AddCreature(view, "middle", 0), AddCreature(view, "right", 400)],
         };
         card.AddButton("CloseAdButton", Piece("close")).Anchored(Anchor.TopRight, -50, -50).OnClick(ad.CloseEarly);
         return canvas.Owner.Add(ad);
@@ -31,16 +32,16 @@ public static class PlaceholderAdTemplate
 
     private static UiImage AddStar(UiImage _track, int _index)
     {
-        var socket = _track.AddImage("Socket", Piece("socket")).At((_index - (PlaceholderAd.SECONDS - 1) / 2f) * STAR_PITCH, 8);
+        var socket = _track.AddImage("Socket", Piece("socket")).At((_index - (PlaceholderAd.SECONDS - 1) / 2f) * STAR_PITCH, 2);
         var star = socket.AddImage("Star", Piece("star"));
         (star.Mode, star.FillDirection) = (ImageMode.Filled, FillDirection.Clockwise);
         return star;
     }
 
-    private static UiImage AddCreature(UiImage _view, string _id, float _x, float _y)
+    private static UiImage AddCreature(UiImage _view, string _id, float _x)
     {
-        _view.AddImage("Shadow", Piece("shadow")).At(_x, _y + 10);
-        return _view.AddRect("Feet").Sized(0, 0).At(_x, _y).AddImage(_id, Piece(_id)).Pivoted(0.5f, 0);
+        _view.AddImage("Shadow", Piece("shadow")).At(_x, GROUND + 10);
+        return _view.AddRect("Feet").Sized(0, 0).At(_x, GROUND).AddImage(_id, Piece(_id)).Pivoted(0.5f, 0);
     }
 
     private static Sprite Piece(string _id) => ContentBundle.BuiltIn.Sprite($"adverts/placeholder#{_id}");

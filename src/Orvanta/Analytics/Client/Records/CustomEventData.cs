@@ -27,7 +27,8 @@ public sealed record CustomEventData(
         if (_text.Length <= _limit) return false;
 
         var (operation, name) = _key == "v" ? ("DoubleToString", "value") : (nameof(AddEventParameter), _key);
-        OrvaLogger.LogWarning($"{nameof(RadoRovezWrapper)}::{operation} - {eventName}, Name '{name}' exceeds {_limit} characters. Trimming...");
+        OrvaLogger.LogWarning(
+            $"{nameof(RadoRovezWrapper)}::{operation} - {eventName}, Name '{name}' exceeds {_limit} characters. Trimming...");
         return true;
     }
 }

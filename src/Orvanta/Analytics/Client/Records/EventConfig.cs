@@ -30,7 +30,8 @@ public sealed class EventConfig
 
     public string? GetString(string _key, string? _default = null) => pr.Find(_entry => _entry.k == _key) is { } found ? found.v : _default;
 
-    public int GetInt(string _key, int _default) => int.TryParse(GetString(_key), CultureInfo.InvariantCulture, out var value) ? value : _default;
+    public int GetInt(string _key, int _default) =>
+        int.TryParse(GetString(_key), CultureInfo.InvariantCulture, out var value) ? value : _default;
 
     public float GetFloat(string _key, float _default) => GetString(_key) is { } text ? MathUtils.ParseFloat(text, _default) : _default;
 
