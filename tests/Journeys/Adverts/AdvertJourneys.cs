@@ -25,7 +25,7 @@ public sealed class AdvertJourneys
         Assert.NotNull(Stage.Current.Find<WatchAdPopup>());
 
         _game.Wait(8);
-        Assert.Equal(before + RewardedAdsData.Shipped.WatchAdCoinsReward, Coins);
+        Assert.Equal(before + ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts").WatchAdCoinsReward, Coins);
         Assert.Equal((1, true), (AudioMixer.Current.MasterVolume, SceneTransitionHelper.IsTransitionAllowed()));
     }, new DriverOptions { Save = Journey.FullHouse }));
 

@@ -26,8 +26,8 @@ public sealed class WebRequestTests
         kit.PlayUntil(() => answer is not null);
 
         var request = server.Requests.Single();
-        Assert.Equal(
-            ("""{"a":1}""", "application/json", "Bearer t"), (request.Body, request.Headers["Content-Type"], request.Headers["Authorization"]));
+        Assert.Equal("""{"a":1}""", request.Body);
+        Assert.Equal(("application/json", "Bearer t"), (request.Headers["Content-Type"], request.Headers["Authorization"]));
         Assert.Equal((false, 404, "[1]"), (answer!.IsSuccess, answer.StatusCode, answer.Text));
         Assert.False(answer.TryDeserialize<int[]>(out _));
     });

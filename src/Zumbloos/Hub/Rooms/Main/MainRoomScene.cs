@@ -1,3 +1,4 @@
+using Orvanta;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
@@ -36,6 +37,7 @@ public static class MainRoomScene
         var pictures = AssetBundles.main_images.Content();
         var toys = AssetBundles.main_toys.Content();
         var room = new SceneObject("MainRoom");
+        room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
