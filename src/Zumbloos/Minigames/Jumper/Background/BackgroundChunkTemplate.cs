@@ -56,9 +56,15 @@ public sealed class BackgroundChunkTemplate
     {
         public float Scale { get; init; } = 1;
 
+        /// <summary>How far it floats up and down.</summary>
+        public float Bob { get; init; }
+
         public SpriteRenderer Build(SceneObject _layer)
         {
-            var renderer = _layer.AddSprite("Picture", Sprite, At.X, At.Y).Sorted(SortingLayer.Background, 0);
+            var holder = _layer.AddPoint("Scenery", At.X, At.Y);
+            if (Bob > 0) Tween.MoveLocalY(holder, At.Y + Bob, Rng.Range(1.4f, 2.4f)).Ease(Ease.InOutSine).PingPong();
+
+            var renderer = holder.AddSprite("Picture", Sprite).Sorted(SortingLayer.Background, 0);
             renderer.FlipX = Scale < 0;
             renderer.Transform.LocalScale = new Vector3(MathF.Abs(Scale));
             if (Speed != default) renderer.Owner.Add(new JumperRocket { speed = Speed });
