@@ -78,8 +78,10 @@ public sealed class LeavingTests
         _game.Release();
         _game.Until(() => party.IsSequencePlaying, "the party", 2);
         _game.Until(() => !party.IsSequencePlaying, "the party to end");
+
+        // A rider that was not invited is still on its ride.
         _game.KeepOffTheRides();
-        if (animal.Toy is not null) _game.Summon(RIDER);
+        _game.Wait(0.5f);
         AssertGivenBack(_game, animal);
     }
 
@@ -101,13 +103,14 @@ public sealed class LeavingTests
         BoardAndRide(_game, _seat);
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
         _game.Until(() => !_seat.IsAlive, "the room to go");
+        var playing = Stage.Current.FindAll<AudioSource>().Where(_source => _source.IsPlaying);
+        Assert.All(playing, _source => Assert.DoesNotMatch("^(TreadmillRun|AnimalSinging|KaraokeMusic)", _source.Clip!.Name));
+
         _game.UntilScene(Scenes.MainRoom);
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
         _game.KeepOffTheRides();
         _game.Wait(3);
         AssertGivenBack(_game, _game.Summon(RIDER));
-        var playing = Stage.Current.FindAll<AudioSource>().Where(_source => _source.IsPlaying);
-        Assert.All(playing, _source => Assert.DoesNotMatch("^(TreadmillRun|AnimalSinging|KaraokeMusic)", _source.Clip!.Name));
     }
 
     private static AnimalBehaviour BoardAndRide(GameDriver _game, ToyBase _seat)

@@ -22,8 +22,14 @@ internal static class Playground
         _play(_game);
     });
 
-    public static void KeepOffTheRides(this GameDriver _game) =>
-        _game.Find<AnimalsManager>().Animals.ForEach(_animal => _animal.CanEquipToysOnItsOwn = false);
+    public static void KeepOffTheRides(this GameDriver _game)
+    {
+        foreach (var animal in _game.Find<AnimalsManager>().Animals)
+        {
+            animal.CanEquipToysOnItsOwn = false;
+            animal.TryRemoveFromInteractableObject();
+        }
+    }
 
     /// <summary>Puts a creature far out of view, where it takes no tap that is meant for a ride.</summary>
     public static void SendAway(this GameDriver _game, AnimalTypes _kind)

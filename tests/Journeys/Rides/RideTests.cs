@@ -1,12 +1,15 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Ball;
 using Zumbloos.Hub.Toys.BallPit;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Hub.Toys.Treadmill;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
 
@@ -117,7 +120,7 @@ public sealed class RideTests
     }));
 
     [Fact]
-    public void Four_taps_throw_the_runner_off_dizzy_unless_it_is_fetched_in_mid_air() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    public void Four_taps_throw_the_runner_off_dizzy_unless_it_is_fetched() => FreshProcess.Run(static _folder => Play(_folder, _game =>
     {
         var treadmill = _game.Find<ToyTreadmill>();
         var animal = Overspeed();
@@ -146,7 +149,7 @@ public sealed class RideTests
 
     [Fact]
     public void The_toys_with_bodies_come_through_springing_out_of_their_boxes() => FreshProcess.Run(static _folder =>
-        Furnished.Play(_folder, Furnished.SaveWith(RIDER), _game =>
+        Furnished.Play(_folder, Furnished.SaveWith(RIDER).WithAreas(RoomAreas.MainRoomTerrace, RoomAreas.MainRoomBeach), _game =>
         {
             var pit = Unwrap<ToyBallPit>(UnlockableItemType.BallPit);
             Assert.NotEmpty(pit.Balls);
@@ -161,14 +164,32 @@ public sealed class RideTests
                 _game.Find<ItemsDisplayBase>().UnlockAreaUnlockableItem((int)_toy, RoomAreas.Room);
                 var item = _game.Find<T>();
                 Assert.True(item.ScaleInAnimInProgress);
-                _game.LookAt(item);
-                _game.Wait(3);
+                _game.Wait(2.5f);
                 return item;
             }
         }));
 
     [Fact]
-    public void The_seesaw_waits_for_a_second_rider_and_then_throws_both_in_turn() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    public void A_pet_crawls_through_the_tunnel_behind_the_creature_and_goes_home() => FreshProcess.Run(static _folder =>
+    {
+        Save.WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Panda);
+            _game.EnterRoom();
+            _game.KeepOffTheRides();
+            var (tunnel, pet) = (Seat("Tunnel"), _game.Find<PetBehaviour>());
+            var animal = _game.Board(tunnel);
+            Assert.True(_game.Watch(6, () => pet.Position.Y).Max > tunnel.Transform.Position.Y + 2);
+            Assert.InRange(pet.Position.X, tunnel.Transform.Position.X - 1, animal.Position.X);
+            _game.AssertWhole(animal);
+            _game.Until(() => pet.Toy is ToyBedSeat, "the pet to be in bed", 3);
+        });
+    });
+
+    [Fact]
+    public void The_seesaw_waits_for_two_and_throws_both_in_turn() => FreshProcess.Run(static _folder => Play(_folder, _game =>
     {
         var first = _game.Board(Seat("SeesawRight"));
         var (low, high) = _game.Watch(15, () => first.Position.Y);
