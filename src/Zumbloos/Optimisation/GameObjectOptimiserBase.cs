@@ -33,7 +33,11 @@ public abstract class GameObjectOptimiserBase : Component
 
     protected override void Update()
     {
-        if (cameraMovement is not null) InCameraView = MathF.Abs(ObjTransform.Position.X - cameraMovement.Transform.Position.X) < boundDistance;
+        if (cameraMovement is not null)
+        {
+            InCameraView = MathF.Abs(ObjTransform.Position.X - cameraMovement.Transform.Position.X) < boundDistance;
+        }
+
         Apply();
     }
 

@@ -16,7 +16,8 @@ public sealed class SceneryTests
             {
                 var place = new Vector3(Camera.Main!.Transform.Position.X, 5, -6);
                 var star =
-                    scenery.Add("Star", "shared/motifs#star", place, move, InteractionSounds.Glass, InteractableBackgroundItemEffect.Bubble);
+                    scenery.Add("Star", "shared/motifs#star", place, move, InteractionSounds.Glass,
+                        InteractableBackgroundItemEffect.Bubble);
                 _game.Step();
                 _game.Tap(star.Pixel());
                 _game.Wait(0.1f);

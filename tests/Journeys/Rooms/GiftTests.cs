@@ -12,7 +12,8 @@ namespace Journeys.Rooms;
 
 public sealed class GiftTests
 {
-    private static readonly string[] FIRST_BOXES = ["GiftCoins", "GiftInitialItem0", "GiftInitialItem1", "GiftInitialItem2", "GiftItemLevel2"];
+    private static readonly string[] FIRST_BOXES =
+        ["GiftCoins", "GiftInitialItem0", "GiftInitialItem1", "GiftInitialItem2", "GiftItemLevel2"];
 
     private static IEnumerable<string> Boxes => Stage.Current.FindAll<Giftbox>().Select(_box => _box.Owner.Name).Order();
 
@@ -22,8 +23,8 @@ public sealed class GiftTests
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
         {
-            _game.EnterWithAdults(1, static () => EconomySavedDataModule.Gifts.AddMainRoomLevelItemGift(RoomID.Main, RoomAreas.MainRoomNursery)
-                .SaveGifts().SaveJumperLevelItemGift(3));
+            _game.EnterWithAdults(1, static () => EconomySavedDataModule.Gifts
+                .AddMainRoomLevelItemGift(RoomID.Main, RoomAreas.MainRoomNursery).SaveGifts().SaveJumperLevelItemGift(3));
             Assert.Equal(FIRST_BOXES, Boxes.Where(_name => _name.StartsWith("Gift")));
         }));
 

@@ -18,7 +18,7 @@ public sealed class RoomTests
     private static Vector2 Floor(float _share) => new(Screen.Width * _share, 12);
 
     [Fact]
-    public void A_new_player_sees_one_egg_close_up_and_cannot_drag_away_from_it() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    public void A_new_player_is_held_close_to_one_egg() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         _game.EnterRoom();
         _game.Wait(2);
@@ -33,7 +33,7 @@ public sealed class RoomTests
     }));
 
     [Fact]
-    public void The_room_follows_a_drag_glides_on_and_stops_at_its_edge() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    public void A_dragged_room_glides_and_stops_at_its_edge() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         _game.EnterWithAdults(1);
         var camera = _game.Find<CameraMovement>();

@@ -19,6 +19,9 @@ public sealed class Pointers : EngineSystem
     /// <summary>Switching this off lets go of every press without a click.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>While set, a finger that comes down beside one that is being followed presses nothing.</summary>
+    public bool FollowsOneFinger { get; set; }
+
     protected internal override int Order => -900;
 
     /// <summary>The topmost object that would take a pointer at this pixel.</summary>
@@ -53,7 +56,7 @@ public sealed class Pointers : EngineSystem
     {
         foreach (var touch in TouchInput.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && Enabled) Press(touch);
+            if (touch.Phase == TouchPhase.Began && Enabled && !(FollowsOneFinger && pointers.Count > 0)) Press(touch);
             else if (pointers.TryGetValue(touch.FingerId, out var pointer)) Follow(pointer, touch);
         }
 

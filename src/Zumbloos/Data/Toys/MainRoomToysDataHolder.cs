@@ -8,6 +8,18 @@ public sealed class MainRoomToysDataHolder : RoomToysDataHolder
     /// <summary>Toys that every player owns from the start.</summary>
     public IReadOnlyList<SpecialUnlockableToyData> ClubToysData { get; init; } = [];
 
+    /// <summary>The special toy whose box arrives together with a prize of the Jumper.</summary>
+    public IReadOnlyDictionary<UnlockableItemType, SpecialUnlockableItems> BroughtAlong { get; init; } =
+        new Dictionary<UnlockableItemType, SpecialUnlockableItems>();
+
+    public override SpecialToysUnlockMap SpecialToysUnlockMap
+    {
+        get => field ??= new SpecialToysUnlockMap([.. BroughtAlong.Select(_pair => new SpecialItemUnlock(
+            JumperToysData.First(_toy => _toy.ToyType == _pair.Key),
+            SpecialUnlockableToyData.First(_toy => _toy.ToyType == _pair.Value)))]);
+        init;
+    }
+
     public override RoomAreas GetToyRoomArea(GiftboxType _giftboxType, int _giftIndex) => _giftboxType switch
     {
         GiftboxType.Coins => RoomAreas.MainRoomNursery,

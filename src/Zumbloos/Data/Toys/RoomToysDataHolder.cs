@@ -5,7 +5,7 @@ public class RoomToysDataHolder
 {
     public IReadOnlyList<RoomInitialToyData> RoomInitialToysData { get; init; } = [];
     public IReadOnlyList<AnimalUnlockableToyData> AnimalUnlockableToyData { get; init; } = [];
-    public SpecialToysUnlockMap SpecialToysUnlockMap { get; init; } = new([]);
+    public virtual SpecialToysUnlockMap SpecialToysUnlockMap { get; init; } = new([]);
     public IReadOnlyList<SpecialUnlockableToyData> SpecialUnlockableToyData { get; init; } = [];
     public IReadOnlyList<CoinUnlockableToyData> CoinUnlockableToyData { get; init; } = [];
     public IReadOnlyList<ActivityUnlockableToyData> ActivityUnlockableToysData { get; init; } = [];

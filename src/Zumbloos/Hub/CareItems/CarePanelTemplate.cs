@@ -18,12 +18,14 @@ public static class CarePanelTemplate
 
         var bottle = AddItem(ItemType.MilkBottle, UiColors.Blue, (_scaler, _picture) =>
             new ItemMilkBottle { Type = ItemType.MilkBottle, buttonScaler = _scaler, image = _picture });
-        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _) => new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler });
+        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _) =>
+            new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler });
         var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _) =>
             new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler });
         return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake], uiSlots = slots });
 
-        Transform AddSlot(int _index) => panel.AddRect($"Slot{_index}").Anchored(Anchor.BottomRight, -INSET, INSET + _index * SLOT_PITCH).Transform;
+        Transform AddSlot(int _index) =>
+            panel.AddRect($"Slot{_index}").Anchored(Anchor.BottomRight, -INSET, INSET + _index * SLOT_PITCH).Transform;
 
         ItemBehaviour AddItem(ItemType _type, Color _color, Func<UIAnimatedButton, UiImage, ItemBehaviour> _create)
         {

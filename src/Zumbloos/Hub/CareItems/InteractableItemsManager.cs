@@ -37,7 +37,9 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
         SequenceManagerBase<SequenceType> _sequenceManager,
         CoinsBar _coinsBar)
     {
-        (animalsManager, roomCharactersPopup, roomNotificationsManager) = (_animalsManager, _charactersPopup, _notificationsManager);
+        animalsManager = _animalsManager;
+        roomCharactersPopup = _charactersPopup;
+        roomNotificationsManager = _notificationsManager;
         foreach (var item in itemBehaviours)
         {
             item.Init(_animalsManager, _cameraMovement, _fxReference);
@@ -151,7 +153,8 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
     private void ShowBirthdayCake()
     {
         var birthday = ActivitiesSavedDataModule.BirthdaySequence;
-        if (birthday.IsBirthdayCakeUnlocked && !(IsCurrentlyInMall && birthday.IsFancyBirthdayCakeUnlocked)) ShowItem(ItemType.BirthdayCake);
+        bool hasFancyCake = IsCurrentlyInMall && birthday.IsFancyBirthdayCakeUnlocked;
+        if (birthday.IsBirthdayCakeUnlocked && !hasFancyCake) ShowItem(ItemType.BirthdayCake);
         else if (IsCurrentlyInMall) ShowItem(ItemType.FancyBirthdayCake);
     }
 

@@ -33,8 +33,12 @@ public abstract class ItemBehaviour : Touchable
     /// <summary>The tag of the creatures that this item is for.</summary>
     protected virtual string TagFilter => Tags.ANIMAL;
 
-    public virtual void Init(AnimalsManager _animalsManager, CameraMovement _cameraMovement, FXReferenceData _fxReference) =>
-        (animalsManager, cameraMovement, fxReference) = (_animalsManager, _cameraMovement, _fxReference);
+    public virtual void Init(AnimalsManager _animalsManager, CameraMovement _cameraMovement, FXReferenceData _fxReference)
+    {
+        animalsManager = _animalsManager;
+        cameraMovement = _cameraMovement;
+        fxReference = _fxReference;
+    }
 
     public void SetSlot(Transform _position)
     {
@@ -132,7 +136,8 @@ public abstract class ItemBehaviour : Touchable
     protected void SlideHome()
     {
         ForgetTouch();
-        (state, timer) = (ItemState.Returning, 0);
+        state = ItemState.Returning;
+        timer = 0;
         animalsManager.SetBabyCollidersActive(true);
     }
 }

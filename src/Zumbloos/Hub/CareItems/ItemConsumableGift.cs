@@ -9,6 +9,7 @@ public class ItemConsumableGift : ItemBehaviour
     {
         Tween.Cancel(this);
         Transform.LocalScale = Vector3.One;
+        buttonScaler.Enabled = true;
         base.OnTouch(_touch);
         animalsManager.SetBabyCollidersActive(false);
     }

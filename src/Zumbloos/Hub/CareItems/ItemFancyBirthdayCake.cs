@@ -33,7 +33,8 @@ public sealed class ItemFancyBirthdayCake : ItemBirthdayCake
         if (IsBought) return;
 
         coinText.Text = $"{PRICE}";
-        (coinLabel.Transform.LocalScale, coinLabel.Transform.LocalAngle) = (Vector3.One, PRICE_LABEL_ROT);
+        coinLabel.Transform.LocalScale = Vector3.One;
+        coinLabel.Transform.LocalAngle = PRICE_LABEL_ROT;
         Tween.RotateLocalZ(coinLabel, PRICE_LABEL_ROT + PRICE_LABEL_ROT_OFFSET, PRICE_LABEL_ANIM_DURATION).Ease(Ease.InOutSine).PingPong();
     }
 

@@ -39,7 +39,8 @@ public sealed class ItemMilkBottle : ItemBehaviour
             return;
         }
 
-        (showTutorial, showState) = (true, ShowState.Delay);
+        showTutorial = true;
+        showState = ShowState.Delay;
         image.Owner.SetActive(false);
     }
 
@@ -68,7 +69,8 @@ public sealed class ItemMilkBottle : ItemBehaviour
     {
         if (!image.Owner.IsActive) return;
         Tween.Cancel(image);
-        (image.Transform.LocalScale, image.Transform.LocalAngle) = (Vector3.One, 0);
+        image.Transform.LocalScale = Vector3.One;
+        image.Transform.LocalAngle = 0;
         base.OnTouch(_touch);
     }
 

@@ -17,6 +17,8 @@ public class Giftbox : GiftboxBase
     private const float COIN_BURST_TIME = 0.4f;
     private const float POPUP_LEAD_TIME = 0.2f;
 
+    private static readonly FxType[] coinEffects = [FxType.CoinsExplosion, FxType.Stars, FxType.StarsFlyingUp];
+
     private ItemsDisplayBase itemsDisplay = null!;
     private CoinsBar coinsBar = null!;
 
@@ -27,15 +29,18 @@ public class Giftbox : GiftboxBase
 
     private Vector3 EffectPosition => Transform.Position + new Vector3(0, 0.9f, -0.25f);
 
-    public void InjectReferences(FXReferenceData _fxReferenceData, PopupsManager _popupsManager, ItemsDisplayBase _itemsDisplay, CoinsBar _coinsBar)
+    public void InjectReferences(
+        FXReferenceData _fxReferenceData, PopupsManager _popupsManager, ItemsDisplayBase _itemsDisplay, CoinsBar _coinsBar)
     {
         InjectReferences(_fxReferenceData, _popupsManager);
-        (itemsDisplay, coinsBar) = (_itemsDisplay, _coinsBar);
+        itemsDisplay = _itemsDisplay;
+        coinsBar = _coinsBar;
     }
 
     public override void OnTouchEnd()
     {
-        if (Type == GiftboxType.CoinItem && !coinsBar.TryToPurchase(GiftData.coinAmount, CoinsProductPlacement.CoinLockedGiftBox, $"CoinsItem {Type}"))
+        if (Type == GiftboxType.CoinItem
+            && !coinsBar.TryToPurchase(GiftData.coinAmount, CoinsProductPlacement.CoinLockedGiftBox, $"CoinsItem {Type}"))
         {
             ForgetTouch();
             return;
@@ -94,7 +99,7 @@ public class Giftbox : GiftboxBase
     private IEnumerator WaitAndGiveCoins(float _waitTime)
     {
         yield return Wait.Seconds(COIN_BURST_TIME);
-        foreach (var effect in (FxType[])[FxType.CoinsExplosion, FxType.Stars, FxType.StarsFlyingUp]) fxReferenceData.SpawnFx(effect, EffectPosition);
+        foreach (var effect in coinEffects) fxReferenceData.SpawnFx(effect, EffectPosition);
 
         yield return Wait.Seconds(_waitTime - COIN_BURST_TIME - POPUP_LEAD_TIME);
         if (!popupsManager.TryShowPopup(Popups.BonusCoins, out CoinGiftPopup? popup)) yield break;

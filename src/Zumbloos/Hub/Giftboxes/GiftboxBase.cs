@@ -39,7 +39,8 @@ public abstract class GiftboxBase : TouchableItem
 
     public void InjectReferences(FXReferenceData _fxReferenceData, PopupsManager _popupsManager)
     {
-        (fxReferenceData, popupsManager) = (_fxReferenceData, _popupsManager);
+        fxReferenceData = _fxReferenceData;
+        popupsManager = _popupsManager;
         fxReferenceData.SpawnFx(FxType.Stars, Transform.Position);
     }
 
@@ -67,7 +68,11 @@ public abstract class GiftboxBase : TouchableItem
     protected override void OnCreate()
     {
         Transform.LocalScale = Vector3.Zero;
-        if (IsFloatingOnBeachPool) (sinWaveFreq, sinWaveSize) = (Rng.Range(1.74f, 2.19f), Rng.Range(0.85f, 1.28f));
+        if (IsFloatingOnBeachPool)
+        {
+            sinWaveFreq = Rng.Range(1.74f, 2.19f);
+            sinWaveSize = Rng.Range(0.85f, 1.28f);
+        }
     }
 
     protected override void Update()

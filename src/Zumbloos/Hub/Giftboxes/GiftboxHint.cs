@@ -34,7 +34,7 @@ public sealed class GiftboxHint : Giftbox
         ForgetTouch();
         Enabled = scaleByZ.Enabled = false;
         Tween.Scale(scaleByZ, scaleByZ.Transform.LocalScale * PULSATE_ANIM_SCALE, 0.2f).Ease(Ease.InOutSine).PingPong(1)
-            .OnComplete(() => (scaleByZ.Enabled, Enabled) = (true, true));
+            .OnComplete(() => Enabled = scaleByZ.Enabled = true);
         SoundController.Instance.PlayUISound(UISounds.ButtonClick);
 
         if (IsLockedByAnimal) PointAtEgg();
@@ -58,7 +58,8 @@ public sealed class GiftboxHint : Giftbox
         if (!popupsManager.TryGetPopupOfType(Popups.Shop, out RoomCharactersPopup? shop)) return;
         if (shop.shopButtonNotification is { State: not NotificationState.Enabled } badge)
         {
-            badge.Show(ButtonNotificationType.Key, TagIcon is null ? null : new NotificationSpriteData(TagIcon, new Vector3(0, 20, 0)), _duration: NOTIFICATION_DURATION);
+            var egg = TagIcon is null ? null : new NotificationSpriteData(TagIcon, new Vector3(0, 20, 0));
+            badge.Show(ButtonNotificationType.Key, egg, _duration: NOTIFICATION_DURATION);
         }
     }
 }

@@ -10,6 +10,7 @@ namespace Zumbloos.Hub.Giftboxes;
 public static class GiftboxTemplate
 {
     private const string PICTURE = "toys/gifts/box";
+    private const float ICON_SIZE = 0.85f;
     private const float PRICE_ROTATION_MAX = -15;
     private const float PRICE_ROTATION_ANIM_LENGTH = 0.5f;
 
@@ -20,17 +21,19 @@ public static class GiftboxTemplate
         {
             rewardsData = _rewards,
             giftsParent = gifts.AddChild("Boxes"),
-            giftPrefab = _gift => BuildBox(_content, _gift),
+            giftPrefab = (_gift, _icon) => BuildBox(_content, _gift, _icon),
             giftHintPrefab = _gift => BuildHint(_content, _gift),
         });
     }
 
-    private static Giftbox BuildBox(ContentBundle _content, GiftData _gift)
+    private static Giftbox BuildBox(ContentBundle _content, GiftData _gift, Sprite? _icon)
     {
-        bool isOneOfSeveral = _gift.Type is GiftboxType.InitialItem or GiftboxType.ItemLevel or GiftboxType.CoinItem or GiftboxType.SpecialItem;
+        bool isOneOfSeveral =
+            _gift.Type is GiftboxType.InitialItem or GiftboxType.ItemLevel or GiftboxType.CoinItem or GiftboxType.SpecialItem;
         var root = new SceneObject(isOneOfSeveral ? $"Gift{_gift.Type}{_gift.giftIndex}" : $"Gift{_gift.Type}");
         var look = AddLook(root, _content, _gift);
         if (_gift is { Type: GiftboxType.CoinItem, coinAmount: > 0 }) AddPriceTag(look.Owner, _content, _gift.coinAmount);
+        if (_icon is not null) AddIcon(look.Owner, _content, _icon);
 
         return MakeTouchable(root.Add(new Giftbox
         {
@@ -71,6 +74,15 @@ public static class GiftboxTemplate
         var box = look.AddPiece("box", _content.Sprite($"{PICTURE}#box", wrapping), 1).Owner;
         box.AddPiece("lid", _content.Sprite($"{PICTURE}#lid", wrapping), 2);
         return look.Add(new GiftboxObject { animator = look.Add(new ClipAnimator { clips = ClipSet.Load(PICTURE), startClip = "Idle" }) });
+    }
+
+    /// <summary>A box that must be paid for shows what is in it, on a sign over its bow.</summary>
+    private static void AddIcon(SceneObject _look, ContentBundle _content, Sprite _icon)
+    {
+        var sign = _look.AddPiece("Sign", _content.Sprite($"{PICTURE}#sign"), 3).Owner;
+        float fit = ICON_SIZE / MathF.Max(_icon.Size.X, _icon.Size.Y);
+        var offset = -_icon.Bounds.Center * fit;
+        sign.AddSprite("Icon", _icon, offset.X, offset.Y, 4).Transform.LocalScale = new Vector3(fit);
     }
 
     private static void AddPriceTag(SceneObject _look, ContentBundle _content, int _price)

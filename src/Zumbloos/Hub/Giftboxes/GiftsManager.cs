@@ -21,7 +21,10 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     public required CoinRewardsData rewardsData;
     public required SceneObject giftsParent;
-    public required Func<GiftData, Giftbox> giftPrefab;
+
+    /// <summary>Builds the box of a gift, with a picture of its toy if it is to show one.</summary>
+    public required Func<GiftData, Sprite?, Giftbox> giftPrefab;
+
     public required Func<GiftData, GiftboxHint> giftHintPrefab;
 
     private readonly List<GiftboxBase> spawnedGiftBoxes = [];
@@ -48,8 +51,14 @@ public sealed class GiftsManager : Component, IGiftsManager
         OnFloor(_data.ToyPosition.X + _data.GiftXOffset, _data.ToyPosition.Z + _data.GiftZOffset) + Vector3.UnitY * _data.GiftYOffset;
 
     public void InjectReferences(
-        ItemsDisplayBase _itemsDisplay, FXReferenceData _fxReferenceData, PopupsManager _popupsManager, CoinsBar _coinsBar, RoomID _roomId) =>
-        (itemsDisplay, fxReferenceData, popupsManager, coinsBar, roomId) = (_itemsDisplay, _fxReferenceData, _popupsManager, _coinsBar, _roomId);
+        ItemsDisplayBase _itemsDisplay, FXReferenceData _fxReferenceData, PopupsManager _popupsManager, CoinsBar _coinsBar, RoomID _roomId)
+    {
+        itemsDisplay = _itemsDisplay;
+        fxReferenceData = _fxReferenceData;
+        popupsManager = _popupsManager;
+        coinsBar = _coinsBar;
+        roomId = _roomId;
+    }
 
     /// <summary>Places this room's saved gifts. The x is that of the last one worth looking at, or not a number.</summary>
     public bool TryInitGifts(out float _lastGiftX)
@@ -119,7 +128,8 @@ public sealed class GiftsManager : Component, IGiftsManager
     public void DespawnGiftBox(GiftboxType _type) => spawnedGiftBoxes.Find(_box => _box.Type == _type)?.Destroy(0);
 
     public GiftboxBase? GetGiftBox(SpecialUnlockableItems _item) => spawnedGiftBoxes.Find(_box =>
-        _box.Type is GiftboxType.SpecialItem or GiftboxType.MallMakeUpTable or GiftboxType.MallDressUpCabin && _box.GiftData.giftIndex == (int)_item);
+        _box.Type is GiftboxType.SpecialItem or GiftboxType.MallMakeUpTable or GiftboxType.MallDressUpCabin
+        && _box.GiftData.giftIndex == (int)_item);
 
     public Vector2 GetGiftsMinMax(RoomAreas _area, Vector2 _initialRoomWidthMinMax) => spawnedGiftBoxes
         .Where(_box => _box.GiftData.Area == _area || _box.GiftData.Area == RoomAreas.Room)
@@ -127,7 +137,10 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     public void ToggleGiftBox(bool _isEnabled, float _xPosition, float _range)
     {
-        foreach (var box in spawnedGiftBoxes.Where(_box => MathF.Abs(_box.Transform.Position.X - _xPosition) < _range)) box.ToggleInteraction(_isEnabled);
+        foreach (var box in spawnedGiftBoxes.Where(_box => MathF.Abs(_box.Transform.Position.X - _xPosition) < _range))
+        {
+            box.ToggleInteraction(_isEnabled);
+        }
     }
 
     public void ToggleGifts(bool _toggle) => giftsParent.SetActive(_toggle);
@@ -176,9 +189,11 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     private ToyDataBase? FindUnloadedToy(GiftData _gift) => _gift.Type switch
     {
-        GiftboxType.ItemLevel or GiftboxType.Beach when itemsDisplay.TryGetUnloadedAreaItemData(_gift.giftIndex, _gift.Room, _gift.Area, out var toy) => toy,
+        GiftboxType.ItemLevel or GiftboxType.Beach
+            when itemsDisplay.TryGetUnloadedAreaItemData(_gift.giftIndex, _gift.Room, _gift.Area, out var toy) => toy,
         GiftboxType.CoinItem when itemsDisplay.TryGetUnloadedCoinItemData((CoinLockedItems)_gift.giftIndex, out var toy) => toy,
-        GiftboxType.SpecialItem when itemsDisplay.TryGetUnloadedSpecialItemData((SpecialUnlockableItems)_gift.giftIndex, out var toy) => toy,
+        GiftboxType.SpecialItem
+            when itemsDisplay.TryGetUnloadedSpecialItemData((SpecialUnlockableItems)_gift.giftIndex, out var toy) => toy,
         GiftboxType.InitialItem when itemsDisplay.TryGetUnloadedInitialItemData((InitialItemType)_gift.giftIndex, out var toy) => toy,
         _ => CreatureToyIn(_gift.Type) is { } type && itemsDisplay.TryGetUnloadedAnimalItemData(type, out var toy) ? toy : null,
     };
@@ -201,7 +216,7 @@ public sealed class GiftsManager : Component, IGiftsManager
         bool isOnePerVisit = _gift.Type is GiftboxType.CoinItem or GiftboxType.MallMakeUpTable or GiftboxType.MallDressUpCabin;
         if (isOnePerVisit && !spawnedGiftsIndexes.Add((_gift.Type, _gift.giftIndex))) return null;
 
-        var box = giftPrefab(_gift);
+        var box = giftPrefab(_gift, _gift.Type == GiftboxType.CoinItem ? FindUnloadedToy(_gift)?.Icon : null);
         box.Destroyed += _ => spawnedGiftBoxes.Remove(box);
         spawnedGiftBoxes.Add(box);
         Place(box, _position);

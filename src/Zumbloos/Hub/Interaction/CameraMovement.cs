@@ -58,10 +58,17 @@ public class CameraMovement : Component
 
     private float X => Transform.Position.X;
 
-    public void InjectReferences(Transform _roomLeftWall, Transform _roomRightWall) =>
-        (roomLeftWall, roomRightWall) = (_roomLeftWall, _roomRightWall);
+    public void InjectReferences(Transform _roomLeftWall, Transform _roomRightWall)
+    {
+        roomLeftWall = _roomLeftWall;
+        roomRightWall = _roomRightWall;
+    }
 
-    public void UpdateBounds(float _left, float _right) => (leftBound, rightBound) = (_left, _right);
+    public void UpdateBounds(float _left, float _right)
+    {
+        leftBound = _left;
+        rightBound = _right;
+    }
 
     public void RecalculateCameraSize()
     {
@@ -112,7 +119,8 @@ public class CameraMovement : Component
     }
 
     /// <summary>Pans at a steady pace: the time given is that of a pan from wall to wall.</summary>
-    public void MoveCameraTo(float _x, float _time, Action? _onComplete = null, bool _clamp = true, Ease _ease = Ease.Linear, float _delay = 0)
+    public void MoveCameraTo(
+        float _x, float _time, Action? _onComplete = null, bool _clamp = true, Ease _ease = Ease.Linear, float _delay = 0)
     {
         float distance = MathF.Abs(X - (_clamp ? ClampX(_x) : _x));
         float duration = _time * distance / Vector3.Distance(roomLeftWall.Position, roomRightWall.Position);

@@ -28,13 +28,21 @@ public sealed class HoverFeedback : Component
 
     public void SetHoverFeedbackController(HoverFeedbackController _controller) => controller = _controller;
 
-    public void HoverWhileHeld(OrvaTouch _touch) => (hoverTouch, Hovering) = (_touch, true);
+    public void HoverWhileHeld(OrvaTouch _touch)
+    {
+        hoverTouch = _touch;
+        Hovering = true;
+    }
 
     protected override void OnCreate() => startZScale = scaleByZ.scaleMultiplier;
 
     protected override void Update()
     {
-        if (hoverTouch is { TouchPhaseConcluded: true }) (hoverTouch, Hovering) = (null, false);
+        if (hoverTouch is { TouchPhaseConcluded: true })
+        {
+            hoverTouch = null;
+            Hovering = false;
+        }
 
         bool isSwelling = Hovering && CanHover;
         if (!isSwelling && smoothScale == 0) return;

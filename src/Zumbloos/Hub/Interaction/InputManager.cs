@@ -107,9 +107,19 @@ public sealed class InputManager : Component
         else Owner.Destroy();
     }
 
-    protected override void OnEnable() => InputHelper.Instance.ApplicationInputLoss += HandleInputLoss;
+    protected override void OnEnable()
+    {
+        InputHelper.Instance.ApplicationInputLoss += HandleInputLoss;
 
-    protected override void OnDisable() => InputHelper.Instance.ApplicationInputLoss -= HandleInputLoss;
+        // Otherwise a second finger could open one popup over another, or leave the room with a creature in hand.
+        Pointers.Current.FollowsOneFinger = true;
+    }
+
+    protected override void OnDisable()
+    {
+        InputHelper.Instance.ApplicationInputLoss -= HandleInputLoss;
+        Pointers.Current.FollowsOneFinger = false;
+    }
 
     protected override void OnDestroy()
     {

@@ -47,5 +47,9 @@ public abstract class Touchable : Component
         return false;
     }
 
-    protected void ForgetTouch() => (activeTouch, firstTouchPos) = (null, default);
+    protected void ForgetTouch()
+    {
+        activeTouch = null;
+        firstTouchPos = default;
+    }
 }

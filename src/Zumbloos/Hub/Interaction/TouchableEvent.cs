@@ -60,7 +60,12 @@ public class TouchableEvent : Touchable
         TouchEndOnObjectEventObjParam?.Invoke(Owner);
     }
 
-    public void ToggleInteraction(bool _toggle) => canSendEvents = _toggle;
+    /// <summary>A touch that is under way is dropped, or it would count as a tap when events are switched on again.</summary>
+    public void ToggleInteraction(bool _toggle)
+    {
+        canSendEvents = _toggle;
+        if (!_toggle) CancelTouch();
+    }
 
     public void CancelTouch() => ForgetTouch();
 

@@ -44,7 +44,8 @@ public abstract partial class ItemsDisplayBase
     /// <summary>Each minigame gets one hint a visit, and none while its prize is waiting in a real box.</summary>
     protected void SpawnMinigameGiftBoxHint(GiftboxType _type, GamesList _game, ToyDataBase _toyData, int _toyGiftIndex, RoomAreas _area)
     {
-        bool isWaiting = EconomySavedDataModule.Gifts.GetGiftDataOfType(_type).Exists(_gift => _gift.giftIndex == _toyGiftIndex && _gift.Area == _area);
+        bool isWaiting = EconomySavedDataModule.Gifts.GetGiftDataOfType(_type)
+            .Exists(_gift => _gift.giftIndex == _toyGiftIndex && _gift.Area == _area);
         if (!isWaiting && spawnedMinigameGiftHints.Add(_game)) SpawnUnlockableGiftBoxHint(_type, _toyData, _toyGiftIndex, null);
     }
 

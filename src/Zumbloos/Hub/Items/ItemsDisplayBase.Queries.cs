@@ -47,7 +47,8 @@ public abstract partial class ItemsDisplayBase
     public bool TryGetUnloadedCoinItemData(CoinLockedItems _type, [NotNullWhen(true)] out CoinUnlockableToyData? _data) =>
         coinToys.TryGetUnloadedItemData(_type, out _data);
 
-    public abstract bool TryGetUnloadedAreaItemData(int _typeValue, RoomID _room, RoomAreas _area, [NotNullWhen(true)] out ToyDataBase? _data);
+    public abstract bool TryGetUnloadedAreaItemData(
+        int _typeValue, RoomID _room, RoomAreas _area, [NotNullWhen(true)] out ToyDataBase? _data);
 
     public bool IsUnloadedAnimalLockedItemAvailable(ToyUnlockedByAnimalType _type) => IsToyUnlocked(_type) && !animalToys.IsLoaded(_type);
 

@@ -30,6 +30,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     private readonly ToyCategory<SpecialUnlockableItems, SpecialUnlockableToyData> specialToys = new();
     private readonly ToyCategory<CoinLockedItems, CoinUnlockableToyData> coinToys = new();
     private readonly List<IItemsDisplayHandler> itemsDisplayHandlers = [];
+    private readonly HashSet<TouchableItem> lockedItems = [];
     private ILoadableAssetsManager? loadableAssetsManager;
     private HoverFeedbackController hoverFeedbackController = null!;
     private CameraMovement cameraMovement = null!;
@@ -80,8 +81,12 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     {
         if (isInitialized) return;
         isInitialized = true;
-        (roomProgressManager, initialRoomWidth, hoverFeedbackController) = (_roomProgressManager, _initialRoomWidth, _hoverFeedbackController);
-        (cameraMovement, giftsManager, shouldLoadSpecialItemCallback) = (_cameraMovement, _giftsManager, _shouldLoadSpecialItemCallback);
+        roomProgressManager = _roomProgressManager;
+        initialRoomWidth = _initialRoomWidth;
+        hoverFeedbackController = _hoverFeedbackController;
+        cameraMovement = _cameraMovement;
+        giftsManager = _giftsManager;
+        shouldLoadSpecialItemCallback = _shouldLoadSpecialItemCallback;
 
         initialToys.SetRecords(roomToysSO.RoomInitialToysData);
         animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
@@ -148,10 +153,11 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
 
     public void ToggleItemsInteractionAtPosition(bool _isEnabled, float _xPosition, float _range)
     {
-        foreach (var item in ManagedItems.Concat<TouchableItem>(spawnedGiftHints))
-        {
-            if (MathF.Abs(item.Transform.Position.X - _xPosition) < _range) item.ToggleInteraction(_isEnabled);
-        }
+        // A ball can roll out of range while it is locked, and must be freed all the same.
+        lockedItems.UnionWith(ManagedItems.Concat<TouchableItem>(spawnedGiftHints)
+            .Where(_item => MathF.Abs(_item.Transform.Position.X - _xPosition) < _range));
+        foreach (var item in lockedItems.Where(_item => _item.IsAlive)) item.ToggleInteraction(_isEnabled);
+        if (_isEnabled) lockedItems.Clear();
 
         giftsManager.ToggleGiftBox(_isEnabled, _xPosition, _range);
     }
@@ -169,7 +175,10 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     public void ReinitializeAllItemSpineOptimizers()
     {
         var items = AllCategories.SelectMany(_category => _category.Items).Union(ManagedItems);
-        foreach (var optimiser in items.OfType<IOptimizedItem>().SelectMany(_item => _item.Optimizers)) optimiser.InjectReferences(cameraMovement);
+        foreach (var optimiser in items.OfType<IOptimizedItem>().SelectMany(_item => _item.Optimizers))
+        {
+            optimiser.InjectReferences(cameraMovement);
+        }
     }
 
     public void TryBeginMatchingMachineSequence() => MatchingMachine?.TryBeginMatchingSequence();

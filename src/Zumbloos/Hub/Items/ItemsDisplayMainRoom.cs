@@ -23,11 +23,15 @@ public sealed class ItemsDisplayMainRoom : ItemsDisplayBase
     {
         foreach (var data in jumperToys.Records.Where(_data => !jumperToys.IsLoaded(_data.ToyType)))
         {
-            if (ContentUnlockDataHelper.IsItemSavedAsUnlocked(UnlockedItemTypes.SortedItemUnlocked, data.ToyNumber)) LoadAreaUnlockableItem(data);
+            if (ContentUnlockDataHelper.IsItemSavedAsUnlocked(UnlockedItemTypes.SortedItemUnlocked, data.ToyNumber))
+            {
+                LoadAreaUnlockableItem(data);
+            }
         }
 
         int next = EconomySavedDataModule.Gifts.JumperLevelGiftIndex;
-        if (jumperToys.TryGetUnloadedItemData((UnlockableItemType)next, out var prize) && roomProgressManager.IsActivityUnlocked(GamesList.Jumper))
+        if (jumperToys.TryGetUnloadedItemData((UnlockableItemType)next, out var prize)
+            && roomProgressManager.IsActivityUnlocked(GamesList.Jumper))
         {
             SpawnMinigameGiftBoxHint(GiftboxType.ItemLevel, GamesList.Jumper, prize, next, RoomAreas.Room);
         }
@@ -46,7 +50,8 @@ public sealed class ItemsDisplayMainRoom : ItemsDisplayBase
         AreaItemUnlocked?.Invoke();
     }
 
-    public override bool TryGetUnloadedAreaItemData(int _typeValue, RoomID _room, RoomAreas _area, [NotNullWhen(true)] out ToyDataBase? _data)
+    public override bool TryGetUnloadedAreaItemData(
+        int _typeValue, RoomID _room, RoomAreas _area, [NotNullWhen(true)] out ToyDataBase? _data)
     {
         _data = _room == RoomID.Main && jumperToys.TryGetUnloadedItemData((UnlockableItemType)_typeValue, out var data) ? data : null;
         return _data is not null;

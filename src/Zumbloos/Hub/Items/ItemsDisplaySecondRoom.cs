@@ -39,7 +39,11 @@ public sealed class ItemsDisplaySecondRoom : ItemsDisplayBase
             }
         }
 
-        foreach (var data in beachToys.Records.Where(_data => !beachToys.IsLoaded(_data.ToyType))) beachToys.Put(data.ToyType, LoadItemResources(data));
+        foreach (var data in beachToys.Records.Where(_data => !beachToys.IsLoaded(_data.ToyType)))
+        {
+            beachToys.Put(data.ToyType, LoadItemResources(data));
+        }
+
         base.DisplayItems();
     }
 
@@ -49,12 +53,21 @@ public sealed class ItemsDisplaySecondRoom : ItemsDisplayBase
         else if (_area == RoomAreas.SecondBeach) Unlock(beachToys, UnlockedItemTypes.BeachUnlockedItem, _level);
     }
 
-    public override bool TryGetUnloadedAreaItemData(int _typeValue, RoomID _room, RoomAreas _area, [NotNullWhen(true)] out ToyDataBase? _data)
+    public override bool TryGetUnloadedAreaItemData(
+        int _typeValue, RoomID _room, RoomAreas _area, [NotNullWhen(true)] out ToyDataBase? _data)
     {
         _data = null;
         if (_room != RoomID.Second) return false;
-        if (HoldsMergeToys(_area) && mergeToys.TryGetUnloadedItemData((SecondRoomUnlockableItemType)_typeValue, out var merge)) _data = merge;
-        if (_area == RoomAreas.SecondBeach && beachToys.TryGetUnloadedItemData((BeachUnlockableItemType)_typeValue, out var beach)) _data = beach;
+        if (HoldsMergeToys(_area) && mergeToys.TryGetUnloadedItemData((SecondRoomUnlockableItemType)_typeValue, out var merge))
+        {
+            _data = merge;
+        }
+
+        if (_area == RoomAreas.SecondBeach && beachToys.TryGetUnloadedItemData((BeachUnlockableItemType)_typeValue, out var beach))
+        {
+            _data = beach;
+        }
+
         return _data is not null;
     }
 

@@ -20,7 +20,11 @@ public sealed class ToyCategory<TType, TData> : IToyCategory where TType : struc
 
     public IEnumerable<ToyDataBase> LoadedRecords => Records.Where(_data => IsLoaded(_data.ToyType));
 
-    public void SetRecords(IReadOnlyList<TData> _records) => (Records, dataMap) = (_records, _records.ToDictionary(_data => _data.ToyType));
+    public void SetRecords(IReadOnlyList<TData> _records)
+    {
+        Records = _records;
+        dataMap = _records.ToDictionary(_data => _data.ToyType);
+    }
 
     public bool IsLoaded(TType _type) => itemsMap.ContainsKey(_type);
 

@@ -30,7 +30,8 @@ public sealed class Painting : Component
 
     public void Initialize(IRoomProgressManager _roomProgressManager, RoomUIManager _roomUiManager, IRoomBounds _roomBounds)
     {
-        (roomProgressManager, roomUiManager) = (_roomProgressManager, _roomUiManager);
+        roomProgressManager = _roomProgressManager;
+        roomUiManager = _roomUiManager;
         IsDestroyed = !File.Exists(FilePath);
         defaultImage.SetActive(IsDestroyed);
         if (!IsDestroyed) _roomBounds.ExtendRoomWidth(Transform.Position.X);
@@ -52,7 +53,8 @@ public sealed class Painting : Component
 
     public void Unload()
     {
-        (IsDestroyed, rend.Sprite) = (true, null);
+        IsDestroyed = true;
+        rend.Sprite = null;
         defaultImage.SetActive(true);
         texture?.Dispose();
         texture = null;

@@ -29,7 +29,8 @@ public abstract class HouseRoom : RoomBase
 
     protected static void ClearScrollToPaintingsSequence() => ActivitiesCache.NewPaintingIndex = -1;
 
-    protected override UnlockableItemSettingsBase GetToySettings() => new HouseRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder);
+    protected override UnlockableItemSettingsBase GetToySettings() =>
+        new HouseRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder);
 
     protected override void LoadItems()
     {

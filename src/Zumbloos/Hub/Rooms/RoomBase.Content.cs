@@ -31,7 +31,10 @@ public abstract partial class RoomBase
         foreach (var toy in itemsDisplay.RoomInitialToysData)
         {
             bool isBoxed = gifts.Gifts.Any(_gift => _gift.Type == GiftboxType.InitialItem && _gift.giftIndex == (int)toy.ToyType);
-            if (!isBoxed && !WorldSavedDataModule.RoomItems.IsInitialItemUnlocked(toy.ToyType)) giftsManager.CreateInitialItemGift(toy, (int)toy.ToyType);
+            if (!isBoxed && !WorldSavedDataModule.RoomItems.IsInitialItemUnlocked(toy.ToyType))
+            {
+                giftsManager.CreateInitialItemGift(toy, (int)toy.ToyType);
+            }
         }
 
         gifts.SaveGifts();
@@ -77,7 +80,8 @@ public abstract partial class RoomBase
 
     protected virtual void LoadItems()
     {
-        itemsDisplay.Initialize(progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
+        itemsDisplay.Initialize(
+            progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
         itemsDisplay.InitializeObjects();
         if (!giftsManager.TryInitGifts(out float lastGiftX)) return;
 
@@ -105,7 +109,8 @@ public abstract partial class RoomBase
             ScrollToCoinLockedItem,
             ScrollToSpecialToy);
         animalsManager.SpawnAllAnimals();
-        specialCharactersManager.InjectReferences(fxReferenceData, camMovement, hoverFeedbackController, itemsDisplay, CharacterDispersionController);
+        specialCharactersManager.InjectReferences(
+            fxReferenceData, camMovement, hoverFeedbackController, itemsDisplay, CharacterDispersionController);
         specialCharactersManager.SpawnAllCharacters();
         PetTeleportationHandler.SetSpecialCharactersManager(specialCharactersManager);
 
@@ -141,7 +146,10 @@ public abstract partial class RoomBase
         if (IsRoomVisited()) return;
         foreach (var type in _types)
         {
-            if (itemsDisplay.TryGetUnloadedCoinItemData(type, out var data)) giftsManager.CreateCoinItemGift(GiftboxType.CoinItem, data, false);
+            if (itemsDisplay.TryGetUnloadedCoinItemData(type, out var data))
+            {
+                giftsManager.CreateCoinItemGift(GiftboxType.CoinItem, data, false);
+            }
         }
     }
 
@@ -184,7 +192,10 @@ public abstract partial class RoomBase
 
     private void InitPetsManager()
     {
-        if (petBedManager is not null) petsManager.Init(petBedManager, fxReferenceData, camMovement, hoverFeedbackController, itemsDisplay, gameParent);
+        if (petBedManager is not null)
+        {
+            petsManager.Init(petBedManager, fxReferenceData, camMovement, hoverFeedbackController, itemsDisplay, gameParent);
+        }
     }
 
     private void LoadPets() => petsManager.TrySpawnPets();

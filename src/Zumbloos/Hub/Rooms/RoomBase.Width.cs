@@ -41,7 +41,8 @@ public abstract partial class RoomBase
     protected abstract IReadOnlyList<RoomAreas> NurseryAreas { get; }
 
     /// <summary>For an area, the one that must be unlocked before it widens the room.</summary>
-    protected virtual IReadOnlyDictionary<RoomAreas, RoomAreas> CustomAreasExtendDependencies { get; } = new Dictionary<RoomAreas, RoomAreas>();
+    protected virtual IReadOnlyDictionary<RoomAreas, RoomAreas> CustomAreasExtendDependencies { get; } =
+        new Dictionary<RoomAreas, RoomAreas>();
 
     /// <summary>For an area, a further x that it makes the room reach.</summary>
     protected virtual IReadOnlyDictionary<RoomAreas, float> CustomAreasExtensions { get; } = new Dictionary<RoomAreas, float>();
@@ -52,7 +53,8 @@ public abstract partial class RoomBase
         SetEdges(width.X - ROOM_WIDTH_EXTENSION_PADDING, width.Y + ROOM_WIDTH_EXTENSION_PADDING);
         if (_includeRoomExtensions) return;
 
-        (RoomEdgeLeftWithoutExt, RoomEdgeRightWithoutExt) = (RoomEdgeLeft, RoomEdgeRight);
+        RoomEdgeLeftWithoutExt = RoomEdgeLeft;
+        RoomEdgeRightWithoutExt = RoomEdgeRight;
         CharacterDispersionController.OnRoomExpansion(RoomEdgeLeft, RoomEdgeRight);
     }
 
@@ -127,7 +129,8 @@ public abstract partial class RoomBase
 
         var (selectedRoom, selectedArea) = NavigationCache.SelectedRoom;
         if (selectedRoom == roomID && _area != selectedArea && IsBehindLockedArea(_area)) return false;
-        if (_area == RoomAreas.SecondCat && selectedArea == RoomAreas.SecondBeach && IsBehindLockedArea(RoomAreas.SecondKitchen)) return false;
+        bool isBeyondKitchen = _area == RoomAreas.SecondCat && selectedArea == RoomAreas.SecondBeach;
+        if (isBeyondKitchen && IsBehindLockedArea(RoomAreas.SecondKitchen)) return false;
         return WorldSavedDataModule.Areas.IsAreaUnlocked(_area);
     }
 

@@ -170,7 +170,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         NotificationManager.Initialize(popupsManager, animalsManager);
         giftsManager.InjectReferences(itemsDisplay, fxReferenceData, popupsManager, uiManager.coinsBar, roomID);
         uiManager.InjectReferences(
-            popupsManager, collectablesManager, animalsManager, shopController, NotificationManager, camMovement, fxReferenceData, SequenceManager);
+            popupsManager, collectablesManager, animalsManager, shopController, NotificationManager,
+            camMovement, fxReferenceData, SequenceManager);
         ListenToOwnServices();
     }
 
@@ -214,9 +215,16 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         characterPosUpdateTimer -= DISPERSION_INTERVAL;
 
         characterPositions.Clear();
-        characterPositions.AddRange(animalsManager.Animals.Where(_animal => _animal.State != AnimalState.InToy)
-            .Concat<CharacterBase>(specialCharactersManager.SpawnedCharacters.Where(_character => _character.Toy is null))
-            .Select(_character => _character.Transform.Position));
+        foreach (var animal in animalsManager.Animals)
+        {
+            if (animal.State != AnimalState.InToy) characterPositions.Add(animal.Transform.Position);
+        }
+
+        foreach (var guest in specialCharactersManager.SpawnedCharacters)
+        {
+            if (guest.Toy is null) characterPositions.Add(guest.Transform.Position);
+        }
+
         CharacterDispersionController.UpdateZoneFill(characterPositions);
     }
 

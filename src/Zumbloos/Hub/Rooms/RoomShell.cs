@@ -17,7 +17,8 @@ public sealed class RoomShell
     {
         var eye = _room.AddChild("Camera", 0, 2, -20);
         eye.Add<AudioListener>();
-        CameraMovement = eye.Add(new CameraMovement { cameraToMove = eye.Add(new Camera { OrthographicSize = 5, Background = UiColors.Cream }) });
+        var camera = eye.Add(new Camera { OrthographicSize = 5, Background = UiColors.Cream });
+        CameraMovement = eye.Add(new CameraMovement { cameraToMove = camera });
         Input = _room.AddChild("Input").Add(new InputManager { gameCamera = CameraMovement.Camera, cameraMovement = CameraMovement });
 
         var floor = _room.AddChild(new SceneObject("Floor") { Tag = Tags.BOTTOM, Layer = Layers.GROUND });

@@ -49,10 +49,18 @@ public class InteractableBackgroundItem : TouchableItem
         IsAnimating = StartMove(animationSettings);
     }
 
-    public void ResetTransformValues() =>
-        (Transform.Position, Transform.LocalScale, Transform.LocalAngle) = (initialPosition, initialScale, 0);
+    public void ResetTransformValues()
+    {
+        Transform.Position = initialPosition;
+        Transform.LocalScale = initialScale;
+        Transform.LocalAngle = 0;
+    }
 
-    protected override void OnStart() => (initialPosition, initialScale) = (Transform.Position, Transform.LocalScale);
+    protected override void OnStart()
+    {
+        initialPosition = Transform.Position;
+        initialScale = Transform.LocalScale;
+    }
 
     protected override void OnDisable() => IsAnimating = false;
 

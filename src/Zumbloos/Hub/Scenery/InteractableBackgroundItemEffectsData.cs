@@ -37,7 +37,10 @@ public sealed class InteractableBackgroundItemEffectsData(IReadOnlyDictionary<Ef
     private static ParticleEmitter Bubbles(float _size)
     {
         var bubbles = Effects.Bubbles();
-        (bubbles.Loop, bubbles.Rate, bubbles.Bursts, bubbles.Size) = (false, 0, [new(7)], (_size * 0.6f, _size));
+        bubbles.Loop = false;
+        bubbles.Rate = 0;
+        bubbles.Bursts = [new(7)];
+        bubbles.Size = (_size * 0.6f, _size);
         return bubbles;
     }
 }

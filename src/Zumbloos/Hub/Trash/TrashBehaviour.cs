@@ -17,7 +17,11 @@ public sealed class TrashBehaviour : Touchable
 
     public override bool CameraMovementAllowed => false;
 
-    public void SetData(TrashData _data, FXReferenceData _fxReferenceData) => (TrashData, fxReferenceData) = (_data, _fxReferenceData);
+    public void SetData(TrashData _data, FXReferenceData _fxReferenceData)
+    {
+        TrashData = _data;
+        fxReferenceData = _fxReferenceData;
+    }
 
     public override void OnTouch(OrvaTouch _touch)
     {

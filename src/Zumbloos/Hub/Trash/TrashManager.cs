@@ -33,7 +33,10 @@ public sealed class TrashManager : Component, ITrashManager
 
     public void Load(RoomID _roomId, IRoom _room, IRoomBounds _roomBounds, FXReferenceData _fxReferenceData)
     {
-        (roomId, room, roomBounds, fxReferenceData) = (_roomId, _room, _roomBounds, _fxReferenceData);
+        roomId = _roomId;
+        room = _room;
+        roomBounds = _roomBounds;
+        fxReferenceData = _fxReferenceData;
         SetupTemplatesMap();
         trashData = WorldSavedDataModule.Trash.GetRoomTrashes(roomId);
 

@@ -35,7 +35,7 @@ public static class JumperScene
             coinsData = ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"),
             mainRoomToysData = ToyCatalogue.Load().MainRoomToys,
             defaultRoomToReturn = RoomID.Main,
-            defaultRoomAreaToReturn = RoomAreas.Room,
+            defaultRoomAreaToReturn = RoomAreas.MainRoomNursery,
             presetController = scene.Add(new JumperPresetController { presets = JumperPresetController.Load() }),
             backgroundManager = BuildBackground(eye, platforms),
             animalsFXManager = scene.Add<AnimalsFXManager>(),

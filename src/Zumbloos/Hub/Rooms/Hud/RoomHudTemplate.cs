@@ -37,7 +37,8 @@ public static class RoomHudTemplate
             mapButton = map,
             shopButton = shop,
             eventPromotionButton = EventPromotionButton.Build(ui),
-            sequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue).InCorner(Anchor.TopRight).WithClickSound().Hidden(),
+            sequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue)
+                .InCorner(Anchor.TopRight).WithClickSound().Hidden(),
             interactableItems = CarePanelTemplate.Build(ui, _content),
             uiEffects = BuildEffects(ui),
             notificationManager = canvas.Owner.Add(new RoomNotificationsManager

@@ -40,7 +40,8 @@ public sealed class RoomNotificationsManager : Component
     {
         if (gamesActivitiesPopup is null || IsShopBadgeShown) return;
 
-        if (GlobalDataHolder.Instance.MinigamesLockData.GameLocksList.FirstOrDefault(_entry => IsNews(_entry) && IsBadgeRequired(_entry)) is not { } entry)
+        var games = GlobalDataHolder.Instance.MinigamesLockData.GameLocksList;
+        if (games.FirstOrDefault(_entry => IsNews(_entry) && IsBadgeRequired(_entry)) is not { } entry)
         {
             if (!gamesNotification.ShowNewContentNotification(false, BADGE_TIME)) gamesNotification.Hide(false);
         }
@@ -56,7 +57,8 @@ public sealed class RoomNotificationsManager : Component
             ? PopUpTabType.Activities
             : PopUpTabType.Games;
 
-    public void ShowMapButtonNotification(bool _forceShow, float _duration) => mapNotification.ShowNewContentNotification(_forceShow, _duration);
+    public void ShowMapButtonNotification(bool _forceShow, float _duration) =>
+        mapNotification.ShowNewContentNotification(_forceShow, _duration);
 
     public void HideMapButtonNotification(bool _instant)
     {

@@ -68,7 +68,8 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
         FXReferenceData _fxReferenceData,
         SequenceManagerBase<SequenceType> _sequenceManager)
     {
-        (PopupsManager, collectablesManager) = (_popupsManager, _collectablesManager);
+        PopupsManager = _popupsManager;
+        collectablesManager = _collectablesManager;
         interactableItems.InjectReferences(
             _animalsManager, _charactersPopup, _notificationsManager, _cameraMovement, _fxReferenceData, _sequenceManager, coinsBar);
         shopButton.Initialize(_charactersPopup.IsAnyZumblooPurchasable);

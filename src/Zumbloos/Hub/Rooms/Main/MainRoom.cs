@@ -42,7 +42,8 @@ public sealed partial class MainRoom : HouseRoom
 
     /// <summary>What a kind of collectables needs of this room, given the point that they fly out of.</summary>
     public CollectablesControllerParams GetCollectablesParams(Vector3 _source) => new(
-        uiManager.collectablesBar, camMovement, popupsManager, this, roomID, progressManager, leftWall, _source, rightWall, uiManager, fxReferenceData);
+        uiManager.collectablesBar, camMovement, popupsManager, this, roomID, progressManager,
+        leftWall, _source, rightWall, uiManager, fxReferenceData);
 
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
@@ -161,7 +162,8 @@ public sealed partial class MainRoom : HouseRoom
         SpecialUnlockableItems.OutsideDoor => true,
         SpecialUnlockableItems.Bed2 or SpecialUnlockableItems.MushroomBed or SpecialUnlockableItems.CactusBed =>
             WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(_item),
-        SpecialUnlockableItems.OrangeryDoor => WorldSavedDataModule.Areas.MallDoorState != RoomDoorState.Locked || IsPosWithinRoomBounds(_toyPosX),
+        SpecialUnlockableItems.OrangeryDoor =>
+            WorldSavedDataModule.Areas.MallDoorState != RoomDoorState.Locked || IsPosWithinRoomBounds(_toyPosX),
         _ => false,
     };
 
@@ -216,7 +218,8 @@ public sealed partial class MainRoom : HouseRoom
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         foreach (var (type, worn) in CharactersSavedDataModule.Animals.GetAnimalsClothing())
         {
-            if (worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault() is { } item) AnimalsFXManager.AssignFXToAnimal(type, item.FXType);
+            var item = worn.Select(_id => catalogue.GetItem(_id)).OfType<FXClothData>().FirstOrDefault();
+            if (item is not null) AnimalsFXManager.AssignFXToAnimal(type, item.FXType);
         }
     }
 

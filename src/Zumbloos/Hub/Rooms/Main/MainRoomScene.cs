@@ -109,9 +109,8 @@ public static class MainRoomScene
     {
         const string PICTURE = "rooms/trophies";
         var shelf = new SceneObject("Trophies").At(-23.9f, 4.7f, 4.5f);
-        return shelf.Add(new Trophies
-        {
-            trophies = [.. _content.PieceIds(PICTURE).Select((_id, _index) => shelf.AddSprite(_id, _content.Sprite($"{PICTURE}#{_id}"), -1.15f * _index).Owner)],
-        });
+        return shelf.Add(new Trophies { trophies = [.. _content.PieceIds(PICTURE).Select(AddTrophy)] });
+
+        SceneObject AddTrophy(string _id, int _place) => shelf.AddSprite(_id, _content.Sprite($"{PICTURE}#{_id}"), -1.15f * _place).Owner;
     }
 }

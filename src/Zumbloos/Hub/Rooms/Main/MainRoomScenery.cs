@@ -28,8 +28,9 @@ public static class MainRoomScenery
             elementsToLoad = [AddPart(BackgroundSpriteType.bg_00_mainRoom_tree, new Vector3(-95.5f, 1.3f, 9), -2.5f, 2.5f)],
         });
 
-        RoomBackgroundPart AddSlice(int _index) =>
-            AddPart(Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_mainRoom"), new Vector3(LEFT_END + _index * SLICE_WIDTH, 0, 10), 0, SLICE_WIDTH);
+        RoomBackgroundPart AddSlice(int _index) => AddPart(
+            Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_mainRoom"),
+            new Vector3(LEFT_END + _index * SLICE_WIDTH, 0, 10), 0, SLICE_WIDTH);
 
         RoomBackgroundPart AddPart(BackgroundSpriteType _name, Vector3 _position, float _left, float _right)
         {
@@ -88,7 +89,8 @@ public static class MainRoomScenery
         Add("YellowBoat", 105.2f, 3.34f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.65f);
 
         void Add(
-            string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound, InteractableBackgroundItemEffect _effect, float _scale = 1) =>
+            string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,
+            InteractableBackgroundItemEffect _effect, float _scale = 1) =>
             _scenery.Add(_id, $"rooms/strip/tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale);
     }
 }

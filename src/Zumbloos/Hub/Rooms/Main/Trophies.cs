@@ -12,6 +12,7 @@ public sealed class Trophies : Component
     public void InitTrophies(IRoomBounds _roomBounds)
     {
         TrophyLevel = PlayerSavedDataModule.Player.TrophieLevel;
+        HideAll();
         DisplayTrophies();
         DisplayShelf(_roomBounds);
     }
@@ -19,9 +20,17 @@ public sealed class Trophies : Component
     public Vector2 GetMinMax(Vector2 _extent) =>
         trophies.Where(_trophy => _trophy.IsActive).Aggregate(_extent, (_sum, _trophy) => _sum.Including(_trophy.Transform.Position.X));
 
+    /// <summary>The room measures itself before the shelf is filled, and trophies that are not won must not widen it.</summary>
+    protected override void OnCreate() => HideAll();
+
+    private void HideAll()
+    {
+        foreach (var trophy in trophies) trophy.SetActive(false);
+    }
+
     private void DisplayTrophies()
     {
-        foreach (var (index, trophy) in trophies.Index()) trophy.SetActive(index < TrophyLevel);
+        foreach (var trophy in trophies.Take(TrophyLevel)) trophy.SetActive(true);
     }
 
     private void DisplayShelf(IRoomBounds _roomBounds)

@@ -48,12 +48,19 @@ public abstract class DraggableItemBase : UnlockableItem
 
     public void SetCameraMovement(CameraMovement _cameraMovement) => optimiser.InjectReferences(cameraMovement = _cameraMovement);
 
-    public void Reset() => (rb.UsesGravity, rb.IsKinematic, sphereCollider.Enabled) = (true, false, true);
+    public void Reset()
+    {
+        rb.UsesGravity = true;
+        rb.IsKinematic = false;
+        sphereCollider.Enabled = true;
+    }
 
     public void StopMovement()
     {
         rb.Velocity = rb.AngularVelocity = Vector3.Zero;
-        (rb.UsesGravity, rb.IsKinematic, sphereCollider.Enabled) = (false, true, false);
+        rb.UsesGravity = false;
+        rb.IsKinematic = true;
+        sphereCollider.Enabled = false;
     }
 
     public override void OnTouch(OrvaTouch _touch)
@@ -61,6 +68,13 @@ public abstract class DraggableItemBase : UnlockableItem
         base.OnTouch(_touch);
         InterestTimer = INTEREST_TIME;
         if (!dragging) SetHeld(true);
+    }
+
+    /// <summary>An item that is locked while it is held falls from the finger.</summary>
+    public override void ToggleInteraction(bool _isEnabled)
+    {
+        if (dragging) Release();
+        base.ToggleInteraction(_isEnabled);
     }
 
     protected override void PhysicsUpdate()

@@ -1,12 +1,8 @@
-using Zumbloos.Hub.Interaction;
-
 namespace Zumbloos.Hub.Toys.Beds;
 
 /// <summary>A piece of furniture with one or more places to sleep.</summary>
-public class ToyBed : UnlockableItem
+public class ToyBed : SeatedItemBase<ToyBedSeat>
 {
-    public required IReadOnlyList<ToyBedSeat> seats;
-
     /// <summary>Each seat has a highlight of its own; otherwise the first one's stands for the whole bed.</summary>
     public bool multipleHovers;
 
@@ -15,25 +11,11 @@ public class ToyBed : UnlockableItem
 
     public event Action? ScaleAnimCompleted;
 
-    public IReadOnlyList<ToyBedSeat> Seats => seats;
-
-    public override IEnumerable<HoverFeedback> HoverTargets => seats.SelectMany(_seat => _seat.HoverTargets);
-
     private bool SharesOneHighlight => seats.Count > 1 && !forceSendEquipEvents;
-
-    public override void InjectReferences(UnlockableItemSettingsBase _settings)
-    {
-        foreach (var seat in seats) seat.InjectReferences(_settings);
-    }
 
     public override void Init()
     {
         base.Init();
-        foreach (var seat in seats)
-        {
-            seat.Bed = this;
-            seat.Init();
-        }
         if (!multipleHovers) SetHighlight(true);
     }
 
@@ -41,11 +23,6 @@ public class ToyBed : UnlockableItem
     {
         foreach (var seat in seats) seat.Disable();
         base.Disable();
-    }
-
-    public override void ToggleInteraction(bool _isEnabled)
-    {
-        foreach (var seat in seats) seat.ToggleInteraction(_isEnabled);
     }
 
     protected override void OnEnable()

@@ -20,7 +20,7 @@ public partial class ToyBedSeat
     public bool CanBeReserved => IsActiveAndEnabled && !IsGrowing && ReservedPet is null;
 
     public override bool CanBeEquipped(CharacterBase _character) =>
-        (ReservedPet is null || ReservedPet == _character) && !IsGrowing && base.CanBeEquipped(_character);
+        (ReservedPet is null || ReservedPet == _character) && base.CanBeEquipped(_character);
 
     public override bool EquipToy(CharacterBase _character, bool _selfEquipped)
     {

@@ -23,10 +23,6 @@ public partial class ToyBedSeat : ToyBase
     private AudioSource? sleepingSource;
     private float stuckStateTimer;
 
-    public ToyBed? Bed { get; set; }
-
-    private bool IsGrowing => ScaleInAnimInProgress || Bed is { ScaleInAnimInProgress: true };
-
     /// <summary>Naps grow longer as the room fills, which keeps a full house calm.</summary>
     public static int GetSleepTime(int _adults) => Math.Min(_adults * _adults / 10 * 10 + MIN_SLEEP_TIME, MAX_SLEEP_TIME);
 
@@ -155,9 +151,5 @@ public partial class ToyBedSeat : ToyBase
         Animal?.AnimationsList.skeletonAnimation.MaskInteraction = _isMasked ? MaskInteraction.VisibleInside : MaskInteraction.None;
     }
 
-    private void StopSnoring()
-    {
-        if (sleepingSource is not null) SoundController.Instance.StopAudioSource(sleepingSource);
-        sleepingSource = null;
-    }
+    private void StopSnoring() => StopLoop(ref sleepingSource);
 }

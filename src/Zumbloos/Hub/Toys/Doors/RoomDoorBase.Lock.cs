@@ -55,7 +55,8 @@ public abstract partial class RoomDoorBase
     public virtual void UnlockDoor()
     {
         if (DoorState != RoomDoorState.Locked) return;
-        (SavedState, DoorState) = (RoomDoorState.UnlockedClosed, RoomDoorState.Unlocking);
+        SavedState = RoomDoorState.UnlockedClosed;
+        DoorState = RoomDoorState.Unlocking;
         foreach (var area in AreasBehind) Areas.AddUnlockedArea(area);
 
         float seconds = Player.Play(0, "Unlock", false).ClipEnd;
@@ -108,6 +109,7 @@ public abstract partial class RoomDoorBase
     private IEnumerator ShowKeyInCollection()
     {
         yield return Wait.Seconds(0.4f);
+        if (roomUiManager.IsAnyPopupShown) yield break;
         roomUiManager.ShopButton.Button.Click();
         yield return Wait.Seconds(0.5f);
         charactersPopup.TryShowKeyHint(RequiredAnimalForUnlock);

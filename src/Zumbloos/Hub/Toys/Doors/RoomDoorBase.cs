@@ -47,7 +47,8 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
-        (cameraMovement, RoomId) = (_settings.CameraMovement, _settings.RoomId);
+        cameraMovement = _settings.CameraMovement;
+        RoomId = _settings.RoomId;
         notification = (_settings as MainRoomUnlockableItemSettings)?.NewItemNotification;
     }
 
@@ -55,7 +56,8 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
     {
         base.Init();
         DoorState = SavedState;
-        (originalKeyScale, originalKeyY) = (keyPopup.LocalScale, keyPopup.LocalPosition.Y);
+        originalKeyScale = keyPopup.LocalScale;
+        originalKeyY = keyPopup.LocalPosition.Y;
         SetNewHintDelay();
         switch (DoorState)
         {
@@ -110,9 +112,10 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
         if (DoorState != RoomDoorState.UnlockedClosed) return;
         SceneLoadDelay = Player.Play(0, OpenClips.Opening, false).ClipEnd * OPEN_CLIP_SHARE;
         Player.Queue(0, OpenClips.Idle, true);
-        (SavedState, DoorState) = (RoomDoorState.Open, RoomDoorState.Opening);
+        SavedState = RoomDoorState.Open;
+        DoorState = RoomDoorState.Opening;
         HideInterface();
-        StopIdleSound();
+        StopLoop(ref roomIdleSource);
         PlaySound(MainRoomToysSounds.RockingHorseForth)?.Time = CREAK_START;
         Tween.After(this, SceneLoadDelay, () =>
         {
@@ -127,7 +130,7 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
         else SceneTransitionController.Instance.GoToRoomScene((LeadsToRoom, area));
     }
 
-    protected override void OnDisable() => StopIdleSound();
+    protected override void OnDisable() => StopLoop(ref roomIdleSource);
 
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
     {
@@ -172,11 +175,5 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
     {
         HideInterface();
         cameraMovement.MoveCameraTo(ItemTransform.Position.X, PAN_TIME, _ease: Ease.InOutSine);
-    }
-
-    private void StopIdleSound()
-    {
-        if (roomIdleSource is not null) SoundController.Instance.StopAudioSource(roomIdleSource);
-        roomIdleSource = null;
     }
 }

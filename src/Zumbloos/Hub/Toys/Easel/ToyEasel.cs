@@ -18,6 +18,7 @@ public sealed class ToyEasel : UnlockableItem
     public override void Init()
     {
         base.Init();
+        seat.Whole = this;
         seat.Init();
     }
 

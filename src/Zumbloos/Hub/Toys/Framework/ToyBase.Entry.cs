@@ -12,14 +12,15 @@ public abstract partial class ToyBase
     public virtual void HandleTriggerEnter(Collider _other)
     {
         if (State != ToyState.Empty || !_other.Owner.TryGet(out AnimalBehaviour? animal) || IsPreoccupied(animal)) return;
-        if (animal.InteractType == InteractionTypes.StrongSwipe || animal.CoolDownTimer?.IsCoolDownCompleteForObject(Owner) == false) return;
+        if (animal.InteractType == InteractionTypes.StrongSwipe) return;
+        if (animal.CoolDownTimer?.IsCoolDownCompleteForObject(Owner) == false) return;
 
         jump = animal.State != AnimalState.GetBackUp;
         if (CanZumblyAutoEquipToy(animal) && animal.CanEquipToysOnItsOwn) EquipToy(animal, _selfEquipped: true);
     }
 
     public virtual bool CanBeEquipped(CharacterBase _character) =>
-        State == ToyState.Empty && !(Whole ?? this).ScaleInAnimInProgress && (_character.Toy is null || _character.Toy == this);
+        State == ToyState.Empty && !IsGrowing && (_character.Toy is null || _character.Toy == this);
 
     public virtual bool EquipToy(CharacterBase _character, bool _selfEquipped)
     {
@@ -36,7 +37,8 @@ public abstract partial class ToyBase
     public bool TeleportEquipToy(CharacterBase _character)
     {
         if (!CanBeEquipped(_character)) return false;
-        (EquipType, jump) = (EquipType.Teleport, false);
+        EquipType = EquipType.Teleport;
+        jump = false;
         return EquipToy(_character);
     }
 
@@ -77,7 +79,11 @@ public abstract partial class ToyBase
         if (isMain) hoverFeedback?.CanHover = false;
         hoverFeedbackController.StopActiveHover();
         if (dropOtherDraggingAnimalsOnEquip) CallLater(Time.FRAME, InputManager.Instance.DropAllDraggingCharacters);
-        if (hideAnimalWings && _character is AnimalBehaviour animal) animal.PlayAnimation(animal.AnimationsList.AnimalData.DressUpWingsClosed, false);
+        if (hideAnimalWings && _character is AnimalBehaviour animal)
+        {
+            animal.PlayAnimation(animal.AnimationsList.AnimalData.DressUpWingsClosed, false);
+        }
+
         return true;
     }
 

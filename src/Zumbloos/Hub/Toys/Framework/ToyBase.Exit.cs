@@ -49,7 +49,9 @@ public abstract partial class ToyBase
     protected virtual void EndRemove()
     {
         if (shouldDisableCollideableWhileInUse) SetTouchAreaEnabled(true);
-        (jump, State, inactivityTimer) = (false, ToyState.Removed, 0);
+        jump = false;
+        State = ToyState.Removed;
+        inactivityTimer = 0;
         hoverFeedback?.CanHover = true;
         if (SetWalkStateOnRemove) SendOnItsWay();
         if (Animal is not { } animal) return;

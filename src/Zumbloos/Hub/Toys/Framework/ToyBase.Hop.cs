@@ -17,7 +17,7 @@ public abstract partial class ToyBase
 
     private float smoothAngleVelocity;
 
-    /// <summary>One frame of a hop from <see cref="startJumpPos"/>, begun by zeroing <see cref="jumpTime"/>. True once it has landed.</summary>
+    /// <summary>One frame of a hop from <see cref="startJumpPos"/>, begun by zeroing <see cref="jumpTime"/>; true on landing.</summary>
     protected bool AnimateTo(Vector3 _endPos, float _rotation = 0)
     {
         if (EquippedCharacter is not { } character) return true;

@@ -83,6 +83,8 @@ public abstract partial class ToyBase : UnlockableItem
         ? Maths.Lerp(timeInToy, MAX_DYNAMIC_TIME_IN_TOY, unlockedAnimalsPercentage)
         : timeInToy;
 
+    protected bool IsGrowing => (Whole ?? this).ScaleInAnimInProgress;
+
     protected ToySlotsController? Slots => componentsLocator.SlotsController;
 
     protected virtual bool SetWalkStateOnRemove => true;
@@ -144,7 +146,7 @@ public abstract partial class ToyBase : UnlockableItem
             case ToyState.Equipping: Equiping(); break;
             case ToyState.Equipped: EquipedUpdate(); break;
             case ToyState.Removing: Removing(); break;
-            case ToyState.Removed: SetEmpty(); break;
+            case ToyState.Removed: RemovedUpdate(); break;
         }
     }
 
@@ -165,6 +167,8 @@ public abstract partial class ToyBase : UnlockableItem
     protected virtual void Removing()
     {
     }
+
+    protected virtual void RemovedUpdate() => SetEmpty();
 
     protected void SetEmpty()
     {

@@ -90,7 +90,8 @@ public sealed partial class Machine
         matchingHint.AnimateHintAnimalColor(_type == _pair.AnimalType1 ? 0 : 1, hasCome ? fetchedTint : missingTint);
         SoundController.Instance.PlayUISound(hasCome ? UISounds.ButtonClick : UISounds.NotEnough);
         _pod?.PlayPodPulsateAnimation();
-        (teleportedAnimal, teleportCooldownTimer) = (_type, isRepeat ? TELEPORT_COOLDOWN_TIME : 0);
+        teleportedAnimal = _type;
+        teleportCooldownTimer = isRepeat ? TELEPORT_COOLDOWN_TIME : 0;
     }
 
     /// <summary>While both suggested parents are free, each thinks of a pod and the pods beckon.</summary>

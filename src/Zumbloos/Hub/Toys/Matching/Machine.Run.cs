@@ -64,11 +64,16 @@ public sealed partial class Machine
         if (!MatchingInProgress) ForgetRun();
     }
 
-    private static void ForgetRun() => (Player.MatchingMachineActive, CharacterCache.AnimalMergingInProgress) = (false, AnimalTypes.None);
+    private static void ForgetRun()
+    {
+        Player.MatchingMachineActive = false;
+        CharacterCache.AnimalMergingInProgress = AnimalTypes.None;
+    }
 
     private void SetRunning(bool _isRunning)
     {
-        (MatchingInProgress, workingTimer) = (_isRunning, 0);
+        MatchingInProgress = _isRunning;
+        workingTimer = 0;
         CharacterCache.AnimalMergingInProgress = _isRunning ? matchingResult : AnimalTypes.None;
         roomCharactersPopup.UpdateZumbloosTabCharacter(matchingResult, _isRunning);
         foreach (var parent in new[] { pod1.Animal!, pod2.Animal! })
@@ -87,7 +92,9 @@ public sealed partial class Machine
 
     private void FinishMatchingSequence()
     {
-        (MatchingInProgress, workingTimer, cooldownTimer) = (false, 0, COOLDOWN_TIME);
+        MatchingInProgress = false;
+        workingTimer = 0;
+        cooldownTimer = COOLDOWN_TIME;
         matchingHint.BeginCoolDown();
         Eject(pod1);
         Eject(pod2);

@@ -50,7 +50,8 @@ public sealed partial class Machine : MachineToy
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
-        (roomCharactersPopup, animalsManager) = (_settings.CharactersPopup, _settings.AnimalsManager);
+        roomCharactersPopup = _settings.CharactersPopup;
+        animalsManager = _settings.AnimalsManager;
         hoverFeedbackController = _settings.HoverFeedbackController;
     }
 
@@ -163,7 +164,8 @@ public sealed partial class Machine : MachineToy
 
     private void Present(MachineResults _result, string _clip, Sprite? _egg)
     {
-        (Result, equippedUnusedTimer) = (_result, 0);
+        Result = _result;
+        equippedUnusedTimer = 0;
         if (animator.Player.Current(0)?.Clip?.Name != _clip) animator.Play(_clip, true);
         Tween.Cancel(resultEggRenderer);
         resultEggRenderer.Sprite = _egg;

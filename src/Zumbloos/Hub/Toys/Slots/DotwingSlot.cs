@@ -46,7 +46,8 @@ public sealed class DotwingSlot : SlotBaseGeneric<DotwingBehaviour>
         _heroine.DisableRagdoll();
         _heroine.JumpTo(snapPosition.Position, JUMP_HEIGHT, JUMP_TIME, () =>
         {
-            (isEquipped, idleTime) = (true, 0);
+            isEquipped = true;
+            idleTime = 0;
             _onComplete?.Invoke();
         });
     }

@@ -74,6 +74,7 @@ public abstract class SlotBaseGeneric<TCharacter> : SlotBase where TCharacter : 
             character.Toy = null;
         }
 
-        (Character, isLeaving) = (null, false);
+        Character = null;
+        isLeaving = false;
     }
 }

@@ -17,7 +17,8 @@ public abstract class PopupBase : Component
 
     public void Show()
     {
-        (state, scale) = (PopupState.BeginShow, 0);
+        state = PopupState.BeginShow;
+        scale = 0;
         ScaleTowards(1);
         Owner.SetActive(true);
     }

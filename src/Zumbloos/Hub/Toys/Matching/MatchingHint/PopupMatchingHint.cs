@@ -41,11 +41,16 @@ public sealed class PopupMatchingHint : PopupBase
 
     public override void Hide()
     {
-        (CurrentlyShownHint, activeTimer) = (null, 0);
+        CurrentlyShownHint = null;
+        activeTimer = 0;
         base.Hide();
     }
 
-    public void BeginCoolDown() => (coolDownTimer, state) = (0, PopupState.CoolDown);
+    public void BeginCoolDown()
+    {
+        coolDownTimer = 0;
+        state = PopupState.CoolDown;
+    }
 
     public bool TryShowHint() => state != PopupState.CoolDown && TryShowOrUpdateHint(false);
 
@@ -53,7 +58,8 @@ public sealed class PopupMatchingHint : PopupBase
     public bool TryShowHint(AnimalTypes _priorityCharacter)
     {
         var component = priorityComponentCharacter;
-        (priorityCharacter, priorityComponentCharacter) = (_priorityCharacter, AnimalTypes.None);
+        priorityCharacter = _priorityCharacter;
+        priorityComponentCharacter = AnimalTypes.None;
         if (!TryShowHint()) return false;
         if (CurrentlyShownHint?.MergeResultType == _priorityCharacter) return true;
         priorityComponentCharacter = component;
@@ -63,7 +69,8 @@ public sealed class PopupMatchingHint : PopupBase
     /// <summary>Favours the pairs in which the given kind is a parent.</summary>
     public void TryShowHintWithPriorityComponent(AnimalTypes _character)
     {
-        (priorityCharacter, priorityComponentCharacter) = (AnimalTypes.None, _character);
+        priorityCharacter = AnimalTypes.None;
+        priorityComponentCharacter = _character;
         TryShowHint();
     }
 
@@ -157,7 +164,12 @@ public sealed class PopupMatchingHint : PopupBase
         foreach (var pair in matchingSchemeDataHandler.Combinations.Where(static _pair => !_pair.IsResultOwned))
         {
             int score = ScoreOf(pair);
-            if (score > best) (choice, best) = (pair, score);
+            if (score > best)
+            {
+                choice = pair;
+                best = score;
+            }
+
             if (best == MAX_PRIORITY) break;
         }
         return choice;

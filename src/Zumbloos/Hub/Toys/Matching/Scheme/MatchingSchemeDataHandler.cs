@@ -25,7 +25,8 @@ public sealed class MatchingSchemeDataHandler : Component
     public void TryMatch(AnimalTypes _requiredType1, AnimalTypes _requiredType2, out AnimalTypes _resultType, out Sprite? _resultEggSprite)
     {
         var match = Combinations.FirstOrDefault(_pair => _pair.HasParent(_requiredType1) && _pair.HasParent(_requiredType2));
-        (_resultType, _resultEggSprite) = (match?.MergeResultType ?? AnimalTypes.None, match?.MergeResultVisual);
+        _resultType = match?.MergeResultType ?? AnimalTypes.None;
+        _resultEggSprite = match?.MergeResultVisual;
     }
 
     public bool TryGetAnimalCombination(AnimalTypes _resultAnimal, [NotNullWhen(true)] out AnimalCombination? _combination) =>
