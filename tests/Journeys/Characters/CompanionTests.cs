@@ -4,10 +4,12 @@ using Zumbloos.Animation;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Beds;
+using Zumbloos.Hub.Toys.Microphone;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
@@ -40,14 +42,7 @@ public sealed class CompanionTests
         {
             var pet = EnterWithPets(_game);
             var room = _game.Find<RoomBase>();
-            room.PetTeleportationHandler.TeleportPetAtPosition(Camera.Main!.Transform.Position + Vector3.UnitX * 3, pet.Type, 0);
-            var friend = _game.Summon(AnimalTypes.PinkyHeart);
-            _game.Until(() => pet.State == PetState.Idle, "the pet to land", 2);
-
-            _game.Carry(pet.Pixel(0.5f), friend, 1.2f);
-            _game.Release();
-            _game.Until(() => pet.State == PetState.StartingToFollow, "the hug", 2);
-            _game.Until(() => pet.State == PetState.Following, "following", 3);
+            var friend = Befriend(_game, pet);
             friend.CanEquipToysOnItsOwn = false;
             _game.Wait(12);
             Assert.InRange(Vector3.Distance(pet.Position, friend.Position), 0.5f, 5);
@@ -57,6 +52,24 @@ public sealed class CompanionTests
             _game.Until(() => pet.Toy is ToyBedSeat, "the pet to go home", 15);
             Assert.Null(friend.PetFollower);
         }));
+
+    [Fact]
+    public void A_follower_joins_its_friend_on_the_karaoke_stage() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        WorldSavedDataModule.RoomItems.SetItemLockState(UnlockedItemTypes.SortedItemUnlocked, (int)UnlockableItemType.Microphone, true);
+        var pet = EnterWithPets(_game);
+        var stage = _game.Find<ToyMicrophone>();
+        var seat = stage.Owner.GetInChildren<ToyBase>()!;
+
+        Assert.True(Befriend(_game, pet).TryEquipItem(seat));
+        _game.Wait(2);
+
+        Assert.Equal((PetState.InToy, pet), (pet.State, stage.toyPetHandler.GetPet(0)));
+        Assert.InRange(pet.Position.X - stage.Transform.Position.X, -4, 4);
+        seat.TryForceRemove();
+        _game.Until(() => pet.Toy is ToyBedSeat, "the pet to go home", 2);
+    }));
 
     [Fact]
     public void A_thrown_plush_toy_shuts_its_eyes_tumbles_and_puffs() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
@@ -79,6 +92,20 @@ public sealed class CompanionTests
         _game.Until(() => toy.Owner.GetInChildren<ParticleEmitter>()!.IsPlaying, "a puff", 3);
         _game.Wait(6);
         Assert.InRange(toy.Transform.Angle, -20, 20);
+    }));
+
+    [Fact]
+    public void An_adult_dropped_on_plush_toys_reaches_the_floor() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        var animals = _game.EnterWithAdults(1, () => CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Cat));
+        CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Bird);
+        var spot = _game.Find<PlushieToy>().Transform.Position;
+        _game.Find<PlushiesManager>().TrySpawnPlushieAtPosition(PlushieType.Bird, spot + new Vector3(1, -0.5f, 0));
+        _game.Find<RoomBase>().CameraMovement.SetPosition(spot.X, true);
+
+        animals.MoveAnimalOnscreen(AnimalTypes.PinkyHeart, spot + new Vector3(0.5f, 1, 0), _playParticles: false);
+
+        _game.Until(() => animals.Animals[0].State != AnimalState.Teleported, "the landing", 2);
     }));
 
     [Theory]
@@ -152,6 +179,19 @@ public sealed class CompanionTests
             Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
             Assert.InRange(_game.Locate(_names.Split(' ')[1]).X / Screen.Width, 0.35f, 0.65f);
         }));
+    }
+
+    private static AnimalBehaviour Befriend(GameDriver _game, PetBehaviour _pet)
+    {
+        _game.Find<RoomBase>().PetTeleportationHandler.TeleportPetAtPosition(Camera.Main!.Transform.Position + Vector3.UnitX * 3, _pet.Type, 0);
+        var friend = _game.Summon(AnimalTypes.PinkyHeart);
+        _game.Until(() => _pet.State == PetState.Idle, "the pet to land", 2);
+
+        _game.Carry(_pet.Pixel(0.5f), friend, 1.2f);
+        _game.Release();
+        _game.Until(() => _pet.State == PetState.StartingToFollow, "the hug", 2);
+        _game.Until(() => _pet.State == PetState.Following, "following", 3);
+        return friend;
     }
 
     private static PetBehaviour EnterWithPets(GameDriver _game)

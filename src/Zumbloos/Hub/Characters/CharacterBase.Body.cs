@@ -13,6 +13,8 @@ public abstract partial class CharacterBase
     // A resting body only just touches the floor, so the ground is looked for a little below it.
     private const float GROUND_REACH = 0.02f;
     private const float FINGER_PULL = 20f;
+    private const float PERCH_STEEPNESS = 0.2f;
+    private const float SLIDE_OFF_SPEED = 2.5f;
 
     private readonly Collider[] groundCheckOverlaps = new Collider[1];
     private float defaultMass = 1;
@@ -122,6 +124,14 @@ public abstract partial class CharacterBase
     }
 
     protected void LimitThrowVelocity() => rb.Velocity = rb.Velocity.ClampLength(MAX_THROW_VELOCITY);
+
+    // Off the ground a walker has no grip, so one who has climbed onto a plush toy or a friend would stay there.
+    private void SlideOff(Collision _perch)
+    {
+        var side = Maths.Sign(_perch.Normal.X);
+        if (rb.Velocity.X * side < SLIDE_OFF_SPEED) rb.Velocity = rb.Velocity.WithX(side * SLIDE_OFF_SPEED);
+        if (_perch.Collider.Body is { } below) below.Velocity = below.Velocity.WithX(-side * SLIDE_OFF_SPEED);
+    }
 
     private void CheckGround()
     {

@@ -211,5 +211,6 @@ public abstract partial class CharacterBase : Touchable
     protected override void OnCollisionStay(Collision _hit)
     {
         if (_hit.Other.Tag == COL_BOTTOM_TAG) OnCollidedWithFloor();
+        else if (!IsGrounded && rb.UsesGravity && _hit.Normal.Y > PERCH_STEEPNESS) SlideOff(_hit);
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class PetBehaviour
 
         SetTrailActive(false);
         Position = _position;
+        if (State is PetState.Idle or PetState.Returning) Drop();
         SetTrailActive(true);
         fxReferenceData.SpawnFx(FxType.StarsSmall, _position);
         yield return null;

@@ -30,7 +30,6 @@ public sealed class TeleportationHandler(
         if (!IsPetTeleportingEnabled || !_petsHolder.TryGetFreePetOfType(_type, out var pet)) return;
         pet.SetRotation(Quaternion.Identity);
         pet.TeleportToPos(_position.WithZ(_zPosition), 1);
-        pet.Drop();
         Reveal(_position.WithZ(_zPosition));
     }
 

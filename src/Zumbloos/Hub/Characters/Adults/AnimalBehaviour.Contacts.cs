@@ -23,7 +23,7 @@ public sealed partial class AnimalBehaviour
 
     /// <summary>Creatures neither chat nor beg in the main room's nursery, where they would hide the eggs.</summary>
     public override bool AvailableToInteract(AnimalBehaviour _animal) =>
-        _animal.IsAtLeisure
+        _animal is { IsAtLeisure: true, IsGrounded: true }
         && Position.Z > MIN_COMMUNICATE_DEPTH
         && !(NavigationCache.CurrentRoom == RoomID.Main
             && _animal.Position.X is >= MIN_COMMUNICATE_POSITION_X and <= MAX_COMMUNICATE_POSITION_X);

@@ -124,6 +124,7 @@ public sealed partial class AnimalBehaviour
     {
         if (!IsOnItsWay) return;
         if (ignoreCollisionTimer >= 0) ignoreCollisionTimer -= Time.Delta;
+        if (!IsGrounded) return;
         var hasArrived = GetDistanceToDestination(Position, destination) <= ARRIVAL_DISTANCE;
         var hasStoppedShort = rb.Velocity.Length() <= 0.01f && ignoreCollisionTimer <= 0;
         if (hasArrived)
@@ -141,7 +142,7 @@ public sealed partial class AnimalBehaviour
 
     private void CheckForWalkStuck()
     {
-        if (State != AnimalState.Walking)
+        if (State != AnimalState.Walking || !IsGrounded)
         {
             walkingTime = 0;
             return;
