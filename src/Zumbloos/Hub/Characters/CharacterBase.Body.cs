@@ -10,6 +10,9 @@ public abstract partial class CharacterBase
     public const float MOVE_DRAG = 25f;
     public const float HANG_BELOW_FINGER = 0.5f;
 
+    /// <summary>Whatever is in the player's hand moves as fast as the finger, and would bat anything loose out of sight.</summary>
+    public const float TOP_FREE_SPEED = 24f;
+
     // A resting body only just touches the floor, so the ground is looked for a little below it.
     private const float GROUND_REACH = 0.02f;
     private const float FINGER_PULL = 20f;

@@ -206,7 +206,11 @@ public abstract partial class CharacterBase : Touchable
 
     protected override void Update() => UpdateDepthInPool();
 
-    protected override void PhysicsUpdate() => CheckGround();
+    protected override void PhysicsUpdate()
+    {
+        CheckGround();
+        if (rb.UsesGravity) rb.Velocity = rb.Velocity.ClampLength(TOP_FREE_SPEED);
+    }
 
     protected override void OnCollisionStay(Collision _hit)
     {

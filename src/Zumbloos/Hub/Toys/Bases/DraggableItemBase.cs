@@ -81,6 +81,7 @@ public abstract class DraggableItemBase : UnlockableItem
     {
         if (rb.IsKinematic) return;
         lastZ = rb.Position.Z;
+        rb.Velocity = rb.Velocity.ClampLength(CharacterBase.TOP_FREE_SPEED);
         var target = dragging ? activeTouch!.pos.WithZ(lastZ) : rb.Position.WithZ(Math.Clamp(lastZ, minMaxZ.X, minMaxZ.Y));
         ClampPositionNearPool(ref target);
         if (dragging) rb.Velocity = (target - rb.Position) * FOLLOW_SPEED;
