@@ -71,7 +71,11 @@ public sealed class MainGameMusic : Component
 
     public void ResetMusicSourceVolume(MusicAndVolume _sources) => SetMusicSourceVolume(_sources, _sources.Volume);
 
-    public void DecreaseBeachMusicVolume() => SetMusicSourceVolume(beachMusic, DECREASED_VOLUME_VALUE);
+    /// <summary>Turns a group down to make way for a toy's own tune, or up again.</summary>
+    public void SetDecreased(WorldTypeMusic _type, bool _isDecreased) =>
+        SetMusicVolume(_type, _isDecreased ? DECREASED_VOLUME_VALUE : allSources[_type].Volume);
+
+    public void DecreaseBeachMusicVolume() => SetDecreased(WorldTypeMusic.Beach, true);
 
     public void ResetBeachMusicVolume() => ResetMusicSourceVolume(beachMusic);
 

@@ -1,56 +1,53 @@
-using Zumbloos.Area.Mall;
-using Zumbloos.Hub.Interaction;
-using Zumbloos.Hub.Toys.Rigging;
-using Zumbloos.Utilities;
-using Zumbloos.Utilities.Tweens;
-
 namespace Zumbloos.Hub.Toys.Drums;
 
-/// <summary>Builds the drum kit, with a lion on its big drum.</summary>
+/// <summary>Builds the drum kit: a band of five animal drums and two bells, each of which sings out when it is struck.</summary>
 public static class DrumsTemplate
 {
     private const string ART = "toys/drums/drums";
 
-    // Back to front, with the radius of each one's touch area and the step of the scale that it plays.
-    private static readonly (string Piece, float Radius, int Note)[] kit =
-    [
-        ("cymbalL", 0.55f, 6), ("cymbalR", 0.55f, 7), ("tomL", 0.45f, 3), ("tomR", 0.45f, 4),
-        ("floorL", 0.55f, 1), ("floorR", 0.55f, 2), ("bass", 0.75f, 0),
-    ];
-
     [ToyTemplate("Drums")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("Drums", 4, 3.2f);
-        frame.TouchArea.Transform.LocalPosition = new Vector3(0, 0, -0.4f);
+        var frame = new ToyFrame("Drums", 4.4f, 3.5f);
+        frame.TouchArea.Transform.LocalPosition = new Vector3(0, 0, -0.5f);
         var pieces = new ToyPieces(_content, ART);
-        pieces.Add(frame.Back, "rug", "stool");
-        pieces.Add(frame.Front, "stands");
-        List<InstrumentNote> notes = [.. kit.Select(_drum => AddNote(pieces.Add(frame.Front, _drum.Piece), _drum.Radius, _drum.Note))];
-        pieces.Add(notes[^1].Owner, "eyes");
-        pieces.AddHidden(notes[^1].Owner, "roar");
+        pieces.Add(frame.Back, "rack");
+        pieces.Add(frame.Front, "legs");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 1.22f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 1.42f));
         frame.AddEntrance(1.4f);
-        frame.AddClips(ART, "Life");
         return frame.Finish(new ToyDrums
         {
-            notes = notes,
-            toyPetHandler = frame.Root.Add(new ToyPetHandler { petPositions = [PetPlace(-1.3f), PetPlace(1.3f), PetPlace(0)] }),
+            notes =
+            [
+                AddNote("BlueBell", "bell", "sky", _step: 6, -1.72f, 2.85f, 0.55f),
+                AddNote("GoldBell", "bell", "sun", _step: 7, 1.72f, 2.85f, 0.55f),
+                AddNote("ChickDrum", "chick", "#ffe27a", _step: 3, -1.08f, 1.6f, 0.55f),
+                AddNote("FrogDrum", "frog", "leaf", _step: 5, 1.08f, 1.6f, 0.55f),
+                AddNote("PigDrum", "pig", "pink", _step: 1, -1.62f, 0.55f, 0.62f),
+                AddNote("MouseDrum", "mouse", "lilac", _step: 2, 1.62f, 0.55f, 0.62f),
+                AddNote("LionDrum", "lion", "#ffd98a", _step: 0, 0, 0.8f, 0.8f),
+            ],
+            toyPetHandler = frame.AddPetPlaces(new(-0.95f, -2.6f), new(0.95f, -2.6f), new(-2.1f, -2.9f)),
             timeInToy = 10,
             enableDynamicTime = true,
             transferAnimalTouch = false,
             shouldDisableCollideableWhileInUse = false,
         });
 
-        Transform PetPlace(float _x) => frame.Root.AddChild("PetPlace", _x, MathHelper.GetYFromZ(-2.6f), -2.6f).Transform;
-    }
+        InstrumentNote AddNote(string _name, string _picture, string _colour, int _step, float _x, float _y, float _radius)
+        {
+            var drum = frame.Front.AddChild(_name, _x, _y);
+            var body = drum.AddChild("body");
+            var parts = new ToyPieces(_content, ART, new Variables(("tint", _colour)), _firstOrder: 1 + 10 * (8 - _step));
+            parts.Add(body, _picture, "calm");
+            parts.AddHidden(body, "singing");
+            drum.Add(new ClipAnimator { clips = ClipSet.Load(ART), startClip = "Life" });
 
-    private static InstrumentNote AddNote(SceneObject _drum, float _radius, int _note)
-    {
-        var bounce = _drum.Add(new LerpScale { scaleIncrease = 0.16f, pulsateSpeed = 10 });
-        var note = _drum.Add(new InstrumentNote { lerpScale = bounce, soundDataClipId = _note });
-        _drum.AddTouchCircle(_radius).Touches(note);
-        return note;
+            var bounce = drum.Add(new LerpScale { scaleIncrease = 0.15f, pulsateSpeed = 10 });
+            var note = drum.Add(new InstrumentNote { soundDataClipId = _step, lerpScale = bounce });
+            drum.AddTouchCircle(_radius).Touches(note);
+            return note;
+        }
     }
 }

@@ -42,7 +42,7 @@ public sealed class ToyDrums : ToyXylophone
     protected override void OnNotePlay(InstrumentNote _note)
     {
         base.OnNotePlay(_note);
-        Animator.Play("Roar");
+        _note.Owner.Get<ClipAnimator>()?.Play("Hit");
         var resting = Enumerable.Range(0, toyPetHandler.PetsInToy).Except(petsInAnimationIds).ToList();
         if (resting.Count == 0) return;
 

@@ -21,6 +21,7 @@ public sealed class FerrisWheelSeatBase : RideBase
     {
         base.EndEquip();
         Rider.PlayAnimation(RiderClips.SwingIdle, true);
+        Animator.Play("Land");
         FerrisWheel.OnSeatsChanged();
     }
 

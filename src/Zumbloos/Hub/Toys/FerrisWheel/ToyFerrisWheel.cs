@@ -11,6 +11,7 @@ public sealed class ToyFerrisWheel : SeatedItemBase<FerrisWheelSeatBase>
     private const float CALM_DOWN_TIME = 2;
 
     public required Transform transformToRotate;
+    public required ClipAnimator animator;
 
     /// <summary>Degrees a second for each pixel of spin.</summary>
     public float swipingSpeed = 0.15f;
@@ -64,8 +65,10 @@ public sealed class ToyFerrisWheel : SeatedItemBase<FerrisWheelSeatBase>
             else if (isWindingDown) seats[i].SetEquippedTimer(seats[i].TimeInToy - Rng.Range(0, RELEASE_SPREAD));
         }
 
-        resetTimer = MaxSpeedWasPassed && SeatedCount == 0 ? resetTimer + Time.Delta : 0;
-        MaxSpeedWasPassed = (MaxSpeedWasPassed || isFast) && resetTimer < CALM_DOWN_TIME;
+        resetTimer = MaxSpeedWasPassed && !isFast && SeatedCount == 0 ? resetTimer + Time.Delta : 0;
+        bool isGiddy = isFast || (MaxSpeedWasPassed && resetTimer < CALM_DOWN_TIME);
+        if (isGiddy != MaxSpeedWasPassed) animator.Play(isGiddy ? "Dizzy" : "Life", true);
+        MaxSpeedWasPassed = isGiddy;
     }
 
     private void FollowFinger()
@@ -81,6 +84,7 @@ public sealed class ToyFerrisWheel : SeatedItemBase<FerrisWheelSeatBase>
     {
         if (isTunePlaying == _isPlaying) return;
         isTunePlaying = _isPlaying;
+        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Garden, _isPlaying);
         if (_isPlaying)
         {
             audioSource = SoundController.Instance.PlayMainRoomToySound(

@@ -67,6 +67,12 @@ public sealed class ToyFrame
         entrance.IsTrigger = true;
     }
 
+    /// <summary>Places on the floor for visiting pets, each given as its x and its depth from the toy.</summary>
+    public ToyPetHandler AddPetPlaces(params Vector2[] _places) => Root.Add(new ToyPetHandler
+    {
+        petPositions = [.. _places.Select(_at => Root.AddChild("PetPlace", _at.X, MathHelper.GetYFromZ(_at.Y), _at.Y).Transform)],
+    });
+
     /// <summary>Gives the toy the clips of a file, which move the pieces of both layers by name.</summary>
     public ClipAnimator AddClips(string _path, string? _startClip = null) =>
         Visual.Add(new ClipAnimator { clips = ClipSet.Load(_path), startClip = _startClip });

@@ -66,7 +66,8 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         SetupState();
         foreach (var spot in seats) spot.ResetEquippedTimer();
         var voice = _singer is GlimzDollBehaviour ? AnimalSounds.GlimzChat : AnimalSounds.AnimalSinging;
-        singingSources[_singer] = SoundController.Instance.PlayAnimalSound(voice, _isLooping: true, _ignoreSceneTransitionMuting: true);
+        singingSources[_singer] = SoundController.Instance.PlayAnimalSound(
+            voice, _customPitch: 1, _isLooping: true, _ignoreSceneTransitionMuting: true);
     }
 
     private void SeatUnequipped(CharacterBase _singer)
@@ -85,6 +86,10 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         if (IsShowOn == SeatedCount > 0) return;
         IsShowOn = !IsShowOn;
         FadeMainTrack(IsShowOn ? MAIN_TRACK_FADE_VALUE : MAIN_TRACK_FULL_VALUE);
+
+        // The stage stands within earshot of two of the room's tunes, and a song has a tempo of its own.
+        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Room, IsShowOn);
+        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Garden, IsShowOn);
         StopKaraokeMusic();
         foreach (var item in activatableItems)
         {

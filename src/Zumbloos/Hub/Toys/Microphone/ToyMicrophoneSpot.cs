@@ -24,14 +24,14 @@ public sealed class ToyMicrophoneSpot : RideBase
     public override void BeginRemove()
     {
         base.BeginRemove();
-        if (EquippedCharacter is { } singer) SeatUnequipped?.Invoke(singer);
+        StopSinging(EquippedCharacter);
     }
 
     public override void TryForceRemove()
     {
         var singer = EquippedCharacter;
         base.TryForceRemove();
-        if (singer is not null) SeatUnequipped?.Invoke(singer);
+        StopSinging(singer);
     }
 
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
@@ -45,6 +45,13 @@ public sealed class ToyMicrophoneSpot : RideBase
     {
         base.EndEquip();
         Rider.PlayAnimation(useSing2Anim ? RiderClips.Sing02 : RiderClips.Sing, true);
+        Animator.Play("Sing", true);
         SeatEquipped?.Invoke(Rider);
+    }
+
+    private void StopSinging(CharacterBase? _singer)
+    {
+        Animator.Play("Idle", true);
+        if (_singer is not null) SeatUnequipped?.Invoke(_singer);
     }
 }
