@@ -1,3 +1,7 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Rigging;
+using Zumbloos.Utilities.Tweens;
+
 namespace Zumbloos.Hub.Toys.Drums;
 
 /// <summary>Builds the drum kit: a band of five animal drums and two bells, each of which sings out when it is struck.</summary>
@@ -28,7 +32,7 @@ public static class DrumsTemplate
                 AddNote("MouseDrum", "mouse", "lilac", _step: 2, 1.62f, 0.55f, 0.62f),
                 AddNote("LionDrum", "lion", "#ffd98a", _step: 0, 0, 0.8f, 0.8f),
             ],
-            toyPetHandler = frame.AddPetPlaces(new(-0.95f, -2.6f), new(0.95f, -2.6f), new(-2.1f, -2.9f)),
+            toyPetHandler = frame.AddPetPlaces(new(-1.4f, -3), new(1.4f, -3), new(0, -3.5f)),
             timeInToy = 10,
             enableDynamicTime = true,
             transferAnimalTouch = false,
@@ -37,8 +41,10 @@ public static class DrumsTemplate
 
         InstrumentNote AddNote(string _name, string _picture, string _colour, int _step, float _x, float _y, float _radius)
         {
-            var drum = frame.Front.AddChild(_name, _x, _y);
-            var body = drum.AddChild("body");
+            // The puff rises from the top edge, which keeps it off the face.
+            float top = _radius * 0.9f;
+            var drum = frame.Front.AddChild(_name, _x, _y + top);
+            var body = drum.AddChild("body", 0, -top);
             var parts = new ToyPieces(_content, ART, new Variables(("tint", _colour)), _firstOrder: 1 + 10 * (8 - _step));
             parts.Add(body, _picture, "calm");
             parts.AddHidden(body, "singing");
@@ -46,7 +52,7 @@ public static class DrumsTemplate
 
             var bounce = drum.Add(new LerpScale { scaleIncrease = 0.15f, pulsateSpeed = 10 });
             var note = drum.Add(new InstrumentNote { soundDataClipId = _step, lerpScale = bounce });
-            drum.AddTouchCircle(_radius).Touches(note);
+            drum.AddTouchCircle(_radius, 0, -top).Touches(note);
             return note;
         }
     }

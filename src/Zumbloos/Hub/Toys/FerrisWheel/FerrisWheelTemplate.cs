@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Toys.Rigging;
+
 namespace Zumbloos.Hub.Toys.FerrisWheel;
 
 /// <summary>Builds the Ferris wheel: a rainbow round a smiling sun, with four fruits for gondolas.</summary>
@@ -8,36 +10,42 @@ public static class FerrisWheelTemplate
     private const float HUB_HEIGHT = 2.95f;
     private const float RADIUS = 1.95f;
 
-    private static readonly string[] fruits = ["Strawberry", "Orange", "Melon", "Blueberry"];
-
     [ToyTemplate("FerrisWheel")]
     public static UnlockableItem Build(ContentBundle _content)
     {
         var frame = new ToyFrame("FerrisWheel", 6, 5.8f);
         var pieces = new ToyPieces(_content, WHEEL);
         pieces.Add(frame.Back, "base");
-        var rotor = frame.Back.AddChild("Rotor", 0, HUB_HEIGHT);
-        pieces.Add(rotor, "wheel", "bulbs-a", "bulbs-b");
-        var hub = frame.Back.AddChild("Hub", 0, HUB_HEIGHT);
+        var rotor = frame.Visual.AddChild("Rotor", 0, HUB_HEIGHT, -0.01f);
+        pieces.Add(rotor.AddChild("Rim").Add<SortingGroup>().Owner, "wheel", "bulbs-a", "bulbs-b");
+        var hub = frame.Visual.AddChild("Hub", 0, HUB_HEIGHT, -0.02f).Add<SortingGroup>().Owner;
         pieces.Add(hub, "rays");
         pieces.Add(pieces.Add(hub, "sun"), "eyes", "smile", "swirlL", "swirlR", "gasp");
 
-        return frame.Finish(new ToyFerrisWheel
+        var wheel = frame.Finish(new ToyFerrisWheel
         {
             transformToRotate = rotor.Transform,
-            animator = frame.Back.Add(new ClipAnimator { clips = ClipSet.Load(WHEEL), startClip = "Life" }),
-            seats = [.. fruits.Select(AddGondola)],
+            animator = frame.AddClips(WHEEL, "Life"),
+            seats =
+            [
+                AddGondola("Pink", "strawberry", -135), AddGondola("Orange", "orange", -45),
+                AddGondola("Green", "melon", 45), AddGondola("Blue", "blueberry", 135),
+            ],
         });
 
-        FerrisWheelSeatBase AddGondola(string _fruit, int _index)
+        // Riders cover most of a full wheel, and a swipe on one takes it off, so the sun is a handle before them all.
+        hub.AddChild("WheelHandle", 0, 0, -0.5f).AddTouchCircle(0.75f).Touches(wheel);
+        return wheel;
+
+        FerrisWheelSeatBase AddGondola(string _colour, string _fruit, float _degrees)
         {
-            var place = Maths.Direction(-45 + 360f * _index / fruits.Length) * RADIUS;
-            var gondola = ToyFrame.Within(rotor, $"Gondola{_fruit}", 2.2f, 2.4f, place.X, place.Y);
+            var place = Maths.Direction(_degrees) * RADIUS;
+            var gondola = ToyFrame.Within(rotor, $"Gondola{_colour}", 2.2f, 2.4f, place.X, place.Y);
             gondola.TouchArea.Offset = new Vector2(0, 0.2f);
-            var parts = new ToyPieces(_content, GONDOLA, new Variables(("fruit", _fruit.ToLowerInvariant())));
+            var parts = new ToyPieces(_content, GONDOLA, new Variables(("fruit", _fruit)));
             parts.Add(gondola.Back, "bowl");
             parts.Add(parts.Add(gondola.Front, "peel"), "blink");
-            gondola.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(gondola.Back, 0, -0.55f));
+            gondola.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(gondola.Back, 0, -0.62f));
             gondola.AddEntrance(0.8f);
             gondola.AddClips(GONDOLA, "Life");
             return gondola.Finish(new FerrisWheelSeatBase { timeInToy = 22, enableDynamicTime = true });

@@ -1,3 +1,4 @@
+using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Utilities;
 

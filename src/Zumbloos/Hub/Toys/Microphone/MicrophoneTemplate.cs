@@ -1,3 +1,6 @@
+using Zumbloos.Hub.Toys.Rigging;
+using Zumbloos.Utilities.Particles;
+
 namespace Zumbloos.Hub.Toys.Microphone;
 
 /// <summary>Builds the karaoke stage: three microphones on top of a big, sleepy music box.</summary>
