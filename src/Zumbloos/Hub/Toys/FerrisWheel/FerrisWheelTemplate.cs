@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys.Rigging;
 
 namespace Zumbloos.Hub.Toys.FerrisWheel;
@@ -25,6 +26,7 @@ public static class FerrisWheelTemplate
         var wheel = frame.Finish(new ToyFerrisWheel
         {
             transformToRotate = rotor.Transform,
+            handle = hub.AddChild("WheelHandle", 0, 0, -0.5f).AddTouchCircle(0.75f),
             animator = frame.AddClips(WHEEL, "Life"),
             seats =
             [
@@ -33,8 +35,7 @@ public static class FerrisWheelTemplate
             ],
         });
 
-        // Riders cover most of a full wheel, and a swipe on one takes it off, so the sun is a handle before them all.
-        hub.AddChild("WheelHandle", 0, 0, -0.5f).AddTouchCircle(0.75f).Touches(wheel);
+        wheel.handle.Touches(wheel);
         return wheel;
 
         FerrisWheelSeatBase AddGondola(string _colour, string _fruit, float _degrees)

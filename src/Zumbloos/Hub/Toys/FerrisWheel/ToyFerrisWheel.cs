@@ -1,4 +1,5 @@
 using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Toys.FerrisWheel;
@@ -12,6 +13,9 @@ public sealed class ToyFerrisWheel : SeatedItemBase<FerrisWheelSeatBase>
 
     public required Transform transformToRotate;
     public required ClipAnimator animator;
+
+    /// <summary>The hub, which lies before the riders: they cover most of a full wheel, and a swipe on one takes it off.</summary>
+    public required TouchShape handle;
 
     /// <summary>Degrees a second for each pixel of spin.</summary>
     public float swipingSpeed = 0.15f;
@@ -43,6 +47,8 @@ public sealed class ToyFerrisWheel : SeatedItemBase<FerrisWheelSeatBase>
 
     protected override void Update()
     {
+        // A creature dropped there is meant for the gondola behind it.
+        handle.Enabled = !InputManager.Instance.IsDraggingCharacter;
         KeepOrReleaseRiders();
         FollowFinger();
 
