@@ -41,7 +41,7 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         }
     }
 
-    // The voices ignore the hush of a scene change, so they must not outlive the stage.
+    // The song and the voices ignore the hush of a scene change, so they must not outlive the stage.
     protected override void OnDisable()
     {
         foreach (var voice in singingSources.Values) Stop(voice);
@@ -99,7 +99,8 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
 
         if (!IsShowOn) return;
         karaokeMusicAudioSource = SoundController.Instance.PlayMainRoomToySound(
-            songs.GetRandomItemFromList(), 1, _isSpatial: true, Transform.Position.X, _customPitch: 1, _isLooping: true);
+            songs.GetRandomItemFromList(), 1, _isSpatial: true, Transform.Position.X, _customPitch: 1, _isLooping: true,
+            _ignoreSceneTransitionMuting: true);
     }
 
     private void StopKaraokeMusic()
