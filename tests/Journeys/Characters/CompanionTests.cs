@@ -1,5 +1,6 @@
 using Zumbloos.Animals;
 using Zumbloos.Animals.Cat;
+using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Animation;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data;
@@ -119,8 +120,11 @@ public sealed class CompanionTests
         {
             var (character, identity) = Invite(_game, Enum.Parse<CharacterType>(_name));
             _game.Until(() => character.State == SpecialCharacterState.Walking, "a walk", 1);
-            Assert.Equal(character is CatBehaviour { CurrentWalkDirection: Direction.Right }, character.Scale.X < 0);
+            var isMirrored = character
+                is CatBehaviour { CurrentWalkDirection: Direction.Right } or GlimzDollBehaviour { CurrentWalkDirection: Direction.Left };
+            Assert.Equal(isMirrored, character.Scale.X < 0);
             _game.Until(() => character.State == SpecialCharacterState.Idle, "a rest");
+            _game.Until(() => character.State == SpecialCharacterState.Walking, "the next walk", 6);
 
             _game.Find<RoomBase>().PetTeleportationHandler.TeleportSpecialCharacterAtCameraPosition(identity);
             _game.Until(() => character.State == SpecialCharacterState.Walking, "the landing", 2);
@@ -131,6 +135,22 @@ public sealed class CompanionTests
             Assert.False(InputManager.Instance!.IsDraggingCharacter);
         }));
     }
+
+    [Fact]
+    public void A_doll_turns_when_a_sideways_clip_starts_and_not_before() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        var doll = (GlimzDollBehaviour)Invite(_game, CharacterType.GlimzDoll).Item1;
+        var clips = doll.AnimationsList.AnimationsData;
+        doll.ToggleBehaviour(false);
+        (string?, bool) Look() => (doll.AnimController.SkeletonAnimation.Skeleton.Skin?.Name, doll.Scale.X < 0);
+
+        doll.PlayAnimation(clips.Jump, false);
+        doll.AddToPlaySequence(clips.WalkDirectional.Left, true);
+        Assert.Equal(("aria", false), Look());
+        _game.Wait(1.2f);
+        doll.PlayAnimation(clips.Happy, false);
+        Assert.Equal(("ariaSide", true), Look());
+    }));
 
     [Fact]
     public void The_heroine_enters_a_toy_with_a_place_for_her_and_fetches_a_playmate() =>
@@ -172,7 +192,6 @@ public sealed class CompanionTests
             _game.Wait(1);
             _game.TapWhenVisible("PetsTab");
             _game.Wait(1);
-            _game.Shot("/tmp/chs/c.png");
             _game.Tap(_names.Split(' ')[0]);
             _game.Wait(1.5f);
 

@@ -68,7 +68,7 @@ internal static class SheetCommand
         var sheet = new ContactSheet { CellSize = new Vector2(200, 200), Columns = 12 };
         foreach (var rig in Array.ConvertAll(["pet", "doll", "nibbet", "cat"], FindRig))
         {
-            foreach (var skin in rig.SkinNames.Where(_name => _name != Rig.DEFAULT_SKIN).DefaultIfEmpty(Rig.DEFAULT_SKIN))
+            foreach (var skin in rig.SkinNames.Where(IsFrontSkin).DefaultIfEmpty(Rig.DEFAULT_SKIN))
             {
                 var figure = new SceneObject(skin);
                 figure.AddSkeleton(skin, rig, skin);
@@ -82,6 +82,8 @@ internal static class SheetCommand
         }
 
         sheet.Save(_file);
+
+        static bool IsFrontSkin(string _name) => _name != Rig.DEFAULT_SKIN && !_name.EndsWith("Side");
     }
 
     private static void SaveToys(string _file)

@@ -53,6 +53,14 @@ public sealed partial class PetBehaviour : CharacterBase
 
     public Action? OnJumpCompleteAction { get; set; }
 
+    public Vector3 JumpStartPosition { get; internal set; }
+
+    /// <summary>How much of the jump is done, from 0 to 1.</summary>
+    public float JumpTimer { get; internal set; }
+
+    /// <summary>The smoothing time of the walk home.</summary>
+    public float ReturnTime { get; internal set; }
+
     public bool FollowingPaused { get; private set; }
 
     public PetState State => PetStateHandler.ActiveStateID;
@@ -74,7 +82,10 @@ public sealed partial class PetBehaviour : CharacterBase
         PetType _type, Sprite _petSprite, bool _hasTrail, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement,
         HoverFeedbackController _hoverFeedbackController, ItemsDisplayBase _itemsDisplay, PetBedManager _petBedManager)
     {
-        (Type, PetSprite, hasTrail, PetBedManager) = (_type, _petSprite, _hasTrail, _petBedManager);
+        Type = _type;
+        PetSprite = _petSprite;
+        hasTrail = _hasTrail;
+        PetBedManager = _petBedManager;
         animHelper.IsFlyingPet = petsWithWings.Contains(_type);
         Init(_fxReferenceData, _cameraMovement, _hoverFeedbackController, _itemsDisplay, null);
         animHelper.SetPetSkin(_type);

@@ -19,8 +19,11 @@ public sealed class ToyPetHandler : Component
 
     public int PetsInToy => activePets.Count;
 
-    public void InjectReferences(PetsManager? _petsManager, PetBedManager? _petBedManager) =>
-        (petsManager, petBedManager) = (_petsManager, _petBedManager);
+    public void InjectReferences(PetsManager? _petsManager, PetBedManager? _petBedManager)
+    {
+        petsManager = _petsManager;
+        petBedManager = _petBedManager;
+    }
 
     public PetBehaviour? GetPet(int _index) => _index < activePets.Count ? activePets[_index] : null;
 

@@ -16,6 +16,10 @@ public sealed class PlushieSpotHandler
 
     public int AvailableSpotsCount => availableSpotsIndexes.Count;
 
+    public IReadOnlyDictionary<PlushieType, int> PlushieToSpotMap => plushieToSpotMap;
+
+    public IReadOnlyDictionary<PlushieType, int> ReservedPlushiesSpotMap => reservedPlushiesSpotMap;
+
     public static Vector3 GetValidatedPosition(Vector2 _spot) => new(_spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y);
 
     public void Initialize(PlushiesSpawnSpotsData _spawnData, IRoomBounds _roomBounds, bool _isEventActive)
@@ -35,42 +39,51 @@ public sealed class PlushieSpotHandler
         }
     }
 
-    public bool HasReservedSpot(PlushieType _type) => reservedPlushiesSpotMap.ContainsKey(_type);
-
     public Vector3 PositionOf(PlushieType _type) => GetValidatedPosition(allSpawnSpots[plushieToSpotMap[_type]]);
 
-    public Vector3 UseAvailableSpotPosition(PlushieType _type)
+    public Vector3 UseAvailableSpotPosition(PlushieType _type) => Place(_type, availableSpotsIndexes.Dequeue());
+
+    public bool TryUseReservedSpot(PlushieType _type, out Vector3 _position)
     {
-        plushieToSpotMap[_type] = availableSpotsIndexes.Dequeue();
-        return PositionOf(_type);
+        var isReserved = reservedPlushiesSpotMap.Remove(_type, out var spot);
+        _position = isReserved ? Place(_type, spot) : default;
+        return isReserved;
     }
 
-    /// <summary>Gives a newcomer a spot, and names who has to move to another and who has to go for that, if anyone.</summary>
-    public (Vector3 Position, PlushieType Moved, PlushieType Removed) MakeRoomFor(PlushieType _type)
+    public bool TryUseAvailableEventSpot(PlushieType _type, out Vector3 _position)
     {
-        const PlushieType NOBODY = PlushieType.None;
-        if (reservedPlushiesSpotMap.Remove(_type, out var reserved)) plushieToSpotMap[_type] = reserved;
-        if (plushieToSpotMap.ContainsKey(_type)) return (PositionOf(_type), NOBODY, NOBODY);
-
-        var inEventArea = PickPlaced(_spot => _spot < eventSpotCount);
-        var removed = NOBODY;
-        if (!availableSpotsIndexes.TryDequeue(out var free))
-        {
-            removed = PickPlaced(_spot => _spot >= eventSpotCount);
-            if (removed == NOBODY) (removed, inEventArea) = (inEventArea, NOBODY);
-            if (!plushieToSpotMap.Remove(removed, out free)) return (Vector3.Zero, NOBODY, NOBODY);
-        }
-
-        var moved = free < eventSpotCount ? NOBODY : inEventArea;
-        plushieToSpotMap[_type] = moved == NOBODY ? free : plushieToSpotMap[moved];
-        if (moved != NOBODY) plushieToSpotMap[moved] = free;
-        return (PositionOf(_type), moved, removed);
+        var isFree = availableSpotsIndexes.TryPeek(out var spot) && spot < eventSpotCount;
+        _position = isFree ? UseAvailableSpotPosition(_type) : default;
+        return isFree;
     }
+
+    /// <summary>Moves a toy to the lowest free spot and gives its old one to the newcomer.</summary>
+    public Vector3 RecycleEventSpotByMovingPlushie(PlushieToy _toyToMove, PlushieType _type) =>
+        HandOver(_toyToMove, availableSpotsIndexes.Dequeue(), _type);
+
+    /// <summary>Frees a spot for a toy that hands its own to the newcomer, or for the newcomer if there is no such toy.</summary>
+    public Vector3 RecycleEventSpotByDespawningPlushie(PlushieType _typeToRemove, PlushieToy? _toyToMove, PlushieType _typeToAdd)
+    {
+        plushieToSpotMap.Remove(_typeToRemove, out var freed);
+        return _toyToMove == null ? Place(_typeToAdd, freed) : HandOver(_toyToMove, freed, _typeToAdd);
+    }
+
+    public bool IsInEventArea(PlushieType _type) => plushieToSpotMap[_type] < eventSpotCount;
 
     public Vector2 GetMinMaxPosition(Vector2 _initialWidth) => plushieToSpotMap.Values.Concat(reservedPlushiesSpotMap.Values)
         .Select(_spot => allSpawnSpots[_spot].X)
         .Aggregate(_initialWidth, (_range, _x) => new Vector2(MathF.Min(_range.X, _x), MathF.Max(_range.Y, _x)));
 
-    private PlushieType PickPlaced(Func<int, bool> _isWanted) =>
-        plushieToSpotMap.Keys.Where(_type => _isWanted(plushieToSpotMap[_type])).GetShuffledCopy().FirstOrDefault(PlushieType.None);
+    private Vector3 Place(PlushieType _type, int _spot)
+    {
+        plushieToSpotMap[_type] = _spot;
+        return PositionOf(_type);
+    }
+
+    private Vector3 HandOver(PlushieToy _toy, int _newSpot, PlushieType _newcomer)
+    {
+        var position = Place(_newcomer, plushieToSpotMap[_toy.PlushieType]);
+        _toy.RestOn(Place(_toy.PlushieType, _newSpot));
+        return position;
+    }
 }

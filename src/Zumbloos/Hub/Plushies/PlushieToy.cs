@@ -12,6 +12,8 @@ public sealed class PlushieToy : DraggableItemBase
 {
     private const string NAME_PREFIX = "Plushie";
     private const float GROUND_HIT_SQUASH_AMOUNT = 0.025f;
+    private const float MAX_SQUASH = 0.35f;
+    private const float SLOPE_CLEARANCE = 1.1f;
     private const float SQUASH_DURATION = 0.2f;
 
     public required Transform bodyPivot;
@@ -46,6 +48,8 @@ public sealed class PlushieToy : DraggableItemBase
         Init();
     }
 
+    public void RestOn(Vector3 _floorPoint) => rb.Position = _floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE;
+
     public void ClearSprite() => bodyGraphic.Sprite = null;
 
     public void PlayShadowFadeInAnimation() => shadow.ToggleVisibility(true);
@@ -77,7 +81,7 @@ public sealed class PlushieToy : DraggableItemBase
         if (impactSpeed <= velocityThresholdToSpawnParticles || particles.IsPlaying) return;
         eyesController.SetState(PlushieToyState.Colision);
         particles.Play();
-        var squash = MathF.Min(0.35f, impactSpeed * GROUND_HIT_SQUASH_AMOUNT);
+        var squash = MathF.Min(MAX_SQUASH, impactSpeed * GROUND_HIT_SQUASH_AMOUNT);
         Tween.Cancel(bodyGraphic);
         bodyGraphic.Transform.LocalScale = Vector3.One;
         Tween.Scale(bodyGraphic, new Vector3(1 + squash, 1 - squash, 1), SQUASH_DURATION / 2).PingPong(1);

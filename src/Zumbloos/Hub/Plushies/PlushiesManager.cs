@@ -28,8 +28,8 @@ public sealed class PlushiesManager : Component, IPlushiesManager
         cameraMovement = _cameraMovement;
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(Data);
         spotHandler.Initialize(spawnData, _roomBounds, activeEvent != LimitedTimeEventsType.None);
-        var candidates =
-            Data.PlushiesDataList.Where(_item => IsOwned(_item.PlushieType) && !spotHandler.HasReservedSpot(_item.PlushieType));
+        var candidates = Data.PlushiesDataList
+            .Where(_item => IsOwned(_item.PlushieType) && !spotHandler.ReservedPlushiesSpotMap.ContainsKey(_item.PlushieType));
         foreach (var type in new InitialPlushieSpawnBuilder(spotHandler.AvailableSpotsCount, candidates, activeEvent).Build())
         {
             Spawn(type, spotHandler.UseAvailableSpotPosition(type));
@@ -41,10 +41,22 @@ public sealed class PlushiesManager : Component, IPlushiesManager
     /// <summary>Finds a spot for a newcomer, in the event area if that can be arranged, moving or putting away others for it.</summary>
     public Vector3 GetPositionForPlushie(PlushieType _type)
     {
-        var (position, moved, removed) = spotHandler.MakeRoomFor(_type);
-        if (spawnedPlushiesMap.Remove(removed, out var putAway)) putAway.Owner.Destroy();
-        if (spawnedPlushiesMap.TryGetValue(moved, out var shifted)) shifted.rb.Position = Resting(shifted, spotHandler.PositionOf(moved));
-        return position;
+        if (spotHandler.PlushieToSpotMap.ContainsKey(_type)) return spotHandler.PositionOf(_type);
+        if (spotHandler.TryUseReservedSpot(_type, out var position)) return position;
+        if (spotHandler.TryUseAvailableEventSpot(_type, out position)) return position;
+
+        var toMove = PickPlaced(_inEventArea: true);
+        if (spotHandler.AvailableSpotsCount > 0)
+        {
+            return toMove == null
+                ? spotHandler.UseAvailableSpotPosition(_type)
+                : spotHandler.RecycleEventSpotByMovingPlushie(toMove, _type);
+        }
+
+        if ((PickPlaced(_inEventArea: false) ?? toMove) is not { } toRemove) return Vector3.Zero;
+        spawnedPlushiesMap.Remove(toRemove.PlushieType);
+        toRemove.Owner.Destroy();
+        return spotHandler.RecycleEventSpotByDespawningPlushie(toRemove.PlushieType, toRemove == toMove ? null : toMove, _type);
     }
 
     public bool TryToSpawnPlushie(PlushieType _type) => CanSpawn(_type) && TrySpawnPlushieAtPosition(_type, GetPositionForPlushie(_type));
@@ -79,8 +91,11 @@ public sealed class PlushiesManager : Component, IPlushiesManager
 
     private static bool IsOwned(PlushieType _type) => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(_type);
 
-    private static Vector3 Resting(PlushieToy _plushie, Vector3 _onFloor) =>
-        _onFloor + Vector3.UnitY * _plushie.sphereCollider.Radius * 1.1f;
+    private PlushieToy? PickPlaced(bool _inEventArea) => spotHandler.PlushieToSpotMap.Keys
+        .Where(_type => spawnedPlushiesMap.ContainsKey(_type) && spotHandler.IsInEventArea(_type) == _inEventArea)
+        .Select(_type => spawnedPlushiesMap[_type])
+        .GetShuffledCopy()
+        .FirstOrDefault();
 
     private bool CanSpawn(PlushieType _type) => !spawnedPlushiesMap.ContainsKey(_type) && IsOwned(_type);
 
@@ -88,7 +103,7 @@ public sealed class PlushiesManager : Component, IPlushiesManager
     {
         var plushie = spawnedPlushiesMap[_type] = Owner.AddChild(PlushieTemplate.Build());
         plushie.Initialize(Data.PlushiesDataMap[_type], PlushiesSpritesManager.Instance.GetPlushieSprites(_type)!, cameraMovement);
-        plushie.rb.Position = Resting(plushie, _position);
+        plushie.RestOn(_position);
         return plushie;
     }
 }

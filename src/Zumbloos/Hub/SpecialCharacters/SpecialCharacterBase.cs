@@ -18,9 +18,7 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
     private Vector3 customWalkDestination;
 
-    public SpecialCharacterStateHandler StateHandler { get; private set; } = null!;
-
-    public SpecialCharacterState State => StateHandler.ActiveStateID;
+    public SpecialCharacterState State => States.State;
 
     public Direction CurrentWalkDirection { get; private set; }
 
@@ -31,6 +29,8 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     public override bool CanInteract => State == SpecialCharacterState.Falling;
 
     public override bool CanBeTeleported => base.CanBeTeleported && (State != SpecialCharacterState.Interacting || Toy != null);
+
+    protected internal abstract ISpecialCharacterStateHandler States { get; }
 
     protected internal abstract float MoveForce { get; }
 
@@ -43,22 +43,22 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
     protected CharacterAnimationsData Animations => AnimationsList.AnimationsData!;
 
+    protected virtual AnimalDirectionalAnimationData WalkAnimation => Animations.WalkDirectional;
+
     public virtual void Initialize(
         CharacterSpawnData _spawnData, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement,
         HoverFeedbackController _hoverFeedbackController, ItemsDisplayBase _itemsDisplay,
         CharacterDispersionController _characterDispersionController)
     {
         Init(_fxReferenceData, _cameraMovement, _hoverFeedbackController, _itemsDisplay, _characterDispersionController);
-        if (_spawnData.Skin != null) AnimationsList.skeletonAnimation.Wear(_spawnData.Skin, "character");
-        StateHandler = new SpecialCharacterStateHandler(this);
-        WalkingState = (IWalkingState)StateHandler.StateMap[SpecialCharacterState.Walking];
+        WalkingState = States.WalkingState;
     }
 
     /// <summary>Walks to a spot, or to a random one for the zero vector.</summary>
     public void SetWalkState(Vector3 _customDestination = default)
     {
         customWalkDestination = _customDestination;
-        StateHandler.TrySwitchState(SpecialCharacterState.Walking);
+        States.TrySwitchState(SpecialCharacterState.Walking);
     }
 
     public Vector3 GetWalkDestination() => customWalkDestination;
@@ -76,14 +76,14 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
         base.OnTouch(_touch);
         coolDownTimer?.Reset();
-        StateHandler.TrySwitchState(SpecialCharacterState.Dragging);
+        States.TrySwitchState(SpecialCharacterState.Dragging);
     }
 
     public override void OnDragEnd(bool _checkIfShouldEquip)
     {
         EnableRagdoll();
         LimitThrowVelocity();
-        StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+        States.TrySwitchState(SpecialCharacterState.Falling);
         OnCharacterRelease(_checkIfShouldEquip, 0, ReleaseBox);
         ClearTouch();
     }
@@ -99,7 +99,7 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     public override void UseToy(ToyBase _toy)
     {
         base.UseToy(_toy);
-        StateHandler.TrySwitchState(SpecialCharacterState.Interacting);
+        States.TrySwitchState(SpecialCharacterState.Interacting);
     }
 
     public override void JumpTo(Vector3 _target, float _height, float _time, Action? _onComplete = null)
@@ -119,14 +119,16 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
         base.TeleportCharacterToPos(_position);
         EnableRagdoll();
         ToggleScaleByZ(true);
-        StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+        PlayAnimation(Animations.EyesOpen, true);
+        States.TrySwitchState(SpecialCharacterState.Falling);
         SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
     }
 
     /// <summary>Plays the resting clips, and answers for how many seconds the character rests.</summary>
     protected internal virtual float PlayIdle()
     {
-        PlayAnimation(Animations.Idle, true);
+        AnimController.TrackEntry(PlayAnimation(Animations.Idle, true));
+        PlayAnimation(Animations.EyesOpen, true);
         return IDLE_DURATION;
     }
 
@@ -134,24 +136,24 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     {
         CurrentWalkDirection = _direction;
         AnimationsList.TrackMovement.SetTimeScale(1);
-        PlayDirectionalAnimation(Animations.WalkDirectional, _direction, true);
+        AnimController.TrackEntry(PlayDirectionalAnimation(WalkAnimation, _direction, true));
     }
 
     protected internal virtual void OnWalkStep(float _time) { }
 
-    protected internal virtual void OnWalkEnded() { }
+    protected internal virtual void OnWalkEnded() => AnimController.TrackEntry(null);
 
     protected void Mirror(bool _isMirrored) => Scale = Scale.WithX(MathF.CopySign(Scale.X, _isMirrored ? -1 : 1));
 
     protected override void Update()
     {
         base.Update();
-        if (StateHandler.ActiveStateUpdateType == StateUpdateType.Regular) StateHandler.Update(Time.Delta);
+        if (States.ActiveStateUpdateType == StateUpdateType.Regular) States.Update(Time.Delta);
     }
 
     protected override void PhysicsUpdate()
     {
-        if (StateHandler.ActiveStateUpdateType == StateUpdateType.Fixed) StateHandler.Update(Time.Delta);
+        if (States.ActiveStateUpdateType == StateUpdateType.Fixed) States.Update(Time.Delta);
         base.PhysicsUpdate();
     }
 

@@ -20,11 +20,13 @@ public static class SpecialCharacterTemplates
 
     public static DotwingBehaviour Dotwing()
     {
-        var parts = new Parts(DOLL_RIG, _mass: 22, _radius: 0.55f, _height: 3, _rig => new DotwingAnimationsData(_rig));
-        parts.Figure.Children[0].Transform.LocalScale = new Vector3(1.25f);
+        var parts = new Parts(DOLL_RIG, _mass: 22, _radius: 0.55f, _height: 3, _skin: "dotwing");
+        parts.Skeleton.Transform.LocalScale = new Vector3(1.25f);
         var head = parts.Figure.AddTouchBox(1.5f, 1.4f, 0, 2.2f);
         head.Enabled = false;
-        return parts.Attach(new DotwingBehaviour
+        var clips = new DotwingAnimationsData(parts.Skeleton.Rig);
+        var animations = new DotwingAnimationsList { skeletonAnimation = parts.Skeleton, animationsData = clips };
+        return parts.Attach(animations, new DotwingBehaviour
         {
             rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
             animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
@@ -34,8 +36,10 @@ public static class SpecialCharacterTemplates
 
     public static GlimzDollBehaviour Doll()
     {
-        var parts = new Parts(DOLL_RIG, _mass: 2, _radius: 0.5f, _height: 2.3f, _rig => new CharacterAnimationsData(_rig));
-        return parts.Attach(new GlimzDollBehaviour
+        var parts = new Parts(DOLL_RIG, _mass: 2, _radius: 0.5f, _height: 2.3f);
+        var clips = new GlimzDollAnimationsData(parts.Skeleton.Rig);
+        var animations = new GlimzDollAnimationList { skeletonAnimation = parts.Skeleton, animationsData = clips };
+        return parts.Attach(animations, new GlimzDollBehaviour
         {
             rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
             animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
@@ -44,8 +48,10 @@ public static class SpecialCharacterTemplates
 
     public static CatBehaviour Cat()
     {
-        var parts = new Parts("special/cat/cat", _mass: 1.5f, _radius: 0.6f, _height: 1.6f, _rig => new CharacterAnimationsData(_rig));
-        return parts.Attach(new CatBehaviour
+        var parts = new Parts("special/cat/cat", _mass: 1.5f, _radius: 0.6f, _height: 1.6f);
+        var clips = new CatAnimationsData(parts.Skeleton.Rig);
+        var animations = new CatAnimationsList { skeletonAnimation = parts.Skeleton, animationsData = clips };
+        return parts.Attach(animations, new CatBehaviour
         {
             rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
             animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
@@ -58,7 +64,8 @@ public static class SpecialCharacterTemplates
         var nibbet = skeleton.Owner.At(1.3f, 3.6f);
         return nibbet.Add(new NibbetBehaviour
         {
-            skeleton = skeleton,
+            animHelper = nibbet.Add(
+                new NibbetAnimationsList { skeletonAnimation = skeleton, animationsData = new NibbetAnimationsData(skeleton.Rig) }),
             spineOptimiser = nibbet.Add<SpineObjectOptimiser>(),
             nibbetCollider = nibbet.Add(new TouchCircle { Radius = 0.3f, Enabled = false }),
             dotwingHeadCollider = _head,
@@ -68,9 +75,8 @@ public static class SpecialCharacterTemplates
     private sealed class Parts
     {
         private readonly SceneObject root = new("Character") { Tag = Tags.ANIMAL };
-        private readonly CharacterAnimationsList animations;
 
-        public Parts(string _rig, float _mass, float _radius, float _height, Func<Rig, CharacterAnimationsData> _clips)
+        public Parts(string _rig, float _mass, float _radius, float _height, string _skin = Rig.DEFAULT_SKIN)
         {
             Body = root.Add(new Body { Mass = _mass, Frozen = Axes.Turning });
             Solid = CharacterShapes.AddCapsule(root, _radius, _height);
@@ -78,8 +84,7 @@ public static class SpecialCharacterTemplates
             Group = root.Add<SortingGroup>();
             Pivot = root.AddPoint("Pivot").Add<ScaleByZ>();
             Figure = Pivot.Owner.AddPoint("Figure");
-            var skeleton = Figure.AddSkeleton("Skeleton", Rig.Load(_rig));
-            animations = root.Add(new CharacterAnimationsList { skeletonAnimation = skeleton, animationsData = _clips(skeleton.Rig) });
+            Skeleton = Figure.AddSkeleton("Skeleton", Rig.Load(_rig), _skin);
         }
 
         public Body Body { get; }
@@ -94,9 +99,11 @@ public static class SpecialCharacterTemplates
 
         public SceneObject Figure { get; }
 
-        public T Attach<T>(T _character) where T : SpecialCharacterBase
+        public SkeletonView Skeleton { get; }
+
+        public T Attach<T>(AnimationListBase _animations, T _character) where T : SpecialCharacterBase
         {
-            _character.animList = animations;
+            _character.animList = root.Add(_animations);
             _character.pMat = Solid.Surface;
             _character.followComponent = root.Add(new FollowObject { Enabled = false });
             _character.coolDownTimer = root.Add<CoolDownTimer>();

@@ -8,13 +8,12 @@ internal sealed class PetJumping(PetBehaviour _pet) : PetStateBase(_pet, Jumping
     private const float HEIGHT = 2f;
     private const float JUMPS_PER_SECOND = 1.5f;
 
-    private Vector3 start;
-
     public override void OnStateStart()
     {
         base.OnStateStart();
         Pet.PlayAnimation(Animations.PetAnimationsData.InAir, true)?.Fade = 0;
-        start = Pet.Position;
+        Pet.JumpStartPosition = Pet.Position;
+        Pet.JumpTimer = 0;
         HoldStill();
     }
 
@@ -28,8 +27,8 @@ internal sealed class PetJumping(PetBehaviour _pet) : PetStateBase(_pet, Jumping
 
     protected override void Step(float _time)
     {
-        var progress = StateTimer * JUMPS_PER_SECOND;
-        if (progress < 1) Pet.Position = MathHelper.Parabola(start, Pet.TargetPosition, HEIGHT, progress);
+        Pet.JumpTimer += _time * JUMPS_PER_SECOND;
+        if (Pet.JumpTimer < 1) Pet.Position = MathHelper.Parabola(Pet.JumpStartPosition, Pet.TargetPosition, HEIGHT, Pet.JumpTimer);
         else if (!Pet.PetStateHandler.TrySwitchToQueuedState()) Log.Warning("No queued state at the end of jump");
     }
 }

@@ -19,7 +19,6 @@ internal sealed class PetReturning(PetBehaviour _pet) : PetStateBase(_pet, Retur
     private const float SMOOTHING_PER_UNIT = 0.25f;
 
     private float redirectBedTime;
-    private float returnTime;
     private float? awaitedBedTimer;
 
     public override StateUpdateType UpdateType => StateUpdateType.Fixed;
@@ -50,7 +49,7 @@ internal sealed class PetReturning(PetBehaviour _pet) : PetStateBase(_pet, Retur
         var isTooFar = distance >= TELEPORT_HOME_DISTANCE_THRESHOLD && StateTimer >= RETURNING_STATE_TIME;
         var teleports = isTooFar || StateTimer >= WALK_TELEPORT_TIMEOUT;
         if (teleports || distance <= EQUIP_BED_DISTANCE_THRESHOLD || awaitedBedTimer != null) TryBed(seat, teleports, _time);
-        else Pet.GlideTowards(seat.Transform.Position, returnTime);
+        else Pet.GlideTowards(seat.Transform.Position, Pet.ReturnTime);
     }
 
     private void TryBed(ToyBedSeat _seat, bool _teleports, float _time)
@@ -86,6 +85,6 @@ internal sealed class PetReturning(PetBehaviour _pet) : PetStateBase(_pet, Retur
         Pet.PlayFollowSound();
         Animations.PlayMoveAnimation(home.X > Pet.Position.X ? Direction.Right : Direction.Left);
         Pet.EnableRagdoll();
-        returnTime = SMOOTHING_PER_UNIT * Vector3.Distance(Pet.Position, home);
+        Pet.ReturnTime = SMOOTHING_PER_UNIT * Vector3.Distance(Pet.Position, home);
     }
 }

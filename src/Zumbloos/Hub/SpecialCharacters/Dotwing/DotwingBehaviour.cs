@@ -5,7 +5,6 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Sound;
-using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Animals.Brillora;
@@ -13,7 +12,13 @@ namespace Zumbloos.Animals.Brillora;
 /// <summary>The heroine, who strolls about with her companion floating overhead.</summary>
 public sealed class DotwingBehaviour : SpecialCharacterBase
 {
+    private static readonly Vector2 CUSTOM_COLLISION_BOX = new(1, 2);
+
     public required NibbetBehaviour nibbet;
+
+    public DotwingStateHandler DotwingStateHandler => field ??= new(this);
+
+    public new DotwingAnimationsList AnimationsList => (DotwingAnimationsList)base.AnimationsList;
 
     public NibbetBehaviour Nibbet => nibbet;
 
@@ -25,15 +30,19 @@ public sealed class DotwingBehaviour : SpecialCharacterBase
 
     public override Vector3 HoverFeedbackBoxSizeMultiplier => new(3, 8, 1);
 
+    protected internal override ISpecialCharacterStateHandler States => DotwingStateHandler;
+
     protected internal override float MoveForce => 850;
 
     protected internal override float DragOffset => 2;
 
     protected internal override AnimalSounds? PickupSound => AnimalSounds.DotwingPickup;
 
-    protected override Vector2 ReleaseBox => new(1, 2);
+    protected override Vector2 ReleaseBox => CUSTOM_COLLISION_BOX;
 
-    private DotwingAnimationsData OwnAnimations => (DotwingAnimationsData)Animations;
+    protected override AnimalDirectionalAnimationData WalkAnimation => OwnAnimations.WalkDirectional;
+
+    private DotwingAnimationsData OwnAnimations => AnimationsList.DotwingAnimationsData;
 
     public override void Initialize(
         CharacterSpawnData _spawnData, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement,
@@ -45,20 +54,29 @@ public sealed class DotwingBehaviour : SpecialCharacterBase
         nibbet.SetCameraMovement(_cameraMovement);
     }
 
-    public override void PlayInAirAnimation() => PlayDirectionalAnimation(OwnAnimations.InAir, CurrentWalkDirection, true);
+    public override void PlayInAirAnimation() => PlayInAirAnimation(CurrentWalkDirection);
+
+    public void PlayInAirAnimation(Direction _direction) => PlayDirectionalAnimation(OwnAnimations.InAir, _direction, true);
 
     protected internal override float PlayIdle()
     {
-        var show = PlayAnimation(OwnAnimations.IdleAnimations.GetRandomItemFromList(), false);
-        var rest = AddToPlaySequence(Animations.Idle, true);
-        return (show?.Clip?.Duration + rest?.Clip?.Duration / 2) ?? 0;
+        var idle = OwnAnimations.Idle;
+        var leadIn = PlayAnimation(idle.Transition, false);
+        var show = AddToPlaySequence(idle.Animation, false);
+        var rest = AddToPlaySequence(OwnAnimations.IdleNeutralFirst.Animation, true);
+        return (leadIn?.Clip?.Duration + show?.Clip?.Duration + rest?.Clip?.Duration / 2) ?? 0;
     }
 
     protected internal override void OnWalkStarted(Direction _direction)
     {
         base.OnWalkStarted(_direction);
         nibbet.SetFollowDirection(_direction);
+        nibbet.StateHandler.TrySwitchState(NibbetState.Following);
     }
 
-    protected internal override void OnWalkEnded() => nibbet.StopFollowing();
+    protected internal override void OnWalkEnded()
+    {
+        base.OnWalkEnded();
+        nibbet.StateHandler.TrySwitchState(NibbetState.Idle);
+    }
 }

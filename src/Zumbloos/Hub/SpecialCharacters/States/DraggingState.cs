@@ -4,7 +4,8 @@ using static Zumbloos.Animals.SpecialCharacterState;
 
 namespace Zumbloos.Animals;
 
-internal sealed class DraggingState(SpecialCharacterBase _character) : SpecialCharacterStateBase(_character, Dragging, Falling, Interacting)
+internal sealed class DraggingState<TState>(SpecialCharacterBase _character)
+    : SpecialCharacterStateBase<TState>(_character, Dragging, Falling, Interacting) where TState : struct, Enum
 {
     public override void OnStateStart()
     {

@@ -2,8 +2,8 @@ using static Zumbloos.Animals.SpecialCharacterState;
 
 namespace Zumbloos.Animals;
 
-internal sealed class FallingState(SpecialCharacterBase _character)
-    : SpecialCharacterStateBase(_character, Falling, Dragging, Interacting, Idle, Walking)
+internal sealed class FallingState<TState>(SpecialCharacterBase _character)
+    : SpecialCharacterStateBase<TState>(_character, Falling, Dragging, Interacting, Idle, Walking) where TState : struct, Enum
 {
     public override void OnStateStart()
     {

@@ -2,8 +2,8 @@ using static Zumbloos.Animals.SpecialCharacterState;
 
 namespace Zumbloos.Animals;
 
-internal sealed class IdleState(SpecialCharacterBase _character)
-    : SpecialCharacterStateBase(_character, Idle, Walking, Dragging, Interacting, Falling)
+internal sealed class IdleState<TState>(SpecialCharacterBase _character)
+    : SpecialCharacterStateBase<TState>(_character, Idle, Walking, Dragging, Interacting) where TState : struct, Enum
 {
     private float idleDuration;
 

@@ -1,6 +1,6 @@
 namespace Zumbloos.Animals;
 
-/// <summary>What a special character is doing.</summary>
+/// <summary>What a special character of any family is doing.</summary>
 public enum SpecialCharacterState
 {
     Idle,

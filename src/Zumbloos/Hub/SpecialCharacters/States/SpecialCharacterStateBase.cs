@@ -3,17 +3,18 @@ using Zumbloos.Core.States;
 namespace Zumbloos.Animals;
 
 /// <summary>One state of a special character; none of them ends by time.</summary>
-internal abstract class SpecialCharacterStateBase(
+internal abstract class SpecialCharacterStateBase<TState>(
     SpecialCharacterBase _character, SpecialCharacterState _type, params SpecialCharacterState[] _allowedTransitions)
-    : State<SpecialCharacterState>
+    : State<TState> where TState : struct, Enum
 {
-    public override SpecialCharacterState Type => _type;
+    public override TState Type { get; } = SpecialCharacterStateHandler<TState>.InFamily(_type);
 
     public override StateUpdateType UpdateType => StateUpdateType.Regular;
 
     public override float DefaultDuration => 0;
 
-    public override IReadOnlyList<SpecialCharacterState> AllowedTransitions => _allowedTransitions;
+    public override IReadOnlyList<TState> AllowedTransitions { get; } =
+        Array.ConvertAll(_allowedTransitions, SpecialCharacterStateHandler<TState>.InFamily);
 
     protected SpecialCharacterBase Character => _character;
 }

@@ -6,8 +6,8 @@ using static Zumbloos.Hub.Characters.CharacterNavigationHelper;
 
 namespace Zumbloos.Animals;
 
-internal sealed class StrollingState(SpecialCharacterBase _character)
-    : SpecialCharacterStateBase(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState
+internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
+    : SpecialCharacterStateBase<TState>(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState where TState : struct, Enum
 {
     private const float DISTANCE_REACHED_THRESHOLD = 0.5f;
     private const float WALK_STUCK_TIMEOUT = 3f;
@@ -41,7 +41,7 @@ internal sealed class StrollingState(SpecialCharacterBase _character)
         var distance = GetDistanceToDestination(body.Position, destination);
         if (distance <= DISTANCE_REACHED_THRESHOLD)
         {
-            Character.StateHandler.TrySwitchState(Idle);
+            Character.States.TrySwitchState(Idle);
         }
         else if (EvaluatePushback(
             ref pushbackTimer, _time, body, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))

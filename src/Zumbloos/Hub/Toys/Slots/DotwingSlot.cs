@@ -1,4 +1,3 @@
-using Zumbloos.Animals;
 using Zumbloos.Animals.Brillora;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Population;
@@ -38,7 +37,10 @@ public sealed class DotwingSlot : SlotBaseGeneric<DotwingBehaviour>
         base.ForceRemove();
         if (heroine == null) return;
         Tween.Cancel(heroine.TweenTarget);
-        heroine.StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+        heroine.DotwingStateHandler.TrySwitchState(DotwingState.Idle);
+
+        // Resting holds a body still, and she may be in mid-air.
+        heroine.EnableRagdoll();
     }
 
     protected override void PlayCharacterEquipAnimation(DotwingBehaviour _heroine, Action? _onComplete)
@@ -58,7 +60,7 @@ public sealed class DotwingSlot : SlotBaseGeneric<DotwingBehaviour>
         Tween.Cancel(_heroine.TweenTarget);
         _heroine.JumpTo(beginPos, JUMP_HEIGHT, JUMP_TIME, () =>
         {
-            _heroine.StateHandler.TrySwitchState(SpecialCharacterState.Idle);
+            _heroine.DotwingStateHandler.TrySwitchState(DotwingState.Idle);
             _onComplete();
         });
     }
@@ -69,7 +71,15 @@ public sealed class DotwingSlot : SlotBaseGeneric<DotwingBehaviour>
         askTime -= Time.Delta;
         idleTime -= Time.Delta;
         if (!isZumblooEquipped && askTime <= 0) FetchPlaymate();
-        if (idleTime <= 0) idleTime = Character.PlayIdle();
+        if (idleTime <= 0) PlayIdleLoopStep(Character);
+    }
+
+    private void PlayIdleLoopStep(DotwingBehaviour _heroine)
+    {
+        var idle = _heroine.AnimationsList.DotwingAnimationsData.Idle;
+        var leadIn = _heroine.PlayAnimation(idle.Transition, false);
+        var show = _heroine.AddToPlaySequence(idle.Animation, true);
+        idleTime = (leadIn?.Clip?.Duration + show?.Clip?.Duration) ?? 0;
     }
 
     private void FetchPlaymate()

@@ -1,4 +1,3 @@
-using Zumbloos.Animals;
 using Zumbloos.Animals.GlimzDoll;
 
 namespace Zumbloos.Hub.Toys;
@@ -12,9 +11,9 @@ public sealed class GlimzDollSlot : GenericSlot
     {
         var doll = Character as GlimzDollBehaviour;
         base.ForceRemove();
-        doll?.StateHandler.TrySwitchState(SpecialCharacterState.Falling);
+        doll?.GlimzDollStateHandler.TrySwitchState(GlimzDollStates.Falling);
     }
 
     protected override void OnCreate() =>
-        CharacterRemoveAnimEnd += _doll => ((GlimzDollBehaviour)_doll).StateHandler.TrySwitchState(SpecialCharacterState.Idle);
+        CharacterRemoveAnimEnd += _doll => ((GlimzDollBehaviour)_doll).GlimzDollStateHandler.TrySwitchState(GlimzDollStates.Idle);
 }

@@ -9,6 +9,8 @@ public sealed class CatBehaviour : SpecialCharacterBase
 {
     private const string BEACH_POOL_SKIN_ID = "Cat";
 
+    public CatStateHandler CatStateHandler => field ??= new(this);
+
     public override CharacterBaseType CharacterBaseType => CharacterBaseType.Cat;
 
     public override bool CanInteract => false;
@@ -17,18 +19,26 @@ public sealed class CatBehaviour : SpecialCharacterBase
 
     public override bool IsAnimalOnPoolGround => IsInBeachPool;
 
+    protected internal override ISpecialCharacterStateHandler States => CatStateHandler;
+
     protected internal override float MoveForce => 50;
 
     public override void OnBeachPoolEnter(bool _isPositionClamped, float _customPivotYPosition, Action<Vector3>? _onJumpAnimComplete)
     {
         base.OnBeachPoolEnter(_isPositionClamped, _customPivotYPosition, _onJumpAnimComplete);
-        AnimController.SkeletonAnimation.UsePoolMaterials(BEACH_POOL_SKIN_ID);
+        ToggleBeachPoolDepthRendering(true);
     }
 
     public override void OnBeachPoolExit()
     {
         base.OnBeachPoolExit();
-        AnimController.SkeletonAnimation.ClearOverrideMaterials(BEACH_POOL_SKIN_ID);
+        ToggleBeachPoolDepthRendering(false);
+    }
+
+    public void ToggleBeachPoolDepthRendering(bool _isOn)
+    {
+        if (_isOn) AnimController.SkeletonAnimation.UsePoolMaterials(BEACH_POOL_SKIN_ID);
+        else AnimController.SkeletonAnimation.ClearOverrideMaterials(BEACH_POOL_SKIN_ID);
     }
 
     protected internal override void OnWalkStarted(Direction _direction)
