@@ -45,7 +45,7 @@ public sealed class NewItemNotification : UiElement
             notificationKey = _key,
             notificationSprite = UiKit.Icon(_icon),
             ray = look.AddRays(UiColors.Yellow, 320).Owner,
-            glow = look.AddImage("Glow"),
+            glow = look.AddImage("Glow").Scaled(2),
             placeholder = look.AddImage("Icon"),
             notification = NotificationController.Build(look, 110),
             pulse = look.Owner.Add(new UIPulsate { frequency = 5, amplitude = 0.08f }),
@@ -122,8 +122,10 @@ public sealed class NewItemNotification : UiElement
     {
         _image.Owner.SetActive(_data?.Sprite is not null);
         if (_data is null) return;
-        (_image.Sprite, _image.Alpha, _image.Rect.Size, _image.Rect.AnchoredPosition) =
-            (_data.Sprite, _data.Alpha, _data.Size ?? _usualSize, _data.Offset.XY);
+        _image.Sprite = _data.Sprite;
+        _image.Alpha = _data.Alpha;
+        _image.Rect.Size = _data.Size ?? _usualSize;
+        _image.Rect.AnchoredPosition = _data.Offset.XY;
     }
 
     private void Begin(float _duration)

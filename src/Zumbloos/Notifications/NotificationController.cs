@@ -19,7 +19,9 @@ public sealed class NotificationController : Component
 
     public void InitNotification(string _key, NotificationType _type, string _fallBackKey = "", bool _customShowCondition = true)
     {
-        (key, type, fallbackKey) = (_key, _type, _fallBackKey);
+        key = _key;
+        type = _type;
+        fallbackKey = _fallBackKey;
         ToggleNotificationState(_customShowCondition && ShouldShow);
     }
 

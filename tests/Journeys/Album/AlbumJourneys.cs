@@ -39,7 +39,7 @@ public sealed class AlbumJourneys
             _game.Wait(0.5f);
             Assert.True(shop.glow.IsActive);
             _game.OpenAlbum();
-            Assert.True(AlbumPlay.Entry(AnimalTypes.StrawberryFluff).eggGlow.IsActive);
+            Assert.True(AlbumPlay.Entry(AnimalTypes.StrawberryFluff).EggGlow.IsActive);
             _game.TapEntry("StrawberryFluffEntry");
             _game.Wait(0.5f);
 
@@ -73,7 +73,7 @@ public sealed class AlbumJourneys
             _game.TapEntry($"{kind}Entry");
             _game.Wait(0.5f);
             var parents = new[] { pair.AnimalType1, pair.AnimalType2 }.Select(AlbumPlay.Entry).ToList();
-            Assert.All(parents, _parent => Assert.True(_parent.mergeHintHighlight.Alpha > 0.5f));
+            Assert.All(parents, _parent => Assert.True(_parent.MergeHintHighlight.Alpha > 0.5f));
             Assert.Contains(parents, _parent => tab.TabData.Page.Viewport.WorldRect.Contains(_parent.Rect.WorldRect.Center));
 
             Assert.Equal(kind, Stage.Current.Find<PopupMatchingHint>(_includeInactive: true)!.CurrentlyShownHint?.MergeResultType);

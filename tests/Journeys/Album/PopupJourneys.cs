@@ -94,5 +94,11 @@ public sealed class PopupJourneys
         _game.UntilScene(Scenes.IntroScene);
         _game.Wait(5);
         Assert.Equal(bool.Parse(_opens), _game.IsVisible("PlushToysButton"));
+        if (!bool.Parse(_opens)) _game.Tap("PlushBanner");
+        _game.Wait(0.6f);
+
+        // No link is set, so the button leads nowhere but out.
+        _game.Tap("PlushToysButton");
+        Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
     });
 }

@@ -31,6 +31,11 @@ public sealed class WidgetTests
             bench.Wait(1.5f);
             Assert.Equal(seconds == 20, bubble.Transform.LocalScale.X > 0.01f || bubble.boxCollider2D.Enabled);
         }
+
+        // There is no picture of no creature, so the thought that is showing stays.
+        var icon = bubble.IconPlaceholder.Sprite;
+        bubble.ShowAnimalIcon(AnimalTypes.None);
+        Assert.Same(icon, bubble.IconPlaceholder.Sprite);
     });
 
     [Fact]

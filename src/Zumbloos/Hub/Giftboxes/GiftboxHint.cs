@@ -56,7 +56,7 @@ public sealed class GiftboxHint : Giftbox
     private void PointAtEgg()
     {
         if (!popupsManager.TryGetPopupOfType(Popups.Shop, out RoomCharactersPopup? shop)) return;
-        if (shop.shopButtonNotification is { State: not NotificationState.Enabled } badge)
+        if (shop.EggShopNotification is { State: not NotificationState.Enabled } badge)
         {
             var egg = TagIcon is null ? null : new NotificationSpriteData(TagIcon, new Vector3(0, 20, 0));
             badge.Show(ButtonNotificationType.Key, egg, _duration: NOTIFICATION_DURATION);

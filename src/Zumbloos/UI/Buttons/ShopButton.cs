@@ -1,4 +1,5 @@
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.UI.Buttons;
@@ -11,7 +12,7 @@ public sealed class ShopButton : Component
     public required Sprite hintSprite;
     public SceneObject? glow;
 
-    private Func<bool>? isAnyZumblooPurchasable;
+    private RoomCharactersPopup? charactersPopup;
 
     public required KitButton Button { get; init; }
 
@@ -30,13 +31,17 @@ public sealed class ShopButton : Component
         });
     }
 
-    public void Initialize(Func<bool> _isAnyZumblooPurchasable)
+    public void Initialize(RoomCharactersPopup _charactersPopup)
     {
-        isAnyZumblooPurchasable = _isAnyZumblooPurchasable;
+        charactersPopup = _charactersPopup;
         UpdateButton();
     }
 
-    public void UpdateButton() => SetHint(isAnyZumblooPurchasable?.Invoke() ?? false);
+    public void UpdateButton()
+    {
+        if (charactersPopup?.IsAnyZumblooPurchasable() ?? false) ShowHint();
+        else HideHint();
+    }
 
     public void ShowHint() => SetHint(true);
 

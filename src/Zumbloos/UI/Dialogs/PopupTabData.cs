@@ -20,7 +20,8 @@ public sealed class PopupTabData
         Page.AddScrollbar(_color).Rect.SizeDelta = new Vector2(28, -140);
 
         // The active sprite is the one of a button that can be pressed, that is, of a tab that is not shown.
-        (activeButtonSprite, inactiveButtonSprite) = (UiKit.Piece("tab", UiColors.Lilac), UiKit.Piece("tab", _color));
+        activeButtonSprite = UiKit.Piece("tab", UiColors.Lilac);
+        inactiveButtonSprite = UiKit.Piece("tab", _color);
     }
 
     public PopUpTabType TabType { get; }
@@ -29,11 +30,11 @@ public sealed class PopupTabData
 
     public ScrollView Page { get; }
 
-    public void SetTabActive(bool _isShown)
+    public void ToggleTabButton(bool _setActive)
     {
-        Page.Owner.SetActive(_isShown);
-        TabButton.Interactable = !_isShown;
-        TabButton.Face.Sprite = _isShown ? inactiveButtonSprite : activeButtonSprite;
-        TabButton.Face.At(0, _isShown ? 0 : -22);
+        Page.Owner.SetActive(_setActive);
+        TabButton.Interactable = !_setActive;
+        TabButton.Face.Sprite = _setActive ? inactiveButtonSprite : activeButtonSprite;
+        TabButton.Face.At(0, _setActive ? 0 : -22);
     }
 }

@@ -43,7 +43,9 @@ public static partial class UiKit
     public static UiText AddParagraph(this Component _parent, string _name, string _text, float _width, float _height, float _size = 52)
     {
         var text = _parent.AddText(_name, _text, _size).Sized(_width, _height).Tinted(UiColors.Ink);
-        (text.OutlineWidth, text.Wrap, text.ShrinkToFit) = (0, true, true);
+        text.OutlineWidth = 0;
+        text.Wrap = true;
+        text.ShrinkToFit = true;
         return text;
     }
 

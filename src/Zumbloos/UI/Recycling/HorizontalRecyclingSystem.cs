@@ -72,7 +72,9 @@ public sealed class HorizontalRecyclingSystem(
             && last.XMin > (first.XMin > bounds.XMin ? window.XMax : bounds.XMax))
         {
             Show(LastCellIndex, firstItem - 1, cellPool[firstCellIndex].AnchoredPosition.X - Pitch);
-            (firstCellIndex, firstItem, moved) = (LastCellIndex, firstItem - 1, moved - 1);
+            firstCellIndex = LastCellIndex;
+            firstItem = firstItem - 1;
+            moved = moved - 1;
         }
 
         return ShiftContent(new Vector2(moved * Pitch, 0));
@@ -139,7 +141,9 @@ public sealed class HorizontalRecyclingSystem(
     {
         if (cellPool.Count == 0) return;
         Select(_index);
-        (isGliding, isSnapped, indexOverride) = (true, false, true);
+        isGliding = true;
+        isSnapped = false;
+        indexOverride = true;
     }
 
     private void SelectNearest()
@@ -183,7 +187,9 @@ public sealed class HorizontalRecyclingSystem(
         view.Velocity = new Vector2(-MathF.Sign(offset) * MathF.Min(snapSpeed, distance / Time.UnscaledDelta), 0);
         if (distance > SNAPPED_DISTANCE) return;
 
-        (isSnapped, isGliding, indexOverride) = (true, false, false);
+        isSnapped = true;
+        isGliding = false;
+        indexOverride = false;
         view.StopMovement();
     }
 }

@@ -24,7 +24,9 @@ public class AnimalSelectionPanel : CharacterGridSelectionPanel<AnimalSelectionA
     public void Initialize(bool _unloadDressUpOnHide, bool _unloadMakeUpOnHide, IReadOnlyList<AnimalSpawnData> _characters)
     {
         FillPanel([.. _characters.Select(CreateData)]);
-        (unloadDressUpOnHide, unloadMakeUpOnHide, initializeComplete) = (_unloadDressUpOnHide, _unloadMakeUpOnHide, true);
+        unloadDressUpOnHide = _unloadDressUpOnHide;
+        unloadMakeUpOnHide = _unloadMakeUpOnHide;
+        initializeComplete = true;
     }
 
     public ZumblooSelectionData CreateData(AnimalSpawnData _spawnData) => new(animationsData, wingsAnimation, _spawnData.AnimalType);
@@ -38,17 +40,7 @@ public class AnimalSelectionPanel : CharacterGridSelectionPanel<AnimalSelectionA
     public override void Hide()
     {
         base.Hide();
-        if (!initializeComplete) return;
-        foreach (var cell in SelectionElements)
-        {
-            if (cell.Type != CharacterCache.SelectedAnimalForOtherScene && cell.SkeletonGraphic.Skeleton.Skin is not null)
-            {
-                cell.SkeletonGraphic.UnloadSkin();
-            }
-        }
-
-        if (unloadDressUpOnHide) AdultSkinsManager.Instance.DressUpSkinsManager.UnloadItemsExcept([]);
-        if (unloadMakeUpOnHide) AdultSkinsManager.Instance.MakeUpSkinsManager.UnloadItemsExcept([]);
+        if (initializeComplete) UnloadAnimalSkins();
     }
 
     protected override void InitializeCell(AnimalSelectionAnimal _characterElement, ZumblooSelectionData _data)
@@ -61,5 +53,19 @@ public class AnimalSelectionPanel : CharacterGridSelectionPanel<AnimalSelectionA
     {
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         SceneTransitionController.Instance.ShowAndHideLoadingScreen(() => base.CharacterSelected(_selectionData));
+    }
+
+    private void UnloadAnimalSkins()
+    {
+        foreach (var cell in SelectionElements)
+        {
+            if (cell.Type != CharacterCache.SelectedAnimalForOtherScene && cell.SkeletonGraphic.Skeleton.Skin is not null)
+            {
+                cell.SkeletonGraphic.UnloadSkin();
+            }
+        }
+
+        if (unloadDressUpOnHide) AdultSkinsManager.Instance.DressUpSkinsManager.UnloadItemsExcept([]);
+        if (unloadMakeUpOnHide) AdultSkinsManager.Instance.MakeUpSkinsManager.UnloadItemsExcept([]);
     }
 }

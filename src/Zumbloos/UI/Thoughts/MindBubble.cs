@@ -20,10 +20,10 @@ public sealed class MindBubble : Touchable
     public required IReadOnlyList<Sprite> communicateIcons;
     public required SpriteRenderer background;
     public required SpriteRenderer iconPlaceholder;
-    public Touchable? parentTouchable;
     public TouchShape? boxCollider2D;
     public float maxScale = 1;
 
+    private Touchable? parentTouchable;
     private float scale;
     private float velocity;
     private MindBubbleDisplayState displayState;
@@ -55,7 +55,13 @@ public sealed class MindBubble : Touchable
 
     public void SetScale(float _scale) => maxScale = scale = _scale;
 
-    public void SetParentTouchable(Touchable? _parent) => parentTouchable = _parent;
+    /// <summary>The bubble's shape counts as one of its owner's, so that a tap which ends on it ends on the owner.</summary>
+    public void SetParentTouchable(Touchable _parent)
+    {
+        parentTouchable = _parent;
+        if (boxCollider2D?.Owner.Get<Collideable>() is { } collideable) collideable.touchable = _parent;
+        else boxCollider2D?.Touches(_parent);
+    }
 
     /// <summary>A time of 0 means the usual five seconds; a negative one means until hidden.</summary>
     public void ShowType(MindBubbleState _state, float _customTime = 0)
@@ -72,7 +78,12 @@ public sealed class MindBubble : Touchable
     /// <summary>A creature's picture always stays for the usual time.</summary>
     public void ShowAnimalIcon(AnimalTypes _type, float _customTime = 0)
     {
-        if (_type == AnimalTypes.None) Log.Error("Animal type in ShowAnimalIcon() is None");
+        if (_type == AnimalTypes.None)
+        {
+            Log.Error("Animal type in ShowAnimalIcon() is None");
+            return;
+        }
+
         ShowCustomIconAndSize(ZumbloosCollectionData.Shared.GetCharacterData(_type)?.GrownUp, ICON_SHRINK_FACTOR, DISPLAY_TIME);
     }
 
@@ -89,7 +100,11 @@ public sealed class MindBubble : Touchable
         });
     }
 
-    public void Hide() => (displayState, displayTimer) = (MindBubbleDisplayState.Hide, 0);
+    public void Hide()
+    {
+        displayState = MindBubbleDisplayState.Hide;
+        displayTimer = 0;
+    }
 
     public void HideTween(float _delay = 0)
     {
@@ -131,7 +146,10 @@ public sealed class MindBubble : Touchable
 
     private void UpdateDisplay(Sprite? _icon, float _customTime, MindBubbleType _bubbleType, float _shrinkFactor, bool _hideBubble)
     {
-        (displayState, displayTimer, customTime, BubbleType) = (MindBubbleDisplayState.Show, 0, _customTime, _bubbleType);
+        displayState = MindBubbleDisplayState.Show;
+        displayTimer = 0;
+        customTime = _customTime;
+        BubbleType = _bubbleType;
         SetBubbleIcon(_icon, _shrinkFactor, _hideBubble);
     }
 

@@ -19,15 +19,16 @@ public static class MindBubbleTemplate
 
         var touchArea = bubble.AddTouchBox(1.6f, 1.4f, 0.55f, 0.9f);
         touchArea.Enabled = false;
-        return bubble.Add(new MindBubble
+        var thought = bubble.Add(new MindBubble
         {
             icons = [.. Enum.GetNames<MindBubbleState>().Select(Picture)],
             communicateIcons = [.. emoji.Select(Picture)],
             background = cloud,
             iconPlaceholder = look.AddSprite("Icon", null, 0, 0, 1),
             boxCollider2D = touchArea,
-            parentTouchable = _owner,
         });
+        if (_owner is not null) thought.SetParentTouchable(_owner);
+        return thought;
     }
 
     private static Sprite Picture(string _id) => ContentBundle.BuiltIn.Sprite($"ui/thoughts#{_id}");

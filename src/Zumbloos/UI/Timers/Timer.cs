@@ -41,7 +41,9 @@ public sealed class Timer : Touchable
 
     public void SetTime(DateTime _targetTime, DateTime _startTime)
     {
-        (TargetTime, StartTime, started, IsShowing) = (_targetTime, _startTime, true, true);
+        TargetTime = _targetTime;
+        StartTime = _startTime;
+        started = IsShowing = true;
         UpdateText(GetCurrentTimerTime());
         UpdateBarVisuals(GetCurrentTimerTime());
     }
@@ -99,7 +101,7 @@ public sealed class Timer : Touchable
             timerText.Transform.LocalScale *= 0.9f;
         }
 
-        timerCollider ??= Owner.AddTouchBox(1.25f, 0.8f);
+        timerCollider ??= Owner.AddTouchBox(1.25f, 0.8f).Touches(this);
     }
 
     protected override void Update()

@@ -43,9 +43,6 @@ public static class BabyTemplate
         });
         baby.circleCollider.Touches(baby);
         bubble.SetParentTouchable(baby);
-
-        // The bottle finds a newborn through its bubble as well.
-        bubble.boxCollider2D?.Touches(baby);
         return baby;
     }
 

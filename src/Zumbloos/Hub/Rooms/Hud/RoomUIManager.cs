@@ -72,7 +72,7 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
         collectablesManager = _collectablesManager;
         interactableItems.InjectReferences(
             _animalsManager, _charactersPopup, _notificationsManager, _cameraMovement, _fxReferenceData, _sequenceManager, coinsBar);
-        shopButton.Initialize(_charactersPopup.IsAnyZumblooPurchasable);
+        shopButton.Initialize(_charactersPopup);
     }
 
     public void DisableUI(UIToggleArgs? _args = null) => ToggleUI(false, _args ?? UIToggleArgs.Default);
@@ -132,6 +132,7 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
     public void ShowActivity(GamesList _activity)
     {
         if (!PopupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup)) return;
+        if (!popup.ContainsButton(_activity)) return;
         PopupsManager.ShowPopup(Popups.GamesAndActivities);
         popup.ShowActivity(_activity, false);
     }

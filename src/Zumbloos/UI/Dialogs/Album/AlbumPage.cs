@@ -12,14 +12,15 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
 
     public AlbumPage(ScrollView _view, Func<Component, TEntry> _template)
     {
-        (view, template) = (_view, _template);
+        view = _view;
+        template = _template;
         view.Content.Owner.Add(new ColumnLayout { Spacing = 6, Padding = new(0, 0, 10, 50) }).Fitted(_width: false);
     }
 
     /// <summary>The entries in use, in the order in which they are shown.</summary>
     public IEnumerable<TEntry> Entries => pool.Take(entryCount);
 
-    public void Clear()
+    public void ResetCollectionGroups()
     {
         foreach (var entry in Entries) entry.Hidden();
         foreach (var (heading, grid) in sections)
@@ -28,10 +29,10 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
             grid.Hidden();
         }
 
-        (sectionCount, entryCount) = (0, 0);
+        sectionCount = entryCount = 0;
     }
 
-    public void BeginSection(SectionLook _look)
+    public void BeginCollectionGroup(SectionLook _look)
     {
         if (sectionCount == sections.Count) sections.Add((CharactersPopupSectionSeparator.Build(view.Content), AddGrid()));
         var (heading, grid) = sections[sectionCount++];

@@ -46,6 +46,9 @@ public sealed class AlbumSticker
 
     public void SetDimmed(bool _isDimmed) => Picture.Alpha = _isDimmed ? DIMMED_ALPHA : 1;
 
+    /// <summary>Whether a marker, the event's included, tells something about the entry.</summary>
+    public bool IsMarked() => eventObjectIcon.Owner.IsActive || markers.Exists(_marker => _marker.Owner.IsActive);
+
     /// <summary>Adds a small round picture down the card's left edge.</summary>
     public UiImage AddMarker(Sprite _picture, bool _pulses = false)
     {

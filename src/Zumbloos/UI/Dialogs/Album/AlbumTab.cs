@@ -1,7 +1,7 @@
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>A tab of the album. It sits on its page's object, and fills the page anew whenever that is shown.</summary>
-public abstract class AlbumTab : Component
+public abstract class AlbumTab : Component, ICharactersPopupTab
 {
     protected CharactersPopupGraphicsData? eventGraphicsData;
 
@@ -11,7 +11,7 @@ public abstract class AlbumTab : Component
 
     protected static CharactersPopupCollectionsIconsSO Looks => CharactersPopupCollectionsIconsSO.Shared;
 
-    public void Toggle(bool _isEnabled) => TabData.SetTabActive(_isEnabled);
+    public void Toggle(bool _isEnabled) => TabData.ToggleTabButton(_isEnabled);
 
     public void ApplyEventGraphicsToButtons(CharactersPopupGraphicsData? _graphicsData) => eventGraphicsData = _graphicsData;
 

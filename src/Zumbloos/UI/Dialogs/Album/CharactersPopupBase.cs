@@ -1,4 +1,5 @@
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.UI.Dialogs.Album.Companions;
 using Zumbloos.UI.Dialogs.Album.Creatures;
@@ -41,6 +42,16 @@ public abstract class CharactersPopupBase<TZumbloosTab, TPetsTab, TCharactersTab
 
     public virtual void SetZumbloosCollectionData(ZumbloosCollectionData _data) => ZumbloosTab.SetZumbloosCollectionData(_data);
 
+    public EggRewardLockData? GetEggRewardAnimalData(AnimalTypes _animalType) => ZumbloosTab.GetEggRewardAnimalData(_animalType);
+
+    public void ShowZumbloosTab() => ShowOnly(ZumbloosTab);
+
+    public void ShowPetsTab() => ShowOnly(PetsTab);
+
+    public void ShowCharactersTab() => ShowOnly(CharactersTab);
+
+    public void HideAllTabs() => ShowOnly(null);
+
     public void ApplyEventGraphicsToTabs(CharactersPopupGraphicsData? _graphicsData)
     {
         ZumbloosTab.ApplyEventGraphicsToButtons(_graphicsData);
@@ -49,23 +60,22 @@ public abstract class CharactersPopupBase<TZumbloosTab, TPetsTab, TCharactersTab
 
     protected override void OnCreate()
     {
-        foreach (var tab in Tabs)
-        {
-            tab.LtePopupLinkClicked += OnLtePopupLinkClicked;
-            tab.TabData.TabButton.WithClickSound().Clicked += () => ShowOnly(tab);
-        }
+        foreach (var tab in Tabs) tab.LtePopupLinkClicked += OnLtePopupLinkClicked;
+        ZumbloosTab.TabData.TabButton.WithClickSound().Clicked += ShowZumbloosTab;
+        PetsTab.TabData.TabButton.WithClickSound().Clicked += ShowPetsTab;
+        CharactersTab.TabData.TabButton.WithClickSound().Clicked += ShowCharactersTab;
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        ShowOnly(ZumbloosTab);
+        ShowZumbloosTab();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        ShowOnly(null);
+        HideAllTabs();
     }
 
     private void ShowOnly(AlbumTab? _shown)

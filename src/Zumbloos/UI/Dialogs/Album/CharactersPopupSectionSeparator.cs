@@ -25,7 +25,9 @@ public sealed class CharactersPopupSectionSeparator : UiElement
 
     public void SetUp(SectionLook _look)
     {
-        (iconImage.Sprite, iconImage.Enabled) = (_look.Icon, _look.Icon is not null);
-        (ribbon.Sprite, line.Color) = (UiKit.Piece("ribbon", _look.Color), _look.Color);
+        iconImage.Sprite = _look.Icon;
+        iconImage.Enabled = _look.Icon is not null;
+        ribbon.Sprite = UiKit.Piece("ribbon", _look.Color);
+        line.Color = _look.Color;
     }
 }

@@ -15,6 +15,8 @@ public sealed class RoomCharactersPopup : CharactersPopupBase<RoomZumbloosTab, R
     /// <summary>The badge on the room's button for this popup.</summary>
     public NewItemNotification? shopButtonNotification;
 
+    public NewItemNotification? EggShopNotification => shopButtonNotification;
+
     public void Initialize(
         CoinsBar _coinsBar,
         PopupsManager _popupsManager,
@@ -27,9 +29,14 @@ public sealed class RoomCharactersPopup : CharactersPopupBase<RoomZumbloosTab, R
     {
         PetsTab.Initialize(_teleportationHandler);
         CharactersTab.Initialize(_teleportationHandler);
-        var routes = new ZumblooRoutes(
-            ZumbloosTab, _popupsManager, _progressManager, _scrollToCoinLockedItemFunction, _scrollToSpecialToyFunction);
-        ZumbloosTab.InjectReferences(shopButtonNotification, _popupsManager, routes, _isBabyAnimalsAllowedInRoom);
+        ZumbloosTab.InjectReferences(
+            ComponentLocator.ScrollRect!,
+            shopButtonNotification,
+            _popupsManager,
+            _progressManager,
+            _isBabyAnimalsAllowedInRoom,
+            _scrollToCoinLockedItemFunction,
+            _scrollToSpecialToyFunction);
         ZumbloosTab.Initialize(_coinsBar, _animalsManager);
     }
 

@@ -21,7 +21,7 @@ public static class RoomCharactersPopupTemplate
         {
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
             componentsLocator = new() { components = [scroller] },
-            ZumbloosTab = creatures.Page.Owner.Add(new RoomZumbloosTab { TabData = creatures, popupScrollRect = scroller }),
+            ZumbloosTab = creatures.Page.Owner.Add(new RoomZumbloosTab { TabData = creatures }),
             PetsTab = pets.Page.Owner.Add(new RoomPetsPlushiesTab { TabData = pets }),
             CharactersTab = characters.Page.Owner.Add(new RoomCharactersTab { TabData = characters }),
         });

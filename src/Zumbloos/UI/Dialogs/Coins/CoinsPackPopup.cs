@@ -64,7 +64,9 @@ public sealed class CoinsPackPopup : PopupBase
         if (_isFadeShown) FadeCanvas.Instance.ShowFade(0, 0, FilteredUIContentType.TopIndicators);
         Owner.SetActive(true);
         giftBox.Animator.Play("Closed", true).Fade = 0;
-        (unpaid, isFadeShown, animationStarted) = (_pack, _isFadeShown, true);
+        unpaid = _pack;
+        isFadeShown = _isFadeShown;
+        animationStarted = true;
         StartRoutine(Open(_pack.Coins));
 
         giftBoxPivot.Scaled(_scaleIn ? 0 : 1);
@@ -85,8 +87,10 @@ public sealed class CoinsPackPopup : PopupBase
         coinsFX.Emit(_coins / COINS_PER_PARTICLE);
 
         yield return Wait.Seconds(0.1f);
-        Pay();
+
+        // Paying comes last: its callback may open another popup, and closing this one must find the exit to cancel.
         Tween.Scale(giftBoxPivot, 0, GIFTBOX_POP_OUT_DURATION).Ease(Ease.OutQuad).Delay(HIDE_POPUP_DELAY).OnComplete(Close);
+        Pay();
     }
 
     private void Pay()

@@ -15,10 +15,13 @@ public abstract class GameListGame : UiElement
     public required UiButton background;
     public required SceneObject play;
     public required UiImage displayGraphic;
+    public required UiImage cornerLockImage;
     public required UiImage rewardImage;
     public required SceneObject rewardDisplay;
 
+    protected LockedGames lockData = null!;
     protected ProgressData? progressData;
+    protected ZumbloosCollectionData zumbloosCollection = null!;
 
     public event Action<GamesList>? ButtonClicked;
 
@@ -44,8 +47,12 @@ public abstract class GameListGame : UiElement
     public void SetData(
         ZumbloosCollectionData _catalogue, Sprite _displaySprite, LockedGames _lockData, Sprite? _reward, ProgressData? _progress)
     {
-        (displayGraphic.Sprite, rewardImage.Sprite, progressData) = (_displaySprite, _reward, _progress);
-        mainLock.SetLock(_lockData.lockItem, UiKit.Icon(UiIcon.Lock), _catalogue);
+        zumbloosCollection = _catalogue;
+        lockData = _lockData;
+        displayGraphic.Sprite = _displaySprite;
+        rewardImage.Sprite = _reward;
+        SetLockVisuals();
+        progressData = _progress;
     }
 
     public virtual bool RequiredCollectablesCollected() => true;
@@ -60,13 +67,25 @@ public abstract class GameListGame : UiElement
         Owner.SetActive(false);
     }
 
-    protected void SetState(bool _isEnabled)
+    public void SetState(bool _isEnabled)
     {
         IsPlayable = _isEnabled;
         play.SetActive(_isEnabled);
-        mainLock.Owner.SetActive(!_isEnabled);
-        rewardDisplay.SetActive(_isEnabled && rewardImage.Sprite is not null);
+        ToggleLockImages(!_isEnabled, true);
+        ToggleRewardDisplay(_isEnabled);
     }
+
+    public void ToggleRewardDisplay(bool _toggle) => rewardDisplay.SetActive(_toggle && rewardImage.Sprite is not null);
+
+    protected virtual void SetLockVisuals() => mainLock.SetLock(lockData.lockItem, UiKit.Icon(UiIcon.Lock), zumbloosCollection);
+
+    protected virtual void ToggleLockImages(bool _toggle, bool _includeCornerLock)
+    {
+        if (_includeCornerLock) cornerLockImage.Enabled = _toggle;
+        mainLock.Root.Owner.SetActive(_toggle);
+    }
+
+    protected void HandleButtonClick() => ButtonClicked?.Invoke(GameId);
 
     protected virtual void OnClickInactive()
     {
@@ -77,7 +96,7 @@ public abstract class GameListGame : UiElement
 
     protected override void OnCreate() => background.Clicked += () =>
     {
-        if (IsPlayable) ButtonClicked?.Invoke(GameId);
+        if (IsPlayable) HandleButtonClick();
         else OnClickInactive();
     };
 

@@ -14,22 +14,32 @@ public sealed class GameLock : UiElement
 
     public required LerpColor InactiveColorFeedback { get; init; }
 
+    public UiRect Root => Rect;
+
     public void SetLock(AnimalTypes _lockCreature, Sprite _lockIcon, ZumbloosCollectionData _catalogue)
     {
         if (_lockCreature == AnimalTypes.None)
         {
-            Show(_lockIcon, false);
+            SetLockImage(_lockIcon);
         }
         else if (_catalogue.GetCharacterData(_lockCreature) is { } data)
         {
             var stage = CharactersSavedDataModule.Animals.GetAnimalLifeType(_lockCreature);
-            if (stage != AnimalLifeTypes.Adult) Show(stage <= AnimalLifeTypes.Egg ? data.Egg : data.Baby, stage == AnimalLifeTypes.Egg);
+            if (stage <= AnimalLifeTypes.Egg) ShowEgg(data.Egg, stage);
+            else if (stage != AnimalLifeTypes.Adult) ShowBabyAnimal(data.Baby);
         }
         else
         {
             Log.Error($"Could not set lock sprite, because {_lockCreature} animal data not found!");
         }
     }
+
+    public void SetLockImage(Sprite _lockIcon) => Show(_lockIcon, false);
+
+    /// <summary>The egg is cracked once the player has it.</summary>
+    public void ShowEgg(Sprite _egg, AnimalLifeTypes _lifeType) => Show(_egg, _lifeType == AnimalLifeTypes.Egg);
+
+    public void ShowBabyAnimal(Sprite _baby) => Show(_baby, false);
 
     public void PlayInactiveColorFeedback()
     {

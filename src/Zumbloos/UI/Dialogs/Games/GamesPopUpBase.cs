@@ -18,6 +18,7 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
     private readonly GamesListLooks looks = GamesListLooks.Load();
     private readonly Dictionary<GamesList, MiniGameSelectionButton> buttonCollection = [];
     private ZumbloosCollectionData zumbloosCollectionData = ZumbloosCollectionData.Shared;
+    private bool areButtonsInitialized;
 
     public event Action<GamesList>? ActivitySelected;
 
@@ -58,14 +59,14 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
     /// <summary>The excluded game keeps its locked look, for its unlocking to be shown.</summary>
     public void InitializeGameButtons(GamesList _typeToExclude)
     {
+        areButtonsInitialized = true;
         ProgressManager.Instance.UpdateMinigameRewardStates();
         foreach (var (game, button) in buttonCollection)
         {
             var gameLock = lockData.MiniGameLocks[game];
             gameLock.IsPlayed |= Activities.IsGamePlayed(game);
             gameLock.IsSeen = Activities.IsGameSeen(game);
-            var reward = looks.Rewards.GetValueOrDefault(ProgressManager.Instance.GetActiveRewardForGame(game));
-            button.SetData(zumbloosCollectionData, looks.Pictures[game], gameLock, reward, progressData.GetGameProgress(game));
+            SetButtonData(button, gameLock, looks.Rewards.GetValueOrDefault(ProgressManager.Instance.GetActiveRewardForGame(game)));
 
             var (isUnlocked, showCollectables) = IsActivityUnlocked(gameLock, button);
             if (isUnlocked && game != _typeToExclude)
@@ -109,6 +110,16 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
         looks.Rewards[MinigameActiveReward.EventReward] = _visuals.RewardSprite;
         looks.Rewards[MinigameActiveReward.CollectableEventItem] = _collectableItemData.MainSprite;
     }
+
+    /// <summary>The entries read their state as they appear, so they are dressed now if nobody has done it yet.</summary>
+    protected override void OnEnable()
+    {
+        if (!areButtonsInitialized) InitializeGameButtons(GamesList.None);
+        base.OnEnable();
+    }
+
+    private void SetButtonData(MiniGameSelectionButton _button, LockedGames _lockData, Sprite? _reward) => _button.SetData(
+        zumbloosCollectionData, looks.Pictures[_button.GameId], _lockData, _reward, progressData.GetGameProgress(_button.GameId));
 
     private void OnGameButtonClicked(GamesList _game)
     {

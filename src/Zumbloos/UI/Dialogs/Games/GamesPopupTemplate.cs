@@ -53,7 +53,7 @@ public static class GamesPopupTemplate
             foreach (var gameLock in listed) popup.AddButtonToCollection(gameLock.game, AddEntry(grid, gameLock.game, scale));
         }
 
-        games.SetTabActive(true);
+        games.ToggleTabButton(true);
         return popup;
     }
 
@@ -78,6 +78,7 @@ public static class GamesPopupTemplate
             background = button,
             displayGraphic = picture,
             mainLock = gameLock,
+            cornerLockImage = card.AddIcon(UiIcon.Lock, 150).Anchored(Anchor.BottomRight, -80, 66),
             play = play.Owner,
             progressFillBar = progress,
             rewardDisplay = reward.Owner,
@@ -94,7 +95,6 @@ public static class GamesPopupTemplate
             .At(0, _window.AnchoredPosition.Y).DetailScale = 1.9f;
         root.AddImage("Glow", UiKit.Piece("glow")).Sized(380).At(0, 26);
         var picture = root.AddImage("Needed", UiKit.Icon(UiIcon.Lock)).Within(250, 250).At(0, 26);
-        root.AddIcon(UiIcon.Lock, 150).Anchored(Anchor.BottomRight, -80, 66);
         return root.Owner.Add(new GameLock
         {
             picture = picture,

@@ -45,6 +45,8 @@ public class MiniGameSelectionButton : GameListGame
             .OnComplete(_onComplete);
     }
 
+    public void PlayUnlockParticles() => buttonUnlockFX.Play();
+
     public void PlayUnlockAnimation()
     {
         SetState(false);
@@ -52,7 +54,7 @@ public class MiniGameSelectionButton : GameListGame
         {
             SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch);
             SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalHappy);
-            buttonUnlockFX.Play();
+            PlayUnlockParticles();
             Enable();
         });
     }

@@ -21,23 +21,42 @@ public sealed class RoomGamesActivitiesPopUp : GamesPopUpBase
 
     public PopupTabData SwitchTabAndGetData(PopUpTabType _type)
     {
+        var tab = tabs.First(_tab => _tab.TabType == _type);
+
+        // A tab without games has no button, and must not be left open as an empty page.
+        OnTabSelected(tab.TabButton.Owner.IsActive ? tab : tabs[0]);
+        return tab;
+    }
+
+    public void OnTabSelected(PopupTabData _tab)
+    {
         UiKit.PlayClick();
-        foreach (var tab in tabs) tab.SetTabActive(tab.TabType == _type);
-        return tabs.First(_tab => _tab.TabType == _type);
+        foreach (var tab in tabs) tab.ToggleTabButton(tab == _tab);
     }
 
     /// <summary>Scrolls to a game's entry, then pulses it or shows it being unlocked.</summary>
     public void ShowActivity(GamesList _game, bool _showButtonUnlock)
     {
         InitializeGameButtons(_showButtonUnlock ? _game : GamesList.None);
-        var page = SwitchTabAndGetData(lockData.MiniGameLocks[_game].isActivity ? PopUpTabType.Activities : PopUpTabType.Games).Page;
-        if (!ButtonCollection.TryGetValue(_game, out var button)) return;
+        if (ButtonCollection.TryGetValue(_game, out var button)) ScrollToButtonAndAnimate(button, _showButtonUnlock);
+    }
 
+    public void PlayActivity(GamesList _game) => PlaySelectedActivity(_game);
+
+    protected override void OnCreate()
+    {
+        foreach (var tab in tabs) tab.TabButton.Clicked += () => OnTabSelected(tab);
+    }
+
+    private void ScrollToButtonAndAnimate(MiniGameSelectionButton _button, bool _showButtonUnlock)
+    {
+        bool isActivity = lockData.MiniGameLocks[_button.GameId].isActivity;
+        var page = SwitchTabAndGetData(isActivity ? PopUpTabType.Activities : PopUpTabType.Games).Page;
         var content = page.Content;
         content.RebuildLayout();
-        float top = -button.Rect.AnchoredPosition.Y - button.Rect.Height / 2;
+        float top = -_button.Rect.AnchoredPosition.Y - _button.Rect.Height / 2;
         float scrolled = content.AnchoredPosition.Y;
-        if (top >= scrolled && top + button.Rect.Height <= scrolled + page.Viewport.Height)
+        if (top >= scrolled && top + _button.Rect.Height <= scrolled + page.Viewport.Height)
         {
             Animate();
             return;
@@ -48,15 +67,8 @@ public sealed class RoomGamesActivitiesPopUp : GamesPopUpBase
 
         void Animate()
         {
-            if (_showButtonUnlock) button.PlayUnlockAnimation();
-            else button.PlayPulseAnimation(2, 0.3f);
+            if (_showButtonUnlock) _button.PlayUnlockAnimation();
+            else _button.PlayPulseAnimation(2, 0.3f);
         }
-    }
-
-    public void PlayActivity(GamesList _game) => PlaySelectedActivity(_game);
-
-    protected override void OnCreate()
-    {
-        foreach (var tab in tabs) tab.TabButton.Clicked += () => SwitchTabAndGetData(tab.TabType);
     }
 }

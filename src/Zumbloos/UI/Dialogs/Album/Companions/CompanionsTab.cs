@@ -21,14 +21,14 @@ public abstract class CompanionsTab : AlbumTab
 
     protected override void RefreshData()
     {
-        Page.Clear();
+        Page.ResetCollectionGroups();
         LimitedTimeEventsType? section = null;
 
         // Unsigned, the -1 of an unlisted event sorts after every index.
         foreach (var item in BuildItems().Where(_item => _item.CanDisplay).OrderBy(_item => (uint)EventOrder.IndexOf(_item.EventType)))
         {
             var look = Looks.LookOf(item.EventType);
-            if (section != item.EventType) Page.BeginSection(look);
+            if (section != item.EventType) Page.BeginCollectionGroup(look);
             section = item.EventType;
             Page.AddEntry().Initialize(item, look.Color);
         }

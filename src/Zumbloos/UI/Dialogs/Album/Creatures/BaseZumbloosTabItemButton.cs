@@ -1,6 +1,8 @@
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys.Matching.Scheme;
 using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
@@ -11,7 +13,7 @@ using Zumbloos.Utilities.Animations;
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>One creature in the album: its egg or its grown-up picture, its price, and markers for where it comes from.</summary>
-public sealed class BaseZumbloosTabItemButton : UiElement
+public class BaseZumbloosTabItemButton : UiElement
 {
     private const float MERGE_HINT_ANIM_DURATION = 0.2f;
     private const float DEFAULT_HINT_ANIM_DURATION = 0.4f;
@@ -22,14 +24,17 @@ public sealed class BaseZumbloosTabItemButton : UiElement
     private const float EGG_SIZE = 190;
     private const float GROWN_UP_SIZE = 240;
 
-    public required AlbumSticker sticker;
-    public required KitButton priceButton;
-    public required UIPulsate pricePulse;
-    public required SceneObject eggGlow;
-    public required UiImage mergeHintHighlight;
-    public required NotificationController notification;
+    protected AlbumSticker sticker = null!;
+    protected EggRewardLockData? lockedEggRewardAnimalData;
 
+    private KitButton priceButton = null!;
+    private UIPulsate pricePulse = null!;
+    private ParentsPlate parentsPlate = null!;
+    private UiImage padlock = null!;
+    private NotificationController notification = null!;
+    private CharactersPopupGraphicsData? eventGraphicsData;
     private AnimalsManager? animalsManager;
+    private Sprite? keySprite;
     private UiImage? keyMarker;
 
     public event Action<AnimalSpawnData>? ButtonClicked;
@@ -38,19 +43,32 @@ public sealed class BaseZumbloosTabItemButton : UiElement
 
     public bool NeedsOverworldHint { get; private set; }
 
+    public Color CardColor { get; set; } = UiColors.Lilac;
+
+    /// <summary>The pair of which the matching machine makes this creature, if it does.</summary>
+    public AnimalCombination? Parents { get; set; }
+
+    public UiImage Picture => sticker.Picture;
+
+    public SceneObject EggGlow { get; private set; } = null!;
+
+    public UiImage MergeHintHighlight { get; private set; } = null!;
+
     private static IAnimalsSavedData Animals => CharactersSavedDataModule.Animals;
 
-    public static BaseZumbloosTabItemButton Build(Component _parent)
+    public static T Build<T>(Component _parent) where T : BaseZumbloosTabItemButton, new()
     {
         var sticker = new AlbumSticker(_parent);
         var priceHolder = sticker.Face.AddRect("PriceHolder").Anchored(Anchor.Bottom, 0, 42);
-        var entry = sticker.Button.Owner.Add(new BaseZumbloosTabItemButton
+        var entry = sticker.Button.Owner.Add(new T
         {
             sticker = sticker,
-            eggGlow = sticker.Backdrop.AddRays(UiColors.Yellow, 420).At(0, 30).Hidden().Owner,
-            mergeHintHighlight = sticker.Backdrop.AddImage("Highlight", UiKit.Piece("rays")).Sized(130).Tinted(UiColors.Orange).Hidden(),
+            EggGlow = sticker.Backdrop.AddRays(UiColors.Yellow, 420).At(0, 30).Hidden().Owner,
+            MergeHintHighlight = sticker.Backdrop.AddImage("Highlight", UiKit.Piece("rays")).Sized(130).Tinted(UiColors.Orange).Hidden(),
             priceButton = priceHolder.AddPillButton("Price", UiIcon.Coin, UiColors.Green, "", 244, 116),
             pricePulse = priceHolder.Owner.Add(new UIPulsate { frequency = 5.6f, amplitude = 0.07f }),
+            parentsPlate = new ParentsPlate(sticker.Face),
+            padlock = sticker.Face.AddIcon(UiIcon.Lock, 112).Anchored(Anchor.Bottom, 0, 56),
             notification = NotificationController.Build(sticker.Face).Anchored(Anchor.TopRight, -36, -36),
         });
         sticker.Button.Clicked += entry.OnButtonClicked;
@@ -58,45 +76,66 @@ public sealed class BaseZumbloosTabItemButton : UiElement
         return entry;
     }
 
+    public void SetEventGraphicsData(CharactersPopupGraphicsData? _graphicsData) => eventGraphicsData = _graphicsData;
+
+    public void SetKeySprite(Sprite? _sprite) => keySprite = _sprite;
+
     public void SetAnimalData(
         AnimalSpawnData _animalData,
         AnimalsManager? _animalsManager,
-        ZumblooMarks _marks,
-        Color _color,
-        CharactersPopupGraphicsData? _eventGraphics)
+        EggRewardLockData? _lockedEggRewardAnimalData,
+        bool _isPurchasableInShop,
+        bool _isPurchased,
+        bool _showKey,
+        bool _showHat,
+        bool _showFindObjectGameIcon,
+        bool _showMergeGameIcon,
+        bool _showOverworldHint)
     {
-        (AnimalData, animalsManager) = (_animalData, _animalsManager);
-        var (kind, scene) = (_animalData.AnimalType, SceneHelper.GetCurrentScene());
-        bool exists = Animals.AnimalExists(kind);
+        AnimalData = _animalData;
+        animalsManager = _animalsManager;
+        lockedEggRewardAnimalData = _lockedEggRewardAnimalData;
+        var kind = _animalData.AnimalType;
         bool isAdult = Animals.AnimalExists(kind, AnimalLifeTypes.Adult);
-        bool isOwned = exists || _marks.HasFlag(ZumblooMarks.Purchased);
-        bool isForSale = _marks.HasFlag(ZumblooMarks.ForSale) && !isOwned;
+        bool isOwned = Animals.AnimalExists(kind) || _isPurchased;
+        bool isForSale = _isPurchasableInShop && !isOwned;
         NeedsOverworldHint = kind == CharacterCache.OverworldEggForHint;
 
-        sticker.Show($"{kind}", isAdult ? _animalData.GrownUp : _animalData.Egg, _color, exists);
-        sticker.Picture.Sized(isAdult ? GROWN_UP_SIZE : EGG_SIZE).At(0, isForSale ? 34 : 6);
-        sticker.SetDimmed(exists ? !isAdult && scene == Scenes.Mall : !isForSale);
-        ResetColorAndScale();
-        EnablePurchasableEggHintGlow(false);
-        ShowPrice(isForSale, !_marks.HasFlag(ZumblooMarks.Quiet));
-        ShowMarkers(_marks, isAdult, isOwned);
-        if (!exists) sticker.ShowEventMarker(_eventGraphics, _indicator => _indicator.ZumblooTypes.Contains(kind));
+        ShowPicture(isAdult, isOwned, isForSale);
+        keyMarker = _showKey && !isAdult ? sticker.AddMarker(keySprite ?? UiKit.Icon(UiIcon.Key), _pulses: true) : null;
+        if (_showHat && !isOwned) sticker.AddMarker(AlbumPictures.Get("chef-hat"), _pulses: true);
+        if (_showFindObjectGameIcon && !isOwned) sticker.AddMarker(AlbumPictures.Get("magnifier"));
+        if (_showMergeGameIcon) sticker.AddMarker(AlbumPictures.Get("Beach"));
+        if (animalsManager?.FindBabyAnimalByType(kind) is not null) sticker.AddMarker(AlbumPictures.Get("cradle"));
+        SetupFrogMerchantIcon(_animalData);
+        SetupLTEIcons(_animalData);
+        SetupCollectablesImages(_animalData);
+        SetupMallStarIcon(_animalData);
+
+        // The foot of a missing sticker says how it is got: by coins, by matching, or not yet.
+        ShowPrice(isForSale, !_showOverworldHint);
+        parentsPlate.Show(isOwned ? null : Parents);
+        padlock.Owner.SetActive(!isOwned && !isForSale && Parents is null && !sticker.IsMarked());
         notification.InitNotification(NotificationInitializer.KeyOf(NotificationLocation.ShopAnimal, kind), NotificationType.Misc);
         UpdateTeleportStatus();
     }
+
+    public void Activate() => sticker.Button.Interactable = true;
+
+    public void Deactivate() => sticker.Button.Interactable = false;
 
     public void UpdateTeleportStatus()
     {
         if (animalsManager?.FindAnimalByType(AnimalData.AnimalType) is { } adult) sticker.SetDimmed(!adult.CanBeTeleported);
     }
 
-    public void EnablePurchasableEggHintGlow(bool _enable) => eggGlow.SetActive(_enable);
+    public void EnablePurchasableEggHintGlow(bool _enable) => EggGlow.SetActive(_enable);
 
     public void ResetColorAndScale()
     {
         Tween.Cancel(sticker.Picture.Scaled(1));
-        Tween.Cancel(mergeHintHighlight.Hidden());
-        mergeHintHighlight.Alpha = 0;
+        Tween.Cancel(MergeHintHighlight.Hidden());
+        MergeHintHighlight.Alpha = 0;
     }
 
     public void ShowKeyHint()
@@ -110,7 +149,7 @@ public sealed class BaseZumbloosTabItemButton : UiElement
     public void PlayMergeHintAnimation(Action? _onComplete = null)
     {
         ResetColorAndScale();
-        mergeHintHighlight.Scaled(HIGHLIGHT_START_SCALE);
+        MergeHintHighlight.Scaled(HIGHLIGHT_START_SCALE);
         TweenHighlight(HIGHLIGHT_SCALE, 1, MERGE_HINT_ANIM_DURATION);
         Tween.Scale(sticker.Picture, PICTURE_HINT_SCALE, MERGE_HINT_ANIM_DURATION).Ease(Ease.OutQuad).PingPong(2)
             .OnComplete(() => TweenHighlight(HIGHLIGHT_START_SCALE, 0, MERGE_HINT_ANIM_DURATION).OnComplete(_onComplete));
@@ -119,16 +158,32 @@ public sealed class BaseZumbloosTabItemButton : UiElement
     public void PlayOverworldHintAnimation()
     {
         ResetColorAndScale();
-        mergeHintHighlight.Scaled(HIGHLIGHT_SCALE);
+        MergeHintHighlight.Scaled(HIGHLIGHT_SCALE);
         TweenHighlight(HIGHLIGHT_SCALE, 1, DEFAULT_HINT_ANIM_DURATION);
         Tween.Scale(sticker.Picture, PICTURE_HINT_SCALE, DEFAULT_HINT_ANIM_DURATION).Ease(Ease.OutQuad).PingPong();
     }
 
+    /// <summary>The answer to a tap on a creature that cannot be got yet.</summary>
+    public void PlayLockedAnimation()
+    {
+        Tween.Cancel(padlock);
+        Tween.Scale(padlock.Scaled(1), KEY_HINT_SCALE, MERGE_HINT_ANIM_DURATION).Ease(Ease.OutQuad).PingPong(2);
+        SoundController.Instance.PlayUISound(UISounds.NotEnough);
+    }
+
+    /// <summary>Marks an egg that lies in the room, waiting for its stickers.</summary>
+    protected virtual void SetupCollectablesImages(AnimalSpawnData _animalData)
+    {
+        if (lockedEggRewardAnimalData?.CollectableHintSprite is not { } hint) return;
+        if (animalsManager?.FindBabyAnimalByType(_animalData.AnimalType) is null) return;
+        if (EconomySavedDataModule.Collectables.IsCollectibleLockedEgg(_animalData.AnimalType)) sticker.AddMarker(hint);
+    }
+
     private Tween TweenHighlight(float _scale, float _alpha, float _seconds)
     {
-        mergeHintHighlight.Owner.SetActive(true);
-        Tween.AlphaOf(mergeHintHighlight, _alpha, _seconds);
-        return Tween.Scale(mergeHintHighlight, _scale, _seconds).Ease(Ease.OutSine);
+        MergeHintHighlight.Owner.SetActive(true);
+        Tween.AlphaOf(MergeHintHighlight, _alpha, _seconds);
+        return Tween.Scale(MergeHintHighlight, _scale, _seconds).Ease(Ease.OutSine);
     }
 
     private void ShowPrice(bool _isForSale, bool _mayPulse)
@@ -142,25 +197,34 @@ public sealed class BaseZumbloosTabItemButton : UiElement
         priceButton.Label.OutlineColor = UiColors.Outline(color);
     }
 
-    private void ShowMarkers(ZumblooMarks _marks, bool _isAdult, bool _isOwned)
+    private void ShowPicture(bool _isAdult, bool _isOwned, bool _isForSale)
     {
-        var (kind, areas) = (AnimalData.AnimalType, WorldSavedDataModule.Areas);
-        bool showsKey = _marks.HasFlag(ZumblooMarks.Key) && !_isAdult;
-        keyMarker = showsKey ? sticker.AddMarker(AnimalData.LockKeySprite ?? UiKit.Icon(UiIcon.Key), _pulses: true) : null;
-        if (_marks.HasFlag(ZumblooMarks.ChefHat) && !_isOwned) sticker.AddMarker(AlbumPictures.Get("chef-hat"), _pulses: true);
-        if (_marks.HasFlag(ZumblooMarks.FindObjectGame) && !_isOwned) sticker.AddMarker(AlbumPictures.Get("magnifier"));
-        if (_marks.HasFlag(ZumblooMarks.MergeGame)) sticker.AddMarker(AlbumPictures.Get("Beach"));
-        if (kind == AnimalTypes.Liana && !_isOwned && areas.OrangeryDoorState != RoomDoorState.Locked)
-        {
-            sticker.AddMarker(AlbumPictures.Get("frog"));
-        }
+        bool exists = Animals.AnimalExists(AnimalData.AnimalType);
+        sticker.Show($"{AnimalData.AnimalType}", _isAdult ? AnimalData.GrownUp : AnimalData.Egg, CardColor, exists);
+        sticker.Picture.Sized(_isAdult ? GROWN_UP_SIZE : EGG_SIZE).At(0, _isOwned ? 6 : 38);
+        sticker.SetDimmed(exists ? !_isAdult && SceneHelper.GetCurrentScene() == Scenes.Mall : !_isForSale);
+        ResetColorAndScale();
+        EnablePurchasableEggHintGlow(false);
+    }
 
-        if (kind == AnimalTypes.Grape && areas is { MallDoorState: not RoomDoorState.Locked, MallToyAreaUnlocked: false })
-        {
-            sticker.AddMarker(UiKit.Icon(UiIcon.Star));
-        }
+    private void SetupFrogMerchantIcon(AnimalSpawnData _animalData)
+    {
+        if (_animalData.AnimalType != AnimalTypes.Liana || Animals.AnimalExists(AnimalTypes.Liana)) return;
+        if (!GameScenes.Has(Scenes.Orangery) || WorldSavedDataModule.Areas.OrangeryDoorState == RoomDoorState.Locked) return;
+        sticker.AddMarker(AlbumPictures.Get("frog"));
+    }
 
-        if (animalsManager?.FindBabyAnimalByType(kind) is not null) sticker.AddMarker(AlbumPictures.Get("cradle"));
+    private void SetupMallStarIcon(AnimalSpawnData _animalData)
+    {
+        if (_animalData.AnimalType != AnimalTypes.Grape || !GameScenes.Has(Scenes.Mall)) return;
+        if (WorldSavedDataModule.Areas is not { MallDoorState: not RoomDoorState.Locked, MallToyAreaUnlocked: false }) return;
+        sticker.AddMarker(UiKit.Icon(UiIcon.Star));
+    }
+
+    private void SetupLTEIcons(AnimalSpawnData _animalData)
+    {
+        if (Animals.AnimalExists(_animalData.AnimalType)) return;
+        sticker.ShowEventMarker(eventGraphicsData, _indicator => _indicator.ZumblooTypes.Contains(_animalData.AnimalType));
     }
 
     private void OnButtonClicked()

@@ -1,24 +1,29 @@
 using Zumbloos.Data.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
-using Zumbloos.LTE;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>A room's creature tab: it sells eggs, announces affordable ones, and says where the others are found.</summary>
-public sealed class RoomZumbloosTab : ZumbloosTabBase
+public sealed partial class RoomZumbloosTab : ZumbloosTabBase
 {
     private const float BADGE_TIME = 10;
 
+    public Sprite eggGlowSprite = UiKit.Piece("glow");
+
     private NewItemNotification? newItemNotification;
     private PopupsManager popupsManager = null!;
-    private ZumblooRoutes routes = null!;
+    private IRoomProgressManager progressManager = null!;
+    private Action<CoinLockedItems> scrollToCoinLockedItemFunction = null!;
+    private Action<SpecialUnlockableItems> scrollToSpecialToyFunction = null!;
     private bool isBabyAnimalsAllowedInRoom;
     private bool hintOverworldEgg;
 
@@ -32,8 +37,29 @@ public sealed class RoomZumbloosTab : ZumbloosTabBase
     public static bool IsAnimalAvailableForPurchase(ShopAnimalData _animal) =>
         !_animal.IsPurchased && !Animals.AnimalExists(_animal.Data.AnimalType) && EconomySavedDataModule.Coins.Coins >= _animal.Data.Price;
 
-    public void InjectReferences(NewItemNotification? _notification, PopupsManager _popups, ZumblooRoutes _routes, bool _acceptsEggs) =>
-        (newItemNotification, popupsManager, routes, isBabyAnimalsAllowedInRoom) = (_notification, _popups, _routes, _acceptsEggs);
+    public void InjectReferences(
+        PopupScrollRect _popupScrollRect,
+        NewItemNotification? _notification,
+        PopupsManager _popupsManager,
+        IRoomProgressManager _progressManager,
+        bool _isBabyAnimalsAllowedInRoom,
+        Action<CoinLockedItems> _scrollToCoinLockedItemFunction,
+        Action<SpecialUnlockableItems> _scrollToSpecialToyFunction)
+    {
+        SetUIReferences(_popupScrollRect);
+        newItemNotification = _notification;
+        popupsManager = _popupsManager;
+        progressManager = _progressManager;
+        isBabyAnimalsAllowedInRoom = _isBabyAnimalsAllowedInRoom;
+        scrollToCoinLockedItemFunction = _scrollToCoinLockedItemFunction;
+        scrollToSpecialToyFunction = _scrollToSpecialToyFunction;
+    }
+
+    public override void Initialize(CoinsBar _coinsBar, AnimalsManager? _animalsManager)
+    {
+        base.Initialize(_coinsBar, _animalsManager);
+        progressManager.TryGetRequiredAnimalType(GamesList.Food, out animalRequiredForFoodGame);
+    }
 
     public void ShowShop()
     {
@@ -63,7 +89,7 @@ public sealed class RoomZumbloosTab : ZumbloosTabBase
         }
         else if (offer is not null && !PlayerSavedDataModule.Notifications.IsNotificationShown($"{offer.AnimalType}"))
         {
-            var glow = new NotificationSpriteData(UiKit.Piece("glow"), new(0, 18, 0), new Vector2(280, 300));
+            var glow = new NotificationSpriteData(eggGlowSprite, new(0, 0.4f, 0), new Vector2(140, 150), 0.5f);
             badge.Show(ButtonNotificationType.NewShopItem, new(offer.Egg, new(0, 18, 0)), glow, BADGE_TIME);
         }
         else
@@ -95,48 +121,58 @@ public sealed class RoomZumbloosTab : ZumbloosTabBase
     {
         hintOverworldEgg = CharacterCache.OverworldEggForHint != AnimalTypes.None;
         base.RefreshData();
-        if (FirstOffer is { } offer) EntryOf(offer.AnimalType)?.EnablePurchasableEggHintGlow(true);
+        TryPlayPurchasableEggHint();
     }
 
-    protected override ZumblooMarks MarksOf(AnimalSpawnData _animalData)
-    {
-        var marks = routes.MarksOf(_animalData.AnimalType) | (hintOverworldEgg ? ZumblooMarks.Quiet : ZumblooMarks.None);
-        if (purchasableAnimalsData.TryGetValue(_animalData.AnimalType, out var offer))
+    protected override void SetUpAnimalButton(BaseZumbloosTabItemButton _button, AnimalSpawnData _animalData) => _button.SetAnimalData(
+        _animalData,
+        animalsManager,
+        GetEggRewardAnimalData(_animalData.AnimalType),
+        _isPurchasableInShop: isBabyAnimalsAllowedInRoom && IsPurchasableInShop(_animalData),
+        _isPurchased: IsPurchased(_animalData),
+        _showKey: isBabyAnimalsAllowedInRoom && ShowKeyIcon(_animalData),
+        _showHat: ShowHatIcon(_animalData),
+        _showFindObjectGameIcon: ShowFindObjectGameIcon(_animalData),
+        _showMergeGameIcon: ShowMergeGameIcon(_animalData),
+        _showOverworldHint: hintOverworldEgg);
+
+    protected override bool ShowKeyIcon(AnimalSpawnData _animalData) =>
+        SceneHelper.GetCurrentScene() == Scenes.MainRoom && _animalData.AnimalType switch
         {
-            marks |= offer.IsPurchased ? ZumblooMarks.Purchased : ZumblooMarks.ForSale;
-        }
-
-        return isBabyAnimalsAllowedInRoom ? marks : marks & ~(ZumblooMarks.ForSale | ZumblooMarks.Key);
-    }
+            AnimalTypes.DozoziDragonfly => true,
+            AnimalTypes.DozoziLightning => !Areas.MallVisited,
+            _ => false,
+        };
 
     protected override void HandleZumblooButtonClickEvent(AnimalSpawnData _animalData)
     {
-        var kind = _animalData.AnimalType;
-        bool isOfRunningEvent = IsIncludedAsFreeRewardInLTE(kind)
-            || (kind == AnimalTypes.Black && LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Portal);
-
-        if (purchasableAnimalsData.TryGetValue(kind, out var offer)) PurchaseNewAnimal(offer);
-        else if (Animals.AnimalExists(kind)) return;
-        else if (isOfRunningEvent) OpenEventPopup();
-        else routes.LeadTo(kind);
+        if (IsPurchasableInShop(_animalData)) PurchaseNewAnimal(_animalData.AnimalType);
+        else if (!Animals.AnimalExists(_animalData.AnimalType)) LeadTo(_animalData);
     }
 
     protected override void OnEggsHintCompleted()
     {
         if (!hintOverworldEgg) return;
         if (EntryOf(clickedCombinationAnimal) is { NeedsOverworldHint: true }) hintOverworldEgg = false;
-        else OverworldHintEntry?.PlayOverworldHintAnimation();
+        else HintEggForOverworld();
     }
 
-    private void PurchaseNewAnimal(ShopAnimalData _offer)
-    {
-        var data = _offer.Data;
-        if (!isBabyAnimalsAllowedInRoom || _offer.IsPurchased) return;
-        if (!coinsBar.TryToPurchase(data.Price, CoinsProductPlacement.EggsPopup, $"Zumbloo {data.Name}")) return;
+    private void HintEggForOverworld() => OverworldHintEntry?.PlayOverworldHintAnimation();
 
-        _offer.IsPurchased = true;
-        animalsManager!.SpawnNewAnimal(data.AnimalType, false, CameraMoveTypesOnSpawn.Instant);
-        Animals.SetAnimalLifeType(data.AnimalType, AnimalLifeTypes.Egg);
+    private void TryPlayPurchasableEggHint()
+    {
+        if (FirstOffer is { } offer) EntryOf(offer.AnimalType)?.EnablePurchasableEggHintGlow(true);
+    }
+
+    private void PurchaseNewAnimal(AnimalTypes _animalType)
+    {
+        if (!isBabyAnimalsAllowedInRoom) return;
+        if (purchasableAnimalsData.GetValueOrDefault(_animalType) is not { IsPurchased: false } offer) return;
+        if (!coinsBar.TryToPurchase(offer.Data.Price, CoinsProductPlacement.EggsPopup, $"Zumbloo {offer.Data.Name}")) return;
+
+        offer.IsPurchased = true;
+        animalsManager!.SpawnNewAnimal(_animalType, false, CameraMoveTypesOnSpawn.Instant);
+        Animals.SetAnimalLifeType(_animalType, AnimalLifeTypes.Egg);
         popupsManager.CloseActivePopup();
         TryNotifyIfCanPurchaseNewEgg();
         SoundController.Instance.PlayUISound(UISounds.Buy);

@@ -1,30 +1,30 @@
+using Zumbloos.Data;
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
-using Zumbloos.Hub.Toys.Matching.Scheme;
 using Zumbloos.LTE;
+using Zumbloos.Minigames.Progress;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Currency;
-using Zumbloos.UI.Kit;
 
 namespace Zumbloos.UI.Dialogs.Album.Creatures;
 
 /// <summary>The album's creatures, collection by collection, with the hints that point at them.</summary>
-public abstract class ZumbloosTabBase : AlbumTab
+public abstract partial class ZumbloosTabBase : AlbumTab
 {
-    private const float HINT_SCROLL_TIME = 0.25f;
+    public MinigamesLockData miniGameLockData = GlobalDataHolder.Instance.MinigamesLockData;
 
-    public required PopupScrollRect popupScrollRect;
-    public MatchingSchemeDataHandler matchingSchemeDataHandler = new();
+    /// <summary>How the food game's locked eggs look, in scenes that show them.</summary>
+    public EggRewardLocksData? eggRewardsData;
 
     protected CoinsBar coinsBar = null!;
     protected AnimalsManager? animalsManager;
     protected Dictionary<AnimalTypes, ShopAnimalData> purchasableAnimalsData = [];
-    protected AnimalTypes clickedCombinationAnimal;
+    protected AnimalTypes animalRequiredForFoodGame;
 
+    private readonly EggRewardsAnimalsData foodGameEggs = EggRewardsAnimalsData.Load();
     private List<AnimalSpawnData> filteredAnimalsData = [];
-
-    public event Action<AnimalTypes>? CombinationHintShowed;
 
     public event Action<AnimalSpawnData>? AnimalButtonClicked;
 
@@ -34,79 +34,98 @@ public abstract class ZumbloosTabBase : AlbumTab
 
     protected static IAnimalsSavedData Animals => CharactersSavedDataModule.Animals;
 
+    protected static bool IsMermaidBedWon =>
+        WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MermaidBed)
+        || ActivitiesSavedDataModule.MergeGame.GameLevel > 1;
+
     private AlbumPage<BaseZumbloosTabItemButton> Page => field ??= new(TabData.Page, BuildEntry);
 
     public void SetZumbloosCollectionData(ZumbloosCollectionData _data) => ZumbloosCollectionData = _data;
 
     public virtual void Initialize(CoinsBar _coinsBar, AnimalsManager? _animalsManager)
     {
-        (coinsBar, animalsManager) = (_coinsBar, _animalsManager);
+        coinsBar = _coinsBar;
+        animalsManager = _animalsManager;
         RefreshFilteredAnimalData();
     }
 
-    public void HintEgg(AnimalTypes _animalType)
+    public EggRewardLockData? GetEggRewardAnimalData(AnimalTypes _animalType) =>
+        eggRewardsData?.LockedAnimals.GetValueOrDefault(_animalType);
+
+    protected static bool IsGrownUp(AnimalTypes _kind) => Animals.AnimalExists(_kind, AnimalLifeTypes.Adult);
+
+    protected static bool IsPurchasableInShop(AnimalSpawnData _animalData) => _animalData.Purchase == CharacterPurchaseType.Coins;
+
+    protected bool IsPurchased(AnimalSpawnData _animalData) =>
+        purchasableAnimalsData.GetValueOrDefault(_animalData.AnimalType) is { IsPurchased: true };
+
+    protected bool IsFromFoodGame(AnimalTypes _kind) => foodGameEggs.LockedEggRewardAnimals.ContainsKey(_kind);
+
+    protected bool IsIncludedAsFreeRewardInLTE(AnimalTypes _type) => eventGraphicsData?.ContainsZumblooType(_type) ?? false;
+
+    protected bool TryGetRequiredAnimalType(GamesList _game, out AnimalTypes _animalType)
     {
-        if (EntryOf(_animalType) is { } entry) ScrollTo(entry, () => entry.PlayMergeHintAnimation());
+        var gameLock = miniGameLockData.MiniGameLocks.GetValueOrDefault(_game);
+        _animalType = gameLock?.lockItem ?? AnimalTypes.None;
+        return gameLock is not null;
     }
 
-    /// <summary>Points at the two parents of a creature, scrolling to the one that is farther away.</summary>
-    public virtual void ShowAnimalCombinationHint(AnimalTypes _resultAnimal)
-    {
-        clickedCombinationAnimal = _resultAnimal;
-        if (!matchingSchemeDataHandler.TryGetAnimalCombination(_resultAnimal, out var combination)) return;
-        foreach (var entry in Page.Entries) entry.ResetColorAndScale();
-        var (first, second, result) = (EntryOf(combination.AnimalType1), EntryOf(combination.AnimalType2), EntryOf(_resultAnimal));
-        if (first is null || second is null || result is null) return;
+    protected bool IsGameAvailable(GamesList _game) =>
+        GameScenes.Has(_game) && (_game == GamesList.Flying || (TryGetRequiredAnimalType(_game, out var kind) && IsGrownUp(kind)));
 
-        float depth = Page.DepthOf(result);
-        ScrollTo(MathF.Abs(Page.DepthOf(first) - depth) < MathF.Abs(Page.DepthOf(second) - depth) ? second : first, () =>
-        {
-            first.PlayMergeHintAnimation(OnEggsHintCompleted);
-            second.PlayMergeHintAnimation(OnEggsHintCompleted);
-        });
-        UiKit.PlayClick();
-        CombinationHintShowed?.Invoke(_resultAnimal);
-    }
+    protected abstract bool ShowKeyIcon(AnimalSpawnData _animalData);
 
-    protected abstract ZumblooMarks MarksOf(AnimalSpawnData _animalData);
+    protected bool ShowHatIcon(AnimalSpawnData _animalData) =>
+        IsFromFoodGame(_animalData.AnimalType)
+        && IsGameAvailable(GamesList.Food)
+        && !EconomySavedDataModule.Collectables.IsCollectibleLockedEgg(_animalData.AnimalType);
+
+    protected bool ShowFindObjectGameIcon(AnimalSpawnData _animalData) =>
+        _animalData.AnimalType == AnimalTypes.Grape && IsGameAvailable(GamesList.FindObject);
+
+    protected bool ShowMergeGameIcon(AnimalSpawnData _animalData) =>
+        _animalData.AnimalType == AnimalTypes.Mermaid && IsGameAvailable(GamesList.Merge) && !IsMermaidBedWon;
 
     protected abstract void HandleZumblooButtonClickEvent(AnimalSpawnData _animalData);
 
-    protected abstract void OnEggsHintCompleted();
+    protected void HandleFreeEventZumblooClickEvent(AnimalTypes _animalType) => OpenEventPopup();
+
+    protected void HandleMidnightClickEvent(AnimalSpawnData _animalData)
+    {
+        if (LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Portal) OpenEventPopup();
+    }
+
+    protected void HandleNapieClickEvent()
+    {
+        if (Animals.AnimalExists(AnimalTypes.Grumpie)) ShowAnimalCombinationHint(AnimalTypes.Napie);
+    }
+
+    /// <summary>Gives an entry its creature, with the price and the markers that this tab offers.</summary>
+    protected abstract void SetUpAnimalButton(BaseZumbloosTabItemButton _button, AnimalSpawnData _animalData);
+
+    protected virtual BaseZumbloosTabItemButton BuildAnimalButton(Component _parent) =>
+        BaseZumbloosTabItemButton.Build<BaseZumbloosTabItemButton>(_parent);
 
     protected override void RefreshData()
     {
         RefreshFilteredAnimalData();
-        Page.Clear();
-
-        // The club comes first; the other collections follow in their own order.
-        var sections = filteredAnimalsData.GroupBy(_data => _data.CollectionType);
-        foreach (var section in sections.OrderBy(_section => _section.Key == ZumbloosCollectionType.OrvaClub ? -1 : (int)_section.Key))
+        Page.ResetCollectionGroups();
+        foreach (var section in GetFilteredAnimalsGrouped())
         {
             var look = Looks.LookOf(section.Key);
-            Page.BeginSection(look);
-            foreach (var data in section)
-            {
-                Page.AddEntry().SetAnimalData(data, animalsManager, MarksOf(data), look.Color, eventGraphicsData);
-            }
+            Page.BeginCollectionGroup(look);
+            foreach (var data in section) SetUpAnimalButton(SpawnAnimalButton(data, look), data);
         }
     }
 
     protected BaseZumbloosTabItemButton? EntryOf(AnimalTypes _type) =>
         Page.Entries.FirstOrDefault(_entry => _entry.AnimalData.AnimalType == _type);
 
-    protected BaseZumbloosTabItemButton? OverworldHintEntry => Page.Entries.FirstOrDefault(_entry => _entry.NeedsOverworldHint);
-
-    protected void ScrollTo(BaseZumbloosTabItemButton _entry, Action _onArrival) =>
-        popupScrollRect.ScrollTo(Page.DepthOf(_entry), _entry.Rect.Height, 0, HINT_SCROLL_TIME, _onArrival);
-
-    protected bool IsIncludedAsFreeRewardInLTE(AnimalTypes _type) => eventGraphicsData?.ContainsZumblooType(_type) ?? false;
-
     private void RefreshFilteredAnimalData()
     {
         filteredAnimalsData = [.. ZumbloosCollectionData.Data.Where(ShouldAddToFilteredSpawnData)];
         purchasableAnimalsData = filteredAnimalsData
-            .Where(_data => _data.Purchase == CharacterPurchaseType.Coins)
+            .Where(IsPurchasableInShop)
             .Select(_data => new ShopAnimalData(_data.OwnedByDefault || Animals.AnimalExists(_data.AnimalType), _data))
             .ToDictionary(_offer => _offer.Data.AnimalType);
     }
@@ -117,14 +136,31 @@ public abstract class ZumbloosTabBase : AlbumTab
         || Animals.AnimalExists(_data.AnimalType)
         || (IsIncludedAsFreeRewardInLTE(_data.AnimalType) && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted());
 
+    /// <summary>The club comes first; the other collections follow in their own order.</summary>
+    private IEnumerable<IGrouping<ZumbloosCollectionType, AnimalSpawnData>> GetFilteredAnimalsGrouped() => filteredAnimalsData
+        .GroupBy(_data => _data.CollectionType)
+        .OrderBy(_section => _section.Key == ZumbloosCollectionType.OrvaClub ? -1 : (int)_section.Key);
+
+    private BaseZumbloosTabItemButton SpawnAnimalButton(AnimalSpawnData _data, SectionLook _look)
+    {
+        var button = Page.AddEntry();
+        button.CardColor = _look.Color;
+        button.Parents = matchingSchemeDataHandler.TryGetAnimalCombination(_data.AnimalType, out var pair) ? pair : null;
+        button.SetEventGraphicsData(eventGraphicsData);
+        button.SetKeySprite(_data.LockKeySprite);
+        return button;
+    }
+
     private BaseZumbloosTabItemButton BuildEntry(Component _parent)
     {
-        var entry = BaseZumbloosTabItemButton.Build(_parent);
-        entry.ButtonClicked += _data =>
-        {
-            HandleZumblooButtonClickEvent(_data);
-            AnimalButtonClicked?.Invoke(_data);
-        };
+        var entry = BuildAnimalButton(_parent);
+        entry.ButtonClicked += HandleZumblooButtonClickEventInternal;
         return entry;
+    }
+
+    private void HandleZumblooButtonClickEventInternal(AnimalSpawnData _animalData)
+    {
+        HandleZumblooButtonClickEvent(_animalData);
+        AnimalButtonClicked?.Invoke(_animalData);
     }
 }
