@@ -23,7 +23,7 @@ public sealed class DoorTests
             Assert.Equal(AnimalTypes.DozoziLightning, Highlighted()!.AnimalData.AnimalType);
 
             static BaseZumbloosTabItemButton? Highlighted() =>
-                Stage.Current.FindAll<BaseZumbloosTabItemButton>().Find(_entry => _entry.mergeHintHighlight.IsActiveAndEnabled);
+                Stage.Current.FindAll<BaseZumbloosTabItemButton>().Find(_entry => _entry.MergeHintHighlight.IsActiveAndEnabled);
         }));
 
     [Fact]
