@@ -22,7 +22,7 @@ public sealed class RideTests
     [
         ("Trampoline", 5.3f, 0, 1.4f),
         ("Tunnel", 5.7f, 6, 1.9f),
-        ("Skate", 11.3f, 3.4f, 0.6f),
+        ("Skate", 12.5f, 3.4f, 0.6f),
         ("Treadmill", 6.5f, 0, 0),
         ("Plane", 10, 1.8f, 1.5f),
         ("Slide", 1.7f, 3.6f, 2.2f),

@@ -60,7 +60,7 @@ public sealed partial class JumperControllerV2
         AddGift();
         uiManager.SetGiftboxVisibility(false);
         SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
-        JumperItemTemplates.BuildGiftEffect().At(animal.Position + Vector3.UnitY).Spawn();
+        Preset.PrefabFXGiftBox().At(animal.Position + Vector3.UnitY).Spawn();
         Play(Character.WinAnimation, true);
         Failed(false);
     }

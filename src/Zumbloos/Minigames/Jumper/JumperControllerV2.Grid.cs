@@ -55,6 +55,11 @@ public sealed partial class JumperControllerV2
         return [.. Enumerable.Range(0, count + 1).Select(_index => first + 2 * first * _index)];
     }
 
+    private static void AddPowerUp(JumperPlatformV2 _platform, Func<JumperPowerUp> _powerUpPrefab) =>
+        _platform.InitPowerup(_platform.Owner.AddChild(_powerUpPrefab()));
+
+    private void SpawnCoin(JumperPlatformV2 _platform) => _platform.coin = _platform.Owner.AddChild(Preset.CoinPrefab().At(itemOffset));
+
     private void SetPowerupSpawnMap() =>
         powerUpSpawnDistances = PlanPowerUpRows(levelTopRow, IsEventEggRun ? levelTopRow - 1 : presetController.LastLevelDistance);
 
@@ -63,7 +68,9 @@ public sealed partial class JumperControllerV2
     private Vector3 CellPosition(int _column, int _row) =>
         new(GetXPosInGrid(_column), Preset.FirstOffset + Preset.PlatformSpacing * _row, 0);
 
-    private JumperPlatformV2?[] Row(int _row) => gridPlatforms[(_row + gridPlatforms.Length) % gridPlatforms.Length];
+    private JumperPlatformV2?[] Row(int _row) => gridPlatforms[TryFixAdjustedIndex(_row)];
+
+    private int TryFixAdjustedIndex(int _index) => (_index + gridPlatforms.Length) % gridPlatforms.Length;
 
     private int PathColumn(int _row) => Array.FindIndex(Row(_row), static _platform => _platform is { IsCorrectPath: true });
 
@@ -129,11 +136,16 @@ public sealed partial class JumperControllerV2
         int kind = !isOnPath ? Rng.Range(1, kinds) : Rng.Chance(PLAIN_PATH_CHANCE) ? 0 : Rng.Range(0, kinds - 1);
         kind = Math.Min(kind, PlayerSavedDataModule.Player.UnlockedJumperPlatformTypes);
         var platform = SpawnPlatform(presetController.PlatformPrefabs[kind], position, isOnPath);
-        if (kind == FAKE_KIND) return platform;
-
-        if (isOnPath && IsPowerUpDue()) platform.InitPowerup(Preset.BuildPowerUp());
-        else if (Rng.Chance(CoinSpawnChance)) platform.coin = platform.Owner.AddChild(JumperItemTemplates.BuildCoin().At(itemOffset));
+        if (kind == FAKE_KIND || (isOnPath && TrySpawnPowerUp(platform))) return platform;
+        if (Rng.Chance(CoinSpawnChance)) SpawnCoin(platform);
         return platform;
+    }
+
+    private bool TrySpawnPowerUp(JumperPlatformV2 _platform)
+    {
+        if (!IsPowerUpDue()) return false;
+        AddPowerUp(_platform, Preset.PowerUpPrefab);
+        return true;
     }
 
     private JumperPlatformV2 SpawnPlatform(PlatformTemplate _template, Vector3 _position, bool _isOnPath)
@@ -148,7 +160,7 @@ public sealed partial class JumperControllerV2
     private JumperPlatformV2 SpawnRewardPlatform(Vector3 _position)
     {
         var platform = SpawnPlatform(presetController.GetRewardPlatformPrefab(), _position, true);
-        if (CanDoSpaceTransition) platform.InitPowerup(PowerUpTemplates.BuildSpaceRocket());
+        if (CanDoSpaceTransition) AddPowerUp(platform, spaceTransitionRocket);
         else platform.gift = platform.Owner.AddChild(ChooseGift()().At(itemOffset));
         return platform;
     }

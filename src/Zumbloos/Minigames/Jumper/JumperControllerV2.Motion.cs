@@ -63,7 +63,8 @@ public sealed partial class JumperControllerV2
 
     private void CheckForQueuedInput()
     {
-        (int direction, queuedInput) = (queuedInput, 0);
+        int direction = queuedInput;
+        queuedInput = 0;
         if (direction != 0) GoInADirection(direction);
     }
 
@@ -98,8 +99,11 @@ public sealed partial class JumperControllerV2
     /// <summary>Begins an arc to the creature's cell, whether or not a platform is there.</summary>
     private void LeaveFrom(Vector3 _start)
     {
-        (isJumping, landingFromJump, jumpTimer) = (true, false, 0);
-        (jumpStart, jumpEnd) = (_start, CellPosition(animalX, animalY) with { Z = _start.Z });
+        isJumping = true;
+        landingFromJump = false;
+        jumpTimer = 0;
+        jumpStart = _start;
+        jumpEnd = CellPosition(animalX, animalY) with { Z = _start.Z };
         NameNextPlatform();
     }
 
@@ -137,7 +141,9 @@ public sealed partial class JumperControllerV2
     private void OnJumpEnd()
     {
         uiManager.SetScoreText(Score);
-        (isJumping, jumpTimer, ActiveJumpDuration) = (false, 0, DEFAULT_JUMP_DURATION);
+        isJumping = false;
+        jumpTimer = 0;
+        ActiveJumpDuration = DEFAULT_JUMP_DURATION;
         animal.Position = jumpEnd;
 
         switch (Row(animalY)[animalX])
@@ -176,7 +182,8 @@ public sealed partial class JumperControllerV2
             AddCoin();
         }
 
-        (_platform.gift, _platform.coin) = (null, null);
+        _platform.gift = null;
+        _platform.coin = null;
     }
 
     private void AddCoin()

@@ -1,5 +1,6 @@
 using Zumbloos.Minigames.Framework;
 using Zumbloos.SkinManagement;
+using Zumbloos.Utilities.Particles;
 
 namespace MiniGames.Jumper;
 
@@ -8,6 +9,7 @@ public sealed partial class JumperControllerV2
 {
     private const float ENTER_ROCKET_TIME = 0.8f;
     private const float LEAVE_ROCKET_TIME = 0.7f;
+    private const float BOARDING_PUFF_HEIGHT = 0.8f;
     private const float ROCKET_HOVER_HEIGHT = 2.5f;
     private const float ROCKET_LEAVE_PROGRESS = 0.94f;
     private const float ROCKET_LINGER_TIME = 2;
@@ -75,6 +77,9 @@ public sealed partial class JumperControllerV2
         queuedInput = 0;
         State = JumperState.INROCKET;
         animal.Owner.SetActive(false);
+
+        // The jump is over before the creature has shrunk away, so a puff covers its going.
+        Effects.Burst(Effects.Poof(), animal.Position + Vector3.UnitY * BOARDING_PUFF_HEIGHT);
         _rocket.Owner.SetParent(gridPlatformParent);
         if (Character.IsZumblooSkeleton) _rocket.SetPassenger(CreaturePortraits.Head(PlayerSkinHandler.MainZumblooType));
     }
@@ -87,7 +92,9 @@ public sealed partial class JumperControllerV2
         animal.Owner.SetActive(true);
         ScaleAnimal(1, LEAVE_ROCKET_TIME, Ease.OutCubic);
         Play(Character.JumpRightAnimation);
-        (jumpStart, jumpEnd, landingFromJump) = (animal.Position, _target, false);
+        jumpStart = animal.Position;
+        jumpEnd = _target;
+        landingFromJump = false;
         while (jumpTimer < ActiveJumpDuration)
         {
             yield return null;
@@ -126,7 +133,9 @@ public sealed partial class JumperControllerV2
 
     private void EnableStarTrailParticles(float _disableTime, float _speedFloor, float _emission, float _lifetime)
     {
-        (rocketParticles.Rate, rocketParticles.Lifetime, rocketParticles.Speed) = (_emission, _lifetime, STAR_TRAIL_SPEED);
+        rocketParticles.Rate = _emission;
+        rocketParticles.Lifetime = _lifetime;
+        rocketParticles.Speed = STAR_TRAIL_SPEED;
         rocketParticles.Play();
         Tween.Value(rocketParticles, 1, 0, _disableTime, _left => rocketParticles.Speed = STAR_TRAIL_SPEED * MathF.Max(_speedFloor, _left))
             .OnComplete(rocketParticles.Stop);

@@ -35,6 +35,7 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
     public required MainRoomToysDataHolder mainRoomToysData;
     public required BackgroundManager backgroundManager;
     public required AnimalsFXManager animalsFXManager;
+    public required Func<JumperPowerUp> spaceTransitionRocket;
     public required ParticleEmitter rocketParticles;
     public required Transform animal;
     public required Transform animalPivot;
@@ -249,7 +250,8 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
 
         uiManager.SetPopupAnimalsSkin(Character);
         uiManager.SetProgressBarSprite(presetController.GetProgressBarSprite());
-        backgroundManager.SetGround(presetController.GetGround());
+        backgroundManager.SetGroundSprite(presetController.GetGroundSprite());
+        backgroundManager.SetParallaxData(presetController.GetGroundParallaxData());
         AddScenery();
         UpdateGiftIcons();
     }

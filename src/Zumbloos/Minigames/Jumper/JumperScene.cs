@@ -39,6 +39,7 @@ public static class JumperScene
             presetController = scene.Add(new JumperPresetController { presets = JumperPresetController.Load() }),
             backgroundManager = BuildBackground(eye, platforms),
             animalsFXManager = scene.Add<AnimalsFXManager>(),
+            spaceTransitionRocket = PowerUpTemplates.BuildSpaceRocket,
             rocketParticles = eye.AddPoint("StarTrail", 0, 12, 22).AddParticles("Stars", PowerUpTemplates.BuildStarTrail()),
             animal = animal.Transform,
             animalPivot = pivot.Transform,

@@ -18,7 +18,9 @@ public sealed class BallPitBall : Component
 
     public void Init(Transform _home, Sprite _sprite, bool _shadowEnabled, bool _destroyInsteadOfReturning, float _scaleMultiplier)
     {
-        (initialPoint, ballRenderer.Sprite, destroyInsteadOfReturn) = (_home, _sprite, _destroyInsteadOfReturning);
+        initialPoint = _home;
+        ballRenderer.Sprite = _sprite;
+        destroyInsteadOfReturn = _destroyInsteadOfReturning;
         shadow.SetActive(_shadowEnabled);
         Transform.LocalScale *= _scaleMultiplier;
     }

@@ -28,7 +28,7 @@ public static class BallPitTemplate
 
         var balls = frame.Root.AddChild("Balls");
         AddTub(frame.Root);
-        frame.AddSlot<ZumblooSlot>(frame.Visual.AddChild("Seat", 0, 0.78f, -0.1f).Transform);
+        frame.AddRiderSlots(frame.Visual.AddChild("Seat", 0, 0.78f, -0.1f).Transform);
         frame.AddEntrance(3.4f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyBallPit

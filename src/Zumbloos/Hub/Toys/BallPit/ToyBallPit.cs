@@ -76,7 +76,10 @@ public sealed class ToyBallPit : RideBase
     protected override void EndEquip()
     {
         base.EndEquip();
-        (walkX, triggerJump, isLowJump, lowJumpDelay) = (0, false, false, NextHopDelay());
+        walkX = 0;
+        triggerJump = false;
+        isLowJump = false;
+        lowJumpDelay = NextHopDelay();
         EndJump();
     }
 
@@ -120,7 +123,8 @@ public sealed class ToyBallPit : RideBase
         if ((lowJumpDelay -= Time.Delta) <= 0)
         {
             DoJump(lowJumpVelocity);
-            (isLowJump, lowJumpDelay) = (true, NextHopDelay());
+            isLowJump = true;
+            lowJumpDelay = NextHopDelay();
             return;
         }
 
@@ -134,7 +138,9 @@ public sealed class ToyBallPit : RideBase
 
     private void DoJump(float _velocity)
     {
-        (velocity, midair, triggerJump) = (_velocity, true, false);
+        velocity = _velocity;
+        midair = true;
+        triggerJump = false;
         PlayVoice(AnimalSounds.AnimalJump, AnimalSounds.GlimzPlay, 2);
         PlaySound(MainRoomToysSounds.BallPitWalk, SOUND_VOLUME);
         Rider.PlayAnimation(RiderClips.InTheAir, true);
@@ -149,10 +155,17 @@ public sealed class ToyBallPit : RideBase
 
     private void EndJump()
     {
-        (jumpDelay, midairY, midair) = (JUMP_DELAY, 0, false);
-        KickBalls(isLowJump ? ballForce / 2 : ballForce);
+        jumpDelay = JUMP_DELAY;
+        midairY = 0;
+        midair = false;
+        JumpEnded();
         isLowJump = false;
         Rider.PlayDirectionalAnimation(RiderClips.WalkDirectional, walkDir, true);
+    }
+
+    private void JumpEnded()
+    {
+        KickBalls(isLowJump ? ballForce / 2 : ballForce);
         PlaySound(AnimalSounds.AnimalInBallPit, SOUND_VOLUME);
         Animator.Play("Splash");
     }

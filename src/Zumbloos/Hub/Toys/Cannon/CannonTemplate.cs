@@ -24,7 +24,7 @@ public static class CannonTemplate
         pieces.AddHidden(tube, "spark");
         pieces.Add(frame.Front, "carriage", "wheelL", "wheelR");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(barrel.Back, 0, 2.12f));
+        frame.AddRiderSlots(ToyFrame.AddSeat(barrel.Back, 0, 2.12f));
         frame.AddEntrance(1);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyCannon

@@ -66,10 +66,16 @@ public sealed class ToyCannon : RideBase
     protected override void EquipedUpdate()
     {
         if (!dragging) return;
-        dragging = !activeTouch!.TouchPhaseConcluded;
-        if (dragging) Aim(activeTouch.pos.XY);
-        else if (activeTouch.IsCanceled) Animator.Play("Loaded", true);
-        else CustomRemove();
+        if (activeTouch is { TouchPhaseConcluded: false } finger)
+        {
+            Aim(finger.pos.XY);
+            return;
+        }
+
+        // A finger that a popup or a sequence has taken away pulls no trigger.
+        dragging = false;
+        if (activeTouch is { IsCanceled: false }) CustomRemove();
+        else Animator.Play("Loaded", true);
     }
 
     protected override void CustomRemove()

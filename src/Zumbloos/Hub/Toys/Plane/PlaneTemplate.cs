@@ -20,7 +20,7 @@ public static class PlaneTemplate
         pieces.AddHidden(plane.Front, "blur");
         pieces.Add(plane.Front, "propeller", "nose");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(plane.Back, -0.25f, 1.32f));
+        frame.AddRiderSlots(ToyFrame.AddSeat(plane.Back, -0.25f, 1.32f));
         frame.AddEntrance(1.6f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyPlane

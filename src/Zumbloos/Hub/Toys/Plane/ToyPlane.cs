@@ -15,7 +15,7 @@ public sealed class ToyPlane : RideBase
     public override void Init()
     {
         base.Init();
-        Animator.Play("Idle", true);
+        StopToyAnimation();
     }
 
     public override void OnTouch(OrvaTouch _touch)
@@ -35,20 +35,37 @@ public sealed class ToyPlane : RideBase
     protected override void EndRemove()
     {
         base.EndRemove();
-        Animator.Play("Idle", true);
-        foreach (var notes in fxNotes) notes.Stop();
+        StopToyAnimation();
     }
 
     private void BeginToyAnimation()
     {
-        (EquipType, timeInToy, equippedTimer) = (EquipType.Force, timeInToyDragged, 0);
+        EquipType = EquipType.Force;
+        timeInToy = timeInToyDragged;
+        equippedTimer = 0;
         Animator.Play("Fly", true);
         Rider.PlayAnimation(RiderClips.Airplane, true);
         PlaySound(MainRoomToysSounds.Plane, SOUND_VOLUME);
+        StartFx();
+    }
+
+    private void StopToyAnimation()
+    {
+        Animator.Play("Idle", true);
+        StopFx();
+    }
+
+    private void StartFx()
+    {
         foreach (var notes in fxNotes)
         {
             notes.Clear();
             notes.Play();
         }
+    }
+
+    private void StopFx()
+    {
+        foreach (var notes in fxNotes) notes.Stop();
     }
 }

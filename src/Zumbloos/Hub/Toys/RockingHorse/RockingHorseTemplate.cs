@@ -20,7 +20,8 @@ public static class RockingHorseTemplate
         pieces.Add(pieces.Add(horse.Back, "head"), "eye", "forelock");
         pieces.Add(horse.Front, "saddle");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(horse.Back, -0.42f, 1.82f));
+        frame.AddRiderSlots(ToyFrame.AddSeat(horse.Back, -0.42f, 1.82f));
+        frame.AddHeroineSlot(-2.3f);
         frame.AddEntrance(1.6f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyRockingHorse

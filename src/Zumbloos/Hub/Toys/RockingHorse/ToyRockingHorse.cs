@@ -37,7 +37,8 @@ public sealed class ToyRockingHorse : RideBase
     {
         base.OnTouch(_touch);
         if (EquippedCharacter is null) return;
-        (touchTimer, boostTimer) = (ROCK_ON_TIME, BOOST_TIME);
+        touchTimer = ROCK_ON_TIME;
+        boostTimer = BOOST_TIME;
         ResetEquippedTimer();
         Animator.Play("Whinny");
     }

@@ -31,7 +31,7 @@ public static class SeesawTemplate
             flower.Add(seat.Back, "flower-back");
             flower.Add(seat.Front, "flower-front");
             seat.TouchArea.Offset = new Vector2(0, 0.6f);
-            seat.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(seat.Back, 0, 0.2f));
+            seat.AddRiderSlots(ToyFrame.AddSeat(seat.Back, 0, 0.2f));
             seat.AddEntrance(1);
             return seat.Finish(new ToySeesawBase { side = _side, timeInToy = 8, enableDynamicTime = true });
         }

@@ -66,7 +66,10 @@ public sealed class ToySeesaw : SeatedItemBase<ToySeesawBase>
 
     private void StartAnimalJump()
     {
-        (jumpInProgress, jumpTimer, trickRotation, queuedTrickRotation) = (true, 0, queuedTrickRotation, 0);
+        jumpInProgress = true;
+        jumpTimer = 0;
+        trickRotation = queuedTrickRotation;
+        queuedTrickRotation = 0;
         var cry = RisingSeat.EquippedCharacter is GlimzDollBehaviour ? AnimalSounds.GlimzJump : AnimalSounds.AnimalJump;
         float x = Transform.Position.X;
         SoundController.Instance.PlayAnimalSound(cry, SOUND_VOLUME, _isSpatial: true, x);
@@ -77,6 +80,7 @@ public sealed class ToySeesaw : SeatedItemBase<ToySeesawBase>
     private void SwingOtherWay()
     {
         if (RisingSeat.State == ToyState.Equipped) RisingSeat.PlaySwing();
-        (jumpInProgress, Side) = (false, -Side);
+        jumpInProgress = false;
+        Side = -Side;
     }
 }

@@ -1,9 +1,9 @@
-using Zumbloos.Animation;
-
 namespace Zumbloos.Hub.Toys.Skate;
 
-/// <summary>The ramp's moves. Each is a clip of the same name, and the creature has its own half of it.</summary>
+/// <summary>The ramp's clips, by the part that they play in a ride.</summary>
 public sealed record SkateAnimationsData(
-    IReadOnlyList<SkateboardToyAnimationType> BalancingBoardAnimations,
-    IReadOnlyList<SkateboardToyAnimationType> TransitionAnimations,
-    IReadOnlyList<SkateboardToyAnimationType> SkateboardingAnimations);
+    SkateAni FlagIdleAnimation,
+    SkateAni RampEmptyAnimation,
+    IReadOnlyList<SkateboardingAni> BalancingBoardAnimations,
+    IReadOnlyList<SkateboardingAni> TransitionAnimations,
+    IReadOnlyList<SkateboardingAni> SkateboardingAnimations);

@@ -8,6 +8,13 @@ public static class SkateTemplate
 {
     private const string ART = "toys/skate/ramp";
 
+    private static readonly SkateAnimationsData animations = new(
+        FlagIdleAnimation: new("Life", SkateAnimationTrack.Flag),
+        RampEmptyAnimation: new("Empty", SkateAnimationTrack.Ramp),
+        BalancingBoardAnimations: [new(Balancing01), new(Balancing02), new(Balancing03), new(Balancing04)],
+        TransitionAnimations: [new(Transition01)],
+        SkateboardingAnimations: [new(Skateboarding01), new(Skateboarding02), new(Skateboarding03), new(Skateboarding04)]);
+
     [ToyTemplate("Skate")]
     public static UnlockableItem Build(ContentBundle _content)
     {
@@ -25,14 +32,10 @@ public static class SkateTemplate
 
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(deck, 0, 0));
         frame.AddEntrance(1.6f);
-        frame.AddClips(ART, "Life");
         return frame.Finish(new ToySkate
         {
             appearFXPosition = frame.Visual.AddChild("AppearFx", 0, 1.1f, -0.5f).Transform,
-            skateAnimationsData = new SkateAnimationsData(
-                [Balancing01, Balancing02, Balancing03, Balancing04],
-                [Transition01],
-                [Skateboarding01, Skateboarding02, Skateboarding03, Skateboarding04]),
+            animList = frame.Root.Add(new AnimationListSkate { ramp = frame.AddClips(ART), skateAnimationsData = animations }),
         });
     }
 }

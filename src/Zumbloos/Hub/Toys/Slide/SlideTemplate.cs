@@ -15,7 +15,7 @@ public static class SlideTemplate
         pieces.Add(frame.Back, "shadow", "parasol", "ladder", "body", "chute");
         pieces.Add(frame.Front, "trunk", "eye", "ear");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, -1.1f, 2.8f, "seat"));
+        frame.AddRiderSlots(ToyFrame.AddSeat(frame.Back, -1.1f, 2.8f, "seat"));
         frame.AddEntrance(1.6f, -2.4f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToySlide { landing = frame.Root.AddChild("Landing", 4.1f, 0, -2).Transform });

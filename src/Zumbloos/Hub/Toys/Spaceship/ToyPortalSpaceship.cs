@@ -16,8 +16,7 @@ public sealed class ToyPortalSpaceship : RideBase
     private SpineAnimationsController animController = null!;
     private AudioSource? toySoundLoop;
     private int selectedAnim;
-
-    // Above zero while the tap animation plays.
+    private bool isPlayingActiveTapAnim;
     private float cooldownTimer;
 
     public override void Init()
@@ -30,9 +29,7 @@ public sealed class ToyPortalSpaceship : RideBase
     public override void OnTouch(OrvaTouch _touch)
     {
         base.OnTouch(_touch);
-        if (State != ToyState.Equipped) return;
-        if (cooldownTimer <= 0) Loop(animList.ActiveTaps[selectedAnim], EventSounds.PortalSpaceshipActiveTap1 + selectedAnim);
-        cooldownTimer = COOLDOWN_TIME;
+        if (State == ToyState.Equipped) ToyClicked();
     }
 
     public override void BeginRemove()
@@ -41,18 +38,18 @@ public sealed class ToyPortalSpaceship : RideBase
         SetIdleAnim();
     }
 
-    protected override void OnDisable() => StopLoop(ref toySoundLoop);
+    protected override void OnDisable() => StopActiveSound();
 
     protected override void EndEquip()
     {
         base.EndEquip();
         SetActiveAnim();
-        selectedAnim = Rng.Range(0, animList.ActiveTaps.Count);
+        SelectRandomAnim();
     }
 
     protected override void EquipedUpdate()
     {
-        if (cooldownTimer > 0 && (cooldownTimer -= Time.Delta) <= 0) SetActiveAnim();
+        if (isPlayingActiveTapAnim && (cooldownTimer -= Time.Delta) <= 0) SetActiveAnim();
         base.EquipedUpdate();
     }
 
@@ -64,16 +61,36 @@ public sealed class ToyPortalSpaceship : RideBase
 
     private void SetIdleAnim()
     {
-        cooldownTimer = 0;
-        StopLoop(ref toySoundLoop);
+        ResetActiveTapAnim();
+        StopActiveSound();
         animController.PlayAnimation(animList.Idle, true);
     }
 
-    private void SetActiveAnim() => Loop(animList.Active, EventSounds.PortalSpaceshipActive);
+    private void SetActiveAnim()
+    {
+        ResetActiveTapAnim();
+        Loop(animList.Active, EventSounds.PortalSpaceshipActive);
+    }
+
+    private void ToyClicked()
+    {
+        ResetCooldownTime();
+        if (isPlayingActiveTapAnim) return;
+        isPlayingActiveTapAnim = true;
+        Loop(animList.ActiveTaps[selectedAnim], EventSounds.PortalSpaceshipActiveTap1 + selectedAnim);
+    }
+
+    private void SelectRandomAnim() => selectedAnim = Rng.Range(0, animList.ActiveTaps.Count);
+
+    private void ResetActiveTapAnim() => isPlayingActiveTapAnim = false;
+
+    private void ResetCooldownTime() => cooldownTimer = COOLDOWN_TIME;
+
+    private void StopActiveSound() => StopLoop(ref toySoundLoop);
 
     private void Loop(SpineAni _animation, EventSounds _sound)
     {
-        StopLoop(ref toySoundLoop);
+        StopActiveSound();
         portalEventSoundListData.TryPlaySpatialSound(_sound, out toySoundLoop, ItemTransform.Position.X, _isLooping: true);
         animController.PlayAnimation(_animation, true);
     }

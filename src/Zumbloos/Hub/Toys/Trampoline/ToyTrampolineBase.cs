@@ -55,7 +55,8 @@ public abstract class ToyTrampolineBase : ToyWithSeatBase
         Rider.AnimationsList.TrackEmotion.SetTimeScale(RIDER_PACE);
         Rider.Position += lift;
         Rider.PivotTransform.LocalPosition = -lift;
-        (jumpCounter, isUpsideDown) = (0, false);
+        jumpCounter = 0;
+        isUpsideDown = false;
         StartJump();
     }
 
@@ -78,8 +79,11 @@ public abstract class ToyTrampolineBase : ToyWithSeatBase
     {
         // A half flip takes two jumps: whatever was tapped meanwhile, the second one turns the character back.
         var trick = isUpsideDown ? BonusAction.Rotate180 : bonusAction;
-        (currentRotation, bonusRotation) = (isUpsideDown ? -180 : 0, DegreesOf(trick));
-        (jumpAnimPhase, finalJumpHeight, bonusAction) = (0, trampolineJumpHeight, BonusAction.None);
+        currentRotation = isUpsideDown ? -180 : 0;
+        bonusRotation = DegreesOf(trick);
+        jumpAnimPhase = 0;
+        finalJumpHeight = trampolineJumpHeight;
+        bonusAction = BonusAction.None;
         if (trick != BonusAction.None)
         {
             PlayVoice(AnimalSounds.AnimalYaaYY, AnimalSounds.GlimzPlay);

@@ -19,7 +19,8 @@ public static class TrampolineTemplate
         pieces.Add(frame.Back, "rim", "mat");
         pieces.Add(pieces.Add(frame.Front, "skirt"), "mouth");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 0.98f));
+        frame.AddRiderSlots(ToyFrame.AddSeat(frame.Back, 0, 0.98f));
+        frame.AddHeroineSlot(2.4f);
         frame.AddEntrance(1.8f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyTrampoline { timeInToy = 7, enableDynamicTime = true, shouldDisableCollideableWhileInUse = false });

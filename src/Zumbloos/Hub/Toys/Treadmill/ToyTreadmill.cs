@@ -8,15 +8,16 @@ namespace Zumbloos.Hub.Toys.Treadmill;
 /// <summary>A belt that runs one level faster with every tap, and throws its runner off after the fourth.</summary>
 public sealed class ToyTreadmill : RideBase
 {
-    private const int TOP_LEVEL = 4;
     private const float FLIGHT_TIME = 0.6f;
     private const float NEEDLE_TIME = 0.4f;
     private const float DEGREES_PER_LEVEL = -48;
 
     private static readonly Vector3 throwVelocity = new(-9, 6.6f, -2.4f);
 
+    public required AnimationListTreadmill animList;
     public required ParticleEmitter smoke;
     public required Transform needle;
+    public int clickLimit = 4;
 
     private int clickCounter;
     private float needleAngle;
@@ -27,11 +28,17 @@ public sealed class ToyTreadmill : RideBase
     /// <summary>0 while the belt stands still.</summary>
     public int Level => clickCounter;
 
+    public override void Init()
+    {
+        base.Init();
+        StopToyAnimation();
+    }
+
     public override void OnTouch(OrvaTouch _touch)
     {
         base.OnTouch(_touch);
         if (State != ToyState.Equipped) return;
-        if (EquipType == EquipType.Auto) BeginToyAnimation();
+        if (EquipType != EquipType.Force) StartRun();
         float pitch = 1 + clickCounter / 10f;
         SoundController.Instance.PlayMainRoomToySound(
             MainRoomToysSounds.TreadmillTurnOn, 1, _isSpatial: true, ItemTransform.Position.X, _customPitch: pitch);
@@ -60,7 +67,7 @@ public sealed class ToyTreadmill : RideBase
         base.EndEquip();
         canRemove = false;
         if (EquipType != EquipType.Force) return;
-        BeginToyAnimation();
+        StartRun();
         IncreaseSpeed();
     }
 
@@ -72,13 +79,20 @@ public sealed class ToyTreadmill : RideBase
         BeginRemove();
     }
 
-    private void BeginToyAnimation()
+    private void StartRun()
     {
         EquipType = EquipType.Force;
-        RunBelt("RunNormal", 1);
-        Rider.PlayAnimation(RiderClips.WalkDirectional.Right, true);
+        BeginToyAnimation();
+        BeginAnimalAnimation();
+    }
+
+    private void BeginToyAnimation()
+    {
+        RunBelt(animList.RunNormalRef, 1);
         treadmillIdle = SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.TreadmillRun, _isLooping: true);
     }
+
+    private void BeginAnimalAnimation() => Rider.PlayAnimation(RiderClips.WalkDirectional.Right, true);
 
     private void StopToyAnimation()
     {
@@ -86,7 +100,7 @@ public sealed class ToyTreadmill : RideBase
         SetRiderPace(1);
         StopLoop(ref treadmillIdle);
         smoke.Stop();
-        Animator.Player.PlayEmpty(0);
+        Animator.Play(animList.IdleRef, true);
     }
 
     // A running belt lets its runner off only at the end of a turn.
@@ -107,15 +121,16 @@ public sealed class ToyTreadmill : RideBase
                 SetRiderPace(1.5f);
                 break;
             case 2:
-                SetRiderPace(belt.TimeScale = 2.1f);
+                belt.TimeScale = 1.5f + 1.2f / clickLimit * clickCounter;
+                SetRiderPace(belt.TimeScale);
                 Rider.PlayAnimation(RiderClips.TongueOut, true);
                 break;
             case 3:
-                RunBelt("RunCrazy", 2);
+                RunBelt(animList.RunCrazyRef, 2);
                 SetRiderPace(1);
                 Rider.PlayAnimation(RiderClips.GallopRun.Right, true);
                 break;
-            case TOP_LEVEL:
+            case 4:
                 smoke.Play();
                 SetRiderPace(1.5f);
                 break;
@@ -137,7 +152,8 @@ public sealed class ToyTreadmill : RideBase
     {
         State = ToyState.Removing;
         StopToyAnimation();
-        Animator.Play("Breakdown");
+        Animator.Play(animList.BreakdownRef);
+        Animator.Queue(animList.IdleRef, true);
         PlaySound(MainRoomToysSounds.TreadmillBreakdown);
 
         Rider.EnableRagdoll();

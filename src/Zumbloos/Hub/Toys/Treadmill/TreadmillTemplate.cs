@@ -22,11 +22,12 @@ public static class TreadmillTemplate
         pieces.Add(rabbit, "eyes");
         pieces.AddHidden(rabbit, "dazed");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, -0.6f, 0.72f));
+        frame.AddRiderSlots(ToyFrame.AddSeat(frame.Back, -0.6f, 0.72f));
         frame.AddEntrance(1.6f, -0.6f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyTreadmill
         {
+            animList = new AnimationListTreadmill("Idle", "RunNormal", "RunCrazy", "Breakdown"),
             needle = needle.Transform,
             smoke = frame.Visual.AddChild("Motor", 0, 0.35f, -0.5f).AddParticles("Smoke", Smoke()),
             timeInToy = 6,
@@ -37,8 +38,13 @@ public static class TreadmillTemplate
     private static ParticleEmitter Smoke()
     {
         var smoke = Effects.Poof();
-        (smoke.Bursts, smoke.Loop, smoke.Rate, smoke.Speed, smoke.Size) = ([], true, 22, (1, 2.5f), (0.4f, 0.9f));
-        (smoke.Shape, smoke.Gravity) = (EmitterShape.Box(3.4f, 0.3f), -9);
+        smoke.Bursts = [];
+        smoke.Loop = true;
+        smoke.Rate = 22;
+        smoke.Speed = (1, 2.5f);
+        smoke.Size = (0.4f, 0.9f);
+        smoke.Shape = EmitterShape.Box(3.4f, 0.3f);
+        smoke.Gravity = -9;
         return smoke;
     }
 }

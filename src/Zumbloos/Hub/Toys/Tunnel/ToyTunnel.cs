@@ -94,40 +94,53 @@ public sealed class ToyTunnel : ToyBase
         if (State != ToyState.Equipped) return;
         StopAllMovement();
         if (_target == endSnap) CustomRemove();
-        else StartRoutine(Jump(_animal));
+        else StartJump(_animal);
     }
 
     private void StopAllMovement()
     {
-        Tween.Cancel(Rider.TweenTarget);
+        CancelTweens();
         if (Rider is GlimzDollBehaviour) Rider.PlayAnimation(RiderClips.TunnelWalk, true)?.TimeScale = 0;
         else Rider.PlayAnimation(RiderClips.Squat, true);
 
         for (int i = 0; toyPetHandler.GetPet(i) is { } pet; i++)
         {
-            Tween.Cancel(pet.TweenTarget);
             pet.AnimController.PlayRandomAnimation(pet.animHelper.IdleAnims, true);
         }
     }
 
+    private void CancelTweens()
+    {
+        Tween.Cancel(Rider.TweenTarget);
+        for (int i = 0; toyPetHandler.GetPet(i) is { } pet; i++) Tween.Cancel(pet.TweenTarget);
+    }
+
+    private void StartJump(CharacterBase _animal) => StartRoutine(_animal is PetBehaviour pet ? PlayPetJump(pet) : PlayRiderJump());
+
+    private IEnumerator PlayPetJump(PetBehaviour _pet)
+    {
+        yield return Wait.Seconds(PET_JUMP_DELAY);
+        _pet.PlayAnimation(_pet.animHelper.PetAnimationsData.Jump, false)?.Fade = 0;
+        _pet.AddToPlaySequence(_pet.animHelper.PetAnimationsData.InAir, true);
+        StartRoutine(Jump(_pet));
+    }
+
+    private IEnumerator PlayRiderJump()
+    {
+        bool isDoll = Rider is GlimzDollBehaviour;
+        if (!isDoll) yield return Rider.PlayAnimation(RiderClips.Squat, true)?.UntilComplete();
+        Rider.PlayAnimation(RiderClips.TunnelJump, !isDoll);
+        StartRoutine(Jump(Rider));
+    }
+
     private IEnumerator Jump(CharacterBase _animal)
     {
-        if (_animal is PetBehaviour { animHelper.PetAnimationsData: var petClips })
-        {
-            yield return Wait.Seconds(PET_JUMP_DELAY);
-            _animal.PlayAnimation(petClips.Jump, false)?.Fade = 0;
-            _animal.AddToPlaySequence(petClips.InAir, true);
-        }
-        else
-        {
-            if (_animal is not GlimzDollBehaviour) yield return _animal.PlayAnimation(RiderClips.Squat, true)?.UntilComplete();
-            _animal.PlayAnimation(RiderClips.TunnelJump, true);
-        }
-
+        var start = _animal.Position;
         Animator.Play("Peekaboo");
-        _animal.MoveOverTime(_animal.Position + Vector3.UnitY * JUMP_HEIGHT, Ease.InOutSine, JUMP_SPEED / 2).PingPong(1);
+        _animal.MoveOverTime(start + Vector3.UnitY * JUMP_HEIGHT, Ease.InOutSine, JUMP_SPEED / 2).PingPong(1);
         yield return Wait.Seconds(JUMP_SPEED);
         Tween.Cancel(_animal.TweenTarget);
+        _animal.Position = start;
         StartAllMovement();
     }
 

@@ -20,7 +20,7 @@ public static class TunnelTemplate
         pieces.Add(head, "feelers", "eyes", "mouth");
         pieces.AddHidden(head, "giggle");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, -2.75f, FLOOR));
+        frame.AddRiderSlots(ToyFrame.AddSeat(frame.Back, -2.75f, FLOOR));
         frame.AddEntrance(1.4f, -2.6f);
         frame.AddClips(ART, "Life");
         return frame.Finish(new ToyTunnel

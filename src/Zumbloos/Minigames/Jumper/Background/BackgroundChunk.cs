@@ -21,7 +21,9 @@ public sealed class BackgroundChunk : Component
 
     public void Initialize(float _repositionDistance, Transform _cameraTransform, float _additionalOffset)
     {
-        (repositionDistance, cameraTransform, positionOffset) = (_repositionDistance, _cameraTransform, _additionalOffset);
+        repositionDistance = _repositionDistance;
+        cameraTransform = _cameraTransform;
+        positionOffset = _additionalOffset;
         currentChunkDistance = 0;
         SetLayersActive(false);
     }

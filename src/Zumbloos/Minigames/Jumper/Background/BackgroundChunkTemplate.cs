@@ -33,7 +33,9 @@ public sealed class BackgroundChunkTemplate
         if (HasStarParticles)
         {
             var stars = layers[0].LayerObject.AddParticles("Stars", Effects.Twinkles(32, 16));
-            (stars.Rate, stars.PlayOnEnable, stars.SortingLayer) = (14, true, SortingLayer.Background);
+            stars.Rate = 14;
+            stars.PlayOnEnable = true;
+            stars.SortingLayer = SortingLayer.Background;
         }
 
         return root.Add(new BackgroundChunk { layout = this, layers = layers });

@@ -36,12 +36,13 @@ public sealed class BackgroundManager : Component
         UpdateBackgroundChunks();
     }
 
-    public void SetGround(PresetData.BackgroundSpriteData _ground)
+    public void SetGroundSprite((Sprite Sprite, float Scale) _spriteData)
     {
-        groundRenderer.Sprite = _ground.Sprite;
-        groundRenderer.Transform.LocalScale = new Vector3(_ground.Scale);
-        parallax.SetValues(_ground.GroundParallaxRate, _ground.GroundParralaxYOffset);
+        groundRenderer.Sprite = _spriteData.Sprite;
+        groundRenderer.Transform.LocalScale = new Vector3(_spriteData.Scale);
     }
+
+    public void SetParallaxData((float Rate, float YOffset) _paralaxData) => parallax.SetValues(_paralaxData.Rate, _paralaxData.YOffset);
 
     public void InstantiateBackgroundChunks(IEnumerable<BackgroundChunkTemplate> _backgroundChunks) =>
         chunks.AddRange(_backgroundChunks.Select(_template => chunksParent.AddChild(_template.Build())));
@@ -65,8 +66,11 @@ public sealed class BackgroundManager : Component
     private void ApplyGradientValues(
         Gradient _gradient, float _multiplier, float _skyOffset, int _transitionMultiplier, float _transitionOffset)
     {
-        (activeGradient, activeGradientMultiplier, skyGradientOffset) = (_gradient, _multiplier, _skyOffset);
-        (transitionGradientMultiplier, transitionGradientOffset) = (_transitionMultiplier, _transitionOffset);
+        activeGradient = _gradient;
+        activeGradientMultiplier = _multiplier;
+        skyGradientOffset = _skyOffset;
+        transitionGradientMultiplier = _transitionMultiplier;
+        transitionGradientOffset = _transitionOffset;
     }
 
     private void UpdateBackgroundChunks()

@@ -37,7 +37,7 @@ public sealed class JumperPlatformV2 : Component
     public bool IsCorrectPath { get; set; }
     public JumperPowerUp? PowerUp { get; private set; }
 
-    public void InitPowerup(JumperPowerUp _powerUp) => PowerUp = Owner.AddChild(_powerUp);
+    public void InitPowerup(JumperPowerUp _powerUp) => PowerUp = _powerUp;
 
     /// <summary>Gives a little under the creature's weight.</summary>
     public void Land()

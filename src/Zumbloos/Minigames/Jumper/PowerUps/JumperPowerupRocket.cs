@@ -44,8 +44,16 @@ public sealed class JumperPowerupRocket : JumperPowerUp
         engine.Transform.Position = Transform.Position;
 
         // Sounds take no notice of game time, so a pause has to hush the engine itself.
-        if (Time.Scale == 0 && volumeBeforePause is null) (volumeBeforePause, engine.Volume) = (engine.Volume, 0);
-        else if (Time.Scale > 0 && volumeBeforePause is { } volume) (volumeBeforePause, engine.Volume) = (null, volume);
+        if (Time.Scale == 0)
+        {
+            volumeBeforePause ??= engine.Volume;
+            engine.Volume = 0;
+        }
+        else if (volumeBeforePause is { } volume)
+        {
+            engine.Volume = volume;
+            volumeBeforePause = null;
+        }
     }
 
     // The sound outlives the scene, so leaving in mid-flight must not leave it running.

@@ -19,6 +19,7 @@ public sealed class JumperPresetController : PresetControllerBase
 
     private JumperPresetHandler? EventHandler => TryGetPresetHandlerOfType<JumperPresetHandler>(out var handler) ? handler : null;
     private JumperEventPresetData? EventScenery => EventHandler is { IsCustomBackgroundEnabled: true } handler ? handler.PresetData : null;
+    private PresetData.BackgroundSpriteData Ground => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
 
     public static IReadOnlyList<PresetData> Load() => [JumperContent.Table<PresetData>("normal"), JumperContent.Table<PresetData>("space")];
 
@@ -42,7 +43,9 @@ public sealed class JumperPresetController : PresetControllerBase
 
     public Sprite GetProgressBarSprite() => EventScenery?.ProgressBarSprite ?? CurrentPreset.ProgressBarSprite;
 
-    public PresetData.BackgroundSpriteData GetGround() => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
+    public (Sprite Sprite, float Scale) GetGroundSprite() => (Ground.Sprite, Ground.Scale);
+
+    public (float Rate, float YOffset) GetGroundParallaxData() => Ground.GroundParallaxData;
 
     public IReadOnlyList<BackgroundChunkTemplate> GetBackgroundChunks() => EventScenery?.BackgroundChunks ?? CurrentPreset.BackgroundChunks;
 

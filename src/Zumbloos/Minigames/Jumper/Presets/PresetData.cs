@@ -64,14 +64,17 @@ public sealed class PresetData
 
     public Gradient SkyGradient => field ??= new([.. SkyColors.OrderBy(_key => _key.Key).Select(_key => (_key.Key, _key.Value))]);
     public Func<SceneObject> GiftPrefab => () => JumperItemTemplates.BuildGift(GiftIcon);
+    public Func<SceneObject> CoinPrefab => JumperItemTemplates.BuildCoin;
+    public Func<SceneObject> PrefabFXGiftBox => JumperItemTemplates.BuildGiftEffect;
 
-    public JumperPowerUp BuildPowerUp() =>
-        PowerUp == JumperPowerUpType.Rocket ? PowerUpTemplates.BuildRocket() : PowerUpTemplates.BuildTrampoline();
+    public Func<JumperPowerUp> PowerUpPrefab =>
+        PowerUp == JumperPowerUpType.Rocket ? PowerUpTemplates.BuildRocket : PowerUpTemplates.BuildTrampoline;
 
     /// <summary>The ground that a run starts from, and how it sinks away.</summary>
     public sealed record BackgroundSpriteData(Sprite Sprite, float GroundParralaxYOffset)
     {
         public float Scale { get; init; } = 1;
         public float GroundParallaxRate { get; init; } = 0.1f;
+        public (float Rate, float YOffset) GroundParallaxData => (GroundParallaxRate, GroundParralaxYOffset);
     }
 }
