@@ -56,7 +56,7 @@ public static class ZumbloosGame
     /// <summary>In the order of initialisation: a service may use those above it while it starts.</summary>
     private static SingletonComponent[] CreateServices()
     {
-        var toys = ToyCatalogue.Load();
+        var toys = AllRoomToysDataHolder.Load();
         var areas = RoomAreaDataCollection.Load();
         var progress = OverWorldProgressDataSO.Create(toys);
         return

@@ -7,11 +7,15 @@ internal sealed class Playhead(AudioClip _clip)
 {
     // Each sample goes this share of the way to a new volume: about 4 ms, which is quick and does not click.
     private const float GLIDE = 0.005f;
+
+    // A tune whose samples come late has missed the fade that the game gave it, so it swells by itself for this long.
+    private const float LATE_SWELL_SECONDS = 0.7f;
     private const float INAUDIBLE = 1e-8f;
 
     private Waveform? samples;
     private Vector2 gain;
     private Vector2 targetGain;
+    private float swell = 1;
     private double position;
     private double step;
     private bool loops;
@@ -38,14 +42,14 @@ internal sealed class Playhead(AudioClip _clip)
     {
         if (isFadingAway) targetGain = Vector2.Zero;
 
-        var hadSamples = samples is not null;
         samples ??= _clip.ReadySamples;
         var isSilent = samples is null || (gain + targetGain).LengthSquared() < INAUDIBLE;
         IsDone = isFadingAway && (isSilent || !hasStarted);
 
         // A one-off waits for its samples. A loop runs on without them, so that loops started together stay together.
         if (IsDone || !hasStarted || (samples is null && !loops)) return;
-        if (isSilent || (!hadSamples && position > 0)) gain = Vector2.Zero;
+        if (isSilent) gain = Vector2.Zero;
+        if (samples is null) swell = 0;
 
         var length = Synthesiser.FramesIn(_clip.Length);
         if (isSilent) position += step * _frames.Length;
@@ -67,7 +71,8 @@ internal sealed class Playhead(AudioClip _clip)
             }
 
             gain += (targetGain - gain) * GLIDE;
-            frame += _samples.Read(position) * gain;
+            swell = MathF.Min(swell + 1 / (LATE_SWELL_SECONDS * AudioMixer.SAMPLE_RATE), 1);
+            frame += _samples.Read(position) * gain * swell;
             position += step;
         }
     }

@@ -65,6 +65,11 @@ public static class StartMenuScene
         var toggle = _parent.AddToggle(_name, _icon, _color).InCorner(Anchor.BottomLeft);
         toggle.Owner.Rect().AnchoredPosition += Vector2.UnitX * BESIDE * _place;
         toggle.IsOn = setting.Value;
-        toggle.ValueChanged += _isOn => setting.Value = _isOn;
+        toggle.ValueChanged += _isOn =>
+        {
+            // After the change, so that switching the sounds on is the first thing heard.
+            setting.Value = _isOn;
+            UiKit.PlayClick();
+        };
     }
 }

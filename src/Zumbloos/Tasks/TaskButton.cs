@@ -5,34 +5,54 @@ namespace Zumbloos.Tasks;
 /// <summary>One task in the row of a chain.</summary>
 public sealed class TaskButton : Component
 {
-    private const float PULSATION_SCALE = 1.25f;
+    private const float PULSATION_SCALE_MULTIPLIER = 1.01f;
     private const float PULSATION_ANIMATION_DURATION = 0.75f;
-    private const float COMPLETED_ICON_ALPHA = 0.5f;
 
-    private static readonly Curve twoBeats = Curve.Flat((0, 0), (0.25f, 1), (0.5f, 0), (0.75f, 1), (1, 0));
+    private static readonly Color ACTIVE_TASK_ICON_COLOR = Color.White;
+    private static readonly Color INACTIVE_TASK_ICON_COLOR = Color.White.WithAlpha(0.5f);
 
     public required UiButton button;
     public required UiImage face;
     public required UiImage checkmark;
     public required UiImage selectedTaskIndicator;
     public required UiImage iconImage;
-    public required Sprite completedTask;
-    public required Sprite uncompletedTask;
 
+    /// <summary>Two beats; each unit of the curve is a hundredth of the icon's size.</summary>
+    public Curve pulsationAnimationCurve = Curve.Flat((0, 0), (0.25f, 25), (0.5f, 0), (0.75f, 25), (1, 0));
+
+    private TaskButtonDefaultSpritesData defaultSpritesData = null!;
     private int index;
     private bool isInteractable;
 
     public event Action<int>? ButtonClicked;
 
+    public void Initialize(TaskButtonDefaultSpritesData _defaultSpritesData)
+    {
+        defaultSpritesData = _defaultSpritesData;
+        checkmark.Sprite = _defaultSpritesData.Checkmark;
+        selectedTaskIndicator.Sprite = _defaultSpritesData.SelectedTaskIndicator;
+    }
+
     public void Display(int _index, SpriteData _iconData, bool _isTaskCompleted, bool _isTaskSelected, bool _isInteractable)
     {
         Owner.SetActive(true);
-        (index, isInteractable) = (_index, _isInteractable);
-        face.Sprite = _isTaskCompleted ? completedTask : uncompletedTask;
-        checkmark.Owner.SetActive(_isTaskCompleted);
+        index = _index;
+        isInteractable = _isInteractable;
+        SetCompleted(_isTaskCompleted);
         SetSelected(_isTaskSelected);
+        SetIcon(_iconData, _isTaskCompleted);
+    }
+
+    public void SetCompleted(bool _isTaskCompleted)
+    {
+        face.Sprite = _isTaskCompleted ? defaultSpritesData.CompletedTask : defaultSpritesData.UncompletedTask;
+        checkmark.Owner.SetActive(_isTaskCompleted);
+    }
+
+    public void SetIcon(SpriteData _iconData, bool _isTaskCompleted)
+    {
         _iconData.ApplyTo(iconImage);
-        iconImage.Alpha = _isTaskCompleted ? COMPLETED_ICON_ALPHA : 1;
+        iconImage.Color = _isTaskCompleted ? INACTIVE_TASK_ICON_COLOR : ACTIVE_TASK_ICON_COLOR;
     }
 
     public void SetSelected(bool _setSelected)
@@ -44,8 +64,8 @@ public sealed class TaskButton : Component
     public void PlayIconPulsationAnimation(Action _onAnimationFinished)
     {
         Tween.Cancel(iconImage);
-        Tween.Scale(iconImage.Scaled(1), PULSATION_SCALE, PULSATION_ANIMATION_DURATION)
-            .Ease(twoBeats)
+        Tween.Scale(iconImage.Scaled(1), PULSATION_SCALE_MULTIPLIER, PULSATION_ANIMATION_DURATION)
+            .Ease(pulsationAnimationCurve)
             .OnComplete(() => iconImage.Scaled(1))
             .OnComplete(_onAnimationFinished);
     }

@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.Tasks;
 
 /// <summary>The reward at the end of a chain; an egg lies in a nest.</summary>
@@ -6,13 +8,40 @@ public sealed class TaskRewardButton : Component
     public required UiButton backgroundButton;
     public required UiImage backgroundImage;
     public required UiImage iconImage;
-    public required IReadOnlyList<UiImage> eggBedImages;
+    public required UiImage eggBedBackImage;
+    public required UiImage eggBedFrontImage;
+    public required UiImage bowImage;
+
+    public event Action? ButtonClicked;
+
+    public void Initialize(RewardDefaultSpritesData _defaultSpritesData)
+    {
+        eggBedBackImage.Sprite = _defaultSpritesData.EggBedBack;
+        eggBedFrontImage.Sprite = _defaultSpritesData.EggBedFront;
+        bowImage.Sprite = _defaultSpritesData.Bow;
+    }
 
     public void SetUp(RewardButtonData _data, bool _isInteractable)
     {
         _data.BackgroundSpriteData.ApplyTo(backgroundImage);
         _data.IconSpriteData.ApplyTo(iconImage);
-        foreach (var image in eggBedImages) image.Owner.SetActive(_data.RewardType == RewardType.Egg);
+        SetActiveEggBedImages(_data.RewardType == RewardType.Egg);
         backgroundButton.Interactable = _isInteractable;
+    }
+
+    protected override void OnEnable() => backgroundButton.Clicked += OnButtonClicked;
+
+    protected override void OnDisable() => backgroundButton.Clicked -= OnButtonClicked;
+
+    private void SetActiveEggBedImages(bool _setActive)
+    {
+        eggBedBackImage.Owner.SetActive(_setActive);
+        eggBedFrontImage.Owner.SetActive(_setActive);
+    }
+
+    private void OnButtonClicked()
+    {
+        UiKit.PlayClick();
+        ButtonClicked?.Invoke();
     }
 }

@@ -1,4 +1,3 @@
-using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.Tasks;
@@ -19,40 +18,57 @@ public sealed class TasksSequence : Component
 
     private readonly List<TaskButton> usedTaskButtons = [];
     private IReadOnlyList<TaskButtonData> taskButtonsData = [];
+    private TasksSequenceDefaultSpritesData defaultSpritesData = null!;
     private TaskButton? selectedTaskButton;
     private int currentTaskIndex;
     private int pulsingButtons;
 
     public event Action<int>? TaskButtonClicked;
 
+    public void Initialize(TasksSequenceDefaultSpritesData _defaultSpritesData)
+    {
+        defaultSpritesData = _defaultSpritesData;
+        progressLine.Sprite = _defaultSpritesData.ProgressBarBackground;
+        lineFill.Sprite = _defaultSpritesData.ProgressBarFill;
+        selectedTaskIndicator.Sprite = _defaultSpritesData.SelectedTaskPointingIndicator;
+        rewardButton.Initialize(_defaultSpritesData.RewardSpritesData);
+    }
+
     /// <summary>A chain of one task shows only its reward.</summary>
     public void TryDisplay(IReadOnlyList<TaskButtonData> _tasksButtonData, int _currentTaskIndex, RewardButtonData _rewardButtonData)
     {
-        (taskButtonsData, currentTaskIndex, pulsingButtons) = (_tasksButtonData, _currentTaskIndex, 0);
+        taskButtonsData = _tasksButtonData;
+        currentTaskIndex = _currentTaskIndex;
+        pulsingButtons = 0;
         var gaps = _tasksButtonData.Count - 1;
         rewardButton.SetUp(_rewardButtonData, gaps > 0);
         foreach (var part in (Component[])[progressLine, taskButtonContainer, selectedTaskIndicator]) part.Owner.SetActive(gaps > 0);
         if (gaps < 1)
         {
-            rewardButton.Transform.SetLocalPosX(-Transform.LocalPosition.X);
+            SetRewardButtonPosition(-Transform.LocalPosition.X);
             return;
         }
 
         var length = MathF.Min(gaps * MAX_GAP_BETWEEN_TASK_BUTTONS + REWARD_OFFSET, MAX_LINE_LENGTH);
         var gap = (length - REWARD_OFFSET) / gaps;
-        progressLine.Rect.Size = progressLine.Rect.Size.WithX(length);
-        lineFill.FillAmount = _currentTaskIndex * gap / length;
-        rewardButton.Transform.SetLocalPosX(length / 2);
+        SetProgressLine(length, gap);
+        SetRewardButtonPosition(length / 2);
         SetUpTaskButtons(-length / 2, gap);
     }
 
-    protected override void OnCreate() => rewardButton.backgroundButton.Clicked += () =>
-    {
-        UiKit.PlayClick();
-        PlayUnfinishedTasksPulsationAnimation(taskButtonsData.Count);
-    };
+    protected override void OnCreate() => rewardButton.ButtonClicked += OnRewardButtonClicked;
 
     protected override void OnEnable() => pulsingButtons = 0;
+
+    private void SetRewardButtonPosition(float _x) => rewardButton.Transform.SetLocalPosX(_x);
+
+    private void SetSelectedTaskIndicatorPosition(float _x) => selectedTaskIndicator.Transform.SetLocalPosX(_x);
+
+    private void SetProgressLine(float _lineLength, float _gapLength)
+    {
+        progressLine.Rect.Size = progressLine.Rect.Size.WithX(_lineLength);
+        lineFill.FillAmount = currentTaskIndex * _gapLength / _lineLength;
+    }
 
     private void SetUpTaskButtons(float _firstX, float _gap)
     {
@@ -73,6 +89,7 @@ public sealed class TasksSequence : Component
         if (_index < usedTaskButtons.Count) return usedTaskButtons[_index];
 
         var button = taskButtonPrefab(taskButtonContainer);
+        button.Initialize(defaultSpritesData.TaskButtonSpritesData);
         button.ButtonClicked += OnTaskButtonClicked;
         usedTaskButtons.Add(button);
         return button;
@@ -83,8 +100,10 @@ public sealed class TasksSequence : Component
         selectedTaskButton?.SetSelected(false);
         selectedTaskButton = _button;
         _button.SetSelected(true);
-        selectedTaskIndicator.Transform.SetLocalPosX(_button.Transform.LocalPosition.X);
+        SetSelectedTaskIndicatorPosition(_button.Transform.LocalPosition.X);
     }
+
+    private void OnRewardButtonClicked() => PlayUnfinishedTasksPulsationAnimation(taskButtonsData.Count);
 
     private void OnTaskButtonClicked(int _index)
     {

@@ -3,44 +3,58 @@ using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Tasks;
 
-/// <summary>Builds the row of a task chain and the progress bar of a task, for the popups that show them.</summary>
+/// <summary>Lays out the row of a task chain and the progress bar of a task, and offers their usual looks.</summary>
 public static class TasksTemplate
 {
+    public static TasksSequenceDefaultSpritesData RowLook => new(
+        Picture("line"),
+        Picture("line-fill"),
+        Picture("pointer"),
+        new RewardDefaultSpritesData(Picture("nest-back"), Picture("nest-front"), Picture("bow")),
+        new TaskButtonDefaultSpritesData(Picture("done"), Picture("open"), Picture("tick"), Picture("selected")));
+
+    public static ProgressBarDefaultAssetsData ProgressBarLook => new(
+        ContentBundle.BuiltIn.Sprite("transitions/progress#track"),
+        ContentBundle.BuiltIn.Sprite("transitions/progress#fill"),
+        UiKit.Piece("twinkle"),
+        UiKit.Icon(UiIcon.Lock),
+        _bar => _bar.AddLabel("Count", "", 76));
+
     public static TasksSequence BuildRow(UiRect _parent)
     {
+        var look = RowLook;
         var row = _parent.AddRect("Tasks");
-        var line = row.AddImage("Line", Picture("line")).Sliced().Sized(600, 44);
+        var line = row.AddImage("Line", look.ProgressBarBackground).Sliced().Sized(600, 44);
         return row.Owner.Add(new TasksSequence
         {
             progressLine = line,
-            lineFill = Filled(line.AddImage("Done", Picture("line-fill")).Stretched(10)),
+            lineFill = Filled(line.AddImage("Done").Stretched(10)),
             taskButtonContainer = row.AddRect("Buttons"),
-            taskButtonPrefab = AddTaskButton,
-            selectedTaskIndicator = row.AddImage("Pointer", Picture("pointer")).At(0, -150),
-            rewardButton = AddRewardButton(row),
+            taskButtonPrefab = _buttons => AddTaskButton(_buttons, look.TaskButtonSpritesData),
+            selectedTaskIndicator = row.AddImage("Pointer", look.SelectedTaskPointingIndicator).At(0, -150),
+            rewardButton = AddRewardButton(row, look.RewardSpritesData),
         });
     }
 
     public static HintPopupProgressBar BuildProgressBar(UiRect _parent)
     {
         var bar = _parent.AddRect("Progress");
-        var track = bar.AddImage("Track", ContentBundle.BuiltIn.Sprite("transitions/progress#track")).Sliced().Sized(932, 96);
-        var fill = Filled(track.AddImage("Fill", ContentBundle.BuiltIn.Sprite("transitions/progress#fill")).Sized(900, 64));
-        var shine = track.AddImage("Shine", UiKit.Piece("twinkle")).Sized(90, 90);
+        var track = bar.AddImage("Track").Sliced().Sized(932, 96);
+        var fill = Filled(track.AddImage("Fill").Sized(900, 64));
+        var shine = track.AddImage("Shine").Sized(90, 90);
         var handle = track.AddRect("Handle");
         var objective = bar.AddRect("Objective").At(500, 0);
         return bar.Owner.Add(new HintPopupProgressBar
         {
             backgroundImage = track,
             fillImage = fill,
-            fillEffectHolder = shine.Transform,
+            fillEffectImage = shine,
             progressHandle = handle.Owner,
             rayEffect = handle.AddRays(UiColors.Yellow, 340).Hidden(),
             handleImage = handle.AddImage("Icon"),
             objectiveHolder = objective.Owner,
             objectiveIcon = objective.AddImage("Icon"),
             lockImage = objective.AddIcon(UiIcon.Lock, 90).At(50, -50),
-            progressText = bar.AddLabel("Count", "", 76).At(0, -115),
         });
     }
 
@@ -48,39 +62,36 @@ public static class TasksTemplate
 
     private static UiImage Filled(UiImage _image)
     {
-        (_image.Mode, _image.FillDirection) = (ImageMode.Filled, FillDirection.Right);
+        _image.Mode = ImageMode.Filled;
+        _image.FillDirection = FillDirection.Right;
         return _image;
     }
 
-    private static TaskButton AddTaskButton(UiRect _parent)
+    // The usual pictures give the pieces their sizes.
+    private static TaskButton AddTaskButton(UiRect _parent, TaskButtonDefaultSpritesData _look)
     {
-        var face = _parent.AddImage($"Task{_parent.Owner.Children.Count}", Picture("open"));
+        var face = _parent.AddImage($"Task{_parent.Owner.Children.Count}", _look.UncompletedTask);
         return face.Owner.Add(new TaskButton
         {
             button = face.Owner.Add<UiButton>(),
             face = face,
-            selectedTaskIndicator = face.AddImage("Selected", Picture("selected")),
+            selectedTaskIndicator = face.AddImage("Selected", _look.SelectedTaskIndicator),
             iconImage = face.AddImage("Icon"),
-            checkmark = face.AddBadge("Done", UiIcon.Tick, UiColors.Green, 84).At(66, -66),
-            completedTask = Picture("done"),
-            uncompletedTask = Picture("open"),
+            checkmark = face.AddImage("Done", _look.Checkmark).At(66, -66),
         });
     }
 
-    private static TaskRewardButton AddRewardButton(UiRect _row)
+    private static TaskRewardButton AddRewardButton(UiRect _row, RewardDefaultSpritesData _look)
     {
         var reward = _row.AddRect("Reward").Sized(400, 400);
-        var plate = reward.AddImage("Plate");
-        var nestBack = reward.AddImage("NestBack", Picture("nest-back")).At(0, -92);
-        var icon = reward.AddImage("Icon");
-        var nestFront = reward.AddImage("NestFront", Picture("nest-front")).At(0, -122);
-        reward.AddImage("Bow", Picture("bow")).At(-140, 150).Rotated(28);
         return reward.Owner.Add(new TaskRewardButton
         {
             backgroundButton = reward.Owner.Add<UiButton>(),
-            backgroundImage = plate,
-            iconImage = icon,
-            eggBedImages = [nestBack, nestFront],
+            backgroundImage = reward.AddImage("Plate"),
+            eggBedBackImage = reward.AddImage("NestBack", _look.EggBedBack).At(0, -92),
+            iconImage = reward.AddImage("Icon"),
+            eggBedFrontImage = reward.AddImage("NestFront", _look.EggBedFront).At(0, -122),
+            bowImage = reward.AddImage("Bow", _look.Bow).At(-140, 150).Rotated(28),
         });
     }
 }

@@ -43,5 +43,10 @@ public sealed class AsyncSceneLoader(Component _host)
         return true;
     }
 
-    private void InvokeSceneLoadCompletedEvent() => Interlocked.Exchange(ref sceneLoadCompleted, null)?.Invoke();
+    private void InvokeSceneLoadCompletedEvent()
+    {
+        var completed = sceneLoadCompleted;
+        sceneLoadCompleted = null;
+        completed?.Invoke();
+    }
 }

@@ -17,7 +17,8 @@ public sealed class CollectablesTests
         Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
-            var shells = Shells.ScatterIn(_game.Find<MainRoom>());
+            var shells = Shells.AddTo(_game.Find<MainRoom>());
+            shells.Initialize();
             _game.UntilVisible("CollectablesBar");
             _game.Wait(2);
             var bar = _game.Find<CollectablesBar>();
@@ -38,7 +39,7 @@ public sealed class CollectablesTests
                 _game.Tap(place);
                 _game.Wait(2.2f);
                 var progress = _game.Find<HintPopupProgressBar>();
-                Assert.Equal(($"{count}/2", count / 2f), (progress.progressText.Text, progress.fillImage.FillAmount));
+                Assert.Equal(($"{count}/2", count / 2f), (progress.ProgressText.Text, progress.fillImage.FillAmount));
                 Assert.Equal(home, bar.Transform.Position.XY);
                 _game.Until(() => InputManager.Instance.IsOn, "the claim to end");
             }
@@ -53,11 +54,36 @@ public sealed class CollectablesTests
     });
 
     [Fact]
+    public void Scattered_shells_fly_to_their_spots_and_the_game_hint_starts_a_game_that_has_more() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var shells = Shells.AddTo(_game.Find<MainRoom>());
+            shells.Games[GamesList.Jumper] = () => true;
+            shells.SpawnCollectables();
+            shells.StartCollectablesSpawnSequence(0);
+            _game.UntilVisible("CollectablesBar");
+            _game.Wait(2);
+            Assert.Equal(
+                shells.collectableSpots.Select(_spot => MathF.Round(_spot.Transform.Position.X)),
+                Stage.Current.FindAll<CollectableItem>().Select(_shell => MathF.Round(_shell.Transform.Position.X)));
+
+            _game.Tap("CollectablesBar");
+            _game.Wait(1);
+            _game.Tap("GameHintButton");
+            _game.UntilScene(Scenes.Jumper);
+        });
+    });
+
+    [Fact]
     public void A_chain_that_is_displayed_twice_reports_a_tap_once() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         _game.ReachStartMenu();
         var canvas = UiCanvas.Create("Chain", 500);
         var row = TasksTemplate.BuildRow(canvas.Owner.Rect());
+        row.Initialize(TasksTemplate.RowLook);
         canvas.Owner.Spawn();
         var icon = new SpriteData(UiKit.Icon(UiIcon.Egg), new(Size: new Vector2(120)));
         TaskButtonData[] tasks = [new(icon, true, false), new(icon, false, false), new(icon, false, false), new(icon, false, true)];
@@ -77,6 +103,8 @@ public sealed class CollectablesTests
     {
         private readonly List<int> left = [0, 1];
 
+        public Dictionary<GamesList, Func<bool>> Games { get; } = [];
+
         public override LimitedTimeEventsType EventType => LimitedTimeEventsType.None;
         public override CollectableTypes CollectableType => CollectableTypes.BeachShell;
 
@@ -90,19 +118,17 @@ public sealed class CollectablesTests
         protected override int RequiredCollectablesCount => 2;
         protected override CollectableRewardTag CollectableRewardTag => CollectableRewardTag.SecondRoom_BeachArea;
         protected override bool HasObtainedAllCollectables => left.Count == 0;
-        protected override bool HasObtainedAllCollectablesInMinigames => true;
+        protected override bool HasObtainedAllCollectablesInMinigames => Games.Count == 0;
         protected override Vector3 InitialSpawnedCollectablesPosition => Vector3.Zero;
-        protected override IReadOnlyDictionary<GamesList, Func<bool>> CollectableUnlockingMinigames =>
-            new Dictionary<GamesList, Func<bool>>();
+        protected override IReadOnlyDictionary<GamesList, Func<bool>> CollectableUnlockingMinigames => Games;
 
-        public static Shells ScatterIn(MainRoom _room)
+        public static Shells AddTo(MainRoom _room)
         {
             var owner = _room.Owner.AddChild("Shells");
             var shells =
                 owner.Add(new Shells { collectableSpots = [owner.AddChild("Spot", -6, 3.2f, -6), owner.AddChild("Spot", 2, 3.2f, -6)] });
             shells.SetParams(_room.GetCollectablesParams(Vector3.Zero));
             _room.collectablesManager.AddNewCollectablesController(shells);
-            shells.Initialize();
             return shells;
         }
 

@@ -58,6 +58,7 @@ public sealed class DoorTests
     {
         _game.Until(() => _state() == RoomDoorState.UnlockedClosed, $"the key to turn in the {typeof(TDoor).Name}");
         Assert.True(_game.Find<CameraMovement>().ObjIsInCameraArea(_game.Find<TDoor>().Owner, -2));
-        Assert.False(_game.IsVisible("ShopButton"));
+        _game.Wait(2.3f);
+        Assert.False(_game.IsVisible("ShopButton") || _game.IsVisible("CoinsBar"));
     }
 }

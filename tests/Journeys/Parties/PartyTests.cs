@@ -38,6 +38,8 @@ public sealed class PartyTests
             _game.Wait(2.6f);
             _game.Tap(firstBalloons[0].Owner);
             Assert.Equal(firstBalloons.Count - 1, Stage.Current.FindAll<Balloon>().Count);
+            AssertDancingDuring(BirthdayController.BirthdayState.EatCake, party.Participants);
+            AssertDancingDuring(BirthdayController.BirthdayState.EndCelebrate, [host]);
             WaitForTheEnd(_game, party);
 
             ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true;
@@ -45,6 +47,13 @@ public sealed class PartyTests
             GiveCake(_game, host, 0);
             Assert.Equal(2, party.cake.Candles.Count);
             Assert.Equal(firstBalloons, Stage.Current.FindAll<Balloon>());
+
+            void AssertDancingDuring(BirthdayController.BirthdayState _phase, IEnumerable<AnimalBehaviour> _dancers)
+            {
+                _game.Until(() => party.State == _phase, $"{_phase}");
+                _game.Wait(0.3f);
+                Assert.All(_dancers, _dancer => Assert.NotEqual("Idle", MoveOf(_dancer)));
+            }
         });
     });
 
@@ -64,6 +73,9 @@ public sealed class PartyTests
             WaitForTheEnd(_game, party);
         });
     });
+
+    private static string MoveOf(AnimalBehaviour _dancer) =>
+        _dancer.AnimController.SkeletonAnimation.Player.Current(_dancer.AnimationsList.TrackMovement.Index)!.Clip!.Name;
 
     private static void GiveCake(GameDriver _game, AnimalBehaviour _host, float _x)
     {

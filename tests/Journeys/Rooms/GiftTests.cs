@@ -38,7 +38,7 @@ public sealed class GiftTests
             Assert.True(horse.ScaleInAnimInProgress);
             _game.Wait(1.2f);
             Assert.Equal(Vector3.One, horse.Transform.LocalScale);
-            Assert.Equal(ToyCatalogue.Load().MainRoomToys.JumperToysData[1].ToyPosition.X, _game.Find<GiftboxHint>().Transform.Position.X);
+            Assert.Equal(AllRoomToysDataHolder.Load().MainRoomToys.JumperToysData[1].ToyPosition.X, _game.Find<GiftboxHint>().Transform.Position.X);
         }));
         Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["SortedItemUnlocked2"]);
     }

@@ -5,6 +5,8 @@ using Orvanta.Tests;
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 
 namespace Journeys.StartUp;
@@ -60,4 +62,64 @@ public sealed class EventTests
             Assert.Equal((false, false), (events.IsEventActive, dropped.IsAlive));
             Assert.Single(Stage.Current.FindAll<EventManagerBase>());
         }));
+
+    [Fact]
+    public void An_event_that_ends_during_a_visit_reloads_the_room_once_without_it() => FreshProcess.Run(static _folder =>
+    {
+        var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 40, DateTimeKind.Local).ToUniversalTime();
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            var events = LimitedTimeEventsManager.Instance;
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, EmptyEvent.Build)];
+            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", "2025-09-09")]);
+            events.ResetEventManager();
+            _game.EnterRoom();
+            Assert.True(events.IsEventActive);
+
+            var endings = 0;
+            var reloads = 0;
+            events.EventEnded += () => endings++;
+            SceneTransitionController.Instance.SceneUnloadingStarted += () => reloads++;
+            _game.Wait(30);
+            Assert.Equal((1, 1, false, "MainRoom"), (endings, reloads, events.IsEventActive, _game.SceneName));
+            Assert.True(_game.IsVisible("ShopButton"));
+        }, new DriverOptions { NowUtc = shortlyBeforeMidnight });
+    });
+
+    /// <summary>An event that puts nothing into any scene.</summary>
+    private sealed class EmptyEvent : EventManagerBase
+    {
+        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+        public override bool IsFullOnboardingTutorialIgnored => false;
+        public override GamesList ReskinGameType => GamesList.None;
+        public override IEventSavedData? InternalSaveDataManager => null;
+
+        public static EmptyEvent Build()
+        {
+            var owner = new SceneObject(nameof(EmptyEvent));
+            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, []));
+            return owner.Add(new EmptyEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
+        }
+
+        public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
+            _controller = null;
+
+        public override bool TryInstantiateMainRoomController(
+            out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+        {
+            _controller = null;
+            return false;
+        }
+
+        public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
+            throw new NotSupportedException();
+
+        public override void CompleteEventDebug() => throw new NotSupportedException();
+
+        public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
+
+        public override void ResetEventProgressDebug() => throw new NotSupportedException();
+    }
 }

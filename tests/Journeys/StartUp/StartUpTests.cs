@@ -109,6 +109,37 @@ public sealed class StartUpTests
             _game.EnterRoom();
         }, _start: ScriptedDelivery.StartGame));
 
+    [Theory]
+    [InlineData("toys")]
+    [InlineData("rooms")]
+    public void Without_a_folder_of_the_main_room_the_game_still_starts_and_says_so(string _lost)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _lost, static (_folder, _missing) =>
+        {
+            var content = Directory.CreateDirectory(Path.Join(_folder, "content")).FullName;
+            foreach (var file in Directory.EnumerateFiles(ContentFiles.Root, "*", SearchOption.AllDirectories))
+            {
+                var copy = new FileInfo(Path.Join(content, Path.GetRelativePath(ContentFiles.Root, file)));
+                copy.Directory!.Create();
+                File.Copy(file, copy.FullName);
+            }
+
+            Directory.Delete(Path.Join(content, _missing), recursive: true);
+            ContentFiles.Root = content;
+            Journey.Play(_folder, _game =>
+            {
+                _game.ExpectError(_missing);
+                _game.ExpectError("Failed to load 'main_");
+                _game.TapWhenVisible("PlayButton");
+                _game.Until(() => GlobalMessage.IsActive, "the message");
+                Assert.Equal("Error while loading", GlobalMessage.Instance.messagePanel.text.Text);
+                _game.Wait(10);
+                Assert.True(_game.IsVisible("PlayButton"));
+            });
+        });
+    }
+
     [Fact]
     public void A_slow_download_shows_its_bar_and_a_failing_one_offers_five_retries() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>

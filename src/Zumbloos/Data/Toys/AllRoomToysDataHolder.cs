@@ -8,5 +8,5 @@ public sealed class AllRoomToysDataHolder
     public RoomToysDataHolder MallRoomToys { get; init; } = new();
     public RoomToysDataHolder OrangeryRoomToys { get; init; } = new();
 
-    public static AllRoomToysDataHolder Load() => ContentBundle.BuiltIn.Table<AllRoomToysDataHolder>("toys/toys");
+    public static AllRoomToysDataHolder Load() => ContentBundle.BuiltIn.Table<AllRoomToysDataHolder>("catalogues/toys");
 }

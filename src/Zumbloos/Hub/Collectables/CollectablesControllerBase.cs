@@ -40,15 +40,23 @@ public abstract class CollectablesControllerBase : Component
 
     public abstract void Initialize();
 
-    public virtual void SetParams(CollectablesControllerParams _params) =>
-        (bar, popupsManager, cameraMovement) = (_params.Bar, _params.PopupsManager, _params.CameraMovement);
+    public virtual void SetParams(CollectablesControllerParams _params)
+    {
+        bar = _params.Bar;
+        popupsManager = _params.PopupsManager;
+        cameraMovement = _params.CameraMovement;
+    }
 
-    public void EnableController() => Owner.SetActive(IsEnabled = true);
+    public void EnableController() => SetEnabled(true);
 
-    public void DisableController() => Owner.SetActive(IsEnabled = false);
+    public void DisableController() => SetEnabled(false);
 
-    public void UpdateCollectableValues(int _current, int _required, CollectableRewardTag _rewardTag) =>
-        (currentCount, requiredCount, collectableRewardTag) = (_current, _required, _rewardTag);
+    public void UpdateCollectableValues(int _current, int _required, CollectableRewardTag _rewardTag)
+    {
+        currentCount = _current;
+        requiredCount = _required;
+        collectableRewardTag = _rewardTag;
+    }
 
     public virtual void ApplyInitialCollectablesBarValues()
     {
@@ -68,9 +76,11 @@ public abstract class CollectablesControllerBase : Component
     {
         if (ActiveCollectableBarType == CollectableType) return false;
 
-        ShowOnBar(_shouldSubstract ? Math.Max(currentCount - 1, 0) : currentCount);
+        ReInitCoolectableBar(_shouldSubstract);
         return true;
     }
+
+    public void ReInitCoolectableBar(bool _shouldSubstract) => ShowOnBar(_shouldSubstract ? Math.Max(currentCount - 1, 0) : currentCount);
 
     public void SetValuesAndAnimateCollectableClaim(
         int _current,
@@ -100,7 +110,14 @@ public abstract class CollectablesControllerBase : Component
 
     public void ShowHintAndPlayNegative()
     {
-        bar.PlayNotEnoughAnimation();
+        PlayBarNotEnoughAnimation();
+        ShowHintsPopup();
+    }
+
+    public void PlayBarNotEnoughAnimation() => bar.PlayNotEnoughAnimation();
+
+    public void ShowHintsPopup()
+    {
         if (HintsPopup is not null) popupsManager.ShowPopup(HintsPopupType);
     }
 
@@ -118,7 +135,17 @@ public abstract class CollectablesControllerBase : Component
 
     protected void OnCollectablesBarHidden() => CollectablesBarHidden?.Invoke(this);
 
-    protected override void OnDestroy() => (CollectablesInitialized, CollectablesBarHidden) = (null, null);
+    protected override void OnDestroy()
+    {
+        CollectablesInitialized = null;
+        CollectablesBarHidden = null;
+    }
+
+    private void SetEnabled(bool _isEnabled)
+    {
+        IsEnabled = _isEnabled;
+        Owner.SetActive(_isEnabled);
+    }
 
     private void ShowOnBar(int _count) => bar.SetAndShowInitialCollectableBarValues(
         CollectableType, CollectableBarIcon, CollectableBarIconSize, _count, requiredCount, collectableRewardTag);

@@ -117,11 +117,16 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
     /// <summary>An override plays its own animation first, and then this.</summary>
     protected virtual IEnumerator WaitAndSpawnInCollectables()
     {
+        OnCollectablesSpawnSequenceEnd();
+        yield break;
+    }
+
+    protected void OnCollectablesSpawnSequenceEnd()
+    {
         InstantiateCollectables(true);
         cameraMovement.Enabled = true;
         OnCollectablesInitialized();
         SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch);
-        yield break;
     }
 
     protected virtual void InstantiateCollectables(bool _isSpawningSequencePlayed)
@@ -184,7 +189,8 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
 
     private void MoveCollectableToSpot(CollectableItem _item, int _id)
     {
-        var (start, spot) = (InitialSpawnedCollectablesPosition, _item.Transform.Position);
+        var start = InitialSpawnedCollectablesPosition;
+        var spot = _item.Transform.Position;
         var roomWidth = Vector3.Distance(room.RoomLeftWall.Position, room.RoomRightWall.Position);
         var seconds = WALL_TO_WALL_FLIGHT_TIME * Vector3.Distance(start, spot) / roomWidth;
         _item.Transform.Position = start;
@@ -196,11 +202,13 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
     private void InitializeCollectable(CollectableItem _item, int _id)
     {
         _item.PlayAnimation();
-        _item.CollectableTouched += () =>
-        {
-            if (UpdatableRoomCollectablesList.Remove(_id)) OnCollectableRemoved(_id, _item);
-            else Log.Error($"Collectable with index {_id} not found in room collectables list.");
-        };
+        _item.CollectableTouched += () => OnCollectableClick(_id, _item);
+    }
+
+    private void OnCollectableClick(int _id, CollectableItem _collectable)
+    {
+        if (UpdatableRoomCollectablesList.Remove(_id)) OnCollectableRemoved(_id, _collectable);
+        else Log.Error($"Collectable with index {_id} not found in room collectables list.");
     }
 
     private void ShowMapHint()

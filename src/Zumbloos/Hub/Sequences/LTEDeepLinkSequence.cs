@@ -21,7 +21,8 @@ public sealed class LTEDeepLinkSequence : SequenceControllerBase
 
     public void Initialize(CameraMovement _cameraMovement, ItemsDisplayBase _itemsDisplayBase, RoomUIManager _roomUiManager, IRoom _room)
     {
-        (cameraMovement, itemsDisplay) = (_cameraMovement, _itemsDisplayBase);
+        cameraMovement = _cameraMovement;
+        itemsDisplay = _itemsDisplayBase;
         Init(_roomUiManager, _room);
     }
 

@@ -30,7 +30,23 @@ public abstract class SequenceControllerBase : Component
 
     protected virtual bool DeactivateTouchableObjectsOnEvent => false;
 
-    public void Init(RoomUIManager _roomUiManager, IRoom _room) => (roomUiManager, room) = (_roomUiManager, _room);
+    public void Init(RoomUIManager _roomUiManager, IRoom _room)
+    {
+        roomUiManager = _roomUiManager;
+        room = _room;
+    }
+
+    public void AddSequenceCallbacks(Action<float>? _onSequenceStarted, Action<float>? _onSequenceFinished)
+    {
+        SequenceStarted += _onSequenceStarted;
+        SequenceFinished += _onSequenceFinished;
+    }
+
+    public void RemoveSequenceCallbacks(Action<float>? _onSequenceStarted, Action<float>? _onSequenceFinished)
+    {
+        SequenceStarted -= _onSequenceStarted;
+        SequenceFinished -= _onSequenceFinished;
+    }
 
     /// <summary>Puts the scene's own things near a place back to rest.</summary>
     public virtual void ResetSequencesItemsAtPosition(float _xPosition)
@@ -56,14 +72,16 @@ public abstract class SequenceControllerBase : Component
 
     protected virtual void StartSequence(AnimalBehaviour _animal)
     {
-        (animal, eventPositionX) = (_animal, _animal.Position.X);
+        animal = _animal;
+        eventPositionX = _animal.Position.X;
         _animal.HideMindBubble();
         SequenceSetUp();
     }
 
     protected virtual void StartSequence(float _eventPositionX)
     {
-        (animal, eventPositionX) = (null, _eventPositionX);
+        animal = null;
+        eventPositionX = _eventPositionX;
         SequenceSetUp();
     }
 
@@ -71,21 +89,27 @@ public abstract class SequenceControllerBase : Component
     {
         IsSequencePlaying = false;
         animal = null;
-        ToggleRoom(true);
+        ToogleRoomItemsInteraction(true);
+        ToggleRoomUI(true);
         SequenceFinished?.Invoke(eventPositionX);
     }
 
-    private void SequenceSetUp()
+    protected void SequenceSetUp()
     {
         IsSequencePlaying = true;
         lockedPositionX = eventPositionX;
-        ToggleRoom(false);
+        ToogleRoomItemsInteraction(false);
+        ToggleRoomUI(false);
         SequenceStarted?.Invoke(eventPositionX);
     }
 
-    private void ToggleRoom(bool _isEnabled)
+    protected void ToogleRoomItemsInteraction(bool _isEnabled)
     {
         if (DeactivateTouchableObjectsOnEvent) room.ToggleItemsInteractionAtPosition(_isEnabled, lockedPositionX, AFFECTED_AREA_RANGE);
+    }
+
+    private void ToggleRoomUI(bool _isEnabled)
+    {
         if (!IsAdditive) roomUiManager.ToggleUI(_isEnabled, GetUIToggleArgs(_isEnabled));
     }
 }

@@ -56,16 +56,14 @@ public abstract class SequenceManagerBase<TSequenceType> : Component, ISequenceM
         if (!scene.CanStartSequence || (!scene.IsAdditive && IsAnySequencePlaying(true)) || !scene.TryPlaySequence(_animal)) return false;
 
         activeAdditiveSequences.Add(scene);
-        scene.SequenceStarted += OnStarted;
-        scene.SequenceFinished += OnFinished;
+        scene.AddSequenceCallbacks(OnStarted, OnFinished);
         return true;
 
         void OnStarted(float _) => _sequenceStarted?.Invoke();
 
         void OnFinished(float _)
         {
-            scene.SequenceStarted -= OnStarted;
-            scene.SequenceFinished -= OnFinished;
+            scene.RemoveSequenceCallbacks(OnStarted, OnFinished);
             activeAdditiveSequences.Remove(scene);
             _sequenceEnded?.Invoke();
         }

@@ -1,3 +1,6 @@
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Sound;
+
 namespace Zumbloos.OrvantaIntro;
 
 /// <summary>Plays the maker's logo with its jingle, then hands over to the loader.</summary>
@@ -14,5 +17,12 @@ public sealed class OrvantaIntroManager : Component
         introSoundController.PlayIntroSound();
         logo.Player.Play(0, openingAnimation, false).Completed += _ => loader.ShowLoader();
         logo.Player.Queue(0, loopAnimation, true);
+        StartRoutine(PrepareMenuMusic());
+    }
+
+    private static IEnumerator PrepareMenuMusic()
+    {
+        while (!AssetBundleLoader.Instance.HasInitialized) yield return null;
+        MusicController.Instance.PrepareIntroMusic();
     }
 }

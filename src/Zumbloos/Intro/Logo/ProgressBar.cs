@@ -6,20 +6,27 @@ public sealed class ProgressBar : Component
     public required UiImage fillImage;
     public required UiText fillText;
 
-    private Action? onDoneEvent;
     private bool isDone;
     private int shownPercent = -1;
 
+    private event Action? OnDoneEvent;
+
     public float Value { get; set; }
 
-    public void OnDone(Action _handler) => onDoneEvent += _handler;
+    public void OnDone(Action _handler) => OnDoneEvent += _handler;
 
     protected override void OnEnable() => Show();
 
     protected override void Update()
     {
-        if (isDone) Interlocked.Exchange(ref onDoneEvent, null)?.Invoke();
-        else Show();
+        if (!isDone)
+        {
+            Show();
+            return;
+        }
+
+        OnDoneEvent?.Invoke();
+        OnDoneEvent = null;
     }
 
     private void Show()

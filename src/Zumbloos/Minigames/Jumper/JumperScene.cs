@@ -33,7 +33,7 @@ public static class JumperScene
             uiManager = ui,
             rewardsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
             coinsData = ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"),
-            mainRoomToysData = ToyCatalogue.Load().MainRoomToys,
+            mainRoomToysData = AllRoomToysDataHolder.Load().MainRoomToys,
             defaultRoomToReturn = RoomID.Main,
             defaultRoomAreaToReturn = RoomAreas.MainRoomNursery,
             presetController = scene.Add(new JumperPresetController { presets = JumperPresetController.Load() }),

@@ -28,7 +28,11 @@ public sealed class DownloadRequestInfo(int _downloadableBundlesCount) : IDownlo
         return (Maths.Clamp01(processedBundleProgress) + downloadedBundlesCount) / _downloadableBundlesCount;
     }
 
-    internal void BeginBundle(string _name) => (processedBundleName, processedBundleProgress) = (_name, 0);
+    internal void BeginBundle(string _name)
+    {
+        processedBundleName = _name;
+        processedBundleProgress = 0;
+    }
 
     internal void FinishBundle()
     {

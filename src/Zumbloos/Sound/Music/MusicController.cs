@@ -28,6 +28,9 @@ public sealed partial class MusicController : SingletonComponent<MusicController
         if (track == Track.None || track != _track) SwitchTrack(_track);
     }
 
+    /// <summary>Starts synthesising the menu's tune, which would otherwise come in late and past its fade.</summary>
+    public void PrepareIntroMusic() => LoadAudioClip(soundtracksData.IntroAudioData, _followsEvent: true)?.Prepare();
+
     public void StopCurrentTrack() => SwitchTrack(Track.None);
 
     public void SwitchTrack(Track _newTrack)

@@ -5,7 +5,10 @@ public sealed record SpriteData(Sprite? Sprite, SpriteTransformData TransformDat
 {
     public void ApplyTo(UiImage _image)
     {
-        (_image.Sprite, _image.Enabled, _image.PreserveAspect) = (Sprite, Sprite is not null, true);
-        (_image.Rect.AnchoredPosition, _image.Rect.Size) = (TransformData.Position, TransformData.Size);
+        _image.Sprite = Sprite;
+        _image.Enabled = Sprite is not null;
+        _image.PreserveAspect = true;
+        _image.Rect.AnchoredPosition = TransformData.Position;
+        _image.Rect.Size = TransformData.Size;
     }
 }

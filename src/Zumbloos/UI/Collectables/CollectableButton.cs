@@ -28,7 +28,8 @@ public sealed class CollectableButton : Component
         var sun = root.AddImage("Sun", content.Sprite("collectables/items#glow")).Sized(1100, 1100);
         var glow = root.AddImage("Glow", content.Sprite("collectables/items#glow")).Sized(760, 760);
         var picture = root.AddImage("CollectableButton").Sized(420, 420);
-        (fade.TakesPointer, picture.PreserveAspect) = (true, true);
+        fade.TakesPointer = true;
+        picture.PreserveAspect = true;
         return root.Owner.Add(new CollectableButton
         {
             collectableButton = picture.Owner.Add<UiButton>(),
@@ -39,7 +40,11 @@ public sealed class CollectableButton : Component
         });
     }
 
-    public void SetData(CollectableTypes _type, Sprite _sprite) => (type, picture.Sprite) = (_type, _sprite);
+    public void SetData(CollectableTypes _type, Sprite _sprite)
+    {
+        type = _type;
+        picture.Sprite = _sprite;
+    }
 
     public void SetActive(bool _isEnabled) => Owner.SetActive(_isEnabled);
 

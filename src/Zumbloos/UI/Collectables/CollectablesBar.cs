@@ -82,7 +82,9 @@ public sealed class CollectablesBar : CurrencyBar
     public void AnimateCollectablesToTargetView(
         int _count, Vector3 _targetPosition, Action? _onComplete, float _completeDelay, float _endScale)
     {
-        (currentCount, requiredCount, currentRewardTag) = (0, 0, CollectableRewardTag.None);
+        currentCount = 0;
+        requiredCount = 0;
+        currentRewardTag = CollectableRewardTag.None;
         Play(PayOut(_count, _targetPosition, _completeDelay, _endScale), _onComplete);
     }
 
@@ -156,7 +158,8 @@ public sealed class CollectablesBar : CurrencyBar
         SetTextValue(_count);
         spawnableUIItemTarget.Transform.Position = _targetPosition;
         var items = Math.Clamp(_count, 1, MAX_SPAWN_CURRENCY);
-        var (shown, interval) = (_count, FLIGHT_TIME / items);
+        var shown = _count;
+        var interval = FLIGHT_TIME / items;
         for (var i = 0; i < items; i++)
         {
             shown -= _count / items + (i < _count % items ? 1 : 0);

@@ -22,6 +22,8 @@ public static class CollectablesBarTemplate
             {
                 tasksSequence = TasksTemplate.BuildRow(panel.Rect).At(0, 150),
                 hintPopupProgressBar = TasksTemplate.BuildProgressBar(panel.Rect).At(0, -190),
+                progressBarDefaultAssetsData = TasksTemplate.ProgressBarLook,
+                tasksSequenceDefaultSpritesData = TasksTemplate.RowLook,
                 spritesTransformDataCollection = CollectableTaskDataCollection.Load(),
             }),
         });

@@ -12,13 +12,17 @@ public sealed class CollectablesProgressPopUp : Component
 
     public required HintPopupProgressBar hintPopupProgressBar;
     public required TasksSequence tasksSequence;
+    public required ProgressBarDefaultAssetsData progressBarDefaultAssetsData;
+    public required TasksSequenceDefaultSpritesData tasksSequenceDefaultSpritesData;
     public required CollectableTaskDataCollection spritesTransformDataCollection;
 
     public IEnumerator Show(CollectableTypes _type, Sprite? _icon, int _current, int _required, CollectableRewardTag _rewardTag)
     {
         var data = spritesTransformDataCollection.GetData(_type) ?? new CollectableTaskSpritesData();
         var icon = new SpriteData(_icon, data.ProgressBarIconData);
+        hintPopupProgressBar.Initialize(progressBarDefaultAssetsData);
         hintPopupProgressBar.SetProgressAndAnimateFill(new(_current, _required), PROGRESS_BAR_FILL_DURATION, SCALE_IN_DURATION, icon, null);
+        tasksSequence.Initialize(tasksSequenceDefaultSpritesData);
         tasksSequence.TryDisplay(
             [new TaskButtonData(icon, _current >= _required, false)],
             0,

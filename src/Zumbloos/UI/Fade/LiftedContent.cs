@@ -9,7 +9,9 @@ public sealed class LiftedContent
 
     public LiftedContent(SceneObject _content, Transform _overlay)
     {
-        (Content, originParent, originIndex) = (_content, _content.Parent, _content.SiblingIndex);
+        Content = _content;
+        originParent = _content.Parent;
+        originIndex = _content.SiblingIndex;
         originPlace = _content.Rect().AnchoredPosition;
         var onScreen = _content.Transform.Position;
         _content.SetParent(_overlay.Owner, _keepWorldPose: false);

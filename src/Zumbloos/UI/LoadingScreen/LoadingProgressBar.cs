@@ -39,7 +39,8 @@ public sealed class LoadingProgressBar : Component
 
     private void Restart(bool _isHiding)
     {
-        (isHiding, elapsed) = (_isHiding, 0);
+        isHiding = _isHiding;
+        elapsed = 0;
         Apply();
     }
 

@@ -19,7 +19,8 @@ public sealed class LoadingScreenSideImgFitter : Component
 
     private void Fit()
     {
-        var (left, right) = (leftImage.Rect, rightImage.Rect);
+        var left = leftImage.Rect;
+        var right = rightImage.Rect;
         var screen = SceneTransitionController.Instance;
         left.Size *= screen.CanvasHeight / left.Height;
         right.Size *= screen.CanvasHeight / right.Height;

@@ -59,7 +59,9 @@ internal static class LoadingScreenTemplate
     {
         var track = _parent.AddImage("Track", Content.Sprite("transitions/progress#track")).Sliced().Sized(1032, 96);
         var fill = track.AddImage("Fill", Content.Sprite("transitions/progress#fill"));
-        (fill.Mode, fill.FillDirection, fill.FillAmount) = (ImageMode.Filled, FillDirection.Right, 0);
+        fill.Mode = ImageMode.Filled;
+        fill.FillDirection = FillDirection.Right;
+        fill.FillAmount = 0;
         return fill;
     }
 

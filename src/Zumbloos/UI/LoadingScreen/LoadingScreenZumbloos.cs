@@ -6,7 +6,8 @@ namespace Zumbloos.UI.LoadingScreen;
 /// <summary>The usual loading screen: paw prints walk across it for as long as nothing is downloading.</summary>
 public sealed class LoadingScreenZumbloos : LoadingScreen
 {
-    private const int PAW_UPDATE_FRAMES = 36;
+    private const float PAW_UPDATE_INTERVAL = 0.6f;
+    private const int PAW_UPDATE_FRAMES = (int)(PAW_UPDATE_INTERVAL * Time.FRAMES_PER_SECOND + 0.5f);
     private const float PAW_FADE_TIME = 0.15f;
 
     /// <summary>In walking order.</summary>
@@ -45,7 +46,11 @@ public sealed class LoadingScreenZumbloos : LoadingScreen
 
     private UiImage Paw(int _stepsAhead) => pawPrints[(pawId + _stepsAhead + 2 * pawPrints.Count) % pawPrints.Count];
 
-    private void ShowPaws() => (pawsShowing, pawTimer) = (true, PAW_UPDATE_FRAMES);
+    private void ShowPaws()
+    {
+        pawsShowing = true;
+        pawTimer = PAW_UPDATE_FRAMES;
+    }
 
     private void HidePaws()
     {

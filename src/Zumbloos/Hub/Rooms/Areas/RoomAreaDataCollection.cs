@@ -7,5 +7,5 @@ public sealed class RoomAreaDataCollection
 
     public IReadOnlyList<RoomAreaData> Data => roomAreaData;
 
-    public static RoomAreaDataCollection Load() => ContentBundle.BuiltIn.Table<RoomAreaDataCollection>("rooms/areas");
+    public static RoomAreaDataCollection Load() => ContentBundle.BuiltIn.Table<RoomAreaDataCollection>("catalogues/room-areas");
 }

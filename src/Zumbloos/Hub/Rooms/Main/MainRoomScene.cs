@@ -89,7 +89,7 @@ public static class MainRoomScene
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplayMainRoom
             {
-                roomToysSO = ToyCatalogue.Load().MainRoomToys,
+                roomToysSO = AllRoomToysDataHolder.Load().MainRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),

@@ -82,12 +82,16 @@ public sealed class Balloon : Touchable
         }
     }
 
-    protected override void OnCreate() =>
-        (initialPosition, initialStringY) = (Transform.LocalPosition, stringRenderer.Transform.LocalPosition.Y);
+    protected override void OnCreate()
+    {
+        initialPosition = Transform.LocalPosition;
+        initialStringY = stringRenderer.Transform.LocalPosition.Y;
+    }
 
     protected override void OnEnable()
     {
-        (Transform.LocalPosition, Transform.LocalAngle) = (Vector3.Zero, 0);
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalAngle = 0;
         ToggleInteraction(false);
         ShowString(_isHidden: Rng.Chance(0.5f));
         Tween.MoveLocal(this, initialPosition, Rng.Range(1, INITIAL_MOVE_DURATION)).Ease(Ease.OutSine).OnComplete(() =>
@@ -112,14 +116,16 @@ public sealed class Balloon : Touchable
         var scale = Rng.Range(0.7f, 1);
         stringRenderer.Transform.LocalScale = new Vector3(scale, scale, 1);
         stringRenderer.Transform.SetLocalPosY(initialStringY + 0.95f - scale);
-        (stringRenderer.FlipX, stringRenderer.Enabled) = (Rng.Chance(0.5f), !_isHidden);
+        stringRenderer.FlipX = Rng.Chance(0.5f);
+        stringRenderer.Enabled = !_isHidden;
     }
 
     private void PickRandomState(params BalloonState[] _states) => ChangeState(_states.GetRandomItemFromList());
 
     private void FloatInAir()
     {
-        var (z, seconds) = (Transform.LocalPosition.Z, RandomLoopDuration);
+        var z = Transform.LocalPosition.Z;
+        var seconds = RandomLoopDuration;
         var path = new BezierPath(
             initialPosition,
             new Vector3(Rng.Range(0, 0.6f), Rng.Range(-0.95f, 0.45f) + groundOffsetY, z),

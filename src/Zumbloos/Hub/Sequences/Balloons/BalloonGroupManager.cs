@@ -19,13 +19,11 @@ public abstract class BalloonGroupManager<T> : Component where T : notnull
 
         for (var i = 0; i < groups.Count; i++)
         {
-            if (_firstHalf == (i % 2 == 1)) continue;
+            var isInFirstHalf = i % 2 == 0;
+            if (_firstHalf is { } wantsFirstHalf && wantsFirstHalf != isInFirstHalf) continue;
 
-            var (anchor, offset, _) = groups[i];
-            Tween.Cancel(anchor);
-            anchor.Position = new Vector3((i - 1) * START_SPACING + _xPosition, START_HEIGHT, 0);
-            groups[i].Release(sprites, _balloonOffsetY);
-            Tween.Move(anchor, new Vector3(offset.X * (i - 1) + _xPosition, offset.Y, 0), SPREAD_DURATION).Ease(Ease.InOutSine);
+            MoveBalloonGroup(groups[i], i, _xPosition);
+            SetUpBalloonGroup(groups[i], sprites, _balloonOffsetY);
         }
     }
 
@@ -33,5 +31,21 @@ public abstract class BalloonGroupManager<T> : Component where T : notnull
     {
         foreach (var group in currentBalloonsHolder?.Groups ?? []) group.PopBalloons();
         currentBalloonsHolder = null;
+    }
+
+    private static void SetUpBalloonGroup(BalloonGroup _balloonGroup, IReadOnlyList<Sprite> _sprites, float _balloonOffsetY)
+    {
+        _balloonGroup.SetSprites(_sprites);
+        _balloonGroup.SetBalloonsOffsetY(_balloonOffsetY);
+        _balloonGroup.Release();
+    }
+
+    private static void MoveBalloonGroup(BalloonGroup _balloonGroup, int _index, float _xPosition)
+    {
+        var (anchor, offset, _) = _balloonGroup;
+        var side = _index - 1;
+        Tween.Cancel(anchor);
+        _balloonGroup.SetAnchorPosition(new Vector3(_xPosition + side * START_SPACING, START_HEIGHT, 0));
+        Tween.Move(anchor, new Vector3(_xPosition + side * offset.X, offset.Y, 0), SPREAD_DURATION).Ease(Ease.InOutSine);
     }
 }

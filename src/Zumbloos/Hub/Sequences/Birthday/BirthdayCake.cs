@@ -20,21 +20,24 @@ public sealed class BirthdayCake : Component
 
     public IReadOnlyList<string> Candles { get; private set; } = [];
 
-    public void Drop(float _x, float _landingHeight, int _age, bool _isFancy)
+    public void SetCakeCandles(int _age, bool _isFancy)
     {
-        IsSpawning = true;
         Candles = _age > candleSkinNames.Count ? [finalCandleSkinName] : [.. candleSkinNames.Take(_age)];
         var skin = new Skin("cakeCandles");
         foreach (var name in Candles.Prepend(_isFancy ? fancyCakeSkin : basicCakeSkin)) skin.Add(view.Rig.Skin(name));
         view.Skeleton.SetSkin(skin);
         view.Player.Play(0, "Empty", true);
+    }
 
+    public void Drop(float _x, float _landingHeight)
+    {
+        IsSpawning = true;
         Tween.Cancel(this);
         Transform.Position = new Vector3(_x, DROP_HEIGHT, DEPTH);
         Transform.LocalScale = Vector3.Zero;
         Owner.SetActive(true);
         Tween.Scale(this, 1, DROP_DURATION);
-        Tween.MoveY(this, _landingHeight, DROP_DURATION).Ease(Ease.OutBounce).OnComplete(LightCandles);
+        Tween.MoveY(this, _landingHeight, DROP_DURATION).Ease(Ease.OutBounce).OnComplete(OnCakeLanded);
     }
 
     /// <summary>Answers how long it takes until the smoke has gone.</summary>
@@ -43,7 +46,7 @@ public sealed class BirthdayCake : Component
     /// <summary>Answers how long the eating takes.</summary>
     public float Eat() => view.Player.Play(0, "Eat").ClipEnd;
 
-    private void LightCandles()
+    private void OnCakeLanded()
     {
         view.Player.Play(0, "Appear").Completed += _ => IsSpawning = false;
         view.Player.Queue(0, "Burn", true);

@@ -86,8 +86,7 @@ public class BirthdayController : CelebrationSequenceBase
         if (IsFancy) ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = false;
         else ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = false;
 
-        cake.Drop(spot.X, (IsGardenPicnic ? ANIMAL_POS_Z_OFFSET_PICNIC : ANIMAL_POS_Z_OFFSET) / CAKE_HEIGHT, age, IsFancy);
-        PlaySound(CelebrationSounds.CakeDrop, spot.X);
+        SpawnBirthdayCake(spot.X, age);
         ActivateColliders(true, spot);
     }
 
@@ -96,7 +95,9 @@ public class BirthdayController : CelebrationSequenceBase
         if (animal is not { } host) yield break;
 
         PrepareAnimalForSequence(host);
-        var (moves, idle, track) = (Moves(host), GetIdleAnim(host), GetDefaultTrack());
+        var moves = Moves(host);
+        var idle = GetIdleAnim(host);
+        var track = GetDefaultTrack();
         if (IsGardenPicnic) host.PlayAnimation(idle, true);
         yield return Dance(moves.Neutral);
         yield return PlayAnimationWhile(host, () => walkingAnimals > 0 || cake.IsSpawning, track);
@@ -127,7 +128,9 @@ public class BirthdayController : CelebrationSequenceBase
 
         Wait Dance(SpineAni _faceAfterwards)
         {
-            FillWithAnimations(host, CELEBRATE_ANIM_DURATION, track);
+            var timeLeft = CELEBRATE_ANIM_DURATION;
+            AddRandomAnimation(host, _setAnimation: true, _tryFill: false, track, ref timeLeft);
+            FillWithAnimations(host, timeLeft, track);
             host.AddToPlaySequence(idle, true);
             host.AddToPlaySequence(_faceAfterwards, true);
             return Wait.Seconds(CELEBRATE_ANIM_DURATION);
@@ -143,7 +146,9 @@ public class BirthdayController : CelebrationSequenceBase
     protected override IEnumerator PlayParticipantCelebrationSequence(AnimalBehaviour _animal)
     {
         PrepareAnimalForSequence(_animal);
-        var (isSeated, track, standing) = (IsGardenPicnic, GetDefaultTrack(), _animal.Position);
+        var isSeated = IsGardenPicnic;
+        var track = GetDefaultTrack();
+        var standing = _animal.Position;
         if (isSeated)
         {
             _animal.PlayAnimation(Moves(_animal).Sit, true);
@@ -185,18 +190,34 @@ public class BirthdayController : CelebrationSequenceBase
             return spot;
         }
 
-        if (IsGardenAreaUnlocked()) spot = OnFloor(picnicPartyPoint!.Position.X, ANIMAL_POS_Z_OFFSET_PICNIC);
-        else (spot, currentType) = (picnicFallbackPoint?.Position ?? spot, CelebrationTypes.BirthdayParty);
+        if (IsGardenAreaUnlocked())
+        {
+            spot = OnFloor(picnicPartyPoint!.Position.X, ANIMAL_POS_Z_OFFSET_PICNIC);
+        }
+        else
+        {
+            spot = picnicFallbackPoint?.Position ?? spot;
+            currentType = CelebrationTypes.BirthdayParty;
+        }
 
         // It waits where it is while the camera travels, and must not be carried off meanwhile.
         TakeOver(_host);
         _host.PlayAnimation(Moves(_host).Idle, true);
-        cameraMovement.MoveCameraTo(spot.X, CAMERA_MOVE_DURATION, () =>
-        {
-            if (IsStandingOnBridge(_host)) TeleportParticipant(_host);
-            MoveToPosition(_host, spot, PlayMainAnimalCelebrationSequence());
-        });
+        cameraMovement.MoveCameraTo(spot.X, CAMERA_MOVE_DURATION, () => TeleportAndMoveMainAnimal(_host, spot));
         return spot;
+    }
+
+    private void TeleportAndMoveMainAnimal(AnimalBehaviour _host, Vector3 _destination)
+    {
+        if (IsStandingOnBridge(_host)) TeleportParticipant(_host);
+        MoveToPosition(_host, _destination, PlayMainAnimalCelebrationSequence());
+    }
+
+    private void SpawnBirthdayCake(float _xOffset, int _animalAge)
+    {
+        cake.SetCakeCandles(_animalAge, IsFancy);
+        cake.Drop(_xOffset, (IsGardenPicnic ? ANIMAL_POS_Z_OFFSET_PICNIC : ANIMAL_POS_Z_OFFSET) / CAKE_HEIGHT);
+        PlaySound(CelebrationSounds.CakeDrop, _xOffset);
     }
 
     private void SpawnBalloons(bool _firstHalf) =>

@@ -10,6 +10,7 @@ public static class BirthdayTemplate
 {
     private const float CONFETTI_HEIGHT = 7.6f;
     private const float CONFETTI_WIDTH = 15;
+    private const float CONFETTI_RATE = 54;
     private const float BOOMBOX_OFFSET = 2.15f;
 
     public static BirthdayController Build(SceneObject _parent, ContentBundle _content)
@@ -70,19 +71,22 @@ public static class BirthdayTemplate
         // It comes to rest one unit left of the spot, and its picture lies that much to the right.
         var rug = _party.AddChild(new SceneObject("PicnicRug") { IsActive = false }.At(0, -0.55f));
         var picture = rug.AddSprite("Picture", _content.Sprite("parties/rug"), 1, 0, 2);
-        (picture.SortingLayer, picture.Color) = (SortingLayer.Floor, GlobalConstants.WHITE_CLEAR_COLOR);
+        picture.SortingLayer = SortingLayer.Floor;
+        picture.Color = GlobalConstants.WHITE_CLEAR_COLOR;
         return rug.Add(new BirthdayPicnicRug { Type = CelebrationTypes.PicnicParty });
     }
 
     private static CelebrationParticlesController AddConfetti(SceneObject _party)
     {
         var confetti = _party.AddChild("Confetti");
+        var paper = Effects.ConfettiRain(CONFETTI_WIDTH);
         var stars = Effects.ConfettiRain(CONFETTI_WIDTH);
+        paper.Rate = stars.Rate = CONFETTI_RATE;
         stars.Sprites = ParticlePictures.Painted("star heart", "sun pink white");
         var burst = Effects.Confetti(90);
         return confetti.Add(new CelebrationParticlesController
         {
-            mainParticles = [Add("Paper", Effects.ConfettiRain(CONFETTI_WIDTH), CONFETTI_HEIGHT)],
+            mainParticles = [Add("Paper", paper, CONFETTI_HEIGHT)],
             fancyParticles = [Add("Stars", stars, CONFETTI_HEIGHT)],
             intensifyConfetti = Add("Burst", burst, 0.5f),
             hatParticlesManager = confetti.Add(

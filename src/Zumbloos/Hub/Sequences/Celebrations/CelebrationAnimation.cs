@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Sequences.Celebrations;
@@ -8,4 +9,8 @@ public sealed record CelebrationAnimation(
     float ProbabilityCof,
     CelebrationSounds SoundType = CelebrationSounds.None,
     string? StartAnimation = null,
-    string? EndAnimation = null);
+    string? EndAnimation = null)
+{
+    [MemberNotNullWhen(true, nameof(StartAnimation), nameof(EndAnimation))]
+    public bool HasStartEnd => StartAnimation is not null && EndAnimation is not null;
+}

@@ -15,9 +15,21 @@ public sealed class CelebrationParticlesController : Component
     public required ParticleEmitter intensifyConfetti;
     public required ParticlesManager hatParticlesManager;
 
-    private Dictionary<ParticleEmitter, (Spread Speed, Spread Lifetime, float Rate)> authored = [];
-    private IReadOnlyList<ParticleEmitter> thickening = [];
-    private bool isRunning;
+    private readonly Dictionary<ParticleEmitter, ParticleData> particlesData = [];
+    private ParticleState currentState = ParticleState.Stopped;
+
+    private enum ParticleState
+    {
+        Running,
+        Stopped,
+    }
+
+    /// <summary>Several parties may share the confetti; only the first call finds it untouched.</summary>
+    public void Initialize()
+    {
+        foreach (var emitter in mainParticles.Concat(fancyParticles))
+            particlesData.TryAdd(emitter, new ParticleData(emitter.Speed, emitter.Lifetime, emitter.Rate));
+    }
 
     public void PlayHatParticles(AnimalBehaviour _animal) =>
         hatParticlesManager.PlayParticles(_animal.Position + Vector3.UnitY * HAT_HEIGHT);
@@ -32,38 +44,42 @@ public sealed class CelebrationParticlesController : Component
         }
 
         intensifyConfetti.Transform.SetPosX(_xOffset);
-        isRunning = true;
+        currentState = ParticleState.Running;
     }
 
     public void Intensify(bool _playFancyConfetti)
     {
-        if (!isRunning) return;
+        if (currentState != ParticleState.Running) return;
 
-        thickening = _playFancyConfetti ? fancyParticles : mainParticles;
-        foreach (var emitter in thickening) SetParticleData(emitter, _speed: 1, _lifetime: 1, _rate: 2);
+        var emitters = _playFancyConfetti ? fancyParticles : mainParticles;
+        foreach (var emitter in emitters) SetParticleData(emitter, _speed: 1, _lifetime: 1, _rate: 2);
+        StartRoutine(IncreaseCofettiCount(emitters));
         intensifyConfetti.Play();
     }
 
     public void StopConfettiParticles()
     {
-        foreach (var emitter in authored.Keys) emitter.Stop();
+        foreach (var emitter in particlesData.Keys) emitter.Stop();
         intensifyConfetti.Stop();
-        thickening = [];
-        isRunning = false;
+        currentState = ParticleState.Stopped;
     }
 
-    protected override void OnCreate() =>
-        authored = mainParticles.Concat(fancyParticles).ToDictionary(_each => _each, _each => (_each.Speed, _each.Lifetime, _each.Rate));
-
-    protected override void Update()
+    private IEnumerator IncreaseCofettiCount(IReadOnlyList<ParticleEmitter> _emitters)
     {
-        for (var i = 0; i < thickening.Count; i++) thickening[i].Rate += (i + 1) * RATE_GROWTH_PER_FRAME;
+        yield return null;
+        while (currentState == ParticleState.Running)
+        {
+            for (var i = 0; i < _emitters.Count; i++) _emitters[i].Rate += (i + 1) * RATE_GROWTH_PER_FRAME;
+            yield return null;
+        }
     }
 
     /// <summary>Each value is a multiple of the template's.</summary>
     private void SetParticleData(ParticleEmitter _emitter, float _speed, float _lifetime, float _rate)
     {
-        var (speed, lifetime, rate) = authored[_emitter];
-        (_emitter.Speed, _emitter.Lifetime, _emitter.Rate) = (speed * _speed, lifetime * _lifetime, rate * _rate);
+        var data = particlesData[_emitter];
+        _emitter.Speed = data.InitialSpeed * _speed;
+        _emitter.Lifetime = data.StartTime * _lifetime;
+        _emitter.Rate = data.EmissionRate * _rate;
     }
 }

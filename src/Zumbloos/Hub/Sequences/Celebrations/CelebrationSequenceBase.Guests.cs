@@ -52,7 +52,12 @@ public abstract partial class CelebrationSequenceBase
     {
         formationAnchor = _formationAnchorPosition;
         if (animal is not null) PutHatOn(animal);
+        ManageParticipants();
+    }
 
+    /// <summary>Invites everyone who can come, the nearest first.</summary>
+    protected void ManageParticipants()
+    {
         var host = animal?.Position ?? formationAnchor;
         participants.Clear();
         foreach (var guest in animalsManager.Animals.OrderBy(_guest => Vector3.DistanceSquared(_guest.Position, host)))
@@ -103,7 +108,8 @@ public abstract partial class CelebrationSequenceBase
             return cameraMovement.ObjIsInCameraArea(_guest.Owner) ? GetRandomPosition(_guest.Position.X) : null;
 
         var offset = places[positionSlot++];
-        var (x, z) = (formationAnchor.X + offset.X, formationAnchor.Z + offset.Y);
+        var x = formationAnchor.X + offset.X;
+        var z = formationAnchor.Z + offset.Y;
         if (x < roomBounds.RoomEdgeLeftWithoutExt || x > roomBounds.RoomEdgeRightWithoutExt) return null;
 
         var place = OnFloor(KeepInsideWalls(x), IsGardenPicnic ? MathF.Max(z, MIN_ANIMAL_POS_Z_PICNIC) : z);

@@ -8,6 +8,8 @@ namespace Zumbloos.Hub.Sequences.Celebrations;
 // How the creatures dance. Seated at the picnic, they dance on the emotion track, over the sitting clip.
 public abstract partial class CelebrationSequenceBase
 {
+    protected CelebrationWeightedAnimations CelebrationAnimations => animationsData.CelebrationAnimations[currentType];
+
     protected static AnimalAnimations Moves(AnimalBehaviour _animal) => _animal.AnimationsList.AnimalAnimationsData;
 
     protected static void ResetAnimationAllTracks(AnimalBehaviour _animal)
@@ -15,6 +17,9 @@ public abstract partial class CelebrationSequenceBase
         _animal.AnimController.ResetTrack(_animal.AnimationsList.TrackEmotion);
         _animal.AnimController.ResetTrack(_animal.AnimationsList.TrackEat);
     }
+
+    protected static void PlayAnimationSound(CelebrationAnimation _celebrationAnim, AnimalBehaviour _animal, float _delay = 0) =>
+        SoundController.Instance.PlayCelebrationSound(_celebrationAnim.SoundType, 1, true, _animal.Position.X, _delay);
 
     protected AnimationTrack GetDefaultTrack() => IsGardenPicnic ? AnimationTrack.Emotion : AnimationTrack.Movement;
 
@@ -32,24 +37,39 @@ public abstract partial class CelebrationSequenceBase
     protected Playback? AddRandomAnimation(
         AnimalBehaviour _animal, bool _setAnimation, bool _tryFill, AnimationTrack _trackType, ref float _time)
     {
-        var move = animationsData.CelebrationAnimations[currentType].GetRandomAnimation();
-        var (player, rig, track) = (_animal.AnimController, _animal.AnimController.SkeletonAnimation.Rig, (int)_trackType);
-        var end = move.EndAnimation is null ? null : rig.Clip(move.EndAnimation);
-        if (move.StartAnimation is not null)
+        var move = CelebrationAnimations.GetRandomAnimation();
+        var player = _animal.AnimController;
+        var rig = player.SkeletonAnimation.Rig;
+
+        // A queued move would wait for the end of the running loop, and the idle loop is longer than a whole dance.
+        var startsAtOnce = _setAnimation;
+        if (move.HasStartEnd)
         {
-            var start = rig.Clip(move.StartAnimation);
-            _ = _setAnimation ? player.PlayAnimation(start, track, false) : player.AddToPlaySequence(start, track, false);
-            _time -= start.Duration + (end?.Duration ?? 0);
+            Add(rig.Clip(move.StartAnimation));
+            _time -= rig.Clip(move.StartAnimation).Duration + rig.Clip(move.EndAnimation).Duration;
         }
 
         Playback? last = null;
-        for (var clip = rig.Clip(move.Animation); _tryFill ? _time > 0 : last is null; _time -= clip.Duration)
+        var clip = rig.Clip(move.Animation);
+        while (_tryFill ? _time > 0 : last is null)
         {
-            last = player.AddToPlaySequence(clip, track, false);
-            if (move.SoundType != CelebrationSounds.None) last.Started += _ => PlaySound(move.SoundType, _animal.Position.X);
+            var isPlayingNow = startsAtOnce;
+            last = Add(clip);
+            _time -= clip.Duration;
+            if (isPlayingNow) PlayAnimationSound(move, _animal);
+            else last.Started += _ => PlayAnimationSound(move, _animal);
         }
 
-        return end is null ? last : player.AddToPlaySequence(end, _animal.AnimationsList.TrackMovement.Index, false);
+        if (!move.HasStartEnd) return last;
+        return player.AddToPlaySequence(rig.Clip(move.EndAnimation), _animal.AnimationsList.TrackMovement.Index, false);
+
+        Playback Add(Clip _clip)
+        {
+            var track = (int)_trackType;
+            var playback = startsAtOnce ? player.PlayAnimation(_clip, track, false) : player.AddToPlaySequence(_clip, track, false);
+            startsAtOnce = false;
+            return playback;
+        }
     }
 
     protected Playback? AddRandomCelebrationAnimation(AnimalBehaviour _animal, bool _setAnimation, AnimationTrack _trackType)

@@ -60,9 +60,13 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         IRoomBounds _roomBounds)
     {
         Init(_roomUiManager, _room);
-        (cameraMovement, itemsDisplay, animalsManager) = (_cameraMovement, _itemsDisplay, _animalsManager);
-        (animationsData, roomBounds) = (_celebrationAnimationsData, _roomBounds);
+        cameraMovement = _cameraMovement;
+        itemsDisplay = _itemsDisplay;
+        animalsManager = _animalsManager;
+        animationsData = _celebrationAnimationsData;
+        roomBounds = _roomBounds;
         hatManager.Initialize(GlobalDataHolder.Instance.ClothesCollectionSO.BirthdayClothes);
+        particlesController.Initialize();
     }
 
     public override void UnloadAssets() => hatManager.RemoveAllHats(participants, animal);
@@ -112,31 +116,44 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
     {
         setUpDone = false;
         ResetParticipant(animal, MainAnimalStateOnReset);
-        ActivateColliders(false, Vector3.Zero);
+        if (IsColliderActive()) ActivateColliders(false, Vector3.Zero);
         particlesController.StopConfettiParticles();
-        (positionSlot, walkingAnimals, randomPositionX) = (0, 0, 0);
+        positionSlot = 0;
+        walkingAnimals = 0;
+        randomPositionX = 0;
         MusicController.Instance.FadeOutSequenceMusic(GetSequenceTypeForSoundtrack(currentType));
         base.EndSequence();
     }
 
     protected void SetUpCelebrationEvent(CelebrationTypes _type)
     {
-        (walkingAnimals, currentType, setUpDone) = (1, _type, true);
+        walkingAnimals = 1;
+        currentType = _type;
+        setUpDone = true;
         MusicController.Instance.PlaySequenceMusic(GetSequenceTypeForSoundtrack(_type));
     }
 
     protected bool TrySetUpEventByPosition(float _animalPositionX)
     {
-        var formation = formations.FirstOrDefault(_formation => _formation.Serves(_animalPositionX));
-        SetUpCelebrationEvent(formation?.Type ?? CelebrationTypes.BirthdayParty);
-        if (formation is null)
+        var isServed = TryGetTypeByPosition(_animalPositionX, out var type);
+        SetUpCelebrationEvent(type);
+        if (!isServed)
         {
             Log.Warning($"TrySetUpEventByPosition: No celebration formation found for position X {_animalPositionX}," +
-                $"defaulting to type {currentType}");
+                $"defaulting to type {type}");
         }
 
+        return isServed;
+    }
+
+    protected bool TryGetTypeByPosition(float _animalPositionX, out CelebrationTypes _type)
+    {
+        var formation = formations.FirstOrDefault(_formation => _formation.Serves(_animalPositionX));
+        _type = formation?.Type ?? CelebrationTypes.BirthdayParty;
         return formation is not null;
     }
+
+    protected bool IsColliderActive() => colliders.Any(_area => _area.Owner.IsActive);
 
     protected void ActivateColliders(bool _isActivated, Vector3 _position)
     {

@@ -27,7 +27,9 @@ public abstract class DoorUnlockSequenceBase : SequenceControllerBase
     public void Initialize(
         RoomDoorBase? _door, CameraMovement _cameraMovement, IRoomBounds _roomBounds, RoomUIManager _roomUiManager, IRoom _room)
     {
-        (door, cameraMovement, roomBounds) = (_door, _cameraMovement, _roomBounds);
+        door = _door;
+        cameraMovement = _cameraMovement;
+        roomBounds = _roomBounds;
         Init(_roomUiManager, _room);
     }
 

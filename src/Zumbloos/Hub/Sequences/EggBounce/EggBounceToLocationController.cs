@@ -35,6 +35,7 @@ public sealed class EggBounceToLocationController : Component
     private Color initialEggShadowColor;
     private Vector3 targetPosition;
     private float direction;
+    private float lastCameraX;
 
     public event Action? BouncesCompleted;
     public event Action? SequenceCompleted;
@@ -51,7 +52,10 @@ public sealed class EggBounceToLocationController : Component
         Vector3 _targetPosition,
         bool _isUIAffected)
     {
-        (cameraMovement, egg, eggShadow, targetPosition) = (_cameraMovement, _eggItemTransform, _eggShadow, _targetPosition);
+        cameraMovement = _cameraMovement;
+        egg = _eggItemTransform;
+        eggShadow = _eggShadow;
+        targetPosition = _targetPosition;
         affectedUi = _isUIAffected ? _roomUiManager : null;
         initialEggShadowColor = _eggShadow?.Color ?? default;
     }
@@ -61,21 +65,21 @@ public sealed class EggBounceToLocationController : Component
         PathsCompleted = 0;
         direction = targetPosition.X > egg.Position.X ? 1 : -1;
         PlanHops();
-        Hop();
+        MoveEggTo(bouncePaths[0]);
         affectedUi?.ToggleUI(false, UIToggleArgs.Default);
         if (!shouldCameraFollowTarget) return;
 
-        var origin = cameraMovement.Transform.Position.X;
-        MoveCamera(targetPosition.X, sequenceDuration + sequenceDurationOffsetForCamera, 0, () =>
-        {
-            if (shouldCameraReturnToOrigin)
-                MoveCamera(origin, CAMERA_RETURN_TO_ORIGIN_SPEED, CAMERA_RETURN_TO_ORIGIN_DELAY, SequenceComplete);
-            else
-                SequenceComplete();
-        });
+        lastCameraX = cameraMovement.Transform.Position.X;
+        MoveCamera(targetPosition.X, sequenceDuration + sequenceDurationOffsetForCamera, 0, ReturnCameraToOrigin);
     }
 
     protected override void OnDestroy() => SequenceCompleted = PreparedNextAction = null;
+
+    private static BezierPath GetBezierPath(Vector3 _start, Vector3 _end, float _top) => new(
+        _start,
+        new Vector3(float.Lerp(_start.X, _end.X, BAZIER_SECOND_DOT_MULTIPLIER), _top, _end.Z),
+        new Vector3(float.Lerp(_start.X, _end.X, BAZIER_THIRD_DOT_MULTIPLIER), _top, _end.Z),
+        _end);
 
     private void PlanHops()
     {
@@ -84,22 +88,22 @@ public sealed class EggBounceToLocationController : Component
         var start = origin;
         foreach (var hop in bounceCountData)
         {
-            var step = (targetPosition - origin) * hop.Percentages * new Vector3(1, hop.IgnoreY ? 0 : 1, hop.IgnoreZ ? 0 : 1);
-            var end = start + step;
-            var top = origin.Y + bezierAmplitude + (end.Y - origin.Y) * hop.Scale;
-            bouncePaths.Add(new BezierPath(
-                start,
-                new Vector3(start.X + step.X * BAZIER_SECOND_DOT_MULTIPLIER, top, end.Z),
-                new Vector3(start.X + step.X * BAZIER_THIRD_DOT_MULTIPLIER, top, end.Z),
-                end));
+            var end = start + (targetPosition - origin) * hop.Percentages * new Vector3(1, hop.IgnoreY ? 0 : 1, hop.IgnoreZ ? 0 : 1);
+            bouncePaths.Add(GetBezierPath(start, end, origin.Y + bezierAmplitude + (end.Y - origin.Y) * hop.Scale));
             start = end;
         }
     }
 
-    private void Hop()
+    private void ReturnCameraToOrigin()
+    {
+        if (!shouldCameraReturnToOrigin) SequenceComplete();
+        else MoveCamera(lastCameraX, CAMERA_RETURN_TO_ORIGIN_SPEED, CAMERA_RETURN_TO_ORIGIN_DELAY, SequenceComplete);
+    }
+
+    private void MoveEggTo(BezierPath _path)
     {
         var duration = sequenceDuration / bouncePaths.Count;
-        Tween.MoveAlong(egg, bouncePaths[PathsCompleted], duration).Ease(Ease.InOutSine).OnComplete(PrepareNextAction);
+        Tween.MoveAlong(egg, _path, duration).Ease(Ease.InOutSine).OnComplete(PrepareNextAction);
         Tween.Value(egg, 0f, 1f, duration / bouncePaths.Count, Squash).Ease(Ease.OutBounce).PingPong(1);
         if (eggShadow is not null)
         {
@@ -127,7 +131,7 @@ public sealed class EggBounceToLocationController : Component
         }
 
         if (!HasReachedLastBouncePath) PlayEggBounceFX(_finalBounce: false);
-        Hop();
+        MoveEggTo(bouncePaths[PathsCompleted]);
         PreparedNextAction?.Invoke();
     }
 

@@ -66,12 +66,12 @@ public abstract partial class RoomDoorBase
         hoverFeedback?.Enabled = true;
 
         // With the door in the middle of the view, the key would rise behind the top bar.
-        if (MathF.Abs(cameraMovement.Transform.Position.X - ItemTransform.Position.X) < 1) roomUiManager.ToggleTopBars(false);
+        if (MathF.Abs(cameraMovement.Transform.Position.X - ItemTransform.Position.X) < 1) roomUiManager.TopUIBar.SetActive(false);
         Tween.After(this, seconds, () =>
         {
             DoorState = RoomDoorState.UnlockedClosed;
             if (TryGetRoomArea(out var destination)) Areas.AddUnlockedArea(destination);
-            roomUiManager.ToggleTopBars(true);
+            roomUiManager.TopUIBar.SetActive(true);
         });
     }
 

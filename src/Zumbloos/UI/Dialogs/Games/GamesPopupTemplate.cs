@@ -34,7 +34,7 @@ public static class GamesPopupTemplate
         var popup = frame.Add(new RoomGamesActivitiesPopUp
         {
             lockData = _locks,
-            progressData = OverWorldProgressDataSO.Create(ToyCatalogue.Load()),
+            progressData = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load()),
             tabs = [games, activities],
         });
 

@@ -1,7 +1,0 @@
-namespace Zumbloos.Data.Toys;
-
-/// <summary>The table of every room's toys.</summary>
-public static class ToyCatalogue
-{
-    public static AllRoomToysDataHolder Load() => ContentBundle.BuiltIn.Table<AllRoomToysDataHolder>("toys/toys");
-}
