@@ -107,6 +107,16 @@ public sealed class SavedDataTests : IDisposable
     });
 
     [Fact]
+    public void AnUnreadableValueInAWholeFileGivesWayToTheMirror() => FreshProcess.Run(static _folder =>
+    {
+        SaveThreeTimes(_folder);
+        File.WriteAllText(Path.Combine(_folder, MAIN), SavedDataFormat.GenerateJSON([new("Coins", "many"), new("Creature", "Fox")]));
+        SavedData.Init(true);
+
+        Assert.Equal((3, "Fox"), (SavedData.GetInt("Coins"), SavedData.GetString("Creature")));
+    });
+
+    [Fact]
     public void WithNothingElseLeftWhatIsReadableIsKept() => FreshProcess.Run(static _folder =>
     {
         File.WriteAllText(

@@ -10,10 +10,17 @@ public static class AtomicFile
     public static void WriteBytes(string _path, ReadOnlySpan<byte> _bytes)
     {
         string draft = _path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
             stream.Write(_bytes);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // Half a file would take the last room on a full disk from the log that tells of it.
+            File.Delete(draft);
+            throw;
         }
 
         File.Move(draft, _path, overwrite: true);

@@ -11,6 +11,7 @@ public sealed class Preferences
     private readonly ConcurrentDictionary<string, string> values = new();
     private readonly Lock writing = new();
     private volatile bool isModified;
+    private bool isFailing;
 
     public Preferences(string _path)
     {
@@ -53,7 +54,7 @@ public sealed class Preferences
         isModified = true;
     }
 
-    /// <summary>Writes the file if anything changed. A failure is logged, and the next call tries again.</summary>
+    /// <summary>Writes the file if anything changed. The first of a row of failures is logged, and the next call tries again.</summary>
     public void Save()
     {
         lock (writing)
@@ -63,11 +64,13 @@ public sealed class Preferences
             try
             {
                 AtomicFile.WriteText(path, JsonConvert.SerializeObject(values));
+                isFailing = false;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 isModified = true;
-                Log.Error($"The preferences could not be written: {exception.Message}");
+                if (!isFailing) Log.Error($"The preferences could not be written: {exception.Message}");
+                isFailing = true;
             }
         }
     }

@@ -33,6 +33,7 @@ public static partial class SavedData
         writer.Drain();
         SavedDataErrors.Reset();
         pairs.Clear();
+        displaced.Clear();
         initialized = true;
         Load();
 
@@ -82,7 +83,12 @@ public static partial class SavedData
 
     private static void Adopt(SavedDataParserPairs _data)
     {
-        foreach (var (key, value) in _data.pairs) SetString(key, value);
+        foreach (var (key, value) in _data.pairs)
+        {
+            var mirrored = SettingsStoreWrapper.GetString(key, value);
+            SetString(key, value);
+            if (mirrored != value) displaced[key] = mirrored;
+        }
     }
 
     private static string NewPlayerId()

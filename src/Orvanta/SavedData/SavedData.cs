@@ -14,6 +14,9 @@ public static partial class SavedData
     private static readonly Dictionary<string, string> pairs = [];
     private static readonly HashSet<string> reportedKeys = [];
 
+    /// <summary>What the mirror held where the loaded file said otherwise.</summary>
+    private static readonly Dictionary<string, string> displaced = [];
+
     private static double autosaveTimeout = 1;
     private static bool autosaveEnabled = true;
     private static bool hasModifications;
@@ -44,6 +47,7 @@ public static partial class SavedData
     {
         if (GetString(_key) is not { } text) return _default;
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var value)) return value;
+        if (TryRestore(_key)) return GetInt(_key, _default);
 
         if (reportedKeys.Add(_key)) OrvaLogger.LogWarning($"SavedData: the value of {_key} is not an integer.");
         return _default;
@@ -56,10 +60,21 @@ public static partial class SavedData
     public static string? GetJSON(string _key, string? _default = null) =>
         GetString(_key, _default) is { } text ? SavedDataFormat.UnescapeQuotes(text) : _default;
 
+    /// <summary>For a loaded value that proves unreadable: brings back the mirror's, which may be the last good copy.</summary>
+    public static bool TryRestore(string _key)
+    {
+        if (!displaced.TryGetValue(_key, out var value)) return false;
+
+        OrvaLogger.LogWarning($"SavedData: the value of {_key} is unreadable; the mirror's takes its place.");
+        SetString(_key, value);
+        return true;
+    }
+
     public static void SetString(string _key, string? _value)
     {
         if (!initialized) return;
 
+        displaced.Remove(_key);
         SettingsStoreWrapper.SetString(_key, pairs[_key] = _value ?? "");
         SetModified();
     }

@@ -56,6 +56,18 @@ public sealed class AdultTests
     }));
 
     [Fact]
+    public void A_meal_ends_although_the_player_has_scrolled_away() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterWithAdults(1);
+        var (animal, camera) = (_game.Summon(AnimalTypes.PinkyHeart), _game.Find<RoomBase>().CameraMovement);
+        _game.Feed("FoodBox", animal);
+        Assert.Equal(AnimalState.Eating, animal.State);
+
+        camera.SetPosition(animal.Position.X + 40, _clamp: false);
+        _game.Until(() => animal.State != AnimalState.Eating, "the meal to end", 8);
+    }));
+
+    [Fact]
     public void Time_away_leaves_trash() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         var animals = _game.EnterWithAdults(2, () => PlayerSavedDataModule.Player.LastTime = Clock.Now.AddMinutes(-11));

@@ -65,6 +65,12 @@ public sealed partial class GameDriver
         Move(() => goal = Pixel(_target) ?? Targets.Locate(_target) ?? goal, _seconds);
     }
 
+    public void Move(SceneObject _target, float _seconds = MOVE_SECONDS)
+    {
+        var goal = finger;
+        Move(() => goal = Targets.ShownAt(_target) ?? goal, _seconds);
+    }
+
     public void Tap(string _target) => Tap(Locate(_target));
 
     public void Tap(SceneObject _target) => Tap(Locate(_target));

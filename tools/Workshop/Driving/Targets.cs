@@ -101,7 +101,8 @@ public static class Targets
         }
     }
 
-    private static Vector2? ShownAt(SceneObject _object)
+    /// <summary>The middle of what the screen shows of an object.</summary>
+    internal static Vector2? ShownAt(SceneObject _object)
     {
         if (!_object.IsActiveInScene) return null;
 

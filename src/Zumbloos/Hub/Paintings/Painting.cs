@@ -83,15 +83,14 @@ public sealed class Painting : Component
         try
         {
             var picture = Texture.Decode(File.ReadAllBytes(FilePath));
+            if (picture is null) Log.Warning($"Painting {pictureIndex} could not be loaded: its file is not a picture.");
             if (picture is null or { Width: <= MAX_PIXELS, Height: <= MAX_PIXELS }) return picture;
 
             using var large = picture;
             float factor = (float)MAX_PIXELS / Math.Max(large.Width, large.Height);
             var reduced = TextureScaler.Scale(large, Reduce(large.Width), Reduce(large.Height));
 
-            // Written beside the child's picture first, so that a failure cannot spoil it.
-            File.WriteAllBytes($"{FilePath}.new", reduced.EncodePng());
-            File.Move($"{FilePath}.new", FilePath, overwrite: true);
+            AtomicFile.WriteBytes(FilePath, reduced.EncodePng());
             return reduced;
 
             int Reduce(int _pixels) => Math.Max(1, (int)MathF.Round(_pixels * factor));

@@ -79,8 +79,10 @@ public static class SavedDataHelper
             },
         };
         var value = JsonConvert.DeserializeObject<T>(text, forgiving);
-        if (problem is not null) Log.Warning($"Saved value of {_key} could not be read in full: {problem}");
-        return value;
+        if (problem is null) return value;
+
+        Log.Warning($"Saved value of {_key} could not be read in full: {problem}");
+        return SavedData.TryRestore(_key) ? GetFromJsonNullable<T>(_key) : value;
     }
 
     /// <summary>False when the stored value has another shape, which tells older saved forms apart.</summary>

@@ -21,6 +21,10 @@ public sealed partial class AnimalBehaviour
 
     private bool IsAtLeisure => State is AnimalState.Walking or AnimalState.Waiting;
 
+    // Far from the camera the clips stand still, and the food box would wait for them until the player came back.
+    private bool IsMealOver =>
+        AnimController.TrackableEntry is not { IsComplete: false, IsOver: false } || !AnimController.SkeletonAnimation.Enabled;
+
     public bool CanInteractWithItem() =>
         IsAtLeisure || State is AnimalState.WaitingForFood or AnimalState.StopForFood or AnimalState.CustomRoutine;
 
@@ -165,7 +169,7 @@ public sealed partial class AnimalBehaviour
                 SetState(AnimalState.Waiting);
                 break;
             case AnimalState.GetBackUp when IsRestingOnFloor:
-            case AnimalState.Eating when AnimController.TrackableEntry is { IsComplete: true }:
+            case AnimalState.Eating when IsMealOver:
             case AnimalState.Pooping when StateTimer >= TRASH_SPAWN_TIME:
             case AnimalState.WaitingForFood when StateTimer >= hungerDisplayTime + HUNGRY_WAIT_TIME:
             case AnimalState.StopForFood when StateTimer >= waitTime:
