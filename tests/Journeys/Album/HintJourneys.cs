@@ -33,7 +33,10 @@ public sealed class HintJourneys
             // The album was left far down, so the key's egg has to be scrolled back to.
             var door = _game.Find<RoomDoor>();
             _game.ScrollTo(door.Owner);
-            _game.Tap(door.Owner);
+
+            // The door's thought of its key counts as the door; its upper corner lies clear of the door's own shape.
+            _game.Until(() => door.mindBubble.boxCollider2D!.Enabled && door.mindBubble.Transform.LocalScale.X > 0.9f, "its thought");
+            _game.Tap(Camera.Main!.WorldToScreen(door.mindBubble.boxCollider2D!.Bounds.Max - new Vector3(0.1f, 0.1f, 0)).XY);
             _game.Until(() => _game.IsVisible("DozoziDragonflyEntry"), "the album to scroll to the key", 3);
             _game.Until(() => AlbumPlay.Entry(AnimalTypes.DozoziDragonfly).MergeHintHighlight.Alpha > 0.9f, "the key's egg to flash", 1);
             Assert.Equal(0, AlbumPlay.Entry(AnimalTypes.WinterLynx).MergeHintHighlight.Alpha);

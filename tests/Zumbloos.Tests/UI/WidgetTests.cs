@@ -52,6 +52,30 @@ public sealed class WidgetTests
         Assert.Equal((true, false, "<mspace=0.6em>00:00"), (timer.IsDone(), timer.IsDone(), timer.timerText.Text));
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnlyAReturningPlayerIsShownWhatIsNew(int _session)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_session}", static (_folder, _session) =>
+        {
+            using var bench = new InterfaceBench(_folder);
+            Orvanta.SavedData.session_num = int.Parse(_session);
+            ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Jumper);
+            ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Flying);
+            var update = new NotificationData { GamesPanelNotifications = [GamesList.Jumper, GamesList.Flying, GamesList.Food] };
+            NotificationData[] versions = [new() { ShopAnimalNotifications = [AnimalTypes.Bee] }, new(), new(), new(), new(), update];
+            new SceneObject("Notifications").Add(new NotificationInitializer { versions = versions }).Initialize();
+
+            var saved = PlayerSavedDataModule.Notifications;
+            string[] keys = ["ShopAnimal_Bee", "GamesPanelButton", "GamesPanel_Flying", "GamesPanel_Food", "GamesPanel_Jumper"];
+            var pending = keys.Where(_key => saved.PendingNotificationExists(_key, NotificationType.Misc));
+            Assert.Equal(_session == "1" ? [] : keys[..^1], pending);
+            Assert.True(saved.IsCurrentIterationInitialized() && saved.IsIterationInitialized(0));
+        });
+    }
+
     [Fact]
     public void ABadgeShowsForItsTimeThenRests() => FreshProcess.Run(static _folder =>
     {

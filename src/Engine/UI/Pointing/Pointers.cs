@@ -3,8 +3,6 @@ namespace Engine.UI;
 /// <summary>Turns touches into presses, clicks and drags on the interface and on world objects that listen for them.</summary>
 public sealed class Pointers : EngineSystem
 {
-    /// <summary>Pixels that a finger may wander before its press becomes a drag.</summary>
-
     private static readonly Vector2[] aimingSpots =
         [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.1f, 0.1f), new(0.9f, 0.9f)];
 

@@ -1,4 +1,5 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Sound;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Animations;
 
@@ -12,6 +13,7 @@ public sealed class AlbumSticker
 
     private readonly List<UiImage> markers = [];
     private readonly UiImage eventObjectIcon;
+    private readonly UiImage padlock;
 
     public AlbumSticker(Component _parent)
     {
@@ -20,6 +22,7 @@ public sealed class AlbumSticker
         Backdrop = Face.AddRect("Backdrop");
         Picture = Face.AddImage("Picture").Within(PICTURE_SIZE, PICTURE_SIZE).At(0, 6);
         eventObjectIcon = Face.AddImage("EventMarker").Within(100, 100).Anchored(Anchor.TopRight, -45, -45).Hidden();
+        padlock = Face.AddIcon(UiIcon.Lock, 112).Anchored(Anchor.Bottom, 0, 50).Hidden();
     }
 
     /// <summary>Eight fit across at 16:9 and six at 4:3, so the first eggs for sale show without scrolling.</summary>
@@ -41,13 +44,23 @@ public sealed class AlbumSticker
         Face.Sprite = UiKit.Piece(_isOwned ? "card" : "hollow", _color);
         Picture.Sprite = _picture;
         eventObjectIcon.Hidden();
+        padlock.Hidden();
         foreach (var marker in markers) marker.Hidden();
     }
 
     public void SetDimmed(bool _isDimmed) => Picture.Alpha = _isDimmed ? DIMMED_ALPHA : 1;
 
-    /// <summary>Whether a marker, the event's included, tells something about the entry.</summary>
-    public bool IsMarked() => eventObjectIcon.Owner.IsActive || markers.Exists(_marker => _marker.Owner.IsActive);
+    /// <summary>Padlocks a missing sticker, unless a marker already says where it is found.</summary>
+    public void LockIfUnmarked() =>
+        padlock.Owner.SetActive(!eventObjectIcon.Owner.IsActive && !markers.Exists(_marker => _marker.Owner.IsActive));
+
+    /// <summary>The answer to a tap on something that cannot be got yet.</summary>
+    public void Refuse()
+    {
+        Tween.Cancel(padlock);
+        Tween.Scale(padlock.Scaled(1), 1.25f, 0.2f).Ease(Ease.OutQuad).PingPong(2);
+        SoundController.Instance.PlayUISound(UISounds.NotEnough);
+    }
 
     /// <summary>Adds a small round picture down the card's left edge.</summary>
     public UiImage AddMarker(Sprite _picture, bool _pulses = false)

@@ -14,8 +14,9 @@ public abstract class CompanionsTab : AlbumTab
 
     protected virtual void HandleButtonClick(CompanionItem _itemData)
     {
-        if (_itemData is not { IsUnlocked: false, UnlockType: CustomizationItemUnlockType.Special }) return;
-        if (_itemData.IsOfRunningEvent) OpenEventPopup();
+        if (_itemData.IsUnlocked) return;
+        if (_itemData.UnlockType != CustomizationItemUnlockType.Special) EntryOf(_itemData).Sticker.Refuse();
+        else if (_itemData.IsOfRunningEvent) OpenEventPopup();
         else Log.Error(NotDisplayedError);
     }
 
@@ -36,6 +37,8 @@ public abstract class CompanionsTab : AlbumTab
         var offered = Page.Entries.FirstOrDefault(_entry => _entry.ItemData is { IsSpecialEventItem: true, IsUnlocked: false });
         offered?.Sticker.ShowEventMarker(eventGraphicsData, offered.ItemData.IsLockedByEvent);
     }
+
+    private CompanionEntry EntryOf(CompanionItem _item) => Page.Entries.First(_entry => _entry.ItemData == _item);
 
     private CompanionEntry BuildEntry(Component _parent)
     {

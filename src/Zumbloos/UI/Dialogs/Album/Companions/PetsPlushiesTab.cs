@@ -25,9 +25,16 @@ public class PetsPlushiesTab : CompanionsTab
     protected override void RefreshData()
     {
         base.RefreshData();
-        foreach (var entry in Page.Entries) entry.Sticker.SetDimmed(!entry.ItemData.IsUnlocked);
         var findable = Page.Entries.FirstOrDefault(_entry => _entry.ItemData is PetTabItemAdapter { CanBeFound: true });
         findable?.Sticker.AddMarker(AlbumPictures.Get("magnifier"));
+        foreach (var entry in Page.Entries)
+        {
+            entry.Sticker.SetDimmed(!entry.ItemData.IsUnlocked);
+            if (entry.ItemData is { IsUnlocked: false, IsSpecialEventItem: false } and not PetTabItemAdapter { CanBeFound: true })
+            {
+                entry.Sticker.LockIfUnmarked();
+            }
+        }
     }
 
     protected override void HandleButtonClick(CompanionItem _itemData)

@@ -30,7 +30,6 @@ public class BaseZumbloosTabItemButton : UiElement
     private KitButton priceButton = null!;
     private UIPulsate pricePulse = null!;
     private ParentsPlate parentsPlate = null!;
-    private UiImage padlock = null!;
     private NotificationController notification = null!;
     private CharactersPopupGraphicsData? eventGraphicsData;
     private AnimalsManager? animalsManager;
@@ -68,7 +67,6 @@ public class BaseZumbloosTabItemButton : UiElement
             priceButton = priceHolder.AddPillButton("Price", UiIcon.Coin, UiColors.Green, "", 244, 116),
             pricePulse = priceHolder.Owner.Add(new UIPulsate { frequency = 5.6f, amplitude = 0.07f }),
             parentsPlate = new ParentsPlate(sticker.Face),
-            padlock = sticker.Face.AddIcon(UiIcon.Lock, 112).Anchored(Anchor.Bottom, 0, 56),
             notification = NotificationController.Build(sticker.Face).Anchored(Anchor.TopRight, -36, -36),
         });
         sticker.Button.Clicked += entry.OnButtonClicked;
@@ -115,7 +113,7 @@ public class BaseZumbloosTabItemButton : UiElement
         // The foot of a missing sticker says how it is got: by coins, by matching, or not yet.
         ShowPrice(isForSale, !_showOverworldHint);
         parentsPlate.Show(isOwned ? null : Parents);
-        padlock.Owner.SetActive(!isOwned && !isForSale && Parents is null && !sticker.IsMarked());
+        if (!isOwned && !isForSale && Parents is null) sticker.LockIfUnmarked();
         notification.InitNotification(NotificationInitializer.KeyOf(NotificationLocation.ShopAnimal, kind), NotificationType.Misc);
         UpdateTeleportStatus();
     }
@@ -163,13 +161,7 @@ public class BaseZumbloosTabItemButton : UiElement
         Tween.Scale(sticker.Picture, PICTURE_HINT_SCALE, DEFAULT_HINT_ANIM_DURATION).Ease(Ease.OutQuad).PingPong();
     }
 
-    /// <summary>The answer to a tap on a creature that cannot be got yet.</summary>
-    public void PlayLockedAnimation()
-    {
-        Tween.Cancel(padlock);
-        Tween.Scale(padlock.Scaled(1), KEY_HINT_SCALE, MERGE_HINT_ANIM_DURATION).Ease(Ease.OutQuad).PingPong(2);
-        SoundController.Instance.PlayUISound(UISounds.NotEnough);
-    }
+    public void PlayLockedAnimation() => sticker.Refuse();
 
     /// <summary>Marks an egg that lies in the room, waiting for its stickers.</summary>
     protected virtual void SetupCollectablesImages(AnimalSpawnData _animalData)

@@ -14,9 +14,9 @@ public sealed class ParentsPlate
     public ParentsPlate(Component _card)
     {
         root = _card.AddRect("Parents").Anchored(Anchor.Bottom, 0, 52);
-        first = AddParent("FirstParent", -68);
-        second = AddParent("SecondParent", 68);
-        root.AddIcon(UiIcon.Heart, 62);
+        first = AddParent("FirstParent", -63);
+        second = AddParent("SecondParent", 63);
+        root.AddIcon(UiIcon.Heart, 56);
     }
 
     public void Show(AnimalCombination? _pair)
@@ -32,5 +32,5 @@ public sealed class ParentsPlate
     private static bool IsGrownUp(AnimalTypes _kind) => CharactersSavedDataModule.Animals.AnimalExists(_kind, AnimalLifeTypes.Adult);
 
     private UiImage AddParent(string _name, float _x) =>
-        root.AddImage(_name, UiKit.Piece("badge", UiColors.Cream)).Sized(148).At(_x, 0).AddImage("Picture").Within(104, 104).At(0, 3);
+        root.AddImage(_name, UiKit.Piece("badge", UiColors.Cream)).Sized(138).At(_x, 0).AddImage("Picture").Within(100, 100).At(0, 3);
 }

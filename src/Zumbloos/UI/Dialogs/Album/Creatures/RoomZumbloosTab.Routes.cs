@@ -39,7 +39,8 @@ public sealed partial class RoomZumbloosTab
         else if (kind == AnimalTypes.Grape) GoToFindObjectGame();
         else if (kind == AnimalTypes.Liana) HandleLianaButtonClickEvent();
         else if (kind == AnimalTypes.Napie) HandleNapieClickEvent();
-        else ShowAnimalCombinationHint(kind);
+        else if (matchingSchemeDataHandler.TryGetAnimalCombination(kind, out _)) ShowAnimalCombinationHint(kind);
+        else EntryOf(kind)?.PlayLockedAnimation();
     }
 
     private bool TryHintUnlessGrownUp(AnimalTypes _needed)
