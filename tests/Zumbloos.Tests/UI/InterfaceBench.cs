@@ -31,6 +31,8 @@ public sealed class InterfaceBench : IDisposable
 
     public CoinsBar Bar { get; }
 
+    public List<string> ExpectedErrors { get; } = [];
+
     public static int Coins => EconomySavedDataModule.Coins.Coins;
 
     public static Vector2 Find(string _name) => Pointers.Current.Targets().Single(_entry => _entry.Target.Name == _name).Position;
@@ -63,6 +65,6 @@ public sealed class InterfaceBench : IDisposable
     public void Dispose()
     {
         session.Dispose();
-        Assert.True(session.Errors.Length == 0, string.Join('\n', session.Errors));
+        Assert.Equal(ExpectedErrors, session.Errors);
     }
 }

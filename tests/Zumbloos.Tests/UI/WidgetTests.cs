@@ -34,6 +34,7 @@ public sealed class WidgetTests
 
         // There is no picture of no creature, so the thought that is showing stays.
         var icon = bubble.IconPlaceholder.Sprite;
+        bench.ExpectedErrors.Add("Animal type in ShowAnimalIcon() is None");
         bubble.ShowAnimalIcon(AnimalTypes.None);
         Assert.Same(icon, bubble.IconPlaceholder.Sprite);
     });
@@ -61,6 +62,9 @@ public sealed class WidgetTests
         FreshProcess.Run(folder.Path, $"{_session}", static (_folder, _session) =>
         {
             using var bench = new InterfaceBench(_folder);
+
+            // The game's own service has already marked every version as seen.
+            for (int version = 0; version < 6; version++) SavedDataHelper.SetBool($"Notifications_initialized_{version}", false);
             Orvanta.SavedData.session_num = int.Parse(_session);
             ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Jumper);
             ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Flying);

@@ -22,7 +22,7 @@ public sealed class AlbumSticker
         Backdrop = Face.AddRect("Backdrop");
         Picture = Face.AddImage("Picture").Within(PICTURE_SIZE, PICTURE_SIZE).At(0, 6);
         eventObjectIcon = Face.AddImage("EventMarker").Within(100, 100).Anchored(Anchor.TopRight, -45, -45).Hidden();
-        padlock = Face.AddIcon(UiIcon.Lock, 112).Anchored(Anchor.Bottom, 0, 50).Hidden();
+        padlock = Face.AddIcon(UiIcon.Lock, 104).Anchored(Anchor.BottomRight, -50, 58).Hidden();
     }
 
     /// <summary>Eight fit across at 16:9 and six at 4:3, so the first eggs for sale show without scrolling.</summary>
