@@ -16,6 +16,7 @@ public sealed class ContentBundle(string _name)
     /// <summary>An SVG file, or with "file#id" one element of it. A missing picture is logged and draws nothing.</summary>
     public Sprite Sprite(string _path, Variables? _variables = null)
     {
+        Curtain.KeepMoving();
         var sprite = Rendering.Sprite.FromSvg(_path, _variables ?? Variables.None);
         sprites.Add(sprite);
         return sprite;
@@ -49,6 +50,7 @@ public sealed class ContentBundle(string _name)
 
     public T Cached<T>(string _key, Func<T> _make) where T : notnull
     {
+        Curtain.KeepMoving();
         if (!loaded.TryGetValue((typeof(T), _key), out var item)) loaded[(typeof(T), _key)] = item = _make();
         return (T)item;
     }

@@ -6,6 +6,9 @@ namespace Engine.Physics;
 /// <summary>Hands an object to the simulation; moving its transform moves the body, and the body moves its transform.</summary>
 public sealed class Body : Component
 {
+    /// <summary>In units a second. Nothing slower can pass through a wall in one step, and sweeping is most of a step's cost.</summary>
+    private const float SWEPT_SPEED = 4;
+
     private PhysicsWorld? world;
     private Pose current;
     private Pose previous;
@@ -118,6 +121,7 @@ public sealed class Body : Component
             solved.Orientation = current.Rotation;
         }
 
+        solved.EnableCcd = Velocity.LengthSquared() > SWEPT_SPEED * SWEPT_SPEED;
         solved.Velocity = Velocity;
         solved.AngularVelocity = AngularVelocity;
         submittedMass = Mass;

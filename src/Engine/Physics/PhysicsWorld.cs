@@ -76,7 +76,6 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
         var solved = Solver.CreateRigidBody();
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
-        solved.EnableCcd = true;
         return solved;
     }
 

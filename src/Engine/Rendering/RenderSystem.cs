@@ -19,6 +19,8 @@ internal sealed class RenderSystem : EngineSystem
 
     public List<SpriteMask> Masks { get; } = [];
 
+    public bool IsDrawing => ungrouped.Count > 0;
+
     protected internal override int Order => 2000;
 
     public void Add(Renderer _renderer)
@@ -43,10 +45,16 @@ internal sealed class RenderSystem : EngineSystem
             Draw(camera, _painter);
         }
 
+        DrawOverlays(_canvas, _painter);
+    }
+
+    public void DrawOverlays(SKCanvas _canvas, Painter _painter, int _lowestOrder = int.MinValue)
+    {
         _painter.Begin(_canvas, Screen.SafeArea, Screen.Size);
         foreach (var renderer in renderers)
         {
-            if (renderer is { IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true }) Enter(renderer);
+            if (renderer is { IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true } && renderer.SortingOrder >= _lowestOrder)
+                Enter(renderer);
         }
 
         DrawAll(ungrouped, _painter);

@@ -10,6 +10,7 @@ public sealed partial class SceneObject : ISceneMember
 
     public SceneObject(string _name)
     {
+        Curtain.KeepMoving();
         Name = _name;
         Transform = new Transform(this);
     }

@@ -35,6 +35,8 @@ public sealed class Stage
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     internal float PhysicsProgress => (float)(physicsDebt / Time.PHYSICS_STEP);
 
+    internal bool IsInFrame { get; private set; }
+
     internal RoutineRunner Routines { get; } = new();
 
     internal DelayedCallQueue DelayedCalls { get; } = new();
@@ -72,6 +74,7 @@ public sealed class Stage
     /// <summary>Plays one sixtieth of a second.</summary>
     public void Tick()
     {
+        IsInFrame = true;
         Time.Advance();
         for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Log.Guard(action);
         RunSystems(static _system => _system.BeginFrame());
@@ -88,6 +91,7 @@ public sealed class Stage
         RunSystems(static _system => _system.LateUpdate());
         Routines.Resume(WaitKind.EndOfFrame);
         DestroyDoomed();
+        IsInFrame = false;
     }
 
     internal void Enlist(Component _component)

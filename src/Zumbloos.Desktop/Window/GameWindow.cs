@@ -23,8 +23,12 @@ public sealed unsafe class GameWindow : IDisposable
         SetVerticalSync(true);
         SetIcon();
         MeasureScreen();
+        Curtain.ShowThrough(Show);
         Log.Info($"Window of {Screen.Width} x {Screen.Height}, drawn by {(context is null ? "the processor" : "OpenGL")}.");
     }
+
+    /// <summary>Raised for each picture that reaches the screen.</summary>
+    public event Action? Presented;
 
     /// <summary>Pixels for each of the points in which the system gives mouse positions.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
@@ -48,13 +52,15 @@ public sealed unsafe class GameWindow : IDisposable
         MeasureScreen();
     }
 
-    public void ShowStage()
+    /// <summary>False if pictures are still missing, which only a closed curtain excuses.</summary>
+    public bool ShowStage()
     {
-        if (!TryAttach()) return;
+        if (!TryAttach()) return false;
 
         // The first pass sets all the workers going on what it missed, so the second has little left to wait for.
-        if (!surface.DrawStage(_waitForPictures: false)) surface.DrawStage(_waitForPictures: true);
+        var isWhole = surface.DrawStage(_waitForPictures: false) || (!Curtain.IsClosed && surface.DrawStage(_waitForPictures: true));
         Present();
+        return isWhole;
     }
 
     /// <summary>Shows a frame that is painted by hand.</summary>
@@ -149,6 +155,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (context is null) SDL_UpdateWindowSurface(window);
         else SDL_GL_SwapWindow(window);
+        Presented?.Invoke();
     }
 
     private void Close()

@@ -64,28 +64,39 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             frame_ms_p50 = Percentile(frames.Select(_frame => _frame.Whole), 50),
             frame_ms_p99 = Percentile(frames.Select(_frame => _frame.Whole), 99),
             floor_ms_p50 = Percentile(floorFrames, 50),
-            alloc_bytes_per_frame = Percentile(frames.Select(_frame => _frame.Allocated), 50),
+            alloc_bytes_per_frame = Math.Round(frames.Average(_frame => _frame.Allocated)),
             room_load_ms = Math.Round(roomLoad),
             peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             creatures = Stage.Current.Find<AnimalsManager>() is { } animals ? animals.Animals.Count + animals.BabyAnimals.Count : 0,
         };
     }
 
-    /// <summary>Answers how long the frames took that overran while the room was built behind the loading screen.</summary>
+    /// <summary>Answers the work of clearing the old scene away, plus the wait from the room's first frame to its first whole picture.</summary>
     private double EnterRoom()
     {
         _game.TapWhenVisible("PlayButton");
         _game.UntilScene(Scenes.LoadingScene);
 
-        List<double> frames = [];
-        while (_game.SceneName != nameof(Scenes.MainRoom) || SceneTransitionController.Instance.FadeActive)
+        List<long> pictures = [Stopwatch.GetTimestamp()];
+        _window.Presented += NotePicture;
+        var load = 0.0;
+        for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
-            if (frames.Count * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
-            frames.Add(PlayFrame().Whole);
+            if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
+
+            var frame = PlayFrame();
+            var isRoom = _game.SceneName == nameof(Scenes.MainRoom);
+            load += isRoom ? frame.Whole : frame.Update;
+            isBuilt = isRoom && frame.HasAllPictures && Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0;
         }
 
-        Console.WriteLine($"The longest frame behind the loading screen took {frames.Max():0} ms.");
-        return frames.Where(_frame => _frame > Time.FRAME * 1000).Sum();
+        _window.Presented -= NotePicture;
+        var pause = pictures.Zip(pictures.Skip(1), Stopwatch.GetElapsedTime).Max();
+        Console.WriteLine($"The loading screen stood still for at most {pause.TotalMilliseconds:0} ms.");
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+        return load;
+
+        void NotePicture() => pictures.Add(Stopwatch.GetTimestamp());
     }
 
     private Sample PlayFrame()
@@ -94,8 +105,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         events.Pump();
         Stage.Current.Tick();
         var update = Milliseconds(start);
-        _window.ShowStage();
-        var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var hasAllPictures = _window.ShowStage();
+        var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures);
         _game.FailOnErrors();
         return sample;
     }
@@ -111,5 +122,5 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         }
     }
 
-    private readonly record struct Sample(double Update, double Whole, double Allocated);
+    private readonly record struct Sample(double Update, double Whole, double Allocated, bool HasAllPictures);
 }

@@ -4,9 +4,9 @@ namespace Engine.Content.Svg;
 
 /// <summary>An SVG element ready to be replayed. Its box, pivot and slices are in the file's pixels.</summary>
 /// <param name="IsCropped">The box was given, so the picture may run right up to its edges.</param>
-internal sealed record Drawing(SKPicture? Commands, SKRect Box, bool IsCropped, SKPoint Pivot, SKRect Slices)
+internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCropped, SKPoint Pivot, SKRect Slices)
 {
-    public static Drawing Blank { get; } = new(null, default, false, default, default);
+    public static Drawing Blank { get; } = new(new(default(SKPicture)), default, false, default, default);
 
     public static Drawing Compile(SvgElement _element, Variables _variables)
     {
@@ -14,9 +14,14 @@ internal sealed record Drawing(SKPicture? Commands, SKRect Box, bool IsCropped, 
         {
             var around = SvgContext.Around(_element, _variables);
             var own = around.Enter(_element);
-            var commands = SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out var covered);
-            var box = own["data-box"] is { } given ? SvgSyntax.Box(given) : (SKRect?)null;
-            return new Drawing(commands, box ?? covered, box is not null, ReadPivot(own["data-pivot"]), ReadSlices(own["data-slice"]));
+            var (pivot, slices) = (ReadPivot(own["data-pivot"]), ReadSlices(own["data-slice"]));
+
+            // The largest pictures give their box, so their shapes can wait for the worker that first needs their pixels.
+            return own["data-box"] is { } box
+                ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices)
+                : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices);
+
+            SKPicture Record(out SKRect _covered) => SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);
         }
         catch (FormatException exception)
         {
@@ -30,7 +35,7 @@ internal sealed record Drawing(SKPicture? Commands, SKRect Box, bool IsCropped, 
         try
         {
             var drawing = Compile(_element, Variables.None);
-            drawing.Commands?.Dispose();
+            drawing.Commands.Value?.Dispose();
             return !drawing.Box.IsEmpty;
         }
         catch (ContentException exception)

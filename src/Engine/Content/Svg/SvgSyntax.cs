@@ -14,7 +14,13 @@ internal static partial class SvgSyntax
         return text.EndsWith('%') ? number / 100 : number;
     }
 
-    public static float[] Numbers(string _text) => [.. NumberPattern().Matches(_text).Select(_match => Number(_match.Value))];
+    public static float[] Numbers(string _text)
+    {
+        List<float> numbers = [];
+        foreach (var match in NumberPattern().EnumerateMatches(_text))
+            numbers.Add(float.Parse(_text.AsSpan(match.Index, match.Length), CultureInfo.InvariantCulture));
+        return [.. numbers];
+    }
 
     /// <summary>The arguments between a call's brackets, split at the commas that are not inside another call.</summary>
     public static List<string> Arguments(string _text, int _openingBracket, out int _end)

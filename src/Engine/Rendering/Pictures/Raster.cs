@@ -46,7 +46,7 @@ internal sealed class Raster : IDisposable
                 canvas.Translate(Margin, Margin);
                 canvas.Scale(Inside.Width / drawing.Box.Width, Inside.Height / drawing.Box.Height);
                 canvas.Translate(-drawing.Box.Left, -drawing.Box.Top);
-                canvas.DrawPicture(drawing.Commands);
+                if (Sprite.OrLog(() => drawing.Commands.Value) is { } commands) canvas.DrawPicture(commands);
             }
 
             pixels.SetImmutable();

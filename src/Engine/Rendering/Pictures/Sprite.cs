@@ -95,7 +95,7 @@ public sealed class Sprite
     }
 
     /// <summary>One broken picture must not take its whole scene with it.</summary>
-    private static T? OrLog<T>(Func<T> _read) where T : class
+    internal static T? OrLog<T>(Func<T?> _read) where T : class
     {
         try
         {
@@ -110,6 +110,7 @@ public sealed class Sprite
 
     private Drawing Compile()
     {
+        Curtain.KeepMoving();
         drawing = (element is null ? null : OrLog(() => Drawing.Compile(element, Variables))) ?? Drawing.Blank;
         var box = drawing.Box;
         var corner = new Vector2(box.Left, -box.Bottom) / PIXELS_PER_UNIT - Pivot;

@@ -122,6 +122,7 @@ public class LoadingScreen : Component, ILoadingScreen
 
         // Fully open, the shape is no longer needed, and a window of any proportions is covered.
         mask.Enabled = outline.Enabled = _size < MASK_SCALE;
+        Curtain.Overlay = mask.Enabled ? null : Owner.GetInParent<UiCanvas>();
     }
 
     private void ShowDecorationsWhenNearlyCovered(float _elapsed)
