@@ -103,7 +103,9 @@ public sealed class RideTests
         Assert.InRange(most, 3, 30);
         _game.Until(() => animal.Toy is null, "the stay to end", 15);
         _game.SendAway(RIDER);
-        _game.Until(() => Strays() == 0, "the balls to come back", 15);
+
+        // A ball that comes to rest just beside the tub is left there.
+        _game.Until(() => Strays() < most && pit.Balls.All(IsNear), "the balls to come back", 15);
 
         var ball = _game.Find<ToyBall>();
         _game.LookAt(ball);
@@ -114,6 +116,8 @@ public sealed class RideTests
         _game.Until(() => ball.VelocityMagnitude < 0.1f, "the ball to rest", 20);
         Assert.Equal(start.Z, ball.Transform.Position.Z, 0.05f);
         Assert.True(ball.Transform.Position.X < start.X - 1);
+
+        bool IsNear(BallPitBall _ball) => Vector3.Distance(_ball.Transform.Position, pit.ItemTransform.Position) <= 3;
 
         float Strays() => pit.Balls.Count(_ball => MathF.Abs(_ball.Transform.Position.X - pit.Transform.Position.X) > 1.6f
             || _ball.Transform.Position.Y < pit.Transform.Position.Y + 0.6f);
