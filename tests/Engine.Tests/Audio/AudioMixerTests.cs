@@ -106,6 +106,8 @@ public sealed class AudioMixerTests : StageTest
         source.Loop = true;
         source.Play();
         Assert.True(SpinWait.SpinUntil(() => Listen(Time.FRAME).Left.Max() > 0, TimeSpan.FromSeconds(30)));
-        Listen(0.1f);
+
+        // A loop whose samples came late swells first.
+        Listen(1);
     }
 }

@@ -12,7 +12,7 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
     public IReadOnlyList<ConsoleData> activeConsoles;
     public EventTimersDataHolder eventsData;
 
-    public GameConfig() => (dataVersion, activeConsoles, eventsData) = ContentBundle.BuiltIn.Table<Embedded>("events/game-config");
+    public GameConfig() => (dataVersion, activeConsoles, eventsData) = ContentBundle.BuiltIn.Table<Embedded>("catalogues/game-config");
 
     public enum AppConfigVersionType
     {
