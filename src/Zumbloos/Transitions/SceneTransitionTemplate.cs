@@ -3,7 +3,7 @@ using Zumbloos.UI.LoadingScreen;
 namespace Zumbloos.Transitions;
 
 /// <summary>Builds the scene transition service on its own canvas, above everything that a scene shows.</summary>
-internal static class SceneTransitionTemplate
+public static class SceneTransitionTemplate
 {
     private const int SORTING_ORDER = 1000;
 

@@ -3,6 +3,7 @@ using Zumbloos.Data;
 using Zumbloos.LTE;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Sound;
+using Zumbloos.Transitions;
 
 namespace Zumbloos.Tests.Sound;
 
@@ -16,6 +17,7 @@ internal static class SoundSession
         [
             new SceneObject("Settings").Add(new ScriptableSingletonComponent(GameConfig.Instance)),
             new SceneObject("Loader").Add(new AssetBundleLoader { bundlesUsageData = AssetBundlesUsageData.Shipped }),
+            SceneTransitionTemplate.Build(),
             SoundControllerTemplate.Build().Get<SoundController>()!,
             MusicControllerTemplate.Build().Get<MusicController>()!,
             LimitedTimeEventsTemplate.Build(),
