@@ -94,10 +94,60 @@ public sealed class AdvertTests
         Assert.False(AdServices.CanShowAd(AdLocation.KEYWORD_BETWEEN_SCENES));
     });
 
+    [Fact]
+    public void Panels_and_surfaces_show_beside_the_game_and_leave_with_their_objects() => FreshProcess.Run(static _folder =>
+    {
+        File.WriteAllText(Path.Combine(_folder, "app_config.json"), """
+            {"settings": {"ads_enabled": true}, "ad_networks": [{"ad_network_id": 9}],
+             "ads": [{"keyword": "start_panel", "ad": [{"ad_network_id": 9, "type": "panel", "enabled": true}]},
+                     {"keyword": "in_game", "ad": [{"ad_network_id": 9, "type": "in_game", "enabled": true}]}]}
+            """);
+        var network = new SidelineNetwork { service_id = 9, state = AdService.STATE_ENABLED };
+        AdServices.unintialized_ad_services.Add(network);
+        using var kit = Start(_folder);
+        var panel = new SceneObject("Panel").Spawn().Add<PanelAdController>();
+        kit.Play(2);
+        Assert.Equal(PanelAdController.STATE_WAITING, panel.state);
+
+        network.ads.ForEach(_ad => _ad.SetLoaded());
+        kit.Play(2);
+        var board = new SceneObject("Board");
+        var unit = board.Add(new InGameAdUnit { config = new(InGameAdUnitConfig.RenderType.Banner, Vector2.One), Placeholder = board });
+        board.Spawn();
+        kit.Play(2);
+        Assert.Equal((PanelAdController.STATE_SHOWING, InGameAdUnit.State.ShowingAd), (panel.state, unit.CurrentState));
+        Assert.Equal((AdServices.STATE_ENABLED, false), (AdServices.state, Overlay.IsActive));
+
+        panel.Owner.Destroy();
+        board.Destroy();
+        kit.Play(2);
+        Assert.Equal(["panel", "in_game", "hide"], network.Calls);
+        Assert.Empty(AdServices.GetInGameAdUnits());
+    });
+
     private static KitSession Start(string _folder)
     {
         var kit = new KitSession(_folder, _host => _host with { StartTimeUtc = DateTime.UtcNow });
         kit.Play(40);
         return kit;
+    }
+
+    private sealed class SidelineNetwork : AdService
+    {
+        public List<string?> Calls { get; } = [];
+
+        public override bool ShowAd(AdData _ad)
+        {
+            Calls.Add(_ad.type);
+            return true;
+        }
+
+        public override bool ShowInGameAd(AdData _ad, AdShowParameters _parameters)
+        {
+            _parameters.in_game_ad_unit!.SetShowing(this);
+            return base.ShowInGameAd(_ad, _parameters);
+        }
+
+        public override void HidePanelAd(bool _showAnimation) => Calls.Add("hide");
     }
 }

@@ -40,7 +40,10 @@ public sealed class Waveform(short[] _samples, int _channels)
     {
         var frame = (int)_position;
         var t = (float)(_position - frame);
-        var (a, b, c, d) = (Frame(frame - 1), Frame(frame), Frame(frame + 1), Frame(frame + 2));
+        var a = Frame(frame - 1);
+        var b = Frame(frame);
+        var c = Frame(frame + 1);
+        var d = Frame(frame + 2);
         return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / FULL_SCALE;
     }
 

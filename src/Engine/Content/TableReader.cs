@@ -12,6 +12,7 @@ internal static class TableReader
         var file = _path + ".json";
         var serializer = new JsonSerializer
         {
+            ContractResolver = TableContracts.Shared,
             MissingMemberHandling = MissingMemberHandling.Error,
             ObjectCreationHandling = ObjectCreationHandling.Replace,
             DateParseHandling = DateParseHandling.None,
@@ -54,6 +55,7 @@ internal static class TableReader
         public override object? ReadJson(JsonReader _reader, Type _type, object? _existing, JsonSerializer _serializer) =>
             _serializer.Deserialize<TWritten>(_reader) is { } written ? _convert(written) : null;
 
-        public override void WriteJson(JsonWriter _writer, object? _value, JsonSerializer _serializer) => throw new NotSupportedException();
+        public override void WriteJson(JsonWriter _writer, object? _value, JsonSerializer _serializer) =>
+            throw new NotSupportedException();
     }
 }

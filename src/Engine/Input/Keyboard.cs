@@ -17,6 +17,10 @@ public static class Keyboard
 
         protected internal override int Order => -1000;
 
-        protected internal override void BeginFrame() => (Pressed, Pending) = (Pending, 0);
+        protected internal override void BeginFrame()
+        {
+            Pressed = Pending;
+            Pending = 0;
+        }
     }
 }

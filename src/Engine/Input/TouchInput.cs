@@ -67,7 +67,8 @@ public static class TouchInput
 
         protected internal override void BeginFrame()
         {
-            (Wheel, PendingWheel) = (PendingWheel, default);
+            Wheel = PendingWheel;
+            PendingWheel = default;
             Current.RemoveAll(static _touch => _touch.IsOver);
             for (int i = 0; i < Current.Count; i++) Current[i] = Current[i] with { Phase = TouchPhase.Stationary, Delta = default };
 

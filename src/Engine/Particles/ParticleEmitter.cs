@@ -34,7 +34,11 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         if (isRunning && Loop) return;
 
-        (isRunning, hasPlayed, runTime, owed, lastPlace) = (true, true, 0, Rate > 0 ? 1 : 0, null);
+        isRunning = true;
+        hasPlayed = true;
+        runTime = 0;
+        owed = Rate > 0 ? 1 : 0;
+        lastPlace = null;
         placeInFan = Rng.Value;
     }
 
@@ -138,7 +142,8 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         var kept = 0;
         var slowing = MathF.Exp(-Drag * _seconds);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
         foreach (ref var particle in Particles)
         {
             particle.Age += _seconds;

@@ -107,7 +107,8 @@ public sealed class Body : Component
         Velocity = (Velocity + ((UsesGravity ? _gravity : Vector3.Zero) + force / Mass) * _seconds) / (1 + LinearDamping * _seconds);
         AngularVelocity /= 1 + AngularDamping * _seconds;
         if (goal is { } target) Velocity = (target - current.Position) / _seconds;
-        (force, goal) = (Vector3.Zero, null);
+        force = Vector3.Zero;
+        goal = null;
 
         // The solver forgets its contacts whenever one of these is written, so only changes are passed on.
         var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;

@@ -11,8 +11,6 @@ public static class Screen
 
     public static float Dpi { get; set; } = 96;
 
-    public static float RefreshRate { get; set; } = 60;
-
     /// <summary>Drawings a second; a lower rate leaves the game's own frames as they are.</summary>
     public static int TargetFrameRate { get; set => field = Math.Clamp(value, 1, Time.FRAMES_PER_SECOND); } = Time.FRAMES_PER_SECOND;
 
@@ -29,7 +27,8 @@ public static class Screen
     public static void Resize(int _width, int _height)
     {
         if (_width < 1 || _height < 1 || (_width == Width && _height == Height)) return;
-        (Width, Height) = (_width, _height);
+        Width = _width;
+        Height = _height;
         Log.Guard(() => Resized?.Invoke());
     }
 }

@@ -30,7 +30,13 @@ public static class Time
 
     internal static bool IsInPhysicsStep { get; set; }
 
-    internal static void Restart() => (Scale, frameDelta, ExactNow, Frame) = (1, FRAME, 0, 0);
+    internal static void Restart()
+    {
+        Scale = 1;
+        frameDelta = FRAME;
+        ExactNow = 0;
+        Frame = 0;
+    }
 
     internal static void Advance()
     {

@@ -148,7 +148,9 @@ public sealed class Transform : ISceneMember
     /// <summary>Rewrites the local pose so that the object will stay where it is under another parent.</summary>
     internal void RebaseOn(Transform? _parent)
     {
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var position = Position;
+        var rotation = Rotation;
+        var scale = WorldScale;
         LocalPosition = _parent?.InverseTransformPoint(position) ?? position;
         LocalRotation = _parent is null ? rotation : Quaternion.Inverse(_parent.Rotation) * rotation;
         LocalScale = _parent is null ? scale : Unscale(scale, _parent.WorldScale);

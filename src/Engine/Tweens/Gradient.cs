@@ -22,7 +22,8 @@ public sealed class Gradient
 
         for (var i = 1; i < keys.Length; i++)
         {
-            var (from, to) = (keys[i - 1], keys[i]);
+            var from = keys[i - 1];
+            var to = keys[i];
             if (_time < to.Time) return Color.Lerp(from.Color, to.Color, (_time - from.Time) / (to.Time - from.Time));
         }
 

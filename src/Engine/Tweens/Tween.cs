@@ -87,14 +87,16 @@ public sealed partial class Tween
     /// <summary>Goes there and back; a count of 0 or less never ends.</summary>
     public Tween PingPong(int _roundTrips = ENDLESS)
     {
-        (legs, turnsBack) = (_roundTrips * 2, true);
+        legs = _roundTrips * 2;
+        turnsBack = true;
         return this;
     }
 
     /// <summary>Jumps back to the start for each run; a count of 0 or less never ends.</summary>
     public Tween Repeat(int _times = ENDLESS)
     {
-        (legs, turnsBack) = (_times, false);
+        legs = _times;
+        turnsBack = false;
         return this;
     }
 

@@ -52,7 +52,8 @@ public static class UiBuilder
         var root = _parent.AddRect(_name);
         _view.Viewport = root.AddElement("Viewport", new UiClip()).Stretched().Rect;
         _view.Content = _view.Viewport.AddRect("Content").Along(_vertical ? Anchor.Top : Anchor.Left, 0);
-        (_view.Vertical, _view.Horizontal) = (_vertical, !_vertical);
+        _view.Vertical = _vertical;
+        _view.Horizontal = !_vertical;
         return root.Owner.Add(_view);
     }
 }

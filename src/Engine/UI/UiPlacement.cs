@@ -24,7 +24,9 @@ public static class UiPlacement
         public T Anchored(Vector2 _anchor, float _x = 0, float _y = 0)
         {
             var rect = _element.Owner.Rect();
-            (rect.AnchorMin, rect.AnchorMax, rect.Size) = (_anchor, _anchor, rect.Size);
+            var size = rect.Size;
+            rect.AnchorMin = rect.AnchorMax = _anchor;
+            rect.Size = size;
             return _element.At(_x, _y);
         }
 
@@ -42,8 +44,10 @@ public static class UiPlacement
         public T Stretched(float _left, float _right, float _top, float _bottom)
         {
             var rect = _element.Owner.Rect();
-            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
-            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(_left, _bottom), new Vector2(-_right, -_top));
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
+            rect.OffsetMin = new Vector2(_left, _bottom);
+            rect.OffsetMax = new Vector2(-_right, -_top);
             return _element;
         }
 
@@ -52,7 +56,9 @@ public static class UiPlacement
         {
             var rect = _element.Owner.Rect();
             var length = _edge.X == 0.5f ? Vector2.UnitX : Vector2.UnitY;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (_edge - length / 2, _edge + length / 2, _edge);
+            rect.AnchorMin = _edge - length / 2;
+            rect.AnchorMax = _edge + length / 2;
+            rect.Pivot = _edge;
             rect.SizeDelta = (Vector2.One - length) * _thickness;
             return _element.At(0, 0);
         }

@@ -154,7 +154,8 @@ public sealed class UiRect : Component
     private void Place()
     {
         var parent = ParentRect;
-        (placedIn, placedAt) = (Owner.Parent, AnchorPoint(parent) + anchoredPosition);
+        placedIn = Owner.Parent;
+        placedAt = AnchorPoint(parent) + anchoredPosition;
         Transform.LocalPosition = placedAt.WithZ(Transform.LocalPosition.Z);
 
         var size = parent.Size * (anchorMax - anchorMin) + sizeDelta;

@@ -75,13 +75,28 @@ public sealed class AdData(int _networkId, string? _key, string? _keyNoComp, str
 
     public void UpdateAdLocation(AdLocation _newLocation) => ad_location = _newLocation;
 
-    public void SetStartedLoading() => (state, preload_timeout, load_start) = (STATE_LOADING, LOADING_LIMIT, Clock.SecondsSinceStart);
+    public void SetStartedLoading()
+    {
+        state = STATE_LOADING;
+        preload_timeout = LOADING_LIMIT;
+        load_start = Clock.SecondsSinceStart;
+    }
 
-    public void SetLoaded() => (state, attempt, load_time) = (STATE_LOADED, -1, LoadTimeInMS);
+    public void SetLoaded()
+    {
+        state = STATE_LOADED;
+        attempt = -1;
+        load_time = LoadTimeInMS;
+    }
 
     public void SetCached() => is_ad_cached = true;
 
-    public void SetEmpty() => (state, preload_timeout, load_time) = (STATE_EMPTY, GetTimeoutLenght(++attempt), LoadTimeInMS);
+    public void SetEmpty()
+    {
+        state = STATE_EMPTY;
+        preload_timeout = GetTimeoutLenght(++attempt);
+        load_time = LoadTimeInMS;
+    }
 
     public void SetFailedToLoad() => SetEmpty();
 }

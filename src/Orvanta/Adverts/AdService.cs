@@ -77,8 +77,10 @@ public class AdService
 
     public virtual bool ShowAd(AdData _ad)
     {
-        (ad_showing, location_showing) = (_ad, _ad.ad_location);
-        (ad_show_start, ad_failed_timeout) = (Clock.UtcNow, AD_FAILED_TIMEOUT_ANDROID);
+        ad_showing = _ad;
+        location_showing = _ad.ad_location;
+        ad_show_start = Clock.UtcNow;
+        ad_failed_timeout = AD_FAILED_TIMEOUT_ANDROID;
         return true;
     }
 

@@ -60,7 +60,8 @@ public static partial class AdServices
 
         unique_ads.RemoveAll(_ad => _ad.ad_service is null);
         ad_locations.RemoveAll(_location => _location.ad.ad_service is null);
-        (forced_ads_timeout, next_ad_delay) = (settings.first_ad_delay, settings.next_ad_delay);
+        forced_ads_timeout = settings.first_ad_delay;
+        next_ad_delay = settings.next_ad_delay;
         if (unique_ads.Count == 0) state = STATE_DISABLED;
         if (state == STATE_DISABLED) return;
 

@@ -74,7 +74,8 @@ public static partial class AdServices
 
     public static void Init()
     {
-        (forced_ads_timeout, next_ad_delay) = (0, DEFAULT_NEXT_AD_DELAY);
+        forced_ads_timeout = 0;
+        next_ad_delay = DEFAULT_NEXT_AD_DELAY;
         if (state != STATE_WAITING_FOR_PRIVACY_SETTINGS) state = STATE_LOADING_CONFIG;
     }
 
@@ -232,8 +233,10 @@ public static partial class AdServices
 
         OrvaLogger.Log($"AdServices.ShowAd, service: {service.service_id}, no_comp: {PrivacySettings.age_over_kids_protection_limit}, "
             + $"data: {PrivacySettings.consent_to_collect_data}");
-        (active_service, onAdFinishedCallback) = (service, _callback);
-        (start_show_ad, adShowingStateTimer) = (Clock.UtcNow, LONGEST_SHOW);
+        active_service = service;
+        onAdFinishedCallback = _callback;
+        start_show_ad = Clock.UtcNow;
+        adShowingStateTimer = LONGEST_SHOW;
         state = STATE_SHOWING_AD;
         return true;
     }
@@ -242,7 +245,8 @@ public static partial class AdServices
     private static void FinishShow(bool _completed)
     {
         var callback = onAdFinishedCallback;
-        (ad_completed, onAdFinishedCallback) = (_completed, null);
+        ad_completed = _completed;
+        onAdFinishedCallback = null;
         ResetForcedAdTimeout();
         Log.Guard(() => callback?.Invoke(_completed));
         active_service = null;

@@ -61,7 +61,8 @@ public static class AnalyticsHelper
     {
         if (_impression is null || _eventType != AdService.EVENT_REVENUE) return;
 
-        var (count, keyword) = (SavedData.GetString(TOTAL_ADS_SHOWED_SAVE_KEY), _location?.keyword.keyword);
+        var count = SavedData.GetString(TOTAL_ADS_SHOWED_SAVE_KEY);
+        var keyword = _location?.keyword.keyword;
         Tell(onTrackAdRevenueEvents, _trackers, _listener => _listener.TrackAdRevenueEvent(_network, _adType, count, keyword, _impression));
     }
 

@@ -60,7 +60,8 @@ public sealed class WebSubView
     {
         if (!isShown && activeSubviewCount++ == 0)
         {
-            (savedTargetFrameRate, Screen.TargetFrameRate) = (Screen.TargetFrameRate, WEB_VIEW_TARGET_FRAME_RATE);
+            savedTargetFrameRate = Screen.TargetFrameRate;
+            Screen.TargetFrameRate = WEB_VIEW_TARGET_FRAME_RATE;
         }
 
         isShown = true;

@@ -55,7 +55,9 @@ public static class ABTesting
         }
 
         var variant = test.variants[Rng.Range(0, test.variants.Count)];
-        (test_id, variant_id, variant_parameters) = (test.test_id, variant.variant_id, variant.parameters);
+        test_id = test.test_id;
+        variant_id = variant.variant_id;
+        variant_parameters = variant.parameters;
         SavedData.SetInt(KEY_AB_TEST_ID, test_id);
         SavedData.SetInt(KEY_AB_TEST_VARIANT_ID, variant_id);
         SavedData.SetString(KEY_AB_TEST_VARIANT_PARAMETERS, variant_parameters);
@@ -72,7 +74,8 @@ public static class ABTesting
     {
         if (_tests is null) return null;
 
-        var (draw, share) = (Rng.Value, 0.0);
+        var draw = Rng.Value;
+        var share = 0.0;
         return _tests.Find(_test => CountriesStringHasCurrentCountry(_test.enabled_countries) && draw < (share += _test.percentage));
     }
 }

@@ -71,7 +71,10 @@ public static class AppConfig
         if (initializing_app_config_data || Parse(_data) is not { } document) return false;
 
         initializing_app_config_data = true;
-        (info, ads, settings, ad_networks) = (document.info, document.ads, document.settings, document.ad_networks);
+        info = document.info;
+        ads = document.ads;
+        settings = document.settings;
+        ad_networks = document.ad_networks;
         production_app_id = info.production_app_id ?? production_app_id;
         using_embedded_config = _isEmbedded;
         if (_isEmbedded) info.country = UNKNOWN_COUNTRY;

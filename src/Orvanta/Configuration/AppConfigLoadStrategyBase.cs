@@ -68,7 +68,9 @@ public abstract class AppConfigLoadStrategyBase : IAppConfigLoadStrategy
     private void StartLoading(int _urlIndex)
     {
         receiver.SetLoading();
-        (urlIndex, loadTime, answer) = (_urlIndex, 0, null);
+        urlIndex = _urlIndex;
+        loadTime = 0;
+        answer = null;
         phase = urlIndex < configUrls.Count ? Phase.Request : Phase.Fallback;
         if (phase == Phase.Fallback) return;
 
@@ -101,7 +103,8 @@ public abstract class AppConfigLoadStrategyBase : IAppConfigLoadStrategy
         if (TryApply(ReadCache(), SOURCE_CACHED) || TryApply(ReadEmbedded(), SOURCE_EMBEDDED)) return;
 
         receiver.SetFailed();
-        (phase, retryTimeout) = (Phase.RetryWait, RETRY_TIMEOUT);
+        phase = Phase.RetryWait;
+        retryTimeout = RETRY_TIMEOUT;
     }
 
     private bool TryApply(string? _document, string _source)

@@ -15,7 +15,8 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
     /// <summary>Null stands for the parameter type's default. A link spells a name without the code's leading underscore.</summary>
     private static object? Bind(ParameterInfo _parameter, IReadOnlyDictionary<string, string> _query)
     {
-        var (name, type) = (_parameter.Name!.TrimStart('_'), _parameter.ParameterType);
+        var name = _parameter.Name!.TrimStart('_');
+        var type = _parameter.ParameterType;
         try
         {
             return _query.TryGetValue(name, out var text) ? Parse(Uri.UnescapeDataString(text), type) : null;

@@ -30,7 +30,8 @@ public sealed class AssetLoaderPopup : Component
         }
 
         var popup = Template?.Invoke() ?? throw new InvalidOperationException("The asset loader popup has no template.");
-        (popup.assetBundleName, popup.onLoaded) = (_name, _onLoaded);
+        popup.assetBundleName = _name;
+        popup.onLoaded = _onLoaded;
         popup.Owner.Spawn();
         popup.Init();
     }
@@ -53,11 +54,16 @@ public sealed class AssetLoaderPopup : Component
     private void Request()
     {
         ShowScreen(_hasFailed: false);
-        (loading, loadTime) = (true, FAKE_LOAD_TIME);
+        loading = true;
+        loadTime = FAKE_LOAD_TIME;
         AssetDelivery.GetAssetBundle(assetBundleName, OnAssetBundleLoaded);
     }
 
-    private void OnAssetBundleLoaded(ContentBundle? _bundle) => (assetBundle, loading) = (_bundle, false);
+    private void OnAssetBundleLoaded(ContentBundle? _bundle)
+    {
+        assetBundle = _bundle;
+        loading = false;
+    }
 
     private void Finish()
     {

@@ -18,7 +18,10 @@ public static class DebugConsole
         get;
         set
         {
-            if (field != value) ((field = value) ? OnShow : OnHide)?.Invoke();
+            if (field == value) return;
+
+            field = value;
+            (value ? OnShow : OnHide)?.Invoke();
         }
     }
 

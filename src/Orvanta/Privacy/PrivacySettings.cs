@@ -25,7 +25,12 @@ public static class PrivacySettings
 
     public static void Init()
     {
-        if (IsAgeOverridden) (age_over_kids_protection_limit, user_age) = (false, DEFAULT_AGE);
+        if (IsAgeOverridden)
+        {
+            age_over_kids_protection_limit = false;
+            user_age = DEFAULT_AGE;
+        }
+
         if (IsConsentOverridden) consent_to_collect_data = false;
         if (!age_over_kids_protection_limit && consent_to_collect_data)
         {
@@ -50,7 +55,8 @@ public static class PrivacySettings
             return;
         }
 
-        (is_privacy_init_locked, ShowNativePrivacyPopup) = (_lockPrivacyInit, _autoShowConsentPopup);
+        is_privacy_init_locked = _lockPrivacyInit;
+        ShowNativePrivacyPopup = _autoShowConsentPopup;
         allowToChangePrivacySettings = true;
         AdServices.state = AdServices.STATE_WAITING_FOR_PRIVACY_SETTINGS;
         OrvaLogger.Log("PrivacySettings.WaitForPrivacySettings: Initialized successfully!");
@@ -63,7 +69,12 @@ public static class PrivacySettings
         if (!allowToChangePrivacySettings) return;
 
         if (!IsAgeOverridden) age_over_kids_protection_limit = _isOver;
-        if (AppConfig.settings is null && !_isOver) (ShowNativePrivacyPopup, is_privacy_settings_collected) = (false, true);
+        if (AppConfig.settings is null && !_isOver)
+        {
+            ShowNativePrivacyPopup = false;
+            is_privacy_settings_collected = true;
+        }
+
         SavedData.SetInt(AGE_OVER_KIDS_PROTECTION_LIMIT_KEY, _isOver ? 1 : 0);
     }
 

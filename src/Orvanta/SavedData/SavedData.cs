@@ -97,7 +97,11 @@ public static partial class SavedData
     /// <summary>The first change after a save starts the autosave's clock; later ones do not restart it.</summary>
     public static void SetModified()
     {
-        if (!hasModifications) (hasModifications, timeSinceFirstModification) = (true, 0);
+        if (!hasModifications)
+        {
+            hasModifications = true;
+            timeSinceFirstModification = 0;
+        }
     }
 
     public static void SetAutosaveTimeout(double _seconds) => autosaveTimeout = _seconds;

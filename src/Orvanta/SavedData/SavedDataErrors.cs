@@ -24,7 +24,7 @@ public static class SavedDataErrors
     internal static void ReportRecovery(string _cause)
     {
         OrvaLogger.Log($"saved_data_recovered: {_cause}");
-        RadoRovez.TrackEvent("saved_data_recovered", "error_cause", _cause);
+        AnalyticsKitWrapper.LogEvent("saved_data_recovered", ("error_cause", _cause));
     }
 
     private static void SendError(string _message)

@@ -38,7 +38,8 @@ public sealed class AES
     // One for each operation, so that any number of threads can use this object at once.
     private Aes CreateCipher(string? _password, string? _salt)
     {
-        var (password, salt) = (Bytes(_password, settings.CipherPassword), Bytes(_salt, settings.CipherSalt));
+        var password = Bytes(_password, settings.CipherPassword);
+        var salt = Bytes(_salt, settings.CipherSalt);
         ArgumentOutOfRangeException.ThrowIfLessThan(salt.Length, SHORTEST_SALT, nameof(_salt));
 
         var cipher = Aes.Create();

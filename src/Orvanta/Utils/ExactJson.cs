@@ -15,12 +15,14 @@ internal static class ExactJson
             using var reader = new JsonTextReader(new StringReader(_json)) { DateParseHandling = DateParseHandling.None };
             var document = JObject.Load(reader);
             Prune(document, typeof(T));
-            (_record, _problem) = (document.ToObject<T>()!, "");
+            _record = document.ToObject<T>()!;
+            _problem = "";
             return true;
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException)
         {
-            (_record, _problem) = (null, error.Message);
+            _record = null;
+            _problem = error.Message;
             return false;
         }
     }

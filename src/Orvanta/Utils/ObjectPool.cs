@@ -13,7 +13,10 @@ public sealed class ObjectPool<T>
         Func<T> _objectFactory, Action<T>? _onGet = null, Action<T>? _onRelease = null, int _initialCapacity = 0, int _maxCount = 100)
     {
         ArgumentNullException.ThrowIfNull(_objectFactory);
-        (objectFactory, onGet, onRelease, maxCount) = (_objectFactory, _onGet, _onRelease, _maxCount);
+        objectFactory = _objectFactory;
+        onGet = _onGet;
+        onRelease = _onRelease;
+        maxCount = _maxCount;
         while (Count < _initialCapacity) pool.Push(objectFactory());
     }
 

@@ -26,5 +26,22 @@ public sealed class TableTests : PictureTest
         Assert.Contains("rows.json(2)", Assert.Throws<ContentException>(() => Bundle.Table<Row[]>(path)).Message);
     }
 
+    [Fact]
+    public void An_absent_parameter_has_its_default_and_an_absent_required_member_is_a_fault()
+    {
+        var rows = Bundle.Table<Tuned[]>(Write("tuned.json", """[{ "name": "a" }, { "name": "b", "scale": 0, "step": { "from": 2 } }]"""));
+        Assert.Equal([new Tuned { Name = "a" }, new Tuned(0, Step: new Step(2)) { Name = "b" }], rows);
+
+        var nameless = Write("nameless.json", """{ "scale": 2 }""");
+        Assert.Contains("'Name'", Assert.Throws<ContentException>(() => Bundle.Table<Tuned>(nameless)).Message);
+    }
+
+    private readonly record struct Step(int From, int By = 3);
+
+    private sealed record Tuned(float Scale = 1.5f, DayOfWeek Day = DayOfWeek.Friday, Step? Step = null)
+    {
+        public required string Name { get; init; }
+    }
+
     private sealed record Row(DayOfWeek Day, Color? Tint, Vector3 Place);
 }

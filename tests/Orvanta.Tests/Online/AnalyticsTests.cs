@@ -70,6 +70,61 @@ public sealed class AnalyticsTests
             results);
     });
 
+    [Fact]
+    public void Session_events_fire_when_their_rules_say() => FreshProcess.Run(static _folder =>
+    {
+        object[] rules =
+        [
+            Rule("session_start", ("minClicks", "2")), Rule("ping", ("oops", "1"), ("0-70", "30")), Rule("fps", ("tracked_on", "60;x;180")),
+            Rule("gameplay_time"), Rule("fps_location"),
+        ];
+        using var server = Service(() => 200, rules);
+        using var kit = Start(_folder, server);
+        kit.PlayUntil(() => RadoRovezWrapper.IsInitialized);
+        new SceneObject("Meter").Spawn().Add(new SceneFPSTracker { locationName = "Room" });
+
+        for (var second = 0; second < 130; second++)
+        {
+            if (second is 10 or 70) TouchInput.Press(0, Vector2.Zero);
+            if (second is 11 or 71) TouchInput.Release(0, Vector2.Zero);
+            if (second == 70) Assert.Empty(Sent("session_start", "ev"));
+            Screen.SkippedDrawings += 20;
+            kit.Play(Time.FRAMES_PER_SECOND);
+        }
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        kit.PlayUntil(() => server.Requests.Length == 7);
+        Assert.Single(Sent("session_start", "ev"));
+        Assert.Single(Sent("gameplay_time", "ep.c"));
+        Assert.Equal(["30", "60"], Sent("ping", "ep.t").Order().Take(2));
+        Assert.Equal(["60"], Sent("fps", "ep.t"));
+        Assert.Equal(["40"], Sent("fps_location", "ep.f"));
+        Assert.True(SavedData.HasKey("tracked FPS_Room"));
+
+        IEnumerable<string> Sent(string _name, string _path) => server.Requests.Skip(1)
+            .SelectMany(_request => JObject.Parse(_request.Body).SelectTokens($"records[?(@.value.ev == '{_name}')].value.{_path}"))
+            .Select(_value => (string)_value!);
+    });
+
+    [Fact]
+    public void Troubles_of_the_save_are_reported_five_times_at_most_and_without_the_folder() => FreshProcess.Run(static _folder =>
+    {
+        using var server = new LoopbackServer(_ => (200, ""));
+        LoopbackServer.WriteSettings(_folder, new { errorReportHost = server.Url });
+        File.WriteAllText(Path.Combine(_folder, "saved_data.json"), "{ & broken");
+        using var kit = new KitSession(_folder);
+        for (var i = 0; i < 9; i++) SavedData.IsJsonFileValid(Path.Combine(_folder, "absent.json"));
+        kit.PlayUntil(() => server.Requests.Length >= 5);
+        Thread.Sleep(300);
+
+        var reports = server.Requests.Select(_request => Uri.UnescapeDataString(_request.Target)).ToList();
+        Assert.Equal(5, reports.Count);
+        Assert.All(reports, _report => Assert.StartsWith("/v3/insert/temp_event?title=test&bundle_id=", _report));
+        Assert.Contains(reports, _report => _report.Contains("event_data=SavedData::GetSavedData: Failed To read"));
+        Assert.DoesNotContain(reports, _report => _report.Contains(_folder));
+    });
+
     [Theory]
     [InlineData("de;fr", true)]
     [InlineData("de;us", false)]
@@ -100,8 +155,8 @@ public sealed class AnalyticsTests
         return new KitSession(_folder);
     }
 
-    private static LoopbackServer Service(Func<int> _batchStatus) => new(_request => _request.Target == "/batch"
-        ? (_batchStatus(), "")
+    private static LoopbackServer Service(Func<int> _status, object[]? _rules = null) => new(_request => _request.Target == "/batch"
+        ? (_status(), "")
         : (200, JsonConvert.SerializeObject(new
         {
             trackingEndpoint = $"{_request.Origin}/batch",
@@ -110,12 +165,15 @@ public sealed class AnalyticsTests
             maxSessionLength = 9999,
             value_schema = "v",
             timestamp = 1_700_000_000_000,
-            defaultEvents = new[] { Rule("app_open"), Rule("first_open") },
+            defaultEvents = _rules ?? [Rule("app_open"), Rule("first_open")],
             customEvents = new[] { Rule("play"), Rule("off", _enabled: false), Rule("once", _times: 1), Rule("bare", _parameters: 0) },
         })));
 
     private static object Rule(string _name, bool _enabled = true, int _times = -1, int _parameters = -1) =>
         new { ev = _name, en = _enabled, mts = _times, mp = _parameters, p = 1 };
+
+    private static object Rule(string _name, params (string Key, string Value)[] _settings) =>
+        new { ev = _name, en = true, mts = -1, mp = -1, p = 1, pr = _settings.Select(_pair => new { k = _pair.Key, v = _pair.Value }) };
 
     private static string[] Values(LoopbackServer _server, int _request, string _path) =>
         [.. JObject.Parse(_server.Requests[_request].Body).SelectTokens($"records[*].value.{_path}").Select(_value => (string)_value!)];

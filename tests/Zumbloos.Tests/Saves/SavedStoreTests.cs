@@ -117,6 +117,48 @@ public sealed class SavedStoreTests : IDisposable
         });
     }
 
+    [Fact]
+    public void RecordsAreWrittenInTheirFixedLayouts() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var doll = new CharacterIdentity(CharacterType.GlimzDoll, 4);
+        var cat = new CharacterIdentity(CharacterType.Cat);
+        var area = Enum.GetValues<FindObjectAreaType>()[0];
+        var restaurant = Enum.GetValues<RestaurantType>()[0];
+        CharactersSavedDataModule.Characters.AddNewCharacterData(doll, new CharacterData(doll));
+        CharactersSavedDataModule.Characters.AddNewCharacterData(cat, new CharacterData(cat));
+        CharactersSavedDataModule.Pets.TryUnlockPet((PetType)3);
+        Animals.SetAnimalClothing(AnimalTypes.Bee, ["a\"b"]);
+        ActivitiesSavedDataModule.FindObjectGame.SaveAreaPlayerData(area, new FindObjectAreaPlayerData());
+        ActivitiesSavedDataModule.FoodGame.ModifyAndSaveRestaurantData(restaurant, _record => _record.FoodUnlockedLevels.Add(2));
+        EventSavedDataModule.PortalEvent.RefreshCollectibleSpotsData();
+        EventSavedDataModule.PortalEvent.TryReserveCollectibleSpot(RoomID.Main, 3, 12);
+        EventSavedDataModule.PortalEvent.ObtainCollectablesForScene(Scenes.MainRoom, [7]);
+        EventSavedDataModule.PortalEvent.SaveRewardState("egg", EventRewardClaimState.Claimed);
+        PlayerSavedDataModule.Notifications.AddPendingNotification("hat", NotificationType.Clothes);
+        PlayerSavedDataModule.Player.SmoothieMakerColor = new Color(1, 0.5f, 0.25f, 1);
+        session.Play(61);
+
+        var save = PreparedSave.ReadFrom(_folder);
+        (string Key, string Text)[] layouts =
+        [
+            ("GlimzDoll_4Data", """{"Type":1,"GlimzDollType":4}"""),
+            ("CatData", """{"Type":2}"""),
+            ("UnlockedPets", "[3]"),
+            ("AnimalClothes", """{"Bee":["a\"b"]}"""),
+            ($"FindObjectLevelData{area}",
+                """{"IsUnlocked":false,"IsUnlockedInOverWorld":false,"LastCompletedMilestoneLevelIndex":-1,"""
+                + "\"IsRewardCollected\":false,\"CompletedLevels\":[]}"),
+            ($"RestaurantLevelData{restaurant}", """{"IsUnlocked":false,"FoodUnlockedLevels":[2]}"""),
+            ("Portal_CollectibleSpots", """{"EventType":1,"CollectilbeSpotIdsMap":{"Main":{"12":3}}}"""),
+            ("Portal_ObtainedCollectablesInScenes", """{"MainRoom":[7]}"""),
+            ("Portal_RewardStates", """{"egg":2}"""),
+            ("Notifications_Clothes", """{"hat":5}"""),
+            ("SmoothieMakerColor", "RGBA(1.000, 0.500, 0.250, 1.000)"),
+        ];
+        Assert.All(layouts, _layout => Assert.Equal(_layout.Text, save[_layout.Key]));
+    });
+
     [Theory]
     [InlineData("de-DE", "en-US")]
     [InlineData("tr-TR", "sv-SE")]

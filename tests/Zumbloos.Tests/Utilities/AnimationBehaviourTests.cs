@@ -55,6 +55,30 @@ public sealed class AnimationBehaviourTests
     });
 
     [Fact]
+    public void SmallBehavioursKeepToTheirLimits() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var cloud = new SceneObject("Cloud").Spawn().Add(new FloatingObjectAnimator { minX = -1, maxX = 1, speeds = [0.1f] });
+        var sign = new SceneObject("Sign").Spawn().Add(new ObjectSwingingAnimator { swingingAngleRange = new(4, 5) });
+        var pulse = new SceneObject("Pulse").Spawn().Add<PulseAnimation>();
+        var pulsesDone = 0;
+        pulse.TryToStartAnimation(pulse, () => pulsesDone++);
+        pulse.TryToStartAnimation(pulse, () => pulsesDone++);
+
+        List<float> angles = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            session.Play(1);
+            angles.Add(MathF.IEEERemainder(sign.Transform.LocalAngle, 360));
+            Assert.InRange(cloud.Transform.LocalPosition.X, -1.11f, 1.11f);
+        }
+
+        Assert.InRange(angles.Min(), -5.01f, -3.9f);
+        Assert.InRange(angles.Max(), 3.9f, 5.01f);
+        Assert.Equal((1, Vector3.One), (pulsesDone, pulse.Transform.LocalScale));
+    });
+
+    [Fact]
     public void EveryEffectShowsAndThenLeavesNothingBehind() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);

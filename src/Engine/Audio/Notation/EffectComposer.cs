@@ -53,9 +53,14 @@ internal sealed class EffectComposer(Options _heading) : IComposer
         var run = (_line.Words.ElementAtOrDefault(1) ?? "x").Split(',');
         var syllables = _line.ReadSyllables();
         var count = _line.Number("times") ?? run.Length;
-        var (start, gain) = (_line.Number("at") ?? 0, _line.Number("gain") ?? 1);
-        var (every, hurry, scatter) = (_line.Number("every") ?? 0.1f, _line.Number("hurry") ?? 1, _line.Number("scatter") ?? 0);
-        var (step, wander, fade) = (_line.Number("step") ?? 0, _line.Number("wander") ?? 0, _line.Number("fade") ?? 1);
+        var start = _line.Number("at") ?? 0;
+        var gain = _line.Number("gain") ?? 1;
+        var every = _line.Number("every") ?? 0.1f;
+        var hurry = _line.Number("hurry") ?? 1;
+        var scatter = _line.Number("scatter") ?? 0;
+        var step = _line.Number("step") ?? 0;
+        var wander = _line.Number("wander") ?? 0;
+        var fade = _line.Number("fade") ?? 1;
         _line.RejectUnread();
         if (start < 0 || length <= 0) throw new FormatException("A layer starts at 0 or later, and lasts a while.");
 

@@ -8,7 +8,11 @@ public sealed class Recipe
     private readonly List<(int Number, string Text)> lines = [];
     private readonly string file;
 
-    private Recipe(string _file, string _name) => (file, Name) = (_file, _name);
+    private Recipe(string _file, string _name)
+    {
+        file = _file;
+        Name = _name;
+    }
 
     public string Name { get; }
 

@@ -7,7 +7,8 @@ internal sealed class NoiseInstrument(float _grainsPerSecond = Synthesiser.SAMPL
     {
         var random = new Random(_tone.Seed);
         var chance = _grainsPerSecond * SAMPLE_TIME;
-        var (first, second) = (new Filter(), new Filter());
+        var first = new Filter();
+        var second = new Filter();
 
         for (var start = 0; start < _samples.Length; start += BLOCK)
         {

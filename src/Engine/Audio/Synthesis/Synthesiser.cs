@@ -67,7 +67,8 @@ public static class Synthesiser
 
     private static void Soften(Span<float> _samples)
     {
-        var (noRumble, noHiss) = (new Filter(40), new Filter(6500));
+        var noRumble = new Filter(40);
+        var noHiss = new Filter(6500);
         for (var i = 0; i < _samples.Length; i++)
         {
             var fade = MathF.Min(1, (_samples.Length - 1f - i) / FADE_OUT_FRAMES);

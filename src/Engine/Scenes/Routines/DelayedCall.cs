@@ -9,7 +9,9 @@ public sealed class DelayedCall
 
     internal DelayedCall(Component? _owner, float _seconds, Action _action, bool _unscaled)
     {
-        (Owner, action, isUnscaled) = (_owner, _action, _unscaled);
+        Owner = _owner;
+        action = _action;
+        isUnscaled = _unscaled;
         dueTime = (_unscaled ? Time.ExactUnscaledNow : Time.ExactNow) + _seconds;
     }
 

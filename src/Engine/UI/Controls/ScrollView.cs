@@ -135,7 +135,8 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
 
     private void Coast()
     {
-        var (position, velocity) = (Content.AnchoredPosition, HasInertia ? Velocity * Axes : Vector2.Zero);
+        var position = Content.AnchoredPosition;
+        var velocity = HasInertia ? Velocity * Axes : Vector2.Zero;
         var excess = Excess(position);
         for (int axis = 0; axis < 2; axis++)
         {
@@ -160,7 +161,8 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
     private void ScrollToShare(int _axis, float _share)
     {
         Content.RebuildLayout();
-        var (position, travel) = (Content.AnchoredPosition, Travel);
+        var position = Content.AnchoredPosition;
+        var travel = Travel;
         position[_axis] = travel.Max[_axis] - travel.Size[_axis] * _share;
         Content.AnchoredPosition = position;
         StopMovement();

@@ -9,7 +9,8 @@ public sealed class UiClip : UiElement
 
     internal void Push(Painter _painter)
     {
-        var (area, matrix) = (Rect.LocalRect, Transform.LocalToWorld2D);
+        var area = Rect.LocalRect;
+        var matrix = Transform.LocalToWorld2D;
         if (Sprite is not null) _painter.PushMask(Sprite, area, matrix);
         else if (CornerRadius <= 0) _painter.PushClip(area, matrix);
         else _painter.PushClip(area, CornerRadius, matrix);

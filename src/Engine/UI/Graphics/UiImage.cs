@@ -40,7 +40,8 @@ public sealed class UiImage : UiGraphic
 
     protected internal override void Draw(Painter _painter)
     {
-        var (area, matrix) = (DrawnArea(), Transform.LocalToWorld2D);
+        var area = DrawnArea();
+        var matrix = Transform.LocalToWorld2D;
         if (area.IsEmpty || (Mode == ImageMode.Filled && FillAmount <= 0)) return;
         bool isPartial = Mode == ImageMode.Filled && FillAmount < 1;
         if (isPartial) PushFillClip(_painter, area, matrix);

@@ -27,7 +27,8 @@ public sealed class GridLayout : UiLayout
 
     protected override void Arrange(List<UiRect> _items)
     {
-        var (size, perLine) = (Measure(_items), CellsPerLine);
+        var size = Measure(_items);
+        var perLine = CellsPerLine;
         for (int i = 0; i < _items.Count; i++)
         {
             var offset = Orient(i % perLine, i / perLine) * Pitch;

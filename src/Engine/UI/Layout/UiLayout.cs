@@ -34,10 +34,16 @@ public abstract class UiLayout : UiArranger, IPreferredSize
     /// <summary>Puts an item's near edge at a distance from the left (axis 0) or the top (axis 1).</summary>
     protected static void Put(UiRect _item, int _axis, float _distance)
     {
-        var (size, min, max, position) = (_item.Size, _item.AnchorMin, _item.AnchorMax, _item.AnchoredPosition);
+        var size = _item.Size;
+        var min = _item.AnchorMin;
+        var max = _item.AnchorMax;
+        var position = _item.AnchoredPosition;
         min[_axis] = max[_axis] = Anchor.TopLeft[_axis];
         position[_axis] = _axis == 0 ? _distance + size.X * _item.Pivot.X : -_distance - size.Y * (1 - _item.Pivot.Y);
-        (_item.AnchorMin, _item.AnchorMax, _item.Size, _item.AnchoredPosition) = (min, max, size, position);
+        _item.AnchorMin = min;
+        _item.AnchorMax = max;
+        _item.Size = size;
+        _item.AnchoredPosition = position;
     }
 
     /// <summary>How far from the left or the top something of this length begins.</summary>

@@ -180,7 +180,8 @@ public sealed class Pointers : EngineSystem
 
     private void Follow(Pointer _pointer, Touch _touch)
     {
-        (_pointer.Position, _pointer.Delta) = (_touch.Position, _touch.Delta);
+        _pointer.Position = _touch.Position;
+        _pointer.Delta = _touch.Delta;
         Hover(_pointer, Enabled ? Raycast(_pointer.Position) : null);
         if (Enabled && _pointer is { IsMoving: true, Dragged: not null }) Drag(_pointer);
         if (Enabled && !_touch.IsOver) return;

@@ -41,10 +41,18 @@ public sealed class InGameAdUnit : Component
 
     public void SetShowing(AdService _service)
     {
-        if (CurrentState == State.Enabled) (activeService, CurrentState) = (_service, State.ShowingAd);
+        if (CurrentState == State.Enabled)
+        {
+            activeService = _service;
+            CurrentState = State.ShowingAd;
+        }
     }
 
-    public void Reset() => (activeService, CurrentState) = (null, State.Disabled);
+    public void Reset()
+    {
+        activeService = null;
+        CurrentState = State.Disabled;
+    }
 
     public void Interact()
     {

@@ -17,7 +17,11 @@ public sealed class OrvaAdsWrapper : AdService, ILoggerListener, IOnConversionMo
     public OrvaAdsWrapper()
     {
         service_id = SERVICE_ORVAADS;
-        (panelAd, playableAd, staticAd, videoAd, videoInterstitialAd) = (new(this), new(this), new(this), new(this), new(this));
+        panelAd = new(this);
+        playableAd = new(this);
+        staticAd = new(this);
+        videoAd = new(this);
+        videoInterstitialAd = new(this);
     }
 
     public static event Action<ConversionModel?>? ConversionModelUpdatedEvent;

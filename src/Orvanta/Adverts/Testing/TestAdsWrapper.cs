@@ -52,7 +52,9 @@ public sealed class TestAdsWrapper : AdService
 
         if (!IsFullScreen(_ad)) return false;
 
-        (state, try_show_ad, tries_counter) = (STATE_SHOWING_AD, true, 0);
+        state = STATE_SHOWING_AD;
+        try_show_ad = true;
+        tries_counter = 0;
         _ad.SetEmpty();
         UpdateSessionAdStats(EVENT_SHOW, _ad.type!);
         return true;

@@ -104,7 +104,8 @@ public static class DefaultEvents
         foreach (var ad in _ads)
         {
             if (ad is not null) campaigns += $"{ad.campaign_id};";
-            else if (!hasMetNull) (campaigns, hasMetNull) = (campaigns + "hasNullCampaign;", true);
+            else if (!hasMetNull) campaigns += "hasNullCampaign;";
+            hasMetNull |= ad is null;
         }
 
         Track(EVENT_NAME_AD_MISCONFIGURATION, ("l", _location), ("ta", _ads.Count), ("acd", campaigns.Length > 0 ? campaigns : null));

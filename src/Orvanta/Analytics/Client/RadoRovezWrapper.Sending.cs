@@ -21,8 +21,11 @@ public sealed partial class RadoRovezWrapper
         Action<SendResult>? _callback = null, bool _trimmed = false, bool _mandatory = false, bool _addToCacheOnly = false)
     {
         var record = eventObjectsPool.Get();
-        (record.eventName, record.eventType, record.realtimeSinceStartup) = (_eventName, _eventType, RealtimeSinceStartup);
-        (record.isTrimmed, record.mandatoryEvent) = (_trimmed, _mandatory);
+        record.eventName = _eventName;
+        record.eventType = _eventType;
+        record.realtimeSinceStartup = RealtimeSinceStartup;
+        record.isTrimmed = _trimmed;
+        record.mandatoryEvent = _mandatory;
         record.SetEventParameters(_parameters);
         record.SendResultAction += _callback;
 

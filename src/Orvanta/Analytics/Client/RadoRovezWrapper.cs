@@ -112,13 +112,15 @@ public sealed partial class RadoRovezWrapper : Component
     private void OnInstallSourceReceived(InstallRefererData _data)
     {
         OrvaTools.onReceivedInstallReferer -= OnInstallSourceReceived;
-        (installSource, installSourceLoaded) = (string.IsNullOrEmpty(_data.source) ? null : _data, true);
+        installSource = string.IsNullOrEmpty(_data.source) ? null : _data;
+        installSourceLoaded = true;
     }
 
     private void OnDeviceIdReceived(string? _id)
     {
         DeviceIdWrapper.OnDeviceIDReceived -= OnDeviceIdReceived;
-        (deviceId, deviceIdLoaded) = (_id, true);
+        deviceId = _id;
+        deviceIdLoaded = true;
     }
 
     private void LoadConfig(string _link)
@@ -150,7 +152,9 @@ public sealed partial class RadoRovezWrapper : Component
             yield break;
         }
 
-        (Config, realtimeOffset, UserPercentage) = (_config, Clock.SecondsSinceStart, GetUserEventsPercentage());
+        Config = _config;
+        realtimeOffset = Clock.SecondsSinceStart;
+        UserPercentage = GetUserEventsPercentage();
         _config.UpdateEventThrottling();
         do yield return null;
         while (ABTesting.state == ABTesting.STATE_INITIALIZING || !installSourceLoaded || !deviceIdLoaded);

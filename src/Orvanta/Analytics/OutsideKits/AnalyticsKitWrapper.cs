@@ -48,7 +48,8 @@ public sealed class AnalyticsKitWrapper : Component
     {
         while (AppConfig.state != AppConfig.STATE_LOADED) yield return null;
 
-        (Kit.IsCollecting, is_initialized) = (AnalyticsCountryGate.CanSendEvent(), true);
+        Kit.IsCollecting = AnalyticsCountryGate.CanSendEvent();
+        is_initialized = true;
         OrvaLogger.Log($"Analytics kit initialized, collecting: {analytics_enabled}");
         while (heldEvents.TryDequeue(out var held)) Kit.LogEvent(held.Name, held.Parameters);
     }

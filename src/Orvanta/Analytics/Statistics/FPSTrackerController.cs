@@ -25,7 +25,9 @@ public static class FPSTrackerController
         if (run.Seconds < (MinutesPassed + 1) * SECONDS_IN_MINUTE) return;
 
         MinutesPassed++;
-        (LastTotalFps, LastMinuteFps, lastMinute) = (run.Average, lastMinute.Average, FrameMeter.Start());
+        LastTotalFps = run.Average;
+        LastMinuteFps = lastMinute.Average;
+        lastMinute = FrameMeter.Start();
         FpsTracked?.Invoke(MinutesPassed, LastTotalFps, LastMinuteFps);
         if (fpsTracker?.CanSendEvent() == true) fpsTracker.Track((int)(MinutesPassed * SECONDS_IN_MINUTE), LastTotalFps, LastMinuteFps);
     }

@@ -15,7 +15,10 @@ public sealed class InstallTrackerData
         var version = SystemUtils.ConvertVersionStringToCode(SystemUtils.AppVersion);
         string[] numbers = [.. new[] { version, ABTesting.test_id, ABTesting.variant_id, _iconId }.Select(_number => Text(_number))];
         Source = string.Join(DELIMITER, [SystemUtils.GetBundleID(), .. numbers]);
-        (Keyword, Target, Referrer, Timestamp) = (_keyword ?? "", _target ?? "", _referrer ?? "", Clock.UnixMilliseconds / 1000);
+        Keyword = _keyword ?? "";
+        Target = _target ?? "";
+        Referrer = _referrer ?? "";
+        Timestamp = Clock.UnixMilliseconds / 1000;
     }
 
     /// <summary>The promoting game's bundle id, version code, A/B test, variant and icon.</summary>

@@ -4,5 +4,9 @@ namespace Zumbloos.Data;
 public sealed class SaveablePlantData(HarvestType _type, PlantState _state, bool _wasWatered, DateTime _lastTimeWatered, float _progress)
     : SerializedGrowableDataBase<PlantState>(_type, _state, _wasWatered, _lastTimeWatered, _progress)
 {
-    public override void SetAsReadyToHarvest() => (State, StateProgress) = (PlantState.Harvest, 0);
+    public override void SetAsReadyToHarvest()
+    {
+        State = PlantState.Harvest;
+        StateProgress = 0;
+    }
 }

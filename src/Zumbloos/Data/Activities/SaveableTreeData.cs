@@ -6,5 +6,9 @@ public sealed class SaveableTreeData(HarvestType _type, TreeState _state, bool _
 {
     public int HarvestQuantity { get; set; } = 1;
 
-    public override void SetAsReadyToHarvest() => (State, StateProgress) = (TreeState.Harvest, 0);
+    public override void SetAsReadyToHarvest()
+    {
+        State = TreeState.Harvest;
+        StateProgress = 0;
+    }
 }

@@ -3,8 +3,12 @@ namespace Zumbloos.Data.Serializable;
 /// <summary>The saved record of one creature; the members' names and order are the saved form.</summary>
 public sealed class AnimalData()
 {
-    public AnimalData(int _spawnId, AnimalTypes _type, AnimalLifeTypes _lifeType) : this() =>
-        (SpawnId, Type, LifeType) = (_spawnId, _type, _lifeType);
+    public AnimalData(int _spawnId, AnimalTypes _type, AnimalLifeTypes _lifeType) : this()
+    {
+        SpawnId = _spawnId;
+        Type = _type;
+        LifeType = _lifeType;
+    }
 
     public AnimalData(
         int _spawnId, AnimalTypes _type, AnimalLifeTypes _lifeType, string? _babyLifeType, bool _isEggPlaced, bool _hasAdultAppeared,
@@ -37,6 +41,10 @@ public sealed class AnimalData()
     public string? EggHatchTime { get; set; }
     public int SkipMinutes { get; set; }
 
-    public void SetSavedTime(string? _start, string? _hatch, int _skipMinutes) =>
-        (EggStartTime, EggHatchTime, SkipMinutes) = (_start, _hatch, _skipMinutes);
+    public void SetSavedTime(string? _start, string? _hatch, int _skipMinutes)
+    {
+        EggStartTime = _start;
+        EggHatchTime = _hatch;
+        SkipMinutes = _skipMinutes;
+    }
 }

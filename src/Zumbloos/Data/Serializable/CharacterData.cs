@@ -5,8 +5,11 @@ namespace Zumbloos.Data.Serializable;
 /// <summary>The saved record of one special character.</summary>
 public sealed class CharacterData()
 {
-    public CharacterData(CharacterIdentity _identity) : this() =>
-        (Type, GlimzDollType) = (_identity.Type, (GlimzDollType)_identity.SubtypeId);
+    public CharacterData(CharacterIdentity _identity) : this()
+    {
+        Type = _identity.Type;
+        GlimzDollType = (GlimzDollType)_identity.SubtypeId;
+    }
 
     public CharacterType Type { get; set; } = CharacterType.None;
 

@@ -14,8 +14,16 @@ public sealed class GiftData : IEquatable<GiftData>
     public int scene;
     public int area;
 
-    public GiftData(float _x, float _z, GiftboxType _type, int _coinAmount, int _giftIndex, RoomID _room, RoomAreas _area) =>
-        (x, z, type, coinAmount, giftIndex, scene, area) = (_x, _z, (int)_type, _coinAmount, _giftIndex, (int)_room, (int)_area);
+    public GiftData(float _x, float _z, GiftboxType _type, int _coinAmount, int _giftIndex, RoomID _room, RoomAreas _area)
+    {
+        x = _x;
+        z = _z;
+        type = (int)_type;
+        coinAmount = _coinAmount;
+        giftIndex = _giftIndex;
+        scene = (int)_room;
+        area = (int)_area;
+    }
 
     public GiftboxType Type => (GiftboxType)type;
     public RoomID Room => (RoomID)scene;

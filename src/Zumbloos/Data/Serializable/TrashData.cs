@@ -14,5 +14,10 @@ public sealed class TrashData(Vector3 _position, TrashType _type, int _coinAmoun
 
     public TrashType TrashType => (TrashType)type;
 
-    public void UpdatePosition(Vector3 _newPosition) => (x, y, z) = (_newPosition.X, _newPosition.Y, _newPosition.Z);
+    public void UpdatePosition(Vector3 _newPosition)
+    {
+        x = _newPosition.X;
+        y = _newPosition.Y;
+        z = _newPosition.Z;
+    }
 }

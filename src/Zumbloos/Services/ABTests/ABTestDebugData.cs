@@ -6,5 +6,9 @@ public sealed class ABTestDebugData
     public bool IsOverriden { get; private set; }
     public bool IsEnabled { get; private set; }
 
-    public void Toggle(bool _isEnabled) => (IsEnabled, IsOverriden) = (_isEnabled, true);
+    public void Toggle(bool _isEnabled)
+    {
+        IsEnabled = _isEnabled;
+        IsOverriden = true;
+    }
 }

@@ -19,7 +19,8 @@ public sealed class MessagePopup
 
     public void ShowDefault(string _text, bool _showButton, string _buttonLabel, Action? _onAction, Action? _onClose)
     {
-        (message.Text, actionButtonLabel.Text) = (_text, _buttonLabel);
+        message.Text = _text;
+        actionButtonLabel.Text = _buttonLabel;
         Show(_noConnection: false, _showButton, _onAction, _onClose);
     }
 
@@ -44,7 +45,8 @@ public sealed class MessagePopup
     private void Show(bool _noConnection, bool _showButton, Action? _onAction, Action? _onClose)
     {
         foreach (var graphic in noConnectionGraphics) graphic.SetActive(_noConnection);
-        (actionButtonClicked, closeButtonClicked) = (_onAction, _onClose);
+        actionButtonClicked = _onAction;
+        closeButtonClicked = _onClose;
         closeButton.Interactable = actionButton.Interactable = true;
         actionButton.Owner.SetActive(_showButton);
         rect.SetActive(true);

@@ -46,6 +46,7 @@ public sealed class BlinkingLightAnimator : Component
     {
         if (SpriteRenderer.Sprite is null) Log.Error($"Sprite has no texture assigned for object {Owner.Name}");
 
+        SpriteRenderer.Material ??= ContentBundle.BuiltIn.Material("effects/blinking-light");
         SpriteRenderer.Properties.Set("_TintColor", blinkColor);
         SpriteRenderer.Properties.Set("_BlinkSpeed", speed);
         SpriteRenderer.Properties.Set("_Rotation", rotationSpeed);

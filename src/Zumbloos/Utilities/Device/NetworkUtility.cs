@@ -27,6 +27,10 @@ public static class NetworkUtility
         if (IsConnectionCheckNotAllowed()) return;
 
         isWaitingForResponse = true;
-        WebRequest.SendGet(ServerUrl, null, _answer => (isWaitingForResponse, hasConnectedToServer) = (false, _answer.IsSuccess));
+        WebRequest.SendGet(ServerUrl, null, _answer =>
+        {
+            isWaitingForResponse = false;
+            hasConnectedToServer = _answer.IsSuccess;
+        });
     }
 }

@@ -18,11 +18,18 @@ public sealed class FollowObject : Component
     /// <summary>Without an offset, the earlier one stays.</summary>
     public void StartFollowing(Transform _target, Vector3 _offset = default, bool _followRotation = false)
     {
-        (ObjectToFollow, followRotation, Enabled) = (_target, _followRotation, true);
+        ObjectToFollow = _target;
+        followRotation = _followRotation;
+        Enabled = true;
         if (_offset.LengthSquared() >= 1e-10f) FollowOffset = _offset;
     }
 
-    public void StopFollowing() => (ObjectToFollow, FollowOffset, Enabled) = (null, Vector3.Zero, false);
+    public void StopFollowing()
+    {
+        ObjectToFollow = null;
+        FollowOffset = Vector3.Zero;
+        Enabled = false;
+    }
 
     protected override void LateUpdate()
     {

@@ -45,11 +45,17 @@ public sealed class ManualTrail : Component
 
     protected override void Update()
     {
-        var (points, smoothTime, step) = (lineSegmentPositions, NextSmoothTime(), GetDirection() * offset);
+        var points = lineSegmentPositions;
+        var smoothTime = NextSmoothTime();
+        var step = GetDirection() * offset;
         prevPosition = Transform.Position;
         for (var i = 0; i < points.Count; i++)
         {
-            if (i == 0 || smoothTime <= MIN_SMOOTH_TIME) (points[i], lineSegmentVelocities[i]) = (prevPosition, Vector3.Zero);
+            if (i == 0 || smoothTime <= MIN_SMOOTH_TIME)
+            {
+                points[i] = prevPosition;
+                lineSegmentVelocities[i] = Vector3.Zero;
+            }
             else points[i] = Maths.SmoothDamp(points[i], points[i - 1] + step, ref lineSegmentVelocities[i], smoothTime);
         }
     }

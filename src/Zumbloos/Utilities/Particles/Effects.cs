@@ -114,7 +114,9 @@ public static class Effects
     /// <summary>Plays an emitter once at a place in the world, then destroys it.</summary>
     public static ParticleEmitter Burst(ParticleEmitter _emitter, Vector3 _position)
     {
-        (_emitter.Loop, _emitter.PlayOnEnable, _emitter.DestroyWhenDone) = (false, true, true);
+        _emitter.Loop = false;
+        _emitter.PlayOnEnable = true;
+        _emitter.DestroyWhenDone = true;
         new SceneObject("Effect").At(_position).Add(_emitter).Owner.Spawn();
         return _emitter;
     }
@@ -130,21 +132,28 @@ public static class Effects
 
     private static ParticleEmitter Once(int _count, ParticleEmitter _emitter)
     {
-        (_emitter.Bursts, _emitter.Duration, _emitter.SortingLayer) = ([new(_count)], _emitter.Lifetime.Max, SortingLayer.Foreground);
+        _emitter.Bursts = [new(_count)];
+        _emitter.Duration = _emitter.Lifetime.Max;
+        _emitter.SortingLayer = SortingLayer.Foreground;
         return _emitter;
     }
 
     private static ParticleEmitter Endless(float _rate, ParticleEmitter _emitter)
     {
-        (_emitter.Rate, _emitter.Loop, _emitter.SortingLayer) = (_rate, true, SortingLayer.Foreground);
+        _emitter.Rate = _rate;
+        _emitter.Loop = true;
+        _emitter.SortingLayer = SortingLayer.Foreground;
         return _emitter;
     }
 
     private static ParticleEmitter Paper(ParticleEmitter _emitter)
     {
         _emitter.Sprites = ParticlePictures.Painted("scrap scrap wedge streamer", PARTY_COLORS);
-        (_emitter.Size, _emitter.Rotation, _emitter.Spin) = (new(0.2f, 0.34f), new(0, 360), new(-200, 200));
-        (_emitter.Tumble, _emitter.Sway) = (3, 0.8f);
+        _emitter.Size = new(0.2f, 0.34f);
+        _emitter.Rotation = new(0, 360);
+        _emitter.Spin = new(-200, 200);
+        _emitter.Tumble = 3;
+        _emitter.Sway = 0.8f;
         return _emitter;
     }
 }

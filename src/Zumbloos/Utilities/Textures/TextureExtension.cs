@@ -44,7 +44,9 @@ public static class TextureExtension
             if (!filled[i]) continue;
 
             var pixel = new Vector2(i % _texture.Width, i / _texture.Width);
-            (mask[i], _points[0], _points[1]) = (Color.White, Vector2.Min(_points[0], pixel), Vector2.Max(_points[1], pixel));
+            mask[i] = Color.White;
+            _points[0] = Vector2.Min(_points[0], pixel);
+            _points[1] = Vector2.Max(_points[1], pixel);
         }
 
         return mask;
@@ -87,8 +89,10 @@ public static class TextureExtension
 
     private static Color Sample(Texture _texture, Vector2 _place)
     {
-        var (x, y) = ((int)_place.X, (int)_place.Y);
-        var (right, above) = (Math.Min(x + 1, _texture.Width - 1), Math.Min(y + 1, _texture.Height - 1));
+        var x = (int)_place.X;
+        var y = (int)_place.Y;
+        var right = Math.Min(x + 1, _texture.Width - 1);
+        var above = Math.Min(y + 1, _texture.Height - 1);
         return Color.Lerp(
             Color.Lerp(_texture.GetPixel(x, y), _texture.GetPixel(right, y), _place.X - x),
             Color.Lerp(_texture.GetPixel(x, above), _texture.GetPixel(right, above), _place.X - x),

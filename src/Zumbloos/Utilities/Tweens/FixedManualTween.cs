@@ -9,8 +9,13 @@ public sealed class FixedManualTween : ManualTween
 
     public FixedManualTween(
         Ease _ease, float _minValue, float _maxValue, float _duration, Action<float>? _onUpdate = null, Action? _onComplete = null)
-        : base(_ease, Maths.Clamp(0, _minValue, _maxValue), _onUpdate, _onComplete) =>
-        (minValue, maxValue, duration, ChangeDuration) = (_minValue, _maxValue, _duration, _duration);
+        : base(_ease, Maths.Clamp(0, _minValue, _maxValue), _onUpdate, _onComplete)
+    {
+        minValue = _minValue;
+        maxValue = _maxValue;
+        duration = _duration;
+        ChangeDuration = _duration;
+    }
 
     public void SetTarget(float _target) => SetTarget(Maths.Clamp(_target, minValue, maxValue), duration);
 

@@ -19,8 +19,13 @@ public sealed class LerpPosition : Component
     private PulseTimer trip;
     private float delayTimer;
 
-    public void StartWithDelay(float _delay, LerpPositionState _nextLerpState) =>
-        (delayTime, delayTimer, lerpState, nextLerpState) = (_delay, 0, LerpPositionState.Delay, _nextLerpState);
+    public void StartWithDelay(float _delay, LerpPositionState _nextLerpState)
+    {
+        delayTime = _delay;
+        delayTimer = 0;
+        lerpState = LerpPositionState.Delay;
+        nextLerpState = _nextLerpState;
+    }
 
     public void StartDelayedLerp()
     {

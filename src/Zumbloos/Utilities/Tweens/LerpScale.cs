@@ -44,19 +44,29 @@ public sealed class LerpScale : Component
     public void StartLerp(float _delay)
     {
         Transform.LocalScale = Vector3.Zero;
-        (delayTime, delayTimer) = (_delay, 0);
+        delayTime = _delay;
+        delayTimer = 0;
         Enter(LerpState.Delay);
     }
 
     public void StartRandomScaleLerp() => Enter(LerpState.RandomScale);
 
-    public void SetCustomLerp(Vector3 _start, Vector3 _end, float _delay) =>
-        (startScale, endScale, delayTime, lerpState) = (_start, _end, _delay, LerpState.CustomScale);
+    public void SetCustomLerp(Vector3 _start, Vector3 _end, float _delay)
+    {
+        startScale = _start;
+        endScale = _end;
+        delayTime = _delay;
+        lerpState = LerpState.CustomScale;
+    }
 
     public void StartCustomLerp(LerpState _lerpState, float _pulsateSpeed, int _pulsateCount, float _scaleIncrease, float _delay)
     {
-        (lerpState, pulsateSpeed, lerpCount, scaleIncrease) = (_lerpState, _pulsateSpeed, _pulsateCount, _scaleIncrease);
-        (delayTime, delayTimer) = (_delay, 0);
+        lerpState = _lerpState;
+        pulsateSpeed = _pulsateSpeed;
+        lerpCount = _pulsateCount;
+        scaleIncrease = _scaleIncrease;
+        delayTime = _delay;
+        delayTimer = 0;
         endScale = startScale + new Vector3(scaleIncrease);
     }
 
@@ -77,10 +87,25 @@ public sealed class LerpScale : Component
 
     protected override void OnEnable()
     {
-        if (lerpState == LerpState.CustomScale) (startScale, endScale) = (customStartScale, customEndScale);
-        if (lerpState == LerpState.ScaleToCurve) (startScale, isComplete) = (Vector3.Zero, false);
+        if (lerpState == LerpState.CustomScale)
+        {
+            startScale = customStartScale;
+            endScale = customEndScale;
+        }
+
+        if (lerpState == LerpState.ScaleToCurve)
+        {
+            startScale = Vector3.Zero;
+            isComplete = false;
+        }
+
         if (lerpState is LerpState.CustomScale or LerpState.ScaleToCurve) Transform.LocalScale = startScale;
-        if (lerpState is LerpState.ScaleToCurve or LerpState.LoopToCurve) (curveOffset, delayTimer, animationTime) = (default, 0, 0);
+        if (lerpState is LerpState.ScaleToCurve or LerpState.LoopToCurve)
+        {
+            curveOffset = default;
+            delayTimer = 0;
+            animationTime = 0;
+        }
     }
 
     protected override void OnDisable()

@@ -28,7 +28,10 @@ public class ManualTween(Ease _ease, float _currentValue, Action<float>? _onTwee
     /// <summary>Without a duration, or with nowhere to go, nothing starts and the value stays where it is.</summary>
     public void SetTarget(float _target, float _changeDuration)
     {
-        (ChangeDuration, TargetValue, StartValue, changeTime) = (_changeDuration, _target, CurrentValue, 0);
+        ChangeDuration = _changeDuration;
+        TargetValue = _target;
+        StartValue = CurrentValue;
+        changeTime = 0;
         IsChanging = MathF.Abs(_target - CurrentValue) > SMALLEST_CHANGE && _changeDuration > 0;
     }
 

@@ -17,7 +17,8 @@ public static class PlaceholderAdTemplate
 
         var track = card.AddImage("Countdown", Piece("plate")).Sliced().Sized(980, 250).At(0, -370);
         var note = card.AddText("Note", "This version shows no real adverts. The reward is yours all the same!", 42).At(0, -535);
-        (note.Color, note.OutlineWidth) = (Color.Hex("#4a2560"), 0);
+        note.Color = Color.Hex("#4a2560");
+        note.OutlineWidth = 0;
 
         var ad = new PlaceholderAd
         {
@@ -34,7 +35,8 @@ public static class PlaceholderAdTemplate
     {
         var socket = _track.AddImage("Socket", Piece("socket")).At((_index - (PlaceholderAd.SECONDS - 1) / 2f) * STAR_PITCH, 2);
         var star = socket.AddImage("Star", Piece("star"));
-        (star.Mode, star.FillDirection) = (ImageMode.Filled, FillDirection.Clockwise);
+        star.Mode = ImageMode.Filled;
+        star.FillDirection = FillDirection.Clockwise;
         return star;
     }
 

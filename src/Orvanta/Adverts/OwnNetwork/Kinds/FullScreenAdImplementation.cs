@@ -23,7 +23,8 @@ public abstract class FullScreenAdImplementation(OrvaAdsWrapper _wrapper, string
 
     protected sealed override bool ShowAdInternal(AdData _ad, bool _cached)
     {
-        (wrapper.state, completed) = (AdService.STATE_SHOWING_AD, false);
+        wrapper.state = AdService.STATE_SHOWING_AD;
+        completed = false;
         if (_cached)
         {
             RequestCachedShow();

@@ -66,7 +66,8 @@ public sealed class EventConfig
         while (lastEvents.TryPeek(out var oldest) && oldest + window < RadoRovezWrapper.RealtimeSinceStartup) lastEvents.Dequeue();
         if (lastEvents.Count < threshold) return;
 
-        (eventThrottlingReached, en) = (true, false);
+        eventThrottlingReached = true;
+        en = false;
         SDKDebug.Log(SDKDebug.ServiceName.RadoRovez, $"EventConfig::UpdateThrottling(RadoRovezEvent) - {ev} is banned for this session!");
     }
 }

@@ -39,7 +39,12 @@ public sealed class RadoRovezEvent
 
     public void RemoveEvents() => SendResultAction = null;
 
-    public void Dispose() => (sender, eventParametersJson, SendResultAction) = (null, null, null);
+    public void Dispose()
+    {
+        sender = null;
+        eventParametersJson = null;
+        SendResultAction = null;
+    }
 
     public string ToJson()
     {

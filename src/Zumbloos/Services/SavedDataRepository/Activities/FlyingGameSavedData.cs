@@ -67,8 +67,10 @@ public sealed class FlyingGameSavedData : SavedStore<FlyingGameSavedData>, IFlyi
         clothesData.Value = [];
         NewUnlockedHats.Clear();
         IsHatShownInPopup = HasUnlockedClothes = HasUnlockedNewLevel = false;
-        (LevelType, LevelIndex) = (FlyingGameLevelType.Ocean, 0);
-        (SelectedLevelType, SelectedLevelIndex) = (FlyingGameLevelType.Demo, 0);
+        LevelType = FlyingGameLevelType.Ocean;
+        LevelIndex = 0;
+        SelectedLevelType = FlyingGameLevelType.Demo;
+        SelectedLevelIndex = 0;
     }
 
     private static SavedValue<List<FlyingGameLevelType>> LoadHats()

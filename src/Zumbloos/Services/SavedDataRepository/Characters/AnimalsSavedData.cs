@@ -108,7 +108,8 @@ public sealed class AnimalsSavedData : SavedStore<AnimalsSavedData>, IAnimalsSav
             return true;
         }
 
-        (_start, _end) = (DateTime.MinValue, DateTime.MaxValue);
+        _start = DateTime.MinValue;
+        _end = DateTime.MaxValue;
         return false;
     }
 

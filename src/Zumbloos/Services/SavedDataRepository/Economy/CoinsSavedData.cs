@@ -15,7 +15,8 @@ public sealed class CoinsSavedData : SavedStore<CoinsSavedData>, ICoinsSavedData
 
     public void AddCoins(int _amount)
     {
-        (_amount < 0 ? coinsSpent : coinsGained).Value += Math.Abs(_amount);
+        if (_amount < 0) coinsSpent.Value -= _amount;
+        else coinsGained.Value += _amount;
         coins.Value += _amount;
         CoinAmountChanged?.Invoke();
     }

@@ -46,7 +46,8 @@ public sealed class GiftsSavedData : SavedStore<GiftsSavedData>, IGiftsSavedData
 
     public IGiftsSavedData AddOrIncreaseCoinsGift(int _coins, out GiftData? _gift, out bool _isNew)
     {
-        (_gift, _isNew) = (null, false);
+        _gift = null;
+        _isNew = false;
         if (_coins < 1) return this;
 
         _gift = List.Find(_waiting => _waiting.Type == GiftboxType.Coins);
@@ -57,7 +58,8 @@ public sealed class GiftsSavedData : SavedStore<GiftsSavedData>, IGiftsSavedData
         }
 
         var room = SceneHelper.TryGetCurrentRoomId(out var current) ? current : RoomID.Main;
-        (_gift, _isNew) = (new GiftData(0, 0, GiftboxType.Coins, _coins, 0, room, RoomAreas.Room), true);
+        _gift = new GiftData(0, 0, GiftboxType.Coins, _coins, 0, room, RoomAreas.Room);
+        _isNew = true;
         return AddGift(_gift);
     }
 

@@ -45,7 +45,8 @@ public sealed class PlaytimeTracker(ITrackingManager _trackingManager) : EventTr
     private void Report(string _group)
     {
         var coins = EconomySavedDataModule.Coins;
-        var (gained, spent) = (TrackingHelper.GetCoinsGroup(coins.CoinsGained), TrackingHelper.GetCoinsGroup(coins.CoinsSpent));
+        var gained = TrackingHelper.GetCoinsGroup(coins.CoinsGained);
+        var spent = TrackingHelper.GetCoinsGroup(coins.CoinsSpent);
         TrackEvent(TrackingUniqueKeyType.Category, _group, $"Gained {gained} Coins", $"Spent {spent} Coins", coins.Coins);
     }
 }

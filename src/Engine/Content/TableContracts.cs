@@ -1,0 +1,36 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Engine.Content;
+
+/// <summary>Holds a table to what its type says in C#: a required member must be there, and an optional parameter has its default.</summary>
+internal sealed class TableContracts : DefaultContractResolver
+{
+    public static TableContracts Shared { get; } = new();
+
+    protected override JsonProperty CreateProperty(MemberInfo _member, MemberSerialization _serialization)
+    {
+        var property = base.CreateProperty(_member, _serialization);
+        if (_member.IsDefined(typeof(RequiredMemberAttribute))) property.Required = Required.AllowNull;
+        return property;
+    }
+
+    protected override JsonObjectContract CreateObjectContract(Type _type)
+    {
+        var contract = base.CreateObjectContract(_type);
+        if ((Nullable.GetUnderlyingType(_type) ?? _type).GetConstructors() is not [var constructor]) return contract;
+
+        var parameters = constructor.GetParameters();
+        if (!parameters.Any(_parameter => _parameter.HasDefaultValue)) return contract;
+
+        contract.CreatorParameters.Clear();
+        foreach (var parameter in CreateConstructorParameters(constructor, contract.Properties)) contract.CreatorParameters.Add(parameter);
+        contract.OverrideCreator = _given => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, Complete(_given, parameters), null);
+        return contract;
+    }
+
+    private static object?[] Complete(object?[] _given, ParameterInfo[] _parameters) =>
+        [.. _given.Zip(_parameters, (_value, _parameter) => _value ?? (_parameter.HasDefaultValue ? Type.Missing : null))];
+}
