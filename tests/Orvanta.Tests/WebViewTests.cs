@@ -1,3 +1,5 @@
+using Orvanta.Browser;
+
 namespace Orvanta.Tests;
 
 public sealed class WebViewTests

@@ -13,7 +13,7 @@ public sealed class MigrationTests
     public void AnEmptyFolderBecomesANewPlayerOfTheCurrentVersion() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
-        Migrate(ToyCatalogue.Load());
+        Migrate(AllRoomToysDataHolder.Load());
         session.Play(60);
 
         var save = PreparedSave.ReadFrom(_folder);

@@ -1,4 +1,5 @@
 using Zumbloos.Utilities;
+using Zumbloos.Utilities.Animations;
 using Zumbloos.Utilities.Particles;
 using Zumbloos.Utilities.Tweens;
 

@@ -1,3 +1,4 @@
+using VFXLibrary2D;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Animations;
 
@@ -58,7 +59,7 @@ public sealed class PictureEffectTests
     {
         using var session = new KitSession(_folder);
         Assert.All([TextureScaler.Scale(Quartered(), 40, 8), Quartered().ScaleTexture(40, 8)], _scaled =>
-            Assert.Equal(cells, [_scaled.GetPixel(5, 6), _scaled.GetPixel(35, 6), _scaled.GetPixel(5, 1), _scaled.GetPixel(35, 1)]));
+            Assert.Equal(cells, new[] { (5, 6), (35, 6), (5, 1), (35, 1) }.Select(_at => _scaled.GetPixel(_at.Item1, _at.Item2))));
     });
 
     private static Texture Quartered()

@@ -7,4 +7,6 @@ public sealed class AllRoomToysDataHolder
     public SecondRoomToysDataHolder SecondRoomToys { get; init; } = new();
     public RoomToysDataHolder MallRoomToys { get; init; } = new();
     public RoomToysDataHolder OrangeryRoomToys { get; init; } = new();
+
+    public static AllRoomToysDataHolder Load() => ContentBundle.BuiltIn.Table<AllRoomToysDataHolder>("catalogues/toys");
 }
