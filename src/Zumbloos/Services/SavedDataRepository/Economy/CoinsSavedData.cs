@@ -7,6 +7,13 @@ public sealed class CoinsSavedData : SavedStore<CoinsSavedData>, ICoinsSavedData
     private readonly SavedValue<int> coinsSpent = SavedValue.Int("CoinsSpent");
     private readonly SavedValue<int> coinsGained = SavedValue.Int("CoinsGained");
 
+    public CoinsSavedData()
+    {
+        if (Coins >= 0) return;
+        Log.Warning($"The saved game holds {Coins} coins, which counts as none.");
+        coins.Value = 0;
+    }
+
     public event Action? CoinAmountChanged;
 
     public int Coins => coins.Value;

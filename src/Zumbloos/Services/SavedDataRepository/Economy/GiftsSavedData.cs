@@ -14,7 +14,11 @@ public sealed class GiftsSavedData : SavedStore<GiftsSavedData>, IGiftsSavedData
     private readonly SavedValue<bool> firstCoinsGift = SavedValue.Flag("FirstGiftCoins");
     private readonly SavedValue<bool> coinGiftActive = SavedValue.Flag("CoinGiftActive");
 
-    public GiftsSavedData() => List.RemoveAll(_gift => _gift is null);
+    public GiftsSavedData()
+    {
+        var unreadable = List.RemoveAll(_gift => _gift is null || !Enum.IsDefined(_gift.Type));
+        if (unreadable > 0) Log.Warning($"Left out {unreadable} unreadable gift(s).");
+    }
 
     public IReadOnlyList<GiftData> Gifts => List;
     public int JumperLevelGiftIndex => jumperLevelGiftIndex.Value;
