@@ -55,19 +55,17 @@ public sealed class CharacterRulesTests
     }
 
     [Theory]
-    [InlineData(-50, 1, PlushieType.Hamster)]
-    [InlineData(0, 2, PlushieType.None)]
-    [InlineData(0, 1, PlushieType.Hamster)]
-    public void A_late_plush_toy_gets_a_spot_even_when_the_event_area_is_out_of_reach(float _eventX, int _spots, PlushieType _removed)
+    [InlineData(-50, false)]
+    [InlineData(0, true)]
+    public void A_late_plush_toy_gets_a_spot_even_when_the_event_area_is_out_of_reach(float _eventX, bool _isInReach)
     {
         var handler = new PlushieSpotHandler();
-        var regular = Enumerable.Range(1, _eventX == 0 ? _spots - 1 : _spots).Select(_x => new Vector2(_x, -4)).ToList();
-        handler.Initialize(new PlushiesSpawnSpotsData(regular, [new(_eventX, -4)]), new Walls(), _isEventActive: true);
-        var first = handler.UseAvailableSpotPosition(PlushieType.Hamster);
+        handler.Initialize(new PlushiesSpawnSpotsData([new(1, -4)], [new(_eventX, -4)]), new Walls(), _isEventActive: true);
+        Assert.Equal(_isInReach, handler.TryUseAvailableEventSpot(PlushieType.Bird, out _));
+        var last = handler.UseAvailableSpotPosition(PlushieType.Hamster);
 
-        var (position, _, removed) = handler.MakeRoomFor(PlushieType.Bird);
-
-        Assert.Equal((first, _removed), (position, removed));
+        Assert.Equal(0, handler.AvailableSpotsCount);
+        Assert.Equal(last, handler.RecycleEventSpotByDespawningPlushie(PlushieType.Hamster, null, PlushieType.MusicPenguin));
     }
 
     private sealed class Walls : IRoomBounds
