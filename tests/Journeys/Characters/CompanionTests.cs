@@ -161,9 +161,6 @@ public sealed class CompanionTests
             var (heroine, _) = Invite(_game, CharacterType.Dotwing);
             var room = _game.Find<RoomBase>();
             var horse = room.ItemsDisplay.Owner.GetAllInChildren<ToyBase>().Single(_toy => _toy.Owner.Name.Contains("Horse"));
-            var slots = horse.Owner.GetInChildren<ToySlotsController>()!;
-            slots.slots.Add(horse.Owner.Add(new DotwingSlot { type = SlotType.Secondary, snapPosition = horse.Transform }));
-            slots.InjectReferences(room.AnimalTeleportationHandler);
             room.CameraMovement.SetPosition(horse.Transform.Position.X, true);
             heroine.TeleportCharacterToPos(horse.Transform.Position.WithZ(-1) - Vector3.UnitX * 3);
 

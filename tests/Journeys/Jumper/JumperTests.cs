@@ -162,6 +162,37 @@ public sealed class JumperTests
         Assert.Equal((origin, 1), (NavigationCache.SelectedRoom, Time.Scale));
     }, _save => _save.WithJumperToysUpTo(UnlockableItemType.BallPit)));
 
+    [Fact]
+    public void AnImpatientFingerPaysOnceAndCannotPauseTheWayOut() => FreshProcess.Run(static _folder => Play(_folder, 1, _game =>
+    {
+        var purse = EconomySavedDataModule.Coins;
+        var jumper = _game.EnterJumper();
+        _game.JumpIntoAGap();
+        _game.UntilPopup("ContinuePopup");
+        int coins = purse.Coins;
+        TapTwice("ContinuePopup/ContinueButton");
+        Assert.Equal(coins - jumper.rewardsData.RewindCost, purse.Coins);
+
+        _game.WinJumperLevel();
+        TapTwice("NextButton");
+        _game.UntilJumperIsReady();
+        Assert.Equal(2, PlayerSavedDataModule.Player.MinigameLevel);
+
+        var pause = _game.Locate("PauseButton");
+        _game.PressKey(Key.Escape);
+        _game.Tap(pause);
+        _game.UntilScene(Scenes.MainRoom);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+        Assert.Equal(1, Time.Scale);
+
+        void TapTwice(string _button)
+        {
+            var place = _game.Locate(_button);
+            _game.Tap(place);
+            _game.Tap(place);
+        }
+    }, _save => _save.WithCoins(100)));
+
     [Theory]
     [InlineData(60, 100, new[] { 10, 30, 50, 70 })]
     [InlineData(15, 100, new[] { 8, 24 })]

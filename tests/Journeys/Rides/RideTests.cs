@@ -86,6 +86,32 @@ public sealed class RideTests
     }));
 
     [Fact]
+    public void The_cannon_holds_its_fire_when_the_room_is_locked_in_mid_aim() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    {
+        var cannon = Seat("Cannon");
+        var animal = _game.Board(cannon);
+        _game.Press(animal.Head());
+        cannon.ToggleInteraction(false);
+        _game.Wait(0.2f);
+        _game.Release();
+        Assert.Same(cannon, animal.Toy);
+
+        cannon.ToggleInteraction(true);
+        _game.Tap(animal.Head());
+        _game.Until(() => animal.State == AnimalState.MidAir, "the shot", 0.1f);
+    }));
+
+    [Fact]
+    public void A_rider_turns_smoothly_into_a_leaning_seat_and_out_again() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    {
+        var animal = _game.DropOn(Seat("SeesawLeft"));
+        List<float> tilts = [];
+        for (; animal.Toy is not null && tilts.Count < 20 * Time.FRAMES_PER_SECOND; _game.Step()) tilts.Add(animal.Tilt());
+        Assert.Equal((15, 0), (MathF.Round(tilts.Max()), tilts[^1]));
+        Assert.All(tilts.Zip(tilts.Skip(1)), _step => Assert.Equal(_step.First, _step.Second, 2f));
+    }));
+
+    [Fact]
     public void Pit_balls_scatter_and_come_back_and_the_beach_ball_bounces() => FreshProcess.Run(static _folder => Play(_folder, _game =>
     {
         var pit = _game.Find<ToyBallPit>();

@@ -25,8 +25,8 @@ internal static class JumperHudTemplate
             WatchAdPopupCloseButton = hud.DeclineButton,
             homeButton = hud.HomeButton,
             pauseButton = hud.PauseButton,
-            btnLeft = AddSteerButton(hud.Area, "LeftButton", UiIcon.Left).Anchored(Anchor.BottomLeft, STEER_INSET, STEER_INSET),
-            btnRight = AddSteerButton(hud.Area, "RightButton", UiIcon.Right).Anchored(Anchor.BottomRight, -STEER_INSET, STEER_INSET),
+            btnLeft = AddSteerButton(hud.Area, "LeftButton", UiIcon.Left, Anchor.BottomLeft, STEER_INSET),
+            btnRight = AddSteerButton(hud.Area, "RightButton", UiIcon.Right, Anchor.BottomRight, -STEER_INSET),
             textStartGame = AddStartHint(hud.Area),
             textScore = AddScore(hud.Area),
             progressBarImage = bar,
@@ -37,8 +37,8 @@ internal static class JumperHudTemplate
         });
     }
 
-    private static KitButton AddSteerButton(UiRect _area, string _name, UiIcon _arrow) =>
-        _area.AddRoundButton(_name, _arrow, UiColors.Pink, STEER_BUTTON_SIZE);
+    private static SteerButton AddSteerButton(UiRect _area, string _name, UiIcon _arrow, Vector2 _corner, float _x) =>
+        _area.AddRoundButton(_name, _arrow, UiColors.Pink, STEER_BUTTON_SIZE).Anchored(_corner, _x, STEER_INSET).Owner.Add<SteerButton>();
 
     private static UiImage AddMarker(UiImage _bar, string _name, float _size)
     {

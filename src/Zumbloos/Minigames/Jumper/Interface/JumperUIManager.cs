@@ -13,8 +13,8 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
     private const int POPUP_ANIMAL_COUNT = 2;
     private const float MARKER_SPEED = 100;
 
-    public required UiButton btnLeft;
-    public required UiButton btnRight;
+    public required SteerButton btnLeft;
+    public required SteerButton btnRight;
     public required SceneObject textStartGame;
     public required UiText textScore;
     public required UiImage progressBarImage;
@@ -123,8 +123,8 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
 
     protected override void OnCreate()
     {
-        btnLeft.Clicked += LeftButtonPress;
-        btnRight.Clicked += RightButtonPress;
+        btnLeft.Pressed += LeftButtonPress;
+        btnRight.Pressed += RightButtonPress;
     }
 
     private static void SetIcon(UiImage? _image, Sprite _icon, float _factor)
