@@ -39,7 +39,8 @@ internal static class Program
             else Run(line);
             return 0;
         }
-        catch (Exception exception) when (exception is LaunchException or RunFailure or ContentException or IOException)
+        catch (Exception exception)
+            when (exception is LaunchException or RunFailure or ContentException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -62,7 +63,8 @@ internal static class Program
                 using (var script = file == "-" ? Console.In : File.OpenText(file)) Drive(options, _game => new Script(_game).Run(script));
                 break;
             case ["monkey"]:
-                var minutes = _line.Read("--minutes", float.Parse) ?? throw new LaunchException("monkey needs --minutes; try --help.");
+                var minutes = _line.Read("--minutes", Script.Duration)
+                    ?? throw new LaunchException("monkey needs --minutes; try --help.");
                 Drive(options, _game => new Monkey(_game).Run(minutes));
                 break;
             case ["bench"]:

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Engine.Content;
 
-/// <summary>Holds a table to what its type says in C#: a required member must be there, and an optional parameter has its default.</summary>
+/// <summary>Holds a table to its C# type: a required member must be there, and an optional parameter has its default.</summary>
 internal sealed class TableContracts : DefaultContractResolver
 {
     public static TableContracts Shared { get; } = new();

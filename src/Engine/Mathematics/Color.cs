@@ -14,7 +14,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color _a, Color _b) => new(_a.R * _b.R, _a.G * _b.G, _a.B * _b.B, _a.A * _b.A);
 
     /// <summary>Reads "#rgb", "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string _text) => TryParse(_text, out var color) ? color : throw new FormatException($"{_text} is not a colour.");
+    public static Color Hex(string _text) =>
+        TryParse(_text, out var color) ? color : throw new FormatException($"{_text} is not a colour.");
 
     public static bool TryParse(ReadOnlySpan<char> _text, out Color _color)
     {

@@ -47,7 +47,8 @@ public static class Maths
     /// <summary>Zero counts as positive.</summary>
     public static float Sign(float _value) => _value < 0 ? -1 : 1;
 
-    public static bool Approximately(float _a, float _b) => MathF.Abs(_a - _b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(_a), MathF.Abs(_b)));
+    public static bool Approximately(float _a, float _b) =>
+        MathF.Abs(_a - _b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(_a), MathF.Abs(_b)));
 
     public static int RoundToInt(float _value) => (int)MathF.Round(_value);
 

@@ -18,7 +18,8 @@ public sealed class Preferences
         path = _path;
         try
         {
-            if (File.Exists(path)) values = JsonConvert.DeserializeObject<ConcurrentDictionary<string, string>>(File.ReadAllText(path)) ?? values;
+            if (File.Exists(path))
+                values = JsonConvert.DeserializeObject<ConcurrentDictionary<string, string>>(File.ReadAllText(path)) ?? values;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -115,7 +115,8 @@ public sealed class LifecycleTests : StageTest
     public void A_click_within_one_frame_shows_both_phases_and_losing_focus_cancels_a_held_finger()
     {
         List<TouchPhase> seen = [];
-        new SceneObject("a").Spawn().Add(new Witness([]) { EachFrame = () => seen.AddRange(TouchInput.Touches.ToArray().Select(_touch => _touch.Phase)) });
+        new SceneObject("a").Spawn()
+            .Add(new Witness([]) { EachFrame = () => seen.AddRange(TouchInput.Touches.ToArray().Select(_touch => _touch.Phase)) });
         TouchInput.Press(0, Vector2.One);
         TouchInput.Release(0, Vector2.One);
         TouchInput.Press(0, Vector2.One);

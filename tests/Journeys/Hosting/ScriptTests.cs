@@ -31,7 +31,12 @@ public sealed class ScriptTests
     [Fact]
     public void A_failing_line_is_named_by_its_number() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
-        foreach (var line in new[] { "tap Nothing", "until scene Nowhere", "until visible Nothing", "wait soon", "resize 4", "dance" })
+        string[] lines =
+        [
+            "tap Nothing", "until scene Nowhere", "until visible Nothing", "wait soon", "wait -1", "key 99", "dance",
+            "resize 4", "resize 99999999999x1", $"shot {_folder}",
+        ];
+        foreach (var line in lines)
             Assert.StartsWith($"line 2: {line}:", Assert.Throws<RunFailure>(() => _game.Run($"wait 0.1\n{line}")).Message);
 
         Stage.Post(() => Log.Error("Broken!"));

@@ -6,6 +6,8 @@ namespace Workshop.Driving;
 /// <summary>How a driven run of the game is set up.</summary>
 public sealed record DriverOptions
 {
+    private const int LONGEST_SIDE = 8192;
+
     /// <summary>Without one, the run gets a temporary folder that goes with it.</summary>
     public string? DataFolder { get; init; }
 
@@ -27,9 +29,10 @@ public sealed record DriverOptions
     public string? LaunchLink { get; init; }
 
     public static (int Width, int Height) ParseSize(string _text) =>
-        Array.ConvertAll(_text.Split('x'), int.Parse) is [> 0 and var width, > 0 and var height]
+        Array.ConvertAll(_text.Split('x'), _side => int.TryParse(_side, out var pixels) && pixels <= LONGEST_SIDE ? pixels : 0)
+            is [> 0 and var width, > 0 and var height]
             ? (width, height)
-            : throw new FormatException($"'{_text}' is not WxH");
+            : throw new FormatException($"'{_text}' is not WxH, each from 1 to {LONGEST_SIDE}");
 
     internal static DriverOptions Read(CommandLine _line)
     {

@@ -18,12 +18,17 @@ public sealed class Script(GameDriver _game)
             {
                 Perform(words);
             }
-            catch (Exception exception) when (exception is RunFailure or FormatException or IOException)
+            catch (Exception exception) when (exception is RunFailure or FormatException or IOException or UnauthorizedAccessException)
             {
                 throw new RunFailure($"line {number}: {line.Trim()}: {exception.Message}");
             }
         }
     }
+
+    internal static float Duration(string _text) =>
+        float.TryParse(_text, CultureInfo.InvariantCulture, out var value) && value >= 0 && float.IsFinite(value)
+            ? value
+            : throw new FormatException($"'{_text}' is no length of time.");
 
     private static string[] Split(string _line) =>
     [
@@ -32,12 +37,11 @@ public sealed class Script(GameDriver _game)
             .TakeWhile(_word => !_word.StartsWith('#')),
     ];
 
-    private static float Seconds(string _text) => float.Parse(_text, CultureInfo.InvariantCulture);
-
     private static Key KeyNamed(string _name) => _name.ToLowerInvariant() switch
     {
         "back" or "esc" => Key.Escape,
-        _ => Enum.TryParse<Key>(_name, ignoreCase: true, out var key) ? key : throw new FormatException($"There is no key '{_name}'."),
+        _ when Enum.TryParse<Key>(_name, ignoreCase: true, out var key) && Enum.IsDefined(key) => key,
+        _ => throw new FormatException($"There is no key '{_name}'."),
     };
 
     private void Perform(string[] _words)
@@ -45,16 +49,16 @@ public sealed class Script(GameDriver _game)
         switch (_words)
         {
             case []: break;
-            case ["wait", var seconds]: _game.Wait(Seconds(seconds)); break;
+            case ["wait", var seconds]: _game.Wait(Duration(seconds)); break;
             case ["until", "scene", var name]: _game.UntilScene(name); break;
             case ["until", "visible", var target]: _game.UntilVisible(target); break;
             case ["tap", var target]: _game.Tap(target); break;
             case ["press", var target]: _game.Press(target); break;
             case ["move", var target]: _game.Move(target); break;
-            case ["move", var target, var seconds]: _game.Move(target, Seconds(seconds)); break;
+            case ["move", var target, var seconds]: _game.Move(target, Duration(seconds)); break;
             case ["release"]: _game.Release(); break;
             case ["drag", var from, var to]: _game.Drag(from, to); break;
-            case ["drag", var from, var to, var seconds]: _game.Drag(from, to, Seconds(seconds)); break;
+            case ["drag", var from, var to, var seconds]: _game.Drag(from, to, Duration(seconds)); break;
             case ["key", var name]: _game.PressKey(KeyNamed(name)); break;
             case ["resize", var size] when DriverOptions.ParseSize(size) is var (width, height): _game.Resize(width, height); break;
             case ["shot", var file]: _game.Shot(file); break;

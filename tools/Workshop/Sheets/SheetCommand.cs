@@ -9,6 +9,8 @@ internal static class SheetCommand
 {
     public static void Run(GameDriver _game, List<string> _what, string _output)
     {
+        // Skins come through the bundle loader and builders ask the services, which are all up by the start menu.
+        _game.UntilScene(Scenes.IntroScene);
         switch (_what)
         {
             case ["creatures"]:
@@ -18,12 +20,13 @@ internal static class SheetCommand
                 SaveCompanions(_output);
                 break;
             case ["toys"]:
-                _game.UntilScene(Scenes.IntroScene);
                 SaveToys(_output);
                 break;
             case ["clips", var rig]:
                 SaveClips(FindRig(rig), _output);
                 break;
+            case ["clips"]:
+                throw new RunFailure("sheet clips needs a rig; try --help.");
             case ["sounds"]:
                 SaveSounds(_output);
                 break;

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>What a routine can yield besides null (one frame), a nested routine or an <see cref="IWaitable"/>. Waits are reusable.</summary>
+/// <summary>
+/// What a routine can yield besides null (one frame), a nested routine or an <see cref="IWaitable"/>. Waits are reusable.
+/// </summary>
 public sealed class Wait
 {
     private Wait(WaitKind _kind) => Kind = _kind;

@@ -82,7 +82,8 @@ public sealed class GlobalMessage : SingletonComponent<GlobalMessage>
 
     protected override void Update()
     {
-        currentTime += Time.Delta;
+        // Real time, or a message over a paused game would stay for good.
+        currentTime += Time.UnscaledDelta;
         if (currentTime >= VISIBLE_TIME) HideMessage();
     }
 
