@@ -4,6 +4,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Trash;
 using Zumbloos.Services.SavedDataRepository;
 using static Journeys.Characters.Nursery;
+using Zumbloos.Utilities;
 
 namespace Journeys.Characters;
 
@@ -103,6 +104,25 @@ public sealed class AdultTests
         }
 
         Assert.True(talks > 0, "Nobody talked.");
+    }));
+
+    [Fact]
+    public void Two_who_would_pass_at_different_depths_meet_and_talk() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        var animals = _game.EnterWithAdults(2);
+        _game.Find<RoomBase>().CameraMovement.SetPosition(-13, true);
+
+        // Each has just crossed a thoroughfare, which leaves it ready for a chat.
+        SendOff(animals.Animals[0], new Vector2(-21, -1.5f), _toX: -4);
+        SendOff(animals.Animals[1], new Vector2(-4.5f, 1.5f), _toX: -22);
+
+        _game.Until(() => animals.Animals.TrueForAll(_animal => _animal.State == AnimalState.Talking), "a talk", 10);
+
+        static void SendOff(AnimalBehaviour _animal, Vector2 _from, float _toX)
+        {
+            _animal.Position = new Vector3(_from.X, MathHelper.GetYFromZ(_from.Y), _from.Y);
+            _animal.SetWalkstate(new Vector2(_toX, _from.Y));
+        }
     }));
 
     [Fact]

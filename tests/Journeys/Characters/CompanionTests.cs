@@ -15,6 +15,7 @@ using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Particles;
 
 namespace Journeys.Characters;
 
@@ -91,6 +92,9 @@ public sealed class CompanionTests
         _game.Release();
         _game.Until(() => MathF.Abs(toy.Transform.Angle) > 30, "a tumble", 1);
         _game.Until(() => toy.Owner.GetInChildren<ParticleEmitter>()!.IsPlaying, "a puff", 3);
+        _game.Wait(0.05f);
+        Assert.EndsWith("closed", toy.eyesController.eyesGraphic.Sprite!.Name);
+        Assert.True(toy.bodyGraphic.Transform.LocalScale.Y < 0.98f, "No squash.");
         _game.Wait(6);
         Assert.InRange(toy.Transform.Angle, -20, 20);
     }));
@@ -137,7 +141,7 @@ public sealed class CompanionTests
     }
 
     [Fact]
-    public void A_doll_turns_when_a_sideways_clip_starts_and_not_before() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    public void A_doll_turns_only_when_a_sideways_clip_starts() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         var doll = (GlimzDollBehaviour)Invite(_game, CharacterType.GlimzDoll).Item1;
         var clips = doll.AnimationsList.AnimationsData;
@@ -190,6 +194,7 @@ public sealed class CompanionTests
             _game.TapWhenVisible("PetsTab");
             _game.Wait(1);
             _game.Tap(_names.Split(' ')[0]);
+            _game.Until(() => Stage.Current.FindAll<ParticleEmitter>().Exists(IsStarBurst), "stars", 1);
             _game.Wait(1.5f);
 
             Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
@@ -197,9 +202,12 @@ public sealed class CompanionTests
         }));
     }
 
+    private static bool IsStarBurst(ParticleEmitter _emitter) => _emitter.IsPlaying && _emitter.Owner.Parent?.Name == nameof(FxType.Stars);
+
     private static AnimalBehaviour Befriend(GameDriver _game, PetBehaviour _pet)
     {
-        _game.Find<RoomBase>().PetTeleportationHandler.TeleportPetAtPosition(Camera.Main!.Transform.Position + Vector3.UnitX * 3, _pet.Type, 0);
+        var aside = Camera.Main!.Transform.Position + Vector3.UnitX * 3;
+        _game.Find<RoomBase>().PetTeleportationHandler.TeleportPetAtPosition(aside, _pet.Type, 0);
         var friend = _game.Summon(AnimalTypes.PinkyHeart);
         _game.Until(() => _pet.State == PetState.Idle, "the pet to land", 2);
 

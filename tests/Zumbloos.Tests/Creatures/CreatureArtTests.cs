@@ -37,6 +37,7 @@ public sealed class CreatureArtTests
     // Nothing clears the eating track after a meal, so whatever its last clip holds would stay on the creature for good.
     [Theory]
     [InlineData("EatEnd")]
+    [InlineData("Pooping")]
     [InlineData("EatGeneral")]
     [InlineData("Drink02")]
     [InlineData("FoodCleaning")]

@@ -16,6 +16,7 @@ public sealed class AnimalAnimationsData(Rig _rig) : CharacterAnimationsData(_ri
     public SpineAni Drink => Single();
     public SpineAni Drink02 => Single();
     public SpineAni Hungry => Single();
+    public SpineAni Pooping => Single();
 
     public SpineAni BasketStart => Single();
     public SpineAni ClothesThrow => Single();

@@ -24,6 +24,8 @@ public abstract partial class CharacterBase : Touchable
     public const string COL_BOUNDS_TAG = Tags.BOUNDS;
     public const string TAG_FILTER = Tags.ANIMAL;
 
+    private const float LANDING_DUST_SCALE = 0.55f;
+
     public required Body rb;
     public required Collider characterCollider;
     public required TouchShape collideableCollider;
@@ -201,6 +203,13 @@ public abstract partial class CharacterBase : Touchable
 
     protected void PlaySoundHere(AnimalSounds _sound, float _volume = 1, float _delay = 0) =>
         SoundController.Instance.PlayAnimalSound(_sound, _volume, _isSpatial: true, Position.X, _delay);
+
+    /// <summary>A thud and a puff of dust, small enough to leave the face in view.</summary>
+    protected void PlayLandingEffects()
+    {
+        PlaySoundHere(AnimalSounds.AnimalDrop);
+        fxReferenceData.SpawnFx(FxType.Poof, Position).Transform.LocalScale = new Vector3(LANDING_DUST_SCALE);
+    }
 
     protected override void OnCreate() => pivotPosition = pivotTransform.LocalPosition;
 

@@ -31,7 +31,8 @@ public sealed class CharacterDispersionController : IDisposable
 
     public void OnRoomExpansion(float _left, float _right)
     {
-        (walkBoundLeft, walkBoundRight) = (_left, _right);
+        walkBoundLeft = _left;
+        walkBoundRight = _right;
         foreach (var zone in roomZones) zone.ToggleZone(_left <= zone.MidPoint && zone.MidPoint <= _right);
     }
 
@@ -100,14 +101,17 @@ public sealed class CharacterDispersionController : IDisposable
     private Vector3 SendTo(RoomZone? _zone)
     {
         _zone?.SetCharacterAsGoingToZone();
-        var (best, bestClearance) = (Vector2.Zero, -1f);
+        var best = Vector2.Zero;
+        var bestClearance = -1f;
         for (var i = 0; i < SEPARATION_RETRY_COUNT && bestClearance < MIN_SEPARATION_FROM_OTHERS; i++)
         {
             var x = _zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight);
             var spot = new Vector2(
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             var clearance = ClearanceAt(spot);
-            if (clearance > bestClearance) (best, bestClearance) = (spot, clearance);
+            if (clearance <= bestClearance) continue;
+            best = spot;
+            bestClearance = clearance;
         }
 
         return best.WithZ(0);

@@ -23,5 +23,9 @@ public sealed class RoomZone(Vector2 _bounds)
 
     public void SetCharacterAsGoingToZone() => charactersGoingToZoneCount++;
 
-    public void ResetCharacterCount() => (CharactersInZone, charactersGoingToZoneCount) = (0, 0);
+    public void ResetCharacterCount()
+    {
+        CharactersInZone = 0;
+        charactersGoingToZoneCount = 0;
+    }
 }

@@ -1,5 +1,6 @@
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Optimisation;
 using Zumbloos.Utilities;
@@ -41,6 +42,7 @@ public static class PetTemplate
             rotationPivot = rotationPivot,
             rainbowTrail = AddTrail(pivot),
         });
+        skeleton.Owner.Add(new FigureSway(pet, _gripHeight: 0.8f));
         pet.collideableCollider.Touches(pet);
         return pet;
     }

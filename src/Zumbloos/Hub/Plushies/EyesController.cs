@@ -17,7 +17,8 @@ public sealed class EyesController : Component
 
     public void Init(Sprite? _opened, Sprite? _closed)
     {
-        (openedSprite, closedSprite) = (_opened, _closed);
+        openedSprite = _opened;
+        closedSprite = _closed;
         untilBlink = Rng.Range(4f, 10f);
         SetEyesOpened(true);
         eyesGraphic.Owner.SetActive(IsInitialized);

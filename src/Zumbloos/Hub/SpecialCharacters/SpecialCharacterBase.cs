@@ -91,8 +91,7 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     public override void OnCollidedWithFloor()
     {
         if (State != SpecialCharacterState.Falling) return;
-        PlaySoundHere(AnimalSounds.AnimalDrop);
-        fxReferenceData.SpawnFx(FxType.Poof, Position);
+        PlayLandingEffects();
         SetWalkState();
     }
 

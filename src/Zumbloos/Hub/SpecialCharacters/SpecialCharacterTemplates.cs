@@ -6,6 +6,7 @@ using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Animation;
 using Zumbloos.Data.Characters;
 using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Optimisation;
 using Zumbloos.Utilities;
@@ -107,6 +108,7 @@ public static class SpecialCharacterTemplates
             _character.pMat = Solid.Surface;
             _character.followComponent = root.Add(new FollowObject { Enabled = false });
             _character.coolDownTimer = root.Add<CoolDownTimer>();
+            Skeleton.Owner.Add(new FigureSway(_character, _gripHeight: 1.5f));
             TouchArea.Touches(_character);
             return root.Add(_character);
         }

@@ -45,6 +45,7 @@ public static class AdultTemplate
             spineOptimiser = skeleton.Owner.Add<SpineObjectOptimiser>(),
         });
         animal.mindBubble = MindBubbleTemplate.Build(pivot, 0.45f, 2.15f, animal);
+        skeleton.Owner.Add(new FigureSway(animal, _gripHeight: 1.5f));
         touchArea.Touches(animal);
         return animal;
     }
@@ -81,7 +82,8 @@ public static class AdultTemplate
 
         ConsumableItemFx Swirl(ItemEffectType _type, ParticleEmitter _emitter)
         {
-            (_emitter.WorldSpace, _emitter.Shape) = (true, EmitterShape.Circle(0.9f));
+            _emitter.WorldSpace = true;
+            _emitter.Shape = EmitterShape.Circle(0.9f);
             return new ConsumableItemFx(_type, effect.AddParticles($"{_type}s", _emitter));
         }
     }

@@ -13,6 +13,10 @@ public sealed partial class AnimalBehaviour
     private const float MIN_COMMUNICATE_POSITION_X = -5f;
     private const float MAX_COMMUNICATE_POSITION_X = 8f;
     private const float MIN_COMMUNICATE_DEPTH = -4.5f;
+    private const float SIDE_BY_SIDE_GAP = 1.2f;
+    private const float NOTICE_DISTANCE = 8f;
+
+    private static readonly Collider[] nearby = new Collider[24];
 
     private AnimalDialog? dialog;
     private float ignoreCollisionTimer = IGNORE_COLLISION_TIME;
@@ -25,16 +29,14 @@ public sealed partial class AnimalBehaviour
     public override bool AvailableToInteract(AnimalBehaviour _animal) =>
         _animal is { IsAtLeisure: true, IsGrounded: true }
         && Position.Z > MIN_COMMUNICATE_DEPTH
-        && !(NavigationCache.CurrentRoom == RoomID.Main
-            && _animal.Position.X is >= MIN_COMMUNICATE_POSITION_X and <= MAX_COMMUNICATE_POSITION_X);
+        && !IsInNursery(_animal.Position.X);
 
     public override void OnCollidedWithFloor()
     {
         if (!IsFalling) return;
         if (State == AnimalState.Teleported) SetState(AnimalState.Waiting);
         else SetWalkstate();
-        PlaySoundHere(AnimalSounds.AnimalDrop);
-        fxReferenceData.SpawnFx(FxType.Poof, Position);
+        PlayLandingEffects();
     }
 
     public override void OnCharacterCollision(Collision _hit)
@@ -111,6 +113,29 @@ public sealed partial class AnimalBehaviour
     protected override void OnTriggerExit(Collider _other)
     {
         if (_other.Owner.Tag == COL_NO_STANDING_TAG) ignoreCollisionTimer = 0;
+    }
+
+    private static bool IsInNursery(float _x) =>
+        NavigationCache.CurrentRoom == RoomID.Main && _x is >= MIN_COMMUNICATE_POSITION_X and <= MAX_COMMUNICATE_POSITION_X;
+
+    /// <summary>The floor is deep enough for two to pass unnoticed, so one who is ready to talk steps into the path of a friend.</summary>
+    private AnimalBehaviour? FindFriendAhead()
+    {
+        if (State != AnimalState.Walking || ignoreCollisionTimer > 0 || onDestinationReached != null || InterestedInItem) return null;
+        if (!cameraMovement.ObjIsInCameraArea(Owner, NOTICE_DISTANCE / 2) || !CanInteract) return null;
+
+        var reach = Maths.Clamp(destination.X - Position.X, -NOTICE_DISTANCE, NOTICE_DISTANCE);
+        var size = new Vector3(MathF.Abs(reach), 2, NOTICE_DISTANCE);
+        var count = PhysicsWorld.Current.OverlapBox(Position + new Vector3(reach / 2, 1, 0), size, nearby);
+        foreach (var collider in nearby.AsSpan(0, count))
+        {
+            if (!collider.Owner.TryGet<AnimalBehaviour>(out var friend) || friend is not { IsAtLeisure: true, CanInteract: true }) continue;
+            if (IsInNursery((Position.X + friend.Position.X) / 2)) continue;
+            var isAhead = (friend.Position.X - Position.X) * MathF.Sign(reach) > SIDE_BY_SIDE_GAP;
+            if (isAhead && (friend.State == AnimalState.Waiting || friend.Direction != Direction)) return friend;
+        }
+
+        return null;
     }
 
     private bool IsInView(SceneObject _object) => cameraMovement.ObjIsInCameraArea(_object, 0);

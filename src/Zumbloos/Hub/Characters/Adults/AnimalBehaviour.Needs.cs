@@ -35,6 +35,10 @@ public sealed partial class AnimalBehaviour
     private float babyScale;
     private bool canGrow;
 
+    private static float RandomBabyEatTime => Rng.Range(MIN_BABY_EAT_TIME, MAX_BABY_EAT_TIME);
+
+    private static float RandomAdultEatTime => Rng.Range(MIN_ADULT_EAT_TIME, MAX_ADULT_EAT_TIME);
+
     private static float RandomTrashSpawnTime => Rng.Range(TRASH_TIME_MIN, TRASH_TIME_MAX);
 
     private bool IsBaby => LifeType == AnimalLifeTypes.Baby;
@@ -80,7 +84,7 @@ public sealed partial class AnimalBehaviour
     private void RestartHunger()
     {
         hungerTimer = 0;
-        hungerTime = IsBaby ? Rng.Range(MIN_BABY_EAT_TIME, MAX_BABY_EAT_TIME) : Rng.Range(MIN_ADULT_EAT_TIME, MAX_ADULT_EAT_TIME);
+        hungerTime = IsBaby ? RandomBabyEatTime : RandomAdultEatTime;
     }
 
     private void UpdateNeeds()
@@ -162,6 +166,7 @@ public sealed partial class AnimalBehaviour
         AnimController.ClearTrack(AnimationsList.TrackEat);
         PlayAnimation(Animations.Idle, false);
         PlayAnimation(Animations.Surprise, false);
+        PlayAnimation(AnimationsList.AnimalData.Pooping, false);
         rb.IsKinematic = true;
     }
 

@@ -98,7 +98,10 @@ public sealed partial class AnimalBehaviour
 
     private void Walk()
     {
-        var steer = GetSteerDirection(Position, destination);
+        var heading = FindFriendAhead() is { } friend
+            ? new Vector2(Position.X + Maths.Sign(friend.Position.X - Position.X), friend.Position.Z)
+            : destination;
+        var steer = GetSteerDirection(Position, heading);
         ApplyWalkForce(rb, IsGrounded, steer, runForce);
         ClampWalkZ(rb);
         if (State != AnimalState.Walking) return;

@@ -148,7 +148,8 @@ public sealed class AnimalDialog
 
     private void PlayGesture(Talker _talker)
     {
-        var (animal, animations) = (_talker.Animal, _talker.Animations);
+        var animal = _talker.Animal;
+        var animations = _talker.Animations;
         var velocity = animal.RigidBody.Velocity;
         var isClosingIn = velocity.Length() > 0.1f && (_talker == left ? velocity.X > 0 : velocity.X < 0);
         if (isClosingIn && Rng.Chance(BUMP_ANIMATION_CHANCE))

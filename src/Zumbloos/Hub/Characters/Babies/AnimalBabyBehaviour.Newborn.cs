@@ -115,7 +115,8 @@ public sealed partial class AnimalBabyBehaviour
         {
             case AnimalBabyEatState.Eating:
                 newbornAnimator.PlayAnimation(newbornEatEnd, false);
-                (eatState, eatStateTimer) = (AnimalBabyEatState.EatingEnd, EAT_END_TIME);
+                eatState = AnimalBabyEatState.EatingEnd;
+                eatStateTimer = EAT_END_TIME;
                 break;
             case AnimalBabyEatState.EatingEnd when IsPastOnboarding:
                 ChangeStatus(AnimalBabyStatus.Sleep);
@@ -135,14 +136,16 @@ public sealed partial class AnimalBabyBehaviour
         mindBubble.ShowType(MindBubbleState.Happy, 0);
         Record.FeedToGrowCounter = ++feedToGrowCounter;
         newbornAnimator.PlayAnimation(newbornEat, true);
-        (eatState, eatStateTimer) = (AnimalBabyEatState.Eating, IsPastOnboarding ? feedTime : tutorialFeedTime);
+        eatState = AnimalBabyEatState.Eating;
+        eatStateTimer = IsPastOnboarding ? feedTime : tutorialFeedTime;
         SoundController.Instance.PlayAnimalSound(
             AnimalSounds.BabyEating, 1, _isSpatial: true, Transform.Position.X, _customClipDuration: eatStateTimer);
     }
 
     private void FallAsleep()
     {
-        (eatState, eatStateTimer) = (AnimalBabyEatState.Sleep, Rng.Range(minSleepTime, maxSleepTime));
+        eatState = AnimalBabyEatState.Sleep;
+        eatStateTimer = Rng.Range(minSleepTime, maxSleepTime);
         newbornAnimator.PlayAnimation(newbornSleep, true);
         newbornAnimator.AddToPlaySequence(newbornSleepEnd, false, Rng.Range(minSleepTime, maxSleepTime));
     }

@@ -60,8 +60,12 @@ public sealed partial class AnimalBabyBehaviour : Touchable
 
     private AnimalData Record => Saved.GetAnimalData(AnimalType)!;
 
-    public void SetAnimalData(AnimalData _animalData) =>
-        (AnimalType, SpawnId, LifeType) = (_animalData.Type, _animalData.SpawnId, _animalData.LifeType);
+    public void SetAnimalData(AnimalData _animalData)
+    {
+        AnimalType = _animalData.Type;
+        SpawnId = _animalData.SpawnId;
+        LifeType = _animalData.LifeType;
+    }
 
     public void SetScale(float _initialScale)
     {
@@ -120,8 +124,10 @@ public sealed partial class AnimalBabyBehaviour : Touchable
         eggAnimator = new SpineAnimationsController(eggSpine);
         newbornAnimator = new SpineAnimationsController(newbornSpine);
         var record = Record;
-        (feedToGrowCounter, tapToHatchCounter) = (record.FeedToGrowCounter, record.HatchCounter);
-        (State, Status) = (record.BabyState, record.BabyStatus);
+        feedToGrowCounter = record.FeedToGrowCounter;
+        tapToHatchCounter = record.HatchCounter;
+        State = record.BabyState;
+        Status = record.BabyStatus;
         Init(record);
     }
 

@@ -13,7 +13,7 @@ internal static class BabyEffects
         "Hatching", Effects.Flash(), Effects.Stars(), Effects.Hearts(), Shards("shell", 2, (0.75f, 0.9f)), Shards("chip", 9, (0.2f, 0.4f)));
 
     public static SceneObject GrowUp() =>
-        PlayedOnce("GrowingUp", 1.1f, Rays(), Effects.Flash(4.5f), Effects.Poof(), Effects.Confetti(), Effects.RisingStars());
+        PlayedOnce("GrowingUp", 1.1f, Rays(), Effects.Flash(4.5f), Effects.Confetti(), Effects.RisingStars());
 
     private static ParticleEmitter Shards(string _picture, int _count, Spread _size) => new()
     {

@@ -62,8 +62,12 @@ public sealed class AnimalBalancer
 
     private bool IsRoomFull => animalsInRoom.Count >= RoomSize;
 
-    public void SetReferences(RoomID _roomId, int _capacity, AnimalsManager _animalsManager) =>
-        (roomId, maxRoomAnimalCapacity, animalsManager) = (_roomId, _capacity, _animalsManager);
+    public void SetReferences(RoomID _roomId, int _capacity, AnimalsManager _animalsManager)
+    {
+        roomId = _roomId;
+        maxRoomAnimalCapacity = _capacity;
+        animalsManager = _animalsManager;
+    }
 
     public void SetMaxRoomAnimalCapacity(int _capacity) => maxRoomAnimalCapacity = _capacity;
 

@@ -110,8 +110,8 @@ public sealed partial class AnimalsManager
         var baby = babyTemplate();
         baby.Owner.Name = $"Baby{type}";
         baby.BabyGrown += OnBabyGrown;
-        baby.StatusChanged += _status => BabyStatusChanged?.Invoke(_status);
-        baby.Hatched += RefreshMatchingHint;
+        baby.StatusChanged += OnBabyStatusChanged;
+        baby.Hatched += OnBabyHatched;
         baby.GetHatchTimeFunc = GetHatchTime;
         baby.Owner.At(_position).Spawn(room.GameParent.Owner);
         baby.SetAnimalData(_animalData);
@@ -143,6 +143,10 @@ public sealed partial class AnimalsManager
         AnimalDataHelper.AddNewAnimalData(_type, record);
         return record;
     }
+
+    private void OnBabyStatusChanged(AnimalBabyStatus _status) => BabyStatusChanged?.Invoke(_status);
+
+    private void OnBabyHatched() => RefreshMatchingHint();
 
     /// <summary>Answers null when the newcomer itself should wait.</summary>
     private AnimalBabyBehaviour? ChooseWhoGivesWay(AnimalTypes _newcomer, bool _mustShow)

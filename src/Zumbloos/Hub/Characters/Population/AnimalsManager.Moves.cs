@@ -107,7 +107,8 @@ public sealed partial class AnimalsManager
     public void MoveAnimalsOutOfFocus(AnimalBehaviour _focused)
     {
         var focus = _focused.Position;
-        var (toRight, toLeft) = (focus.X, focus.X);
+        var toRight = focus.X;
+        var toLeft = focus.X;
         foreach (var animal in Animals)
         {
             if (animal == _focused || Vector2.DistanceSquared(animal.Position.XY, focus.XY) > FOCUS_SQUARED_RADIUS) continue;
@@ -169,7 +170,8 @@ public sealed partial class AnimalsManager
 
     private void MoveOutOfView(AnimalBehaviour _animal, Vector2 _viewBounds, int _turn)
     {
-        var (left, right) = (_viewBounds.X - _turn * ACTIVITY_SPACING, _viewBounds.Y + _turn * ACTIVITY_SPACING);
+        var left = _viewBounds.X - _turn * ACTIVITY_SPACING;
+        var right = _viewBounds.Y + _turn * ACTIVITY_SPACING;
         var goesRight = _turn % 2 == 0 ? right <= room.RoomEdgeRightWithoutExt : left < room.RoomEdgeLeftWithoutExt;
         PlayTeleportEffect(_animal.Position);
         _animal.Position = _animal.Position.WithX(ClampBetweenWalls(goesRight ? right : left));

@@ -102,7 +102,8 @@ public sealed partial class AnimalsManager
 
     private void SpawnAdult(AnimalBabyBehaviour _newborn)
     {
-        var (type, position) = (_newborn.AnimalType, _newborn.Transform.Position);
+        var type = _newborn.AnimalType;
+        var position = _newborn.Transform.Position;
         Saved.SetAnimalLifeType(type, AnimalLifeTypes.Adult);
         Balancer.AddNewAvailableAnimal(type);
 

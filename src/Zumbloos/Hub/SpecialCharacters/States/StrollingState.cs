@@ -7,7 +7,8 @@ using static Zumbloos.Hub.Characters.CharacterNavigationHelper;
 namespace Zumbloos.Animals;
 
 internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
-    : SpecialCharacterStateBase<TState>(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState where TState : struct, Enum
+    : SpecialCharacterStateBase<TState>(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState
+    where TState : struct, Enum
 {
     private const float DISTANCE_REACHED_THRESHOLD = 0.5f;
     private const float WALK_STUCK_TIMEOUT = 3f;
