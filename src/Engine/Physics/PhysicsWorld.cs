@@ -21,6 +21,9 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
     {
         Gravity = JVector.Zero,
         AllowDeactivation = false,
+
+        // Otherwise a heap of bodies settles differently each time, and a seed no longer repeats its run.
+        SolveMode = SolveMode.Deterministic,
         BroadPhaseFilter = this,
         NarrowPhaseFilter = this,
     };
