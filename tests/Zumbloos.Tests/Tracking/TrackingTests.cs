@@ -42,8 +42,8 @@ public sealed class TrackingTests
 
     private static void Report(string _folder)
     {
-        RadoRovezListener.SetListener(new Printer());
         using var session = new KitSession(_folder);
+        RadoRovezListener.SetListener(new Printer());
         new TrackingManager().Initialize();
 
         var eggs = TrackingManager.GetTracker<ZumbloosTracker>()!;
