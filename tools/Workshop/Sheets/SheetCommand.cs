@@ -107,7 +107,8 @@ internal static class SheetCommand
 
     private static void SaveClips(Rig _rig, string _file)
     {
-        var skin = _rig.SkinNames.FirstOrDefault(_name => Enum.IsDefined(typeof(AnimalTypes), _name));
+        var skin = _rig.SkinNames.FirstOrDefault(_name => Enum.IsDefined(typeof(AnimalTypes), _name))
+            ?? _rig.SkinNames.FirstOrDefault(_name => _name != Rig.DEFAULT_SKIN);
         using var sheet = new RigSheet(_rig) { CellPixels = 160 }.OfClips(_rig.Clips.All, skin is null ? null : _rig.FindSkin(skin));
         PictureFile.Write(_file, sheet);
     }
