@@ -32,6 +32,8 @@ internal sealed class ContactBook
 
     public void Announce(PhysicsWorld _world)
     {
+        // The solver finds its pairs in no fixed order, and a seed must repeat its run.
+        contacts.Sort(static (_first, _second) => _first.Key.CompareTo(_second.Key));
         indices.Clear();
         var kept = 0;
         for (var i = 0; i < contacts.Count; i++)

@@ -5,6 +5,9 @@ namespace Engine.Rendering;
 /// <summary>A grid of pixels that can be read, changed and drawn. Row 0 is at the bottom.</summary>
 public class Texture(int _width, int _height) : IDisposable
 {
+    // A broken file can claim any size at all.
+    private const int LARGEST_SIDE = 8192;
+
     private SKImage? snapshot;
 
     public string Name { get; set; } = "";
@@ -29,7 +32,7 @@ public class Texture(int _width, int _height) : IDisposable
 
         using var data = SKData.CreateCopy(_bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null) return null;
+        if (codec is not { Info: { Width: <= LARGEST_SIDE, Height: <= LARGEST_SIDE } }) return null;
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(texture.Pixels.Info, texture.Pixels.GetPixels()) == SKCodecResult.Success) return texture;
