@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int _width, int _height, bool _tryOpenGL = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         surface = (_tryOpenGL ? OpenWithOpenGL(_width, _height) : null) ?? OpenWithProcessor(_width, _height);
         SDL_SetWindowMinimumSize(window, 320, 240);

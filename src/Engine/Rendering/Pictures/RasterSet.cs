@@ -6,6 +6,9 @@ internal sealed class RasterSet(Sprite _sprite)
     private const float LONGEST_SIDE = 4096;
     private const float LARGEST_AREA = 8_000_000;
 
+    /// <summary>Screenfuls. A small picture blown up beyond this is a wipe or a flash, which passes too quickly to look soft.</summary>
+    private const float LARGEST_BLOW_UP = 1.5f;
+
     // A raster serves from a little enlarged down to half its size; beyond those it would blur or shimmer.
     private const float MOST_ENLARGEMENT = 1.08f;
     private const float MOST_REDUCTION = 2;
@@ -58,7 +61,8 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         var box = _sprite.Drawing.Box;
         var largest = Math.Min(LONGEST_SIDE / Math.Max(box.Width, box.Height), MathF.Sqrt(LARGEST_AREA / (box.Width * box.Height)));
-        return Math.Min(Math.Max(_scale, Rasteriser.BaseScale / 8), largest);
+        var blownUp = MathF.Sqrt(LARGEST_BLOW_UP * Screen.Width * Screen.Height / (box.Width * box.Height));
+        return Math.Min(Math.Max(_scale, Rasteriser.BaseScale / 8), Math.Min(largest, Math.Max(blownUp, 2 * Rasteriser.BaseScale)));
     }
 
     private Raster? Fitting(float _scale)
