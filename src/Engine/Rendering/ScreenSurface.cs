@@ -8,8 +8,8 @@ public sealed class ScreenSurface : IDisposable
     private const uint GL_RGBA8 = 0x8058;
     private const int STENCIL_BITS = 8;
 
-    /// <summary>Room for ten screenfuls of textures, which is as much as the rasteriser keeps.</summary>
-    private const long CACHE_BYTES_PER_PIXEL = 10 * 4;
+    /// <summary>Room for fourteen screenfuls of textures, which is a little more than the rasteriser keeps.</summary>
+    private const long CACHE_BYTES_PER_PIXEL = 14 * 4;
 
     private readonly Painter painter = new();
     private readonly GRContext? context;

@@ -11,8 +11,7 @@ public static class Synthesiser
 
     public static Waveform Render(Score _score)
     {
-        var tones = new Dictionary<Tone, float[]>();
-        var channels = Enumerable.Range(0, _score.Channels).Select(_channel => RenderChannel(_score, _channel, tones)).ToArray();
+        var channels = PlayNotes(_score).Select((_samples, _channel) => Finish(_score, _channel, _samples)).ToArray();
 
         var peak = channels.Max(_channel => Meter.Peak(_channel));
         var loudness = channels.Average(_channel => Meter.Loudness(_channel, _score.IsLoop));
@@ -33,28 +32,40 @@ public static class Synthesiser
 
     public static int FramesIn(float _seconds) => (int)MathF.Round(_seconds * SAMPLE_RATE);
 
-    private static ArraySegment<float> RenderChannel(Score _score, int _channel, Dictionary<Tone, float[]> _tones)
+    /// <summary>Tone by tone, so that each is made once and none has to be kept.</summary>
+    private static float[][] PlayNotes(Score _score)
     {
-        var samples = new float[FramesIn(MathF.Max(_score.RingingLength, _score.Length))];
-        foreach (var note in _score.Notes)
+        var frames = FramesIn(MathF.Max(_score.RingingLength, _score.Length));
+        var channels = Enumerable.Range(0, _score.Channels).Select(_ => new float[frames]).ToArray();
+        foreach (var notes in _score.Notes.GroupBy(_note => _note.Tone))
         {
-            if (!_tones.TryGetValue(note.Tone, out var tone)) _tones[note.Tone] = tone = note.Tone.Instrument.Render(note.Tone);
-
-            var side = _score.Channels == 1 ? 1 : MathF.Sqrt(1 + (_channel == 0 ? -note.Pan : note.Pan));
-            Add(tone, note.Gain * side, samples.AsSpan(FramesIn(note.Start)));
+            var tone = notes.Key.Instrument.Render(notes.Key);
+            foreach (var note in notes)
+            {
+                for (var channel = 0; channel < channels.Length; channel++)
+                {
+                    var side = channels.Length == 1 ? 1 : MathF.Sqrt(1 + (channel == 0 ? -note.Pan : note.Pan));
+                    Add(tone, note.Gain * side, channels[channel].AsSpan(FramesIn(note.Start)));
+                }
+            }
         }
 
-        Reverb.Apply(samples, _score.Room, _channel);
-        Soften(samples);
+        return channels;
+    }
+
+    private static ArraySegment<float> Finish(Score _score, int _channel, float[] _samples)
+    {
+        Reverb.Apply(_samples, _score.Room, _channel);
+        Soften(_samples);
 
         // What rings on past the end of a loop is heard over its beginning, so the seam is no seam.
         var length = FramesIn(_score.Length);
-        for (var start = length; start < samples.Length; start += length)
+        for (var start = length; start < _samples.Length; start += length)
         {
-            Add(samples.AsSpan(start), 1, samples.AsSpan(0, length));
+            Add(_samples.AsSpan(start), 1, _samples.AsSpan(0, length));
         }
 
-        return new ArraySegment<float>(samples, 0, length);
+        return new ArraySegment<float>(_samples, 0, length);
     }
 
     private static void Add(ReadOnlySpan<float> _from, float _gain, Span<float> _to)

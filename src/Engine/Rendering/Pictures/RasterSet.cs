@@ -62,7 +62,7 @@ internal sealed class RasterSet(Sprite _sprite)
         var box = _sprite.Drawing.Box;
         var largest = Math.Min(LONGEST_SIDE / Math.Max(box.Width, box.Height), MathF.Sqrt(LARGEST_AREA / (box.Width * box.Height)));
         var blownUp = MathF.Sqrt(LARGEST_BLOW_UP * Screen.Width * Screen.Height / (box.Width * box.Height));
-        return Math.Min(Math.Max(_scale, Rasteriser.BaseScale / 8), Math.Min(largest, Math.Max(blownUp, 2 * Rasteriser.BaseScale)));
+        return Math.Min(Math.Max(_scale, Rasteriser.BaseScale / 8), Math.Min(largest, Math.Max(blownUp, 1.5f * Rasteriser.BaseScale)));
     }
 
     private Raster? Fitting(float _scale)

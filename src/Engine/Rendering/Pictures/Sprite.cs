@@ -11,6 +11,7 @@ public sealed class Sprite
 
     private readonly string path;
     private readonly SvgElement? element;
+    private Lazy<Drawing>? compiling;
     private Drawing? drawing;
     private Rect bounds;
 
@@ -58,7 +59,7 @@ public sealed class Sprite
         Drawing.Slices.Bottom / PIXELS_PER_UNIT);
 
     /// <summary>Whether a worker is still making the first pixels.</summary>
-    public bool IsPreparing => Rasters.IsPreparing;
+    public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;
 
     internal Drawing Drawing => drawing ?? Compile();
 
@@ -78,7 +79,24 @@ public sealed class Sprite
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
     public void Prepare()
     {
-        if (Rasteriser.UsesWorkers && Texture is null && !Bounds.IsEmpty) Rasters.Prepare(Rasteriser.BaseScale);
+        if (!Rasteriser.UsesWorkers || Texture is not null) return;
+
+        if (drawing is not null)
+        {
+            if (!Bounds.IsEmpty) Rasters.Prepare(Rasteriser.BaseScale);
+        }
+        else if (compiling is null)
+        {
+            // The pixels need the picture's size, so a first worker finds that.
+            compiling = new Lazy<Drawing>(ReadDrawing);
+            Task.Run(() => compiling.Value).ContinueWith(_ => Stage.Post(PrepareCompiled));
+        }
+
+        void PrepareCompiled()
+        {
+            Compile();
+            Prepare();
+        }
     }
 
     /// <summary>Frees the pixels; they come back if the sprite is drawn again.</summary>
@@ -108,10 +126,12 @@ public sealed class Sprite
         }
     }
 
+    private Drawing ReadDrawing() => (element is null ? null : OrLog(() => Drawing.Compile(element, Variables))) ?? Drawing.Blank;
+
     private Drawing Compile()
     {
         Curtain.KeepMoving();
-        drawing = (element is null ? null : OrLog(() => Drawing.Compile(element, Variables))) ?? Drawing.Blank;
+        drawing = compiling?.Value ?? ReadDrawing();
         var box = drawing.Box;
         var corner = new Vector2(box.Left, -box.Bottom) / PIXELS_PER_UNIT - Pivot;
         bounds = new Rect(corner.X, corner.Y, box.Width / PIXELS_PER_UNIT, box.Height / PIXELS_PER_UNIT);
