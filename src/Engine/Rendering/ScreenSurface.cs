@@ -8,14 +8,18 @@ public sealed class ScreenSurface : IDisposable
     private const uint GL_RGBA8 = 0x8058;
     private const int STENCIL_BITS = 8;
 
-    /// <summary>Room for fourteen screenfuls of textures, which is a little more than the rasteriser keeps.</summary>
+    /// <summary>Room for fourteen screenfuls of textures, which a wipe over a full room needs.</summary>
     private const long CACHE_BYTES_PER_PIXEL = 14 * 4;
+
+    /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
+    private const int IDLE_TEXTURE_MILLISECONDS = 3000;
 
     private readonly Painter painter = new();
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
     private (int Width, int Height, nint Pixels) shape;
+    private int drawings;
 
     private ScreenSurface(GRContext? _context)
     {
@@ -68,6 +72,7 @@ public sealed class ScreenSurface : IDisposable
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
         context?.Flush();
+        if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
         return !painter.HasGaps;
     }
 

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly ScreenSurface surface;
     private SDL_Window* window;
     private SDL_GLContextState* context;
+    private bool hasPresented;
 
     public GameWindow(int _width, int _height, bool _tryOpenGL = true)
     {
@@ -156,6 +157,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (context is null) SDL_UpdateWindowSurface(window);
         else SDL_GL_SwapWindow(window);
+        if (!hasPresented) Log.Info("First picture shown.");
+        hasPresented = true;
         Presented?.Invoke();
     }
 

@@ -11,49 +11,49 @@ public static class Synthesiser
 
     public static Waveform Render(Score _score)
     {
-        var channels = PlayNotes(_score).Select((_samples, _channel) => Finish(_score, _channel, _samples)).ToArray();
+        using var tape = new Tape(_score.Channels, FramesIn(MathF.Max(_score.RingingLength, _score.Length)));
+        PlayNotes(_score, tape);
 
-        var peak = channels.Max(_channel => Meter.Peak(_channel));
-        var loudness = channels.Average(_channel => Meter.Loudness(_channel, _score.IsLoop));
+        var (channels, length) = (Enumerable.Range(0, _score.Channels), FramesIn(_score.Length));
+        foreach (var channel in channels) Finish(_score, channel, tape[channel]);
+
+        var peak = channels.Max(_channel => Meter.Peak(tape[_channel][..length]));
+        var loudness = channels.Average(_channel => Meter.Loudness(tape[_channel][..length], _score.IsLoop));
         var gain = peak > 0 ? MathF.Min(Decibels.ToGain(_score.Level) / loudness, HIGHEST_PEAK / peak) : 0;
 
-        var samples = new short[channels[0].Count * channels.Length];
-        for (var channel = 0; channel < channels.Length; channel++)
+        var samples = new short[length * _score.Channels];
+        foreach (var channel in channels)
         {
-            ReadOnlySpan<float> frames = channels[channel];
-            for (var frame = 0; frame < frames.Length; frame++)
+            var frames = tape[channel];
+            for (var frame = 0; frame < length; frame++)
             {
-                samples[frame * channels.Length + channel] = (short)(frames[frame] * gain * short.MaxValue);
+                samples[frame * _score.Channels + channel] = (short)(frames[frame] * gain * short.MaxValue);
             }
         }
 
-        return new Waveform(samples, channels.Length);
+        return new Waveform(samples, _score.Channels);
     }
 
     public static int FramesIn(float _seconds) => (int)MathF.Round(_seconds * SAMPLE_RATE);
 
     /// <summary>Tone by tone, so that each is made once and none has to be kept.</summary>
-    private static float[][] PlayNotes(Score _score)
+    private static void PlayNotes(Score _score, Tape _tape)
     {
-        var frames = FramesIn(MathF.Max(_score.RingingLength, _score.Length));
-        var channels = Enumerable.Range(0, _score.Channels).Select(_ => new float[frames]).ToArray();
         foreach (var notes in _score.Notes.GroupBy(_note => _note.Tone))
         {
             var tone = notes.Key.Instrument.Render(notes.Key);
             foreach (var note in notes)
             {
-                for (var channel = 0; channel < channels.Length; channel++)
+                for (var channel = 0; channel < _score.Channels; channel++)
                 {
-                    var side = channels.Length == 1 ? 1 : MathF.Sqrt(1 + (channel == 0 ? -note.Pan : note.Pan));
-                    Add(tone, note.Gain * side, channels[channel].AsSpan(FramesIn(note.Start)));
+                    var side = _score.Channels == 1 ? 1 : MathF.Sqrt(1 + (channel == 0 ? -note.Pan : note.Pan));
+                    Add(tone, note.Gain * side, _tape[channel][FramesIn(note.Start)..]);
                 }
             }
         }
-
-        return channels;
     }
 
-    private static ArraySegment<float> Finish(Score _score, int _channel, float[] _samples)
+    private static void Finish(Score _score, int _channel, Span<float> _samples)
     {
         Reverb.Apply(_samples, _score.Room, _channel);
         Soften(_samples);
@@ -62,10 +62,8 @@ public static class Synthesiser
         var length = FramesIn(_score.Length);
         for (var start = length; start < _samples.Length; start += length)
         {
-            Add(_samples.AsSpan(start), 1, _samples.AsSpan(0, length));
+            Add(_samples[start..], 1, _samples[..length]);
         }
-
-        return new ArraySegment<float>(_samples, 0, length);
     }
 
     private static void Add(ReadOnlySpan<float> _from, float _gain, Span<float> _to)

@@ -62,7 +62,7 @@ public sealed class LoadingSceneManager : Component
         Log.Guard(ClearServicesAndUtilities);
 
         // Here the pause is hidden; in play it would be a stutter.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         CallLater(REST_SECONDS, LoadSceneAsync, _unscaled: true);
     }
 
