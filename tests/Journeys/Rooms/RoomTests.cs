@@ -32,6 +32,20 @@ public sealed class RoomTests
         Assert.DoesNotContain(["GamesButton", "ShopButton", "CoinsBar", "MilkBottle"], _game.IsVisible);
     }));
 
+    [Theory]
+    [InlineData("2", "HintItemLevel")]
+    [InlineData("19", "GamesButton")]
+    public void A_save_that_has_lost_its_onboarding_step_still_leads_to_a_game(string _nextToy, string _wayOn)
+    {
+        using var folder = new TemporaryFolder();
+        new PreparedSave().WithCreature(AnimalTypes.PinkyHeart).With("ToyGiftIndex", _nextToy).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _wayOn, static (_folder, _target) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.UntilVisible(_target);
+        }));
+    }
+
     [Fact]
     public void A_dragged_room_glides_and_stops_at_its_edge() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {

@@ -33,6 +33,12 @@ public sealed class OnboardingManager(
 
     public void Initialize()
     {
+        // A damaged save can keep its creatures and lose its step; no egg would then be left to lead on from.
+        if (CharactersSavedDataModule.Animals.GetAnimalsCount(AnimalLifeTypes.Adult) > 0)
+        {
+            PlayerSavedDataModule.SetOnboardingTutorialStep(OnboardingTutorialStep.GrownFirstCharacter);
+        }
+
         _roomUIManager.DisableUI(new UIToggleArgs(IsInputToggled: false));
         foreach (var step in Enum.GetValues<OnboardingTutorialStep>().Where(IsCompleted)) TryCompleteOnboardingStep(step);
         isInitialized = true;
@@ -85,7 +91,15 @@ public sealed class OnboardingManager(
 
     private void LeadCameraToPlayGift()
     {
-        if (IsCompleted(OnboardingTutorialStep.PlayedAnyMinigame) || !_itemsDisplay.TryGetPlayHintGiftPosition(out var gift)) return;
+        if (IsCompleted(OnboardingTutorialStep.PlayedAnyMinigame)) return;
+        if (!_itemsDisplay.TryGetPlayHintGiftPosition(out var gift))
+        {
+            // With every toy won already, nothing leads to a game but the buttons.
+            if (_cameraMovement.IsZoomed) _cameraMovement.ResetZoom(1);
+            _cameraMovement.AllowMovement = true;
+            TryCompleteOnboardingStep(OnboardingTutorialStep.PlayedAnyMinigame);
+            return;
+        }
 
         _cameraMovement.AllowMovement = false;
         if (_cameraMovement.IsZoomed) _cameraMovement.ResetZoom(1, Ease.Linear, gift.X);
