@@ -39,11 +39,12 @@ internal static class Program
         using var signals = new QuitSignals();
         using var folder = new DataFolder(_line["--data-dir"] ?? DataFolder.Default);
         using var log = new LogFile(folder.Path);
-        using var window = new GameWindow(Screen.Width, Screen.Height, _tryOpenGL: !_line.Has("--no-opengl"));
-
-        Stage.Open(window.Serve(new Host { DataFolder = folder.Path, LaunchLink = _line["--link"] }));
+        using var window = new GameWindow(Screen.Width, Screen.Height, _tryOpenGL: !_line.Has("--no-opengl"), _meanwhile: _window =>
+        {
+            Stage.Open(_window.Serve(new Host { DataFolder = folder.Path, LaunchLink = _line["--link"] }));
+            ZumbloosGame.Start();
+        });
         using var audio = new AudioOutput();
-        ZumbloosGame.Start();
 
         var loop = new WindowLoop(window, audio);
         while (!App.IsQuitRequested) loop.Step();

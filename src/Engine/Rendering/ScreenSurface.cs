@@ -88,6 +88,16 @@ public sealed class ScreenSurface : IDisposable
         context?.Flush();
     }
 
+    /// <summary>Has the driver compile the programs that every frame needs. It touches nothing of the stage's, and is not for showing.</summary>
+    public void WarmUp() => Paint(static _painter =>
+    {
+        using var pixels = new Texture(2, 2);
+        var picture = Sprite.From(pixels, _pixelsPerUnit: 0.3f);
+        _painter.FillRect(picture.Bounds, Matrix3x2.Identity, Color.White);
+        _painter.DrawSprite(picture, Matrix3x2.Identity, Color.White);
+        _painter.DrawSprite(picture, Matrix3x2.CreateRotation(1), Color.White.WithAlpha(0.5f));
+    });
+
     public void Dispose()
     {
         Reshape(default);

@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string TITLE = "Zumbloos";
     private const int ICON_SIZE = 128;
+    private const int BASE_DPI = 96;
     private const SDL_WindowFlags FLAGS = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly ScreenSurface surface;
@@ -16,13 +17,19 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_GLContextState* context;
     private bool hasPresented;
 
-    public GameWindow(int _width, int _height, bool _tryOpenGL = true)
+    /// <param name="_meanwhile">Runs on a worker while the graphics driver starts, which takes about as long as the game's own start.</param>
+    public GameWindow(int _width, int _height, bool _tryOpenGL = true, Action<GameWindow>? _meanwhile = null)
     {
         NativeHeap.ReturnLargeBlocks();
         StartVideo();
+        Screen.Dpi = BASE_DPI * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var meanwhile = Task.Run(() => _meanwhile?.Invoke(this));
         surface = (_tryOpenGL ? OpenWithOpenGL(_width, _height) : null) ?? OpenWithProcessor(_width, _height);
         SDL_SetWindowMinimumSize(window, 320, 240);
         SetVerticalSync(true);
+        if (TryAttach()) surface.WarmUp();
+        meanwhile.GetAwaiter().GetResult();
+
         SetIcon();
         MeasureScreen();
         Curtain.ShowThrough(Show);
@@ -85,7 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        Screen.Dpi = 96 * SDL_GetWindowDisplayScale(window);
+        Screen.Dpi = BASE_DPI * SDL_GetWindowDisplayScale(window);
         Screen.Resize(width, height);
     }
 
