@@ -85,7 +85,7 @@ public static class MainRoomScenery
         Add("RedPot", 41.2f, 1.38f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
         Add("Pinwheel", 46.6f, 1.4f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("Kite", 52.6f, 5.5f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars);
-        Add("Cat", 61.2f, 2.82f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts);
+        Add("GingerCat", 61.2f, 2.82f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts);
         Add("MintBalloon", 77.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f);
         Add("LemonTree", 75.2f, 1.36f, Tap.Shake(6), InteractionSounds.PlantLeaves, Leaves);
 
