@@ -47,6 +47,19 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_window_made_wider_shows_nothing_beyond_the_room() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterWithAdults(1);
+        var camera = _game.Find<CameraMovement>();
+        camera.SetPosition(camera.MinClamp, _clamp: true);
+        float edge = Camera.Main!.View.Min.X;
+
+        _game.Resize(2560, 1080);
+        _game.Wait(0.1f);
+        Assert.Equal(edge, Camera.Main.View.Min.X, 0.01f);
+    }));
+
+    [Fact]
     public void A_dragged_room_glides_and_stops_at_its_edge() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         _game.EnterWithAdults(1);

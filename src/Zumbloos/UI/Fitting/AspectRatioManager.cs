@@ -57,8 +57,7 @@ public class AspectRatioManager : Component
     protected override void OnEnable()
     {
         TryUpdateAssets();
-        if (scalers.Count + originalImageSizes.Count + originalSpriteRendererData.Count > 0)
-            aspectListener = StartRoutine(ListenToAspect());
+        aspectListener = StartRoutine(ListenToAspect());
         InputHelper.Instance.ApplicationFocus += RestartFocusRoutine;
     }
 

@@ -145,11 +145,10 @@ public sealed partial class AnimalBehaviour
 
     private void CheckForWalkStuck()
     {
-        if (State != AnimalState.Walking || !IsGrounded)
-        {
-            walkingTime = 0;
-            return;
-        }
+        if (State != AnimalState.Walking) walkingTime = 0;
+
+        // One who pushes against a plush toy keeps leaving the floor for a step; that pauses the count, but must not restart it.
+        if (State != AnimalState.Walking || !IsGrounded) return;
 
         var distance = GetDistanceToDestination(Position, destination);
         if (EvaluateStuckTimer(
