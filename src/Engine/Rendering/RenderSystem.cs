@@ -8,6 +8,8 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Things that are near the view get their turn at being prepared once in so many drawings.</summary>
     private const int REHEARSAL_PERIOD = 16;
 
+    private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<Sortable> ungrouped = [];
     private readonly List<Camera> cameraOrder = [];
@@ -103,7 +105,7 @@ internal sealed class RenderSystem : EngineSystem
 
         // Callbacks may enable more renderers, which this loop then reaches too.
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
-        if (Time.Frame % Time.FRAMES_PER_SECOND == 0) Rasteriser.Trim();
+        if (Time.Frame % TRIM_PERIOD == 0) Rasteriser.Trim();
     }
 
     private static bool IsFor(Camera _camera, Renderer _renderer) =>

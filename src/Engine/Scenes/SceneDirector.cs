@@ -45,6 +45,7 @@ public static class SceneDirector
         stage.LoadedScenes.Add(scene);
         foreach (var old in replaced) UnloadNow(old);
 
+        if (!_additive) Rasteriser.ReleaseUnusedFor(0.5f);
         build().MoveTo(null, scene);
         Log.Info($"Scene {_name} loaded.");
         SceneLoaded?.Invoke(scene);

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="_meanwhile">Runs on a worker while the graphics driver starts, which takes about as long as the game's own start.</param>
     public GameWindow(int _width, int _height, bool _tryOpenGL = true, Action<GameWindow>? _meanwhile = null)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         StartVideo();
         Screen.Dpi = BASE_DPI * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var meanwhile = Task.Run(() => _meanwhile?.Invoke(this));

@@ -57,6 +57,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
         }
 
+        // The floor does the same work in every frame, so its spread is the machine's own.
+        Console.WriteLine($"The floor's 99th percentile is {Percentile(floorFrames, 99)} ms.");
         return new
         {
             update_ms_p50 = Percentile(frames.Select(_frame => _frame.Update), 50),
@@ -71,7 +73,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         };
     }
 
-    /// <summary>Answers the work of clearing the old scene away, plus the wait from the room's first frame to its first whole picture.</summary>
+    /// <summary>The updates behind the loading screen, and all from the room's first frame to its first whole picture.</summary>
     private double EnterRoom()
     {
         _game.TapWhenVisible("PlayButton");

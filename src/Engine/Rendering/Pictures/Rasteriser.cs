@@ -52,11 +52,15 @@ internal static class Rasteriser
     public static void Trim()
     {
         var allowed = (long)Screen.Width * Screen.Height * SPARE_SCREENS;
-        for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2)
-        {
-            foreach (var set in sets) set.ReleaseUnusedSince(Time.Frame - seconds * Time.FRAMES_PER_SECOND);
-        }
+        for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
 
+        // A fast swipe through the room leaves a trail of pictures that are all recent.
+        if (Area > 2 * allowed) ReleaseUnusedFor(0.5f);
+    }
+
+    public static void ReleaseUnusedFor(float _seconds)
+    {
+        foreach (var set in sets) set.ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));
         sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 }

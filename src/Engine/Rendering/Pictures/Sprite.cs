@@ -81,22 +81,8 @@ public sealed class Sprite
     {
         if (!Rasteriser.UsesWorkers || Texture is not null) return;
 
-        if (drawing is not null)
-        {
-            if (!Bounds.IsEmpty) Rasters.Prepare(Rasteriser.BaseScale);
-        }
-        else if (compiling is null)
-        {
-            // The pixels need the picture's size, so a first worker finds that.
-            compiling = new Lazy<Drawing>(ReadDrawing);
-            Task.Run(() => compiling.Value).ContinueWith(_ => Stage.Post(PrepareCompiled));
-        }
-
-        void PrepareCompiled()
-        {
-            Compile();
-            Prepare();
-        }
+        if (drawing is null) ReadAhead(_thenPrepare: true);
+        else if (!Bounds.IsEmpty) Rasters.Prepare(Rasteriser.BaseScale);
     }
 
     /// <summary>Frees the pixels; they come back if the sprite is drawn again.</summary>
@@ -110,6 +96,19 @@ public sealed class Sprite
 
         var (file, id) = SvgFile.Split(_path);
         return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+    }
+
+    /// <summary>Has a worker read the picture's shapes, which both its size and its pixels wait for.</summary>
+    internal void ReadAhead(bool _thenPrepare = false)
+    {
+        if (!Rasteriser.UsesWorkers || drawing is not null || compiling is not null) return;
+
+        compiling = new Lazy<Drawing>(ReadDrawing);
+        Task.Run(() => compiling.Value).ContinueWith(_ => Stage.Post(() =>
+        {
+            Compile();
+            if (_thenPrepare) Prepare();
+        }));
     }
 
     /// <summary>One broken picture must not take its whole scene with it.</summary>

@@ -8,7 +8,15 @@ public sealed class UiImage : UiGraphic
     private const float UNITS_PER_SPRITE_UNIT = 100;
     private const int FAN_STEPS = 8;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled) value?.ReadAhead();
+        }
+    }
 
     public ImageMode Mode { get; set; }
 
@@ -53,6 +61,13 @@ public sealed class UiImage : UiGraphic
         else _painter.DrawStretched(Sprite, area, matrix, Color, Material, Properties);
 
         if (isPartial) _painter.Pop();
+    }
+
+    // A long list would otherwise stumble at each row of pictures that scrolls in.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Sprite?.ReadAhead();
     }
 
     private Area DrawnArea()
