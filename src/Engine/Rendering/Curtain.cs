@@ -25,7 +25,9 @@ public static class Curtain
     /// <summary>Slow work calls this as it goes. Only the overlay's own components are played on: the game's time stands still.</summary>
     internal static void KeepMoving()
     {
-        if (show is null || !IsClosed || isShowing || Environment.CurrentManagedThreadId != windowThread || !Stage.Current.IsInFrame) return;
+        if (show is null || !IsClosed || isShowing || Environment.CurrentManagedThreadId != windowThread) return;
+        if (!Stage.Current.IsInFrame) return;
+
         if (watchedFrame != Time.Frame) (watchedFrame, lastShowing) = (Time.Frame, Stopwatch.GetTimestamp());
 
         var missed = (int)(Stopwatch.GetElapsedTime(lastShowing).TotalSeconds / Time.FRAME);

@@ -88,7 +88,7 @@ public sealed class ScreenSurface : IDisposable
         context?.Flush();
     }
 
-    /// <summary>Has the driver compile the programs that every frame needs. It touches nothing of the stage's, and is not for showing.</summary>
+    /// <summary>Has the driver compile the programs that every frame needs. It leaves the stage alone and is not for showing.</summary>
     public void WarmUp() => Paint(static _painter =>
     {
         using var pixels = new Texture(2, 2);

@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_GLContextState* context;
     private bool hasPresented;
 
-    /// <param name="_meanwhile">Runs on a worker while the graphics driver starts, which takes about as long as the game's own start.</param>
+    /// <param name="_meanwhile">Runs on a worker while the graphics driver starts, which takes as long as the game's start.</param>
     public GameWindow(int _width, int _height, bool _tryOpenGL = true, Action<GameWindow>? _meanwhile = null)
     {
         NativeHeap.KeepSmall();
