@@ -151,12 +151,12 @@ public static partial class SavedData
 
     private static void SaveToFile(SavedDataFiles _files, IReadOnlyDictionary<string, string> _pairs, Preferences? _mirror)
     {
-        var text = SavedDataFormat.GenerateJSON(_pairs);
+        var snapshot = _pairs.ToArray();
         writer.Enqueue(() =>
         {
             try
             {
-                _files.Write(text);
+                _files.Write(SavedDataFormat.GenerateJSON(snapshot));
             }
             finally
             {
