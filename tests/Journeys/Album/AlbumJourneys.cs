@@ -1,3 +1,4 @@
+using Journeys.Furniture;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys.Matching.MatchingHint;
@@ -74,7 +75,7 @@ public sealed class AlbumJourneys
             _game.Wait(0.5f);
             var parents = new[] { pair.AnimalType1, pair.AnimalType2 }.Select(AlbumPlay.Entry).ToList();
             Assert.All(parents, _parent => Assert.True(_parent.MergeHintHighlight.Alpha > 0.5f));
-            Assert.Contains(parents, _parent => tab.TabData.Page.Viewport.WorldRect.Contains(_parent.Rect.WorldRect.Center));
+            Assert.Contains(parents, _parent => tab.View.Viewport.WorldRect.Contains(_parent.Rect.WorldRect.Center));
 
             Assert.Equal(kind, Stage.Current.Find<PopupMatchingHint>(_includeInactive: true)!.CurrentlyShownHint?.MergeResultType);
 
@@ -85,6 +86,32 @@ public sealed class AlbumJourneys
             Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
         });
     });
+
+    [Theory]
+    [InlineData("EmeraldSparkle DozoziFrost")]
+    [InlineData("DozoziFrost")]
+    [InlineData("")]
+    public void The_machine_turns_to_a_wanted_pair_only_when_both_parents_are_owned(string _ownedParents)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _ownedParents, static (_folder, _names) =>
+        {
+            var parents = _names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<AnimalTypes>).ToList();
+            var save = Furnished.SaveWith([AnimalTypes.PinkyHeart, AnimalTypes.StrawberryFluff, .. parents]);
+            Furnished.Play(_folder, save, _game =>
+            {
+                _game.OpenAlbum();
+                var bubble = Stage.Current.Find<PopupMatchingHint>(_includeInactive: true)!;
+                Assert.Equal(AnimalTypes.CandyFluff, bubble.CurrentlyShownHint?.MergeResultType);
+
+                _game.TapEntry("WinterLynxEntry");
+                _game.Wait(0.5f);
+                Assert.True(AlbumPlay.Entry(AnimalTypes.DozoziFrost).MergeHintHighlight.Alpha > 0.5f);
+                Assert.True(bubble.TryGetShownCombination(out var shown));
+                Assert.Equal(parents.Count == 2 ? AnimalTypes.WinterLynx : AnimalTypes.CandyFluff, shown.MergeResultType);
+            });
+        });
+    }
 
     [Fact]
     public void The_picker_shows_every_creature_through_fifteen_cells() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
@@ -143,7 +170,7 @@ public sealed class AlbumJourneys
             _game.EnterRoom();
             _game.OpenAlbum();
             foreach (string tab in new[] { "PetsTab", "CharactersTab", "ZumbloosTab" }) _game.Tap(tab);
-            var page = _game.Find<RoomZumbloosTab>().TabData.Page;
+            var page = _game.Find<RoomZumbloosTab>().View;
             Assert.Equal(115, page.Owner.GetAllInChildren<BaseZumbloosTabItemButton>().Count);
 
             _game.Drag(new Vector2(640, 120), new Vector2(640, 560), 0.15f);

@@ -9,6 +9,7 @@ using Zumbloos.Hub.Toys.Drums;
 using Zumbloos.Hub.Toys.FerrisWheel;
 using Zumbloos.Hub.Toys.Microphone;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
 using static Journeys.Rides.Playground;
 
 namespace Journeys.Rides;
@@ -116,6 +117,28 @@ public sealed class ShowTests
             _game.Until(() => calm.Toy is null, "the ride to end", 30);
             Assert.Equal(AnimalState.Walking, calm.State);
         }));
+
+    [Fact]
+    public void The_garden_music_stays_down_until_the_last_tune_has_ended() => FreshProcess.Run(static _folder =>
+    {
+        Save.WithCreature(band[2]).WithCreature(band[3]).WithCreature(AnimalTypes.EmeraldSparkle).WriteTo(_folder);
+        Furnished.Play(_folder, null, _game =>
+        {
+            _game.KeepOffTheRides();
+            var wheel = _game.Find<ToyFerrisWheel>();
+            var garden = MusicController.Instance.MainMusic.gardenMusic;
+            _game.LookAt(wheel);
+            foreach (var (kind, seat) in band.Zip(wheel.Seats)) _game.Board(seat, kind);
+            _game.Board(Seat("MicrophoneMiddle"), AnimalTypes.EmeraldSparkle);
+            Assert.Single(Playing("ToyCarousel"));
+
+            _game.Summon(RIDER);
+            Assert.Empty(Playing("ToyCarousel"));
+            Assert.True(garden.MainSource.Volume < garden.Volume);
+            _game.Summon(AnimalTypes.EmeraldSparkle);
+            Assert.Equal(garden.Volume, garden.MainSource.Volume);
+        });
+    });
 
     private static void PlayWithPets(string _folder, Action<GameDriver> _play)
     {

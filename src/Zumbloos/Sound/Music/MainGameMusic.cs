@@ -13,6 +13,7 @@ public sealed class MainGameMusic : Component
     public required MusicAndVolume beachMusic;
 
     private readonly Dictionary<WorldTypeMusic, MusicAndVolume> allSources = [];
+    private readonly HashSet<(MusicAndVolume Group, Component Toy)> decreases = [];
 
     public IReadOnlyDictionary<WorldTypeMusic, MusicAndVolume> AllSources => allSources;
 
@@ -69,15 +70,28 @@ public sealed class MainGameMusic : Component
     public void SetMusicSourceVolume(MusicAndVolume _sources, float _volume) =>
         _sources.MainSource.Volume = _sources.AmbienceSource.Volume = _volume;
 
-    public void ResetMusicSourceVolume(MusicAndVolume _sources) => SetMusicSourceVolume(_sources, _sources.Volume);
+    public void ResetMusicSourceVolume(MusicAndVolume _sources) => SetMusicSourceVolume(_sources, LevelOf(_sources));
 
-    /// <summary>Turns a group down to make way for a toy's own tune, or up again.</summary>
-    public void SetDecreased(WorldTypeMusic _type, bool _isDecreased) =>
-        SetMusicVolume(_type, _isDecreased ? DECREASED_VOLUME_VALUE : allSources[_type].Volume);
+    /// <summary>A group makes way for the toys' own tunes, and comes up again when the last of them has ended.</summary>
+    public void SetDecreased(WorldTypeMusic _type, Component _toy, bool _isDecreased)
+    {
+        var decrease = (allSources[_type], _toy);
+        if (_isDecreased ? decreases.Add(decrease) : decreases.Remove(decrease)) ResetMusicVolume(_type);
+    }
 
-    public void DecreaseBeachMusicVolume() => SetDecreased(WorldTypeMusic.Beach, true);
+    public void DecreaseBeachMusicVolume() => SetMusicSourceVolume(beachMusic, DECREASED_VOLUME_VALUE);
 
     public void ResetBeachMusicVolume() => ResetMusicSourceVolume(beachMusic);
+
+    private float LevelOf(MusicAndVolume _group)
+    {
+        foreach (var (group, _) in decreases)
+        {
+            if (group == _group) return MathF.Min(DECREASED_VOLUME_VALUE, _group.Volume);
+        }
+
+        return _group.Volume;
+    }
 
     private IEnumerator Fade(float _direction)
     {
@@ -85,7 +99,7 @@ public sealed class MainGameMusic : Component
         {
             foreach (var group in allSources.Values)
             {
-                SetMusicSourceVolume(group, Maths.Clamp(group.MainSource.Volume + _direction * Time.UnscaledDelta, 0, group.Volume));
+                SetMusicSourceVolume(group, Maths.Clamp(group.MainSource.Volume + _direction * Time.UnscaledDelta, 0, LevelOf(group)));
             }
 
             yield return null;

@@ -1,3 +1,4 @@
+using Zumbloos.UI.Dialogs.Games;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.UI.Dialogs;
@@ -30,11 +31,21 @@ public sealed class PopupTabData
 
     public ScrollView Page { get; }
 
+    public UiRect ContentRect => Page.Content;
+
+    /// <summary>The entries on the page, in a games list.</summary>
+    public List<MiniGameSelectionButton> Buttons { get; } = [];
+
     public void ToggleTabButton(bool _setActive)
     {
         Page.Owner.SetActive(_setActive);
-        TabButton.Interactable = !_setActive;
-        TabButton.Face.Sprite = _setActive ? inactiveButtonSprite : activeButtonSprite;
-        TabButton.Face.At(0, _setActive ? 0 : -22);
+        ShowAsChosen(_setActive);
+    }
+
+    public void ShowAsChosen(bool _isChosen)
+    {
+        TabButton.Interactable = !_isChosen;
+        TabButton.Face.Sprite = _isChosen ? inactiveButtonSprite : activeButtonSprite;
+        TabButton.Face.At(0, _isChosen ? 0 : -22);
     }
 }

@@ -34,21 +34,30 @@ public sealed class CharacterListSelectionPanel : CharacterSelectionPanelBase
 
     protected override void FinalizePanelFill()
     {
-        initialSpacing ??= layoutGroup.Spacing;
-        bool isWide = toggleAspectScaleUp && GetCurrentAspect() > aspectRatioThreshold;
-        layoutGroup.Spacing = isWide && aspectRatioThresholdSpacing > 0 ? aspectRatioThresholdSpacing : initialSpacing.Value;
-        foreach (var cell in SelectionElements) cell.ScaleUp(isWide && aspectRatioThresholdScale > 0 ? aspectRatioThresholdScale : 1);
-
-        // A row that fits is centred by spanning the viewport.
-        scrollRect.Content.Width = MathF.Max(layoutGroup.PreferredSize.X, scrollRect.Viewport.Width);
+        ScaleOnResolutionChange();
         ToggleScroll(elementsCount < ElementsCount);
     }
 
     protected override void OnEnable()
     {
-        ResolutionChangeListener.Instance.ResolutionChanged += FinalizePanelFill;
+        ResolutionChangeListener.Instance.ResolutionChanged += ScaleOnResolutionChange;
         FinalizePanelFill();
     }
 
-    protected override void OnDisable() => ResolutionChangeListener.Instance.ResolutionChanged -= FinalizePanelFill;
+    protected override void OnDisable() => ResolutionChangeListener.Instance.ResolutionChanged -= ScaleOnResolutionChange;
+
+    private void ScaleOnResolutionChange()
+    {
+        initialSpacing ??= layoutGroup.Spacing;
+        bool isWide = toggleAspectScaleUp && GetCurrentAspect() > aspectRatioThreshold;
+        layoutGroup.Spacing = isWide && aspectRatioThresholdSpacing > 0 ? aspectRatioThresholdSpacing : initialSpacing.Value;
+        foreach (var cell in SelectionElements)
+        {
+            if (isWide && aspectRatioThresholdScale > 0) cell.ScaleUp(aspectRatioThresholdScale);
+            else cell.ResetScale();
+        }
+
+        // A row that fits is centred by spanning the viewport.
+        scrollRect.Content.Width = MathF.Max(layoutGroup.PreferredSize.X, scrollRect.Viewport.Width);
+    }
 }

@@ -43,7 +43,12 @@ public class CharacterSelectionElement : UiElement
             SkeletonGraphic = stage.Owner.AddSkeleton("Skeleton", rig);
         }
 
-        if (_characterData.PanelBackground is { } background) (button.Face.Sprite, button.Face.Mode) = (background, ImageMode.Simple);
+        if (_characterData.PanelBackground is { } background)
+        {
+            button.Face.Sprite = background;
+            button.Face.Mode = ImageMode.Simple;
+        }
+
         StopAnimation();
         SkeletonGraphic.SetSkin(_characterData.Skin);
         PlayIdleAnimation();

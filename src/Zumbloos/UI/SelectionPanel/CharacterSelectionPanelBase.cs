@@ -9,7 +9,13 @@ public abstract class CharacterSelectionPanelBase<TElement, TData> : UiElement
 {
     private const int MAX_SPAWNED_COLUMN_COUNT = 5;
     private const int ROW_COUNT = 3;
-    private const float GRID_PADDING = 30;
+    private const float GRID_PADDING_LEFT = 30;
+    private const float GRID_PADDING_RIGHT = 30;
+
+    private static readonly Vector2 CELL_SIZE = new(350, 350);
+    private static readonly Vector2 CELL_SPACING = new(40, -18);
+    private static readonly Vector2 CELL_PITCH = CELL_SIZE + CELL_SPACING;
+    private static readonly Vector2 STARTING_CELL_POSITION = new(205, -225);
 
     public required UiButton homeButton;
     public required ScrollView scrollRect;
@@ -18,15 +24,9 @@ public abstract class CharacterSelectionPanelBase<TElement, TData> : UiElement
     public required SceneObject arrows;
     public required Func<Component, TElement> selectionElementPrefab;
 
-    private static readonly Vector2 cellSize = new(350, 350);
-    private static readonly Vector2 cellPitch = cellSize + new Vector2(40, -18);
-    private static readonly Vector2 startingCellPosition = new(205, -225);
-
     private readonly List<TElement> selectionElements = [];
-
-    /// <summary>For each column of cells, the column of the grid that it shows.</summary>
-    private readonly List<int> shownColumns = [];
-    private IReadOnlyList<TData> characters = [];
+    private readonly List<ScrollColumn> scrollColumns = [];
+    private List<ColumnCharactersData> columnCharactersData = [];
     private int totalColumnCount;
 
     public event Action? HomeButtonClicked;
@@ -41,14 +41,20 @@ public abstract class CharacterSelectionPanelBase<TElement, TData> : UiElement
 
     public virtual void FillPanel(IReadOnlyList<TData> _charactersData)
     {
-        characters = _charactersData;
-        totalColumnCount = (characters.Count + ROW_COUNT - 1) / ROW_COUNT;
-        scrollRect.Content.At(0, 0).Width = cellPitch.X * (totalColumnCount - 1) + cellSize.X + 2 * GRID_PADDING;
+        totalColumnCount = (_charactersData.Count + ROW_COUNT - 1) / ROW_COUNT;
+        SetContentSize();
+
+        // Dealt out along the rows, so that the first row reads in the characters' order.
+        columnCharactersData = [.. Enumerable.Range(0, totalColumnCount).Select(_ => new ColumnCharactersData())];
+        for (int i = 0; i < _charactersData.Count; i++) columnCharactersData[i % totalColumnCount].AddCharacterData(_charactersData[i]);
+
         DisableAllCells();
-        shownColumns.Clear();
-        for (int column = 0; column < Math.Min(totalColumnCount, MAX_SPAWNED_COLUMN_COUNT); column++)
+        scrollColumns.Clear();
+        for (int index = 0; index < Math.Min(totalColumnCount, MAX_SPAWNED_COLUMN_COUNT); index++)
         {
-            shownColumns.Add(column);
+            var column = new ScrollColumn { ColumnIndex = index };
+            for (int row = 0; row < ROW_COUNT; row++) column.AddSelectionElement(CellAt(index * ROW_COUNT + row));
+            scrollColumns.Add(column);
             SetUpColumnCells(column);
         }
 
@@ -80,7 +86,7 @@ public abstract class CharacterSelectionPanelBase<TElement, TData> : UiElement
     {
         if (_index < selectionElements.Count) return selectionElements[_index];
         var cell = selectionElementPrefab(scrollRect.Content);
-        cell.OnClick += _data => CharacterSelected((TData)_data);
+        cell.OnClick += CharacterSelectedInternal;
         selectionElements.Add(cell);
         return cell;
     }
@@ -88,33 +94,68 @@ public abstract class CharacterSelectionPanelBase<TElement, TData> : UiElement
     protected override void OnCreate()
     {
         scrollRect.ValueChanged += CheckForCellReposition;
-        homeButton.OnClick(UiKit.PlayClick).OnClick(() => HomeButtonClicked?.Invoke());
+        homeButton.Clicked += OnHomeClick;
     }
 
+    private void OnHomeClick()
+    {
+        UiKit.PlayClick();
+        HomeButtonClicked?.Invoke();
+    }
+
+    private void CharacterSelectedInternal(CharacterSelectionData _data) => CharacterSelected((TData)_data);
+
+    private void SetContentSize() =>
+        scrollRect.Content.At(0, 0).Width = GRID_PADDING_LEFT + CELL_PITCH.X * totalColumnCount - CELL_SPACING.X + GRID_PADDING_RIGHT;
+
+    // Worked out from the position, so that a fling past several columns in one frame leaves no gap.
     private void CheckForCellReposition(Vector2 _normalizedPosition)
     {
-        int first = Math.Clamp((int)(-scrollRect.Content.AnchoredPosition.X / cellPitch.X), 0, totalColumnCount - shownColumns.Count);
-        for (int column = first; column < first + shownColumns.Count; column++)
+        int first = Math.Clamp((int)(-scrollRect.Content.AnchoredPosition.X / CELL_PITCH.X), 0, totalColumnCount - scrollColumns.Count);
+        for (int index = first; index < first + scrollColumns.Count; index++)
         {
-            if (shownColumns[column % MAX_SPAWNED_COLUMN_COUNT] != column) SetUpColumnCells(column);
+            var column = scrollColumns[index % MAX_SPAWNED_COLUMN_COUNT];
+            if (column.ColumnIndex == index) continue;
+            column.ColumnIndex = index;
+            SetUpColumnCells(column);
         }
     }
 
-    /// <summary>The characters are dealt out along the rows, so the first row reads in their order.</summary>
-    private void SetUpColumnCells(int _column)
+    private void SetUpColumnCells(ScrollColumn _column)
     {
-        int slot = _column % MAX_SPAWNED_COLUMN_COUNT;
-        shownColumns[slot] = _column;
+        var characters = columnCharactersData[_column.ColumnIndex].CharactersData;
         for (int row = 0; row < ROW_COUNT; row++)
         {
-            var cell = CellAt(slot * ROW_COUNT + row);
-            int index = row * totalColumnCount + _column;
-            cell.Owner.SetActive(index < characters.Count);
-            if (index >= characters.Count) continue;
+            var cell = _column.SelectionElements[row];
+            cell.Owner.SetActive(row < characters.Count);
+            if (row >= characters.Count) continue;
 
-            InitializeCell(cell, characters[index]);
-            cell.Anchored(Anchor.TopLeft, startingCellPosition.X + cellPitch.X * _column, startingCellPosition.Y - cellPitch.Y * row);
+            InitializeCell(cell, characters[row]);
+            var place = STARTING_CELL_POSITION + CELL_PITCH * new Vector2(_column.ColumnIndex, -row);
+            cell.Anchored(Anchor.TopLeft, place.X, place.Y);
         }
+    }
+
+    /// <summary>The characters of one column of the grid, from the top down.</summary>
+    private sealed class ColumnCharactersData
+    {
+        private readonly List<TData> charactersData = [];
+
+        public IReadOnlyList<TData> CharactersData => charactersData;
+
+        public void AddCharacterData(TData _data) => charactersData.Add(_data);
+    }
+
+    /// <summary>A column of cells, and the column of the grid that it shows for now.</summary>
+    private sealed class ScrollColumn
+    {
+        private readonly List<TElement> selectionElements = [];
+
+        public int ColumnIndex { get; set; }
+
+        public IReadOnlyList<TElement> SelectionElements => selectionElements;
+
+        public void AddSelectionElement(TElement _element) => selectionElements.Add(_element);
     }
 }
 

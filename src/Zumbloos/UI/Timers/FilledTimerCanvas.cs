@@ -6,5 +6,9 @@ public sealed class FilledTimerCanvas : TimerCanvasBase
     public required UiImage timerFill;
     public required UiText timerText;
 
-    public override void SetProgress(float _progress, string _time) => (timerFill.FillAmount, timerText.Text) = (_progress, _time);
+    public override void SetProgress(float _progress, string _time)
+    {
+        timerFill.FillAmount = _progress;
+        timerText.Text = _time;
+    }
 }

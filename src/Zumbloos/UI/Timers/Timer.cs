@@ -73,10 +73,7 @@ public sealed class Timer : Touchable
         IsShowing = true;
         box.SetActive(true);
         SetVisuals(true);
-        if (!_isAnimated) return;
-
-        timerText.Color = timerText.Color.WithAlpha(0);
-        Tween.AlphaOf(timerText, 1, TEXT_FADE_IN_ANIMATION_TIME).Delay(TEXT_FADE_IN_ANIMATION_DELAY);
+        if (_isAnimated) PlayTextFadeInAnimation();
     }
 
     public void HideVisualsOnly() => SetVisuals(false);
@@ -131,7 +128,16 @@ public sealed class Timer : Touchable
     private void UpdateBarVisuals(DateTime _now)
     {
         if (!IsShowing || !isVisualsEnabled || TargetTime <= StartTime) return;
-        float share = Maths.Clamp01((float)((_now - StartTime) / (TargetTime - StartTime)));
-        progressBarRenderer.Properties.Set(MATERIAL_FILL_PROPERTY_NAME, share * END_FILL_AMOUNT);
+        UpdateMaterialFill((float)((_now - StartTime) / (TargetTime - StartTime)));
+    }
+
+    private void UpdateMaterialFill(float _progress) =>
+        progressBarRenderer.Properties.Set(MATERIAL_FILL_PROPERTY_NAME, Maths.Clamp01(_progress) * END_FILL_AMOUNT);
+
+    private void PlayTextFadeInAnimation()
+    {
+        Tween.Cancel(timerText);
+        timerText.Color = timerText.Color.WithAlpha(0);
+        Tween.AlphaOf(timerText, 1, TEXT_FADE_IN_ANIMATION_TIME).Delay(TEXT_FADE_IN_ANIMATION_DELAY);
     }
 }

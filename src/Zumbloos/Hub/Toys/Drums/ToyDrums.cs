@@ -48,7 +48,10 @@ public sealed class ToyDrums : ToyXylophone
 
         int index = resting.GetRandomItemFromList();
         petsInAnimationIds.Enqueue(index);
-        toyPetHandler.GetPet(index)!.PlayJumpSequence(PET_JUMP_HEIGHT, PET_JUMP_TIME, Rng.Chance(0.5f));
-        CallLater(PET_JUMP_TIME, () => petsInAnimationIds.Dequeue());
+        if (toyPetHandler.GetPet(index) is { } pet) pet.PlayJumpSequence(PET_JUMP_HEIGHT, PET_JUMP_TIME, Rng.Chance(0.5f));
+        else Log.Error($"Could not get pet with id {index}");
+        CallLater(PET_JUMP_TIME, DequeueFinishedPet);
     }
+
+    private void DequeueFinishedPet() => petsInAnimationIds.Dequeue();
 }

@@ -90,7 +90,7 @@ public sealed class ToyFerrisWheel : SeatedItemBase<FerrisWheelSeatBase>
     {
         if (isTunePlaying == _isPlaying) return;
         isTunePlaying = _isPlaying;
-        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Garden, _isPlaying);
+        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Garden, this, _isPlaying);
         if (_isPlaying)
         {
             audioSource = SoundController.Instance.PlayMainRoomToySound(

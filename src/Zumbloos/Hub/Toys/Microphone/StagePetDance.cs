@@ -21,7 +21,7 @@ public sealed class StagePetDance : ActivatableItem
 
     private bool IsPatternOver => Time.Now - lastAnimationStartTime > ANIMATION_CHANGE_INTERVAL;
 
-    public override void Activate() => StartRoutine(Dance());
+    public override void Activate() => StartRoutine(PlayPetsJumpAnimation());
 
     public override void Deactivate()
     {
@@ -29,16 +29,16 @@ public sealed class StagePetDance : ActivatableItem
         landingTimes.Clear();
     }
 
-    private IEnumerator Dance()
+    private IEnumerator PlayPetsJumpAnimation()
     {
         while (toyPetHandler.PetsInToy > 0)
         {
             lastAnimationStartTime = Time.Now;
-            yield return Rng.Range(0, 3) switch { 0 => JumpInSequence(), 1 => JumpTogether(), _ => JumpAtRandom() };
+            yield return Rng.Range(0, 3) switch { 0 => PetsJumpInSequence(), 1 => PetsJumpAnimation(), _ => RandomPetJump() };
         }
     }
 
-    private IEnumerator JumpInSequence()
+    private IEnumerator PetsJumpInSequence()
     {
         while (!IsPatternOver)
         {
@@ -52,7 +52,7 @@ public sealed class StagePetDance : ActivatableItem
         }
     }
 
-    private IEnumerator JumpTogether()
+    private IEnumerator PetsJumpAnimation()
     {
         yield return Wait.Seconds(PET_JUMP_TIME);
         while (!IsPatternOver)
@@ -64,7 +64,7 @@ public sealed class StagePetDance : ActivatableItem
         }
     }
 
-    private IEnumerator JumpAtRandom()
+    private IEnumerator RandomPetJump()
     {
         while (!IsPatternOver)
         {

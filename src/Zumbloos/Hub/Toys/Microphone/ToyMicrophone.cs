@@ -23,6 +23,8 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
     private AudioSource? karaokeMusicAudioSource;
     private bool petsInToy;
 
+    public IReadOnlyList<ToyMicrophoneSpot> Spots => seats;
+
     public bool IsShowOn { get; private set; }
 
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
@@ -33,7 +35,7 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
 
     protected override void OnCreate()
     {
-        foreach (var spot in seats)
+        foreach (var spot in Spots)
         {
             spot.SeatEquipBegin += SeatEquipBegin;
             spot.SeatEquipped += SeatEquipped;
@@ -47,6 +49,7 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         foreach (var voice in singingSources.Values) Stop(voice);
         singingSources.Clear();
         StopKaraokeMusic();
+        if (IsShowOn) MakeWayForSong(false);
     }
 
     private static void Stop(AudioSource? _source)
@@ -64,7 +67,7 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
     private void SeatEquipped(CharacterBase _singer)
     {
         SetupState();
-        foreach (var spot in seats) spot.ResetEquippedTimer();
+        foreach (var spot in Spots) spot.ResetEquippedTimer();
         var voice = _singer is GlimzDollBehaviour ? AnimalSounds.GlimzChat : AnimalSounds.AnimalSinging;
         singingSources[_singer] = SoundController.Instance.PlayAnimalSound(
             voice, _customPitch: 1, _isLooping: true, _ignoreSceneTransitionMuting: true);
@@ -76,7 +79,7 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         if (singingSources.Remove(_singer, out var voice)) Stop(voice);
 
         // Asked apart from the show: a first singer taken away in mid-hop has brought the pets, but never began it.
-        if (seats.Any(_spot => _spot.State is ToyState.Equipping or ToyState.Equipped)) return;
+        if (Spots.Any(_spot => _spot.State is ToyState.Equipping or ToyState.Equipped)) return;
         petsInToy = false;
         toyPetHandler.TryReturnPets();
     }
@@ -86,10 +89,7 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         if (IsShowOn == SeatedCount > 0) return;
         IsShowOn = !IsShowOn;
         FadeMainTrack(IsShowOn ? MAIN_TRACK_FADE_VALUE : MAIN_TRACK_FULL_VALUE);
-
-        // The stage stands within earshot of two of the room's tunes, and a song has a tempo of its own.
-        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Room, IsShowOn);
-        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Garden, IsShowOn);
+        MakeWayForSong(IsShowOn);
         StopKaraokeMusic();
         foreach (var item in activatableItems)
         {
@@ -101,6 +101,13 @@ public sealed class ToyMicrophone : SeatedItemBase<ToyMicrophoneSpot>
         karaokeMusicAudioSource = SoundController.Instance.PlayMainRoomToySound(
             songs.GetRandomItemFromList(), 1, _isSpatial: true, Transform.Position.X, _customPitch: 1, _isLooping: true,
             _ignoreSceneTransitionMuting: true);
+    }
+
+    // The stage stands within earshot of two of the room's tunes, and a song has a tempo of its own.
+    private void MakeWayForSong(bool _isPlaying)
+    {
+        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Room, this, _isPlaying);
+        MusicController.Instance.MainMusic.SetDecreased(WorldTypeMusic.Garden, this, _isPlaying);
     }
 
     private void StopKaraokeMusic()

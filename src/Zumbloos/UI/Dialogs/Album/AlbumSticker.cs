@@ -9,7 +9,9 @@ namespace Zumbloos.UI.Dialogs.Album;
 public sealed class AlbumSticker
 {
     private const float PICTURE_SIZE = 215;
-    private const float DIMMED_ALPHA = 0.5f;
+
+    private static readonly Color ACTIVE_BUTTON_COLOR = Color.White;
+    private static readonly Color INACTIVE_BUTTON_COLOR = Color.White.WithAlpha(0.5f);
 
     private readonly List<UiImage> markers = [];
     private readonly UiImage eventObjectIcon;
@@ -48,7 +50,7 @@ public sealed class AlbumSticker
         foreach (var marker in markers) marker.Hidden();
     }
 
-    public void SetDimmed(bool _isDimmed) => Picture.Alpha = _isDimmed ? DIMMED_ALPHA : 1;
+    public void SetDimmed(bool _isDimmed) => Picture.Color = _isDimmed ? INACTIVE_BUTTON_COLOR : ACTIVE_BUTTON_COLOR;
 
     /// <summary>Padlocks a missing sticker, unless a marker already says where it is found.</summary>
     public void LockIfUnmarked() =>

@@ -7,17 +7,13 @@ public abstract class AlbumTab : Component, ICharactersPopupTab
 
     public event Action? LtePopupLinkClicked;
 
-    public required PopupTabData TabData { get; init; }
+    public required ScrollView View { get; init; }
 
     protected static CharactersPopupCollectionsIconsSO Looks => CharactersPopupCollectionsIconsSO.Shared;
 
-    public void Toggle(bool _isEnabled) => TabData.ToggleTabButton(_isEnabled);
+    public void Toggle(bool _isEnabled) => Owner.SetActive(_isEnabled);
 
     public void ApplyEventGraphicsToButtons(CharactersPopupGraphicsData? _graphicsData) => eventGraphicsData = _graphicsData;
 
-    protected abstract void RefreshData();
-
     protected void OpenEventPopup() => LtePopupLinkClicked?.Invoke();
-
-    protected override void OnEnable() => RefreshData();
 }

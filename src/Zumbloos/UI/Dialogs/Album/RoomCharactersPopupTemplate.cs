@@ -21,9 +21,9 @@ public static class RoomCharactersPopupTemplate
         {
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
             componentsLocator = new() { components = [scroller] },
-            ZumbloosTab = creatures.Page.Owner.Add(new RoomZumbloosTab { TabData = creatures }),
-            PetsTab = pets.Page.Owner.Add(new RoomPetsPlushiesTab { TabData = pets }),
-            CharactersTab = characters.Page.Owner.Add(new RoomCharactersTab { TabData = characters }),
+            zumbloosTabData = new(creatures, creatures.Page.Owner.Add(new RoomZumbloosTab { View = creatures.Page })),
+            petsTabData = new(pets, pets.Page.Owner.Add(new RoomPetsPlushiesTab { View = pets.Page })),
+            charactersTabData = new(characters, characters.Page.Owner.Add(new RoomCharactersTab { View = characters.Page })),
         });
     }
 }

@@ -12,6 +12,12 @@ public sealed class CoinsPackPopup : PopupBase
     private const float GIFTBOX_POP_OUT_DURATION = 0.25f;
     private const float HIDE_POPUP_DELAY = 2;
     private const int COINS_PER_PARTICLE = 5;
+    private const int SMALL_COINS_PACK = 100;
+    private const int MEDIUM_COINS_PACK = 350;
+    private const int MEDIUM_BIG_COINS_PACK = 850;
+    private const int BIG_COINS_PACK = 1000;
+
+    private static readonly int[] packSizes = [SMALL_COINS_PACK, MEDIUM_COINS_PACK, MEDIUM_BIG_COINS_PACK, BIG_COINS_PACK];
 
     public required UiRect giftBoxPivot;
     public required GiftBoxView giftBox;
@@ -60,7 +66,7 @@ public sealed class CoinsPackPopup : PopupBase
     private void Show(Pack _pack, bool _scaleIn, bool _isFadeShown)
     {
         coinsBar.EnableButtons(false);
-        giftBox.ShowHeapsFor(_pack.Coins);
+        UpdateCoinsGraphics(_pack.Coins);
         if (_isFadeShown) FadeCanvas.Instance.ShowFade(0, 0, FilteredUIContentType.TopIndicators);
         Owner.SetActive(true);
         giftBox.Animator.Play("Closed", true).Fade = 0;
@@ -81,17 +87,34 @@ public sealed class CoinsPackPopup : PopupBase
         SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
 
         yield return Wait.Seconds(0.35f);
+        SpawnPopupParticles(_coins);
+
+        yield return Wait.Seconds(0.1f);
+        OnAnimationComplete();
+    }
+
+    private void UpdateCoinsGraphics(int _coins)
+    {
+        for (int i = 0; i < packSizes.Length; i++) giftBox.Heaps[i].SetActive(_coins >= packSizes[i]);
+    }
+
+    private void SpawnPopupParticles(int _coinsCount)
+    {
         starsFlyingUpFX.Play();
         coinsSplashFX.Play();
         coinsBar.ParticleAttractor.Add(coinsFX);
-        coinsFX.Emit(_coins / COINS_PER_PARTICLE);
+        coinsFX.Emit(_coinsCount / COINS_PER_PARTICLE);
+    }
 
-        yield return Wait.Seconds(0.1f);
-
-        // Paying comes last: its callback may open another popup, and closing this one must find the exit to cancel.
-        Tween.Scale(giftBoxPivot, 0, GIFTBOX_POP_OUT_DURATION).Ease(Ease.OutQuad).Delay(HIDE_POPUP_DELAY).OnComplete(Close);
+    // Paying comes last: its callback may open another popup, and closing this one must find the exit to cancel.
+    private void OnAnimationComplete()
+    {
+        Hide(HIDE_POPUP_DELAY);
         Pay();
     }
+
+    private void Hide(float _delay) =>
+        Tween.Scale(giftBoxPivot, 0, GIFTBOX_POP_OUT_DURATION).Ease(Ease.OutQuad).Delay(_delay).OnComplete(Close);
 
     private void Pay()
     {

@@ -3,10 +3,7 @@ namespace Zumbloos.UI.Dialogs.Coins;
 /// <summary>A gift box whose lid comes off, with up to four heaps of coins in it.</summary>
 public sealed class GiftBoxView
 {
-    /// <summary>The least number of coins for which each heap shows, from the smallest up.</summary>
-    private static readonly int[] heapThresholds = [100, 350, 850, 1000];
-
-    private readonly SceneObject[] heaps = new SceneObject[heapThresholds.Length];
+    private readonly SceneObject[] heaps = new SceneObject[4];
 
     public GiftBoxView(UiRect _stage)
     {
@@ -22,10 +19,8 @@ public sealed class GiftBoxView
 
     public ClipAnimator Animator { get; }
 
-    public void ShowHeapsFor(int _coins)
-    {
-        for (int i = 0; i < heaps.Length; i++) heaps[i].SetActive(_coins >= heapThresholds[i]);
-    }
+    /// <summary>From the smallest up.</summary>
+    public IReadOnlyList<SceneObject> Heaps => heaps;
 
     private static Sprite Piece(string _id) => ContentBundle.BuiltIn.Sprite($"ui/popups/gift-box#{_id}");
 }

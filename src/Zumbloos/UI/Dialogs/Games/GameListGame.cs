@@ -2,9 +2,9 @@ using Zumbloos.Data;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Minigames.Progress;
 using Zumbloos.Notifications;
-using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.UI.Kit;
+using static Zumbloos.UI.Dialogs.Games.MinigameRewardsDisplayData;
 
 namespace Zumbloos.UI.Dialogs.Games;
 
@@ -20,6 +20,7 @@ public abstract class GameListGame : UiElement
     public required SceneObject rewardDisplay;
 
     protected LockedGames lockData = null!;
+    protected RewardDisplayData rewardDisplayData = null!;
     protected ProgressData? progressData;
     protected ZumbloosCollectionData zumbloosCollection = null!;
 
@@ -45,12 +46,12 @@ public abstract class GameListGame : UiElement
     }
 
     public void SetData(
-        ZumbloosCollectionData _catalogue, Sprite _displaySprite, LockedGames _lockData, Sprite? _reward, ProgressData? _progress)
+        ZumbloosCollectionData _catalogue, Sprite _displaySprite, LockedGames _lockData, RewardDisplayData _reward, ProgressData? _progress)
     {
         zumbloosCollection = _catalogue;
         lockData = _lockData;
         displayGraphic.Sprite = _displaySprite;
-        rewardImage.Sprite = _reward;
+        rewardDisplayData = _reward;
         SetLockVisuals();
         progressData = _progress;
     }
@@ -75,7 +76,12 @@ public abstract class GameListGame : UiElement
         ToggleRewardDisplay(_isEnabled);
     }
 
-    public void ToggleRewardDisplay(bool _toggle) => rewardDisplay.SetActive(_toggle && rewardImage.Sprite is not null);
+    public void ToggleRewardDisplay(bool _toggle)
+    {
+        rewardDisplay.SetActive(_toggle && rewardDisplayData.RewardType != MinigameActiveReward.None);
+        rewardImage.Sprite = rewardDisplayData.Sprite;
+        rewardImage.Rect.AnchoredPosition = rewardDisplayData.Offset;
+    }
 
     protected virtual void SetLockVisuals() => mainLock.SetLock(lockData.lockItem, UiKit.Icon(UiIcon.Lock), zumbloosCollection);
 
@@ -113,6 +119,6 @@ public abstract class GameListGame : UiElement
                 NotificationInitializer.KeyOf(NotificationLocation.GamesPanel, GameId), NotificationType.Misc, "", IsPlayable);
         }
 
-        if (IsPlayable) ActivitiesSavedDataModule.Activities.SetGameSeen(GameId);
+        if (IsPlayable) GamesPopUpBase.SetIsGameSeen(GameId);
     }
 }

@@ -6,6 +6,7 @@ using Zumbloos.LTE;
 using Zumbloos.Minigames.Progress;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
+using static Zumbloos.UI.Dialogs.Games.MinigameRewardsDisplayData;
 
 namespace Zumbloos.UI.Dialogs.Games;
 
@@ -14,8 +15,9 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
 {
     public required MinigamesLockData lockData;
     public required OverWorldProgressDataSO progressData;
+    public MinigameButtonDisplayDataHolder buttonsDisplayData = MinigameButtonDisplayDataHolder.Shared;
+    public MinigameRewardsDisplayData rewardsDisplayData = MinigameRewardsDisplayData.Shared;
 
-    private readonly GamesListLooks looks = GamesListLooks.Load();
     private readonly Dictionary<GamesList, MiniGameSelectionButton> buttonCollection = [];
     private ZumbloosCollectionData zumbloosCollectionData = ZumbloosCollectionData.Shared;
     private bool areButtonsInitialized;
@@ -24,9 +26,42 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
 
     public event Action? InactiveEventActivityClicked;
 
-    public IReadOnlyDictionary<GamesList, MiniGameSelectionButton> ButtonCollection => buttonCollection;
+    public bool HasInitializedButtonCollection { get; private set; }
+
+    public IReadOnlyDictionary<GamesList, MiniGameSelectionButton> ButtonCollection
+    {
+        get
+        {
+            DressButtonsOnce();
+            return buttonCollection;
+        }
+    }
 
     private static IActivitiesSavedData Activities => ActivitiesSavedDataModule.Activities;
+
+    /// <summary>The entries, dressed or not. Dressing saves their news as shown, which a mere question must not do.</summary>
+    private Dictionary<GamesList, MiniGameSelectionButton> Entries
+    {
+        get
+        {
+            if (!HasInitializedButtonCollection) InitButtonCollection();
+            HasInitializedButtonCollection = true;
+            return buttonCollection;
+        }
+    }
+
+    // Copies, so that an event's pictures never change the tables.
+    private Dictionary<GamesList, Sprite> ButtonDisplaySprites =>
+        field ??= buttonsDisplayData.DataList.ToDictionary(_data => _data.GameType, _data => _data.Sprite);
+
+    private Dictionary<MinigameActiveReward, RewardDisplayData> RewardDisplayDataCache =>
+        field ??= rewardsDisplayData.DataList.ToDictionary(_data => _data.RewardType, _data => _data with { });
+
+    public static bool IsGamePlayed(GamesList _game) => Activities.IsGamePlayed(_game);
+
+    public static bool IsGameSeen(GamesList _game) => Activities.IsGameSeen(_game);
+
+    public static void SetIsGameSeen(GamesList _game) => Activities.SetGameSeen(_game);
 
     public static bool IsEventGameShown(GamesList _game) =>
         _game != GamesList.None
@@ -45,9 +80,9 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
 
     public virtual void SetZumbloosCollectionData(ZumbloosCollectionData _data) => zumbloosCollectionData = _data;
 
-    public MiniGameSelectionButton GetButton(GamesList _game) => buttonCollection[_game];
+    public MiniGameSelectionButton GetButton(GamesList _game) => Entries[_game];
 
-    public bool ContainsButton(GamesList _game) => buttonCollection.ContainsKey(_game);
+    public bool ContainsButton(GamesList _game) => Entries.ContainsKey(_game);
 
     public void AddButtonToCollection(GamesList _game, MiniGameSelectionButton _button)
     {
@@ -61,12 +96,12 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
     {
         areButtonsInitialized = true;
         ProgressManager.Instance.UpdateMinigameRewardStates();
-        foreach (var (game, button) in buttonCollection)
+        foreach (var (game, button) in Entries)
         {
             var gameLock = lockData.MiniGameLocks[game];
-            gameLock.IsPlayed |= Activities.IsGamePlayed(game);
-            gameLock.IsSeen = Activities.IsGameSeen(game);
-            SetButtonData(button, gameLock, looks.Rewards.GetValueOrDefault(ProgressManager.Instance.GetActiveRewardForGame(game)));
+            gameLock.IsPlayed |= IsGamePlayed(game);
+            gameLock.IsSeen = IsGameSeen(game);
+            SetButtonData(button, gameLock, RewardDisplayDataCache[ProgressManager.Instance.GetActiveRewardForGame(game)]);
 
             var (isUnlocked, showCollectables) = IsActivityUnlocked(gameLock, button);
             if (isUnlocked && game != _typeToExclude)
@@ -86,14 +121,14 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
         }
     }
 
-    public bool NewGameUnlocked() => buttonCollection.Any(_entry =>
-        IsActivityUnlocked(lockData.MiniGameLocks[_entry.Key], _entry.Value).Unlocked && !Activities.IsGamePlayed(_entry.Key));
+    public bool NewGameUnlocked() => Entries.Any(_entry =>
+        IsActivityUnlocked(lockData.MiniGameLocks[_entry.Key], _entry.Value).Unlocked && !IsGamePlayed(_entry.Key));
 
     public void PlaySelectedActivity(GamesList _game)
     {
         if (!GameScenes.Has(_game)) return;
         Activities.SetGamePlayed(_game);
-        buttonCollection.GetValueOrDefault(_game)?.Notification.TryRemoveNotification();
+        Entries.GetValueOrDefault(_game)?.Notification.TryRemoveNotification();
         new SceneLoader().PlaySelectedActivity(_game);
         ActivitySelected?.Invoke(_game);
     }
@@ -101,25 +136,33 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
     public void ApplyEventGraphicsToGameButtons(
         GamePopupGraphicsData _visuals, CollectableItemData _collectableItemData, bool _hasAnyCollectables)
     {
-        foreach (var gameLock in lockData.GameLocksList.Where(_lock => IsEventGameShown(_lock.game)))
+        foreach (var data in buttonsDisplayData.DataList.Where(_data => _data.IsCustomLoaded && IsEventGameShown(_data.GameType)))
         {
-            looks.Pictures[gameLock.game] = _visuals.ReskinGameButtonSprite;
+            ButtonDisplaySprites[data.GameType] = _visuals.ReskinGameButtonSprite;
         }
 
         if (!_hasAnyCollectables) return;
-        looks.Rewards[MinigameActiveReward.EventReward] = _visuals.RewardSprite;
-        looks.Rewards[MinigameActiveReward.CollectableEventItem] = _collectableItemData.MainSprite;
+        RewardDisplayDataCache[MinigameActiveReward.EventReward].SetNewSprite(_visuals.RewardSprite);
+        RewardDisplayDataCache[MinigameActiveReward.CollectableEventItem].SetNewSprite(_collectableItemData.MainSprite);
     }
+
+    /// <summary>Hands every entry of this popup to <see cref="AddButtonToCollection"/>.</summary>
+    protected abstract void InitButtonCollection();
 
     /// <summary>The entries read their state as they appear, so they are dressed now if nobody has done it yet.</summary>
     protected override void OnEnable()
     {
-        if (!areButtonsInitialized) InitializeGameButtons(GamesList.None);
+        DressButtonsOnce();
         base.OnEnable();
     }
 
-    private void SetButtonData(MiniGameSelectionButton _button, LockedGames _lockData, Sprite? _reward) => _button.SetData(
-        zumbloosCollectionData, looks.Pictures[_button.GameId], _lockData, _reward, progressData.GetGameProgress(_button.GameId));
+    protected void SetButtonData(MiniGameSelectionButton _button, LockedGames _lockData, RewardDisplayData _reward) => _button.SetData(
+        zumbloosCollectionData, ButtonDisplaySprites[_button.GameId], _lockData, _reward, progressData.GetGameProgress(_button.GameId));
+
+    private void DressButtonsOnce()
+    {
+        if (!areButtonsInitialized) InitializeGameButtons(GamesList.None);
+    }
 
     private void OnGameButtonClicked(GamesList _game)
     {

@@ -41,7 +41,7 @@ public static class GamesPopupTemplate
         float scale = isLone ? 2 : 1;
         foreach (var tab in popup.tabs)
         {
-            var grid = tab.Page.Content.Owner.Add(new GridLayout
+            var grid = tab.ContentRect.Owner.Add(new GridLayout
             {
                 CellSize = cardSize * scale,
                 Spacing = new(24, 40),
@@ -50,7 +50,7 @@ public static class GamesPopupTemplate
             grid.Fitted(_width: false);
             var listed = _listed.Where(_lock => _lock.isActivity == (tab == activities)).ToList();
             tab.TabButton.Owner.SetActive(listed.Count > 0);
-            foreach (var gameLock in listed) popup.AddButtonToCollection(gameLock.game, AddEntry(grid, gameLock.game, scale));
+            foreach (var gameLock in listed) tab.Buttons.Add(AddEntry(grid, gameLock.game, scale));
         }
 
         games.ToggleTabButton(true);

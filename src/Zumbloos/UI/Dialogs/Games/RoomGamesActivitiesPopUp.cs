@@ -43,6 +43,11 @@ public sealed class RoomGamesActivitiesPopUp : GamesPopUpBase
 
     public void PlayActivity(GamesList _game) => PlaySelectedActivity(_game);
 
+    protected override void InitButtonCollection()
+    {
+        foreach (var button in tabs.SelectMany(_tab => _tab.Buttons)) AddButtonToCollection(button.GameId, button);
+    }
+
     protected override void OnCreate()
     {
         foreach (var tab in tabs) tab.TabButton.Clicked += () => OnTabSelected(tab);
@@ -51,18 +56,18 @@ public sealed class RoomGamesActivitiesPopUp : GamesPopUpBase
     private void ScrollToButtonAndAnimate(MiniGameSelectionButton _button, bool _showButtonUnlock)
     {
         bool isActivity = lockData.MiniGameLocks[_button.GameId].isActivity;
-        var page = SwitchTabAndGetData(isActivity ? PopUpTabType.Activities : PopUpTabType.Games).Page;
-        var content = page.Content;
+        var tab = SwitchTabAndGetData(isActivity ? PopUpTabType.Activities : PopUpTabType.Games);
+        var content = tab.ContentRect;
         content.RebuildLayout();
         float top = -_button.Rect.AnchoredPosition.Y - _button.Rect.Height / 2;
         float scrolled = content.AnchoredPosition.Y;
-        if (top >= scrolled && top + _button.Rect.Height <= scrolled + page.Viewport.Height)
+        if (top >= scrolled && top + _button.Rect.Height <= scrolled + tab.Page.Viewport.Height)
         {
             Animate();
             return;
         }
 
-        float target = MathF.Max(0, MathF.Min(top + SCROLL_TO_Y_POS_OFFSET, content.Height - page.Viewport.Height));
+        float target = MathF.Max(0, MathF.Min(top + SCROLL_TO_Y_POS_OFFSET, content.Height - tab.Page.Viewport.Height));
         Tween.MoveAnchoredY(content, target, SCROLL_TO_ANIM_DURATION).Ease(Ease.OutQuad).OnComplete(Animate);
 
         void Animate()

@@ -1,9 +1,10 @@
 using Zumbloos.Data;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>The album's special characters; those who live in another scene are dimmed.</summary>
-public class CharactersTab : CompanionsTab
+public class CharactersTab : CompanionsTab<ICharactersTabItem, CharactersTabItemButton>
 {
     protected override LimitedTimeEventsType[] EventOrder { get; } =
     [
@@ -13,16 +14,26 @@ public class CharactersTab : CompanionsTab
 
     protected override string NotDisplayedError => "Character item should not be displayed in characters popup!";
 
-    protected override IEnumerable<CompanionItem> BuildItems() =>
+    protected override IEnumerable<ICharactersTabItem> BuildItems() =>
         GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.Select(
             _data => new SpecialCharacterTabItemAdapter(_data));
 
-    protected override void RefreshData()
+    protected virtual void OnButtonCreated(CharactersTabItemButton _button, ICharactersTabItem _item)
     {
-        base.RefreshData();
-        foreach (var entry in Page.Entries)
-        {
-            entry.Sticker.SetDimmed(entry.ItemData is SpecialCharacterTabItemAdapter { IsUnlocked: true, WalksHere: false });
-        }
+    }
+
+    protected virtual void HandleButtonClick(ICharactersTabItem _itemData) => HandleUnlockableClick(_itemData);
+
+    protected override CharactersTabItemButton BuildButton(AlbumSticker _sticker)
+    {
+        var button = new CharactersTabItemButton(_sticker);
+        button.ButtonClicked += HandleButtonClick;
+        return button;
+    }
+
+    protected override void InitializeButton(CharactersTabItemButton _button, ICharactersTabItem _item, bool _showLTEIndicator)
+    {
+        _button.Initialize(_item, _showLTEIndicator, SceneHelper.GetCurrentScene());
+        OnButtonCreated(_button, _item);
     }
 }

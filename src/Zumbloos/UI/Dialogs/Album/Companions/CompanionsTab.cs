@@ -1,50 +1,70 @@
+using Zumbloos.LTE;
+
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A tab of companions, in one section for each event that they come from.</summary>
-public abstract class CompanionsTab : AlbumTab
+public abstract class CompanionsTab<TItem, TButton> : AlbumTab where TItem : class, ICompanionItem where TButton : CompanionButton<TItem>
 {
     /// <summary>The order of the sections; other events come last.</summary>
     protected abstract LimitedTimeEventsType[] EventOrder { get; }
 
     protected abstract string NotDisplayedError { get; }
 
-    protected AlbumPage<CompanionEntry> Page => field ??= new(TabData.Page, BuildEntry);
+    protected AlbumPage<TButton> Page => field ??= new(View, BuildEntry);
 
-    protected abstract IEnumerable<CompanionItem> BuildItems();
+    protected abstract IEnumerable<TItem> BuildItems();
 
-    protected virtual void HandleButtonClick(CompanionItem _itemData)
-    {
-        if (_itemData.IsUnlocked) return;
-        if (_itemData.UnlockType != CustomizationItemUnlockType.Special) EntryOf(_itemData).Sticker.Refuse();
-        else if (_itemData.IsOfRunningEvent) OpenEventPopup();
-        else Log.Error(NotDisplayedError);
-    }
+    /// <summary>Makes the entry that lives on a new sticker; it is reused for other items afterwards.</summary>
+    protected abstract TButton BuildButton(AlbumSticker _sticker);
 
-    protected override void RefreshData()
+    protected abstract void InitializeButton(TButton _button, TItem _item, bool _showLTEIndicator);
+
+    protected override void OnEnable() => RefreshButtons();
+
+    protected virtual void RefreshButtons()
     {
         Page.ResetCollectionGroups();
         LimitedTimeEventsType? section = null;
+        bool isEventIndicatorShown = false;
 
         // Unsigned, the -1 of an unlisted event sorts after every index.
-        foreach (var item in BuildItems().Where(_item => _item.CanDisplay).OrderBy(_item => (uint)EventOrder.IndexOf(_item.EventType)))
+        foreach (var item in BuildItems().Where(CanDisplayItem).OrderBy(_item => (uint)EventOrder.IndexOf(_item.EventType)))
         {
-            var look = Looks.LookOf(item.EventType);
-            if (section != item.EventType) Page.BeginCollectionGroup(look);
+            if (section != item.EventType) Page.BeginCollectionGroup(Looks.LookOf(item.EventType));
             section = item.EventType;
-            Page.AddEntry().Initialize(item, look.Color);
+            CreateButton(item, ref isEventIndicatorShown);
         }
-
-        var offered = Page.Entries.FirstOrDefault(_entry => _entry.ItemData is { IsSpecialEventItem: true, IsUnlocked: false });
-        offered?.Sticker.ShowEventMarker(eventGraphicsData, offered.ItemData.IsLockedByEvent);
     }
 
-    private CompanionEntry EntryOf(CompanionItem _item) => Page.Entries.First(_entry => _entry.ItemData == _item);
+    protected void HandleUnlockableClick(TItem _itemData)
+    {
+        if (_itemData is not { IsUnlocked: false, UnlockType: CustomizationItemUnlockType.Special }) return;
+        if (IsOfRunningEvent(_itemData)) OpenEventPopup();
+        else Log.Error(NotDisplayedError);
+    }
 
-    private CompanionEntry BuildEntry(Component _parent)
+    private static bool CanDisplayItem(TItem _item) => !_item.IsUnimplemented && !ShouldHideFreeEventItem(_item);
+
+    /// <summary>An event's companion stays a secret until it is owned, or until its event offers it.</summary>
+    private static bool ShouldHideFreeEventItem(TItem _item) => _item.IsSpecialEventItem && !_item.IsUnlocked && !IsOfRunningEvent(_item);
+
+    private static bool IsOfRunningEvent(TItem _item) =>
+        _item.EventType == LimitedTimeEventsManager.Instance.ActiveEventType
+        && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted();
+
+    private void CreateButton(TItem _item, ref bool _isEventIndicatorShown)
+    {
+        var button = Page.AddEntry();
+        button.CardColor = Looks.LookOf(_item.EventType).Color;
+        button.SetEventGraphicsData(eventGraphicsData);
+        bool isOffered = _item is { IsSpecialEventItem: true, IsUnlocked: false };
+        InitializeButton(button, _item, isOffered && !_isEventIndicatorShown);
+        _isEventIndicatorShown |= isOffered;
+    }
+
+    private TButton BuildEntry(Component _parent)
     {
         var sticker = new AlbumSticker(_parent);
-        var entry = sticker.Button.Owner.Add(new CompanionEntry { Sticker = sticker });
-        sticker.Button.Clicked += () => HandleButtonClick(entry.ItemData);
-        return entry;
+        return sticker.Button.Owner.Add(BuildButton(sticker));
     }
 }

@@ -1,21 +1,26 @@
 using Zumbloos.Data;
 using Zumbloos.Data.Characters;
-using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A pet in the album.</summary>
-public sealed record PetTabItemAdapter(PetData Data)
-    : CompanionItem($"{Data.PetType}Pet", Data.Icon, Data.ButtonScale, Data.UnlockType, Data.EventType)
+public sealed record PetTabItemAdapter(PetData Data) : IPetsPlushiesTabItem
 {
-    public override bool IsUnlocked => ContentUnlockDataHelper.IsPetUnlocked(Data.PetType);
+    public PetType PetType => Data.PetType;
 
-    /// <summary>The pet is waiting in the hidden-object game, which the player can reach.</summary>
-    public bool CanBeFound =>
-        !IsUnlocked
-        && UnlockType == CustomizationItemUnlockType.FindObjectGame
-        && WorldSavedDataModule.Areas.IsAreaUnlocked(RoomAreas.MallPet)
-        && GameScenes.Has(GamesList.FindObject);
+    public string Name => $"{PetType}Pet";
 
-    public override bool IsLockedByEvent(CharactersPopupIndicatorData _indicatorData) => _indicatorData.PetTypes.Contains(Data.PetType);
+    public Sprite? Icon => Data.Icon;
+
+    public float ButtonScale => Data.ButtonScale;
+
+    public CustomizationItemUnlockType UnlockType => Data.UnlockType;
+
+    public LimitedTimeEventsType EventType => Data.EventType;
+
+    public bool IsUnlocked => ContentUnlockDataHelper.IsPetUnlocked(PetType);
+
+    public bool IsUnimplemented => PetType == PetType.Unicorn;
+
+    public bool IsLockedByEvent(CharactersPopupIndicatorData _indicatorData) => _indicatorData.PetTypes.Contains(PetType);
 }

@@ -5,8 +5,10 @@ using Zumbloos.Services.SavedDataRepository;
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>The album's pets and plush toys; those not yet won are dimmed.</summary>
-public class PetsPlushiesTab : CompanionsTab
+public class PetsPlushiesTab : CompanionsTab<IPetsPlushiesTabItem, PetsPlushiesTabItemButton>
 {
+    private bool isFirstFindObjectPetFound;
+
     protected override LimitedTimeEventsType[] EventOrder { get; } =
     [
         LimitedTimeEventsType.None, LimitedTimeEventsType.Portal, LimitedTimeEventsType.Kawaii,
@@ -15,33 +17,43 @@ public class PetsPlushiesTab : CompanionsTab
 
     protected override string NotDisplayedError => "Item should not be displayed in characters popup!";
 
-    protected override IEnumerable<CompanionItem> BuildItems() =>
+    protected override IEnumerable<IPetsPlushiesTabItem> BuildItems() =>
     [
-        .. GlobalDataHolder.Instance.PetsCollection.Pets.Where(_pet => _pet.PetType != PetType.Unicorn)
-            .Select(_pet => new PetTabItemAdapter(_pet)),
+        .. GlobalDataHolder.Instance.PetsCollection.Pets.Select(_pet => new PetTabItemAdapter(_pet)),
         .. GlobalDataHolder.Instance.PlushiesData.PlushiesDataMap.Values.Select(_plushie => new PlushieTabItemAdapter(_plushie)),
     ];
 
-    protected override void RefreshData()
+    protected virtual void HandleButtonClick(IPetsPlushiesTabItem _itemData, bool _loadFindObjectGame)
     {
-        base.RefreshData();
-        var findable = Page.Entries.FirstOrDefault(_entry => _entry.ItemData is PetTabItemAdapter { CanBeFound: true });
-        findable?.Sticker.AddMarker(AlbumPictures.Get("magnifier"));
-        foreach (var entry in Page.Entries)
-        {
-            entry.Sticker.SetDimmed(!entry.ItemData.IsUnlocked);
-            if (entry.ItemData is { IsUnlocked: false, IsSpecialEventItem: false } and not PetTabItemAdapter { CanBeFound: true })
-            {
-                entry.Sticker.LockIfUnmarked();
-            }
-        }
+        if (_loadFindObjectGame) LoadFindObjectGame();
+        else HandleUnlockableClick(_itemData);
     }
 
-    protected override void HandleButtonClick(CompanionItem _itemData)
+    protected override void RefreshButtons()
     {
-        if (_itemData is PetTabItemAdapter { CanBeFound: true }) LoadFindObjectGame();
-        else base.HandleButtonClick(_itemData);
+        isFirstFindObjectPetFound = false;
+        base.RefreshButtons();
     }
+
+    protected override PetsPlushiesTabItemButton BuildButton(AlbumSticker _sticker)
+    {
+        var button = new PetsPlushiesTabItemButton(_sticker);
+        button.ButtonClicked += HandleButtonClick;
+        return button;
+    }
+
+    protected override void InitializeButton(PetsPlushiesTabItemButton _button, IPetsPlushiesTabItem _item, bool _showLTEIndicator)
+    {
+        bool canBeFound = CanBeFound(_item);
+        _button.Initialize(_item, canBeFound && !isFirstFindObjectPetFound, _showLTEIndicator, canBeFound);
+        isFirstFindObjectPetFound |= canBeFound;
+    }
+
+    /// <summary>A pet that is waiting in the hidden-object game, which the player can reach.</summary>
+    private static bool CanBeFound(IPetsPlushiesTabItem _item) =>
+        _item is PetTabItemAdapter { IsUnlocked: false, UnlockType: CustomizationItemUnlockType.FindObjectGame }
+        && WorldSavedDataModule.Areas.IsAreaUnlocked(RoomAreas.MallPet)
+        && GameScenes.Has(GamesList.FindObject);
 
     private static void LoadFindObjectGame()
     {

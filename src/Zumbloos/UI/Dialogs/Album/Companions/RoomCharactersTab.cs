@@ -9,38 +9,24 @@ public sealed class RoomCharactersTab : CharactersTab
 
     public void Initialize(TeleportationHandler _teleportationHandler) => teleportationHandler = _teleportationHandler;
 
-    public void UpdateTeleportStatus(CharacterIdentity _identity)
+    public void TeleportSpecialCharacterAtCameraPosition(CharacterIdentity _identity) =>
+        teleportationHandler.TeleportSpecialCharacterAtCameraPosition(_identity);
+
+    public void UpdateTeleportStatus(CharacterIdentity _identity) => Page.Entries
+        .FirstOrDefault(_button => _button.ItemData is SpecialCharacterTabItemAdapter item && item.Identity == _identity)
+        ?.UpdateTeleportStatus(CanCome(_identity));
+
+    protected override void OnButtonCreated(CharactersTabItemButton _button, ICharactersTabItem _item)
     {
-        foreach (var entry in Page.Entries)
-        {
-            if (entry.ItemData is SpecialCharacterTabItemAdapter item && item.Data.Identity == _identity) UpdateTeleportStatus(entry);
-        }
+        if (_item is SpecialCharacterTabItemAdapter { IsUnlocked: true } owned) _button.UpdateTeleportStatus(CanCome(owned.Identity));
     }
 
-    protected override void RefreshData()
+    protected override void HandleButtonClick(ICharactersTabItem _itemData)
     {
-        base.RefreshData();
-        foreach (var entry in Page.Entries) UpdateTeleportStatus(entry);
+        if (_itemData is SpecialCharacterTabItemAdapter { IsUnlocked: true } item) TeleportSpecialCharacterAtCameraPosition(item.Identity);
+        else base.HandleButtonClick(_itemData);
     }
 
-    protected override void HandleButtonClick(CompanionItem _itemData)
-    {
-        if (_itemData is SpecialCharacterTabItemAdapter { IsUnlocked: true } item)
-        {
-            teleportationHandler.TeleportSpecialCharacterAtCameraPosition(item.Data.Identity);
-        }
-        else
-        {
-            base.HandleButtonClick(_itemData);
-        }
-    }
-
-    private void UpdateTeleportStatus(CompanionEntry _entry)
-    {
-        if (_entry.ItemData is not SpecialCharacterTabItemAdapter { IsUnlocked: true, WalksHere: true } item) return;
-        bool canCome = teleportationHandler.TryGetSpawnedSpecialCharacter(item.Data.Identity, out var character)
-            && character.CanBeTeleported;
-        _entry.Sticker.SetDimmed(!canCome);
-        _entry.Sticker.Button.Interactable = canCome;
-    }
+    private bool CanCome(CharacterIdentity _identity) =>
+        teleportationHandler.TryGetSpawnedSpecialCharacter(_identity, out var character) && character.CanBeTeleported;
 }

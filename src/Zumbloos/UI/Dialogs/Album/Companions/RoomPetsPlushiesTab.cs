@@ -9,18 +9,18 @@ public sealed class RoomPetsPlushiesTab : PetsPlushiesTab
 
     public void Initialize(TeleportationHandler _teleportationHandler) => teleportationHandler = _teleportationHandler;
 
-    protected override void HandleButtonClick(CompanionItem _itemData)
+    protected override void HandleButtonClick(IPetsPlushiesTabItem _itemData, bool _loadFindObjectGame)
     {
         switch (_itemData)
         {
             case PetTabItemAdapter { IsUnlocked: true } pet:
-                teleportationHandler.TeleportPetAtCameraPosition(pet.Data.PetType);
+                teleportationHandler.TeleportPetAtCameraPosition(pet.PetType);
                 break;
             case PlushieTabItemAdapter { IsUnlocked: true } plushie:
-                teleportationHandler.TryTeleportPlushieAtCameraPosition(plushie.Data.PlushieType);
+                teleportationHandler.TryTeleportPlushieAtCameraPosition(plushie.PlushieType);
                 break;
             default:
-                base.HandleButtonClick(_itemData);
+                base.HandleButtonClick(_itemData, _loadFindObjectGame);
                 break;
         }
     }

@@ -1,16 +1,26 @@
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
-using Zumbloos.Utilities;
 
 namespace Zumbloos.UI.Dialogs.Album.Companions;
 
 /// <summary>A special character in the album.</summary>
-public sealed record SpecialCharacterTabItemAdapter(SpecialCharacterData Data)
-    : CompanionItem($"{Data.Identity}", Data.Icon, Data.ButtonScale, Data.CharacterSpawnData.UnlockType, Data.EventType)
+public sealed record SpecialCharacterTabItemAdapter(SpecialCharacterData Data) : ICharactersTabItem
 {
-    public override bool IsUnlocked => CharactersSavedDataModule.Characters.GetCharacterData(Data.Identity) is not null;
+    public CharacterIdentity Identity => Data.Identity;
 
-    public override bool IsSpecialEventItem => EventType != LimitedTimeEventsType.None;
+    public string Name => $"{Identity}";
 
-    public bool WalksHere => Data.CharacterSpawnData.ScenesToSpawnIn.Contains(SceneHelper.GetCurrentScene());
+    public Sprite? Icon => Data.Icon;
+
+    public float ButtonScale => Data.ButtonScale;
+
+    public CustomizationItemUnlockType UnlockType => Data.CharacterSpawnData.UnlockType;
+
+    public LimitedTimeEventsType EventType => Data.EventType;
+
+    public bool IsUnlocked => CharactersSavedDataModule.Characters.GetCharacterData(Identity) is not null;
+
+    public bool IsSpecialEventItem => EventType != LimitedTimeEventsType.None;
+
+    public IReadOnlyList<Scenes> ScenesToSpawnIn => Data.CharacterSpawnData.ScenesToSpawnIn;
 }

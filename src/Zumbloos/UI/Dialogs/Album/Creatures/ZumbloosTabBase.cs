@@ -38,7 +38,7 @@ public abstract partial class ZumbloosTabBase : AlbumTab
         WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MermaidBed)
         || ActivitiesSavedDataModule.MergeGame.GameLevel > 1;
 
-    private AlbumPage<BaseZumbloosTabItemButton> Page => field ??= new(TabData.Page, BuildEntry);
+    private AlbumPage<BaseZumbloosTabItemButton> Page => field ??= new(View, BuildEntry);
 
     public void SetZumbloosCollectionData(ZumbloosCollectionData _data) => ZumbloosCollectionData = _data;
 
@@ -106,7 +106,9 @@ public abstract partial class ZumbloosTabBase : AlbumTab
     protected virtual BaseZumbloosTabItemButton BuildAnimalButton(Component _parent) =>
         BaseZumbloosTabItemButton.Build<BaseZumbloosTabItemButton>(_parent);
 
-    protected override void RefreshData()
+    protected override void OnEnable() => RefreshData();
+
+    protected virtual void RefreshData()
     {
         RefreshFilteredAnimalData();
         Page.ResetCollectionGroups();
