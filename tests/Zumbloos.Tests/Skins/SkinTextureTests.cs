@@ -40,11 +40,16 @@ public sealed class SkinTextureTests
         var empty = pixels.ToArray();
 
         Show(AnimalTypes.Unicorn, 0);
-        session.Play(1);
-        Assert.True(SpinWait.SpinUntil(() => window.DrawStage(false) && !pixels.SequenceEqual(empty), TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(NextFrameShowsSomething, TimeSpan.FromSeconds(30)));
         var first = pixels.ToArray();
         window.DrawStage(_waitForPictures: true);
         Assert.True(first.SequenceEqual(pixels));
+
+        bool NextFrameShowsSomething()
+        {
+            session.Play(1);
+            return window.DrawStage(false) && !pixels.SequenceEqual(empty);
+        }
     });
 
     [Fact]

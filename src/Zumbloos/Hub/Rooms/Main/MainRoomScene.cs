@@ -56,7 +56,7 @@ public static class MainRoomScene
             startingArea = RoomAreas.MainRoomNursery,
             maxRoomSizeLeft = -MainRoomScenery.LEFT_END,
             maxRoomSizeRight = MainRoomScenery.RIGHT_END,
-            maxAnimalCount = 42,
+            maxAnimalCount = 36,
             roomAreasCollection = RoomAreaDataCollection.Load(),
             rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
             fxReferenceData = FXReferenceData.CreateDefault(),
