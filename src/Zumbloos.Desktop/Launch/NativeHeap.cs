@@ -6,7 +6,9 @@ namespace Zumbloos.Desktop.Launch;
 internal static unsafe class NativeHeap
 {
     private const int M_MMAP_THRESHOLD = -3;
+    private const int M_ARENA_MAX = -8;
     private const int LARGE_BLOCK = 256 * 1024;
+    private const int ARENAS = 2;
 
     /// <summary>Left alone, glibc keeps freed pictures for the thread that made them: over 100 MB in a full room.</summary>
     public static void KeepSmall()
@@ -14,8 +16,13 @@ internal static unsafe class NativeHeap
         if (!OperatingSystem.IsLinux()) return;
 
         var library = NativeLibrary.GetMainProgramHandle();
-        if (NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(M_MMAP_THRESHOLD, LARGE_BLOCK);
+        if (NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)export;
+            setOption(M_MMAP_THRESHOLD, LARGE_BLOCK);
+            setOption(M_ARENA_MAX, ARENAS);
+        }
+
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)) SceneDirector.SceneLoaded += _ => Task.Run(() => Trim(trim));
     }
 

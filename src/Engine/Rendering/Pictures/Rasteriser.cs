@@ -9,7 +9,7 @@ internal static class Rasteriser
     private const int AREA_PER_FRAME = 60_000;
 
     /// <summary>How many screenfuls of pixels are kept without regard to their age.</summary>
-    private const int SPARE_SCREENS = 6;
+    private const int SPARE_SCREENS = 5;
 
     private static readonly HashSet<RasterSet> sets = [];
     private static int areaLeft;
