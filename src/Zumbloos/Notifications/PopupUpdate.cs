@@ -1,5 +1,5 @@
-using Zumbloos.UI.Dialogs;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Notifications;

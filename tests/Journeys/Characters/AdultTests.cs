@@ -3,8 +3,8 @@ using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Trash;
 using Zumbloos.Services.SavedDataRepository;
-using static Journeys.Characters.Nursery;
 using Zumbloos.Utilities;
+using static Journeys.Characters.Nursery;
 
 namespace Journeys.Characters;
 

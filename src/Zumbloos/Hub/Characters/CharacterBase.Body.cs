@@ -1,7 +1,6 @@
-using Zumbloos.Utilities;
-
 using Zumbloos.Animation;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Characters;
 

@@ -29,8 +29,13 @@ public static class SpecialCharacterTemplates
         var animations = new DotwingAnimationsList { skeletonAnimation = parts.Skeleton, animationsData = clips };
         return parts.Attach(animations, new DotwingBehaviour
         {
-            rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
-            animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
+            rb = parts.Body,
+            characterCollider = parts.Solid,
+            collideableCollider = parts.TouchArea,
+            sortingGroup = parts.Group,
+            animalTransform = parts.Figure.Transform,
+            pivotTransform = parts.Pivot.Transform,
+            pivot = parts.Pivot,
             nibbet = AddNibbet(parts.Figure, head),
         });
     }
@@ -42,8 +47,13 @@ public static class SpecialCharacterTemplates
         var animations = new GlimzDollAnimationList { skeletonAnimation = parts.Skeleton, animationsData = clips };
         return parts.Attach(animations, new GlimzDollBehaviour
         {
-            rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
-            animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
+            rb = parts.Body,
+            characterCollider = parts.Solid,
+            collideableCollider = parts.TouchArea,
+            sortingGroup = parts.Group,
+            animalTransform = parts.Figure.Transform,
+            pivotTransform = parts.Pivot.Transform,
+            pivot = parts.Pivot,
         });
     }
 
@@ -54,8 +64,13 @@ public static class SpecialCharacterTemplates
         var animations = new CatAnimationsList { skeletonAnimation = parts.Skeleton, animationsData = clips };
         return parts.Attach(animations, new CatBehaviour
         {
-            rb = parts.Body, characterCollider = parts.Solid, collideableCollider = parts.TouchArea, sortingGroup = parts.Group,
-            animalTransform = parts.Figure.Transform, pivotTransform = parts.Pivot.Transform, pivot = parts.Pivot,
+            rb = parts.Body,
+            characterCollider = parts.Solid,
+            collideableCollider = parts.TouchArea,
+            sortingGroup = parts.Group,
+            animalTransform = parts.Figure.Transform,
+            pivotTransform = parts.Pivot.Transform,
+            pivot = parts.Pivot,
         });
     }
 

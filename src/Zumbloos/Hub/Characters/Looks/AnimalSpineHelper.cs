@@ -1,7 +1,7 @@
-using SkinManagement.Extensions;
 using SkinManagement;
-using Zumbloos.SkinManagement.DefaultSkins;
+using SkinManagement.Extensions;
 using Zumbloos.SkinManagement;
+using Zumbloos.SkinManagement.DefaultSkins;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Characters.Looks;

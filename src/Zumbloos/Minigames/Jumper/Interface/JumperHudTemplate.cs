@@ -1,6 +1,6 @@
-using Zumbloos.UI.Dialogs;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Kit;
 
