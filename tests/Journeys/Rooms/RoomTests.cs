@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
@@ -6,6 +7,7 @@ using Zumbloos.Hub.Trash;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Dialogs;
+using static Journeys.Album.AlbumPlay;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Rooms;
@@ -104,6 +106,37 @@ public sealed class RoomTests
             _game.Until(() => !box.IsAlive, "the box to open", 2);
         }));
     }
+
+    [Fact]
+    public void A_popup_drops_the_creature_in_hand_and_the_egg_left_out_is_laid_in_the_nursery_from_the_album() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            AnimalTypes[] eggs = [.. Enumerable.Range(40, 8).Select(static _kind => (AnimalTypes)_kind)];
+            var animals = _game.EnterWithAdults(1, () => Array.ForEach(eggs, static _kind => Own(_kind, AnimalLifeTypes.Egg)));
+            var left = Assert.Single(eggs, _kind => animals.FindBabyAnimalByType(_kind) is null);
+
+            var animal = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Press(animal.Pixel(1.2f));
+            _game.Move(animal.Pixel(3), 0.3f);
+            Assert.Equal(AnimalState.Dragging, animal.State);
+            _game.Find<RoomBase>().ShowPopup(Popups.Shop);
+            _game.Step();
+            Assert.NotEqual(AnimalState.Dragging, animal.State);
+            Assert.False(InputManager.Instance.IsDraggingCharacter);
+            _game.Release();
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
+
+            _game.OpenAlbum();
+            _game.TapEntry($"{left}Entry");
+            _game.Wait(0.5f);
+            var baby = animals.FindBabyAnimalByType(left);
+            Assert.NotNull(baby);
+            Assert.Equal(eggs.Length - 1, animals.BabyAnimals.Count);
+            Assert.InRange(baby.Transform.Position.X, -12, 8);
+            Assert.Equal(baby.Transform.Position.X, CameraX, 0.01f);
+            Assert.False(_game.Find<PopupsManager>().IsPopupOfTypeActive(Popups.Shop));
+        }));
 
     [Theory]
     [InlineData(3500, 0)]
