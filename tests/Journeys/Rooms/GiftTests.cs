@@ -6,6 +6,7 @@ using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
+using Journeys.Rides;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Rooms;
@@ -85,6 +86,9 @@ public sealed class GiftTests
         EconomySavedDataModule.Coins.AddCoins(14);
         Open(_game, box);
         Assert.Contains(box, Boxes);
+        var look = _game.Find<CoinItemGiftboxObject>();
+        Assert.Equal(("15", true), (look.priceText.Text, look.priceLabel.IsActive));
+        Assert.Equal(15, Playground.Watch(_game, 1, () => Maths.DeltaAngle(look.priceLabel.Transform.LocalAngle, 0)).Max, 1f);
 
         EconomySavedDataModule.Coins.AddCoins(1);
         Open(_game, box);
