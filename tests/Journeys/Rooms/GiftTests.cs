@@ -39,7 +39,10 @@ public sealed class GiftTests
             _game.EnterRoom();
             Assert.Equal(FIRST_BOXES, Boxes.Where(_name => _name.StartsWith("Gift")));
 
+            float boxX = _game.Find<GiftsManager>().Owner.Find("GiftItemLevel2")!.Transform.Position.X;
             Open(_game, "GiftItemLevel2");
+            Assert.Contains(Stage.Current.FindAll<ParticleEmitter>(),
+                _burst => _burst is { Count: >= 50, Owner.Name: "Effect" } && MathF.Abs(_burst.Transform.Position.X - boxX) < 1);
             var horse = _game.Find<ItemsDisplayBase>().Owner.Find("RockingHorse")!.Get<ToyBase>()!;
             Assert.True(horse.ScaleInAnimInProgress);
             _game.Wait(1.2f);
