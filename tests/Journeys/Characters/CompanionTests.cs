@@ -141,6 +141,27 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void The_cat_wades_into_the_pool_with_sharp_edges_and_leaves_it_as_before() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            var cat = (CatBehaviour)Invite(_game, CharacterType.Cat).Item1;
+            var view = cat.AnimController.SkeletonAnimation;
+            _game.Until(() => cat.State == SpecialCharacterState.Walking, "a walk", 1);
+            Assert.False(cat.IsBusyForBeachPool);
+
+            cat.OnBeachPoolEnter(true, 0, null);
+            _game.Wait(0.3f);
+            Assert.True(cat.IsAnimalOnPoolGround);
+            Assert.NotEmpty(view.MaterialOverrides);
+            Assert.All(view.MaterialOverrides.Values, _material =>
+                Assert.Equal((1f, 1f), (_material.Properties.GetFloat("_ZWrite"), _material.Properties.GetFloat("_AlphaClip"))));
+
+            cat.OnBeachPoolExit();
+            Assert.Empty(view.MaterialOverrides);
+            Assert.False(cat.IsAnimalOnPoolGround);
+        }));
+
+    [Fact]
     public void A_doll_turns_only_when_a_sideways_clip_starts() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         var doll = (GlimzDollBehaviour)Invite(_game, CharacterType.GlimzDoll).Item1;
