@@ -1,8 +1,9 @@
 using System.Globalization;
+using Journeys.Rides;
 using Zumbloos.Data.Toys;
-using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
@@ -11,7 +12,6 @@ using Zumbloos.Hub.Toys;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
-using Journeys.Rides;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Rooms;
