@@ -37,7 +37,7 @@ public sealed class SceneryTests
         {
             _game.Wait(4);
             var scenery = new SceneryBuilder(new SceneObject("Hedge").Spawn(), ContentBundle.BuiltIn);
-            foreach (var life in new[] { SceneryLife.Breathes, SceneryLife.Flutters, SceneryLife.Floats, SceneryLife.Sways })
+            foreach (var life in Enum.GetValues<SceneryLife>().Where(_life => _life != SceneryLife.Still))
             {
                 var place = new Vector3(Camera.Main!.Transform.Position.X, 5, -6);
                 var star = scenery.Add(

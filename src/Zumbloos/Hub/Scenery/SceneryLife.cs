@@ -16,4 +16,7 @@ public enum SceneryLife
 
     /// <summary>Swings a little about its origin: a stem's foot, a string's hook.</summary>
     Sways,
+
+    /// <summary>Beats to and fro like a clock's pendulum.</summary>
+    Swings,
 }

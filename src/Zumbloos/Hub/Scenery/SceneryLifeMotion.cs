@@ -10,6 +10,7 @@ public sealed class SceneryLifeMotion : Component
     private const float BOB = 3.4f;
     private const float ROCK = 4.1f;
     private const float SWING = 3.3f;
+    private const float TICK_TOCK = 2;
 
     public SceneryLife life;
 
@@ -38,6 +39,9 @@ public sealed class SceneryLifeMotion : Component
                 break;
             case SceneryLife.Sways:
                 Transform.LocalAngle = 3.5f * Wave(t, SWING);
+                break;
+            case SceneryLife.Swings:
+                Transform.LocalAngle = 14 * Wave(t, TICK_TOCK);
                 break;
         }
     }

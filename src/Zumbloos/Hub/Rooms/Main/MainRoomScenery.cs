@@ -76,6 +76,7 @@ public static class MainRoomScenery
         Add("RedPot", -4.2f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Blocks", 2.1f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);
         Add("Duck", 3, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
+        Add("Pendulum", 7.5f, 4.28f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, _life: Swings);
         Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         Add("Mouse", 20.1f, 1.52f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
         Add("HangingHeart", 21.6f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways);
