@@ -14,7 +14,8 @@ public sealed class FirstHourTests
         var save = PreparedSave.ReadFrom(folder.Path);
         Assert.Equal(("2", "1", "1"), (save["session_num"], save["MinigameLevel"], save["MatchingCount"]));
         Assert.Equal("""{"PinkyHeart":1}""", save["AnimalAges"]);
-        Assert.DoesNotMatch("Warning: .*(not found|missing|null animation)", log);
+        Assert.DoesNotContain("Warning:", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("Error:", log, StringComparison.Ordinal);
     }
 
     private static void PlayScript(string _script, string _folder, string _seed) =>

@@ -34,21 +34,26 @@ public sealed class EventTests
     [InlineData("v2;Slime=2025-10-01|2025-10-30;", "")]
     [InlineData("v0;Slime=2025-09-01|2025-09-30;", "Ugly")]
     [InlineData("new;Slime=2025-09-01|2025-09-30;", "Ugly")]
+    [InlineData("", "Ugly")]
     public void Served_settings_replace_the_embedded_dates_only_when_current_and_readable(string _served, string _expected)
     {
+        const string MISSING = "Warning: [GameSettingsSerializer]: AppConfig value is empty or null.";
         using var folder = new TemporaryFolder();
         var document = JObject.Parse(ContentFiles.ReadText("app_config.android.json"));
         document["settings"]!["custom_game_settings"] = _served;
         using var server = new LoopbackServer(_ => (200, document.ToString()));
         LoopbackServer.WriteSettings(folder.Path, new { primaryConfigUrl = server.Url });
-        FreshProcess.Run(folder.Path, _expected, static (_folder, _event) => Journey.Play(_folder, _game =>
+        var log = FreshProcess.Run(folder.Path, _expected, static (_folder, _event) => Journey.Play(_folder, _game =>
         {
             _game.ExpectError("Failed to parse config version number.");
             GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", "2025-09-30")]);
             _game.Until(() => SpinWait.SpinUntil(() => AppConfig.settings is not null, 20), "the server's answer");
-            Assert.NotEmpty(AppConfig.settings!.custom_game_settings!);
+            Assert.False(AppConfig.using_embedded_config);
             Assert.Equal(_event, $"{GameConfig.Instance.GetActiveEvent()?.Type}");
         }));
+
+        // Only a served configuration without settings is a warning; the start before it arrives is not.
+        Assert.Equal(_served.Length == 0, log.Contains(MISSING, StringComparison.Ordinal));
     }
 
     [Fact]

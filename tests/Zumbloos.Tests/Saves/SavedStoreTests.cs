@@ -135,6 +135,9 @@ public sealed class SavedStoreTests : IDisposable
         EventSavedDataModule.PortalEvent.TryReserveCollectibleSpot(RoomID.Main, 3, 12);
         EventSavedDataModule.PortalEvent.ObtainCollectablesForScene(Scenes.MainRoom, [7]);
         EventSavedDataModule.PortalEvent.SaveRewardState("egg", EventRewardClaimState.Claimed);
+        EventSavedDataModule.PortalEvent.PortalClosedTimes = 2;
+        EventSavedDataModule.BrilloraEvent.BrilloraJumperLevel = 5;
+        EventSavedDataModule.TemplateEvent.ObtainedCollectablesCount = 3;
         PlayerSavedDataModule.Notifications.AddPendingNotification("hat", NotificationType.Clothes);
         PlayerSavedDataModule.Player.SmoothieMakerColor = new Color(1, 0.5f, 0.25f, 1);
         session.Play(61);
@@ -153,6 +156,9 @@ public sealed class SavedStoreTests : IDisposable
             ("Portal_CollectibleSpots", """{"EventType":1,"CollectilbeSpotIdsMap":{"Main":{"12":3}}}"""),
             ("Portal_ObtainedCollectablesInScenes", """{"MainRoom":[7]}"""),
             ("Portal_RewardStates", """{"egg":2}"""),
+            ("Portal_PortalClosedTimes", "2"),
+            ("Brillora_BrilloraJumperLevel", "5"),
+            ("None_ObtainedCollectablesCount", "3"),
             ("Notifications_Clothes", """{"hat":5}"""),
             ("SmoothieMakerColor", "RGBA(1.000, 0.500, 0.250, 1.000)"),
         ];

@@ -55,7 +55,11 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
         _settings = GetBuildSettings();
         if (string.IsNullOrEmpty(_remoteText))
         {
-            Log.Warning(Format("AppConfig value is empty or null."));
+            // Before any configuration arrives, and in the copy that ships with the game, the embedded settings are the
+            // expected ones; only a downloaded configuration that lacks them is worth a warning.
+            var message = Format("AppConfig value is empty or null.");
+            if (AppConfig.settings is null || AppConfig.using_embedded_config) Log.Info(message);
+            else Log.Warning(message);
             return AppConfigVersionType.Empty;
         }
 
