@@ -51,6 +51,7 @@ public static class MainRoomScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         // Garden
+        Add("Swing", -94.2f, 3.8f, Tap.Shake(24), InteractionSounds.WoodShake, Leaves, _life: Sways);
         Add("Sunflower", -87.3f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, _life: Sways);
         Add("PeachBalloon", -84.6f, 5.6f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f, _life: Floats);
         Add("Snail", -82.3f, -2.55f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, 0.9f, _life: Breathes);
