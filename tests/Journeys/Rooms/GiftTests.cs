@@ -131,7 +131,10 @@ public sealed class GiftTests
 
         EconomySavedDataModule.Coins.AddCoins(14);
         Open(_game, box);
+        Open(_game, box);
         Assert.Contains(box, Boxes);
+        Assert.Single(EconomySavedDataModule.Gifts.GetGiftDataOfType(GiftboxType.CoinItem));
+        Assert.Equal(14, EconomySavedDataModule.Coins.Coins);
         var look = _game.Find<CoinItemGiftboxObject>();
         Assert.Equal(("15", true), (look.priceText.Text, look.priceLabel.IsActive));
         Assert.Equal(15, Playground.Watch(_game, 1, () => Maths.DeltaAngle(look.priceLabel.Transform.LocalAngle, 0)).Max, 1f);

@@ -1,3 +1,4 @@
+using Journeys.Furniture;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
@@ -5,6 +6,8 @@ using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Hub.Trash;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
@@ -110,6 +113,34 @@ public sealed class RoomTests
             _game.Until(() => !box.IsAlive, "the box to open", 2);
         }));
     }
+
+    [Fact]
+    public void Losing_focus_ends_the_swell_of_a_held_toy_and_drops_the_creature_in_hand() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
+        {
+            var seat = _game.Find<ToyBedSeat>();
+            _game.LookAt(seat);
+            _game.Press(seat.Pixel(0.3f));
+            _game.Wait(0.3f);
+            Assert.True(seat.Hover!.Hovering);
+            App.SetFocus(false);
+            _game.Wait(0.2f);
+            Assert.False(seat.Hover.Hovering);
+            App.SetFocus(true);
+            _game.Release();
+
+            var animal = _game.HoldOver(AnimalTypes.PinkyHeart, seat);
+            Assert.True(seat.Hover.Hovering);
+            App.SetFocus(false);
+            _game.Wait(0.2f);
+            App.SetFocus(true);
+            _game.Release();
+            _game.Wait(2);
+            Assert.False(InputManager.Instance.IsDraggingCharacter);
+            Assert.False(seat.Hover.Hovering);
+            Assert.NotEqual(ToyState.Equipped, seat.State);
+            Assert.NotEqual(AnimalState.Dragging, animal.State);
+        }));
 
     [Fact]
     public void A_popup_drops_the_creature_in_hand_and_the_egg_left_out_is_laid_in_the_nursery_from_the_album() =>

@@ -78,7 +78,8 @@ public static class GiftboxTemplate
         look.AddPiece("Shadow", _content.Sprite($"{PICTURE}#shadow"));
         var box = look.AddPiece("box", _content.Sprite($"{PICTURE}#box", _wrapping), 1);
         var lid = box.AddPiece("lid", _content.Sprite($"{PICTURE}#lid", _wrapping), 2);
-        var touchArea = look.AddChild("TouchArea").AddTouchBox(2, 2.2f, 0, 1);
+        // Beside the look rather than in it, so that the box's wobble and depth scaling leave what it catches alone.
+        var touchArea = _root.AddChild("TouchArea").AddTouchBox(2, 2.2f, 0, 1);
         return new Look(look, box, lid, look.Add(new ClipAnimator { clips = ClipSet.Load(PICTURE), startClip = "Idle" }), touchArea);
     }
 
