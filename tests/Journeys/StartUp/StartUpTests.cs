@@ -20,8 +20,11 @@ public sealed class StartUpTests
         {
             _game.Wait(0.2f);
             Assert.True(_game.Find<IntroSoundController>().audioPlayer.IsPlaying);
+            var owl = _game.Find<OrvantaIntroManager>().logo;
+            Assert.Equal(("Opening", true), (owl.Player.Current(0)?.Clip?.Name, owl.Owner.IsActive));
 
             _game.Until(() => Stage.Current.Find<ProgressBar>() is not null, "the bar");
+            Assert.Equal("Loop", owl.Player.Current(0)?.Clip?.Name);
             var label = _game.Find<ProgressBar>().fillText;
             Assert.Equal("0%", label.Text);
             _game.UntilScene(Scenes.IntroScene);
