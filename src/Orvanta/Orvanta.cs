@@ -59,6 +59,7 @@ public sealed class Orvanta : Component
     {
         // Any service may be called back from another thread as soon as it has started.
         MainThreadExecutor.Init();
+        FileWrapper.Init();
         DebugConsole.RegisterLogs();
         ConnectPackages();
 

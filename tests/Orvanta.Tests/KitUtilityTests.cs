@@ -35,4 +35,28 @@ public sealed class KitUtilityTests
         session.Play(1);
         Assert.Equal(["FileNotFound ", "Success", "Success second!"], answers);
     });
+
+    [Fact]
+    public void JsonGoesThroughAFileAndWhatCannotBeDoneIsAnsweredWithoutAQueue() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        string Child(string _name) => Path.Combine(_folder, _name);
+        List<string> answers = [];
+        new SceneObject("Second").Spawn().Add(new FileWrapper());
+        FileWrapper.ReadFileAsync("", (_code, _text) => answers.Add($"read {_code} {_text}"));
+        FileWrapper.WriteFileAsync(null, "x", _code => answers.Add($"write {_code}"));
+        Assert.Equal(["read FileNotFound ", "write FileNotFound"], answers);
+
+        FileWrapper.Serialize(Child("record.json"), new Dictionary<string, int> { ["Coins"] = 70 }, _code => answers.Add($"{_code}"));
+        session.PlayUntil(() => answers.Count == 3);
+        FileWrapper.Deserialize<Dictionary<string, int>>(Child("record.json"), _value => answers.Add($"record {_value?["Coins"]}"));
+        FileWrapper.Deserialize<Dictionary<string, int>>(Child("none.json"), _value => answers.Add($"none {_value is null}"));
+        FileWrapper.WriteFileAsync(Child("broken.json"), "{");
+        FileWrapper.Deserialize<Dictionary<string, int>>(Child("broken.json"), _value => answers.Add($"broken {_value is null}"));
+        session.PlayUntil(() => answers.Count == 6);
+
+        Assert.Equal(["broken True", "none True", "record 70", "Success"], answers[2..].Order());
+        Assert.Equal("{\"Coins\":70}", File.ReadAllText(Child("record.json")));
+        Assert.Single(Stage.Current.FindAll<FileWrapper>());
+    });
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Orvanta.Cryptography;
+using Orvanta.Tools;
 
 namespace Orvanta.Tests;
 
@@ -32,6 +33,24 @@ public sealed class ToolsTests
             Assert.Equal("KEw6QYMLGO/ORVaJPAn/gQ==", new AES().Encrypt("chest"));
         });
     }
+
+    [Fact]
+    public void Every_question_to_the_platform_is_answered_once_even_when_the_answer_is_empty() => FreshProcess.Run(static _folder =>
+    {
+        using var kit = new KitSession(_folder);
+        var emptyAnswer = new { operation = OrvaToolsAsyncData.EVENT_GET, key = new AES().Encrypt("gift") };
+        OrvaTools.instance.OnReceiveNativeEvent(JsonConvert.SerializeObject(
+            new { key = OrvaTools.EVENT_ON_RECEIVED_VALUE_ASYNC, value = JsonConvert.SerializeObject(emptyAnswer) }));
+        List<string?> answers = [];
+        OrvaTools.instance.GetValueAsync("gift", answers.Add, "none yet");
+        OrvaTools.instance.SetValueAsync("gift", "a ball", _done => answers.Add($"{_done}"));
+        ATTRequest.Request(answers.Add);
+        ATTRequest.GetStatus(answers.Add);
+        kit.PlayUntil(() => answers.Count == 4);
+        kit.Play(10);
+
+        Assert.Equal([ATTRequest.ATT_CALLBACK_NOT_SUPPORTED, ATTRequest.ATT_CALLBACK_NOT_SUPPORTED, "none yet", "True"], answers);
+    });
 
     [Fact]
     public void A_referrer_with_stray_parts_keeps_its_first_values() => FreshProcess.Run(static _folder =>

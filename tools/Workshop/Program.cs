@@ -13,7 +13,7 @@ internal static class Program
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
-          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, a content folder, or clips RIG
+          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE                   run a script; - reads standard input
           monkey --minutes N          play like a toddler

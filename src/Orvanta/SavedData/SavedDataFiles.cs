@@ -21,7 +21,13 @@ internal sealed class SavedDataFiles(string _folder)
 
     public static bool IsValid(string _path)
     {
-        var problem = File.Exists(_path) ? Read(_path, out _) : "saved data doesn't exists";
+        if (!File.Exists(_path))
+        {
+            SavedDataErrors.Report("SavedData::IsJsonFileValid: saved data doesn't exists");
+            return false;
+        }
+
+        var problem = ReadSavedData(_path, out _);
         if (problem is not null) SavedDataErrors.Report($"SavedData::IsJsonFileValid: {problem}");
         return problem is null;
     }
@@ -58,7 +64,7 @@ internal sealed class SavedDataFiles(string _folder)
         var rescued = new SavedDataParserPairs();
         foreach (var path in InReadingOrder.Where(File.Exists).Reverse())
         {
-            Read(path, out var data);
+            ReadSavedData(path, out var data);
             rescued.pairs.AddRange(data.pairs);
         }
 
@@ -87,10 +93,10 @@ internal sealed class SavedDataFiles(string _folder)
     }
 
     private static string? ReadGood(string _path, out SavedDataParserPairs _data) =>
-        Read(_path, out _data) ?? (_data.pairs.Count == 0 ? "It holds no pairs." : null);
+        ReadSavedData(_path, out _data) ?? (_data.pairs.Count == 0 ? "It holds no pairs." : null);
 
     /// <returns>What is wrong with the file, or null.</returns>
-    private static string? Read(string _path, out SavedDataParserPairs _data)
+    private static string? ReadSavedData(string _path, out SavedDataParserPairs _data)
     {
         _data = new SavedDataParserPairs();
         try

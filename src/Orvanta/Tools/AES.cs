@@ -10,7 +10,16 @@ public sealed class AES
     private const int KEY_LENGTH = 32;
     private const int SHORTEST_SALT = 8;
 
-    private readonly KitSettings settings = KitSettings.Current;
+    /// <summary>The deployment's own, from its settings file; a caller may give others for one operation.</summary>
+    public static string PASSWORD => KitSettings.Current.CipherPassword;
+
+    public static string SALT => KitSettings.Current.CipherSalt;
+
+    public static string INITVECTOR => KitSettings.Current.CipherVector;
+
+    public byte[] SaltBytes { get; } = Encoding.UTF8.GetBytes(SALT);
+
+    public byte[] InitVectorBytes { get; } = Encoding.UTF8.GetBytes(INITVECTOR);
 
     public string Encrypt(string _plainText) => Convert.ToBase64String(EncryptToBytes(_plainText));
 
@@ -23,23 +32,23 @@ public sealed class AES
     public byte[] EncryptToBytes(byte[] _plainBytes, string? _password = null, string? _salt = null, string? _vector = null)
     {
         using var cipher = CreateCipher(_password, _salt);
-        return cipher.EncryptCbc(_plainBytes, Bytes(_vector, settings.CipherVector));
+        return cipher.EncryptCbc(_plainBytes, Bytes(_vector, InitVectorBytes));
     }
 
+    /// <summary>Deciphers the whole text at once: a stream read only once could stop short of the end of a long one.</summary>
     public string Decrypt(byte[] _cipherBytes, string? _password = null, string? _salt = null, string? _vector = null)
     {
         using var cipher = CreateCipher(_password, _salt);
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(_cipherBytes, Bytes(_vector, settings.CipherVector)));
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(_cipherBytes, Bytes(_vector, InitVectorBytes)));
     }
 
-    private static byte[] Bytes(string? _given, string _default) =>
-        Encoding.UTF8.GetBytes(string.IsNullOrEmpty(_given) ? _default : _given);
+    private static byte[] Bytes(string? _given, byte[] _default) => string.IsNullOrEmpty(_given) ? _default : Encoding.UTF8.GetBytes(_given);
 
-    // One for each operation, so that any number of threads can use this object at once.
+    // One for each operation, so that any number of threads can use this object at once without waiting for each other.
     private Aes CreateCipher(string? _password, string? _salt)
     {
-        var password = Bytes(_password, settings.CipherPassword);
-        var salt = Bytes(_salt, settings.CipherSalt);
+        var password = Encoding.UTF8.GetBytes(string.IsNullOrEmpty(_password) ? PASSWORD : _password);
+        var salt = Bytes(_salt, SaltBytes);
         ArgumentOutOfRangeException.ThrowIfLessThan(salt.Length, SHORTEST_SALT, nameof(_salt));
 
         var cipher = Aes.Create();

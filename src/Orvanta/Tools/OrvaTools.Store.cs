@@ -40,16 +40,28 @@ public sealed partial class OrvaTools
         else pending_operations.Remove(_key);
     }
 
+    /// <summary>Not started yet; empty when the text cannot be enciphered.</summary>
+    public Task<string> EncryptAsync(string _text) => new(() => Encrypt(_text));
+
+    /// <summary>Not started yet; the default when the text cannot be deciphered, or when there is none.</summary>
+    public Task<string?> DecryptAsync(string? _text, string? _default) => new(() => Decrypt(_text, _default));
+
+    /// <summary>None on this platform: the store is the plugin's alone.</summary>
+    public string? GetSharedStoragePath() => null;
+
     private IEnumerator GetValueCoroutine(string _key, Action<string?> _callback, string? _defaultValue)
     {
-        var key = Task.Run(() => Encrypt(_key));
+        var key = EncryptAsync(_key);
+        key.Start();
         while (!key.IsCompleted) yield return null;
 
         orvaTools.GetValueAsync(key.Result, _defaultValue);
         OrvaToolsAsyncData? answer;
         while ((answer = TakeAnswer(key.Result, OrvaToolsAsyncData.EVENT_GET)) is null) yield return null;
 
-        var value = Task.Run(() => Decrypt(answer.value, _defaultValue));
+        // An answer without a value reads as the default, rather than leaving the key waiting for another.
+        var value = DecryptAsync(answer.value, _defaultValue);
+        value.Start();
         while (!value.IsCompleted) yield return null;
 
         yield return null;
@@ -59,12 +71,15 @@ public sealed partial class OrvaTools
 
     private IEnumerator SetValueCoroutine(string _key, string _value, Action<bool>? _callback)
     {
-        var pair = Task.Run(() => (Key: Encrypt(_key), Value: Encrypt(_value)));
-        while (!pair.IsCompleted) yield return null;
+        var key = EncryptAsync(_key);
+        var value = EncryptAsync(_value);
+        key.Start();
+        value.Start();
+        while (!key.IsCompleted || !value.IsCompleted) yield return null;
 
-        var isEnciphered = pair.Result.Key.Length > 0;
-        if (isEnciphered) orvaTools.SetValueAsync(pair.Result.Key, pair.Result.Value);
-        while (isEnciphered && TakeAnswer(pair.Result.Key, OrvaToolsAsyncData.EVENT_SET) is null) yield return null;
+        var isEnciphered = key.Result.Length > 0;
+        if (isEnciphered) orvaTools.SetValueAsync(key.Result, value.Result);
+        while (isEnciphered && TakeAnswer(key.Result, OrvaToolsAsyncData.EVENT_SET) is null) yield return null;
 
         yield return null;
         Log.Guard(() => _callback?.Invoke(isEnciphered));

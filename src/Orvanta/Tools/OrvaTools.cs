@@ -62,6 +62,18 @@ public sealed partial class OrvaTools : Component, INativeListener
 
     public void TryInvokeEvent(string _eventKey, string? _eventValue)
     {
+        try
+        {
+            Dispatch(_eventKey, _eventValue);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            OrvaLogger.LogError($"Failed invoking '{_eventKey}' event. Too few event arguments provided.");
+        }
+    }
+
+    private void Dispatch(string _eventKey, string? _eventValue)
+    {
         switch (_eventKey)
         {
             case EVENT_ON_RECEIVED_DEVICE_APP_SET_ID:

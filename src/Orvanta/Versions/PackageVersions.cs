@@ -12,8 +12,10 @@ public static class PackageVersions
         new OrvaAdsPackageVersions(),
     ];
 
-    public static void Init()
+    public static void Init() => LogAllVersionsForPackages(reporters);
+
+    private static void LogAllVersionsForPackages(IEnumerable<IOnPackageVersionAdd> _reporters)
     {
-        foreach (var reporter in reporters) reporter.OnPackageVersionAdd();
+        foreach (var reporter in _reporters) reporter.OnPackageVersionAdd();
     }
 }

@@ -9,6 +9,12 @@ public sealed class DeepLinkHandler : Component
 {
     public static event Action? DeepLinkLTEOpened;
 
+    /// <summary>The kinds of link that are handled a frame after they arrive.</summary>
+    public enum DeepLinkType
+    {
+        LTE = 0,
+    }
+
     [DLRoute("Game")]
     public void OnDeepLinkOpen() => Log.Info("Opened from deep link");
 
@@ -16,14 +22,19 @@ public sealed class DeepLinkHandler : Component
     public void OnDeepLinkLTEOpen()
     {
         Log.Info("Opened LTE from deep link");
-        StartRoutine(HandleEventLink());
+        StartRoutine(HandleLinkNextFrame(DeepLinkType.LTE));
     }
 
-    private static IEnumerator HandleEventLink()
+    private static IEnumerator HandleLinkNextFrame(DeepLinkType _type)
     {
         // The scene and the services of the same launch need a frame to set themselves up.
         yield return null;
-        DeepLinkLTEOpened?.Invoke();
-        NavigationCache.EnteredFromLTEDeepLink = true;
+        switch (_type)
+        {
+            case DeepLinkType.LTE:
+                DeepLinkLTEOpened?.Invoke();
+                NavigationCache.EnteredFromLTEDeepLink = true;
+                break;
+        }
     }
 }

@@ -84,7 +84,7 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
         if (updateTimer < GetTimeCheckInterval()) return;
 
         updateTimer = 0;
-        if (IsEventTimerOver()) EndEvent();
+        CheckEventTimer();
     }
 
     protected override void OnDestroy()
@@ -120,6 +120,11 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
         }
 
         return 1;
+    }
+
+    private void CheckEventTimer()
+    {
+        if (IsEventTimerOver()) EndEvent();
     }
 
     private bool IsEventTimerOver()

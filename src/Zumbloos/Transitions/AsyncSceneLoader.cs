@@ -5,18 +5,18 @@ public sealed class AsyncSceneLoader(Component _host)
 {
     public const float SCENE_LOAD_PROGRESS_THRESHOLD = 0.9f;
 
+    private const string STILL_ACTIVE =
+        "Scene loading operation is still active! Will stop coroutine from running, but this might cause unintended behaviour later!";
+
     private Routine? sceneLoadRoutine;
-    private Action? sceneLoadCompleted;
+
+    /// <summary>The completion of the current load; a new load replaces it, so a stopped one never reports.</summary>
+    private Action? SceneLoadCompleted { get; set; }
 
     public void LoadScene(string _sceneName, bool _additive, Action? _onComplete = null)
     {
-        if (TryStopSceneLoadRoutine())
-        {
-            Log.Warning("Scene loading operation is still active! " +
-                "Will stop coroutine from running, but this might cause unintended behaviour later!");
-        }
-
-        sceneLoadCompleted = _onComplete;
+        TryStopSceneLoadRoutine(STILL_ACTIVE);
+        SceneLoadCompleted = _onComplete;
 
         // The director activates a scene only when it is ready, so there is nothing to hold back here.
         sceneLoadRoutine = _host.StartRoutine(WaitFor(SceneDirector.Load(_sceneName, _additive)));
@@ -34,10 +34,11 @@ public sealed class AsyncSceneLoader(Component _host)
         InvokeSceneLoadCompletedEvent();
     }
 
-    private bool TryStopSceneLoadRoutine()
+    private bool TryStopSceneLoadRoutine(string _message = "")
     {
         if (sceneLoadRoutine is null) return false;
 
+        if (_message.Length > 0) Log.Warning(_message);
         sceneLoadRoutine.Stop();
         sceneLoadRoutine = null;
         return true;
@@ -45,8 +46,8 @@ public sealed class AsyncSceneLoader(Component _host)
 
     private void InvokeSceneLoadCompletedEvent()
     {
-        var completed = sceneLoadCompleted;
-        sceneLoadCompleted = null;
+        var completed = SceneLoadCompleted;
+        SceneLoadCompleted = null;
         completed?.Invoke();
     }
 }

@@ -7,6 +7,7 @@ using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album.Creatures;
+using Zumbloos.UI.Fade;
 using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.Album;
@@ -26,6 +27,8 @@ public sealed class AlbumJourneys
             var (shop, bar, popups) = (_game.Find<ShopButton>(), _game.Find<CoinsBar>(), _game.Find<PopupsManager>());
             Assert.False(shop.glow!.IsActive);
             _game.OpenAlbum();
+            Assert.True(FadeCanvas.Instance.fade.Owner.IsActive && FadeCanvas.Instance.fade.Alpha > 0.4f);
+            Assert.True(_game.Find<RoomZumbloosTab>().Owner.IsActiveInScene);
 
             float cameraX = Camera.Main!.Transform.Position.X;
             _game.Drag(new Vector2(15, 400), new Vector2(600, 400));
@@ -178,6 +181,13 @@ public sealed class AlbumJourneys
             for (int frame = 0; frame < 60; frame++) Stage.Current.Tick();
             Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 4000);
             Assert.True(page.Content.AnchoredPosition.Y > 2000);
+
+            // Left on another tab, the album opens on the creatures again.
+            _game.Tap("PetsTab");
+            _game.Tap("CloseButton");
+            _game.Wait(0.5f);
+            _game.OpenAlbum();
+            Assert.True(page.Owner.IsActiveInScene);
         });
     });
 }

@@ -1,4 +1,6 @@
 using Zumbloos.Animals;
+using Zumbloos.Animals.Brillora;
+using Zumbloos.Animals.Brillora.Nibbet;
 using Zumbloos.Animals.Cat;
 using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Animation;
@@ -141,6 +143,27 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void The_cat_wades_into_the_pool_with_sharp_edges_and_leaves_it_as_before() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            var cat = (CatBehaviour)Invite(_game, CharacterType.Cat).Item1;
+            var view = cat.AnimController.SkeletonAnimation;
+            _game.Until(() => cat.State == SpecialCharacterState.Walking, "a walk", 1);
+            Assert.False(cat.IsBusyForBeachPool);
+
+            cat.OnBeachPoolEnter(true, 0, null);
+            _game.Wait(0.3f);
+            Assert.True(cat.IsAnimalOnPoolGround);
+            Assert.NotEmpty(view.MaterialOverrides);
+            Assert.All(view.MaterialOverrides.Values, _material =>
+                Assert.Equal((1f, 1f), (_material.Properties.GetFloat("_ZWrite"), _material.Properties.GetFloat("_AlphaClip"))));
+
+            cat.OnBeachPoolExit();
+            Assert.Empty(view.MaterialOverrides);
+            Assert.False(cat.IsAnimalOnPoolGround);
+        }));
+
+    [Fact]
     public void A_doll_turns_only_when_a_sideways_clip_starts() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         var doll = (GlimzDollBehaviour)Invite(_game, CharacterType.GlimzDoll).Item1;
@@ -162,8 +185,22 @@ public sealed class CompanionTests
         {
             _game.ReachStartMenu();
             WorldSavedDataModule.RoomItems.SetItemLockState(UnlockedItemTypes.SortedItemUnlocked, (int)UnlockableItemType.RockingHorse, true);
-            var (heroine, _) = Invite(_game, CharacterType.Dotwing);
+            var heroine = (DotwingBehaviour)Invite(_game, CharacterType.Dotwing).Item1;
             var room = _game.Find<RoomBase>();
+
+            // Her companion floats over her head and follows her walks.
+            _game.Until(() => heroine.State == SpecialCharacterState.Walking, "a walk", 1);
+            for (int look = 0; look < 4; look++)
+            {
+                _game.Wait(0.7f);
+                var above = heroine.Nibbet.Transform.Position - heroine.Position;
+                Assert.True(above.Y > 3 && MathF.Abs(above.X) < 2.5f, $"The companion is at {above} from her feet.");
+            }
+
+            Assert.Equal(
+                heroine.State == SpecialCharacterState.Walking ? NibbetState.Following : NibbetState.Idle,
+                heroine.Nibbet.StateHandler.ActiveStateID);
+
             var horse = room.ItemsDisplay.Owner.GetAllInChildren<ToyBase>().Single(_toy => _toy.Owner.Name.Contains("Horse"));
             room.CameraMovement.SetPosition(horse.Transform.Position.X, true);
             heroine.TeleportCharacterToPos(horse.Transform.Position.WithZ(-1) - Vector3.UnitX * 3);

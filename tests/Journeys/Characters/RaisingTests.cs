@@ -3,6 +3,7 @@ using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Thoughts;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Characters;
@@ -38,7 +39,20 @@ public sealed class RaisingTests
     public void The_first_newborn_grows_up_after_one_bottle() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         var baby = FirstEgg(_game);
+        List<(AnimalBabyStatus Status, float At)> seen = [];
+        baby.StatusChanged += _status => seen.Add((_status, Time.Now));
         _game.Hatch(baby);
+
+        var bubble = baby.mindBubble;
+        Assert.Equal(AnimalLifeTypes.Newborn, baby.LifeType);
+        Assert.True(bubble.IsShowing());
+        Assert.Same(bubble.Icons[(int)MindBubbleState.Heart], bubble.IconPlaceholder.Sprite);
+        _game.Until(() => baby.Status == AnimalBabyStatus.Hungry, "hunger", 4);
+        var hatched = seen.Last(_change => _change.Status == AnimalBabyStatus.Idle).At;
+        Assert.Equal(3, seen[^1].At - hatched, 0.1f);
+        Assert.Same(bubble.Icons[(int)MindBubbleState.BabyEat], bubble.IconPlaceholder.Sprite);
+        Assert.Equal(1, (int)PlayerSavedDataModule.Player.CompletedOnboardingTutorialStep);
+
         _game.UntilVisible("MilkBottle");
         _game.Wait(1);
         var home = _game.Locate("MilkBottle");
@@ -55,7 +69,7 @@ public sealed class RaisingTests
         var adult = Assert.Single(_game.Find<AnimalsManager>().Animals);
         Assert.False(baby.IsAlive);
         Assert.Equal(0, adult.HeightAboveFloor(), 0.05f);
-        Assert.Equal(OnboardingTutorialStep.GrownFirstCharacter, PlayerSavedDataModule.Player.CompletedOnboardingTutorialStep);
+        Assert.Equal(2, (int)PlayerSavedDataModule.Player.CompletedOnboardingTutorialStep);
         _game.Until(() => adult.State == AnimalState.Walking, "its first steps", 8);
     }));
 

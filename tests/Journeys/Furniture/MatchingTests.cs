@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using Journeys.Rides;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys.Matching;
@@ -30,6 +31,8 @@ public sealed class MatchingTests
 
         var pinky = _game.DropInto(PinkyHeart, machine.pod2.BoxCol);
         Assert.NotNull(machine.resultEggRenderer.Sprite);
+        var (least, most) = Playground.Watch(_game, 1.5f, () => machine.resultEggRenderer.Transform.LocalScale.X);
+        Assert.True(most > least * 1.04f, "The egg of the pair should pulse.");
         _game.Tap("StartButton");
         _game.Until(() => machine.MatchingInProgress, "the run", 1);
         machine.PrioritizeMatchingHint(DozoziDragonfly);

@@ -2,9 +2,11 @@ using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Balloons;
 using Zumbloos.Hub.Sequences.Birthday;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
 using Zumbloos.Utilities;
 
 namespace Journeys.Parties;
@@ -38,6 +40,7 @@ public sealed class PartyTests
             _game.Wait(2.6f);
             _game.Tap(firstBalloons[0].Owner);
             Assert.Equal(firstBalloons.Count - 1, Stage.Current.FindAll<Balloon>().Count);
+            Assert.True(MusicController.Instance.TryGetSequenceAudioTime(SequenceType.Birthday, 0, out var played) && played > 2);
             AssertDancingDuring(BirthdayController.BirthdayState.EatCake, party.Participants);
             AssertDancingDuring(BirthdayController.BirthdayState.EndCelebrate, [host]);
             WaitForTheEnd(_game, party);
@@ -48,6 +51,15 @@ public sealed class PartyTests
             Assert.Equal(2, party.cake.Candles.Count);
             Assert.Equal(firstBalloons, Stage.Current.FindAll<Balloon>());
 
+            // However often a balloon comes back, its string hangs from where it was drawn.
+            var balloon = firstBalloons[0];
+            for (int showing = 0; showing < 20; showing++)
+            {
+                balloon.Owner.SetActive(false);
+                balloon.Owner.SetActive(true);
+            }
+            Assert.InRange(balloon.stringRenderer.Transform.LocalPosition.Y, -1.55f, -1.25f);
+
             void AssertDancingDuring(BirthdayController.BirthdayState _phase, IEnumerable<AnimalBehaviour> _dancers)
             {
                 _game.Until(() => party.State == _phase, $"{_phase}");
@@ -55,6 +67,7 @@ public sealed class PartyTests
                 Assert.All(_dancers, _dancer => Assert.NotEqual("Idle", MoveOf(_dancer)));
             }
         });
+        Assert.Contains("\"PinkyHeart\":2", PreparedSave.ReadFrom(_folder)["AnimalAges"]);
     });
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class LeavingTests
     private static readonly string[] seats =
     [
         "RockingHorse", "Trampoline", "BallPit", "Tunnel", "Skate", "Treadmill", "Plane", "Slide",
-        "Cannon", "MicrophoneMiddle", "Drums", "GondolaPink", "SeesawLeft",
+        "Cannon", "MicrophoneMiddle", "Drums", "GondolaPink", "SeesawLeft", "moon-cradle", "EaselSeat",
     ];
 
     private static readonly Dictionary<string, Action<GameDriver, ToyBase>> ways = new()

@@ -14,7 +14,8 @@ internal static class Playground
     public const AnimalTypes FRIEND = AnimalTypes.PinkyHeart;
 
     public static PreparedSave Save =>
-        Furnished.SaveWith(RIDER, FRIEND).WithToy(InitialItemType.Trampoline).WithJumperToysUpTo(UnlockableItemType.Seesaw);
+        Furnished.SaveWith(RIDER, FRIEND).WithToy(InitialItemType.Trampoline).WithToy(SpecialUnlockableItems.Easel)
+            .WithJumperToysUpTo(UnlockableItemType.Seesaw);
 
     public static void Play(string _folder, Action<GameDriver> _play) => Furnished.Play(_folder, Save, _game =>
     {

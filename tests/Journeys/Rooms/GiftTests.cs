@@ -1,11 +1,17 @@
 using System.Globalization;
+using Journeys.Rides;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Babies;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Rooms;
@@ -33,7 +39,10 @@ public sealed class GiftTests
             _game.EnterRoom();
             Assert.Equal(FIRST_BOXES, Boxes.Where(_name => _name.StartsWith("Gift")));
 
+            float boxX = _game.Find<GiftsManager>().Owner.Find("GiftItemLevel2")!.Transform.Position.X;
             Open(_game, "GiftItemLevel2");
+            Assert.Contains(Stage.Current.FindAll<ParticleEmitter>(),
+                _burst => _burst is { Count: >= 50, Owner.Name: "Effect" } && MathF.Abs(_burst.Transform.Position.X - boxX) < 1);
             var horse = _game.Find<ItemsDisplayBase>().Owner.Find("RockingHorse")!.Get<ToyBase>()!;
             Assert.True(horse.ScaleInAnimInProgress);
             _game.Wait(1.2f);
@@ -43,18 +52,56 @@ public sealed class GiftTests
         Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["SortedItemUnlocked2"]);
     }
 
+    [Fact]
+    public void After_the_first_grow_up_the_camera_goes_to_the_hint_box_and_the_box_opens_the_jumper() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(3);
+            var baby = Assert.Single(_game.Find<AnimalsManager>().BabyAnimals);
+            _game.Hatch(baby);
+            _game.Feed("MilkBottle", baby);
+            _game.Until(() => baby.State == AnimalBabyState.CanGrow, "the wish to grow", 10);
+            Assert.Empty(Stage.Current.FindAll<GiftboxHint>());
+            float atTheNewborn = Camera.Main!.Transform.Position.X;
+            _game.Tap(baby.Pixel(0.7f));
+
+            _game.Until(() => Stage.Current.FindAll<GiftboxHint>().Count == 1, "the hint box", 3);
+            var hint = _game.Find<GiftboxHint>();
+            var camera = _game.Find<CameraMovement>();
+            _game.Wait(0.5f);
+            _game.Until(() => !camera.IsMovingTransition && !camera.IsZoomed, "the camera to settle", 5);
+            Assert.Equal(hint.Transform.Position.X, Camera.Main!.Transform.Position.X, 0.1f);
+            Assert.True(MathF.Abs(atTheNewborn - hint.Transform.Position.X) > 3);
+
+            _game.Tap(hint.Pixel(0.8f));
+            _game.UntilScene(Scenes.Jumper);
+        }));
+
     [Theory]
-    [InlineData("0.2")] // The lid is still coming off.
-    [InlineData("3")] // The popup is open.
-    public void Quitting_after_the_tap_on_a_coin_gift_pays_it_once(string _seconds)
+    [InlineData("0.2 quit")] // The lid is still coming off.
+    [InlineData("3 quit")] // The popup is open.
+    [InlineData("0.2 leave")]
+    [InlineData("3 leave")]
+    public void Quitting_or_leaving_after_the_tap_on_a_coin_gift_pays_it_once(string _moment)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _seconds, static (_folder, _seconds) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(folder.Path, _moment, static (_folder, _moment) => Journey.Play(_folder, _game =>
         {
+            var (seconds, way) = (_moment.Split(' ')[0], _moment.Split(' ')[1]);
             _game.EnterWithAdults(1);
             Open(_game, "GiftCoins");
-            _game.Wait(float.Parse(_seconds, CultureInfo.InvariantCulture));
+            _game.Wait(float.Parse(seconds, CultureInfo.InvariantCulture));
             Assert.Equal(0, EconomySavedDataModule.Coins.Coins);
+            if (way == "quit") return;
+
+            var room = _game.Find<RoomBase>();
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.Until(() => !room.IsAlive, "the room to go");
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Wait(2);
+            Assert.Equal((20, false), (EconomySavedDataModule.Coins.Coins, EconomySavedDataModule.Gifts.IsCoinsGiftAvailableToSpawn));
+            Assert.DoesNotContain("GiftCoins", Boxes);
         }));
 
         var save = PreparedSave.ReadFrom(folder.Path);
@@ -84,7 +131,13 @@ public sealed class GiftTests
 
         EconomySavedDataModule.Coins.AddCoins(14);
         Open(_game, box);
+        Open(_game, box);
         Assert.Contains(box, Boxes);
+        Assert.Single(EconomySavedDataModule.Gifts.GetGiftDataOfType(GiftboxType.CoinItem));
+        Assert.Equal(14, EconomySavedDataModule.Coins.Coins);
+        var look = _game.Find<CoinItemGiftboxObject>();
+        Assert.Equal(("15", true), (look.priceText.Text, look.priceLabel.IsActive));
+        Assert.Equal(15, Playground.Watch(_game, 1, () => Maths.DeltaAngle(look.priceLabel.Transform.LocalAngle, 0)).Max, 1f);
 
         EconomySavedDataModule.Coins.AddCoins(1);
         Open(_game, box);

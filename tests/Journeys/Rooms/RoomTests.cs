@@ -1,11 +1,20 @@
+using Journeys.Furniture;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Hub.Trash;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.Implementations;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Particles;
+using static Journeys.Album.AlbumPlay;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Rooms;
@@ -103,6 +112,94 @@ public sealed class RoomTests
             _game.Tap("GiftCoins");
             _game.Until(() => !box.IsAlive, "the box to open", 2);
         }));
+    }
+
+    [Fact]
+    public void Losing_focus_ends_the_swell_of_a_held_toy_and_drops_the_creature_in_hand() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
+        {
+            var seat = _game.Find<ToyBedSeat>();
+            _game.LookAt(seat);
+            _game.Press(seat.Pixel(0.3f));
+            _game.Wait(0.3f);
+            Assert.True(seat.Hover!.Hovering);
+            App.SetFocus(false);
+            _game.Wait(0.2f);
+            Assert.False(seat.Hover.Hovering);
+            App.SetFocus(true);
+            _game.Release();
+
+            var animal = _game.HoldOver(AnimalTypes.PinkyHeart, seat);
+            Assert.True(seat.Hover.Hovering);
+            App.SetFocus(false);
+            _game.Wait(0.2f);
+            App.SetFocus(true);
+            _game.Release();
+            _game.Wait(2);
+            Assert.False(InputManager.Instance.IsDraggingCharacter);
+            Assert.False(seat.Hover.Hovering);
+            Assert.NotEqual(ToyState.Equipped, seat.State);
+            Assert.NotEqual(AnimalState.Dragging, animal.State);
+        }));
+
+    [Fact]
+    public void A_popup_drops_the_creature_in_hand_and_the_egg_left_out_is_laid_in_the_nursery_from_the_album() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            AnimalTypes[] eggs = [.. Enumerable.Range(40, 8).Select(static _kind => (AnimalTypes)_kind)];
+            var animals = _game.EnterWithAdults(1, () => Array.ForEach(eggs, static _kind => Own(_kind, AnimalLifeTypes.Egg)));
+            var left = Assert.Single(eggs, _kind => animals.FindBabyAnimalByType(_kind) is null);
+
+            var animal = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Press(animal.Pixel(1.2f));
+            _game.Move(animal.Pixel(3), 0.3f);
+            Assert.Equal(AnimalState.Dragging, animal.State);
+            _game.Find<RoomBase>().ShowPopup(Popups.Shop);
+            _game.Step();
+            Assert.NotEqual(AnimalState.Dragging, animal.State);
+            Assert.False(InputManager.Instance.IsDraggingCharacter);
+            _game.Release();
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
+
+            _game.OpenAlbum();
+            _game.TapEntry($"{left}Entry");
+            _game.Wait(0.5f);
+            var baby = animals.FindBabyAnimalByType(left);
+            Assert.NotNull(baby);
+            Assert.Equal(eggs.Length - 1, animals.BabyAnimals.Count);
+            Assert.InRange(baby.Transform.Position.X, -12, 8);
+            Assert.Equal(baby.Transform.Position.X, CameraX, 0.01f);
+            Assert.False(_game.Find<PopupsManager>().IsPopupOfTypeActive(Popups.Shop));
+        }));
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(7, false)]
+    public void A_new_painting_is_shown_off_with_stars_and_one_for_the_other_room_is_forgotten(int _index, bool _hangsHere)
+    {
+        using var folder = new TemporaryFolder();
+        using (var picture = new Texture(64, 48)) File.WriteAllBytes(Path.Join(folder.Path, $"Picture{_index}.png"), picture.EncodePng());
+        string seen = FreshProcess.Run(folder.Path, $"{_index}", static (_folder, _index) => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            OnboardingSavedData.SetOnboardingTutorialCompleted();
+            Own(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult);
+            ActivitiesCache.NewPaintingIndex = int.Parse(_index);
+            _game.EnterRoom();
+            var room = _game.Find<RoomBase>();
+            float start = CameraX;
+            var painting = _game.Find<PaintingHolder>().Paintings.FirstOrDefault(_frame => _frame.PictureIndex == int.Parse(_index));
+            var stars = () => room.FxParent.Owner.Children.Any(_effect =>
+                _effect.Name == nameof(FxType.Stars) && MathF.Abs(_effect.Transform.Position.X - painting!.Transform.Position.X) < 0.01f);
+            for (var moment = 0; moment < 40 && !(painting is not null && stars()); moment++) _game.Wait(0.1f);
+
+            Assert.Equal(-1, ActivitiesCache.NewPaintingIndex);
+            float target = painting is null ? start : room.CameraMovement.ClampX(painting.Transform.Position.X);
+            bool hasStars = painting is not null && stars();
+            Console.WriteLine($"moved: {MathF.Abs(CameraX - start) > 1}, on target: {MathF.Abs(CameraX - target) < 0.01f}, stars: {hasStars}");
+        }));
+        Assert.Contains(_hangsHere ? "moved: True, on target: True, stars: True" : "moved: False, on target: True, stars: False", seen);
     }
 
     [Theory]

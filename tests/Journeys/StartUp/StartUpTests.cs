@@ -1,5 +1,6 @@
 using Orvanta.Delivery;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Sound;
@@ -19,8 +20,11 @@ public sealed class StartUpTests
         {
             _game.Wait(0.2f);
             Assert.True(_game.Find<IntroSoundController>().audioPlayer.IsPlaying);
+            var owl = _game.Find<OrvantaIntroManager>().logo;
+            Assert.Equal(("Opening", true), (owl.Player.Current(0)?.Clip?.Name, owl.Owner.IsActive));
 
             _game.Until(() => Stage.Current.Find<ProgressBar>() is not null, "the bar");
+            Assert.Equal("Loop", owl.Player.Current(0)?.Clip?.Name);
             var label = _game.Find<ProgressBar>().fillText;
             Assert.Equal("0%", label.Text);
             _game.UntilScene(Scenes.IntroScene);
@@ -194,6 +198,38 @@ public sealed class StartUpTests
             _game.UntilScene(Scenes.MainRoom);
             Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
         }));
+
+    [Fact]
+    public void Swiping_across_the_room_hands_its_music_from_one_group_to_the_next() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var groups = MusicController.Instance.MainMusic.AllSources;
+            var ear = _game.Find<AudioListener>().Transform;
+            var camera = _game.Find<CameraMovement>();
+            List<(float X, WorldTypeMusic Loudest, float Level)> heard = [];
+
+            // A finger that moves right pulls the room's left side into view.
+            foreach (var (direction, end) in ((int, float)[])[(1, camera.MinClamp), (-1, camera.MaxClamp)])
+            {
+                for (var swipes = 0; swipes < 40 && MathF.Abs(ear.Position.X - end) > 0.5f; swipes++)
+                {
+                    var start = new Vector2(Screen.Width / 2f, Screen.Height * 0.8f);
+                    _game.Press(start);
+                    _game.Move(start + new Vector2(direction * Screen.Width * 0.4f, 0), 0.3f);
+                    _game.Wait(0.3f);
+                    _game.Release();
+                    _game.Wait(0.5f);
+                    var (kind, group) = groups.MaxBy(_group => _group.Value.MainSource.Reach(ear.Position).Length());
+                    heard.Add((ear.Position.X, kind, group.MainSource.Reach(ear.Position).Length() / MathF.Sqrt(2)));
+                }
+            }
+
+            var fromLeft = heard.OrderBy(_each => _each.X).ToList();
+            Assert.Equal([WorldTypeMusic.Garden, WorldTypeMusic.Room, WorldTypeMusic.Beach], fromLeft.Select(_each => _each.Loudest).Distinct());
+            Assert.All(fromLeft, _each => Assert.InRange(_each.Level, 0.4f, 1.01f));
+            Assert.True(groups.Values.All(_group => _group.MainSource.IsPlaying), "A group fell silent.");
+        }, new DriverOptions { Save = Journey.FullHouse }));
 
     private static void AssertOnlySilenced(GameDriver _game, string _toggle)
     {

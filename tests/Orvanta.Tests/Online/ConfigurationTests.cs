@@ -118,6 +118,33 @@ public sealed class ConfigurationTests
         Assert.Matches(@"^file:///.*/PrivacyPolicy/PrivacyPolicyNoWifi\.html\?redirectUrl=$", opened[1]);
     });
 
+    [Fact]
+    public void A_stored_privacy_answer_beats_the_overrides_and_a_consent_given_as_a_child_is_withdrawn()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder.File("app_config.json"),
+            """{"settings":{"override_privacy_comp":true,"override_age_settings":true,"override_data_settings":false}}""");
+        foreach (var run in new[] { "first", "next" })
+        {
+            FreshProcess.Run(folder.Path, run, static (_folder, _run) =>
+            {
+                using var kit = new KitSession(_folder);
+                if (_run == "first")
+                {
+                    PrivacySettings.WaitForPrivacySettings();
+                    PrivacySettings.SetDataCollectionConsent(true);
+                    PrivacySettings.SetUserAge(15);
+                    PrivacySettings.SetAgeOverKidsProtectionLimit(true);
+                }
+
+                kit.PlayUntil(() => AppConfig.state == AppConfig.STATE_LOADED);
+                Assert.Equal((true, false, 15), (PrivacySettings.age_over_kids_protection_limit,
+                    PrivacySettings.consent_to_collect_data, PrivacySettings.user_age));
+            });
+        }
+    }
+
     private static KitSession Load(string _folder, LoopbackServer _server)
     {
         LoopbackServer.WriteSettings(

@@ -135,6 +135,14 @@ public sealed class SavedStoreTests : IDisposable
         EventSavedDataModule.PortalEvent.TryReserveCollectibleSpot(RoomID.Main, 3, 12);
         EventSavedDataModule.PortalEvent.ObtainCollectablesForScene(Scenes.MainRoom, [7]);
         EventSavedDataModule.PortalEvent.SaveRewardState("egg", EventRewardClaimState.Claimed);
+        EventSavedDataModule.PortalEvent.PortalClosedTimes = 2;
+        EventSavedDataModule.BrilloraEvent.BrilloraJumperLevel = 5;
+        EventSavedDataModule.TemplateEvent.ObtainedCollectablesCount = 3;
+        OrangerySavedDataModule.Orangery.SetSpotOwned(5);
+        OrangerySavedDataModule.Orangery.SetQuantityValue(5, 3);
+        OrangerySavedDataModule.Orangery.GrowableCurrency = 40;
+        OrangerySavedDataModule.FrogMerchant.SaveRewardUnlock(FrogMerchantRewardType.EggLiana);
+        OrangerySavedDataModule.OrangeryInventory.UpdateFoodInventory(Enum.GetValues<RecipeType>()[0], 2);
         PlayerSavedDataModule.Notifications.AddPendingNotification("hat", NotificationType.Clothes);
         PlayerSavedDataModule.Player.SmoothieMakerColor = new Color(1, 0.5f, 0.25f, 1);
         session.Play(61);
@@ -153,6 +161,14 @@ public sealed class SavedStoreTests : IDisposable
             ("Portal_CollectibleSpots", """{"EventType":1,"CollectilbeSpotIdsMap":{"Main":{"12":3}}}"""),
             ("Portal_ObtainedCollectablesInScenes", """{"MainRoom":[7]}"""),
             ("Portal_RewardStates", """{"egg":2}"""),
+            ("Portal_PortalClosedTimes", "2"),
+            ("Brillora_BrilloraJumperLevel", "5"),
+            ("None_ObtainedCollectablesCount", "3"),
+            ("PlantingSpotOwned_5", "1"),
+            ("ActiveQuantityValue_5", "3"),
+            ("PlantCurrency", "40"),
+            ("EggLiana_FrogMerchantRewardUnlocked", "1"),
+            ("FoodRecipeInventory", $"{{\"{Enum.GetValues<RecipeType>()[0]}\":2}}"),
             ("Notifications_Clothes", """{"hat":5}"""),
             ("SmoothieMakerColor", "RGBA(1.000, 0.500, 0.250, 1.000)"),
         ];

@@ -2,6 +2,7 @@ using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Coins;
 using Zumbloos.UI.Dialogs.Promotions;
+using Zumbloos.UI.Messages;
 
 namespace Zumbloos.Tests.UI;
 
@@ -106,6 +107,45 @@ public sealed class PopupTests
         bench.Tap("ContinueButton");
         Assert.Equal((0, false), (InterfaceBench.Coins, popups.IsInputBlocked));
         Assert.Equal([false, true], answers);
+    });
+
+    [Fact]
+    public void TheOverlayStaysUntilItsLastPartGoesAndEachAnswerIsHeardOnce() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var overlay = GlobalMessage.Instance;
+        var usualOrder = overlay.canvas.SortingOrder;
+        List<string> answers = [];
+
+        overlay.ShowMessage("first", 12);
+        Assert.Equal((true, 12), (GlobalMessage.IsActive, overlay.canvas.SortingOrder));
+        overlay.ShowPopup("Any question?", -1, true, "Yes", () => answers.Add("action"), () => answers.Add("close"));
+        overlay.ToggleFade(true);
+        Assert.Equal(usualOrder, overlay.canvas.SortingOrder);
+        bench.Wait(3);
+        overlay.ShowMessage("second");
+        bench.Wait(3);
+        Assert.Equal("second", overlay.messagePanel.text.Text);
+        bench.Wait(1.1f);
+        Assert.Equal((false, true, true), (overlay.messagePanel.IsVisible, overlay.popup.IsVisible, GlobalMessage.IsActive));
+
+        bench.Tap("ActionButton");
+        Assert.False(overlay.popup.actionButton.Interactable);
+        overlay.popup.actionButton.Click();
+        overlay.popup.closeButton.Click();
+        bench.Wait(0.5f);
+        Assert.Equal(["action"], answers);
+        Assert.False(GlobalMessage.IsActive);
+
+        // Without a close answer, and without its action, the popup still closes; the fade goes with it.
+        overlay.ShowNoConnectionErrorPopup(-1, false, null, null);
+        bench.Wait(0.5f);
+        Assert.False(overlay.popup.actionButton.Owner.IsActive);
+        bench.Tap("CloseButton");
+        overlay.ToggleFade(false);
+        bench.Wait(0.5f);
+        Assert.Equal((false, false, false), (overlay.popup.IsVisible, overlay.fade.IsVisible, GlobalMessage.IsActive));
+        Assert.Equal(["action"], answers);
     });
 
     [Theory]

@@ -1,6 +1,9 @@
 using Workshop.Driving;
+using Zumbloos.Animation;
+using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
 using Zumbloos.Enums;
+using Zumbloos.SkinManagement;
 
 namespace Workshop.Sheets;
 
@@ -21,6 +24,9 @@ internal static class SheetCommand
                 break;
             case ["toys"]:
                 SaveToys(_output);
+                break;
+            case ["outfits"]:
+                SaveOutfits(_output);
                 break;
             case ["clips", var rig]:
                 SaveClips(FindRig(rig), _output);
@@ -103,6 +109,41 @@ internal static class SheetCommand
         }
 
         sheet.Save(_file);
+    }
+
+    /// <summary>
+    /// One item of every type and each party hat, worn by kinds of different outline, each caught at another moment of a walk.
+    /// </summary>
+    private static void SaveOutfits(string _file)
+    {
+        AnimalTypes[] models =
+            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
+        var items = catalogue.AllClothes.Concat(catalogue.GetDecorationItems()).DistinctBy(_item => _item.Type)
+            .Concat(catalogue.BirthdayClothes).Distinct();
+        var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
+        var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
+
+        // Whatever a kind wears decides which of its ears, horns and hair stay in view.
+        List<string> worn = [];
+        skins.ProvideTemporaryClothes += _ => worn;
+
+        List<RigSheet.Figure> figures = [];
+        foreach (var item in items)
+        {
+            worn.Clear();
+            worn.Add(item.ID);
+            foreach (var (kind, column) in models.Select((_kind, _column) => (_kind, _column)))
+            {
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {item.ID}");
+                wardrobe.AddItem(skin, $"{kind}", item, null);
+                var label = column == 0 ? $"{item.Type}: {item.ID}" : $"{kind}";
+                figures.Add(new(label, skin, [walk], walk.Duration * (column + 0.5f) / models.Length));
+            }
+        }
+
+        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 200 }.Draw(figures, models.Length);
+        PictureFile.Write(_file, sheet);
     }
 
     private static void SaveClips(Rig _rig, string _file)

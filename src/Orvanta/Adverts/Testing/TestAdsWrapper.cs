@@ -26,7 +26,7 @@ public sealed class TestAdsWrapper : AdService
 
     public override void Init()
     {
-        Controller.SetCloseCallback(AdCompleted);
+        Controller.SetCloseCallback(EventAdClosed);
         state = STATE_ENABLED;
     }
 
@@ -37,7 +37,7 @@ public sealed class TestAdsWrapper : AdService
         _ad.SetStartedLoading();
         if (!IsFullScreen(_ad) && _ad.type != AdData.TYPE_PANEL) return false;
 
-        Controller.CallLater(RandomLoadTime, () => FinishLoading(_ad), _unscaled: true);
+        InvokeAfter(() => FinishLoading(_ad), RandomLoadTime);
         return true;
     }
 
@@ -65,7 +65,19 @@ public sealed class TestAdsWrapper : AdService
     /// <summary>Without the base's watchdog: a tester takes as long as they like.</summary>
     public override void Update()
     {
-        if (!try_show_ad || (location_showing is null && ++tries_counter <= TRIES_LIMIT)) return;
+        if (try_show_ad) TryShowAd();
+    }
+
+    /// <summary>The tester's answer: the core hears it on its next frame.</summary>
+    public void EventAdClosed(bool _completed) => AdCompleted(_completed);
+
+    /// <summary>On the main thread, after the given time of the real clock.</summary>
+    public static void InvokeAfter(Action _action, float _seconds) => Controller.CallLater(_seconds, _action, _unscaled: true);
+
+    /// <summary>Waits a few frames for the place of the show, and shows it as undefined if none comes.</summary>
+    private void TryShowAd()
+    {
+        if (location_showing is null && ++tries_counter <= TRIES_LIMIT) return;
 
         try_show_ad = false;
         Controller.ShowAd(location_showing?.ad.type ?? UNDEFINED, location_showing?.keyword.keyword ?? UNDEFINED);

@@ -11,8 +11,7 @@ public sealed class AttributionKitWrapper : Component
     public static bool is_initialized => Kit.IsCollecting;
     public static bool first_open_tracked { get; private set; }
 
-    public static void AddInitEvent() =>
-        AppConfig.OnConfigInitialized += () => Init(AppConfig.settings?.attribution_api_key, AppConfig.settings?.attribution_api_secret);
+    public static void AddInitEvent() => AppConfig.OnConfigInitialized += AppConfig_OnConfigInitialized;
 
     public static void Init(string? _key, string? _secret)
     {
@@ -51,5 +50,11 @@ public sealed class AttributionKitWrapper : Component
     protected override void Update()
     {
         if (is_initialized && SavedData.first_run && !first_open_tracked && (first_open_timeout -= Time.Delta) < 0) FirstAppOpenEvent();
+    }
+
+    private static void AppConfig_OnConfigInitialized()
+    {
+        AppConfig.OnConfigInitialized -= AppConfig_OnConfigInitialized;
+        Init(AppConfig.settings?.attribution_api_key, AppConfig.settings?.attribution_api_secret);
     }
 }

@@ -120,8 +120,9 @@ public abstract partial class CharacterBase : Touchable
         var found = InputManager.GetCollisionObject(Touch.pos + Vector3.UnitY * CollisionCheckYOffset, _customCheckRadius, _customBoxSize);
         collideableCollider.Enabled = true;
 
-        if (found == null) hoverFeedbackController.StopActiveHover();
-        else if (_checkEquip) OnDroppedOn(found);
+        // A character let go of without a drop (focus lost, a popup opened) enters nothing, so nothing may go on swelling for it.
+        if (found == null || !_checkEquip) hoverFeedbackController.StopActiveHover();
+        else OnDroppedOn(found);
     }
 
     public virtual void PlayCharacterCollisionAnimations() { }

@@ -58,6 +58,19 @@ public class Giftbox : GiftboxBase
         base.OnTouchEnd();
     }
 
+    /// <summary>Bursts coins out of the box after a moment, and hands them to the popup as the box goes.</summary>
+    public void OnCoinBoxOpened(float _waitTime)
+    {
+        owedCoins = GiftData.coinAmount;
+        StartRoutine(WaitAndGiveCoins(_waitTime));
+    }
+
+    protected override void OnStart()
+    {
+        giftBox.Init(GiftData);
+        giftBox.Show();
+    }
+
     protected override void OnQuit() => PayWhatIsOwed();
 
     protected override void OnDestroy() => PayWhatIsOwed();
@@ -68,8 +81,7 @@ public class Giftbox : GiftboxBase
         switch (Type)
         {
             case GiftboxType.Coins:
-                owedCoins = GiftData.coinAmount;
-                StartRoutine(WaitAndGiveCoins(destroyDelay = giftBox.PlayOpenAnimation()));
+                OnCoinBoxOpened(destroyDelay = giftBox.PlayOpenAnimation());
                 break;
             case GiftboxType.ItemLevel or GiftboxType.Beach:
                 itemsDisplay.UnlockAreaUnlockableItem(index, GiftData.Area);

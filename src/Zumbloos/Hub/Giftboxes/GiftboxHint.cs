@@ -14,7 +14,6 @@ public sealed class GiftboxHint : Giftbox
     private const float NOTIFICATION_DURATION = 5;
 
     public required SceneObject playButton;
-    public required GiftboxTag giftboxTag;
 
     /// <summary>The egg that the player still needs.</summary>
     public Sprite? TagIcon { get; set; }
@@ -48,7 +47,8 @@ public sealed class GiftboxHint : Giftbox
 
     protected override void OnStart()
     {
-        giftboxTag.ShowIcon(IsLockedByAnimal ? IconTypes.Egg : IconTypes.Joystick, TagIcon);
+        base.OnStart();
+        ((GiftboxObjectWithTag)giftBox).SetTagVisuals(IsLockedByAnimal ? IconTypes.Egg : IconTypes.Joystick, TagIcon);
         playButton.SetActive(!IsLockedByAnimal);
         if (IsLockedByAnimal) sinWaveSize /= 3;
     }

@@ -10,9 +10,6 @@ namespace Zumbloos.Hub.Giftboxes;
 public static class GiftboxTemplate
 {
     private const string PICTURE = "toys/gifts/box";
-    private const float ICON_SIZE = 0.85f;
-    private const float PRICE_ROTATION_MAX = -15;
-    private const float PRICE_ROTATION_ANIM_LENGTH = 0.5f;
 
     public static GiftsManager BuildManager(ContentBundle _content, CoinRewardsData _rewards)
     {
@@ -31,15 +28,18 @@ public static class GiftboxTemplate
         bool isOneOfSeveral =
             _gift.Type is GiftboxType.InitialItem or GiftboxType.ItemLevel or GiftboxType.CoinItem or GiftboxType.SpecialItem;
         var root = new SceneObject(isOneOfSeveral ? $"Gift{_gift.Type}{_gift.giftIndex}" : $"Gift{_gift.Type}");
-        var look = AddLook(root, _content, _gift);
-        if (_gift is { Type: GiftboxType.CoinItem, coinAmount: > 0 }) AddPriceTag(look.Owner, _content, _gift.coinAmount);
-        if (_icon is not null) AddIcon(look.Owner, _content, _icon);
+        var designs = GiftBoxDataCollection.Load();
+        var look = AddLook(root, _content, designs.Choose(_gift));
+        GiftboxObject design = _gift.Type == GiftboxType.CoinItem
+            ? AddCoinItemDesign(look, _content, designs, _icon)
+            : look.Owner.Add(new GiftboxObject { animator = look.Animator });
+        design.type = _gift.Type;
 
-        return MakeTouchable(root.Add(new Giftbox
+        return MakeTouchable(look, root.Add(new Giftbox
         {
             GiftData = _gift,
-            IsFloatingOnBeachPool = GiftBoxDataCollection.Load().Floats(_gift),
-            giftBox = look,
+            IsFloatingOnBeachPool = designs.Floats(_gift),
+            giftBox = design,
             scaleByZ = look.Owner.Add(new ScaleByZ()),
         }));
     }
@@ -47,54 +47,68 @@ public static class GiftboxTemplate
     private static GiftboxHint BuildHint(ContentBundle _content, GiftData _gift)
     {
         var root = new SceneObject($"Hint{_gift.Type}");
-        var look = AddLook(root, _content, _gift);
+        var look = AddLook(root, _content, GiftBoxDataCollection.Load().Choose(_gift));
         var tag = look.Owner.AddPiece("Tag", _content.Sprite($"{PICTURE}#tag"), 3).Owner;
-        var egg = tag.AddSprite("Egg", Sprite.White, 0.3f, -0.82f, 4);
+        var joystick = tag.AddPiece("Joystick", _content.Sprite($"{PICTURE}#joystick"), 4).Owner;
+        var egg = tag.AddSprite("Egg", null, 0.3f, -0.82f, 4);
         egg.Transform.LocalScale = new Vector3(0.32f);
-
-        return MakeTouchable(root.Add(new GiftboxHint
+        var design = look.Owner.Add(new GiftboxObjectWithTag
         {
-            GiftData = _gift,
-            giftBox = look,
-            scaleByZ = look.Owner.Add(new ScaleByZ()),
-            playButton = look.Owner.AddPiece("play", _content.Sprite($"{PICTURE}#play"), 3).Owner,
+            type = _gift.Type,
+            animator = look.Animator,
             giftboxTag = tag.Add(new GiftboxTag
             {
-                minigameIcon = tag.AddPiece("Joystick", _content.Sprite($"{PICTURE}#joystick"), 4).Owner,
-                eggLockIcon = egg,
+                minigameIcon = tag.Add(new IconRenderer { type = IconTypes.Joystick, icon = joystick }),
+                eggLockIcon = tag.Add(new EggIconRenderer { type = IconTypes.Egg, icon = egg.Owner, eggRenderer = egg }),
             }),
+        });
+
+        return MakeTouchable(look, root.Add(new GiftboxHint
+        {
+            GiftData = _gift,
+            giftBox = design,
+            scaleByZ = look.Owner.Add(new ScaleByZ()),
+            playButton = look.Owner.AddPiece("play", _content.Sprite($"{PICTURE}#play"), 3).Owner,
         }));
     }
 
-    private static GiftboxObject AddLook(SceneObject _root, ContentBundle _content, GiftData _gift)
+    private static Look AddLook(SceneObject _root, ContentBundle _content, Variables _wrapping)
     {
-        var wrapping = GiftBoxDataCollection.Load().Choose(_gift);
         var look = _root.AddChild("Look").Add<SortingGroup>().Owner;
         look.AddPiece("Shadow", _content.Sprite($"{PICTURE}#shadow"));
-        var box = look.AddPiece("box", _content.Sprite($"{PICTURE}#box", wrapping), 1).Owner;
-        box.AddPiece("lid", _content.Sprite($"{PICTURE}#lid", wrapping), 2);
-        return look.Add(new GiftboxObject { animator = look.Add(new ClipAnimator { clips = ClipSet.Load(PICTURE), startClip = "Idle" }) });
+        var box = look.AddPiece("box", _content.Sprite($"{PICTURE}#box", _wrapping), 1);
+        var lid = box.AddPiece("lid", _content.Sprite($"{PICTURE}#lid", _wrapping), 2);
+        // Beside the look rather than in it, so that the box's wobble and depth scaling leave what it catches alone.
+        var touchArea = _root.AddChild("TouchArea").AddTouchBox(2, 2.2f, 0, 1);
+        return new Look(look, box, lid, look.Add(new ClipAnimator { clips = ClipSet.Load(PICTURE), startClip = "Idle" }), touchArea);
     }
 
-    /// <summary>A box that must be paid for shows what is in it, on a sign over its bow.</summary>
-    private static void AddIcon(SceneObject _look, ContentBundle _content, Sprite _icon)
+    /// <summary>A box that must be paid for shows what is in it, on a sign over its bow, and its price on a tag.</summary>
+    private static CoinItemGiftboxObject AddCoinItemDesign(Look _look, ContentBundle _content, GiftBoxDataCollection _designs, Sprite? _icon)
     {
-        var sign = _look.AddPiece("Sign", _content.Sprite($"{PICTURE}#sign"), 3).Owner;
-        float fit = ICON_SIZE / MathF.Max(_icon.Size.X, _icon.Size.Y);
-        var offset = -_icon.Bounds.Center * fit;
-        sign.AddSprite("Icon", _icon, offset.X, offset.Y, 4).Transform.LocalScale = new Vector3(fit);
+        var sign = _look.Owner.AddPiece("Sign", _content.Sprite($"{PICTURE}#sign"), 3).Owner;
+        var label = _look.Owner.AddPiece("PriceLabel", _content.Sprite($"{PICTURE}#price"), 3).Owner;
+        return _look.Owner.Add(new CoinItemGiftboxObject
+        {
+            animator = _look.Animator,
+            giftBoxData = _designs,
+            giftboxRenderer = _look.Box,
+            lidRenderer = _look.Lid,
+            sign = sign,
+            iconRenderer = sign.AddSprite("Icon", null, 0, 0, 4),
+            toyIcon = _icon,
+            priceLabel = label,
+            priceText = label.AddText("Price", "", 0.36f, 0.22f, -0.52f, 4),
+            wrap = (_piece, _wrapping) => _content.Sprite($"{PICTURE}#{_piece}", _wrapping),
+        });
     }
 
-    private static void AddPriceTag(SceneObject _look, ContentBundle _content, int _price)
+    /// <summary>The design's own touch area is what reaches the box.</summary>
+    private static TBox MakeTouchable<TBox>(Look _look, TBox _box) where TBox : GiftboxBase
     {
-        var label = _look.AddPiece("PriceLabel", _content.Sprite($"{PICTURE}#price"), 3).Owner;
-        label.AddText("Price", $"{_price}", 0.36f, 0.22f, -0.52f, 4);
-        Tween.RotateLocalZ(label, PRICE_ROTATION_MAX, PRICE_ROTATION_ANIM_LENGTH).Ease(Ease.InOutSine).PingPong();
-    }
-
-    private static TBox MakeTouchable<TBox>(TBox _box) where TBox : GiftboxBase
-    {
-        _box.collideable = _box.Owner.AddChild("TouchArea").AddTouchBox(2, 2.2f, 0, 1).Touches(_box).Owner.Get<Collideable>();
+        _box.giftBox.collideable = _box.collideable = _look.TouchArea.Touches(_box).Owner.Get<Collideable>();
         return _box;
     }
+
+    private sealed record Look(SceneObject Owner, SpriteRenderer Box, SpriteRenderer Lid, ClipAnimator Animator, TouchBox TouchArea);
 }

@@ -114,13 +114,9 @@ public sealed class GiftsManager : Component, IGiftsManager
     public GiftboxBase? TrySpawnGift(GiftboxType _type, ToyDataBase _data) =>
         _type == GiftboxType.ItemLevel || Saved.GetGiftDataOfType(_type).Count == 0 ? CreateItemGift(_type, _data) : null;
 
-    public GiftboxHint CreateItemGiftHint(GiftboxType _type, ToyDataBase _data, int _giftIndex)
-    {
-        var hint = giftHintPrefab(NewRecord(_type, _data, _giftIndex));
-        Place(hint, GetItemLevelGiftPos(_data));
-        Announce();
-        return hint;
-    }
+    /// <summary>A hint's record is not saved: the items display puts the hint up again at each visit.</summary>
+    public GiftboxHint CreateItemGiftHint(GiftboxType _type, ToyDataBase _data, int _giftIndex) =>
+        SpawnGiftHintObject(NewRecord(_type, _data, _giftIndex), GetItemLevelGiftPos(_data));
 
     public bool HasSpawnedGiftBox(GiftboxType _type) => spawnedGiftBoxes.Exists(_box => _box.Type == _type);
 
@@ -222,6 +218,15 @@ public sealed class GiftsManager : Component, IGiftsManager
         Place(box, _position);
         if (!_isRestoring) Announce();
         return box;
+    }
+
+    /// <summary>Hints stay out of the list of boxes, so nothing that counts or opens boxes finds them.</summary>
+    private GiftboxHint SpawnGiftHintObject(GiftData _gift, Vector3 _position)
+    {
+        var hint = giftHintPrefab(_gift);
+        Place(hint, _position);
+        Announce();
+        return hint;
     }
 
     private void Place(Giftbox _box, Vector3 _position)

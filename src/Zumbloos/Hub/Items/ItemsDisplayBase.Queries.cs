@@ -56,17 +56,23 @@ public abstract partial class ItemsDisplayBase
     public Vector2 GetMinMax(RoomAreas _area, bool _includeRoomExtensions)
     {
         var extent = initialRoomWidth;
-        foreach (var data in AllCategories.SelectMany(_category => _category.LoadedRecords).Where(_data => _data.RoomArea == _area))
-        {
-            extent = extent.Including(data.ToyPosition.X);
-            if (!_includeRoomExtensions) continue;
-
-            var extension = data.RoomBoundariesExtension;
-            if (extension.X != 0) extent.X = MathF.Min(extent.X, extension.X);
-            if (extension.Y != 0) extent.Y = MathF.Max(extent.Y, extension.Y);
-        }
+        foreach (var category in AllCategories) UpdateItemsBounds(ref extent, category, _area, _includeRoomExtensions);
 
         return spawnedGiftHints.Where(_hint => _hint.GiftData.Area == _area)
             .Aggregate(extent, (_sum, _hint) => _sum.Including(_hint.Transform.Position.X));
+    }
+
+    /// <summary>Widens the extent (least x, greatest x) to the placed toys of one category that stand in the area.</summary>
+    private static void UpdateItemsBounds(ref Vector2 _bounds, IToyCategory _category, RoomAreas _area, bool _includeRoomExtensions)
+    {
+        foreach (var data in _category.LoadedRecords.Where(_data => _data.RoomArea == _area))
+        {
+            _bounds = _bounds.Including(data.ToyPosition.X);
+            if (!_includeRoomExtensions) continue;
+
+            var extension = data.RoomBoundariesExtension;
+            if (extension.X != 0) _bounds.X = MathF.Min(_bounds.X, extension.X);
+            if (extension.Y != 0) _bounds.Y = MathF.Max(_bounds.Y, extension.Y);
+        }
     }
 }

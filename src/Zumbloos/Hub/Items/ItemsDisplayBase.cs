@@ -66,8 +66,12 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
 
     private IEnumerable<UnlockableItem> ManagedItems => GetAllItems().Concat(AreaCategories.SelectMany(_category => _category.Items));
 
+    /// <summary>The enumerations whose values name toys; each value is the key of its toy's saved unlocked flag.</summary>
+    public static IReadOnlyList<Type> ToyItemEnums { get; } =
+        [typeof(ToyUnlockedByAnimalType), typeof(SpecialUnlockableItems), typeof(InitialItemType), typeof(CoinLockedItems)];
+
     public static bool IsToyUnlocked<TEnum>(TEnum _enumValue) where TEnum : struct, Enum =>
-        _enumValue is ToyUnlockedByAnimalType or SpecialUnlockableItems or InitialItemType or CoinLockedItems
+        ToyItemEnums.Contains(typeof(TEnum))
             ? SavedItems.IsToyUnlocked(_enumValue)
             : throw new ArgumentException("Enum does not represent toys/items. Please check the array in Items Display Base");
 

@@ -93,9 +93,11 @@ public abstract partial class RoomBase
         }
 
         if (roomID != RoomID.Main) return false;
-        position = animalsManager.GetEggSpawnPosition();
-        animalsManager.InstantiateBabyAnimal(CharactersSavedDataModule.Animals.GetAnimalData(_type)!, position, 0);
-        camMovement.MoveCameraTo(position.X, 0);
+
+        // With the nursery full another egg gives way, and the new one takes a slot of its own choosing.
+        var data = CharactersSavedDataModule.Animals.GetAnimalData(_type)!;
+        var baby = animalsManager.InstantiateBabyAnimal(data, animalsManager.GetEggSpawnPosition(), 0);
+        if (baby is not null) camMovement.MoveCameraTo(baby.Transform.Position.X, 0);
         return true;
     }
 

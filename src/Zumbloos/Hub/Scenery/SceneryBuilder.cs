@@ -9,19 +9,28 @@ public sealed class SceneryBuilder(SceneObject _parent, ContentBundle _content)
     /// <summary>A small finger needs a target at least this wide and tall.</summary>
     private const float MIN_TOUCH_SIZE = 0.9f;
 
+    /// <summary>Sets neighbours' idle moves apart, in seconds for each unit across.</summary>
+    private const float LIFE_OFFSET_PER_UNIT = 0.37f;
+
     public InteractableBackgroundController Controller { get; } = _parent.Add(new InteractableBackgroundController());
 
     /// <summary>The picture's origin is what it swings and squashes about: a plant's foot, a lamp's hook.</summary>
     public InteractableBackgroundItem Add(
         string _name, string _picture, Vector3 _position, TapAnimationSettings _tap, InteractionSounds _sound,
-        InteractableBackgroundItemEffect? _effect = null, float _scale = 1)
+        InteractableBackgroundItemEffect? _effect = null, float _scale = 1, SceneryLife _life = SceneryLife.Still)
     {
         var root = _parent.AddPoint(_name, _position.X, _position.Y, _position.Z);
         root.Transform.LocalScale = new Vector3(_scale);
         var sprite = _content.Sprite(_picture);
+        var holder = root;
+        if (_life != SceneryLife.Still)
+        {
+            holder = root.AddChild("Life");
+            holder.Add(new SceneryLifeMotion { life = _life, offset = _position.X * LIFE_OFFSET_PER_UNIT });
+        }
         var item = root.Add(new InteractableBackgroundItem
         {
-            spriteRenderer = root.AddSprite("Picture", sprite),
+            spriteRenderer = holder.AddSprite("Picture", sprite),
             animationSettings = _tap,
             sound = _sound,
         });

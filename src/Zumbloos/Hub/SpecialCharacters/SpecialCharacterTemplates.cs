@@ -21,7 +21,7 @@ public static class SpecialCharacterTemplates
 
     public static DotwingBehaviour Dotwing()
     {
-        var parts = new Parts(DOLL_RIG, _mass: 22, _radius: 0.55f, _height: 3, _skin: "dotwing");
+        var parts = new Parts(Rig.Load(DOLL_RIG), _mass: 22, _radius: 0.55f, _height: 3, _skin: "dotwing");
         parts.Skeleton.Transform.LocalScale = new Vector3(1.25f);
         var head = parts.Figure.AddTouchBox(1.5f, 1.4f, 0, 2.2f);
         head.Enabled = false;
@@ -42,7 +42,7 @@ public static class SpecialCharacterTemplates
 
     public static GlimzDollBehaviour Doll()
     {
-        var parts = new Parts(DOLL_RIG, _mass: 2, _radius: 0.5f, _height: 2.3f);
+        var parts = new Parts(Rig.Load(DOLL_RIG), _mass: 2, _radius: 0.5f, _height: 2.3f);
         var clips = new GlimzDollAnimationsData(parts.Skeleton.Rig);
         var animations = new GlimzDollAnimationList { skeletonAnimation = parts.Skeleton, animationsData = clips };
         return parts.Attach(animations, new GlimzDollBehaviour
@@ -59,7 +59,7 @@ public static class SpecialCharacterTemplates
 
     public static CatBehaviour Cat()
     {
-        var parts = new Parts("special/cat/cat", _mass: 1.5f, _radius: 0.6f, _height: 1.6f);
+        var parts = new Parts(CreatureRigs.Cat, _mass: 1.5f, _radius: 0.6f, _height: 1.6f);
         var clips = new CatAnimationsData(parts.Skeleton.Rig);
         var animations = new CatAnimationsList { skeletonAnimation = parts.Skeleton, animationsData = clips };
         return parts.Attach(animations, new CatBehaviour
@@ -92,7 +92,7 @@ public static class SpecialCharacterTemplates
     {
         private readonly SceneObject root = new("Character") { Tag = Tags.ANIMAL };
 
-        public Parts(string _rig, float _mass, float _radius, float _height, string _skin = Rig.DEFAULT_SKIN)
+        public Parts(Rig _rig, float _mass, float _radius, float _height, string _skin = Rig.DEFAULT_SKIN)
         {
             Body = root.Add(new Body { Mass = _mass, Frozen = Axes.Turning });
             Solid = CharacterShapes.AddCapsule(root, _radius, _height);
@@ -100,7 +100,7 @@ public static class SpecialCharacterTemplates
             Group = root.Add<SortingGroup>();
             Pivot = root.AddPoint("Pivot").Add<ScaleByZ>();
             Figure = Pivot.Owner.AddPoint("Figure");
-            Skeleton = Figure.AddSkeleton("Skeleton", Rig.Load(_rig), _skin);
+            Skeleton = Figure.AddSkeleton("Skeleton", _rig, _skin);
         }
 
         public Body Body { get; }

@@ -22,7 +22,7 @@ namespace MiniGames.Jumper;
 public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUIManager>, IAssetBundleLoader
 {
     private const string CUSTOM_SKIN_NAME = "jumperSkin";
-    private const int SPACE_TRANSITION_PLATFORM = 270;
+    internal const int SPACE_TRANSITION_PLATFORM = 270;
     private const int ENDLESS_MODE_LAST_ROW = 320;
     private const float MIN_ASPECT_TO_ZOOM_OUT = 1.34f;
     private const float MAX_ORTHO_CAM_SIZE = 11;

@@ -28,7 +28,7 @@ public sealed class LoadingSceneManager : Component
 
     protected override void OnDisable()
     {
-        audioListener?.Enabled = false;
+        DisableAudioListener();
         sceneLoader.CancelSceneLoad();
     }
 
@@ -50,6 +50,11 @@ public sealed class LoadingSceneManager : Component
 
     private static void TrackLoadingScene() => TrackingManager.GetTracker<ScreenTracker>()?.TrackPreviousScene(Scenes.LoadingScene);
 
+    // The old scene's ear went with it, and the loading screen still has sounds to play.
+    private void AddAudioListener() => audioListener ??= Owner.Add<AudioListener>();
+
+    private void DisableAudioListener() => audioListener?.Enabled = false;
+
     private void UnloadUnusedAssets()
     {
         if (!IsAlive)
@@ -58,7 +63,7 @@ public sealed class LoadingSceneManager : Component
             return;
         }
 
-        audioListener ??= Owner.Add<AudioListener>();
+        AddAudioListener();
         Log.Guard(ClearServicesAndUtilities);
 
         // Here the pause is hidden; in play it would be a stutter.
@@ -68,6 +73,12 @@ public sealed class LoadingSceneManager : Component
 
     private void LoadSceneAsync()
     {
+        if (!IsAlive)
+        {
+            Log.Error("Scene loading operation was interrupted! Loading scene manager does not exist!");
+            return;
+        }
+
         Log.Guard(RefreshServicesAndUtilities);
         sceneLoader.LoadScene(SceneTransitionController.Instance.SceneToLoad.ToString(), _additive: false, TrackLoadingScene);
     }

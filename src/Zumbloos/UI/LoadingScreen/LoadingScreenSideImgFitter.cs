@@ -9,24 +9,29 @@ public sealed class LoadingScreenSideImgFitter : Component
     public required UiImage rightImage;
     public float minGap;
 
+    private Vector2 fittedTo;
+
     protected override void OnEnable()
     {
-        Fit();
-        Screen.Resized += Fit;
+        fittedTo = default;
+        LateUpdate();
     }
 
-    protected override void OnDisable() => Screen.Resized -= Fit;
-
-    private void Fit()
+    /// <summary>The canvas takes a new window's size only after the resize is announced, so this follows the canvas itself.</summary>
+    protected override void LateUpdate()
     {
+        var screen = SceneTransitionController.Instance;
+        var canvas = new Vector2(screen.CanvasWidth, screen.CanvasHeight);
+        if (canvas == fittedTo) return;
+        fittedTo = canvas;
+
         var left = leftImage.Rect;
         var right = rightImage.Rect;
-        var screen = SceneTransitionController.Instance;
-        left.Size *= screen.CanvasHeight / left.Height;
-        right.Size *= screen.CanvasHeight / right.Height;
+        left.Size *= canvas.Y / left.Height;
+        right.Size *= canvas.Y / right.Height;
 
-        var gap = screen.CanvasWidth - left.Width - right.Width;
-        var edge = (screen.CanvasWidth + MathF.Max(minGap - gap, 0)) / 2;
+        var gap = canvas.X - left.Width - right.Width;
+        var edge = (canvas.X + MathF.Max(minGap - gap, 0)) / 2;
         left.AnchoredPosition = new Vector2(left.Width / 2 - edge, 0);
         right.AnchoredPosition = new Vector2(edge - right.Width / 2, 0);
     }

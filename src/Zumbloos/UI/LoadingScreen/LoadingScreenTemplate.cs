@@ -11,6 +11,10 @@ internal static class LoadingScreenTemplate
     private const int PAW_COUNT = 6;
     private const float PICTURE_SCALE = 1.7f;
 
+    /// <summary>The balloons keep well inside their pictures, so these may come this close to each other before they crowd
+    /// the nest; on a 4:3 screen they still touch its edges.</summary>
+    private const float SIDES_MIN_GAP = 800;
+
     private static ContentBundle Content => AssetBundles.static_atlases.Content();
 
     public static MaskSpritesPair MaskSprites => new(Picture("mask"), Picture("outline"));
@@ -30,7 +34,7 @@ internal static class LoadingScreenTemplate
         var left = mask.AddImage("Left", Picture("side"));
         var right = mask.AddImage("Right", Picture("side"));
         right.Transform.LocalScale = new Vector3(-1, 1, 1);
-        screen.Owner.Add(new LoadingScreenSideImgFitter { leftImage = left, rightImage = right, minGap = 1100 });
+        screen.Owner.Add(new LoadingScreenSideImgFitter { leftImage = left, rightImage = right, minGap = SIDES_MIN_GAP });
 
         return screen.Owner.Add(new LoadingScreenZumbloos
         {

@@ -23,13 +23,15 @@ public sealed class GlobalMessage : SingletonComponent<GlobalMessage>
     public void ShowMessage(string _text, int _sortingOrder = -1, Color? _color = null)
     {
         Activate(_sortingOrder);
-        messagePanel.Show(_text, _color ?? Color.White);
+        messagePanel.Toggle(true);
+        messagePanel.SetText(_text);
+        messagePanel.SetColor(_color ?? Color.White);
         currentTime = 0;
     }
 
     public void HideMessage()
     {
-        messagePanel.Hide();
+        messagePanel.Toggle(false);
         DeactivateWhenEmpty();
     }
 
@@ -50,7 +52,7 @@ public sealed class GlobalMessage : SingletonComponent<GlobalMessage>
     public void ClosePopup()
     {
         ToggleFade(false);
-        popup.Hide(DeactivateWhenEmpty);
+        popup.Hide(HidePopup);
         currentTime = 0;
     }
 
@@ -65,19 +67,44 @@ public sealed class GlobalMessage : SingletonComponent<GlobalMessage>
         }
         else
         {
-            fade.Hide(DeactivateWhenEmpty);
+            fade.Hide(HideFade);
         }
+    }
+
+    public void HideFade()
+    {
+        fade.panel.Owner.SetActive(false);
+        DeactivateWhenEmpty();
+    }
+
+    public void HidePopup()
+    {
+        popup.Toggle(false);
+        DeactivateWhenEmpty();
     }
 
     protected override void InitializeInternal()
     {
         Owner.SetActive(false);
+        fade.Initialize();
+        messagePanel.Initialize();
         defaultSortingOrder = canvas.SortingOrder;
-        messagePanel.button.Clicked += HideMessage;
-        popup.closeButton.Clicked += ClosePopup;
-        popup.closeButton.Clicked += popup.AnswerClose;
-        popup.actionButton.Clicked += ClosePopup;
-        popup.actionButton.Clicked += popup.AnswerAction;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        messagePanel.ClickedEvent.Clicked += HideMessage;
+        popup.closeButton.Clicked += OnCloseClicked;
+        popup.actionButton.Clicked += OnActionClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        messagePanel.ClickedEvent.Clicked -= HideMessage;
+        popup.closeButton.Clicked -= OnCloseClicked;
+        popup.actionButton.Clicked -= OnActionClicked;
+        base.OnDisable();
     }
 
     protected override void Update()
@@ -85,6 +112,18 @@ public sealed class GlobalMessage : SingletonComponent<GlobalMessage>
         // Real time, or a message over a paused game would stay for good.
         currentTime += Time.UnscaledDelta;
         if (currentTime >= VISIBLE_TIME) HideMessage();
+    }
+
+    private void OnCloseClicked()
+    {
+        ClosePopup();
+        popup.CloseClickedEvent();
+    }
+
+    private void OnActionClicked()
+    {
+        ClosePopup();
+        popup.ActionClickedEvent();
     }
 
     private void Activate(int _sortingOrder)

@@ -17,7 +17,7 @@ internal static class GlobalMessageTemplate
         return canvas.Owner.Add(new GlobalMessage
         {
             canvas = canvas,
-            fade = new MessageFade { panel = AddDimming(canvas).Hidden() },
+            fade = AddFade(canvas),
             popup = AddPopup(canvas),
             messagePanel = AddMessagePanel(canvas),
         });
@@ -35,6 +35,12 @@ internal static class GlobalMessageTemplate
         failed.AddRoundButton("TryAgainButton", UiIcon.Replay, UiColors.Green).At(0, -280)
             .WithClickSound().OnClick(popup.OnTryAgainPressed);
         return canvas.Owner.Add(popup);
+    }
+
+    private static MessageFade AddFade(UiCanvas _canvas)
+    {
+        var panel = AddDimming(_canvas).Hidden();
+        return new MessageFade { panel = panel, text = panel.AddLabel("Text", "", 72) };
     }
 
     private static UiImage AddDimming(UiCanvas _canvas)

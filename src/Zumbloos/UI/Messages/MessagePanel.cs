@@ -9,12 +9,13 @@ public sealed class MessagePanel
 
     public bool IsVisible => button.Owner.IsActive;
 
-    public void Show(string _text, Color _color)
-    {
-        text.Text = _text;
-        background.Color = _color;
-        button.Owner.SetActive(true);
-    }
+    public UiButton ClickedEvent => button;
 
-    public void Hide() => button.Owner.SetActive(false);
+    public void Initialize() => Toggle(false);
+
+    public void Toggle(bool _show) => button.Owner.SetActive(_show);
+
+    public void SetText(string _text) => text.Text = _text;
+
+    public void SetColor(Color _color) => background.Color = _color;
 }

@@ -6,6 +6,9 @@ public abstract class RecyclingSystem(RecyclableScrollRect _view, IRecyclableScr
     /// <summary>How many viewports a new pool covers at least.</summary>
     protected const float MIN_POOL_COVERAGE = 1.35f;
 
+    /// <summary>What every cell of the pool is called, whatever item it shows.</summary>
+    protected const string CELL_NAME = "Cell";
+
     /// <summary>How far outside the viewport a cell is recycled, as a share of it.</summary>
     private const float RECYCLING_THRESHOLD = 0.15f;
 
@@ -65,7 +68,7 @@ public abstract class RecyclingSystem(RecyclableScrollRect _view, IRecyclableScr
     protected UiRect AddCell()
     {
         var cell = (view.customCellsParent ?? view.Content).Owner.AddChild(view.PrototypeCell!());
-        cell.Owner.Name = "Cell";
+        cell.Owner.Name = CELL_NAME;
         AnchorToStart(cell);
         cellPool.Add(cell);
         CachedCells.Add(cell.Owner.Get<ICell>() ?? throw new InvalidOperationException($"{cell} has no {nameof(ICell)}."));

@@ -1,14 +1,13 @@
 namespace Orvanta.Ads;
 
 /// <summary>Starts the loads and shows of one kind of advert, and turns the plugin's events into the service's bookkeeping.</summary>
-public abstract class AdImplementationBase(OrvaAdsWrapper _wrapper, string _kind, string _displayWord)
+public abstract class AdImplementationBase(OrvaAdsWrapper _wrapper, string _kind)
 {
     private AdData? lastAdData;
 
     public string Kind => _kind;
 
     protected OrvaAdsWrapper wrapper => _wrapper;
-    protected string DisplayWord => _displayWord;
 
     /// <summary>The kinds that one loaded advert can serve.</summary>
     protected virtual string[] Group => [Kind];
@@ -18,41 +17,50 @@ public abstract class AdImplementationBase(OrvaAdsWrapper _wrapper, string _kind
         if (_ad.state != AdData.STATE_EMPTY) return false;
 
         lastAdData = _ad;
-        OrvaAdsWrapper.DebugLog($"Load {DisplayWord} ad");
-        _ad.SetStartedLoading();
-        RequestLoad();
-        return true;
+        return LoadAdInternal(_ad);
     }
 
-    public bool ShowAd(AdData _ad)
-    {
-        OrvaAdsWrapper.DebugLog($"Show {DisplayWord} ad");
-        return ShowAdInternal(_ad, _ad.state != AdData.STATE_LOADED && _ad.is_ad_cached);
-    }
+    public bool ShowAd(AdData _ad) => ShowAdInternal(_ad, _ad.state != AdData.STATE_LOADED && _ad.is_ad_cached);
 
-    protected abstract void RequestLoad();
+    protected abstract bool LoadAdInternal(AdData _ad);
 
     protected abstract bool ShowAdInternal(AdData _ad, bool _cached);
 
-    protected void OnLoaded()
+    /// <summary>Every kind loads alike; the plugin answers later, through the kind's events.</summary>
+    protected static bool StartLoading(AdData _ad, string _logLine, Action _load)
     {
-        LogEvent("loaded");
+        Log(_logLine);
+        _ad.SetStartedLoading();
+        _load();
+        return true;
+    }
+
+    protected static void Log(string _line) => OrvaAdsWrapper.DebugLog(_line);
+
+    protected void OnLoaded(string _logLine)
+    {
+        Log(_logLine);
         foreach (var kind in Group) wrapper.SetAdLoaded(null, kind);
         Track(AdService.EVENT_LOADED);
         ReportLoad(null);
     }
 
-    protected void OnNoFill()
+    /// <summary>Only the kind that found nothing is emptied, even where one advert serves several.</summary>
+    protected void OnNoFill(string _logLine)
     {
-        LogEvent("no fill");
+        Log(_logLine);
         wrapper.SetAdEmpty(null, Kind);
         ReportLoad("nofill");
     }
 
-    protected void LogEvent(string _event) => OrvaAdsWrapper.DebugLog($"Event {DisplayWord} ad {_event}");
+    protected void OnClicked(string _logLine)
+    {
+        Log(_logLine);
+        Track(AdService.EVENT_CLICK);
+    }
 
-    protected void Track(string _event) =>
-        wrapper.TrackEvent(_event, wrapper.location_showing, Kind, _event == AdService.EVENT_SHOW ? wrapper.GetImpressionData(Kind) : null);
+    protected void Track(string _event, ImpressionData? _impression = null) =>
+        wrapper.TrackEvent(_event, wrapper.location_showing, Kind, _impression);
 
     protected void ReportLoad(string? _failReason) => wrapper.TrackRadorovezAdLoadEvent(lastAdData, _failReason);
 }

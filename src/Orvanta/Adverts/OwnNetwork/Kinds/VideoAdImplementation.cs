@@ -1,21 +1,22 @@
 namespace Orvanta.Ads;
 
 /// <summary>Loads and shows a rewarded video.</summary>
-public sealed class VideoAdImplementation(OrvaAdsWrapper _wrapper)
-    : FullScreenAdImplementation(_wrapper, AdData.TYPE_VIDEO, "video"), IVideoAdEventListener
+public sealed class VideoAdImplementation(OrvaAdsWrapper _wrapper) : FullScreenAdImplementation(_wrapper, AdData.TYPE_VIDEO), IVideoAdEventListener
 {
     protected override string[] Group => VideoKinds;
 
-    public void VideoLoaded() => OnLoaded();
-    public void VideoCached() => OnCached();
-    public void VideoOpened() => OnOpened();
-    public void VideoClosed() => OnClosed();
-    public void VideoCompleted() => OnCompleted();
-    public void VideoClicked() => OnClicked();
-    public void VideoNoFill() => OnNoFill();
-    public void VideoError(string? _error) => OnError(_error);
+    public void VideoLoaded() => OnLoaded("Event video ad loaded");
+    public void VideoCached() => OnCached("Event video ad cached");
+    public void VideoOpened() => OnOpened("Event video ad opened");
+    public void VideoClosed() => OnClosed("Event video ad closed");
+    public void VideoCompleted() => OnCompleted("Event video ad completed");
+    public void VideoClicked() => OnClicked("Event video ad clicked");
+    public void VideoNoFill() => OnNoFill("Event video ad no fill");
+    public void VideoError(string? _error) => OnError("Event video ad error with message: ", _error);
 
-    protected override void RequestLoad() => OrvaAds.Instance.LoadRewardedVideo();
+    protected override bool LoadAdInternal(AdData _ad) => StartLoading(_ad, "Load video ad", OrvaAds.Instance.LoadRewardedVideo);
+
+    protected override bool ShowAdInternal(AdData _ad, bool _cached) => Show(_ad, _cached, "Show video ad");
 
     protected override void RequestShow() => OrvaAds.Instance.ShowRewardedVideo();
 

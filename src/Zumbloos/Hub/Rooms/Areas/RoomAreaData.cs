@@ -1,13 +1,22 @@
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Rooms;
 
-/// <summary>Where one area of a room starts, and where its eggs and its coin gift go.</summary>
+/// <summary>Where one area of a room starts, where its eggs and its coin gift go, and how its button on the map looks.</summary>
 public sealed class RoomAreaData
 {
     public required string name;
     public required RoomID room;
     public required RoomAreas area;
+    public bool includeInMapPopup;
+    public string borderSpritePath = "";
+    public string innerButtonSpritePath = "";
+    public List<MapButtonLockSprite> lockSprites = [];
+
+    private Dictionary<MapButtonLockStates, MapButtonLockSprite>? lockSpritesByState;
+    private Sprite? loadedInnerBtnSprite;
+    private Sprite? loadedBorderSprite;
 
     public (RoomID, RoomAreas) Room => (room, area);
 
@@ -20,4 +29,22 @@ public sealed class RoomAreaData
     public required EggSpawnPositionsData EggPositionsData { get; init; }
 
     public required EggSpawnPositionsData SpecialEggPositionsData { get; init; }
+
+    public bool IncludeInMapPopup => includeInMapPopup;
+
+    /// <summary>The lock looks by kind of lock; where the data names a kind twice, the first look holds.</summary>
+    public IReadOnlyDictionary<MapButtonLockStates, MapButtonLockSprite> LockSprites => lockSpritesByState ??=
+        lockSprites.DistinctBy(static _look => _look.State).ToDictionary(static _look => _look.State);
+
+    public Sprite LoadInnerButtonSprite() => loadedInnerBtnSprite = ContentBundle.BuiltIn.Sprite(innerButtonSpritePath);
+
+    public Sprite LoadBorderSprite() => loadedBorderSprite = ContentBundle.BuiltIn.Sprite(borderSpritePath);
+
+    /// <summary>The map's buttons hold their pictures only while the map is open.</summary>
+    public void UnloadButtonSprites()
+    {
+        if (loadedInnerBtnSprite is not null) ResourcesManagementHelper.UnloadSprite(loadedInnerBtnSprite);
+        if (loadedBorderSprite is not null) ResourcesManagementHelper.UnloadSprite(loadedBorderSprite);
+        loadedInnerBtnSprite = loadedBorderSprite = null;
+    }
 }

@@ -3,6 +3,7 @@ using Zumbloos.Hub.Scenery;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Sound;
 using static Zumbloos.Hub.Scenery.InteractableBackgroundItemEffect;
+using static Zumbloos.Hub.Scenery.SceneryLife;
 
 namespace Zumbloos.Hub.Rooms.Main;
 
@@ -50,57 +51,60 @@ public static class MainRoomScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         // Garden
-        Add("Sunflower", -87.3f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts);
-        Add("PeachBalloon", -84.6f, 5.6f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f);
-        Add("Snail", -82.3f, -2.55f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, 0.9f);
-        Add("YellowButterfly", -78.4f, 3.9f, Tap.Fly(3, 3), InteractionSounds.Rustle, Sparkles, 1.3f);
-        Add("Sunflower", -76.2f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, 1.2f);
-        Add("PinkBalloon", -72.5f, 5.2f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.9f);
-        Add("BlueBird", -63.1f, 4.58f, Tap.Fly(3, 3), InteractionSounds.ToySqueak, YellowHearts, 0.8f);
+        Add("Swing", -94.2f, 3.8f, Tap.Shake(24), InteractionSounds.WoodShake, Leaves, _life: Sways);
+        Add("Sunflower", -87.3f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, _life: Sways);
+        Add("PeachBalloon", -84.6f, 5.6f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f, _life: Floats);
+        Add("Snail", -82.3f, -2.55f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, 0.9f, _life: Breathes);
+        Add("YellowButterfly", -78.4f, 3.9f, Tap.Fly(3, 3), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
+        Add("Sunflower", -76.2f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, 1.2f, _life: Sways);
+        Add("PinkBalloon", -72.5f, 5.2f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.9f, _life: Floats);
+        Add("BlueBird", -63.1f, 4.58f, Tap.Fly(3, 3), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
         Add("Beehive", -60.4f, 1.36f, Tap.Shake(), InteractionSounds.WoodShake, YellowHearts);
-        Add("PinkButterfly", -57.9f, 2.9f, Tap.Fly(-3, 4), InteractionSounds.Rustle, Sparkles, 1.3f);
-        Add("Frog", -52.05f, -2.78f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.9f);
-        Add("Duck", -48.3f, 2.42f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Spray, 0.7f);
+        Add("PinkButterfly", -57.9f, 2.9f, Tap.Fly(-3, 4), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
+        Add("Frog", -52.05f, -2.78f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.9f, _life: Breathes);
+        Add("Duck", -48.3f, 2.42f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Spray, 0.7f, _life: Floats);
 
         // Trophy corner
-        Add("PinkNote", -43.5f, 5.3f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.8f);
-        Add("MintNote", -42.2f, 4.9f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f);
-        Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f);
+        Add("PinkNote", -43.5f, 5.3f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.8f, _life: Floats);
+        Add("MintNote", -42.2f, 4.9f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f, _life: Floats);
+        Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f, _life: Floats);
         Add("LilacPot", -29, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
         Add("YellowPot", -23.2f, 1.4f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
 
         // Nursery
-        Add("HangingMoon", -16.8f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f);
-        Add("HangingStar", -4.9f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f);
+        Add("HangingMoon", -16.8f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways);
+        Add("HangingStar", -4.9f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways);
         Add("RedPot", -4.2f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Blocks", 2.1f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);
         Add("Duck", 3, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
-        Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f);
-        Add("Mouse", 20.1f, 1.52f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f);
-        Add("HangingHeart", 21.6f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f);
+        Add("Pendulum", 7.5f, 4.28f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, _life: Swings);
+        Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
+        Add("Mouse", 20.1f, 1.52f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
+        Add("HangingHeart", 21.6f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways);
 
         // Terrace
-        Add("PinkBird", 34.1f, 2.82f, Tap.Fly(-3, 3), InteractionSounds.ToySqueak, YellowHearts);
-        Add("PeachBalloon", 40.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.6f);
+        Add("PinkBird", 34.1f, 2.82f, Tap.Fly(-3, 3), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
+        Add("PeachBalloon", 40.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.6f, _life: Floats);
         Add("RedPot", 41.2f, 1.38f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
         Add("Pinwheel", 46.6f, 1.4f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
-        Add("Kite", 52.6f, 5.5f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars);
-        Add("GingerCat", 61.2f, 2.82f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts);
-        Add("MintBalloon", 77.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f);
+        Add("PinwheelBlades", 46.6f, 2.52f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
+        Add("Kite", 52.6f, 5.5f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, _life: Sways);
+        Add("GingerCat", 61.2f, 2.82f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("MintBalloon", 77.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f, _life: Floats);
         Add("LemonTree", 75.2f, 1.36f, Tap.Shake(6), InteractionSounds.PlantLeaves, Leaves);
 
         // Beach
-        Add("PinkBoat", 88.1f, 3.1f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.8f);
-        Add("Crab", 92.5f, -2.3f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f);
-        Add("Turtle", 101.6f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, 0.9f);
+        Add("PinkBoat", 88.1f, 3.1f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.8f, _life: Floats);
+        Add("Crab", 92.5f, -2.3f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f, _life: Breathes);
+        Add("Turtle", 101.6f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, 0.9f, _life: Breathes);
         Add("Shell", 101.2f, 1.1f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.8f);
-        Add("Whale", 104.6f, 2.45f, Tap.Jump(0.9f), InteractionSounds.OrganicSquishy, Spray);
-        Add("YellowBoat", 101.6f, 3.34f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.65f);
+        Add("Whale", 104.6f, 2.45f, Tap.Jump(0.9f), InteractionSounds.OrganicSquishy, Spray, _life: Floats);
+        Add("YellowBoat", 101.6f, 3.34f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.65f, _life: Floats);
         Add("Chest", 110.4f, 0.9f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Sparkles);
 
         void Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,
-            InteractableBackgroundItemEffect _effect, float _scale = 1) =>
-            _scenery.Add(_id, $"rooms/strip/tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale);
+            InteractableBackgroundItemEffect _effect, float _scale = 1, SceneryLife _life = SceneryLife.Still) =>
+            _scenery.Add(_id, $"rooms/strip/tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale, _life);
     }
 }

@@ -21,14 +21,18 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
     private float lastCheckedDistance;
     private float pushbackTimer;
 
+    /// <summary>Where the next walk goes; the zero vector, or nobody asking, means a random spot.</summary>
+    public event Func<Vector3>? CustomWalkDestinationFunc = _character.GetWalkDestination;
+
     public override StateUpdateType UpdateType => StateUpdateType.Fixed;
 
     public override void OnStateStart()
     {
         base.OnStateStart();
         Character.EnableRagdoll();
-        if (Character.GetWalkDestination() == Vector3.Zero) RestartWalk();
-        else StartWalkTowards(OnFloorPlan(Character.GetWalkDestination()));
+        var custom = CustomWalkDestinationFunc?.Invoke() ?? Vector3.Zero;
+        if (custom.LengthSquared() < 1e-10f) RestartWalk();
+        else StartWalkTowards(OnFloorPlan(custom));
     }
 
     public override void OnStateEnd() => Character.OnWalkEnded();

@@ -1,3 +1,4 @@
+using Zumbloos.Data.Toys;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.UI.SelectionPanel;
@@ -21,7 +22,14 @@ public sealed class JumperPresetController : PresetControllerBase
     private JumperEventPresetData? EventScenery => EventHandler is { IsCustomBackgroundEnabled: true } handler ? handler.PresetData : null;
     private PresetData.BackgroundSpriteData Ground => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
 
-    public static IReadOnlyList<PresetData> Load() => [JumperContent.Table<PresetData>("normal"), JumperContent.Table<PresetData>("space")];
+    /// <summary>Reads the meadow and space tables, naming any rule of the grid that their numbers break.</summary>
+    public static IReadOnlyList<PresetData> Load()
+    {
+        var (meadow, space) = (JumperContent.Table<PresetData>("normal"), JumperContent.Table<PresetData>("space"));
+        var toys = AllRoomToysDataHolder.Load().MainRoomToys.JumperToysData.Count;
+        foreach (var problem in PresetRules.Problems(meadow, space, toys)) Log.Error($"minigames/jumper: {problem}");
+        return [meadow, space];
+    }
 
     public void Initialize()
     {

@@ -1,7 +1,7 @@
 namespace MiniGames.Jumper;
 
 /// <summary>Everything that makes a run of the Jumper look and play as it does, read from a table.</summary>
-public sealed class PresetData
+public sealed record PresetData
 {
     public required PresetTypes Type { get; init; }
 

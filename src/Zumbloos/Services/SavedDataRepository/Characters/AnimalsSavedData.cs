@@ -169,7 +169,7 @@ public sealed class AnimalsSavedData : SavedStore<AnimalsSavedData>, IAnimalsSav
 
     public void SkipAllHatching()
     {
-        foreach (var kind in animalsData.Keys) Change(kind, _data => _data.EggHatchTime = ConvertHatchDateToString(DateTime.MinValue));
+        foreach (var kind in animalsData.Keys.ToList()) SetEggEndHatchTime(kind, DateTime.MinValue);
     }
 
     public int GetBabyFeedCounter(int _spawnId) => SavedData.GetInt(FeedCounterKey(_spawnId));
@@ -221,4 +221,7 @@ public sealed class AnimalsSavedData : SavedStore<AnimalsSavedData>, IAnimalsSav
         _change?.Invoke(data);
         SavedDataHelper.SetAsJson(RecordKey(_type), data);
     }
+
+    private void SetEggEndHatchTime(AnimalTypes _type, DateTime _hatch) =>
+        Change(_type, _data => _data.EggHatchTime = ConvertHatchDateToString(_hatch));
 }

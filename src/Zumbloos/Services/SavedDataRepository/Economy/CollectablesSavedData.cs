@@ -7,9 +7,9 @@ namespace Zumbloos.Services.SavedDataRepository.Implementations;
 public sealed class CollectablesSavedData : SavedStore<CollectablesSavedData>, ICollectablesSavedData
 {
     private readonly Dictionary<AnimalTypes, EggRewardsPlayerData> eggRewardAnimals = [];
-    private readonly SavedValue<List<int>> roomShells = SavedValue.Json<List<int>>("AvailableBeachShells");
-    private readonly SavedValue<List<int>> drawingShells = SavedValue.Json<List<int>>("AvailableDrawingBeachShells");
-    private readonly SavedValue<bool> mergeShell = SavedValue.Flag("CollectedMergeBeachShell");
+    private readonly SavedValue<List<int>> roomShells = SavedValue.Json<List<int>>(nameof(SavedDataKeys.AvailableBeachShells));
+    private readonly SavedValue<List<int>> drawingShells = SavedValue.Json<List<int>>(nameof(SavedDataKeys.AvailableDrawingBeachShells));
+    private readonly SavedValue<bool> mergeShell = SavedValue.Flag(nameof(SavedDataKeys.CollectedMergeBeachShell));
 
     public CollectablesSavedData()
     {
@@ -19,6 +19,19 @@ public sealed class CollectablesSavedData : SavedStore<CollectablesSavedData>, I
             progress.RequiredStickersCount = animal.RequiredStickersCount;
             eggRewardAnimals[animal.Type] = progress;
         }
+    }
+
+    /// <summary>The names that the keys begin with. The first four are those of older builds, which nothing reads any more.</summary>
+    public enum SavedDataKeys
+    {
+        AvailableStars = 0,
+        AvailableDrawingStars = 1,
+        CollectedJumperPortalStar = 2,
+        CollectedBasketballPortalStar = 3,
+        EggRewardAnimalData = 4,
+        AvailableBeachShells = 5,
+        AvailableDrawingBeachShells = 6,
+        CollectedMergeBeachShell = 7,
     }
 
     public IReadOnlyDictionary<AnimalTypes, EggRewardsPlayerData> EggRewardAnimalsData => eggRewardAnimals;
@@ -67,7 +80,7 @@ public sealed class CollectablesSavedData : SavedStore<CollectablesSavedData>, I
     public bool IsCollectibleLockedEgg(AnimalTypes _type) =>
         IsEggUnlocked(_type) && GetEggCollectedStickersCount(_type) < GetEggTotalStickersCount(_type);
 
-    private static string KeyOf(AnimalTypes _type) => $"EggRewardAnimalData{_type}";
+    private static string KeyOf(AnimalTypes _type) => $"{SavedDataKeys.EggRewardAnimalData}{_type}";
 
     private EggRewardsPlayerData? Find(AnimalTypes _type) => eggRewardAnimals.GetValueOrDefault(_type);
 

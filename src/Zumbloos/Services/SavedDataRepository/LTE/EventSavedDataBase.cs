@@ -15,14 +15,27 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
     protected EventSavedDataBase(LimitedTimeEventsType _eventType)
     {
         EventType = _eventType;
-        lastEventStart = SavedValue.Date(GetKey("LastEventStartTime"));
-        lastDailySpawn = SavedValue.Date(GetKey("LastDailyCollectablesSpawnTime"));
-        initialDailySpawn = SavedValue.Date(GetKey("InitialDailyCollectablesSpawnTime"));
-        obtainedCount = SavedValue.Int(GetKey("ObtainedCollectablesCount"));
-        totalObtainedCount = SavedValue.Int(GetKey("TotalObtainedCollectablesCount"));
-        obtainedInScenes = SavedValue.Json<Dictionary<Scenes, List<int>>>(GetKey("ObtainedCollectablesInScenes"));
-        rewardStates = SavedValue.Json<Dictionary<string, EventRewardClaimState>>(GetKey("RewardStates"));
-        collectibleSpots = SavedValue.Json<LteCollectiblesSpotsData>(GetKey("CollectibleSpots"));
+        lastEventStart = SavedValue.Date(GetKey(SavedDataKeys.LastEventStartTime));
+        lastDailySpawn = SavedValue.Date(GetKey(SavedDataKeys.LastDailyCollectablesSpawnTime));
+        initialDailySpawn = SavedValue.Date(GetKey(SavedDataKeys.InitialDailyCollectablesSpawnTime));
+        obtainedCount = SavedValue.Int(GetKey(SavedDataKeys.ObtainedCollectablesCount));
+        totalObtainedCount = SavedValue.Int(GetKey(SavedDataKeys.TotalObtainedCollectablesCount));
+        obtainedInScenes = SavedValue.Json<Dictionary<Scenes, List<int>>>(GetKey(SavedDataKeys.ObtainedCollectablesInScenes));
+        rewardStates = SavedValue.Json<Dictionary<string, EventRewardClaimState>>(GetKey(SavedDataKeys.RewardStates));
+        collectibleSpots = SavedValue.Json<LteCollectiblesSpotsData>(GetKey(SavedDataKeys.CollectibleSpots));
+    }
+
+    /// <summary>The values that every event keeps; the numbers are those of older builds.</summary>
+    public enum SavedDataKeys
+    {
+        LastEventStartTime = 0,
+        LastDailyCollectablesSpawnTime = 1,
+        ObtainedCollectablesCount = 2,
+        ObtainedCollectablesInScenes = 3,
+        RewardStates = 4,
+        CollectibleSpots = 5,
+        InitialDailyCollectablesSpawnTime = 6,
+        TotalObtainedCollectablesCount = 7,
     }
 
     public DateTime LastEventStartTime { get => lastEventStart.Value; set => lastEventStart.Value = value; }
@@ -35,6 +48,9 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
 
     protected LimitedTimeEventsType EventType { get; }
 
+    /// <summary>What every key of this event begins with.</summary>
+    protected string EventPrefix => $"{EventType}_";
+
     /// <summary>The states from which a reward is locked again when the event starts over.</summary>
     protected virtual EventRewardClaimState[] RestorableRewardStates => [EventRewardClaimState.Available];
 
@@ -42,13 +58,13 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
 
     public virtual void ResetProgress()
     {
-        LockRewards(RestorableRewardStates);
+        ResetRewardsProgress();
         ResetCollectablesData();
     }
 
     public void ResetProgressDebug()
     {
-        LockRewards(Enum.GetValues<EventRewardClaimState>());
+        ResetRewardsProgressDebug();
         InitialDailyCollectablesSpawnTime = DateTime.MinValue;
         foreach (var ids in obtainedInScenes.Value.Values) ids.Clear();
         foreach (var spots in SpotsByRoom.Values) spots.Clear();
@@ -58,7 +74,7 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
     public void SaveRewardState(string _rewardId, EventRewardClaimState _state)
     {
         rewardStates.Value[_rewardId] = _state;
-        rewardStates.Save();
+        SaveRewardStates();
     }
 
     public void ObtainCollectablesForScene(Scenes _scene, List<int> _ids)
@@ -72,9 +88,13 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
         if (_force || collectibleSpots.Value.EventType != EventType) collectibleSpots.Value = new() { EventType = EventType };
     }
 
+    public void SaveCollectibleSpotsData() => collectibleSpots.Save();
+
+    public void SaveRewardStates() => rewardStates.Save();
+
     public void ClearCollectibleSpot(RoomID _room, int _collectableId)
     {
-        if (SpotsByRoom.GetValueOrDefault(_room)?.Remove(_collectableId) == true) collectibleSpots.Save();
+        if (SpotsByRoom.GetValueOrDefault(_room)?.Remove(_collectableId) == true) SaveCollectibleSpotsData();
     }
 
     public bool TryReserveCollectibleSpot(RoomID _room, int _spotId, int _collectableId)
@@ -84,7 +104,7 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
         if (spots.ContainsValue(_spotId)) return false;
 
         spots[_collectableId] = _spotId;
-        collectibleSpots.Save();
+        SaveCollectibleSpotsData();
         return true;
     }
 
@@ -96,7 +116,11 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
         return false;
     }
 
-    protected string GetKey(string _name) => $"{EventType}_{_name}";
+    protected string GetKey(Enum _key) => EventPrefix + _key;
+
+    protected void ResetRewardsProgress() => LockRewards(RestorableRewardStates);
+
+    protected void ResetRewardsProgressDebug() => LockRewards(Enum.GetValues<EventRewardClaimState>());
 
     private void LockRewards(EventRewardClaimState[] _from)
     {
@@ -105,7 +129,7 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
             if (_from.Contains(state)) rewardStates.Value[id] = EventRewardClaimState.Locked;
         }
 
-        rewardStates.Save();
+        SaveRewardStates();
     }
 
     private void ResetCollectablesData()
@@ -113,7 +137,7 @@ public abstract class EventSavedDataBase<T> : SavedStore<T>, IEventSavedData whe
         LastDailyCollectablesSpawnTime = DateTime.MinValue;
         ObtainedCollectablesCount = 0;
         obtainedInScenes.Save();
-        collectibleSpots.Save();
+        SaveCollectibleSpotsData();
     }
 
     /// <summary>The hiding spot of each collectable in each room.</summary>

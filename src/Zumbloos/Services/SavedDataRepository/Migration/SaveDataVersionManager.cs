@@ -39,16 +39,31 @@ public sealed class SaveDataVersionManager : SingletonComponent<SaveDataVersionM
 
     private void PatchToCurrentVersion(int _version)
     {
-        // The steps of each version; the third changed nothing in the save.
-        Action[][] patches = [[FixGiftsData, UpdateToyMasksTentData, CheckUnlockedAreas], [AddPetsData], [], [TryGiveNewBedsToOldUsers]];
+        Action[] patches = [PatchVersion1, PatchVersion2, PatchVersion3, PatchVersion4];
         if (patches.Length != CURRENT_VERSION) Log.Error("Current saved data version does not match latest patch version!");
 
         for (var index = Math.Max(_version, 0); index < patches.Length; index++)
         {
             Log.Info($"Updating to version {index + 1}");
-            foreach (var step in patches[index]) step();
+            patches[index]();
         }
     }
+
+    private void PatchVersion1()
+    {
+        FixGiftsData();
+        UpdateToyMasksTentData();
+        CheckUnlockedAreas();
+    }
+
+    private static void PatchVersion2() => AddPetsData();
+
+    // The third version changed nothing in the save.
+    private static void PatchVersion3()
+    {
+    }
+
+    private void PatchVersion4() => TryGiveNewBedsToOldUsers();
 
     private void FixGiftsData()
     {

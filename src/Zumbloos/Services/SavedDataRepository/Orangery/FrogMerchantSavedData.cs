@@ -3,7 +3,13 @@ namespace Zumbloos.Services.SavedDataRepository.Implementations;
 /// <inheritdoc cref="IFrogMerchantSavedData"/>
 public sealed class FrogMerchantSavedData : SavedStore<FrogMerchantSavedData>, IFrogMerchantSavedData
 {
-    private readonly SavedValue<float> foodProgress = SavedValue.Float("FrogMerchantFoodProgress");
+    private readonly SavedValue<float> foodProgress = SavedValue.Float(nameof(FrogMerchantDataSaveKey.FrogMerchantFoodProgress));
+
+    public enum FrogMerchantDataSaveKey
+    {
+        FrogMerchantRewardUnlocked = 0,
+        FrogMerchantFoodProgress = 1,
+    }
 
     public float FoodProgress { get => foodProgress.Value; set => foodProgress.Value = value; }
 
@@ -11,5 +17,5 @@ public sealed class FrogMerchantSavedData : SavedStore<FrogMerchantSavedData>, I
 
     public void SaveRewardUnlock(FrogMerchantRewardType _reward) => SavedDataHelper.SetBool(KeyOf(_reward), true);
 
-    private static string KeyOf(FrogMerchantRewardType _reward) => $"{_reward}_FrogMerchantRewardUnlocked";
+    private static string KeyOf(FrogMerchantRewardType _reward) => $"{_reward}_{FrogMerchantDataSaveKey.FrogMerchantRewardUnlocked}";
 }

@@ -5,9 +5,15 @@ namespace Zumbloos.Services.SavedDataRepository.Implementations;
 /// <inheritdoc cref="IOrangeryHarvestSavedData"/>
 public sealed class OrangeryHarvestSavedData : HarvestSavedDataBase, IOrangeryHarvestSavedData
 {
-    private const string PRODUCE_KEY = "AvailableHarvestedItems";
-
     public static OrangeryHarvestSavedData Instance => field ??= new();
+
+    /// <summary>The names that the keys begin with; the numbers are those of older builds.</summary>
+    public enum SaveDataKey
+    {
+        AvailableHarvestedItems = 0,
+        PlantedGrowable = 1,
+        TreeData = 2,
+    }
 
     public static void SavePlantDataToFile(SaveablePlantData _data, int _spot) => SavedDataHelper.SetAsJson(PlantKey(_spot), _data);
 
@@ -20,11 +26,11 @@ public sealed class OrangeryHarvestSavedData : HarvestSavedDataBase, IOrangeryHa
         SavedDataHelper.GetFromJsonNullable<SaveableTreeData>(TreeKey(_spot));
 
     protected override Dictionary<HarvestType, int> GetSavedGrowables() =>
-        SavedDataHelper.GetFromJson<Dictionary<HarvestType, int>>(PRODUCE_KEY);
+        SavedDataHelper.GetFromJson<Dictionary<HarvestType, int>>(nameof(SaveDataKey.AvailableHarvestedItems));
 
-    protected override void SaveAvailableGrowablesToFile() => SavedDataHelper.SetAsJson(PRODUCE_KEY, AvailableGrowables);
+    protected override void SaveAvailableGrowablesToFile() => SavedDataHelper.SetAsJson(nameof(SaveDataKey.AvailableHarvestedItems), AvailableGrowables);
 
-    private static string PlantKey(int _spot) => $"PlantedGrowable_{_spot}";
+    private static string PlantKey(int _spot) => $"{SaveDataKey.PlantedGrowable}_{_spot}";
 
-    private static string TreeKey(int _spot) => $"TreeData_{_spot}";
+    private static string TreeKey(int _spot) => $"{SaveDataKey.TreeData}_{_spot}";
 }

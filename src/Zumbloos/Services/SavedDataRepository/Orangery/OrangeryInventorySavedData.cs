@@ -3,7 +3,16 @@ namespace Zumbloos.Services.SavedDataRepository.Implementations;
 /// <inheritdoc cref="IOrangeryInventorySavedData"/>
 public sealed class OrangeryInventorySavedData : SavedStore<OrangeryInventorySavedData>, IOrangeryInventorySavedData
 {
-    private readonly SavedValue<Dictionary<RecipeType, int>> dishes = SavedValue.Json<Dictionary<RecipeType, int>>("FoodRecipeInventory");
+    private readonly SavedValue<Dictionary<RecipeType, int>> dishes =
+        SavedValue.Json<Dictionary<RecipeType, int>>(nameof(InventoryDataSaveKey.FoodRecipeInventory));
+
+    public enum InventoryDataSaveKey
+    {
+        FoodRecipeInventory = 0,
+    }
+
+    /// <summary>The count of each dish that is in store.</summary>
+    public IReadOnlyDictionary<RecipeType, int> SavedFoodInventory => dishes.Value;
 
     public void UpdateFoodInventory(RecipeType _recipe, int _amount)
     {

@@ -10,7 +10,7 @@ public sealed class LTEMilestoneTracker(ITrackingManager _trackingManager) : LTE
     public void TrackMilestone(MilestoneAction _action, string? _actionSuffix = null)
     {
         var eventType = GetCurrentLTE();
-        if (EventTrackingLabels.GetMilestoneLabel(eventType, _action) is not { } label)
+        if (GetActionLabelForEvent(eventType, _action) is not { } label)
         {
             LogError($"Event {eventType} has no label for milestone {_action}.");
             return;
@@ -18,4 +18,8 @@ public sealed class LTEMilestoneTracker(ITrackingManager _trackingManager) : LTE
 
         TrackFirstTime(TrackingUniqueKeyType.Action, eventType.ToString(), label + _actionSuffix);
     }
+
+    /// <summary>None for a milestone that the event does not have, or for an event without milestones.</summary>
+    public static string? GetActionLabelForEvent(LimitedTimeEventsType _eventType, MilestoneAction _action) =>
+        EventTrackingLabels.GetMilestoneLabel(_eventType, _action);
 }

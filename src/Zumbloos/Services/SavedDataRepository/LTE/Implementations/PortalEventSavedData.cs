@@ -3,12 +3,28 @@ using Zumbloos.Services.SavedDataRepository.LTE.Interfaces;
 namespace Zumbloos.Services.SavedDataRepository.LTE.Implementations;
 
 /// <summary>The saved progress of the portal event.</summary>
-public sealed class PortalEventSavedData() : EventSavedDataBase<PortalEventSavedData>(LimitedTimeEventsType.Portal), IPortalEventSavedData
+public sealed class PortalEventSavedData : EventSavedDataBase<PortalEventSavedData>, IPortalEventSavedData
 {
-    private readonly SavedValue<DateTime> cooldown = SavedValue.Date("Portal_PortalCooldownTime");
-    private readonly SavedValue<DateTime> cooldownStart = SavedValue.Date("Portal_PortalCooldownStartTime");
-    private readonly SavedValue<int> closedTimes = SavedValue.Int("Portal_PortalClosedTimes");
-    private readonly SavedValue<int> minigameLevel = SavedValue.Int("Portal_PortalMinigameLevel");
+    private readonly SavedValue<DateTime> cooldown;
+    private readonly SavedValue<DateTime> cooldownStart;
+    private readonly SavedValue<int> closedTimes;
+    private readonly SavedValue<int> minigameLevel;
+
+    public PortalEventSavedData() : base(LimitedTimeEventsType.Portal)
+    {
+        cooldown = SavedValue.Date(GetKey(SavedDataKeys.PortalCooldownTime));
+        cooldownStart = SavedValue.Date(GetKey(SavedDataKeys.PortalCooldownStartTime));
+        closedTimes = SavedValue.Int(GetKey(SavedDataKeys.PortalClosedTimes));
+        minigameLevel = SavedValue.Int(GetKey(SavedDataKeys.PortalMinigameLevel));
+    }
+
+    public new enum SavedDataKeys
+    {
+        PortalCooldownTime = 0,
+        PortalCooldownStartTime = 1,
+        PortalClosedTimes = 2,
+        PortalMinigameLevel = 3,
+    }
 
     public DateTime PortalCooldownTime { get => cooldown.Value; set => cooldown.Value = value; }
     public DateTime PortalCooldownStartTime { get => cooldownStart.Value; set => cooldownStart.Value = value; }
