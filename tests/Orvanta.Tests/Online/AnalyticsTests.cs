@@ -94,10 +94,13 @@ public sealed class AnalyticsTests
 
         App.SetPaused(true);
         App.SetPaused(false);
-        kit.PlayUntil(() => server.Requests.Length == 7);
+        // The configuration, then one batch for each event: three pings, the two frame rates, the session start and the play time.
+        // The batches travel side by side, so two may land between frames and the count is only ever known to be at least this.
+        kit.PlayUntil(() => server.Requests.Length >= 8);
+        Assert.Equal(8, server.Requests.Length);
         Assert.Single(Sent("session_start", "ev"));
         Assert.Single(Sent("gameplay_time", "ep.c"));
-        Assert.Equal(["30", "60"], Sent("ping", "ep.t").Order().Take(2));
+        Assert.Equal(["30", "60", "90"], Sent("ping", "ep.t").Order());
         Assert.Equal(["60"], Sent("fps", "ep.t"));
         Assert.Equal(["40"], Sent("fps_location", "ep.f"));
         Assert.True(SavedData.HasKey("tracked FPS_Room"));
