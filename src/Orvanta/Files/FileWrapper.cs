@@ -170,7 +170,11 @@ public sealed class FileWrapper : Component
     private static IEnumerator RunReadFileTask(Task _task, FileData _data)
     {
         AddTaskToList(_task, _data);
-        while (!_task.IsCompleted) yield return null;
+
+        // A routine runs at once up to its first wait, and the worker may already be done by then: the caller is still
+        // answered with a later frame, never from inside its own call.
+        do yield return null;
+        while (!_task.IsCompleted);
 
         _data.read_callback?.Invoke(_data.code, _data.code == FileTaskCode.Success ? _data.contents : "");
     }
@@ -178,7 +182,8 @@ public sealed class FileWrapper : Component
     private static IEnumerator RunWriteFileTask(Task _task, FileData _data)
     {
         AddTaskToList(_task, _data);
-        while (!_task.IsCompleted) yield return null;
+        do yield return null;
+        while (!_task.IsCompleted);
 
         _data.write_callback?.Invoke(_data.code);
     }
