@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvanta;
 
 namespace Tests.Support;
@@ -5,6 +6,8 @@ namespace Tests.Support;
 /// <summary>One start of the kit alone on a data folder, for a test inside a fresh process; disposing it quits.</summary>
 public sealed class KitSession : IDisposable
 {
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
     private readonly List<(LogLevel Level, string Text)> lines = [];
 
     public KitSession(string _folder, Func<Host, Host>? _adjustHost = null)
@@ -30,11 +33,13 @@ public sealed class KitSession : IDisposable
     }
 
     /// <summary>Plays at about the pace of the real clock, for what a worker or a server has to answer.</summary>
+    /// <remarks>The bound is on the real clock, and far off: a busy machine may be slow to answer, only a hang never does.</remarks>
     public void PlayUntil(Func<bool> _condition)
     {
-        for (var frame = 0; !_condition(); frame++)
+        var waited = Stopwatch.StartNew();
+        while (!_condition())
         {
-            Assert.True(frame < 1500, $"Waited in vain:\n{string.Join('\n', Lines)}");
+            Assert.True(waited.Elapsed < patience, $"Waited in vain:\n{string.Join('\n', Lines)}");
             Thread.Sleep(15);
             Play(1);
         }
