@@ -19,7 +19,11 @@ public sealed class AudioMixerTests : StageTest
     {
         source.Pitch = _pitch;
         source.PlayFor(_seconds, _delay);
-        Frames(_frames - 1);
+
+        // A delayed start that is still waiting counts as playing, so that nothing starts it twice.
+        Frames(1);
+        Assert.True(source.IsPlaying);
+        Frames(_frames - 2);
         Assert.True(source.IsPlaying);
 
         Frames(2);
