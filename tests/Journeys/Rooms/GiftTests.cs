@@ -12,6 +12,7 @@ using Zumbloos.Hub.Toys;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Rooms;
@@ -74,7 +75,14 @@ public sealed class GiftTests
             Assert.Equal(hint.Transform.Position.X, Camera.Main!.Transform.Position.X, 0.1f);
             Assert.True(MathF.Abs(atTheNewborn - hint.Transform.Position.X) > 3);
 
-            _game.Tap(hint.Pixel(0.8f));
+            // The grown creature may rest right in front of the box: its play sign still shows and still answers.
+            var adult = Assert.Single(_game.Find<AnimalsManager>().Animals);
+            float before = hint.Transform.Position.Z - 0.5f;
+            adult.TeleportCharacterToPos(new Vector3(hint.Transform.Position.X, MathHelper.GetYFromZ(before), before));
+            _game.Wait(0.1f);
+            var sign = hint.playButton.Find("play")!.Transform.Position;
+            Assert.Contains(adult.Owner.GetAllInChildren<TouchShape>(), _shape => _shape.Enabled && _shape.Contains(sign.XY));
+            _game.Tap(Camera.Main!.WorldToScreen(sign).XY);
             _game.UntilScene(Scenes.Jumper);
         }));
 

@@ -53,6 +53,9 @@ public sealed class GiftboxHint : Giftbox
         if (IsLockedByAnimal) sinWaveSize /= 3;
     }
 
+    /// <summary>The play sign sits outside the box's drawing, so it takes on the box's wobble and pulse here.</summary>
+    protected override void LateUpdate() => playButton.Transform.LocalScale = scaleByZ.Transform.LocalScale;
+
     private void PointAtEgg()
     {
         if (!popupsManager.TryGetPopupOfType(Popups.Shop, out RoomCharactersPopup? shop)) return;

@@ -10,6 +10,8 @@ namespace Zumbloos.Hub.Giftboxes;
 public static class GiftboxTemplate
 {
     private const string PICTURE = "toys/gifts/box";
+    private const float PLAY_BUTTON_NEARNESS = 10;
+    private const float PLAY_BUTTON_RADIUS = 0.4f;
 
     public static GiftsManager BuildManager(ContentBundle _content, CoinRewardsData _rewards)
     {
@@ -63,13 +65,28 @@ public static class GiftboxTemplate
             }),
         });
 
-        return MakeTouchable(look, root.Add(new GiftboxHint
+        var hint = MakeTouchable(look, root.Add(new GiftboxHint
         {
             GiftData = _gift,
             giftBox = design,
             scaleByZ = look.Owner.Add(new ScaleByZ()),
-            playButton = look.Owner.AddPiece("play", _content.Sprite($"{PICTURE}#play"), 3).Owner,
+            playButton = AddPlayButton(root, _content),
         }));
+        hint.playButton.Get<TouchCircle>()!.Touches(hint);
+        return hint;
+    }
+
+    /// <summary>
+    /// The play sign is what a child looks for to know what to tap next, so a creature resting in front of the box
+    /// must not hide it or catch its taps: it is drawn over the room, like a thought bubble, and is nearer than any walker.
+    /// </summary>
+    private static SceneObject AddPlayButton(SceneObject _root, ContentBundle _content)
+    {
+        var holder = _root.AddPoint("PlayButton", 0, 0, -PLAY_BUTTON_NEARNESS);
+        holder.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
+        var sign = holder.AddPiece("play", _content.Sprite($"{PICTURE}#play")).Transform.LocalPosition;
+        holder.AddTouchCircle(PLAY_BUTTON_RADIUS, sign.X, sign.Y);
+        return holder;
     }
 
     private static Look AddLook(SceneObject _root, ContentBundle _content, Variables _wrapping)

@@ -19,4 +19,7 @@ public enum SceneryLife
 
     /// <summary>Beats to and fro like a clock's pendulum.</summary>
     Swings,
+
+    /// <summary>Turns round in the breeze, now faster, now slower.</summary>
+    Spins,
 }

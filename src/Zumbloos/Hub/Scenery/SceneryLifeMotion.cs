@@ -11,6 +11,7 @@ public sealed class SceneryLifeMotion : Component
     private const float ROCK = 4.1f;
     private const float SWING = 3.3f;
     private const float TICK_TOCK = 2;
+    private const float GUST = 7;
 
     public SceneryLife life;
 
@@ -42,6 +43,10 @@ public sealed class SceneryLifeMotion : Component
                 break;
             case SceneryLife.Swings:
                 Transform.LocalAngle = 14 * Wave(t, TICK_TOCK);
+                break;
+            case SceneryLife.Spins:
+                // A gust never quite stops it: the turn's pace stays between 44 and 116 degrees a second.
+                Transform.LocalAngle = -(80 * t + 40 * Wave(t, GUST)) % 360;
                 break;
         }
     }
