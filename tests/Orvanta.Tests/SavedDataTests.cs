@@ -116,6 +116,27 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal((3, "Fox"), (SavedData.GetInt("Coins"), SavedData.GetString("Creature")));
     });
 
+    // The last save held 3 coins and the backup holds 2; the main file is otherwise whole.
+    [Theory]
+    [InlineData("\"many\"", true, 2)]
+    [InlineData("{\"a\":1}", true, 2)]
+    [InlineData("{\"a\":1}", false, 3)]
+    [InlineData("null", false, 3)]
+    public void AValueTheMainFileCannotGiveComesFromTheLastGoodCopyAndIsWrittenBack(string _coins, bool _isMirrorLost, int _expected)
+    {
+        FreshProcess.Run(folder.Path, SaveThreeTimes);
+        File.WriteAllText(folder.File(MAIN), $$"""{"pairs":[{"k":"Coins","v":{{_coins}}},{"k":"Creature","v":"Fox"}]}""");
+        if (_isMirrorLost) File.Delete(folder.File(MIRROR));
+
+        FreshProcess.Run(folder.Path, $"{_expected}", static (_folder, _coins) =>
+        {
+            using var session = new KitSession(_folder);
+            Assert.Equal((int.Parse(_coins), "Fox"), (SavedData.GetInt("Coins"), SavedData.GetString("Creature")));
+            SavedData.Flush();
+            Assert.Equal(_coins, SavedData.GetSavedData().ToDictionary()["Coins"]);
+        });
+    }
+
     [Fact]
     public void WithNothingElseLeftWhatIsReadableIsKept() => FreshProcess.Run(static _folder =>
     {

@@ -37,7 +37,10 @@ public static class FreshProcess
         }
     }
 
-    private static string Start(Delegate _body, params string[] _arguments)
+    /// <summary>Starts the lambda and leaves the process to the caller, who reads its output and may end it at any moment.</summary>
+    public static Process Launch(string _first, string _second, Action<string, string> _body) => Process.Start(StartOf(_body, _first, _second))!;
+
+    private static ProcessStartInfo StartOf(Delegate _body, params string[] _arguments)
     {
         if (_body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
         {
@@ -45,13 +48,16 @@ public static class FreshProcess
         }
 
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(host, [typeof(FreshProcess).Assembly.Location, $"{_body.Method.MetadataToken}", .. _arguments])
+        return new ProcessStartInfo(host, [typeof(FreshProcess).Assembly.Location, $"{_body.Method.MetadataToken}", .. _arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+    }
 
-        using var process = Process.Start(start)!;
+    private static string Start(Delegate _body, params string[] _arguments)
+    {
+        using var process = Process.Start(StartOf(_body, _arguments))!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         bool ended = process.WaitForExit(patience);
         if (!ended) process.Kill(entireProcessTree: true);

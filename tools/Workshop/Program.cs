@@ -20,13 +20,14 @@ internal static class Program
           bench                       time the fullest room in a window
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
+          --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
 
         A script's line is one of the following. A TARGET is an object's name, or X,Y in pixels from the top left.
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
         """;
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--seed", "--size", "--now", "--out", "--minutes"];
+    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes"];
 
     private static int Main(string[] _arguments)
     {

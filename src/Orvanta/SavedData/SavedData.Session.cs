@@ -66,7 +66,12 @@ public static partial class SavedData
         // Without a main file, the mirror is at least as new as whatever other file is left.
         var hasMirror = SettingsStoreWrapper.GetString(HAS_MIRROR_KEY) == "1" && SettingsStoreWrapper.HasKey(nameof(player_id));
         var isMainGood = false;
-        if (files.HasMain || !hasMirror) Adopt(files.ReadFirstGood(out isMainGood));
+        if (files.HasMain || !hasMirror)
+        {
+            var loaded = files.ReadFirstGood(out isMainGood);
+            Adopt(loaded);
+            if (isMainGood) KeepWhatTheCopyHolds(files.ReadFirstGoodCopy(), loaded.LeftOut);
+        }
 
         if (pairs.Count == 0 && !hasMirror) Adopt(files.Salvage());
         else if (pairs.Count == 0) SavedDataErrors.ReportRecovery(files.HasMain ? "file_parse_failed" : "file_does_not_exist");
@@ -88,6 +93,25 @@ public static partial class SavedData
             var mirrored = SettingsStoreWrapper.GetString(key, value);
             SetString(key, value);
             if (mirrored != value) displaced[key] = mirrored;
+        }
+    }
+
+    /// <summary>
+    /// The main file read whole may still hold a value that proves unreadable, or have left out a pair; the mirror comes first,
+    /// then the copy that the main file replaced. Otherwise the next save would put a file with less in the place of that copy.
+    /// </summary>
+    private static void KeepWhatTheCopyHolds(SavedDataParserPairs _copy, List<string> _leftOut)
+    {
+        var copy = _copy.ToDictionary();
+        foreach (var key in _leftOut.Where(_key => !pairs.ContainsKey(_key)))
+        {
+            var value = SettingsStoreWrapper.GetString(key) ?? copy.GetValueOrDefault(key);
+            if (value is not null) SetString(key, value);
+        }
+
+        foreach (var (key, value) in copy)
+        {
+            if (pairs.TryGetValue(key, out var loaded) && loaded != value) displaced.TryAdd(key, value);
         }
     }
 

@@ -14,7 +14,7 @@ public static partial class SavedData
     private static readonly Dictionary<string, string> pairs = [];
     private static readonly HashSet<string> reportedKeys = [];
 
-    /// <summary>What the mirror held where the loaded file said otherwise.</summary>
+    /// <summary>What the mirror, or else the backup, held where the loaded file said otherwise.</summary>
     private static readonly Dictionary<string, string> displaced = [];
 
     private static double autosaveTimeout = 1;
@@ -60,12 +60,12 @@ public static partial class SavedData
     public static string? GetJSON(string _key, string? _default = null) =>
         GetString(_key, _default) is { } text ? SavedDataFormat.UnescapeQuotes(text) : _default;
 
-    /// <summary>For a loaded value that proves unreadable: brings back the mirror's, which may be the last good copy.</summary>
+    /// <summary>For a loaded value that proves unreadable: brings back the mirror's, or else the backup's, the last good copy.</summary>
     public static bool TryRestore(string _key)
     {
         if (!displaced.TryGetValue(_key, out var value)) return false;
 
-        OrvaLogger.LogWarning($"SavedData: the value of {_key} is unreadable; the mirror's takes its place.");
+        OrvaLogger.LogWarning($"SavedData: the value of {_key} is unreadable; the last good copy's takes its place.");
         SetString(_key, value);
         return true;
     }

@@ -47,6 +47,17 @@ internal sealed class SavedDataFiles(string _folder)
         return new SavedDataParserPairs();
     }
 
+    /// <summary>The first file after the main one that reads whole and holds anything; no pairs when there is none.</summary>
+    public SavedDataParserPairs ReadFirstGoodCopy()
+    {
+        foreach (var path in InReadingOrder.Skip(1).Where(File.Exists))
+        {
+            if (ReadGood(path, out var data) is null) return data;
+        }
+
+        return new SavedDataParserPairs();
+    }
+
     /// <summary>Whatever comes before the damage in each file, the newest file last.</summary>
     public SavedDataParserPairs Salvage()
     {

@@ -53,11 +53,11 @@ public static class SavedDataFormat
         while (Next(_reader) != JsonToken.EndArray)
         {
             if (_reader.TokenType != JsonToken.StartObject) _reader.Skip();
-            else if (ReadPair(_reader) is { } pair) _into.pairs.Add(pair);
+            else if (ReadPair(_reader, _into) is { } pair) _into.pairs.Add(pair);
         }
     }
 
-    private static SavedDataParserPair? ReadPair(JsonTextReader _reader)
+    private static SavedDataParserPair? ReadPair(JsonTextReader _reader, SavedDataParserPairs _into)
     {
         string? key = null, value = null;
         while (Next(_reader) == JsonToken.PropertyName)
@@ -74,6 +74,7 @@ public static class SavedDataFormat
 
         if (key is not null && value is not null) return new(key, value);
 
+        if (key is not null) _into.LeftOut.Add(key);
         OrvaLogger.LogWarning($"SavedData: left out the unreadable pair at {_reader.Path} ({key}).");
         return null;
     }

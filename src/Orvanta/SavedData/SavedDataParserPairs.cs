@@ -5,6 +5,9 @@ public sealed class SavedDataParserPairs
 {
     public List<SavedDataParserPair> pairs = [];
 
+    /// <summary>The keys of pairs whose value could not be read, which are missing from <see cref="pairs"/>.</summary>
+    internal List<string> LeftOut { get; } = [];
+
     public Dictionary<string, string> ToDictionary()
     {
         var values = new Dictionary<string, string>();

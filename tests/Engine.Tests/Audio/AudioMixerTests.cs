@@ -19,11 +19,32 @@ public sealed class AudioMixerTests : StageTest
     {
         source.Pitch = _pitch;
         source.PlayFor(_seconds, _delay);
-        Frames(_frames - 1);
+
+        // A delayed start that is still waiting counts as playing, so that nothing starts it twice.
+        Frames(1);
+        Assert.True(source.IsPlaying);
+        Frames(_frames - 2);
         Assert.True(source.IsPlaying);
 
         Frames(2);
         Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void ASeekMovesAPlayingSoundAndSetsWhereAStoppedOneStarts()
+    {
+        source.Loop = true;
+        source.Time = 0.5f;
+        source.Play();
+        Frames(6);
+        Assert.Equal(0.6f, source.Time, 3);
+
+        source.Time = 0.25f;
+        Frames(3);
+        Assert.Equal(0.3f, source.Time, 3);
+
+        Frames(45);
+        Assert.Equal(0.05f, source.Time, 3);
     }
 
     [Theory]

@@ -42,5 +42,28 @@ public sealed class RecipeTests
         Assert.Contains("clicks at its ends", SoundReport.Measure(waveform, _isLoop: false).Problems());
     }
 
+    [Theory]
+    [InlineData(0, 0, "is all but silent")]
+    [InlineData(0.003, 0, "is all but silent")]
+    [InlineData(1, 0, "clips")]
+    [InlineData(0.3, 0.1, "clicks at its ends")]
+    [InlineData(0.3, 0, null)]
+    public void A_bad_sound_is_named_for_what_is_wrong_with_it(float _gain, float _lastSample, string? _problem)
+    {
+        // A second of a soft-edged 440 Hz tone; the last sample can be made to jump.
+        var samples = new short[Synthesiser.SAMPLE_RATE];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var edge = MathF.Min(1, MathF.Min(i, samples.Length - 1 - i) / 2000f);
+            samples[i] = (short)(short.MaxValue * _gain * edge * MathF.Sin(2 * MathF.PI * 440 * i / Synthesiser.SAMPLE_RATE));
+        }
+
+        samples[^1] = (short)(short.MaxValue * _lastSample);
+
+        var problems = SoundReport.Measure(new Waveform(samples, 1), _isLoop: false).Problems();
+        if (_problem is null) Assert.Empty(problems);
+        else Assert.Contains(_problem, problems.Select(_text => _text.Split(" (")[0]));
+    }
+
     internal static Score Compose(string _recipe) => Recipe.Split("test", _recipe)[0].Compose()[0];
 }

@@ -96,6 +96,33 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_held_additive_load_holds_up_the_next_and_an_unload_takes_only_its_own_scene()
+    {
+        SceneDirector.Register("Room", () => new SceneObject("RoomRoot"));
+        SceneDirector.Register("Popup", () => new SceneObject("PopupRoot"));
+        SceneDirector.Load("Room");
+        Frames(1);
+        var room = SceneDirector.ActiveScene;
+
+        var popup = SceneDirector.Load("Popup", _additive: true);
+        popup.AllowActivation = false;
+        var behind = SceneDirector.Unload("Room");
+        Frames(10);
+        Assert.Equal((0.9f, false, 1), (popup.Progress, behind.IsDone, SceneDirector.LoadedScenes.Count));
+
+        popup.AllowActivation = true;
+        Frames(1);
+        Assert.Equal(["Room", "Popup"], SceneDirector.LoadedScenes.Select(_scene => _scene.Name));
+        Assert.Same(room, SceneDirector.ActiveScene);
+        Assert.False(behind.IsDone);
+
+        Frames(1);
+        Assert.True(behind.IsDone);
+        Assert.Equal("Popup", Assert.Single(SceneDirector.LoadedScenes).Name);
+        Assert.Equal("PopupRoot", Assert.Single(SceneDirector.ActiveScene.Roots).Name);
+    }
+
+    [Fact]
     public void Changing_parent_keeps_the_pose_in_the_world_and_tolerates_a_zero_scale()
     {
         var parent = new SceneObject("Parent").At(3, 1).Spawn();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zumbloos.Desktop.Launch;
 
 namespace Journeys.Hosting;
@@ -26,6 +27,38 @@ public sealed class LaunchTests
         Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new DataFolder(folder.File("file/data"))).Message);
     }
 
+    [Theory]
+    [InlineData("--help", 0, "--data-dir DIR")]
+    [InlineData("--bogus", 1, "Unknown option '--bogus'; try --help.")]
+    [InlineData("stray", 1, "Unknown option 'stray'; try --help.")]
+    [InlineData("--data-dir", 1, "--data-dir needs a value; try --help.")]
+    [InlineData("--data-dir {0}", 1, "There is no display to open a window on.")]
+    public void The_program_explains_itself_and_refuses_what_it_cannot_do_in_one_line(string _arguments, int _exitCode, string _says)
+    {
+        using var folder = new TemporaryFolder();
+        var (exitCode, output, errors) = RunProgram(string.Format(_arguments, folder.Path).Split(' '));
+
+        Assert.Equal(_exitCode, exitCode);
+        if (_exitCode == 0) Assert.Contains(_says, output);
+        else Assert.Equal([_says], errors);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_touches_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("zumbloos.log"), "the first copy's log\n");
+        using (new DataFolder(folder.Path))
+        {
+            var before = Snapshot(folder.Path);
+            var (exitCode, _, errors) = RunProgram("--data-dir", folder.Path);
+
+            Assert.Equal(1, exitCode);
+            Assert.Equal([$"Zumbloos is already running on {folder.Path}."], errors);
+            Assert.Equal(before, Snapshot(folder.Path));
+        }
+    }
+
     [Fact]
     public void The_log_stays_bounded_and_keeps_its_latest_lines() => FreshProcess.Run(static _folder =>
     {
@@ -37,4 +70,26 @@ public sealed class LaunchTests
         Assert.InRange(Directory.GetFiles(_folder).Sum(_file => new FileInfo(_file).Length), LogFile.FULL_SIZE, 2.01 * LogFile.FULL_SIZE);
         Assert.EndsWith(" 4999", File.ReadLines(Path.Join(_folder, "zumbloos.log")).Last());
     });
+
+    private static string Snapshot(string _folder) => string.Join('\n', Directory.GetFiles(_folder).Order().Select(_file =>
+        $"{Path.GetFileName(_file)} {File.GetLastWriteTimeUtc(_file):O} {new FileInfo(_file).Length}"));
+
+    /// <summary>Runs the real program with no display to be had, and answers its exit code, its output and its error lines.</summary>
+    private static (int ExitCode, string Output, string[] Errors) RunProgram(params string[] _arguments)
+    {
+        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Zumbloos.Desktop.exe" : "Zumbloos.Desktop"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in _arguments) start.ArgumentList.Add(argument);
+        foreach (var variable in (string[])["DISPLAY", "WAYLAND_DISPLAY"]) start.Environment.Remove(variable);
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+
+        using var program = Process.Start(start)!;
+        var output = program.StandardOutput.ReadToEndAsync();
+        var errors = program.StandardError.ReadToEndAsync();
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "The program did not end.");
+        return (program.ExitCode, output.Result, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
 }

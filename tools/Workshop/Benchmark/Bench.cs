@@ -26,7 +26,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     public static void Run(DriverOptions _options)
     {
-        using var game = new GameDriver(_options with { HasWindow = true, Save = _options.DataFolder is null ? FullHouse : null });
+        using var game = new GameDriver(_options with { HasWindow = true, Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
         game.Window!.SetVerticalSync(false);
         var figures = new Bench(game, game.Window).Measure();
         game.Quit();

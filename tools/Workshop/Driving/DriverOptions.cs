@@ -40,6 +40,7 @@ public sealed record DriverOptions
         return new DriverOptions
         {
             DataFolder = _line["--data-dir"],
+            Save = _line["--save"],
             Seed = _line.Read("--seed", int.Parse) ?? defaults.Seed,
             Size = _line.Read("--size", ParseSize) ?? defaults.Size,
             NowUtc = _line.Read("--now", _text => DateTimeOffset.Parse(_text, null, DateTimeStyles.AssumeUniversal).UtcDateTime),
