@@ -116,9 +116,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        window = SDL_CreateWindow(TITLE, _width, _height, FLAGS | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is not null && ScreenSurface.ForOpenGL(FindFunction) is { } accelerated) return accelerated;
+        var isBroken = XErrors.Occur(() =>
+        {
+            window = SDL_CreateWindow(TITLE, _width, _height, FLAGS | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            context = window is null ? null : SDL_GL_CreateContext(window);
+        });
+        if (!isBroken && context is not null && ScreenSurface.ForOpenGL(FindFunction) is { } accelerated) return accelerated;
 
         Log.Warning($"OpenGL is not available: {SDL_GetError()}");
         Close();

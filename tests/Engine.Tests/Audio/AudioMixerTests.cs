@@ -30,6 +30,23 @@ public sealed class AudioMixerTests : StageTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ASeekMovesAPlayingSoundAndSetsWhereAStoppedOneStarts()
+    {
+        source.Loop = true;
+        source.Time = 0.5f;
+        source.Play();
+        Frames(6);
+        Assert.Equal(0.6f, source.Time, 3);
+
+        source.Time = 0.25f;
+        Frames(3);
+        Assert.Equal(0.3f, source.Time, 3);
+
+        Frames(45);
+        Assert.Equal(0.05f, source.Time, 3);
+    }
+
     [Theory]
     [InlineData(1, 440)]
     [InlineData(1.5f, 660)]

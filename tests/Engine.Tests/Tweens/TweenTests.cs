@@ -55,6 +55,44 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
+    public void KeyedCurvesPassTheirKeysAndOnlyTheStraightOneLeavesThemAtASlant()
+    {
+        (float, float)[] points = [(0, 0), (1, 1), (2, 0.5f), (3, 0.5f)];
+        foreach (var curve in (Curve[])[Curve.Flat(points), Curve.Linear(points), Curve.Smooth(points)])
+        {
+            Assert.Equal([0, 0, 1, 0.5f, 0.5f, 0.5f], [curve.Evaluate(-1), .. points.Select(_point => curve.Evaluate(_point.Item1)), curve.Evaluate(9)]);
+        }
+
+        Assert.Equal(0.75f, Curve.Linear(points).Evaluate(1.5f), 3);
+        var smooth = Enumerable.Range(0, 301).Select(_i => Curve.Smooth(points).Evaluate(_i / 100f)).ToList();
+        Assert.InRange(smooth.Max(), 1, 1);
+        Assert.All(smooth.Skip(200), _value => Assert.Equal(0.5f, _value, 3));
+
+        var gradient = Gradient.Even(Color.White, Color.Black);
+        Assert.Equal((Color.White, Color.Black), (gradient.Evaluate(-1), gradient.Evaluate(2)));
+        Assert.Equal(Color.Lerp(Color.White, Color.Black, 0.25f), gradient.Evaluate(0.25f));
+    }
+
+    [Fact]
+    public void SmoothDampArrivesInAboutItsTimeWithoutOvershootingAndWaitsOutAPause()
+    {
+        var (position, velocity) = (0f, 0f);
+        List<float> path = [];
+        thing.Add(new Follower(() => path.Add(position = Maths.SmoothDamp(position, 10, ref velocity, 0.3f))));
+        Seconds(0.3f);
+        Assert.InRange(position, 5, 9);
+
+        Time.Scale = 0;
+        Seconds(0.5f);
+        Assert.Equal(path[17], position);
+
+        Time.Scale = 1;
+        Seconds(1.5f);
+        Assert.Equal(10, position, 2);
+        Assert.All(path.Zip(path.Skip(1)), _step => Assert.InRange(_step.Second, _step.First, 10));
+    }
+
+    [Fact]
     public void CancelledAndOrphanedTweensNeverComplete()
     {
         List<string> completed = [];
@@ -108,5 +146,10 @@ public sealed class TweenTests : StageTest
     {
         var path = new BezierPath([.. new[] { 0, 1, 2, 3, 3, 6, 9, 12 }.Select(_x => new Vector3(_x, 0, 0))]);
         Assert.Equal(6, path.PointAt(0.5f).X, 0.001f);
+    }
+
+    private sealed class Follower(Action _step) : Component
+    {
+        protected override void Update() => _step();
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Journeys.Hosting;
 
 public sealed class ScriptTests
@@ -29,6 +31,35 @@ public sealed class ScriptTests
     });
 
     [Fact]
+    public void Fingers_keys_sizes_and_shots_reach_the_game_from_a_script() => FreshProcess.Run(static _folder =>
+    {
+        UiSlider slider = null!;
+        var escapes = 0;
+        Journey.Play(_folder, _game =>
+        {
+            _game.Run("press Slider\nmove 1270,360 0.2");
+            Assert.Equal(20, slider.Value);
+            _game.Run("release\ndrag Slider 5,360 0.3");
+            Assert.Equal(10, slider.Value);
+
+            _game.Run("key escape\nwait 0.1");
+            Assert.Equal(1, escapes);
+
+            var picture = Path.Join(_folder, "shot.png");
+            _game.Run($"resize 800x600\nshot {picture}");
+            Assert.EndsWith("\nSlider 400,300", _game.List());
+            var header = File.ReadAllBytes(picture)[16..24];
+            Assert.Equal((800, 600), (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4))));
+        }, _start: () =>
+        {
+            var canvas = UiCanvas.Create("Canvas");
+            slider = canvas.AddElement("Slider", new UiSlider { Min = 10, Max = 20 }).Sized(400, 40);
+            canvas.Owner.Add(new KeyListener(() => escapes++));
+            canvas.Owner.Spawn();
+        });
+    });
+
+    [Fact]
     public void A_failing_line_is_named_by_its_number() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {
         string[] lines =
@@ -48,4 +79,12 @@ public sealed class ScriptTests
     {
         Assert.Contains("Nothing has taken a touch", Assert.Throws<RunFailure>(() => new Monkey(_game).Run(2)).Message);
     }, _start: () => { }));
+
+    private sealed class KeyListener(Action _onEscape) : Component
+    {
+        protected override void Update()
+        {
+            if (Keyboard.WasPressed(Key.Escape)) _onEscape();
+        }
+    }
 }

@@ -82,6 +82,12 @@ public sealed class GiftTests
             _game.Wait(0.1f);
             var sign = hint.playButton.Find("play")!.Transform.Position;
             Assert.Contains(adult.Owner.GetAllInChildren<TouchShape>(), _shape => _shape.Enabled && _shape.Contains(sign.XY));
+            var room = _game.Find<RoomBase>();
+            room.ToggleItemsInteractionAtPosition(false, hint.Transform.Position.X, 1);
+            _game.Tap(Camera.Main!.WorldToScreen(sign).XY);
+            _game.Wait(0.1f);
+            Assert.True(hint.Enabled, "a tap while the room holds its toys still should leave the hint alone");
+            room.ToggleItemsInteractionAtPosition(true, hint.Transform.Position.X, 1);
             _game.Tap(Camera.Main!.WorldToScreen(sign).XY);
             _game.UntilScene(Scenes.Jumper);
         }));

@@ -13,6 +13,7 @@ internal static class ContentCheck
         ("rigs and clip files", ClipCheck.Run),
         ("sounds", SoundCheck.Run),
         ("matching pairs", MatchingCheck.Run),
+        ("toys of the catalogue", ToyCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),
     ];

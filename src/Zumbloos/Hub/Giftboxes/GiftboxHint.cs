@@ -40,6 +40,12 @@ public sealed class GiftboxHint : Giftbox
         else if (popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? games)) games.PlayActivity(Game);
     }
 
+    public override void ToggleInteraction(bool _isEnabled)
+    {
+        base.ToggleInteraction(_isEnabled);
+        playButton.Get<TouchShape>()!.Enabled = _isEnabled;
+    }
+
     public override void OnTouch(OrvaTouch _touch)
     {
         if (Enabled) base.OnTouch(_touch);

@@ -10,15 +10,32 @@ public static class PrivacyPolicyPopupTemplate
 
     private const string GO_ONLINE = " Connect to the internet to read the whole privacy policy.";
 
+    private const float WIDTH = 1500;
+    private const float TEXT_WIDTH = 1240;
+    private const float TEXT_MAX_HEIGHT = 600;
+
+    /// <summary>From the panel's top: the middle of the badge, and the top of the text below it.</summary>
+    private const float BADGE_DEPTH = 270;
+    private const float ABOVE_TEXT = 440;
+
+    /// <summary>The panel's thicker bottom border and as much air again.</summary>
+    private const float BELOW_TEXT = 140;
+
     public static SceneObject Build(bool _hasOnlinePage = false)
     {
         var canvas = UiCanvas.Create("PrivacyPolicyPopup", StartMenuManager.POPUPS_SORTING_ORDER + 1);
         canvas.AddImage("Dimming").Stretched().Tinted(UiColors.Ink.WithAlpha(0.7f)).Blocking();
 
-        var panel = canvas.AddPanel("Panel", 1500, 1000, UiColors.Blue);
+        var panel = canvas.AddPanel("Panel", WIDTH, 0, UiColors.Blue);
         panel.AddRibbon(900, UiColors.Purple, "For parents");
-        panel.AddBadge("Shield", UiIcon.Shield, UiColors.Green, 240).At(0, 200);
-        panel.AddParagraph("Text", _hasOnlinePage ? PROMISE + GO_ONLINE : PROMISE, 1240, 420, 58).At(0, -150);
+        var text = panel.AddParagraph("Text", _hasOnlinePage ? PROMISE + GO_ONLINE : PROMISE, TEXT_WIDTH, TEXT_MAX_HEIGHT, 58);
+
+        // The panel is as tall as its text needs, so the note does not trail off into an empty card.
+        float textHeight = MathF.Min(text.PreferredSize.Y, TEXT_MAX_HEIGHT);
+        float height = ABOVE_TEXT + textHeight + BELOW_TEXT;
+        panel.Sized(WIDTH, height);
+        panel.AddBadge("Shield", UiIcon.Shield, UiColors.Green, 240).At(0, height / 2 - BADGE_DEPTH);
+        text.Sized(TEXT_WIDTH, textHeight).At(0, height / 2 - ABOVE_TEXT - textHeight / 2);
         panel.AddCloseButton().WithClickSound().OnClick(() => canvas.Owner.Destroy());
         return canvas.Owner;
     }

@@ -5,15 +5,20 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
 {
     private readonly ScrollView view;
     private readonly Func<Component, TEntry> template;
+    private readonly float stickerScale;
     private readonly List<(CharactersPopupSectionSeparator Heading, GridLayout Grid)> sections = [];
     private readonly List<TEntry> pool = [];
     private int sectionCount;
     private int entryCount;
 
-    public AlbumPage(ScrollView _view, Func<Component, TEntry> _template)
+    /// <param name="_view">The scrolling page.</param>
+    /// <param name="_template">Makes an entry on a new sticker.</param>
+    /// <param name="_stickerScale">The size of the template's stickers against the usual one.</param>
+    public AlbumPage(ScrollView _view, Func<Component, TEntry> _template, float _stickerScale = 1)
     {
         view = _view;
         template = _template;
+        stickerScale = _stickerScale;
         view.Content.Owner.Add(new ColumnLayout { Spacing = 6, Padding = new(0, 0, 10, 50) }).Fitted(_width: false);
     }
 
@@ -59,5 +64,5 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
     }
 
     private GridLayout AddGrid() =>
-        view.Content.AddGrid("Section", AlbumSticker.Size, new(14, 26)).Along(Anchor.Top, 0).Fitted(_width: false);
+        view.Content.AddGrid("Section", AlbumSticker.SizeAt(stickerScale), new(14, 26)).Along(Anchor.Top, 0).Fitted(_width: false);
 }

@@ -16,19 +16,27 @@ public sealed class AlbumSticker
     private readonly List<UiImage> markers = [];
     private readonly UiImage eventObjectIcon;
     private readonly UiImage padlock;
+    private readonly float scale;
 
-    public AlbumSticker(Component _parent)
+    /// <param name="_parent">Where the sticker goes.</param>
+    /// <param name="_scale">How much larger than the usual sticker this one is, with all that is on it.</param>
+    public AlbumSticker(Component _parent, float _scale = 1)
     {
-        Button = _parent.AddPictureButton("Entry", UiKit.Piece("card"), Size.X, Size.Y);
+        scale = _scale;
+        var size = SizeAt(_scale);
+        Button = _parent.AddPictureButton("Entry", UiKit.Piece("card"), size.X, size.Y);
         Face.Sliced();
         Backdrop = Face.AddRect("Backdrop");
-        Picture = Face.AddImage("Picture").Within(PICTURE_SIZE, PICTURE_SIZE).At(0, 6);
-        eventObjectIcon = Face.AddImage("EventMarker").Within(100, 100).Anchored(Anchor.TopRight, -45, -45).Hidden();
-        padlock = Face.AddIcon(UiIcon.Lock, 104).Anchored(Anchor.BottomRight, -50, 58).Hidden();
+        Picture = Face.AddImage("Picture").Within(PICTURE_SIZE * _scale, PICTURE_SIZE * _scale).At(0, 6 * _scale);
+        eventObjectIcon = Face.AddImage("EventMarker").Within(100 * _scale, 100 * _scale)
+            .Anchored(Anchor.TopRight, -45 * _scale, -45 * _scale).Hidden();
+        padlock = Face.AddIcon(UiIcon.Lock, 104 * _scale).Anchored(Anchor.BottomRight, -50 * _scale, 58 * _scale).Hidden();
     }
 
     /// <summary>Eight fit across at 16:9 and six at 4:3, so the first eggs for sale show without scrolling.</summary>
     public static Vector2 Size => new(262, 300);
+
+    public static Vector2 SizeAt(float _scale) => Size * _scale;
 
     public KitButton Button { get; }
 
@@ -93,9 +101,9 @@ public sealed class AlbumSticker
     private UiImage CreateMarker()
     {
         var marker = Face.AddImage("Marker", UiKit.Piece("badge", UiColors.Cream))
-            .Sized(104)
-            .Anchored(Anchor.TopLeft, 42, -42 - markers.Count * 94);
-        marker.AddImage("Picture").Within(80, 80);
+            .Sized(104 * scale)
+            .Anchored(Anchor.TopLeft, 42 * scale, (-42 - markers.Count * 94) * scale);
+        marker.AddImage("Picture").Within(80 * scale, 80 * scale);
         marker.Owner.Add(new UIPulsate { frequency = 2.1f, amplitude = 0.05f });
         markers.Add(marker);
         return marker;

@@ -12,6 +12,9 @@ public class CharactersTab : CompanionsTab<ICharactersTabItem, CharactersTabItem
         LimitedTimeEventsType.Kawaii, LimitedTimeEventsType.HugeEgg, LimitedTimeEventsType.Slime, LimitedTimeEventsType.BubbleTea,
     ];
 
+    /// <summary>There are only a few special characters, so each gets a large sticker and together they fill the page.</summary>
+    protected override float StickerScale => 1.2f;
+
     protected override string NotDisplayedError => "Character item should not be displayed in characters popup!";
 
     protected override IEnumerable<ICharactersTabItem> BuildItems() =>

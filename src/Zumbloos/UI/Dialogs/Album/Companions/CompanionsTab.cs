@@ -10,7 +10,10 @@ public abstract class CompanionsTab<TItem, TButton> : AlbumTab where TItem : cla
 
     protected abstract string NotDisplayedError { get; }
 
-    protected AlbumPage<TButton> Page => field ??= new(View, BuildEntry);
+    protected AlbumPage<TButton> Page => field ??= new(View, BuildEntry, StickerScale);
+
+    /// <summary>The size of this tab's stickers against the usual one.</summary>
+    protected virtual float StickerScale => 1;
 
     protected abstract IEnumerable<TItem> BuildItems();
 
@@ -64,7 +67,7 @@ public abstract class CompanionsTab<TItem, TButton> : AlbumTab where TItem : cla
 
     private TButton BuildEntry(Component _parent)
     {
-        var sticker = new AlbumSticker(_parent);
+        var sticker = new AlbumSticker(_parent, StickerScale);
         return sticker.Button.Owner.Add(BuildButton(sticker));
     }
 }
