@@ -77,7 +77,7 @@ public sealed class KillTests(ITestOutputHelper _output)
 
     private static string Digest(string _value) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(_value)))[..12];
 
-    /// <summary>Prints each change of the store with the moment it was made, and keeps frames to the pace of a window.</summary>
+    /// <summary>Prints each change of the store with the moment of play it was made at, and keeps frames to the pace of a window.</summary>
     private sealed class StoreWatch : EngineSystem
     {
         private readonly Dictionary<string, string> seen = [];
@@ -86,7 +86,8 @@ public sealed class KillTests(ITestOutputHelper _output)
 
         protected override void LateUpdate()
         {
-            var now = clock.Elapsed.TotalSeconds;
+            // Moments are told in game time: a machine too busy to keep the pace plays less, and so has less to lose.
+            var now = frames * (double)Time.FRAME;
             Dictionary<string, string> stored = Stored().ToDictionary();
             foreach (var (key, value) in stored.Where(_pair => seen.GetValueOrDefault(_pair.Key) != _pair.Value))
             {
