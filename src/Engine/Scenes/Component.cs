@@ -32,7 +32,11 @@ public abstract partial class Component : ISceneMember
 
     internal bool HasStarted { get; private set; }
 
-    internal bool IsListed { get; set; }
+    /// <summary>The stage's run lists that hold this component, as bits.</summary>
+    internal int ListedIn { get; set; }
+
+    /// <summary>Waits among the stage's newcomers for its first frame.</summary>
+    internal bool IsStarting { get; set; }
 
     /// <summary>Runs the routine's first step now and the rest in later frames, until the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator _steps) => Stage.Current.Routines.Start(this, _steps);

@@ -7,7 +7,12 @@ public sealed class Stage
 {
     private static readonly ConcurrentQueue<Action> posted = new();
 
-    private readonly List<Component> running = [];
+    // Every enabled component is in the first list, for the rare calls that reach them all; a bit is free for it as no callback has it.
+    private readonly RunList everyone = new(1 << (int)Callback.Create);
+    private readonly RunList physicsUpdates = new(1 << (int)Callback.PhysicsUpdate);
+    private readonly RunList updates = new(1 << (int)Callback.Update);
+    private readonly RunList lateUpdates = new(1 << (int)Callback.LateUpdate);
+    private int everyoneWhenPruned;
     private readonly List<Component> starting = [];
     private readonly List<SceneObject> doomed = [];
     private readonly Stack<List<Component>> spareLists = new();
@@ -81,12 +86,12 @@ public sealed class Stage
 
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PHYSICS_STEP; physicsDebt -= Time.PHYSICS_STEP) StepPhysics();
 
-        RunComponents(Callback.Update);
+        RunComponents(updates, Callback.Update);
         RunSystems(static _system => _system.Update());
         DelayedCalls.RunDue();
         Routines.Resume(WaitKind.Frame);
 
-        RunComponents(Callback.LateUpdate);
+        RunComponents(lateUpdates, Callback.LateUpdate);
         DestroyDoomed();
         RunSystems(static _system => _system.LateUpdate());
         Routines.Resume(WaitKind.EndOfFrame);
@@ -96,8 +101,9 @@ public sealed class Stage
 
     internal void Enlist(Component _component)
     {
-        if (_component.IsListed) return;
-        _component.IsListed = true;
+        var wanted = RunList.WantedBy(_component, everyone.Bit);
+        if ((_component.ListedIn & wanted) == wanted || _component.IsStarting) return;
+        _component.IsStarting = true;
         starting.Add(_component);
     }
 
@@ -113,7 +119,9 @@ public sealed class Stage
 
     internal void Broadcast(Callback _callback)
     {
-        foreach (var component in running.Concat(starting).ToArray())
+        everyone.Prune();
+        everyoneWhenPruned = everyone.Count;
+        foreach (var component in everyone.ToArray().Concat(starting).Distinct().ToArray())
         {
             if (component.IsActiveAndEnabled) component.Call(_callback);
         }
@@ -128,26 +136,16 @@ public sealed class Stage
     private void StepPhysics()
     {
         Time.IsInPhysicsStep = true;
-        RunComponents(Callback.PhysicsUpdate);
+        RunComponents(physicsUpdates, Callback.PhysicsUpdate);
         RunSystems(static _system => _system.PhysicsStep());
         Routines.Resume(WaitKind.PhysicsStep);
         Time.IsInPhysicsStep = false;
     }
 
-    private void RunComponents(Callback _callback)
+    private void RunComponents(RunList _list, Callback _callback)
     {
         StartNewcomers();
-        int kept = 0;
-        for (int i = 0; i < running.Count; i++)
-        {
-            var component = running[i];
-            component.IsListed = component.IsActiveAndEnabled;
-            if (!component.IsListed) continue;
-            running[kept++] = component;
-            component.Call(_callback);
-        }
-
-        running.RemoveRange(kept, running.Count - kept);
+        _list.Run(_callback);
     }
 
     private void StartNewcomers()
@@ -155,16 +153,23 @@ public sealed class Stage
         for (int i = 0; i < starting.Count; i++)
         {
             var component = starting[i];
+            component.IsStarting = false;
             component.Start();
-            component.IsListed = component.IsActiveAndEnabled;
-            if (!component.IsListed) continue;
+            if (!component.IsActiveAndEnabled) continue;
 
-            int place = running.Count;
-            while (place > 0 && running[place - 1].UpdateOrder > component.UpdateOrder) place--;
-            running.Insert(place, component);
+            var wanted = RunList.WantedBy(component, everyone.Bit);
+            foreach (var list in (ReadOnlySpan<RunList>)[everyone, physicsUpdates, updates, lateUpdates])
+            {
+                if ((wanted & list.Bit) != 0 && (component.ListedIn & list.Bit) == 0) list.Join(component);
+            }
         }
 
         starting.Clear();
+
+        // Nothing else lets go of components that no callback reaches, so their list is pruned whenever it has doubled.
+        if (everyone.Count <= 2 * everyoneWhenPruned + 64) return;
+        everyone.Prune();
+        everyoneWhenPruned = everyone.Count;
     }
 
     private void RunSystems(Action<EngineSystem> _phase)

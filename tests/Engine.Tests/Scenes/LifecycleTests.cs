@@ -40,6 +40,36 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void Each_pass_calls_an_enabled_component_once_even_when_it_was_switched_off_and_on_between_passes()
+    {
+        var room = new SceneObject("Room");
+        var ball = room.AddChild("Ball").Add(new Phases(calls));
+        var steps = 0;
+        room.AddChild("Hand").Add(new Phases(calls)
+        {
+            Order = -1,
+            OnStep = () =>
+            {
+                if (steps++ == 0) ball.Enabled = false;
+            },
+            OnFrame = () => ball.Enabled = true,
+        });
+        var lamp = room.AddChild("Lamp").Add(new Focused(calls));
+        room.Spawn();
+
+        Frames(6);
+        calls.RemoveAll(_call => _call.StartsWith("Hand", StringComparison.Ordinal));
+        App.SetFocus(false);
+        App.SetFocus(true);
+
+        Assert.Equal(steps - 1, calls.Count(_call => _call == "Ball step"));
+        Assert.Equal(6, calls.Count(_call => _call == "Ball frame"));
+        Assert.Equal(6, calls.Count(_call => _call == "Ball late"));
+        Assert.Equal(["Lamp focus False", "Lamp focus True"], calls.Where(_call => _call.StartsWith("Lamp", StringComparison.Ordinal)));
+        Assert.True(lamp.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void Routines_start_at_once_nest_follow_the_time_scale_and_end_with_their_object()
     {
         var owner = new SceneObject("a").Spawn().Add(new Witness([]));
@@ -171,5 +201,36 @@ public sealed class LifecycleTests : StageTest
         protected override void OnDisable() => _calls.Add($"{Owner.Name} off");
 
         protected override void OnDestroy() => _calls.Add($"{Owner.Name}-");
+    }
+
+    private sealed class Phases(List<string> _calls) : Component
+    {
+        public int Order { get; init; }
+
+        public Action? OnStep { get; init; }
+
+        public Action? OnFrame { get; init; }
+
+        protected override int UpdateOrder => Order;
+
+        protected override void PhysicsUpdate()
+        {
+            _calls.Add($"{Owner.Name} step");
+            OnStep?.Invoke();
+        }
+
+        protected override void Update()
+        {
+            _calls.Add($"{Owner.Name} frame");
+            OnFrame?.Invoke();
+        }
+
+        protected override void LateUpdate() => _calls.Add($"{Owner.Name} late");
+    }
+
+    /// <summary>Has nothing to do in a frame, and hears only of the window's focus.</summary>
+    private sealed class Focused(List<string> _calls) : Component
+    {
+        protected override void OnFocusChanged(bool _hasFocus) => _calls.Add($"{Owner.Name} focus {_hasFocus}");
     }
 }
