@@ -11,6 +11,8 @@ public abstract class Collider : Component
     private RigidBody? anchor;
     private HashSet<Collider>? ignored;
     private Vector3 extents;
+    private int measuredVersion = -1;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) pose;
 
     private protected Collider() => shape = new SolverShape(this);
 
@@ -59,10 +61,16 @@ public abstract class Collider : Component
 
     internal Volume Measure()
     {
-        var scale = Transform.WorldScale;
-        var rotation = Transform.Rotation;
+        // Most colliders are scenery that never moves, and walking up the tree for each of them in every step adds up.
+        if (Transform.Version != measuredVersion)
+        {
+            measuredVersion = Transform.Version;
+            pose = (Transform.Position, Transform.Rotation, Transform.WorldScale);
+        }
+
+        var (position, rotation, scale) = pose;
         var (core, radius) = Dimensions(Vector3.Abs(scale));
-        return new Volume(Transform.Position + Vector3.Transform(Center * scale, rotation), rotation, core, radius);
+        return new Volume(position + Vector3.Transform(Center * scale, rotation), rotation, core, radius);
     }
 
     /// <summary>Tells the solver what has changed since the last step.</summary>
