@@ -36,6 +36,7 @@ internal static class Program
 
     private static void Play(CommandLine _line)
     {
+        CompileAhead.Start("game");
         using var signals = new QuitSignals();
         using var folder = new DataFolder(_line["--data-dir"] ?? DataFolder.Default);
         using var log = new LogFile(folder.Path);

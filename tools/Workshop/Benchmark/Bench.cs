@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
+using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
@@ -26,6 +27,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     public static void Run(DriverOptions _options)
     {
+        CompileAhead.Start("bench");
         using var game = new GameDriver(_options with { HasWindow = true, Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
         game.Window!.SetVerticalSync(false);
         var figures = new Bench(game, game.Window).Measure();
