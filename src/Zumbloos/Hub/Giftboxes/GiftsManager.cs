@@ -69,8 +69,13 @@ public sealed class GiftsManager : Component, IGiftsManager
         {
             if (FindPlace(gift) is not { } position) continue;
 
-            OnGiftLoaded?.Invoke(gift);
-            SpawnGiftObject(gift, position, _isRestoring: true);
+            // Loading the toys can finish the onboarding, which boxes any first toy that the save lacks: that box stands already.
+            if (!spawnedGiftBoxes.Exists(_box => ReferenceEquals(_box.GiftData, gift)))
+            {
+                OnGiftLoaded?.Invoke(gift);
+                SpawnGiftObject(gift, position, _isRestoring: true);
+            }
+
             if (gift.Type == GiftboxType.Coins || gift.Area == NavigationCache.SelectedRoom.Area) _lastGiftX = position.X;
             hasPlacedAny = true;
         }
