@@ -11,6 +11,7 @@ using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Rooms.Gift;
 
@@ -157,8 +158,6 @@ public sealed class GiftsManager : Component, IGiftsManager
             || NavigationCache.SelectedRoom is (RoomID.Mall, _) or (_, RoomAreas.SecondBeach);
         return OnFloor(standsAside ? coinsGiftPositionX : 0, COIN_GIFT_Z);
     }
-
-    private static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
 
     private static ToyUnlockedByAnimalType? CreatureToyIn(GiftboxType _type) => _type switch
     {
