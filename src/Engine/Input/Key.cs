@@ -6,8 +6,4 @@ public enum Key
     Escape,
     Left,
     Right,
-    Up,
-    Down,
-    Space,
-    Enter,
 }

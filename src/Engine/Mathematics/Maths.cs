@@ -42,8 +42,6 @@ public static class Maths
     /// <summary>The shortest turn between two angles, from -180 to 180.</summary>
     public static float DeltaAngle(float _from, float _to) => Repeat(_to - _from + 180, 360) - 180;
 
-    public static float LerpAngle(float _from, float _to, float _share) => _from + DeltaAngle(_from, _to) * Clamp01(_share);
-
     /// <summary>Zero counts as positive.</summary>
     public static float Sign(float _value) => _value < 0 ? -1 : 1;
 

@@ -90,8 +90,6 @@ public sealed class Body : Component
 
     public void AddImpulse(Vector3 _impulse) => Velocity += _impulse / Mass;
 
-    public void AddTurnImpulse(Vector3 _impulse) => AngularVelocity += _impulse / Inertia;
-
     /// <summary>Travels to a place during the next step, pushing and being stopped on the way as setting the position does not.</summary>
     public void MoveTo(Vector3 _position)
     {

@@ -107,8 +107,6 @@ public sealed class UiRect : Component
 
     public Vector2 ScreenToLocal(Vector2 _screen) => Transform.InverseTransformPoint(ScreenToWorld(_screen)).XY;
 
-    public bool ContainsScreenPoint(Vector2 _screen) => ContainsWorldPoint(ScreenToWorld(_screen).XY);
-
     public bool ContainsWorldPoint(Vector2 _world) =>
         Matrix3x2.Invert(Transform.LocalToWorld2D, out var toLocal) && LocalRect.Contains(Vector2.Transform(_world, toLocal));
 

@@ -20,29 +20,11 @@ public sealed class FileWrapper : Component
         new SceneObject("[FileWrapper]").Spawn().KeepAcrossScenes().Add(new FileWrapper());
     }
 
-    public static void WriteFileAsync(string? _path, string _contents, OnFileSavedCallback? _onSaved = null)
-    {
-        if (string.IsNullOrEmpty(_path))
-        {
-            _onSaved?.Invoke(FileTaskCode.FileNotFound);
-            return;
-        }
+    public static void WriteFileAsync(string? _path, string _contents, OnFileSavedCallback? _onSaved = null) =>
+        StartWriting(_path, _contents, _onSaved, CreateWriteTask);
 
-        var data = new FileData(_path, _contents, _onSaved);
-        Start(RunWriteFileTask(CreateWriteTask(data), data));
-    }
-
-    public static void AppendFileAsync(string? _path, string _contents, OnFileSavedCallback? _onSaved = null)
-    {
-        if (string.IsNullOrEmpty(_path))
-        {
-            _onSaved?.Invoke(FileTaskCode.FileNotFound);
-            return;
-        }
-
-        var data = new FileData(_path, _contents, _onSaved);
-        Start(RunWriteFileTask(CreateAppendTask(data), data));
-    }
+    public static void AppendFileAsync(string? _path, string _contents, OnFileSavedCallback? _onSaved = null) =>
+        StartWriting(_path, _contents, _onSaved, CreateAppendTask);
 
     public static void ReadFileAsync(string? _path, OnFileReadCallback _onRead)
     {
@@ -115,6 +97,18 @@ public sealed class FileWrapper : Component
     });
 
     // Written beside the file and moved over it, so that a crash mid-write leaves the old text instead of none.
+    private static void StartWriting(string? _path, string _contents, OnFileSavedCallback? _onSaved, Func<FileData, Task> _createTask)
+    {
+        if (string.IsNullOrEmpty(_path))
+        {
+            _onSaved?.Invoke(FileTaskCode.FileNotFound);
+            return;
+        }
+
+        var data = new FileData(_path, _contents, _onSaved);
+        Start(RunWriteFileTask(_createTask(data), data));
+    }
+
     private static Task CreateWriteTask(FileData _data) => new(() => Attempt(_data, static _file => AtomicFile.WriteText(_file.path, _file.contents)));
 
     private static Task CreateAppendTask(FileData _data) => new(() => Attempt(_data, static _file => File.AppendAllText(_file.path, _file.contents)));

@@ -22,10 +22,6 @@ public sealed class WindowEvents(GameWindow _window)
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
-        SDL_Keycode.SDLK_SPACE => Key.Space,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         _ => null,
     };
 

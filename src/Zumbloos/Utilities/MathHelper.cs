@@ -12,6 +12,9 @@ public static class MathHelper
 
     public static float GetZFromY(float _y) => _y * DEPTH_PER_HEIGHT;
 
+    /// <summary>The point of the floor at an x and a depth.</summary>
+    public static Vector3 OnFloor(float _x, float _z) => new(_x, GetYFromZ(_z), _z);
+
     /// <summary>A point of a jump; past the end it stays over the end point and keeps falling.</summary>
     public static Vector3 Parabola(Vector3 _start, Vector3 _end, float _height, float _t) =>
         Vector3.Lerp(_start, _end, Math.Clamp(_t, 0, 1)) + Vector3.UnitY * ParabolaHelper(_t, _height);

@@ -92,6 +92,19 @@ public sealed class GiftTests
             _game.UntilScene(Scenes.Jumper);
         }));
 
+    [Fact]
+    public void A_first_toy_that_a_later_save_lacks_comes_in_one_box() => FreshProcess.Run(static _folder =>
+        Journeys.Furniture.Furnished.Play(_folder, Journeys.Furniture.Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
+        {
+            // The save is past the onboarding but has never had the trampoline, as after an update that brings a new first toy.
+            const string BOX = "GiftInitialItem1";
+            Assert.Single(Boxes, BOX);
+            Open(_game, BOX);
+            _game.Wait(2);
+            Assert.DoesNotContain(BOX, Boxes);
+            Assert.True(WorldSavedDataModule.RoomItems.IsInitialItemUnlocked(InitialItemType.Trampoline));
+        }));
+
     [Theory]
     [InlineData("0.2 quit")] // The lid is still coming off.
     [InlineData("3 quit")] // The popup is open.

@@ -6,7 +6,7 @@ public sealed class ContactSheet
     private const int LABEL_HEIGHT = 22;
     private const int GAP = 6;
 
-    private readonly List<(string Label, Rect Bounds, Action<Painter> Draw)?> cells = [];
+    private readonly List<(string Label, Rect Bounds, Action<Painter> Draw)> cells = [];
 
     public Vector2 CellSize { get; init; } = new(240);
 
@@ -23,11 +23,6 @@ public sealed class ContactSheet
     public void Add(string _label, Sprite _sprite) =>
         Add(_label, _sprite.Bounds, _painter => _painter.DrawSprite(_sprite, Matrix3x2.Identity, Color.White));
 
-    public void EndRow()
-    {
-        while (cells.Count % Columns != 0) cells.Add(null);
-    }
-
     public void Save(string _file)
     {
         var pitch = CellSize + new Vector2(GAP, GAP + LABEL_HEIGHT);
@@ -36,10 +31,8 @@ public sealed class ContactSheet
         sheet.Clear(Color.White);
         sheet.Paint(sheet.Area, _painter =>
         {
-            foreach (var (index, cell) in cells.Index())
+            foreach (var (index, (label, bounds, draw)) in cells.Index())
             {
-                if (cell is not var (label, bounds, draw)) continue;
-
                 var top = size.Y - GAP - index / Columns * pitch.Y;
                 var frame = new Rect(GAP + index % Columns * pitch.X, top - CellSize.Y, CellSize.X, CellSize.Y);
                 DrawPicture(_painter, frame, bounds, draw);

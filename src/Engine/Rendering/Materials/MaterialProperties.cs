@@ -22,8 +22,6 @@ public sealed class MaterialProperties
 
     public Vector4 GetVector(string _name) => numbers.GetValueOrDefault(_name);
 
-    public Color GetColor(string _name) => numbers.TryGetValue(_name, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.Clear;
-
     public Texture? GetTexture(string _name) => pictures.GetValueOrDefault(_name) as Texture;
 
     public Sprite? GetSprite(string _name) => pictures.GetValueOrDefault(_name) as Sprite;

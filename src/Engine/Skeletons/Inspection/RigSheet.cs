@@ -16,9 +16,6 @@ public sealed class RigSheet(Rig _rig)
     /// <summary>What each cell shows, in the rig's units; by default a square round the figure.</summary>
     public Rect? View { get; init; }
 
-    public Texture OfSkins(IEnumerable<Skin> _skins, int _columns = 10) =>
-        Draw([.. _skins.Select(_skin => new Figure(_skin.Name, _skin, [], 0))], _columns);
-
     public Texture OfClips(IEnumerable<Clip> _clips, Skin? _skin, int _frames = 8) =>
         Draw([.. _clips.SelectMany(_clip => Strip(_clip, _skin, _frames))], _frames);
 

@@ -11,6 +11,7 @@ using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Rooms.Gift;
 
@@ -69,8 +70,13 @@ public sealed class GiftsManager : Component, IGiftsManager
         {
             if (FindPlace(gift) is not { } position) continue;
 
-            OnGiftLoaded?.Invoke(gift);
-            SpawnGiftObject(gift, position, _isRestoring: true);
+            // Loading the toys can finish the onboarding, which boxes any first toy that the save lacks: that box stands already.
+            if (!spawnedGiftBoxes.Exists(_box => ReferenceEquals(_box.GiftData, gift)))
+            {
+                OnGiftLoaded?.Invoke(gift);
+                SpawnGiftObject(gift, position, _isRestoring: true);
+            }
+
             if (gift.Type == GiftboxType.Coins || gift.Area == NavigationCache.SelectedRoom.Area) _lastGiftX = position.X;
             hasPlacedAny = true;
         }
@@ -152,8 +158,6 @@ public sealed class GiftsManager : Component, IGiftsManager
             || NavigationCache.SelectedRoom is (RoomID.Mall, _) or (_, RoomAreas.SecondBeach);
         return OnFloor(standsAside ? coinsGiftPositionX : 0, COIN_GIFT_Z);
     }
-
-    private static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
 
     private static ToyUnlockedByAnimalType? CreatureToyIn(GiftboxType _type) => _type switch
     {

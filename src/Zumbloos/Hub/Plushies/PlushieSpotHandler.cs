@@ -20,7 +20,7 @@ public sealed class PlushieSpotHandler
 
     public IReadOnlyDictionary<PlushieType, int> ReservedPlushiesSpotMap => reservedPlushiesSpotMap;
 
-    public static Vector3 GetValidatedPosition(Vector2 _spot) => new(_spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y);
+    public static Vector3 GetValidatedPosition(Vector2 _spot) => MathHelper.OnFloor(_spot.X, _spot.Y);
 
     public void Initialize(PlushiesSpawnSpotsData _spawnData, IRoomBounds _roomBounds, bool _isEventActive)
     {

@@ -5,6 +5,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Hub.Trash;
 
@@ -85,8 +86,6 @@ public sealed class TrashManager : Component, ITrashManager
         Save();
         return type == TrashType.Poop;
     }
-
-    private static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
 
     private static Vector3 RandomPlaceIn(RestrictedArea _area, float _x) =>
         OnFloor(_x, MathHelper.GetZFromY(Rng.Range(_area.YRangeInArea.X, _area.YRangeInArea.Y)));

@@ -56,9 +56,6 @@ public static partial class UiKit
     /// <summary>A sunken area of a panel.</summary>
     public static UiImage AddWell(this Component _parent, string _name, Color _color) => _parent.AddSliced(_name, "well", _color);
 
-    /// <summary>A raised tile with a white rim, for the entries of a list.</summary>
-    public static UiImage AddCard(this Component _parent, string _name, Color _color) => _parent.AddSliced(_name, "card", _color);
-
     /// <summary>A dark capsule with a white rim, for a number.</summary>
     public static UiImage AddPlate(this Component _parent, string _name, Color _color) => _parent.AddSliced(_name, "plate", _color);
 

@@ -113,7 +113,7 @@ public sealed class AnimalBalancer
         {
             if (built == showcasePlaces.Length) return;
             var z = Rng.Range(-4f, -3f);
-            if (animalsManager.SpawnExistingAnimal(type, new Vector3(showcasePlaces[built], MathHelper.GetYFromZ(z), z))) built++;
+            if (animalsManager.SpawnExistingAnimal(type, MathHelper.OnFloor(showcasePlaces[built], z))) built++;
         }
     }
 

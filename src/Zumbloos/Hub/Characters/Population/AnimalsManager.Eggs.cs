@@ -4,6 +4,7 @@ using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Sound;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Hub.Characters.Population;
 

@@ -4,6 +4,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Hub.Characters.Population;
 

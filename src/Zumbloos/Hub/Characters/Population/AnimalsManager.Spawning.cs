@@ -4,6 +4,7 @@ using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.SkinManagement;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Hub.Characters.Population;
 

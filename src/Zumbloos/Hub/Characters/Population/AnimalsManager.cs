@@ -137,8 +137,6 @@ public sealed partial class AnimalsManager : Component, IAnimalsManager
         CharacterCache.PrioritizedAnimals.Add(AnimalTypes.PinkyHeart);
     }
 
-    private static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
-
     private void RefreshMatchingHint()
     {
         if (room.ItemsDisplay.MatchingMachine is { MatchingInProgress: false } machine) machine.MatchingHint.TryShowOrUpdateHint(true);

@@ -41,6 +41,6 @@ internal sealed class PetFollowing(PetBehaviour _pet) : PetStateBase(_pet, Follo
 
         var x = friend.Position.X + (friend.Direction == Direction.Left ? FOLLOW_OFFSET_X : -FOLLOW_OFFSET_X);
         var z = friend.Position.Z + (friend.Enabled ? 0 : STEP_BACK_DURING_SHOWS);
-        Pet.GlideTowards(new Vector3(x, MathHelper.GetYFromZ(z), z), 1);
+        Pet.GlideTowards(MathHelper.OnFloor(x, z), 1);
     }
 }

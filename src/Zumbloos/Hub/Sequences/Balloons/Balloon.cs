@@ -142,7 +142,7 @@ public sealed class Balloon : Touchable
     {
         stringRenderer.Enabled = false;
         var z = Rng.Range(-1.2f, -0.55f) + MathHelper.GetYFromZ(groundOffsetY);
-        Tween.Move(this, new Vector3(RandomX, MathHelper.GetYFromZ(z), z), IDLE_MOVE_DURATION).OnComplete(DropOnGround);
+        Tween.Move(this, MathHelper.OnFloor(RandomX, z), IDLE_MOVE_DURATION).OnComplete(DropOnGround);
         Tween.RotateBy(this, Rng.Range(-48f, 48), IDLE_MOVE_DURATION);
     }
 

@@ -10,6 +10,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Hub.Sequences.Birthday;
 

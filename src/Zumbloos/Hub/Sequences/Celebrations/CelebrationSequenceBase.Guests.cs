@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Utilities;
+using static Zumbloos.Utilities.MathHelper;
 
 namespace Zumbloos.Hub.Sequences.Celebrations;
 
@@ -28,8 +29,6 @@ public abstract partial class CelebrationSequenceBase
 
         participants.Add(_participant);
     }
-
-    protected static Vector3 OnFloor(float _x, float _z) => new(_x, MathHelper.GetYFromZ(_z), _z);
 
     protected virtual bool IsAnimalAbleToJoinParty(AnimalBehaviour _participant) =>
         (_participant.CanInteractWithItem() || _participant.State == AnimalState.Talking)

@@ -56,7 +56,7 @@ public abstract class SlotBaseGeneric<TCharacter> : SlotBase where TCharacter : 
     public override void SetBeginPos(Vector3 _position)
     {
         float z = Math.Clamp(_position.Z, -4, 1.5f);
-        beginPos = new Vector3(_position.X, MathHelper.GetYFromZ(z), z);
+        beginPos = MathHelper.OnFloor(_position.X, z);
     }
 
     protected abstract void PlayCharacterEquipAnimation(TCharacter _character, Action? _onComplete);
