@@ -1,3 +1,4 @@
+using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Babies;
@@ -57,7 +58,20 @@ public sealed class RaisingTests
         _game.Wait(1);
         var home = _game.Locate("MilkBottle");
 
+        // Left alone, a hand shows the way: it takes the bottle from its slot and carries it to the newborn.
+        DragHint? hint = null;
+        _game.Until(() => (hint = Stage.Current.Find<DragHint>()) is not null, "the hand that shows the way", 4);
+        Assert.True(Vector2.Distance(home, hint!.Transform.Position.XY) < 30);
+        _game.Until(() => Vector2.Distance(hint.Transform.Position.XY, baby.Pixel(0.7f)) < 20, "the hand to reach the newborn", 2);
+        _game.Until(() => !hint.Owner.IsActive, "the hand to go", 6);
+
+        // A tap on the bottle feeds nobody, and brings the hand back at once.
+        _game.Tap(home);
+        _game.Until(() => hint.Owner.IsActive, "the hand after a tap", 1.5f);
+        Assert.Equal(AnimalBabyStatus.Hungry, baby.Status);
+
         _game.Carry(home, baby, 0.7f);
+        Assert.False(hint.Owner.IsActive);
         _game.Until(() => baby.Status == AnimalBabyStatus.Eat, "holding the bottle to feed it", 1);
         _game.Wait(1.1f);
         Assert.True(Vector2.Distance(home, _game.Locate("MilkBottle")) < 3);

@@ -11,7 +11,18 @@ public sealed class ItemMilkBottle : ItemBehaviour
 {
     private const float HOLD_TIME = 0.5f;
 
+    // How long a hungry newborn waits in view before the hand shows the way, the first time and then again.
+    private const float FIRST_HINT_WAIT = 2.5f;
+    private const float HINT_WAIT = 8;
+
+    // A finger that lifts this close to where it came down tapped the bottle instead of carrying it.
+    private const float TAP_DISTANCE = 60;
+
+    // The middle of a newborn, above its feet.
+    private static readonly Vector3 newbornMiddle = new(0, 0.7f, 0);
+
     public required UiImage image;
+    public required DragHint hint;
 
     /// <summary>How long the very first bottle keeps the player waiting.</summary>
     public float delay = 0.5f;
@@ -20,6 +31,8 @@ public sealed class ItemMilkBottle : ItemBehaviour
     private float delayTimer;
     private float holdTimer;
     private bool showTutorial;
+    private float hintWait = FIRST_HINT_WAIT;
+    private Vector3 grabbedAt;
 
     private enum ShowState
     {
@@ -60,6 +73,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
 
     public override void Hide()
     {
+        hint.Stop();
         showState = ShowState.Hide;
         image.Owner.SetActive(false);
         base.Hide();
@@ -71,6 +85,9 @@ public sealed class ItemMilkBottle : ItemBehaviour
         Tween.Cancel(image);
         image.Transform.LocalScale = Vector3.One;
         image.Transform.LocalAngle = 0;
+        hint.Stop();
+        hintWait = HINT_WAIT;
+        grabbedAt = Transform.Position;
         base.OnTouch(_touch);
     }
 
@@ -78,7 +95,49 @@ public sealed class ItemMilkBottle : ItemBehaviour
     {
         if (showState == ShowState.Delay && (delayTimer += Time.Delta) >= delay) Show();
         base.Update();
+        UpdateHint();
     }
+
+    protected override void OnDisable()
+    {
+        hint.Stop();
+        base.OnDisable();
+    }
+
+    /// <summary>A hungry newborn in view that waits too long, or a tap on the bottle, brings the hand that shows the way.</summary>
+    private void UpdateHint()
+    {
+        bool canShow = showState == ShowState.Show && state != ItemState.Dragging && InputManager.Instance.IsAcceptingTouches;
+        if (!canShow || HungryNewbornInView() is null)
+        {
+            hint.Stop();
+            return;
+        }
+
+        if (hint.IsPlaying || (hintWait -= Time.Delta) > 0) return;
+        hintWait = HINT_WAIT;
+        hint.Play(image.Sprite, Transform.Position, () => HungryNewbornInView() is { } baby ? OnScreen(baby) : null);
+    }
+
+    private AnimalBabyBehaviour? HungryNewbornInView()
+    {
+        AnimalBabyBehaviour? nearest = null;
+        float best = float.MaxValue;
+        foreach (var baby in animalsManager.BabyAnimals)
+        {
+            if (baby is not { LifeType: AnimalLifeTypes.Newborn, Status: AnimalBabyStatus.Hungry }) continue;
+            var at = OnScreen(baby);
+            float distance = Vector3.DistanceSquared(at, Transform.Position);
+            if (at.X < 0 || at.X > Screen.Width || at.Y < 0 || at.Y > Screen.Height || distance >= best) continue;
+            nearest = baby;
+            best = distance;
+        }
+
+        return nearest;
+    }
+
+    private Vector3 OnScreen(AnimalBabyBehaviour _baby) =>
+        cameraMovement.Camera.WorldToScreen(_baby.Transform.Position + newbornMiddle).WithZ(Transform.Position.Z);
 
     protected override void UpdateDraggingLogic()
     {
@@ -91,6 +150,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
         }
 
         if (animalBaby is { Status: AnimalBabyStatus.Hungry } && !activeTouch.IsCanceled) animalBaby.ChangeStatus(AnimalBabyStatus.Eat);
+        else if (Vector3.Distance(Transform.Position, grabbedAt) < TAP_DISTANCE) hintWait = 0;
         SlideHome();
     }
 
