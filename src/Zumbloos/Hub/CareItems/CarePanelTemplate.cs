@@ -19,11 +19,11 @@ public static class CarePanelTemplate
 
         var hint = BuildHint();
         var bottle = AddItem(ItemType.MilkBottle, UiColors.Blue, (_scaler, _picture) =>
-            new ItemMilkBottle { Type = ItemType.MilkBottle, buttonScaler = _scaler, image = _picture, hint = hint });
-        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _) =>
-            new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler });
-        var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _) =>
-            new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler });
+            new ItemMilkBottle { Type = ItemType.MilkBottle, buttonScaler = _scaler, picture = _picture, hint = hint });
+        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _picture) =>
+            new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler, picture = _picture, hint = hint });
+        var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _picture) =>
+            new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler, picture = _picture, hint = hint });
         hint.Owner.SiblingIndex = int.MaxValue;
         return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake], uiSlots = slots });
 

@@ -29,10 +29,14 @@ public sealed class DragHint : Component
 
     public bool IsPlaying => Owner.IsActive;
 
+    /// <summary>The item whose use is being shown.</summary>
+    public Component? Item { get; private set; }
+
     /// <summary>Shows the move a few times, from a screen point to wherever the target is on screen meanwhile.</summary>
-    public void Play(Sprite? _item, Vector3 _from, Func<Vector3?> _target, int _loops = 2)
+    public void Play(Component _item, Sprite? _picture, Vector3 _from, Func<Vector3?> _target, int _loops = 2)
     {
-        ghost.Sprite = _item;
+        Item = _item;
+        ghost.Sprite = _picture;
         from = _from;
         target = _target;
         loopsLeft = _loops;
@@ -41,7 +45,11 @@ public sealed class DragHint : Component
         Pose(0);
     }
 
-    public void Stop() => Owner.SetActive(false);
+    public void Stop()
+    {
+        Item = null;
+        Owner.SetActive(false);
+    }
 
     protected override void Update()
     {

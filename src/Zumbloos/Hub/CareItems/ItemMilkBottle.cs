@@ -15,14 +15,8 @@ public sealed class ItemMilkBottle : ItemBehaviour
     private const float FIRST_HINT_WAIT = 2.5f;
     private const float HINT_WAIT = 8;
 
-    // A finger that lifts this close to where it came down tapped the bottle instead of carrying it.
-    private const float TAP_DISTANCE = 60;
-
     // The middle of a newborn, above its feet.
     private static readonly Vector3 newbornMiddle = new(0, 0.7f, 0);
-
-    public required UiImage image;
-    public required DragHint hint;
 
     /// <summary>How long the very first bottle keeps the player waiting.</summary>
     public float delay = 0.5f;
@@ -32,7 +26,6 @@ public sealed class ItemMilkBottle : ItemBehaviour
     private float holdTimer;
     private bool showTutorial;
     private float hintWait = FIRST_HINT_WAIT;
-    private Vector3 grabbedAt;
 
     private enum ShowState
     {
@@ -54,40 +47,38 @@ public sealed class ItemMilkBottle : ItemBehaviour
 
         showTutorial = true;
         showState = ShowState.Delay;
-        image.Owner.SetActive(false);
+        picture.Owner.SetActive(false);
     }
 
     public override void Show()
     {
         base.Show();
         showState = ShowState.Show;
-        image.Owner.SetActive(true);
+        picture.Owner.SetActive(true);
         if (!showTutorial) return;
 
         showTutorial = false;
-        Tween.Scale(image, 1.25f, 0.4f).Ease(Ease.InOutSine).PingPong();
-        Tween.RotateLocalZ(image, 18, 0.8f).Ease(Ease.InOutBack).PingPong();
+        Tween.Scale(picture, 1.25f, 0.4f).Ease(Ease.InOutSine).PingPong();
+        Tween.RotateLocalZ(picture, 18, 0.8f).Ease(Ease.InOutBack).PingPong();
         PlayAttentionEffect();
         SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
     }
 
     public override void Hide()
     {
-        hint.Stop();
+        if (hint.Item == this) hint.Stop();
         showState = ShowState.Hide;
-        image.Owner.SetActive(false);
+        picture.Owner.SetActive(false);
         base.Hide();
     }
 
     public override void OnTouch(OrvaTouch _touch)
     {
-        if (!image.Owner.IsActive) return;
-        Tween.Cancel(image);
-        image.Transform.LocalScale = Vector3.One;
-        image.Transform.LocalAngle = 0;
-        hint.Stop();
+        if (!picture.Owner.IsActive) return;
+        Tween.Cancel(picture);
+        picture.Transform.LocalScale = Vector3.One;
+        picture.Transform.LocalAngle = 0;
         hintWait = HINT_WAIT;
-        grabbedAt = Transform.Position;
         base.OnTouch(_touch);
     }
 
@@ -98,46 +89,34 @@ public sealed class ItemMilkBottle : ItemBehaviour
         UpdateHint();
     }
 
-    protected override void OnDisable()
-    {
-        hint.Stop();
-        base.OnDisable();
-    }
-
     /// <summary>A hungry newborn in view that waits too long, or a tap on the bottle, brings the hand that shows the way.</summary>
     private void UpdateHint()
     {
         bool canShow = showState == ShowState.Show && state != ItemState.Dragging && InputManager.Instance.IsAcceptingTouches;
-        if (!canShow || HungryNewbornInView() is null)
+        if (!canShow || HintTarget() is null)
         {
-            hint.Stop();
+            if (hint.Item == this) hint.Stop();
             return;
         }
 
         if (hint.IsPlaying || (hintWait -= Time.Delta) > 0) return;
         hintWait = HINT_WAIT;
-        hint.Play(image.Sprite, Transform.Position, () => HungryNewbornInView() is { } baby ? OnScreen(baby) : null);
+        ShowTheWay();
     }
 
-    private AnimalBabyBehaviour? HungryNewbornInView()
+    /// <summary>The hungry newborn in view that is nearest to the bottle.</summary>
+    protected override Vector3? HintTarget()
     {
-        AnimalBabyBehaviour? nearest = null;
-        float best = float.MaxValue;
+        Vector3? nearest = null;
         foreach (var baby in animalsManager.BabyAnimals)
         {
             if (baby is not { LifeType: AnimalLifeTypes.Newborn, Status: AnimalBabyStatus.Hungry }) continue;
-            var at = OnScreen(baby);
-            float distance = Vector3.DistanceSquared(at, Transform.Position);
-            if (at.X < 0 || at.X > Screen.Width || at.Y < 0 || at.Y > Screen.Height || distance >= best) continue;
-            nearest = baby;
-            best = distance;
+            var at = OnScreen(baby.Transform.Position + newbornMiddle);
+            if (IsInView(at) && (nearest is null || IsNearer(at, nearest.Value))) nearest = at;
         }
 
         return nearest;
     }
-
-    private Vector3 OnScreen(AnimalBabyBehaviour _baby) =>
-        cameraMovement.Camera.WorldToScreen(_baby.Transform.Position + newbornMiddle).WithZ(Transform.Position.Z);
 
     protected override void UpdateDraggingLogic()
     {
@@ -149,9 +128,15 @@ public sealed class ItemMilkBottle : ItemBehaviour
             return;
         }
 
-        if (animalBaby is { Status: AnimalBabyStatus.Hungry } && !activeTouch.IsCanceled) animalBaby.ChangeStatus(AnimalBabyStatus.Eat);
-        else if (Vector3.Distance(Transform.Position, grabbedAt) < TAP_DISTANCE) hintWait = 0;
-        SlideHome();
+        if (animalBaby is { Status: AnimalBabyStatus.Hungry } && !activeTouch.IsCanceled)
+        {
+            animalBaby.ChangeStatus(AnimalBabyStatus.Eat);
+            SlideHome();
+        }
+        else
+        {
+            SlideHomeOrShowTheWay();
+        }
     }
 
     /// <summary>A newborn's thought bubble counts as the newborn: that is where a child aims the bottle.</summary>
