@@ -42,7 +42,12 @@ public sealed class RaisingTests
         var baby = FirstEgg(_game);
         List<(AnimalBabyStatus Status, float At)> seen = [];
         baby.StatusChanged += _status => seen.Add((_status, Time.Now));
+
+        // An egg left alone for a while gets a hand that taps it, until the child does.
+        Assert.False(baby.tapHint.IsShowing);
+        _game.Until(() => baby.tapHint.IsShowing, "a hand that taps the egg", 7);
         _game.Hatch(baby);
+        Assert.False(baby.tapHint.IsShowing);
 
         var bubble = baby.mindBubble;
         Assert.Equal(AnimalLifeTypes.Newborn, baby.LifeType);
@@ -78,6 +83,7 @@ public sealed class RaisingTests
         _game.Release();
 
         _game.Until(() => baby.State == AnimalBabyState.CanGrow, "the wish to grow", 6);
+        _game.Until(() => baby.tapHint.IsShowing, "a hand that taps the newborn", 7);
         _game.Tap(baby.Pixel(0.7f));
         _game.Wait(1);
         var adult = Assert.Single(_game.Find<AnimalsManager>().Animals);
