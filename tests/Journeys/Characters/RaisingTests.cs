@@ -3,6 +3,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Thoughts;
 using static Journeys.Characters.Nursery;
@@ -107,6 +108,15 @@ public sealed class RaisingTests
             var baby = animals.FindBabyAnimalByType(AnimalTypes.Super)!;
             List<AnimalBabyStatus> seen = [];
             baby.StatusChanged += seen.Add;
+
+            // Of the seven eggs that wait, one in view gets the hand that taps, even where others lie beyond the screen.
+            var rightmost = animals.BabyAnimals.Max(static _egg => _egg.Transform.Position.X);
+            _game.Find<CameraMovement>().SetPosition(rightmost + Camera.Main!.View.Width / 2 - 1.5f, true);
+            _game.Wait(0.5f);
+            Assert.Contains(animals.BabyAnimals, static _egg => !Camera.Main!.View.Contains(_egg.tapHint.Transform.Position.XY));
+            _game.Until(() => animals.BabyAnimals.Exists(static _egg => _egg.tapHint.IsShowing), "a hand that taps an egg", 7);
+            var shown = Assert.Single(animals.BabyAnimals, static _egg => _egg.tapHint.IsShowing);
+            Assert.True(Camera.Main!.View.Contains(shown.tapHint.Transform.Position.XY));
 
             _game.ScrollTo(baby.Owner);
             _game.Hatch(baby);

@@ -25,10 +25,13 @@ public sealed class TapHint : Component
 
     public bool IsShowing => shown == this;
 
-    /// <summary>Called every frame with whether the creature waits for a tap that it may take now.</summary>
+    // A creature out of view must not hold the one hand that a creature in view could use.
+    private bool IsInView => Camera.Main is { } camera && camera.View.Contains(Transform.Position.XY);
+
+    /// <summary>Called every frame with whether the creature waits for a tap that it may take now; the wait counts only in view.</summary>
     public void Tick(bool _awaited)
     {
-        if (!_awaited)
+        if (!_awaited || !IsInView)
         {
             Forget();
             return;
