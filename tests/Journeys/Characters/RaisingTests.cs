@@ -1,7 +1,9 @@
+using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Thoughts;
 using static Journeys.Characters.Nursery;
@@ -41,7 +43,12 @@ public sealed class RaisingTests
         var baby = FirstEgg(_game);
         List<(AnimalBabyStatus Status, float At)> seen = [];
         baby.StatusChanged += _status => seen.Add((_status, Time.Now));
+
+        // An egg left alone for a while gets a hand that taps it, until the child does.
+        Assert.False(baby.tapHint.IsShowing);
+        _game.Until(() => baby.tapHint.IsShowing, "a hand that taps the egg", 7);
         _game.Hatch(baby);
+        Assert.False(baby.tapHint.IsShowing);
 
         var bubble = baby.mindBubble;
         Assert.Equal(AnimalLifeTypes.Newborn, baby.LifeType);
@@ -57,13 +64,27 @@ public sealed class RaisingTests
         _game.Wait(1);
         var home = _game.Locate("MilkBottle");
 
+        // Left alone, a hand shows the way: it takes the bottle from its slot and carries it to the newborn.
+        DragHint? hint = null;
+        _game.Until(() => (hint = Stage.Current.Find<DragHint>()) is not null, "the hand that shows the way", 4);
+        Assert.True(Vector2.Distance(home, hint!.Transform.Position.XY) < 30);
+        _game.Until(() => Vector2.Distance(hint.Transform.Position.XY, baby.Pixel(0.7f)) < 20, "the hand to reach the newborn", 2);
+        _game.Until(() => !hint.Owner.IsActive, "the hand to go", 6);
+
+        // A tap on the bottle feeds nobody, and brings the hand back at once.
+        _game.Tap(home);
+        _game.Until(() => hint.Owner.IsActive, "the hand after a tap", 1.5f);
+        Assert.Equal(AnimalBabyStatus.Hungry, baby.Status);
+
         _game.Carry(home, baby, 0.7f);
+        Assert.False(hint.Owner.IsActive);
         _game.Until(() => baby.Status == AnimalBabyStatus.Eat, "holding the bottle to feed it", 1);
         _game.Wait(1.1f);
         Assert.True(Vector2.Distance(home, _game.Locate("MilkBottle")) < 3);
         _game.Release();
 
         _game.Until(() => baby.State == AnimalBabyState.CanGrow, "the wish to grow", 6);
+        _game.Until(() => baby.tapHint.IsShowing, "a hand that taps the newborn", 7);
         _game.Tap(baby.Pixel(0.7f));
         _game.Wait(1);
         var adult = Assert.Single(_game.Find<AnimalsManager>().Animals);
@@ -87,6 +108,15 @@ public sealed class RaisingTests
             var baby = animals.FindBabyAnimalByType(AnimalTypes.Super)!;
             List<AnimalBabyStatus> seen = [];
             baby.StatusChanged += seen.Add;
+
+            // Of the seven eggs that wait, one in view gets the hand that taps, even where others lie beyond the screen.
+            var rightmost = animals.BabyAnimals.Max(static _egg => _egg.Transform.Position.X);
+            _game.Find<CameraMovement>().SetPosition(rightmost + Camera.Main!.View.Width / 2 - 1.5f, true);
+            _game.Wait(0.5f);
+            Assert.Contains(animals.BabyAnimals, static _egg => !Camera.Main!.View.Contains(_egg.tapHint.Transform.Position.XY));
+            _game.Until(() => animals.BabyAnimals.Exists(static _egg => _egg.tapHint.IsShowing), "a hand that taps an egg", 7);
+            var shown = Assert.Single(animals.BabyAnimals, static _egg => _egg.tapHint.IsShowing);
+            Assert.True(Camera.Main!.View.Contains(shown.tapHint.Transform.Position.XY));
 
             _game.ScrollTo(baby.Owner);
             _game.Hatch(baby);

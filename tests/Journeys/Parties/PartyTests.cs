@@ -96,11 +96,22 @@ public sealed class PartyTests
         _game.Find<CameraMovement>().SetPosition(_x, true);
         _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
         _game.Wait(1.5f);
+
+        // A tap starts no party: a hand carries the cake to a creature that would have one.
+        _game.Tap("BirthdayCake");
+        var hint = _game.Find<DragHint>();
+        var guests = _game.Find<AnimalsManager>().Animals;
+        _game.Until(() => guests.Exists(_guest => Vector2.Distance(Middle(_guest), hint.Transform.Position.XY) < 20), "the hand to reach a creature", 3);
+        Assert.False(_game.Find<BirthdayController>().IsSequencePlaying);
+
         _game.Press("BirthdayCake");
+        Assert.False(hint.Owner.IsActive);
         _game.Move(_host.Owner.Name);
         _game.Release();
         _game.Until(() => _game.Find<BirthdayController>().IsSequencePlaying, "the party", 2);
     }
+
+    private static Vector2 Middle(AnimalBehaviour _creature) => Camera.Main!.WorldToScreen(_creature.Transform.Position + Vector3.UnitY * 0.8f).XY;
 
     private static void WaitForTheEnd(GameDriver _game, BirthdayController _party)
     {

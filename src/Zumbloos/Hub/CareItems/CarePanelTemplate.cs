@@ -10,19 +10,34 @@ public static class CarePanelTemplate
     private const float ITEM_SIZE = 250;
     private const float SLOT_PITCH = 265;
     private const float INSET = 150;
+    private const float HAND_SIZE = 270;
 
     public static InteractableItemsManager Build(UiRect _hud, ContentBundle _content)
     {
         var panel = _hud.AddRect("CarePanel").Stretched();
         Transform[] slots = [AddSlot(0), AddSlot(1), AddSlot(2)];
 
+        var hint = BuildHint();
         var bottle = AddItem(ItemType.MilkBottle, UiColors.Blue, (_scaler, _picture) =>
-            new ItemMilkBottle { Type = ItemType.MilkBottle, buttonScaler = _scaler, image = _picture });
-        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _) =>
-            new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler });
-        var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _) =>
-            new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler });
+            new ItemMilkBottle { Type = ItemType.MilkBottle, buttonScaler = _scaler, picture = _picture, hint = hint });
+        var food = AddItem(ItemType.FoodBox, UiColors.Orange, (_scaler, _picture) =>
+            new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler, picture = _picture, hint = hint });
+        var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _picture) =>
+            new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler, picture = _picture, hint = hint });
+        hint.Owner.SiblingIndex = int.MaxValue;
         return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake], uiSlots = slots });
+
+        // Last among the panel's children, so that it is drawn over every item; it takes no touches.
+        DragHint BuildHint()
+        {
+            var root = panel.AddRect("DragHint").Hidden();
+            var ghost = root.AddImage("Ghost").Sized(ITEM_SIZE);
+            ghost.PreserveAspect = true;
+
+            // The glove's fingertip is up and a little left of its middle.
+            var hand = root.AddIcon(UiIcon.Hand, HAND_SIZE).At(HAND_SIZE * 0.08f, -HAND_SIZE * 0.45f);
+            return root.Owner.Add(new DragHint { hand = hand, ghost = ghost });
+        }
 
         Transform AddSlot(int _index) =>
             panel.AddRect($"Slot{_index}").Anchored(Anchor.BottomRight, -INSET, INSET + _index * SLOT_PITCH).Transform;

@@ -13,7 +13,17 @@ public abstract class ItemBehaviour : Touchable
 {
     private const float RETURN_TIME = 1;
 
+    // A finger that lifts this close to where it came down tapped the item instead of carrying it.
+    private const float TAP_DISTANCE = 60;
+
+    // Where on an adult the hand lets go of an item: the middle of its body, where the item is taken.
+    private static readonly Vector3 adultMiddle = new(0, 0.8f, 0);
+
     public required UIAnimatedButton buttonScaler;
+    public required UiImage picture;
+
+    /// <summary>The hand that shows how the item is used; the panel's items share it.</summary>
+    public required DragHint hint;
 
     protected ItemState state;
     protected AnimalBehaviour? animal;
@@ -23,6 +33,7 @@ public abstract class ItemBehaviour : Touchable
     private FXReferenceData fxReference = null!;
     private Transform? slot;
     private Vector3 touchOffset;
+    private Vector3 grabbedAt;
     private float timer;
 
     /// <summary>Raised with true when the item leaves its slot free, and with false when it needs one.</summary>
@@ -61,7 +72,9 @@ public abstract class ItemBehaviour : Touchable
     public override void OnTouch(OrvaTouch _touch)
     {
         base.OnTouch(_touch);
+        hint.Stop();
         state = ItemState.Dragging;
+        grabbedAt = Transform.Position;
         touchOffset = Transform.Position - _touch.screenPos;
         SoundController.Instance.PlayUISound(UISounds.Pop);
     }
@@ -108,6 +121,7 @@ public abstract class ItemBehaviour : Touchable
 
     protected override void OnDisable()
     {
+        if (hint.Item == this) hint.Stop();
         if (state == ItemState.Dragging) CancelInteraction();
     }
 
@@ -121,10 +135,46 @@ public abstract class ItemBehaviour : Touchable
 
         if (!activeTouch!.TouchPhaseConcluded) return;
         if (!activeTouch.IsCanceled && IsAnimalAbleToInteract()) OnDragOnAnimalComplete();
-        else SlideHome();
+        else SlideHomeOrShowTheWay();
     }
 
     protected virtual bool IsAnimalAbleToInteract() => animal is { IsInBeachPool: false } && animal.CanInteractWithItem();
+
+    /// <summary>Who in view would take the item now, as a point on the screen; none when nobody would.</summary>
+    protected virtual Vector3? HintTarget()
+    {
+        Vector3? nearest = null;
+        foreach (var adult in animalsManager.Animals)
+        {
+            if (adult is not { IsInBeachPool: false } || !adult.CanInteractWithItem()) continue;
+            var at = OnScreen(adult.Transform.Position + adultMiddle);
+            if (IsInView(at) && (nearest is null || IsNearer(at, nearest.Value))) nearest = at;
+        }
+
+        return nearest;
+    }
+
+    protected Vector3 OnScreen(Vector3 _world) => cameraMovement.Camera.WorldToScreen(_world).WithZ(Transform.Position.Z);
+
+    protected bool IsNearer(Vector3 _screen, Vector3 _than) =>
+        Vector3.DistanceSquared(_screen, Transform.Position) < Vector3.DistanceSquared(_than, Transform.Position);
+
+    protected static bool IsInView(Vector3 _screen) => _screen is { X: >= 0, Y: >= 0 } && _screen.X <= Screen.Width && _screen.Y <= Screen.Height;
+
+    /// <summary>The hand takes the item from its slot to whoever would take it, if anyone in view would.</summary>
+    protected void ShowTheWay()
+    {
+        if (HintTarget() is null) return;
+        hint.Play(this, picture.Sprite, slot?.Position ?? Transform.Position, HintTarget);
+    }
+
+    /// <summary>Slides home; a child who only tapped the item is shown what to do with it.</summary>
+    protected void SlideHomeOrShowTheWay()
+    {
+        bool tapped = !activeTouch!.IsCanceled && Vector3.Distance(Transform.Position, grabbedAt) < TAP_DISTANCE;
+        SlideHome();
+        if (tapped) ShowTheWay();
+    }
 
     protected virtual void OnDragOnAnimalComplete()
     {

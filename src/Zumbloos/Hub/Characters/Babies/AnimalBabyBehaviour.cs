@@ -18,6 +18,7 @@ public sealed partial class AnimalBabyBehaviour : Touchable
     private const float GROW_IN_SPEED = 4f;
 
     public required MindBubble mindBubble;
+    public required TapHint tapHint;
     public required TouchShape circleCollider;
     public required Collider babyCollider;
     public required SkeletonView eggSpine;
@@ -115,6 +116,7 @@ public sealed partial class AnimalBabyBehaviour : Touchable
     public override void OnTouch(OrvaTouch _touch)
     {
         base.OnTouch(_touch);
+        tapHint.Forget();
         if (LifeType == AnimalLifeTypes.Egg) TapEgg();
         else if (LifeType == AnimalLifeTypes.Newborn) TapNewborn();
     }
@@ -136,5 +138,12 @@ public sealed partial class AnimalBabyBehaviour : Touchable
         if (scale < 1) SetScale(MathF.Min(1, scale + GROW_IN_SPEED * Time.Delta));
         if (LifeType == AnimalLifeTypes.Egg) UpdateEgg();
         else if (LifeType == AnimalLifeTypes.Newborn) UpdateNewborn();
+        tapHint.Tick(IsWaitingForTap());
     }
+
+    /// <summary>An egg waits for taps, and so does a newborn that may grow up, as long as a tap would reach it.</summary>
+    private bool IsWaitingForTap() =>
+        (LifeType == AnimalLifeTypes.Egg || (LifeType == AnimalLifeTypes.Newborn && State == AnimalBabyState.CanGrow)) &&
+        circleCollider.Enabled && InputManager.Instance is { IsAcceptingTouches: true } input &&
+        (input.AllowedTouchables.Count == 0 || input.AllowedTouchables.Contains(this));
 }

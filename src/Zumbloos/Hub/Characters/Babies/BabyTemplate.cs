@@ -1,6 +1,7 @@
 using Zumbloos.Animation;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Optimisation;
+using Zumbloos.UI.Kit;
 using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
 
@@ -9,6 +10,8 @@ namespace Zumbloos.Hub.Characters.Babies;
 /// <summary>Builds an egg with its newborn inside, of no kind yet.</summary>
 public static class BabyTemplate
 {
+    private const float HAND_SCALE = 0.85f;
+
     public static AnimalBabyBehaviour Build()
     {
         var root = new SceneObject("Baby") { Tag = Tags.ANIMAL_BABY };
@@ -22,9 +25,18 @@ public static class BabyTemplate
         var bubble = MindBubbleTemplate.Build(pivot, 0.5f, 1.45f);
         bubble.Owner.Tag = Tags.MIND_BUBBLE;
 
+        // The fingertip rests on the front of the egg or the newborn's tummy, the glove below and to the right of it.
+        var tip = pivot.AddPoint("TapHint", 0.3f, 0.5f, -0.1f);
+        tip.Transform.LocalAngle = 25;
+        tip.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
+        var hand = tip.AddSprite("Hand", UiKit.Icon(UiIcon.Hand), HAND_SCALE * 0.09f, HAND_SCALE * -0.5f);
+        hand.Transform.LocalScale = Vector3.One * HAND_SCALE;
+        hand.Owner.SetActive(false);
+
         var baby = root.Add(new AnimalBabyBehaviour
         {
             mindBubble = bubble,
+            tapHint = tip.Add(new TapHint { hand = hand }),
             circleCollider = root.AddTouchCircle(0.9f, 0, 0.7f),
             babyCollider = root.AddSphereCollider(0.45f, Vector3.UnitY * 0.65f),
             eggSpine = egg,
