@@ -1,3 +1,10 @@
+using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Matching.Scheme;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Sound;
 
@@ -18,11 +25,39 @@ public sealed class OrvantaIntroManager : Component
         logo.Player.Play(0, openingAnimation, false).Completed += _ => loader.ShowLoader();
         logo.Player.Queue(0, loopAnimation, true);
         StartRoutine(PrepareMenuMusic());
+        StartRoutine(ReadSharedContent());
     }
 
     private static IEnumerator PrepareMenuMusic()
     {
         while (!AssetBundleLoader.Instance.HasInitialized) yield return null;
         MusicController.Instance.PrepareIntroMusic();
+    }
+
+    /// <summary>What every room reads and then keeps for the run is read one piece a frame while the logo plays, so the first room is built sooner.</summary>
+    private static IEnumerator ReadSharedContent()
+    {
+        var collections = GlobalDataHolder.Instance;
+        Func<object>[] reads =
+        [
+            () => ToyTemplates.All,
+            () => ZumbloosCollectionData.Shared,
+            () => AnimalAnimationsData.Shared,
+            () => DressUpAnimationsData.Shared,
+            () => SlotAttachmentsData.Shared,
+            () => MakeUpSlotAttachmentData.Shared,
+            () => MatchingSchemeData.Shared,
+            () => collections.ClothesCollectionSO,
+            () => collections.MakeUpCollectionSO,
+            () => collections.PetsCollection,
+            () => collections.PlushiesData,
+            () => collections.SpecialCharactersCollection,
+            () => collections.MinigamesLockData,
+        ];
+        foreach (var read in reads)
+        {
+            yield return null;
+            read();
+        }
     }
 }
