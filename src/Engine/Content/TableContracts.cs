@@ -17,13 +17,22 @@ internal sealed class TableContracts : DefaultContractResolver
         return property;
     }
 
+    /// <summary>Each table is read once, so reflection costs less than compiling an accessor for every member it has.</summary>
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo _member) => new ReflectionValueProvider(_member);
+
     protected override JsonObjectContract CreateObjectContract(Type _type)
     {
         var contract = base.CreateObjectContract(_type);
-        if ((Nullable.GetUnderlyingType(_type) ?? _type).GetConstructors() is not [var constructor]) return contract;
+        var type = Nullable.GetUnderlyingType(_type) ?? _type;
+        if (contract.DefaultCreator is not null && !type.IsValueType) contract.DefaultCreator = () => Activator.CreateInstance(type, nonPublic: true)!;
+        if (type.GetConstructors() is not [var constructor]) return contract;
 
         var parameters = constructor.GetParameters();
-        if (!parameters.Any(_parameter => _parameter.HasDefaultValue)) return contract;
+        if (!parameters.Any(_parameter => _parameter.HasDefaultValue))
+        {
+            if (contract.CreatorParameters.Count > 0) contract.OverrideCreator = _given => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, _given, null);
+            return contract;
+        }
 
         contract.CreatorParameters.Clear();
         foreach (var parameter in CreateConstructorParameters(constructor, contract.Properties)) contract.CreatorParameters.Add(parameter);

@@ -26,7 +26,7 @@ public sealed class Variables : IEquatable<Variables>
     public bool TryGet(string _name, [NotNullWhen(true)] out string? _value) => values.TryGetValue(_name, out _value);
 
     /// <summary>These values with the others laid over them.</summary>
-    public Variables With(Variables _others) => new(values.Concat(_others.values));
+    public Variables With(Variables _others) => _others.values.Count == 0 ? this : values.Count == 0 ? _others : new(values.Concat(_others.values));
 
     public bool Equals(Variables? _other) => key == _other?.key;
 

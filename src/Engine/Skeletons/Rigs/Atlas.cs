@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Skeletons;
 
 /// <summary>The pictures of a rig's skins. Their materials hold a placeholder until someone loads the real picture.</summary>
 public sealed class Atlas(string _rigName)
 {
+    /// <summary>Whether each rig asked for has a file: a room asks for the pages of every creature's skins as it fills.</summary>
+    private static readonly ConcurrentDictionary<string, bool> rigFiles = new();
+
     private readonly Dictionary<string, AtlasPage> pages = [];
     private int lastFrame = -1;
 
@@ -17,7 +22,7 @@ public sealed class Atlas(string _rigName)
     public static AtlasPage? FindPage(string _path)
     {
         var slash = _path.LastIndexOf('/');
-        if (slash < 0 || !ContentFiles.Exists(_path[..slash] + ".rig")) return null;
+        if (slash < 0 || !rigFiles.GetOrAdd(_path[..slash], _rig => ContentFiles.Exists(_rig + ".rig"))) return null;
         return Rig.Load(_path[..slash]).Atlas.pages.GetValueOrDefault(_path[(slash + 1)..]);
     }
 
