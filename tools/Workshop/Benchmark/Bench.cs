@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
+using Zumbloos;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
@@ -21,16 +22,20 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     /// <summary>The room and the floor take turns, so that a busy machine slows both alike.</summary>
     private const int TURN_FRAMES = 4 * Time.FRAMES_PER_SECOND;
 
+    /// <summary>Seconds in a scene before its memory is read, so that what it shows has been made.</summary>
+    private const float STAY = 2;
+
     private readonly WindowEvents events = new(_window);
 
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
-    public static void Run(DriverOptions _options)
+    /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
+    public static void Run(DriverOptions _options, int _sceneChanges)
     {
         CompileAhead.Start("bench");
         using var game = new GameDriver(_options with { HasWindow = true, Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
         game.Window!.SetVerticalSync(false);
-        var figures = new Bench(game, game.Window).Measure();
+        var figures = new Bench(game, game.Window).Measure(_sceneChanges);
         game.Quit();
         Console.WriteLine(JsonConvert.SerializeObject(figures));
     }
@@ -43,7 +48,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     private static double Milliseconds(long _start) => Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
 
-    private object Measure()
+    private object Measure(int _sceneChanges)
     {
         var roomLoad = EnterRoom();
         var camera = Stage.Current.Find<CameraMovement>()!;
@@ -61,6 +66,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
         // The floor does the same work in every frame, so its spread is the machine's own.
         Console.WriteLine($"The floor's 99th percentile is {Percentile(floorFrames, 99)} ms.");
+        var creatures = Stage.Current.Find<AnimalsManager>() is { } animals ? animals.Animals.Count + animals.BabyAnimals.Count : 0;
+        ChangeScenes(_sceneChanges);
+        using var process = Process.GetCurrentProcess();
         return new
         {
             update_ms_p50 = Percentile(frames.Select(_frame => _frame.Update), 50),
@@ -70,9 +78,36 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             floor_ms_p50 = Percentile(floorFrames, 50),
             alloc_bytes_per_frame = Math.Round(frames.Average(_frame => _frame.Allocated)),
             room_load_ms = Math.Round(roomLoad),
-            peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            creatures = Stage.Current.Find<AnimalsManager>() is { } animals ? animals.Animals.Count + animals.BabyAnimals.Count : 0,
+            peak_mb = process.PeakWorkingSet64 >> 20,
+            creatures,
         };
+    }
+
+    /// <summary>Goes from the room to the Jumper and back, the way the games list and the Jumper's way out do, and tells the memory in use.</summary>
+    private void ChangeScenes(int _changes)
+    {
+        var way = new SceneLoader();
+        way.Initialize();
+        for (var change = 1; change <= _changes; change++)
+        {
+            var scene = change % 2 == 1 ? Scenes.Jumper : Scenes.MainRoom;
+            if (scene == Scenes.Jumper) way.PlaySelectedActivity(GamesList.Jumper);
+            else way.LoadPreviousScene(0);
+
+            PlayUntil(() => _game.SceneName == scene.ToString() && SceneTransitionHelper.IsTransitionAllowed(), $"the scene {scene}");
+            for (var frame = 0; frame < STAY * Time.FRAMES_PER_SECOND; frame++) PlayFrame();
+            using var process = Process.GetCurrentProcess();
+            Console.WriteLine($"Change {change}, to {scene}: {process.WorkingSet64 >> 20} MB in use, at most {process.PeakWorkingSet64 >> 20} MB so far.");
+        }
+    }
+
+    private void PlayUntil(Func<bool> _condition, string _what)
+    {
+        for (var frames = 0; !_condition(); frames++)
+        {
+            if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure($"Waited in vain for {_what}.");
+            PlayFrame();
+        }
     }
 
     /// <summary>The updates behind the loading screen, and all from the room's first frame to its first whole picture.</summary>
