@@ -68,6 +68,17 @@ public sealed partial class JumperControllerV2
     private Vector3 CellPosition(int _column, int _row) =>
         new(GetXPosInGrid(_column), Preset.FirstOffset + Preset.PlatformSpacing * _row, 0);
 
+    /// <summary>
+    /// Which of its kind's pictures a platform shows, from its cell. With five pictures, each differs from those beside it in its
+    /// row, from the two below it that lead to it, and from the one two rows under it.
+    /// </summary>
+    private int LookAt(Vector3 _position)
+    {
+        int column = (int)MathF.Round(_position.X / Preset.PlatformWidth) + START_COLUMN;
+        int climbRow = gridTopIndex - gridIndex + (int)MathF.Round((_position.Y - Preset.FirstOffset) / Preset.PlatformSpacing);
+        return climbRow + 2 * column;
+    }
+
     private JumperPlatformV2?[] Row(int _row) => gridPlatforms[TryFixAdjustedIndex(_row)];
 
     private int TryFixAdjustedIndex(int _index) => (_index + gridPlatforms.Length) % gridPlatforms.Length;
@@ -150,7 +161,7 @@ public sealed partial class JumperControllerV2
 
     private JumperPlatformV2 SpawnPlatform(PlatformTemplate _template, Vector3 _position, bool _isOnPath)
     {
-        var platform = _template.Build();
+        var platform = _template.Build(LookAt(_position));
         platform.Owner.At(_position);
         platform.IsCorrectPath = _isOnPath;
         platform.OnCollapse = OnPlatformCollapse;
