@@ -4,6 +4,7 @@ using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs.Results;
+using Zumbloos.UI.Fade;
 using static MiniGames.Jumper.JumperControllerV2;
 
 namespace Journeys.Jumper;
@@ -29,8 +30,10 @@ public sealed class JumperTests
                 _right => _game.Tap(_right ? "RightButton" : "LeftButton"),
                 _right => _game.PressKey(_right ? Key.Right : Key.Left),
             ];
+            var pictures = new List<string>();
             for (int jump = 0; jump < 9; jump++)
             {
+                pictures.Add(_game.NextPlatform().brokenParts[0].Owner.Get<SpriteRenderer>()!.Sprite!.Name);
                 var step = _game.NextPlatform().Transform.Position - jumper.animal.Position;
                 var goal = jumper.animal.Position + step;
                 ways[jump % 3](step.X > 0);
@@ -38,6 +41,10 @@ public sealed class JumperTests
                 Assert.Equal((goal, jump + 1), (jumper.animal.Position, jumper.Score));
                 Assert.Equal(ROW, step.Y, 0.001f);
             }
+
+            // The first level has one kind of platform, but the path never shows one picture of it twice in a row.
+            Assert.DoesNotContain(pictures.Zip(pictures.Skip(1)), _pair => _pair.First == _pair.Second);
+            Assert.InRange(pictures.Distinct().Count(), 3, 5);
 
             _game.WinJumperLevel();
             Assert.InRange(jumper.CoinsCollected, 5, 11);
@@ -145,6 +152,15 @@ public sealed class JumperTests
     {
         var origin = NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomTerrace);
         var jumper = _game.EnterJumper();
+
+        // The hint to tap steps out from under the pause popup, and is back when the game goes on.
+        _game.Tap("PauseButton");
+        _game.UntilPopup("PausePopup");
+        Assert.False(_game.IsVisible("StartHint"));
+        _game.Tap("PausePopup/ContinueButton");
+        _game.UntilVisible("StartHint");
+        _game.Until(() => !FadeCanvas.Instance.fade.Owner.IsActive, "the dimming to lift");
+
         _game.Tap("NextPlatform");
         _game.Tap("PauseButton");
         var inTheAir = jumper.animal.Position;

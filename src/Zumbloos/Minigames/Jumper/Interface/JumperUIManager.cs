@@ -25,6 +25,7 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
 
     private string rewindLeftAnimation = "";
     private string rewindRightAnimation = "";
+    private bool isStartTextRemoved;
 
     public event Action? OnLeftButtonPress;
     public event Action? OnRightButtonPress;
@@ -81,7 +82,11 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
 
     public void SetGiftboxVisibility(bool _state) => progressGiftIcon.Owner.SetActive(_state);
 
-    public void TryRemoveStartText() => textStartGame.SetActive(false);
+    public void TryRemoveStartText()
+    {
+        isStartTextRemoved = true;
+        textStartGame.SetActive(false);
+    }
 
     public void SetProgressGiftIcon(Sprite _giftIcon, float _sizeDeltaOffset) => SetIcon(progressGiftIcon, _giftIcon, _sizeDeltaOffset);
 
@@ -127,11 +132,30 @@ public sealed class JumperUIManager : UIManagerBase<ScorePopup>
         btnRight.Pressed += RightButtonPress;
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PopupsManager.OnShow += HideStartTextUnderPopup;
+        PopupsManager.OnHide += BringBackStartText;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PopupsManager.OnShow -= HideStartTextUnderPopup;
+        PopupsManager.OnHide -= BringBackStartText;
+    }
+
     private static void SetIcon(UiImage? _image, Sprite _icon, float _factor)
     {
         _image?.Sprite = _icon;
         _image?.Rect.Size *= _factor;
     }
+
+    /// <summary>Tapping does not jump while a popup is open, and the popup's own buttons sit low enough to crowd the hint.</summary>
+    private void HideStartTextUnderPopup() => textStartGame.SetActive(false);
+
+    private void BringBackStartText() => textStartGame.SetActive(!isStartTextRemoved);
 
     private void UpdatePopupCharacterAnimations(CharacterPresetData _character) =>
         (rewindLeftAnimation, rewindRightAnimation) = (_character.RewindPopupLeftAnimation, _character.RewindPopupRightAnimation);
