@@ -11,7 +11,7 @@ public sealed record PlatformTemplate(
     float CollapseTime = 0,
     IReadOnlyList<IReadOnlyList<Sprite>>? Variants = null)
 {
-    public int LookCount => 1 + (Variants?.Count ?? 0);
+    private int LookCount => 1 + (Variants?.Count ?? 0);
 
     /// <param name="_look">Which of its pictures: 0 is <see cref="Pieces"/>, and the rest count through the variants in turn.</param>
     public JumperPlatformV2 Build(int _look = 0)
