@@ -6,6 +6,8 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Album.Companions;
 using Zumbloos.UI.Dialogs.Album.Creatures;
 using Zumbloos.UI.Fade;
 using Zumbloos.UI.SelectionPanel;
@@ -162,6 +164,21 @@ public sealed class AlbumJourneys
             Assert.Equal([cells[^1].Type], chosen);
         }));
 
+    /// <summary>The sections of a page, each within the page's width, with every line of them centred on it.</summary>
+    private static List<Rect> SectionsOn(ScrollView _page)
+    {
+        var page = _page.Viewport.ScreenRect;
+        var sections = _page.Content.Owner.GetAllInChildren<AlbumSection>().ConvertAll(_section => _section.Rect.ScreenRect);
+        foreach (var line in sections.GroupBy(_section => _section.Min.Y))
+        {
+            Assert.InRange(line.Min(_section => _section.Min.X), page.Min.X, page.Max.X);
+            Assert.InRange(line.Max(_section => _section.Max.X), page.Min.X, page.Max.X);
+            Assert.Equal(page.Center.X, (line.Min(_section => _section.Min.X) + line.Max(_section => _section.Max.X)) / 2, 1f);
+        }
+
+        return sections;
+    }
+
     [Fact]
     public void A_full_album_lists_every_kind_and_scrolls_without_allocating() => FreshProcess.Run(static _folder =>
     {
@@ -181,6 +198,19 @@ public sealed class AlbumJourneys
             for (int frame = 0; frame < 60; frame++) Stage.Current.Tick();
             Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 4000);
             Assert.True(page.Content.AnchoredPosition.Y > 2000);
+
+            // Short sections stand side by side, and each line of them is centred on its page.
+            foreach (var (width, height) in new[] { (2560, 1080), (1024, 768) })
+            {
+                _game.Resize(width, height);
+                _game.Tap("CharactersTab");
+                var characters = SectionsOn(_game.Find<RoomCharactersTab>().View);
+                Assert.Equal((2, characters[0].Min.Y), (characters.Count, characters[1].Min.Y));
+                _game.Tap("ZumbloosTab");
+                Assert.Equal(13, SectionsOn(page).Count);
+            }
+
+            _game.Resize(1280, 720);
 
             // Left on another tab, the album opens on the creatures again.
             _game.Tap("PetsTab");

@@ -45,6 +45,13 @@ public sealed class PartyTests
             AssertDancingDuring(BirthdayController.BirthdayState.EndCelebrate, [host]);
             WaitForTheEnd(_game, party);
 
+            // A balloon that comes down stands on the floor at its own depth, behind the party rather than on its mat, over a shadow.
+            _game.Until(() => firstBalloons.Exists(IsOnTheFloor), "a balloon to come down", 60);
+            var fallen = firstBalloons.Find(IsOnTheFloor)!;
+            var floor = MathHelper.GetYFromZ(fallen.Transform.Position.Z);
+            Assert.InRange(fallen.balloonRenderer.Transform.Position.Y - floor, 0.4f, 1);
+            Assert.True(fallen.Owner.GetInChildren<ShadowRenderer>()!.shadowRenderer.Color.A > 0.1f);
+
             ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true;
             _game.Find<InteractableItemsManager>().TryShowSpecialItems();
             GiveCake(_game, host, 0);
@@ -58,7 +65,7 @@ public sealed class PartyTests
                 balloon.Owner.SetActive(false);
                 balloon.Owner.SetActive(true);
             }
-            Assert.InRange(balloon.stringRenderer.Transform.LocalPosition.Y, -1.55f, -1.25f);
+            Assert.InRange(balloon.stringRenderer.Transform.LocalPosition.Y, -0.85f, -0.55f);
 
             void AssertDancingDuring(BirthdayController.BirthdayState _phase, IEnumerable<AnimalBehaviour> _dancers)
             {
@@ -86,6 +93,12 @@ public sealed class PartyTests
             WaitForTheEnd(_game, party);
         });
     });
+
+    /// <summary>Only a balloon that has dropped is so far forward; floating ones keep to the depth of their bunch.</summary>
+    private static bool IsOnTheFloor(Balloon _balloon) =>
+        _balloon.Owner.IsActiveInScene
+        && _balloon.Transform.Position.Z < -0.5f
+        && MathF.Abs(_balloon.Transform.Position.Y - MathHelper.GetYFromZ(_balloon.Transform.Position.Z)) < 0.02f;
 
     private static string MoveOf(AnimalBehaviour _dancer) =>
         _dancer.AnimController.SkeletonAnimation.Player.Current(_dancer.AnimationsList.TrackMovement.Index)!.Clip!.Name;

@@ -17,6 +17,9 @@ public sealed class ShadowRenderer : Component
     public float offset;
     public bool keepShadowGrounded;
 
+    /// <summary>When above 0, the shadow shrinks and fades as the target rises above the floor, and is gone at this height.</summary>
+    public float fadeHeight;
+
     private Color? initialColor;
     private Vector3 initialScale;
     private bool isShadowVisible;
@@ -57,7 +60,16 @@ public sealed class ShadowRenderer : Component
         var position = target.Position;
         var z = position.Z + BEHIND_TARGET;
         var lift = keepShadowGrounded ? GetShadowYffsetCompensation() : offset;
-        Transform.Position = new Vector3(position.X, MathHelper.GetYFromZ(z) + lift, z);
+        var floor = MathHelper.GetYFromZ(z) + lift;
+        Transform.Position = new Vector3(position.X, floor, z);
         Transform.Rotation = Quaternion.Identity;
+        if (fadeHeight > 0 && initialColor is { } color) FadeWithHeight(color, position.Y - floor);
+    }
+
+    private void FadeWithHeight(Color _color, float _height)
+    {
+        float share = Math.Clamp(1 - _height / fadeHeight, 0, 1);
+        shadowRenderer.Color = _color.WithAlpha(_color.A * share);
+        shadowRenderer.Transform.LocalScale = initialScale * (0.5f + share / 2);
     }
 }

@@ -56,8 +56,9 @@ public sealed class Balloon : Touchable
     {
         if (!Owner.IsActiveInScene) return;
 
-        Effects.Burst(Effects.Flash(1.8f), Transform.Position);
-        Effects.Burst(Effects.Confetti(22), Transform.Position);
+        var middle = balloonRenderer.Transform.Position;
+        Effects.Burst(Effects.Flash(1.8f), middle);
+        Effects.Burst(Effects.Confetti(22), middle);
         SoundController.Instance.PlayCelebrationSound(CelebrationSounds.BalloonPop, POP_VOLUME, true, Transform.Position.X);
         Owner.SetActive(false);
     }

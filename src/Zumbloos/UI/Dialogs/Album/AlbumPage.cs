@@ -3,10 +3,12 @@ namespace Zumbloos.UI.Dialogs.Album;
 /// <summary>A scrolling page of headed sections of entries. Headings, grids and entries are kept and reused by the next filling.</summary>
 public sealed class AlbumPage<TEntry> where TEntry : UiElement
 {
+    private static readonly Vector2 GAP = new(14, 26);
+
     private readonly ScrollView view;
     private readonly Func<Component, TEntry> template;
     private readonly float stickerScale;
-    private readonly List<(CharactersPopupSectionSeparator Heading, GridLayout Grid)> sections = [];
+    private readonly List<AlbumSection> sections = [];
     private readonly List<TEntry> pool = [];
     private int sectionCount;
     private int entryCount;
@@ -19,7 +21,7 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
         view = _view;
         template = _template;
         stickerScale = _stickerScale;
-        view.Content.Owner.Add(new ColumnLayout { Spacing = 6, Padding = new(0, 0, 10, 50) }).Fitted(_width: false);
+        view.Content.Owner.Add(new AlbumLayout { Padding = new(0, 0, 10, 50) }).Fitted(_width: false);
     }
 
     /// <summary>The entries in use, in the order in which they are shown.</summary>
@@ -28,22 +30,17 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
     public void ResetCollectionGroups()
     {
         foreach (var entry in Entries) entry.Hidden();
-        foreach (var (heading, grid) in sections)
-        {
-            heading.Hidden();
-            grid.Hidden();
-        }
+        foreach (var section in sections) section.Hidden();
 
         sectionCount = entryCount = 0;
     }
 
     public void BeginCollectionGroup(SectionLook _look)
     {
-        if (sectionCount == sections.Count) sections.Add((CharactersPopupSectionSeparator.Build(view.Content), AddGrid()));
-        var (heading, grid) = sections[sectionCount++];
-        heading.SetUp(_look);
-        heading.Owner.SetActive(true);
-        grid.Owner.SetActive(true);
+        if (sectionCount == sections.Count) sections.Add(AlbumSection.Build(view.Content, AlbumSticker.SizeAt(stickerScale), GAP));
+        var section = sections[sectionCount++];
+        section.Heading.SetUp(_look);
+        section.Owner.SetActive(true);
     }
 
     public TEntry AddEntry()
@@ -60,9 +57,8 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
     public float DepthOf(TEntry _entry)
     {
         view.Content.RebuildLayout();
-        return -_entry.Transform.LocalPosition.Y - _entry.Transform.Parent!.LocalPosition.Y;
+        float y = 0;
+        for (var step = _entry.Transform; step != view.Content.Transform; step = step.Parent!) y += step.LocalPosition.Y;
+        return -y;
     }
-
-    private GridLayout AddGrid() =>
-        view.Content.AddGrid("Section", AlbumSticker.SizeAt(stickerScale), new(14, 26)).Along(Anchor.Top, 0).Fitted(_width: false);
 }

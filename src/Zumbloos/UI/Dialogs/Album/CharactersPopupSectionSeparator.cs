@@ -11,7 +11,7 @@ public sealed class CharactersPopupSectionSeparator : UiElement
 
     public static CharactersPopupSectionSeparator Build(Component _parent)
     {
-        var root = _parent.AddRect("Separator").Along(Anchor.Top, 164);
+        var root = _parent.AddRect("Separator").Along(Anchor.Top, AlbumSection.HEADING_HEIGHT);
         var line = root.AddImage("Line", AlbumPictures.Get("dots")).Stretched(30, 30, 77, 63);
         line.Mode = ImageMode.Tiled;
         var ribbon = root.AddImage("Ribbon").Sliced().Sized(480, 140).At(0, -12);
