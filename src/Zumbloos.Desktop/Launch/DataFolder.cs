@@ -20,7 +20,10 @@ public sealed class DataFolder : IDisposable
 
             // The system lifts the lock however the process ends, so a crash leaves nothing to clear away.
             claim = File.Open(System.IO.Path.Join(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            File.Create(System.IO.Path.Join(Path, "write-test"), 1, FileOptions.DeleteOnClose).Dispose();
+
+            // An empty file takes no room on most disks, so only a byte written tells whether there is any left.
+            using var probe = File.Create(System.IO.Path.Join(Path, "write-test"), 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
         }
         catch (IOException exception) when (IN_USE.Contains(exception.HResult))
         {

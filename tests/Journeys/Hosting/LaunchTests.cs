@@ -27,6 +27,18 @@ public sealed class LaunchTests
         Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new DataFolder(folder.File("file/data"))).Message);
     }
 
+    [Fact]
+    public void A_full_disk_is_told_at_the_start_and_the_game_goes_on()
+    {
+        using var folder = new TemporaryFolder();
+
+        // A write to this device fails as it does on a disk with no room left; creating the file does not.
+        File.CreateSymbolicLink(folder.File("write-test"), "/dev/full");
+        var printed = FreshProcess.Run(folder.Path, static _path => new DataFolder(_path).Dispose());
+
+        Assert.Contains($"The disk of {folder.Path} is full: progress cannot be saved until there is room.", printed);
+    }
+
     [Theory]
     [InlineData("--help", 0, "--data-dir DIR")]
     [InlineData("--bogus", 1, "Unknown option '--bogus'; try --help.")]
