@@ -8,13 +8,14 @@ public sealed class ScreenSurface : IDisposable
     private const uint GL_RGBA8 = 0x8058;
     private const int STENCIL_BITS = 8;
 
-    /// <summary>Room for fourteen screenfuls of textures, which a wipe over a full room needs.</summary>
-    private const long CACHE_BYTES_PER_PIXEL = 14 * 4;
+    /// <summary>Room for eight screenfuls of the textures that Skia keeps for itself: the layers of a wipe, and pictures that are not
+    /// rasterised here. A raster holds its own texture, and the rasteriser keeps those in bounds.</summary>
+    private const long CACHE_BYTES_PER_PIXEL = 8 * 4;
 
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
@@ -23,7 +24,7 @@ public sealed class ScreenSurface : IDisposable
 
     private ScreenSurface(GRContext? _context)
     {
-        context = _context;
+        (context, painter) = (_context, new Painter { Gpu = _context });
         Rasteriser.UsesWorkers = true;
     }
 
@@ -101,6 +102,9 @@ public sealed class ScreenSurface : IDisposable
     public void Dispose()
     {
         Reshape(default);
+
+        // Textures go with their context, and only on its thread.
+        Rasteriser.ReleaseAll();
         context?.Dispose();
     }
 

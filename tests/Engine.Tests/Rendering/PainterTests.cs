@@ -48,6 +48,26 @@ public sealed class PainterTests : PictureTest
     }
 
     [Fact]
+    public void A_vector_picture_is_filled_from_its_shapes_in_its_place_and_as_a_mask()
+    {
+        var disc = Bundle.Sprite(Svg("<circle cx='50' cy='50' r='50' fill='#f00'/>", "data-box='0 0 100 100' data-vector=''"));
+        var place = new Rect(10, 10, 40, 20);
+        Action<Painter> drawn = _painter => _painter.DrawStretched(disc, place, HERE, Color.White.WithAlpha(0.5f));
+        Action<Painter> masked = _painter =>
+        {
+            _painter.PushMask(disc, place, HERE);
+            _painter.FillRect(new Rect(0, 0, 60, 40), HERE, BLUE);
+            _painter.Pop();
+        };
+
+        Near(RED.WithAlpha(0.5f), ColorAt(30, 20, drawn));
+        Near(Color.Clear, ColorAt(11, 11, drawn));
+        Near(BLUE, ColorAt(12, 20, masked));
+        Near(Color.Clear, ColorAt(49, 29, masked));
+        Near(Color.Clear, ColorAt(55, 20, masked));
+    }
+
+    [Fact]
     public void A_shader_takes_a_renderers_values_over_its_materials_and_sees_changed_pixels()
     {
         var material = Bundle.Material(Write("paint.sksl", """

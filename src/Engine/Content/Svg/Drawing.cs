@@ -8,6 +8,10 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
 {
     public static Drawing Blank { get; } = new(new(default(SKPicture)), default, false, default, default);
 
+    /// <summary>Filled from its shapes in every frame rather than copied from pixels, which a plain shape blown up over the screen is quicker
+    /// to do than to keep.</summary>
+    public bool IsVector { get; private init; }
+
     public static Drawing Compile(SvgElement _element, Variables _variables)
     {
         try
@@ -17,9 +21,10 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             var (pivot, slices) = (ReadPivot(own["data-pivot"]), ReadSlices(own["data-slice"]));
 
             // The largest pictures give their box, so their shapes can wait for the worker that first needs their pixels.
-            return own["data-box"] is { } box
+            var drawing = own["data-box"] is { } box
                 ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices)
                 : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices);
+            return drawing with { IsVector = own["data-vector"] is not null };
 
             SKPicture Record(out SKRect _covered) => SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);
         }

@@ -32,7 +32,7 @@ public sealed partial class Shader
         pictures = new ImagePatch?[pictureNames.Length];
     }
 
-    internal SKShader Bind(ImagePatch _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own)
+    internal SKShader Bind(ImagePatch _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own, GRContext? _gpu)
     {
         var filled = 0;
         foreach (var (name, length) in uniforms)
@@ -48,7 +48,7 @@ public sealed partial class Shader
             var name = pictureNames[i];
             var holder = Holder(name, _shared, _own);
             pictures[i] = name == "_MainTex" ? _sprite
-                : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true)
+                : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true, _gpu)
                 : ImagePatch.Of(holder.GetTexture(name));
             key.Add(pictures[i]?.Image.UniqueId);
         }

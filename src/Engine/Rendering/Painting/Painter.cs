@@ -19,6 +19,9 @@ public sealed partial class Painter
     /// <summary>What to do about a picture that has not been rasterised yet.</summary>
     internal PaintMode Mode { get; set; }
 
+    /// <summary>The graphics context that the canvas draws on; null for the processor.</summary>
+    internal GRContext? Gpu { get; init; }
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps { get; set; }
 
@@ -28,13 +31,19 @@ public sealed partial class Painter
     public void DrawStretched(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
     {
+        if (_sprite.Drawing.IsVector && _material?.Shader is null)
+        {
+            DrawShapes(_sprite, _rect, _matrix, _tint, _material);
+            return;
+        }
+
         var stretch = _rect.Size / _sprite.Size;
         if (_rect.IsEmpty || Ready(_sprite, stretch, _matrix, ref _tint) is not { } patch) return;
 
         var target = _rect.Flipped();
         if (_material?.Shader is { } shader)
         {
-            var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties);
+            var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties, Gpu);
             canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top));
             canvas.DrawRect(0, 0, 1, 1, brush.ForPicture(_tint, _material, bound));
             return;
@@ -178,9 +187,26 @@ public sealed partial class Painter
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0) _sprite.Rasters.Prepare(scale);
         if (!TryPlace(_matrix)) return null;
 
-        var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact);
+        var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu);
         HasGaps |= patch is null && _sprite.Texture is null;
         return patch;
+    }
+
+    private void DrawShapes(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, Color _tint, Material? _material)
+    {
+        _tint *= tint;
+        var (box, target) = (_sprite.Drawing.Box, _rect.Flipped());
+        if (_rect.IsEmpty || box.IsEmpty || _tint.A <= 0 || !TryPlace(_matrix) || _sprite.Drawing.Commands.Value is not { } shapes) return;
+
+        var paint = brush.ForPicture(_tint, _material);
+        var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
+
+        // Shapes that overlap are tinted and blended as one picture, as its pixels would be.
+        if (!isPlain) canvas.SaveLayer(target, paint);
+        var (x, y) = (target.Width / box.Width, target.Height / box.Height);
+        canvas.Concat(SKMatrix.CreateScaleTranslation(x, y, target.Left - box.Left * x, target.Top - box.Top * y));
+        canvas.DrawPicture(shapes);
+        if (!isPlain) canvas.Restore();
     }
 
     /// <summary>False when there is nothing to draw: in a rehearsal, or under a scale of zero.</summary>

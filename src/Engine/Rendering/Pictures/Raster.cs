@@ -4,11 +4,13 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>The pixels of a sprite at one scale, made by whichever thread gets to them first.</summary>
+/// <remarks>A window's painter moves them into a texture, and a processor's painter has them made again if it needs them later.</remarks>
 internal sealed class Raster : IDisposable
 {
     private readonly Lock gate = new();
     private readonly Drawing drawing;
     private volatile SKImage? image;
+    private SKImage? texture;
     private bool isDisposed;
 
     public Raster(Drawing _drawing, float _scale)
@@ -30,7 +32,27 @@ internal sealed class Raster : IDisposable
 
     public int Area => (int)(Inside.Width * Inside.Height);
 
-    public SKImage? Image => image;
+    public bool IsMade => image is not null || texture is not null;
+
+    /// <summary>Whether a painter on this graphics context, or on the processor if none, can draw it now.</summary>
+    public bool IsReadyFor(GRContext? _gpu) => image is not null || (_gpu is not null && texture is not null);
+
+    /// <summary>The pixels for a painter on this graphics context, or on the processor if none; null until they are made.</summary>
+    /// <remarks>Only the thread that draws on the context may ask for it.</remarks>
+    public SKImage? ImageFor(GRContext? _gpu)
+    {
+        if (_gpu is null || texture is not null) return _gpu is null ? image : texture;
+
+        lock (gate)
+        {
+            // A software driver keeps textures in the process too, so the processor's copy would double the memory that pictures take.
+            if (image?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } uploaded) return image;
+
+            (texture, image) = (uploaded, null);
+        }
+
+        return texture;
+    }
 
     public int LastUsedFrame { get; set; }
 
@@ -60,7 +82,8 @@ internal sealed class Raster : IDisposable
         {
             isDisposed = true;
             image?.Dispose();
-            image = null;
+            texture?.Dispose();
+            (image, texture) = (null, null);
         }
     }
 }

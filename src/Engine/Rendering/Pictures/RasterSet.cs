@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine.Rendering;
 
 /// <summary>The rasters that one sprite has at present, and the choice among them.</summary>
@@ -17,7 +19,7 @@ internal sealed class RasterSet(Sprite _sprite)
 
     public bool IsEmpty => rasters.Count == 0;
 
-    public bool IsPreparing => !IsEmpty && Sharpest() is null;
+    public bool IsPreparing => !IsEmpty && !rasters.Exists(static _raster => _raster.IsMade);
 
     public void Prepare(float _scale)
     {
@@ -26,7 +28,8 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
-    public Raster? Get(float _scale, bool _exact)
+    /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
+    public Raster? Get(float _scale, bool _exact, GRContext? _gpu)
     {
         var scale = Limit(_scale);
         var wanted = Fitting(scale);
@@ -37,8 +40,8 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.Image is not null) return wanted;
-        if (!_exact) return Sharpest();
+        if (wanted.IsReadyFor(_gpu)) return wanted;
+        if (!_exact) return Sharpest(_gpu);
 
         wanted.Make();
         return wanted;
@@ -77,12 +80,12 @@ internal sealed class RasterSet(Sprite _sprite)
         return best;
     }
 
-    private Raster? Sharpest()
+    private Raster? Sharpest(GRContext? _gpu)
     {
         Raster? best = null;
         foreach (var raster in rasters)
         {
-            if (raster.Image is not null && (best is null || raster.Scale > best.Scale)) best = raster;
+            if (raster.IsReadyFor(_gpu) && (best is null || raster.Scale > best.Scale)) best = raster;
         }
 
         return best;

@@ -58,6 +58,12 @@ internal static class Rasteriser
         if (Area > 2 * allowed) ReleaseUnusedFor(0.5f);
     }
 
+    public static void ReleaseAll()
+    {
+        foreach (var set in sets) set.Release();
+        sets.Clear();
+    }
+
     public static void ReleaseUnusedFor(float _seconds)
     {
         foreach (var set in sets) set.ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));

@@ -82,7 +82,7 @@ public sealed class Sprite
         if (!Rasteriser.UsesWorkers || Texture is not null) return;
 
         if (drawing is null) ReadAhead(_thenPrepare: true);
-        else if (!Bounds.IsEmpty) Rasters.Prepare(Rasteriser.BaseScale);
+        else if (!Bounds.IsEmpty && !Drawing.IsVector) Rasters.Prepare(Rasteriser.BaseScale);
     }
 
     /// <summary>Frees the pixels; they come back if the sprite is drawn again.</summary>
