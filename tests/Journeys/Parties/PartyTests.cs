@@ -86,11 +86,26 @@ public sealed class PartyTests
             _game.EnterRoom();
             var party = _game.Find<BirthdayController>();
             var host = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.PinkyHeart)!;
+
+            // Left to float, a picnic balloon climbs high on its way and back, and it must stay in view all the while.
+            var balloons = Stage.Current.FindAll<Balloon>(_includeInactive: true);
+            foreach (var balloon in balloons) balloon.autoStateChangeEnabled = false;
+            var highest = float.MinValue;
             GiveCake(_game, host, -55.5f);
             _game.Until(() => party.State == BirthdayController.BirthdayState.BlowCandles, "the candles to be blown out");
             Assert.Equal(-60, host.Position.X, 0.1f);
             Assert.NotNull(Stage.Current.Find<BirthdayPicnicRug>());
+            _game.Until(() => NoteTheHighest() && !party.IsSequencePlaying, "the party to end");
+            for (var tenth = 0; tenth < 200 && NoteTheHighest(); tenth++) _game.Wait(0.1f);
+            Assert.InRange(highest, 4, Camera.Main!.View.Max.Y);
             WaitForTheEnd(_game, party);
+
+            bool NoteTheHighest()
+            {
+                foreach (var balloon in balloons.Where(_balloon => _balloon.Owner.IsActiveInScene))
+                    highest = MathF.Max(highest, balloon.balloonRenderer.WorldBounds.Max.Y);
+                return true;
+            }
         });
     });
 

@@ -104,14 +104,20 @@ public static class BirthdayTemplate
     private static BirthdayBalloonGroupManager AddBalloons(SceneObject _party, ContentBundle _content, Plan _plan)
     {
         var sky = _party.AddChild("Balloons");
-        var looks = _plan.BalloonLooks.Select(_look => _content.Sprite(_look.Picture, new Variables(("skin", _look.Color))));
-        var holder = new BalloonGroupsHolder(
-            [.. _plan.BalloonGroups.Select(_group => BalloonTemplate.AddGroup(sky, _content, _group.Offset, _group.Balloons))],
-            [.. looks]);
-        return sky.Add(new BirthdayBalloonGroupManager { balloonGroups = _plan.Formations.ToDictionary(_each => _each.Type, _ => holder) });
+        Sprite[] looks = [.. _plan.BalloonLooks.Select(_look => _content.Sprite(_look.Picture, new Variables(("skin", _look.Color))))];
+        var party = Holder(_plan.BalloonGroups);
+        var picnic = Holder(_plan.PicnicBalloonGroups);
+        return sky.Add(new BirthdayBalloonGroupManager
+        {
+            balloonGroups = _plan.Formations.ToDictionary(_each => _each.Type, _each => _each.Type == CelebrationTypes.PicnicParty ? picnic : party),
+        });
+
+        BalloonGroupsHolder Holder(Group[] _groups) =>
+            new([.. _groups.Select(_group => BalloonTemplate.AddGroup(sky, _content, _group.Offset, _group.Balloons))], looks);
     }
 
-    private sealed record Plan(float PicnicX, float FallbackX, AnimalsFormation[] Formations, Group[] BalloonGroups, Look[] BalloonLooks);
+    private sealed record Plan(
+        float PicnicX, float FallbackX, AnimalsFormation[] Formations, Group[] BalloonGroups, Group[] PicnicBalloonGroups, Look[] BalloonLooks);
 
     private sealed record Group(Vector2 Offset, Vector2[] Balloons);
 
