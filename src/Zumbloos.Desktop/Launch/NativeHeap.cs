@@ -7,13 +7,10 @@ internal static unsafe class NativeHeap
 {
     private const int M_MMAP_THRESHOLD = -3;
     private const int M_ARENA_MAX = -8;
-    private const int LARGE_BLOCK = 256 * 1024;
+    /// <summary>A small sprite's pixels live only until their texture is made; from their own pages, they go back to the system at once
+    /// rather than leaving holes between pieces that stay.</summary>
+    private const int LARGE_BLOCK = 64 * 1024;
     private const int ARENAS = 2;
-
-    /// <summary>A small sprite's pixels live only until their texture is made, and leave holes between pieces that stay.</summary>
-    private static readonly TimeSpan TRIM_PERIOD = TimeSpan.FromSeconds(15);
-
-    private static Timer? trimmer;
 
     /// <summary>Left alone, glibc keeps freed pictures for the thread that made them: over 100 MB in a full room.</summary>
     public static void KeepSmall()
@@ -28,10 +25,7 @@ internal static unsafe class NativeHeap
             setOption(M_ARENA_MAX, ARENAS);
         }
 
-        if (!NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)) return;
-
-        SceneDirector.SceneLoaded += _ => Task.Run(() => Trim(trim));
-        trimmer = new Timer(_ => Trim(trim), null, TRIM_PERIOD, TRIM_PERIOD);
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)) SceneDirector.SceneLoaded += _ => Task.Run(() => Trim(trim));
     }
 
     private static void Trim(nint _function) => _ = ((delegate* unmanaged<nuint, int>)_function)(0);
