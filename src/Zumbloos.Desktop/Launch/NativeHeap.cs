@@ -7,9 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int M_MMAP_THRESHOLD = -3;
     private const int M_ARENA_MAX = -8;
-    /// <summary>A small sprite's pixels live only until their texture is made; from their own pages, they go back to the system at once
-    /// rather than leaving holes between pieces that stay.</summary>
-    private const int LARGE_BLOCK = 64 * 1024;
+    private const int LARGE_BLOCK = 256 * 1024;
     private const int ARENAS = 2;
 
     /// <summary>Left alone, glibc keeps freed pictures for the thread that made them: over 100 MB in a full room.</summary>
