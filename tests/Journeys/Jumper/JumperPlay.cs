@@ -54,6 +54,39 @@ public static class JumperPlay
         }
     }
 
+    /// <summary>
+    /// Checks that no platform of a kind with several pictures shows the one of a platform beside it, below it on the way to it, or two
+    /// rows under it, and adds the pictures in view to those seen of each kind.
+    /// </summary>
+    public static void CheckThatNeighboursDiffer(this GameDriver _game, Dictionary<PlatformTemplate, HashSet<string>> _seen)
+    {
+        var preset = _game.Find<JumperControllerV2>().presetController.CurrentPreset;
+        var cells = new Dictionary<(int Column, int Row), (PlatformTemplate Kind, string Picture)>();
+        foreach (var platform in Stage.Current.FindAll<JumperPlatformV2>())
+        {
+            var picture = platform.brokenParts[0].Owner.Get<SpriteRenderer>()!.Sprite!.Name;
+            var kind = preset.PlatformPrefabs.Single(_kind => Looks(_kind).Contains(picture));
+            var at = platform.Transform.Position;
+            cells[((int)MathF.Round(at.X / preset.PlatformWidth), (int)MathF.Round((at.Y - preset.FirstOffset) / preset.PlatformSpacing))] =
+                (kind, picture);
+            _seen.TryAdd(kind, []);
+            _seen[kind].Add(picture);
+        }
+
+        (int Across, int Up)[] neighbours = [(1, 0), (-1, -1), (1, -1), (0, -2)];
+        foreach (var ((column, row), platform) in cells)
+        {
+            foreach (var (across, up) in neighbours)
+            {
+                if (cells.GetValueOrDefault((column + across, row + up)) is { Kind.Variants: not null } other && other.Kind == platform.Kind)
+                    Assert.False(other.Picture == platform.Picture, $"{other.Picture} is shown twice, near {column}, {row}.");
+            }
+        }
+
+        static IEnumerable<string> Looks(PlatformTemplate _kind) =>
+            _kind.Variants?.Prepend(_kind.Pieces).Select(_pieces => _pieces[0].Name) ?? [_kind.Pieces[0].Name];
+    }
+
     public static JumperPlatformV2 NextPlatform(this GameDriver _game) =>
         Stage.Current.FindAll<JumperPlatformV2>().Single(_platform => _platform.Owner.Name == JumperPlatformV2.NEXT_NAME);
 

@@ -133,6 +133,14 @@ public sealed class JumperTests
         _game.UntilPopup("ContinuePopup");
         _game.Tap("ContinuePopup/ContinueButton");
 
+        // Every kind of platform comes in several pictures, and no two neighbours of a kind look alike.
+        var seen = new Dictionary<PlatformTemplate, HashSet<string>>();
+        foreach (int score in new[] { 100, 160, 220 })
+        {
+            _game.ClimbTo(score);
+            _game.CheckThatNeighboursDiffer(seen);
+        }
+
         _game.ClimbTo(269);
         var hat = jumper.animal.Owner.GetInChildren<SkeletonView>()!.Skeleton.FindSlot("hat")!;
         Assert.Null(hat.Attachment);
@@ -141,7 +149,16 @@ public sealed class JumperTests
         Assert.NotNull(hat.Attachment);
         Assert.True(_game.PlatformUnderfoot().IsCorrectPath);
 
-        Assert.Equal(50 - 6, _game.ClimbTo(int.MaxValue));
+        int taps = 0;
+        foreach (int score in new[] { 285, 300 })
+        {
+            taps += _game.ClimbTo(score);
+            _game.CheckThatNeighboursDiffer(seen);
+        }
+
+        Assert.Equal(50 - 6, taps + _game.ClimbTo(int.MaxValue));
+        Assert.All(seen.Where(_kind => _kind.Key.Variants is not null), _kind => Assert.InRange(_kind.Value.Count, 3, 5));
+        Assert.Equal(6, seen.Count(_kind => _kind.Key.Variants is not null));
         _game.UntilPopup("WinPopup");
         Assert.Equal(ENDLESS, PlayerSavedDataModule.Player.MinigameLevel);
         Assert.Contains(EconomySavedDataModule.Gifts.Gifts, _gift => _gift.coinAmount == jumper.coinsData.JumperEndlessModeCoins);
