@@ -48,6 +48,8 @@ internal sealed class Raster : IDisposable
             // A software driver keeps textures in the process too, so the processor's copy would double the memory that pictures take.
             if (image?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } uploaded) return image;
 
+            // Let go at once: the collector sees only a small handle, and would keep the pixels for minutes.
+            image.Dispose();
             (texture, image) = (uploaded, null);
         }
 
