@@ -1,9 +1,0 @@
-namespace Zumbloos.Enums;
-
-/// <summary>The mall's star fences.</summary>
-public enum MallStarFence
-{
-    None,
-    Garden,
-    Pets,
-}
