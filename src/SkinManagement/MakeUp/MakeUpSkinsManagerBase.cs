@@ -48,4 +48,12 @@ public abstract class MakeUpSkinsManagerBase<TItemType, TSlotType, TSlotAttachme
 
     public void RemoveItemsBeforeAddingNew(Skin _skin, string _newItemName, IReadOnlyDictionary<TItemType, string>? _itemsToRemove) =>
         SkinsItemsCacheManager.RemoveItemsBeforeAddingNew(_skin, _newItemName, _itemsToRemove, ItemTemplatesCache);
+
+    /// <summary>Moves the first item that a new type displaces out of a selection.</summary>
+    public bool OnProcessAddNewAndRemoveOldItem(
+        TItemType _newItemType, IDictionary<TItemType, string> _selectedItems, out KeyValuePair<TItemType, string> _removedItem)
+    {
+        _removedItem = _selectedItems.FirstOrDefault(_item => IsSameSlot(_item.Key, _newItemType));
+        return _removedItem.Value is not null && _selectedItems.Remove(_removedItem.Key);
+    }
 }

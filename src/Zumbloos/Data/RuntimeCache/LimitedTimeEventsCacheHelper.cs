@@ -6,6 +6,9 @@ namespace Zumbloos.Data.RuntimeCache;
 /// <summary>Edits the pending event rewards.</summary>
 public static class LimitedTimeEventsCacheHelper
 {
+    public static void RemoveRewardPacksDataOfEventType(LimitedTimeEventsType _eventType) =>
+        RemoveAllFromPendingEventRewardPacksData(_pack => _pack.EventType == _eventType);
+
     public static void RemoveRewardPacksDataOfAnimalType(AnimalTypes _zumblooType) =>
         RemoveAllFromPendingEventRewardPacksData(_pack => _pack.ZumblooType == _zumblooType);
 

@@ -4,6 +4,8 @@ namespace Zumbloos.Hub.Characters;
 
 public abstract partial class CharacterBase
 {
+    public const float Z_SPACING_IN_POOL = -0.0005f;
+
     protected const float POOL_NEAR_Z = -4.2f;
     protected const float POOL_FAR_Z = -2.4f;
 

@@ -1,7 +1,7 @@
 namespace Zumbloos.Hub.Characters;
 
 /// <summary>Hands out walk destinations, as (x, depth, 0), that spread a room's characters over its width.</summary>
-public sealed class CharacterDispersionController
+public sealed class CharacterDispersionController : IDisposable
 {
     public const float UPDATE_INTERVAL = 3f;
     public const float MIN_Y_POS_ALLOWED = -1.7f;
@@ -11,11 +11,14 @@ public sealed class CharacterDispersionController
     private const float MIN_SEPARATION_FROM_OTHERS = 2f;
     private const float WALL_MARGIN = 0.5f;
     private const int SEPARATION_RETRY_COUNT = 10;
+    private const int BENCHMARKING_ITERATIONS = 30;
+    private const int BENCHMARKING_INTERVAL = 10;
 
     private readonly List<RoomZone> roomZones = [];
     private readonly List<Vector3> lastKnownPositions = [];
     private float walkBoundLeft;
     private float walkBoundRight;
+    private Tween? nextSample;
 
     public IReadOnlyList<RoomZone> RoomZones => roomZones;
 
@@ -50,6 +53,34 @@ public sealed class CharacterDispersionController
                 if (zone.Bounds.X < position.X && position.X <= zone.Bounds.Y) zone.SetCharacterInZone();
             }
         }
+    }
+
+    /// <summary>A tuning aid: counts the characters of every zone for five minutes and writes the totals to the data folder.</summary>
+    public void StarBenchmark()
+    {
+        Dispose();
+        Sample(1, new int[roomZones.Count]);
+    }
+
+    public void Dispose()
+    {
+        if (nextSample is not { IsRunning: true }) return;
+        nextSample.Cancel();
+        Log.Info("Benchmarking cancelled");
+    }
+
+    private void Sample(int _number, int[] _totals)
+    {
+        if (_number > BENCHMARKING_ITERATIONS)
+        {
+            File.WriteAllLines(Path.Combine(App.DataFolder, "dispersionResults.txt"), _totals.Select(_total => $"{_total}"));
+            Log.Info("Data exported");
+            return;
+        }
+
+        Log.Info($"Benchmarking... {_number}/{BENCHMARKING_ITERATIONS}");
+        nextSample = Tween.Value(null, 0f, 1f, BENCHMARKING_INTERVAL)
+            .OnComplete(() => Sample(_number + 1, [.. _totals.Zip(roomZones, (_total, _zone) => _total + _zone.CharactersInZone)]));
     }
 
     /// <summary>Looks on one side of an x, or everywhere for side 0; equally empty zones are equally likely.</summary>

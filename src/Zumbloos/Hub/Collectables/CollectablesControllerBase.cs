@@ -9,6 +9,9 @@ namespace Zumbloos.Hub.Collectables;
 /// <summary>One kind of collectables: it keeps their counts, and drives the bar and the hints popup.</summary>
 public abstract class CollectablesControllerBase : Component
 {
+    /// <summary>Units a second, for controllers that pan to their reward.</summary>
+    protected const float CAMERA_MOVE_TO_REWARD_SPEED = 40;
+
     protected CollectablesBar bar = null!;
     protected CameraMovement cameraMovement = null!;
     protected PopupsManager popupsManager = null!;

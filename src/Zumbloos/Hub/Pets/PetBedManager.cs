@@ -8,6 +8,8 @@ namespace Zumbloos.Pets;
 /// <summary>Finds seats for pets: in the pets' own beds first, then in the creatures'.</summary>
 public sealed class PetBedManager : Component
 {
+    public const string OBJECT_TAG = Tags.PET_BED;
+
     private const float RETRY_DELAY = 0.5f;
 
     private readonly List<ToyBed> priorityBeds = [];

@@ -12,6 +12,8 @@ public sealed partial class JumperControllerV2
 {
     private const float GAME_OVER_TIME = 1;
     private const float CONTINUE_JUMP_DEPTH = 3;
+    private const int DEBUG_PROGRESS_LIMIT = 262;
+    private const int DEBUG_ROWS_PER_CHUNK = 10;
 
     public float gameOverPortalTime = 1.5f;
 
@@ -26,6 +28,15 @@ public sealed partial class JumperControllerV2
         CoinsCollected = (int)(CoinSpawnChance * levelTopRow);
         uiManager.CoinsBar.AddCurrencySilently(CoinsCollected, CoinsPlacement.JumperCollectCoin);
         TakeGift();
+    }
+
+    /// <summary>Counts rows as climbed without climbing them, for trying out the heights.</summary>
+    public void AddProgress(int _rows)
+    {
+        if (gridTopIndex + _rows >= DEBUG_PROGRESS_LIMIT) return;
+        gridTopIndex += _rows;
+        backgroundManager.IncreaseChunkIndex(_rows / DEBUG_ROWS_PER_CHUNK);
+        PlayerSavedDataModule.Player.UnlockedJumperPlatformTypes = FAKE_KIND;
     }
 
     protected override RewardData GetEndGameRewardData()

@@ -10,6 +10,21 @@ public static class SoundListDataExtensions
 
     extension<T, ST>(SoundListData<T, ST> _list) where T : struct, Enum where ST : SoundBase<T>
     {
+        public bool TryPlaySound(
+            T _sound, float _volume = 1, bool _isLooping = false, float _customPitch = 0, bool _ignoreSceneTransitionMuting = false) =>
+            _list.TryPlaySound(_sound, out _, _volume, _isLooping, _customPitch, _ignoreSceneTransitionMuting);
+
+        public bool TryPlaySound(
+            T _sound, out AudioSource? _source,
+            float _volume = 1, bool _isLooping = false, float _customPitch = 0, bool _ignoreSceneTransitionMuting = false)
+        {
+            var isListed = _list.TryGetClip(_sound, -1, out var clip);
+            _source = SoundController.Instance.PlayAudioClip(
+                clip, _volume, _customPitch: _customPitch, _isLooping: _isLooping,
+                _ignoreSceneTransitionMuting: _ignoreSceneTransitionMuting);
+            return isListed;
+        }
+
         public bool TryPlaySpatialSound(
             T _sound, out AudioSource? _source, float _posX,
             float _volume = 1, bool _isLooping = false, float _customPitch = 0, bool _ignoreSceneTransitionMuting = false) =>
@@ -24,6 +39,17 @@ public static class SoundListDataExtensions
             _source = SoundController.Instance.PlayAudioClip(
                 clip, _volume, _isSpatial: true, _posX, _customPitch: _customPitch, _isLooping: _isLooping,
                 _ignoreSceneTransitionMuting: _ignoreSceneTransitionMuting);
+            return isListed;
+        }
+
+        /// <summary>Never loops, and stays silent while the chosen clip is already playing.</summary>
+        public bool TryPlaySpatialSoundOnce(
+            T _sound, float _posX,
+            float _volume = 1, bool _isLooping = false, float _customPitch = 0, bool _ignoreSceneTransitionMuting = false)
+        {
+            var isListed = _list.TryGetClip(_sound, -1, out var clip);
+            SoundController.Instance.PlaySpatialAudioClipOnce(
+                clip, _volume, _posX, _customPitch: _customPitch, _ignoreSceneTransitionMuting: _ignoreSceneTransitionMuting);
             return isListed;
         }
 

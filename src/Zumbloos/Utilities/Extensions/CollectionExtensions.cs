@@ -17,6 +17,12 @@ public static class CollectionExtensions
     public static T GetRandomItemFromList<T>(this IReadOnlyList<T> _list, IEnumerable<T> _excluded) =>
         _list.Except(_excluded).ToList().GetRandomItemFromList();
 
+    public static T GetRandomItemFromArray<T>(this Array _array) => (T)_array.GetValue(Rng.Range(0, _array.Length))!;
+
+    /// <summary>Picks among the other elements, where a repeated value weighs more.</summary>
+    public static T GetRandomItemFromArray<T>(this Array _array, T _excluded) =>
+        _array.Cast<T>().Where(_item => !EqualityComparer<T>.Default.Equals(_item, _excluded)).ToList().GetRandomItemFromList();
+
     public static void Shuffle<T>(this IList<T> _list)
     {
         for (var count = _list.Count; count > 1; count--)
@@ -31,5 +37,10 @@ public static class CollectionExtensions
         var copy = _items.ToList();
         Shuffle(copy);
         return copy;
+    }
+
+    public static void AddAll<T>(this ICollection<T> _target, IEnumerable<T> _source)
+    {
+        foreach (var item in _source) _target.Add(item);
     }
 }

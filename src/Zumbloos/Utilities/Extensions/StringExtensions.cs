@@ -22,4 +22,11 @@ public static class StringExtensions
 
         return new Color(channels[0], channels[1], channels[2], channels[3]);
     }
+
+    public static string FirstCharToUpper(this string _input) => _input switch
+    {
+        null => throw new ArgumentNullException(nameof(_input)),
+        "" => throw new ArgumentException($"{nameof(_input)} cannot be empty", nameof(_input)),
+        _ => char.ToUpper(_input[0], CultureInfo.CurrentCulture) + _input[1..],
+    };
 }

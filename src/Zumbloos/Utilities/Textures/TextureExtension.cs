@@ -18,6 +18,19 @@ public static class TextureExtension
         return scaled;
     }
 
+    /// <summary>Fills the patch of one colour around a pixel.</summary>
+    public static void FloodFillArea(this Texture _texture, int _x, int _y, Color _fillColor)
+    {
+        if (!Contains(_texture, _x, _y)) return;
+
+        var seed = _texture.GetPixel(_x, _y);
+        FloodFill(_texture, _x, _y, _fillColor, _color => _color == seed);
+    }
+
+    /// <summary>Fills everything around a pixel up to a border.</summary>
+    public static void FloodFillBorder(this Texture _texture, int _x, int _y, Color _fillColor, Color _borderColor) =>
+        FloodFill(_texture, _x, _y, _fillColor, _color => _color != _borderColor);
+
     /// <summary>Fills up to the dark lines around a pixel. Answers a white mask of what it filled, and that patch's two corners.</summary>
     public static Color[] FloodFillBorderGrayScale(
         this Texture _texture, int _x, int _y, Color _fillColor, float _greyScale, out Vector2[] _points)

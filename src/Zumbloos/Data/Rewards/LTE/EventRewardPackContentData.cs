@@ -9,6 +9,9 @@ public sealed record EventRewardPackContentData(
     IReadOnlyList<string>? ClothesIconPaths = null,
     CharacterIdentity? CharacterIdentity = null)
 {
+    public static EventRewardPackContentData GetMysteryPackContentData(AnimalTypes _kind, PetType _pet, IReadOnlyList<string>? _icons) =>
+        new(LimitedTimeEventsType.HugeEgg, _kind, _pet, ClothesIconPaths: _icons);
+
     public static EventRewardPackContentData GetSlimePackContentData(AnimalTypes _kind, PlushieType _plushie) =>
         new(LimitedTimeEventsType.Slime, _kind, PlushieType: _plushie);
 

@@ -56,6 +56,13 @@ public sealed partial class AnimalBehaviour
         SetWalkstate(_destination);
     }
 
+    /// <summary>Makes <see cref="Direction"/> face a point without starting to walk.</summary>
+    public void SetDestinationManually(Vector2 _destination, bool _setStart)
+    {
+        destination = _destination;
+        if (_setStart) start = Position.XY;
+    }
+
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
 
     private void StartWalking()

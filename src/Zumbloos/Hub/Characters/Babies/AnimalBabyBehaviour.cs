@@ -13,6 +13,7 @@ namespace Zumbloos.Hub.Characters.Babies;
 public sealed partial class AnimalBabyBehaviour : Touchable
 {
     public const string TAG_FILTER = Tags.ANIMAL_BABY;
+    public const string MIND_BUBBLE_TAG_FILTER = Tags.MIND_BUBBLE;
 
     private const float GROW_IN_SPEED = 4f;
 

@@ -72,6 +72,10 @@ public sealed partial class AnimalSpineHelper
         maskComponent.ToggleMask(true);
     }
 
+    /// <summary>Also true when nothing at all is hidden, so that callers go on to bring the mask back.</summary>
+    public bool HasAnyHiddenItems(ClothingSlot _slot) =>
+        hiddenClothTypeItems.Count == 0 || hiddenClothTypeItems.Keys.Any(_type => IsInSlot(_type, _slot));
+
     /// <summary>Puts on something that is not the creature's own, in place of whatever it wears there.</summary>
     public void SetCustomClothingSkin(SkinItemDataBase<ClothType> _clothItem, bool _forceNewSkin)
     {

@@ -1,0 +1,9 @@
+namespace Zumbloos.Enums;
+
+/// <summary>The mall's star fences.</summary>
+public enum MallStarFence
+{
+    None,
+    Garden,
+    Pets,
+}
