@@ -134,6 +134,7 @@ public sealed class SavedDataTests : IDisposable
             Assert.Equal((int.Parse(_coins), "Fox"), (SavedData.GetInt("Coins"), SavedData.GetString("Creature")));
             SavedData.Flush();
             Assert.Equal(_coins, SavedData.GetSavedData().ToDictionary()["Coins"]);
+            Assert.Single(session.Lines, _line => _line.Contains("Coins"));
         });
     }
 
@@ -148,6 +149,7 @@ public sealed class SavedDataTests : IDisposable
 
         Assert.Equal((70, "Pinky", false), (SavedData.GetInt("Coins"), SavedData.GetString("Creature"), SavedData.first_run));
         Assert.Contains(session.Lines, _line => _line.StartsWith("SavedData::GetSavedData: Failed To read "));
+        Assert.Single(session.Lines, _line => _line.Contains("Odd"));
     });
 
     [Fact]

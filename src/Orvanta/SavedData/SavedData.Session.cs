@@ -100,10 +100,10 @@ public static partial class SavedData
     /// The main file read whole may still hold a value that proves unreadable, or have left out a pair; the mirror comes first,
     /// then the copy that the main file replaced. Otherwise the next save would put a file with less in the place of that copy.
     /// </summary>
-    private static void KeepWhatTheCopyHolds(SavedDataParserPairs _copy, List<string> _leftOut)
+    private static void KeepWhatTheCopyHolds(SavedDataParserPairs _copy, List<LeftOutPair> _leftOut)
     {
         var copy = _copy.ToDictionary();
-        foreach (var key in _leftOut.Where(_key => !pairs.ContainsKey(_key)))
+        foreach (var key in _leftOut.Select(_pair => _pair.Key).OfType<string>().Where(_key => !pairs.ContainsKey(_key)))
         {
             var value = SettingsStoreWrapper.GetString(key) ?? copy.GetValueOrDefault(key);
             if (value is not null) SetString(key, value);

@@ -38,7 +38,11 @@ internal sealed class SavedDataFiles(string _folder)
         foreach (var path in InReadingOrder.Where(File.Exists))
         {
             _isMain = path == main;
-            if (ReadGood(path, out var data) is not { } problem) return data;
+            if (ReadGood(path, out var data) is not { } problem)
+            {
+                ReportLeftOut(path, data);
+                return data;
+            }
 
             SavedDataErrors.Report($"SavedData::GetSavedData: Failed To read {path} {problem}");
         }
@@ -65,6 +69,7 @@ internal sealed class SavedDataFiles(string _folder)
         foreach (var path in InReadingOrder.Where(File.Exists).Reverse())
         {
             ReadSavedData(path, out var data);
+            ReportLeftOut(path, data);
             rescued.pairs.AddRange(data.pairs);
         }
 
@@ -89,6 +94,15 @@ internal sealed class SavedDataFiles(string _folder)
         {
             OrvaLogger.Log($"Data cleared from {Path.GetFileName(path)}");
             File.Delete(path);
+        }
+    }
+
+    private static void ReportLeftOut(string _path, SavedDataParserPairs _data)
+    {
+        foreach (var (key, place) in _data.LeftOut)
+        {
+            var what = key is null ? "a pair" : $"the value of {key}";
+            OrvaLogger.LogWarning($"SavedData: left out {what}, which is unreadable, at {place} in {Path.GetFileName(_path)}.");
         }
     }
 

@@ -27,7 +27,10 @@ public static class SavedDataFormat
 
     public static string AddPadding(string _text) => _text.Length < PADDED_LENGTH ? (_text + '\n').PadRight(PADDED_LENGTH) : _text;
 
-    /// <summary>Adds the text's pairs one by one, so that those before a fault are kept when it throws.</summary>
+    /// <summary>
+    /// Adds the text's pairs one by one, so that those before a fault are kept when it throws. A pair that cannot be read is noted
+    /// as left out, and told by whoever adopts the pairs: the same file is read again to be checked before it is replaced.
+    /// </summary>
     /// <exception cref="JsonException">The text is not a whole save file.</exception>
     public static void Parse(string _text, SavedDataParserPairs _into)
     {
@@ -52,12 +55,16 @@ public static class SavedDataFormat
     {
         while (Next(_reader) != JsonToken.EndArray)
         {
-            if (_reader.TokenType != JsonToken.StartObject) _reader.Skip();
-            else if (ReadPair(_reader, _into) is { } pair) _into.pairs.Add(pair);
+            if (_reader.TokenType == JsonToken.StartObject) ReadPair(_reader, _into);
+            else
+            {
+                _into.LeftOut.Add(new(null, _reader.Path));
+                _reader.Skip();
+            }
         }
     }
 
-    private static SavedDataParserPair? ReadPair(JsonTextReader _reader, SavedDataParserPairs _into)
+    private static void ReadPair(JsonTextReader _reader, SavedDataParserPairs _into)
     {
         string? key = null, value = null;
         while (Next(_reader) == JsonToken.PropertyName)
@@ -72,11 +79,8 @@ public static class SavedDataFormat
             if (name is "v") value = text;
         }
 
-        if (key is not null && value is not null) return new(key, value);
-
-        if (key is not null) _into.LeftOut.Add(key);
-        OrvaLogger.LogWarning($"SavedData: left out the unreadable pair at {_reader.Path} ({key}).");
-        return null;
+        if (key is not null && value is not null) _into.pairs.Add(new(key, value));
+        else _into.LeftOut.Add(new(key, _reader.Path));
     }
 
     private static JsonToken Next(JsonTextReader _reader) =>

@@ -5,8 +5,8 @@ public sealed class SavedDataParserPairs
 {
     public List<SavedDataParserPair> pairs = [];
 
-    /// <summary>The keys of pairs whose value could not be read, which are missing from <see cref="pairs"/>.</summary>
-    internal List<string> LeftOut { get; } = [];
+    /// <summary>The pairs that could not be read, which are missing from <see cref="pairs"/>.</summary>
+    internal List<LeftOutPair> LeftOut { get; } = [];
 
     public Dictionary<string, string> ToDictionary()
     {
@@ -15,3 +15,6 @@ public sealed class SavedDataParserPairs
         return values;
     }
 }
+
+/// <summary>A pair of a save file that could not be read: its key, when that much was readable, and its place in the file.</summary>
+internal readonly record struct LeftOutPair(string? Key, string Place);

@@ -9,15 +9,18 @@ namespace Zumbloos.Desktop.Launch;
 /// </summary>
 public static class CompileAhead
 {
-    /// <summary>Notes of the machine's own, which any copy of the program may lose without harm.</summary>
-    public static string Folder => Path.Join(DataFolder.Default, "cache");
+    /// <summary>Where the notes are kept in a data folder. They are the machine's own, and any copy may lose them without harm.</summary>
+    public static string FolderIn(string _dataFolder) => Path.Join(_dataFolder, "cache");
 
-    public static void Start(string _program)
+    /// <summary>Translates from the notes that the last run of this program on the data folder left, and notes this run for the next.</summary>
+    /// <remarks>The runtime checks the notes and goes without them when they are damaged, cut short or empty.</remarks>
+    public static void Start(string _dataFolder, string _program)
     {
         try
         {
-            Directory.CreateDirectory(Folder);
-            ProfileOptimization.SetProfileRoot(Folder);
+            var folder = FolderIn(_dataFolder);
+            Directory.CreateDirectory(folder);
+            ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(_program + ".jit");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -71,6 +71,31 @@ public sealed class LaunchTests
         }
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    [InlineData("cut short")]
+    public void The_notes_for_translating_early_are_kept_in_the_data_folder_and_damaged_ones_are_written_anew(string _damage)
+    {
+        using var folder = new TemporaryFolder();
+        var notes = Path.Join(CompileAhead.FolderIn(folder.Path), "game.jit");
+        RunProgram("--data-dir", folder.Path);
+        var whole = File.ReadAllBytes(notes);
+
+        byte[] damaged = _damage switch
+        {
+            "empty" => [],
+            "garbage" => "garbage\n\0\u00ff"u8.ToArray(),
+            _ => whole[..(whole.Length / 2)],
+        };
+        File.WriteAllBytes(notes, damaged);
+        var (exitCode, _, errors) = RunProgram("--data-dir", folder.Path);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(["There is no display to open a window on."], errors);
+        Assert.True(new FileInfo(notes).Length > damaged.Length, "The damaged notes were not written anew.");
+    }
+
     [Fact]
     public void The_log_stays_bounded_and_keeps_its_latest_lines() => FreshProcess.Run(static _folder =>
     {

@@ -32,7 +32,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
     public static void Run(DriverOptions _options, int _sceneChanges)
     {
-        CompileAhead.Start("bench");
+        // A temporary folder would take the notes with it, and every bench would then time a first run.
+        CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         using var game = new GameDriver(_options with { HasWindow = true, Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
         game.Window!.SetVerticalSync(false);
         var figures = new Bench(game, game.Window).Measure(_sceneChanges);
