@@ -30,6 +30,7 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
     public required PopupsManager popupsManager;
     public required UiButton playButton;
     public required UiButton plushToyButton;
+    public required HandlePrivacyPolicy privacy;
 
     private bool isReady;
     private bool isPlayRequested;
@@ -77,7 +78,7 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
         IndicatorManager.GetController(IndicatorType.Music).OnValueChanged += ToggleMusic;
         IndicatorManager.GetController(IndicatorType.Sounds).OnValueChanged += ToggleSFX;
         InitializeSceneLoader();
-        InputHelper.Instance.BackButtonClicked += QuitApplicationUtility.CloseAndroidApplication;
+        InputHelper.Instance.BackButtonClicked += HandleBackClick;
     }
 
     protected override void OnStart()
@@ -94,7 +95,16 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
         plushToyButton.Clicked -= HandlePlushToyButtonClickEvent;
         IndicatorManager.GetController(IndicatorType.Music).OnValueChanged -= ToggleMusic;
         IndicatorManager.GetController(IndicatorType.Sounds).OnValueChanged -= ToggleSFX;
-        InputHelper.Instance.BackButtonClicked -= QuitApplicationUtility.CloseAndroidApplication;
+        InputHelper.Instance.BackButtonClicked -= HandleBackClick;
+    }
+
+    /// <summary>Back closes whatever is open over the menu first, and only then leaves the game.</summary>
+    private void HandleBackClick()
+    {
+        if (privacy.CloseNote()) return;
+
+        if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
+        else QuitApplicationUtility.CloseAndroidApplication();
     }
 
     private static void ToggleMusic(bool _isEnabled) => MusicController.Instance.SetMusicEnabled(_isEnabled);

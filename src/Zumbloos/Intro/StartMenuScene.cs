@@ -24,7 +24,8 @@ public static class StartMenuScene
         var play = safeArea.AddRoundButton("PlayButton", UiIcon.Play, UiColors.Green, 430).At(0, -450).Pulsing();
         AddToggle(safeArea, "MusicToggle", IndicatorType.Music, UiIcon.Music, UiColors.Pink, 0);
         AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
-        AddPrivacyButtons(safeArea, scene.Add<HandlePrivacyPolicy>());
+        var privacy = scene.Add<HandlePrivacyPolicy>();
+        AddPrivacyButtons(safeArea, privacy);
         AddDeepLinks(scene.AddChild("DeepLinks"));
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
 
@@ -40,6 +41,7 @@ public static class StartMenuScene
             popupsManager = popups,
             playButton = play,
             plushToyButton = PromotionTemplates.BuildPlushBanner(banner).At(-230, 200),
+            privacy = privacy,
         });
         return scene;
     }

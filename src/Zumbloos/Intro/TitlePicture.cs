@@ -6,16 +6,19 @@ namespace Zumbloos.Intro;
 internal static class TitlePicture
 {
     private const string WORDMARK = "intro/wordmark";
+    private const float UNIT_SIZE = 100;
 
     /// <summary>Hands back the backdrop with everything else on it, empty and hidden until the bundles are there.</summary>
     public static UiImage Build(UiCanvas _canvas, ContentBundle _content)
     {
         var backdrop = _canvas.AddImage("TitlePicture", null).Sized(2400, 1000).CoveringCanvas().Hidden();
-        var stage = backdrop.AddStage("Meadow", 100).Owner;
+        var stage = backdrop.AddStage("Meadow", UNIT_SIZE).Owner;
         foreach (var piece in _content.Table<Piece[]>("intro/title")) Add(stage, piece);
 
         var name = stage.Find("wordmark")!;
         foreach (var letter in _content.Table<string[]>("intro/wordmark")) name.AddPiece(letter, _content.Sprite($"{WORDMARK}#{letter}"));
+        var sunshine = stage.Find("sunshine")!;
+        stage.Add(new TitleFit { picture = backdrop.Rect, unitSize = UNIT_SIZE, wordmark = name.Transform, sun = sunshine.Transform });
         stage.Add(new ClipAnimator { clips = ClipSet.Load("intro/title"), startClip = "Breeze" });
         return backdrop;
     }

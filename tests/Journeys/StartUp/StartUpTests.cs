@@ -96,6 +96,48 @@ public sealed class StartUpTests
         }));
 
     [Fact]
+    public void On_any_window_the_name_keeps_clear_of_the_parents_buttons_and_the_sun_is_seen_whole() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            var picture = _game.Find<IntroImageLoader>().background.Owner;
+            var letters = picture.Find("wordmark")!.Children.Select(_letter => _letter.Get<SpriteRenderer>()!);
+            var sun = picture.Find("sun")!.Get<SpriteRenderer>()!;
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
+            {
+                _game.Resize(width, height);
+                _game.Wait(0.2f);
+                var name = letters.Select(_letter => _letter.WorldBounds).Aggregate((_all, _letter) => _all.Union(_letter));
+                foreach (var button in (string[])["PrivacyButton", "PrivoButton"])
+                {
+                    var corner = Stage.Current.FindAll<UiButton>().Single(_each => _each.Owner.Name == button).Owner.Rect().ScreenRect;
+                    Assert.False(corner.Overlaps(name), $"At {width} x {height}, the name {name} runs under {button} {corner}.");
+                }
+
+                Assert.Equal(sun.WorldBounds, sun.WorldBounds.Intersect(Screen.SafeArea));
+            }
+        }));
+
+    [Fact]
+    public void Back_closes_the_note_for_parents_and_the_promotion_before_it_leaves_the_menu() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            _game.Tap("PrivoButton");
+            _game.UntilVisible("CloseButton");
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.2f);
+            Assert.Null(Stage.Current.Roots.FirstOrDefault(_root => _root.Name == "PrivacyPolicyPopup"));
+
+            _game.Tap("PlushBanner");
+            _game.UntilVisible("CloseButton");
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.2f);
+            Assert.False(_game.IsVisible("CloseButton"));
+            Assert.Equal(Scenes.IntroScene.ToString(), _game.SceneName);
+        }));
+
+    [Fact]
     public void A_missing_bundle_shows_the_error_and_returns_to_the_menu_once() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {

@@ -21,10 +21,16 @@ public static class PrivacyPolicyPopupTemplate
     /// <summary>The panel's thicker bottom border and as much air again.</summary>
     private const float BELOW_TEXT = 140;
 
+    /// <summary>The note comes up as the game's other popups do, with a little overshoot, while the menu behind it dims.</summary>
+    private const float SCALE_IN_TIME = 0.4f;
+    private const float DIMMING_TIME = 0.25f;
+    private const float DIMMING = 0.7f;
+
     public static SceneObject Build(bool _hasOnlinePage = false)
     {
         var canvas = UiCanvas.Create("PrivacyPolicyPopup", StartMenuManager.POPUPS_SORTING_ORDER + 1);
-        canvas.AddImage("Dimming").Stretched().Tinted(UiColors.Ink.WithAlpha(0.7f)).Blocking();
+        var dimming = canvas.AddImage("Dimming").Stretched().Tinted(UiColors.Ink.WithAlpha(0)).Blocking();
+        Tween.AlphaOf(dimming, DIMMING, DIMMING_TIME).Unscaled();
 
         var panel = canvas.AddPanel("Panel", WIDTH, 0, UiColors.Blue);
         panel.AddRibbon(900, UiColors.Purple, "For parents");
@@ -37,6 +43,7 @@ public static class PrivacyPolicyPopupTemplate
         panel.AddBadge("Shield", UiIcon.Shield, UiColors.Green, 240).At(0, height / 2 - BADGE_DEPTH);
         text.Sized(TEXT_WIDTH, textHeight).At(0, height / 2 - ABOVE_TEXT - textHeight / 2);
         panel.AddCloseButton().WithClickSound().OnClick(() => canvas.Owner.Destroy());
+        Tween.Scale(panel.Scaled(0), 1, SCALE_IN_TIME).Ease(Ease.OutBack).Unscaled();
         return canvas.Owner;
     }
 }

@@ -72,7 +72,7 @@ public abstract class PopupBase : UiElement, IOptionalComponentsHandler
         if (!animateIn) return;
 
         Transform.LocalScale = Vector3.Zero;
-        scaleIn = Tween.Scale(this, 1, SCALE_IN_TIME).Ease(Ease.OutSine).Unscaled().OnComplete(OnScaledIn);
+        scaleIn = Tween.Scale(this, 1, SCALE_IN_TIME).Ease(Ease.OutBack).Unscaled().OnComplete(OnScaledIn);
     }
 
     protected override void OnDisable()

@@ -17,7 +17,7 @@ public sealed partial class AnimalBabyBehaviour
 
     public required SpineAni eggIdle;
     public required SpineAni eggHatch;
-    public required Func<SceneObject> eggEffectTemplate;
+    public required Func<Variables?, SceneObject> eggEffectTemplate;
     public int tapToHatchCount = 4;
 
     private Playback? eggJump;
@@ -35,9 +35,10 @@ public sealed partial class AnimalBabyBehaviour
 
     private void ShowEgg()
     {
+        eggSpine.SetEggSkin(AnimalType).LoadSkin();
+        BabyEffects.PaintShards(FXStarExplosion, eggSpine.Skeleton.Skin?.Variables);
         PlayEggEffect();
         SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalEggAppear, 1, _isSpatial: true, Transform.Position.X);
-        eggSpine.SetEggSkin(AnimalType).LoadSkin();
         eggAnimator.PlayAnimation(eggIdle, true);
         ShowCracks();
     }
@@ -111,7 +112,7 @@ public sealed partial class AnimalBabyBehaviour
         if (tapToHatchCounter > 0 && tapToHatchCounter <= tapToHatchCount) eggSpine.Skeleton.Show("cracks", $"crack{tapToHatchCounter}");
     }
 
-    private void PlayEggEffect() => eggEffectTemplate().At(Transform.Position).Spawn();
+    private void PlayEggEffect() => eggEffectTemplate(eggSpine.Skeleton.Skin?.Variables).At(Transform.Position).Spawn();
 
     private static void Squish(SkeletonView _figure)
     {

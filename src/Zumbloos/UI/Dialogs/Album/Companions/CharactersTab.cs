@@ -13,7 +13,7 @@ public class CharactersTab : CompanionsTab<ICharactersTabItem, CharactersTabItem
     ];
 
     /// <summary>There are only a few special characters, so each gets a large sticker and together they fill the page.</summary>
-    protected override float StickerScale => 1.2f;
+    protected override float StickerScale => 2;
 
     protected override string NotDisplayedError => "Character item should not be displayed in characters popup!";
 

@@ -1,0 +1,43 @@
+namespace Zumbloos.Intro;
+
+/// <summary>
+/// Fits the title picture to a screen narrower than 16:9. The picture covers the screen by its height, so such a screen shows less
+/// of it to either side: the name shrinks with the width, to stay clear of the parents' buttons in the corner, and the sun comes in
+/// from the edge rather than being cut off by it.
+/// </summary>
+internal sealed class TitleFit : Component
+{
+    /// <summary>How far to either side of the middle, in the picture's units, a screen must show for the name's full size.</summary>
+    private const float ROOMY_HALF_WIDTH = 8.5f;
+
+    /// <summary>From the sun's middle to the screen's edge, at least: its rays and a little sky.</summary>
+    private const float SUN_MARGIN = 1;
+
+    /// <summary>The title picture, which covers the canvas; its own size never changes.</summary>
+    public required UiRect picture;
+
+    public required float unitSize;
+    public required Transform wordmark;
+    public required Transform sun;
+
+    private UiRect? canvas;
+    private float wordmarkScale;
+    private float sunX;
+
+    protected override void OnCreate()
+    {
+        wordmarkScale = wordmark.LocalScale.X;
+        sunX = sun.LocalPosition.X;
+    }
+
+    protected override void OnEnable() => LateUpdate();
+
+    protected override void LateUpdate()
+    {
+        canvas ??= Owner.GetInParent<UiCanvas>()!.Owner.Rect();
+        var needed = canvas.Size / picture.Size;
+        float shownHalfWidth = canvas.Size.X / MathF.Max(needed.X, needed.Y) / 2 / unitSize;
+        wordmark.LocalScale = new Vector3(new Vector2(wordmarkScale * MathF.Min(1, shownHalfWidth / ROOMY_HALF_WIDTH)), 1);
+        sun.LocalPosition = sun.LocalPosition with { X = MathF.Min(sunX, shownHalfWidth - SUN_MARGIN) };
+    }
+}
