@@ -157,8 +157,8 @@ public sealed class JumperTests
         }
 
         Assert.Equal(50 - 6, taps + _game.ClimbTo(int.MaxValue));
-        Assert.All(seen.Where(_kind => _kind.Key.Variants is not null), _kind => Assert.InRange(_kind.Value.Count, 3, 5));
-        Assert.Equal(6, seen.Count(_kind => _kind.Key.Variants is not null));
+        Assert.All(seen, _kind => Assert.InRange(_kind.Value.Count, 3, 5));
+        Assert.Equal(8, seen.Count(_kind => _kind.Key.Variants is not null));
         _game.UntilPopup("WinPopup");
         Assert.Equal(ENDLESS, PlayerSavedDataModule.Player.MinigameLevel);
         Assert.Contains(EconomySavedDataModule.Gifts.Gifts, _gift => _gift.coinAmount == jumper.coinsData.JumperEndlessModeCoins);
