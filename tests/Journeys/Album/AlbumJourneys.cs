@@ -179,6 +179,27 @@ public sealed class AlbumJourneys
         return sections;
     }
 
+    /// <summary>The sections of a page that take more than a row keep to one grid: the same edges, and their stickers in the same columns.</summary>
+    private static void AssertOneGrid(ScrollView _page)
+    {
+        var sections = _page.Content.Owner.GetAllInChildren<AlbumSection>();
+        int columns = sections.Max(_section => _section.Grid.Columns);
+        var tall = sections.Where(_section => _section.Count > _section.Grid.Columns).ToList();
+        Assert.True(tall.Count > 1);
+        Assert.All(tall, _section => Assert.Equal(columns, _section.Grid.Columns));
+        Assert.Equal(1, Clusters(tall.Select(_section => _section.Rect.ScreenRect.Min.X)));
+        Assert.Equal(1, Clusters(tall.Select(_section => _section.Rect.ScreenRect.Max.X)));
+        var stickers = tall.SelectMany(_section => _section.Grid.Owner.Children).Where(_sticker => _sticker.IsActive);
+        Assert.Equal(columns, Clusters(stickers.Select(_sticker => _sticker.Get<UiRect>()!.ScreenRect.Center.X)));
+
+        // How many different places there are, within a pixel.
+        static int Clusters(IEnumerable<float> _places)
+        {
+            var sorted = _places.Order().ToList();
+            return 1 + sorted.Zip(sorted.Skip(1)).Count(_pair => _pair.Second - _pair.First > 1);
+        }
+    }
+
     [Fact]
     public void A_full_album_lists_every_kind_and_scrolls_without_allocating() => FreshProcess.Run(static _folder =>
     {
@@ -199,8 +220,8 @@ public sealed class AlbumJourneys
             Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 4000);
             Assert.True(page.Content.AnchoredPosition.Y > 2000);
 
-            // Short sections stand side by side, and each line of them is centred on its page.
-            foreach (var (width, height) in new[] { (2560, 1080), (1024, 768) })
+            // Short sections stand side by side, each line of them is centred on its page, and longer ones share one grid.
+            foreach (var (width, height) in new[] { (2560, 1080), (1024, 768), (1280, 720) })
             {
                 _game.Resize(width, height);
                 _game.Tap("CharactersTab");
@@ -208,9 +229,8 @@ public sealed class AlbumJourneys
                 Assert.Equal((2, characters[0].Min.Y), (characters.Count, characters[1].Min.Y));
                 _game.Tap("ZumbloosTab");
                 Assert.Equal(13, SectionsOn(page).Count);
+                AssertOneGrid(page);
             }
-
-            _game.Resize(1280, 720);
 
             // Left on another tab, the album opens on the creatures again.
             _game.Tap("PetsTab");

@@ -1,8 +1,9 @@
 namespace Zumbloos.UI.Dialogs.Album;
 
 /// <summary>
-/// Lays out the sections of an album page so that a wide screen is used: each section's stickers in even rows, as many sections
-/// side by side as the width takes, every line centred, and the whole in the middle of the page when it is shorter than the page.
+/// Lays out the sections of an album page so that a wide screen is used: the sections that fill a row all equally wide, with their
+/// stickers in the same columns, shorter ones side by side as the width takes, every line centred, and the whole in the middle of the
+/// page when it is shorter than the page.
 /// </summary>
 public sealed class AlbumLayout : UiLayout
 {
@@ -41,8 +42,31 @@ public sealed class AlbumLayout : UiLayout
 
     protected override void Arrange(List<UiRect> _items) => Lay(_items, StartOf(Lay(_items, 0, false).Y, 1), true);
 
-    /// <summary>How many stickers a section puts in a row within a width, and how large it is then.</summary>
-    private static Vector2 SizeOf(UiRect _item, float _room, out int _columns)
+    /// <summary>
+    /// The columns of the page's grid: the most that any section takes when its stickers lie in even rows within the width. A section
+    /// with more stickers keeps to them and leaves its last row short, so that sections below one another are equally wide and their
+    /// stickers stand in the same columns.
+    /// </summary>
+    private static int ColumnsOf(List<UiRect> _items, float _room)
+    {
+        int columns = 1;
+        foreach (var item in _items)
+        {
+            if (item.Owner.Get<AlbumSection>() is not { } section) continue;
+            int count = section.Count, fit = FitOf(section.Grid, _room);
+            int rows = Math.Max(1, (count + fit - 1) / fit);
+            columns = Math.Max(columns, Math.Min(fit, (count + rows - 1) / rows));
+        }
+
+        return columns;
+    }
+
+    /// <summary>How many stickers of a grid a row holds within a width.</summary>
+    private static int FitOf(GridLayout _grid, float _room) =>
+        Math.Clamp((int)((_room + _grid.Spacing.X + 0.01f) / (_grid.CellSize.X + _grid.Spacing.X)), 1, MAX_COLUMNS);
+
+    /// <summary>How many stickers a section puts in a row when the page has so many columns, and how large it is then.</summary>
+    private static Vector2 SizeOf(UiRect _item, int _pageColumns, out int _columns)
     {
         if (_item.Owner.Get<AlbumSection>() is not { Grid: var grid } section)
         {
@@ -51,10 +75,9 @@ public sealed class AlbumLayout : UiLayout
         }
 
         var pitch = grid.CellSize + grid.Spacing;
-        int fit = Math.Clamp((int)((_room + grid.Spacing.X + 0.01f) / pitch.X), 1, MAX_COLUMNS);
         int count = section.Count;
-        int rows = Math.Max(1, (count + fit - 1) / fit);
-        _columns = Math.Max(1, (count + rows - 1) / rows);
+        _columns = Math.Clamp(count, 1, _pageColumns);
+        int rows = Math.Max(1, (count + _columns - 1) / _columns);
         float stickers = count == 0 ? 0 : rows * pitch.Y - grid.Spacing.Y;
         return new Vector2(MathF.Max(_columns * pitch.X - grid.Spacing.X, MIN_SECTION_WIDTH), AlbumSection.HEADING_HEIGHT + stickers);
     }
@@ -63,6 +86,7 @@ public sealed class AlbumLayout : UiLayout
     private Vector2 Lay(List<UiRect> _items, float _top, bool _place)
     {
         float room = Room.X;
+        int pageColumns = ColumnsOf(_items, room);
         var size = Vector2.Zero;
         for (int first = 0; first < _items.Count;)
         {
@@ -71,7 +95,7 @@ public sealed class AlbumLayout : UiLayout
             int end = first;
             for (; end < _items.Count; end++)
             {
-                var section = SizeOf(_items[end], room, out _);
+                var section = SizeOf(_items[end], pageColumns, out _);
                 if (end > first && line.X + SECTION_SPACING + section.X > room) break;
                 line = new Vector2(line.X + (end > first ? SECTION_SPACING : 0) + section.X, MathF.Max(line.Y, section.Y));
             }
@@ -83,7 +107,7 @@ public sealed class AlbumLayout : UiLayout
                 for (int i = first; i < end; i++)
                 {
                     var item = _items[i];
-                    item.Size = SizeOf(item, room, out int columns);
+                    item.Size = SizeOf(item, pageColumns, out int columns);
                     if (item.Owner.Get<AlbumSection>() is { } section) section.Grid.Columns = columns;
                     Put(item, 0, x);
                     Put(item, 1, _top + lineTop);
