@@ -184,6 +184,14 @@ public sealed class JumperTests
         Assert.NotEqual(0, inTheAir.Y % ROW);
 
         _game.UntilPopup("PausePopup");
+        // Its two toggles stand in one tidy line, apart, within its window.
+        var pause = _game.Find<PausePopup>();
+        var (music, sound) = (pause.musicButton.Rect.ScreenRect, pause.soundButton.Rect.ScreenRect);
+        var window = pause.musicButton.Owner.Parent!.Get<UiRect>()!.ScreenRect;
+        var offset = Vector2.Abs(music.Center - sound.Center);
+        Assert.True(MathF.Min(offset.X, offset.Y) < 1 && !music.Overlaps(sound), $"The toggles stand {offset} apart.");
+        Assert.True(window.Contains(music.Union(sound).Min) && window.Contains(music.Union(sound).Max));
+
         _game.PressKey(Key.Left);
         _game.Run("tap MusicToggle\ntap SoundToggle\nwait 2");
         Assert.Equal((inTheAir, false, false), (jumper.animal.Position, MusicController.IsMusicEnabled, SoundController.IsSFXEnabled));

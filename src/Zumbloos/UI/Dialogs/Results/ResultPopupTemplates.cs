@@ -21,8 +21,9 @@ public static class ResultPopupTemplates
         var (home, play) = AddButtons(root, "ContinueButton", UiIcon.Play);
         return root.Owner.Add(new PausePopup
         {
-            musicButton = window.AddToggle("MusicToggle", UiIcon.Music, UiColors.Pink, 230).At(170, 100),
-            soundButton = window.AddToggle("SoundToggle", UiIcon.Sound, UiColors.Mint, 230).At(375, -70),
+            // One above the other, in the middle of the room that the cloud leaves.
+            musicButton = window.AddToggle("MusicToggle", UiIcon.Music, UiColors.Pink, 230).At(290, 125),
+            soundButton = window.AddToggle("SoundToggle", UiIcon.Sound, UiColors.Mint, 230).At(290, -125),
             HomeButton = home,
             ContinueButton = play,
         });
