@@ -26,6 +26,7 @@ public sealed class OverWorldPopupManager : PopupsManager
     {
         coinsBar = _coinsBar;
         base.Initialize(_coinsBar, _rewardsData);
+        foreach (var games in RegisteredPopups.OfType<MiniGamesPopup>()) games.UnbuiltGameClicked += _ => ShowComingSoonPopup(RoomAreas.Room);
         coinsBar?.Hide();
 
         var fade = FadeCanvas.Instance;
@@ -55,14 +56,23 @@ public sealed class OverWorldPopupManager : PopupsManager
     {
     }
 
+    /// <summary>Games are started from the games list when it has them, anything else from the activities.</summary>
     public void PlayActivity(GamesList _activityType)
     {
+        if (TryGetPopupOfType(Popups.GamesAndActivities, out MiniGamesPopup? games) && games.ContainsButton(_activityType))
+        {
+            games.PlaySelectedActivity(_activityType);
+        }
+        else if (TryGetPopupOfType(Popups.Activities, out ActivitiesPopup? activities))
+        {
+            activities.PlaySelectedActivity(_activityType);
+        }
     }
 
     /// <summary>Anything whose scene is not in the game yet says so; which one does not matter.</summary>
     public void ShowComingSoonPopup(RoomAreas _area)
     {
-        if (PopupsMap.ContainsKey(Popups.ComingSoon)) ShowPopup(Popups.ComingSoon);
+        if (PopupsMap.ContainsKey(Popups.ComingSoon)) ShowPopupWithReturn(Popups.ComingSoon);
     }
 
     /// <summary>A tap on the coin bar offers coins for an advert, and goes back to the popup that was open.</summary>

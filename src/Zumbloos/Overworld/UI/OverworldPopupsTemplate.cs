@@ -8,6 +8,8 @@ public static class OverworldPopupsTemplate
 {
     public static OverWorldPopupManager Build() => PopupsTemplate.Build(
         new OverWorldPopupManager(),
+        (Popups.GamesAndActivities, MiniGamesPopupTemplate.BuildGames),
+        (Popups.Activities, MiniGamesPopupTemplate.BuildActivities),
         (Popups.ComingSoon, ComingSoonPopupTemplate.Build),
         (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
         (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
