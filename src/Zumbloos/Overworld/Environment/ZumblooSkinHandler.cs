@@ -9,6 +9,7 @@ public sealed class ZumblooSkinHandler(SkeletonView _skeleton)
 {
     private AnimalTypes zumblooType = AnimalTypes.None;
     private string customSkinName = "";
+    private Skin? prop;
 
     public AnimalTypes ZumblooType => zumblooType;
     public string CustomSkinName => customSkinName;
@@ -21,15 +22,20 @@ public sealed class ZumblooSkinHandler(SkeletonView _skeleton)
 
     public void SetCampsiteSkin(string _skinName, AdultCampsiteSkinType _prop)
     {
+        TakeOffProp();
         _skeleton.SetCustomAdultSkin(zumblooType, _skinName, true).AddAdultSkin(_prop);
-        Remember();
+        Remember(AdultSkinsManager.Instance.GetSkin(_prop));
     }
 
     public void SetPicnicSkin(string _skinName, AdultPicnicSkinType _prop)
     {
+        TakeOffProp();
         _skeleton.SetCustomAdultSkin(zumblooType, _skinName, true).AddAdultSkin(_prop);
-        Remember();
+        Remember(AdultSkinsManager.Instance.GetSkin(_prop));
     }
+
+    /// <summary>Takes the held food away and leaves the creature's own look, clothes and all, as it is.</summary>
+    public void RemovePicnicSkin() => TakeOffProp();
 
     public void ResetCustomSkin()
     {
@@ -38,6 +44,7 @@ public sealed class ZumblooSkinHandler(SkeletonView _skeleton)
             AdultSkinsManager.Instance.RemoveCustomSkin(customSkinName);
             _skeleton.UnloadSkin();
             customSkinName = "";
+            prop = null;
         }
         else if (zumblooType != AnimalTypes.None)
         {
@@ -45,5 +52,15 @@ public sealed class ZumblooSkinHandler(SkeletonView _skeleton)
         }
     }
 
-    private void Remember() => customSkinName = _skeleton.Skeleton.Skin?.Name ?? "";
+    private void Remember(Skin? _prop)
+    {
+        customSkinName = _skeleton.Skeleton.Skin?.Name ?? "";
+        prop = _prop;
+    }
+
+    private void TakeOffProp()
+    {
+        if (prop is not null && customSkinName.Length > 0 && _skeleton.Skeleton.Skin?.Name == customSkinName) _skeleton.RemoveFromSkin(prop);
+        prop = null;
+    }
 }
