@@ -31,6 +31,8 @@ public static class OverworldScene
         var ui = scene.AddChild(OverworldUITemplate.Build());
         var popups = scene.AddChild(OverworldPopupsTemplate.Build());
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
+        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
+        EggUnlockTemplate.Build(scene, popups, nursery);
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
 
@@ -51,7 +53,7 @@ public static class OverworldScene
                 locations = locations,
             }),
             worldFade = worldFade,
-            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, locations),
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
@@ -60,7 +62,7 @@ public static class OverworldScene
     }
 
     private static OnboardingSequenceController BuildIntroduction(
-        SceneObject _scene, UIManager _ui, WorldFade _worldFade, List<Location> _locations)
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, AreaButton _nursery)
     {
         var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
         return _scene.Add(new OnboardingSequenceController
@@ -68,7 +70,7 @@ public static class OverworldScene
             worldFade = _worldFade,
             clickHint = hint,
             clickHintHand = hand,
-            nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
+            nurseryAreaButton = _nursery,
             canvasRectTransform = _ui.Owner.Rect(),
         });
     }
