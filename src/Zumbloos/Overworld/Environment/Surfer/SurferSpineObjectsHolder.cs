@@ -1,0 +1,17 @@
+namespace Zumbloos.Overworld.Surfer;
+
+/// <summary>What the surfer's template brings: the creature, what moves it, the spray on both sides of its board and its paths.</summary>
+public sealed class SurferSpineObjectsHolder : Component
+{
+    public required SkeletonView skeleton;
+    public required SplineAnimate splineAnimate;
+    public required SceneObject waveParticleSide1;
+    public required SceneObject waveParticleSide2;
+    public List<SplineData> movingSplines = [];
+
+    public SkeletonView Skeleton => skeleton;
+    public SplineAnimate SplineAnimate => splineAnimate;
+    public SceneObject WaveParticleSide1 => waveParticleSide1;
+    public SceneObject WaveParticleSide2 => waveParticleSide2;
+    public IReadOnlyList<SplineData> MovingSplines => movingSplines;
+}
