@@ -37,6 +37,7 @@ public sealed class SurferZumblooController : OverworldInteractable, IEnviroment
     public SurferZumblooController() => interactableType = OverworldInteractableType.SurfingZumbloo;
 
     public SkeletonView? Skeleton => skeleton;
+    public AnimalTypes AnimalType => animalType;
     public bool IsRiding => splineAnimate?.IsPlaying ?? false;
     public AudioSourceTween? AudioSourceTween => audioSourceTween;
 
