@@ -1,0 +1,82 @@
+using Zumbloos.Data;
+
+namespace Zumbloos.Overworld;
+
+/// <summary>Builds the map's five locations from their pictures: each area's open and closed pieces lie where its button goes.</summary>
+public static class LocationsTemplate
+{
+    private const string FOLDER = "overworld/locations";
+
+    private static readonly LocationLayout[] layouts =
+    [
+        new("house", RoomID.Main, RoomAreas.MainRoomNursery,
+            [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomTerrace, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden]),
+        new("second-room", RoomID.Second, RoomAreas.SecondBeach, [RoomAreas.SecondKitchen, RoomAreas.SecondBathroom, RoomAreas.SecondBeach]),
+        new("cat-room", RoomID.Cat, RoomAreas.SecondCat, [RoomAreas.SecondCat]),
+        new("mall", RoomID.Mall, RoomAreas.MallEntrance,
+            [RoomAreas.MallEntrance, RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet]),
+        new("greenhouse", RoomID.Orangery, RoomAreas.OrangeryGreenhouse,
+            [RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPool, RoomAreas.OrangeryPet]),
+    ];
+
+    /// <summary>A location whose picture is not in the content is left out.</summary>
+    public static List<Location> Build(SceneObject _parent, ContentBundle _content) =>
+        [.. layouts.Where(_layout => _content.HasSprite(_layout.Picture)).Select(_layout => BuildLocation(_parent, _content, _layout))];
+
+    private static Location BuildLocation(SceneObject _parent, ContentBundle _content, LocationLayout _layout)
+    {
+        var holder = _parent.AddChild(_layout.Id.ToString());
+        var ground = holder.AddPiece("Base", _content.Sprite($"{_layout.Picture}#base"));
+        var areas = _layout.Areas.Select(_area => BuildArea(holder, _content, _layout, _area)).ToList();
+        return holder.Add(new Location
+        {
+            id = _layout.Id,
+            defaultRoomArea = _layout.DefaultArea,
+            previewPoint = holder.AddChild("PreviewPoint").At(new Vector3(ground.WorldBounds.Center, 0)),
+            areas = areas,
+        });
+    }
+
+    private static AreaButton BuildArea(SceneObject _holder, ContentBundle _content, LocationLayout _layout, RoomAreas _area)
+    {
+        var open = _content.Sprite($"{_layout.Picture}#{_area}-open");
+        var closed = _content.Sprite($"{_layout.Picture}#{_area}-closed");
+        var sprite = _holder.AddPiece(_area.ToString(), open, 1);
+        var button = sprite.Owner;
+        var bounds = open.Bounds;
+        button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var preview = button.AddChild("PreviewPoint");
+        var decorations = button.AddChild("EventDecorations");
+        AreaButton area = !GameScenes.Has(SceneDataHolder.RoomToScene(_layout.Id)) ? new ComingSoonArea
+        {
+            roomArea = _area,
+            previewPoint = preview,
+            areaSpriteRenderer = sprite,
+            unlockedAreaSprite = open,
+            ghostedAreaSprite = closed,
+            eventDecorationsHolder = decorations,
+        } : _area == RoomAreas.SecondCat ? new SecondRoomCatArea
+        {
+            roomArea = _area,
+            previewPoint = preview,
+            areaSpriteRenderer = sprite,
+            unlockedAreaSprite = open,
+            ghostedAreaSprite = closed,
+            eventDecorationsHolder = decorations,
+        } : new AreaButton
+        {
+            roomArea = _area,
+            previewPoint = preview,
+            areaSpriteRenderer = sprite,
+            unlockedAreaSprite = open,
+            ghostedAreaSprite = closed,
+            eventDecorationsHolder = decorations,
+        };
+        return button.Add(area);
+    }
+
+    private sealed record LocationLayout(string File, RoomID Id, RoomAreas DefaultArea, RoomAreas[] Areas)
+    {
+        public string Picture => $"{FOLDER}/{File}";
+    }
+}

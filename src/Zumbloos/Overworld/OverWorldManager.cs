@@ -1,0 +1,110 @@
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.LTE;
+using Zumbloos.Plushies;
+using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+
+namespace Zumbloos.Overworld;
+
+/// <summary>The map scene's root: it starts the map's services in a fixed order once the bundles are in, and lets go of them at the end.</summary>
+public sealed class OverWorldManager : Component, IAssetBundleLoader
+{
+    public required ZumbloosCollectionData zumbloosCollectionData;
+    public required UIManager uiManager;
+    public required CameraController cameraController;
+    public required OverworldRoomLoader roomLoader;
+    public required LocationManager locationManager;
+    public required WorldFade worldFade;
+    public required SceneObject eventControllerParent;
+    public required SceneObject islandParent;
+    public required SceneObject environmentZumbloosContainer;
+
+    private SceneLoader sceneLoader = null!;
+    private BackNavigationHandler? backNavigationHandler;
+    private OverworldEntryHandler entryHandler = null!;
+
+    /// <summary>Puts back the run-time choices that only a room or a game makes, so they never leak into the next one.</summary>
+    public static void ResetDataCache()
+    {
+        ActivitiesCache.IsActivityReskinModeEnabled = false;
+        CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.Disabled;
+        NavigationCache.LatestPlayerAction = PlayerAction.OtherActivity;
+    }
+
+    public void OnBundlesLoaded(bool _hasLoadedAllBundles)
+    {
+        if (!_hasLoadedAllBundles)
+        {
+            ResetDataCache();
+            AssetDeliveryUtilities.ProcessFallbackActionsOnLoadingFailed(this);
+            return;
+        }
+
+        SceneTransitionController.Instance.SceneUnloadingStarted += OnSceneUnloadingStarted;
+        MusicController.Instance.PlayMusic(Track.Overworld);
+        Initialize();
+        entryHandler.Enter();
+    }
+
+    /// <summary>Whether the map may be left or reloaded now.</summary>
+    public bool IsSceneTransitionAllowed() =>
+        SceneTransitionHelper.IsTransitionAllowed()
+        && PlayerSavedDataModule.IsOverworldIntroduced()
+        && !roomLoader.IsSequenceStarted
+        && !cameraController.IsPerformingOperation;
+
+    public void ReloadScene() => StartRoutine(ReloadWhenAllowed());
+
+    protected override void OnStart() => AssetBundleLoader.Instance.LoadBundlesForScene(this);
+
+    private void Initialize()
+    {
+        // First, while the navigation cache still names the room the player came from.
+        sceneLoader = new SceneLoader();
+        sceneLoader.Initialize();
+        locationManager.InitializeLocations();
+        environmentZumbloosContainer.SetActive(true);
+        PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);
+        LimitedTimeEventsManager.Instance.CheckEventStatus();
+        InstantiateEventController();
+        cameraController.Initialize();
+        roomLoader.Initialize(locationManager, cameraController);
+        uiManager.Initialize(cameraController, roomLoader);
+        InitializeBackNavigationHandler();
+        InitializeEntryHandler();
+        NavigationCache.SelectedRoom = (RoomID.World, RoomAreas.Room);
+        ResetDataCache();
+    }
+
+    // TODO(events): the event's map controller is created here, before the camera is initialised.
+    private void InstantiateEventController() => LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
+
+    private void InitializeBackNavigationHandler()
+    {
+        backNavigationHandler = new BackNavigationHandler(uiManager, sceneLoader, IsSceneTransitionAllowed);
+        backNavigationHandler.Initialize();
+    }
+
+    private void InitializeEntryHandler() => entryHandler = new OverworldEntryHandler(cameraController, uiManager, islandParent);
+
+    private IEnumerator ReloadWhenAllowed()
+    {
+        while (!IsSceneTransitionAllowed()) yield return null;
+        sceneLoader.ReloadCurrentScene(0);
+    }
+
+    private void OnSceneUnloadingStarted()
+    {
+        SceneTransitionController.Instance.SceneUnloadingStarted -= OnSceneUnloadingStarted;
+        LimitedTimeEventsManager.Instance.EventEnded -= ReloadScene;
+        uiManager.CleanUp();
+        backNavigationHandler?.CleanUp();
+        GlobalDataHolder.Instance.PetsCollection.UnloadSprites();
+        zumbloosCollectionData.UnloadSprites();
+        PlushiesSpritesManager.Instance.UnloadSprites();
+    }
+}
