@@ -9,7 +9,7 @@ using Zumbloos.Tests.Sound;
 
 namespace Zumbloos.Tests.Overworld;
 
-public sealed class MapSceneryTests
+public sealed class LivingSceneryTests
 {
     private static readonly AnimalTypes[] adults =
     [
