@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Overworld.World;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Overworld;
@@ -6,9 +7,6 @@ namespace Zumbloos.Overworld;
 /// <summary>Builds the map scene: the world under its camera, the locations on it, and the screen controls above.</summary>
 public static class OverworldScene
 {
-    // The scroll rectangle: the whole map at its fullest size on a 16:9 screen.
-    private static readonly Vector2 scrollBounds = new(72.8f, 41);
-
     // Wide enough to darken the world at the fullest size on the widest screen.
     private static readonly Vector2 fadeSize = new(110, 60);
     private static readonly Vector2 islandPosition = new(28, -19);
@@ -23,9 +21,8 @@ public static class OverworldScene
         eye.Add<AudioListener>();
 
         var world = scene.AddChild("World");
-        var bounds = world.AddSprite("ScrollBounds", Sprite.White);
-        bounds.Transform.LocalScale = new Vector3(scrollBounds, 1);
-        bounds.Enabled = false;
+        var ground = world.AddChild(OverworldBackgroundTemplate.Build(content));
+        var bounds = ground.Find(OverworldBackgroundTemplate.SCROLL_BOUNDS)!.Get<SpriteRenderer>()!;
 
         var cameraController = eye.Add(new CameraController { mainCamera = camera, scrollBoundSpriteRenderer = bounds });
         var roomLoader = scene.Add<OverworldRoomLoader>();

@@ -20,15 +20,16 @@ public sealed class RoomAreaData
 
     public (RoomID, RoomAreas) Room => (room, area);
 
-    public required Vector2 InitialRoomBounds { get; init; }
+    /// <summary>Left and right x that the room shows at least when entered here; a room that is not built yet leaves them empty.</summary>
+    public Vector2 InitialRoomBounds { get; init; }
 
     public float InitialCameraPosition { get; init; }
 
     public float CoinsGiftSpawnPosition { get; init; }
 
-    public required EggSpawnPositionsData EggPositionsData { get; init; }
+    public EggSpawnPositionsData EggPositionsData { get; init; } = EggSpawnPositionsData.None;
 
-    public required EggSpawnPositionsData SpecialEggPositionsData { get; init; }
+    public EggSpawnPositionsData SpecialEggPositionsData { get; init; } = EggSpawnPositionsData.None;
 
     public bool IncludeInMapPopup => includeInMapPopup;
 

@@ -42,10 +42,10 @@ public sealed class AreasSavedData : SavedStore<AreasSavedData>, IAreasSavedData
 
     public void AddUnlockedArea(RoomAreas _area)
     {
-        if (IsAreaUnlocked(_area)) return;
+        // Room never counts as unlocked, so it is asked of the list: once listed, it is neither listed nor announced again.
+        if (IsAreaUnlocked(_area) || unlockedRoomAreas.Value.Contains(_area)) return;
 
-        // Room never counts as unlocked, so without this it would be listed again at every call.
-        if (!unlockedRoomAreas.Value.Contains(_area)) unlockedRoomAreas.Value.Add(_area);
+        unlockedRoomAreas.Value.Add(_area);
         unlockedRoomAreas.Save();
         AreaUnlocked?.Invoke(_area);
         if (!CanBeLocked(_area)) return;
