@@ -1,4 +1,5 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions;
 
@@ -32,6 +33,24 @@ public sealed class MapJourneys
             });
             Assert.Equal("1", PreparedSave.ReadFrom(_folder)["is_overworld_introduced"]);
         });
+
+    [Fact]
+    public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
+            _game.ExpectError("The game has no scene SecondRoom");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
+            Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
+            _game.TapWhenVisible("GamesButton");
+            _game.UntilVisible("JumperGame");
+        });
+    });
 
     /// <summary>By the map button, or by the back key when none is named.</summary>
     private static void EnterMap(GameDriver _game, string? _button)
