@@ -1,5 +1,4 @@
 using Zumbloos.Animation;
-using Zumbloos.SkinManagement;
 
 namespace Zumbloos.Overworld;
 
@@ -13,9 +12,6 @@ public static class BalloonTemplate
     private const int ORDER = 26;
     private const float CREATURE_SCALE = 0.42f;
     private const float CHANCE_TO_SPAWN = 0.6f;
-
-    /// <summary>Who rides, until the scenery hands out the player's own creatures.</summary>
-    private const AnimalTypes RIDER = AnimalTypes.PinkyHeart;
 
     /// <summary>Over the hills and fields, clear of the locations.</summary>
     private static readonly Vector2[] markers = [new(-12, 14), new(-4, 18.5f), new(2, 12.5f)];
@@ -36,7 +32,6 @@ public static class BalloonTemplate
         rider.Transform.LocalScale = new Vector3(CREATURE_SCALE, CREATURE_SCALE, 1);
         var skeleton = rider.AddSkeleton("Skeleton", CreatureRigs.Adult);
         skeleton.SortingOrder = ORDER + 1;
-        skeleton.SetAdultSkin(RIDER);
         Piece(balloon, _content, "basket-front", ORDER + 2);
         Piece(balloon, _content, "burner-flame", ORDER + 2).Owner.SetActive(false);
         balloon.AddTouchBox(size.X, size.Y, 0, size.Y / 2 - sway.Y);

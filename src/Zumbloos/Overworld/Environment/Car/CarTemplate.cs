@@ -1,5 +1,4 @@
 using Zumbloos.Animation;
-using Zumbloos.SkinManagement;
 
 namespace Zumbloos.Overworld;
 
@@ -13,9 +12,6 @@ public static class CarTemplate
     private const int ORDER = 8;
     private const float CREATURE_SCALE = 0.42f;
 
-    /// <summary>Who drives, until the scenery hands out the player's own creatures.</summary>
-    private const AnimalTypes DRIVER = AnimalTypes.FireFox;
-
     private static readonly Vector2 seat = new(-0.38f, 0.62f);
 
     public static Car Build(SceneObject _parent, ContentBundle _content, Vector2 _position, AmbientSoundsController _sounds)
@@ -26,7 +22,6 @@ public static class CarTemplate
         driver.Transform.LocalScale = new Vector3(CREATURE_SCALE, CREATURE_SCALE, 1);
         var skeleton = driver.AddSkeleton("Skeleton", CreatureRigs.Adult);
         skeleton.SortingOrder = ORDER + 1;
-        skeleton.SetAdultSkin(DRIVER);
         var body = root.AddPiece("car-body", _content.Sprite($"{ART}#car-body"), ORDER + 2);
         root.AddPiece("wheel-back", _content.Sprite($"{ART}#wheel-back"), ORDER + 3);
         root.AddPiece("wheel-front", _content.Sprite($"{ART}#wheel-front"), ORDER + 3);
