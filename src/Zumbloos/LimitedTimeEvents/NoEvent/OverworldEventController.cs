@@ -14,6 +14,14 @@ public sealed class OverworldEventController : Component
 
     public bool IsEnvironmentInitialized => isEnvironmentInitialized;
 
+    /// <summary>The controller's asset: the map's usual scenery, to be set up once the map hands over its services.</summary>
+    public static SceneObject Build(ContentBundle _content)
+    {
+        var root = new SceneObject(nameof(OverworldEventController));
+        root.Add(new OverworldEventController { environmentController = EnvironmentTemplate.Build(root, _content) });
+        return root;
+    }
+
     public void Initialize(OverworldEventControllerSettings _settings)
     {
         environmentData = _settings.EnvironmentData;

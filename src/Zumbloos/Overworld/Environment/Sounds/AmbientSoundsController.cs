@@ -10,15 +10,15 @@ public sealed class AmbientSoundsController : Component
 {
     public const float ZOOMED_OUT_Z_POS = 10;
 
-    /// <summary>The map camera's object; its depth, taken at creation, gives the near place.</summary>
-    public required SceneObject mainCameraTransform;
-
-    /// <summary>Whether the map camera is zoomed in now.</summary>
-    public Func<bool> isCameraZoomedIn = static () => false;
+    /// <summary>The map camera; its depth, taken at creation, gives the near place.</summary>
+    public required CameraController cameraController;
 
     private readonly List<AudioSourceTween?> soundSources = [];
+    private Transform mainCameraTransform = null!;
     private float cameraZDistance;
     private bool isZoomedIn;
+
+    public float CameraZDistance => cameraZDistance;
 
     public IReadOnlyList<AudioSourceTween?> SoundSources => soundSources;
 
@@ -35,7 +35,8 @@ public sealed class AmbientSoundsController : Component
         return record;
     }
 
-    public float GetCurrentZPos(bool _isReverseZoom) => isCameraZoomedIn() != _isReverseZoom ? cameraZDistance : ZOOMED_OUT_Z_POS;
+    public float GetCurrentZPos(bool _isReverseZoom) =>
+        (cameraController.CurrentZoomState == CameraZoomState.ZoomedIn) != _isReverseZoom ? cameraZDistance : ZOOMED_OUT_Z_POS;
 
     public void StopSound(AudioSourceTween? _record)
     {
@@ -51,18 +52,25 @@ public sealed class AmbientSoundsController : Component
         soundSources.RemoveAll(_record => _record?.AudioSource == _source);
     }
 
-    /// <summary>The camera has begun to zoom in, over so many seconds.</summary>
-    public void OnZoomInStarted(float _duration) => MoveSounds(true, _duration);
-
-    public void OnZoomOutStarted(float _duration) => MoveSounds(false, _duration);
-
     protected override void OnCreate()
     {
-        cameraZDistance = mainCameraTransform.Transform.Position.Z + 0.5f;
+        mainCameraTransform = cameraController.Camera.Transform;
+        cameraZDistance = mainCameraTransform.Position.Z + 0.5f;
+        cameraController.ZoomInStarted += OnZoomInStarted;
+        cameraController.ZoomOutStarted += OnZoomOutStarted;
         OnZoomOutStarted(0.5f);
     }
 
-    protected override void OnDestroy() => CancelTweens();
+    protected override void OnDestroy()
+    {
+        cameraController.ZoomInStarted -= OnZoomInStarted;
+        cameraController.ZoomOutStarted -= OnZoomOutStarted;
+        CancelTweens();
+    }
+
+    private void OnZoomInStarted(float _duration) => MoveSounds(true, _duration);
+
+    private void OnZoomOutStarted(float _duration) => MoveSounds(false, _duration);
 
     private void MoveSounds(bool _isZoomingIn, float _duration)
     {

@@ -25,6 +25,7 @@ public sealed class SurferZumblooController : OverworldInteractable, IEnviroment
     private SplineAnimate? splineAnimate;
     private SceneObject? waveParticleSide1;
     private SceneObject? waveParticleSide2;
+    private SceneObject? board;
     private AmbientSoundsController? ambientSoundsController;
     private float initialWaveParticleScale = -1;
     private AnimalTypes animalType = AnimalTypes.None;
@@ -36,6 +37,7 @@ public sealed class SurferZumblooController : OverworldInteractable, IEnviroment
     public SurferZumblooController() => interactableType = OverworldInteractableType.SurfingZumbloo;
 
     public SkeletonView? Skeleton => skeleton;
+    public AnimalTypes AnimalType => animalType;
     public bool IsRiding => splineAnimate?.IsPlaying ?? false;
     public AudioSourceTween? AudioSourceTween => audioSourceTween;
 
@@ -51,7 +53,7 @@ public sealed class SurferZumblooController : OverworldInteractable, IEnviroment
         holder.Transform.LocalRotation = Quaternion.Identity;
         holder.Transform.LocalScale = Vector3.One;
         (skeleton, splineAnimate) = (holder.Skeleton, holder.SplineAnimate);
-        (waveParticleSide1, waveParticleSide2) = (holder.WaveParticleSide1, holder.WaveParticleSide2);
+        (waveParticleSide1, waveParticleSide2, board) = (holder.WaveParticleSide1, holder.WaveParticleSide2, holder.BoardTransform);
         movingSplines.AddRange(holder.MovingSplines);
     }
 
@@ -118,6 +120,7 @@ public sealed class SurferZumblooController : OverworldInteractable, IEnviroment
         splineAnimate.Duration = ride.MoveTime;
         splineAnimate.AlignmentAxis = ride.IsAnimatingLeft ? -Vector3.UnitX : Vector3.UnitX;
         SetSprayScale(ride.IsAnimatingLeft);
+        board?.Transform.LocalScale = new Vector3(ride.IsAnimatingLeft ? -1 : 1, 1, 1);
         splineAnimate.Play();
         if (audioSourceTween is null && ambientSoundsController is { } sounds)
         {
