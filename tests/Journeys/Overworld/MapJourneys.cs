@@ -13,8 +13,7 @@ public sealed class MapJourneys
     public void TheMapButtonLeadsToTheMapWhoseNurseryLeadsBackAndBackGoesFromTheRoomToTheMapToTheStartMenu() =>
         FreshProcess.Run(static _folder =>
         {
-            // The sixth visit is the first with the map.
-            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
             Journey.Play(_folder, static _game =>
             {
                 _game.ReachStartMenu();
@@ -42,7 +41,7 @@ public sealed class MapJourneys
     [Fact]
     public void OnlyAShortStillTapIsATapAndTheZoomButtonsShowOnlyTheWayThatIsLeft() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
@@ -125,7 +124,7 @@ public sealed class MapJourneys
     [Fact]
     public void ANewCreaturesEggShowsOverTheDimmedMapAndHopsIntoTheNurseryInUnderThreeSeconds() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
