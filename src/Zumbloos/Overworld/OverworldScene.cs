@@ -34,6 +34,7 @@ public static class OverworldScene
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
 
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
@@ -55,6 +56,10 @@ public static class OverworldScene
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
+            environmentPrefabsDataHolder = environment.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.EnviromentZumbloosManager,
+            interactableItemsManager = environment.InteractableItemsManager,
+            ambientSoundsController = environment.AmbientSoundsController,
         });
         return scene;
     }
