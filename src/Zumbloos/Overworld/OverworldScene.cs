@@ -31,13 +31,12 @@ public static class OverworldScene
         var ui = scene.AddChild(OverworldUITemplate.Build());
         var popups = scene.AddChild(OverworldPopupsTemplate.Build());
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
-        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
-        EggUnlockTemplate.Build(scene, popups, nursery);
-        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
-        var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
-        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
-        environment.Root.SetActive(false);
+        var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
+        environmentCreatures.SetActive(false);
 
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
+        var promotions = TownAndSkyTemplate.Build(
+            world, content, cameraController, environment.AmbientSoundsController, environment.InteractableItemsManager);
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
@@ -55,21 +54,21 @@ public static class OverworldScene
                 locations = locations,
             }),
             worldFade = worldFade,
-            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, locations),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
-            environmentPrefabsDataHolder = environment.Data.EnvironmentPrefabsDataHolder,
-            environmentZumbloosManager = environment.Data.EnviromentZumbloosManager,
-            interactableItemsManager = items,
-            ambientSoundsController = sounds,
+            environmentZumbloosContainer = environmentCreatures,
+            environmentPrefabsDataHolder = environment.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.EnviromentZumbloosManager,
+            interactableItemsManager = environment.InteractableItemsManager,
+            ambientSoundsController = environment.AmbientSoundsController,
             promotionHandler = promotions,
-            environmentZumbloosContainer = environment.Root,
         });
         return scene;
     }
 
     private static OnboardingSequenceController BuildIntroduction(
-        SceneObject _scene, UIManager _ui, WorldFade _worldFade, AreaButton _nursery)
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, List<Location> _locations)
     {
         var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
         return _scene.Add(new OnboardingSequenceController
@@ -77,7 +76,7 @@ public static class OverworldScene
             worldFade = _worldFade,
             clickHint = hint,
             clickHintHand = hand,
-            nurseryAreaButton = _nursery,
+            nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
             canvasRectTransform = _ui.Owner.Rect(),
         });
     }
