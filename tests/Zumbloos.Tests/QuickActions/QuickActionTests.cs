@@ -1,6 +1,8 @@
+using Zumbloos.Minigames.Progress;
 using Zumbloos.QuickActions;
 using Zumbloos.QuickActions.Data;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs.Games;
 
 namespace Zumbloos.Tests.QuickActions;
 
@@ -36,6 +38,7 @@ public sealed class QuickActionTests
 
         Assert.False(QuickActionRecommendationResolver.TryGetRecommendation(RoomID.Main, QuickActionAdvisorDataHolder.CreateDefault(), out var none));
         Assert.Equal(default, none);
+        Assert.False(GamesPopUpBase.IsActivityUnlocked(new LockedGames { game = GamesList.Basketball, lockItem = AnimalTypes.DragonFluff }, null!).Unlocked);
         Assert.Equal(QuickActionLayoutVariant.NoButton, QuickActionAdvisorBase.GetAbTestLayoutVariant());
     });
 
