@@ -2,6 +2,7 @@ using MiniGames.Jumper;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
+using Zumbloos.Overworld;
 using Zumbloos.Transitions.LoadingScene;
 
 namespace Zumbloos;
@@ -16,6 +17,7 @@ public static class GameScenes
         [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
         [Scenes.MainRoom] = MainRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.Overworld] = OverworldScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

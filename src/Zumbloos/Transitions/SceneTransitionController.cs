@@ -67,11 +67,12 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     /// <summary>Starts the change; call it once the loading screen has covered the old scene.</summary>
     public void StartSceneLoad(Scenes _scene)
     {
+        // Nothing should lead to a scene that is not built; if something does, the player stays and the screen uncovers.
         if (!GameScenes.Has(_scene))
         {
-            Log.Warning($"The game has no scene {_scene}; going to the main room instead.");
-            NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomNursery);
-            _scene = Scenes.MainRoom;
+            Log.Error($"The game has no scene {_scene}; staying in {SceneHelper.GetCurrentScene()}.");
+            HideLoadingScreen();
+            return;
         }
 
         IsUnloading = true;
@@ -87,18 +88,18 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
         });
     }
 
-    public void StartRoomSceneLoad((RoomID, RoomAreas) _room)
+    public void StartRoomSceneLoad((RoomID Room, RoomAreas Area) _room)
     {
-        NavigationCache.SelectedRoom = _room;
-        StartSceneLoad(GetSelectedRoomScene());
+        var target = GetSelectedRoomScene(_room.Room);
+        SelectRoomIfBuilt(_room, target);
+        StartSceneLoad(target);
     }
 
     /// <summary>The whole move to a room, loading screen and car ride included.</summary>
-    public void GoToRoomScene((RoomID, RoomAreas) _room)
+    public void GoToRoomScene((RoomID Room, RoomAreas Area) _room)
     {
-        var current = SceneDataHolder.RoomToScene(GetSelectedRoom());
-        NavigationCache.SelectedRoom = _room;
-        var target = GetSelectedRoomScene(current);
+        var target = GetSelectedRoomScene(_room.Room, SceneDataHolder.RoomToScene(GetSelectedRoom()));
+        SelectRoomIfBuilt(_room, target);
         ShowLoadingScreen(() => StartSceneLoad(target));
     }
 
@@ -177,6 +178,12 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     protected override void Update()
     {
         if (loadingScreenVisual is { IsActive: true }) loadingScreenVisual.UpdateVisuals(AssetBundleLoader.Instance.DownloadRequest);
+    }
+
+    // A room that cannot be reached must not become the one the player is taken back to.
+    private static void SelectRoomIfBuilt((RoomID, RoomAreas) _room, Scenes _scene)
+    {
+        if (GameScenes.Has(_scene)) NavigationCache.SelectedRoom = _room;
     }
 
     private static void PlayLoadingSound(float _volume = 1, float _delay = 0) =>

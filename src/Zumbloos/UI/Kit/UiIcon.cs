@@ -45,4 +45,6 @@ public enum UiIcon
     Bottle,
     Bag,
     Hand,
+    ZoomIn,
+    ZoomOut,
 }

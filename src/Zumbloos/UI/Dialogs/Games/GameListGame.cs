@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Minigames.Progress;
@@ -23,6 +24,22 @@ public abstract class GameListGame : UiElement
     protected RewardDisplayData rewardDisplayData = null!;
     protected ProgressData? progressData;
     protected ZumbloosCollectionData zumbloosCollection = null!;
+
+    protected GameListGame() { }
+
+    [SetsRequiredMembers]
+    protected GameListGame(GameCard _card)
+    {
+        GameId = _card.Game;
+        background = _card.Background;
+        displayGraphic = _card.Picture;
+        mainLock = _card.Lock;
+        cornerLockImage = _card.CornerLock;
+        play = _card.Play;
+        rewardDisplay = _card.RewardDisplay;
+        rewardImage = _card.RewardImage;
+        Notification = _card.Notification;
+    }
 
     public event Action<GamesList>? ButtonClicked;
 

@@ -57,7 +57,11 @@ public static class GamesPopupTemplate
         return popup;
     }
 
-    private static MiniGameSelectionButton AddEntry(Component _grid, GamesList _game, float _scale)
+    private static MiniGameSelectionButton AddEntry(Component _grid, GamesList _game, float _scale) =>
+        AddCard(_grid, _game, _scale).Add(_card => new MiniGameSelectionButton(_card));
+
+    /// <summary>A game's picture card, with its lock, play button, progress and reward, for an entry of any games list.</summary>
+    public static GameCard AddCard(Component _grid, GamesList _game, float _scale = 1)
     {
         var color = cardColors[(int)_game % cardColors.Length];
         var button = _grid.AddPictureButton($"{_game}Game", UiKit.Piece("card", color), cardSize.X * _scale, cardSize.Y * _scale);
@@ -72,20 +76,19 @@ public static class GamesPopupTemplate
         play.Owner.Add(new UIPulsate { frequency = 4, amplitude = 0.04f });
         var progress = card.AddProgressBar("Progress", 270, 56, UiColors.Yellow).Anchored(Anchor.Bottom, -40, 46);
         var reward = card.AddImage("Reward", UiKit.Piece("badge", UiColors.Cream)).Sized(130).Anchored(Anchor.BottomLeft, 58, 56);
-        return button.Owner.Add(new MiniGameSelectionButton
-        {
-            GameId = _game,
-            background = button,
-            displayGraphic = picture,
-            mainLock = gameLock,
-            cornerLockImage = card.AddIcon(UiIcon.Lock, 150).Anchored(Anchor.BottomRight, -80, 66),
-            play = play.Owner,
-            progressFillBar = progress,
-            rewardDisplay = reward.Owner,
-            rewardImage = reward.AddImage("Prize").Within(96, 96),
-            Notification = NotificationController.Build(card).Anchored(Anchor.TopRight, -30, -20),
-            buttonUnlockFX = card.AddStage("Effects", 130).Owner.AddParticles("Confetti", Effects.Confetti()),
-        });
+        return new GameCard(
+            _game,
+            button,
+            card,
+            picture,
+            gameLock,
+            card.AddIcon(UiIcon.Lock, 150).Anchored(Anchor.BottomRight, -80, 66),
+            play.Owner,
+            progress,
+            reward.Owner,
+            reward.AddImage("Prize").Within(96, 96),
+            NotificationController.Build(card).Anchored(Anchor.TopRight, -30, -20),
+            card.AddStage("Effects", 130).Owner.AddParticles("Confetti", Effects.Confetti()));
     }
 
     private static GameLock AddLock(UiRect _card, UiRect _window)

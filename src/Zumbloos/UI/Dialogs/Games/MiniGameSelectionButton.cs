@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Sound;
 
@@ -14,6 +15,15 @@ public class MiniGameSelectionButton : GameListGame
 
     public required UiSlider progressFillBar;
     public required ParticleEmitter buttonUnlockFX;
+
+    public MiniGameSelectionButton() { }
+
+    [SetsRequiredMembers]
+    public MiniGameSelectionButton(GameCard _card) : base(_card)
+    {
+        progressFillBar = _card.Progress;
+        buttonUnlockFX = _card.UnlockEffects;
+    }
 
     public override void Enable()
     {

@@ -1,0 +1,86 @@
+using Zumbloos.Data;
+using Zumbloos.Tasks;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Overworld;
+
+/// <summary>Builds the map's five locations from their pictures: each area's open and closed pieces lie where its button goes.</summary>
+public static class LocationsTemplate
+{
+    private const string FOLDER = "overworld/locations";
+    private const float BURST_SCALE = 2.5f;
+
+    private static readonly LocationLayout[] layouts =
+    [
+        new("house", RoomID.Main, RoomAreas.MainRoomNursery,
+            [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomTerrace, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden]),
+        new("second-room", RoomID.Second, RoomAreas.SecondBeach, [RoomAreas.SecondKitchen, RoomAreas.SecondBathroom, RoomAreas.SecondBeach]),
+        new("cat-room", RoomID.Cat, RoomAreas.SecondCat, [RoomAreas.SecondCat]),
+        new("mall", RoomID.Mall, RoomAreas.MallEntrance,
+            [RoomAreas.MallEntrance, RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet]),
+        new("greenhouse", RoomID.Orangery, RoomAreas.OrangeryGreenhouse,
+            [RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPool, RoomAreas.OrangeryPet]),
+    ];
+
+    /// <summary>A location whose picture is not in the content is left out.</summary>
+    public static List<Location> Build(SceneObject _parent, ContentBundle _content) =>
+        [.. layouts.Where(_layout => _content.HasSprite(_layout.Picture)).Select(_layout => BuildLocation(_parent, _content, _layout))];
+
+    private static Location BuildLocation(SceneObject _parent, ContentBundle _content, LocationLayout _layout)
+    {
+        var holder = _parent.AddChild(_layout.Id.ToString());
+        var ground = holder.AddPiece("Base", _content.Sprite($"{_layout.Picture}#base"));
+        var areas = _layout.Areas.Select(_area => BuildArea(holder, _content, _layout, _area)).ToList();
+        return holder.Add(new Location
+        {
+            id = _layout.Id,
+            defaultRoomArea = _layout.DefaultArea,
+            previewPoint = holder.AddChild("PreviewPoint").At(new Vector3(ground.WorldBounds.Center, 0)),
+            areas = areas,
+        });
+    }
+
+    private static AreaButton BuildArea(SceneObject _holder, ContentBundle _content, LocationLayout _layout, RoomAreas _area)
+    {
+        var open = _content.Sprite($"{_layout.Picture}#{_area}-open");
+        var sprite = _holder.AddPiece(_area.ToString(), open, 1);
+        var button = sprite.Owner;
+        var bounds = open.Bounds;
+        button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var area = NewButton(_layout, _area);
+        area.roomArea = _area;
+        area.previewPoint = button.AddChild("PreviewPoint");
+        area.areaSpriteRenderer = sprite;
+        area.unlockedAreaSprite = open;
+        area.ghostedAreaSprite = _content.Sprite($"{_layout.Picture}#{_area}-closed");
+        area.eventDecorationsHolder = button.AddChild("EventDecorations");
+        area.newAreaParticles = BuildBurst(button, bounds);
+        if (LockedObjectsCatalogue.Shared.TryGetAreaTasks(_layout.Id, _area, out var tasks))
+        {
+            area.tasksData = [.. tasks.TasksData];
+            area.rewardData = tasks.RewardData;
+        }
+
+        return button.Add(area);
+    }
+
+    /// <summary>An area of a room that the game does not have yet only ever says that it is coming.</summary>
+    private static AreaButton NewButton(LocationLayout _layout, RoomAreas _area) =>
+        !GameScenes.Has(SceneDataHolder.RoomToScene(_area == RoomAreas.SecondCat ? RoomID.Cat : _layout.Id)) ? new ComingSoonArea()
+        : _area == RoomAreas.SecondCat ? new SecondRoomCatArea()
+        : new AreaButton();
+
+    // The stars of a hatching egg, grown to the size of a house.
+    private static ParticleEmitter BuildBurst(SceneObject _button, Rect _bounds)
+    {
+        var burst = Effects.Stars(28).Sorted(SortingLayer.Default, AreaButton.FRONT_ORDER + 10);
+        var holder = _button.AddParticles("NewAreaStars", burst, _bounds.Center.X, _bounds.Center.Y);
+        holder.Transform.LocalScale = new Vector3(BURST_SCALE);
+        return burst;
+    }
+
+    private sealed record LocationLayout(string File, RoomID Id, RoomAreas DefaultArea, RoomAreas[] Areas)
+    {
+        public string Picture => $"{FOLDER}/{File}";
+    }
+}

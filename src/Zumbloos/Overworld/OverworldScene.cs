@@ -1,0 +1,90 @@
+using Zumbloos.Data.Rewards;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Overworld.World;
+using Zumbloos.UI.Kit;
+
+namespace Zumbloos.Overworld;
+
+/// <summary>Builds the map scene: the world under its camera, the locations on it, and the screen controls above.</summary>
+public static class OverworldScene
+{
+    // Wide enough to darken the world at the fullest size on the widest screen.
+    private static readonly Vector2 fadeSize = new(110, 60);
+    private static readonly Vector2 islandPosition = new(28, -19);
+    private const int FADE_ORDER = AreaButton.FRONT_ORDER - 1;
+
+    public static SceneObject Build()
+    {
+        var content = AssetBundles.overworld_sprites.Content();
+        var scene = new SceneObject(nameof(Scenes.Overworld));
+        var eye = scene.AddChild("Camera").At(CameraController.DEFAULT_POSITION);
+        var camera = eye.Add(new Camera { OrthographicSize = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, Background = UiColors.Blue });
+        eye.Add<AudioListener>();
+
+        var world = scene.AddChild("World");
+        var ground = world.AddChild(OverworldBackgroundTemplate.Build(content));
+        var bounds = ground.Find(OverworldBackgroundTemplate.SCROLL_BOUNDS)!.Get<SpriteRenderer>()!;
+
+        var cameraController = eye.Add(new CameraController { mainCamera = camera, scrollBoundSpriteRenderer = bounds });
+        var roomLoader = scene.Add<OverworldRoomLoader>();
+        var worldFade = BuildFade(world);
+        var ui = scene.AddChild(OverworldUITemplate.Build());
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build());
+        var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
+        var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
+        environmentCreatures.SetActive(false);
+
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
+        scene.Add(new OverWorldManager
+        {
+            zumbloosCollectionData = ZumbloosCollectionData.Shared,
+            rewardsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
+            uiManager = ui,
+            popupsManager = popups,
+            cameraController = cameraController,
+            roomLoader = roomLoader,
+            locationManager = world.AddChild("Locations").Add(new LocationManager
+            {
+                cameraController = cameraController,
+                roomLoader = roomLoader,
+                worldFade = worldFade,
+                popupManager = popups,
+                locations = locations,
+            }),
+            worldFade = worldFade,
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, locations),
+            eventControllerParent = scene.AddChild("EventController"),
+            islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
+            environmentZumbloosContainer = environmentCreatures,
+            environmentPrefabsDataHolder = environment.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.EnviromentZumbloosManager,
+            interactableItemsManager = environment.InteractableItemsManager,
+            ambientSoundsController = environment.AmbientSoundsController,
+        });
+        return scene;
+    }
+
+    private static OnboardingSequenceController BuildIntroduction(
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, List<Location> _locations)
+    {
+        var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
+        return _scene.Add(new OnboardingSequenceController
+        {
+            worldFade = _worldFade,
+            clickHint = hint,
+            clickHintHand = hand,
+            nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
+            canvasRectTransform = _ui.Owner.Rect(),
+        });
+    }
+
+    private static WorldFade BuildFade(SceneObject _world)
+    {
+        var sprite = _world.AddSprite("WorldFade", Sprite.White, _order: FADE_ORDER);
+        sprite.Transform.LocalScale = new Vector3(fadeSize, 1);
+        sprite.Color = UiColors.Ink.WithAlpha(0.55f);
+        var fade = sprite.Owner.Add(new WorldFade { spriteRenderer = sprite });
+        sprite.Owner.SetActive(false);
+        return fade;
+    }
+}

@@ -1,0 +1,90 @@
+using Zumbloos.Data.Rewards;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Tasks;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Fade;
+
+namespace Zumbloos.Overworld;
+
+/// <summary>
+/// The map's popups: the one that belongs to each filter, the tasks of what is locked and the coming-soon notice. While a
+/// filter darkens the world, a popup's own fade takes the place of that darkening.
+/// </summary>
+public sealed class OverWorldPopupManager : PopupsManager
+{
+    public const int FADE_SORTING_ORDER = 6;
+
+    public Color screenFadeColor = Color.Hex("#2a1640").WithAlpha(0.62f);
+
+    /// <summary>The coin bar and what stays lit above the fade.</summary>
+    public Transform? topIndicators;
+
+    private CoinsBar? coinsBar;
+
+    public override void Initialize(CoinsBar? _coinsBar, RewardedAdsData? _rewardsData)
+    {
+        coinsBar = _coinsBar;
+        base.Initialize(_coinsBar, _rewardsData);
+        foreach (var games in RegisteredPopups.OfType<MiniGamesPopup>()) games.UnbuiltGameClicked += _ => ShowComingSoonPopup(RoomAreas.Room);
+        coinsBar?.Hide();
+
+        var fade = FadeCanvas.Instance;
+        fade.SetSortingOrder(FADE_SORTING_ORDER);
+        if (topIndicators is not null) fade.SetUIContentForOverlay(FilteredUIContentType.TopIndicators, topIndicators);
+        fade.SetColor(screenFadeColor);
+    }
+
+    public static Popups GetPopupTypeByFilterType(FilterType _filterType) => _filterType switch
+    {
+        FilterType.Toys => Popups.Map,
+        FilterType.Characters => Popups.Shop,
+        FilterType.MiniGames => Popups.GamesAndActivities,
+        FilterType.Activities => Popups.Activities,
+        _ => Popups.None,
+    };
+
+    public void ShowFilterPopup(FilterType _filterType)
+    {
+        if (!TryShowPopup<PopupBase>(GetPopupTypeByFilterType(_filterType), out _)) Log.Error($"Popup of type {_filterType} not found!");
+    }
+
+    public void ShowTasksPopup(
+        IReadOnlyList<TaskDataBase> _tasksData,
+        RewardData _rewardData,
+        TrackingHelper.OverworldLinkPlacementType _overworldLinkPlacementType)
+    {
+    }
+
+    /// <summary>Games are started from the games list when it has them, anything else from the activities.</summary>
+    public void PlayActivity(GamesList _activityType)
+    {
+        if (TryGetPopupOfType(Popups.GamesAndActivities, out MiniGamesPopup? games) && games.ContainsButton(_activityType))
+        {
+            games.PlaySelectedActivity(_activityType);
+        }
+        else if (TryGetPopupOfType(Popups.Activities, out ActivitiesPopup? activities))
+        {
+            activities.PlaySelectedActivity(_activityType);
+        }
+    }
+
+    /// <summary>Anything whose scene is not in the game yet says so; which one does not matter.</summary>
+    public void ShowComingSoonPopup(RoomAreas _area)
+    {
+        if (PopupsMap.ContainsKey(Popups.ComingSoon)) ShowPopupWithReturn(Popups.ComingSoon);
+    }
+
+    /// <summary>A tap on the coin bar offers coins for an advert, and goes back to the popup that was open.</summary>
+    public void OpenWatchAdGetCoinsPopUp()
+    {
+        ShowPopupWithReturn(Popups.WatchAdGetCoins);
+        coinsBar?.Show(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (FadeCanvas.Exists) FadeCanvas.Instance.ResetColor();
+        base.OnDestroy();
+    }
+}
