@@ -13,7 +13,7 @@ public sealed class AnimalHintElement : UiElement
     public const float MERGE_HINT_ANIM_DURATION = 0.2f;
 
     public required SceneObject egg;
-    public required UiElement eggVisual;
+    public required UiRect eggVisual;
     public required UiButton eggButton;
     public required UiImage eggImage;
     public required SceneObject eggCrack;
@@ -89,7 +89,7 @@ public sealed class AnimalHintElement : UiElement
 
     public void PlayMergeHintAnimation(Action _onComplete)
     {
-        UiElement? picture = animalLifeType switch
+        Component? picture = animalLifeType switch
         {
             AnimalLifeTypes.None or AnimalLifeTypes.Egg => eggVisual,
             AnimalLifeTypes.Newborn or AnimalLifeTypes.Baby => babyAnimalImage,
@@ -193,7 +193,7 @@ public sealed class AnimalHintElement : UiElement
         Tween.Cancel(mergeHintHighlight);
         mergeHintHighlight.Transform.LocalScale = Vector3.One;
         mergeHintHighlight.Owner.SetActive(false);
-        foreach (var picture in (UiElement[])[eggVisual, babyAnimalImage, adultAnimalImage])
+        foreach (var picture in (Component[])[eggVisual, babyAnimalImage, adultAnimalImage])
         {
             Tween.Cancel(picture);
             picture.Transform.LocalScale = Vector3.One;
