@@ -1,4 +1,6 @@
+using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Overworld.World;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Overworld;
@@ -6,9 +8,6 @@ namespace Zumbloos.Overworld;
 /// <summary>Builds the map scene: the world under its camera, the locations on it, and the screen controls above.</summary>
 public static class OverworldScene
 {
-    // The scroll rectangle: the whole map at its fullest size on a 16:9 screen.
-    private static readonly Vector2 scrollBounds = new(72.8f, 41);
-
     // Wide enough to darken the world at the fullest size on the widest screen.
     private static readonly Vector2 fadeSize = new(110, 60);
     private static readonly Vector2 islandPosition = new(28, -19);
@@ -23,21 +22,26 @@ public static class OverworldScene
         eye.Add<AudioListener>();
 
         var world = scene.AddChild("World");
-        var bounds = world.AddSprite("ScrollBounds", Sprite.White);
-        bounds.Transform.LocalScale = new Vector3(scrollBounds, 1);
-        bounds.Enabled = false;
+        var ground = world.AddChild(OverworldBackgroundTemplate.Build(content));
+        var bounds = ground.Find(OverworldBackgroundTemplate.SCROLL_BOUNDS)!.Get<SpriteRenderer>()!;
 
         var cameraController = eye.Add(new CameraController { mainCamera = camera, scrollBoundSpriteRenderer = bounds });
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade, ui.CoinsBar.Transform));
+        var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
+        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
+        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
 
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
+            rewardsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
             uiManager = ui,
+            popupsManager = popups,
             cameraController = cameraController,
             roomLoader = roomLoader,
             locationManager = world.AddChild("Locations").Add(new LocationManager
@@ -45,14 +49,30 @@ public static class OverworldScene
                 cameraController = cameraController,
                 roomLoader = roomLoader,
                 worldFade = worldFade,
-                locations = LocationsTemplate.Build(world.AddChild("Places"), content),
+                popupManager = popups,
+                locations = locations,
             }),
             worldFade = worldFade,
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
         });
         return scene;
+    }
+
+    private static OnboardingSequenceController BuildIntroduction(
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, AreaButton _nursery)
+    {
+        var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
+        return _scene.Add(new OnboardingSequenceController
+        {
+            worldFade = _worldFade,
+            clickHint = hint,
+            clickHintHand = hand,
+            nurseryAreaButton = _nursery,
+            canvasRectTransform = _ui.Owner.Rect(),
+        });
     }
 
     private static WorldFade BuildFade(SceneObject _world)

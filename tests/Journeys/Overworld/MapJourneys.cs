@@ -1,6 +1,9 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Fade;
 
 namespace Journeys.Overworld;
 
@@ -32,6 +35,86 @@ public sealed class MapJourneys
             });
             Assert.Equal("1", PreparedSave.ReadFrom(_folder)["is_overworld_introduced"]);
         });
+
+    [Fact]
+    public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
+        FreshProcess.Run(static _folder =>
+        {
+            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart)
+                .With("session_num", 5).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                _game.PressKey(Key.Escape);
+                _game.UntilScene(Scenes.Overworld);
+                var camera = _game.Find<CameraController>().Camera;
+                _game.Until(() => camera.OrthographicSize == OnboardingSequenceController.INITIAL_CAMERA_ORTHOGRAPHIC_SIZE, "the first view");
+                _game.Until(() => camera.OrthographicSize > OnboardingSequenceController.INITIAL_CAMERA_ORTHOGRAPHIC_SIZE, "the sweep");
+
+                // From the start of the sweep: the whole map after two and a half seconds, the usual view a second later.
+                (float Seconds, float Size)[] sweep =
+                    [(2.5f, CameraController.FULLY_ZOOMED_OUT_ORTHOGRAPHIC_SIZE), (1.05f, CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE)];
+                foreach (var (seconds, size) in sweep)
+                {
+                    _game.Wait(seconds);
+                    Assert.Equal(size, camera.OrthographicSize, 0.01f);
+                }
+
+                _game.UntilVisible("ClickHint");
+                Assert.DoesNotContain(["ZoomInButton", "ZoomOutButton", "CoinsBar"], _game.IsVisible);
+                _game.Tap("MainRoomNursery");
+                Assert.False(_game.IsVisible("ClickHint"));
+                Assert.True(OnboardingSequenceController.IsOverworldIntroduced());
+                _game.UntilScene(Scenes.MainRoom);
+                Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+            });
+        });
+
+    [Fact]
+    public void ANewCreaturesEggShowsOverTheDimmedMapAndHopsIntoTheNurseryInUnderThreeSeconds() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            EnterMap(_game, "MapButton");
+            var finished = 0;
+            var egg = _game.Find<EggUnlockedAnimation>();
+            var nursery = egg.endArea.Transform.LocalScale;
+            _game.Find<EggUnlockSequenceController>().ShowEggUnlockAnimation(
+                ZumbloosCollectionData.Shared.GetCharacterData(AnimalTypes.StrawberryFluff)!, () => finished++);
+
+            // The egg is shown large over its glow, with the screen dimmed behind it.
+            _game.Wait(1.2f);
+            Assert.True(egg.image.Owner.IsActive && egg.glowFX.Owner.IsActive && FadeCanvas.Instance.fade.Owner.IsActive);
+            Assert.Equal(1, egg.image.Transform.LocalScale.X, 0.01f);
+
+            // Past the hop the dimming has gone, the nursery has pulsed back to its size, and the show is over.
+            _game.Wait(1.8f);
+            Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
+            Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
+        });
+    });
+
+    [Fact]
+    public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
+            _game.ExpectError("The game has no scene SecondRoom");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
+            Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
+            _game.TapWhenVisible("GamesButton");
+            _game.UntilVisible("JumperGame");
+        });
+    });
 
     /// <summary>By the map button, or by the back key when none is named.</summary>
     private static void EnterMap(GameDriver _game, string? _button)

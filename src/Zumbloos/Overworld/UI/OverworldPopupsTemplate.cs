@@ -40,4 +40,15 @@ public static class OverworldPopupsTemplate
         });
         return manager;
     }
+
+    /// <summary>The egg's show is built over the popups, so that it is handed to those that buy eggs once it is there.</summary>
+    public static void ConnectEggUnlock(OverWorldPopupManager _popups, EggUnlockSequenceController _eggUnlock)
+    {
+        foreach (var entry in _popups.popups)
+        {
+            if (entry.Popup is TasksPopup tasks) tasks.eggUnlockSequenceController = _eggUnlock;
+        }
+
+        _popups.Owner.Get<OverWorldCharactersPopupHelper>()!.eggUnlockSequenceController = _eggUnlock;
+    }
 }

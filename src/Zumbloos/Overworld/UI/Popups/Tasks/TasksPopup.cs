@@ -30,6 +30,7 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
     public required ProgressBarObjectiveIconsData progressBarObjectiveIconData;
     public required ProgressBarDefaultAssetsData progressBarDefaultAssetsData;
     public required OverworldRoomLoader roomLoader;
+    public EggUnlockSequenceController? eggUnlockSequenceController;
     public required UiImage titleImage;
     public required TasksSequence tasksSequence;
     public required AnimalHintUI animalHintUI;
@@ -252,6 +253,12 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
     private void OnBuyEggClicked(AnimalSpawnData _animal, bool _scrollToSpecificObject)
     {
         if (coinsBar is null || !TryPurchaseNewAnimal(_animal)) return;
+        if (eggUnlockSequenceController is { } sequence)
+        {
+            sequence.ShowEggUnlockAnimation(_animal, () => LoadRoom(_animal.AnimalLocation, _scrollToSpecificObject));
+            return;
+        }
+
         OnClose();
         LoadRoom(_animal.AnimalLocation, _scrollToSpecificObject);
     }
