@@ -89,6 +89,38 @@ public sealed class PopupJourneys
         });
     });
 
+    [Fact]
+    public void The_lists_lead_into_what_is_built_and_say_coming_soon_for_the_rest() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            var popups = _game.Find<OverWorldPopupManager>();
+            popups.ShowFilterPopup(FilterType.Toys);
+            _game.Wait(0.8f);
+            var second = Stage.Current.FindAll<MapPopupLocationButton>().Single(_button => _button.Owner.Name == "SecondEntry");
+            var nursery = Stage.Current.FindAll<MapPopupLocationButton>().Single(_button => _button.Owner.Name == "MainRoomNurseryEntry");
+            Assert.Equal((true, 0f), (second.lockIcon.Owner.IsActiveInScene, second.progressFillBar.FillAmount));
+            Assert.Equal((false, true), (nursery.lockIcon.Owner.IsActiveInScene, nursery.progressFillBar.FillAmount >= MapPopupLocationButton.MIN_FILL));
+            _game.Tap("CloseButton");
+            _game.Wait(0.5f);
+
+            popups.ShowFilterPopup(FilterType.MiniGames);
+            _game.Wait(0.8f);
+            _game.Tap("BasketballEntry");
+            _game.UntilVisible("ComingSoonPopup");
+            _game.Wait(0.6f);
+            _game.Tap("ConfirmButton");
+            _game.Wait(0.8f);
+            Assert.True(popups.IsPopupOfTypeActive(Popups.GamesAndActivities), "The notice does not return to the games.");
+            Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.Basketball));
+
+            _game.Tap("JumperEntry");
+            _game.UntilScene(Scenes.Jumper);
+        });
+    });
+
     /// <summary>A player who has seen the map's introduction, with the first creature grown up.</summary>
     private static PreparedSave OnTheMap() => new PreparedSave()
         .WithOnboarding()

@@ -121,8 +121,8 @@ public sealed class AnimalHintElement : UiElement
         eggButton.Clicked -= OnEggClicked;
         buttonGet.Clicked -= OnGetButtonClicked;
         buttonBuy.Clicked -= OnBuyButtonClicked;
-        buttonHatch.Clicked -= OnHatchOrGrowButtonClicked;
-        buttonGrow.Clicked -= OnHatchOrGrowButtonClicked;
+        buttonHatch.Clicked -= OnHatchButtonClicked;
+        buttonGrow.Clicked -= OnGrowButtonClicked;
         ResetAnimatedObjects();
     }
 
@@ -146,7 +146,7 @@ public sealed class AnimalHintElement : UiElement
             buttonGet.Owner.SetActive(false);
             buttonBuy.Owner.SetActive(false);
             Pulse(hatchButtonScaler);
-            buttonHatch.Clicked += OnHatchOrGrowButtonClicked;
+            buttonHatch.Clicked += OnHatchButtonClicked;
         }
         else
         {
@@ -176,7 +176,7 @@ public sealed class AnimalHintElement : UiElement
         adultAnimal.SetActive(false);
         babyAnimal.SetActive(true);
         babyAnimalImage.Sprite = animalSpawnData.Baby;
-        buttonGrow.Clicked += OnHatchOrGrowButtonClicked;
+        buttonGrow.Clicked += OnGrowButtonClicked;
         Pulse(growButtonScaler);
     }
 
@@ -210,5 +210,7 @@ public sealed class AnimalHintElement : UiElement
 
     private void OnBuyButtonClicked() => BuyButtonClicked?.Invoke(animalSpawnData, TrySetRoomScrollFlag(animalSpawnData.AnimalType));
 
-    private void OnHatchOrGrowButtonClicked() => GetButtonClicked?.Invoke(animalSpawnData, false);
+    private void OnHatchButtonClicked() => GetButtonClicked?.Invoke(animalSpawnData, false);
+
+    private void OnGrowButtonClicked() => GetButtonClicked?.Invoke(animalSpawnData, false);
 }

@@ -23,7 +23,7 @@ public static class TasksPopupTemplate
         var ribbon = frame.Panel.AddRibbon(960, UiColors.Orange);
         var title = ribbon.AddImage("Title").Within(760, 130).At(0, 10);
         var well = frame.Panel.AddWell("Well", UiColors.Blue).Stretched(70, 70, 110, 150);
-        var row = TasksTemplate.BuildRow(frame.Panel.Rect).At(-100, 205);
+        var row = TasksTemplate.BuildRow(frame.Panel.Rect).At(0, 205);
         var bar = TasksTemplate.BuildProgressBar(frame.Panel.Rect).At(90, HINT_Y + 10);
         bar.Owner.SetActive(false);
 
@@ -161,7 +161,7 @@ public static class TasksPopupTemplate
     private static ToyBoxHintUI AddToyBoxHint(UiRect _hints, PopupFrame _frame)
     {
         var panel = AddPanel(_hints, "ToyBoxHint");
-        panel.AddImage("Box", OverworldPopupPictures.Get("toy-box")).Within(360, 360).At(0, HINT_Y).Bobbing();
+        panel.AddImage("Box", OverworldPopupPictures.Get("toy-box")).Within(360, 360).At(0, HINT_Y).Owner.Add(new PopupScaler { autoScaleUpOnEnable = true });
         return panel.Owner.Add(new ToyBoxHintUI { buttonOpenToyBox = AddMainButton(_frame, "OpenButton", UiIcon.Gift, "Open").WithClickSound() });
     }
 
@@ -174,12 +174,19 @@ public static class TasksPopupTemplate
             (TaskType.ClaimButterflyEgg, "claim-butterfly"), (TaskType.UnlockFoodLocation, "claim-restaurant"), (TaskType.ClaimPet, "claim-pet"),
         ];
         var visuals = looks.Select(_look => new RewardClaimHintUI.RewardVisualObject(
-            _look.Type, panel.AddImage(_look.Picture, OverworldPopupPictures.Get(_look.Picture)).Within(380, 380).At(0, HINT_Y).Hidden().Owner)).ToList();
+            _look.Type, AddClaimPicture(panel, _look.Picture))).ToList();
         return panel.Owner.Add(new RewardClaimHintUI
         {
             buttonClaim = AddMainButton(_frame, "ClaimButton", UiIcon.Play, "Go").WithClickSound(),
             rewardVisuals = visuals,
         });
+    }
+
+    private static SceneObject AddClaimPicture(UiRect _panel, string _picture)
+    {
+        var image = _panel.AddImage(_picture, OverworldPopupPictures.Get(_picture)).Within(380, 380).At(0, HINT_Y).Hidden();
+        image.Owner.Add(new PopupScaler { autoScaleUpOnEnable = true });
+        return image.Owner;
     }
 
     private static FrogFeedingHintUI AddFrogHint(UiRect _hints, PopupFrame _frame, FrogMerchantRewardData _frog)
