@@ -103,7 +103,10 @@ public sealed class MapJourneys
             Assert.Equal(terrace.ghostedAreaSprite, terrace.areaSpriteRenderer.Sprite);
             Assert.False(terrace.IsClickable);
 
+            // Back is not heard while the map presents what is new.
+            _game.PressKey(Key.Escape);
             _game.UntilVisible("ZoomInButton");
+            Assert.Equal(nameof(Scenes.Overworld), _game.SceneName);
             Assert.Equal((CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, true), (camera.OrthographicSize, terrace.IsClickable));
             Assert.Equal(terrace.unlockedAreaSprite, terrace.areaSpriteRenderer.Sprite);
         });
