@@ -4,6 +4,7 @@ using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Desktop.Launch;
+using Zumbloos.Enums;
 
 namespace Workshop;
 
@@ -17,7 +18,9 @@ internal static class Program
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE                   run a script; - reads standard input
           monkey --minutes N          play like a toddler
-          bench [--changes N]         time the fullest room in a window, then its memory over N scene changes
+          bench [--scene NAME] [--changes N]
+                                      time the fullest room (MainRoom) or the map (Overworld) in a window, then its
+                                      memory over N scene changes
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
@@ -27,7 +30,7 @@ internal static class Program
           drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
         """;
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes"];
+    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
 
     private static int Main(string[] _arguments)
     {
@@ -69,7 +72,9 @@ internal static class Program
                 Drive(options, _game => new Monkey(_game).Run(minutes));
                 break;
             case ["bench"]:
-                Bench.Run(options, _line.Read("--changes", int.Parse) ?? 0);
+                var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
+                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
+                Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
                 break;
             default:
                 throw new LaunchException(USAGE);

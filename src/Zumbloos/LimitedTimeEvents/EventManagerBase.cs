@@ -23,6 +23,11 @@ public abstract class EventManagerBase : Component
 
     protected virtual bool OverridesLoadingBackground => false;
 
+    /// <summary>The map's controller of the event, or with no event the one that only dresses the map; it is initialised here.</summary>
+    public virtual void TryInstantiateOverworldController(OverworldEventControllerSettings _settings)
+    {
+    }
+
     public abstract void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings);
 
     public abstract bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings);

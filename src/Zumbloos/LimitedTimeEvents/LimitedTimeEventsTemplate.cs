@@ -6,7 +6,13 @@ public static class LimitedTimeEventsTemplate
     private static readonly LoadableAssetsDataHolder assets = new(
         new LoadableAssetsDataHolder.DataEntry(
             LimitedTimeEventsType.None,
-            [new LoadableAssetInfo(LoadableAssetTags.MAIN_ROOM_CONTROLLER, nameof(NoEventRoomArea)) { Template = NoEventRoomArea.Build }]));
+            [
+                new LoadableAssetInfo(LoadableAssetTags.MAIN_ROOM_CONTROLLER, nameof(NoEventRoomArea)) { Template = NoEventRoomArea.Build },
+                new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_CONTROLLER, nameof(OverworldEventController), AssetBundles.overworld_sprites)
+                {
+                    Template = OverworldEventController.Build,
+                },
+            ]));
 
     public static LimitedTimeEventsManager Build() => new SceneObject(nameof(LimitedTimeEventsManager)).Add(new LimitedTimeEventsManager
     {

@@ -23,8 +23,8 @@ public sealed class TaskRewardButton : Component
 
     public void SetUp(RewardButtonData _data, bool _isInteractable)
     {
-        _data.BackgroundSpriteData.ApplyTo(backgroundImage);
-        _data.IconSpriteData.ApplyTo(iconImage);
+        Show(_data.BackgroundSpriteData, backgroundImage);
+        Show(_data.IconSpriteData, iconImage);
         SetActiveEggBedImages(_data.RewardType == RewardType.Egg);
         backgroundButton.Interactable = _isInteractable;
     }
@@ -32,6 +32,12 @@ public sealed class TaskRewardButton : Component
     protected override void OnEnable() => backgroundButton.Clicked += OnButtonClicked;
 
     protected override void OnDisable() => backgroundButton.Clicked -= OnButtonClicked;
+
+    private static void Show(SpriteData? _data, UiImage _image)
+    {
+        if (_data is null) SpriteData.Clear(_image);
+        else _data.ApplyTo(_image);
+    }
 
     private void SetActiveEggBedImages(bool _setActive)
     {

@@ -18,7 +18,7 @@ public sealed class PopupJourneys
         {
             _game.EnterRoom();
 
-            // Most games have no scene yet, so the room's own list leaves them out; this one lists them all.
+            // Every game and activity, as in the room's own list, in a popup built apart from it.
             var locks = GlobalDataHolder.Instance.MinigamesLockData;
             var popups = PopupsTemplate.Build(
                 new PopupsManager(), (

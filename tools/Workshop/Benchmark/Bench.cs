@@ -7,11 +7,12 @@ using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Overworld;
 using Zumbloos.Transitions;
 
 namespace Workshop.Benchmark;
 
-/// <summary>The bench command: times the fullest room in a window, as fast as it will go, against a bare floor.</summary>
+/// <summary>The bench command: times the fullest room, or the map, in a window, as fast as it will go, against a bare floor.</summary>
 internal sealed class Bench(GameDriver _game, GameWindow _window)
 {
     /// <summary>One trip of the camera to the room's far end and back.</summary>
@@ -29,14 +30,18 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
+    /// <summary>The scenes that the bench can time: the room, and the map, which is reached from it.</summary>
+    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.Overworld];
+
+    /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
-    public static void Run(DriverOptions _options, int _sceneChanges)
+    public static void Run(DriverOptions _options, Scenes _scene, int _sceneChanges)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         using var game = new GameDriver(_options with { HasWindow = true, Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
         game.Window!.SetVerticalSync(false);
-        var figures = new Bench(game, game.Window).Measure(_sceneChanges);
+        var figures = new Bench(game, game.Window).Measure(_scene, _sceneChanges);
         game.Quit();
         Console.WriteLine(JsonConvert.SerializeObject(figures));
     }
@@ -49,17 +54,17 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     private static double Milliseconds(long _start) => Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
 
-    private object Measure(int _sceneChanges)
+    private object Measure(Scenes _scene, int _sceneChanges)
     {
-        var roomLoad = EnterRoom();
-        var camera = Stage.Current.Find<CameraMovement>()!;
+        var load = EnterRoom();
+        if (_scene == Scenes.Overworld) load = EnterMap();
+        Action<int> moveCamera = _scene == Scenes.Overworld ? SweepMap() : SweepRoom();
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
         for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
         {
-            var along = (1 + MathF.Sin(MathF.Tau * frame / LAP_FRAMES)) / 2;
-            camera.SetPosition(float.Lerp(camera.MinClamp, camera.MaxClamp, along), true);
+            moveCamera(frame);
             var sample = PlayFrame();
             if (frame >= 0) frames.Add(sample);
             if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
@@ -72,15 +77,41 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         using var process = Process.GetCurrentProcess();
         return new
         {
+            scene = _scene.ToString(),
             update_ms_p50 = Percentile(frames.Select(_frame => _frame.Update), 50),
             update_ms_p99 = Percentile(frames.Select(_frame => _frame.Update), 99),
             frame_ms_p50 = Percentile(frames.Select(_frame => _frame.Whole), 50),
             frame_ms_p99 = Percentile(frames.Select(_frame => _frame.Whole), 99),
             floor_ms_p50 = Percentile(floorFrames, 50),
             alloc_bytes_per_frame = Math.Round(frames.Average(_frame => _frame.Allocated)),
-            room_load_ms = Math.Round(roomLoad),
+            load_ms = Math.Round(load),
             peak_mb = process.PeakWorkingSet64 >> 20,
             creatures,
+        };
+    }
+
+    private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
+
+    /// <summary>The room's camera goes to its far end and back.</summary>
+    private static Action<int> SweepRoom()
+    {
+        var camera = Stage.Current.Find<CameraMovement>()!;
+        return _frame => camera.SetPosition(float.Lerp(camera.MinClamp, camera.MaxClamp, Along(_frame)), true);
+    }
+
+    /// <summary>
+    /// The map's camera crosses the map from corner to corner at the default size for the first half of the lap, and zoomed in
+    /// for the second, the way a player looks around and then looks closer.
+    /// </summary>
+    private static Action<int> SweepMap()
+    {
+        var camera = Stage.Current.Find<CameraController>()!;
+        return _frame =>
+        {
+            var size = _frame < LAP_FRAMES / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+            var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
+            var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
+            camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);
         };
     }
 
@@ -137,6 +168,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return load;
 
         void NotePicture() => pictures.Add(Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>From the room's map button: the updates behind the loading screen, and all from the map's first frame to its first whole picture.</summary>
+    private double EnterMap()
+    {
+        _game.TapWhenVisible("MapButton");
+        _game.UntilScene(Scenes.LoadingScene);
+        var load = 0.0;
+        for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
+        {
+            if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The map did not open.");
+
+            var frame = PlayFrame();
+            var isMap = _game.SceneName == nameof(Scenes.Overworld);
+            load += isMap ? frame.Whole : frame.Update;
+            isBuilt = isMap && frame.HasAllPictures;
+        }
+
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+        return load;
     }
 
     private Sample PlayFrame()

@@ -11,6 +11,23 @@ public sealed class NoEventManager : EventManagerBase
     public override GamesList ReskinGameType => GamesList.None;
     public override IEventSavedData? InternalSaveDataManager => null;
 
+    public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings)
+    {
+        if (assetsManager.LoadAsset<SceneObject>(LoadableAssetTags.OVERWORLD_CONTROLLER) is not { } asset)
+        {
+            Log.Error("OverworldEventController asset could not be loaded!");
+            return;
+        }
+        if (!asset.TryGet<OverworldEventController>(out var controller))
+        {
+            Log.Error("OverworldEventController asset has no OverworldEventController component!");
+            return;
+        }
+
+        asset.Spawn(_settings.ControllerParentTransform?.Owner);
+        controller.Initialize(_settings);
+    }
+
     public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
         _controller = null;
 

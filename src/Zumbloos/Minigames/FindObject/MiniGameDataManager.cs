@@ -8,6 +8,10 @@ public sealed class MiniGameDataManager
 {
     public static MiniGameDataManager Instance { get; } = new();
 
+    /// <summary>The levels won over all areas.</summary>
+    public int GetCompletedLevelCount() =>
+        ActivitiesSavedDataModule.FindObjectGame.PlayerAreasData.Values.Sum(_area => _area.CompletedLevels.Count);
+
     /// <summary>Gives the pet of every area whose reward was collected.</summary>
     public void UnlockPetsByMinigameProgress()
     {

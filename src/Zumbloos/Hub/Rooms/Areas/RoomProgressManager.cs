@@ -16,7 +16,7 @@ public sealed class RoomProgressManager : Component, IRoomProgressManager
 
     public bool IsActivityUnlocked(GamesList _game)
     {
-        if (_game == GamesList.None) return false;
+        if (!GameScenes.Has(_game)) return false;
         if (IsOpenFromTheStart(_game)) return true;
         return TryGetRequiredAnimalType(_game, out var key) && CharactersSavedDataModule.Animals.AnimalExists(key, AnimalLifeTypes.Adult);
     }

@@ -83,7 +83,8 @@ public sealed class RoomNotificationsManager : Component
     }
 
     private bool IsBadgeRequired(LockedGames _entry) =>
-        (!_entry.lockedByCollectables || gamesActivitiesPopup!.GetButton(_entry.game).RequiredCollectablesCollected())
+        GameScenes.Has(_entry.game)
+        && (!_entry.lockedByCollectables || gamesActivitiesPopup!.GetButton(_entry.game).RequiredCollectablesCollected())
         && (RoomProgressManager.IsOpenFromTheStart(_entry.game)
             || CharactersSavedDataModule.Animals.AnimalExists(_entry.lockItem, AnimalLifeTypes.Adult));
 

@@ -68,9 +68,9 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
         && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted()
         && _game == LimitedTimeEventsManager.Instance.ActiveEventReskinType;
 
-    /// <summary>A game whose scene is not in the game yet stays locked, so that nothing announces it.</summary>
     public static (bool Unlocked, bool ShowCollectables) IsActivityUnlocked(LockedGames _lockData, MiniGameSelectionButton _button)
     {
+        // A game that is not built yet stays locked, so that nothing announces it as new for ever.
         if (!GameScenes.Has(_lockData.game)) return (false, false);
         if (_lockData.lockedByEvent) return (IsEventGameShown(_lockData.game), false);
         if (!RoomProgressManager.IsOpenFromTheStart(_lockData.game) && !IsGrownUp(_lockData.lockItem)) return (false, false);

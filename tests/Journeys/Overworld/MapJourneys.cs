@@ -1,0 +1,99 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Overworld;
+using Zumbloos.Transitions;
+
+namespace Journeys.Overworld;
+
+public sealed class MapJourneys
+{
+    [Fact]
+    public void TheMapButtonLeadsToTheMapWhoseNurseryLeadsBackAndBackGoesFromTheRoomToTheMapToTheStartMenu() =>
+        FreshProcess.Run(static _folder =>
+        {
+            // The sixth visit is the first with the map.
+            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                EnterMap(_game, "MapButton");
+
+                var camera = _game.Find<CameraController>();
+                _game.Tap("MainRoomNursery");
+                _game.Wait(0.3f);
+                Assert.True(camera.Camera.OrthographicSize < CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, "The camera does not dive.");
+                _game.UntilScene(Scenes.MainRoom);
+                Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+                _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+
+                EnterMap(_game, null);
+                _game.PressKey(Key.Escape);
+                _game.UntilScene(Scenes.IntroScene);
+            });
+            Assert.Equal("1", PreparedSave.ReadFrom(_folder)["is_overworld_introduced"]);
+        });
+
+    [Fact]
+    public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
+        FreshProcess.Run(static _folder =>
+        {
+            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart)
+                .With("session_num", 5).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                _game.PressKey(Key.Escape);
+                _game.UntilScene(Scenes.Overworld);
+                var camera = _game.Find<CameraController>().Camera;
+                _game.Until(() => camera.OrthographicSize == OnboardingSequenceController.INITIAL_CAMERA_ORTHOGRAPHIC_SIZE, "the first view");
+                _game.Until(() => camera.OrthographicSize > OnboardingSequenceController.INITIAL_CAMERA_ORTHOGRAPHIC_SIZE, "the sweep");
+
+                // From the start of the sweep: the whole map after two and a half seconds, the usual view a second later.
+                (float Seconds, float Size)[] sweep =
+                    [(2.5f, CameraController.FULLY_ZOOMED_OUT_ORTHOGRAPHIC_SIZE), (1.05f, CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE)];
+                foreach (var (seconds, size) in sweep)
+                {
+                    _game.Wait(seconds);
+                    Assert.Equal(size, camera.OrthographicSize, 0.01f);
+                }
+
+                _game.UntilVisible("ClickHint");
+                Assert.DoesNotContain(["ZoomInButton", "ZoomOutButton", "CoinsBar"], _game.IsVisible);
+                _game.Tap("MainRoomNursery");
+                Assert.False(_game.IsVisible("ClickHint"));
+                Assert.True(OnboardingSequenceController.IsOverworldIntroduced());
+                _game.UntilScene(Scenes.MainRoom);
+                Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+            });
+        });
+
+    [Fact]
+    public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
+            _game.ExpectError("The game has no scene SecondRoom");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
+            Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
+            _game.TapWhenVisible("GamesButton");
+            _game.UntilVisible("JumperGame");
+        });
+    });
+
+    /// <summary>By the map button, or by the back key when none is named.</summary>
+    private static void EnterMap(GameDriver _game, string? _button)
+    {
+        if (_button is null) _game.PressKey(Key.Escape);
+        else _game.TapWhenVisible(_button);
+        _game.UntilScene(Scenes.Overworld);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+        _game.UntilVisible("ZoomInButton");
+    }
+}
