@@ -5,6 +5,7 @@ using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Notifications;
+using Zumbloos.Overworld.Promotions;
 using Zumbloos.Plushies;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -32,6 +33,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required EnviromentZumbloosManager environmentZumbloosManager;
     public required InteractableItemsManager interactableItemsManager;
     public required AmbientSoundsController ambientSoundsController;
+    public required OverworldPromotionHandler promotionHandler;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
@@ -79,6 +81,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         sceneLoader.Initialize();
         popupsManager.SetZumbloosDataToPopups(zumbloosCollectionData);
         popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
+        promotionHandler.Initialize(popupsManager);
         locationManager.InitializeLocations();
         environmentZumbloosContainer.SetActive(true);
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);

@@ -35,6 +35,8 @@ public static class OverworldScene
         environmentCreatures.SetActive(false);
 
         var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
+        var promotions = TownAndSkyTemplate.Build(
+            world, content, cameraController, environment.AmbientSoundsController, environment.InteractableItemsManager);
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
@@ -60,6 +62,7 @@ public static class OverworldScene
             environmentZumbloosManager = environment.EnviromentZumbloosManager,
             interactableItemsManager = environment.InteractableItemsManager,
             ambientSoundsController = environment.AmbientSoundsController,
+            promotionHandler = promotions,
         });
         return scene;
     }
