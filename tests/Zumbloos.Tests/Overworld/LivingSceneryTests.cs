@@ -94,12 +94,13 @@ public sealed class LivingSceneryTests
     private static (SceneObject Map, OverworldEventController Controller) OpenMap()
     {
         var map = new SceneObject("Map").Spawn();
-        var camera = map.AddChild("Camera").At(0, -5, -10);
-        camera.Add(new Camera { OrthographicSize = 14.5f });
+        var eye = map.AddChild("Camera").At(CameraController.DEFAULT_POSITION);
+        var bounds = map.AddSprite("ScrollBounds", Sprite.White);
+        var camera = eye.Add(new CameraController { mainCamera = eye.Add(new Camera { OrthographicSize = 14.5f }), scrollBoundSpriteRenderer = bounds });
         var environment = OverworldEnvironmentTemplate.Build(AssetBundles.overworld_sprites.Content(), map, camera);
         var parent = map.AddChild("EventController");
         LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(new OverworldEventControllerSettings(
-            parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, environment.Data));
+            null, parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, camera, environment.Data, null));
         return (map, parent.GetInChildren<OverworldEventController>()!);
     }
 

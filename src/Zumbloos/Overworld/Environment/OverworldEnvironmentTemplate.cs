@@ -13,14 +13,14 @@ namespace Zumbloos.Overworld;
 public static class OverworldEnvironmentTemplate
 {
     /// <summary>Builds the services under <paramref name="_parent"/>; the scenery itself comes with the event's controller.</summary>
-    public static OverworldEnvironment Build(ContentBundle _content, SceneObject _parent, SceneObject _camera)
+    public static OverworldEnvironment Build(ContentBundle _content, SceneObject _parent, CameraController _camera)
     {
         var root = _parent.AddChild("Environment");
         var data = new OverworldEnvironmentData(
             BuildPrefabs(_content),
             root.Add(new EnviromentZumbloosManager()),
             root.Add(new InteractableItemsManager()),
-            root.Add(new AmbientSoundsController { mainCameraTransform = _camera }));
+            root.Add(new AmbientSoundsController { cameraController = _camera }));
         return new OverworldEnvironment(root, data);
     }
 
