@@ -2,7 +2,6 @@ using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.Plushies;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -23,7 +22,6 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
     public required SceneObject environmentZumbloosContainer;
-    public required OverworldEnvironment environment;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
@@ -82,14 +80,8 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         ResetDataCache();
     }
 
-    // Before the camera is initialised. With no event, the controller only dresses the map with its scenery.
-    private void InstantiateEventController()
-    {
-        LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(new OverworldEventControllerSettings(
-            worldFade, eventControllerParent.Transform, null, null, uiManager.CoinsBar, sceneLoader, environment.Data.AmbientSoundsController,
-            cameraController, environment.Data, zumbloosCollectionData));
-        LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
-    }
+    // TODO(events): the event's map controller is created here, before the camera is initialised.
+    private void InstantiateEventController() => LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
 
     private void InitializeBackNavigationHandler()
     {

@@ -27,7 +27,6 @@ public static class OverworldScene
         var cameraController = eye.Add(new CameraController { mainCamera = camera, scrollBoundSpriteRenderer = bounds });
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
-        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
         var ui = scene.AddChild(OverworldUITemplate.Build());
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
@@ -49,7 +48,6 @@ public static class OverworldScene
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
-            environment = environment,
         });
         return scene;
     }

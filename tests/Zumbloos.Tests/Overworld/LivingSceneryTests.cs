@@ -100,7 +100,7 @@ public sealed class LivingSceneryTests
         var environment = OverworldEnvironmentTemplate.Build(AssetBundles.overworld_sprites.Content(), map, camera);
         var parent = map.AddChild("EventController");
         LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(new OverworldEventControllerSettings(
-            null, parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, camera, environment.Data, null));
+            parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, environment.Data) { CameraController = camera });
         return (map, parent.GetInChildren<OverworldEventController>()!);
     }
 

@@ -8,14 +8,20 @@ namespace Zumbloos.LTE.HubControllers;
 
 /// <summary>What the map hands to the active event.</summary>
 public sealed record OverworldEventControllerSettings(
-    WorldFade? WorldFade,
     Transform? ControllerParentTransform,
     PopupsManager? PopupsManager,
     EventPromotionButton? EventButton,
     CoinsBar? CoinsBar,
     SceneLoader? SceneLoader,
     AmbientSoundsController AmbientSoundsController,
-    CameraController? CameraController,
-    OverworldEnvironmentData EnvironmentData,
-    ZumbloosCollectionData? ZumbloosCollectionData)
-    : EventControllerSettings(ControllerParentTransform, PopupsManager, EventButton, CoinsBar, SceneLoader);
+    OverworldEnvironmentData EnvironmentData)
+    : EventControllerSettings(ControllerParentTransform, PopupsManager, EventButton, CoinsBar, SceneLoader)
+{
+    /// <summary>The map's darkening, which an event's island particles stop behind.</summary>
+    public WorldFade? WorldFade { get; init; }
+
+    /// <summary>The map camera, to whose zooms an event's island particles and fountain answer.</summary>
+    public CameraController? CameraController { get; init; }
+
+    public ZumbloosCollectionData? ZumbloosCollectionData { get; init; }
+}
