@@ -16,6 +16,7 @@ public sealed class AmbientJourneys
             _game.TapWhenVisible("MapButton");
             _game.UntilScene(Scenes.Overworld);
             _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+            _game.UntilVisible("ZoomInButton");
 
             var camera = _game.Find<CameraController>();
             (string Name, Vector2 At)[] scenery =

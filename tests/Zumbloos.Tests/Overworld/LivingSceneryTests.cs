@@ -94,13 +94,15 @@ public sealed class LivingSceneryTests
     private static (SceneObject Map, OverworldEventController Controller) OpenMap()
     {
         var map = new SceneObject("Map").Spawn();
-        var eye = map.AddChild("Camera").At(CameraController.DEFAULT_POSITION);
+        var eye = map.AddChild("Camera").At(0, -5, -10);
         var bounds = map.AddSprite("ScrollBounds", Sprite.White);
+        bounds.Enabled = false;
         var camera = eye.Add(new CameraController { mainCamera = eye.Add(new Camera { OrthographicSize = 14.5f }), scrollBoundSpriteRenderer = bounds });
         var environment = OverworldEnvironmentTemplate.Build(AssetBundles.overworld_sprites.Content(), map, camera);
         var parent = map.AddChild("EventController");
         LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(new OverworldEventControllerSettings(
-            parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, environment.Data) { CameraController = camera });
+            parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, environment.Data)
+        { CameraController = camera });
         return (map, parent.GetInChildren<OverworldEventController>()!);
     }
 
