@@ -3,8 +3,10 @@ using Zumbloos.Hub.Interaction;
 namespace Zumbloos.Overworld;
 
 /// <summary>The back key on the map: it closes what is open first, and leaves for the start menu only when the map may be left.</summary>
-public sealed class BackNavigationHandler(UIManager _uiManager, SceneLoader _sceneLoader, Func<bool> _isSceneTransitionAllowedProvider)
+public sealed class BackNavigationHandler(
+    OverWorldPopupManager _popupsManager, UIManager _uiManager, SceneLoader _sceneLoader, Func<bool> _isSceneTransitionAllowedProvider)
 {
+    private readonly OverWorldPopupManager popupsManager = _popupsManager;
     private readonly UIManager uiManager = _uiManager;
     private readonly SceneLoader sceneLoader = _sceneLoader;
     private readonly Func<bool> isSceneTransitionAllowedProvider = _isSceneTransitionAllowedProvider;
@@ -13,10 +15,11 @@ public sealed class BackNavigationHandler(UIManager _uiManager, SceneLoader _sce
 
     public void CleanUp() => InputHelper.Instance.BackButtonClicked -= HandleBackButtonClicked;
 
-    // TODO(popups, filters): an open popup closes first, then a selected filter returns to the main filters.
+    // TODO(filters): with a filter other than the locations selected, back returns to the main filters first.
     public void HandleBackButtonClicked()
     {
-        if (isSceneTransitionAllowedProvider()) LoadIntroScene();
+        if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
+        else if (isSceneTransitionAllowedProvider()) LoadIntroScene();
     }
 
     public void LoadIntroScene() => sceneLoader.LoadCustomScene(Scenes.IntroScene, 0);

@@ -1,7 +1,9 @@
 using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
+using Zumbloos.Notifications;
 using Zumbloos.Plushies;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -14,18 +16,21 @@ namespace Zumbloos.Overworld;
 public sealed class OverWorldManager : Component, IAssetBundleLoader
 {
     public required ZumbloosCollectionData zumbloosCollectionData;
+    public required RewardedAdsData rewardsData;
     public required UIManager uiManager;
+    public required OverWorldPopupManager popupsManager;
     public required CameraController cameraController;
     public required OverworldRoomLoader roomLoader;
     public required LocationManager locationManager;
     public required WorldFade worldFade;
+    public required OnboardingSequenceController onboardingSequenceController;
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
     public required SceneObject environmentZumbloosContainer;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
-    private OverworldEntryHandler entryHandler = null!;
+    private OverworldEntryHandler? entryHandler;
 
     /// <summary>Puts back the run-time choices that only a room or a game makes, so they never leak into the next one.</summary>
     public static void ResetDataCache()
@@ -47,13 +52,14 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         SceneTransitionController.Instance.SceneUnloadingStarted += OnSceneUnloadingStarted;
         MusicController.Instance.PlayMusic(Track.Overworld);
         Initialize();
-        entryHandler.Enter();
+        entryHandler!.Enter();
     }
 
     /// <summary>Whether the map may be left or reloaded now.</summary>
     public bool IsSceneTransitionAllowed() =>
         SceneTransitionHelper.IsTransitionAllowed()
         && PlayerSavedDataModule.IsOverworldIntroduced()
+        && entryHandler?.IsPresentingNewAreas != true
         && !roomLoader.IsSequenceStarted
         && !cameraController.IsPerformingOperation;
 
@@ -66,9 +72,14 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         // First, while the navigation cache still names the room the player came from.
         sceneLoader = new SceneLoader();
         sceneLoader.Initialize();
+        popupsManager.SetZumbloosDataToPopups(zumbloosCollectionData);
+        popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
         locationManager.InitializeLocations();
         environmentZumbloosContainer.SetActive(true);
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);
+
+        // The buttons already wear the states from before this pass, so that what it opens is shown opening.
+        AreaLockDataHandler.Instance.UpdateUnlockedAreas();
         LimitedTimeEventsManager.Instance.CheckEventStatus();
         InstantiateEventController();
         cameraController.Initialize();
@@ -85,11 +96,12 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
 
     private void InitializeBackNavigationHandler()
     {
-        backNavigationHandler = new BackNavigationHandler(uiManager, sceneLoader, IsSceneTransitionAllowed);
+        backNavigationHandler = new BackNavigationHandler(popupsManager, uiManager, sceneLoader, IsSceneTransitionAllowed);
         backNavigationHandler.Initialize();
     }
 
-    private void InitializeEntryHandler() => entryHandler = new OverworldEntryHandler(cameraController, uiManager, islandParent);
+    private void InitializeEntryHandler() => entryHandler = new OverworldEntryHandler(
+        onboardingSequenceController, locationManager, cameraController, uiManager, popupsManager, islandParent);
 
     private IEnumerator ReloadWhenAllowed()
     {
@@ -102,6 +114,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         SceneTransitionController.Instance.SceneUnloadingStarted -= OnSceneUnloadingStarted;
         LimitedTimeEventsManager.Instance.EventEnded -= ReloadScene;
         uiManager.CleanUp();
+        popupsManager.CleanUp();
         backNavigationHandler?.CleanUp();
         GlobalDataHolder.Instance.PetsCollection.UnloadSprites();
         zumbloosCollectionData.UnloadSprites();

@@ -5,11 +5,23 @@ using Zumbloos.Transitions;
 namespace Zumbloos.Overworld;
 
 /// <summary>Stages the player's arrival on the map: the introduction or the new areas first, and only then the controls.</summary>
-public sealed class OverworldEntryHandler(CameraController _cameraController, UIManager _uiManager, SceneObject _islandParent)
+public sealed class OverworldEntryHandler(
+    OnboardingSequenceController _onboardingSequenceController,
+    LocationManager _locationManager,
+    CameraController _cameraController,
+    UIManager _uiManager,
+    OverWorldPopupManager _popupsManager,
+    SceneObject _islandParent)
 {
+    private readonly OnboardingSequenceController onboardingSequenceController = _onboardingSequenceController;
+    private readonly LocationManager locationManager = _locationManager;
     private readonly CameraController cameraController = _cameraController;
     private readonly UIManager uiManager = _uiManager;
+    private readonly OverWorldPopupManager popupsManager = _popupsManager;
     private readonly SceneObject islandParent = _islandParent;
+
+    /// <summary>From the start of the new areas' presentation to its end; the map is not left meanwhile.</summary>
+    public bool IsPresentingNewAreas { get; private set; }
 
     public void Enter()
     {
@@ -18,18 +30,26 @@ public sealed class OverworldEntryHandler(CameraController _cameraController, UI
         uiManager.ToggleUI(false);
         if (!PlayerSavedDataModule.IsOverworldIntroduced()) PlayerSavedDataModule.SetOverworldIntroduced();
 
+        // The introduction uncovers the map itself, and keeps the controls away for the rest of the visit.
+        if (onboardingSequenceController.TryIntroduceOverworld(cameraController, uiManager)) return;
+
         SceneTransitionController.Instance.HideLoadingScreen(PresentNewAreas, 0, _fadeInSFX: true, _unloadGraphics: true);
     }
 
-    // TODO(notifications): the new-area presentation runs here and calls back when it is done.
-    public void PresentNewAreas() => OnNewAreasPresentationFinished();
+    public void PresentNewAreas()
+    {
+        IsPresentingNewAreas = true;
+        locationManager.ShowNewAreasPresentation(true, OnNewAreasPresentationFinished);
+    }
 
     public void OnNewAreasPresentationFinished()
     {
+        IsPresentingNewAreas = false;
         cameraController.EnableUserInput(true);
         uiManager.BlockWorldSpaceInteractions(false);
         uiManager.ToggleUI(true);
         TryShowDeepLinkEventArea();
+        TryShowNewLTEContentPopup();
     }
 
     public void TryShowDeepLinkEventArea()
@@ -39,6 +59,8 @@ public sealed class OverworldEntryHandler(CameraController _cameraController, UI
         ZoomToEventIsland();
         NavigationCache.EnteredFromLTEDeepLink = false;
     }
+
+    public void TryShowNewLTEContentPopup() => popupsManager.TryShowNewLTEContentPopup(ZoomToEventIsland);
 
     public void ZoomToEventIsland() => cameraController.ZoomInPosition(islandParent.Transform.Position, null);
 }

@@ -1,3 +1,4 @@
+using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Overworld.World;
 using Zumbloos.UI.Kit;
@@ -28,13 +29,17 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build());
+        var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
 
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
+            rewardsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
             uiManager = ui,
+            popupsManager = popups,
             cameraController = cameraController,
             roomLoader = roomLoader,
             locationManager = world.AddChild("Locations").Add(new LocationManager
@@ -42,14 +47,30 @@ public static class OverworldScene
                 cameraController = cameraController,
                 roomLoader = roomLoader,
                 worldFade = worldFade,
-                locations = LocationsTemplate.Build(world.AddChild("Places"), content),
+                popupManager = popups,
+                locations = locations,
             }),
             worldFade = worldFade,
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, locations),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
         });
         return scene;
+    }
+
+    private static OnboardingSequenceController BuildIntroduction(
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, List<Location> _locations)
+    {
+        var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
+        return _scene.Add(new OnboardingSequenceController
+        {
+            worldFade = _worldFade,
+            clickHint = hint,
+            clickHintHand = hand,
+            nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
+            canvasRectTransform = _ui.Owner.Rect(),
+        });
     }
 
     private static WorldFade BuildFade(SceneObject _world)

@@ -35,6 +35,41 @@ public sealed class MapJourneys
         });
 
     [Fact]
+    public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
+        FreshProcess.Run(static _folder =>
+        {
+            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart)
+                .With("session_num", 5).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                _game.PressKey(Key.Escape);
+                _game.UntilScene(Scenes.Overworld);
+                var camera = _game.Find<CameraController>().Camera;
+                _game.Until(() => camera.OrthographicSize == OnboardingSequenceController.INITIAL_CAMERA_ORTHOGRAPHIC_SIZE, "the first view");
+                _game.Until(() => camera.OrthographicSize > OnboardingSequenceController.INITIAL_CAMERA_ORTHOGRAPHIC_SIZE, "the sweep");
+
+                // From the start of the sweep: the whole map after two and a half seconds, the usual view a second later.
+                (float Seconds, float Size)[] sweep =
+                    [(2.5f, CameraController.FULLY_ZOOMED_OUT_ORTHOGRAPHIC_SIZE), (1.05f, CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE)];
+                foreach (var (seconds, size) in sweep)
+                {
+                    _game.Wait(seconds);
+                    Assert.Equal(size, camera.OrthographicSize, 0.01f);
+                }
+
+                _game.UntilVisible("ClickHint");
+                Assert.DoesNotContain(["ZoomInButton", "ZoomOutButton", "CoinsBar"], _game.IsVisible);
+                _game.Tap("MainRoomNursery");
+                Assert.False(_game.IsVisible("ClickHint"));
+                Assert.True(OnboardingSequenceController.IsOverworldIntroduced());
+                _game.UntilScene(Scenes.MainRoom);
+                Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+            });
+        });
+
+    [Fact]
     public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);

@@ -1,4 +1,6 @@
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Tasks;
 using static Zumbloos.Services.Tracking.TrackingHelper;
 
 namespace Zumbloos.Overworld;
@@ -8,21 +10,31 @@ public class AreaButton : WorldSpaceButtonBase
 {
     public const OverworldLinkPlacementType OVERWORLD_LINK_PLACEMENT_TYPE = OverworldLinkPlacementType.AreaPopup;
     public const int FRONT_ORDER = 41;
+    public const float NEW_AREA_SCALE = 1.2f;
+    public const float ANIMATION_SCALE_DURATION = 0.5f;
+    public const float PARTICLES_DELAY = 0.1f;
+    public const float STATE_CHANGE_DELAY = 0.16f;
+    public const float SCALE_FINISH_DELAY = 0.6f;
 
-    public required RoomAreas roomArea;
-    public required SceneObject previewPoint;
-    public required SpriteRenderer areaSpriteRenderer;
-    public required Sprite unlockedAreaSprite;
+    // Set by the template, which picks the class by the area's room before it dresses the button.
+    public RoomAreas roomArea;
+    public SceneObject previewPoint = null!;
+    public SpriteRenderer areaSpriteRenderer = null!;
+    public Sprite unlockedAreaSprite = null!;
     public Sprite? ghostedAreaSprite;
-    public required SceneObject eventDecorationsHolder;
+    public ParticleEmitter newAreaParticles = null!;
+    public SceneObject eventDecorationsHolder = null!;
     public List<SceneObject> unlockedAreaCustomObjects = [];
     public List<SceneObject> ghostedAreaCustomObjects = [];
     public List<SceneObject> lockedAreaCustomObjects = [];
+    public List<TaskDataBase> tasksData = [];
+    public RewardData? rewardData;
 
     protected bool isClickable;
     protected bool isAreaLocked;
     protected RoomID roomID;
     protected int orderInLocation;
+    protected OverWorldPopupManager popupManager = null!;
     protected OverworldRoomLoader roomLoader = null!;
 
     private int defaultSortingOrder;
@@ -42,8 +54,9 @@ public class AreaButton : WorldSpaceButtonBase
 
     private static IAreasSavedData Areas => WorldSavedDataModule.Areas;
 
-    public virtual void Initialize(OverworldRoomLoader _roomLoader, RoomID _roomID, int _orderInLocation)
+    public virtual void Initialize(OverWorldPopupManager _popupManager, OverworldRoomLoader _roomLoader, RoomID _roomID, int _orderInLocation)
     {
+        popupManager = _popupManager;
         roomLoader = _roomLoader;
         roomID = _roomID;
         orderInLocation = _orderInLocation;
@@ -84,6 +97,12 @@ public class AreaButton : WorldSpaceButtonBase
 
     public void ResetSortingOrder() => areaSpriteRenderer.SortingOrder = defaultSortingOrder;
 
+    /// <summary>Swells in front of the dimmed map, bursts and opens.</summary>
+    public void PlayNewAreaAnimation(Action _onAnimationFinished) => StartRoutine(NewAreaAnimationCoroutine(_onAnimationFinished));
+
+    /// <summary>Settles back to its size, and only then takes taps as an open area.</summary>
+    public void ReturnAreaToDefaultState(Action _onAnimationFinished) => StartRoutine(ReturnToDefaultCoroutine(_onAnimationFinished));
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -102,10 +121,35 @@ public class AreaButton : WorldSpaceButtonBase
         else LoadArea();
     }
 
-    // TODO(popups): the tasks popup that lists what opens this area, with the placement OVERWORLD_LINK_PLACEMENT_TYPE.
-    protected virtual void OnLockedAreaClicked() { }
+    protected virtual void OnLockedAreaClicked()
+    {
+        if (rewardData is null) Log.Error($"The area {roomArea} is locked, but nothing says what opens it.");
+        else popupManager.ShowTasksPopup(tasksData, rewardData, OVERWORLD_LINK_PLACEMENT_TYPE);
+    }
 
     protected virtual void LoadArea() => roomLoader.LoadRoom((roomID, roomArea), PreviewPosition);
+
+    private IEnumerator NewAreaAnimationCoroutine(Action _onAnimationFinished)
+    {
+        ShowAreaInFront();
+        Tween.Scale(this, new Vector3(defaultScale * NEW_AREA_SCALE, 1), ANIMATION_SCALE_DURATION).Ease(Ease.OutBack);
+        yield return Wait.Seconds(PARTICLES_DELAY);
+        SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch);
+        newAreaParticles.Play();
+        yield return Wait.Seconds(STATE_CHANGE_DELAY);
+        SetUnlocked();
+        yield return Wait.Seconds(SCALE_FINISH_DELAY);
+        _onAnimationFinished();
+    }
+
+    private IEnumerator ReturnToDefaultCoroutine(Action _onAnimationFinished)
+    {
+        Tween.Scale(this, new Vector3(defaultScale, 1), ANIMATION_SCALE_DURATION).Ease(Ease.OutBack);
+        yield return Wait.Seconds(SCALE_FINISH_DELAY);
+        _onAnimationFinished();
+        isClickable = true;
+        isAreaLocked = false;
+    }
 
     private static void ShowAll(List<SceneObject> _objects, bool _show)
     {

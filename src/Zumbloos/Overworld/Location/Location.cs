@@ -16,9 +16,9 @@ public sealed class Location : Component
 
     public IReadOnlyList<AreaButton> Areas => areas;
 
-    public void Initialize(OverworldRoomLoader _roomLoader)
+    public void Initialize(OverWorldPopupManager _popupManager, OverworldRoomLoader _roomLoader)
     {
-        for (int i = 0; i < areas.Count; i++) areas[i].Initialize(_roomLoader, id, i);
+        for (int i = 0; i < areas.Count; i++) areas[i].Initialize(_popupManager, _roomLoader, id, i);
     }
 
     /// <summary>The area <see cref="RoomAreas.Room"/> stands for the location's default area.</summary>
@@ -28,5 +28,44 @@ public sealed class Location : Component
         var button = areas.FirstOrDefault(_button => _button.RoomArea == area);
         if (button is null) Log.Error($"Area button {area} not found!");
         return button;
+    }
+
+    public bool HasNewAreas() => areas.Exists(static _area => _area.IsNewArea());
+
+    /// <summary>The new areas pop open one after another, then all settle together.</summary>
+    public void NotifyNewAreas(Action _onAllAreasNotified) => StartRoutine(NotifyNewAreasCoroutine(_onAllAreasNotified));
+
+    public void ResetAreasSortingOrders()
+    {
+        foreach (var area in areas) area.ResetSortingOrder();
+    }
+
+    private IEnumerator NotifyNewAreasCoroutine(Action _onAllAreasNotified)
+    {
+        var newAreas = areas.FindAll(static _area => _area.IsNewArea());
+        if (newAreas.Count == 0)
+        {
+            _onAllAreasNotified();
+            yield break;
+        }
+
+        int opened = 0;
+        int settled = 0;
+        foreach (var area in newAreas)
+        {
+            area.PlayNewAreaAnimation(OnOpened);
+            yield return Wait.Seconds(DELAY_BETWEEN_AREAS_ZOOM);
+        }
+
+        void OnOpened()
+        {
+            if (++opened < newAreas.Count) return;
+            foreach (var area in newAreas) area.ReturnAreaToDefaultState(OnSettled);
+        }
+
+        void OnSettled()
+        {
+            if (++settled == newAreas.Count) _onAllAreasNotified();
+        }
     }
 }

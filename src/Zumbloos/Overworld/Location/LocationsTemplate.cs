@@ -1,4 +1,6 @@
 using Zumbloos.Data;
+using Zumbloos.Tasks;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Overworld;
 
@@ -6,6 +8,7 @@ namespace Zumbloos.Overworld;
 public static class LocationsTemplate
 {
     private const string FOLDER = "overworld/locations";
+    private const float BURST_SCALE = 2.5f;
 
     private static readonly LocationLayout[] layouts =
     [
@@ -40,39 +43,40 @@ public static class LocationsTemplate
     private static AreaButton BuildArea(SceneObject _holder, ContentBundle _content, LocationLayout _layout, RoomAreas _area)
     {
         var open = _content.Sprite($"{_layout.Picture}#{_area}-open");
-        var closed = _content.Sprite($"{_layout.Picture}#{_area}-closed");
         var sprite = _holder.AddPiece(_area.ToString(), open, 1);
         var button = sprite.Owner;
         var bounds = open.Bounds;
         button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
-        var preview = button.AddChild("PreviewPoint");
-        var decorations = button.AddChild("EventDecorations");
-        AreaButton area = !GameScenes.Has(SceneDataHolder.RoomToScene(_layout.Id)) ? new ComingSoonArea
+        var area = NewButton(_layout, _area);
+        area.roomArea = _area;
+        area.previewPoint = button.AddChild("PreviewPoint");
+        area.areaSpriteRenderer = sprite;
+        area.unlockedAreaSprite = open;
+        area.ghostedAreaSprite = _content.Sprite($"{_layout.Picture}#{_area}-closed");
+        area.eventDecorationsHolder = button.AddChild("EventDecorations");
+        area.newAreaParticles = BuildBurst(button, bounds);
+        if (LockedObjectsCatalogue.Shared.TryGetAreaTasks(_layout.Id, _area, out var tasks))
         {
-            roomArea = _area,
-            previewPoint = preview,
-            areaSpriteRenderer = sprite,
-            unlockedAreaSprite = open,
-            ghostedAreaSprite = closed,
-            eventDecorationsHolder = decorations,
-        } : _area == RoomAreas.SecondCat ? new SecondRoomCatArea
-        {
-            roomArea = _area,
-            previewPoint = preview,
-            areaSpriteRenderer = sprite,
-            unlockedAreaSprite = open,
-            ghostedAreaSprite = closed,
-            eventDecorationsHolder = decorations,
-        } : new AreaButton
-        {
-            roomArea = _area,
-            previewPoint = preview,
-            areaSpriteRenderer = sprite,
-            unlockedAreaSprite = open,
-            ghostedAreaSprite = closed,
-            eventDecorationsHolder = decorations,
-        };
+            area.tasksData = [.. tasks.TasksData];
+            area.rewardData = tasks.RewardData;
+        }
+
         return button.Add(area);
+    }
+
+    /// <summary>An area of a room that the game does not have yet only ever says that it is coming.</summary>
+    private static AreaButton NewButton(LocationLayout _layout, RoomAreas _area) =>
+        !GameScenes.Has(SceneDataHolder.RoomToScene(_area == RoomAreas.SecondCat ? RoomID.Cat : _layout.Id)) ? new ComingSoonArea()
+        : _area == RoomAreas.SecondCat ? new SecondRoomCatArea()
+        : new AreaButton();
+
+    // The stars of a hatching egg, grown to the size of a house.
+    private static ParticleEmitter BuildBurst(SceneObject _button, Rect _bounds)
+    {
+        var burst = Effects.Stars(28).Sorted(SortingLayer.Default, AreaButton.FRONT_ORDER + 10);
+        var holder = _button.AddParticles("NewAreaStars", burst, _bounds.Center.X, _bounds.Center.Y);
+        holder.Transform.LocalScale = new Vector3(BURST_SCALE);
+        return burst;
     }
 
     private sealed record LocationLayout(string File, RoomID Id, RoomAreas DefaultArea, RoomAreas[] Areas)

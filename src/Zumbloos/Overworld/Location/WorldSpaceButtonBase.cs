@@ -22,11 +22,11 @@ public abstract class WorldSpaceButtonBase : Component, IPointerDown, IPointerUp
     public virtual void OnPointerDown(Pointer _pointer)
     {
         clickTime = Time.Now;
-        Tween.Scale(this, new Vector3(defaultScale * CLICKED_SCALE_MULTIPLIER, 0), CLICK_ANIMATION_DURATION).Ease(Ease.OutBack);
+        Tween.Scale(this, new Vector3(defaultScale * CLICKED_SCALE_MULTIPLIER, 1), CLICK_ANIMATION_DURATION).Ease(Ease.OutBack);
     }
 
     public virtual void OnPointerUp(Pointer _pointer) =>
-        Tween.Scale(this, new Vector3(defaultScale, 0), CLICK_ANIMATION_DURATION).Ease(Ease.OutBack);
+        Tween.Scale(this, new Vector3(defaultScale, 1), CLICK_ANIMATION_DURATION).Ease(Ease.OutBack);
 
     public static bool IsDragAction(Pointer _pointer) => Vector2.Distance(_pointer.PressPosition, _pointer.Position) > MIN_DRAG_DISTANCE;
 

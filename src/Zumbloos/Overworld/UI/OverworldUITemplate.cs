@@ -1,11 +1,14 @@
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Animations;
 
 namespace Zumbloos.Overworld;
 
 /// <summary>Builds the map's screen controls: the coin bar, the zoom buttons and the blocker over the map.</summary>
 public static class OverworldUITemplate
 {
+    private const float HAND_SIZE = 200;
+
     public static UIManager Build()
     {
         var canvas = UiCanvas.Create("MapUI", UiKit.HUD_ORDER);
@@ -19,5 +22,15 @@ public static class OverworldUITemplate
             coinsBar = CoinsBarTemplate.Build(controls),
             zoomUIController = controls.Owner.Add(new ZoomUIController { zoomInButton = zoomIn, zoomOutButton = zoomOut }),
         });
+    }
+
+    /// <summary>The hand of the map's first showing, over the map but under nothing that it could stop a finger reaching.</summary>
+    public static (PulsateAnimation Hint, UiRect Hand) BuildClickHint(UIManager _ui)
+    {
+        var hint = _ui.AddRect("ClickHint").Sized(HAND_SIZE, HAND_SIZE);
+        var hand = hint.AddIcon(UiIcon.Hand, HAND_SIZE).Rect;
+        var pulse = hint.Owner.Add(new PulsateAnimation { objectToPulsate = hint.Owner, Enabled = false });
+        hint.Owner.SetActive(false);
+        return (pulse, hand);
     }
 }

@@ -1,6 +1,6 @@
+using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Data;
 using Zumbloos.Tasks;
 
 namespace Zumbloos.Overworld;
