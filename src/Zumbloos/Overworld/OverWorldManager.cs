@@ -4,6 +4,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
 using Zumbloos.Notifications;
+using Zumbloos.Overworld.Promotions;
 using Zumbloos.Plushies;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -27,6 +28,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
     public required SceneObject environmentZumbloosContainer;
+    public OverworldPromotionHandler? promotionHandler;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
@@ -74,6 +76,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         sceneLoader.Initialize();
         popupsManager.SetZumbloosDataToPopups(zumbloosCollectionData);
         popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
+        promotionHandler?.Initialize(popupsManager);
         locationManager.InitializeLocations();
         environmentZumbloosContainer.SetActive(true);
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);

@@ -33,6 +33,9 @@ public static class OverworldScene
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
+        var promotions = TownAndSkyTemplate.Build(
+            world, content, cameraController, environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
 
         scene.Add(new OverWorldManager
         {
@@ -55,6 +58,7 @@ public static class OverworldScene
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
+            promotionHandler = promotions,
         });
         return scene;
     }
