@@ -1,12 +1,14 @@
 using Zumbloos.Overworld;
+using Zumbloos.Overworld.Promotions;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs.Promotions;
 
 namespace Journeys.Overworld;
 
 public sealed class ScenerySoundJourneys
 {
     [Fact]
-    public void TheCarTogglesItsEngineTheSeaIsHeardFromTheOverviewAndLampsPassTheirSwitchOnOnceTheFountainBringsTheCameraClose() =>
+    public void TheSeaIsHeardFromTheOverviewTheKioskPromotesTheCarTogglesItsEngineAndLampsPassTheirSwitchOnOnceTheFountainBringsTheCameraClose() =>
         FreshProcess.Run(static _folder =>
         {
             new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
@@ -27,6 +29,15 @@ public sealed class ScenerySoundJourneys
 
                 // From the overview the sea is heard from its nearest shore, just before the camera.
                 Assert.Equal(new Vector3(camera.Camera.Transform.Position.X, -15.5f, sounds.CameraZDistance), seaSound.Position);
+
+                // The sister game's kiosk on the beach opens its promotion; the video house stays away.
+                Assert.False(_game.IsVisible(nameof(OverworldInteractableType.YTHouse)));
+                _game.Tap(nameof(OverworldInteractableType.QuillaryPromo));
+                _game.UntilVisible("QuillaryPopup");
+                Assert.Equal(OverworldPromotion.PROMO_LOCATION, _game.Find<PopupQuillary>().PromoLocation);
+                _game.PressKey(Key.Escape);
+                _game.Until(() => !_game.IsVisible("QuillaryPopup"), "the promotion to close");
+                _game.Wait(1);
 
                 var car = _game.Find<Car>();
                 _game.Tap(car.Owner);

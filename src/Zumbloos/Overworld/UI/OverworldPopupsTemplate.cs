@@ -1,5 +1,6 @@
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Coins;
+using Zumbloos.UI.Dialogs.Promotions;
 
 namespace Zumbloos.Overworld;
 
@@ -13,5 +14,7 @@ public static class OverworldPopupsTemplate
         (Popups.ComingSoon, ComingSoonPopupTemplate.Build),
         (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
         (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
-        (Popups.CoinsPack, CoinsPackPopupTemplate.Build));
+        (Popups.CoinsPack, CoinsPackPopupTemplate.Build),
+        (Popups.QuillaryPromo, PromotionTemplates.BuildQuillary),
+        (Popups.YouTubePromo, PromotionTemplates.BuildVideoChannel));
 }
