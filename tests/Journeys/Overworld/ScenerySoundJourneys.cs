@@ -1,5 +1,6 @@
 using Zumbloos.Overworld;
 using Zumbloos.Overworld.Promotions;
+using Zumbloos.Sound;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs.Promotions;
 
@@ -8,7 +9,7 @@ namespace Journeys.Overworld;
 public sealed class ScenerySoundJourneys
 {
     [Fact]
-    public void TheSeaIsHeardFromTheOverviewTheKioskPromotesTheCarTogglesItsEngineAndLampsPassTheirSwitchOnOnceTheFountainBringsTheCameraClose() =>
+    public void TheMapHasItsTuneTheSeaIsHeardFromTheOverviewTheKioskPromotesTheCarTogglesItsEngineAndLampsPassTheirSwitchOnOnceTheFountainBringsTheCameraClose() =>
         FreshProcess.Run(static _folder =>
         {
             new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
@@ -22,6 +23,7 @@ public sealed class ScenerySoundJourneys
                 _game.UntilVisible("ZoomInButton");
                 _game.Wait(1);
 
+                Assert.Equal(("OverworldTune", true), (MusicController.Instance.sourceMusic.Clip?.Name, MusicController.Instance.sourceMusic.IsPlaying));
                 var camera = _game.Find<CameraController>();
                 var sounds = _game.Find<AmbientSoundsController>();
                 var sea = Stage.Current.FindAll<SoundZoneController>().Single(static _zone => _zone.Owner.Name == "SeaZone");
@@ -59,8 +61,8 @@ public sealed class ScenerySoundJourneys
                 Assert.Equal(sounds.CameraZDistance, splash.Position.Z);
                 Assert.Equal(AmbientSoundsController.ZOOMED_OUT_Z_POS, seaSound.Position.Z);
 
-                var lamps = Stage.Current.FindAll<StreetLightController>().OrderBy(static _lamp => _lamp.Owner.Name.Length)
-                    .ThenBy(static _lamp => _lamp.Owner.Name).ToList();
+                // A lamp in view passes its switch both ways along the street, and on to the whole town.
+                var lamps = Stage.Current.FindAll<StreetLightController>().ToList();
                 var tapped = lamps.First(_lamp => _game.IsVisible(_lamp.Owner.Name) && _lamp.connectedLights.Count > 1);
                 _game.Tap(tapped.Owner);
                 Assert.True(tapped.IsOn);
