@@ -48,6 +48,10 @@ public static class OverworldScene
             roomLoader = roomLoader,
             locationManager = world.AddChild("Locations").Add(new LocationManager
             {
+                eventDecorationsController = world.AddChild("EventDecorations").Add(new LocationEventDecorationsController
+                {
+                    decorationRendererPrefab = static () => new SceneObject("Decoration").Add(new SpriteRenderer()),
+                }),
                 cameraController = cameraController,
                 roomLoader = roomLoader,
                 worldFade = worldFade,
