@@ -3,6 +3,7 @@ using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Notifications;
 using Zumbloos.Overworld.Promotions;
 using Zumbloos.Plushies;
@@ -28,7 +29,11 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
     public required SceneObject environmentZumbloosContainer;
-    public OverworldPromotionHandler? promotionHandler;
+    public required EnvironmentPrefabsDataHolder environmentPrefabsDataHolder;
+    public required EnviromentZumbloosManager environmentZumbloosManager;
+    public required InteractableItemsManager interactableItemsManager;
+    public required AmbientSoundsController ambientSoundsController;
+    public required OverworldPromotionHandler promotionHandler;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
@@ -76,7 +81,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         sceneLoader.Initialize();
         popupsManager.SetZumbloosDataToPopups(zumbloosCollectionData);
         popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
-        promotionHandler?.Initialize(popupsManager);
+        promotionHandler.Initialize(popupsManager);
         locationManager.InitializeLocations();
         environmentZumbloosContainer.SetActive(true);
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);
@@ -94,8 +99,19 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         ResetDataCache();
     }
 
-    // TODO(events): the event's map controller is created here, before the camera is initialised.
-    private void InstantiateEventController() => LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
+    /// <summary>
+    /// The active event, or the stand-in when none runs, builds the scenery that depends on it: the campsite, the picnic, the
+    /// beach chairs, the yachts and the surfer. It comes before the camera is initialised, and after the locations are.
+    /// </summary>
+    private void InstantiateEventController()
+    {
+        var environment = new OverworldEnvironmentData(
+            environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
+        var settings = new OverworldEventControllerSettings(
+            eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment);
+        LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(settings);
+        LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
+    }
 
     private void InitializeBackNavigationHandler()
     {

@@ -29,14 +29,16 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
-        var popups = scene.AddChild(OverworldPopupsTemplate.Build());
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade, ui.CoinsBar.Owner.Parent!.Transform));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
+        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
+        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
-        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
-        var promotions = TownAndSkyTemplate.Build(
-            world, content, cameraController, environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
 
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
+        var promotions = TownAndSkyTemplate.Build(
+            world, content, cameraController, environment.AmbientSoundsController, environment.InteractableItemsManager);
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
@@ -54,17 +56,21 @@ public static class OverworldScene
                 locations = locations,
             }),
             worldFade = worldFade,
-            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, locations),
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
             environmentZumbloosContainer = environmentCreatures,
+            environmentPrefabsDataHolder = environment.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.EnviromentZumbloosManager,
+            interactableItemsManager = environment.InteractableItemsManager,
+            ambientSoundsController = environment.AmbientSoundsController,
             promotionHandler = promotions,
         });
         return scene;
     }
 
     private static OnboardingSequenceController BuildIntroduction(
-        SceneObject _scene, UIManager _ui, WorldFade _worldFade, List<Location> _locations)
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, AreaButton _nursery)
     {
         var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
         return _scene.Add(new OnboardingSequenceController
@@ -72,7 +78,7 @@ public static class OverworldScene
             worldFade = _worldFade,
             clickHint = hint,
             clickHintHand = hand,
-            nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
+            nurseryAreaButton = _nursery,
             canvasRectTransform = _ui.Owner.Rect(),
         });
     }

@@ -1,7 +1,9 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Fade;
 
 namespace Journeys.Overworld;
 
@@ -68,6 +70,33 @@ public sealed class MapJourneys
                 Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
             });
         });
+
+    [Fact]
+    public void ANewCreaturesEggShowsOverTheDimmedMapAndHopsIntoTheNurseryInUnderThreeSeconds() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            EnterMap(_game, "MapButton");
+            var finished = 0;
+            var egg = _game.Find<EggUnlockedAnimation>();
+            var nursery = egg.endArea.Transform.LocalScale;
+            _game.Find<EggUnlockSequenceController>().ShowEggUnlockAnimation(
+                ZumbloosCollectionData.Shared.GetCharacterData(AnimalTypes.StrawberryFluff)!, () => finished++);
+
+            // The egg is shown large over its glow, with the screen dimmed behind it.
+            _game.Wait(1.2f);
+            Assert.True(egg.image.Owner.IsActive && egg.glowFX.Owner.IsActive && FadeCanvas.Instance.fade.Owner.IsActive);
+            Assert.Equal(1, egg.image.Transform.LocalScale.X, 0.01f);
+
+            // Past the hop the dimming has gone, the nursery has pulsed back to its size, and the show is over.
+            _game.Wait(1.8f);
+            Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
+            Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
+        });
+    });
 
     [Fact]
     public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>

@@ -5,9 +5,6 @@ public sealed class MainRoomToysDataHolder : RoomToysDataHolder
 {
     public IReadOnlyList<JumperUnlockableToyData> JumperToysData { get; init; } = [];
 
-    /// <summary>Toys that every player owns from the start.</summary>
-    public IReadOnlyList<SpecialUnlockableToyData> ClubToysData { get; init; } = [];
-
     /// <summary>The special toy whose box arrives together with a prize of the Jumper.</summary>
     public IReadOnlyDictionary<UnlockableItemType, SpecialUnlockableItems> BroughtAlong { get; init; } =
         new Dictionary<UnlockableItemType, SpecialUnlockableItems>();

@@ -11,6 +11,9 @@ public class RoomToysDataHolder
     public IReadOnlyList<ActivityUnlockableToyData> ActivityUnlockableToysData { get; init; } = [];
     public IReadOnlyList<PromotionToyData> PromotionToyData { get; init; } = [];
 
+    /// <summary>Toys that every player owns from the start.</summary>
+    public IReadOnlyList<SpecialUnlockableToyData> ClubToysData { get; init; } = [];
+
     /// <summary>The area of the toy that a gift of this type and index unlocks.</summary>
     public virtual RoomAreas GetToyRoomArea(GiftboxType _giftboxType, int _giftIndex) =>
         FindArea(ToysBroughtBy(_giftboxType), _giftboxType, _giftIndex);

@@ -10,7 +10,10 @@ public sealed class ActivityProgressDataSO(
     public IReadOnlyDictionary<GamesList, ActivityType> GameActivityMap { get; } =
         _activityTypeData.SelectMany(_kind => _kind.Activities, (_kind, _game) => (_game, _kind.ActivityType)).ToDictionary();
 
-    public static ActivityProgressDataSO Load() => new(ContentBundle.BuiltIn.Table<ActivityTypeData[]>("minigames/activities"), []);
+    public static ActivityProgressDataSO Load() => Load([]);
+
+    public static ActivityProgressDataSO Load(params IReadOnlyList<ActivityProgressDataSOBase> _items) =>
+        new(ContentBundle.BuiltIn.Table<ActivityTypeData[]>("minigames/activities"), _items);
 
     public override ProgressData GetTotalProgress() => Sum(_activityItemData.Select(_items => _items.GetProgress(GamesList.None)));
 

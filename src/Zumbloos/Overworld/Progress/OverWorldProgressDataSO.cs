@@ -1,15 +1,28 @@
 using Zumbloos.Data;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Catalogue;
 
 namespace Zumbloos.Overworld;
 
 /// <summary>Answers how much of a room, an area, a game or an activity the player has collected.</summary>
 public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOBase> _progressDataObjects)
 {
+    /// <summary>The games whose level tables are not in the game yet are left out, and so count nothing.</summary>
     public static OverWorldProgressDataSO Create(AllRoomToysDataHolder _toys) => new(
-        new ToyProgressDataSO(new MainRoomToyDataSO(_toys.MainRoomToys)),
-        new MiniGameProgressDataSO(new JumperGameProgressDataSO(_toys.MainRoomToys)),
-        ActivityProgressDataSO.Load());
+        new ToyProgressDataSO(
+            new MainRoomToyDataSO(_toys.MainRoomToys),
+            new SecondRoomToyDataSO(_toys.SecondRoomToys),
+            new MallToyDataSO(_toys.MallRoomToys),
+            new OrangeryToyDataSO(_toys.OrangeryRoomToys, [])),
+        new CharacterProgressDataSO(() => ZumbloosCollectionData.Shared, () => GlobalDataHolder.Instance.PetsCollection),
+        new MiniGameProgressDataSO(
+            new JumperGameProgressDataSO(_toys.MainRoomToys),
+            new MergeGameProgressDataSO(_toys.SecondRoomToys),
+            new SwipeGameProgressDataSO(_toys.SecondRoomToys),
+            new PortalGameProgressDataSO()),
+        ActivityProgressDataSO.Load(
+            new DressUpProgressDataSO(() => GlobalDataHolder.Instance.ClothesCollectionSO),
+            new MakeUpProgressDataSO(() => GlobalDataHolder.Instance.MakeUpCollectionSO)));
 
     public ProgressDataSOBase? GetDataObject(FilterType _filter)
     {
@@ -28,6 +41,8 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
     public ProgressData GetAreaClubToyProgress(RoomID _room, RoomAreas _area) => Toys()?.GetAreaClubProgress(_room, _area) ?? new();
 
     public RoomAreas GetMainRoomNextToyArea() => Toys()?.GetMainRoomNextToyArea() ?? RoomAreas.Room;
+
+    public RoomAreas GetSecondRoomNextToyArea() => Toys()?.GetSecondRoomNextToyArea() ?? RoomAreas.Room;
 
     /// <summary>Null for a game that has nothing to collect.</summary>
     public ProgressData? GetGameProgress(GamesList _gameType) => _gameType switch

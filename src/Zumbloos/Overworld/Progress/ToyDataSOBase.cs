@@ -22,9 +22,14 @@ public abstract class ToyDataSOBase(RoomID _roomID)
     public ProgressData GetSpecialLockedToyProgress(RoomAreas _area) =>
         Count(SpecialLockedToyData, _area, _toy => IsSpecialToyOwned(_toy.ToyType));
 
-    protected static ProgressData Count<T>(IEnumerable<T> _toys, RoomAreas _area, Func<T, bool> _isCollected) where T : ToyDataBase
+    protected static ProgressData Count<T>(IEnumerable<T> _toys, RoomAreas _area, Func<T, bool> _isCollected) where T : ToyDataBase =>
+        Count(_toys, _area, _toy => _toy, _isCollected);
+
+    /// <summary>Counts entries that carry a toy, such as a toy with its place in its list.</summary>
+    protected static ProgressData Count<T>(IEnumerable<T> _entries, RoomAreas _area, Func<T, ToyDataBase> _toyOf, Func<T, bool> _isCollected)
     {
-        var counted = _toys.Where(_toy => _toy.IncludeInOverWorldProgress && (_area == RoomAreas.Room || _area == _toy.RoomArea)).ToList();
+        var counted = _entries.Where(_entry => _toyOf(_entry) is { IncludeInOverWorldProgress: true } toy
+            && (_area == RoomAreas.Room || _area == toy.RoomArea)).ToList();
         return new ProgressData(counted.Count(_isCollected), counted.Count);
     }
 }

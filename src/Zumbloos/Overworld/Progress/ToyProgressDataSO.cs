@@ -19,6 +19,8 @@ public sealed class ToyProgressDataSO(params IReadOnlyList<ToyDataSOBase> _toyDa
 
     public RoomAreas GetMainRoomNextToyArea() => (Find(RoomID.Main) as MainRoomToyDataSO)?.GetNextToyArea() ?? RoomAreas.Room;
 
+    public RoomAreas GetSecondRoomNextToyArea() => (Find(RoomID.Second) as SecondRoomToyDataSO)?.GetNextToyArea() ?? RoomAreas.Room;
+
     private ToyDataSOBase? Find(RoomID _room)
     {
         var data = _toyData.FirstOrDefault(_entry => _entry.LocationID == _room);

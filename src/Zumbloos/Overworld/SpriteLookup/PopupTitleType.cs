@@ -1,6 +1,6 @@
 namespace Zumbloos.Overworld;
 
-/// <summary>The title of a task's hint.</summary>
+/// <summary>The title pictures of the steps of a chain of tasks.</summary>
 public enum PopupTitleType
 {
     WinGameLevels = 12,

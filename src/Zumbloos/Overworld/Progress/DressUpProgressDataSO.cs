@@ -1,0 +1,25 @@
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Data;
+using Zumbloos.LTE;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Zumbloos.Overworld;
+
+/// <summary>Counts the clothes of the dress-up activities; a locked Christmas cloth counts only while Christmas is on.</summary>
+public sealed class DressUpProgressDataSO(Func<ClothesCollectionSO> _clothesCollection) : ActivityProgressDataSOBase(ActivityType.DressUp)
+{
+    public override ProgressData GetProgress(GamesList _activity)
+    {
+        var christmas = _clothesCollection().EventClothesMap[LimitedTimeEventsType.Christmas];
+        var isChristmas = LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Christmas;
+        var progress = new ProgressData();
+        foreach (var cloth in _clothesCollection().AllClothes.Where(_cloth => _cloth.IncludeInOverWorldProgress
+            && (_activity == GamesList.None ? _cloth.ActivityTypes.Count > 0 : _cloth.ActivityTypes.Contains(_activity))))
+        {
+            if (CustomizationSavedDataModule.Items.IsClothUnlocked(cloth.ID)) progress.AddProgressData(new(1, 1));
+            else if (isChristmas || !christmas.Contains(cloth)) progress.AddProgressData(new(0, 1));
+        }
+
+        return progress;
+    }
+}

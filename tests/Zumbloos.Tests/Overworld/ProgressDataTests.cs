@@ -1,0 +1,50 @@
+using Zumbloos.Data;
+using Zumbloos.Data.Toys;
+using Zumbloos.Overworld;
+
+namespace Zumbloos.Tests.Overworld;
+
+public sealed class ProgressDataTests
+{
+    [Fact]
+    public void ToysCountByAreaAndTheNextPrizeFollowsTheSavedLevel() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().With("MergeUnlockedItem1", 1).With("MinigameLevel", 40)
+            .With(nameof(SpecialUnlockableItems.Kitchen), 1).WriteTo(_folder);
+        using var session = new KitSession(_folder);
+        var second = new SecondRoomToysDataHolder
+        {
+            MergeToysData = [new() { RoomArea = RoomAreas.SecondKitchen, IncludeInOverWorldProgress = true },
+                new() { RoomArea = RoomAreas.SecondBathroom, IncludeInOverWorldProgress = true },
+                new() { RoomArea = RoomAreas.SecondKitchen }],
+            SpecialUnlockableToyData = [new() { ToyType = SpecialUnlockableItems.Kitchen, RoomArea = RoomAreas.SecondKitchen, IncludeInOverWorldProgress = true },
+                new() { ToyType = SpecialUnlockableItems.Bed2, RoomArea = RoomAreas.SecondKitchen, IncludeInOverWorldProgress = true }],
+        };
+        var toys = AllRoomToysDataHolder.Load();
+        var progress = OverWorldProgressDataSO.Create(new AllRoomToysDataHolder { MainRoomToys = toys.MainRoomToys, SecondRoomToys = second });
+
+        // The second merge toy is the one saved as won, whatever the first; a bed that only the house can own stays in the total.
+        Assert.Equal((1, 3), Counts(progress.GetAreaToyProgress(RoomID.Second, RoomAreas.SecondKitchen)));
+        Assert.Equal((1, 1), Counts(progress.GetAreaToyProgress(RoomID.Second, RoomAreas.SecondBathroom)));
+        Assert.Equal((2, 4), Counts(progress.GetLocationProgress(RoomID.Second)));
+        Assert.Equal(RoomAreas.Room, progress.GetMainRoomNextToyArea());
+        Assert.Equal(RoomAreas.SecondKitchen, progress.GetSecondRoomNextToyArea());
+        Assert.Equal((40, toys.MainRoomToys.JumperToysData.Count), Counts(progress.GetGameProgress(GamesList.Jumper)!));
+        Assert.Equal((0, 3), Counts(progress.GetGameProgress(GamesList.Merge)!));
+        Assert.Null(progress.GetGameProgress(GamesList.JumperBrillora));
+        Assert.Null(progress.GetGameProgress(GamesList.None));
+        Assert.Empty(session.Errors);
+    });
+
+    [Fact]
+    public void TheCatRoomIsTheSecondRoomsCatArea()
+    {
+        var second = new SecondRoomToysDataHolder { BeachToysData = [new() { RoomArea = RoomAreas.SecondCat, IncludeInOverWorldProgress = true }] };
+        var toys = new ToyProgressDataSO(new SecondRoomToyDataSO(second));
+
+        Assert.Equal((1, 1), Counts(toys.GetAreaProgress(RoomID.Cat, RoomAreas.MallPet)));
+        Assert.Equal((0, 0), Counts(toys.GetAreaProgress(RoomID.Second, RoomAreas.SecondKitchen)));
+    }
+
+    private static (int, int) Counts(ProgressData _progress) => (_progress.CurrentCount, _progress.TotalCount);
+}
