@@ -1,4 +1,5 @@
 using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Overworld.World;
 using Zumbloos.UI.Kit;
@@ -31,6 +32,7 @@ public static class OverworldScene
         var ui = scene.AddChild(OverworldUITemplate.Build());
         var popups = scene.AddChild(OverworldPopupsTemplate.Build());
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
+        AddFilters(ui, world, locations, worldFade, popups);
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
 
@@ -76,6 +78,13 @@ public static class OverworldScene
             nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
             canvasRectTransform = _ui.Owner.Rect(),
         });
+    }
+
+    private static void AddFilters(UIManager _ui, SceneObject _world, List<Location> _locations, WorldFade _worldFade, OverWorldPopupManager _popups)
+    {
+        var progress = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load());
+        _ui.filterPinsManager = PinsTemplate.Build(_world, _locations, progress);
+        _ui.filterManager = FiltersTemplate.Build(_ui.zoomUIController.Owner.Rect(), progress, _ui.filterPinsManager, _worldFade, _popups);
     }
 
     private static WorldFade BuildFade(SceneObject _world)
