@@ -95,6 +95,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         InitializeEntryHandler();
         NavigationCache.SelectedRoom = (RoomID.World, RoomAreas.Room);
         ResetDataCache();
+        uiManager.quickActionAdvisor?.Initialize();
     }
 
     /// <summary>
