@@ -3,7 +3,9 @@ using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Notifications;
+using Zumbloos.Overworld.Promotions;
 using Zumbloos.Plushies;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -26,6 +28,11 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required OnboardingSequenceController onboardingSequenceController;
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
+    public required EnvironmentPrefabsDataHolder environmentPrefabsDataHolder;
+    public required EnviromentZumbloosManager environmentZumbloosManager;
+    public required InteractableItemsManager interactableItemsManager;
+    public required AmbientSoundsController ambientSoundsController;
+    public required OverworldPromotionHandler promotionHandler;
     public required SceneObject environmentZumbloosContainer;
 
     private SceneLoader sceneLoader = null!;
@@ -74,6 +81,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         sceneLoader.Initialize();
         popupsManager.SetZumbloosDataToPopups(zumbloosCollectionData);
         popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
+        promotionHandler.Initialize(popupsManager);
         locationManager.InitializeLocations();
         environmentZumbloosContainer.SetActive(true);
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);
@@ -91,8 +99,17 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         ResetDataCache();
     }
 
-    // TODO(events): the event's map controller is created here, before the camera is initialised.
-    private void InstantiateEventController() => LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
+    /// <summary>Before the camera's set-up: the controller only listens to it, and it decorates buttons that are already set up.</summary>
+    private void InstantiateEventController()
+    {
+        var environment = new OverworldEnvironmentData(
+            environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
+        var settings = new OverworldEventControllerSettings(
+            eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment);
+        var events = LimitedTimeEventsManager.Instance;
+        events.ActiveEventManager.TryInstantiateOverworldController(settings);
+        events.EventEnded += ReloadScene;
+    }
 
     private void InitializeBackNavigationHandler()
     {

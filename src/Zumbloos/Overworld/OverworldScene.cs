@@ -29,12 +29,14 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
-        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade, ui.CoinsBar.Owner.Parent!.Transform));
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
         OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
-        var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
-        environmentCreatures.SetActive(false);
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
+        var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
+        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
+        environment.Root.SetActive(false);
 
         scene.Add(new OverWorldManager
         {
@@ -56,7 +58,12 @@ public static class OverworldScene
             onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
-            environmentZumbloosContainer = environmentCreatures,
+            environmentPrefabsDataHolder = environment.Data.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.Data.EnviromentZumbloosManager,
+            interactableItemsManager = items,
+            ambientSoundsController = sounds,
+            promotionHandler = promotions,
+            environmentZumbloosContainer = environment.Root,
         });
         return scene;
     }

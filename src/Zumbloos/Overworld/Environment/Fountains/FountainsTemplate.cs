@@ -38,7 +38,8 @@ public static class FountainsTemplate
             zoomPosition = new Vector3(_position, CameraController.CAMERA_DEPTH),
             ambientSound = root.Add(new AmbientSound
             {
-                ambientSoundsController = _sounds, ambientSound = SoundLibrary.Clip("FountainSplash"),
+                ambientSoundsController = _sounds,
+                ambientSound = SoundLibrary.Clip("FountainSplash"),
             }),
         });
     }
