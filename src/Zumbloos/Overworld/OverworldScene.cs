@@ -29,15 +29,16 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
-        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade, ui.CoinsBar.Owner.Parent!.Transform));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
         OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
-        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
-        var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
-        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
-        environment.Root.SetActive(false);
+        var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
+        environmentCreatures.SetActive(false);
 
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
+        var promotions = TownAndSkyTemplate.Build(
+            world, content, cameraController, environment.AmbientSoundsController, environment.InteractableItemsManager);
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
@@ -58,12 +59,12 @@ public static class OverworldScene
             onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
-            environmentPrefabsDataHolder = environment.Data.EnvironmentPrefabsDataHolder,
-            environmentZumbloosManager = environment.Data.EnviromentZumbloosManager,
-            interactableItemsManager = items,
-            ambientSoundsController = sounds,
+            environmentZumbloosContainer = environmentCreatures,
+            environmentPrefabsDataHolder = environment.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.EnviromentZumbloosManager,
+            interactableItemsManager = environment.InteractableItemsManager,
+            ambientSoundsController = environment.AmbientSoundsController,
             promotionHandler = promotions,
-            environmentZumbloosContainer = environment.Root,
         });
         return scene;
     }
