@@ -92,6 +92,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         InstantiateEventController();
         cameraController.Initialize();
         roomLoader.Initialize(locationManager, cameraController);
+        uiManager.filterPinsManager?.Initialize(popupsManager, roomLoader);
         uiManager.Initialize(cameraController, roomLoader);
         InitializeBackNavigationHandler();
         InitializeEntryHandler();

@@ -1,4 +1,5 @@
 using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Overworld.World;
 using Zumbloos.UI.Kit;
@@ -33,6 +34,7 @@ public static class OverworldScene
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
         OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
+        AddFilters(ui, world, locations, worldFade, popups);
         var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
         environmentCreatures.SetActive(false);
 
@@ -81,6 +83,13 @@ public static class OverworldScene
             nurseryAreaButton = _nursery,
             canvasRectTransform = _ui.Owner.Rect(),
         });
+    }
+
+    private static void AddFilters(UIManager _ui, SceneObject _world, List<Location> _locations, WorldFade _worldFade, OverWorldPopupManager _popups)
+    {
+        var progress = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load());
+        _ui.filterPinsManager = PinsTemplate.Build(_world, _locations, progress);
+        _ui.filterManager = FiltersTemplate.Build(_ui.zoomUIController.Owner.Rect(), progress, _ui.filterPinsManager, _worldFade, _popups);
     }
 
     private static WorldFade BuildFade(SceneObject _world)
