@@ -113,7 +113,12 @@ public sealed class MapJourneys
 
         var save = PreparedSave.ReadFrom(_folder);
         Assert.Contains("12", save["UnlockedRoomAreas"]!.Trim('[', ']').Split(','));
-        Assert.DoesNotContain("12", save["AreasToDisplayAsNew"]!.Trim('[', ']').Split(','));
+        var waiting = save["AreasToDisplayAsNew"]!.Trim('[', ']').Split(',');
+        Assert.DoesNotContain("12", waiting);
+
+        // The second house's beach and the cat's corner are open from the start, but wait for their rooms to be shown opening.
+        Assert.Contains($"{(int)RoomAreas.SecondBeach}", waiting);
+        Assert.Contains($"{(int)RoomAreas.SecondCat}", waiting);
     });
 
     [Fact]
