@@ -125,8 +125,7 @@ public sealed class MapJourneys
     public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
         FreshProcess.Run(static _folder =>
         {
-            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart)
-                .With("session_num", 5).WriteTo(_folder);
+            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
             Journey.Play(_folder, static _game =>
             {
                 _game.ReachStartMenu();
