@@ -28,12 +28,12 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required OnboardingSequenceController onboardingSequenceController;
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
-    public required SceneObject environmentZumbloosContainer;
     public required EnvironmentPrefabsDataHolder environmentPrefabsDataHolder;
     public required EnviromentZumbloosManager environmentZumbloosManager;
     public required InteractableItemsManager interactableItemsManager;
     public required AmbientSoundsController ambientSoundsController;
     public required OverworldPromotionHandler promotionHandler;
+    public required SceneObject environmentZumbloosContainer;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
@@ -98,20 +98,19 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         InitializeEntryHandler();
         NavigationCache.SelectedRoom = (RoomID.World, RoomAreas.Room);
         ResetDataCache();
+        uiManager.quickActionAdvisor?.Initialize();
     }
 
-    /// <summary>
-    /// The active event, or the stand-in when none runs, builds the scenery that depends on it: the campsite, the picnic, the
-    /// beach chairs, the yachts and the surfer. It comes before the camera is initialised, and after the locations are.
-    /// </summary>
+    /// <summary>Before the camera's set-up: the controller only listens to it, and it decorates buttons that are already set up.</summary>
     private void InstantiateEventController()
     {
         var environment = new OverworldEnvironmentData(
             environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
         var settings = new OverworldEventControllerSettings(
             eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment);
-        LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(settings);
-        LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
+        var events = LimitedTimeEventsManager.Instance;
+        events.ActiveEventManager.TryInstantiateOverworldController(settings);
+        events.EventEnded += ReloadScene;
     }
 
     private void InitializeBackNavigationHandler()

@@ -2,6 +2,7 @@ using Zumbloos.Data;
 using Zumbloos.Tasks;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Coins;
+using Zumbloos.UI.Dialogs.Promotions;
 
 namespace Zumbloos.Overworld;
 
@@ -27,7 +28,9 @@ public static class OverworldPopupsTemplate
             (Popups.ComingSoon, ComingSoonPopupTemplate.Build),
             (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
             (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
-            (Popups.CoinsPack, CoinsPackPopupTemplate.Build));
+            (Popups.CoinsPack, CoinsPackPopupTemplate.Build),
+            (Popups.QuillaryPromo, PromotionTemplates.BuildQuillary),
+            (Popups.YouTubePromo, PromotionTemplates.BuildVideoChannel));
 
         var characters = manager.popups.Select(_entry => _entry.Popup).OfType<CharactersPopup>().Single();
         var tasks = manager.popups.Select(_entry => _entry.Popup).OfType<TasksPopup>().Single();

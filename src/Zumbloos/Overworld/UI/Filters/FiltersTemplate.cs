@@ -10,6 +10,7 @@ public static class FiltersTemplate
     private const float PITCH = 230;
     private const float BAR_WIDTH = 330;
     private const float BAR_HEIGHT = 96;
+    private const string BADGE = "NewContentBadge";
 
     private static readonly (FilterType Type, Color Color)[] row =
     [
@@ -24,6 +25,7 @@ public static class FiltersTemplate
         var filters = row.Select((_filter, _index) =>
         {
             var (holder, button, bar) = AddFilter(container, _filter.Type.ToString(), _filter.Color, Y(_index));
+            AddBadge(holder);
             return holder.Owner.Add(new Filter { filterType = _filter.Type, button = button, progressBar = bar });
         }).ToList();
 
@@ -60,6 +62,15 @@ public static class FiltersTemplate
         var button = holder.AddRoundButton("Button", ContentBundle.BuiltIn.Sprite($"{PICTURES}#{Picture(_name)}"), _color, BUTTON_SIZE);
         button.Icon.Rect.Size = new Vector2(BUTTON_SIZE * 0.66f);
         return (holder, button, bar);
+    }
+
+    /// <summary>The news badge on a filter's button, hidden until the map has news behind that filter.</summary>
+    public static SceneObject Badge(Filter _filter) => _filter.Owner.Find(BADGE)!;
+
+    private static void AddBadge(UiRect _holder)
+    {
+        var badge = _holder.AddImage(BADGE, ContentBundle.BuiltIn.Sprite("overworld/ui/pins#badge")).Sized(90, 90).Anchored(Anchor.TopRight, -14, -14);
+        badge.Owner.SetActive(false);
     }
 
     // The chosen filter takes the picture of the filter chosen, so it starts with the locations' own.
