@@ -101,7 +101,8 @@ public sealed class LivingSceneryTests
         var environment = OverworldEnvironmentTemplate.Build(AssetBundles.overworld_sprites.Content(), map, camera);
         var parent = map.AddChild("EventController");
         LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(new OverworldEventControllerSettings(
-            parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, environment.Data));
+            parent.Transform, null, null, null, null, environment.Data.AmbientSoundsController, environment.Data)
+        { CameraController = camera });
         return (map, parent.GetInChildren<OverworldEventController>()!);
     }
 

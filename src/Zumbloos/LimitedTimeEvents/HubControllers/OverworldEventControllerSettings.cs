@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE.UI;
 using Zumbloos.Overworld;
 using Zumbloos.UI.Currency;
@@ -14,4 +15,13 @@ public sealed record OverworldEventControllerSettings(
     SceneLoader? SceneLoader,
     AmbientSoundsController AmbientSoundsController,
     OverworldEnvironmentData EnvironmentData)
-    : EventControllerSettings(ControllerParentTransform, PopupsManager, EventButton, CoinsBar, SceneLoader);
+    : EventControllerSettings(ControllerParentTransform, PopupsManager, EventButton, CoinsBar, SceneLoader)
+{
+    /// <summary>The map's darkening, which an event's island particles stop behind.</summary>
+    public WorldFade? WorldFade { get; init; }
+
+    /// <summary>The map camera, to whose zooms an event's island particles and fountain answer.</summary>
+    public CameraController? CameraController { get; init; }
+
+    public ZumbloosCollectionData? ZumbloosCollectionData { get; init; }
+}

@@ -1,3 +1,5 @@
+using Zumbloos.Animation;
+
 namespace Zumbloos.Overworld.BeachChairs;
 
 /// <summary>Builds the two beach chairs under their umbrella on the shore; each creature lies back in its chair.</summary>
@@ -9,9 +11,12 @@ public static class BeachChairsTemplate
     // Each chair's piece, where its creature lies and how far the chair tips it back.
     private static readonly (string Piece, Vector2 Seat, float Recline, int Order)[] chairs =
     [
-        ("chair-1", new(-1.3f, 0.5f), 50, 3),
-        ("chair-2", new(1.3f, 0.4f), 68, 3),
+        ("chair-1", new(-1.22f, 0.42f), 32, 3),
+        ("chair-2", new(1.1f, 0.36f), 58, 3),
     ];
+
+    /// <summary>Smaller than elsewhere on the map, so that a creature fits the chair it lies in.</summary>
+    private const float CREATURE_SCALE = 0.3f;
 
     public static BeachChairsManager Build(SceneObject _parent, ContentBundle _content, Vector2 _position)
     {
@@ -25,7 +30,13 @@ public static class BeachChairsTemplate
         });
     }
 
-    public static SkeletonView BuildZumbloo() => SceneryArt.NewCreature("SunbathingZumbloo", 4);
+    /// <summary>A creature already lying back, which it goes on doing until its first tap.</summary>
+    public static SkeletonView BuildZumbloo()
+    {
+        var view = SceneryArt.NewCreature("SunbathingZumbloo", 4);
+        if (CreatureRigs.Adult.FindClip("SunbatheIdle01") is { } lying) view.Player.Play(0, lying, true);
+        return view;
+    }
 
     private static BeachChairController BuildChair(SceneObject _root, ContentBundle _content, (string Piece, Vector2 Seat, float Recline, int Order) _chair)
     {
@@ -37,7 +48,7 @@ public static class BeachChairsTemplate
         tilt.Transform.LocalAngle = _chair.Recline;
         tilt.Transform.LocalPosition = new Vector3(_chair.Seat - picture.Transform.LocalPosition.XY, 0);
         var seat = tilt.AddPoint("Seat");
-        seat.Transform.LocalScale = new Vector3(SceneryArt.CREATURE_SCALE);
+        seat.Transform.LocalScale = new Vector3(CREATURE_SCALE);
         return holder.Add(new BeachChairController
         {
             chairTransform = picture.Owner,

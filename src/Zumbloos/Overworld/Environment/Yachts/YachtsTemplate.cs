@@ -6,8 +6,10 @@ public static class YachtsTemplate
     public const string NAME = "Yacht";
     private const string ART = "yacht";
 
-    // Where each yacht may float, from its own place; the boat picks one when its creature comes aboard.
+    // Where each yacht may float, around its own place; the boat picks one when its creature comes aboard. Their waterlines
+    // keep inshore of the map's edge, which runs close by and would cut a hull off.
     private static readonly Vector2[] spots = [new(0, 0), new(-1.6f, 0.4f), new(1.5f, -0.3f)];
+    private const float WATERLINE = -19.2f;
 
     public static YachtsManager Build(SceneObject _parent, ContentBundle _content, params Vector2[] _positions)
     {
@@ -32,7 +34,7 @@ public static class YachtsTemplate
         return holder.Add(new YachtController
         {
             boatTransform = boat,
-            idlePositions = [.. spots.Select((_spot, _index) => holder.AddPoint($"Spot{_index + 1}", _spot.X, _spot.Y))],
+            idlePositions = [.. spots.Select((_spot, _index) => holder.AddPoint($"Spot{_index + 1}", _spot.X, MathF.Max(_spot.Y, WATERLINE - _at.Y + _spot.Y)))],
             zumblooPosition = deck,
         });
     }
