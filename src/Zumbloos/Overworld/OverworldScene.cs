@@ -36,8 +36,14 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
-        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade, ui.CoinsBar.Owner.Parent!.Transform));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
+        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
+        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
+        var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
+        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
+        environment.Root.SetActive(false);
         var locationManager = world.AddChild("Locations").Add(new LocationManager
         {
             cameraController = cameraController,
@@ -47,12 +53,6 @@ public static class OverworldScene
             locations = locations,
         });
         AddFilters(ui, world, locations, locationManager, worldFade, popups);
-        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
-        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
-        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
-        var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
-        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
-        environment.Root.SetActive(false);
 
         scene.Add(new OverWorldManager
         {
