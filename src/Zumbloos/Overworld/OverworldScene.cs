@@ -46,6 +46,10 @@ public static class OverworldScene
         environment.Root.SetActive(false);
         var locationManager = world.AddChild("Locations").Add(new LocationManager
         {
+            eventDecorationsController = world.AddChild("EventDecorations").Add(new LocationEventDecorationsController
+            {
+                decorationRendererPrefab = static () => new SceneObject("Decoration").Add(new SpriteRenderer()),
+            }),
             cameraController = cameraController,
             roomLoader = roomLoader,
             worldFade = worldFade,

@@ -98,7 +98,7 @@ public sealed class CameraControllerTests
         Assert.Equal((CameraZoomState.ZoomedIn, false), (camera.CurrentZoomState, camera.IsPerformingOperation));
     });
 
-    private static CameraController BuildCamera()
+    internal static CameraController BuildCamera()
     {
         var bounds = new SceneObject("ScrollBounds").Spawn().Add(new SpriteRenderer { Sprite = Sprite.White, Enabled = false });
         bounds.Transform.LocalScale = new Vector3(72.8f, 41, 1);
