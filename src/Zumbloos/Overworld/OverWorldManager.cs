@@ -5,6 +5,7 @@ using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Notifications;
+using Zumbloos.Overworld.Promotions;
 using Zumbloos.Plushies;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -27,11 +28,12 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     public required OnboardingSequenceController onboardingSequenceController;
     public required SceneObject eventControllerParent;
     public required SceneObject islandParent;
-    public required SceneObject environmentZumbloosContainer;
     public required EnvironmentPrefabsDataHolder environmentPrefabsDataHolder;
     public required EnviromentZumbloosManager environmentZumbloosManager;
     public required InteractableItemsManager interactableItemsManager;
     public required AmbientSoundsController ambientSoundsController;
+    public required OverworldPromotionHandler promotionHandler;
+    public required SceneObject environmentZumbloosContainer;
 
     private SceneLoader sceneLoader = null!;
     private BackNavigationHandler? backNavigationHandler;
@@ -79,6 +81,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         sceneLoader.Initialize();
         popupsManager.SetZumbloosDataToPopups(zumbloosCollectionData);
         popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
+        promotionHandler.Initialize(popupsManager);
         locationManager.InitializeLocations();
         environmentZumbloosContainer.SetActive(true);
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(GlobalDataHolder.Instance.PlushiesData);
@@ -96,18 +99,16 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         ResetDataCache();
     }
 
-    /// <summary>
-    /// The active event, or the stand-in when none runs, builds the scenery that depends on it: the campsite, the picnic, the
-    /// beach chairs, the yachts and the surfer. It comes before the camera is initialised, and after the locations are.
-    /// </summary>
+    /// <summary>Before the camera's set-up: the controller only listens to it, and it decorates buttons that are already set up.</summary>
     private void InstantiateEventController()
     {
         var environment = new OverworldEnvironmentData(
             environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
         var settings = new OverworldEventControllerSettings(
             eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment);
-        LimitedTimeEventsManager.Instance.ActiveEventManager.TryInstantiateOverworldController(settings);
-        LimitedTimeEventsManager.Instance.EventEnded += ReloadScene;
+        var events = LimitedTimeEventsManager.Instance;
+        events.ActiveEventManager.TryInstantiateOverworldController(settings);
+        events.EventEnded += ReloadScene;
     }
 
     private void InitializeBackNavigationHandler()

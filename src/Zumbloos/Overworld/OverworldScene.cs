@@ -29,12 +29,15 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
-        var popups = scene.AddChild(OverworldPopupsTemplate.Build());
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
-        var environmentCreatures = scene.AddChild("EnvironmentZumbloos");
-        environmentCreatures.SetActive(false);
+        var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
+        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
+        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
+        var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
+        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
+        environment.Root.SetActive(false);
 
-        var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController).Data;
         scene.Add(new OverWorldManager
         {
             zumbloosCollectionData = ZumbloosCollectionData.Shared,
@@ -52,20 +55,21 @@ public static class OverworldScene
                 locations = locations,
             }),
             worldFade = worldFade,
-            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, locations),
+            onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
             islandParent = world.AddChild("Island").At(islandPosition.X, islandPosition.Y),
-            environmentZumbloosContainer = environmentCreatures,
-            environmentPrefabsDataHolder = environment.EnvironmentPrefabsDataHolder,
-            environmentZumbloosManager = environment.EnviromentZumbloosManager,
-            interactableItemsManager = environment.InteractableItemsManager,
-            ambientSoundsController = environment.AmbientSoundsController,
+            environmentPrefabsDataHolder = environment.Data.EnvironmentPrefabsDataHolder,
+            environmentZumbloosManager = environment.Data.EnviromentZumbloosManager,
+            interactableItemsManager = items,
+            ambientSoundsController = sounds,
+            promotionHandler = promotions,
+            environmentZumbloosContainer = environment.Root,
         });
         return scene;
     }
 
     private static OnboardingSequenceController BuildIntroduction(
-        SceneObject _scene, UIManager _ui, WorldFade _worldFade, List<Location> _locations)
+        SceneObject _scene, UIManager _ui, WorldFade _worldFade, AreaButton _nursery)
     {
         var (hint, hand) = OverworldUITemplate.BuildClickHint(_ui);
         return _scene.Add(new OnboardingSequenceController
@@ -73,7 +77,7 @@ public static class OverworldScene
             worldFade = _worldFade,
             clickHint = hint,
             clickHintHand = hand,
-            nurseryAreaButton = _locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!,
+            nurseryAreaButton = _nursery,
             canvasRectTransform = _ui.Owner.Rect(),
         });
     }

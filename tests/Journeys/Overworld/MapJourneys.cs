@@ -1,7 +1,9 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Fade;
 
 namespace Journeys.Overworld;
 
@@ -11,8 +13,7 @@ public sealed class MapJourneys
     public void TheMapButtonLeadsToTheMapWhoseNurseryLeadsBackAndBackGoesFromTheRoomToTheMapToTheStartMenu() =>
         FreshProcess.Run(static _folder =>
         {
-            // The sixth visit is the first with the map.
-            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
             Journey.Play(_folder, static _game =>
             {
                 _game.ReachStartMenu();
@@ -23,6 +24,9 @@ public sealed class MapJourneys
                 _game.Tap("MainRoomNursery");
                 _game.Wait(0.3f);
                 Assert.True(camera.Camera.OrthographicSize < CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, "The camera does not dive.");
+
+                // Once the room is on its way, back no longer leads to the start menu.
+                _game.PressKey(Key.Escape);
                 _game.UntilScene(Scenes.MainRoom);
                 Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
                 _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
@@ -33,6 +37,54 @@ public sealed class MapJourneys
             });
             Assert.Equal("1", PreparedSave.ReadFrom(_folder)["is_overworld_introduced"]);
         });
+
+    [Fact]
+    public void OnlyAShortStillTapIsATapAndTheZoomButtonsShowOnlyTheWayThatIsLeft() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            EnterMap(_game, "MapButton");
+            var camera = _game.Find<CameraController>();
+
+            // Held too long, or moved too far: the map neither loads the nursery nor has a load pending.
+            (string What, Vector2 Move, float Hold)[] notTaps = [("held", Vector2.Zero, 0.5f), ("dragged", new(0, 120), 0.1f)];
+            foreach (var (what, move, hold) in notTaps)
+            {
+                var nursery = _game.Locate("MainRoomNursery");
+                _game.Press(nursery);
+                _game.Move(nursery + move, hold);
+                _game.Release();
+                _game.Wait(0.8f);
+                Assert.False(_game.Find<OverworldRoomLoader>().IsSequenceStarted, what);
+            }
+
+            _game.Tap("ZoomInButton");
+            _game.Wait(0.25f);
+            Assert.Equal(CameraZoomState.Zooming, camera.CurrentZoomState);
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.3f);
+            Assert.Equal((CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, nameof(Scenes.Overworld)), (camera.Camera.OrthographicSize, _game.SceneName));
+            Assert.Equal((true, false), (_game.IsVisible("ZoomOutButton"), _game.IsVisible("ZoomInButton")));
+
+            _game.Tap("ZoomOutButton");
+            _game.Wait(0.6f);
+            Assert.Equal(CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, camera.Camera.OrthographicSize);
+            Assert.Equal((false, true), (_game.IsVisible("ZoomOutButton"), _game.IsVisible("ZoomInButton")));
+
+            // A house whose rooms are not built yet says so, and back closes that before it leaves the map.
+            _game.Tap("SecondKitchen");
+            _game.UntilVisible("ComingSoonPopup");
+            _game.Wait(0.6f);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !_game.IsVisible("ComingSoonPopup"), "the notice to close", 2);
+            Assert.Equal(nameof(Scenes.Overworld), _game.SceneName);
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.IntroScene);
+        });
+    });
 
     [Fact]
     public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
@@ -68,6 +120,33 @@ public sealed class MapJourneys
                 Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
             });
         });
+
+    [Fact]
+    public void ANewCreaturesEggShowsOverTheDimmedMapAndHopsIntoTheNurseryInUnderThreeSeconds() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            EnterMap(_game, "MapButton");
+            var finished = 0;
+            var egg = _game.Find<EggUnlockedAnimation>();
+            var nursery = egg.endArea.Transform.LocalScale;
+            _game.Find<EggUnlockSequenceController>().ShowEggUnlockAnimation(
+                ZumbloosCollectionData.Shared.GetCharacterData(AnimalTypes.StrawberryFluff)!, () => finished++);
+
+            // The egg is shown large over its glow, with the screen dimmed behind it.
+            _game.Wait(1.2f);
+            Assert.True(egg.image.Owner.IsActive && egg.glowFX.Owner.IsActive && FadeCanvas.Instance.fade.Owner.IsActive);
+            Assert.Equal(1, egg.image.Transform.LocalScale.X, 0.01f);
+
+            // Past the hop the dimming has gone, the nursery has pulsed back to its size, and the show is over.
+            _game.Wait(1.8f);
+            Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
+            Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
+        });
+    });
 
     [Fact]
     public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>

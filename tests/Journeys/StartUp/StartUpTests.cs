@@ -138,7 +138,7 @@ public sealed class StartUpTests
         }));
 
     [Fact]
-    public void A_missing_bundle_shows_the_error_and_returns_to_the_menu_once() =>
+    public void A_missing_bundle_shows_the_error_and_leads_to_the_map_once() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
             ScriptedDelivery.Failing.Add(nameof(AssetBundles.main_toys));
@@ -148,11 +148,12 @@ public sealed class StartUpTests
             Assert.Equal("Error while loading", GlobalMessage.Instance.messagePanel.text.Text);
 
             _game.Wait(10);
-            Assert.Equal("IntroScene", _game.SceneName);
+            Assert.Equal("Overworld", _game.SceneName);
             Assert.Single(ScriptedDelivery.Requests, nameof(AssetBundles.main_toys));
 
             ScriptedDelivery.Failing.Clear();
-            _game.EnterRoom();
+            _game.TapWhenVisible("MainRoomNursery");
+            _game.UntilScene(Scenes.MainRoom);
         }, _start: ScriptedDelivery.StartGame));
 
     [Theory]
@@ -181,7 +182,9 @@ public sealed class StartUpTests
                 _game.Until(() => GlobalMessage.IsActive, "the message");
                 Assert.Equal("Error while loading", GlobalMessage.Instance.messagePanel.text.Text);
                 _game.Wait(10);
-                Assert.True(_game.IsVisible("PlayButton"));
+
+                // The room cannot be built, so the game goes on to the map, whose pictures may lack the room's too.
+                Assert.Equal((nameof(Scenes.Overworld), false), (_game.SceneName, Transitions.FadeActive));
             });
         });
     }
@@ -209,7 +212,7 @@ public sealed class StartUpTests
             Assert.Equal(5, retries);
 
             _game.Tap("MessagePopup/CloseButton");
-            _game.UntilScene(Scenes.IntroScene);
+            _game.UntilScene(Scenes.Overworld);
         }, _start: ScriptedDelivery.StartGame));
 
     [Fact]
@@ -232,13 +235,16 @@ public sealed class StartUpTests
         }, _start: ScriptedDelivery.StartGame));
 
     [Fact]
-    public void A_change_to_a_scene_that_the_game_lacks_ends_in_the_nursery() =>
+    public void A_change_to_a_scene_that_the_game_lacks_keeps_the_player_at_the_menu() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
+            var selected = NavigationCache.SelectedRoom;
+            _game.ExpectError("The game has no scene Orangery");
             Transitions.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryPool));
-            _game.UntilScene(Scenes.MainRoom);
-            Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+            _game.Wait(3);
+            Assert.Equal((nameof(Scenes.IntroScene), selected, false), (_game.SceneName, NavigationCache.SelectedRoom, Transitions.FadeActive));
+            _game.EnterRoom();
         }));
 
     [Fact]

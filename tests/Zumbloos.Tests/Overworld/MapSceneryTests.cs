@@ -147,7 +147,7 @@ public sealed class MapSceneryTests
     {
         using var session = SoundSession.Start(_folder);
         var root = new SceneObject("Sky");
-        var markers = new[] { (3f, 8f), (3f, -12f) }
+        var markers = new[] { (3f, 8f), (-9f, -8f) }
             .Select((_point, _i) => root.AddChild(new SceneObject($"Marker{_i}").At(_point.Item1, _point.Item2))).ToList();
         var flock = root.AddChild(new SceneObject("Flock"));
         var bird = flock.AddChild(new SceneObject("Bird"));
@@ -183,6 +183,22 @@ public sealed class MapSceneryTests
         Assert.Equal(20, Vector3.Distance(start, end), 0.01f);
         Assert.NotEqual(start.Y > 0, end.Y > 0);
         Assert.True(birds.AudioSource.IsPlaying);
+
+        // Drawn facing right, the birds fly head first both ways; each flight's start is drawn by chance, so watch a few.
+        var headings = new HashSet<bool>();
+        for (var flight = 0; flight < 16 && headings.Count < 2; flight++)
+        {
+            session.Play(5 * FPS);
+            Assert.True(birds.IsFlying);
+            var from = flock.Transform.Position;
+            session.Play(FPS);
+            var heading = flock.Transform.TransformVector(Vector3.UnitX);
+            Assert.Equal(0, Vector3.Distance(Vector3.Normalize(heading), Vector3.Normalize(flock.Transform.Position - from)), 0.001f);
+            headings.Add(heading.X > 0);
+            session.Play(4 * FPS + 2);
+        }
+
+        Assert.Equal(2, headings.Count);
 
         root.Destroy();
         session.Play(1);

@@ -83,6 +83,7 @@ public abstract partial class RoomBase
         itemsDisplay.Initialize(
             progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
         itemsDisplay.InitializeObjects();
+        quickActionAdvisor?.Initialize();
         if (!giftsManager.TryInitGifts(out float lastGiftX)) return;
 
         ExtendRoom(false);
@@ -188,6 +189,7 @@ public abstract partial class RoomBase
         Minigames.Progress.ProgressManager.Instance.OnGrownUp(_type);
         itemsDisplay.TrySpawnAnimalUnlockableItemGifts();
         ExtendRoom(true);
+        quickActionAdvisor?.RefreshRecommendation();
     }
 
     private void InitPetsManager()

@@ -18,6 +18,7 @@ using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Pets;
 using Zumbloos.Plushies;
+using Zumbloos.QuickActions;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
@@ -44,6 +45,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public required Transform leftWall;
     public required Transform rightWall;
     public required RoomUIManager uiManager;
+
+    /// <summary>Only the rooms that offer a quick action have one.</summary>
+    public HubRoomQuickActionAdvisor? quickActionAdvisor;
     public required ItemsDisplayBase itemsDisplay;
     public required GiftsManager giftsManager;
     public required PopupsManager popupsManager;

@@ -14,26 +14,17 @@ namespace Zumbloos.Overworld;
 public sealed class OverWorldPopupManager : PopupsManager
 {
     public const int FADE_SORTING_ORDER = 6;
+    public const float WORLD_FADE_OUT_TIME = 0.5f;
+    public const float WORLD_FADE_IN_TIME = 0.2f;
 
+    public required WorldFade worldFade;
     public Color screenFadeColor = Color.Hex("#2a1640").WithAlpha(0.62f);
 
     /// <summary>The coin bar and what stays lit above the fade.</summary>
     public Transform? topIndicators;
 
     private CoinsBar? coinsBar;
-
-    public override void Initialize(CoinsBar? _coinsBar, RewardedAdsData? _rewardsData)
-    {
-        coinsBar = _coinsBar;
-        base.Initialize(_coinsBar, _rewardsData);
-        foreach (var games in RegisteredPopups.OfType<MiniGamesPopup>()) games.UnbuiltGameClicked += _ => ShowComingSoonPopup(RoomAreas.Room);
-        coinsBar?.Hide();
-
-        var fade = FadeCanvas.Instance;
-        fade.SetSortingOrder(FADE_SORTING_ORDER);
-        if (topIndicators is not null) fade.SetUIContentForOverlay(FilteredUIContentType.TopIndicators, topIndicators);
-        fade.SetColor(screenFadeColor);
-    }
+    private bool isWorldFadeActive;
 
     public static Popups GetPopupTypeByFilterType(FilterType _filterType) => _filterType switch
     {
@@ -43,6 +34,25 @@ public sealed class OverWorldPopupManager : PopupsManager
         FilterType.Activities => Popups.Activities,
         _ => Popups.None,
     };
+
+    public override void Initialize(CoinsBar? _coinsBar, RewardedAdsData? _rewardsData)
+    {
+        coinsBar = _coinsBar;
+        base.Initialize(_coinsBar, _rewardsData);
+        if (_coinsBar is not null)
+        {
+            if (TryGetPopupOfType(Popups.Shop, out CharactersPopup? characters)) characters.Initialize(_coinsBar, this);
+            if (TryGetPopupOfType(Popups.TasksPopup, out TasksPopup? tasks)) tasks.Initialize(_coinsBar, this);
+        }
+
+        foreach (var games in RegisteredPopups.OfType<MiniGamesPopup>()) games.UnbuiltGameClicked += _ => ShowComingSoonPopup(RoomAreas.Room);
+        coinsBar?.Hide();
+
+        var fade = FadeCanvas.Instance;
+        fade.SetSortingOrder(FADE_SORTING_ORDER);
+        if (topIndicators is not null) fade.SetUIContentForOverlay(FilteredUIContentType.TopIndicators, topIndicators);
+        fade.SetColor(screenFadeColor);
+    }
 
     public void ShowFilterPopup(FilterType _filterType)
     {
@@ -54,6 +64,8 @@ public sealed class OverWorldPopupManager : PopupsManager
         RewardData _rewardData,
         TrackingHelper.OverworldLinkPlacementType _overworldLinkPlacementType)
     {
+        if (!PopupsMap.ContainsKey(Popups.TasksPopup)) return;
+        if (TryShowPopup<TasksPopup>(Popups.TasksPopup, out var popup)) popup.Display(_tasksData, _rewardData, _overworldLinkPlacementType);
     }
 
     /// <summary>Games are started from the games list when it has them, anything else from the activities.</summary>
@@ -69,7 +81,7 @@ public sealed class OverWorldPopupManager : PopupsManager
         }
     }
 
-    /// <summary>Anything whose scene is not in the game yet says so; which one does not matter.</summary>
+    /// <summary>Anything whose scene is not in the game yet says so, and goes back to the popup that led there.</summary>
     public void ShowComingSoonPopup(RoomAreas _area)
     {
         if (PopupsMap.ContainsKey(Popups.ComingSoon)) ShowPopupWithReturn(Popups.ComingSoon);
@@ -80,6 +92,19 @@ public sealed class OverWorldPopupManager : PopupsManager
     {
         ShowPopupWithReturn(Popups.WatchAdGetCoins);
         coinsBar?.Show(false);
+    }
+
+    protected override void ShowScreenFade()
+    {
+        base.ShowScreenFade();
+        isWorldFadeActive = worldFade.IsActive;
+        if (isWorldFadeActive) worldFade.SetActive(false, true, WORLD_FADE_OUT_TIME);
+    }
+
+    protected override void HideScreenFade()
+    {
+        base.HideScreenFade();
+        if (isWorldFadeActive) worldFade.SetActive(true, true, WORLD_FADE_IN_TIME);
     }
 
     protected override void OnDestroy()

@@ -19,7 +19,7 @@ public static class OverworldUITemplate
         return canvas.Owner.Add(new UIManager
         {
             worldSpaceBlock = block.Owner,
-            coinsBar = CoinsBarTemplate.Build(controls),
+            coinsBar = CoinsBarTemplate.Build(controls, _enableAdPopup: true),
             zoomUIController = controls.Owner.Add(new ZoomUIController { zoomInButton = zoomIn, zoomOutButton = zoomOut }),
         });
     }

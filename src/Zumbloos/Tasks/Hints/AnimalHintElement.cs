@@ -13,7 +13,7 @@ public sealed class AnimalHintElement : UiElement
     public const float MERGE_HINT_ANIM_DURATION = 0.2f;
 
     public required SceneObject egg;
-    public required UiElement eggVisual;
+    public required UiRect eggVisual;
     public required UiButton eggButton;
     public required UiImage eggImage;
     public required SceneObject eggCrack;
@@ -89,7 +89,7 @@ public sealed class AnimalHintElement : UiElement
 
     public void PlayMergeHintAnimation(Action _onComplete)
     {
-        UiElement? picture = animalLifeType switch
+        Component? picture = animalLifeType switch
         {
             AnimalLifeTypes.None or AnimalLifeTypes.Egg => eggVisual,
             AnimalLifeTypes.Newborn or AnimalLifeTypes.Baby => babyAnimalImage,
@@ -121,8 +121,8 @@ public sealed class AnimalHintElement : UiElement
         eggButton.Clicked -= OnEggClicked;
         buttonGet.Clicked -= OnGetButtonClicked;
         buttonBuy.Clicked -= OnBuyButtonClicked;
-        buttonHatch.Clicked -= OnHatchOrGrowButtonClicked;
-        buttonGrow.Clicked -= OnHatchOrGrowButtonClicked;
+        buttonHatch.Clicked -= OnHatchButtonClicked;
+        buttonGrow.Clicked -= OnGrowButtonClicked;
         ResetAnimatedObjects();
     }
 
@@ -146,7 +146,7 @@ public sealed class AnimalHintElement : UiElement
             buttonGet.Owner.SetActive(false);
             buttonBuy.Owner.SetActive(false);
             Pulse(hatchButtonScaler);
-            buttonHatch.Clicked += OnHatchOrGrowButtonClicked;
+            buttonHatch.Clicked += OnHatchButtonClicked;
         }
         else
         {
@@ -176,7 +176,7 @@ public sealed class AnimalHintElement : UiElement
         adultAnimal.SetActive(false);
         babyAnimal.SetActive(true);
         babyAnimalImage.Sprite = animalSpawnData.Baby;
-        buttonGrow.Clicked += OnHatchOrGrowButtonClicked;
+        buttonGrow.Clicked += OnGrowButtonClicked;
         Pulse(growButtonScaler);
     }
 
@@ -193,7 +193,7 @@ public sealed class AnimalHintElement : UiElement
         Tween.Cancel(mergeHintHighlight);
         mergeHintHighlight.Transform.LocalScale = Vector3.One;
         mergeHintHighlight.Owner.SetActive(false);
-        foreach (var picture in (UiElement[])[eggVisual, babyAnimalImage, adultAnimalImage])
+        foreach (var picture in (Component[])[eggVisual, babyAnimalImage, adultAnimalImage])
         {
             Tween.Cancel(picture);
             picture.Transform.LocalScale = Vector3.One;
@@ -210,5 +210,7 @@ public sealed class AnimalHintElement : UiElement
 
     private void OnBuyButtonClicked() => BuyButtonClicked?.Invoke(animalSpawnData, TrySetRoomScrollFlag(animalSpawnData.AnimalType));
 
-    private void OnHatchOrGrowButtonClicked() => GetButtonClicked?.Invoke(animalSpawnData, false);
+    private void OnHatchButtonClicked() => GetButtonClicked?.Invoke(animalSpawnData, false);
+
+    private void OnGrowButtonClicked() => GetButtonClicked?.Invoke(animalSpawnData, false);
 }

@@ -1,6 +1,7 @@
 using Zumbloos.Hub.CareItems;
 using Zumbloos.LTE.UI;
 using Zumbloos.Notifications;
+using Zumbloos.QuickActions.UI;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
@@ -37,6 +38,7 @@ public static class RoomHudTemplate
             mapButton = map,
             shopButton = shop,
             eventPromotionButton = EventPromotionButton.Build(ui),
+            quickActionButton = QuickActionButtonTemplate.Build(ui, UiKit.CORNER_INSET + 2 * BUTTON_PITCH - UiKit.BUTTON_SIZE / 2),
             sequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue)
                 .InCorner(Anchor.TopRight).WithClickSound().Hidden(),
             interactableItems = CarePanelTemplate.Build(ui, _content),

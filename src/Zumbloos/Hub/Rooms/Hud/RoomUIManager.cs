@@ -3,6 +3,7 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences;
+using Zumbloos.QuickActions.UI;
 using Zumbloos.Sound;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Collectables;
@@ -24,8 +25,10 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
     public required InteractableItemsManager interactableItems;
     public required ShopButton shopButton;
     public required UiButton sequenceSkipButton;
+    public required QuickActionButton quickActionButton;
 
     private CollectablesManager? collectablesManager;
+    private QuickActionLayoutVariant quickActionLayout;
 
     /// <summary>Raised with whether the badges should go at once.</summary>
     public event Action<bool>? UiEnabled;
@@ -106,6 +109,15 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
     {
         base.ToggleAllButtons(_isOn);
         ToggleShopButton(_isOn);
+        quickActionButton.Owner.SetActive(_isOn && quickActionLayout != QuickActionLayoutVariant.NoButton);
+    }
+
+    /// <summary>Shows the quick-action button in its corner, or leaves it out.</summary>
+    public void SetQuickActionLayout(QuickActionLayoutVariant _variant)
+    {
+        quickActionLayout = _variant;
+        if (_variant != QuickActionLayoutVariant.NoButton) quickActionButton.SetCornerAnchor(_variant == QuickActionLayoutVariant.LeftCorner);
+        quickActionButton.Owner.SetActive(_variant != QuickActionLayoutVariant.NoButton && gamesButton.Owner.IsActive);
     }
 
     public override void ToggleMapButton(bool _isOn)

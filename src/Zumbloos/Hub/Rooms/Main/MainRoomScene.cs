@@ -18,6 +18,8 @@ using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
 using Zumbloos.Pets;
 using Zumbloos.Plushies;
+using Zumbloos.QuickActions;
+using Zumbloos.QuickActions.Data;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
@@ -101,6 +103,12 @@ public static class MainRoomScene
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
             collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
             sequenceManager = SequenceManagerMainRoom.Build(room),
+            quickActionAdvisor = room.Add(new HubRoomQuickActionAdvisor
+            {
+                dataHolder = QuickActionAdvisorDataHolder.CreateDefault(),
+                roomUiManager = hud,
+                roomId = RoomID.Main,
+            }),
         });
         return room;
     }

@@ -80,6 +80,9 @@ public sealed class Birds : Component
         var target = targets[Rng.Range(0, targets.Count)];
         birdsTransform.Transform.Position = start;
         birdsTransform.Transform.LocalAngle = MathF.Atan((target.Y - start.Y) / (target.X - start.X)) * Maths.RAD_TO_DEG;
+
+        // The birds are drawn facing right: mirrored they fly head first to the left as well, where the slope alone would turn them tail first.
+        birdsTransform.Transform.LocalScale = new Vector3(target.X < start.X ? -1 : 1, 1, 1);
         var flightTime = Vector3.Distance(start, target) / DISTANCE_IMPACT_REDUCE;
         Tween.Move(birdsTransform, target, flightTime).Ease(Ease.Linear);
         landingRoutine = StartRoutine(Land(flightTime));

@@ -21,9 +21,9 @@ public class OverworldPromotion : OverworldInteractable
     /// <summary>The puff of the building under a tap.</summary>
     public AudioClip? clickSound;
 
-    protected PopupsManager? popupManager;
+    protected OverWorldPopupManager? popupManager;
 
-    public void Initialize(PopupsManager _popupManager) => popupManager = _popupManager;
+    public void Initialize(OverWorldPopupManager _popupManager) => popupManager = _popupManager;
 
     public override void Interact()
     {

@@ -1,5 +1,3 @@
-using Zumbloos.UI.Dialogs;
-
 namespace Zumbloos.Overworld.Promotions;
 
 /// <summary>The map's two promotion buildings: the sister game's is shown, the video house stays hidden.</summary>
@@ -8,7 +6,7 @@ public sealed class OverworldPromotionHandler : Component
     public required OverworldPromotion ytHousePromotion;
     public required OverworldPromotion quillaryPromotion;
 
-    public void Initialize(PopupsManager _popupManager)
+    public void Initialize(OverWorldPopupManager _popupManager)
     {
         ytHousePromotion.Initialize(_popupManager);
         quillaryPromotion.Initialize(_popupManager);

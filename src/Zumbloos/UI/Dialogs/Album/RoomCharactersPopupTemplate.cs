@@ -10,6 +10,21 @@ public static class RoomCharactersPopupTemplate
 {
     public static RoomCharactersPopup Build(UiRect _parent)
     {
+        var album = AddAlbumFrame(_parent);
+        return album.Frame.Add(new RoomCharactersPopup
+        {
+            topUIOverlayType = TopUIOverlayType.AlwaysShow,
+            componentsLocator = new() { components = [album.Scroller] },
+            zumbloosTabData = new(album.Creatures, album.Creatures.Page.Owner.Add(new RoomZumbloosTab { View = album.Creatures.Page })),
+            petsTabData = new(album.Pets, album.Pets.Page.Owner.Add(new RoomPetsPlushiesTab { View = album.Pets.Page })),
+            charactersTabData = new(
+                album.Characters, album.Characters.Page.Owner.Add(new RoomCharactersTab { View = album.Characters.Page })),
+        });
+    }
+
+    /// <summary>The panel and its three tabs, for an album of any scene.</summary>
+    public static AlbumFrame AddAlbumFrame(UiRect _parent)
+    {
         var frame = _parent.AddPopupFrame("CharactersPopup", 0, 0, UiColors.Pink);
         frame.Root.Stretched(90, 90, 235, 20);
         frame.Panel.Stretched();
@@ -17,13 +32,9 @@ public static class RoomCharactersPopupTemplate
         var pets = new PopupTabData(frame, PopUpTabType.Pets, 1, UiKit.Icon(UiIcon.Paw, UiColors.Pink), UiColors.Pink);
         var characters = new PopupTabData(frame, PopUpTabType.Characters, 2, AlbumPictures.Get("crown"), UiColors.Pink);
         var scroller = frame.Root.Owner.Add(new PopupScrollRect { scrollView = creatures.Page });
-        return frame.Add(new RoomCharactersPopup
-        {
-            topUIOverlayType = TopUIOverlayType.AlwaysShow,
-            componentsLocator = new() { components = [scroller] },
-            zumbloosTabData = new(creatures, creatures.Page.Owner.Add(new RoomZumbloosTab { View = creatures.Page })),
-            petsTabData = new(pets, pets.Page.Owner.Add(new RoomPetsPlushiesTab { View = pets.Page })),
-            charactersTabData = new(characters, characters.Page.Owner.Add(new RoomCharactersTab { View = characters.Page })),
-        });
+        return new AlbumFrame(frame, creatures, pets, characters, scroller);
     }
+
+    /// <summary>What an album is built in.</summary>
+    public sealed record AlbumFrame(PopupFrame Frame, PopupTabData Creatures, PopupTabData Pets, PopupTabData Characters, PopupScrollRect Scroller);
 }

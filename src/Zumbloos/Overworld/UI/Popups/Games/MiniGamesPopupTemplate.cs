@@ -33,6 +33,7 @@ public static class MiniGamesPopupTemplate
     public static MiniGameSelectionButton AddButton(Component _grid, GamesList _game)
     {
         var card = GamesPopupTemplate.AddCard(_grid, _game);
+        card.Background.Owner.Name = $"{_game}Entry";
         return _game switch
         {
             GamesList.JumperPortal => card.Add(_card => new PortalJumperGameSelectionButton(_card, AddTimer(_card))),

@@ -1,0 +1,11 @@
+namespace Zumbloos.Data;
+
+/// <summary>The food game's restaurants, each with its price and its sections of levels.</summary>
+public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantData> Restaurants)
+{
+    /// <summary>One restaurant; a section is opened with coins once the section before it is finished.</summary>
+    public sealed record RestaurantData(RestaurantType Type, int Price, IReadOnlyList<FoodLevelsAndPrice> Levels);
+
+    /// <summary>One section of a restaurant: its levels and the coins that open it.</summary>
+    public sealed record FoodLevelsAndPrice(int LevelCount, int Price);
+}

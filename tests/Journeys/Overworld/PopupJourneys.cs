@@ -1,0 +1,140 @@
+using Zumbloos.Overworld;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Tasks;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+
+namespace Journeys.Overworld;
+
+public sealed class PopupJourneys
+{
+    [Fact]
+    public void A_locked_area_shows_its_Jumper_task_half_done_over_the_coins_and_plays_the_Jumper() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().With("MinigameLevel", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            _game.Tap("MainRoomTerrace");
+            _game.UntilVisible("PlayButton");
+            _game.Wait(0.6f);
+
+            var bar = _game.Find<TasksPopup>().progressBar;
+            Assert.Equal(("1/2", 0.5f), (bar.ProgressText.Text, bar.fillImage.FillAmount));
+            Assert.True(_game.IsVisible("CoinsBar"), "The coin bar is not shown above the dimming.");
+
+            _game.Tap("PlayButton");
+            _game.UntilScene(Scenes.Jumper);
+        });
+    });
+
+    [Fact]
+    public void The_cheapest_egg_is_refused_a_coin_short_then_bought_and_flown_home() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().WithCoins(4).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            var popups = _game.Find<OverWorldPopupManager>();
+            var animals = CharactersSavedDataModule.Animals;
+            var (id, owned) = (animals.GlobalAnimalId, Owned());
+            popups.ShowFilterPopup(FilterType.Characters);
+            _game.Wait(0.8f);
+
+            _game.Tap("StrawberryFluffEntry");
+            _game.Wait(0.5f);
+            Assert.Equal((4, id, owned), (EconomySavedDataModule.Coins.Coins, animals.GlobalAnimalId, Owned()));
+            Assert.Equal(AnimalLifeTypes.None, animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff));
+            Assert.True(popups.IsPopupOfTypeActive(Popups.Shop));
+
+            EconomySavedDataModule.Coins.AddCoins(1);
+            _game.Tap("StrawberryFluffEntry");
+            _game.Wait(0.2f);
+            Assert.Equal((0, id + 1, owned + 1), (EconomySavedDataModule.Coins.Coins, animals.GlobalAnimalId, Owned()));
+            Assert.Equal(AnimalLifeTypes.Egg, animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff));
+            Assert.False(popups.IsPopupOfTypeActive(Popups.Shop));
+            _game.UntilScene(Scenes.MainRoom);
+        });
+
+        static int Owned() => Enum.GetValues<AnimalTypes>().Count(_kind => CharactersSavedDataModule.Animals.AnimalExists(_kind));
+    });
+
+    [Fact]
+    public void A_grown_creature_is_ticked_and_the_coins_advert_and_back_close_to_where_the_player_was() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().WithCreature(AnimalTypes.DozoziDragonfly).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            var popups = _game.Find<OverWorldPopupManager>();
+            Assert.True(LockedObjectsCatalogue.Shared.TryGetAreaTasks(RoomID.Second, RoomAreas.SecondBathroom, out var chain));
+            popups.ShowTasksPopup(chain.TasksData, chain.RewardData, TrackingHelper.OverworldLinkPlacementType.AreaPopup);
+            _game.Wait(0.8f);
+            var row = _game.Find<TasksPopup>().tasksSequence;
+            var ticks = row.taskButtonContainer.Owner.Children.Select(_button => _button.Find("Done")!.IsActiveInScene).ToList();
+            Assert.Equal([true, false], ticks);
+
+            _game.Tap("CoinsBar");
+            _game.UntilVisible("WatchAdButton");
+            _game.Wait(0.6f);
+            _game.Tap("CloseButton");
+            _game.Wait(0.8f);
+            Assert.True(popups.IsPopupOfTypeActive(Popups.TasksPopup), "The advert's popup does not return to the tasks.");
+
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.5f);
+            Assert.False(popups.IsInputBlocked);
+            Assert.Equal(nameof(Scenes.Overworld), _game.SceneName);
+        });
+    });
+
+    [Fact]
+    public void The_lists_lead_into_what_is_built_and_say_coming_soon_for_the_rest() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            var popups = _game.Find<OverWorldPopupManager>();
+            popups.ShowFilterPopup(FilterType.Toys);
+            _game.Wait(0.8f);
+            var second = Stage.Current.FindAll<MapPopupLocationButton>().Single(_button => _button.Owner.Name == "SecondEntry");
+            var nursery = Stage.Current.FindAll<MapPopupLocationButton>().Single(_button => _button.Owner.Name == "MainRoomNurseryEntry");
+            Assert.Equal((true, 0f), (second.lockIcon.Owner.IsActiveInScene, second.progressFillBar.FillAmount));
+            Assert.Equal((false, true), (nursery.lockIcon.Owner.IsActiveInScene, nursery.progressFillBar.FillAmount >= MapPopupLocationButton.MIN_FILL));
+            _game.Tap("CloseButton");
+            _game.Wait(0.5f);
+
+            popups.ShowFilterPopup(FilterType.MiniGames);
+            _game.Wait(0.8f);
+            _game.Tap("BasketballEntry");
+            _game.UntilVisible("ComingSoonPopup");
+            _game.Wait(0.6f);
+            _game.Tap("ConfirmButton");
+            _game.Wait(0.8f);
+            Assert.True(popups.IsPopupOfTypeActive(Popups.GamesAndActivities), "The notice does not return to the games.");
+            Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.Basketball));
+
+            _game.Tap("JumperEntry");
+            _game.UntilScene(Scenes.Jumper);
+        });
+    });
+
+    /// <summary>A player who has seen the map's introduction, with the first creature grown up.</summary>
+    private static PreparedSave OnTheMap() => new PreparedSave()
+        .WithOnboarding()
+        .WithCreature(AnimalTypes.PinkyHeart)
+        .With("session_num", 5)
+        .With("is_overworld_introduced", 1);
+
+    private static void EnterMap(GameDriver _game)
+    {
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        _game.TapWhenVisible("MapButton");
+        _game.UntilScene(Scenes.Overworld);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+        _game.UntilVisible("ZoomInButton");
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text;
+using Zumbloos.Data;
+using Zumbloos.Overworld;
+using Zumbloos.Tasks;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Tasks;
+
+namespace Zumbloos.Tests.Overworld;
+
+public sealed class MapPopupTests
+{
+    [Theory]
+    [InlineData(FilterType.Toys, Popups.Map)]
+    [InlineData(FilterType.Characters, Popups.Shop)]
+    [InlineData(FilterType.MiniGames, Popups.GamesAndActivities)]
+    [InlineData(FilterType.Activities, Popups.Activities)]
+    [InlineData(FilterType.Location, Popups.None)]
+    [InlineData(FilterType.None, Popups.None)]
+    public void EachFilterOpensItsOwnPopup(FilterType _filter, Popups _popup) =>
+        Assert.Equal(_popup, OverWorldPopupManager.GetPopupTypeByFilterType(_filter));
+
+    [Theory]
+    [InlineData(1, 5, 9, "<mspace=0.6em>01:05:09", "01 : 05 : 09")]
+    [InlineData(0, 59, 59, "<mspace=0.6em>59:59", "59 : 59")]
+    [InlineData(0, 9, 5, "<mspace=0.6em>09:05", "09 : 05")]
+    [InlineData(27, 0, 0, "<mspace=0.6em>27:00:00", "27 : 00 : 00")]
+    [InlineData(100, 0, 1, "<mspace=0.6em>100:00:01", "100 : 00 : 01")]
+    public void CountdownsShowHoursOnlyFromAnHourOn(int _hours, int _minutes, int _seconds, string _portal, string _transition)
+    {
+        var left = new TimeSpan(_hours, _minutes, _seconds);
+        var text = new StringBuilder();
+        Assert.Equal(_portal, PortalJumperGameSelectionButton.FormatCooldown(left, text));
+        Assert.Equal(_transition, TransitionTimerHintUI.FormatRemaining(left, text));
+    }
+
+    [Theory]
+    [InlineData(null, null, 0)]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 10, 0.15f)]
+    [InlineData(1, 10, 0.15f)]
+    [InlineData(5, 10, 0.5f)]
+    [InlineData(14, 10, 1)]
+    public void AnAreaBarIsEmptyWhenLockedAndShowsALittleWhenOpen(int? _current, int? _total, float _fill) => Assert.Equal(
+        _fill, MapPopupLocationButton.FillOf(_total is { } total ? new ProgressData(_current ?? 0, total) : null), 3);
+
+    [Fact]
+    public void ARewardPlateTakesItsRoomsColourAndWhatIsMissingIsLeftEmpty() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var rewards = TasksPopupLook.RewardButtons();
+        var purple = rewards.areaRewardPurpleBackgroundSprite;
+        Assert.Equal(
+            [purple, purple, rewards.areaRewardPinkBackgroundSprite, rewards.areaRewardBlueBackgroundSprite, null],
+            new[] { RoomID.Mall, RoomID.Orangery, RoomID.Second, RoomID.Main, RoomID.Cat }.Select(rewards.GetRoomRewardBackgroundSprite));
+        Assert.Equal(["Background sprite for Cat room not found!"], session.Errors);
+
+        // A reward whose plate and picture cannot be found leaves the button's images empty instead of failing.
+        var custom = new RewardData { RewardType = RewardType.Custom };
+        var data = rewards.GetData(custom);
+        Assert.Equal((null, null), (data.BackgroundSpriteData, data.IconSpriteData));
+        var row = TasksTemplate.BuildRow(UiCanvas.Create("Row", 0).Owner.Rect());
+        row.Initialize(TasksTemplate.RowLook);
+        row.rewardButton.SetUp(data, false);
+        Assert.Equal((false, false), (row.rewardButton.backgroundImage.Enabled, row.rewardButton.iconImage.Enabled));
+        Assert.Contains("Logic for Custom reward not implemented!", session.Errors);
+        Assert.Contains("Background sprite data for Custom reward type not found!", session.Lines);
+    });
+}
