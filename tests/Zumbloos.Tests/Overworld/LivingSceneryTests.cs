@@ -39,6 +39,7 @@ public sealed class LivingSceneryTests
                 Assert.Equal(shown, dressed.Count);
                 Assert.Equal(dressed.Count, dressed.Distinct().Count());
                 Assert.Equal(adults.Take(owned).Reverse().Take(shown).Order(), dressed.Order());
+                Assert.Empty(map.GetAllInChildren<Zumbloos.LTE.Overworld.EventObjectButton>(true));
 
                 // Asked again, the controller leaves the scenery as it is.
                 controller.InitializeEventObjects();
