@@ -40,10 +40,10 @@ public sealed class AmbientJourneys
             Assert.Equal(10, kinds.Count);
             Assert.DoesNotContain(AnimalTypes.None, kinds);
 
-            // Nor does any other creature of the map's scenery share a kind with them.
+            // Nor does any other creature of the map's scenery share a kind with them; the car and the balloon may have none.
             var all = kinds.Concat(Stage.Current.FindAll<SimpleInteractableZumblooController>()
                 .Where(static _each => _each is not YachtController and not Zumbloos.Overworld.BeachChairs.BeachChairController)
-                .Select(static _each => _each.AnimalType)).ToList();
+                .Select(static _each => _each.AnimalType).Where(static _kind => _kind != AnimalTypes.None)).ToList();
             Assert.Equal(all.Count, all.Distinct().Count());
 
             // A tap on a yacht squishes its boat and is remembered as the last tap on the map.
