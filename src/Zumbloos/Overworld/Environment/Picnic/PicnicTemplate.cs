@@ -91,7 +91,7 @@ public static class PicnicTemplate
         var basket = _root.AddSkeleton("Basket", rig);
         basket.SortingOrder = 6;
         var food = _root.AddSprite("Food", null, _order: 8);
-        food.Transform.LocalScale = new Vector3(0.9f);
+        food.Transform.LocalScale = new Vector3(0.45f);
         return basket.Owner.Add(new BasketController
         {
             skeleton = basket,
@@ -164,7 +164,7 @@ public static class PicnicTemplate
             Arc = 70,
             Lifetime = (0.5f, 0.9f),
             Speed = (1.5f, 3),
-            Size = (0.25f, 0.45f),
+            Size = (0.12f, 0.22f),
             Gravity = 6,
             SortingOrder = 9,
         });
