@@ -1,4 +1,3 @@
-using Zumbloos.Data;
 using Zumbloos.Overworld;
 
 namespace Zumbloos.Tests.Overworld;
@@ -8,11 +7,10 @@ public sealed class AreaButtonLayoutTests
     private static readonly List<Location> locations = LocationsTemplate.Build(new SceneObject("Places"), ContentBundle.BuiltIn);
 
     /// <summary>Where two buttons' touch boxes overlap, a tap on one picture can open its neighbour instead.</summary>
-    [Theory]
-    [InlineData(RoomID.Mall)]
-    public void NoTwoOfALocationsButtonsOverlap(RoomID _location)
+    [Fact]
+    public void NoTwoButtonsOnTheMapOverlap()
     {
-        var boxes = locations.Single(_each => _each.Id == _location).Areas
+        var boxes = locations.SelectMany(static _location => _location.Areas)
             .Select(static _area => (_area.roomArea, Box: _area.Owner.Get<TouchBox>()!.Bounds))
             .ToList();
 
