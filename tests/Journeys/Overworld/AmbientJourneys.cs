@@ -34,7 +34,9 @@ public sealed class AmbientJourneys
             var kinds = new List<AnimalTypes>();
             kinds.AddRange(Stage.Current.FindAll<Zumbloos.Overworld.Campsite.ZumblooController>().Select(static _each => _each.AnimalType));
             kinds.AddRange(Stage.Current.FindAll<ZumblooController>().Select(static _each => _each.AnimalType));
-            kinds.AddRange(Stage.Current.FindAll<SimpleInteractableZumblooController>().Select(static _each => _each.AnimalType));
+            // The car and the balloon keep their empty seats: no kind is handed to them.
+            kinds.AddRange(Stage.Current.FindAll<SimpleInteractableZumblooController>().Where(static _each => _each is not (Car or HotAirBalloonController))
+                .Select(static _each => _each.AnimalType));
             kinds.AddRange(Stage.Current.FindAll<Zumbloos.Overworld.Surfer.SurferZumblooController>().Select(static _each => _each.AnimalType));
             Assert.Equal(10, kinds.Count);
             Assert.Equal(10, kinds.Distinct().Count());

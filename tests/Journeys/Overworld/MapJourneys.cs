@@ -87,6 +87,36 @@ public sealed class MapJourneys
     });
 
     [Fact]
+    public void AfterTheSecondJumperWinTheCameraVisitsTheHouseWhereTheTerracePopsOpenAndThenReturns() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("MinigameLevel", 2).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.TapWhenVisible("MapButton");
+            _game.UntilScene(Scenes.Overworld);
+            var camera = _game.Find<CameraController>().Camera;
+            var terrace = _game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomTerrace)!;
+            _game.Until(() => camera.OrthographicSize == LocationManager.NEW_AREA_PREVIEW_CAMERA_SIZE, "the visit to the house");
+            Assert.Equal(_game.Find<LocationManager>().Locations[0].PreviewPosition.XY, camera.Transform.Position.XY);
+            Assert.Equal(terrace.ghostedAreaSprite, terrace.areaSpriteRenderer.Sprite);
+            Assert.False(terrace.IsClickable);
+
+            // Back is not heard while the map presents what is new.
+            _game.PressKey(Key.Escape);
+            _game.UntilVisible("ZoomInButton");
+            Assert.Equal(nameof(Scenes.Overworld), _game.SceneName);
+            Assert.Equal((CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, true), (camera.OrthographicSize, terrace.IsClickable));
+            Assert.Equal(terrace.unlockedAreaSprite, terrace.areaSpriteRenderer.Sprite);
+        });
+
+        var save = PreparedSave.ReadFrom(_folder);
+        Assert.Contains("12", save["UnlockedRoomAreas"]!.Trim('[', ']').Split(','));
+        Assert.DoesNotContain("12", save["AreasToDisplayAsNew"]!.Trim('[', ']').Split(','));
+    });
+
+    [Fact]
     public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
         FreshProcess.Run(static _folder =>
         {

@@ -157,13 +157,14 @@ public sealed class StartUpTests
         }, _start: ScriptedDelivery.StartGame));
 
     [Theory]
-    [InlineData("toys")]
-    [InlineData("rooms")]
-    public void Without_a_folder_of_the_main_room_the_game_still_starts_and_says_so(string _lost)
+    [InlineData("toys", nameof(Scenes.IntroScene))]
+    [InlineData("rooms", nameof(Scenes.Overworld))]
+    public void Without_a_folder_of_the_main_room_the_game_still_starts_and_says_so(string _lost, string _endsIn)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _lost, static (_folder, _missing) =>
+        FreshProcess.Run(folder.Path, $"{_lost} {_endsIn}", static (_folder, _case) =>
         {
+            var (missing, endsIn) = (_case.Split(' ')[0], _case.Split(' ')[1]);
             var content = Directory.CreateDirectory(Path.Join(_folder, "content")).FullName;
             foreach (var file in Directory.EnumerateFiles(ContentFiles.Root, "*", SearchOption.AllDirectories))
             {
@@ -172,19 +173,19 @@ public sealed class StartUpTests
                 File.Copy(file, copy.FullName);
             }
 
-            Directory.Delete(Path.Join(content, _missing), recursive: true);
+            Directory.Delete(Path.Join(content, missing), recursive: true);
             ContentFiles.Root = content;
             Journey.Play(_folder, _game =>
             {
-                _game.ExpectError(_missing);
+                _game.ExpectError(missing);
                 _game.ExpectError("Failed to load 'main_");
                 _game.TapWhenVisible("PlayButton");
                 _game.Until(() => GlobalMessage.IsActive, "the message");
                 Assert.Equal("Error while loading", GlobalMessage.Instance.messagePanel.text.Text);
                 _game.Wait(10);
 
-                // The room cannot be built, so the game goes on to the map, whose pictures may lack the room's too.
-                Assert.Equal((nameof(Scenes.Overworld), false), (_game.SceneName, Transitions.FadeActive));
+                // The room cannot be built, so the game goes on to the map; the map's tasks need the toys, so without them, to the menu.
+                Assert.Equal((endsIn, false), (_game.SceneName, Transitions.FadeActive));
             });
         });
     }
