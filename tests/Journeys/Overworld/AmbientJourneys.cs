@@ -21,7 +21,7 @@ public sealed class AmbientJourneys
             var camera = _game.Find<CameraController>();
             (string Name, Vector2 At)[] scenery =
             [
-                ("Picnic", new(-2.5f, -3.6f)), ("CampsiteLights", new(-25, 13)), ("BeachChair", new(-5, -14)), ("Yacht", new(-14, -18)),
+                ("Picnic", new(5, 0.9f)), ("CampsiteLights", new(-25, 13)), ("BeachChair", new(-5, -14)), ("Yacht", new(-14, -18)),
                 ("Surfer", new(0, -18)),
             ];
             foreach (var (name, at) in scenery)

@@ -3,14 +3,14 @@ using Zumbloos.SkinManagement.DefaultSkins;
 
 namespace Zumbloos.Overworld.Picnic;
 
-/// <summary>Builds the picnic on the pond's west bank, with its basket, the crumbs on both halves of the pond and two ducks.</summary>
+/// <summary>Builds the picnic on the pond's north bank, with its basket, the crumbs on both halves of the pond and two ducks.</summary>
 public static class PicnicTemplate
 {
     public const string NAME = "Picnic";
     private const string ART = "picnic";
 
     // The pond's middle, from the blanket's, and the water each duck keeps to: the two halves of the pond's ellipse.
-    private static readonly Vector2 pondOffset = new(5.5f, 0.6f);
+    private static readonly Vector2 pondOffset = new(-2, -3.9f);
     private static readonly Vector2 waterRadii = new(4.3f, 1.5f);
     private const float WEST_SHORE = -3.6f;
     private const float MIDDLE_GAP = 0.3f;
