@@ -164,6 +164,12 @@ public sealed class MapJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             EnterMap(_game, "MapButton");
+            // Shown while the creatures' filter is chosen, it ends with the map back at its row of filters.
+            var filters = _game.Find<FilterManager>();
+            _game.Tap("Characters/Button");
+            _game.Wait(0.8f);
+            Assert.Equal(FilterType.Characters, filters.ActiveFilterType);
+
             var finished = 0;
             var egg = _game.Find<EggUnlockedAnimation>();
             var nursery = egg.endArea.Transform.LocalScale;
@@ -179,6 +185,7 @@ public sealed class MapJourneys
             _game.Wait(1.8f);
             Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
             Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
+            Assert.Equal(FilterType.Location, filters.ActiveFilterType);
         });
     });
 
