@@ -107,7 +107,13 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         var environment = new OverworldEnvironmentData(
             environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
         var settings = new OverworldEventControllerSettings(
-            eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment);
+            eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment)
+        {
+            WorldFade = worldFade,
+            CameraController = cameraController,
+            ZumbloosCollectionData = zumbloosCollectionData,
+            EventDecorationsController = locationManager.EventDecorationsController,
+        };
         var events = LimitedTimeEventsManager.Instance;
         events.ActiveEventManager.TryInstantiateOverworldController(settings);
         events.EventEnded += ReloadScene;

@@ -36,7 +36,7 @@ public static class OverworldScene
         var roomLoader = scene.Add<OverworldRoomLoader>();
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
-        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade, ui.CoinsBar.Owner.Parent!.Transform));
+        var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
         OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
@@ -46,6 +46,10 @@ public static class OverworldScene
         environment.Root.SetActive(false);
         var locationManager = world.AddChild("Locations").Add(new LocationManager
         {
+            eventDecorationsController = world.AddChild("EventDecorations").Add(new LocationEventDecorationsController
+            {
+                decorationRendererPrefab = static () => new SceneObject("Decoration").Add(new SpriteRenderer()),
+            }),
             cameraController = cameraController,
             roomLoader = roomLoader,
             worldFade = worldFade,
