@@ -15,11 +15,12 @@ public sealed class BackNavigationHandler(
 
     public void CleanUp() => InputHelper.Instance.BackButtonClicked -= HandleBackButtonClicked;
 
-    // TODO(filters): with a filter other than the locations selected, back returns to the main filters first.
+    /// <summary>An open popup closes first, then a chosen filter goes back to the row, and only then does the map close.</summary>
     public void HandleBackButtonClicked()
     {
         if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
-        else if (isSceneTransitionAllowedProvider()) LoadIntroScene();
+        else if (!isSceneTransitionAllowedProvider()) return;
+        else if (!uiManager.TryShowMainFilters()) LoadIntroScene();
     }
 
     public void LoadIntroScene() => sceneLoader.LoadCustomScene(Scenes.IntroScene, 0);

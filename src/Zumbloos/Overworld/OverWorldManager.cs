@@ -92,11 +92,13 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         InstantiateEventController();
         cameraController.Initialize();
         roomLoader.Initialize(locationManager, cameraController);
+        uiManager.filterPinsManager?.Initialize(popupsManager, roomLoader);
         uiManager.Initialize(cameraController, roomLoader);
         InitializeBackNavigationHandler();
         InitializeEntryHandler();
         NavigationCache.SelectedRoom = (RoomID.World, RoomAreas.Room);
         ResetDataCache();
+        uiManager.quickActionAdvisor?.Initialize();
     }
 
     /// <summary>Before the camera's set-up: the controller only listens to it, and it decorates buttons that are already set up.</summary>
@@ -105,7 +107,13 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         var environment = new OverworldEnvironmentData(
             environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
         var settings = new OverworldEventControllerSettings(
-            eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment);
+            eventControllerParent.Transform, popupsManager, null, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment)
+        {
+            WorldFade = worldFade,
+            CameraController = cameraController,
+            ZumbloosCollectionData = zumbloosCollectionData,
+            EventDecorationsController = locationManager.EventDecorationsController,
+        };
         var events = LimitedTimeEventsManager.Instance;
         events.ActiveEventManager.TryInstantiateOverworldController(settings);
         events.EventEnded += ReloadScene;

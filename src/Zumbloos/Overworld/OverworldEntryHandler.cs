@@ -48,6 +48,7 @@ public sealed class OverworldEntryHandler(
         cameraController.EnableUserInput(true);
         uiManager.BlockWorldSpaceInteractions(false);
         uiManager.ToggleUI(true);
+        uiManager.PlayEntryAnimations(null);
         TryShowDeepLinkEventArea();
         TryShowNewLTEContentPopup();
     }

@@ -1,6 +1,10 @@
 using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Overworld.World;
+using Zumbloos.QuickActions;
+using Zumbloos.QuickActions.Data;
+using Zumbloos.QuickActions.UI;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Overworld;
@@ -12,6 +16,9 @@ public static class OverworldScene
     private static readonly Vector2 fadeSize = new(110, 60);
     private static readonly Vector2 islandPosition = new(28, -19);
     private const int FADE_ORDER = AreaButton.FRONT_ORDER - 1;
+
+    /// <summary>The quick-play button stands one button in from its corner, clear of the zoom buttons.</summary>
+    private const float QUICK_PLAY_PITCH = 250;
 
     public static SceneObject Build()
     {
@@ -37,6 +44,19 @@ public static class OverworldScene
         var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
         var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
         environment.Root.SetActive(false);
+        var locationManager = world.AddChild("Locations").Add(new LocationManager
+        {
+            eventDecorationsController = world.AddChild("EventDecorations").Add(new LocationEventDecorationsController
+            {
+                decorationRendererPrefab = static () => new SceneObject("Decoration").Add(new SpriteRenderer()),
+            }),
+            cameraController = cameraController,
+            roomLoader = roomLoader,
+            worldFade = worldFade,
+            popupManager = popups,
+            locations = locations,
+        });
+        AddFilters(ui, world, locations, locationManager, worldFade, popups);
 
         scene.Add(new OverWorldManager
         {
@@ -46,14 +66,7 @@ public static class OverworldScene
             popupsManager = popups,
             cameraController = cameraController,
             roomLoader = roomLoader,
-            locationManager = world.AddChild("Locations").Add(new LocationManager
-            {
-                cameraController = cameraController,
-                roomLoader = roomLoader,
-                worldFade = worldFade,
-                popupManager = popups,
-                locations = locations,
-            }),
+            locationManager = locationManager,
             worldFade = worldFade,
             onboardingSequenceController = BuildIntroduction(scene, ui, worldFade, nursery),
             eventControllerParent = scene.AddChild("EventController"),
@@ -79,6 +92,33 @@ public static class OverworldScene
             clickHintHand = hand,
             nurseryAreaButton = _nursery,
             canvasRectTransform = _ui.Owner.Rect(),
+        });
+    }
+
+    private static void AddFilters(
+        UIManager _ui, SceneObject _world, List<Location> _locations, LocationManager _locationManager, WorldFade _worldFade, OverWorldPopupManager _popups)
+    {
+        var progress = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load());
+        _ui.filterPinsManager = PinsTemplate.Build(_world, _locations, progress);
+        // Beside the controls, not among them: the coin bar's branch stays lit over a popup's dimming, and the filters must not.
+        var controls = _ui.AddRect("FilterControls").Stretched();
+        _ui.filterManager = FiltersTemplate.Build(controls, progress, _ui.filterPinsManager, _worldFade, _popups);
+        var filters = _ui.filterManager.filters;
+        _ui.notificationsManager = _ui.Owner.Add(new OverworldNotificationsManager
+        {
+            locationManager = _locationManager,
+            charactersFilterNotification = FiltersTemplate.Badge(filters.Single(_filter => _filter.FilterType == FilterType.Characters)),
+            miniGamesFilterNotification = FiltersTemplate.Badge(filters.Single(_filter => _filter.FilterType == FilterType.MiniGames)),
+            styleFilterNotification = FiltersTemplate.Badge(filters.Single(_filter => _filter.FilterType == FilterType.Activities)),
+            miniGamesPopup = _popups.Owner.GetInChildren<MiniGamesPopup>(_includeInactive: true),
+        });
+        var quickPlay = QuickActionButtonTemplate.Build(controls, UiKit.CORNER_INSET + QUICK_PLAY_PITCH - UiKit.BUTTON_SIZE / 2);
+        _ui.quickPlayUIController = quickPlay.Owner.Add(new QuickPlayUIController { quickPlayButton = quickPlay });
+        _ui.quickActionAdvisor = _ui.Owner.Add(new OverworldQuickActionAdvisor
+        {
+            dataHolder = QuickActionAdvisorDataHolder.CreateDefault(),
+            uiManager = _ui,
+            overWorldPopupManager = _popups,
         });
     }
 

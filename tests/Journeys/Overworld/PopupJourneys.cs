@@ -39,8 +39,7 @@ public sealed class PopupJourneys
             var popups = _game.Find<OverWorldPopupManager>();
             var animals = CharactersSavedDataModule.Animals;
             var (id, owned) = (animals.GlobalAnimalId, Owned());
-            popups.ShowFilterPopup(FilterType.Characters);
-            _game.Wait(0.8f);
+            OpenFilterPopup(_game, FilterType.Characters);
 
             _game.Tap("StrawberryFluffEntry");
             _game.Wait(0.5f);
@@ -90,6 +89,26 @@ public sealed class PopupJourneys
     });
 
     [Fact]
+    public void A_creature_task_sells_its_egg_and_the_egg_flies_to_its_home() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().WithCoins(5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            var popups = _game.Find<OverWorldPopupManager>();
+            Assert.True(LockedObjectsCatalogue.Shared.TryGetGameTasks(GamesList.Drawing, true, out var chain));
+            popups.ShowTasksPopup(chain.TasksData, chain.RewardData, TrackingHelper.OverworldLinkPlacementType.PinPopup);
+            _game.UntilVisible("BuyButton");
+            _game.Wait(0.6f);
+            _game.Tap("BuyButton");
+            _game.Wait(0.2f);
+            Assert.Equal((0, AnimalLifeTypes.Egg), (EconomySavedDataModule.Coins.Coins, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff)));
+            Assert.True(_game.IsVisible("EggUnlockedAnimation"), "The egg does not show before the flight home.");
+            _game.UntilScene(Scenes.MainRoom);
+        });
+    });
+
+    [Fact]
     public void The_lists_lead_into_what_is_built_and_say_coming_soon_for_the_rest() => FreshProcess.Run(static _folder =>
     {
         OnTheMap().WriteTo(_folder);
@@ -97,17 +116,20 @@ public sealed class PopupJourneys
         {
             EnterMap(_game);
             var popups = _game.Find<OverWorldPopupManager>();
-            popups.ShowFilterPopup(FilterType.Toys);
-            _game.Wait(0.8f);
+            var fade = _game.Find<OverWorldManager>().worldFade;
+            OpenFilterPopup(_game, FilterType.Toys);
+            Assert.False(fade.IsActive, "The popup's fade does not take the place of the world's.");
             var second = Stage.Current.FindAll<MapPopupLocationButton>().Single(_button => _button.Owner.Name == "SecondEntry");
             var nursery = Stage.Current.FindAll<MapPopupLocationButton>().Single(_button => _button.Owner.Name == "MainRoomNurseryEntry");
             Assert.Equal((true, 0f), (second.lockIcon.Owner.IsActiveInScene, second.progressFillBar.FillAmount));
             Assert.Equal((false, true), (nursery.lockIcon.Owner.IsActiveInScene, nursery.progressFillBar.FillAmount >= MapPopupLocationButton.MIN_FILL));
             _game.Tap("CloseButton");
             _game.Wait(0.5f);
+            Assert.True(fade.IsActive, "The world's fade does not come back after the popup.");
 
-            popups.ShowFilterPopup(FilterType.MiniGames);
-            _game.Wait(0.8f);
+            _game.Tap("BackButton");
+            _game.Wait(1);
+            OpenFilterPopup(_game, FilterType.MiniGames);
             _game.Tap("BasketballEntry");
             _game.UntilVisible("ComingSoonPopup");
             _game.Wait(0.6f);
@@ -127,6 +149,15 @@ public sealed class PopupJourneys
         .WithCreature(AnimalTypes.PinkyHeart)
         .With("session_num", 5)
         .With("is_overworld_introduced", 1);
+
+    /// <summary>The filter's button, then the chosen filter, which opens its popup.</summary>
+    private static void OpenFilterPopup(GameDriver _game, FilterType _filter)
+    {
+        _game.TapWhenVisible($"{_filter}/Button");
+        _game.Wait(1.5f);
+        _game.Tap("SelectedFilter/Button");
+        _game.Wait(0.8f);
+    }
 
     private static void EnterMap(GameDriver _game)
     {

@@ -1,6 +1,8 @@
 using System.Text;
 using Zumbloos.Data;
+using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Overworld;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Tasks;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Tasks;
@@ -42,6 +44,25 @@ public sealed class MapPopupTests
     [InlineData(14, 10, 1)]
     public void AnAreaBarIsEmptyWhenLockedAndShowsALittleWhenOpen(int? _current, int? _total, float _fill) => Assert.Equal(
         _fill, MapPopupLocationButton.FillOf(_total is { } total ? new ProgressData(_current ?? 0, total) : null), 3);
+
+    [Fact]
+    public void AnEggBoughtOnTheMapTakesItsOwnIdWhenItsHatchTimeIsFixedAndTheNextOneOtherwise() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().With("AnimalId", 7).WriteTo(_folder);
+        using var session = new KitSession(_folder);
+        var animals = CharactersSavedDataModule.Animals;
+        var fixedTimes = FixedEggSpawnTimesData.Load();
+
+        OverworldEggPurchase.SaveNewEgg(AnimalTypes.DozoziLightning, fixedTimes);
+        Assert.Equal(7, animals.GlobalAnimalId);
+        OverworldEggPurchase.SaveNewEgg(AnimalTypes.StrawberryFluff, fixedTimes);
+        Assert.Equal(8, animals.GlobalAnimalId);
+        Assert.All([AnimalTypes.DozoziLightning, AnimalTypes.StrawberryFluff], _kind => Assert.Equal(AnimalLifeTypes.Egg, animals.GetAnimalLifeType(_kind)));
+        Orvanta.SavedData.Flush();
+        Orvanta.SavedData.WaitForPendingSaves();
+        Assert.Equal("8", PreparedSave.ReadFrom(_folder)["AnimalId"]);
+        Assert.Empty(session.Errors);
+    });
 
     [Fact]
     public void ARewardPlateTakesItsRoomsColourAndWhatIsMissingIsLeftEmpty() => FreshProcess.Run(static _folder =>

@@ -24,4 +24,7 @@ public sealed record OverworldEventControllerSettings(
     public CameraController? CameraController { get; init; }
 
     public ZumbloosCollectionData? ZumbloosCollectionData { get; init; }
+
+    /// <summary>Puts the event's pictures on the area buttons.</summary>
+    public LocationEventDecorationsController? EventDecorationsController { get; init; }
 }

@@ -8,6 +8,7 @@ public sealed class LocationManager : Component
     public const float NEW_AREA_PREVIEW_CAMERA_SIZE = 10;
     public const float NEW_AREA_ZOOM_DURATION = 0.8f;
 
+    public required LocationEventDecorationsController eventDecorationsController;
     public required CameraController cameraController;
     public required OverworldRoomLoader roomLoader;
     public required WorldFade worldFade;
@@ -19,9 +20,12 @@ public sealed class LocationManager : Component
 
     public IReadOnlyList<Location> Locations => locations;
 
+    public LocationEventDecorationsController EventDecorationsController => eventDecorationsController;
+
     public void InitializeLocations()
     {
         foreach (var location in locations) location.Initialize(popupManager, roomLoader);
+        eventDecorationsController.InjectReferences(locations);
     }
 
     public AreaButton? GetAreaButton(RoomID _room, RoomAreas _area)

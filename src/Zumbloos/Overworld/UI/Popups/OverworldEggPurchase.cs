@@ -2,7 +2,6 @@ using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Sound;
 
 namespace Zumbloos.Overworld;
 
@@ -16,6 +15,5 @@ public static class OverworldEggPurchase
         var spawnId = _fixedHatchTimeData.FixedEggTimes.ContainsKey(_type) ? AnimalsManager.GetSpecialSpawnId(_type) : animals.GlobalAnimalId++;
         AnimalDataHelper.AddNewAnimalData(_type, new AnimalData(spawnId, _type, AnimalLifeTypes.Egg));
         animals.SetAnimalLifeType(_type, AnimalLifeTypes.Egg);
-        SoundController.Instance.PlayUISound(UISounds.Buy);
     }
 }

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
 using Zumbloos.Tasks;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Currency;
@@ -42,6 +43,7 @@ public sealed class ZumbloosPopupTab : ZumbloosTabBase
 
         offer.IsPurchased = true;
         OverworldEggPurchase.SaveNewEgg(_animalType, fixedHatchTimeData);
+        SoundController.Instance.PlayUISound(UISounds.Buy);
         RefreshData();
         return true;
     }

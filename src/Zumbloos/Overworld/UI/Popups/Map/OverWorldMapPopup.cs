@@ -11,6 +11,8 @@ public sealed class OverWorldMapPopup : MapPopup
     public required RoomAreaDataCollection roomAreasCollection;
     public required OverWorldPopupManager popupManager;
 
+    private const float DEFAULT_LOCK_SCALE = 0.6f;
+
     /// <summary>The lock of an area that nothing in particular holds back: its room is still being made.</summary>
     public static Sprite DefaultLockSprite => ContentBundle.BuiltIn.Sprite("overworld/ui/areas/parts#padlock");
 
@@ -105,7 +107,12 @@ public sealed class OverWorldMapPopup : MapPopup
         base.OnEnable();
         foreach (var button in mapButtons.OfType<MapPopupLocationButton>().Where(_button => _button.Owner.IsActive && !OverworldScenes.IsRoomBuilt(_button.Room.Room)))
         {
-            if (button.State == MapButtonLockStates.None) button.lockIcon.Sprite = DefaultLockSprite;
+            if (button.State == MapButtonLockStates.None)
+            {
+                button.lockIcon.Sprite = DefaultLockSprite;
+                button.lockIcon.Transform.LocalScale = new Vector3(DEFAULT_LOCK_SCALE, DEFAULT_LOCK_SCALE, 1);
+            }
+
             button.ToggleLock(true);
             button.SetProgressBar(null);
         }

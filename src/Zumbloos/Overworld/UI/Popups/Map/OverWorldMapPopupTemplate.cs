@@ -12,7 +12,11 @@ namespace Zumbloos.Overworld;
 /// <summary>The map popup: a card for each area that the data puts on it, five to a row, each with the bar of its toys.</summary>
 public static class OverWorldMapPopupTemplate
 {
+    private const float GAP = 14;
     private static readonly Vector2 cardSize = new(400, 325);
+
+    // Five to a row fit the narrowest screen.
+    private static readonly Vector2 CELL = new(320, 370);
 
     public static OverWorldMapPopup Build(UiRect _parent, OverWorldPopupManager _manager)
     {
@@ -20,14 +24,15 @@ public static class OverWorldMapPopupTemplate
         var included = areas.Data.DistinctBy(_data => _data.Room).Where(_data => _data.IncludeInMapPopup).ToList();
         int columns = Math.Min(5, included.Count);
         int rows = (included.Count + columns - 1) / Math.Max(columns, 1);
-        var frame = _parent.AddPopupFrame("OverWorldMapPopup", columns * 380 + 240, rows * 420 + 300, UiColors.Mint);
+        var frame = _parent.AddPopupFrame(
+            "OverWorldMapPopup", columns * (CELL.X + GAP) - GAP + 180, rows * (CELL.Y + GAP) - GAP + 290, UiColors.Mint);
         frame.Root.At(0, -70);
         frame.Panel.AddRibbon(760, UiColors.Orange, "Map");
         var well = frame.Panel.AddWell("Well", UiColors.Mint).Stretched(70, 70, 110, 70);
-        var grid = well.AddRect("Areas").Stretched(20, 20, 40, 20).Owner.Add(new GridLayout
+        var grid = well.AddRect("Areas").Stretched(10, 10, 40, 10).Owner.Add(new GridLayout
         {
-            CellSize = new(360, 400),
-            Spacing = new(20, 10),
+            CellSize = CELL,
+            Spacing = new(GAP, GAP),
             Columns = columns,
         });
 
@@ -49,7 +54,7 @@ public static class OverWorldMapPopupTemplate
     private static MapPopupLocationButton AddButton(Component _grid, string _name)
     {
         var root = _grid.AddRect(_name);
-        var card = root.AddRect("Card").Sized(cardSize.X, cardSize.Y).Scaled(0.85f).At(0, 40);
+        var card = root.AddRect("Card").Sized(cardSize.X, cardSize.Y).Scaled(0.76f).At(0, 36);
         var button = card.Owner.Add<UiButton>();
         var border = card.AddImage("Border").Stretched();
         var inner = card.AddImage("Inner").Sized(360, 260).At(0, -12.5f);
@@ -59,8 +64,8 @@ public static class OverWorldMapPopupTemplate
         var lockIcon = card.AddImage("Lock", OverWorldMapPopup.DefaultLockSprite).Within(230, 230).Hidden();
         var corner = card.AddIcon(UiIcon.Lock, 110).Anchored(Anchor.BottomRight, -36, 40).Hidden();
 
-        var track = root.AddImage("Progress", ContentBundle.BuiltIn.Sprite("transitions/progress#track")).Sliced().Sized(300, 60).At(0, -150);
-        var fill = track.AddImage("Fill", ContentBundle.BuiltIn.Sprite("transitions/progress#fill")).Sized(284, 40);
+        var track = root.AddImage("Progress", ContentBundle.BuiltIn.Sprite("transitions/progress#track")).Sliced().Sized(270, 56).At(0, -140);
+        var fill = track.AddImage("Fill", ContentBundle.BuiltIn.Sprite("transitions/progress#fill")).Sized(254, 36);
         fill.Mode = ImageMode.Filled;
         fill.FillDirection = FillDirection.Right;
         return root.Owner.Add(new MapPopupLocationButton

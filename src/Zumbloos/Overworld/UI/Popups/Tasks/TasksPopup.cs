@@ -6,6 +6,7 @@ using Zumbloos.Minigames.Progress;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
 using Zumbloos.Tasks;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Currency;
@@ -268,6 +269,7 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
         if (!coinsBar!.TryToPurchase(_spawnData.Price, CoinsProductPlacement.TasksPopup, $"Zumbloo {_spawnData.Name}")) return false;
         CharacterCache.PrioritizedAnimals.Add(_spawnData.AnimalType);
         OverworldEggPurchase.SaveNewEgg(_spawnData.AnimalType, fixedHatchTimeData);
+        SoundController.Instance.PlayUISound(UISounds.Buy);
         return true;
     }
 

@@ -21,7 +21,7 @@ public static class TasksPopupTemplate
         var frame = _parent.AddPopupFrame("TasksPopup", 1800, 1180, UiColors.Blue);
         frame.Root.At(0, -70);
         var ribbon = frame.Panel.AddRibbon(960, UiColors.Orange);
-        var title = ribbon.AddImage("Title").Within(760, 130).At(0, 10);
+        var title = ribbon.AddImage("Title").Within(210, 210).At(0, 40);
         var well = frame.Panel.AddWell("Well", UiColors.Blue).Stretched(70, 70, 110, 150);
         var row = TasksTemplate.BuildRow(frame.Panel.Rect).At(0, 205);
         var bar = TasksTemplate.BuildProgressBar(frame.Panel.Rect).At(90, HINT_Y + 10);

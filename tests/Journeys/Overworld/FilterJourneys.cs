@@ -1,0 +1,111 @@
+using Zumbloos.Overworld;
+using Zumbloos.QuickActions.UI;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+
+namespace Journeys.Overworld;
+
+public sealed class FilterJourneys
+{
+    [Fact]
+    public void OnArrivalTheBarsSlideInFillAndGoAndTheToysFilterShowsItsCountAndTheNextPrizesPin() => FreshProcess.Run(static _folder =>
+    {
+        // Two Jumper wins: the nursery, the trophy room and the terrace are open, and the terrace waits for the next prize.
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5)
+            .WithJumperToysUpTo(UnlockableItemType.Cannon).With("MinigameLevel", 2).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            PlayerSavedDataModule.Notifications.AddPendingNotification(nameof(NotificationLocation.AnimalShopButton), NotificationType.Misc);
+            EnterMap(_game);
+
+            var filters = _game.Find<FilterManager>();
+            var toys = filters.filters.Single(_filter => _filter.FilterType == FilterType.Toys).progressBar;
+            _game.Until(() => toys.Owner.IsActive, "the toys' bar to slide in");
+            _game.Until(() => toys.progressFillImage.FillAmount > 0, "the toys' bar to fill");
+            _game.Until(() => toys.progressFillImage.FillAmount >= toys.TargetFillAmount, "the toys' bar to be full");
+            Assert.True(toys.TargetFillAmount is > 0 and <= 0.9f);
+            _game.Until(() => !toys.Owner.IsActive, "the bars to slide away");
+            _game.UntilVisible("MainPin");
+
+            // Then the news: a new creature waits behind the characters' filter, and nothing new behind the others.
+            Filter Of(FilterType _type) => filters.filters.Single(_filter => _filter.FilterType == _type);
+            var badge = FiltersTemplate.Badge(Of(FilterType.Characters));
+            _game.Until(() => badge.IsActiveInScene, "the characters' badge");
+            Assert.False(FiltersTemplate.Badge(Of(FilterType.Activities)).IsActiveInScene);
+            _game.Until(() => !badge.IsActiveInScene, "the badge to go", 15);
+
+            _game.Tap("Toys");
+            _game.Wait(0.5f);
+            var fade = _game.Find<WorldFade>();
+            var chosen = filters.selectedFilter;
+            var progress = filters.progressData.GetFilterProgress(FilterType.Toys);
+            Assert.Equal((true, FilterType.Toys), (fade.IsActive, filters.ActiveFilterType));
+            Assert.Equal($"{progress.CurrentCount}/{progress.TotalCount}", chosen.progressBar.progressText.Text);
+
+            var pins = _game.Find<ToyPinsController>();
+            ToyPin Pin(RoomAreas _area) => pins.pins.Single(_pin => _pin.RoomArea == _area);
+            Assert.Equal([true, true, false], new[] { RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomTerrace }
+                .Select(_area => Pin(_area).IsInactive));
+            Assert.True(Pin(RoomAreas.MainRoomBeach).IsLockedPin);
+            Assert.False(Pin(RoomAreas.MainRoomBeach).IsInactive);
+            _game.Tap("MainRoomNurseryToyPin");
+            _game.Wait(0.1f);
+            Assert.True(Pin(RoomAreas.MainRoomTerrace).IsPlayingPulsationAnimation);
+
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.5f);
+            Assert.Equal((false, FilterType.Location), (fade.IsActive, filters.ActiveFilterType));
+            _game.UntilVisible("MainPin");
+        });
+    });
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void TheQuickActionsButtonStandsInItsCornerAndStartsTheFirstNewGame(int _variant, bool _isLeft) =>
+        FreshProcess.Run($"{_variant}", $"{_isLeft}", static (_variant, _isLeft) =>
+        {
+            using var folder = new TemporaryFolder();
+            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5)
+                .With("ab_test_id", 27).With("ab_test_variant_id", _variant).WriteTo(folder.Path);
+            Journey.Play(folder.Path, _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                _game.UntilVisible("QuickActionButton");
+                Assert.Equal(bool.Parse(_isLeft), _game.Locate("QuickActionButton").X < 640);
+
+                EnterMap(_game);
+                var quickPlay = _game.Find<QuickPlayUIController>();
+                Assert.Equal(bool.Parse(_isLeft) ? 0 : 1, quickPlay.quickPlayButton.rect.AnchorMin.X);
+                _game.Tap(quickPlay.Owner);
+                _game.UntilScene(Scenes.Jumper);
+            });
+        });
+
+    [Fact]
+    public void WithoutTheTestQuickPlayGoesHomeAndTheRoomHasNoQuickAction() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            Assert.False(_game.IsVisible("QuickActionButton"));
+            EnterMap(_game);
+            _game.Tap(_game.Find<QuickPlayUIController>().Owner);
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), Zumbloos.Data.RuntimeCache.NavigationCache.SelectedRoom);
+        });
+    });
+
+    private static void EnterMap(GameDriver _game)
+    {
+        _game.TapWhenVisible("MapButton");
+        _game.UntilScene(Scenes.Overworld);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+        _game.UntilVisible("ZoomInButton");
+    }
+}

@@ -1,0 +1,54 @@
+using Zumbloos.Data;
+using Zumbloos.Overworld;
+
+namespace Zumbloos.Tests.Overworld;
+
+public sealed class FilterAndPinTests
+{
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(9, 10, 0.9f)]
+    [InlineData(19, 20, 0.9f)]
+    [InlineData(10, 10, 1)]
+    [InlineData(3, 4, 0.75f)]
+    public void AFilterBarShowsNoMoreThanNineTenthsUntilAllIsCollected(int _current, int _total, float _fill) =>
+        Assert.Equal(_fill, FilterProgressBar.CalculateTargetFillAmount(new ProgressData(_current, _total)), 0.001f);
+
+    [Fact]
+    public void APinShowsAShareOfAtLeastASixthOrACheckMarkOrNothing() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        using var session = new KitSession(_folder);
+        (int Current, int Total, bool Shown, bool Checked, float Fill)[] cases =
+            [(0, 5, true, false, 0.15f), (5, 5, true, true, 0), (6, 5, true, false, 1), (2, 4, true, false, 0.5f), (0, 0, false, false, 0)];
+        foreach (var (current, total, shown, isChecked, fill) in cases)
+        {
+            var pin = Pin(GamesList.Jumper);
+            pin.Initialize(new ProgressData(current, total), null!, null!, FilterType.MiniGames);
+            Assert.Equal(shown, pin.Owner.IsActive);
+            if (!shown) continue;
+
+            Assert.Equal((isChecked, !isChecked, false), (pin.checkmark.IsActive, pin.progressBar.IsActive, pin.lockedPointer.IsActive));
+            if (!isChecked) Assert.Equal(fill, pin.FillAmount, 0.001f);
+        }
+
+        // A game whose scene is not built yet is locked, whatever its creature.
+        var basketball = Pin(GamesList.Basketball);
+        basketball.Initialize(new ProgressData(0, 3), null!, null!, FilterType.MiniGames);
+        Assert.Equal((true, false), (basketball.lockedPointer.IsActive, basketball.unlockedPointer.IsActive));
+    });
+
+    private static MiniGamePin Pin(GamesList _game)
+    {
+        var root = new SceneObject("Pin");
+        return root.Add(new MiniGamePin
+        {
+            miniGameType = _game,
+            unlockedPointer = root.AddChild("Unlocked"),
+            lockedPointer = root.AddChild("Locked"),
+            progressBar = root.AddChild("Bar"),
+            checkmark = root.AddChild("Check"),
+            progressFillImage = root.AddChild("Fill").Transform,
+        });
+    }
+}
