@@ -51,6 +51,10 @@ public static class OverworldScene
             worldFade = worldFade,
             popupManager = popups,
             locations = locations,
+            eventDecorationsController = world.Add(new LocationEventDecorationsController
+            {
+                decorationRendererPrefab = static () => new SceneObject("EventDecoration").Add(new SpriteRenderer()),
+            }),
         });
         AddFilters(ui, world, locations, locationManager, worldFade, popups);
 

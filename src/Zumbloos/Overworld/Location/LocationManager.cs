@@ -13,15 +13,19 @@ public sealed class LocationManager : Component
     public required WorldFade worldFade;
     public required OverWorldPopupManager popupManager;
     public required List<Location> locations;
+    public required LocationEventDecorationsController eventDecorationsController;
 
     private readonly List<Location> locationsWithNewAreas = [];
     private Action? newLocationsAnimationCompleted;
 
     public IReadOnlyList<Location> Locations => locations;
 
+    public LocationEventDecorationsController EventDecorationsController => eventDecorationsController;
+
     public void InitializeLocations()
     {
         foreach (var location in locations) location.Initialize(popupManager, roomLoader);
+        eventDecorationsController.InjectReferences(locations);
     }
 
     public AreaButton? GetAreaButton(RoomID _room, RoomAreas _area)
