@@ -112,8 +112,8 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         {
             WorldFade = worldFade,
             CameraController = cameraController,
-            LocationDecorationsController = locationManager.EventDecorationsController,
             ZumbloosCollectionData = zumbloosCollectionData,
+            EventDecorationsController = locationManager.EventDecorationsController,
         };
         var events = LimitedTimeEventsManager.Instance;
         events.ActiveEventManager.TryInstantiateOverworldController(settings);

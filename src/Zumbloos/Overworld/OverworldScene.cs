@@ -46,15 +46,15 @@ public static class OverworldScene
         environment.Root.SetActive(false);
         var locationManager = world.AddChild("Locations").Add(new LocationManager
         {
+            eventDecorationsController = world.AddChild("EventDecorations").Add(new LocationEventDecorationsController
+            {
+                decorationRendererPrefab = static () => new SceneObject("Decoration").Add(new SpriteRenderer()),
+            }),
             cameraController = cameraController,
             roomLoader = roomLoader,
             worldFade = worldFade,
             popupManager = popups,
             locations = locations,
-            eventDecorationsController = world.Add(new LocationEventDecorationsController
-            {
-                decorationRendererPrefab = static () => new SceneObject("EventDecoration").Add(new SpriteRenderer()),
-            }),
         });
         AddFilters(ui, world, locations, locationManager, worldFade, popups);
 
@@ -100,7 +100,8 @@ public static class OverworldScene
     {
         var progress = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load());
         _ui.filterPinsManager = PinsTemplate.Build(_world, _locations, progress);
-        var controls = _ui.zoomUIController.Owner.Rect();
+        // Beside the controls, not among them: the coin bar's branch stays lit over a popup's dimming, and the filters must not.
+        var controls = _ui.AddRect("FilterControls").Stretched();
         _ui.filterManager = FiltersTemplate.Build(controls, progress, _ui.filterPinsManager, _worldFade, _popups);
         var filters = _ui.filterManager.filters;
         _ui.notificationsManager = _ui.Owner.Add(new OverworldNotificationsManager

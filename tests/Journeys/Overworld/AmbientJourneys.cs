@@ -21,7 +21,7 @@ public sealed class AmbientJourneys
             var camera = _game.Find<CameraController>();
             (string Name, Vector2 At)[] scenery =
             [
-                ("Picnic", new(-2.5f, -3.6f)), ("CampsiteLights", new(-25, 13)), ("BeachChair", new(-5, -14)), ("Yacht", new(-14, -18)),
+                ("Picnic", new(5, 0.9f)), ("CampsiteLights", new(-25, 13)), ("BeachChair", new(-5, -14)), ("Yacht", new(-14, -18)),
                 ("Surfer", new(0, -18)),
             ];
             foreach (var (name, at) in scenery)
@@ -34,13 +34,17 @@ public sealed class AmbientJourneys
             var kinds = new List<AnimalTypes>();
             kinds.AddRange(Stage.Current.FindAll<Zumbloos.Overworld.Campsite.ZumblooController>().Select(static _each => _each.AnimalType));
             kinds.AddRange(Stage.Current.FindAll<ZumblooController>().Select(static _each => _each.AnimalType));
-            // The car and the balloon keep their empty seats: no kind is handed to them.
-            kinds.AddRange(Stage.Current.FindAll<SimpleInteractableZumblooController>().Where(static _each => _each is not (Car or HotAirBalloonController))
-                .Select(static _each => _each.AnimalType));
+            kinds.AddRange(Stage.Current.FindAll<YachtController>().Select(static _each => _each.AnimalType));
+            kinds.AddRange(Stage.Current.FindAll<Zumbloos.Overworld.BeachChairs.BeachChairController>().Select(static _each => _each.AnimalType));
             kinds.AddRange(Stage.Current.FindAll<Zumbloos.Overworld.Surfer.SurferZumblooController>().Select(static _each => _each.AnimalType));
             Assert.Equal(10, kinds.Count);
-            Assert.Equal(10, kinds.Distinct().Count());
             Assert.DoesNotContain(AnimalTypes.None, kinds);
+
+            // Nor does any other creature of the map's scenery share a kind with them; the car and the balloon may have none.
+            var all = kinds.Concat(Stage.Current.FindAll<SimpleInteractableZumblooController>()
+                .Where(static _each => _each is not YachtController and not Zumbloos.Overworld.BeachChairs.BeachChairController)
+                .Select(static _each => _each.AnimalType).Where(static _kind => _kind != AnimalTypes.None)).ToList();
+            Assert.Equal(all.Count, all.Distinct().Count());
 
             // A tap on a yacht squishes its boat and is remembered as the last tap on the map.
             camera.SetCustomZoom(new Vector3(-14, -16, CameraController.CAMERA_DEPTH), CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);

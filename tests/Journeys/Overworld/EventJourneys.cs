@@ -182,13 +182,13 @@ public sealed class EventJourneys
             var mall = _content.Sprite("overworld/locations/mall#MallEntrance-open").Bounds;
             return new OverworldUIGraphicsDataHolder
             {
-                RoomAreaDecorations =
+                roomAreaDecorations =
                 [
                     new(RoomID.Main, RoomAreas.MainRoomNursery,
                     [
                         new(_content.Sprite($"{DECORATIONS}#bunting"), new(nursery.Center.X, nursery.Center.Y + nursery.Height * 0.2f, 0), 3),
                         new(_content.Sprite($"{DECORATIONS}#balloons"), new(nursery.XMax - 0.3f, nursery.YMin + 0.2f, 0), 3)
-                        { LocalScale = new(0.9f) },
+                        { localScale = new(0.9f) },
                     ]),
                     new(RoomID.Mall, RoomAreas.MallEntrance, [new(_content.Sprite($"{DECORATIONS}#rosette"), new(mall.Center.X, mall.Center.Y, 0), 3)]),
                 ],

@@ -1,5 +1,6 @@
 using Zumbloos.Overworld;
 using Zumbloos.QuickActions.UI;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
 namespace Journeys.Overworld;
@@ -16,6 +17,7 @@ public sealed class FilterJourneys
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
+            PlayerSavedDataModule.Notifications.AddPendingNotification(nameof(NotificationLocation.AnimalShopButton), NotificationType.Misc);
             EnterMap(_game);
 
             var filters = _game.Find<FilterManager>();
@@ -26,6 +28,13 @@ public sealed class FilterJourneys
             Assert.True(toys.TargetFillAmount is > 0 and <= 0.9f);
             _game.Until(() => !toys.Owner.IsActive, "the bars to slide away");
             _game.UntilVisible("MainPin");
+
+            // Then the news: a new creature waits behind the characters' filter, and nothing new behind the others.
+            Filter Of(FilterType _type) => filters.filters.Single(_filter => _filter.FilterType == _type);
+            var badge = FiltersTemplate.Badge(Of(FilterType.Characters));
+            _game.Until(() => badge.IsActiveInScene, "the characters' badge");
+            Assert.False(FiltersTemplate.Badge(Of(FilterType.Activities)).IsActiveInScene);
+            _game.Until(() => !badge.IsActiveInScene, "the badge to go", 15);
 
             _game.Tap("Toys");
             _game.Wait(0.5f);

@@ -89,6 +89,26 @@ public sealed class PopupJourneys
     });
 
     [Fact]
+    public void A_creature_task_sells_its_egg_and_the_egg_flies_to_its_home() => FreshProcess.Run(static _folder =>
+    {
+        OnTheMap().WithCoins(5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterMap(_game);
+            var popups = _game.Find<OverWorldPopupManager>();
+            Assert.True(LockedObjectsCatalogue.Shared.TryGetGameTasks(GamesList.Drawing, true, out var chain));
+            popups.ShowTasksPopup(chain.TasksData, chain.RewardData, TrackingHelper.OverworldLinkPlacementType.PinPopup);
+            _game.UntilVisible("BuyButton");
+            _game.Wait(0.6f);
+            _game.Tap("BuyButton");
+            _game.Wait(0.2f);
+            Assert.Equal((0, AnimalLifeTypes.Egg), (EconomySavedDataModule.Coins.Coins, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff)));
+            Assert.True(_game.IsVisible("EggUnlockedAnimation"), "The egg does not show before the flight home.");
+            _game.UntilScene(Scenes.MainRoom);
+        });
+    });
+
+    [Fact]
     public void The_lists_lead_into_what_is_built_and_say_coming_soon_for_the_rest() => FreshProcess.Run(static _folder =>
     {
         OnTheMap().WriteTo(_folder);

@@ -73,7 +73,32 @@ public sealed class CameraControllerTests
         Assert.Equal(3, finished);
     });
 
-    private static CameraController BuildCamera()
+    [Fact]
+    public void ARequestMadeWhileAnotherRunsIsDroppedAndOneWithNothingToMoveEndsBeforeItIsAnnounced() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var camera = BuildCamera();
+        List<string> heard = [];
+        camera.ZoomInStarted += _ => heard.Add("in started");
+        camera.ZoomInFinished += () => heard.Add("in finished");
+
+        camera.ZoomOutFully(1, () => heard.Add("full"));
+        camera.ZoomIn(() => heard.Add("dropped"), false);
+        bench.Wait(1.1f);
+        Assert.Equal(["full"], heard);
+        camera.EnableScrolling(false);
+        camera.ZoomCustomPoint(Vector3.Zero, 10, 0.5f, () => heard.Add("refused while scrolling is off"));
+        camera.EnableScrolling(true);
+        bench.Wait(0.6f);
+        Assert.Equal(CameraController.FULLY_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, camera.Camera.OrthographicSize);
+
+        heard.Clear();
+        camera.ZoomInPosition(camera.Transform.Position, () => heard.Add("done"), CameraController.FULLY_ZOOMED_OUT_ORTHOGRAPHIC_SIZE);
+        Assert.Equal(["in finished", "done", "in started"], heard);
+        Assert.Equal((CameraZoomState.ZoomedIn, false), (camera.CurrentZoomState, camera.IsPerformingOperation));
+    });
+
+    internal static CameraController BuildCamera()
     {
         var bounds = new SceneObject("ScrollBounds").Spawn().Add(new SpriteRenderer { Sprite = Sprite.White, Enabled = false });
         bounds.Transform.LocalScale = new Vector3(72.8f, 41, 1);

@@ -39,6 +39,7 @@ public sealed class LivingSceneryTests
                 Assert.Equal(shown, dressed.Count);
                 Assert.Equal(dressed.Count, dressed.Distinct().Count());
                 Assert.Equal(adults.Take(owned).Reverse().Take(shown).Order(), dressed.Order());
+                Assert.Empty(map.GetAllInChildren<Zumbloos.LTE.Overworld.EventObjectButton>(true));
 
                 // Asked again, the controller leaves the scenery as it is.
                 controller.InitializeEventObjects();
@@ -85,6 +86,37 @@ public sealed class LivingSceneryTests
         Assert.True(ate >= 3, $"ate {ate}");
         Assert.Equal(["spawnFoodLeft", "spawnFoodRight"], sides.Order());
         Assert.True(crumbsLeft && crumbsRight);
+        Assert.Empty(session.Errors);
+    });
+
+    [Fact]
+    public void AYachtIgnoresASecondTapSoSoonAndAChairsTapAlwaysHushesItsSunbather() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        foreach (var kind in adults) Own(kind);
+        var (map, _) = OpenMap();
+        session.Play(10);
+        var yacht = map.GetInChildren<Zumbloos.Overworld.Yachts.YachtController>()!;
+        var chair = map.GetInChildren<Zumbloos.Overworld.BeachChairs.BeachChairController>()!;
+
+        yacht.OnPointerClick(Vector2.Zero, Vector2.Zero);
+        var reaction = yacht.zumblooSkeleton!.Player.Current(0);
+        session.Play(Time.FRAMES_PER_SECOND / 10);
+        yacht.OnPointerClick(Vector2.Zero, Vector2.Zero);
+        Assert.Same(reaction, yacht.zumblooSkeleton.Player.Current(0));
+        session.Play(Time.FRAMES_PER_SECOND / 4);
+        yacht.OnPointerClick(Vector2.Zero, Vector2.Zero);
+        Assert.NotSame(reaction, yacht.zumblooSkeleton.Player.Current(0));
+
+        // Lying in its first pose, the sunbather hums until the next tap, whenever that comes.
+        chair.idleAnimations.RemoveRange(1, chair.idleAnimations.Count - 1);
+        foreach (var wait in (float[])[5, 0.1f])
+        {
+            chair.OnPointerClick(Vector2.Zero, Vector2.Zero);
+            Assert.Null(chair.AudioSourceTween);
+            session.Play((int)(wait * Time.FRAMES_PER_SECOND));
+            Assert.Equal(wait > 2, chair.AudioSourceTween is not null);
+        }
         Assert.Empty(session.Errors);
     });
 

@@ -14,6 +14,7 @@ internal static class ContentCheck
         ("sounds", SoundCheck.Run),
         ("matching pairs", MatchingCheck.Run),
         ("toys of the catalogue", ToyCheck.Run),
+        ("map tables", MapTablesCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),
     ];

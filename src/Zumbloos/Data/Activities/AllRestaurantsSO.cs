@@ -3,6 +3,11 @@ namespace Zumbloos.Data;
 /// <summary>The food game's restaurants, each with its price and its sections of levels.</summary>
 public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantData> Restaurants)
 {
+    /// <summary>The food game's restaurants come with the game itself; until then there are none.</summary>
+    public static AllRestaurantsSO None { get; } = new([]);
+
+    public int GetTotalLevelCount() => Restaurants.Sum(_restaurant => _restaurant.Levels.Sum(_section => _section.LevelCount));
+
     /// <summary>One restaurant; a section is opened with coins once the section before it is finished.</summary>
     public sealed record RestaurantData(RestaurantType Type, int Price, IReadOnlyList<FoodLevelsAndPrice> Levels);
 

@@ -23,8 +23,8 @@ public sealed record OverworldEventControllerSettings(
     /// <summary>The map camera, to whose zooms an event's island particles and fountain answer.</summary>
     public CameraController? CameraController { get; init; }
 
-    /// <summary>Puts the event's pictures on the map's area buttons.</summary>
-    public LocationEventDecorationsController? LocationDecorationsController { get; init; }
-
     public ZumbloosCollectionData? ZumbloosCollectionData { get; init; }
+
+    /// <summary>Puts the event's pictures on the area buttons.</summary>
+    public LocationEventDecorationsController? EventDecorationsController { get; init; }
 }

@@ -9,10 +9,10 @@ namespace Zumbloos.LTE.Overworld;
 /// <summary>The map's usual scenery, each piece in its place on the map, and the controller that sets it up.</summary>
 public static class EnvironmentTemplate
 {
-    public static readonly Vector2 PicnicPosition = new(-2.5f, -3.6f);
+    public static readonly Vector2 PicnicPosition = new(5, 0.9f);
     public static readonly Vector2 CampsitePosition = new(-25, 11);
     public static readonly Vector2 SurferPosition = new(0, -18.4f);
-    public static readonly Vector2[] YachtPositions = [new(-14, -21), new(19, -22)];
+    public static readonly Vector2[] YachtPositions = [new(-14, -18.7f), new(19, -18.8f)];
     public static readonly Vector2 BeachChairsPosition = new(-4.75f, -14.1f);
 
     public static EnvironmentController Build(SceneObject _root, ContentBundle _content) => _root.Add(new EnvironmentController

@@ -34,7 +34,7 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
         Initialize(_assetsManager, (EventControllerSettings)_settings, _progressManager, _timeRange, _eventData);
         (worldFade, cameraController) = (_settings.WorldFade, _settings.CameraController);
         (ambientSoundsController, environmentData) = (_settings.AmbientSoundsController, _settings.EnvironmentData);
-        locationDecorationsController = _settings.LocationDecorationsController;
+        locationDecorationsController = _settings.EventDecorationsController;
         InitializeEventObjects();
     }
 

@@ -1,45 +1,40 @@
-using Zumbloos.LTE;
+using Zumbloos.LTE.Overworld;
 
 namespace Zumbloos.Overworld;
 
-/// <summary>Puts the running event's pictures on the area buttons that it names; they stay until the map is left.</summary>
+/// <summary>Puts an event's pictures on the area buttons it names; they stay for the rest of the visit.</summary>
 public sealed class LocationEventDecorationsController : Component
 {
-    /// <summary>Makes one decoration's renderer; the controller gives it its picture, place, size and order.</summary>
     public required Func<SpriteRenderer> decorationRendererPrefab;
 
     private IReadOnlyList<Location> locations = [];
 
     public void InjectReferences(IReadOnlyList<Location> _locations) => locations = _locations;
 
-    public void ShowDecorations(OverworldUIGraphicsDataHolder _graphicsData)
+    public void ShowDecorations(OverworldUIGraphicsDataHolder _graphics)
     {
-        foreach (var entry in _graphicsData.RoomAreaDecorations)
+        foreach (var entry in _graphics.roomAreaDecorations)
         {
-            if (FindAreaButton(entry.RoomId, entry.RoomArea) is not { } button)
+            var location = locations.FirstOrDefault(_location => _location.Id == entry.roomId);
+            if (location is null) Log.Error($"Location {entry.roomId} not found!");
+            if (location?.GetAreaButton(entry.roomArea) is not { } button)
             {
-                Log.Error($"Area of type {entry.RoomId} {entry.RoomArea} not found!");
+                Log.Error($"Area of type {entry.roomId} {entry.roomArea} not found!");
                 continue;
             }
 
-            foreach (var decoration in entry.Decorations) Place(button.EventDecorationsHolder, decoration);
+            foreach (var decoration in entry.decorations) AddDecoration(button, decoration);
         }
     }
 
-    private AreaButton? FindAreaButton(RoomID _room, RoomAreas _area)
-    {
-        var location = locations.FirstOrDefault(_location => _location.Id == _room);
-        if (location is null) Log.Error($"Location {_room} not found!");
-        return location?.GetAreaButton(_area);
-    }
-
-    private void Place(SceneObject _holder, OverworldSpriteDecorationData _decoration)
+    private void AddDecoration(AreaButton _button, OverworldSpriteDecorationData _decoration)
     {
         var renderer = decorationRendererPrefab();
-        renderer.Sprite = _decoration.Sprite;
-        renderer.SortingOrder = _decoration.OrderInLayer;
-        renderer.Transform.LocalPosition = _decoration.LocalPosition;
-        renderer.Transform.LocalScale = _decoration.LocalScale;
-        _holder.AddChild(renderer.Owner).SetActive(true);
+        renderer.Owner.SetParent(_button.EventDecorationsHolder, _keepWorldPose: false);
+        renderer.Sprite = _decoration.sprite;
+        renderer.Transform.LocalPosition = _decoration.localPosition;
+        renderer.Transform.LocalScale = _decoration.localScale;
+        renderer.SortingOrder = _decoration.orderInLayer;
+        renderer.Owner.SetActive(true);
     }
 }

@@ -8,12 +8,12 @@ public sealed class LocationManager : Component
     public const float NEW_AREA_PREVIEW_CAMERA_SIZE = 10;
     public const float NEW_AREA_ZOOM_DURATION = 0.8f;
 
+    public required LocationEventDecorationsController eventDecorationsController;
     public required CameraController cameraController;
     public required OverworldRoomLoader roomLoader;
     public required WorldFade worldFade;
     public required OverWorldPopupManager popupManager;
     public required List<Location> locations;
-    public required LocationEventDecorationsController eventDecorationsController;
 
     private readonly List<Location> locationsWithNewAreas = [];
     private Action? newLocationsAnimationCompleted;

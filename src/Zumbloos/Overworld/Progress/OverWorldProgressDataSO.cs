@@ -19,7 +19,8 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
             new JumperGameProgressDataSO(_toys.MainRoomToys),
             new MergeGameProgressDataSO(_toys.SecondRoomToys),
             new SwipeGameProgressDataSO(_toys.SecondRoomToys),
-            new PortalGameProgressDataSO()),
+            new PortalGameProgressDataSO(),
+            new FoodGameProgressDataSO(AllRestaurantsSO.None)),
         ActivityProgressDataSO.Load(
             new DressUpProgressDataSO(() => GlobalDataHolder.Instance.ClothesCollectionSO),
             new MakeUpProgressDataSO(() => GlobalDataHolder.Instance.MakeUpCollectionSO)));
@@ -55,19 +56,19 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
     };
 
     public ProgressData GetMiniGameProgress(GamesList _game) =>
-        Find<MiniGameProgressDataSO>(FilterType.MiniGames, "MiniGame")?.GetMiniGameProgress(_game) ?? new();
+        Find<MiniGameProgressDataSO>(FilterType.MiniGames, "MiniGame data SO not found!")?.GetMiniGameProgress(_game) ?? new();
 
     public ProgressData GetActivityProgress(GamesList _activity) =>
-        Find<ActivityProgressDataSO>(FilterType.Activities, "Style")?.GetStyleAreaProgress(_activity) ?? new();
+        Find<ActivityProgressDataSO>(FilterType.Activities, "Style data SO not found!")?.GetStyleAreaProgress(_activity) ?? new();
 
-    private ToyProgressDataSO? Toys() => Find<ToyProgressDataSO>(FilterType.Toys, "Toy");
+    private ToyProgressDataSO? Toys() => Find<ToyProgressDataSO>(FilterType.Toys, "Toy data SO not found!");
 
     private ProgressDataSOBase? Find(FilterType _filter) => _progressDataObjects.FirstOrDefault(_data => _data.FilterType == _filter);
 
-    private T? Find<T>(FilterType _filter, string _label) where T : ProgressDataSOBase
+    private T? Find<T>(FilterType _filter, string _missing) where T : ProgressDataSOBase
     {
         var data = Find(_filter) as T;
-        if (data is null) Log.Info($"{_label} data SO not found!");
+        if (data is null) Log.Info(_missing);
         return data;
     }
 }

@@ -20,7 +20,7 @@ public sealed class OverWorldPopupManager : PopupsManager
     public required WorldFade worldFade;
     public Color screenFadeColor = Color.Hex("#2a1640").WithAlpha(0.62f);
 
-    /// <summary>The coin bar and what stays lit above the fade.</summary>
+    /// <summary>What stays lit above a popup's fade; without one given, the coin bar's own holder.</summary>
     public Transform? topIndicators;
 
     private CoinsBar? coinsBar;
@@ -38,6 +38,7 @@ public sealed class OverWorldPopupManager : PopupsManager
     public override void Initialize(CoinsBar? _coinsBar, RewardedAdsData? _rewardsData)
     {
         coinsBar = _coinsBar;
+        topIndicators ??= _coinsBar?.Transform.Parent;
         base.Initialize(_coinsBar, _rewardsData);
         if (_coinsBar is not null)
         {

@@ -15,7 +15,7 @@ public sealed class QuickActionAdvisorDataHolder
     /// <summary>The flying game's clothes-set reward, none while that game has none.</summary>
     public ClothSetData? flyingRewardsData;
 
-    public AllRestaurantsSO allRestaurantsData = new([]);
+    public AllRestaurantsSO allRestaurantsData = AllRestaurantsSO.None;
     public required OverWorldProgressDataSO miniGameProgressData;
     public Vector2 quickButtonSize = new(190, 190);
     public Sprite? quickButtonSprite;

@@ -3,14 +3,14 @@ using Zumbloos.SkinManagement.DefaultSkins;
 
 namespace Zumbloos.Overworld.Picnic;
 
-/// <summary>Builds the picnic on the pond's west bank, with its basket, the crumbs on both halves of the pond and two ducks.</summary>
+/// <summary>Builds the picnic on the pond's north bank, with its basket, the crumbs on both halves of the pond and two ducks.</summary>
 public static class PicnicTemplate
 {
     public const string NAME = "Picnic";
     private const string ART = "picnic";
 
     // The pond's middle, from the blanket's, and the water each duck keeps to: the two halves of the pond's ellipse.
-    private static readonly Vector2 pondOffset = new(5.5f, 0.6f);
+    private static readonly Vector2 pondOffset = new(-2, -3.9f);
     private static readonly Vector2 waterRadii = new(4.3f, 1.5f);
     private const float WEST_SHORE = -3.6f;
     private const float MIDDLE_GAP = 0.3f;
@@ -91,7 +91,7 @@ public static class PicnicTemplate
         var basket = _root.AddSkeleton("Basket", rig);
         basket.SortingOrder = 6;
         var food = _root.AddSprite("Food", null, _order: 8);
-        food.Transform.LocalScale = new Vector3(0.9f);
+        food.Transform.LocalScale = new Vector3(0.45f);
         return basket.Owner.Add(new BasketController
         {
             skeleton = basket,
@@ -164,7 +164,7 @@ public static class PicnicTemplate
             Arc = 70,
             Lifetime = (0.5f, 0.9f),
             Speed = (1.5f, 3),
-            Size = (0.25f, 0.45f),
+            Size = (0.12f, 0.22f),
             Gravity = 6,
             SortingOrder = 9,
         });

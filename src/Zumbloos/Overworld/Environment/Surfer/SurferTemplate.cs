@@ -8,16 +8,17 @@ public static class SurferTemplate
     public const string NAME = "Surfer";
     private const string ART = "surfer";
 
-    // The rides, from the surfer's place: each a path through the swell, how long it takes and which way it goes.
+    // The rides, from the surfer's place: each a path through the swell between the yachts, how long it takes and which way it goes.
     private static readonly (Vector3[] Knots, float Seconds, bool IsLeft)[] rides =
     [
-        ([new(-16, 0.9f, 0), new(-12, 0.4f, 0), new(-8, 0.8f, 0), new(-4, 0.2f, 0)], 11, false),
+        ([new(-11, 0.9f, 0), new(-8.5f, 0.4f, 0), new(-6, 0.8f, 0), new(-3, 0.2f, 0)], 9, false),
         ([new(14, -0.4f, 0), new(9, 0.1f, 0), new(4, -0.6f, 0), new(-1, -0.1f, 0)], 12, true),
         ([new(2, 1, 0), new(6, 0.5f, 0), new(10, 0.9f, 0), new(15, 0.1f, 0)], 10, false),
         ([new(-3, -0.2f, 0), new(-7, -0.7f, 0), new(-11, -0.3f, 0), new(-15, -0.8f, 0)], 10, true),
     ];
 
-    private static readonly Vector2[] restingSpots = [new(-10, 0.5f), new(5, -0.4f), new(12, 0.3f)];
+    // Clear of the yachts, which float around x -14 and 19.
+    private static readonly Vector2[] restingSpots = [new(-7, 0.4f), new(4, -0.3f), new(11, 0.3f)];
 
     public static SurferZumblooController Build(SceneObject _parent, Vector2 _position)
     {

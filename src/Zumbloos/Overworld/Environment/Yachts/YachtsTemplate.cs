@@ -9,7 +9,7 @@ public static class YachtsTemplate
     // Where each yacht may float, around its own place; the boat picks one when its creature comes aboard. Their waterlines
     // keep inshore of the map's edge, which runs close by and would cut a hull off.
     private static readonly Vector2[] spots = [new(0, 0), new(-1.6f, 0.4f), new(1.5f, -0.3f)];
-    private const float WATERLINE = -19.2f;
+    private const float WATERLINE = -18.9f;
 
     public static YachtsManager Build(SceneObject _parent, ContentBundle _content, params Vector2[] _positions)
     {
