@@ -89,10 +89,13 @@ public sealed class MapSceneryTests
     {
         using var session = SoundSession.Start(_folder);
         var (lights, windows) = Town(10);
-        session.Play(30);
+
+        // The ten windows of the first pattern take 0.05 s each, the last one landing in the pattern's thirty-first frame;
+        // the first flicker then waits at least a second.
+        session.Play(33);
         var before = lights.IsWindowLightsOn.ToArray();
 
-        session.Play(FPS - 2);
+        session.Play(FPS - 6);
         Assert.Equal(before, lights.IsWindowLightsOn);
         var changes = 0;
         for (var frame = 0; frame < 12 * FPS; frame++)
