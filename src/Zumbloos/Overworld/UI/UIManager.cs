@@ -1,3 +1,4 @@
+using Zumbloos.LTE.UI;
 using Zumbloos.QuickActions;
 using Zumbloos.UI.Currency;
 
@@ -9,6 +10,7 @@ public sealed class UIManager : Component
     public required SceneObject worldSpaceBlock;
     public required CoinsBar coinsBar;
     public required ZoomUIController zoomUIController;
+    public required OverworldEventUIController eventUiController;
 
     /// <summary>The filters and their pins; the scene adds them once the places they point at are built.</summary>
     public FilterManager? filterManager;
@@ -21,7 +23,8 @@ public sealed class UIManager : Component
 
     public FilterManager? FilterManager => filterManager;
 
-    // TODO(events): its controller joins Initialize and ToggleUI in the same order as here.
+    public OverworldEventUIController EventUIController => eventUiController;
+
     public void Initialize(CameraController _cameraController, OverworldRoomLoader _roomLoader)
     {
         zoomUIController.Initialize(_cameraController);
@@ -35,6 +38,7 @@ public sealed class UIManager : Component
         filterManager?.ToggleFilters(_enable);
         quickPlayUIController?.quickPlayButton.Owner.SetActive(_enable);
         coinsBar.Owner.SetActive(_enable);
+        eventUiController.SetEventButtonActive(_enable);
     }
 
     /// <summary>The quick action takes over the quick-play button, in the corner that its test gives.</summary>
