@@ -1,3 +1,4 @@
+using Zumbloos.LTE.UI;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Animations;
@@ -8,6 +9,7 @@ namespace Zumbloos.Overworld;
 public static class OverworldUITemplate
 {
     private const float HAND_SIZE = 200;
+    private const float EVENT_BUTTON_DROP = 330;
 
     public static UIManager Build()
     {
@@ -16,11 +18,16 @@ public static class OverworldUITemplate
         var controls = canvas.AddRect("Controls").Stretched();
         var zoomIn = controls.AddRoundButton("ZoomInButton", UiIcon.ZoomIn, UiColors.Blue).InCorner(Anchor.BottomRight);
         var zoomOut = controls.AddRoundButton("ZoomOutButton", UiIcon.ZoomOut, UiColors.Blue).InCorner(Anchor.BottomRight);
+
+        // Under the coin bar; only a running event shows it.
+        var eventButton = EventPromotionButton.Build(controls);
+        eventButton.Owner.Rect().Anchored(Anchor.TopRight, -UiKit.CORNER_INSET, -EVENT_BUTTON_DROP);
         return canvas.Owner.Add(new UIManager
         {
             worldSpaceBlock = block.Owner,
             coinsBar = CoinsBarTemplate.Build(controls, _enableAdPopup: true),
             zoomUIController = controls.Owner.Add(new ZoomUIController { zoomInButton = zoomIn, zoomOutButton = zoomOut }),
+            eventUiController = controls.Owner.Add(new OverworldEventUIController { eventPromotionButton = eventButton }),
         });
     }
 

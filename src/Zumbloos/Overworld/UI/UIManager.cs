@@ -9,6 +9,7 @@ public sealed class UIManager : Component
     public required SceneObject worldSpaceBlock;
     public required CoinsBar coinsBar;
     public required ZoomUIController zoomUIController;
+    public required OverworldEventUIController eventUiController;
 
     /// <summary>The filters and their pins; the scene adds them once the places they point at are built.</summary>
     public FilterManager? filterManager;
@@ -21,7 +22,8 @@ public sealed class UIManager : Component
 
     public FilterManager? FilterManager => filterManager;
 
-    // TODO(events): its controller joins Initialize and ToggleUI in the same order as here.
+    public OverworldEventUIController EventUIController => eventUiController;
+
     public void Initialize(CameraController _cameraController, OverworldRoomLoader _roomLoader)
     {
         zoomUIController.Initialize(_cameraController);
@@ -34,6 +36,7 @@ public sealed class UIManager : Component
         zoomUIController.ToggleUI(_enable);
         filterManager?.ToggleFilters(_enable);
         quickPlayUIController?.quickPlayButton.Owner.SetActive(_enable);
+        eventUiController.SetEventButtonActive(_enable);
         coinsBar.Owner.SetActive(_enable);
     }
 
