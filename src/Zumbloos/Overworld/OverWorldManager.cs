@@ -107,7 +107,8 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         var environment = new OverworldEnvironmentData(
             environmentPrefabsDataHolder, environmentZumbloosManager, interactableItemsManager, ambientSoundsController);
         var settings = new OverworldEventControllerSettings(
-            eventControllerParent.Transform, popupsManager, uiManager.EventUIController.EventPromotionButton, uiManager.CoinsBar, sceneLoader, ambientSoundsController, environment)
+            eventControllerParent.Transform, popupsManager, uiManager.EventUIController.EventPromotionButton, uiManager.CoinsBar,
+            sceneLoader, ambientSoundsController, environment)
         {
             WorldFade = worldFade,
             CameraController = cameraController,

@@ -72,6 +72,8 @@ public sealed class EventIslandTests
 
     private static (TestController Controller, CameraController Camera, WorldFade Fade) OpenEvent(InterfaceBench _bench, Progress _progress)
     {
+        // The assets of no event have no pictures for the map; an event's own list has them.
+        _bench.ExpectedErrors.Add("Failed to retrieve loadable 'General/OverworldUIGraphicsData' asset for 'None' event!");
         var map = new SceneObject("Map");
         var bounds = map.AddSprite("ScrollBounds", Sprite.White);
         bounds.Transform.LocalScale = new Vector3(72.8f, 41, 1);

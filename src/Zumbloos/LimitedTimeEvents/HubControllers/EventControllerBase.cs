@@ -38,6 +38,9 @@ public abstract class EventControllerBase<TProgressManager, TEventData> : EventC
     {
         Initialize(_assetsManager, _settings.PopupsManager, _settings.EventButton, _settings.SceneLoader, _timeRange);
         (progressManager, eventData) = (_progressManager, _eventData);
+
+        // The event's own popups, among them the one that announces what it brings, join the scene's.
+        popupsManager?.LoadPopups(loadableAssetsManager, _settings);
         if (eventButton is null) return;
 
         if (eventData.icon is { } icon) eventButton.Initialize(timeRangeHandler, icon);

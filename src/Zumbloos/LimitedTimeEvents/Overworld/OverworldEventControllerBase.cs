@@ -7,7 +7,8 @@ namespace Zumbloos.LTE.Overworld;
 
 /// <summary>
 /// An event's controller on the map: its island, which opens the event and shows whether anything is left to collect; a fountain
-/// that brings the camera to the island; particles over the island; and the event's version of the map's scenery.
+/// that brings the camera to the island; particles over the island; its pictures on the area buttons; and the event's version of
+/// the map's scenery.
 /// </summary>
 public abstract class OverworldEventControllerBase<TProgressManager, TEventData> : EventControllerBase<TProgressManager, TEventData>
     where TProgressManager : class, IEventProgressManager
@@ -22,6 +23,7 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
     protected CameraController? cameraController;
     protected AmbientSoundsController? ambientSoundsController;
     protected OverworldEnvironmentData? environmentData;
+    protected LocationEventDecorationsController? locationDecorationsController;
 
     public EventObjectButton EventObjectIsland => eventObjectIsland;
 
@@ -32,6 +34,7 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
         Initialize(_assetsManager, (EventControllerSettings)_settings, _progressManager, _timeRange, _eventData);
         (worldFade, cameraController) = (_settings.WorldFade, _settings.CameraController);
         (ambientSoundsController, environmentData) = (_settings.AmbientSoundsController, _settings.EnvironmentData);
+        locationDecorationsController = _settings.EventDecorationsController;
         InitializeEventObjects();
     }
 
@@ -43,6 +46,8 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
             else fountain.Initialize(ambientSoundsController, true);
         }
         particlesController?.Initialize(cameraController, worldFade);
+        if (loadableAssetsManager?.LoadAsset<OverworldUIGraphicsDataHolder>(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA) is { } graphics)
+            locationDecorationsController?.ShowDecorations(graphics);
         if (environmentData is not null) environmentController.Initialize(environmentData);
 
         eventObjectIsland.SetEnabled(true);

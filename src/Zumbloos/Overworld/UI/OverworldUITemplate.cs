@@ -5,11 +5,11 @@ using Zumbloos.Utilities.Animations;
 
 namespace Zumbloos.Overworld;
 
-/// <summary>Builds the map's screen controls: the coin bar, the zoom buttons and the blocker over the map.</summary>
+/// <summary>Builds the map's screen controls: the coin bar, the zoom buttons, the event button and the blocker over the map.</summary>
 public static class OverworldUITemplate
 {
     private const float HAND_SIZE = 200;
-    private const float EVENT_BUTTON_DROP = 330;
+    private const float EVENT_BUTTON_Y = 160;
 
     public static UIManager Build()
     {
@@ -19,9 +19,9 @@ public static class OverworldUITemplate
         var zoomIn = controls.AddRoundButton("ZoomInButton", UiIcon.ZoomIn, UiColors.Blue).InCorner(Anchor.BottomRight);
         var zoomOut = controls.AddRoundButton("ZoomOutButton", UiIcon.ZoomOut, UiColors.Blue).InCorner(Anchor.BottomRight);
 
-        // Under the coin bar; only a running event shows it.
+        // Below the coin bar on the right, clear of the filters on the left and the zoom buttons under it.
         var eventButton = EventPromotionButton.Build(controls);
-        eventButton.Owner.Rect().Anchored(Anchor.TopRight, -UiKit.CORNER_INSET, -EVENT_BUTTON_DROP);
+        eventButton.Owner.Rect().Anchored(Anchor.Right, -UiKit.CORNER_INSET, EVENT_BUTTON_Y);
         return canvas.Owner.Add(new UIManager
         {
             worldSpaceBlock = block.Owner,

@@ -1,3 +1,4 @@
+using Zumbloos.LTE.UI;
 using Zumbloos.QuickActions;
 using Zumbloos.UI.Currency;
 
@@ -38,6 +39,7 @@ public sealed class UIManager : Component
         quickPlayUIController?.quickPlayButton.Owner.SetActive(_enable);
         eventUiController.SetEventButtonActive(_enable);
         coinsBar.Owner.SetActive(_enable);
+        eventUiController.SetEventButtonActive(_enable);
     }
 
     /// <summary>The quick action takes over the quick-play button, in the corner that its test gives.</summary>

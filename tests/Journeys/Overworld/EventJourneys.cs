@@ -1,0 +1,236 @@
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.Overworld;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Kit;
+
+namespace Journeys.Overworld;
+
+/// <summary>The map with an event running: a made-up one, since it is the map's side that is played here.</summary>
+public sealed class EventJourneys
+{
+    private const string DECORATIONS = "overworld/events/decorations";
+    // The made-up event has no popup of its own: only its announcement.
+    private const string NO_EVENT_POPUP = "'General/Popup' asset";
+
+    [Fact]
+    public void TheEventDecoratesItsHousesShowsItsButtonAndItsEndReloadsTheMapOnceTheCameraHasStopped() => FreshProcess.Run(static _folder =>
+    {
+        var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ExpectError(NO_EVENT_POPUP);
+            var events = StartEvent(_game, "2025-09-09");
+            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Ugly, true);
+            var (endings, unloads) = (0, 0);
+
+            // Listening before the map does, the camera is sent on a long move just as the event ends.
+            events.EventEnded += () =>
+            {
+                endings++;
+                _game.Find<CameraController>().ZoomCustomPoint(new Vector3(5, -5, CameraController.DEFAULT_POSITION.Z), 12, 2, null);
+            };
+            SceneTransitionController.Instance.SceneUnloadingStarted += () => unloads++;
+            _game.EnterRoom();
+            EnterMap(_game);
+
+            var nursery = _game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomNursery)!;
+            Assert.Equal(["bunting", "balloons"], Decorations(nursery));
+            Assert.Equal(["rosette"], Decorations(_game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!));
+            Assert.Equal(3, nursery.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive)
+                + _game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!.EventDecorationsHolder
+                    .GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive));
+
+            _game.Tap("EventButton");
+            _game.Wait(0.2f);
+            Assert.Equal(1, MapController.PopupsShown);
+
+            unloads = 0;
+            _game.Until(() => endings == 1, "the event to end", 90);
+            _game.Wait(1);
+            Assert.Equal((0, nameof(Scenes.Overworld)), (unloads, _game.SceneName));
+            _game.Until(() => unloads == 1, "the map to reload", 5);
+            EnterMapSettled(_game);
+            Assert.Equal((1, 1, false), (unloads, endings, events.IsEventActive));
+            Assert.Empty(Decorations(_game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomNursery)!));
+            Assert.False(_game.IsVisible("EventButton"));
+        }, new DriverOptions { NowUtc = shortlyBeforeMidnight });
+    });
+
+    [Fact]
+    public void TheNewContentPopupComesOnceAndItsConfirmLikeTheEventLinkZoomsToTheIslandOnce() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ExpectError(NO_EVENT_POPUP);
+            StartEvent(_game, "2025-09-30");
+            _game.EnterRoom();
+
+            // (how the map is entered, whether the popup shows, whether the camera ends at the island)
+            (bool DeepLink, bool Popup, bool AtIsland)[] visits = [(false, true, true), (false, false, false), (true, false, true), (false, false, false)];
+            foreach (var (deepLink, popup, atIsland) in visits)
+            {
+                NavigationCache.EnteredFromLTEDeepLink = deepLink;
+                _game.TapWhenVisible("MapButton");
+                _game.UntilScene(Scenes.Overworld);
+                _game.Until(() => _game.IsVisible("ZoomInButton") || _game.IsVisible("NewContentPopup"), "the map to settle");
+                _game.Wait(0.3f);
+                var what = $"deep link {deepLink}";
+                Assert.Equal(popup, _game.IsVisible("NewContentPopup"));
+                if (popup) _game.Tap("OkButton");
+                _game.Wait(0.8f);
+
+                var camera = _game.Find<CameraController>();
+                var island = _game.Find<OverWorldManager>().islandParent.Transform.Position.XY;
+                var nearer = Vector2.Distance(camera.Transform.Position.XY, island) < Vector2.Distance(CameraController.DEFAULT_POSITION.XY, island) - 5;
+                Assert.True(atIsland == nearer, what);
+                Assert.Equal(atIsland ? CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE : CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE,
+                    camera.Camera.OrthographicSize);
+                Assert.False(NavigationCache.EnteredFromLTEDeepLink, what);
+
+                _game.PressKey(Key.Escape);
+                _game.UntilScene(Scenes.IntroScene);
+                _game.EnterRoom();
+            }
+        });
+    });
+
+    private static LimitedTimeEventsManager StartEvent(GameDriver _game, string _lastDay)
+    {
+        _game.ReachStartMenu();
+        MapController.PopupsShown = 0;
+        var events = LimitedTimeEventsManager.Instance;
+        events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, MapEvent.Build)];
+        GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", _lastDay)]);
+        events.ResetEventManager();
+        Assert.True(events.IsEventActive);
+        return events;
+    }
+
+    private static void EnterMap(GameDriver _game)
+    {
+        _game.TapWhenVisible("MapButton");
+        EnterMapSettled(_game);
+    }
+
+    private static void EnterMapSettled(GameDriver _game)
+    {
+        _game.UntilScene(Scenes.Overworld);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+        _game.UntilVisible("ZoomInButton");
+    }
+
+    private static List<string> Decorations(AreaButton _button) =>
+        [.. _button.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>().Select(_sprite => _sprite.Sprite!.Name.Split('#')[^1])];
+
+    /// <summary>An event that has only a map: its controller, its pictures on two houses and its announcement.</summary>
+    private sealed class MapEvent : EventManagerBase
+    {
+        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+        public override bool IsFullOnboardingTutorialIgnored => false;
+        public override GamesList ReskinGameType => GamesList.None;
+        public override IEventSavedData? InternalSaveDataManager => null;
+
+        public static MapEvent Build()
+        {
+            var owner = new SceneObject(nameof(MapEvent));
+            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly,
+            [
+                new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_CONTROLLER, "MapEventController") { Template = MapController.Build },
+                new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA, "MapEventGraphics") { Template = BuildGraphics },
+                new LoadableAssetInfo(LoadableAssetTags.NEW_CONTENT_POPUP, "MapEventNews") { Template = BuildNewContentPopup },
+            ]));
+            return owner.Add(new MapEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
+        }
+
+        public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
+            assetsManager.LoadAndInstantiateAsset<MapController>(LoadableAssetTags.OVERWORLD_CONTROLLER, _settings.ControllerParentTransform)?
+                .Initialize(assetsManager, _settings, new Progress(), TimeRangeHandler, new Data { icon = ContentBundle.BuiltIn.Sprite($"{DECORATIONS}#rosette") });
+
+        public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
+            _controller = null;
+
+        public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+        {
+            _controller = null;
+            return false;
+        }
+
+        public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
+        {
+        }
+
+        public override void CompleteEventDebug() => throw new NotSupportedException();
+
+        public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
+
+        public override void ResetEventProgressDebug() => throw new NotSupportedException();
+
+        // Bunting over the nursery's roof with balloons beside it, and a rosette on the mall's door.
+        private static OverworldUIGraphicsDataHolder BuildGraphics(ContentBundle _content)
+        {
+            var nursery = _content.Sprite("overworld/locations/house#MainRoomNursery-open").Bounds;
+            var mall = _content.Sprite("overworld/locations/mall#MallEntrance-open").Bounds;
+            return new OverworldUIGraphicsDataHolder
+            {
+                roomAreaDecorations =
+                [
+                    new(RoomID.Main, RoomAreas.MainRoomNursery,
+                    [
+                        new(_content.Sprite($"{DECORATIONS}#bunting"), new(nursery.Center.X, nursery.Center.Y + nursery.Height * 0.2f, 0), 3),
+                        new(_content.Sprite($"{DECORATIONS}#balloons"), new(nursery.XMax - 0.3f, nursery.YMin + 0.2f, 0), 3)
+                        { localScale = new(0.9f) },
+                    ]),
+                    new(RoomID.Mall, RoomAreas.MallEntrance, [new(_content.Sprite($"{DECORATIONS}#rosette"), new(mall.Center.X, mall.Center.Y, 0), 3)]),
+                ],
+            };
+        }
+
+        private static SceneObject BuildNewContentPopup(ContentBundle _content)
+        {
+            var root = new SceneObject("NewContentPopup").Rect().Sized(1000, 800);
+            root.AddPanel("Panel", 1000, 800, UiColors.Pink);
+            root.AddImage("Picture", _content.Sprite($"{DECORATIONS}#balloons")).Within(420, 420).At(0, 60);
+            var ok = root.AddRoundButton("OkButton", UiIcon.Tick, UiColors.Green).Anchored(Anchor.Bottom, 0, 40);
+            root.Owner.Add(new PopupNewLTEContent { okButton = ok });
+            root.Owner.SetActive(false);
+            return root.Owner;
+        }
+    }
+
+    private sealed class MapController : OverworldEventControllerBase<Progress, Data>
+    {
+        public static int PopupsShown { get; set; }
+
+        public static SceneObject Build(ContentBundle _content)
+        {
+            var root = new SceneObject("MapEventController");
+            var island = root.AddPoint("EventIsland", 28, -19);
+            island.AddTouchBox(4, 3);
+            root.Add(new MapController
+            {
+                eventObjectIsland = island.Add(new EventObjectButton()),
+                environmentController = EnvironmentTemplate.Build(root, _content),
+            });
+            return root;
+        }
+
+        public override void ShowEventPopup() => PopupsShown++;
+    }
+
+    private sealed class Progress : IEventProgressManager
+    {
+        public EventCollectablesDataHandler? CollectablesDataHandler => null;
+    }
+
+    private sealed class Data : EventDataHolderBase;
+}
