@@ -37,7 +37,6 @@ public sealed class UIManager : Component
         zoomUIController.ToggleUI(_enable);
         filterManager?.ToggleFilters(_enable);
         quickPlayUIController?.quickPlayButton.Owner.SetActive(_enable);
-        eventUiController.SetEventButtonActive(_enable);
         coinsBar.Owner.SetActive(_enable);
         eventUiController.SetEventButtonActive(_enable);
     }
