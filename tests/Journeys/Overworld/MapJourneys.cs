@@ -61,6 +61,7 @@ public sealed class MapJourneys
                 Assert.False(_game.Find<OverworldRoomLoader>().IsSequenceStarted, what);
             }
 
+            Assert.False(_game.IsVisible("EventButton"), "The event button shows with no event on.");
             _game.Tap("ZoomInButton");
             _game.Wait(0.25f);
             Assert.Equal(CameraZoomState.Zooming, camera.CurrentZoomState);
