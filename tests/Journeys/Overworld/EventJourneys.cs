@@ -175,7 +175,7 @@ public sealed class EventJourneys
 
         public override void ResetEventProgressDebug() => throw new NotSupportedException();
 
-        // Bunting over the nursery's roof with balloons beside it, and a rosette on the mall's door.
+        // Bunting over the nursery's roof with balloons beside it, and a rosette beside the mall's door, clear of its lock.
         private static OverworldUIGraphicsDataHolder BuildGraphics(ContentBundle _content)
         {
             var nursery = _content.Sprite("overworld/locations/house#MainRoomNursery-open").Bounds;
@@ -190,7 +190,7 @@ public sealed class EventJourneys
                         new(_content.Sprite($"{DECORATIONS}#balloons"), new(nursery.XMax - 0.3f, nursery.YMin + 0.2f, 0), 3)
                         { localScale = new(0.9f) },
                     ]),
-                    new(RoomID.Mall, RoomAreas.MallEntrance, [new(_content.Sprite($"{DECORATIONS}#rosette"), new(mall.Center.X, mall.Center.Y, 0), 3)]),
+                    new(RoomID.Mall, RoomAreas.MallEntrance, [new(_content.Sprite($"{DECORATIONS}#rosette"), new(mall.XMin + 0.8f, mall.Center.Y, 0), 3)]),
                 ],
             };
         }
