@@ -39,7 +39,6 @@ public static class OverworldScene
         var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
-        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery));
         var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
         var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
         var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
@@ -57,6 +56,7 @@ public static class OverworldScene
             locations = locations,
         });
         AddFilters(ui, world, locations, locationManager, worldFade, popups);
+        OverworldPopupsTemplate.ConnectEggUnlock(popups, EggUnlockTemplate.Build(scene, popups, nursery, ui));
 
         scene.Add(new OverWorldManager
         {

@@ -113,15 +113,19 @@ public sealed class MapJourneys
 
         var save = PreparedSave.ReadFrom(_folder);
         Assert.Contains("12", save["UnlockedRoomAreas"]!.Trim('[', ']').Split(','));
-        Assert.DoesNotContain("12", save["AreasToDisplayAsNew"]!.Trim('[', ']').Split(','));
+        var waiting = save["AreasToDisplayAsNew"]!.Trim('[', ']').Split(',');
+        Assert.DoesNotContain("12", waiting);
+
+        // The second house's beach and the cat's corner are open from the start, but wait for their rooms to be shown opening.
+        Assert.Contains($"{(int)RoomAreas.SecondBeach}", waiting);
+        Assert.Contains($"{(int)RoomAreas.SecondCat}", waiting);
     });
 
     [Fact]
     public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
         FreshProcess.Run(static _folder =>
         {
-            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart)
-                .With("session_num", 5).WriteTo(_folder);
+            new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
             Journey.Play(_folder, static _game =>
             {
                 _game.ReachStartMenu();
@@ -160,6 +164,12 @@ public sealed class MapJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             EnterMap(_game, "MapButton");
+            // Shown while the creatures' filter is chosen, it ends with the map back at its row of filters.
+            var filters = _game.Find<FilterManager>();
+            _game.Tap("Characters/Button");
+            _game.Wait(0.8f);
+            Assert.Equal(FilterType.Characters, filters.ActiveFilterType);
+
             var finished = 0;
             var egg = _game.Find<EggUnlockedAnimation>();
             var nursery = egg.endArea.Transform.LocalScale;
@@ -175,6 +185,7 @@ public sealed class MapJourneys
             _game.Wait(1.8f);
             Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
             Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
+            Assert.Equal(FilterType.Location, filters.ActiveFilterType);
         });
     });
 

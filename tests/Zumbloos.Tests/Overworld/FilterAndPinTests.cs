@@ -1,4 +1,5 @@
 using Zumbloos.Data;
+using Zumbloos.Data.Toys;
 using Zumbloos.Overworld;
 
 namespace Zumbloos.Tests.Overworld;
@@ -37,6 +38,39 @@ public sealed class FilterAndPinTests
         basketball.Initialize(new ProgressData(0, 3), null!, null!, FilterType.MiniGames);
         Assert.Equal((true, false), (basketball.lockedPointer.IsActive, basketball.unlockedPointer.IsActive));
     });
+
+    [Fact]
+    public void TheEventsPinsShowWhatTheEventGivesThemWhereItSays() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        using var session = new KitSession(_folder);
+        foreach (var (creature, shown) in new[] { (AnimalTypes.Grape, true), (AnimalTypes.PinkyHeart, false), (AnimalTypes.None, false) })
+        {
+            var pins = EventPins();
+            pins.Initialize(OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load()));
+            Assert.False(pins.LocationPin.Owner.IsActive || pins.CharacterPin.Owner.IsActive || pins.MinigamePin.Owner.IsActive);
+
+            var place = new Vector3(1, 2, 0);
+            pins.InjectPinData(new() { characterPinAnimalType = creature, setCustomLocationPinPosition = true, customLocationPinPosition = place });
+            Assert.Equal((true, true, shown, false), (pins.LocationPin.Owner.IsActive, pins.LocationPin.isEnabled, pins.CharacterPin.Owner.IsActive,
+                pins.MinigamePin.Owner.IsActive));
+            Assert.Equal(shown, pins.CharacterPin.characterImage.Sprite is not null);
+            Assert.All([pins.LocationPin.Transform, pins.CharacterPin.Transform, pins.MinigamePin.Transform], _pin => Assert.Equal(place, _pin.LocalPosition));
+        }
+    });
+
+    private static EventPinsController EventPins()
+    {
+        var root = new SceneObject("EventPins");
+        SceneObject Pin(string _name) => root.AddChild(_name);
+        var game = Pin("Game");
+        return root.Add(new EventPinsController
+        {
+            locationPin = Pin("Location").Add(new EventLocationPin()),
+            characterPin = Pin("Character").Add(new EventCharacterPin { characterImage = root.AddSprite("Egg", null) }),
+            minigamePin = game.Add(new EventMinigamePin { unlockedIcon = game.AddSprite("On", null), lockedIcon = game.AddSprite("Off", null) }),
+        });
+    }
 
     private static MiniGamePin Pin(GamesList _game)
     {

@@ -34,6 +34,9 @@ internal sealed class Raster : IDisposable
 
     public bool IsMade => image is not null || texture is not null;
 
+    /// <summary>Whether its pixels are already in a texture.</summary>
+    public bool IsUploaded => texture is not null;
+
     /// <summary>Whether a painter on this graphics context, or on the processor if none, can draw it now.</summary>
     public bool IsReadyFor(GRContext? _gpu) => image is not null || (_gpu is not null && texture is not null);
 

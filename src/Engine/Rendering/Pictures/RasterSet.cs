@@ -40,8 +40,8 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return wanted;
-        if (!_exact) return Sharpest(_gpu);
+        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? wanted : Sharpest(_gpu) ?? Uploaded(wanted);
+        if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
         wanted.Make();
         return wanted;
@@ -80,15 +80,30 @@ internal sealed class RasterSet(Sprite _sprite)
         return best;
     }
 
+    /// <summary>The sharpest raster that a painter can draw at once: for a window's painter, one that is in a texture already.</summary>
     private Raster? Sharpest(GRContext? _gpu)
     {
         Raster? best = null;
         foreach (var raster in rasters)
         {
-            if (raster.IsReadyFor(_gpu) && (best is null || raster.Scale > best.Scale)) best = raster;
+            var isReady = _gpu is null ? raster.IsReadyFor(null) : raster.IsUploaded;
+            if (isReady && (best is null || raster.Scale > best.Scale)) best = raster;
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Whether a window's painter may draw a raster this frame. Moving pixels into textures takes the frame's time, so when a zoom
+    /// makes every picture again, the ones in textures already stand in and the new ones come in over a few frames.
+    /// </summary>
+    private static bool Uploads(Raster _raster, GRContext? _gpu) => _gpu is null || _raster.IsUploaded || Rasteriser.TryUpload(_raster);
+
+    /// <summary>Nothing else can stand in for it, so it goes into a texture whatever the frame's room.</summary>
+    private static Raster Uploaded(Raster _raster)
+    {
+        Rasteriser.Uploading(_raster);
+        return _raster;
     }
 
     /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>

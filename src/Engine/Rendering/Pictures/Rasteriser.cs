@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Rendering;
 
 /// <summary>Shares out the making of rasters between the frame and the workers, and keeps their memory in bounds.</summary>
@@ -8,11 +10,20 @@ internal static class Rasteriser
     /// <summary>About a millisecond's work.</summary>
     private const int AREA_PER_FRAME = 60_000;
 
+    /// <summary>Screenfuls of pixels moved into textures in one frame, unless nothing else could be drawn in their place.</summary>
+    private const float UPLOADS_PER_FRAME = 0.25f;
+
     /// <summary>How many screenfuls of pixels are kept without regard to their age.</summary>
     private const int SPARE_SCREENS = 5;
 
+    /// <summary>Half the cores at most, so that a zoom that wants every picture again leaves the frame and the driver theirs.</summary>
+    private static readonly int WORKERS = Math.Max(1, Environment.ProcessorCount / 2);
+
     private static readonly HashSet<RasterSet> sets = [];
+    private static readonly ConcurrentQueue<Raster> waiting = new();
     private static int areaLeft;
+    private static long uploadLeft;
+    private static int working;
 
     /// <summary>Only a window has frames to keep on time; without one nothing is rasterised before it is drawn.</summary>
     public static bool UsesWorkers { get; set; }
@@ -23,7 +34,7 @@ internal static class Rasteriser
     /// <summary>The pixels in all rasters.</summary>
     public static long Area { get; private set; }
 
-    public static void BeginFrame() => areaLeft = AREA_PER_FRAME;
+    public static void BeginFrame() => (areaLeft, uploadLeft) = (AREA_PER_FRAME, (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
 
     public static bool TryMakeNow(Raster _raster)
     {
@@ -34,7 +45,41 @@ internal static class Rasteriser
         return true;
     }
 
-    public static void Queue(Raster _raster) => ThreadPool.QueueUserWorkItem(static _work => _work.Make(), _raster, preferLocal: false);
+    /// <summary>Whether the frame has room left to move a raster into a texture; one may always go first, whatever its size.</summary>
+    public static bool TryUpload(Raster _raster)
+    {
+        if (_raster.Area > uploadLeft && uploadLeft < UPLOADS_PER_FRAME * Screen.Width * Screen.Height) return false;
+
+        uploadLeft -= _raster.Area;
+        return true;
+    }
+
+    /// <summary>Counts a texture that had to be made whatever the frame's room.</summary>
+    public static void Uploading(Raster _raster) => uploadLeft -= _raster.Area;
+
+    public static void Queue(Raster _raster)
+    {
+        waiting.Enqueue(_raster);
+        if (TryClaimWorker()) ThreadPool.UnsafeQueueUserWorkItem(static _ => Work(), null);
+    }
+
+    private static bool TryClaimWorker()
+    {
+        if (Interlocked.Increment(ref working) <= WORKERS) return true;
+
+        Interlocked.Decrement(ref working);
+        return false;
+    }
+
+    /// <summary>Makes what is waiting. One queued while it lets go would find every worker busy, so it looks again after.</summary>
+    private static void Work()
+    {
+        do
+        {
+            while (waiting.TryDequeue(out var raster)) raster.Make();
+            Interlocked.Decrement(ref working);
+        } while (!waiting.IsEmpty && TryClaimWorker());
+    }
 
     public static void Track(RasterSet _set, Raster _raster)
     {

@@ -13,6 +13,7 @@ public sealed class FilterPinsManager : Component
     public required SceneObject canvasGroup;
 
     public required List<FilterPinsControllerBase> pinControllers;
+    public EventPinsController? eventPinsController;
 
     private OverWorldPopupManager popupsManager = null!;
     private OverworldRoomLoader roomLoader = null!;
@@ -20,6 +21,8 @@ public sealed class FilterPinsManager : Component
     private float alpha = 1;
 
     public FilterType? DisplayedFilterType => displayedFilterPinsController?.FilterType;
+
+    public EventPinsController? EventPinsController => eventPinsController;
 
     /// <summary>While the layer fades, no pin answers a finger.</summary>
     public bool IsBlockingTouches { get; private set; } = true;
@@ -33,6 +36,8 @@ public sealed class FilterPinsManager : Component
             controller.InitializePins(progressData, popupsManager, roomLoader);
             controller.SetActivePins(false);
         }
+
+        eventPinsController?.Initialize(progressData);
     }
 
     public void DisplayPins(FilterType _filterType)

@@ -16,6 +16,10 @@ public static class PinsTemplate
     /// <summary>Pins of one area stand side by side.</summary>
     private const float SPACING = 2.4f;
 
+    /// <summary>Above the open water kept for the event's island.</summary>
+    private static readonly Vector2 EVENT_PINS = new(28, -15.5f);
+    private const float EVENT_PIN_SPACING = 2.6f;
+
     private static readonly (GamesList Game, RoomID Room, RoomAreas Area)[] games =
     [
         (GamesList.Jumper, RoomID.Main, RoomAreas.MainRoomNursery), (GamesList.Basketball, RoomID.Main, RoomAreas.MainRoomTrophy),
@@ -79,6 +83,40 @@ public static class PinsTemplate
                         _activity.Room, _activity.Area, new ActivityPin { activity = _activity.Activity }, Rewarded(catalogue, _activity.Activity, true)))],
                 }),
             ],
+            eventPinsController = EventPins(_world),
+        });
+    }
+
+    /// <summary>Over the event's island, out of the filters' layer: they show whatever filter is chosen.</summary>
+    private static EventPinsController EventPins(SceneObject _world)
+    {
+        var holder = _world.AddChild("EventPins", EVENT_PINS.X, EVENT_PINS.Y);
+        SceneObject Pin(string _name, float _x, string _color)
+        {
+            var root = holder.AddChild(_name, _x, 0);
+            root.Transform.LocalScale = new Vector3(SCALE);
+            root.AddTouchBox(1.4f, 1.9f, 0, 0.9f);
+            root.AddSprite("Pointer", Sprite("pointer", _color), 0, 0, ORDER);
+            return root;
+        }
+
+        var location = Pin("EventLocationPin", 0, "sun");
+        location.AddSprite("Sign", Sprite("location"), 0, 1.12f, ORDER + 1);
+        var character = Pin("EventCharacterPin", -EVENT_PIN_SPACING, "lilac");
+        var egg = character.AddSprite("Character", null, 0, 1.12f, ORDER + 1);
+        egg.Transform.LocalScale = new Vector3(0.55f);
+        var game = Pin("EventMinigamePin", EVENT_PIN_SPACING, "sky");
+        var lockedIcon = game.AddSprite("LockedIcon", null, 0, 1.12f, ORDER + 1);
+        lockedIcon.Owner.SetActive(false);
+        return holder.Add(new EventPinsController
+        {
+            locationPin = location.Add(new EventLocationPin()),
+            characterPin = character.Add(new EventCharacterPin { characterImage = egg }),
+            minigamePin = game.Add(new EventMinigamePin
+            {
+                unlockedIcon = game.AddSprite("UnlockedIcon", null, 0, 1.12f, ORDER + 1),
+                lockedIcon = lockedIcon,
+            }),
         });
     }
 

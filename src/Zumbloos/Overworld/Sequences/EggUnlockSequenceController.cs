@@ -8,12 +8,24 @@ public sealed class EggUnlockSequenceController : Component
 {
     public required EggUnlockedAnimation eggUnlockedAnimation;
     public required OverWorldPopupManager popupManager;
+    public FilterPinsManager? filterPointerManager;
+    public FilterManager? filterManager;
 
-    // TODO(filters): the selected filter and its pins step aside for the egg, and the creatures' filter is refreshed after it.
+    /// <summary>The selected filter and its pins step aside for the egg; afterwards the creatures' count is brought up to date.</summary>
     public void ShowEggUnlockAnimation(AnimalSpawnData _animalData, Action? _onAnimationFinished)
     {
         popupManager.CloseActivePopup();
         FadeCanvas.Instance.ShowFade();
-        eggUnlockedAnimation.Show(_animalData.Egg, () => _onAnimationFinished?.Invoke(), () => FadeCanvas.Instance.HideFade());
+        filterManager?.HideSelectedFilter();
+        filterPointerManager?.HideCurrentPins(null);
+        eggUnlockedAnimation.Show(_animalData.Egg, Finished, () => FadeCanvas.Instance.HideFade());
+
+        void Finished()
+        {
+            filterPointerManager?.RefreshFilterPins(FilterType.Characters);
+            filterManager?.RefreshFilter(FilterType.Characters);
+            filterManager?.ShowMainFilters();
+            _onAnimationFinished?.Invoke();
+        }
     }
 }

@@ -8,7 +8,7 @@ public static class EggUnlockTemplate
 {
     private const float EGG_SIZE = 420;
 
-    public static EggUnlockSequenceController Build(SceneObject _scene, OverWorldPopupManager _popups, AreaButton _landing)
+    public static EggUnlockSequenceController Build(SceneObject _scene, OverWorldPopupManager _popups, AreaButton _landing, UIManager _ui)
     {
         var canvas = _scene.AddChild(UiCanvas.Create("EggUnlock", OverWorldPopupManager.FADE_SORTING_ORDER + 2));
         var show = canvas.AddRect("EggUnlockedAnimation").Sized(0, 0);
@@ -21,6 +21,12 @@ public static class EggUnlockTemplate
             endTransform = _landing.previewPoint,
             endArea = _landing.Owner,
         });
-        return _scene.Add(new EggUnlockSequenceController { eggUnlockedAnimation = animation, popupManager = _popups });
+        return _scene.Add(new EggUnlockSequenceController
+        {
+            eggUnlockedAnimation = animation,
+            popupManager = _popups,
+            filterPointerManager = _ui.filterPinsManager,
+            filterManager = _ui.filterManager,
+        });
     }
 }
