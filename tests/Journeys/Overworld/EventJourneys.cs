@@ -21,7 +21,7 @@ public sealed class EventJourneys
     private const string NO_EVENT_POPUP = "'General/Popup' asset";
 
     [Fact]
-    public void TheEventDecoratesItsHousesShowsItsButtonAndItsEndReloadsTheMapOnceTheCameraHasStopped() => FreshProcess.Run(static _folder =>
+    public void TheEventDecoratesItsHousesShowsItsButtonAndPinAndItsEndReloadsTheMapOnceTheCameraHasStopped() => FreshProcess.Run(static _folder =>
     {
         var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
@@ -49,9 +49,17 @@ public sealed class EventJourneys
                 + _game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!.EventDecorationsHolder
                     .GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive));
 
+            // The button and the event's place pin both open the event; it names no game, so it has no game pin.
             _game.Tap("EventButton");
             _game.Wait(0.2f);
-            Assert.Equal(1, MapController.PopupsShown);
+            _game.Find<CameraController>().ZoomInPosition(_game.Find<OverWorldManager>().islandParent.Transform.Position, null);
+            _game.Wait(0.7f);
+            Assert.False(_game.IsVisible("EventMinigamePin"));
+            _game.Tap("EventLocationPin");
+            _game.Wait(0.2f);
+            Assert.Equal(2, MapController.PopupsShown);
+            _game.Tap("ZoomOutButton");
+            _game.Wait(0.7f);
 
             unloads = 0;
             _game.Until(() => endings == 1, "the event to end", 90);
