@@ -45,9 +45,6 @@ public sealed class EventJourneys
             var nursery = _game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomNursery)!;
             Assert.Equal(["bunting", "balloons"], Decorations(nursery));
             Assert.Equal(["rosette"], Decorations(_game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!));
-            Assert.Equal(3, nursery.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive)
-                + _game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!.EventDecorationsHolder
-                    .GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive));
 
             // The button and the event's place pin both open the event; it names no game, so it has no game pin.
             _game.Tap("EventButton");
@@ -137,8 +134,12 @@ public sealed class EventJourneys
         _game.UntilVisible("ZoomInButton");
     }
 
+    /// <summary>The pictures shown on a button, by their names in the decorations file.</summary>
     private static List<string> Decorations(AreaButton _button) =>
-        [.. _button.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>().Select(_sprite => _sprite.Sprite!.Name.Split('#')[^1])];
+    [
+        .. _button.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>(true)
+            .Select(_sprite => _sprite.Owner.IsActiveInScene ? _sprite.Sprite!.Name.Split('#')[^1] : "hidden"),
+    ];
 
     /// <summary>An event that has only a map: its controller, its pictures on two houses and its announcement.</summary>
     private sealed class MapEvent : EventManagerBase
