@@ -61,7 +61,10 @@ public sealed class EventJourneys
             unloads = 0;
             _game.Until(() => endings == 1, "the event to end", 90);
             _game.Wait(1);
-            Assert.Equal((0, nameof(Scenes.Overworld)), (unloads, _game.SceneName));
+            var (camera, transitions) = (_game.Find<CameraController>(), SceneTransitionController.Instance);
+            Assert.Equal((true, false, 0), (camera.IsPerformingOperation, transitions.FadeActive, unloads));
+            _game.Until(() => transitions.FadeActive, "the map to start reloading", 3);
+            Assert.False(camera.IsPerformingOperation);
             _game.Until(() => unloads == 1, "the map to reload", 5);
             EnterMapSettled(_game);
             Assert.Equal((1, 1, false), (unloads, endings, events.IsEventActive));
