@@ -99,8 +99,9 @@ public sealed class KillTests(ITestOutputHelper _output)
             foreach (var (key, value) in stored) seen[key] = value;
             Console.WriteLine($"frame {now:0.000}");
 
-            var due = ++frames * Time.FRAME + startedAt;
-            if (due > clock.Elapsed.TotalSeconds) Thread.Sleep(TimeSpan.FromSeconds(due - clock.Elapsed.TotalSeconds));
+            // The clock is read once: read twice, a busy machine can pass the moment in between and ask for a negative sleep.
+            var wait = ++frames * Time.FRAME + startedAt - clock.Elapsed.TotalSeconds;
+            if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
         }
     }
 
