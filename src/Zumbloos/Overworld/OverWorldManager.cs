@@ -89,10 +89,12 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         // The buttons already wear the states from before this pass, so that what it opens is shown opening.
         AreaLockDataHandler.Instance.UpdateUnlockedAreas();
         LimitedTimeEventsManager.Instance.CheckEventStatus();
+
+        // The pins first: the event's controller shows its own among them, which their set-up would hide again.
+        uiManager.filterPinsManager?.Initialize(popupsManager, roomLoader);
         InstantiateEventController();
         cameraController.Initialize();
         roomLoader.Initialize(locationManager, cameraController);
-        uiManager.filterPinsManager?.Initialize(popupsManager, roomLoader);
         uiManager.Initialize(cameraController, roomLoader);
         InitializeBackNavigationHandler();
         InitializeEntryHandler();
@@ -110,6 +112,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
             eventControllerParent.Transform, popupsManager, uiManager.EventUIController.EventPromotionButton, uiManager.CoinsBar,
             sceneLoader, ambientSoundsController, environment)
         {
+            EventFilterIndicatorsController = uiManager.filterPinsManager?.EventPinsController,
             WorldFade = worldFade,
             CameraController = cameraController,
             ZumbloosCollectionData = zumbloosCollectionData,

@@ -21,7 +21,7 @@ public sealed class EventJourneys
     private const string NO_EVENT_POPUP = "'General/Popup' asset";
 
     [Fact]
-    public void TheEventDecoratesItsHousesShowsItsButtonAndItsEndReloadsTheMapOnceTheCameraHasStopped() => FreshProcess.Run(static _folder =>
+    public void TheEventDecoratesItsHousesShowsItsButtonAndPinAndItsEndReloadsTheMapOnceTheCameraHasStopped() => FreshProcess.Run(static _folder =>
     {
         var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
@@ -45,18 +45,26 @@ public sealed class EventJourneys
             var nursery = _game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomNursery)!;
             Assert.Equal(["bunting", "balloons"], Decorations(nursery));
             Assert.Equal(["rosette"], Decorations(_game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!));
-            Assert.Equal(3, nursery.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive)
-                + _game.Find<LocationManager>().GetAreaButton(RoomID.Mall, RoomAreas.MallEntrance)!.EventDecorationsHolder
-                    .GetAllInChildren<SpriteRenderer>().Count(_sprite => _sprite.Owner.IsActive));
 
+            // The button and the event's place pin both open the event; it names no game, so it has no game pin.
             _game.Tap("EventButton");
             _game.Wait(0.2f);
-            Assert.Equal(1, MapController.PopupsShown);
+            _game.Find<CameraController>().ZoomInPosition(_game.Find<OverWorldManager>().islandParent.Transform.Position, null);
+            _game.Wait(0.7f);
+            Assert.False(_game.IsVisible("EventMinigamePin"));
+            _game.Tap("EventLocationPin");
+            _game.Wait(0.2f);
+            Assert.Equal(2, MapController.PopupsShown);
+            _game.Tap("ZoomOutButton");
+            _game.Wait(0.7f);
 
             unloads = 0;
             _game.Until(() => endings == 1, "the event to end", 90);
             _game.Wait(1);
-            Assert.Equal((0, nameof(Scenes.Overworld)), (unloads, _game.SceneName));
+            var (camera, transitions) = (_game.Find<CameraController>(), SceneTransitionController.Instance);
+            Assert.Equal((true, false, 0), (camera.IsPerformingOperation, transitions.FadeActive, unloads));
+            _game.Until(() => transitions.FadeActive, "the map to start reloading", 3);
+            Assert.False(camera.IsPerformingOperation);
             _game.Until(() => unloads == 1, "the map to reload", 5);
             EnterMapSettled(_game);
             Assert.Equal((1, 1, false), (unloads, endings, events.IsEventActive));
@@ -129,8 +137,12 @@ public sealed class EventJourneys
         _game.UntilVisible("ZoomInButton");
     }
 
+    /// <summary>The pictures shown on a button, by their names in the decorations file.</summary>
     private static List<string> Decorations(AreaButton _button) =>
-        [.. _button.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>().Select(_sprite => _sprite.Sprite!.Name.Split('#')[^1])];
+    [
+        .. _button.EventDecorationsHolder.GetAllInChildren<SpriteRenderer>(true)
+            .Select(_sprite => _sprite.Owner.IsActiveInScene ? _sprite.Sprite!.Name.Split('#')[^1] : "hidden"),
+    ];
 
     /// <summary>An event that has only a map: its controller, its pictures on two houses and its announcement.</summary>
     private sealed class MapEvent : EventManagerBase
@@ -175,7 +187,7 @@ public sealed class EventJourneys
 
         public override void ResetEventProgressDebug() => throw new NotSupportedException();
 
-        // Bunting over the nursery's roof with balloons beside it, and a rosette on the mall's door.
+        // Bunting over the nursery's roof with balloons beside it, and a rosette beside the mall's door, clear of its lock.
         private static OverworldUIGraphicsDataHolder BuildGraphics(ContentBundle _content)
         {
             var nursery = _content.Sprite("overworld/locations/house#MainRoomNursery-open").Bounds;
@@ -190,7 +202,7 @@ public sealed class EventJourneys
                         new(_content.Sprite($"{DECORATIONS}#balloons"), new(nursery.XMax - 0.3f, nursery.YMin + 0.2f, 0), 3)
                         { localScale = new(0.9f) },
                     ]),
-                    new(RoomID.Mall, RoomAreas.MallEntrance, [new(_content.Sprite($"{DECORATIONS}#rosette"), new(mall.Center.X, mall.Center.Y, 0), 3)]),
+                    new(RoomID.Mall, RoomAreas.MallEntrance, [new(_content.Sprite($"{DECORATIONS}#rosette"), new(mall.XMin + 0.8f, mall.Center.Y, 0), 3)]),
                 ],
             };
         }

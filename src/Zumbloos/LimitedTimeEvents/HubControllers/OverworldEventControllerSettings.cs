@@ -17,6 +17,9 @@ public sealed record OverworldEventControllerSettings(
     OverworldEnvironmentData EnvironmentData)
     : EventControllerSettings(ControllerParentTransform, PopupsManager, EventButton, CoinsBar, SceneLoader)
 {
+    /// <summary>The event's own pins on the map: its place, its creature and its game.</summary>
+    public EventPinsController? EventFilterIndicatorsController { get; init; }
+
     /// <summary>The map's darkening, which an event's island particles stop behind.</summary>
     public WorldFade? WorldFade { get; init; }
 

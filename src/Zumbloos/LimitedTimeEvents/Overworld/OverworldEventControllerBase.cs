@@ -24,6 +24,7 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
     protected AmbientSoundsController? ambientSoundsController;
     protected OverworldEnvironmentData? environmentData;
     protected LocationEventDecorationsController? locationDecorationsController;
+    protected EventPinsController? eventPinsController;
 
     public EventObjectButton EventObjectIsland => eventObjectIsland;
 
@@ -35,6 +36,8 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
         (worldFade, cameraController) = (_settings.WorldFade, _settings.CameraController);
         (ambientSoundsController, environmentData) = (_settings.AmbientSoundsController, _settings.EnvironmentData);
         locationDecorationsController = _settings.EventDecorationsController;
+        eventPinsController = _settings.EventFilterIndicatorsController;
+        foreach (var pin in EventPins) pin.Clicked += ShowEventPopup;
         InitializeEventObjects();
     }
 
@@ -47,7 +50,10 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
         }
         particlesController?.Initialize(cameraController, worldFade);
         if (loadableAssetsManager?.LoadAsset<OverworldUIGraphicsDataHolder>(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA) is { } graphics)
+        {
+            eventPinsController?.InjectPinData(graphics);
             locationDecorationsController?.ShowDecorations(graphics);
+        }
         if (environmentData is not null) environmentController.Initialize(environmentData);
 
         eventObjectIsland.SetEnabled(true);
@@ -60,5 +66,9 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
     {
         base.OnDestroy();
         eventObjectIsland.Clicked -= ShowEventPopup;
+        foreach (var pin in EventPins) pin.Clicked -= ShowEventPopup;
     }
+
+    private BasicWorldSpaceButton[] EventPins =>
+        eventPinsController is { } pins ? [pins.LocationPin, pins.CharacterPin, pins.MinigamePin] : [];
 }
