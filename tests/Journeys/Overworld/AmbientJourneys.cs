@@ -8,7 +8,7 @@ namespace Journeys.Overworld;
 public sealed class AmbientJourneys
 {
     [Fact]
-    public void WithEveryAdultTheMapHasItsCampsitePicnicChairsYachtsAndSurferEachCreatureOfItsOwnKindAndTheyAnswerTaps() =>
+    public void With_every_adult_the_map_has_its_campsite_picnic_chairs_yachts_and_surfer_each_creature_of_its_own_kind_and_they_answer_taps() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();

@@ -21,7 +21,7 @@ public sealed class EventJourneys
     private const string NO_EVENT_POPUP = "'General/Popup' asset";
 
     [Fact]
-    public void TheEventDecoratesItsHousesShowsItsButtonAndPinAndItsEndReloadsTheMapOnceTheCameraHasStopped() => FreshProcess.Run(static _folder =>
+    public void The_event_decorates_its_houses_shows_its_button_and_pin_and_its_end_reloads_the_map_once_the_camera_has_stopped() => FreshProcess.Run(static _folder =>
     {
         var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
@@ -74,7 +74,7 @@ public sealed class EventJourneys
     });
 
     [Fact]
-    public void TheNewContentPopupComesOnceAndItsConfirmLikeTheEventLinkZoomsToTheIslandOnce() => FreshProcess.Run(static _folder =>
+    public void The_new_content_popup_comes_once_and_its_confirm_like_the_event_link_zooms_to_the_island_once() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         Journey.Play(_folder, static _game =>

@@ -8,7 +8,7 @@ namespace Journeys.Overworld;
 public sealed class FilterJourneys
 {
     [Fact]
-    public void OnArrivalTheBarsSlideInFillAndGoAndTheToysFilterShowsItsCountAndTheNextPrizesPin() => FreshProcess.Run(static _folder =>
+    public void On_arrival_the_bars_slide_in_fill_and_go_and_the_toys_filter_shows_its_count_and_the_next_prizes_pin() => FreshProcess.Run(static _folder =>
     {
         // Two Jumper wins: the nursery, the trophy room and the terrace are open, and the terrace waits for the next prize.
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5)
@@ -64,7 +64,7 @@ public sealed class FilterJourneys
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void TheQuickActionsButtonStandsInItsCornerAndStartsTheFirstNewGame(int _variant, bool _isLeft) =>
+    public void The_quick_actions_button_stands_in_its_corner_and_starts_the_first_new_game(int _variant, bool _isLeft) =>
         FreshProcess.Run($"{_variant}", $"{_isLeft}", static (_variant, _isLeft) =>
         {
             using var folder = new TemporaryFolder();
@@ -86,7 +86,7 @@ public sealed class FilterJourneys
         });
 
     [Fact]
-    public void WithoutTheTestQuickPlayGoesHomeAndTheRoomHasNoQuickAction() => FreshProcess.Run(static _folder =>
+    public void Without_the_test_quick_play_goes_home_and_the_room_has_no_quick_action() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
         Journey.Play(_folder, static _game =>

@@ -10,7 +10,7 @@ namespace Journeys.Overworld;
 public sealed class MapJourneys
 {
     [Fact]
-    public void TheMapButtonLeadsToTheMapWhoseNurseryLeadsBackAndBackGoesFromTheRoomToTheMapToTheStartMenu() =>
+    public void The_map_button_leads_to_the_map_whose_nursery_leads_back_and_back_goes_from_the_room_to_the_map_to_the_start_menu() =>
         FreshProcess.Run(static _folder =>
         {
             new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
@@ -39,7 +39,7 @@ public sealed class MapJourneys
         });
 
     [Fact]
-    public void OnlyAShortStillTapIsATapAndTheZoomButtonsShowOnlyTheWayThatIsLeft() => FreshProcess.Run(static _folder =>
+    public void Only_a_short_still_tap_is_a_tap_and_the_zoom_buttons_show_only_the_way_that_is_left() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
@@ -88,7 +88,7 @@ public sealed class MapJourneys
     });
 
     [Fact]
-    public void AfterTheSecondJumperWinTheCameraVisitsTheHouseWhereTheTerracePopsOpenAndThenReturns() => FreshProcess.Run(static _folder =>
+    public void After_the_second_jumper_win_the_camera_visits_the_house_where_the_terrace_pops_open_and_then_returns() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("MinigameLevel", 2).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
@@ -123,7 +123,7 @@ public sealed class MapJourneys
     });
 
     [Fact]
-    public void BeforeTheMachineIsClaimedTheMapSweepsOutAndBackWithoutControlsAndAHandLeadsToTheNursery() =>
+    public void Before_the_machine_is_claimed_the_map_sweeps_out_and_back_without_controls_and_a_hand_leads_to_the_nursery() =>
         FreshProcess.Run(static _folder =>
         {
             new PreparedSave().WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
@@ -157,7 +157,7 @@ public sealed class MapJourneys
         });
 
     [Fact]
-    public void ANewCreaturesEggShowsOverTheDimmedMapAndHopsIntoTheNurseryInUnderThreeSeconds() => FreshProcess.Run(static _folder =>
+    public void A_new_creatures_egg_shows_over_the_dimmed_map_and_hops_into_the_nursery_in_under_three_seconds() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
@@ -191,7 +191,7 @@ public sealed class MapJourneys
     });
 
     [Fact]
-    public void ALoadThatStillReachesAnUnbuiltSceneKeepsThePlayerWhereTheyAre() => FreshProcess.Run(static _folder =>
+    public void A_load_that_still_reaches_an_unbuilt_scene_keeps_the_player_where_they_are() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         Journey.Play(_folder, static _game =>

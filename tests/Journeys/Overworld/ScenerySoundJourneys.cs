@@ -9,7 +9,7 @@ namespace Journeys.Overworld;
 public sealed class ScenerySoundJourneys
 {
     [Fact]
-    public void TheMapHasItsTuneTheSeaIsHeardFromTheOverviewTheKioskPromotesTheCarTogglesItsEngineAndLampsPassTheirSwitchOnOnceTheFountainBringsTheCameraClose() =>
+    public void The_map_has_its_tune_the_sea_is_heard_from_the_overview_the_kiosk_promotes_the_car_toggles_its_engine_and_lamps_pass_their_switch_on_once_the_fountain_brings_the_camera_close() =>
         FreshProcess.Run(static _folder =>
         {
             new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);

@@ -10,7 +10,7 @@ public sealed class AmbientLifeTests
     private static readonly AnimalTypes[] kinds = [AnimalTypes.Bee, AnimalTypes.Mochi, AnimalTypes.Unicorn, AnimalTypes.Dotwing];
 
     [Fact]
-    public void AMachineTakesTheFirstTransitionThatHoldsLookingFirstAtThoseFromAnyState()
+    public void A_machine_takes_the_first_transition_that_holds_looking_first_at_those_from_any_state()
     {
         (string Case, bool Any, bool First, bool Second, bool AnyToCurrent, string Expected)[] cases =
         [
@@ -47,7 +47,7 @@ public sealed class AmbientLifeTests
     }
 
     [Fact]
-    public void EachDecorativeCreatureGetsAKindOfItsOwnFromTheEndOfTheSavedListAndTheRestAreHidden()
+    public void Each_decorative_creature_gets_a_kind_of_its_own_from_the_end_of_the_saved_list_and_the_rest_are_hidden()
     {
         (AnimalTypes[] Adults, int Creatures)[] cases = [([], 3), ([AnimalTypes.Bee], 10), ([.. kinds], 3), ([.. kinds], 10)];
         Assert.All(cases, _case =>
@@ -65,7 +65,7 @@ public sealed class AmbientLifeTests
     }
 
     [Fact]
-    public void ATapCountsOnlyIfTheFingerStaysNearWhereItPressed() => FreshProcess.Run(static _folder =>
+    public void A_tap_counts_only_if_the_finger_stays_near_where_it_pressed() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
         var registry = new SceneObject("Registry").Add<InteractableItemsManager>();
@@ -91,7 +91,7 @@ public sealed class AmbientLifeTests
     });
 
     [Fact]
-    public void EveryFoodOfThePicnicAndTheCampfireTakesTheOnePlaceInThePawSoTheNextReplacesTheLast() => FreshProcess.Run(static _folder =>
+    public void Every_food_of_the_picnic_and_the_campfire_takes_the_one_place_in_the_paw_so_the_next_replaces_the_last() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
         var skins = AdultSkinsManager.Instance;
@@ -115,7 +115,7 @@ public sealed class AmbientLifeTests
     });
 
     [Fact]
-    public void TakingTheEatenFoodAwayLeavesTheCreatureItsOwnLook() => FreshProcess.Run(static _folder =>
+    public void Taking_the_eaten_food_away_leaves_the_creature_its_own_look() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
         var view = new SceneObject("Picnicker").Spawn().Add(new SkeletonView(CreatureRigs.Adult));
@@ -138,7 +138,7 @@ public sealed class AmbientLifeTests
     });
 
     [Fact]
-    public void TheSceneryClipsRaiseTheirEventsFirst() => FreshProcess.Run(static _folder =>
+    public void The_scenery_clips_raise_their_events_first() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
         (Rig Rig, string Clip, string FirstEvent)[] cases =

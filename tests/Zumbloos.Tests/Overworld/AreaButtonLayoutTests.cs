@@ -8,7 +8,7 @@ public sealed class AreaButtonLayoutTests
 
     /// <summary>Where two buttons' touch boxes overlap, a tap on one picture can open its neighbour instead.</summary>
     [Fact]
-    public void NoTwoButtonsOnTheMapOverlap()
+    public void No_two_buttons_on_the_map_overlap()
     {
         var boxes = locations.SelectMany(static _location => _location.Areas)
             .Select(static _area => (_area.roomArea, Box: _area.Owner.Get<TouchBox>()!.Bounds))
@@ -24,7 +24,7 @@ public sealed class AreaButtonLayoutTests
 
     /// <summary>Every button must be in the view the map opens with at 16:9, so that none is found only by scrolling.</summary>
     [Fact]
-    public void EachOfTheEighteenButtonsLiesInTheOpeningView()
+    public void Each_of_the_eighteen_buttons_lies_in_the_opening_view()
     {
         var buttons = locations.SelectMany(static _location => _location.Areas).ToList();
 

@@ -10,7 +10,7 @@ namespace Zumbloos.Tests.Overworld;
 public sealed class AreaUnlockTests
 {
     [Fact]
-    public void TheRulesOpenWhatThePlayerHasEarnedAndNothingMore() => FreshProcess.Run(static _folder =>
+    public void The_rules_open_what_the_player_has_earned_and_nothing_more() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.DozoziDragonfly, AnimalLifeTypes.Baby).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -65,7 +65,7 @@ public sealed class AreaUnlockTests
     });
 
     [Fact]
-    public void MergeWinsOpenTheirAreasOnceTheDragonflyIsGrown() => FreshProcess.Run(static _folder =>
+    public void Merge_wins_open_their_areas_once_the_dragonfly_is_grown() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.DozoziDragonfly).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -81,7 +81,7 @@ public sealed class AreaUnlockTests
     });
 
     [Fact]
-    public void AWholeRoomIsListedOnceAndNeverAnnouncedAgain() => FreshProcess.Run(static _folder =>
+    public void A_whole_room_is_listed_once_and_never_announced_again() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
         var areas = WorldSavedDataModule.Areas;

@@ -19,7 +19,7 @@ public sealed class CameraControllerTests
     ];
 
     [Fact]
-    public void PinchesMoveFreelyBetweenTheTwoViewsAndSnapToEitherInAFifthOfASecond() => FreshProcess.Run(static _folder =>
+    public void Pinches_move_freely_between_the_two_views_and_snap_to_either_in_a_fifth_of_a_second() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var camera = BuildCamera();
@@ -48,7 +48,7 @@ public sealed class CameraControllerTests
     });
 
     [Fact]
-    public void AFlickGlidesAtMostThreeUnitsPerAxisAndStaysInBounds() => FreshProcess.Run(static _folder =>
+    public void A_flick_glides_at_most_three_units_per_axis_and_stays_in_bounds() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var camera = BuildCamera();
@@ -74,7 +74,7 @@ public sealed class CameraControllerTests
     });
 
     [Fact]
-    public void ARequestMadeWhileAnotherRunsIsDroppedAndOneWithNothingToMoveEndsBeforeItIsAnnounced() => FreshProcess.Run(static _folder =>
+    public void A_request_made_while_another_runs_is_dropped_and_one_with_nothing_to_move_ends_before_it_is_announced() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var camera = BuildCamera();

@@ -7,7 +7,7 @@ namespace Zumbloos.Tests.Overworld;
 public sealed class EventDecorationTests
 {
     [Fact]
-    public void AnEventsPicturesGoOnTheAreasItNamesAndOneWithoutAButtonIsSkippedAndLogged() => FreshProcess.Run(static _folder =>
+    public void An_events_pictures_go_on_the_areas_it_names_and_one_without_a_button_is_skipped_and_logged() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var house = new SceneObject("House");

@@ -12,7 +12,7 @@ public sealed class EventIslandTests
     private static readonly Vector3 island = new(20, -12, 0);
 
     [Fact]
-    public void TheIslandIsBusyOnlyWhileSomethingIsLeftToCollectAndATapOnItOpensTheEvent()
+    public void The_island_is_busy_only_while_something_is_left_to_collect_and_a_tap_on_it_opens_the_event()
     {
         (string Case, bool? HasSpawnData, bool HasCollectableReward, string Look)[] cases =
         [
@@ -39,7 +39,7 @@ public sealed class EventIslandTests
     }
 
     [Fact]
-    public void TheIslandsParticlesShrinkOnZoomingInStopBehindTheDarkeningAndItsFountainBringsTheCameraToIt() => FreshProcess.Run(static _folder =>
+    public void The_islands_particles_shrink_on_zooming_in_stop_behind_the_darkening_and_its_fountain_brings_the_camera_to_it() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var (controller, camera, fade) = OpenEvent(bench, new Progress(null));

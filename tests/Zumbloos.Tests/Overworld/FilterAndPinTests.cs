@@ -12,11 +12,11 @@ public sealed class FilterAndPinTests
     [InlineData(19, 20, 0.9f)]
     [InlineData(10, 10, 1)]
     [InlineData(3, 4, 0.75f)]
-    public void AFilterBarShowsNoMoreThanNineTenthsUntilAllIsCollected(int _current, int _total, float _fill) =>
+    public void A_filter_bar_shows_no_more_than_nine_tenths_until_all_is_collected(int _current, int _total, float _fill) =>
         Assert.Equal(_fill, FilterProgressBar.CalculateTargetFillAmount(new ProgressData(_current, _total)), 0.001f);
 
     [Fact]
-    public void APinShowsAShareOfAtLeastASixthOrACheckMarkOrNothing() => FreshProcess.Run(static _folder =>
+    public void A_pin_shows_a_share_of_at_least_a_sixth_or_a_check_mark_or_nothing() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -40,7 +40,7 @@ public sealed class FilterAndPinTests
     });
 
     [Fact]
-    public void TheEventsPinsShowWhatTheEventGivesThemWhereItSays() => FreshProcess.Run(static _folder =>
+    public void The_events_pins_show_what_the_event_gives_them_where_it_says() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         using var session = new KitSession(_folder);

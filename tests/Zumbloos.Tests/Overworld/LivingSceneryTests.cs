@@ -20,7 +20,7 @@ public sealed class LivingSceneryTests
     private static readonly string[] scenery = ["Picnic", "CampsiteLights", "Surfer", "Yacht", "BeachChair"];
 
     [Fact]
-    public void WithNoEventTheMapsControllerDressesTheMapOnceAndNoTwoCreaturesAreAlike()
+    public void With_no_event_the_maps_controller_dresses_the_map_once_and_no_two_creatures_are_alike()
     {
         (int Adults, int Shown)[] cases = [(adults.Length, 10), (1, 1), (0, 0)];
         foreach (var (owned, shown) in cases)
@@ -52,7 +52,7 @@ public sealed class LivingSceneryTests
     }
 
     [Fact]
-    public void PicnickersEatWhatTheBasketTossesKeepTheirLooksAndFeedBothDucks() => FreshProcess.Run(static _folder =>
+    public void Picnickers_eat_what_the_basket_tosses_keep_their_looks_and_feed_both_ducks() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         foreach (var kind in adults) Own(kind);
@@ -90,7 +90,7 @@ public sealed class LivingSceneryTests
     });
 
     [Fact]
-    public void AYachtIgnoresASecondTapSoSoonAndAChairsTapAlwaysHushesItsSunbather() => FreshProcess.Run(static _folder =>
+    public void A_yacht_ignores_a_second_tap_so_soon_and_a_chairs_tap_always_hushes_its_sunbather() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         foreach (var kind in adults) Own(kind);

@@ -6,7 +6,7 @@ namespace Zumbloos.Tests.Overworld;
 public sealed class MapControlsTests
 {
     [Fact]
-    public void TheZoomButtonsFollowTheCameraAndHideWhileASizeAnimationRuns() => FreshProcess.Run(static _folder =>
+    public void The_zoom_buttons_follow_the_camera_and_hide_while_a_size_animation_runs() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var camera = CameraControllerTests.BuildCamera();
@@ -52,7 +52,7 @@ public sealed class MapControlsTests
     });
 
     [Fact]
-    public void TheWorldFadeRestartsWhenShownAgainAndFadesOutFromWhereItStands() => FreshProcess.Run(static _folder =>
+    public void The_world_fade_restarts_when_shown_again_and_fades_out_from_where_it_stands() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var sprite = new SceneObject("Fade").Spawn().Add(new SpriteRenderer { Sprite = Sprite.White, Color = Color.Black.WithAlpha(0.5f) });

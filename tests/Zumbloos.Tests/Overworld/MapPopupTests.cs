@@ -18,7 +18,7 @@ public sealed class MapPopupTests
     [InlineData(FilterType.Activities, Popups.Activities)]
     [InlineData(FilterType.Location, Popups.None)]
     [InlineData(FilterType.None, Popups.None)]
-    public void EachFilterOpensItsOwnPopup(FilterType _filter, Popups _popup) =>
+    public void Each_filter_opens_its_own_popup(FilterType _filter, Popups _popup) =>
         Assert.Equal(_popup, OverWorldPopupManager.GetPopupTypeByFilterType(_filter));
 
     [Theory]
@@ -27,7 +27,7 @@ public sealed class MapPopupTests
     [InlineData(0, 9, 5, "<mspace=0.6em>09:05", "09 : 05")]
     [InlineData(27, 0, 0, "<mspace=0.6em>27:00:00", "27 : 00 : 00")]
     [InlineData(100, 0, 1, "<mspace=0.6em>100:00:01", "100 : 00 : 01")]
-    public void CountdownsShowHoursOnlyFromAnHourOn(int _hours, int _minutes, int _seconds, string _portal, string _transition)
+    public void Countdowns_show_hours_only_from_an_hour_on(int _hours, int _minutes, int _seconds, string _portal, string _transition)
     {
         var left = new TimeSpan(_hours, _minutes, _seconds);
         var text = new StringBuilder();
@@ -42,11 +42,11 @@ public sealed class MapPopupTests
     [InlineData(1, 10, 0.15f)]
     [InlineData(5, 10, 0.5f)]
     [InlineData(14, 10, 1)]
-    public void AnAreaBarIsEmptyWhenLockedAndShowsALittleWhenOpen(int? _current, int? _total, float _fill) => Assert.Equal(
+    public void An_area_bar_is_empty_when_locked_and_shows_a_little_when_open(int? _current, int? _total, float _fill) => Assert.Equal(
         _fill, MapPopupLocationButton.FillOf(_total is { } total ? new ProgressData(_current ?? 0, total) : null), 3);
 
     [Fact]
-    public void AnEggBoughtOnTheMapTakesItsOwnIdWhenItsHatchTimeIsFixedAndTheNextOneOtherwise() => FreshProcess.Run(static _folder =>
+    public void An_egg_bought_on_the_map_takes_its_own_id_when_its_hatch_time_is_fixed_and_the_next_one_otherwise() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().With("AnimalId", 7).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -65,7 +65,7 @@ public sealed class MapPopupTests
     });
 
     [Fact]
-    public void ARewardPlateTakesItsRoomsColourAndWhatIsMissingIsLeftEmpty() => FreshProcess.Run(static _folder =>
+    public void A_reward_plate_takes_its_rooms_colour_and_what_is_missing_is_left_empty() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
         var rewards = TasksPopupLook.RewardButtons();

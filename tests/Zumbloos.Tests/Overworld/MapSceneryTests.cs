@@ -38,7 +38,7 @@ public sealed class MapSceneryTests
         """);
 
     [Fact]
-    public void WindowsChangeInPatternsOfTheirShareAndTheFourthTapPutsThemOutOneByOne() => FreshProcess.Run(static _folder =>
+    public void Windows_change_in_patterns_of_their_share_and_the_fourth_tap_puts_them_out_one_by_one() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         var (lights, windows) = Town(20);
@@ -85,7 +85,7 @@ public sealed class MapSceneryTests
     });
 
     [Fact]
-    public void LitWindowsFlickerOneAtATimeBetweenOneAndThreeSeconds() => FreshProcess.Run(static _folder =>
+    public void Lit_windows_flicker_one_at_a_time_between_one_and_three_seconds() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         var (lights, windows) = Town(10);
@@ -113,7 +113,7 @@ public sealed class MapSceneryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheMallSignShakesLitOnlyOnceTheMallIsOpenAndNeverTheSameWayTwiceRunning(bool _isMallOpen)
+    public void The_mall_sign_shakes_lit_only_once_the_mall_is_open_and_never_the_same_way_twice_running(bool _isMallOpen)
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _isMallOpen.ToString(), static (_folder, _open) =>
@@ -146,7 +146,7 @@ public sealed class MapSceneryTests
     }
 
     [Fact]
-    public void BirdsCrossTheMiddleOfTheMapAtFourUnitsASecondAfterFiveSecondsOfRest() => FreshProcess.Run(static _folder =>
+    public void Birds_cross_the_middle_of_the_map_at_four_units_a_second_after_five_seconds_of_rest() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         var root = new SceneObject("Sky");
@@ -210,7 +210,7 @@ public sealed class MapSceneryTests
     });
 
     [Fact]
-    public void TheBalloonIsThereByChanceAndIgnoresTapsWhileItSquishes() => FreshProcess.Run(static _folder =>
+    public void The_balloon_is_there_by_chance_and_ignores_taps_while_it_squishes() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         var absent = Balloon(0);
@@ -239,7 +239,7 @@ public sealed class MapSceneryTests
     });
 
     [Fact]
-    public void TheClubCatPeeksOutNowAndThenAndHidesWhenSwitchedOff() => FreshProcess.Run(static _folder =>
+    public void The_club_cat_peeks_out_now_and_then_and_hides_when_switched_off() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
         var root = new SceneObject("Club");

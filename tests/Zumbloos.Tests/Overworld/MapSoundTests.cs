@@ -30,7 +30,7 @@ public sealed class MapSoundTests
     private static readonly AudioClip hum = SoundLibrary.Clip("StreetLightHum");
 
     [Fact]
-    public void LoopsComeNearWhenTheCameraZoomsInAndGoBackWhenItZoomsOut() => FreshProcess.Run(static _folder =>
+    public void Loops_come_near_when_the_camera_zooms_in_and_go_back_when_it_zooms_out() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var (camera, sounds) = Map();
@@ -67,7 +67,7 @@ public sealed class MapSoundTests
     });
 
     [Fact]
-    public void AZoneIsHeardInFullUnderTheCameraInsideAndFromItsNearestEdgeOutside() => FreshProcess.Run(static _folder =>
+    public void A_zone_is_heard_in_full_under_the_camera_inside_and_from_its_nearest_edge_outside() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var (camera, sounds) = Map();
@@ -111,7 +111,7 @@ public sealed class MapSoundTests
     });
 
     [Fact]
-    public void AnAmbientSoundStartsOneLoopHoweverItIsStartedAndStopsItWhenItGoes() => FreshProcess.Run(static _folder =>
+    public void An_ambient_sound_starts_one_loop_however_it_is_started_and_stops_it_when_it_goes() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var (_, sounds) = Map();
@@ -134,7 +134,7 @@ public sealed class MapSoundTests
     });
 
     [Fact]
-    public void ATappedLampSwitchesItsNeighboursAlongTheStreetFourTenthsOfASecondApart() => FreshProcess.Run(static _folder =>
+    public void A_tapped_lamp_switches_its_neighbours_along_the_street_four_tenths_of_a_second_apart() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var (_, sounds) = Map();
@@ -172,7 +172,7 @@ public sealed class MapSoundTests
     });
 
     [Fact]
-    public void TheCarStartsItsEngineAfterItsStartUpSoundAndStopsItOnTheNextTap() => FreshProcess.Run(static _folder =>
+    public void The_car_starts_its_engine_after_its_start_up_sound_and_stops_it_on_the_next_tap() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);
         var (_, sounds) = Map();

@@ -10,7 +10,7 @@ public sealed class OverworldBackgroundTests
 
     /// <summary>Each tile must crop exactly its own square, or the map shows a gap or a doubled strip along a seam.</summary>
     [Fact]
-    public void TheTilesLieEdgeToEdgeOverTheWholeMap()
+    public void The_tiles_lie_edge_to_edge_over_the_whole_map()
     {
         var squares = Tiles.Select(_tile => Round(_tile.WorldBounds)).ToHashSet();
 
@@ -24,7 +24,7 @@ public sealed class OverworldBackgroundTests
 
     /// <summary>A bare pixel would let the clear colour show through the ground wherever the camera looks.</summary>
     [Fact]
-    public void EveryTileIsPaintedToItsEdges()
+    public void Every_tile_is_painted_to_its_edges()
     {
         const int SIZE = 40;
         using var sample = new RenderTexture(SIZE, SIZE);
@@ -47,7 +47,7 @@ public sealed class OverworldBackgroundTests
     }
 
     [Fact]
-    public void TheCameraIsKeptToTheWholeMapAtSixteenByNineAndItsFrameIsNeverDrawn()
+    public void The_camera_is_kept_to_the_whole_map_at_sixteen_by_nine_and_its_frame_is_never_drawn()
     {
         var bounds = ground.Find(OverworldBackgroundTemplate.SCROLL_BOUNDS)!.Get<SpriteRenderer>()!;
 

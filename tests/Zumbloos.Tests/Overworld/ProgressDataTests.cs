@@ -7,7 +7,7 @@ namespace Zumbloos.Tests.Overworld;
 public sealed class ProgressDataTests
 {
     [Fact]
-    public void ToysCountByAreaAndTheNextPrizeFollowsTheSavedLevel() => FreshProcess.Run(static _folder =>
+    public void Toys_count_by_area_and_the_next_prize_follows_the_saved_level() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().With("MergeUnlockedItem1", 1).With("MinigameLevel", 40)
             .With(nameof(SpecialUnlockableItems.Kitchen), 1).WriteTo(_folder);
@@ -37,7 +37,7 @@ public sealed class ProgressDataTests
     });
 
     [Fact]
-    public void TheCatRoomIsTheSecondRoomsCatArea()
+    public void The_cat_room_is_the_second_rooms_cat_area()
     {
         var second = new SecondRoomToysDataHolder { BeachToysData = [new() { RoomArea = RoomAreas.SecondCat, IncludeInOverWorldProgress = true }] };
         var toys = new ToyProgressDataSO(new SecondRoomToyDataSO(second));

@@ -5,7 +5,7 @@ namespace Zumbloos.Tests.Overworld;
 public sealed class SpriteLookupTests
 {
     [Fact]
-    public void TheFirstEntryOfAKeyAnswersAndEveryAreaHasAnIcon()
+    public void The_first_entry_of_a_key_answers_and_every_area_has_an_icon()
     {
         var titles = PopupTitleDataSO.Load();
         var first = titles.dataList.First().Sprite;

@@ -9,7 +9,7 @@ namespace Zumbloos.Tests.QuickActions;
 public sealed class QuickActionTests
 {
     [Fact]
-    public void TheLadderGoesFromANewGameToTheRoomsGamesToAnyOpenOne() => FreshProcess.Run(static _folder =>
+    public void The_ladder_goes_from_a_new_game_to_the_rooms_games_to_any_open_one() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -30,7 +30,7 @@ public sealed class QuickActionTests
     });
 
     [Fact]
-    public void WithoutItsCreatureOrItsSceneAGameIsNeverOffered() => FreshProcess.Run(static _folder =>
+    public void Without_its_creature_or_its_scene_a_game_is_never_offered() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Baby).WithCreature(AnimalTypes.DragonFluff)
             .WithCreature(AnimalTypes.DozoziDragonfly).WriteTo(_folder);
@@ -46,7 +46,7 @@ public sealed class QuickActionTests
     [InlineData(2, QuickActionLayoutVariant.LeftCorner)]
     [InlineData(3, QuickActionLayoutVariant.RightCorner)]
     [InlineData(1, QuickActionLayoutVariant.NoButton)]
-    public void TheTestsVariantPlacesTheButton(int _variant, QuickActionLayoutVariant _layout) =>
+    public void The_tests_variant_places_the_button(int _variant, QuickActionLayoutVariant _layout) =>
         FreshProcess.Run($"{_variant}", $"{_layout}", static (_variant, _layout) =>
         {
             using var folder = new TemporaryFolder();

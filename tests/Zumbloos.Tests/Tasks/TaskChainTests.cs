@@ -8,7 +8,7 @@ namespace Zumbloos.Tests.Tasks;
 public sealed class TaskChainTests
 {
     [Fact]
-    public void AnAreaChainWaitsForTheJumperLevelOfItsFirstToy() => FreshProcess.Run(static _folder =>
+    public void An_area_chain_waits_for_the_jumper_level_of_its_first_toy() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().With("MinigameLevel", 1).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -35,7 +35,7 @@ public sealed class TaskChainTests
     });
 
     [Fact]
-    public void EachKindOfTaskAsksTheSavedGame() => FreshProcess.Run(static _folder =>
+    public void Each_kind_of_task_asks_the_saved_game() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithCreature(AnimalTypes.DozoziDragonfly, AnimalLifeTypes.Baby).WithCreature(AnimalTypes.FlowerFluff).WriteTo(_folder);
         using var session = new KitSession(_folder);
@@ -70,7 +70,7 @@ public sealed class TaskChainTests
     });
 
     [Fact]
-    public void AFoodEggFindsItsChainByItsFirstEntry()
+    public void A_food_egg_finds_its_chain_by_its_first_entry()
     {
         var chain = new ObjectTasksData([new SkipTimeTaskData()], new RewardData());
         var eggs = new FoodGameEggsTasksData([new(AnimalTypes.AngelBear, null), new(AnimalTypes.AngelBear, chain), new(AnimalTypes.Butterfly, chain)]);
