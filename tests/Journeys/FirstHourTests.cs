@@ -14,6 +14,9 @@ public sealed class FirstHourTests
         var save = PreparedSave.ReadFrom(folder.Path);
         Assert.Equal(("2", "1", "1"), (save["session_num"], save["MinigameLevel"], save["MatchingCount"]));
         Assert.Equal("""{"PinkyHeart":1}""", save["AnimalAges"]);
+        Assert.Equal("1", save["is_overworld_introduced"]);
+        Assert.Contains($"{(int)RoomAreas.MainRoomTrophy}", save["UnlockedRoomAreas"]);
+        Assert.DoesNotContain($"{(int)RoomAreas.MainRoomTrophy}", save["AreasToDisplayAsNew"]);
         Assert.DoesNotContain("Warning:", log, StringComparison.Ordinal);
         Assert.DoesNotContain("Error:", log, StringComparison.Ordinal);
     }
