@@ -54,10 +54,21 @@ public sealed class FilterJourneys
             _game.Wait(0.1f);
             Assert.True(Pin(RoomAreas.MainRoomTerrace).IsPlayingPulsationAnimation);
 
+            // The chosen filter opens its popup; back closes it, then puts the filters back, then leaves for the start menu.
+            var popup = Stage.Current.Find<OverWorldMapPopup>(_includeInactive: true)!;
+            _game.Tap("SelectedFilter/Button");
+            _game.Until(() => popup.Owner.IsActiveInScene, "the map popup");
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !popup.Owner.IsActiveInScene, "the map popup to close");
+            Assert.Equal(FilterType.Toys, filters.ActiveFilterType);
+
             _game.PressKey(Key.Escape);
             _game.Wait(0.5f);
             Assert.Equal((false, FilterType.Location), (fade.IsActive, filters.ActiveFilterType));
             _game.UntilVisible("MainPin");
+
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.IntroScene);
         });
     });
 
