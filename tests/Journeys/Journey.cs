@@ -37,6 +37,22 @@ public static class Journey
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
     }
 
+    /// <summary>From the room to the map, by its button or by the back key, until the map has settled and takes touches.</summary>
+    public static void EnterMap(this GameDriver _game, bool _byBackKey = false)
+    {
+        if (_byBackKey) _game.PressKey(Key.Escape);
+        else _game.TapWhenVisible("MapButton");
+        _game.UntilMapSettled();
+    }
+
+    /// <summary>Waits for the map, its loading screen gone, its arrival over and its zoom button shown.</summary>
+    public static void UntilMapSettled(this GameDriver _game)
+    {
+        _game.UntilScene(Scenes.Overworld);
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+        _game.UntilVisible("ZoomInButton");
+    }
+
     /// <summary>The first active component of a type in the running game.</summary>
     public static T Find<T>(this GameDriver _game) where T : class =>
         Stage.Current.Find<T>() ?? throw new RunFailure($"There is no {typeof(T).Name} in {_game.SceneName}.");

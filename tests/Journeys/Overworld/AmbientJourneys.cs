@@ -13,10 +13,7 @@ public sealed class AmbientJourneys
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
-            _game.TapWhenVisible("MapButton");
-            _game.UntilScene(Scenes.Overworld);
-            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
-            _game.UntilVisible("ZoomInButton");
+            _game.EnterMap();
 
             var camera = _game.Find<CameraController>();
             (string Name, Vector2 At)[] scenery =

@@ -40,7 +40,7 @@ public sealed class EventJourneys
             };
             SceneTransitionController.Instance.SceneUnloadingStarted += () => unloads++;
             _game.EnterRoom();
-            EnterMap(_game);
+            _game.EnterMap();
 
             var nursery = _game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomNursery)!;
             Assert.Equal(["bunting", "balloons"], Decorations(nursery));
@@ -66,7 +66,7 @@ public sealed class EventJourneys
             _game.Until(() => transitions.FadeActive, "the map to start reloading", 3);
             Assert.False(camera.IsPerformingOperation);
             _game.Until(() => unloads == 1, "the map to reload", 5);
-            EnterMapSettled(_game);
+            _game.UntilMapSettled();
             Assert.Equal((1, 1, false), (unloads, endings, events.IsEventActive));
             Assert.Empty(Decorations(_game.Find<LocationManager>().GetAreaButton(RoomID.Main, RoomAreas.MainRoomNursery)!));
             Assert.False(_game.IsVisible("EventButton"));
@@ -122,19 +122,6 @@ public sealed class EventJourneys
         events.ResetEventManager();
         Assert.True(events.IsEventActive);
         return events;
-    }
-
-    private static void EnterMap(GameDriver _game)
-    {
-        _game.TapWhenVisible("MapButton");
-        EnterMapSettled(_game);
-    }
-
-    private static void EnterMapSettled(GameDriver _game)
-    {
-        _game.UntilScene(Scenes.Overworld);
-        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
-        _game.UntilVisible("ZoomInButton");
     }
 
     /// <summary>The pictures shown on a button, by their names in the decorations file.</summary>

@@ -18,7 +18,7 @@ public sealed class FilterJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             PlayerSavedDataModule.Notifications.AddPendingNotification(nameof(NotificationLocation.AnimalShopButton), NotificationType.Misc);
-            EnterMap(_game);
+            _game.EnterMap();
 
             var filters = _game.Find<FilterManager>();
             var toys = filters.filters.Single(_filter => _filter.FilterType == FilterType.Toys).progressBar;
@@ -88,7 +88,7 @@ public sealed class FilterJourneys
                 _game.UntilVisible("QuickActionButton");
                 Assert.Equal(bool.Parse(_isLeft), _game.Locate("QuickActionButton").X < 640);
 
-                EnterMap(_game);
+                _game.EnterMap();
                 var quickPlay = _game.Find<QuickPlayUIController>();
                 Assert.Equal(bool.Parse(_isLeft) ? 0 : 1, quickPlay.quickPlayButton.rect.AnchorMin.X);
                 _game.Tap(quickPlay.Owner);
@@ -105,18 +105,10 @@ public sealed class FilterJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             Assert.False(_game.IsVisible("QuickActionButton"));
-            EnterMap(_game);
+            _game.EnterMap();
             _game.Tap(_game.Find<QuickPlayUIController>().Owner);
             _game.UntilScene(Scenes.MainRoom);
             Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), Zumbloos.Data.RuntimeCache.NavigationCache.SelectedRoom);
         });
     });
-
-    private static void EnterMap(GameDriver _game)
-    {
-        _game.TapWhenVisible("MapButton");
-        _game.UntilScene(Scenes.Overworld);
-        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
-        _game.UntilVisible("ZoomInButton");
-    }
 }

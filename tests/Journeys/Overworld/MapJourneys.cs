@@ -18,7 +18,7 @@ public sealed class MapJourneys
             {
                 _game.ReachStartMenu();
                 _game.EnterRoom();
-                EnterMap(_game, "MapButton");
+                _game.EnterMap();
 
                 var camera = _game.Find<CameraController>();
                 _game.Tap("MainRoomNursery");
@@ -31,7 +31,7 @@ public sealed class MapJourneys
                 Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
                 _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
 
-                EnterMap(_game, null);
+                _game.EnterMap(_byBackKey: true);
                 _game.PressKey(Key.Escape);
                 _game.UntilScene(Scenes.IntroScene);
             });
@@ -46,7 +46,7 @@ public sealed class MapJourneys
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
-            EnterMap(_game, "MapButton");
+            _game.EnterMap();
             var camera = _game.Find<CameraController>();
 
             // Held too long, or moved too far: the map neither loads the nursery nor has a load pending.
@@ -164,7 +164,7 @@ public sealed class MapJourneys
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
-            EnterMap(_game, "MapButton");
+            _game.EnterMap();
             // Shown while the creatures' filter is chosen, it ends with the map back at its row of filters.
             var filters = _game.Find<FilterManager>();
             _game.Tap("Characters/Button");
@@ -209,12 +209,4 @@ public sealed class MapJourneys
     });
 
     /// <summary>By the map button, or by the back key when none is named.</summary>
-    private static void EnterMap(GameDriver _game, string? _button)
-    {
-        if (_button is null) _game.PressKey(Key.Escape);
-        else _game.TapWhenVisible(_button);
-        _game.UntilScene(Scenes.Overworld);
-        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
-        _game.UntilVisible("ZoomInButton");
-    }
 }

@@ -15,7 +15,7 @@ public sealed class PopupJourneys
         OnTheMap().With("MinigameLevel", 1).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            EnterMap(_game);
+            ReachMap(_game);
             _game.Tap("MainRoomTerrace");
             _game.UntilVisible("PlayButton");
             _game.Wait(0.6f);
@@ -35,7 +35,7 @@ public sealed class PopupJourneys
         OnTheMap().WithCoins(4).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            EnterMap(_game);
+            ReachMap(_game);
             var popups = _game.Find<OverWorldPopupManager>();
             var animals = CharactersSavedDataModule.Animals;
             var (id, owned) = (animals.GlobalAnimalId, Owned());
@@ -65,7 +65,7 @@ public sealed class PopupJourneys
         OnTheMap().WithCreature(AnimalTypes.DozoziDragonfly).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            EnterMap(_game);
+            ReachMap(_game);
             var popups = _game.Find<OverWorldPopupManager>();
             Assert.True(LockedObjectsCatalogue.Shared.TryGetAreaTasks(RoomID.Second, RoomAreas.SecondBathroom, out var chain));
             popups.ShowTasksPopup(chain.TasksData, chain.RewardData, TrackingHelper.OverworldLinkPlacementType.AreaPopup);
@@ -94,7 +94,7 @@ public sealed class PopupJourneys
         OnTheMap().WithCoins(5).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            EnterMap(_game);
+            ReachMap(_game);
             var popups = _game.Find<OverWorldPopupManager>();
             Assert.True(LockedObjectsCatalogue.Shared.TryGetGameTasks(GamesList.Drawing, true, out var chain));
             popups.ShowTasksPopup(chain.TasksData, chain.RewardData, TrackingHelper.OverworldLinkPlacementType.PinPopup);
@@ -114,7 +114,7 @@ public sealed class PopupJourneys
         OnTheMap().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            EnterMap(_game);
+            ReachMap(_game);
             var popups = _game.Find<OverWorldPopupManager>();
             var fade = _game.Find<OverWorldManager>().worldFade;
             OpenFilterPopup(_game, FilterType.Toys);
@@ -159,13 +159,10 @@ public sealed class PopupJourneys
         _game.Wait(0.8f);
     }
 
-    private static void EnterMap(GameDriver _game)
+    private static void ReachMap(GameDriver _game)
     {
         _game.ReachStartMenu();
         _game.EnterRoom();
-        _game.TapWhenVisible("MapButton");
-        _game.UntilScene(Scenes.Overworld);
-        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
-        _game.UntilVisible("ZoomInButton");
+        _game.EnterMap();
     }
 }

@@ -17,10 +17,7 @@ public sealed class ScenerySoundJourneys
             {
                 _game.ReachStartMenu();
                 _game.EnterRoom();
-                _game.TapWhenVisible("MapButton");
-                _game.UntilScene(Scenes.Overworld);
-                _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
-                _game.UntilVisible("ZoomInButton");
+                _game.EnterMap();
                 _game.Wait(1);
 
                 Assert.Equal(("OverworldTune", true), (MusicController.Instance.sourceMusic.Clip?.Name, MusicController.Instance.sourceMusic.IsPlaying));
