@@ -31,10 +31,6 @@ namespace Zumbloos.Hub.Rooms.Second;
 /// <summary>Builds the second room's scene.</summary>
 public static class SecondRoomScene
 {
-    /// <summary>The strip runs in 9-unit slices from the cat's corner at the left to the end of the beach.</summary>
-    public const float LEFT_END = -58;
-    public const float RIGHT_END = 131;
-
     /// <summary>The kitchen and the bathroom, where the player's later paintings hang.</summary>
     private static readonly float[] paintingPlaces = [-4, 9, 19, 41, 51, 63];
 
@@ -48,8 +44,9 @@ public static class SecondRoomScene
 
     public static SceneObject Build()
     {
-        var pictures = AssetBundles.kitchen_images.Content();
-        var toys = AssetBundles.kitchen_toys.Content();
+        // The second room's pictures and toys are delivered with the main room's, from the same folders.
+        var pictures = AssetBundles.main_images.Content();
+        var toys = AssetBundles.main_toys.Content();
         var room = new SceneObject("SecondRoom");
         room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
@@ -68,8 +65,8 @@ public static class SecondRoomScene
         {
             roomID = RoomID.Second,
             startingArea = RoomAreas.SecondKitchen,
-            maxRoomSizeLeft = -LEFT_END,
-            maxRoomSizeRight = RIGHT_END,
+            maxRoomSizeLeft = -SecondRoomScenery.LEFT_END,
+            maxRoomSizeRight = SecondRoomScenery.RIGHT_END,
             maxAnimalCount = 30,
             roomAreasCollection = RoomAreaDataCollection.Load(),
             rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
@@ -95,7 +92,7 @@ public static class SecondRoomScene
                 ZumbloosCollectionData = ZumbloosCollectionData.Shared,
             }),
 
-            backgroundLoader = room.AddChild("Scenery").Add(new RoomBackgroundLoader { backgroundsToLoad = [] }),
+            backgroundLoader = room.AddChild(SecondRoomScenery.Build(pictures, shell.CameraMovement)),
             paintingHolder = PaintingHolderTemplate.Build(room, toys, SecondRoom.FIRST_PAINTING, paintingPlaces),
             trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
