@@ -1,11 +1,11 @@
 using Journeys.Furniture;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Kitchen;
-using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
