@@ -134,7 +134,7 @@ public static class SecondRoomScenery
         Add("LilacSock", 62.6f, 6.72f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, 1.3f, _life: Sways);
         Add("Slippers", 63.2f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, Dust, 0.9f);
         Add("BathPot", 65.9f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
-        Add("Snorkel", 67.1f, 5, Tap.Shake(16), InteractionSounds.Plastic, Bubble, 0.8f, _life: Sways);
+        Add("Snorkel", 66.15f, 5, Tap.Shake(16), InteractionSounds.Plastic, Bubble, 0.8f, _life: Sways);
 
         // Beach
         Add("BeachBall", 70.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
