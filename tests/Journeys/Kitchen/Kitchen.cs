@@ -1,11 +1,11 @@
 using Journeys.Characters;
 using Journeys.Furniture;
-using Zumbloos.Utilities;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys.Kitchen;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 using static Zumbloos.Enums.AnimalTypes;
 
 namespace Journeys.Kitchen;

@@ -1,7 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Journeys.Rides;
-using Zumbloos.Utilities;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
@@ -12,6 +11,7 @@ using Zumbloos.Hub.Toys.Activities;
 using Zumbloos.Hub.Toys.Kitchen;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 using static Journeys.Kitchen.Kitchen;
 
 namespace Journeys.Kitchen;
