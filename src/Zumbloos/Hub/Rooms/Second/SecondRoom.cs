@@ -1,4 +1,5 @@
 using Zumbloos.Data;
+using Zumbloos.Data.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
@@ -29,10 +30,13 @@ public sealed class SecondRoom : HouseRoom
     public required RestrictedArea kitchenArea;
     public required BoxCollider beachBlockingWall;
     public required IReadOnlyList<Transform> vacuumPath;
+    public required TeleportTutorial teleportTutorial;
 
     private bool isKitchenOpenStart;
 
     public RestrictedArea KitchenArea => kitchenArea;
+
+    public TeleportTutorial TeleportTutorial => teleportTutorial;
 
     public override SequenceManagerBase<SequenceType> SequenceManager => sequenceManager;
 
@@ -55,6 +59,8 @@ public sealed class SecondRoom : HouseRoom
 
     private static bool IsKitchenAreaUnlocked => ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondKitchen);
 
+    private static bool IsTeleportTutorialCompleted => PlayerSavedDataModule.Player.CompletedTeleportingTutorial;
+
     private ItemsDisplaySecondRoom Items => (ItemsDisplaySecondRoom)itemsDisplay;
 
     protected override void OnBundlesLoaded()
@@ -75,19 +81,28 @@ public sealed class SecondRoom : HouseRoom
 
     protected override bool IsRoomVisited() => Areas.SecondRoomVisited;
 
+    /// <summary>With the kitchen open, the room is visited from now on, and the first visit calls friends over before anyone else comes.</summary>
     protected override void LoadAnimals()
     {
         if (isKitchenOpenStart)
         {
-            if (!PlayerSavedDataModule.Player.CompletedTeleportingTutorial)
+            teleportTutorial.ZumblooClicked += HandleTutorialZumblooClick;
+            if (!IsTeleportTutorialCompleted)
             {
                 TrackingManager.GetTracker<AreasTracker>()?.TrackAreaUnlock(RoomAreas.SecondKitchen);
+                TryStartTeleportTutorial();
             }
 
             Areas.SecondRoomVisited = true;
         }
 
         base.LoadAnimals();
+        if (isKitchenOpenStart) InitCollectableControllers();
+    }
+
+    protected override void TryShowEggHint()
+    {
+        if (IsTeleportTutorialCompleted) base.TryShowEggHint();
     }
 
     protected override void OnAnimalSpawnCompleted()
@@ -151,10 +166,70 @@ public sealed class SecondRoom : HouseRoom
 
     protected override void OnGiftLoaded(GiftData _data) => OnGiftLoad<MatchingGameUnlockableToyData>(_data);
 
+    protected override bool IsSceneTransitionAllowed() => !teleportTutorial.IsTutorialActive && base.IsSceneTransitionAllowed();
+
+    protected override void UnsubscribeEvents()
+    {
+        base.UnsubscribeEvents();
+        teleportTutorial.ZumblooClicked -= HandleTutorialZumblooClick;
+    }
+
     protected override void UnloadAssets()
     {
         paintingHolder.UnloadPaintings();
         base.UnloadAssets();
+    }
+
+    private void TryStartTeleportTutorial()
+    {
+        bool isComingToTheKitchen = NavigationCache.SelectedRoom.Area == RoomAreas.SecondKitchen
+            || Areas.IsAreaUnlocked(CustomAreasExtendDependencies[RoomAreas.SecondKitchen]);
+        if (!isComingToTheKitchen) return;
+        if (RoomDoor is null)
+        {
+            Log.Error("The second room's walkthrough needs the kitchen door, which has not loaded.");
+            return;
+        }
+
+        teleportTutorial.InjectReferences(animalsManager, uiManager, camMovement, RoomDoor, giftsManager);
+        teleportTutorial.TutorialCompleted += OnTeleportTutorialComplete;
+        teleportTutorial.StartTeleportingTutorial(1);
+    }
+
+    /// <summary>A friend called over during the walkthrough lands by the door, and the picker closes behind it.</summary>
+    private void HandleTutorialZumblooClick(AnimalSpawnData _animalData)
+    {
+        if (!CharactersSavedDataModule.Animals.AnimalExists(_animalData.AnimalType, AnimalLifeTypes.Adult)) return;
+        if (animalsManager.MoveAnimalOnscreen(_animalData.AnimalType, teleportTutorial.GetSpawnPosition(), _playParticles: true))
+        {
+            teleportTutorial.CloseCharactersPopup();
+        }
+    }
+
+    private void OnTeleportTutorialComplete()
+    {
+        teleportTutorial.TutorialCompleted -= OnTeleportTutorialComplete;
+        uiManager.EnableUI();
+        var shop = uiManager.shopButton.Button;
+        shop.RemoveAllListeners();
+        shop.Clicked += shopController.OpenPopupAndShowZumbloosTab;
+        camMovement.Enabled = true;
+        animalsManager.ToggleBabyAnimals(true);
+        giftsManager.ToggleGifts(true);
+        RoomDoor?.TouchCollider.Enabled = true;
+        PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+        itemsDisplay.DisplayItems();
+        InitCollectableControllers();
+        TryInitKitchenGift();
+        TryShowEggHint();
+    }
+
+    /// <summary>Hints at locked creatures and the beach wait until the walkthrough is over.</summary>
+    private void InitCollectableControllers()
+    {
+        if (!IsTeleportTutorialCompleted) return;
+        CharacterCache.SelectedLockedAnimalForHint = AnimalTypes.None;
+        RoomCache.IsBeachLockHintShown = false;
     }
 
     private void OnLoadingScreenHidden()

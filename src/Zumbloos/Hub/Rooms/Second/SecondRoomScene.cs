@@ -22,6 +22,7 @@ using Zumbloos.Rooms.Gift;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Walkthrough;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
@@ -115,6 +116,11 @@ public static class SecondRoomScene
             kitchenArea = new RestrictedArea { AreaBounds = new Vector2(-19, -9), YRangeInArea = new Vector2(-10, 10), IsActive = false },
             vacuumPath = BuildVacuumPath(room),
             beachBlockingWall = BuildBeachWall(room),
+            teleportTutorial = room.AddChild("TeleportTutorial").Add(new TeleportTutorial
+            {
+                charactersPopup = TutorialCharactersPopupTemplate.Build(room, hud.shopButton.Button.Rect),
+                shopNotification = hud.notificationManager.shopNotification,
+            }),
         });
         return room;
     }

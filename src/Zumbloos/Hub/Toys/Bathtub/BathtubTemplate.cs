@@ -20,15 +20,17 @@ public static class BathtubTemplate
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "pole", "inside", "water");
         pieces.AddHidden(frame.Back, "drip");
+
+        // The water falls behind the bather, so that its face stays in view under the full shower.
+        foreach (string stream in new[] { "stream1", "stream2", "stream3" }) pieces.AddHidden(frame.Back, stream);
         pieces.Add(frame.Front, "tub");
         foreach (string layer in new[] { "foam1", "foam2", "foam3", "foam4", "foam5" }) pieces.AddHidden(frame.Front, layer);
         var duck = pieces.Add(frame.Front, "duck");
         pieces.Add(duck, "duckEyes");
         pieces.AddHidden(duck, "duckGlee");
-        foreach (string stream in new[] { "stream1", "stream2", "stream3" }) pieces.AddHidden(frame.Front, stream);
         pieces.Add(frame.Front, "head");
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, SHOWER_X, 0.3f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, SHOWER_X, 0.95f));
         frame.AddEntrance(1.8f);
         frame.AddClips(ART, "Idle");
         var effects = frame.Visual.AddChild("Effects", 0, 0, -0.6f);
@@ -58,7 +60,8 @@ public static class BathtubTemplate
         var drops = Effects.Splash(water);
         drops.Bursts = [];
         drops.Loop = true;
-        drops.Rate = 10 * _level;
+        drops.Rate = 6 * _level;
+        drops.Size = (0.1f, 0.2f);
         drops.Direction = -90;
         drops.Arc = 8 + 6 * _level;
         drops.Speed = (3, 5);
