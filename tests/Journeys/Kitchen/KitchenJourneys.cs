@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Journeys.Rides;
+using Zumbloos.Data.Kitchen;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
@@ -135,6 +136,63 @@ public sealed class KitchenJourneys
             _game.Wait(1.2f);
             Assert.True(entrance.Enabled);
         }));
+
+    [Fact]
+    public void A_fed_creature_tastes_its_dish_and_cheers_twice_only_for_the_one_it_wished_for() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var cook = _game.Seat(_kitchen);
+            _game.Until(() => _kitchen.FoodDataHolder is not null, "the dishes to arrive", 2);
+            var eating = _kitchen.animalEatingController;
+            eating.ShowWantedFoodBubble();
+            var wish = eating.WantedFood!;
+            Assert.True(cook.MindBubble.IsShowing());
+
+            var hot = _kitchen.FoodDataHolder!.FridgeFood.First(_dish => _dish.ReactionType == FoodTasteType.Hot && _dish.EdibleType != wish.EdibleType);
+            _kitchen.EatSequence(hot.MainFoodColor, hot.SecondaryFoodColor, hot);
+            Assert.Same(wish, eating.WantedFood);
+            Assert.Contains("FoodHot", Queued(cook));
+            Assert.DoesNotContain(Queued(cook), static _clip => _clip.StartsWith("Dance", StringComparison.Ordinal));
+            Assert.Equal(11, eating.AskForFoodTimer, 0.1f);
+            Assert.False(_kitchen.CanReactToPot);
+
+            // Picking up a dish silences what the last one still had to say, the laugh after the heat among it.
+            var heat = cook.AnimationsList.AnimalData.FoodHot;
+            var player = cook.AnimationsList.skeletonAnimation.Player;
+            _game.Until(() => player.Current(heat.Ind)?.Clip == heat.RefAni, "the heat to be felt", 4);
+            _game.Step();
+            var laugh = Assert.Single(eating.QueuedReactionSounds, static _source => IsLaugh(_source));
+            _kitchen.OnFoodDrag();
+            Assert.Empty(eating.QueuedReactionSounds);
+            Assert.True(eating.IsWaitingForFood);
+            Assert.False(laugh.IsPlaying);
+            _game.Wait(1.5f);
+            Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source.IsPlaying && IsLaugh(_source));
+            _kitchen.StopWaitingAnims();
+
+            _kitchen.EatSequence(wish.MainFoodColor, wish.SecondaryFoodColor, wish);
+            Assert.Null(eating.WantedFood);
+            Assert.Equal(2, Queued(cook).Count(static _clip => _clip.StartsWith("Dance", StringComparison.Ordinal)));
+            Assert.Contains("FoodCleaning", Queued(cook));
+            _game.Until(() => _kitchen.CanReactToPot, "the cook to idle after its cheer", 15);
+        }));
+
+    private static bool IsLaugh(AudioSource _source) => _source.Clip?.Name.StartsWith("AnimalLaugh", StringComparison.Ordinal) == true;
+
+    /// <summary>Every clip that plays or waits on any of the creature's tracks.</summary>
+    private static List<string> Queued(AnimalBehaviour _animal)
+    {
+        var player = _animal.AnimationsList.skeletonAnimation.Player;
+        List<string> clips = [];
+        for (var track = 0; track < 6; track++)
+        {
+            for (var playing = player.Current(track); playing is not null; playing = playing.Next)
+            {
+                if (playing is { Clip: { } clip, IsOver: false }) clips.Add(clip.Name);
+            }
+        }
+        return clips;
+    }
 
     private static void LoseFocus(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
     {
