@@ -71,7 +71,7 @@ public static class KitchenTemplate
             animalEatingController = eating,
             kitchenController = kitchenController,
             allowedTouchables = [oven.touchable, cabinetLeft.touchable, cabinetRight.touchable, pot.touchable],
-            cameraZoomOffset = new Vector2(0.3f, 1.45f),
+            cameraZoomOffset = new Vector2(0.3f, 1.6f),
             transferAnimalTouch = false,
             shouldDisableCollideableWhileInUse = false,
             scaleInOnUnlock = true,
