@@ -3,6 +3,7 @@ using Journeys.Furniture;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Kitchen;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
@@ -14,6 +15,9 @@ namespace Journeys.Kitchen;
 internal static class Kitchen
 {
     public const AnimalTypes COOK = PinkyHeart;
+
+    /// <summary>How long the camera took to close in on the last creature seated.</summary>
+    public static float ZoomSeconds { get; private set; }
 
     public static PreparedSave Save => Furnished.SaveWith(PinkyHeart, StrawberryFluff, DragonFluff)
         .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1)
@@ -42,7 +46,9 @@ internal static class Kitchen
         // High on the head, above any pet that trots along beside it.
         _game.Carry(animal.Pixel(1.7f), _kitchen, 1.5f);
         _game.Release();
-        _game.Until(() => _kitchen.IsToyInUse, "the camera to close in", 2);
+        _game.Until(() => _kitchen.State == ToyState.Equipped, "the hop to land", 2);
+        ZoomSeconds = 0;
+        for (; !_kitchen.IsToyInUse && ZoomSeconds < 2; ZoomSeconds += Time.FRAME) _game.Step();
         return animal;
     }
 

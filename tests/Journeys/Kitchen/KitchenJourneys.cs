@@ -38,7 +38,8 @@ public sealed class KitchenJourneys
             var cook = _game.Seat(_kitchen);
 
             // The zoom takes three quarters of a second, and the view it ends on is the kitchen's.
-            Assert.Equal(RoomActivityToyBase.CAMERA_ZOOM_SIZE_MIN, _kitchen.CameraZoomSize, 0.8f);
+            Assert.Equal(0.75f, ZoomSeconds, 0.05f);
+            Assert.InRange(_kitchen.CameraZoomSize, RoomActivityToyBase.CAMERA_ZOOM_SIZE_MIN, RoomActivityToyBase.CAMERA_ZOOM_SIZE_MAX);
             Assert.Equal(_kitchen.CameraZoomSize, camera.Camera.OrthographicSize, 0.01f);
             Assert.Equal(_kitchen.CameraZoomPosition.X, camera.Transform.Position.X, 0.01f);
             Assert.False(_game.IsVisible("GamesButton"));
