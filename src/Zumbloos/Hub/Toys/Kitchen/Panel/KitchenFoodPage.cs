@@ -5,6 +5,9 @@ public sealed class KitchenFoodPage : Component
 {
     public required UiRect rectTransform;
 
+    /// <summary>From one dish's middle to the next one's; the slots are centred on the strip.</summary>
+    public float slotPitch;
+
     private readonly List<KitchenFoodItem> foodButtons = [];
 
     public UiRect RectTransform => rectTransform;
@@ -15,12 +18,18 @@ public sealed class KitchenFoodPage : Component
     /// <summary>Whether the strip has been loaded since it was last cleared.</summary>
     public bool FilledUp { get; set; }
 
+    /// <summary>Puts a button at its slot, so that a short page leaves its last slots empty.</summary>
+    public void PlaceInSlot(KitchenFoodItem _button, int _slot, int _slots) =>
+        _button.Rect.AnchoredPosition = new Vector2((_slot - (_slots - 1) / 2f) * slotPitch, 0);
+
+    /// <summary>While off, no dish of the strip can be picked up.</summary>
     public void ToggleButtonInteraction(bool _on)
     {
         foreach (var button in foodButtons)
         {
             if (_on) button.EnableItemInput();
             else button.DisableItemInput();
+            button.CanGiveToAnimal = _on;
         }
     }
 

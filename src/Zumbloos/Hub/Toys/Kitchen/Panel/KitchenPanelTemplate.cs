@@ -12,6 +12,7 @@ public static class KitchenPanelTemplate
     public const string ART = "toys/kitchen/food/panel";
     public const float DISH_SIZE = 170;
     public const float DISH_SPACING = 14;
+    public const float DISH_INSET = 12;
 
     /// <summary>Further than the widest screen, so that a tray out there is out of sight.</summary>
     public const float OFF_SCREEN = 4000;
@@ -64,16 +65,15 @@ public static class KitchenPanelTemplate
     public static KitchenFoodItem BuildDish(UiRect _parent)
     {
         var plate = _parent.AddImage("Dish", Piece("slot")).Sized(DISH_SIZE);
-        var click = plate.AddImage("ClickImage").Stretched(12).Tinted(Color.Clear).Blocking();
+        var click = plate.AddImage("ClickImage").Stretched(DISH_INSET).Tinted(Color.Clear).Blocking();
         return plate.Owner.Add(new KitchenFoodItem { clickImage = click });
     }
 
     private static KitchenFoodPage AddPage(UiRect _pages, string _name, float _x)
     {
         var tray = _pages.AddImage(_name, Piece("strip")).Sliced().Stretched();
-        tray.Owner.Add(new RowLayout { Spacing = DISH_SPACING });
         tray.At(_x, 0);
-        return tray.Owner.Add(new KitchenFoodPage { rectTransform = tray.Rect });
+        return tray.Owner.Add(new KitchenFoodPage { rectTransform = tray.Rect, slotPitch = DISH_SIZE + DISH_SPACING });
     }
 
     /// <summary>The arrow's face is turned for the previous one, so that the button itself can grow and shrink.</summary>

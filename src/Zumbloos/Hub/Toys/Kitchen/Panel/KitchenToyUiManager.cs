@@ -143,6 +143,7 @@ public sealed class KitchenToyUiManager : Component
             if (button is null)
             {
                 button = MakeDish(page.RectTransform);
+                page.PlaceInSlot(button, slot, ITEMS_PER_PAGE);
                 page.FoodButtons.Add(button);
             }
 
@@ -358,7 +359,6 @@ public sealed class KitchenToyUiManager : Component
     {
         var button = MakeDish(_parent);
         button.SetReusable(false);
-        button.Rect.IgnoreLayout = true;
         button.Rect.AnchoredPosition = _position;
         button.Rect.Size = _size;
         button.Owner.SetActive(false);

@@ -74,6 +74,11 @@ public sealed partial class ToyKitchen
         }
     }
 
+    /// <summary>An extra dish serves once a visit, so its button goes with it and lets taps through to the appliance again.</summary>
+    private void OnOvenDishFed() => uiManager?.HideOvenItem();
+
+    private void OnCabinetDishFed() => uiManager?.HideCabinetItem();
+
     private void SubscribePanelNow()
     {
         if (uiManager is null || wantsPanel == isPanelSubscribed) return;
@@ -92,11 +97,15 @@ public sealed partial class ToyKitchen
         {
             oven.OnFoodUsed += OnOvenItemUsed;
             cabinet.OnFoodUsed += OnCabinetItemUsed;
+            oven.OnFoodUsed += OnOvenDishFed;
+            cabinet.OnFoodUsed += OnCabinetDishFed;
         }
         else
         {
             oven.OnFoodUsed -= OnOvenItemUsed;
             cabinet.OnFoodUsed -= OnCabinetItemUsed;
+            oven.OnFoodUsed -= OnOvenDishFed;
+            cabinet.OnFoodUsed -= OnCabinetDishFed;
         }
 
         areExtraDishesSubscribed = wantsExtraDishes;
