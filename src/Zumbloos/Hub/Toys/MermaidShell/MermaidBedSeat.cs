@@ -15,6 +15,7 @@ public sealed class MermaidBedSeat : ToyBedSeat, IOptimizedItem
     private const float BED_HINT_SCALE = 1.08f;
 
     public required SkeletonView bedSpine;
+    /// <summary>The patch of floor from which creatures climb in by themselves, off until the shell is a bed.</summary>
     public required Collider selfEquipCollider;
     public required SpineObjectOptimiser spineOptimizer;
 
@@ -100,7 +101,7 @@ public sealed class MermaidBedSeat : ToyBedSeat, IOptimizedItem
 
     private void BecomeBed()
     {
-        selfEquipCollider.Owner.SetActive(true);
+        selfEquipCollider.Enabled = true;
         bedSpine.Skeleton.Show(PILLOW_SLOT_AND_ATTACHMENT, PILLOW_SLOT_AND_ATTACHMENT);
         SetState(ShellBedStates.Opened);
         TryEnableHoverFeedback();
