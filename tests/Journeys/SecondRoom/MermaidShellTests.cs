@@ -27,7 +27,7 @@ public sealed class MermaidShellTests
 
             int ids = CharactersSavedDataModule.Animals.GlobalAnimalId;
             _game.Tap(seat.Owner);
-            var (_, most) = _game.Watch( 1.5f, () => label.Transform.LocalScale.X);
+            var (_, most) = _game.Watch(1.5f, () => label.Transform.LocalScale.X);
             Assert.True(most > MermaidEggItem.PRICE_LABEL_SCALE + 0.1f, "the price pulses");
             Assert.False(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Mermaid));
             Assert.Equal((SHORT, ids), (EconomySavedDataModule.Coins.Coins, CharactersSavedDataModule.Animals.GlobalAnimalId));
