@@ -55,6 +55,41 @@ public sealed class SmoothieMakerTests
         Assert.Equal("0", PreparedSave.ReadFrom(folder.Path)["SmoothieMakerFill"]);
     }
 
+    [Fact]
+    public void Fruits_that_the_toy_adds_itself_fill_only_the_free_places_and_a_guest_taken_out_meanwhile_leaves_the_next_one_free() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Playground.Save, _game =>
+        {
+            _game.KeepOffTheRides();
+            var maker = _game.Place<ToySmoothieMaker>("SmoothieMaker", -2);
+            var guest = _game.Board(maker);
+            var places = maker.ingredientTarget.data.Select(_place => _place.Pos).ToList();
+            _game.Until(() => maker.ingredients.All(_fruit => _fruit.Col.Enabled), "the fruits to pop up", 2);
+            foreach (var fruit in maker.ingredients.Take(3))
+            {
+                _game.Drag(fruit.Pixel(), maker.ingredientTarget.Pixel(), 0.3f);
+                _game.Wait(0.1f);
+            }
+
+            // Left alone, it picks fruits itself: one more fills the jug, and none flies off elsewhere.
+            _game.Until(() => maker.AnimalCanBeRemovedManually == false, "the toy to pick fruits", 4);
+            _game.Wait(0.9f);
+            var inJug = maker.ingredients.Where(_fruit => _fruit.InTargetArea).ToList();
+            Assert.Equal(4, inJug.Count);
+            Assert.All(inJug, _fruit => Assert.Contains(places, _place => Vector3.Distance(_place, _fruit.Transform.Position) < 0.05f));
+
+            // Taken out before it blends, the guest comes back whole, and the toy forgets that it was choosing.
+            _game.Summon(Playground.RIDER);
+            _game.AssertWhole(guest);
+            _game.Board(maker);
+            _game.Wait(0.5f);
+            Assert.True(maker.AnimalCanBeRemovedManually);
+            Assert.False(maker.IsWorking);
+            var head = Camera.Main!.WorldToScreen(guest.Position + guest.Transform.Up * 1.3f).XY;
+            _game.Drag(head, head + new Vector2(150, 60), 0.15f);
+            _game.AssertWhole(guest);
+            Assert.Equal(SmoothieMakerFill.Empty, Player.SmoothieMakerFillAmount);
+        }));
+
     private static ToySmoothieMaker Open(GameDriver _game)
     {
         _game.EnterRoom();
