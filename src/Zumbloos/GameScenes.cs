@@ -1,5 +1,6 @@
 using MiniGames.Jumper;
 using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
@@ -16,6 +17,7 @@ public static class GameScenes
         [Scenes.IntroScene] = StartMenuScene.Build,
         [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
         [Scenes.MainRoom] = MainRoomScene.Build,
+        [Scenes.SecondRoom] = SecondRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
     };

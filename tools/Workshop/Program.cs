@@ -5,6 +5,7 @@ using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
+using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 
 namespace Workshop;
 
@@ -16,7 +17,7 @@ internal static class Program
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
-          play FILE                   run a script; - reads standard input
+          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom) or the map (Overworld) in a window, then its
@@ -64,7 +65,15 @@ internal static class Program
                 Drive(options, _game => SheetCommand.Run(_game, _line.Words[1..], output));
                 break;
             case ["play", var file]:
-                using (var script = file == "-" ? Console.In : File.OpenText(file)) Drive(options, _game => new Script(_game).Run(script));
+                using (var script = file == "-" ? Console.In : File.OpenText(file))
+                {
+                    Drive(options, _game =>
+                    {
+                        if (_line["--scene"] is { } testScene) OpenTestScene(_game, testScene);
+                        new Script(_game).Run(script);
+                    });
+                }
+
                 break;
             case ["monkey"]:
                 var minutes = _line.Read("--minutes", Script.Duration)
@@ -79,6 +88,16 @@ internal static class Program
             default:
                 throw new LaunchException(USAGE);
         }
+    }
+
+    /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
+    private static void OpenTestScene(GameDriver _game, string _name)
+    {
+        if (_name != SelectionPanelTestSceneTemplate.SCENE_NAME) throw new LaunchException($"There is no test scene {_name}; try --help.");
+
+        _game.UntilScene(Scenes.IntroScene);
+        SelectionPanelTestSceneTemplate.Open();
+        _game.UntilScene(_name);
     }
 
     private static void Drive(DriverOptions _options, Action<GameDriver> _drive)

@@ -1,8 +1,11 @@
 using Journeys.Characters;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs.Album.Creatures;
 
 namespace Journeys.Furniture;
@@ -37,19 +40,27 @@ public sealed class DoorTests
         }));
 
     [Fact]
-    public void A_creature_opens_an_unlocked_door_and_comes_back_while_there_is_no_room_behind_it() => FreshProcess.Run(static _folder =>
+    public void A_creature_opens_an_unlocked_door_and_goes_through_it_into_the_kitchen() => FreshProcess.Run(static _folder =>
     {
         var save = Furnished.SaveWith(AnimalTypes.PinkyHeart).With("KitchenDoorState", (int)RoomDoorState.UnlockedClosed)
+            .With("TeleportingTutorialComplete", 1)
             .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
         Furnished.Play(_folder, save, _game =>
         {
             var door = _game.Find<RoomDoor>();
             _game.LookAt(door);
-            var animal = _game.DropInto(AnimalTypes.PinkyHeart, door);
+            _game.DropInto(AnimalTypes.PinkyHeart, door);
             _game.Until(() => door.DoorState == RoomDoorState.Opening, "the door to open", 2);
             Assert.Equal(RoomDoorState.Open, WorldSavedDataModule.Areas.KitchenDoorState);
-            _game.AssertWhole(animal);
-            Assert.True(InputManager.Instance.IsAcceptingTouches && door.TouchCollider.Enabled);
+
+            _game.UntilScene(Scenes.SecondRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.Equal((RoomID.Second, RoomAreas.SecondKitchen), NavigationCache.SelectedRoom);
+            var kitchenDoor = _game.Find<RoomDoor>();
+            var animal = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.PinkyHeart);
+            Assert.NotNull(animal);
+            Assert.InRange(animal.Transform.Position.X, kitchenDoor.Transform.Position.X - 3, kitchenDoor.Transform.Position.X + 3);
+            Assert.Equal(RoomID.Main, kitchenDoor.LeadsToRoom);
         });
     });
 }

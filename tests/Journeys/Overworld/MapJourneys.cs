@@ -75,8 +75,8 @@ public sealed class MapJourneys
             Assert.Equal(CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, camera.Camera.OrthographicSize);
             Assert.Equal((false, true), (_game.IsVisible("ZoomOutButton"), _game.IsVisible("ZoomInButton")));
 
-            // A house whose rooms are not built yet says so, and back closes that before it leaves the map.
-            _game.Tap("SecondKitchen");
+            // A room that is not built yet says so, and back closes that before it leaves the map.
+            _game.Tap("SecondCat");
             _game.UntilVisible("ComingSoonPopup");
             _game.Wait(0.6f);
             _game.PressKey(Key.Escape);
@@ -117,9 +117,9 @@ public sealed class MapJourneys
         var waiting = save["AreasToDisplayAsNew"]!.Trim('[', ']').Split(',');
         Assert.DoesNotContain("12", waiting);
 
-        // The second house's beach and the cat's corner are open from the start, but wait for their rooms to be shown opening.
-        Assert.Contains($"{(int)RoomAreas.SecondBeach}", waiting);
-        Assert.Contains($"{(int)RoomAreas.SecondCat}", waiting);
+        // The second room's beach and the cat's corner are open from the start, and their room is there to be shown opening with the rest.
+        Assert.DoesNotContain($"{(int)RoomAreas.SecondBeach}", waiting);
+        Assert.DoesNotContain($"{(int)RoomAreas.SecondCat}", waiting);
     });
 
     [Fact]
@@ -199,8 +199,8 @@ public sealed class MapJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
-            _game.ExpectError("The game has no scene SecondRoom");
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+            _game.ExpectError("The game has no scene Orangery");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
             Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
             _game.TapWhenVisible("GamesButton");

@@ -2,13 +2,14 @@ using System.Collections;
 using System.Reflection;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Hub.Toys;
 
 namespace Workshop.Checks;
 
 /// <summary>
 /// Finds the toys of the catalogue whose load path no template answers, which a room would only find when it unlocks them, and those
-/// of the main room that stand beyond its ends, where no camera reaches them or their boxes.
+/// of a house room that stand beyond its ends, where no camera reaches them or their boxes.
 /// </summary>
 internal static class ToyCheck
 {
@@ -17,10 +18,12 @@ internal static class ToyCheck
         if (!ToyTemplates.All.ContainsKey(_toy.LoadPath))
             Log.Error($"catalogues/toys.json: {NameOf(_toy)} loads '{_toy.LoadPath}', which no toy template builds.");
 
-        const float LEFT = MainRoomScenery.LEFT_END, RIGHT = MainRoomScenery.RIGHT_END;
-        bool isInMainRoom = _toy.RoomArea.ToString().StartsWith("MainRoom", StringComparison.Ordinal);
-        if (isInMainRoom && _toy.ToyPosition.X is < LEFT or > RIGHT)
-            Log.Error($"catalogues/toys.json: {NameOf(_toy)} stands at x {_toy.ToyPosition.X}, past the ends {LEFT} and {RIGHT}.");
+        var area = _toy.RoomArea.ToString();
+        var ends = area.StartsWith("MainRoom", StringComparison.Ordinal) ? (MainRoomScenery.LEFT_END, MainRoomScenery.RIGHT_END)
+            : area.StartsWith("Second", StringComparison.Ordinal) ? (SecondRoomScene.LEFT_END, SecondRoomScene.RIGHT_END)
+            : ((float, float)?)null;
+        if (ends is var (left, right) && (_toy.ToyPosition.X < left || _toy.ToyPosition.X > right))
+            Log.Error($"catalogues/toys.json: {NameOf(_toy)} stands at x {_toy.ToyPosition.X}, past the ends {left} and {right}.");
     }, NameOf);
 
     private static string NameOf(ToyDataBase _toy) => $"{_toy.GetType().GetProperty("ToyType")?.GetValue(_toy) ?? _toy.ToyNumber}";

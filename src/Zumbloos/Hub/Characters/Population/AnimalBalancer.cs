@@ -30,7 +30,7 @@ public sealed class AnimalBalancer
             DeviceCapabilitiesType.High => 22,
             _ => animalUsage.Length - 1,
         };
-        Log.Info($"Set max allowed zumbly count based on what the device can hold: {DeviceMaxAllowedAnimals}");
+        Log.Info($"Set max allowed zumbly count based on device specs: {DeviceMaxAllowedAnimals}");
         availableAnimals.AddRange(SavedAdults);
         Saved.OnAnimalRemoved += Forget;
     }

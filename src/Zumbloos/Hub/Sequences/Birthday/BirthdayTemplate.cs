@@ -5,7 +5,7 @@ using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Sequences.Birthday;
 
-/// <summary>Builds the main room's birthday with its cake, decorations, balloons and confetti, all hidden.</summary>
+/// <summary>Builds a room's birthday with its cake, decorations, balloons and confetti, all hidden.</summary>
 public static class BirthdayTemplate
 {
     private const float CONFETTI_HEIGHT = 7.6f;
@@ -13,9 +13,10 @@ public static class BirthdayTemplate
     private const float CONFETTI_RATE = 54;
     private const float BOOMBOX_OFFSET = 2.15f;
 
-    public static BirthdayController Build(SceneObject _parent, ContentBundle _content)
+    /// <summary>The plan names the places of the guests; a room without a garden has no picnic in it.</summary>
+    public static BirthdayController Build(SceneObject _parent, ContentBundle _content, string _plan = "parties/birthday")
     {
-        var plan = _content.Table<Plan>("parties/birthday");
+        var plan = _content.Table<Plan>(_plan);
         var party = _parent.AddChild("Birthday");
         var area = party.AddChild(new SceneObject("PartyArea") { IsActive = false });
         var trigger = area.AddBoxCollider(new Vector3(12, 8, 14), Vector3.Zero);
@@ -29,8 +30,10 @@ public static class BirthdayTemplate
             itemsManager = new BirthdayBackgroundItemsManager(AddBoomboxes(party), AddRug(party, _content)),
             balloonManager = AddBalloons(party, _content, plan),
             cake = AddCake(party),
-            picnicPartyPoint = party.AddPoint("PicnicPoint", plan.PicnicX).Transform,
-            picnicFallbackPoint = party.AddPoint("FallbackPoint", plan.FallbackX, MathHelper.GetYFromZ(-3), -3).Transform,
+            picnicPartyPoint = plan.PicnicX is { } picnicX ? party.AddPoint("PicnicPoint", picnicX).Transform : null,
+            picnicFallbackPoint = plan.FallbackX is { } fallbackX
+                ? party.AddPoint("FallbackPoint", fallbackX, MathHelper.GetYFromZ(-3), -3).Transform
+                : null,
         });
         area.Add(new CelebrationColliderDetector { celebrationController = birthday });
         return birthday;
@@ -106,7 +109,7 @@ public static class BirthdayTemplate
         var sky = _party.AddChild("Balloons");
         Sprite[] looks = [.. _plan.BalloonLooks.Select(_look => _content.Sprite(_look.Picture, new Variables(("skin", _look.Color))))];
         var party = Holder(_plan.BalloonGroups);
-        var picnic = Holder(_plan.PicnicBalloonGroups);
+        var picnic = Holder(_plan.PicnicBalloonGroups ?? []);
         return sky.Add(new BirthdayBalloonGroupManager
         {
             balloonGroups = _plan.Formations.ToDictionary(_each => _each.Type, _each => _each.Type == CelebrationTypes.PicnicParty ? picnic : party),
@@ -117,7 +120,12 @@ public static class BirthdayTemplate
     }
 
     private sealed record Plan(
-        float PicnicX, float FallbackX, AnimalsFormation[] Formations, Group[] BalloonGroups, Group[] PicnicBalloonGroups, Look[] BalloonLooks);
+        float? PicnicX,
+        float? FallbackX,
+        AnimalsFormation[] Formations,
+        Group[] BalloonGroups,
+        Group[]? PicnicBalloonGroups,
+        Look[] BalloonLooks);
 
     private sealed record Group(Vector2 Offset, Vector2[] Balloons);
 

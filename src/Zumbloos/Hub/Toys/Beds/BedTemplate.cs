@@ -43,6 +43,10 @@ public static class BedTemplate
     public static ToyBed BuildCactus(ContentBundle _content) =>
         Build("CactusBed", Seat(_content, "cactus", new(4, 3.2f), new(-0.75f, 0.8f), -30));
 
+    [ToyTemplate("BunnyBed")]
+    public static ToyBed BuildBunny(ContentBundle _content) =>
+        Build("BunnyBed", Seat(_content, "bunny-bed", new(4.2f, 3.2f), new(0.25f, 0.95f), 30));
+
     private static ToyBed Build(string _name, params ToyBedSeat[] _seats)
     {
         var root = new SceneObject(_name);

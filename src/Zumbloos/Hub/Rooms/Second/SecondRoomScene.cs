@@ -1,0 +1,140 @@
+using Orvanta;
+using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Paintings;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Trash;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Overworld;
+using Zumbloos.Pets;
+using Zumbloos.Rooms.Gift;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Walkthrough;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Hub.Rooms.Second;
+
+/// <summary>Builds the second room's scene.</summary>
+public static class SecondRoomScene
+{
+    /// <summary>The strip runs in 9-unit slices from the cat's corner at the left to the end of the beach.</summary>
+    public const float LEFT_END = -58;
+    public const float RIGHT_END = 131;
+
+    /// <summary>The kitchen and the bathroom, where the player's later paintings hang.</summary>
+    private static readonly float[] paintingPlaces = [-4, 9, 19, 41, 51, 63];
+
+    // The door, the ends of the kitchen counter and of the eggs' rug, the bathroom's doorway and the edge of the beach.
+    private static readonly float[] thoroughfares = [-26, -18.5f, -9.5f, 3.5f, 12.5f, 32, 68];
+
+    /// <summary>The vacuum cleaner's round over the kitchen floor, from its dock and back; as (x, depth).</summary>
+    private static readonly Vector2[] vacuumRound =
+        [new(7.5f, -0.6f), new(1, -2.6f), new(-7, -3.4f), new(-12, -1.2f), new(-4, 0.2f), new(6, -1.8f), new(14, -3.2f), new(24, -2.4f),
+            new(27, -0.4f), new(17, 0.4f), new(10, -0.2f)];
+
+    public static SceneObject Build()
+    {
+        var pictures = AssetBundles.kitchen_images.Content();
+        var toys = AssetBundles.kitchen_toys.Content();
+        var room = new SceneObject("SecondRoom");
+        room.Add<SceneFPSTracker>();
+        var shell = new RoomShell(room);
+        var hud = room.AddChild(RoomHudTemplate.Build(pictures));
+        var popups = room.AddChild(RoomPopupsTemplate.Build());
+        shell.Input.AddInputBlockingItem(popups);
+
+        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
+        shop.shopButtonNotification = hud.notificationManager.shopNotification;
+
+        foreach (var x in thoroughfares) shell.AddThoroughfare(x);
+
+        var animals = room.AddChild("Animals");
+        var items = room.AddChild("Toys");
+        room.Add(new SecondRoom
+        {
+            roomID = RoomID.Second,
+            startingArea = RoomAreas.SecondKitchen,
+            maxRoomSizeLeft = -LEFT_END,
+            maxRoomSizeRight = RIGHT_END,
+            maxAnimalCount = 30,
+            roomAreasCollection = RoomAreaDataCollection.Load(),
+            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
+            fxReferenceData = FXReferenceData.CreateDefault(),
+            celebrationAnimationsData = CelebrationAnimationData.Load(),
+
+            mainCamera = shell.CameraMovement.Camera,
+            camMovement = shell.CameraMovement,
+            leftWall = shell.LeftWall,
+            rightWall = shell.RightWall,
+            gameParent = room.AddChild("Game").Transform,
+            fxParent = room.AddChild("Effects").Transform,
+            gameEventsTransform = room.AddChild("Events").Transform,
+            eventsRoomHubParentTransform = room.AddChild("EventArea", 0, MathHelper.GetYFromZ(3), 3).Transform,
+
+            uiManager = hud,
+            popupsManager = popups,
+            shopController = shop,
+            hoverFeedbackController = room.Add<HoverFeedbackController>(),
+            progressManager = room.Add(new RoomProgressManager
+            {
+                lockData = GlobalDataHolder.Instance.MinigamesLockData,
+                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
+            }),
+
+            backgroundLoader = room.AddChild("Scenery").Add(new RoomBackgroundLoader { backgroundsToLoad = [] }),
+            paintingHolder = PaintingHolderTemplate.Build(room, toys, SecondRoom.FIRST_PAINTING, paintingPlaces),
+            trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
+            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            itemsDisplay = items.Add(new ItemsDisplaySecondRoom
+            {
+                roomToysSO = AllRoomToysDataHolder.Load().SecondRoomToys,
+                activityData = ActivityProgressDataSO.Load(),
+                eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+            }),
+
+            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
+            petsManager = room.AddChild("Pets").Add<PetsManager>(),
+            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
+            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
+            collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
+            sequenceManager = SequenceManagerSecondRoom.Build(room),
+
+            kitchenArea = new RestrictedArea { AreaBounds = new Vector2(-19, -9), YRangeInArea = new Vector2(-10, 10), IsActive = false },
+            vacuumPath = BuildVacuumPath(room),
+            beachBlockingWall = BuildBeachWall(room),
+            teleportTutorial = room.AddChild("TeleportTutorial").Add(new TeleportTutorial
+            {
+                charactersPopup = TutorialCharactersPopupTemplate.Build(room, hud.shopButton.Button.Rect),
+                shopNotification = hud.notificationManager.shopNotification,
+            }),
+        });
+        return room;
+    }
+
+    private static Transform[] BuildVacuumPath(SceneObject _room)
+    {
+        var path = _room.AddChild("VacuumPath");
+        return [.. vacuumRound.Select((_point, _index) => path.AddPoint($"Point{_index}", _point.X, MathHelper.GetYFromZ(_point.Y), _point.Y).Transform)];
+    }
+
+    /// <summary>Stands between the bathroom and the beach, switched off until a toy needs the beach shut.</summary>
+    private static BoxCollider BuildBeachWall(SceneObject _room)
+    {
+        var wall = _room.AddChild(new SceneObject("BeachBlockingWall") { Tag = Tags.BOUNDS, IsActive = false }.At(68, 2.1f, 5));
+        return wall.AddBoxCollider(new Vector3(1, 200, 60));
+    }
+}

@@ -1,0 +1,46 @@
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences.Birthday;
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Hub.Sequences;
+
+/// <summary>The second room's scenes. None of them waits in the queue: each starts when a toy or a cake asks for it.</summary>
+public sealed class SequenceManagerSecondRoom : SequenceManagerBase<SequenceType>
+{
+    private const string BIRTHDAY_PLAN = "parties/birthday-second-room";
+
+    public static SequenceManagerSecondRoom Build(SceneObject _parent)
+    {
+        var scenes = _parent.AddChild("Sequences");
+        return scenes.Add(new SequenceManagerSecondRoom
+        {
+            sequenceReferences =
+            [
+                new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content(), BIRTHDAY_PLAN)),
+            ],
+        });
+    }
+
+    public void Initialize(
+        RoomUIManager _roomUiManager,
+        FXReferenceData _fxReferenceData,
+        AnimalsManager _animalsManager,
+        CameraMovement _cameraMovement,
+        ItemsDisplayBase _itemsDisplay,
+        CelebrationAnimationData _celebrationAnimationsData,
+        IRoom _room,
+        IRoomBounds _roomBounds)
+    {
+        Initialize();
+        Register<BirthdayController>(
+            SequenceType.Birthday,
+            _scene => _scene.Initialize(
+                _roomUiManager, _fxReferenceData, _animalsManager, _cameraMovement, _itemsDisplay, _celebrationAnimationsData, _room,
+                _roomBounds));
+    }
+}

@@ -1,0 +1,189 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Hub.Toys.Activities;
+
+/// <summary>
+/// A toy whose activity is played in the room itself: the camera closes in on it, the room's buttons and the other creatures step
+/// aside, and only the toy's parts and its creature take touches until the activity ends.
+/// </summary>
+public abstract class RoomActivityToyBase : SpineToyBase
+{
+    public const float ROOM_TOP_POS = 7.61f;
+    public const float MIN_CAM_RAISE_AMOUNT = 0.2f;
+    public const float MAX_CAM_RAISE_AMOUNT = 0.65f;
+    public const float MIN_ASPECT = 1.33f;
+    public const float MAX_ASPECT = 1.78f;
+    public const float CAMERA_ZOOM_SIZE_VALUE = 2.45f;
+    public const float CAMERA_ZOOM_SIZE_MIN = 2.45f;
+    public const float CAMERA_ZOOM_SIZE_MAX = 3.7f;
+    public const float TOY_VIEW_BOUNDS_OFFSET = 4;
+
+    /// <summary>Where the zoomed view's centre lies from the toy.</summary>
+    public Vector2 cameraZoomOffset;
+    public float cameraSizeOffset;
+    public float cameraZoomTime = 0.75f;
+
+    /// <summary>The toy's parts that still take touches while it is in use.</summary>
+    public List<Touchable> allowedTouchables = [];
+
+    protected CameraMovement cameraMovement = null!;
+    protected SequenceManagerBase<SequenceType> sequenceManager = null!;
+    protected AnimalsManager animalsManager = null!;
+    protected Vector3 cameraZoomPositionFixed;
+    protected float cameraZoomSizeFixed;
+    protected float scaleCof = 1;
+    protected float lastAspect;
+    protected Vector2 toyViewBounds;
+    protected AnimalTypes lastAnimalType;
+
+    private bool isToyInUse;
+
+    /// <summary>From the end of the zoom in until the activity begins to end.</summary>
+    public bool IsToyInUse => isToyInUse;
+
+    public Vector3 CameraZoomPosition => cameraZoomPositionFixed;
+
+    public float CameraZoomSize => cameraZoomSizeFixed;
+
+    public Vector2 ToyViewBounds => toyViewBounds;
+
+    public override void InjectReferences(UnlockableItemSettingsBase _settings)
+    {
+        base.InjectReferences(_settings);
+        cameraMovement = _settings.CameraMovement;
+        sequenceManager = _settings.SequenceManager;
+        animalsManager = _settings.AnimalsManager;
+    }
+
+    /// <summary>Run by the room when the window's shape changes.</summary>
+    public virtual void OnAspectChanged(float _newAspect)
+    {
+        if (_newAspect == lastAspect) return;
+        lastAspect = _newAspect;
+        RecalculateCameraPosition();
+        if (State == ToyState.Equipped) ZoomCameraToToy(animalsManager.ReinitializeAnimalSpineOptimisers);
+        animalsManager.ReinitializeAnimalSpineOptimisers();
+    }
+
+    public override void BeginRemove()
+    {
+        base.BeginRemove();
+        if (Animal is { } animal) animal.HideMindBubble();
+        cameraMovement.ResetZoom(cameraZoomTime, Ease.Linear, cameraMovement.Transform.Position.X);
+        SetCameraMovementState(false);
+        SetRaycastBlock(true);
+        SetToyInUse(false);
+    }
+
+    /// <summary>
+    /// Empties the toy at once. A forced removal skips <see cref="BeginRemove"/>, so it makes the same clean-up here: the camera zooms
+    /// out, the other creatures walk again and the touch block is lifted, instead of leaving the room zoomed and frozen.
+    /// </summary>
+    public override void TryForceRemove()
+    {
+        bool wasActive = State is ToyState.Equipping or ToyState.Equipped;
+        if (wasActive && Animal is { } animal) animal.HideMindBubble();
+        if (wasActive || cameraMovement.IsZoomed) cameraMovement.ResetZoom(cameraZoomTime, Ease.Linear, cameraMovement.Transform.Position.X);
+        if (isToyInUse || State == ToyState.Equipped) SetToyInUse(false);
+        base.TryForceRemove();
+    }
+
+    /// <summary>Brings a free creature beside the toy when none is in view.</summary>
+    public void TryToTeleportAnimalOnScreen()
+    {
+        if (animalsManager.Animals.Exists(_animal => cameraMovement.ObjIsInCameraArea(_animal.Owner, 1))) return;
+        var excluded = Animal is { } own ? new[] { own } : null;
+        if (animalsManager.FindFreeAnimal(excluded) is not { } animal) return;
+        animalsManager.MoveAnimalOnscreen(animal.AnimalType, ItemTransform.Position + new Vector3(0, 0, -0.5f), _playParticles: true);
+    }
+
+    public void SetCameraMovementState(bool _isEnabled) => cameraMovement.AllowMovement = _isEnabled;
+
+    /// <summary>While on, no interface element takes touches.</summary>
+    public void SetRaycastBlock(bool _isEnabled)
+    {
+        if (SceneTransitionController.Instance is { } transitions) transitions.RaycastBlock.TakesPointer = _isEnabled;
+    }
+
+    /// <summary>The zoomed view for the last aspect: narrow windows see a little higher and wider, never above the room's top.</summary>
+    public void RecalculateCameraPosition()
+    {
+        float a = lastAspect;
+        float raise = a >= MAX_ASPECT
+            ? 0
+            : Math.Clamp(MathHelper.Remap(a, MIN_ASPECT, MAX_ASPECT, MAX_CAM_RAISE_AMOUNT, MIN_CAM_RAISE_AMOUNT), MIN_CAM_RAISE_AMOUNT, MAX_CAM_RAISE_AMOUNT);
+        scaleCof = 2 / a;
+        var p = ItemTransform.Position;
+        float size = Math.Clamp(scaleCof * CAMERA_ZOOM_SIZE_VALUE + cameraSizeOffset / scaleCof, CAMERA_ZOOM_SIZE_MIN, CAMERA_ZOOM_SIZE_MAX);
+        float x = cameraZoomOffset.X + (scaleCof - 1) * -0.4f + p.X;
+        float y = raise + cameraZoomOffset.Y + p.Y;
+        if (y + size > ROOM_TOP_POS) y = ROOM_TOP_POS - size;
+        cameraZoomPositionFixed = new Vector3(x, y, p.Z);
+        cameraZoomSizeFixed = size;
+        toyViewBounds = new Vector2(x - size * a - TOY_VIEW_BOUNDS_OFFSET, x + size * a + TOY_VIEW_BOUNDS_OFFSET);
+    }
+
+    /// <summary>Run when the zoom in ends.</summary>
+    protected virtual void OnCameraZoomCompleted()
+    {
+        SetCameraMovementState(false);
+        SetRaycastBlock(false);
+        SetToyInUse(true);
+    }
+
+    protected void ZoomCameraToToy(Action? _onComplete)
+    {
+        lastAspect = cameraMovement.Camera.Aspect;
+        RecalculateCameraPosition();
+        cameraMovement.ZoomCameraTo(cameraZoomPositionFixed.XY, cameraZoomSizeFixed, cameraZoomTime, Ease.Linear, _onComplete);
+    }
+
+    /// <summary>Nothing walks into an activity by itself; the player drops a creature in.</summary>
+    protected override bool CanZumblyAutoEquipToy(AnimalBehaviour _animal) => false;
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        ZoomCameraToToy(OnCameraZoomCompleted);
+        var allowed = InputManager.Instance.AllowedTouchables;
+        allowed.Clear();
+        if (EquippedCharacter is { } character)
+        {
+            if (character is AnimalBehaviour animal)
+            {
+                lastAnimalType = animal.AnimalType;
+                animal.CollideableCollider.Enabled = true;
+            }
+            character.AnimationsList.TrackMovement.SetTimeScale(1);
+            character.AnimationsList.TrackEmotion.SetTimeScale(1);
+            character.PlayAnimation(character.AnimationsList.AnimationsData?.Idle, true);
+            allowed.Add(character);
+        }
+
+        allowed.AddRange(allowedTouchables);
+        sequenceManager.ResetSequencesItemsAtPosition(ItemTransform.Position.X);
+        roomUiManager.ToggleUI(false, new UIToggleArgs(false, false, false, false));
+        roomUiManager.ToggleTopBars(true, _ignoreCollectablesBar: true);
+    }
+
+    protected override void EndRemove()
+    {
+        base.EndRemove();
+        roomUiManager.EnableUI();
+        InputManager.Instance.AllowedTouchables.Clear();
+        SetCameraMovementState(true);
+        SetRaycastBlock(false);
+    }
+
+    private void SetToyInUse(bool _isInUse)
+    {
+        isToyInUse = _isInUse;
+        animalsManager.HandleAnimalsAfterActivityToyUse(lastAnimalType, toyViewBounds, _isInUse);
+    }
+}

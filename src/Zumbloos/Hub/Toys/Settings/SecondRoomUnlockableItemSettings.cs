@@ -1,0 +1,30 @@
+using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Hub.Paintings;
+using Zumbloos.Hub.Rooms;
+
+namespace Zumbloos.Hub.Toys;
+
+/// <summary>What the second room adds: its kitchen's stretch of floor, the vacuum's round and the wall before the beach.</summary>
+public sealed record SecondRoomUnlockableItemSettings : HouseRoomUnlockableItemSettings
+{
+    [SetsRequiredMembers]
+    public SecondRoomUnlockableItemSettings(
+        UnlockableItemSettingsBase _room,
+        PaintingHolder _paintingHolder,
+        RestrictedArea _kitchenArea,
+        IReadOnlyList<Transform> _vacuumingPathPoints,
+        BoxCollider _beachBlockingWall)
+        : base(_room, _paintingHolder)
+    {
+        KitchenArea = _kitchenArea;
+        VacuumingPathPoints = _vacuumingPathPoints;
+        BeachBlockingWall = _beachBlockingWall;
+    }
+
+    public RestrictedArea KitchenArea { get; }
+
+    /// <summary>The points that the vacuum cleaner visits, in order.</summary>
+    public IReadOnlyList<Transform> VacuumingPathPoints { get; }
+
+    public BoxCollider BeachBlockingWall { get; }
+}

@@ -1,0 +1,166 @@
+using Journeys.Furniture;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Second;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs.Walkthrough;
+using static Journeys.Characters.Nursery;
+
+namespace Journeys.Rooms;
+
+public sealed class SecondRoomJourneys
+{
+    [Fact]
+    public void The_kitchen_door_leads_into_the_kitchen_to_the_house_tune_and_the_kitchen_door_there_leads_back() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly).With("TeleportingTutorialComplete", 1), _game =>
+        {
+            var mainDoorX = _game.Find<RoomDoor>().Transform.Position.X;
+            _game.GoThroughKitchenDoor();
+            Assert.Equal((RoomID.Second, RoomAreas.SecondKitchen), NavigationCache.SelectedRoom);
+            var door = _game.Find<RoomDoor>();
+            Assert.Equal(RoomID.Main, door.LeadsToRoom);
+            Assert.InRange(door.Pixel().X, 0, Screen.Width);
+            _game.Until(() => MusicController.Instance.MainMusic.CurrentTrack == Track.Main, "the house's tune", 3);
+            Assert.False(_game.Find<TeleportTutorial>().IsTutorialActive);
+
+            _game.Tap(door.Pixel(2));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.Equal(mainDoorX, Camera.Main!.Transform.Position.X, 3);
+        }));
+
+    [Fact]
+    public void In_a_full_house_the_first_visit_asks_for_two_friends_in_turn_and_then_fills_the_room_for_good() => FreshProcess.Run(static _folder =>
+    {
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughKitchenDoor();
+            var (tutorial, picker, animals) = (_game.Find<TeleportTutorial>(), _game.Find<TeleportTutorial>().charactersPopup, _game.Find<AnimalsManager>());
+            Assert.True(tutorial.IsTutorialActive);
+            var door = _game.Find<RoomDoor>().Transform.Position.X;
+
+            // One creature walks in by the door and wishes for the first of its friends; a hand shows the way to the creatures button.
+            var host = Assert.Single(animals.Animals);
+            Assert.Equal(AnimalTypes.PinkyHeart, host.AnimalType);
+            _game.Until(() => picker.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
+            Assert.True(host.MindBubble.IsShowing());
+            Assert.InRange(Vector2.Distance(picker.shopButtonHintRect.ScreenRect.Center, _game.Locate("ShopButton")), 0, 120);
+
+            CallOver(_game, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff, door + 2);
+            _game.Until(() => picker.shopButtonHint.Enabled, "the hand to come back for the second friend", 6);
+            CallOver(_game, AnimalTypes.DragonFluff, AnimalTypes.EmeraldSparkle, door - 2);
+
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
+            Assert.True(animals.SpawnedAnimalCount > 3);
+            Assert.Equal(AnimalBalancer.Instance.AnimalCountInRoom, animals.SpawnedAnimalCount);
+            _game.UntilVisible("MapButton");
+            _game.Tap("ShopButton");
+            _game.UntilVisible("CharactersPopup");
+        }, new DriverOptions { Save = Journey.FullHouse });
+
+        var save = PreparedSave.ReadFrom(_folder);
+        Assert.Equal(("1", "1"), (save["TeleportingTutorialComplete"], save["SecondRoomVisited"]));
+    });
+
+    [Fact]
+    public void With_one_friend_it_asks_once_and_holds_the_player_until_it_comes_and_then_gives_the_missing_egg() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly), _game =>
+        {
+            _game.GoThroughKitchenDoor();
+            var (tutorial, picker) = (_game.Find<TeleportTutorial>(), _game.Find<TeleportTutorial>().charactersPopup);
+            _game.Until(() => picker.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
+            Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
+
+            CallOver(_game, AnimalTypes.DozoziDragonfly, null, _game.Find<RoomDoor>().Transform.Position.X + 2);
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
+            Assert.False(picker.shopButtonHint.Enabled);
+            Assert.Equal(AnimalLifeTypes.Egg, Saved.GetAnimalLifeType(AnimalTypes.Dotwing));
+            Assert.NotNull(_game.Find<AnimalsManager>().FindBabyAnimalByType(AnimalTypes.Dotwing));
+        }));
+
+    [Fact]
+    public void Alone_the_first_creature_walks_in_and_the_room_is_given_back_at_once() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart), _game =>
+        {
+            _game.ExpectError("No available animal found for teleporting tutorial");
+            _game.GoThroughKitchenDoor();
+            var tutorial = _game.Find<TeleportTutorial>();
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
+            Assert.False(_game.Find<TeleportTutorial>().charactersPopup.Owner.IsActive);
+            _game.UntilVisible("MapButton");
+            Assert.True(PlayerSavedDataModule.Player.CompletedTeleportingTutorial);
+
+            _game.PressKey(Key.Escape);
+            _game.Until(() => _game.SceneName != nameof(Scenes.SecondRoom), "the room to be left", 5);
+        }));
+
+    [Fact]
+    public void The_map_lands_in_the_kitchen_by_its_door_and_counter_and_on_the_beach_and_back_leads_to_the_map() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.DozoziDragonfly)
+            .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            foreach (var (area, sight) in new[] { (RoomAreas.SecondKitchen, -26f), (RoomAreas.SecondBeach, 78f) })
+            {
+                _game.Tap(area.ToString());
+                _game.UntilScene(Scenes.SecondRoom);
+                _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+                Assert.Equal((RoomID.Second, area), NavigationCache.SelectedRoom);
+                var x = Camera.Main!.WorldToScreen(new Vector3(sight, 1, 0)).X;
+                Assert.InRange(x, 0, Screen.Width);
+                _game.EnterMap(_byBackKey: true);
+            }
+        });
+    });
+
+    private static PreparedSave KitchenOpen(params AnimalTypes[] _adults) => Furnished.SaveWith(_adults)
+        .With("KitchenDoorState", (int)RoomDoorState.Open).WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
+
+    /// <summary>Opens the picker, finds only the wanted friend to be picked, and picks it: it lands beside the door.</summary>
+    private static void CallOver(GameDriver _game, AnimalTypes _wanted, AnimalTypes? _other, float _landingX)
+    {
+        var (picker, animals) = (_game.Find<TeleportTutorial>().charactersPopup, _game.Find<AnimalsManager>());
+        int before = animals.SpawnedAnimalCount;
+        _game.Tap("ShopButton");
+        _game.UntilVisible($"{_wanted}Entry");
+        _game.Wait(0.5f);
+        Assert.False(picker.shopButtonHint.Enabled);
+        var wanted = picker.buttons.Single(_entry => _entry.Owner.IsActive && _entry.AnimalData.AnimalType == _wanted);
+        Assert.Equal([wanted], picker.buttons.Where(Tween.IsTweening));
+        if (_other is { } other)
+        {
+            _game.Tap($"{other}Entry");
+            _game.Wait(0.5f);
+            Assert.Equal((before, true), (animals.SpawnedAnimalCount, picker.Owner.IsActive));
+        }
+
+        _game.Tap($"{_wanted}Entry");
+        _game.Until(() => animals.SpawnedAnimalCount == before + 1, $"{_wanted} to come", 2);
+        Assert.False(picker.Owner.IsActive);
+        Assert.Equal(_landingX, animals.FindAnimalByType(_wanted)!.Transform.Position.X, 0.5f);
+    }
+}
+
+/// <summary>The way from the main room into the second one.</summary>
+internal static class SecondRoomPlay
+{
+    public static void GoThroughKitchenDoor(this GameDriver _game)
+    {
+        var door = _game.Find<RoomDoor>();
+        _game.ScrollTo(door.Owner);
+        _game.Wait(1);
+        _game.Tap(door.Pixel(2));
+        _game.UntilScene(Scenes.SecondRoom);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+}
