@@ -30,7 +30,7 @@ public sealed class SmoothieMakerTests
             _game.Wait(0.1f);
             Assert.True(strawberry.InTargetArea);
             _game.Tap(maker.Owner.Find("button")!);
-            _game.Wait(3.4f);
+            _game.Wait(4.1f);
             _game.Shot("/tmp/sm-blend.png");
             _game.Until(() => maker.State == ToyState.Empty, "the drink to end", 20);
             Assert.Equal((SmoothieMakerFill.Medium, Red), (Player.SmoothieMakerFillAmount, Player.SmoothieMakerColor));
