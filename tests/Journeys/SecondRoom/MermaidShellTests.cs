@@ -1,5 +1,7 @@
 using Journeys.Furniture;
 using Journeys.Rides;
+using Journeys.Rooms;
+using Zumbloos.Hub.Toys.Doors;
 using Tests.Support;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys.EggItems;
@@ -16,7 +18,9 @@ public sealed class MermaidShellTests
     public void The_shell_opens_with_a_price_which_only_enough_coins_pay_and_then_the_egg_bounces_out_and_it_is_a_bed()
     {
         using var folder = new TemporaryFolder();
-        Furnished.SaveWith(AnimalTypes.PinkyHeart).WithCoins(SHORT).WriteTo(folder.Path);
+        Furnished.SaveWith(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly).WithCoins(SHORT)
+            .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).WithToy(SpecialUnlockableItems.MermaidBed)
+            .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen).WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
         {
             var (seat, label) = Open(_game);
@@ -46,9 +50,12 @@ public sealed class MermaidShellTests
             Assert.Equal(AnimalLifeTypes.Egg, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.Mermaid));
             Assert.Equal(SHORT, EconomySavedDataModule.Coins.Coins);
 
+            // The egg bounces over to the kitchen's eggs, and the shell is a bed.
             var animals = _game.Find<AnimalsManager>();
             _game.Until(() => animals.FindBabyAnimalByType(AnimalTypes.Mermaid) is not null, "the egg to land", 10);
+            Assert.InRange(animals.FindBabyAnimalByType(AnimalTypes.Mermaid)!.Transform.Position.X, 4, 12);
             _game.UntilVisible("ShopButton");
+            Assert.True(seat.CanBeEquipped(animals.FindAnimalByType(AnimalTypes.PinkyHeart)!));
             _game.Shot("/tmp/shell-bed.png");
         }));
     }
@@ -61,10 +68,11 @@ public sealed class MermaidShellTests
     private static (MermaidBedSeat Seat, SceneObject Label) Open(GameDriver _game)
     {
         _game.EnterRoom();
+        _game.GoThroughKitchenDoor();
         _game.KeepOffTheRides();
-        var bed = _game.Place<MermaidBed>("MermaidBed", -2);
+        var bed = _game.Find<MermaidBed>();
         _game.LookAt(bed);
-        _game.SendAway(AnimalTypes.PinkyHeart);
+        foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.Position = animal.Position.WithX(-20);
         return (bed.seats[0] as MermaidBedSeat ?? throw new RunFailure("The shell has no seat."), bed.Owner.Find("PriceLabel")!);
     }
 }
