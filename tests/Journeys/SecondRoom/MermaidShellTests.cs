@@ -1,9 +1,9 @@
 using Journeys.Furniture;
 using Journeys.Rides;
 using Journeys.Rooms;
-using Zumbloos.Hub.Toys.Doors;
 using Tests.Support;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Hub.Toys.MermaidShell;
 using Zumbloos.Services.SavedDataRepository;

@@ -1,8 +1,11 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Journeys.Rides;
+using Journeys.Rooms;
 using Tests.Support;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.SmoothieMaker;
 using Zumbloos.Services.SavedDataRepository;
 
@@ -18,7 +21,7 @@ public sealed class SmoothieMakerTests
     public void A_jug_blended_from_one_fruit_serves_three_visits_and_keeps_its_colour_over_a_restart()
     {
         using var folder = new TemporaryFolder();
-        Playground.Save.WriteTo(folder.Path);
+        Kitchen.WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
         {
             var maker = Open(_game);
@@ -57,10 +60,9 @@ public sealed class SmoothieMakerTests
 
     [Fact]
     public void Fruits_that_the_toy_adds_itself_fill_only_the_free_places_and_a_guest_taken_out_meanwhile_leaves_the_next_one_free() =>
-        FreshProcess.Run(static _folder => Furnished.Play(_folder, Playground.Save, _game =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Kitchen, _game =>
         {
-            _game.KeepOffTheRides();
-            var maker = _game.Place<ToySmoothieMaker>("SmoothieMaker", -2);
+            var maker = Open(_game, _entered: true);
             var guest = _game.Board(maker);
             var places = maker.ingredientTarget.data.Select(_place => _place.Pos).ToList();
             _game.Until(() => maker.ingredients.All(_fruit => _fruit.Col.Enabled), "the fruits to pop up", 2);
@@ -72,7 +74,7 @@ public sealed class SmoothieMakerTests
 
             // Left alone, it picks fruits itself: one more fills the jug, and none flies off elsewhere.
             _game.Until(() => maker.AnimalCanBeRemovedManually == false, "the toy to pick fruits", 4);
-            _game.Wait(0.9f);
+            _game.Wait(1.25f);
             var inJug = maker.ingredients.Where(_fruit => _fruit.InTargetArea).ToList();
             Assert.Equal(4, inJug.Count);
             Assert.All(inJug, _fruit => Assert.Contains(places, _place => Vector3.Distance(_place, _fruit.Transform.Position) < 0.05f));
@@ -90,11 +92,25 @@ public sealed class SmoothieMakerTests
             Assert.Equal(SmoothieMakerFill.Empty, Player.SmoothieMakerFillAmount);
         }));
 
-    private static ToySmoothieMaker Open(GameDriver _game)
+    /// <summary>The kitchen open, its walkthrough done, and the smoothie maker won in the merge game.</summary>
+    private static PreparedSave Kitchen
     {
-        _game.EnterRoom();
+        get
+        {
+            var prizes = AllRoomToysDataHolder.Load().SecondRoomToys.MergeToysData;
+            int prize = prizes.Select(_toy => _toy.ToyType).ToList().IndexOf(SecondRoomUnlockableItemType.SmoothieMaker);
+            return Playground.Save.With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1)
+                .With($"{UnlockedItemTypes.MergeUnlockedItem}{prize}", 1)
+                .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
+        }
+    }
+
+    private static ToySmoothieMaker Open(GameDriver _game, bool _entered = false)
+    {
+        if (!_entered) _game.EnterRoom();
+        _game.GoThroughKitchenDoor();
         _game.KeepOffTheRides();
-        var maker = _game.Place<ToySmoothieMaker>("SmoothieMaker", -2);
+        var maker = _game.Find<ToySmoothieMaker>();
         _game.LookAt(maker);
         return maker;
     }
