@@ -27,7 +27,6 @@ public sealed class MermaidShellTests
             Assert.False(label.IsActive);
             _game.Tap(seat.Owner);
             UntilPriced(_game, label);
-            _game.Shot("/tmp/shell-open.png");
 
             int ids = CharactersSavedDataModule.Animals.GlobalAnimalId;
             _game.Tap(seat.Owner);
@@ -56,7 +55,6 @@ public sealed class MermaidShellTests
             Assert.InRange(animals.FindBabyAnimalByType(AnimalTypes.Mermaid)!.Transform.Position.X, 4, 12);
             _game.UntilVisible("ShopButton");
             Assert.True(seat.CanBeEquipped(animals.FindAnimalByType(AnimalTypes.PinkyHeart)!));
-            _game.Shot("/tmp/shell-bed.png");
         }));
     }
 

@@ -18,7 +18,7 @@ public sealed class SmoothieMakerTests
     private static Color Red => SmoothieColors.Shared.Of(SmoothieFruitColor.Red).ColorValue;
 
     [Fact]
-    public void A_jug_blended_from_one_fruit_serves_three_visits_and_keeps_its_colour_over_a_restart()
+    public void A_jug_blended_from_one_fruit_serves_three_visits_and_keeps_its_colour_over_a_restart_and_an_empty_one_blends_by_itself()
     {
         using var folder = new TemporaryFolder();
         Kitchen.WriteTo(folder.Path);
@@ -28,13 +28,10 @@ public sealed class SmoothieMakerTests
             _game.Board(maker);
             var strawberry = maker.ingredients[0];
             _game.Until(() => strawberry.Col.Enabled, "the fruits to pop up", 2);
-            _game.Shot("/tmp/sm-fruits.png");
             _game.Drag(strawberry.Pixel(), maker.ingredientTarget.Pixel(), 0.4f);
             _game.Wait(0.1f);
             Assert.True(strawberry.InTargetArea);
             _game.Tap(maker.Owner.Find("button")!);
-            _game.Wait(4.1f);
-            _game.Shot("/tmp/sm-blend.png");
             _game.Until(() => maker.State == ToyState.Empty, "the drink to end", 20);
             Assert.Equal((SmoothieMakerFill.Medium, Red), (Player.SmoothieMakerFillAmount, Player.SmoothieMakerColor));
 
@@ -54,8 +51,14 @@ public sealed class SmoothieMakerTests
             _game.Board(maker);
             _game.Until(() => maker.State == ToyState.Empty, "the last glass", 20);
             Assert.Equal(SmoothieMakerFill.Empty, Player.SmoothieMakerFillAmount);
+
+            // With an empty jug and nobody helping, the toy picks fruits itself after a few seconds and blends them.
+            _game.Board(maker);
+            _game.Until(() => maker.IsWorking, "the toy to blend by itself", 6);
+            _game.Until(() => maker.State == ToyState.Empty, "the drink to end", 20);
+            Assert.Equal(SmoothieMakerFill.Medium, Player.SmoothieMakerFillAmount);
         }));
-        Assert.Equal("0", PreparedSave.ReadFrom(folder.Path)["SmoothieMakerFill"]);
+        Assert.Equal("2", PreparedSave.ReadFrom(folder.Path)["SmoothieMakerFill"]);
     }
 
     [Fact]
