@@ -56,6 +56,15 @@ public sealed class MermaidShellTests
             _game.UntilVisible("ShopButton");
             Assert.True(seat.CanBeEquipped(animals.FindAnimalByType(AnimalTypes.PinkyHeart)!));
         }));
+
+        // With the mermaid owned, the shell is a bed from the start, with no egg and no price.
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
+        {
+            var (seat, label) = Open(_game);
+            _game.Wait(2);
+            Assert.True(seat.IsOpenedAndEggUnlocked);
+            Assert.False(label.IsActive || seat.Owner.Find("MermaidEgg")!.IsActive);
+        }));
     }
 
     private static void UntilPriced(GameDriver _game, SceneObject _label) => _game.Until(

@@ -62,7 +62,7 @@ public sealed class SmoothieMakerTests
     }
 
     [Fact]
-    public void Fruits_that_the_toy_adds_itself_fill_only_the_free_places_and_a_guest_taken_out_meanwhile_leaves_the_next_one_free() =>
+    public void Fruits_that_the_toy_adds_itself_fill_only_the_free_places_and_guests_taken_out_meanwhile_come_back_whole() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Kitchen, _game =>
         {
             var maker = Open(_game, _entered: true);
@@ -92,6 +92,15 @@ public sealed class SmoothieMakerTests
             var head = Camera.Main!.WorldToScreen(guest.Position + guest.Transform.Up * 1.3f).XY;
             _game.Drag(head, head + new Vector2(150, 60), 0.15f);
             _game.AssertWhole(guest);
+            Assert.Equal(SmoothieMakerFill.Empty, Player.SmoothieMakerFillAmount);
+
+            // Fetched in the middle of a blend: whole again, the jug looks full for now, and no glass is counted.
+            _game.Board(maker);
+            _game.Tap(maker.Owner.Find("button")!);
+            _game.Until(() => maker.FillAmount == SmoothieMakerFill.Full, "the blend", 4);
+            _game.Summon(Playground.RIDER);
+            _game.AssertWhole(guest);
+            Assert.Equal((ToyState.Empty, false), (maker.State, maker.IsWorking));
             Assert.Equal(SmoothieMakerFill.Empty, Player.SmoothieMakerFillAmount);
         }));
 
