@@ -6,6 +6,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Kitchen;
+using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
@@ -134,6 +135,20 @@ public sealed class SecondRoomJourneys
             }
         });
     });
+
+    [Fact]
+    public void The_vacuum_brings_the_bunny_bed_and_the_octopus_the_shell_each_in_a_box_of_its_own() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly).With("TeleportingTutorialComplete", 1), _game =>
+        {
+            foreach (var prize in new[] { SecondRoomUnlockableItemType.VacuumCleaner, SecondRoomUnlockableItemType.Octopus })
+                EconomySavedDataModule.Gifts.AddSecondRoomLevelItemGift((int)prize, RoomID.Second, RoomAreas.SecondKitchen);
+            _game.GoThroughKitchenDoor();
+
+            var gifts = _game.Find<GiftsManager>();
+            Assert.NotNull(gifts.GetGiftBox(SpecialUnlockableItems.BunnyBed));
+            Assert.NotNull(gifts.GetGiftBox(SpecialUnlockableItems.MermaidBed));
+            Assert.Null(gifts.GetGiftBox(SpecialUnlockableItems.Kitchen));
+        }));
 
     private static PreparedSave KitchenOpen(params AnimalTypes[] _adults) => Furnished.SaveWith(_adults)
         .With("KitchenDoorState", (int)RoomDoorState.Open).WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
