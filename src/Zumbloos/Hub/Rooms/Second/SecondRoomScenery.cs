@@ -66,7 +66,7 @@ public static class SecondRoomScenery
 
         // Cat corner
         Add("CatClockTail", -53.9f, 4.7f, Tap.Shake(30), InteractionSounds.Glass, Stars, _life: Swings);
-        Add("YarnBall", -55.4f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
+        Add("YarnBall", -54.1f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
         Add("CatBell", -51.7f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
@@ -93,9 +93,9 @@ public static class SecondRoomScenery
         Add("MintPan", -11.7f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", -10.4f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("Apple", -8.4f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
-        Add("BasilPot", -6.35f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
-        Add("SunCatcher", -5, 6.3f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
-        Add("TomatoPot", -3.65f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
+        Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
+        Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
+        Add("TomatoPot", -1.9f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("RodBird", -2.3f, 6.95f, Tap.Fly(3, 2), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
         Add("Kettle", 2.6f, 4.2f, Tap.Jump(0.4f), InteractionSounds.MetalCanShakeWet, Spray);
         Add("YellowMug", 4.1f, 4.2f, Tap.Jump(0.3f), InteractionSounds.Glass, Bubble);
@@ -164,7 +164,7 @@ public static class SecondRoomScenery
         Add("Surfboard", 119.4f, 0.7f, Tap.Shake(8), InteractionSounds.WoodShake, Sparkles);
         Add("FishKite", 122.8f, 6.3f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, _life: Sways);
         Add("Seal", 125.6f, 3.05f, Tap.Squash(), InteractionSounds.TapPlushy, Spray, 0.9f, _life: Breathes);
-        Add("PinkStarfish", 129.3f, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Stars, 0.9f, _life: Breathes);
+        Add("PinkStarfish", 126.4f, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Stars, 0.9f, _life: Breathes);
         Add("PinwheelStick", 127.6f, 0.6f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelWheel", 127.6f, 1.72f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
 
