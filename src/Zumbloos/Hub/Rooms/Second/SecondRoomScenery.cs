@@ -151,7 +151,7 @@ public static class SecondRoomScenery
         Add("PoolDuck", 93, 0.2f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats);
         Add("Flamingo", 95.3f, -1, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats);
         Add("StarMould", 97.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
-        Add("Coconuts", 98.4f, 6.3f, Tap.Shake(16), InteractionSounds.WoodShake, Leaves);
+        Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
         Add("BeachUmbrella", 101.8f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SunHat", 103.7f, 1.15f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles, 0.9f);
         Add("Shell", 104.6f, -2.7f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.9f);
