@@ -20,7 +20,7 @@ public static class SecondRoomScenery
     /// <summary>Behind the doors, so that they and the toys get a touch first.</summary>
     private const float TAPPABLE_DEPTH = 4.4f;
 
-    /// <summary>The area each slice belongs to, in the pictures' names.</summary>
+    /// <summary>The areas from left to right, as the pictures name them, and the first slice of each.</summary>
     private static readonly string[] areas = ["catArea", "kitchenArea", "bathroomArea", "beachArea"];
 
     private static readonly int[] firstSlices = [0, 3, 10, 14];
@@ -38,8 +38,8 @@ public static class SecondRoomScenery
                 AddPart(BackgroundSpriteType.bg_02_catArea_sign, new Vector3(-35.3f, 7.3f, 9), -1.6f, 1.6f),
                 AddPart(BackgroundSpriteType.bg_16_beachArea_pool, new Vector3(87.4f, 0, 9), 0, 9.6f),
                 AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree_ripples, new Vector3(99.2f, 2.2f, 9.5f), -1.8f, 1.8f),
-                AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -2.6f, 2.6f),
-                AddPart(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -3.2f, 3.2f),
+                AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -3.2f, 2),
+                AddPart(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -4, 4),
             ],
         });
 
