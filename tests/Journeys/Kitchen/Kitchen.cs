@@ -25,7 +25,9 @@ internal static class Kitchen
         .WithToy(SpecialUnlockableItems.Kitchen);
 
     /// <summary>Starts in the main room and goes through to the kitchen, whose counter is then in view.</summary>
-    public static void Play(string _folder, Action<GameDriver, ToyKitchen> _play) => Furnished.Play(_folder, Save, _game =>
+    public static void Play(string _folder, Action<GameDriver, ToyKitchen> _play) => Play(_folder, Save, _play);
+
+    public static void Play(string _folder, PreparedSave _save, Action<GameDriver, ToyKitchen> _play) => Furnished.Play(_folder, _save, _game =>
     {
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
         _game.UntilScene(Scenes.SecondRoom);

@@ -195,6 +195,34 @@ public sealed class KitchenJourneys
         return clips;
     }
 
+    [Fact]
+    public void An_adult_in_the_kitchen_area_cannot_be_touched_and_goes_to_the_far_end_when_an_egg_was_there_too() => FreshProcess.Run(
+        static _folder => Play(_folder, Save.WithCreature(AnimalTypes.EmeraldSparkle, AnimalLifeTypes.Egg), static (_game, _kitchen) =>
+        {
+            var room = _game.Find<RoomBase>();
+            var egg = Assert.Single(room.AnimalsManager.BabyAnimals);
+            var area = _kitchen.kitchenArea.Owner.Get<Collider>()!;
+            var place = area.Bounds.Center - new Vector3(2, 0, 0);
+            egg.Transform.Position = place.WithY(MathHelper.GetYFromZ(place.Z));
+
+            // An adult that walks there as the cook comes in is out of reach of the finger, and sent on its way.
+            var visitor = _game.Summon(AnimalTypes.StrawberryFluff);
+            var corner = area.Bounds.Center - new Vector3(3.5f, 0, 0);
+            visitor.Position = corner.WithY(MathHelper.GetYFromZ(corner.Z) + 0.2f);
+            var cook = _game.Seat(_kitchen);
+            Assert.True(_kitchen.kitchenArea.HasBabyAnimalsInArea);
+            Assert.Contains(visitor, _kitchen.kitchenArea.AnimalsInArea);
+            Assert.False(visitor.CollideableCollider.Enabled);
+
+            _kitchen.OnDoneClick();
+            Assert.Equal(room.RoomEdgeRightWithoutExt - 1 - 1.4f * _kitchen.kitchenArea.AnimalsInArea.ToList().IndexOf(visitor), visitor.Position.X, 0.01f);
+            Assert.Equal(3, visitor.Position.Y, 0.01f);
+            _game.AssertWhole(cook);
+            _game.AssertWhole(visitor);
+            Assert.Empty(_kitchen.kitchenArea.AnimalsInArea);
+            Assert.True(visitor.CollideableCollider.Enabled && egg.Owner.IsActive && egg.BabyCollider.Enabled);
+        }));
+
     private static void LoseFocus(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
     {
         _game.Press(_cook.Head());
