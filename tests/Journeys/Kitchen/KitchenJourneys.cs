@@ -30,7 +30,7 @@ public sealed class KitchenJourneys
     public static TheoryData<string> Exits => [.. exits.Keys];
 
     [Fact]
-    public void A_creature_dropped_on_the_kitchen_has_the_camera_close_in_and_the_room_back_when_it_is_done() => FreshProcess.Run(
+    public void A_creature_dropped_on_the_kitchen_has_the_camera_close_in_and_the_back_key_gives_the_room_back() => FreshProcess.Run(
         static _folder => Play(_folder, static (_game, _kitchen) =>
         {
             var room = _game.Find<RoomBase>();
@@ -63,9 +63,11 @@ public sealed class KitchenJourneys
             _game.Wait(0.7f);
             Assert.True(parts.oven.IsOpen && parts.animationController.PotOpen);
 
-            _kitchen.OnDoneClick();
+            // The back key ends the visit as the Done button does.
+            _game.PressKey(Key.Escape);
             _game.AssertWhole(cook);
             _game.Until(() => !camera.IsZoomed, "the camera to zoom out", 1);
+            Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
             Assert.True(_game.IsVisible("GamesButton") && camera.AllowMovement);
             Assert.Empty(InputManager.Instance.AllowedTouchables);
             Assert.False(parts.oven.IsOpen || parts.cabinetLeft.IsOpen || parts.cabinetRight.IsOpen);
