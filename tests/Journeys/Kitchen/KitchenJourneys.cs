@@ -84,6 +84,9 @@ public sealed class KitchenJourneys
             var room = _game.Find<RoomBase>();
             var cook = _game.Seat(_kitchen);
             _game.Wait(0.7f);
+            _game.TapPart(_kitchen.kitchenController.pot);
+            _game.Wait(0.6f);
+            _game.TapPart(_kitchen.kitchenController.pot);
             _game.TapPart(_kitchen.kitchenController.cabinetRight);
             _game.Wait(0.1f);
 
@@ -94,7 +97,10 @@ public sealed class KitchenJourneys
             Assert.True(room.CameraMovement.AllowMovement);
             Assert.Empty(InputManager.Instance.AllowedTouchables);
             Assert.All(room.AnimalsManager.Animals, static _animal => Assert.True(_animal.Enabled));
+            // The cabinet was still swinging open and the pot cooking: the one is shut, and neither takes a tap until the next creature.
             Assert.False(_kitchen.kitchenController.cabinetRight.IsOpen);
+            _game.Wait(1.6f);
+            Assert.All(_kitchen.kitchenController.KitchenParts, static _part => Assert.False(_part.partCollider.Enabled));
             Assert.False(_kitchen.activityTrigger.Enabled);
 
             // The kitchen takes the next creature as it took this one.
