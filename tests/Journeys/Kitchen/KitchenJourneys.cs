@@ -45,6 +45,7 @@ public sealed class KitchenJourneys
             Assert.False(_game.IsVisible("GamesButton"));
             Assert.False(camera.AllowMovement);
             Assert.Contains(cook, InputManager.Instance.AllowedTouchables);
+            Assert.False(cook.MaskComponent.mask.IsActive);
             foreach (var other in room.AnimalsManager.Animals.Where(_animal => _animal != cook))
             {
                 Assert.False(other.Enabled);
@@ -71,7 +72,7 @@ public sealed class KitchenJourneys
             Assert.True(_game.IsVisible("GamesButton") && camera.AllowMovement);
             Assert.Empty(InputManager.Instance.AllowedTouchables);
             Assert.False(parts.oven.IsOpen || parts.cabinetLeft.IsOpen || parts.cabinetRight.IsOpen);
-            Assert.True(cook.MaskComponent.Owner.IsActive);
+            Assert.True(cook.MaskComponent.mask.IsActive);
         }));
 
     [Theory]
@@ -92,6 +93,7 @@ public sealed class KitchenJourneys
 
             exits[_exit](_game, _kitchen, cook);
             _game.AssertWhole(cook);
+            Assert.True(cook.MaskComponent.mask.IsActive);
             _game.Until(() => _kitchen.State == ToyState.Empty && !room.CameraMovement.IsZoomed, "the kitchen to be left", 2);
             Assert.False(_kitchen.IsToyInUse);
             Assert.True(room.CameraMovement.AllowMovement);
@@ -170,11 +172,12 @@ public sealed class KitchenJourneys
             var player = cook.AnimationsList.skeletonAnimation.Player;
             _game.Until(() => player.Current(heat.Ind)?.Clip == heat.RefAni, "the heat to be felt", 4);
             _game.Step();
-            var laugh = Assert.Single(eating.QueuedReactionSounds, static _source => IsLaugh(_source));
+            var laughs = eating.QueuedReactionSounds.Where(IsLaugh).ToList();
+            Assert.NotEmpty(laughs);
             _kitchen.OnFoodDrag();
             Assert.Empty(eating.QueuedReactionSounds);
             Assert.True(eating.IsWaitingForFood);
-            Assert.False(laugh.IsPlaying);
+            Assert.All(laughs, static _laugh => Assert.False(_laugh.IsPlaying));
             _game.Wait(1.5f);
             Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source.IsPlaying && IsLaugh(_source));
             _kitchen.StopWaitingAnims();
@@ -229,6 +232,28 @@ public sealed class KitchenJourneys
             _game.AssertWhole(visitor);
             Assert.Empty(_kitchen.kitchenArea.AnimalsInArea);
             Assert.True(visitor.CollideableCollider.Enabled && egg.Owner.IsActive && egg.BabyCollider.Enabled);
+        }));
+
+    [Fact]
+    public void A_creature_fetched_in_mid_hop_leaves_the_kitchen_as_it_was() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var room = _game.Find<RoomBase>();
+            var cook = _game.Summon(COOK);
+            cook.Position = new Vector3(_kitchen.Transform.Position.X + 2.5f, MathHelper.GetYFromZ(-3), -3);
+            _game.Step();
+            _game.Carry(cook.Pixel(1.7f), _kitchen, 1.5f);
+            _game.Release();
+            _game.Wait(0.1f);
+            Assert.Equal(ToyState.Equipping, _kitchen.State);
+
+            room.AnimalsManager.MoveAnimalOnscreen(COOK, _playParticles: false);
+            _game.AssertWhole(cook);
+            _game.Wait(1);
+            Assert.Equal(ToyState.Empty, _kitchen.State);
+            Assert.False(room.CameraMovement.IsZoomed || _kitchen.IsToyInUse);
+            Assert.True(_game.IsVisible("GamesButton") && room.CameraMovement.AllowMovement);
+            Assert.True(cook.MaskComponent.mask.IsActive);
         }));
 
     private static void LoseFocus(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
