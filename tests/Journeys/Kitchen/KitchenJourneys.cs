@@ -256,6 +256,22 @@ public sealed class KitchenJourneys
             Assert.True(cook.MaskComponent.mask.IsActive);
         }));
 
+    [Fact]
+    public void A_window_of_another_shape_during_a_visit_has_the_camera_close_in_again_on_the_kitchen() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var camera = _game.Find<RoomBase>().CameraMovement;
+            _game.Seat(_kitchen);
+            float wide = camera.Camera.OrthographicSize;
+
+            _game.Resize(1024, 768);
+            _game.Wait(1);
+            Assert.Equal(_kitchen.CameraZoomSize, camera.Camera.OrthographicSize, 0.01f);
+            Assert.True(camera.Camera.OrthographicSize > wide + 0.5f);
+            Assert.Equal(_kitchen.CameraZoomPosition.X, camera.Transform.Position.X, 0.01f);
+            Assert.True(_kitchen.IsToyInUse);
+        }));
+
     private static void LoseFocus(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
     {
         _game.Press(_cook.Head());
