@@ -111,6 +111,49 @@ public sealed class FoodPanelTests
             }
         }));
 
+    [Fact]
+    public void A_shorter_menu_makes_a_short_last_page_and_a_menu_of_one_page_slides_the_same_dishes_in_again() =>
+        FreshProcess.Run(static _folder => PlayAtKitchen(_folder, static (_game, _kitchen) =>
+        {
+            SeatCook(_game, _kitchen);
+            var panel = _kitchen.UiManager!;
+            _game.Until(() => panel.activityUI.IsActive, "the panel", 2);
+            _game.Wait(1.2f);
+            var fridge = KitchenFoodDataHolder.Load().FridgeFood;
+
+            // 20 dishes: pages of 8, 8 and 4, and round again to the first.
+            panel.SetFoodTypesData(fridge.Take(20));
+            var pages = new List<KitchenFoodType[]> { Shown(panel.MainPage) };
+            KitchenFoodPage? shortStrip = null;
+            for (int page = 1; page <= 3; page++)
+            {
+                _game.Tap("NextFoodButton");
+                _game.Wait(SLIDE + 0.1f);
+                pages.Add(Shown(panel.MainPage));
+                if (page == 2) shortStrip = panel.MainPage;
+            }
+
+            Assert.Equal((3, 0), (panel.MaxPages, panel.CurrentPageIndex));
+            Assert.Equal([8, 8, 4, 8], pages.Select(_page => _page.Length));
+            Assert.Equal(20, pages.Take(3).SelectMany(_page => _page).Distinct().Count());
+            Assert.Equal(pages[0], pages[3]);
+
+            // The strip that showed the short page shows all eight of the next full one.
+            _game.Tap("NextFoodButton");
+            _game.Wait(SLIDE + 0.1f);
+            Assert.Same(shortStrip, panel.MainPage);
+            Assert.Equal(pages[1], Shown(panel.MainPage));
+
+            panel.SetFoodTypesData(fridge.Take(5));
+            var single = Shown(panel.MainPage);
+            foreach (var arrow in new[] { "NextFoodButton", "PreviousFoodButton" })
+            {
+                _game.Tap(arrow);
+                _game.Wait(SLIDE + 0.1f);
+                Assert.Equal(single, Shown(panel.MainPage));
+            }
+        }));
+
     private static void PlayAtKitchen(string _folder, Action<GameDriver, ToyKitchen> _play)
     {
         var save = Furnished.SaveWith(COOK, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff)
