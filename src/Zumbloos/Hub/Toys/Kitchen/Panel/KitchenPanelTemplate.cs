@@ -21,7 +21,7 @@ public static class KitchenPanelTemplate
     private const float TRAY_HEIGHT = 250;
     private const float ARROW_SIZE = 190;
 
-    /// <summary>The original sizes of the extra dishes were for a smaller interface; this makes them as large as the others.</summary>
+    /// <summary>The extra dishes are measured in a smaller unit than the tray's; this makes them as large as the dishes on it.</summary>
     private const float EXTRA_DISH_SCALE = 1.5f;
 
     public static Sprite Piece(string _id) => ContentBundle.BuiltIn.Sprite($"{ART}#{_id}");
