@@ -1,12 +1,9 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Data.Kitchen;
-using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys.Kitchen;
 using Zumbloos.Hub.Toys.Kitchen.Panel;
-using Zumbloos.Transitions;
-using Zumbloos.Utilities;
 
 namespace Journeys.Kitchen;
 
