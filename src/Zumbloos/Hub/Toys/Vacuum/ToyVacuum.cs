@@ -154,7 +154,9 @@ public sealed class ToyVacuum : ToyBase
         if (shouldHideHatWhileInUse) TryHideHat();
         Rider.FollowComponent.StartFollowing(toySnapPosition);
         speed = REGULAR_SPEED;
-        Rider.AddToPlaySequence(RiderClips.Sit, true);
+
+        // The hop in left the rider idling on a loop, after which nothing queued would ever start.
+        Rider.PlayAnimation(RiderClips.Sit, true);
         SetRiderPace(1);
         Rider.AnimationsList.TrackEmotion.SetTimeScale(1);
     }
