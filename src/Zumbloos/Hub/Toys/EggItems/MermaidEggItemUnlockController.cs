@@ -43,6 +43,7 @@ public sealed class MermaidEggItemUnlockController : EggItemUnlockController
         if (IsEggUnlocked)
         {
             eggItem.Owner.SetActive(false);
+            eggItem.HideBed();
             return;
         }
 

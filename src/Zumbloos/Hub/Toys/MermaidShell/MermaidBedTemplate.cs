@@ -23,7 +23,7 @@ public static class MermaidBedTemplate
     private const string PRICE_TAG = "toys/mermaid-shell/price-tag#tag";
 
     private static readonly Vector2 eggPlace = new(0, 0.86f);
-    private static readonly Vector2 pricePlace = new(0, 2.55f);
+    private static readonly Vector2 pricePlace = new(1.4f, 2.05f);
 
     [ToyTemplate("MermaidBed")]
     public static MermaidBed Build(ContentBundle _content)

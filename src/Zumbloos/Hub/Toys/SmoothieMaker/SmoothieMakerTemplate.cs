@@ -35,8 +35,8 @@ public static class SmoothieMakerTemplate
     [ToyTemplate("SmoothieMaker")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("SmoothieMaker", 3.6f, 4.8f);
-        frame.TouchArea.Transform.LocalPosition = new Vector3(-0.3f, 0, 0);
+        var frame = new ToyFrame("SmoothieMaker", 4.2f, 4.8f);
+        frame.TouchArea.Transform.LocalPosition = new Vector3(-0.05f, 0, 0);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "cart", "base", "tap", "cupBack", "straw");
         var cupFill = pieces.Add(frame.Back, "cupFill").Get<SpriteRenderer>()!;
@@ -52,9 +52,9 @@ public static class SmoothieMakerTemplate
         var jugFront = AddToJug(glass, jug, "jugFront").Get<SpriteRenderer>()!;
         AddToJug(glass, jug, "lid");
 
-        var seat = ToyFrame.AddSeat(frame.Back, 1.5f, 0.02f);
+        var seat = ToyFrame.AddSeat(frame.Back, 1.95f, 0.02f);
         frame.AddSlot<ZumblooSlot>(seat);
-        frame.AddEntrance(1.3f, _x: 1.5f);
+        frame.AddEntrance(1.3f, _x: 1.95f);
         var animator = frame.AddClips(ART);
 
         var target = frame.Back.AddChild(new SceneObject("JugTarget") { Tag = JUG_TAG }.At(jugMiddle.X, jugMiddle.Y - 0.3f, 0));

@@ -29,6 +29,7 @@ public abstract class DraggableToyPart : Touchable
     private Vector3 touchOffset;
     private DraggableToyPartTarget? lastTouchedTargetArea;
     private Camera? gameCamera;
+    private bool isHiding;
 
     public TouchBox Col => col;
 
@@ -41,8 +42,15 @@ public abstract class DraggableToyPart : Touchable
 
     public void InjectReferences(Camera _camera) => gameCamera = _camera;
 
+    /// <summary>Pops the part up. One that is still on its way out is put back home first, or it would end up hidden.</summary>
     public virtual void Show(float _delay, float _alpha)
     {
+        if (isHiding)
+        {
+            Tween.Cancel(this);
+            OnHidden();
+        }
+
         spriteRenderer.Color = spriteRenderer.Color.WithAlpha(_alpha);
         Tween.Scale(this, SHOWN_SCALE, SCALING_DURATION).Ease(Ease.OutElastic).Delay(_delay).OnComplete(() => col.Enabled = true);
     }
@@ -53,6 +61,7 @@ public abstract class DraggableToyPart : Touchable
         DropTouch();
         col.Enabled = false;
         Tween.Cancel(this);
+        isHiding = true;
         float duration = _customDuration == 0 ? SCALING_DURATION : _customDuration;
         var hiding = _fadeOut
             ? Tween.Value(this, spriteRenderer.Color, new Color(1, 1, 1, 0), duration, _color => spriteRenderer.Color = _color)
@@ -62,6 +71,7 @@ public abstract class DraggableToyPart : Touchable
 
     public void OnHidden()
     {
+        isHiding = false;
         Owner.SetParent(originalParent, _keepWorldPose: false);
         Transform.LocalPosition = initialPos;
         Transform.LocalScale = Vector3.Zero;
