@@ -20,8 +20,8 @@ internal static class Program
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom) or the map (Overworld) in a window, then its
-                                      memory over N scene changes
+                                      time the fullest room (MainRoom), the second room (SecondRoom) or the map
+                                      (Overworld) in a window, then its memory over N scene changes
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start

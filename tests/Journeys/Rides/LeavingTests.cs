@@ -19,7 +19,7 @@ public sealed class LeavingTests
         "Cannon", "MicrophoneMiddle", "Drums", "GondolaPink", "SeesawLeft", "moon-cradle", "EaselSeat",
     ];
 
-    private static readonly Dictionary<string, Action<GameDriver, ToyBase>> ways = new()
+    internal static readonly Dictionary<string, Action<GameDriver, ToyBase>> ways = new()
     {
         ["swipe"] = Swipe,
         ["fetch"] = Fetch,

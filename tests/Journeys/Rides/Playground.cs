@@ -51,6 +51,9 @@ internal static class Playground
         // A hungry creature would stop to beg instead of walking away afterwards.
         animal.ResetAnimalHungerTimer();
         animal.Position = new Vector3(_seat.Transform.Position.X - 1, MathHelper.GetYFromZ(-4.5f), -4.5f);
+
+        // The body takes its new place at the next step; until then the picture is where the creature fell from.
+        _game.Step();
         _game.Carry(animal.Pixel(1.2f), _seat, 0.9f);
         _game.Release();
         _game.Wait(0.1f);

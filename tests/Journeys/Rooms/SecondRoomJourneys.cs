@@ -1,9 +1,11 @@
 using Journeys.Furniture;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.Kitchen;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
@@ -34,8 +36,11 @@ public sealed class SecondRoomJourneys
         }));
 
     [Fact]
-    public void In_a_full_house_the_first_visit_asks_for_two_friends_in_turn_and_then_fills_the_room_for_good() => FreshProcess.Run(static _folder =>
+    public void In_a_full_house_the_first_visit_asks_for_two_friends_in_turn_and_then_fills_the_room_and_gives_the_kitchen() =>
+        FreshProcess.Run(static _folder =>
     {
+        // Everything of the house but the kitchen, which the end of the walkthrough gives.
+        PreparedSave.ReadFrom(Journey.FullHouse).With(nameof(SpecialUnlockableItems.Kitchen), 0).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -61,10 +66,17 @@ public sealed class SecondRoomJourneys
             _game.UntilVisible("MapButton");
             _game.Tap("ShopButton");
             _game.UntilVisible("CharactersPopup");
-        }, new DriverOptions { Save = Journey.FullHouse });
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !_game.IsVisible("CharactersPopup"), "the album to close", 2);
+
+            _game.LookAt(Stage.Current.FindAll<Giftbox>().Single(_box => _box.Owner.Name == "GiftKitchen"));
+            _game.TapWhenVisible("GiftKitchen");
+            _game.Until(() => WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.Kitchen), "the kitchen to open", 5);
+            _game.Until(() => Stage.Current.Find<ToyKitchen>() is not null, "the kitchen to stand in the room", 5);
+        });
 
         var save = PreparedSave.ReadFrom(_folder);
-        Assert.Equal(("1", "1"), (save["TeleportingTutorialComplete"], save["SecondRoomVisited"]));
+        Assert.Equal(("1", "1", "1"), (save["TeleportingTutorialComplete"], save["SecondRoomVisited"], save["Kitchen"]));
     });
 
     [Fact]

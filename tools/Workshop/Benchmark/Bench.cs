@@ -8,11 +8,12 @@ using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Overworld;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
 namespace Workshop.Benchmark;
 
-/// <summary>The bench command: times the fullest room, or the map, in a window, as fast as it will go, against a bare floor.</summary>
+/// <summary>The bench command: times the fullest room, the second room or the map, in a window, as fast as it will go, against a bare floor.</summary>
 internal sealed class Bench(GameDriver _game, GameWindow _window)
 {
     /// <summary>One trip of the camera to the room's far end and back.</summary>
@@ -30,8 +31,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
-    /// <summary>The scenes that the bench can time: the room, and the map, which is reached from it.</summary>
-    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.Overworld];
+    /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
+    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -58,6 +59,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
+        if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
         Action<int> moveCamera = _scene == Scenes.Overworld ? SweepMap() : SweepRoom();
         var floor = new Floor();
         List<Sample> frames = [];
@@ -174,16 +176,32 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     private double EnterMap()
     {
         _game.TapWhenVisible("MapButton");
+        return Arrive(Scenes.Overworld, () => true);
+    }
+
+    /// <summary>
+    /// By the kitchen door, the way that a player goes, with the walkthrough of the first visit taken as done so that the whole room comes in:
+    /// the updates behind the loading screen, and all from the room's first frame to its first whole picture.
+    /// </summary>
+    private double EnterSecondRoom()
+    {
+        PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+        return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+    }
+
+    private double Arrive(Scenes _scene, Func<bool> _isFilled)
+    {
         _game.UntilScene(Scenes.LoadingScene);
         var load = 0.0;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
-            if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The map did not open.");
+            if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure($"The scene {_scene} did not open.");
 
             var frame = PlayFrame();
-            var isMap = _game.SceneName == nameof(Scenes.Overworld);
-            load += isMap ? frame.Whole : frame.Update;
-            isBuilt = isMap && frame.HasAllPictures;
+            var isThere = _game.SceneName == _scene.ToString();
+            load += isThere ? frame.Whole : frame.Update;
+            isBuilt = isThere && frame.HasAllPictures && _isFilled();
         }
 
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");

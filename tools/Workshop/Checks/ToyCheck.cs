@@ -20,7 +20,7 @@ internal static class ToyCheck
 
         var area = _toy.RoomArea.ToString();
         var ends = area.StartsWith("MainRoom", StringComparison.Ordinal) ? (MainRoomScenery.LEFT_END, MainRoomScenery.RIGHT_END)
-            : area.StartsWith("Second", StringComparison.Ordinal) ? (SecondRoomScene.LEFT_END, SecondRoomScene.RIGHT_END)
+            : area.StartsWith("Second", StringComparison.Ordinal) ? (SecondRoomScenery.LEFT_END, SecondRoomScenery.RIGHT_END)
             : ((float, float)?)null;
         if (ends is var (left, right) && (_toy.ToyPosition.X < left || _toy.ToyPosition.X > right))
             Log.Error($"catalogues/toys.json: {NameOf(_toy)} stands at x {_toy.ToyPosition.X}, past the ends {left} and {right}.");

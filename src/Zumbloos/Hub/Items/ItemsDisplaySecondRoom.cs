@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Kitchen;
 
 namespace Zumbloos.Hub.Items;
 
@@ -12,6 +13,9 @@ public sealed class ItemsDisplaySecondRoom : ItemsDisplayBase
     private readonly ToyCategory<BeachUnlockableItemType, BeachGameUnlockableToyData> beachToys = new();
 
     public SecondRoomToysDataHolder SecondRoomToysSO => (SecondRoomToysDataHolder)roomToysSO;
+
+    /// <summary>The kitchen, once it has loaded.</summary>
+    public ToyKitchen? Kitchen { get; set; }
 
     protected override IEnumerable<IToyCategory> AreaCategories => [mergeToys, beachToys];
 

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.Kitchen;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
@@ -7,6 +9,8 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.Kitchen;
+using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
@@ -20,19 +24,18 @@ namespace Zumbloos.Hub.Rooms.Second;
 /// </summary>
 public sealed class SecondRoom : HouseRoom
 {
-    /// <summary>The first of the paintings that hang here; those before it are the main room's.</summary>
-    public const int FIRST_PAINTING = 6;
-
     /// <summary>The farthest left that anyone walks; the room's edge lies one unit beyond.</summary>
     public const float WALK_RANGE_LEFT = -57;
 
     public required SequenceManagerSecondRoom sequenceManager;
     public required RestrictedArea kitchenArea;
     public required BoxCollider beachBlockingWall;
-    public required IReadOnlyList<Transform> vacuumPath;
+    public required VacuumingZoneManager vacuumingZoneManager;
+    public required KitchenFoodReactionDataHolder kitchenFoodReactionData;
     public required TeleportTutorial teleportTutorial;
 
     private bool isKitchenOpenStart;
+    private ToyKitchen? kitchenToy;
 
     public RestrictedArea KitchenArea => kitchenArea;
 
@@ -62,6 +65,26 @@ public sealed class SecondRoom : HouseRoom
     private static bool IsTeleportTutorialCompleted => PlayerSavedDataModule.Player.CompletedTeleportingTutorial;
 
     private ItemsDisplaySecondRoom Items => (ItemsDisplaySecondRoom)itemsDisplay;
+
+    /// <summary>The kitchen, once it has loaded.</summary>
+    public bool TryGetKitchenToy([NotNullWhen(true)] out ToyKitchen? _kitchen)
+    {
+        _kitchen = kitchenToy ??= Items.Kitchen;
+        return _kitchen is not null;
+    }
+
+    public override void UpdateAssets(bool _aspectActuallyChanged = false)
+    {
+        base.UpdateAssets(_aspectActuallyChanged);
+        if (TryGetKitchenToy(out var kitchen)) kitchen.OnAspectChanged(camMovement.Camera.Aspect);
+    }
+
+    /// <summary>The dirt is scattered for the time away before the room writes the player's time anew.</summary>
+    protected override void OnStart()
+    {
+        vacuumingZoneManager.Init();
+        base.OnStart();
+    }
 
     protected override void OnBundlesLoaded()
     {
@@ -113,7 +136,7 @@ public sealed class SecondRoom : HouseRoom
     }
 
     protected override UnlockableItemSettingsBase GetToySettings() => new SecondRoomUnlockableItemSettings(
-        base.GetToySettings(), paintingHolder, kitchenArea, vacuumPath, beachBlockingWall);
+        base.GetToySettings(), paintingHolder, kitchenArea, vacuumingZoneManager.GetPathPoints(), beachBlockingWall, kitchenFoodReactionData);
 
     protected override void SetUpCustomItem(UnlockableItem _item)
     {
@@ -122,6 +145,9 @@ public sealed class SecondRoom : HouseRoom
             case RoomDoor door:
                 door.LeadsToRoom = RoomID.Main;
                 RoomDoor = door;
+                break;
+            case ToyKitchen kitchen:
+                Items.Kitchen = kitchen;
                 break;
             default:
                 base.SetUpCustomItem(_item);
@@ -166,7 +192,15 @@ public sealed class SecondRoom : HouseRoom
 
     protected override void OnGiftLoaded(GiftData _data) => OnGiftLoad<MatchingGameUnlockableToyData>(_data);
 
-    protected override bool IsSceneTransitionAllowed() => !teleportTutorial.IsTutorialActive && base.IsSceneTransitionAllowed();
+    protected override bool IsSceneTransitionAllowed() =>
+        !teleportTutorial.IsTutorialActive && !IsKitchenInUse(out _) && base.IsSceneTransitionAllowed();
+
+    /// <summary>Back first ends a visit to the kitchen, as its Done button does.</summary>
+    protected override void HandleBackClick()
+    {
+        if (!popupsManager.IsInputBlocked && IsKitchenInUse(out var kitchen)) kitchen.OnDoneClick();
+        else base.HandleBackClick();
+    }
 
     protected override void UnsubscribeEvents()
     {
@@ -179,6 +213,8 @@ public sealed class SecondRoom : HouseRoom
         paintingHolder.UnloadPaintings();
         base.UnloadAssets();
     }
+
+    private bool IsKitchenInUse([NotNullWhen(true)] out ToyKitchen? _kitchen) => TryGetKitchenToy(out _kitchen) && _kitchen.IsToyInUse;
 
     private void TryStartTeleportTutorial()
     {

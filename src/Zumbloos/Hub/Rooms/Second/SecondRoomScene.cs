@@ -1,5 +1,6 @@
 using Orvanta;
 using Zumbloos.Data;
+using Zumbloos.Data.Kitchen;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
@@ -13,6 +14,7 @@ using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation.Backgrounds;
@@ -31,20 +33,8 @@ namespace Zumbloos.Hub.Rooms.Second;
 /// <summary>Builds the second room's scene.</summary>
 public static class SecondRoomScene
 {
-    /// <summary>The strip runs in 9-unit slices from the cat's corner at the left to the end of the beach.</summary>
-    public const float LEFT_END = -58;
-    public const float RIGHT_END = 131;
-
-    /// <summary>The kitchen and the bathroom, where the player's later paintings hang.</summary>
-    private static readonly float[] paintingPlaces = [-4, 9, 19, 41, 51, 63];
-
     // The door, the ends of the kitchen counter and of the eggs' rug, the bathroom's doorway and the edge of the beach.
     private static readonly float[] thoroughfares = [-26, -18.5f, -9.5f, 3.5f, 12.5f, 32, 68];
-
-    /// <summary>The vacuum cleaner's round over the kitchen floor, from its dock and back; as (x, depth).</summary>
-    private static readonly Vector2[] vacuumRound =
-        [new(7.5f, -0.6f), new(1, -2.6f), new(-7, -3.4f), new(-12, -1.2f), new(-4, 0.2f), new(6, -1.8f), new(14, -3.2f), new(24, -2.4f),
-            new(27, -0.4f), new(17, 0.4f), new(10, -0.2f)];
 
     public static SceneObject Build()
     {
@@ -68,8 +58,8 @@ public static class SecondRoomScene
         {
             roomID = RoomID.Second,
             startingArea = RoomAreas.SecondKitchen,
-            maxRoomSizeLeft = -LEFT_END,
-            maxRoomSizeRight = RIGHT_END,
+            maxRoomSizeLeft = -SecondRoomScenery.LEFT_END,
+            maxRoomSizeRight = SecondRoomScenery.RIGHT_END,
             maxAnimalCount = 30,
             roomAreasCollection = RoomAreaDataCollection.Load(),
             rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
@@ -95,8 +85,8 @@ public static class SecondRoomScene
                 ZumbloosCollectionData = ZumbloosCollectionData.Shared,
             }),
 
-            backgroundLoader = room.AddChild("Scenery").Add(new RoomBackgroundLoader { backgroundsToLoad = [] }),
-            paintingHolder = PaintingHolderTemplate.Build(room, toys, SecondRoom.FIRST_PAINTING, paintingPlaces),
+            backgroundLoader = room.AddChild(SecondRoomScenery.Build(pictures, shell.CameraMovement)),
+            paintingHolder = PaintingHolderTemplate.BuildSecondRoom(room, toys),
             trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplaySecondRoom
@@ -114,7 +104,8 @@ public static class SecondRoomScene
             sequenceManager = SequenceManagerSecondRoom.Build(room),
 
             kitchenArea = new RestrictedArea { AreaBounds = new Vector2(-19, -9), YRangeInArea = new Vector2(-10, 10), IsActive = false },
-            vacuumPath = BuildVacuumPath(room),
+            vacuumingZoneManager = VacuumingZoneTemplate.Build(toys, room),
+            kitchenFoodReactionData = KitchenFoodReactionDataHolder.Load(),
             beachBlockingWall = BuildBeachWall(room),
             teleportTutorial = room.AddChild("TeleportTutorial").Add(new TeleportTutorial
             {
@@ -123,12 +114,6 @@ public static class SecondRoomScene
             }),
         });
         return room;
-    }
-
-    private static Transform[] BuildVacuumPath(SceneObject _room)
-    {
-        var path = _room.AddChild("VacuumPath");
-        return [.. vacuumRound.Select((_point, _index) => path.AddPoint($"Point{_index}", _point.X, MathHelper.GetYFromZ(_point.Y), _point.Y).Transform)];
     }
 
     /// <summary>Stands between the bathroom and the beach, switched off until a toy needs the beach shut.</summary>

@@ -134,7 +134,7 @@ public static class SecondRoomScenery
         Add("LilacSock", 62.6f, 6.72f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, 1.3f, _life: Sways);
         Add("Slippers", 63.2f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, Dust, 0.9f);
         Add("BathPot", 65.9f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
-        Add("Snorkel", 67.1f, 5, Tap.Shake(16), InteractionSounds.Plastic, Bubble, 0.8f, _life: Sways);
+        Add("Snorkel", 66.15f, 5, Tap.Shake(16), InteractionSounds.Plastic, Bubble, 0.8f, _life: Sways);
 
         // Beach
         Add("BeachBall", 70.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
@@ -164,9 +164,9 @@ public static class SecondRoomScenery
         Add("Surfboard", 119.4f, 0.7f, Tap.Shake(8), InteractionSounds.WoodShake, Sparkles);
         Add("FishKite", 122.8f, 6.3f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, _life: Sways);
         Add("Seal", 125.6f, 3.05f, Tap.Squash(), InteractionSounds.TapPlushy, Spray, 0.9f, _life: Breathes);
-        Add("PinkStarfish", 128.2f, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Stars, 0.9f, _life: Breathes);
-        Add("PinwheelStick", 129.9f, 0.6f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
-        Add("PinwheelWheel", 129.9f, 1.72f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
+        Add("PinkStarfish", 129.3f, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Stars, 0.9f, _life: Breathes);
+        Add("PinwheelStick", 127.6f, 0.6f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
+        Add("PinwheelWheel", 127.6f, 1.72f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
 
         void Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,

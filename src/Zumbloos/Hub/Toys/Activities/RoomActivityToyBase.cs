@@ -111,22 +111,29 @@ public abstract class RoomActivityToyBase : SpineToyBase
         if (SceneTransitionController.Instance is { } transitions) transitions.RaycastBlock.TakesPointer = _isEnabled;
     }
 
-    /// <summary>The zoomed view for the last aspect: narrow windows see a little higher and wider, never above the room's top.</summary>
+    /// <summary>
+    /// The zoomed view of a toy: narrow windows see a little higher and wider, so that the view is always 9.8 units across between
+    /// its limits, and never above the room's top. The bounds reach a little past the view on either side.
+    /// </summary>
+    public static (Vector3 Position, float Size, Vector2 ViewBounds) ZoomFor(
+        Vector3 _toyPosition, float _aspect, Vector2 _offset, float _sizeOffset)
+    {
+        float raise = _aspect >= MAX_ASPECT
+            ? 0
+            : Math.Clamp(MathHelper.Remap(_aspect, MIN_ASPECT, MAX_ASPECT, MAX_CAM_RAISE_AMOUNT, MIN_CAM_RAISE_AMOUNT), MIN_CAM_RAISE_AMOUNT, MAX_CAM_RAISE_AMOUNT);
+        float scale = 2 / _aspect;
+        float size = Math.Clamp(scale * CAMERA_ZOOM_SIZE_VALUE + _sizeOffset / scale, CAMERA_ZOOM_SIZE_MIN, CAMERA_ZOOM_SIZE_MAX);
+        float x = _offset.X + (scale - 1) * -0.4f + _toyPosition.X;
+        float y = MathF.Min(raise + _offset.Y + _toyPosition.Y, ROOM_TOP_POS - size);
+        float reach = size * _aspect + TOY_VIEW_BOUNDS_OFFSET;
+        return (new Vector3(x, y, _toyPosition.Z), size, new Vector2(x - reach, x + reach));
+    }
+
+    /// <summary>The zoomed view for the aspect last used.</summary>
     public void RecalculateCameraPosition()
     {
-        float a = lastAspect;
-        float raise = a >= MAX_ASPECT
-            ? 0
-            : Math.Clamp(MathHelper.Remap(a, MIN_ASPECT, MAX_ASPECT, MAX_CAM_RAISE_AMOUNT, MIN_CAM_RAISE_AMOUNT), MIN_CAM_RAISE_AMOUNT, MAX_CAM_RAISE_AMOUNT);
-        scaleCof = 2 / a;
-        var p = ItemTransform.Position;
-        float size = Math.Clamp(scaleCof * CAMERA_ZOOM_SIZE_VALUE + cameraSizeOffset / scaleCof, CAMERA_ZOOM_SIZE_MIN, CAMERA_ZOOM_SIZE_MAX);
-        float x = cameraZoomOffset.X + (scaleCof - 1) * -0.4f + p.X;
-        float y = raise + cameraZoomOffset.Y + p.Y;
-        if (y + size > ROOM_TOP_POS) y = ROOM_TOP_POS - size;
-        cameraZoomPositionFixed = new Vector3(x, y, p.Z);
-        cameraZoomSizeFixed = size;
-        toyViewBounds = new Vector2(x - size * a - TOY_VIEW_BOUNDS_OFFSET, x + size * a + TOY_VIEW_BOUNDS_OFFSET);
+        scaleCof = 2 / lastAspect;
+        (cameraZoomPositionFixed, cameraZoomSizeFixed, toyViewBounds) = ZoomFor(ItemTransform.Position, lastAspect, cameraZoomOffset, cameraSizeOffset);
     }
 
     /// <summary>Run when the zoom in ends.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Data.Kitchen;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms;
 
@@ -13,12 +14,14 @@ public sealed record SecondRoomUnlockableItemSettings : HouseRoomUnlockableItemS
         PaintingHolder _paintingHolder,
         RestrictedArea _kitchenArea,
         IReadOnlyList<Transform> _vacuumingPathPoints,
-        BoxCollider _beachBlockingWall)
+        BoxCollider _beachBlockingWall,
+        KitchenFoodReactionDataHolder _kitchenFoodReactionData)
         : base(_room, _paintingHolder)
     {
         KitchenArea = _kitchenArea;
         VacuumingPathPoints = _vacuumingPathPoints;
         BeachBlockingWall = _beachBlockingWall;
+        KitchenFoodReactionData = _kitchenFoodReactionData;
     }
 
     public RestrictedArea KitchenArea { get; }
@@ -27,4 +30,7 @@ public sealed record SecondRoomUnlockableItemSettings : HouseRoomUnlockableItemS
     public IReadOnlyList<Transform> VacuumingPathPoints { get; }
 
     public BoxCollider BeachBlockingWall { get; }
+
+    /// <summary>How creatures take the kitchen's dishes; read by the kitchen.</summary>
+    public KitchenFoodReactionDataHolder KitchenFoodReactionData { get; }
 }

@@ -2,7 +2,7 @@ using Zumbloos.Hub.Toys.Rigging;
 
 namespace Zumbloos.Hub.Toys.Toilet;
 
-/// <summary>Builds the toilet booth, whose door hides its visitor and whose roof sign keeps an eye on the queue.</summary>
+/// <summary>Builds the toilet booth, whose door hides its visitor and whose roof drop keeps an eye on it.</summary>
 public static class ToiletTemplate
 {
     private const string ART = "toys/toilet/toilet";
@@ -13,7 +13,6 @@ public static class ToiletTemplate
         var frame = new ToyFrame("Toilet", 2.9f, 3.9f);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "inside", "tank", "roll", "bowl");
-        pieces.AddHidden(frame.Front, "newspaper");
         pieces.Add(frame.Front, "booth");
         pieces.Add(frame.Front, "door");
         var sign = pieces.Add(frame.Front, "sign");

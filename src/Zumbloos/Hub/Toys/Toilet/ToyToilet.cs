@@ -21,6 +21,7 @@ public sealed class ToyToilet : SpineToyBase
     private const float DEFAULT_SOUND_DELAY_TIME = 0.8f;
     private const float SOUND_DELAY_TIME_RELIEF = 1;
     private const float BUSY_MIX = 0.2f;
+    private const int FLUSH_TRACK = 3;
 
     public string doorOpenAnim = "DoorOpen";
     public string doorCloseAnim = "DoorClose";
@@ -28,6 +29,7 @@ public sealed class ToyToilet : SpineToyBase
     public string closedIdleAnim = "ClosedIdle";
     public string singingAnim = "Singing";
     public string readingAnim = "Reading";
+    public string flushAnim = "Flush";
 
     private bool read;
     private AudioSource? usingSource;
@@ -59,6 +61,8 @@ public sealed class ToyToilet : SpineToyBase
         Booth.PlayEmpty(1, BUSY_MIX);
         OpenDoor();
         PlaySound(SecondRoomToysSounds.ToiletFlush);
+        Booth.Play(FLUSH_TRACK, flushAnim);
+        Booth.QueueEmpty(FLUSH_TRACK);
         var exit = new Vector3(ItemTransform.Position.X + DISEMBARK_X_OFFSET, MathHelper.GetYFromZ(DISEMBARK_Z), DISEMBARK_Z);
         Slots?.GetOccupiedSlotOfType(SlotType.Main)?.SetBeginPos(exit);
         base.BeginRemove();

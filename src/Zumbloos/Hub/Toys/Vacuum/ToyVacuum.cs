@@ -63,6 +63,7 @@ public sealed class ToyVacuum : ToyBase
     {
         base.InjectReferences(_settings);
         roomBounds = _settings.RoomBounds;
+        if (_settings is SecondRoomUnlockableItemSettings secondRoom) InitPath(secondRoom.VacuumingPathPoints);
     }
 
     /// <summary>The room's path points. Those beyond the room's right edge are pulled back inside on the next frame.</summary>

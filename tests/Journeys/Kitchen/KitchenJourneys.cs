@@ -1,0 +1,217 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Journeys.Rides;
+using Zumbloos.Data.Kitchen;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Sequences.Birthday;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Activities;
+using Zumbloos.Hub.Toys.Kitchen;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+using static Journeys.Kitchen.Kitchen;
+
+namespace Journeys.Kitchen;
+
+public sealed class KitchenJourneys
+{
+    private static readonly Dictionary<string, Action<GameDriver, ToyKitchen, AnimalBehaviour>> exits = new()
+    {
+        ["swipe"] = static (_game, _, _cook) => _game.Drag(_cook.Head(), _cook.Head() + new Vector2(150, 60), 0.15f),
+        ["fetch"] = static (_game, _, _cook) => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_cook.AnimalType, _playParticles: false),
+        ["focus"] = LoseFocus,
+        ["party"] = HoldParty,
+    };
+
+    public static TheoryData<string> Exits => [.. exits.Keys];
+
+    [Fact]
+    public void A_creature_dropped_on_the_kitchen_has_the_camera_close_in_and_the_room_back_when_it_is_done() => FreshProcess.Run(
+        static _folder => Play(_folder, static (_game, _kitchen) =>
+        {
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            var cook = _game.Seat(_kitchen);
+
+            // The zoom takes three quarters of a second, and the view it ends on is the kitchen's.
+            Assert.Equal(0.75f, ZoomSeconds, 0.05f);
+            Assert.InRange(_kitchen.CameraZoomSize, RoomActivityToyBase.CAMERA_ZOOM_SIZE_MIN, RoomActivityToyBase.CAMERA_ZOOM_SIZE_MAX);
+            Assert.Equal(_kitchen.CameraZoomSize, camera.Camera.OrthographicSize, 0.01f);
+            Assert.Equal(_kitchen.CameraZoomPosition.X, camera.Transform.Position.X, 0.01f);
+            Assert.False(_game.IsVisible("GamesButton"));
+            Assert.False(camera.AllowMovement);
+            Assert.Contains(cook, InputManager.Instance.AllowedTouchables);
+            foreach (var other in room.AnimalsManager.Animals.Where(_animal => _animal != cook))
+            {
+                Assert.False(other.Enabled);
+                Assert.False(other.Position.X > _kitchen.ToyViewBounds.X && other.Position.X < _kitchen.ToyViewBounds.Y);
+            }
+
+            // A door takes no second tap while it swings; the pot opens first and cooks after.
+            var parts = _kitchen.kitchenController;
+            _game.Wait(0.6f);
+            _game.TapPart(parts.cabinetLeft);
+            _game.TapPart(parts.cabinetLeft);
+            _game.Wait(0.6f);
+            Assert.True(parts.cabinetLeft.IsOpen);
+            _game.TapPart(parts.oven);
+            _game.TapPart(parts.pot);
+            _game.Wait(0.7f);
+            Assert.True(parts.oven.IsOpen && parts.animationController.PotOpen);
+
+            _kitchen.OnDoneClick();
+            _game.AssertWhole(cook);
+            _game.Until(() => !camera.IsZoomed, "the camera to zoom out", 1);
+            Assert.True(_game.IsVisible("GamesButton") && camera.AllowMovement);
+            Assert.Empty(InputManager.Instance.AllowedTouchables);
+            Assert.False(parts.oven.IsOpen || parts.cabinetLeft.IsOpen || parts.cabinetRight.IsOpen);
+            Assert.True(cook.MaskComponent.Owner.IsActive);
+        }));
+
+    [Theory]
+    [MemberData(nameof(Exits))]
+    public void A_creature_taken_from_the_kitchen_in_mid_use_comes_back_whole_and_so_does_the_room(string _exit)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _exit, static (_folder, _exit) => Play(_folder, (_game, _kitchen) =>
+        {
+            var room = _game.Find<RoomBase>();
+            var cook = _game.Seat(_kitchen);
+            _game.Wait(0.7f);
+            _game.TapPart(_kitchen.kitchenController.cabinetRight);
+            _game.Wait(0.1f);
+
+            exits[_exit](_game, _kitchen, cook);
+            _game.AssertWhole(cook);
+            _game.Until(() => _kitchen.State == ToyState.Empty && !room.CameraMovement.IsZoomed, "the kitchen to be left", 2);
+            Assert.False(_kitchen.IsToyInUse);
+            Assert.True(room.CameraMovement.AllowMovement);
+            Assert.Empty(InputManager.Instance.AllowedTouchables);
+            Assert.All(room.AnimalsManager.Animals, static _animal => Assert.True(_animal.Enabled));
+            Assert.False(_kitchen.kitchenController.cabinetRight.IsOpen);
+            Assert.False(_kitchen.activityTrigger.Enabled);
+
+            // The kitchen takes the next creature as it took this one.
+            _game.Wait(0.5f);
+            _game.Seat(_kitchen, AnimalTypes.StrawberryFluff);
+        }));
+    }
+
+    [Fact]
+    public void A_creature_in_the_kitchen_when_the_room_is_left_is_whole_in_the_next_room() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var cook = _game.Seat(_kitchen);
+            _kitchen.kitchenController.StartPotCooking();
+            _kitchen.kitchenController.StartPotCooking();
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.Until(() => !cook.IsAlive, "the room to go");
+            var playing = Stage.Current.FindAll<AudioSource>().Where(static _source => _source.IsPlaying);
+            Assert.All(playing, static _source => Assert.NotEqual("KitchenCooking", _source.Clip!.Name));
+
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _game.Wait(2);
+            _game.AssertWhole(_game.Summon(COOK));
+        }));
+
+    [Fact]
+    public void A_creature_that_walks_into_the_kitchen_gets_hungry_but_stays_out_and_the_kitchen_rests_twelve_seconds() => FreshProcess.Run(
+        static _folder => Play(_folder, static (_game, _kitchen) =>
+        {
+            var walker = _game.Summon(AnimalTypes.StrawberryFluff);
+            walker.SetWalkstate();
+            var entrance = _kitchen.toyCollider!;
+            walker.Position = entrance.Bounds.Center.WithY(MathHelper.GetYFromZ(entrance.Bounds.Center.Z) + 0.1f);
+            _game.Wait(0.2f);
+            Assert.Equal(AnimalState.Hungry, walker.State);
+            Assert.Null(walker.Toy);
+            Assert.False(entrance.Enabled);
+
+            _game.Wait(ToyKitchen.TOY_COLLIDER_ENABLE_DELAY - 1);
+            Assert.False(entrance.Enabled);
+            _game.Wait(1.2f);
+            Assert.True(entrance.Enabled);
+        }));
+
+    [Fact]
+    public void A_fed_creature_tastes_its_dish_and_cheers_twice_only_for_the_one_it_wished_for() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var cook = _game.Seat(_kitchen);
+            _game.Until(() => _kitchen.FoodDataHolder is not null, "the dishes to arrive", 2);
+            var eating = _kitchen.animalEatingController;
+            eating.ShowWantedFoodBubble();
+            var wish = eating.WantedFood!;
+            Assert.True(cook.MindBubble.IsShowing());
+
+            var hot = _kitchen.FoodDataHolder!.FridgeFood.First(_dish => _dish.ReactionType == FoodTasteType.Hot && _dish.EdibleType != wish.EdibleType);
+            _kitchen.EatSequence(hot.MainFoodColor, hot.SecondaryFoodColor, hot);
+            Assert.Same(wish, eating.WantedFood);
+            Assert.Contains("FoodHot", Queued(cook));
+            Assert.DoesNotContain(Queued(cook), static _clip => _clip.StartsWith("Dance", StringComparison.Ordinal));
+            Assert.Equal(11, eating.AskForFoodTimer, 0.1f);
+            Assert.False(_kitchen.CanReactToPot);
+
+            // Picking up a dish silences what the last one still had to say, the laugh after the heat among it.
+            var heat = cook.AnimationsList.AnimalData.FoodHot;
+            var player = cook.AnimationsList.skeletonAnimation.Player;
+            _game.Until(() => player.Current(heat.Ind)?.Clip == heat.RefAni, "the heat to be felt", 4);
+            _game.Step();
+            var laugh = Assert.Single(eating.QueuedReactionSounds, static _source => IsLaugh(_source));
+            _kitchen.OnFoodDrag();
+            Assert.Empty(eating.QueuedReactionSounds);
+            Assert.True(eating.IsWaitingForFood);
+            Assert.False(laugh.IsPlaying);
+            _game.Wait(1.5f);
+            Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source.IsPlaying && IsLaugh(_source));
+            _kitchen.StopWaitingAnims();
+
+            _kitchen.EatSequence(wish.MainFoodColor, wish.SecondaryFoodColor, wish);
+            Assert.Null(eating.WantedFood);
+            Assert.Equal(2, Queued(cook).Count(static _clip => _clip.StartsWith("Dance", StringComparison.Ordinal)));
+            Assert.Contains("FoodCleaning", Queued(cook));
+            _game.Until(() => _kitchen.CanReactToPot, "the cook to idle after its cheer", 15);
+        }));
+
+    private static bool IsLaugh(AudioSource _source) => _source.Clip?.Name.StartsWith("AnimalLaugh", StringComparison.Ordinal) == true;
+
+    /// <summary>Every clip that plays or waits on any of the creature's tracks.</summary>
+    private static List<string> Queued(AnimalBehaviour _animal)
+    {
+        var player = _animal.AnimationsList.skeletonAnimation.Player;
+        List<string> clips = [];
+        for (var track = 0; track < 6; track++)
+        {
+            for (var playing = player.Current(track); playing is not null; playing = playing.Next)
+            {
+                if (playing is { Clip: { } clip, IsOver: false }) clips.Add(clip.Name);
+            }
+        }
+        return clips;
+    }
+
+    private static void LoseFocus(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
+    {
+        _game.Press(_cook.Head());
+        App.SetFocus(false);
+        _game.Release();
+        App.SetFocus(true);
+        _game.Wait(0.2f);
+        Assert.Equal(ToyState.Equipped, _kitchen.State);
+        _kitchen.OnDoneClick();
+    }
+
+    private static void HoldParty(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
+    {
+        var party = _game.Find<BirthdayController>();
+        var host = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.DragonFluff)!;
+        Assert.True(_game.Find<RoomBase>().SequenceManager.TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.Birthday, host));
+        _game.Until(() => !party.IsSequencePlaying, "the party to end");
+        if (_kitchen.State == ToyState.Equipped) _kitchen.OnDoneClick();
+    }
+}

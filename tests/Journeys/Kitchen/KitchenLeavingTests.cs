@@ -1,0 +1,37 @@
+using Journeys.Rides;
+using Zumbloos.Hub.Toys;
+using static Journeys.Kitchen.KitchenFloor;
+
+namespace Journeys.Kitchen;
+
+public sealed class KitchenLeavingTests
+{
+    private static readonly string[] seats = ["Octopus", "SeatLeft", "SeatTop", "SeatRight", "bunny-bed", "VacuumCleaner"];
+
+    public static TheoryData<string> Ways => [.. LeavingTests.ways.Keys];
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Every_kitchen_toy_gives_its_creature_back_whole(string _way)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _way, static (_folder, _name) => Play(_folder, _game =>
+        {
+            foreach (string name in seats)
+            {
+                Console.Error.WriteLine($"Leaving {name}");
+                // A creature is dropped on a vacuum that stands still; its ride drives off all the same.
+                _game.ParkVacuum(_atTheDock: name == "VacuumCleaner");
+                LeavingTests.ways[_name](_game, Seat(name));
+                if (_name == "scene")
+                {
+                    _game.EnterKitchen();
+                    _game.KeepOffTheRides();
+                }
+
+                Assert.Equal(ToyState.Empty, Seat(name).State);
+                Assert.True(Seat(name).Hover is { CanHover: true } hover && hover.Owner.Get<TouchShape>()!.Enabled);
+            }
+        }));
+    }
+}
