@@ -1,0 +1,318 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Hub.Toys.ServiceToys;
+
+/// <summary>
+/// A stand that one creature runs while the others queue up before it. The creature that gets in is the server; the nearest
+/// creatures of the room come to the queue's spots, and the front one is served, again and again, until the server's stay ends.
+/// </summary>
+public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBase
+    where TState : struct, Enum
+    where TCustomer : ServiceToyCustomer
+{
+    public const float MAX_CUSTOMER_DISTANCE = 15;
+    public const float ANIMAL_TELEPORT_X_POS_PADDING = 1.5f;
+    public const float QUEUE_MOVE_ANIM_DURATION = 1;
+    public const float RANDOM_ANIMAL_IDLE_ANIM_DELAY = 10;
+
+    private const float SPOT_REACHED_DISTANCE = 0.05f;
+    private const float VISIBILITY_MARGIN = 1;
+    private const float REJOIN_COOL_DOWN = 20;
+
+    /// <summary>The queue's places; the first is where the customer is served.</summary>
+    public List<Transform> customerSpots = [];
+    public Vector2 timeInToyRange = new(30, 60);
+
+    /// <summary>An arriving customer's speed in units a second.</summary>
+    public Vector2 customerWalkTimeRange = new(4.5f, 5.2f);
+
+    protected CameraMovement cameraMovement = null!;
+    protected Camera sceneCamera = null!;
+    protected AnimalsManager animalsManager = null!;
+    protected IRoomBounds roomBounds = null!;
+    protected Routine? manageStatesLoop;
+    protected Wait waitForQueueMoveEnd = null!;
+    protected int availableSpots;
+    protected readonly List<TCustomer> customers = [];
+    protected readonly List<TCustomer> customersToDisposeLater = [];
+    protected TState currentState;
+
+    public IReadOnlyList<TCustomer> Customers => customers;
+
+    public int AvailableSpots => availableSpots;
+
+    public TState CurrentState => currentState;
+
+    protected abstract Sprite? CustomerMindBubbleIcon { get; }
+
+    protected abstract float BubbleIconShrinkFactor { get; }
+
+    protected abstract Clip? IdleAnimation { get; }
+
+    protected virtual bool IgnoreCustomerDistance => false;
+
+    public override void InjectReferences(UnlockableItemSettingsBase _settings)
+    {
+        base.InjectReferences(_settings);
+        cameraMovement = _settings.CameraMovement;
+        sceneCamera = cameraMovement.cameraToMove;
+        animalsManager = _settings.AnimalsManager;
+        roomBounds = _settings.RoomBounds;
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        waitForQueueMoveEnd = Wait.Seconds(QUEUE_MOVE_ANIM_DURATION);
+    }
+
+    public override void HandleTriggerEnter(Collider _other)
+    {
+        base.HandleTriggerEnter(_other);
+        if (State != ToyState.Equipped || _other.Owner.Tag != Tags.ANIMAL || !_other.Owner.TryGet(out AnimalBehaviour? animal)) return;
+        if (animal.CoolDownTimer?.IsCoolDownCompleteForObject(Owner) == false || !IsAnimalAbleToParticipate(animal)) return;
+        TryAddNewCustomer(animal, out _);
+    }
+
+    public override void BeginRemove()
+    {
+        // A server with people waiting does not close the stand: it serves for another whole stay.
+        if (equippedTimer >= TimeInToy && customers.Count > 0)
+        {
+            equippedTimer = TimeInToy;
+            return;
+        }
+
+        base.BeginRemove();
+        ClearAnimations();
+        DisposeCustomers();
+    }
+
+    public override void TryForceRemove()
+    {
+        base.TryForceRemove();
+        DisposeCustomers();
+        ClearAnimations();
+    }
+
+    public bool TryGetFirstCustomer(out TCustomer? _customer)
+    {
+        _customer = customers.Count > 0 ? customers[0] : null;
+        return _customer is not null;
+    }
+
+    protected abstract void ResetState();
+
+    /// <summary>Carries out one step of the serving and answers how long to wait before the next; the step sets the next itself.</summary>
+    protected abstract Wait? GetStateAction(TState _state);
+
+    protected abstract TCustomer InitializeNewCustomer(AnimalBehaviour _animal);
+
+    protected virtual bool IsAnimalAbleToParticipate(AnimalBehaviour _animal) =>
+        (_animal.CanInteractWithItem() || _animal.State == AnimalState.Talking)
+        && _animal.IsGrounded
+        && _animal != EquippedCharacter
+        && _animal.IsActiveAndEnabled
+        && !_animal.IsInBeachPool
+        && _animal.CanEquipToysOnItsOwn
+        && (IgnoreCustomerDistance || Vector2.Distance(_animal.Position.XY, ItemTransform.Position.XY) <= MAX_CUSTOMER_DISTANCE);
+
+    protected virtual bool TryAddNewCustomer(AnimalBehaviour _animal, out TCustomer? _customer)
+    {
+        _customer = null;
+        if (availableSpots <= 0 || customers.Count >= customerSpots.Count) return false;
+        _customer = InitializeNewCustomer(_animal);
+        _customer.SetState(ServiceToyCustomer.States.Enter);
+        TryMoveCustomerTo(_customer, customerSpots[customerSpots.Count - availableSpots], 0);
+        customers.Add(_customer);
+        availableSpots--;
+        return true;
+    }
+
+    /// <summary>The stand goes back to its idle.</summary>
+    protected virtual void ClearAnimations()
+    {
+        if (IdleAnimation is { } idle) skeleton.Player.Queue(0, idle, true);
+    }
+
+    protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
+    {
+        if (!base.BeginEquip(_character, _slot)) return false;
+        availableSpots = customerSpots.Count;
+        timeInToy = Rng.Range(timeInToyRange.X, timeInToyRange.Y);
+        ResetState();
+        return true;
+    }
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        StopRoutine(manageStatesLoop);
+        manageStatesLoop = StartRoutine(ManageStates());
+        if (Animal is { } server)
+        {
+            server.AnimationsList.TrackEmotion.SetTimeScale(1);
+            server.AnimationsList.TrackMovement.SetTimeScale(1);
+        }
+
+        PlayAnimalRandomAnimation(null);
+        var nearest = animalsManager.Animals.Where(IsAnimalAbleToParticipate)
+            .OrderBy(_animal => Vector3.DistanceSquared(_animal.Position, ItemTransform.Position))
+            .Take(customerSpots.Count)
+            .ToList();
+        foreach (var animal in nearest) TryAddNewCustomer(animal, out _);
+    }
+
+    protected override void EndRemove()
+    {
+        base.EndRemove();
+        StopRoutine(manageStatesLoop);
+        manageStatesLoop = null;
+    }
+
+    protected override void UpdateItem()
+    {
+        base.UpdateItem();
+        for (int i = 0; i < customersToDisposeLater.Count; i++)
+        {
+            var customer = customersToDisposeLater[i];
+            if (!customer.IsDisposable && !customer.HasFinishedAnimation()) continue;
+            DisposeLateCustomer(i, customer);
+            i--;
+        }
+    }
+
+    /// <summary>The server idles, and every little while strikes a pose.</summary>
+    protected void PlayAnimalRandomAnimation(Playback? _entry)
+    {
+        if (Animal is not { } server || State is not (ToyState.Equipping or ToyState.Equipped)) return;
+        var controller = server.AnimController;
+        controller.AddToPlaySequence(server.AnimationsList.AnimalData.Idle, true);
+        var poses = server.AnimationsList.AnimalAnimationsData.DressUpAnimations;
+        if (poses.Count == 0) return;
+        var pose = controller.AddToPlaySequence(poses[Rng.Range(0, poses.Count)], false, RANDOM_ANIMAL_IDLE_ANIM_DELAY);
+        pose?.Completed += PlayAnimalRandomAnimation;
+    }
+
+    /// <summary>Sends a customer to a spot; false when it is there already, or stays where it is to walk in from the edge.</summary>
+    protected bool TryMoveCustomerTo(TCustomer _customer, Transform _spot, float _customWalkDuration)
+    {
+        if (MathF.Abs(_customer.Position.X - _spot.Position.X) <= SPOT_REACHED_DISTANCE)
+        {
+            if (_customer.State != ServiceToyCustomer.States.InQueue) _customer.SetState(ServiceToyCustomer.States.InQueue);
+            return false;
+        }
+
+        Tween.Cancel(_customer.Animal.TweenTarget);
+        if (TryTeleportCustomer(_customer, _spot)) return true;
+
+        float distance = Vector3.Distance(_customer.Position, _spot.Position);
+        _customer.PlayMoveAnimation(_spot.Position.X < _customer.Position.X ? Direction.Left : Direction.Right, distance);
+        float duration = _customWalkDuration > 0
+            ? _customWalkDuration
+            : distance / Rng.Range(customerWalkTimeRange.X, customerWalkTimeRange.Y);
+        _customer.Animal.MoveOverTime(_spot.Position, Ease.Linear, duration, () => OnCustomerWalkComplete(_customer));
+        return true;
+    }
+
+    /// <summary>
+    /// A customer out of sight whose spot is out of sight too is simply put there. One whose spot can be seen comes in from
+    /// just beyond the nearer edge of the screen, so that the player sees it arrive.
+    /// </summary>
+    protected bool TryTeleportCustomer(TCustomer _customer, Transform _spot)
+    {
+        if (cameraMovement.PositionIsInCameraArea(_customer.Position, VISIBILITY_MARGIN)) return false;
+        if (!cameraMovement.PositionIsInCameraArea(_spot.Position, VISIBILITY_MARGIN))
+        {
+            _customer.Position = _spot.Position;
+            _customer.SetState(ServiceToyCustomer.States.InQueue);
+            return true;
+        }
+
+        bool isRight = sceneCamera.WorldToScreen(_customer.Position).X > Screen.Width;
+        float edge = isRight
+            ? sceneCamera.ViewportToWorld(new Vector2(1, 0)).X + ANIMAL_TELEPORT_X_POS_PADDING
+            : sceneCamera.ViewportToWorld(new Vector2(0, 0)).X - ANIMAL_TELEPORT_X_POS_PADDING;
+        _customer.Position = _customer.Position.WithX(edge);
+        return false;
+    }
+
+    protected void OnCustomerWalkComplete(TCustomer _customer)
+    {
+        if (customers.Contains(_customer)) _customer.SetState(ServiceToyCustomer.States.InQueue);
+    }
+
+    /// <summary>Everyone from the given place on steps up, taking the spots from the front.</summary>
+    protected void MoveQueue(int _startIndex)
+    {
+        bool anyMoved = false;
+        bool lastMoved = false;
+        for (int i = _startIndex; i < customers.Count; i++)
+        {
+            lastMoved = TryMoveCustomerTo(customers[i], customerSpots[i - _startIndex], QUEUE_MOVE_ANIM_DURATION);
+            anyMoved |= lastMoved;
+        }
+
+        if (!anyMoved || lastMoved) IncrementAvailableSpotsCount();
+    }
+
+    protected bool IsFirstCustomerReady() => customers.Count > 0 && customers[0].State != ServiceToyCustomer.States.Enter;
+
+    protected IEnumerator ManageStates()
+    {
+        while (State == ToyState.Equipped)
+        {
+            if (IsFirstCustomerReady())
+            {
+                yield return GetStateAction(currentState);
+                yield return null;
+            }
+            else
+            {
+                ResetState();
+                yield return null;
+            }
+        }
+
+        manageStatesLoop = null;
+    }
+
+    protected void IncrementAvailableSpotsCount() => availableSpots = Math.Min(availableSpots + 1, customerSpots.Count);
+
+    protected void DisposeCustomers()
+    {
+        while (customers.Count > 0) DisposeCustomer(0, customers[0]);
+    }
+
+    protected void DisposeCustomer(int _index, TCustomer _customer)
+    {
+        customers.RemoveAt(_index);
+        if (_customer.IsDisposable) ResetCustomer(_customer);
+        else customersToDisposeLater.Add(_customer);
+    }
+
+    protected void DisposeLateCustomers()
+    {
+        while (customersToDisposeLater.Count > 0) DisposeLateCustomer(0, customersToDisposeLater[0]);
+    }
+
+    protected void DisposeLateCustomer(int _index, TCustomer _customer)
+    {
+        customersToDisposeLater.RemoveAt(_index);
+        ResetCustomer(_customer);
+    }
+
+    /// <summary>It leaves, without its prop, and does not come back to this stand for a while.</summary>
+    protected void ResetCustomer(TCustomer _customer)
+    {
+        _customer.SetState(ServiceToyCustomer.States.Exit);
+        _customer.ResetCustomSkin();
+        _customer.CoolDownTimer?.StartTimer(Owner, REJOIN_COOL_DOWN);
+    }
+}
