@@ -1,0 +1,150 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.BeachBed;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.IceCream;
+using Zumbloos.Hub.Toys.ServiceToys;
+using Zumbloos.Transitions;
+
+namespace Journeys.Beach;
+
+public sealed class BeachToyJourneys
+{
+    private static readonly AnimalTypes[] household =
+        [AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff, AnimalTypes.EmeraldSparkle];
+
+    [Fact]
+    public void On_the_lounger_a_creature_drinks_lies_three_loops_and_dozes_off_and_dragged_off_mid_drink_the_cup_comes_back_with_one_bounce() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, household[..1], _game =>
+        {
+            var seat = _game.Find<BeachBedSeat>();
+            int notices = 0;
+            seat.ToyEquipped += () => notices++;
+            _game.LookAt(seat);
+
+            var animal = _game.DropInto(household[0], seat);
+            _game.Until(() => seat.State == ToyState.Equipped, "the creature to lie down", 3);
+            var clips = animal.AnimationsList.AnimalData;
+            _game.Until(() => !seat.IsBubbleTeaShown, "the cup to be taken", 1);
+            _game.Until(() => Playing(animal) == clips.LayIdle01.RefAni, "the creature to lie back", 5);
+            Assert.True(seat.IsBubbleTeaShown);
+            float lying = Seconds(_game, () => Playing(animal) != clips.LayIdle01.RefAni, 20);
+            Assert.Equal(3 * clips.LayIdle01.RefAni!.Duration, lying, 0.1f);
+            Assert.Contains(Playing(animal), new[] { clips.LaySunbathingStart.RefAni, clips.LayIdle02.RefAni });
+            _game.Until(() => Playing(animal) == clips.LaySleepingIdle.RefAni, "the creature to fall asleep", 25);
+            Assert.Equal((0, ToyState.Equipped), (notices, seat.State));
+
+            // Asleep, then again in the middle of its drink: a swipe takes it off, the cup is back at once, the lounger bounces once.
+            foreach (bool drinking in new[] { false, true })
+            {
+                if (drinking)
+                {
+                    _game.DropInto(household[0], seat);
+                    _game.Until(() => !seat.IsBubbleTeaShown, "the cup to be taken", 3);
+                }
+
+                var head = Camera.Main!.WorldToScreen(animal.Position + animal.Transform.Up * 1.1f).XY;
+                _game.Drag(head, head + new Vector2(150, 60), 0.15f);
+                _game.Step();
+                Assert.True(seat.IsBubbleTeaShown);
+                Assert.Equal(seat.initialBubbleTeaPos, seat.BubbleTeaPosition);
+                Assert.Equal(1, CountBounces(_game, seat, 1.5f));
+                _game.AssertWhole(animal);
+                Assert.Equal(ToyState.Empty, seat.State);
+            }
+        }));
+
+    [Fact]
+    public void A_seller_at_the_stand_draws_the_nearest_three_and_serves_each_for_its_eating_time_while_the_queue_steps_up() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, household[..4], _game =>
+        {
+            var stand = _game.Find<ToyIceCreamTable>();
+            var camera = _game.Find<RoomBase>().CameraMovement;
+            _game.LookAt(stand);
+            foreach (var kind in household[1..4])
+            {
+                // Kept from climbing in themselves, so that the seller is the one the player brings.
+                var customer = _game.Summon(kind);
+                customer.Position = stand.Transform.Position + new Vector3(-6, 0, -1);
+                customer.CoolDownTimer!.StartTimer(stand.Owner, 30);
+            }
+
+            // The last one waits off screen: it comes in from just beyond the edge rather than from where it was.
+            var far = _game.Find<AnimalsManager>().FindAnimalByType(household[3])!;
+            far.Position = far.Position.WithX(camera.Transform.Position.X + 30);
+            _game.DropInto(household[0], stand);
+            _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
+            stand.SetTimeInToy(2);
+
+            Assert.Equal(household[0], stand.Animal!.AnimalType);
+            Assert.Equal(household[1..4].Order(), stand.Customers.Select(_customer => _customer.AnimalType).Order());
+            var late = stand.Customers.Single(_customer => _customer.Animal == far);
+            Assert.Equal(ServiceToyCustomer.States.Enter, late.State);
+            float edge = camera.Transform.Position.X + camera.CameraHalfWidth + ServiceToyBase<IceCreamToyStates, IceCreamToyCustomer>.ANIMAL_TELEPORT_X_POS_PADDING;
+            Assert.InRange(far.Position.X, edge - 0.3f, edge + 0.1f);
+
+            var first = stand.Customers[0];
+            var second = stand.Customers[1];
+            _game.Until(() => first.Animal.AnimController.SkeletonAnimation.Player.Current(0)?.Clip == first.Animal.AnimationsList.AnimalData.IceCreamEat.RefAni,
+                "the first customer to be handed its cone", 20);
+            Assert.Null(stand.ItemSkin);
+            float eating = Seconds(_game, () => !stand.Customers.Contains(first), 8);
+            Assert.Equal(ToyIceCreamTable.ICE_CREAM_EAT_ANIM_DURATION, eating, 0.1f);
+            Assert.Equal(ServiceToyCustomer.States.Exit, first.State);
+
+            // The queue steps up in a second, and the seller, whose stay is long over, stays on while anyone waits.
+            float stepping = Seconds(_game, () => second.State == ServiceToyCustomer.States.InQueue
+                && MathF.Abs(second.Position.X - stand.customerSpots[0].Position.X) < 0.06f, 3);
+            Assert.InRange(stepping, 0.9f, 1.1f);
+            Assert.Equal((ToyState.Equipped, 1), (stand.State, stand.AvailableSpots));
+        }));
+
+    private static void OnTheBeach(string _folder, AnimalTypes[] _adults, Action<GameDriver> _play)
+    {
+        _adults.Aggregate(new PreparedSave().WithOnboarding(), (_save, _kind) => _save.WithCreature(_kind))
+            .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1)
+            .WithToy(SpecialUnlockableItems.BeachBed).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            _game.Tap(nameof(RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _play(_game);
+        });
+    }
+
+    private static Clip? Playing(AnimalBehaviour _animal) =>
+        _animal.AnimController.SkeletonAnimation.Player.Current(_animal.AnimationsList.AnimalData.LayIdle01.Ind)?.Clip;
+
+    private static float Seconds(GameDriver _game, Func<bool> _until, float _patience)
+    {
+        float seconds = 0;
+        _game.Until(() =>
+        {
+            if (_until()) return true;
+            seconds += Time.Delta;
+            return false;
+        }, "the change", _patience);
+        return seconds;
+    }
+
+    private static int CountBounces(GameDriver _game, BeachBedSeat _seat, float _seconds)
+    {
+        int bounces = _seat.IsPlayingSquashAnim ? 1 : 0;
+        bool was = _seat.IsPlayingSquashAnim;
+        for (float time = 0; time < _seconds; time += Time.Delta)
+        {
+            _game.Step();
+            if (_seat.IsPlayingSquashAnim && !was) bounces++;
+            was = _seat.IsPlayingSquashAnim;
+        }
+
+        return bounces;
+    }
+}
