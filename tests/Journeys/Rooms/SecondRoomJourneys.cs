@@ -102,6 +102,26 @@ public sealed class SecondRoomJourneys
         }));
 
     [Fact]
+    public void A_called_friend_who_cannot_come_is_given_up_on_and_the_room_is_handed_back() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly), _game =>
+        {
+            _game.GoThroughKitchenDoor();
+            var tutorial = _game.Find<TeleportTutorial>();
+            _game.Until(() => tutorial.charactersPopup.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
+
+            // An event's reward keeps the friend back for its own unveiling, so it cannot be fetched.
+            LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(new(LimitedTimeEventsType.HugeEgg, AnimalTypes.DozoziDragonfly));
+            _game.ExpectError("Existing animal of type DozoziDragonfly not found!");
+            _game.ExpectError("Second animal with a type DozoziDragonfly not found.");
+            _game.Tap("ShopButton");
+            _game.TapWhenVisible("DozoziDragonflyEntry");
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to give up", 8);
+            _game.UntilVisible("MapButton");
+            _game.PressKey(Key.Escape);
+            _game.Until(() => _game.SceneName != nameof(Scenes.SecondRoom), "the room to be left", 5);
+        }));
+
+    [Fact]
     public void Alone_the_first_creature_walks_in_and_the_room_is_given_back_at_once() => FreshProcess.Run(static _folder =>
         Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart), _game =>
         {
