@@ -189,6 +189,28 @@ public sealed class SecondRoomJourneys
             Assert.Empty(NavigationCache.ScrollHintTargets);
         }));
 
+    [Fact]
+    public void With_the_kitchen_door_shut_the_map_leads_onto_the_beach_alone_and_the_room_is_not_yet_visited() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.StrawberryFluff)
+            .WithCreature(AnimalTypes.DragonFluff, AnimalLifeTypes.Egg).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            _game.Tap(nameof(RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.False(_game.Find<TeleportTutorial>().IsTutorialActive);
+            Assert.Null(Stage.Current.Find<RoomDoor>());
+            Assert.Empty(_game.Find<AnimalsManager>().BabyAnimals);
+            Assert.NotEmpty(_game.Find<AnimalsManager>().Animals);
+            Assert.True(_game.Find<RoomBase>().RoomEdgeLeft >= 68 - 6, "The shut kitchen lies open to the beach.");
+            Assert.False(WorldSavedDataModule.Areas.SecondRoomVisited);
+            _game.EnterMap(_byBackKey: true);
+        });
+    });
+
     private static PreparedSave KitchenOpen(params AnimalTypes[] _adults) => Furnished.SaveWith(_adults)
         .With("KitchenDoorState", (int)RoomDoorState.Open).WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
 
