@@ -59,6 +59,8 @@ public sealed class SecondRoomJourneys
             _game.Until(() => picker.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
             Assert.True(host.MindBubble.IsShowing());
             Assert.InRange(Vector2.Distance(picker.shopButtonHintRect.ScreenRect.Center, _game.Locate("ShopButton")), 0, 120);
+            _game.Wait(6);
+            Assert.True(host.MindBubble.IsShowing(), "The wish is held until the friend comes.");
 
             CallOver(_game, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff, door + 2);
             _game.Until(() => picker.shopButtonHint.Enabled, "the hand to come back for the second friend", 6);
