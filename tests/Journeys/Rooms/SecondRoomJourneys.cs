@@ -1,5 +1,6 @@
 using Journeys.Album;
 using Journeys.Furniture;
+using Journeys.Kitchen;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
@@ -212,6 +213,21 @@ public sealed class SecondRoomJourneys
             _game.EnterMap(_byBackKey: true);
         });
     });
+
+    [Fact]
+    public void Back_first_ends_a_visit_to_the_kitchen_and_only_then_leaves_the_room() => FreshProcess.Run(static _folder =>
+        Kitchen.Kitchen.Play(_folder, static (_game, _kitchen) =>
+        {
+            _game.Seat(_kitchen);
+            Assert.True(_kitchen.IsToyInUse);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !_kitchen.IsToyInUse, "the visit to the kitchen to end", 4);
+            Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room to settle", 4);
+            _game.Wait(1);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => _game.SceneName != nameof(Scenes.SecondRoom), "the room to be left", 5);
+        }));
 
     private static PreparedSave KitchenOpen(params AnimalTypes[] _adults) => Furnished.SaveWith(_adults)
         .With("KitchenDoorState", (int)RoomDoorState.Open).WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);
