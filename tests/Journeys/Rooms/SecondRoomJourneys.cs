@@ -105,6 +105,24 @@ public sealed class SecondRoomJourneys
         }));
 
     [Fact]
+    public void An_egg_cannot_walk_in_so_the_first_adult_does_and_eggs_show_only_once_the_friend_has_come() => FreshProcess.Run(static _folder =>
+    {
+        var save = KitchenOpen(AnimalTypes.StrawberryFluff, AnimalTypes.DozoziDragonfly).WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Egg);
+        Furnished.Play(_folder, save, _game =>
+        {
+            _game.GoThroughKitchenDoor();
+            var (tutorial, animals) = (_game.Find<TeleportTutorial>(), _game.Find<AnimalsManager>());
+            _game.Until(() => tutorial.charactersPopup.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
+            Assert.Equal(AnimalTypes.StrawberryFluff, Assert.Single(animals.Animals).AnimalType);
+            Assert.False(Assert.Single(animals.BabyAnimals).Owner.IsActive);
+
+            CallOver(_game, AnimalTypes.DozoziDragonfly, null, _game.Find<RoomDoor>().Transform.Position.X + 2);
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
+            Assert.Contains(animals.BabyAnimals, _egg => _egg.AnimalType == AnimalTypes.PinkyHeart && _egg.Owner.IsActive);
+        });
+    });
+
+    [Fact]
     public void A_called_friend_who_cannot_come_is_given_up_on_and_the_room_is_handed_back() => FreshProcess.Run(static _folder =>
         Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly), _game =>
         {
