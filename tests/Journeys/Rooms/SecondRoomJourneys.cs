@@ -97,6 +97,13 @@ public sealed class SecondRoomJourneys
             _game.Wait(1);
             Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
 
+            // Closed without a pick, the picker leaves the hand to show the way again.
+            _game.Tap("ShopButton");
+            _game.UntilVisible("DozoziDragonflyEntry");
+            _game.Tap(picker.Owner.Find("CloseButton")!);
+            _game.Until(() => picker.shopButtonHint.Enabled, "the hand to come back", 3);
+            Assert.False(picker.Owner.IsActive);
+
             CallOver(_game, AnimalTypes.DozoziDragonfly, null, _game.Find<RoomDoor>().Transform.Position.X + 2);
             _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
             Assert.False(picker.shopButtonHint.Enabled);
