@@ -1,6 +1,5 @@
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys.Rigging;
-using Zumbloos.Utilities.Animations;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Toys.Kitchen;
@@ -21,15 +20,7 @@ public static class KitchenTemplate
         var counter = frame.Back.AddChild("Counter");
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow");
-        pieces.Add(counter, "splash");
-
-        // The ladle, the spoon and the whisk sway on their hooks by themselves.
-        foreach (string utensil in new[] { "ladle", "spoon", "whisk" })
-        {
-            pieces.Add(counter, utensil).Add(new ObjectSwingingAnimator { swingingAngleRange = new(2, 5), swingDurationRange = new(1.1f, 1.7f) });
-        }
-
-        pieces.Add(counter, "body", "cabinetLeftInside", "cabinetLeft", "ovenInside", "ovenDoor", "knobA", "knobB", "clock");
+        pieces.Add(counter, "splash", "ladle", "spoon", "whisk", "body", "cabinetLeftInside", "cabinetLeft", "ovenInside", "ovenDoor", "knobA", "knobB", "clock");
         pieces.AddHidden(counter, "ovenLight");
         pieces.Add(counter, "ovenLamp", "cabinetRightInside", "cabinetRight", "top", "stove", "board", "pot");
         pieces.AddHidden(counter, "bubbles");
