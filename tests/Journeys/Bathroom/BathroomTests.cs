@@ -22,8 +22,10 @@ public sealed class BathroomTests
                 var animal = _game.Board(toilet);
                 _game.Wait(1.6f);
                 Assert.False(toilet.IsOpen);
-                Assert.Contains(toilet.Animator.Player.Current(1)?.Clip?.Name, new[] { "Singing", "Reading" });
-                Assert.Single(PlayingLoops());
+                // A reader rustles the paper; a singer sings.
+                string? busy = toilet.Animator.Player.Current(1)?.Clip?.Name;
+                Assert.StartsWith(busy == "Reading" ? "ToiletNewspaper" : "AnimalSinging", Assert.Single(PlayingLoops()));
+                Assert.Contains(busy, new[] { "Singing", "Reading" });
 
                 if (visit == 0)
                 {

@@ -1,25 +1,21 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Data.Kitchen;
-using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys.Kitchen;
 using Zumbloos.Hub.Toys.Kitchen.Panel;
-using Zumbloos.Transitions;
-using Zumbloos.Utilities;
 
 namespace Journeys.Kitchen;
 
 public sealed class FoodPanelTests
 {
-    private const AnimalTypes COOK = AnimalTypes.PinkyHeart;
     private const float SLIDE = KitchenToyUiManager.PAGE_SLIDE_TIME;
 
     [Fact]
     public void The_panel_brings_eight_dishes_its_arrows_go_round_the_pages_and_done_takes_it_away() =>
-        FreshProcess.Run(static _folder => PlayAtKitchen(_folder, static (_game, _kitchen) =>
+        FreshProcess.Run(static _folder => Kitchen.Play(_folder, static (_game, _kitchen) =>
         {
-            var cook = SeatCook(_game, _kitchen);
+            var cook = _game.Seat(_kitchen);
             var panel = _kitchen.UiManager!;
             _game.Until(() => panel.activityUI.IsActive, "the panel", 2);
             _game.Wait(1.2f);
@@ -63,15 +59,15 @@ public sealed class FoodPanelTests
 
     [Fact]
     public void The_oven_serves_its_extra_dish_once_a_visit_and_a_drag_cut_short_leaves_every_dish_whole() =>
-        FreshProcess.Run(static _folder => PlayAtKitchen(_folder, static (_game, _kitchen) =>
+        FreshProcess.Run(static _folder => Kitchen.Play(_folder, static (_game, _kitchen) =>
         {
-            var cook = SeatCook(_game, _kitchen);
+            var cook = _game.Seat(_kitchen);
             var panel = _kitchen.UiManager!;
             _game.Wait(1.5f);
 
             var oven = panel.SpecialItemOven!;
             Assert.False(oven.Owner.IsActive);
-            TapPart(_game, _kitchen.kitchenController.oven);
+            _game.TapPart(_kitchen.kitchenController.oven);
             _game.Until(() => oven.Owner.IsActive && oven.Transform.LocalScale.X == 1, "the oven's dish", 2);
             Assert.Contains(oven.FoodData!.EdibleType, new[] { KitchenFoodType.CakeSpecial, KitchenFoodType.WafflesSpecial });
 
@@ -79,9 +75,9 @@ public sealed class FoodPanelTests
             _game.Release();
             _game.Wait(1);
             Assert.False(oven.Owner.IsActive && oven.clickImage.Owner.IsActive);
-            TapPart(_game, _kitchen.kitchenController.oven);
+            _game.TapPart(_kitchen.kitchenController.oven);
             _game.Wait(1.2f);
-            TapPart(_game, _kitchen.kitchenController.oven);
+            _game.TapPart(_kitchen.kitchenController.oven);
             _game.Wait(1.2f);
             Assert.False(oven.Owner.IsActive, "The oven served its dish twice.");
 
@@ -90,7 +86,7 @@ public sealed class FoodPanelTests
             _game.Press(_game.Locate(dish.Owner));
             _game.Move(cook.Pixel(0.2f) + new Vector2(-200, 0), 0.3f);
             Assert.NotNull(dish.ItemClone);
-            _game.Find<AnimalsManager>().MoveAnimalOnscreen(COOK, _playParticles: false);
+            _game.Find<AnimalsManager>().MoveAnimalOnscreen(Kitchen.COOK, _playParticles: false);
             _game.Wait(0.2f);
             _game.Release();
             _game.Wait(1);
@@ -98,7 +94,7 @@ public sealed class FoodPanelTests
             Assert.Null(panel.canvas.Owner.Find("DishCopy"));
 
             // On the next visit every dish can be dragged again.
-            cook = SeatCook(_game, _kitchen);
+            cook = _game.Seat(_kitchen);
             _game.Wait(1.5f);
             foreach (var button in panel.MainPage.FoodButtons.Where(_button => _button.Owner.IsActive))
             {
@@ -111,38 +107,48 @@ public sealed class FoodPanelTests
             }
         }));
 
-    private static void PlayAtKitchen(string _folder, Action<GameDriver, ToyKitchen> _play)
-    {
-        var save = Furnished.SaveWith(COOK, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff)
-            .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1)
-            .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen, RoomAreas.SecondBathroom)
-            .WithToy(SpecialUnlockableItems.Kitchen);
-        Furnished.Play(_folder, save, _game =>
+    [Fact]
+    public void A_shorter_menu_makes_a_short_last_page_and_a_menu_of_one_page_slides_the_same_dishes_in_again() =>
+        FreshProcess.Run(static _folder => Kitchen.Play(_folder, static (_game, _kitchen) =>
         {
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
-            _game.UntilScene(Scenes.SecondRoom);
-            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            var kitchen = _game.Find<ToyKitchen>();
-            foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
-            _game.LookAt(kitchen);
-            _play(_game, kitchen);
-        });
-    }
+            _game.Seat(_kitchen);
+            var panel = _kitchen.UiManager!;
+            _game.Until(() => panel.activityUI.IsActive, "the panel", 2);
+            _game.Wait(1.2f);
+            var fridge = KitchenFoodDataHolder.Load().FridgeFood;
 
-    private static AnimalBehaviour SeatCook(GameDriver _game, ToyKitchen _kitchen)
-    {
-        var cook = _game.Summon(COOK);
-        cook.ResetAnimalHungerTimer();
-        cook.Position = new Vector3(_kitchen.Transform.Position.X + 2.5f, MathHelper.GetYFromZ(-3), -3);
-        _game.Step();
-        _game.Carry(cook.Pixel(1.7f), _kitchen, 1.5f);
-        _game.Release();
-        _game.Until(() => _kitchen.IsToyInUse, "the camera to close in", 2);
-        return cook;
-    }
+            // 20 dishes: pages of 8, 8 and 4, and round again to the first.
+            panel.SetFoodTypesData(fridge.Take(20));
+            var pages = new List<KitchenFoodType[]> { Shown(panel.MainPage) };
+            KitchenFoodPage? shortStrip = null;
+            for (int page = 1; page <= 3; page++)
+            {
+                _game.Tap("NextFoodButton");
+                _game.Wait(SLIDE + 0.1f);
+                pages.Add(Shown(panel.MainPage));
+                if (page == 2) shortStrip = panel.MainPage;
+            }
 
-    private static void TapPart(GameDriver _game, InteractableKitchenPart _part) =>
-        _game.Tap(Camera.Main!.WorldToScreen(_part.partCollider.Bounds.Center).XY);
+            Assert.Equal((3, 0), (panel.MaxPages, panel.CurrentPageIndex));
+            Assert.Equal([8, 8, 4, 8], pages.Select(_page => _page.Length));
+            Assert.Equal(20, pages.Take(3).SelectMany(_page => _page).Distinct().Count());
+            Assert.Equal(pages[0], pages[3]);
+
+            // The strip that showed the short page shows all eight of the next full one.
+            _game.Tap("NextFoodButton");
+            _game.Wait(SLIDE + 0.1f);
+            Assert.Same(shortStrip, panel.MainPage);
+            Assert.Equal(pages[1], Shown(panel.MainPage));
+
+            panel.SetFoodTypesData(fridge.Take(5));
+            var single = Shown(panel.MainPage);
+            foreach (var arrow in new[] { "NextFoodButton", "PreviousFoodButton" })
+            {
+                _game.Tap(arrow);
+                _game.Wait(SLIDE + 0.1f);
+                Assert.Equal(single, Shown(panel.MainPage));
+            }
+        }));
 
     private static KitchenFoodType[] Shown(KitchenFoodPage _page) =>
         [.. _page.FoodButtons.Where(_button => _button.Owner.IsActive).Select(_button => _button.FoodData!.EdibleType)];

@@ -25,7 +25,16 @@ internal static class Kitchen
         .WithToy(SpecialUnlockableItems.Kitchen);
 
     /// <summary>Starts in the main room and goes through to the kitchen, whose counter is then in view.</summary>
-    public static void Play(string _folder, Action<GameDriver, ToyKitchen> _play) => Furnished.Play(_folder, Save, _game =>
+    public static void Play(string _folder, Action<GameDriver, ToyKitchen> _play) => Play(_folder, Save, _play);
+
+    /// <summary>The cook wears a painted mask, which it takes off at the counter.</summary>
+    public static void Play(string _folder, PreparedSave _save, Action<GameDriver, ToyKitchen> _play)
+    {
+        File.WriteAllBytes(Path.Combine(_folder, $"Hat{COOK}.png"), new Texture(8, 8).EncodePng());
+        Furnished.Play(_folder, _save, _game => PlayInKitchen(_game, _play));
+    }
+
+    private static void PlayInKitchen(GameDriver _game, Action<GameDriver, ToyKitchen> _play)
     {
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
         _game.UntilScene(Scenes.SecondRoom);
@@ -34,7 +43,7 @@ internal static class Kitchen
         foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
         _game.LookAt(kitchen);
         _play(_game, kitchen);
-    });
+    }
 
     /// <summary>Carries the cook from the floor before the counter onto it, and waits until the camera has closed in.</summary>
     public static AnimalBehaviour Seat(this GameDriver _game, ToyKitchen _kitchen, AnimalTypes _kind = COOK)

@@ -16,15 +16,20 @@ internal static class KitchenFloor
     public static PreparedSave Save => Furnished.SaveWith(RIDER, FRIEND)
         .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1)
         .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen)
-        .With("MergeUnlockedItem0", 1).With("MergeUnlockedItem1", 1).With("MergeUnlockedItem2", 1)
+        .With("MergeUnlockedItem0", 1).With("MergeUnlockedItem1", 1).With("MergeUnlockedItem2", 1).With("MergeUnlockedItem3", 1)
         .WithToy(SpecialUnlockableItems.BunnyBed).WithToy(SpecialUnlockableItems.Easel);
 
-    public static void Play(string _folder, Action<GameDriver> _play) => Furnished.Play(_folder, Save, _game =>
+    public static void Play(string _folder, Action<GameDriver> _play, int _seed = 1)
     {
-        _game.EnterKitchen();
-        _game.KeepOffTheRides();
-        _play(_game);
-    });
+        Save.WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterKitchen();
+            _game.KeepOffTheRides();
+            _play(_game);
+        }, new DriverOptions { Seed = _seed });
+    }
 
     public static void EnterKitchen(this GameDriver _game)
     {

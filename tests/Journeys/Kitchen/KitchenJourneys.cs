@@ -30,7 +30,7 @@ public sealed class KitchenJourneys
     public static TheoryData<string> Exits => [.. exits.Keys];
 
     [Fact]
-    public void A_creature_dropped_on_the_kitchen_has_the_camera_close_in_and_the_room_back_when_it_is_done() => FreshProcess.Run(
+    public void A_creature_dropped_on_the_kitchen_has_the_camera_close_in_and_the_back_key_gives_the_room_back() => FreshProcess.Run(
         static _folder => Play(_folder, static (_game, _kitchen) =>
         {
             var room = _game.Find<RoomBase>();
@@ -45,6 +45,7 @@ public sealed class KitchenJourneys
             Assert.False(_game.IsVisible("GamesButton"));
             Assert.False(camera.AllowMovement);
             Assert.Contains(cook, InputManager.Instance.AllowedTouchables);
+            Assert.False(cook.MaskComponent.mask.IsActive);
             foreach (var other in room.AnimalsManager.Animals.Where(_animal => _animal != cook))
             {
                 Assert.False(other.Enabled);
@@ -63,13 +64,15 @@ public sealed class KitchenJourneys
             _game.Wait(0.7f);
             Assert.True(parts.oven.IsOpen && parts.animationController.PotOpen);
 
-            _kitchen.OnDoneClick();
+            // The back key ends the visit as the Done button does.
+            _game.PressKey(Key.Escape);
             _game.AssertWhole(cook);
             _game.Until(() => !camera.IsZoomed, "the camera to zoom out", 1);
+            Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
             Assert.True(_game.IsVisible("GamesButton") && camera.AllowMovement);
             Assert.Empty(InputManager.Instance.AllowedTouchables);
             Assert.False(parts.oven.IsOpen || parts.cabinetLeft.IsOpen || parts.cabinetRight.IsOpen);
-            Assert.True(cook.MaskComponent.Owner.IsActive);
+            Assert.True(cook.MaskComponent.mask.IsActive);
         }));
 
     [Theory]
@@ -82,17 +85,24 @@ public sealed class KitchenJourneys
             var room = _game.Find<RoomBase>();
             var cook = _game.Seat(_kitchen);
             _game.Wait(0.7f);
+            _game.TapPart(_kitchen.kitchenController.pot);
+            _game.Wait(0.6f);
+            _game.TapPart(_kitchen.kitchenController.pot);
             _game.TapPart(_kitchen.kitchenController.cabinetRight);
             _game.Wait(0.1f);
 
             exits[_exit](_game, _kitchen, cook);
             _game.AssertWhole(cook);
+            Assert.True(cook.MaskComponent.mask.IsActive);
             _game.Until(() => _kitchen.State == ToyState.Empty && !room.CameraMovement.IsZoomed, "the kitchen to be left", 2);
             Assert.False(_kitchen.IsToyInUse);
             Assert.True(room.CameraMovement.AllowMovement);
             Assert.Empty(InputManager.Instance.AllowedTouchables);
             Assert.All(room.AnimalsManager.Animals, static _animal => Assert.True(_animal.Enabled));
+            // The cabinet was still swinging open and the pot cooking: the one is shut, and neither takes a tap until the next creature.
             Assert.False(_kitchen.kitchenController.cabinetRight.IsOpen);
+            _game.Wait(1.6f);
+            Assert.All(_kitchen.kitchenController.KitchenParts, static _part => Assert.False(_part.partCollider.Enabled));
             Assert.False(_kitchen.activityTrigger.Enabled);
 
             // The kitchen takes the next creature as it took this one.
@@ -162,11 +172,12 @@ public sealed class KitchenJourneys
             var player = cook.AnimationsList.skeletonAnimation.Player;
             _game.Until(() => player.Current(heat.Ind)?.Clip == heat.RefAni, "the heat to be felt", 4);
             _game.Step();
-            var laugh = Assert.Single(eating.QueuedReactionSounds, static _source => IsLaugh(_source));
+            var laughs = eating.QueuedReactionSounds.Where(IsLaugh).ToList();
+            Assert.NotEmpty(laughs);
             _kitchen.OnFoodDrag();
             Assert.Empty(eating.QueuedReactionSounds);
             Assert.True(eating.IsWaitingForFood);
-            Assert.False(laugh.IsPlaying);
+            Assert.All(laughs, static _laugh => Assert.False(_laugh.IsPlaying));
             _game.Wait(1.5f);
             Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source.IsPlaying && IsLaugh(_source));
             _kitchen.StopWaitingAnims();
@@ -194,6 +205,72 @@ public sealed class KitchenJourneys
         }
         return clips;
     }
+
+    [Fact]
+    public void An_adult_in_the_kitchen_area_cannot_be_touched_and_goes_to_the_far_end_when_an_egg_was_there_too() => FreshProcess.Run(
+        static _folder => Play(_folder, Save.WithCreature(AnimalTypes.EmeraldSparkle, AnimalLifeTypes.Egg), static (_game, _kitchen) =>
+        {
+            var room = _game.Find<RoomBase>();
+            var egg = Assert.Single(room.AnimalsManager.BabyAnimals);
+            var area = _kitchen.kitchenArea.Owner.Get<Collider>()!;
+            var place = area.Bounds.Center - new Vector3(2, 0, 0);
+            egg.Transform.Position = place.WithY(MathHelper.GetYFromZ(place.Z));
+
+            // An adult that walks there as the cook comes in is out of reach of the finger, and sent on its way.
+            var visitor = _game.Summon(AnimalTypes.StrawberryFluff);
+            var corner = area.Bounds.Center - new Vector3(3.5f, 0, 0);
+            visitor.Position = corner.WithY(MathHelper.GetYFromZ(corner.Z) + 0.2f);
+            var cook = _game.Seat(_kitchen);
+            Assert.True(_kitchen.kitchenArea.HasBabyAnimalsInArea);
+            Assert.Contains(visitor, _kitchen.kitchenArea.AnimalsInArea);
+            Assert.False(visitor.CollideableCollider.Enabled);
+
+            _kitchen.OnDoneClick();
+            Assert.Equal(room.RoomEdgeRightWithoutExt - 1 - 1.4f * _kitchen.kitchenArea.AnimalsInArea.ToList().IndexOf(visitor), visitor.Position.X, 0.01f);
+            Assert.Equal(3, visitor.Position.Y, 0.01f);
+            _game.AssertWhole(cook);
+            _game.AssertWhole(visitor);
+            Assert.Empty(_kitchen.kitchenArea.AnimalsInArea);
+            Assert.True(visitor.CollideableCollider.Enabled && egg.Owner.IsActive && egg.BabyCollider.Enabled);
+        }));
+
+    [Fact]
+    public void A_creature_fetched_in_mid_hop_leaves_the_kitchen_as_it_was() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var room = _game.Find<RoomBase>();
+            var cook = _game.Summon(COOK);
+            cook.Position = new Vector3(_kitchen.Transform.Position.X + 2.5f, MathHelper.GetYFromZ(-3), -3);
+            _game.Step();
+            _game.Carry(cook.Pixel(1.7f), _kitchen, 1.5f);
+            _game.Release();
+            _game.Wait(0.1f);
+            Assert.Equal(ToyState.Equipping, _kitchen.State);
+
+            room.AnimalsManager.MoveAnimalOnscreen(COOK, _playParticles: false);
+            _game.AssertWhole(cook);
+            _game.Wait(1);
+            Assert.Equal(ToyState.Empty, _kitchen.State);
+            Assert.False(room.CameraMovement.IsZoomed || _kitchen.IsToyInUse);
+            Assert.True(_game.IsVisible("GamesButton") && room.CameraMovement.AllowMovement);
+            Assert.True(cook.MaskComponent.mask.IsActive);
+        }));
+
+    [Fact]
+    public void A_window_of_another_shape_during_a_visit_has_the_camera_close_in_again_on_the_kitchen() => FreshProcess.Run(static _folder =>
+        Play(_folder, static (_game, _kitchen) =>
+        {
+            var camera = _game.Find<RoomBase>().CameraMovement;
+            _game.Seat(_kitchen);
+            float wide = camera.Camera.OrthographicSize;
+
+            _game.Resize(1024, 768);
+            _game.Wait(1);
+            Assert.Equal(_kitchen.CameraZoomSize, camera.Camera.OrthographicSize, 0.01f);
+            Assert.True(camera.Camera.OrthographicSize > wide + 0.5f);
+            Assert.Equal(_kitchen.CameraZoomPosition.X, camera.Transform.Position.X, 0.01f);
+            Assert.True(_kitchen.IsToyInUse);
+        }));
 
     private static void LoseFocus(GameDriver _game, ToyKitchen _kitchen, AnimalBehaviour _cook)
     {

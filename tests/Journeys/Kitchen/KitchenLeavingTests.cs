@@ -6,7 +6,7 @@ namespace Journeys.Kitchen;
 
 public sealed class KitchenLeavingTests
 {
-    private static readonly string[] seats = ["Octopus", "SeatLeft", "SeatTop", "SeatRight", "bunny-bed", "VacuumCleaner"];
+    private static readonly string[] seats = ["Octopus", "SeatLeft", "SeatTop", "SeatRight", "bunny-bed", "EaselSeat", "VacuumCleaner"];
 
     public static TheoryData<string> Ways => [.. LeavingTests.ways.Keys];
 

@@ -1,11 +1,16 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Journeys.Rides;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Octopus;
 using Zumbloos.Hub.Toys.Tables;
 using Zumbloos.Hub.Toys.Vacuum;
+using Zumbloos.Hub.Trash;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement.DefaultSkins;
+using Zumbloos.Utilities;
 using static Journeys.Kitchen.KitchenFloor;
 
 namespace Journeys.Kitchen;
@@ -35,6 +40,30 @@ public sealed class KitchenToyTests
             Assert.All(met, _bit => Assert.False(_bit.IsCollectable));
             Assert.All(met, _bit => Assert.Equal(0, _bit.spriteRenderer!.Color.A, 0.01f));
             Assert.All(missed, _bit => Assert.True(_bit.IsCollectable));
+        }));
+
+    [Fact]
+    public void The_vacuum_tidies_away_the_trash_it_meets_in_view_and_leaves_what_it_meets_out_of_sight() =>
+        FreshProcess.Run(static _folder => Play(_folder, _game =>
+        {
+            // One piece where the vacuum stands when the room opens, out of view by the door; one on a point of its round.
+            _game.EnterMap();
+            WorldSavedDataModule.Trash.GetRoomTrashes(RoomID.Second).AddRange(
+                [new TrashData(MathHelper.OnFloor(7.5f, -0.6f), TrashType.Can, 1), new TrashData(MathHelper.OnFloor(-7, -3.4f), TrashType.Cup, 1)]);
+            _game.EnterKitchen();
+            var trash = Stage.Current.FindAll<TrashBehaviour>().OrderByDescending(_piece => _piece.TrashData.x).ToList();
+            Assert.Equal(2, trash.Count);
+            _game.Wait(1);
+            Assert.True(trash[0].IsAlive, "Trash out of view was tidied away.");
+
+            var (vacuum, camera) = (_game.Find<ToyVacuum>(), _game.Find<RoomBase>().CameraMovement);
+            for (int frame = 0; frame < 90 * Time.FRAMES_PER_SECOND && trash[1].IsAlive; frame++, _game.Step())
+            {
+                camera.SetPosition(vacuum.Transform.Position.X, _clamp: true);
+            }
+
+            Assert.False(trash[1].IsAlive, "The vacuum drove past the trash in view.");
+            Assert.DoesNotContain(trash[1].TrashData, WorldSavedDataModule.Trash.GetRoomTrashes(RoomID.Second));
         }));
 
     [Fact]

@@ -1,11 +1,15 @@
+using Journeys.Album;
 using Journeys.Furniture;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Second;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Kitchen;
+using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
@@ -134,6 +138,36 @@ public sealed class SecondRoomJourneys
             }
         });
     });
+
+    [Fact]
+    public void The_vacuum_brings_the_bunny_bed_and_the_octopus_the_shell_each_in_a_box_of_its_own() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly).With("TeleportingTutorialComplete", 1), _game =>
+        {
+            foreach (var prize in new[] { SecondRoomUnlockableItemType.VacuumCleaner, SecondRoomUnlockableItemType.Octopus })
+                EconomySavedDataModule.Gifts.AddSecondRoomLevelItemGift((int)prize, RoomID.Second, RoomAreas.SecondKitchen);
+            _game.GoThroughKitchenDoor();
+
+            var gifts = _game.Find<GiftsManager>();
+            Assert.NotNull(gifts.GetGiftBox(SpecialUnlockableItems.BunnyBed));
+            Assert.NotNull(gifts.GetGiftBox(SpecialUnlockableItems.MermaidBed));
+            Assert.Null(gifts.GetGiftBox(SpecialUnlockableItems.Kitchen));
+        }));
+
+    [Fact]
+    public void The_albums_mermaid_leads_from_the_main_room_to_its_shell_at_the_kitchens_far_end() => FreshProcess.Run(static _folder =>
+        Furnished.Play(
+            _folder,
+            KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly).With("TeleportingTutorialComplete", 1)
+                .WithToy(SpecialUnlockableItems.MermaidBed),
+            _game =>
+        {
+            _game.OpenAlbum();
+            _game.TapEntry("MermaidEntry");
+            _game.UntilScene(Scenes.SecondRoom);
+            var shell = _game.Find<ItemsDisplayBase>().GetSpecialItem<UnlockableItem>(SpecialUnlockableItems.MermaidBed)!;
+            _game.Until(() => Math.Abs(Camera.Main!.Transform.Position.X - shell.Transform.Position.X) < 1, "the camera to reach the shell", 8);
+            Assert.Empty(NavigationCache.ScrollHintTargets);
+        }));
 
     private static PreparedSave KitchenOpen(params AnimalTypes[] _adults) => Furnished.SaveWith(_adults)
         .With("KitchenDoorState", (int)RoomDoorState.Open).WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.SecondKitchen);

@@ -44,7 +44,7 @@ public sealed class MermaidShellTests
             UntilPriced(_game, label);
             var price = seat.Owner.Parent!.Get<MermaidBed>()!.eggUnlockController.eggItem.Price;
             EconomySavedDataModule.Coins.AddCoins(price);
-            _game.Tap(seat.Owner);
+            _game.Tap(label);
             Assert.True(seat.IsOpenedAndEggUnlocked);
             Assert.Equal(AnimalLifeTypes.Egg, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.Mermaid));
             Assert.Equal(SHORT, EconomySavedDataModule.Coins.Coins);

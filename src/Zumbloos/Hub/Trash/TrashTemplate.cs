@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Vacuum;
 
 namespace Zumbloos.Hub.Trash;
 
@@ -10,9 +11,14 @@ public sealed record TrashTemplate(TrashType Type, Sprite Picture)
 
     public TrashBehaviour Build()
     {
-        var trash = new SceneObject($"Trash{Type}");
+        var trash = new SceneObject($"Trash{Type}") { Tag = VacuumCollectable.TAG };
         var behaviour = trash.Add<TrashBehaviour>();
         trash.AddTouchCircle(0.65f, 0, 0.35f).Touches(behaviour);
+
+        // The robot vacuum tidies away what it drives over.
+        var reach = trash.AddBoxCollider(new Vector3(0.8f, 0.7f, 0.6f), new Vector3(0, 0.35f, 0));
+        reach.IsTrigger = true;
+        trash.Add(new VacuumCollectable { type = VacuumPickableType.Trash, touchable = behaviour, col = reach });
 
         var picture = trash.AddSprite("Picture", Picture);
         picture.Transform.LocalScale = Vector3.Zero;

@@ -10,6 +10,7 @@ using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Kitchen;
+using Zumbloos.Hub.Toys.Kitchen.Panel;
 using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
@@ -32,6 +33,8 @@ public sealed class SecondRoom : HouseRoom
     public required BoxCollider beachBlockingWall;
     public required VacuumingZoneManager vacuumingZoneManager;
     public required KitchenFoodReactionDataHolder kitchenFoodReactionData;
+    public required KitchenToyUIPanelData kitchenToyUIPanelData;
+    public required EggItemPriceTagData eggItemPriceTagData;
     public required TeleportTutorial teleportTutorial;
 
     private bool isKitchenOpenStart;
@@ -136,7 +139,8 @@ public sealed class SecondRoom : HouseRoom
     }
 
     protected override UnlockableItemSettingsBase GetToySettings() => new SecondRoomUnlockableItemSettings(
-        base.GetToySettings(), paintingHolder, kitchenArea, vacuumingZoneManager.GetPathPoints(), beachBlockingWall, kitchenFoodReactionData);
+        base.GetToySettings(), paintingHolder, kitchenArea, vacuumingZoneManager.GetPathPoints(), beachBlockingWall, kitchenFoodReactionData,
+        kitchenToyUIPanelData, eggItemPriceTagData);
 
     protected override void SetUpCustomItem(UnlockableItem _item)
     {

@@ -14,6 +14,8 @@ using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Kitchen.Panel;
 using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
@@ -106,6 +108,8 @@ public static class SecondRoomScene
             kitchenArea = new RestrictedArea { AreaBounds = new Vector2(-19, -9), YRangeInArea = new Vector2(-10, 10), IsActive = false },
             vacuumingZoneManager = VacuumingZoneTemplate.Build(toys, room),
             kitchenFoodReactionData = KitchenFoodReactionDataHolder.Load(),
+            kitchenToyUIPanelData = KitchenPanelTemplate.PanelData,
+            eggItemPriceTagData = EggItemPriceTagData.Load(),
             beachBlockingWall = BuildBeachWall(room),
             teleportTutorial = room.AddChild("TeleportTutorial").Add(new TeleportTutorial
             {

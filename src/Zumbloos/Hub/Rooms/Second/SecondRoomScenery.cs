@@ -20,7 +20,7 @@ public static class SecondRoomScenery
     /// <summary>Behind the doors, so that they and the toys get a touch first.</summary>
     private const float TAPPABLE_DEPTH = 4.4f;
 
-    /// <summary>The area each slice belongs to, in the pictures' names.</summary>
+    /// <summary>The areas from left to right, as the pictures name them, and the first slice of each.</summary>
     private static readonly string[] areas = ["catArea", "kitchenArea", "bathroomArea", "beachArea"];
 
     private static readonly int[] firstSlices = [0, 3, 10, 14];
@@ -38,8 +38,8 @@ public static class SecondRoomScenery
                 AddPart(BackgroundSpriteType.bg_02_catArea_sign, new Vector3(-35.3f, 7.3f, 9), -1.6f, 1.6f),
                 AddPart(BackgroundSpriteType.bg_16_beachArea_pool, new Vector3(87.4f, 0, 9), 0, 9.6f),
                 AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree_ripples, new Vector3(99.2f, 2.2f, 9.5f), -1.8f, 1.8f),
-                AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -2.6f, 2.6f),
-                AddPart(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -3.2f, 3.2f),
+                AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -3.2f, 2),
+                AddPart(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -4, 4),
             ],
         });
 
@@ -66,7 +66,7 @@ public static class SecondRoomScenery
 
         // Cat corner
         Add("CatClockTail", -53.9f, 4.7f, Tap.Shake(30), InteractionSounds.Glass, Stars, _life: Swings);
-        Add("YarnBall", -55.4f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
+        Add("YarnBall", -54.1f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
         Add("CatBell", -51.7f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
@@ -93,9 +93,9 @@ public static class SecondRoomScenery
         Add("MintPan", -11.7f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", -10.4f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("Apple", -8.4f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
-        Add("BasilPot", -6.35f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
-        Add("SunCatcher", -5, 6.3f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
-        Add("TomatoPot", -3.65f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
+        Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
+        Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
+        Add("TomatoPot", -1.9f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("RodBird", -2.3f, 6.95f, Tap.Fly(3, 2), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
         Add("Kettle", 2.6f, 4.2f, Tap.Jump(0.4f), InteractionSounds.MetalCanShakeWet, Spray);
         Add("YellowMug", 4.1f, 4.2f, Tap.Jump(0.3f), InteractionSounds.Glass, Bubble);
@@ -151,7 +151,7 @@ public static class SecondRoomScenery
         Add("PoolDuck", 93, 0.2f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats);
         Add("Flamingo", 95.3f, -1, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats);
         Add("StarMould", 97.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
-        Add("Coconuts", 98.4f, 6.3f, Tap.Shake(16), InteractionSounds.WoodShake, Leaves);
+        Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
         Add("BeachUmbrella", 101.8f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SunHat", 103.7f, 1.15f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles, 0.9f);
         Add("Shell", 104.6f, -2.7f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.9f);
@@ -164,7 +164,7 @@ public static class SecondRoomScenery
         Add("Surfboard", 119.4f, 0.7f, Tap.Shake(8), InteractionSounds.WoodShake, Sparkles);
         Add("FishKite", 122.8f, 6.3f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, _life: Sways);
         Add("Seal", 125.6f, 3.05f, Tap.Squash(), InteractionSounds.TapPlushy, Spray, 0.9f, _life: Breathes);
-        Add("PinkStarfish", 129.3f, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Stars, 0.9f, _life: Breathes);
+        Add("PinkStarfish", 126.4f, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Stars, 0.9f, _life: Breathes);
         Add("PinwheelStick", 127.6f, 0.6f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelWheel", 127.6f, 1.72f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
 

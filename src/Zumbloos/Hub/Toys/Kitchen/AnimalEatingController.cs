@@ -30,7 +30,8 @@ public sealed class AnimalEatingController : Component
     /// <summary>Where the taste's particles appear, and what they follow.</summary>
     public required Transform particlesPivot;
 
-    private readonly List<AudioSource> queuedReactionSounds = [];
+    /// <summary>Each sound with the clip it was started with: the pool lends a finished source to other sounds.</summary>
+    private readonly List<(AudioSource Source, AudioClip? Clip)> queuedReactionSounds = [];
     private List<KitchenFoodData> chatBubbleFoodIcons = [];
     private Routine? foodWaitRoutine;
     private KitchenFoodData? wantedFood;
@@ -48,7 +49,7 @@ public sealed class AnimalEatingController : Component
 
     public AnimalBehaviour? Animal => animal;
 
-    public IReadOnlyList<AudioSource> QueuedReactionSounds => queuedReactionSounds;
+    public IEnumerable<AudioSource> QueuedReactionSounds => queuedReactionSounds.Select(static _sound => _sound.Source);
 
     public bool IsWaitingForFood => foodWaitRoutine is { IsDone: false };
 
@@ -138,9 +139,9 @@ public sealed class AnimalEatingController : Component
 
     public void ClearQueuedReactionSounds()
     {
-        foreach (var source in queuedReactionSounds)
+        foreach (var (source, clip) in queuedReactionSounds)
         {
-            if (!source.IsAlive) continue;
+            if (!source.IsAlive || source.Clip != clip) continue;
             source.Volume = 0;
             SoundController.Instance.StopAudioSource(source);
         }
@@ -245,11 +246,7 @@ public sealed class AnimalEatingController : Component
         {
             yield return Wait.Seconds(Rng.Range(WAIT_MIN, WAIT_MAX));
             var next = current == waits[1] ? waits[0] : Rng.Value > SECOND_WAIT_CHANCE ? waits[1] : waits[Rng.Range(0, waits.Length)];
-            if (next.RefAni is { } clip)
-            {
-                var playback = _eater.AnimController.PlayAnimation(clip, next.Ind, _loop: true);
-                playback.Fade = WAIT_MIX;
-            }
+            if (next.RefAni is { } clip) _eater.AnimController.PlayAnimation(clip, 0, _loop: true).Fade = WAIT_MIX;
             current = next;
         }
     }
@@ -259,7 +256,7 @@ public sealed class AnimalEatingController : Component
 
     private void Listen(AudioSource? _source)
     {
-        if (_source is not null) queuedReactionSounds.Add(_source);
+        if (_source is not null) queuedReactionSounds.Add((_source, _source.Clip));
     }
 
     private static void OnStart(Playback? _playback, Action _action)

@@ -37,7 +37,9 @@ public static class KitchenTemplate
         var cabinetRight = AddPart(parts, "CabinetRight", 1.52f, 1.11f, 1.68f, 1.54f);
         var pot = AddPart(parts, "Pot", -0.5f, 3.05f, 1.9f, 1.8f);
 
+        // A body of its own, so that eggs, which have none, are noticed too.
         var area = frame.Root.AddChild("KitchenArea");
+        area.Add(new Body { IsKinematic = true, UsesGravity = false, Frozen = Axes.Turning });
         var trigger = area.AddBoxCollider(new Vector3(WIDTH + 2, 2.5f, 3), new Vector3(0, 0.4f, -1.5f));
         trigger.IsTrigger = true;
         trigger.Enabled = false;

@@ -22,6 +22,7 @@ public sealed class KitchenToyController : Component
     private List<InteractableKitchenPart> kitchenParts = [];
     private CharacterBase? character;
     private AudioSource? potAudioSource;
+    private bool arePartsTouchable;
 
     public event Action<bool>? LeftCabinetStateChanged;
 
@@ -33,7 +34,12 @@ public sealed class KitchenToyController : Component
 
     public void SetAnimal(CharacterBase? _character) => character = _character;
 
-    public void TogglePartColliders(bool _isEnabled) => kitchenParts.ForEach(_part => _part.partCollider.Enabled = _isEnabled);
+    /// <summary>Whether the appliances take taps; one still moving when they are switched off stays off after its move.</summary>
+    public void TogglePartColliders(bool _isEnabled)
+    {
+        arePartsTouchable = _isEnabled;
+        kitchenParts.ForEach(_part => _part.partCollider.Enabled = _isEnabled);
+    }
 
     public void PlayEquipAnimation() => animationController.PlayEquip();
 
@@ -148,7 +154,7 @@ public sealed class KitchenToyController : Component
     {
         yield return Wait.Seconds(_duration);
         moving.Remove(_part);
-        _part.partCollider.Enabled = true;
+        _part.partCollider.Enabled = arePartsTouchable;
         _part.IsOpen = !_part.IsOpen;
     }
 

@@ -71,16 +71,16 @@ public sealed partial class ToyKitchen
         character.AddToPlaySequence(clips.Neutral, true);
     }
 
-    private void OnLeftCabinetStateChanged(bool _opening)
-    {
-        if (!_opening) HideCabinetDish();
-        else if (showCabinetItem) ShowCabinetDish(CABINET_ITEM_DELAY);
-    }
+    private void OnLeftCabinetStateChanged(bool _opening) =>
+        HandleApplianceState(_opening, showCabinetItem, HideCabinetDish, ShowCabinetDish, CABINET_ITEM_DELAY);
 
-    private void OnOvenStateChanged(bool _opening)
+    private void OnOvenStateChanged(bool _opening) => HandleApplianceState(_opening, showOvenItem, HideOvenDish, ShowOvenDish, OVEN_ITEM_DELAY);
+
+    /// <summary>An appliance that closes hides its extra dish; one that opens shows it, if it still has it this visit.</summary>
+    private static void HandleApplianceState(bool _opening, bool _hasDish, Action _hide, Action<float> _show, float _delay)
     {
-        if (!_opening) HideOvenDish();
-        else if (showOvenItem) ShowOvenDish(OVEN_ITEM_DELAY);
+        if (!_opening) _hide();
+        else if (_hasDish) _show(_delay);
     }
 
     private void HideExtraDishes()

@@ -66,7 +66,7 @@ public sealed partial class ToyKitchen : RoomActivityToyBase
         if (_settings is not SecondRoomUnlockableItemSettings room) return;
         InjectPanel(room);
         restrictedKitchenArea = room.KitchenArea;
-        foodReactionDataHolder = KitchenFoodReactionDataHolder.Load();
+        foodReactionDataHolder = room.KitchenFoodReactionData;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences.EggBounce;
 using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Hub.Toys.Rigging;
@@ -58,6 +59,8 @@ public static class MermaidBedTemplate
             hideAnimalWings = true,
         });
 
+        // A tap on the price tag is a tap on the shell.
+        egg.priceLabel.AddTouchBox(0.95f, 0.45f).Touches(seat);
         controller = root.Add(new MermaidEggItemUnlockController
         {
             eggItem = egg,

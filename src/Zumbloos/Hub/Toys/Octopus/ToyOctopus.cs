@@ -112,7 +112,7 @@ public sealed class ToyOctopus : SpineToyBase
 
     protected override void LateUpdate()
     {
-        if (State is ToyState.Equipping or ToyState.Equipped) HideShadow();
+        if (State is ToyState.Equipping or ToyState.Equipped or ToyState.Removing) HideShadow();
     }
 
     private IEnumerator HandleIdleAnims()
@@ -182,10 +182,15 @@ public sealed class ToyOctopus : SpineToyBase
     private void PlayJumpSound() => SoundController.Instance.PlaySecondRoomToySound(
         SecondRoomToysSounds.OctopusJump, 1, _isSpatial: true, ItemTransform.Position.X, _customPitch: Rng.Range(1, 1.15f));
 
-    private void StopBouncing()
+    private void TryStopJumpStartRoutine()
     {
         StopRoutine(jumpStartRoutine);
         jumpStartRoutine = null;
+    }
+
+    private void StopBouncing()
+    {
+        TryStopJumpStartRoutine();
         CancelDelayedCalls();
         if (EquippedCharacter is { } rider) Tween.Cancel(rider.TweenTarget);
     }

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data.Kitchen;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys.Kitchen.Panel;
 
 namespace Zumbloos.Hub.Toys;
 
@@ -15,9 +16,13 @@ public sealed record SecondRoomUnlockableItemSettings : HouseRoomUnlockableItemS
         RestrictedArea _kitchenArea,
         IReadOnlyList<Transform> _vacuumingPathPoints,
         BoxCollider _beachBlockingWall,
-        KitchenFoodReactionDataHolder _kitchenFoodReactionData)
+        KitchenFoodReactionDataHolder _kitchenFoodReactionData,
+        KitchenToyUIPanelData _kitchenToyUIPanelData,
+        EggItemPriceTagData _eggItemPriceTagData)
         : base(_room, _paintingHolder)
     {
+        KitchenToyUIPanelData = _kitchenToyUIPanelData;
+        EggItemPriceTagData = _eggItemPriceTagData;
         KitchenArea = _kitchenArea;
         VacuumingPathPoints = _vacuumingPathPoints;
         BeachBlockingWall = _beachBlockingWall;
@@ -33,4 +38,10 @@ public sealed record SecondRoomUnlockableItemSettings : HouseRoomUnlockableItemS
 
     /// <summary>How creatures take the kitchen's dishes; read by the kitchen.</summary>
     public KitchenFoodReactionDataHolder KitchenFoodReactionData { get; }
+
+    /// <summary>The pictures of the kitchen's food panel; read by the kitchen.</summary>
+    public KitchenToyUIPanelData KitchenToyUIPanelData { get; }
+
+    /// <summary>How the room's coin-priced eggs show their price.</summary>
+    public EggItemPriceTagData EggItemPriceTagData { get; }
 }

@@ -14,7 +14,7 @@ public sealed class ToyVacuum : ToyBase
     public const float MAX_SPEED = 16;
     public const float SPEED_INCREASE_STEP = 4;
 
-    private const string WORKING_ANIM = "Working";
+    private const string ANIM_TRIGGER_ON = "Working";
     private const string BLINK_ANIM = "Blink";
     private const float MAX_TRAVEL_TIME = 7;
     private const float INITIAL_DUST_INTENSITY = 0.15f;
@@ -78,7 +78,7 @@ public sealed class ToyVacuum : ToyBase
         path = [];
         base.Init();
         PreparePath();
-        working = Animator.Play(WORKING_ANIM, true);
+        working = Animator.Play(ANIM_TRIGGER_ON, true);
         Animator.Play(BLINK_ANIM, true);
         SetDustIntensity(INITIAL_DUST_INTENSITY);
         dustParticles?.Play();
@@ -133,7 +133,7 @@ public sealed class ToyVacuum : ToyBase
 
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
     {
-        base.BeginEquip(_character, _slot);
+        if (!base.BeginEquip(_character, _slot)) return false;
         ResetEquippedTimer();
         IgnoreRider(_character, true);
         speed = 0;
@@ -154,7 +154,9 @@ public sealed class ToyVacuum : ToyBase
         if (shouldHideHatWhileInUse) TryHideHat();
         Rider.FollowComponent.StartFollowing(toySnapPosition);
         speed = REGULAR_SPEED;
-        Rider.AddToPlaySequence(RiderClips.Sit, true);
+
+        // The hop in left the rider idling on a loop, after which nothing queued would ever start.
+        Rider.PlayAnimation(RiderClips.Sit, true);
         SetRiderPace(1);
         Rider.AnimationsList.TrackEmotion.SetTimeScale(1);
     }

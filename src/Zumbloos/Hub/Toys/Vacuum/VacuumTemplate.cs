@@ -18,7 +18,7 @@ public static class VacuumTemplate
         pieces.AddHidden(body, "lids");
         pieces.Add(body, "light", "antenna");
 
-        frame.AddRiderSlots(ToyFrame.AddSeat(body, 0, 0.62f));
+        frame.AddRiderSlots(ToyFrame.AddSeat(body, 0, 0.3f));
         frame.AddClips(ART, "Working");
 
         var root = frame.Root;

@@ -13,7 +13,7 @@ public static class KitchenTasteParticles
 
     public static SceneObject Build(FoodTasteType _taste) => FxTemplates.Combine($"Taste{_taste}", _taste switch
     {
-        FoodTasteType.Hot => [Rising(Painted("flame", "#ff7a3d peach sun"), 12, 0.5f), Rising(Painted("steam", "white #ffe3d1"), 5, 0.8f)],
+        FoodTasteType.Hot => [Rising(Painted("flame", "#ff7a3d peach sun"), 14, 0.7f), Rising(Painted("steam", "white #ffe3d1"), 6, 1)],
         FoodTasteType.Cold => [Effects.Scatter(Painted("snowflake", "sky white #c9ecff", "effects/particles"), 14), Effects.Sparkle(8)],
         FoodTasteType.Sour => [Burst(Painted("swirl", "sun leaf #d8ef6a"), 9, 0.45f), Effects.Splash(new Color(0.85f, 0.94f, 0.4f), 10)],
         FoodTasteType.Tasty => [Effects.Stars(12), Effects.Sparkle(10)],
@@ -32,10 +32,10 @@ public static class KitchenTasteParticles
         Sprites = _pictures,
         Bursts = [new(_count)],
         Duration = 1.4f,
-        Shape = EmitterShape.Circle(0.45f),
+        Shape = EmitterShape.Circle(0.6f),
         Lifetime = (0.8f, 1.4f),
-        Arc = 70,
-        Speed = (1.5f, 3.5f),
+        Arc = 110,
+        Speed = (2, 4.5f),
         Drag = 1.5f,
         Gravity = -2.5f,
         Sway = 0.5f,

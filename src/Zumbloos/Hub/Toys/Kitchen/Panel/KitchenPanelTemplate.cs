@@ -3,9 +3,9 @@ using Zumbloos.UI.Kit;
 namespace Zumbloos.Hub.Toys.Kitchen.Panel;
 
 /// <summary>
-/// Builds the kitchen's food panel over the room: the Done button in the top right corner, and at the bottom a tray of eight
-/// dishes between two arrows. The second tray waits off the right edge of the screen. The extra dishes' places follow the oven
-/// and the left cabinet.
+/// Builds the kitchen's food panel over the room: the Done button in the top left corner, clear of the coin bar, and at the
+/// bottom a tray of eight dishes between two arrows. The second tray waits off the right edge of the screen. The extra dishes'
+/// places follow the oven and the left cabinet.
 /// </summary>
 public static class KitchenPanelTemplate
 {
@@ -21,7 +21,7 @@ public static class KitchenPanelTemplate
     private const float TRAY_HEIGHT = 250;
     private const float ARROW_SIZE = 190;
 
-    /// <summary>The original sizes of the extra dishes were for a smaller interface; this makes them as large as the others.</summary>
+    /// <summary>The extra dishes are measured in a smaller unit than the tray's; this makes them as large as the dishes on it.</summary>
     private const float EXTRA_DISH_SCALE = 1.5f;
 
     public static Sprite Piece(string _id) => ContentBundle.BuiltIn.Sprite($"{ART}#{_id}");
@@ -34,7 +34,7 @@ public static class KitchenPanelTemplate
         var activity = canvas.AddRect("ActivityUI").Stretched();
         var overlay = canvas.AddRect("OverlayUI").Stretched();
 
-        var done = activity.AddButton("DoneButton", Piece("done")).Sized(200).InCorner(Anchor.TopRight);
+        var done = activity.AddButton("DoneButton", Piece("done")).Sized(200).InCorner(Anchor.TopLeft);
         var pages = activity.AddRect("Pages").Sized(TRAY_WIDTH, TRAY_HEIGHT).Anchored(Anchor.Bottom, 0, TRAY_HEIGHT / 2 + 30);
         var main = AddPage(pages, "MainPage", 0);
         var additional = AddPage(pages, "AdditionalPage", OFF_SCREEN);

@@ -31,7 +31,16 @@ public static class SelectionPanelTestSceneTemplate
         stand.AddRays(Color.White, 900);
         var showcase = stand.AddImage("ShownDish").Within(420, 420);
 
-        var (parts, strip) = ActivitySelectionPanelTemplate.Build(scene);
+        var panel = BuildPanel(scene);
+        scene.Add(new SelectionPanelTest { panel = panel, showcase = showcase });
+        return scene;
+    }
+
+    /// <summary>The selection panel of dishes, on an object of its own under the parent.</summary>
+    public static DishSelectionUIManager BuildPanel(SceneObject _parent)
+    {
+        var root = _parent.AddChild("DishSelection");
+        var (parts, strip) = ActivitySelectionPanelTemplate.Build(root);
         var scroll = strip.View.Owner.Add(new DishSelectionScroll
         {
             buttonPrefab = new(new Vector2(CELL), BuildButton),
@@ -43,7 +52,7 @@ public static class SelectionPanelTestSceneTemplate
             backwardArrowButton = strip.Backward,
             forwardArrowButton = strip.Forward,
         });
-        var panel = scene.Add(new DishSelectionUIManager
+        return root.Add(new DishSelectionUIManager
         {
             selectionScroll = scroll,
             horizontalPanel = parts.Frame,
@@ -51,8 +60,6 @@ public static class SelectionPanelTestSceneTemplate
             confirmButton = parts.Confirm,
             closeButton = parts.Close,
         });
-        scene.Add(new SelectionPanelTest { panel = panel, showcase = showcase });
-        return scene;
     }
 
     public static DishSelectionButton BuildButton(UiRect _row)

@@ -1,0 +1,47 @@
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Scenery;
+
+namespace Journeys.Rooms;
+
+public sealed class SecondRoomSceneryJourneys
+{
+    /// <summary>A toy, a door or a button standing over a painted thing would take its tap, and the thing would seem dead.</summary>
+    [Fact]
+    public void On_any_window_every_painted_thing_to_tap_in_the_second_room_answers_a_finger_among_all_its_toys() =>
+        FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughKitchenDoor();
+            var (room, hud) = (_game.Find<RoomBase>(), _game.Find<RoomUIManager>());
+            _game.Wait(3);
+            room.AnimalsManager.ToggleAdultAnimals(false);
+
+            var unanswered = new List<string>();
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
+            {
+                _game.Resize(width, height);
+                foreach (var item in Stage.Current.FindAll<InteractableBackgroundItem>())
+                {
+                    room.CameraMovement.SetPosition(item.Transform.Position.X, _clamp: true);
+                    _game.Wait(0.5f);
+                    var middle = item.spriteRenderer!.WorldBounds.Center;
+                    _game.Tap(Camera.Main!.WorldToScreen(new Vector3(middle.X, middle.Y, item.Transform.Position.Z)).XY);
+                    _game.Wait(0.1f);
+                    if (item.IsAnimating) continue;
+
+                    unanswered.Add($"{item.Owner.Name} at {item.Transform.Position.X} in {width} x {height}");
+                    if (!hud.IsAnyPopupShown) continue;
+
+                    _game.PressKey(Key.Escape);
+                    _game.Until(() => !hud.IsAnyPopupShown, "the popup to close", 2);
+                }
+            }
+
+            Assert.Empty(unanswered);
+        });
+    });
+}

@@ -1,0 +1,69 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Second;
+using Zumbloos.Hub.Scenery;
+using Zumbloos.Optimisation.Backgrounds;
+
+namespace Zumbloos.Tests.Rooms;
+
+public sealed class SecondRoomStripTests
+{
+    /// <summary>The narrowest window, 4:3, shows this much of the strip.</summary>
+    private const float NARROWEST_VIEW = 10.4f * 4 / 3;
+
+    private static readonly RoomBackgroundLoader strip = SecondRoomScenery.Build(
+        ContentBundle.BuiltIn, new SceneObject("Camera").Add(new CameraMovement { cameraToMove = new Camera() }));
+
+    /// <summary>A gap, an overlap or a bare pixel at a slice's edge shows as a seam wherever the camera stops.</summary>
+    [Fact]
+    public void The_slices_lie_edge_to_edge_from_the_cat_corner_to_the_end_of_the_beach_and_are_painted_to_their_edges()
+    {
+        var slices = strip.backgroundsToLoad;
+        Assert.Equal(
+            Enumerable.Range(0, slices.Count).Select(_index => new Vector2(-58 + 9 * _index, -49 + 9 * _index)),
+            slices.Select(_slice => _slice.Bounds));
+        Assert.Equal(SecondRoomScenery.RIGHT_END, slices[^1].Bounds.Y);
+
+        // A pixel for every four of the picture's, so that even the slices' overlap would show if it were missing;
+        // where two shapes merely meet, their softened edges leave the pixel more than half covered.
+        const int WIDTH = 225;
+        using var sample = new RenderTexture(WIDTH, 260);
+        var bare = new List<string>();
+        foreach (var part in slices)
+        {
+            var picture = ContentBundle.BuiltIn.Sprite($"rooms/backgrounds/{part.spriteName}");
+            var place = Matrix3x2.CreateTranslation(part.Bounds.X, 0);
+            var shown = new Rect(part.Bounds.X, picture.Bounds.Y, 9, picture.Bounds.Height);
+            sample.Clear(Color.Clear);
+            sample.Paint(shown, _painter => _painter.DrawSprite(picture, place, Color.White));
+            var pixels = sample.Bytes;
+            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            {
+                if (pixels[alpha] >= 128) continue;
+
+                bare.Add($"{part.spriteName} at {alpha / 4 % WIDTH}, {alpha / 4 / WIDTH}");
+                break;
+            }
+        }
+
+        Assert.Empty(bare);
+    }
+
+    [Fact]
+    public void Every_part_of_the_strip_names_a_picture_that_is_there()
+    {
+        var missing = strip.backgroundsToLoad.Concat(strip.elementsToLoad).Select(_part => $"rooms/backgrounds/{_part.spriteName}")
+            .Where(_name => !ContentBundle.BuiltIn.HasSprite(_name));
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Even_the_narrowest_window_shows_five_things_to_tap_wherever_it_stops()
+    {
+        var places = strip.Owner.GetAllInChildren<InteractableBackgroundItem>().Select(_item => _item.Transform.Position.X).ToList();
+        var fewest = Enumerable.Range(0, (int)((SecondRoomScenery.RIGHT_END - SecondRoomScenery.LEFT_END - NARROWEST_VIEW) * 4))
+            .Select(_step => SecondRoomScenery.LEFT_END + _step / 4f)
+            .Select(_left => (Left: _left, Count: places.Count(_x => _x >= _left && _x < _left + NARROWEST_VIEW)))
+            .MinBy(_view => _view.Count);
+        Assert.True(fewest.Count >= 5, $"Only {fewest.Count} from x {fewest.Left}.");
+    }
+}
