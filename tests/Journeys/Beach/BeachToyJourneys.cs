@@ -5,10 +5,12 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.BeachBed;
+using Zumbloos.Hub.Toys.BeachWardrobe;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.IceCream;
 using Zumbloos.Hub.Toys.ServiceToys;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 
 namespace Journeys.Beach;
 
@@ -56,6 +58,11 @@ public sealed class BeachToyJourneys
                 _game.AssertWhole(animal);
                 Assert.Equal(ToyState.Empty, seat.State);
             }
+
+            // The dress-up cabana beside it stays closed, with nowhere yet to take a creature.
+            var cabana = _game.Find<ToyBeachDressup>();
+            Assert.False(cabana.IsUnlocked);
+            Assert.False(cabana.CanBeEquipped(animal));
         }));
 
     [Fact]
@@ -75,7 +82,8 @@ public sealed class BeachToyJourneys
 
             // The last one waits off screen: it comes in from just beyond the edge rather than from where it was.
             var far = _game.Find<AnimalsManager>().FindAnimalByType(household[3])!;
-            far.Position = far.Position.WithX(camera.Transform.Position.X + 30);
+            far.Position = MathHelper.OnFloor(camera.Transform.Position.X - 25, far.Position.Z);
+            _game.Wait(0.5f);
             _game.DropInto(household[0], stand);
             _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
             stand.SetTimeInToy(2);
@@ -84,8 +92,8 @@ public sealed class BeachToyJourneys
             Assert.Equal(household[1..4].Order(), stand.Customers.Select(_customer => _customer.AnimalType).Order());
             var late = stand.Customers.Single(_customer => _customer.Animal == far);
             Assert.Equal(ServiceToyCustomer.States.Enter, late.State);
-            float edge = camera.Transform.Position.X + camera.CameraHalfWidth + ServiceToyBase<IceCreamToyStates, IceCreamToyCustomer>.ANIMAL_TELEPORT_X_POS_PADDING;
-            Assert.InRange(far.Position.X, edge - 0.3f, edge + 0.1f);
+            float edge = camera.Transform.Position.X - camera.CameraHalfWidth - ServiceToyBase<IceCreamToyStates, IceCreamToyCustomer>.ANIMAL_TELEPORT_X_POS_PADDING;
+            Assert.InRange(far.Position.X, edge - 0.1f, edge + 0.3f);
 
             var first = stand.Customers[0];
             var second = stand.Customers[1];

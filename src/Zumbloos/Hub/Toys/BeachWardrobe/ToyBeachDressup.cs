@@ -1,0 +1,93 @@
+using Zumbloos.Data;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Toys.Stations;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Hub.Toys.BeachWardrobe;
+
+/// <summary>
+/// The beach's dress-up cabana. It takes a creature in to try on beach clothes, closing its curtain behind it. Until the game has
+/// its beach dress-up, the cabana stays closed: it idles with its curtain drawn and lets nobody in.
+/// </summary>
+public sealed class ToyBeachDressup : ToyWithNotificationBase
+{
+    private const float SOUND_VOLUME = 0.7f;
+    private const float ENTER_DELAY = 1;
+
+    public List<Clip> closedIdleAnimations = [];
+    public required Clip openIdle;
+    public required Clip unlock;
+    public required Clip close;
+
+    private bool unlocked;
+
+    public bool IsUnlocked => unlocked;
+
+    public override GamesList ActivityType => GamesList.DressUpBeach;
+
+    protected override float OnEnterWithAnimalDelay => ENTER_DELAY;
+
+    protected override bool IsAnimalShownOnEquipEnd => false;
+
+    // Open only once there is somewhere to go: the beach, and the dress-up behind the curtain.
+    private static bool IsOpenForVisitors =>
+        GameScenes.Has(GamesList.DressUpBeach) && ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondBeach);
+
+    public override void Init()
+    {
+        base.Init();
+        StartRoutine(SetUpOnFirstFrame());
+    }
+
+    /// <summary>The beach fence calls this when its unlock is over: the curtain is thrown open.</summary>
+    public void OnUnlock()
+    {
+        if (unlocked || !GameScenes.Has(GamesList.DressUpBeach)) return;
+        unlocked = true;
+        PlayAnimation(0, unlock, false);
+        QueueAnimation(0, openIdle, true);
+        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.BeachDressUpOpen, SOUND_VOLUME);
+    }
+
+    public override bool CanBeEquipped(CharacterBase _character) => IsOpenForVisitors && base.CanBeEquipped(_character);
+
+    public override void OnTouchEnd()
+    {
+        if (IsOpenForVisitors && CharactersSavedDataModule.Animals.GetAnimalsCount(AnimalLifeTypes.Adult) > 0)
+        {
+            base.OnTouchEnd();
+            return;
+        }
+
+        ForgetTouch();
+    }
+
+    protected override void OnEndEquip()
+    {
+        PlayAnimation(0, close, false);
+        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.BeachDressUpClose, SOUND_VOLUME);
+    }
+
+    private IEnumerator SetUpOnFirstFrame()
+    {
+        yield return null;
+        if (IsOpenForVisitors)
+        {
+            unlocked = true;
+            PlayAnimation(0, openIdle, true);
+            yield break;
+        }
+
+        PlayClosedIdle(null);
+    }
+
+    // One closed idle after another, for as long as the cabana is closed and empty.
+    private void PlayClosedIdle(Playback? _finished)
+    {
+        if (unlocked || closedIdleAnimations.Count == 0 || EquippedCharacter is not null) return;
+        var idle = PlayAnimation(0, closedIdleAnimations[Rng.Range(0, closedIdleAnimations.Count)], false);
+        idle.Completed += PlayClosedIdle;
+    }
+}
