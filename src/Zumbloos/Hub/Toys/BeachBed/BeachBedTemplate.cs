@@ -48,7 +48,7 @@ public static class BeachBedTemplate
         }, -0.2f, 1.7f);
         seat.bubbleParticles.Owner.SetActive(false);
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, -0.45f, 0.72f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, -0.45f, 0.58f));
         frame.AddEntrance(1.4f, -0.5f, 1.6f);
         frame.AddClips(ART, "Idle");
         frame.Finish(seat);
