@@ -9,6 +9,8 @@ using Zumbloos.Hub.Toys.BeachWardrobe;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.IceCream;
 using Zumbloos.Hub.Toys.ServiceToys;
+using Zumbloos.LTE;
+using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 
@@ -109,6 +111,38 @@ public sealed class BeachToyJourneys
                 && MathF.Abs(second.Position.X - stand.customerSpots[0].Position.X) < 0.06f, 3);
             Assert.InRange(stepping, 0.9f, 1.1f);
             Assert.Equal((ToyState.Equipped, 1), (stand.State, stand.AvailableSpots));
+
+            // Fetched away while the next one eats, the seller leaves; the customer finishes its cone before it walks off.
+            var eat = second.Animal.AnimationsList.AnimalData.IceCreamEat;
+            _game.Until(() => second.Animal.AnimController.SkeletonAnimation.Player.Current(eat.Ind)?.Clip == eat.RefAni, "the next cone", 12);
+            _game.Wait(1);
+            _game.Summon(household[0]);
+            Assert.Equal(ToyState.Empty, stand.State);
+            _game.Wait(1);
+            Assert.Equal(AnimalState.InToy, second.Animal.State);
+            _game.Until(() => second.State == ServiceToyCustomer.States.Exit, "the cone to be finished", eat.RefAni!.Duration);
+            _game.AssertWhole(second.Animal);
+        }));
+
+    [Fact]
+    public void Under_an_event_look_the_stand_hands_over_coffee_and_its_customer_drinks_it() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, household[..2], _game =>
+        {
+            var stand = _game.Find<ToyIceCreamTable>();
+            stand.ApplyCustomSkin(new WinterLook());
+            Assert.True(stand.IsCoffeeVariant);
+            _game.LookAt(stand);
+            var customer = _game.Summon(household[1]);
+            customer.CoolDownTimer!.StartTimer(stand.Owner, 30);
+            _game.DropInto(household[0], stand);
+            _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
+
+            _game.Until(() => stand.ItemSkin is not null, "a cup on the counter", 12);
+            Assert.Equal("coffee", stand.ItemSkin!.Name);
+            var drink = customer.AnimationsList.AnimalData.Drink02;
+            _game.Until(() => customer.AnimController.SkeletonAnimation.Player.Current(drink.Ind)?.Clip == drink.RefAni, "the customer to drink", 4);
+            float drinking = Seconds(_game, () => stand.Customers.Count == 0, 8);
+            Assert.Equal(ToyIceCreamTable.COFFEE_DRINK_ANIM_DURATION, drinking, 0.1f);
         }));
 
     private static void OnTheBeach(string _folder, AnimalTypes[] _adults, Action<GameDriver> _play)
@@ -154,5 +188,17 @@ public sealed class BeachToyJourneys
         }
 
         return bounces;
+    }
+
+    /// <summary>The look of a running event, which the stand answers with coffee.</summary>
+    private sealed class WinterLook : ILoadableAssetsManager
+    {
+        public BackgroundSpriteVariant BackgroundSpriteVariant => BackgroundSpriteVariant.winter;
+
+        public Sprite? LoadSpriteForBackground(BackgroundSpriteData _data) => null;
+
+        public T? LoadAsset<T>(string _assetTag) where T : class => null;
+
+        public T? LoadAndInstantiateAsset<T>(string _assetTag, Transform? _parent) where T : class => null;
     }
 }

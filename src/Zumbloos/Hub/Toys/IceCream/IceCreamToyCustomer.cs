@@ -26,6 +26,9 @@ public sealed class IceCreamToyCustomer(AnimalBehaviour _animal, Sprite? _mindBu
     private void PlayConsume(Animation.SpineAni _animation)
     {
         OnFoodConsumeAnimPlay();
+
+        // The coffee is drunk on a track of its own, over the waiting; the customer goes when that clip is over.
+        WatchedTrack = _animation.Ind;
         PlayAnimation(_animation, false, 1)?.Fade = 0;
     }
 }

@@ -44,6 +44,9 @@ public class ServiceToyCustomer(AnimalBehaviour _animal, Sprite? _mindBubbleIcon
     /// <summary>On leaving, the creature gets its own life back and walks away.</summary>
     public bool EnableBehaviourOnExitState { get; set; } = true;
 
+    /// <summary>The track whose clip must end before a busy customer may go.</summary>
+    protected int WatchedTrack { get; set; }
+
     public void SetState(States _state)
     {
         State = _state;
@@ -108,8 +111,9 @@ public class ServiceToyCustomer(AnimalBehaviour _animal, Sprite? _mindBubbleIcon
         if (Animal.IsAlive) Animal.SpineHelper.ResetCustomSkin();
     }
 
+    /// <summary>Whether the clip on the watched track, the movement one unless a consuming clip plays on its own, is over.</summary>
     public bool HasFinishedAnimation() =>
-        Animal.AnimController.SkeletonAnimation.Player.Current(0) is { Clip: not null, IsComplete: true, Loop: false };
+        Animal.AnimController.SkeletonAnimation.Player.Current(WatchedTrack) is { Clip: not null, IsComplete: true, Loop: false };
 
     /// <summary>Off it goes, well away from the toy, so that it does not stand about in the next customer's way.</summary>
     public void SetWalkState()
