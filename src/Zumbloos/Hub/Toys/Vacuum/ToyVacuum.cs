@@ -58,8 +58,6 @@ public sealed class ToyVacuum : ToyBase
 
     public float DustIntensity => dustIntensity;
 
-    public IReadOnlyList<Vector3> Path => path;
-
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
