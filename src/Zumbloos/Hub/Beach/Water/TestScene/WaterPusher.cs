@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Beach.Animals;
+
 namespace Zumbloos.Hub.Beach.Water.TestScene;
 
 /// <summary>Pushes the water wherever a finger touches it or moves over it, harder for a faster finger.</summary>
@@ -8,6 +10,11 @@ public sealed class WaterPusher : Component
 
     public required Camera view;
     public required WaterPool pool;
+
+    /// <summary>The scene's background animals, started with it.</summary>
+    public List<BackgroundCharAnimator> animals = [];
+
+    protected override void OnStart() => animals.ForEach(static _animal => _animal.Init());
 
     protected override void Update()
     {

@@ -1,8 +1,10 @@
+using Zumbloos.Hub.Beach.Animals;
+
 namespace Zumbloos.Hub.Beach.Water.TestScene;
 
 /// <summary>
-/// A scene of a pool alone: a touch or a drag pushes its surface down, and the rings run out and settle. The workshop opens it by
-/// name, for looking at the water and for tests that play it.
+/// A scene of a pool and the beach's parrot: a touch or a drag pushes the water down, and the rings run out and settle; a tap on the
+/// parrot has it answer. The workshop opens it by name, for looking at the water and for tests that play it.
 /// </summary>
 public static class WaterTestSceneTemplate
 {
@@ -20,7 +22,7 @@ public static class WaterTestSceneTemplate
     {
         var content = ContentBundle.BuiltIn;
         var scene = new SceneObject(SCENE_NAME);
-        var camera = scene.AddChild("Camera", 4.8f, -0.6f, -10).Add(new Camera { Background = new Color(1, 0.93f, 0.8f), OrthographicSize = 3 });
+        var camera = scene.AddChild("Camera", 4, -0.6f, -10).Add(new Camera { Background = new Color(1, 0.93f, 0.8f), OrthographicSize = 3.6f });
         camera.Owner.Add<AudioListener>();
         scene.AddSprite("Pool", content.Sprite(POOL_ART)).Sorted(SortingLayer.Background);
 
@@ -46,7 +48,10 @@ public static class WaterTestSceneTemplate
             closeDistance = 0.7f,
             forceMultiplier = 0.3f,
         });
-        scene.Add(new WaterPusher { view = camera, pool = pool });
+        // The beach's parrot stands by, to be tapped.
+        var parrot = ParrotTemplate.Build(content);
+        scene.AddChild(parrot.Owner).Transform.LocalPosition = new Vector3(-1.3f, -2.5f, 0);
+        scene.Add(new WaterPusher { view = camera, pool = pool, animals = [parrot] });
         return scene;
     }
 }
