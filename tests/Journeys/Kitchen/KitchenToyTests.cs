@@ -149,4 +149,18 @@ public sealed class KitchenToyTests
 
             _game.Until(() => !table.IsTeapotActive, "the teapot to rest", 6);
         }));
+
+    [Fact]
+    public void A_creature_swiped_from_its_tea_before_it_has_drunk_takes_the_cups_sounds_with_it() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    {
+        var seat = (TeaTableSeat)Seat("SeatTop");
+        var animal = _game.Board(seat);
+        _game.Wait(0.3f);
+        _game.Drag(animal.Head(), animal.Head() + new Vector2(150, 60), 0.15f);
+        var heard = _game.Watch(4, () => Stage.Current.FindAll<AudioSource>()
+            .Count(_source => _source.IsPlaying && _source.Clip?.Name is "TeaTableDrink" or "TeaTablePutDownCup"));
+        Assert.Equal(0, heard.Max);
+        Assert.Equal(AdultDrinkSkinType.None, seat.Drink);
+        _game.AssertWhole(animal);
+    }));
 }

@@ -49,7 +49,7 @@ public sealed class SelectionPanelTests
         }));
 
     [Fact]
-    public void The_dish_that_counts_as_picked_first_is_not_picked_again_and_a_button_reused_reports_each_click_once() =>
+    public void The_dish_that_counts_as_picked_first_is_not_picked_again_a_reused_button_reports_each_click_once_and_a_locked_one_too() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
             var scroll = OpenPanel(_game);
@@ -73,6 +73,13 @@ public sealed class SelectionPanelTests
             _game.Tap(buttons[0].Owner);
             Assert.Equal([KitchenFoodType.Taco, KitchenFoodType.Burger], picked);
             Assert.Equal([0], Highlighted(scroll));
+
+            // A locked dish only looks locked; it is still picked.
+            panel.SetData(dishes[..5], dishes[..5].ToDictionary(_dish => _dish.EdibleType, _dish => _dish.EdibleType != KitchenFoodType.Hotdog));
+            Assert.Equal([false, true, false], buttons.Take(3).Select(_button => _button.image.Material is not null));
+            Assert.Same(buttons[1].lockedMaterial, buttons[1].image.Material);
+            _game.Tap(buttons[1].Owner);
+            Assert.Equal(KitchenFoodType.Hotdog, picked[^1]);
         }));
 
     [Fact]

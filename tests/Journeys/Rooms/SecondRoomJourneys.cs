@@ -1,5 +1,6 @@
 using Journeys.Album;
 using Journeys.Furniture;
+using Journeys.Kitchen;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
@@ -59,6 +60,8 @@ public sealed class SecondRoomJourneys
             _game.Until(() => picker.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
             Assert.True(host.MindBubble.IsShowing());
             Assert.InRange(Vector2.Distance(picker.shopButtonHintRect.ScreenRect.Center, _game.Locate("ShopButton")), 0, 120);
+            _game.Wait(6);
+            Assert.True(host.MindBubble.IsShowing(), "The wish is held until the friend comes.");
 
             CallOver(_game, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff, door + 2);
             _game.Until(() => picker.shopButtonHint.Enabled, "the hand to come back for the second friend", 6);
@@ -94,11 +97,56 @@ public sealed class SecondRoomJourneys
             _game.Wait(1);
             Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
 
+            // Closed without a pick, the picker leaves the hand to show the way again.
+            _game.Tap("ShopButton");
+            _game.UntilVisible("DozoziDragonflyEntry");
+            _game.Tap(picker.Owner.Find("CloseButton")!);
+            _game.Until(() => picker.shopButtonHint.Enabled, "the hand to come back", 3);
+            Assert.False(picker.Owner.IsActive);
+
             CallOver(_game, AnimalTypes.DozoziDragonfly, null, _game.Find<RoomDoor>().Transform.Position.X + 2);
             _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
             Assert.False(picker.shopButtonHint.Enabled);
             Assert.Equal(AnimalLifeTypes.Egg, Saved.GetAnimalLifeType(AnimalTypes.Dotwing));
             Assert.NotNull(_game.Find<AnimalsManager>().FindBabyAnimalByType(AnimalTypes.Dotwing));
+        }));
+
+    [Fact]
+    public void An_egg_cannot_walk_in_so_the_first_adult_does_and_eggs_show_only_once_the_friend_has_come() => FreshProcess.Run(static _folder =>
+    {
+        var save = KitchenOpen(AnimalTypes.StrawberryFluff, AnimalTypes.DozoziDragonfly).WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Egg);
+        Furnished.Play(_folder, save, _game =>
+        {
+            _game.GoThroughKitchenDoor();
+            var (tutorial, animals) = (_game.Find<TeleportTutorial>(), _game.Find<AnimalsManager>());
+            _game.Until(() => tutorial.charactersPopup.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
+            Assert.Equal(AnimalTypes.StrawberryFluff, Assert.Single(animals.Animals).AnimalType);
+            Assert.False(Assert.Single(animals.BabyAnimals).Owner.IsActive);
+
+            CallOver(_game, AnimalTypes.DozoziDragonfly, null, _game.Find<RoomDoor>().Transform.Position.X + 2);
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
+            Assert.Contains(animals.BabyAnimals, _egg => _egg.AnimalType == AnimalTypes.PinkyHeart && _egg.Owner.IsActive);
+        });
+    });
+
+    [Fact]
+    public void A_called_friend_who_cannot_come_is_given_up_on_and_the_room_is_handed_back() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen(AnimalTypes.PinkyHeart, AnimalTypes.DozoziDragonfly), _game =>
+        {
+            _game.GoThroughKitchenDoor();
+            var tutorial = _game.Find<TeleportTutorial>();
+            _game.Until(() => tutorial.charactersPopup.shopButtonHint.Enabled, "the hand to reach the creatures button", 6);
+
+            // An event's reward keeps the friend back for its own unveiling, so it cannot be fetched.
+            LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(new(LimitedTimeEventsType.HugeEgg, AnimalTypes.DozoziDragonfly));
+            _game.ExpectError("Existing animal of type DozoziDragonfly not found!");
+            _game.ExpectError("Second animal with a type DozoziDragonfly not found.");
+            _game.Tap("ShopButton");
+            _game.TapWhenVisible("DozoziDragonflyEntry");
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to give up", 8);
+            _game.UntilVisible("MapButton");
+            _game.PressKey(Key.Escape);
+            _game.Until(() => _game.SceneName != nameof(Scenes.SecondRoom), "the room to be left", 5);
         }));
 
     [Fact]
@@ -167,6 +215,43 @@ public sealed class SecondRoomJourneys
             var shell = _game.Find<ItemsDisplayBase>().GetSpecialItem<UnlockableItem>(SpecialUnlockableItems.MermaidBed)!;
             _game.Until(() => Math.Abs(Camera.Main!.Transform.Position.X - shell.Transform.Position.X) < 1, "the camera to reach the shell", 8);
             Assert.Empty(NavigationCache.ScrollHintTargets);
+        }));
+
+    [Fact]
+    public void With_the_kitchen_door_shut_the_map_leads_onto_the_beach_alone_and_the_room_is_not_yet_visited() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.StrawberryFluff)
+            .WithCreature(AnimalTypes.DragonFluff, AnimalLifeTypes.Egg).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            _game.Tap(nameof(RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.False(_game.Find<TeleportTutorial>().IsTutorialActive);
+            Assert.Null(Stage.Current.Find<RoomDoor>());
+            Assert.Empty(_game.Find<AnimalsManager>().BabyAnimals);
+            Assert.NotEmpty(_game.Find<AnimalsManager>().Animals);
+            Assert.True(_game.Find<RoomBase>().RoomEdgeLeft >= 68 - 6, "The shut kitchen lies open to the beach.");
+            Assert.False(WorldSavedDataModule.Areas.SecondRoomVisited);
+            _game.EnterMap(_byBackKey: true);
+        });
+    });
+
+    [Fact]
+    public void Back_first_ends_a_visit_to_the_kitchen_and_only_then_leaves_the_room() => FreshProcess.Run(static _folder =>
+        Kitchen.Kitchen.Play(_folder, static (_game, _kitchen) =>
+        {
+            _game.Seat(_kitchen);
+            Assert.True(_kitchen.IsToyInUse);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !_kitchen.IsToyInUse, "the visit to the kitchen to end", 4);
+            Assert.Equal(nameof(Scenes.SecondRoom), _game.SceneName);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room to settle", 4);
+            _game.Wait(1);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => _game.SceneName != nameof(Scenes.SecondRoom), "the room to be left", 5);
         }));
 
     private static PreparedSave KitchenOpen(params AnimalTypes[] _adults) => Furnished.SaveWith(_adults)

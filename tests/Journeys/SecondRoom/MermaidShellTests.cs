@@ -43,6 +43,7 @@ public sealed class MermaidShellTests
             var (seat, label) = Open(_game);
             UntilPriced(_game, label);
             var price = seat.Owner.Parent!.Get<MermaidBed>()!.eggUnlockController.eggItem.Price;
+            Assert.Equal($"{price}", label.GetInChildren<TextRenderer>()?.Text);
             EconomySavedDataModule.Coins.AddCoins(price);
             _game.Tap(label);
             Assert.True(seat.IsOpenedAndEggUnlocked);

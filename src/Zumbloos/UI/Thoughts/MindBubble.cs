@@ -84,7 +84,7 @@ public sealed class MindBubble : Touchable
             return;
         }
 
-        ShowCustomIconAndSize(ZumbloosCollectionData.Shared.GetCharacterData(_type)?.GrownUp, ICON_SHRINK_FACTOR, DISPLAY_TIME);
+        ShowCustomIconAndSize(ZumbloosCollectionData.Shared.GetCharacterData(_type)?.GrownUp, ICON_SHRINK_FACTOR, OrDefault(_customTime));
     }
 
     public void ShowCustomIconAndSize(Sprite? _icon, float _shrinkFactor, float _customTime) =>

@@ -91,7 +91,7 @@ public sealed class SecondRoom : HouseRoom
 
     protected override void OnBundlesLoaded()
     {
-        CharacterCache.PrioritizedAnimals.Add(AnimalTypes.Mermaid);
+        if (!CharacterCache.PrioritizedAnimals.Contains(AnimalTypes.Mermaid)) CharacterCache.PrioritizedAnimals.Add(AnimalTypes.Mermaid);
         paintingHolder.InitializePaintings(progressManager, uiManager, this);
 
         // A door that was unlocked but never walked through counts as opened by the first visit.

@@ -33,6 +33,9 @@ public sealed class TeleportTutorial : Component
     private const float WISH_TIME = 99;
     private const float CONVERSATION_LENGTH = 2;
 
+    /// <summary>Seconds that a called friend has to arrive; one that does not is given up on, and the room is handed back.</summary>
+    private const float ARRIVAL_PATIENCE = 3;
+
     public required TutorialCharactersPopup charactersPopup;
     public required NewItemNotification shopNotification;
 
@@ -50,6 +53,7 @@ public sealed class TeleportTutorial : Component
     private AnimalBehaviour? tertiaryTutorialAnimal;
     private AnimalTypes neededAnimalType;
     private AnimalTypes optionalAnimalType;
+    private float? calledAt;
 
     public event Action? TutorialCompleted;
 
@@ -68,6 +72,8 @@ public sealed class TeleportTutorial : Component
     private float DoorX => roomDoor.Transform.Position.X;
 
     private int SpawnedAdults => animalsManager.SpawnedAnimalCount;
+
+    private bool IsCallUnanswered => calledAt is { } called && Time.Now - called > ARRIVAL_PATIENCE;
 
     /// <summary>The lowest kind among those that may come to the room, other than the two that are busy; none when there is none.</summary>
     public static AnimalTypes FindAvailableAnimal(IReadOnlyList<AnimalTypes> _available, AnimalTypes _busy1, AnimalTypes _busy2) =>
@@ -98,6 +104,7 @@ public sealed class TeleportTutorial : Component
         IsTutorialActive = true;
         roomDoor.TouchCollider.Enabled = false;
         charactersPopup.Initialize(animalsManager);
+        charactersPopup.ZumblooClicked += NoteCall;
 
         var shop = roomUIManager.shopButton.Button;
         shop.RemoveAllListeners();
@@ -205,9 +212,16 @@ public sealed class TeleportTutorial : Component
         charactersPopup.ShowShopHint();
     }
 
+    /// <summary>The wanted friend has been picked; the routine waiting for it gives up if it does not come.</summary>
+    private void NoteCall(AnimalSpawnData _animalData)
+    {
+        if (_animalData.AnimalType == charactersPopup.ActiveAnimal) calledAt = Time.Now;
+    }
+
     private IEnumerator SecondAnimalRoutine()
     {
-        while (SpawnedAdults == 1) yield return null;
+        calledAt = null;
+        while (SpawnedAdults == 1 && !IsCallUnanswered) yield return null;
 
         roomUIManager.ToggleShopButton(false);
         var second = secondaryTutorialAnimal = animalsManager.FindAnimalByType(neededAnimalType);
@@ -248,7 +262,8 @@ public sealed class TeleportTutorial : Component
 
     private IEnumerator ThirdAnimalRoutine()
     {
-        while (SpawnedAdults == 2) yield return null;
+        calledAt = null;
+        while (SpawnedAdults == 2 && !IsCallUnanswered) yield return null;
 
         roomUIManager.ToggleShopButton(false);
         var third = tertiaryTutorialAnimal = animalsManager.FindAnimalByType(optionalAnimalType);
@@ -316,6 +331,7 @@ public sealed class TeleportTutorial : Component
 
         charactersPopup.Close();
         charactersPopup.HideShopHint();
+        charactersPopup.ZumblooClicked -= NoteCall;
         IsTutorialActive = false;
         TutorialCompleted?.Invoke();
     }

@@ -78,7 +78,9 @@ public abstract class RoomActivityToyBase : SpineToyBase
         cameraMovement.ResetZoom(cameraZoomTime, Ease.Linear, cameraMovement.Transform.Position.X);
         SetCameraMovementState(false);
         SetRaycastBlock(true);
-        SetToyInUse(false);
+
+        // Before the zoom has ended nobody was stilled, and those riding other toys must not be sent walking from their seats.
+        if (isToyInUse) SetToyInUse(false);
     }
 
     /// <summary>
@@ -87,10 +89,13 @@ public abstract class RoomActivityToyBase : SpineToyBase
     /// </summary>
     public override void TryForceRemove()
     {
-        bool wasActive = State is ToyState.Equipping or ToyState.Equipped;
-        if (wasActive && Animal is { } animal) animal.HideMindBubble();
-        if (wasActive || cameraMovement.IsZoomed) cameraMovement.ResetZoom(cameraZoomTime, Ease.Linear, cameraMovement.Transform.Position.X);
-        if (isToyInUse || State == ToyState.Equipped) SetToyInUse(false);
+        if (State is ToyState.Equipping or ToyState.Equipped)
+        {
+            Animal?.HideMindBubble();
+            cameraMovement.ResetZoom(cameraZoomTime, Ease.Linear, cameraMovement.Transform.Position.X);
+        }
+
+        if (isToyInUse) SetToyInUse(false);
         base.TryForceRemove();
     }
 

@@ -20,7 +20,7 @@ public static class KitchenTemplate
         var counter = frame.Back.AddChild("Counter");
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow");
-        pieces.Add(counter, "splash", "body", "cabinetLeftInside", "cabinetLeft", "ovenInside", "ovenDoor", "knobA", "knobB", "clock");
+        pieces.Add(counter, "splash", "ladle", "spoon", "whisk", "body", "cabinetLeftInside", "cabinetLeft", "ovenInside", "ovenDoor", "knobA", "knobB", "clock");
         pieces.AddHidden(counter, "ovenLight");
         pieces.Add(counter, "ovenLamp", "cabinetRightInside", "cabinetRight", "top", "stove", "board", "pot");
         pieces.AddHidden(counter, "bubbles");
@@ -43,8 +43,9 @@ public static class KitchenTemplate
         var trigger = area.AddBoxCollider(new Vector3(WIDTH + 2, 2.5f, 3), new Vector3(0, 0.4f, -1.5f));
         trigger.IsTrigger = true;
         trigger.Enabled = false;
-        var blocker = frame.Root.AddChild("ActivityCollider", 0, 0, 1.2f).AddBoxCollider(new Vector3(WIDTH, 2.5f, 0.4f), new Vector3(0, 1.25f, 0));
-        blocker.IsTrigger = true;
+        // It rests inside the counter, and comes forward to the counter's front for a visit.
+        var activity = frame.Root.AddChild("ActivityCollider", 0, 0, 1.2f).AddBoxCollider(new Vector3(WIDTH, 2.5f, 0.4f), new Vector3(0, 1.25f, 0));
+        activity.IsTrigger = true;
 
         var eatTarget = frame.Root.AddPoint("EatTarget", COOK_X - 0.35f, 1.25f, -0.2f);
         var kitchenController = frame.Root.Add(new KitchenToyController
@@ -67,7 +68,7 @@ public static class KitchenTemplate
         return frame.Finish(new ToyKitchen
         {
             eatTarget = eatTarget.Transform,
-            activityCollider = blocker,
+            activityCollider = activity,
             activityTrigger = trigger,
             kitchenArea = area.Add<KitchenAreaTrigger>(),
             animalEatingController = eating,
@@ -77,7 +78,6 @@ public static class KitchenTemplate
             cameraSizeOffset = 0.3f,
             transferAnimalTouch = false,
             shouldDisableCollideableWhileInUse = false,
-            scaleInOnUnlock = true,
         });
     }
 

@@ -12,7 +12,8 @@ public sealed class MermaidBed : ToyBed
     {
         base.InjectReferences(_settings);
         eggUnlockController.InjectReferences(
-            _settings.CameraMovement, _settings.AnimalsManager, _settings.UiManager, _settings.FxReferenceData, EggItemPriceTagData.Load());
+            _settings.CameraMovement, _settings.AnimalsManager, _settings.UiManager, _settings.FxReferenceData,
+            (_settings as SecondRoomUnlockableItemSettings)?.EggItemPriceTagData);
     }
 
     public void PlayHintAnimation() => (seats[0] as MermaidBedSeat)?.PlayHintAnimation();

@@ -21,7 +21,8 @@ public sealed class TeaTableSeat : TableSeatBase
     public float unequipXOffset;
     public float unequipZPos = 1;
 
-    private readonly List<AudioSource> drinkSequenceSounds = [];
+    // A source goes back to the pool when its sound ends, and may be playing another's by the time the drink is cut short.
+    private readonly List<(AudioSource Source, AudioClip? Clip)> drinkSequenceSounds = [];
 
     /// <summary>The drink of the present stay.</summary>
     public AdultDrinkSkinType Drink { get; private set; }
@@ -30,6 +31,7 @@ public sealed class TeaTableSeat : TableSeatBase
 
     public override void OnInitialActionEnd()
     {
+        drinkSequenceSounds.Clear();
         if (IsActiveAndEnabled) ResetDrink();
         base.OnInitialActionEnd();
     }
@@ -105,12 +107,12 @@ public sealed class TeaTableSeat : TableSeatBase
     {
         var source = SoundController.Instance.PlaySecondRoomToySound(
             _sound, 1, _isSpatial: true, toySnapPosition.Position.X, _delay, _ignoreSceneTransitionMuting: true);
-        if (source is not null) drinkSequenceSounds.Add(source);
+        if (source is not null) drinkSequenceSounds.Add((source, source.Clip));
     }
 
     private void StopDrinkSounds()
     {
-        foreach (var source in drinkSequenceSounds.Where(_source => _source.IsAlive))
+        foreach (var (source, _) in drinkSequenceSounds.Where(_sound => _sound.Source.IsAlive && _sound.Source.Clip == _sound.Clip))
         {
             source.Volume = 0;
             SoundController.Instance.StopAudioSource(source);

@@ -30,13 +30,17 @@ public static class VacuumTemplate
             Sprites = [_content.Sprite($"{ART}#puff")],
             Loop = true,
             WorldSpace = true,
+
+            // Out from under its skirt at both sides, over the floor before it.
+            Shape = EmitterShape.Box(1.8f, 0.1f),
             Direction = 90,
-            Arc = 120,
+            Arc = 150,
             Lifetime = (0.5f, 0.9f),
             Speed = (0.3f, 0.8f),
-            Size = (0.25f, 0.5f),
+            Size = (0.2f, 0.4f),
             Drag = 1,
-        }, 0, 0.12f, 0.05f);
+            SortingOrder = 20,
+        }, 0, 0.08f);
 
         return frame.Finish(new ToyVacuum
         {

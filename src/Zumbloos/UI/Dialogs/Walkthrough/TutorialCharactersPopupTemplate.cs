@@ -43,7 +43,12 @@ public static class TutorialCharactersPopupTemplate
             shopButton = _shopButton,
             animalHint = entryHint.Rect,
         });
-        frame.CloseButton.WithClickSound().OnClick(picker.Close);
+        // Closed without a pick, the hand shows the way to the button again.
+        frame.CloseButton.WithClickSound().OnClick(() =>
+        {
+            picker.Close();
+            picker.ShowShopHint();
+        });
         frame.Root.Owner.SetActive(false);
         return picker;
     }
