@@ -1,5 +1,3 @@
-using Zumbloos.Hub.Characters;
-
 namespace Zumbloos.Hub.Beach.Pool;
 
 /// <summary>Builds the beach's pool: its ripples over the painted water, three bobbing balls and the splashes it keeps ready.</summary>
@@ -47,10 +45,11 @@ public static class BeachPoolTemplate
         });
     }
 
-    /// <summary>Gives a character its water: bubbles or drips, a reflection and ripples at its feet.</summary>
-    public static BeachPoolParticlesManager AddParticles(CharacterBase _character, ContentBundle _content)
+    /// <summary>Gives a character or a pool toy its water: bubbles or drips, a reflection and ripples at its feet.</summary>
+    public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1)
     {
-        var root = _character.Owner.AddChild("PoolWater");
+        var root = _owner.AddChild("PoolWater");
+        root.Transform.LocalScale = new Vector3(_width, _width, 1);
         var reflection = root.AddSprite("Reflection", _content.Sprite($"{ART}#reflection"), 0, -0.05f, BeachPoolController.SORTING_ORDER);
         reflection.Color = Color.White with { A = 0 };
         var ripples = root.AddSprite("Ripples", _content.Sprite($"{ART}#ripples"), 0, 0);
