@@ -8,6 +8,7 @@ using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Octopus;
+using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
 using static Journeys.Kitchen.KitchenFloor;
@@ -51,6 +52,28 @@ public sealed class KitchenGuestTests
             }
         }, int.Parse(_seed, CultureInfo.InvariantCulture)));
     }
+
+    [Fact]
+    public void A_doll_rides_the_vacuum_at_top_speed_and_walks_away_from_it() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    {
+        _game.Find<AnimalsManager>().ToggleAdultAnimals(false);
+        var vacuum = _game.ParkVacuum(_atTheDock: true);
+        var doll = InviteDoll(_game);
+        _game.LookAt(vacuum);
+        doll.TeleportCharacterToPos(new Vector3(vacuum.Transform.Position.X - 1, 0, -4.5f));
+        _game.Wait(1);
+        _game.Carry(doll.Pixel(1.5f), vacuum, 0.6f);
+        _game.Release();
+        _game.Until(() => vacuum.State == ToyState.Equipped && doll.Toy == vacuum, "her to be seated", 1);
+        _game.Tap(doll.Pixel(1));
+        _game.Wait(0.3f);
+        _game.Tap(doll.Pixel(1));
+        _game.Wait(1);
+        Assert.Equal(ToyVacuum.MAX_SPEED, vacuum.Speed);
+        Assert.InRange(Vector3.Distance(doll.Position, vacuum.toySnapPosition.Position), 0, 0.05f);
+        _game.Until(() => doll is { Toy: null, State: SpecialCharacterState.Walking }, "her to walk away", 30);
+        Assert.InRange(_game.Watch(1, doll.HeightAboveFloor).Min, -0.2f, 0.3f);
+    }));
 
     private static SpecialCharacterBase InviteDoll(GameDriver _game)
     {

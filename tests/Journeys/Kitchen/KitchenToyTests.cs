@@ -89,6 +89,12 @@ public sealed class KitchenToyTests
         _game.Until(() => vacuum.State == ToyState.Empty, "the stay to end", vacuum.TimeInToy + 2);
         _game.AssertWhole(animal);
         Assert.Equal(ToyVacuum.REGULAR_SPEED, vacuum.Speed);
+
+        // Its hum stays in the kitchen.
+        bool Humming() => Stage.Current.FindAll<AudioSource>().Any(_source => _source.IsPlaying && _source.Clip?.Name == "VacuumCleanerActive");
+        Assert.True(Humming());
+        _game.EnterMap();
+        Assert.False(Humming());
     }));
 
     [Fact]

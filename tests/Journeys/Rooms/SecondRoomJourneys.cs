@@ -166,6 +166,19 @@ public sealed class SecondRoomJourneys
         }));
 
     [Fact]
+    public void With_no_grown_up_creature_at_all_nobody_walks_in_and_the_room_is_given_back() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, KitchenOpen().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Egg), _game =>
+        {
+            _game.ExpectError("No available animal found for teleporting tutorial");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+            _game.UntilScene(Scenes.SecondRoom);
+            var tutorial = _game.Find<TeleportTutorial>();
+            _game.Until(() => !tutorial.IsTutorialActive, "the walkthrough to end", 8);
+            _game.UntilVisible("MapButton");
+            Assert.Empty(_game.Find<AnimalsManager>().Animals);
+        }));
+
+    [Fact]
     public void The_map_lands_in_the_kitchen_by_its_door_and_counter_and_on_the_beach_and_back_leads_to_the_map() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.DozoziDragonfly)

@@ -159,6 +159,13 @@ public sealed class TeleportTutorial : Component
 
     private IEnumerator FirstAnimalRoutine(float _delay, AnimalTypes _main)
     {
+        // Without a grown-up creature nobody can walk in, and the room is given back at once.
+        if (_main == AnimalTypes.None)
+        {
+            yield return FinishRoutine(Ease.OutSine);
+            yield break;
+        }
+
         while (!animalsManager.Animals.Exists(_animal => _animal.AnimalType == _main)) yield return null;
         yield return Wait.Seconds(_delay);
 

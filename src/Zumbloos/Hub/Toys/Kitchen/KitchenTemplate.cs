@@ -20,7 +20,14 @@ public static class KitchenTemplate
         var counter = frame.Back.AddChild("Counter");
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow");
-        pieces.Add(counter, "splash", "ladle", "spoon", "whisk", "body", "cabinetLeftInside", "cabinetLeft", "ovenInside", "ovenDoor", "knobA", "knobB", "clock");
+        pieces.Add(counter, "splash");
+        (string Id, float Period)[] utensils = [("ladle", 1.9f), ("spoon", 1.5f), ("whisk", 1.7f)];
+        for (var i = 0; i < utensils.Length; i++)
+        {
+            pieces.Add(counter, utensils[i].Id).Add(new HangingSway { amplitude = 3.5f, period = utensils[i].Period, phase = 0.4f * i });
+        }
+
+        pieces.Add(counter, "body", "cabinetLeftInside", "cabinetLeft", "ovenInside", "ovenDoor", "knobA", "knobB", "clock");
         pieces.AddHidden(counter, "ovenLight");
         pieces.Add(counter, "ovenLamp", "cabinetRightInside", "cabinetRight", "top", "stove", "board", "pot");
         pieces.AddHidden(counter, "bubbles");

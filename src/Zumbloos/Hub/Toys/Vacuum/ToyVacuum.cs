@@ -46,6 +46,7 @@ public sealed class ToyVacuum : ToyBase
     private IRoomBounds? roomBounds;
     private Playback? working;
     private AudioSource? soundSource;
+    private AudioClip? soundClip;
     private Vector3 currentTarget;
     private Vector3 moveVelocity;
     private int targetIndex;
@@ -56,8 +57,6 @@ public sealed class ToyVacuum : ToyBase
     public float Speed => speed;
 
     public float DustIntensity => dustIntensity;
-
-    public IReadOnlyList<Vector3> Path => path;
 
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
@@ -177,10 +176,16 @@ public sealed class ToyVacuum : ToyBase
             soundSource = SoundController.Instance.PlaySecondRoomToySound(
                 SecondRoomToysSounds.VacuumCleanerActive, 1, _isSpatial: true, Transform.Position.X,
                 _isLooping: true, _ignoreSceneTransitionMuting: true);
+            soundClip = soundSource?.Clip;
         }
-        else if (soundSource.Clip is null || !soundSource.IsAlive)
+        else if (!soundSource.IsAlive || soundSource.Clip is null)
         {
             StopLoop(ref soundSource);
+        }
+        else if (soundSource.Clip != soundClip)
+        {
+            // The pool has given the player to another sound, which goes on; the hum starts again on the next frame.
+            soundSource = null;
         }
     }
 
