@@ -5,6 +5,7 @@ using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
+using Zumbloos.Hub.Beach.Water.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 
 namespace Workshop;
@@ -17,7 +18,7 @@ internal static class Program
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
-          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest
+          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest, WaterTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -93,10 +94,15 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (_name != SelectionPanelTestSceneTemplate.SCENE_NAME) throw new LaunchException($"There is no test scene {_name}; try --help.");
+        Func<SceneOperation> open = _name switch
+        {
+            SelectionPanelTestSceneTemplate.SCENE_NAME => SelectionPanelTestSceneTemplate.Open,
+            WaterTestSceneTemplate.SCENE_NAME => WaterTestSceneTemplate.Open,
+            _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
+        };
 
         _game.UntilScene(Scenes.IntroScene);
-        SelectionPanelTestSceneTemplate.Open();
+        open();
         _game.UntilScene(_name);
     }
 

@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Characters;
@@ -18,6 +19,9 @@ public abstract partial class CharacterBase
     private bool isPositionInPoolClamped;
 
     public bool IsInBeachPool => Owner.Layer == Layers.BEACH;
+
+    /// <summary>The water around the character: bubbles in the pool, drips after it; given by the pool on the first visit.</summary>
+    public BeachPoolParticlesManager? PoolParticles { get; set; }
 
     public bool IsPositionClampedInPoolUpdate => HasEnteredPool && !isPivotAnimated && isPositionInPoolClamped;
 
@@ -67,6 +71,7 @@ public abstract partial class CharacterBase
 
     private void UpdateDepthInPool()
     {
+        PoolParticles?.UpdateParticles(HasEnteredPool);
         if (IsPositionClampedInPoolUpdate) pivotTransform.LocalPosition = pivotPosition.WithY(GetPivotYPositionInBeachPool(Position.Z));
     }
 

@@ -1,0 +1,3 @@
+namespace Zumbloos.Sound;
+
+public sealed class ParrotSound : SoundBase<ParrotSounds>;

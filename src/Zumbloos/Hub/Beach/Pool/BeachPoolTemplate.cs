@@ -1,0 +1,119 @@
+namespace Zumbloos.Hub.Beach.Pool;
+
+/// <summary>Builds the beach's pool: its ripples over the painted water, three bobbing balls and the splashes it keeps ready.</summary>
+public static class BeachPoolTemplate
+{
+    public const string ART = "beach/pool-effects";
+
+    /// <summary>The painted pool starts at x 87.4; the pool's own x is that far to the right of its left end.</summary>
+    public const float POOL_X = 87.4f + BeachPoolController.MAX_X_DIFFERENCE_LEFT;
+
+    private const float WATER_TOP = 1.05f;
+
+    private static readonly (float X, float Y)[] balls = [(-10.6f, 0.3f), (-8.2f, -0.9f), (-4.9f, 0.1f)];
+
+    /// <summary>An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>.</summary>
+    public static BeachPoolController Build(ContentBundle _content, float _x = POOL_X)
+    {
+        var root = new SceneObject("BeachPool").At(_x, 0, 2.4f);
+        var water = root.AddSprite("WaterRipples", _content.Sprite(BeachPoolController.RIPPLE_TEX_FOLDER_PATH), -9.7f, WATER_TOP - 2);
+        water.DrawMode = SpriteDrawMode.Tiled;
+        water.Size = new Vector2(9.2f, 3.8f);
+        water.Color = Color.White with { A = 0.55f };
+        water.SortingLayer = SortingLayer.Background;
+        water.SortingOrder = 50;
+
+        var ball = _content.Sprite($"{ART}#ball");
+        var floaters = new List<SceneObject>();
+        foreach (var (x, y) in balls)
+        {
+            var bob = root.AddChild("Ball", x, y).AddChild("Bob");
+            bob.AddSprite("BallPicture", ball).Sorted(SortingLayer.Background, 60);
+            floaters.Add(bob);
+        }
+
+        var splash = _content.Sprite($"{ART}#splash");
+        var drop = _content.Sprite($"{ART}#drop");
+        var steam = _content.Sprite($"{ART}#steam");
+        return root.Add(new BeachPoolController
+        {
+            waterRenderer = water,
+            effectsContent = _content,
+            poolBalls = floaters,
+            waterImpactFX = () => BuildSplash(splash, drop),
+            steamParticles = () => BuildSteam(steam),
+        });
+    }
+
+    /// <summary>Gives a character or a pool toy its water: bubbles or drips, a reflection and ripples at its feet.</summary>
+    public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1)
+    {
+        var root = _owner.AddChild("PoolWater");
+        root.Transform.LocalScale = new Vector3(_width, _width, 1);
+        var reflection = root.AddSprite("Reflection", _content.Sprite($"{ART}#reflection"), 0, -0.05f, BeachPoolController.SORTING_ORDER);
+        reflection.Color = Color.White with { A = 0 };
+        var ripples = root.AddSprite("Ripples", _content.Sprite($"{ART}#ripples"), 0, 0);
+        ripples.Transform.LocalScale = new Vector3(BeachPoolParticlesManager.RIPPLES_DRESS_SCALE_X, 0.38f, 0);
+        ripples.Color = Color.White with { A = 0 };
+        var emitter = root.AddParticles("Water", new ParticleEmitter
+        {
+            Loop = true,
+            Rate = 40,
+            Arc = 30,
+            Gravity = 0.4f,
+            Sway = 0.2f,
+        }, 0, 0.3f);
+
+        return root.Add(new BeachPoolParticlesManager
+        {
+            poolParticles = emitter,
+            waterReflection = reflection,
+            waterRipples = ripples,
+            bubbleSprite = _content.Sprite($"{ART}#bubble"),
+            waterParticleSprite = _content.Sprite($"{ART}#drop"),
+        });
+    }
+
+    private static SceneObject BuildSplash(Sprite _splash, Sprite _drop)
+    {
+        var root = new SceneObject("WaterSplash");
+        var drops = root.AddParticles("Drops", new ParticleEmitter
+        {
+            Sprites = [_splash, _drop, _drop],
+            Duration = 0.2f,
+            Bursts = [new Burst(14)],
+            Direction = 90,
+            Arc = 110,
+            Lifetime = (0.45f, 0.8f),
+            Speed = (2.5f, 4.5f),
+            Size = (0.14f, 0.34f),
+            Gravity = 9,
+            FollowsMotion = true,
+            SortingOrder = 20,
+        });
+        root.Add(new WaterSplash { drops = drops });
+        return root;
+    }
+
+    private static SceneObject BuildSteam(Sprite _steam)
+    {
+        var root = new SceneObject("PoolSteam");
+        root.AddParticles("Steam", new ParticleEmitter
+        {
+            Sprites = [_steam],
+            Loop = true,
+            PlayOnEnable = true,
+            Rate = 6,
+            Shape = EmitterShape.Box(26, 0.6f),
+            Direction = 90,
+            Arc = 20,
+            Lifetime = (2, 3.5f),
+            Speed = (0.3f, 0.6f),
+            Size = (0.6f, 1.2f),
+            Gravity = -0.1f,
+            Sway = 0.4f,
+            SortingOrder = 70,
+        });
+        return root;
+    }
+}
