@@ -14,7 +14,7 @@ public static class MainRoomScenery
     public const float RIGHT_END = LEFT_END + SLICE_COUNT * SLICE_WIDTH;
 
     private const int SLICE_COUNT = 24;
-    private const float SLICE_WIDTH = 9;
+    private const float SLICE_WIDTH = RoomStrip.SLICE_WIDTH;
 
     /// <summary>Behind the doors, so that they and the toys get a touch first.</summary>
     private const float TAPPABLE_DEPTH = 4.4f;
@@ -23,27 +23,13 @@ public static class MainRoomScenery
     {
         var scenery = new SceneObject("Scenery");
         AddTappables(new SceneryBuilder(scenery, _content), _camera);
+        var strip = new RoomStrip(scenery, AssetBundles.main_images);
         return scenery.Add(new RoomBackgroundLoader
         {
-            backgroundsToLoad = [.. Enumerable.Range(0, SLICE_COUNT).Select(AddSlice)],
-            elementsToLoad = [AddPart(BackgroundSpriteType.bg_00_mainRoom_tree, new Vector3(-95.5f, 1.3f, 9), -2.5f, 2.5f)],
+            backgroundsToLoad = [.. Enumerable.Range(0, SLICE_COUNT).Select(_index => strip.Slice(
+                Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_mainRoom"), LEFT_END + _index * SLICE_WIDTH))],
+            elementsToLoad = [strip.Part(BackgroundSpriteType.bg_00_mainRoom_tree, new Vector3(-95.5f, 1.3f, 9), -2.5f, 2.5f)],
         });
-
-        RoomBackgroundPart AddSlice(int _index) => AddPart(
-            Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_mainRoom"),
-            new Vector3(LEFT_END + _index * SLICE_WIDTH, 0, 10), 0, SLICE_WIDTH);
-
-        RoomBackgroundPart AddPart(BackgroundSpriteType _name, Vector3 _position, float _left, float _right)
-        {
-            var part = scenery.AddChild($"{_name}").At(_position);
-            return part.Add(new RoomBackgroundPart
-            {
-                spriteName = _name,
-                bundle = AssetBundles.main_images,
-                Bounds = new Vector2(_position.X + _left, _position.X + _right),
-                spriteRenderer = part.Add(new SpriteRenderer { SortingLayer = SortingLayer.Background }),
-            });
-        }
     }
 
     private static void AddTappables(SceneryBuilder _scenery, CameraMovement _camera)

@@ -15,7 +15,7 @@ public static class SecondRoomScenery
     public const float RIGHT_END = LEFT_END + SLICE_COUNT * SLICE_WIDTH;
 
     private const int SLICE_COUNT = 21;
-    private const float SLICE_WIDTH = 9;
+    private const float SLICE_WIDTH = RoomStrip.SLICE_WIDTH;
 
     /// <summary>Behind the doors, so that they and the toys get a touch first.</summary>
     private const float TAPPABLE_DEPTH = 4.4f;
@@ -29,35 +29,24 @@ public static class SecondRoomScenery
     {
         var scenery = new SceneObject("Scenery");
         AddTappables(new SceneryBuilder(scenery, _content), _camera);
+        var strip = new RoomStrip(scenery, AssetBundles.kitchen_images);
         return scenery.Add(new RoomBackgroundLoader
         {
             backgroundsToLoad = [.. Enumerable.Range(0, SLICE_COUNT).Select(AddSlice)],
             elementsToLoad =
             [
-                AddPart(BackgroundSpriteType.bg_00_catArea_plants, new Vector3(-56.6f, 1.4f, 9), -1.6f, 1.6f),
-                AddPart(BackgroundSpriteType.bg_02_catArea_sign, new Vector3(-35.3f, 7.3f, 9), -1.6f, 1.6f),
-                AddPart(BackgroundSpriteType.bg_16_beachArea_pool, new Vector3(87.4f, 0, 9), 0, 9.6f),
-                AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree_ripples, new Vector3(99.2f, 2.2f, 9.5f), -1.8f, 1.8f),
-                AddPart(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -3.2f, 2),
-                AddPart(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -4, 4),
+                strip.Part(BackgroundSpriteType.bg_00_catArea_plants, new Vector3(-56.6f, 1.4f, 9), -1.6f, 1.6f),
+                strip.Part(BackgroundSpriteType.bg_02_catArea_sign, new Vector3(-35.3f, 7.3f, 9), -1.6f, 1.6f),
+                strip.Part(BackgroundSpriteType.bg_16_beachArea_pool, new Vector3(87.4f, 0, 9), 0, 9.6f),
+                strip.Part(BackgroundSpriteType.bg_17_beachArea_palmTree_ripples, new Vector3(99.2f, 2.2f, 9.5f), -1.8f, 1.8f),
+                strip.Part(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -3.2f, 2),
+                strip.Part(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -4, 4),
             ],
         });
 
-        RoomBackgroundPart AddSlice(int _index) => AddPart(
+        RoomBackgroundPart AddSlice(int _index) => strip.Slice(
             Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_{areas[Array.FindLastIndex(firstSlices, _first => _first <= _index)]}"),
-            new Vector3(LEFT_END + _index * SLICE_WIDTH, 0, 10), 0, SLICE_WIDTH);
-
-        RoomBackgroundPart AddPart(BackgroundSpriteType _name, Vector3 _position, float _left, float _right)
-        {
-            var part = scenery.AddChild($"{_name}").At(_position);
-            return part.Add(new RoomBackgroundPart
-            {
-                spriteName = _name,
-                bundle = AssetBundles.kitchen_images,
-                Bounds = new Vector2(_position.X + _left, _position.X + _right),
-                spriteRenderer = part.Add(new SpriteRenderer { SortingLayer = SortingLayer.Background }),
-            });
-        }
+            LEFT_END + _index * SLICE_WIDTH);
     }
 
     private static void AddTappables(SceneryBuilder _scenery, CameraMovement _camera)
