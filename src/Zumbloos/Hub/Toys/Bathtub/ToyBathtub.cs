@@ -231,7 +231,4 @@ public sealed class ToyBathtub : SpineToyBase
 
     private AudioSource? PlayLoop(SecondRoomToysSounds _sound, float _volume) =>
         SoundController.Instance.PlaySecondRoomToySound(_sound, _volume, _isSpatial: false, ItemTransform.Position.X, _isLooping: true);
-
-    private void PlaySound(SecondRoomToysSounds _sound) =>
-        SoundController.Instance.PlaySecondRoomToySound(_sound, 1, _isSpatial: true, ItemTransform.Position.X);
 }

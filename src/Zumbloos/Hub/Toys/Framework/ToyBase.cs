@@ -186,6 +186,10 @@ public abstract partial class ToyBase : UnlockableItem
     protected AudioSource? PlaySound(MainRoomToysSounds _sound, float _volume = 1, bool _isLooping = false) =>
         SoundController.Instance.PlayMainRoomToySound(_sound, _volume, _isSpatial: true, ItemTransform.Position.X, _isLooping: _isLooping);
 
+    /// <summary>Plays one of the second room's toy sounds where the toy stands, after a delay in seconds.</summary>
+    protected AudioSource? PlaySound(SecondRoomToysSounds _sound, float _delay = 0) =>
+        SoundController.Instance.PlaySecondRoomToySound(_sound, 1, _isSpatial: true, ItemTransform.Position.X, _delay);
+
     protected AudioSource? PlaySound(AnimalSounds _sound, float _volume = 1) =>
         SoundController.Instance.PlayAnimalSound(_sound, _volume, _isSpatial: true, ItemTransform.Position.X);
 }

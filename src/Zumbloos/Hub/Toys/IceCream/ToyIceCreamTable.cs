@@ -187,7 +187,4 @@ public sealed class ToyIceCreamTable : ServiceToyBase<IceCreamToyStates, IceCrea
         skeleton.Skeleton.SetSkin(skin);
         skeleton.Skeleton.ResetSlots();
     }
-
-    private void PlaySound(SecondRoomToysSounds _sound, float _delay = 0) =>
-        SoundController.Instance.PlaySecondRoomToySound(_sound, 1, _isSpatial: true, ItemTransform.Position.X, _delay);
 }

@@ -367,7 +367,4 @@ public sealed partial class ToySmoothieMaker : ToyBase
         StopRoutine(preBlendRoutine);
         preBlendRoutine = null;
     }
-
-    private AudioSource? PlaySound(SecondRoomToysSounds _sound) =>
-        SoundController.Instance.PlaySecondRoomToySound(_sound, _isSpatial: true, _positionX: ItemTransform.Position.X);
 }

@@ -187,7 +187,4 @@ public sealed class ToyToilet : SpineToyBase
         StopLoop(ref usingSource);
         StopLoop(ref readingSource);
     }
-
-    private void PlaySound(SecondRoomToysSounds _sound) =>
-        SoundController.Instance.PlaySecondRoomToySound(_sound, 1, _isSpatial: true, ItemTransform.Position.X);
 }

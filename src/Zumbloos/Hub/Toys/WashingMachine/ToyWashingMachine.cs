@@ -500,7 +500,4 @@ public sealed partial class ToyWashingMachine : ToyBase, IOptimizedItem
         StopWashingSounds(0.5f);
         Animal?.HideMindBubble();
     }
-
-    private void PlaySound(SecondRoomToysSounds _sound) =>
-        SoundController.Instance.PlaySecondRoomToySound(_sound, 1, _isSpatial: true, ItemTransform.Position.X);
 }
