@@ -2,7 +2,7 @@ using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Beach.Animals;
 
-/// <summary>Builds the beach's parrot on its perch, a tap box around it.</summary>
+/// <summary>Builds the beach's parrot on its stand, a tap box around it.</summary>
 public static class ParrotTemplate
 {
     public const string ART = "beach/parrot";
@@ -14,14 +14,14 @@ public static class ParrotTemplate
         var order = 0;
         SceneObject Piece(SceneObject _parent, string _id) => _parent.AddPiece(_id, _content.Sprite($"{ART}#{_id}"), order++).Owner;
 
-        Piece(rig, "perch");
         Piece(rig, "tail");
+        Piece(rig, "perch");
         var body = Piece(rig, "body");
         var head = Piece(body, "head");
         Piece(head, "eyes");
         Piece(head, "lids").SetActive(false);
-        Piece(head, "beak");
         Piece(head, "beakOpen").SetActive(false);
+        Piece(head, "beak");
         Piece(body, "wing");
         Piece(rig, "zzz").SetActive(false);
 
