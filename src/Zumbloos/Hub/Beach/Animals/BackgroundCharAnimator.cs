@@ -39,10 +39,7 @@ public abstract class BackgroundCharAnimator : Component, IPointerClick
         OnInteract();
     }
 
-    public virtual void Init()
-    {
-        animationLoopRoutine ??= StartRoutine(AnimationLoop());
-    }
+    public virtual void Init() => StartLoop();
 
     protected abstract void OnInteract();
 
@@ -55,8 +52,12 @@ public abstract class BackgroundCharAnimator : Component, IPointerClick
     {
         tapReactionAnimEntry = null;
         isInteracting = false;
-        Init();
+
+        // Back to the loop only: a fresh start would draw the parrot's mood anew and could put it straight back to sleep.
+        StartLoop();
     }
+
+    private void StartLoop() => animationLoopRoutine ??= StartRoutine(AnimationLoop());
 
     private void StopLoop()
     {
