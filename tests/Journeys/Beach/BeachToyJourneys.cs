@@ -42,39 +42,59 @@ public sealed class BeachToyJourneys
             _game.Until(() => Playing(animal) == clips.LaySleepingIdle.RefAni, "the creature to fall asleep", 25);
             Assert.Equal((0, ToyState.Equipped), (notices, seat.State));
 
-            // Asleep, then again in the middle of its drink: a swipe takes it off, the cup is back at once, the lounger bounces once.
-            foreach (bool drinking in new[] { false, true })
+            // Taken off at any moment, asleep or again in the middle of its drink, its lying back or what follows: the cup is back
+            // at once, the bubbles stop, the lounger bounces once, and the creature walks off whole.
+            var moments = new (string What, Func<bool> Reached)[]
             {
-                if (drinking)
+                ("asleep", () => true),
+                ("drinking", () => !seat.IsBubbleTeaShown),
+                ("lying back", () => Playing(animal) == clips.LayIdle01.RefAni),
+                ("sunbathing or stretching", () => Playing(animal) is { } clip
+                    && (clip == clips.LaySunbathingStart.RefAni || clip == clips.LaySunbathingIdle.RefAni || clip == clips.LayIdle02.RefAni)),
+            };
+            foreach (var (what, reached) in moments)
+            {
+                if (seat.State != ToyState.Equipped)
                 {
                     _game.DropInto(household[0], seat);
-                    _game.Until(() => !seat.IsBubbleTeaShown, "the cup to be taken", 3);
+                    _game.Until(() => seat.State == ToyState.Equipped, "the creature to lie down", 3);
                 }
 
+                _game.Until(reached, $"the creature to be {what}", 25);
                 var head = Camera.Main!.WorldToScreen(animal.Position + animal.Transform.Up * 1.1f).XY;
                 _game.Drag(head, head + new Vector2(150, 60), 0.15f);
                 _game.Step();
-                Assert.True(seat.IsBubbleTeaShown);
+                Assert.True(seat.IsBubbleTeaShown, what);
                 Assert.Equal(seat.initialBubbleTeaPos, seat.BubbleTeaPosition);
+                Assert.False(seat.bubbleParticles.IsEmitting, what);
                 Assert.Equal(1, CountBounces(_game, seat, 1.5f));
                 _game.AssertWhole(animal);
                 Assert.Equal(ToyState.Empty, seat.State);
             }
 
-            // The dress-up cabana beside it stays closed, with nowhere yet to take a creature.
+            // The dress-up cabana beside it stays closed, with nowhere yet to take a creature: it goes from one closed idle to
+            // another, and a creature dropped on it is not taken in.
             var cabana = _game.Find<ToyBeachDressup>();
             Assert.False(cabana.IsUnlocked);
             Assert.False(cabana.CanBeEquipped(animal));
+            var idle = cabana.skeletonAnimation.Player.Current(0)!;
+            Assert.Contains(idle.Clip!, cabana.closedIdleAnimations);
+            _game.Until(() => cabana.skeletonAnimation.Player.Current(0) != idle, "the next closed idle", idle.Clip!.Duration + 0.2f);
+            Assert.Contains(cabana.skeletonAnimation.Player.Current(0)!.Clip!, cabana.closedIdleAnimations);
+            _game.LookAt(cabana);
+            _game.DropInto(household[0], cabana);
+            _game.Wait(1);
+            Assert.Equal((ToyState.Empty, null), (cabana.State, animal.Toy));
         }));
 
     [Fact]
     public void A_seller_at_the_stand_draws_the_nearest_three_and_serves_each_for_its_eating_time_while_the_queue_steps_up() =>
-        FreshProcess.Run(static _folder => OnTheBeach(_folder, household[..4], _game =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, household, _game =>
         {
             var stand = _game.Find<ToyIceCreamTable>();
             var camera = _game.Find<RoomBase>().CameraMovement;
             _game.LookAt(stand);
-            foreach (var kind in household[1..4])
+            foreach (var kind in household[1..])
             {
                 // Kept from climbing in themselves, so that the seller is the one the player brings.
                 var customer = _game.Summon(kind);
@@ -85,6 +105,8 @@ public sealed class BeachToyJourneys
             // The last one waits off screen: it comes in from just beyond the edge rather than from where it was.
             var far = _game.Find<AnimalsManager>().FindAnimalByType(household[3])!;
             far.Position = MathHelper.OnFloor(camera.Transform.Position.X - 25, far.Position.Z);
+            var farthest = _game.Find<AnimalsManager>().FindAnimalByType(household[4])!;
+            farthest.Position = MathHelper.OnFloor(camera.Transform.Position.X + 34, farthest.Position.Z);
             _game.Wait(0.5f);
             _game.DropInto(household[0], stand);
             _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
