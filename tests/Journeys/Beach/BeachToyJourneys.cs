@@ -113,6 +113,7 @@ public sealed class BeachToyJourneys
             stand.SetTimeInToy(2);
 
             Assert.Equal(household[0], stand.Animal!.AnimalType);
+            Assert.Single(PlayingSounds("IceCreamToyAmbience"));
             Assert.Equal(household[1..4].Order(), stand.Customers.Select(_customer => _customer.AnimalType).Order());
             var late = stand.Customers.Single(_customer => _customer.Animal == far);
             Assert.Equal(ServiceToyCustomer.States.Enter, late.State);
@@ -141,6 +142,7 @@ public sealed class BeachToyJourneys
             _game.Summon(household[0]);
             Assert.Equal(ToyState.Empty, stand.State);
             _game.Wait(1);
+            Assert.Empty(PlayingSounds("IceCreamToyAmbience"));
             Assert.Equal(AnimalState.InToy, second.Animal.State);
             _game.Until(() => second.State == ServiceToyCustomer.States.Exit, "the cone to be finished", eat.RefAni!.Duration);
             _game.AssertWhole(second.Animal);
@@ -185,6 +187,8 @@ public sealed class BeachToyJourneys
 
     private static Clip? Playing(AnimalBehaviour _animal) =>
         _animal.AnimController.SkeletonAnimation.Player.Current(_animal.AnimationsList.AnimalData.LayIdle01.Ind)?.Clip;
+
+    private static List<AudioClip> PlayingSounds(string _sound) => [.. AudioMixer.Current.Playing.Where(SoundLibrary.Clips(_sound).Contains)];
 
     private static float Seconds(GameDriver _game, Func<bool> _until, float _patience)
     {

@@ -82,7 +82,7 @@ public sealed class ToyIceCreamTable : ServiceToyBase<IceCreamToyStates, IceCrea
     {
         base.EndEquip();
         musicLoop = SoundController.Instance.PlaySecondRoomToySound(
-            SecondRoomToysSounds.IceCreamToyAmbience, 1, _isSpatial: true, ItemTransform.Position.X, _isLooping: true,
+            SecondRoomToysSounds.IceCreamToyAmbience, 1, _isSpatial: true, ItemTransform.Position.X, _customPitch: 1, _isLooping: true,
             _ignoreSceneTransitionMuting: true);
     }
 
