@@ -72,6 +72,12 @@ public sealed class BeachToyJourneys
                 Assert.Equal(ToyState.Empty, seat.State);
             }
 
+            // A bounce asked for while one runs is not a second bounce.
+            seat.PlaySquashAnimation();
+            _game.Wait(0.15f);
+            seat.PlaySquashAnimation();
+            Assert.Equal(1, CountBounces(_game, seat, 1));
+
             // The dress-up cabana beside it stays closed, with nowhere yet to take a creature: it goes from one closed idle to
             // another, and a creature dropped on it is not taken in.
             var cabana = _game.Find<ToyBeachDressup>();
