@@ -25,7 +25,7 @@ public static class ParrotTemplate
         Piece(body, "wing");
         Piece(rig, "zzz").SetActive(false);
 
-        root.Add(new TouchBox { Size = new Vector2(1.6f, 2.6f), Offset = new Vector2(0, 1.2f) });
+        root.Add(new TouchBox { Size = new Vector2(1.8f, 2.8f), Offset = new Vector2(0, 1.4f) });
         var clips = rig.Add(new ClipAnimator { clips = ClipSet.Load(ART) });
         return root.Add(new ParrotAnimator
         {
