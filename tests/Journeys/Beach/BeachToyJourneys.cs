@@ -125,6 +125,8 @@ public sealed class BeachToyJourneys
             Assert.Equal(ServiceToyCustomer.States.Enter, late.State);
             float edge = camera.Transform.Position.X - camera.CameraHalfWidth - ServiceToyBase<IceCreamToyStates, IceCreamToyCustomer>.ANIMAL_TELEPORT_X_POS_PADDING;
             Assert.InRange(far.Position.X, edge - 0.1f, edge + 0.3f);
+            _game.Until(() => late.State == ServiceToyCustomer.States.InQueue, "the late one to walk in", 5);
+            Assert.Equal(stand.customerSpots[stand.Customers.ToList().IndexOf(late)].Position.X, far.Position.X, 0.1f);
 
             var first = stand.Customers[0];
             var second = stand.Customers[1];
