@@ -10,6 +10,8 @@ public sealed class CollectableEggRewardsSticker : Component, IPointerClick
     public const float GLOW_TURN_DURATION = 9;
     public const float GLOW1_START_SCALE = 0.85f;
     public const float GLOW2_START_SCALE = 0.5f;
+    public const float MOVE_DURATION = 0.9f;
+    public const float SCALE_DURATION = 0.75f;
 
     public required UiImage sticker;
     public required TrailRenderer trail;
@@ -35,6 +37,25 @@ public sealed class CollectableEggRewardsSticker : Component, IPointerClick
         index = _index;
         maxStickersCount = _maxCount;
         isInteractable = true;
+    }
+
+    /// <summary>Shows the sticker growing in at its place, flying there from a point first when one is given.</summary>
+    public void Appear(Sprite _picture, Vector3? _from, Action _onShown)
+    {
+        var home = Transform.LocalPosition;
+        Transform.LocalScale = Vector3.Zero;
+        SetSprite(_picture);
+        ToggleTrail(false);
+        Owner.SetActive(true);
+        if (_from is { } start)
+        {
+            // It leaves a trail on its way in, and drops it on arrival.
+            Transform.Position = start;
+            ToggleTrail(true);
+            Tween.MoveLocal(this, home, MOVE_DURATION).Ease(Ease.OutSine).OnComplete(() => ToggleTrail(false));
+        }
+
+        Tween.Scale(this, 1, SCALE_DURATION).Ease(Ease.OutElastic).OnComplete(_onShown);
     }
 
     public void PlayIdleAnimation()

@@ -18,8 +18,6 @@ public sealed class EggRewardsCollectablesController : CollectablesControllerBas
     public const float MIN_HINT_Y_POSITION = -3.5f;
     public const float NEW_EGG_HINT_SCALE = 1.1f;
     public const float UNLOCKED_EGG_HINT_SCALE = 1.2f;
-    public const float STICKER_MOVE_DURATION = 0.9f;
-    public const float STICKER_SCALE_DURATION = 0.75f;
 
     private const float HINT_SCALE_IN_DURATION = 0.4f;
     private const float HINT_PULSE_DURATION = 1;
@@ -259,20 +257,7 @@ public sealed class EggRewardsCollectablesController : CollectablesControllerBas
     private void PrepareSticker(
         CollectableEggRewardsSticker _sticker, int _index, int _total, EggRewardLockData _lock, Vector3 _start, bool _animate)
     {
-        var home = _sticker.Transform.LocalPosition;
-        _sticker.Transform.LocalScale = Vector3.Zero;
-        _sticker.SetSprite(_lock.CollectableSprite);
-        _sticker.ToggleTrail(false);
-        _sticker.Owner.SetActive(true);
-        if (_animate)
-        {
-            // It leaves a trail on its way in from the start, and drops it on arrival.
-            _sticker.Transform.Position = _start;
-            _sticker.ToggleTrail(true);
-            Tween.MoveLocal(_sticker, home, STICKER_MOVE_DURATION).Ease(Ease.OutSine).OnComplete(() => _sticker.ToggleTrail(false));
-        }
-
-        Tween.Scale(_sticker, 1, STICKER_SCALE_DURATION).Ease(Ease.OutElastic).OnComplete(() =>
+        _sticker.Appear(_lock.CollectableSprite, _animate ? _start : null, () =>
         {
             _sticker.Init(_lock, _index, _total);
             _sticker.PlayIdleAnimation();

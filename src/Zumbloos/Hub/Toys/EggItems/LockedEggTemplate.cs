@@ -25,10 +25,10 @@ public static class LockedEggTemplate
         var egg = CreatureSkeletons.AddEgg(pivot);
         egg.Player.Play(0, "Idle", _loop: true);
 
-        var padlock = pivot.AddPoint("Lock", 0, 0.5f, -0.05f);
-        padlock.AddSprite("Padlock", content.Sprite($"{ART}#padlock"), 0, 0, 1).Transform.LocalScale = new Vector3(0.9f);
-        var lockIcon = padlock.AddSprite("Icon", null, 0, 0.03f, 2);
-        lockIcon.Transform.LocalScale = new Vector3(0.42f);
+        var padlock = pivot.AddPoint("Lock", 0, 0.45f, -0.05f);
+        padlock.AddSprite("Padlock", content.Sprite($"{ART}#padlock"), 0, 0, 1).Transform.LocalScale = new Vector3(0.72f);
+        var lockIcon = padlock.AddSprite("Icon", null, 0, 0.02f, 2);
+        lockIcon.Transform.LocalScale = new Vector3(0.33f);
 
         var counter = pivot.AddPoint("Counter", 0.5f, 0.22f, -0.08f);
         counter.AddSprite("Badge", content.Sprite($"{ART}#counter"), 0, 0, 2);
