@@ -1,7 +1,7 @@
-using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Overworld.World;
 using Zumbloos.QuickActions;
 using Zumbloos.QuickActions.Data;

@@ -1,6 +1,6 @@
 using Zumbloos.Data.Collectables;
-using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Rewards.FoodGame;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Currency;

@@ -1,6 +1,6 @@
 using Zumbloos.Data.Collectables;
-using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Rewards.FoodGame;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
