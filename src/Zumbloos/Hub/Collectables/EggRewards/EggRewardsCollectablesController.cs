@@ -164,6 +164,7 @@ public sealed class EggRewardsCollectablesController : CollectablesControllerBas
         currentLockedAnimalType = AnimalTypes.None;
         Tween.Cancel(newEggHintPicture);
         newEggHintButton.Clicked -= HandleCollectableBarClick;
+        newEggHintPicture.Owner.SetActive(false);
         eggHintCanvas?.SetActive(false);
         isNewEggHintShown = false;
     }

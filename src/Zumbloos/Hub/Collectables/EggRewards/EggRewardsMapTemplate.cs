@@ -74,7 +74,7 @@ public static class EggRewardsMapTemplate
         button.AddImage("Arrow", content.Sprite($"{ART}#hintArrow")).Sized(90, 90).At(150, 0);
         var egg = button.AddImage("Egg").Sized(130, 160).At(0, 6);
         egg.PreserveAspect = true;
-        var unlocked = canvas.AddImage("UnlockedEggHint", content.Sprite($"{ART}#hintButton")).Sized(260, 260).Anchored(new Vector2(0, 0.5f), 190, 0);
+        var unlocked = canvas.AddImage("UnlockedEggHint", content.Sprite($"{ART}#hintButton")).Sized(260, 260).Anchored(new Vector2(0, 0.5f), 190, -300);
         var unlockedEgg = unlocked.AddImage("Egg").Sized(130, 160).At(0, 6);
         unlockedEgg.PreserveAspect = true;
         button.TakesPointer = true;

@@ -11,6 +11,8 @@ public static class LockedEggTemplate
 {
     public const string ART = "egg-rewards/lock";
 
+    private const float BUBBLE_SCALE = 1.25f;
+
     private static readonly EggPriceTextTemplate counterText = new(0.36f, Color.White, UiColors.Ink, new Vector2(0, -0.02f), 3);
     private static readonly Curve ringGrowth = Curve.Smooth((0, 0.2f), (0.35f, 1), (1, 1.35f));
     private static readonly Gradient ringFade = Gradient.Even(Color.White, Color.White, Color.White.WithAlpha(0));
@@ -56,6 +58,7 @@ public static class LockedEggTemplate
         var bubble = _pivot.AddPoint("MindBubble", 0.55f, 1.5f, -0.1f);
         bubble.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
         var look = bubble.AddPoint("Look", 0.55f, 0.75f);
+        look.Transform.LocalScale = new Vector3(BUBBLE_SCALE);
         var cloud = look.AddSprite("Cloud", _content.Sprite($"{ART}#bubble"));
         cloud.Owner.AddSprite("Trail", _content.Sprite($"{ART}#bubbleTrail"));
         var holder = look.AddPoint("IconHolder", 0, 0, -0.01f);

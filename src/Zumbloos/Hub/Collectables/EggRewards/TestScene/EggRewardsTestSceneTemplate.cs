@@ -38,16 +38,16 @@ public static class EggRewardsTestSceneTemplate
         {
             var box = EggRewardsMapTemplate.BuildGiftBox(area, $"GiftBox{_i}");
             box.Transform.LocalPosition = Vector3.Zero;
-            box.Owner.Get<UiRect>()!.At(_x, 380);
+            box.Owner.Get<UiRect>()!.At(_x, 420);
             box.Owner.Add<UiButton>();
             return box;
         }).ToList();
 
-        var home = area.AddImage("HomeButton", ContentBundle.BuiltIn.Sprite($"{EggRewardsMapTemplate.ART}#home")).Sized(150, 150).At(-820, -80);
+        var home = area.AddImage("HomeButton", ContentBundle.BuiltIn.Sprite($"{EggRewardsMapTemplate.ART}#home")).Sized(150, 150).At(-820, 20);
         var stickers = new[] { -420f, 0, 420 }.Select((_x, _i) =>
         {
             var sticker = EggRewardsMapTemplate.BuildSticker(area, $"Sticker{_i}");
-            sticker.Owner.Get<UiRect>()!.At(_x, -80);
+            sticker.Owner.Get<UiRect>()!.At(_x, 20);
             return sticker;
         }).ToList();
 
