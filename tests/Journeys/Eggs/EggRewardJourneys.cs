@@ -7,6 +7,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables.EggRewards;
+using Zumbloos.Hub.Collectables.EggRewards.TestScene;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.MermaidShell;
@@ -132,6 +133,67 @@ public sealed class EggRewardJourneys
 
         Assert.Contains("\"LifeType\":0", PreparedSave.ReadFrom(folder.Path)["MermaidData"]);
     }
+
+    [Fact]
+    public void The_map_pieces_play_by_pointer_a_sticker_counts_once_the_box_peeks_and_opens_and_a_locked_egg_thinks_once_per_touch_burst() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            EggRewardsTestSceneTemplate.Open();
+            _game.UntilScene(EggRewardsTestSceneTemplate.SCENE_NAME);
+            var driver = _game.Find<EggRewardsTestDriver>();
+            Assert.Equal(["Pink", "Blue", "Purple"], driver.boxes.Select(_box => _box.skeletonGraphic.Skeleton.Skin?.Name));
+
+            // A sticker lands, its trail off, and a tap takes it once; it flies back in from home with its trail on.
+            var sticker = driver.stickers[0];
+            _game.Until(() => sticker.IsInteractable && !sticker.trail.Emitting, "the sticker to land and drop its trail", 3);
+            int taken = 0;
+            sticker.OnStickerClick += (_, _, _, _) => taken++;
+            _game.Tap(sticker.Owner);
+            sticker.OnPointerClick(new Pointer { Id = 0, PressPosition = Vector2.Zero });
+            Assert.Equal((1, false), (taken, sticker.Owner.IsActive));
+            _game.Until(() => sticker.Owner.IsActive, "the sticker to come back", 2);
+            Assert.True(sticker.trail.Emitting);
+
+            // A tap peeks the box with the egg over its rim, the next opens it, and then it sits again.
+            var box = driver.boxes[0];
+            float rest = box.eggImage.Transform.Position.Y;
+            _game.Tap(box.Owner);
+            _game.Wait(0.8f);
+            Assert.True(box.IsPeeking);
+            Assert.True(box.eggImage.Transform.Position.Y > rest + 20, "the egg peeks out");
+            _game.Tap(box.Owner);
+            Assert.Equal(box.openRef, box.skeletonGraphic.Player.Current(EggGiftBox.DEFAULT_TRACK_INDEX)?.Clip);
+            _game.Until(() => box.skeletonGraphic.Player.Current(EggGiftBox.DEFAULT_TRACK_INDEX)?.Clip == box.idleRef, "the box to sit", 3);
+
+            // Two touches within two seconds: one thought, gone two seconds after the first.
+            var egg = driver.eggs[1];
+            _game.Until(() => !egg.IsBubbleHidePending, "the egg's own thought to go", 3);
+            _game.Wait(1.2f);
+            float first = Time.Now;
+            _game.Tap(egg.Pixel(0.6f));
+            _game.Wait(1);
+            _game.Tap(egg.Pixel(0.6f));
+            _game.Until(() => !egg.IsBubbleHidePending, "the thought to go", 3);
+            Assert.Equal(LockedEggController.BUBBLE_SHOW_TIME, Time.Now - first, 0.05f);
+
+            // The lock's picture replaces only the first of several thoughts; a counter of none reads 0.
+            var other = egg.bubbleIcons[0];
+            egg.bubbleIcons.Add(other);
+            egg.SetLockIcon(driver.locks.LockedAnimals[AnimalTypes.Butterfly].CollectableStickerSprite, 1);
+            Assert.Equal(2, egg.bubbleIcons.Count);
+            Assert.NotSame(other, egg.bubbleIcons[0]);
+            Assert.Same(other, egg.bubbleIcons[1]);
+            egg.SetData(0, CollectableRewardTag.FoodGame_Butterfly_Egg);
+            Assert.Equal("0", egg.starsLabel?.Text);
+
+            // Without a lock there is nothing to think of.
+            var bare = LockedEggTemplate.Build();
+            bare.Owner.At(0, -3, 0).Spawn();
+            bare.SetLockIcon(null, 1);
+            _game.Tap(bare.Pixel(0.6f));
+            Assert.False(bare.lockIcon.Owner.IsActive || bare.IsBubbleHidePending || bare.mindBubble.IsShowing());
+        }));
 
     private static EggRewardsPlayerData Stickers(params bool[] _collected) =>
         new() { IsEggUnlocked = true, CollectedStickers = _collected, RequiredStickersCount = _collected.Length };
