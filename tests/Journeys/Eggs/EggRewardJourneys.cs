@@ -55,6 +55,9 @@ public sealed class EggRewardJourneys
             Assert.True(room.PopupsManager.IsPopupOfTypeActive(Popups.FoodCollectableHints));
             Assert.True(_game.IsVisible("GameHintButton"));
             Assert.False(_game.IsVisible("AreaHintButton"));
+            _game.Tap("GameHintButton");
+            Assert.Equal(AnimalTypes.FlowerFluff, CharacterCache.SelectedLockedAnimalForHint);
+            _game.Until(() => !room.PopupsManager.IsPopupOfTypeActive(Popups.FoodCollectableHints), "the hints to step aside", 2);
             _game.Wait(2);
             Assert.False(egg.mindBubble.IsShowing());
 
