@@ -12,7 +12,9 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Hub.Toys.MermaidShell;
+using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 
@@ -70,6 +72,11 @@ public sealed class EggRewardJourneys
             Assert.False(rewards.TryToStartRewardSequenceOnInit(() => runs++));
             Assert.Null(CollectablesCache.PendingCollectablesReward);
             Assert.Equal(0, runs);
+
+            // The map has the stickers' hints too, for its egg hint and its bar.
+            _game.EnterMap();
+            Assert.IsType<CollectablesHintsPopupController>(
+                _game.Find<OverWorldPopupManager>().PopupsMap.GetValueOrDefault(Popups.FoodCollectableHints));
         }));
 
         Assert.Contains("\"IsEggSpawned\":true", PreparedSave.ReadFrom(folder.Path)[LILY_EGG]);
