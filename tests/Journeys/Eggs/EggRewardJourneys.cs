@@ -23,25 +23,29 @@ namespace Journeys.Eggs;
 public sealed class EggRewardJourneys
 {
     private const string LILY_EGG = "EggRewardAnimalDataFlowerFluff";
+    private const string ANGEL_EGG = "EggRewardAnimalDataAngelBear";
 
     [Fact]
-    public void A_paid_out_food_game_egg_waits_locked_on_the_first_free_egg_spot_and_with_all_its_stickers_turns_into_a_real_egg()
+    public void Paid_out_food_game_eggs_wait_locked_on_the_first_free_egg_spots_and_one_with_all_its_stickers_turns_into_a_real_egg()
     {
         using var folder = new TemporaryFolder();
         Furnished.SaveWith(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.DozoziDragonfly, AnimalLifeTypes.Egg)
-            .WithJson(LILY_EGG, Stickers(true, false, false)).WriteTo(folder.Path);
+            .WithJson(LILY_EGG, Stickers(true, false, false)).WithJson(ANGEL_EGG, Stickers(false, false, false, false)).WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
             var animals = _game.Find<AnimalsManager>();
-            var egg = Assert.Single(_game.Find<EggRewardsController>().LockedEggs);
-            Assert.Same(egg, Assert.Single(animals.LockedNewborns));
-            Assert.Equal((AnimalTypes.FlowerFluff, "3"), (egg.AnimalType, egg.starsLabel?.Text));
+            var eggs = _game.Find<EggRewardsController>().LockedEggs.ToList();
+            Assert.Equal(eggs, animals.LockedNewborns);
+            Assert.Equal([(AnimalTypes.FlowerFluff, "3"), (AnimalTypes.AngelBear, "4")], eggs.Select(_egg => (_egg.AnimalType, _egg.starsLabel?.Text)));
+            var egg = eggs[0];
 
-            // The first of the room's egg spots that the dragonfly's egg leaves free.
+            // In the table's order, on the first two of the room's egg spots that the dragonfly's egg leaves free.
             float taken = animals.FindBabyAnimalByType(AnimalTypes.DozoziDragonfly)!.Transform.Position.X;
-            float free = animals.eggPositions.Positions.First(_x => MathF.Abs(_x - taken) >= 1);
-            Assert.Equal(free, egg.Transform.Position.X, 0.01f);
+            var free = animals.eggPositions.Positions.Where(_x => MathF.Abs(_x - taken) >= 1).Take(2).ToList();
+            Assert.Equal(free[0], egg.Transform.Position.X, 0.01f);
+            Assert.Equal(free[1], eggs[1].Transform.Position.X, 0.01f);
+            Assert.Equal(CollectableTypes.FoodGame_Lily, _game.Find<RoomBase>().uiManager.collectablesBar.CollectableType);
             Assert.True(EconomySavedDataModule.Collectables.EggRewardAnimalsData[AnimalTypes.FlowerFluff].IsEggSpawned);
 
             // A touch: the thought of its sticker, the bar on its stickers, and the hints, which offer the food game only.
@@ -87,7 +91,7 @@ public sealed class EggRewardJourneys
         {
             _game.EnterRoom();
             var animals = _game.Find<AnimalsManager>();
-            var egg = Assert.Single(animals.LockedNewborns);
+            var egg = animals.LockedNewborns[0];
             var spot = egg.Transform.Position;
             var lily = EggRewardLocks.Load().LockedAnimals[AnimalTypes.FlowerFluff].CollectableSprite;
             int flying = 0;
@@ -97,7 +101,11 @@ public sealed class EggRewardJourneys
                 return animals.FindBabyAnimalByType(AnimalTypes.FlowerFluff) is not null;
             }, "the real egg", 15);
             Assert.Equal(3, flying);
-            Assert.Empty(animals.LockedNewborns);
+
+            // The angel's egg stays locked, and the bar turns to its stickers.
+            Assert.Equal(AnimalTypes.AngelBear, Assert.Single(animals.LockedNewborns).AnimalType);
+            var bar = _game.Find<RoomBase>().uiManager.collectablesBar;
+            Assert.Equal((CollectableTypes.FoodGame_AngelHeart, 0), (bar.CollectableType, bar.CurrentValue));
             Assert.False(egg.IsAlive);
             Assert.Equal(spot.X, animals.FindBabyAnimalByType(AnimalTypes.FlowerFluff)!.Transform.Position.X, 0.01f);
             Assert.Null(CollectablesCache.PendingCollectablesReward);
