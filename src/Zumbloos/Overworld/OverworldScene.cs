@@ -1,6 +1,7 @@
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Overworld.World;
 using Zumbloos.QuickActions;
 using Zumbloos.QuickActions.Data;
@@ -37,6 +38,7 @@ public static class OverworldScene
         var worldFade = BuildFade(world);
         var ui = scene.AddChild(OverworldUITemplate.Build());
         var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
+        EggRewardsTemplate.AddHintsPopup(popups);
         var locations = LocationsTemplate.Build(world.AddChild("Places"), content);
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
         var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);

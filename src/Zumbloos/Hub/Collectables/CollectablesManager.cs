@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.UI.Currency;
 
 namespace Zumbloos.Hub.Collectables;
@@ -9,6 +10,10 @@ public sealed class CollectablesManager : Component, ICollectablesManager
 
     public Transform? Parent => Transform.Parent;
     public bool IsAnyControllerEnabled => collectablesControllers.Exists(static _controller => _controller.IsEnabled);
+
+    /// <summary>The bar's controller of the food game's egg stickers, in a house room.</summary>
+    public EggRewardsCollectablesController? EggRewardsCollectableController =>
+        collectablesControllers.OfType<EggRewardsCollectablesController>().FirstOrDefault();
 
     public CollectablesControllerRoomBase? EventCollectablesController =>
         collectablesControllers.OfType<CollectablesControllerRoomBase>().FirstOrDefault(_controller => _controller.IsEventController);

@@ -1,4 +1,6 @@
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Trash;
@@ -13,8 +15,16 @@ public abstract class HouseRoom : RoomBase
 
     public required TrashManager trashManager;
     public required PaintingHolder paintingHolder;
+    public required EggRewardsController eggRewardsController;
 
     public ITrashManager TrashManager => trashManager;
+
+    public EggRewardsController EggRewardsController => eggRewardsController;
+
+    /// <summary>What a kind of collectables needs of this room, given the point that they fly out of.</summary>
+    public CollectablesControllerParams GetCollectablesParams(Vector3 _source) => new(
+        uiManager.collectablesBar, camMovement, popupsManager, this, roomID, progressManager,
+        leftWall, _source, rightWall, uiManager, fxReferenceData);
 
     public SceneObject CreateCoinInstance(Vector3 _pos) => trashManager.CreateCoinTrash(_pos).Owner;
 
@@ -42,6 +52,10 @@ public abstract class HouseRoom : RoomBase
     {
         base.LoadAnimals();
         trashManager.SpawnRandomTrash(animalsManager.GetTrashCount());
+        if (collectablesManager.EggRewardsCollectableController is not { } stickers) return;
+
+        stickers.SetParams(GetCollectablesParams(Vector3.Zero));
+        eggRewardsController.Init(stickers, animalsManager, this, camMovement, uiManager);
     }
 
     protected override Vector2 GetRoomWidth(bool _includeRoomExtensions) =>
@@ -60,6 +74,15 @@ public abstract class HouseRoom : RoomBase
         if (painting is null) Log.Error($"[TryScrollToPaintings] method could not find painting with index {index}");
         else ShowOff(painting.Transform);
         return painting is not null;
+    }
+
+    /// <summary>Claims a food-game egg whose stickers are all in; otherwise the completion runs here, and only here.</summary>
+    protected bool TryPlayCollectableEggRewardSequence(Action? _onComplete)
+    {
+        if (eggRewardsController.TryToStartRewardSequenceOnInit(_onComplete)) return true;
+
+        _onComplete?.Invoke();
+        return false;
     }
 
     protected bool TryToPlayActivityCollectableClaim(Action? _onComplete)

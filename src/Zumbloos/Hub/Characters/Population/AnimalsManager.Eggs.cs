@@ -92,7 +92,8 @@ public sealed partial class AnimalsManager
         return slots.FirstOrDefault(IsEggSpaceEmpty, slots.Count > 0 ? slots[0] : 0);
     }
 
-    public bool IsEggSpaceEmpty(float _x) => CharacterCache.EggPositions.Values.All(_egg => MathF.Abs(_egg.X - _x) >= EGG_SPACING);
+    public bool IsEggSpaceEmpty(float _x) =>
+        CharacterCache.EggPositions.Values.All(_egg => MathF.Abs(_egg.X - _x) >= EGG_SPACING) && !IsTakenByLockedNewborn(_x);
 
     /// <summary>Builds an egg or newborn, making room for it if need be; answers null when it is the one that has to wait.</summary>
     public SceneObject? InstantiateBabyAnimal(AnimalData _animalData, Vector3 _position, float _initialScale)

@@ -101,7 +101,11 @@ public sealed partial class AnimalsManager : Component, IAnimalsManager
 
     public void ToggleAdultAnimals(bool _isActive) => Animals.ForEach(_animal => _animal.Owner.SetActive(_isActive));
 
-    public void ToggleBabyAnimals(bool _isActive) => BabyAnimals.ForEach(_baby => _baby.Owner.SetActive(_isActive));
+    public void ToggleBabyAnimals(bool _isActive)
+    {
+        BabyAnimals.ForEach(_baby => _baby.Owner.SetActive(_isActive));
+        ToggleLockedNewborns(_isActive);
+    }
 
     public void ToggleBabyColliders(bool _isEnabled) => BabyAnimals.ForEach(_baby => _baby.BabyCollider.Enabled = _isEnabled);
 

@@ -15,14 +15,23 @@ public sealed partial class MainRoom
         if (LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted()) popupsManager.TryShowNewLTEContentPopup();
     }
 
-    private void OnLoadingScreenHidden() => TryToPlayActivityCollectableClaim(ProcessAllPendingSequences);
+    private void OnLoadingScreenHidden() =>
+        TryToPlayActivityCollectableClaim(() => TryPlayCollectableEggRewardSequence(ProcessAllPendingSequences));
 
     private bool TryShowPendingHint() => TryScrollToPaintings()
+        || TryScrollToFoodGameEgg()
         || TryScrollToTrophies()
         || TryScrollToAnimalEgg()
         || TryShowKitchenDoorHint()
         || TryShowOutsideDoorHint()
         || TryShowOrangeryDoorHint();
+
+    private bool TryScrollToFoodGameEgg()
+    {
+        if (!NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.FoodGameEgg)) return false;
+        eggRewardsController.TryScrollToEgg(null);
+        return true;
+    }
 
     private bool TryScrollToTrophies()
     {

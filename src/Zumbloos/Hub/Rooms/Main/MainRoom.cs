@@ -40,11 +40,6 @@ public sealed partial class MainRoom : HouseRoom
 
     private static bool HasGrownFirstCharacter => OnboardingManager.IsCompleted(OnboardingTutorialStep.GrownFirstCharacter);
 
-    /// <summary>What a kind of collectables needs of this room, given the point that they fly out of.</summary>
-    public CollectablesControllerParams GetCollectablesParams(Vector3 _source) => new(
-        uiManager.collectablesBar, camMovement, popupsManager, this, roomID, progressManager,
-        leftWall, _source, rightWall, uiManager, fxReferenceData);
-
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
         base.UpdateAssets(_aspectActuallyChanged);

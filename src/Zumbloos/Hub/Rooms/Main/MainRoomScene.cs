@@ -6,6 +6,7 @@ using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
@@ -43,6 +44,7 @@ public static class MainRoomScene
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
+        EggRewardsTemplate.AddHintsPopup(popups);
         shell.Input.AddInputBlockingItem(popups);
 
         var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
@@ -52,6 +54,7 @@ public static class MainRoomScene
 
         var animals = room.AddChild("Animals");
         var items = room.AddChild("Toys");
+        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
         room.Add(new MainRoom
         {
             roomID = RoomID.Main,
@@ -101,7 +104,8 @@ public static class MainRoomScene
             petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
             plushiesManager = room.AddChild("Plushies").Add<PlushiesManager>(),
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
-            collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
+            collectablesManager = collectables,
+            eggRewardsController = EggRewardsTemplate.Build(room, collectables),
             sequenceManager = SequenceManagerMainRoom.Build(room),
             quickActionAdvisor = room.Add(new HubRoomQuickActionAdvisor
             {

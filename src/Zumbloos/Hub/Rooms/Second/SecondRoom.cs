@@ -274,7 +274,13 @@ public sealed class SecondRoom : HouseRoom
 
     private void OnLoadingScreenHidden()
     {
-        if (TryToPlayActivityCollectableClaim(null) || TryScrollToPaintings() || TryPlayMermaidBedSequence()) ClearScrollToPaintingsSequence();
+        if (TryToPlayActivityCollectableClaim(null)
+            || TryPlayCollectableEggRewardSequence(null)
+            || TryScrollToPaintings()
+            || TryPlayMermaidBedSequence())
+        {
+            ClearScrollToPaintingsSequence();
+        }
     }
 
     private bool TryPlayMermaidBedSequence()

@@ -7,6 +7,7 @@ using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
@@ -47,6 +48,7 @@ public static class SecondRoomScene
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
+        EggRewardsTemplate.AddHintsPopup(popups);
         shell.Input.AddInputBlockingItem(popups);
 
         var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
@@ -56,6 +58,7 @@ public static class SecondRoomScene
 
         var animals = room.AddChild("Animals");
         var items = room.AddChild("Toys");
+        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
         room.Add(new SecondRoom
         {
             roomID = RoomID.Second,
@@ -102,7 +105,8 @@ public static class SecondRoomScene
             petsManager = room.AddChild("Pets").Add<PetsManager>(),
             petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
-            collectablesManager = room.AddChild("Collectables").Add<CollectablesManager>(),
+            collectablesManager = collectables,
+            eggRewardsController = EggRewardsTemplate.Build(room, collectables),
             sequenceManager = SequenceManagerSecondRoom.Build(room),
 
             kitchenArea = new RestrictedArea { AreaBounds = new Vector2(-19, -9), YRangeInArea = new Vector2(-10, 10), IsActive = false },

@@ -36,7 +36,11 @@ public sealed class MermaidEggItemUnlockController : EggItemUnlockController
         eggItem.InjectReferences(_fxReferenceData, _roomUiManager, _priceTagData);
     }
 
-    protected override void OnEnable() => mermaidBed.OpenMermaidBed += OnMermaidBedOpened;
+    protected override void OnEnable()
+    {
+        mermaidBed.OpenMermaidBed -= OnMermaidBedOpened;
+        mermaidBed.OpenMermaidBed += OnMermaidBedOpened;
+    }
 
     protected override void OnStart()
     {
