@@ -5,6 +5,7 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 
 namespace Journeys.Rooms;
 
@@ -13,17 +14,27 @@ public sealed class FlyingHatJourneys
     private const AnimalTypes PILOT = AnimalTypes.PinkyHeart;
     private const AnimalTypes SECOND_PILOT = AnimalTypes.FireFox;
 
-    [Fact]
-    public void A_saved_hat_flies_an_adult_among_balloons_and_is_spent() => FreshProcess.Run(static _folder =>
+    [Theory]
+    [InlineData(RoomID.Main)]
+    [InlineData(RoomID.Second)]
+    public void A_saved_hat_flies_an_adult_among_balloons_and_is_spent(RoomID _room)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_room}", Fly);
+    }
+
+    private static void Fly(string _folder, string _roomName)
     {
         // The sea hat was won first and the forest hat last, so the forest hat is on offer.
         new PreparedSave().WithOnboarding().WithCreature(PILOT).WithCreature(SECOND_PILOT)
+            .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1)
             .With("IsHatDataConverted", 1).With("FlyingGameHatData", "[0,2]").WriteTo(_folder);
         Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
             CharactersSavedDataModule.Animals.SetAnimalClothing(PILOT, ["BobbleBeanie"]);
             _game.EnterRoom();
+            if (Enum.Parse<RoomID>(_roomName) == RoomID.Second) EnterBeach(_game);
             var flight = _game.Find<FlyingHatSequenceController>();
             var pilot = _game.Find<AnimalsManager>().FindAnimalByType(PILOT)!;
             var looks = pilot.SpineHelper.SkeletonAnimation;
@@ -71,7 +82,14 @@ public sealed class FlyingHatJourneys
             Assert.False(_game.IsVisible("FlyingHat"));
         });
         Assert.Equal("[]", PreparedSave.ReadFrom(_folder)["FlyingGameHatData"]);
-    });
+    }
+
+    private static void EnterBeach(GameDriver _game)
+    {
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
+        _game.UntilScene(Scenes.SecondRoom);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
 
     private static FlyingGameLevelType OfferedHat(GameDriver _game)
     {
