@@ -76,7 +76,7 @@ public static class FlyingHatTemplate
         }
     }
 
-    /// <summary>Little things of the hat's world, shed from under the propeller and left behind in the air.</summary>
+    /// <summary>Little things of the hat's world, shed about the flyer and left behind in the air.</summary>
     private static ParticlesController Trail(ContentBundle _content, TrailPlan _trail)
     {
         var emitter = new ParticleEmitter
@@ -93,7 +93,7 @@ public static class FlyingHatTemplate
             Drag = 1.5f,
             Gravity = _trail.Gravity,
             Sway = 0.5f,
-            Size = (0.22f, 0.42f),
+            Size = (0.3f, 0.5f),
             Rotation = (-25, 25),
             Spin = (-90, 90),
             SortingLayer = SortingLayer.Foreground,
