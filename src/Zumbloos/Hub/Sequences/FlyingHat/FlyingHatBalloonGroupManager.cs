@@ -7,9 +7,14 @@ public sealed class FlyingHatBalloonGroupManager : BalloonGroupManager<FlyingGam
 {
     public required IReadOnlyList<FlyingHatBalloonGroupsHolder> balloonGroupHolders;
 
-    public IReadOnlyDictionary<FlyingGameLevelType, BalloonGroupsHolder> BalloonGroups => balloonGroups;
+    private Dictionary<FlyingGameLevelType, FlyingHatBalloonGroupsHolder> byWorld = [];
+
+    public IReadOnlyDictionary<FlyingGameLevelType, FlyingHatBalloonGroupsHolder> BalloonGroups => byWorld;
 
     /// <summary>Two sets for one world are a mistake in the scene, and fail here.</summary>
-    public override void Initialize() =>
-        balloonGroups = balloonGroupHolders.ToDictionary(_holder => _holder.Type, BalloonGroupsHolder (_holder) => _holder);
+    public override void Initialize()
+    {
+        byWorld = balloonGroupHolders.ToDictionary(_holder => _holder.Type);
+        balloonGroups = byWorld.ToDictionary(_world => _world.Key, BalloonGroupsHolder (_world) => _world.Value);
+    }
 }
