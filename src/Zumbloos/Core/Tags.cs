@@ -5,6 +5,10 @@ public static class Tags
 {
     public const string ANIMAL = "Animal";
     public const string ANIMAL_BABY = "AnimalBaby";
+
+    /// <summary>What carries a creature through the air in a scripted flight, bumping into whatever it meets.</summary>
+    public const string FLYING_ANIMAL = "FlyingAnimal";
+
     public const string MIND_BUBBLE = "MindBubble";
     public const string TOY = "Toy";
     public const string MACHINE_POD = "MachinePod";

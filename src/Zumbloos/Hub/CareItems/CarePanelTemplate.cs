@@ -12,6 +12,9 @@ public static class CarePanelTemplate
     private const float INSET = 150;
     private const float HAND_SIZE = 270;
 
+    // The hat shows the world it was won in once it is on offer; the flying game's hat pictures are built in.
+    private const string FLYING_HAT_PICTURE = "flying-hats/items#Ocean";
+
     public static InteractableItemsManager Build(UiRect _hud, ContentBundle _content)
     {
         var panel = _hud.AddRect("CarePanel").Stretched();
@@ -24,8 +27,10 @@ public static class CarePanelTemplate
             new ItemFoodBox { Type = ItemType.FoodBox, buttonScaler = _scaler, picture = _picture, hint = hint });
         var cake = AddItem(ItemType.BirthdayCake, UiColors.Lilac, (_scaler, _picture) =>
             new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler, picture = _picture, hint = hint });
+        var hat = AddItem(ItemType.FlyingHat, UiColors.Blue, (_scaler, _picture) =>
+            new ItemFlyingHat { Type = ItemType.FlyingHat, buttonScaler = _scaler, picture = _picture, hint = hint }, FLYING_HAT_PICTURE);
         hint.Owner.SiblingIndex = int.MaxValue;
-        return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake], uiSlots = slots });
+        return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake, hat], uiSlots = slots });
 
         // Last among the panel's children, so that it is drawn over every item; it takes no touches.
         DragHint BuildHint()
@@ -42,10 +47,11 @@ public static class CarePanelTemplate
         Transform AddSlot(int _index) =>
             panel.AddRect($"Slot{_index}").Anchored(Anchor.BottomRight, -INSET, INSET + _index * SLOT_PITCH).Transform;
 
-        ItemBehaviour AddItem(ItemType _type, Color _color, Func<UIAnimatedButton, UiImage, ItemBehaviour> _create)
+        ItemBehaviour AddItem(ItemType _type, Color _color, Func<UIAnimatedButton, UiImage, ItemBehaviour> _create, string? _picture = null)
         {
             var root = panel.AddImage($"{_type}").Sized(ITEM_SIZE, ITEM_SIZE).Tinted(Color.Clear).Blocking().Hidden();
-            var picture = root.AddImage("Picture", _content.Sprite($"rooms/care-items#{_type}", new Variables(("dish", _color.ToHex()))));
+            var look = _picture is null ? _content.Sprite($"rooms/care-items#{_type}", new Variables(("dish", _color.ToHex()))) : ContentBundle.BuiltIn.Sprite(_picture);
+            var picture = root.AddImage("Picture", look);
             picture.Sized(ITEM_SIZE, ITEM_SIZE);
 
             var item = root.Owner.Add(_create(root.Owner.Add(new UIAnimatedButton()), picture));

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using MiniGames.Flying;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
@@ -44,6 +45,7 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
         {
             item.Init(_animalsManager, _cameraMovement, _fxReference);
             (item as ItemBirthdayCake)?.SetSequenceManager(_sequenceManager);
+            (item as ItemFlyingHat)?.Init(_animalsManager, _cameraMovement, _fxReference, _sequenceManager);
             (item as ItemFancyBirthdayCake)?.SetCoinsBar(_coinsBar);
         }
     }
@@ -55,7 +57,8 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
     {
         if (_type == ItemType.MilkBottle) return TryShowMilkBottle(_forceShow);
         if (_type == ItemType.FoodBox) return TryShowFoodBox(_forceShow);
-        if (_type is not (ItemType.FlyingHat or ItemType.ConsumableGift)) ShowItem(_type, _forceShow);
+        if (_type == ItemType.FlyingHat) return TryShowFlyingHat(_forceShow);
+        if (_type != ItemType.ConsumableGift) ShowItem(_type, _forceShow);
         return false;
     }
 
@@ -81,7 +84,11 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
         TryShowSpecialItems();
     }
 
-    public void TryShowSpecialItems() => ShowBirthdayCake();
+    public void TryShowSpecialItems()
+    {
+        TryShowFlyingHat(false);
+        ShowBirthdayCake();
+    }
 
     public void CancelInteraction()
     {
@@ -148,6 +155,21 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
         if (foodBoxIsShown && !_forceShow) return false;
         ShowItem(ItemType.FoodBox, _forceShow);
         return foodBoxIsShown = true;
+    }
+
+    /// <summary>The hat won last is the one on offer, while any is left.</summary>
+    private bool TryShowFlyingHat(bool _forceShow)
+    {
+        if (!ActivitiesSavedDataModule.FlyingGame.TryGetMostRecentHat(out var hat)
+            || !FlyingGameRewardsDataList.TryGetHatSprite(hat, out var picture)
+            || !TryGetItem(ItemType.FlyingHat, out ItemFlyingHat? item))
+        {
+            return false;
+        }
+
+        item.SetData(hat, picture);
+        ShowItem(ItemType.FlyingHat, _forceShow);
+        return true;
     }
 
     private void ShowBirthdayCake()

@@ -3,12 +3,13 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Sequences.Birthday;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Sequences.Doors;
+using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE.Sequences;
 
 namespace Zumbloos.Hub.Sequences;
 
-/// <summary>The main room's scenes: its three doors, in the order in which they open, and the birthday.</summary>
+/// <summary>The main room's scenes: its three doors, in the order in which they open, the birthday and the flying hat.</summary>
 public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
 {
     public static SequenceManagerMainRoom Build(SceneObject _parent)
@@ -22,6 +23,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
                 new(SequenceType.MallRoomUnlock, scenes.Add<MallRoomUnlockSequence>()),
                 new(SequenceType.OrangeryUnlock, scenes.Add<OrangeryUnlockSequence>()),
                 new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content())),
+                new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
             ],
         });
     }
@@ -47,6 +49,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
         Register<BirthdayController>(
             SequenceType.Birthday,
             _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));
+        Register<FlyingHatSequenceController>(SequenceType.FlyingHat, _scene => _scene.Initialize(ui, room, camera));
     }
 
     public void TryUpdateSecondRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.SecondRoomUnlock, _door);

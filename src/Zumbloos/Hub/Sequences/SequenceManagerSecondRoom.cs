@@ -5,11 +5,12 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences.Birthday;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Sequences;
 
-/// <summary>The second room's scenes. None of them waits in the queue: each starts when a toy or a cake asks for it.</summary>
+/// <summary>The second room's scenes. None of them waits in the queue: each starts when a toy, a cake or a hat asks for it.</summary>
 public sealed class SequenceManagerSecondRoom : SequenceManagerBase<SequenceType>
 {
     private const string BIRTHDAY_PLAN = "parties/birthday-second-room";
@@ -22,6 +23,7 @@ public sealed class SequenceManagerSecondRoom : SequenceManagerBase<SequenceType
             sequenceReferences =
             [
                 new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content(), BIRTHDAY_PLAN)),
+                new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
             ],
         });
     }
@@ -42,5 +44,7 @@ public sealed class SequenceManagerSecondRoom : SequenceManagerBase<SequenceType
             _scene => _scene.Initialize(
                 _roomUiManager, _fxReferenceData, _animalsManager, _cameraMovement, _itemsDisplay, _celebrationAnimationsData, _room,
                 _roomBounds));
+        Register<FlyingHatSequenceController>(
+            SequenceType.FlyingHat, _scene => _scene.Initialize(_roomUiManager, _room, _cameraMovement));
     }
 }

@@ -107,7 +107,7 @@ public sealed class Balloon : Touchable
 
     protected override void OnTriggerEnter(Collider _other)
     {
-        if (_other.Owner.Tag == Tags.ANIMAL) Explode();
+        if (_other.Owner.Tag is Tags.ANIMAL or Tags.FLYING_ANIMAL) Explode();
     }
 
     private void ToggleInteraction(bool _isEnabled) => touchableCollider.Enabled = sphereCollider.Enabled = _isEnabled;

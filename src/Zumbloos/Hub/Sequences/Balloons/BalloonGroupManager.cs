@@ -7,9 +7,14 @@ public abstract class BalloonGroupManager<T> : Component where T : notnull
     private const float START_HEIGHT = 1.5f;
     private const float SPREAD_DURATION = 1.4f;
 
-    public required IReadOnlyDictionary<T, BalloonGroupsHolder> balloonGroups;
+    /// <summary>Set by the template, or built by <see cref="Initialize"/> from what the scene holds.</summary>
+    public IReadOnlyDictionary<T, BalloonGroupsHolder> balloonGroups = new Dictionary<T, BalloonGroupsHolder>();
 
     private BalloonGroupsHolder? currentBalloonsHolder;
+
+    public virtual void Initialize()
+    {
+    }
 
     /// <summary>The first half is the groups of even index and the second the others; with no half given, all rise.</summary>
     public void SpawnBalloons(T _type, float _xPosition, float _balloonOffsetY, bool? _firstHalf = null)

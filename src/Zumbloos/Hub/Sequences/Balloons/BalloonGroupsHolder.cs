@@ -1,4 +1,4 @@
 namespace Zumbloos.Hub.Sequences.Balloons;
 
 /// <summary>The balloons of one occasion, and the looks that they are given at random.</summary>
-public sealed record BalloonGroupsHolder(IReadOnlyList<BalloonGroup> Groups, IReadOnlyList<Sprite> Sprites);
+public record BalloonGroupsHolder(IReadOnlyList<BalloonGroup> Groups, IReadOnlyList<Sprite> Sprites);
