@@ -18,6 +18,9 @@ public abstract partial class CharacterBase
     private bool isPivotAnimated;
     private bool isPositionInPoolClamped;
 
+    /// <summary>The splash of a character that was still falling when it reached the water: it plays where it lands.</summary>
+    private Action<Vector3>? splashOnLanding;
+
     public bool IsInBeachPool => Owner.Layer == Layers.BEACH;
 
     /// <summary>The water around the character: bubbles in the pool, drips after it; given by the pool on the first visit.</summary>
@@ -48,6 +51,7 @@ public abstract partial class CharacterBase
         {
             isPivotAnimated = false;
             if (IsAnimalOnPoolGround) _onJumpAnimComplete?.Invoke(Position);
+            else splashOnLanding = _onJumpAnimComplete;
         });
 
         Owner.Layer = Layers.BEACH;
@@ -61,6 +65,7 @@ public abstract partial class CharacterBase
     {
         Tween.Cancel(pivotTransform);
         Tween.MoveLocal(pivotTransform, Vector3.Zero, 0.5f);
+        splashOnLanding = null;
         SetSortingOrder(0);
         Owner.Layer = Layers.DEFAULT;
         HasEnteredPool = false;
@@ -72,6 +77,12 @@ public abstract partial class CharacterBase
     private void UpdateDepthInPool()
     {
         PoolParticles?.UpdateParticles(HasEnteredPool);
+        if (splashOnLanding is not null && HasEnteredPool && IsAnimalOnPoolGround)
+        {
+            splashOnLanding(Position);
+            splashOnLanding = null;
+        }
+
         if (IsPositionClampedInPoolUpdate) pivotTransform.LocalPosition = pivotPosition.WithY(GetPivotYPositionInBeachPool(Position.Z));
     }
 

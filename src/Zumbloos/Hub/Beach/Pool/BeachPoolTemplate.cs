@@ -5,20 +5,26 @@ public static class BeachPoolTemplate
 {
     public const string ART = "beach/pool-effects";
 
-    /// <summary>The painted pool starts at x 87.4; the pool's own x is that far to the right of its left end.</summary>
-    public const float POOL_X = 87.4f + BeachPoolController.MAX_X_DIFFERENCE_LEFT;
+    /// <summary>The middle of the painted water, which runs from x 86 to 101 at its front edge and a little less at its far one.</summary>
+    public const float POOL_X = 93.5f;
 
-    private const float WATER_TOP = 1.05f;
+    /// <summary>From the pool's x to where a creature's middle may stand and still be in the water, not on the rim.</summary>
+    public const float WATER_REACH = 7;
 
-    private static readonly (float X, float Y)[] balls = [(-10.6f, 0.3f), (-8.2f, -0.9f), (-4.9f, 0.1f)];
+    /// <summary>The ripples lie within the water: from its far wall at y 0.8 down to its front edge at y -2.1.</summary>
+    private static readonly Vector2 rippleArea = new(14, 2.6f);
+
+    private const float RIPPLE_Y = -0.62f;
+
+    private static readonly (float X, float Y)[] balls = [(-5.9f, -1.3f), (2.1f, 0.3f), (6.5f, -1.05f)];
 
     /// <summary>An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>.</summary>
     public static BeachPoolController Build(ContentBundle _content, float _x = POOL_X)
     {
         var root = new SceneObject("BeachPool").At(_x, 0, 2.4f);
-        var water = root.AddSprite("WaterRipples", _content.Sprite(BeachPoolController.RIPPLE_TEX_FOLDER_PATH), -9.7f, WATER_TOP - 2);
+        var water = root.AddSprite("WaterRipples", _content.Sprite(BeachPoolController.RIPPLE_TEX_FOLDER_PATH), 0, RIPPLE_Y);
         water.DrawMode = SpriteDrawMode.Tiled;
-        water.Size = new Vector2(9.2f, 3.8f);
+        water.Size = rippleArea;
         water.Color = Color.White with { A = 0.55f };
         water.SortingLayer = SortingLayer.Background;
         water.SortingOrder = 50;
@@ -38,6 +44,8 @@ public static class BeachPoolTemplate
         return root.Add(new BeachPoolController
         {
             waterRenderer = water,
+            maxXDifferenceLeft = WATER_REACH,
+            maxXDifferenceRight = WATER_REACH,
             effectsContent = _content,
             poolBalls = floaters,
             waterImpactFX = () => BuildSplash(splash, drop),
@@ -104,7 +112,7 @@ public static class BeachPoolTemplate
             Loop = true,
             PlayOnEnable = true,
             Rate = 6,
-            Shape = EmitterShape.Box(26, 0.6f),
+            Shape = EmitterShape.Box(rippleArea.X, 0.6f),
             Direction = 90,
             Arc = 20,
             Lifetime = (2, 3.5f),
