@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Scenery;
 using Zumbloos.Optimisation.Backgrounds;
@@ -19,6 +20,9 @@ public static class SecondRoomScenery
 
     /// <summary>Behind the doors, so that they and the toys get a touch first.</summary>
     private const float TAPPABLE_DEPTH = 4.4f;
+
+    /// <summary>What floats in the pool is drawn behind those who swim in it.</summary>
+    private const int IN_WATER = BeachPoolController.SORTING_ORDER - 1;
 
     /// <summary>The areas from left to right, as the pictures name them, and the first slice of each.</summary>
     private static readonly string[] areas = ["catArea", "kitchenArea", "bathroomArea", "beachArea"];
@@ -136,8 +140,8 @@ public static class SecondRoomScenery
         Add("Bucket", 83.4f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
         Add("Dolphin", 85.4f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
         Add("Jellyfish", 88.6f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
-        Add("PoolDuck", 91.6f, 0, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats);
-        Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats);
+        Add("PoolDuck", 91.6f, 0, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
+        Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("StarMould", 97.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
         Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
         Add("BeachUmbrella", 102.9f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
@@ -156,7 +160,7 @@ public static class SecondRoomScenery
         Add("PinwheelStick", 127.6f, 0.6f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelWheel", 127.6f, 1.72f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
 
-        void Add(
+        InteractableBackgroundItem Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,
             InteractableBackgroundItemEffect _effect, float _scale = 1, SceneryLife _life = SceneryLife.Still) =>
             _scenery.Add(_id, $"rooms/strip/second-tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale, _life);
