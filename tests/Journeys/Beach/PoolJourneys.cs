@@ -4,6 +4,8 @@ using Zumbloos.Animals;
 using Zumbloos.Animals.Cat;
 using Zumbloos.Data;
 using Zumbloos.Hub.Beach.Pool;
+using Zumbloos.Hub.Beach.Water;
+using Zumbloos.Hub.Beach.Water.TestScene;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Rooms;
@@ -103,6 +105,40 @@ public sealed class PoolJourneys
             Assert.False(cat.IsInBeachPool);
         }));
 
+    [Fact]
+    public void In_the_water_scene_a_push_ripples_the_surface_seen_through_its_refraction_and_the_water_settles() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            WaterTestSceneTemplate.Open();
+            _game.UntilScene(WaterTestSceneTemplate.SCENE_NAME);
+            var pool = _game.Find<WaterPool>();
+            var refraction = _game.Find<CommandBufferBlurRefraction>();
+            _game.Until(() => pool.IsBuilt && refraction.IsAttached, "the water to be laid", 1);
+            var stage = Camera.Main!.GetCommandLists(refraction.camEventWater);
+            Assert.Equal(["Refraction", "Draw water mesh"], stage.Select(static _list => _list.Name));
+
+            // A drawn frame copies the screen for the water's shader; at rest the water only sways a little, pushed it bends what shows.
+            var middle = Camera.Main.WorldToScreen(new Vector2(8.5f, -0.6f)).XY;
+            using var still = ScreenSurface.Capture();
+            Assert.True(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
+            _game.Wait(0.2f);
+            using var stillLater = ScreenSurface.Capture();
+            _game.Tap(middle);
+            _game.Wait(0.1f);
+            Assert.Contains(pool.waterVertices, static _vertex => _vertex.position < -0.02f);
+            using var pushed = ScreenSurface.Capture();
+            float swaying = Difference(still, stillLater, middle), bending = Difference(still, pushed, middle);
+            Assert.True(bending > 3 * swaying && bending > 0.02f, $"the push shows through the water: {bending} against {swaying} at rest");
+
+            _game.Until(() => pool.waterVertices.All(static _vertex => _vertex is { position: 0, velocity: 0 }), "the water to settle", 12);
+
+            // Switched off, the refraction takes its lists off the camera and frees its copy.
+            refraction.Enabled = false;
+            Assert.Empty(Camera.Main.GetCommandLists(refraction.camEventWater));
+            Assert.False(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
+        }));
+
     private static void OnTheBeach(string _folder, Action<GameDriver> _play)
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart)
@@ -116,6 +152,25 @@ public sealed class PoolJourneys
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             _play(_game);
         });
+    }
+
+    /// <summary>How much two frames differ around a point of the screen, on average over the colour channels.</summary>
+    private static float Difference(Texture _a, Texture _b, Vector2 _around)
+    {
+        float sum = 0;
+        int count = 0;
+        for (int dx = -60; dx <= 60; dx += 4)
+        {
+            for (int dy = -30; dy <= 30; dy += 4)
+            {
+                var (x, y) = ((int)_around.X + dx, Screen.Height - (int)_around.Y + dy);
+                var (a, b) = (_a.GetPixel(x, y), _b.GetPixel(x, y));
+                sum += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3;
+                count++;
+            }
+        }
+
+        return sum / count;
     }
 
     private static Vector2 Pixel(Vector2 _world) => Camera.Main!.WorldToScreen(_world).XY;
