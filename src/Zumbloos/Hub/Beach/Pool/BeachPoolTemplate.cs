@@ -16,7 +16,7 @@ public static class BeachPoolTemplate
 
     private const float RIPPLE_Y = -0.62f;
 
-    private static readonly (float X, float Y)[] balls = [(-5.9f, -1.3f), (2.1f, 0.3f), (6.5f, -1.05f)];
+    private static readonly (float X, float Y)[] balls = [(-2, -1.65f), (2.1f, 0.35f), (5.3f, 0.4f)];
 
     /// <summary>An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>.</summary>
     public static BeachPoolController Build(ContentBundle _content, float _x = POOL_X)
