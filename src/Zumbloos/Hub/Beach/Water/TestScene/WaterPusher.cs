@@ -8,6 +8,11 @@ public sealed class WaterPusher : Component
     private const float PRESS_STRENGTH = 12;
     private const float SPEED_STRENGTH = 0.08f;
 
+    /// <summary>The whole pool, on a screen of any shape.</summary>
+    private const float WIDTH_SHOWN = 17.6f;
+
+    private const float LEAST_HALF_HEIGHT = 4.6f;
+
     public required Camera view;
     public required WaterPool pool;
 
@@ -26,6 +31,7 @@ public sealed class WaterPusher : Component
 
     protected override void Update()
     {
+        view.OrthographicSize = MathF.Max(LEAST_HALF_HEIGHT, WIDTH_SHOWN / 2 / view.Aspect);
         foreach (var touch in TouchInput.Touches)
         {
             if (touch.Phase == TouchPhase.Began) Push(touch.Position, PRESS_STRENGTH);
