@@ -124,7 +124,7 @@ public sealed class BeachPoolController : Component
         var isInPool = IsAnimalWithinPoolBounds(_character.Position) && !_character.IsBusyForBeachPool;
         if (isInPool && charactersInPool.Add(_character))
         {
-            if (effectsContent is not null) _character.PoolParticles ??= BeachPoolTemplate.AddParticles(_character.Owner, effectsContent);
+            if (effectsContent is not null) _character.PoolParticles ??= BeachPoolTemplate.AddParticles(_character.Owner, effectsContent, _isSwimmer: true);
             _character.OnBeachPoolEnter(true, 0, SpawnWaterSplashParticles);
         }
         else if (!isInPool && charactersInPool.Remove(_character))

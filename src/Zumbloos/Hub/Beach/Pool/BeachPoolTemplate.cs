@@ -16,6 +16,11 @@ public static class BeachPoolTemplate
 
     private const float RIPPLE_Y = -0.62f;
 
+    /// <summary>Where a swimmer's figure is cut off, a little below its feet, and the ripples' own squash, which the lip undoes.</summary>
+    private const float WATERLINE_Y = -0.04f;
+
+    private const float RIPPLES_HEIGHT_SCALE = 0.38f;
+
     private static readonly (float X, float Y)[] balls = [(-2, -1.65f), (2.1f, 0.35f), (5.3f, 0.4f)];
 
     /// <summary>An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>.</summary>
@@ -53,16 +58,20 @@ public static class BeachPoolTemplate
         });
     }
 
-    /// <summary>Gives a character or a pool toy its water: bubbles or drips, a reflection and ripples at its feet.</summary>
-    public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1)
+    /// <summary>
+    /// Gives a character or a pool toy its water: bubbles or drips, a reflection and ripples at its feet; a swimmer, whose figure the
+    /// water cuts off, also a bright lip of water over the cut.
+    /// </summary>
+    public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1, bool _isSwimmer = false)
     {
         var root = _owner.AddChild("PoolWater");
         root.Transform.LocalScale = new Vector3(_width, _width, 1);
         var reflection = root.AddSprite("Reflection", _content.Sprite($"{ART}#reflection"), 0, -0.05f, BeachPoolController.SORTING_ORDER);
         reflection.Color = Color.White with { A = 0 };
         var ripples = root.AddSprite("Ripples", _content.Sprite($"{ART}#ripples"), 0, 0);
-        ripples.Transform.LocalScale = new Vector3(BeachPoolParticlesManager.RIPPLES_DRESS_SCALE_X, 0.38f, 0);
+        ripples.Transform.LocalScale = new Vector3(BeachPoolParticlesManager.RIPPLES_DRESS_SCALE_X, RIPPLES_HEIGHT_SCALE, 0);
         ripples.Color = Color.White with { A = 0 };
+        if (_isSwimmer) ripples.AddSprite("Waterline", _content.Sprite($"{ART}#waterline"), 0, WATERLINE_Y / RIPPLES_HEIGHT_SCALE, 1);
         var emitter = root.AddParticles("Water", new ParticleEmitter
         {
             Loop = true,
