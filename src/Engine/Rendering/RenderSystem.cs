@@ -151,11 +151,7 @@ internal sealed class RenderSystem : EngineSystem
     private void DrawAll(List<Sortable> _items, Painter _painter)
     {
         _items.Sort(Sortable.Compare);
-        foreach (var item in _items)
-        {
-            if (item is SortingGroup group) DrawAll(group.Members, _painter);
-            else DrawOne((Renderer)item, _painter);
-        }
+        foreach (var item in _items) DrawItem(item, _painter);
 
         _items.Clear();
     }
