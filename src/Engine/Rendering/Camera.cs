@@ -22,6 +22,11 @@ public sealed class Camera : Component
 
     public static IReadOnlyList<Camera> All => RenderSystem.Current.Cameras;
 
+    private readonly Dictionary<CameraEvent, List<CommandList>> stages = [];
+
+    /// <summary>Whether any command list waits for a stage of the drawing.</summary>
+    internal bool HasStages => stages.Count > 0;
+
     /// <summary>Half the height of the view, in units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
@@ -75,6 +80,21 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector2 _world) => WorldToScreen(_world.WithZ(0));
 
     public Vector3 ScreenToWorld(Vector2 _screen) => ScreenToWorld(_screen.WithZ(0));
+
+    /// <summary>The lists that run at a stage of this camera's drawing, in the order they were added.</summary>
+    public IReadOnlyList<CommandList> GetCommandLists(CameraEvent _stage) =>
+        stages.TryGetValue(_stage, out var lists) ? lists : [];
+
+    public void AddCommandList(CameraEvent _stage, CommandList _list)
+    {
+        if (!stages.TryGetValue(_stage, out var lists)) stages[_stage] = lists = [];
+        lists.Add(_list);
+    }
+
+    public void RemoveCommandList(CameraEvent _stage, CommandList _list)
+    {
+        if (stages.TryGetValue(_stage, out var lists) && lists.Remove(_list) && lists.Count == 0) stages.Remove(_stage);
+    }
 
     public bool Shows(int _layer) => (LayerMask & (1 << _layer)) != 0;
 

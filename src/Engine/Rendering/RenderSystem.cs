@@ -14,6 +14,7 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Sortable> ungrouped = [];
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
+    private Action<Renderer, Painter>? drawOne;
 
     public static RenderSystem Current => Stage.Current.System<RenderSystem>();
 
@@ -72,7 +73,8 @@ internal sealed class RenderSystem : EngineSystem
             if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) Enter(renderer);
         }
 
-        DrawAll(ungrouped, _painter);
+        if (_camera.HasStages) DrawInStages(_camera, _painter);
+        else DrawAll(ungrouped, _painter);
     }
 
     public void DrawTree(SceneObject _root, Painter _painter)
@@ -149,13 +151,31 @@ internal sealed class RenderSystem : EngineSystem
     private void DrawAll(List<Sortable> _items, Painter _painter)
     {
         _items.Sort(Sortable.Compare);
-        foreach (var item in _items)
-        {
-            if (item is SortingGroup group) DrawAll(group.Members, _painter);
-            else DrawOne((Renderer)item, _painter);
-        }
+        foreach (var item in _items) DrawItem(item, _painter);
 
         _items.Clear();
+    }
+
+    /// <summary>Draws the layers in order, and after each the command lists that wait for it.</summary>
+    private void DrawInStages(Camera _camera, Painter _painter)
+    {
+        ungrouped.Sort(Sortable.Compare);
+        var next = 0;
+        for (var stage = CameraEvent.AfterBackground; stage <= CameraEvent.AfterEverything; stage++)
+        {
+            var lastLayer = stage == CameraEvent.AfterEverything ? SortingLayer.Overlay : SortingLayer.Background + (int)stage;
+            for (; next < ungrouped.Count && ungrouped[next].SortingLayer <= lastLayer; next++) DrawItem(ungrouped[next], _painter);
+            var lists = _camera.GetCommandLists(stage);
+            for (var i = 0; i < lists.Count; i++) lists[i].Execute(_camera, _painter, drawOne ??= DrawOne);
+        }
+
+        ungrouped.Clear();
+    }
+
+    private void DrawItem(Sortable _item, Painter _painter)
+    {
+        if (_item is SortingGroup group) DrawAll(group.Members, _painter);
+        else DrawOne((Renderer)_item, _painter);
     }
 
     private void DrawOne(Renderer _renderer, Painter _painter)

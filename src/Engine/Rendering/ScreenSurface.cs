@@ -68,7 +68,7 @@ public sealed class ScreenSurface : IDisposable
         if (surface?.Canvas is not { } canvas) return false;
 
         Rasteriser.BeginFrame();
-        (painter.Mode, painter.HasGaps) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, false);
+        (painter.Mode, painter.HasGaps, painter.Surface) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, false, surface);
         RenderSystem.Current.DrawScreen(canvas, painter);
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);

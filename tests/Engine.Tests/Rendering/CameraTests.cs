@@ -77,6 +77,44 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_command_list_draws_between_the_layers_and_shows_shaders_a_copy_of_what_was_drawn_before_it()
+    {
+        Square(world, RED, 4).SortingLayer = SortingLayer.Background;
+        Square(world, GREEN);
+        var onItsOwn = Square(world, BLUE, 2);
+        onItsOwn.DrawnByParent = true;
+
+        // Beside the red square, a sprite whose shader shows the copy's picture of the world's middle.
+        var showsTheMiddle = Square(world, Color.White);
+        showsTheMiddle.Owner.At(3, 0);
+        showsTheMiddle.SortingOrder = 5;
+        showsTheMiddle.Material = new Material("Grab")
+        {
+            Shader = new Shader("grab", """
+                uniform shader _Copy;
+                uniform float4 _Copy_Area;
+                half4 main(float2 uv) { return _Copy.eval(float2(-_Copy_Area.x / _Copy_Area.z, 1 + _Copy_Area.y / _Copy_Area.w)); }
+                """),
+        };
+
+        var list = new CommandList("Copy and draw");
+        list.GetTemporaryScreenTexture("_Shot", 2);
+        list.CopyScreen("_Shot");
+        list.SetGlobalTexture("_Copy", "_Shot");
+        list.DrawRenderer(onItsOwn);
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+
+        Near(GREEN, Seen(0, 0));
+        Near(BLUE, Seen(0.8f, 0));
+        Near(RED, Seen(3, 0));
+
+        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+        list.Dispose();
+        Near(RED, Seen(0.8f, 0));
+        Assert.False(MaterialProperties.Global.Has("_Copy"));
+    }
+
+    [Fact]
     public void Visibility_is_reported_without_any_picture_being_made()
     {
         var square = Square(world, RED).Owner.At(20, 0);

@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Engine.Rendering;
 
-/// <summary>Values for a shader's uniforms, by name. A renderer's own are laid over its material's.</summary>
+/// <summary>Values for a shader's uniforms, by name. A renderer's own are laid over its material's, and those over the global ones.</summary>
 public sealed class MaterialProperties
 {
+    /// <summary>What every shader sees where neither its renderer nor its material says otherwise.</summary>
+    public static MaterialProperties Global { get; } = new();
+
     private Dictionary<string, Vector4> numbers = [];
     private Dictionary<string, object?> pictures = [];
 
@@ -15,6 +20,11 @@ public sealed class MaterialProperties
     public void Set(string _name, Texture? _value) => pictures[_name] = _value;
 
     public void Set(string _name, Sprite? _value) => pictures[_name] = _value;
+
+    /// <summary>A picture that the engine made, such as a copy of the screen.</summary>
+    internal void SetImage(string _name, SKImage? _value) => pictures[_name] = _value;
+
+    internal SKImage? GetImage(string _name) => pictures.GetValueOrDefault(_name) as SKImage;
 
     public bool Has(string _name) => numbers.ContainsKey(_name) || pictures.GetValueOrDefault(_name) is not null;
 

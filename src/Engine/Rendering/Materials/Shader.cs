@@ -21,6 +21,9 @@ public sealed partial class Shader
     // Binding values allocates, so a binding is kept for as long as the same values keep coming.
     private readonly Dictionary<int, SKShader> instances = [];
 
+    // A copy of the screen is new in every frame, so a binding of one is never wanted again once the next is made.
+    private int? screenCopyKey;
+
     public Shader(string _name, string _source)
     {
         effect = SKRuntimeEffect.CreateShader(_source, out var errors) ?? throw new ContentException(_name, errors);
@@ -32,7 +35,7 @@ public sealed partial class Shader
         pictures = new ImagePatch?[pictureNames.Length];
     }
 
-    internal SKShader Bind(ImagePatch _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own, GRContext? _gpu)
+    internal SKShader Bind(ImagePatch? _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own, GRContext? _gpu)
     {
         var filled = 0;
         foreach (var (name, length) in uniforms)
@@ -43,21 +46,35 @@ public sealed partial class Shader
 
         var key = new HashCode();
         key.AddBytes(MemoryMarshal.AsBytes(values.AsSpan()));
+        var hasScreenCopy = false;
         for (var i = 0; i < pictures.Length; i++)
         {
             var name = pictureNames[i];
             var holder = Holder(name, _shared, _own);
+            var copy = holder.GetImage(name);
+            hasScreenCopy |= copy is not null;
             pictures[i] = name == "_MainTex" ? _sprite
                 : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true, _gpu)
+                : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
                 : ImagePatch.Of(holder.GetTexture(name));
             key.Add(pictures[i]?.Image.UniqueId);
         }
 
-        return instances.GetValueOrDefault(key.ToHashCode()) ?? Instantiate(key.ToHashCode());
+        var found = instances.GetValueOrDefault(key.ToHashCode());
+        if (found is not null) return found;
+        if (hasScreenCopy)
+        {
+            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) old.Dispose();
+            screenCopyKey = key.ToHashCode();
+        }
+
+        return Instantiate(key.ToHashCode());
     }
 
     private static MaterialProperties Holder(string _name, MaterialProperties _shared, MaterialProperties? _own) =>
-        _own?.Has(_name) == true ? _own : _shared;
+        _own?.Has(_name) == true ? _own
+        : _shared.Has(_name) || !MaterialProperties.Global.Has(_name) ? _shared
+        : MaterialProperties.Global;
 
     private static int LengthOf(string _uniform, string _source) => VectorDeclaration().Matches(_source)
         .Where(_match => _match.Groups["names"].Value.Split(',', StringSplitOptions.TrimEntries).Contains(_uniform))

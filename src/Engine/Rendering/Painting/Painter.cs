@@ -9,6 +9,10 @@ public sealed partial class Painter
     private SKCanvas canvas = null!;
     private Matrix3x2 view;
     private Color tint;
+    private SKPoint[] meshPoints = [];
+    private SKPoint[] meshCoordinates = [];
+    private SKColor[] meshShades = [];
+    private ushort[] meshTriangles = [];
 
     internal Painter()
     {
@@ -24,6 +28,11 @@ public sealed partial class Painter
 
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps { get; set; }
+
+    /// <summary>The window's surface that the canvas draws on, or the pixels of a texture; what <see cref="CopyTarget"/> copies.</summary>
+    internal SKSurface? Surface { get; set; }
+
+    internal SKBitmap? Pixels { get; set; }
 
     public void DrawSprite(Sprite _sprite, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null) => DrawStretched(_sprite, _sprite.Bounds, _matrix, _tint, _material, _properties);
@@ -137,6 +146,42 @@ public sealed partial class Painter
 
         static Matrix3x2 Spanning(Vector2 _origin, Vector2 _x, Vector2 _y) => new(_x.X, _x.Y, _y.X, _y.Y, _origin.X, _origin.Y);
     }
+
+    /// <summary>
+    /// Draws triangles through the material's shader, which is given each point's own coordinates rather than a picture's: a surface
+    /// that bends what it shows, for one. Each point's shade, if given, lightens what the shader makes above mid-grey and darkens it
+    /// below. Without a shader it draws nothing.
+    /// </summary>
+    public void DrawMesh(ReadOnlySpan<Vector2> _points, ReadOnlySpan<Vector2> _coordinates, ReadOnlySpan<Color> _shades,
+        ReadOnlySpan<int> _triangles, in Matrix3x2 _matrix, Color _tint, Material _material, MaterialProperties? _properties = null)
+    {
+        _tint *= tint;
+        if (_material.Shader is not { } shader || _tint.A <= 0 || _triangles.Length < 3 || !TryPlace(_matrix)) return;
+
+        // Skia copies whole arrays, so they are kept at the mesh's size for as long as it keeps it.
+        if (meshPoints.Length != _points.Length)
+        {
+            (meshPoints, meshCoordinates, meshShades) = (new SKPoint[_points.Length], new SKPoint[_points.Length], new SKColor[_points.Length]);
+        }
+
+        if (meshTriangles.Length != _triangles.Length) meshTriangles = new ushort[_triangles.Length];
+        for (var i = 0; i < _points.Length; i++)
+        {
+            meshPoints[i] = _points[i].Flipped();
+            meshCoordinates[i] = new SKPoint(_coordinates[i].X, _coordinates[i].Y);
+            if (!_shades.IsEmpty) meshShades[i] = _shades[i].ToSkia();
+        }
+
+        for (var i = 0; i < _triangles.Length; i++) meshTriangles[i] = (ushort)_triangles[i];
+        var bound = shader.Bind(null, 1, _material.Properties, _properties, Gpu);
+        var shades = _shades.IsEmpty ? null : meshShades;
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, meshPoints, meshCoordinates, shades, meshTriangles);
+        canvas.DrawVertices(mesh, SKBlendMode.Overlay, brush.ForPicture(_tint, _material, bound));
+    }
+
+    /// <summary>What has been drawn so far, as a picture of its own; null where the painter cannot read its target.</summary>
+    internal SKImage? CopyTarget() =>
+        Surface?.Snapshot() ?? (Pixels is { } pixels ? SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes) : null);
 
     public void FillRect(Rect _rect, in Matrix3x2 _matrix, Color _color, Material? _material = null)
     {

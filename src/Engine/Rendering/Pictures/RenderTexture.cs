@@ -5,7 +5,7 @@ namespace Engine.Rendering;
 /// <summary>A texture that can be painted on, by a camera or by hand. The processor draws it, so it needs no window.</summary>
 public sealed class RenderTexture(int _width, int _height) : Texture(_width, _height)
 {
-    private readonly Painter painter = new();
+    private Painter? painter;
 
     public Rect Area => new(0, 0, Width, Height);
 
@@ -15,6 +15,7 @@ public sealed class RenderTexture(int _width, int _height) : Texture(_width, _he
     public void Paint(Rect _view, Action<Painter> _paint)
     {
         using var canvas = new SKCanvas(Pixels);
+        painter ??= new Painter { Pixels = Pixels };
         painter.Begin(canvas, _view, Area.Size);
         _paint(painter);
         Apply();

@@ -14,9 +14,19 @@ public abstract partial class CharacterBase
     private const float SPLASH_VOLUME = 0.7f;
     private const int POOL_SORTING_ORDER = -4;
 
+    /// <summary>The water's surface, a little below where the character stands, and the room above it in which the figure shows.</summary>
+    private const float WATERLINE_Y = -0.04f;
+
+    private static readonly Vector2 aboveWater = new(8, 12);
+
     private Vector3 pivotPosition;
     private bool isPivotAnimated;
     private bool isPositionInPoolClamped;
+
+    /// <summary>The splash of a character that was still falling when it reached the water: it plays where it lands.</summary>
+    private Action<Vector3>? splashOnLanding;
+
+    private SpriteMask? waterline;
 
     public bool IsInBeachPool => Owner.Layer == Layers.BEACH;
 
@@ -48,8 +58,10 @@ public abstract partial class CharacterBase
         {
             isPivotAnimated = false;
             if (IsAnimalOnPoolGround) _onJumpAnimComplete?.Invoke(Position);
+            else splashOnLanding = _onJumpAnimComplete;
         });
 
+        ShowBelowWaterline(false);
         Owner.Layer = Layers.BEACH;
         rb.IsKinematic = false;
         HasEnteredPool = true;
@@ -61,6 +73,8 @@ public abstract partial class CharacterBase
     {
         Tween.Cancel(pivotTransform);
         Tween.MoveLocal(pivotTransform, Vector3.Zero, 0.5f);
+        splashOnLanding = null;
+        ShowBelowWaterline(true);
         SetSortingOrder(0);
         Owner.Layer = Layers.DEFAULT;
         HasEnteredPool = false;
@@ -72,7 +86,28 @@ public abstract partial class CharacterBase
     private void UpdateDepthInPool()
     {
         PoolParticles?.UpdateParticles(HasEnteredPool);
+        if (splashOnLanding is not null && HasEnteredPool && IsAnimalOnPoolGround)
+        {
+            splashOnLanding(Position);
+            splashOnLanding = null;
+        }
+
         if (IsPositionClampedInPoolUpdate) pivotTransform.LocalPosition = pivotPosition.WithY(GetPivotYPositionInBeachPool(Position.Z));
+    }
+
+    /// <summary>In the water, the figure that has sunk into it is cut off at the surface.</summary>
+    private void ShowBelowWaterline(bool _isShown)
+    {
+        if (waterline is null)
+        {
+            if (_isShown) return;
+
+            var cut = Owner.AddChild("PoolWaterline", 0, WATERLINE_Y + (aboveWater.Y / 2));
+            waterline = cut.Add(new SpriteMask { Size = aboveWater });
+        }
+
+        waterline.Enabled = !_isShown;
+        AnimController.SkeletonAnimation.MaskInteraction = _isShown ? MaskInteraction.None : MaskInteraction.VisibleInside;
     }
 
     private void PlaySplash(SecondRoomToysSounds _sound) =>

@@ -30,11 +30,19 @@ public sealed class BeachPoolController : Component
     public const float MAX_Y_POSITION = 1.15f;
     public const float WATER_SPLASH_Y_ADJUSTMENT = 1;
 
+    private const float RIPPLE_DRIFT = 0.25f;
+    private const float RIPPLE_DRIFT_SECONDS = 2.6f;
+
     public const string RIPPLE_TEX_FOLDER_PATH = "beach/" + RIPPLE_TEX_NAME;
 
     public static readonly string rippleTextureID = "_RippleTex";
 
     private static int beachLayerMask = -1;
+
+    /// <summary>How far the water reaches left and right of the pool's x, for whoever stands in it.</summary>
+    public float maxXDifferenceLeft = MAX_X_DIFFERENCE_LEFT;
+
+    public float maxXDifferenceRight = MAX_X_DIFFERENCE_RIGHT;
 
     public List<SceneObject> poolBalls = [];
     public Func<SceneObject>? steamParticles;
@@ -81,6 +89,7 @@ public sealed class BeachPoolController : Component
         }
 
         AnimateBalls();
+        AnimateRipples();
         TrySpawnSteamParticles();
         StopRoutine(updatePoolRoutine);
         updatePoolRoutine = StartRoutine(UpdatePool());
@@ -91,7 +100,12 @@ public sealed class BeachPoolController : Component
         StopRoutine(updatePoolRoutine);
         updatePoolRoutine = null;
         waterMaterial = null;
-        if (waterRenderer is not null) waterRenderer.Material = null;
+        if (waterRenderer is not null)
+        {
+            Tween.Cancel(waterRenderer.Transform);
+            waterRenderer.Material = null;
+        }
+
         rippleBundle?.Unload();
         rippleBundle = null;
         rippleTexture = null;
@@ -102,7 +116,7 @@ public sealed class BeachPoolController : Component
     public bool IsAnimalWithinPoolBounds(Vector3 _position)
     {
         var dx = _position.X - Transform.Position.X;
-        return dx > -MAX_X_DIFFERENCE_LEFT && dx < MAX_X_DIFFERENCE_RIGHT && _position.Y <= MAX_Y_POSITION;
+        return dx > -maxXDifferenceLeft && dx < maxXDifferenceRight && _position.Y <= MAX_Y_POSITION;
     }
 
     public void ProcessCharacter(CharacterBase _character)
@@ -110,7 +124,7 @@ public sealed class BeachPoolController : Component
         var isInPool = IsAnimalWithinPoolBounds(_character.Position) && !_character.IsBusyForBeachPool;
         if (isInPool && charactersInPool.Add(_character))
         {
-            if (effectsContent is not null) _character.PoolParticles ??= BeachPoolTemplate.AddParticles(_character.Owner, effectsContent);
+            if (effectsContent is not null) _character.PoolParticles ??= BeachPoolTemplate.AddParticles(_character.Owner, effectsContent, _isSwimmer: true);
             _character.OnBeachPoolEnter(true, 0, SpawnWaterSplashParticles);
         }
         else if (!isInPool && charactersInPool.Remove(_character))
@@ -156,6 +170,15 @@ public sealed class BeachPoolController : Component
             Tween.MoveLocalY(poolBalls[i].Transform, BALL_ANIMATION_OFFSET_Y, BALL_ANIMATION_DURATION)
                 .Ease(Ease.InOutSine).PingPong().Delay(i * BALL_ANIMATION_DELAY_INCREMENT);
         }
+    }
+
+    /// <summary>The ripples sway to and fro over the painted water, as a breeze would push them.</summary>
+    private void AnimateRipples()
+    {
+        if (waterRenderer is null) return;
+
+        var x = waterRenderer.Transform.LocalPosition.X;
+        Tween.MoveLocalX(waterRenderer.Transform, x + RIPPLE_DRIFT, RIPPLE_DRIFT_SECONDS).Ease(Ease.InOutSine).PingPong();
     }
 
     private void TrySpawnSteamParticles()

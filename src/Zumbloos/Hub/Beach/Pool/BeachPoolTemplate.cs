@@ -5,20 +5,31 @@ public static class BeachPoolTemplate
 {
     public const string ART = "beach/pool-effects";
 
-    /// <summary>The painted pool starts at x 87.4; the pool's own x is that far to the right of its left end.</summary>
-    public const float POOL_X = 87.4f + BeachPoolController.MAX_X_DIFFERENCE_LEFT;
+    /// <summary>The middle of the painted water, which runs from x 86 to 101 at its front edge and a little less at its far one.</summary>
+    public const float POOL_X = 93.5f;
 
-    private const float WATER_TOP = 1.05f;
+    /// <summary>From the pool's x to where a creature's middle may stand and still be in the water, not on the rim.</summary>
+    public const float WATER_REACH = 7;
 
-    private static readonly (float X, float Y)[] balls = [(-10.6f, 0.3f), (-8.2f, -0.9f), (-4.9f, 0.1f)];
+    /// <summary>The ripples lie within the water: from its far wall at y 0.8 down to its front edge at y -2.1.</summary>
+    private static readonly Vector2 rippleArea = new(14, 2.6f);
+
+    private const float RIPPLE_Y = -0.62f;
+
+    /// <summary>Where a swimmer's figure is cut off, a little below its feet, and the ripples' own squash, which the lip undoes.</summary>
+    private const float WATERLINE_Y = -0.04f;
+
+    private const float RIPPLES_HEIGHT_SCALE = 0.38f;
+
+    private static readonly (float X, float Y)[] balls = [(-2, -1.65f), (2.1f, 0.35f), (5.3f, 0.4f)];
 
     /// <summary>An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>.</summary>
     public static BeachPoolController Build(ContentBundle _content, float _x = POOL_X)
     {
         var root = new SceneObject("BeachPool").At(_x, 0, 2.4f);
-        var water = root.AddSprite("WaterRipples", _content.Sprite(BeachPoolController.RIPPLE_TEX_FOLDER_PATH), -9.7f, WATER_TOP - 2);
+        var water = root.AddSprite("WaterRipples", _content.Sprite(BeachPoolController.RIPPLE_TEX_FOLDER_PATH), 0, RIPPLE_Y);
         water.DrawMode = SpriteDrawMode.Tiled;
-        water.Size = new Vector2(9.2f, 3.8f);
+        water.Size = rippleArea;
         water.Color = Color.White with { A = 0.55f };
         water.SortingLayer = SortingLayer.Background;
         water.SortingOrder = 50;
@@ -38,6 +49,8 @@ public static class BeachPoolTemplate
         return root.Add(new BeachPoolController
         {
             waterRenderer = water,
+            maxXDifferenceLeft = WATER_REACH,
+            maxXDifferenceRight = WATER_REACH,
             effectsContent = _content,
             poolBalls = floaters,
             waterImpactFX = () => BuildSplash(splash, drop),
@@ -45,16 +58,20 @@ public static class BeachPoolTemplate
         });
     }
 
-    /// <summary>Gives a character or a pool toy its water: bubbles or drips, a reflection and ripples at its feet.</summary>
-    public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1)
+    /// <summary>
+    /// Gives a character or a pool toy its water: bubbles or drips, a reflection and ripples at its feet; a swimmer, whose figure the
+    /// water cuts off, also a bright lip of water over the cut.
+    /// </summary>
+    public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1, bool _isSwimmer = false)
     {
         var root = _owner.AddChild("PoolWater");
         root.Transform.LocalScale = new Vector3(_width, _width, 1);
         var reflection = root.AddSprite("Reflection", _content.Sprite($"{ART}#reflection"), 0, -0.05f, BeachPoolController.SORTING_ORDER);
         reflection.Color = Color.White with { A = 0 };
         var ripples = root.AddSprite("Ripples", _content.Sprite($"{ART}#ripples"), 0, 0);
-        ripples.Transform.LocalScale = new Vector3(BeachPoolParticlesManager.RIPPLES_DRESS_SCALE_X, 0.38f, 0);
+        ripples.Transform.LocalScale = new Vector3(BeachPoolParticlesManager.RIPPLES_DRESS_SCALE_X, RIPPLES_HEIGHT_SCALE, 0);
         ripples.Color = Color.White with { A = 0 };
+        if (_isSwimmer) ripples.AddSprite("Waterline", _content.Sprite($"{ART}#waterline"), 0, WATERLINE_Y / RIPPLES_HEIGHT_SCALE, 1);
         var emitter = root.AddParticles("Water", new ParticleEmitter
         {
             Loop = true,
@@ -81,12 +98,13 @@ public static class BeachPoolTemplate
         {
             Sprites = [_splash, _drop, _drop],
             Duration = 0.2f,
-            Bursts = [new Burst(14)],
+            Bursts = [new Burst(22)],
+            Shape = EmitterShape.Box(0.9f, 0.1f),
             Direction = 90,
-            Arc = 110,
-            Lifetime = (0.45f, 0.8f),
-            Speed = (2.5f, 4.5f),
-            Size = (0.14f, 0.34f),
+            Arc = 120,
+            Lifetime = (0.45f, 0.85f),
+            Speed = (2.8f, 5.2f),
+            Size = (0.18f, 0.42f),
             Gravity = 9,
             FollowsMotion = true,
             SortingOrder = 20,
@@ -104,7 +122,7 @@ public static class BeachPoolTemplate
             Loop = true,
             PlayOnEnable = true,
             Rate = 6,
-            Shape = EmitterShape.Box(26, 0.6f),
+            Shape = EmitterShape.Box(rippleArea.X, 0.6f),
             Direction = 90,
             Arc = 20,
             Lifetime = (2, 3.5f),

@@ -5,6 +5,7 @@ using Zumbloos.Data.Kitchen;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
@@ -36,6 +37,7 @@ public sealed class SecondRoom : HouseRoom
     public required KitchenToyUIPanelData kitchenToyUIPanelData;
     public required EggItemPriceTagData eggItemPriceTagData;
     public required TeleportTutorial teleportTutorial;
+    public BeachPoolController? beachPoolController;
 
     private bool isKitchenOpenStart;
     private ToyKitchen? kitchenToy;
@@ -100,6 +102,7 @@ public sealed class SecondRoom : HouseRoom
 
         GameStarted();
         TryInitKitchenGift();
+        TryInitBeachPoolController();
         TryInitSpecialItemGiftbox(SpecialUnlockableItems.BeachBed, GiftboxType.BeachBed, RoomAreas.SecondBeach);
         FirstTimeGiftInit(itemsDisplay.CoinLockedItemTypes);
         SceneTransitionController.Instance.HideLoadingScreen(OnLoadingScreenHidden, 0.5f, false, true);
@@ -215,7 +218,14 @@ public sealed class SecondRoom : HouseRoom
     protected override void UnloadAssets()
     {
         paintingHolder.UnloadPaintings();
+        beachPoolController?.Unload();
         base.UnloadAssets();
+    }
+
+    private void TryInitBeachPoolController()
+    {
+        if (ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondBeach))
+            beachPoolController?.Init(animalsManager, specialCharactersManager);
     }
 
     private bool IsKitchenInUse([NotNullWhen(true)] out ToyKitchen? _kitchen) => TryGetKitchenToy(out _kitchen) && _kitchen.IsToyInUse;

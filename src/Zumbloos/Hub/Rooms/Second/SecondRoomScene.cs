@@ -3,6 +3,7 @@ using Zumbloos.Data;
 using Zumbloos.Data.Kitchen;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
@@ -115,6 +116,7 @@ public static class SecondRoomScene
             kitchenToyUIPanelData = KitchenPanelTemplate.PanelData,
             eggItemPriceTagData = EggItemPriceTagData.Load(),
             beachBlockingWall = BuildBeachWall(room),
+            beachPoolController = room.AddChild(BeachPoolTemplate.Build(pictures).Owner).Get<BeachPoolController>(),
             teleportTutorial = room.AddChild("TeleportTutorial").Add(new TeleportTutorial
             {
                 charactersPopup = TutorialCharactersPopupTemplate.Build(room, hud.shopButton.Button.Rect),

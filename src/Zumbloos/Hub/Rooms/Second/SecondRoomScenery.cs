@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Scenery;
 using Zumbloos.Optimisation.Backgrounds;
@@ -20,6 +21,9 @@ public static class SecondRoomScenery
     /// <summary>Behind the doors, so that they and the toys get a touch first.</summary>
     private const float TAPPABLE_DEPTH = 4.4f;
 
+    /// <summary>What floats in the pool is drawn behind those who swim in it.</summary>
+    private const int IN_WATER = BeachPoolController.SORTING_ORDER - 1;
+
     /// <summary>The areas from left to right, as the pictures name them, and the first slice of each.</summary>
     private static readonly string[] areas = ["catArea", "kitchenArea", "bathroomArea", "beachArea"];
 
@@ -37,7 +41,7 @@ public static class SecondRoomScenery
             [
                 strip.Part(BackgroundSpriteType.bg_00_catArea_plants, new Vector3(-56.6f, 1.4f, 9), -1.6f, 1.6f),
                 strip.Part(BackgroundSpriteType.bg_02_catArea_sign, new Vector3(-35.3f, 7.3f, 9), -1.6f, 1.6f),
-                strip.Part(BackgroundSpriteType.bg_16_beachArea_pool, new Vector3(87.4f, 0, 9), 0, 9.6f),
+                strip.Part(BackgroundSpriteType.bg_16_beachArea_pool, new Vector3(85, 0, 9), 0, 17),
                 strip.Part(BackgroundSpriteType.bg_17_beachArea_palmTree_ripples, new Vector3(99.2f, 2.2f, 9.5f), -1.8f, 1.8f),
                 strip.Part(BackgroundSpriteType.bg_17_beachArea_palmTree, new Vector3(99.2f, 2.2f, 9), -3.2f, 2),
                 strip.Part(BackgroundSpriteType.bg_19_beachArea_leafs, new Vector3(117, 7.3f, 9), -4, 4),
@@ -136,12 +140,11 @@ public static class SecondRoomScenery
         Add("Bucket", 83.4f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
         Add("Dolphin", 85.4f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
         Add("Jellyfish", 88.6f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
-        Add("SwimRing", 89.8f, -0.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, _life: Floats);
-        Add("PoolDuck", 93, 0.2f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats);
-        Add("Flamingo", 95.3f, -1, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats);
+        Add("PoolDuck", 91.6f, 0, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
+        Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("StarMould", 97.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
         Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
-        Add("BeachUmbrella", 101.8f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("BeachUmbrella", 102.9f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SunHat", 103.7f, 1.15f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles, 0.9f);
         Add("Shell", 104.6f, -2.7f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.9f);
         Add("SeaTurtle", 107.6f, 2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, 0.8f, _life: Floats);
@@ -157,7 +160,7 @@ public static class SecondRoomScenery
         Add("PinwheelStick", 127.6f, 0.6f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelWheel", 127.6f, 1.72f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
 
-        void Add(
+        InteractableBackgroundItem Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,
             InteractableBackgroundItemEffect _effect, float _scale = 1, SceneryLife _life = SceneryLife.Still) =>
             _scenery.Add(_id, $"rooms/strip/second-tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale, _life);

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Drawing work that a camera does at one of its stages (<see cref="Camera.AddCommandList"/>): copies of what it has drawn so far,
+/// softened and published to every shader, and renderers drawn there rather than in their place in the order.
+/// </summary>
+public sealed class CommandList(string _name) : IDisposable
+{
+    private readonly List<Command> commands = [];
+    private readonly Dictionary<string, ScreenCopy> temporaries = [];
+
+    public string Name { get; } = _name;
+
+    /// <summary>Keeps a texture of the camera's size, divided by <paramref name="_downsample"/>, under a name that the list's other
+    /// commands use. It lives as long as the list.</summary>
+    public void GetTemporaryScreenTexture(string _name, int _downsample = 1) =>
+        temporaries[_name] = new ScreenCopy(Math.Max(1, _downsample));
+
+    /// <summary>Copies what the camera has drawn so far into a temporary texture, blurred by so many of its pixels.</summary>
+    public void CopyScreen(string _into, float _blur = 0) => commands.Add(new Command(CommandKind.Copy, _into, null, _blur));
+
+    /// <summary>
+    /// Shows a temporary texture to every shader under a name, together with "<c>NAME_Area</c>", the part of the world that it shows as
+    /// its left, bottom, width and height, and "<c>NAME_Pixels</c>", the camera's width and height in pixels, which sk_FragCoord counts.
+    /// </summary>
+    public void SetGlobalTexture(string _name, string _temporary) =>
+        commands.Add(new Command(CommandKind.Publish, _temporary, _name, 0, Area: _name + "_Area", Pixels: _name + "_Pixels"));
+
+    /// <summary>Draws a renderer with a material of its own choosing. Let the cameras leave it alone: <see cref="Renderer.DrawnByParent"/>.</summary>
+    public void DrawRenderer(Renderer _renderer, Material? _material = null) =>
+        commands.Add(new Command(CommandKind.Draw, null, null, 0, _renderer, _material));
+
+    /// <summary>Forgets the commands and frees the temporary textures, and what was published from them.</summary>
+    public void Dispose()
+    {
+        foreach (var command in commands)
+        {
+            if (command.Kind == CommandKind.Publish) MaterialProperties.Global.SetImage(command.Global!, null);
+        }
+
+        commands.Clear();
+        foreach (var copy in temporaries.Values) copy.Dispose();
+        temporaries.Clear();
+    }
+
+    internal void Execute(Camera _camera, Painter _painter, Action<Renderer, Painter> _draw)
+    {
+        foreach (var command in commands)
+        {
+            switch (command.Kind)
+            {
+                case CommandKind.Copy when temporaries.TryGetValue(command.Texture!, out var copy):
+                    copy.Take(_painter, command.Blur);
+                    break;
+                case CommandKind.Publish when temporaries.TryGetValue(command.Texture!, out var copy):
+                    var view = _camera.View;
+                    MaterialProperties.Global.SetImage(command.Global!, copy.Image);
+                    MaterialProperties.Global.Set(command.Area!, new Vector4(view.X, view.Y, view.Width, view.Height));
+                    MaterialProperties.Global.Set(command.Pixels!, new Vector4(_camera.PixelWidth, _camera.PixelHeight, 0, 0));
+                    break;
+                case CommandKind.Draw when command.Renderer is { IsActiveAndEnabled: true } renderer:
+                    var material = renderer.Material;
+                    if (command.Material is not null) renderer.Material = command.Material;
+                    _draw(renderer, _painter);
+                    renderer.Material = material;
+                    break;
+            }
+        }
+    }
+
+    private enum CommandKind
+    {
+        Copy,
+        Publish,
+        Draw,
+    }
+
+    private readonly record struct Command(
+        CommandKind Kind, string? Texture, string? Global, float Blur, Renderer? Renderer = null, Material? Material = null, string? Area = null,
+        string? Pixels = null);
+
+    /// <summary>A smaller copy of the drawing, made in a surface of its own that is kept from frame to frame.</summary>
+    private sealed class ScreenCopy(int _downsample) : IDisposable
+    {
+        private readonly SKPaint paint = new() { IsAntialias = false };
+        private SKSurface? surface;
+        private (int Width, int Height, bool Gpu) shape;
+        private float blur = -1;
+
+        public SKImage? Image { get; private set; }
+
+        public void Take(Painter _painter, float _blur)
+        {
+            using var drawn = _painter.CopyTarget();
+            if (drawn is null) return;
+
+            var size = (Math.Max(1, drawn.Width / _downsample), Math.Max(1, drawn.Height / _downsample), _painter.Gpu is not null);
+            if (surface is null || shape != size)
+            {
+                surface?.Dispose();
+                var info = new SKImageInfo(size.Item1, size.Item2, SKColorType.Rgba8888, SKAlphaType.Premul);
+                surface = _painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+                shape = size;
+            }
+
+            if (blur != _blur)
+            {
+                paint.ImageFilter?.Dispose();
+                paint.ImageFilter = _blur > 0 ? SKImageFilter.CreateBlur(_blur, _blur, SKShaderTileMode.Clamp) : null;
+                blur = _blur;
+            }
+
+            var canvas = surface.Canvas;
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), SKRect.Create(size.Item1, size.Item2), ImagePatch.Sampling, paint);
+            Image?.Dispose();
+            Image = surface.Snapshot();
+        }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Image = null;
+            surface?.Dispose();
+            surface = null;
+            paint.ImageFilter?.Dispose();
+            paint.Dispose();
+        }
+    }
+}

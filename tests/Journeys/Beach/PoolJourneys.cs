@@ -1,0 +1,177 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Animals;
+using Zumbloos.Animals.Cat;
+using Zumbloos.Data;
+using Zumbloos.Hub.Beach.Pool;
+using Zumbloos.Hub.Beach.Water;
+using Zumbloos.Hub.Beach.Water.TestScene;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+
+namespace Journeys.Beach;
+
+public sealed class PoolJourneys
+{
+    private const float NEAR_Z = -4.2f;
+    private const float FAR_Z = -2.4f;
+
+    /// <summary>Where a creature is let go over the water, and where on the sand beside the pool it is put down again.</summary>
+    private static readonly Vector2 overWater = new(BeachPoolTemplate.POOL_X - 2, 0.4f);
+
+    private static readonly Vector2 onTheSand = new(BeachPoolTemplate.POOL_X - 11, -1.2f);
+
+    [Fact]
+    public void A_creature_dropped_in_the_pool_splashes_sinks_to_its_middle_and_keeps_to_the_water_and_lifted_out_it_drips_for_five_seconds() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, _game =>
+        {
+            var pool = _game.Find<BeachPoolController>();
+            _game.LookAt(pool);
+            var animal = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
+
+            // Carried by its middle and let go over the water.
+            _game.Drag(animal.Pixel(0.8f), Pixel(overWater), 0.4f);
+            _game.Until(() => pool.CharactersInPool.Contains(animal), "the creature to be in the pool", 3);
+            Assert.True(animal.IsInBeachPool);
+            _game.Until(() => pool.WaterSplashes.Any(static _splash => _splash.IsActive), "a splash where it lands", 1.5f);
+
+            var water = animal.PoolParticles!;
+            _game.Wait(0.3f);
+            Assert.True(water.waterRipples.Owner.IsActive && water.waterRipples.Color.A > 0.9f, "ripples round the creature");
+            Assert.True(water.waterReflection.Owner.IsActive && water.waterReflection.Color.A > 0.4f, "its reflection");
+            Assert.True(water.poolParticles.IsPlaying, "bubbles");
+            Assert.Equal(BeachPoolParticlesManager.POOL_WATER_PARTICLES_COUNTDOWN, water.WaterParticlesCountdown);
+
+            // While it wades about, the body sinks as far as the pool is deep where it stands and the depth keeps to the pool's band.
+            float deepest = float.MaxValue, nearest = float.MaxValue, farthest = float.MinValue;
+            for (float time = 0; time < 0.6f; time += Time.Delta)
+            {
+                _game.Step();
+                deepest = MathF.Min(deepest, animal.PivotTransform.LocalPosition.Y);
+                nearest = MathF.Min(nearest, animal.Position.Z);
+                farthest = MathF.Max(farthest, animal.Position.Z);
+            }
+
+            Assert.InRange(deepest, CharacterBase.GetPivotYPositionInBeachPool(FAR_Z) - 0.01f, CharacterBase.GetPivotYPositionInBeachPool(NEAR_Z));
+            Assert.InRange(nearest, NEAR_Z - 0.01f, FAR_Z);
+            Assert.InRange(farthest, NEAR_Z, FAR_Z + 0.01f);
+            Assert.Contains(animal, pool.CharactersInPool);
+
+            // Lifted by what shows above the water and put down on the sand, it climbs out and drips for five seconds.
+            // Picked up, it is out of the water at once, and the countdown of its drips starts.
+            _game.Press(Camera.Main!.WorldToScreen(animal.PivotTransform.Position + Vector3.UnitY * 1.2f).XY);
+            _game.Until(() => !pool.CharactersInPool.Contains(animal), "the creature to be out of the pool", 1);
+            float liftedAt = Time.Now;
+            _game.Move(Pixel(onTheSand), 0.4f);
+            _game.Release();
+            Assert.False(animal.IsInBeachPool);
+            Assert.True(water.poolParticles.IsPlaying, "drips");
+            _game.Until(() => !water.poolParticles.Owner.IsActive, "the drips to stop", 7);
+            Assert.InRange(Time.Now - liftedAt, 4.9f, 5.15f);
+            _game.Until(() => !water.waterRipples.Owner.IsActive, "the ripples to go", 1);
+            _game.AssertWhole(animal);
+        }));
+
+    [Fact]
+    public void The_cat_who_wanders_into_the_pool_sinks_and_splashes_like_a_creature_and_leaves_it_dry() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, _game =>
+        {
+            var pool = _game.Find<BeachPoolController>();
+            _game.LookAt(pool);
+            var manager = _game.Find<SpecialCharactersManager>();
+            var entry = GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.First(static _entry => _entry.Type == CharacterType.Cat);
+            Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.SecondRoom] } }));
+            var cat = manager.GetSpawnedCharacter<CatBehaviour>(entry.Identity)!;
+            _game.Find<RoomBase>().PetTeleportationHandler.TeleportSpecialCharacterAtCameraPosition(entry.Identity);
+            _game.Until(() => cat.State == SpecialCharacterState.Walking, "the cat to land", 3);
+
+            _game.Drag(cat.Pixel(0.4f), Pixel(overWater), 0.4f);
+            _game.Until(() => pool.CharactersInPool.Contains(cat), "the cat to be in the pool", 4);
+            _game.Until(() => pool.WaterSplashes.Any(static _splash => _splash.IsActive), "a splash where it lands", 1.5f);
+            _game.Wait(0.3f);
+            Assert.True(cat.IsInBeachPool && cat.IsAnimalOnPoolGround);
+            Assert.True(cat.PivotTransform.LocalPosition.Y < -0.9f, "the cat sinks");
+            Assert.True(cat.PoolParticles is { poolParticles.IsPlaying: true }, "bubbles round the cat");
+
+            _game.Drag(Camera.Main!.WorldToScreen(cat.PivotTransform.Position + Vector3.UnitY * 1.2f).XY, Pixel(onTheSand), 0.4f);
+            _game.Until(() => !pool.CharactersInPool.Contains(cat), "the cat to be out of the pool", 4);
+            Assert.False(cat.IsInBeachPool);
+        }));
+
+    [Fact]
+    public void In_the_water_scene_a_push_ripples_the_surface_seen_through_its_refraction_and_the_water_settles() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            WaterTestSceneTemplate.Open();
+            _game.UntilScene(WaterTestSceneTemplate.SCENE_NAME);
+            var pool = _game.Find<WaterPool>();
+            var refraction = _game.Find<CommandBufferBlurRefraction>();
+            _game.Until(() => pool.IsBuilt && refraction.IsAttached, "the water to be laid", 1);
+            var stage = Camera.Main!.GetCommandLists(refraction.camEventWater);
+            Assert.Equal(["Refraction", "Draw water mesh"], stage.Select(static _list => _list.Name));
+
+            // A drawn frame copies the screen for the water's shader; at rest the water only sways a little, pushed it bends what shows.
+            var middle = Camera.Main.WorldToScreen(new Vector2(8.5f, -0.6f)).XY;
+            using var still = ScreenSurface.Capture();
+            Assert.True(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
+            _game.Wait(0.2f);
+            using var stillLater = ScreenSurface.Capture();
+            _game.Tap(middle);
+            _game.Wait(0.1f);
+            Assert.Contains(pool.waterVertices, static _vertex => _vertex.position < -0.02f);
+            using var pushed = ScreenSurface.Capture();
+            float swaying = Difference(still, stillLater, middle), bending = Difference(still, pushed, middle);
+            Assert.True(bending > 3 * swaying && bending > 0.02f, $"the push shows through the water: {bending} against {swaying} at rest");
+
+            _game.Until(() => pool.waterVertices.All(static _vertex => _vertex is { position: 0, velocity: 0 }), "the water to settle", 12);
+
+            // Switched off, the refraction takes its lists off the camera and frees its copy.
+            refraction.Enabled = false;
+            Assert.Empty(Camera.Main.GetCommandLists(refraction.camEventWater));
+            Assert.False(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
+        }));
+
+    private static void OnTheBeach(string _folder, Action<GameDriver> _play)
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart)
+            .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            _game.Tap(nameof(RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _play(_game);
+        });
+    }
+
+    /// <summary>How much two frames differ around a point of the screen, on average over the colour channels.</summary>
+    private static float Difference(Texture _a, Texture _b, Vector2 _around)
+    {
+        float sum = 0;
+        int count = 0;
+        for (int dx = -60; dx <= 60; dx += 4)
+        {
+            for (int dy = -30; dy <= 30; dy += 4)
+            {
+                var (x, y) = ((int)_around.X + dx, Screen.Height - (int)_around.Y + dy);
+                var (a, b) = (_a.GetPixel(x, y), _b.GetPixel(x, y));
+                sum += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3;
+                count++;
+            }
+        }
+
+        return sum / count;
+    }
+
+    private static Vector2 Pixel(Vector2 _world) => Camera.Main!.WorldToScreen(_world).XY;
+}
