@@ -12,26 +12,33 @@ public static class FloatTemplate
 
     private const float RADIUS = 0.5f;
     private const float TOUCH_WIDTH = 2.6f;
-    private const float TOUCH_HEIGHT = 1.5f;
+    private const float TOUCH_HEIGHT = 2;
+
+    // The touch area reaches from under the ring to over its rider's middle, so that a creature is dropped in with ease.
+    private const float TOUCH_BOTTOM = -0.6f;
 
     // The ring's front is drawn before its rider, who sits about a unit nearer than the ring.
     private const float FRONT_DEPTH = -1.2f;
 
     [ToyTemplate("CactusFloater")]
-    public static UnlockableItem BuildCactus(ContentBundle _content) => Build(_content, "CactusFloater", "toys/pool-toys/cactus-floater", "armL", "armR");
+    public static UnlockableItem BuildCactus(ContentBundle _content) => Build(_content, "CactusFloater", "toys/pool-toys/cactus-floater", static (_pieces, _back) =>
+        {
+            _pieces.Add(_back, "armL");
+            _pieces.Add(_pieces.Add(_back, "armR"), "flower");
+        });
 
     [ToyTemplate("WatermelonFloater")]
     public static UnlockableItem BuildWatermelon(ContentBundle _content) =>
-        Build(_content, "WatermelonFloater", "toys/pool-toys/watermelon-floater", "stem");
+        Build(_content, "WatermelonFloater", "toys/pool-toys/watermelon-floater", static (_pieces, _back) => _pieces.Add(_back, "stem"));
 
     // The pieces that stand up from the ring's back are its own: the cactus's arms, the watermelon's stem.
-    private static UnlockableItem Build(ContentBundle _content, string _name, string _art, params string[] _topping)
+    private static UnlockableItem Build(ContentBundle _content, string _name, string _art, Action<ToyPieces, SceneObject> _topping)
     {
         var frame = new ToyFrame(_name, TOUCH_WIDTH, TOUCH_HEIGHT);
-        frame.TouchArea.Owner.Transform.LocalPosition = new Vector3(0, -TOUCH_HEIGHT / 2 + 0.1f, 0);
+        frame.TouchArea.Owner.Transform.LocalPosition = new Vector3(0, TOUCH_BOTTOM, 0);
         var pieces = new ToyPieces(_content, _art);
         pieces.Add(frame.Back, "water");
-        pieces.Add(frame.Back, _topping);
+        _topping(pieces, frame.Back);
         pieces.Add(frame.Back, "ringBack");
         frame.Front.Transform.LocalPosition = new Vector3(0, 0, FRONT_DEPTH);
         pieces.Add(frame.Front, "ringFront");

@@ -16,7 +16,10 @@ public static class MushroomShowerTemplate
         pieces.Add(frame.Back, "shadow", "trayBack", "tuft", "stalk");
         pieces.AddHidden(pieces.Add(frame.Back, "face"), "lids");
         pieces.Add(frame.Back, "bottle");
-        pieces.Add(frame.Front, "rainA", "rainB", "rainC", "cap", "splash", "trayFront", "duck");
+        foreach (var rain in new[] { "rainA", "rainB", "rainC" }) pieces.AddHidden(frame.Front, rain);
+        pieces.Add(pieces.Add(frame.Front, "cap"), "drip");
+        pieces.AddHidden(frame.Front, "splash");
+        pieces.Add(frame.Front, "trayFront", "duck");
 
         var seat = ToyFrame.AddSeat(frame.Back, 0.25f, 0.16f);
         frame.AddSlot<ZumblooSlot>(seat);

@@ -188,6 +188,8 @@ public sealed class ToyFloat : ToyBase
 
     protected override void UpdateItem()
     {
+        // The solver's step may have nudged it since the last physics update.
+        KeepInWater();
         if (isDragging) Drag();
         else if (IsGrounded) Bob();
 
@@ -210,19 +212,24 @@ public sealed class ToyFloat : ToyBase
             rb.Velocity = new Vector3(to.X * FOLLOW_SPEED, to.Y * FOLLOW_SPEED, 0);
         }
 
+        lastZPos = KeepInWater();
+    }
+
+    /// <summary>Holds the ring at its depths and between the rims, off which it bounces back into the water; answers its depth.</summary>
+    private float KeepInWater()
+    {
         var position = rb.Position;
         var z = Math.Clamp(position.Z, MIN_Z_POSITION, MAX_Z_POSITION);
         var x = Math.Clamp(position.X, waterRangeX.X + halfWidth, waterRangeX.Y - halfWidth);
         if (x != position.X)
         {
-            // The rim sends the ring back into the water.
             var speed = rb.Velocity;
             if (!isDragging && MathF.Abs(speed.X) > RANDOM_ANIM_VELOCITY_THRESHOLD) PlaySquashAnimation(false);
-            rb.Velocity = speed.WithX(-speed.X * RIM_BOUNCE);
+            if (MathF.Sign(speed.X) == MathF.Sign(position.X - x)) rb.Velocity = speed.WithX(-speed.X * RIM_BOUNCE);
         }
 
         if (x != position.X || z != position.Z) rb.Position = new Vector3(x, position.Y, z);
-        lastZPos = z;
+        return z;
     }
 
     protected override void OnCollisionEnter(Collision _hit)

@@ -37,6 +37,8 @@ public sealed class ToyMushroomShower : ToyBase
 
     public bool IsShowering => showerSound is { IsAlive: true };
 
+    private float ShowerMultiplier => PoolToyScale.InToy(startScaleByZMultiplier, SCALE_MULTIPLIER_IN_TOY);
+
     public override void Init()
     {
         base.Init();
@@ -87,7 +89,7 @@ public sealed class ToyMushroomShower : ToyBase
     protected override void Equiping()
     {
         jumpTimeLocal += Time.Delta;
-        BlendScale(startScaleByZMultiplier, SCALE_MULTIPLIER_IN_TOY);
+        BlendScale(startScaleByZMultiplier, ShowerMultiplier);
     }
 
     protected override void EndEquip()
@@ -118,7 +120,7 @@ public sealed class ToyMushroomShower : ToyBase
         StopLoop(ref showerSound);
         showerSound = SoundController.Instance.PlaySecondRoomToySound(
             SecondRoomToysSounds.BathShower, SHOWER_VOLUME, _isSpatial: true, ItemTransform.Position.X, _isLooping: true);
-        animal.SetScaleByZMultiplier(SCALE_MULTIPLIER_IN_TOY);
+        animal.SetScaleByZMultiplier(ShowerMultiplier);
     }
 
     protected override void UpdateItem()
@@ -130,7 +132,7 @@ public sealed class ToyMushroomShower : ToyBase
     protected override void Removing()
     {
         jumpTimeLocal += Time.Delta;
-        BlendScale(SCALE_MULTIPLIER_IN_TOY, startScaleByZMultiplier);
+        BlendScale(ShowerMultiplier, startScaleByZMultiplier);
     }
 
     protected override void EndRemove()

@@ -56,7 +56,7 @@ public sealed class ToyPalmSlide : ToySlide
             animal.OnBeachPoolExit();
             animal.PlayAnimation(RiderClips.Squat, false);
             State = ToyState.Removing;
-            animal.SetScaleByZMultiplier(SCALE_MULTIPLIER_IN_TOY);
+            animal.SetScaleByZMultiplier(PoolToyScale.InToy(initialScaleByZMultiplier, SCALE_MULTIPLIER_IN_TOY));
             animal.ToggleScaleByZ(true);
         }
 
