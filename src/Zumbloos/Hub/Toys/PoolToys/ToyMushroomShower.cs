@@ -108,6 +108,9 @@ public sealed class ToyMushroomShower : ToyBase
         }
 
         animal.OnBeachPoolEnter(false, ANIMAL_PIVOT_Y_IN_TOY, null);
+
+        // Drawn among the mushroom's pieces by depth: before its stalk, behind its rain and the tray's lip.
+        animal.SetSortingOrder(0);
         animal.characterCollider.Enabled = false;
         SetRiderPace(1);
         animal.AnimationsList.TrackEmotion.SetTimeScale(1);

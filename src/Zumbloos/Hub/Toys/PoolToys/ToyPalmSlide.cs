@@ -140,6 +140,9 @@ public sealed class ToyPalmSlide : ToySlide
         if (Animal is not { } animal) yield break;
 
         animal.OnBeachPoolEnter(false, 0, null);
+
+        // Drawn among the palm's own pieces by depth, on its trunk and under its rail, not beneath them with the swimmers.
+        animal.SetSortingOrder(0);
         animal.characterCollider.Enabled = false;
         animal.AnimController.ResetTrack(animal.AnimationsList.TrackEmotion);
         animal.PlayAnimation(animal.AnimationsList.AnimalData.WaterSlideClimb, false);
