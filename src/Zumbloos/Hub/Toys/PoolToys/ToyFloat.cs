@@ -34,6 +34,7 @@ public sealed class ToyFloat : ToyBase
     private const float SQUASH_PER_SPEED = 0.01f;
     private const float SQUASH_VOLUME_PER_SCALE = 10;
     private const float RIM_BOUNCE = 0.5f;
+    private const float SPLASH_SPEED = 1;
 
     public required Body rb;
     public required CapsuleCollider floaterCollider;
@@ -205,7 +206,6 @@ public sealed class ToyFloat : ToyBase
 
     protected override void PhysicsUpdate()
     {
-        lastZPos = rb.Position.Z;
         if (isDragging && activeTouch is { TouchPhaseConcluded: false } touch)
         {
             var to = touch.pos - rb.Position;
@@ -213,23 +213,6 @@ public sealed class ToyFloat : ToyBase
         }
 
         lastZPos = KeepInWater();
-    }
-
-    /// <summary>Holds the ring at its depths and between the rims, off which it bounces back into the water; answers its depth.</summary>
-    private float KeepInWater()
-    {
-        var position = rb.Position;
-        var z = Math.Clamp(position.Z, MIN_Z_POSITION, MAX_Z_POSITION);
-        var x = Math.Clamp(position.X, waterRangeX.X + halfWidth, waterRangeX.Y - halfWidth);
-        if (x != position.X)
-        {
-            var speed = rb.Velocity;
-            if (!isDragging && MathF.Abs(speed.X) > RANDOM_ANIM_VELOCITY_THRESHOLD) PlaySquashAnimation(false);
-            if (MathF.Sign(speed.X) == MathF.Sign(position.X - x)) rb.Velocity = speed.WithX(-speed.X * RIM_BOUNCE);
-        }
-
-        if (x != position.X || z != position.Z) rb.Position = new Vector3(x, position.Y, z);
-        return z;
     }
 
     protected override void OnCollisionEnter(Collision _hit)
@@ -261,6 +244,23 @@ public sealed class ToyFloat : ToyBase
     {
         if (isDragging || _hit.Other.Tag != Tags.BOTTOM) return;
         KeepDepth();
+    }
+
+    /// <summary>Holds the ring at its depths and between the rims, off which it bounces back into the water; answers its depth.</summary>
+    private float KeepInWater()
+    {
+        var position = rb.Position;
+        var z = Math.Clamp(position.Z, MIN_Z_POSITION, MAX_Z_POSITION);
+        var x = Math.Clamp(position.X, waterRangeX.X + halfWidth, waterRangeX.Y - halfWidth);
+        if (x != position.X)
+        {
+            var speed = rb.Velocity;
+            if (!isDragging && MathF.Abs(speed.X) > RANDOM_ANIM_VELOCITY_THRESHOLD) PlaySquashAnimation(false);
+            if (MathF.Sign(speed.X) == MathF.Sign(position.X - x)) rb.Velocity = speed.WithX(-speed.X * RIM_BOUNCE);
+        }
+
+        if (x != position.X || z != position.Z) rb.Position = new Vector3(x, position.Y, z);
+        return z;
     }
 
     private void Drag()
@@ -296,8 +296,11 @@ public sealed class ToyFloat : ToyBase
     {
         PlaySquashAnimation(false);
         KeepDepth();
+
+        // A ring that only settles on the water, as every one does after the room has loaded, makes no splash.
+        if (_impactSpeed < SPLASH_SPEED) return;
+
         PlayWaterSound(SecondRoomToysSounds.BathSplashIn, SPLASH_VOLUME);
-        if (_impactSpeed < 1) return;
 
         pool ??= Stage.Current.Find<BeachPoolController>();
         pool?.SpawnWaterSplashParticles(ItemTransform.Position);
