@@ -3,6 +3,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Matching;
+using Zumbloos.Hub.Toys.Promotion;
 using Zumbloos.Hub.Toys.Stations;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -22,6 +23,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     public required RoomToysDataHolder roomToysSO;
     public required ActivityProgressDataSO activityData;
     public EventItemsDisplayHandler? eventItemsDisplayHandler;
+    public PromotionItemsDisplayHandler? promotionItemsDisplayHandler;
 
     protected IRoomProgressManager roomProgressManager = null!;
 
@@ -96,6 +98,12 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
         specialToys.SetRecords(roomToysSO.SpecialUnlockableToyData);
         coinToys.SetRecords(roomToysSO.CoinUnlockableToyData);
+        if (promotionItemsDisplayHandler is not null)
+        {
+            promotionItemsDisplayHandler.Initialize(roomToysSO.PromotionToyData, (_data, _place) => LoadItemResources(_data, false, _place));
+            itemsDisplayHandlers.Add(promotionItemsDisplayHandler);
+        }
+
         if (eventItemsDisplayHandler is not null) itemsDisplayHandlers.Add(eventItemsDisplayHandler);
     }
 
@@ -190,12 +198,16 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     protected static void TrackToyUnlock<TType>(ToyDataBase<TType> _toy) where TType : struct, Enum =>
         TrackingManager.GetTracker<ToysTracker>()?.TrackToyUnlock(_toy.RoomArea, _toy.ToyType.ToString());
 
-    protected UnlockableItem? LoadItemResources<TType>(ToyDataBase<TType> _data) where TType : struct, Enum
+    /// <summary>Places a toy from its record; the optional step moves it elsewhere before the room sets it up.</summary>
+    protected UnlockableItem? LoadItemResources<TType>(
+        ToyDataBase<TType> _data, bool _printErrorOnFail = true, Action<UnlockableItem>? _place = null) where TType : struct, Enum
     {
         if (_data.UnlockAreaOnLoad) WorldSavedDataModule.Areas.AddUnlockedArea(_data.RoomArea);
         if (!ToyTemplates.All.TryGetValue(_data.LoadPath, out var build))
         {
-            Log.Error($"Failed to load prefab for toy '{_data.ToyType}' at path '{_data.LoadPath}'");
+            string message = $"Failed to load prefab for toy '{_data.ToyType}' at path '{_data.LoadPath}'";
+            if (_printErrorOnFail) Log.Error(message);
+            else Log.Warning(message);
             return null;
         }
 
@@ -203,6 +215,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         if (_data.ApplyToyScale) item.Transform.LocalScale = _data.ToyScale;
         item.Owner.Name = _data.ToyType.ToString();
         item.Owner.At(_data.ToyPosition).Spawn(Owner);
+        _place?.Invoke(item);
 
         SetUpHoverFeedbackReference(item);
         (item as ActivityStationToyBase)?.SetActivityData(activityData.GameActivityMap);

@@ -13,6 +13,7 @@ using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Promotion;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
@@ -33,6 +34,9 @@ public static class MainRoomScene
 {
     // The three doors, both ends of the bridge and of the eggs' rug, and the gaps between the terrace's toys.
     private static readonly float[] thoroughfares = [-90, -54, -45, -20.5f, -5, 8, 27, 44, 66, 81, 101];
+
+    // The trophy corner's end, between the kitchen door and the pillar, where the floor is free at the back row.
+    private static readonly PromotionSpot trophySpot = new(PromotionalSpotLocation.MainRoomTrophy, new Vector3(-18, 0.87f, 2.4f));
 
     public static SceneObject Build()
     {
@@ -94,6 +98,7 @@ public static class MainRoomScene
                 roomToysSO = AllRoomToysDataHolder.Load().MainRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+                promotionItemsDisplayHandler = items.Add(new PromotionItemsDisplayHandler { spots = [trophySpot] }),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
