@@ -10,7 +10,7 @@ public static class QuillaryPromotionTemplate
     [ToyTemplate("QuillaryPromotion")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("Quillary", 2, 2.6f);
+        var frame = new ToyFrame("Quillary", 2, 3);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "toadstool");
 
