@@ -35,8 +35,6 @@ public sealed class PromotionItemsDisplayHandler : Component, IItemsDisplayHandl
 
     public List<UnlockableItem> GetItems() => [.. placed.Values.OfType<UnlockableItem>().Where(_item => _item.IsAlive)];
 
-    public UnlockableItem? GetItemAt(PromotionalSpotLocation _spot) => placed.GetValueOrDefault(_spot);
-
     private static void Place(UnlockableItem _item, PromotionToyData _data, PromotionSpot _spot, PromotionToyData.PromotionSpotSettings _settings)
     {
         _item.Transform.Position = _spot.Position + _settings.PositionOffset;

@@ -20,7 +20,10 @@ public static class QuillaryPromotionTemplate
         pieces.Add(body, "eyes");
         pieces.AddHidden(body, "happy");
         pieces.Add(body, "paws");
+        pieces.Add(hog.Back, "twinkle");
         frame.AddClips(ART, "Life");
-        return frame.Finish(new QuillaryToyPromotion());
+
+        // A pet let go over it is refused just as a creature is.
+        return frame.Finish(new QuillaryToyPromotion { draggableCharTypes = CharacterBaseType.Zumbloo | CharacterBaseType.Pet });
     }
 }
