@@ -23,7 +23,11 @@ public static class QuillaryPromotionTemplate
         pieces.Add(hog.Back, "twinkle");
         frame.AddClips(ART, "Life");
 
-        // A pet let go over it is refused just as a creature is.
-        return frame.Finish(new QuillaryToyPromotion { draggableCharTypes = CharacterBaseType.Zumbloo | CharacterBaseType.Pet });
+        // A pet let go over it is refused just as a creature is; and it never comes out of a box.
+        return frame.Finish(new QuillaryToyPromotion
+        {
+            draggableCharTypes = CharacterBaseType.Zumbloo | CharacterBaseType.Pet,
+            scaleInOnUnlock = false,
+        });
     }
 }
