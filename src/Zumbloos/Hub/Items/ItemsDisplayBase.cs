@@ -94,16 +94,17 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         giftsManager = _giftsManager;
         shouldLoadSpecialItemCallback = _shouldLoadSpecialItemCallback;
 
-        initialToys.SetRecords(roomToysSO.RoomInitialToysData);
-        animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
-        specialToys.SetRecords(roomToysSO.SpecialUnlockableToyData);
-        coinToys.SetRecords(roomToysSO.CoinUnlockableToyData);
+        // The promotions come first among the further displays.
         if (promotionItemsDisplayHandler is not null)
         {
             promotionItemsDisplayHandler.Initialize(roomToysSO.PromotionToyData, (_data, _place) => LoadItemResources(_data, false, _place));
             itemsDisplayHandlers.Add(promotionItemsDisplayHandler);
         }
 
+        initialToys.SetRecords(roomToysSO.RoomInitialToysData);
+        animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
+        specialToys.SetRecords(roomToysSO.SpecialUnlockableToyData);
+        coinToys.SetRecords(roomToysSO.CoinUnlockableToyData);
         if (eventItemsDisplayHandler is not null) itemsDisplayHandlers.Add(eventItemsDisplayHandler);
     }
 
@@ -198,9 +199,12 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     protected static void TrackToyUnlock<TType>(ToyDataBase<TType> _toy) where TType : struct, Enum =>
         TrackingManager.GetTracker<ToysTracker>()?.TrackToyUnlock(_toy.RoomArea, _toy.ToyType.ToString());
 
+    protected UnlockableItem? LoadItemResources<TType>(ToyDataBase<TType> _data) where TType : struct, Enum =>
+        LoadItemResources(_data, true, null);
+
     /// <summary>Places a toy from its record; the optional step moves it elsewhere before the room sets it up.</summary>
     protected UnlockableItem? LoadItemResources<TType>(
-        ToyDataBase<TType> _data, bool _printErrorOnFail = true, Action<UnlockableItem>? _place = null) where TType : struct, Enum
+        ToyDataBase<TType> _data, bool _printErrorOnFail, Action<UnlockableItem>? _place) where TType : struct, Enum
     {
         if (_data.UnlockAreaOnLoad) WorldSavedDataModule.Areas.AddUnlockedArea(_data.RoomArea);
         if (!ToyTemplates.All.TryGetValue(_data.LoadPath, out var build))

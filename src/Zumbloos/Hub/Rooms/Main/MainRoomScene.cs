@@ -97,8 +97,8 @@ public static class MainRoomScene
             {
                 roomToysSO = AllRoomToysDataHolder.Load().MainRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
-                eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
                 promotionItemsDisplayHandler = items.Add(new PromotionItemsDisplayHandler { spots = [trophySpot] }),
+                eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
