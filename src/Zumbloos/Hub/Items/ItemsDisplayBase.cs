@@ -3,6 +3,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Matching;
+using Zumbloos.Hub.Toys.Promotion;
 using Zumbloos.Hub.Toys.Stations;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -22,6 +23,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     public required RoomToysDataHolder roomToysSO;
     public required ActivityProgressDataSO activityData;
     public EventItemsDisplayHandler? eventItemsDisplayHandler;
+    public PromotionItemsDisplayHandler? promotionItemsDisplayHandler;
 
     protected IRoomProgressManager roomProgressManager = null!;
 
@@ -91,6 +93,13 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         cameraMovement = _cameraMovement;
         giftsManager = _giftsManager;
         shouldLoadSpecialItemCallback = _shouldLoadSpecialItemCallback;
+
+        // The promotions come first among the further displays.
+        if (promotionItemsDisplayHandler is not null)
+        {
+            promotionItemsDisplayHandler.Initialize(roomToysSO.PromotionToyData, (_data, _place) => LoadItemResources(_data, false, _place));
+            itemsDisplayHandlers.Add(promotionItemsDisplayHandler);
+        }
 
         initialToys.SetRecords(roomToysSO.RoomInitialToysData);
         animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
@@ -190,12 +199,19 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     protected static void TrackToyUnlock<TType>(ToyDataBase<TType> _toy) where TType : struct, Enum =>
         TrackingManager.GetTracker<ToysTracker>()?.TrackToyUnlock(_toy.RoomArea, _toy.ToyType.ToString());
 
-    protected UnlockableItem? LoadItemResources<TType>(ToyDataBase<TType> _data) where TType : struct, Enum
+    protected UnlockableItem? LoadItemResources<TType>(ToyDataBase<TType> _data) where TType : struct, Enum =>
+        LoadItemResources(_data, true, null);
+
+    /// <summary>Places a toy from its record; the optional step moves it elsewhere before the room sets it up.</summary>
+    protected UnlockableItem? LoadItemResources<TType>(
+        ToyDataBase<TType> _data, bool _printErrorOnFail, Action<UnlockableItem>? _place) where TType : struct, Enum
     {
         if (_data.UnlockAreaOnLoad) WorldSavedDataModule.Areas.AddUnlockedArea(_data.RoomArea);
         if (!ToyTemplates.All.TryGetValue(_data.LoadPath, out var build))
         {
-            Log.Error($"Failed to load prefab for toy '{_data.ToyType}' at path '{_data.LoadPath}'");
+            string message = $"Failed to load prefab for toy '{_data.ToyType}' at path '{_data.LoadPath}'";
+            if (_printErrorOnFail) Log.Error(message);
+            else Log.Warning(message);
             return null;
         }
 
@@ -203,6 +219,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         if (_data.ApplyToyScale) item.Transform.LocalScale = _data.ToyScale;
         item.Owner.Name = _data.ToyType.ToString();
         item.Owner.At(_data.ToyPosition).Spawn(Owner);
+        _place?.Invoke(item);
 
         SetUpHoverFeedbackReference(item);
         (item as ActivityStationToyBase)?.SetActivityData(activityData.GameActivityMap);

@@ -2,6 +2,7 @@ using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Dialogs.Coins;
 using Zumbloos.UI.Dialogs.Games;
+using Zumbloos.UI.Dialogs.Promotions;
 
 namespace Zumbloos.UI.Dialogs;
 
@@ -11,6 +12,7 @@ public static class RoomPopupsTemplate
     public static PopupsManager Build() => PopupsTemplate.Build(
         new PopupsManager(),
         (Popups.Shop, RoomCharactersPopupTemplate.Build),
+        (Popups.QuillaryPromo, PromotionTemplates.BuildQuillary),
         (Popups.GamesAndActivities, GamesPopupTemplate.Build),
         (Popups.CollectableHints, CollectablesHintsPopupController.Build),
         (Popups.BonusCoins, CoinGiftPopupTemplate.Build),

@@ -14,6 +14,7 @@ using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Promotion;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
@@ -34,6 +35,9 @@ public static class MainRoomScene
 {
     // The three doors, both ends of the bridge and of the eggs' rug, and the gaps between the terrace's toys.
     private static readonly float[] thoroughfares = [-90, -54, -45, -20.5f, -5, 8, 27, 44, 66, 81, 101];
+
+    // The trophy corner's end: the pillar between the kitchen door and the moon cradle, where the back row's floor is free.
+    private static readonly PromotionSpot trophySpot = new(PromotionalSpotLocation.MainRoomTrophy, new Vector3(-18, 0.87f, 2.4f));
 
     public static SceneObject Build()
     {
@@ -96,6 +100,7 @@ public static class MainRoomScene
             {
                 roomToysSO = AllRoomToysDataHolder.Load().MainRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
+                promotionItemsDisplayHandler = items.Add(new PromotionItemsDisplayHandler { spots = [trophySpot] }),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),
 
