@@ -13,6 +13,7 @@ using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
@@ -94,6 +95,7 @@ public static class MainRoomScene
                 roomToysSO = AllRoomToysDataHolder.Load().MainRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+                rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
