@@ -7,6 +7,7 @@ using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Water.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
+using Zumbloos.Hub.Toys.Rewards.TestScene;
 
 namespace Workshop;
 
@@ -18,7 +19,8 @@ internal static class Program
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
-          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest, WaterTest
+          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest, WaterTest,
+                              RewardBedsTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -98,6 +100,7 @@ internal static class Program
         {
             SelectionPanelTestSceneTemplate.SCENE_NAME => SelectionPanelTestSceneTemplate.Open,
             WaterTestSceneTemplate.SCENE_NAME => WaterTestSceneTemplate.Open,
+            RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.Hub.Toys.Rewards;
@@ -58,6 +59,21 @@ public sealed class MallRewardItemsDisplayHandler : Component, IItemsDisplayHand
     }
 
     public List<UnlockableItem> GetItems() => [.. rewardItemsMap.Values];
+
+    /// <summary>Widens an extent of the room to the reward toys on show in its open areas, so that the room reaches them.</summary>
+    public Vector2 GetMinMax(Vector2 _extent)
+    {
+        if (!IsShowing || rewardToyData is null) return _extent;
+        foreach (var data in rewardToyData)
+        {
+            if (rewardItemsMap.ContainsKey(data.ToyType) && WorldSavedDataModule.Areas.IsAreaUnlocked(data.RoomArea))
+            {
+                _extent = _extent.Including(data.ToyPosition.X);
+            }
+        }
+
+        return _extent;
+    }
 
     public T? Get<T>(RewardItemType _type) where T : UnlockableItem => rewardItemsMap.GetValueOrDefault(_type) as T;
 
