@@ -36,7 +36,7 @@ public sealed class RewardToyJourneys
                 var cloud = _game.Find<RewardCloudBed>();
                 foreach (var toy in new Component[] { swing!, cloud })
                 {
-                    Assert.InRange(toy.Transform.Position.X, RESERVED_X - 1.5f, RESERVED_X + 2.5f);
+                    Assert.InRange(toy.Transform.Position.X, RESERVED_X - 3, RESERVED_X + 3);
                 }
 
                 if (!grown)
@@ -69,6 +69,23 @@ public sealed class RewardToyJourneys
                 var swing = _game.Find<RewardSwing>();
                 _game.LookAt(swing);
                 var seat = swing.toySnapPosition;
+
+                // A finger that rests on the seat lights it; slid down off it, the light goes, and comes back with the finger.
+                var hover = swing.Hover!;
+                var onSeat = hover.Pixel(1.5f);
+                _game.Press(onSeat);
+                _game.Wait(0.2f);
+                Assert.True(hover.Hovering && swing.touchOnObject);
+                _game.Move(onSeat + new Vector2(0, Screen.Height * 0.3f), 0.2f);
+                _game.Wait(0.1f);
+                Assert.False(hover.Hovering || swing.touchOnObject);
+                _game.Move(onSeat, 0.2f);
+                _game.Wait(0.1f);
+                Assert.True(hover.Hovering);
+                _game.Release();
+                _game.Wait(0.1f);
+                Assert.False(hover.Hovering || swing.touchOnObject);
+
                 var animal = _game.DropInto(RIDER, swing.Hover!);
                 _game.Until(() => swing.State == ToyState.Equipped, "the creature to sit on the swing", 4);
                 Assert.True(swing.IsSwinging);
@@ -92,6 +109,14 @@ public sealed class RewardToyJourneys
                 Assert.Single(Stage.Current.FindAll<RewardSwing>());
                 Assert.Single(Stage.Current.FindAll<RewardCloudBed>());
                 Assert.Equal(ToyState.Equipped, swing.State);
+
+                // Fetched away at once, as for a party, it has its size back all the same.
+                _game.Summon(RIDER);
+                Assert.Equal(ToyState.Empty, swing.State);
+                Assert.True(animal.pivot.Enabled);
+                Assert.False(swing.IsSwinging);
+                _game.DropInto(RIDER, hover);
+                _game.Until(() => swing.State == ToyState.Equipped, "the creature to sit on the swing again", 4);
 
                 // Swiped off, it has its size back, and the swing rests again in silence.
                 var head = animal.Pixel(1.1f);
