@@ -154,10 +154,12 @@ public sealed class RewardToyJourneys
 
             // From its first frame it drops a little way, in 0.06 s, to the lowest point of its bobbing.
             var heights = new List<float>();
+            var wing = new List<float>();
             for (float time = 0; time < 3; time += Time.Delta)
             {
                 _game.Step();
                 heights.Add(bat.Height);
+                wing.Add(bat.leftWingPivot.LocalAngle);
             }
 
             var ends = heights.Index().Where(static _at => MathF.Abs(_at.Item) < 1e-5f || MathF.Abs(_at.Item - RewardBatBed.AMPLITUDE) < 1e-5f)
@@ -171,6 +173,16 @@ public sealed class RewardToyJourneys
                 Assert.NotEqual(heights[from] > 0.5f, heights[to] > 0.5f);
                 Assert.Equal(rising ? RewardBatBed.RISE_DURATION : RewardBatBed.FALL_DURATION, (to - from) * Time.FRAME, 0.03f);
             }
+
+            // Its wings beat down in 0.4 s and hold there once, for as long; then they rise in 0.8 s and beat down in 0.4 s.
+            bool Down(float _angle) => MathF.Abs(_angle + RewardBatBed.WING_DOWN_ROTATION) < 1e-3f;
+            bool Up(float _angle) => MathF.Abs(_angle + RewardBatBed.WING_UP_ROTATION) < 1e-3f;
+            int down = wing.FindIndex(Down);
+            int lift = wing.FindIndex(down, _angle => !Down(_angle));
+            int up = wing.FindIndex(lift, Up);
+            int again = wing.FindIndex(up, Down);
+            Assert.Equal([0.4f, 0.4f, 0.8f, 0.4f], [down * Time.FRAME, (lift - down) * Time.FRAME, (up - lift) * Time.FRAME, (again - up) * Time.FRAME],
+                (_expected, _actual) => MathF.Abs(_expected - _actual) < 0.04f);
         }));
 
     private static float Seconds(GameDriver _game, Func<bool> _until, float _patience)
