@@ -37,7 +37,8 @@ public sealed class ItemsDisplayMainRoom : ItemsDisplayBase
         base.Initialize(
             _roomProgressManager, _initialRoomWidth, _hoverFeedbackController, _cameraMovement, _giftsManager, _shouldLoadSpecialItemCallback);
         if (rewardItemsDisplayHandler is null) return;
-        rewardItemsDisplayHandler.Initialize(MainRoomToysSO.RewardToysData, LoadItemResources, _hoverFeedbackController, _cameraMovement);
+        rewardItemsDisplayHandler.Initialize(
+            MainRoomToysSO.RewardToysData, _data => LoadItemResources(_data), _hoverFeedbackController, _cameraMovement);
         AddItemsDisplayHandler(rewardItemsDisplayHandler);
     }
 
