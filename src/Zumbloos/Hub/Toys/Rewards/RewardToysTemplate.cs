@@ -60,7 +60,7 @@ public static class RewardToysTemplate
         pieces.AddHidden(frame.Back, "asleep");
         pieces.Add(frame.Front, "puff", "stars");
         var shadow = AddShadow(frame, _content, CLOUD, RewardCloudBed.VISIBLE_POS);
-        AddSeats(frame, new Vector2(0.25f, 0.72f));
+        AddSeats(frame, new Vector2(-0.5f, 0.6f));
         frame.AddClips(CLOUD, "Idle");
 
         var cloud = frame.Finish(new RewardCloudBed
