@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
@@ -72,19 +73,7 @@ public sealed class RewardToyJourneys
 
                 // A finger that rests on the seat lights it; slid down off it, the light goes, and comes back with the finger.
                 var hover = swing.Hover!;
-                var onSeat = hover.Pixel(1.5f);
-                _game.Press(onSeat);
-                _game.Wait(0.2f);
-                Assert.True(hover.Hovering && swing.touchOnObject);
-                _game.Move(onSeat + new Vector2(0, Screen.Height * 0.3f), 0.2f);
-                _game.Wait(0.1f);
-                Assert.False(hover.Hovering || swing.touchOnObject);
-                _game.Move(onSeat, 0.2f);
-                _game.Wait(0.1f);
-                Assert.True(hover.Hovering);
-                _game.Release();
-                _game.Wait(0.1f);
-                Assert.False(hover.Hovering || swing.touchOnObject);
+                FollowFinger(_game, hover, () => swing.touchOnObject);
 
                 var animal = _game.DropInto(RIDER, swing.Hover!);
                 _game.Until(() => swing.State == ToyState.Equipped, "the creature to sit on the swing", 4);
@@ -129,6 +118,7 @@ public sealed class RewardToyJourneys
 
                 // The cloud floats 0.3 up and down, 3 seconds each way, and lights its patch of floor white.
                 var cloud = _game.Find<RewardCloudBed>();
+                FollowFinger(_game, cloud.Hover!, () => cloud.touchOnObject);
                 var heights = new List<float>();
                 for (float time = 0; time < 6.5f; time += Time.Delta)
                 {
@@ -184,6 +174,24 @@ public sealed class RewardToyJourneys
             Assert.Equal([0.4f, 0.4f, 0.8f, 0.4f], [down * Time.FRAME, (lift - down) * Time.FRAME, (up - lift) * Time.FRAME, (again - up) * Time.FRAME],
                 (_expected, _actual) => MathF.Abs(_expected - _actual) < 0.04f);
         }));
+
+    /// <summary>A finger that rests on a reward toy lights it; slid down off it and back, and then lifted, the light follows.</summary>
+    private static void FollowFinger(GameDriver _game, HoverFeedback _hover, Func<bool> _touchOnObject)
+    {
+        var onToy = _hover.Pixel(1.5f);
+        _game.Press(onToy);
+        _game.Wait(0.2f);
+        Assert.True(_hover.Hovering && _touchOnObject());
+        _game.Move(onToy + new Vector2(0, Screen.Height * 0.3f), 0.2f);
+        _game.Wait(0.1f);
+        Assert.False(_hover.Hovering || _touchOnObject());
+        _game.Move(onToy, 0.2f);
+        _game.Wait(0.1f);
+        Assert.True(_hover.Hovering && _touchOnObject());
+        _game.Release();
+        _game.Wait(0.1f);
+        Assert.False(_hover.Hovering || _touchOnObject());
+    }
 
     private static float Seconds(GameDriver _game, Func<bool> _until, float _patience)
     {

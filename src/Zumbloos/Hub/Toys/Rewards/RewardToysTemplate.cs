@@ -65,6 +65,7 @@ public static class RewardToysTemplate
 
         var cloud = frame.Finish(new RewardCloudBed
         {
+            objCollider = frame.TouchArea,
             cloudPivot = frame.Visual.Transform,
             shadowPivot = shadow.Transform,
             shadowSpriteRenderer = shadow,
@@ -94,6 +95,7 @@ public static class RewardToysTemplate
 
         var bat = frame.Finish(new RewardBatBed
         {
+            objCollider = frame.TouchArea,
             bedPivot = frame.Visual.Transform,
             shadowPivot = shadow.Transform,
             shadowSpriteRenderer = shadow,
