@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Scenery;
+
 namespace Zumbloos.Hub.Toys.Rewards.TestScene;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Zumbloos.Hub.Toys.Rewards.TestScene;
 public static class RewardBedsTestSceneTemplate
 {
     public const string SCENE_NAME = "RewardBedsTest";
+
+    private static readonly (string Slice, float X)[] BEACH_END = [("bg_21_mainRoom", -RoomStrip.SLICE_WIDTH), ("bg_22_mainRoom", 0)];
 
     public static SceneOperation Open()
     {
@@ -19,6 +23,9 @@ public static class RewardBedsTestSceneTemplate
         var content = ContentBundle.BuiltIn;
         var scene = new SceneObject(SCENE_NAME);
         scene.AddChild("Camera", 0, 2, -20).Add(new Camera { Background = new Color(1, 0.93f, 0.8f), OrthographicSize = 5 }).Owner.Add<AudioListener>();
+
+        // The end of the main room's beach behind them, as in a room, so that their shadows have a floor to fall on.
+        foreach (var (slice, x) in BEACH_END) scene.AddSprite(slice, content.Sprite($"rooms/backgrounds/{slice}"), x).Sorted(SortingLayer.Background);
         var bat = RewardToysTemplate.BuildBat(content);
         var cloud = RewardToysTemplate.BuildCloud(content);
         scene.AddChild(bat.Owner).Transform.LocalPosition = new Vector3(-4, RewardBatBed.VISIBLE_POS, 2.4f);
