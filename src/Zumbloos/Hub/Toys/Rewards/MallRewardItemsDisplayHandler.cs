@@ -19,6 +19,7 @@ public sealed class MallRewardItemsDisplayHandler : Component, IItemsDisplayHand
     private MallRewardSwings? rewardSwings;
     private RewardBedBase? rewardBat;
 
+    /// <summary>The toys are shown from the first grown creature on.</summary>
     public static bool IsShowing => CharactersSavedDataModule.Animals.GetAnimalsCount(AnimalLifeTypes.Adult) > 0;
 
     public RewardBedBase? RewardBat => rewardBat;
@@ -74,8 +75,6 @@ public sealed class MallRewardItemsDisplayHandler : Component, IItemsDisplayHand
 
         return _extent;
     }
-
-    public T? Get<T>(RewardItemType _type) where T : UnlockableItem => rewardItemsMap.GetValueOrDefault(_type) as T;
 
     // Set up once, as it arrives: a second set-up would empty a toy that somebody is riding.
     private void SetUp(UnlockableItem _item)

@@ -25,7 +25,6 @@ public sealed class RewardSwing : CustomizableToySkinBase
 
     /// <summary>Moves with the seat's squash; the rider takes its scale.</summary>
     public required Transform scalePivot;
-    public SceneObject? eggParent;
     public TouchShape? objCollider;
     public bool touchOnObject;
 
@@ -48,7 +47,6 @@ public sealed class RewardSwing : CustomizableToySkinBase
         objCollider = hoverFeedback?.Owner.Get<TouchShape>();
         skeleton.Skeleton.SetSkin(DEFAULT_SWINGS_SKIN_NAME);
         skeleton.Skeleton.ResetSlots();
-        eggParent?.SetActive(false);
         if (hoverFeedback is not null) hoverFeedbackController.AddNewHoverFeedback(hoverFeedback);
         Transform.Position = Transform.Position with { Y = HIDDEN_POS };
         skeleton.Player.Play(0, idleSwingAnimation, true);
