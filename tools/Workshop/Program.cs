@@ -9,6 +9,7 @@ using Zumbloos.Hub.Beach.Animals.TestScene;
 using Zumbloos.Hub.Beach.Water.TestScene;
 using Zumbloos.Hub.Collectables.EggRewards.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
+using Zumbloos.Hub.Toys.Rewards.TestScene;
 
 namespace Workshop;
 
@@ -25,6 +26,7 @@ internal static class Program
                                       WaterTest
                                       BeachAnimalsTest
                                       EggRewardsTest
+                                      RewardBedsTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -106,6 +108,7 @@ internal static class Program
             WaterTestSceneTemplate.SCENE_NAME => WaterTestSceneTemplate.Open,
             BeachAnimalsTestSceneTemplate.SCENE_NAME => BeachAnimalsTestSceneTemplate.Open,
             EggRewardsTestSceneTemplate.SCENE_NAME => EggRewardsTestSceneTemplate.Open,
+            RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

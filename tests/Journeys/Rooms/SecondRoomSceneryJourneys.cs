@@ -1,3 +1,4 @@
+using Zumbloos.Animals.Cat;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Scenery;
@@ -19,6 +20,9 @@ public sealed class SecondRoomSceneryJourneys
             var (room, hud) = (_game.Find<RoomBase>(), _game.Find<RoomUIManager>());
             _game.Wait(3);
             room.AnimalsManager.ToggleAdultAnimals(false);
+
+            // The cat wanders wherever chance takes it, and so may be standing over anything: it is no cover that stays.
+            foreach (var cat in Stage.Current.FindAll<CatBehaviour>()) cat.Owner.SetActive(false);
 
             var unanswered = new List<string>();
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])

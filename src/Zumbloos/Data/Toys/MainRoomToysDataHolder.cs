@@ -1,9 +1,14 @@
+using Zumbloos.Hub.Toys.Rewards;
+
 namespace Zumbloos.Data.Toys;
 
 /// <summary>The main room's toys, with those won in the Jumper.</summary>
 public sealed class MainRoomToysDataHolder : RoomToysDataHolder
 {
     public IReadOnlyList<JumperUnlockableToyData> JumperToysData { get; init; } = [];
+
+    /// <summary>The toys that hang at the end of the beach and slide into view once a creature is grown.</summary>
+    public IReadOnlyList<RewardToyData> RewardToysData { get; init; } = [];
 
     /// <summary>The special toy whose box arrives together with a prize of the Jumper.</summary>
     public IReadOnlyDictionary<UnlockableItemType, SpecialUnlockableItems> BroughtAlong { get; init; } =

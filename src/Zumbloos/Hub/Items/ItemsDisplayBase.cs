@@ -105,7 +105,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         animalToys.SetRecords(roomToysSO.AnimalUnlockableToyData);
         specialToys.SetRecords(roomToysSO.SpecialUnlockableToyData);
         coinToys.SetRecords(roomToysSO.CoinUnlockableToyData);
-        if (eventItemsDisplayHandler is not null) itemsDisplayHandlers.Add(eventItemsDisplayHandler);
+        if (eventItemsDisplayHandler is not null) AddItemsDisplayHandler(eventItemsDisplayHandler);
     }
 
     public void InitializeObjects()
@@ -195,6 +195,12 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
     }
 
     public void TryBeginMatchingMachineSequence() => MatchingMachine?.TryBeginMatchingSequence();
+
+    /// <summary>A further display, whose items load after the room's own ones each time the room displays its items.</summary>
+    protected void AddItemsDisplayHandler(IItemsDisplayHandler _handler)
+    {
+        if (!itemsDisplayHandlers.Contains(_handler)) itemsDisplayHandlers.Add(_handler);
+    }
 
     protected static void TrackToyUnlock<TType>(ToyDataBase<TType> _toy) where TType : struct, Enum =>
         TrackingManager.GetTracker<ToysTracker>()?.TrackToyUnlock(_toy.RoomArea, _toy.ToyType.ToString());

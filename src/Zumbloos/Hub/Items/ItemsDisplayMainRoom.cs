@@ -1,7 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Rewards;
+using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.Hub.Items;
@@ -11,6 +15,9 @@ public sealed class ItemsDisplayMainRoom : ItemsDisplayBase
 {
     private readonly ToyCategory<UnlockableItemType, JumperUnlockableToyData> jumperToys = new();
 
+    /// <summary>The swing and the cloud that hang at the end of the beach.</summary>
+    public MallRewardItemsDisplayHandler? rewardItemsDisplayHandler;
+
     public event Action? AreaItemUnlocked;
 
     public MainRoomToysDataHolder MainRoomToysSO => (MainRoomToysDataHolder)roomToysSO;
@@ -18,6 +25,22 @@ public sealed class ItemsDisplayMainRoom : ItemsDisplayBase
     protected override IEnumerable<IToyCategory> AreaCategories => [jumperToys];
 
     public bool IsJumperUnlockableItemUnlocked(UnlockableItemType _type) => jumperToys.Get<UnlockableItem>(_type) is not null;
+
+    public override void Initialize(
+        IRoomProgressManager _roomProgressManager,
+        Vector2 _initialRoomWidth,
+        HoverFeedbackController _hoverFeedbackController,
+        CameraMovement _cameraMovement,
+        GiftsManager _giftsManager,
+        Func<SpecialUnlockableItems, float, bool>? _shouldLoadSpecialItemCallback)
+    {
+        base.Initialize(
+            _roomProgressManager, _initialRoomWidth, _hoverFeedbackController, _cameraMovement, _giftsManager, _shouldLoadSpecialItemCallback);
+        if (rewardItemsDisplayHandler is null) return;
+        rewardItemsDisplayHandler.Initialize(
+            MainRoomToysSO.RewardToysData, _data => LoadItemResources(_data), _hoverFeedbackController, _cameraMovement);
+        AddItemsDisplayHandler(rewardItemsDisplayHandler);
+    }
 
     public override void DisplayItems()
     {

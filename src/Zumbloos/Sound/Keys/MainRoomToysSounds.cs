@@ -39,4 +39,5 @@ public enum MainRoomToysSounds
     KaraokeMusic2 = 36,
     KaraokeMusic3 = 37,
     SkateboardAppear = 38,
+    SuperSwing = 39,
 }

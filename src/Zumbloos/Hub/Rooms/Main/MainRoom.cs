@@ -167,7 +167,8 @@ public sealed partial class MainRoom : HouseRoom
         .Including(plushiesManager.GetMinMaxPosition(InitialRoomWidth))
         .Including(ReachOf(RoomDoor))
         .Including(ReachOf(mallDoor))
-        .Including(ReachOf(orangeryDoor));
+        .Including(ReachOf(orangeryDoor))
+        .Including(((ItemsDisplayMainRoom)itemsDisplay).rewardItemsDisplayHandler?.GetMinMax(InitialRoomWidth) ?? InitialRoomWidth);
 
     protected override Vector2 GetPaintingsMinMax() =>
         progressManager.IsActivityUnlocked(GamesList.Drawing) ? paintingHolder.AreaMinMax : base.GetPaintingsMinMax();

@@ -15,6 +15,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Promotion;
+using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
@@ -102,6 +103,7 @@ public static class MainRoomScene
                 activityData = ActivityProgressDataSO.Load(),
                 promotionItemsDisplayHandler = items.Add(new PromotionItemsDisplayHandler { spots = [trophySpot] }),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+                rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
