@@ -6,6 +6,7 @@ using Workshop.Sheets;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Water.TestScene;
+using Zumbloos.Hub.Routines.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 
 namespace Workshop;
@@ -98,6 +99,7 @@ internal static class Program
         {
             SelectionPanelTestSceneTemplate.SCENE_NAME => SelectionPanelTestSceneTemplate.Open,
             WaterTestSceneTemplate.SCENE_NAME => WaterTestSceneTemplate.Open,
+            RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

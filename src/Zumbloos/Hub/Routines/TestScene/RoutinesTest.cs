@@ -1,0 +1,44 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Routines.DressUp;
+using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Hub.Routines.TestScene;
+
+/// <summary>
+/// Lays out the mall's dress-up and make-up areas on either side of the room's first view, and hands each the first creatures that
+/// the room brings in.
+/// </summary>
+public sealed class RoutinesTest : Component
+{
+    /// <summary>How far either area's middle stands from the middle of the view.</summary>
+    public const float AREA_OFFSET = 4.5f;
+
+    public const float AREA_DEPTH = -1.5f;
+
+    public required RoomBase room;
+
+    public MallDressUpAnimalRoutine? DressUp { get; private set; }
+
+    public MallMakeUpAnimalRoutine? MakeUp { get; private set; }
+
+    protected override void Update()
+    {
+        if (DressUp is not null || room.AnimalsManager.Animals is not [var first, .. var others]) return;
+
+        var middle = room.CameraMovement.Transform.Position.X;
+        var dressUpOrigin = MathHelper.OnFloor(middle - AREA_OFFSET, AREA_DEPTH);
+        var makeUpOrigin = MathHelper.OnFloor(middle + AREA_OFFSET, AREA_DEPTH);
+        DressUp = MallDressUpRoutineTemplate.Build(Owner, dressUpOrigin);
+        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, makeUpOrigin);
+        Place(first, dressUpOrigin, DressUp);
+        if (others is [var second, ..]) Place(second, makeUpOrigin, MakeUp);
+    }
+
+    private void Place(AnimalBehaviour _animal, Vector3 _start, IAnimalRoutine _routine)
+    {
+        _animal.Position = _start;
+        _routine.Init(_animal, room.ItemsDisplay);
+    }
+}
