@@ -7,6 +7,7 @@ using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Water.TestScene;
 using Zumbloos.Hub.Routines.TestScene;
+using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 
 namespace Workshop;
@@ -19,7 +20,8 @@ internal static class Program
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
-          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest, WaterTest
+          play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first: SelectionPanelTest, WaterTest,
+                                      RoutinesTest, ChristmasPartyTest (these two need a save with adults)
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -100,6 +102,7 @@ internal static class Program
             SelectionPanelTestSceneTemplate.SCENE_NAME => SelectionPanelTestSceneTemplate.Open,
             WaterTestSceneTemplate.SCENE_NAME => WaterTestSceneTemplate.Open,
             RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
+            ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

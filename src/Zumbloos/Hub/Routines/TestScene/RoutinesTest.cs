@@ -30,8 +30,8 @@ public sealed class RoutinesTest : Component
         var middle = room.CameraMovement.Transform.Position.X;
         var dressUpOrigin = MathHelper.OnFloor(middle - AREA_OFFSET, AREA_DEPTH);
         var makeUpOrigin = MathHelper.OnFloor(middle + AREA_OFFSET, AREA_DEPTH);
-        DressUp = MallDressUpRoutineTemplate.Build(Owner, dressUpOrigin);
-        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, makeUpOrigin);
+        DressUp = MallDressUpRoutineTemplate.Build(Owner, dressUpOrigin.X, AREA_DEPTH);
+        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, makeUpOrigin.X, AREA_DEPTH);
         Place(first, dressUpOrigin, DressUp);
         if (others is [var second, ..]) Place(second, makeUpOrigin, MakeUp);
     }
