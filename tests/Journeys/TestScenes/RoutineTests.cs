@@ -10,18 +10,17 @@ public sealed class RoutineTests
     private const float WALK = AnimalRoutineController<MallDressUpRoutinePoint, DressUpRoutineAction, DressUpAreaRoutineActions,
         DressUpAreaRoutinePoints>.WALK_SECONDS_PER_UNIT;
 
+    private static PreparedSave TwoCreatures =>
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.FireFox);
+
     [Fact]
     public void A_creature_goes_from_point_to_point_at_the_set_pace_and_dragged_out_walks_back_and_starts_again() =>
         FreshProcess.Run(static _folder =>
         {
-            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WithCreature(AnimalTypes.FireFox).WriteTo(_folder);
+            TwoCreatures.WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
-                _game.ReachStartMenu();
-                RoutinesTestSceneTemplate.Open();
-                _game.UntilScene(RoutinesTestSceneTemplate.SCENE_NAME);
-                var scene = _game.Find<RoutinesTest>();
-                _game.Until(() => scene.DressUp?.Animal is not null && scene.MakeUp?.Animal is not null, "both areas to have a creature");
+                var scene = Open(_game);
                 var routine = scene.DressUp!;
                 var creature = routine.Animal!;
                 Assert.Equal(AnimalState.CustomRoutine, creature.State);
@@ -66,4 +65,83 @@ public sealed class RoutineTests
                 Assert.Equal(1, interruptions);
             });
         });
+
+    [Fact]
+    public void Sent_to_react_it_walks_twice_as_fast_a_quick_custom_walk_gallops_and_a_point_reached_in_no_known_way_stops_it() =>
+        FreshProcess.Run(static _folder =>
+        {
+            TwoCreatures.WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var routine = Open(_game).DressUp!;
+                var creature = routine.Animal!;
+                _game.Until(() => IsAtItsPoint(routine), "the first action", 10);
+
+                // Sent off at once, at half the walking time, until the next action sets the pace back.
+                var from = routine.ActivePoint!;
+                routine.MoveAnimalToReact();
+                Assert.Equal(0.5f, routine.WalkTimeMultiplier);
+                Assert.False(creature.TouchCollider.Enabled);
+                var point = routine.ActivePoint!;
+                var isHop = point.ReachType == PointReachRype.Jump || from.ReachType == PointReachRype.Jump;
+                var expected = isHop ? 0.75f : Vector3.Distance(creature.Position, point.PointPosition) * WALK / 2;
+                var began = Time.Now;
+                _game.Until(() => IsAtItsPoint(routine), "the next point", 10);
+                Assert.InRange(Time.Now - began, expected - 0.05f, expected + 0.05f);
+                Assert.Equal(1, routine.WalkTimeMultiplier);
+
+                // A custom time fast enough gallops; only past 2.5 units a second do the legs run at double speed.
+                foreach (var (speed, gait, pace) in new[] { (1.5f, "WalkDirectional", 1f), (2.25f, "GallopRun", 1f), (4f, "GallopRun", 2f) })
+                {
+                    var (_, to) = NextWalk(_game, routine);
+                    var seconds = Vector3.Distance(creature.Position, to.PointPosition) / speed;
+                    routine.MoveToActivePoint(seconds);
+                    _game.Wait(0.1f);
+                    var legs = creature.AnimController.SkeletonAnimation.Player.Current(creature.AnimationsList.TrackMovement.Index)!;
+                    Assert.StartsWith(gait, legs.Clip!.Name);
+                    Assert.Equal(pace, legs.TimeScale);
+                    _game.Until(() => IsAtItsPoint(routine), $"the walk at {speed} units a second", seconds + 1);
+                }
+
+                // A point of no known kind after a walk stops the routine where the creature stands.
+                var (_, odd) = NextWalk(_game, routine);
+                _game.ExpectError("Unhandled point reach type case");
+                odd.pointReachRype = (PointReachRype)9;
+                routine.MoveToActivePoint(0);
+                var stop = creature.Position;
+                _game.Wait(3);
+                Assert.Equal(stop, creature.Position);
+                Assert.False(Tween.IsTweening(creature.TweenTarget), "Something still moves it.");
+                Assert.Equal(AnimalState.CustomRoutine, creature.State);
+            });
+        });
+
+    /// <summary>Once there, it stands on the point while it acts; the action timer alone would still show a cancelled action.</summary>
+    private static bool IsAtItsPoint(MallDressUpAnimalRoutine _routine) =>
+        _routine.ActivePoint is { } point && Vector3.Distance(_routine.Animal!.Position, point.PointPosition) < 0.01f;
+
+    private static RoutinesTest Open(GameDriver _game)
+    {
+        _game.ReachStartMenu();
+        RoutinesTestSceneTemplate.Open();
+        _game.UntilScene(RoutinesTestSceneTemplate.SCENE_NAME);
+        var scene = _game.Find<RoutinesTest>();
+        _game.Until(() => scene.DressUp?.Animal is not null && scene.MakeUp?.Animal is not null, "both areas to have a creature");
+        return scene;
+    }
+
+    /// <summary>Moves the routine on until it sets off on a walk between two walking points.</summary>
+    private static (MallDressUpRoutinePoint, MallDressUpRoutinePoint) NextWalk(GameDriver _game, MallDressUpAnimalRoutine _routine)
+    {
+        for (var tries = 0; tries < 20; tries++)
+        {
+            _game.Until(() => IsAtItsPoint(_routine), "the creature to reach a point", 10);
+            var from = _routine.ActivePoint!;
+            _routine.GoToRoutinePointAndPerformAction(true);
+            var to = _routine.ActivePoint!;
+            if (from.ReachType == PointReachRype.Walk && to.ReachType == PointReachRype.Walk) return (from, to);
+        }
+
+        throw new RunFailure("The routine never walked between two walking points.");
+    }
 }
