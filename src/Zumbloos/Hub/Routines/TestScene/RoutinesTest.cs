@@ -17,6 +17,8 @@ public sealed class RoutinesTest : Component
 
     public const float AREA_DEPTH = -1.5f;
 
+    private const string SPOT = "routines/spot";
+
     public required RoomBase room;
 
     public MallDressUpAnimalRoutine? DressUp { get; private set; }
@@ -32,8 +34,21 @@ public sealed class RoutinesTest : Component
         var makeUpOrigin = MathHelper.OnFloor(middle + AREA_OFFSET, AREA_DEPTH);
         DressUp = MallDressUpRoutineTemplate.Build(Owner, dressUpOrigin.X, AREA_DEPTH);
         MakeUp = MallMakeUpRoutineTemplate.Build(Owner, makeUpOrigin.X, AREA_DEPTH);
+        Mark(DressUp.RoutinePoints.Select(_point => (_point.PointPosition, _point.ReachType)), "pink");
+        Mark(MakeUp.RoutinePoints.Select(_point => (_point.PointPosition, _point.ReachType)), "mint");
         Place(first, dressUpOrigin, DressUp);
         if (others is [var second, ..]) Place(second, makeUpOrigin, MakeUp);
+    }
+
+    /// <summary>Marks each point on the floor in its area's colour, a hop's with a star.</summary>
+    private void Mark(IEnumerable<(Vector3 Position, PointReachRype Reach)> _points, string _color)
+    {
+        foreach (var (position, reach) in _points)
+        {
+            var look = ContentBundle.BuiltIn.Sprite($"{SPOT}#{(reach == PointReachRype.Jump ? "jump" : "walk")}", new Variables(("area", _color)));
+            var mark = Owner.AddChild(new SceneObject("PointMark").At(position)).AddSprite("Picture", look);
+            mark.SortingLayer = SortingLayer.Floor;
+        }
     }
 
     private void Place(AnimalBehaviour _animal, Vector3 _start, IAnimalRoutine _routine)
