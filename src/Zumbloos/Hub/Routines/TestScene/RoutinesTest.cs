@@ -2,7 +2,6 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Routines.MakeUp;
-using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Routines.TestScene;
 
@@ -27,17 +26,22 @@ public sealed class RoutinesTest : Component
 
     protected override void Update()
     {
-        if (DressUp is not null || room.AnimalsManager.Animals is not [var first, .. var others]) return;
+        var animals = room.AnimalsManager.Animals;
+        if (DressUp is null && animals.Count > 0) LayOut(animals[0]);
+        if (MakeUp is { Animal: null } && animals.FirstOrDefault(_animal => _animal != DressUp!.Animal) is { } second)
+        {
+            Place(second, MakeUp, MakeUp.areaPointToReturnTo);
+        }
+    }
 
+    private void LayOut(AnimalBehaviour _first)
+    {
         var middle = room.CameraMovement.Transform.Position.X;
-        var dressUpOrigin = MathHelper.OnFloor(middle - AREA_OFFSET, AREA_DEPTH);
-        var makeUpOrigin = MathHelper.OnFloor(middle + AREA_OFFSET, AREA_DEPTH);
-        DressUp = MallDressUpRoutineTemplate.Build(Owner, dressUpOrigin.X, AREA_DEPTH);
-        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, makeUpOrigin.X, AREA_DEPTH);
+        DressUp = MallDressUpRoutineTemplate.Build(Owner, middle - AREA_OFFSET, AREA_DEPTH);
+        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, middle + AREA_OFFSET, AREA_DEPTH);
         Mark(DressUp.RoutinePoints.Select(_point => (_point.PointPosition, _point.ReachType)), "pink");
         Mark(MakeUp.RoutinePoints.Select(_point => (_point.PointPosition, _point.ReachType)), "mint");
-        Place(first, dressUpOrigin, DressUp);
-        if (others is [var second, ..]) Place(second, makeUpOrigin, MakeUp);
+        Place(_first, DressUp, DressUp.areaPointToReturnTo);
     }
 
     /// <summary>Marks each point on the floor in its area's colour, a hop's with a star.</summary>
@@ -51,9 +55,10 @@ public sealed class RoutinesTest : Component
         }
     }
 
-    private void Place(AnimalBehaviour _animal, Vector3 _start, IAnimalRoutine _routine)
+    /// <summary>Puts the creature at the area's start, where a lost one comes back to, and hands it over.</summary>
+    private void Place(AnimalBehaviour _animal, IAnimalRoutine _routine, Transform _start)
     {
-        _animal.Position = _start;
+        _animal.Position = _start.Position;
         _routine.Init(_animal, room.ItemsDisplay);
     }
 }
