@@ -11,8 +11,8 @@ namespace Zumbloos.Hub.Routines.TestScene;
 /// </summary>
 public sealed class RoutinesTest : Component
 {
-    /// <summary>How far either area's middle stands from the middle of the view.</summary>
-    public const float AREA_OFFSET = 4.5f;
+    /// <summary>How far either area's middle stands from the middle of the view, so that both fit a view of 4:3.</summary>
+    public const float AREA_OFFSET = 3.6f;
 
     public const float AREA_DEPTH = -1.5f;
 
