@@ -8,6 +8,8 @@ using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
 using Zumbloos.Hub.Beach.Water.TestScene;
 using Zumbloos.Hub.Collectables.EggRewards.TestScene;
+using Zumbloos.Hub.Routines.TestScene;
+using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
 
@@ -25,8 +27,10 @@ internal static class Program
                                       SelectionPanelTest
                                       WaterTest
                                       BeachAnimalsTest
+                                      ChristmasPartyTest
                                       EggRewardsTest
                                       RewardBedsTest
+                                      RoutinesTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -109,6 +113,8 @@ internal static class Program
             BeachAnimalsTestSceneTemplate.SCENE_NAME => BeachAnimalsTestSceneTemplate.Open,
             EggRewardsTestSceneTemplate.SCENE_NAME => EggRewardsTestSceneTemplate.Open,
             RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
+            RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
+            ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

@@ -1,0 +1,258 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Items;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Hub.Routines;
+
+/// <summary>
+/// Takes one creature out of its own life and has it go from point to point of an area, acting at each for the action's time. A drag,
+/// a teleport or a meal lets it go; when it next walks or waits, it walks back to the area and starts over. A concrete routine
+/// chooses the points and actions and plays what they mean.
+/// </summary>
+public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnimalRoutine
+    where T : AnimalRoutinePoint<Tr, Te, Tt>
+    where Tr : AnimalRoutineAction<Te>
+    where Te : struct, Enum
+    where Tt : struct, Enum
+{
+    public const float WALK_SECONDS_PER_UNIT = 0.75f;
+    public const float JUMP_DURATION = 0.75f;
+    public const float JUMP_HEIGHT = 2;
+    public const float RETURN_GUARD_TIME = 4;
+    private const float GALLOP_SPEED = 2;
+    private const float FAST_TRACK_SPEED = 2.5f;
+
+    /// <summary>Where a creature that has left the area walks back to.</summary>
+    public required Transform areaPointToReturnTo;
+
+    protected AnimalBehaviour? animal;
+    protected T? lastActivePoint;
+    protected T? activePoint;
+    protected bool returningToRoutineArea;
+    protected Tr? lastAction;
+    protected bool animalSentToReact;
+    protected ItemsDisplayBase? itemsDisplay;
+
+    private readonly List<Tr> allActions = [];
+
+    public event Action? OnRoutineInterrupted;
+
+    public AnimalBehaviour? Animal => animal;
+
+    /// <summary>Seconds left of the current action.</summary>
+    public float ActionTimer { get; protected set; }
+
+    public float WalkTimeMultiplier { get; set; } = 1;
+
+    public T? ActivePoint => activePoint;
+
+    public abstract IReadOnlyList<T> RoutinePoints { get; }
+
+    public void Init(AnimalBehaviour _animal, ItemsDisplayBase _itemsDisplay)
+    {
+        animal = _animal;
+
+        // Out of view its skeleton would stand still, and the routine times its actions by the clips.
+        _animal.SpineOptimiser.Enabled = false;
+        itemsDisplay = _itemsDisplay;
+        AssignImplementation();
+        StartRoutine();
+    }
+
+    public void StartRoutine()
+    {
+        if (animal is null) return;
+
+        animal.ToggleBehaviour(false, AnimalState.CustomRoutine, _allowTouchInterrupt: true, _leaveColliderOn: true);
+        GoToRoutinePointAndPerformAction(true);
+        animal.OnAnimalStateChange -= OnAnimalStateChange;
+        animal.OnAnimalStateChange += OnAnimalStateChange;
+    }
+
+    /// <summary>Stops the walk and the action timer where they are.</summary>
+    public void CancelRoutine()
+    {
+        if (animal is not { IsAlive: true }) return;
+
+        lastAction = null;
+        Tween.Cancel(animal.TweenTarget);
+    }
+
+    public void GoToRoutinePointAndPerformAction(bool _invokeEndEvent)
+    {
+        if (_invokeEndEvent) activePoint?.EndPointInteraction();
+        SelectNewPoint();
+        MoveToActivePoint(0);
+    }
+
+    public float GetWalkTime(Vector3 _start, Vector3 _end) => Vector3.Distance(_start, _end) * WALK_SECONDS_PER_UNIT * WalkTimeMultiplier;
+
+    /// <summary>With no custom time, the walk takes the default time for its length.</summary>
+    public void MoveToActivePoint(float _customWalkTime)
+    {
+        if (animal is null || activePoint is null) return;
+
+        var creature = animal;
+        var point = activePoint;
+        var start = creature.Position;
+        var end = point.PointPosition;
+        var seconds = _customWalkTime != 0 ? _customWalkTime : GetWalkTime(start, end);
+        var speed = seconds > 0 ? Vector3.Distance(start, end) / seconds : 0;
+        Tween.Cancel(creature.TweenTarget);
+
+        var moves = creature.AnimationsList.AnimalAnimationsData;
+        var side = start.X < end.X ? Direction.Right : Direction.Left;
+        if (point.ReachType == PointReachRype.Jump || lastActivePoint?.ReachType == PointReachRype.Jump)
+        {
+            creature.SetDestinationManually(end.XY, true);
+            Tween.Value(creature.TweenTarget, 0, 1, JUMP_DURATION, _progress =>
+                    creature.RigidBody.MoveTo(MathHelper.Parabola(start, end, JUMP_HEIGHT, _progress)))
+                .OnComplete(OnReachedPoint);
+            creature.PlayAnimation(moves.InTheAir, true);
+        }
+        else if (point.ReachType == PointReachRype.Walk)
+        {
+            creature.SetDestinationManually(end.XY, true);
+            Tween.Value(creature.TweenTarget, 0, 1, seconds, _progress =>
+                    creature.RigidBody.MoveTo(Vector3.Lerp(start, end, Math.Clamp(_progress, 0, 1))))
+                .OnComplete(OnReachedPoint);
+            var gait = _customWalkTime != 0 && speed > GALLOP_SPEED ? moves.GallopRun : moves.WalkDirectional;
+            creature.PlayDirectionalAnimation(gait, side, true);
+        }
+        else
+        {
+            Log.Error("Unhandled point reach type case");
+            return;
+        }
+
+        creature.AnimationsList.TrackMovement.SetTimeScale(_customWalkTime == 0 || speed > FAST_TRACK_SPEED ? 2 : 1);
+    }
+
+    /// <summary>Sends the creature, sooner than its own pace, to the next point; the concrete routine sees why when it chooses.</summary>
+    public void MoveAnimalToReact()
+    {
+        if (animal is null) return;
+
+        var isFree = animal.Enabled && animal.State is AnimalState.Walking or AnimalState.Waiting;
+        if (!isFree && animal.State != AnimalState.CustomRoutine) return;
+
+        animal.ClearDestinationReachedCallback();
+        WalkTimeMultiplier = 0.5f;
+        CancelRoutine();
+        animalSentToReact = true;
+        StartRoutine();
+        animal.TouchCollider.Enabled = false;
+    }
+
+    public void SetDefaultTimeScale()
+    {
+        if (animal is null) return;
+
+        var tracks = animal.AnimationsList;
+        tracks.TrackMovement.SetTimeScale(1);
+        tracks.TrackEmotion.SetTimeScale(1);
+        animal.AnimController.ResetTrack(tracks.TrackEmotion);
+        WalkTimeMultiplier = 1;
+    }
+
+    /// <summary>Walks the creature back to the area; on arrival, or 4 s after it set off, another walk back may begin.</summary>
+    public void ReturnToArea()
+    {
+        if (animal is null) return;
+
+        animal.SetWalkstate(areaPointToReturnTo.Position.XY, () =>
+        {
+            returningToRoutineArea = false;
+            StartRoutine();
+        });
+        CallLater(RETURN_GUARD_TIME, () => returningToRoutineArea = false);
+    }
+
+    protected override void OnDisable()
+    {
+        CancelRoutine();
+        foreach (var point in RoutinePoints) point.ResetPoint();
+    }
+
+    /// <summary>Listens once to every action that the area's points offer.</summary>
+    protected virtual void AssignImplementation()
+    {
+        allActions.Clear();
+        foreach (var action in RoutinePoints.SelectMany(_point => _point.RoutineActions))
+        {
+            if (allActions.Contains(action)) continue;
+
+            allActions.Add(action);
+            action.RoutineStartAction += OnActionStart;
+            action.RoutineEndAction += OnActionEnd;
+        }
+    }
+
+    protected abstract void OnActionStart(Te _actionType);
+
+    protected abstract void OnActionEnd(Te _actionType);
+
+    /// <summary>Starts an action of the active point and answers its duration in seconds.</summary>
+    protected abstract float SelectAndStartInteraction();
+
+    protected virtual void OnRoutineInterrupt()
+    {
+        lastAction = null;
+        OnRoutineInterrupted?.Invoke();
+    }
+
+    /// <summary>Sets <see cref="activePoint"/>, keeping the one before in <see cref="lastActivePoint"/>.</summary>
+    protected abstract void SelectNewPoint();
+
+    private void OnReachedPoint()
+    {
+        if (animal is null) return;
+
+        var seconds = SelectAndStartInteraction();
+        ActionTimer = seconds;
+        Tween.Value(animal.TweenTarget, seconds, 0, seconds, _left => ActionTimer = _left).OnComplete(() =>
+        {
+            ActionTimer = 0;
+            GoToRoutinePointAndPerformAction(true);
+        });
+    }
+
+    private void OnAnimalStateChange(AnimalState _state)
+    {
+        if (animal is null) return;
+
+        switch (_state)
+        {
+            case AnimalState.Walking:
+            case AnimalState.Waiting when animal.Enabled:
+                if (returningToRoutineArea) return;
+                returningToRoutineArea = true;
+                animal.CanEquipToysOnItsOwn = false;
+                ReturnToArea();
+                break;
+            case AnimalState.Dragging or AnimalState.StopForFood or AnimalState.Teleported:
+                Interrupt(animal, _state);
+                break;
+            case AnimalState.Talking:
+                returningToRoutineArea = false;
+                break;
+        }
+    }
+
+    private void Interrupt(AnimalBehaviour _animal, AnimalState _state)
+    {
+        OnRoutineInterrupt();
+        _animal.CanEquipToysOnItsOwn = true;
+        lastActivePoint = null;
+        activePoint = null;
+        Tween.Cancel(_animal.TweenTarget);
+        Tween.Cancel(Owner);
+
+        // Handing the creature back sets its state once more, which must not be taken for a second interruption.
+        _animal.OnAnimalStateChange -= OnAnimalStateChange;
+        _animal.ToggleBehaviour(true, _state);
+        _animal.OnAnimalStateChange += OnAnimalStateChange;
+        returningToRoutineArea = false;
+    }
+}

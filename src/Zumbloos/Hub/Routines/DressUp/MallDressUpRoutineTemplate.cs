@@ -1,0 +1,28 @@
+namespace Zumbloos.Hub.Routines.DressUp;
+
+/// <summary>Builds the dress-up area's routine from its table, its points laid out from the area's origin, a point on the floor.</summary>
+public static class MallDressUpRoutineTemplate
+{
+    public const string PLAN = "routines/dress-up";
+
+    public static MallDressUpAnimalRoutine Build(SceneObject _parent, float _x, float _z, string _plan = PLAN)
+    {
+        var origin = Utilities.MathHelper.OnFloor(_x, _z);
+        var plan = ContentBundle.BuiltIn.Table<RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>>(_plan);
+        var area = _parent.AddChild("DressUpRoutine");
+        var points = plan.BuildPoints(
+            origin,
+            _row => new DressUpRoutineAction { type = _row.Type, duration = _row.Duration },
+            (_row, _position, _actions) => new MallDressUpRoutinePoint
+            {
+                pointType = _row.Type,
+                pointPosition = _position,
+                pointReachRype = _row.Reach,
+                routineActions = _actions,
+            },
+            (_point, _links) => _point.connectingPoints.AddRange(_links));
+        var returnPoint = area.AddPoint("ReturnPoint").Transform;
+        returnPoint.Position = RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>.OnFloor(origin, plan.ReturnPoint);
+        return area.Add(new MallDressUpAnimalRoutine { routinePoints = points, areaPointToReturnTo = returnPoint });
+    }
+}

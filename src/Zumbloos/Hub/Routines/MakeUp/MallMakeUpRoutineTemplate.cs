@@ -1,0 +1,28 @@
+namespace Zumbloos.Hub.Routines.MakeUp;
+
+/// <summary>Builds the make-up area's routine from its table, its points laid out from the area's origin, a point on the floor.</summary>
+public static class MallMakeUpRoutineTemplate
+{
+    public const string PLAN = "routines/make-up";
+
+    public static MallMakeUpAnimalRoutine Build(SceneObject _parent, float _x, float _z, string _plan = PLAN)
+    {
+        var origin = Utilities.MathHelper.OnFloor(_x, _z);
+        var plan = ContentBundle.BuiltIn.Table<RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>>(_plan);
+        var area = _parent.AddChild("MakeUpRoutine");
+        var points = plan.BuildPoints(
+            origin,
+            _row => new MakeUpRoutineAction { type = _row.Type, duration = _row.Duration },
+            (_row, _position, _actions) => new MallMakeUpRoutinePoint
+            {
+                pointType = _row.Type,
+                pointPosition = _position,
+                pointReachRype = _row.Reach,
+                routineActions = _actions,
+            },
+            (_point, _links) => _point.connectingPoints.AddRange(_links));
+        var returnPoint = area.AddPoint("ReturnPoint").Transform;
+        returnPoint.Position = RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>.OnFloor(origin, plan.ReturnPoint);
+        return area.Add(new MallMakeUpAnimalRoutine { routinePoints = points, areaPointToReturnTo = returnPoint });
+    }
+}
