@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animals;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys;
@@ -36,8 +37,16 @@ internal static class Playground
     public static void SendAway(this GameDriver _game, AnimalTypes _kind)
     {
         var animal = _game.Find<AnimalsManager>().FindAnimalByType(_kind)!;
-        animal.Position = animal.Position.WithX(Camera.Main!.Transform.Position.X > -10 ? -60 : 60);
+        animal.Position = animal.Position.WithX(FarAway);
     }
+
+    /// <summary>Puts the visiting cat, dolls and companion far out of view: one strolling past in front of a seat takes the drop.</summary>
+    public static void SendVisitorsAway(this GameDriver _game)
+    {
+        foreach (var visitor in Stage.Current.FindAll<SpecialCharacterBase>()) visitor.Position = visitor.Position.WithX(FarAway);
+    }
+
+    private static float FarAway => Camera.Main!.Transform.Position.X > -10 ? -60 : 60;
 
     public static ToyBase Seat(string _name) => Stage.Current.FindAll<ToyBase>().Single(_toy => _toy.Owner.Name == _name);
 
@@ -46,6 +55,7 @@ internal static class Playground
     {
         if (MathF.Abs(_seat.Pixel().X - Screen.Width / 2f) > Screen.Width / 4f) _game.LookAt(_seat.Whole ?? _seat);
         if (_kind == RIDER) _game.SendAway(FRIEND);
+        _game.SendVisitorsAway();
         var animal = _game.Summon(_kind);
 
         // A hungry creature would stop to beg instead of walking away afterwards.
