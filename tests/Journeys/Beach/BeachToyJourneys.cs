@@ -102,10 +102,9 @@ public sealed class BeachToyJourneys
             _game.LookAt(stand);
             foreach (var kind in household[1..])
             {
-                // Kept from climbing in themselves, so that the seller is the one the player brings.
                 var customer = _game.Summon(kind);
                 customer.Position = stand.Transform.Position + new Vector3(-6, 0, -1);
-                customer.CoolDownTimer!.StartTimer(stand.Owner, 30);
+                KeepOutOfToys(customer);
             }
 
             // The last one waits off screen: it comes in from just beyond the edge rather than from where it was.
@@ -133,7 +132,10 @@ public sealed class BeachToyJourneys
             _game.Until(() => first.Animal.AnimController.SkeletonAnimation.Player.Current(0)?.Clip == first.Animal.AnimationsList.AnimalData.IceCreamEat.RefAni,
                 "the first customer to be handed its cone", 20);
             Assert.Null(stand.ItemSkin);
-            float eating = Seconds(_game, () => !stand.Customers.Contains(first), 8);
+
+            // The cone may have been handed over while the late one was still walking in: its eating is counted from the start.
+            float eating = first.Animal.AnimController.SkeletonAnimation.Player.Current(0)!.TrackTime
+                + Seconds(_game, () => !stand.Customers.Contains(first), 8);
             Assert.Equal(ToyIceCreamTable.ICE_CREAM_EAT_ANIM_DURATION, eating, 0.1f);
             Assert.Equal(ServiceToyCustomer.States.Exit, first.State);
 
@@ -164,8 +166,10 @@ public sealed class BeachToyJourneys
             stand.ApplyCustomSkin(new WinterLook());
             Assert.True(stand.IsCoffeeVariant);
             _game.LookAt(stand);
+            // Waiting aside, where it cannot be picked up in the seller's stead.
             var customer = _game.Summon(household[1]);
-            customer.CoolDownTimer!.StartTimer(stand.Owner, 30);
+            customer.Position = MathHelper.OnFloor(stand.Transform.Position.X - 6, stand.Transform.Position.Z - 1);
+            KeepOutOfToys(customer);
             _game.DropInto(household[0], stand);
             _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
 
@@ -191,6 +195,13 @@ public sealed class BeachToyJourneys
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             _play(_game);
         });
+    }
+
+    /// <summary>Keeps a creature from climbing into the stand, or the shower and the slides about it, by itself: the seller is the
+    /// one the player brings, and a customer is one that is free.</summary>
+    private static void KeepOutOfToys(AnimalBehaviour _animal)
+    {
+        foreach (var toy in Stage.Current.FindAll<ToyBase>()) _animal.CoolDownTimer!.StartTimer(toy.Owner, 30);
     }
 
     private static Clip? Playing(AnimalBehaviour _animal) =>
