@@ -10,6 +10,7 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.PoolToys;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.Transitions;
@@ -33,6 +34,9 @@ public sealed class PoolJourneys
         {
             var pool = _game.Find<BeachPoolController>();
             _game.LookAt(pool);
+
+            // The swim rings are put away: one floating in front of the swimmer would take the finger meant for it.
+            foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
             var animal = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
 
@@ -60,22 +64,25 @@ public sealed class PoolJourneys
             }
 
             Assert.InRange(deepest, CharacterBase.GetPivotYPositionInBeachPool(FAR_Z) - 0.01f, CharacterBase.GetPivotYPositionInBeachPool(NEAR_Z));
-            Assert.InRange(nearest, NEAR_Z - 0.01f, FAR_Z);
+            // One walking towards the back of the room stays pressed to the far edge all the while, as the clamp allows.
+            Assert.InRange(nearest, NEAR_Z - 0.01f, FAR_Z + 0.01f);
             Assert.InRange(farthest, NEAR_Z, FAR_Z + 0.01f);
             Assert.Contains(animal, pool.CharactersInPool);
 
-            // Lifted by what shows above the water and put down on the sand, it climbs out and drips for five seconds.
+            // Lifted by what shows above the water and carried over the sand, it drips for five seconds.
             // Picked up, it is out of the water at once, and the countdown of its drips starts.
             _game.Press(Camera.Main!.WorldToScreen(animal.PivotTransform.Position + Vector3.UnitY * 1.2f).XY);
             _game.Until(() => !pool.CharactersInPool.Contains(animal), "the creature to be out of the pool", 1);
             float liftedAt = Time.Now;
             _game.Move(Pixel(onTheSand), 0.4f);
-            _game.Release();
             Assert.False(animal.IsInBeachPool);
             Assert.True(water.poolParticles.IsPlaying, "drips");
+
+            // Held over the sand until it is dry: let go so near the water, it may well wade back in before the five seconds are up.
             _game.Until(() => !water.poolParticles.Owner.IsActive, "the drips to stop", 7);
             Assert.InRange(Time.Now - liftedAt, 4.9f, 5.15f);
             _game.Until(() => !water.waterRipples.Owner.IsActive, "the ripples to go", 1);
+            _game.Release();
             _game.AssertWhole(animal);
         }));
 
