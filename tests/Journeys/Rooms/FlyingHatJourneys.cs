@@ -1,4 +1,5 @@
 using Zumbloos.Enums;
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
@@ -108,7 +109,15 @@ public sealed class FlyingHatJourneys
     /// <summary>By finger, from the care panel onto the creature standing in view.</summary>
     private static void DropHatOn(GameDriver _game, AnimalBehaviour _pilot)
     {
-        _game.Find<CameraMovement>().SetPosition(_pilot.Position.X, true);
+        // One that has waded into the pool is met on the sand beside it: brought into view over the water, it would land in the
+        // pool, where it takes no hat.
+        var x = _pilot.Position.X;
+        if (MathF.Abs(x - BeachPoolTemplate.POOL_X) < BeachPoolTemplate.WATER_REACH + 2 && Stage.Current.Find<BeachPoolController>() is not null)
+        {
+            x = BeachPoolTemplate.POOL_X - BeachPoolTemplate.WATER_REACH - 4;
+        }
+
+        _game.Find<CameraMovement>().SetPosition(x, true);
         _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_pilot.AnimalType, false), "the creature to come over");
         _game.Until(() => _pilot is { State: AnimalState.Walking or AnimalState.Waiting, IsGrounded: true }, "the creature to stand", 5);
         _game.Press("FlyingHat");
