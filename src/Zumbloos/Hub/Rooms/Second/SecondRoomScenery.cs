@@ -130,23 +130,23 @@ public static class SecondRoomScenery
         Add("Snorkel", 66.15f, 5, Tap.Shake(16), InteractionSounds.Plastic, Bubble, 0.8f, _life: Sways);
 
         // Beach
+        Add("Lantern", 70, -0.6f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
         Add("BeachBall", 70.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
+        Add("Sailboat", 70.9f, 3.3f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.7f, _life: Floats);
         Add("Seagull", 72.5f, 6.9f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
-        Add("Lantern", 73.52f, 2.7f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
-        Add("Sailboat", 75.2f, 3.3f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.7f, _life: Floats);
         Add("Starfish", 77.4f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
         Add("Crab", 80.2f, -1.6f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f, _life: Breathes);
         Add("CoconutDrink", 82.9f, 3, Tap.Jump(0.3f), InteractionSounds.Glass, Spray, 0.8f);
         Add("Bucket", 83.4f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
         Add("Dolphin", 85.4f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
-        Add("Jellyfish", 88.6f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
-        Add("PoolDuck", 91.6f, 0, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
+        Add("Jellyfish", 87.3f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
+        Add("PoolDuck", 92, -0.9f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("StarMould", 97.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
         Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
-        Add("BeachUmbrella", 102.9f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SunHat", 103.7f, 1.15f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles, 0.9f);
         Add("Shell", 104.6f, -2.7f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.9f);
+        Add("BeachUmbrella", 106.3f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SeaTurtle", 107.6f, 2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, 0.8f, _life: Floats);
         Add("GreySeagull", 110.2f, 6.5f, Tap.Fly(-3, 2), InteractionSounds.Rustle, Sparkles, 0.7f, _life: Flutters);
         Add("Flipflops", 112.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Dust);
