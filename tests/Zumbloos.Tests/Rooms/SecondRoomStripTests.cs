@@ -1,3 +1,4 @@
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Hub.Scenery;
@@ -59,7 +60,9 @@ public sealed class SecondRoomStripTests
     [Fact]
     public void Even_the_narrowest_window_shows_five_things_to_tap_wherever_it_stops()
     {
-        var places = strip.Owner.GetAllInChildren<InteractableBackgroundItem>().Select(_item => _item.Transform.Position.X).ToList();
+        // The painted things, and the beach's toys, which stand there from a new save and answer a finger as well.
+        var places = strip.Owner.GetAllInChildren<InteractableBackgroundItem>().Select(_item => _item.Transform.Position.X)
+            .Concat(AllRoomToysDataHolder.Load().SecondRoomToys.BeachToysData.Select(_toy => _toy.ToyPosition.X)).ToList();
         var fewest = Enumerable.Range(0, (int)((SecondRoomScenery.RIGHT_END - SecondRoomScenery.LEFT_END - NARROWEST_VIEW) * 4))
             .Select(_step => SecondRoomScenery.LEFT_END + _step / 4f)
             .Select(_left => (Left: _left, Count: places.Count(_x => _x >= _left && _x < _left + NARROWEST_VIEW)))
