@@ -90,9 +90,13 @@ public sealed class MapSceneryTests
         using var session = SoundSession.Start(_folder);
         var (lights, windows) = Town(10);
 
-        // The ten windows of the first pattern take 0.05 s each, the last one landing in the pattern's thirty-first frame;
-        // the first flicker then waits at least a second.
-        session.Play(33);
+        // The first pattern toggles six of the ten windows, 0.05 s apart; from its last one the first flicker waits at least a second.
+        for (var frame = 0; frame < FPS && lights.CurrentState != CityWindowLightsController.LightsControllerState.TurnedOn; frame++)
+        {
+            session.Play(1);
+        }
+
+        Assert.Equal(6, lights.IsWindowLightsOn.Count(static _on => _on));
         var before = lights.IsWindowLightsOn.ToArray();
 
         session.Play(FPS - 6);
