@@ -45,6 +45,12 @@ public sealed class FlyingHatJourneys
             Assert.Contains("worn#forest", Worn(looks, "flyingHat"));
             Assert.Null(Worn(looks, "hat"));
             var takeOff = flight.AnimalPosition;
+
+            // The next hat waits meanwhile, but nobody takes one during a flight, so a tap on it shows no hand.
+            _game.UntilVisible("FlyingHat");
+            _game.Tap("FlyingHat");
+            _game.Wait(0.2f);
+            Assert.False(Stage.Current.Find<DragHint>(_includeInactive: true)!.Owner.IsActive);
             var balloons = flight.balloonsManager.balloonGroupHolders.Single(_world => _world.Type == FlyingGameLevelType.Forest)
                 .Groups.SelectMany(_group => _group.Balloons).ToList();
 
