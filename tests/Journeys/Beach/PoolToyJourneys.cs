@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Animation;
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
@@ -56,18 +57,21 @@ public sealed class PoolToyJourneys
             Assert.False(ring.IsDragging);
             Assert.InRange(ring.rb.Velocity.Length(), 6, ToyFloat.MAX_THROW_SPEED + 0.001f);
 
-            bool airborne = false, squashed = false, leftInTheAir = false;
-            for (float time = 0; time < 4 && !(airborne && ring.IsGrounded && squashed); time += Time.Delta)
+            var pool = _game.Find<BeachPoolController>();
+            bool airborne = false, squashed = false, splashed = false, leftInTheAir = false;
+            for (float time = 0; time < 4 && !(airborne && ring.IsGrounded && squashed && splashed); time += Time.Delta)
             {
                 _game.Step();
                 airborne |= !ring.IsGrounded;
                 squashed |= airborne && ring.IsPlayingSquashAnim;
+                splashed |= airborne && pool.WaterSplashes.Any(static _splash => _splash.IsActive);
                 leftInTheAir |= !ring.IsGrounded && ring.State != ToyState.Equipped;
                 Assert.InRange(ring.Transform.Position.Z, ToyFloat.MIN_Z_POSITION - 0.001f, ToyFloat.MAX_Z_POSITION + 0.001f);
             }
 
             Assert.True(airborne, "The ring flew.");
             Assert.True(squashed, "The ring squashed as it splashed down.");
+            Assert.True(splashed, "The water splashed under the ring.");
             Assert.False(leftInTheAir, "The rider jumped off in the air.");
 
             // On the water it bobs, and only then does its rider climb out, two to four units to one side.
