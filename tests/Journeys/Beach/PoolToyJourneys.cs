@@ -193,6 +193,34 @@ public sealed class PoolToyJourneys
             _game.AssertWhole(animal);
         }));
 
+    [Fact]
+    public void The_floating_trampoline_and_slide_sway_on_the_water_and_give_rides_the_slide_ending_four_units_left() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
+        {
+            var trampoline = Toy<ToyPoolTrampoline>("TrampolineFloater");
+            _game.LookAt(trampoline);
+            var animal = _game.DropInto(RIDER, trampoline);
+            _game.Until(() => trampoline.State == ToyState.Equipped, "the creature to get on the trampoline", 4);
+            float low = float.MaxValue, high = float.MinValue, sway = 0;
+            var rest = trampoline.pivot.LocalPosition;
+            _game.Until(() =>
+            {
+                low = MathF.Min(low, animal.Position.Y);
+                high = MathF.Max(high, animal.Position.Y);
+                sway = MathF.Max(sway, Vector3.Distance(rest, trampoline.pivot.LocalPosition));
+                return high - low > 1;
+            }, "the creature to bounce", 3);
+            Assert.InRange(sway, 0.005f, 0.07f);
+
+            var slide = Toy<ToyPoolSlide>("PoolSlide");
+            _game.LookAt(slide);
+            _game.DropInto(RIDER, slide);
+            _game.Until(() => slide.State == ToyState.Equipped, "the creature to climb onto the slide", 4);
+            _game.Until(() => slide.State == ToyState.Empty, "the creature to slide off", 6);
+            Assert.Equal(slide.Transform.Position.X - 4, animal.Position.X, 0.15f);
+            _game.Until(() => animal.IsInBeachPool, "the slide to end in the water", 1);
+        }));
+
     private static void OnTheBeach(string _folder, Action<GameDriver> _play)
     {
         new PreparedSave().WithOnboarding().WithCreature(RIDER).WriteTo(_folder);
