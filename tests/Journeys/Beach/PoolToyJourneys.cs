@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Animation;
+using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
@@ -56,18 +57,21 @@ public sealed class PoolToyJourneys
             Assert.False(ring.IsDragging);
             Assert.InRange(ring.rb.Velocity.Length(), 6, ToyFloat.MAX_THROW_SPEED + 0.001f);
 
-            bool airborne = false, squashed = false, leftInTheAir = false;
-            for (float time = 0; time < 4 && !(airborne && ring.IsGrounded && squashed); time += Time.Delta)
+            var pool = _game.Find<BeachPoolController>();
+            bool airborne = false, squashed = false, splashed = false, leftInTheAir = false;
+            for (float time = 0; time < 4 && !(airborne && ring.IsGrounded && squashed && splashed); time += Time.Delta)
             {
                 _game.Step();
                 airborne |= !ring.IsGrounded;
                 squashed |= airborne && ring.IsPlayingSquashAnim;
+                splashed |= airborne && pool.WaterSplashes.Any(static _splash => _splash.IsActive);
                 leftInTheAir |= !ring.IsGrounded && ring.State != ToyState.Equipped;
                 Assert.InRange(ring.Transform.Position.Z, ToyFloat.MIN_Z_POSITION - 0.001f, ToyFloat.MAX_Z_POSITION + 0.001f);
             }
 
             Assert.True(airborne, "The ring flew.");
             Assert.True(squashed, "The ring squashed as it splashed down.");
+            Assert.True(splashed, "The water splashed under the ring.");
             Assert.False(leftInTheAir, "The rider jumped off in the air.");
 
             // On the water it bobs, and only then does its rider climb out, two to four units to one side.
@@ -187,6 +191,34 @@ public sealed class PoolToyJourneys
             _game.Until(() => shower.State == ToyState.Empty, "the creature to step out", 3);
             Assert.Equal(own, animal.GetScaleByZMultiplier(), 0.001f);
             _game.AssertWhole(animal);
+        }));
+
+    [Fact]
+    public void The_floating_trampoline_and_slide_sway_on_the_water_and_give_rides_the_slide_ending_four_units_left() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
+        {
+            var trampoline = Toy<ToyPoolTrampoline>("TrampolineFloater");
+            _game.LookAt(trampoline);
+            var animal = _game.DropInto(RIDER, trampoline);
+            _game.Until(() => trampoline.State == ToyState.Equipped, "the creature to get on the trampoline", 4);
+            float low = float.MaxValue, high = float.MinValue, sway = 0;
+            var rest = trampoline.pivot.LocalPosition;
+            _game.Until(() =>
+            {
+                low = MathF.Min(low, animal.Position.Y);
+                high = MathF.Max(high, animal.Position.Y);
+                sway = MathF.Max(sway, Vector3.Distance(rest, trampoline.pivot.LocalPosition));
+                return high - low > 1;
+            }, "the creature to bounce", 3);
+            Assert.InRange(sway, 0.005f, 0.07f);
+
+            var slide = Toy<ToyPoolSlide>("PoolSlide");
+            _game.LookAt(slide);
+            _game.DropInto(RIDER, slide);
+            _game.Until(() => slide.State == ToyState.Equipped, "the creature to climb onto the slide", 4);
+            _game.Until(() => slide.State == ToyState.Empty, "the creature to slide off", 6);
+            Assert.Equal(slide.Transform.Position.X - 4, animal.Position.X, 0.15f);
+            _game.Until(() => animal.IsInBeachPool, "the slide to end in the water", 1);
         }));
 
     private static void OnTheBeach(string _folder, Action<GameDriver> _play)

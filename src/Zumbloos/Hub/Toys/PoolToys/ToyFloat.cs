@@ -114,7 +114,7 @@ public sealed class ToyFloat : ToyBase
         // Never out of a ring in the air or in the hand: the stay starts over, and the rider tries again after it.
         if (isDragging || !IsGrounded) return;
 
-        Rider.followComponent?.StopFollowing();
+        EquippedCharacter?.followComponent?.StopFollowing();
         var side = Rng.Range(-1, 2);
         var offset = side == 1
             ? Rng.Range(randomJumpPositionOffset.X, randomJumpPositionOffset.Y)

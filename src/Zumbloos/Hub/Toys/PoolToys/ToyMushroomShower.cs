@@ -71,6 +71,9 @@ public sealed class ToyMushroomShower : ToyBase
             animal.SetScaleByZMultiplier(startScaleByZMultiplier);
             animal.characterCollider.Enabled = true;
             animal.OnBeachPoolExit();
+
+            // The showers still queued on its track would play on wherever it is taken.
+            animal.AnimController.ResetTrack(animal.AnimationsList.TrackMovement);
         }
 
         PlayIdle();

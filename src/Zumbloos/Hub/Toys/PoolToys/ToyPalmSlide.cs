@@ -75,6 +75,9 @@ public sealed class ToyPalmSlide : ToySlide
             animal.SetScaleByZMultiplier(initialScaleByZMultiplier);
             animal.characterCollider.Enabled = true;
             animal.Scale = initialScale;
+
+            // Nor does it go on at the slide's pace.
+            SetRiderPace(1);
         }
 
         StopRoutine(palmSlideRoutine);
