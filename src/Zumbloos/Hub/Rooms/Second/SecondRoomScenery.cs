@@ -147,7 +147,7 @@ public static class SecondRoomScenery
         Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
         Add("SunHat", 103.7f, 1.15f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles, 0.9f);
         Add("Shell", 104.6f, -2.7f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.9f);
-        Add("BeachUmbrella", 107.1f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("BeachUmbrella", 106.3f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SeaTurtle", 107.6f, 2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, 0.8f, _life: Floats);
         Add("GreySeagull", 110.2f, 6.5f, Tap.Fly(-3, 2), InteractionSounds.Rustle, Sparkles, 0.7f, _life: Flutters);
         Add("Flipflops", 112.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Dust);
