@@ -1,4 +1,5 @@
 using Zumbloos.Animals.Cat;
+using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Scenery;
@@ -21,8 +22,10 @@ public sealed class SecondRoomSceneryJourneys
             _game.Wait(3);
             room.AnimalsManager.ToggleAdultAnimals(false);
 
-            // The cat wanders wherever chance takes it, and so may be standing over anything: it is no cover that stays.
+            // The cat and the pets wander wherever chance takes them, and so may be standing over anything: they are no cover that
+            // stays.
             foreach (var cat in Stage.Current.FindAll<CatBehaviour>()) cat.Owner.SetActive(false);
+            foreach (var pet in Stage.Current.FindAll<PetBehaviour>()) pet.Owner.SetActive(false);
 
             var unanswered = new List<string>();
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
