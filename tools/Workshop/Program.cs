@@ -27,10 +27,10 @@ internal static class Program
                                       SelectionPanelTest
                                       WaterTest
                                       BeachAnimalsTest
-                                      ChristmasPartyTest
+                                      ChristmasPartyTest (with a save that has adults)
                                       EggRewardsTest
                                       RewardBedsTest
-                                      RoutinesTest
+                                      RoutinesTest (with a save that has two adults)
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map

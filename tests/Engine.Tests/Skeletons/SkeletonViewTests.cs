@@ -22,7 +22,7 @@ public sealed class SkeletonViewTests : PictureTest
             Bald      ear*=-
             each      :_Kind
             """);
-        Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0");
+        Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0\nclip Stretch 1\n  root sx 0:1 1:1.5  sy 0:1 1:.5");
         var rig = Rig.Load(Write("pet.rig", """
             bones
               root 0 0
@@ -76,6 +76,18 @@ public sealed class SkeletonViewTests : PictureTest
         view.Player.Play(0, "Hop");
         Seconds(0.5f);
         Assert.InRange(Vector3.Distance(new Vector3(0, 2, 0), rider.Transform.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void AFollowerTakesTheStretchOfItsBoneOnlyWhenAsked()
+    {
+        var squashed = view.AddBoneFollower("Squashed", "gaze");
+        squashed.Get<BoneFollower>()!.followsScale = true;
+        var rider = view.AddBoneFollower("Rider", "gaze");
+        view.Player.Play(0, "Stretch");
+        Seconds(1.2f);
+        Assert.InRange(Vector3.Distance(new Vector3(1.5f, 0.5f, 1), squashed.Transform.LocalScale), 0, 0.001f);
+        Assert.Equal(Vector3.One, rider.Transform.LocalScale);
     }
 
     [Fact]

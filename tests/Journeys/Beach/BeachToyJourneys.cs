@@ -100,13 +100,7 @@ public sealed class BeachToyJourneys
             var stand = _game.Find<ToyIceCreamTable>();
             var camera = _game.Find<RoomBase>().CameraMovement;
             _game.LookAt(stand);
-            foreach (var kind in household[1..])
-            {
-                // Kept from climbing in themselves, so that the seller is the one the player brings.
-                var customer = _game.Summon(kind);
-                customer.Position = stand.Transform.Position + new Vector3(-6, 0, -1);
-                customer.CoolDownTimer!.StartTimer(stand.Owner, 30);
-            }
+            foreach (var kind in household[1..]) Beside(_game, kind, stand);
 
             // The last one waits off screen: it comes in from just beyond the edge rather than from where it was.
             var far = _game.Find<AnimalsManager>().FindAnimalByType(household[3])!;
@@ -125,8 +119,6 @@ public sealed class BeachToyJourneys
             Assert.Equal(ServiceToyCustomer.States.Enter, late.State);
             float edge = camera.Transform.Position.X - camera.CameraHalfWidth - ServiceToyBase<IceCreamToyStates, IceCreamToyCustomer>.ANIMAL_TELEPORT_X_POS_PADDING;
             Assert.InRange(far.Position.X, edge - 0.1f, edge + 0.3f);
-            _game.Until(() => late.State == ServiceToyCustomer.States.InQueue, "the late one to walk in", 5);
-            Assert.Equal(stand.customerSpots[stand.Customers.ToList().IndexOf(late)].Position.X, far.Position.X, 0.1f);
 
             var first = stand.Customers[0];
             var second = stand.Customers[1];
@@ -142,6 +134,8 @@ public sealed class BeachToyJourneys
                 && MathF.Abs(second.Position.X - stand.customerSpots[0].Position.X) < 0.06f, 3);
             Assert.InRange(stepping, 0.9f, 1.1f);
             Assert.Equal((ToyState.Equipped, 1), (stand.State, stand.AvailableSpots));
+            Assert.Equal(ServiceToyCustomer.States.InQueue, late.State);
+            Assert.Equal(stand.customerSpots[stand.Customers.ToList().IndexOf(late)].Position.X, far.Position.X, 0.1f);
 
             // Fetched away while the next one eats, the seller leaves; the customer finishes its cone before it walks off.
             var eat = second.Animal.AnimationsList.AnimalData.IceCreamEat;
@@ -164,8 +158,7 @@ public sealed class BeachToyJourneys
             stand.ApplyCustomSkin(new WinterLook());
             Assert.True(stand.IsCoffeeVariant);
             _game.LookAt(stand);
-            var customer = _game.Summon(household[1]);
-            customer.CoolDownTimer!.StartTimer(stand.Owner, 30);
+            var customer = Beside(_game, household[1], stand);
             _game.DropInto(household[0], stand);
             _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
 
@@ -191,6 +184,18 @@ public sealed class BeachToyJourneys
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             _play(_game);
         });
+    }
+
+    /// <summary>
+    /// Brings a creature to the sand between the stand and the pool, kept from climbing in itself first, so that the seller is the
+    /// one the player brings; the mushroom shower on the stand's other side would take it in.
+    /// </summary>
+    private static AnimalBehaviour Beside(GameDriver _game, AnimalTypes _kind, ToyIceCreamTable _stand)
+    {
+        _game.Find<AnimalsManager>().FindAnimalByType(_kind)!.CoolDownTimer!.StartTimer(_stand.Owner, 30);
+        var animal = _game.Summon(_kind);
+        animal.Position = MathHelper.OnFloor(_stand.Transform.Position.X + 4.5f, _stand.Transform.Position.Z - 1);
+        return animal;
     }
 
     private static Clip? Playing(AnimalBehaviour _animal) =>

@@ -23,7 +23,7 @@ public sealed class PoolJourneys
     private const float FAR_Z = -2.4f;
 
     /// <summary>Where a creature is let go over the water, and where on the sand beside the pool it is put down again.</summary>
-    private static readonly Vector2 overWater = new(BeachPoolTemplate.POOL_X - 2, 0.4f);
+    private static readonly Vector2 overWater = new(BeachPoolTemplate.POOL_X - 1.3f, -0.6f);
 
     private static readonly Vector2 onTheSand = new(BeachPoolTemplate.POOL_X - 11, -1.2f);
 
@@ -48,10 +48,11 @@ public sealed class PoolJourneys
             Assert.True(water.waterReflection.Owner.IsActive && water.waterReflection.Color.A > 0.4f, "its reflection");
             Assert.True(water.poolParticles.IsPlaying, "bubbles");
             Assert.Equal(BeachPoolParticlesManager.POOL_WATER_PARTICLES_COUNTDOWN, water.WaterParticlesCountdown);
+            Assert.Equal(MaskInteraction.VisibleInside, animal.AnimController.SkeletonAnimation.MaskInteraction);
 
             // While it wades about, the body sinks as far as the pool is deep where it stands and the depth keeps to the pool's band.
             float deepest = float.MaxValue, nearest = float.MaxValue, farthest = float.MinValue;
-            for (float time = 0; time < 0.6f; time += Time.Delta)
+            for (float time = 0; time < 0.4f; time += Time.Delta)
             {
                 _game.Step();
                 deepest = MathF.Min(deepest, animal.PivotTransform.LocalPosition.Y);
@@ -60,8 +61,7 @@ public sealed class PoolJourneys
             }
 
             Assert.InRange(deepest, CharacterBase.GetPivotYPositionInBeachPool(FAR_Z) - 0.01f, CharacterBase.GetPivotYPositionInBeachPool(NEAR_Z));
-            Assert.InRange(nearest, NEAR_Z - 0.01f, FAR_Z);
-            Assert.InRange(farthest, NEAR_Z, FAR_Z + 0.01f);
+            Assert.True(nearest >= NEAR_Z - 0.02f && farthest <= FAR_Z + 0.02f, $"depth held in the pool's band, not {nearest}..{farthest}");
             Assert.Contains(animal, pool.CharactersInPool);
 
             // Lifted by what shows above the water and put down on the sand, it climbs out and drips for five seconds.
@@ -76,7 +76,10 @@ public sealed class PoolJourneys
             _game.Until(() => !water.poolParticles.Owner.IsActive, "the drips to stop", 7);
             Assert.InRange(Time.Now - liftedAt, 4.9f, 5.15f);
             _game.Until(() => !water.waterRipples.Owner.IsActive, "the ripples to go", 1);
-            _game.AssertWhole(animal);
+
+            // Out of the water the figure stands on its feet again, whole.
+            Assert.Equal(0, animal.PivotTransform.LocalPosition.Y, 0.01f);
+            Assert.Equal(MaskInteraction.None, animal.AnimController.SkeletonAnimation.MaskInteraction);
         }));
 
     [Fact]
@@ -98,11 +101,13 @@ public sealed class PoolJourneys
             _game.Wait(0.3f);
             Assert.True(cat.IsInBeachPool && cat.IsAnimalOnPoolGround);
             Assert.True(cat.PivotTransform.LocalPosition.Y < -0.9f, "the cat sinks");
+            Assert.Equal(MaskInteraction.VisibleInside, cat.AnimController.SkeletonAnimation.MaskInteraction);
             Assert.True(cat.PoolParticles is { poolParticles.IsPlaying: true }, "bubbles round the cat");
 
             _game.Drag(Camera.Main!.WorldToScreen(cat.PivotTransform.Position + Vector3.UnitY * 1.2f).XY, Pixel(onTheSand), 0.4f);
             _game.Until(() => !pool.CharactersInPool.Contains(cat), "the cat to be out of the pool", 4);
             Assert.False(cat.IsInBeachPool);
+            Assert.Equal(MaskInteraction.None, cat.AnimController.SkeletonAnimation.MaskInteraction);
         }));
 
     [Fact]

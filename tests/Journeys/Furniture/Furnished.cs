@@ -54,7 +54,9 @@ internal static class Furnished
 
     public static void AssertWhole(this GameDriver _game, AnimalBehaviour _animal)
     {
-        _game.Until(() => _animal is { State: AnimalState.Walking, IsGrounded: true, Toy: null }, "the creature to walk away", 6);
+        // Free again, it strolls, stands about or stops to chat, as its mood takes it.
+        _game.Until(() => _animal is { State: AnimalState.Walking or AnimalState.Waiting or AnimalState.Talking, IsGrounded: true, Toy: null },
+            "the creature to go free", 6);
         Assert.True(_animal.IsActiveAndEnabled && _animal.CollideableCollider.Enabled && _animal.RigidBody.DetectsCollisions);
         Assert.Equal(0, Maths.DeltaAngle(0, _animal.Transform.Angle), 1f);
     }

@@ -45,6 +45,12 @@ public sealed class FlyingHatJourneys
             Assert.Contains("worn#forest", Worn(looks, "flyingHat"));
             Assert.Null(Worn(looks, "hat"));
             var takeOff = flight.AnimalPosition;
+
+            // The next hat waits meanwhile, but nobody takes one during a flight, so a tap on it shows no hand.
+            _game.UntilVisible("FlyingHat");
+            _game.Tap("FlyingHat");
+            _game.Wait(0.2f);
+            Assert.False(Stage.Current.Find<DragHint>(_includeInactive: true)!.Owner.IsActive);
             var balloons = flight.balloonsManager.balloonGroupHolders.Single(_world => _world.Type == FlyingGameLevelType.Forest)
                 .Groups.SelectMany(_group => _group.Balloons).ToList();
 
@@ -105,17 +111,27 @@ public sealed class FlyingHatJourneys
         return left;
     }
 
-    /// <summary>By finger, from the care panel onto the creature standing in view.</summary>
+    /// <summary>By finger, from the care panel onto the creature standing in view; one in the water or a toy is fetched first.</summary>
     private static void DropHatOn(GameDriver _game, AnimalBehaviour _pilot)
     {
-        _game.Find<CameraMovement>().SetPosition(_pilot.Position.X, true);
-        _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_pilot.AnimalType, false), "the creature to come over");
-        _game.Until(() => _pilot is { State: AnimalState.Walking or AnimalState.Waiting, IsGrounded: true }, "the creature to stand", 5);
+        var camera = _game.Find<CameraMovement>();
+        if (!StandsFree(_pilot))
+        {
+            // On the beach, the stretch of sand between the palm slide and the lounger.
+            camera.SetPosition(_game.SceneName == nameof(Scenes.SecondRoom) ? 107 : _pilot.Position.X, true);
+            _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_pilot.AnimalType, false), "the creature to come over");
+        }
+
+        camera.SetPosition(_pilot.Position.X, true);
+        _game.Until(() => StandsFree(_pilot), "the creature to stand", 5);
         _game.Press("FlyingHat");
         _game.Move(_pilot.Owner.Name);
         _game.Release();
         _game.Until(() => _game.Find<FlyingHatSequenceController>().IsSequencePlaying, "the flight", 2);
     }
+
+    private static bool StandsFree(AnimalBehaviour _animal) =>
+        _animal is { State: AnimalState.Walking or AnimalState.Waiting, IsGrounded: true, IsInBeachPool: false, Toy: null };
 
     /// <summary>Which way the creature went, in turn, leaving out moves of less than a unit.</summary>
     private static List<int> Sways(List<Vector3> _path)

@@ -1,5 +1,8 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Data;
+using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
@@ -7,6 +10,9 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.Utilities;
 
 namespace Journeys.Rooms;
 
@@ -130,6 +136,41 @@ public sealed class RewardToyJourneys
                 int low = heights.IndexOf(heights.Min()), high = heights.IndexOf(heights.Max());
                 Assert.Equal(RewardCloudBed.FLOATING_DURATION, MathF.Abs(high - low) * Time.FRAME, 0.05f);
                 Assert.Equal((1f, 1f, 1f), (cloud.shadowSpriteRenderer.Color.R, cloud.shadowSpriteRenderer.Color.G, cloud.shadowSpriteRenderer.Color.B));
+            });
+        });
+
+    [Fact]
+    public void A_doll_carried_onto_the_swing_swings_on_it_as_a_creature_does() =>
+        FreshProcess.Run(static _folder =>
+        {
+            new PreparedSave().WithOnboarding().WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomBeach).WithCreature(RIDER).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.ReachStartMenu();
+                var entry = GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.First(static _entry => _entry.Type == CharacterType.GlimzDoll);
+                CharactersSavedDataModule.Characters.AddNewCharacterData(entry.Identity, new CharacterData(entry.Identity));
+                _game.EnterRoom();
+                var manager = _game.Find<SpecialCharactersManager>();
+                Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.MainRoom] } }));
+                var doll = manager.GetSpawnedCharacter<GlimzDollBehaviour>(entry.Identity)!;
+                var swing = _game.Find<RewardSwing>();
+                _game.LookAt(swing);
+                doll.TeleportCharacterToPos(MathHelper.OnFloor(swing.Transform.Position.X - 4, -1));
+                _game.Wait(1);
+
+                _game.Carry(doll.Pixel(1.2f), swing.Hover!, 1.5f);
+                _game.Release();
+                _game.Until(() => swing.State == ToyState.Equipped, "the doll to sit on the swing", 4);
+                Assert.Equal(doll, swing.EquippedCharacter);
+                Assert.True(swing.IsSwinging && swing.SwingAudioSource is { IsPlaying: true });
+                Assert.Equal(doll.AnimationsList.AnimationsData!.SwingIdle.RefAni, doll.AnimController.SkeletonAnimation.Player.Current(0)?.Clip);
+                Assert.False(doll.pivot.Enabled);
+                _game.Step();
+                Assert.Equal(swing.toySnapPosition.Position.XY, doll.Position.XY);
+
+                _game.Until(() => swing.State == ToyState.Empty, "the ride to end", swing.TimeInToy + 3);
+                Assert.True(doll.pivot.Enabled);
+                Assert.Null(swing.SwingAudioSource);
             });
         });
 

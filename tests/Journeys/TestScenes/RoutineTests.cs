@@ -1,3 +1,4 @@
+using System.Reflection;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines;
 using Zumbloos.Hub.Routines.DressUp;
@@ -63,6 +64,14 @@ public sealed class RoutineTests
                 Assert.True(Vector2.Distance(creature.Position.XY, home.XY) < 0.5f, "It started again away from the area.");
                 _game.Until(() => routine.ActionTimer > 0, "it to act at a point again", 10);
                 Assert.Equal(1, interruptions);
+
+                // An action that several points offer is listened to once; switched off, the routine leaves none behind.
+                var shared = routine.RoutinePoints.SelectMany(_point => _point.RoutineActions)
+                    .GroupBy(_action => _action).First(_uses => _uses.Count() > 1).Key;
+                Assert.Equal(1, Listeners(shared));
+                routine.Enabled = false;
+                Assert.All(routine.RoutinePoints, _point => Assert.Null(_point.CurrentAction));
+                Assert.All(routine.RoutinePoints.SelectMany(_point => _point.RoutineActions), _action => Assert.Equal(0, Listeners(_action)));
             });
         });
 
@@ -115,6 +124,13 @@ public sealed class RoutineTests
                 Assert.Equal(AnimalState.CustomRoutine, creature.State);
             });
         });
+
+    private static int Listeners(DressUpRoutineAction _action)
+    {
+        var field = typeof(AnimalRoutineAction<DressUpAreaRoutineActions>)
+            .GetField(nameof(_action.RoutineStartAction), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return (field.GetValue(_action) as Delegate)?.GetInvocationList().Length ?? 0;
+    }
 
     /// <summary>Once there, it stands on the point while it acts; the action timer alone would still show a cancelled action.</summary>
     private static bool IsAtItsPoint(MallDressUpAnimalRoutine _routine) =>

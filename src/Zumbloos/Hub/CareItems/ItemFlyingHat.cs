@@ -51,6 +51,9 @@ public sealed class ItemFlyingHat : ItemBehaviour
     protected override bool IsAnimalAbleToInteract() =>
         base.IsAnimalAbleToInteract() && animal!.IsGrounded && !sequenceManager.IsSequencePlaying(SequenceType.FlyingHat);
 
+    /// <summary>While one creature flies, nobody takes a hat, so the hand shows nobody.</summary>
+    protected override Vector3? HintTarget() => sequenceManager.IsSequencePlaying(SequenceType.FlyingHat) ? null : base.HintTarget();
+
     protected override void OnDragOnAnimalComplete()
     {
         base.OnDragOnAnimalComplete();

@@ -98,7 +98,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         if (promotionItemsDisplayHandler is not null)
         {
             promotionItemsDisplayHandler.Initialize(roomToysSO.PromotionToyData, (_data, _place) => LoadItemResources(_data, false, _place));
-            itemsDisplayHandlers.Add(promotionItemsDisplayHandler);
+            AddItemsDisplayHandler(promotionItemsDisplayHandler);
         }
 
         initialToys.SetRecords(roomToysSO.RoomInitialToysData);

@@ -194,7 +194,8 @@ public sealed class BeachPoolController : Component
         while (animalsManager is { IsAlive: true })
         {
             foreach (var animal in animalsManager.Animals) ProcessCharacter(animal);
-            if (specialCharactersManager is { IsAlive: true })
+            // Walking the visitors costs an enumerator, which a room without any need not make twenty times a second.
+            if (specialCharactersManager is { IsAlive: true, SpawnedCharacters.Count: > 0 })
             {
                 foreach (var character in specialCharactersManager.SpawnedCharacters)
                 {

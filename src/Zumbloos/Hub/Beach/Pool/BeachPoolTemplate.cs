@@ -64,11 +64,13 @@ public static class BeachPoolTemplate
     /// </summary>
     public static BeachPoolParticlesManager AddParticles(SceneObject _owner, ContentBundle _content, float _width = 1, bool _isSwimmer = false)
     {
+        // The rings and the reflection grow with what sits in the water; bubbles and drops keep their size and spread along it.
         var root = _owner.AddChild("PoolWater");
-        root.Transform.LocalScale = new Vector3(_width, _width, 1);
-        var reflection = root.AddSprite("Reflection", _content.Sprite($"{ART}#reflection"), 0, -0.05f, BeachPoolController.SORTING_ORDER);
+        var surface = root.AddChild("Surface");
+        surface.Transform.LocalScale = new Vector3(_width, _width, 1);
+        var reflection = surface.AddSprite("Reflection", _content.Sprite($"{ART}#reflection"), 0, -0.05f, BeachPoolController.SORTING_ORDER);
         reflection.Color = Color.White with { A = 0 };
-        var ripples = root.AddSprite("Ripples", _content.Sprite($"{ART}#ripples"), 0, 0);
+        var ripples = surface.AddSprite("Ripples", _content.Sprite($"{ART}#ripples"), 0, 0);
         ripples.Transform.LocalScale = new Vector3(BeachPoolParticlesManager.RIPPLES_DRESS_SCALE_X, RIPPLES_HEIGHT_SCALE, 0);
         ripples.Color = Color.White with { A = 0 };
         if (_isSwimmer) ripples.AddSprite("Waterline", _content.Sprite($"{ART}#waterline"), 0, WATERLINE_Y / RIPPLES_HEIGHT_SCALE, 1);
@@ -81,14 +83,17 @@ public static class BeachPoolTemplate
             Sway = 0.2f,
         }, 0, 0.3f);
 
-        return root.Add(new BeachPoolParticlesManager
+        var particles = new BeachPoolParticlesManager
         {
             poolParticles = emitter,
             waterReflection = reflection,
             waterRipples = ripples,
             bubbleSprite = _content.Sprite($"{ART}#bubble"),
             waterParticleSprite = _content.Sprite($"{ART}#drop"),
-        });
+        };
+        particles.particlesShapeScaleInPool *= new Vector3(_width, 1, 1);
+        particles.particlesShapeScaleOutside *= new Vector3(_width, 1, 1);
+        return root.Add(particles);
     }
 
     private static SceneObject BuildSplash(Sprite _splash, Sprite _drop)

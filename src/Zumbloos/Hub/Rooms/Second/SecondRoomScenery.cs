@@ -142,9 +142,10 @@ public static class SecondRoomScenery
         Add("Jellyfish", 88.6f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
         Add("PoolDuck", 91.6f, 0, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
-        Add("StarMould", 97.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
+        Add("SwimRing", 92.4f, -2.62f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f);
+        Add("StarMould", 95.8f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
         Add("Coconuts", 98.4f, 6.3f, Tap.Fall(4.6f), InteractionSounds.WoodShake, Leaves);
-        Add("BeachUmbrella", 102.9f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("BeachUmbrella", 107.1f, 0.9f, Tap.Shake(6), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("SunHat", 103.7f, 1.15f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles, 0.9f);
         Add("Shell", 104.6f, -2.7f, Tap.Jump(), InteractionSounds.Plastic, BubblesBigger, 0.9f);
         Add("SeaTurtle", 107.6f, 2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, 0.8f, _life: Floats);

@@ -127,9 +127,12 @@ public sealed class FlyingHatSequenceController : SequenceControllerBase
     {
         StopRoutine(movementRoutine);
         movementRoutine = null;
+        Tween.Cancel(this);
         flyingAnimalCollider.SetParent(Owner, _keepWorldPose: false);
         if (animal is { } creature)
         {
+            // A flight cut short must not go on carrying the creature about.
+            Tween.Cancel(creature);
             creature.SpineHelper.RemoveCustomSkin();
             AdultSkinsManager.Instance.ShowHorns(SkinOf(creature), creature.AnimalType);
             creature.SetRotation(Vector3.Zero);
