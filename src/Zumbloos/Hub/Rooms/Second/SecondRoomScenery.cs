@@ -140,7 +140,7 @@ public static class SecondRoomScenery
         Add("Bucket", 83.4f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
         Add("Dolphin", 85.4f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
         Add("Jellyfish", 87.3f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
-        Add("PoolDuck", 92, -0.9f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
+        Add("PoolDuck", 89.3f, -2.55f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("SwimRing", 92.4f, -2.62f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f);
         Add("StarMould", 95.8f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);
