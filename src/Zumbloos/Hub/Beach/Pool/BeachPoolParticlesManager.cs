@@ -132,6 +132,7 @@ public sealed class BeachPoolParticlesManager : Component
         poolParticles.Shape = EmitterShape.Box(_shape.X, _shape.Y);
         poolParticles.Direction = _velocity >= 0 ? 90 : 270;
         poolParticles.Speed = MathF.Abs(_velocity);
-        if (_sprite is not null) poolParticles.Sprites = [_sprite];
+        // Called in every frame: the emitter's list is only replaced when it holds the other sprite.
+        if (_sprite is not null && (poolParticles.Sprites.Count != 1 || poolParticles.Sprites[0] != _sprite)) poolParticles.Sprites = [_sprite];
     }
 }

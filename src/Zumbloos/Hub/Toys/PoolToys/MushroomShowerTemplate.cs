@@ -11,7 +11,8 @@ public static class MushroomShowerTemplate
     [ToyTemplate("MushroomShower")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("MushroomShower", 4.2f, 5.2f);
+        // Only its foot takes a finger, so that the painted lantern and sailboat behind its cap still answer a tap.
+        var frame = new ToyFrame("MushroomShower", 4.2f, 1.8f);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "trayBack", "tuft", "stalk");
         pieces.AddHidden(pieces.Add(frame.Back, "face"), "lids");

@@ -11,8 +11,9 @@ public static class PalmSlideTemplate
     [ToyTemplate("PalmSlide")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("PalmSlide", 3.4f, 4.4f);
-        frame.TouchArea.Owner.Transform.LocalPosition = new Vector3(-0.6f, 0, 0);
+        // Over the chute and the trunk, and clear of the painted umbrella just right of the palm.
+        var frame = new ToyFrame("PalmSlide", 2.6f, 4.4f);
+        frame.TouchArea.Owner.Transform.LocalPosition = new Vector3(-0.85f, 0, 0);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "mound", "chute", "trunk", "lookout", "crown", "coconuts");
         pieces.AddHidden(pieces.Add(frame.Back, "face"), "lids");
