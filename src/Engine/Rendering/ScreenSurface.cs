@@ -12,6 +12,10 @@ public sealed class ScreenSurface : IDisposable
     /// rasterised here. A raster holds its own texture, and the rasteriser keeps those in bounds.</summary>
     private const long CACHE_BYTES_PER_PIXEL = 8 * 4;
 
+    /// <summary>On a large screen eight screenfuls would let it keep far more than a frame draws from. A software driver keeps every
+    /// texture in the process, so this caps the game's memory too.</summary>
+    private const long MOST_CACHE_BYTES = 32L << 20;
+
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;
 
@@ -37,6 +41,9 @@ public sealed class ScreenSurface : IDisposable
 
     public static ScreenSurface ForProcessor() => new(null);
 
+    /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
+    internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);
+
     /// <summary>The current frame, drawn without a window.</summary>
     public static RenderTexture Capture()
     {
@@ -50,7 +57,7 @@ public sealed class ScreenSurface : IDisposable
     {
         if (!Reshape((_width, _height, 0))) return;
 
-        context!.SetResourceCacheLimit(CACHE_BYTES_PER_PIXEL * _width * _height);
+        context!.SetResourceCacheLimit(CacheBytes(_width, _height));
         framebuffer = new GRBackendRenderTarget(_width, _height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
         surface = SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

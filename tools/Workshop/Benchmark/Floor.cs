@@ -3,6 +3,8 @@ namespace Workshop.Benchmark;
 /// <summary>The least that a full room could cost: two screen-wide pictures and 524 moving sprites, with no scene objects.</summary>
 internal sealed class Floor
 {
+    private const int BACKDROP_REDUCTION = 8;
+
     private static readonly (int Count, int Pixels)[] KINDS = [(24, 220), (36, 120), (264, 36), (200, 20)];
 
     private readonly Sprite[] backdrops = [Backdrop(Color.Hex("#ffd9e8")), Backdrop(Color.Hex("#8fdccf").WithAlpha(0.5f))];
@@ -21,11 +23,13 @@ internal sealed class Floor
         }
     }
 
+    /// <summary>Drawn over the whole screen from an eighth of its pixels: a screenful kept twice over, on the processor and in the
+    /// driver, would weigh on the memory that the bench reads for the room.</summary>
     private static Sprite Backdrop(Color _color)
     {
-        var picture = new Texture(Screen.Width, Screen.Height);
+        var picture = new Texture(Math.Max(1, Screen.Width / BACKDROP_REDUCTION), Math.Max(1, Screen.Height / BACKDROP_REDUCTION));
         picture.Fill(_color);
-        return Sprite.From(picture, _pixelsPerUnit: 1);
+        return Sprite.From(picture, _pixelsPerUnit: 1f / BACKDROP_REDUCTION);
     }
 
     private static Sprite Ball(int _pixels)

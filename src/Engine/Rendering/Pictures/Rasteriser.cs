@@ -16,6 +16,10 @@ internal static class Rasteriser
     /// <summary>How many screenfuls of pixels are kept without regard to their age.</summary>
     private const int SPARE_SCREENS = 5;
 
+    /// <summary>Pixels kept without regard to their age on a large screen, 24 MB. What is on or near the screen stays whatever its size,
+    /// so a large screen keeps fewer screenfuls of what has scrolled away; those are quickly made again.</summary>
+    private const long MOST_SPARE_PIXELS = 6L << 20;
+
     /// <summary>Half the cores at most, so that a zoom that wants every picture again leaves the frame and the driver theirs.</summary>
     private static readonly int WORKERS = Math.Max(1, Environment.ProcessorCount / 2);
 
@@ -96,12 +100,15 @@ internal static class Rasteriser
     /// <summary>Lets go of the rasters that have gone unused longest, until the rest fit.</summary>
     public static void Trim()
     {
-        var allowed = (long)Screen.Width * Screen.Height * SPARE_SCREENS;
+        var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
 
         // A fast swipe through the room leaves a trail of pictures that are all recent.
         if (Area > 2 * allowed) ReleaseUnusedFor(0.5f);
     }
+
+    /// <summary>The pixels that rasters may keep on a screen of this size before the oldest are let go.</summary>
+    internal static long SpareArea(int _width, int _height) => Math.Min((long)_width * _height * SPARE_SCREENS, MOST_SPARE_PIXELS);
 
     public static void ReleaseAll()
     {
