@@ -5,29 +5,8 @@ namespace Zumbloos.Hub.Routines.DressUp;
 
 /// <summary>A creature's life in the mall's dress-up area: it browses the racks, poses on the catwalk, reads and chats.</summary>
 public sealed class MallDressUpAnimalRoutine
-    : AnimalRoutineController<MallDressUpRoutinePoint, DressUpRoutineAction, DressUpAreaRoutineActions, DressUpAreaRoutinePoints>
+    : MallAreaRoutine<MallDressUpRoutinePoint, DressUpRoutineAction, DressUpAreaRoutineActions, DressUpAreaRoutinePoints>
 {
-    public required IReadOnlyList<MallDressUpRoutinePoint> routinePoints;
-
-    public override IReadOnlyList<MallDressUpRoutinePoint> RoutinePoints => routinePoints;
-
-    protected override void SelectNewPoint()
-    {
-        lastActivePoint = activePoint;
-        animalSentToReact = false;
-        activePoint = activePoint is { connectingPoints.Count: > 0 } point
-            ? point.connectingPoints.GetRandomItemFromList()
-            : routinePoints.GetRandomItemFromList();
-    }
-
-    protected override float SelectAndStartInteraction()
-    {
-        var point = activePoint!;
-        lastAction = RoutineChoices.PickAction(point.RoutineActions, lastAction);
-        point.StartInteraction(lastAction);
-        return lastAction.Duration;
-    }
-
     protected override void OnActionStart(DressUpAreaRoutineActions _actionType)
     {
         if (Animal is not { } creature) return;
@@ -61,6 +40,4 @@ public sealed class MallDressUpAnimalRoutine
                 break;
         }
     }
-
-    protected override void OnActionEnd(DressUpAreaRoutineActions _actionType) => RoutineChoices.SettleFace(Animal);
 }

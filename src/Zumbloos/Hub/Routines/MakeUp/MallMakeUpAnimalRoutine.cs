@@ -5,29 +5,8 @@ namespace Zumbloos.Hub.Routines.MakeUp;
 
 /// <summary>A creature's life in the mall's make-up area: it looks over the shelf, sits in the chair, makes itself up and chats.</summary>
 public sealed class MallMakeUpAnimalRoutine
-    : AnimalRoutineController<MallMakeUpRoutinePoint, MakeUpRoutineAction, MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>
+    : MallAreaRoutine<MallMakeUpRoutinePoint, MakeUpRoutineAction, MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>
 {
-    public required IReadOnlyList<MallMakeUpRoutinePoint> routinePoints;
-
-    public override IReadOnlyList<MallMakeUpRoutinePoint> RoutinePoints => routinePoints;
-
-    protected override void SelectNewPoint()
-    {
-        lastActivePoint = activePoint;
-        animalSentToReact = false;
-        activePoint = activePoint is { connectingPoints.Count: > 0 } point
-            ? point.connectingPoints.GetRandomItemFromList()
-            : routinePoints.GetRandomItemFromList();
-    }
-
-    protected override float SelectAndStartInteraction()
-    {
-        var point = activePoint!;
-        lastAction = RoutineChoices.PickAction(point.RoutineActions, lastAction);
-        point.StartInteraction(lastAction);
-        return lastAction.Duration;
-    }
-
     protected override void OnActionStart(MakeUpAreaRoutineActions _actionType)
     {
         if (Animal is not { } creature) return;
@@ -65,6 +44,4 @@ public sealed class MallMakeUpAnimalRoutine
                 break;
         }
     }
-
-    protected override void OnActionEnd(MakeUpAreaRoutineActions _actionType) => RoutineChoices.SettleFace(Animal);
 }
