@@ -1,9 +1,9 @@
 using SkinManagement.Extensions;
-using Zumbloos.Customization.DressUp;
-using Zumbloos.Data;
 using SkinManagement.MakeUp;
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 
