@@ -8,13 +8,13 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.SkinManagement;
+using Zumbloos.SkinManagement.DressUp;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Fade;
 using Zumbloos.UI.SelectionPanel;
-using Zumbloos.SkinManagement;
-using Zumbloos.SkinManagement.DressUp;
 
 namespace Zumbloos.Customization.DressUp;
 
