@@ -3,6 +3,7 @@ using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos.Customization.MakeUp.Painting.TestScene;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
@@ -28,6 +29,7 @@ internal static class Program
                                       WaterTest
                                       BeachAnimalsTest
                                       ChristmasPartyTest (with a save that has adults)
+                                      MakeUpPaintTest
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
@@ -115,6 +117,7 @@ internal static class Program
             RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
             RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
             ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
+            MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 
