@@ -4,6 +4,7 @@ using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
+using Zumbloos.Customization.MakeUp.Painting.TestScene;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
@@ -28,11 +29,12 @@ internal static class Program
                                       SelectionPanelTest
                                       WaterTest
                                       BeachAnimalsTest
+                                      ClothesPanelTest
                                       ChristmasPartyTest (with a save that has adults)
+                                      MakeUpPaintTest
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
-                              ClothesPanelTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -118,6 +120,7 @@ internal static class Program
             RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
             ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
             ClothesPanelTestSceneTemplate.SCENE_NAME => ClothesPanelTestSceneTemplate.Open,
+            MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 
