@@ -187,10 +187,13 @@ internal static class SheetCommand
         PictureFile.Write(_file, sheet);
     }
 
-    /// <summary>Each make-up tool beside the faces of kinds of different outline wearing what it paints; optionally of some types only.</summary>
+    /// <summary>Each make-up tool beside the faces of kinds of different outline wearing what it paints, their eyes each another way; optionally of some types only.</summary>
     private static void SaveMakeUp(IReadOnlyList<string> _types, string _file)
     {
         AnimalTypes[] models = [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.DragonFluff, AnimalTypes.Nana];
+
+        // Eye make-up has a picture for each way the eyes can be, and is painted on shut eyes.
+        string[] eyeStates = ["open", "closed", "happy", "half"];
         var wanted = _types.Select(_type => Enum.TryParse<MakeUpType>(_type, true, out var type)
             ? type
             : throw new RunFailure($"There is no make-up type '{_type}'.")).ToHashSet();
@@ -202,13 +205,15 @@ internal static class SheetCommand
         foreach (var tool in tools)
         {
             sheet.Add($"{tool.Type}: {tool.ID}", ContentBundle.BuiltIn.Sprite(tool.IconPath));
-            foreach (var kind in models)
+            foreach (var (kind, eyes) in models.Zip(eyeStates))
             {
                 var skin = skins.GetSkin(kind)!.Copy($"{kind} with {tool.ID}");
                 makeUp.AddItem(skin, $"{kind}", tool, null);
                 var figure = new SceneObject(skin.Name).Add(new SkeletonView(CreatureRigs.Adult));
                 figure.Skeleton.SetSkin(skin);
-                sheet.Add($"{kind}", face, _painter => _painter.DrawTree(figure.Owner));
+                figure.Skeleton.Show("eyeL", eyes);
+                figure.Skeleton.Show("eyeR", eyes);
+                sheet.Add($"{kind}, eyes {eyes}", face, _painter => _painter.DrawTree(figure.Owner));
             }
         }
 
