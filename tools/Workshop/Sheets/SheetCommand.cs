@@ -32,6 +32,9 @@ internal static class SheetCommand
             case ["wardrobe", .. var only]:
                 SaveWardrobe(_output, only);
                 break;
+            case ["makeup", .. var types]:
+                SaveMakeUp(types, _output);
+                break;
             case ["clips", var rig]:
                 SaveClips(FindRig(rig), _output);
                 break;
@@ -185,6 +188,39 @@ internal static class SheetCommand
 
         using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = _only.Count == 0 ? 240 : 480 }.Draw(figures, models.Length * (_only.Count == 0 ? 2 : 1));
         PictureFile.Write(_file, sheet);
+    }
+
+    /// <summary>Each make-up tool beside the faces of kinds of different outline wearing what it paints, their eyes each another way; optionally of some types only.</summary>
+    private static void SaveMakeUp(IReadOnlyList<string> _types, string _file)
+    {
+        AnimalTypes[] models = [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.DragonFluff, AnimalTypes.Nana];
+
+        // Eye make-up has a picture for each way the eyes can be, and is painted on shut eyes.
+        string[] eyeStates = ["open", "closed", "happy", "half"];
+        var wanted = _types.Select(_type => Enum.TryParse<MakeUpType>(_type, true, out var type)
+            ? type
+            : throw new RunFailure($"There is no make-up type '{_type}'.")).ToHashSet();
+        var tools = GlobalDataHolder.Instance.MakeUpCollectionSO.AllMakeUpTools.Where(_tool => wanted.Count == 0 || wanted.Contains(_tool.Type));
+        var (skins, makeUp) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.MakeUpSkinsManager);
+        var face = new Rect(-1.15f, 0.55f, 2.3f, 2.1f);
+
+        var sheet = new ContactSheet { CellSize = new Vector2(230, 210), Columns = models.Length + 1, LargestScale = 400 };
+        foreach (var tool in tools)
+        {
+            sheet.Add($"{tool.Type}: {tool.ID}", ContentBundle.BuiltIn.Sprite(tool.IconPath));
+            foreach (var (kind, eyes) in models.Zip(eyeStates))
+            {
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} with {tool.ID}");
+                makeUp.AddItem(skin, $"{kind}", tool, null);
+                var figure = new SceneObject(skin.Name).Add(new SkeletonView(CreatureRigs.Adult));
+                figure.Skeleton.SetSkin(skin);
+                figure.Skeleton.Show("eyeL", eyes);
+                figure.Skeleton.Show("eyeR", eyes);
+                sheet.Add($"{kind}, eyes {eyes}", face, _painter => _painter.DrawTree(figure.Owner));
+            }
+        }
+
+        sheet.Save(_file);
     }
 
     private static void SaveClips(Rig _rig, string _file)
