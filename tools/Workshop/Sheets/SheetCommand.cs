@@ -29,8 +29,8 @@ internal static class SheetCommand
             case ["outfits"]:
                 SaveOutfits(_output);
                 break;
-            case ["wardrobe"]:
-                SaveWardrobe(_output);
+            case ["wardrobe", .. var only]:
+                SaveWardrobe(_output, only);
                 break;
             case ["makeup", .. var types]:
                 SaveMakeUp(types, _output);
@@ -154,16 +154,19 @@ internal static class SheetCommand
     }
 
     /// <summary>
-    /// Every item and set of the room wardrobe, each on kinds of different outline mid-walk, so that no item goes unseen.
+    /// Every item and set of the room wardrobe, each on kinds of different outline mid-walk, so that no item goes unseen;
+    /// or only the items and sets named, drawn larger.
     /// </summary>
-    private static void SaveWardrobe(string _file)
+    private static void SaveWardrobe(string _file, IReadOnlyList<string> _only)
     {
-        AnimalTypes[] models = [AnimalTypes.PinkyHeart, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
+        AnimalTypes[] models =
+            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes)
             .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))
             .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets)
-                .Select(_set => ($"Set: {_set.ItemName}", _set.SetParts)));
+                .Select(_set => ($"Set: {_set.ItemName}", _set.SetParts)))
+            .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Item1.Split(": ")[1]));
         var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
         var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
 
@@ -183,7 +186,7 @@ internal static class SheetCommand
             }
         }
 
-        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 240 }.Draw(figures, models.Length * 2);
+        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = _only.Count == 0 ? 240 : 480 }.Draw(figures, models.Length * (_only.Count == 0 ? 2 : 1));
         PictureFile.Write(_file, sheet);
     }
 
