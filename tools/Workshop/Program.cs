@@ -21,7 +21,8 @@ internal static class Program
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
-          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
+          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, a content folder,
+                                      or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest

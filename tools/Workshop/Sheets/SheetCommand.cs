@@ -1,5 +1,6 @@
 using Workshop.Driving;
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
 using Zumbloos.Enums;
@@ -27,6 +28,9 @@ internal static class SheetCommand
                 break;
             case ["outfits"]:
                 SaveOutfits(_output);
+                break;
+            case ["outfits", "beach"]:
+                SaveBeachOutfits(_output);
                 break;
             case ["clips", var rig]:
                 SaveClips(FindRig(rig), _output);
@@ -111,16 +115,20 @@ internal static class SheetCommand
         sheet.Save(_file);
     }
 
-    /// <summary>
-    /// One item of every type and each party hat, worn by kinds of different outline, each caught at another moment of a walk.
-    /// </summary>
+    /// <summary>One item of every type and each party hat.</summary>
     private static void SaveOutfits(string _file)
     {
-        AnimalTypes[] models =
-            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         var items = catalogue.AllClothes.Concat(catalogue.GetDecorationItems()).DistinctBy(_item => _item.Type)
             .Concat(catalogue.BirthdayClothes).Distinct();
+        DrawWorn([.. items.Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))], _file);
+    }
+
+    /// <summary>A row for each outfit, worn by kinds of different outline, each caught at another moment of a walk.</summary>
+    private static void DrawWorn(IReadOnlyList<(string Label, IReadOnlyList<ClothData> Parts)> _outfits, string _file)
+    {
+        AnimalTypes[] models =
+            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
         var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
 
@@ -129,21 +137,31 @@ internal static class SheetCommand
         skins.ProvideTemporaryClothes += _ => worn;
 
         List<RigSheet.Figure> figures = [];
-        foreach (var item in items)
+        foreach (var (outfit, parts) in _outfits)
         {
             worn.Clear();
-            worn.Add(item.ID);
+            worn.AddRange(parts.Select(_part => _part.ID));
             foreach (var (kind, column) in models.Select((_kind, _column) => (_kind, _column)))
             {
-                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {item.ID}");
-                wardrobe.AddItem(skin, $"{kind}", item, null);
-                var label = column == 0 ? $"{item.Type}: {item.ID}" : $"{kind}";
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {outfit}");
+                foreach (var part in parts) wardrobe.AddItem(skin, $"{kind}", part, null);
+                var label = column == 0 ? outfit : $"{kind}";
                 figures.Add(new(label, skin, [walk], walk.Duration * (column + 0.5f) / models.Length));
             }
         }
 
         using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 200 }.Draw(figures, models.Length);
         PictureFile.Write(_file, sheet);
+    }
+
+    /// <summary>Every item of the beach dress-up, then each of its sets worn whole, on the same kinds as <see cref="SaveOutfits"/>.</summary>
+    private static void SaveBeachOutfits(string _file)
+    {
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
+        var items = catalogue.GetItemsDataByTypes([.. Enum.GetValues<ClothType>()], ClothesCollectionType.Beach)
+            .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]));
+        var sets = catalogue.GetClothesSets(ClothesCollectionType.Beach).Select(_set => ($"set: {_set.ItemName}", _set.SetParts));
+        DrawWorn([.. items, .. sets], _file);
     }
 
     private static void SaveClips(Rig _rig, string _file)
