@@ -21,7 +21,7 @@ internal static class Program
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
-          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, makeup [TYPE...], a content folder, or clips RIG
+          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, wardrobe, makeup [TYPE...], a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest

@@ -1,5 +1,6 @@
 using Workshop.Driving;
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
 using Zumbloos.Enums;
@@ -27,6 +28,9 @@ internal static class SheetCommand
                 break;
             case ["outfits"]:
                 SaveOutfits(_output);
+                break;
+            case ["wardrobe"]:
+                SaveWardrobe(_output);
                 break;
             case ["makeup", .. var types]:
                 SaveMakeUp(types, _output);
@@ -146,6 +150,40 @@ internal static class SheetCommand
         }
 
         using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 200 }.Draw(figures, models.Length);
+        PictureFile.Write(_file, sheet);
+    }
+
+    /// <summary>
+    /// Every item and set of the room wardrobe, each on kinds of different outline mid-walk, so that no item goes unseen.
+    /// </summary>
+    private static void SaveWardrobe(string _file)
+    {
+        AnimalTypes[] models = [AnimalTypes.PinkyHeart, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
+        var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes)
+            .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))
+            .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets)
+                .Select(_set => ($"Set: {_set.ItemName}", _set.SetParts)));
+        var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
+        var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
+
+        List<string> worn = [];
+        skins.ProvideTemporaryClothes += _ => worn;
+
+        List<RigSheet.Figure> figures = [];
+        foreach (var (label, parts) in outfits)
+        {
+            worn.Clear();
+            worn.AddRange(parts.Select(_part => _part.ID));
+            foreach (var (kind, column) in models.Select((_kind, _column) => (_kind, _column)))
+            {
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {label}");
+                foreach (var part in parts) wardrobe.AddItem(skin, $"{kind}", part, null);
+                figures.Add(new(column == 0 ? label : $"{kind}", skin, [walk], walk.Duration * (column + 0.5f) / models.Length));
+            }
+        }
+
+        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 240 }.Draw(figures, models.Length * 2);
         PictureFile.Write(_file, sheet);
     }
 
