@@ -87,6 +87,22 @@ public sealed class PanelJourneys
             Assert.Equal(last.CollectionType, panel.clothesCollectionType);
         }));
 
+    [Fact]
+    public void A_creature_that_already_wears_a_sets_parts_finds_that_set_marked_worn() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Save(0), _game =>
+        {
+            var set = GlobalDataHolder.Instance.ClothesCollectionSO.RegularClothes.ClothSets.First(_set => !_set.IsMinigameSet);
+            CharactersSavedDataModule.Animals.SetAnimalClothing(DRESSED, set.PartIds);
+            var panel = OpenWardrobe(_game);
+
+            _game.Tap("SetsCategory");
+            _game.Until(() => panel.clothSetScroll.IsSetupFinished && panel.clothSetScroll.ClothButtons.Any(_cell => _cell.Owner.IsActive), "the sets");
+            _game.Wait(0.5f);
+            var cell = panel.clothSetScroll.ClothButtons.Single(_cell => _cell.Owner.IsActive && _cell.Data == set);
+            Assert.True(cell.IsSelected);
+            Assert.True(cell.removeIcon.Owner.IsActive);
+        }));
+
     private static ClothesPanelControllerBase OpenWardrobe(GameDriver _game)
     {
         var wardrobe = _game.Find<WardrobeController>();
