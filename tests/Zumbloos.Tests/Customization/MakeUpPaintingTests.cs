@@ -1,6 +1,7 @@
 using SkinManagement.MakeUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
+using Zumbloos.Data;
 
 namespace Zumbloos.Tests.Customization;
 
@@ -25,6 +26,29 @@ public sealed class MakeUpPaintingTests
         Assert.Equal(_isComplete, area.IsCompleted);
         Assert.Equal(_unpainted, area.TransparentPixels);
         Assert.Equal(_isComplete ? 0 : _unpainted, mask.CountBelow(PaintArea.ALPHA_THRESHOLD));
+    }
+
+    [Fact]
+    public void EveryToolsPicturesLieExactlyOverTheirPaintAreaOrItsStampsWouldMissThem()
+    {
+        var descriptions = MakeUpSlotAttachmentData.Shared.MakeUpAttachments;
+        List<string> misplaced = [];
+        var seen = 0;
+        foreach (var tool in GlobalDataHolder.Instance.MakeUpCollectionSO.AllMakeUpTools)
+        {
+            var (centre, size) = MakeUpPaintAreasTemplate.BoxOf(tool.Type);
+            var area = Rect.FromCenter(new Vector2(centre.X, -centre.Y) / 100, size / 100);
+            foreach (var placeholder in descriptions[tool.Type].SpineAttachmentsSpecificType.Where(_info => _info.Side != FaceDirection.Left))
+            {
+                if (tool.GetItemPath(placeholder.SkinSlotName) is not { } path) continue;
+                var bounds = ContentBundle.BuiltIn.Sprite(path).Bounds;
+                seen++;
+                if (Vector2.Distance(bounds.Min, area.Min) + Vector2.Distance(bounds.Max, area.Max) > 0.011f) misplaced.Add($"{path} {bounds}");
+            }
+        }
+
+        Assert.Empty(misplaced);
+        Assert.InRange(seen, GlobalDataHolder.Instance.MakeUpCollectionSO.AllMakeUpTools.Count, int.MaxValue);
     }
 
     // Pixels a drag step, steps, units beside the area's middle, and the swipes that count: a swipe needs a step longer than about
