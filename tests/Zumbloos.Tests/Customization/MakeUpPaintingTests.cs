@@ -89,6 +89,31 @@ public sealed class MakeUpPaintingTests
         });
     }
 
+    // A brush that leaves its area stops painting it, except beside a small round eyelid; only a blush brush turns the other way
+    // round for the other side.
+    [Theory]
+    [InlineData("HeartBlush")]
+    [InlineData("LilacShadow")]
+    public void LeavingAnAreaEndsItsPaintingExceptForEyelidsAndOnlyABlushTurnsForTheOtherSide(string _toolId)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _toolId, static (_folder, _toolId) =>
+        {
+            using var bench = new PaintBench(_folder, _toolId);
+            var isEyelids = _toolId == "LilacShadow";
+            var area = bench.Areas[isEyelids ? MakeUpType.Eyelids : MakeUpType.Blush][0];
+
+            bench.HoldBrushAt(area.Transform.Position.XY);
+            Assert.Same(area, bench.Tool.CurrentPaintArea);
+            for (var i = 0; i < 40; i++) bench.Step(new Vector2(-8, -8));
+            Assert.Equal(isEyelids ? area : null, bench.Tool.CurrentPaintArea);
+
+            var angle = bench.Tool.ActivatedRotationZ;
+            bench.Tool.InvertApplyZPosition(false);
+            Assert.Equal(isEyelids ? angle : -angle, bench.Tool.ActivatedRotationZ);
+        });
+    }
+
     [Fact]
     public void LashesStrokedSidewaysPaintNothingAndUpwardTheyDo() => FreshProcess.Run(static _folder =>
     {
