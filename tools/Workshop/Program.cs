@@ -3,6 +3,7 @@ using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
@@ -31,6 +32,7 @@ internal static class Program
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
+                                      DressUpPopupsTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom) or the map
@@ -115,6 +117,7 @@ internal static class Program
             RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
             RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
             ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
+            DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 
