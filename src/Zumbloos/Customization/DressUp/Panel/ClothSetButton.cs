@@ -43,6 +43,7 @@ public sealed class ClothSetButton : HoldButton, ICell
     public void SetData(ClothSetData _data, CustomizationItemUnlockType _lockType)
     {
         Data = _data;
+        Owner.Name = _data.ItemName;
         image.Sprite = TextureManager.Instance.LoadSprite(_data.IconPath, LoadRequestType.CustomizationItemTexture);
         image.SetNativeSize();
         if (_data.PartIds.Count == 0)
