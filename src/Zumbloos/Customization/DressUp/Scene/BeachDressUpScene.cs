@@ -60,6 +60,7 @@ public static class BeachDressUpScene
             maskRenderer = creature.MaskRenderer,
             mask = creature.Mask,
             particlesController = creature.Particles,
+            dressUpAnimationsController = creature.Reactions,
             uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,

@@ -37,6 +37,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     public required AnimalsFXManager animalsFXManager;
     public required SpriteRenderer maskRenderer;
     public required SceneObject mask;
+    public required DressUpAnimationsController dressUpAnimationsController;
     public required DressUpParticlesController particlesController;
     public IReadOnlyList<SceneObject> uiObjects = [];
     public required UiButton btnHome;
@@ -94,6 +95,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         Skeleton.RefreshSlots();
 
         lastClothStyle = _data.Style;
+        dressUpAnimationsController.PlayClothAnimation(_data.Type);
         particlesController.PlayClothParticles(_data.Type);
     }
 
@@ -112,6 +114,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         }
         Skeleton.RefreshSlots();
         lastClothStyle = _data.Style;
+        dressUpAnimationsController.PlayClothAnimation(lastClothStyle);
         ToggleAnimatedButton(btnRemoveAllClothes.Owner, true);
         TrackingManager.GetTracker<DressUpTracker>()?.TrackDressUpUse(_data.ItemName, dressUpType.ToString());
     }
@@ -179,6 +182,10 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         ToggleAnimatedButton(btnRemoveAllClothes.Owner, Outfit is { SelectedItems.Count: > 0 });
     }
 
+    public Playback PlayDressUpBye(bool _isLoop) => Skeleton.Player.Play(0, dressUpAnimationsController.ByeAnimation, _isLoop);
+
+    public Playback PlayJumpAnimation(bool _isLoop) => Skeleton.Player.Play(0, dressUpAnimationsController.JumpAnimation, _isLoop);
+
     public void ToggleUI(bool _state)
     {
         foreach (var ui in uiObjects) ui.SetActive(_state);
@@ -194,6 +201,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         itemsSkinManager.Initialize(animal, Skeleton);
         Skeleton.RefreshSlots();
         animalController = animalAnimations.Init(Skeleton, animal);
+        PlayDressUpBye(true);
 
         TryInitializeMask();
         animalsFXManager.AddAnimalFX(animal, dressupAnimal.Transform);
@@ -205,6 +213,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         base.OnHomeClick();
         ToggleUI(false);
         dressupAnimal.AnimalCollider.Enabled = false;
+        dressUpAnimationsController.CancelDelayedSound();
         btnHome.Interactable = false;
         if (sceneLoader.PreviousRoom.Item1 != RoomID.Mall) return;
 
@@ -265,7 +274,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         Initialize(false, true, ActivityType.DressUp);
     }
 
-    protected void OnAnimalTap() { }
+    protected void OnAnimalTap() => dressUpAnimationsController.PlayClothAnimation(lastClothStyle);
 
     private void OnRemoveAllClothesClick()
     {

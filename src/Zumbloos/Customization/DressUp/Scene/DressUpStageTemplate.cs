@@ -73,7 +73,8 @@ internal static class DressUpStageTemplate
             col = root.AddTouchBox(1.7f * CREATURE_SCALE, 2.4f * CREATURE_SCALE, 0, 1.15f * CREATURE_SCALE),
         });
         var particles = root.Add(new DressUpParticlesController { controllers = [.. bursts.Select(_burst => Burst(figure, _burst))] });
-        return new Creature(animal, animations, sorting, mask, maskRenderer, particles);
+        var reactions = root.Add(new DressUpAnimationsController { animationsData = DressUpAnimationsData.Shared, animal = skeleton });
+        return new Creature(animal, animations, sorting, mask, maskRenderer, particles, reactions);
     }
 
     /// <summary>The buttons, bars, side panel, picker and popups, on canvases above the stage.</summary>
@@ -130,7 +131,7 @@ internal static class DressUpStageTemplate
 
     public sealed record Creature(
         DressupAnimal Animal, AnimalAnimationsList Animations, SortingGroup Sorting, SceneObject Mask, SpriteRenderer MaskRenderer,
-        DressUpParticlesController Particles);
+        DressUpParticlesController Particles, DressUpAnimationsController Reactions);
 
     public sealed record Hud(
         UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, CoinsBar Coins,
