@@ -176,6 +176,28 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
 
     public void ReloadScene() => ReloadCurrentScene(0);
 
+    /// <summary>Off to the minigame that awards a piece of clothing; the outfit is saved first.</summary>
+    public void SaveAndExitToMinigame(GamesList _minigame)
+    {
+        Scenes? scene = _minigame switch
+        {
+            GamesList.Food => Scenes.FoodGameMap,
+            GamesList.Flying => Scenes.FlyingLevelSelect,
+            _ => null,
+        };
+        if (scene is not { } target)
+        {
+            Log.Error($"Minigame type cannot be {_minigame}!!");
+            return;
+        }
+
+        NavigationCache.ScrollHintTargets.Add(ScrollHintTarget.MinigameClothReward);
+        LoadGame(target);
+    }
+
+    /// <summary>Off to the event that awards a piece of clothing; the outfit is saved first.</summary>
+    public void SaveAndExitToEvent() => LoadGame(Scenes.MainRoom);
+
     public void ShowHomeAndClothesRemoveButtons()
     {
         ToggleAnimatedButton(btnHome.Owner, true);
@@ -280,6 +302,14 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     {
         SoundController.Instance.PlayUISound(UISounds.ButtonClick, CLICK_VOLUME);
         RemoveAllClothes(true);
+    }
+
+    private void LoadGame(Scenes _scene) => SceneTransitionController.Instance.ShowLoadingScreen(() => OnLoadingScreenShow(_scene));
+
+    private void OnLoadingScreenShow(Scenes _scene)
+    {
+        ClearAssets();
+        SceneTransitionController.Instance.StartSceneLoad(_scene);
     }
 
     private static void FadePanel(Action _reload) => FadeCanvas.Instance.ShowFade(PANEL_FADE_ALPHA, PANEL_FADE_TIME, _onComplete: () =>
