@@ -39,7 +39,7 @@ public static class BeachDressUpScene
             backgroundChar = parrot,
             backgroundShips = boats,
         });
-        scene.Add(new DressupControllerBeach
+        hud.Panel.dressUpControllerBase = scene.Add(new DressupControllerBeach
         {
             mainCamera = camera,
             scalers = [hud.Canvas, hud.PickerCanvas],
