@@ -23,7 +23,7 @@ namespace Zumbloos.Customization.DressUp;
 /// A dress-up scene: puts clothes and sets on the chosen creature and takes them off, keeps its own wings and drawn mask in step with
 /// what it wears, buys clothes with coins, and saves the outfit when the scene unloads.
 /// </summary>
-public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, ClothesPanelControllerBase, PopupsManager>
+public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, ClothesPanelControllerBase, DressupPopupsManager>
 {
     public const float PANEL_FADE_ALPHA = 0.1f;
     public const float PANEL_FADE_TIME = 0.15f;
@@ -174,6 +174,8 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
 
     public void OpenPopup(Popups _popup) => PopupsManager.ShowPopup(_popup);
 
+    public void OpenFoodGamePopup() => PopupsManager.ShowGetEggFoodGamePopup();
+
     public void ReloadScene() => ReloadCurrentScene(0);
 
     /// <summary>Off to the minigame that awards a piece of clothing; the outfit is saved first.</summary>
@@ -291,9 +293,16 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     protected override void OnStart()
     {
         base.OnStart();
+        PopupsManager.AddLeaveDressUpListeners(SaveAndExitToMinigame, SaveAndExitToEvent);
         SceneTransitionController.Instance.HideLoadingScreen();
         MusicController.Instance.PlayMusic(Track.Mask);
         Initialize(false, true, ActivityType.DressUp);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PopupsManager.RemoveLeaveDressUpListeners(SaveAndExitToMinigame, SaveAndExitToEvent);
     }
 
     protected void OnAnimalTap() => dressUpAnimationsController.PlayClothAnimation(lastClothStyle);

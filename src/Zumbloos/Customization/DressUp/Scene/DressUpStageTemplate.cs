@@ -92,7 +92,7 @@ internal static class DressUpStageTemplate
 
         var pickerCanvas = _scene.AddChild(UiCanvas.Create("Picker", UiKit.HUD_ORDER + 1));
         var picker = SelectionPanelTemplate.BuildCreatureGrid(pickerCanvas.Rect);
-        var popups = _scene.AddChild(PopupsTemplate.Build(new PopupsManager()));
+        var popups = _scene.AddChild(DressUpPopupsTemplate.Build(coins));
         return new Hud(canvas, pickerCanvas, panel, home, removeAll, coins, completion, picker, popups, controls.Owner);
     }
 
@@ -135,5 +135,5 @@ internal static class DressUpStageTemplate
 
     public sealed record Hud(
         UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, CoinsBar Coins,
-        ItemsCompletionBar Completion, AnimalSelectionPanel Picker, PopupsManager Popups, SceneObject Controls);
+        ItemsCompletionBar Completion, AnimalSelectionPanel Picker, DressupPopupsManager Popups, SceneObject Controls);
 }
