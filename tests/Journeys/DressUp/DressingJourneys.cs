@@ -33,6 +33,8 @@ public sealed class DressingJourneys
             Assert.Contains("conjurer_hat", Worn(skeleton, "hat"));
             Assert.NotNull(Worn(skeleton, "earL"));
             Assert.True(scene.particlesController.Owner.Find("HeadParticles")!.IsActive);
+            var reactions = DressUpAnimationsData.Shared.GetPossibleAnimationsByClothTypes(ClothType.HatReplacement);
+            Assert.Contains(skeleton.Player.Current(0)!.Clip, reactions.Select(_reaction => _reaction.Animation));
             _game.Wait(1);
             Assert.True(_game.IsVisible("RemoveAllButton"));
 
@@ -70,9 +72,12 @@ public sealed class DressingJourneys
                 _game.EnterRoom();
                 var scene = StepOut(_game, FOX);
                 Assert.True(scene.HasMask && scene.mask.IsActive);
+                var hats = scene.panelController.clothTypesScroll.ClothTypeButtons.Single(_button => _button.Owner.Name == "HatCategory");
+                Assert.True(hats.maskRemoveIcon.Owner.IsActive);
 
                 Put(_game, "HatCategory", "RacerHelmet");
                 Assert.False(scene.HasMask || scene.mask.IsActive);
+                Assert.False(hats.maskRemoveIcon.Owner.IsActive);
                 _game.Tap("HomeButton");
                 _game.UntilScene(Scenes.MainRoom);
                 Assert.False(File.Exists(AnimalsMasksManager.GetAnimalMaskPath(FOX)));
