@@ -219,6 +219,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     {
         base.StartActivity(_zumblooSelectionData);
         var animal = _zumblooSelectionData.AnimalType;
+        ToggleUI(false);
         dressupAnimal.AnimalCollider.Enabled = false;
         CharacterCache.AnimalForCameraFocus = animal;
 

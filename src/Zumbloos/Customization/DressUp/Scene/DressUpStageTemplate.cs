@@ -96,9 +96,13 @@ internal static class DressUpStageTemplate
         return new Hud(canvas, pickerCanvas, panel, home, removeAll, coins, completion, picker, popups, controls.Owner);
     }
 
-    public static SceneObject AddFinishParticles(SceneObject _parent) =>
-        _parent.AddChild(new SceneObject("FinishParticles") { IsActive = false }.At(0, 1.5f))
-            .AddParticles("Stars", Effects.Stars()).Owner;
+    /// <summary>Stars that burst round the creature as it says goodbye.</summary>
+    public static SceneObject AddFinishParticles(SceneObject _parent)
+    {
+        var burst = _parent.AddChild(new SceneObject("FinishParticles") { IsActive = false }.At(0, 1.5f));
+        burst.AddParticles("Stars", Effects.Stars()).PlayOnEnable = true;
+        return burst;
+    }
 
     public static RewardedAdsData Rewards => ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts");
 
