@@ -33,4 +33,8 @@ public sealed class WardrobeTests
         Assert.All(catalogue.AllClothes.OfType<FXClothData>(), _item =>
             Assert.Contains(_item.FXType, new AnimalsFXManager().animalEffects.Select(_effect => _effect.Type)));
     });
+
+    [Fact]
+    public void EveryItemButtonHasAPicture() => FreshProcess.Run(static _folder =>
+        Assert.All(ClothesCollectionSO.Load().AllClothes, _item => Assert.True(ContentBundle.BuiltIn.HasSprite(_item.IconPath), _item.ID)));
 }

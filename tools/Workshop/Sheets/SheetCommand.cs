@@ -29,11 +29,14 @@ internal static class SheetCommand
             case ["outfits"]:
                 SaveOutfits(_output);
                 break;
-            case ["wardrobe"]:
-                SaveWardrobe(_output);
+            case ["wardrobe", .. var only]:
+                SaveWardrobe(_output, only);
                 break;
             case ["makeup", .. var types]:
                 SaveMakeUp(types, _output);
+                break;
+            case ["outfits", "beach"]:
+                SaveBeachOutfits(_output);
                 break;
             case ["clips", var rig]:
                 SaveClips(FindRig(rig), _output);
@@ -118,16 +121,20 @@ internal static class SheetCommand
         sheet.Save(_file);
     }
 
-    /// <summary>
-    /// One item of every type and each party hat, worn by kinds of different outline, each caught at another moment of a walk.
-    /// </summary>
+    /// <summary>One item of every type and each party hat.</summary>
     private static void SaveOutfits(string _file)
     {
-        AnimalTypes[] models =
-            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         var items = catalogue.AllClothes.Concat(catalogue.GetDecorationItems()).DistinctBy(_item => _item.Type)
             .Concat(catalogue.BirthdayClothes).Distinct();
+        DrawWorn([.. items.Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))], _file);
+    }
+
+    /// <summary>A row for each outfit, worn by kinds of different outline, each caught at another moment of a walk.</summary>
+    private static void DrawWorn(IReadOnlyList<(string Label, IReadOnlyList<ClothData> Parts)> _outfits, string _file)
+    {
+        AnimalTypes[] models =
+            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
         var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
 
@@ -136,15 +143,15 @@ internal static class SheetCommand
         skins.ProvideTemporaryClothes += _ => worn;
 
         List<RigSheet.Figure> figures = [];
-        foreach (var item in items)
+        foreach (var (outfit, parts) in _outfits)
         {
             worn.Clear();
-            worn.Add(item.ID);
+            worn.AddRange(parts.Select(_part => _part.ID));
             foreach (var (kind, column) in models.Select((_kind, _column) => (_kind, _column)))
             {
-                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {item.ID}");
-                wardrobe.AddItem(skin, $"{kind}", item, null);
-                var label = column == 0 ? $"{item.Type}: {item.ID}" : $"{kind}";
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {outfit}");
+                foreach (var part in parts) wardrobe.AddItem(skin, $"{kind}", part, null);
+                var label = column == 0 ? outfit : $"{kind}";
                 figures.Add(new(label, skin, [walk], walk.Duration * (column + 0.5f) / models.Length));
             }
         }
@@ -154,16 +161,19 @@ internal static class SheetCommand
     }
 
     /// <summary>
-    /// Every item and set of the room wardrobe, each on kinds of different outline mid-walk, so that no item goes unseen.
+    /// Every item and set of the room wardrobe, each on kinds of different outline mid-walk, so that no item goes unseen;
+    /// or only the items and sets named, drawn larger.
     /// </summary>
-    private static void SaveWardrobe(string _file)
+    private static void SaveWardrobe(string _file, IReadOnlyList<string> _only)
     {
-        AnimalTypes[] models = [AnimalTypes.PinkyHeart, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
+        AnimalTypes[] models =
+            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes)
-            .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))
+            .Select(_item => (Name: _item.ID, Label: $"{_item.Type}: {_item.ID}", Parts: (IReadOnlyList<ClothData>)[_item]))
             .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets)
-                .Select(_set => ($"Set: {_set.ItemName}", _set.SetParts)));
+                .Select(_set => (Name: _set.ItemName, Label: $"Set: {_set.ItemName}", _set.SetParts)))
+            .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Name));
         var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
         var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
 
@@ -171,7 +181,7 @@ internal static class SheetCommand
         skins.ProvideTemporaryClothes += _ => worn;
 
         List<RigSheet.Figure> figures = [];
-        foreach (var (label, parts) in outfits)
+        foreach (var (_, label, parts) in outfits)
         {
             worn.Clear();
             worn.AddRange(parts.Select(_part => _part.ID));
@@ -183,7 +193,9 @@ internal static class SheetCommand
             }
         }
 
-        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 240 }.Draw(figures, models.Length * 2);
+        // The whole wardrobe takes two outfits a row, to keep the sheet within what picture viewers open.
+        var isWhole = _only.Count == 0;
+        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = isWhole ? 240 : 480 }.Draw(figures, models.Length * (isWhole ? 2 : 1));
         PictureFile.Write(_file, sheet);
     }
 
@@ -218,6 +230,16 @@ internal static class SheetCommand
         }
 
         sheet.Save(_file);
+    }
+
+    /// <summary>Every item of the beach dress-up, then each of its sets worn whole, on the same kinds as <see cref="SaveOutfits"/>.</summary>
+    private static void SaveBeachOutfits(string _file)
+    {
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
+        var items = catalogue.GetItemsDataByTypes([.. Enum.GetValues<ClothType>()], ClothesCollectionType.Beach)
+            .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]));
+        var sets = catalogue.GetClothesSets(ClothesCollectionType.Beach).Select(_set => ($"set: {_set.ItemName}", _set.SetParts));
+        DrawWorn([.. items, .. sets], _file);
     }
 
     private static void SaveClips(Rig _rig, string _file)

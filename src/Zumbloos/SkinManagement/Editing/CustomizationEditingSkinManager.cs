@@ -15,6 +15,8 @@ public sealed class CustomizationEditingSkinManager : Component
 
     public DressUpSkinEditingManager? DressUpSkinsManager { get; set; }
 
+    public MakeUpSkinEditingManager? MakeUpSkinsManager { get; set; }
+
     private static AdultSkinsManager Skins => AdultSkinsManager.Instance;
 
     /// <summary>Starts dressing a creature type on the skeleton that shows it.</summary>
@@ -30,6 +32,7 @@ public sealed class CustomizationEditingSkinManager : Component
         AnimalTypes _skin, SkeletonView _skeletonRenderer, IReadOnlyDictionary<MakeUpType, IReadOnlyList<IPaintArea<MakeUpSlot>>> _makeUpAreas)
     {
         Unsubscribe();
+        MakeUpSkinsManager = new MakeUpSkinEditingManager(_skin, _skeletonRenderer, drawMaterial, _makeUpAreas);
         DressUpSkinsManager = new DressUpSkinEditingManager(_skin, _skeletonRenderer);
         Subscribe();
 

@@ -52,6 +52,7 @@ public sealed class ClothButton : HoldButton, ICell
     public void SetData(ClothData _data, int _iconMaxSize, bool _isUnlocked)
     {
         Data = _data;
+        Owner.Name = _data.ID;
         isUnlocked = _isUnlocked;
         image.Sprite = TextureManager.Instance.LoadSprite(_data.IconPath, LoadRequestType.CustomizationItemTexture);
         if (image.Sprite is { } sprite)

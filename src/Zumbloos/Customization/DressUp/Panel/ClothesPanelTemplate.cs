@@ -14,16 +14,17 @@ public static class ClothesPanelTemplate
     private const float CATEGORY_STRIP_WIDTH = 290;
     private const float CATEGORY_BUTTON = 220;
     private const float COLLECTION_STRIP_HEIGHT = 230;
-    private const float COLLECTION_BUTTON = 190;
+    private const float COLLECTION_BUTTON = 168;
+    private const float ICON_SCALE = 0.76f;
     private const float BORDER = 34;
-    private static readonly Vector2 ITEM_CELL = new(330, 330);
-    private static readonly Vector2 SET_CELL = new(330, 420);
-    private static readonly Vector2 CELL_SPACING = new(34, 34);
+    private static readonly Vector2 ITEM_CELL = new(346, 346);
+    private static readonly Vector2 SET_CELL = new(346, 440);
+    private static readonly Vector2 CELL_SPACING = new(26, 30);
 
     public static Sprite Art(string _id) => ContentBundle.BuiltIn.Sprite($"{ART}#{_id}");
 
-    /// <summary>The panel of the room's wardrobe, or of the beach cabana.</summary>
-    public static T Build<T>(UiRect _canvas, UiRect _safeArea, ClothesCollectionType _defaultCollection) where T : ClothesPanelControllerBase, new()
+    /// <summary>The panel of the room's wardrobe, or of the beach cabana; the panel sits on the canvas, which is its parent.</summary>
+    public static ClothesPanelControllerBase Build(UiRect _canvas, UiRect _safeArea, DressUpType _dressUpType, ClothesCollectionType _defaultCollection)
     {
         var leftSide = _canvas.AddRect("LeftSide").Stretched();
         var rightSide = _canvas.AddRect("ClothesPanel").Sized(CustomizationPanelControllerBase.PANEL_WIDTH_DEFAULT, 0);
@@ -39,20 +40,38 @@ public static class ClothesPanelTemplate
         var sets = BuildSetGrid(gridArea);
 
         var panelLock = panel.AddImage("PanelLock", UiKit.Piece("disc")).Tinted(Color.Black.WithAlpha(0)).Blocking().Stretched().Hidden();
-        var controller = rightSide.Owner.Add(new T
+        ClothesPanelControllerBase controller = _dressUpType switch
         {
-            leftSideHolder = leftSide,
-            rightSideHolder = rightSide,
-            rectangle = panel.Rect,
-            panelLock = panelLock,
-            canvasRectangle = _canvas,
-            safeArea = _safeArea,
-            clothesScroll = items,
-            clothSetScroll = sets,
-            clothTypesScroll = strip,
-            collectionsScroll = collections,
-            clothesCollectionType = _defaultCollection,
-        });
+            DressUpType.Beach => new ClothesPanelControllerBeach
+            {
+                leftSideHolder = leftSide,
+                rightSideHolder = rightSide,
+                rectangle = panel.Rect,
+                panelLock = panelLock,
+                canvasRectangle = _canvas,
+                safeArea = _safeArea,
+                clothesScroll = items,
+                clothSetScroll = sets,
+                clothTypesScroll = strip,
+                collectionsScroll = collections,
+                clothesCollectionType = _defaultCollection,
+            },
+            _ => new ClothesPanelController
+            {
+                leftSideHolder = leftSide,
+                rightSideHolder = rightSide,
+                rectangle = panel.Rect,
+                panelLock = panelLock,
+                canvasRectangle = _canvas,
+                safeArea = _safeArea,
+                clothesScroll = items,
+                clothSetScroll = sets,
+                clothTypesScroll = strip,
+                collectionsScroll = collections,
+                clothesCollectionType = _defaultCollection,
+            },
+        };
+        rightSide.Owner.Add(controller);
         items.controller = sets.controller = strip.controller = collections.controller = controller;
         return controller;
     }
@@ -97,7 +116,7 @@ public static class ClothesPanelTemplate
         var bar = _area.AddRect("CollectionBar").Along(Anchor.Top, COLLECTION_STRIP_HEIGHT).At(0, -BORDER);
         var strip = bar.AddScrollView("Collections", new ScrollView { Edges = ScrollEdges.Elastic }, false).Stretched(10, BORDER + 10, 0, 0);
         var content = strip.Content;
-        content.Owner.Add(new RowLayout { Spacing = 18, Padding = new Padding(12, 12, 0, 0), Alignment = Anchor.Left });
+        content.Owner.Add(new RowLayout { Spacing = 14, Padding = new Padding(12, 12, 0, 0), Alignment = Anchor.Left });
         content.Owner.Add(new SizeFitter { FitWidth = true });
         var all = BuildCollectionButton(content);
         all.Owner.Name = $"{ClothesCollectionType.All}Collection";
@@ -177,7 +196,7 @@ public static class ClothesPanelTemplate
     private static (ScrollView View, GridParts Parts) BuildGrid(UiRect _area, string _name, Vector2 _cell)
     {
         var view = _area.AddScrollView(_name, new ScrollView { Edges = ScrollEdges.Elastic }, true)
-            .Stretched(0, 0, COLLECTION_STRIP_HEIGHT + BORDER, BORDER);
+            .Stretched(0, BORDER + 8, COLLECTION_STRIP_HEIGHT + BORDER, BORDER);
         var content = view.Content;
         var layout = content.Owner.Add(new ColumnLayout());
         var fitter = content.Owner.Add(new SizeFitter { FitHeight = true });
@@ -194,17 +213,19 @@ public static class ClothesPanelTemplate
 
     private static ItemSectionSeparator BuildSeparator(UiRect _container)
     {
-        var band = _container.AddImage("Separator", Art("separator")).Sliced().Sized(700, 200);
-        var icon = band.AddImage("Icon").Within(150, 150).At(0, 6);
+        var band = _container.AddImage("Separator", Art("separator")).Sliced().Sized(700, 80).Anchored(Anchor.Top);
+        var disc = band.AddImage("Disc", Art("separator-disc")).Sized(190);
+        var icon = disc.AddImage("Icon").Within(136, 136).At(0, 4);
         return band.Owner.Add(new ItemSectionSeparator { rectangle = band.Rect, iconImage = icon });
     }
 
     private static ClothButton BuildItemCell(UiRect _container)
     {
-        var cell = _container.AddButton("ClothItem", Art("cell")).Sized(ITEM_CELL.X, ITEM_CELL.Y);
+        var cell = _container.AddButton("ClothItem", Art("cell")).Sized(ITEM_CELL.X, ITEM_CELL.Y).Anchored(Anchor.Top);
         var content = cell.AddRect("Content").Stretched();
         var shadow = content.AddImage("Shadow", Art("shadow")).Sized(190, 44).At(0, -110).Hidden();
-        var icon = content.AddImage("Icon");
+        // Item icons are measured for the wardrobe's stand; in a cell they are shown smaller.
+        var icon = content.AddRect("IconFrame").Scaled(ICON_SCALE).AddImage("Icon");
         icon.PreserveAspect = true;
         var (buy, price) = BuildPriceTag(content);
         var eventBadge = content.AddButton("EventBadge", Art("event")).Sized(110, 110).Anchored(Anchor.TopRight, -50, -50).Hidden();
@@ -232,7 +253,7 @@ public static class ClothesPanelTemplate
 
     private static ClothSetButton BuildSetCell(UiRect _container)
     {
-        var cell = _container.AddButton("ClothSet", Art("set-cell")).Sized(SET_CELL.X, SET_CELL.Y);
+        var cell = _container.AddButton("ClothSet", Art("set-cell")).Sized(SET_CELL.X, SET_CELL.Y).Anchored(Anchor.Top);
         var content = cell.AddRect("Content").Stretched();
         var border = content.AddImage("Border", Art("set-border")).Sliced().Stretched(6).Owner;
         var icon = content.AddImage("Icon");
