@@ -1,6 +1,6 @@
 using Journeys.Furniture;
-using Zumbloos.Animation;
 using SkinManagement.MakeUp;
+using Zumbloos.Animation;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Services.SavedDataRepository;
 using static Zumbloos.Customization.MakeUp.MakeUpController.MakeupPaintingState;
