@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
@@ -32,7 +34,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
-    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld];
+    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.MakeUp, Scenes.MallMakeUp];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -60,7 +62,14 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
-        Action<int> moveCamera = _scene == Scenes.Overworld ? SweepMap() : SweepRoom();
+        if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
+        Action<int> moveCamera = _scene switch
+        {
+            Scenes.Overworld => SweepMap(),
+            Scenes.MakeUp or Scenes.MallMakeUp => _ => { }
+            ,
+            _ => SweepRoom(),
+        };
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -188,6 +197,14 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
         return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+    }
+
+    /// <summary>A make-up table for the first adult, the way the activities tab opens it: until the creature sits at it.</summary>
+    private double EnterMakeUp(Scenes _scene)
+    {
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
+        return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)
