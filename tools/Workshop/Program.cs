@@ -3,6 +3,8 @@ using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos.Customization.DressUp.Panel.TestScene;
+using Zumbloos.Customization.MakeUp.Painting.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
@@ -13,6 +15,7 @@ using Zumbloos.Hub.Routines.TestScene;
 using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
+using Zumbloos.Transitions;
 
 namespace Workshop;
 
@@ -22,21 +25,26 @@ internal static class Program
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
-          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, a content folder, or clips RIG
+          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, wardrobe [ID...], makeup [TYPE...],
+                                      a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest
                                       WaterTest
                                       BeachAnimalsTest
+                                      ClothesPanelTest
                                       ChristmasPartyTest (with a save that has adults)
+                                      MakeUpPaintTest
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
+                                      DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       DressUpPopupsTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom) or the map
-                                      (Overworld) in a window, then its memory over N scene changes
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the map
+                                      (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
+                                      memory over N scene changes
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
@@ -108,6 +116,14 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         Func<SceneOperation> open = _name switch
         {
             SelectionPanelTestSceneTemplate.SCENE_NAME => SelectionPanelTestSceneTemplate.Open,
@@ -117,6 +133,8 @@ internal static class Program
             RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
             RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
             ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
+            ClothesPanelTestSceneTemplate.SCENE_NAME => ClothesPanelTestSceneTemplate.Open,
+            MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
