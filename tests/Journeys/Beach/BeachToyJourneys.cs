@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
@@ -11,6 +12,7 @@ using Zumbloos.Hub.Toys.IceCream;
 using Zumbloos.Hub.Toys.ServiceToys;
 using Zumbloos.LTE;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 
@@ -78,9 +80,23 @@ public sealed class BeachToyJourneys
             seat.PlaySquashAnimation();
             Assert.Equal(1, CountBounces(_game, seat, 1));
 
-            // The dress-up cabana beside it stays closed, with nowhere yet to take a creature: it goes from one closed idle to
-            // another, and a creature dropped on it is not taken in.
             var cabana = _game.Find<ToyBeachDressup>();
+            if (GameScenes.Has(GamesList.DressUpBeach))
+            {
+                // The beach dress-up has opened: this first visit threw the cabana's curtain open, once, and a creature dropped
+                // on it goes in behind the curtain and on to the beach dress-up.
+                Assert.True(cabana.IsUnlocked && WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.BeachWardrobe));
+                Assert.Equal("OpenIdle", cabana.skeletonAnimation.Player.Current(0)!.Clip!.Name);
+                _game.LookAt(cabana);
+                _game.DropInto(household[0], cabana);
+                _game.Until(() => cabana.State == ToyState.Equipped, "the creature to go in", 3);
+                Assert.Equal("Close", cabana.skeletonAnimation.Player.Current(0)!.Clip!.Name);
+                _game.UntilScene(Scenes.BeachDressUp);
+                return;
+            }
+
+            // Without a beach dress-up the cabana stays closed, with nowhere yet to take a creature: it goes from one closed idle
+            // to another, and a creature dropped on it is not taken in.
             Assert.False(cabana.IsUnlocked);
             Assert.False(cabana.CanBeEquipped(animal));
             var idle = cabana.skeletonAnimation.Player.Current(0)!;
