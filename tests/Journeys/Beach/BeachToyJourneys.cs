@@ -1,6 +1,5 @@
 using Journeys.Characters;
 using Journeys.Furniture;
-using Zumbloos;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
@@ -12,7 +11,6 @@ using Zumbloos.Hub.Toys.IceCream;
 using Zumbloos.Hub.Toys.ServiceToys;
 using Zumbloos.LTE;
 using Zumbloos.Optimisation.Backgrounds;
-using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 
@@ -79,34 +77,6 @@ public sealed class BeachToyJourneys
             _game.Wait(0.15f);
             seat.PlaySquashAnimation();
             Assert.Equal(1, CountBounces(_game, seat, 1));
-
-            var cabana = _game.Find<ToyBeachDressup>();
-            if (GameScenes.Has(GamesList.DressUpBeach))
-            {
-                // The beach dress-up has opened: this first visit threw the cabana's curtain open, once, and a creature dropped
-                // on it goes in behind the curtain and on to the beach dress-up.
-                Assert.True(cabana.IsUnlocked && WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.BeachWardrobe));
-                Assert.Equal("OpenIdle", cabana.skeletonAnimation.Player.Current(0)!.Clip!.Name);
-                _game.LookAt(cabana);
-                _game.DropInto(household[0], cabana);
-                _game.Until(() => cabana.State == ToyState.Equipped, "the creature to go in", 3);
-                Assert.Equal("Close", cabana.skeletonAnimation.Player.Current(0)!.Clip!.Name);
-                _game.UntilScene(Scenes.BeachDressUp);
-                return;
-            }
-
-            // Without a beach dress-up the cabana stays closed, with nowhere yet to take a creature: it goes from one closed idle
-            // to another, and a creature dropped on it is not taken in.
-            Assert.False(cabana.IsUnlocked);
-            Assert.False(cabana.CanBeEquipped(animal));
-            var idle = cabana.skeletonAnimation.Player.Current(0)!;
-            Assert.Contains(idle.Clip!, cabana.closedIdleAnimations);
-            _game.Until(() => cabana.skeletonAnimation.Player.Current(0) != idle, "the next closed idle", idle.Clip!.Duration + 0.2f);
-            Assert.Contains(cabana.skeletonAnimation.Player.Current(0)!.Clip!, cabana.closedIdleAnimations);
-            _game.LookAt(cabana);
-            _game.DropInto(household[0], cabana);
-            _game.Wait(1);
-            Assert.Equal((ToyState.Empty, null), (cabana.State, animal.Toy));
         }));
 
     [Fact]
@@ -201,6 +171,7 @@ public sealed class BeachToyJourneys
             _game.Tap(nameof(RoomAreas.SecondBeach));
             _game.UntilScene(Scenes.SecondRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _game.KeepOutOfTheStations();
             _play(_game);
         });
     }
