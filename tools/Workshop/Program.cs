@@ -3,6 +3,8 @@ using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos.Customization.DressUp.Panel.TestScene;
+using Zumbloos.Customization.MakeUp.Painting.TestScene;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
@@ -21,14 +23,16 @@ internal static class Program
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
-          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, a content folder,
-                                      or clips RIG
+          sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, wardrobe [ID...], makeup [TYPE...],
+                                      a content folder, or clips RIG
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest
                                       WaterTest
                                       BeachAnimalsTest
+                                      ClothesPanelTest
                                       ChristmasPartyTest (with a save that has adults)
+                                      MakeUpPaintTest
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
@@ -116,6 +120,8 @@ internal static class Program
             RewardBedsTestSceneTemplate.SCENE_NAME => RewardBedsTestSceneTemplate.Open,
             RoutinesTestSceneTemplate.SCENE_NAME => RoutinesTestSceneTemplate.Open,
             ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
+            ClothesPanelTestSceneTemplate.SCENE_NAME => ClothesPanelTestSceneTemplate.Open,
+            MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

@@ -10,7 +10,8 @@ public abstract class MakeUpSkinsManagerBase<TItemType, TSlotType, TSlotAttachme
     where TSlotType : struct, Enum
     where TSlotAttachment : MakeUpSlotAttachmentBase<TItemType, TSlotType>
 {
-    public Material fadeInMaterial = Material.Default;
+    /// <summary>What fade-in make-up is drawn with: its picture times the tint that the player raises.</summary>
+    public Material fadeInMaterial = MaskedMaterials.Tinted;
 
     /// <summary>Wires one placeholder of a paint skin to the area that paints it.</summary>
     public delegate void CustomProcessAction(

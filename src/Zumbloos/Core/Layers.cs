@@ -10,5 +10,8 @@ public static class Layers
     public const int BALL_PIT_TUB = 12;
     public const int BALL_PIT_BALL = 13;
 
+    /// <summary>Brush stamps, which only the make-up and colouring draw cameras see.</summary>
+    public const int PAINT_STAMPS = 14;
+
     public static int Mask(int _layer) => 1 << _layer;
 }

@@ -16,21 +16,43 @@ public sealed class NotificationInitializer : SingletonComponent<NotificationIni
 
     public NotificationData ActiveNotificationData => versions[PlayerSavedDataModule.NOTIFICATIONS_ITERATION];
 
+    private IReadOnlyDictionary<DressUpCategoryType, IReadOnlyList<ClothType>> clothTypeMap =
+        new Dictionary<DressUpCategoryType, IReadOnlyList<ClothType>>();
+
+    /// <summary>The key of the special clothes category, shared by every event category button.</summary>
+    public static string SpecialCategoryKey => $"{NotificationLocation.ClothesTypes}{SPECIAL_DRESS_UP_CATEGORY_KEY}";
+
     private static INotificationsSavedData Saved => PlayerSavedDataModule.Notifications;
+
+    /// <summary>The key of a clothes category tab of one kind of wardrobe, such as ClothesTypesBeachDressup_Hat.</summary>
+    public static string CategoryKey(DressUpType _dressUpType, DressUpCategoryType _category) => CategoryKey(_dressUpType, $"{_category}");
+
+    /// <summary>The key of the sets category of a wardrobe whose strip has no sets button.</summary>
+    public static string SetsCategoryKey(DressUpType _dressUpType) => $"{NotificationLocation.ClothesTypes}{_dressUpType}_-1";
 
     /// <summary>The key of one item of a list, such as a creature of the shop.</summary>
     public static string KeyOf<T>(NotificationLocation _location, T _item) => $"{_location}_{_item}";
+
+    /// <summary>Marks an item won at run time, its category and the room's wardrobe as new.</summary>
+    public void QueueRuntimeClothesNotification(string _cloth, ClothType _type)
+    {
+        Saved.AddPendingNotification(nameof(DressupNotificationLocation.Wardrobe), NotificationType.Clothes);
+        Queue(NotificationLocation.ClothesItems, [_cloth], NotificationType.Clothes);
+        var category = clothTypeMap.FirstOrDefault(_entry => _entry.Value.Contains(_type), new(DressUpCategoryType.Glasses, [])).Key;
+        Saved.AddPendingNotification(CategoryKey(DressUpType.Regular, category), NotificationType.Clothes);
+    }
 
     public void QueueRuntimeSpecialClothesNotification(string _cloth)
     {
         if (!Enum.GetValues<DressUpType>().Any(IsDressUpToyUnlocked)) return;
         Saved.AddPendingNotification(nameof(DressupNotificationLocation.AllWardrobes), NotificationType.Clothes);
         Queue(NotificationLocation.ClothesItems, [_cloth], NotificationType.Clothes);
-        Saved.AddPendingNotification($"{NotificationLocation.ClothesTypes}{SPECIAL_DRESS_UP_CATEGORY_KEY}", NotificationType.Clothes);
+        Saved.AddPendingNotification(SpecialCategoryKey, NotificationType.Clothes);
     }
 
     protected override void InitializeInternal()
     {
+        clothTypeMap = ClothTypeButtonDataHolder.Load().ButtonData.ToDictionary(_button => _button.Id, _button => _button.Types);
         if (Saved.IsCurrentIterationInitialized()) return;
         bool isNewPlayer = SavedData.session_num == 1;
         if (!isNewPlayer) QueueNotifications(ActiveNotificationData);
@@ -70,13 +92,15 @@ public sealed class NotificationInitializer : SingletonComponent<NotificationIni
         if (_data.DressupNotifications.Count > 0) Saved.AddPendingNotification($"{_data.DressupLocation}", NotificationType.Clothes);
         foreach (string category in _data.DressupCategoryNotifications)
         {
-            Saved.AddPendingNotification(
-                $"{NotificationLocation.ClothesTypes}{_data.DressUpType}{DRESS_UP_KEY}{category}", NotificationType.Clothes);
+            Saved.AddPendingNotification(CategoryKey(_data.DressUpType, category), NotificationType.Clothes);
         }
 
         Queue(NotificationLocation.ClothesItems, _data.DressupNotifications, NotificationType.Clothes);
         Queue(NotificationLocation.ClothesSets, _data.DressupSetNotifications, NotificationType.Clothes);
     }
+
+    private static string CategoryKey(DressUpType _dressUpType, string _category) =>
+        $"{NotificationLocation.ClothesTypes}{_dressUpType}{DRESS_UP_KEY}{_category}";
 
     private static void Queue<T>(NotificationLocation _location, IEnumerable<T> _items, NotificationType _type = NotificationType.Misc)
     {

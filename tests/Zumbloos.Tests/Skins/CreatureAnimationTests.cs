@@ -1,5 +1,6 @@
 using Zumbloos.Animals;
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
 
 namespace Zumbloos.Tests.Skins;
 

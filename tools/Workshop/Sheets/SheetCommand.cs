@@ -29,6 +29,12 @@ internal static class SheetCommand
             case ["outfits"]:
                 SaveOutfits(_output);
                 break;
+            case ["wardrobe", .. var only]:
+                SaveWardrobe(_output, only);
+                break;
+            case ["makeup", .. var types]:
+                SaveMakeUp(types, _output);
+                break;
             case ["outfits", "beach"]:
                 SaveBeachOutfits(_output);
                 break;
@@ -152,6 +158,76 @@ internal static class SheetCommand
 
         using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = 200 }.Draw(figures, models.Length);
         PictureFile.Write(_file, sheet);
+    }
+
+    /// <summary>
+    /// Every item and set of the room wardrobe, each on kinds of different outline mid-walk, so that no item goes unseen;
+    /// or only the items and sets named, drawn larger.
+    /// </summary>
+    private static void SaveWardrobe(string _file, IReadOnlyList<string> _only)
+    {
+        AnimalTypes[] models =
+            [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
+        var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes)
+            .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))
+            .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets)
+                .Select(_set => ($"Set: {_set.ItemName}", _set.SetParts)))
+            .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Item1.Split(": ")[1]));
+        var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
+        var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
+
+        List<string> worn = [];
+        skins.ProvideTemporaryClothes += _ => worn;
+
+        List<RigSheet.Figure> figures = [];
+        foreach (var (label, parts) in outfits)
+        {
+            worn.Clear();
+            worn.AddRange(parts.Select(_part => _part.ID));
+            foreach (var (kind, column) in models.Select((_kind, _column) => (_kind, _column)))
+            {
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} in {label}");
+                foreach (var part in parts) wardrobe.AddItem(skin, $"{kind}", part, null);
+                figures.Add(new(column == 0 ? label : $"{kind}", skin, [walk], walk.Duration * (column + 0.5f) / models.Length));
+            }
+        }
+
+        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = _only.Count == 0 ? 240 : 480 }.Draw(figures, models.Length * (_only.Count == 0 ? 2 : 1));
+        PictureFile.Write(_file, sheet);
+    }
+
+    /// <summary>Each make-up tool beside the faces of kinds of different outline wearing what it paints, their eyes each another way; optionally of some types only.</summary>
+    private static void SaveMakeUp(IReadOnlyList<string> _types, string _file)
+    {
+        AnimalTypes[] models = [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.DragonFluff, AnimalTypes.Nana];
+
+        // Eye make-up has a picture for each way the eyes can be, and is painted on shut eyes.
+        string[] eyeStates = ["open", "closed", "happy", "half"];
+        var wanted = _types.Select(_type => Enum.TryParse<MakeUpType>(_type, true, out var type)
+            ? type
+            : throw new RunFailure($"There is no make-up type '{_type}'.")).ToHashSet();
+        var tools = GlobalDataHolder.Instance.MakeUpCollectionSO.AllMakeUpTools.Where(_tool => wanted.Count == 0 || wanted.Contains(_tool.Type));
+        var (skins, makeUp) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.MakeUpSkinsManager);
+        var face = new Rect(-1.15f, 0.55f, 2.3f, 2.1f);
+
+        var sheet = new ContactSheet { CellSize = new Vector2(230, 210), Columns = models.Length + 1, LargestScale = 400 };
+        foreach (var tool in tools)
+        {
+            sheet.Add($"{tool.Type}: {tool.ID}", ContentBundle.BuiltIn.Sprite(tool.IconPath));
+            foreach (var (kind, eyes) in models.Zip(eyeStates))
+            {
+                var skin = skins.GetSkin(kind)!.Copy($"{kind} with {tool.ID}");
+                makeUp.AddItem(skin, $"{kind}", tool, null);
+                var figure = new SceneObject(skin.Name).Add(new SkeletonView(CreatureRigs.Adult));
+                figure.Skeleton.SetSkin(skin);
+                figure.Skeleton.Show("eyeL", eyes);
+                figure.Skeleton.Show("eyeR", eyes);
+                sheet.Add($"{kind}, eyes {eyes}", face, _painter => _painter.DrawTree(figure.Owner));
+            }
+        }
+
+        sheet.Save(_file);
     }
 
     /// <summary>Every item of the beach dress-up, then each of its sets worn whole, on the same kinds as <see cref="SaveOutfits"/>.</summary>

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>A texture that can be painted on, by a camera or by hand. The processor draws it, so it needs no window.</summary>
-public sealed class RenderTexture(int _width, int _height) : Texture(_width, _height)
+public sealed class RenderTexture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
+    : Texture(_width, _height, _format)
 {
     private Painter? painter;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>A grid of pixels that can be read, changed and drawn. Row 0 is at the bottom.</summary>
-public class Texture(int _width, int _height) : IDisposable
+public class Texture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32) : IDisposable
 {
     // A broken file can claim any size at all.
     private const int LARGEST_SIDE = 8192;
@@ -16,14 +16,16 @@ public class Texture(int _width, int _height) : IDisposable
 
     public int Height { get; } = _height;
 
+    public TextureFormat Format { get; } = _format;
+
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Red, green, blue and alpha bytes, premultiplied, from the top row down.</summary>
+    /// <summary>Red, green, blue and alpha bytes, premultiplied, from the top row down; one byte a pixel in <see cref="TextureFormat.R8"/>.</summary>
     public ReadOnlySpan<byte> Bytes => Pixels.GetPixelSpan();
 
     internal SKImage? Image => IsDisposed ? null : snapshot ??= SKImage.FromBitmap(Pixels);
 
-    private protected SKBitmap Pixels { get; } = Blank(_width, _height);
+    private protected SKBitmap Pixels { get; } = Blank(_width, _height, _format);
 
     /// <summary>Reads a PNG or JPEG file's bytes; null if they are not a whole picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> _bytes)
@@ -49,12 +51,26 @@ public class Texture(int _width, int _height) : IDisposable
         return texture;
     }
 
-    public Color GetPixel(int _x, int _y) => Pixels.GetPixel(Math.Clamp(_x, 0, Width - 1), Row(Math.Clamp(_y, 0, Height - 1))).ToColor();
+    /// <summary>A pixel of an <see cref="TextureFormat.R8"/> texture reads as a grey of its value.</summary>
+    public Color GetPixel(int _x, int _y)
+    {
+        var (x, row) = (Math.Clamp(_x, 0, Width - 1), Row(Math.Clamp(_y, 0, Height - 1)));
+        if (Format == TextureFormat.Rgba32) return Pixels.GetPixel(x, row).ToColor();
+
+        var value = Bytes[row * Width + x] / 255f;
+        return new Color(value, value, value);
+    }
 
     /// <summary>Shows after <see cref="Apply"/>. A place outside the texture is ignored.</summary>
     public void SetPixel(int _x, int _y, Color _color)
     {
         if ((uint)_x >= Width || (uint)_y >= Height) return;
+
+        if (Format == TextureFormat.R8)
+        {
+            Pixels.GetPixelSpan()[Row(_y) * Width + _x] = Coverage(_color);
+            return;
+        }
 
         var color = new Color(_color.R * _color.A, _color.G * _color.A, _color.B * _color.A, _color.A).ToSkia();
         ReadOnlySpan<byte> channels = [color.Red, color.Green, color.Blue, color.Alpha];
@@ -63,8 +79,30 @@ public class Texture(int _width, int _height) : IDisposable
 
     public void Fill(Color _color)
     {
-        Pixels.Erase(_color.ToSkia());
+        Pixels.Erase(Format == TextureFormat.R8 ? SKColors.Transparent.WithAlpha(Coverage(_color)) : _color.ToSkia());
         Apply();
+    }
+
+    /// <summary>How many pixels of an <see cref="TextureFormat.R8"/> texture hold less than the value.</summary>
+    public int CountBelow(byte _value)
+    {
+        if (Format != TextureFormat.R8) throw new InvalidOperationException($"{Name} keeps no single value a pixel to count.");
+
+        var below = 0;
+        foreach (var value in Bytes) below += value < _value ? 1 : 0;
+        return below;
+    }
+
+    /// <summary>Copies every pixel into a texture of the same size and format, such as one kept for reading back a painted one.</summary>
+    public void CopyTo(Texture _target)
+    {
+        if (_target.Width != Width || _target.Height != Height || _target.Format != Format)
+        {
+            throw new ArgumentException($"{_target.Name} is not the shape of {Name}.", nameof(_target));
+        }
+
+        Bytes.CopyTo(_target.Pixels.GetPixelSpan());
+        _target.Apply();
     }
 
     /// <summary>Makes the changed pixels the ones that are drawn.</summary>
@@ -88,12 +126,17 @@ public class Texture(int _width, int _height) : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    internal static SKBitmap Blank(int _width, int _height)
+    internal static SKBitmap Blank(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
     {
-        var pixels = new SKBitmap(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = _format == TextureFormat.R8
+            ? new SKBitmap(_width, _height, SKColorType.Alpha8, SKAlphaType.Premul)
+            : new SKBitmap(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul);
         pixels.Erase(SKColors.Transparent);
         return pixels;
     }
+
+    // A single channel keeps a colour's opacity, as it does of whatever is drawn on it.
+    private static byte Coverage(Color _color) => (byte)Math.Round(Math.Clamp(_color.A, 0, 1) * 255);
 
     private int Row(int _y) => Height - 1 - _y;
 }

@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Animals;

@@ -1,4 +1,5 @@
 using Zumbloos.Animals;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.Animation;

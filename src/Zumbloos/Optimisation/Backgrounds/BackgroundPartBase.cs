@@ -10,8 +10,11 @@ public abstract class BackgroundPartBase<TName> : Component where TName : struct
 
     protected abstract Sprite? LoadedSprite { get; }
 
+    /// <summary>The content folder of the part's pictures.</summary>
+    protected virtual string Folder => BackgroundSpriteData.ROOMS_FOLDER;
+
     public virtual void LoadSprite(IBackgroundSpriteLoader _loader) =>
-        SetSprite(_loader.LoadSpriteForBackground(new BackgroundSpriteData(spriteName.ToString(), bundle)));
+        SetSprite(_loader.LoadSpriteForBackground(new BackgroundSpriteData(spriteName.ToString(), bundle, Folder)));
 
     public void UnloadSprite()
     {

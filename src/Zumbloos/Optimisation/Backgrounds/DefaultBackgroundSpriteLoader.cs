@@ -8,5 +8,5 @@ public sealed class DefaultBackgroundSpriteLoader : IBackgroundSpriteLoader
     public BackgroundSpriteVariant BackgroundSpriteVariant => BackgroundSpriteVariant.Default;
 
     public Sprite? LoadSpriteForBackground(BackgroundSpriteData _data) =>
-        AssetBundleLoader.Instance.LoadAssetFromBundle<Sprite>($"rooms/backgrounds/{_data.Name}", _data.Bundle);
+        AssetBundleLoader.Instance.LoadAssetFromBundle<Sprite>($"{_data.Folder}/{_data.Name}", _data.Bundle);
 }

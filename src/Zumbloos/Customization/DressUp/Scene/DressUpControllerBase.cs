@@ -1,0 +1,324 @@
+using SkinManagement.Extensions;
+using Zumbloos.Animation;
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Looks;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.SkinManagement;
+using Zumbloos.SkinManagement.DressUp;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.SelectionPanel;
+
+namespace Zumbloos.Customization.DressUp;
+
+/// <summary>
+/// A dress-up scene: puts clothes and sets on the chosen creature and takes them off, keeps its own wings and drawn mask in step with
+/// what it wears, buys clothes with coins, and saves the outfit when the scene unloads.
+/// </summary>
+public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, CustomizationPanelControllerBase, PopupsManager>
+{
+    public const float PANEL_FADE_ALPHA = 0.1f;
+    public const float PANEL_FADE_TIME = 0.15f;
+    private const float BUTTON_SHOW_TIME = 0.55f;
+    private const float BUTTON_HIDE_TIME = 0.25f;
+    private const float CLICK_VOLUME = 1;
+
+    public DressUpType dressUpType;
+    public required DressupAnimal dressupAnimal;
+    public required AnimalAnimationsList animalAnimations;
+    public required AnimalsFXManager animalsFXManager;
+    public required SpriteRenderer maskRenderer;
+    public required SceneObject mask;
+    public required DressUpParticlesController particlesController;
+    public IReadOnlyList<SceneObject> uiObjects = [];
+    public required UiButton btnHome;
+    public required UiButton btnRemoveAllClothes;
+    public required CustomizationEditingSkinManager itemsSkinManager;
+    public string wingSlotL = "wingL";
+    public string wingSlotR = "wingR";
+
+    protected SpineAnimationsController? animalController;
+    protected ClothStyleType lastClothStyle = ClothStyleType.Neutral;
+    protected SceneObject? btnRemoveObject;
+    private SkinEntry? wingEntryL;
+    private SkinEntry? wingEntryR;
+
+    public DressUpType DressUpType => dressUpType;
+    public CustomizationEditingSkinManager AnimalClothesManager => itemsSkinManager;
+    public bool HasMask { get; private set; }
+
+    protected SkeletonView Skeleton => dressupAnimal.AnimalSkeleton;
+    protected AnimalTypes Animal => CharacterCache.SelectedAnimalForOtherScene;
+    private DressUpSkinEditingManager? Outfit => itemsSkinManager.DressUpSkinsManager;
+    private static DressUpSkinsManager Wardrobe => AdultSkinsManager.Instance.DressUpSkinsManager;
+
+    /// <summary>Shows a button with a bounce, or shrinks it away; one already in that state is left alone.</summary>
+    public static void ToggleAnimatedButton(SceneObject _btnObject, bool _isEnabled)
+    {
+        if (_btnObject.IsActive == _isEnabled) return;
+
+        Tween.Cancel(_btnObject.Transform);
+        if (_isEnabled)
+        {
+            _btnObject.Transform.LocalScale = Vector3.Zero;
+            _btnObject.SetActive(true);
+            Tween.Scale(_btnObject.Transform, 1, BUTTON_SHOW_TIME).Ease(Ease.OutBounce);
+        }
+        else
+        {
+            Tween.Scale(_btnObject.Transform, 0, BUTTON_HIDE_TIME).OnComplete(() => _btnObject.SetActive(false));
+        }
+    }
+
+    /// <summary>Puts one item on, in place of whatever shares its places.</summary>
+    public void ChangeCloth(ClothData _data)
+    {
+        if (Outfit is not { } outfit) return;
+
+        if (_data.Type == ClothType.Hoop) SetWingEntries();
+        TrackingManager.GetTracker<DressUpTracker>()?.TrackDressUpUse(_data.ID, dressUpType.ToString());
+        TryApplyItemFX(_data);
+        ToggleAnimatedButton(btnRemoveAllClothes.Owner, true);
+        if (NeedToRemoveMask(_data.Type)) DropMask();
+
+        outfit.AddItem(_data, out _);
+        if (_data.Type == ClothType.Hoop) TryReturnWings();
+        Skeleton.RefreshSlots();
+
+        lastClothStyle = _data.Style;
+        particlesController.PlayClothParticles(_data.Type);
+    }
+
+    /// <summary>Puts a whole set on, after taking everything off.</summary>
+    public void ApplySet(ClothSetData _data)
+    {
+        if (Outfit is not { } outfit) return;
+
+        RemoveAllClothes(false);
+        foreach (var part in _data.SetParts)
+        {
+            particlesController.PlayClothParticles(part.Type);
+            outfit.AddItem(part, out _);
+            if (NeedToRemoveMask(part.Type)) DropMask();
+            TryApplyItemFX(part);
+        }
+        Skeleton.RefreshSlots();
+        lastClothStyle = _data.Style;
+        ToggleAnimatedButton(btnRemoveAllClothes.Owner, true);
+        TrackingManager.GetTracker<DressUpTracker>()?.TrackDressUpUse(_data.ItemName, dressUpType.ToString());
+    }
+
+    public void RemoveCloth(ClothType _item)
+    {
+        if (Outfit is not { } outfit) return;
+
+        var isWingSlot = Wardrobe.IsSameSlot(_item, ClothType.Wings);
+        if (isWingSlot)
+        {
+            SetWingEntries();
+            TryRemoveAnimalFX();
+        }
+        if (!outfit.TryRemoveItem(_item)) return;
+
+        particlesController.PlayClothParticles(_item);
+        if (isWingSlot) TryReturnWings();
+        Skeleton.RefreshSlots();
+        ToggleAnimatedButton(btnRemoveAllClothes.Owner, outfit.SelectedItems.Count > 0);
+    }
+
+    public void RemoveAllClothes(bool _isRemoveBtnHidden)
+    {
+        if (Outfit is not { } outfit) return;
+
+        TryRemoveAnimalFX();
+        SetWingEntries();
+        outfit.RemoveAllItems();
+        TryReturnWings();
+        Skeleton.RefreshSlots();
+        if (_isRemoveBtnHidden) ToggleAnimatedButton(btnRemoveAllClothes.Owner, false);
+    }
+
+    /// <summary>Pays for an item; one coin short, the coin bar flashes and nothing changes.</summary>
+    public bool TryBuyCloth(ClothData _data)
+    {
+        if (!CoinsBar.TryToPurchase(_data.Price, CoinsProductPlacement.ClothItemButton, _data.ID)) return false;
+
+        OnItemUnlock(_data);
+        return true;
+    }
+
+    public override void OnItemUnlock(ClothData _data)
+    {
+        CustomizationSavedDataModule.Items.UnlockCloth(_data.ID);
+        ItemsCompletionBar.UpdateItems(panelController.UnlockedItemsCount);
+    }
+
+    public void ReloadScene() => ReloadCurrentScene(0);
+
+    public void ShowHomeAndClothesRemoveButtons()
+    {
+        ToggleAnimatedButton(btnHome.Owner, true);
+        ToggleAnimatedButton(btnRemoveAllClothes.Owner, Outfit is { SelectedItems.Count: > 0 });
+    }
+
+    public void ToggleUI(bool _state)
+    {
+        foreach (var ui in uiObjects) ui.SetActive(_state);
+    }
+
+    public override void StartActivity(ZumblooSelectionData _zumblooSelectionData)
+    {
+        base.StartActivity(_zumblooSelectionData);
+        var animal = _zumblooSelectionData.AnimalType;
+        dressupAnimal.AnimalCollider.Enabled = false;
+        CharacterCache.AnimalForCameraFocus = animal;
+
+        itemsSkinManager.Initialize(animal, Skeleton);
+        Skeleton.RefreshSlots();
+        animalController = animalAnimations.Init(Skeleton, animal);
+
+        TryInitializeMask();
+        animalsFXManager.AddAnimalFX(animal, dressupAnimal.Transform);
+        btnRemoveObject = btnRemoveAllClothes.Owner;
+    }
+
+    public override void OnHomeClick()
+    {
+        base.OnHomeClick();
+        ToggleUI(false);
+        dressupAnimal.AnimalCollider.Enabled = false;
+        btnHome.Interactable = false;
+        if (sceneLoader.PreviousRoom.Item1 != RoomID.Mall) return;
+
+        OverridePreviousScene((RoomID.Mall, RoomAreas.MallDressUp));
+        NavigationCache.SequenceActivatedByPreviousScene = (Scenes.MallDressUp, dressUpType == DressUpType.Mall);
+    }
+
+    /// <summary>Saves the outfit; a drawn mask that clothing took off is deleted. Safe to run twice.</summary>
+    public override void ClearAssets()
+    {
+        base.ClearAssets();
+        if (Outfit is not { } outfit) return;
+
+        outfit.SaveAndClearAssets();
+
+        // Only the creature being dressed can have lost its mask here; the others keep theirs.
+        if (!HasMask) AnimalsMasksManager.Instance.RemoveAnimalMaskTexture(outfit.SkinType);
+    }
+
+    protected override void HandleBackClick()
+    {
+        if (HasActivityStarted)
+        {
+            if (PopupsManager.IsInputBlocked) PopupsManager.CloseActivePopup();
+            else if (SceneTransitionHelper.IsTransitionAllowed()) OnHomeClick();
+        }
+        else if (SceneTransitionHelper.IsTransitionAllowed())
+        {
+            GoHomeFromCharacterSelection();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        btnHome.Clicked += OnHomeClick;
+        btnRemoveAllClothes.Clicked += OnRemoveAllClothesClick;
+        dressupAnimal.OnAnimalTap += OnAnimalTap;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        btnHome.Clicked -= OnHomeClick;
+        btnRemoveAllClothes.Clicked -= OnRemoveAllClothesClick;
+        dressupAnimal.OnAnimalTap -= OnAnimalTap;
+    }
+
+    /// <summary>Steps 1 to 5 of the scene's start; the beach calls it once its pictures are in.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SceneTransitionController.Instance.HideLoadingScreen();
+        MusicController.Instance.PlayMusic(Track.Mask);
+        Initialize(false, true, ActivityType.DressUp);
+    }
+
+    protected void OnAnimalTap() { }
+
+    private void OnRemoveAllClothesClick()
+    {
+        SoundController.Instance.PlayUISound(UISounds.ButtonClick, CLICK_VOLUME);
+        RemoveAllClothes(true);
+    }
+
+    private void TryInitializeMask()
+    {
+        if (!AnimalsMasksManager.Instance.TryLoadMask(Animal, out var sprite)) return;
+
+        maskRenderer.Sprite = sprite;
+        mask.SetActive(true);
+        HasMask = true;
+    }
+
+    private bool NeedToRemoveMask(ClothType _type) => HasMask && Wardrobe.HasMaskRemove(_type);
+
+    private void DropMask()
+    {
+        mask.SetActive(false);
+        HasMask = false;
+    }
+
+    private void TryApplyItemFX(ClothData _item)
+    {
+        if (!Wardrobe.IsSameSlot(_item.Type, ClothType.Wings)) return;
+
+        animalsFXManager.RemoveAnimalFX(Animal);
+        if (_item is FXClothData effect)
+        {
+            AnimalsFXManager.AssignFXToAnimal(Animal, effect.FXType);
+            animalsFXManager.AddAnimalFX(Animal, dressupAnimal.Transform);
+        }
+        else
+        {
+            AnimalsFXManager.RemoveAssignedFX(Animal);
+        }
+    }
+
+    private void TryRemoveAnimalFX()
+    {
+        AnimalsFXManager.RemoveAssignedFX(Animal);
+        animalsFXManager.RemoveAnimalFX(Animal);
+    }
+
+    private void SetWingEntries()
+    {
+        wingEntryL = FirstEntry(wingSlotL);
+        wingEntryR = FirstEntry(wingSlotR);
+    }
+
+    private SkinEntry? FirstEntry(string _slotName) =>
+        Skeleton.Rig.FindSlot(_slotName) is { } slot && Skeleton.Skeleton.Skin is { } skin
+            ? skin.Entries.Cast<SkinEntry?>().FirstOrDefault(_entry => _entry!.Value.Slot == slot.Index)
+            : null;
+
+    /// <summary>Puts the creature's own wings back where an item that covered them has gone.</summary>
+    private void TryReturnWings()
+    {
+        if (wingEntryL is not { } left || wingEntryR is not { } right) return;
+        if (AdultSkinsManager.Instance.GetSkin(Animal) is not { } own || Skeleton.Skeleton.Skin is not { } current) return;
+
+        var (ownLeft, ownRight) = (own.Find(left.Slot, left.Placeholder), own.Find(right.Slot, right.Placeholder));
+        if (ownLeft is null || ownRight is null || ownLeft == left.Attachment || ownRight == right.Attachment) return;
+
+        current.Set(left.Slot, left.Placeholder, ownLeft);
+        current.Set(right.Slot, right.Placeholder, ownRight);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zumbloos.Customization.MakeUp;
+
+/// <summary>The button of one type of make-up: lids, lashes, blush, face paint, brows or nose.</summary>
+public sealed class MakeUpTypeButton : Component
+{
+    public required UiButton button;
+    public required UiImage buttonImage;
+
+    private MakeUpType makeUpType;
+
+    public event Action<MakeUpType>? OnTypeButtonClick;
+
+    public MakeUpType Type => makeUpType;
+
+    public UiRect Rectangle => buttonImage.Rect;
+
+    public bool Interactable
+    {
+        get => button.Interactable;
+        set => button.Interactable = value;
+    }
+
+    public void SetData(MakeUpType _type, Sprite? _icon)
+    {
+        makeUpType = _type;
+        Owner.Name = $"{_type}Type";
+        if (_icon is not null) buttonImage.Sprite = _icon;
+    }
+
+    public void OnButtonClick() => OnTypeButtonClick?.Invoke(makeUpType);
+
+    protected override void OnCreate() => button.Clicked += OnButtonClick;
+}

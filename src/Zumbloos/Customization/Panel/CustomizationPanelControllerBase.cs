@@ -1,0 +1,111 @@
+namespace Zumbloos.Customization;
+
+/// <summary>
+/// The right-hand side panel of a customization scene as a whole: its width on narrow and wide screens, the slide-in, the lock
+/// overlay and the pop-in of its buttons. The panels of clothes and of make-up add their items.
+/// </summary>
+public abstract class CustomizationPanelControllerBase : Component, ICustomizationPanelController
+{
+    public const int SCALE_IN_ITEM_COUNT = 7;
+    public const float REMAINING_ITEM_SCALE_TIME = 0.1f;
+    public const float PANEL_WIDTH_DEFAULT = 1074;
+    public const float PANEL_WIDTH_FOR_WIDE_SCREEN = 1412;
+    public const float WIDE_SCREEN_ASPECT_RATIO_TRESHHOLD = 2.0f;
+
+    private const float LOCK_ALPHA = 0.8f;
+    private const float LOCK_FADE_TIME = 0.45f;
+    private const float SLIDE_IN_TIME = 0.25f;
+    private const float BUTTON_POP_TIME = 0.35f;
+    private const int NARROW_COLUMN_COUNT = 2;
+    private const int WIDE_COLUMN_COUNT = 3;
+
+    /// <summary>The free area left of the panel.</summary>
+    public required UiRect leftSideHolder;
+
+    /// <summary>The panel's holder, which also covers the unsafe margin on the right.</summary>
+    public required UiRect rightSideHolder;
+
+    public required UiRect rectangle;
+
+    /// <summary>A dark overlay that blocks the panel.</summary>
+    public required UiImage panelLock;
+
+    public required UiRect canvasRectangle;
+    public required UiRect safeArea;
+
+    protected bool isPanelLocked;
+
+    public abstract int AllItemsCount { get; }
+
+    public abstract int UnlockedItemsCount { get; }
+
+    public bool IsPanelLocked => isPanelLocked;
+
+    /// <summary>The panel's width and the number of item columns for a screen of this shape.</summary>
+    public static (float Width, int Columns) LayoutFor(float _aspect) => _aspect >= WIDE_SCREEN_ASPECT_RATIO_TRESHHOLD
+        ? (PANEL_WIDTH_FOR_WIDE_SCREEN, WIDE_COLUMN_COUNT)
+        : (PANEL_WIDTH_DEFAULT, NARROW_COLUMN_COUNT);
+
+    /// <summary>When the button at this place of a row, counted from 1, starts to pop in.</summary>
+    public static float PopInDelay(int _buttonNumber, float _delayIncrease) =>
+        _buttonNumber < SCALE_IN_ITEM_COUNT ? (_buttonNumber - 1) * _delayIncrease : REMAINING_ITEM_SCALE_TIME;
+
+    /// <summary>Lays the panel out for the current screen and slides it in from the right.</summary>
+    public void ShowPanel()
+    {
+        var (panelWidth, columns) = LayoutFor(Screen.Width / (float)Screen.Height);
+        float safeOffset = SafeAreaOffsetRight();
+
+        rightSideHolder.Width = panelWidth + safeOffset;
+        rightSideHolder.AnchoredPosition = rightSideHolder.AnchoredPosition.WithX(-(panelWidth + safeOffset) / 2);
+        leftSideHolder.OffsetMax = leftSideHolder.OffsetMax.WithX(-panelWidth);
+        AdjustScrollsForLayout(safeOffset, columns);
+
+        canvasRectangle.RebuildLayout();
+        float shownX = rectangle.Transform.Position.X;
+        var start = rectangle.Transform.Position;
+        rectangle.Transform.Position = start.WithX(shownX + rectangle.WorldRect.Width);
+        Tween.Cancel(rectangle);
+        Tween.MoveX(rectangle, shownX, SLIDE_IN_TIME).Ease(Ease.OutQuad).OnComplete(OnPanelAppear);
+    }
+
+    public void TogglePanelLock(bool _isLocked)
+    {
+        if (_isLocked)
+        {
+            panelLock.Color = Color.Black.WithAlpha(0);
+            Tween.Cancel(panelLock);
+            Tween.AlphaOf(panelLock, LOCK_ALPHA, LOCK_FADE_TIME);
+        }
+
+        panelLock.Owner.SetActive(_isLocked);
+        isPanelLocked = _isLocked;
+        OnPanelLockToggled(_isLocked);
+    }
+
+    /// <summary>Pops a row of buttons in one after another: the first six in steps, the rest together.</summary>
+    public void ShowButton(IEnumerable<Transform> _buttonTransforms, float _delayIncrease)
+    {
+        var buttons = _buttonTransforms.ToList();
+        foreach (var button in buttons) button.LocalScale = Vector3.Zero;
+        for (int i = 0; i < buttons.Count; i++) ShowButton(buttons[i], PopInDelay(i + 1, _delayIncrease));
+    }
+
+    public void ShowButton(Transform _buttonTransform, float _delay) =>
+        Tween.Scale(_buttonTransform, 1, BUTTON_POP_TIME).Ease(Ease.OutBounce).Delay(_delay);
+
+    /// <summary>The derived panel resizes its scrolls and gives its item grids the column count.</summary>
+    protected abstract void AdjustScrollsForLayout(float _safeAreaOffsetRight, int _itemColumnCount);
+
+    /// <summary>Runs when the slide-in ends.</summary>
+    protected virtual void OnPanelAppear()
+    {
+    }
+
+    protected virtual void OnPanelLockToggled(bool _isLocked)
+    {
+    }
+
+    /// <summary>The part of the canvas right of the safe area, whether the safe area is inset by its anchors or its offsets.</summary>
+    private float SafeAreaOffsetRight() => canvasRectangle.Width * (1 - safeArea.AnchorMax.X) - safeArea.OffsetMax.X;
+}
