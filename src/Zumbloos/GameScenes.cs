@@ -1,4 +1,6 @@
 using MiniGames.Jumper;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
@@ -20,6 +22,10 @@ public static class GameScenes
         [Scenes.SecondRoom] = SecondRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
+        [Scenes.DressUp] = DressUpScene.Build,
+        [Scenes.BeachDressUp] = BeachDressUpScene.Build,
+        [Scenes.MakeUp] = MakeUpScene.Build,
+        [Scenes.MallMakeUp] = MallMakeUpScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

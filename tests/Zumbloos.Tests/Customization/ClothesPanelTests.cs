@@ -119,6 +119,23 @@ public sealed class ClothesPanelTests
         Assert.Equal(1, grid.scrollRect.VerticalPosition, 3);
         grid.ScrollToItemSection(ClothesCollectionType.Mall, false);
         Assert.Equal(1, grid.scrollRect.VerticalPosition, 3);
+
+        // Only the player's scrolling moves the collection strip: a glide, even to the top, reports nothing.
+        List<ClothesCollectionType> reported = [];
+        grid.PlayerScrolledToCollection += reported.Add;
+        grid.ScrollToItemSection(ClothesCollectionType.Spring, true);
+        bench.Wait(0.6f);
+        grid.ScrollToItemSection(ClothesCollectionType.All, true);
+        bench.Wait(0.6f);
+        Assert.Empty(reported);
+
+        // Dragged to the very bottom from the first section, the last one becomes current though its band never reaches the top.
+        grid.ScrollToItemSection(ClothesCollectionType.Beach, false);
+        bench.Wait(0.1f);
+        var middle = InterfaceBench.Find(grid.ClothButtons[2].Owner.Name);
+        for (int i = 0; i < 6; i++) bench.Drag(middle, new Vector2(0, 300), 10);
+        bench.Wait(1);
+        Assert.Equal([ClothesCollectionType.Spring], reported.Distinct());
     });
 
     [Theory]

@@ -32,7 +32,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
-    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld];
+    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -60,7 +60,14 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
-        Action<int> moveCamera = _scene == Scenes.Overworld ? SweepMap() : SweepRoom();
+        if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterActivity(_scene);
+        Action<int> moveCamera = _scene switch
+        {
+            Scenes.Overworld => SweepMap(),
+            Scenes.DressUp or Scenes.BeachDressUp => static _ => { }
+            ,
+            _ => SweepRoom(),
+        };
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -188,6 +195,15 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
         return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+    }
+
+    /// <summary>From the room, the way the activities list opens a scene of its own: with the creature picker up.</summary>
+    private double EnterActivity(Scenes _scene)
+    {
+        var way = new SceneLoader();
+        way.Initialize();
+        way.PlaySelectedActivity(_scene == Scenes.DressUp ? GamesList.DressUpMainRoom : GamesList.DressUpBeach);
+        return Arrive(_scene, () => true);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

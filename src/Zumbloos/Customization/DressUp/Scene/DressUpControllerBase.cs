@@ -1,5 +1,6 @@
 using SkinManagement.Extensions;
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Auras;
@@ -22,7 +23,7 @@ namespace Zumbloos.Customization.DressUp;
 /// A dress-up scene: puts clothes and sets on the chosen creature and takes them off, keeps its own wings and drawn mask in step with
 /// what it wears, buys clothes with coins, and saves the outfit when the scene unloads.
 /// </summary>
-public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, CustomizationPanelControllerBase, PopupsManager>
+public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, ClothesPanelControllerBase, PopupsManager>
 {
     public const float PANEL_FADE_ALPHA = 0.1f;
     public const float PANEL_FADE_TIME = 0.15f;
@@ -140,6 +141,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         TryRemoveAnimalFX();
         SetWingEntries();
         outfit.RemoveAllItems();
+        panelController.UpdateClothButtonsInteraction();
         TryReturnWings();
         Skeleton.RefreshSlots();
         if (_isRemoveBtnHidden) ToggleAnimatedButton(btnRemoveAllClothes.Owner, false);
@@ -157,8 +159,17 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     public override void OnItemUnlock(ClothData _data)
     {
         CustomizationSavedDataModule.Items.UnlockCloth(_data.ID);
+        panelController.UnlockCloth(_data);
         ItemsCompletionBar.UpdateItems(panelController.UnlockedItemsCount);
     }
+
+    /// <summary>After a category tap: the grid is rebuilt behind a light fade.</summary>
+    public void ChangeClothType() =>
+        FadePanel(() => panelController.LoadClothType(Outfit?.SelectedItems.Values.ToArray() ?? []));
+
+    public void OnSetButtonClick() => FadePanel(panelController.LoadClothSets);
+
+    public void OpenPopup(Popups _popup) => PopupsManager.ShowPopup(_popup);
 
     public void ReloadScene() => ReloadCurrentScene(0);
 
@@ -205,6 +216,9 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     public override void ClearAssets()
     {
         base.ClearAssets();
+        panelController.UnloadCurrentDataCache();
+        panelController.UnloadSets();
+        panelController.ClearButtonData();
         if (Outfit is not { } outfit) return;
 
         outfit.SaveAndClearAssets();
@@ -259,6 +273,12 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         RemoveAllClothes(true);
     }
 
+    private static void FadePanel(Action _reload) => FadeCanvas.Instance.ShowFade(PANEL_FADE_ALPHA, PANEL_FADE_TIME, _onComplete: () =>
+    {
+        _reload();
+        FadeCanvas.Instance.HideFade(PANEL_FADE_TIME);
+    });
+
     private void TryInitializeMask()
     {
         if (!AnimalsMasksManager.Instance.TryLoadMask(Animal, out var sprite)) return;
@@ -274,6 +294,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     {
         mask.SetActive(false);
         HasMask = false;
+        panelController.ToggleMaskWarnings(false);
     }
 
     private void TryApplyItemFX(ClothData _item)

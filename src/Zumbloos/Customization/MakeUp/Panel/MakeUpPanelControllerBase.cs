@@ -125,6 +125,9 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
 
     public void OnPlayerScrolledToCollection(MakeUpActivityTypes _collectionType)
     {
+        // The grid also reports the settling of its own jumps and of a rebuilt content; only a moving grid is the player's doing.
+        if (toolsScroll.scrollRect.Velocity == Vector2.Zero) return;
+
         collectionsScroll.SelectCollection(_collectionType, false, null);
         activityType = _collectionType;
     }

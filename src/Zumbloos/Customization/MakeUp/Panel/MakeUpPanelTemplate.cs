@@ -132,9 +132,10 @@ public static class MakeUpPanelTemplate
         area.Rect.OffsetMin = new Vector2(TYPE_STRIP_WIDTH + 60, 40);
         area.Rect.OffsetMax = new Vector2(-40, -(TAB_HEIGHT + 80));
         var view = area.AddScrollView("ToolScroll").Stretched(10, 10, 16, 16);
-        var container = view.Content;
-        var layout = container.Owner.Add(new ColumnLayout { Enabled = false });
-        var fitter = container.Owner.Add(new SizeFitter { FitHeight = true, Enabled = false });
+        // The content is sized to the items' container by its layout, which runs only while the grid is rebuilt.
+        var container = view.Content.AddRect("Items").Along(Anchor.Top, 0);
+        var layout = view.Content.Owner.Add(new ColumnLayout { Enabled = false, Alignment = Anchor.Top });
+        var fitter = view.Content.Owner.Add(new SizeFitter { FitHeight = true, Enabled = false });
         var viewport = view.Viewport;
         return view.Owner.Add(new MakeUpItemScroll
         {

@@ -3,6 +3,7 @@ using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
@@ -19,9 +20,10 @@ namespace Zumbloos.Customization.MakeUp;
 public static class MakeUpSceneTemplate
 {
     /// <summary>Where the creature sits behind the table, in world units; its face comes to about y 0.</summary>
-    public static readonly Vector3 CREATURE_POSITION = new(0, -3.1f, MakeUpCamera.ANIMAL_POS_Z);
+    public static readonly Vector3 CREATURE_POSITION = new(0, -2.15f, MakeUpCamera.ANIMAL_POS_Z);
 
-    public const float CREATURE_SCALE = 2.2f;
+    public const float CREATURE_SCALE = 1.5f;
+    private const float EYES_HEIGHT = 1.43f;
     private const float ROOM_DEPTH = MakeUpCamera.ANIMAL_POS_Z + 5;
     private const float TABLE_DEPTH = MakeUpCamera.ANIMAL_POS_Z - 0.5f;
     private const int CREATURE_ORDER = 10;
@@ -47,7 +49,10 @@ public static class MakeUpSceneTemplate
         PopupsManager Popups,
         SceneObject FinishParticles,
         CustomizationEditingSkinManager Skins,
-        AnimalsFXManager Effects);
+        AnimalsFXManager Effects,
+        MakeUpTool Tool,
+        ColoringShapesPool Stamps,
+        IReadOnlyList<MakeUpController.MakeUpPaintAreaData> Areas);
 
     public static Parts Build(string _name, string _room, string _table, MakeUpActivityTypes _collection)
     {
@@ -64,6 +69,15 @@ public static class MakeUpSceneTemplate
         var view = creature.AddSkeleton("Adult", CreatureRigs.Adult);
         view.SortingOrder = CREATURE_ORDER;
         var animations = view.Owner.Add(new MakeUpAnimationController { animationsData = MakeUpAnimationsData.Shared, animal = view });
+        var areas = MakeUpPaintAreasTemplate.Build(view.Owner, art);
+        var stamps = scene.AddChild(MakeUpToolTemplate.BuildShapesPool(art).Owner).Get<ColoringShapesPool>()!;
+
+        // The eyes follow the tool through this point, which the tool moves while it is dragged.
+        var eyes = scene.AddChild("EyeTarget", 0, CREATURE_POSITION.Y + EYES_HEIGHT * CREATURE_SCALE, CREATURE_POSITION.Z);
+        var eyeTarget = eyes.Add(new BoneDriver(view, "eyeTarget")).Transform;
+        eyes.SetActive(false);
+        var tool = MakeUpToolTemplate.Build(camera, stamps, eyeTarget, scene.AddChild("ToolHidingPlace", -7, -4, MakeUpCamera.ANIMAL_POS_Z).Transform);
+        scene.AddChild(tool.Owner);
         scene.AddChild("Table", CREATURE_POSITION.X, 0, TABLE_DEPTH)
             .Add(new SpriteRenderer { Sprite = art.Sprite(_table), SortingOrder = TABLE_ORDER });
 
@@ -87,7 +101,8 @@ public static class MakeUpSceneTemplate
             scene, camera, cameraRig, canvas, canvas.Owner.Add(new CanvasHelper { safeAreaTransform = safeArea }),
             view, animations, scene.Add(new MakeUpSoundController { makeUpSoundListData = MakeUpSoundController.SoundsFromRecipes() }),
             panel, home, clean, back, coins, counter, picker, popups, particles,
-            scene.Add(new CustomizationEditingSkinManager()), scene.Add<AnimalsFXManager>());
+            scene.Add(new CustomizationEditingSkinManager { drawMaterial = MaskedMaterials.ThroughMask }), scene.Add<AnimalsFXManager>(),
+            tool, stamps, [.. areas.Select(_pair => new MakeUpController.MakeUpPaintAreaData(_pair.Key.ToString(), _pair.Key, _pair.Value))]);
     }
 
     /// <summary>The mirror's toy tells where the creature will stand back in the room.</summary>
