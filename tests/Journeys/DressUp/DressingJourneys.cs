@@ -114,6 +114,7 @@ public sealed class DressingJourneys
             _game.Until(() => _game.IsVisible("HatCategory"), "the panel", 10);
             _game.Wait(1);
             Put(_game, "HatCategory", "SurfCap");
+            Assert.Equal(["SurfCap"], Outfit(_game.Find<DressupControllerBeach>()));
             _game.Tap("HomeButton");
             _game.UntilScene(Scenes.MainRoom);
         }));
