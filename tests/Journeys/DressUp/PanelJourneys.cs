@@ -44,7 +44,7 @@ public sealed class PanelJourneys
                 Assert.False(Cell(panel, second.ID).IsSelected);
                 Assert.True(Cell(panel, first.ID).IsSelected, "what was worn stays on");
 
-                _game.Tap("SetsCategory");
+                TapCategory(_game, "SetsCategory");
                 _game.Until(() => panel.clothSetScroll.IsSetupFinished && panel.clothSetScroll.ClothButtons.Any(_cell => _cell.Owner.IsActive), "the sets");
                 _game.Wait(0.5f);
                 var set = panel.clothSetScroll.ClothButtons.First(_cell => _cell.Owner.IsActive && _cell.SetLockType == CustomizationItemUnlockType.Unlocked);
@@ -95,13 +95,26 @@ public sealed class PanelJourneys
             CharactersSavedDataModule.Animals.SetAnimalClothing(DRESSED, set.PartIds);
             var panel = OpenWardrobe(_game);
 
-            _game.Tap("SetsCategory");
+            TapCategory(_game, "SetsCategory");
             _game.Until(() => panel.clothSetScroll.IsSetupFinished && panel.clothSetScroll.ClothButtons.Any(_cell => _cell.Owner.IsActive), "the sets");
             _game.Wait(0.5f);
             var cell = panel.clothSetScroll.ClothButtons.Single(_cell => _cell.Owner.IsActive && _cell.Data == set);
             Assert.True(cell.IsSelected);
             Assert.True(cell.removeIcon.Owner.IsActive);
         }));
+
+    /// <summary>Swipes the category strip up until the button shows, as a player looks for it, and taps it.</summary>
+    private static void TapCategory(GameDriver _game, string _category)
+    {
+        for (int swipes = 0; swipes < 6 && !_game.IsVisible(_category); swipes++)
+        {
+            var strip = _game.Locate("Categories");
+            _game.Drag(strip - new Vector2(0, 200), strip + new Vector2(0, 200), 0.3f);
+            _game.Wait(0.6f);
+        }
+
+        _game.Tap(_category);
+    }
 
     private static ClothesPanelControllerBase OpenWardrobe(GameDriver _game)
     {
