@@ -62,6 +62,26 @@ public sealed class DressingJourneys
         }));
 
     [Fact]
+    public void Wings_with_an_effect_then_a_hoop_take_the_effect_away_and_give_the_creature_its_own_wings_back() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, WardrobeJourneys.Save.WithCoins(80), _game =>
+        {
+            var scene = StepOut(_game, BEE);
+            var skeleton = scene.dressupAnimal.AnimalSkeleton;
+            var ownWing = Worn(skeleton, "wingL");
+            Assert.NotNull(ownWing);
+
+            Put(_game, "WingsCategory", "FrostWings");
+            Assert.Equal(["FrostWings"], Outfit(scene));
+            Assert.True(AnimalsFXManager.AnimalHasFXApplied(BEE, out var effect) && effect == AnimalsFXManager.AnimalFXType.IceWingsFX);
+            Assert.NotEqual(ownWing, Worn(skeleton, "wingL"));
+
+            Put(_game, "WingsCategory", "DuckFloat");
+            Assert.Equal(["DuckFloat"], Outfit(scene));
+            Assert.False(AnimalsFXManager.AnimalHasFXApplied(BEE, out _));
+            Assert.Equal(ownWing, Worn(skeleton, "wingL"));
+        }));
+
+    [Fact]
     public void A_hat_that_covers_the_drawn_mask_takes_it_off_for_good_and_the_other_masks_stay() =>
         FreshProcess.Run(static _folder =>
         {
