@@ -4,6 +4,7 @@ using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data;
+using Zumbloos.Hub.Beach.Animals;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Toys.Wardrobe;
@@ -134,7 +135,17 @@ public sealed class DressingJourneys
             _game.Until(() => _game.IsVisible("HatCategory"), "the panel", 10);
             _game.Wait(1);
             Put(_game, "HatCategory", "SurfCap");
-            Assert.Equal(["SurfCap"], Outfit(_game.Find<DressupControllerBeach>()));
+            var beach = _game.Find<DressupControllerBeach>();
+            Assert.Equal(["SurfCap"], Outfit(beach));
+
+            // Below 2:1 the parrot would be cut off, so it is not there; wider, it is, and in sight.
+            var parrot = Assert.IsType<ParrotAnimator>(beach.backgroundLoader.backgroundChar);
+            Assert.False(parrot.Owner.IsActiveInScene);
+            _game.Resize(2560, 1080);
+            _game.Wait(0.5f);
+            Assert.True(parrot.Owner.IsActiveInScene);
+            Assert.InRange(parrot.Pixel().X, 0, Screen.Width);
+            Assert.Equal(DressupControllerBeach.CreatureX(2560f / 1080), beach.dressupAnimal.Transform.LocalPosition.X, 0.01f);
             _game.Tap("HomeButton");
             _game.UntilScene(Scenes.MainRoom);
         }));
