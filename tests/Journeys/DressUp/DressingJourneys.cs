@@ -138,6 +138,10 @@ public sealed class DressingJourneys
             var beach = _game.Find<DressupControllerBeach>();
             Assert.Equal(["SurfCap"], Outfit(beach));
 
+            // Come from another room than the cabana's, the bee will stand in the middle of the room it returns to.
+            Assert.True(CharactersSavedDataModule.Animals.TryGetSavedAnimalPosition(BEE, out var place));
+            Assert.Equal((0, -1), (place.X, place.Z));
+
             // Below 2:1 the parrot would be cut off, so it is not there; wider, it is, and in sight.
             var parrot = Assert.IsType<ParrotAnimator>(beach.backgroundLoader.backgroundChar);
             Assert.False(parrot.Owner.IsActiveInScene);
