@@ -461,9 +461,12 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     /// <summary>Whether the creature on show wears its drawn mask.</summary>
     internal bool SceneHasMask => Controller?.HasMask == true;
 
-    /// <summary>The ids of what the creature wears, as a live view of the scene's selection.</summary>
-    private IEnumerable<string> WornItemIds() =>
-        Controller?.AnimalClothesManager.DressUpSkinsManager is { } outfit ? outfit.GetSelectedItems().Values : [];
+    /// <summary>The ids of what the creature wears, read anew at each pass, so that they follow the scene's selection.</summary>
+    private IEnumerable<string> WornItemIds()
+    {
+        if (Controller?.AnimalClothesManager.DressUpSkinsManager is not { } outfit) yield break;
+        foreach (var id in outfit.GetSelectedItems().Values) yield return id;
+    }
 
     // What the panel asks of the dress-up scene that the scene does not offer yet.
     partial void SceneOpenFoodGamePopup();
