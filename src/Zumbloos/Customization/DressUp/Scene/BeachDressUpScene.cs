@@ -39,7 +39,7 @@ public static class BeachDressUpScene
             backgroundChar = parrot,
             backgroundShips = boats,
         });
-        scene.Add(new DressupControllerBeach
+        hud.Panel.dressUpControllerBase = scene.Add(new DressupControllerBeach
         {
             mainCamera = camera,
             scalers = [hud.Canvas, hud.PickerCanvas],
@@ -60,6 +60,7 @@ public static class BeachDressUpScene
             maskRenderer = creature.MaskRenderer,
             mask = creature.Mask,
             particlesController = creature.Particles,
+            dressUpAnimationsController = creature.Reactions,
             uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,

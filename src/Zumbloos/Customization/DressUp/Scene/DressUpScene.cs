@@ -40,7 +40,7 @@ public static class DressUpScene
         var creature = DressUpStageTemplate.AddCreature(scene, creatureSpot.X, creatureSpot.Y);
         var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Regular, ClothesCollectionType.All);
 
-        scene.Add(new DressUpController
+        hud.Panel.dressUpControllerBase = scene.Add(new DressUpController
         {
             mainCamera = camera,
             scalers = [hud.Canvas, hud.PickerCanvas],
@@ -62,6 +62,7 @@ public static class DressUpScene
             maskRenderer = creature.MaskRenderer,
             mask = creature.Mask,
             particlesController = creature.Particles,
+            dressUpAnimationsController = creature.Reactions,
             uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
