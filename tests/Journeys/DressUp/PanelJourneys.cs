@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.DressUp.Panel;
@@ -6,6 +7,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Toys.Wardrobe;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.DressUp;
 
@@ -104,6 +106,26 @@ public sealed class PanelJourneys
             var cell = panel.clothSetScroll.ClothButtons.Single(_cell => _cell.Owner.IsActive && _cell.Data == set);
             Assert.True(cell.IsSelected);
             Assert.True(cell.removeIcon.Owner.IsActive);
+        }));
+
+    [Fact]
+    public void A_creature_chosen_in_the_picker_finds_the_hat_it_wears_marked() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Save(0), _game =>
+        {
+            CharactersSavedDataModule.Animals.SetAnimalClothing(DRESSED, ["BobbleBeanie"]);
+            var wardrobe = _game.Find<WardrobeController>();
+            _game.LookAt(wardrobe);
+            _game.Tap(wardrobe.Pixel(2));
+            _game.UntilScene(Scenes.DressUp);
+            _game.UntilVisible("CharacterButton");
+            var picker = _game.Find<AnimalSelectionPanel>();
+            _game.Tap(picker.SelectionElements.First(_cell => _cell.Type == DRESSED).Owner);
+
+            _game.Until(() => _game.IsVisible("BobbleBeanie"), "the hats", 15);
+            _game.Wait(0.5f);
+            var panel = _game.Find<ClothesPanelControllerBase>();
+            Assert.True(Cell(panel, "BobbleBeanie").IsSelected);
+            Assert.True(Cell(panel, "BobbleBeanie").removeIcon.Owner.IsActive);
         }));
 
     [Theory]
