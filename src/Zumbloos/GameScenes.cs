@@ -1,4 +1,5 @@
 using MiniGames.Jumper;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Rooms.Second;
@@ -21,6 +22,8 @@ public static class GameScenes
         [Scenes.SecondRoom] = SecondRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
+        [Scenes.DressUp] = DressUpScene.Build,
+        [Scenes.BeachDressUp] = BeachDressUpScene.Build,
         [Scenes.MakeUp] = MakeUpScene.Build,
         [Scenes.MallMakeUp] = MallMakeUpScene.Build,
     };

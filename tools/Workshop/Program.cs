@@ -4,6 +4,7 @@ using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
+using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
@@ -14,6 +15,7 @@ using Zumbloos.Hub.Routines.TestScene;
 using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
+using Zumbloos.Transitions;
 
 namespace Workshop;
 
@@ -36,10 +38,13 @@ internal static class Program
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
+                                      DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      DressUpPopupsTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom) or the map
-                                      (Overworld) in a window, then its memory over N scene changes
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the map
+                                      (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
+                                      memory over N scene changes
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
@@ -111,6 +116,14 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         Func<SceneOperation> open = _name switch
         {
             SelectionPanelTestSceneTemplate.SCENE_NAME => SelectionPanelTestSceneTemplate.Open,
@@ -122,6 +135,7 @@ internal static class Program
             ChristmasPartyTestSceneTemplate.SCENE_NAME => ChristmasPartyTestSceneTemplate.Open,
             ClothesPanelTestSceneTemplate.SCENE_NAME => ClothesPanelTestSceneTemplate.Open,
             MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
+            DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

@@ -77,20 +77,6 @@ public sealed class BeachToyJourneys
             _game.Wait(0.15f);
             seat.PlaySquashAnimation();
             Assert.Equal(1, CountBounces(_game, seat, 1));
-
-            // The dress-up cabana beside it stays closed, with nowhere yet to take a creature: it goes from one closed idle to
-            // another, and a creature dropped on it is not taken in.
-            var cabana = _game.Find<ToyBeachDressup>();
-            Assert.False(cabana.IsUnlocked);
-            Assert.False(cabana.CanBeEquipped(animal));
-            var idle = cabana.skeletonAnimation.Player.Current(0)!;
-            Assert.Contains(idle.Clip!, cabana.closedIdleAnimations);
-            _game.Until(() => cabana.skeletonAnimation.Player.Current(0) != idle, "the next closed idle", idle.Clip!.Duration + 0.2f);
-            Assert.Contains(cabana.skeletonAnimation.Player.Current(0)!.Clip!, cabana.closedIdleAnimations);
-            _game.LookAt(cabana);
-            _game.DropInto(household[0], cabana);
-            _game.Wait(1);
-            Assert.Equal((ToyState.Empty, null), (cabana.State, animal.Toy));
         }));
 
     [Fact]
@@ -185,6 +171,7 @@ public sealed class BeachToyJourneys
             _game.Tap(nameof(RoomAreas.SecondBeach));
             _game.UntilScene(Scenes.SecondRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _game.KeepOutOfTheStations();
             _play(_game);
         });
     }

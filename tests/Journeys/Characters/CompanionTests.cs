@@ -205,6 +205,8 @@ public sealed class CompanionTests
             room.CameraMovement.SetPosition(horse.Transform.Position.X, true);
             heroine.TeleportCharacterToPos(horse.Transform.Position.WithZ(-1) - Vector3.UnitX * 3);
 
+            // A creature may have climbed on before the others were put away: the seat is hers to take.
+            horse.Animal?.TryRemoveFromInteractableObject();
             _game.Carry(heroine.Pixel(1.5f), horse, 1.5f);
             _game.Release();
             _game.Wait(1);

@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys.Stations;
 
 namespace Journeys.Furniture;
 
@@ -23,6 +24,15 @@ internal static class Furnished
             _game.EnterRoom();
             _play(_game);
         });
+    }
+
+    /// <summary>
+    /// Puts away the wardrobes and mirrors, which a creature strolling in would take off to dress up, far from the toys a journey
+    /// watches.
+    /// </summary>
+    public static void KeepOutOfTheStations(this GameDriver _game)
+    {
+        foreach (var station in Stage.Current.FindAll<ActivityStationToyBase>()) station.Owner.SetActive(false);
     }
 
     public static void LookAt(this GameDriver _game, Component _thing)

@@ -24,6 +24,7 @@ public sealed class KitchenFullHouseTests
         {
             _game.EnterRoom();
             _game.EnterKitchen();
+            _game.KeepOutOfTheStations();
             var animals = _game.Find<AnimalsManager>();
             Assert.True(animals.SpawnedAnimalCount > 6, $"Only {animals.SpawnedAnimalCount} creatures came into the kitchen.");
 

@@ -63,12 +63,14 @@ public sealed class GiftTests
             _game.Hatch(baby);
             _game.Feed("MilkBottle", baby);
             _game.Until(() => baby.State == AnimalBabyState.CanGrow, "the wish to grow", 10);
-            Assert.Empty(Stage.Current.FindAll<GiftboxHint>());
+            // The wardrobe's and the mirror's boxes wait for creatures of their own; only the play box counts here.
+            static List<GiftboxHint> PlayHints() => [.. Stage.Current.FindAll<GiftboxHint>().Where(_hint => !_hint.IsLockedByAnimal)];
+            Assert.Empty(PlayHints());
             float atTheNewborn = Camera.Main!.Transform.Position.X;
             _game.Tap(baby.Pixel(0.7f));
 
-            _game.Until(() => Stage.Current.FindAll<GiftboxHint>().Count == 1, "the hint box", 3);
-            var hint = _game.Find<GiftboxHint>();
+            _game.Until(() => PlayHints().Count == 1, "the hint box", 3);
+            var hint = PlayHints()[0];
             var camera = _game.Find<CameraMovement>();
             _game.Wait(0.5f);
             _game.Until(() => !camera.IsMovingTransition && !camera.IsZoomed, "the camera to settle", 5);

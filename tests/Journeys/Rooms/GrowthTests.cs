@@ -53,7 +53,9 @@ public sealed class GrowthTests
                 room.AnimalsManager.ToggleAdultAnimals(false);
                 _game.Tap(box);
                 _game.Until(() => !box.IsAlive, $"the box of {prize} to open", 1);
-                Assert.All(Stage.Current.FindAll<Giftbox>(), _box => Assert.True(room.IsPosWithinRoomBounds(_box.Transform.Position.X)));
+                // The wardrobe's and mirror's boxes wait on the terrace for creatures, whether or not it is open yet.
+                Assert.All(Stage.Current.FindAll<Giftbox>().Where(_box => _box is not GiftboxHint { IsLockedByAnimal: true }),
+                    _box => Assert.True(room.IsPosWithinRoomBounds(_box.Transform.Position.X)));
             }
 
             var gifts = _game.Find<GiftsManager>();

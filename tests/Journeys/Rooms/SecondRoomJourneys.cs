@@ -50,6 +50,7 @@ public sealed class SecondRoomJourneys
         {
             _game.EnterRoom();
             _game.GoThroughKitchenDoor();
+            _game.KeepOutOfTheStations();
             var (tutorial, picker, animals) = (_game.Find<TeleportTutorial>(), _game.Find<TeleportTutorial>().charactersPopup, _game.Find<AnimalsManager>());
             Assert.True(tutorial.IsTutorialActive);
             var door = _game.Find<RoomDoor>().Transform.Position.X;

@@ -119,6 +119,23 @@ public sealed class ClothesPanelTests
         Assert.Equal(1, grid.scrollRect.VerticalPosition, 3);
         grid.ScrollToItemSection(ClothesCollectionType.Mall, false);
         Assert.Equal(1, grid.scrollRect.VerticalPosition, 3);
+
+        // Only the player's scrolling moves the collection strip: a glide, even to the top, reports nothing.
+        List<ClothesCollectionType> reported = [];
+        grid.PlayerScrolledToCollection += reported.Add;
+        grid.ScrollToItemSection(ClothesCollectionType.Spring, true);
+        bench.Wait(0.6f);
+        grid.ScrollToItemSection(ClothesCollectionType.All, true);
+        bench.Wait(0.6f);
+        Assert.Empty(reported);
+
+        // Dragged to the very bottom from the first section, the last one becomes current though its band never reaches the top.
+        grid.ScrollToItemSection(ClothesCollectionType.Beach, false);
+        bench.Wait(0.1f);
+        var middle = InterfaceBench.Find(grid.ClothButtons[2].Owner.Name);
+        for (int i = 0; i < 6; i++) bench.Drag(middle, new Vector2(0, 300), 10);
+        bench.Wait(1);
+        Assert.Equal([ClothesCollectionType.Spring], reported.Distinct());
     });
 
     [Theory]
@@ -143,6 +160,29 @@ public sealed class ClothesPanelTests
             Assert.All(row, _cell => Assert.InRange(_cell.button.Rect.WorldRect.Max.X, 0, panel.rectangle.WorldRect.Max.X));
         });
     }
+
+    [Fact]
+    public void TheFirstCategoryShowsPickedAndCollectionsWithoutItsClothesAreDimmed() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var panel = AddPanel(bench);
+
+        var categories = panel.clothTypesScroll.ClothTypeButtons;
+        Assert.Equal(DressUpCategoryType.Hat, categories[0].Category);
+        Assert.Equal(DressUpCategoryType.Hat, panel.CurrentCategory);
+        Assert.False(categories[0].Interactable);
+        Assert.NotNull(categories[0].buttonImage.Material);
+        Assert.All(categories.Skip(1), _button => Assert.True(_button.Interactable));
+        Assert.Equal("HatCategory", categories[0].Owner.Name);
+
+        var sections = panel.ClothesScroll.SectionSeparators.Where(_band => _band.Owner.IsActive).Select(_band => _band.CollectionType).ToList();
+        Assert.NotEmpty(sections);
+        foreach (var button in panel.collectionsScroll.Buttons.Where(_button => _button.CollectionType != ClothesCollectionType.All))
+        {
+            Assert.Equal(sections.Contains(button.CollectionType), button.button.Interactable);
+            Assert.Equal(sections.Contains(button.CollectionType) ? 1 : 0.5f, button.iconImage.Color.A, 2);
+        }
+    });
 
     [Fact]
     public void ATappedItemLosesItsDotAndItsCategoryLosesItsOnceNoItemIsNew() => FreshProcess.Run(static _folder =>

@@ -4,7 +4,8 @@ namespace Zumbloos.Tests.Skins;
 
 public sealed class BeachWardrobeTests
 {
-    // A set whose parts share a place would take its own first part off; one with a priced part stays hidden until it is bought.
+    // A set whose parts share a place would take its own first part off; one with a priced part stays hidden until it is bought;
+    // a set button sizes its icon by the set's largest size, so without one the icon shrinks to nothing.
     [Fact]
     public void EveryBeachOutfitPutsOnAllItsPartsAndIsOfferedFromTheStart() => FreshProcess.Run(static _folder =>
     {
@@ -21,6 +22,8 @@ public sealed class BeachWardrobeTests
                 where one != other && SlotAttachmentsData.Shared.IsSameSlot(one.Type, other.Type)
                 select (one.ID, other.ID));
             Assert.All(_set.SetParts, _part => Assert.Equal(CustomizationItemUnlockType.Unlocked, _part.UnlockType));
+            Assert.True(_set.IconPath is { } icon && ContentBundle.BuiltIn.HasSprite(icon), _set.ItemName);
+            Assert.True(_set.MaxIconSize > 0, _set.ItemName);
         });
     });
 

@@ -2,8 +2,6 @@ using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
-using Zumbloos.Customization.MakeUp;
-using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
@@ -34,7 +32,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
-    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.MakeUp, Scenes.MallMakeUp];
+    public static readonly Scenes[] TIMED =
+        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -62,11 +61,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
-        if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
+        if (_scene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp) load = EnterActivity(_scene);
         Action<int> moveCamera = _scene switch
         {
             Scenes.Overworld => SweepMap(),
-            Scenes.MakeUp or Scenes.MallMakeUp => _ => { }
+            Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp => static _ => { }
             ,
             _ => SweepRoom(),
         };
@@ -199,12 +198,19 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
-    /// <summary>A make-up table for the first adult, the way the activities tab opens it: until the creature sits at it.</summary>
-    private double EnterMakeUp(Scenes _scene)
+    /// <summary>From the room, the way the activities list opens a scene of its own: with the creature picker up.</summary>
+    private double EnterActivity(Scenes _scene)
     {
-        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
-        new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
-        return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
+        var way = new SceneLoader();
+        way.Initialize();
+        way.PlaySelectedActivity(_scene switch
+        {
+            Scenes.DressUp => GamesList.DressUpMainRoom,
+            Scenes.BeachDressUp => GamesList.DressUpBeach,
+            Scenes.MakeUp => GamesList.MakeUpMainRoom,
+            _ => GamesList.MakeUpMall,
+        });
+        return Arrive(_scene, () => true);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

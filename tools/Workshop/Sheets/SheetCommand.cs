@@ -170,10 +170,10 @@ internal static class SheetCommand
             [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes)
-            .Select(_item => ($"{_item.Type}: {_item.ID}", (IReadOnlyList<ClothData>)[_item]))
+            .Select(_item => (Name: _item.ID, Label: $"{_item.Type}: {_item.ID}", Parts: (IReadOnlyList<ClothData>)[_item]))
             .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets)
-                .Select(_set => ($"Set: {_set.ItemName}", _set.SetParts)))
-            .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Item1.Split(": ")[1]));
+                .Select(_set => (Name: _set.ItemName, Label: $"Set: {_set.ItemName}", _set.SetParts)))
+            .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Name));
         var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
         var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];
 
@@ -181,7 +181,7 @@ internal static class SheetCommand
         skins.ProvideTemporaryClothes += _ => worn;
 
         List<RigSheet.Figure> figures = [];
-        foreach (var (label, parts) in outfits)
+        foreach (var (_, label, parts) in outfits)
         {
             worn.Clear();
             worn.AddRange(parts.Select(_part => _part.ID));
@@ -193,7 +193,9 @@ internal static class SheetCommand
             }
         }
 
-        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = _only.Count == 0 ? 240 : 480 }.Draw(figures, models.Length * (_only.Count == 0 ? 2 : 1));
+        // The whole wardrobe takes two outfits a row, to keep the sheet within what picture viewers open.
+        var isWhole = _only.Count == 0;
+        using var sheet = new RigSheet(CreatureRigs.Adult) { CellPixels = isWhole ? 240 : 480 }.Draw(figures, models.Length * (isWhole ? 2 : 1));
         PictureFile.Write(_file, sheet);
     }
 

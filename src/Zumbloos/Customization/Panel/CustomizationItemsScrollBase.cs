@@ -63,6 +63,9 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
 
     private Routine? rebuild;
 
+    // The view reports a move at the end of the frame; one that ends where the code put it is no scroll of the player's.
+    private float? placedPosition;
+
     /// <summary>Raised once the grid has been filled with new data.</summary>
     public event Action? DataReloaded;
 
@@ -167,6 +170,7 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
                 scrollRect.Content.Height,
                 scrollRect.Viewport.Height);
 
+        placedPosition = target;
         if (_animate)
         {
             scrollTweenId = Tween.Value(this, scrollRect.VerticalPosition, target, SCROLL_ANIMATION_DURATION, _value => scrollRect.VerticalPosition = _value)
@@ -191,6 +195,9 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
     public void CheckForCurrentCollectionSection(Vector2 _normalizedPos)
     {
         if (!isSetupFinished || isAutoScrolling) return;
+        if (placedPosition is { } placed && MathF.Abs(placed - _normalizedPos.Y) < 0.0001f) return;
+
+        placedPosition = null;
 
         var separators = SectionSeparators;
         int next = -1;

@@ -35,7 +35,7 @@ public sealed partial class MusicController : SingletonComponent<MusicController
 
     public void SwitchTrack(Track _newTrack)
     {
-        var wasRoomMusic = track is Track.Main or Track.Mask or Track.Mall or Track.Orangery;
+        var wasRoomMusic = track is Track.Main or Track.Mall or Track.Orangery;
         track = _newTrack;
         switch (_newTrack)
         {
@@ -49,7 +49,7 @@ public sealed partial class MusicController : SingletonComponent<MusicController
             case Track.Intro:
                 PlaySoundtrack(LoadAudioClip(soundtracksData.IntroAudioData, _followsEvent: true));
                 break;
-            case Track.Basketball or Track.Jumper or Track.Merge or Track.SwipeGame or Track.FindObject:
+            case Track.Basketball or Track.Jumper or Track.Merge or Track.SwipeGame or Track.FindObject or Track.Mask:
                 var minigame = soundtracksData.MinigamesAudioData.GetValueOrDefault(_newTrack);
                 PlaySoundtrack(LoadAudioClip(minigame, ActivitiesCache.IsActivityReskinModeEnabled));
                 break;
@@ -62,9 +62,6 @@ public sealed partial class MusicController : SingletonComponent<MusicController
             case Track.Main or Track.Mall or Track.Orangery:
                 PlayRoomMusic(_newTrack);
                 TryLoadSequenceAudioSourceClips();
-                break;
-            case Track.Mask:
-                PlayRoomMusic(Track.Main);
                 break;
         }
     }

@@ -17,6 +17,9 @@ public sealed class ClothSetButton : HoldButton, ICell
     public required NotificationController notification;
     public required Transform contentParentTransform;
     public Material? selectedMaterial;
+
+    /// <summary>Where a set's picture fits when the set gives no height of its own.</summary>
+    public Vector2 iconBox = new(290, 370);
     public required UiButton btnMinigame;
     public required UiImage minigameIcon;
     public required Sprite spriteFlyGame;
@@ -55,7 +58,12 @@ public sealed class ClothSetButton : HoldButton, ICell
             return;
         }
 
-        if (image.Sprite is { } sprite && _data.MaxIconSize > 0) image.Rect.Size /= sprite.PixelSize.Y / _data.MaxIconSize;
+        if (image.Sprite is { } sprite)
+        {
+            var size = sprite.PixelSize;
+            image.Rect.Size = _data.MaxIconSize > 0 ? size / (size.Y / _data.MaxIconSize) : size * MathF.Min(iconBox.X / size.X, iconBox.Y / size.Y);
+        }
+
         UpdateLockStatus(_lockType);
         var dot = notification.Owner.Rect();
         dot.AnchoredPosition = dot.AnchoredPosition.WithY(_data.NotificationY);

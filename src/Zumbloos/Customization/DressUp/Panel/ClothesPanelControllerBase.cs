@@ -29,6 +29,9 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     /// <summary>The collection selected when the panel comes up; afterwards the current one.</summary>
     public ClothesCollectionType clothesCollectionType;
 
+    /// <summary>The scene that dresses the creature: the one the panel is built into, unless set. Without one, taps change nothing.</summary>
+    public DressUpControllerBase? dressUpControllerBase;
+
     private List<ClothSetData>? availableSets;
     private IReadOnlyList<ClothData>? clothesToUnload = [];
     private bool isFirstTimeLoaded;
@@ -40,6 +43,8 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     public LimitedTimeEventsType CurrentEventClothesType { get; private set; }
 
     public bool IsShowingSpecialEventClothes => CurrentEventClothesType != LimitedTimeEventsType.None;
+
+    public DressUpControllerBase? Controller => dressUpControllerBase ??= Owner.GetInParent<DressUpControllerBase>();
 
     public int MaxIconSize => maxClothingIconSize;
 
@@ -249,7 +254,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         if (_isUnlocked)
         {
             CheckForCategoryNotificationRemove();
-            SceneChangeCloth(_data);
+            Controller?.ChangeCloth(_data);
             UpdateClothButtonsInteraction();
             return;
         }
@@ -258,7 +263,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         {
             // Nothing is sold for adverts: such an item costs its price in coins.
             case CustomizationItemUnlockType.Coins or CustomizationItemUnlockType.Ad:
-                SceneTryBuyCloth(_data);
+                Controller?.TryBuyCloth(_data);
                 break;
             case CustomizationItemUnlockType.Special:
                 HandleEventButton(_data);
@@ -278,12 +283,12 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         switch (_lockType)
         {
             case CustomizationItemUnlockType.Unlocked when _isSelected:
-                SceneRemoveAllClothes(true);
+                Controller?.RemoveAllClothes(true);
                 UpdateClothSetButtonsInteraction();
                 break;
             case CustomizationItemUnlockType.Unlocked:
                 CheckForSetCategoryNotificationRemove();
-                SceneApplySet(_data);
+                Controller?.ApplySet(_data);
                 UpdateClothSetButtonsInteraction();
                 break;
             case CustomizationItemUnlockType.FlyGame:
@@ -302,7 +307,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         if (_category == DressUpCategoryType.Sets)
         {
             clothesScroll.Owner.SetActive(false);
-            SceneOnSetButtonClick();
+            Controller?.OnSetButtonClick();
             CurrentTypes = _types;
             CurrentEventClothesType = _eventClothesType;
             foreach (var button in clothSetScroll.ClothButtons) button.ContentParentTransform.LocalScale = Vector3.Zero;
@@ -318,13 +323,13 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         CurrentTypes = _types;
         CurrentEventClothesType = _eventClothesType;
         foreach (var button in clothTypesScroll.ClothTypeButtons) button.Interactable = IsClothTypeButtonInteractable(button);
-        SceneChangeClothType();
+        Controller?.ChangeClothType();
         isFirstTimeLoaded = true;
     }
 
     public void ShowClothSets() => OnClothTypeClick(DressUpCategoryType.Sets, new List<ClothType>(), LimitedTimeEventsType.None);
 
-    public void ReloadScene() => SceneReloadScene();
+    public void ReloadScene() => Controller?.ReloadScene();
 
     /// <summary>Once no item of the grid is new any more, the categories that share a cut with the one on show stop being new.</summary>
     public void CheckForCategoryNotificationRemove()
@@ -427,7 +432,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     {
         foreach (var button in clothTypesScroll.ClothTypeButtons) button.Interactable = IsClothTypeButtonInteractable(button);
         ShowButton(clothTypesScroll.ClothTypeButtons.Select(_button => _button.Transform), BUTTON_POP_DELAY);
-        SceneShowHomeAndClothesRemoveButtons();
+        Controller?.ShowHomeAndClothesRemoveButtons();
     }
 
     private void ScaleClothButtonsIn() => ShowButton(clothesScroll.ClothButtons.Select(_button => _button.ContentParentTransform), BUTTON_POP_DELAY);
@@ -437,7 +442,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     private void OnRemoveClothClick(ClothType _type)
     {
         SoundController.Instance.PlayUISound(UISounds.Pop);
-        SceneRemoveCloth(_type);
+        Controller?.RemoveCloth(_type);
     }
 
     private void HandleEventButton(ClothData _data)
@@ -445,7 +450,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         if (Catalogue.GetClothEventType(_data) == LimitedTimeEventsType.None) Log.Error($"{_data.ID} item is not in any event clothes list!!!");
     }
 
-    private void HandleFlyGameButton() => SceneOpenPopup(Popups.FlyGameCloth);
+    private void HandleFlyGameButton() => Controller?.OpenPopup(Popups.FlyGameCloth);
 
     private void HandleFoodGameButton(ClothData? _data)
     {
@@ -454,48 +459,12 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     }
 
     /// <summary>Whether the creature on show wears its drawn mask.</summary>
-    internal bool SceneHasMask
-    {
-        get
-        {
-            bool hasMask = false;
-            ReadHasMask(ref hasMask);
-            return hasMask;
-        }
-    }
+    internal bool SceneHasMask => Controller?.HasMask == true;
 
     /// <summary>The ids of what the creature wears, as a live view of the scene's selection.</summary>
-    private IEnumerable<string> WornItemIds()
-    {
-        IEnumerable<string> ids = [];
-        ReadWornItemIds(ref ids);
-        return ids;
-    }
+    private IEnumerable<string> WornItemIds() =>
+        Controller?.AnimalClothesManager.DressUpSkinsManager is { } outfit ? outfit.GetSelectedItems().Values : [];
 
-    // What the panel asks of the dress-up scene.
-    partial void ReadWornItemIds(ref IEnumerable<string> _ids);
-
-    partial void ReadHasMask(ref bool _hasMask);
-
-    partial void SceneChangeCloth(ClothData _data);
-
-    partial void SceneTryBuyCloth(ClothData _data);
-
-    partial void SceneRemoveCloth(ClothType _type);
-
-    partial void SceneRemoveAllClothes(bool _isRemoveBtnHidden);
-
-    partial void SceneApplySet(ClothSetData _data);
-
-    partial void SceneOpenPopup(Popups _popup);
-
+    // What the panel asks of the dress-up scene that the scene does not offer yet.
     partial void SceneOpenFoodGamePopup();
-
-    partial void SceneChangeClothType();
-
-    partial void SceneOnSetButtonClick();
-
-    partial void SceneShowHomeAndClothesRemoveButtons();
-
-    partial void SceneReloadScene();
 }

@@ -22,7 +22,9 @@ public static class MakeUpPaintTestSceneTemplate
         return SceneDirector.Load(SCENE_NAME);
     }
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(TOOL_ID);
+
+    public static SceneObject Build(string _toolId)
     {
         var content = ContentBundle.BuiltIn;
         var scene = new SceneObject(SCENE_NAME);
@@ -42,7 +44,7 @@ public static class MakeUpPaintTestSceneTemplate
         var tool = MakeUpToolTemplate.Build(camera, pool);
         toolSpace.AddChild(tool.Owner);
 
-        scene.Add(new MakeUpPaintTestDriver { animal = animal, tool = tool, shapesPool = pool, areas = areas, toolId = TOOL_ID });
+        scene.Add(new MakeUpPaintTestDriver { animal = animal, tool = tool, shapesPool = pool, areas = areas, toolId = _toolId });
         return scene;
     }
 }

@@ -70,7 +70,8 @@ public static class TasksPopupTemplate
 
     private static UiRect AddPanel(UiRect _hints, string _name) => _hints.AddRect(_name).Stretched().Hidden();
 
-    private static AnimalHintUI AddAnimalHint(UiRect _hints)
+    /// <summary>The creature hint, with the two that the matching machine merges into it; the dress-up's grow popup has one too.</summary>
+    internal static AnimalHintUI AddAnimalHint(UiRect _hints)
     {
         var panel = AddPanel(_hints, "AnimalHint");
         var parents = panel.AddRect("Combination").At(0, HINT_Y);

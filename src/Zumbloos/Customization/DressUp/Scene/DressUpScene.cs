@@ -1,0 +1,79 @@
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Toys.Wardrobe;
+using Zumbloos.UI.Kit;
+
+namespace Zumbloos.Customization.DressUp;
+
+/// <summary>Builds the dressing corner: the wardrobe against the wall, and the creature on the rug in front of it.</summary>
+public static class DressUpScene
+{
+    public const string BACKGROUND = "wardrobe/scenes/dressing_corner";
+
+    private const float BACKGROUND_Z = 10;
+    private const float WARDROBE_SCALE = 1.3f;
+    private static readonly Vector2 wardrobeFeet = new(-3.5f, -1.6f);
+    private static readonly Vector2 creatureSpot = new(-3.5f, -3.6f);
+
+    // Inside the wardrobe the creature is drawn between its back and its doors; out of it, before both.
+    private const int WARDROBE_BACK_ORDER = 1;
+    private const int INSIDE_ORDER = 2;
+    private const int WARDROBE_FRONT_ORDER = 3;
+    private const int OUTSIDE_ORDER = 4;
+
+    public static SceneObject Build()
+    {
+        var content = ContentBundle.BuiltIn;
+        var scene = new SceneObject(nameof(Scenes.DressUp));
+        var camera = DressUpStageTemplate.AddCamera(scene, UiColors.Cream);
+        var background = scene.AddSprite("Background", content.Sprite(BACKGROUND)).Sorted(SortingLayer.Background);
+        background.Transform.LocalPosition = new Vector3(0, 0, BACKGROUND_Z);
+
+        var wardrobe = scene.AddChild("Wardrobe", wardrobeFeet.X, wardrobeFeet.Y);
+        wardrobe.Transform.LocalScale = new Vector3(WARDROBE_SCALE);
+        var back = wardrobe.AddChild("Back");
+        back.Add(new SortingGroup { SortingOrder = WARDROBE_BACK_ORDER });
+        var front = wardrobe.AddChild("Front");
+        front.Add(new SortingGroup { SortingOrder = WARDROBE_FRONT_ORDER });
+        var look = WardrobeTemplate.Build(content, back, front);
+        var inside = wardrobe.AddPoint("InitialAnimalPosition", 0, WardrobeTemplate.INSIDE_FLOOR);
+
+        var creature = DressUpStageTemplate.AddCreature(scene, creatureSpot.X, creatureSpot.Y);
+        var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Regular, ClothesCollectionType.All);
+
+        hud.Panel.dressUpControllerBase = scene.Add(new DressUpController
+        {
+            mainCamera = camera,
+            scalers = [hud.Canvas, hud.PickerCanvas],
+            spriteBackgrounds = [background],
+            rewards = DressUpStageTemplate.Rewards,
+            panelController = hud.Panel,
+            popupsManager = hud.Popups,
+            coinsBar = hud.Coins,
+            itemsCompletionBar = hud.Completion,
+            animalSelectionPanel = hud.Picker,
+            zumbloosCollectionData = DressUpStageTemplate.Catalogue,
+            activityToyData = AllRoomToysDataHolder.Load().MainRoomToys.AnimalUnlockableToyData
+                .First(_toy => _toy.ToyType == ToyUnlockedByAnimalType.WardrobeUnlocked),
+            finishParticles = DressUpStageTemplate.AddFinishParticles(creature.Animal.Owner),
+            dressUpType = DressUpType.Regular,
+            dressupAnimal = creature.Animal,
+            animalAnimations = creature.Animations,
+            animalsFXManager = DressUpStageTemplate.AddEffects(scene),
+            maskRenderer = creature.MaskRenderer,
+            mask = creature.Mask,
+            particlesController = creature.Particles,
+            dressUpAnimationsController = creature.Reactions,
+            uiObjects = [hud.Controls, hud.Panel.Owner],
+            btnHome = hud.Home,
+            btnRemoveAllClothes = hud.RemoveAll,
+            itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
+            wardrobe = look.Skeleton,
+            wardrobeAnimations = look.Animations,
+            initialAnimalPositionPlaceholder = inside.Transform,
+            animalSorting = creature.Sorting,
+            insideSortingOrder = INSIDE_ORDER,
+            outsideSortingOrder = OUTSIDE_ORDER,
+        });
+        return scene;
+    }
+}

@@ -1,0 +1,143 @@
+using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp.Panel;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.SkinManagement;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.SelectionPanel;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Customization.DressUp;
+
+/// <summary>What both dress-up scenes are built of: the camera, the creature on its stage, the interface and the picker.</summary>
+internal static class DressUpStageTemplate
+{
+    public const float CAMERA_SIZE = 5;
+    public const float CREATURE_SCALE = 1.4f;
+    private const float MASK_SIZE = 2.2f;
+
+    // Where on the creature, at scale 1, each burst of a cloth type goes off.
+    private static readonly (string Name, float Height, ClothType[] Types)[] bursts =
+    [
+        ("Head", 1.45f,
+        [
+            ClothType.Bow, ClothType.Clipper, ClothType.Beanie, ClothType.BunnyEars, ClothType.Bow2, ClothType.Headphones,
+            ClothType.Helmet, ClothType.Hood, ClothType.TiaraReplacement, ClothType.HatReplacement, ClothType.PartyHat,
+            ClothType.Beret, ClothType.Cap, ClothType.ChefHat, ClothType.UniqueHat, ClothType.Visor, ClothType.WavyHat,
+            ClothType.Crown, ClothType.Hairband, ClothType.Headband,
+        ]),
+        ("Face", 1.15f, [ClothType.Glasses, ClothType.DivingMask, ClothType.EyeMask, ClothType.TiaraMask]),
+        ("Neck", 0.85f, [ClothType.Scarf, ClothType.Collar]),
+        ("Torso", 0.65f,
+        [
+            ClothType.Shirt, ClothType.TankShirt, ClothType.Dress, ClothType.DressWide, ClothType.Sweater, ClothType.HoodedSweater,
+            ClothType.LongSleeveSweater, ClothType.WideSleeveSweater,
+        ]),
+        ("Hands", 0.55f, [ClothType.Mittens, ClothType.Bracelets, ClothType.Bag, ClothType.BagHorizontal]),
+        ("Legs", 0.35f, [ClothType.Skirt, ClothType.Pants]),
+        ("Feet", 0.05f, [ClothType.ShortShoes, ClothType.LongShoes]),
+        ("Back", 0.8f, [ClothType.Wings, ClothType.WingsBottom, ClothType.Hoop]),
+    ];
+
+    public static Camera AddCamera(SceneObject _scene, Color _background)
+    {
+        var eye = _scene.AddChild("Camera", 0, 0, -20);
+        var camera = eye.Add(new Camera { OrthographicSize = CAMERA_SIZE, Background = _background });
+        eye.Add<AudioListener>();
+        _scene.AddChild("Input").Add(new InputManager { gameCamera = camera });
+        return camera;
+    }
+
+    /// <summary>The dressed creature, standing at its origin, with its mask, its effects and a burst for each cloth type.</summary>
+    public static Creature AddCreature(SceneObject _parent, float _x, float _y)
+    {
+        var root = _parent.AddChild("Creature", _x, _y);
+        var sorting = root.Add<SortingGroup>();
+        var figure = root.AddChild("Figure");
+        figure.Transform.LocalScale = new Vector3(CREATURE_SCALE);
+        var animations = CreatureSkeletons.AddAdult(figure, "AnimalSkeleton");
+        var skeleton = animations.skeletonAnimation;
+
+        var face = skeleton.AddBoneFollower("Face", "mask");
+        var mask = face.AddChild(new SceneObject("Mask") { IsActive = false });
+        var maskRenderer = mask.AddSprite("Picture", null, 0, 0, 1);
+        mask.Transform.LocalScale = new Vector3(MASK_SIZE / 100);
+
+        var animal = root.Add(new DressupAnimal
+        {
+            skeleton = skeleton,
+            col = root.AddTouchBox(1.7f * CREATURE_SCALE, 2.4f * CREATURE_SCALE, 0, 1.15f * CREATURE_SCALE),
+        });
+        var particles = root.Add(new DressUpParticlesController { controllers = [.. bursts.Select(_burst => Burst(figure, _burst))] });
+        var reactions = root.Add(new DressUpAnimationsController { animationsData = DressUpAnimationsData.Shared, animal = skeleton });
+        return new Creature(animal, animations, sorting, mask, maskRenderer, particles, reactions);
+    }
+
+    /// <summary>The buttons, bars, side panel, picker and popups, on canvases above the stage.</summary>
+    public static Hud AddHud(SceneObject _scene, DressUpType _dressUpType, ClothesCollectionType _defaultCollection)
+    {
+        var canvas = _scene.AddChild(UiCanvas.Create("Hud", UiKit.HUD_ORDER));
+        var safeArea = canvas.AddRect("SafeArea").Stretched();
+        var panel = ClothesPanelTemplate.Build(canvas.Rect, safeArea, _dressUpType, _defaultCollection);
+        var controls = panel.leftSideHolder.AddRect("Controls").Stretched();
+
+        var home = controls.AddRoundButton("HomeButton", UiIcon.Home, UiColors.Orange).InCorner(Anchor.TopLeft).Hidden();
+        var removeAll = controls.AddRoundButton("RemoveAllButton", UiIcon.Bin, UiColors.Pink).InCorner(Anchor.BottomLeft).Hidden();
+        var coins = CoinsBarTemplate.Build(controls);
+        var completion = AddCompletionBar(controls);
+
+        var pickerCanvas = _scene.AddChild(UiCanvas.Create("Picker", UiKit.HUD_ORDER + 1));
+        var picker = SelectionPanelTemplate.BuildCreatureGrid(pickerCanvas.Rect);
+        var popups = _scene.AddChild(DressUpPopupsTemplate.Build(coins));
+        return new Hud(canvas, pickerCanvas, panel, home, removeAll, coins, completion, picker, popups, controls.Owner);
+    }
+
+    /// <summary>Stars that burst round the creature as it says goodbye.</summary>
+    public static SceneObject AddFinishParticles(SceneObject _parent)
+    {
+        var burst = _parent.AddChild(new SceneObject("FinishParticles") { IsActive = false }.At(0, 1.5f));
+        burst.AddParticles("Stars", Effects.Stars()).PlayOnEnable = true;
+        return burst;
+    }
+
+    public static RewardedAdsData Rewards => ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts");
+
+    public static ZumbloosCollectionData Catalogue => ZumbloosCollectionData.Shared;
+
+    public static AnimalsFXManager AddEffects(SceneObject _scene) => _scene.Add<AnimalsFXManager>();
+
+    public static CustomizationEditingSkinManager AddEditing(SceneObject _scene) => _scene.Add<CustomizationEditingSkinManager>();
+
+    private static ItemsCompletionBar AddCompletionBar(UiRect _parent)
+    {
+        var plate = _parent.AddPlate("ItemsCompletionBar", UiColors.Purple).Sized(420, 130).Anchored(Anchor.TopRight, -300, -270);
+        plate.AddIcon(UiIcon.Star, 150).Anchored(Anchor.Left, 30, 4);
+        var text = plate.AddLabel("Count", "0 / 0", 70).Stretched(150, 30, 0, 6);
+        text.ShrinkToFit = true;
+        return plate.Owner.Add(new ItemsCompletionBar { text = text });
+    }
+
+    private static ClothTypeParticlesController Burst(SceneObject _figure, (string Name, float Height, ClothType[] Types) _burst)
+    {
+        var group = _figure.AddChild(Effects.Group($"{_burst.Name}Particles", Effects.Sparkle(10), Effects.Stars(8)).Owner.At(0, _burst.Height));
+        group.SetActive(false);
+        return new ClothTypeParticlesController
+        {
+            name = _burst.Name,
+            controller = group.Get<ParticlesController>()!,
+            types = [.. _burst.Types],
+        };
+    }
+
+    public sealed record Creature(
+        DressupAnimal Animal, AnimalAnimationsList Animations, SortingGroup Sorting, SceneObject Mask, SpriteRenderer MaskRenderer,
+        DressUpParticlesController Particles, DressUpAnimationsController Reactions);
+
+    public sealed record Hud(
+        UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, CoinsBar Coins,
+        ItemsCompletionBar Completion, AnimalSelectionPanel Picker, DressupPopupsManager Popups, SceneObject Controls);
+}
