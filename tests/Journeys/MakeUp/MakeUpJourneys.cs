@@ -2,6 +2,7 @@ using Journeys.Furniture;
 using SkinManagement.MakeUp;
 using Zumbloos.Animation;
 using Zumbloos.Customization.MakeUp;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
 using static Zumbloos.Customization.MakeUp.MakeUpController.MakeupPaintingState;
 using static Zumbloos.Enums.AnimalTypes;
@@ -93,6 +94,9 @@ public sealed class MakeUpJourneys
             Assert.Equal([FACE_PAINT, BLUSH], CharactersSavedDataModule.Animals.GetAnimalFacePaint(SunnyBear).Order().Reverse());
             Assert.True(WorldSavedDataModule.RoomItems.IsToyUnlocked(ToyUnlockedByAnimalType.MakeUpUnlocked));
             Assert.Equal(["BunnyBand", "StarTee"], CharactersSavedDataModule.Animals.GetAnimalClothing(SunnyBear).Order());
+            _game.Wait(1);
+            var worn = _game.Find<AnimalsManager>().FindAnimalByType(SunnyBear)!.AnimController.SkeletonAnimation.Skeleton;
+            Assert.All(["facepaint", "makeupBlushL", "makeupBlushR", "hat", "top"], _slot => Assert.NotNull(worn.FindSlot(_slot)!.Attachment));
         }));
 
     [Fact]
