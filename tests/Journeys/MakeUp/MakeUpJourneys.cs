@@ -2,6 +2,7 @@ using Journeys.Furniture;
 using SkinManagement.MakeUp;
 using Zumbloos.Animation;
 using Zumbloos.Customization.MakeUp;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
 using static Zumbloos.Customization.MakeUp.MakeUpController.MakeupPaintingState;
 using static Zumbloos.Enums.AnimalTypes;
@@ -57,7 +58,7 @@ public sealed class MakeUpJourneys
         }));
 
     [Fact]
-    public void Face_paint_fades_in_with_four_counted_swipes_and_two_finished_types_are_saved_and_worn_in_the_room() =>
+    public void Face_paint_fades_in_with_four_counted_swipes_lashes_take_only_upward_strokes_and_two_finished_types_are_saved_and_worn() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
         {
             var table = _game.SitAtTheMirror(SunnyBear);
@@ -78,6 +79,22 @@ public sealed class MakeUpJourneys
             _game.Release();
             _game.Until(() => table.State == Idle, "the next check", 1.1f);
 
+            // Lashes stroked sideways paint nothing, upward they do; given up, they are wiped again.
+            _game.Wait(1);
+            _game.PickTool(MakeUpType.Eyelash, "LongLashes");
+            _game.Wait(0.6f);
+            var lashes = table.Area(MakeUpType.Eyelash, table.CurrentFaceDirection);
+            var bare = lashes.RenderTexture!.Width * lashes.RenderTexture.Height;
+            _game.HoldBrushAt(lashes.Transform.Position.XY);
+            for (var i = 0; i < 30; i++) _game.Step(new Vector2(i / 5 % 2 == 0 ? 4 : -4, 0));
+            Assert.Equal(bare, lashes.RenderTexture.CountBelow(PaintArea.ALPHA_THRESHOLD));
+            for (var i = 0; i < 12; i++) _game.Step(new Vector2(0, 4));
+            Assert.InRange(lashes.RenderTexture.CountBelow(PaintArea.ALPHA_THRESHOLD), 0, bare * 0.8f);
+            _game.Release();
+            _game.Wait(1.1f);
+            _game.Tap("ReturnButton");
+            _game.Until(() => table.State == Idle, "the lashes to be wiped", 2.5f);
+
             _game.Wait(1);
             _game.PickTool(MakeUpType.Blush, BLUSH);
             _game.Wait(0.6f);
@@ -93,6 +110,9 @@ public sealed class MakeUpJourneys
             Assert.Equal([FACE_PAINT, BLUSH], CharactersSavedDataModule.Animals.GetAnimalFacePaint(SunnyBear).Order().Reverse());
             Assert.True(WorldSavedDataModule.RoomItems.IsToyUnlocked(ToyUnlockedByAnimalType.MakeUpUnlocked));
             Assert.Equal(["BunnyBand", "StarTee"], CharactersSavedDataModule.Animals.GetAnimalClothing(SunnyBear).Order());
+            _game.Wait(1);
+            var worn = _game.Find<AnimalsManager>().FindAnimalByType(SunnyBear)!.AnimController.SkeletonAnimation.Skeleton;
+            Assert.All(["facepaint", "makeupBlushL", "makeupBlushR", "hat", "top"], _slot => Assert.NotNull(worn.FindSlot(_slot)!.Attachment));
         }));
 
     [Fact]

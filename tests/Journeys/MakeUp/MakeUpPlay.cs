@@ -1,5 +1,6 @@
 using SkinManagement.MakeUp;
 using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys.MakeUpMirror;
 
@@ -31,7 +32,7 @@ public static class MakeUpPlay
         return table;
     }
 
-    /// <summary>Chooses the type's strip button, then the tool's button in the grid.</summary>
+    /// <summary>Chooses the type's strip button, then the tool's collection so that its section is in view, then the tool.</summary>
     public static void PickTool(this GameDriver _game, MakeUpType _type, string _toolId)
     {
         var panel = _game.Table().panelController;
@@ -39,6 +40,14 @@ public static class MakeUpPlay
         {
             _game.Tap($"{_type}Type");
             _game.Wait(0.8f);
+        }
+
+        var collection = GlobalDataHolder.Instance.MakeUpCollectionSO.GetItemActivityType(
+            GlobalDataHolder.Instance.MakeUpCollectionSO.GetItem(_toolId)!);
+        if (panel.activityType != collection)
+        {
+            _game.Tap($"{collection}Collection");
+            _game.Wait(0.6f);
         }
 
         _game.Tap(_toolId);

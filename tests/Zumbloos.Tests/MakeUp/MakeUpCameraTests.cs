@@ -23,4 +23,11 @@ public sealed class MakeUpCameraTests
             Assert.Equal(new(0, 0, _case.PaintingDepth), MakeUpCamera.TargetFor(0.7f, true, _case.Aspect));
         });
     }
+
+    [Fact]
+    public void The_mall_lamp_hangs_by_the_widest_screen_shape_the_screen_reaches_and_stays_put_on_narrower_ones()
+    {
+        (float Aspect, float? Height)[] cases = [(21 / 9f, 2.65f), (16 / 9f, 2.65f), (1.6f, 2.65f), (1.5f, 3.2f), (4 / 3f, 3.15f), (1.25f, 3.6f), (1.2f, 3.6f), (1.1f, null)];
+        Assert.All(cases, _case => Assert.Equal(_case.Height, MakeUpControllerMall.LampHeightFor(_case.Aspect)));
+    }
 }

@@ -53,6 +53,13 @@ public sealed class MakeUpPanelTests
                 panel.toolsScroll.SectionSeparators.Where(_band => _band.Owner.IsActive).Select(_band => _band.CollectionType));
             Assert.Equal(MakeUpActivityTypes.Shop, panel.activityType);
 
+            // Nose: four everyday tools in two rows and two of the shop's in one, each section under its band.
+            var grid = panel.toolsScroll;
+            Assert.Equal([-130f, -(10 + 240 + 330 * 2 + 34) - 120f], grid.SectionSeparators.Select(_band => _band.Transform.LocalPosition.Y));
+            Assert.Equal(
+                [-415f, -415, -779, -779, -1349, -1349],
+                grid.ToolButtons.Where(_button => _button.Owner.IsActive).Select(_button => _button.Transform.LocalPosition.Y));
+
             bench.Tap("KittyNose");
             panel.TogglePanelLock(true);
             panel.toolsScroll.ToolButtons.First(_button => _button.Owner.Name == "PuppyNose").OnClickTool();

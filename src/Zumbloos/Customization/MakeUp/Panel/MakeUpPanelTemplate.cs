@@ -161,8 +161,10 @@ public static class MakeUpPanelTemplate
 
     private static MakeUpItemSectionSeparator BuildSeparator(UiRect _container)
     {
-        var band = _container.AddRect("Separator").Sized(600, CustomizationItemsScrollBase<MakeUpActivityTypes, MakeUpItemSectionSeparator>.ITEM_SECTION_SEPARATOR_HEIGHT - 40);
-        band.Pivot = new Vector2(0.5f, 0.5f);
+        // Tied to the container's top, from which the grid measures, so that a container that grows leaves it in place.
+        var band = _container.AddRect("Separator")
+            .Sized(600, CustomizationItemsScrollBase<MakeUpActivityTypes, MakeUpItemSectionSeparator>.ITEM_SECTION_SEPARATOR_HEIGHT - 40)
+            .Anchored(Anchor.Top);
         var ribbon = band.AddImage("Ribbon", UiKit.Piece("ribbon", UiColors.Lilac)).Sliced().Stretched(0, 0, 10, 10);
         var icon = ribbon.AddImage("Icon").Within(150, 150).At(0, 8);
         return band.Owner.Add(new MakeUpItemSectionSeparator { rectangle = band, iconImage = icon });
@@ -170,7 +172,7 @@ public static class MakeUpPanelTemplate
 
     private static MakeUpItemButton BuildToolButton(UiRect _container)
     {
-        var cell = _container.AddRect("ToolButton").Sized(CELL_SIZE);
+        var cell = _container.AddRect("ToolButton").Sized(CELL_SIZE).Anchored(Anchor.Top);
         var content = cell.AddRect("Content").Stretched();
         content.AddImage("Card", UiKit.Piece("card", UiColors.Cream)).Sliced().Stretched().Blocking();
         var icon = content.AddImage("Icon").Within(MAX_TOOL_ICON_SIZE, MAX_TOOL_ICON_SIZE);

@@ -25,7 +25,7 @@ namespace Zumbloos.Customization.MakeUp;
 /// is covered; then the finished make-up replaces the paint, the creature looks at itself and the panel comes back. Return
 /// abandons the tool, clean wipes everything, and home saves the face paint and goes back to the room.
 /// </summary>
-public class MakeUpController : CustomizationControllerBase<MakeUpToolData, MakeUpPanelControllerBase, PopupsManager>
+public partial class MakeUpController : CustomizationControllerBase<MakeUpToolData, MakeUpPanelControllerBase, PopupsManager>
 {
     public const float LOADING_SCREEN_DELAY = 0.75f;
     public const float MAKEUP_REMOVE_DELAY = 1.5f;
@@ -271,56 +271,6 @@ public class MakeUpController : CustomizationControllerBase<MakeUpToolData, Make
     public bool IsMakeUpBeingApplied(MakeUpType _type) =>
         PaintingAreaMap.TryGetValue(_type, out var areas) && areas.Any(_area => _area.IsPainted());
 
-    public void RemoveUnfinishedMakeUp()
-    {
-        var data = activeTool?.Data;
-        if (data is not null && IsMakeUpBeingApplied(data.Type))
-        {
-            RemoveCurrentMakeUp();
-            activeTool?.Despawn();
-        }
-        else
-        {
-            if (data is not null) MakeUpEditor?.TryRemoveItem(data.Type);
-            animal.RefreshSlotsAndCache(true);
-            panelController.ToggleTools(true);
-            panelController.ShowMakeupSelectionPanel(true);
-            ToggleCleanButton(true, GetAppliedMakeUpItems());
-            ToggleHomeButton(true);
-            state = MakeupPaintingState.Idle;
-        }
-
-        UiKit.PlayClick();
-    }
-
-    public void RemoveCurrentMakeUp()
-    {
-        StartMakeupRemoveRoutine(MAKEUP_REMOVE_DELAY, false);
-        animController.PlayWipeAnimation(false);
-        ToggleCleanButton(false, null);
-        soundsController.PlayMakeUpSound(MakeUpSounds.CleanMakeUp, CLEAN_SOUND_VOLUME, CLEAN_SOUND_DELAY);
-    }
-
-    public void RemoveAllMakeup()
-    {
-        StartMakeupRemoveRoutine(MAKEUP_REMOVE_DELAY, true);
-        panelController.ToggleTools(false);
-        animController.PlayWipeAnimation(true);
-        animController.PlayIdleAnimation();
-        ToggleCleanButton(false, null);
-        ToggleHomeButton(false);
-        animController.CancelAnimDelayedSounds();
-        UiKit.PlayClick();
-        soundsController.PlayMakeUpSound(MakeUpSounds.CleanMakeUp, CLEAN_SOUND_VOLUME, CLEAN_SOUND_DELAY);
-    }
-
-    public void StartMakeupRemoveRoutine(float _delay, bool _removeAllMakeUp)
-    {
-        state = MakeupPaintingState.Removing;
-        StopRoutine(makeUpRemoveRoutine);
-        makeUpRemoveRoutine = StartRoutine(WaitAndRemoveMakeup(_delay, _removeAllMakeUp));
-    }
-
     public void StartUpdateAreasRoutine()
     {
         TryStopAreasRoutine();
@@ -482,41 +432,6 @@ public class MakeUpController : CustomizationControllerBase<MakeUpToolData, Make
         if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
         else if (state == MakeupPaintingState.Painting) EndFacePaintEvent();
         else if (state != MakeupPaintingState.Exiting && SceneTransitionHelper.IsTransitionAllowed()) OnHomeClick();
-    }
-
-    // A wipe still running when the player leaves would otherwise be saved undone, or reopen the panel over the way out.
-    private void FinishRemovalBeforeSaving()
-    {
-        if (makeUpRemoveRoutine is null) return;
-
-        StopRoutine(makeUpRemoveRoutine);
-        makeUpRemoveRoutine = null;
-        RemoveMakeUpOfRoutine(removingAll);
-    }
-
-    private IEnumerator WaitAndRemoveMakeup(float _delay, bool _removeAllMakeUp)
-    {
-        removingAll = _removeAllMakeUp;
-        if (_delay > 0) yield return removeMakeUpDelay ??= Wait.Seconds(_delay);
-
-        RemoveMakeUpOfRoutine(_removeAllMakeUp);
-        yield return showPanelDelay ??= Wait.Seconds(_delay * PANEL_SHOW_SHARE);
-
-        makeUpRemoveRoutine = null;
-        if (state == MakeupPaintingState.Exiting) yield break;
-
-        panelController.ShowMakeupSelectionPanel(true);
-        panelController.ToggleTools(true);
-        ToggleCleanButton(true, GetAppliedMakeUpItems());
-        ToggleHomeButton(true);
-        state = MakeupPaintingState.Idle;
-    }
-
-    private void RemoveMakeUpOfRoutine(bool _removeAllMakeUp)
-    {
-        if (_removeAllMakeUp) MakeUpEditor?.RemoveAllItems();
-        else if (activeTool?.Data is { } data) MakeUpEditor?.TryRemoveItem(data.Type);
-        animal.RefreshSlotsAndCache(true);
     }
 
     private IEnumerator UpdateActivePaintingAreas()
