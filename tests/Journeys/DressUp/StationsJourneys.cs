@@ -9,7 +9,9 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.MakeUpMirror;
 using Zumbloos.Hub.Toys.Wardrobe;
+using Zumbloos.Notifications;
 using Zumbloos.Rooms.Gift;
+using Zumbloos.Services.SavedDataRepository;
 using static Zumbloos.Enums.AnimalTypes;
 
 namespace Journeys.DressUp;
@@ -27,10 +29,22 @@ public sealed class StationsJourneys
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
         {
             var wardrobe = Station<WardrobeController>(_game);
+
+            // News of clothes for all wardrobes shows on this one too, and goes, for both keys, when it is used.
+            var news = PlayerSavedDataModule.Notifications;
+            news.AddPendingNotification(nameof(DressupNotificationLocation.AllWardrobes), NotificationType.Clothes);
+            wardrobe.RefreshNotification();
+            Assert.True(wardrobe.notificationController.Owner.IsActiveInScene);
+            news.AddPendingNotification(nameof(DressupNotificationLocation.Wardrobe), NotificationType.Clothes);
+
             CharacterCache.SelectedAnimalForOtherScene = PinkyHeart;
             _game.Tap(wardrobe.Pixel(2));
             _game.Step();
             Assert.Equal("idleToOpen", wardrobe.AnimationState.Current(0)?.Clip?.Name);
+            Assert.False(wardrobe.notificationController.Owner.IsActiveInScene);
+            Assert.DoesNotContain(
+                [nameof(DressupNotificationLocation.AllWardrobes), nameof(DressupNotificationLocation.Wardrobe)],
+                _key => news.PendingNotificationExists(_key, NotificationType.Clothes));
             AssertStartsAfter(_game, 0.45f, () => CharacterCache.SelectedAnimalForOtherScene == None);
             if (GameScenes.Has(Scenes.DressUp)) _game.UntilScene(Scenes.DressUp);
         }));
