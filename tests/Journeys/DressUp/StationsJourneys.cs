@@ -74,6 +74,7 @@ public sealed class StationsJourneys
             Assert.StartsWith("LightsSit", mirror.AnimationState.Current(2)?.Clip?.Name);
             _game.Until(() => mirror.State == ToyState.Equipped, "the hop in", 2);
             Assert.Equal(("SitIdle", "Sit"), (mirror.AnimationState.Current(0)?.Clip?.Name, mirror.AnimationState.Current(1)?.Clip?.Name));
+            Assert.Equal("Sit", pinky.AnimationsList.skeletonAnimation.Player.Current(0)?.Clip?.Name);
             AssertStartsAfter(_game, 1, () => CharacterCache.SelectedAnimalForOtherScene == PinkyHeart);
             Assert.True(pinky.Owner.IsActive, "the creature sits before the glass until the scene changes");
             if (GameScenes.Has(Scenes.MakeUp)) _game.UntilScene(Scenes.MakeUp);
