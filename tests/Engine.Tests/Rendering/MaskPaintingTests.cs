@@ -38,6 +38,11 @@ public sealed class MaskPaintingTests : PictureTest
 
         mask.Clear(Color.White);
         Assert.Equal(0, mask.CountBelow(PAINTED));
+
+        // Rows of an odd width are not padded, so every byte counted is a pixel.
+        var narrow = new RenderTexture(7, 3, TextureFormat.R8);
+        Assert.Equal(21, narrow.Bytes.Length);
+        Assert.Equal(21, narrow.CountBelow(PAINTED));
         mask.Clear(default);
         Assert.Equal(SIDE * SIDE, mask.CountBelow(1));
     }

@@ -1,3 +1,4 @@
+using Journeys.Furniture;
 using Zumbloos.Animals.Cat;
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Rooms;
@@ -18,6 +19,8 @@ public sealed class SecondRoomSceneryJourneys
         {
             _game.EnterRoom();
             _game.GoThroughKitchenDoor();
+            // No creature strolls into the dress-up cabana and away to the beach dress-up while the things are tried.
+            _game.KeepOutOfTheStations();
             var (room, hud) = (_game.Find<RoomBase>(), _game.Find<RoomUIManager>());
             _game.Wait(3);
             room.AnimalsManager.ToggleAdultAnimals(false);

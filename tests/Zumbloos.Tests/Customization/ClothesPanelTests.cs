@@ -162,6 +162,29 @@ public sealed class ClothesPanelTests
     }
 
     [Fact]
+    public void TheFirstCategoryShowsPickedAndCollectionsWithoutItsClothesAreDimmed() => FreshProcess.Run(static _folder =>
+    {
+        using var bench = new InterfaceBench(_folder);
+        var panel = AddPanel(bench);
+
+        var categories = panel.clothTypesScroll.ClothTypeButtons;
+        Assert.Equal(DressUpCategoryType.Hat, categories[0].Category);
+        Assert.Equal(DressUpCategoryType.Hat, panel.CurrentCategory);
+        Assert.False(categories[0].Interactable);
+        Assert.NotNull(categories[0].buttonImage.Material);
+        Assert.All(categories.Skip(1), _button => Assert.True(_button.Interactable));
+        Assert.Equal("HatCategory", categories[0].Owner.Name);
+
+        var sections = panel.ClothesScroll.SectionSeparators.Where(_band => _band.Owner.IsActive).Select(_band => _band.CollectionType).ToList();
+        Assert.NotEmpty(sections);
+        foreach (var button in panel.collectionsScroll.Buttons.Where(_button => _button.CollectionType != ClothesCollectionType.All))
+        {
+            Assert.Equal(sections.Contains(button.CollectionType), button.button.Interactable);
+            Assert.Equal(sections.Contains(button.CollectionType) ? 1 : 0.5f, button.iconImage.Color.A, 2);
+        }
+    });
+
+    [Fact]
     public void ATappedItemLosesItsDotAndItsCategoryLosesItsOnceNoItemIsNew() => FreshProcess.Run(static _folder =>
     {
         using var bench = new InterfaceBench(_folder);

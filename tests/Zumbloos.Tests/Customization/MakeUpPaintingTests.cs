@@ -138,8 +138,12 @@ public sealed class MakeUpPaintingTests
 
         // A slow stroke across the cheek's middle, there and back.
         var cheek = left.Transform.Position.XY;
+        Assert.True(left.IsHintShown);
         bench.HoldBrushAt(cheek - new Vector2(0.35f, 0));
         for (var i = 0; i < 60; i++) bench.Step(new Vector2(i < 30 ? 4 : -4, 0));
+
+        // Painting sends the hint away, even while the brush goes on stamping.
+        Assert.False(left.IsHintShown);
         bench.Release();
         bench.Wait(1.1f);
         Assert.Equal((false, true), (left.Owner.IsActive, right.Owner.IsActive));

@@ -2,6 +2,9 @@ using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
@@ -32,7 +35,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
-    public static readonly Scenes[] TIMED = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp];
+    public static readonly Scenes[] TIMED =
+        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -60,11 +64,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
-        if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterActivity(_scene);
+        if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterDressUp(_scene);
+        if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         Action<int> moveCamera = _scene switch
         {
             Scenes.Overworld => SweepMap(),
-            Scenes.DressUp or Scenes.BeachDressUp => static _ => { }
+            Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp => static _ => { }
             ,
             _ => SweepRoom(),
         };
@@ -197,13 +202,20 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
-    /// <summary>From the room, the way the activities list opens a scene of its own: with the creature picker up.</summary>
-    private double EnterActivity(Scenes _scene)
+    /// <summary>A dress-up for the first adult, the way the activities tab opens it: until the creature stands in the scene.</summary>
+    private double EnterDressUp(Scenes _scene)
     {
-        var way = new SceneLoader();
-        way.Initialize();
-        way.PlaySelectedActivity(_scene == Scenes.DressUp ? GamesList.DressUpMainRoom : GamesList.DressUpBeach);
-        return Arrive(_scene, () => true);
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(_scene == Scenes.DressUp ? GamesList.DressUpMainRoom : GamesList.DressUpBeach);
+        return Arrive(_scene, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
+    }
+
+    /// <summary>A make-up table for the first adult, the way the activities tab opens it: until the creature sits at it.</summary>
+    private double EnterMakeUp(Scenes _scene)
+    {
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
+        return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

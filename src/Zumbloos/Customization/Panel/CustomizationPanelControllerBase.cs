@@ -35,6 +35,9 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
 
     protected bool isPanelLocked;
 
+    private int slideTweenId;
+    private float restingX;
+
     public abstract int AllItemsCount { get; }
 
     public abstract int UnlockedItemsCount { get; }
@@ -61,12 +64,12 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
         leftSideHolder.OffsetMax = leftSideHolder.OffsetMax.WithX(-panelWidth);
         AdjustScrollsForLayout(safeOffset, columns);
 
+        // The slide is measured in the panel's holder, so a canvas that is fitted to the screen meanwhile cannot leave the
+        // panel off its place; asked again while it slides, the panel starts over from the same resting place.
         canvasRectangle.RebuildLayout();
-        float shownX = rectangle.Transform.Position.X;
-        var start = rectangle.Transform.Position;
-        rectangle.Transform.Position = start.WithX(shownX + rectangle.WorldRect.Width);
-        Tween.Cancel(rectangle);
-        Tween.MoveX(rectangle, shownX, SLIDE_IN_TIME).Ease(Ease.OutQuad).OnComplete(OnPanelAppear);
+        Tween.Cancel(slideTweenId);
+        rectangle.AnchoredPosition = rectangle.AnchoredPosition.WithX(restingX + rectangle.Width);
+        slideTweenId = Tween.MoveAnchoredX(rectangle, restingX, SLIDE_IN_TIME).Ease(Ease.OutQuad).OnComplete(OnPanelAppear).Id;
     }
 
     public void TogglePanelLock(bool _isLocked)
@@ -93,6 +96,8 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
 
     public void ShowButton(Transform _buttonTransform, float _delay) =>
         Tween.Scale(_buttonTransform, 1, BUTTON_POP_TIME).Ease(Ease.OutBounce).Delay(_delay);
+
+    protected override void OnCreate() => restingX = rectangle.AnchoredPosition.X;
 
     /// <summary>The derived panel resizes its scrolls and gives its item grids the column count.</summary>
     protected abstract void AdjustScrollsForLayout(float _safeAreaOffsetRight, int _itemColumnCount);

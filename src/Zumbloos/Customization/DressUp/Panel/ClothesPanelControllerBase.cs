@@ -14,7 +14,7 @@ namespace Zumbloos.Customization.DressUp.Panel;
 /// what the grids show and in which order, what counts as unlocked, what a tap does and which new-content dots go away, and
 /// asks the scene to dress the creature.
 /// </summary>
-public abstract partial class ClothesPanelControllerBase : CustomizationPanelControllerBase
+public abstract class ClothesPanelControllerBase : CustomizationPanelControllerBase
 {
     private const float BUTTON_POP_DELAY = 0.075f;
 
@@ -29,7 +29,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     /// <summary>The collection selected when the panel comes up; afterwards the current one.</summary>
     public ClothesCollectionType clothesCollectionType;
 
-    /// <summary>The scene that dresses the creature; set by the scene once both exist. Without one, taps change nothing.</summary>
+    /// <summary>The scene that dresses the creature: the one the panel is built into, unless set. Without one, taps change nothing.</summary>
     public DressUpControllerBase? dressUpControllerBase;
 
     private List<ClothSetData>? availableSets;
@@ -44,7 +44,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
 
     public bool IsShowingSpecialEventClothes => CurrentEventClothesType != LimitedTimeEventsType.None;
 
-    public DressUpControllerBase? Controller => dressUpControllerBase;
+    public DressUpControllerBase? Controller => dressUpControllerBase ??= Owner.GetInParent<DressUpControllerBase>();
 
     public int MaxIconSize => maxClothingIconSize;
 
@@ -307,7 +307,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         if (_category == DressUpCategoryType.Sets)
         {
             clothesScroll.Owner.SetActive(false);
-            SceneOnSetButtonClick();
+            Controller?.OnSetButtonClick();
             CurrentTypes = _types;
             CurrentEventClothesType = _eventClothesType;
             foreach (var button in clothSetScroll.ClothButtons) button.ContentParentTransform.LocalScale = Vector3.Zero;
@@ -323,7 +323,7 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         CurrentTypes = _types;
         CurrentEventClothesType = _eventClothesType;
         foreach (var button in clothTypesScroll.ClothTypeButtons) button.Interactable = IsClothTypeButtonInteractable(button);
-        SceneChangeClothType();
+        Controller?.ChangeClothType();
         isFirstTimeLoaded = true;
     }
 
@@ -450,28 +450,21 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
         if (Catalogue.GetClothEventType(_data) == LimitedTimeEventsType.None) Log.Error($"{_data.ID} item is not in any event clothes list!!!");
     }
 
-    private void HandleFlyGameButton() => SceneOpenPopup(Popups.FlyGameCloth);
+    private void HandleFlyGameButton() => Controller?.OpenPopup(Popups.FlyGameCloth);
 
     private void HandleFoodGameButton(ClothData? _data)
     {
         if (_data is not null) ActivitiesCache.FoodMinigameClothName = _data.ID;
-        SceneOpenFoodGamePopup();
+        Controller?.OpenFoodGamePopup();
     }
 
     /// <summary>Whether the creature on show wears its drawn mask.</summary>
     internal bool SceneHasMask => Controller?.HasMask == true;
 
-    /// <summary>The ids of what the creature wears, as a live view of the scene's selection.</summary>
-    private IEnumerable<string> WornItemIds() =>
-        Controller?.AnimalClothesManager.DressUpSkinsManager is { } outfit ? outfit.GetSelectedItems().Values : [];
-
-    // What the panel asks of the dress-up scene that the scene does not offer yet.
-    partial void SceneOpenPopup(Popups _popup);
-
-    partial void SceneOpenFoodGamePopup();
-
-    partial void SceneChangeClothType();
-
-    partial void SceneOnSetButtonClick();
-
+    /// <summary>The ids of what the creature wears, read anew at each pass, so that they follow the scene's selection.</summary>
+    private IEnumerable<string> WornItemIds()
+    {
+        if (Controller?.AnimalClothesManager.DressUpSkinsManager is not { } outfit) yield break;
+        foreach (var id in outfit.GetSelectedItems().Values) yield return id;
+    }
 }

@@ -25,6 +25,14 @@ public sealed class DressUpCollectionsScroll : Component
     public void SetupCollections(ClothesCollectionType _defaultCollection)
     {
         defaultCollection = _defaultCollection;
+
+        // A panel that comes up again keeps its strip; only the default selection is made again.
+        if (buttons.Count > 0)
+        {
+            StartRoutine(SelectDefaultNextFrame());
+            return;
+        }
+
         allCollectionsButton.OnButtonSelected += CollectionSelected;
         buttons.Add(allCollectionsButton);
 

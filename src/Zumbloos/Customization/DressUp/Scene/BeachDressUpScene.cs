@@ -39,7 +39,7 @@ public static class BeachDressUpScene
             backgroundChar = parrot,
             backgroundShips = boats,
         });
-        scene.Add(new DressupControllerBeach
+        hud.Panel.dressUpControllerBase = scene.Add(new DressupControllerBeach
         {
             mainCamera = camera,
             scalers = [hud.Canvas, hud.PickerCanvas],
@@ -60,7 +60,8 @@ public static class BeachDressUpScene
             maskRenderer = creature.MaskRenderer,
             mask = creature.Mask,
             particlesController = creature.Particles,
-            uiObjects = [hud.Controls, hud.Panel.Owner],
+            dressUpAnimationsController = creature.Reactions,
+            uiObjects = [hud.Controls],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),

@@ -1,3 +1,4 @@
+using Zumbloos.Animation;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.SelectionPanel;
@@ -33,6 +34,7 @@ public sealed class DressUpController : DressUpControllerBase
     {
         base.StartActivity(_zumblooSelectionData);
         StartRoutine(Intro());
+        dressUpAnimationsController.PlayWingIdle();
         targetAnimalPosition = dressupAnimal.Transform.Position;
         dressupAnimal.Transform.Position = initialAnimalPositionPlaceholder.Position;
         animalSorting.SortingOrder = insideSortingOrder;
@@ -41,7 +43,7 @@ public sealed class DressUpController : DressUpControllerBase
     public override void OnHomeClick()
     {
         base.OnHomeClick();
-        StartRoutine(Exit(0));
+        StartRoutine(Exit(PlayDressUpBye(false).Clip?.Duration ?? 0));
     }
 
     public override void ClearAssets()
@@ -73,7 +75,11 @@ public sealed class DressUpController : DressUpControllerBase
 
         Tween.Move(dressupAnimal.Transform, targetAnimalPosition, WALK_TIME)
             .Delay(WALK_DELAY)
-            .OnStart(() => animalController?.PlayAnimation(animalAnimations.AnimalAnimationsData.WalkForward, true))
+            .OnStart(() =>
+            {
+                animalController?.PlayAnimation(animalAnimations.AnimalAnimationsData.WalkForward, true);
+                Skeleton.Player.PlayEmpty((int)AnimationTrack.Emotion);
+            })
             .OnComplete(OnWalkedOut);
         yield return Wait.Seconds(WALK_DELAY + MASK_TURN_OFF_DELAY);
 
@@ -84,11 +90,11 @@ public sealed class DressUpController : DressUpControllerBase
     {
         ToggleUI(true);
         ShowHomeAndClothesRemoveButtons();
-        panelController.ShowPanel();
         animalController?.PlayAnimation(animalAnimations.AnimalAnimationsData.Idle, true);
         wardrobe.Player.Play(0, wardrobeAnimations.OpenToClosed);
         wardrobe.Player.Queue(0, wardrobeAnimations.Idle, true);
         SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.RockingHorseForth);
+        dressUpAnimationsController.StartPlayIdles();
         dressupAnimal.AnimalCollider.Enabled = true;
     }
 

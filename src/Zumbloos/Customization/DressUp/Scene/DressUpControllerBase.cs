@@ -23,7 +23,7 @@ namespace Zumbloos.Customization.DressUp;
 /// A dress-up scene: puts clothes and sets on the chosen creature and takes them off, keeps its own wings and drawn mask in step with
 /// what it wears, buys clothes with coins, and saves the outfit when the scene unloads.
 /// </summary>
-public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, ClothesPanelControllerBase, PopupsManager>
+public abstract class DressUpControllerBase : CustomizationControllerBase<ClothData, ClothesPanelControllerBase, DressupPopupsManager>
 {
     public const float PANEL_FADE_ALPHA = 0.1f;
     public const float PANEL_FADE_TIME = 0.15f;
@@ -37,6 +37,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     public required AnimalsFXManager animalsFXManager;
     public required SpriteRenderer maskRenderer;
     public required SceneObject mask;
+    public required DressUpAnimationsController dressUpAnimationsController;
     public required DressUpParticlesController particlesController;
     public IReadOnlyList<SceneObject> uiObjects = [];
     public required UiButton btnHome;
@@ -94,6 +95,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         Skeleton.RefreshSlots();
 
         lastClothStyle = _data.Style;
+        dressUpAnimationsController.PlayClothAnimation(_data.Type);
         particlesController.PlayClothParticles(_data.Type);
     }
 
@@ -112,6 +114,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         }
         Skeleton.RefreshSlots();
         lastClothStyle = _data.Style;
+        dressUpAnimationsController.PlayClothAnimation(lastClothStyle);
         ToggleAnimatedButton(btnRemoveAllClothes.Owner, true);
         TrackingManager.GetTracker<DressUpTracker>()?.TrackDressUpUse(_data.ItemName, dressUpType.ToString());
     }
@@ -164,20 +167,47 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     }
 
     /// <summary>After a category tap: the grid is rebuilt behind a light fade.</summary>
-    public void ChangeClothType() =>
-        FadePanel(() => panelController.LoadClothType(Outfit?.SelectedItems.Values.ToArray() ?? []));
+    public void ChangeClothType() => FadePanel(LoadSelectedType);
 
-    public void OnSetButtonClick() => FadePanel(panelController.LoadClothSets);
+    public void OnSetButtonClick() => FadePanel(LoadSets);
 
     public void OpenPopup(Popups _popup) => PopupsManager.ShowPopup(_popup);
 
+    public void OpenFoodGamePopup() => PopupsManager.ShowGetEggFoodGamePopup();
+
     public void ReloadScene() => ReloadCurrentScene(0);
+
+    /// <summary>Off to the minigame that awards a piece of clothing; the outfit is saved first.</summary>
+    public void SaveAndExitToMinigame(GamesList _minigame)
+    {
+        Scenes? scene = _minigame switch
+        {
+            GamesList.Food => Scenes.FoodGameMap,
+            GamesList.Flying => Scenes.FlyingLevelSelect,
+            _ => null,
+        };
+        if (scene is not { } target)
+        {
+            Log.Error($"Minigame type cannot be {_minigame}!!");
+            return;
+        }
+
+        NavigationCache.ScrollHintTargets.Add(ScrollHintTarget.MinigameClothReward);
+        LoadGame(target);
+    }
+
+    /// <summary>Off to the event that awards a piece of clothing; the outfit is saved first.</summary>
+    public void SaveAndExitToEvent() => LoadGame(Scenes.MainRoom);
 
     public void ShowHomeAndClothesRemoveButtons()
     {
         ToggleAnimatedButton(btnHome.Owner, true);
         ToggleAnimatedButton(btnRemoveAllClothes.Owner, Outfit is { SelectedItems.Count: > 0 });
     }
+
+    public Playback PlayDressUpBye(bool _isLoop) => Skeleton.Player.Play(0, dressUpAnimationsController.ByeAnimation, _isLoop);
+
+    public Playback PlayJumpAnimation(bool _isLoop) => Skeleton.Player.Play(0, dressUpAnimationsController.JumpAnimation, _isLoop);
 
     public void ToggleUI(bool _state)
     {
@@ -188,12 +218,14 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     {
         base.StartActivity(_zumblooSelectionData);
         var animal = _zumblooSelectionData.AnimalType;
+        ToggleUI(false);
         dressupAnimal.AnimalCollider.Enabled = false;
         CharacterCache.AnimalForCameraFocus = animal;
 
         itemsSkinManager.Initialize(animal, Skeleton);
         Skeleton.RefreshSlots();
         animalController = animalAnimations.Init(Skeleton, animal);
+        PlayDressUpBye(true);
 
         TryInitializeMask();
         animalsFXManager.AddAnimalFX(animal, dressupAnimal.Transform);
@@ -205,6 +237,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         base.OnHomeClick();
         ToggleUI(false);
         dressupAnimal.AnimalCollider.Enabled = false;
+        dressUpAnimationsController.CancelDelayedSound();
         btnHome.Interactable = false;
         if (sceneLoader.PreviousRoom.Item1 != RoomID.Mall) return;
 
@@ -260,18 +293,37 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     protected override void OnStart()
     {
         base.OnStart();
+        PopupsManager.AddLeaveDressUpListeners(SaveAndExitToMinigame, SaveAndExitToEvent);
         SceneTransitionController.Instance.HideLoadingScreen();
         MusicController.Instance.PlayMusic(Track.Mask);
         Initialize(false, true, ActivityType.DressUp);
     }
 
-    protected void OnAnimalTap() { }
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PopupsManager.RemoveLeaveDressUpListeners(SaveAndExitToMinigame, SaveAndExitToEvent);
+    }
+
+    protected void OnAnimalTap() => dressUpAnimationsController.PlayClothAnimation(lastClothStyle);
 
     private void OnRemoveAllClothesClick()
     {
         SoundController.Instance.PlayUISound(UISounds.ButtonClick, CLICK_VOLUME);
         RemoveAllClothes(true);
     }
+
+    private void LoadGame(Scenes _scene) => SceneTransitionController.Instance.ShowLoadingScreen(() => OnLoadingScreenShow(_scene));
+
+    private void OnLoadingScreenShow(Scenes _scene)
+    {
+        ClearAssets();
+        SceneTransitionController.Instance.StartSceneLoad(_scene);
+    }
+
+    private void LoadSelectedType() => panelController.LoadClothType(Outfit?.SelectedItems.Values.ToArray() ?? []);
+
+    private void LoadSets() => panelController.LoadClothSets();
 
     private static void FadePanel(Action _reload) => FadeCanvas.Instance.ShowFade(PANEL_FADE_ALPHA, PANEL_FADE_TIME, _onComplete: () =>
     {

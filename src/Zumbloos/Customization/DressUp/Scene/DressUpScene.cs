@@ -40,7 +40,7 @@ public static class DressUpScene
         var creature = DressUpStageTemplate.AddCreature(scene, creatureSpot.X, creatureSpot.Y);
         var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Regular, ClothesCollectionType.All);
 
-        scene.Add(new DressUpController
+        hud.Panel.dressUpControllerBase = scene.Add(new DressUpController
         {
             mainCamera = camera,
             scalers = [hud.Canvas, hud.PickerCanvas],
@@ -62,7 +62,8 @@ public static class DressUpScene
             maskRenderer = creature.MaskRenderer,
             mask = creature.Mask,
             particlesController = creature.Particles,
-            uiObjects = [hud.Controls, hud.Panel.Owner],
+            dressUpAnimationsController = creature.Reactions,
+            uiObjects = [hud.Controls],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),

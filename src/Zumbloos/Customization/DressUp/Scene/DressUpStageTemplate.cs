@@ -73,7 +73,8 @@ internal static class DressUpStageTemplate
             col = root.AddTouchBox(1.7f * CREATURE_SCALE, 2.4f * CREATURE_SCALE, 0, 1.15f * CREATURE_SCALE),
         });
         var particles = root.Add(new DressUpParticlesController { controllers = [.. bursts.Select(_burst => Burst(figure, _burst))] });
-        return new Creature(animal, animations, sorting, mask, maskRenderer, particles);
+        var reactions = root.Add(new DressUpAnimationsController { animationsData = DressUpAnimationsData.Shared, animal = skeleton });
+        return new Creature(animal, animations, sorting, mask, maskRenderer, particles, reactions);
     }
 
     /// <summary>The buttons, bars, side panel, picker and popups, on canvases above the stage.</summary>
@@ -91,13 +92,17 @@ internal static class DressUpStageTemplate
 
         var pickerCanvas = _scene.AddChild(UiCanvas.Create("Picker", UiKit.HUD_ORDER + 1));
         var picker = SelectionPanelTemplate.BuildCreatureGrid(pickerCanvas.Rect);
-        var popups = _scene.AddChild(PopupsTemplate.Build(new PopupsManager()));
+        var popups = _scene.AddChild(DressUpPopupsTemplate.Build(coins));
         return new Hud(canvas, pickerCanvas, panel, home, removeAll, coins, completion, picker, popups, controls.Owner);
     }
 
-    public static SceneObject AddFinishParticles(SceneObject _parent) =>
-        _parent.AddChild(new SceneObject("FinishParticles") { IsActive = false }.At(0, 1.5f))
-            .AddParticles("Stars", Effects.Stars()).Owner;
+    /// <summary>Stars that burst round the creature as it says goodbye.</summary>
+    public static SceneObject AddFinishParticles(SceneObject _parent)
+    {
+        var burst = _parent.AddChild(new SceneObject("FinishParticles") { IsActive = false }.At(0, 1.5f));
+        burst.AddParticles("Stars", Effects.Stars()).PlayOnEnable = true;
+        return burst;
+    }
 
     public static RewardedAdsData Rewards => ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts");
 
@@ -130,9 +135,9 @@ internal static class DressUpStageTemplate
 
     public sealed record Creature(
         DressupAnimal Animal, AnimalAnimationsList Animations, SortingGroup Sorting, SceneObject Mask, SpriteRenderer MaskRenderer,
-        DressUpParticlesController Particles);
+        DressUpParticlesController Particles, DressUpAnimationsController Reactions);
 
     public sealed record Hud(
         UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, CoinsBar Coins,
-        ItemsCompletionBar Completion, AnimalSelectionPanel Picker, PopupsManager Popups, SceneObject Controls);
+        ItemsCompletionBar Completion, AnimalSelectionPanel Picker, DressupPopupsManager Popups, SceneObject Controls);
 }

@@ -54,6 +54,7 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
     {
         base.StartActivity(_zumblooSelectionData);
         backgroundLoader.Refresh();
+        dressUpAnimationsController.PlayWingIdle();
         AdjustBackgroundPosition();
         CallLater(UI_DELAY, ShowUI);
         CallLater(TAP_DELAY, () => dressupAnimal.AnimalCollider.Enabled = true);
@@ -63,6 +64,7 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
     public override void OnHomeClick()
     {
         base.OnHomeClick();
+        PlayJumpAnimation(true);
         LoadPreviousScene(LOADING_SCREEN_DELAY, true);
     }
 
@@ -104,6 +106,6 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
     {
         ToggleUI(true);
         ShowHomeAndClothesRemoveButtons();
-        panelController.ShowPanel();
+        dressUpAnimationsController.StartPlayIdles();
     }
 }

@@ -25,6 +25,7 @@ public sealed class MakeUpPaintArea : PaintArea
 
     private float hintShowTimer;
     private BezierPath? toolHintPath;
+    private bool isHiding;
 
     public bool IsHintShown { get; private set; }
 
@@ -37,6 +38,10 @@ public sealed class MakeUpPaintArea : PaintArea
     public void ShowHint(bool _isEnabled, float _hideDelay)
     {
         if (hintRenderer is not { } line || toolHintObject is not { } hint) return;
+
+        // Every stamp asks for the hint to go; asked again while it is going, it would never get there.
+        if (!_isEnabled && isHiding) return;
+        isHiding = !_isEnabled;
 
         Tween.Cancel(line);
         if (toolHintSprite is { } picture) Tween.Cancel(picture);
@@ -61,7 +66,7 @@ public sealed class MakeUpPaintArea : PaintArea
         FadeLine(line, 0, _hideDelay).OnComplete(() =>
         {
             line.Owner.SetActive(false);
-            IsHintShown = false;
+            (IsHintShown, isHiding) = (false, false);
         });
         if (toolHintSprite is { } hidden)
         {

@@ -1,4 +1,5 @@
 using SkinManagement.MakeUp;
+using Zumbloos.Data;
 
 namespace Zumbloos.Customization.MakeUp;
 
@@ -14,7 +15,8 @@ public static class MakeUpPaintAreasTemplate
     private const float MASK_PIXELS_PER_UNIT = 250;
 
     private const float HINT_LINE_WIDTH = 0.045f;
-    private const float HINT_PICTURE_SCALE = 0.45f;
+    private const float HINT_PICTURE_SCALE = 0.35f;
+    private const float HINT_PICTURE_ANGLE = -20;
     private const float HINT_WIGGLE = 0.05f;
 
     // What a child's strokes cover of a box is the make-up's shape, not its corners; a share of the box may stay unpainted.
@@ -31,12 +33,14 @@ public static class MakeUpPaintAreasTemplate
     /// <summary>Adds the areas to a creature, hidden until the scene enables them, and answers them by make-up type.</summary>
     public static IReadOnlyDictionary<MakeUpType, IReadOnlyList<MakeUpPaintArea>> Build(SceneObject _creature, ContentBundle _content)
     {
-        var hand = _content.Sprite("ui/icons#Hand");
+        var tools = GlobalDataHolder.Instance.MakeUpCollectionSO.AllMakeUpTools;
         Dictionary<MakeUpType, IReadOnlyList<MakeUpPaintArea>> built = [];
         foreach (var area in areas)
         {
+            // The hint shows a small tool of the area's kind, its tip on the path.
+            var tool = tools.Where(_tool => _tool.Type == area.Type).MinBy(_tool => _tool.Order);
             var sides = area.Side == FaceDirection.Front ? [FaceDirection.Front] : new[] { FaceDirection.Left, FaceDirection.Right };
-            built[area.Type] = [.. sides.Select(_side => BuildArea(_creature, area, _side, hand))];
+            built[area.Type] = [.. sides.Select(_side => BuildArea(_creature, area, _side, _content, tool))];
         }
 
         return built;
@@ -47,7 +51,7 @@ public static class MakeUpPaintAreasTemplate
         ? (area.Centre, area.Size)
         : default;
 
-    private static MakeUpPaintArea BuildArea(SceneObject _creature, Area _area, FaceDirection _side, Sprite _hand)
+    private static MakeUpPaintArea BuildArea(SceneObject _creature, Area _area, FaceDirection _side, ContentBundle _content, MakeUpToolData? _tool)
     {
         var mirror = _side == FaceDirection.Left ? -1 : 1;
         Vector2 World(Vector2 _pixels) => new Vector2(_pixels.X * mirror, -_pixels.Y) / PIXELS_PER_UNIT;
@@ -70,7 +74,11 @@ public static class MakeUpPaintAreasTemplate
         line.Owner.SetActive(false);
 
         var hint = root.AddChild("HintTool");
-        var picture = hint.AddSprite("Picture", _hand).Sorted(SortingLayer.Foreground, 5);
+        var tip = _tool is { SpriteScale: > 0 } ? _tool.PaintColliderPosition / _tool.SpriteScale * HINT_PICTURE_SCALE : Vector2.Zero;
+        var holder = hint.AddChild("Holder");
+        holder.Transform.LocalAngle = HINT_PICTURE_ANGLE * mirror;
+        holder.Transform.LocalPosition = -Vector2.Transform(tip with { X = tip.X * mirror }, Matrix3x2.CreateRotation(HINT_PICTURE_ANGLE * mirror * MathF.PI / 180)).WithZ(0);
+        var picture = holder.AddSprite("Picture", _tool is null ? null : _content.Sprite(_tool.IconPath)).Sorted(SortingLayer.Foreground, 5);
         picture.Transform.LocalScale = new Vector3(HINT_PICTURE_SCALE);
         picture.Color = Color.White.WithAlpha(0);
         hint.SetActive(false);

@@ -1,0 +1,180 @@
+using Journeys.Furniture;
+using SkinManagement.MakeUp;
+using Zumbloos.Animation;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Services.SavedDataRepository;
+using static Zumbloos.Customization.MakeUp.MakeUpController.MakeupPaintingState;
+using static Zumbloos.Enums.AnimalTypes;
+
+namespace Journeys.MakeUp;
+
+public sealed class MakeUpJourneys
+{
+    private const string BLUSH = "HeartBlush";
+    private const string FACE_PAINT = "TigerStripes";
+
+    private static PreparedSave Household => Furnished.SaveWith(PinkyHeart, SunnyBear)
+        .WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTerrace)
+        .WithToy(ToyUnlockedByAnimalType.MakeUpUnlocked)
+        .WithJson("AnimalClothes", new Dictionary<string, string[]> { ["SunnyBear"] = ["BunnyBand", "StarTee"] });
+
+    [Fact]
+    public void At_the_mirror_a_dressed_adult_sheds_its_clothes_and_a_blush_goes_on_cheek_by_cheek_until_it_looks_at_itself() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
+        {
+            var table = _game.SitAtTheMirror(SunnyBear);
+            var skeleton = table.animal.Skeleton;
+            Assert.Null(skeleton.FindSlot("hat")!.Attachment);
+            Assert.Null(skeleton.FindSlot("top")!.Attachment);
+            Assert.NotNull(skeleton.FindSlot("earR")!.Attachment);
+            Assert.Equal("44 / 44", table.ItemsCompletionBar.CurrentValue);
+
+            var holder = table.panelController.rightSideHolder;
+            var shownX = holder.AnchoredPosition.X;
+            _game.PickTool(MakeUpType.Blush, BLUSH);
+            Assert.Equal(Painting, table.State);
+            _game.Wait(0.4f);
+            Assert.True(holder.AnchoredPosition.X > shownX, "the panel is on its way out");
+            _game.Wait(0.1f);
+            Assert.Equal(shownX + holder.Width, holder.AnchoredPosition.X, 1);
+            Assert.Equal(0, table.makeUpCamera.Transform.Position.X, 2);
+            var (left, right) = (table.Area(MakeUpType.Blush, FaceDirection.Left), table.Area(MakeUpType.Blush, FaceDirection.Right));
+            Assert.True(table.makeUpTool.Owner.IsActive && left.IsHintShown && _game.IsVisible("ReturnButton"));
+            Assert.False(_game.IsVisible("HomeButton"));
+
+            _game.PaintOver(left);
+            _game.Until(() => !left.Owner.IsActive, "the next check to fill the cheek", 1.1f);
+            Assert.True(right.Owner.IsActive);
+            Assert.Equal(FaceDirection.Right, table.CurrentFaceDirection);
+
+            _game.PaintOver(right);
+            _game.Until(() => table.State == Idle, "the last check", 1.1f);
+            Assert.StartsWith("MakeUpInspect", table.animal.Player.Current((int)AnimationTrack.Movement)?.Clip?.Name);
+            Assert.Equal(BLUSH, table.skinsManager.MakeUpSkinsManager!.SelectedItems[MakeUpType.Blush]);
+            _game.Wait(0.5f);
+            Assert.Equal(shownX, holder.AnchoredPosition.X, 1);
+            Assert.True(_game.IsVisible("HomeButton") && _game.IsVisible("CleanButton"));
+        }));
+
+    [Fact]
+    public void Face_paint_fades_in_with_four_counted_swipes_and_two_finished_types_are_saved_and_worn_in_the_room() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
+        {
+            var table = _game.SitAtTheMirror(SunnyBear);
+            _game.PickTool(MakeUpType.Facepaint, FACE_PAINT);
+            _game.Wait(0.6f);
+            var face = table.Area(MakeUpType.Facepaint, FaceDirection.Front);
+            Assert.Equal(0.35f, face.MaterialColor.A, 2);
+
+            _game.HoldBrushAt(face.Transform.Position.XY - new Vector2(0.3f, 0));
+            List<float> seen = [face.MaterialColor.A];
+            for (var step = 0; step < 80; step++)
+            {
+                _game.Step(new Vector2(step / 20 % 2 == 0 ? 5 : -5, 0));
+                if (face.MaterialColor.A != seen[^1]) seen.Add(face.MaterialColor.A);
+            }
+
+            Assert.Equal([0.35f, 0.5667f, 0.7333f, 0.9f, 1f], seen.Select(_alpha => MathF.Round(_alpha, 4)));
+            _game.Release();
+            _game.Until(() => table.State == Idle, "the next check", 1.1f);
+
+            _game.Wait(1);
+            _game.PickTool(MakeUpType.Blush, BLUSH);
+            _game.Wait(0.6f);
+            _game.PaintOver(table.Area(MakeUpType.Blush, FaceDirection.Left));
+            _game.Wait(1.1f);
+            _game.PaintOver(table.Area(MakeUpType.Blush, FaceDirection.Right));
+            _game.Until(() => table.State == Idle, "the blush to be done", 1.1f);
+
+            _game.Wait(1.5f);
+            _game.Tap("HomeButton");
+            Assert.Equal(Exiting, table.State);
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal([FACE_PAINT, BLUSH], CharactersSavedDataModule.Animals.GetAnimalFacePaint(SunnyBear).Order().Reverse());
+            Assert.True(WorldSavedDataModule.RoomItems.IsToyUnlocked(ToyUnlockedByAnimalType.MakeUpUnlocked));
+            Assert.Equal(["BunnyBand", "StarTee"], CharactersSavedDataModule.Animals.GetAnimalClothing(SunnyBear).Order());
+        }));
+
+    [Fact]
+    public void Return_after_a_little_paint_wipes_it_in_1_5_s_clean_wipes_everything_and_leaving_mid_wipe_saves_it_wiped() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
+        {
+            var table = _game.SitAtTheMirror(SunnyBear);
+            var holder = table.panelController.rightSideHolder;
+            var shownX = holder.AnchoredPosition.X;
+
+            _game.PickTool(MakeUpType.Blush, BLUSH);
+            _game.Wait(0.6f);
+            var left = table.Area(MakeUpType.Blush, FaceDirection.Left);
+            _game.HoldBrushAt(left.Transform.Position.XY - new Vector2(0.32f, 0.22f));
+            for (var i = 0; i < 6; i++) _game.Step(new Vector2(3, 0));
+            _game.Release();
+            _game.Wait(1.1f);
+            Assert.True(left.Owner.IsActive, "a dab does not fill the cheek");
+
+            _game.Tap("ReturnButton");
+            Assert.Equal(Removing, table.State);
+            _game.Wait(1.3f);
+            Assert.True(table.skinsManager.MakeUpSkinsManager!.SelectedItems.ContainsKey(MakeUpType.Blush), "still on before the wipe ends");
+            _game.Wait(0.3f);
+            Assert.False(table.skinsManager.MakeUpSkinsManager!.SelectedItems.ContainsKey(MakeUpType.Blush));
+            Assert.NotEqual(shownX, holder.AnchoredPosition.X);
+            _game.Until(() => table.State == Idle, "the panel to come back", 0.5f);
+            _game.Wait(0.6f);
+
+            // A finished face paint, then the clean button takes it all off again.
+            _game.PickTool(MakeUpType.Facepaint, FACE_PAINT);
+            _game.Wait(0.6f);
+            _game.HoldBrushAt(table.Area(MakeUpType.Facepaint, FaceDirection.Front).Transform.Position.XY - new Vector2(0.3f, 0));
+            _game.Swipe(4);
+            _game.Release();
+            _game.Until(() => table.State == Idle, "the face paint to be done", 1.1f);
+            _game.Wait(1.5f);
+            _game.Tap("CleanButton");
+            Assert.Equal(Removing, table.State);
+            _game.Wait(1.6f);
+            Assert.Empty(table.skinsManager.MakeUpSkinsManager!.SelectedItems);
+            _game.Until(() => table.State == Idle, "the panel after the clean", 0.5f);
+            _game.Wait(0.6f);
+            Assert.False(_game.IsVisible("CleanButton"), "nothing left to clean");
+
+            // Leaving while a wipe runs: the face paint is wiped before it is saved, and the panel stays away.
+            _game.PickTool(MakeUpType.Facepaint, FACE_PAINT);
+            _game.Wait(0.6f);
+            _game.HoldBrushAt(table.Area(MakeUpType.Facepaint, FaceDirection.Front).Transform.Position.XY - new Vector2(0.3f, 0));
+            _game.Swipe(4);
+            _game.Release();
+            _game.Until(() => table.State == Idle, "the face paint to be done", 1.1f);
+            _game.Wait(1.5f);
+            _game.Tap("CleanButton");
+            _game.Wait(0.2f);
+            _game.PressKey(Key.Escape);
+            Assert.Equal(Exiting, table.State);
+            _game.Wait(1.9f);
+            Assert.Equal(Exiting, table.State);
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Empty(CharactersSavedDataModule.Animals.GetAnimalFacePaint(SunnyBear));
+        }));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_mall_table_counts_as_found_only_once_the_mall_was_visited(bool _visited)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _visited.ToString(), static (_folder, _visited) =>
+            Furnished.Play(_folder, Household.With("MallVisited", _visited == "True" ? 1 : 0), _game =>
+            {
+                new SceneLoader().PlaySelectedActivity(GamesList.MakeUpMall);
+                _game.UntilScene(Scenes.MallMakeUp);
+                _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+                _game.Wait(1);
+                _game.Tap("CharacterButton");
+                var table = _game.UntilTableIsReady(Scenes.MallMakeUp);
+                Assert.Equal(MakeUpActivityTypes.Shop, table.panelController.activityType);
+                _game.Tap("HomeButton");
+                _game.UntilScene(Scenes.MainRoom);
+                Assert.Equal(_visited == "True", WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallMakeupTable));
+            }));
+    }
+}
