@@ -9,7 +9,9 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.MakeUpMirror;
 using Zumbloos.Hub.Toys.Wardrobe;
+using Zumbloos.Notifications;
 using Zumbloos.Rooms.Gift;
+using Zumbloos.Services.SavedDataRepository;
 using static Zumbloos.Enums.AnimalTypes;
 
 namespace Journeys.DressUp;
@@ -27,10 +29,22 @@ public sealed class StationsJourneys
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Household, _game =>
         {
             var wardrobe = Station<WardrobeController>(_game);
+
+            // News of clothes for all wardrobes shows on this one too, and goes, for both keys, when it is used.
+            var news = PlayerSavedDataModule.Notifications;
+            news.AddPendingNotification(nameof(DressupNotificationLocation.AllWardrobes), NotificationType.Clothes);
+            wardrobe.RefreshNotification();
+            Assert.True(wardrobe.notificationController.Owner.IsActiveInScene);
+            news.AddPendingNotification(nameof(DressupNotificationLocation.Wardrobe), NotificationType.Clothes);
+
             CharacterCache.SelectedAnimalForOtherScene = PinkyHeart;
             _game.Tap(wardrobe.Pixel(2));
             _game.Step();
             Assert.Equal("idleToOpen", wardrobe.AnimationState.Current(0)?.Clip?.Name);
+            Assert.False(wardrobe.notificationController.Owner.IsActiveInScene);
+            Assert.DoesNotContain(
+                [nameof(DressupNotificationLocation.AllWardrobes), nameof(DressupNotificationLocation.Wardrobe)],
+                _key => news.PendingNotificationExists(_key, NotificationType.Clothes));
             AssertStartsAfter(_game, 0.45f, () => CharacterCache.SelectedAnimalForOtherScene == None);
             if (GameScenes.Has(Scenes.DressUp)) _game.UntilScene(Scenes.DressUp);
         }));
@@ -60,6 +74,7 @@ public sealed class StationsJourneys
             Assert.StartsWith("LightsSit", mirror.AnimationState.Current(2)?.Clip?.Name);
             _game.Until(() => mirror.State == ToyState.Equipped, "the hop in", 2);
             Assert.Equal(("SitIdle", "Sit"), (mirror.AnimationState.Current(0)?.Clip?.Name, mirror.AnimationState.Current(1)?.Clip?.Name));
+            Assert.Equal("Sit", pinky.AnimationsList.skeletonAnimation.Player.Current(0)?.Clip?.Name);
             AssertStartsAfter(_game, 1, () => CharacterCache.SelectedAnimalForOtherScene == PinkyHeart);
             Assert.True(pinky.Owner.IsActive, "the creature sits before the glass until the scene changes");
             if (GameScenes.Has(Scenes.MakeUp)) _game.UntilScene(Scenes.MakeUp);

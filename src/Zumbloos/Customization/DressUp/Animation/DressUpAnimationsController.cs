@@ -14,9 +14,13 @@ public sealed class DressUpAnimationsController : Component
     // Two start weights closer than this are the same idle.
     private const float SAME_WEIGHT = 0.001f;
 
+    private static readonly string[] APPROVE_SOUNDS = ["DressUpApprove01", "DressUpApprove02", "DressUpApprove03", "DressUpApprove04"];
+
     public required DressUpAnimationsData animationsData;
     public required SkeletonView animal;
-    public AudioClip[] approveSounds = [];
+
+    /// <summary>The creature's cheers, unless the scene gives others.</summary>
+    public AudioClip[] approveSounds = [.. APPROVE_SOUNDS.Select(SoundLibrary.Clip)];
 
     private readonly List<(float StartWeight, Clip Animation)> weightedAnimations = [];
     private float totalAnimationsWeight;

@@ -8,7 +8,7 @@ public static class MakeUpMirrorTemplate
     private const string FOLDER = "toys/make-up-mirror";
 
     // The top of the pouf, where a creature sits.
-    private const float SEAT_HEIGHT = 0.62f;
+    private const float SEAT_HEIGHT = 0.64f;
 
     [ToyTemplate("MakeUpMirror")]
     public static ToyMirror Build(ContentBundle _content)

@@ -73,6 +73,9 @@ public sealed class ToyMirror : ActivityStationToyBase
     {
         base.OnEndEquip();
         PlayAnimation(BODY_TRACK, sitIdleAnimation, true);
+
+        // On the pouf, facing the room, until the make-up begins.
+        Rider.PlayAnimation(RiderClips.Sit, true);
     }
 
     /// <summary>Every frame of a creature's hop in.</summary>

@@ -77,6 +77,9 @@ public abstract class ActivityStationToyBase : SpineToyBase
         base.TryForceRemove();
     }
 
+    // Only the player sends a creature to an activity: one that wanders in by itself would whisk the player away from the room.
+    protected override bool CanZumblyAutoEquipToy(AnimalBehaviour _animal) => false;
+
     protected Playback PlayAnimation(int _track, Clip _animation, bool _loop) => AnimationState.Play(_track, _animation, _loop);
 
     protected Playback QueueAnimation(int _track, Clip _animation, bool _loop) => AnimationState.Queue(_track, _animation, _loop);
