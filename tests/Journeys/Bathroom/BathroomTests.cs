@@ -20,6 +20,7 @@ public sealed class BathroomTests
             for (int visit = 0; visit < 3; visit++)
             {
                 var animal = _game.Board(toilet);
+                float shut = Time.Now;
                 _game.Wait(1.6f);
                 Assert.False(toilet.IsOpen);
                 // A reader rustles the paper; a singer sings.
@@ -35,9 +36,9 @@ public sealed class BathroomTests
                     Assert.False(toilet.IsOpen);
                 }
 
-                float lasted = 1.6f;
-                for (; toilet.State == ToyState.Equipped; _game.Step()) lasted += Time.FRAME;
-                Assert.InRange(lasted, 5, 7.05f);
+                // Timed by the clock, so that the taps on the door count too.
+                _game.Until(() => toilet.State != ToyState.Equipped, "the visit to end", 8);
+                Assert.InRange(Time.Now - shut, 5, 7.05f);
                 Assert.True(toilet.IsOpen);
                 _game.AssertWhole(animal);
                 Assert.Empty(PlayingLoops());
