@@ -64,8 +64,8 @@ public sealed class EggRewardJourneys
             _game.Tap("GameHintButton");
             Assert.Equal(AnimalTypes.FlowerFluff, CharacterCache.SelectedLockedAnimalForHint);
             _game.Until(() => !room.PopupsManager.IsPopupOfTypeActive(Popups.FoodCollectableHints), "the hints to step aside", 2);
-            _game.Wait(2);
-            Assert.False(egg.mindBubble.IsShowing());
+            // The thought of the tap goes after its time, though the egg may think of its sticker again at any moment afterwards.
+            _game.Until(() => !egg.mindBubble.IsShowing(), "the thought to go", LockedEggController.BUBBLE_SHOW_TIME + 0.5f);
 
             // Nothing to claim, or a reward whose egg is gone: the answer is false and the room's completion is left to the room.
             var rewards = _game.Find<EggRewardsController>();
