@@ -4,6 +4,7 @@ using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Scenery;
+using Zumbloos.Hub.Toys.PoolToys;
 
 namespace Journeys.Rooms;
 
@@ -29,6 +30,9 @@ public sealed class SecondRoomSceneryJourneys
             // stays.
             foreach (var cat in Stage.Current.FindAll<CatBehaviour>()) cat.Owner.SetActive(false);
             foreach (var pet in Stage.Current.FindAll<PetBehaviour>()) pet.Owner.SetActive(false);
+            // Nor are the floaters, which drift over the painted pool wherever the water takes them.
+            foreach (var floater in Stage.Current.FindAll<ToyFloat>()) floater.Owner.SetActive(false);
+            foreach (var floater in Stage.Current.FindAll<ToyPoolTrampoline>()) floater.Owner.SetActive(false);
 
             var unanswered = new List<string>();
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
