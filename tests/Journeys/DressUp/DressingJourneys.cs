@@ -29,6 +29,11 @@ public sealed class DressingJourneys
             Assert.NotNull(Worn(skeleton, "earL"));
             Assert.False(_game.IsVisible("RemoveAllButton"));
 
+            // Tapped before it wears anything, the creature answers in the neutral style.
+            _game.Tap(scene.dressupAnimal.Pixel(1.5f));
+            var neutral = DressUpAnimationsData.Shared.GetPossibleAnimationsByTypes(ClothStyleType.Neutral);
+            Assert.Contains(skeleton.Player.Current(0)!.Clip, neutral.Select(_reaction => _reaction.Animation));
+
             Put(_game, "HatCategory", "ConjurerHat");
             Assert.Equal(["ConjurerHat"], Outfit(scene));
             Assert.Contains("conjurer_hat", Worn(skeleton, "hat"));

@@ -42,7 +42,8 @@ public sealed class WardrobeJourneys
             Assert.True(_game.IsVisible("HomeButton"));
             Assert.True(_game.IsVisible("HatCategory"));
 
-            _game.Tap("HomeButton");
+            // The back key leaves as the home button does.
+            _game.PressKey(Key.Escape);
             _game.UntilScene(Scenes.MainRoom);
             var fox = _game.Find<AnimalsManager>().FindAnimalByType(DRESSED)!;
             Assert.Equal(wardrobe.Transform.Position.X, fox.Position.X, 0.5f);
@@ -69,6 +70,16 @@ public sealed class WardrobeJourneys
             _game.Tap("HomeButton");
             _game.UntilScene(Scenes.MainRoom);
             Assert.Equal((hadPlace, before), (CharactersSavedDataModule.Animals.TryGetSavedAnimalPosition(DRESSED, out var after), after));
+            Assert.Empty(CharactersSavedDataModule.Animals.GetAnimalsClothing());
+
+            // Before a creature is picked, the back key goes home the same way.
+            wardrobe = _game.Find<WardrobeController>();
+            _game.LookAt(wardrobe);
+            _game.Tap(wardrobe.Pixel(2));
+            _game.UntilScene(Scenes.DressUp);
+            _game.UntilVisible("CharacterButton");
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.MainRoom);
             Assert.Empty(CharactersSavedDataModule.Animals.GetAnimalsClothing());
         }));
 }

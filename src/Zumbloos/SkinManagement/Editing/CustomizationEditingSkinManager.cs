@@ -10,8 +10,8 @@ namespace Zumbloos.SkinManagement;
 /// </summary>
 public sealed class CustomizationEditingSkinManager : Component
 {
-    /// <summary>What the make-up paint materials are made from.</summary>
-    public Material drawMaterial = Material.Default;
+    /// <summary>What the make-up paint materials are made from: the paint shows only where the mask has been painted.</summary>
+    public Material drawMaterial = MaskedMaterials.ThroughMask;
 
     public DressUpSkinEditingManager? DressUpSkinsManager { get; set; }
 
@@ -23,6 +23,7 @@ public sealed class CustomizationEditingSkinManager : Component
     public void Initialize(AnimalTypes _skin, SkeletonView _skeletonRenderer)
     {
         Unsubscribe();
+        MakeUpSkinsManager = new MakeUpSkinEditingManager(_skin, _skeletonRenderer, drawMaterial, null);
         DressUpSkinsManager = new DressUpSkinEditingManager(_skin, _skeletonRenderer);
         Subscribe();
     }
@@ -44,6 +45,13 @@ public sealed class CustomizationEditingSkinManager : Component
     public IReadOnlyList<string>? ProvideItems(string _characterType) =>
         DressUpSkinsManager is { } editor && editor.SkinType.ToString() == _characterType ? [.. editor.SelectedItems.Values] : null;
 
+    /// <summary>Lets go of a paint material that is no longer shown; materials here hold nothing but their pictures.</summary>
+    public static void OnMaterialDestroy(Material _material)
+    {
+        _material.MainTexture = null;
+        _material.Properties.Clear();
+    }
+
     protected override void OnEnable() => Subscribe();
 
     protected override void OnDisable() => Unsubscribe();
@@ -52,7 +60,14 @@ public sealed class CustomizationEditingSkinManager : Component
     {
         Skins.ProvideTemporaryClothes -= ProvideItems;
         Skins.ProvideTemporaryClothes += ProvideItems;
+        if (MakeUpSkinsManager is not { } makeUp) return;
+        makeUp.OnMaterialDestroy -= OnMaterialDestroy;
+        makeUp.OnMaterialDestroy += OnMaterialDestroy;
     }
 
-    private void Unsubscribe() => Skins.ProvideTemporaryClothes -= ProvideItems;
+    private void Unsubscribe()
+    {
+        Skins.ProvideTemporaryClothes -= ProvideItems;
+        if (MakeUpSkinsManager is { } makeUp) makeUp.OnMaterialDestroy -= OnMaterialDestroy;
+    }
 }

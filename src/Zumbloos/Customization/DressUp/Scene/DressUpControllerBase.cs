@@ -31,6 +31,9 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     private const float BUTTON_HIDE_TIME = 0.25f;
     private const float CLICK_VOLUME = 1;
 
+    // The drawn mask's longer side on the creature's face, in units at the creature's own scale.
+    private const float MASK_SIZE = 2.2f;
+
     public DressUpType dressUpType;
     public required DressupAnimal dressupAnimal;
     public required AnimalAnimationsList animalAnimations;
@@ -336,6 +339,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         if (!AnimalsMasksManager.Instance.TryLoadMask(Animal, out var sprite)) return;
 
         maskRenderer.Sprite = sprite;
+        maskRenderer.Transform.LocalScale = new Vector3(MASK_SIZE / MathF.Max(sprite.Size.X, sprite.Size.Y));
         mask.SetActive(true);
         HasMask = true;
     }

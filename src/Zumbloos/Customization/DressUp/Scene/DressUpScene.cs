@@ -10,8 +10,8 @@ public static class DressUpScene
     public const string BACKGROUND = "wardrobe/scenes/dressing_corner";
 
     private const float BACKGROUND_Z = 10;
-    private const float WARDROBE_SCALE = 1.3f;
-    private static readonly Vector2 wardrobeFeet = new(-3.5f, -1.6f);
+    private const float WARDROBE_SCALE = 1.2f;
+    private static readonly Vector2 wardrobeFeet = new(-3.5f, -1.75f);
     private static readonly Vector2 creatureSpot = new(-3.5f, -3.6f);
 
     // Inside the wardrobe the creature is drawn between its back and its doors; out of it, before both.

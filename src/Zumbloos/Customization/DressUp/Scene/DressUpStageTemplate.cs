@@ -18,7 +18,6 @@ internal static class DressUpStageTemplate
 {
     public const float CAMERA_SIZE = 5;
     public const float CREATURE_SCALE = 1.4f;
-    private const float MASK_SIZE = 2.2f;
 
     // Where on the creature, at scale 1, each burst of a cloth type goes off.
     private static readonly (string Name, float Height, ClothType[] Types)[] bursts =
@@ -65,7 +64,6 @@ internal static class DressUpStageTemplate
         var face = skeleton.AddBoneFollower("Face", "mask");
         var mask = face.AddChild(new SceneObject("Mask") { IsActive = false });
         var maskRenderer = mask.AddSprite("Picture", null, 0, 0, 1);
-        mask.Transform.LocalScale = new Vector3(MASK_SIZE / 100);
 
         var animal = root.Add(new DressupAnimal
         {
