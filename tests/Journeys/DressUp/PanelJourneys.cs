@@ -109,7 +109,7 @@ public sealed class PanelJourneys
         }));
 
     [Fact]
-    public void A_creature_chosen_in_the_picker_finds_the_hat_it_wears_marked() => FreshProcess.Run(static _folder =>
+    public void A_creature_chosen_in_the_picker_finds_its_hat_marked_and_the_panel_shown_again_still_answers() => FreshProcess.Run(static _folder =>
         Furnished.Play(_folder, Save(0), _game =>
         {
             CharactersSavedDataModule.Animals.SetAnimalClothing(DRESSED, ["BobbleBeanie"]);
@@ -126,6 +126,12 @@ public sealed class PanelJourneys
             var panel = _game.Find<ClothesPanelControllerBase>();
             Assert.True(Cell(panel, "BobbleBeanie").IsSelected);
             Assert.True(Cell(panel, "BobbleBeanie").removeIcon.Owner.IsActive);
+
+            // The panel was hidden while the creature walked out; its buttons still answer.
+            _game.Tap("BobbleBeanie");
+            _game.Wait(0.5f);
+            Assert.Empty(Worn(panel));
+            Assert.False(Cell(panel, "BobbleBeanie").IsSelected);
         }));
 
     [Theory]

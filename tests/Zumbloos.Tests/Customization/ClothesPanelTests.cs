@@ -1,5 +1,6 @@
 using SkinManagement.AssetLoading;
 using SkinManagement.CustomSpineTextureLoader;
+using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data;
@@ -39,6 +40,14 @@ public sealed class ClothesPanelTests
 
         Assert.True(orders.Count > 1);
         Assert.All(orders, _order => Assert.EndsWith("u0,u1,u2", _order));
+    }
+
+    [Fact]
+    public void TheFirstSixButtonsPopInOneAfterAnotherAndTheRestTogether()
+    {
+        var delays = Enumerable.Range(1, 10).Select(_n => CustomizationPanelControllerBase.PopInDelay(_n, 0.05f));
+
+        Assert.Equal([0, 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.1f, 0.1f, 0.1f, 0.1f], delays, (_a, _b) => MathF.Abs(_a - _b) < 1e-5f);
     }
 
     [Fact]

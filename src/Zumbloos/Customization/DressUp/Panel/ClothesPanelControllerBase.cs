@@ -380,6 +380,10 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
         clothSetScroll.PlayerScrolledToCollection += SelectCollection;
         clothTypesScroll.OnInitComplete += OnTypeButtonInit;
         collectionsScroll.OnCollectionSelected += CollectionSelected;
+
+        // Buttons made before the panel was last hidden are kept, so they get back what hiding it took from them.
+        foreach (var button in clothesScroll.ClothButtons) AddClothButtonCallback(button);
+        foreach (var button in clothTypesScroll.ClothTypeButtons) SetTypeButtonCallback(button);
         clothTypesScroll.ToggleScroll(false);
         clothSetScroll.Owner.SetActive(false);
         ShowPanel();

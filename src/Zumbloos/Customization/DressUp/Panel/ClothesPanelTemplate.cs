@@ -279,9 +279,9 @@ public static class ClothesPanelTemplate
 
     private static (UiButton Button, UiText Price) BuildPriceTag(UiRect _content)
     {
-        var tag = _content.AddButton("PriceTag", Art("price-tag")).Sized(230, 96).Anchored(Anchor.Bottom, 0, 56).Hidden();
-        tag.AddIcon(UiIcon.Coin, 92).Anchored(Anchor.Left, 40, 2);
-        var price = tag.AddLabel("Price", "0", 60, UiColors.Orange).Stretched(82, 14, 0, 4);
+        var tag = _content.AddButton("PriceTag", Art("price-tag")).Sized(210, 86).Anchored(Anchor.Bottom, 0, 36).Hidden();
+        tag.AddIcon(UiIcon.Coin, 84).Anchored(Anchor.Left, 36, 2);
+        var price = tag.AddLabel("Price", "0", 54, UiColors.Orange).Stretched(76, 14, 0, 4);
         price.ShrinkToFit = true;
         return (tag, price);
     }
