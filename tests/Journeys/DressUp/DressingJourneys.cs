@@ -4,6 +4,7 @@ using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data;
+using Zumbloos.Hub.Beach.Animals;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Toys.Wardrobe;
@@ -62,6 +63,26 @@ public sealed class DressingJourneys
         }));
 
     [Fact]
+    public void Wings_with_an_effect_then_a_hoop_take_the_effect_away_and_give_the_creature_its_own_wings_back() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, WardrobeJourneys.Save.WithCoins(80), _game =>
+        {
+            var scene = StepOut(_game, BEE);
+            var skeleton = scene.dressupAnimal.AnimalSkeleton;
+            var ownWing = Worn(skeleton, "wingL");
+            Assert.NotNull(ownWing);
+
+            Put(_game, "WingsCategory", "FrostWings");
+            Assert.Equal(["FrostWings"], Outfit(scene));
+            Assert.True(AnimalsFXManager.AnimalHasFXApplied(BEE, out var effect) && effect == AnimalsFXManager.AnimalFXType.IceWingsFX);
+            Assert.NotEqual(ownWing, Worn(skeleton, "wingL"));
+
+            Put(_game, "WingsCategory", "DuckFloat");
+            Assert.Equal(["DuckFloat"], Outfit(scene));
+            Assert.False(AnimalsFXManager.AnimalHasFXApplied(BEE, out _));
+            Assert.Equal(ownWing, Worn(skeleton, "wingL"));
+        }));
+
+    [Fact]
     public void A_hat_that_covers_the_drawn_mask_takes_it_off_for_good_and_the_other_masks_stay() =>
         FreshProcess.Run(static _folder =>
         {
@@ -114,6 +135,21 @@ public sealed class DressingJourneys
             _game.Until(() => _game.IsVisible("HatCategory"), "the panel", 10);
             _game.Wait(1);
             Put(_game, "HatCategory", "SurfCap");
+            var beach = _game.Find<DressupControllerBeach>();
+            Assert.Equal(["SurfCap"], Outfit(beach));
+
+            // Come from another room than the cabana's, the bee will stand in the middle of the room it returns to.
+            Assert.True(CharactersSavedDataModule.Animals.TryGetSavedAnimalPosition(BEE, out var place));
+            Assert.Equal((0, -1), (place.X, place.Z));
+
+            // Below 2:1 the parrot would be cut off, so it is not there; wider, it is, and in sight.
+            var parrot = Assert.IsType<ParrotAnimator>(beach.backgroundLoader.backgroundChar);
+            Assert.False(parrot.Owner.IsActiveInScene);
+            _game.Resize(2560, 1080);
+            _game.Wait(0.5f);
+            Assert.True(parrot.Owner.IsActiveInScene);
+            Assert.InRange(parrot.Pixel().X, 0, Screen.Width);
+            Assert.Equal(DressupControllerBeach.CreatureX(2560f / 1080), beach.dressupAnimal.Transform.LocalPosition.X, 0.01f);
             _game.Tap("HomeButton");
             _game.UntilScene(Scenes.MainRoom);
         }));

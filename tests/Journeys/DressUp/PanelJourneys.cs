@@ -1,15 +1,20 @@
+using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Toys.Wardrobe;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.DressUp;
 
 public sealed class PanelJourneys
 {
     private const AnimalTypes DRESSED = AnimalTypes.PinkyHeart;
+    private const string FOOD_PRIZE = "TestFoodPrizeBeret";
 
     private static PreparedSave Save(int _coins) => Furnished.SaveWith(DRESSED, AnimalTypes.Bee, AnimalTypes.FireFox)
         .WithToy(ToyUnlockedByAnimalType.WardrobeUnlocked)
@@ -102,6 +107,79 @@ public sealed class PanelJourneys
             Assert.True(cell.IsSelected);
             Assert.True(cell.removeIcon.Owner.IsActive);
         }));
+
+    [Fact]
+    public void A_creature_chosen_in_the_picker_finds_the_hat_it_wears_marked() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Save(0), _game =>
+        {
+            CharactersSavedDataModule.Animals.SetAnimalClothing(DRESSED, ["BobbleBeanie"]);
+            var wardrobe = _game.Find<WardrobeController>();
+            _game.LookAt(wardrobe);
+            _game.Tap(wardrobe.Pixel(2));
+            _game.UntilScene(Scenes.DressUp);
+            _game.UntilVisible("CharacterButton");
+            var picker = _game.Find<AnimalSelectionPanel>();
+            _game.Tap(picker.SelectionElements.First(_cell => _cell.Type == DRESSED).Owner);
+
+            _game.Until(() => _game.IsVisible("BobbleBeanie"), "the hats", 15);
+            _game.Wait(0.5f);
+            var panel = _game.Find<ClothesPanelControllerBase>();
+            Assert.True(Cell(panel, "BobbleBeanie").IsSelected);
+            Assert.True(Cell(panel, "BobbleBeanie").removeIcon.Owner.IsActive);
+        }));
+
+    [Theory]
+    [InlineData(false, nameof(Popups.GrowZumbloosPopup))]
+    [InlineData(true, nameof(Popups.FoodGameCloth))]
+    public void A_locked_food_prize_opens_the_popup_that_leads_to_it(bool _hasCandyfluff, string _popup)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_hasCandyfluff} {_popup}", static (_folder, _case) =>
+        {
+            var (hasCandyfluff, popup) = (bool.Parse(_case.Split(' ')[0]), Enum.Parse<Popups>(_case.Split(' ')[1]));
+            ContentFiles.Root = CatalogueWithFoodPrize(_folder);
+            var save = Save(0);
+            if (hasCandyfluff) save = save.WithCreature(AnimalTypes.CottonCandyfluff);
+            Furnished.Play(_folder, save, _game =>
+            {
+                var panel = OpenWardrobe(_game);
+                _game.Tap($"{ClothesCollectionType.Minigame}Collection");
+                _game.Wait(0.6f);
+                var prize = Cell(panel, FOOD_PRIZE);
+                Assert.False(prize.IsUnlocked);
+                Assert.True(prize.btnMinigame.Owner.IsActive);
+                Assert.Same(prize.spriteFoodGame, prize.minigameIcon.Sprite);
+
+                _game.Tap(FOOD_PRIZE);
+                _game.Wait(1);
+                Assert.True(_game.Find<DressupPopupsManager>().IsPopupOfTypeActive(popup));
+                Assert.Equal(FOOD_PRIZE, ActivitiesCache.FoodMinigameClothName);
+                Assert.Empty(Worn(panel));
+            });
+        });
+    }
+
+    // A copy of the game's content whose catalogue holds one hat won in the food game.
+    private static string CatalogueWithFoodPrize(string _folder)
+    {
+        var content = Directory.CreateDirectory(Path.Join(_folder, "content")).FullName;
+        foreach (var file in Directory.EnumerateFiles(ContentFiles.Root, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Join(content, Path.GetRelativePath(ContentFiles.Root, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        var catalogue = Path.Join(content, "wardrobe", "clothes.json");
+        var text = File.ReadAllText(catalogue);
+        int open = text.IndexOf("\n{", StringComparison.Ordinal) + 2;
+        File.WriteAllText(catalogue, text.Insert(open, $$"""
+              "minigameClothes": { "items": [
+                { "id": "{{FOOD_PRIZE}}", "type": "Beret", "unlockType": "FoodGame", "picture": "wardrobe/clothes/painter_beret" }
+              ] },
+            """ + "\n"));
+        return content;
+    }
 
     /// <summary>Swipes the category strip up until the button shows, as a player looks for it, and taps it.</summary>
     private static void TapCategory(GameDriver _game, string _category)

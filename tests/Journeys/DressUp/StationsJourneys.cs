@@ -3,10 +3,13 @@ using Journeys.Furniture;
 using Zumbloos;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.MakeUpMirror;
 using Zumbloos.Hub.Toys.Wardrobe;
+using Zumbloos.Rooms.Gift;
 using static Zumbloos.Enums.AnimalTypes;
 
 namespace Journeys.DressUp;
@@ -72,6 +75,49 @@ public sealed class StationsJourneys
             AssertStartsAfter(_game, 0.25f, () => CharacterCache.SelectedAnimalForOtherScene == None);
             Assert.StartsWith("LightsSit", mirror.AnimationState.Current(2)?.Clip?.Name);
         }));
+
+    [Fact]
+    public void Three_adults_bring_the_wardrobe_in_a_box_and_the_mirror_waits_for_the_sunny_bear_whose_egg_its_hint_shows()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Furnished.Play(_folder,
+            Furnished.SaveWith(PinkyHeart, StrawberryFluff, DragonFluff).WithAreas(RoomAreas.MainRoomNursery, RoomAreas.MainRoomTerrace),
+            _game =>
+            {
+                _game.Wait(1);
+                var gifts = _game.Find<GiftsManager>().Owner;
+                Assert.Null(_game.Find<ItemsDisplayBase>().Owner.GetInChildren<WardrobeController>());
+                var hint = Assert.Single(gifts.GetAllInChildren<GiftboxHint>(), _hint => _hint.Type == GiftboxType.MakeUpMirror);
+                Assert.Equal(70f, hint.Transform.Position.X, 0.01f);
+                Assert.Same(ZumbloosCollectionData.Shared.GetCharacterData(SunnyBear)!.Egg, hint.TagIcon);
+
+                var box = gifts.Find("GiftWardrobe")!;
+                Assert.Equal(66.5f, box.Transform.Position.X, 0.01f);
+                _game.ScrollTo(box);
+                _game.Wait(1);
+                _game.TapWhenVisible("GiftWardrobe");
+                _game.Until(() => _game.Find<ItemsDisplayBase>().Owner.GetInChildren<WardrobeController>() is not null, "the wardrobe", 5);
+                Assert.Equal(66.5f, _game.Find<ItemsDisplayBase>().Owner.GetInChildren<WardrobeController>()!.Transform.Position.X);
+            }));
+        Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["WardrobeUnlocked"]);
+
+        // The bear grows up elsewhere: the next visit brings the mirror in its own box.
+        FreshProcess.Run(folder.Path, static _folder =>
+        {
+            PreparedSave.ReadFrom(_folder).WithCreature(SunnyBear).WriteTo(_folder);
+            Furnished.Play(_folder, null, _game =>
+            {
+                _game.Wait(1);
+                var box = _game.Find<GiftsManager>().Owner.Find("GiftMakeUpMirror")!;
+                Assert.Equal(70f, box.Transform.Position.X, 0.01f);
+                _game.ScrollTo(box);
+                _game.Wait(1);
+                _game.TapWhenVisible("GiftMakeUpMirror");
+                _game.Until(() => _game.Find<ItemsDisplayBase>().Owner.GetInChildren<ToyMirror>() is not null, "the mirror", 5);
+            });
+        });
+        Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["MakeUpUnlocked"]);
+    }
 
     private static TStation Station<TStation>(GameDriver _game) where TStation : ToyBase
     {

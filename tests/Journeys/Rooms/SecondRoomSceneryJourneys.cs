@@ -1,6 +1,6 @@
+using Journeys.Furniture;
 using Zumbloos.Animals.Cat;
 using Zumbloos.Area.Mall;
-using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Scenery;
@@ -20,7 +20,7 @@ public sealed class SecondRoomSceneryJourneys
             _game.EnterRoom();
             _game.GoThroughKitchenDoor();
             // No creature strolls into the dress-up cabana and away to the beach dress-up while the things are tried.
-            foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
+            _game.KeepOutOfTheStations();
             var (room, hud) = (_game.Find<RoomBase>(), _game.Find<RoomUIManager>());
             _game.Wait(3);
             room.AnimalsManager.ToggleAdultAnimals(false);

@@ -29,6 +29,25 @@ public sealed class MusicControllerTests
     });
 
     [Fact]
+    public void TheDressUpTuneIsATuneOfItsOwnAfterTheRoomsAndFadesAwayAlone() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        Music.PlayMusic(Track.Main);
+        session.Play(60);
+        Music.StopCurrentTrack();
+        session.Play(60);
+        Music.PlayMusic(Track.Mask);
+        session.Play(90);
+        Assert.Equal(("MaskTune", true), (Music.sourceMusic.Clip?.Name, Music.sourceMusic.IsPlaying));
+        Assert.All(Music.MainMusic.AllSources.Values.SelectMany(_group => _group.Sources), _source => Assert.False(_source.IsPlaying && _source.Volume > 0.01f));
+
+        Music.StopCurrentTrack();
+        session.Play(60);
+        Assert.Null(Music.sourceMusic.Clip);
+        Assert.Empty(session.Errors);
+    });
+
+    [Fact]
     public void TheRoomsGroupsPlayInStepAndBlendAlongItWithoutAGap() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);

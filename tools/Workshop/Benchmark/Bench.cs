@@ -2,6 +2,9 @@ using System.Diagnostics;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
@@ -61,7 +64,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
-        if (_scene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp) load = EnterActivity(_scene);
+        if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterDressUp(_scene);
+        if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         Action<int> moveCamera = _scene switch
         {
             Scenes.Overworld => SweepMap(),
@@ -198,19 +202,20 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
-    /// <summary>From the room, the way the activities list opens a scene of its own: with the creature picker up.</summary>
-    private double EnterActivity(Scenes _scene)
+    /// <summary>A dress-up for the first adult, the way the activities tab opens it: until the creature stands in the scene.</summary>
+    private double EnterDressUp(Scenes _scene)
     {
-        var way = new SceneLoader();
-        way.Initialize();
-        way.PlaySelectedActivity(_scene switch
-        {
-            Scenes.DressUp => GamesList.DressUpMainRoom,
-            Scenes.BeachDressUp => GamesList.DressUpBeach,
-            Scenes.MakeUp => GamesList.MakeUpMainRoom,
-            _ => GamesList.MakeUpMall,
-        });
-        return Arrive(_scene, () => true);
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(_scene == Scenes.DressUp ? GamesList.DressUpMainRoom : GamesList.DressUpBeach);
+        return Arrive(_scene, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
+    }
+
+    /// <summary>A make-up table for the first adult, the way the activities tab opens it: until the creature sits at it.</summary>
+    private double EnterMakeUp(Scenes _scene)
+    {
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
+        return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

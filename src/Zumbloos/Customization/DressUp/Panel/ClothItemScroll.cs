@@ -9,8 +9,21 @@ public sealed class ClothItemScroll : ClothesGridBase<ClothData, ClothButton>
 
     public void InitData(List<ClothesCollectionData> _allCollectionsItemData, IEnumerable<string> _selectedItemNames)
     {
+        Initialize();
         SetSelectedItemNames(_selectedItemNames);
+        SortClothesData(_allCollectionsItemData);
         Rebuild([.. _allCollectionsItemData.Select(_section => (_section.CollectionType, _section.CollectionIconSprite, _section.Clothes))]);
+    }
+
+    /// <summary>Puts each section in display order, and lists every item of the grid in that order.</summary>
+    public void SortClothesData(List<ClothesCollectionData> _sections)
+    {
+        ButtonData = [];
+        foreach (var section in _sections)
+        {
+            section.SetClothesDataList(Reorder(section.Clothes));
+            ButtonData.AddRange(section.Clothes);
+        }
     }
 
     public void UpdateButtonSelection(ClothButton _button) =>

@@ -8,8 +8,23 @@ public sealed class ClothSetScroll : ClothesGridBase<ClothSetData, ClothSetButto
     public required Func<UiRect, ClothSetButton> clothSetButtonTemplate;
 
     /// <summary>Rebuilds the grid; the worn marks come from the worn ids it was last given.</summary>
-    public void InitData(List<SetsCollectionData> _allCollectionsItemData) =>
+    public void InitData(List<SetsCollectionData> _allCollectionsItemData)
+    {
+        Initialize();
+        SortClothSetsData(_allCollectionsItemData);
         Rebuild([.. _allCollectionsItemData.Select(_section => (_section.CollectionType, _section.CollectionIconSprite, _section.ClothSets))]);
+    }
+
+    /// <summary>Puts each section in display order, and lists every set of the grid in that order.</summary>
+    public void SortClothSetsData(List<SetsCollectionData> _sections)
+    {
+        ButtonData = [];
+        foreach (var section in _sections)
+        {
+            section.SetClothSetsDataList(Reorder(section.ClothSets));
+            ButtonData.AddRange(section.ClothSets);
+        }
+    }
 
     /// <summary>A set is worn when every one of its parts is.</summary>
     public void UpdateButtonSelection(ClothSetButton _button) =>

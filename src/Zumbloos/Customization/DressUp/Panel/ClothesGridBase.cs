@@ -13,7 +13,7 @@ public abstract class ClothesGridBase<TData, TButton> : DressupItemsScrollBase
     protected List<ScrollRow> scrollRows = [];
 
     /// <summary>Every entry of the grid, section after section, in display order.</summary>
-    public List<TData> ButtonData { get; private set; } = [];
+    public List<TData> ButtonData { get; protected set; } = [];
 
     /// <summary>Every button the grid ever made, reused by index across rebuilds.</summary>
     public List<TButton> ClothButtons => clothButtons ??= [];
@@ -72,25 +72,14 @@ public abstract class ClothesGridBase<TData, TButton> : DressupItemsScrollBase
 
     protected abstract void SetUpCell(TButton _button, TData _entry);
 
-    /// <summary>Rebuilds the grid from sections of (collection, separator icon, entries).</summary>
+    /// <summary>Rebuilds the grid from sections of (collection, separator icon, entries), the entries already in display order.</summary>
     protected void Rebuild(IReadOnlyList<(ClothesCollectionType Collection, Sprite? Icon, IReadOnlyList<TData> Entries)> _sections)
     {
-        Initialize();
         totalRowCount = GetTotalRowCount(_sections.Select(_section => _section.Entries.Count), columnCount);
         sectionCount = _sections.Count;
-
-        ButtonData = [];
-        var ordered = new List<List<TData>>(_sections.Count);
-        foreach (var section in _sections)
-        {
-            var entries = Reorder(section.Entries);
-            ordered.Add(entries);
-            ButtonData.AddRange(entries);
-        }
-
         rowItemsData = [];
         DisableAllSectionSeparators();
-        float height = LayOut(_sections, ordered);
+        float height = LayOut(_sections);
         itemsContainer.Height = height + gridPaddingBottom;
 
         DisableAllCells();
@@ -131,7 +120,7 @@ public abstract class ClothesGridBase<TData, TButton> : DressupItemsScrollBase
     }
 
     // Sections top-down: a separator, then rows of cells; the row spacing lies only between rows of one section.
-    private float LayOut(IReadOnlyList<(ClothesCollectionType Collection, Sprite? Icon, IReadOnlyList<TData> Entries)> _sections, List<List<TData>> _ordered)
+    private float LayOut(IReadOnlyList<(ClothesCollectionType Collection, Sprite? Icon, IReadOnlyList<TData> Entries)> _sections)
     {
         var (cw, ch) = (itemCellSize.X, itemCellSize.Y);
         var (sx, sy) = (itemCellSpacing.X, itemCellSpacing.Y);
@@ -151,7 +140,7 @@ public abstract class ClothesGridBase<TData, TButton> : DressupItemsScrollBase
             rowItemsData.Add(row);
             h += ITEM_SECTION_SEPARATOR_HEIGHT;
 
-            var entries = _ordered[s];
+            var entries = _sections[s].Entries;
             for (int i = 0; i < entries.Count; i++)
             {
                 int c = row.Entries.Count;

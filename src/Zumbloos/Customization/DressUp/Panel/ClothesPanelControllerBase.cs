@@ -14,7 +14,7 @@ namespace Zumbloos.Customization.DressUp.Panel;
 /// what the grids show and in which order, what counts as unlocked, what a tap does and which new-content dots go away, and
 /// asks the scene to dress the creature.
 /// </summary>
-public abstract partial class ClothesPanelControllerBase : CustomizationPanelControllerBase
+public abstract class ClothesPanelControllerBase : CustomizationPanelControllerBase
 {
     private const float BUTTON_POP_DELAY = 0.075f;
 
@@ -455,16 +455,16 @@ public abstract partial class ClothesPanelControllerBase : CustomizationPanelCon
     private void HandleFoodGameButton(ClothData? _data)
     {
         if (_data is not null) ActivitiesCache.FoodMinigameClothName = _data.ID;
-        SceneOpenFoodGamePopup();
+        Controller?.OpenFoodGamePopup();
     }
 
     /// <summary>Whether the creature on show wears its drawn mask.</summary>
     internal bool SceneHasMask => Controller?.HasMask == true;
 
-    /// <summary>The ids of what the creature wears, as a live view of the scene's selection.</summary>
-    private IEnumerable<string> WornItemIds() =>
-        Controller?.AnimalClothesManager.DressUpSkinsManager is { } outfit ? outfit.GetSelectedItems().Values : [];
-
-    // What the panel asks of the dress-up scene that the scene does not offer yet.
-    partial void SceneOpenFoodGamePopup();
+    /// <summary>The ids of what the creature wears, read anew at each pass, so that they follow the scene's selection.</summary>
+    private IEnumerable<string> WornItemIds()
+    {
+        if (Controller?.AnimalClothesManager.DressUpSkinsManager is not { } outfit) yield break;
+        foreach (var id in outfit.GetSelectedItems().Values) yield return id;
+    }
 }

@@ -90,7 +90,6 @@ public sealed class DressUpController : DressUpControllerBase
     {
         ToggleUI(true);
         ShowHomeAndClothesRemoveButtons();
-        panelController.ShowPanel();
         animalController?.PlayAnimation(animalAnimations.AnimalAnimationsData.Idle, true);
         wardrobe.Player.Play(0, wardrobeAnimations.OpenToClosed);
         wardrobe.Player.Queue(0, wardrobeAnimations.Idle, true);

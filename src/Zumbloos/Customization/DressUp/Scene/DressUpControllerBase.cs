@@ -167,10 +167,9 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     }
 
     /// <summary>After a category tap: the grid is rebuilt behind a light fade.</summary>
-    public void ChangeClothType() =>
-        FadePanel(() => panelController.LoadClothType(Outfit?.SelectedItems.Values.ToArray() ?? []));
+    public void ChangeClothType() => FadePanel(LoadSelectedType);
 
-    public void OnSetButtonClick() => FadePanel(panelController.LoadClothSets);
+    public void OnSetButtonClick() => FadePanel(LoadSets);
 
     public void OpenPopup(Popups _popup) => PopupsManager.ShowPopup(_popup);
 
@@ -321,6 +320,10 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         ClearAssets();
         SceneTransitionController.Instance.StartSceneLoad(_scene);
     }
+
+    private void LoadSelectedType() => panelController.LoadClothType(Outfit?.SelectedItems.Values.ToArray() ?? []);
+
+    private void LoadSets() => panelController.LoadClothSets();
 
     private static void FadePanel(Action _reload) => FadeCanvas.Instance.ShowFade(PANEL_FADE_ALPHA, PANEL_FADE_TIME, _onComplete: () =>
     {

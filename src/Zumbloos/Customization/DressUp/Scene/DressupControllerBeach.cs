@@ -106,7 +106,6 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
     {
         ToggleUI(true);
         ShowHomeAndClothesRemoveButtons();
-        panelController.ShowPanel();
         dressUpAnimationsController.StartPlayIdles();
     }
 }

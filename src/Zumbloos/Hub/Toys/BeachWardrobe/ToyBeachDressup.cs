@@ -9,7 +9,8 @@ namespace Zumbloos.Hub.Toys.BeachWardrobe;
 
 /// <summary>
 /// The beach's dress-up cabana. It takes a creature in to try on beach clothes, closing its curtain behind it. Until the game has
-/// its beach dress-up, the cabana stays closed: it idles with its curtain drawn and lets nobody in.
+/// its beach dress-up, the cabana stays closed: it idles with its curtain drawn and lets nobody in. The first visit after the
+/// beach dress-up opens throws the curtain open, once; the saved game remembers it.
 /// </summary>
 public sealed class ToyBeachDressup : ToyWithNotificationBase
 {
@@ -41,11 +42,12 @@ public sealed class ToyBeachDressup : ToyWithNotificationBase
         StartRoutine(SetUpOnFirstFrame());
     }
 
-    /// <summary>The beach fence calls this when its unlock is over: the curtain is thrown open.</summary>
+    /// <summary>The beach dress-up has opened: the curtain is thrown open, and the beach's clothes may bring news from now on.</summary>
     public void OnUnlock()
     {
         if (unlocked || !GameScenes.Has(GamesList.DressUpBeach)) return;
         unlocked = true;
+        WorldSavedDataModule.RoomItems.SetSpecialItemClaimed(SpecialUnlockableItems.BeachWardrobe, true);
         PlayAnimation(0, unlock, false);
         QueueAnimation(0, openIdle, true);
         SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.BeachDressUpOpen, SOUND_VOLUME);
@@ -73,6 +75,12 @@ public sealed class ToyBeachDressup : ToyWithNotificationBase
     private IEnumerator SetUpOnFirstFrame()
     {
         yield return null;
+        if (IsOpenForVisitors && !WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.BeachWardrobe))
+        {
+            OnUnlock();
+            yield break;
+        }
+
         if (IsOpenForVisitors)
         {
             unlocked = true;
