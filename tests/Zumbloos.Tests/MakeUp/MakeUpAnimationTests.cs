@@ -35,19 +35,22 @@ public sealed class MakeUpAnimationTests
     public void Idles_hand_over_to_another_after_one_loop_and_a_clip_played_on_the_body_ends_the_chain() => FreshProcess.Run(static _folder =>
     {
         using var session = SoundSession.Start(_folder);
-        (string Case, string[] Idles, string[] Expected)[] cases =
+        // The first idle is drawn at random, so the cases give the rounds relative to it: 0 is the first, 1 the other.
+        (string Case, string[] Idles, int[] Rounds)[] cases =
         [
-            ("a single idle repeats", ["MakeUpIdle01"], ["MakeUpIdle01", "MakeUpIdle01", "MakeUpIdle01"]),
-            ("two alternate", ["MakeUpIdle02", "MakeUpIdle03"], ["MakeUpIdle02", "MakeUpIdle03", "MakeUpIdle02"]),
+            ("a single idle repeats", ["MakeUpIdle01"], [0, 0, 0, 0]),
+            ("two alternate", ["MakeUpIdle02", "MakeUpIdle03"], [0, 1, 0, 1]),
         ];
-        foreach (var (label, idles, expected) in cases)
+        foreach (var (label, idles, rounds) in cases)
         {
             var controller = Spawn(DataWith([.. idles.Select(_clip => new MakeUpAnimationWithSound(_clip))]));
             var started = new List<string>();
             controller.animal.Player.Started += _playback => started.Add(_playback.Clip?.Name ?? "");
             controller.PlayIdleAnimation();
-            for (var frame = 0; frame < 60 * 30 && started.Count < expected.Length; frame++) session.Play(1);
-            Assert.True(expected.SequenceEqual(started.Take(expected.Length)), $"{label}: {string.Join(", ", started)}");
+            for (var frame = 0; frame < 60 * 30 && started.Count < rounds.Length; frame++) session.Play(1);
+            var first = Array.IndexOf(idles, started[0]);
+            var expected = rounds.Select(_round => idles[(first + _round) % idles.Length]);
+            Assert.True(expected.SequenceEqual(started.Take(rounds.Length)), $"{label}: {string.Join(", ", started)}");
 
             started.Clear();
             controller.PlayInspectAnimation(MakeUpType.Nose);

@@ -60,6 +60,16 @@ public sealed class MakeUpPanelTests
                 [-415f, -415, -779, -779, -1349, -1349],
                 grid.ToolButtons.Where(_button => _button.Owner.IsActive).Select(_button => _button.Transform.LocalPosition.Y));
 
+            // A collection tap glides the grid to its section; the player's own scrolling into the next one selects it.
+            bench.Tap("RegularCollection");
+            bench.Wait(0.6f);
+            Assert.Equal(MakeUpActivityTypes.Regular, panel.activityType);
+            bench.Drag(InterfaceBench.Find("PuppyNose"), new Vector2(0, 500), 20);
+            bench.Wait(1);
+            Assert.Equal(MakeUpActivityTypes.Shop, panel.activityType);
+
+            bench.Tap("RegularCollection");
+            bench.Wait(0.6f);
             bench.Tap("KittyNose");
             panel.TogglePanelLock(true);
             panel.toolsScroll.ToolButtons.First(_button => _button.Owner.Name == "PuppyNose").OnClickTool();

@@ -142,7 +142,11 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
 
     public void SetTypeButtonsInteractable(bool _enabled)
     {
-        foreach (var button in TypeButtons) button.Interactable = _enabled && IsTypeButtonInteractable(button);
+        foreach (var button in TypeButtons)
+        {
+            button.Interactable = _enabled && IsTypeButtonInteractable(button);
+            button.SetSelected(button.Type == CurrentType);
+        }
     }
 
     public bool IsTypeButtonInteractable(MakeUpTypeButton _button) => _button.Type != CurrentType;

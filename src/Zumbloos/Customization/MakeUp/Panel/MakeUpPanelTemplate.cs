@@ -79,9 +79,17 @@ public static class MakeUpPanelTemplate
 
     private static MakeUpTypeButton BuildTypeButton(UiRect _content)
     {
-        var button = _content.AddButton("TypeButton", UiKit.Piece("button", UiColors.Lilac)).Sized(TYPE_BUTTON_SIZE);
+        var face = UiKit.Piece("button", UiColors.Lilac);
+        var button = _content.AddButton("TypeButton", face).Sized(TYPE_BUTTON_SIZE);
         var icon = button.AddImage("Icon").Within(TYPE_BUTTON_SIZE * 0.62f, TYPE_BUTTON_SIZE * 0.62f).At(0, 4);
-        return button.Owner.Add(new MakeUpTypeButton { button = button, buttonImage = icon });
+        return button.Owner.Add(new MakeUpTypeButton
+        {
+            button = button,
+            buttonImage = icon,
+            background = button.Image,
+            defaultBackground = face,
+            selectedBackground = UiKit.Piece("button", UiColors.Pink),
+        });
     }
 
     private static MakeUpCollectionsScroll BuildTabs(UiImage _panel)

@@ -6,6 +6,11 @@ public sealed class MakeUpTypeButton : Component
     public required UiButton button;
     public required UiImage buttonImage;
 
+    /// <summary>The button's round face, which lights up for the type whose tools are shown.</summary>
+    public UiImage? background;
+    public Sprite? defaultBackground;
+    public Sprite? selectedBackground;
+
     private MakeUpType makeUpType;
 
     public event Action<MakeUpType>? OnTypeButtonClick;
@@ -25,6 +30,11 @@ public sealed class MakeUpTypeButton : Component
         makeUpType = _type;
         Owner.Name = $"{_type}Type";
         if (_icon is not null) buttonImage.Sprite = _icon;
+    }
+
+    public void SetSelected(bool _selected)
+    {
+        if (background is not null) background.Sprite = _selected ? selectedBackground : defaultBackground;
     }
 
     public void OnButtonClick() => OnTypeButtonClick?.Invoke(makeUpType);

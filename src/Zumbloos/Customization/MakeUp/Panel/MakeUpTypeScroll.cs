@@ -42,6 +42,7 @@ public sealed class MakeUpTypeScroll : CustomizationPanelScrollControllerBase
             button.Owner.SetActive(true);
             button.SetData(buttonData[i].Type, buttonData[i].Icon);
             button.Interactable = button.Type != controller.CurrentType;
+            button.SetSelected(button.Type == controller.CurrentType);
             makeUpTypeButtons.Add(button);
         }
     }

@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
@@ -94,8 +95,7 @@ public static class MakeUpSceneTemplate
         var pickerCanvas = scene.AddChild(UiCanvas.Create("PickerCanvas", UiKit.POPUP_ORDER - 1));
         var picker = SelectionPanelTemplate.BuildCreatureGrid(pickerCanvas.AddRect("SafeArea").Stretched());
         var popups = scene.AddChild(PopupsTemplate.Build(new PopupsManager()));
-        var particles = scene.AddChild("FinishParticles", 0, 0, MakeUpCamera.ANIMAL_POS_Z - 1);
-        particles.SetActive(false);
+        var particles = DressUpStageTemplate.AddFinishParticles(view.Owner);
 
         return new Parts(
             scene, camera, cameraRig, canvas, canvas.Owner.Add(new CanvasHelper { safeAreaTransform = safeArea }),
