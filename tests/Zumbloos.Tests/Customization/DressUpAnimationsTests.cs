@@ -1,5 +1,6 @@
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
+using Zumbloos.Tests.Sound;
 
 namespace Zumbloos.Tests.Customization;
 
@@ -102,6 +103,37 @@ public sealed class DressUpAnimationsTests
             Assert.Equal("DressUpHead", controller.animal.Player.Current(0)!.Clip!.Name);
             Assert.Contains("No animation found for cloth type Scarf", session.Lines);
         });
+
+    [Fact]
+    public void A_cheer_comes_at_its_reactions_sound_time_and_the_next_item_put_on_first_silences_it() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        var data = Data("DressUpIdle01:1");
+        data.clothTypeSpecificAnimations =
+        [
+            new() { type = ClothType.Cap, timedAnimations = [new() { animation = "DressUpHead", soundTime = 0.5f }] },
+            new() { type = ClothType.Scarf, timedAnimations = [new() { animation = "DressUpNeck", soundTime = 0 }] },
+        ];
+        var (controller, _) = Dress(data);
+        int Cheers() => AudioMixer.Current.Playing.Count(controller.approveSounds.Contains);
+
+        controller.PlayClothAnimation(ClothType.Cap);
+        session.Play(24);
+        Assert.Equal(0, Cheers());
+        session.Play(9);
+        Assert.Equal(1, Cheers());
+
+        session.Play(120);
+        controller.PlayClothAnimation(ClothType.Cap);
+        session.Play(12);
+        controller.PlayClothAnimation(ClothType.Pants);
+        session.Play(40);
+        Assert.Equal(0, Cheers());
+
+        controller.PlayClothAnimation(ClothType.Scarf);
+        session.Play(2);
+        Assert.Equal(1, Cheers());
+    });
 
     [Theory]
     [InlineData("party_hat big bow", "Party_Hat Big Bow")]
