@@ -240,6 +240,33 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
     {
     }
 
+    /// <summary>
+    /// Moves the rows that have passed the top bound to the bottom end, or those past the bottom bound to the top end, each
+    /// showing the grid row next to its new neighbour; only once the grid is built and all its rows exist.
+    /// </summary>
+    protected void RecycleRows<TRow>(List<TRow> _rows, Action<TRow> _setUpRowCells) where TRow : IRecycledRow
+    {
+        if (!isSetupFinished || _rows.Count < maxSpawnedItemRowCount) return;
+
+        while (_rows[0].RowIndex > 0 && _rows[0].CellWorldPositionY < TopBoundPositionY)
+        {
+            var last = _rows[^1];
+            _rows.RemoveAt(_rows.Count - 1);
+            last.RowIndex = _rows[0].RowIndex - 1;
+            _rows.Insert(0, last);
+            _setUpRowCells(last);
+        }
+
+        while (_rows[^1].RowIndex < totalRowCount - 1 && _rows[^1].CellWorldPositionY > BottomBoundPositionY)
+        {
+            var first = _rows[0];
+            _rows.RemoveAt(0);
+            first.RowIndex = _rows[^1].RowIndex + 1;
+            _rows.Add(first);
+            _setUpRowCells(first);
+        }
+    }
+
     // Separators past the sections of this build are left over from a longer one and are hidden.
     private int IndexOfSection(TCollectionType _sectionType)
     {

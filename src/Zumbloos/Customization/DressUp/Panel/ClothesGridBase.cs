@@ -96,28 +96,7 @@ public abstract class ClothesGridBase<TData, TButton> : DressupItemsScrollBase
         ApplyContentModifiers(TryPerformPendingScroll);
     }
 
-    protected override void CheckForCellReposition(Vector2 _normalizedPos)
-    {
-        if (!isSetupFinished || scrollRows.Count < maxSpawnedItemRowCount) return;
-
-        while (scrollRows[0].RowIndex > 0 && scrollRows[0].CellWorldPositionY < TopBoundPositionY)
-        {
-            var row = scrollRows[^1];
-            scrollRows.RemoveAt(scrollRows.Count - 1);
-            row.RowIndex = scrollRows[0].RowIndex - 1;
-            scrollRows.Insert(0, row);
-            SetUpRowCells(row);
-        }
-
-        while (scrollRows[^1].RowIndex < totalRowCount - 1 && scrollRows[^1].CellWorldPositionY > BottomBoundPositionY)
-        {
-            var row = scrollRows[0];
-            scrollRows.RemoveAt(0);
-            row.RowIndex = scrollRows[^1].RowIndex + 1;
-            scrollRows.Add(row);
-            SetUpRowCells(row);
-        }
-    }
+    protected override void CheckForCellReposition(Vector2 _normalizedPos) => RecycleRows(scrollRows, SetUpRowCells);
 
     // Sections top-down: a separator, then rows of cells; the row spacing lies only between rows of one section.
     private float LayOut(IReadOnlyList<(ClothesCollectionType Collection, Sprite? Icon, IReadOnlyList<TData> Entries)> _sections)
@@ -181,7 +160,7 @@ public abstract class ClothesGridBase<TData, TButton> : DressupItemsScrollBase
     }
 
     /// <summary>A row of buttons that shows one grid row at a time.</summary>
-    public sealed class ScrollRow
+    public sealed class ScrollRow : IRecycledRow
     {
         private List<TButton>? buttons;
 

@@ -127,28 +127,7 @@ public sealed class MakeUpItemScroll : CustomizationItemsScrollBase<MakeUpActivi
         return row;
     }
 
-    protected override void CheckForCellReposition(Vector2 _normalizedPos)
-    {
-        if (!isSetupFinished || scrollRows.Count < maxSpawnedItemRowCount) return;
-
-        while (scrollRows[0].RowIndex > 0 && scrollRows[0].CellWorldPositionY < TopBoundPositionY)
-        {
-            var last = scrollRows[^1];
-            scrollRows.RemoveAt(scrollRows.Count - 1);
-            last.RowIndex = scrollRows[0].RowIndex - 1;
-            scrollRows.Insert(0, last);
-            SetUpRowCells(last);
-        }
-
-        while (scrollRows[^1].RowIndex < totalRowCount - 1 && scrollRows[^1].CellWorldPositionY > BottomBoundPositionY)
-        {
-            var first = scrollRows[0];
-            scrollRows.RemoveAt(0);
-            first.RowIndex = scrollRows[^1].RowIndex + 1;
-            scrollRows.Add(first);
-            SetUpRowCells(first);
-        }
-    }
+    protected override void CheckForCellReposition(Vector2 _normalizedPos) => RecycleRows(scrollRows, SetUpRowCells);
 
     /// <summary>The tools of one grid row, left to right, and where their buttons go in the items container.</summary>
     public sealed class RowItemsData
@@ -168,7 +147,7 @@ public sealed class MakeUpItemScroll : CustomizationItemsScrollBase<MakeUpActivi
     }
 
     /// <summary>One row of buttons that exists, and the grid row it shows.</summary>
-    public sealed class ScrollRow(int _rowIndex, IReadOnlyList<MakeUpItemButton> _buttons)
+    public sealed class ScrollRow(int _rowIndex, IReadOnlyList<MakeUpItemButton> _buttons) : IRecycledRow
     {
         public int RowIndex { get; set; } = _rowIndex;
 
