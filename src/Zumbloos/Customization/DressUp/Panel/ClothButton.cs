@@ -1,32 +1,18 @@
 using SkinManagement.AssetLoading;
 using SkinManagement.CustomSpineTextureLoader;
 using Zumbloos.Notifications;
-using Zumbloos.Sound;
-using Zumbloos.UI.Buttons;
-using Zumbloos.UI.Recycling;
 
 namespace Zumbloos.Customization.DressUp.Panel;
 
 /// <summary>One cell of the item grid: the item's icon, its price or prize badge, its take-off mark while worn and its new-content dot.</summary>
-public sealed class ClothButton : HoldButton, ICell
+public sealed class ClothButton : ClothesGridCellBase
 {
-    public required UiButton button;
-    public required UiImage image;
-    public required Transform contentParentTransform;
     public required UiImage shadow;
     public required UiButton btnBuy;
     public required UiText txtBuyPrice;
     public required UiButton btnEvent;
-    public required UiButton btnMinigame;
-    public required UiImage minigameIcon;
-    public required Sprite spriteFlyGame;
-    public required Sprite spriteFoodGame;
-    public required UiImage removeIcon;
-    public required NotificationController notification;
-    public Material? selectedMaterial;
 
     private bool isUnlocked;
-    private bool isSelected;
 
     /// <summary>Raised with the item, whether it is unlocked and whether it is worn.</summary>
     public event Action<ClothData, bool, bool>? OnClick;
@@ -35,17 +21,11 @@ public sealed class ClothButton : HoldButton, ICell
 
     public bool IsUnlocked => isUnlocked;
 
-    public bool IsSelected => isSelected;
-
-    public Transform ContentParentTransform => contentParentTransform;
-
     public bool Interactable
     {
         get => button.Interactable;
         set => button.Interactable = value;
     }
-
-    public Transform AnimationTransform => throw new NotImplementedException();
 
     public static string NotificationKey(ClothData _data) => $"{NotificationLocation.ClothesItems}_{_data.ID}";
 
@@ -151,8 +131,7 @@ public sealed class ClothButton : HoldButton, ICell
     public void OnClickCloth()
     {
         if (Data is null) return;
-        notification.TryRemoveNotification();
-        SoundController.Instance.PlayUISound(UISounds.Pop);
+        PlayTap();
         OnClick?.Invoke(Data, isUnlocked, isSelected);
     }
 

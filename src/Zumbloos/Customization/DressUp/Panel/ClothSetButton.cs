@@ -1,32 +1,18 @@
 using SkinManagement.AssetLoading;
 using SkinManagement.CustomSpineTextureLoader;
 using Zumbloos.Notifications;
-using Zumbloos.Sound;
-using Zumbloos.UI.Buttons;
-using Zumbloos.UI.Recycling;
 
 namespace Zumbloos.Customization.DressUp.Panel;
 
 /// <summary>One cell of the set grid: the outfit's picture, its prize badge while locked, its take-off mark while worn and its new-content dot.</summary>
-public sealed class ClothSetButton : HoldButton, ICell
+public sealed class ClothSetButton : ClothesGridCellBase
 {
-    public required UiButton button;
-    public required UiImage image;
     public required SceneObject border;
-    public required UiImage removeIcon;
-    public required NotificationController notification;
-    public required Transform contentParentTransform;
-    public Material? selectedMaterial;
 
     /// <summary>Where a set's picture fits when the set gives no height of its own.</summary>
     public Vector2 iconBox = new(290, 370);
-    public required UiButton btnMinigame;
-    public required UiImage minigameIcon;
-    public required Sprite spriteFlyGame;
-    public required Sprite spriteFoodGame;
 
     private CustomizationItemUnlockType setLockType;
-    private bool isSelected;
 
     /// <summary>Raised with the set, its lock kind and whether it is worn.</summary>
     public event Action<ClothSetData, CustomizationItemUnlockType, bool>? OnClick;
@@ -34,12 +20,6 @@ public sealed class ClothSetButton : HoldButton, ICell
     public ClothSetData? Data { get; private set; }
 
     public CustomizationItemUnlockType SetLockType => setLockType;
-
-    public bool IsSelected => isSelected;
-
-    public Transform ContentParentTransform => contentParentTransform;
-
-    public Transform AnimationTransform => throw new NotImplementedException();
 
     public static string NotificationKey(ClothSetData _data) => $"{NotificationLocation.ClothesSets}_{_data.ItemName}";
 
@@ -115,8 +95,7 @@ public sealed class ClothSetButton : HoldButton, ICell
     public void OnSetClick()
     {
         if (Data is null) return;
-        notification.TryRemoveNotification();
-        SoundController.Instance.PlayUISound(UISounds.Pop);
+        PlayTap();
         OnClick?.Invoke(Data, setLockType, isSelected);
     }
 
