@@ -23,6 +23,9 @@ public static class ClothesPanelTemplate
 
     public static Sprite Art(string _id) => ContentBundle.BuiltIn.Sprite($"{ART}#{_id}");
 
+    // What a picked category button and a worn item or set are drawn with.
+    private static Material PickedMaterial => ContentBundle.BuiltIn.Material("wardrobe/panel/picked");
+
     /// <summary>The panel of the room's wardrobe, or of the beach cabana; the panel sits on the canvas, which is its parent.</summary>
     public static ClothesPanelControllerBase Build(UiRect _canvas, UiRect _safeArea, DressUpType _dressUpType, ClothesCollectionType _defaultCollection)
     {
@@ -107,7 +110,7 @@ public static class ClothesPanelTemplate
             buttonImage = icon,
             maskRemoveIcon = maskWarning,
             notification = dot,
-            selectedMaterial = ContentBundle.BuiltIn.Material("wardrobe/panel/picked"),
+            selectedMaterial = PickedMaterial,
         });
     }
 
@@ -230,8 +233,7 @@ public static class ClothesPanelTemplate
         var (buy, price) = BuildPriceTag(content);
         var eventBadge = content.AddButton("EventBadge", Art("event")).Sized(110, 110).Anchored(Anchor.TopRight, -50, -50).Hidden();
         var (minigame, minigameIcon) = BuildMinigameBadge(content);
-        var remove = content.AddImage("Remove", Art("remove")).Within(100, 100).Anchored(Anchor.TopRight, -46, -46).Hidden();
-        var dot = NotificationController.Build(content, 72).Anchored(Anchor.TopLeft, 42, -42);
+        var (remove, dot) = BuildWornMarkAndDot(content);
         return cell.Owner.Add(new ClothButton
         {
             button = cell,
@@ -247,7 +249,7 @@ public static class ClothesPanelTemplate
             spriteFoodGame = Art("food-game"),
             removeIcon = remove,
             notification = dot,
-            selectedMaterial = ContentBundle.BuiltIn.Material("wardrobe/panel/picked"),
+            selectedMaterial = PickedMaterial,
         });
     }
 
@@ -259,8 +261,7 @@ public static class ClothesPanelTemplate
         var icon = content.AddImage("Icon");
         icon.PreserveAspect = true;
         var (minigame, minigameIcon) = BuildMinigameBadge(content);
-        var remove = content.AddImage("Remove", Art("remove")).Within(100, 100).Anchored(Anchor.TopRight, -46, -46).Hidden();
-        var dot = NotificationController.Build(content, 72).Anchored(Anchor.TopLeft, 42, -42);
+        var (remove, dot) = BuildWornMarkAndDot(content);
         return cell.Owner.Add(new ClothSetButton
         {
             button = cell,
@@ -269,7 +270,7 @@ public static class ClothesPanelTemplate
             removeIcon = remove,
             notification = dot,
             contentParentTransform = content.Transform,
-            selectedMaterial = ContentBundle.BuiltIn.Material("wardrobe/panel/picked"),
+            selectedMaterial = PickedMaterial,
             btnMinigame = minigame,
             minigameIcon = minigameIcon,
             spriteFlyGame = Art("fly-game"),
@@ -284,6 +285,14 @@ public static class ClothesPanelTemplate
         var price = tag.AddLabel("Price", "0", 54, UiColors.Orange).Stretched(76, 14, 0, 4);
         price.ShrinkToFit = true;
         return (tag, price);
+    }
+
+    // The take-off mark shown while the item or set is worn, and the new-content dot.
+    private static (UiImage Remove, NotificationController Dot) BuildWornMarkAndDot(UiRect _content)
+    {
+        var remove = _content.AddImage("Remove", Art("remove")).Within(100, 100).Anchored(Anchor.TopRight, -46, -46).Hidden();
+        var dot = NotificationController.Build(_content, 72).Anchored(Anchor.TopLeft, 42, -42);
+        return (remove, dot);
     }
 
     private static (UiButton Button, UiImage Icon) BuildMinigameBadge(UiRect _content)
