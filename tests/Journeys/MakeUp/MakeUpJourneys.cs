@@ -69,7 +69,7 @@ public sealed class MakeUpJourneys
 
             _game.HoldBrushAt(face.Transform.Position.XY - new Vector2(0.3f, 0));
             List<float> seen = [face.MaterialColor.A];
-            for (var step = 0; step < 80; step++)
+            for (var step = 0; step < 80 && seen[^1] < 1; step++)
             {
                 _game.Step(new Vector2(step / 20 % 2 == 0 ? 5 : -5, 0));
                 if (face.MaterialColor.A != seen[^1]) seen.Add(face.MaterialColor.A);

@@ -29,6 +29,17 @@ public sealed class ClothTypeScroll : CustomizationPanelScrollControllerBase
         StartRoutine(BuildNextFrame());
     }
 
+    /// <summary>Shows the mask warning on the categories whose clothes would take off the drawn mask the creature wears now.</summary>
+    public void RefreshMaskWarnings()
+    {
+        bool hasMask = controller.SceneHasMask;
+        var skins = AdultSkinsManager.Instance.DressUpSkinsManager;
+        foreach (var button in clothTypeButtons)
+        {
+            button.ToggleMaskRemoveIcon(hasMask && (button.Types.Count == 0 || button.Types.Any(skins.HasMaskRemove)));
+        }
+    }
+
     public void OnCategoryButtonClicked(DressUpCategoryType _category, IReadOnlyList<ClothType> _clothTypes, LimitedTimeEventsType _eventTypes)
     {
         var button = clothTypeButtons.FirstOrDefault(_button => _button.Category == _category);

@@ -35,6 +35,7 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
     private List<ClothSetData>? availableSets;
     private IReadOnlyList<ClothData>? clothesToUnload = [];
     private bool isFirstTimeLoaded;
+    private bool isWaitingForCreature;
 
     public IReadOnlyList<ClothType> CurrentTypes { get; private set; } = [];
 
@@ -368,6 +369,17 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
         clothTypesScroll.Initialize();
         collectionsScroll.SetupCollections(clothesCollectionType);
         InitClothTypes(WornItemIds());
+        isWaitingForCreature = Controller is { HasActivityStarted: false };
+    }
+
+    // A panel that came up while the player was still choosing a creature shows that creature's clothes and mask once it is chosen.
+    protected override void Update()
+    {
+        if (!isWaitingForCreature || Controller is not { HasActivityStarted: true }) return;
+
+        isWaitingForCreature = false;
+        UpdateClothButtonsInteraction();
+        clothTypesScroll.RefreshMaskWarnings();
     }
 
     protected override void OnPanelLockToggled(bool _isLocked) => clothTypesScroll.ToggleScroll(!_isLocked);

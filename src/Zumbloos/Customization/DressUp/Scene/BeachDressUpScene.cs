@@ -61,7 +61,7 @@ public static class BeachDressUpScene
             mask = creature.Mask,
             particlesController = creature.Particles,
             dressUpAnimationsController = creature.Reactions,
-            uiObjects = [hud.Controls],
+            uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),

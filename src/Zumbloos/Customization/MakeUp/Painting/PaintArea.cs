@@ -39,6 +39,7 @@ public class PaintArea : Component, IPaintArea<MakeUpSlot>
     private Sprite? texture;
     private Texture? readTexture;
     private Material? spineTintMaterial;
+    private Color tintColor;
     private MakeUpApplyMode makeUpApplyMode;
 
     public MakeUpSlot Slot => slot;
@@ -55,10 +56,8 @@ public class PaintArea : Component, IPaintArea<MakeUpSlot>
     /// <summary>Unpainted mask pixels at the latest check.</summary>
     public int TransparentPixels => transparentPixels;
 
-    /// <summary>The tint of fade-in make-up, or clear when there is none.</summary>
-    public Color MaterialColor => spineTintMaterial?.Properties.GetVector(MaskedMaterials.COLOR) is { } tint
-        ? new Color(tint.X, tint.Y, tint.Z, tint.W)
-        : default;
+    /// <summary>The tint last given to fade-in make-up, or clear when there is none; it outlasts the material, which goes once painted.</summary>
+    public Color MaterialColor => spineTintMaterial is null ? default : tintColor;
 
     protected int LastFramePixels
     {
@@ -146,7 +145,12 @@ public class PaintArea : Component, IPaintArea<MakeUpSlot>
 
     public bool IsAreaSideEqualTo(FaceDirection[] _directions) => Array.IndexOf(_directions, areaSide) >= 0;
 
-    public void SetMaterialColor(Color _color) => spineTintMaterial?.Properties.Set(MaskedMaterials.COLOR, _color);
+    public void SetMaterialColor(Color _color)
+    {
+        if (spineTintMaterial is null) return;
+        tintColor = _color;
+        spineTintMaterial.Properties.Set(MaskedMaterials.COLOR, _color);
+    }
 
     /// <summary>Marks the area covered and shows the make-up over all of it, whatever was left unpainted.</summary>
     public void CompleteArea()
