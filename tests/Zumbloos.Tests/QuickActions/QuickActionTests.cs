@@ -17,7 +17,14 @@ public sealed class QuickActionTests
 
         Assert.Equal(new(GamesList.Jumper, QuickActionTier.NewUnplayedActivity, false), Hub(data));
 
+        // The activities that are open from the start come next, each once.
         ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Jumper);
+        Assert.Equal(new(GamesList.DressUpMainRoom, QuickActionTier.NewUnplayedActivity, false), Hub(data));
+        foreach (var activity in new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall })
+        {
+            ActivitiesSavedDataModule.Activities.SetGamePlayed(activity);
+        }
+
         Assert.Equal(new(GamesList.Jumper, QuickActionTier.RewardInCurrentScene, false), Hub(data));
         Assert.Equal(new(GamesList.Jumper, QuickActionTier.RewardInOtherScene, false), Hub(data, RoomID.Mall));
         Assert.True(QuickActionRecommendationResolver.TryGetOverworldRecommendation(data, out var onTheMap));
@@ -36,8 +43,9 @@ public sealed class QuickActionTests
             .WithCreature(AnimalTypes.DozoziDragonfly).WriteTo(_folder);
         using var session = new KitSession(_folder);
 
-        Assert.False(QuickActionRecommendationResolver.TryGetRecommendation(RoomID.Main, QuickActionAdvisorDataHolder.CreateDefault(), out var none));
-        Assert.Equal(default, none);
+        // The games that lack their creature or their scene are passed over for an activity that is open from the start.
+        Assert.True(QuickActionRecommendationResolver.TryGetRecommendation(RoomID.Main, QuickActionAdvisorDataHolder.CreateDefault(), out var offered));
+        Assert.Contains(offered.Activity, new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall });
         Assert.False(GamesPopUpBase.IsActivityUnlocked(new LockedGames { game = GamesList.Basketball, lockItem = AnimalTypes.DragonFluff }, null!).Unlocked);
         Assert.Equal(QuickActionLayoutVariant.NoButton, QuickActionAdvisorBase.GetAbTestLayoutVariant());
     });
