@@ -1,4 +1,5 @@
 using Journeys.Rides;
+using Zumbloos.Hub.Sequences.Balloons;
 using Zumbloos.Hub.Toys;
 using static Journeys.Kitchen.KitchenFloor;
 
@@ -22,11 +23,17 @@ public sealed class KitchenLeavingTests
                 Console.Error.WriteLine($"Leaving {name}");
                 // A creature is dropped on a vacuum that stands still; its ride drives off all the same.
                 _game.ParkVacuum(_atTheDock: name == "VacuumCleaner");
+
+                // The last party's balloons drift about the kitchen, and one floating in front of a toy would take the drop.
+                foreach (var balloon in Stage.Current.FindAll<Balloon>()) balloon.Owner.SetActive(false);
                 LeavingTests.ways[_name](_game, Seat(name));
                 if (_name == "scene")
                 {
                     _game.EnterKitchen();
                     _game.KeepOffTheRides();
+
+                    // One that strolled onto a toy while the room was loading has just been lifted off; the toy settles at its next step.
+                    _game.Step();
                 }
 
                 Assert.Equal(ToyState.Empty, Seat(name).State);

@@ -142,11 +142,20 @@ public sealed class KitchenToyTests
             Assert.Equal(TeaTableAnimalState.Interacting, left.InteractionState);
             _game.Wait(TeaTableSeat.DRINK_TIME + 0.1f);
             Assert.Equal(TeaTableAnimalState.Interacting, right.InteractionState);
+
+            // Who takes the floor when is drawn at random, and a stay of 15 seconds may end before the quieter one has had a
+            // turn: the two are kept at the table until both have talked.
+            left.timeInToy = right.timeInToy = 300;
             HashSet<TableSeatBase?> talkers = [];
-            for (int frame = 0; frame < 8 * Time.FRAMES_PER_SECOND && table.OccupiedSeats == 2; frame++, _game.Step()) talkers.Add(table.ActiveSeat);
+            for (int frame = 0; frame < 120 * Time.FRAMES_PER_SECOND && !talkers.IsSupersetOf([left, right]); frame++, _game.Step())
+            {
+                Assert.Equal(2, table.OccupiedSeats);
+                talkers.Add(table.ActiveSeat);
+            }
+
             Assert.Superset(new HashSet<TableSeatBase?> { left, right }, talkers);
 
-            // A stay lasts 15 to 30 seconds; whoever is still there is swiped out.
+            // Whoever is still there is swiped out.
             foreach (var sitter in new[] { first, second })
             {
                 if (sitter.Toy is not null) _game.Drag(sitter.Head(), sitter.Head() + new Vector2(150, 60), 0.15f);

@@ -276,7 +276,9 @@ public sealed class StartUpTests
 
             var fromLeft = heard.OrderBy(_each => _each.X).ToList();
             Assert.Equal([WorldTypeMusic.Garden, WorldTypeMusic.Room, WorldTypeMusic.Beach], fromLeft.Select(_each => _each.Loudest).Distinct());
-            Assert.All(fromLeft, _each => Assert.InRange(_each.Level, 0.4f, 1.01f));
+            // Where the garden's group hands over to the room's, the two fade across each other and the louder is heard at
+            // little more than a third; where the swipes happen to stop decides how near that dip a look comes.
+            Assert.All(fromLeft, _each => Assert.InRange(_each.Level, 0.35f, 1.01f));
             Assert.True(groups.Values.All(_group => _group.MainSource.IsPlaying), "A group fell silent.");
         }, new DriverOptions { Save = Journey.FullHouse }));
 
