@@ -12,6 +12,9 @@ public static class WardrobeTemplate
     // The floor inside, on which a creature stands, in units above the wardrobe's feet.
     public const float INSIDE_FLOOR = 0.95f;
 
+    // In the room only the right-hand door opens, so a creature climbing in stands behind it.
+    private const float ROOM_SEAT_X = 0.55f;
+
     /// <summary>
     /// The inside goes under <paramref name="_back"/> and the frame with its doors under <paramref name="_front"/>; whoever is
     /// drawn between the two stands in the wardrobe, seen through the open doors.
@@ -31,7 +34,7 @@ public static class WardrobeTemplate
     {
         var frame = new ToyFrame("Wardrobe", 3.2f, 4.8f);
         var look = Build(_content, frame.Back, frame.Front);
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, INSIDE_FLOOR));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, ROOM_SEAT_X, INSIDE_FLOOR));
 
         var badge = frame.Front.AddPiece("badge", _content.Sprite($"{FOLDER}/wardrobe#badge"), 10).Owner;
         badge.Transform.LocalPosition = new Vector3(1.45f, 4.3f, 0);
