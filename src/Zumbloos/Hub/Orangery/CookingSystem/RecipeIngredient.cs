@@ -1,0 +1,4 @@
+namespace Zumbloos.Hub.Orangery.CookingSystem;
+
+/// <summary>One unit of a crop that a meal needs.</summary>
+public sealed record RecipeIngredient(GrowableData Ingredient);
