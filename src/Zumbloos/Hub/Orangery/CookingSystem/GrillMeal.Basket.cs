@@ -8,4 +8,8 @@ public sealed partial class GrillMeal
     }
 
     private partial bool TryDropInBasket() => false;
+
+    private partial void ForgetBasket()
+    {
+    }
 }

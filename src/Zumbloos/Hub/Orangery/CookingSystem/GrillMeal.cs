@@ -119,7 +119,14 @@ public sealed partial class GrillMeal : TouchableItem
     public override void OnTouchEnd()
     {
         isDragging = false;
-        if (TryDropInBasket()) return;
+        if (TryDropInBasket())
+        {
+            MealDraggedOnBasket?.Invoke();
+            base.OnTouchEnd();
+            ForgetBasket();
+            MealEndDrag?.Invoke();
+            return;
+        }
 
         if (FindEater() is not null)
         {
@@ -174,5 +181,8 @@ public sealed partial class GrillMeal : TouchableItem
     // The basket's side of a drag; the large grill's basket fills them in.
     private partial void TrackBasket(Vector2 _point);
 
+    /// <summary>A basket under the meal takes it in and lets it fall to the bottom.</summary>
     private partial bool TryDropInBasket();
+
+    private partial void ForgetBasket();
 }

@@ -1,18 +1,22 @@
 using Zumbloos.Data;
+using Zumbloos.GrowingSystem;
 
 namespace Zumbloos.Hub.Orangery.CookingSystem;
 
-/// <summary>Every meal the grills can cook, in table order.</summary>
-public sealed class RecipeDataCollection : ActivityToyDataCollectionBase<RecipeType, RecipeData>
+/// <summary>Every meal the grills can cook, in table order. The greenhouse asks its data bundle for it by <see cref="NAME"/>.</summary>
+public sealed class RecipeDataCollection : ActivityToyDataCollectionBase<RecipeType, RecipeData>, IContent<RecipeDataCollection>
 {
+    public const string NAME = "0_RecipesCollection";
     public const string PATH = "orangery/recipes";
     public const string ICONS = "orangery/meals";
     public const string GLOW_SUFFIX = "_glow";
     public const int MAX_INGREDIENTS = 3;
 
-    /// <summary>The recipe table, its crops taken from the greenhouse's growables.</summary>
-    public static RecipeDataCollection Load(ContentBundle _content, IEnumerable<GrowableData> _growables) =>
-        From(_content.Table<RecipesTable>(PATH), _growables, _content);
+    /// <summary>The collection under its name, its crops taken from the same bundle's harvest data; any other name is not one of this kind.</summary>
+    public static RecipeDataCollection Load(ContentBundle _bundle, string _path) => _path == NAME
+        ? _bundle.Cached(PATH + " checked", () => From(
+            _bundle.Table<RecipesTable>(PATH), HarvestDataCollection.Load(_bundle, HarvestDataCollection.NAME).Growables, _bundle))
+        : throw new ContentException(_path, $"The recipe data is called {NAME}.");
 
     /// <summary>
     /// Each meal once, of one to three units of crops that grow in pots: a tree's fruit never unlocks a meal, so a recipe that

@@ -1,3 +1,4 @@
+using Zumbloos.GrowingSystem;
 namespace Zumbloos.Hub.Orangery.CookingSystem;
 
 /// <summary>One unit of a crop that a meal needs.</summary>
