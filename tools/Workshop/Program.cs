@@ -42,7 +42,7 @@ internal static class Program
                                       DressUpPopupsTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the map
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
                                       (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
                                       memory over N scene changes
 
