@@ -128,6 +128,94 @@ public sealed class GrowingTests
         Assert.Equal(PlantState.Plant, pot.Growable.ActiveState);
     });
 
+    [Fact]
+    public void Quality_fertiliser_gives_one_quality_harvest_then_the_pot_is_regular_again_and_digging_empties_it() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var (manager, pot) = Greenhouse();
+        var data = OrangerySavedData.Instance;
+        data.SetInteractableItemStatus(InteractableOrangeryItemType.QualityFertilizer, true);
+
+        Assert.True(manager.CanUseItemOnSpot(InteractableOrangeryItemType.QualityFertilizer, pot), "An empty owned pot takes it for its next plant.");
+        manager.TryHandleUseItemOnSpot(InteractableOrangeryItemType.QualityFertilizer, pot);
+        Assert.Equal(HarvestQuantity.Quality, data.GetQuantity(POT));
+        Assert.False(data.InteractableItemAvailable(InteractableOrangeryItemType.QualityFertilizer));
+        Assert.False(manager.CanUseItemOnSpot(InteractableOrangeryItemType.QualityFertilizer, pot), "Once is enough.");
+
+        manager.PlantNewGrowable(pot, HarvestType.Carrot);
+        pot.GrowToFull();
+        Assert.Equal(PlantState.Harvest, pot.Growable.ActiveState);
+        manager.OnSpotTouch(POT);
+        var carrot = HarvestDataCollection.Load(ContentBundle.BuiltIn, HarvestDataCollection.NAME).Growables.Single(_crop => _crop.EdibleType == HarvestType.Carrot);
+        Assert.Equal(carrot.GrowableRewardQuality, OrangeryHarvestSavedData.Instance.GetGrowableCount(HarvestType.Carrot));
+        Assert.Equal(HarvestQuantity.Regular, data.GetQuantity(POT));
+        Assert.Equal((PlantState.Withered, false), Stored());
+
+        data.SetInteractableItemStatus(InteractableOrangeryItemType.QualityFertilizer, true);
+        Assert.False(manager.CanUseItemOnSpot(InteractableOrangeryItemType.QualityFertilizer, pot), "A withered plant has nothing left to give.");
+        Assert.False(manager.CanUseItemOnSpot(InteractableOrangeryItemType.WateringCan, pot));
+        manager.OnSpotTouch(POT);
+        Assert.True(pot.IsEmpty);
+        Assert.Null(OrangeryHarvestSavedData.LoadPlantDataFromFile(POT));
+        Assert.Equal("null", Orvanta.SavedData.GetJSON($"PlantedGrowable_{POT}"));
+    });
+
+    [Fact]
+    public void Speed_fertiliser_skips_a_stage_which_then_grows_without_water_and_locks_the_fertiliser() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var (manager, pot) = Greenhouse();
+        Assert.False(manager.CanUseItemOnSpot(InteractableOrangeryItemType.SpeedGrowFertilizer, pot), "Nothing grows in an empty pot.");
+        manager.PlantNewGrowable(pot, HarvestType.Carrot);
+        OrangerySavedData.Instance.SetInteractableItemStatus(InteractableOrangeryItemType.SpeedGrowFertilizer, true);
+
+        manager.TryHandleUseItemOnSpot(InteractableOrangeryItemType.SpeedGrowFertilizer, pot);
+        Assert.Equal((PlantState.Sprout, false), Stored());
+        Assert.False(OrangerySavedData.Instance.InteractableItemAvailable(InteractableOrangeryItemType.SpeedGrowFertilizer));
+        Assert.True(pot.Growable.GrowingPaused);
+        session.Play((int)FramesOf(1.9f));
+        Assert.False(pot.Growable.GrowingPaused);
+        manager.UpdateGrowables(120);
+        Assert.Equal(PlantState.Plant, pot.Growable.ActiveState);
+
+        foreach (var state in new[] { PlantState.Bloom, PlantState.Harvest, PlantState.Withered })
+        {
+            pot.Growable.StateHandler!.TrySwitchState(state);
+            Assert.False(manager.CanUseItemOnSpot(InteractableOrangeryItemType.SpeedGrowFertilizer, pot), $"{state} took it.");
+        }
+    });
+
+    [Fact]
+    public void Untapped_suns_are_collected_five_seconds_after_the_last_spawn_or_tap() => FreshProcess.Run(static _folder =>
+    {
+        using var session = Sound.SoundSession.Start(_folder);
+        var (manager, pot) = Greenhouse();
+        manager.currencyWorldObjectTemplate = () => CurrencyWorldObjectTemplate.Build(ContentBundle.BuiltIn);
+
+        manager.SpawnCurrencyRewards(7, pot);
+        Assert.Equal(5, manager.SpawnedCurrencyObjects.Count);
+        var suns = manager.SpawnedCurrencyObjects.ToList();
+        Assert.Equal(5, suns.Select(_sun => _sun.Transform.Position).Distinct().Count());
+
+        manager.UpdateGrowables(4);
+        suns[0].OnTouch(null);
+        Assert.Equal(4, manager.SpawnedCurrencyObjects.Count);
+        manager.UpdateGrowables(4.9f);
+        manager.UpdateGrowables(0.2f);
+        Assert.Equal(4, manager.SpawnedCurrencyObjects.Count);
+        manager.UpdateGrowables(0.1f);
+        Assert.Empty(manager.SpawnedCurrencyObjects);
+        Assert.Equal(0, Data.RuntimeCache.CollectablesCache.FlyingSunCount);
+        session.Play((int)FramesOf(0.15f) + 1);
+        Assert.All(suns, _sun => Assert.True(_sun.IsCollected));
+    });
+
+    [Theory]
+    [InlineData(4, new[] { 2.0f, 2.05f, 2.1f })]
+    [InlineData(5, new[] { 2.6f, 2.65f, 2.7f })]
+    public void Suns_fall_further_from_odd_pots_and_a_little_further_each(int _spot, float[] _distances) =>
+        Assert.Equal(_distances, Enumerable.Range(0, 3).Select(_index => PlantManager.SunFallDistance(_spot, _index)), (_a, _b) => Math.Abs(_a - _b) < 0.0001f);
+
     private static string Iso(DateTime _time) => _time.ToString("O", CultureInfo.InvariantCulture);
 
     private static KitSession Session(string _folder, string _now) =>
@@ -144,7 +232,7 @@ public sealed class GrowingTests
         var pot = potObject.Add(new PlantSpot { plant = plant, spotId = POT });
         var manager = room.Add(new PlantManager { plantSpots = [pot], firstFreeSpot = pot, stateTimersData = Times });
         var harvest = HarvestDataCollection.Load(ContentBundle.BuiltIn, HarvestDataCollection.NAME);
-        manager.Init(OrangerySavedData.Instance, OrangeryHarvestSavedData.Instance, harvest.Growables, null, null, null, null);
+        manager.Init(OrangerySavedData.Instance, OrangeryHarvestSavedData.Instance, harvest.Growables, null, [], null, null, null, null);
         return (manager, pot);
     }
 }

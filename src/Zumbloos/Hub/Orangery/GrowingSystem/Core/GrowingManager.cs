@@ -1,12 +1,15 @@
 using Zumbloos.Area.Orangery;
 using Zumbloos.Core.States;
 using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Services.SavedDataRepository.Implementations;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.GrowingSystem;
@@ -29,7 +32,22 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     public const float SUN_AUTO_COLLECT_TIME = 5;
     public const float SPAWN_SUN_CURRENCY_SCALE = 2.65f;
 
+    private const int MAX_SUN_PICKUPS = 5;
+    private const float MIN_COLLECT_DELAY = 0.01f;
+    private const float MAX_COLLECT_DELAY = 0.15f;
+
+    /// <summary>Where the pickups of one harvest appear around its growable.</summary>
+    private static readonly Vector3[] sunOffsets =
+    [
+        new(0, 1.2f, -0.25f), new(-0.5f, 0.9f, -0.25f), new(0.5f, 0.9f, -0.25f), new(0.25f, 1.15f, -0.25f), new(-0.25f, 1.15f, -0.25f),
+    ];
+
+    public IReadOnlyList<InteractableItemDataBase> itemData = [];
+    public InteractableItemHolder? interactableObjectHolder;
+    public Func<CurrencyWorldObject>? currencyWorldObjectTemplate;
+    public SceneObject? currencyParent;
     public required GrowableStateTimers<TGrowableStateTime> stateTimersData;
+    public RewardedAdsData? rewardedAdsData;
 
     protected IReadOnlyDictionary<TGrowableState, TGrowableStateTime> stateTimers = new Dictionary<TGrowableState, TGrowableStateTime>();
     protected TGrowableSpot? selectedSpot;
@@ -42,6 +60,9 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     protected Dictionary<HarvestType, HarvestData> harvestDataMap = [];
     protected SunBar? sunBar;
     protected HarvestRewardsButton? harvestRewardsButton;
+    protected IReadOnlyList<HarvestVisualizer> uiVisualizers = [];
+    protected OrangeryUnlocksController? unlocksController;
+    protected List<CurrencyWorldObject> spawnedCurrencyObjects = [];
 
     private readonly List<TouchShape> touched = [];
 
@@ -58,6 +79,11 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
 
     public abstract IReadOnlyList<TGrowableSpot> GrowableSpots { get; }
 
+    public IReadOnlyList<HarvestVisualizer> UIVisualizers => uiVisualizers;
+
+    /// <summary>The sun pickups lying in the room.</summary>
+    public IReadOnlyList<CurrencyWorldObject> SpawnedCurrencyObjects => spawnedCurrencyObjects;
+
     /// <summary>The bar that plots and seeds are paid from and harvests pay into.</summary>
     public abstract CurrencyBar? CurrencyBar { get; }
 
@@ -66,9 +92,12 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     /// <summary>Called once by the room when its data has loaded.</summary>
     public virtual void Init(
         PlantingSystemSavedDataBase _dataManager, HarvestSavedDataBase _harvestSaveData, IReadOnlyList<HarvestData> _harvestData,
-        PopupsManager? _popupsManager, RoomUIManager? _roomUiManager, CameraMovement? _cameraMovement, FXReferenceData? _fxReferenceData)
+        OrangeryUnlocksController? _unlocksController, IReadOnlyList<HarvestVisualizer> _uiVisualizer, PopupsManager? _popupsManager,
+        RoomUIManager? _roomUiManager, CameraMovement? _cameraMovement, FXReferenceData? _fxReferenceData)
     {
+        unlocksController = _unlocksController;
         stateTimers = stateTimersData.Times.ToDictionary(_time => _time.State);
+        uiVisualizers = _uiVisualizer;
         harvestDataMap = _harvestData.ToDictionary(_data => _data.EdibleType);
         popupsManager = _popupsManager;
         roomUiManager = _roomUiManager;
@@ -82,6 +111,10 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     public void UpdateGrowables(float _time)
     {
         foreach (var spot in GrowableSpots) spot.UpdateGrowableState(_time);
+        if (spawnedCurrencyObjects.Count == 0) return;
+
+        if (sunAutoCollectTimer <= 0) AutoCollectCurrency();
+        else sunAutoCollectTimer -= _time;
     }
 
     /// <summary>A tap on a plot or its hint: buy it, water it, pick it, offer to grow it at once, or choose a seed.</summary>
@@ -167,6 +200,63 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     public virtual void HideHintsForSpots()
     {
         foreach (var spot in GrowableSpots) spot.HideHint(false);
+        interactableObjectHolder?.ToggleItemPickup(true);
+    }
+
+    /// <summary>The fruit icons fly from the plant to the harvest button.</summary>
+    public void SpawnHarvestRewards(TGrowableSpot _spot)
+    {
+        if (_spot.Growable.VisualComponent is not { } visual || harvestRewardsButton is null || cameraMovement is null) return;
+
+        var icon = _spot.Growable.Data is { } data ? harvestDataMap.GetValueOrDefault(data.Type)?.DisplayIcon : null;
+        foreach (var position in visual.GetVisibleHarvestRewardPositions())
+            harvestRewardsButton.SendRewardToButton(ScreenPoint(position) with { Z = 0 }, icon);
+    }
+
+    /// <summary>One pickup per sun, at the harvest's places in a shuffled order, each falling a little further than the last.</summary>
+    public void SpawnCurrencyRewards(int _count, TGrowableSpot _spot)
+    {
+        RefreshAutoCollectTimer();
+        if (currencyWorldObjectTemplate is null) return;
+
+        var offsets = sunOffsets.ToList();
+        offsets.Shuffle();
+        var origin = _spot.Growable.Transform.Position;
+        var above = _spot.Transform.Position + new Vector3(0, 4, 4);
+        for (var index = 0; index < Math.Min(_count, MAX_SUN_PICKUPS); index++)
+        {
+            var pickup = currencyWorldObjectTemplate();
+            pickup.Owner.Spawn(currencyParent);
+            pickup.Transform.Position = origin + offsets[index];
+            var towards = pickup.Transform.Position - above;
+            var direction = towards.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(towards);
+            pickup.Init(OnCurrencyCollect, direction, SunFallDistance(_spot.SpotId, index), fxReferenceData);
+            spawnedCurrencyObjects.Add(pickup);
+            CollectablesCache.FlyingSunCount++;
+        }
+    }
+
+    /// <summary>How far the pickup of that index falls: further from odd plots, and a little further for each pickup.</summary>
+    public static float SunFallDistance(int _spotId, int _index) => 0.05f * _index + (_spotId % 2 == 0 ? 2.0f : 2.6f);
+
+    /// <summary>A pickup tapped or collected: its sun flies to the bar; the sun itself was added at the harvest.</summary>
+    public void OnCurrencyCollect(CurrencyWorldObject _pickup)
+    {
+        if (cameraMovement is not null) sunBar?.SpawnCurrencyAndMoveCurrencyToBar(ScreenPoint(_pickup.Transform.Position), 0, SPAWN_SUN_CURRENCY_SCALE);
+        spawnedCurrencyObjects.Remove(_pickup);
+        RefreshAutoCollectTimer();
+    }
+
+    /// <summary>Every pickup still lying is collected, each after a short random wait.</summary>
+    public void AutoCollectCurrency()
+    {
+        foreach (var pickup in spawnedCurrencyObjects)
+            CallLater(Rng.Range(MIN_COLLECT_DELAY, MAX_COLLECT_DELAY), () =>
+            {
+                if (pickup.IsAlive && !pickup.IsCollected) pickup.OnTouch(null);
+            });
+        spawnedCurrencyObjects.Clear();
+        CollectablesCache.FlyingSunCount = 0;
     }
 
     public TGrowableSpot? TryGetSpotAtPoint(Vector3 _position) => SpotIn(TouchShapes.Current.AtPoint(_position.XY, touched));
@@ -207,9 +297,7 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     }
 
     /// <summary>Asks the tool holder to show a tool's lock again.</summary>
-    public virtual void RefreshHolderItemLocks(InteractableOrangeryItemType _item)
-    {
-    }
+    public void RefreshHolderItemLocks(InteractableOrangeryItemType _item) => interactableObjectHolder?.RefreshItemLocks(_item);
 
     public void SetSpotHarvestQuantity(TGrowableSpot _spot, HarvestQuantity _quantity)
     {
@@ -266,6 +354,8 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
 
             ApplyLoadedQuantity(spot);
         }
+
+        if (rewardedAdsData is not null) interactableObjectHolder?.Init(itemData, rewardedAdsData, cameraMovement, roomUiManager);
     }
 
     protected virtual void HandleWateringPlant(TGrowableSpot _spot) => _spot.OnWatering(true);
@@ -291,9 +381,6 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
         return true;
     }
 
-    /// <summary>Scatters one pickup per unit of a harvest's currency around the plot.</summary>
-    protected virtual void SpawnCurrencyRewards(int _count, TGrowableSpot _spot) => RefreshAutoCollectTimer();
-
     protected bool IsOwned(TGrowableSpot _spot) => DataManager?.IsSpotOwned(_spot.SpotId) == true;
 
     protected override void OnEnable()
@@ -303,6 +390,14 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
             spot.OnSpotTouch += OnSpotTouch;
             spot.Hint?.HintClicked += OnSpotTouch;
         }
+
+        if (interactableObjectHolder is not { } holder) return;
+
+        holder.ItemPickedUp += ShowItemHintForSpots;
+        holder.ItemUsed += OnItemUsed;
+        holder.ItemDrag += OnItemDragged;
+        holder.ItemLocksRefreshed += RefreshHolderItemLocks;
+        holder.ItemTouchCancelled += OnItemTouchCancelled;
     }
 
     protected override void OnDisable()
@@ -312,7 +407,28 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
             spot.OnSpotTouch -= OnSpotTouch;
             spot.Hint?.HintClicked -= OnSpotTouch;
         }
+
+        if (interactableObjectHolder is not { } holder) return;
+
+        holder.ItemPickedUp -= ShowItemHintForSpots;
+        holder.ItemUsed -= OnItemUsed;
+        holder.ItemDrag -= OnItemDragged;
+        holder.ItemLocksRefreshed -= RefreshHolderItemLocks;
+        holder.ItemTouchCancelled -= OnItemTouchCancelled;
     }
+
+    private void OnItemUsed(InteractableOrangeryItemType _item, Vector2 _position) => TryUseItemOnSpot(_item, new Vector3(_position, 0));
+
+    private void OnItemDragged(InteractableOrangeryItemType _item, Vector2 _position) => OnItemDrag(_item, new Vector3(_position, 0));
+
+    /// <summary>A tool taken from the finger unused: the hints and the hover go back as after a drop.</summary>
+    private void OnItemTouchCancelled(InteractableOrangeryItemType _item)
+    {
+        HideHintsForSpots();
+        TryStopLastSpotHover();
+    }
+
+    private Vector3 ScreenPoint(Vector3 _world) => cameraMovement!.Camera.WorldToScreen(_world);
 
     private TGrowableSpot? SpotIn(int _count) => touched.Take(_count)
         .FirstOrDefault(_shape => _shape.Owner.Tag == SPOT_TAG)?.Owner.GetInParent<TGrowableSpot>();

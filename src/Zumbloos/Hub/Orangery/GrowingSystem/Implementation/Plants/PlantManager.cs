@@ -25,6 +25,9 @@ public sealed class PlantManager
 
     public override IReadOnlyList<PlantSpot> GrowableSpots => plantSpots;
 
+    public IReadOnlyDictionary<InteractableOrangeryItemType, InteractableItemBase> InteractableItemsDictionary =>
+        interactableObjectHolder?.ItemsDictionary ?? new Dictionary<InteractableOrangeryItemType, InteractableItemBase>();
+
     public override CurrencyBar? CurrencyBar => sunBar;
 
     /// <summary>Plants begin as seeds in <see cref="PlantNewGrowable"/>; the empty pot is only where their stages start from.</summary>
@@ -127,6 +130,7 @@ public sealed class PlantManager
                 HandlePlantRemove(_spot);
                 return true;
             case PlantState.Harvest:
+                SpawnHarvestRewards(_spot);
                 PlantHarvested?.Invoke(_spot);
                 return base.TryHarvestGrowable(_spot);
             default:
