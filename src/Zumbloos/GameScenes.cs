@@ -1,4 +1,5 @@
 using MiniGames.Jumper;
+using Zumbloos.Area.Orangery;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
@@ -20,6 +21,7 @@ public static class GameScenes
         [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
         [Scenes.MainRoom] = MainRoomScene.Build,
         [Scenes.SecondRoom] = SecondRoomScene.Build,
+        [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,

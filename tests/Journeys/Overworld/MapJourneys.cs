@@ -199,8 +199,8 @@ public sealed class MapJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
-            _game.ExpectError("The game has no scene Orangery");
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
+            _game.ExpectError("The game has no scene CatRoom");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Cat, RoomAreas.SecondCat));
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
             Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
             _game.TapWhenVisible("GamesButton");

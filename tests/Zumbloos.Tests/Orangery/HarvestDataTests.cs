@@ -30,9 +30,9 @@ public sealed class HarvestDataTests
         Assert.Equal(12, Shipped.Growables.TakeWhile(_crop => _crop.GrowableType == GrowableType.Plant).Count());
         Assert.All(Shipped.Growables, _crop =>
         {
-            var pictures = new[] { _crop.DisplayIcon, _crop.GlowIcon, _crop.DefaultGlassIcon, _crop.CutIcon };
-            Assert.Equal(["icon", "glow", "glass", "cut"], pictures.Select(_picture => _picture.Name.Split('#')[1]));
-            Assert.All(pictures, _picture => Assert.StartsWith($"orangery/harvest/{_crop}#", _picture.Name));
+            string[] pictures = [_crop.DisplayIcon.Name, _crop.GlowIcon.Name, _crop.DefaultGlassIcon.Name, _crop.CutIcon.Name];
+            var picture = $"orangery/harvest/{_crop}";
+            Assert.Equal([picture, picture + "_glow", picture + "_glass", picture + "_cut"], pictures);
         });
     }
 

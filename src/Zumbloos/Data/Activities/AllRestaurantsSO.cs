@@ -1,3 +1,5 @@
+using Zumbloos.Customization.DressUp;
+
 namespace Zumbloos.Data;
 
 /// <summary>The food game's restaurants, each with its price and its sections of levels.</summary>
@@ -9,7 +11,11 @@ public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantD
     public int GetTotalLevelCount() => Restaurants.Sum(_restaurant => _restaurant.Levels.Sum(_section => _section.LevelCount));
 
     /// <summary>One restaurant; a section is opened with coins once the section before it is finished.</summary>
-    public sealed record RestaurantData(RestaurantType Type, int Price, IReadOnlyList<FoodLevelsAndPrice> Levels);
+    public sealed record RestaurantData(RestaurantType Type, int Price, IReadOnlyList<FoodLevelsAndPrice> Levels)
+    {
+        /// <summary>What its chef and its guests wear, and the clothes that come with it.</summary>
+        public RestaurantClothesData Clothes { get; init; } = new();
+    }
 
     /// <summary>One section of a restaurant: its levels and the coins that open it.</summary>
     public sealed record FoodLevelsAndPrice(int LevelCount, int Price);

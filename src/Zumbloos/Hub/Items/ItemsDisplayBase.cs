@@ -61,6 +61,8 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
 
     protected static IRoomItemsSavedData SavedItems => WorldSavedDataModule.RoomItems;
 
+    protected GiftsManager GiftsManager => giftsManager;
+
     /// <summary>The toys that this room's minigames pay out.</summary>
     protected abstract IEnumerable<IToyCategory> AreaCategories { get; }
 

@@ -15,7 +15,10 @@ public static class RoomHudTemplate
 {
     private const float BUTTON_PITCH = 250;
 
-    public static RoomUIManager Build(ContentBundle _content)
+    public static RoomUIManager Build(ContentBundle _content) => Build(_content, static _parts => new RoomUIManager(_parts));
+
+    /// <summary>A room whose manager adds controls of its own makes it from the shared parts, placing its own in their rectangle.</summary>
+    public static TManager Build<TManager>(ContentBundle _content, Func<RoomHudParts, TManager> _create) where TManager : RoomUIManager
     {
         var canvas = UiCanvas.Create("Hud", UiKit.HUD_ORDER);
         var ui = canvas.AddRect("Controls").Stretched().Hidden();
@@ -27,29 +30,29 @@ public static class RoomHudTemplate
         var shop = ShopButton.Build(ui);
         shop.Button.Anchored(Anchor.BottomLeft, UiKit.CORNER_INSET + BUTTON_PITCH, UiKit.CORNER_INSET);
 
-        return canvas.Owner.Add(new RoomUIManager
+        return canvas.Owner.Add(_create(new RoomHudParts
         {
-            ui = ui.Owner,
-            topBar = topBar.Owner,
-            topIndicators = coinsBar.Transform.Parent!,
-            coinsBar = coinsBar,
-            collectablesBar = CollectablesBarTemplate.Build(topBar),
-            gamesButton = games,
-            mapButton = map,
-            shopButton = shop,
-            eventPromotionButton = EventPromotionButton.Build(ui),
-            quickActionButton = QuickActionButtonTemplate.Build(ui, UiKit.CORNER_INSET + 2 * BUTTON_PITCH - UiKit.BUTTON_SIZE / 2),
-            sequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue)
+            Ui = ui,
+            TopBar = topBar,
+            TopIndicators = coinsBar.Transform.Parent!,
+            CoinsBar = coinsBar,
+            CollectablesBar = CollectablesBarTemplate.Build(topBar),
+            GamesButton = games,
+            MapButton = map,
+            ShopButton = shop,
+            EventPromotionButton = EventPromotionButton.Build(ui),
+            QuickActionButton = QuickActionButtonTemplate.Build(ui, UiKit.CORNER_INSET + 2 * BUTTON_PITCH - UiKit.BUTTON_SIZE / 2),
+            SequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue)
                 .InCorner(Anchor.TopRight).WithClickSound().Hidden(),
-            interactableItems = CarePanelTemplate.Build(ui, _content),
-            uiEffects = BuildEffects(ui),
-            notificationManager = canvas.Owner.Add(new RoomNotificationsManager
+            InteractableItems = CarePanelTemplate.Build(ui, _content),
+            UiEffects = BuildEffects(ui),
+            NotificationManager = canvas.Owner.Add(new RoomNotificationsManager
             {
                 shopNotification = NewItemNotification.Build(shop, NotificationLocation.AnimalShopButton, UiIcon.Egg, 0, 190),
                 gamesNotification = NewItemNotification.Build(games, NotificationLocation.GamesPanelButton, UiIcon.Gift, 0, 190),
                 mapNotification = NewItemNotification.Build(map, NotificationLocation.MapPopupButton, UiIcon.Star, 110, -90),
             }),
-        });
+        }));
     }
 
     private static UIElementEffects BuildEffects(UiRect _ui)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
@@ -29,6 +30,29 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
 
     private CollectablesManager? collectablesManager;
     private QuickActionLayoutVariant quickActionLayout;
+
+    public RoomUIManager()
+    {
+    }
+
+    [SetsRequiredMembers]
+    public RoomUIManager(RoomHudParts _parts)
+    {
+        ui = _parts.Ui.Owner;
+        topBar = _parts.TopBar.Owner;
+        topIndicators = _parts.TopIndicators;
+        coinsBar = _parts.CoinsBar;
+        collectablesBar = _parts.CollectablesBar;
+        gamesButton = _parts.GamesButton;
+        mapButton = _parts.MapButton;
+        shopButton = _parts.ShopButton;
+        eventPromotionButton = _parts.EventPromotionButton;
+        quickActionButton = _parts.QuickActionButton;
+        sequenceSkipButton = _parts.SequenceSkipButton;
+        interactableItems = _parts.InteractableItems;
+        uiEffects = _parts.UiEffects;
+        notificationManager = _parts.NotificationManager;
+    }
 
     /// <summary>Raised with whether the badges should go at once.</summary>
     public event Action<bool>? UiEnabled;

@@ -1,0 +1,191 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Activities.Selection;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+
+namespace Zumbloos.Area.Orangery;
+
+/// <summary>
+/// The greenhouse behind the main room's garden door: pots that grow crops in real time, the grills and the bar that cook them,
+/// the pool, the pets' corner and the gazebo. It is open as soon as its door is; its own currency is the sun.
+/// </summary>
+public sealed partial class Orangery : RoomBase
+{
+    public const string HARVEST_DATA_FILE_NAME = "0_HarvestDataCollection";
+    public const string RECIPES_DATA_FILE_NAME = "0_RecipesCollection";
+    public const AssetBundles ORANGERY_DATA_ASSET_BUNDLE = AssetBundles.orangery_data;
+
+    /// <summary>Seconds after a change of shape before the wide toys fit themselves to it, once the camera has settled.</summary>
+    private const float UPDATE_ASSETS_TIME = 0.25f;
+
+    private const float SCROLL_TO_POTS_TIME = 1.5f;
+
+    public required OrangeryUnlocksController unlocksController;
+    public required SequenceManagerOrangery sequenceManager;
+
+    /// <summary>The camera's goal when someone asks for the pots.</summary>
+    public required Transform plantsPosition;
+
+    /// <summary>The toys whose boxes the first visit leaves out: they come later, by their own way.</summary>
+    public List<CoinLockedItems> lockedToys = [];
+
+    public required MindBubbleHolder frogMerchantBubble;
+    public required MindBubbleHolder toyGrillBubble;
+    public required MindBubbleHolder toyGrillBasketBubble;
+    public required ZumblooAnimationsHolder zumblooBedAnimations;
+    public required ZumblooAnimationsHolder zumblooYogaAnimations;
+    public required GrillSpritesUIData grillUiSpritesData;
+
+    public OrangeryUnlocksController UnlocksController => unlocksController;
+
+    public OrangeryUIManager OrangeryUIManager => (OrangeryUIManager)uiManager;
+
+    public override SequenceManagerBase<SequenceType> SequenceManager => sequenceManager;
+
+    /// <summary>No eggs are laid here.</summary>
+    protected override IReadOnlyList<RoomAreas> NurseryAreas { get; } = [];
+
+    private static IAreasSavedData Areas => WorldSavedDataModule.Areas;
+
+    /// <summary>Sends the camera to the pots, wherever the room's edge is.</summary>
+    public void ScrollToPots() => camMovement.MoveCameraToWithFixedDuration(plantsPosition.Position.X, SCROLL_TO_POTS_TIME, _clamp: false);
+
+    /// <summary>The grills and the bar reach across the screen, so they redraw themselves for its shape.</summary>
+    public void TryUpdateToys() => UpdateWideToys(camMovement.Camera.Aspect);
+
+    public override void UpdateAssets(bool _aspectActuallyChanged = false)
+    {
+        base.UpdateAssets(_aspectActuallyChanged);
+        CallLater(UPDATE_ASSETS_TIME, TryUpdateToys);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ListenToGreenhouse(true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ListenToGreenhouse(false);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        UpdateGrowables(Time.Delta);
+    }
+
+    protected override void OnBundlesLoaded()
+    {
+        // Whoever comes in, the door stands open from now on: the room itself is the proof.
+        Areas.OrangeryDoorState = RoomDoorState.Open;
+        itemsDisplay.Initialize(progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
+        var firstVisitGifts = itemsDisplay.CoinLockedItemTypes.Where(_type => !lockedToys.Contains(_type)).ToList();
+
+        LoadGreenhouseData();
+        StartUnlockChain();
+
+        // The gifts are saved before the toys load, which places their boxes; the second pass finds them already recorded.
+        FirstTimeGiftInit(firstVisitGifts);
+        GameStarted();
+        FirstTimeGiftInit(firstVisitGifts);
+
+        SetUpGrowing();
+        StartPlantingTutorial();
+        FillGreenhousePopups();
+        InitializeFeedingPanel();
+
+        if (!Areas.OrangeryVisited) TrackingManager.GetTracker<AreasTracker>()?.TrackAreaUnlock(RoomAreas.OrangeryGreenhouse);
+        Areas.OrangeryVisited = true;
+        CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
+        SceneTransitionController.Instance.HideLoadingScreen(null, 0, true, true);
+
+        // The album's way to the frog brings the camera to it.
+        if (NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.FrogMerchant)) ScrollToCoinLockedItem(CoinLockedItems.ToyFrogMerchant);
+
+        sequenceManager.Initialize(
+            uiManager, fxReferenceData, animalsManager, camMovement, itemsDisplay, celebrationAnimationsData, this, this);
+    }
+
+    protected override bool IsRoomVisited() => Areas.OrangeryVisited;
+
+    protected override UnlockableItemSettingsBase GetToySettings() => new OrangeryUnlockableItemSettings(
+        base.GetToySettings(), unlocksController, frogMerchantBubble, toyGrillBubble, toyGrillBasketBubble,
+        zumblooBedAnimations.Animations, zumblooYogaAnimations.Animations, grillUiSpritesData);
+
+    /// <summary>The bar and the door always stand here; no other special toy belongs to the greenhouse.</summary>
+    protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _itemType, float _toyXPos) => _itemType switch
+    {
+        SpecialUnlockableItems.ToyCocktailBar or SpecialUnlockableItems.OrangeryDoor => true,
+        _ => throw new ArgumentOutOfRangeException(nameof(_itemType), _itemType, "The greenhouse has no such special toy."),
+    };
+
+    protected override void SetUpCustomItem(UnlockableItem _item)
+    {
+        if (_item is OrangeryDoor door) RoomDoor = door;
+        else base.SetUpCustomItem(_item);
+    }
+
+    /// <summary>A grill that comes out of its box fits itself to the screen at once.</summary>
+    protected override void OnGiftOpened(GiftData _data)
+    {
+        base.OnGiftOpened(_data);
+        TryUpdateToys();
+    }
+
+    protected override void OnPopupShown()
+    {
+        base.OnPopupShown();
+        CloseFeedingPanel();
+    }
+
+    protected override void PlaySoundtrack() => MusicController.Instance.PlayMusic(Track.Orangery);
+
+    /// <summary>Back closes what is open first: a popup, the crops panel, a grill; only then does it leave.</summary>
+    protected override void HandleBackClick()
+    {
+        if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
+        else if (!TryCloseFeedingPanelOnBack() && !TryCloseGrillOnBack()) base.HandleBackClick();
+    }
+
+    /// <summary>The walkthrough keeps the player here until the first pot has been dug out, and so does a creature at a grill.</summary>
+    protected override bool IsSceneTransitionAllowed() => !IsTutorialActive() && !IsAnyGrillInUse() && base.IsSceneTransitionAllowed();
+
+    partial void ListenToGreenhouse(bool _isOn);
+
+    partial void LoadGreenhouseData();
+
+    partial void StartUnlockChain();
+
+    partial void SetUpGrowing();
+
+    partial void UpdateGrowables(float _deltaTime);
+
+    partial void StartPlantingTutorial();
+
+    partial void FillGreenhousePopups();
+
+    partial void InitializeFeedingPanel();
+
+    partial void CloseFeedingPanel();
+
+    partial void UpdateWideToys(float _aspect);
+
+    private bool TryCloseFeedingPanelOnBack() => false;
+
+    private bool TryCloseGrillOnBack() => false;
+
+    private bool IsTutorialActive() => false;
+
+    private bool IsAnyGrillInUse() => false;
+}

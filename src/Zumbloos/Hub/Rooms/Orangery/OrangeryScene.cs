@@ -1,0 +1,145 @@
+using Orvanta;
+using Zumbloos.Animation;
+using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Activities.Selection;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Overworld;
+using Zumbloos.Pets;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.Thoughts;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Area.Orangery;
+
+/// <summary>Builds the greenhouse's scene.</summary>
+public static class OrangeryScene
+{
+    /// <summary>From the screen's right edge to the sun bar, which stands left of the coins.</summary>
+    private const float SUN_BAR_X = -760;
+
+    /// <summary>Under the coins, clear of the care items down the right side.</summary>
+    private const float INVENTORY_BUTTON_Y = -330;
+
+    public static SceneObject Build()
+    {
+        var pictures = AssetBundles.orangery_sprites.Content();
+        var room = new SceneObject("Orangery");
+        room.Add<SceneFPSTracker>();
+        var shell = new RoomShell(room);
+        var hud = room.AddChild(BuildHud(pictures));
+        var popups = room.AddChild(RoomPopupsTemplate.Build());
+        shell.Input.AddInputBlockingItem(popups);
+
+        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
+        shop.shopButtonNotification = hud.notificationManager.shopNotification;
+
+        foreach (var x in OrangeryScenery.Thoroughfares) shell.AddThoroughfare(x);
+
+        var animals = room.AddChild("Animals");
+        var items = room.AddChild("Toys");
+        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        room.Add(new Orangery
+        {
+            roomID = RoomID.Orangery,
+            startingArea = RoomAreas.OrangeryGreenhouse,
+            maxRoomSizeLeft = -OrangeryScenery.LEFT_END,
+            maxRoomSizeRight = OrangeryScenery.RIGHT_END,
+            maxAnimalCount = 24,
+            babyAnimalsAllowedInRoom = false,
+            roomAreasCollection = RoomAreaDataCollection.Load(),
+            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
+            fxReferenceData = FXReferenceData.CreateDefault(),
+            celebrationAnimationsData = CelebrationAnimationData.Load(),
+
+            mainCamera = shell.CameraMovement.Camera,
+            camMovement = shell.CameraMovement,
+            leftWall = shell.LeftWall,
+            rightWall = shell.RightWall,
+            gameParent = room.AddChild("Game").Transform,
+            fxParent = room.AddChild("Effects").Transform,
+            gameEventsTransform = room.AddChild("Events").Transform,
+            eventsRoomHubParentTransform = room.AddChild("EventArea", 0, MathHelper.GetYFromZ(3), 3).Transform,
+
+            uiManager = hud,
+            popupsManager = popups,
+            shopController = shop,
+            hoverFeedbackController = room.Add<HoverFeedbackController>(),
+            progressManager = room.Add(new RoomProgressManager
+            {
+                lockData = GlobalDataHolder.Instance.MinigamesLockData,
+                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
+            }),
+
+            backgroundLoader = room.AddChild(OrangeryScenery.Build(pictures, shell.CameraMovement)),
+            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(
+                AssetBundles.orangery_assets.Content(), ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            itemsDisplay = items.Add(new ItemsDisplayOrangery
+            {
+                roomToysSO = AllRoomToysDataHolder.Load().OrangeryRoomToys,
+                activityData = ActivityProgressDataSO.Load(),
+                eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+            }),
+
+            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
+            petsManager = room.AddChild("Pets").Add<PetsManager>(),
+            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
+            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
+            collectablesManager = collectables,
+            sequenceManager = SequenceManagerOrangery.Build(room),
+
+            unlocksController = room.AddChild("Unlocks").Add<OrangeryUnlocksController>(),
+            plantsPosition = room.AddChild("PlantsPosition", OrangeryScenery.POTS_X).Transform,
+
+            // The grills come with the end of the planting walkthrough.
+            lockedToys = [CoinLockedItems.ToyMiniGrill, CoinLockedItems.ToyLargeGrill],
+            frogMerchantBubble = Bubble(new Vector3(0.6f, 3.4f, 0), 1.1f),
+            toyGrillBubble = Bubble(new Vector3(-1.2f, 3.2f, 0), 1),
+            toyGrillBasketBubble = Bubble(new Vector3(1.4f, 2.2f, 0), 0.9f),
+            zumblooBedAnimations = Clips("LayIdle01", "LayIdle02"),
+            zumblooYogaAnimations = Clips("LayIdle01", "LayIdle02"),
+            grillUiSpritesData = ActivitySelectionPanelTemplate.DefaultSprites,
+        });
+        return room;
+    }
+
+    /// <summary>The room's own buttons and bars, with the sun bar beside the coins and the inventory button under them.</summary>
+    private static OrangeryUIManager BuildHud(ContentBundle _pictures) => RoomHudTemplate.Build(_pictures, _parts =>
+    {
+        var holder = _parts.TopBar.AddRect("SunIndicator").Sized(CurrencyBarView.WIDTH, CurrencyBarView.HEIGHT);
+        var view = new CurrencyBarView(holder.Anchored(Anchor.TopRight, SUN_BAR_X, -104), "SunBar", UiKit.Icon(UiIcon.Star));
+        var inventory = _parts.Ui.AddRoundButton("InventoryButton", UiIcon.Bag, UiColors.Green)
+            .Anchored(Anchor.TopRight, -UiKit.CORNER_INSET, INVENTORY_BUTTON_Y);
+        inventory.Animation.Enabled = false;
+        var rewards = inventory.Owner.Add(new HarvestRewardsButton
+        {
+            button = inventory,
+            btnTransform = inventory.Face.Transform,
+            spawnableUIItemTemplate = SpawnableUIItem.Build,
+            rect = inventory.Icon.Rect,
+        });
+        return new OrangeryUIManager(_parts, view.MainRect.Owner.Add(new SunBar { view = view }), rewards);
+    });
+
+    private static MindBubbleHolder Bubble(Vector3 _position, float _scale) =>
+        new(_position, _scale, _parent => MindBubbleTemplate.Build(_parent, 0, 0));
+
+    private static ZumblooAnimationsHolder Clips(params string[] _names) => new([.. _names.Select(CreatureRigs.Adult.Clip)]);
+}

@@ -1,0 +1,41 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Scenery;
+using Zumbloos.Optimisation.Backgrounds;
+
+namespace Zumbloos.Area.Orangery;
+
+/// <summary>Builds the greenhouse's painted strip, from the door past the pots, the grills and the bar to the pool, the pets'
+/// corner and the gazebo, and the things in it that answer a tap.</summary>
+public static class OrangeryScenery
+{
+    public const float LEFT_END = -18;
+    public const float RIGHT_END = LEFT_END + SLICE_COUNT * SLICE_WIDTH;
+
+    /// <summary>Where the camera goes to see the pots.</summary>
+    public const float POTS_X = 6;
+
+    private const int SLICE_COUNT = 16;
+    private const float SLICE_WIDTH = RoomStrip.SLICE_WIDTH;
+
+    /// <summary>The door, between the pots and the grills, the pool's edges, and the ways into the pets' corner and the gazebo.</summary>
+    public static IReadOnlyList<float> Thoroughfares { get; } = [-12, 19.5f, 45.5f, 71.5f, 98.5f];
+
+    public static RoomBackgroundLoader Build(ContentBundle _content, CameraMovement _camera)
+    {
+        var scenery = new SceneObject("Scenery");
+        new SceneryBuilder(scenery, _content).Controller.SetCameraMovement(_camera);
+        var strip = new RoomStrip(scenery, AssetBundles.orangery_sprites);
+        return scenery.Add(new RoomBackgroundLoader
+        {
+            backgroundsToLoad =
+            [
+                .. Enumerable.Range(0, SLICE_COUNT)
+                    .Where(_index => ContentFiles.Exists($"rooms/backgrounds/{Slice(_index)}.svg"))
+                    .Select(_index => strip.Slice(Slice(_index), LEFT_END + _index * SLICE_WIDTH)),
+            ],
+            elementsToLoad = [],
+        });
+    }
+
+    private static BackgroundSpriteType Slice(int _index) => Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_orangery");
+}
