@@ -24,6 +24,8 @@ public static class CocktailBarTemplate
     private const float GUEST_X = -2.55f;
     private const float SLOT_DEPTH = -0.45f;
     private const float GLASS_HEIGHT = 1.45f;
+    private const float FRUIT_SCALE = 0.42f;
+    private static readonly Vector2 FRUIT_ON_RIM = new(0.3f, 0.6f);
 
     /// <summary>The bar slot first, then the shelf: two places on the counter and two on the wall shelf.</summary>
     private static readonly Vector2[] slotPlaces = [new(-0.6f, 1.4f), new(1.45f, 1.4f), new(2.6f, 1.4f), new(1.6f, 3.14f), new(2.75f, 3.14f)];
@@ -80,7 +82,9 @@ public static class CocktailBarTemplate
         var liquid = glass.AddSprite("Liquid", null, 0, 0, 2);
         liquid.Material = _content.Material(LIQUID);
         var straw = glass.AddSprite("Straw", null, 0, 0, 3);
-        var fruit = glass.AddSprite("Fruit", null, 0, 0, 5);
+        // The crop of a one-crop juice sits on the rim.
+        var fruit = glass.AddSprite("Fruit", null, FRUIT_ON_RIM.X, FRUIT_ON_RIM.Y, 5);
+        fruit.Transform.LocalScale = new Vector3(FRUIT_SCALE);
         var touch = root.AddTouchBox(1.1f, GLASS_HEIGHT + 0.2f, 0, GLASS_HEIGHT / 2);
         var cocktail = root.Add(new Cocktail
         {

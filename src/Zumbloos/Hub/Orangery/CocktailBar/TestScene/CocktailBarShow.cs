@@ -23,7 +23,8 @@ public sealed class CocktailBarShow : Component
     protected override void OnStart()
     {
         bar.SetIngredients(crops);
-        bar.uiManager.ToggleUI(true, true);
+        // After the bar's own first frame, which starts with the panel down.
+        CallLater(Time.FRAME, () => bar.uiManager.ToggleUI(true, true));
         for (int i = 0; i < samples.Count; i++)
         {
             foreach (var type in SAMPLES[i]) samples[i].AddIngredient(crops.First(_crop => _crop.EdibleType == type));

@@ -42,7 +42,7 @@ public static class CocktailBarTestSceneTemplate
 
     private static Cocktail At(this Cocktail _glass, int _index)
     {
-        _glass.Transform.LocalPosition = new Vector3(_index % 3 * 1.25f, _index / 3 * -1.9f + 1.9f, 0);
+        _glass.Transform.LocalPosition = new Vector3(_index % 3 * 1.5f - 0.6f, _index / 3 * -1.9f + 1.9f, _index / 3 * -0.1f);
         return _glass;
     }
 }
