@@ -19,6 +19,9 @@ public abstract class Touchable : Component
     /// <summary>Whether the touch goes on to the target behind this one.</summary>
     public virtual bool TransferTouch => false;
 
+    /// <summary>The finger on this target, from its touch until it ends or is forgotten.</summary>
+    public OrvaTouch? ActiveTouch => activeTouch;
+
     public virtual void OnTouch(OrvaTouch _touch)
     {
         activeTouch = _touch;

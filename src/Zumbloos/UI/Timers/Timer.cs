@@ -128,11 +128,12 @@ public sealed class Timer : Touchable
     private void UpdateBarVisuals(DateTime _now)
     {
         if (!IsShowing || !isVisualsEnabled || TargetTime <= StartTime) return;
-        UpdateMaterialFill((float)((_now - StartTime) / (TargetTime - StartTime)));
+        UpdateMaterialFill(progressBarRenderer, (float)((_now - StartTime) / (TargetTime - StartTime)));
     }
 
-    private void UpdateMaterialFill(float _progress) =>
-        progressBarRenderer.Properties.Set(MATERIAL_FILL_PROPERTY_NAME, Maths.Clamp01(_progress) * END_FILL_AMOUNT);
+    /// <summary>Fills a ring drawn with the timer's ring material to the given share, leaving the gap that its round ends need.</summary>
+    public static void UpdateMaterialFill(SpriteRenderer _ring, float _progress) =>
+        _ring.Properties.Set(MATERIAL_FILL_PROPERTY_NAME, Maths.Clamp01(_progress) * END_FILL_AMOUNT);
 
     private void PlayTextFadeInAnimation()
     {
