@@ -3,6 +3,7 @@ using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos.Area.Orangery;
 using Zumbloos.Area.Orangery.TestScene;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
@@ -41,6 +42,7 @@ internal static class Program
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       DressUpPopupsTest
+                                      CocktailBarTest
                                       GardenTest (the pots in every stage, the tools, hints, timers and suns)
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
@@ -138,6 +140,7 @@ internal static class Program
             ClothesPanelTestSceneTemplate.SCENE_NAME => ClothesPanelTestSceneTemplate.Open,
             MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
+            CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
