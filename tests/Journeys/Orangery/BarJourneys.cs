@@ -148,6 +148,12 @@ public sealed class BarJourneys
             Assert.True(shelved.IsBeingDrunk);
             Assert.True(bar.BarSlot.Cocktail is { HarvestDataCount: 0 });
             Assert.True(bar.uiManager.IsUIEnabled);
+
+            // Whatever takes the guest's drinking clip away ends the drink too, instead of leaving the glass at its mouth.
+            var guest = bar.Animal!;
+            guest.PlayAnimation(guest.AnimationsList.AnimalData.Wave, false);
+            _game.Until(() => !shelved.IsAlive, "the interrupted drink to end", 1);
+            Assert.False(Cocktail.IsDrinking(guest));
         }));
 
     private static IReadOnlyList<HarvestData> Crops()
