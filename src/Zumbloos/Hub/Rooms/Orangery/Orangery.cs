@@ -1,10 +1,13 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
+using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Orangery.CookingSystem;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Activities.Selection;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
@@ -44,6 +47,9 @@ public sealed partial class Orangery : RoomBase
     public required ZumblooAnimationsHolder zumblooYogaAnimations;
     public required GrillSpritesUIData grillUiSpritesData;
 
+    private HarvestDataCollection harvestData = new([]);
+    private RecipeDataCollection recipeData = new();
+
     public OrangeryUnlocksController UnlocksController => unlocksController;
 
     public OrangeryUIManager OrangeryUIManager => (OrangeryUIManager)uiManager;
@@ -70,12 +76,14 @@ public sealed partial class Orangery : RoomBase
     protected override void OnEnable()
     {
         base.OnEnable();
+        unlocksController.PopUpShown += ClosePopups;
         ListenToGreenhouse(true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        unlocksController.PopUpShown -= ClosePopups;
         ListenToGreenhouse(false);
     }
 
@@ -92,8 +100,10 @@ public sealed partial class Orangery : RoomBase
         itemsDisplay.Initialize(progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
         var firstVisitGifts = itemsDisplay.CoinLockedItemTypes.Where(_type => !lockedToys.Contains(_type)).ToList();
 
-        LoadGreenhouseData();
-        StartUnlockChain();
+        harvestData = LoadData<HarvestDataCollection>(HARVEST_DATA_FILE_NAME) ?? harvestData;
+        recipeData = LoadData<RecipeDataCollection>(RECIPES_DATA_FILE_NAME) ?? recipeData;
+        unlocksController.InjectReferences(harvestData, recipeData);
+        unlocksController.Initialize();
 
         // The gifts are saved before the toys load, which places their boxes; the second pass finds them already recorded.
         FirstTimeGiftInit(firstVisitGifts);
@@ -154,18 +164,28 @@ public sealed partial class Orangery : RoomBase
     /// <summary>Back closes what is open first: a popup, the crops panel, a grill; only then does it leave.</summary>
     protected override void HandleBackClick()
     {
-        if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
-        else if (!TryCloseFeedingPanelOnBack() && !TryCloseGrillOnBack()) base.HandleBackClick();
+        var isPanelClosed = false;
+        if (!popupsManager.IsInputBlocked) TryCloseFeedingPanelOnBack(ref isPanelClosed);
+        if (!isPanelClosed && (popupsManager.IsInputBlocked || !TryCloseGrillOnBack())) base.HandleBackClick();
     }
 
     /// <summary>The walkthrough keeps the player here until the first pot has been dug out, and so does a creature at a grill.</summary>
     protected override bool IsSceneTransitionAllowed() => !IsTutorialActive() && !IsAnyGrillInUse() && base.IsSceneTransitionAllowed();
 
+    private static T? LoadData<T>(string _name) where T : class =>
+        AssetBundleLoader.Instance.LoadAssetFromBundle<T>(_name, ORANGERY_DATA_ASSET_BUNDLE);
+
+    /// <summary>An unlock announcement takes the screen: whatever popup or panel was open closes.</summary>
+    private void ClosePopups()
+    {
+        popupsManager.CloseActivePopup();
+        CloseFeedingPanel();
+    }
+
     partial void ListenToGreenhouse(bool _isOn);
 
-    partial void LoadGreenhouseData();
-
-    partial void StartUnlockChain();
+    /// <summary>An open crops panel closes on back, unless a crop is being dragged from it: then back leaves.</summary>
+    partial void TryCloseFeedingPanelOnBack(ref bool _isClosed);
 
     partial void SetUpGrowing();
 
@@ -180,8 +200,6 @@ public sealed partial class Orangery : RoomBase
     partial void CloseFeedingPanel();
 
     partial void UpdateWideToys(float _aspect);
-
-    private bool TryCloseFeedingPanelOnBack() => false;
 
     private bool TryCloseGrillOnBack() => false;
 
