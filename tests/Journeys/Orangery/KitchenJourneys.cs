@@ -36,7 +36,7 @@ public sealed class KitchenJourneys
             // Two strawberries: the meals of one kind of crop that they make come first, the short ones after.
             Assert.Equal([RecipeType.CandyPink, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink], Strip(grill));
             Assert.Equal(RecipeType.CandyPink, grill.SelectedRecipeType);
-            Assert.True(_game.IsVisible("ConfirmButton"));
+            Assert.True(panel.confirmButton.Owner.IsActiveInScene);
 
             // Three strawberries asked of two: the third place pulses, and there is nothing to confirm.
             _game.Tap(Button(grill, RecipeType.ChocoStrawberries).Owner);
@@ -44,12 +44,12 @@ public sealed class KitchenJourneys
             Assert.Equal(RecipeType.ChocoStrawberries, grill.SelectedRecipeType);
             Assert.Equal([true, true, false], panel.ingredientSlots.Select(static _slot => _slot.Available));
             Assert.True(panel.ingredientSlots[2].IsPulsing);
-            Assert.False(_game.IsVisible("ConfirmButton"));
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
 
             // The sweet of one strawberry is cooked; the strawberry is spent as the meal comes up on the grill.
             _game.Tap(Button(grill, RecipeType.CandyPink).Owner);
             _game.Wait(0.6f);
-            _game.Tap("ConfirmButton");
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
             Assert.True(grill.grillController.IsCooking);
             Assert.Equal(2, Strawberries);
             _game.Until(() => grill.grillController.HasCookedMeal, "the meal", 5);
@@ -67,7 +67,7 @@ public sealed class KitchenJourneys
 
             // A second sweet is fed by a tap on the cook.
             _game.Wait(0.5f);
-            _game.Tap("ConfirmButton");
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
             _game.Until(() => grill.grillController.HasCookedMeal, "the second meal", 5);
             _game.Wait(0.8f);
             meal = grill.grillController.CurrentGrillMeal!;
@@ -75,13 +75,13 @@ public sealed class KitchenJourneys
             _game.Until(() => !meal.IsAlive, "the second meal to be eaten", 4);
             Assert.Equal(0, Strawberries);
             _game.Until(() => panel.IsUIEnabled, "the panel to come back", 8);
-            Assert.False(_game.IsVisible("ConfirmButton"));
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
 
-            _game.Tap("CloseButton");
+            _game.Tap(grill.uiManager!.closeButton.Owner);
             _game.AssertWhole(cook);
             Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
             Assert.Empty(grill.animalClothesController.CurrentClothes);
-            Assert.False(camera.IsZoomed);
+            _game.Until(() => !camera.IsZoomed, "the room to come back", 2);
         }));
 
     [Fact]
@@ -102,13 +102,13 @@ public sealed class KitchenJourneys
             _game.DropInto(COOK, grill);
             _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
             _game.Wait(1.5f);
-            _game.Tap("ConfirmButton");
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
             grill.OnCloseButtonClicked();
             Assert.Equal(ToyState.Equipped, grill.State);
             _game.Until(() => grill.grillController.HasCookedMeal, "the meal", 5);
             var meal = grill.grillController.CurrentGrillMeal!;
             _game.Wait(0.8f);
-            _game.Tap("CloseButton");
+            _game.Tap(grill.uiManager!.closeButton.Owner);
             _game.Until(() => !meal.IsAlive, "the meal to be eaten", 4);
             _game.AssertWhole(cook);
             Assert.Equal(0, Strawberries);
@@ -122,6 +122,8 @@ public sealed class KitchenJourneys
 
     private static T PlaceGrill<T>(GameDriver _game, T _grill) where T : ToyMiniGrill
     {
+        // The greenhouse's own sounds come with the greenhouse.
+        foreach (var sound in new[] { "GrillUIShow", "GrillOpen", "GrillClose", "GrillCooking", "RecipeReady" }) _game.ExpectError(sound);
         var recipes = RecipeDataCollection.Load(ContentBundle.BuiltIn, RecipeDataCollection.NAME);
         IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(static _recipe => unlocked.Contains(_recipe.EdibleType))];
         _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);
