@@ -1,9 +1,14 @@
 namespace Zumbloos.Core.States;
 
-/// <summary>A state machine that starts in the enumeration's zero value and moves along the transitions its states allow.</summary>
+/// <summary>
+/// A state machine that starts in the enumeration's zero value, unless told otherwise, and moves along the transitions its states allow.
+/// </summary>
 public abstract class StateHandler<TState>(IReadOnlyCollection<State<TState>> _states) where TState : struct, Enum
 {
     private State<TState>? nextState;
+
+    /// <summary>A machine that starts in a state of its own choosing, such as an empty one below zero.</summary>
+    protected StateHandler(IReadOnlyCollection<State<TState>> _states, TState _initial) : this(_states) => ActiveStateID = _initial;
 
     public IReadOnlyDictionary<TState, State<TState>> StateMap { get; } = _states.ToDictionary(_state => _state.Type);
     public TState ActiveStateID { get; private set; }

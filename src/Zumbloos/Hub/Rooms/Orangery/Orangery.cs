@@ -1,10 +1,13 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
+using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Orangery.CookingSystem;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Activities.Selection;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
@@ -28,6 +31,9 @@ public sealed partial class Orangery : RoomBase
 
     private const float SCROLL_TO_POTS_TIME = 1.5f;
 
+    /// <summary>How far the tune carries from the middle of the room, so that it is still heard at either end.</summary>
+    private const float TUNE_FALLOFF = 200;
+
     public required OrangeryUnlocksController unlocksController;
     public required SequenceManagerOrangery sequenceManager;
 
@@ -43,6 +49,9 @@ public sealed partial class Orangery : RoomBase
     public required ZumblooAnimationsHolder zumblooBedAnimations;
     public required ZumblooAnimationsHolder zumblooYogaAnimations;
     public required GrillSpritesUIData grillUiSpritesData;
+
+    private HarvestDataCollection harvestData = new([]);
+    private RecipeDataCollection recipeData = new();
 
     public OrangeryUnlocksController UnlocksController => unlocksController;
 
@@ -70,12 +79,14 @@ public sealed partial class Orangery : RoomBase
     protected override void OnEnable()
     {
         base.OnEnable();
+        unlocksController.PopUpShown += ClosePopups;
         ListenToGreenhouse(true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        unlocksController.PopUpShown -= ClosePopups;
         ListenToGreenhouse(false);
     }
 
@@ -92,8 +103,10 @@ public sealed partial class Orangery : RoomBase
         itemsDisplay.Initialize(progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
         var firstVisitGifts = itemsDisplay.CoinLockedItemTypes.Where(_type => !lockedToys.Contains(_type)).ToList();
 
-        LoadGreenhouseData();
-        StartUnlockChain();
+        harvestData = LoadData<HarvestDataCollection>(HARVEST_DATA_FILE_NAME) ?? harvestData;
+        recipeData = LoadData<RecipeDataCollection>(RECIPES_DATA_FILE_NAME) ?? recipeData;
+        unlocksController.InjectReferences(itemsDisplay, camMovement, uiManager, fxReferenceData, harvestData, recipeData);
+        unlocksController.Initialize();
 
         // The gifts are saved before the toys load, which places their boxes; the second pass finds them already recorded.
         FirstTimeGiftInit(firstVisitGifts);
@@ -149,23 +162,46 @@ public sealed partial class Orangery : RoomBase
         CloseFeedingPanel();
     }
 
-    protected override void PlaySoundtrack() => MusicController.Instance.PlayMusic(Track.Orangery);
+    /// <summary>The tune comes from the middle of the greenhouse and carries to both its ends.</summary>
+    protected override void PlaySoundtrack()
+    {
+        var music = MusicController.Instance;
+        music.MainMusic.SetMusicSourcePosition(WorldTypeMusic.Room, new Vector2((OrangeryScenery.LEFT_END + OrangeryScenery.RIGHT_END) / 2, 0));
+        music.MainMusic.SetSoundFalloffDistance(WorldTypeMusic.Room, TUNE_FALLOFF);
+        music.PlayMusic(Track.Orangery);
+    }
+
+    protected override void UnloadAssets()
+    {
+        base.UnloadAssets();
+        MusicController.Instance.MainMusic.ResetAllSources();
+    }
 
     /// <summary>Back closes what is open first: a popup, the crops panel, a grill; only then does it leave.</summary>
     protected override void HandleBackClick()
     {
-        if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
-        else if (!TryCloseFeedingPanelOnBack() && !TryCloseGrillOnBack()) base.HandleBackClick();
+        var isPanelClosed = false;
+        if (!popupsManager.IsInputBlocked) TryCloseFeedingPanelOnBack(ref isPanelClosed);
+        if (!isPanelClosed && (popupsManager.IsInputBlocked || !TryCloseGrillOnBack())) base.HandleBackClick();
     }
 
     /// <summary>The walkthrough keeps the player here until the first pot has been dug out, and so does a creature at a grill.</summary>
     protected override bool IsSceneTransitionAllowed() => !IsTutorialActive() && !IsAnyGrillInUse() && base.IsSceneTransitionAllowed();
 
+    private static T? LoadData<T>(string _name) where T : class =>
+        AssetBundleLoader.Instance.LoadAssetFromBundle<T>(_name, ORANGERY_DATA_ASSET_BUNDLE);
+
+    /// <summary>An unlock announcement takes the screen: whatever popup or panel was open closes.</summary>
+    private void ClosePopups()
+    {
+        popupsManager.CloseActivePopup();
+        CloseFeedingPanel();
+    }
+
     partial void ListenToGreenhouse(bool _isOn);
 
-    partial void LoadGreenhouseData();
-
-    partial void StartUnlockChain();
+    /// <summary>An open crops panel closes on back, unless a crop is being dragged from it: then back leaves.</summary>
+    partial void TryCloseFeedingPanelOnBack(ref bool _isClosed);
 
     partial void SetUpGrowing();
 
@@ -180,8 +216,6 @@ public sealed partial class Orangery : RoomBase
     partial void CloseFeedingPanel();
 
     partial void UpdateWideToys(float _aspect);
-
-    private bool TryCloseFeedingPanelOnBack() => false;
 
     private bool TryCloseGrillOnBack() => false;
 

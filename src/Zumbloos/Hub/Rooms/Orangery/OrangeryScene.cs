@@ -3,6 +3,7 @@ using Zumbloos.Animation;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
+using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
@@ -15,6 +16,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Activities.Selection;
+using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
 using Zumbloos.Pets;
@@ -105,7 +107,8 @@ public static class OrangeryScene
             collectablesManager = collectables,
             sequenceManager = SequenceManagerOrangery.Build(room),
 
-            unlocksController = room.AddChild("Unlocks").Add<OrangeryUnlocksController>(),
+            unlocksController = UnlocksPopupsTemplate.Build(
+                room, SeedBags(), OrangeryEggTemplate.Build(room, new Vector3(OrangeryScenery.FROG_X, 2.8f, 2.4f))),
             plantsPosition = room.AddChild("PlantsPosition", OrangeryScenery.POTS_X).Transform,
 
             // The grills come with the end of the planting walkthrough.
@@ -137,6 +140,10 @@ public static class OrangeryScene
         });
         return new OrangeryUIManager(_parts, view.MainRect.Owner.Add(new SunBar { view = view }), rewards);
     });
+
+    /// <summary>By <see cref="SeedBagType"/>.</summary>
+    private static IReadOnlyList<Sprite> SeedBags() =>
+        [UiKit.Icon(UiIcon.Bag, UiColors.Blue), UiKit.Icon(UiIcon.Bag, UiColors.Green), UiKit.Icon(UiIcon.Bag, UiColors.Purple)];
 
     private static MindBubbleHolder Bubble(Vector3 _position, float _scale) =>
         new(_position, _scale, _parent => MindBubbleTemplate.Build(_parent, 0, 0));

@@ -5,20 +5,23 @@ using Zumbloos.Optimisation.Backgrounds;
 namespace Zumbloos.Area.Orangery;
 
 /// <summary>Builds the greenhouse's painted strip, from the door past the pots, the grills and the bar to the pool, the pets'
-/// corner and the gazebo, and the things in it that answer a tap.</summary>
+/// corner and the orchard with its gazebo, and the things in it that answer a tap.</summary>
 public static class OrangeryScenery
 {
     public const float LEFT_END = -18;
     public const float RIGHT_END = LEFT_END + SLICE_COUNT * SLICE_WIDTH;
 
     /// <summary>Where the camera goes to see the pots.</summary>
-    public const float POTS_X = 6;
+    public const float POTS_X = 4.5f;
+
+    /// <summary>Where the stone frog sits, right of the pool; its reward egg sets off from above it.</summary>
+    public const float FROG_X = 69.5f;
 
     private const int SLICE_COUNT = 16;
     private const float SLICE_WIDTH = RoomStrip.SLICE_WIDTH;
 
-    /// <summary>The door, between the pots and the grills, the pool's edges, and the ways into the pets' corner and the gazebo.</summary>
-    public static IReadOnlyList<float> Thoroughfares { get; } = [-12, 19.5f, 45.5f, 71.5f, 98.5f];
+    /// <summary>Before the door, between the pots and the tools, and where the pool, the pets' corner and the orchard begin.</summary>
+    public static IReadOnlyList<float> Thoroughfares { get; } = [-11, 18.5f, 45, 72, 99];
 
     public static RoomBackgroundLoader Build(ContentBundle _content, CameraMovement _camera)
     {
@@ -28,11 +31,7 @@ public static class OrangeryScenery
         return scenery.Add(new RoomBackgroundLoader
         {
             backgroundsToLoad =
-            [
-                .. Enumerable.Range(0, SLICE_COUNT)
-                    .Where(_index => ContentFiles.Exists($"rooms/backgrounds/{Slice(_index)}.svg"))
-                    .Select(_index => strip.Slice(Slice(_index), LEFT_END + _index * SLICE_WIDTH)),
-            ],
+                [.. Enumerable.Range(0, SLICE_COUNT).Select(_index => strip.Slice(Slice(_index), LEFT_END + _index * SLICE_WIDTH))],
             elementsToLoad = [],
         });
     }

@@ -15,12 +15,12 @@ public sealed class OrangeryHarvestSavedData : HarvestSavedDataBase, IOrangeryHa
         TreeData = 2,
     }
 
-    public static void SavePlantDataToFile(SaveablePlantData _data, int _spot) => SavedDataHelper.SetAsJson(PlantKey(_spot), _data);
+    public static void SavePlantDataToFile(SaveablePlantData? _data, int _spot) => SavedDataHelper.SetAsJson(PlantKey(_spot), _data);
 
     public static SaveablePlantData? LoadPlantDataFromFile(int _spot) =>
         SavedDataHelper.GetFromJsonNullable<SaveablePlantData>(PlantKey(_spot));
 
-    public static void SaveTreeDataToFile(SaveableTreeData _data, int _spot) => SavedDataHelper.SetAsJson(TreeKey(_spot), _data);
+    public static void SaveTreeDataToFile(SaveableTreeData? _data, int _spot) => SavedDataHelper.SetAsJson(TreeKey(_spot), _data);
 
     public static SaveableTreeData? LoadTreeDataFromFile(int _spot) =>
         SavedDataHelper.GetFromJsonNullable<SaveableTreeData>(TreeKey(_spot));

@@ -30,6 +30,12 @@ public sealed class IngredientSlot : Component
         if (!_available && Owner.IsActiveInScene) pulseRoutine = StartRoutine(Pulse());
     }
 
+    /// <summary>A slot set up while the panel was away starts pulsing when the panel shows.</summary>
+    protected override void OnEnable()
+    {
+        if (!available && image.Sprite is not null && !IsPulsing) pulseRoutine = StartRoutine(Pulse());
+    }
+
     protected override void OnDisable() => StopPulse();
 
     private void StopPulse()

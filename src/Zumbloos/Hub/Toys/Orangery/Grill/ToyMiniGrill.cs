@@ -68,6 +68,7 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     {
         SetDataCollection(_recipes);
         unlockedRecipes = _unlockedRecipes;
+        recipeDataHolder = null;
     }
 
     public void ApplySpritesToUIGraphics(GrillSpritesUIData _sprites) => uiManager?.ApplySpritesToGraphics(_sprites);
@@ -92,6 +93,7 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     /// <summary>The recipe book's order and cookable looks go to the panel, whose strip then chooses the first meal.</summary>
     public void SetupAvailableRecipes()
     {
+        if (recipeDataHolder is null && DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
         if (recipeDataHolder is null || uiManager is null) return;
         var recipes = recipeDataHolder.GetAvailableSortedRecipes(out var canCook);
         if (recipes.Count == 0)
@@ -364,7 +366,7 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     protected override void OnStart()
     {
         base.OnStart();
-        if (DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
+        if (recipeDataHolder is null && DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
     }
 
     protected RecipeData? CookedRecipe() => grillController.CurrentGrillMeal?.RecipeData;

@@ -9,13 +9,17 @@ public static class HarvestVisualizerTemplate
     /// <summary>Crop icons are drawn about two units wide; on a plant a fruit is about a third of that.</summary>
     public const float ICON_SCALE = 0.34f;
 
-    public static HarvestVisualizer Build(SkeletonView _skeleton, ContentBundle _content, bool _ui, int _order = 5)
+    public static HarvestVisualizer Build(SkeletonView _skeleton, ContentBundle _content, bool _ui, int _order = 5) =>
+        Build(_skeleton.Owner, _skeleton, _content, _ui, _order);
+
+    /// <summary>The displays under a parent of their own, for a skeleton that comes later, as a popup's does.</summary>
+    public static HarvestVisualizer Build(SceneObject _parent, SkeletonView? _skeleton, ContentBundle _content, bool _ui, int _order = 5)
     {
         var attachData = _content.Table<HarvestIconAttachData>(HarvestIconAttachData.PATH);
         List<HarvestRewardDisplay> displays = [];
         for (int i = 0; i < DISPLAYS; i++)
         {
-            var display = _skeleton.Owner.AddPoint($"Fruit{i}", 0, 0, -0.01f);
+            var display = _parent.AddPoint($"Fruit{i}", 0, 0, -0.01f);
             var pivot = display.AddPoint("Pivot");
             pivot.Transform.LocalScale = Vector3.One;
             var glow = pivot.AddSprite("Glow", null, 0, 0, _order);
@@ -31,6 +35,6 @@ public static class HarvestVisualizerTemplate
             }));
         }
 
-        return _skeleton.Owner.Add(new HarvestVisualizer { ui = _ui, harvestRewards = displays, growableAttachData = attachData, skeleton = _skeleton });
+        return _parent.Add(new HarvestVisualizer { ui = _ui, harvestRewards = displays, growableAttachData = attachData, skeleton = _skeleton });
     }
 }

@@ -1,0 +1,24 @@
+using Zumbloos.Area.Orangery;
+
+namespace Zumbloos.Hub.Toys.Orangery.Grill;
+
+// The greenhouse's share of a grill's set-up: its thought bubble and the panel's pictures.
+public partial class ToyMiniGrill
+{
+    /// <summary>The greenhouse this grill stands in, once it has been told.</summary>
+    protected OrangeryUnlockableItemSettings? greenhouse;
+
+    partial void InjectGreenhouse(UnlockableItemSettingsBase _settings)
+    {
+        if (_settings is not OrangeryUnlockableItemSettings orangery) return;
+        greenhouse = orangery;
+        ApplySpritesToUIGraphics(orangery.GrillUiSpritesData);
+        var bubble = orangery.GrillBubbleHolder;
+        SetMindBubble(bubble.Template, bubble.Position, bubble.Scale);
+    }
+
+    partial void ListenToUnlocks(bool _isOn)
+    {
+        isListening = _isOn;
+    }
+}
