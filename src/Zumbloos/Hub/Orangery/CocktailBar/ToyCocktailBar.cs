@@ -269,6 +269,9 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
     private void Unequip()
     {
         isRemoving = false;
+
+        // A guest taken away while it drank has already left; its drink ending changes nothing.
+        if (State != ToyState.Equipped) return;
         base.BeginRemove();
         uiManager.ToggleUI(false, false);
     }
