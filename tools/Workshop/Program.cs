@@ -4,6 +4,7 @@ using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Area.Orangery;
+using Zumbloos.Area.Orangery.TestScene;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
@@ -42,9 +43,10 @@ internal static class Program
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       DressUpPopupsTest
                                       CocktailBarTest
+                                      GardenTest (the pots in every stage, the tools, hints, timers and suns)
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the map
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
                                       (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
                                       memory over N scene changes
 
@@ -139,6 +141,7 @@ internal static class Program
             MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
             CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
+            GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

@@ -62,8 +62,8 @@ public static class CocktailBarTemplate
             equippedColliders = [.. slots.Select(static _slot => _slot.TouchEvent.Owner.Get<TouchShape>()!), garland.Owner.Get<TouchShape>()!],
             cocktailTemplate = _parent => BuildGlass(_content, _parent, data),
             cocktailsParent = glasses,
-            cameraZoomOffset = new Vector2(0.3f, 1.9f),
-            cameraSizeOffset = 0.9f,
+            cameraZoomOffset = new Vector2(0.3f, 1.5f),
+            cameraSizeOffset = 1,
             allowedTouchables = [garland],
         });
         return toy;

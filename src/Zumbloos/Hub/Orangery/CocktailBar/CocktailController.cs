@@ -202,6 +202,9 @@ public sealed class CocktailController : Component
 
     private IEnumerator Mix()
     {
+        // Busy from the first moment of the pour: a pick or the close control in the pitcher's first half second would
+        // otherwise start a second drink in a glass that is being poured, or send the guest off with it.
+        mixingInProgress = true;
         MixingStarted?.Invoke();
         Tween.Cancel(pitcher.Owner);
         pitcher.LocalPosition = pitcherInitialPosition;
@@ -218,7 +221,6 @@ public sealed class CocktailController : Component
         });
         yield return Wait.Seconds(0.15f);
 
-        mixingInProgress = true;
         waterParticles.Owner.SetActive(true);
         waterParticles.Play();
         yield return Wait.Seconds(TRANSFORMING_DURATION);
