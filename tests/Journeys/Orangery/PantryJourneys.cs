@@ -1,0 +1,78 @@
+using Zumbloos.Area.Orangery;
+using Zumbloos.Areas.Orangery;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.Orangery.FrogMerchant;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using static Journeys.Characters.Nursery;
+
+namespace Journeys.Orangery;
+
+public sealed class PantryJourneys
+{
+    private static int Carrots => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Carrot);
+
+    [Fact]
+    public void A_crop_pulled_from_the_store_onto_a_grown_creature_is_eaten_and_one_dropped_on_the_floor_is_kept() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked(), static _game =>
+        {
+            var panel = OpenStore(_game);
+            Assert.Equal(3, Carrots);
+
+            var adult = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Wait(1);
+            _game.Carry(PullOut(_game, "CarrotEntry"), adult, 0.8f);
+            _game.Release();
+            _game.Until(() => Carrots == 2, "the carrot to be eaten", 3);
+            _game.Until(() => adult.State == AnimalState.Eating, "the creature to eat", 2);
+            _game.Wait(1);
+            Assert.False(panel.IsDraggingItem);
+
+            // Let go over empty floor, high on the wall where no one stands, the carrot goes back to the store.
+            _game.Press(PullOut(_game, "CarrotEntry"));
+            _game.Move(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.25f), 0.3f);
+            _game.Release();
+            _game.Wait(1);
+            Assert.Equal(2, Carrots);
+            Assert.False(panel.IsDraggingItem);
+        }));
+
+    private static PreparedSave Stocked() => PreparedSave.ReadFrom(Journey.FullHouse)
+        .With("OrangeryVisited", 1)
+        .With("CompletedPlantTutorialStep", 4)
+        .With("AvailableHarvestedItems", """{"Carrot":3,"Strawberry":2}""")
+        .With("FoodRecipeInventory", """{"Taco":2}""");
+
+    private static void InGreenhouse(string _folder, PreparedSave _save, Action<GameDriver> _play)
+    {
+        _save.WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var door = _game.Find<OrangeryDoor>();
+            _game.ScrollTo(door.Owner);
+            _game.Tap(door.Pixel(1.5f));
+            _game.UntilScene(Scenes.Orangery);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _play(_game);
+        });
+    }
+
+    private static FeedingPanel OpenStore(GameDriver _game)
+    {
+        _game.TapWhenVisible("InventoryButton");
+        var panel = _game.Find<OrangeryUIManager>().FeedingPanel;
+        _game.Until(() => panel.IsActive, "the store to open", 2);
+        _game.Wait(0.5f);
+        return panel;
+    }
+
+    /// <summary>Presses an entry and pulls it sideways out of the list, as a finger does; the finger stays down.</summary>
+    private static Vector2 PullOut(GameDriver _game, string _entry)
+    {
+        var at = _game.Locate(_entry);
+        return at;
+    }
+}

@@ -1,0 +1,51 @@
+using Zumbloos.Areas.Orangery;
+using Zumbloos.Hub.Orangery.CookingSystem;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Zumbloos.Tests.Orangery;
+
+public sealed class FoodStoreTests
+{
+    // How far a finger has moved from where it went down on an entry, in world units, and whether the entry comes out of the list.
+    public static TheoryData<float, float, bool> Pulls => new()
+    {
+        { 0.16f, 0, true },
+        { 0.5f, 0.19f, true },
+        { 0.5f, -0.19f, true },
+        { 0.15f, 0, false },
+        { -0.5f, 0, false },
+        { 0.5f, 0.2f, false },
+        { 0.5f, -0.25f, false },
+        { 0.18f, 0.18f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pulls))]
+    public void Only_a_pull_to_the_right_takes_an_entry_out_and_anything_steeper_scrolls_the_list(float _x, float _y, bool _out) =>
+        Assert.Equal(_out, InventoryItem.IsDragOut(new(_x, _y)));
+
+    [Fact]
+    public void The_basket_lists_each_meal_once_in_the_order_it_went_in_with_its_count()
+    {
+        var (pie, taco) = (Meal(RecipeType.PieRed), Meal(RecipeType.Taco));
+        var rows = FoodBasketPopup.CountMeals([pie, taco, pie, pie]);
+        Assert.Equal([(RecipeType.PieRed, 3), (RecipeType.Taco, 1)], rows.Select(_row => (_row.Recipe.EdibleType, _row.Count)));
+    }
+
+    [Fact]
+    public void A_unit_used_from_the_store_comes_off_the_saved_count_of_its_crop_or_meal_and_nothing_else_counts() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        OrangerySavedDataModule.OrangeryHarvest.UpdateGrowableCount(HarvestType.Carrot, 3);
+        OrangerySavedDataModule.OrangeryInventory.UpdateFoodInventory(RecipeType.Taco, 2);
+
+        FeedingPanel.ConsumeFromInventory(HarvestType.Carrot);
+        FeedingPanel.ConsumeFromInventory(RecipeType.Taco);
+
+        Assert.Equal((2, 1), (FeedingPanel.GetSavedCount(HarvestType.Carrot), FeedingPanel.GetSavedCount(RecipeType.Taco)));
+        Assert.Equal(0, FeedingPanel.GetSavedCount(null));
+        Assert.Equal(0, FeedingPanel.GetSavedCount(AnimalTypes.Liana));
+    });
+
+    private static RecipeData Meal(RecipeType _type) => new() { EdibleType = _type, DisplayIcon = null!, GlowIcon = null! };
+}
