@@ -65,6 +65,29 @@ public sealed class PantryJourneys
             Assert.False(frog.CanInteract);
         }));
 
+    [Fact]
+    public void With_crops_alone_the_store_has_no_filters_its_pot_leads_to_the_pots_and_the_last_crop_eaten_closes_it() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked().With("AvailableHarvestedItems", """{"Carrot":1}""").With("FoodRecipeInventory", "{}"), static _game =>
+        {
+            // From the frog by the pool, well away from the pots.
+            _game.ScrollTo(_game.Find<ToyFrogMerchant>().Owner);
+            var panel = OpenStore(_game);
+            Assert.Equal((false, false, false), (panel.foodFilterTab.Owner.IsActive, panel.arrowUp.IsActive, _game.IsVisible("TacoEntry")));
+            Assert.True(_game.IsVisible("CarrotEntry") && _game.IsVisible("GetFoodButton"));
+
+            var room = _game.Find<Zumbloos.Area.Orangery.Orangery>();
+            Assert.True(Math.Abs(Camera.Main!.Transform.Position.X - room.plantsPosition.Position.X) > 10);
+            _game.Tap("GetFoodButton");
+            _game.Until(() => Math.Abs(Camera.Main!.Transform.Position.X - room.plantsPosition.Position.X) < 0.5f, "the camera to reach the pots", 4);
+
+            var adult = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Wait(1);
+            _game.Carry(_game.Locate("CarrotEntry"), adult, 0.8f);
+            _game.Release();
+            _game.Until(() => !panel.IsActive, "the emptied store to close", 3);
+            Assert.Equal(0, Carrots);
+        }));
+
     private static PreparedSave Stocked() => PreparedSave.ReadFrom(Journey.FullHouse)
         .With("OrangeryVisited", 1)
         .WithToy(CoinLockedItems.ToyFrogMerchant)
