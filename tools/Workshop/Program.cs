@@ -3,6 +3,9 @@ using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos.Area.Orangery;
+using Zumbloos.Area.Orangery.TestScene;
+using Zumbloos.Area.Orangery.Trees.TestScene;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
@@ -40,9 +43,12 @@ internal static class Program
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       DressUpPopupsTest
+                                      CocktailBarTest
+                                      GardenTest
+                                      TreesTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the map
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
                                       (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
                                       memory over N scene changes
 
@@ -136,6 +142,9 @@ internal static class Program
             ClothesPanelTestSceneTemplate.SCENE_NAME => ClothesPanelTestSceneTemplate.Open,
             MakeUpPaintTestSceneTemplate.SCENE_NAME => MakeUpPaintTestSceneTemplate.Open,
             DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
+            CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
+            GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
+            TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

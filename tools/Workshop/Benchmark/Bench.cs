@@ -36,7 +36,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
     public static readonly Scenes[] TIMED =
-        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
+        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -64,6 +64,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var load = EnterRoom();
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
+        if (_scene == Scenes.Orangery) load = EnterOrangery();
         if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterDressUp(_scene);
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         Action<int> moveCamera = _scene switch
@@ -200,6 +201,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
         return Arrive(Scenes.SecondRoom, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+    }
+
+    /// <summary>By the garden door, until the creatures stand in the greenhouse.</summary>
+    private double EnterOrangery()
+    {
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
+        return Arrive(Scenes.Orangery, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
     /// <summary>A dress-up for the first adult, the way the activities tab opens it: until the creature stands in the scene.</summary>

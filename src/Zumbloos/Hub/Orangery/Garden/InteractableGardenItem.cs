@@ -3,6 +3,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
+using Zumbloos.UI.Currency;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -14,12 +15,17 @@ public sealed class InteractableGardenItem : InteractableItemBase
     /// <summary>A carried tool is drawn in front of everything in the room.</summary>
     public const float CARRIED_DEPTH = -8;
 
+    private const int CARRIED_ORDER = 10;
+
     public required TouchableEvent touchComponent;
     public required SceneObject particleTarget;
     public required Func<SceneObject> purchaseParticleTemplate;
 
+    /// <summary>Lifts the carried tool over the pots, their hints and their timers.</summary>
+    public required SortingGroup sorting;
+
     private CameraMovement? cameraMovement;
-    private RoomUIManager? roomUiManager;
+    private CurrencyBar? coinsBar;
     private Vector3 restingScale = Vector3.One;
     private bool isSubscribed;
 
@@ -28,8 +34,11 @@ public sealed class InteractableGardenItem : InteractableItemBase
         RoomUIManager? _roomUiManager)
     {
         InjectReferences(_data, _rewardedAdsData);
-        (cameraMovement, roomUiManager) = (_cameraMovement, _roomUiManager);
+        (cameraMovement, coinsBar) = (_cameraMovement, _roomUiManager?.CoinsBar);
     }
+
+    /// <summary>The bar that locked tools are paid from, the room's coin bar unless another is given.</summary>
+    public void SetCoinsBar(CurrencyBar _coinsBar) => coinsBar = _coinsBar;
 
     public override void Init()
     {
@@ -61,8 +70,8 @@ public sealed class InteractableGardenItem : InteractableItemBase
     public override void TryBuy()
     {
         int price = GetItemPrice();
-        if (OrangerySavedDataModule.Orangery.InteractableItemAvailable(type) || price < 1 || roomUiManager is null) return;
-        if (!roomUiManager.CoinsBar.TryToPurchase(price, CoinsProductPlacement.GardenItem, $"GardenItem {type}")) return;
+        if (OrangerySavedDataModule.Orangery.InteractableItemAvailable(type) || price < 1 || coinsBar is null) return;
+        if (!coinsBar.TryToPurchase(price, CoinsProductPlacement.GardenItem, $"GardenItem {type}")) return;
 
         OrangerySavedDataModule.Orangery.SetInteractableItemStatus(type, true);
         UpdateLockStatus(true);
@@ -74,6 +83,7 @@ public sealed class InteractableGardenItem : InteractableItemBase
         if (!CanBePickedUp || !IsOwned || touchComponent.ActiveTouch is not { } touch) return;
         base.PickUp();
         touchOffset = touch.startPos - Transform.Position;
+        sorting.Sorted(SortingLayer.Foreground, CARRIED_ORDER);
     }
 
     public override void TouchCancel()
@@ -105,6 +115,12 @@ public sealed class InteractableGardenItem : InteractableItemBase
     {
         var effect = purchaseParticleTemplate().Spawn(particleTarget);
         effect.Transform.Position = particleTarget.Transform.Position;
+    }
+
+    protected override void LetGo()
+    {
+        base.LetGo();
+        sorting.Sorted(SortingLayer.Default);
     }
 
     protected override void OnCreate() => restingScale = Transform.LocalScale;

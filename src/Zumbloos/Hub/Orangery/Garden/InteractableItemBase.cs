@@ -108,7 +108,7 @@ public abstract class InteractableItemBase : Component
     protected override void OnDestroy() => OnPickUp = OnRelease = OnDrag = OnItemLocksRefreshed = OnTouchCancelled = null;
 
     /// <summary>Back to the resting look: the hold picture goes and the shadow returns.</summary>
-    private void LetGo()
+    protected virtual void LetGo()
     {
         IsHeld = false;
         if (shouldSwapSprites) SetSprite(Data.ItemImage);

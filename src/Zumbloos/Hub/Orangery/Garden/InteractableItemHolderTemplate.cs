@@ -31,9 +31,10 @@ public static class InteractableItemHolderTemplate
         var touch = tool.Add(new TouchableEvent { cameraMovementAllowed = false });
         tool.AddTouchBox(1.5f, 1.7f, 0, 0.8f).Touches(touch);
 
-        var tag = tool.AddPiece("PriceTag", _content.Sprite(PRICE_TAG), 3).Owner;
-        tag.Transform.LocalPosition = new Vector3(0, 0.1f, -0.05f);
-        var tagTouch = tag.AddTouchBox(1.4f, 0.6f, 0, 0.65f);
+        // The tag hangs by its string from the tool's foot, clear of the mark that tells the fertilisers apart.
+        var tag = tool.AddSprite("PriceTag", _content.Sprite(PRICE_TAG), 0, 0.12f, 3).Owner;
+        tag.Transform.LocalPosition = tag.Transform.LocalPosition with { Z = -0.05f };
+        var tagTouch = tag.AddTouchBox(1.4f, 0.6f, 0, -0.52f);
         tagTouch.Touches(touch);
         return tool.Add(new InteractableGardenItem
         {
@@ -42,7 +43,8 @@ public static class InteractableItemHolderTemplate
             shadow = shadow,
             priceObj = tag,
             priceLabelCollider = tagTouch,
-            priceText = tag.AddText("Price", "", 0.36f, 0.22f, 0.64f, 4),
+            priceText = tag.AddText("Price", "", 0.36f, 0.22f, -0.52f, 4),
+            sorting = tool.Add(new SortingGroup()),
             touchComponent = touch,
             particleTarget = tool,
             purchaseParticleTemplate = static () => FxTemplates.Build(FxType.StarsSmall),

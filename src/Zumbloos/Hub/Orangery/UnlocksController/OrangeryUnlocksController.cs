@@ -1,8 +1,13 @@
 using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Orangery.CookingSystem;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.UI.Fade;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -20,6 +25,9 @@ public sealed partial class OrangeryUnlocksController : Component
     public required SeedsUnlocksPopup seedsUnlocksPopup;
     public required RecipesUnlocksPopup recipesUnlocksPopup;
     public required UnlocksPopup frogMerchantUnlocksPopup;
+
+    /// <summary>Sends the egg that the frog's reward brings out through the door.</summary>
+    public required OrangeryEggItemUnlockController eggUnlockController;
 
     private readonly List<RecipeData> unlockedRecipes = [];
     private readonly List<HarvestData> unlockedPlants = [];
@@ -57,8 +65,15 @@ public sealed partial class OrangeryUnlocksController : Component
 
     private static IOrangerySavedData Saved => OrangerySavedDataModule.Orangery;
 
-    public void InjectReferences(HarvestDataCollection _harvestData, RecipeDataCollection _recipesData)
+    public void InjectReferences(
+        ItemsDisplayBase _itemsDisplay,
+        CameraMovement _cameraMovement,
+        RoomUIManager _roomUiManager,
+        FXReferenceData _fxReferenceData,
+        HarvestDataCollection _harvestData,
+        RecipeDataCollection _recipesData)
     {
+        eggUnlockController.InjectReferences(_itemsDisplay, _cameraMovement, _roomUiManager, _fxReferenceData);
         harvestData = _harvestData;
         recipeDataCollection = _recipesData;
     }

@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Area.Orangery;
@@ -17,7 +18,7 @@ public static class UnlocksPopupsTemplate
     private const float GLOW_SIZE = 360;
     private const float MEAL_SIZE = 250;
 
-    public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags)
+    public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags, OrangeryEggItemUnlockController _egg)
     {
         var canvas = UiCanvas.Create("UnlockPopups", UiKit.POPUP_ORDER + 1);
         _room.AddChild(canvas.Owner);
@@ -40,6 +41,7 @@ public static class UnlocksPopupsTemplate
         return canvas.Owner.Add(new OrangeryUnlocksController
         {
             seedBagIcons = _seedBags,
+            eggUnlockController = _egg,
             seedsUnlocksPopup = seeds.Owner.Add(new SeedsUnlocksPopup
             {
                 contentRect = seedContent,

@@ -31,6 +31,9 @@ public sealed partial class Orangery : RoomBase
 
     private const float SCROLL_TO_POTS_TIME = 1.5f;
 
+    /// <summary>How far the tune carries from the middle of the room, so that it is still heard at either end.</summary>
+    private const float TUNE_FALLOFF = 200;
+
     public required OrangeryUnlocksController unlocksController;
     public required SequenceManagerOrangery sequenceManager;
 
@@ -102,7 +105,7 @@ public sealed partial class Orangery : RoomBase
 
         harvestData = LoadData<HarvestDataCollection>(HARVEST_DATA_FILE_NAME) ?? harvestData;
         recipeData = LoadData<RecipeDataCollection>(RECIPES_DATA_FILE_NAME) ?? recipeData;
-        unlocksController.InjectReferences(harvestData, recipeData);
+        unlocksController.InjectReferences(itemsDisplay, camMovement, uiManager, fxReferenceData, harvestData, recipeData);
         unlocksController.Initialize();
 
         // The gifts are saved before the toys load, which places their boxes; the second pass finds them already recorded.
@@ -159,7 +162,20 @@ public sealed partial class Orangery : RoomBase
         CloseFeedingPanel();
     }
 
-    protected override void PlaySoundtrack() => MusicController.Instance.PlayMusic(Track.Orangery);
+    /// <summary>The tune comes from the middle of the greenhouse and carries to both its ends.</summary>
+    protected override void PlaySoundtrack()
+    {
+        var music = MusicController.Instance;
+        music.MainMusic.SetMusicSourcePosition(WorldTypeMusic.Room, new Vector2((OrangeryScenery.LEFT_END + OrangeryScenery.RIGHT_END) / 2, 0));
+        music.MainMusic.SetSoundFalloffDistance(WorldTypeMusic.Room, TUNE_FALLOFF);
+        music.PlayMusic(Track.Orangery);
+    }
+
+    protected override void UnloadAssets()
+    {
+        base.UnloadAssets();
+        MusicController.Instance.MainMusic.ResetAllSources();
+    }
 
     /// <summary>Back closes what is open first: a popup, the crops panel, a grill; only then does it leave.</summary>
     protected override void HandleBackClick()

@@ -16,6 +16,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Activities.Selection;
+using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
 using Zumbloos.Pets;
@@ -106,7 +107,8 @@ public static class OrangeryScene
             collectablesManager = collectables,
             sequenceManager = SequenceManagerOrangery.Build(room),
 
-            unlocksController = UnlocksPopupsTemplate.Build(room, SeedBags()),
+            unlocksController = UnlocksPopupsTemplate.Build(
+                room, SeedBags(), OrangeryEggTemplate.Build(room, new Vector3(OrangeryScenery.FROG_X, 2.8f, 2.4f))),
             plantsPosition = room.AddChild("PlantsPosition", OrangeryScenery.POTS_X).Transform,
 
             // The grills come with the end of the planting walkthrough.

@@ -14,6 +14,9 @@ public static class OrangeryScenery
     /// <summary>Where the camera goes to see the pots.</summary>
     public const float POTS_X = 4.5f;
 
+    /// <summary>Where the stone frog sits, right of the pool; its reward egg sets off from above it.</summary>
+    public const float FROG_X = 69.5f;
+
     private const int SLICE_COUNT = 16;
     private const float SLICE_WIDTH = RoomStrip.SLICE_WIDTH;
 

@@ -19,6 +19,16 @@ public sealed class ToyGazeboBed : ToyBase
 
     public void SetZumblooAnimations(IReadOnlyList<Clip> _animations) => zumblooAnimations = _animations;
 
+    /// <summary>The greenhouse says what its guests do here: yoga on the mat, lounging on the bed.</summary>
+    public override void InjectReferences(UnlockableItemSettingsBase _settings)
+    {
+        base.InjectReferences(_settings);
+        if (_settings is OrangeryUnlockableItemSettings orangery)
+        {
+            zumblooAnimations = containsYogaAnimations ? orangery.ZumblooYogaAnimations : orangery.ZumblooBedAnimations;
+        }
+    }
+
     protected override void EndEquip()
     {
         base.EndEquip();

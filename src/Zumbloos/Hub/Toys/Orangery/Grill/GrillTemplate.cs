@@ -22,8 +22,8 @@ public static class GrillTemplate
         GrillController Controller, GrillAnimalClothesController Clothes, GrillAnimalAnimationsController Animations,
         Transform BubblePivot, Collider Activity, Collider Trigger, KitchenAreaTrigger Area);
 
-    private static readonly Shape mini = new("ToyMiniGrill", MINI_ART, 2.6f, 3.1f, -1.5f, 2.2f, 1.35f, 1.8f);
-    private static readonly Shape large = new("ToyLargeGrill", LARGE_ART, 3.6f, 3.6f, -1.95f, 2.6f, 1.35f, 2.4f);
+    private static readonly Shape mini = new("ToyMiniGrill", MINI_ART, 2.6f, 3.1f, -1.5f, 2.05f, 1.0f, 1.8f);
+    private static readonly Shape large = new("ToyLargeGrill", LARGE_ART, 3.6f, 3.6f, -1.95f, 2.45f, 1.0f, 2.4f);
 
     [ToyTemplate("ToyMiniGrill")]
     public static ToyMiniGrill BuildMini(ContentBundle _content)
@@ -76,7 +76,7 @@ public static class GrillTemplate
         var animator = _frame.AddClips(_shape.Art, GrillController.OPENED_CLIP);
 
         var mealPoint = root.AddPoint("CookedMeal", 0, _shape.MealY, -0.35f);
-        var mouth = root.AddPoint("MealEat", _shape.CookX + 0.3f, _shape.MouthY, -0.4f);
+        var mouth = root.AddPoint("MealEat", _shape.CookX + 0.35f, _shape.MouthY, -0.4f);
         var steam = root.AddParticles("Steam", Steam(_shape.SteamWidth), 0, _shape.MealY - 0.2f, -0.3f);
         var controller = root.Add(new GrillController
         {
@@ -111,7 +111,7 @@ public static class GrillTemplate
             trigger,
             area.Add<KitchenAreaTrigger>()));
         grill.uiManager = panel;
-        grill.cameraZoomOffset = new Vector2(0.2f, 1.3f);
+        grill.cameraZoomOffset = new Vector2(0.2f, 1.0f);
         grill.cameraSizeOffset = 0.3f;
         grill.transferAnimalTouch = true;
         grill.shouldDisableCollideableWhileInUse = false;

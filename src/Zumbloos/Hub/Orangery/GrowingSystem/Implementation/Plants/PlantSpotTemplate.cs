@@ -1,0 +1,44 @@
+using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Interaction;
+
+namespace Zumbloos.Area.Orangery;
+
+/// <summary>
+/// Builds one greenhouse pot standing on its origin: the plant's looks, the pot's touch, its hint bubble above the plant, its timer
+/// on the left where the crop's bubble floats on the right, and the price tag that a locked pot shows.
+/// </summary>
+public static class PlantSpotTemplate
+{
+    public const string PRICE_ART = CurrencyWorldObjectTemplate.ART + "#sun";
+
+    public static readonly Vector2 HintPosition = new(0, 3.1f);
+    public static readonly Vector2 TimerPosition = new(-PlantVisualizerTemplate.IndicatorPosition.X, PlantVisualizerTemplate.IndicatorPosition.Y);
+    public static readonly Vector2 PricePosition = new(0, 0.55f);
+
+    public static PlantSpot Build(SceneObject _parent, ContentBundle _content, int _spotId, int _price, Vector3 _position)
+    {
+        var pot = _parent.AddChild($"{nameof(PlantSpot)}{_spotId}", _position.X, _position.Y, _position.Z);
+        var visual = PlantVisualizerTemplate.Build(pot, _content);
+        var touch = pot.Add(new TouchableEvent());
+        visual.boxCollider.Touches(touch);
+
+        var price = pot.AddPoint("Price", PricePosition.X, PricePosition.Y, -0.3f);
+        price.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
+        var sun = price.AddSprite("Sun", _content.Sprite(PRICE_ART), -0.3f, 0);
+        sun.Transform.LocalScale = new Vector3(0.45f);
+        var text = price.AddText("Amount", "", 0.42f, 0.22f, -0.03f, 1);
+
+        return pot.Add(new PlantSpot
+        {
+            plant = pot.Add(new Plant { plantVisualizer = visual }),
+            spotId = _spotId,
+            price = _price,
+            priceObject = price,
+            priceText = text,
+            spotTimer = GrowableTimerTemplate.Build(pot, TimerPosition.X, TimerPosition.Y),
+            touchableEvent = touch,
+            hint = GrowableHintTemplate.Build(pot, _content, HintPosition.X, HintPosition.Y),
+            particleTarget = pot.Transform,
+        });
+    }
+}

@@ -1,0 +1,178 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Area.Orangery;
+using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+
+namespace Journeys.Orangery;
+
+public sealed class BarJourneys
+{
+    private const AnimalTypes GUEST = AnimalTypes.PinkyHeart;
+
+    [Fact]
+    public void A_guest_at_the_bar_gets_the_panel_once_zoomed_and_picked_crops_drop_are_chopped_poured_and_shelved() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(GUEST), _game =>
+        {
+            var bar = PlaceBar(_game);
+            var first = bar.BarSlot.Cocktail!;
+            Assert.False(bar.uiManager.IsUIEnabled || bar.uiManager.IsCloseEnabled);
+
+            _game.DropInto(GUEST, bar);
+            _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
+            Assert.True(bar.uiManager.IsUIEnabled && bar.uiManager.IsCloseEnabled, "The panel and its close control show after the zoom.");
+            Assert.All(bar.uiManager.IngredientsScroll.Buttons, static _button => Assert.Equal(CocktailBarUIManager.REMAINING_INGREDIENT_AMOUNT, _button.CurrentCount));
+            Assert.Equal(Crops().Select(static _crop => _crop.EdibleType), bar.uiManager.IngredientsScroll.Buttons.Select(static _button => _button.Data!.EdibleType));
+
+            // Two crops: both drop in, then the machine chops them and pours. Nothing is spent.
+            var buttons = bar.uiManager.IngredientsScroll.Buttons;
+            var machine = bar.cocktailController;
+            bool busyAtPour = false;
+            machine.MixingStarted += () => busyAtPour = machine.CocktailInProgress && !machine.CanAddIngredient();
+            _game.Tap(buttons[0].Owner);
+            _game.Tap(buttons[2].Owner);
+            Assert.True(bar.cocktailController.IsAdding);
+            Assert.Equal([HarvestType.Strawberry, HarvestType.Potato], first.Ingredients.Select(static _crop => _crop.EdibleType));
+            Assert.False(first.CanPlayerPickUp);
+            _game.Until(() => bar.cocktailController.IsCutting, "the chopping", 2);
+            Assert.True(bar.uiManager.IsUIEnabled, "The panel stays up while the machine chops.");
+            _game.Until(() => bar.cocktailController.IsMixing, "the pouring", 3);
+            Assert.True(busyAtPour, "From the pour's first moment the machine takes no crop and the bar cannot be closed.");
+            Assert.False(bar.uiManager.IsUIEnabled);
+            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 4);
+            Assert.True(bar.uiManager.IsUIEnabled);
+            Assert.Equal(CocktailType.Juice, first.CocktailTypeData?.CocktailType);
+            Assert.NotNull(first.liquidRenderer.Sprite);
+            Assert.All(buttons, static _button => Assert.Equal(CocktailBarUIManager.REMAINING_INGREDIENT_AMOUNT, _button.CurrentCount));
+            _game.Wait(0.4f);
+
+            // The glass takes the finger under the locked camera and goes to the shelf; a new one stands on the bar.
+            var shelf = bar.cocktailSlots[1];
+            _game.Drag(first.Pixel(0.6f), shelf.Pixel(0.6f), 0.6f);
+            _game.Wait(0.4f);
+            Assert.Same(first, shelf.Cocktail);
+            Assert.Equal(CocktailSlotState.Occupied, shelf.State);
+            var second = bar.BarSlot.Cocktail;
+            Assert.True(second is { HarvestDataCount: 0 } && second != first);
+
+            // A glass dropped on a full place goes back where it came from; an empty one given to the guest is not drunk.
+            _game.Drag(second!.Pixel(0.6f), shelf.Pixel(0.6f), 0.6f);
+            _game.Wait(0.4f);
+            Assert.Same(second, bar.BarSlot.Cocktail);
+            _game.Drag(second.Pixel(0.6f), bar.Animal!.Pixel(1.2f), 0.6f);
+            _game.Wait(0.4f);
+            Assert.Same(second, bar.BarSlot.Cocktail);
+
+            // The shelved drink given to the guest is drunk to the last drop.
+            _game.Drag(first.Pixel(0.6f), bar.Animal!.Pixel(1.2f), 0.6f);
+            Assert.True(first.IsBeingDrunk);
+            Assert.Equal(CocktailSlotState.Free, shelf.State);
+            _game.Until(() => !first.IsAlive, "the drink to end", 5);
+
+            // The empty glass stays on the bar, and the guest leaves at once.
+            _game.Tap(bar.uiManager.closeButton.Owner);
+            Assert.False(bar.uiManager.IsUIEnabled || bar.uiManager.IsCloseEnabled);
+            _game.AssertWhole(_game.Find<AnimalsManager>().FindAnimalByType(GUEST)!);
+            Assert.Same(second, bar.BarSlot.Cocktail);
+        }));
+
+    [Fact]
+    public void Closing_waits_for_the_machine_and_a_guest_drinks_what_is_in_the_bar_glass_before_it_leaves() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(GUEST), _game =>
+        {
+            var bar = PlaceBar(_game);
+            var animal = _game.DropInto(GUEST, bar);
+            _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
+            var glass = bar.BarSlot.Cocktail!;
+
+            _game.Tap(bar.uiManager.IngredientsScroll.Buttons[1].Owner);
+            _game.Tap(bar.uiManager.closeButton.Owner);
+            Assert.Equal(ToyState.Equipped, bar.State);
+            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 6);
+
+            _game.Tap(bar.uiManager.closeButton.Owner);
+            Assert.True(bar.IsRemoving && glass.IsBeingDrunk);
+            Assert.False(bar.uiManager.IsCloseEnabled);
+            Assert.True(Cocktail.IsDrinking(animal));
+
+            // A creature drinks one glass at a time.
+            var another = CocktailBarTemplate.BuildGlass(ContentBundle.BuiltIn, bar.cocktailsParent, bar.cocktailData);
+            Assert.False(another.TryPlayDrinkingAnimation(animal));
+            another.Owner.Destroy();
+
+            _game.Until(() => !glass.IsAlive, "the drink to end", 5);
+            Assert.False(Cocktail.IsDrinking(animal));
+            _game.AssertWhole(animal);
+            Assert.Null(bar.BarSlot.Cocktail);
+            Assert.Equal(CocktailSlotState.Free, bar.BarSlot.State);
+
+            // The next guest finds a new glass on the bar.
+            _game.DropInto(GUEST, bar);
+            _game.Until(() => bar.IsToyInUse, "the camera to close in", 4);
+            Assert.True(bar.BarSlot.Cocktail is { HarvestDataCount: 0 } && bar.uiManager.IsUIEnabled);
+        }));
+
+    [Fact]
+    public void With_the_shelf_full_the_bar_makes_no_glass_until_a_creature_frees_a_place() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(GUEST), _game =>
+        {
+            var bar = PlaceBar(_game);
+            _game.DropInto(GUEST, bar);
+            _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
+            var strawberry = bar.uiManager.IngredientsScroll.Buttons[0].Owner;
+
+            foreach (var shelf in bar.cocktailSlots.Skip(1))
+            {
+                var glass = bar.BarSlot.Cocktail!;
+                _game.Tap(strawberry);
+                _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 6);
+                _game.Wait(0.4f);
+                _game.Drag(glass.Pixel(0.6f), shelf.Pixel(0.6f), 0.6f);
+                _game.Wait(0.4f);
+                Assert.Same(glass, shelf.Cocktail);
+            }
+
+            // No room on the shelf: the bar stays empty, the panel hides, and a pick only flashes every place red.
+            Assert.Null(bar.BarSlot.Cocktail);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            Assert.True(bar.uiManager.IsCloseEnabled);
+            bar.TryToAddIngredient(bar.uiManager.HarvestData[0]);
+            Assert.All(bar.cocktailSlots, static _slot => Assert.True(_slot.IsNegativeFeedbackPlaying));
+            Assert.Null(bar.BarSlot.Cocktail);
+
+            // A shelved drink given away frees its place, and a new glass stands on the bar.
+            var shelved = bar.cocktailSlots[2].Cocktail!;
+            _game.Drag(shelved.Pixel(0.6f), bar.Animal!.Pixel(1.2f), 0.6f);
+            Assert.True(shelved.IsBeingDrunk);
+            Assert.True(bar.BarSlot.Cocktail is { HarvestDataCount: 0 });
+            Assert.True(bar.uiManager.IsUIEnabled);
+
+            // Whatever takes the guest's drinking clip away ends the drink too, instead of leaving the glass at its mouth.
+            var guest = bar.Animal!;
+            guest.PlayAnimation(guest.AnimationsList.AnimalData.Wave, false);
+            _game.Until(() => !shelved.IsAlive, "the interrupted drink to end", 1);
+            Assert.False(Cocktail.IsDrinking(guest));
+        }));
+
+    private static IReadOnlyList<HarvestData> Crops()
+    {
+        var crops = HarvestDataCollection.Load(ContentBundle.BuiltIn, HarvestDataCollection.NAME).Growables;
+        return [.. crops.Where(static _crop => _crop.GrowableType == GrowableType.Plant), .. crops.Where(static _crop => _crop.GrowableType == GrowableType.Tree)];
+    }
+
+    /// <summary>The bar on the main room's floor, as the greenhouse would stand it, with every crop on its panel.</summary>
+    private static ToyCocktailBar PlaceBar(GameDriver _game)
+    {
+        var bar = CocktailBarTemplate.Build(ContentBundle.BuiltIn);
+        bar.Transform.Position = new Vector3(0, 0.87f, 2.4f);
+        bar.Owner.Spawn();
+        bar.InjectReferences(_game.Find<RoomBase>().ToySettings);
+        bar.Init();
+        bar.SetIngredients(Crops());
+        _game.KeepOutOfTheStations();
+        _game.LookAt(bar);
+        return bar;
+    }
+}

@@ -1,0 +1,145 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Data;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Orangery.CookingSystem;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Orangery.Grill;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys.Orangery;
+
+/// <summary>A creature cooking at the greenhouse grills, put up in a furnished room of its own.</summary>
+public sealed class KitchenJourneys
+{
+    private const AnimalTypes COOK = AnimalTypes.PinkyHeart;
+    private const string CHEF_SKIN = "PinkyHeartGrillChef";
+
+    // The meals the first two seeds unlock, in the order the recipes list them.
+    private static readonly RecipeType[] unlocked = [RecipeType.CandyPink, RecipeType.CroissantRed, RecipeType.CupcakePink, RecipeType.ChocoStrawberries];
+
+    [Fact]
+    public void A_cook_at_the_small_grill_dresses_as_a_chef_cooks_what_the_crops_allow_eats_it_and_leaves_in_its_own_clothes() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(2), _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildMini(ContentBundle.BuiltIn));
+            var panel = grill.uiManager!;
+            var camera = _game.Find<RoomBase>().CameraMovement;
+            var cook = _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            Assert.True(camera.IsZoomed);
+            _game.Until(() => !grill.animalClothesController.IsDressing, "the chef's outfit", 4);
+            Assert.Equal(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+            Assert.Equal(["FastFoodCap", "FastFoodTabard"], grill.animalClothesController.CurrentClothes.Select(static _cloth => _cloth.ID));
+
+            // Two strawberries: the meals of one kind of crop that they make come first, the short ones after.
+            Assert.Equal([RecipeType.CandyPink, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink], Strip(grill));
+            Assert.Equal(RecipeType.CandyPink, grill.SelectedRecipeType);
+            Assert.True(panel.confirmButton.Owner.IsActiveInScene);
+
+            // Three strawberries asked of two: the third place pulses, and there is nothing to confirm.
+            _game.Tap(Button(grill, RecipeType.ChocoStrawberries).Owner);
+            _game.Wait(0.6f);
+            Assert.Equal(RecipeType.ChocoStrawberries, grill.SelectedRecipeType);
+            Assert.Equal([true, true, false], panel.ingredientSlots.Select(static _slot => _slot.Available));
+            Assert.True(panel.ingredientSlots[2].IsPulsing);
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
+
+            // The sweet of one strawberry is cooked; the strawberry is spent as the meal comes up on the grill.
+            _game.Tap(Button(grill, RecipeType.CandyPink).Owner);
+            _game.Wait(0.6f);
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
+            Assert.True(grill.grillController.IsCooking);
+            Assert.Equal(2, Strawberries);
+            _game.Until(() => grill.grillController.HasCookedMeal, "the meal", 5);
+            Assert.Equal(1, Strawberries);
+            _game.Wait(0.8f);
+            Assert.False(panel.IsUIEnabled);
+
+            // Dragged onto the cook, it is eaten; the panel comes back with one strawberry, and only one meal is cookable now.
+            var meal = grill.grillController.CurrentGrillMeal!;
+            _game.Drag(meal.Pixel(), cook.Pixel(1.1f), 0.6f);
+            _game.Until(() => !meal.IsAlive, "the meal to be eaten", 3);
+            _game.Until(() => panel.IsUIEnabled, "the panel to come back", 8);
+            Assert.Equal([RecipeType.CandyPink, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink], Strip(grill));
+            Assert.Equal([true, false, false, false], Strip(grill).Select(_type => grill.RecipeDataHolder!.CanCookRecipe(_type)));
+
+            // A second sweet is fed by a tap on the cook.
+            _game.Wait(0.5f);
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
+            _game.Until(() => grill.grillController.HasCookedMeal, "the second meal", 5);
+            _game.Wait(0.8f);
+            meal = grill.grillController.CurrentGrillMeal!;
+            _game.Tap(cook.Pixel(1.1f));
+            _game.Until(() => !meal.IsAlive, "the second meal to be eaten", 4);
+            Assert.Equal(0, Strawberries);
+            _game.Until(() => panel.IsUIEnabled, "the panel to come back", 8);
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
+
+            _game.Tap(grill.uiManager!.closeButton.Owner);
+            _game.AssertWhole(cook);
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+            Assert.Empty(grill.animalClothesController.CurrentClothes);
+            _game.Until(() => !camera.IsZoomed, "the room to come back", 2);
+        }));
+
+    [Fact]
+    public void A_cook_that_leaves_before_its_outfit_is_on_goes_in_its_own_clothes_and_a_meal_left_on_the_grill_is_eaten_first() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(1), _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildMini(ContentBundle.BuiltIn));
+            var cook = _game.DropInto(COOK, grill);
+            _game.Until(() => grill.State == ToyState.Equipped, "the cook to stand at the grill", 3);
+            Assert.True(grill.animalClothesController.IsDressing);
+            grill.OnCloseButtonClicked();
+            _game.AssertWhole(cook);
+            _game.Wait(2);
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+            Assert.Empty(grill.animalClothesController.CurrentClothes);
+
+            // Closing is refused while the grill cooks; a meal that is ready when the cook leaves is eaten, and then it goes.
+            _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            _game.Wait(1.5f);
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
+            grill.OnCloseButtonClicked();
+            Assert.Equal(ToyState.Equipped, grill.State);
+            _game.Until(() => grill.grillController.HasCookedMeal, "the meal", 5);
+            var meal = grill.grillController.CurrentGrillMeal!;
+            _game.Wait(0.8f);
+            _game.Tap(grill.uiManager!.closeButton.Owner);
+            _game.Until(() => !meal.IsAlive, "the meal to be eaten", 4);
+            _game.AssertWhole(cook);
+            Assert.Equal(0, Strawberries);
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+        }));
+
+    private static int Strawberries => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry);
+
+    private static PreparedSave Save(int _strawberries) =>
+        Furnished.SaveWith(COOK).WithJson("AvailableHarvestedItems", new Dictionary<HarvestType, int> { [HarvestType.Strawberry] = _strawberries });
+
+    private static T PlaceGrill<T>(GameDriver _game, T _grill) where T : ToyMiniGrill
+    {
+        // The greenhouse's own sounds come with the greenhouse.
+        foreach (var sound in new[] { "GrillUIShow", "GrillOpen", "GrillClose", "GrillCooking", "RecipeReady" }) _game.ExpectError(sound);
+        var recipes = RecipeDataCollection.Load(ContentBundle.BuiltIn, RecipeDataCollection.NAME);
+        IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(static _recipe => unlocked.Contains(_recipe.EdibleType))];
+        _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);
+        _grill.Owner.Spawn();
+        _grill.InjectReferences(_game.Find<RoomBase>().ToySettings);
+        _grill.SetRecipes(recipes, () => open);
+        _grill.SetRestaurantsData(GrillRestaurants.From(GlobalDataHolder.Instance.ClothesCollectionSO));
+        _grill.Init();
+        _game.KeepOutOfTheStations();
+        _game.LookAt(_grill);
+        return _grill;
+    }
+
+    private static RecipeType[] Strip(ToyMiniGrill _grill) =>
+        [.. _grill.uiManager!.selectionScroll.SelectionButtonList.Where(static _button => _button.Owner.IsActive).Select(static _button => _button.Type)];
+
+    private static Zumbloos.Hub.Orangery.CookingSystem.UI.RecipeButton Button(ToyMiniGrill _grill, RecipeType _type) =>
+        _grill.uiManager!.selectionScroll.SelectionButtonList.Single(_button => _button.Type == _type);
+}
