@@ -56,8 +56,11 @@ public static class GrillTemplate
         pieces.Add(frame.Back, "shadow", "cart", "wheels", "table");
         pieces.Add(frame.Back, "spatula");
         pieces.Add(frame.Back, "tongs");
-        pieces.Add(frame.Back, "coals", "heat", "firebox", "knobLeft", "knobRight", "grate", "hood", "needle");
-        pieces.AddHidden(frame.Back, "smoke");
+        pieces.Add(frame.Back, "coals", "heat", "firebox", "knobLeft", "knobRight", "grate");
+        // The gauge's needle and the chimney's smoke belong to the hood, and go where it goes.
+        var hood = pieces.Add(frame.Back, "hood");
+        pieces.Add(hood, "needle");
+        pieces.AddHidden(hood, "smoke");
         var basketBubble = frame.Root.AddPoint("BasketBubblePivot", ToyLargeGrill.BASKET_X, 2.2f, -0.3f).Transform;
         var basket = BuildBasket(_content, frame.Root);
         return Finish(frame, large, _parts => new ToyLargeGrill
