@@ -212,6 +212,12 @@ public sealed partial class Cocktail : TouchableItem
         if (isDragging && activeTouch is { TouchPhaseConcluded: true }) OnTouchEnd();
     }
 
+    /// <summary>The table must name exactly one default drink, or mixes of crops that make nothing else have no drink.</summary>
+    protected override void OnStart()
+    {
+        if (CocktailMixing.DefaultTypeError(cocktailDataCollection.Types) is { } error) Log.Error($"{error} ({CocktailBarData.PATH})");
+    }
+
     protected override void OnDestroy()
     {
         if (drinker is { } animal) drinkers.Remove(animal);
