@@ -75,6 +75,12 @@ public sealed partial class OrangeryUnlocksController : Component
         RecipeDataCollection _recipesData)
     {
         eggUnlockController.InjectReferences(_itemsDisplay, _cameraMovement, _roomUiManager, _fxReferenceData);
+        SetData(_harvestData, _recipesData);
+    }
+
+    /// <summary>The crops and recipes alone, for a scene without a room around the chain.</summary>
+    public void SetData(HarvestDataCollection _harvestData, RecipeDataCollection _recipesData)
+    {
         harvestData = _harvestData;
         recipeDataCollection = _recipesData;
     }

@@ -1,5 +1,6 @@
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Plant;
@@ -81,7 +82,7 @@ public static class GardenTestSceneTemplate
             sunParent = scene.AddPoint("Suns"),
             popups = popups,
             coins = coins,
-            unlocks = UnlocksPopupsTemplate.Build(scene, bags),
+            unlocks = UnlocksPopupsTemplate.Build(scene, bags, OrangeryEggTemplate.Build(scene, Vector3.Zero)),
             content = content,
         });
         return scene;
