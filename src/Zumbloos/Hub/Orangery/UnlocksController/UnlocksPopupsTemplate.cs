@@ -19,7 +19,8 @@ public static class UnlocksPopupsTemplate
     private const float GLOW_SIZE = 360;
     private const float MEAL_SIZE = 250;
 
-    public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags, OrangeryEggItemUnlockController _egg)
+    /// <summary>Without an egg of the room's own, the frog's egg waits at the scene's origin.</summary>
+    public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags, OrangeryEggItemUnlockController? _egg = null)
     {
         var canvas = UiCanvas.Create("UnlockPopups", UiKit.POPUP_ORDER + 1);
         _room.AddChild(canvas.Owner);
@@ -42,7 +43,7 @@ public static class UnlocksPopupsTemplate
         return canvas.Owner.Add(new OrangeryUnlocksController
         {
             seedBagIcons = _seedBags,
-            eggUnlockController = _egg,
+            eggUnlockController = _egg ?? OrangeryEggTemplate.Build(_room, Vector3.Zero),
             seedsUnlocksPopup = seeds.Owner.Add(new SeedsUnlocksPopup
             {
                 contentRect = seedContent,

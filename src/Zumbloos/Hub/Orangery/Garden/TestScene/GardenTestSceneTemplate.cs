@@ -1,6 +1,5 @@
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Interaction;
-using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Plant;
@@ -82,7 +81,7 @@ public static class GardenTestSceneTemplate
             sunParent = scene.AddPoint("Suns"),
             popups = popups,
             coins = coins,
-            unlocks = UnlocksPopupsTemplate.Build(scene, bags, OrangeryEggTemplate.Build(scene, Vector3.Zero)),
+            unlocks = UnlocksPopupsTemplate.Build(scene, bags),
             content = content,
         });
         return scene;
