@@ -188,7 +188,7 @@ public sealed class GardenTests
             OrangerySavedDataModule.Orangery.SetPlantUnlocked(HarvestType.Carrot);
             OrangerySavedDataModule.Orangery.SetPlantUnlocked(HarvestType.Potato);
             var unlocks = UnlocksPopupsTemplate.Build(Garden(), [Content.Sprite("orangery/garden/seeds#Blue"), Content.Sprite("orangery/garden/seeds#Green"), Content.Sprite("orangery/garden/seeds#Purple")]);
-            unlocks.SetData(HarvestDataCollection.Load(Content, HarvestDataCollection.NAME), new RecipeDataCollection());
+            unlocks.InjectReferences(HarvestDataCollection.Load(Content, HarvestDataCollection.NAME), new RecipeDataCollection());
             unlocks.Initialize();
             var popups = bench.AddPopups(PopupsTemplate.Build(new PopupsManager(), (Popups.PlantingPopup, PlantingPopupTemplate.Build)));
             Assert.True(popups.TryGetPopupOfType<PlantingPopup>(Popups.PlantingPopup, out var popup));

@@ -19,7 +19,6 @@ public static class UnlocksPopupsTemplate
     private const float GLOW_SIZE = 360;
     private const float MEAL_SIZE = 250;
 
-    /// <summary>Without an egg of the room's own, the frog's egg waits at the scene's origin.</summary>
     public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags, OrangeryEggItemUnlockController? _egg = null)
     {
         var canvas = UiCanvas.Create("UnlockPopups", UiKit.POPUP_ORDER + 1);
@@ -43,7 +42,7 @@ public static class UnlocksPopupsTemplate
         return canvas.Owner.Add(new OrangeryUnlocksController
         {
             seedBagIcons = _seedBags,
-            eggUnlockController = _egg ?? OrangeryEggTemplate.Build(_room, Vector3.Zero),
+            eggUnlockController = _egg,
             seedsUnlocksPopup = seeds.Owner.Add(new SeedsUnlocksPopup
             {
                 contentRect = seedContent,

@@ -44,7 +44,7 @@ public sealed class GardenShow : Component
         // Under the popups, which the kit draws at 7.
         FadeCanvas.Instance.SetSortingOrder(UiKit.POPUP_ORDER - 1);
         popups.Initialize(coins, rewards);
-        unlocks.SetData(harvest, new RecipeDataCollection());
+        unlocks.InjectReferences(harvest, new RecipeDataCollection());
         unlocks.Initialize();
         if (popups.TryGetPopupOfType<PlantingPopup>(Popups.PlantingPopup, out var planting))
             planting.SetData([.. unlocks.AllPlants.Take(5)], unlocks.TotalPlantsCount, unlocks);
