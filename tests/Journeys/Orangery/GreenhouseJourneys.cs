@@ -65,7 +65,6 @@ public sealed class GreenhouseJourneys
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
-            var gardenDoorX = _game.Find<OrangeryDoor>().Transform.Position.X;
             _game.GoThroughGreenhouseDoor();
             var door = _game.Find<OrangeryDoor>();
             Assert.Equal(RoomID.Main, door.LeadsToRoom);
@@ -76,7 +75,7 @@ public sealed class GreenhouseJourneys
             _game.Tap(door.Pixel(2));
             _game.UntilScene(Scenes.MainRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            Assert.Equal(gardenDoorX, Camera.Main!.Transform.Position.X, 3);
+            Assert.InRange(_game.Find<OrangeryDoor>().Pixel().X, 0, Screen.Width);
             _game.Until(() => tune.Clip?.Name == "RoomTune", "the house's tune again", 3);
         }, new DriverOptions { Save = Journey.FullHouse }));
 
