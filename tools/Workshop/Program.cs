@@ -44,8 +44,8 @@ internal static class Program
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       DressUpPopupsTest
                                       CocktailBarTest
-                                      GardenTest (the pots in every stage, the tools, hints, timers and suns)
-                                      TreesTest (three tree places, bought with coins)
+                                      GardenTest
+                                      TreesTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map

@@ -31,6 +31,7 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
 
     private readonly List<Cocktail> glasses = [];
     private CocktailSlot? barCocktailSlot;
+    private OrangeryUnlocksController? unlocksController;
     private bool isRemoving;
     private bool isListening;
     private bool slotsReady;
@@ -45,6 +46,14 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
     {
         base.InjectReferences(_settings);
         uiManager.SetCamera(cameraMovement.Camera);
+        if (_settings is OrangeryUnlockableItemSettings orangery) unlocksController = orangery.UnlocksController;
+    }
+
+    /// <summary>The panel offers every crop of the greenhouse, plants first, then trees, locked or not.</summary>
+    public override void Init()
+    {
+        base.Init();
+        if (unlocksController is { } unlocks) SetIngredients([.. unlocks.AllPlants, .. unlocks.AllTrees]);
     }
 
     /// <summary>The crops the panel offers, plants first, then trees.</summary>
@@ -260,6 +269,9 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
     private void Unequip()
     {
         isRemoving = false;
+
+        // A guest taken away while it drank has already left; its drink ending changes nothing.
+        if (State != ToyState.Equipped) return;
         base.BeginRemove();
         uiManager.ToggleUI(false, false);
     }
