@@ -169,7 +169,7 @@ public sealed class KitchenJourneys
 
     private static T PlaceGrill<T>(GameDriver _game, T _grill) where T : ToyMiniGrill
     {
-        var recipes = RecipeDataCollection.Load(ContentBundle.BuiltIn, RecipeDataCollection.NAME);
+        var recipes = RecipeDataCollection.Shipped;
         IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(static _recipe => unlocked.Contains(_recipe.EdibleType))];
         _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);
         _grill.Owner.Spawn();
