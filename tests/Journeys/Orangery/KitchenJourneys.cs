@@ -152,6 +152,25 @@ public sealed class KitchenJourneys
             Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
         }));
 
+    [Fact]
+    public void With_no_meal_unlocked_the_panel_is_empty_and_offers_nothing_to_cook() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(3), _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildMini(ContentBundle.BuiltIn), []);
+            var panel = grill.uiManager!;
+            _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            _game.Wait(0.5f);
+            Assert.True(panel.IsUIEnabled);
+            Assert.Empty(Strip(grill));
+            Assert.Equal(RecipeType.None, grill.SelectedRecipeType);
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
+            Assert.All(panel.ingredientSlots, static _slot => Assert.False(_slot.Owner.IsActiveInScene));
+            Assert.False(grill.TryStartCooking());
+            Assert.False(grill.grillController.IsCooking);
+            Assert.Equal(3, Strawberries);
+        }));
+
     private static int FoodStore => OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink);
 
     private static void Cook(GameDriver _game, ToyMiniGrill _grill)
@@ -167,10 +186,10 @@ public sealed class KitchenJourneys
     private static PreparedSave Save(int _strawberries) =>
         Furnished.SaveWith(COOK).WithJson("AvailableHarvestedItems", new Dictionary<HarvestType, int> { [HarvestType.Strawberry] = _strawberries });
 
-    private static T PlaceGrill<T>(GameDriver _game, T _grill) where T : ToyMiniGrill
+    private static T PlaceGrill<T>(GameDriver _game, T _grill, RecipeType[]? _unlocked = null) where T : ToyMiniGrill
     {
         var recipes = RecipeDataCollection.Shipped;
-        IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(static _recipe => unlocked.Contains(_recipe.EdibleType))];
+        IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(_recipe => (_unlocked ?? unlocked).Contains(_recipe.EdibleType))];
         _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);
         _grill.Owner.Spawn();
         _grill.InjectReferences(_game.Find<RoomBase>().ToySettings);
