@@ -57,8 +57,14 @@ public sealed class KitchenJourneys
             _game.Wait(0.8f);
             Assert.False(panel.IsUIEnabled);
 
-            // Dragged onto the cook, it is eaten; the panel comes back with one strawberry, and only one meal is cookable now.
+            // Let go over the floor, it flies back to the grill and can be taken again; dragged onto the cook, it is eaten. The panel
+            // comes back with one strawberry, and only one meal is cookable now.
             var meal = grill.grillController.CurrentGrillMeal!;
+            var home = meal.Transform.Position;
+            _game.Drag(meal.Pixel(), new Vector2(meal.Pixel().X + 300, Screen.Height - 40), 0.5f);
+            _game.Wait(1);
+            Assert.True(meal.IsAlive && meal.collider.Enabled);
+            Assert.Equal(home.XY, meal.Transform.Position.XY, new Vector2Comparer(0.02f));
             _game.Drag(meal.Pixel(), cook.Pixel(1.1f), 0.6f);
             _game.Until(() => !meal.IsAlive, "the meal to be eaten", 3);
             _game.Until(() => panel.IsUIEnabled, "the panel to come back", 8);
@@ -206,4 +212,11 @@ public sealed class KitchenJourneys
 
     private static Zumbloos.Hub.Orangery.CookingSystem.UI.RecipeButton Button(ToyMiniGrill _grill, RecipeType _type) =>
         _grill.uiManager!.selectionScroll.SelectionButtonList.Single(_button => _button.Type == _type);
+
+    private sealed class Vector2Comparer(float _tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 _a, Vector2 _b) => Vector2.Distance(_a, _b) <= _tolerance;
+
+        public int GetHashCode(Vector2 _value) => 0;
+    }
 }
