@@ -16,10 +16,18 @@ public partial class ToyMiniGrill
         greenhouse = orangery;
         ListenToUnlocks(false);
         unlocksController = orangery.UnlocksController;
-        SetRecipes(unlocksController.RecipeDataCollection, () => unlocksController.UnlockedRecipes);
+        EnsureRecipes();
         ApplySpritesToUIGraphics(orangery.GrillUiSpritesData);
         var bubble = orangery.GrillBubbleHolder;
         SetMindBubble(bubble.Template, bubble.Position, bubble.Scale);
+    }
+
+    /// <summary>The unlock chain's recipes, as soon as the greenhouse has given it its data; until then the grill has none.</summary>
+    partial void EnsureRecipes()
+    {
+        if (DataDictionary.Count > 0 || unlocksController?.RecipeDataCollection is not { Data.Count: > 0 } recipes) return;
+        var chain = unlocksController;
+        SetRecipes(recipes, () => chain.UnlockedRecipes);
     }
 
     partial void ListenToUnlocks(bool _isOn)

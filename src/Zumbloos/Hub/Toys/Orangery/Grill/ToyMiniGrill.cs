@@ -93,6 +93,7 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     /// <summary>The recipe book's order and cookable looks go to the panel, whose strip then chooses the first meal.</summary>
     public void SetupAvailableRecipes()
     {
+        EnsureRecipes();
         if (recipeDataHolder is null && DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
         if (recipeDataHolder is null || uiManager is null) return;
         var recipes = recipeDataHolder.GetAvailableSortedRecipes(out var canCook);
@@ -408,4 +409,6 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     partial void InjectGreenhouse(UnlockableItemSettingsBase _settings);
 
     partial void ListenToUnlocks(bool _isOn);
+
+    partial void EnsureRecipes();
 }
