@@ -189,7 +189,7 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
         isListening = true;
         cocktailController.MixingStarted += OnMixingStarted;
         cocktailController.MixingFinished += EnableUI;
-        uiManager.IngredientSelected += TryToAddIngredient;
+        uiManager.IngredientSelected += OnIngredientSelected;
         uiManager.CloseButtonClicked += BeginRemove;
     }
 
@@ -200,7 +200,7 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
             isListening = false;
             cocktailController.MixingStarted -= OnMixingStarted;
             cocktailController.MixingFinished -= EnableUI;
-            uiManager.IngredientSelected -= TryToAddIngredient;
+            uiManager.IngredientSelected -= OnIngredientSelected;
             uiManager.CloseButtonClicked -= BeginRemove;
         }
 
@@ -277,6 +277,8 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
     }
 
     private void OnMixingStarted() => uiManager.ToggleUI(false);
+
+    private void OnIngredientSelected(HarvestData _data) => TryToAddIngredient(_data);
 
     private void OnCocktailDraggedOnAnimal()
     {
