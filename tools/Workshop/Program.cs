@@ -5,6 +5,7 @@ using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Area.Orangery.TestScene;
+using Zumbloos.Area.Orangery.Trees.TestScene;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
@@ -43,7 +44,8 @@ internal static class Program
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       DressUpPopupsTest
                                       CocktailBarTest
-                                      GardenTest (the pots in every stage, the tools, hints, timers and suns)
+                                      GardenTest
+                                      TreesTest
           monkey --minutes N          play like a toddler
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
@@ -142,6 +144,7 @@ internal static class Program
             DressUpPopupsTestSceneTemplate.SCENE_NAME => DressUpPopupsTestSceneTemplate.Open,
             CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
+            TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

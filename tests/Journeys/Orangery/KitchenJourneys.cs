@@ -36,7 +36,7 @@ public sealed class KitchenJourneys
             // Two strawberries: the meals of one kind of crop that they make come first, the short ones after.
             Assert.Equal([RecipeType.CandyPink, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink], Strip(grill));
             Assert.Equal(RecipeType.CandyPink, grill.SelectedRecipeType);
-            Assert.True(_game.IsVisible("ConfirmButton"));
+            Assert.True(panel.confirmButton.Owner.IsActiveInScene);
 
             // Three strawberries asked of two: the third place pulses, and there is nothing to confirm.
             _game.Tap(Button(grill, RecipeType.ChocoStrawberries).Owner);
@@ -44,12 +44,12 @@ public sealed class KitchenJourneys
             Assert.Equal(RecipeType.ChocoStrawberries, grill.SelectedRecipeType);
             Assert.Equal([true, true, false], panel.ingredientSlots.Select(static _slot => _slot.Available));
             Assert.True(panel.ingredientSlots[2].IsPulsing);
-            Assert.False(_game.IsVisible("ConfirmButton"));
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
 
             // The sweet of one strawberry is cooked; the strawberry is spent as the meal comes up on the grill.
             _game.Tap(Button(grill, RecipeType.CandyPink).Owner);
             _game.Wait(0.6f);
-            _game.Tap("ConfirmButton");
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
             Assert.True(grill.grillController.IsCooking);
             Assert.Equal(2, Strawberries);
             _game.Until(() => grill.grillController.HasCookedMeal, "the meal", 5);
@@ -67,7 +67,7 @@ public sealed class KitchenJourneys
 
             // A second sweet is fed by a tap on the cook.
             _game.Wait(0.5f);
-            _game.Tap("ConfirmButton");
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
             _game.Until(() => grill.grillController.HasCookedMeal, "the second meal", 5);
             _game.Wait(0.8f);
             meal = grill.grillController.CurrentGrillMeal!;
@@ -75,13 +75,13 @@ public sealed class KitchenJourneys
             _game.Until(() => !meal.IsAlive, "the second meal to be eaten", 4);
             Assert.Equal(0, Strawberries);
             _game.Until(() => panel.IsUIEnabled, "the panel to come back", 8);
-            Assert.False(_game.IsVisible("ConfirmButton"));
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
 
-            _game.Tap("CloseButton");
+            _game.Tap(grill.uiManager!.closeButton.Owner);
             _game.AssertWhole(cook);
             Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
             Assert.Empty(grill.animalClothesController.CurrentClothes);
-            Assert.False(camera.IsZoomed);
+            _game.Until(() => !camera.IsZoomed, "the room to come back", 2);
         }));
 
     [Fact]
@@ -102,18 +102,65 @@ public sealed class KitchenJourneys
             _game.DropInto(COOK, grill);
             _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
             _game.Wait(1.5f);
-            _game.Tap("ConfirmButton");
+            _game.Tap(grill.uiManager!.confirmButton.Owner);
             grill.OnCloseButtonClicked();
             Assert.Equal(ToyState.Equipped, grill.State);
             _game.Until(() => grill.grillController.HasCookedMeal, "the meal", 5);
             var meal = grill.grillController.CurrentGrillMeal!;
             _game.Wait(0.8f);
-            _game.Tap("CloseButton");
+            _game.Tap(grill.uiManager!.closeButton.Owner);
             _game.Until(() => !meal.IsAlive, "the meal to be eaten", 4);
             _game.AssertWhole(cook);
             Assert.Equal(0, Strawberries);
             Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
         }));
+
+    [Fact]
+    public void Meals_put_in_the_large_grills_basket_by_drag_or_tap_reach_the_food_store_when_the_cook_leaves() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(3), _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildLarge(ContentBundle.BuiltIn));
+            var basket = grill.foodBasket;
+            var panel = grill.uiManager!;
+            var cook = _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            _game.Until(() => basket.Owner.IsActive && basket.Transform.LocalScale.X > 0.99f, "the basket to show", 2);
+
+            // The first sweet is dragged into the basket; the panel comes back at once.
+            Cook(_game, grill);
+            var first = grill.grillController.CurrentGrillMeal!;
+            _game.Drag(first.Pixel(), basket.Pixel(0.8f), 0.6f);
+            _game.Wait(1);
+            Assert.Same(first, Assert.Single(basket.AddedMeals));
+            Assert.True(panel.IsUIEnabled);
+            Assert.Equal(2, Strawberries);
+
+            // The second one goes in by a tap on the basket.
+            Cook(_game, grill);
+            var second = grill.grillController.CurrentGrillMeal!;
+            _game.Tap(basket.Pixel(0.8f));
+            _game.Until(() => basket.AddedMeals.Count == 2, "the meal to fly into the basket", 3);
+            _game.Until(() => panel.IsUIEnabled, "the panel to come back", 3);
+            Assert.Equal([RecipeType.CandyPink, RecipeType.CandyPink], basket.AddedMeals.Select(static _meal => _meal.RecipeData!.EdibleType));
+            Assert.Equal(0, FoodStore);
+
+            _game.Tap(panel.closeButton.Owner);
+            _game.AssertWhole(cook);
+            _game.Until(() => !basket.Owner.IsActive, "the basket to go", 2);
+            Assert.Equal(2, FoodStore);
+            Assert.True(second is { IsAlive: false } && first is { IsAlive: false });
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+        }));
+
+    private static int FoodStore => OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink);
+
+    private static void Cook(GameDriver _game, ToyMiniGrill _grill)
+    {
+        _game.Wait(0.5f);
+        _game.Tap(_grill.uiManager!.confirmButton.Owner);
+        _game.Until(() => _grill.grillController.HasCookedMeal, "the meal", 5);
+        _game.Wait(0.8f);
+    }
 
     private static int Strawberries => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry);
 

@@ -14,7 +14,7 @@ public static class GrillPanelTemplate
     private const float CELL = ActivitySelectionPanelTemplate.CELL;
     private const float SLOT_SIZE = 150;
     private const float SLOT_SPACING = 170;
-    private const float TRAY_Y = 560;
+    private const float TRAY_Y = 548;
 
     public static Sprite Piece(string _id) => ContentBundle.BuiltIn.Sprite($"{ART}#{_id}");
 
@@ -26,6 +26,13 @@ public static class GrillPanelTemplate
         var root = _parent.AddChild("RecipePanel");
         var (parts, strip) = ActivitySelectionPanelTemplate.Build(root);
         parts.Close.Owner.SetActive(false);
+
+        // The chosen meal lifts off its row; the window reaches that far above and below, so that it is not cut off.
+        var lift = RecipeButton.SELECTION_Y_OFFSET;
+        var window = strip.View.Rect;
+        window.Size = window.Size with { Y = window.Size.Y + 2 * lift };
+        var row = strip.Layout.Padding;
+        strip.Layout.Padding = row with { Top = row.Top + lift, Bottom = row.Bottom + lift };
 
         var tray = parts.Canvas.Rect.AddImage("IngredientTray", Piece("tray")).Sliced()
             .Sized(SLOT_COUNT * SLOT_SPACING + 70, SLOT_SIZE + 50).Anchored(Anchor.Bottom, 0, TRAY_Y);
@@ -71,13 +78,15 @@ public static class GrillPanelTemplate
 
     public static RecipeButton BuildButton(UiRect _row)
     {
-        var button = _row.AddButton("RecipeButton", Piece("card")).Sized(CELL);
-        var icon = button.AddImage("Icon").Within(CELL * 0.74f, CELL * 0.74f);
+        var button = _row.AddButton("RecipeButton").Sized(CELL);
+        var plate = button.AddImage("Plate", Piece("card")).Sized(CELL);
+        var icon = plate.AddImage("Icon").Within(CELL * 0.74f, CELL * 0.74f);
         icon.PreserveAspect = true;
         return button.Owner.Add(new RecipeButton
         {
             rectTransform = button.Rect,
             image = icon,
+            plate = plate,
             button = button,
             lockedMaterial = ContentBundle.BuiltIn.Material("toys/activities/locked"),
         });
