@@ -111,7 +111,19 @@ public sealed class BarJourneys
             // The next guest finds a new glass on the bar.
             _game.DropInto(GUEST, bar);
             _game.Until(() => bar.IsToyInUse, "the camera to close in", 4);
-            Assert.True(bar.BarSlot.Cocktail is { HarvestDataCount: 0 } && bar.uiManager.IsUIEnabled);
+            var next = bar.BarSlot.Cocktail;
+            Assert.True(next is { HarvestDataCount: 0 } && bar.uiManager.IsUIEnabled);
+
+            // Fetched away while it drinks, the guest is gone at once, and the end of its drink sends nobody off again.
+            _game.Tap(bar.uiManager.IngredientsScroll.Buttons[0].Owner);
+            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 6);
+            _game.Tap(bar.uiManager.closeButton.Owner);
+            Assert.True(next!.IsBeingDrunk);
+            bar.TryForceRemove();
+            _game.Until(() => !next.IsAlive, "the drink to end", 5);
+            _game.Wait(0.5f);
+            Assert.Equal(ToyState.Empty, bar.State);
+            Assert.False(bar.IsRemoving || bar.IsToyInUse);
         }));
 
     [Fact]

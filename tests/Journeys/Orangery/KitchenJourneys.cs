@@ -115,6 +115,53 @@ public sealed class KitchenJourneys
             Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
         }));
 
+    [Fact]
+    public void Meals_put_in_the_large_grills_basket_by_drag_or_tap_reach_the_food_store_when_the_cook_leaves() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(3), _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildLarge(ContentBundle.BuiltIn));
+            var basket = grill.foodBasket;
+            var panel = grill.uiManager!;
+            var cook = _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            _game.Until(() => basket.Owner.IsActive && basket.Transform.LocalScale.X > 0.99f, "the basket to show", 2);
+
+            // The first sweet is dragged into the basket; the panel comes back at once.
+            Cook(_game, grill);
+            var first = grill.grillController.CurrentGrillMeal!;
+            _game.Drag(first.Pixel(), basket.Pixel(0.8f), 0.6f);
+            _game.Wait(1);
+            Assert.Same(first, Assert.Single(basket.AddedMeals));
+            Assert.True(panel.IsUIEnabled);
+            Assert.Equal(2, Strawberries);
+
+            // The second one goes in by a tap on the basket.
+            Cook(_game, grill);
+            var second = grill.grillController.CurrentGrillMeal!;
+            _game.Tap(basket.Pixel(0.8f));
+            _game.Until(() => basket.AddedMeals.Count == 2, "the meal to fly into the basket", 3);
+            _game.Until(() => panel.IsUIEnabled, "the panel to come back", 3);
+            Assert.Equal([RecipeType.CandyPink, RecipeType.CandyPink], basket.AddedMeals.Select(static _meal => _meal.RecipeData!.EdibleType));
+            Assert.Equal(0, FoodStore);
+
+            _game.Tap(panel.closeButton.Owner);
+            _game.AssertWhole(cook);
+            _game.Until(() => !basket.Owner.IsActive, "the basket to go", 2);
+            Assert.Equal(2, FoodStore);
+            Assert.True(second is { IsAlive: false } && first is { IsAlive: false });
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+        }));
+
+    private static int FoodStore => OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink);
+
+    private static void Cook(GameDriver _game, ToyMiniGrill _grill)
+    {
+        _game.Wait(0.5f);
+        _game.Tap(_grill.uiManager!.confirmButton.Owner);
+        _game.Until(() => _grill.grillController.HasCookedMeal, "the meal", 5);
+        _game.Wait(0.8f);
+    }
+
     private static int Strawberries => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry);
 
     private static PreparedSave Save(int _strawberries) =>
@@ -122,8 +169,6 @@ public sealed class KitchenJourneys
 
     private static T PlaceGrill<T>(GameDriver _game, T _grill) where T : ToyMiniGrill
     {
-        // The greenhouse's own sounds come with the greenhouse.
-        foreach (var sound in new[] { "GrillUIShow", "GrillOpen", "GrillClose", "GrillCooking", "RecipeReady" }) _game.ExpectError(sound);
         var recipes = RecipeDataCollection.Load(ContentBundle.BuiltIn, RecipeDataCollection.NAME);
         IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(static _recipe => unlocked.Contains(_recipe.EdibleType))];
         _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);

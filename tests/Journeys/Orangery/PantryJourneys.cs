@@ -39,8 +39,58 @@ public sealed class PantryJourneys
             Assert.False(panel.IsDraggingItem);
         }));
 
+    [Fact]
+    public void Fed_to_the_full_the_frog_throws_its_egg_and_the_prize_is_won_without_a_second_liana() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked().With("FrogMerchantFoodProgress", "18"), static _game =>
+        {
+            var frog = _game.Find<ToyFrogMerchant>();
+            _game.ScrollTo(frog.Owner);
+            _game.Wait(1.5f);
+            Assert.Equal((4, 18f), (frog.CurrentStage, frog.CurrentFoodProgress));
+            int nextId = CharactersSavedDataModule.Animals.GlobalAnimalId;
+            int liana = CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.Liana)!.SpawnId;
+
+            OpenStore(_game);
+            _game.Carry(_game.Locate("CarrotEntry"), frog, 1.2f);
+            _game.Release();
+            _game.Until(() => OrangerySavedDataModule.FrogMerchant.FoodProgress >= 20, "the carrot to fill the frog", 3);
+            Assert.Equal(2, Carrots);
+            _game.Wait(2.2f);
+            _game.Until(() => frog.CurrentStage == 5, "the frog to take its last colours", 4);
+            _game.Wait(1.6f);
+
+            _game.Until(() => OrangerySavedDataModule.FrogMerchant.IsRewardUnlocked(FrogMerchantRewardType.EggLiana), "the egg to be won", 15);
+            Assert.Equal((liana, nextId), (CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.Liana)!.SpawnId, CharactersSavedDataModule.Animals.GlobalAnimalId));
+            _game.Wait(1);
+            Assert.False(frog.CanInteract);
+        }));
+
+    [Fact]
+    public void With_crops_alone_the_store_has_no_filters_its_pot_leads_to_the_pots_and_the_last_crop_eaten_closes_it() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked().With("AvailableHarvestedItems", """{"Carrot":1}""").With("FoodRecipeInventory", "{}"), static _game =>
+        {
+            // From the frog by the pool, well away from the pots.
+            _game.ScrollTo(_game.Find<ToyFrogMerchant>().Owner);
+            var panel = OpenStore(_game);
+            Assert.Equal((false, false, false), (panel.foodFilterTab.Owner.IsActive, panel.arrowUp.IsActive, _game.IsVisible("TacoEntry")));
+            Assert.True(_game.IsVisible("CarrotEntry") && _game.IsVisible("GetFoodButton"));
+
+            var room = _game.Find<Zumbloos.Area.Orangery.Orangery>();
+            Assert.True(Math.Abs(Camera.Main!.Transform.Position.X - room.plantsPosition.Position.X) > 10);
+            _game.Tap("GetFoodButton");
+            _game.Until(() => Math.Abs(Camera.Main!.Transform.Position.X - room.plantsPosition.Position.X) < 0.5f, "the camera to reach the pots", 4);
+
+            var adult = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Wait(1);
+            _game.Carry(_game.Locate("CarrotEntry"), adult, 0.8f);
+            _game.Release();
+            _game.Until(() => !panel.IsActive, "the emptied store to close", 3);
+            Assert.Equal(0, Carrots);
+        }));
+
     private static PreparedSave Stocked() => PreparedSave.ReadFrom(Journey.FullHouse)
         .With("OrangeryVisited", 1)
+        .WithToy(CoinLockedItems.ToyFrogMerchant)
         .With("CompletedPlantTutorialStep", 4)
         .With("AvailableHarvestedItems", """{"Carrot":3,"Strawberry":2}""")
         .With("FoodRecipeInventory", """{"Taco":2}""");

@@ -47,5 +47,47 @@ public sealed class FoodStoreTests
         Assert.Equal(0, FeedingPanel.GetSavedCount(AnimalTypes.Liana));
     });
 
+    [Fact]
+    public void Meals_in_the_basket_go_into_the_store_when_it_hides_and_equally_when_the_game_quits_with_them_inside()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder =>
+        {
+            using var session = new KitSession(_folder);
+            var basket = FillBasket(RecipeType.Taco, RecipeType.Taco, RecipeType.PieRed);
+            basket.HideBasket();
+            session.Play(60);
+            Assert.Equal((2, 1, true), (Stored(RecipeType.Taco), Stored(RecipeType.PieRed), basket.IsEmpty));
+            Assert.Empty(session.Errors);
+
+            // Left in the basket: quitting must not lose them.
+            FillBasket(RecipeType.Taco, RecipeType.Taco);
+            session.Play(2);
+        });
+        FreshProcess.Run(folder.Path, static _folder =>
+        {
+            using var session = new KitSession(_folder);
+            Assert.Equal((4, 1), (Stored(RecipeType.Taco), Stored(RecipeType.PieRed)));
+        });
+    }
+
+    private static int Stored(RecipeType _type) => OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(_type);
+
+    private static FoodBasket FillBasket(params RecipeType[] _meals)
+    {
+        var basket = FoodBasketTemplate.Build(ContentBundle.BuiltIn);
+        basket.Owner.Spawn();
+        basket.ShowBasket();
+        foreach (var type in _meals)
+        {
+            var meal = GrillMealTemplate.Build(basket.Transform);
+            meal.Show(Meal(type));
+            basket.AddMeal(meal);
+        }
+
+        Assert.Equal(_meals.Length, basket.AddedMeals.Count);
+        return basket;
+    }
+
     private static RecipeData Meal(RecipeType _type) => new() { EdibleType = _type, DisplayIcon = null!, GlowIcon = null! };
 }

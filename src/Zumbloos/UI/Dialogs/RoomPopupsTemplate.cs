@@ -9,13 +9,17 @@ namespace Zumbloos.UI.Dialogs;
 /// <summary>The popups that every room has.</summary>
 public static class RoomPopupsTemplate
 {
-    public static PopupsManager Build() => PopupsTemplate.Build(
+    /// <summary>A room's own popups come after the shared ones.</summary>
+    public static PopupsManager Build(params (Popups Kind, Func<UiRect, PopupBase> Template)[] _roomOwn) => PopupsTemplate.Build(
         new PopupsManager(),
-        (Popups.Shop, RoomCharactersPopupTemplate.Build),
-        (Popups.QuillaryPromo, PromotionTemplates.BuildQuillary),
-        (Popups.GamesAndActivities, GamesPopupTemplate.Build),
-        (Popups.CollectableHints, CollectablesHintsPopupController.Build),
-        (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
-        (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
-        (Popups.CoinsPack, CoinsPackPopupTemplate.Build));
+        [
+            (Popups.Shop, RoomCharactersPopupTemplate.Build),
+            (Popups.QuillaryPromo, PromotionTemplates.BuildQuillary),
+            (Popups.GamesAndActivities, GamesPopupTemplate.Build),
+            (Popups.CollectableHints, CollectablesHintsPopupController.Build),
+            (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
+            (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
+            (Popups.CoinsPack, CoinsPackPopupTemplate.Build),
+            .. _roomOwn,
+        ]);
 }

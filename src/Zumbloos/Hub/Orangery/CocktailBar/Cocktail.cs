@@ -3,6 +3,7 @@ using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Sound;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -117,7 +118,12 @@ public sealed partial class Cocktail : TouchableItem
         var slot = (lastOccupiedSlot?.Transform.Position ?? Transform.Position).XY;
         Transform.Position = new Vector3(slot, positionBeforeDrag.Z);
         Owner.SetActive(true);
-        if (harvestData.Count > 0) SetupAppearance();
+        if (harvestData.Count > 0)
+        {
+            SetupAppearance();
+            SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.SmoothieMakerFruitAppear, 0.6f);
+        }
+
         Tween.Scale(Owner, Vector3.One, COCKTAIL_SPAWN_DURATION).Ease(Ease.OutQuad).OnComplete(() => TogglePickUp(true));
     }
 
@@ -140,6 +146,7 @@ public sealed partial class Cocktail : TouchableItem
         boneFollower.Follow(skeleton, COCKTAIL_BASE_BONE_NAME);
         var drinking = _animal.PlayAnimation(_animal.AnimationsList.AnimalData.CocktailDrinkFront, false);
         DraggedOnAnimal?.Invoke();
+        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.SmoothieMakerDrink, _isSpatial: true, _positionX: _animal.Position.X);
         if (drinking is null)
         {
             FinishDrink();
@@ -191,6 +198,7 @@ public sealed partial class Cocktail : TouchableItem
 
         Transform.Position = new Vector3(landing, positionBeforeDrag.Z);
         Transform.LocalScale = Vector3.One;
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.Glass, 0.7f);
         lastOccupiedSlot?.SetState(CocktailSlotState.Occupied, this, true);
     }
 

@@ -1,4 +1,5 @@
 using Zumbloos.GrowingSystem;
+using Zumbloos.Sound;
 using Zumbloos.Utilities.Followers;
 
 namespace Zumbloos.Area.Orangery;
@@ -163,6 +164,7 @@ public sealed class CocktailController : Component
         dustParticles.Play();
         ShowProgress();
         cuttingInProgress = true;
+        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.SmoothieMakerBlending, 0.8f, _customClipDuration: CUTTING_DURATION);
     }
 
     private void ShowProgress()
@@ -223,6 +225,7 @@ public sealed class CocktailController : Component
 
         waterParticles.Owner.SetActive(true);
         waterParticles.Play();
+        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.SmoothieMakerFilling);
         yield return Wait.Seconds(TRANSFORMING_DURATION);
 
         waterParticles.Owner.SetActive(false);

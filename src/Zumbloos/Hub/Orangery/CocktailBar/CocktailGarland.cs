@@ -1,5 +1,6 @@
 using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Sound;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -15,6 +16,7 @@ public sealed class CocktailGarland : Touchable
     public override void OnTouch(OrvaTouch _touch)
     {
         base.OnTouch(_touch);
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.Rustle);
         var jiggle = skeletonAnimation.Player.Play(DEFAULT_TRACK_INDEX, onClickRef, false);
         jiggle.Completed += _ => skeletonAnimation.Player.Play(DEFAULT_TRACK_INDEX, idleRef, true);
     }

@@ -1,4 +1,5 @@
 using Zumbloos.GrowingSystem;
+using Zumbloos.Sound;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -61,6 +62,7 @@ public sealed class CocktailIngredient : Component
 
     private void Drop()
     {
+        SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.SmoothieMakerFruitPlaced, _delay: DROP_DURATION);
         Tween.Scale(Owner, Vector3.One, DROP_DURATION).Ease(Ease.Linear);
         Tween.MoveLocal(Owner, fallDownPosition, DROP_DURATION).Ease(Ease.Linear).OnComplete(Shrink);
     }

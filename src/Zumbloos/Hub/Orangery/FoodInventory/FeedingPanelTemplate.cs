@@ -8,10 +8,10 @@ public static class FeedingPanelTemplate
 {
     public const string ART = "orangery/pantry/pantry";
 
-    private const float CELL = 190;
-    private const float SPACING = 18;
-    private const float WIDTH = 330;
-    private const float TAB = 150;
+    private const float CELL = 136;
+    private const float SPACING = 10;
+    private const float WIDTH = 310;
+    private const float TAB = 136;
 
     public static FeedingPanel Build(SceneObject _parent)
     {
@@ -19,27 +19,29 @@ public static class FeedingPanelTemplate
         _parent.AddChild(canvas.Owner);
 
         float window = FeedingPanel.VISIBLE_ITEM_COUNT * (CELL + SPACING) + SPACING;
-        float height = window + TAB + 250;
-        var pivot = canvas.Rect.AddRect("FeedingPanel").Sized(WIDTH, height).Anchored(Anchor.Left, WIDTH / 2 + 60, -60);
+        float height = window + TAB + 180;
+        float listTop = height / 2 - 40 - TAB - 30;
+        var pivot = canvas.Rect.AddRect("FeedingPanel").Sized(WIDTH, height).Anchored(Anchor.Left, WIDTH / 2 + 50, 0);
         var panel = pivot.AddPanel("Panel", WIDTH, height, UiColors.Green);
 
-        var tabs = panel.AddRow("Tabs", 16).Anchored(Anchor.Top, 0, -60 - TAB / 2).Sized(2 * TAB + 16, TAB);
+        var tabs = panel.AddRow("Tabs", 10).Anchored(Anchor.Top, 0, -40 - TAB / 2).Sized(2 * TAB + 10, TAB);
         var food = AddTab(tabs, "FoodTab", InventoryTabType.Food, "tab-meals", UiColors.Orange);
         var crops = AddTab(tabs, "IngredientTab", InventoryTabType.Ingredient, "tab-crops", UiColors.Red);
 
-        var up = panel.AddIcon(UiIcon.Up, 90, UiColors.Green).Anchored(Anchor.Top, 0, -70 - TAB - 40).Bobbing();
-        var down = panel.AddIcon(UiIcon.Down, 90, UiColors.Green).Anchored(Anchor.Bottom, 0, 70).Bobbing();
-
-        var view = panel.AddWell("List", UiColors.Green).Sized(CELL + 2 * SPACING + 20, window).At(0, -TAB / 2 + 10)
+        var view = panel.AddWell("List", UiColors.Green).Sized(CELL + 2 * SPACING + 30, window).At(0, listTop - window / 2)
             .AddScrollView("Scroll").Stretched(6);
         view.Content.Owner.Add(new ColumnLayout { Spacing = SPACING, Padding = new(SPACING) });
         view.Content.Fitted(_width: false);
+
+        // Drawn over the list's edges, as a hint that there is more of it.
+        var up = panel.AddIcon(UiIcon.Up, 64, UiColors.Green).At(0, listTop + 8).Bobbing();
+        var down = panel.AddIcon(UiIcon.Down, 64, UiColors.Green).At(0, listTop - window - 8).Bobbing();
 
         var getFood = BuildItem(view.Content);
         getFood.Owner.Name = "GetFoodButton";
         getFood.amountObject.SetActive(false);
 
-        var close = pivot.AddCloseButton();
+        var close = pivot.AddRoundButton("CloseButton", UiIcon.Close, UiColors.Red, 140).Anchored(Anchor.TopRight, -10, -10);
         var dragged = canvas.Rect.AddRect("DraggedFood").Stretched();
         pivot.Owner.SetActive(false);
 
@@ -80,8 +82,8 @@ public static class FeedingPanelTemplate
     {
         var cell = _list.AddImage("Entry", UiKit.Piece("button", UiColors.Cream)).Sized(CELL).Blocking();
         var icon = cell.AddImage("Icon").Within(CELL * 0.68f, CELL * 0.68f);
-        var plate = cell.AddPlate("Count", UiColors.Purple).Sized(110, 70).Anchored(Anchor.BottomRight, -40, 22);
-        var amount = plate.AddLabel("Amount", "0", 46).Stretched(8, 8, 4, 8);
+        var plate = cell.AddPlate("Count", UiColors.Purple).Sized(84, 54).Anchored(Anchor.BottomRight, -28, 14);
+        var amount = plate.AddLabel("Amount", "0", 36).Stretched(8, 8, 4, 8);
         amount.ShrinkToFit = true;
         var item = cell.Owner.Add(new InventoryItem { icon = icon, amountObject = plate.Owner, amountText = amount });
         cell.Owner.Add(new Collideable { touchable = item });

@@ -8,8 +8,8 @@ public static class GrowableTimerTemplate
     public static GrowableTimer Build(SceneObject _parent, float _x, float _y)
     {
         var content = ContentBundle.BuiltIn;
-        var root = _parent.AddPoint("Timer", _x, _y, -0.35f);
-        var shown = root.AddPoint("Box");
+        var root = _parent.AddPoint("GrowableTimer", _x, _y, -0.35f);
+        var shown = root.AddPoint("Timer");
         shown.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground, SortingOrder = 1 });
         var ring = shown.AddSprite("Ring", content.Sprite("ui/timer#ring"), 0, 0.62f, 1);
         ring.Material = content.Material("ui/timer-ring");

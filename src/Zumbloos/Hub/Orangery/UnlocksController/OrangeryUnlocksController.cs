@@ -6,6 +6,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
+using Zumbloos.Tasks;
 using Zumbloos.UI.Fade;
 using Zumbloos.Utilities.Particles;
 
@@ -213,4 +214,7 @@ public sealed partial class OrangeryUnlocksController : Component
         recipesUnlocksPopup.OnClose -= ShowNextPopup;
         frogMerchantUnlocksPopup.OnClose -= ShowNextPopup;
     }
+
+    /// <summary>The frog's prize is an egg, which bounces out through the door on its way to the house.</summary>
+    partial void PlayFrogMerchantEggSequence(FrogMerchantRewardData _rewardData) => eggUnlockController.PlayEggUnlockSequence();
 }

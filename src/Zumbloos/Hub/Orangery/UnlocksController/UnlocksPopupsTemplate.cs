@@ -6,6 +6,7 @@ namespace Zumbloos.Area.Orangery;
 /// <summary>Builds the greenhouse's three unlock popups on a canvas above the dimmed screen, and the controller that queues them.</summary>
 public static class UnlocksPopupsTemplate
 {
+    private const string ART = "orangery/garden/popups";
     private const float PANEL_WIDTH = 1300;
     private const float PANEL_HEIGHT = 720;
 
@@ -64,15 +65,18 @@ public static class UnlocksPopupsTemplate
         var root = _canvas.Rect.AddImage(_name).Tinted(Color.Clear).Blocking().Stretched();
         root.Owner.SetActive(false);
         _content = root.AddRect("Content").Sized(PANEL_WIDTH, PANEL_HEIGHT);
-        _content.AddRays(_color, PANEL_WIDTH * 1.2f);
-        _content.AddPanel("Panel", PANEL_WIDTH, PANEL_HEIGHT, _color).AddIcon(UiIcon.Star, 150, _color).Anchored(Anchor.Top, 0, 10);
-        var badge = _content.AddPlate("Badge", UiColors.Purple).Sized(220, 130).Anchored(Anchor.TopRight, -60, -60);
-        _badgeText = badge.AddLabel("Count", "+1", 78).Stretched(16, 16, 0, 6);
+        _content.AddImage("Burst", Art("unlockBurst")).Within(PANEL_HEIGHT * 1.25f, PANEL_HEIGHT * 1.25f).Owner.Add<Spinner>();
+        _content.AddRays(_color, PANEL_WIDTH);
+        _content.AddImage("Ribbon", Art("unlockRibbon")).Within(PANEL_WIDTH * 0.8f, 260).Anchored(Anchor.Top, 0, -10);
+        var badge = _content.AddImage("Badge", Art("unlockBadge")).Sized(170).Anchored(Anchor.TopRight, -150, -150);
+        _badgeText = badge.AddLabel("Count", "+1", 64).Stretched(14, 14, 0, 4);
         badge.Owner.SetActive(false);
         return root;
     }
 
+    private static Sprite Art(string _id) => ContentBundle.BuiltIn.Sprite($"{ART}#{_id}");
+
     /// <summary>The middle slot first, then the pair beside it, as the popups fill them.</summary>
     private static List<T> Slots<T>(UiRect _content, Func<UiRect, T> _make) =>
-        [.. new[] { 0f, -SLOT_SPACING, SLOT_SPACING }.Select((_x, _index) => _make(_content.AddRect($"Slot{_index}").Sized(400, 400).At(_x, -20)))];
+        [.. new[] { 0f, -SLOT_SPACING, SLOT_SPACING }.Select((_x, _index) => _make(_content.AddRect($"Slot{_index}").Sized(400, 400).At(_x, -40)))];
 }

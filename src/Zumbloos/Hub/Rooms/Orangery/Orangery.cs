@@ -1,18 +1,23 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Orangery.CookingSystem;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Activities.Selection;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Hub.Toys.Orangery.Grill;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.Implementations;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Plant;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -35,6 +40,14 @@ public sealed partial class Orangery : RoomBase
     private const float TUNE_FALLOFF = 200;
 
     public required OrangeryUnlocksController unlocksController;
+    public required PlantManager plantManager;
+    public required PlantTutorialController tutorialController;
+
+    /// <summary>The plants' looks, for the skip-growing popup.</summary>
+    public required GrowableSkeletonDataCollection skeletonDataCollection;
+
+    /// <summary>The crops' pictures in the room's interface, which show whatever crop they are given.</summary>
+    public IReadOnlyList<HarvestVisualizer> uiVisualizers = [];
     public required SequenceManagerOrangery sequenceManager;
 
     /// <summary>The camera's goal when someone asks for the pots.</summary>
@@ -49,6 +62,7 @@ public sealed partial class Orangery : RoomBase
     public required ZumblooAnimationsHolder zumblooBedAnimations;
     public required ZumblooAnimationsHolder zumblooYogaAnimations;
     public required GrillSpritesUIData grillUiSpritesData;
+    public required RestaurantsDataHolder restaurantsData;
 
     private HarvestDataCollection harvestData = new([]);
     private RecipeDataCollection recipeData = new();
@@ -64,11 +78,19 @@ public sealed partial class Orangery : RoomBase
 
     private static IAreasSavedData Areas => WorldSavedDataModule.Areas;
 
+    private ItemsDisplayOrangery Items => (ItemsDisplayOrangery)itemsDisplay;
+
     /// <summary>Sends the camera to the pots, wherever the room's edge is.</summary>
     public void ScrollToPots() => camMovement.MoveCameraToWithFixedDuration(plantsPosition.Position.X, SCROLL_TO_POTS_TIME, _clamp: false);
 
     /// <summary>The grills and the bar reach across the screen, so they redraw themselves for its shape.</summary>
-    public void TryUpdateToys() => UpdateWideToys(camMovement.Camera.Aspect);
+    public void TryUpdateToys()
+    {
+        float aspect = camMovement.Camera.Aspect;
+        Grill(CoinLockedItems.ToyLargeGrill)?.OnAspectChanged(aspect);
+        Grill(CoinLockedItems.ToyMiniGrill)?.OnAspectChanged(aspect);
+        itemsDisplay.GetSpecialItem<ToyCocktailBar>(SpecialUnlockableItems.ToyCocktailBar)?.OnAspectChanged(aspect);
+    }
 
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
@@ -80,20 +102,22 @@ public sealed partial class Orangery : RoomBase
     {
         base.OnEnable();
         unlocksController.PopUpShown += ClosePopups;
-        ListenToGreenhouse(true);
+        unlocksController.NewPlantsUnlocked += FillPlantingPopup;
+        OrangeryUIManager.PlantsPopupButton.RewardCollected += TryRefreshInventory;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         unlocksController.PopUpShown -= ClosePopups;
-        ListenToGreenhouse(false);
+        unlocksController.NewPlantsUnlocked -= FillPlantingPopup;
+        OrangeryUIManager.PlantsPopupButton.RewardCollected -= TryRefreshInventory;
     }
 
     protected override void Update()
     {
         base.Update();
-        UpdateGrowables(Time.Delta);
+        plantManager.UpdateGrowables(Time.Delta);
     }
 
     protected override void OnBundlesLoaded()
@@ -114,8 +138,16 @@ public sealed partial class Orangery : RoomBase
         FirstTimeGiftInit(firstVisitGifts);
 
         SetUpGrowing();
-        StartPlantingTutorial();
-        FillGreenhousePopups();
+
+        // Once the walkthrough is over, the grills' boxes are owed even to a player who left before they came out.
+        if (!tutorialController.TryToInitTutorial(Items, plantManager, unlocksController)) Items.TryToSpawnGrillGiftBoxes();
+        FillPlantingPopup(unlocksController.UnlockedPlants);
+        if (popupsManager.TryGetPopupOfType(Popups.SkipGrowingPopup, out GrowingSkipPopup? skip))
+        {
+            skip.SetData(skeletonDataCollection);
+            skip.SetHarvestData(plantManager.GrowableDataMap);
+        }
+
         InitializeFeedingPanel();
 
         if (!Areas.OrangeryVisited) TrackingManager.GetTracker<AreasTracker>()?.TrackAreaUnlock(RoomAreas.OrangeryGreenhouse);
@@ -134,7 +166,7 @@ public sealed partial class Orangery : RoomBase
 
     protected override UnlockableItemSettingsBase GetToySettings() => new OrangeryUnlockableItemSettings(
         base.GetToySettings(), unlocksController, frogMerchantBubble, toyGrillBubble, toyGrillBasketBubble,
-        zumblooBedAnimations.Animations, zumblooYogaAnimations.Animations, grillUiSpritesData);
+        zumblooBedAnimations.Animations, zumblooYogaAnimations.Animations, grillUiSpritesData, restaurantsData);
 
     /// <summary>The bar and the door always stand here; no other special toy belongs to the greenhouse.</summary>
     protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _itemType, float _toyXPos) => _itemType switch
@@ -186,7 +218,7 @@ public sealed partial class Orangery : RoomBase
     }
 
     /// <summary>The walkthrough keeps the player here until the first pot has been dug out, and so does a creature at a grill.</summary>
-    protected override bool IsSceneTransitionAllowed() => !IsTutorialActive() && !IsAnyGrillInUse() && base.IsSceneTransitionAllowed();
+    protected override bool IsSceneTransitionAllowed() => !tutorialController.IsTutorialActive && !IsAnyGrillInUse() && base.IsSceneTransitionAllowed();
 
     private static T? LoadData<T>(string _name) where T : class =>
         AssetBundleLoader.Instance.LoadAssetFromBundle<T>(_name, ORANGERY_DATA_ASSET_BUNDLE);
@@ -198,28 +230,47 @@ public sealed partial class Orangery : RoomBase
         CloseFeedingPanel();
     }
 
-    partial void ListenToGreenhouse(bool _isOn);
+    /// <summary>A crop that lands on the inventory button shows in the open crops panel.</summary>
+    private void TryRefreshInventory() => OrangeryUIManager.FeedingPanel.TryRefreshPanel();
 
     /// <summary>An open crops panel closes on back, unless a crop is being dragged from it: then back leaves.</summary>
     partial void TryCloseFeedingPanelOnBack(ref bool _isClosed);
 
-    partial void SetUpGrowing();
+    /// <summary>The crops' pictures for the interface's visualizers, then the pots with their saved plants.</summary>
+    private void SetUpGrowing()
+    {
+        var map = harvestData.Growables.ToDictionary(_crop => _crop.EdibleType);
+        foreach (var visualizer in uiVisualizers) visualizer.SetData(map);
+        plantManager.Init(
+            OrangerySavedData.Instance, OrangeryHarvestSavedData.Instance, unlocksController.AllPlants, unlocksController, uiVisualizers,
+            popupsManager, uiManager, camMovement, fxReferenceData);
+    }
 
-    partial void UpdateGrowables(float _deltaTime);
-
-    partial void StartPlantingTutorial();
-
-    partial void FillGreenhousePopups();
+    /// <summary>The planting popup offers every unlocked seed, out of all the plants there are.</summary>
+    private void FillPlantingPopup(IReadOnlyList<HarvestData> _newPlants)
+    {
+        if (popupsManager.TryGetPopupOfType(Popups.PlantingPopup, out PlantingPopup? planting))
+        {
+            planting.SetData(unlocksController.UnlockedPlants, unlocksController.TotalPlantsCount, unlocksController);
+        }
+    }
 
     partial void InitializeFeedingPanel();
 
     partial void CloseFeedingPanel();
 
-    partial void UpdateWideToys(float _aspect);
+    private ToyMiniGrill? Grill(CoinLockedItems _type) => itemsDisplay.GetCoinLockedItem<ToyMiniGrill>(_type);
 
-    private bool TryCloseGrillOnBack() => false;
+    private ToyMiniGrill? GrillInUse() =>
+        Grill(CoinLockedItems.ToyMiniGrill) is { IsToyInUse: true } mini ? mini : Grill(CoinLockedItems.ToyLargeGrill) is { IsToyInUse: true } large ? large : null;
 
-    private bool IsTutorialActive() => false;
+    /// <summary>A creature at a grill is sent back to the room first, as the grill's close button does.</summary>
+    private bool TryCloseGrillOnBack()
+    {
+        if (GrillInUse() is not { } grill) return false;
+        grill.OnCloseButtonClicked();
+        return true;
+    }
 
-    private bool IsAnyGrillInUse() => false;
+    private bool IsAnyGrillInUse() => GrillInUse() is not null;
 }

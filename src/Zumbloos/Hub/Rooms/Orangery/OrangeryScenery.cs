@@ -14,6 +14,13 @@ public static class OrangeryScenery
     /// <summary>Where the camera goes to see the pots.</summary>
     public const float POTS_X = 4.5f;
 
+    /// <summary>The first pot, nearest the door, and the steps to the others.</summary>
+    public const float FIRST_POT_X = -7.5f;
+    public const float POT_SPACING = 3;
+
+    /// <summary>The middle of the garden tools' row, past the pots and before the grills.</summary>
+    public const float TOOLS_X = 22.5f;
+
     /// <summary>Where the stone frog sits, right of the pool; its reward egg sets off from above it.</summary>
     public const float FROG_X = 69.5f;
 

@@ -16,7 +16,8 @@ public sealed record OrangeryUnlockableItemSettings : UnlockableItemSettingsBase
         MindBubbleHolder _grillBasketBubbleHolder,
         IReadOnlyList<Clip> _zumblooBedAnimations,
         IReadOnlyList<Clip> _zumblooYogaAnimations,
-        GrillSpritesUIData _grillUiSpritesData)
+        GrillSpritesUIData _grillUiSpritesData,
+        RestaurantsDataHolder _restaurantsData)
         : base(_room)
     {
         UnlocksController = _unlocksController;
@@ -26,6 +27,7 @@ public sealed record OrangeryUnlockableItemSettings : UnlockableItemSettingsBase
         ZumblooBedAnimations = _zumblooBedAnimations;
         ZumblooYogaAnimations = _zumblooYogaAnimations;
         GrillUiSpritesData = _grillUiSpritesData;
+        RestaurantsData = _restaurantsData;
     }
 
     /// <summary>The greenhouse's seeds, recipes and their unlock popups.</summary>
@@ -45,4 +47,7 @@ public sealed record OrangeryUnlockableItemSettings : UnlockableItemSettingsBase
     public IReadOnlyList<Clip> ZumblooYogaAnimations { get; }
 
     public GrillSpritesUIData GrillUiSpritesData { get; }
+
+    /// <summary>The restaurants whose chef's clothes the grills dress their cooks in.</summary>
+    public RestaurantsDataHolder RestaurantsData { get; }
 }

@@ -1,5 +1,12 @@
 using Zumbloos.Data.Rewards;
 using Zumbloos.GrowingSystem;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Orangery.CookingSystem;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Plant;
+using Zumbloos.UI.Fade;
+using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Area.Orangery.TestScene;
 
@@ -18,18 +25,35 @@ public sealed class GardenShow : Component
     public required HarvestDataCollection harvest;
     public required SceneObject sunParent;
     public required ContentBundle content;
+    public required PopupsManager popups;
+    public required CoinsBar coins;
+    public required OrangeryUnlocksController unlocks;
 
     private readonly List<CurrencyWorldObject> suns = [];
     private float sunTimer = 1;
 
     /// <summary>What one pot of the scene shows.</summary>
     public sealed record Pot(
-        PlantVisualizer Visualizer, GrowableHint Hint, GrowableTimer Timer, HarvestType? Crop, int Stage, HarvestQuantity Quantity,
-        HintType AsksFor);
+        PlantVisualizer Visualizer, GrowableHint Hint, GrowableTimer Timer, TouchableEvent Touch, HarvestType? Crop, int Stage,
+        HarvestQuantity Quantity, HintType AsksFor);
 
     protected override void OnStart()
     {
         var map = harvest.Growables.ToDictionary(static _crop => _crop.EdibleType);
+        var rewards = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts");
+        // Under the popups, which the kit draws at 7.
+        FadeCanvas.Instance.SetSortingOrder(UiKit.POPUP_ORDER - 1);
+        popups.Initialize(coins, rewards);
+        unlocks.InjectReferences(harvest, new RecipeDataCollection());
+        unlocks.Initialize();
+        if (popups.TryGetPopupOfType<PlantingPopup>(Popups.PlantingPopup, out var planting))
+            planting.SetData([.. unlocks.AllPlants.Take(5)], unlocks.TotalPlantsCount, unlocks);
+        if (popups.TryGetPopupOfType<GrowingSkipPopup>(Popups.SkipGrowingPopup, out var skip))
+        {
+            skip.SetData(GrowableSkeletonDataCollection.Load(content));
+            skip.SetHarvestData(map);
+        }
+
         tools.Init(toolData, ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"), null, null);
         tools.ItemPickedUp += _type =>
         {
@@ -55,6 +79,8 @@ public sealed class GardenShow : Component
                 pot.Visualizer.SetProgressFill(0.15f * (pot.Stage + 1));
             }
 
+            pot.Touch.TouchEndOnObjectEvent += () => OpenPopup(pot);
+            pot.Timer.TimerClicked += () => OpenSkipPopup(pot);
             if (pot.AsksFor != HintType.None) pot.Hint.Show(pot.AsksFor, false, 0.5f + 0.2f * i, false);
             else if (pot.Crop is not null && pot.Stage < (int)PlantState.Harvest) ShowTimer(pot, 0.2f * (pot.Stage + 1));
         }
@@ -79,6 +105,22 @@ public sealed class GardenShow : Component
         {
             foreach (var sun in suns.ToArray()) sun.CallLater(Rng.Range(0.01f, 0.15f), () => sun.OnTouch(null));
         });
+    }
+
+    private void OpenPopup(Pot _pot)
+    {
+        if (_pot.Crop is null && popups.TryShowPopup<PlantingPopup>(Popups.PlantingPopup, out var planting)) planting.SetUpForPlanting(static _ => { });
+        else if (_pot.Crop is not null && _pot.Stage < (int)PlantState.Harvest) ShowTimer(_pot, 0.2f * (_pot.Stage + 1));
+    }
+
+    private void OpenSkipPopup(Pot _pot)
+    {
+        if (_pot.Crop is not { } crop || !popups.TryShowPopup<GrowingSkipPopup>(Popups.SkipGrowingPopup, out var skip)) return;
+        var visual = _pot.Visualizer;
+        skip.SetUp(
+            GrowableType.Plant, crop, _pot.Quantity, _pot.Stage + 1, visual.GetHarvestStateIndex(), _pot.Timer.Progress, _pot.Timer.GetText(),
+            visual.SkeletonGraphicScale, visual.GetExistingSkin(), visual.GetCurrentStateAnimation(_pot.Stage + 1), visual.GetHarvestStateAnimation(),
+            () => visual.PlayGrowSequenceTillFull(_pot.Stage, null));
     }
 
     private static HintType HintOf(InteractableOrangeryItemType _tool) => _tool switch

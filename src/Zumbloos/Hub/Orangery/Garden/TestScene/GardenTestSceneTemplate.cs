@@ -1,11 +1,15 @@
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Plant;
+using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Area.Orangery.TestScene;
 
 /// <summary>
 /// A row of the greenhouse's pots, one for each stage of a plant and a quality pot beside a plain one, with the garden tools
-/// in front. The workshop opens it by name, for looking at the plants, the hints, the timers and the suns without a garden.
+/// in front; the empty pot opens the planting popup and a timer the grow-to-full popup. The workshop opens it by name, for looking at the plants, the hints, the timers and the suns without a garden.
 /// </summary>
 public static class GardenTestSceneTemplate
 {
@@ -52,11 +56,20 @@ public static class GardenTestSceneTemplate
         {
             var (crop, stage, quantity, asksFor) = POTS[i];
             var pot = scene.AddPoint($"PlantSpot{i}", (i - (POTS.Length - 1) / 2f) * POT_SPACING, floorY, BACK_ROW_Z);
+            var visual = PlantVisualizerTemplate.Build(pot, content);
+            var touch = pot.Add(new TouchableEvent());
+            visual.boxCollider.Touches(touch);
             pots.Add(new GardenShow.Pot(
-                PlantVisualizerTemplate.Build(pot, content), GrowableHintTemplate.Build(pot, content, -0.55f, 2.2f),
-                GrowableTimerTemplate.Build(pot, 0, 3.1f), crop, stage, quantity, asksFor));
+                visual, GrowableHintTemplate.Build(pot, content, 0, 3.1f),
+                GrowableTimerTemplate.Build(pot, -PlantVisualizerTemplate.IndicatorPosition.X, PlantVisualizerTemplate.IndicatorPosition.Y),
+                touch, crop, stage, quantity, asksFor));
         }
 
+        var popups = PopupsTemplate.Build(
+            new PopupsManager(), (Popups.PlantingPopup, PlantingPopupTemplate.Build), (Popups.SkipGrowingPopup, GrowingSkipPopupTemplate.Build));
+        scene.AddChild(popups.Owner);
+        var coins = CoinsBarTemplate.Build(scene.AddChild(UiCanvas.Create("Hud", UiKit.HUD_ORDER)));
+        Sprite[] bags = [.. Enum.GetValues<SeedBagType>().Select(_bag => content.Sprite($"{PlantingPopupTemplate.SEEDS_ART}#{_bag}"))];
         var tools = InteractableItemHolderTemplate.Build(scene, content);
         tools.Transform.LocalPosition = new Vector3(0, FRONT_ROW_Z / 2.7475f, FRONT_ROW_Z);
         scene.Add(new GardenShow
@@ -66,6 +79,9 @@ public static class GardenTestSceneTemplate
             toolData = InteractableItemDataTable.Load(content),
             harvest = HarvestDataCollection.Load(content, HarvestDataCollection.NAME),
             sunParent = scene.AddPoint("Suns"),
+            popups = popups,
+            coins = coins,
+            unlocks = UnlocksPopupsTemplate.Build(scene, bags),
             content = content,
         });
         return scene;

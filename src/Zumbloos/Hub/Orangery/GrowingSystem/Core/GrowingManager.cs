@@ -7,6 +7,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Services.SavedDataRepository.Implementations;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Sound;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.Utilities;
@@ -157,8 +158,21 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
         _spot.TryToPauseGrowing();
     }
 
-    /// <summary>The skip-growing popup for a growing plot; it remembers the plot.</summary>
-    public virtual void TryShowSkipGrowingPopup(TGrowableSpot _spot) => lastInteractedSpot = _spot;
+    /// <summary>The popup that grows a growing plot's crop to ripe fruit at once, for coins; it remembers the plot.</summary>
+    public void TryShowSkipGrowingPopup(TGrowableSpot _spot)
+    {
+        SoundController.Instance?.PlayUISound(UISounds.ButtonClick);
+        GrowingSkipPopup? popup = null;
+        var shown = popupsManager?.TryShowPopup(Popups.SkipGrowingPopup, out popup) == true;
+        lastInteractedSpot = _spot;
+        if (!shown || popup is null || _spot.Growable is not { Data: { } data, VisualComponent: { } visual } growable) return;
+
+        var next = Convert.ToInt32(growable.GetNextState());
+        popup.SetUp(
+            visual.GrowableType, data.Type, visual.HarvestQuantity, next, Convert.ToInt32(growable.HarvestState), growable.StateProgress,
+            _spot.Timer?.GetText() ?? "", visual.SkeletonGraphicScale, visual.GetExistingSkin(), visual.GetCurrentStateAnimation(next),
+            visual.GetHarvestStateAnimation(), _spot.GrowToFull);
+    }
 
     public void ShowItemHintForSpots(InteractableOrangeryItemType _item)
     {

@@ -1,3 +1,5 @@
+using Zumbloos.Areas.Orangery;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Orangery.CookingSystem;
 using Zumbloos.Hub.Orangery.CookingSystem.UI;
 using Zumbloos.Hub.Toys.Kitchen;
@@ -14,6 +16,8 @@ public static class GrillTemplate
 {
     public const string MINI_ART = "toys/grill/mini-grill";
     public const string LARGE_ART = "toys/grill/large-grill";
+    public const string BASKET_ART = "toys/grill/basket";
+    private const int BASKET_SPOTS = 4;
     private const float PART_DEPTH = -0.4f;
 
     private sealed record Shape(string Name, string Art, float Width, float Height, float CookX, float MealY, float MouthY, float SteamWidth);
@@ -52,9 +56,13 @@ public static class GrillTemplate
         pieces.Add(frame.Back, "shadow", "cart", "wheels", "table");
         pieces.Add(frame.Back, "spatula");
         pieces.Add(frame.Back, "tongs");
-        pieces.Add(frame.Back, "coals", "heat", "firebox", "knobLeft", "knobRight", "grate", "hood", "needle");
-        pieces.AddHidden(frame.Back, "smoke");
+        pieces.Add(frame.Back, "coals", "heat", "firebox", "knobLeft", "knobRight", "grate");
+        // The gauge's needle and the chimney's smoke belong to the hood, and go where it goes.
+        var hood = pieces.Add(frame.Back, "hood");
+        pieces.Add(hood, "needle");
+        pieces.AddHidden(hood, "smoke");
         var basketBubble = frame.Root.AddPoint("BasketBubblePivot", ToyLargeGrill.BASKET_X, 2.2f, -0.3f).Transform;
+        var basket = BuildBasket(_content, frame.Root);
         return Finish(frame, large, _parts => new ToyLargeGrill
         {
             grillController = _parts.Controller,
@@ -62,10 +70,37 @@ public static class GrillTemplate
             animalAnimationsControlller = _parts.Animations,
             bubblePivot = _parts.BubblePivot,
             basketBubblePivot = basketBubble,
+            foodBasket = basket,
             activityCollider = _parts.Activity,
             activityTrigger = _parts.Trigger,
             kitchenArea = _parts.Area,
         });
+    }
+
+    /// <summary>
+    /// The large grill's basket at its right: meals rest between its back and its front, which with the lid draws over them.
+    /// </summary>
+    private static FoodBasket BuildBasket(ContentBundle _content, SceneObject _parent)
+    {
+        var root = _parent.AddChild("FoodBasket", ToyLargeGrill.BASKET_X, 0, -0.1f);
+        var pieces = new ToyPieces(_content, BASKET_ART);
+        pieces.Add(root, "shadow", "back");
+        List<Transform> spots = [.. Enumerable.Range(0, BASKET_SPOTS).Select(_index =>
+            root.AddChild($"FoodSpot{_index}", -0.48f + 0.32f * _index, 0.78f + 0.06f * (_index % 2), -0.01f).Transform)];
+        var front = pieces.Add(root, "front");
+        var lid = pieces.Add(root, "lid");
+        foreach (var (piece, order) in new[] { (front, 5), (lid, 6) })
+        {
+            var picture = piece.Get<SpriteRenderer>()!;
+            picture.SortingLayer = SortingLayer.Foreground;
+            picture.SortingOrder = order;
+        }
+
+        var touch = root.AddChild("TouchArea").AddTouchBox(1.9f, 1.5f, 0, 0.7f);
+        var sparkle = root.AddChild(Effects.Group("BasketSparkle", Effects.Sparkle(14)).Owner.At(0, 1, -0.3f)).Get<ParticlesController>()!;
+        var basket = root.Add(new FoodBasket { lid = lid.Transform, foodSpots = spots, touchCollider = touch, particlesController = sparkle });
+        basket.collideable = touch.Owner.Add(new Collideable { touchable = basket });
+        return basket;
     }
 
     /// <summary>What both grills share: the cook's place, the grill machine, the panel, the working area and the cook's helpers.</summary>

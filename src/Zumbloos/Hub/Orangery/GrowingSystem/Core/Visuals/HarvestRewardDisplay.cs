@@ -23,6 +23,9 @@ public sealed class HarvestRewardDisplay : Component
 
     public BoneFollower BoneFollower => boneFollower;
 
+    /// <summary>A skeleton in the interface is followed the same way as one in the room.</summary>
+    public BoneFollower BoneFollowerUI => boneFollower;
+
     public bool IsIconVisible => iconRenderer is { Enabled: true };
 
     public void SetIcons(Sprite? _icon, Sprite? _glowIcon)

@@ -22,6 +22,9 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
 
     public override Vector3 TypeIconScale => new(0.45f);
 
+    /// <summary>A crop is on show: a change of its quantity now is a fertiliser at work, not a pot being set up or loaded.</summary>
+    private bool showsCrop;
+
     /// <summary>The pot's skin for a quantity; a pot of two looks like a plain one.</summary>
     public static string PotSkinName(HarvestQuantity _quantity) =>
         POT_SKIN_PREFIX + (_quantity == HarvestQuantity.Quality ? HarvestQuantity.Quality : HarvestQuantity.Regular);
@@ -31,16 +34,16 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
         var skin = skeletonAnimation.Rig.Skin(PotSkinName(_quantity)).Copy($"{_type}_skin");
         skin.Add(skeletonAnimation.Rig.Skin(PLANT_SKIN_PREFIX + _type));
         ApplySkin(skin);
-        if (_quantity == HarvestQuantity.Quality && HarvestQuantity != HarvestQuantity.Quality)
+        if (showsCrop && _quantity == HarvestQuantity.Quality && HarvestQuantity != HarvestQuantity.Quality)
             SoundController.Instance.PlayOrangerySound(OrangerySounds.FertilizerQuality);
         harvestVisualizer.AttachRewards(GrowableType, _type, _quantity);
-        (HarvestType, HarvestQuantity) = (_type, _quantity);
+        (HarvestType, HarvestQuantity, showsCrop) = (_type, _quantity, true);
     }
 
     public override void SetHarvestQuantityDisplay(HarvestQuantity _quantity)
     {
         ApplySkin(skeletonAnimation.Rig.Skin(PotSkinName(_quantity)).Copy($"{_quantity}_skin"));
-        HarvestQuantity = _quantity;
+        (HarvestQuantity, showsCrop) = (_quantity, false);
         AllowToPlayPlantingAnimation();
     }
 
@@ -91,6 +94,7 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
 
     public override void PlayRemoveAnimation(int _stage)
     {
+        showsCrop = false;
         var player = skeletonAnimation.Player;
         if (animationDataHolder.GetStageAnimations(_stage).StageRemove is { } remove) player.Play(DEFAULT_TRACK, remove);
         player.Queue(DEFAULT_TRACK, animationDataHolder.DefaultEmptyAnimation, true);

@@ -5,6 +5,8 @@ using Zumbloos.Services.SavedDataRepository.Implementations;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.Currency;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Plant;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -49,13 +51,24 @@ public sealed class PlantManager
         PlantPlanted?.Invoke(_spot);
     }
 
-    /// <summary>The planting popup's choice: pays the seed and plants it in the chosen pot.</summary>
+    /// <summary>
+    /// The planting popup's choice: pays the seed, tells the unlock chain, plants it in the chosen pot and closes the popup.
+    /// Without the suns for it, the seed's slot flashes and nothing else changes.
+    /// </summary>
     public bool TryBuySeedsAndPlant(GrowableData _data)
     {
         if (selectedSpot is not { } spot || sunBar is not { } bar) return false;
-        if (!bar.TryToPurchase(_data.PurchasePrice, CoinsProductPlacement.None, $"Seeds {_data.EdibleType}")) return false;
 
+        var popup = popupsManager?.PopupsMap.GetValueOrDefault(Popups.PlantingPopup) as PlantingPopup;
+        if (!bar.TryToPurchase(_data.PurchasePrice, CoinsProductPlacement.None, $"Seeds {_data.EdibleType}"))
+        {
+            popup?.NotEnoughSeeds(_data.EdibleType);
+            return false;
+        }
+
+        unlocksController?.PlantBought(_data.EdibleType);
         PlantNewGrowable(spot, _data.EdibleType);
+        popupsManager?.ClosePopup(Popups.PlantingPopup);
         return true;
     }
 
@@ -88,10 +101,14 @@ public sealed class PlantManager
     public override void ApplyLoadedQuantity(PlantSpot _spot) =>
         _spot.ApplyLoadedQuantity(DataManager?.GetQuantity(_spot.SpotId) ?? HarvestQuantity.Regular);
 
+    /// <summary>Opens the seeds for the chosen pot; the suns still lying about are collected at the next frame.</summary>
     protected override void TryOpenPlantingPopup()
     {
         SoundController.Instance?.PlayUISound(UISounds.ButtonClick);
+        if (popupsManager is null || !popupsManager.TryShowPopup<PlantingPopup>(Popups.PlantingPopup, out var popup)) return;
+
         sunAutoCollectTimer = 0;
+        popup.SetUpForPlanting(_data => TryBuySeedsAndPlant(_data));
     }
 
     protected override SaveablePlantData? LoadGrowableData(int _spotId) => OrangeryHarvestSavedData.LoadPlantDataFromFile(_spotId);
