@@ -28,7 +28,7 @@ public sealed partial class OrangeryUnlocksController : Component
     public required UnlocksPopup frogMerchantUnlocksPopup;
 
     /// <summary>Sends the egg that the frog's reward brings out through the door.</summary>
-    public required OrangeryEggItemUnlockController eggUnlockController;
+    public OrangeryEggItemUnlockController? eggUnlockController;
 
     private readonly List<RecipeData> unlockedRecipes = [];
     private readonly List<HarvestData> unlockedPlants = [];
@@ -74,7 +74,13 @@ public sealed partial class OrangeryUnlocksController : Component
         HarvestDataCollection _harvestData,
         RecipeDataCollection _recipesData)
     {
-        eggUnlockController.InjectReferences(_itemsDisplay, _cameraMovement, _roomUiManager, _fxReferenceData);
+        eggUnlockController?.InjectReferences(_itemsDisplay, _cameraMovement, _roomUiManager, _fxReferenceData);
+        InjectReferences(_harvestData, _recipesData);
+    }
+
+    /// <summary>The two catalogues alone, for a garden without the room around it.</summary>
+    public void InjectReferences(HarvestDataCollection _harvestData, RecipeDataCollection _recipesData)
+    {
         harvestData = _harvestData;
         recipeDataCollection = _recipesData;
     }
@@ -216,5 +222,5 @@ public sealed partial class OrangeryUnlocksController : Component
     }
 
     /// <summary>The frog's prize is an egg, which bounces out through the door on its way to the house.</summary>
-    partial void PlayFrogMerchantEggSequence(FrogMerchantRewardData _rewardData) => eggUnlockController.PlayEggUnlockSequence();
+    partial void PlayFrogMerchantEggSequence(FrogMerchantRewardData _rewardData) => eggUnlockController?.PlayEggUnlockSequence();
 }

@@ -19,7 +19,7 @@ public static class UnlocksPopupsTemplate
     private const float GLOW_SIZE = 360;
     private const float MEAL_SIZE = 250;
 
-    public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags, OrangeryEggItemUnlockController _egg)
+    public static OrangeryUnlocksController Build(SceneObject _room, IReadOnlyList<Sprite> _seedBags, OrangeryEggItemUnlockController? _egg = null)
     {
         var canvas = UiCanvas.Create("UnlockPopups", UiKit.POPUP_ORDER + 1);
         _room.AddChild(canvas.Owner);
