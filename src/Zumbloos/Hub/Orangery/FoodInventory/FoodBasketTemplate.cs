@@ -3,7 +3,7 @@ using Zumbloos.UI.Kit;
 namespace Zumbloos.Areas.Orangery;
 
 /// <summary>Builds the popup that lists what is in the grill's food basket.</summary>
-public static class FoodBasketPopupTemplate
+public static class FoodBasketTemplate
 {
     public const string BASKET_ART = "toys/grill/basket";
 
@@ -13,7 +13,7 @@ public static class FoodBasketPopupTemplate
     private const float ROW = 230;
     private const float SPACING = 24;
 
-    public static FoodBasketPopup Build(UiRect _parent)
+    public static FoodBasketPopup BuildPopup(UiRect _parent)
     {
         var frame = _parent.AddPopupFrame("FoodBasketPopup", 1000, 1240, UiColors.Orange);
         frame.Root.AddRibbon(900, UiColors.Orange);
