@@ -1,4 +1,5 @@
 using System.Globalization;
+using Workshop.Driving;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Area.Orangery.Trees.TestScene;
 using Zumbloos.Data;
@@ -6,7 +7,6 @@ using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.SavedDataRepository.Implementations;
 using Zumbloos.Transitions;
-using Workshop.Driving;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Orangery;
