@@ -21,6 +21,8 @@ public sealed class GrowingJourneys
 
     private static int Coins => EconomySavedDataModule.Coins.Coins;
 
+    private static int Carrots => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Carrot);
+
     private static (PlantState, bool)? StoredPot =>
         OrangeryHarvestSavedData.LoadPlantDataFromFile(POT) is { } record ? (record.State, record.WasWatered) : null;
 
@@ -109,6 +111,36 @@ public sealed class GrowingJourneys
             Assert.Equal(PlantState.Plant, pot.Growable.ActiveState);
         }, At(_now)));
     }
+
+    [Fact]
+    public void A_tap_on_ripe_carrots_stores_them_pays_suns_that_fly_to_the_bar_after_five_seconds_and_a_second_tap_digs_the_plant_out() =>
+        FreshProcess.Run(static _folder =>
+        {
+            PreparedSave.ReadFrom(Journey.FullHouse)
+                .WithJson($"PlantedGrowable_{POT}", new SaveablePlantData(HarvestType.Carrot, PlantState.Harvest, false, start, -1))
+                .WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                var pot = EnterGreenhouse(_game);
+                var manager = _game.Find<PlantManager>();
+                var (carrots, suns) = (Carrots, OrangerySavedDataModule.Orangery.GrowableCurrency);
+                var reward = manager.GrowableDataMap[HarvestType.Carrot].CurrencyReward;
+
+                _game.Tap(pot.Pixel(2.1f));
+                _game.Until(() => StoredPot == (PlantState.Withered, false), "the carrots to be picked", 2);
+                Assert.Equal(carrots + 1, Carrots);
+                Assert.Equal(suns + reward, OrangerySavedDataModule.Orangery.GrowableCurrency);
+                Assert.Equal(reward, manager.SpawnedCurrencyObjects.Count);
+
+                _game.Wait(4.5f);
+                Assert.Equal(reward, manager.SpawnedCurrencyObjects.Count);
+                _game.Until(() => manager.SpawnedCurrencyObjects.Count == 0, "the suns to fly to the bar", 1);
+
+                _game.Tap(pot.Pixel(1.2f));
+                _game.Until(() => pot.IsEmpty, "the withered plant to be dug out", 2);
+                Assert.Null(StoredPot);
+            });
+        });
 
     /// <summary>A start of the game, in a process of its own, that many days after the first.</summary>
     private static void Away(string _folder, int _days, Action<string, string> _play) =>
