@@ -142,6 +142,34 @@ public sealed class GrowingJourneys
             });
         });
 
+    [Fact]
+    public void A_locked_pot_is_bought_with_suns_and_one_dearer_than_the_suns_left_stays_locked() => FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            EnterGreenhouse(_game);
+            var pots = _game.Find<PlantManager>().plantSpots;
+            var saved = OrangerySavedDataModule.Orangery;
+            var next = pots.First(_pot => !saved.IsSpotOwned(_pot.SpotId));
+            var suns = saved.GrowableCurrency;
+            Assert.InRange(next.Price, 1, suns);
+
+            _game.ScrollTo(next.Owner);
+            _game.Tap(next.Pixel(0.5f));
+            _game.Until(() => saved.IsSpotOwned(next.SpotId), "the pot to be bought", 2);
+            Assert.Equal(suns - next.Price, saved.GrowableCurrency);
+            Assert.False(next.priceObject!.IsActive);
+
+            var dear = pots.First(_pot => !saved.IsSpotOwned(_pot.SpotId) && _pot.Price > saved.GrowableCurrency);
+            _game.ScrollTo(dear.Owner);
+            _game.Tap(dear.Pixel(0.5f));
+            _game.Wait(1);
+            Assert.False(saved.IsSpotOwned(dear.SpotId));
+            Assert.Equal(suns - next.Price, saved.GrowableCurrency);
+        });
+    });
+
     /// <summary>A start of the game, in a process of its own, that many days after the first.</summary>
     private static void Away(string _folder, int _days, Action<string, string> _play) =>
         FreshProcess.Run(_folder, start.AddDays(_days).ToString("O", CultureInfo.InvariantCulture), _play);
