@@ -114,6 +114,26 @@ public sealed class PantryJourneys
             Assert.Equal(0, Carrots);
         }));
 
+    [Fact]
+    public void Back_closes_the_open_store_but_with_a_crop_in_hand_it_leaves_the_greenhouse_and_the_crop_is_kept() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked(), static _game =>
+        {
+            var panel = OpenStore(_game);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !panel.IsActive, "back to close the store", 2);
+            _game.Wait(1);
+            Assert.Equal(Scenes.Orangery.ToString(), _game.SceneName);
+
+            OpenStore(_game);
+            _game.Press(_game.Locate("CarrotEntry"));
+            _game.Move(_game.Locate("CarrotEntry") + new Vector2(200, 0), 0.3f);
+            _game.Until(() => panel.IsDraggingItem, "the carrot to come out of the list", 2);
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.Overworld);
+            _game.Release();
+            Assert.Equal(3, Carrots);
+        }));
+
     private static PreparedSave Stocked() => PreparedSave.ReadFrom(Journey.FullHouse)
         .With("OrangeryVisited", 1)
         .WithToy(CoinLockedItems.ToyFrogMerchant)
