@@ -51,7 +51,8 @@ public sealed class PantryJourneys
             int liana = CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.Liana)!.SpawnId;
 
             OpenStore(_game);
-            _game.Carry(_game.Locate("CarrotEntry"), frog, 1.2f);
+            // Over the frog's head, clear of any creature passing in front of it.
+            _game.Carry(_game.Locate("CarrotEntry"), frog, 2.7f);
             _game.Release();
             _game.Until(() => OrangerySavedDataModule.FrogMerchant.FoodProgress >= 20, "the carrot to fill the frog", 3);
             Assert.Equal(2, Carrots);
