@@ -159,6 +159,55 @@ public sealed class KitchenJourneys
         }));
 
     [Fact]
+    public void In_the_greenhouse_a_cook_at_each_grill_cooks_from_the_harvest_and_the_back_key_closes_the_grill_first() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var grills = Stage.Current.FindAll<ToyMiniGrill>().ToList();
+            var (mini, large) = (grills.OfType<ToyMiniGrill>().Single(static _grill => _grill is not ToyLargeGrill), grills.OfType<ToyLargeGrill>().Single());
+            _game.KeepOutOfTheStations();
+            _game.LookAt(mini);
+            var potatoes = OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Potato);
+
+            // The greenhouse's four seeds unlock six meals, every one of which its harvest can cook.
+            var cook = _game.DropInto(COOK, mini);
+            _game.Until(() => mini.IsToyInUse, "the camera to close in", 3);
+            _game.Until(() => !mini.animalClothesController.IsDressing, "the chef's outfit", 4);
+            Assert.Equal(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+            Assert.Equal(
+                [RecipeType.CandyPink, RecipeType.Chips, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink, RecipeType.TartRed],
+                Strip(mini));
+            _game.Tap(Button(mini, RecipeType.Chips).Owner);
+            Cook(_game, mini);
+            Assert.Equal(potatoes - 2, OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Potato));
+
+            // Back closes the grill, where the cook eats the meal before it goes; the greenhouse stays.
+            _game.PressKey(Key.Escape);
+            _game.AssertWhole(cook);
+            Assert.Equal(nameof(Scenes.Orangery), _game.SceneName);
+            Assert.False(mini.grillController.HasCookedMeal);
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+
+            // Two sweets go into the large grill's basket, and reach the food store as the cook leaves.
+            var store = OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink);
+            _game.LookAt(large);
+            _game.DropInto(COOK, large);
+            _game.Until(() => large.IsToyInUse, "the camera to close in", 3);
+            for (var meal = 1; meal <= 2; meal++)
+            {
+                Cook(_game, large);
+                _game.Tap(large.foodBasket.Pixel(0.8f));
+                _game.Until(() => large.foodBasket.AddedMeals.Count == meal, "the meal to go into the basket", 3);
+                _game.Until(() => large.uiManager!.IsUIEnabled, "the panel to come back", 3);
+            }
+
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !large.foodBasket.Owner.IsActive, "the basket to go", 4);
+            Assert.Equal(store + 2, OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink));
+        }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
     public void With_no_meal_unlocked_the_panel_is_empty_and_offers_nothing_to_cook() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(3), _game =>
         {

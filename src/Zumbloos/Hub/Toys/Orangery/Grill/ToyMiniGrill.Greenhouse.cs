@@ -2,7 +2,8 @@ using Zumbloos.Area.Orangery;
 
 namespace Zumbloos.Hub.Toys.Orangery.Grill;
 
-// The greenhouse's share of a grill's set-up: its unlock chain and recipes, its thought bubble and the panel's pictures.
+// The greenhouse's share of a grill's set-up: its unlock chain and recipes, its thought bubble, the panel's pictures and the
+// restaurants whose chefs the cook dresses as.
 public partial class ToyMiniGrill
 {
     /// <summary>The greenhouse this grill stands in, once it has been told.</summary>
@@ -18,6 +19,7 @@ public partial class ToyMiniGrill
         unlocksController = orangery.UnlocksController;
         EnsureRecipes();
         ApplySpritesToUIGraphics(orangery.GrillUiSpritesData);
+        SetRestaurantsData(orangery.RestaurantsData.DataList);
         var bubble = orangery.GrillBubbleHolder;
         SetMindBubble(bubble.Template, bubble.Position, bubble.Scale);
     }

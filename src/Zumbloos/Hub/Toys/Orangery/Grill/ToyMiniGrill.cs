@@ -107,7 +107,11 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
         uiManager.SetData(recipes, canCook);
     }
 
-    public void OnNewRecipesUnlocked(IReadOnlyList<RecipeData> _recipes) => SetupAvailableRecipes();
+    /// <summary>A cook at the grill sees the new meals at once; an empty grill lists them when someone comes, and says nothing now.</summary>
+    public void OnNewRecipesUnlocked(IReadOnlyList<RecipeData> _recipes)
+    {
+        if (State is ToyState.Equipping or ToyState.Equipped && !grillController.IsCooking) SetupAvailableRecipes();
+    }
 
     /// <summary>What the panel shows for a chosen meal; nothing changes while the grill cooks.</summary>
     public void OnRecipeSelected(RecipeType _recipeType)
