@@ -93,6 +93,7 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     /// <summary>The recipe book's order and cookable looks go to the panel, whose strip then chooses the first meal.</summary>
     public void SetupAvailableRecipes()
     {
+        EnsureRecipes();
         if (recipeDataHolder is null && DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
         if (recipeDataHolder is null || uiManager is null) return;
         var recipes = recipeDataHolder.GetAvailableSortedRecipes(out var canCook);
@@ -106,7 +107,11 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
         uiManager.SetData(recipes, canCook);
     }
 
-    public void OnNewRecipesUnlocked(IReadOnlyList<RecipeData> _recipes) => SetupAvailableRecipes();
+    /// <summary>A cook at the grill sees the new meals at once; an empty grill lists them when someone comes, and says nothing now.</summary>
+    public void OnNewRecipesUnlocked(IReadOnlyList<RecipeData> _recipes)
+    {
+        if (State is ToyState.Equipping or ToyState.Equipped && !grillController.IsCooking) SetupAvailableRecipes();
+    }
 
     /// <summary>What the panel shows for a chosen meal; nothing changes while the grill cooks.</summary>
     public void OnRecipeSelected(RecipeType _recipeType)
@@ -408,4 +413,6 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     partial void InjectGreenhouse(UnlockableItemSettingsBase _settings);
 
     partial void ListenToUnlocks(bool _isOn);
+
+    partial void EnsureRecipes();
 }
