@@ -105,6 +105,31 @@ public sealed class GardenJourneys
     });
 
     [Fact]
+    public void A_seed_the_suns_do_not_cover_stays_in_its_bag_and_the_bar_flashes_while_a_free_one_is_planted() =>
+        FreshProcess.Run(static _folder =>
+        {
+            Garden.Greenhouse().With("PlantCurrency", 0).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                var garden = _game.EnterGreenhouse();
+                var pot = garden.plantSpots.First(_spot => OrangerySavedDataModule.Orangery.IsSpotOwned(_spot.SpotId) && _spot.IsEmpty);
+                _game.ScrollTo(pot.Owner);
+                _game.Tap(_game.Reach(pot.TouchComponent!));
+                _game.UntilVisible("SeedCarrot");
+                _game.Wait(0.6f);
+
+                _game.Tap("SeedCarrot");
+                _game.Wait(0.1f);
+                Assert.True(_game.Find<SunBar>().PulseAnimation.IsInProgress, "the sun bar does not flash");
+                Assert.True(pot.IsEmpty);
+
+                _game.Tap("SeedStrawberry");
+                _game.Until(() => !pot.IsEmpty, "the free seed to be planted", 2);
+                Assert.Equal((HarvestType.Strawberry, 0), (pot.Growable.Data!.Type, OrangerySavedDataModule.Orangery.GrowableCurrency));
+            }, new DriverOptions { NowUtc = noon });
+        });
+
+    [Fact]
     public void A_tool_carried_over_the_pots_shows_where_it_works_and_losing_focus_puts_it_back_with_the_pots_own_hints() =>
         FreshProcess.Run(static _folder =>
         {
