@@ -21,6 +21,13 @@ public sealed class PantryJourneys
             var panel = OpenStore(_game);
             Assert.Equal(3, Carrots);
 
+            // The meals' filter hides the meals and brings them back; the crops stay.
+            _game.Tap("FoodTab");
+            _game.Until(() => !_game.IsVisible("TacoEntry"), "the meals to hide", 1);
+            Assert.True(_game.IsVisible("CarrotEntry"));
+            _game.Tap("FoodTab");
+            _game.Until(() => _game.IsVisible("TacoEntry"), "the meals to come back", 1);
+
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
             _game.Carry(PullOut(_game, "CarrotEntry"), adult, 0.8f);
