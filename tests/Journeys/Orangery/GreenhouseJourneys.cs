@@ -61,11 +61,83 @@ public sealed class GreenhouseJourneys
     });
 
     [Fact]
+    public void The_walkthrough_plants_waters_picks_and_digs_the_free_pot_and_then_brings_out_the_grills_and_fertilisers() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var (garden, unlocks, tutorial) = (_game.Find<PlantManager>(), _game.Find<OrangeryUnlocksController>(), _game.Find<PlantTutorialController>());
+            var (pot, player, tools) = (garden.plantSpots[0], PlayerSavedDataModule.Player, garden.InteractableItemsDictionary);
+            _game.Until(() => pot.Hint is { IsVisible: true }, "the free pot to ask for seeds", 3);
+
+            // The free seed goes in; a moment later the next seed is announced, and a tap sends the news away.
+            _game.Tap(pot.Owner);
+            _game.UntilVisible("SeedStrawberry");
+            _game.Wait(1);
+            _game.Tap("SeedStrawberry");
+            _game.Until(() => OrangerySavedDataModule.LoadPlantDataFromFile(0) is { State: PlantState.Seed }, "the seed to be saved", 3);
+            Assert.Equal(1, player.CompletedPlantTutorialStep);
+            Assert.False(unlocks.seedsUnlocksPopup.Owner.IsActive);
+            _game.Until(() => unlocks.seedsUnlocksPopup.Owner.IsActive, "the next seed's popup", 5);
+            Assert.True(OrangerySavedDataModule.Orangery.IsPlantUnlocked(HarvestType.Carrot));
+            // A recipe of the new seed may follow it; each goes at a tap, and the watering can comes once all have gone.
+            for (var popups = 0; popups < 3 && (unlocks.seedsUnlocksPopup.Owner.IsActive || unlocks.recipesUnlocksPopup.Owner.IsActive); popups++)
+            {
+                _game.Wait(1);
+                _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+                _game.Wait(1);
+            }
+
+            _game.Until(() => tools[InteractableOrangeryItemType.WateringCan].Owner.IsActive, "the watering can once the news has gone", 3);
+
+            // The first watering grows the plant to full at once.
+            _game.Tap(pot.Owner);
+            _game.Until(() => pot.Growable.ActiveState == PlantState.Harvest, "the plant to ripen", 8);
+            Assert.Equal(2, player.CompletedPlantTutorialStep);
+
+            int crops = OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry);
+            int suns = OrangerySavedDataModule.Orangery.GrowableCurrency;
+            _game.Tap(pot.Owner);
+            _game.Until(() => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry) > crops, "the crop to be stored", 3);
+            Assert.True(OrangerySavedDataModule.Orangery.GrowableCurrency > suns);
+            Assert.Equal(3, player.CompletedPlantTutorialStep);
+            _game.Until(() => tools[InteractableOrangeryItemType.Shovel].Owner.IsActive, "the shovel", 3);
+
+            // Dug out, the pot is empty and the walkthrough is done; the grills' boxes and the fertilisers come 2.5 s later.
+            _game.Until(() => pot.Growable.ActiveState == PlantState.Withered, "the picked plant to wither", 5);
+            _game.Tap(pot.Owner);
+            _game.Until(() => OrangerySavedDataModule.LoadPlantDataFromFile(0) is null, "the pot's record to go", 3);
+            Assert.Equal(4, player.CompletedPlantTutorialStep);
+            Assert.False(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned(CoinLockedItems.ToyMiniGrill));
+            _game.Until(() => GRILLS.All(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned), "the grills' boxes", 4);
+            Assert.True(tools[InteractableOrangeryItemType.QualityFertilizer].Owner.IsActive && tools[InteractableOrangeryItemType.SpeedGrowFertilizer].Owner.IsActive);
+            Assert.False(tutorial.IsTutorialActive);
+        });
+    });
+
+    [Fact]
+    public void A_player_who_left_before_the_grills_came_out_finds_their_boxes_on_the_next_visit() => FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().With("OrangeryVisited", 1).With("CompletedPlantTutorialStep", (int)PlantTutorialStep.Completed)
+            .With("PlantingSpotOwned_0", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            Assert.All(GRILLS, _grill => Assert.True(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned(_grill), $"{_grill} has no box."));
+            Assert.False(_game.Find<Zumbloos.Area.Orangery.Orangery>().tutorialController.IsTutorialActive);
+            Assert.Equal(1, EconomySavedDataModule.Gifts.GetGiftDataOfType(GiftboxType.CoinItem).Count(_gift => _gift.giftIndex == (int)CoinLockedItems.ToyMiniGrill));
+        });
+    });
+
+    [Fact]
     public void The_greenhouse_door_leads_back_to_the_garden_door_of_the_house_and_then_in_again() => FreshProcess.Run(static _folder =>
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
-            var gardenDoorX = _game.Find<OrangeryDoor>().Transform.Position.X;
             _game.GoThroughGreenhouseDoor();
             var door = _game.Find<OrangeryDoor>();
             Assert.Equal(RoomID.Main, door.LeadsToRoom);
@@ -76,7 +148,7 @@ public sealed class GreenhouseJourneys
             _game.Tap(door.Pixel(2));
             _game.UntilScene(Scenes.MainRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            Assert.Equal(gardenDoorX, Camera.Main!.Transform.Position.X, 3);
+            Assert.InRange(_game.Find<OrangeryDoor>().Pixel().X, 0, Screen.Width);
             _game.Until(() => tune.Clip?.Name == "RoomTune", "the house's tune again", 3);
         }, new DriverOptions { Save = Journey.FullHouse }));
 

@@ -42,6 +42,10 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
 
     public bool IsRemoving => isRemoving;
 
+    /// <summary>A swipe takes the guest away only when the close control would let it go.</summary>
+    public override bool AnimalCanBeRemovedManually =>
+        base.AnimalCanBeRemovedManually && !cocktailController.CocktailInProgress && !isRemoving;
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
