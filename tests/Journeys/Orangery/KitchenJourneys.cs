@@ -208,6 +208,21 @@ public sealed class KitchenJourneys
         }, new DriverOptions { Save = Journey.FullHouse }));
 
     [Fact]
+    public void A_meal_left_on_the_grill_when_the_game_quits_is_kept_in_the_food_store() => FreshProcess.Run(static _folder =>
+    {
+        Furnished.Play(_folder, Save(1), static _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildMini(ContentBundle.BuiltIn));
+            _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            Cook(_game, grill);
+            Assert.Equal(0, Strawberries);
+        });
+
+        Assert.Equal("{\"CandyPink\":1}", PreparedSave.ReadFrom(_folder)["FoodRecipeInventory"]);
+    });
+
+    [Fact]
     public void With_no_meal_unlocked_the_panel_is_empty_and_offers_nothing_to_cook() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(3), _game =>
         {
