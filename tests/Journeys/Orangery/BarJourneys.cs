@@ -89,10 +89,24 @@ public sealed class BarJourneys
             _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
             var glass = bar.BarSlot.Cocktail!;
 
-            _game.Tap(bar.uiManager.IngredientsScroll.Buttons[1].Owner);
+            var carrot = bar.uiManager.IngredientsScroll.Buttons[1].Owner;
+            _game.Tap(carrot);
             _game.Tap(bar.uiManager.closeButton.Owner);
             Assert.Equal(ToyState.Equipped, bar.State);
-            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 6);
+
+            // Picked as fast as the machine takes them, the glass fills to ten; then the panel goes for good.
+            for (int pick = 0; pick < 30 && glass.HarvestDataCount < ToyCocktailBar.MAX_INGREDIANTS_COUNT; pick++)
+            {
+                _game.Tap(carrot);
+                _game.Wait(0.25f);
+            }
+
+            Assert.Equal(ToyCocktailBar.MAX_INGREDIANTS_COUNT, glass.HarvestDataCount);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 8);
+            _game.Wait(0.5f);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            Assert.True(bar.uiManager.IsCloseEnabled && glass.CanPlayerPickUp);
 
             _game.Tap(bar.uiManager.closeButton.Owner);
             Assert.True(bar.IsRemoving && glass.IsBeingDrunk);
