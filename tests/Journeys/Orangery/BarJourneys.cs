@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animation;
 using Zumbloos.Area.Orangery;
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Characters.Population;
@@ -233,6 +234,28 @@ public sealed class BarJourneys
                 Assert.False(bar.uiManager.IsCloseEnabled);
             });
         });
+
+    [Fact]
+    public void A_creature_without_the_drinking_clip_still_finishes_its_drink() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(GUEST), _game =>
+        {
+            var animal = _game.Summon(GUEST);
+            var glass = CocktailBarTemplate.BuildGlass(ContentBundle.BuiltIn, new SceneObject("Tray").Spawn(), CocktailBarData.Shared);
+            _game.Step();
+
+            // The grown-ups drink with a clip of their own; the newborns' clips know no drinking at the bar.
+            Assert.NotNull(AnimalAnimationsData.Shared.CocktailDrinkFront.RefAni);
+            var clips = new AnimalAnimationsData(CreatureRigs.Newborn);
+            Assert.Null(clips.CocktailDrinkFront.RefAni);
+            animal.AnimationsList.animationsData = clips;
+            bool finished = false;
+            glass.FinishedDrinking += () => finished = true;
+
+            Assert.True(glass.TryPlayDrinkingAnimation(animal));
+            _game.Wait(Cocktail.COCKTAIL_SPAWN_DURATION + 0.1f);
+            Assert.True(finished && !glass.IsAlive);
+            Assert.False(Cocktail.IsDrinking(animal));
+        }));
 
     private static IReadOnlyList<HarvestData> Crops()
     {
