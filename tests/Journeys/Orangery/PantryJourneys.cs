@@ -21,6 +21,13 @@ public sealed class PantryJourneys
             var panel = OpenStore(_game);
             Assert.Equal(3, Carrots);
 
+            // The meals' filter hides the meals and brings them back; the crops stay.
+            _game.Tap("FoodTab");
+            _game.Until(() => !_game.IsVisible("TacoEntry"), "the meals to hide", 1);
+            Assert.True(_game.IsVisible("CarrotEntry"));
+            _game.Tap("FoodTab");
+            _game.Until(() => _game.IsVisible("TacoEntry"), "the meals to come back", 1);
+
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
             _game.Carry(PullOut(_game, "CarrotEntry"), adult, 0.8f);
@@ -36,12 +43,13 @@ public sealed class PantryJourneys
             _game.Release();
             _game.Wait(1);
             Assert.Equal(2, Carrots);
-            Assert.False(panel.IsDraggingItem);
+            Assert.False(panel.IsDraggingItem || panel.arrowUp.IsActive);
         }));
 
     [Fact]
     public void Fed_to_the_full_the_frog_throws_its_egg_and_the_prize_is_won_without_a_second_liana() => FreshProcess.Run(static _folder =>
-        InGreenhouse(_folder, Stocked().With("FrogMerchantFoodProgress", "18"), static _game =>
+        InGreenhouse(_folder, Stocked().With("FrogMerchantFoodProgress", "18")
+            .With("AvailableHarvestedItems", """{"Carrot":3,"Strawberry":2,"Tomato":1,"Corn":1,"Potato":1}"""), static _game =>
         {
             var frog = _game.Find<ToyFrogMerchant>();
             _game.ScrollTo(frog.Owner);
@@ -50,8 +58,13 @@ public sealed class PantryJourneys
             int nextId = CharactersSavedDataModule.Animals.GlobalAnimalId;
             int liana = CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.Liana)!.SpawnId;
 
-            OpenStore(_game);
-            _game.Carry(_game.Locate("CarrotEntry"), frog, 1.2f);
+            // Six entries are more than the list shows at once, and the frog wishes for food while the store is open.
+            var panel = OpenStore(_game);
+            Assert.True(panel.arrowUp.IsActive && panel.arrowDown.IsActive);
+            Assert.True(frog.mindBubble.IsShowing());
+
+            // Over the frog's head, clear of any creature passing in front of it.
+            _game.Carry(_game.Locate("CarrotEntry"), frog, 2.7f);
             _game.Release();
             _game.Until(() => OrangerySavedDataModule.FrogMerchant.FoodProgress >= 20, "the carrot to fill the frog", 3);
             Assert.Equal(2, Carrots);
@@ -62,7 +75,41 @@ public sealed class PantryJourneys
             _game.Until(() => OrangerySavedDataModule.FrogMerchant.IsRewardUnlocked(FrogMerchantRewardType.EggLiana), "the egg to be won", 15);
             Assert.Equal((liana, nextId), (CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.Liana)!.SpawnId, CharactersSavedDataModule.Animals.GlobalAnimalId));
             _game.Wait(1);
+            Assert.False(frog.CanInteract || frog.rewardController.Owner.IsActive);
+
+            // With no prize left, a tap on the frog opens nothing.
+            _game.Tap(frog.Pixel(1.5f));
+            _game.Wait(0.5f);
+            Assert.False(panel.IsActive);
+        }));
+
+    [Fact]
+    public void A_frog_already_full_when_the_greenhouse_opens_throws_its_egg_straight_away() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked().With("FrogMerchantFoodProgress", "20"), static _game =>
+        {
+            var frog = _game.Find<ToyFrogMerchant>();
+            Assert.Equal(5, frog.CurrentStage);
+            _game.Until(() => OrangerySavedDataModule.FrogMerchant.IsRewardUnlocked(FrogMerchantRewardType.EggLiana), "the egg to be won", 15);
+        }));
+
+    [Fact]
+    public void A_stone_frog_wakes_for_a_strawberry_and_with_too_little_in_it_goes_back_to_sleep() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked(), static _game =>
+        {
+            var frog = _game.Find<ToyFrogMerchant>();
+            _game.ScrollTo(frog.Owner);
+            _game.Wait(1);
+            string Top() => frog.animHelper.skeletonAnimation.Player.Current((int)FrogsAnimationTrack.ActionTop)?.Clip?.Name ?? "";
+            Assert.Equal((0, "SleepTop"), (frog.CurrentStage, Top()));
+
+            OpenStore(_game);
+            _game.Carry(_game.Locate("StrawberryEntry"), frog, 2.7f);
+            _game.Release();
+            _game.Until(() => Top() == "IdleTop", "the frog to wake for its meal", 2);
             Assert.False(frog.CanInteract);
+            _game.Until(() => frog.CanInteract, "the frog to finish eating", 6);
+            _game.Wait(0.2f);
+            Assert.Equal((0, 1f, "SleepTop"), (frog.CurrentStage, OrangerySavedDataModule.FrogMerchant.FoodProgress, Top()));
         }));
 
     [Fact]
@@ -86,6 +133,26 @@ public sealed class PantryJourneys
             _game.Release();
             _game.Until(() => !panel.IsActive, "the emptied store to close", 3);
             Assert.Equal(0, Carrots);
+        }));
+
+    [Fact]
+    public void Back_closes_the_open_store_but_with_a_crop_in_hand_it_leaves_the_greenhouse_and_the_crop_is_kept() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked(), static _game =>
+        {
+            var panel = OpenStore(_game);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !panel.IsActive, "back to close the store", 2);
+            _game.Wait(1);
+            Assert.Equal(Scenes.Orangery.ToString(), _game.SceneName);
+
+            OpenStore(_game);
+            _game.Press(_game.Locate("CarrotEntry"));
+            _game.Move(_game.Locate("CarrotEntry") + new Vector2(200, 0), 0.3f);
+            _game.Until(() => panel.IsDraggingItem, "the carrot to come out of the list", 2);
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.Overworld);
+            _game.Release();
+            Assert.Equal(3, Carrots);
         }));
 
     private static PreparedSave Stocked() => PreparedSave.ReadFrom(Journey.FullHouse)

@@ -75,8 +75,11 @@ public sealed class FoodStoreTests
 
     private static FoodBasket FillBasket(params RecipeType[] _meals)
     {
-        var basket = FoodBasketTemplate.Build(ContentBundle.BuiltIn);
-        basket.Owner.Spawn();
+        var root = new SceneObject("FoodBasket");
+        var spots = Enumerable.Range(0, 4).Select(_index => root.AddChild($"FoodSpot{_index}", _index * 0.4f, 0.8f).Transform).ToList();
+        var touch = root.AddChild("TouchArea").AddTouchBox(2, 2);
+        var basket = root.Add(new FoodBasket { lid = root.AddChild("Lid", -1, 1.3f).Transform, foodSpots = spots, touchCollider = touch });
+        root.Spawn();
         basket.ShowBasket();
         foreach (var type in _meals)
         {
