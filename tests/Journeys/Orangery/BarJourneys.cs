@@ -1,10 +1,13 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animation;
 using Zumbloos.Area.Orangery;
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Transitions;
 
 namespace Journeys.Orangery;
 
@@ -87,10 +90,24 @@ public sealed class BarJourneys
             _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
             var glass = bar.BarSlot.Cocktail!;
 
-            _game.Tap(bar.uiManager.IngredientsScroll.Buttons[1].Owner);
+            var carrot = bar.uiManager.IngredientsScroll.Buttons[1].Owner;
+            _game.Tap(carrot);
             _game.Tap(bar.uiManager.closeButton.Owner);
             Assert.Equal(ToyState.Equipped, bar.State);
-            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 6);
+
+            // Picked as fast as the machine takes them, the glass fills to ten; then the panel goes for good.
+            for (int pick = 0; pick < 30 && glass.HarvestDataCount < ToyCocktailBar.MAX_INGREDIANTS_COUNT; pick++)
+            {
+                _game.Tap(carrot);
+                _game.Wait(0.25f);
+            }
+
+            Assert.Equal(ToyCocktailBar.MAX_INGREDIANTS_COUNT, glass.HarvestDataCount);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 8);
+            _game.Wait(0.5f);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            Assert.True(bar.uiManager.IsCloseEnabled && glass.CanPlayerPickUp);
 
             _game.Tap(bar.uiManager.closeButton.Owner);
             Assert.True(bar.IsRemoving && glass.IsBeingDrunk);
@@ -166,6 +183,78 @@ public sealed class BarJourneys
             guest.PlayAnimation(guest.AnimationsList.AnimalData.Wave, false);
             _game.Until(() => !shelved.IsAlive, "the interrupted drink to end", 1);
             Assert.False(Cocktail.IsDrinking(guest));
+        }));
+
+    [Fact]
+    public void In_the_greenhouse_the_bar_offers_every_crop_mixes_lemonade_and_the_guest_finishes_it_before_leaving() =>
+        FreshProcess.Run(static _folder =>
+        {
+            PreparedSave.ReadFrom(Journey.FullHouse).With("OrangeryVisited", 1).With("CompletedPlantTutorialStep", 4).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                var door = _game.Find<OrangeryDoor>();
+                _game.ScrollTo(door.Owner);
+                _game.Tap(door.Pixel(1.5f));
+                _game.UntilScene(Scenes.Orangery);
+                _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+
+                var bar = _game.Find<ToyCocktailBar>();
+                _game.ScrollTo(bar.Owner);
+                _game.Wait(1);
+                var guest = _game.DropInto(GUEST, bar);
+                _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
+                Assert.True(bar.uiManager.IsUIEnabled && bar.uiManager.IsCloseEnabled);
+
+                // Every crop of the greenhouse, the plants then the trees, each showing ten, whatever the store holds.
+                var buttons = bar.uiManager.IngredientsScroll.Buttons.Where(static _button => _button.Owner.IsActive).ToList();
+                Assert.Equal(Crops().Select(static _crop => _crop.EdibleType), buttons.Select(static _button => _button.Data!.EdibleType));
+                Assert.All(buttons, static _button => Assert.Equal(CocktailBarUIManager.REMAINING_INGREDIENT_AMOUNT, _button.CurrentCount));
+
+                // The lemon is past the window's end: the arrows bring it into view. A crop that makes no drink keeps the lemonade.
+                var lemon = buttons.Single(static _button => _button.Data!.EdibleType == HarvestType.Lemon);
+                var window = bar.uiManager.IngredientsScroll.viewport;
+                for (int page = 0; page < 12 && !window.WorldRect.Contains(lemon.RectTransform.WorldRect.Center); page++)
+                {
+                    _game.Tap("ForwardArrow");
+                    _game.Wait(0.6f);
+                }
+
+                _game.Tap(lemon.Owner);
+                _game.Tap(buttons.Single(static _button => _button.Data!.EdibleType == HarvestType.Blackberry).Owner);
+                var glass = bar.BarSlot.Cocktail!;
+                Assert.Equal([HarvestType.Lemon, HarvestType.Blackberry], glass.Ingredients.Select(static _crop => _crop.EdibleType));
+                Assert.Equal(CocktailType.Lemonade, glass.CocktailTypeData?.CocktailType);
+                _game.Until(() => !bar.cocktailController.CocktailInProgress, "the lemonade", 6);
+
+                _game.Tap(bar.uiManager.closeButton.Owner);
+                Assert.True(glass.IsBeingDrunk && Cocktail.IsDrinking(guest));
+                _game.Until(() => !glass.IsAlive, "the lemonade to be drunk", 5);
+                _game.AssertWhole(guest);
+                Assert.False(bar.uiManager.IsCloseEnabled);
+            });
+        });
+
+    [Fact]
+    public void A_creature_without_the_drinking_clip_still_finishes_its_drink() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(GUEST), _game =>
+        {
+            var animal = _game.Summon(GUEST);
+            var glass = CocktailBarTemplate.BuildGlass(ContentBundle.BuiltIn, new SceneObject("Tray").Spawn(), CocktailBarData.Shared);
+            _game.Step();
+
+            // The grown-ups drink with a clip of their own; the newborns' clips know no drinking at the bar.
+            Assert.NotNull(AnimalAnimationsData.Shared.CocktailDrinkFront.RefAni);
+            var clips = new AnimalAnimationsData(CreatureRigs.Newborn);
+            Assert.Null(clips.CocktailDrinkFront.RefAni);
+            animal.AnimationsList.animationsData = clips;
+            bool finished = false;
+            glass.FinishedDrinking += () => finished = true;
+
+            Assert.True(glass.TryPlayDrinkingAnimation(animal));
+            _game.Wait(Cocktail.COCKTAIL_SPAWN_DURATION + 0.1f);
+            Assert.True(finished && !glass.IsAlive);
+            Assert.False(Cocktail.IsDrinking(animal));
         }));
 
     private static IReadOnlyList<HarvestData> Crops()

@@ -57,8 +57,14 @@ public sealed class KitchenJourneys
             _game.Wait(0.8f);
             Assert.False(panel.IsUIEnabled);
 
-            // Dragged onto the cook, it is eaten; the panel comes back with one strawberry, and only one meal is cookable now.
+            // Let go over the floor, it flies back to the grill and can be taken again; dragged onto the cook, it is eaten. The panel
+            // comes back with one strawberry, and only one meal is cookable now.
             var meal = grill.grillController.CurrentGrillMeal!;
+            var home = meal.Transform.Position;
+            _game.Drag(meal.Pixel(), new Vector2(meal.Pixel().X + 300, Screen.Height - 40), 0.5f);
+            _game.Wait(1);
+            Assert.True(meal.IsAlive && meal.collider.Enabled);
+            Assert.Equal(home.XY, meal.Transform.Position.XY, new Vector2Comparer(0.02f));
             _game.Drag(meal.Pixel(), cook.Pixel(1.1f), 0.6f);
             _game.Until(() => !meal.IsAlive, "the meal to be eaten", 3);
             _game.Until(() => panel.IsUIEnabled, "the panel to come back", 8);
@@ -152,6 +158,89 @@ public sealed class KitchenJourneys
             Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
         }));
 
+    [Fact]
+    public void In_the_greenhouse_a_cook_at_each_grill_cooks_from_the_harvest_and_the_back_key_closes_the_grill_first() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var grills = Stage.Current.FindAll<ToyMiniGrill>().ToList();
+            var (mini, large) = (grills.OfType<ToyMiniGrill>().Single(static _grill => _grill is not ToyLargeGrill), grills.OfType<ToyLargeGrill>().Single());
+            _game.KeepOutOfTheStations();
+            _game.LookAt(mini);
+            var potatoes = OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Potato);
+
+            // The greenhouse's four seeds unlock six meals, every one of which its harvest can cook.
+            var cook = _game.DropInto(COOK, mini);
+            _game.Until(() => mini.IsToyInUse, "the camera to close in", 3);
+            _game.Until(() => !mini.animalClothesController.IsDressing, "the chef's outfit", 4);
+            Assert.Equal(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+            Assert.Equal(
+                [RecipeType.CandyPink, RecipeType.Chips, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink, RecipeType.TartRed],
+                Strip(mini));
+            _game.Tap(Button(mini, RecipeType.Chips).Owner);
+            Cook(_game, mini);
+            Assert.Equal(potatoes - 2, OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Potato));
+
+            // Back closes the grill, where the cook eats the meal before it goes; the greenhouse stays.
+            _game.PressKey(Key.Escape);
+            _game.AssertWhole(cook);
+            Assert.Equal(nameof(Scenes.Orangery), _game.SceneName);
+            Assert.False(mini.grillController.HasCookedMeal);
+            Assert.NotEqual(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+
+            // Two sweets go into the large grill's basket, and reach the food store as the cook leaves.
+            var store = OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink);
+            _game.LookAt(large);
+            _game.DropInto(COOK, large);
+            _game.Until(() => large.IsToyInUse, "the camera to close in", 3);
+            for (var meal = 1; meal <= 2; meal++)
+            {
+                Cook(_game, large);
+                _game.Tap(large.foodBasket.Pixel(0.8f));
+                _game.Until(() => large.foodBasket.AddedMeals.Count == meal, "the meal to go into the basket", 3);
+                _game.Until(() => large.uiManager!.IsUIEnabled, "the panel to come back", 3);
+            }
+
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !large.foodBasket.Owner.IsActive, "the basket to go", 4);
+            Assert.Equal(store + 2, OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink));
+        }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
+    public void A_meal_left_on_the_grill_when_the_game_quits_is_kept_in_the_food_store() => FreshProcess.Run(static _folder =>
+    {
+        Furnished.Play(_folder, Save(1), static _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildMini(ContentBundle.BuiltIn));
+            _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            Cook(_game, grill);
+            Assert.Equal(0, Strawberries);
+        });
+
+        Assert.Equal("{\"CandyPink\":1}", PreparedSave.ReadFrom(_folder)["FoodRecipeInventory"]);
+    });
+
+    [Fact]
+    public void With_no_meal_unlocked_the_panel_is_empty_and_offers_nothing_to_cook() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Save(3), _game =>
+        {
+            var grill = PlaceGrill(_game, GrillTemplate.BuildMini(ContentBundle.BuiltIn), []);
+            var panel = grill.uiManager!;
+            _game.DropInto(COOK, grill);
+            _game.Until(() => grill.IsToyInUse, "the camera to close in", 3);
+            _game.Wait(0.5f);
+            Assert.True(panel.IsUIEnabled);
+            Assert.Empty(Strip(grill));
+            Assert.Equal(RecipeType.None, grill.SelectedRecipeType);
+            Assert.False(panel.confirmButton.Owner.IsActiveInScene);
+            Assert.All(panel.ingredientSlots, static _slot => Assert.False(_slot.Owner.IsActiveInScene));
+            Assert.False(grill.TryStartCooking());
+            Assert.False(grill.grillController.IsCooking);
+            Assert.Equal(3, Strawberries);
+        }));
+
     private static int FoodStore => OrangerySavedDataModule.OrangeryInventory.GetFoodInventoryCount(RecipeType.CandyPink);
 
     private static void Cook(GameDriver _game, ToyMiniGrill _grill)
@@ -167,10 +256,10 @@ public sealed class KitchenJourneys
     private static PreparedSave Save(int _strawberries) =>
         Furnished.SaveWith(COOK).WithJson("AvailableHarvestedItems", new Dictionary<HarvestType, int> { [HarvestType.Strawberry] = _strawberries });
 
-    private static T PlaceGrill<T>(GameDriver _game, T _grill) where T : ToyMiniGrill
+    private static T PlaceGrill<T>(GameDriver _game, T _grill, RecipeType[]? _unlocked = null) where T : ToyMiniGrill
     {
-        var recipes = RecipeDataCollection.Load(ContentBundle.BuiltIn, RecipeDataCollection.NAME);
-        IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(static _recipe => unlocked.Contains(_recipe.EdibleType))];
+        var recipes = RecipeDataCollection.Shipped;
+        IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(_recipe => (_unlocked ?? unlocked).Contains(_recipe.EdibleType))];
         _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);
         _grill.Owner.Spawn();
         _grill.InjectReferences(_game.Find<RoomBase>().ToySettings);
@@ -187,4 +276,11 @@ public sealed class KitchenJourneys
 
     private static Zumbloos.Hub.Orangery.CookingSystem.UI.RecipeButton Button(ToyMiniGrill _grill, RecipeType _type) =>
         _grill.uiManager!.selectionScroll.SelectionButtonList.Single(_button => _button.Type == _type);
+
+    private sealed class Vector2Comparer(float _tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 _a, Vector2 _b) => Vector2.Distance(_a, _b) <= _tolerance;
+
+        public int GetHashCode(Vector2 _value) => 0;
+    }
 }

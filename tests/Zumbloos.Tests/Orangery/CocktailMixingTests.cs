@@ -105,4 +105,14 @@ public sealed class CocktailMixingTests
 
         Assert.Equal(_error, CocktailMixing.DefaultTypeError(types));
     }
+
+    [Theory]
+    [InlineData(0f, 2f, 0f)]
+    [InlineData(0f, 1f, 0.03f)]
+    [InlineData(0.48f, 1f, 0.5f)]
+    [InlineData(0.9f, 2f, 0.87f)]
+    [InlineData(0.98f, -0.1f, 1f)]
+    [InlineData(0.5f, -0.1f, 0.53f)]
+    public void The_ring_moves_toward_the_share_of_chopping_done_a_little_each_frame(float _fill, float _timeLeft, float _expected) =>
+        Assert.Equal(_expected, CocktailController.NextFill(_fill, _timeLeft), 4);
 }

@@ -35,7 +35,7 @@ public sealed class GrillTests
     [Fact]
     public void The_grills_cook_every_meal_once_from_one_to_three_pot_crops_and_one_takes_a_single_strawberry()
     {
-        var recipes = RecipeDataCollection.Load(ContentBundle.BuiltIn, RecipeDataCollection.NAME).Data;
+        var recipes = RecipeDataCollection.Shipped.Data;
         Assert.Equal(30, recipes.Count);
         Assert.Equal(Enum.GetValues<RecipeType>().Where(_type => _type != RecipeType.None).Order(), recipes.Select(_recipe => _recipe.EdibleType).Order());
         Assert.All(recipes, _recipe =>

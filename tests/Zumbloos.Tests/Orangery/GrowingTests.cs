@@ -71,7 +71,7 @@ public sealed class GrowingTests
             Assert.True(pot.Growable.GrowingPaused, $"{stage} grew without water.");
 
             manager.OnSpotTouch(POT);
-            session.Play((int)FramesOf(GrowableSpot<Plant, SaveablePlantData, PlantStateHandler, PlantState, PlantVisualizer, PlantStateTime>.WATERING_DURATION + 0.1f));
+            session.Play((int)FramesOf(pot.WateringDuration + 0.1f));
             Assert.False(pot.Growable.GrowingPaused);
             Assert.Equal(stage, pot.Growable.ActiveState);
             manager.UpdateGrowables(seconds - 0.5f);
@@ -215,6 +215,39 @@ public sealed class GrowingTests
     [InlineData(5, new[] { 2.6f, 2.65f, 2.7f })]
     public void Suns_fall_further_from_odd_pots_and_a_little_further_each(int _spot, float[] _distances) =>
         Assert.Equal(_distances, Enumerable.Range(0, 3).Select(_index => PlantManager.SunFallDistance(_spot, _index)), (_a, _b) => Math.Abs(_a - _b) < 0.0001f);
+
+    [Theory]
+    [InlineData(true, HarvestQuantity.Quality, false, true)]
+    [InlineData(true, HarvestQuantity.Quality, true, false)]
+    [InlineData(true, HarvestQuantity.Regular, true, false)]
+    [InlineData(true, HarvestQuantity.Regular, false, false)]
+    [InlineData(false, HarvestQuantity.Quality, false, false)]
+    public void An_empty_pot_sounds_the_fertiliser_only_when_fertilised_not_when_the_room_loads(
+        bool _empty, HarvestQuantity _quantity, bool _loading, bool _sounds) =>
+        Assert.Equal(_sounds, PlantSpot.PlaysFertiliserSound(_empty, _quantity, _loading));
+
+    [Fact]
+    public void A_pot_grown_to_full_from_a_thirsty_bloom_shows_the_fruit_and_asks_for_no_more_water() => FreshProcess.Run(static _folder =>
+    {
+        using var session = Sound.SoundSession.Start(_folder);
+        OrangerySavedData.Instance.SetSpotOwned(POT);
+        OrangeryHarvestSavedData.SavePlantDataToFile(new(HarvestType.Tomato, PlantState.Bloom, false, Clock.UtcNow, 0), POT);
+        var room = new SceneObject("Greenhouse").Spawn();
+        var pot = PlantSpotTemplate.Build(room, ContentBundle.BuiltIn, POT, 5, Vector3.Zero);
+        var manager = room.Add(new PlantManager { plantSpots = [pot], firstFreeSpot = pot, stateTimersData = Times });
+        var harvest = HarvestDataCollection.Load(ContentBundle.BuiltIn, HarvestDataCollection.NAME);
+        manager.Init(OrangerySavedData.Instance, OrangeryHarvestSavedData.Instance, harvest.Growables, null, [], null, null, null, null);
+        session.Play((int)FramesOf(2));
+        Assert.Equal(HintType.ItemWateringCan, pot.Hint!.ActiveHint);
+
+        pot.GrowToFull();
+        session.Play(2);
+
+        Assert.Equal(PlantState.Harvest, pot.Growable.ActiveState);
+        Assert.Equal(HintType.None, pot.Hint.ActiveHint);
+        Assert.Equal("BloomTransition", pot.Growable.VisualComponent!.skeletonAnimation.Player.Current(0)?.Clip?.Name);
+        Assert.False(pot.Growable.InputBlocked);
+    });
 
     private static string Iso(DateTime _time) => _time.ToString("O", CultureInfo.InvariantCulture);
 

@@ -108,7 +108,9 @@ public static class CocktailBarTemplate
     private static CocktailSlot BuildSlot(ContentBundle _content, SceneObject _parent, Vector2 _place, int _index)
     {
         var point = _parent.AddChild(new SceneObject($"CocktailSlot{_index}") { Tag = Cocktail.SLOT_TAG }.At(_place.X, _place.Y, 0));
-        var highlight = point.AddSprite("Highlight", _content.Sprite($"{ART}#slotHighlight"), 0, 0.05f, -1);
+        // Just behind the glass that stands on it, and in front of the bar.
+        var highlight = point.AddSprite("Highlight", _content.Sprite($"{ART}#slotHighlight"), 0, 0.05f);
+        highlight.Transform.LocalPosition = highlight.Transform.LocalPosition.WithZ(0.05f);
         highlight.Owner.SetActive(false);
         var touch = point.AddTouchBox(1.05f, GLASS_HEIGHT, 0, GLASS_HEIGHT / 2 - 0.1f);
         var events = point.Add(new TouchableEvent

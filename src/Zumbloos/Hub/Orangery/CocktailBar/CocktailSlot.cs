@@ -13,13 +13,15 @@ public sealed class CocktailSlot : Component
     public const float NEGATIVE_FEEDBACK_DURATION = 0.25f;
     public const int NEGATIVE_FEEDBACK_TWEEN_COUNT = 2;
     public const int NEGATIVE_FEEDBACK_COUNT = 2;
-    public const float FADE_WAIT_TIME = 0.175f;
 
     public required TouchableEvent touchableEvent;
     public required SpriteRenderer iconHighlightRenderer;
     public int index;
     public Color highlightColor = new(1, 1, 1, HIGHLIGHT_ALPHA);
     public Color negativeColor = new(1, 0, 0, HIGHLIGHT_ALPHA);
+
+    /// <summary>The pause after each fade of the red flash.</summary>
+    public float FadeWaitTime = 0.175f;
 
     private bool negativeInProgress;
 
@@ -88,6 +90,6 @@ public sealed class CocktailSlot : Component
         }
 
         iconHighlightRenderer.Color = negativeColor.WithAlpha(_to);
-        yield return Wait.Seconds(FADE_WAIT_TIME);
+        yield return Wait.Seconds(FadeWaitTime);
     }
 }

@@ -42,6 +42,10 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
 
     public bool IsRemoving => isRemoving;
 
+    /// <summary>A swipe takes the guest away only when the close control would let it go.</summary>
+    public override bool AnimalCanBeRemovedManually =>
+        base.AnimalCanBeRemovedManually && !cocktailController.CocktailInProgress && !isRemoving;
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
@@ -189,7 +193,7 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
         isListening = true;
         cocktailController.MixingStarted += OnMixingStarted;
         cocktailController.MixingFinished += EnableUI;
-        uiManager.IngredientSelected += TryToAddIngredient;
+        uiManager.IngredientSelected += OnIngredientSelected;
         uiManager.CloseButtonClicked += BeginRemove;
     }
 
@@ -200,7 +204,7 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
             isListening = false;
             cocktailController.MixingStarted -= OnMixingStarted;
             cocktailController.MixingFinished -= EnableUI;
-            uiManager.IngredientSelected -= TryToAddIngredient;
+            uiManager.IngredientSelected -= OnIngredientSelected;
             uiManager.CloseButtonClicked -= BeginRemove;
         }
 
@@ -245,13 +249,6 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
         base.EndEquip();
         TryToSpawnNewGlass(false);
         ToggleEquipColliders(true);
-
-        // The glasses are made while the bar runs, so the room's list of what may be touched meanwhile is given them here.
-        var allowed = InputManager.Instance.AllowedTouchables;
-        foreach (var glass in glasses)
-        {
-            if (!allowed.Contains(glass)) allowed.Add(glass);
-        }
     }
 
     /// <summary>The panel shows as soon as the camera is close, also when the glass on the bar was left there last time.</summary>
@@ -278,12 +275,18 @@ public sealed class ToyCocktailBar : RoomActivityToyBase
 
     private void OnMixingStarted() => uiManager.ToggleUI(false);
 
+    private void OnIngredientSelected(HarvestData _data) => TryToAddIngredient(_data);
+
     private void OnCocktailDraggedOnAnimal()
     {
         TryToSpawnNewGlass(false);
         OnSlotStateChanged(CocktailSlot.BAR_SLOT_INDEX, CocktailSlotState.Occupied);
     }
 
+    /// <summary>
+    /// Glasses are made while the bar runs, so each joins the parts that take touches under the close-up, and the list in force
+    /// when the close-up is already on.
+    /// </summary>
     private void AddGlass(Cocktail _glass)
     {
         glasses.Add(_glass);

@@ -12,6 +12,9 @@ public sealed class RecipeDataCollection : ActivityToyDataCollectionBase<RecipeT
     public const string GLOW_SUFFIX = "_glow";
     public const int MAX_INGREDIENTS = 3;
 
+    /// <summary>The recipes that come with the game.</summary>
+    public static RecipeDataCollection Shipped => Load(ContentBundle.BuiltIn, NAME);
+
     /// <summary>The collection under its name, its crops taken from the same bundle's harvest data; any other name is not one of this kind.</summary>
     public static RecipeDataCollection Load(ContentBundle _bundle, string _path) => _path == NAME
         ? _bundle.Cached(PATH + " checked", () => From(

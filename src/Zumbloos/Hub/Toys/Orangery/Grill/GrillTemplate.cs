@@ -56,7 +56,7 @@ public static class GrillTemplate
         pieces.Add(frame.Back, "shadow", "cart", "wheels", "table");
         pieces.Add(frame.Back, "spatula");
         pieces.Add(frame.Back, "tongs");
-        pieces.Add(frame.Back, "coals", "heat", "firebox", "knobLeft", "knobRight", "grate");
+        pieces.Add(frame.Back, "coals", "heat", "firebox", "knobLeft", "knobRight", "grate", "stays");
         // The gauge's needle and the chimney's smoke belong to the hood, and go where it goes.
         var hood = pieces.Add(frame.Back, "hood");
         pieces.Add(hood, "needle");

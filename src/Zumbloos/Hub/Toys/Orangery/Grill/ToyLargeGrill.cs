@@ -101,7 +101,7 @@ public sealed partial class ToyLargeGrill : ToyMiniGrill
         var canvas = harvestRewardsButton.Owner.GetInParent<UiCanvas>();
         var pixels = canvas?.WorldToScreen(screen.XY) ?? screen.XY;
         var target = camera.ScreenToWorld(pixels.WithZ(0)).WithZ(depth);
-        Tween.Cancel(foodBasket);
+        // The basket's own tweens, a meal's fall and the lid's closing, go on while it flies.
         Tween.Move(foodBasket, target, BASKET_MOVE_TIME).Ease(Ease.InOutSine).OnComplete(foodBasket.HideBasket);
     }
 

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Orangery.CookingSystem;
 using Zumbloos.Hub.Orangery.CookingSystem.UI;
 using Zumbloos.Hub.Toys.Activities.Selection;
 using Zumbloos.Hub.Toys.Kitchen;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.UI.Thoughts;
 using static Zumbloos.Data.AllRestaurantsSO;
@@ -93,6 +94,7 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     /// <summary>The recipe book's order and cookable looks go to the panel, whose strip then chooses the first meal.</summary>
     public void SetupAvailableRecipes()
     {
+        EnsureRecipes();
         if (recipeDataHolder is null && DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
         if (recipeDataHolder is null || uiManager is null) return;
         var recipes = recipeDataHolder.GetAvailableSortedRecipes(out var canCook);
@@ -106,7 +108,11 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
         uiManager.SetData(recipes, canCook);
     }
 
-    public void OnNewRecipesUnlocked(IReadOnlyList<RecipeData> _recipes) => SetupAvailableRecipes();
+    /// <summary>A cook at the grill sees the new meals at once; an empty grill lists them when someone comes, and says nothing now.</summary>
+    public void OnNewRecipesUnlocked(IReadOnlyList<RecipeData> _recipes)
+    {
+        if (State is ToyState.Equipping or ToyState.Equipped && !grillController.IsCooking) SetupAvailableRecipes();
+    }
 
     /// <summary>What the panel shows for a chosen meal; nothing changes while the grill cooks.</summary>
     public void OnRecipeSelected(RecipeType _recipeType)
@@ -369,6 +375,20 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
         if (recipeDataHolder is null && DataDictionary.Count > 0) recipeDataHolder = new GrillRecipeDataHolder(DataDictionary, unlockedRecipes);
     }
 
+    /// <summary>A meal still on the grill when the game quits is kept in the food store: its crops are spent already.</summary>
+    protected override void OnQuit()
+    {
+        base.OnQuit();
+        KeepMealOnGrill();
+    }
+
+    /// <summary>So is one on the grill when the room goes.</summary>
+    protected override void OnDestroy()
+    {
+        KeepMealOnGrill();
+        base.OnDestroy();
+    }
+
     protected RecipeData? CookedRecipe() => grillController.CurrentGrillMeal?.RecipeData;
 
     /// <summary>The end of every visit that lets the creature go: it is moved on, undressed, and can be touched again.</summary>
@@ -387,6 +407,13 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
         animalClothesController.RemoveClothes(_animal);
         if (_animal is { IsAlive: true }) _animal.TouchCollider.Enabled = true;
         isEating = false;
+    }
+
+    private void KeepMealOnGrill()
+    {
+        if (grillController.CurrentGrillMeal?.RecipeData is not { } recipe) return;
+        grillController.ResetGrillMeal();
+        OrangerySavedDataModule.OrangeryInventory.UpdateFoodInventory(recipe.EdibleType, 1);
     }
 
     private void ResetActivityCollider()
@@ -408,4 +435,6 @@ public partial class ToyMiniGrill : ActivityToyWithUISelectionBase<RecipeType, R
     partial void InjectGreenhouse(UnlockableItemSettingsBase _settings);
 
     partial void ListenToUnlocks(bool _isOn);
+
+    partial void EnsureRecipes();
 }

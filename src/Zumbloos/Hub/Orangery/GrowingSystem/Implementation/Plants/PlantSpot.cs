@@ -62,10 +62,13 @@ public sealed class PlantSpot : GrowableSpot<Plant, SaveablePlantData, PlantStat
         }
     }
 
+    /// <summary>An empty pot sounds the fertiliser only when it is fertilised, not when the room shows what it was given before.</summary>
+    public static bool PlaysFertiliserSound(bool _empty, HarvestQuantity _quantity, bool _loading) =>
+        _empty && _quantity == HarvestQuantity.Quality && !_loading;
+
     public override void SetHarvestQuantity(HarvestQuantity _quantity)
     {
-        if (IsEmpty && _quantity == HarvestQuantity.Quality && !applyingLoadedQuantity)
-            SoundController.Instance?.PlayOrangerySound(OrangerySounds.FertilizerQuality);
+        if (PlaysFertiliserSound(IsEmpty, _quantity, applyingLoadedQuantity)) SoundController.Instance?.PlayOrangerySound(OrangerySounds.FertilizerQuality);
         base.SetHarvestQuantity(_quantity);
         ToggleQualityParticles(_quantity == HarvestQuantity.Quality);
     }

@@ -1,0 +1,195 @@
+using Journeys.Characters;
+using Zumbloos.Area.Orangery;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+
+namespace Journeys.Orangery;
+
+public sealed class GreenhouseJourneys
+{
+    /// <summary>The greenhouse's own keys, which a first visit starts without.</summary>
+    private static readonly string[] GREENHOUSE_FLAGS =
+    [
+        "OrangeryVisited", "CompletedPlantTutorialStep", "PlantCurrency", "Strawberry_Unlocked", "Carrot_Unlocked", "Potato_Unlocked",
+        "Tomato_Unlocked", "PlantingSpotOwned_0", "PlantingSpotOwned_1", "PlantingSpotOwned_2",
+    ];
+
+    private static readonly CoinLockedItems[] PLAIN_TOYS =
+    [
+        CoinLockedItems.ToyOrangerySwing, CoinLockedItems.ToyPoolFountain, CoinLockedItems.ToyOrangeryDressUp, CoinLockedItems.ToyPetBowl,
+        CoinLockedItems.ToyPetHammock, CoinLockedItems.ToyPetPicnic, CoinLockedItems.ToyPetSeesaw, CoinLockedItems.ToyTableBlue,
+        CoinLockedItems.ToyTablePurple, CoinLockedItems.ToyTableYellow, CoinLockedItems.ToyGazeboBed, CoinLockedItems.ToyGazeboMat,
+    ];
+
+    private static readonly CoinLockedItems[] GRILLS = [CoinLockedItems.ToyMiniGrill, CoinLockedItems.ToyLargeGrill];
+
+    [Fact]
+    public void A_first_visit_by_the_garden_door_asks_for_a_seed_keeps_the_player_in_and_boxes_every_coin_toy_but_the_grills() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            Assert.Equal((RoomID.Orangery, RoomAreas.OrangeryGreenhouse), NavigationCache.SelectedRoom);
+
+            var (garden, saved) = (_game.Find<PlantManager>(), OrangerySavedDataModule.Orangery);
+            Assert.Equal((true, true, true, RoomDoorState.Open), (
+                WorldSavedDataModule.Areas.OrangeryVisited, saved.IsPlantUnlocked(HarvestType.Strawberry), saved.IsSpotOwned(0),
+                WorldSavedDataModule.Areas.OrangeryDoorState));
+            Assert.Equal([false, false, false, false], Enum.GetValues<InteractableOrangeryItemType>()
+                .Select(_tool => garden.InteractableItemsDictionary[_tool].Owner.IsActive));
+            _game.Until(() => garden.plantSpots[0].Hint is { IsVisible: true, ActiveHint: HintType.PlantSeeds }, "the free pot to ask for seeds", 3);
+            Assert.All(garden.plantSpots.Skip(1), _spot => Assert.False(saved.IsSpotOwned(_spot.SpotId)));
+
+            // The first visit's boxes are saved for every coin toy the room does not leave out; the grills come later.
+            var gifts = EconomySavedDataModule.Gifts;
+            Assert.All(PLAIN_TOYS.Append(CoinLockedItems.ToyFrogMerchant), _toy => Assert.True(gifts.IsCoinGiftBoxSpawned(_toy), $"{_toy} has no box."));
+            Assert.All(GRILLS, _grill => Assert.False(gifts.IsCoinGiftBoxSpawned(_grill), $"{_grill} has a box already."));
+
+            // The walkthrough keeps the player in the greenhouse.
+            _game.PressKey(Key.Escape);
+            _game.Wait(2);
+            Assert.Equal(nameof(Scenes.Orangery), _game.SceneName);
+        });
+    });
+
+    [Fact]
+    public void The_walkthrough_plants_waters_picks_and_digs_the_free_pot_and_then_brings_out_the_grills_and_fertilisers() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var (garden, unlocks, tutorial) = (_game.Find<PlantManager>(), _game.Find<OrangeryUnlocksController>(), _game.Find<PlantTutorialController>());
+            var (pot, player, tools) = (garden.plantSpots[0], PlayerSavedDataModule.Player, garden.InteractableItemsDictionary);
+            _game.Until(() => pot.Hint is { IsVisible: true }, "the free pot to ask for seeds", 3);
+
+            // The free seed goes in; a moment later the next seed is announced, and a tap sends the news away.
+            _game.Tap(pot.Owner);
+            _game.UntilVisible("SeedStrawberry");
+            _game.Wait(1);
+            _game.Tap("SeedStrawberry");
+            _game.Until(() => OrangerySavedDataModule.LoadPlantDataFromFile(0) is { State: PlantState.Seed }, "the seed to be saved", 3);
+            Assert.Equal(1, player.CompletedPlantTutorialStep);
+            Assert.False(unlocks.seedsUnlocksPopup.Owner.IsActive);
+            _game.Until(() => unlocks.seedsUnlocksPopup.Owner.IsActive, "the next seed's popup", 5);
+            Assert.True(OrangerySavedDataModule.Orangery.IsPlantUnlocked(HarvestType.Carrot));
+            // A recipe of the new seed may follow it; each goes at a tap, and the watering can comes once all have gone.
+            for (var popups = 0; popups < 3 && (unlocks.seedsUnlocksPopup.Owner.IsActive || unlocks.recipesUnlocksPopup.Owner.IsActive); popups++)
+            {
+                _game.Wait(1);
+                _game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+                _game.Wait(1);
+            }
+
+            _game.Until(() => tools[InteractableOrangeryItemType.WateringCan].Owner.IsActive, "the watering can once the news has gone", 3);
+
+            // The first watering grows the plant to full at once.
+            _game.Tap(pot.Owner);
+            _game.Until(() => pot.Growable.ActiveState == PlantState.Harvest, "the plant to ripen", 8);
+            Assert.Equal(2, player.CompletedPlantTutorialStep);
+
+            int crops = OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry);
+            int suns = OrangerySavedDataModule.Orangery.GrowableCurrency;
+            _game.Tap(pot.Owner);
+            _game.Until(() => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry) > crops, "the crop to be stored", 3);
+            Assert.True(OrangerySavedDataModule.Orangery.GrowableCurrency > suns);
+            Assert.Equal(3, player.CompletedPlantTutorialStep);
+            _game.Until(() => tools[InteractableOrangeryItemType.Shovel].Owner.IsActive, "the shovel", 3);
+
+            // Dug out, the pot is empty and the walkthrough is done; the grills' boxes and the fertilisers come 2.5 s later.
+            _game.Until(() => pot.Growable.ActiveState == PlantState.Withered, "the picked plant to wither", 5);
+            _game.Tap(pot.Owner);
+            _game.Until(() => OrangerySavedDataModule.LoadPlantDataFromFile(0) is null, "the pot's record to go", 3);
+            Assert.Equal(4, player.CompletedPlantTutorialStep);
+            Assert.False(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned(CoinLockedItems.ToyMiniGrill));
+            _game.Until(() => GRILLS.All(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned), "the grills' boxes", 4);
+            Assert.True(tools[InteractableOrangeryItemType.QualityFertilizer].Owner.IsActive && tools[InteractableOrangeryItemType.SpeedGrowFertilizer].Owner.IsActive);
+            Assert.False(tutorial.IsTutorialActive);
+        });
+    });
+
+    [Fact]
+    public void A_player_who_left_before_the_grills_came_out_finds_their_boxes_on_the_next_visit() => FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().With("OrangeryVisited", 1).With("CompletedPlantTutorialStep", (int)PlantTutorialStep.Completed)
+            .With("PlantingSpotOwned_0", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            Assert.All(GRILLS, _grill => Assert.True(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned(_grill), $"{_grill} has no box."));
+            Assert.False(_game.Find<Zumbloos.Area.Orangery.Orangery>().tutorialController.IsTutorialActive);
+            Assert.Equal(1, EconomySavedDataModule.Gifts.GetGiftDataOfType(GiftboxType.CoinItem).Count(_gift => _gift.giftIndex == (int)CoinLockedItems.ToyMiniGrill));
+        });
+    });
+
+    [Fact]
+    public void The_greenhouse_door_leads_back_to_the_garden_door_of_the_house_and_then_in_again() => FreshProcess.Run(static _folder =>
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var door = _game.Find<OrangeryDoor>();
+            Assert.Equal(RoomID.Main, door.LeadsToRoom);
+            Assert.InRange(door.Pixel().X, 0, Screen.Width);
+            var tune = MusicController.Instance.MainMusic.roomMusic.MainSource;
+            _game.Until(() => tune is { IsPlaying: true, Clip.Name: "OrangeryTune" }, "the greenhouse's tune", 3);
+
+            _game.Tap(door.Pixel(2));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.InRange(_game.Find<OrangeryDoor>().Pixel().X, 0, Screen.Width);
+            _game.Until(() => tune.Clip?.Name == "RoomTune", "the house's tune again", 3);
+        }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
+    public void The_albums_way_to_the_frog_saves_the_door_open_and_brings_the_camera_to_the_frog() => FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).With("OrangeryDoorState", (int)RoomDoorState.UnlockedClosed).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            NavigationCache.ScrollHintTargets.Add(ScrollHintTarget.FrogMerchant);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
+            _game.UntilScene(Scenes.Orangery);
+            Assert.Equal(RoomDoorState.Open, WorldSavedDataModule.Areas.OrangeryDoorState);
+            var frog = _game.Find<Zumbloos.Area.Orangery.Orangery>().ItemsDisplay.GetCoinLockedItem<Component>(CoinLockedItems.ToyFrogMerchant);
+            Assert.NotNull(frog);
+            var camera = _game.Find<CameraMovement>();
+            _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - frog.Transform.Position.X) < 1, "the camera to reach the frog", 8);
+        });
+    });
+
+    /// <summary>The full house before its first step into the greenhouse: the door open, the greenhouse's own keys unset.</summary>
+    private static PreparedSave FirstVisit()
+    {
+        var save = PreparedSave.ReadFrom(Journey.FullHouse).With("AvailableHarvestedItems", "{}").With("FoodRecipeInventory", "{}");
+        foreach (var key in GREENHOUSE_FLAGS) save = save.With(key, 0);
+        foreach (var toy in PLAIN_TOYS.Concat(GRILLS).Append(CoinLockedItems.ToyFrogMerchant)) save = save.With(toy.ToString(), 0);
+        return save;
+    }
+}
+
+public static class GreenhouseDoor
+{
+    /// <summary>From the house's garden through its greenhouse door, until the greenhouse has uncovered.</summary>
+    public static void GoThroughGreenhouseDoor(this GameDriver _game)
+    {
+        var door = _game.Find<MainRoom>().Owner.GetInChildren<OrangeryDoor>()!;
+        _game.ScrollTo(door.Owner);
+        _game.Wait(1);
+        _game.Tap(door.Pixel(2));
+        _game.UntilScene(Scenes.Orangery);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+}
