@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animation;
 using Zumbloos.Area.Orangery;
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Characters.Population;
@@ -89,10 +90,24 @@ public sealed class BarJourneys
             _game.Until(() => bar.IsToyInUse, "the camera to close in", 3);
             var glass = bar.BarSlot.Cocktail!;
 
-            _game.Tap(bar.uiManager.IngredientsScroll.Buttons[1].Owner);
+            var carrot = bar.uiManager.IngredientsScroll.Buttons[1].Owner;
+            _game.Tap(carrot);
             _game.Tap(bar.uiManager.closeButton.Owner);
             Assert.Equal(ToyState.Equipped, bar.State);
-            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 6);
+
+            // Picked as fast as the machine takes them, the glass fills to ten; then the panel goes for good.
+            for (int pick = 0; pick < 30 && glass.HarvestDataCount < ToyCocktailBar.MAX_INGREDIANTS_COUNT; pick++)
+            {
+                _game.Tap(carrot);
+                _game.Wait(0.25f);
+            }
+
+            Assert.Equal(ToyCocktailBar.MAX_INGREDIANTS_COUNT, glass.HarvestDataCount);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            _game.Until(() => !bar.cocktailController.CocktailInProgress, "the drink", 8);
+            _game.Wait(0.5f);
+            Assert.False(bar.uiManager.IsUIEnabled);
+            Assert.True(bar.uiManager.IsCloseEnabled && glass.CanPlayerPickUp);
 
             _game.Tap(bar.uiManager.closeButton.Owner);
             Assert.True(bar.IsRemoving && glass.IsBeingDrunk);
@@ -219,6 +234,28 @@ public sealed class BarJourneys
                 Assert.False(bar.uiManager.IsCloseEnabled);
             });
         });
+
+    [Fact]
+    public void A_creature_without_the_drinking_clip_still_finishes_its_drink() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(GUEST), _game =>
+        {
+            var animal = _game.Summon(GUEST);
+            var glass = CocktailBarTemplate.BuildGlass(ContentBundle.BuiltIn, new SceneObject("Tray").Spawn(), CocktailBarData.Shared);
+            _game.Step();
+
+            // The grown-ups drink with a clip of their own; the newborns' clips know no drinking at the bar.
+            Assert.NotNull(AnimalAnimationsData.Shared.CocktailDrinkFront.RefAni);
+            var clips = new AnimalAnimationsData(CreatureRigs.Newborn);
+            Assert.Null(clips.CocktailDrinkFront.RefAni);
+            animal.AnimationsList.animationsData = clips;
+            bool finished = false;
+            glass.FinishedDrinking += () => finished = true;
+
+            Assert.True(glass.TryPlayDrinkingAnimation(animal));
+            _game.Wait(Cocktail.COCKTAIL_SPAWN_DURATION + 0.1f);
+            Assert.True(finished && !glass.IsAlive);
+            Assert.False(Cocktail.IsDrinking(animal));
+        }));
 
     private static IReadOnlyList<HarvestData> Crops()
     {

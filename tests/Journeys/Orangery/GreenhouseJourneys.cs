@@ -23,7 +23,7 @@ public sealed class GreenhouseJourneys
     [
         CoinLockedItems.ToyOrangerySwing, CoinLockedItems.ToyPoolFountain, CoinLockedItems.ToyOrangeryDressUp, CoinLockedItems.ToyPetBowl,
         CoinLockedItems.ToyPetHammock, CoinLockedItems.ToyPetPicnic, CoinLockedItems.ToyPetSeesaw, CoinLockedItems.ToyTableBlue,
-        CoinLockedItems.ToyTablePurple, CoinLockedItems.ToyTableYellow,
+        CoinLockedItems.ToyTablePurple, CoinLockedItems.ToyTableYellow, CoinLockedItems.ToyGazeboBed, CoinLockedItems.ToyGazeboMat,
     ];
 
     private static readonly CoinLockedItems[] GRILLS = [CoinLockedItems.ToyMiniGrill, CoinLockedItems.ToyLargeGrill];

@@ -78,6 +78,7 @@ public sealed class GrowingJourneys
             WaterPot(_game, pot);
             Assert.False(pot.Growable.GrowingPaused);
             Assert.Equal((PlantState.Seed, true), StoredPot);
+            _game.Until(() => pot.Timer is { IsActive: true }, "the watered seed's timer", 1);
         }, At(_now)));
 
         // Two days later it has sprouted, and no more: the sprout waits for water.

@@ -21,6 +21,13 @@ public sealed class PantryJourneys
             var panel = OpenStore(_game);
             Assert.Equal(3, Carrots);
 
+            // The meals' filter hides the meals and brings them back; the crops stay.
+            _game.Tap("FoodTab");
+            _game.Until(() => !_game.IsVisible("TacoEntry"), "the meals to hide", 1);
+            Assert.True(_game.IsVisible("CarrotEntry"));
+            _game.Tap("FoodTab");
+            _game.Until(() => _game.IsVisible("TacoEntry"), "the meals to come back", 1);
+
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
             _game.Carry(PullOut(_game, "CarrotEntry"), adult, 0.8f);
@@ -68,7 +75,21 @@ public sealed class PantryJourneys
             _game.Until(() => OrangerySavedDataModule.FrogMerchant.IsRewardUnlocked(FrogMerchantRewardType.EggLiana), "the egg to be won", 15);
             Assert.Equal((liana, nextId), (CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.Liana)!.SpawnId, CharactersSavedDataModule.Animals.GlobalAnimalId));
             _game.Wait(1);
-            Assert.False(frog.CanInteract);
+            Assert.False(frog.CanInteract || frog.rewardController.Owner.IsActive);
+
+            // With no prize left, a tap on the frog opens nothing.
+            _game.Tap(frog.Pixel(1.5f));
+            _game.Wait(0.5f);
+            Assert.False(panel.IsActive);
+        }));
+
+    [Fact]
+    public void A_frog_already_full_when_the_greenhouse_opens_throws_its_egg_straight_away() => FreshProcess.Run(static _folder =>
+        InGreenhouse(_folder, Stocked().With("FrogMerchantFoodProgress", "20"), static _game =>
+        {
+            var frog = _game.Find<ToyFrogMerchant>();
+            Assert.Equal(5, frog.CurrentStage);
+            _game.Until(() => OrangerySavedDataModule.FrogMerchant.IsRewardUnlocked(FrogMerchantRewardType.EggLiana), "the egg to be won", 15);
         }));
 
     [Fact]

@@ -1,6 +1,7 @@
 using Journeys.Furniture;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Gazebo;
 using Zumbloos.Hub.Toys.Orangery;
 using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
@@ -13,6 +14,7 @@ public sealed class GreenhouseToyTests
     [
         OrangeryToysTemplate.BuildTableBlue, OrangeryToysTemplate.BuildTablePurple, OrangeryToysTemplate.BuildTableYellow,
         OrangeryToysTemplate.BuildPoolFountain, OrangeryToysTemplate.BuildDressUp, OrangeryToysTemplate.BuildSwing,
+        GazeboTemplate.BuildBed, GazeboTemplate.BuildMat,
     ];
 
     [Fact]

@@ -251,6 +251,13 @@ public sealed class GardenTests
             Assert.True(Vector3.Distance(skeleton.Skeleton.Bone("fruitRound0").Position.WithZ(0), plain.HarvestVisualizer.HarvestRewards[0].Transform.LocalPosition.WithZ(0)) < 0.001f);
             var second = quality.HarvestVisualizer.HarvestRewards[1].Transform.LocalPosition.WithZ(0);
             Assert.True(Vector3.Distance(quality.skeletonAnimation.Skeleton.Bone("fruitRound2").Position.WithZ(0), second) < 0.001f);
+
+            // Asked again while it is still at nothing, an icon grows back to its own size all the same.
+            var fruit = plain.HarvestVisualizer.HarvestRewards[0];
+            fruit.ScaleIn(null);
+            fruit.ScaleIn(null);
+            bench.Wait(1.5f);
+            Assert.Equal(new Vector3(HarvestVisualizerTemplate.ICON_SCALE), fruit.iconRenderer!.Transform.LocalScale);
         });
 
     private static SceneObject Garden() => new SceneObject("Garden").Spawn();

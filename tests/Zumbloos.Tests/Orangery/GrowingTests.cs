@@ -71,7 +71,7 @@ public sealed class GrowingTests
             Assert.True(pot.Growable.GrowingPaused, $"{stage} grew without water.");
 
             manager.OnSpotTouch(POT);
-            session.Play((int)FramesOf(GrowableSpot<Plant, SaveablePlantData, PlantStateHandler, PlantState, PlantVisualizer, PlantStateTime>.WATERING_DURATION + 0.1f));
+            session.Play((int)FramesOf(pot.WateringDuration + 0.1f));
             Assert.False(pot.Growable.GrowingPaused);
             Assert.Equal(stage, pot.Growable.ActiveState);
             manager.UpdateGrowables(seconds - 0.5f);

@@ -1,8 +1,8 @@
+using Tests.Support;
 using Zumbloos.Area.Orangery;
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Orangery.CookingSystem;
 using Zumbloos.Services.SavedDataRepository;
-using Tests.Support;
 using Zumbloos.Tests.UI;
 
 namespace Zumbloos.Tests.Orangery;

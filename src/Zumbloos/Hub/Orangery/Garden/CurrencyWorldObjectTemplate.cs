@@ -19,7 +19,7 @@ public static class CurrencyWorldObjectTemplate
         var glow = picture.AddSprite("Glow", _content.Sprite($"{ART}#glow"));
         picture.AddSprite("Face", _content.Sprite($"{ART}#sun"), 0, 0, 1);
         var pickup = sun.Add(new CurrencyWorldObject { spriteObject = picture, shadow = shadow, glow = glow });
-        sun.AddTouchCircle(0.5f, 0, HOVER).Touches(pickup);
+        sun.AddChild("Touch", 0, 0, GardenTouch.IN_FRONT).AddTouchCircle(0.5f, 0, HOVER).Touches(pickup);
         return pickup;
     }
 

@@ -16,7 +16,7 @@ public static class GrowableHintTemplate
         hint.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground, SortingOrder = 2 });
         hint.AddSprite("Bubble", _content.Sprite($"{ART}#bubble"));
         var touch = hint.Add(new TouchableEvent { cameraMovementAllowed = false });
-        hint.AddTouchBox(1.2f, 1.2f, 0, PICTURE_HEIGHT).Touches(touch);
+        hint.AddChild("Touch", 0, 0, GardenTouch.IN_FRONT).AddTouchBox(1.2f, 1.2f, 0, PICTURE_HEIGHT).Touches(touch);
         return hint.Add(new GrowableHint
         {
             displayImages = [.. Enum.GetValues<HintType>().Where(static _type => _type != HintType.None)

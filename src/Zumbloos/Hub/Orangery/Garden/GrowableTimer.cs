@@ -28,10 +28,10 @@ public sealed class GrowableTimer : GrowableTimerBase
     public override void ShowForDuration()
     {
         Tween.Cancel(timerObject);
-        timerObject.SetActive(true);
+        Toggle(true);
         Tween.Scale(timerObject, SHOWN_SCALE, SCALE_IN_TIME).Ease(Ease.OutElastic);
         Tween.Scale(timerObject, 0, SCALE_OUT_TIME).Ease(Ease.OutCubic).Delay(TIMER_SHOW_DURATION)
-            .OnComplete(() => timerObject.SetActive(false));
+            .OnStart(() => isLeaving = true).OnComplete(() => Toggle(false));
     }
 
     protected override void OnCreate()

@@ -20,11 +20,15 @@ public abstract class GrowableTimerBase : Component
     protected float duration;
     protected float progress;
 
+    /// <summary>Its time to show is over and it is shrinking away.</summary>
+    protected bool isLeaving;
+
     private StringBuilder builder = new();
 
     public event Action? TimerClicked;
 
-    public bool IsActive => timerObject.IsActive;
+    /// <summary>Shown, and not shrinking away.</summary>
+    public bool IsActive => timerObject.IsActive && !isLeaving;
 
     public bool HasCompleted => progress >= 1;
 
@@ -62,7 +66,11 @@ public abstract class GrowableTimerBase : Component
 
     public void SetNewDuration(float _seconds) => duration = _seconds;
 
-    public void Toggle(bool _on) => timerObject.SetActive(_on);
+    public void Toggle(bool _on)
+    {
+        isLeaving = false;
+        timerObject.SetActive(_on);
+    }
 
     public string GetText() => timeText.Text;
 

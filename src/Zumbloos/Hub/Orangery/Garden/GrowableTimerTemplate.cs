@@ -15,7 +15,7 @@ public static class GrowableTimerTemplate
         ring.Material = content.Material("ui/timer-ring");
         shown.AddSprite("Clock", content.Sprite("ui/timer#box"));
         var touch = shown.Add(new TouchableEvent { cameraMovementAllowed = false });
-        shown.AddTouchBox(1.25f, 1.3f, 0, 0.3f).Touches(touch);
+        shown.AddChild("Touch", 0, 0, GardenTouch.IN_FRONT).AddTouchBox(1.25f, 1.3f, 0, 0.3f).Touches(touch);
         return root.Add(new GrowableTimer
         {
             timeText = shown.AddText("TimeLeft", "", 0.27f, 0, -0.04f, 2),

@@ -137,7 +137,7 @@ public static class OrangeryScene
             toyGrillBubble = Bubble(new Vector3(-1.2f, 3.2f, 0), 1),
             toyGrillBasketBubble = Bubble(new Vector3(1.4f, 2.2f, 0), 0.9f),
             zumblooBedAnimations = Clips("LayIdle01", "LayIdle02"),
-            zumblooYogaAnimations = Clips("LayIdle01", "LayIdle02"),
+            zumblooYogaAnimations = Clips("YogaJump", "YogaStretch"),
             grillUiSpritesData = GrillPanelTemplate.Sprites,
             restaurantsData = new RestaurantsDataHolder(GrillRestaurants.From(GlobalDataHolder.Instance.ClothesCollectionSO)),
         });

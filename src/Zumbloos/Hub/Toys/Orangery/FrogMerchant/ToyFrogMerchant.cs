@@ -306,16 +306,13 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
         AnimController.AddToPlaySequence(Clips.IdleMouthClosedBottom, true);
         var throwing = AnimController.PlayAnimation(Clips.RewardThrowTop);
         AnimController.AddToPlaySequence(Clips.IdleTop, true);
-        bool thrown = false;
         throwing?.Signalled += (_, _) =>
         {
-            thrown = true;
             PlaySound(OrangerySounds.FrogMerchantsEggFlyUp);
             rewardController.ThrowReward();
         };
 
-        // A clip without its event still hands the prize over, once it has played.
-        yield return Wait.Until(() => thrown || throwing is null || throwing.IsComplete);
+        // The prize is handed over after a fixed while, whether or not the clip, which pauses off screen, has got to its throw.
         yield return Wait.Seconds(REWARD_THROW_WAIT);
 
         var reward = currentReward;

@@ -11,7 +11,7 @@ namespace Zumbloos.Area.Orangery;
 public static class TreeSpotTemplate
 {
     public static readonly Vector2 HintPosition = new(0, 4.9f);
-    public static readonly Vector2 TimerPosition = new(-TreeVisualizerTemplate.IndicatorPosition.X, TreeVisualizerTemplate.IndicatorPosition.Y);
+    public static readonly Vector2 TimerPosition = new(-TreeVisualizerTemplate.IndicatorPosition.X - 0.2f, 2.6f);
     public static readonly Vector2 PricePosition = new(0, 1.5f);
 
     public static TreeSpot Build(SceneObject _parent, ContentBundle _content, int _spotId, int _price, HarvestType _tree, Vector3 _position)

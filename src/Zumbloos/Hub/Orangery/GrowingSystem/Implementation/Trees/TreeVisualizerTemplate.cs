@@ -10,7 +10,7 @@ public static class TreeVisualizerTemplate
 {
     public const string STAGES = "orangery/trees/stages";
 
-    public static readonly Vector2 IndicatorPosition = new(1.45f, 3.2f);
+    public static readonly Vector2 IndicatorPosition = new(1.95f, 3.3f);
 
     public static TreeVisualizer Build(SceneObject _place, ContentBundle _content, HarvestType _tree)
     {
