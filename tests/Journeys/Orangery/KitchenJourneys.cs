@@ -194,13 +194,31 @@ public sealed class KitchenJourneys
             _game.LookAt(large);
             _game.DropInto(COOK, large);
             _game.Until(() => large.IsToyInUse, "the camera to close in", 3);
-            for (var meal = 1; meal <= 2; meal++)
-            {
-                Cook(_game, large);
-                _game.Tap(large.foodBasket.Pixel(0.8f));
-                _game.Until(() => large.foodBasket.AddedMeals.Count == meal, "the meal to go into the basket", 3);
-                _game.Until(() => large.uiManager!.IsUIEnabled, "the panel to come back", 3);
-            }
+
+            // With nothing on the grill a tap on the basket shows what it holds; the panel waits until that list closes.
+            _game.Until(() => large.foodBasket.Transform.LocalScale.X > 0.99f, "the basket to show", 2);
+            var popups = _game.Find<RoomBase>().popupsManager;
+            _game.Tap(large.foodBasket.Pixel(0.8f));
+            _game.Until(() => popups.IsInputBlocked, "the basket's list", 2);
+            Assert.False(large.uiManager!.IsUIEnabled);
+            _game.PressKey(Key.Escape);
+            _game.Until(() => large.uiManager.IsUIEnabled, "the panel to come back", 3);
+            Assert.True(large.IsToyInUse);
+            // The first is carried there, the grill's thoughts showing it on the way; the second goes in at a tap on the basket.
+            Cook(_game, large);
+            var carried = large.grillController.CurrentGrillMeal!;
+            _game.Press(carried.Pixel());
+            _game.Move(large.foodBasket.Pixel(0.8f), 0.6f);
+            Assert.Equal(2, large.MindBubbles.Count);
+            Assert.All(large.MindBubbles, static _bubble => Assert.True(_bubble.IsShowing()));
+            _game.Release();
+            _game.Until(() => large.foodBasket.AddedMeals.Count == 1, "the meal to go into the basket", 3);
+            _game.Until(() => large.uiManager!.IsUIEnabled, "the panel to come back", 3);
+            Assert.All(large.MindBubbles, static _bubble => Assert.False(_bubble.IsShowing()));
+            Cook(_game, large);
+            _game.Tap(large.foodBasket.Pixel(0.8f));
+            _game.Until(() => large.foodBasket.AddedMeals.Count == 2, "the meal to go into the basket", 3);
+            _game.Until(() => large.uiManager!.IsUIEnabled, "the panel to come back", 3);
 
             _game.PressKey(Key.Escape);
             _game.Until(() => !large.foodBasket.Owner.IsActive, "the basket to go", 4);

@@ -97,6 +97,21 @@ public sealed class GrillTests
     }
 
     [Theory]
+    [InlineData(GrillTemplate.MINI_ART)]
+    [InlineData(GrillTemplate.LARGE_ART)]
+    public void A_grill_cooks_once_per_cooking_clip_and_stands_open_after_it(string _art)
+    {
+        // Each event of the cooking clip makes a meal, so it has exactly one, before the clip ends.
+        var clips = ClipSet.Load(_art);
+        var cooking = clips[GrillController.COOKING_CLIP];
+        var ready = Assert.Single(cooking.Events);
+        Assert.InRange(ready.Time, 0.5f, cooking.Duration);
+        Assert.Empty(clips[GrillController.OPENED_CLIP].Events);
+        Assert.NotNull(clips.Find(GrillController.OPEN_CLIP));
+        Assert.NotNull(clips.Find(GrillController.CLOSE_CLIP));
+    }
+
+    [Theory]
     [MemberData(nameof(Outfits))]
     public void The_cook_wears_the_outfit_of_the_last_restaurant_opened_or_else_the_first(RestaurantType[] _opened, RestaurantType _worn)
     {

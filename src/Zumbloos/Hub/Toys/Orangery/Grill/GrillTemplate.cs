@@ -18,6 +18,12 @@ public static class GrillTemplate
     public const string LARGE_ART = "toys/grill/large-grill";
     public const string BASKET_ART = "toys/grill/basket";
     private const int BASKET_SPOTS = 4;
+
+    // The greenhouse places the grills' thoughts from points on the floor: the cook's above its head, the basket's from beside it.
+    private const float BASKET_BUBBLE_X = 1.4f;
+
+    // The cook's thought would stand above the zoomed view from the floor, so it starts a little lower.
+    private const float BUBBLE_DROP = -0.55f;
     private const float PART_DEPTH = -0.4f;
 
     private sealed record Shape(string Name, string Art, float Width, float Height, float CookX, float MealY, float MouthY, float SteamWidth);
@@ -61,7 +67,7 @@ public static class GrillTemplate
         var hood = pieces.Add(frame.Back, "hood");
         pieces.Add(hood, "needle");
         pieces.AddHidden(hood, "smoke");
-        var basketBubble = frame.Root.AddPoint("BasketBubblePivot", ToyLargeGrill.BASKET_X, 2.2f, -0.3f).Transform;
+        var basketBubble = frame.Root.AddPoint("BasketBubblePivot", ToyLargeGrill.BASKET_X - BASKET_BUBBLE_X, 0, -0.3f).Transform;
         var basket = BuildBasket(_content, frame.Root);
         return Finish(frame, large, _parts => new ToyLargeGrill
         {
@@ -141,7 +147,7 @@ public static class GrillTemplate
             controller,
             root.Add(new GrillAnimalClothesController { clothesParticles = sparkles.Get<ParticlesController>()! }),
             root.Add<GrillAnimalAnimationsController>(),
-            root.AddPoint("BubblePivot", 0.3f, _shape.Height + 0.2f, -0.3f).Transform,
+            root.AddPoint("BubblePivot", 0, BUBBLE_DROP, -0.3f).Transform,
             activity,
             trigger,
             area.Add<KitchenAreaTrigger>()));

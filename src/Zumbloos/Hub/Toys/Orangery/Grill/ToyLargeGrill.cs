@@ -80,8 +80,10 @@ public sealed partial class ToyLargeGrill : ToyMiniGrill
     /// <summary>The panel again, after the basket's list has closed.</summary>
     public void ShowUI()
     {
-        if (State != ToyState.Equipped || isLeaving || grillController.HasCookedMeal || grillController.IsCooking) return;
-        uiManager?.ToggleUI(true);
+        if (State != ToyState.Equipped || isLeaving || grillController.HasCookedMeal || grillController.IsCooking || uiManager is null) return;
+        uiManager.ToggleUI(true);
+        // Hiding the panel hid its confirm button too; the chosen meal is still the one it was.
+        uiManager.ToggleConfirmButton(canCookSelectedRecipe);
     }
 
     /// <summary>
