@@ -30,6 +30,9 @@ public sealed class RewardButtonDataHandler : Component
         [RoomAreas.MallStyle] = Placed(0, 230),
         [RoomAreas.MallPet] = Placed(-20, 280),
         [RoomAreas.OrangeryGreenhouse] = Placed(-5, 240),
+        [RoomAreas.OrangeryTrees] = Placed(-10, 260),
+        [RoomAreas.OrangeryPool] = Placed(-10, 260),
+        [RoomAreas.OrangeryPet] = Placed(-10, 260),
     };
 
     public SpriteTransformData eggSpriteTransformData = new(new(0, 16), new(130, 160));
