@@ -170,6 +170,22 @@ public sealed class GreenhouseJourneys
         });
     });
 
+    [Fact]
+    public void The_frogs_egg_bounces_out_by_the_greenhouse_door_and_fades_there() => FreshProcess.Run(static _folder =>
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var egg = _game.Find<Zumbloos.Area.Orangery.Orangery>().UnlocksController.eggUnlockController!;
+            var exit = _game.Find<OrangeryDoor>().ObjectExitPosition;
+            Assert.False(egg.Owner.IsActive);
+
+            egg.PlayEggUnlockSequence();
+            Assert.True(egg.Owner.IsActive);
+            _game.Until(() => Math.Abs(egg.eggItem.EggItemTransform.Position.X - exit.X) < 0.5f, "the egg to reach the door", 12);
+            _game.Until(() => egg.eggItem.eggGraphic.Color.A < 0.01f, "the egg to fade", 3);
+        }, new DriverOptions { Save = Journey.FullHouse }));
+
     /// <summary>The full house before its first step into the greenhouse: the door open, the greenhouse's own keys unset.</summary>
     private static PreparedSave FirstVisit()
     {
