@@ -1,8 +1,10 @@
 using Journeys.Characters;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Hub.Sequences.Birthday;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
@@ -185,6 +187,33 @@ public sealed class GreenhouseJourneys
             _game.Until(() => Math.Abs(egg.eggItem.EggItemTransform.Position.X - exit.X) < 0.5f, "the egg to reach the door", 12);
             _game.Until(() => egg.eggItem.eggGraphic.Color.A < 0.01f, "the egg to fade", 3);
         }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
+    public void A_birthday_cake_given_in_the_greenhouse_holds_a_party_there_and_every_guest_goes_home_without_its_hat() =>
+        FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).With("BirthdayCake", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var party = _game.Find<BirthdayController>();
+            var animals = _game.Find<AnimalsManager>();
+            var host = animals.Animals[0];
+            _game.UntilVisible("BirthdayCake");
+            _game.Until(() => animals.MoveAnimalOnscreen(host.AnimalType, false), "the creature to come over");
+            _game.Wait(1.5f);
+            _game.Press("BirthdayCake");
+            _game.Move(host.Owner.Name);
+            _game.Release();
+            _game.Until(() => party.IsSequencePlaying, "the party", 2);
+            Assert.True(party.Hats.HasHat(host));
+
+            _game.Until(() => !party.IsSequencePlaying, "the party to end", 60);
+            _game.Wait(1);
+            Assert.All(animals.Animals, _guest => Assert.True(_guest.Enabled && !party.Hats.HasHat(_guest)));
+        });
+    });
 
     /// <summary>The full house before its first step into the greenhouse: the door open, the greenhouse's own keys unset.</summary>
     private static PreparedSave FirstVisit()
