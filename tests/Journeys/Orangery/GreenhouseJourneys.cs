@@ -1,8 +1,10 @@
 using Journeys.Characters;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Hub.Sequences.Birthday;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
@@ -167,6 +169,49 @@ public sealed class GreenhouseJourneys
             Assert.NotNull(frog);
             var camera = _game.Find<CameraMovement>();
             _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - frog.Transform.Position.X) < 1, "the camera to reach the frog", 8);
+        });
+    });
+
+    [Fact]
+    public void The_frogs_egg_bounces_out_by_the_greenhouse_door_and_fades_there() => FreshProcess.Run(static _folder =>
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var egg = _game.Find<Zumbloos.Area.Orangery.Orangery>().UnlocksController.eggUnlockController!;
+            var exit = _game.Find<OrangeryDoor>().ObjectExitPosition;
+            Assert.False(egg.Owner.IsActive);
+
+            egg.PlayEggUnlockSequence();
+            Assert.True(egg.Owner.IsActive);
+            _game.Until(() => Math.Abs(egg.eggItem.EggItemTransform.Position.X - exit.X) < 0.5f, "the egg to reach the door", 12);
+            _game.Until(() => egg.eggItem.eggGraphic.Color.A < 0.01f, "the egg to fade", 3);
+        }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
+    public void A_birthday_cake_given_in_the_greenhouse_holds_a_party_there_and_every_guest_goes_home_without_its_hat() =>
+        FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).With("BirthdayCake", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var party = _game.Find<BirthdayController>();
+            var animals = _game.Find<AnimalsManager>();
+            var host = animals.Animals[0];
+            _game.UntilVisible("BirthdayCake");
+            _game.Until(() => animals.MoveAnimalOnscreen(host.AnimalType, false), "the creature to come over");
+            _game.Wait(1.5f);
+            _game.Press("BirthdayCake");
+            _game.Move(host.Owner.Name);
+            _game.Release();
+            _game.Until(() => party.IsSequencePlaying, "the party", 2);
+            Assert.True(party.Hats.HasHat(host));
+
+            _game.Until(() => !party.IsSequencePlaying, "the party to end", 60);
+            _game.Wait(1);
+            Assert.All(animals.Animals, _guest => Assert.True(_guest.Enabled && !party.Hats.HasHat(_guest)));
         });
     });
 

@@ -72,6 +72,10 @@ public static class OrangeryScene
         var animals = room.AddChild("Animals");
         var items = room.AddChild("Toys");
         var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        var plants = BuildPlantManager(room);
+
+        // A tap on the sun bar shows where suns come from: the first pot.
+        hud.sunBar.hintObject = plants.plantSpots[0].Owner;
         room.Add(new Orangery
         {
             roomID = RoomID.Orangery,
@@ -121,7 +125,7 @@ public static class OrangeryScene
             collectablesManager = collectables,
             sequenceManager = SequenceManagerOrangery.Build(room),
 
-            plantManager = BuildPlantManager(room),
+            plantManager = plants,
             tutorialController = room.AddChild(new SceneObject("PlantTutorial") { IsActive = false }).Add<PlantTutorialController>(),
             skeletonDataCollection = GrowableSkeletonDataCollection.Load(ContentBundle.BuiltIn),
             uiVisualizers = popups.TryGetPopupOfType(Popups.SkipGrowingPopup, out GrowingSkipPopup? skip)
