@@ -186,6 +186,28 @@ public sealed class GrowingTests
     });
 
     [Fact]
+    public void A_second_tap_during_a_watering_is_ignored_and_a_speed_fertiliser_cancels_the_watering_under_way() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var (manager, pot) = Greenhouse();
+        manager.PlantNewGrowable(pot, HarvestType.Carrot);
+        manager.OnSpotTouch(POT);
+        session.Play((int)FramesOf(1));
+        manager.OnSpotTouch(POT);
+        Assert.True(pot.WateringInProgress);
+
+        OrangerySavedData.Instance.SetInteractableItemStatus(InteractableOrangeryItemType.SpeedGrowFertilizer, true);
+        manager.TryHandleUseItemOnSpot(InteractableOrangeryItemType.SpeedGrowFertilizer, pot);
+        Assert.False(pot.WateringInProgress);
+        var sped = OrangeryHarvestSavedData.LoadPlantDataFromFile(POT)!.LastTimeWatered;
+
+        session.Play((int)FramesOf(3));
+        var stored = OrangeryHarvestSavedData.LoadPlantDataFromFile(POT)!;
+        Assert.Equal((PlantState.Sprout, false, sped), (stored.State, stored.WasWatered, stored.LastTimeWatered));
+        Assert.False(pot.Growable.GrowingPaused, "The sped stage grows without water.");
+    });
+
+    [Fact]
     public void Untapped_suns_are_collected_five_seconds_after_the_last_spawn_or_tap() => FreshProcess.Run(static _folder =>
     {
         using var session = Sound.SoundSession.Start(_folder);

@@ -65,7 +65,7 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
     protected OrangeryUnlocksController? unlocksController;
     protected List<CurrencyWorldObject> spawnedCurrencyObjects = [];
 
-    private readonly List<TouchShape> touched = [];
+    private static readonly List<TouchShape> touched = [];
 
     public GrowableStateTimers<TGrowableStateTime> StateTimersData => stateTimersData;
     public IReadOnlyDictionary<HarvestType, HarvestData> GrowableDataMap => harvestDataMap;
@@ -273,9 +273,11 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
         CollectablesCache.FlyingSunCount = 0;
     }
 
+    /// <summary>The plot whose touch box, tagged <see cref="SPOT_TAG"/>, is the first under the point.</summary>
     public TGrowableSpot? TryGetSpotAtPoint(Vector3 _position) => SpotIn(TouchShapes.Current.AtPoint(_position.XY, touched));
 
-    public TGrowableSpot? TryGetSpotAtPoint(Vector3 _position, float _radius) => SpotIn(TouchShapes.Current.InCircle(_position.XY, _radius, touched));
+    /// <summary>The same within a circle round the point.</summary>
+    public static TGrowableSpot? TryGetSpotAtPoint(Vector3 _position, float _radius) => SpotIn(TouchShapes.Current.InCircle(_position.XY, _radius, touched));
 
     public virtual bool CanUseItemOnSpot(InteractableOrangeryItemType _item, TGrowableSpot _spot) => _item switch
     {
@@ -444,6 +446,6 @@ public abstract class GrowingManager<TGrowableSpot, TGrowable, TGrowableSaveData
 
     private Vector3 ScreenPoint(Vector3 _world) => cameraMovement!.Camera.WorldToScreen(_world);
 
-    private TGrowableSpot? SpotIn(int _count) => touched.Take(_count)
+    private static TGrowableSpot? SpotIn(int _count) => touched.Take(_count)
         .FirstOrDefault(_shape => _shape.Owner.Tag == SPOT_TAG)?.Owner.GetInParent<TGrowableSpot>();
 }
