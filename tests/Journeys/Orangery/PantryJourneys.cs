@@ -44,6 +44,16 @@ public sealed class PantryJourneys
             _game.Wait(1);
             Assert.Equal(2, Carrots);
             Assert.False(panel.IsDraggingItem || panel.arrowUp.IsActive);
+
+            // The window losing focus mid-drag takes the carrot out of the finger, and nothing is eaten.
+            _game.Press(_game.Locate("CarrotEntry"));
+            _game.Move(_game.Locate("CarrotEntry") + new Vector2(200, 0), 0.3f);
+            _game.Until(() => panel.IsDraggingItem, "the carrot to come out of the list", 2);
+            App.SetFocus(false);
+            _game.Wait(0.2f);
+            App.SetFocus(true);
+            _game.Release();
+            Assert.Equal((false, 2), (panel.IsDraggingItem, Carrots));
         }));
 
     [Fact]

@@ -84,6 +84,23 @@ public sealed class FrogMerchantTests
     }
 
     [Fact]
+    public void A_colour_stage_blends_in_over_a_second_and_a_list_too_short_for_the_stage_leaves_the_colours_as_they_are()
+    {
+        var rig = Rig.Load(FrogMerchantTemplate.RIG);
+        var view = new SkeletonView(rig);
+        var clips = new FrogMerchantAnimationsData(rig);
+        var frog = new FrogMerchantAnimationList { skeletonAnimation = view, animationsData = clips };
+        frog.Init();
+        string? Playing() => view.Player.Current((int)FrogsAnimationTrack.ColorTop)?.Clip?.Name;
+
+        frog.TrySetColorByStage(2, clips.ColorTopList);
+        Assert.Equal(("ColorTop2", FrogMerchantAnimationList.COLORIZE_DURATION), (Playing(), view.Player.Current(2)!.Fade));
+        frog.TrySetColorByStage(3, [.. clips.ColorTopList.Take(2)]);
+        frog.TrySetColorByStage(0, clips.ColorTopList);
+        Assert.Equal("ColorTop2", Playing());
+    }
+
+    [Fact]
     public void The_liana_egg_takes_the_next_creature_id_and_moves_it_on_and_a_second_prize_adds_no_second_liana() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);

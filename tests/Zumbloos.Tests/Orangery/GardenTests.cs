@@ -202,6 +202,7 @@ public sealed class GardenTests
             Assert.Equal(["SeedStrawberry", "SeedCarrot", "SeedPotato"], items.Take(3).Select(_item => _item.Owner.Name));
             Assert.Equal([false, true, true], items.Take(3).Select(_item => _item.priceObject.IsActive));
             Assert.Equal("1", items[1].priceText.Text);
+            Assert.Equal(unlocks.UnlockedPlants.Select(_plant => $"orangery/garden/seeds#{_plant.SeedBagType}"), items.Take(3).Select(_item => _item.seedPackImage.Sprite!.Name));
             Assert.Equal([true, false, false], items.Skip(3).Take(3).Select(_item => _item.IsLocked && _item.requiredSeedObject.IsActive));
             Assert.All(items.Skip(3).Take(3), _item => Assert.True(_item.IsLocked && _item.Owner.IsActive));
             Assert.Equal(unlocks.UnlockedPlants[2].DisplayIcon, items[3].requiredSeedIcon.Sprite);

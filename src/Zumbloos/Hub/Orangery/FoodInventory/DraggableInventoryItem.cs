@@ -13,8 +13,6 @@ public sealed class DraggableInventoryItem : Component
     private OrvaTouch? activeTouch;
     private CameraMovement? cameraMovement;
 
-    public OrvaTouch? ActiveTouch => activeTouch;
-
     /// <summary>The <see cref="HarvestType"/> or <see cref="RecipeType"/> being carried.</summary>
     public Enum? Type { get; private set; }
 

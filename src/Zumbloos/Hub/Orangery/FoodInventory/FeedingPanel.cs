@@ -52,8 +52,6 @@ public sealed class FeedingPanel : Component
 
     public bool IsDraggingItem => spawnedDraggableItem is not null;
 
-    public IReadOnlyDictionary<InventoryTabType, List<InventoryItem>> SpawnedItems => spawnedItems;
-
     public void InjectReferences(CameraMovement _cameraMovement) => cameraMovement = _cameraMovement;
 
     /// <summary>Lists every crop, then every meal, that has a picture; the room calls it once as it starts.</summary>

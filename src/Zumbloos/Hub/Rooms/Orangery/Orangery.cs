@@ -214,7 +214,7 @@ public sealed partial class Orangery : RoomBase
     {
         var isPanelClosed = false;
         if (!popupsManager.IsInputBlocked) TryCloseFeedingPanelOnBack(ref isPanelClosed);
-        if (!isPanelClosed && (popupsManager.IsInputBlocked || !TryCloseGrillOnBack())) base.HandleBackClick();
+        if (!isPanelClosed && (popupsManager.IsInputBlocked || (!TryCloseGrillOnBack() && !TryLeaveBarOnBack()))) base.HandleBackClick();
     }
 
     /// <summary>The walkthrough keeps the player here until the first pot has been dug out, and so does a creature at a grill.</summary>
@@ -273,4 +273,12 @@ public sealed partial class Orangery : RoomBase
     }
 
     private bool IsAnyGrillInUse() => GrillInUse() is not null;
+
+    /// <summary>A guest at the bar gets up, once any glass it was given is drunk.</summary>
+    private bool TryLeaveBarOnBack()
+    {
+        if (itemsDisplay.GetSpecialItem<ToyCocktailBar>(SpecialUnlockableItems.ToyCocktailBar) is not { IsToyInUse: true } bar) return false;
+        bar.BeginRemove();
+        return true;
+    }
 }

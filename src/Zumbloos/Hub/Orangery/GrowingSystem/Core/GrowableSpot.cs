@@ -242,6 +242,7 @@ public abstract class GrowableSpot<TGrowable, TGrowableSaveData, TStateHandler, 
         speedGrowStarParticle?.Owner.SetActive(_fullGrow);
         speedGrowParticle?.Owner.SetActive(_enabled);
         if (_enabled) speedGrowParticle?.Play();
+        if (_fullGrow) speedGrowStarParticle?.Play();
     }
 
     public void TryToShowTimer()

@@ -19,10 +19,6 @@ public sealed class FrogMerchantProgressBar : Component
     private float currentValue;
     private float fill;
 
-    public float Fill => fill;
-
-    public float CurrentValue => currentValue;
-
     public void Init(int _maxValue, float _currentValue)
     {
         maxValue = _maxValue;

@@ -62,8 +62,6 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
 
     public float CurrentFoodProgress => currentFoodProgress;
 
-    public FrogMerchantRewardData? CurrentReward => currentReward;
-
     private FrogMerchantAnimationsData Clips => animHelper.FrogMerchantAnimationsData;
 
     /// <summary>A crop is worth its seed's price and one more.</summary>

@@ -108,8 +108,8 @@ public sealed class PlantSpot : GrowableSpot<Plant, SaveablePlantData, PlantStat
     {
         if (qualityParticle is not { Owner.IsActive: true } particle) return;
 
-        particle.Transform.LocalScale = _tall ? tallParticleScale : shortParticleScale;
-        particle.Transform.LocalPosition = _tall ? tallParticlePos : shortParticlePos;
+        var (scale, position) = _tall ? (tallParticleScale, tallParticlePos) : (shortParticleScale, shortParticlePos);
+        particle.Shape = particle.Shape with { Size = scale.XY, Offset = position.XY };
         particle.Rate = _tall ? TALL_PARTICLE_EMISSION_RATE : SHORT_PARTICLE_EMISSION_RATE;
     }
 }

@@ -1,5 +1,6 @@
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -28,6 +29,11 @@ public static class PlantSpotTemplate
         sun.Transform.LocalScale = new Vector3(0.45f);
         var text = price.AddText("Amount", "", 0.42f, 0.22f, -0.03f, 1);
 
+        var quality = pot.AddParticles("Quality", Effects.Twinkles(1.5f, 1), 0, 0, -0.1f);
+        var speedGrow = pot.AddParticles("SpeedGrow", Effects.RisingStars(), 0, 0.3f, -0.3f);
+        var grownToFull = pot.AddParticles("GrownToFull", Effects.Stars(20), 0, 1.2f, -0.3f);
+        foreach (var particles in new[] { quality, speedGrow, grownToFull }) particles.Owner.SetActive(false);
+
         return pot.Add(new PlantSpot
         {
             plant = pot.Add(new Plant { plantVisualizer = visual }),
@@ -39,6 +45,11 @@ public static class PlantSpotTemplate
             touchableEvent = touch,
             hint = GrowableHintTemplate.Build(pot, _content, HintPosition.X, HintPosition.Y),
             particleTarget = pot.Transform,
+            purchaseParticleTemplate = static () => FxTemplates.Build(FxType.StarsSmall),
+            speedGrowParticle = speedGrow,
+            speedGrowStarParticle = grownToFull,
+            qualityParticle = quality,
+            qualityInitialParticle = pot.AddParticles("QualityBurst", Effects.Sparkle(), 0, 0.8f, -0.3f),
         });
     }
 }

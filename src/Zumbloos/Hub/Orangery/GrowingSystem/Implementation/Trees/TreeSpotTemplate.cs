@@ -1,6 +1,7 @@
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.UI.Kit;
+using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -29,6 +30,10 @@ public static class TreeSpotTemplate
         coin.Transform.LocalScale = new Vector3(0.4f);
         var text = price.AddText("Amount", "", 0.42f, 0.25f, -0.03f, 1);
 
+        var speedGrow = place.AddParticles("SpeedGrow", Effects.RisingStars(), 0, 0.5f, -0.3f);
+        var grownToFull = place.AddParticles("GrownToFull", Effects.Stars(20), 0, 2.2f, -0.3f);
+        foreach (var particles in new[] { speedGrow, grownToFull }) particles.Owner.SetActive(false);
+
         return place.Add(new TreeSpot
         {
             tree = place.Add(new Tree { treeVisualizer = visual }),
@@ -42,6 +47,9 @@ public static class TreeSpotTemplate
             touchableEvent = touch,
             hint = GrowableHintTemplate.Build(place, _content, HintPosition.X, HintPosition.Y),
             particleTarget = place.Transform,
+            purchaseParticleTemplate = static () => FxTemplates.Build(FxType.StarsSmall),
+            speedGrowParticle = speedGrow,
+            speedGrowStarParticle = grownToFull,
         });
     }
 }
