@@ -178,6 +178,13 @@ public sealed class KitchenJourneys
             Assert.Equal(
                 [RecipeType.CandyPink, RecipeType.Chips, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink, RecipeType.TartRed],
                 Strip(mini));
+            // Dragging the strip by hand chooses whatever meal passes its middle.
+            var middle = _game.Locate(mini.uiManager!.selectionScroll.Owner);
+            _game.Drag(middle + new Vector2(200, 0), middle - new Vector2(200, 0), 1);
+            _game.Wait(0.8f);
+            Assert.NotEqual(RecipeType.CandyPink, mini.SelectedRecipeType);
+            Assert.True(Button(mini, mini.SelectedRecipeType).IsHighlighted);
+
             _game.Tap(Button(mini, RecipeType.Chips).Owner);
             Cook(_game, mini);
             Assert.Equal(potatoes - 2, OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Potato));
