@@ -227,11 +227,13 @@ public sealed class BarJourneys
                 Assert.Equal(CocktailType.Lemonade, glass.CocktailTypeData?.CocktailType);
                 _game.Until(() => !bar.cocktailController.CocktailInProgress, "the lemonade", 6);
 
-                _game.Tap(bar.uiManager.closeButton.Owner);
+                // The back key ends the visit as the close control does, and the room stays.
+                _game.PressKey(Key.Escape);
                 Assert.True(glass.IsBeingDrunk && Cocktail.IsDrinking(guest));
                 _game.Until(() => !glass.IsAlive, "the lemonade to be drunk", 5);
                 _game.AssertWhole(guest);
                 Assert.False(bar.uiManager.IsCloseEnabled);
+                Assert.Equal(nameof(Scenes.Orangery), _game.SceneName);
             });
         });
 
