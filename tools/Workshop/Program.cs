@@ -42,11 +42,13 @@ internal static class Program
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      Orangery (the greenhouse, with a save whose garden door is open)
                                       DressUpPopupsTest
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
-          monkey --minutes N          play like a toddler
+          monkey --minutes N [--scene NAME]
+                                      play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
                                       (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
@@ -107,7 +109,11 @@ internal static class Program
             case ["monkey"]:
                 var minutes = _line.Read("--minutes", Script.Duration)
                     ?? throw new LaunchException("monkey needs --minutes; try --help.");
-                Drive(options, _game => new Monkey(_game).Run(minutes));
+                Drive(options, _game =>
+                {
+                    if (_line["--scene"] is { } start) OpenTestScene(_game, start);
+                    new Monkey(_game).Run(minutes);
+                });
                 break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
@@ -126,6 +132,14 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.Orangery)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
             _game.UntilScene(gameScene);
             return;
         }
