@@ -27,6 +27,7 @@ public sealed partial class OrangeryUnlocksController
         {
             activeUnlockPopup = frogMerchantUnlocksPopup;
             frogMerchantUnlocksPopup.OnClose += OnClosed;
+            if (_rewardData.Sprite is { } prize) frogMerchantRewardImage?.Sprite = prize;
             frogMerchantUnlocksPopup.Show();
         });
         TryShowNextPopup();

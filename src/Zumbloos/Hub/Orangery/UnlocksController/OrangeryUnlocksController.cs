@@ -27,6 +27,9 @@ public sealed partial class OrangeryUnlocksController : Component
     public required RecipesUnlocksPopup recipesUnlocksPopup;
     public required UnlocksPopup frogMerchantUnlocksPopup;
 
+    /// <summary>The frog's popup shows the prize it hands over.</summary>
+    public UiImage? frogMerchantRewardImage;
+
     /// <summary>Sends the egg that the frog's reward brings out through the door.</summary>
     public OrangeryEggItemUnlockController? eggUnlockController;
 

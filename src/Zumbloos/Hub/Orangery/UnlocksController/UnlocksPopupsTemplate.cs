@@ -37,7 +37,7 @@ public static class UnlocksPopupsTemplate
             return new UnlockedRecipeImage(glow.AddImage("Meal", UiKit.Piece("glow", UiColors.Yellow)).Within(MEAL_SIZE, MEAL_SIZE), glow);
         });
         var frog = Popup(canvas, "FrogMerchantUnlocksPopup", UiColors.Mint, out var frogContent, out var frogBadge);
-        frogContent.AddIcon(UiIcon.Egg, 320);
+        var prize = frogContent.AddIcon(UiIcon.Egg, 320);
 
         return canvas.Owner.Add(new OrangeryUnlocksController
         {
@@ -56,6 +56,7 @@ public static class UnlocksPopupsTemplate
                 unlockImages = recipeSlots,
             }),
             frogMerchantUnlocksPopup = frog.Owner.Add(new UnlocksPopup { contentRect = frogContent, extraUnlocksCountText = frogBadge }),
+            frogMerchantRewardImage = prize,
         });
     }
 
