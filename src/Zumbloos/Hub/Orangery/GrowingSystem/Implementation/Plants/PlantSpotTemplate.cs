@@ -12,6 +12,9 @@ public static class PlantSpotTemplate
 {
     public const string PRICE_ART = CurrencyWorldObjectTemplate.ART + "#sun";
 
+    /// <summary>The little board on a stake that holds a locked pot place's price.</summary>
+    public const string SIGN_ART = "orangery/garden/sale#sign";
+
     public static readonly Vector2 HintPosition = new(0, 3.1f);
     public static readonly Vector2 TimerPosition = new(-PlantVisualizerTemplate.IndicatorPosition.X, PlantVisualizerTemplate.IndicatorPosition.Y);
     public static readonly Vector2 PricePosition = new(0, 0.55f);
@@ -25,6 +28,7 @@ public static class PlantSpotTemplate
 
         var price = pot.AddPoint("Price", PricePosition.X, PricePosition.Y, -0.3f);
         price.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
+        price.AddSprite("Sign", _content.Sprite(SIGN_ART), 0, 0, -1);
         var sun = price.AddSprite("Sun", _content.Sprite(PRICE_ART), -0.3f, 0);
         sun.Transform.LocalScale = new Vector3(0.45f);
         var text = price.AddText("Amount", "", 0.42f, 0.22f, -0.03f, 1);
