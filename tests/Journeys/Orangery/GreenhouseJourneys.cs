@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Zumbloos.Area.Orangery;
+using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
@@ -117,6 +118,31 @@ public sealed class GreenhouseJourneys
             _game.Until(() => GRILLS.All(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned), "the grills' boxes", 4);
             Assert.True(tools[InteractableOrangeryItemType.QualityFertilizer].Owner.IsActive && tools[InteractableOrangeryItemType.SpeedGrowFertilizer].Owner.IsActive);
             Assert.False(tutorial.IsTutorialActive);
+        });
+    });
+
+    [Fact]
+    public void A_walkthrough_left_at_the_harvest_with_its_plant_unwatered_goes_back_to_watering_and_keeps_its_saved_step() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().With("OrangeryVisited", 1).With("CompletedPlantTutorialStep", (int)PlantTutorialStep.Harvest)
+            .With("PlantingSpotOwned_0", 1).With("Strawberry_Unlocked", 1)
+            .WithJson("PlantedGrowable_0", new SaveablePlantData(HarvestType.Strawberry, PlantState.Seed, false, DateTime.UtcNow, 0))
+            .WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.GoThroughGreenhouseDoor();
+            var tutorial = _game.Find<Zumbloos.Area.Orangery.Orangery>().tutorialController;
+            var pot = _game.Find<PlantManager>().plantSpots[0];
+            Assert.Equal((true, PlantTutorialStep.WaterPlant), (tutorial.IsTutorialActive, tutorial.CurrentStep));
+            Assert.Equal((int)PlantTutorialStep.Harvest, PlayerSavedDataModule.Player.CompletedPlantTutorialStep);
+
+            // The watering is the walkthrough's: it grows the seed to full at once.
+            _game.Wait(1);
+            _game.Tap(pot.Owner);
+            _game.Until(() => pot.Growable.ActiveState == PlantState.Harvest, "the plant to ripen", 8);
+            Assert.Equal((int)PlantTutorialStep.Harvest, PlayerSavedDataModule.Player.CompletedPlantTutorialStep);
         });
     });
 
