@@ -1,50 +1,9 @@
-using Zumbloos.Hub.Characters.Population;
-using Zumbloos.Hub.Interaction;
-using Zumbloos.Hub.Items;
-using Zumbloos.Hub.Rooms;
-using Zumbloos.Hub.Rooms.Hud;
-using Zumbloos.Hub.Sequences.Birthday;
-using Zumbloos.Hub.Sequences.Celebrations;
-using Zumbloos.Hub.Sequences.FlyingHat;
-using Zumbloos.Utilities.Particles;
-
 namespace Zumbloos.Hub.Sequences;
 
-/// <summary>The greenhouse's scenes. None of them waits in the queue: each starts when a toy, a cake or a hat asks for it.</summary>
-public sealed class SequenceManagerOrangery : SequenceManagerBase<SequenceType>
+/// <summary>The greenhouse's scenes: its birthday party and the flying hat.</summary>
+public sealed class SequenceManagerOrangery : SequenceManagerPartyRoomBase
 {
     private const string BIRTHDAY_PLAN = "parties/birthday-orangery";
 
-    public static SequenceManagerOrangery Build(SceneObject _parent)
-    {
-        var scenes = _parent.AddChild("Sequences");
-        return scenes.Add(new SequenceManagerOrangery
-        {
-            sequenceReferences =
-            [
-                new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content(), BIRTHDAY_PLAN)),
-                new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
-            ],
-        });
-    }
-
-    public void Initialize(
-        RoomUIManager _roomUiManager,
-        FXReferenceData _fxReferenceData,
-        AnimalsManager _animalsManager,
-        CameraMovement _cameraMovement,
-        ItemsDisplayBase _itemsDisplay,
-        CelebrationAnimationData _celebrationAnimationsData,
-        IRoom _room,
-        IRoomBounds _roomBounds)
-    {
-        Initialize();
-        Register<BirthdayController>(
-            SequenceType.Birthday,
-            _scene => _scene.Initialize(
-                _roomUiManager, _fxReferenceData, _animalsManager, _cameraMovement, _itemsDisplay, _celebrationAnimationsData, _room,
-                _roomBounds));
-        Register<FlyingHatSequenceController>(
-            SequenceType.FlyingHat, _scene => _scene.Initialize(_roomUiManager, _room, _cameraMovement));
-    }
+    public static SequenceManagerOrangery Build(SceneObject _parent) => Build<SequenceManagerOrangery>(_parent, BIRTHDAY_PLAN);
 }
