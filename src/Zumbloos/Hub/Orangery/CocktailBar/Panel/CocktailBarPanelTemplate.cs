@@ -26,17 +26,7 @@ public static class CocktailBarPanelTemplate
         var close = closeCanvas.Rect.AddButton("CloseButton", ActivitySelectionPanelTemplate.Piece("close")).Sized(170)
             .Anchored(Anchor.TopRight, -120, -120);
 
-        var scroll = strip.View.Owner.Add(new CocktailIngredientsScroll
-        {
-            buttonPrefab = new(new Vector2(CELL), BuildButton),
-            rectTransform = strip.Rect,
-            viewport = strip.View.Viewport,
-            content = strip.View.Content,
-            layoutGroup = strip.Layout,
-            scrollRect = strip.View,
-            backwardArrowButton = strip.Backward,
-            forwardArrowButton = strip.Forward,
-        });
+        var scroll = strip.View.Owner.Add(new CocktailIngredientsScroll(strip, new(new Vector2(CELL), BuildButton)));
         var panel = root.Add(new CocktailBarUIManager
         {
             selectionScroll = scroll,

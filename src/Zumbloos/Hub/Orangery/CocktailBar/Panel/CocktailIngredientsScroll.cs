@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Toys.Activities.Selection;
 using Zumbloos.Sound;
@@ -11,6 +12,12 @@ namespace Zumbloos.Area.Orangery;
 public sealed class CocktailIngredientsScroll : ActivityToySelectionScrollBase<HarvestType, HarvestData, CocktailIngredientButton>
 {
     private readonly List<CocktailIngredientButton> buttons = [];
+
+    public CocktailIngredientsScroll() { }
+
+    [SetsRequiredMembers]
+    public CocktailIngredientsScroll(SelectionStripParts _strip, SelectionButtonTemplate<CocktailIngredientButton> _buttonPrefab)
+        : base(_strip, _buttonPrefab) { }
 
     /// <summary>Raised with the button that was clicked.</summary>
     public event Action<CocktailIngredientButton>? ItemClicked;

@@ -50,17 +50,7 @@ public static class GrillPanelTemplate
         root.AddChild(closeCanvas.Owner);
         var close = closeCanvas.Rect.AddButton("CloseButton", Piece("close")).Sized(170).Anchored(Anchor.TopRight, -130, -130);
 
-        var scroll = strip.View.Owner.Add(new GrillSelectionScroll
-        {
-            buttonPrefab = new(new Vector2(CELL), BuildButton),
-            rectTransform = strip.Rect,
-            viewport = strip.View.Viewport,
-            content = strip.View.Content,
-            layoutGroup = strip.Layout,
-            scrollRect = strip.View,
-            backwardArrowButton = strip.Backward,
-            forwardArrowButton = strip.Forward,
-        });
+        var scroll = strip.View.Owner.Add(new GrillSelectionScroll(strip, new(new Vector2(CELL), BuildButton)));
         var manager = root.Add(new GrillUIManager
         {
             selectionScroll = scroll,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Hub.Toys.Activities.Selection;
 
 namespace Zumbloos.Hub.Orangery.CookingSystem.UI;
@@ -13,6 +14,12 @@ public sealed class GrillSelectionScroll : ActivityToySelectionScrollBase<Recipe
     // Only a finger moves the choice: the strip's own glides and its return to the start would otherwise hand the choice to
     // whatever meal they pass, and a short strip, held at its start, never brings its first meal to the middle at all.
     private bool isFollowingFinger;
+
+    public GrillSelectionScroll() { }
+
+    [SetsRequiredMembers]
+    public GrillSelectionScroll(SelectionStripParts _strip, SelectionButtonTemplate<RecipeButton> _buttonPrefab)
+        : base(_strip, _buttonPrefab) { }
 
     /// <summary>
     /// Picks the first meal even when it was the one chosen before, so that its crops are looked at again: the counts may have

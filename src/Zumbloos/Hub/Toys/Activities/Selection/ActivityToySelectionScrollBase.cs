@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Sound;
 
@@ -36,6 +37,22 @@ public abstract class ActivityToySelectionScrollBase<TEnum, TData, TButton> : Co
     private float itemSize;
     private float contentSize;
     private bool isDragging;
+
+    protected ActivityToySelectionScrollBase() { }
+
+    /// <summary>Wired to the window, row and arrows that the selection panel's template made for the strip.</summary>
+    [SetsRequiredMembers]
+    protected ActivityToySelectionScrollBase(SelectionStripParts _strip, SelectionButtonTemplate<TButton> _buttonPrefab)
+    {
+        buttonPrefab = _buttonPrefab;
+        rectTransform = _strip.Rect;
+        viewport = _strip.View.Viewport;
+        content = _strip.View.Content;
+        layoutGroup = _strip.Layout;
+        scrollRect = _strip.View;
+        backwardArrowButton = _strip.Backward;
+        forwardArrowButton = _strip.Forward;
+    }
 
     /// <summary>Raised with each newly selected kind.</summary>
     public event Action<TEnum>? SelectionButtonClicked;
