@@ -42,6 +42,9 @@ public abstract class GrowableVisualizer<TState> : Component where TState : stru
 
     public abstract TState HarvestState { get; }
 
+    /// <summary>The stage of the withered looks, which, like the ripe fruit's, shows no crop bubble.</summary>
+    public abstract TState WitheredState { get; }
+
     public abstract GrowableType GrowableType { get; }
 
     public abstract Vector3 TypeIconScale { get; }
@@ -52,13 +55,66 @@ public abstract class GrowableVisualizer<TState> : Component where TState : stru
 
     public abstract void SetHarvestQuantityDisplay(HarvestQuantity _quantity);
 
-    public abstract void SetStateIdleAnimation(HarvestType _type, int _stage, HarvestQuantity _quantity);
 
     public abstract void PlayRemoveAnimation(int _stage);
 
     public abstract void PlayWateringAnimation();
 
     public abstract void PlayGrowSequenceTillFull(int _fromState, Action? _onEnd);
+
+    /// <summary>
+    /// Shows a stage's idle loop and touch box. The first stage plays the planting first when a planting is due; the ripe stage
+    /// shows the harvest icons.
+    /// </summary>
+    public void SetStateIdleAnimation(HarvestType _type, int _stage, HarvestQuantity _quantity)
+    {
+        (HarvestType, HarvestQuantity) = (_type, _quantity);
+        var stage = animationDataHolder.GetStageAnimations(_stage);
+        ApplyCollider(stage.ColliderSettings);
+        if (_stage == 0)
+        {
+            if (!TryToPlayPlantingAnimation(_type, stage.StageIdle))
+            {
+                skeletonAnimation.Player.Play(DEFAULT_TRACK, stage.StageIdle, true);
+                SetIndicatorIcon(_type);
+            }
+
+            AllowToPlayPlantingAnimation();
+            return;
+        }
+
+        AllowToPlayPlantingAnimation();
+        skeletonAnimation.Player.Play(DEFAULT_TRACK, stage.StageIdle, true);
+        if (_stage == GetHarvestStateIndex()) DisplayHarvestIcons(_type, _quantity);
+        UpdateIndicator(_stage, _type);
+    }
+
+    /// <summary>
+    /// Plays the planting clip when one is due, then the idle; at the clip's planting moment the crop's bubble comes and the
+    /// growable may ask for water.
+    /// </summary>
+    public bool TryToPlayPlantingAnimation(HarvestType _type, string _idle)
+    {
+        if (!shouldPlayPlantingAnimation) return false;
+
+        PlayPlantingSound();
+        var planting = skeletonAnimation.Player.Play(DEFAULT_TRACK, animationDataHolder.InitialPlantingAnimation);
+        skeletonAnimation.Player.Queue(DEFAULT_TRACK, _idle, true);
+        planting.Signalled += (_, _event) =>
+        {
+            if (_event != GrowableStateDataHolder.PLANTED_EVENT) return;
+            SetIndicatorIcon(_type);
+            HandleGrowablePlanted();
+        };
+        return true;
+    }
+
+    /// <summary>The crop's bubble shows on every stage but the ripe and the withered one.</summary>
+    public void UpdateIndicator(int _stage, HarvestType _type)
+    {
+        if (_stage == GetHarvestStateIndex() || _stage == Convert.ToInt32(WitheredState)) HideIndicatorIcon();
+        else SetIndicatorIcon(_type);
+    }
 
     /// <summary>
     /// The transition stored with the stage before <paramref name="_index"/>, then that stage's idle. With
@@ -139,6 +195,11 @@ public abstract class GrowableVisualizer<TState> : Component where TState : stru
     public int GetHarvestStateIndex() => Convert.ToInt32(HarvestState);
 
     public void HandleGrowablePlanted() => GrowablePlanted?.Invoke();
+
+    /// <summary>Sounds as the planting clip starts; silent unless the growable has a sound of its own.</summary>
+    protected virtual void PlayPlantingSound()
+    {
+    }
 
     protected void ApplyCollider(GrowableColliderSettings _settings)
     {

@@ -14,9 +14,10 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
     public const float PLANT_SEED_SFX_DELAY = 0.9f;
 
     private const int FRUIT_STAGE = (int)PlantState.Harvest;
-    private const int WITHERED_STAGE = (int)PlantState.Withered;
 
     public override PlantState HarvestState => PlantState.Harvest;
+
+    public override PlantState WitheredState => PlantState.Withered;
 
     public override GrowableType GrowableType => GrowableType.Plant;
 
@@ -45,51 +46,6 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
         ApplySkin(skeletonAnimation.Rig.Skin(PotSkinName(_quantity)).Copy($"{_quantity}_skin"));
         (HarvestQuantity, showsCrop) = (_quantity, false);
         AllowToPlayPlantingAnimation();
-    }
-
-    public override void SetStateIdleAnimation(HarvestType _type, int _stage, HarvestQuantity _quantity)
-    {
-        (HarvestType, HarvestQuantity) = (_type, _quantity);
-        var stage = animationDataHolder.GetStageAnimations(_stage);
-        ApplyCollider(stage.ColliderSettings);
-        if (_stage == 0)
-        {
-            if (!TryToPlayPlantingAnimation(_type, stage.StageIdle))
-            {
-                skeletonAnimation.Player.Play(DEFAULT_TRACK, stage.StageIdle, true);
-                SetIndicatorIcon(_type);
-            }
-
-            AllowToPlayPlantingAnimation();
-            return;
-        }
-
-        AllowToPlayPlantingAnimation();
-        skeletonAnimation.Player.Play(DEFAULT_TRACK, stage.StageIdle, true);
-        if (_stage == FRUIT_STAGE) DisplayHarvestIcons(_type, _quantity);
-        UpdateIndicator(_stage, _type);
-    }
-
-    /// <summary>The seed drops in; at the clip's planting moment the crop's bubble comes and the pot may ask for water.</summary>
-    public bool TryToPlayPlantingAnimation(HarvestType _type, string _idle)
-    {
-        if (!shouldPlayPlantingAnimation) return false;
-        SoundController.Instance.PlayOrangerySound(OrangerySounds.PlantSeed, _delay: PLANT_SEED_SFX_DELAY);
-        var planting = skeletonAnimation.Player.Play(DEFAULT_TRACK, animationDataHolder.InitialPlantingAnimation);
-        skeletonAnimation.Player.Queue(DEFAULT_TRACK, _idle, true);
-        planting.Signalled += (_, _event) =>
-        {
-            if (_event != GrowableStateDataHolder.PLANTED_EVENT) return;
-            SetIndicatorIcon(_type);
-            HandleGrowablePlanted();
-        };
-        return true;
-    }
-
-    public void UpdateIndicator(int _stage, HarvestType _type)
-    {
-        if (_stage is FRUIT_STAGE or WITHERED_STAGE) HideIndicatorIcon();
-        else SetIndicatorIcon(_type);
     }
 
     public override void PlayRemoveAnimation(int _stage)
@@ -132,6 +88,10 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
         ApplySkin(skeletonAnimation.Rig.Skin(PotSkinName(HarvestQuantity.Regular)));
         PlayEmpty();
     }
+
+    /// <summary>The seed drops in with its own sound.</summary>
+    protected override void PlayPlantingSound() =>
+        SoundController.Instance.PlayOrangerySound(OrangerySounds.PlantSeed, _delay: PLANT_SEED_SFX_DELAY);
 
     private void ApplySkin(Skin _skin)
     {

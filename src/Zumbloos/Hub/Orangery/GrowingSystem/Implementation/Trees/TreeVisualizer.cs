@@ -14,9 +14,10 @@ public sealed class TreeVisualizer : GrowableVisualizer<TreeState>
     public const int BLOOM_STAGE = (int)TreeState.Bloom;
 
     private const int FRUIT_STAGE = (int)TreeState.Harvest;
-    private const int WITHERED_STAGE = (int)TreeState.Withered;
 
     public override TreeState HarvestState => TreeState.Harvest;
+
+    public override TreeState WitheredState => TreeState.Withered;
 
     public override GrowableType GrowableType => GrowableType.Tree;
 
@@ -32,51 +33,6 @@ public sealed class TreeVisualizer : GrowableVisualizer<TreeState>
     }
 
     public override void SetHarvestQuantityDisplay(HarvestQuantity _quantity) => HarvestQuantity = _quantity;
-
-    public override void SetStateIdleAnimation(HarvestType _type, int _stage, HarvestQuantity _quantity)
-    {
-        (HarvestType, HarvestQuantity) = (_type, _quantity);
-        var stage = animationDataHolder.GetStageAnimations(_stage);
-        ApplyCollider(stage.ColliderSettings);
-        if (_stage == 0)
-        {
-            if (!TryToPlayPlantingAnimation(_type, stage.StageIdle))
-            {
-                skeletonAnimation.Player.Play(DEFAULT_TRACK, stage.StageIdle, true);
-                SetIndicatorIcon(_type);
-            }
-
-            AllowToPlayPlantingAnimation();
-            return;
-        }
-
-        AllowToPlayPlantingAnimation();
-        skeletonAnimation.Player.Play(DEFAULT_TRACK, stage.StageIdle, true);
-        if (_stage == FRUIT_STAGE) DisplayHarvestIcons(_type, _quantity);
-        UpdateIndicator(_stage, _type);
-    }
-
-    /// <summary>The sapling pops up; at the clip's planting moment the crop's bubble comes and the tree may ask for water.</summary>
-    public bool TryToPlayPlantingAnimation(HarvestType _type, string _idle)
-    {
-        if (!shouldPlayPlantingAnimation) return false;
-
-        var planting = skeletonAnimation.Player.Play(DEFAULT_TRACK, animationDataHolder.InitialPlantingAnimation);
-        skeletonAnimation.Player.Queue(DEFAULT_TRACK, _idle, true);
-        planting.Signalled += (_, _event) =>
-        {
-            if (_event != GrowableStateDataHolder.PLANTED_EVENT) return;
-            SetIndicatorIcon(_type);
-            HandleGrowablePlanted();
-        };
-        return true;
-    }
-
-    public void UpdateIndicator(int _stage, HarvestType _type)
-    {
-        if (_stage is FRUIT_STAGE or WITHERED_STAGE) HideIndicatorIcon();
-        else SetIndicatorIcon(_type);
-    }
 
     /// <summary>A tree is never dug out.</summary>
     public override void PlayRemoveAnimation(int _stage)
