@@ -2,7 +2,7 @@ using Zumbloos.Sound;
 
 namespace Zumbloos.Area.CatRoom;
 
-/// <summary>The cat room's sounds, which the room hands to the cat and to each toy.</summary>
+/// <summary>The sounds of the cat room, shared by the room, the cat and the toys.</summary>
 public sealed class CatRoomSoundListData : SoundListData<CatRoomSounds, CatRoomSound>
 {
     /// <summary>Every sound of the room, each from the recipe of its own name.</summary>
