@@ -58,6 +58,9 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     /// <summary>The food items' parent, hidden while the cat bathes.</summary>
     public required SceneObject interactableFoodItems;
     public required TouchableEvent backSign;
+
+    /// <summary>The resident cat.</summary>
+    public required Cat cat;
     public IReadOnlyList<CatRoomGiftbox> giftboxes = [];
     public IReadOnlyList<CatFoodItem> foodItems = [];
     public required EventItemsDisplayHandler eventItemsDisplayHandler;
@@ -71,6 +74,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private AnimalTypes type;
     private bool isPoolInUse;
     private bool areAssetsUnloaded;
+    private bool isBuilt;
 
     /// <summary>The scene that the player chose to leave for; none until a way out is chosen.</summary>
     public Scenes PlayScene => playScene;
@@ -79,6 +83,8 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public AnimalTypes VisitorType => type;
 
     public bool IsPoolInUse => isPoolInUse;
+
+    public Cat Cat => cat;
 
     public float RoomEdgeLeft => ROOM_EDGE_LEFT;
 
@@ -137,6 +143,9 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         if (type == AnimalTypes.None) type = GetDefaultAnimalTypeForCatRoom();
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
 
+        cat.Init(WalkBounds, soundData, cameraMovement, hoverFeedbackController);
+        isBuilt = true;
+
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(plushiesData);
         TryInstantiateEventController();
         uiManager.SetUIActive(true);
@@ -163,6 +172,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         isPoolInUse = _isOn;
         uiManager.ToggleAllButtons(!_isOn);
         interactableFoodItems.SetActive(!_isOn);
+        if (cat.HasHat) cat.ToggleHatVisibility(!_isOn);
     }
 
     /// <summary>The back sign, and the interface's way back: to the second room's kitchen once it is open, else the main room.</summary>
@@ -196,6 +206,9 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
 
         backSign.TouchEndOnObjectEvent += OnBack;
         InputHelper.Instance.BackButtonClicked += HandleBackClick;
+        cat.OnAnimalMoveCamera += OnObjectMoveCamera;
+        cat.OnCatTouch += OnCatTouch;
+        cat.OnAnimalDrop += OnAnimalDrop;
     }
 
     protected override void OnDisable()
@@ -214,6 +227,9 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
 
         backSign.TouchEndOnObjectEvent -= OnBack;
         InputHelper.Instance.BackButtonClicked -= HandleBackClick;
+        cat.OnAnimalMoveCamera -= OnObjectMoveCamera;
+        cat.OnCatTouch -= OnCatTouch;
+        cat.OnAnimalDrop -= OnAnimalDrop;
         InputManager.Instance.CharacterDragEnded -= OnAnimalDrop;
         LimitedTimeEventsManager.Instance.EventEnded -= ReloadScene;
         SceneTransitionController.Instance.SceneUnloadingStarted -= OnSceneUnloadingStarted;
@@ -322,6 +338,11 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     {
     }
 
+    /// <summary>A touch on the cat makes a chatting visitor wait, and one standing at a toy walk on.</summary>
+    private void OnCatTouch()
+    {
+    }
+
     private void OnPopupOpen() => InputManager.Instance.DropAllDraggingCharacters();
 
     private void OnAnimalDrop() => hoverFeedbackController.StopActiveHover();
@@ -360,5 +381,6 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private void StoreVisit()
     {
         NavigationCache.LastCatRoomVisit = Clock.Now;
+        if (isBuilt) RoomCache.LastCatDirtValue = cat.DirtAmount;
     }
 }

@@ -52,6 +52,9 @@ public static class CatRoomScene
     private const float FOOD_PITCH = 250;
     private const float FOOD_INSET = 150;
 
+    /// <summary>The cat starts on the rug, in the middle of the room.</summary>
+    private static readonly Vector3 CAT_START = new(-1.5f, 0, 0);
+
     /// <summary>The sign stands by the door, left of the left wall, where the camera still reaches.</summary>
     private const float SIGN_X = -13.3f;
     private const float SIGN_Z = 1.4f;
@@ -75,6 +78,10 @@ public static class CatRoomScene
             (Popups.CoinsPack, CoinsPackPopupTemplate.Build)));
         shell.Input.AddInputBlockingItem(popups);
 
+        var characters = room.AddChild("Characters");
+        var cat = CatTemplate.Build();
+        characters.AddChild(cat.Owner).At(CAT_START);
+
         var toys = room.AddChild("Toys");
         var giftboxes = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy)).ToList();
         var food = hud.ui.Rect().AddRect("Food").Stretched();
@@ -92,7 +99,8 @@ public static class CatRoomScene
             leftWall = shell.LeftWall,
             rightWall = shell.RightWall,
             cameraMovement = camera,
-            roomParent = room.AddChild("Characters").Transform,
+            roomParent = characters.Transform,
+            cat = cat,
             backgroundLoader = room.AddChild(CatRoomScenery.Build(pictures, camera)),
             hoverFeedbackController = room.Add<HoverFeedbackController>(),
             popupsManager = popups,
