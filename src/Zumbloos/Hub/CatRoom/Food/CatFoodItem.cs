@@ -1,5 +1,5 @@
-using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 
 namespace Zumbloos.Area.CatRoom;
