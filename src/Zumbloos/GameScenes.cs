@@ -7,6 +7,7 @@ using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
+using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Transitions.LoadingScene;
 
 namespace Zumbloos;
@@ -30,8 +31,18 @@ public static class GameScenes
         [Scenes.MallMakeUp] = MallMakeUpScene.Build,
     };
 
+    // Scenes that are finished but not yet open to players, let in for one run by the workshop and the journeys.
+    private static readonly HashSet<Scenes> previews = [];
+
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
-    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene);
+    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene) || previews.Contains(_scene);
+
+    /// <summary>Lets a scene that players cannot reach yet be reached for the rest of this run, as if it were built.</summary>
+    public static void Preview(Scenes _scene, Func<SceneObject> _build)
+    {
+        SceneDirector.Register($"{_scene}", () => BrokenScene.InPlaceOfFailing(_build));
+        previews.Add(_scene);
+    }
 
     public static bool Has(GamesList _game) => _game != GamesList.None && Has(ScenesConverter.GetGameScene(_game));
 }

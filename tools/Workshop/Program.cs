@@ -18,7 +18,9 @@ using Zumbloos.Hub.Routines.TestScene;
 using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Transitions;
+using Zumbloos.Transitions.CarTransition;
 
 namespace Workshop;
 
@@ -47,6 +49,8 @@ internal static class Program
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
+                                      CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
+                                      the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
@@ -61,6 +65,8 @@ internal static class Program
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
         """;
+
+    private const string CAR_RIDE_HOME = "CarTransitionHome";
 
     private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
 
@@ -136,6 +142,12 @@ internal static class Program
             return;
         }
 
+        if (_name is nameof(Scenes.CarTransition) or CAR_RIDE_HOME)
+        {
+            OpenCarRide(_game, _name == CAR_RIDE_HOME);
+            return;
+        }
+
         if (gameScene == Scenes.Orangery)
         {
             _game.UntilScene(Scenes.IntroScene);
@@ -165,6 +177,27 @@ internal static class Program
         _game.UntilScene(Scenes.IntroScene);
         open();
         _game.UntilScene(_name);
+    }
+
+    /// <summary>Lets the workshop into the mall's scenes, which players cannot reach yet, and starts a ride.</summary>
+    private static void OpenCarRide(GameDriver _game, bool _home)
+    {
+        _game.UntilScene(Scenes.IntroScene);
+        Zumbloos.GameScenes.Preview(Scenes.CarTransition, CarTransitionScene.Build);
+        if (_home)
+        {
+            // The way the mall sends a shopper home.
+            NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomNursery);
+            NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
+        }
+        else
+        {
+            NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.Room);
+        }
+
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.CarTransition));
+        _game.UntilScene(Scenes.CarTransition);
     }
 
     private static void Drive(DriverOptions _options, Action<GameDriver> _drive)
