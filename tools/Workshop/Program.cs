@@ -9,6 +9,7 @@ using Zumbloos.Area.Orangery.Trees.TestScene;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
@@ -18,7 +19,6 @@ using Zumbloos.Hub.Routines.TestScene;
 using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
-using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Transitions;
 using Zumbloos.Transitions.CarTransition;
 
