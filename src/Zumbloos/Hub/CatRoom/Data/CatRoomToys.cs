@@ -1,6 +1,6 @@
 namespace Zumbloos.Area.CatRoom;
 
-/// <summary>The cat room's toys. Each name is also the saved flag of the toy's unlock, so none may change.</summary>
+/// <summary>The cat room's own toys; each name is also the saved flag of its unlock.</summary>
 public enum CatRoomToys
 {
     CatPool = 0,
