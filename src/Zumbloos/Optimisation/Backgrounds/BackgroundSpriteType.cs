@@ -135,4 +135,5 @@ public enum BackgroundSpriteType
     facepaint_room_element_7 = 141,
     facepaint_room_shade_temp = 142,
     spotlight = 143,
+    bg_02_catArea_houseSign = 144,
 }
