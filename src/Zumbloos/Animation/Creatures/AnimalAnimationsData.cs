@@ -130,6 +130,8 @@ public sealed class AnimalAnimationsData(Rig _rig) : CharacterAnimationsData(_ri
     public SpineAni CocktailDrinkFront => Single();
 
     public AnimalDirectionalAnimationData Fawn => Pair();
+    public AnimalDirectionalAnimationData CarRideOutgoing => Pair();
+    public AnimalDirectionalAnimationData CarRideReturning => Pair();
     public AnimalDirectionalAnimationData SittingDrink01Directional => Pair();
     public AnimalDirectionalAnimationData SittingDrink02Directional => Pair();
     public AnimalDirectionalAnimationData InterestedSittingDirectional => Pair();
