@@ -11,7 +11,7 @@ public sealed class CatJourneys
     public void The_cat_is_clean_for_two_minutes_of_the_first_visit_then_gets_dirty_keeps_its_dirt_for_five_minutes_away_and_not_over_a_restart()
     {
         using var folder = new TemporaryFolder();
-        CatDen.WithoutCatToys().WriteTo(folder.Path);
+        CatDen.WithoutCatToys().With("CatRoomVisited", 0).WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
             var cat = _game.EnterCatRoom().Cat;
