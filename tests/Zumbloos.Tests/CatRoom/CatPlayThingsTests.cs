@@ -123,19 +123,21 @@ public sealed class CatPlayThingsTests
             using var den = new CatDenBench(_folder, AnimalTypes.PinkyHeart);
             var (visitor, cat) = (den.Visitor!, den.Cat);
             cat.Position = visitor.Position with { X = visitor.Position.X + 1 };
-            int cuddles = 0;
-            for (int i = 0; i < 12; i++)
+            int cuddles = 0, chats = 0;
+            while (cuddles < 3 && chats < 40)
             {
+                chats++;
                 cat.SetState(AnimalState.Waiting);
                 visitor.SetState(AnimalState.Talking);
                 if (cat.State != AnimalState.ShowAffection) continue;
 
                 cuddles++;
                 Assert.Equal(Direction.Left, cat.CatDirection);
-                Assert.True(visitor.GetNewDestination(false).X < visitor.Position.X + 1e-3f);
+                var away = visitor.GetNewDestination(false);
+                Assert.True(away.X <= visitor.Position.X, $"{away.X} should lie left of {visitor.Position.X}");
             }
 
-            Assert.InRange(cuddles, 2, 10);
+            Assert.Equal(3, cuddles);
         });
 
     [Fact]

@@ -93,6 +93,8 @@ public sealed class CatRoomToyTests
             room.Run(9.5f);
             Assert.False(patch.Enabled);
 
+            // Dropped while it stands about: a cat in the middle of a chat could not be taken.
+            cat.SetState(AnimalState.Waiting);
             toy.EquipToy(cat);
             Assert.Equal(ToyState.Equipping, toy.State);
             room.Run(1);
