@@ -1,4 +1,5 @@
 using MiniGames.Jumper;
+using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
@@ -7,6 +8,7 @@ using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
+using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Transitions.LoadingScene;
 
 namespace Zumbloos;
@@ -22,6 +24,7 @@ public static class GameScenes
         [Scenes.MainRoom] = MainRoomScene.Build,
         [Scenes.SecondRoom] = SecondRoomScene.Build,
         [Scenes.Orangery] = OrangeryScene.Build,
+        [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
@@ -30,8 +33,18 @@ public static class GameScenes
         [Scenes.MallMakeUp] = MallMakeUpScene.Build,
     };
 
+    // Scenes that are finished but not yet open to players, let in for one run by the workshop and the journeys.
+    private static readonly HashSet<Scenes> previews = [];
+
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
-    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene);
+    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene) || previews.Contains(_scene);
+
+    /// <summary>Lets a scene that players cannot reach yet be reached for the rest of this run, as if it were built.</summary>
+    public static void Preview(Scenes _scene, Func<SceneObject> _build)
+    {
+        SceneDirector.Register($"{_scene}", () => BrokenScene.InPlaceOfFailing(_build));
+        previews.Add(_scene);
+    }
 
     public static bool Has(GamesList _game) => _game != GamesList.None && Has(ScenesConverter.GetGameScene(_game));
 }

@@ -9,6 +9,7 @@ using Zumbloos.Area.Orangery.Trees.TestScene;
 using Zumbloos.Customization.DressUp.Panel.TestScene;
 using Zumbloos.Customization.DressUp.TestScene;
 using Zumbloos.Customization.MakeUp.Painting.TestScene;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Beach.Animals.TestScene;
@@ -19,6 +20,7 @@ using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
 using Zumbloos.Transitions;
+using Zumbloos.Transitions.CarTransition;
 
 namespace Workshop;
 
@@ -43,14 +45,17 @@ internal static class Program
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       Orangery (the greenhouse, with a save whose garden door is open)
+                                      CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
+                                      CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
+                                      the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
                                       (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
                                       memory over N scene changes
 
@@ -61,6 +66,8 @@ internal static class Program
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
         """;
+
+    private const string CAR_RIDE_HOME = "CarTransitionHome";
 
     private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
 
@@ -136,10 +143,17 @@ internal static class Program
             return;
         }
 
-        if (gameScene == Scenes.Orangery)
+        if (_name is nameof(Scenes.CarTransition) or CAR_RIDE_HOME)
+        {
+            OpenCarRide(_game, _name == CAR_RIDE_HOME);
+            return;
+        }
+
+        if (gameScene is Scenes.Orangery or Scenes.CatRoom)
         {
             _game.UntilScene(Scenes.IntroScene);
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
+            SceneTransitionController.Instance.GoToRoomScene(
+                gameScene == Scenes.CatRoom ? (RoomID.Cat, RoomAreas.Room) : (RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
             _game.UntilScene(gameScene);
             return;
         }
@@ -165,6 +179,27 @@ internal static class Program
         _game.UntilScene(Scenes.IntroScene);
         open();
         _game.UntilScene(_name);
+    }
+
+    /// <summary>Lets the workshop into the mall's scenes, which players cannot reach yet, and starts a ride.</summary>
+    private static void OpenCarRide(GameDriver _game, bool _home)
+    {
+        _game.UntilScene(Scenes.IntroScene);
+        Zumbloos.GameScenes.Preview(Scenes.CarTransition, CarTransitionScene.Build);
+        if (_home)
+        {
+            // The way the mall sends a shopper home.
+            NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomNursery);
+            NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
+        }
+        else
+        {
+            NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.Room);
+        }
+
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.CarTransition));
+        _game.UntilScene(Scenes.CarTransition);
     }
 
     private static void Drive(DriverOptions _options, Action<GameDriver> _drive)

@@ -1,6 +1,7 @@
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
+using Zumbloos.Transitions.CarTransition;
 using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.LTE;
@@ -25,6 +26,11 @@ public abstract class EventManagerBase : Component
 
     /// <summary>The map's controller of the event, or with no event the one that only dresses the map; it is initialised here.</summary>
     public virtual void TryInstantiateOverworldController(OverworldEventControllerSettings _settings)
+    {
+    }
+
+    /// <summary>An event may add its own layers and sky to the car ride between the house and the mall.</summary>
+    public virtual void TryInstantiateCarTransitionController(CarTransitionEventControllerSettings _settings)
     {
     }
 

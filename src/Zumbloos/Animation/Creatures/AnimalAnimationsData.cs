@@ -128,8 +128,11 @@ public sealed class AnimalAnimationsData(Rig _rig) : CharacterAnimationsData(_ri
     public SpineAni ChristmasJump => Single();
     public SpineAni ChristmasDance => Single();
     public SpineAni CocktailDrinkFront => Single();
+    public SpineAni BagJumpOut => Single();
 
     public AnimalDirectionalAnimationData Fawn => Pair();
+    public AnimalDirectionalAnimationData CarRideOutgoing => Pair();
+    public AnimalDirectionalAnimationData CarRideReturning => Pair();
     public AnimalDirectionalAnimationData SittingDrink01Directional => Pair();
     public AnimalDirectionalAnimationData SittingDrink02Directional => Pair();
     public AnimalDirectionalAnimationData InterestedSittingDirectional => Pair();
