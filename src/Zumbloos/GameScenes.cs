@@ -1,4 +1,5 @@
 using MiniGames.Jumper;
+using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
@@ -23,6 +24,7 @@ public static class GameScenes
         [Scenes.MainRoom] = MainRoomScene.Build,
         [Scenes.SecondRoom] = SecondRoomScene.Build,
         [Scenes.Orangery] = OrangeryScene.Build,
+        [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,

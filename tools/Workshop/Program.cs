@@ -45,6 +45,7 @@ internal static class Program
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       Orangery (the greenhouse, with a save whose garden door is open)
+                                      CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
                                       CocktailBarTest
                                       GardenTest
@@ -54,7 +55,7 @@ internal static class Program
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the map
+                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
                                       (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
                                       memory over N scene changes
 
@@ -148,10 +149,11 @@ internal static class Program
             return;
         }
 
-        if (gameScene == Scenes.Orangery)
+        if (gameScene is Scenes.Orangery or Scenes.CatRoom)
         {
             _game.UntilScene(Scenes.IntroScene);
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
+            SceneTransitionController.Instance.GoToRoomScene(
+                gameScene == Scenes.CatRoom ? (RoomID.Cat, RoomAreas.Room) : (RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
             _game.UntilScene(gameScene);
             return;
         }

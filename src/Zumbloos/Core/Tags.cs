@@ -6,6 +6,9 @@ public static class Tags
     public const string ANIMAL = "Animal";
     public const string ANIMAL_BABY = "AnimalBaby";
 
+    /// <summary>The cat and the visiting creature of the cat room.</summary>
+    public const string CAT_ROOM_ANIMAL = "CatRoomAnimal";
+
     /// <summary>What carries a creature through the air in a scripted flight, bumping into whatever it meets.</summary>
     public const string FLYING_ANIMAL = "FlyingAnimal";
 

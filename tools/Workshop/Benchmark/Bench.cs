@@ -36,7 +36,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
     public static readonly Scenes[] TIMED =
-        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
+        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -65,6 +65,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.Overworld) load = EnterMap();
         if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
         if (_scene == Scenes.Orangery) load = EnterOrangery();
+        if (_scene == Scenes.CatRoom) load = EnterCatRoom();
         if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterDressUp(_scene);
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         Action<int> moveCamera = _scene switch
@@ -208,6 +209,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
         return Arrive(Scenes.Orangery, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+    }
+
+    /// <summary>The cat's den, with a grown creature of the save visiting, until its pictures are all in.</summary>
+    private double EnterCatRoom()
+    {
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Cat, RoomAreas.Room));
+        return Arrive(Scenes.CatRoom, static () => true);
     }
 
     /// <summary>A dress-up for the first adult, the way the activities tab opens it: until the creature stands in the scene.</summary>

@@ -188,6 +188,6 @@ public abstract class ItemBehaviour : Touchable
         ForgetTouch();
         state = ItemState.Returning;
         timer = 0;
-        animalsManager.SetBabyCollidersActive(true);
+        animalsManager?.SetBabyCollidersActive(true);
     }
 }

@@ -9,7 +9,8 @@ public sealed class MindBubble : Touchable
 {
     private const float PULSATE_SCALE = 0.25f;
     private const float PULSATE_FREQUENCY = 4;
-    private const float DISPLAY_TIME = 5;
+    /// <summary>How long a bubble stays when it is not told otherwise.</summary>
+    public const float DEFAULT_DISPLAY_TIME = 5;
     private const float SMOOTH_TIME = 0.2f;
     private const float TWEEN_ANIMATE_TIME = 1;
     private const float MERGE_SHRINK_FACTOR = 1;
@@ -127,7 +128,7 @@ public sealed class MindBubble : Touchable
         if (displayTimer >= customTime) Hide();
     }
 
-    private static float OrDefault(float _customTime) => _customTime == 0 ? DISPLAY_TIME : _customTime;
+    private static float OrDefault(float _customTime) => _customTime == 0 ? DEFAULT_DISPLAY_TIME : _customTime;
 
     private void ApplyScale(float _scale)
     {

@@ -1,0 +1,342 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.Tracking;
+using Zumbloos.Services.Tracking.EventTrackers;
+using Zumbloos.Sound;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Map;
+
+namespace Zumbloos.Area.Mall;
+
+/// <summary>
+/// The mall that the car drives to: the entrance with its doors and car park, two style corners behind curtains, a garden and a
+/// pets' corner behind star fences. Every opened box here is a star, and stars open the fences.
+/// </summary>
+public sealed class Mall : RoomBase
+{
+    public const float GARDEN_AMBIENCE_POS = -55;
+    public const float MAIN_MUSIC_POS = 35.8f;
+    public const float RIGHT_GARDEN_AMBIENCE_POS = 131.9f;
+    public const float MAIN_MUSIC_FALLOFF = 110;
+    public const float LEFT_ROOM_EDGE_OFFSET = 2;
+    public const float RIGHT_ROOM_EDGE_OFFSET = 2;
+    public const float TOY_AREA_ROOM_EXTENSION = 82;
+    public const float GIFT_COLLECTABLE_Y_OFFSET = 2.3f;
+    public const float NON_WALKABLE_PADDING = 6;
+    public const float DISTANCE_TO_FULL_EXPANSION = 5;
+
+    /// <summary>How far the right wall stands in from the right edge: while the pets' corner is fenced, once it is open, at the end.</summary>
+    public const float RIGHT_WALL_INSET_LOCKED = 4;
+    public const float RIGHT_WALL_INSET_AT_MAXIMUM = 2;
+
+    private const float WALL_Y = 2.1f;
+    private const float WALL_Z = 5;
+    private const float GLIDE_TO_HINT_DURATION = 1;
+    private const float FLOAT_TOLERANCE = 1e-5f;
+
+    /// <summary>The height of a box above the floor, for its depth: a star rises from the box's lid.</summary>
+    private const float DEPTH_PER_HEIGHT = 2.7475f;
+
+    public IReadOnlyList<TouchableEvent> exitSigns = [];
+
+    /// <summary>Every stretch of the mall, each of its own kind.</summary>
+    public required IReadOnlyList<AreaBase> areas;
+    public required IReadOnlyList<MallLockedArea> unlockableAreas;
+    public required SequenceManagerMall sequenceManager;
+    public required CollectableMallStarsController starsController;
+
+    private readonly List<MallLockedArea> mallLockedAreas = [];
+    private readonly List<CoinLockedItems> toysLockedByAreas = [];
+    private AreasWithAnimalRoutineUpdater areasUpdater = new([]);
+    private IReadOnlyDictionary<RoomAreas, AreaBase>? areasMap;
+
+    public IReadOnlyDictionary<RoomAreas, AreaBase> Areas => areasMap ??= areas.ToDictionary(_area => _area.AreaType);
+
+    public ItemsDisplayMall ItemsDisplayMall => (ItemsDisplayMall)itemsDisplay;
+
+    public AreasWithAnimalRoutineUpdater AreasUpdater => areasUpdater;
+
+    /// <summary>The fences still closed, nearest first.</summary>
+    public IReadOnlyList<MallLockedArea> MallLockedAreas => mallLockedAreas;
+
+    public IReadOnlyList<CoinLockedItems> ToysLockedByAreas => toysLockedByAreas;
+
+    public override SequenceManagerBase<SequenceType> SequenceManager => sequenceManager;
+
+    public static bool IsAnyPostCustomizationSequenceEnabled => SpecialItemAreaBase.IsAnyPostCustomizationSequenceEnabled;
+
+    /// <summary>No eggs are laid here, so no newborn ever widens the room.</summary>
+    protected override IReadOnlyList<RoomAreas> NurseryAreas { get; } = [];
+
+    protected override IReadOnlyDictionary<RoomAreas, float> CustomAreasExtensions { get; } =
+        new Dictionary<RoomAreas, float> { [RoomAreas.MallEntrance] = TOY_AREA_ROOM_EXTENSION };
+
+    private static IAreasSavedData SavedAreas => WorldSavedDataModule.Areas;
+
+    public bool IsAreaUnlocked(RoomAreas _area) => Areas.TryGetValue(_area, out var area) && area.IsUnlocked();
+
+    /// <summary>When the stretch is newly reachable, its opening plays: the star reward for a fenced one.</summary>
+    public void TryToRevealArea(AreaBase _area, out bool _shouldUnlockSequencePlay)
+    {
+        _area.TryToRevealArea(out _shouldUnlockSequencePlay);
+        if (_shouldUnlockSequencePlay && starsController.IsEnabled) starsController.TryToPlayUnlockSequenceOnInit(_area.AreaType);
+    }
+
+    /// <summary>The way home is the main room, whichever way the player leaves.</summary>
+    public void BackToHouse()
+    {
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.Room));
+        NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
+    }
+
+    public void OnReturnFromMall((RoomID Room, RoomAreas Area) _target) => NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
+
+    /// <summary>A tap on a fence or on the star bar: the reward when the stars are in, else the camera points at a box to open.</summary>
+    public void OnLockedAreaLockClicked()
+    {
+        if (!starsController.IsEnabled || !starsController.TryToTriggerRewardSequenceManually()) HintCollectableGiftBoxes();
+    }
+
+    /// <summary>The dress-up cabin's box first, then the make-up table's, then the cheapest toy's.</summary>
+    public void HintCollectableGiftBoxes()
+    {
+        var gifts = EconomySavedDataModule.Gifts;
+        var hinted = gifts.GetGiftDataOfType(GiftboxType.MallDressUpCabin).FirstOrDefault()
+            ?? gifts.GetGiftDataOfType(GiftboxType.MallMakeUpTable).FirstOrDefault()
+            ?? gifts.GetGiftDataOfType(GiftboxType.CoinItem).Where(_gift => _gift.Room == RoomID.Mall).OrderBy(_gift => _gift.coinAmount).FirstOrDefault();
+        if (hinted is not null) camMovement.MoveCameraToWithFixedDuration(hinted.x, GLIDE_TO_HINT_DURATION, _clamp: true, _ease: Ease.InOutSine);
+    }
+
+    /// <summary>To the special toy when it stands here, else to its box when that is out.</summary>
+    public void TryScrollToSpecialToy(SpecialUnlockableItems _item)
+    {
+        if (SavedItems.IsSpecialItemUnlocked(_item)) ScrollToSpecialToy(_item);
+        else if (SavedItems.IsSpecialItemAvailable(_item)) ScrollToSpecialUnboxedToy(_item);
+    }
+
+    public override void ExtendRoom(bool _includeRoomExtensions)
+    {
+        base.ExtendRoom(_includeRoomExtensions);
+        if (maxRoomSizeLeft - MathF.Abs(RoomEdgeLeft) <= DISTANCE_TO_FULL_EXPANSION) RoomEdgeLeft = -maxRoomSizeLeft;
+        if (maxRoomSizeRight - MathF.Abs(RoomEdgeRight) <= DISTANCE_TO_FULL_EXPANSION) RoomEdgeRight = maxRoomSizeRight;
+
+        float leftInset = IsAreaUnlocked(RoomAreas.MallGarden) ? 0 : LEFT_ROOM_EDGE_OFFSET;
+        float rightInset = IsAreaUnlocked(RoomAreas.MallPet) ? 0 : RIGHT_ROOM_EDGE_OFFSET;
+        if (!_includeRoomExtensions) SetEdgesWithoutExtensions(RoomEdgeLeft + leftInset, RoomEdgeRight - rightInset);
+
+        camMovement.UpdateBounds(RoomEdgeLeft, RoomEdgeRight);
+        leftWall.LocalPosition = new Vector3(RoomEdgeLeft + NON_WALKABLE_PADDING + leftInset, WALL_Y, WALL_Z);
+        float rightWallInset = MathF.Abs(RoomEdgeRight - maxRoomSizeRight) < FLOAT_TOLERANCE ? RIGHT_WALL_INSET_AT_MAXIMUM
+            : IsAreaUnlocked(RoomAreas.MallPet) ? NON_WALKABLE_PADDING
+            : RIGHT_WALL_INSET_LOCKED;
+        rightWall.LocalPosition = new Vector3(RoomEdgeRight - rightWallInset, WALL_Y, WALL_Z);
+        backgroundLoader.Refresh();
+    }
+
+    public override void ToggleItemsInteractionAtPosition(bool _isEnabled, float _xPosition, float _range)
+    {
+        base.ToggleItemsInteractionAtPosition(_isEnabled, _xPosition, _range);
+        foreach (var sign in exitSigns)
+        {
+            if (MathF.Abs(sign.Transform.Position.X - _xPosition) < _range) sign.ToggleInteraction(_isEnabled);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var sign in exitSigns) sign.TouchEndOnObjectEvent += BackToHouse;
+        if (popupsManager.TryGetPopupOfType(Popups.Map, out MapPopup? map)) map.OnMapBtnClick += OnReturnFromMall;
+        starsController.AreaLockClicked += OnLockedAreaLockClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var sign in exitSigns) sign.TouchEndOnObjectEvent -= BackToHouse;
+        if (popupsManager.TryGetPopupOfType(Popups.Map, out MapPopup? map)) map.OnMapBtnClick -= OnReturnFromMall;
+        starsController.AreaLockClicked -= OnLockedAreaLockClicked;
+        foreach (var fence in unlockableAreas) fence.OnAreaLockClicked -= OnLockedAreaLockClicked;
+    }
+
+    protected override void OnStart()
+    {
+        ItemsDisplayMall.InjectReferencesToDoor(ToySettings);
+        base.OnStart();
+    }
+
+    protected override void OnBundlesLoaded()
+    {
+        SetUpStars();
+        itemsDisplay.Initialize(progressManager, InitialRoomWidth, hoverFeedbackController, camMovement, giftsManager, ShouldLoadSpecialItem);
+        SetUpAreas();
+        FirstTimeGiftInit([.. itemsDisplay.CoinLockedItemTypes.Where(_toy => !toysLockedByAreas.Contains(_toy))]);
+        foreach (var area in Areas.Values) TryToRevealArea(area, out _);
+
+        GameStarted();
+        StartRoutinesAndParties();
+        foreach (var fence in unlockableAreas) fence.TryScrollToStarFence();
+        if (!SavedAreas.MallVisited)
+        {
+            TrackingManager.GetTracker<AreasTracker>()?.TrackAreaUnlock(RoomAreas.MallEntrance);
+            SavedAreas.MallVisited = true;
+        }
+
+        SceneTransitionController.Instance.HideLoadingScreen(null, 0, true, true);
+        CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
+        if (NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.MallDressUp)) TryScrollToSpecialToy(SpecialUnlockableItems.MallDressUpCabin);
+    }
+
+    protected override bool IsRoomVisited() => SavedAreas.MallVisited;
+
+    /// <summary>Arriving by car, the camera starts at the doors.</summary>
+    protected override Hub.Toys.Doors.RoomDoorBase? GetRoomDoorForPreviousScene() => null;
+
+    protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => _item switch
+    {
+        SpecialUnlockableItems.MallMakeupTable or SpecialUnlockableItems.MallDressUpCabin or SpecialUnlockableItems.SandCastle =>
+            SavedItems.IsSpecialItemUnlocked(_item),
+        SpecialUnlockableItems.PetBed => IsAreaUnlocked(RoomAreas.MallPet),
+        SpecialUnlockableItems.BenchBedRight => SavedItems.IsSpecialItemUnlocked(_item) || SavedItems.IsCoinItemUnlocked(CoinLockedItems.BenchBed),
+        _ => false,
+    };
+
+    protected override void SetUpCustomItem(UnlockableItem _item)
+    {
+        base.SetUpCustomItem(_item);
+        if (_item is ToyBed bed && bed.Owner.Tag == Tags.PET_BED) petsManager.TrySpawnPetsInBed(bed);
+    }
+
+    /// <summary>Every box but a coin gift gives a star while a fence is closed; it rises from the box's lid.</summary>
+    protected override void OnGiftOpened(GiftData _data)
+    {
+        base.OnGiftOpened(_data);
+        if (mallLockedAreas.Count == 0 || _data.Type == GiftboxType.Coins || !starsController.IsEnabled) return;
+        starsController.CollectCollectable(new Vector3(_data.x, _data.z / DEPTH_PER_HEIGHT + GIFT_COLLECTABLE_Y_OFFSET, _data.z));
+    }
+
+    /// <summary>The first visit unlocks the fancy cake, and the camera starts where the area that the player chose begins.</summary>
+    protected override void OnAnimalSpawnCompleted()
+    {
+        if (!IsRoomVisited())
+        {
+            ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
+            if (!IsAnyPostCustomizationSequenceEnabled && RoomAreasDataMap.TryGetValue(NavigationCache.SelectedRoom, out var data))
+            {
+                camMovement.SetPosition(data.InitialCameraPosition, _clamp: true);
+            }
+        }
+
+        sequenceManager.Initialize(uiManager, fxReferenceData, animalsManager, camMovement, itemsDisplay, celebrationAnimationsData, this, this);
+        base.OnAnimalSpawnCompleted();
+    }
+
+    protected override void TryActivateFoodUI() => uiManager.interactableItems.TryShowMallConsumableItems();
+
+    /// <summary>The tune plays from the middle of the entrance, the garden's and the pets' corner's sounds from either end.</summary>
+    protected override void PlaySoundtrack()
+    {
+        var music = MusicController.Instance;
+        music.MainMusic.SetMusicSourcePosition(WorldTypeMusic.Garden, new Vector2(GARDEN_AMBIENCE_POS, 0));
+        music.MainMusic.SetMusicSourcePosition(WorldTypeMusic.Room, new Vector2(MAIN_MUSIC_POS, 0));
+        music.MainMusic.SetMusicSourcePosition(WorldTypeMusic.Beach, new Vector2(RIGHT_GARDEN_AMBIENCE_POS, 0));
+        music.MainMusic.SetSoundFalloffDistance(WorldTypeMusic.Room, MAIN_MUSIC_FALLOFF);
+        music.PlayMusic(Track.Mall);
+    }
+
+    protected override void UnloadAssets()
+    {
+        base.UnloadAssets();
+        MusicController.Instance.MainMusic.ResetAllSources();
+    }
+
+    private static IRoomItemsSavedData SavedItems => WorldSavedDataModule.RoomItems;
+
+    /// <summary>The fences still closed, nearest first, each showing the stars it wants beyond the one before; the bar counts toward the first.</summary>
+    private void SetUpStars()
+    {
+        mallLockedAreas.Clear();
+        int spent = 0;
+        int previous = 0;
+        int opened = SavedItems.UpdateAndGetOpenedMallGiftBoxCount();
+        foreach (var fence in unlockableAreas.OrderBy(_fence => _fence.OpenedGiftBoxesRequirement))
+        {
+            if (fence.IsUnlocked() && opened >= fence.OpenedGiftBoxesRequirement)
+            {
+                spent += fence.OpenedGiftBoxesRequirement;
+            }
+            else
+            {
+                mallLockedAreas.Add(fence);
+                fence.SetCollectableRequirement(fence.OpenedGiftBoxesRequirement - previous);
+            }
+
+            previous = fence.OpenedGiftBoxesRequirement;
+        }
+
+        if (mallLockedAreas.Count == 0) return;
+        starsController.SetParams(new CollectablesControllerParams(
+            uiManager.collectablesBar, camMovement, popupsManager, this, roomID, progressManager, leftWall, Vector3.Zero, rightWall, uiManager,
+            fxReferenceData));
+        starsController.Init(mallLockedAreas, spent, GameCamera, uiManager, quickActionAdvisor);
+    }
+
+    private void SetUpAreas()
+    {
+        areasUpdater = new AreasWithAnimalRoutineUpdater(areas.OfType<IAreaWithAnimalRoutine>());
+        toysLockedByAreas.Clear();
+        foreach (var area in Areas.Values)
+        {
+            switch (area)
+            {
+                case ToyRoomArea pets:
+                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData);
+                    break;
+                case MallLockedArea fenced:
+                    fenced.InjectReferences(this, itemsDisplay, giftsManager, camMovement);
+                    break;
+                case SpecialItemAreaBase corner:
+                    corner.InjectReferences(this, itemsDisplay, giftsManager, sequenceManager, animalsManager, this);
+                    break;
+                default:
+                    area.InjectReferences(this, itemsDisplay, giftsManager);
+                    break;
+            }
+
+            area.Init();
+            toysLockedByAreas.AddRange(area.UnlockedToys);
+        }
+
+        foreach (var fence in unlockableAreas) fence.OnAreaLockClicked += OnLockedAreaLockClicked;
+    }
+
+    /// <summary>Residents take up their routines, unless a party comes first; the scene that asked for the party has had its turn.</summary>
+    private void StartRoutinesAndParties()
+    {
+        foreach (var corner in Areas.Values.OfType<SpecialItemAreaBase>()) corner.TrySetUpAnimalRoutine();
+        foreach (var area in Areas.Values)
+        {
+            var (party, item) = area switch
+            {
+                MakeUpArea => (SequenceType.PostCustomizationMakeUpParty, SpecialUnlockableItems.MallMakeupTable),
+                DressUpArea => (SequenceType.PostCustomizationDressUpParty, SpecialUnlockableItems.MallDressUpCabin),
+                _ => ((SequenceType?)null, default(SpecialUnlockableItems)),
+            };
+            if (party is not { } kind || !sequenceManager.TryPlaySequence(kind, null)) continue;
+
+            if (itemsDisplay.GetSpecialItem<UnlockableItem>(item) is { } stage) camMovement.SetPosition(stage.Transform.Position.X, _clamp: true);
+            break;
+        }
+
+        NavigationCache.SequenceActivatedByPreviousScene = (Scenes.None, false);
+    }
+}

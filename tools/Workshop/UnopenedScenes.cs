@@ -1,0 +1,16 @@
+using Zumbloos.Area.Mall;
+using Zumbloos.Enums;
+
+namespace Workshop;
+
+/// <summary>Scenes that are built but not yet open to players: the game has no way to them, so the workshop registers them itself.</summary>
+internal static class UnopenedScenes
+{
+    public static IReadOnlyList<(Scenes Scene, Func<SceneObject> Build)> All { get; } = [(Scenes.Mall, MallScene.Build)];
+
+    /// <summary>Lets the checks build them like any other scene; the game itself still leads nowhere near them.</summary>
+    public static void Register()
+    {
+        foreach (var (scene, build) in All) SceneDirector.Register($"{scene}", build);
+    }
+}
