@@ -38,7 +38,8 @@ public static class MallDoorsTemplate
         var insideCar = carView.AddBoneFollower("InsideCar", "body");
         insideCar.Transform.LocalPosition = new Vector3(0.1f, 1.1f, -0.05f);
 
-        var leaves = frame.Visual.AddChild("Leaves", 0, 0, -0.2f);
+        // The leaves slide under the frame's posts, so the doorway cuts them too.
+        var leaves = outside.AddChild("Leaves", 0, 0, -0.8f);
         leaves.Transform.LocalScale = new Vector3(LEAVES_SCALE, LEAVES_SCALE, 1);
         var left = AddLeaf(leaves, "LeftDoor", "leafL", -LEAF_X);
         var right = AddLeaf(leaves, "RightDoor", "leafR", LEAF_X);
@@ -69,6 +70,7 @@ public static class MallDoorsTemplate
             var picture = leaf.AddPiece("Glass", _content.Sprite($"{ART}#{_piece}"));
             picture.Transform.LocalPosition = new Vector3(0, picture.Transform.LocalPosition.Y / LEAVES_SCALE, 0);
             picture.Transform.LocalScale = new Vector3(1 / LEAVES_SCALE, 1 / LEAVES_SCALE, 1);
+            picture.MaskInteraction = MaskInteraction.VisibleInside;
             return leaf.Transform;
         }
     }
