@@ -24,7 +24,7 @@ public static class CatTreeTemplate
     {
         var frame = new ToyFrame(nameof(CatRoomToys.CatTree), 4, 5.6f);
         var pieces = new ToyPieces(_content, ART);
-        pieces.Add(frame.Back, "glow", "shadow", "base", "trunk", "post", "spinner", "dangle");
+        pieces.Add(frame.Back, "glow", "shadow", "base", "trunk", "den", "post", "spinner", "dangle");
         var platforms = Array.ConvertAll(Cushions, _cushion => AddCushion(frame, pieces, _cushion));
         pieces.Add(frame.Back, "twinkles");
         var animator = frame.AddClips(ART, "Idle");
