@@ -29,7 +29,7 @@ public sealed class CatHouseJourneys
             _game.Tap(house.Pixel(1.4f));
             _game.UntilScene(Scenes.CatRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            var visitor = _game.Find<CatRoom>().VisitorType;
+            var visitor = _game.Find<Zumbloos.Area.CatRoom.CatRoom>().VisitorType;
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(visitor, AnimalLifeTypes.Adult), $"{visitor} is not grown up.");
             Assert.True(WorldSavedDataModule.Areas.CatRoomVisited);
 
@@ -40,7 +40,7 @@ public sealed class CatHouseJourneys
             _game.Release();
             _game.UntilScene(Scenes.CatRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            Assert.Equal(Kitchen.Kitchen.COOK, _game.Find<CatRoom>().VisitorType);
+            Assert.Equal(Kitchen.Kitchen.COOK, _game.Find<Zumbloos.Area.CatRoom.CatRoom>().VisitorType);
         });
         Assert.Equal("1", PreparedSave.ReadFrom(_folder)["CatRoomVisited"]);
     });
