@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Rooms.Main;
@@ -23,6 +24,7 @@ internal static class ToyCheck
         var ends = area.StartsWith("MainRoom", StringComparison.Ordinal) ? (MainRoomScenery.LEFT_END, MainRoomScenery.RIGHT_END)
             : area.StartsWith("Second", StringComparison.Ordinal) ? (SecondRoomScenery.LEFT_END, SecondRoomScenery.RIGHT_END)
             : area.StartsWith("Orangery", StringComparison.Ordinal) ? (OrangeryScenery.LEFT_END, OrangeryScenery.RIGHT_END)
+            : area.StartsWith("Mall", StringComparison.Ordinal) ? (MallScenery.LEFT_END, MallScenery.RIGHT_END)
             : ((float, float)?)null;
         if (ends is var (left, right) && (_toy.ToyPosition.X < left || _toy.ToyPosition.X > right))
             Log.Error($"catalogues/toys.json: {NameOf(_toy)} stands at x {_toy.ToyPosition.X}, past the ends {left} and {right}.");

@@ -128,6 +128,7 @@ public sealed class AnimalAnimationsData(Rig _rig) : CharacterAnimationsData(_ri
     public SpineAni ChristmasJump => Single();
     public SpineAni ChristmasDance => Single();
     public SpineAni CocktailDrinkFront => Single();
+    public SpineAni BagJumpOut => Single();
 
     public AnimalDirectionalAnimationData Fawn => Pair();
     public AnimalDirectionalAnimationData CarRideOutgoing => Pair();

@@ -1,3 +1,5 @@
+using Zumbloos.Area.CatRoom;
+
 namespace Zumbloos.Data.Toys;
 
 /// <summary>The toys of all rooms.</summary>
@@ -7,6 +9,7 @@ public sealed class AllRoomToysDataHolder
     public SecondRoomToysDataHolder SecondRoomToys { get; init; } = new();
     public RoomToysDataHolder MallRoomToys { get; init; } = new();
     public RoomToysDataHolder OrangeryRoomToys { get; init; } = new();
+    public CatRoomToysSO CatRoomToys { get; init; } = new();
 
     public static AllRoomToysDataHolder Load() => ContentBundle.BuiltIn.Table<AllRoomToysDataHolder>("catalogues/toys");
 }

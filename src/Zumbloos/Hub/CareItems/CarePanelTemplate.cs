@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.UI.Buttons;
 using Zumbloos.UI.Kit;
@@ -29,8 +30,24 @@ public static class CarePanelTemplate
             new ItemBirthdayCake { Type = ItemType.BirthdayCake, buttonScaler = _scaler, picture = _picture, hint = hint });
         var hat = AddItem(ItemType.FlyingHat, UiColors.Blue, (_scaler, _picture) =>
             new ItemFlyingHat { Type = ItemType.FlyingHat, buttonScaler = _scaler, picture = _picture, hint = hint }, FLYING_HAT_PICTURE);
+        var cupcake = AddItem(ItemType.MallConsumableCupcake, UiColors.Pink, (_scaler, _picture) => new ItemMallConsumable
+        {
+            Type = ItemType.MallConsumableCupcake,
+            buttonScaler = _scaler,
+            picture = _picture,
+            hint = hint,
+            foodType = AdultFoodTypes.Cupcake,
+        });
+        var soda = AddItem(ItemType.MallConsumableSoda, UiColors.Blue, (_scaler, _picture) => new ItemMallConsumable
+        {
+            Type = ItemType.MallConsumableSoda,
+            buttonScaler = _scaler,
+            picture = _picture,
+            hint = hint,
+            foodType = AdultFoodTypes.Soda,
+        });
         hint.Owner.SiblingIndex = int.MaxValue;
-        return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake, hat], uiSlots = slots });
+        return panel.Owner.Add(new InteractableItemsManager { itemBehaviours = [bottle, food, cake, hat, cupcake, soda], uiSlots = slots });
 
         // Last among the panel's children, so that it is drawn over every item; it takes no touches.
         DragHint BuildHint()

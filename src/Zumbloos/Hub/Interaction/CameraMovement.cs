@@ -147,6 +147,14 @@ public class CameraMovement : Component
         TweenView(_pos, _camSize, _time, _ease).OnComplete(EndTransition).OnComplete(_onComplete);
     }
 
+    /// <summary>Zooms to a new view even in the middle of another transition, which it takes over.</summary>
+    public void RetargetZoom(Vector2 _pos, float _camSize, float _time, Ease _ease = Ease.Linear)
+    {
+        Tween.Cancel(this);
+        IsMovingTransition = IsZoomed = true;
+        TweenView(_pos, _camSize, _time, _ease).OnComplete(EndTransition);
+    }
+
     /// <summary>Zooms back out, even in the middle of another transition.</summary>
     public void ResetZoom(float _time, Ease _ease = Ease.Linear, float? _newPositionX = null)
     {

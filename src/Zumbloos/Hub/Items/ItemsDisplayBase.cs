@@ -177,7 +177,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         giftsManager.ToggleGiftBox(_isEnabled, _xPosition, _range);
     }
 
-    public void DisableAllItems()
+    public virtual void DisableAllItems()
     {
         foreach (var item in ManagedItems) item.Disable();
     }

@@ -69,6 +69,7 @@ public abstract partial class RoomBase
         SequenceManager = SequenceManager,
         FxReferenceData = fxReferenceData,
         RoomBounds = this,
+        SpecialCharactersManager = specialCharactersManager,
     };
 
     protected virtual void PrepareForAnimalSpawn()

@@ -65,6 +65,13 @@ public abstract partial class RoomBase
         SetEdges(MathF.Min(RoomEdgeLeft, reach), MathF.Max(RoomEdgeRight, reach));
     }
 
+    /// <summary>For a room whose walkable stretch stops short of its edges.</summary>
+    protected void SetEdgesWithoutExtensions(float _left, float _right)
+    {
+        RoomEdgeLeftWithoutExt = _left;
+        RoomEdgeRightWithoutExt = _right;
+    }
+
     public bool IsPosWithinRoomBounds(float _posX) => _posX >= RoomEdgeLeft && _posX <= RoomEdgeRight;
 
     public bool IsInRestrictedArea(Vector3 _position, [NotNullWhen(true)] out RestrictedArea? _area)

@@ -6,13 +6,18 @@ using Zumbloos.Hub.Sequences.Doors;
 using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE.Sequences;
+using Zumbloos.Sequences.Concrete.BackFromMallSequence;
+using Zumbloos.Services.Tracking.Placements;
 
 namespace Zumbloos.Hub.Sequences;
 
-/// <summary>The main room's scenes: its three doors, in the order in which they open, the birthday and the flying hat.</summary>
+/// <summary>
+/// The main room's scenes: its three doors, in the order in which they open, the return from the mall, the birthday and the
+/// flying hat.
+/// </summary>
 public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
 {
-    public static SequenceManagerMainRoom Build(SceneObject _parent)
+    public static SequenceManagerMainRoom Build(SceneObject _parent, Camera _camera)
     {
         var scenes = _parent.AddChild("Sequences");
         return scenes.Add(new SequenceManagerMainRoom
@@ -22,6 +27,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
                 new(SequenceType.SecondRoomUnlock, scenes.Add<SecondRoomUnlockSequence>()),
                 new(SequenceType.MallRoomUnlock, scenes.Add<MallRoomUnlockSequence>()),
                 new(SequenceType.OrangeryUnlock, scenes.Add<OrangeryUnlockSequence>()),
+                new(SequenceType.BackFromMall, BackFromMallTemplate.Build(scenes, _camera)),
                 new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content())),
                 new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
             ],
@@ -36,7 +42,8 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
         IRoomBounds _roomBounds,
         RewardClaimSequenceParams _rewardSequenceParams,
         AnimalsManager _animalsManager,
-        CelebrationAnimationData _celebrationAnimationsData)
+        CelebrationAnimationData _celebrationAnimationsData,
+        Action<int, Vector3, CoinsPlacement> _onShoppingBagProductClicked)
     {
         var (ui, room, camera, items, _, effects, _) = _rewardSequenceParams;
         Initialize();
@@ -46,6 +53,9 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
             SequenceType.MallRoomUnlock, _scene => _scene.Initialize(_mallDoor, camera, items, _roomBounds, ui, room));
         Register<OrangeryUnlockSequence>(
             SequenceType.OrangeryUnlock, _scene => _scene.Initialize(_orangeryDoor, camera, _roomBounds, ui, room));
+        Register<BackFromMallSequenceController>(
+            SequenceType.BackFromMall,
+            _scene => _scene.TryInitializeAndReadyForStart(ui, _animalsManager, camera, items, effects, _onShoppingBagProductClicked, room));
         Register<BirthdayController>(
             SequenceType.Birthday,
             _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));

@@ -135,6 +135,7 @@ public enum BackgroundSpriteType
     facepaint_room_element_7 = 141,
     facepaint_room_shade_temp = 142,
     spotlight = 143,
+    bg_02_catArea_houseSign = 144,
     bg_00_catRoom = 170,
     bg_01_catRoom = 171,
     bg_02_catRoom = 172,

@@ -11,7 +11,7 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
     public static OverWorldProgressDataSO Create(AllRoomToysDataHolder _toys) => new(
         new ToyProgressDataSO(
             new MainRoomToyDataSO(_toys.MainRoomToys),
-            new SecondRoomToyDataSO(_toys.SecondRoomToys),
+            new SecondRoomToyDataSO(_toys.SecondRoomToys, _toys.CatRoomToys),
             new MallToyDataSO(_toys.MallRoomToys),
             new OrangeryToyDataSO(_toys.OrangeryRoomToys, [])),
         new CharacterProgressDataSO(() => ZumbloosCollectionData.Shared, () => GlobalDataHolder.Instance.PetsCollection),

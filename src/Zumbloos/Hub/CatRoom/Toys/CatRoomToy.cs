@@ -292,7 +292,11 @@ public abstract class CatRoomToy : UnlockableItem
                 jumpState = AnimalJumpState.InAir;
                 break;
             case AnimalJumpState.InAir:
-                if (AnimateTo(beginPos, 0)) jumpState = AnimalJumpState.End;
+                if (!AnimateTo(beginPos, 0)) break;
+
+                // The arc's last step overshoots below its end; the cat lands on the floor, not in it.
+                Cat?.Position = beginPos;
+                jumpState = AnimalJumpState.End;
                 break;
             case AnimalJumpState.End:
                 squatTimer = 0;

@@ -3,11 +3,13 @@ using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation.Backgrounds;
@@ -61,6 +63,13 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
 
     /// <summary>The resident cat.</summary>
     public required Cat cat;
+
+    /// <summary>Makes the visiting creature, as a grown creature of no kind yet.</summary>
+    public required Func<CatRoomAnimal> animalPrefab;
+
+    /// <summary>The four toys, in the room's order; each stands behind its gift box until won.</summary>
+    public IReadOnlyList<CatRoomToy> toys = [];
+    public required AnimalsFXManager animalsFXManager;
     public IReadOnlyList<CatRoomGiftbox> giftboxes = [];
     public IReadOnlyList<CatFoodItem> foodItems = [];
     public required EventItemsDisplayHandler eventItemsDisplayHandler;
@@ -72,6 +81,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private RoomGamesActivitiesPopUp? gamesActivitiesPopUp;
     private Scenes playScene = Scenes.None;
     private AnimalTypes type;
+    private CatRoomAnimal? animal;
     private bool isPoolInUse;
     private bool areAssetsUnloaded;
     private bool isBuilt;
@@ -85,6 +95,9 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public bool IsPoolInUse => isPoolInUse;
 
     public Cat Cat => cat;
+
+    /// <summary>The visiting creature; none when the player has no grown creature.</summary>
+    public CatRoomAnimal? Animal => animal;
 
     public float RoomEdgeLeft => ROOM_EDGE_LEFT;
 
@@ -112,10 +125,15 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public static AnimalTypes GetDefaultAnimalTypeForCatRoom() =>
         CharactersSavedDataModule.Animals.GetRandomAnimalOfLifeType(AnimalLifeTypes.Adult);
 
+    /// <summary>The washing pool, whose bath the room makes way for.</summary>
+    public ToyCatPool? Pool => toys.OfType<ToyCatPool>().FirstOrDefault();
+
+    /// <summary>Outside a bath only the camera fits itself to the screen; during one the pool frames the bath again.</summary>
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
         base.UpdateAssets(_aspectActuallyChanged);
         cameraMovement.RecalculateCameraSize();
+        if (Pool is { State: not ToyState.Empty } pool) pool.OnResolutionChanged();
     }
 
     public void OnBundlesLoaded(bool _hasLoadedAllBundles)
@@ -142,9 +160,15 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         type = CharacterCache.SelectedAnimalForOtherScene;
         if (type == AnimalTypes.None) type = GetDefaultAnimalTypeForCatRoom();
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
+        if (type != AnimalTypes.None) animal = SpawnVisitor();
 
         cat.Init(WalkBounds, soundData, cameraMovement, hoverFeedbackController);
         isBuilt = true;
+        if (animal is not null)
+        {
+            animal.OnAnimalDrop += OnAnimalDrop;
+            animal.OnAnimalMoveCamera += OnObjectMoveCamera;
+        }
 
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(plushiesData);
         TryInstantiateEventController();
@@ -155,6 +179,8 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         backgroundLoader.Refresh();
 
         foreach (var item in foodItems) item.Init(cameraMovement);
+        foreach (var toy in toys.Where(static _toy => _toy.Owner.IsActive)) InitToy(toy);
+        if (animal is not null) animalsFXManager.AddAnimalFX(type, animal.Owner.Children[0].Transform);
 
         NavigationCache.LastCatRoomVisit = Clock.Now;
         WorldSavedDataModule.Areas.CatRoomVisited = true;
@@ -172,6 +198,13 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         isPoolInUse = _isOn;
         uiManager.ToggleAllButtons(!_isOn);
         interactableFoodItems.SetActive(!_isOn);
+        foreach (var toy in toys.Where(static _toy => _toy.ToyType != CatRoomToys.CatPool))
+        {
+            toy.ToggleTouchCollider(!_isOn);
+            (toy as ToyCatSpeaker)?.ToggleVisibility(!_isOn);
+        }
+
+        if (!_isOn) animal?.SetWalkstate(false);
         if (cat.HasHat) cat.ToggleHatVisibility(!_isOn);
     }
 
@@ -198,6 +231,8 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         if (popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out gamesActivitiesPopUp)) gamesActivitiesPopUp.ActivitySelected += OnGamePlay;
         popupsManager.OnShow += OnPopupOpen;
         foreach (var box in giftboxes) box.OnToyUnbox += OnToyUnbox;
+        foreach (var toy in toys) toy.OnToyEquipEnd += OnCatToyEquip;
+        Pool?.OnPoolActivityToggle += OnWashingActivityToggle;
         foreach (var item in foodItems)
         {
             item.OnItemMoveCamera += OnObjectMoveCamera;
@@ -219,6 +254,14 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         gamesActivitiesPopUp?.ActivitySelected -= OnGamePlay;
         popupsManager.OnShow -= OnPopupOpen;
         foreach (var box in giftboxes) box.OnToyUnbox -= OnToyUnbox;
+        foreach (var toy in toys) toy.OnToyEquipEnd -= OnCatToyEquip;
+        Pool?.OnPoolActivityToggle -= OnWashingActivityToggle;
+        if (animal is not null)
+        {
+            animal.OnAnimalDrop -= OnAnimalDrop;
+            animal.OnAnimalMoveCamera -= OnObjectMoveCamera;
+        }
+
         foreach (var item in foodItems)
         {
             item.OnItemMoveCamera -= OnObjectMoveCamera;
@@ -320,6 +363,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private void HandleBackClick()
     {
         if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
+        else if (isPoolInUse) Pool?.OnDoneClick();
         else if (IsSceneTransitionAllowed()) OnBack();
     }
 
@@ -334,14 +378,44 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
 
     private void OnObjectMoveCamera(float _screenX) => cameraMovement.TryMoveCameraAtScreenEdge(_screenX);
 
+    /// <summary>A toy that comes out of its box during play is made ready at once; it takes the cat once it has scaled in.</summary>
     private void OnToyUnbox(SceneObject _toy)
     {
+        if (_toy.Get<CatRoomToy>() is { } toy) InitToy(toy);
+    }
+
+    private void InitToy(CatRoomToy _toy)
+    {
+        _toy.hoverFeedbackController = hoverFeedbackController;
+        _toy.Init(animal, soundData);
+    }
+
+    /// <summary>The cat has landed in a toy: the visitor goes to the toy's spot for it and joins in, each toy its own way.</summary>
+    private void OnCatToyEquip(CatRoomToy _toy)
+    {
+        if (animal is null) return;
+        var spot = _toy.ZumblyTarget.Position;
+        switch (_toy.ToyType)
+        {
+            case CatRoomToys.CatPool: animal.StartBathReaction(spot.X, spot.Y); break;
+            case CatRoomToys.CatBed: animal.StartSleepSequence(spot.X, spot.Y); break;
+            case CatRoomToys.CatTree: animal.StartCatTreeReaction(spot.X, spot.Y); break;
+            case CatRoomToys.CatSpeaker: animal.StartDancingSequence(spot.X, spot.Y); break;
+        }
+    }
+
+    /// <summary>The visitor comes in by the middle of the room, as one of the player's grown creatures of its kind.</summary>
+    private CatRoomAnimal SpawnVisitor()
+    {
+        var visitor = animalPrefab();
+        visitor.Owner.Name = $"{type}";
+        visitor.Owner.At(VisitorSpawnPosition).Spawn(roomParent.Owner);
+        visitor.Init(type, WalkBounds, cat, cameraMovement, hoverFeedbackController);
+        return visitor;
     }
 
     /// <summary>A touch on the cat makes a chatting visitor wait, and one standing at a toy walk on.</summary>
-    private void OnCatTouch()
-    {
-    }
+    private void OnCatTouch() => animal?.TryCancelInteraction();
 
     private void OnPopupOpen() => InputManager.Instance.DropAllDraggingCharacters();
 
@@ -367,6 +441,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
             masks.UnloadCache(keepsVisitorMask && type != AnimalTypes.None ? [type] : []);
         }
 
+        if (animal is not null && _target is not (Scenes.MakeUp or Scenes.MallMakeUp)) animal.Unload();
         GlobalDataHolder.Instance.PetsCollection.UnloadSprites();
         progressManager.ZumbloosCollectionData.UnloadSprites();
         popupsManager.CleanUp();

@@ -2,6 +2,7 @@ using Orvanta;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
@@ -35,7 +36,7 @@ public static class CatRoomScene
     public static readonly IReadOnlyDictionary<CatRoomToys, float> ToyX = new Dictionary<CatRoomToys, float>
     {
         [CatRoomToys.CatPool] = -6.5f,
-        [CatRoomToys.CatBed] = -0.5f,
+        [CatRoomToys.CatBed] = 0.5f,
         [CatRoomToys.CatTree] = 5.5f,
         [CatRoomToys.CatSpeaker] = 10.5f,
     };
@@ -51,6 +52,9 @@ public static class CatRoomScene
     private const float FOOD_SIZE = 230;
     private const float FOOD_PITCH = 250;
     private const float FOOD_INSET = 150;
+
+    /// <summary>The lamp stands by the bed's head, left of it, and keeps its place before the bed is won.</summary>
+    private const float LAMP_OFFSET_X = -1.8f;
 
     /// <summary>The cat starts on the rug, in the middle of the room.</summary>
     private static readonly Vector3 CAT_START = new(-1.5f, 0, 0);
@@ -83,7 +87,9 @@ public static class CatRoomScene
         characters.AddChild(cat.Owner).At(CAT_START);
 
         var toys = room.AddChild("Toys");
-        var giftboxes = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy)).ToList();
+        var lamp = LampTemplate.Build(pictures);
+        toys.AddChild(lamp.Owner).At(MathHelper.OnFloor(ToyX[CatRoomToys.CatBed] + LAMP_OFFSET_X, TOYS_Z));
+        var places = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy, BuildToy(pictures, camera, lamp, _toy))).ToList();
         var food = hud.ui.Rect().AddRect("Food").Stretched();
         var foodItems = FOODS.Select((_food, _index) => BuildFood(food, pictures, _food.Type, _food.Name, _food.Plate, _index)).ToList();
 
@@ -101,13 +107,16 @@ public static class CatRoomScene
             cameraMovement = camera,
             roomParent = characters.Transform,
             cat = cat,
+            animalPrefab = CatRoomAnimalTemplate.Build,
+            toys = [.. places.Select(static _place => _place.Toy)],
+            animalsFXManager = characters.Add<AnimalsFXManager>(),
             backgroundLoader = room.AddChild(CatRoomScenery.Build(pictures, camera)),
             hoverFeedbackController = room.Add<HoverFeedbackController>(),
             popupsManager = popups,
             uiManager = hud,
             interactableFoodItems = food.Owner,
             backSign = sign,
-            giftboxes = giftboxes,
+            giftboxes = [.. places.Select(static _place => _place.Box)],
             foodItems = foodItems,
             eventItemsDisplayHandler = room.AddChild("Events").Add<EventItemsDisplayHandler>(),
             soundData = CatRoomSoundListData.Load(),
@@ -140,11 +149,23 @@ public static class CatRoomScene
         return sign;
     }
 
-    /// <summary>The place of one toy, which comes out of the box in front of it on the first visit.</summary>
-    private static CatRoomGiftbox BuildToyPlace(SceneObject _toys, ContentBundle _pictures, CatRoomToys _toy)
+    /// <summary>The toy of a kind, standing on its origin.</summary>
+    private static CatRoomToy BuildToy(ContentBundle _pictures, CameraMovement _camera, Lamp _lamp, CatRoomToys _toy) => _toy switch
+    {
+        CatRoomToys.CatPool => CatPoolTemplate.Build(_pictures, _camera),
+        CatRoomToys.CatBed => CatBedTemplate.Build(_pictures, _lamp),
+        CatRoomToys.CatTree => CatTreeTemplate.Build(_pictures),
+        CatRoomToys.CatSpeaker => CatSpeakerTemplate.Build(_pictures),
+        _ => throw new ArgumentOutOfRangeException(nameof(_toy), _toy, "The cat room has no such toy."),
+    };
+
+    /// <summary>One toy in its place, inactive until it comes out of the box in front of it.</summary>
+    private static (CatRoomToy Toy, CatRoomGiftbox Box) BuildToyPlace(SceneObject _toys, ContentBundle _pictures, CatRoomToys _toy, CatRoomToy _built)
     {
         var x = ToyX[_toy];
-        var place = _toys.AddChild(new SceneObject($"{_toy}") { IsActive = false }.At(x, MathHelper.GetYFromZ(TOYS_Z), TOYS_Z));
+        var (toy, place) = (_built, _built.Owner);
+        place.SetActive(false);
+        _toys.AddChild(place.At(x, MathHelper.GetYFromZ(TOYS_Z), TOYS_Z));
         var box = _toys.AddChild($"Gift{_toy}", x, MathHelper.GetYFromZ(TOYS_Z - 0.4f), TOYS_Z - 0.4f);
         var picture = _pictures.Sprite($"{GIFTS_ART}#{_toy}");
         box.AddPiece("Box", picture);
@@ -159,7 +180,7 @@ public static class CatRoomScene
         });
         var (center, size) = (picture.Bounds.Center, picture.Size);
         box.AddTouchBox(size.X, size.Y, center.X, center.Y).Touches(gift);
-        return gift;
+        return (toy, gift);
     }
 
     private static CatFoodItem BuildFood(UiRect _parent, ContentBundle _pictures, CatFoodType _type, string _name, Color _plate, int _index)

@@ -88,7 +88,8 @@ public sealed partial class MainRoom : HouseRoom
         uiManager.ToggleGamesButton(HasGrownFirstCharacter || progressManager.IsAnyGameAvailable());
         var rewardParams = new RewardClaimSequenceParams(
             uiManager, this, camMovement, itemsDisplay, animalsManager, fxReferenceData, progressManager.ZumbloosCollectionData);
-        sequenceManager.Initialize(RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData);
+        sequenceManager.Initialize(
+            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld);
         base.OnAnimalSpawnCompleted();
     }
 

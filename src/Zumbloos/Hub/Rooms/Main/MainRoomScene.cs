@@ -113,7 +113,7 @@ public static class MainRoomScene
             specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
             collectablesManager = collectables,
             eggRewardsController = EggRewardsTemplate.Build(room, collectables),
-            sequenceManager = SequenceManagerMainRoom.Build(room),
+            sequenceManager = SequenceManagerMainRoom.Build(room, shell.CameraMovement.Camera),
             quickActionAdvisor = room.Add(new HubRoomQuickActionAdvisor
             {
                 dataHolder = QuickActionAdvisorDataHolder.CreateDefault(),

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Pets;
 using Zumbloos.Rooms.Gift;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities.Particles;
 
@@ -43,4 +44,7 @@ public record UnlockableItemSettingsBase
     public required Vector2 InitialRoomWidth { get; init; }
 
     public required IRoomBounds RoomBounds { get; init; }
+
+    /// <summary>The room's special characters, for the items that make way for them.</summary>
+    public SpecialCharactersManager? SpecialCharactersManager { get; init; }
 }

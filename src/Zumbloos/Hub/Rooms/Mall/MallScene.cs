@@ -1,0 +1,163 @@
+using Orvanta;
+using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters.Auras;
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Overworld;
+using Zumbloos.Pets;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.Utilities;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.Area.Mall;
+
+/// <summary>Builds the mall's scene.</summary>
+public static class MallScene
+{
+    public const string STAR_ART = "mall/stars#star";
+    public const string EXIT_SIGN_ART = "mall/room/exit-sign";
+
+    /// <summary>The exit signs hang high on the walls: by the doors, at the garden's far end and at the pets' far end.</summary>
+    private static readonly float[] exitSignXs = [11.5f, -44, 144];
+
+    private const float EXIT_SIGN_Y = 4.5f;
+    private const float EXIT_SIGN_Z = 4.4f;
+
+    /// <summary>The doors stand in the glass front, just before the back wall.</summary>
+    private const float DOORS_Z = 4.3f;
+    private const float DOORS_SCALE = 0.85f;
+
+    public static SceneObject Build()
+    {
+        var pictures = AssetBundles.mall_images.Content();
+        var room = new SceneObject("Mall");
+        room.Add<SceneFPSTracker>();
+        var shell = new RoomShell(room);
+        var hud = room.AddChild(RoomHudTemplate.Build(pictures));
+        var popups = room.AddChild(RoomPopupsTemplate.Build());
+        shell.Input.AddInputBlockingItem(popups);
+
+        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
+        shop.shopButtonNotification = hud.notificationManager.shopNotification;
+        foreach (var x in MallScenery.Thoroughfares) shell.AddThoroughfare(x);
+
+        var animals = room.AddChild("Animals");
+        var items = room.AddChild("Toys");
+        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        var stars = BuildStars(collectables, pictures);
+        var areas = room.AddChild("Areas");
+        var garden = MallAreasTemplate.BuildGarden(areas, pictures, []);
+        var pets = MallAreasTemplate.BuildPets(areas, pictures);
+
+        room.Add(new Mall
+        {
+            roomID = RoomID.Mall,
+            startingArea = RoomAreas.MallEntrance,
+            maxRoomSizeLeft = -MallScenery.LEFT_END,
+            maxRoomSizeRight = MallScenery.RIGHT_END,
+            maxAnimalCount = 28,
+            babyAnimalsAllowedInRoom = false,
+            roomAreasCollection = RoomAreaDataCollection.Load(),
+            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
+            fxReferenceData = FXReferenceData.CreateDefault(),
+            celebrationAnimationsData = CelebrationAnimationData.Load(),
+
+            mainCamera = shell.CameraMovement.Camera,
+            camMovement = shell.CameraMovement,
+            leftWall = shell.LeftWall,
+            rightWall = shell.RightWall,
+            gameParent = room.AddChild("Game").Transform,
+            fxParent = room.AddChild("Effects").Transform,
+            gameEventsTransform = room.AddChild("Events").Transform,
+            eventsRoomHubParentTransform = room.AddChild("EventArea", 0, MathHelper.GetYFromZ(3), 3).Transform,
+
+            uiManager = hud,
+            popupsManager = popups,
+            shopController = shop,
+            hoverFeedbackController = room.Add<HoverFeedbackController>(),
+            progressManager = room.Add(new RoomProgressManager
+            {
+                lockData = GlobalDataHolder.Instance.MinigamesLockData,
+                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
+            }),
+
+            backgroundLoader = room.AddChild(MallScenery.Build(pictures, shell.CameraMovement)),
+            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(
+                AssetBundles.mall_toys.Content(), ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            itemsDisplay = items.Add(new ItemsDisplayMall
+            {
+                roomToysSO = AllRoomToysDataHolder.Load().MallRoomToys,
+                activityData = ActivityProgressDataSO.Load(),
+                eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+                mallDoors = BuildDoors(items),
+            }),
+
+            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
+            petsManager = room.AddChild("Pets").Add<PetsManager>(),
+            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
+            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
+            collectablesManager = collectables,
+            sequenceManager = SequenceManagerMall.Build(room),
+
+            starsController = stars,
+            areas = [garden, MallAreasTemplate.BuildMakeUp(areas, pictures), MallAreasTemplate.BuildDressUp(areas, pictures), pets],
+            unlockableAreas = [garden, pets],
+            exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
+        });
+        return room;
+    }
+
+    /// <summary>The glass doors in the doorway of the front, with the car waiting outside them.</summary>
+    private static MallDoorsController BuildDoors(SceneObject _items)
+    {
+        var doors = MallDoorsTemplate.Build(_items, AssetBundles.mall_toys.Content());
+        doors.Transform.LocalPosition = new Vector3(MallScenery.DOORS_X, MathHelper.GetYFromZ(DOORS_Z), DOORS_Z);
+        doors.Transform.LocalScale = new Vector3(DOORS_SCALE);
+        return doors;
+    }
+
+    /// <summary>The bar's controller of the mall's stars, off until a fence is still closed.</summary>
+    private static CollectableMallStarsController BuildStars(CollectablesManager _collectables, ContentBundle _pictures)
+    {
+        var star = _pictures.Sprite(STAR_ART);
+        var controller = new SceneObject("MallStars").Add(new CollectableMallStarsController
+        {
+            starTemplate = () =>
+            {
+                var rising = new SceneObject("Star");
+                rising.AddSprite("Picture", star, 0, 0, 5);
+                return rising;
+            },
+            barIcon = star,
+            hintsPopupIcon = star,
+        });
+        controller.Owner.SetActive(false);
+        _collectables.Owner.AddChild(controller.Owner);
+        _collectables.AddNewCollectablesController(controller);
+        return controller;
+    }
+
+    /// <summary>A green sign with a house and an arrow, which takes everyone home.</summary>
+    private static TouchableEvent BuildExitSign(SceneObject _room, ContentBundle _pictures, float _x)
+    {
+        var sign = _room.AddChild("ExitSign", _x, EXIT_SIGN_Y, EXIT_SIGN_Z);
+        var picture = sign.AddSprite("Picture", _pictures.Sprite(EXIT_SIGN_ART));
+        var touch = sign.Add(new TouchableEvent());
+        var box = picture.Sprite!.Bounds;
+        sign.AddChild("TouchArea").AddTouchBox(box.Width, box.Height, box.Center.X, box.Center.Y).Touches(touch);
+        return touch;
+    }
+}

@@ -1,0 +1,103 @@
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Scenery;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Sound;
+using static Zumbloos.Hub.Scenery.InteractableBackgroundItemEffect;
+using static Zumbloos.Hub.Scenery.SceneryLife;
+
+namespace Zumbloos.Area.Mall;
+
+/// <summary>
+/// Builds the mall's painted strip, from the garden on the left through the entrance hall with its doors and car park and the two
+/// style corners to the pets' corner on the right, and the things in it that answer a tap.
+/// </summary>
+public static class MallScenery
+{
+    public const float LEFT_END = -49;
+    public const float RIGHT_END = LEFT_END + SLICE_COUNT * SLICE_WIDTH;
+
+    /// <summary>Where each stretch begins: the garden gate, the make-up corner, the dress-up corner and the pets' gate.</summary>
+    public const float GARDEN_GATE_X = -17.5f;
+    public const float MAKE_UP_LEFT = 41;
+    public const float DRESS_UP_LEFT = 68;
+    public const float PET_GATE_X = 85.5f;
+
+    /// <summary>The middle of the doorway in the glass front, with the car park behind it.</summary>
+    public const float DOORS_X = 18.5f;
+
+    /// <summary>Where the parked car stands in the car park outside, seen through the glass.</summary>
+    public const float PARKED_CAR_X = 26;
+
+    /// <summary>The middles of the two corners' stages, behind their curtains.</summary>
+    public const float MAKE_UP_STAGE_X = 54.5f;
+    public const float DRESS_UP_STAGE_X = 75.3f;
+
+    private const int SLICE_COUNT = 22;
+    private const float SLICE_WIDTH = RoomStrip.SLICE_WIDTH;
+
+    /// <summary>Behind the doors and toys, so that they get a touch first.</summary>
+    private const float TAPPABLE_DEPTH = 4.4f;
+
+    /// <summary>The stretches from left to right, as the pictures name them, and the first slice of each.</summary>
+    private static readonly string[] stretches = ["gardenArea", "entranceArea", "makeUpArea", "dressUpArea", "petArea"];
+
+    private static readonly int[] firstSlices = [0, 3, 10, 13, 15];
+
+    /// <summary>Before the garden gate, on either side of the doors, and where the corners and the pets' gate begin.</summary>
+    public static IReadOnlyList<float> Thoroughfares { get; } = [-18, 8, 30, 41, 68, 95];
+
+    public static RoomBackgroundLoader Build(ContentBundle _content, CameraMovement _camera)
+    {
+        var scenery = new SceneObject("Scenery");
+        AddTappables(new SceneryBuilder(scenery, _content), _camera);
+        var strip = new RoomStrip(scenery, AssetBundles.mall_images);
+        return scenery.Add(new RoomBackgroundLoader
+        {
+            backgroundsToLoad = [.. Enumerable.Range(0, SLICE_COUNT).Select(AddSlice)],
+            elementsToLoad =
+            [
+                strip.Part(BackgroundSpriteType.bg_07_mall_entranceArea_outside, new Vector3(DOORS_X - 4.5f, 0, 9.5f), 0, 17),
+                strip.Part(BackgroundSpriteType.bg_00_mall_gardenArea_bush, new Vector3(-47, -1, 9), -3, 3),
+            ],
+        });
+
+        RoomBackgroundPart AddSlice(int _index) => strip.Slice(
+            Enum.Parse<BackgroundSpriteType>($"bg_{_index:00}_mall_{stretches[Array.FindLastIndex(firstSlices, _first => _first <= _index)]}"),
+            LEFT_END + _index * SLICE_WIDTH);
+    }
+
+    private static void AddTappables(SceneryBuilder _scenery, CameraMovement _camera)
+    {
+        _scenery.Controller.SetCameraMovement(_camera);
+
+        // Garden
+        Add("Birdbath", -40.5f, 1.6f, Tap.Shake(8), InteractionSounds.Glass, Spray);
+        Add("Sunflower", -36, 1.6f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
+        Add("GardenButterfly", -31, 5.4f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
+        Add("WateringCan", -27.5f, -2.6f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.9f);
+
+        // Entrance
+        Add("BalloonBunch", -8, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Stars, _life: Sways);
+        Add("ShopBag", 2.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.PaperBag, Sparkles);
+        Add("MallPlant", 9.2f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves);
+        Add("HangingSale", 26.5f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
+        Add("GumballMachine", 33.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Candy);
+
+        // Style corners
+        Add("Lipstick", 44.6f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts, 0.9f);
+        Add("HairDryer", 63.6f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
+        Add("HatStand", 65.6f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
+
+        // Pets' corner
+        Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
+        Add("Birdcage", 106, 6.9f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, YellowHearts, _life: Sways);
+        Add("ChewBone", 118, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("YarnBasket", 131, -2.5f, Tap.Squash(), InteractionSounds.FabricSoft, Sparkles);
+        Add("PawBalloon", 140.5f, 5.6f, Tap.Shake(14), InteractionSounds.Plastic, YellowHearts, _life: Sways);
+
+        InteractableBackgroundItem Add(
+            string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,
+            InteractableBackgroundItemEffect _effect, float _scale = 1, SceneryLife _life = SceneryLife.Still) =>
+            _scenery.Add(_id, $"rooms/strip/mall-tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale, _life);
+    }
+}
