@@ -50,6 +50,7 @@ internal static class Program
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
+                                      Mall (the mall's entrance, the camera at its doors; players cannot reach it yet)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
@@ -139,6 +140,15 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.Mall)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            foreach (var (scene, build) in UnopenedScenes.All) Zumbloos.GameScenes.Preview(scene, build);
+            SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
             _game.UntilScene(gameScene);
             return;
         }
