@@ -20,7 +20,6 @@ using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
 using Zumbloos.Transitions;
-using Zumbloos.Transitions.CarTransition;
 
 namespace Workshop;
 
@@ -50,6 +49,7 @@ internal static class Program
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
+                                      Mall (the mall's entrance, the camera at its doors; players cannot reach it yet)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
@@ -143,6 +143,15 @@ internal static class Program
             return;
         }
 
+        if (gameScene == Scenes.Mall)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            UnopenedScenes.Preview();
+            SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         if (_name is nameof(Scenes.CarTransition) or CAR_RIDE_HOME)
         {
             OpenCarRide(_game, _name == CAR_RIDE_HOME);
@@ -185,7 +194,7 @@ internal static class Program
     private static void OpenCarRide(GameDriver _game, bool _home)
     {
         _game.UntilScene(Scenes.IntroScene);
-        Zumbloos.GameScenes.Preview(Scenes.CarTransition, CarTransitionScene.Build);
+        UnopenedScenes.Preview();
         if (_home)
         {
             // The way the mall sends a shopper home.
