@@ -1,10 +1,14 @@
 using Journeys.Characters;
 using Zumbloos.Area.CatRoom;
+using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 using Den = Zumbloos.Area.CatRoom.CatRoom;
@@ -231,6 +235,30 @@ public sealed class CatRoomJourneys
         });
     });
 
+    [Fact]
+    public void An_event_that_ends_in_the_cat_room_reloads_it_and_does_not_come_back_with_it() => FreshProcess.Run(static _folder =>
+    {
+        var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
+        SecondRoomKnown().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            var events = LimitedTimeEventsManager.Instance;
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, RoomEvent.Build)];
+            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", "2025-09-09")]);
+            events.ResetEventManager();
+            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Ugly, true);
+            RoomEvent.RoomControllers = 0;
+
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var before = _game.Find<Den>();
+            Assert.Equal((true, 1), (events.IsEventActive, RoomEvent.RoomControllers));
+            _game.Until(() => Stage.Current.Find<Den>() is { } again && again != before && !SceneTransitionController.Instance.FadeActive, "the room to reload at the event's end", 90);
+            Assert.Equal((false, 1), (events.IsEventActive, RoomEvent.RoomControllers));
+        }, new DriverOptions { NowUtc = shortlyBeforeMidnight });
+    });
+
     /// <summary>Picks up a food item and follows the walking cat with it until it is over the cat's middle.</summary>
     private static void HoldOver(GameDriver _game, string _item, Cat _cat)
     {
@@ -280,4 +308,47 @@ public static class CatRoomRoads
         _game.UntilScene(Scenes.CatRoom);
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
     }
+}
+
+/// <summary>A made-up event that only counts the room controllers it is asked for.</summary>
+internal sealed class RoomEvent : EventManagerBase
+{
+    public static int RoomControllers { get; set; }
+
+    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+
+    public override bool IsFullOnboardingTutorialIgnored => false;
+
+    public override GamesList ReskinGameType => GamesList.None;
+
+    public override IEventSavedData? InternalSaveDataManager => null;
+
+    public static RoomEvent Build()
+    {
+        var owner = new SceneObject(nameof(RoomEvent));
+        var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, []));
+        return owner.Add(new RoomEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
+    }
+
+    public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
+    {
+        RoomControllers++;
+        _controller = null;
+    }
+
+    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+    {
+        _controller = null;
+        return false;
+    }
+
+    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
+    {
+    }
+
+    public override void CompleteEventDebug() => throw new NotSupportedException();
+
+    public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
+
+    public override void ResetEventProgressDebug() => throw new NotSupportedException();
 }
