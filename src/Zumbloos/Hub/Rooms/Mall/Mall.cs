@@ -6,7 +6,6 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
-using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
@@ -27,21 +26,19 @@ public sealed class Mall : RoomBase
     public const float MAIN_MUSIC_POS = 35.8f;
     public const float RIGHT_GARDEN_AMBIENCE_POS = 131.9f;
     public const float MAIN_MUSIC_FALLOFF = 110;
-    public const float LEFT_ROOM_EDGE_OFFSET = 2;
-    public const float RIGHT_ROOM_EDGE_OFFSET = 2;
+    public const float LEFT_ROOM_EDGE_OFFSET = MallEdges.FENCED_EDGE_INSET;
+    public const float RIGHT_ROOM_EDGE_OFFSET = MallEdges.FENCED_EDGE_INSET;
     public const float TOY_AREA_ROOM_EXTENSION = 82;
     public const float GIFT_COLLECTABLE_Y_OFFSET = 2.3f;
-    public const float NON_WALKABLE_PADDING = 6;
-    public const float DISTANCE_TO_FULL_EXPANSION = 5;
-
-    /// <summary>How far the right wall stands in from the right edge: while the pets' corner is fenced, once it is open, at the end.</summary>
-    public const float RIGHT_WALL_INSET_LOCKED = 4;
-    public const float RIGHT_WALL_INSET_AT_MAXIMUM = 2;
+    public const float NON_WALKABLE_PADDING = MallEdges.NON_WALKABLE_PADDING;
+    public const float DISTANCE_TO_FULL_EXPANSION = MallEdges.DISTANCE_TO_FULL_EXPANSION;
 
     private const float WALL_Y = 2.1f;
     private const float WALL_Z = 5;
     private const float GLIDE_TO_HINT_DURATION = 1;
-    private const float FLOAT_TOLERANCE = 1e-5f;
+
+    /// <summary>The cabin waits for the curtains to part before it pops up.</summary>
+    private const float CABIN_POP_DELAY = 1.4f;
 
     /// <summary>The height of a box above the floor, for its depth: a star rises from the box's lid.</summary>
     private const float DEPTH_PER_HEIGHT = 2.7475f;
@@ -132,19 +129,14 @@ public sealed class Mall : RoomBase
     public override void ExtendRoom(bool _includeRoomExtensions)
     {
         base.ExtendRoom(_includeRoomExtensions);
-        if (maxRoomSizeLeft - MathF.Abs(RoomEdgeLeft) <= DISTANCE_TO_FULL_EXPANSION) RoomEdgeLeft = -maxRoomSizeLeft;
-        if (maxRoomSizeRight - MathF.Abs(RoomEdgeRight) <= DISTANCE_TO_FULL_EXPANSION) RoomEdgeRight = maxRoomSizeRight;
-
-        float leftInset = IsAreaUnlocked(RoomAreas.MallGarden) ? 0 : LEFT_ROOM_EDGE_OFFSET;
-        float rightInset = IsAreaUnlocked(RoomAreas.MallPet) ? 0 : RIGHT_ROOM_EDGE_OFFSET;
-        if (!_includeRoomExtensions) SetEdgesWithoutExtensions(RoomEdgeLeft + leftInset, RoomEdgeRight - rightInset);
+        var edges = MallEdges.Fit(
+            RoomEdgeLeft, RoomEdgeRight, maxRoomSizeLeft, maxRoomSizeRight, IsAreaUnlocked(RoomAreas.MallGarden), IsAreaUnlocked(RoomAreas.MallPet));
+        (RoomEdgeLeft, RoomEdgeRight) = (edges.Left, edges.Right);
+        if (!_includeRoomExtensions) SetEdgesWithoutExtensions(edges.WalkableLeft, edges.WalkableRight);
 
         camMovement.UpdateBounds(RoomEdgeLeft, RoomEdgeRight);
-        leftWall.LocalPosition = new Vector3(RoomEdgeLeft + NON_WALKABLE_PADDING + leftInset, WALL_Y, WALL_Z);
-        float rightWallInset = MathF.Abs(RoomEdgeRight - maxRoomSizeRight) < FLOAT_TOLERANCE ? RIGHT_WALL_INSET_AT_MAXIMUM
-            : IsAreaUnlocked(RoomAreas.MallPet) ? NON_WALKABLE_PADDING
-            : RIGHT_WALL_INSET_LOCKED;
-        rightWall.LocalPosition = new Vector3(RoomEdgeRight - rightWallInset, WALL_Y, WALL_Z);
+        leftWall.LocalPosition = new Vector3(edges.LeftWall, WALL_Y, WALL_Z);
+        rightWall.LocalPosition = new Vector3(edges.RightWall, WALL_Y, WALL_Z);
         backgroundLoader.Refresh();
     }
 
@@ -232,10 +224,30 @@ public sealed class Mall : RoomBase
         _ => false,
     };
 
+    /// <summary>A corner's special toy, as it comes out of its box, opens its corner; the cabin pops up once the curtains are apart.</summary>
     protected override void SetUpCustomItem(UnlockableItem _item)
     {
-        base.SetUpCustomItem(_item);
-        if (_item is ToyBed bed && bed.Owner.Tag == Tags.PET_BED) petsManager.TrySpawnPetsInBed(bed);
+        var corner = Areas.Values.OfType<SpecialItemAreaBase>().FirstOrDefault(_corner => _item.Owner.Name == $"{_corner.UnlockableSpecialItem}");
+        if (corner is null)
+        {
+            base.SetUpCustomItem(_item);
+            return;
+        }
+
+        TryToRevealArea(corner, out bool isOpening);
+        if (!isOpening) return;
+
+        corner.SetAreaUnlocked();
+        if (corner is not DressUpArea) return;
+
+        _item.Owner.SetActive(false);
+        CallLater(CABIN_POP_DELAY, () =>
+        {
+            RoomCache.GiftboxUnpacked = true;
+            _item.Owner.SetActive(true);
+            _item.Init();
+            SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, 1, true, _item.Transform.Position.X);
+        });
     }
 
     /// <summary>Every box but a coin gift gives a star while a fence is closed; it rises from the box's lid.</summary>
@@ -287,22 +299,12 @@ public sealed class Mall : RoomBase
     private void SetUpStars()
     {
         mallLockedAreas.Clear();
-        int spent = 0;
-        int previous = 0;
-        int opened = SavedItems.UpdateAndGetOpenedMallGiftBoxCount();
-        foreach (var fence in unlockableAreas.OrderBy(_fence => _fence.OpenedGiftBoxesRequirement))
+        var fences = unlockableAreas.Select(_fence => (_fence, _fence.OpenedGiftBoxesRequirement, _fence.IsUnlocked()));
+        var (closed, spent) = MallFencePlan.For(fences, SavedItems.UpdateAndGetOpenedMallGiftBoxCount());
+        foreach (var (fence, stars) in closed)
         {
-            if (fence.IsUnlocked() && opened >= fence.OpenedGiftBoxesRequirement)
-            {
-                spent += fence.OpenedGiftBoxesRequirement;
-            }
-            else
-            {
-                mallLockedAreas.Add(fence);
-                fence.SetCollectableRequirement(fence.OpenedGiftBoxesRequirement - previous);
-            }
-
-            previous = fence.OpenedGiftBoxesRequirement;
+            mallLockedAreas.Add(fence);
+            fence.SetCollectableRequirement(stars);
         }
 
         if (mallLockedAreas.Count == 0) return;
