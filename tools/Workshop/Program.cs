@@ -49,8 +49,9 @@ internal static class Program
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
-                                      Mall, CarTransition, CarTransitionHome (the mall, the car ride out to it, or the ride
-                                      back home to the main room as if from the mall; players cannot reach them yet)
+                                      Mall (the mall's entrance, the camera at its doors; players cannot reach it yet)
+                                      CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
+                                      the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
@@ -146,7 +147,7 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             UnopenedScenes.Preview();
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.Room));
+            SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
             _game.UntilScene(gameScene);
             return;
         }

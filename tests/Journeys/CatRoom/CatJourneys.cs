@@ -1,7 +1,9 @@
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
 
 namespace Journeys.CatRoom;
 
@@ -83,6 +85,79 @@ public sealed class CatJourneys
                 var landed = cat.Position;
                 _game.Wait(1.5f);
                 Assert.True(Vector3.Distance(landed, cat.Position) > 0.5f, "the cat stands about after landing");
+            });
+        });
+
+    [Fact]
+    public void The_cat_dropped_on_its_tree_goes_up_a_swipe_takes_it_down_and_later_it_climbs_up_by_itself() =>
+        FreshProcess.Run(static _folder =>
+        {
+            CatDen.WithoutCatToys().With(nameof(CatRoomToys.CatTree), 1).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                var room = _game.EnterCatRoom();
+                var cat = room.Cat;
+                var tree = room.toys.Single(_toy => _toy.ToyType == CatRoomToys.CatTree);
+                _game.Until(() => cat.State is AnimalState.Walking or AnimalState.Waiting, "the cat to be about", 10);
+                _game.Press(_game.Locate(cat.Owner));
+                _game.Until(() => cat.State == AnimalState.Dragging, "the cat to be picked up", 2);
+                _game.Move(_game.Locate(tree.Owner), 0.5f);
+                _game.Release();
+                _game.Until(() => tree.Cat == cat && tree.State == ToyState.Equipped, "the cat to be on the tree", 3);
+                _game.Wait(1);
+                Assert.Equal((AnimalState.InToy, tree), (cat.State, cat.ActiveToy));
+
+                var onTree = _game.Locate(cat.Owner);
+                _game.Press(onTree);
+                _game.Move(onTree - new Vector2(0, 150), 0.1f);
+                _game.Release();
+                _game.Until(() => cat.State == AnimalState.Walking && tree.State == ToyState.Empty, "the swipe to take the cat down", 3);
+
+                _game.Until(() => tree.Cat == cat, "the cat to climb its tree again by itself", 180);
+            });
+        });
+
+    [Fact]
+    public void A_toy_still_growing_in_when_the_cat_jumps_turns_it_away_and_the_cat_walks_on_and_can_be_picked_up() =>
+        FreshProcess.Run(static _folder =>
+        {
+            CatDen.WithoutCatToys().WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                var room = _game.EnterCatRoom();
+                var cat = room.Cat;
+                var tree = room.toys.Single(_toy => _toy.ToyType == CatRoomToys.CatTree);
+                _game.ScrollTo(tree.Owner);
+                _game.Until(() => cat.State is AnimalState.Walking or AnimalState.Waiting, "the cat to be about", 10);
+                _game.TapWhenVisible("GiftCatTree");
+                Assert.True(tree.ScaleInAnimInProgress);
+
+                // Right beside the tree as it grows, the cat jumps before the tree is ready.
+                cat.TeleportCharacterToPos(MathHelper.OnFloor(tree.SnapPosition.X, 1));
+                cat.TryWalkToAndEquipToy(tree);
+                _game.Until(() => cat.EquippingToy, "the cat to reach the tree", 1);
+                _game.Until(() => !cat.EquippingToy, "the cat to give up on the tree", 2);
+                Assert.NotEqual(AnimalState.InToy, cat.State);
+                Assert.Equal(ToyState.Empty, tree.State);
+
+                _game.Press(_game.Locate(cat.Owner));
+                _game.Until(() => cat.State == AnimalState.Dragging, "the cat to be picked up", 2);
+                _game.Release();
+            });
+        });
+
+    [Fact]
+    public void A_hungry_meow_shows_its_bubble_for_a_while() =>
+        FreshProcess.Run(static _folder =>
+        {
+            CatDen.WithoutCatToys().WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                var cat = _game.EnterCatRoom().Cat;
+                _game.Until(() => cat.State == AnimalState.Hungry, "the cat to meow for food", 180);
+                _game.Wait(1.5f);
+                Assert.True(cat.mindBubble!.IsShowing());
+                Assert.True(cat.mindBubble.IconPlaceholder.Sprite is not null);
             });
         });
 

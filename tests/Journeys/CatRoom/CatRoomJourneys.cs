@@ -1,7 +1,9 @@
+using Journeys.Characters;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
@@ -47,6 +49,11 @@ public sealed class CatRoomJourneys
             _game.Tap("BackSign");
             _game.UntilScene(Scenes.SecondRoom);
             Assert.Equal((RoomID.Second, RoomAreas.SecondKitchen), NavigationCache.SelectedRoom);
+
+            // The cat house there shows the pool unwrapped, and the other three still in their paper.
+            var house = _game.Find<ToyCatRoom>();
+            _game.Until(() => house.gifts.Count == 4, "the cat house", 5);
+            Assert.All(house.gifts, static _gift => Assert.Equal(_gift.Type == CatRoomToys.CatPool, _gift.Toy.IsActive && !_gift.GiftImage.Owner.IsActive));
         });
         Assert.Equal(("1", "1", "0"), (PreparedSave.ReadFrom(_folder)["CatPool"], PreparedSave.ReadFrom(_folder)["CatRoomVisited"], PreparedSave.ReadFrom(_folder)["CatBed"]));
 
@@ -63,13 +70,195 @@ public sealed class CatRoomJourneys
         });
     });
 
+    [Fact]
+    public void Back_with_a_popup_open_only_closes_it_then_leads_to_the_main_room_while_the_kitchen_is_shut_and_the_map_button_to_the_map() =>
+        FreshProcess.Run(static _folder =>
+    {
+        SecondRoomKnown().With("KitchenDoorState", (int)RoomDoorState.UnlockedClosed).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            _game.Tap("GamesButton");
+            _game.UntilVisible("JumperGame");
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !_game.IsVisible("JumperGame"), "the games to close", 2);
+            _game.Wait(1);
+            Assert.Equal(nameof(Scenes.CatRoom), _game.SceneName);
+
+            var cat = _game.Find<Den>().Cat;
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal(RoomID.Main, NavigationCache.SelectedRoom.Room);
+            Assert.Equal(cat.DirtAmount, RoomCache.LastCatDirtValue);
+            Assert.True((Clock.Now - NavigationCache.LastCatRoomVisit).TotalSeconds < 5, "The visit is stamped on leaving.");
+
+            // Back again by the map, and out by the map button.
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _game.EnterCatRoomByMap();
+            _game.Tap("MapButton");
+            _game.UntilMapSettled();
+        });
+    });
+
+    [Fact]
+    public void A_cat_left_half_dirty_is_as_dirty_on_a_return_within_five_minutes_filthy_after_longer_and_the_cat_house_leads_back() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var cat = _game.Find<Den>().Cat;
+            _game.Until(() => cat.DirtAmount >= 0.5f, "the cat to get half dirty", 200);
+            float dirt = cat.DirtAmount;
+            Assert.True(dirt < 1);
+
+            // Out by the sign to the kitchen and on to the map; a minute later in again: the same dirt, and it goes on growing.
+            LeaveBySign(_game);
+            float left = RoomCache.LastCatDirtValue;
+            Assert.InRange(left, dirt, 0.9f);
+            _game.EnterMap();
+            _game.Wait(60);
+            _game.EnterCatRoomFromMap();
+            cat = _game.Find<Den>().Cat;
+            Assert.InRange(cat.DirtAmount, left, left + 0.05f);
+            _game.Wait(5);
+            Assert.True(cat.DirtAmount > left, "The dirt grows on.");
+
+            // The reload at an event's end keeps the dirt that the cat has now, and builds the room again with it.
+            var before = _game.Find<Den>();
+            before.ReloadScene();
+            _game.Until(() => Stage.Current.Find<Den>() is { } again && again != before && !SceneTransitionController.Instance.FadeActive, "the room to be built again");
+            Assert.InRange(RoomCache.LastCatDirtValue, cat.DirtAmount - 0.02f, cat.DirtAmount);
+            Assert.True(RoomCache.LastCatDirtValue > left);
+            Assert.InRange(_game.Find<Den>().Cat.DirtAmount, RoomCache.LastCatDirtValue, RoomCache.LastCatDirtValue + 0.05f);
+
+            // Away for longer than five minutes, the cat is filthy on return.
+            LeaveBySign(_game);
+            _game.EnterMap();
+            _game.Wait(320);
+            _game.EnterCatRoomFromMap();
+            Assert.Equal(1, _game.Find<Den>().Cat.DirtAmount);
+
+            // The cat house in the second room leads back here, with one of the player's grown creatures visiting.
+            LeaveBySign(_game);
+            var house = _game.Find<ToyCatRoom>();
+            _game.ScrollTo(house.Owner);
+            _game.Wait(1);
+            _game.Tap("CatRoom");
+            _game.UntilScene(Scenes.CatRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.True(_game.Find<Den>().Animal is { } visitor && CharactersSavedDataModule.Animals.AnimalExists(visitor.AnimalType, AnimalLifeTypes.Adult));
+        });
+    });
+
+    [Fact]
+    public void Food_held_over_the_cat_stops_it_and_released_is_eaten_with_its_own_clip_and_sound_while_food_dropped_elsewhere_flies_home() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var room = _game.Find<Den>();
+            var (cat, visitor) = (room.Cat, room.Animal!);
+            (CatFoodType Food, string Item, string Clip, string Sound)[] meals =
+            [
+                (CatFoodType.Food, "CatFood", "EatFood", "CatEatFood"),
+                (CatFoodType.Water, "CatWater", "Drink", "CatDrinkWater"),
+                (CatFoodType.Snack, "CatSnack", "EatCookie", "CatEatCookie"),
+            ];
+            foreach (var (food, name, clip, sound) in meals)
+            {
+                var item = room.foodItems.Single(_item => _item.FoodType == food);
+                _game.Until(() => cat.State is AnimalState.Walking && room.cameraMovement.ObjIsInCameraArea(cat.Owner, -2), $"the cat to walk in view before the {food}", 30);
+                HoldOver(_game, name, cat);
+                Assert.Equal(AnimalState.StopForFood, cat.State);
+                _game.Release();
+                _game.Step();
+                Assert.Equal(ItemState.None, item.State);
+                Assert.Equal(AnimalState.Eating, cat.State);
+                Assert.Equal(clip, cat.skeletonAnimation.Player.Current(0)?.Clip?.Name);
+                Assert.Contains(AudioMixer.Current.Playing, _clip => _clip.Name.StartsWith(sound, StringComparison.Ordinal));
+                _game.Until(() => visitor.State == AnimalState.ShowAffection, "the visitor to show affection", 2);
+                _game.Until(() => cat.State != AnimalState.Eating, "the meal to end", 15);
+            }
+
+            // Dropped on the bare floor, the food flies back to its place.
+            var water = room.foodItems.Single(static _item => _item.FoodType == CatFoodType.Water);
+            var home = water.Transform.Position;
+            var away = new Vector2(cat.Pixel().X < Screen.Width / 2f ? Screen.Width * 0.7f : Screen.Width * 0.2f, Screen.Height * 0.45f);
+            _game.Drag(_game.Locate("CatWater"), away, 0.4f);
+            Assert.Equal(ItemState.Returning, water.State);
+            _game.Until(() => water.State == ItemState.None, "the water to fly home", 3);
+            Assert.True(Vector3.Distance(home, water.Transform.Position) < 1);
+        });
+    });
+
+    [Fact]
+    public void Without_a_grown_creature_the_room_runs_with_no_visitor_and_its_toys_and_food_still_work() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Baby).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            Assert.Equal(AnimalTypes.None, Den.GetDefaultAnimalTypeForCatRoom());
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Cat, RoomAreas.Room));
+            _game.UntilScene(Scenes.CatRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            var room = _game.Find<Den>();
+            Assert.Equal((AnimalTypes.None, null), (room.VisitorType, room.Animal));
+            Assert.Empty(Stage.Current.FindAll<CatRoomAnimal>());
+
+            _game.Tap("GiftCatTree");
+            var tree = room.toys.Single(static _toy => _toy.ToyType == CatRoomToys.CatTree);
+            Assert.True(tree.Owner.IsActiveInScene);
+            _game.Until(() => room.Cat.CanInteractWithItem() && room.cameraMovement.ObjIsInCameraArea(room.Cat.Owner, -2), "the cat to walk in view", 30);
+            HoldOver(_game, "CatSnack", room.Cat);
+            _game.Release();
+            _game.Step();
+            Assert.Equal(AnimalState.Eating, room.Cat.State);
+
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.MainRoom);
+        });
+    });
+
+    /// <summary>Picks up a food item and follows the walking cat with it until it is over the cat's middle.</summary>
+    private static void HoldOver(GameDriver _game, string _item, Cat _cat)
+    {
+        _game.Press(_item);
+        _game.Move(_cat.Pixel(0.6f), 0.3f);
+        _game.Wait(0.2f);
+        _game.Move(_cat.Pixel(0.6f), 0.1f);
+    }
+
+    private static void LeaveBySign(GameDriver _game)
+    {
+        _game.ScrollTo(_game.Find<Den>().backSign.Owner);
+        _game.Tap("BackSign");
+        _game.UntilScene(Scenes.SecondRoom);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+
+    /// <summary>The full house once the second room has shown how friends are called over.</summary>
+    private static PreparedSave SecondRoomKnown() =>
+        PreparedSave.ReadFrom(Journey.FullHouse).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+
     /// <summary>The pool's own object, behind its box.</summary>
     private static SceneObject Pool(Den _room) => _room.giftboxes.Single(static _box => _box.Type == CatRoomToys.CatPool).toy;
 
-    /// <summary>The full house before its first step into the cat room.</summary>
+    /// <summary>The full house, past the second room's first visit, before its first step into the cat room.</summary>
     private static PreparedSave FirstVisit()
     {
-        var save = PreparedSave.ReadFrom(Journey.FullHouse);
+        var save = SecondRoomKnown();
         foreach (var key in CAT_ROOM_KEYS) save = save.With(key, 0);
         return save;
     }
@@ -77,10 +266,16 @@ public sealed class CatRoomJourneys
 
 public static class CatRoomRoads
 {
-    /// <summary>From the house's map to the cat's corner, until the cat room has uncovered.</summary>
+    /// <summary>From a room's map button to the cat's corner, until the cat room has uncovered.</summary>
     public static void EnterCatRoomByMap(this GameDriver _game)
     {
         _game.EnterMap();
+        _game.EnterCatRoomFromMap();
+    }
+
+    /// <summary>From the map's cat corner into the cat room, until it has uncovered.</summary>
+    public static void EnterCatRoomFromMap(this GameDriver _game)
+    {
         _game.Tap("SecondCat");
         _game.UntilScene(Scenes.CatRoom);
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");

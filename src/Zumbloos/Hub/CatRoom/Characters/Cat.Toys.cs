@@ -78,8 +78,16 @@ public sealed partial class Cat
 
     private void LeaveToyIfSwipedOut()
     {
-        if (Touch?.gesture != Core.Touches.TouchGesture.Swipe || ActiveToy is not { CanRemoveAnimalManually: true } toy) return;
-        toy.BeginRemove();
-        ClearTouch();
+        if (Touch is null) return;
+        if (Touch.gesture == Core.Touches.TouchGesture.Swipe && ActiveToy is { CanRemoveAnimalManually: true } toy)
+        {
+            toy.BeginRemove();
+            ClearTouch();
+        }
+        else if (Touch.TouchPhaseConcluded)
+        {
+            // A tap that ended is no finger on the cat any more.
+            ClearTouch();
+        }
     }
 }

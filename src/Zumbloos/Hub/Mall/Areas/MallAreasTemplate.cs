@@ -20,6 +20,9 @@ public static class MallAreasTemplate
     private const float FENCE_TOUCH_WIDTH = 4.6f;
     private const float FENCE_TOUCH_HEIGHT = 5.2f;
 
+    /// <summary>The pets' shade begins just past their gate, leaving the gate itself in the light.</summary>
+    private const float SHADE_PAST_GATE = 2.7f;
+
     /// <summary>The curtains hang in front of each stage's window, against the wall.</summary>
     private const float CURTAIN_Z = 4.6f;
     private const float CURTAIN_Y = 6.6f;
@@ -54,7 +57,7 @@ public static class MallAreasTemplate
     public static ToyRoomArea BuildPets(SceneObject _parent, ContentBundle _content)
     {
         var area = _parent.AddChild("PetArea");
-        var shade = area.AddSprite("Shade", _content.Sprite(PET_SHADE_ART), MallScenery.PET_GATE_X, 0);
+        var shade = area.AddSprite("Shade", _content.Sprite(PET_SHADE_ART), MallScenery.PET_GATE_X + SHADE_PAST_GATE, 0);
         shade.SortingLayer = SortingLayer.Foreground;
         var (fence, lockObject, label, touch, shape) = BuildFence(area, _content, "PetFence", MallScenery.PET_GATE_X, "pets");
         return area.Add(new ToyRoomArea

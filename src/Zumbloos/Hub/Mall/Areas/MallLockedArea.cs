@@ -69,10 +69,12 @@ public abstract class MallLockedArea : AreaBase
         giftboxCount.Text = $"{_stars}";
     }
 
+    /// <summary>Saved open, and listed among the open areas, so that the room takes the stretch in whether or not boxes wait there.</summary>
     public override void SetAreaUnlocked()
     {
         if (!IsUnlocked()) TrackingManager.GetTracker<AreasTracker>()?.TrackAreaUnlock(AreaType);
         SetSaveDataAreaUnlocked();
+        Areas.AddUnlockedArea(AreaType);
     }
 
     public override void TryToRevealArea(out bool _shouldUnlockSequencePlay)
@@ -88,7 +90,7 @@ public abstract class MallLockedArea : AreaBase
         if (!_shouldUnlockSequencePlay) OnAreaUnlocked();
     }
 
-    /// <summary>The end of the star reward: the lock pulses, then the stretch opens, is saved as open and puts its boxes out.</summary>
+    /// <summary>The end of the star reward: the lock pulses, then the stretch opens, is saved as open, puts its boxes out and is let in.</summary>
     public void UnlockAreaInstantly(Action? _onComplete)
     {
         Tween.Scale(lockObject, LOCK_PULSE_SCALE, LOCK_PULSE_DURATION).Ease(Ease.InOutSine).PingPong(1).Delay(LOCK_PULSE_DELAY).OnComplete(() =>
@@ -98,6 +100,9 @@ public abstract class MallLockedArea : AreaBase
             SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.BeachFenceUnlocked);
             CallLater(0, itemsDisplay.DisplayItems);
             SpawnGiftboxesInArea();
+
+            // The walls stood in by the fence until now; they move out at once, or the stretch would stay shut until the next visit.
+            roomBounds.ExtendRoom(false);
             _onComplete?.Invoke();
         });
     }

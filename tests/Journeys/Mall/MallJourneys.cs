@@ -1,0 +1,178 @@
+using Zumbloos.Area.Mall;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Dialogs;
+
+namespace Journeys.Mall;
+
+public sealed class MallJourneys
+{
+    /// <summary>Boxes opened in the mall: its first eight priced toys, each unlocked once out of its box.</summary>
+    private static readonly CoinLockedItems[] OPENED =
+    [
+        CoinLockedItems.ShoppingCart, CoinLockedItems.LoungeTable, CoinLockedItems.CupcakeStand, CoinLockedItems.BallArcade,
+        CoinLockedItems.CashRegister, CoinLockedItems.VendingSodaMachine, CoinLockedItems.CottonCandyStand, CoinLockedItems.MysteryBox,
+    ];
+
+    /// <summary>What the fences, the bar and the saved file show once the mall has started and any reward owed has played.</summary>
+    public static TheoryData<string> Starts => ["new player", "three boxes, left before the reward", "garden open, four boxes", "garden open, eight boxes"];
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Each_start_shows_the_fences_that_are_still_shut_with_their_stars_and_plays_a_reward_that_is_owed(string _start)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _start, static (_folder, _case) =>
+        {
+            var (opened, isGardenOpen) = _case switch
+            {
+                "new player" => (0, false),
+                "three boxes, left before the reward" => (3, false),
+                "garden open, four boxes" => (4, true),
+                _ => (8, true),
+            };
+            var save = Mall(OPENED.Take(opened));
+            if (isGardenOpen) save = save.With("GardenAreaUnlocked", 1).WithAreas(RoomAreas.MallEntrance, RoomAreas.MallGarden);
+            save.WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                var (garden, pets) = (mall.unlockableAreas[0], mall.unlockableAreas[1]);
+                var bar = _game.Find<CollectablesBar>();
+                switch (_case)
+                {
+                    case "new player":
+                        Assert.Equal((true, "3", true, "5"), (garden.fence.IsActive, garden.giftboxCount.Text, pets.fence.IsActive, pets.giftboxCount.Text));
+                        Assert.Equal((0, 3), Counted(mall));
+                        Assert.True(bar.Owner.IsActive);
+
+                        // The camera starts at the doors; the walls stand in by the fences.
+                        Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
+                        Assert.Equal((-13, 84), (mall.leftWall.LocalPosition.X, mall.rightWall.LocalPosition.X));
+                        Assert.True(WorldSavedDataModule.Areas.MallVisited);
+                        break;
+
+                    case "three boxes, left before the reward":
+                        // The camera travels to the garden's lock, the stars land on it, and the garden opens.
+                        _game.Until(() => WorldSavedDataModule.Areas.MallGardenAreaUnlocked, "the garden to open", 15);
+                        Assert.True(mall.camMovement.PositionIsInCameraArea(garden.LockObject.Position, -1), "The garden's lock is out of sight.");
+                        _game.Until(() => !garden.fence.IsActive, "the garden's fence to fade");
+                        Assert.Equal((0, 5), Counted(mall));
+                        Assert.Equal("5", pets.giftboxCount.Text);
+                        Assert.Equal(-43, mall.leftWall.LocalPosition.X);
+                        Assert.True(WorldSavedDataModule.Areas.IsAreaUnlocked(RoomAreas.MallGarden));
+                        break;
+
+                    case "garden open, four boxes":
+                        _game.Until(() => !garden.fence.IsActive, "the open garden's fence to fade");
+                        Assert.Equal((true, "5"), (pets.fence.IsActive, pets.giftboxCount.Text));
+                        Assert.Equal((1, 5), Counted(mall));
+                        Assert.Equal(-43, mall.leftWall.LocalPosition.X);
+                        break;
+
+                    default:
+                        // Five more stars than the garden's: the pets' corner opens, the shade lifts, the castle is theirs, the bar goes.
+                        _game.Until(() => WorldSavedDataModule.Areas.MallToyAreaUnlocked, "the pets' corner to open", 20);
+                        _game.Until(() => !pets.fence.IsActive && !mall.starsController.IsEnabled, "the pets' fence and the bar to go");
+                        Assert.True(WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.SandCastle));
+                        Assert.False(bar.Owner.IsActive);
+                        Assert.All(mall.unlockableAreas, _fence => Assert.True(_fence.IsUnlocked()));
+                        _game.Until(() => ((ToyRoomArea)pets).areaFade.Color.A < 0.01f, "the shade to lift", 2);
+                        Assert.True(mall.camMovement.PositionIsInCameraArea(pets.LockObject.Position, -1), "The pets' lock is out of sight.");
+                        break;
+                }
+            });
+
+            var saved = PreparedSave.ReadFrom(_folder);
+            Assert.Equal("1", saved["MallVisited"]);
+            Assert.Equal(_case == "new player" ? null : "1", saved["GardenAreaUnlocked"]);
+            Assert.Equal(_case == "garden open, eight boxes" ? "1" : null, saved["MallToyAreaUnlocked"]);
+        });
+    }
+
+    /// <summary>A tap on a fence with too few stars: the bar says not yet, the hints open, and the camera shows a box to open.</summary>
+    public static TheoryData<string> Hints => ["with the make-up table's box", "with toy boxes only"];
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void A_tap_on_a_fence_too_early_opens_the_hints_and_glides_to_the_box_to_open_first(string _boxes)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _boxes, static (_folder, _case) =>
+        {
+            GiftData[] toys = [Box(GiftboxType.CoinItem, 30, 4, RoomAreas.MallEntrance), Box(GiftboxType.CoinItem, 12, 30, RoomAreas.MallEntrance)];
+            var table = Box(GiftboxType.MallMakeUpTable, 0, 52, RoomAreas.MallStyle, (int)SpecialUnlockableItems.MallMakeupTable);
+            Mall([]).WithGifts(_case == "with toy boxes only" ? toys : [.. toys, table]).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                var fence = mall.unlockableAreas[0];
+                _game.ScrollTo(fence.fence);
+                _game.Until(() => !mall.camMovement.IsMovingTransition, "the camera to stop");
+                _game.Wait(1);
+                _game.Tap(fence.LockObject.Owner);
+
+                var hints = mall.PopupsManager.PopupsMap[Popups.CollectableHints];
+                _game.Until(() => hints.Owner.IsActive, "the hints to open");
+                float target = _case == "with toy boxes only" ? 30 : 52;
+                _game.Until(() => MathF.Abs(mall.camMovement.Transform.Position.X - mall.camMovement.ClampX(target)) < 0.1f, $"the camera to reach x {target}", 4);
+                Assert.Equal((0, 3), Counted(mall));
+                Assert.False(WorldSavedDataModule.Areas.MallGardenAreaUnlocked);
+            });
+        });
+    }
+
+    [Fact]
+    public void An_open_make_up_corner_starts_with_its_curtains_gone_and_its_brush_creature_on_its_routine() =>
+        FreshProcess.Run(static _folder =>
+    {
+        Mall([]).WithToy(SpecialUnlockableItems.MallMakeupTable).With("MallMakeUpAreaUnlocked", 1).WithCreature(AnimalTypes.Brush)
+            .WithCreature(AnimalTypes.DozoziLightning).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var corner = mall.areas.OfType<MakeUpArea>().Single();
+            Assert.False(corner.leftCurtain.Owner.IsActive || corner.rightCurtain.Owner.IsActive);
+            Assert.All(corner.objectsToFadeIn, _lit => Assert.True(_lit.Owner.IsActive && _lit.Color.A > 0.99f));
+
+            // The make-up table counts as a star: the garden fence wants two more.
+            Assert.Equal("3", mall.unlockableAreas[0].giftboxCount.Text);
+            Assert.Equal((1, 3), Counted(mall));
+            var routine = (MallMakeUpAnimalRoutine)corner.routine;
+            _game.Until(() => routine.Animal is { AnimalType: AnimalTypes.Brush }, "the brush creature to take up its routine");
+            Assert.InRange(routine.Animal!.Transform.Position.X, MallScenery.MAKE_UP_LEFT, MallScenery.DRESS_UP_LEFT);
+        });
+    });
+
+    private static PreparedSave Mall(IEnumerable<CoinLockedItems> _opened)
+    {
+        var save = new PreparedSave().WithOnboarding().With("OutsideDoorState", (int)RoomDoorState.Open);
+        foreach (var toy in _opened) save = save.WithToy(toy);
+        return save;
+    }
+
+    private static GiftData Box(GiftboxType _type, int _price, float _x, RoomAreas _area, int _index = 0) =>
+        new(_x, 2.4f, _type, _price, _index, RoomID.Mall, _area);
+
+    private static (int Current, int Required) Counted(Zumbloos.Area.Mall.Mall _mall) =>
+        (_mall.starsController.CurrentCount, _mall.starsController.RequiredCount);
+}
+
+public static class MallEntrance
+{
+    /// <summary>Lets the game into the mall, which players cannot reach yet, and waits until its loading screen has gone.</summary>
+    public static Zumbloos.Area.Mall.Mall EnterMall(this GameDriver _game)
+    {
+        _game.ReachStartMenu();
+        GameScenes.Preview(Scenes.Mall, MallScene.Build);
+        SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
+        _game.UntilScene(Scenes.Mall);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+        return _game.Find<Zumbloos.Area.Mall.Mall>();
+    }
+}
