@@ -3,6 +3,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Collectables;
@@ -55,6 +56,7 @@ public sealed class MallJourneys
                         Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
                         Assert.Equal((-13, 84), (mall.leftWall.LocalPosition.X, mall.rightWall.LocalPosition.X));
                         Assert.True(WorldSavedDataModule.Areas.MallVisited);
+                        Assert.Null(mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed));
                         break;
 
                     case "three boxes, left before the reward":
@@ -84,6 +86,9 @@ public sealed class MallJourneys
                         Assert.All(mall.unlockableAreas, _fence => Assert.True(_fence.IsUnlocked()));
                         _game.Until(() => ((ToyRoomArea)pets).areaFade.Color.A < 0.01f, "the shade to lift", 2);
                         Assert.True(mall.camMovement.PositionIsInCameraArea(pets.LockObject.Position, -1), "The pets' lock is out of sight.");
+
+                        // The pets' basket comes with their corner, and seats pets before any other bed.
+                        _game.Until(() => mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed) is { Owner.Tag: Tags.PET_BED }, "the pets' basket");
                         break;
                 }
             });

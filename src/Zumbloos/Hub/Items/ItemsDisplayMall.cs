@@ -27,9 +27,11 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
 
     protected override IEnumerable<IToyCategory> AreaCategories => [];
 
-    /// <summary>Pets are won in the hidden-object game, which opens with the pets' corner and a grown-up lightning creature.</summary>
+    /// <summary>Pets are won in the hidden-object game, which opens with the pets' corner and a grown-up lightning creature; until that
+    /// game is built there is nowhere to point to.</summary>
     public static bool IsPetBedHintDue =>
-        CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
+        GameScenes.Has(GamesList.FindObject)
+        && CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
         && WorldSavedDataModule.Areas.MallToyAreaUnlocked
         && CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.DozoziLightning, AnimalLifeTypes.Adult);
 
