@@ -20,7 +20,6 @@ using Zumbloos.Hub.Sequences.Christmas.TestScene;
 using Zumbloos.Hub.Toys.Activities.Selection.TestPanel;
 using Zumbloos.Hub.Toys.Rewards.TestScene;
 using Zumbloos.Transitions;
-using Zumbloos.Transitions.CarTransition;
 
 namespace Workshop;
 
@@ -147,7 +146,7 @@ internal static class Program
         if (gameScene == Scenes.Mall)
         {
             _game.UntilScene(Scenes.IntroScene);
-            foreach (var (scene, build) in UnopenedScenes.All) Zumbloos.GameScenes.Preview(scene, build);
+            UnopenedScenes.Preview();
             SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
             _game.UntilScene(gameScene);
             return;
@@ -195,7 +194,7 @@ internal static class Program
     private static void OpenCarRide(GameDriver _game, bool _home)
     {
         _game.UntilScene(Scenes.IntroScene);
-        Zumbloos.GameScenes.Preview(Scenes.CarTransition, CarTransitionScene.Build);
+        UnopenedScenes.Preview();
         if (_home)
         {
             // The way the mall sends a shopper home.

@@ -76,7 +76,7 @@ public sealed class MapJourneys
             Assert.Equal((false, true), (_game.IsVisible("ZoomOutButton"), _game.IsVisible("ZoomInButton")));
 
             // A room that is not built yet says so, and back closes that before it leaves the map.
-            _game.Tap("SecondCat");
+            _game.Tap("MallEntrance");
             _game.UntilVisible("ComingSoonPopup");
             _game.Wait(0.6f);
             _game.PressKey(Key.Escape);
@@ -199,8 +199,8 @@ public sealed class MapJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
-            _game.ExpectError("The game has no scene CatRoom");
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Cat, RoomAreas.SecondCat));
+            _game.ExpectError("The game has no scene");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
             Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
             _game.TapWhenVisible("GamesButton");

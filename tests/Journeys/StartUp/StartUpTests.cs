@@ -241,8 +241,8 @@ public sealed class StartUpTests
         {
             _game.ReachStartMenu();
             var selected = NavigationCache.SelectedRoom;
-            _game.ExpectError("The game has no scene CatRoom");
-            Transitions.GoToRoomScene((RoomID.Cat, RoomAreas.SecondCat));
+            _game.ExpectError("The game has no scene");
+            Transitions.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
             _game.Wait(3);
             Assert.Equal((nameof(Scenes.IntroScene), selected, false), (_game.SceneName, NavigationCache.SelectedRoom, Transitions.FadeActive));
             _game.EnterRoom();

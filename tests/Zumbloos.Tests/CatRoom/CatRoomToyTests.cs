@@ -1,13 +1,9 @@
-using SkinManagement.AssetLoading;
-using SkinManagement.CustomSpineTextureLoader;
 using Zumbloos.Animation;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Core.Touches;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
-using Zumbloos.Tests.UI;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.Tests.CatRoom;
@@ -15,7 +11,6 @@ namespace Zumbloos.Tests.CatRoom;
 public sealed class CatRoomToyTests
 {
     private const float TOY_X = 3;
-    private const float TOY_Z = 2.2f;
     private const float SEAT_HEIGHT = 1.5f;
 
     // The cat's depth when it jumps in, and the depth it lands at when it jumps out.
@@ -29,8 +24,8 @@ public sealed class CatRoomToyTests
         {
             var depths = _case.Split('|').Select(float.Parse).ToArray();
             using var folder = new TemporaryFolder();
-            using var room = new ToyRoom(folder.Path);
-            var (cat, toy) = (room.Cat, room.Toy);
+            using var room = new CatDenBench(folder.Path);
+            var (cat, toy) = (room.Cat, PlainToyOn(room));
             var start = MathHelper.OnFloor(0, depths[0]);
             cat.Position = start;
 
@@ -61,8 +56,8 @@ public sealed class CatRoomToyTests
     public void The_toy_says_once_that_the_cat_landed_before_it_becomes_the_cats_toy_and_refuses_a_second_entry_meanwhile() =>
         FreshProcess.Run(static _folder =>
         {
-            using var room = new ToyRoom(_folder);
-            var (cat, toy) = (room.Cat, room.Toy);
+            using var room = new CatDenBench(_folder);
+            var (cat, toy) = (room.Cat, PlainToyOn(room));
             List<(ToyState, CatRoomToy?)> landings = [];
             toy.OnToyEquipEnd += _toy => landings.Add((_toy.State, cat.ActiveToy));
 
@@ -84,8 +79,8 @@ public sealed class CatRoomToyTests
     public void The_walk_in_patch_stays_off_for_ten_seconds_after_the_cat_left_but_a_dropped_cat_gets_in_at_once() =>
         FreshProcess.Run(static _folder =>
         {
-            using var room = new ToyRoom(_folder);
-            var (cat, toy) = (room.Cat, room.Toy);
+            using var room = new CatDenBench(_folder);
+            var (cat, toy) = (room.Cat, PlainToyOn(room));
             var patch = toy.equipCollider!;
             Assert.Equal(CatRoomToy.TOY_TAG, patch.Owner.Tag);
             Assert.Same(toy, patch.Owner.Get<CatRoomToyTrigger>()!.Toy);
@@ -98,6 +93,8 @@ public sealed class CatRoomToyTests
             room.Run(9.5f);
             Assert.False(patch.Enabled);
 
+            // Dropped while it stands about: a cat in the middle of a chat could not be taken.
+            cat.SetState(AnimalState.Waiting);
             toy.EquipToy(cat);
             Assert.Equal(ToyState.Equipping, toy.State);
             room.Run(1);
@@ -114,8 +111,8 @@ public sealed class CatRoomToyTests
         FreshProcess.Run(static _folder =>
         {
             RoomCache.GiftboxUnpacked = true;
-            using var room = new ToyRoom(_folder);
-            var (cat, toy) = (room.Cat, room.Toy);
+            using var room = new CatDenBench(_folder);
+            var (cat, toy) = (room.Cat, PlainToyOn(room));
             Assert.True(toy.ScaleInAnimInProgress);
             toy.EquipToy(cat);
             Assert.Equal(ToyState.Empty, toy.State);
@@ -140,68 +137,14 @@ public sealed class CatRoomToyTests
     /// <summary>A toy with nothing of its own, to watch the shared part at work.</summary>
     private sealed class PlainToy : CatRoomToy;
 
-    /// <summary>The cat and one plain toy on an empty floor, with every sound key listed and silent.</summary>
-    private sealed class ToyRoom : IDisposable
+    private static CatRoomToy PlainToyOn(CatDenBench _den)
     {
-        private readonly InterfaceBench bench;
-        private int frames;
-
-        public ToyRoom(string _folder)
+        var frame = new ToyFrame("PlainToy", 2, 2);
+        var toy = new PlainToy
         {
-            bench = new InterfaceBench(_folder);
-
-            // No bundles are delivered here, so the cat's pictures come from the built-in content.
-            TextureManager.Instance.SetCustomAssetLoader(new ResourcesLoader());
-            var world = new SceneObject("World").Spawn();
-            var hover = world.Add<HoverFeedbackController>();
-            var camera = world.AddChild("Camera").Add(new CameraMovement { cameraToMove = Camera.Main! });
-            var sounds = new CatRoomSoundListData { soundList = [.. Enum.GetValues<CatRoomSounds>().Select(_key => new CatRoomSound { Type = _key })] };
-
-            Cat = CatTemplate.Build();
-            world.AddChild(Cat.Owner).At(0, 0, 0);
-            Cat.Init(new Vector2(-10, 13.25f), sounds, camera, hover);
-
-            var frame = new ToyFrame("PlainToy", 2, 2);
-            var toy = new PlainToy
-            {
-                toySnapPosition = CatRoomToyParts.AddSeat(frame.Back, 0, SEAT_HEIGHT),
-                zumblyTarget = CatRoomToyParts.AddVisitorSpot(frame, -2, -0.5f),
-                hoverFeedbackController = hover,
-            };
-            Toy = CatRoomToyParts.Finish(frame, toy, CatRoomToyParts.AddWalkIn(frame, 2));
-            world.AddChild(Toy.Owner).At(MathHelper.OnFloor(TOY_X, TOY_Z));
-            Toy.Init(null, sounds);
-        }
-
-        public Cat Cat { get; }
-
-        public CatRoomToy Toy { get; }
-
-        public float Elapsed => frames / 60f;
-
-        public void Run(float _seconds)
-        {
-            int count = Maths.CeilToInt(_seconds * 60);
-            bench.Wait(count / 60f);
-            frames += count;
-        }
-
-        /// <summary>Plays frame by frame until the condition holds, and answers what was tracked at each frame on the way.</summary>
-        public List<Vector3> FramesUntil(Func<bool> _condition, Func<Vector3>? _track = null, float _patience = 20)
-        {
-            frames = 0;
-            List<Vector3> tracked = [];
-            while (!_condition())
-            {
-                Assert.True(frames < _patience * 60, "the toy never got there");
-                bench.Wait(1 / 60f);
-                frames++;
-                if (_track is not null) tracked.Add(_track());
-            }
-
-            return tracked;
-        }
-
-        public void Dispose() => bench.Dispose();
+            toySnapPosition = CatRoomToyParts.AddSeat(frame.Back, 0, SEAT_HEIGHT),
+            zumblyTarget = CatRoomToyParts.AddVisitorSpot(frame, -2, -0.5f),
+        };
+        return _den.Place(CatRoomToyParts.Finish(frame, toy, CatRoomToyParts.AddWalkIn(frame, 2)), TOY_X);
     }
 }

@@ -357,7 +357,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         var transitions = SceneTransitionController.Instance;
         transitions.SceneUnloadingStarted -= OnSceneUnloadingStarted;
         PlayerSavedDataModule.Player.LastTime = Clock.Now;
-        if (!SceneDataHolder.IsRoomScene(transitions.SceneToLoad)) OnMiniGamePlay();
+        // The car ride is only the way between the house and the mall, not a game, and the room it leads to must see why it came.
+        if (!SceneDataHolder.IsRoomScene(transitions.SceneToLoad) && transitions.SceneToLoad != Scenes.CarTransition) OnMiniGamePlay();
         UnsubscribeEvents();
         UnloadAssets();
     }

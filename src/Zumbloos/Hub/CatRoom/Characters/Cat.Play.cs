@@ -18,6 +18,7 @@ public sealed partial class Cat
     /// <summary>The long jump goes up, through the air and down; the short one is a hop to the side.</summary>
     public void DoJump(bool _isLong)
     {
+        catAnimList.MainTrack.SetTimeScale(1);
         if (_isLong)
         {
             animController.PlayAnimation(Clips.JumpBegin);

@@ -102,6 +102,7 @@ public sealed partial class Cat : CatRoomAnimalBase
         {
             StopCatSound();
             ClearDestinationReachedListeners();
+            ForgetPendingToy();
             runSequenceLikelihood = RUN_SEQUENCE_CHANCE;
             base.OnTouch(_touch);
             OnCatTouch?.Invoke();
@@ -234,6 +235,7 @@ public sealed partial class Cat : CatRoomAnimalBase
         if (!initComplete) return;
         FaceDestinationWhileWalking();
         UpdateCoat();
+        if (State == AnimalState.InToy) LeaveToyIfSwipedOut();
     }
 
     private void FaceDestinationWhileWalking()

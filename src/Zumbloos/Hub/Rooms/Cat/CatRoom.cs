@@ -9,6 +9,7 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation.Backgrounds;
@@ -124,10 +125,15 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public static AnimalTypes GetDefaultAnimalTypeForCatRoom() =>
         CharactersSavedDataModule.Animals.GetRandomAnimalOfLifeType(AnimalLifeTypes.Adult);
 
+    /// <summary>The washing pool, whose bath the room makes way for.</summary>
+    public ToyCatPool? Pool => toys.OfType<ToyCatPool>().FirstOrDefault();
+
+    /// <summary>Outside a bath only the camera fits itself to the screen; during one the pool frames the bath again.</summary>
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
         base.UpdateAssets(_aspectActuallyChanged);
         cameraMovement.RecalculateCameraSize();
+        if (Pool is { State: not ToyState.Empty } pool) pool.OnResolutionChanged();
     }
 
     public void OnBundlesLoaded(bool _hasLoadedAllBundles)
@@ -226,6 +232,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         popupsManager.OnShow += OnPopupOpen;
         foreach (var box in giftboxes) box.OnToyUnbox += OnToyUnbox;
         foreach (var toy in toys) toy.OnToyEquipEnd += OnCatToyEquip;
+        Pool?.OnPoolActivityToggle += OnWashingActivityToggle;
         foreach (var item in foodItems)
         {
             item.OnItemMoveCamera += OnObjectMoveCamera;
@@ -248,6 +255,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         popupsManager.OnShow -= OnPopupOpen;
         foreach (var box in giftboxes) box.OnToyUnbox -= OnToyUnbox;
         foreach (var toy in toys) toy.OnToyEquipEnd -= OnCatToyEquip;
+        Pool?.OnPoolActivityToggle -= OnWashingActivityToggle;
         if (animal is not null)
         {
             animal.OnAnimalDrop -= OnAnimalDrop;
@@ -355,6 +363,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private void HandleBackClick()
     {
         if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
+        else if (isPoolInUse) Pool?.OnDoneClick();
         else if (IsSceneTransitionAllowed()) OnBack();
     }
 

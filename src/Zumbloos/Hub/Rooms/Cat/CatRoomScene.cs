@@ -36,7 +36,7 @@ public static class CatRoomScene
     public static readonly IReadOnlyDictionary<CatRoomToys, float> ToyX = new Dictionary<CatRoomToys, float>
     {
         [CatRoomToys.CatPool] = -6.5f,
-        [CatRoomToys.CatBed] = -0.5f,
+        [CatRoomToys.CatBed] = 0.5f,
         [CatRoomToys.CatTree] = 5.5f,
         [CatRoomToys.CatSpeaker] = 10.5f,
     };
@@ -52,6 +52,9 @@ public static class CatRoomScene
     private const float FOOD_SIZE = 230;
     private const float FOOD_PITCH = 250;
     private const float FOOD_INSET = 150;
+
+    /// <summary>The lamp stands by the bed's head, left of it, and keeps its place before the bed is won.</summary>
+    private const float LAMP_OFFSET_X = -1.8f;
 
     /// <summary>The cat starts on the rug, in the middle of the room.</summary>
     private static readonly Vector3 CAT_START = new(-1.5f, 0, 0);
@@ -84,7 +87,9 @@ public static class CatRoomScene
         characters.AddChild(cat.Owner).At(CAT_START);
 
         var toys = room.AddChild("Toys");
-        var places = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy)).ToList();
+        var lamp = LampTemplate.Build(pictures);
+        toys.AddChild(lamp.Owner).At(MathHelper.OnFloor(ToyX[CatRoomToys.CatBed] + LAMP_OFFSET_X, TOYS_Z));
+        var places = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy, BuildToy(pictures, camera, lamp, _toy))).ToList();
         var food = hud.ui.Rect().AddRect("Food").Stretched();
         var foodItems = FOODS.Select((_food, _index) => BuildFood(food, pictures, _food.Type, _food.Name, _food.Plate, _index)).ToList();
 
@@ -103,7 +108,7 @@ public static class CatRoomScene
             roomParent = characters.Transform,
             cat = cat,
             animalPrefab = CatRoomAnimalTemplate.Build,
-            toys = [.. places.Select(static _place => _place.Toy).OfType<CatRoomToy>()],
+            toys = [.. places.Select(static _place => _place.Toy)],
             animalsFXManager = characters.Add<AnimalsFXManager>(),
             backgroundLoader = room.AddChild(CatRoomScenery.Build(pictures, camera)),
             hoverFeedbackController = room.Add<HoverFeedbackController>(),
@@ -144,20 +149,21 @@ public static class CatRoomScene
         return sign;
     }
 
-    /// <summary>The toy of a kind, standing on its origin; none for a kind whose toy the room does not have yet.</summary>
-    private static CatRoomToy? BuildToy(ContentBundle _pictures, CatRoomToys _toy) => _toy switch
+    /// <summary>The toy of a kind, standing on its origin.</summary>
+    private static CatRoomToy BuildToy(ContentBundle _pictures, CameraMovement _camera, Lamp _lamp, CatRoomToys _toy) => _toy switch
     {
+        CatRoomToys.CatPool => CatPoolTemplate.Build(_pictures, _camera),
+        CatRoomToys.CatBed => CatBedTemplate.Build(_pictures, _lamp),
         CatRoomToys.CatTree => CatTreeTemplate.Build(_pictures),
         CatRoomToys.CatSpeaker => CatSpeakerTemplate.Build(_pictures),
-        _ => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(_toy), _toy, "The cat room has no such toy."),
     };
 
     /// <summary>One toy in its place, inactive until it comes out of the box in front of it.</summary>
-    private static (CatRoomToy? Toy, CatRoomGiftbox Box) BuildToyPlace(SceneObject _toys, ContentBundle _pictures, CatRoomToys _toy)
+    private static (CatRoomToy Toy, CatRoomGiftbox Box) BuildToyPlace(SceneObject _toys, ContentBundle _pictures, CatRoomToys _toy, CatRoomToy _built)
     {
         var x = ToyX[_toy];
-        var toy = BuildToy(_pictures, _toy);
-        var place = toy?.Owner ?? new SceneObject($"{_toy}");
+        var (toy, place) = (_built, _built.Owner);
         place.SetActive(false);
         _toys.AddChild(place.At(x, MathHelper.GetYFromZ(TOYS_Z), TOYS_Z));
         var box = _toys.AddChild($"Gift{_toy}", x, MathHelper.GetYFromZ(TOYS_Z - 0.4f), TOYS_Z - 0.4f);

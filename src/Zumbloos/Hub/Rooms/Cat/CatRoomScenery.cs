@@ -45,7 +45,7 @@ public static class CatRoomScenery
         Add("ToyMouse", 2.9f, -2.55f, Tap.Squash(0.25f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("Clock", 11.7f, 5.4f, Tap.Shake(10), InteractionSounds.WoodShake, Stars);
         Add("BellBall", 8.6f, -2.5f, Tap.Jump(0.7f), InteractionSounds.BallBounce, Stars);
-        Add("Catnip", 14.9f, -1.55f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
+        Add("Catnip", 13.1f, -2.2f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
         Add("PeekingMouse", 13.6f, 1.62f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
 
         InteractableBackgroundItem Add(

@@ -60,6 +60,9 @@ public sealed class Mall : RoomBase
 
     public ItemsDisplayMall ItemsDisplayMall => (ItemsDisplayMall)itemsDisplay;
 
+    /// <summary>The glass doors at the entrance, through which a creature put into them goes home.</summary>
+    public MallDoorsController? Doors => ItemsDisplayMall.MallDoorsController as MallDoorsController;
+
     public AreasWithAnimalRoutineUpdater AreasUpdater => areasUpdater;
 
     /// <summary>The fences still closed, nearest first.</summary>
@@ -147,6 +150,7 @@ public sealed class Mall : RoomBase
     {
         base.OnEnable();
         foreach (var sign in exitSigns) sign.TouchEndOnObjectEvent += BackToHouse;
+        if (Doors is { } doors) doors.OnReturnToHome += BackToHouse;
         if (popupsManager.TryGetPopupOfType(Popups.Map, out MapPopup? map)) map.OnMapBtnClick += OnReturnFromMall;
         starsController.AreaLockClicked += OnLockedAreaLockClicked;
     }
@@ -155,6 +159,7 @@ public sealed class Mall : RoomBase
     {
         base.OnDisable();
         foreach (var sign in exitSigns) sign.TouchEndOnObjectEvent -= BackToHouse;
+        if (Doors is { } doors) doors.OnReturnToHome -= BackToHouse;
         if (popupsManager.TryGetPopupOfType(Popups.Map, out MapPopup? map)) map.OnMapBtnClick -= OnReturnFromMall;
         starsController.AreaLockClicked -= OnLockedAreaLockClicked;
         foreach (var fence in unlockableAreas) fence.OnAreaLockClicked -= OnLockedAreaLockClicked;

@@ -37,6 +37,10 @@ public static class MallScene
     private const float EXIT_SIGN_Y = 4.1f;
     private const float EXIT_SIGN_Z = 4.4f;
 
+    /// <summary>The doors stand in the glass front, just before the back wall.</summary>
+    private const float DOORS_Z = 4.3f;
+    private const float DOORS_SCALE = 0.85f;
+
     public static SceneObject Build()
     {
         var pictures = AssetBundles.mall_images.Content();
@@ -100,6 +104,7 @@ public static class MallScene
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
                 rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
+                mallDoors = BuildDoors(items),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
@@ -115,6 +120,15 @@ public static class MallScene
             exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
         });
         return room;
+    }
+
+    /// <summary>The glass doors in the doorway of the front, with the car waiting outside them.</summary>
+    private static MallDoorsController BuildDoors(SceneObject _items)
+    {
+        var doors = MallDoorsTemplate.Build(_items, AssetBundles.mall_toys.Content());
+        doors.Transform.LocalPosition = new Vector3(MallScenery.DOORS_X, MathHelper.GetYFromZ(DOORS_Z), DOORS_Z);
+        doors.Transform.LocalScale = new Vector3(DOORS_SCALE);
+        return doors;
     }
 
     /// <summary>The bar's controller of the mall's stars, off until a fence is still closed.</summary>

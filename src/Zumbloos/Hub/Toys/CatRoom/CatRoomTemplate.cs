@@ -46,7 +46,9 @@ public static class CatRoomTemplate
         pieces.Add(back, "walls", "porch", "roof");
         var lights = pieces.Add(back, "lights");
         var glow = pieces.Add(back, "lightsGlow");
-        var snow = pieces.AddHidden(back, "snow");
+        var winter = back.AddChild("WinterLook");
+        pieces.Add(winter, "snow");
+        winter.SetActive(false);
 
         var signHolder = back.AddChild("Sign", 0, SIGN_FOOT, 0);
         var signRenderer = signHolder.Add(new SpriteRenderer { SortingOrder = SIGN_ORDER });
@@ -58,9 +60,9 @@ public static class CatRoomTemplate
             spriteRenderer = signRenderer,
             IsCustomizable = true,
         });
-        var signSnow = pieces.AddHidden(signHolder, "signSnow");
+        var signSnow = pieces.Add(winter, "signSnow");
         signSnow.Get<SpriteRenderer>()!.SortingOrder = SIGN_ORDER + 1;
-        signSnow.Transform.LocalPosition = new Vector3(0, 0.84f, -0.01f);
+        signSnow.Transform.LocalPosition = new Vector3(0, SIGN_FOOT + 0.84f, -0.01f);
 
         List<CatRoomGift> gifts = [];
         foreach (var spot in GiftSpots)
@@ -93,7 +95,7 @@ public static class CatRoomTemplate
             optimizers = [catView.Owner.Add(new SpineObjectOptimiser())],
             customizableItemData = new([new ItemSkinEntry(BackgroundSpriteVariant.winter, "winter", "winter")]),
             lights = [lights, glow],
-            signDecoration = snow,
+            signDecoration = winter,
             dropOtherDraggingAnimalsOnEquip = true,
             scaleInOnUnlock = false,
         });

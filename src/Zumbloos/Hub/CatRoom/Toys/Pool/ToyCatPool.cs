@@ -377,9 +377,14 @@ public sealed class ToyCatPool : CatRoomToy
                     if (foamShown) ClearFoam();
                 }
 
+                bool wasDirty = washingProgress < 1;
                 washingProgress = Maths.Clamp01(washingProgress + step);
                 shampooProgress = Maths.Clamp01(shampooProgress - step);
                 bubblesProgress = Maths.Clamp01(bubblesProgress - step);
+
+                // The cat heard this frame's amounts before the step: in the frame the tub counts it clean, it hears them again,
+                // or the last speck of mud would stay on it and the done button would find it too dirty to shake off.
+                if (wasDirty && washingProgress >= 1) cat.OnUseShowerTool(washingProgress, shampooProgress, bubblesProgress);
                 break;
             case PoolToyItemType.Shampoo:
                 cat.OnUseShampooTool(shampooProgress);

@@ -14,17 +14,17 @@ public static class CatTreeTemplate
     // Each cushion: its piece, where the cat sits on it, its tap area, the ways the cat may face and what it plays there.
     private static readonly Cushion[] Cushions =
     [
-        new("platform1", 1.1f, 1.4f, 1.54f, [Direction.Left, Direction.Right], "Platform1Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
-        new("platform2", -1.04f, 2.5f, 2.64f, [Direction.Left], "SpinnerSpin", [CatTreeInteraction.Play02, CatTreeInteraction.Idle]),
-        new("platform3", 1f, 3.6f, 3.74f, [Direction.Left, Direction.Right], "Platform3Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
-        new("platform4", 0, 4.86f, 4.9f, [Direction.Right, Direction.Left], "Platform4Land", [CatTreeInteraction.Idle, CatTreeInteraction.Play01]),
+        new("platform1", 1.1f, 1.25f, 1.39f, [Direction.Left, Direction.Right], "Platform1Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
+        new("platform2", -1.04f, 2.05f, 2.19f, [Direction.Left], "SpinnerSpin", [CatTreeInteraction.Play02, CatTreeInteraction.Idle]),
+        new("platform3", 1f, 2.9f, 3.04f, [Direction.Left, Direction.Right], "Platform3Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
+        new("platform4", 0, 3.8f, 3.84f, [Direction.Right, Direction.Left], "Platform4Land", [CatTreeInteraction.Idle, CatTreeInteraction.Play01]),
     ];
 
     public static ToyCatTree Build(ContentBundle _content)
     {
-        var frame = new ToyFrame(nameof(CatRoomToys.CatTree), 4, 5.6f);
+        var frame = new ToyFrame(nameof(CatRoomToys.CatTree), 4, 4.6f);
         var pieces = new ToyPieces(_content, ART);
-        pieces.Add(frame.Back, "glow", "shadow", "base", "trunk", "post", "spinner", "dangle");
+        pieces.Add(frame.Back, "glow", "shadow", "base", "trunk", "den", "post", "spinner", "dangle");
         var platforms = Array.ConvertAll(Cushions, _cushion => AddCushion(frame, pieces, _cushion));
         pieces.Add(frame.Back, "twinkles");
         var animator = frame.AddClips(ART, "Idle");

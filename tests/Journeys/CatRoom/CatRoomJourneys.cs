@@ -1,0 +1,234 @@
+using Journeys.Characters;
+using Zumbloos.Area.CatRoom;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
+using Den = Zumbloos.Area.CatRoom.CatRoom;
+
+namespace Journeys.CatRoom;
+
+public sealed class CatRoomJourneys
+{
+    /// <summary>The cat room's own keys, which a first visit starts without.</summary>
+    private static readonly string[] CAT_ROOM_KEYS = ["CatRoomVisited", .. Enum.GetNames<CatRoomToys>()];
+
+    [Fact]
+    public void A_first_visit_by_the_map_finds_a_clean_cat_a_visitor_and_four_boxes_and_the_pools_box_opens_for_good() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var room = _game.Find<Den>();
+
+            // A clean cat, a grown creature of the player's visiting, and every toy still wrapped.
+            Assert.Equal((RoomID.Cat, RoomAreas.Room), NavigationCache.SelectedRoom);
+            Assert.Equal(0, room.Cat.DirtAmount);
+            Assert.True(room.Animal is { } visitor && CharactersSavedDataModule.Animals.AnimalExists(visitor.AnimalType, AnimalLifeTypes.Adult));
+            Assert.True(WorldSavedDataModule.Areas.CatRoomVisited);
+            Assert.Equal(Enum.GetValues<CatRoomToys>(), room.giftboxes.Where(static _box => _box.Owner.IsActiveInScene).Select(static _box => _box.Type));
+            Assert.All(room.toys, static _toy => Assert.False(_toy.Owner.IsActiveInScene));
+
+            // The pool's box bursts open with its sound, and the pool is won.
+            _game.Tap("GiftCatPool");
+            Assert.False(_game.IsVisible("GiftCatPool"));
+            Assert.Contains(Stage.Current.FindAll<DestroySelf>(), static _effect => _effect.Owner.Name == "GiftBurst");
+            Assert.Contains(AudioMixer.Current.Playing, static _clip => _clip.Name.StartsWith("BoxOpen", StringComparison.Ordinal));
+            Assert.True(Pool(room).IsActiveInScene);
+            Assert.True(WorldSavedDataModule.RoomItems.IsToyUnlocked(CatRoomToys.CatPool));
+
+            // The back sign leads to the second room's kitchen, which is open.
+            _game.ScrollTo(room.backSign.Owner);
+            _game.Tap("BackSign");
+            _game.UntilScene(Scenes.SecondRoom);
+            Assert.Equal((RoomID.Second, RoomAreas.SecondKitchen), NavigationCache.SelectedRoom);
+        });
+        Assert.Equal(("1", "1", "0"), (PreparedSave.ReadFrom(_folder)["CatPool"], PreparedSave.ReadFrom(_folder)["CatRoomVisited"], PreparedSave.ReadFrom(_folder)["CatBed"]));
+
+        // After a restart the pool stands in the den from the start, and only the other three boxes wait.
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var room = _game.Find<Den>();
+            Assert.True(Pool(room).IsActiveInScene);
+            Assert.Equal([CatRoomToys.CatBed, CatRoomToys.CatTree, CatRoomToys.CatSpeaker],
+                room.giftboxes.Where(static _box => _box.Owner.IsActiveInScene).Select(static _box => _box.Type));
+        });
+    });
+
+    [Fact]
+    public void Back_with_a_popup_open_only_closes_it_then_leads_to_the_main_room_while_the_kitchen_is_shut_and_the_map_button_to_the_map() =>
+        FreshProcess.Run(static _folder =>
+    {
+        SecondRoomKnown().With("KitchenDoorState", (int)RoomDoorState.UnlockedClosed).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            _game.Tap("GamesButton");
+            _game.UntilVisible("JumperGame");
+            _game.PressKey(Key.Escape);
+            _game.Until(() => !_game.IsVisible("JumperGame"), "the games to close", 2);
+            _game.Wait(1);
+            Assert.Equal(nameof(Scenes.CatRoom), _game.SceneName);
+
+            var cat = _game.Find<Den>().Cat;
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal(RoomID.Main, NavigationCache.SelectedRoom.Room);
+            Assert.Equal(cat.DirtAmount, RoomCache.LastCatDirtValue);
+            Assert.True((Clock.Now - NavigationCache.LastCatRoomVisit).TotalSeconds < 5, "The visit is stamped on leaving.");
+
+            // Back again by the map, and out by the map button.
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            _game.EnterCatRoomByMap();
+            _game.Tap("MapButton");
+            _game.UntilMapSettled();
+        });
+    });
+
+    [Fact]
+    public void A_cat_left_half_dirty_is_as_dirty_on_a_return_within_five_minutes_filthy_after_longer_and_the_cat_house_leads_back() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var cat = _game.Find<Den>().Cat;
+            _game.Until(() => cat.DirtAmount >= 0.5f, "the cat to get half dirty", 200);
+            float dirt = cat.DirtAmount;
+            Assert.True(dirt < 1);
+
+            // Out by the sign to the kitchen and on to the map; a minute later in again: the same dirt, and it goes on growing.
+            LeaveBySign(_game);
+            float left = RoomCache.LastCatDirtValue;
+            Assert.InRange(left, dirt, 0.9f);
+            _game.EnterMap();
+            _game.Wait(60);
+            _game.EnterCatRoomFromMap();
+            cat = _game.Find<Den>().Cat;
+            Assert.InRange(cat.DirtAmount, left, left + 0.05f);
+            _game.Wait(5);
+            Assert.True(cat.DirtAmount > left, "The dirt grows on.");
+
+            // Away for longer than five minutes, the cat is filthy on return.
+            LeaveBySign(_game);
+            _game.EnterMap();
+            _game.Wait(320);
+            _game.EnterCatRoomFromMap();
+            Assert.Equal(1, _game.Find<Den>().Cat.DirtAmount);
+
+            // The cat house in the second room leads back here, with one of the player's grown creatures visiting.
+            LeaveBySign(_game);
+            var house = _game.Find<ToyCatRoom>();
+            _game.ScrollTo(house.Owner);
+            _game.Wait(1);
+            _game.Tap("CatRoom");
+            _game.UntilScene(Scenes.CatRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.True(_game.Find<Den>().Animal is { } visitor && CharactersSavedDataModule.Animals.AnimalExists(visitor.AnimalType, AnimalLifeTypes.Adult));
+        });
+    });
+
+    [Fact]
+    public void Food_held_over_the_cat_stops_it_and_released_is_eaten_with_its_own_clip_and_sound_while_food_dropped_elsewhere_flies_home() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FirstVisit().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var room = _game.Find<Den>();
+            var (cat, visitor) = (room.Cat, room.Animal!);
+            (CatFoodType Food, string Item, string Clip, string Sound)[] meals =
+            [
+                (CatFoodType.Food, "CatFood", "EatFood", "CatEatFood"),
+                (CatFoodType.Water, "CatWater", "Drink", "CatDrinkWater"),
+                (CatFoodType.Snack, "CatSnack", "EatCookie", "CatEatCookie"),
+            ];
+            foreach (var (food, name, clip, sound) in meals)
+            {
+                var item = room.foodItems.Single(_item => _item.FoodType == food);
+                _game.Until(() => cat.State is AnimalState.Walking && room.cameraMovement.ObjIsInCameraArea(cat.Owner, -2), $"the cat to walk in view before the {food}", 30);
+                _game.Press(name);
+                _game.Move(cat.Pixel(0.6f), 0.3f);
+                _game.Wait(0.2f);
+                _game.Move(cat.Pixel(0.6f), 0.1f);
+                Assert.Equal(AnimalState.StopForFood, cat.State);
+                _game.Release();
+                _game.Step();
+                Assert.Equal(ItemState.None, item.State);
+                Assert.Equal(AnimalState.Eating, cat.State);
+                Assert.Equal(clip, cat.skeletonAnimation.Player.Current(0)?.Clip?.Name);
+                Assert.Contains(AudioMixer.Current.Playing, _clip => _clip.Name.StartsWith(sound, StringComparison.Ordinal));
+                _game.Until(() => visitor.State == AnimalState.ShowAffection, "the visitor to show affection", 2);
+                _game.Until(() => cat.State != AnimalState.Eating, "the meal to end", 15);
+            }
+
+            // Dropped on the bare floor, the food flies back to its place.
+            var water = room.foodItems.Single(static _item => _item.FoodType == CatFoodType.Water);
+            var home = water.Transform.Position;
+            var away = new Vector2(cat.Pixel().X < Screen.Width / 2f ? Screen.Width * 0.7f : Screen.Width * 0.2f, Screen.Height * 0.45f);
+            _game.Drag(_game.Locate("CatWater"), away, 0.4f);
+            Assert.Equal(ItemState.Returning, water.State);
+            _game.Until(() => water.State == ItemState.None, "the water to fly home", 3);
+            Assert.True(Vector3.Distance(home, water.Transform.Position) < 1);
+        });
+    });
+
+    private static void LeaveBySign(GameDriver _game)
+    {
+        _game.ScrollTo(_game.Find<Den>().backSign.Owner);
+        _game.Tap("BackSign");
+        _game.UntilScene(Scenes.SecondRoom);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+
+    /// <summary>The full house once the second room has shown how friends are called over.</summary>
+    private static PreparedSave SecondRoomKnown() =>
+        PreparedSave.ReadFrom(Journey.FullHouse).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+
+    /// <summary>The pool's own object, behind its box.</summary>
+    private static SceneObject Pool(Den _room) => _room.giftboxes.Single(static _box => _box.Type == CatRoomToys.CatPool).toy;
+
+    /// <summary>The full house, past the second room's first visit, before its first step into the cat room.</summary>
+    private static PreparedSave FirstVisit()
+    {
+        var save = SecondRoomKnown();
+        foreach (var key in CAT_ROOM_KEYS) save = save.With(key, 0);
+        return save;
+    }
+}
+
+public static class CatRoomRoads
+{
+    /// <summary>From a room's map button to the cat's corner, until the cat room has uncovered.</summary>
+    public static void EnterCatRoomByMap(this GameDriver _game)
+    {
+        _game.EnterMap();
+        _game.EnterCatRoomFromMap();
+    }
+
+    /// <summary>From the map's cat corner into the cat room, until it has uncovered.</summary>
+    public static void EnterCatRoomFromMap(this GameDriver _game)
+    {
+        _game.Tap("SecondCat");
+        _game.UntilScene(Scenes.CatRoom);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+}

@@ -1,0 +1,83 @@
+using Journeys.Characters;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.MasksTent;
+using Zumbloos.Rooms.Gift;
+
+namespace Journeys.Furniture;
+
+public sealed class MasksTentJourneys
+{
+    private const int CURTAINS = (int)MaskToyTracks.Main;
+
+    [Fact]
+    public void A_grown_cloudybear_brings_the_tents_box_and_a_tap_on_the_tent_plays_its_curtains_without_leaving_the_room()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder =>
+        {
+            FullHouse(_folder).With("MasksTent", 0).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                _game.EnterRoom();
+                var box = _game.Find<GiftsManager>().Owner.Find("GiftClothesRack")!;
+                Assert.NotNull(box);
+                Assert.Null(Stage.Current.Find<ToyMasksTent>());
+                _game.ScrollTo(box);
+                _game.Wait(1);
+                _game.TapWhenVisible("GiftClothesRack");
+                _game.Until(() => Stage.Current.Find<ToyMasksTent>() is not null, "the tent to come out of its box", 5);
+
+                var tent = _game.Find<ToyMasksTent>();
+                Assert.Equal(74, tent.Transform.Position.X, 0.01f);
+                _game.Until(() => !tent.ScaleInAnimInProgress, "the tent to grow", 3);
+                Assert.False(tent.HasActivity);
+                Assert.Same(tent.idleClosedAnimation, tent.AnimationState.Current(CURTAINS)?.Clip);
+
+                _game.Tap(tent.Pixel(2));
+                _game.Until(() => tent.AnimationState.Current(CURTAINS)?.Clip == tent.idleOpenedAnimation, "the curtains to open", 2);
+                _game.Until(() => tent.AnimationState.Current(CURTAINS)?.Clip == tent.idleClosedAnimation, "the curtains to close", 5);
+                Assert.Equal(Scenes.MainRoom.ToString(), _game.SceneName);
+                Assert.True(_game.Find<RoomUIManager>().gamesButton.Owner.IsActive);
+            });
+        });
+        Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["MasksTent"]);
+    }
+
+    [Fact]
+    public void A_creature_dropped_on_the_tent_goes_in_as_the_chosen_one_and_comes_back_out_while_there_is_no_activity() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FullHouse(_folder).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var tent = _game.Find<ToyMasksTent>();
+            foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
+            _game.ScrollTo(tent.Owner);
+            _game.Wait(1);
+
+            var guest = _game.Summon(AnimalTypes.DozoziCloudybear);
+            _game.Carry(guest.Pixel(1.2f), tent, 2);
+            _game.Release();
+            _game.Until(() => tent.State == ToyState.Equipped, "the creature to get in", 3);
+            _game.Until(() => !guest.Owner.IsActive, "the curtains to close behind it", 3);
+            Assert.Equal(AnimalTypes.DozoziCloudybear, CharacterCache.SelectedAnimalForOtherScene);
+            Assert.Contains(tent.AnimationState.Current(CURTAINS)?.Clip, new[] { tent.closeAnimation, tent.idleClosedAnimation });
+
+            _game.Until(() => tent.State == ToyState.Empty && guest.Toy is null, "the creature to come back out", 8);
+            Assert.True(guest.Owner.IsActive);
+            Assert.Equal(AnimalTypes.None, CharacterCache.SelectedAnimalForOtherScene);
+            Assert.True(_game.Find<RoomUIManager>().gamesButton.Owner.IsActive);
+            Assert.Equal(Scenes.MainRoom.ToString(), _game.SceneName);
+        });
+    });
+
+    private static PreparedSave FullHouse(string _folder)
+    {
+        foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
+        return PreparedSave.ReadFrom(_folder);
+    }
+}

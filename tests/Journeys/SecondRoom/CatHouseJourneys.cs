@@ -1,0 +1,93 @@
+using Journeys.Characters;
+using Journeys.Kitchen;
+using Zumbloos.Area.CatRoom;
+using Zumbloos.Data.Characters;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+
+namespace Journeys.SecondRoom;
+
+public sealed class CatHouseJourneys
+{
+    private static readonly CharacterIdentity HOUSE_CAT = new(CharacterType.Cat, 0);
+
+    [Fact]
+    public void A_tap_on_the_cat_house_sends_a_grown_creature_and_one_dropped_on_it_goes_itself() => FreshProcess.Run(static _folder =>
+    {
+        FullHouse(_folder).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterKitchen();
+            var house = ReachHouse(_game);
+
+            // The real cat lives in this room, so the house's own cat makes way for it; none of the cat room's toys is won yet.
+            Assert.False(house.catObject.IsActive);
+            Assert.All(house.gifts, _gift => Assert.Equal((false, true), (_gift.Toy.IsActive, _gift.GiftImage.Owner.IsActive)));
+
+            _game.Tap(house.Pixel(1.4f));
+            _game.UntilScene(Scenes.CatRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            var visitor = _game.Find<Zumbloos.Area.CatRoom.CatRoom>().VisitorType;
+            Assert.True(CharactersSavedDataModule.Animals.AnimalExists(visitor, AnimalLifeTypes.Adult), $"{visitor} is not grown up.");
+            Assert.True(WorldSavedDataModule.Areas.CatRoomVisited);
+
+            _game.EnterKitchen();
+            house = ReachHouse(_game);
+            var guest = _game.Summon(Kitchen.Kitchen.COOK);
+            _game.Carry(guest.Pixel(1.2f), house, 1.4f);
+            _game.Release();
+            _game.UntilScene(Scenes.CatRoom);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+            Assert.Equal(Kitchen.Kitchen.COOK, _game.Find<Zumbloos.Area.CatRoom.CatRoom>().VisitorType);
+        });
+        Assert.Equal("1", PreparedSave.ReadFrom(_folder)["CatRoomVisited"]);
+    });
+
+    [Fact]
+    public void The_house_shows_the_won_toys_and_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_the_room() =>
+        FreshProcess.Run(static _folder =>
+    {
+        FullHouse(_folder).WithToy(CatRoomToys.CatPool).WithToy(CatRoomToys.CatTree).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterKitchen();
+            var house = ReachHouse(_game);
+            Assert.Equal(
+                [(CatRoomToys.CatPool, true), (CatRoomToys.CatBed, false), (CatRoomToys.CatSpeaker, false), (CatRoomToys.CatTree, true)],
+                house.gifts.Select(_gift => (_gift.Type, _gift.Toy.IsActive)));
+            Assert.All(house.gifts, _gift => Assert.NotEqual(_gift.Toy.IsActive, _gift.GiftImage.Owner.IsActive));
+
+            // Without the cat, the house's own comes out, and sits on top of the won cat tree.
+            Assert.False(house.catObject.IsActive);
+            var owned = CharactersSavedDataModule.Characters.GetCharacterData(HOUSE_CAT)!;
+            CharactersSavedDataModule.Characters.RemoveCharacterData(HOUSE_CAT);
+            house.RefreshCatDecoration();
+            _game.Step();
+            Assert.True(house.catObject.IsActive);
+            Assert.Equal(house.catPositionWhenUnlocked, house.catObject.Transform.LocalPosition);
+
+            CharactersSavedDataModule.Characters.AddNewCharacterData(HOUSE_CAT, owned);
+            house.RefreshCatDecoration();
+            Assert.False(house.catObject.IsActive);
+        });
+    });
+
+    /// <summary>The full house, past the second room's first visit.</summary>
+    private static PreparedSave FullHouse(string _folder)
+    {
+        foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
+        return PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+    }
+
+    private static ToyCatRoom ReachHouse(GameDriver _game)
+    {
+        var house = _game.Find<ToyCatRoom>();
+        foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.CanEquipToysOnItsOwn = false;
+        _game.ScrollTo(house.Owner);
+        _game.Wait(1);
+        return house;
+    }
+}
