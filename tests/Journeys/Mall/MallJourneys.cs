@@ -1,6 +1,8 @@
+using Journeys.Characters;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Routines.MakeUp;
 using Zumbloos.Hub.Toys.Beds;
@@ -151,6 +153,25 @@ public sealed class MallJourneys
             var routine = (MallMakeUpAnimalRoutine)corner.routine;
             _game.Until(() => routine.Animal is { AnimalType: AnimalTypes.Brush }, "the brush creature to take up its routine");
             Assert.InRange(routine.Animal!.Transform.Position.X, MallScenery.MAKE_UP_LEFT, MallScenery.DRESS_UP_LEFT);
+        });
+    });
+
+    /// <summary>The mall's care panel holds its two treats in place of the house's food, and a creature eats or drinks either.</summary>
+    [Fact]
+    public void A_cupcake_and_a_soda_from_the_care_panel_feed_a_creature_in_the_mall() => FreshProcess.Run(static _folder =>
+    {
+        Mall([]).WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterMall();
+            Assert.False(_game.IsVisible("FoodBox"));
+            foreach (var treat in new[] { "MallConsumableCupcake", "MallConsumableSoda" })
+            {
+                var creature = _game.Summon(AnimalTypes.PinkyHeart);
+                _game.Feed(treat, creature);
+                Assert.Equal(AnimalState.Eating, creature.State);
+                _game.Until(() => creature.State != AnimalState.Eating, "the treat to be finished", 8);
+            }
         });
     });
 
