@@ -13,6 +13,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
 using Zumbloos.Pets;
@@ -30,15 +31,17 @@ public static class MallScene
     public const string STAR_ART = "mall/stars#star";
     public const string EXIT_SIGN_ART = "mall/room/exit-sign";
 
-    /// <summary>The exit signs hang high on the walls: by the doors, at the garden's far end and at the pets' far end.</summary>
-    private static readonly float[] exitSignXs = [11.5f, -44, 144];
+    /// <summary>The exit signs hang high on the walls: right of the doors, at the garden's far end and at the pets' far end.</summary>
+    private static readonly float[] exitSignXs = [23.4f, -44, 144];
 
-    private const float EXIT_SIGN_Y = 4.5f;
+    private const float EXIT_SIGN_Y = 4.1f;
     private const float EXIT_SIGN_Z = 4.4f;
 
     /// <summary>The doors stand in the glass front, just before the back wall.</summary>
     private const float DOORS_Z = 4.3f;
     private const float DOORS_SCALE = 0.85f;
+    private const float BEE_EGG_FROM_DOORS = 5.5f;
+    private const float BEE_EGG_Z = 2.6f;
 
     public static SceneObject Build()
     {
@@ -102,6 +105,7 @@ public static class MallScene
                 roomToysSO = AllRoomToysDataHolder.Load().MallRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+                rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
                 mallDoors = BuildDoors(items),
             }),
 
@@ -116,8 +120,17 @@ public static class MallScene
             areas = [garden, MallAreasTemplate.BuildMakeUp(areas, pictures), MallAreasTemplate.BuildDressUp(areas, pictures), pets],
             unlockableAreas = [garden, pets],
             exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
+            eggItemController = BuildBeeEgg(items),
         });
         return room;
+    }
+
+    /// <summary>The bee egg on its stand to the left of the doors, a few hops from the car.</summary>
+    private static MallEggItemUnlockController BuildBeeEgg(SceneObject _items)
+    {
+        var egg = MallEggTemplate.Build(_items, AssetBundles.mall_toys.Content());
+        egg.Transform.LocalPosition = new Vector3(MallScenery.DOORS_X - BEE_EGG_FROM_DOORS, MathHelper.GetYFromZ(BEE_EGG_Z), BEE_EGG_Z);
+        return egg;
     }
 
     /// <summary>The glass doors in the doorway of the front, with the car waiting outside them.</summary>
