@@ -46,6 +46,7 @@ public sealed class CatRoomJourneys
             Assert.Contains(Stage.Current.FindAll<DestroySelf>(), static _effect => _effect.Owner.Name == "GiftBurst");
             Assert.Contains(AudioMixer.Current.Playing, static _clip => _clip.Name.StartsWith("BoxOpen", StringComparison.Ordinal));
             Assert.True(Pool(room).IsActiveInScene);
+            Assert.True(room.Pool is { ScaleInAnimInProgress: true }, "The pool scales in.");
             Assert.True(WorldSavedDataModule.RoomItems.IsToyUnlocked(CatRoomToys.CatPool));
 
             // The back sign leads to the second room's kitchen, which is open.
@@ -203,6 +204,23 @@ public sealed class CatRoomJourneys
             _game.Until(() => water.State == ItemState.None, "the water to fly home", 3);
             Assert.True(Vector3.Distance(home, water.Transform.Position) < 1);
         });
+    });
+
+    [Fact]
+    public void A_new_players_map_leads_to_the_cat_room_and_its_sign_back_to_the_main_room() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            Assert.Equal(AnimalTypes.PinkyHeart, _game.Find<Den>().VisitorType);
+            _game.ScrollTo(_game.Find<Den>().backSign.Owner);
+            _game.Tap("BackSign");
+            _game.UntilScene(Scenes.MainRoom);
+        });
+        Assert.Equal("1", PreparedSave.ReadFrom(_folder)["CatRoomVisited"]);
     });
 
     [Fact]
