@@ -81,13 +81,11 @@ public sealed class CatHouseJourneys
         });
     });
 
-    /// <summary>The full house, past the second room's first visit, with none of the cat room's toys won yet.</summary>
+    /// <summary>The full house, past the second room's first visit.</summary>
     private static PreparedSave FullHouse(string _folder)
     {
         foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
-        var save = PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
-        foreach (var toy in Enum.GetNames<CatRoomToys>()) save = save.With(toy, 0);
-        return save;
+        return PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
     }
 
     private static ToyCatRoom ReachHouse(GameDriver _game)
