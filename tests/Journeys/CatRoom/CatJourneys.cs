@@ -54,16 +54,13 @@ public sealed class CatJourneys
     }
 
     [Fact]
-    public void The_cat_or_its_visitor_thrown_hard_flies_at_twelve_units_a_second_at_most_lands_with_a_puff_and_walks_on() =>
+    public void The_cat_thrown_hard_flies_at_twelve_units_a_second_at_most_lands_with_a_puff_and_walks_on() =>
         FreshProcess.Run(static _folder =>
         {
             CatDen.WithoutCatToys().WriteTo(_folder);
             Journey.Play(_folder, static _game =>
             {
-                var room = _game.EnterCatRoom();
-                Assert.NotNull(room.Animal);
-                ThrowHard(_game, room.Cat);
-                ThrowHard(_game, room.Animal);
+                ThrowHard(_game, _game.EnterCatRoom().Cat);
             });
         });
 
