@@ -38,6 +38,14 @@ public sealed class BedJourneys
             _game.Until(() => visitor.State == AnimalState.Sleeping, "the visitor to nap beside the bed", 10);
             Assert.Equal(ToyState.Equipped, bed.State);
 
+            // A swipe does not take a sleeping cat out of its bed, which would leave the room dark and the visitor asleep.
+            var on = cat.Pixel(0.4f);
+            _game.Press(on);
+            _game.Move(on + new Vector2(260, -120), 0.12f);
+            _game.Release();
+            _game.Wait(1);
+            Assert.Equal((ToyState.Equipped, AnimalState.Sleeping), (bed.State, cat.State));
+
             _game.Tap(lamp.Pixel(2.5f));
             _game.Until(() => bed.SleepTimer == 0 && !bed.IsCatSleeping, "the cat to wake", 1);
             Assert.True(lamp.IsOn);

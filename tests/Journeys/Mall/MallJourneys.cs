@@ -1,8 +1,11 @@
+using Journeys.Characters;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Collectables;
@@ -55,6 +58,7 @@ public sealed class MallJourneys
                         Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
                         Assert.Equal((-13, 84), (mall.leftWall.LocalPosition.X, mall.rightWall.LocalPosition.X));
                         Assert.True(WorldSavedDataModule.Areas.MallVisited);
+                        Assert.Null(mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed));
                         break;
 
                     case "three boxes, left before the reward":
@@ -84,6 +88,9 @@ public sealed class MallJourneys
                         Assert.All(mall.unlockableAreas, _fence => Assert.True(_fence.IsUnlocked()));
                         _game.Until(() => ((ToyRoomArea)pets).areaFade.Color.A < 0.01f, "the shade to lift", 2);
                         Assert.True(mall.camMovement.PositionIsInCameraArea(pets.LockObject.Position, -1), "The pets' lock is out of sight.");
+
+                        // The pets' basket comes with their corner, and seats pets before any other bed.
+                        _game.Until(() => mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed) is { Owner.Tag: Tags.PET_BED }, "the pets' basket");
                         break;
                 }
             });
@@ -146,6 +153,25 @@ public sealed class MallJourneys
             var routine = (MallMakeUpAnimalRoutine)corner.routine;
             _game.Until(() => routine.Animal is { AnimalType: AnimalTypes.Brush }, "the brush creature to take up its routine");
             Assert.InRange(routine.Animal!.Transform.Position.X, MallScenery.MAKE_UP_LEFT, MallScenery.DRESS_UP_LEFT);
+        });
+    });
+
+    /// <summary>The mall's care panel holds its two treats in place of the house's food, and a creature eats or drinks either.</summary>
+    [Fact]
+    public void A_cupcake_and_a_soda_from_the_care_panel_feed_a_creature_in_the_mall() => FreshProcess.Run(static _folder =>
+    {
+        Mall([]).WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterMall();
+            Assert.False(_game.IsVisible("FoodBox"));
+            foreach (var treat in new[] { "MallConsumableCupcake", "MallConsumableSoda" })
+            {
+                var creature = _game.Summon(AnimalTypes.PinkyHeart);
+                _game.Feed(treat, creature);
+                Assert.Equal(AnimalState.Eating, creature.State);
+                _game.Until(() => creature.State != AnimalState.Eating, "the treat to be finished", 8);
+            }
         });
     });
 
