@@ -156,6 +156,21 @@ public sealed class MallJourneys
         });
     });
 
+    /// <summary>Sent from the album to see the pets' fence, the player finds the camera gliding to its lock, once.</summary>
+    [Fact]
+    public void Arriving_to_see_the_pets_fence_glides_the_camera_to_its_lock() => FreshProcess.Run(static _folder =>
+    {
+        Mall(OPENED.Take(4)).With("GardenAreaUnlocked", 1).WithAreas(RoomAreas.MallEntrance, RoomAreas.MallGarden).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall(ScrollHintTarget.PetRoomFence);
+            var pets = mall.unlockableAreas[1];
+            _game.Until(() => mall.camMovement.PositionIsInCameraArea(pets.LockObject.Position, -1), "the camera to reach the pets' lock", 4);
+            Assert.DoesNotContain(ScrollHintTarget.PetRoomFence, NavigationCache.ScrollHintTargets);
+            Assert.False(WorldSavedDataModule.Areas.MallToyAreaUnlocked);
+        });
+    });
+
     /// <summary>The mall's care panel holds its two treats in place of the house's food, and a creature eats or drinks either.</summary>
     [Fact]
     public void A_cupcake_and_a_soda_from_the_care_panel_feed_a_creature_in_the_mall() => FreshProcess.Run(static _folder =>
@@ -192,9 +207,10 @@ public sealed class MallJourneys
 public static class MallEntrance
 {
     /// <summary>Lets the game into the mall, which players cannot reach yet, and waits until its loading screen has gone.</summary>
-    public static Zumbloos.Area.Mall.Mall EnterMall(this GameDriver _game)
+    public static Zumbloos.Area.Mall.Mall EnterMall(this GameDriver _game, ScrollHintTarget? _cameFor = null)
     {
         _game.ReachStartMenu();
+        if (_cameFor is { } target) NavigationCache.ScrollHintTargets.Add(target);
         GameScenes.Preview(Scenes.Mall, MallScene.Build);
         SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
         _game.UntilScene(Scenes.Mall);
