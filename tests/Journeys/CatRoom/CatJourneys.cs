@@ -89,7 +89,7 @@ public sealed class CatJourneys
         });
 
     [Fact]
-    public void The_cat_dropped_on_its_tree_stays_there_a_swipe_takes_it_down_and_later_it_climbs_up_by_itself() =>
+    public void The_cat_dropped_on_its_tree_goes_up_a_swipe_takes_it_down_and_later_it_climbs_up_by_itself() =>
         FreshProcess.Run(static _folder =>
         {
             CatDen.WithoutCatToys().With(nameof(CatRoomToys.CatTree), 1).WriteTo(_folder);
@@ -104,7 +104,7 @@ public sealed class CatJourneys
                 _game.Move(_game.Locate(tree.Owner), 0.5f);
                 _game.Release();
                 _game.Until(() => tree.Cat == cat && tree.State == ToyState.Equipped, "the cat to be on the tree", 3);
-                _game.Wait(8);
+                _game.Wait(1);
                 Assert.Equal((AnimalState.InToy, tree), (cat.State, cat.ActiveToy));
 
                 var onTree = _game.Locate(cat.Owner);

@@ -15,7 +15,8 @@ public sealed class CatHouseJourneys
     [Fact]
     public void A_tap_on_the_cat_house_sends_a_grown_creature_and_one_dropped_on_it_goes_itself() => FreshProcess.Run(static _folder =>
     {
-        FullHouse(_folder).WriteTo(_folder);
+        Enum.GetNames<CatRoomToys>().Append("CatRoomVisited").Aggregate(FullHouse(_folder), static (_save, _key) => _save.With(_key, 0))
+            .WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -26,6 +27,7 @@ public sealed class CatHouseJourneys
             Assert.False(house.catObject.IsActive);
             Assert.All(house.gifts, _gift => Assert.Equal((false, true), (_gift.Toy.IsActive, _gift.GiftImage.Owner.IsActive)));
 
+            Assert.False(WorldSavedDataModule.Areas.CatRoomVisited);
             _game.Tap(house.Pixel(1.4f));
             _game.UntilScene(Scenes.CatRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
@@ -46,10 +48,10 @@ public sealed class CatHouseJourneys
     });
 
     [Fact]
-    public void The_house_shows_the_won_toys_and_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_the_room() =>
+    public void The_house_shows_the_won_toys_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_and_its_mailbox_leads_in_too() =>
         FreshProcess.Run(static _folder =>
     {
-        FullHouse(_folder).WithToy(CatRoomToys.CatPool).WithToy(CatRoomToys.CatTree).WriteTo(_folder);
+        FullHouse(_folder).With(nameof(CatRoomToys.CatBed), 0).With(nameof(CatRoomToys.CatSpeaker), 0).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -72,14 +74,20 @@ public sealed class CatHouseJourneys
             CharactersSavedDataModule.Characters.AddNewCharacterData(HOUSE_CAT, owned);
             house.RefreshCatDecoration();
             Assert.False(house.catObject.IsActive);
+
+            // The mailbox beside the house leads there too.
+            _game.Tap("Mailbox");
+            _game.UntilScene(Scenes.CatRoom);
         });
     });
 
-    /// <summary>The full house, past the second room's first visit.</summary>
+    /// <summary>The full house, past the second room's first visit, with none of the cat room's toys won yet.</summary>
     private static PreparedSave FullHouse(string _folder)
     {
         foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
-        return PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+        var save = PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+        foreach (var toy in Enum.GetNames<CatRoomToys>()) save = save.With(toy, 0);
+        return save;
     }
 
     private static ToyCatRoom ReachHouse(GameDriver _game)

@@ -45,6 +45,9 @@ public sealed class Mall : RoomBase
 
     public IReadOnlyList<TouchableEvent> exitSigns = [];
 
+    /// <summary>The bee egg on show by the doors, which leaves in the car once bought.</summary>
+    public MallEggItemUnlockController? eggItemController;
+
     /// <summary>Every stretch of the mall, each of its own kind.</summary>
     public required IReadOnlyList<AreaBase> areas;
     public required IReadOnlyList<MallLockedArea> unlockableAreas;
@@ -191,9 +194,23 @@ public sealed class Mall : RoomBase
         SceneTransitionController.Instance.HideLoadingScreen(null, 0, true, true);
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         if (NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.MallDressUp)) TryScrollToSpecialToy(SpecialUnlockableItems.MallDressUpCabin);
+        if (NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.BeeEgg) && eggItemController is { IsEggUnlocked: false } egg)
+        {
+            camMovement.MoveCameraToWithFixedDuration(egg.Transform.Position.X, GLIDE_TO_HINT_DURATION, _clamp: true, _ease: Ease.InOutSine);
+        }
     }
 
     protected override bool IsRoomVisited() => SavedAreas.MallVisited;
+
+    /// <summary>The egg needs the doors' car to aim at, and the creatures in, before it is set up.</summary>
+    protected override void LoadAnimals()
+    {
+        base.LoadAnimals();
+        if (eggItemController is null) return;
+
+        eggItemController.InjectReferences(ItemsDisplayMall, camMovement, uiManager, fxReferenceData);
+        eggItemController.InitEggItem();
+    }
 
     /// <summary>Arriving by car, the camera starts at the doors.</summary>
     protected override Hub.Toys.Doors.RoomDoorBase? GetRoomDoorForPreviousScene() => null;

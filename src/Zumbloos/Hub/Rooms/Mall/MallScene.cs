@@ -40,6 +40,8 @@ public static class MallScene
     /// <summary>The doors stand in the glass front, just before the back wall.</summary>
     private const float DOORS_Z = 4.3f;
     private const float DOORS_SCALE = 0.85f;
+    private const float BEE_EGG_FROM_DOORS = 5.5f;
+    private const float BEE_EGG_Z = 2.6f;
 
     public static SceneObject Build()
     {
@@ -118,8 +120,17 @@ public static class MallScene
             areas = [garden, MallAreasTemplate.BuildMakeUp(areas, pictures), MallAreasTemplate.BuildDressUp(areas, pictures), pets],
             unlockableAreas = [garden, pets],
             exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
+            eggItemController = BuildBeeEgg(items),
         });
         return room;
+    }
+
+    /// <summary>The bee egg on its stand to the left of the doors, a few hops from the car.</summary>
+    private static MallEggItemUnlockController BuildBeeEgg(SceneObject _items)
+    {
+        var egg = MallEggTemplate.Build(_items, AssetBundles.mall_toys.Content());
+        egg.Transform.LocalPosition = new Vector3(MallScenery.DOORS_X - BEE_EGG_FROM_DOORS, MathHelper.GetYFromZ(BEE_EGG_Z), BEE_EGG_Z);
+        return egg;
     }
 
     /// <summary>The glass doors in the doorway of the front, with the car waiting outside them.</summary>
