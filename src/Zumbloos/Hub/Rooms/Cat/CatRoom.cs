@@ -382,10 +382,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private void OnObjectMoveCamera(float _screenX) => cameraMovement.TryMoveCameraAtScreenEdge(_screenX);
 
     /// <summary>A toy that comes out of its box during play is made ready at once; it takes the cat once it has scaled in.</summary>
-    private void OnToyUnbox(SceneObject _toy)
-    {
-        if (_toy.Get<CatRoomToy>() is { } toy) InitToy(toy);
-    }
+    private void OnToyUnbox(CatRoomToy _toy) => InitToy(_toy);
 
     private void InitToy(CatRoomToy _toy)
     {
