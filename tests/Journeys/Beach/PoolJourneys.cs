@@ -111,7 +111,7 @@ public sealed class PoolJourneys
             Assert.Equal(MaskInteraction.VisibleInside, cat.AnimController.SkeletonAnimation.MaskInteraction);
             Assert.True(cat.PoolParticles is { poolParticles.IsPlaying: true }, "bubbles round the cat");
 
-            _game.Drag(Camera.Main!.WorldToScreen(cat.PivotTransform.Position + Vector3.UnitY * 1.2f).XY, Pixel(onTheSand), 0.4f);
+            _game.Drag(_game.Locate(cat.Owner), Pixel(onTheSand), 0.4f);
             _game.Until(() => !pool.CharactersInPool.Contains(cat), "the cat to be out of the pool", 4);
             Assert.False(cat.IsInBeachPool);
             Assert.Equal(MaskInteraction.None, cat.AnimController.SkeletonAnimation.MaskInteraction);

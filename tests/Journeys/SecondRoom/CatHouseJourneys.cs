@@ -3,6 +3,8 @@ using Journeys.Kitchen;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Data.Characters;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
+using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
@@ -15,7 +17,7 @@ public sealed class CatHouseJourneys
     [Fact]
     public void A_tap_on_the_cat_house_sends_a_grown_creature_and_one_dropped_on_it_goes_itself() => FreshProcess.Run(static _folder =>
     {
-        FullHouse(_folder).WriteTo(_folder);
+        FullHouse(_folder).With("CatRoomVisited", 0).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -26,6 +28,7 @@ public sealed class CatHouseJourneys
             Assert.False(house.catObject.IsActive);
             Assert.All(house.gifts, _gift => Assert.Equal((false, true), (_gift.Toy.IsActive, _gift.GiftImage.Owner.IsActive)));
 
+            Assert.False(WorldSavedDataModule.Areas.CatRoomVisited);
             _game.Tap(house.Pixel(1.4f));
             _game.UntilScene(Scenes.CatRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
@@ -46,7 +49,7 @@ public sealed class CatHouseJourneys
     });
 
     [Fact]
-    public void The_house_shows_the_won_toys_and_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_the_room() =>
+    public void The_house_shows_the_won_toys_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_and_its_mailbox_leads_in_too() =>
         FreshProcess.Run(static _folder =>
     {
         FullHouse(_folder).WithToy(CatRoomToys.CatPool).WithToy(CatRoomToys.CatTree).WriteTo(_folder);
@@ -72,10 +75,36 @@ public sealed class CatHouseJourneys
             CharactersSavedDataModule.Characters.AddNewCharacterData(HOUSE_CAT, owned);
             house.RefreshCatDecoration();
             Assert.False(house.catObject.IsActive);
+
+            // The winter look dresses the cat, snows on the house and puts out its lights; a second time it changes nothing.
+            house.ApplyCustomSkin(new WinterLook());
+            var dressed = house.catAnimator.Skeleton.Skin;
+            Assert.EndsWith("winter", dressed?.Name);
+            Assert.True(house.signDecoration.IsActive);
+            Assert.All(house.lights, static _light => Assert.False(_light.IsActive));
+            Assert.True(house.unlockedSign.IsLoaded);
+            house.ApplyCustomSkin(new WinterLook());
+            Assert.Same(dressed, house.catAnimator.Skeleton.Skin);
+
+            // The mailbox beside the house leads there too.
+            _game.Tap("Mailbox");
+            _game.UntilScene(Scenes.CatRoom);
         });
     });
 
-    /// <summary>The full house, past the second room's first visit.</summary>
+    /// <summary>An event's winter look, whose sign pictures are the everyday ones.</summary>
+    private sealed class WinterLook : ILoadableAssetsManager
+    {
+        public BackgroundSpriteVariant BackgroundSpriteVariant => BackgroundSpriteVariant.winter;
+
+        public Sprite? LoadSpriteForBackground(BackgroundSpriteData _data) => new DefaultBackgroundSpriteLoader().LoadSpriteForBackground(_data);
+
+        public T? LoadAsset<T>(string _assetTag) where T : class => null;
+
+        public T? LoadAndInstantiateAsset<T>(string _assetTag, Transform? _parent) where T : class => null;
+    }
+
+    /// <summary>The full house, past the second room's first visit, with none of the cat room's toys won yet.</summary>
     private static PreparedSave FullHouse(string _folder)
     {
         foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);

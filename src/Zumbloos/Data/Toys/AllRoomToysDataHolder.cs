@@ -7,7 +7,7 @@ public sealed class AllRoomToysDataHolder
 {
     public MainRoomToysDataHolder MainRoomToys { get; init; } = new();
     public SecondRoomToysDataHolder SecondRoomToys { get; init; } = new();
-    public RoomToysDataHolder MallRoomToys { get; init; } = new();
+    public MallRoomToysDataHolder MallRoomToys { get; init; } = new();
     public RoomToysDataHolder OrangeryRoomToys { get; init; } = new();
     public CatRoomToysSO CatRoomToys { get; init; } = new();
 

@@ -3,6 +3,7 @@ using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 
@@ -17,15 +18,20 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
     /// <summary>The doors by the car park; the room owns them, they are no toy of the catalogue.</summary>
     public UnlockableItem? mallDoors;
 
+    /// <summary>The bat that hangs over the entrance.</summary>
+    public MallRewardItemsDisplayHandler? rewardItemsDisplayHandler;
+
     private HoverFeedbackController? doorsHover;
 
     public UnlockableItem? MallDoorsController => mallDoors;
 
     protected override IEnumerable<IToyCategory> AreaCategories => [];
 
-    /// <summary>Pets are won in the hidden-object game, which opens with the pets' corner and a grown-up lightning creature.</summary>
+    /// <summary>Pets are won in the hidden-object game, which opens with the pets' corner and a grown-up lightning creature; until that
+    /// game is built there is nowhere to point to.</summary>
     public static bool IsPetBedHintDue =>
-        CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
+        GameScenes.Has(GamesList.FindObject)
+        && CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
         && WorldSavedDataModule.Areas.MallToyAreaUnlocked
         && CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.DozoziLightning, AnimalLifeTypes.Adult);
 
@@ -43,6 +49,12 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
         if (doorsHover is not null) return;
         base.Initialize(_roomProgressManager, _initialRoomWidth, _hoverFeedbackController, _cameraMovement, _giftsManager, _shouldLoadSpecialItemCallback);
         doorsHover = _hoverFeedbackController;
+        if (rewardItemsDisplayHandler is not null && roomToysSO is MallRoomToysDataHolder toys)
+        {
+            rewardItemsDisplayHandler.Initialize(toys.RewardToysData, _data => LoadItemResources(_data), _hoverFeedbackController, _cameraMovement);
+            AddItemsDisplayHandler(rewardItemsDisplayHandler);
+        }
+
         if (mallDoors is null) return;
 
         mallDoors.Init();

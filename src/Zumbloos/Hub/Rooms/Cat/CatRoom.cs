@@ -287,7 +287,13 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         InputManager.Instance.CharacterDragEnded += OnAnimalDrop;
     }
 
-    protected override void OnQuit() => StoreVisit();
+    /// <summary>Closing the game in the den keeps what it knows, as closing it in a house room does.</summary>
+    protected override void OnQuit()
+    {
+        StoreVisit();
+        PlayerSavedDataModule.Player.AppExitTime = RoomBase.GetTime();
+        SavedData.Save();
+    }
 
     private static void PlayMusic()
     {

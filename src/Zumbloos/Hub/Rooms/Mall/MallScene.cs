@@ -13,6 +13,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
 using Zumbloos.Pets;
@@ -30,10 +31,10 @@ public static class MallScene
     public const string STAR_ART = "mall/stars#star";
     public const string EXIT_SIGN_ART = "mall/room/exit-sign";
 
-    /// <summary>The exit signs hang high on the walls: by the doors, at the garden's far end and at the pets' far end.</summary>
-    private static readonly float[] exitSignXs = [11.5f, -44, 144];
+    /// <summary>The exit signs hang high on the walls: right of the doors, at the garden's far end and at the pets' far end.</summary>
+    private static readonly float[] exitSignXs = [23.4f, -44, 144];
 
-    private const float EXIT_SIGN_Y = 4.5f;
+    private const float EXIT_SIGN_Y = 4.1f;
     private const float EXIT_SIGN_Z = 4.4f;
 
     /// <summary>The doors stand in the glass front, just before the back wall.</summary>
@@ -104,6 +105,7 @@ public static class MallScene
                 roomToysSO = AllRoomToysDataHolder.Load().MallRoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
+                rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
                 mallDoors = BuildDoors(items),
             }),
 

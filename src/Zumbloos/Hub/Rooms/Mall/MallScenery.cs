@@ -75,18 +75,36 @@ public static class MallScenery
         Add("Sunflower", -36, 1.6f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
         Add("GardenButterfly", -31, 5.4f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("WateringCan", -27.5f, -2.6f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.9f);
+        Add("GardenGnome", -44.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("Snail", -38.2f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
+        Add("Ladybird", -31.9f, 3.4f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
+        Add("FlowerPot", -29.6f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.9f);
+        Add("Birdhouse", -23.8f, 1.6f, Tap.Shake(6), InteractionSounds.WoodShake, Leaves);
+        Add("Bee", -20.5f, 5.6f, Tap.Fly(3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
+        Add("Mushrooms", -16, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Leaves);
 
         // Entrance
         Add("BalloonBunch", -8, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Stars, _life: Sways);
         Add("ShopBag", 2.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.PaperBag, Sparkles);
-        Add("MallPlant", 9.2f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves);
-        Add("HangingSale", 26.5f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
+        Add("MallPlant", 5.6f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves);
+        Add("HangingSale", 28.6f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
         Add("GumballMachine", 33.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Candy);
+        Add("BalloonDog", -11, -2.6f, Tap.Squash(0.2f), InteractionSounds.Plastic, YellowHearts, _life: Breathes);
+        Add("MallClock", 0.5f, 6.9f, Tap.Shake(14), InteractionSounds.WoodShake, Stars, _life: Sways);
+        Add("GiftTower", 14.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.BoxShake, Sparkles);
+        Add("RollerSkate", 25.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("Teddy", 38, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
 
         // Style corners
         Add("Lipstick", 44.6f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts, 0.9f);
         Add("HairDryer", 63.6f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
         Add("HatStand", 65.6f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
+        Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
+        Add("Comb", 48.5f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
+        Add("HairBow", 56.5f, -2.6f, Tap.Squash(0.2f), InteractionSounds.FabricSoft, YellowHearts);
+        Add("NailPolish", 60.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
+        Add("Shoes", 70, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
+        Add("ButtonJar", 82, -2.6f, Tap.Shake(10), InteractionSounds.Glass, Candy);
 
         // Pets' corner
         Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
@@ -94,6 +112,11 @@ public static class MallScenery
         Add("ChewBone", 118, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("YarnBasket", 131, -2.5f, Tap.Squash(), InteractionSounds.FabricSoft, Sparkles);
         Add("PawBalloon", 140.5f, 5.6f, Tap.Shake(14), InteractionSounds.Plastic, YellowHearts, _life: Sways);
+        Add("Bunny", 96.5f, -2.6f, Tap.Jump(0.5f), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("Puppy", 112, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("Parrot", 124, 5.2f, Tap.Fly(-3, 2), InteractionSounds.ToySqueak, Sparkles, _life: Breathes);
+        Add("PetBowl", 137, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
+        Add("HamsterWheel", 145, 1.6f, Tap.Shake(30), InteractionSounds.Plastic, Sparkles);
 
         InteractableBackgroundItem Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,

@@ -1,6 +1,6 @@
 namespace Zumbloos.Hub.Toys.Beds;
 
-/// <summary>Builds the main room's beds. Each is a picture whose pieces from "blanket" on lie over the sleeper, and its clips.</summary>
+/// <summary>Builds the beds of the rooms. Each is a picture whose pieces from "blanket" on lie over the sleeper, and its clips.</summary>
 public static class BedTemplate
 {
     private const string FIRST_FRONT_PIECE = "blanket";
@@ -46,6 +46,15 @@ public static class BedTemplate
     [ToyTemplate("BunnyBed")]
     public static ToyBed BuildBunny(ContentBundle _content) =>
         Build("BunnyBed", Seat(_content, "bunny-bed", new(4.2f, 3.2f), new(0.25f, 0.95f), 30));
+
+    /// <summary>The mall's basket for pets, which seats them before any other bed.</summary>
+    [ToyTemplate("MallPetBed")]
+    public static ToyBed BuildPetBasket(ContentBundle _content)
+    {
+        var basket = Build("MallPetBed", Seat(_content, "pet-basket", new(3.8f, 2.4f), new(-0.2f, 0.62f), 18));
+        basket.Owner.Tag = Tags.PET_BED;
+        return basket;
+    }
 
     private static ToyBed Build(string _name, params ToyBedSeat[] _seats)
     {

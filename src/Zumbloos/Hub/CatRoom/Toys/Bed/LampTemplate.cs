@@ -28,9 +28,8 @@ public static class LampTemplate
         var dusk = root.AddChild("Dusk", 0, 0, DUSK_DEPTH);
         dusk.AddSprite("Shade", _content.Sprite($"{ART}#dusk")).SortingLayer = SortingLayer.Foreground;
 
-        var touch = root.AddChild("Touch", 0, 0, -0.1f);
-        var events = touch.Add(new TouchableEvent { cameraMovementAllowed = false });
-        touch.AddTouchBox(TOUCH_WIDTH, TOUCH_HEIGHT, 0, TOUCH_HEIGHT / 2 + 0.2f).Touches(events);
+        var events = root.Add(new TouchableEvent { cameraMovementAllowed = false });
+        root.AddTouchBox(TOUCH_WIDTH, TOUCH_HEIGHT, 0, TOUCH_HEIGHT / 2 + 0.2f).Touches(events);
         return root.Add(new Lamp
         {
             darkOverlay = dusk,

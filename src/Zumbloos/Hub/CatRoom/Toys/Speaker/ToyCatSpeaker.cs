@@ -49,6 +49,9 @@ public sealed class ToyCatSpeaker : CatRoomToy
 
     public override bool CameraMovementAllowed => State == ToyState.Empty;
 
+    /// <summary>Whether the boombox's own song is heard.</summary>
+    public bool IsSongPlaying => speakerSource is { IsPlaying: true };
+
     /// <summary>The play animation now looping, while the cat is on the speaker.</summary>
     public string? LastPlayAnim { get; private set; }
 
