@@ -271,6 +271,7 @@ public sealed class Mall : RoomBase
         }
 
         sequenceManager.Initialize(uiManager, fxReferenceData, animalsManager, camMovement, itemsDisplay, celebrationAnimationsData, this, this);
+        sequenceManager.InitializeCottonCandyParty(uiManager, camMovement, itemsDisplay, animalsManager, celebrationAnimationsData, this, this);
         base.OnAnimalSpawnCompleted();
     }
 
