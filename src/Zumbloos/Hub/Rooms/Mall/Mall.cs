@@ -361,7 +361,10 @@ public sealed class Mall : RoomBase
             };
             if (party is not { } kind || !sequenceManager.TryPlaySequence(kind, null)) continue;
 
+            // The corner's toy shows where the stage is; without it, the show's own front of the stage does.
             if (itemsDisplay.GetSpecialItem<UnlockableItem>(item) is { } stage) camMovement.SetPosition(stage.Transform.Position.X, _clamp: true);
+            else if (sequenceManager.TryGetSequenceController(kind, out PostCustomizationSequenceBase? show))
+                camMovement.SetPosition(show.moveToAnimalPoint.Position.X, _clamp: true);
             break;
         }
 
