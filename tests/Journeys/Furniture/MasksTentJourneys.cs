@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.MasksTent;
@@ -72,6 +73,22 @@ public sealed class MasksTentJourneys
             Assert.Equal(AnimalTypes.None, CharacterCache.SelectedAnimalForOtherScene);
             Assert.True(_game.Find<RoomUIManager>().gamesButton.Owner.IsActive);
             Assert.Equal(Scenes.MainRoom.ToString(), _game.SceneName);
+        });
+    });
+
+    [Fact]
+    public void Before_the_cloudybear_grows_up_its_egg_marks_the_tents_place_and_no_box_opens_there() => FreshProcess.Run(static _folder =>
+    {
+        FullHouse(_folder).With("MasksTent", 0).WithCreature(AnimalTypes.DozoziCloudybear, AnimalLifeTypes.Baby).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var hint = Stage.Current.FindAll<GiftboxHint>().Single(static _hint => _hint.Type == GiftboxType.ClothesRack);
+            Assert.True(hint.IsLockedByAnimal);
+            Assert.NotNull(hint.TagIcon);
+            Assert.Equal(74, hint.Transform.Position.X, 0.01f);
+            Assert.DoesNotContain(Stage.Current.FindAll<Giftbox>(), static _box => _box is not GiftboxHint && _box.Type == GiftboxType.ClothesRack);
+            Assert.Null(Stage.Current.Find<ToyMasksTent>());
         });
     });
 

@@ -3,6 +3,8 @@ using Journeys.Kitchen;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Data.Characters;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
+using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
@@ -15,8 +17,7 @@ public sealed class CatHouseJourneys
     [Fact]
     public void A_tap_on_the_cat_house_sends_a_grown_creature_and_one_dropped_on_it_goes_itself() => FreshProcess.Run(static _folder =>
     {
-        Enum.GetNames<CatRoomToys>().Append("CatRoomVisited").Aggregate(FullHouse(_folder), static (_save, _key) => _save.With(_key, 0))
-            .WriteTo(_folder);
+        FullHouse(_folder).With("CatRoomVisited", 0).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -51,7 +52,7 @@ public sealed class CatHouseJourneys
     public void The_house_shows_the_won_toys_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_and_its_mailbox_leads_in_too() =>
         FreshProcess.Run(static _folder =>
     {
-        FullHouse(_folder).With(nameof(CatRoomToys.CatBed), 0).With(nameof(CatRoomToys.CatSpeaker), 0).WriteTo(_folder);
+        FullHouse(_folder).WithToy(CatRoomToys.CatPool).WithToy(CatRoomToys.CatTree).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -75,19 +76,39 @@ public sealed class CatHouseJourneys
             house.RefreshCatDecoration();
             Assert.False(house.catObject.IsActive);
 
+            // The winter look dresses the cat, snows on the house and puts out its lights; a second time it changes nothing.
+            house.ApplyCustomSkin(new WinterLook());
+            var dressed = house.catAnimator.Skeleton.Skin;
+            Assert.EndsWith("winter", dressed?.Name);
+            Assert.True(house.signDecoration.IsActive);
+            Assert.All(house.lights, static _light => Assert.False(_light.IsActive));
+            Assert.True(house.unlockedSign.IsLoaded);
+            house.ApplyCustomSkin(new WinterLook());
+            Assert.Same(dressed, house.catAnimator.Skeleton.Skin);
+
             // The mailbox beside the house leads there too.
             _game.Tap("Mailbox");
             _game.UntilScene(Scenes.CatRoom);
         });
     });
 
+    /// <summary>An event's winter look, whose sign pictures are the everyday ones.</summary>
+    private sealed class WinterLook : ILoadableAssetsManager
+    {
+        public BackgroundSpriteVariant BackgroundSpriteVariant => BackgroundSpriteVariant.winter;
+
+        public Sprite? LoadSpriteForBackground(BackgroundSpriteData _data) => new DefaultBackgroundSpriteLoader().LoadSpriteForBackground(_data);
+
+        public T? LoadAsset<T>(string _assetTag) where T : class => null;
+
+        public T? LoadAndInstantiateAsset<T>(string _assetTag, Transform? _parent) where T : class => null;
+    }
+
     /// <summary>The full house, past the second room's first visit, with none of the cat room's toys won yet.</summary>
     private static PreparedSave FullHouse(string _folder)
     {
         foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
-        var save = PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
-        foreach (var toy in Enum.GetNames<CatRoomToys>()) save = save.With(toy, 0);
-        return save;
+        return PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
     }
 
     private static ToyCatRoom ReachHouse(GameDriver _game)
