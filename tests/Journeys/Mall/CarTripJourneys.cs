@@ -107,6 +107,16 @@ public sealed class CarTripJourneys
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip().WithCoins(5000), _game =>
         {
             var doors = _game.DriveToTheMall();
+
+            // A finger resting on the doors keeps them open; lifted, they close.
+            _game.Press(doors.Pixel(1.5f));
+            _game.Wait(2);
+            Assert.Equal(MallDoorsController.DoorStates.Opened, doors.DoorState);
+            _game.Release();
+            _game.Wait(0.2f);
+            Assert.Equal(MallDoorsController.DoorStates.Closed, doors.DoorState);
+            _game.Wait(2);
+
             var egg = _game.Find<MallEggItem>();
             Assert.True(egg.Owner.IsActiveInScene, "Without a bee its egg is on show.");
             _game.LookAt(egg);
