@@ -54,37 +54,13 @@ public sealed class CatJourneys
     }
 
     [Fact]
-    public void A_cat_thrown_hard_flies_at_twelve_units_a_second_at_most_lands_with_a_puff_and_walks_on() =>
+    public void The_cat_thrown_hard_flies_at_twelve_units_a_second_at_most_lands_with_a_puff_and_walks_on() =>
         FreshProcess.Run(static _folder =>
         {
             CatDen.WithoutCatToys().WriteTo(_folder);
             Journey.Play(_folder, static _game =>
             {
-                var cat = _game.EnterCatRoom().Cat;
-                _game.Until(() => cat.State is AnimalState.Walking or AnimalState.Waiting, "the cat to be about", 10);
-                var grab = _game.Locate(cat.Owner);
-                var away = grab.X > Screen.Width / 2f ? -1 : 1;
-                _game.Press(grab);
-                _game.Until(() => cat.State == AnimalState.Dragging, "the cat to be picked up", 2);
-                _game.Move(grab + new Vector2(away * 100, 150), 0.3f);
-                _game.Move(grab + new Vector2(away * 550, 250), 0.06f);
-                var inHand = cat.RigidBody.Velocity.Length();
-                _game.Release();
-                var launched = cat.RigidBody.Velocity.Length();
-
-                var poofs = 0;
-                _game.Until(() =>
-                {
-                    poofs = Math.Max(poofs, PoofsNear(cat.Position));
-                    return cat.State == AnimalState.Walking;
-                }, "the cat to land and walk on", 10);
-
-                Assert.True(inHand > 12, $"the finger pulled the cat at only {inHand}");
-                Assert.InRange(launched, 4, 12.01f);
-                Assert.True(poofs > 0, "no puff where the cat landed");
-                var landed = cat.Position;
-                _game.Wait(1.5f);
-                Assert.True(Vector3.Distance(landed, cat.Position) > 0.5f, "the cat stands about after landing");
+                ThrowHard(_game, _game.EnterCatRoom().Cat);
             });
         });
 
@@ -160,6 +136,35 @@ public sealed class CatJourneys
                 Assert.True(cat.mindBubble.IconPlaceholder.Sprite is not null);
             });
         });
+
+    private static void ThrowHard(GameDriver _game, CatRoomAnimalBase _character)
+    {
+        var name = _character.Owner.Name;
+        _game.Until(() => _character.State is AnimalState.Walking or AnimalState.Waiting, $"{name} to be about", 10);
+        var grab = _game.Locate(_character.Owner);
+        var away = grab.X > Screen.Width / 2f ? -1 : 1;
+        _game.Press(grab);
+        _game.Until(() => _character.State == AnimalState.Dragging, $"{name} to be picked up", 2);
+        _game.Move(grab + new Vector2(away * 100, 150), 0.3f);
+        _game.Move(grab + new Vector2(away * 550, 250), 0.06f);
+        var inHand = _character.RigidBody.Velocity.Length();
+        _game.Release();
+        var launched = _character.RigidBody.Velocity.Length();
+
+        var poofs = 0;
+        _game.Until(() =>
+        {
+            poofs = Math.Max(poofs, PoofsNear(_character.Position));
+            return _character.State == AnimalState.Walking;
+        }, $"{name} to land and walk on", 10);
+
+        Assert.True(inHand > 12, $"the finger pulled {name} at only {inHand}");
+        Assert.InRange(launched, 4, 12.01f);
+        Assert.True(poofs > 0, $"no puff where {name} landed");
+        var landed = _character.Position;
+        _game.Wait(1.5f);
+        Assert.True(Vector3.Distance(landed, _character.Position) > 0.5f, $"{name} stands about after landing");
+    }
 
     private static int PoofsNear(Vector3 _position) => Stage.Current.FindAll<ParticleEmitter>()
         .Count(_emitter => _emitter.Owner.Parent is { Name: "Poof" } poof && Vector3.Distance(poof.Transform.Position, _position) < 3);

@@ -1,10 +1,14 @@
 using Journeys.Characters;
 using Zumbloos.Area.CatRoom;
+using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 using Den = Zumbloos.Area.CatRoom.CatRoom;
@@ -42,6 +46,7 @@ public sealed class CatRoomJourneys
             Assert.Contains(Stage.Current.FindAll<DestroySelf>(), static _effect => _effect.Owner.Name == "GiftBurst");
             Assert.Contains(AudioMixer.Current.Playing, static _clip => _clip.Name.StartsWith("BoxOpen", StringComparison.Ordinal));
             Assert.True(Pool(room).IsActiveInScene);
+            Assert.True(room.Pool is { ScaleInAnimInProgress: true }, "The pool scales in.");
             Assert.True(WorldSavedDataModule.RoomItems.IsToyUnlocked(CatRoomToys.CatPool));
 
             // The back sign leads to the second room's kitchen, which is open.
@@ -99,6 +104,14 @@ public sealed class CatRoomJourneys
             _game.EnterCatRoomByMap();
             _game.Tap("MapButton");
             _game.UntilMapSettled();
+
+            // And in again, and out to a game by the games button.
+            _game.EnterCatRoomFromMap();
+            _game.Tap("GamesButton");
+            _game.Wait(0.6f);
+            _game.Tap("JumperGame");
+            _game.UntilScene(Scenes.Jumper);
+            Assert.Equal(PlayerAction.PlayedMinigame, NavigationCache.LatestPlayerAction);
         });
     });
 
@@ -202,6 +215,23 @@ public sealed class CatRoomJourneys
     });
 
     [Fact]
+    public void A_new_players_map_leads_to_the_cat_room_and_its_sign_back_to_the_main_room() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            Assert.Equal(AnimalTypes.PinkyHeart, _game.Find<Den>().VisitorType);
+            _game.ScrollTo(_game.Find<Den>().backSign.Owner);
+            _game.Tap("BackSign");
+            _game.UntilScene(Scenes.MainRoom);
+        });
+        Assert.Equal("1", PreparedSave.ReadFrom(_folder)["CatRoomVisited"]);
+    });
+
+    [Fact]
     public void Without_a_grown_creature_the_room_runs_with_no_visitor_and_its_toys_and_food_still_work() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Baby).WriteTo(_folder);
@@ -229,6 +259,30 @@ public sealed class CatRoomJourneys
             _game.PressKey(Key.Escape);
             _game.UntilScene(Scenes.MainRoom);
         });
+    });
+
+    [Fact]
+    public void An_event_that_ends_in_the_cat_room_reloads_it_and_does_not_come_back_with_it() => FreshProcess.Run(static _folder =>
+    {
+        var shortlyBeforeMidnight = new DateTime(2025, 9, 9, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
+        SecondRoomKnown().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            var events = LimitedTimeEventsManager.Instance;
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, RoomEvent.Build)];
+            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", "2025-09-09")]);
+            events.ResetEventManager();
+            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Ugly, true);
+            RoomEvent.RoomControllers = 0;
+
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var before = _game.Find<Den>();
+            Assert.Equal((true, 1), (events.IsEventActive, RoomEvent.RoomControllers));
+            _game.Until(() => Stage.Current.Find<Den>() is { } again && again != before && !SceneTransitionController.Instance.FadeActive, "the room to reload at the event's end", 90);
+            Assert.Equal((false, 1), (events.IsEventActive, RoomEvent.RoomControllers));
+        }, new DriverOptions { NowUtc = shortlyBeforeMidnight });
     });
 
     /// <summary>Picks up a food item and follows the walking cat with it until it is over the cat's middle.</summary>
@@ -280,4 +334,47 @@ public static class CatRoomRoads
         _game.UntilScene(Scenes.CatRoom);
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
     }
+}
+
+/// <summary>A made-up event that only counts the room controllers it is asked for.</summary>
+internal sealed class RoomEvent : EventManagerBase
+{
+    public static int RoomControllers { get; set; }
+
+    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+
+    public override bool IsFullOnboardingTutorialIgnored => false;
+
+    public override GamesList ReskinGameType => GamesList.None;
+
+    public override IEventSavedData? InternalSaveDataManager => null;
+
+    public static RoomEvent Build()
+    {
+        var owner = new SceneObject(nameof(RoomEvent));
+        var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, []));
+        return owner.Add(new RoomEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
+    }
+
+    public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
+    {
+        RoomControllers++;
+        _controller = null;
+    }
+
+    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+    {
+        _controller = null;
+        return false;
+    }
+
+    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
+    {
+    }
+
+    public override void CompleteEventDebug() => throw new NotSupportedException();
+
+    public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
+
+    public override void ResetEventProgressDebug() => throw new NotSupportedException();
 }

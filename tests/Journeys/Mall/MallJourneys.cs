@@ -156,6 +156,49 @@ public sealed class MallJourneys
         });
     });
 
+    /// <summary>
+    /// The make-up table out of its box (its toy is not in the game yet, so the room is told as its toy would tell it): the
+    /// curtains part and shrink away, the bow goes, the lit window fades in, and the table counts as a star.
+    /// </summary>
+    [Fact]
+    public void A_corner_whose_toy_comes_out_of_its_box_opens_its_curtains_and_its_toy_counts_as_a_star() => FreshProcess.Run(static _folder =>
+    {
+        Mall([]).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var corner = mall.areas.OfType<MakeUpArea>().Single();
+            Assert.True(corner.leftCurtain.Owner.IsActive && corner.rightCurtain.Owner.IsActive);
+            float closedAt = corner.leftCurtain.LocalPosition.X;
+
+            WorldSavedDataModule.RoomItems.SetSpecialItemClaimed(SpecialUnlockableItems.MallMakeupTable, true);
+            mall.TryToRevealArea(corner, out bool isOpening);
+            Assert.True(isOpening);
+            _game.Wait(1.3f);
+            Assert.InRange(corner.leftCurtain.LocalPosition.X, closedAt - 7.5f, closedAt - 1);
+            _game.Until(() => !corner.leftCurtain.Owner.IsActive && !corner.rightCurtain.Owner.IsActive, "the curtains to go", 3);
+            _game.Until(() => corner.objectsToFadeIn.All(_lit => _lit.Color.A > 0.99f), "the window to light up", 2);
+            Assert.All(corner.objectsToScaleOut, _bow => Assert.False(_bow.Owner.IsActive));
+            Assert.All(corner.objectsToFadeOut, _dim => Assert.False(_dim.Owner.IsActive));
+            Assert.Equal(1, WorldSavedDataModule.RoomItems.UpdateAndGetOpenedMallGiftBoxCount());
+        });
+    });
+
+    /// <summary>Sent from the album to see the pets' fence, the player finds the camera gliding to its lock, once.</summary>
+    [Fact]
+    public void Arriving_to_see_the_pets_fence_glides_the_camera_to_its_lock() => FreshProcess.Run(static _folder =>
+    {
+        Mall(OPENED.Take(4)).With("GardenAreaUnlocked", 1).WithAreas(RoomAreas.MallEntrance, RoomAreas.MallGarden).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall(ScrollHintTarget.PetRoomFence);
+            var pets = mall.unlockableAreas[1];
+            _game.Until(() => mall.camMovement.PositionIsInCameraArea(pets.LockObject.Position, -1), "the camera to reach the pets' lock", 4);
+            Assert.DoesNotContain(ScrollHintTarget.PetRoomFence, NavigationCache.ScrollHintTargets);
+            Assert.False(WorldSavedDataModule.Areas.MallToyAreaUnlocked);
+        });
+    });
+
     /// <summary>The mall's care panel holds its two treats in place of the house's food, and a creature eats or drinks either.</summary>
     [Fact]
     public void A_cupcake_and_a_soda_from_the_care_panel_feed_a_creature_in_the_mall() => FreshProcess.Run(static _folder =>
@@ -192,9 +235,10 @@ public sealed class MallJourneys
 public static class MallEntrance
 {
     /// <summary>Lets the game into the mall, which players cannot reach yet, and waits until its loading screen has gone.</summary>
-    public static Zumbloos.Area.Mall.Mall EnterMall(this GameDriver _game)
+    public static Zumbloos.Area.Mall.Mall EnterMall(this GameDriver _game, ScrollHintTarget? _cameFor = null)
     {
         _game.ReachStartMenu();
+        if (_cameFor is { } target) NavigationCache.ScrollHintTargets.Add(target);
         GameScenes.Preview(Scenes.Mall, MallScene.Build);
         SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
         _game.UntilScene(Scenes.Mall);

@@ -171,6 +171,7 @@ public sealed class CatPlayThingsTests
             visitor.StartSleepSequence(visitor.Position.X - 2, 0.5f);
             den.FramesUntil(() => visitor.State == AnimalState.Sleeping, _patience: 6);
             Assert.True(visitor.sleepParticles.IsAnyPlaying);
+            Assert.Equal("EyesClose", visitor.skeletonAnimation.Player.Current(1)?.Clip?.Name);
             den.Run(0.2f);
             Assert.Equal(-0.2f, visitor.PivotTransform.LocalPosition.Y, 3);
 

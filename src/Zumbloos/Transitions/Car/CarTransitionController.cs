@@ -85,14 +85,15 @@ public sealed class CarTransitionController : AspectRatioManager, ICarTransition
     public static CarTransitionType GetTransitionType(RoomID _destination) =>
         _destination == RoomID.Mall ? CarTransitionType.Outgoing : CarTransitionType.Returning;
 
-    /// <summary>The creature that went in the car drives, else the mall's own key creature, else any grown one.</summary>
-    public static AnimalTypes ChooseDriver(AnimalTypes _selected, IAnimalsSavedData _animals)
+    /// <summary>
+    /// The creature that went in the car drives, else the mall's own key creature when it exists or nobody has grown up, else a
+    /// grown one picked at random.
+    /// </summary>
+    public static AnimalTypes ChooseDriver(AnimalTypes _selected, bool _isKeyCreatureOwned, int _adultCount, Func<AnimalTypes> _randomAdult)
     {
         if (_selected != AnimalTypes.None) return _selected;
 
-        return _animals.AnimalExists(AnimalTypes.DozoziLightning) || _animals.GetAnimalsCount(AnimalLifeTypes.Adult) == 0
-            ? AnimalTypes.DozoziLightning
-            : _animals.GetRandomAnimalOfLifeType(AnimalLifeTypes.Adult);
+        return _isKeyCreatureOwned || _adultCount == 0 ? AnimalTypes.DozoziLightning : _randomAdult();
     }
 
     public void RegisterParallaxes(IReadOnlyList<HorizontalParallax> _parallaxes)
@@ -240,7 +241,10 @@ public sealed class CarTransitionController : AspectRatioManager, ICarTransition
 
     private void SetUpDriver()
     {
-        var driver = ChooseDriver(CharacterCache.SelectedAnimalForOtherScene, CharactersSavedDataModule.Animals);
+        var animals = CharactersSavedDataModule.Animals;
+        var driver = ChooseDriver(
+            CharacterCache.SelectedAnimalForOtherScene, animals.AnimalExists(AnimalTypes.DozoziLightning), animals.GetAnimalsCount(AnimalLifeTypes.Adult),
+            () => animals.GetRandomAnimalOfLifeType(AnimalLifeTypes.Adult));
         CharacterCache.SelectedAnimalForOtherScene = driver;
         animal.SetAdultSkin(driver);
         var clip = transitionType == CarTransitionType.Outgoing ? outgoingAnimalAnimation : returningAnimalAnimation;

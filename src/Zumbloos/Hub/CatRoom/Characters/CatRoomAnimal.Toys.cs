@@ -137,8 +137,9 @@ public sealed partial class CatRoomAnimal
         rb.IsKinematic = true;
         MovePivot(LIE_DOWN_HEIGHT, LIE_DOWN_TIME, Ease.InQuad);
         animController.PlayAnimation(Data.SitDirectional.Left, true);
-        animController.PlayAnimation(Data.Neutral, true);
-        animController.AddToPlaySequence(Data.EyesClose, true);
+
+        // The face's resting loop is long; a visitor nodding off closes its eyes at once.
+        animController.PlayAnimation(Data.EyesClose, true);
         if (cat is null) return;
         cat.OnCatWakeUp -= WakeUp;
         cat.OnCatWakeUp += WakeUp;

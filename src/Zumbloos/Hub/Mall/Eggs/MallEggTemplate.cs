@@ -17,15 +17,15 @@ public static class MallEggTemplate
     /// <summary>Coins for the egg when the bee's own record names no price.</summary>
     public const int DEFAULT_PRICE = 300;
 
-    private const float EGG_HEIGHT = 1.15f;
+    private const float EGG_HEIGHT = 1.45f;
     private const float CUSHION_Y = 1.3f;
-    private const float RIBBON_SCALE = 0.8f;
+    private const float RIBBON_SCALE = 1.05f;
     private const int STAND_ORDER = 0;
     private const int EGG_ORDER = 2;
     private const int RIBBON_ORDER = 3;
     private const int TAG_ORDER = 4;
 
-    private static readonly Vector2 tagPlace = new(1.15f, 2.3f);
+    private static readonly Vector2 tagPlace = new(1.25f, 2.55f);
 
     public static MallEggItemUnlockController Build(SceneObject _parent, ContentBundle _content)
     {

@@ -53,8 +53,10 @@ public static class CatRoomScene
     private const float FOOD_PITCH = 250;
     private const float FOOD_INSET = 150;
 
-    /// <summary>The lamp stands by the bed's head, left of it, and keeps its place before the bed is won.</summary>
-    private const float LAMP_OFFSET_X = -1.8f;
+    /// <summary>The lamp stands by the bed's head, left of it and a little behind, so that a cat asleep in the bed is in front of its
+    /// stem; it keeps its place before the bed is won.</summary>
+    private const float LAMP_OFFSET_X = -2.1f;
+    private const float LAMP_DEPTH = 0.4f;
 
     /// <summary>The cat starts on the rug, in the middle of the room.</summary>
     private static readonly Vector3 CAT_START = new(-1.5f, 0, 0);
@@ -88,7 +90,7 @@ public static class CatRoomScene
 
         var toys = room.AddChild("Toys");
         var lamp = LampTemplate.Build(pictures);
-        toys.AddChild(lamp.Owner).At(MathHelper.OnFloor(ToyX[CatRoomToys.CatBed] + LAMP_OFFSET_X, TOYS_Z));
+        toys.AddChild(lamp.Owner).At(MathHelper.OnFloor(ToyX[CatRoomToys.CatBed] + LAMP_OFFSET_X, TOYS_Z + LAMP_DEPTH));
         var places = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy, BuildToy(pictures, camera, lamp, _toy))).ToList();
         var food = hud.ui.Rect().AddRect("Food").Stretched();
         var foodItems = FOODS.Select((_food, _index) => BuildFood(food, pictures, _food.Type, _food.Name, _food.Plate, _index)).ToList();

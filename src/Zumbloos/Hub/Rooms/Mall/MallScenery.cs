@@ -80,6 +80,8 @@ public static class MallScenery
         Add("Ladybird", -31.9f, 3.4f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
         Add("FlowerPot", -29.6f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.9f);
         Add("Birdhouse", -23.8f, 1.6f, Tap.Shake(6), InteractionSounds.WoodShake, Leaves);
+        Add("Bee", -20.5f, 5.6f, Tap.Fly(3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
+        Add("Mushrooms", -16, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Leaves);
 
         // Entrance
         Add("BalloonBunch", -8, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Stars, _life: Sways);
@@ -98,6 +100,9 @@ public static class MallScenery
         Add("HairDryer", 63.6f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
         Add("HatStand", 65.6f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
         Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
+        Add("Comb", 48.5f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
+        Add("HairBow", 56.5f, -2.6f, Tap.Squash(0.2f), InteractionSounds.FabricSoft, YellowHearts);
+        Add("NailPolish", 60.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("Shoes", 70, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
         Add("ButtonJar", 82, -2.6f, Tap.Shake(10), InteractionSounds.Glass, Candy);
 

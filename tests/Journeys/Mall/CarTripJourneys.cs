@@ -1,0 +1,188 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Area.Mall;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Sequences.Concrete.BackFromMallSequence;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.Transitions.CarTransition;
+
+namespace Journeys.Mall;
+
+public sealed class CarTripJourneys
+{
+    private const AnimalTypes SHOPPER = AnimalTypes.PinkyHeart;
+    private const AnimalTypes FRIEND = AnimalTypes.FireFox;
+
+    [Fact]
+    public void The_open_mall_door_sends_the_car_right_to_left_and_the_mall_loads_three_seconds_after_it_sets_off() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
+        {
+            CarTrip.OpenTheWay();
+            var door = _game.Find<OutsideDoor>();
+            _game.LookAt(door);
+            // The room's own start, its hints and glides, is over first.
+            _game.Wait(5);
+            _game.Tap(door.Pixel(1.5f));
+
+            var ride = _game.RideStarted();
+            var camera = ride.MainCamera.Transform;
+            float start = Time.Now, startX = ride.car.Position.X;
+            Assert.Equal(CarTransitionType.Outgoing, ride.TransitionType);
+            Assert.True(startX > camera.Position.X + ride.MainCamera.OrthographicSize * ride.MainCamera.Aspect, "The car starts out of sight on the right.");
+            Assert.True(ride.car.LocalScale.X > 0 && ride.carRenderer.Skeleton.Skin?.Name == "Plain");
+            Assert.False(ride.baguetteParticles.Owner.IsActiveInScene);
+            Assert.Equal([false, true], ride.HideableLayers.Select(static _layer => _layer.IsHiddenOnTransition(CarTransitionType.Outgoing)));
+
+            // The camera waits until the car has passed it going left, then follows.
+            _game.Until(() => ride.CamState == CarTransitionController.CameraState.FollowingCar, "the car to pass the camera", 3);
+            Assert.True(ride.car.Position.X < camera.Position.X && ride.car.Position.X < startX);
+
+            _game.Until(() => SceneTransitionController.Instance.FadeActive, "the loading screen to cover the ride", 4);
+            Assert.InRange(Time.Now - start, CarTransitionController.SCENE_LOAD_DELAY - 0.05f, CarTransitionController.SCENE_LOAD_DELAY + 0.1f);
+            Assert.Equal(CarTransitionController.CameraState.SlowingDown, ride.CamState);
+
+            var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
+            Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
+            Assert.True(WorldSavedDataModule.Areas.MallVisited);
+        }));
+
+    [Fact]
+    public void A_creature_put_into_the_doors_rides_home_mirrored_and_jumps_out_of_the_bag_whose_six_products_pay_a_coin_each() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
+        {
+            var doors = _game.DriveToTheMall();
+            var shopper = _game.DropInto(SHOPPER, doors);
+
+            // The drop let go a tenth of a second ago.
+            float dropped = Time.Now - 0.1f;
+            Assert.Equal(MallDoorsController.DoorStates.InSceneTransition, doors.DoorState);
+            Assert.Same(doors, shopper.Toy);
+            _game.Until(() => SceneTransitionController.Instance.FadeActive, "the trip home to begin", 4);
+            Assert.InRange(Time.Now - dropped, MallDoorsController.TRANSITION_SEQUENCE_DURATION, 2.5f);
+
+            var ride = _game.RideStarted();
+            Assert.Equal(CarTransitionType.Returning, ride.TransitionType);
+            Assert.True(ride.car.LocalScale.X < 0 && ride.carRenderer.Skeleton.Skin?.Name == ride.giftSkin);
+            Assert.True(ride.baguetteParticles.Owner.IsActiveInScene);
+            Assert.Equal(SHOPPER, CharacterCache.SelectedAnimalForOtherScene);
+            _game.Until(() => ride.CamState == CarTransitionController.CameraState.FollowingCar, "the car to pass the camera", 3);
+            Assert.True(ride.car.Position.X > ride.MainCamera.Transform.Position.X);
+
+            _game.Arrive<Zumbloos.Hub.Rooms.Main.MainRoom>(Scenes.MainRoom);
+            var scene = _game.Find<BackFromMallSequenceController>();
+            _game.Until(() => scene.IsSequencePlaying, "the bag to come home", 5);
+            Assert.Equal(shopper.AnimalType, scene.ReturningAnimal?.AnimalType);
+            Assert.True(scene.SecondaryAnimal is { } friend && friend.AnimalType != SHOPPER, "Another creature runs up to see.");
+            var bag = scene.shoppingBag;
+            _game.Until(() => !scene.IsSequencePlaying, "the bag's show to end", 15);
+            Assert.All(bag.products, static _product => Assert.True(_product.IsTouchableEventEnabled));
+
+            var coins = EconomySavedDataModule.Coins.Coins;
+            var products = bag.products.ToList();
+            List<int> paid = [];
+            float lastPick = 0;
+            bag.ProductClicked += (_coins, _, _) => (lastPick, paid) = (Time.Now, [.. paid, _coins]);
+            foreach (var product in products)
+            {
+                _game.Tap(product.touchableEvent.Pixel());
+                _game.Wait(0.1f);
+            }
+
+            _game.Until(() => !bag.IsAlive, "the empty bag to go", 2);
+            Assert.InRange(Time.Now - lastPick, ShoppingBagController.DESTROY_DELAY, ShoppingBagController.DESTROY_DELAY + 0.05f);
+            Assert.Equal(Enumerable.Repeat(1, products.Count), paid);
+            _game.Until(() => EconomySavedDataModule.Coins.Coins == coins + products.Count, "a coin for each product", 4);
+
+            // A spot already picked up pays nothing more.
+            _game.Tap(products[0].touchableEvent.Pixel());
+            _game.Wait(2);
+            Assert.Equal(coins + products.Count, EconomySavedDataModule.Coins.Coins);
+        }));
+
+    [Fact]
+    public void The_bought_bee_egg_rides_off_in_the_car_the_doors_refuse_a_creature_meanwhile_and_the_car_comes_back_for_the_next() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip().WithCoins(5000), _game =>
+        {
+            var doors = _game.DriveToTheMall();
+
+            // A finger resting on the doors keeps them open; lifted, they close.
+            _game.Press(doors.Pixel(1.5f));
+            _game.Wait(2);
+            Assert.Equal(MallDoorsController.DoorStates.Opened, doors.DoorState);
+            _game.Release();
+            _game.Wait(0.2f);
+            Assert.Equal(MallDoorsController.DoorStates.Closed, doors.DoorState);
+            _game.Wait(2);
+
+            var egg = _game.Find<MallEggItem>();
+            Assert.True(egg.Owner.IsActiveInScene, "Without a bee its egg is on show.");
+            _game.LookAt(egg);
+            _game.Tap(egg.touchEvent.Pixel());
+
+            Assert.Equal(AnimalLifeTypes.Egg, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.Bee));
+            Assert.False(egg.priceLabel.IsActive);
+            _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.UnlockBeeSequence, "the doors to open for the car", 4);
+            var friend = _game.DropInto(FRIEND, doors);
+            Assert.NotSame(doors, friend.Toy);
+            Assert.Equal(MallDoorsController.DoorStates.UnlockBeeSequence, doors.DoorState);
+
+            _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.Closed && !doors.IsCarVisible, "the car to leave with the egg", 8);
+            Assert.True(egg.EggItemTransform.Owner.IsInside(doors.Owner), "The egg left in the car.");
+
+            // The ribbon fell, faded and shrank away, ending upright.
+            var ribbon = egg.ribbonGraphic;
+            Assert.Equal(egg.ribbonUnlockedLocalPos, ribbon.Transform.LocalPosition);
+            Assert.Equal((0f, 0f, 0f), (ribbon.Color.A, ribbon.Transform.LocalScale.X, ribbon.Transform.LocalAngle));
+
+            // Now the doors take a creature again, and the car drives back in first.
+            _game.Wait(1);
+            _game.DropInto(FRIEND, doors);
+            Assert.Equal(MallDoorsController.DoorStates.InSceneTransition, doors.DoorState);
+            Assert.True(doors.IsCarVisible);
+        }));
+
+    /// <summary>Three grown creatures, the mall door's key among them, no bee, and the mall door open.</summary>
+    private static PreparedSave Trip() =>
+        Furnished.SaveWith(SHOPPER, FRIEND, AnimalTypes.DozoziLightning).With("OutsideDoorState", (int)RoomDoorState.Open);
+}
+
+internal static class CarTrip
+{
+    /// <summary>Lets the game into the car ride and the mall, which players cannot reach yet, and drives there from the main room.</summary>
+    public static MallDoorsController DriveToTheMall(this GameDriver _game)
+    {
+        OpenTheWay();
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+        _game.RideStarted();
+        var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
+        var doors = mall.Doors ?? throw new RunFailure("The mall has no doors.");
+        _game.LookAt(doors);
+        return doors;
+    }
+
+    /// <summary>Waits for the car to set off, and answers the ride.</summary>
+    public static CarTransitionController RideStarted(this GameDriver _game)
+    {
+        OpenTheWay();
+        _game.UntilScene(Scenes.CarTransition);
+        var ride = _game.Find<CarTransitionController>();
+        _game.Until(() => ride.CamState != CarTransitionController.CameraState.None, "the car to set off", 5);
+        return ride;
+    }
+
+    public static TRoom Arrive<TRoom>(this GameDriver _game, Scenes _scene) where TRoom : class
+    {
+        _game.UntilScene(_scene);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+        return _game.Find<TRoom>();
+    }
+
+    public static void OpenTheWay()
+    {
+        GameScenes.Preview(Scenes.CarTransition, CarTransitionScene.Build);
+        GameScenes.Preview(Scenes.Mall, MallScene.Build);
+    }
+}
