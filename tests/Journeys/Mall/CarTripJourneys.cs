@@ -147,6 +147,16 @@ public sealed class CarTripJourneys
         }));
 
     [Fact]
+    public void A_player_who_owns_the_bee_even_grown_sees_no_egg_and_the_doors_and_car_wait_as_ever() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip().WithCreature(AnimalTypes.Bee), _game =>
+        {
+            var doors = _game.DriveToTheMall();
+            var egg = Stage.Current.FindAll<MallEggItem>(_includeInactive: true).Single();
+            Assert.False(egg.Owner.IsActiveInScene);
+            Assert.Equal((MallDoorsController.DoorStates.Closed, true), (doors.DoorState, doors.IsCarVisible));
+        }));
+
+    [Fact]
     public void A_leaving_shopper_is_swapped_at_the_doors_for_a_creature_from_outside_and_a_second_swap_sends_the_first_off_at_once() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
         {
