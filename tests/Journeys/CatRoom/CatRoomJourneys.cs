@@ -104,6 +104,14 @@ public sealed class CatRoomJourneys
             _game.EnterCatRoomByMap();
             _game.Tap("MapButton");
             _game.UntilMapSettled();
+
+            // And in again, and out to a game by the games button.
+            _game.EnterCatRoomFromMap();
+            _game.Tap("GamesButton");
+            _game.Wait(0.6f);
+            _game.Tap("JumperGame");
+            _game.UntilScene(Scenes.Jumper);
+            Assert.Equal(PlayerAction.PlayedMinigame, NavigationCache.LatestPlayerAction);
         });
     });
 

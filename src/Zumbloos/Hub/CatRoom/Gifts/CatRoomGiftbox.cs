@@ -22,8 +22,8 @@ public sealed class CatRoomGiftbox : Touchable
     public required Transform pivot;
     public float particlesZOffset;
 
-    /// <summary>Raised with the toy's object as it comes out; the room makes the toy ready with it.</summary>
-    public event Action<SceneObject>? OnToyUnbox;
+    /// <summary>Raised with the toy as it comes out; the room makes the toy ready with it.</summary>
+    public event Action<CatRoomToy>? OnToyUnbox;
 
     public CatRoomToys Type => type;
 
@@ -32,7 +32,7 @@ public sealed class CatRoomGiftbox : Touchable
         RoomCache.GiftboxUnpacked = true;
         base.OnTouch(_touch);
         toy.SetActive(true);
-        OnToyUnbox?.Invoke(toy);
+        if (toy.Get<CatRoomToy>() is { } unboxed) OnToyUnbox?.Invoke(unboxed);
         var burst = unboxParticles();
         burst.Transform.Position = pivot.Position + new Vector3(0, 0, particlesZOffset);
         burst.Spawn();

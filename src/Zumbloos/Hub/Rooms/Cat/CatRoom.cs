@@ -359,11 +359,8 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
             playScene == Scenes.MainRoom ? (RoomID.Main, RoomAreas.Room) : (RoomID.Second, RoomAreas.SecondKitchen));
     }
 
-    private void UnloadAssetsAndGoToScene()
-    {
-        SceneTransitionController.Instance.StartSceneLoad(playScene);
-        if (!SceneDataHolder.IsRoomScene(playScene)) NavigationCache.LatestPlayerAction = PlayerAction.PlayedMinigame;
-    }
+    /// <summary>The room's assets go as the scene starts to unload, as they do for every way out.</summary>
+    private void UnloadAssetsAndGoToScene() => SceneTransitionController.Instance.StartSceneLoad(playScene);
 
     /// <summary>A key press with a popup open only closes it; during a bath it ends the bath; else it leaves as the sign does.</summary>
     private void HandleBackClick()
@@ -385,10 +382,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private void OnObjectMoveCamera(float _screenX) => cameraMovement.TryMoveCameraAtScreenEdge(_screenX);
 
     /// <summary>A toy that comes out of its box during play is made ready at once; it takes the cat once it has scaled in.</summary>
-    private void OnToyUnbox(SceneObject _toy)
-    {
-        if (_toy.Get<CatRoomToy>() is { } toy) InitToy(toy);
-    }
+    private void OnToyUnbox(CatRoomToy _toy) => InitToy(_toy);
 
     private void InitToy(CatRoomToy _toy)
     {
@@ -430,8 +424,10 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     /// <summary>Every way out passes here, the reload of an ended event too, so the cat's dirt and the time are kept whichever it is.</summary>
     private void OnSceneUnloadingStarted()
     {
-        SceneTransitionController.Instance.SceneUnloadingStarted -= OnSceneUnloadingStarted;
-        UnloadAssets(SceneTransitionController.Instance.SceneToLoad);
+        var transitions = SceneTransitionController.Instance;
+        transitions.SceneUnloadingStarted -= OnSceneUnloadingStarted;
+        if (!SceneDataHolder.IsRoomScene(transitions.SceneToLoad)) NavigationCache.LatestPlayerAction = PlayerAction.PlayedMinigame;
+        UnloadAssets(transitions.SceneToLoad);
     }
 
     /// <summary>Drawn masks go where the next scene does not show them, and the visitor's own where it does.</summary>
