@@ -58,6 +58,8 @@ public sealed class MallJourneys
                         Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
                         Assert.Equal((-13, 84), (mall.leftWall.LocalPosition.X, mall.rightWall.LocalPosition.X));
                         Assert.True(WorldSavedDataModule.Areas.MallVisited);
+                        Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked);
+                        Assert.All(mall.areas.OfType<GardenArea>().Single().objectsToDisplayWhenUnlocked, _shown => Assert.False(_shown.IsActive));
                         Assert.Null(mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed));
                         break;
 
@@ -66,6 +68,7 @@ public sealed class MallJourneys
                         _game.Until(() => WorldSavedDataModule.Areas.MallGardenAreaUnlocked, "the garden to open", 15);
                         Assert.True(mall.camMovement.PositionIsInCameraArea(garden.LockObject.Position, -1), "The garden's lock is out of sight.");
                         _game.Until(() => !garden.fence.IsActive, "the garden's fence to fade");
+                        Assert.All(((GardenArea)garden).objectsToDisplayWhenUnlocked, _shown => Assert.True(_shown.IsActive));
                         Assert.Equal((0, 5), Counted(mall));
                         Assert.Equal("5", pets.giftboxCount.Text);
                         Assert.Equal(-43, mall.leftWall.LocalPosition.X);
