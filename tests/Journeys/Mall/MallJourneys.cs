@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
@@ -186,6 +187,20 @@ public sealed class MallJourneys
             Assert.Equal(1, WorldSavedDataModule.RoomItems.UpdateAndGetOpenedMallGiftBoxCount());
         });
     });
+
+    /// <summary>A later visit by car starts at the doors too, though a box waits at the far end of the entrance.</summary>
+    [Fact]
+    public void Arriving_by_car_again_starts_at_the_doors_rather_than_at_a_waiting_box() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Mall([]).WithCreature(AnimalTypes.PinkyHeart).With("MallVisited", 1)
+            .WithGifts(Box(GiftboxType.CoinItem, 40, 38, RoomAreas.MallEntrance)), static _game =>
+        {
+            CarTrip.OpenTheWay();
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.RideStarted();
+            var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
+            Assert.Equal(Scenes.CarTransition, NavigationCache.PreviousScene);
+            Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 1);
+        }));
 
     /// <summary>Sent from the album to see the pets' fence, the player finds the camera gliding to its lock, once.</summary>
     [Fact]
