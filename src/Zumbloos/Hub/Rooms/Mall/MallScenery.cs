@@ -95,6 +95,8 @@ public static class MallScenery
         Add("RollerSkate", 25.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Teddy", 38, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("Scooter", 8.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
+        Add("Lollipop", -14, -2.6f, Tap.Shake(12), InteractionSounds.Plastic, Candy);
+        Add("Pinwheel", -4.5f, -2.6f, Tap.Shake(40), InteractionSounds.Rustle, Sparkles);
         Add("WelcomeBear", 11.4f, 1.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("Sunglasses", 16.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("UmbrellaStand", 22.4f, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Spray);
@@ -106,12 +108,14 @@ public static class MallScenery
         Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("Comb", 48.5f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("HairBow", 56.5f, -2.6f, Tap.Squash(0.2f), InteractionSounds.FabricSoft, YellowHearts);
+        Add("HandMirror", 52.4f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("NailPolish", 60.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("Shoes", 70, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
         Add("ButtonJar", 82, -2.6f, Tap.Shake(10), InteractionSounds.Glass, Candy);
         Add("Handbag", 73, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
         Add("Sunhat", 76.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles);
         Add("TopHat", 79.3f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Stars);
+        Add("RibbonSpool", 84.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
 
         // Pets' corner
         Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
