@@ -108,7 +108,9 @@ public sealed class CatHouseJourneys
     private static PreparedSave FullHouse(string _folder)
     {
         foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
-        return PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+        var save = PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+        foreach (var toy in Enum.GetNames<CatRoomToys>()) save = save.With(toy, 0);
+        return save;
     }
 
     private static ToyCatRoom ReachHouse(GameDriver _game)
