@@ -62,7 +62,7 @@ public static class CarTransitionScene
         var clouds = Layer("Clouds", 0.9f, 6.2f, 50, -18, "clouds");
         var hills = Layer("Hills", 0.75f, 0.9f, 40, -16, "hills");
         // The mall comes into sight half way out; the way home passes only houses, the nursery's among them.
-        var town = Layer(TOWN, 0.55f, 0.9f, 30, -14, "homes", "mall", "homes", "homes");
+        var town = Layer(TOWN, 0.55f, 0.9f, 30, -14, "homes", "homes", "mall", "homes");
         var homes = Layer(HOMES, 0.55f, 0.9f, 30, -14, "homes");
         var trees = Layer("Roadside", 0.3f, 0.3f, 20, -12, "trees");
         var road = Layer("Road", 0, 0, 10, -10, "road");

@@ -27,7 +27,7 @@ public static class CatRoomTemplate
     private const float TREE_SCALE = 0.85f;
     private static readonly Vector3 treeTop = new(TREE_X, PORCH_TOP + 2.98f * TREE_SCALE, -0.02f);
 
-    public static IReadOnlyList<(CatRoomToys Type, string Toy, string Gift, float X, float Y)> GiftSpots { get; } =
+    private static readonly (CatRoomToys Type, string Toy, string Gift, float X, float Y)[] giftSpots =
     [
         (CatRoomToys.CatPool, "toyPool", "giftPool", -1.65f, PORCH_TOP),
         (CatRoomToys.CatBed, "toyBed", "giftBed", -0.95f, PORCH_TOP),
@@ -58,14 +58,13 @@ public static class CatRoomTemplate
             bundle = AssetBundles.kitchen_images,
             Bounds = new Vector2(-0.9f, 0.9f),
             spriteRenderer = signRenderer,
-            IsCustomizable = true,
         });
         var signSnow = pieces.Add(winter, "signSnow");
         signSnow.Get<SpriteRenderer>()!.SortingOrder = SIGN_ORDER + 1;
         signSnow.Transform.LocalPosition = new Vector3(0, SIGN_FOOT + 0.84f, -0.01f);
 
         List<CatRoomGift> gifts = [];
-        foreach (var spot in GiftSpots)
+        foreach (var spot in giftSpots)
         {
             var toy = At(pieces.Add(back, spot.Toy), spot.X, spot.Y);
             var wrapped = At(pieces.Add(back, spot.Gift), spot.X, spot.Y);
