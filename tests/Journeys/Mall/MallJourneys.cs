@@ -107,7 +107,7 @@ public sealed class MallJourneys
     }
 
     /// <summary>A tap on a fence with too few stars: the bar says not yet, the hints open, and the camera shows a box to open.</summary>
-    public static TheoryData<string> Hints => ["with the make-up table's box", "with toy boxes only"];
+    public static TheoryData<string> Hints => ["with the cabin's and the table's boxes", "with the make-up table's box", "with toy boxes only"];
 
     [Theory]
     [MemberData(nameof(Hints))]
@@ -118,7 +118,14 @@ public sealed class MallJourneys
         {
             GiftData[] toys = [Box(GiftboxType.CoinItem, 30, 4, RoomAreas.MallEntrance), Box(GiftboxType.CoinItem, 12, 30, RoomAreas.MallEntrance)];
             var table = Box(GiftboxType.MallMakeUpTable, 0, 52, RoomAreas.MallStyle, (int)SpecialUnlockableItems.MallMakeupTable);
-            Mall([]).WithGifts(_case == "with toy boxes only" ? toys : [.. toys, table]).WriteTo(_folder);
+            var cabin = Box(GiftboxType.MallDressUpCabin, 0, 71, RoomAreas.MallDressUp, (int)SpecialUnlockableItems.MallDressUpCabin);
+            GiftData[] boxes = _case switch
+            {
+                "with toy boxes only" => toys,
+                "with the make-up table's box" => [.. toys, table],
+                _ => [.. toys, table, cabin],
+            };
+            Mall([]).WithGifts(boxes).WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
                 var mall = _game.EnterMall();
@@ -130,7 +137,7 @@ public sealed class MallJourneys
 
                 var hints = mall.PopupsManager.PopupsMap[Popups.CollectableHints];
                 _game.Until(() => hints.Owner.IsActive, "the hints to open");
-                float target = _case == "with toy boxes only" ? 30 : 52;
+                float target = _case switch { "with toy boxes only" => 30, "with the make-up table's box" => 52, _ => 71 };
                 _game.Until(() => MathF.Abs(mall.camMovement.Transform.Position.X - mall.camMovement.ClampX(target)) < 0.1f, $"the camera to reach x {target}", 4);
                 Assert.Equal((0, 3), Counted(mall));
                 Assert.False(WorldSavedDataModule.Areas.MallGardenAreaUnlocked);
