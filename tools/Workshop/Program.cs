@@ -50,6 +50,7 @@ internal static class Program
                                       GardenTest
                                       TreesTest
                                       Mall (the mall's entrance, the camera at its doors; players cannot reach it yet)
+                                      MallDressUp (the mall's dress-up cabin, with the creature picker up; players cannot reach it yet)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
@@ -138,6 +139,15 @@ internal static class Program
         if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp)
         {
             _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.MallDressUp)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            UnopenedScenes.Preview();
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
             _game.UntilScene(gameScene);
             return;

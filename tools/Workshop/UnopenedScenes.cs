@@ -1,4 +1,5 @@
 using Zumbloos.Area.Mall;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Enums;
 using Zumbloos.Transitions.CarTransition;
 
@@ -8,7 +9,7 @@ namespace Workshop;
 internal static class UnopenedScenes
 {
     public static IReadOnlyList<(Scenes Scene, Func<SceneObject> Build)> All { get; } =
-        [(Scenes.Mall, MallScene.Build), (Scenes.CarTransition, CarTransitionScene.Build)];
+        [(Scenes.Mall, MallScene.Build), (Scenes.CarTransition, CarTransitionScene.Build), (Scenes.MallDressUp, MallDressUpScene.Build)];
 
     /// <summary>Lets the checks build them like any other scene; the game itself still leads nowhere near them.</summary>
     public static void Register()

@@ -26,7 +26,7 @@ public static class ClothesPanelTemplate
     // What a picked category button and a worn item or set are drawn with.
     private static Material PickedMaterial => ContentBundle.BuiltIn.Material("wardrobe/panel/picked");
 
-    /// <summary>The panel of the room's wardrobe, or of the beach cabana; the panel sits on the canvas, which is its parent.</summary>
+    /// <summary>The panel of the room's wardrobe, the beach cabana or the mall's cabin; the panel sits on the canvas, which is its parent.</summary>
     public static ClothesPanelControllerBase Build(UiRect _canvas, UiRect _safeArea, DressUpType _dressUpType, ClothesCollectionType _defaultCollection)
     {
         var leftSide = _canvas.AddRect("LeftSide").Stretched();
@@ -46,6 +46,20 @@ public static class ClothesPanelTemplate
         ClothesPanelControllerBase controller = _dressUpType switch
         {
             DressUpType.Beach => new ClothesPanelControllerBeach
+            {
+                leftSideHolder = leftSide,
+                rightSideHolder = rightSide,
+                rectangle = panel.Rect,
+                panelLock = panelLock,
+                canvasRectangle = _canvas,
+                safeArea = _safeArea,
+                clothesScroll = items,
+                clothSetScroll = sets,
+                clothTypesScroll = strip,
+                collectionsScroll = collections,
+                clothesCollectionType = _defaultCollection,
+            },
+            DressUpType.Mall => new ClothesPanelControllerMall
             {
                 leftSideHolder = leftSide,
                 rightSideHolder = rightSide,

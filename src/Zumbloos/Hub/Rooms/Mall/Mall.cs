@@ -353,7 +353,10 @@ public sealed class Mall : RoomBase
     /// <summary>Residents take up their routines, unless a party comes first; the scene that asked for the party has had its turn.</summary>
     private void StartRoutinesAndParties()
     {
-        foreach (var corner in Areas.Values.OfType<SpecialItemAreaBase>()) corner.TrySetUpAnimalRoutine();
+        var corners = Areas.Values.OfType<SpecialItemAreaBase>().ToList();
+        foreach (var corner in corners) corner.TrySetUpAnimalRoutine();
+        sequenceManager.InitializePostCustomizationParties(
+            areasUpdater, corners, uiManager, animalsManager, fxReferenceData, this, itemsDisplay, camMovement);
         foreach (var area in Areas.Values)
         {
             var (party, item) = area switch

@@ -1,0 +1,66 @@
+using Zumbloos.Area.Mall;
+using Zumbloos.Data.Toys;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Customization.DressUp;
+
+/// <summary>Builds the mall's dress-up cabin: the boutique behind, and the creature on its podium before the mirror.</summary>
+public static class MallDressUpScene
+{
+    public const string BACKGROUND = "wardrobe/scenes/mall_dressup_room";
+
+    private const float BACKGROUND_Z = 10;
+    private const float CREATURE_Y = -3.6f;
+
+    /// <summary>The cabin's toy in the mall, where a creature dressed here comes back.</summary>
+    public static SpecialUnlockableToyData CabinToy => AllRoomToysDataHolder.Load().MallRoomToys.SpecialUnlockableToyData
+        .FirstOrDefault(_toy => _toy.ToyType == SpecialUnlockableItems.MallDressUpCabin)
+        ?? new SpecialUnlockableToyData
+        {
+            ToyType = SpecialUnlockableItems.MallDressUpCabin,
+            RoomArea = RoomAreas.MallDressUp,
+            ToyPosition = MathHelper.OnFloor(MallScenery.DRESS_UP_STAGE_X, 0),
+        };
+
+    public static SceneObject Build()
+    {
+        var content = ContentBundle.BuiltIn;
+        var scene = new SceneObject(nameof(Scenes.MallDressUp));
+        var camera = DressUpStageTemplate.AddCamera(scene, UiColors.Cream);
+        var background = scene.AddSprite("Background", content.Sprite(BACKGROUND)).Sorted(SortingLayer.Background);
+        background.Transform.LocalPosition = new Vector3(0, 0, BACKGROUND_Z);
+
+        var creature = DressUpStageTemplate.AddCreature(scene, DressUpControllerMall.CreatureX(DressUpControllerMall.NARROW_ASPECT), CREATURE_Y);
+        var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Mall, ClothesCollectionType.Mall);
+
+        hud.Panel.dressUpControllerBase = scene.Add(new DressUpControllerMall
+        {
+            mainCamera = camera,
+            scalers = [hud.Canvas, hud.PickerCanvas],
+            spriteBackgrounds = [background],
+            rewards = DressUpStageTemplate.Rewards,
+            panelController = hud.Panel,
+            popupsManager = hud.Popups,
+            coinsBar = hud.Coins,
+            itemsCompletionBar = hud.Completion,
+            animalSelectionPanel = hud.Picker,
+            zumbloosCollectionData = DressUpStageTemplate.Catalogue,
+            activityToyData = CabinToy,
+            finishParticles = DressUpStageTemplate.AddFinishParticles(creature.Animal.Owner),
+            dressUpType = DressUpType.Mall,
+            dressupAnimal = creature.Animal,
+            animalAnimations = creature.Animations,
+            animalsFXManager = DressUpStageTemplate.AddEffects(scene),
+            maskRenderer = creature.MaskRenderer,
+            mask = creature.Mask,
+            particlesController = creature.Particles,
+            dressUpAnimationsController = creature.Reactions,
+            uiObjects = [hud.Controls, hud.Panel.Owner],
+            btnHome = hud.Home,
+            btnRemoveAllClothes = hud.RemoveAll,
+            itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
+        });
+        return scene;
+    }
+}
