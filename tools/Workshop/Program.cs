@@ -50,7 +50,7 @@ internal static class Program
                                       GardenTest
                                       TreesTest
                                       Mall (the mall's entrance, the camera at its doors; players cannot reach it yet)
-                                      MallDressUp (the mall's dress-up cabin, with the creature picker up; players cannot reach it yet)
+                                      MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up; players cannot reach it yet)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall; players cannot reach either yet)
           monkey --minutes N [--scene NAME]
@@ -148,6 +148,9 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             UnopenedScenes.Preview();
+
+            // As if entered from the mall's dress-up corner, so that going home leads back there.
+            NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
             _game.UntilScene(gameScene);
             return;

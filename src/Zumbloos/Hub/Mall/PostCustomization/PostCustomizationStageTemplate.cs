@@ -18,8 +18,8 @@ public static class PostCustomizationStageTemplate
     private const float CONFETTI_RATE = 34;
     private const float DUSK_Y = 3.4f;
 
-    /// <summary>Left, middle and right beams, the middle one over the others.</summary>
-    private static readonly (string Look, float X, int Order)[] beams = [("spot-left", -0.3f, 0), ("spot-right", 0.3f, 0), ("spot-middle", 0, 1)];
+    /// <summary>Left, middle and right beams, just behind the star; the middle one is a little nearer, over the others.</summary>
+    private static readonly (string Look, float X, float Z)[] beams = [("spot-left", -0.3f, 0.45f), ("spot-right", 0.3f, 0.45f), ("spot-middle", 0, SPOTLIGHT_Z)];
 
     /// <summary>The audience's places beside and before the front of the stage, nearest first.</summary>
     private static readonly Vector2[] audiencePlaces = [new(-3.3f, -0.9f), new(3.3f, -0.9f), new(-5.4f, 0.5f), new(5.4f, 0.5f), new(-4.6f, -2.4f), new(4.6f, -2.4f)];
@@ -37,8 +37,8 @@ public static class PostCustomizationStageTemplate
         var lights = stage.AddChild("Spotlights");
         var spotlights = beams.Select(_beam =>
         {
-            var beam = lights.AddSprite(_beam.Look, _pictures.Sprite($"{STAGE_ART}#{_beam.Look}"), _beam.X, 0, _beam.Order);
-            beam.Transform.LocalPosition = new Vector3(_beam.X, 0, SPOTLIGHT_Z);
+            var beam = lights.AddSprite(_beam.Look, _pictures.Sprite($"{STAGE_ART}#{_beam.Look}"), _beam.X, 0);
+            beam.Transform.LocalPosition = new Vector3(_beam.X, 0, _beam.Z);
             beam.Color = Color.White.WithAlpha(0);
             beam.Owner.SetActive(false);
             return beam;

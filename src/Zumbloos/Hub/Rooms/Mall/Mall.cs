@@ -278,6 +278,7 @@ public sealed class Mall : RoomBase
         }
 
         sequenceManager.Initialize(uiManager, fxReferenceData, animalsManager, camMovement, itemsDisplay, celebrationAnimationsData, this, this);
+        sequenceManager.InitializeCottonCandyParty(uiManager, camMovement, itemsDisplay, animalsManager, celebrationAnimationsData, this, this);
         base.OnAnimalSpawnCompleted();
     }
 
@@ -367,7 +368,10 @@ public sealed class Mall : RoomBase
             };
             if (party is not { } kind || !sequenceManager.TryPlaySequence(kind, null)) continue;
 
+            // The corner's toy shows where the stage is; without it, the show's own front of the stage does.
             if (itemsDisplay.GetSpecialItem<UnlockableItem>(item) is { } stage) camMovement.SetPosition(stage.Transform.Position.X, _clamp: true);
+            else if (sequenceManager.TryGetSequenceController(kind, out PostCustomizationSequenceBase? show))
+                camMovement.SetPosition(show.moveToAnimalPoint.Position.X, _clamp: true);
             break;
         }
 
