@@ -1,8 +1,12 @@
 using Zumbloos.Area.CatRoom;
+using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
+using Zumbloos.LTE;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Utilities;
 
 namespace Journeys.CatRoom;
@@ -137,6 +141,39 @@ public sealed class CatJourneys
             });
         });
 
+    [Fact]
+    public void In_the_winter_event_the_cat_wears_its_hat_which_comes_off_for_the_bath_and_back_on_after() =>
+        FreshProcess.Run(static _folder =>
+        {
+            PreparedSave.ReadFrom(Journey.FullHouse).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1).WriteTo(_folder);
+            Journey.Play(_folder, static _game =>
+            {
+                _game.ReachStartMenu();
+                var events = LimitedTimeEventsManager.Instance;
+                events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Christmas, WinterEvent.Build)];
+                GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Christmas, "2025-09-01", "2025-09-30")]);
+                events.ResetEventManager();
+                PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Christmas, true);
+
+                var room = _game.EnterCatRoom();
+                var cat = room.Cat;
+                var hat = cat.skeletonAnimation.Skeleton.FindSlot(Cat.HAT_SLOT_NAME)!;
+                Assert.True(cat.HasHat && hat.Attachment is not null, "the cat has no hat on");
+
+                _game.Until(() => cat.State is AnimalState.Walking or AnimalState.Waiting, "the cat to be about", 30);
+                _game.Press(_game.Locate(cat.Owner));
+                _game.Until(() => cat.State == AnimalState.Dragging, "the cat to be picked up", 2);
+                _game.Move("CatPool", 0.5f);
+                _game.Release();
+                _game.Until(() => room.IsPoolInUse, "the bath to start", 3);
+                Assert.Null(hat.Attachment);
+
+                _game.TapWhenVisible("DoneButton");
+                _game.Until(() => !room.IsPoolInUse, "the cat to leave the bath", 10);
+                Assert.NotNull(hat.Attachment);
+            });
+        });
+
     private static void ThrowHard(GameDriver _game, CatRoomAnimalBase _character)
     {
         var name = _character.Owner.Name;
@@ -168,4 +205,42 @@ public sealed class CatJourneys
 
     private static int PoofsNear(Vector3 _position) => Stage.Current.FindAll<ParticleEmitter>()
         .Count(_emitter => _emitter.Owner.Parent is { Name: "Poof" } poof && Vector3.Distance(poof.Transform.Position, _position) < 3);
+
+    /// <summary>A winter event that puts nothing into any scene, so that only the cat's hat shows it.</summary>
+    private sealed class WinterEvent : EventManagerBase
+    {
+        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Christmas;
+
+        public override bool IsFullOnboardingTutorialIgnored => false;
+
+        public override GamesList ReskinGameType => GamesList.None;
+
+        public override IEventSavedData? InternalSaveDataManager => null;
+
+        public static WinterEvent Build()
+        {
+            var owner = new SceneObject(nameof(WinterEvent));
+            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Christmas, []));
+            return owner.Add(new WinterEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
+        }
+
+        public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
+            _controller = null;
+
+        public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+        {
+            _controller = null;
+            return false;
+        }
+
+        public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
+        {
+        }
+
+        public override void CompleteEventDebug() => throw new NotSupportedException();
+
+        public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
+
+        public override void ResetEventProgressDebug() => throw new NotSupportedException();
+    }
 }

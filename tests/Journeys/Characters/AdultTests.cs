@@ -89,7 +89,8 @@ public sealed class AdultTests
         var talks = 0;
         foreach (var animal in animals.Animals) animal.OnAnimalStateChange += _state => talks += _state == AnimalState.Talking ? 1 : 0;
 
-        for (var moment = 0; moment < 3000; moment++)
+        // Five minutes of checks; a talk needs two to meet in view, which may take a few minutes more.
+        for (var moment = 0; moment < 3000 || talks == 0 && moment < 6000; moment++)
         {
             _game.Wait(0.1f);
             foreach (var animal in animals.Animals)

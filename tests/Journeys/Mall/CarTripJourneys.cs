@@ -2,6 +2,8 @@ using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Sequences.Concrete.BackFromMallSequence;
@@ -142,6 +144,48 @@ public sealed class CarTripJourneys
             _game.DropInto(FRIEND, doors);
             Assert.Equal(MallDoorsController.DoorStates.InSceneTransition, doors.DoorState);
             Assert.True(doors.IsCarVisible);
+        }));
+
+    [Fact]
+    public void A_player_who_owns_the_bee_even_grown_sees_no_egg_and_the_doors_and_car_wait_as_ever() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip().WithCreature(AnimalTypes.Bee), _game =>
+        {
+            var doors = _game.DriveToTheMall();
+            var egg = Stage.Current.FindAll<MallEggItem>(_includeInactive: true).Single();
+            Assert.False(egg.Owner.IsActiveInScene);
+            Assert.Equal((MallDoorsController.DoorStates.Closed, true), (doors.DoorState, doors.IsCarVisible));
+        }));
+
+    [Fact]
+    public void A_leaving_shopper_is_swapped_at_the_doors_for_a_creature_from_outside_and_a_second_swap_sends_the_first_off_at_once() =>
+        FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
+        {
+            var doors = _game.DriveToTheMall();
+            var animals = _game.Find<AnimalsManager>();
+            const float WALK = 2;
+
+            // Everyone is in the mall: the doors open and close for the one who leaves, and nobody comes in.
+            float start = Time.Now;
+            doors.PlayZumblooReplaceSequence(FRIEND, WALK);
+            _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.EndingSequence, "the doors to open", 2);
+            Assert.InRange(Time.Now - start, WALK / MallDoorsController.SEQUENCE_DOOR_OPENING_TIME, WALK / MallDoorsController.SEQUENCE_DOOR_OPENING_TIME + 0.05f);
+            _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.Closed, "the doors to close", 3);
+            Assert.InRange(Time.Now - start, WALK + MallDoorsController.ZUMBLOO_REPLACEMENT_DELAY, WALK + MallDoorsController.ZUMBLOO_REPLACEMENT_DELAY + 0.05f);
+            Assert.Null(animals.FindAnimalByType(FRIEND));
+            Assert.Equal(2, animals.Animals.Count);
+
+            // A second swap asked for at once sends the first one's shopper off there and then, and runs in full.
+            doors.PlayZumblooReplaceSequence(SHOPPER, WALK);
+            _game.Wait(0.2f);
+            doors.PlayZumblooReplaceSequence(AnimalTypes.DozoziLightning, WALK);
+            Assert.Null(animals.FindAnimalByType(SHOPPER));
+            Assert.NotNull(animals.FindAnimalByType(AnimalTypes.DozoziLightning));
+            _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.Closed, "the second swap to end", 4);
+            Assert.Null(animals.FindAnimalByType(AnimalTypes.DozoziLightning));
+            var newcomer = Assert.Single(animals.Animals);
+            Assert.Contains(newcomer.AnimalType, new[] { SHOPPER, FRIEND });
+            _game.Until(() => newcomer.State != AnimalState.None, "the newcomer to arrive", 3);
+            Assert.Equal(newcomer.Position.X, doors.newCustomerPoint.Position.X, 1);
         }));
 
     /// <summary>Three grown creatures, the mall door's key among them, no bee, and the mall door open.</summary>

@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
@@ -58,6 +59,8 @@ public sealed class MallJourneys
                         Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
                         Assert.Equal((-13, 84), (mall.leftWall.LocalPosition.X, mall.rightWall.LocalPosition.X));
                         Assert.True(WorldSavedDataModule.Areas.MallVisited);
+                        Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked);
+                        Assert.All(mall.areas.OfType<GardenArea>().Single().objectsToDisplayWhenUnlocked, _shown => Assert.False(_shown.IsActive));
                         Assert.Null(mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed));
                         break;
 
@@ -66,6 +69,7 @@ public sealed class MallJourneys
                         _game.Until(() => WorldSavedDataModule.Areas.MallGardenAreaUnlocked, "the garden to open", 15);
                         Assert.True(mall.camMovement.PositionIsInCameraArea(garden.LockObject.Position, -1), "The garden's lock is out of sight.");
                         _game.Until(() => !garden.fence.IsActive, "the garden's fence to fade");
+                        Assert.All(((GardenArea)garden).objectsToDisplayWhenUnlocked, _shown => Assert.True(_shown.IsActive));
                         Assert.Equal((0, 5), Counted(mall));
                         Assert.Equal("5", pets.giftboxCount.Text);
                         Assert.Equal(-43, mall.leftWall.LocalPosition.X);
@@ -103,7 +107,7 @@ public sealed class MallJourneys
     }
 
     /// <summary>A tap on a fence with too few stars: the bar says not yet, the hints open, and the camera shows a box to open.</summary>
-    public static TheoryData<string> Hints => ["with the make-up table's box", "with toy boxes only"];
+    public static TheoryData<string> Hints => ["with the cabin's and the table's boxes", "with the make-up table's box", "with toy boxes only"];
 
     [Theory]
     [MemberData(nameof(Hints))]
@@ -114,7 +118,14 @@ public sealed class MallJourneys
         {
             GiftData[] toys = [Box(GiftboxType.CoinItem, 30, 4, RoomAreas.MallEntrance), Box(GiftboxType.CoinItem, 12, 30, RoomAreas.MallEntrance)];
             var table = Box(GiftboxType.MallMakeUpTable, 0, 52, RoomAreas.MallStyle, (int)SpecialUnlockableItems.MallMakeupTable);
-            Mall([]).WithGifts(_case == "with toy boxes only" ? toys : [.. toys, table]).WriteTo(_folder);
+            var cabin = Box(GiftboxType.MallDressUpCabin, 0, 71, RoomAreas.MallDressUp, (int)SpecialUnlockableItems.MallDressUpCabin);
+            GiftData[] boxes = _case switch
+            {
+                "with toy boxes only" => toys,
+                "with the make-up table's box" => [.. toys, table],
+                _ => [.. toys, table, cabin],
+            };
+            Mall([]).WithGifts(boxes).WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
                 var mall = _game.EnterMall();
@@ -126,7 +137,7 @@ public sealed class MallJourneys
 
                 var hints = mall.PopupsManager.PopupsMap[Popups.CollectableHints];
                 _game.Until(() => hints.Owner.IsActive, "the hints to open");
-                float target = _case == "with toy boxes only" ? 30 : 52;
+                float target = _case switch { "with toy boxes only" => 30, "with the make-up table's box" => 52, _ => 71 };
                 _game.Until(() => MathF.Abs(mall.camMovement.Transform.Position.X - mall.camMovement.ClampX(target)) < 0.1f, $"the camera to reach x {target}", 4);
                 Assert.Equal((0, 3), Counted(mall));
                 Assert.False(WorldSavedDataModule.Areas.MallGardenAreaUnlocked);
@@ -183,6 +194,20 @@ public sealed class MallJourneys
             Assert.Equal(1, WorldSavedDataModule.RoomItems.UpdateAndGetOpenedMallGiftBoxCount());
         });
     });
+
+    /// <summary>A later visit by car starts at the doors too, though a box waits at the far end of the entrance.</summary>
+    [Fact]
+    public void Arriving_by_car_again_starts_at_the_doors_rather_than_at_a_waiting_box() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Mall([]).WithCreature(AnimalTypes.PinkyHeart).With("MallVisited", 1)
+            .WithGifts(Box(GiftboxType.CoinItem, 40, 38, RoomAreas.MallEntrance)), static _game =>
+        {
+            CarTrip.OpenTheWay();
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.RideStarted();
+            var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
+            Assert.Equal(Scenes.CarTransition, NavigationCache.PreviousScene);
+            Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 1);
+        }));
 
     /// <summary>Sent from the album to see the pets' fence, the player finds the camera gliding to its lock, once.</summary>
     [Fact]

@@ -52,7 +52,7 @@ public sealed class CatHouseJourneys
     public void The_house_shows_the_won_toys_its_own_cat_sits_out_only_while_the_real_cat_may_be_in_and_its_mailbox_leads_in_too() =>
         FreshProcess.Run(static _folder =>
     {
-        FullHouse(_folder).WithToy(CatRoomToys.CatPool).WithToy(CatRoomToys.CatTree).WriteTo(_folder);
+        FullHouse(_folder, CatRoomToys.CatPool, CatRoomToys.CatTree).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
@@ -104,11 +104,12 @@ public sealed class CatHouseJourneys
         public T? LoadAndInstantiateAsset<T>(string _assetTag, Transform? _parent) where T : class => null;
     }
 
-    /// <summary>The full house, past the second room's first visit, with none of the cat room's toys won yet.</summary>
-    private static PreparedSave FullHouse(string _folder)
+    /// <summary>The full house, past the second room's first visit, with only the given cat room toys won.</summary>
+    private static PreparedSave FullHouse(string _folder, params CatRoomToys[] _won)
     {
         foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
-        return PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+        var save = PreparedSave.ReadFrom(_folder).With("TeleportingTutorialComplete", 1).With("SecondRoomVisited", 1);
+        return Enum.GetValues<CatRoomToys>().Aggregate(save, (_save, _toy) => _save.With(_toy.ToString(), _won.Contains(_toy) ? 1 : 0));
     }
 
     private static ToyCatRoom ReachHouse(GameDriver _game)

@@ -73,6 +73,26 @@ public sealed class CarRideTests
         CarTransitionType _hiddenOn, CarTransitionType _ride, bool _isHidden) =>
         Assert.Equal(_isHidden, new HideableParallax("Town", _hiddenOn, null!).IsHiddenOnTransition(_ride));
 
+    [Fact]
+    public void An_events_own_sky_takes_the_place_of_the_rides_keeping_its_own_placement_and_none_leaves_the_default() =>
+        FreshProcess.Run(static _folder =>
+        {
+            var holder = new SceneObject("Background").At(5, 0, 60).Spawn();
+            var sky = holder.AddChild("Sky");
+            var loader = holder.Add(new CarTransitionBackgroundLoader { defaultBackground = sky });
+
+            loader.SetBackground(null);
+            Assert.True(sky.IsActiveInScene);
+
+            var own = new SceneObject("EventSky").At(1, 2, 3).Spawn();
+            own.SetActive(false);
+            loader.SetBackground(own);
+            Assert.False(sky.IsActiveInScene);
+            Assert.True(own.IsActiveInScene);
+            Assert.Same(holder, own.Parent);
+            Assert.Equal(new Vector3(1, 2, 3), own.Transform.LocalPosition);
+        });
+
     // Where a creature stands, measured from the bag's spot on the floor, and whether it is in the bag's way.
     [Theory]
     [InlineData(0, 0, 0, true)]

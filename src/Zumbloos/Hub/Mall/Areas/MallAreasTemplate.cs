@@ -16,6 +16,9 @@ public static class MallAreasTemplate
     /// <summary>The fences stand well back, where the painted gateways are; the lock hangs at a child's eye height on the gate.</summary>
     private const float FENCE_Z = 3.2f;
     private const float LOCK_HEIGHT = 2.3f;
+
+    /// <summary>The garland hangs across the top of the garden's arch.</summary>
+    private const float GARLAND_Y = 5.7f;
     private const float LABEL_SIZE = 0.56f;
     private const float FENCE_TOUCH_WIDTH = 4.6f;
     private const float FENCE_TOUCH_HEIGHT = 5.2f;
@@ -36,9 +39,12 @@ public static class MallAreasTemplate
     private static readonly Color labelColor = Color.Hex("#fff8ec");
     private static readonly Color labelOutline = Color.Hex("#7a4a9a");
 
-    public static GardenArea BuildGarden(SceneObject _parent, ContentBundle _content, IReadOnlyList<SceneObject> _shownWhenReachable)
+    public static GardenArea BuildGarden(SceneObject _parent, ContentBundle _content)
     {
         var area = _parent.AddChild("GardenArea");
+        var garland = area.AddSprite("Garland", _content.Sprite($"{FENCES_ART}#garland"), MallScenery.GARDEN_GATE_X, GARLAND_Y).Owner;
+        garland.Transform.LocalPosition = garland.Transform.LocalPosition.WithZ(FENCE_Z - 0.2f);
+        garland.SetActive(false);
         var (fence, lockObject, label, touch, shape) = BuildFence(area, _content, "GardenFence", MallScenery.GARDEN_GATE_X, "garden");
         return area.Add(new GardenArea
         {
@@ -49,7 +55,7 @@ public static class MallAreasTemplate
             giftboxCount = label,
             touchHandler = touch,
             touchCollider = shape,
-            objectsToDisplayWhenUnlocked = _shownWhenReachable,
+            objectsToDisplayWhenUnlocked = [garland],
             fx = GardenBurst,
         });
     }

@@ -212,7 +212,7 @@ public sealed class Mall : RoomBase
         eggItemController.InitEggItem();
     }
 
-    /// <summary>Arriving by car, the camera starts at the doors.</summary>
+    /// <summary>The mall's doors are no door between rooms: the car brings everyone to them, and the camera is put there below.</summary>
     protected override Hub.Toys.Doors.RoomDoorBase? GetRoomDoorForPreviousScene() => null;
 
     protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => _item switch
@@ -261,6 +261,13 @@ public sealed class Mall : RoomBase
     /// <summary>The first visit unlocks the fancy cake, and the camera starts where the area that the player chose begins.</summary>
     protected override void OnAnimalSpawnCompleted()
     {
+        // Whoever came by car stands at the doors, whatever box the room would otherwise have shown first.
+        bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
+        if (NavigationCache.PreviousScene == Scenes.CarTransition && !isReload && Doors is { } doors)
+        {
+            camMovement.SetPosition(doors.Transform.Position.X, _clamp: true);
+        }
+
         if (!IsRoomVisited())
         {
             ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;

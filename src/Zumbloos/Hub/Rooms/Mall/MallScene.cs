@@ -62,7 +62,7 @@ public static class MallScene
         var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
         var stars = BuildStars(collectables, pictures);
         var areas = room.AddChild("Areas");
-        var garden = MallAreasTemplate.BuildGarden(areas, pictures, []);
+        var garden = MallAreasTemplate.BuildGarden(areas, pictures);
         var pets = MallAreasTemplate.BuildPets(areas, pictures);
 
         room.Add(new Mall

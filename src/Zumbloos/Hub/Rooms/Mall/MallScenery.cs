@@ -94,6 +94,12 @@ public static class MallScenery
         Add("GiftTower", 14.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.BoxShake, Sparkles);
         Add("RollerSkate", 25.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Teddy", 38, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("Scooter", 8.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
+        Add("Lollipop", -14, -2.6f, Tap.Shake(12), InteractionSounds.Plastic, Candy);
+        Add("Pinwheel", -4.5f, -2.6f, Tap.Shake(40), InteractionSounds.Rustle, Sparkles);
+        Add("WelcomeBear", 11.4f, 1.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("Sunglasses", 16.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
+        Add("UmbrellaStand", 22.4f, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Spray);
 
         // Style corners
         Add("Lipstick", 44.6f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts, 0.9f);
@@ -102,9 +108,14 @@ public static class MallScenery
         Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("Comb", 48.5f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("HairBow", 56.5f, -2.6f, Tap.Squash(0.2f), InteractionSounds.FabricSoft, YellowHearts);
+        Add("HandMirror", 52.4f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("NailPolish", 60.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("Shoes", 70, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
         Add("ButtonJar", 82, -2.6f, Tap.Shake(10), InteractionSounds.Glass, Candy);
+        Add("Handbag", 73, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
+        Add("Sunhat", 76.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles);
+        Add("TopHat", 79.3f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Stars);
+        Add("RibbonSpool", 84.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
 
         // Pets' corner
         Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
@@ -117,6 +128,12 @@ public static class MallScenery
         Add("Parrot", 124, 5.2f, Tap.Fly(-3, 2), InteractionSounds.ToySqueak, Sparkles, _life: Breathes);
         Add("PetBowl", 137, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
         Add("HamsterWheel", 145, 1.6f, Tap.Shake(30), InteractionSounds.Plastic, Sparkles);
+        Add("Kitten", 101, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("SqueakyBall", 108.5f, -2.6f, Tap.Jump(0.6f), InteractionSounds.ToySqueak, Stars);
+        Add("Turtle", 115, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Leaves, _life: Breathes);
+        Add("Leash", 121, 6.4f, Tap.Shake(18), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("CatnipToy", 127, -2.6f, Tap.Squash(), InteractionSounds.ToySqueak, Leaves);
+        Add("FeatherWand", 134, -2.6f, Tap.Shake(20), InteractionSounds.Rustle, Sparkles, _life: Sways);
 
         InteractableBackgroundItem Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,

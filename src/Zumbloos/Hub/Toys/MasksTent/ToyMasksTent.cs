@@ -119,23 +119,19 @@ public sealed class ToyMasksTent : ActivityStationToyBase
     /// <summary>With no activity to go on to, the curtains part again and whoever went in comes back out.</summary>
     private IEnumerator CloseAfterLook(CharacterBase? _visitor)
     {
-        if (_visitor is null)
+        yield return Wait.Seconds(openAnimation.Duration + LOOK_ROUND_SECONDS);
+        if (_visitor is not null)
         {
-            yield return Wait.Seconds(openAnimation.Duration + LOOK_ROUND_SECONDS);
-            PlayClose();
-            lookRound = null;
-            yield break;
+            PlayOpen();
+            yield return Wait.Seconds(openAnimation.Duration);
+            CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
+            _visitor.Owner.SetActive(true);
+            roomUiManager.EnableUI();
+            State = ToyState.Removing;
+            BeginRemoveAllSlots();
+            yield return Wait.Seconds(closeAnimation.Duration);
         }
 
-        yield return Wait.Seconds(openAnimation.Duration + LOOK_ROUND_SECONDS);
-        PlayOpen();
-        yield return Wait.Seconds(openAnimation.Duration);
-        CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
-        _visitor.Owner.SetActive(true);
-        roomUiManager.EnableUI();
-        State = ToyState.Removing;
-        BeginRemoveAllSlots();
-        yield return Wait.Seconds(closeAnimation.Duration);
         PlayClose();
         lookRound = null;
     }

@@ -11,13 +11,14 @@ public static class CatTreeTemplate
 {
     private const string ART = "catroom/tree/cat-tree";
 
-    // Each cushion: its piece, where the cat sits on it, its tap area, the ways the cat may face and what it plays there.
+    // Each cushion: its piece, where the cat sits on it, the ways the cat may face and what it plays there. The cat swats the spinner
+    // facing right, so the scratching post stands right of the pink cushion.
     private static readonly Cushion[] Cushions =
     [
-        new("platform1", 1.1f, 1.25f, 1.39f, [Direction.Left, Direction.Right], "Platform1Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
-        new("platform2", -1.04f, 2.05f, 2.19f, [Direction.Left], "SpinnerSpin", [CatTreeInteraction.Play02, CatTreeInteraction.Idle]),
-        new("platform3", 1f, 2.9f, 3.04f, [Direction.Left, Direction.Right], "Platform3Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
-        new("platform4", 0, 3.8f, 3.84f, [Direction.Right, Direction.Left], "Platform4Land", [CatTreeInteraction.Idle, CatTreeInteraction.Play01]),
+        new("platform1", -1.1f, 1.25f, 1.39f, [Direction.Right, Direction.Left], "Platform1Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
+        new("platform2", 1.04f, 2.05f, 2.19f, [Direction.Right], "SpinnerSpin", [CatTreeInteraction.Play02, CatTreeInteraction.Idle]),
+        new("platform3", -1f, 2.9f, 3.04f, [Direction.Right, Direction.Left], "Platform3Land", [CatTreeInteraction.Play01, CatTreeInteraction.Idle]),
+        new("platform4", 0, 3.8f, 3.84f, [Direction.Left, Direction.Right], "Platform4Land", [CatTreeInteraction.Idle, CatTreeInteraction.Play01]),
     ];
 
     public static ToyCatTree Build(ContentBundle _content)
