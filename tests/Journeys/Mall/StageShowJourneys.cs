@@ -69,6 +69,43 @@ public sealed class StageShowJourneys
         });
 
     [Fact]
+    public void A_creature_made_up_at_the_table_comes_back_and_jumps_to_the_front_of_the_stage() =>
+        FreshProcess.Run(static _folder =>
+        {
+            Corner().With("MallMakeUpAreaUnlocked", 1).WithToy(SpecialUnlockableItems.MallMakeupTable).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterMall();
+                SceneTransitionController.Instance.StartSceneLoad(Scenes.MallMakeUp);
+                _game.UntilScene(Scenes.MallMakeUp);
+                _game.TapWhenVisible("CharacterButton");
+                _game.Until(() => CharacterCache.SelectedAnimalForOtherScene != AnimalTypes.None, "a creature to be picked");
+                var star = CharacterCache.SelectedAnimalForOtherScene;
+                _game.Wait(3);
+                _game.TapWhenVisible("HomeButton");
+
+                _game.UntilScene(Scenes.Mall);
+                var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+                Assert.True(mall.sequenceManager.TryGetSequenceController(SequenceType.PostCustomizationMakeUpParty, out MakeUpPostCustomizationSequence? show));
+                Assert.False(mall.sequenceManager.IsSequencePlaying(SequenceType.PostCustomizationDressUpParty));
+                _game.Until(() => show!.IsSequencePlaying, "the show to start", 10);
+                var creature = mall.animalsManager.FindAnimalByType(star)!;
+                var (start, front) = (show!.initialAnimalPoint.Position, show.moveToAnimalPoint.Position);
+
+                // It waits seated at the table, then leaps in an arc well above the straight way to the front.
+                var highest = float.MinValue;
+                _game.Until(() =>
+                {
+                    highest = MathF.Max(highest, creature.Position.Y - float.Lerp(start.Y, front.Y, Math.Clamp((creature.Position.X - start.X) / (front.X - start.X), 0, 1)));
+                    return Vector3.Distance(creature.Position, front) < 0.05f;
+                }, "the star to land at the front", 8);
+                Assert.True(highest > 1, $"The star jumps: it rose {highest} above its way.");
+                _game.Until(() => !show.IsSequencePlaying, "the show to end", 15);
+                Assert.True(mall.uiManager.coinsBar.Owner.IsActive, "The interface comes back.");
+            });
+        });
+
+    [Fact]
     public void A_creature_that_came_back_but_is_not_in_the_mall_starts_no_show_and_the_resident_takes_up_its_routine() =>
         FreshProcess.Run(static _folder =>
         {
