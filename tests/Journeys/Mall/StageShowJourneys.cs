@@ -2,6 +2,7 @@ using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Services.SavedDataRepository;
@@ -102,6 +103,32 @@ public sealed class StageShowJourneys
                 Assert.True(highest > 1, $"The star jumps: it rose {highest} above its way.");
                 _game.Until(() => !show.IsSequencePlaying, "the show to end", 15);
                 Assert.True(mall.uiManager.coinsBar.Owner.IsActive, "The interface comes back.");
+            });
+        });
+
+    [Fact]
+    public void Guests_gather_for_cotton_candy_and_the_party_lasts_at_least_ten_and_a_half_seconds() =>
+        FreshProcess.Run(static _folder =>
+        {
+            Corner().WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                _game.Wait(2);
+                Assert.True(mall.sequenceManager.TryGetSequenceController(SequenceType.CottonToyParty, out CottonCandyCelebrationController? party));
+                var host = mall.animalsManager.Animals.OrderBy(_animal => MathF.Abs(_animal.Position.X - mall.camMovement.Transform.Position.X)).First();
+                Assert.True(mall.sequenceManager.TryPlaySequence(SequenceType.CottonToyParty, host));
+                float start = Time.Now;
+                Assert.True(party!.IsSequencePlaying);
+                Assert.False(mall.sequenceManager.TryPlaySequence(SequenceType.CottonToyParty, host), "One party at a time.");
+                Assert.NotEmpty(party.Participants);
+                Assert.All(party.Participants, _guest => Assert.NotEqual(host, _guest));
+
+                _game.Until(() => !party.IsSequencePlaying, "the party to end", 25);
+                Assert.True(Time.Now - start >= CottonCandyCelebrationController.PARTY_DURATION - 0.05f, $"The party took {Time.Now - start} s.");
+                Assert.Null(party.ConfettiAudioSource);
+                foreach (var guest in party.Participants)
+                    _game.Until(() => guest.State == AnimalState.Waiting, "each guest to finish its cotton candy", 12);
             });
         });
 
