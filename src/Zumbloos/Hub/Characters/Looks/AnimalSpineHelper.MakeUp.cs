@@ -21,6 +21,12 @@ public sealed partial class AnimalSpineHelper
         return Announce(isRemoved);
     }
 
+    /// <summary>Make-up worn for a while only: put on the skin that the creature shows now, and never saved.</summary>
+    public void AddTemporaryMakeUp(IEnumerable<Customization.MakeUp.MakeUpToolData> _tools)
+    {
+        foreach (var tool in _tools) Skins.MakeUpSkinsManager.AddItemToSkinWithoutCache(Skin, tool);
+    }
+
     public void RemoveMakeupOfType(MakeUpType _type) => Announce(TryRemoveMakeupOfType(_type));
 
     public void RemoveAllMakeup(bool _removeFromData)
