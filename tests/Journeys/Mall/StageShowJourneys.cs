@@ -2,6 +2,7 @@ using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Services.SavedDataRepository;
@@ -65,6 +66,69 @@ public sealed class StageShowJourneys
                 _game.Wait(2);
                 Assert.False(again.sequenceManager.IsSequencePlaying(SequenceType.PostCustomizationDressUpParty));
                 Assert.True(again.uiManager.coinsBar.Owner.IsActive);
+            });
+        });
+
+    [Fact]
+    public void A_creature_made_up_at_the_table_comes_back_and_jumps_to_the_front_of_the_stage() =>
+        FreshProcess.Run(static _folder =>
+        {
+            Corner().With("MallMakeUpAreaUnlocked", 1).WithToy(SpecialUnlockableItems.MallMakeupTable).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterMall();
+                SceneTransitionController.Instance.StartSceneLoad(Scenes.MallMakeUp);
+                _game.UntilScene(Scenes.MallMakeUp);
+                _game.TapWhenVisible("CharacterButton");
+                _game.Until(() => CharacterCache.SelectedAnimalForOtherScene != AnimalTypes.None, "a creature to be picked");
+                var star = CharacterCache.SelectedAnimalForOtherScene;
+                _game.Wait(3);
+                _game.TapWhenVisible("HomeButton");
+
+                _game.UntilScene(Scenes.Mall);
+                var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+                Assert.True(mall.sequenceManager.TryGetSequenceController(SequenceType.PostCustomizationMakeUpParty, out MakeUpPostCustomizationSequence? show));
+                Assert.False(mall.sequenceManager.IsSequencePlaying(SequenceType.PostCustomizationDressUpParty));
+                _game.Until(() => show!.IsSequencePlaying, "the show to start", 10);
+                var creature = mall.animalsManager.FindAnimalByType(star)!;
+                var (start, front) = (show!.initialAnimalPoint.Position, show.moveToAnimalPoint.Position);
+
+                // It waits seated at the table, then leaps in an arc well above the straight way to the front.
+                var highest = float.MinValue;
+                _game.Until(() =>
+                {
+                    highest = MathF.Max(highest, creature.Position.Y - float.Lerp(start.Y, front.Y, Math.Clamp((creature.Position.X - start.X) / (front.X - start.X), 0, 1)));
+                    return Vector3.Distance(creature.Position, front) < 0.05f;
+                }, "the star to land at the front", 8);
+                Assert.True(highest > 1, $"The star jumps: it rose {highest} above its way.");
+                _game.Until(() => !show.IsSequencePlaying, "the show to end", 15);
+                Assert.True(mall.uiManager.coinsBar.Owner.IsActive, "The interface comes back.");
+            });
+        });
+
+    [Fact]
+    public void Guests_gather_for_cotton_candy_and_the_party_lasts_at_least_ten_and_a_half_seconds() =>
+        FreshProcess.Run(static _folder =>
+        {
+            Corner().WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                _game.Wait(2);
+                Assert.True(mall.sequenceManager.TryGetSequenceController(SequenceType.CottonToyParty, out CottonCandyCelebrationController? party));
+                var host = mall.animalsManager.Animals.OrderBy(_animal => MathF.Abs(_animal.Position.X - mall.camMovement.Transform.Position.X)).First();
+                Assert.True(mall.sequenceManager.TryPlaySequence(SequenceType.CottonToyParty, host));
+                float start = Time.Now;
+                Assert.True(party!.IsSequencePlaying);
+                Assert.False(mall.sequenceManager.TryPlaySequence(SequenceType.CottonToyParty, host), "One party at a time.");
+                Assert.NotEmpty(party.Participants);
+                Assert.All(party.Participants, _guest => Assert.NotEqual(host, _guest));
+
+                _game.Until(() => !party.IsSequencePlaying, "the party to end", 25);
+                Assert.True(Time.Now - start >= CottonCandyCelebrationController.PARTY_DURATION - 0.05f, $"The party took {Time.Now - start} s.");
+                Assert.Null(party.ConfettiAudioSource);
+                foreach (var guest in party.Participants)
+                    _game.Until(() => guest.State == AnimalState.Waiting, "each guest to finish its cotton candy", 12);
             });
         });
 

@@ -18,6 +18,9 @@ public static class PostCustomizationStageTemplate
     private const float CONFETTI_RATE = 34;
     private const float DUSK_Y = 3.4f;
 
+    /// <summary>The cabin's doorway, left of the dress-up stage's middle, where a dressed creature steps out.</summary>
+    private static readonly Vector2 CABIN_DOOR = new(-4.3f, 2.4f);
+
     /// <summary>Left, middle and right beams, just behind the star; the middle one is a little nearer, over the others.</summary>
     private static readonly (string Look, float X, float Z)[] beams = [("spot-left", -0.3f, 0.45f), ("spot-right", 0.3f, 0.45f), ("spot-middle", 0, SPOTLIGHT_Z)];
 
@@ -25,7 +28,7 @@ public static class PostCustomizationStageTemplate
     private static readonly Vector2[] audiencePlaces = [new(-3.3f, -0.9f), new(3.3f, -0.9f), new(-5.4f, 0.5f), new(5.4f, 0.5f), new(-4.6f, -2.4f), new(4.6f, -2.4f)];
 
     public static DressUpPostCustomizationSequence BuildDressUp(SceneObject _parent, ContentBundle _pictures) =>
-        Build<DressUpPostCustomizationSequence>(_parent, _pictures, "DressUpParty", MallScenery.DRESS_UP_STAGE_X, new Vector2(0, 3), new Vector2(0.4f, FRONT_Z));
+        Build<DressUpPostCustomizationSequence>(_parent, _pictures, "DressUpParty", MallScenery.DRESS_UP_STAGE_X, CABIN_DOOR, new Vector2(-1.2f, FRONT_Z));
 
     public static MakeUpPostCustomizationSequence BuildMakeUp(SceneObject _parent, ContentBundle _pictures) =>
         Build<MakeUpPostCustomizationSequence>(_parent, _pictures, "MakeUpParty", MallScenery.MAKE_UP_STAGE_X, new Vector2(-2.2f, 2.4f), new Vector2(0.6f, FRONT_Z));
