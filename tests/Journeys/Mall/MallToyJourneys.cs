@@ -2,6 +2,8 @@ using Zumbloos.Area.Mall;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Giftboxes;
+using Journeys.Furniture;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
 
@@ -70,6 +72,42 @@ public sealed class MallToyJourneys
             });
         });
     }
+
+    /// <summary>
+    /// A guest in the make-up table's right chair gets the table's make-up and cannot be taken out meanwhile; forced out of the
+    /// chair before the make-up is done, it leaves with its own look and not the borrowed one.
+    /// </summary>
+    [Fact]
+    public void A_guest_forced_out_of_the_make_up_chair_leaves_with_its_own_look() => FreshProcess.Run(static _folder =>
+    {
+        Furnished.SaveWith(AnimalTypes.PinkyHeart, MakeUpArea.AREA_ANIMAL).With("OutsideDoorState", (int)RoomDoorState.Open)
+            .With("MallVisited", 1).With("MallMakeUpAreaUnlocked", 1).WithToy(SpecialUnlockableItems.MallMakeupTable).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var table = mall.ItemsDisplay.GetSpecialItem<ToyMallMakeUpTable>(SpecialUnlockableItems.MallMakeupTable)!;
+            _game.ScrollTo(table.Owner);
+            _game.Wait(1);
+            var guest = _game.DropInto(AnimalTypes.PinkyHeart, table.RightSeat);
+            _game.Until(() => table.RightSeat.State == ToyState.Equipped, "the guest to sit down", 4);
+            Assert.True(table.RightSeatTaken);
+            var skeleton = guest.SpineHelper.SkeletonAnimation.Skeleton;
+            var ownLook = Look(skeleton.Skin);
+
+            table.OnMakeUpRoutineStart();
+            _game.Wait(3.5f);
+            Assert.True(table.RightSeat.MakeUpInProgress);
+            Assert.NotEmpty(table.CustomMakeUp);
+            Assert.NotEqual(ownLook, Look(skeleton.Skin));
+            Assert.False(table.RightSeat.AnimalCanBeRemovedManually || table.RightSeat.AnimalCanBeTeleportedOut);
+
+            table.RightSeat.TryForceRemove();
+            Assert.Equal(ownLook, Look(skeleton.Skin));
+        });
+    });
+
+    private static string Look(Skin? _skin) =>
+        string.Join(",", (_skin?.Entries ?? []).Select(static _entry => $"{_entry.Slot}:{_entry.Placeholder}:{_entry.Attachment}").Order());
 
     private static PreparedSave NewVisitor() =>
         new PreparedSave().WithOnboarding().With("OutsideDoorState", (int)RoomDoorState.Open);
