@@ -1,8 +1,8 @@
+using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Giftboxes;
-using Journeys.Furniture;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
