@@ -125,7 +125,11 @@ public sealed class MallJourneys
                 "with the make-up table's box" => [.. toys, table],
                 _ => [.. toys, table, cabin],
             };
-            Mall([]).WithGifts(boxes).WriteTo(_folder);
+            // A station already out of its box puts no box of its own in the room.
+            var save = Mall([]).WithGifts(boxes);
+            if (_case != "with the cabin's and the table's boxes") save = save.WithToy(SpecialUnlockableItems.MallDressUpCabin);
+            if (_case == "with toy boxes only") save = save.WithToy(SpecialUnlockableItems.MallMakeupTable);
+            save.WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
                 var mall = _game.EnterMall();
@@ -139,7 +143,9 @@ public sealed class MallJourneys
                 _game.Until(() => hints.Owner.IsActive, "the hints to open");
                 float target = _case switch { "with toy boxes only" => 30, "with the make-up table's box" => 52, _ => 71 };
                 _game.Until(() => MathF.Abs(mall.camMovement.Transform.Position.X - mall.camMovement.ClampX(target)) < 0.1f, $"the camera to reach x {target}", 4);
-                Assert.Equal((0, 3), Counted(mall));
+                // Each station out of its box counts as a star.
+                int stations = _case switch { "with toy boxes only" => 2, "with the make-up table's box" => 1, _ => 0 };
+                Assert.Equal((stations, 3), Counted(mall));
                 Assert.False(WorldSavedDataModule.Areas.MallGardenAreaUnlocked);
             });
         });
