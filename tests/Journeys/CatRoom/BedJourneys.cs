@@ -59,6 +59,34 @@ public sealed class BedJourneys
     });
 
     [Fact]
+    public void A_cat_that_walks_into_its_bed_by_itself_lies_in_it_for_the_whole_nap() => FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).With("CatBed", 1).With("CatRoomVisited", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterCatRoomByMap();
+            var (bed, cat) = (_game.Find<ToyCatBed>(), _game.Find<Den>().Cat);
+            _game.ScrollTo(bed.Owner);
+            _game.Until(() => cat.CanEquipToy && cat.PendingToy is null, "the cat to be free", 10);
+            cat.TryWalkToAndEquipToy(bed);
+            _game.Until(() => bed.State == ToyState.Equipped, "the cat to jump into its bed", 10);
+            _game.Until(() => cat.State == AnimalState.Sleeping, "the cat to fall asleep", 1.2f);
+
+            // Asleep, it stays on the cushion and out of every walk until it wakes.
+            while (bed.State == ToyState.Equipped && bed.IsCatSleeping | cat.State == AnimalState.Sleeping)
+            {
+                Assert.Equal(AnimalState.Sleeping, cat.State);
+                Assert.True(Vector3.Distance(cat.Position, bed.SnapPosition) < 0.05f, $"the cat lies at {cat.Position}, its cushion at {bed.SnapPosition}");
+                Assert.True(_game.IsVisible("Cat"), "the sleeping cat is out of sight");
+                _game.Wait(0.5f);
+            }
+
+            _game.Until(() => bed.State == ToyState.Empty, "the cat to leave its bed", 12);
+        });
+    });
+
+    [Fact]
     public void A_lamp_lit_in_the_first_second_goes_out_as_the_nap_begins_and_a_nap_that_runs_out_lights_it_again() =>
         FreshProcess.Run(static _folder =>
     {

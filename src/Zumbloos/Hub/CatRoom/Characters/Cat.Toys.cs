@@ -24,7 +24,7 @@ public sealed partial class Cat
     {
         if (_collideable.Touchable is not CatRoomToy toy) return false;
         toy.EquipToy(this);
-        return State == AnimalState.InToy;
+        return toy.Cat == this;
     }
 
     /// <summary>Walks over to a toy and jumps in.</summary>
@@ -63,8 +63,9 @@ public sealed partial class Cat
             toy.EquipToy(this);
             pendingToy = null;
 
-            // A toy that is busy or still growing in refuses the cat; it must not stand there untouchable.
-            if (State != AnimalState.InToy) WalkOnFromToy();
+            // A toy that is busy or still growing in refuses the cat; it must not stand there untouchable. A toy that takes it
+            // may put it in a state of its own (the bed does), so ask the toy, not the state.
+            if (toy.Cat != this) WalkOnFromToy();
         }));
     }
 
