@@ -8,8 +8,8 @@ using Zumbloos.Utilities.Particles;
 namespace Zumbloos.Area.CatRoom;
 
 /// <summary>
-/// Builds the cat's tub, standing on the floor at the origin, with its tools beside it: the hand shower on its stand to the right,
-/// the brush and the shampoo on the floor before the stand and the rug on the left, where the cat steps out.
+/// Builds the cat's tub, standing on the floor at the origin, with its tools beside it: the hand shower hangs from its stand on the
+/// left, and the brush and the shampoo wait on the rug to the right.
 /// </summary>
 public static class CatPoolTemplate
 {
@@ -23,10 +23,15 @@ public static class CatPoolTemplate
     public static readonly Vector2 washingAreaCenter = new(0, 1.35f);
     public static readonly Vector2 washingAreaSize = new(2.2f, 1.7f);
 
-    /// <summary>The shower's reach is measured from this point.</summary>
-    public static readonly Vector2 showerArm = new(1.2f, 0);
+    /// <summary>The shower's reach is measured from this point; at rest it hangs at the left of its reach, over the tub's rim.</summary>
+    public static readonly Vector2 showerArm = new(0.9f, 0);
+    public static readonly Vector2 showerRest = new(-2.05f, 2.85f);
+
+    /// <summary>The water falls this far from the shower's head, down and to the right.</summary>
+    public static readonly Vector2 showerAim = new(0.45f, -1.3f);
 
     private const float TOOLS_DEPTH = -0.6f;
+    private const float BRUSH_SCALE = 0.8f;
     private const float DRAG_DEPTH = -2;
     private const float WATER_HEIGHT = 1.25f;
 
@@ -48,9 +53,14 @@ public static class CatPoolTemplate
 
         var tools = frame.Root.AddChild("Tools", 0, 0, TOOLS_DEPTH);
         var toolArt = new ToyPieces(_content, TOOLS);
-        var rug = toolArt.Add(tools.AddChild("RugPlace", -2.6f, 0.08f, 0.5f), "rug");
+        var rug = toolArt.Add(tools.AddChild("RugPlace", 2.45f, 0.3f, 0.5f), "rug");
+        rug.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var arm = tools.AddChild("ShowerArm", showerArm.X, showerArm.Y);
-        toolArt.Add(arm.AddChild("Stand", 2.45f, 0, 0.2f), "stand");
+
+        // The stand's hook reaches right, to the end of the shower's handle.
+        var stand = arm.AddChild("Stand", showerRest.X - 1.1f, 0, 0.2f);
+        stand.Transform.LocalScale = new Vector3(-1, 1, 1);
+        toolArt.Add(stand, "stand");
         var shower = BuildShower(tools, arm, toolArt, _camera.Camera);
         var brush = BuildBrush(tools, toolArt, _camera.Camera);
         var shampoo = BuildShampoo(tools, toolArt, _camera.Camera);
@@ -67,7 +77,7 @@ public static class CatPoolTemplate
         {
             toyType = CatRoomToys.CatPool,
             toySnapPosition = CatRoomToyParts.AddSeat(frame.Visual, seat.X, seat.Y),
-            zumblyTarget = CatRoomToyParts.AddVisitorSpot(frame, -3.1f, 0.6f),
+            zumblyTarget = CatRoomToyParts.AddVisitorSpot(frame, -3.55f, 0.8f),
             canRemoveAnimalManually = false,
             cam = _camera,
             splashParticles = splash,
@@ -88,10 +98,12 @@ public static class CatPoolTemplate
 
     private static PoolShower BuildShower(SceneObject _tools, SceneObject _arm, ToyPieces _art, Camera _camera)
     {
-        var root = _arm.AddChild(nameof(PoolShower), PoolShower.MAX_X_CONSTRAINT, PoolShower.MAX_Y_CONSTRAINT, -0.1f);
+        var root = _arm.AddChild(nameof(PoolShower), showerRest.X, showerRest.Y, -0.1f);
         var visual = root.AddChild("Visual");
-        _art.Add(visual, "shower");
-        var aim = _arm.AddChild("WaterTarget", PoolShower.MAX_X_CONSTRAINT - 0.3f, PoolShower.MAX_Y_CONSTRAINT - 1.5f, -0.2f);
+        var mirrored = visual.AddChild("Mirrored");
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        _art.Add(mirrored, "shower");
+        var aim = _arm.AddChild("WaterTarget", showerRest.X + showerAim.X, showerRest.Y + showerAim.Y, -0.2f);
 
         var spray = Spray();
         var drops = Effects.Splash(waterColor, 0);
@@ -99,12 +111,12 @@ public static class CatPoolTemplate
         drops.Loop = true;
         drops.Rate = 14;
         drops.WorldSpace = true;
-        var sprayAt = root.AddChild("Spray", -0.1f, -0.15f);
+        var sprayAt = root.AddChild("Spray", 0.12f, -0.15f);
         sprayAt.AddParticles("Particles", spray);
         aim.AddParticles("Particles", drops);
         var showerWater = sprayAt.Add(new ParticlesController { particles = [spray, drops], disableOnComplete = false });
 
-        var col = root.AddChild("TouchArea").AddTouchBox(1.1f, 1.1f, 0.2f, 0.1f);
+        var col = root.AddChild("TouchArea").AddTouchBox(1.1f, 1.1f, -0.2f, 0.1f);
         var shower = root.Add(new PoolShower
         {
             targetTag = WASHING_AREA_TAG,
@@ -121,7 +133,7 @@ public static class CatPoolTemplate
 
     private static PoolBrush BuildBrush(SceneObject _tools, ToyPieces _art, Camera _camera)
     {
-        var root = _tools.AddChild(nameof(PoolBrush), 2.35f, 0.25f, -0.1f);
+        var root = _tools.AddChild(nameof(PoolBrush), 2.3f, 0.42f, -0.1f);
         var visual = root.AddChild("Visual");
         var shadow = _art.Add(visual, "brushShadow").Get<SpriteRenderer>()!;
         _art.Add(visual, "brush");
@@ -140,7 +152,7 @@ public static class CatPoolTemplate
         sudsAt.AddParticles("Puffs", puffs);
         var particles = sudsAt.Add(new ParticlesController { particles = [suds, puffs], disableOnComplete = false });
 
-        var col = root.AddChild("TouchArea").AddTouchBox(1.8f, 0.8f, 0.2f, 0);
+        var col = root.AddChild("TouchArea").AddTouchBox(1.5f, 0.7f, 0.15f, 0);
         var brush = root.Add(new PoolBrush
         {
             targetTag = WASHING_AREA_TAG,
@@ -148,7 +160,7 @@ public static class CatPoolTemplate
             shadow = shadow,
             draggingZPos = DRAG_DEPTH,
             gameCam = _camera,
-            hoverFeedback = Hover(col, visual),
+            hoverFeedback = Hover(col, visual, BRUSH_SCALE),
             brushParticles = particles,
         });
         col.Touches(brush);
@@ -157,7 +169,7 @@ public static class CatPoolTemplate
 
     private static PoolShampoo BuildShampoo(SceneObject _tools, ToyPieces _art, Camera _camera)
     {
-        var root = _tools.AddChild(nameof(PoolShampoo), 3.15f, 0.82f, -0.15f);
+        var root = _tools.AddChild(nameof(PoolShampoo), 2.85f, 1.2f, 0.05f);
         var visual = root.AddChild("Visual");
         var shadow = _art.Add(visual, "shampooShadow").Get<SpriteRenderer>()!;
         _art.Add(visual, "shampoo");
@@ -192,8 +204,11 @@ public static class CatPoolTemplate
     }
 
     // A held tool swells a little, as a toy does under a finger.
-    private static HoverFeedback Hover(TouchShape _area, SceneObject _visual) =>
-        _area.Owner.Add(new HoverFeedback { scaleByZ = _visual.Add(new ScaleByZ { ignoreScaleByZ = true }), scaleStrength = 0.15f });
+    private static HoverFeedback Hover(TouchShape _area, SceneObject _visual, float _scale = 1) => _area.Owner.Add(new HoverFeedback
+    {
+        scaleByZ = _visual.Add(new ScaleByZ { ignoreScaleByZ = true, scaleMultiplier = _scale }),
+        scaleStrength = 0.15f,
+    });
 
     private static ParticlesController AddEffect(SceneObject _parent, string _name, float _x, float _y, params ParticleEmitter[] _emitters)
     {
@@ -226,11 +241,11 @@ public static class CatPoolTemplate
         spray.Bursts = [];
         spray.Loop = true;
         spray.Rate = 40;
-        spray.Direction = -115;
+        spray.Direction = -65;
         spray.Arc = 22;
         spray.Speed = (3, 4.5f);
         spray.Gravity = 6;
-        spray.Lifetime = (0.35f, 0.5f);
+        spray.Lifetime = (0.25f, 0.35f);
         spray.Size = (0.12f, 0.22f);
         spray.Shape = EmitterShape.Circle(0.12f);
         spray.WorldSpace = true;
