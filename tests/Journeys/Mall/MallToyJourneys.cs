@@ -6,6 +6,7 @@ using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 
 namespace Journeys.Mall;
 
@@ -69,6 +70,38 @@ public sealed class MallToyJourneys
                 _game.Tap(toy.Owner);
                 _game.UntilScene(scene);
                 Assert.Equal(AnimalTypes.None, CharacterCache.SelectedAnimalForOtherScene);
+            });
+        });
+    }
+
+    /// <summary>A creature dropped into the cabin or onto the table's left chair is taken into the activity a second later.</summary>
+    [Theory]
+    [InlineData("MallDressUpCabin", "MallDressUp")]
+    [InlineData("MallMakeupTable", "MallMakeUp")]
+    public void A_creature_dropped_into_a_style_station_goes_into_its_activity_a_second_later(string _station, string _scene)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_station} {_scene}", static (_folder, _case) =>
+        {
+            var names = _case.Split(' ');
+            var station = Enum.Parse<SpecialUnlockableItems>(names[0]);
+            var scene = Enum.Parse<Scenes>(names[1]);
+            string corner = station == SpecialUnlockableItems.MallMakeupTable ? "MallMakeUpAreaUnlocked" : "MallDressUpAreaUnlocked";
+            Furnished.SaveWith(AnimalTypes.PinkyHeart).With("OutsideDoorState", (int)RoomDoorState.Open).With("MallVisited", 1)
+                .With(corner, 1).WithToy(station).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                GameScenes.Preview(Scenes.MallDressUp, MallDressUpScene.Build);
+                var toy = mall.ItemsDisplay.GetSpecialItem<Zumbloos.Hub.Toys.Stations.ActivityStationToyBase>(station)!;
+                _game.ScrollTo(toy.Owner);
+                _game.Wait(1);
+                _game.DropInto(AnimalTypes.PinkyHeart, toy);
+                _game.Until(() => toy.State == ToyState.Equipped, "the creature to get in", 4);
+                _game.Wait(0.8f);
+                Assert.Equal(Scenes.Mall, SceneTransitionController.Instance.SceneToLoad);
+                _game.UntilScene(scene);
+                Assert.Equal(AnimalTypes.PinkyHeart, CharacterCache.SelectedAnimalForOtherScene);
             });
         });
     }
