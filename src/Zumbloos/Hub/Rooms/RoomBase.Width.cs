@@ -34,8 +34,11 @@ public abstract partial class RoomBase
     /// <summary>Never falls during a visit.</summary>
     public int MaxRoomAnimalCapacity { get; private set; } = 1;
 
-    public IReadOnlyDictionary<(RoomID, RoomAreas), RoomAreaData> RoomAreasDataMap =>
-        field ??= roomAreasCollection.Data.ToDictionary(_data => _data.Room);
+    public IReadOnlyDictionary<(RoomID, RoomAreas), RoomAreaData> RoomAreasDataMap => field ??= GetProcessedRoomAreasData(roomAreasCollection);
+
+    /// <summary>A room's area records, looked up by room and area; any scene with such records reads them this way.</summary>
+    public static IReadOnlyDictionary<(RoomID, RoomAreas), RoomAreaData> GetProcessedRoomAreasData(RoomAreaDataCollection _collection) =>
+        _collection.Data.ToDictionary(_data => _data.Room);
 
     /// <summary>The areas where eggs and newborns widen the room.</summary>
     protected abstract IReadOnlyList<RoomAreas> NurseryAreas { get; }

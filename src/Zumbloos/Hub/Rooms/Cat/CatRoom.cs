@@ -110,7 +110,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public CameraMovement CameraMovement => cameraMovement;
 
     public IReadOnlyDictionary<(RoomID, RoomAreas), RoomAreaData> RoomAreasDataMap =>
-        field ??= roomAreasCollection.Data.ToDictionary(_data => _data.Room);
+        field ??= RoomBase.GetProcessedRoomAreasData(roomAreasCollection);
 
     /// <summary>The room never grows.</summary>
     public void ExtendRoom(bool _includeRoomExtensions)
