@@ -56,7 +56,6 @@ public static class LoungeTablesTemplate
         var visual = root.AddChild("Visual");
         visual.Add(new ScaleByZ());
         var pieces = new ToyPieces(_content, ART);
-        var back = Layer(visual, "Back", BEHIND);
         var furniture = Layer(visual, "Furniture", 0);
         var decoration = pieces.Add(furniture, _furniture);
         if (_overhead is not null) pieces.Add(Layer(visual, "Overhead", -BEHIND), _overhead);
@@ -64,8 +63,8 @@ public static class LoungeTablesTemplate
         var rig = Rig.Load(CUSHION_RIG);
         var seats = _cushions.Select(_cushion =>
         {
-            var parent = _cushion.Depth > 0 ? back : visual;
-            var frame = ToyFrame.Within(parent, _cushion.Name, 1.4f, 1.3f + _cushion.Y, _cushion.X, 0);
+            var frame = ToyFrame.Within(visual, _cushion.Name, 1.4f, 1.3f + _cushion.Y, _cushion.X, 0);
+            if (_cushion.Depth > 0) frame.Root.Transform.LocalPosition = frame.Root.Transform.LocalPosition with { Z = _cushion.Depth };
             var cushion = frame.Back.AddSkeleton("Cushion", rig, _cushion.Skin);
             cushion.Owner.Transform.LocalPosition = new Vector3(0, _cushion.Y, 0);
             frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, _cushion.Y + CUSHION_TOP));
