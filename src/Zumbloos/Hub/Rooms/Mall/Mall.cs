@@ -212,8 +212,8 @@ public sealed class Mall : RoomBase
         eggItemController.InitEggItem();
     }
 
-    /// <summary>The mall's doors are no door between rooms: the car brings everyone to them, and the camera is put there below.</summary>
-    protected override Hub.Toys.Doors.RoomDoorBase? GetRoomDoorForPreviousScene() => null;
+    /// <summary>The car brings everyone to the glass doors: the camera starts there and whoever came along stands there.</summary>
+    protected override ToyBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene == Scenes.CarTransition ? Doors : null;
 
     protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => _item switch
     {
@@ -261,13 +261,6 @@ public sealed class Mall : RoomBase
     /// <summary>The first visit unlocks the fancy cake, and the camera starts where the area that the player chose begins.</summary>
     protected override void OnAnimalSpawnCompleted()
     {
-        // Whoever came by car stands at the doors, whatever box the room would otherwise have shown first.
-        bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
-        if (NavigationCache.PreviousScene == Scenes.CarTransition && !isReload && Doors is { } doors)
-        {
-            camMovement.SetPosition(doors.Transform.Position.X, _clamp: true);
-        }
-
         if (!IsRoomVisited())
         {
             ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
