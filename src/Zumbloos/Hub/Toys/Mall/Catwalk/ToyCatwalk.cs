@@ -244,8 +244,10 @@ public sealed class ToyCatwalk : ToyBase
         else yield return null;
     }
 
-    private static void PlayWalk(CharacterBase _model, Direction _facing) =>
-        _model.PlayDirectionalAnimation(_model.AnimationsList.AnimationsData.WalkDirectional, _facing, true);
+    private static void PlayWalk(CharacterBase _model, Direction _facing)
+    {
+        if (_model.AnimationsList.AnimationsData is { } moves) _model.PlayDirectionalAnimation(moves.WalkDirectional, _facing, true);
+    }
 
     private void StartLightShow()
     {

@@ -140,7 +140,8 @@ public sealed class ToyRoomDrums : SpineToyBase
         if (moves is not null) animal!.PlayAnimation(moves.UkuleleCatch, false);
         SoundController.Instance.PlayMallSound(MallSounds.ZumblyUkuleleCatch, 1, _isSpatial: true, ItemTransform.Position.X);
 
-        var play = player.AddToPlaySequence(moves?.UkulelePlay01 ?? player.AnimationsList.AnimationsData.PlayCenter, false);
+        var tune = moves?.UkulelePlay01 ?? player.AnimationsList.AnimationsData?.PlayCenter;
+        var play = tune is null ? null : player.AddToPlaySequence(tune, false);
         if (play is not null)
         {
             play.Started += _ => StartBand();
