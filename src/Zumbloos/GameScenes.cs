@@ -1,5 +1,6 @@
 using MiniGames.Jumper;
 using Zumbloos.Area.CatRoom;
+using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
@@ -8,7 +9,7 @@ using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
-using Zumbloos.Services.AssetDelivery;
+using Zumbloos.Transitions.CarTransition;
 using Zumbloos.Transitions.LoadingScene;
 
 namespace Zumbloos;
@@ -31,20 +32,13 @@ public static class GameScenes
         [Scenes.BeachDressUp] = BeachDressUpScene.Build,
         [Scenes.MakeUp] = MakeUpScene.Build,
         [Scenes.MallMakeUp] = MallMakeUpScene.Build,
+        [Scenes.CarTransition] = CarTransitionScene.Build,
+        [Scenes.Mall] = MallScene.Build,
+        [Scenes.MallDressUp] = MallDressUpScene.Build,
     };
 
-    // Scenes that are finished but not yet open to players, let in for one run by the workshop and the journeys.
-    private static readonly HashSet<Scenes> previews = [];
-
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
-    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene) || previews.Contains(_scene);
-
-    /// <summary>Lets a scene that players cannot reach yet be reached for the rest of this run, as if it were built.</summary>
-    public static void Preview(Scenes _scene, Func<SceneObject> _build)
-    {
-        SceneDirector.Register($"{_scene}", () => BrokenScene.InPlaceOfFailing(_build));
-        previews.Add(_scene);
-    }
+    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene);
 
     public static bool Has(GamesList _game) => _game != GamesList.None && Has(ScenesConverter.GetGameScene(_game));
 }

@@ -30,7 +30,7 @@ internal static class Program
 
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, wardrobe [ID...], makeup [TYPE...],
-                                      a content folder, or clips RIG
+                                      a content folder, or clips RIG [CLIP...]
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest
@@ -49,10 +49,10 @@ internal static class Program
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
-                                      Mall (the mall's entrance, the camera at its doors; players cannot reach it yet)
-                                      MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up; players cannot reach it yet)
+                                      Mall (the mall's entrance, the camera at its doors)
+                                      MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
-                                      the main room as if from the mall; players cannot reach either yet)
+                                      the main room as if from the mall)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
@@ -147,7 +147,6 @@ internal static class Program
         if (gameScene == Scenes.MallDressUp)
         {
             _game.UntilScene(Scenes.IntroScene);
-            UnopenedScenes.Preview();
 
             // As if entered from the mall's dress-up corner, so that going home leads back there.
             NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
@@ -159,7 +158,6 @@ internal static class Program
         if (gameScene == Scenes.Mall)
         {
             _game.UntilScene(Scenes.IntroScene);
-            UnopenedScenes.Preview();
             SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
             _game.UntilScene(gameScene);
             return;
@@ -203,11 +201,10 @@ internal static class Program
         _game.UntilScene(_name);
     }
 
-    /// <summary>Lets the workshop into the mall's scenes, which players cannot reach yet, and starts a ride.</summary>
+    /// <summary>Starts a car ride, out to the mall or home from it.</summary>
     private static void OpenCarRide(GameDriver _game, bool _home)
     {
         _game.UntilScene(Scenes.IntroScene);
-        UnopenedScenes.Preview();
         if (_home)
         {
             // The way the mall sends a shopper home.

@@ -22,7 +22,6 @@ public sealed class CarTripJourneys
     public void The_open_mall_door_sends_the_car_right_to_left_and_the_mall_loads_three_seconds_after_it_sets_off() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
         {
-            CarTrip.OpenTheWay();
             var door = _game.Find<OutsideDoor>();
             _game.LookAt(door);
             // The room's own start, its hints and glides, is over first.
@@ -195,10 +194,9 @@ public sealed class CarTripJourneys
 
 internal static class CarTrip
 {
-    /// <summary>Lets the game into the car ride and the mall, which players cannot reach yet, and drives there from the main room.</summary>
+    /// <summary>Drives from the main room to the mall, as its open door does, and waits at the glass doors.</summary>
     public static MallDoorsController DriveToTheMall(this GameDriver _game)
     {
-        OpenTheWay();
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
         _game.RideStarted();
         var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
@@ -210,7 +208,6 @@ internal static class CarTrip
     /// <summary>Waits for the car to set off, and answers the ride.</summary>
     public static CarTransitionController RideStarted(this GameDriver _game)
     {
-        OpenTheWay();
         _game.UntilScene(Scenes.CarTransition);
         var ride = _game.Find<CarTransitionController>();
         _game.Until(() => ride.CamState != CarTransitionController.CameraState.None, "the car to set off", 5);
@@ -222,11 +219,5 @@ internal static class CarTrip
         _game.UntilScene(_scene);
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
         return _game.Find<TRoom>();
-    }
-
-    public static void OpenTheWay()
-    {
-        GameScenes.Preview(Scenes.CarTransition, CarTransitionScene.Build);
-        GameScenes.Preview(Scenes.Mall, MallScene.Build);
     }
 }

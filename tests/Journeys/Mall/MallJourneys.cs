@@ -207,7 +207,6 @@ public sealed class MallJourneys
         Furnished.Play(_folder, Mall([]).WithCreature(AnimalTypes.PinkyHeart).With("MallVisited", 1)
             .WithGifts(Box(GiftboxType.CoinItem, 40, 38, RoomAreas.MallEntrance)), static _game =>
         {
-            CarTrip.OpenTheWay();
             SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
             _game.RideStarted();
             var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
@@ -265,12 +264,11 @@ public sealed class MallJourneys
 
 public static class MallEntrance
 {
-    /// <summary>Lets the game into the mall, which players cannot reach yet, and waits until its loading screen has gone.</summary>
+    /// <summary>Loads the mall straight from the start menu, and waits until its loading screen has gone.</summary>
     public static Zumbloos.Area.Mall.Mall EnterMall(this GameDriver _game, ScrollHintTarget? _cameFor = null)
     {
         _game.ReachStartMenu();
         if (_cameFor is { } target) NavigationCache.ScrollHintTargets.Add(target);
-        GameScenes.Preview(Scenes.Mall, MallScene.Build);
         SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
         _game.UntilScene(Scenes.Mall);
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");

@@ -62,7 +62,6 @@ public sealed class MallToyJourneys
             Journey.Play(_folder, _game =>
             {
                 var mall = _game.EnterMall();
-                GameScenes.Preview(Scenes.MallDressUp, MallDressUpScene.Build);
                 var toy = mall.ItemsDisplay.GetSpecialItem<Zumbloos.Hub.Toys.Stations.ActivityStationToyBase>(station);
                 Assert.NotNull(toy);
                 _game.ScrollTo(toy.Owner);
@@ -92,7 +91,6 @@ public sealed class MallToyJourneys
             Journey.Play(_folder, _game =>
             {
                 var mall = _game.EnterMall();
-                GameScenes.Preview(Scenes.MallDressUp, MallDressUpScene.Build);
                 var toy = mall.ItemsDisplay.GetSpecialItem<Zumbloos.Hub.Toys.Stations.ActivityStationToyBase>(station)!;
                 _game.ScrollTo(toy.Owner);
                 _game.Wait(1);

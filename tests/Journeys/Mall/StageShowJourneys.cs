@@ -20,7 +20,6 @@ public sealed class StageShowJourneys
             Journey.Play(_folder, _game =>
             {
                 _game.EnterMall();
-                GameScenes.Preview(Scenes.MallDressUp, MallDressUpScene.Build);
                 SceneTransitionController.Instance.StartSceneLoad(Scenes.MallDressUp);
                 _game.UntilScene(Scenes.MallDressUp);
                 _game.TapWhenVisible("CharacterButton");

@@ -75,12 +75,12 @@ public sealed class MapJourneys
             Assert.Equal(CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, camera.Camera.OrthographicSize);
             Assert.Equal((false, true), (_game.IsVisible("ZoomOutButton"), _game.IsVisible("ZoomInButton")));
 
-            // A room that is not built yet says so, and back closes that before it leaves the map.
+            // A room still closed shows what opens it, and back closes that before it leaves the map.
             _game.Tap("MallEntrance");
-            _game.UntilVisible("ComingSoonPopup");
+            _game.UntilVisible("TasksPopup");
             _game.Wait(0.6f);
             _game.PressKey(Key.Escape);
-            _game.Until(() => !_game.IsVisible("ComingSoonPopup"), "the notice to close", 2);
+            _game.Until(() => !_game.IsVisible("TasksPopup"), "the tasks to close", 2);
             Assert.Equal(nameof(Scenes.Overworld), _game.SceneName);
             _game.PressKey(Key.Escape);
             _game.UntilScene(Scenes.IntroScene);
@@ -200,7 +200,8 @@ public sealed class MapJourneys
             _game.EnterRoom();
             var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
             _game.ExpectError("The game has no scene");
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            var transitions = SceneTransitionController.Instance;
+            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.Basketball));
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
             Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
             _game.TapWhenVisible("GamesButton");

@@ -20,7 +20,7 @@ public sealed class QuickActionTests
         // The activities that are open from the start come next, each once.
         ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Jumper);
         Assert.Equal(new(GamesList.DressUpMainRoom, QuickActionTier.NewUnplayedActivity, false), Hub(data));
-        foreach (var activity in new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall })
+        foreach (var activity in new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall, GamesList.DressUpMall })
         {
             ActivitiesSavedDataModule.Activities.SetGamePlayed(activity);
         }
@@ -45,7 +45,7 @@ public sealed class QuickActionTests
 
         // The games that lack their creature or their scene are passed over for an activity that is open from the start.
         Assert.True(QuickActionRecommendationResolver.TryGetRecommendation(RoomID.Main, QuickActionAdvisorDataHolder.CreateDefault(), out var offered));
-        Assert.Contains(offered.Activity, new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall });
+        Assert.Contains(offered.Activity, new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall, GamesList.DressUpMall });
         Assert.False(GamesPopUpBase.IsActivityUnlocked(new LockedGames { game = GamesList.Basketball, lockItem = AnimalTypes.DragonFluff }, null!).Unlocked);
         Assert.Equal(QuickActionLayoutVariant.NoButton, QuickActionAdvisorBase.GetAbTestLayoutVariant());
     });

@@ -25,7 +25,6 @@ internal static class ContentCheck
 
         // Builders may ask the services, which are all up by the start menu.
         _game.UntilScene(Scenes.IntroScene);
-        UnopenedScenes.Register();
         foreach (var (name, run) in CHECKS) Log.Guard(() => Console.WriteLine($"Checked {run()} {name}."), name);
     }
 

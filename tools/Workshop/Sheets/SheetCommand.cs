@@ -38,8 +38,8 @@ internal static class SheetCommand
             case ["outfits", "beach"]:
                 SaveBeachOutfits(_output);
                 break;
-            case ["clips", var rig]:
-                SaveClips(FindRig(rig), _output);
+            case ["clips", var rig, .. var only]:
+                SaveClips(FindRig(rig), only, _output);
                 break;
             case ["clips"]:
                 throw new RunFailure("sheet clips needs a rig; try --help.");
@@ -244,11 +244,14 @@ internal static class SheetCommand
         DrawWorn([.. items, .. sets], _file);
     }
 
-    private static void SaveClips(Rig _rig, string _file)
+    /// <summary>Every clip of the rig, or only those named.</summary>
+    private static void SaveClips(Rig _rig, IReadOnlyList<string> _only, string _file)
     {
+        var clips = _rig.Clips.All.Where(_clip => _only.Count == 0 || _only.Contains(_clip.Name)).ToList();
+        if (clips.Count == 0) throw new RunFailure($"The rig has none of the clips {string.Join(", ", _only)}.");
         var skin = _rig.SkinNames.FirstOrDefault(_name => Enum.IsDefined(typeof(AnimalTypes), _name))
             ?? _rig.SkinNames.FirstOrDefault(_name => _name != Rig.DEFAULT_SKIN);
-        using var sheet = new RigSheet(_rig) { CellPixels = 160 }.OfClips(_rig.Clips.All, skin is null ? null : _rig.FindSkin(skin));
+        using var sheet = new RigSheet(_rig) { CellPixels = 160 }.OfClips(clips, skin is null ? null : _rig.FindSkin(skin));
         PictureFile.Write(_file, sheet);
     }
 

@@ -96,7 +96,8 @@ public abstract partial class RoomBase
         if (_item is ToyBed bed && petBedManager is not null) OnBedLoaded(bed, petBedManager);
     }
 
-    protected virtual RoomDoorBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene == Scenes.MainRoom ? RoomDoor : null;
+    /// <summary>The door or toy that the player came in by, where the camera starts; none when they came some other way.</summary>
+    protected virtual ToyBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene == Scenes.MainRoom ? RoomDoor : null;
 
     protected virtual void LoadAnimals()
     {
@@ -227,7 +228,8 @@ public abstract partial class RoomBase
     {
         var door = GetRoomDoorForPreviousScene();
         bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
-        if (door is { DoorState: not RoomDoorState.Locked } && !isReload) camMovement.SetPosition(door.Transform.Position.X, _clamp: true);
+        bool isOpen = door is not null && door is not RoomDoorBase { DoorState: RoomDoorState.Locked };
+        if (isOpen && !isReload) camMovement.SetPosition(door!.Transform.Position.X, _clamp: true);
         AnimalBalancer.Instance.OnMovedToNewRoom(door);
     }
 

@@ -54,6 +54,10 @@ public sealed class Mall : RoomBase
     public required SequenceManagerMall sequenceManager;
     public required CollectableMallStarsController starsController;
 
+    /// <summary>The tables at which the cupcake stand's customers eat, in the order it tries them.</summary>
+    private static readonly CoinLockedItems[] cupcakeTables =
+        [CoinLockedItems.LoungeTable, CoinLockedItems.LoungeTableGardenFlower, CoinLockedItems.LoungeTableGardenUmbrella];
+
     private readonly List<MallLockedArea> mallLockedAreas = [];
     private readonly List<CoinLockedItems> toysLockedByAreas = [];
     private AreasWithAnimalRoutineUpdater areasUpdater = new([]);
@@ -212,8 +216,8 @@ public sealed class Mall : RoomBase
         eggItemController.InitEggItem();
     }
 
-    /// <summary>The mall's doors are no door between rooms: the car brings everyone to them, and the camera is put there below.</summary>
-    protected override Hub.Toys.Doors.RoomDoorBase? GetRoomDoorForPreviousScene() => null;
+    /// <summary>The car brings everyone to the glass doors: the camera starts there and whoever came along stands there.</summary>
+    protected override ToyBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene == Scenes.CarTransition ? Doors : null;
 
     protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => _item switch
     {
@@ -231,6 +235,7 @@ public sealed class Mall : RoomBase
         if (corner is null)
         {
             base.SetUpCustomItem(_item);
+            ServeLoungeTables(_item);
             return;
         }
 
@@ -250,6 +255,25 @@ public sealed class Mall : RoomBase
         });
     }
 
+    /// <summary>The cupcake stand sends its customers to the lounge tables, in this order, whichever of them comes first.</summary>
+    private void ServeLoungeTables(UnlockableItem _item)
+    {
+        // The item being set up is not listed among the room's toys yet: it is known by its name.
+        switch (_item)
+        {
+            case ToyCupcakeStand stand:
+                foreach (var type in cupcakeTables)
+                {
+                    if (itemsDisplay.GetCoinLockedItem<ToyLoungeTable>(type) is { } table) stand.AddLoungeTableRef(table);
+                }
+
+                break;
+            case ToyLoungeTable table when cupcakeTables.Any(_type => _item.Owner.Name == $"{_type}"):
+                itemsDisplay.GetCoinLockedItem<ToyCupcakeStand>(CoinLockedItems.CupcakeStand)?.AddLoungeTableRef(table);
+                break;
+        }
+    }
+
     /// <summary>Every box but a coin gift gives a star while a fence is closed; it rises from the box's lid.</summary>
     protected override void OnGiftOpened(GiftData _data)
     {
@@ -261,13 +285,6 @@ public sealed class Mall : RoomBase
     /// <summary>The first visit unlocks the fancy cake, and the camera starts where the area that the player chose begins.</summary>
     protected override void OnAnimalSpawnCompleted()
     {
-        // Whoever came by car stands at the doors, whatever box the room would otherwise have shown first.
-        bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
-        if (NavigationCache.PreviousScene == Scenes.CarTransition && !isReload && Doors is { } doors)
-        {
-            camMovement.SetPosition(doors.Transform.Position.X, _clamp: true);
-        }
-
         if (!IsRoomVisited())
         {
             ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
@@ -331,7 +348,7 @@ public sealed class Mall : RoomBase
             switch (area)
             {
                 case ToyRoomArea pets:
-                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData);
+                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData, uiManager, hoverFeedbackController);
                     break;
                 case MallLockedArea fenced:
                     fenced.InjectReferences(this, itemsDisplay, giftsManager, camMovement);
