@@ -124,7 +124,6 @@ public sealed class BallArcadeJourneys
         {
             var (arcade, _) = Board(_game);
             _game.Wait(1);
-            CarTrip.OpenTheWay();
             SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
             _game.Until(() => !arcade.IsAlive, "the mall to go");
             var playing = Stage.Current.FindAll<AudioSource>().Where(static _source => _source.IsPlaying);
