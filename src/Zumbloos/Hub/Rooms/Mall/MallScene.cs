@@ -43,6 +43,10 @@ public static class MallScene
     private const float BEE_EGG_FROM_DOORS = 5.5f;
     private const float BEE_EGG_Z = 2.6f;
 
+    /// <summary>The swing stands a few steps right of the pets' basket, in the toys' row.</summary>
+    private const float SWING_X = 114.5f;
+    private const float SWING_Z = 2.4f;
+
     public static SceneObject Build()
     {
         var pictures = AssetBundles.mall_images.Content();
@@ -107,6 +111,7 @@ public static class MallScene
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
                 rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
                 mallDoors = BuildDoors(items),
+                mallSwing = BuildSwing(items),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
@@ -140,6 +145,14 @@ public static class MallScene
         doors.Transform.LocalPosition = new Vector3(MallScenery.DOORS_X, MathHelper.GetYFromZ(DOORS_Z), DOORS_Z);
         doors.Transform.LocalScale = new Vector3(DOORS_SCALE);
         return doors;
+    }
+
+    /// <summary>The swing that stands beside the pets' basket, part of the pets' corner from the start.</summary>
+    private static MallSwing BuildSwing(SceneObject _items)
+    {
+        var swing = MallSwingTemplate.Build(_items, AssetBundles.mall_toys.Content());
+        swing.Transform.LocalPosition = new Vector3(SWING_X, MathHelper.GetYFromZ(SWING_Z), SWING_Z);
+        return swing;
     }
 
     /// <summary>The bar's controller of the mall's stars, off until a fence is still closed.</summary>
