@@ -190,10 +190,15 @@ public sealed class MallMakeUpAnimalRoutine
         else if (_actionType == MakeUpAreaRoutineActions.Sit) OnRoutineInterrupt();
     }
 
-    /// <summary>Off the chair, upright again, and the chair open to guests; the neighbour hears of it.</summary>
+    /// <summary>
+    /// Off the chair, upright again, and the chair open to guests; the neighbour hears of it. Called away from a guest's make-up, by
+    /// a meal or a teleport, it has the table take the make-up off, or the guest would sit on for good with it.
+    /// </summary>
     protected override void OnRoutineInterrupt()
     {
+        var wasMakingUp = RunningAction == MakeUpAreaRoutineActions.ApplyMakeUp;
         base.OnRoutineInterrupt();
+        if (wasMakingUp) makeUpTable?.OnMakeUpRoutineEnd();
         if (Animal is not { } creature) return;
 
         creature.FollowComponent.StopFollowing();
