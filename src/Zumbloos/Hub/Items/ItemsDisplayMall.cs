@@ -36,8 +36,7 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
     public static bool IsPetBedHintDue =>
         GameScenes.Has(GamesList.FindObject)
         && CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
-        && WorldSavedDataModule.Areas.MallToyAreaUnlocked
-        && CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.DozoziLightning, AnimalLifeTypes.Adult);
+        && MiniGames.FindObject.MiniGameDataManager.IsMiniGameUnlocked;
 
     public MallSwing? MallSwing => mallSwing;
 
