@@ -348,7 +348,7 @@ public sealed class Mall : RoomBase
             switch (area)
             {
                 case ToyRoomArea pets:
-                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData);
+                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData, uiManager, hoverFeedbackController);
                     break;
                 case MallLockedArea fenced:
                     fenced.InjectReferences(this, itemsDisplay, giftsManager, camMovement);
