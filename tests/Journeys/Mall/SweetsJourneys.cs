@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
@@ -69,9 +70,11 @@ public sealed class SweetsJourneys
             _game.ScrollTo(stand.Owner);
             _game.Wait(1.2f);
 
-            foreach (var (kind, landing) in new[] { (AnimalTypes.SunnyBear, 0), (AnimalTypes.PinkyHeart, 1) })
+            List<float> landings = [];
+            foreach (var kind in new[] { AnimalTypes.SunnyBear, AnimalTypes.PinkyHeart })
             {
                 _game.Until(() => stand.State == ToyState.Empty, "the stand to be free", 10);
+                var spot = stand.jumpOffPoints[stand.JumpedToNearPos ? ^1 : 0].Position;
                 var animal = _game.DropInto(kind, stand);
                 _game.Until(() => stand.State == ToyState.Equipped, "the creature to climb on the stool", 4);
                 float waited = 0;
@@ -83,8 +86,8 @@ public sealed class SweetsJourneys
 
                 Assert.InRange(waited, 2.4f, 2.65f);
                 _game.Until(() => HoldsACupcake(animal), "a cupcake in its paws", 8);
-                var spot = stand.jumpOffPoints[landing == 0 ? 0 : ^1].Position;
                 Assert.Equal(spot.X, animal.Position.X, 1);
+                landings.Add(spot.X);
                 _game.Until(() => !HoldsACupcake(animal), "the cupcake to be eaten", 8);
                 _game.Wait(6);
                 _game.AssertWhole(animal);
@@ -92,6 +95,8 @@ public sealed class SweetsJourneys
                 // Out of the way, so that the next creature is not dropped on this one.
                 animal.Position = MathHelper.OnFloor(stand.Transform.Position.X + 14, 0);
             }
+
+            Assert.Equal(2, landings.Distinct().Count());
         });
     });
 
@@ -112,7 +117,16 @@ public sealed class SweetsJourneys
             _game.Wait(1.2f);
             Assert.False(cart.IsEquippedShown);
 
-            var host = _game.DropInto(AnimalTypes.PinkyHeart, cart);
+            // A creature walking into the cart while the camera looks elsewhere passes it by; in view, it steps up.
+            var host = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Until(() => host.State is AnimalState.Walking or AnimalState.Waiting, "the host to be about", 6);
+            mall.CameraMovement.SetPosition(cart.Transform.Position.X + 40, _clamp: false);
+            _game.Step();
+            cart.HandleTriggerEnter(host.CharacterCollider);
+            Assert.Equal(ToyState.Empty, cart.State);
+            mall.CameraMovement.SetPosition(cart.Transform.Position.X, _clamp: true);
+            _game.Step();
+            cart.HandleTriggerEnter(host.CharacterCollider);
             _game.Until(() => cart.State == ToyState.Equipped, "the host to step up", 4);
             var party = cart.CelebrationController;
             Assert.NotNull(party);
@@ -142,8 +156,45 @@ public sealed class SweetsJourneys
             cart.HandleTriggerEnter(walker.CharacterCollider);
             Assert.Equal(ToyState.Empty, cart.State);
 
+            // Out of the way, so that the next creature is dropped on the cart and not on this one.
+            walker.Position = MathHelper.OnFloor(cart.Transform.Position.X - 14, 0);
+
+            var latecomer = mall.AnimalsManager.Animals.First(static _animal => _animal.AnimalType == AnimalTypes.FireFox);
+            _game.Until(() => latecomer is { State: AnimalState.Walking or AnimalState.Waiting, CollideableCollider.Enabled: true }, "the last guest to be free", 10);
             _game.DropInto(AnimalTypes.FireFox, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "a dropped creature to get in", 4);
+        });
+    });
+
+    /// <summary>
+    /// Where the room has no cotton-candy party to start, the cart does not keep its creature for ever: it lets it go after the
+    /// time a party would have lasted, as any toy's stay is timed.
+    /// </summary>
+    [Fact]
+    public void Without_a_party_to_wait_for_the_cotton_candy_stay_is_timed() => FreshProcess.Run(static _folder =>
+    {
+        Sweets(AnimalTypes.PinkyHeart).WithToy(CoinLockedItems.CottonCandyStand).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var cart = mall.ItemsDisplay.GetCoinLockedItem<ToyCottonCandyStand>(CoinLockedItems.CottonCandyStand)!;
+            var partyless = Zumbloos.Hub.Sequences.SequenceManagerMall.Build(new SceneObject("NoParties"));
+            cart.InjectReferences(mall.ToySettings with { SequenceManager = partyless });
+            _game.ScrollTo(cart.Owner);
+            _game.Wait(1.2f);
+
+            var animal = _game.DropInto(AnimalTypes.PinkyHeart, cart);
+            _game.Until(() => cart.State == ToyState.Equipped, "the creature to step up", 4);
+            Assert.Null(cart.CelebrationController);
+            float stayed = 0;
+            while (cart.State == ToyState.Equipped && stayed < 30)
+            {
+                _game.Step();
+                stayed += Time.FRAME;
+            }
+
+            Assert.Equal(cart.TimeInToy, stayed, 1);
+            _game.AssertWhole(animal);
         });
     });
 
