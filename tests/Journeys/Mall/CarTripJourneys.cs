@@ -1,6 +1,8 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
+using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
@@ -18,15 +20,14 @@ public sealed class CarTripJourneys
     private const AnimalTypes SHOPPER = AnimalTypes.PinkyHeart;
     private const AnimalTypes FRIEND = AnimalTypes.FireFox;
 
+    /// <summary>The driver cheers this long after the car beeps.</summary>
+    private const float CHEER_DELAY = 0.5f;
+
     [Fact]
     public void The_open_mall_door_sends_the_car_right_to_left_and_the_mall_loads_three_seconds_after_it_sets_off() =>
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
         {
-            var door = _game.Find<OutsideDoor>();
-            _game.LookAt(door);
-            // The room's own start, its hints and glides, is over first.
-            _game.Wait(5);
-            _game.Tap(door.Pixel(1.5f));
+            _game.TapTheMallDoor();
 
             var ride = _game.RideStarted();
             var camera = ride.MainCamera.Transform;
@@ -37,9 +38,13 @@ public sealed class CarTripJourneys
             Assert.False(ride.baguetteParticles.Owner.IsActiveInScene);
             Assert.Equal([false, true], ride.HideableLayers.Select(static _layer => _layer.IsHiddenOnTransition(CarTransitionType.Outgoing)));
 
-            // The camera waits until the car has passed it going left, then follows.
+            // The camera waits until the car has passed it going left, then follows; the car beeps, and half a second later its driver cheers.
             _game.Until(() => ride.CamState == CarTransitionController.CameraState.FollowingCar, "the car to pass the camera", 3);
             Assert.True(ride.car.Position.X < camera.Position.X && ride.car.Position.X < startX);
+            Assert.True(IsSounding("CarTransitionBeep"), "The car does not beep.");
+            float passed = Time.Now;
+            _game.Until(() => IsSounding("AnimalHappy", _started: true), "the driver to cheer", 1);
+            Assert.InRange(Time.Now - passed, CHEER_DELAY - 0.05f, CHEER_DELAY + 0.1f);
 
             _game.Until(() => SceneTransitionController.Instance.FadeActive, "the loading screen to cover the ride", 4);
             Assert.InRange(Time.Now - start, CarTransitionController.SCENE_LOAD_DELAY - 0.05f, CarTransitionController.SCENE_LOAD_DELAY + 0.1f);
@@ -48,6 +53,16 @@ public sealed class CarTripJourneys
             var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
             Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
             Assert.True(WorldSavedDataModule.Areas.MallVisited);
+
+            // A first visit: the fences want 3 and 5 stars, and boxes wait for the table, the cabin and every toy of the entrance.
+            var (garden, pets) = (mall.unlockableAreas[0], mall.unlockableAreas[1]);
+            Assert.Equal(("3", "5"), (garden.giftboxCount.Text, pets.giftboxCount.Text));
+            var boxes = Stage.Current.FindAll<Giftbox>().Select(static _box => _box.GiftData).ToList();
+            Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallMakeUpTable);
+            Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallDressUpCabin);
+            var entrance = AllRoomToysDataHolder.Load().MallRoomToys.CoinUnlockableToyData.Where(static _toy => _toy.RoomArea == RoomAreas.MallEntrance);
+            Assert.Equal(entrance.Select(static _toy => _toy.ToyNumber).Order(),
+                boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).Order());
         }));
 
     [Fact]
@@ -187,6 +202,10 @@ public sealed class CarTripJourneys
             Assert.Equal(newcomer.Position.X, doors.newCustomerPoint.Position.X, 1);
         }));
 
+    /// <summary>A clip of that name is playing, or about to: started, when it must be under way and not still waiting its delay.</summary>
+    private static bool IsSounding(string _clip, bool _started = false) => Stage.Current.FindAll<AudioSource>().Any(_source =>
+        _source.IsPlaying && (!_started || _source.Time > 0) && _source.Clip?.Name.StartsWith(_clip, StringComparison.Ordinal) == true);
+
     /// <summary>Three grown creatures, the mall door's key among them, no bee, and the mall door open.</summary>
     private static PreparedSave Trip() =>
         Furnished.SaveWith(SHOPPER, FRIEND, AnimalTypes.DozoziLightning).With("OutsideDoorState", (int)RoomDoorState.Open);
@@ -197,9 +216,7 @@ internal static class CarTrip
     /// <summary>Drives from the main room to the mall, as its open door does, and waits at the glass doors.</summary>
     public static MallDoorsController DriveToTheMall(this GameDriver _game)
     {
-        SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
-        _game.RideStarted();
-        var mall = _game.Arrive<Zumbloos.Area.Mall.Mall>(Scenes.Mall);
+        var mall = _game.DriveInByTheMallDoor();
         var doors = mall.Doors ?? throw new RunFailure("The mall has no doors.");
         _game.LookAt(doors);
         return doors;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumbloos.Area.Mall;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
@@ -18,6 +19,9 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
     /// <summary>The doors by the car park; the room owns them, they are no toy of the catalogue.</summary>
     public UnlockableItem? mallDoors;
 
+    /// <summary>The swing by the pets' basket; like the doors it is part of the room, no toy of the catalogue.</summary>
+    public MallSwing? mallSwing;
+
     /// <summary>The bat that hangs over the entrance.</summary>
     public MallRewardItemsDisplayHandler? rewardItemsDisplayHandler;
 
@@ -32,10 +36,15 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
     public static bool IsPetBedHintDue =>
         GameScenes.Has(GamesList.FindObject)
         && CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
-        && WorldSavedDataModule.Areas.MallToyAreaUnlocked
-        && CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.DozoziLightning, AnimalLifeTypes.Adult);
+        && MiniGames.FindObject.MiniGameDataManager.IsMiniGameUnlocked;
 
-    public void InjectReferencesToDoor(UnlockableItemSettingsBase _toySettings) => mallDoors?.InjectReferences(_toySettings);
+    public MallSwing? MallSwing => mallSwing;
+
+    public void InjectReferencesToDoor(UnlockableItemSettingsBase _toySettings)
+    {
+        mallDoors?.InjectReferences(_toySettings);
+        mallSwing?.InjectReferences(_toySettings);
+    }
 
     /// <summary>Once only: the room sets the display up when its bundles are in, and the room base asks again while loading.</summary>
     public override void Initialize(
@@ -55,10 +64,12 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
             AddItemsDisplayHandler(rewardItemsDisplayHandler);
         }
 
-        if (mallDoors is null) return;
-
-        mallDoors.Init();
-        foreach (var hover in mallDoors.HoverTargets) _hoverFeedbackController.AddNewHoverFeedback(hover);
+        foreach (var sceneItem in new UnlockableItem?[] { mallDoors, mallSwing })
+        {
+            if (sceneItem is null) continue;
+            sceneItem.Init();
+            foreach (var hover in sceneItem.HoverTargets) _hoverFeedbackController.AddNewHoverFeedback(hover);
+        }
     }
 
     public override void DisplayItems()
@@ -75,6 +86,7 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
     {
         base.DisableAllItems();
         mallDoors?.Disable();
+        mallSwing?.Disable();
     }
 
     public override T? GetAreaItemByType<T>(RoomAreas _area) where T : class => null;

@@ -76,6 +76,7 @@ public static class MallAreasTemplate
             touchHandler = touch,
             touchCollider = shape,
             areaFade = shade,
+            findObjectMiniGameInvite = FindObjectInviteTemplate.Build(area, _content),
         });
     }
 

@@ -1,6 +1,7 @@
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Utilities.Particles;
@@ -15,6 +16,9 @@ public sealed class ToyRoomArea : MallLockedArea
     /// <summary>The shade over the corner while it is fenced.</summary>
     public required SpriteRenderer areaFade;
 
+    /// <summary>The screen that invites to the hidden-object game, where pets are won.</summary>
+    public FindObjectMiniGameInviteController? findObjectMiniGameInvite;
+
     private FXReferenceData fxReferenceData = null!;
 
     public override int OpenedGiftBoxesRequirement => 8;
@@ -28,10 +32,20 @@ public sealed class ToyRoomArea : MallLockedArea
         ItemsDisplayBase _itemsDisplay,
         GiftsManager _giftsManager,
         CameraMovement _camera,
-        FXReferenceData _fxReferenceData)
+        FXReferenceData _fxReferenceData,
+        RoomUIManager _roomUiManager,
+        HoverFeedbackController _hoverFeedbackController)
     {
         InjectReferences(_roomBounds, _itemsDisplay, _giftsManager, _camera);
         fxReferenceData = _fxReferenceData;
+        findObjectMiniGameInvite?.InjectReferences(_roomUiManager, _hoverFeedbackController);
+    }
+
+    /// <summary>The screen turns to the player once the corner is open and a pet has been won; it shows the next one.</summary>
+    public override void Init()
+    {
+        base.Init();
+        if (IsUnlocked() && CharactersSavedDataModule.Pets.UnlockedPets.Count > 0) findObjectMiniGameInvite?.Init();
     }
 
     public override bool IsUnlocked() => Areas.MallToyAreaUnlocked;

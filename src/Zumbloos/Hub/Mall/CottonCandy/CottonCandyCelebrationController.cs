@@ -74,11 +74,17 @@ public sealed class CottonCandyCelebrationController : CelebrationSequenceBase
         ActivateColliders(true, spot);
     }
 
+    /// <summary>Stops the looping confetti sound and forgets it; the party's end does it too.</summary>
+    public void StopConfettiAudioSource()
+    {
+        SoundController.Instance.StopAudioSource(confettiAudioSource);
+        confettiAudioSource = null;
+    }
+
     protected override void EndSequence()
     {
         base.EndSequence();
-        SoundController.Instance.StopAudioSource(confettiAudioSource);
-        confettiAudioSource = null;
+        StopConfettiAudioSource();
     }
 
     protected override IEnumerator PlayMainAnimalCelebrationSequence()

@@ -54,6 +54,10 @@ public sealed class Mall : RoomBase
     public required SequenceManagerMall sequenceManager;
     public required CollectableMallStarsController starsController;
 
+    /// <summary>The tables at which the cupcake stand's customers eat, in the order it tries them.</summary>
+    private static readonly CoinLockedItems[] cupcakeTables =
+        [CoinLockedItems.LoungeTable, CoinLockedItems.LoungeTableGardenFlower, CoinLockedItems.LoungeTableGardenUmbrella];
+
     private readonly List<MallLockedArea> mallLockedAreas = [];
     private readonly List<CoinLockedItems> toysLockedByAreas = [];
     private AreasWithAnimalRoutineUpdater areasUpdater = new([]);
@@ -231,6 +235,7 @@ public sealed class Mall : RoomBase
         if (corner is null)
         {
             base.SetUpCustomItem(_item);
+            ServeLoungeTables(_item);
             return;
         }
 
@@ -248,6 +253,25 @@ public sealed class Mall : RoomBase
             _item.Init();
             SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, 1, true, _item.Transform.Position.X);
         });
+    }
+
+    /// <summary>The cupcake stand sends its customers to the lounge tables, in this order, whichever of them comes first.</summary>
+    private void ServeLoungeTables(UnlockableItem _item)
+    {
+        // The item being set up is not listed among the room's toys yet: it is known by its name.
+        switch (_item)
+        {
+            case ToyCupcakeStand stand:
+                foreach (var type in cupcakeTables)
+                {
+                    if (itemsDisplay.GetCoinLockedItem<ToyLoungeTable>(type) is { } table) stand.AddLoungeTableRef(table);
+                }
+
+                break;
+            case ToyLoungeTable table when cupcakeTables.Any(_type => _item.Owner.Name == $"{_type}"):
+                itemsDisplay.GetCoinLockedItem<ToyCupcakeStand>(CoinLockedItems.CupcakeStand)?.AddLoungeTableRef(table);
+                break;
+        }
     }
 
     /// <summary>Every box but a coin gift gives a star while a fence is closed; it rises from the box's lid.</summary>
@@ -324,7 +348,7 @@ public sealed class Mall : RoomBase
             switch (area)
             {
                 case ToyRoomArea pets:
-                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData);
+                    pets.InjectReferences(this, itemsDisplay, giftsManager, camMovement, fxReferenceData, uiManager, hoverFeedbackController);
                     break;
                 case MallLockedArea fenced:
                     fenced.InjectReferences(this, itemsDisplay, giftsManager, camMovement);

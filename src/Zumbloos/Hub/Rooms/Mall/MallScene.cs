@@ -11,6 +11,9 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Routines.DressUp;
+using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Hub.Scenery;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Rewards;
@@ -42,6 +45,10 @@ public static class MallScene
     private const float DOORS_SCALE = 0.85f;
     private const float BEE_EGG_FROM_DOORS = 5.5f;
     private const float BEE_EGG_Z = 2.6f;
+
+    /// <summary>The swing stands a few steps right of the pets' basket, in the toys' row.</summary>
+    private const float SWING_X = 114.5f;
+    private const float SWING_Z = 2.4f;
 
     public static SceneObject Build()
     {
@@ -107,6 +114,7 @@ public static class MallScene
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
                 rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
                 mallDoors = BuildDoors(items),
+                mallSwing = BuildSwing(items),
             }),
 
             animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
@@ -122,7 +130,18 @@ public static class MallScene
             exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
             eggItemController = BuildBeeEgg(items),
         });
+        ConnectResidents(room);
         return room;
+    }
+
+    /// <summary>The residents' clips make the shelf and the rack answer as if tapped.</summary>
+    private static void ConnectResidents(SceneObject _room)
+    {
+        var scenery = _room.GetAllInChildren<InteractableBackgroundItem>(true);
+        var makeUp = _room.GetInChildren<MallMakeUpAnimalRoutine>(true)!;
+        var dressUp = _room.GetInChildren<MallDressUpAnimalRoutine>(true)!;
+        makeUp.shelfItem = scenery.Find(_item => _item.Owner.Name == MallScenery.SHELF);
+        dressUp.clothesRackItem = scenery.Find(_item => _item.Owner.Name == MallScenery.CLOTHES_RACK);
     }
 
     /// <summary>The bee egg on its stand to the left of the doors, a few hops from the car.</summary>
@@ -140,6 +159,14 @@ public static class MallScene
         doors.Transform.LocalPosition = new Vector3(MallScenery.DOORS_X, MathHelper.GetYFromZ(DOORS_Z), DOORS_Z);
         doors.Transform.LocalScale = new Vector3(DOORS_SCALE);
         return doors;
+    }
+
+    /// <summary>The swing that stands beside the pets' basket, part of the pets' corner from the start.</summary>
+    private static MallSwing BuildSwing(SceneObject _items)
+    {
+        var swing = MallSwingTemplate.Build(_items, AssetBundles.mall_toys.Content());
+        swing.Transform.LocalPosition = new Vector3(SWING_X, MathHelper.GetYFromZ(SWING_Z), SWING_Z);
+        return swing;
     }
 
     /// <summary>The bar's controller of the mall's stars, off until a fence is still closed.</summary>

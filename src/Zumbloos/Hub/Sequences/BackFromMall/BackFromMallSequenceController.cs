@@ -335,7 +335,7 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         shopper.PlayAnimation(moves.DressUpWingsClosed, false);
         shopper.AnimController.PlayAnimation(animalJumpAnimation, 0, false);
         shopper.AddToPlaySequence(moves.DancingAnimations[Rng.Range(0, moves.DancingAnimations.Count)], true);
-        mainAnimalShadowSlot?.Show(null);
+        ToggleMainAnimalShadow(false);
         var sounds = SoundController.Instance;
         sounds.PlayAnimalSound(AnimalSounds.AnimalYaaYY);
         sounds.PlayAnimalSound(AnimalSounds.AnimalBirthday, 0.7f, true, eventPositionX);
@@ -344,13 +344,20 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         void Landed()
         {
             shopper.PlayAnimation(moves.DressUpWingsIdle, true);
-            shopper.AnimController.SkeletonAnimation.Skeleton.ResetSlots();
+            ToggleMainAnimalShadow(true);
             if (secondaryAnimal is { } runner)
             {
                 runner.AnimController.ResetTrack(runner.AnimationsList.TrackEmotion);
                 runner.PlayAnimation(runner.AnimationsList.AnimalAnimationsData.Jump, true);
             }
         }
+    }
+
+    /// <summary>The shopper jumps out of the bag without its shadow on the floor, and lands back on it.</summary>
+    private void ToggleMainAnimalShadow(bool _isShown)
+    {
+        if (!_isShown) mainAnimalShadowSlot?.Show(null);
+        else animal?.AnimController.SkeletonAnimation.Skeleton.ResetSlots();
     }
 
     private void ClearReferences()

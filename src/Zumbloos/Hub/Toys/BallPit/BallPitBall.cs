@@ -1,7 +1,7 @@
 namespace Zumbloos.Hub.Toys.BallPit;
 
 /// <summary>One loose ball of a pit, which drops back in a while after it has rolled away.</summary>
-public sealed class BallPitBall : Component
+public class BallPitBall : Component
 {
     private const float RETURN_TIME = 3;
     private const float RETURN_DISTANCE = 3;
@@ -16,6 +16,9 @@ public sealed class BallPitBall : Component
 
     public Body Rigidbody => rb;
 
+    /// <summary>Rolled too far from home: it is on its way back, or out.</summary>
+    public bool IsReturning => Vector3.Distance(rb.Position, initialPoint.Position) > RETURN_DISTANCE;
+
     public void Init(Transform _home, Sprite _sprite, bool _shadowEnabled, bool _destroyInsteadOfReturning, float _scaleMultiplier)
     {
         initialPoint = _home;
@@ -27,7 +30,7 @@ public sealed class BallPitBall : Component
 
     protected override void Update()
     {
-        if (Vector3.Distance(rb.Position, initialPoint.Position) <= RETURN_DISTANCE || (returnTimer -= Time.Delta) > 0) return;
+        if (!IsReturning || (returnTimer -= Time.Delta) > 0) return;
         if (destroyInsteadOfReturn)
         {
             Owner.Destroy();

@@ -5,8 +5,10 @@ namespace Zumbloos.Hub.Toys;
 /// <summary>A slot that a creature or a pet reaches with a plain hop.</summary>
 public class GenericSlot : SlotBaseGeneric<CharacterBase>
 {
+    /// <summary>Seconds of the hop in or out.</summary>
+    public const float JUMP_TIME = 0.66f;
+
     private const float JUMP_HEIGHT = 2;
-    private const float JUMP_TIME = 0.66f;
 
     public event Action<CharacterBase>? CharacterEquipAnimBegin;
 

@@ -2,8 +2,8 @@ using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Toys.Trampoline;
 
-/// <summary>The nursery's trampoline, whose bed gives under every landing.</summary>
-public sealed class ToyTrampoline : ToyTrampolineBase
+/// <summary>The nursery's trampoline, whose bed gives under every landing; softer toys that bounce build on it.</summary>
+public class ToyTrampoline : ToyTrampolineBase
 {
     protected override void BeginToyAnimation()
     {

@@ -23,6 +23,7 @@ public abstract class ToyTrampolineBase : ToyWithSeatBase
     private float bonusRotation;
     private int jumpCounter;
     private bool isUpsideDown;
+    private bool isRiderLifted;
     private BonusAction bonusAction = BonusAction.None;
 
     public int MaxJumpCount => Math.Min((int)TimeInToy, MAX_JUMP_COUNT);
@@ -55,6 +56,7 @@ public abstract class ToyTrampolineBase : ToyWithSeatBase
         Rider.AnimationsList.TrackEmotion.SetTimeScale(RIDER_PACE);
         Rider.Position += lift;
         Rider.PivotTransform.LocalPosition = -lift;
+        isRiderLifted = true;
         jumpCounter = 0;
         isUpsideDown = false;
         StartJump();
@@ -64,6 +66,9 @@ public abstract class ToyTrampolineBase : ToyWithSeatBase
     {
         if (AnimateJump(toySnapPosition.Position, toySnapPosition.Position)) StartJump();
     }
+
+    /// <summary>The end of the hop in for a toy whose character stays seated on this stay instead of jumping.</summary>
+    protected void EndEquipWithoutJumping() => base.EndEquip();
 
     /// <summary>One frame of a jump. True once it is over.</summary>
     protected bool AnimateJump(Vector3 _startPos, Vector3 _endPos)
@@ -109,7 +114,9 @@ public abstract class ToyTrampolineBase : ToyWithSeatBase
 
     private void PutRiderDown()
     {
-        if (State != ToyState.Equipped || EquippedCharacter is not { } rider) return;
+        // Only a character that was lifted for jumping is set down again: a seated one would sink into the floor.
+        if (State != ToyState.Equipped || EquippedCharacter is not { } rider || !isRiderLifted) return;
+        isRiderLifted = false;
         rider.Position -= lift;
         rider.PivotTransform.LocalPosition = Vector3.Zero;
         rider.AnimationsList.TrackEmotion.SetTimeScale(1);

@@ -1,0 +1,120 @@
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Rigging;
+using Zumbloos.Sound;
+
+namespace Zumbloos.Area.Mall;
+
+/// <summary>
+/// Builds the dress-up corner's runway: the deck with its round stage at the far end, the lamp-ringed arch over the near end where
+/// the model starts, the lamps, the camera's flash and the sparkles, rays and camera flashes of its show.
+/// </summary>
+public static class CatwalkTemplate
+{
+    private const string ART = "toys/mall-catwalk/catwalk";
+    private const float DECK_HEIGHT = 1.28f;
+    private const float START_X = -2.2f;
+    private const float END_X = 3f;
+    private const float ARCH_LAMP_SCALE = 0.7f;
+    private const int SHOW_ORDER = 40;
+
+    // Lamps along the front of the deck, then round the arch from its left foot to its right one (picture pixels).
+    private static readonly Vector2[] FRONT_LAMPS = [new(-250, -54), new(-176, -54), new(-102, -54), new(-28, -54), new(46, -54), new(120, -54), new(194, -54), new(268, -50)];
+    private static readonly Vector2[] ARCH_LAMPS =
+        [new(-305, -140), new(-305, -222), new(-305, -304), new(-280, -364), new(-220, -389), new(-160, -364), new(-135, -304), new(-135, -222), new(-135, -140)];
+
+    [ToyTemplate("Catwalk")]
+    public static ToyCatwalk Build(ContentBundle _content)
+    {
+        var frame = new ToyFrame("Catwalk", 7.4f, 2.6f);
+        var pieces = new ToyPieces(_content, ART);
+        var sprite = (string _id) => _content.Sprite($"{ART}#{_id}");
+
+        var rays = frame.Back.AddParticles("BackLights", new ParticleEmitter
+        {
+            Sprites = [sprite("ray")],
+            Duration = 0.3f,
+            Bursts = [new Burst(7)],
+            Direction = 90,
+            Arc = 0,
+            Lifetime = (0.9f, 1.2f),
+            Rotation = (-55, 55),
+            Spin = (-12, 12),
+            Size = (1.6f, 2.3f),
+            SortingOrder = -1,
+        }, 0.2f, DECK_HEIGHT, 0.05f);
+        rays.Owner.SetActive(false);
+        pieces.Add(frame.Back, "arch", "archStar", "steps", "deck");
+
+        var lights = new List<CatwalkLight>();
+        foreach (var (at, index) in FRONT_LAMPS.Select((_at, _index) => (_at, _index))) lights.Add(AddLamp(frame.Back, $"Lamp{index}", at, 1));
+        foreach (var (at, index) in ARCH_LAMPS.Select((_at, _index) => (_at, _index))) lights.Add(AddLamp(frame.Back, $"ArchLamp{index}", at, ARCH_LAMP_SCALE));
+
+        var seat = ToyFrame.AddSeat(frame.Back, START_X, DECK_HEIGHT);
+        var end = ToyFrame.AddSeat(frame.Back, END_X, DECK_HEIGHT, "EndPoint");
+        frame.AddSlot<ZumblooSlot>(seat);
+        frame.AddEntrance(1.6f, START_X);
+
+        var flash = frame.Front.AddSprite("Flash", sprite("flash"), 0.4f, 2.2f, SHOW_ORDER);
+        flash.Color = flash.Color.WithAlpha(0);
+        var sparkles = frame.Front.AddParticles("Sparkles", new ParticleEmitter
+        {
+            Sprites = [sprite("sparkle"), sprite("heart")],
+            Duration = 0.4f,
+            Bursts = [new Burst(12)],
+            Shape = EmitterShape.Circle(0.5f),
+            Direction = 90,
+            Arc = 200,
+            Lifetime = (0.7f, 1.2f),
+            Speed = (1.2f, 2.6f),
+            Size = (0.18f, 0.36f),
+            Spin = (-120, 120),
+            Gravity = -0.3f,
+            Drag = 1.6f,
+            SortingOrder = SHOW_ORDER + 1,
+        }, START_X, DECK_HEIGHT + 1);
+        sparkles.Owner.SetActive(false);
+        var cameraFlashes = new[] { (0.2f, 0.6f), (2.4f, 0.5f), (4, 0.8f) }.Select((_at, _index) => frame.Front.AddParticles($"CameraFlashes{_index}", new ParticleEmitter
+        {
+            Sprites = [sprite("camflash")],
+            Duration = 1.2f,
+            Bursts = [new Burst(1, 0.05f * _index), new Burst(1, 0.35f + 0.1f * _index), new Burst(2, 0.8f)],
+            Shape = EmitterShape.Box(1.4f, 0.6f),
+            Arc = 0,
+            Lifetime = (0.25f, 0.4f),
+            Size = (0.45f, 0.8f),
+            Rotation = (0, 45),
+            SortingOrder = SHOW_ORDER + 2,
+        }, _at.Item1, _at.Item2)).ToList();
+
+        var music = frame.Root.AddChild("RunwayMusic", 0.2f, DECK_HEIGHT).Add(new AudioSource
+        {
+            Group = MusicController.MUSIC_MIXER_VOLUME_TAG,
+            Loop = true,
+            Volume = 0,
+            SpatialBlend = 1,
+            MinDistance = 6,
+            MaxDistance = 18,
+        });
+        frame.AddClips(ART, "Life");
+        return frame.Finish(new ToyCatwalk
+        {
+            endPoint = end,
+            flash = flash,
+            animalParticles = sparkles,
+            backLights = rays,
+            lights = lights,
+            cameraImpactParticles = cameraFlashes,
+            musicSource = music,
+            timeInToy = 20,
+        });
+
+        CatwalkLight AddLamp(SceneObject _parent, string _name, Vector2 _at, float _scale)
+        {
+            var lamp = _parent.AddChild(_name, _at.X / 100, -_at.Y / 100, -0.01f);
+            lamp.Transform.LocalScale = new Vector3(_scale);
+            var glow = lamp.AddSprite("Glow", sprite("glow"), 0, 0, 1);
+            var bulb = lamp.AddSprite("Light", sprite("lamp"), 0, 0, 2);
+            return lamp.Add(new CatwalkLight { light = bulb, glow = glow });
+        }
+    }
+}
