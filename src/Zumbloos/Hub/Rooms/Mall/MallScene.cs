@@ -11,6 +11,9 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Routines.DressUp;
+using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Hub.Scenery;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Rewards;
@@ -127,7 +130,18 @@ public static class MallScene
             exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
             eggItemController = BuildBeeEgg(items),
         });
+        ConnectResidents(room);
         return room;
+    }
+
+    /// <summary>The residents' clips make the shelf and the rack answer as if tapped.</summary>
+    private static void ConnectResidents(SceneObject _room)
+    {
+        var scenery = _room.GetAllInChildren<InteractableBackgroundItem>(true);
+        var makeUp = _room.GetInChildren<MallMakeUpAnimalRoutine>(true)!;
+        var dressUp = _room.GetInChildren<MallDressUpAnimalRoutine>(true)!;
+        makeUp.shelfItem = scenery.Find(_item => _item.Owner.Name == MallScenery.SHELF);
+        dressUp.clothesRackItem = scenery.Find(_item => _item.Owner.Name == MallScenery.CLOTHES_RACK);
     }
 
     /// <summary>The bee egg on its stand to the left of the doors, a few hops from the car.</summary>

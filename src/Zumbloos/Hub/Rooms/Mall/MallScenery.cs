@@ -28,6 +28,12 @@ public static class MallScenery
     /// <summary>Where the parked car stands in the car park outside, seen through the glass.</summary>
     public const float PARKED_CAR_X = 26;
 
+    /// <summary>The make-up corner's shelf and the dress-up corner's clothes rack, which their residents look over.</summary>
+    public const string SHELF = "Shelf";
+    public const string CLOTHES_RACK = "ClothesRack";
+    public const float SHELF_X = 47.8f;
+    public const float CLOTHES_RACK_X = 82.2f;
+
     /// <summary>The middles of the two corners' stages, behind their curtains.</summary>
     public const float MAKE_UP_STAGE_X = 54.5f;
     public const float DRESS_UP_STAGE_X = 75.3f;
@@ -116,6 +122,10 @@ public static class MallScenery
         Add("Sunhat", 76.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles);
         Add("TopHat", 79.3f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Stars);
         Add("RibbonSpool", 84.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
+        _scenery.Add(SHELF, "mall/room/residents#shelf", new Vector3(SHELF_X, 1.6f, TAPPABLE_DEPTH), Tap.Shake(5), InteractionSounds.Glass, Sparkles);
+        _scenery.Add(
+            CLOTHES_RACK, "mall/room/residents#rack", new Vector3(CLOTHES_RACK_X, 1.6f, TAPPABLE_DEPTH), Tap.Shake(6), InteractionSounds.FabricSoft,
+            YellowHearts);
 
         // Pets' corner
         Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);

@@ -1,6 +1,9 @@
 namespace Zumbloos.Hub.Routines.DressUp;
 
-/// <summary>Builds the dress-up area's routine from its table, its points laid out from the area's origin, a point on the floor.</summary>
+/// <summary>
+/// Builds the dress-up area's routine from its table, its points laid out from the area's origin, a point on the floor; the border
+/// towards the make-up area is the point that joins when that area's creature is there.
+/// </summary>
 public static class MallDressUpRoutineTemplate
 {
     public const string PLAN = "routines/dress-up";
@@ -23,6 +26,11 @@ public static class MallDressUpRoutineTemplate
             (_point, _links) => _point.connectingPoints.AddRange(_links));
         var returnPoint = area.AddPoint("ReturnPoint").Transform;
         returnPoint.Position = RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>.OnFloor(origin, plan.ReturnPoint);
-        return area.Add(new MallDressUpAnimalRoutine { routinePoints = points, areaPointToReturnTo = returnPoint });
+        return area.Add(new MallDressUpAnimalRoutine
+        {
+            routinePoints = [.. plan.WithRole(points, RoutinePointRole.Always)],
+            makeUpAreaPoint = plan.WithRole(points, RoutinePointRole.WithNeighbour).Single(),
+            areaPointToReturnTo = returnPoint,
+        });
     }
 }

@@ -1,6 +1,9 @@
 namespace Zumbloos.Hub.Routines.MakeUp;
 
-/// <summary>Builds the make-up area's routine from its table, its points laid out from the area's origin, a point on the floor.</summary>
+/// <summary>
+/// Builds the make-up area's routine from its table, its points laid out from the area's origin, a point on the floor: the chair's
+/// points join when the make-up table is there, and the meeting point is where it goes to meet the dress-up area's creature.
+/// </summary>
 public static class MallMakeUpRoutineTemplate
 {
     public const string PLAN = "routines/make-up";
@@ -23,6 +26,12 @@ public static class MallMakeUpRoutineTemplate
             (_point, _links) => _point.connectingPoints.AddRange(_links));
         var returnPoint = area.AddPoint("ReturnPoint").Transform;
         returnPoint.Position = RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>.OnFloor(origin, plan.ReturnPoint);
-        return area.Add(new MallMakeUpAnimalRoutine { routinePoints = points, areaPointToReturnTo = returnPoint });
+        return area.Add(new MallMakeUpAnimalRoutine
+        {
+            routinePoints = [.. plan.WithRole(points, RoutinePointRole.Always)],
+            makeUpToyPoints = [.. plan.WithRole(points, RoutinePointRole.WithToy)],
+            dressUpAreaPoint = plan.WithRole(points, RoutinePointRole.Meeting).Single(),
+            areaPointToReturnTo = returnPoint,
+        });
     }
 }

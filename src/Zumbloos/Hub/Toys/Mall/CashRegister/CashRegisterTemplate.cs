@@ -14,6 +14,9 @@ public static class CashRegisterTemplate
     private const string FOLDER = "toys/mall-till";
     private const string ART = FOLDER + "/till";
 
+    // The cashier stands on a step behind the counter, so that its face shows over the register.
+    private const float CASHIER_STEP = 0.45f;
+
     private static readonly Vector2[] spots = [new(2.6f, -0.8f), new(4, -0.95f), new(5.4f, -0.8f)];
     private static readonly Vector2 finalSpot = new(-2.7f, -0.9f);
 
@@ -25,7 +28,7 @@ public static class CashRegisterTemplate
         pieces.Add(frame.Back, "shadow", "back");
         var view = frame.Front.AddSkeleton("Till", Rig.Load(ART));
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.15f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, CASHIER_STEP));
         frame.AddEntrance(2.4f, _depth: 1.6f);
         var clips = view.Player.Clips;
         return frame.Finish(new ToyCashRegister

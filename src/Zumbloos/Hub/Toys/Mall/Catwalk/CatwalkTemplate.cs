@@ -11,22 +11,21 @@ namespace Zumbloos.Area.Mall;
 public static class CatwalkTemplate
 {
     private const string ART = "toys/mall-catwalk/catwalk";
-    private const float DECK_HEIGHT = 0.98f;
+    private const float DECK_HEIGHT = 1.28f;
     private const float START_X = -2.2f;
-    private const float END_X = 2.6f;
+    private const float END_X = 3f;
     private const float ARCH_LAMP_SCALE = 0.7f;
     private const int SHOW_ORDER = 40;
 
     // Lamps along the front of the deck, then round the arch from its left foot to its right one (picture pixels).
-    private static readonly Vector2[] FRONT_LAMPS = [new(-250, -42), new(-180, -42), new(-110, -42), new(-40, -42), new(30, -42), new(100, -42), new(170, -42), new(240, -42)];
+    private static readonly Vector2[] FRONT_LAMPS = [new(-250, -54), new(-176, -54), new(-102, -54), new(-28, -54), new(46, -54), new(120, -54), new(194, -54), new(268, -50)];
     private static readonly Vector2[] ARCH_LAMPS =
         [new(-305, -140), new(-305, -222), new(-305, -304), new(-280, -364), new(-220, -389), new(-160, -364), new(-135, -304), new(-135, -222), new(-135, -140)];
 
     [ToyTemplate("Catwalk")]
     public static ToyCatwalk Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("Catwalk", 6.8f, 2.4f);
-        frame.TouchArea.Transform.LocalPosition = new Vector3(-0.3f, 0, 0);
+        var frame = new ToyFrame("Catwalk", 7.4f, 2.6f);
         var pieces = new ToyPieces(_content, ART);
         var sprite = (string _id) => _content.Sprite($"{ART}#{_id}");
 
@@ -74,7 +73,7 @@ public static class CatwalkTemplate
             SortingOrder = SHOW_ORDER + 1,
         }, START_X, DECK_HEIGHT + 1);
         sparkles.Owner.SetActive(false);
-        var cameraFlashes = new[] { (-0.4f, 0.5f), (1.8f, 0.4f), (3.4f, 0.6f) }.Select((_at, _index) => frame.Front.AddParticles($"CameraFlashes{_index}", new ParticleEmitter
+        var cameraFlashes = new[] { (0.2f, 0.6f), (2.4f, 0.5f), (4, 0.8f) }.Select((_at, _index) => frame.Front.AddParticles($"CameraFlashes{_index}", new ParticleEmitter
         {
             Sprites = [sprite("camflash")],
             Duration = 1.2f,

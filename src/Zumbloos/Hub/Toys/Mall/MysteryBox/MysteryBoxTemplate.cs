@@ -76,6 +76,9 @@ public static class MysteryBoxTemplate
                     Rising(Pictures("heart"), 0, 0.45f, 0.9f, 2, SCREEN_WIDTH, 20), true),
             ],
             timeInToy = STAY,
+
+            // The box answers a tap while someone is in it.
+            shouldDisableCollideableWhileInUse = false,
         });
     }
 

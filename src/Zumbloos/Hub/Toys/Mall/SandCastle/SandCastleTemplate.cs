@@ -15,13 +15,17 @@ public static class SandCastleTemplate
     private const string ART = $"{FOLDER}/sand-castle";
     private const string WINTER_SKIN = "Winter";
 
+    // The castle's spot reaches forward over the floor to the front, where a creature let go of above it lands, so that one
+    // walking up to it or dropped on it knocks it down.
+    private const float SPOT_DEPTH = 5.6f;
+
     [ToyTemplate("SandCastle")]
     public static SandCastle Build(ContentBundle _content)
     {
         var frame = new ToyFrame("SandCastle", 2.6f, 2.4f);
         var view = frame.Back.AddSkeleton("Castle", Rig.Load(ART));
         var bucket = new ToyPieces(_content, ART).Add(frame.Back, "bucket");
-        var spot = frame.Root.AddBoxCollider(new Vector3(2, 2.5f, 1.6f), new Vector3(0, 0.4f, -0.3f));
+        var spot = frame.Root.AddBoxCollider(new Vector3(2, 2.5f, SPOT_DEPTH), new Vector3(0, 0.4f, -SPOT_DEPTH / 2));
         spot.IsTrigger = true;
 
         var clips = view.Player.Clips;

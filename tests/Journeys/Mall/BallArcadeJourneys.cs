@@ -1,0 +1,172 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Journeys.Rides;
+using Zumbloos.Animation;
+using Zumbloos.Area.Mall;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.Transitions;
+
+namespace Journeys.Mall;
+
+public sealed class BallArcadeJourneys
+{
+    private const AnimalTypes PLAYER = AnimalTypes.PinkyHeart;
+
+    private static readonly Dictionary<string, Action<GameDriver, ToyBallArcade, AnimalBehaviour>> leavings = new()
+    {
+        // Swiped out while the balls are dropping: the run stops half way.
+        ["swipe"] = static (_game, _arcade, _player) =>
+        {
+            _game.Until(() => ActiveStock(_arcade) <= 6, "a few balls to drop", 8);
+            _game.Drag(_player.Head(), _player.Head() + new Vector2(160, 60), 0.15f);
+        },
+
+        // Fetched to the middle of the view with the strawberry in its paws.
+        ["fetch"] = static (_game, _arcade, _player) =>
+        {
+            _game.Until(() => HoldsStrawberry(_player), "the strawberry to reach its paws", 10);
+            _game.Wait(0.5f);
+            _game.Summon(PLAYER);
+        },
+    };
+
+    public static TheoryData<string> Leavings => [.. leavings.Keys];
+
+    /// <summary>
+    /// A creature dropped into the arcade sets the balls whirling; after five seconds eight balls drop out of the chute a fifth of a
+    /// second apart, then the strawberry, which flies into its paws; it eats it and laughs, and gets out a meal's length and three
+    /// seconds after the strawberry dropped, with the cabinet full again.
+    /// </summary>
+    [Fact]
+    public void The_balls_whirl_eight_drop_and_the_strawberry_is_eaten_before_the_creature_leaves() => FreshProcess.Run(static _folder =>
+    {
+        Save().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var (arcade, player) = Board(_game);
+            float equipped = Time.Now;
+            Assert.Equal(ArcadeState.Working, arcade.ArcadeState);
+            Assert.NotNull(arcade.WorkingSound);
+            Assert.All(Loose(arcade), static _ball => Assert.False(_ball.Rigidbody.UsesGravity));
+
+            // Weightless, they rise off the floor and fly about the glass.
+            float floor = arcade.ItemTransform.Position.Y;
+            var highest = _game.Watch(2, () => Loose(arcade).Max(_ball => _ball.Rigidbody.Position.Y) - floor);
+            Assert.True(highest.Max > 1, $"The balls rose only {highest.Max:0.00} above the floor.");
+
+            // Each dropped ball takes one of the stock at the bottom of the glass.
+            var drops = new List<float>();
+            int stock = ActiveStock(arcade);
+            while (arcade.SpawnedReward is null)
+            {
+                Assert.True(Time.Now - equipped < 8, "The strawberry never dropped.");
+                _game.Step();
+                for (int now = ActiveStock(arcade); now < stock; stock--) drops.Add(Time.Now);
+            }
+
+            float rewardAt = Time.Now;
+            Assert.Equal(8, drops.Count);
+            Assert.InRange(drops[0] - equipped, 5, 5.1f);
+            Assert.All(drops.Zip(drops.Skip(1).Append(rewardAt)), static _pair => Assert.InRange(_pair.Second - _pair.First, 0.18f, 0.22f));
+            Assert.Equal(2, arcade.RewardBalls.Count(static _ball => _ball.Owner.IsActive));
+
+            _game.Until(() => HoldsStrawberry(player), "the strawberry to reach its paws", 2);
+            Assert.InRange(Time.Now - rewardAt, 1.1f, 1.3f);
+            Assert.Null(arcade.SpawnedReward);
+            _game.Until(() => Laughs(player), "the laugh after the meal", 5);
+            Assert.False(HoldsStrawberry(player));
+
+            _game.Until(() => player.Toy is null || arcade.State != ToyState.Equipped, "the creature to leave", 6);
+            float meal = player.AnimationsList.AnimalData.EatGeneral.RefAni!.Duration;
+            Assert.InRange(Time.Now - rewardAt, meal + 3 - 0.05f, meal + 3 + 0.1f);
+            _game.AssertWhole(player);
+            AssertRestored(arcade, player);
+        });
+    });
+
+    /// <summary>
+    /// Taken out before its stay is over, the creature leaves with nothing of the arcade's: no strawberry, no hum; the balls fall back
+    /// to the floor and every hidden one is back in the glass.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Leavings))]
+    public void A_creature_taken_out_early_leaves_the_arcade_whole_and_full(string _way)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _way, static (_folder, _name) =>
+        {
+            Save().WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var (arcade, player) = Board(_game);
+                leavings[_name](_game, arcade, player);
+                _game.Until(() => player.Toy is null, "the arcade to let go", 2);
+                Assert.All(Loose(arcade), static _ball => Assert.True(_ball.Rigidbody.UsesGravity));
+                _game.AssertWhole(player);
+                AssertRestored(arcade, player);
+
+                // With gravity back, the balls settle on the floor of the glass.
+                _game.Wait(2);
+                float floor = arcade.ItemTransform.Position.Y;
+                Assert.All(Loose(arcade), _ball => Assert.InRange(_ball.Rigidbody.Position.Y - floor, -0.2f, 0.6f));
+            });
+        });
+    }
+
+    /// <summary>Leaving the mall while the balls whirl stops the arcade's hum with it.</summary>
+    [Fact]
+    public void Leaving_the_mall_mid_play_silences_the_arcade() => FreshProcess.Run(static _folder =>
+    {
+        Save().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var (arcade, _) = Board(_game);
+            _game.Wait(1);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.Until(() => !arcade.IsAlive, "the mall to go");
+            var playing = Stage.Current.FindAll<AudioSource>().Where(static _source => _source.IsPlaying);
+            Assert.All(playing, static _source => Assert.DoesNotMatch("^BallArcade", _source.Clip!.Name));
+            _game.UntilScene(Scenes.CarTransition);
+        });
+    });
+
+    private static PreparedSave Save() => Furnished.SaveWith(PLAYER).With("OutsideDoorState", (int)RoomDoorState.Open)
+        .With("MallVisited", 1).WithToy(CoinLockedItems.BallArcade);
+
+    private static (ToyBallArcade Arcade, AnimalBehaviour Player) Board(GameDriver _game)
+    {
+        _game.EnterMall();
+        var arcade = _game.Find<ToyBallArcade>();
+        _game.ScrollTo(arcade.Owner);
+
+        // The balls come in once the cabinet stands, and settle for a moment.
+        _game.Until(() => arcade.Balls.Count == 15 && arcade.RewardBalls.Count == 3, "the balls to come in", 3);
+        _game.Wait(1.5f);
+        var player = _game.DropInto(PLAYER, arcade);
+        _game.Until(() => arcade.State == ToyState.Equipped, "the creature to get in", 4);
+        return (arcade, player);
+    }
+
+    private static void AssertRestored(ToyBallArcade _arcade, AnimalBehaviour _player)
+    {
+        Assert.False(HoldsStrawberry(_player));
+        Assert.Null(_arcade.WorkingSound);
+        Assert.Null(_arcade.SpawnedReward);
+        Assert.Null(Stage.Current.Find<BallArcadeReward>());
+        Assert.Equal(_arcade.preexistingBalls.Count, ActiveStock(_arcade));
+        Assert.All(_arcade.RewardBalls, static _ball => Assert.True(_ball.Owner.IsActive));
+    }
+
+    private static IEnumerable<BallArcadeBall> Loose(ToyBallArcade _arcade) => _arcade.Balls.Concat(_arcade.RewardBalls);
+
+    private static int ActiveStock(ToyBallArcade _arcade) => _arcade.preexistingBalls.Count(static _ball => _ball.Owner.IsActive);
+
+    private static bool HoldsStrawberry(AnimalBehaviour _animal) =>
+        _animal.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Entries
+            .Any(static _entry => _entry.Attachment.Pages.Any(static _page => _page.Path.Contains("strawberry"))) == true;
+
+    private static bool Laughs(AnimalBehaviour _animal) =>
+        _animal.SpineHelper.SkeletonAnimation.Player.Current((int)AnimationTrack.Emotion)?.Clip?.Name == "Laugh";
+}
