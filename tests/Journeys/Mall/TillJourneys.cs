@@ -153,13 +153,17 @@ public sealed class TillJourneys
             _game.Wait(0.5f);
             cart.rb.Velocity = new Vector3(-ToyShoppingCart.MAX_CART_VELOCITY_MAGNITUDE, 0, 0);
             float lowest = float.MaxValue;
+            bool lurched = false;
+            var player = cart.animHelper.AnimationController.SkeletonAnimation.Player;
             for (int frame = 0; frame < 120; frame++)
             {
                 _game.Step();
                 lowest = MathF.Min(lowest, cart.rb.Position.X);
+                lurched |= player.Current((int)CartAnimTracks.Cart)?.Clip == cart.Clips.StopLeft.RefAni;
             }
 
             Assert.True(lowest > wall, $"the cart reached {lowest}, past the wall at {wall}");
+            Assert.True(lurched, "the cart lurches to a stop on its left wheels");
         }));
 
     /// <summary>
