@@ -57,6 +57,10 @@ public sealed class TillJourneys
             var inRoom = AnimalBalancer.Instance.AnimalsInRoom.ToHashSet();
             var doors = _game.Find<MallDoorsController>();
             _game.Until(() => first.IsLeaving, "the shopper to set off for the doors", 4);
+
+            // As she goes, the places left free are exactly those that nobody holds: a newcomer queues behind the last shopper,
+            // never on top of one.
+            Assert.Equal(till.customerSpots.Count - till.Customers.Count, till.AvailableSpots);
             _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.EndingSequence, "the doors to open", 6);
             var newcomers = AnimalBalancer.Instance.AnimalsInRoom.Where(_kind => !inRoom.Contains(_kind)).ToList();
             Assert.Single(newcomers);
