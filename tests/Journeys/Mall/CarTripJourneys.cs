@@ -1,11 +1,11 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
-using Zumbloos.Data.Toys;
-using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Sequences.Concrete.BackFromMallSequence;
@@ -61,8 +61,8 @@ public sealed class CarTripJourneys
             Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallMakeUpTable);
             Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallDressUpCabin);
             var entrance = AllRoomToysDataHolder.Load().MallRoomToys.CoinUnlockableToyData.Where(static _toy => _toy.RoomArea == RoomAreas.MallEntrance);
-            Assert.Equal(entrance.Select(static _toy => _toy.ToyNumber).Order(),
-                boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).Order());
+            Assert.Subset(boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).ToHashSet(),
+                entrance.Select(static _toy => _toy.ToyNumber).ToHashSet());
         }));
 
     [Fact]

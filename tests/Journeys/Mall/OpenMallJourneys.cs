@@ -13,6 +13,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.Transitions.CarTransition;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Fade;
 
 namespace Journeys.Mall;
 
@@ -39,6 +40,7 @@ public sealed class OpenMallJourneys
                 _game.Until(() => IsCameraAt(mall, cabin.Transform.Position.X), "the camera to reach the cabin's box", 4);
                 _game.PressKey(Key.Escape);
                 _game.Until(() => !hints.Owner.IsActive, "the hints to close", 2);
+                _game.Until(() => !FadeCanvas.Instance.fade.Owner.IsActive, "the dimming to lift", 2);
 
                 // The make-up table's box: a star for the bar, and the corner's curtains part.
                 var corner = mall.areas.OfType<MakeUpArea>().Single();
@@ -98,7 +100,7 @@ public sealed class OpenMallJourneys
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             var again = _game.Find<BackFromMallSequenceController>();
             _game.Wait(4);
-            Assert.False(again.IsSequencePlaying || again.shoppingBag.IsAlive);
+            Assert.False(again.IsSequencePlaying || again.shoppingBag.Owner.IsActiveInScene);
         }));
 
     [Fact]
@@ -108,7 +110,7 @@ public sealed class OpenMallJourneys
             // The garden is open and seven boxes are opened; one toy's box still waits at the entrance.
             var toys = AllRoomToysDataHolder.Load().MallRoomToys.CoinUnlockableToyData;
             var waiting = toys.Where(static _toy => _toy.RoomArea == RoomAreas.MallEntrance).MinBy(static _toy => _toy.Price)!;
-            var save = NewPlayer().With("MallVisited", 1).With("GardenAreaUnlocked", 1).WithAreas(RoomAreas.MallEntrance, RoomAreas.MallGarden)
+            var save = NewPlayer().With("MallVisited", 1).With("GardenAreaUnlocked", 1).With("MallMakeUpAreaUnlocked", 1).With("MallDressUpAreaUnlocked", 1).WithAreas(RoomAreas.MallEntrance, RoomAreas.MallGarden)
                 .WithToy(SpecialUnlockableItems.MallMakeupTable).WithToy(SpecialUnlockableItems.MallDressUpCabin)
                 .WithJson("UnlockedPets", new[] { PetType.Panda, PetType.Bunny })
                 .WithGifts(new GiftData(waiting.ToyPosition.X, 2.4f, GiftboxType.CoinItem, waiting.Price, waiting.ToyNumber, RoomID.Mall, RoomAreas.MallEntrance));
@@ -124,7 +126,7 @@ public sealed class OpenMallJourneys
                 Assert.Equal((4, 5), Counted(mall));
                 Assert.False(pets.findObjectMiniGameInvite!.IsFacingPlayer);
 
-                _game.OpenBox(Stage.Current.FindAll<Giftbox>().Single(static _box => _box.Type == GiftboxType.CoinItem));
+                _game.OpenBox(Stage.Current.FindAll<Giftbox>().Single(_box => _box.Type == GiftboxType.CoinItem && _box.GiftData.giftIndex == waiting.ToyNumber));
                 _game.Until(() => WorldSavedDataModule.Areas.MallToyAreaUnlocked, "the pets' corner to open", 20);
                 _game.Until(() => !pets.fence.IsActive && !mall.starsController.IsEnabled, "the pets' fence and the bar to go");
                 Assert.True(WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.SandCastle));
@@ -197,7 +199,8 @@ internal static class MallDoor
     public static void OpenBox(this GameDriver _game, Giftbox _box)
     {
         var camera = _game.Find<Zumbloos.Hub.Rooms.RoomBase>().CameraMovement;
-        _game.Until(() => !camera.IsMovingTransition, "the camera to rest", 6);
+        var input = _game.Find<Zumbloos.Hub.Interaction.InputManager>();
+        _game.Until(() => !camera.IsMovingTransition && input.IsAcceptingTouches, "the room to take a finger again", 8);
         _game.ScrollTo(_box.Owner);
         _game.Until(() => !camera.IsMovingTransition, "the camera to stop");
         _game.Wait(0.5f);

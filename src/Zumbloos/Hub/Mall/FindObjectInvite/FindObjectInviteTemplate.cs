@@ -10,8 +10,8 @@ public static class FindObjectInviteTemplate
     public const string ART = "mall/room/pet-screen";
     public const string PET_ART = "pets/pet/kinds/";
 
-    /// <summary>Against the back wall between the pets' basket and the drums.</summary>
-    public const float X = 114.5f;
+    /// <summary>Against the back wall between the drums and the sand castle.</summary>
+    public const float X = 126;
 
     private const float Z = 3.6f;
     private const float WIDTH = 3.8f;

@@ -6,6 +6,7 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
@@ -61,6 +62,7 @@ public sealed class Mall : RoomBase
     private readonly List<MallLockedArea> mallLockedAreas = [];
     private readonly List<CoinLockedItems> toysLockedByAreas = [];
     private AreasWithAnimalRoutineUpdater areasUpdater = new([]);
+    private bool hasStarted;
     private IReadOnlyDictionary<RoomAreas, AreaBase>? areasMap;
 
     public IReadOnlyDictionary<RoomAreas, AreaBase> Areas => areasMap ??= areas.ToDictionary(_area => _area.AreaType);
@@ -187,6 +189,7 @@ public sealed class Mall : RoomBase
         foreach (var area in Areas.Values) TryToRevealArea(area, out _);
 
         GameStarted();
+        hasStarted = true;
         StartRoutinesAndParties();
         foreach (var fence in unlockableAreas) fence.TryScrollToStarFence();
         if (!SavedAreas.MallVisited)
@@ -236,6 +239,13 @@ public sealed class Mall : RoomBase
         {
             base.SetUpCustomItem(_item);
             ServeLoungeTables(_item);
+
+            // The pets' basket that comes with the opening of their corner has no box to scale out of: the pets climb in at once.
+            if (hasStarted && _item is ToyBed { ScaleInAnimInProgress: false } basket && basket.Owner.Tag == Tags.PET_BED)
+            {
+                petsManager.TrySpawnPetsInBed(basket);
+            }
+
             return;
         }
 
