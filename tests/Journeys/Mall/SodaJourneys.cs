@@ -6,6 +6,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
 using Zumbloos.SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
+using Zumbloos.Transitions;
 
 namespace Journeys.Mall;
 
@@ -110,6 +111,34 @@ public sealed class SodaJourneys
             });
         });
     }
+
+    /// <summary>Leaving the mall while a creature drinks: the hum stops, and back in the mall the creature holds no can.</summary>
+    [Fact]
+    public void Leaving_the_mall_while_a_creature_drinks_takes_no_can_along() => FreshProcess.Run(static _folder =>
+    {
+        WithBothToys().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var machine = mall.ItemsDisplay.GetCoinLockedItem<ToySodaMachine>(CoinLockedItems.VendingSodaMachine)!;
+            _game.ScrollTo(machine.Owner);
+            _game.Wait(1);
+            var creature = _game.DropInto(DRINKER, machine);
+            _game.Until(() => machine.sodaDrinks.Any(_drink => Holds(creature, _drink.SkinType)), "the creature to drink", 5);
+
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.Until(() => !machine.IsAlive, "the mall to go");
+            Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source is { IsPlaying: true, Clip.Name: "VendingMachine" });
+            _game.UntilScene(Scenes.Mall);
+            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+
+            var back = _game.Find<Zumbloos.Area.Mall.Mall>();
+            var again = back.ItemsDisplay.GetCoinLockedItem<ToySodaMachine>(CoinLockedItems.VendingSodaMachine)!;
+            var drinker = Stage.Current.FindAll<AnimalBehaviour>().Single(static _animal => _animal.AnimalType == DRINKER);
+            Assert.DoesNotContain(again.sodaDrinks, _drink => Holds(drinker, _drink.SkinType));
+            AssertTwoDifferentCansShow(again);
+        });
+    });
 
     /// <summary>
     /// A creature in the mystery box looks it over, and at each touch of its look the box pops open with a burst, never the same as

@@ -21,8 +21,10 @@ public static class BallArcadeTemplate
     private const float INNER_HALF_WIDTH = 1.45f;
     private const float INNER_FLOOR = 0.6f;
     private const float INNER_TOP = 3.1f;
-    private const float INNER_FRONT = -0.6f;
+    // The front pane stands just behind the player, so that the balls whirl round it and never hide its face or its prize.
+    private const float INNER_FRONT = -0.02f;
     private const float INNER_BACK = 1;
+    private const float CHUTE_DEPTH = -1.1f;
     private const float BACK_LAYER_DEPTH = 1.15f;
     private const float FRONT_LAYER_DEPTH = -0.75f;
 
@@ -44,7 +46,6 @@ public static class BallArcadeTemplate
         var pile = pieces.Add(frame.Back, "pile");
         pieces.Add(frame.Front, "glass", "pillars", "base", "chute", "sign");
         pieces.Add(frame.Front, bulbs);
-        pieces.Add(frame.Front, "topper");
 
         var balls = frame.Root.AddChild("Balls");
         AddGlassBox(frame.Root);
@@ -63,7 +64,7 @@ public static class BallArcadeTemplate
             ballSprites = ballSprites,
             rewardSprites = [.. prizeColors.Select(_color => _content.Sprite($"{ART}#prize", new Variables(("ball", _color))))],
             rewardItem = () => CreateReward(_content),
-            rewardSpawnPoint = frame.Root.AddChild("Chute", 1.05f, 0.4f, INNER_FRONT - WALL - 0.35f).Transform,
+            rewardSpawnPoint = frame.Root.AddChild("Chute", 1.05f, 0.4f, CHUTE_DEPTH).Transform,
             preexistingBalls = AddStock(_content, balls, ballSprites),
             fakeBallImages = pile,
             timeInToy = 10,

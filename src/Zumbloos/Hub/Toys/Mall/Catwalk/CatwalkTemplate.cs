@@ -17,10 +17,13 @@ public static class CatwalkTemplate
     private const float ARCH_LAMP_SCALE = 0.7f;
     private const int SHOW_ORDER = 40;
 
+    // Over the deck and the arch, whose pieces come first.
+    private const int LAMP_ORDER = 10;
+
     // Lamps along the front of the deck, then round the arch from its left foot to its right one (picture pixels).
     private static readonly Vector2[] FRONT_LAMPS = [new(-250, -54), new(-176, -54), new(-102, -54), new(-28, -54), new(46, -54), new(120, -54), new(194, -54), new(268, -50)];
     private static readonly Vector2[] ARCH_LAMPS =
-        [new(-305, -140), new(-305, -222), new(-305, -304), new(-280, -364), new(-220, -389), new(-160, -364), new(-135, -304), new(-135, -222), new(-135, -140)];
+        [new(-305, -222), new(-305, -304), new(-280, -364), new(-220, -389), new(-160, -364), new(-135, -304), new(-135, -222)];
 
     [ToyTemplate("Catwalk")]
     public static ToyCatwalk Build(ContentBundle _content)
@@ -112,8 +115,8 @@ public static class CatwalkTemplate
         {
             var lamp = _parent.AddChild(_name, _at.X / 100, -_at.Y / 100, -0.01f);
             lamp.Transform.LocalScale = new Vector3(_scale);
-            var glow = lamp.AddSprite("Glow", sprite("glow"), 0, 0, 1);
-            var bulb = lamp.AddSprite("Light", sprite("lamp"), 0, 0, 2);
+            var glow = lamp.AddSprite("Glow", sprite("glow"), 0, 0, LAMP_ORDER);
+            var bulb = lamp.AddSprite("Light", sprite("lamp"), 0, 0, LAMP_ORDER + 1);
             return lamp.Add(new CatwalkLight { light = bulb, glow = glow });
         }
     }

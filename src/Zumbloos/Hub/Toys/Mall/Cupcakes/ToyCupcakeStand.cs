@@ -329,9 +329,13 @@ public sealed class ToyCupcakeStand : SpineToyBase
         {
             _animal.AnimController.AddEmptyAnimation(_animal.AnimationsList.TrackMovement, EAT_MIX_OUT, 0);
             _animal.SpineHelper.ResetCustomSkin();
-            _animal.PlayAnimation(clips.Laugh, false);
+            var laugh = _animal.PlayAnimation(clips.Laugh, false);
             SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalLaugh, 1, true, ItemTransform.Position.X);
-            var idle = _animal.AddToPlaySequence(clips.Idle, true);
+
+            // The idle follows the laugh on its track; on another track it starts afresh, as a loop already there never ends.
+            var idle = laugh?.Track == _animal.AnimationsList.TrackMovement.Index
+                ? _animal.AddToPlaySequence(clips.Idle, true)
+                : _animal.PlayAnimation(clips.Idle, true);
             if (idle is null) WalkOn();
             else idle.Completed += OnRested;
         }

@@ -74,7 +74,8 @@ public sealed class ToyRoomDrums : SpineToyBase
     public static int HitsWithin(BongoTrackTiming _timing, float _seconds)
     {
         if (_seconds < _timing.InitialDelay) return 0;
-        int turns = (int)((_seconds - _timing.InitialDelay + _timing.RepeatInterval) / (2 * _timing.RepeatInterval));
+        // A hair's breadth of slack, so that a beat falling on the very moment asked for is counted.
+        int turns = (int)((_seconds - _timing.InitialDelay + _timing.RepeatInterval + 1e-4f) / (2 * _timing.RepeatInterval));
         return 1 + Math.Min(turns, _timing.RepeatCount - 1);
     }
 

@@ -34,6 +34,7 @@ public sealed class ToyMysteryBox : ToyBase
     private MysteryBoxFX? lastUsedFX;
     private bool sequenceInProgress;
     private bool playCameraParticles;
+    private bool burstPending;
     private Transform? cameraTransform;
     private Playback? inspecting;
 
@@ -128,7 +129,9 @@ public sealed class ToyMysteryBox : ToyBase
     {
         if (EquippedCharacter is not { } character) return;
 
-        playCameraParticles = _withCameraParticles;
+        // An opening begun by a tap keeps its screenful even when the creature's look opens the box again before it has burst.
+        playCameraParticles = _withCameraParticles || (burstPending && playCameraParticles);
+        burstPending = true;
         var dance = Rng.Value > DANCE_CHANCE ? RiderClips.Dance01 : RiderClips.Dance02;
 
         // A creature still looking the box over finishes that first, so that its look can open the box once more.
@@ -147,6 +150,7 @@ public sealed class ToyMysteryBox : ToyBase
     private void PlayBurst()
     {
         if (!sequenceInProgress || lastUsedFX is not { } fx) return;
+        burstPending = false;
 
         var (boxSound, fillSound) = MysteryBoxFX.SoundsOf(fx.Type);
         SoundController.Instance.PlayMallSound(boxSound, 1, true, ItemTransform.Position.X);
@@ -171,6 +175,7 @@ public sealed class ToyMysteryBox : ToyBase
     {
         sequenceInProgress = false;
         playCameraParticles = false;
+        burstPending = false;
         inspecting = null;
         if (lastUsedFX is { } fx)
         {

@@ -13,7 +13,7 @@ public static class ShoppingCartTemplate
 
     // The rider sits in the basket with its middle at the rim, so that the basket's side hides it from the waist down.
     private const float SEAT_X = 0.25f;
-    private const float SEAT_Y = 1.2f;
+    private const float SEAT_Y = 1.5f;
 
     // The body is a thin slab on the sloping floor, so that it rests on it along its whole length.
     private static readonly Vector3 bodySize = new(3, 2, 0.3f);

@@ -13,7 +13,7 @@ namespace Zumbloos.Area.Mall;
 public static class SodaMachineTemplate
 {
     private const string FOLDER = "toys/mall-soda";
-    private const float SEAT_X = 1.7f;
+    private const float SEAT_X = 2.1f;
 
     // A can on the shelf against the same can in a creature's hands.
     private const float SHELF_CAN_SCALE = 1.6f / 0.7f;
@@ -30,7 +30,7 @@ public static class SodaMachineTemplate
     [ToyTemplate("VendingSodaMachine")]
     public static ToySodaMachine Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("VendingSodaMachine", 3.6f, 4.6f);
+        var frame = new ToyFrame("VendingSodaMachine", 3.2f, 4.6f);
         var view = frame.Back.AddSkeleton("Machine", Rig.Load($"{FOLDER}/machine"));
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, SEAT_X, 0.05f));
         frame.AddEntrance(1.4f, SEAT_X);

@@ -1,0 +1,151 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Zumbloos.Area.Mall;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Routines.DressUp;
+using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Hub.Toys;
+
+namespace Journeys.Mall;
+
+public sealed class ResidentsJourneys
+{
+    /// <summary>
+    /// Each resident lives in its own corner; now and then the bow walks to the border, the brush comes over to meet it, and the
+    /// magazine goes from the bow's paws to the brush's, is read and comes back; then both go on.
+    /// </summary>
+    [Fact]
+    public void The_bow_and_the_brush_keep_to_their_corners_and_pass_a_magazine_at_the_border() => FreshProcess.Run(static _folder =>
+    {
+        Corners().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var (dressUp, makeUp) = Routines(_game);
+            var (bow, brush) = (dressUp.Animal!, makeUp.Animal!);
+            Assert.Equal((AnimalTypes.Bow, AnimalTypes.Brush), (bow.AnimalType, brush.AnimalType));
+            for (var look = 0; look < 4; look++)
+            {
+                Assert.Equal((AnimalState.CustomRoutine, AnimalState.CustomRoutine), (bow.State, brush.State));
+                Assert.InRange(bow.Position.X, MallScenery.DRESS_UP_LEFT - 0.5f, MallScenery.PET_GATE_X);
+                Assert.InRange(brush.Position.X, MallScenery.MAKE_UP_LEFT, MallScenery.DRESS_UP_LEFT);
+                _game.Wait(3);
+            }
+
+            // The bow holds the magazine out at the border, and the brush, standing at its side of it, takes it and reads.
+            _game.Until(() => dressUp.ActivePoint == dressUp.makeUpAreaPoint && makeUp.ActivePoint == makeUp.dressUpAreaPoint
+                && Holds(brush) && makeUp.AnimalInPosToInteractWithNeighbour(), "the brush to take the bow's magazine at the border", 300);
+            Assert.True(brush.Position.X < MallScenery.DRESS_UP_LEFT && bow.Position.X > MallScenery.DRESS_UP_LEFT, "They stand on either side.");
+            Assert.True(dressUp.IsReading);
+            _game.Until(() => !Holds(bow), "the bow to let go of it", 3);
+
+            // It comes back to the bow as the time runs out, and both walk on.
+            _game.Until(() => Holds(bow) && !Holds(brush), "the magazine to come back to the bow", 12);
+            _game.Until(() => dressUp.ActivePoint != dressUp.makeUpAreaPoint && makeUp.ActivePoint != makeUp.dressUpAreaPoint, "both to go on", 6);
+            _game.Until(() => !Holds(bow), "the bow to put it away", 3);
+            Assert.False(dressUp.IsReading);
+        });
+    });
+
+    /// <summary>
+    /// A creature put on the catwalk brings the bow hurrying over with its camera: the catwalk flashes, and the model cannot be taken
+    /// off until the photo is done.
+    /// </summary>
+    [Fact]
+    public void A_creature_put_on_the_catwalk_is_photographed_and_stays_on_it_meanwhile() => FreshProcess.Run(static _folder =>
+    {
+        Corners().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var (dressUp, _) = Routines(_game);
+            var catwalk = mall.ItemsDisplay.GetCoinLockedItem<ToyCatwalk>(CoinLockedItems.Catwalk)!;
+            _game.ScrollTo(catwalk.Owner);
+            _game.Wait(1);
+
+            // Over the runway's far end, clear of the bow, wherever it stands.
+            var model = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Press(model.Pixel(1.2f));
+            _game.Move(Camera.Main!.WorldToScreen(catwalk.EndPoint.Position + Vector3.UnitY * 0.6f).XY, 0.4f);
+            _game.Wait(0.3f);
+            _game.Release();
+            _game.Until(() => catwalk.State == ToyState.Equipped, "the model to step on", 4);
+
+            _game.Until(() => Shows(dressUp.Animal!, "camera"), "the bow's camera to come out", 12);
+            Assert.Equal(DressUpAreaRoutinePoints.CatwalkFront, dressUp.ActivePoint!.PointType);
+            Assert.False(catwalk.AnimalCanBeRemovedManually);
+            _game.Drag(model.Pixel(1.2f), model.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);
+            Assert.Same(model, catwalk.EquippedCharacter);
+            _game.Until(() => catwalk.flash.Color.A > 0.2f, "the flash", 3);
+            _game.Until(() => catwalk.AnimalCanBeRemovedManually, "the photo to be done", 4);
+            Assert.Same(model, catwalk.EquippedCharacter);
+        });
+    });
+
+    /// <summary>
+    /// A guest in the make-up table's right chair brings the brush to its side, which makes it up: the new make-up fades in, the
+    /// guest cannot be taken out meanwhile, and when it is done the guest leaves with its own look.
+    /// </summary>
+    [Fact]
+    public void A_guest_in_the_right_chair_is_made_up_by_the_brush_and_leaves_with_its_own_look() => FreshProcess.Run(static _folder =>
+    {
+        Corners().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var (_, makeUp) = Routines(_game);
+            var table = mall.ItemsDisplay.GetSpecialItem<ToyMallMakeUpTable>(SpecialUnlockableItems.MallMakeupTable)!;
+            _game.ScrollTo(table.Owner);
+            _game.Until(() => makeUp.RunningAction is not MakeUpAreaRoutineActions.Sit, "the right chair to be free", 10);
+            _game.Until(() => table.RightSeat.collideable is { Owner.IsActive: true }, "the right chair to take guests", 10);
+            var guest = _game.DropInto(AnimalTypes.PinkyHeart, table.RightSeat);
+            _game.Until(() => table.RightSeat.State == ToyState.Equipped, "the guest to sit down", 4);
+            var skeleton = guest.SpineHelper.SkeletonAnimation.Skeleton;
+            var ownLook = Look(skeleton.Skin);
+
+            _game.Until(() => makeUp.RunningAction == MakeUpAreaRoutineActions.ApplyMakeUp, "the brush to start on the guest", 15);
+            Assert.Equal(MakeUpAreaRoutinePoints.NearChair, makeUp.ActivePoint!.PointType);
+            _game.Until(() => Shows(makeUp.Animal!, "brush", "handItem"), "the brush's brush to come out", 3);
+            _game.Until(() => Look(skeleton.Skin) != ownLook, "the make-up to go on", 5);
+            Assert.Equal("MakeUpFadeIn", guest.AnimController.SkeletonAnimation.Player.Current(1)?.Clip?.Name);
+
+            _game.Drag(guest.Pixel(1.2f), guest.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);
+            Assert.Same(guest, table.RightSeat.EquippedCharacter);
+            Assert.True(table.RightSeat.MakeUpInProgress);
+
+            _game.Until(() => table.RightSeat.State == ToyState.Empty, "the guest to leave the chair", 12);
+            Assert.Equal(ownLook, Look(skeleton.Skin));
+            _game.Until(() => guest.Toy is null && guest.IsGrounded, "the guest to stand on the floor", 4);
+            Assert.Equal(ownLook, Look(skeleton.Skin));
+        });
+    });
+
+    /// <summary>
+    /// The mall with both style corners open, their toys and the catwalk, their two residents and a visitor; the three boxes have
+    /// opened the garden already.
+    /// </summary>
+    private static PreparedSave Corners() =>
+        Furnished.SaveWith(AnimalTypes.PinkyHeart, DressUpArea.AREA_ANIMAL, MakeUpArea.AREA_ANIMAL)
+            .With("OutsideDoorState", (int)RoomDoorState.Open).With("MallVisited", 1)
+            .With("MallMakeUpAreaUnlocked", 1).With("MallDressUpAreaUnlocked", 1)
+            .WithToy(SpecialUnlockableItems.MallMakeupTable).WithToy(SpecialUnlockableItems.MallDressUpCabin).WithToy(CoinLockedItems.Catwalk)
+            .With("GardenAreaUnlocked", 1).WithAreas(RoomAreas.MallEntrance, RoomAreas.MallGarden);
+
+    private static (MallDressUpAnimalRoutine, MallMakeUpAnimalRoutine) Routines(GameDriver _game)
+    {
+        var dressUp = _game.Find<MallDressUpAnimalRoutine>();
+        var makeUp = _game.Find<MallMakeUpAnimalRoutine>();
+        _game.Until(() => dressUp.Animal is { State: AnimalState.CustomRoutine } && makeUp.Animal is { State: AnimalState.CustomRoutine },
+            "both residents to take up their routines", 10);
+        return (dressUp, makeUp);
+    }
+
+    /// <summary>The magazine, shut or open, is in the creature's paws.</summary>
+    private static bool Holds(AnimalBehaviour _creature) => Shows(_creature, "magazine") || Shows(_creature, "magazineOpen");
+
+    private static bool Shows(AnimalBehaviour _creature, string _state, string _slot = "prop") =>
+        _creature.SpineHelper.SkeletonAnimation.Skeleton.FindSlot(_slot) is { } slot && slot.State == _state && slot.Attachment is not null;
+
+    private static string Look(Skin? _skin) =>
+        string.Join(",", (_skin?.Entries ?? []).Select(static _entry => $"{_entry.Slot}:{_entry.Placeholder}:{_entry.Attachment}").Order());
+}
