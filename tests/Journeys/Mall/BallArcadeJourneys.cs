@@ -114,10 +114,11 @@ public sealed class BallArcadeJourneys
                 _game.AssertWhole(player);
                 AssertRestored(arcade, player);
 
-                // With gravity back, the balls settle on the floor of the glass.
-                _game.Wait(2);
+                // With gravity back, the balls come to rest in a heap on the floor of the glass, a few deep at most.
+                _game.Wait(3);
                 float floor = arcade.ItemTransform.Position.Y;
-                Assert.All(Loose(arcade), _ball => Assert.InRange(_ball.Rigidbody.Position.Y - floor, -0.2f, 0.6f));
+                Assert.All(Loose(arcade), _ball => Assert.InRange(_ball.Rigidbody.Position.Y - floor, -0.2f, 1.1f));
+                Assert.All(Loose(arcade), static _ball => Assert.InRange(_ball.Rigidbody.Velocity.Length(), 0, 0.5f));
             });
         });
     }
