@@ -128,25 +128,25 @@ public static class MysteryBoxTemplate
     // A screenful at once, which drifts up (a positive speed) or down and fades, topped up for a moment as it goes.
     private static ParticleEmitter Fill(
         Sprite[] _pictures, float _minSize, float _maxSize, float _speed, float _gravity, float _spin, int _count, float _rate) => new()
-    {
-        Sprites = _pictures,
-        Shape = EmitterShape.Box(SCREEN_WIDTH, SCREEN_HEIGHT),
-        Bursts = [new Burst(_count)],
-        Rate = _rate,
-        Duration = 1.6f,
-        Direction = _speed > 0 ? 90 : -90,
-        Arc = 30,
-        Lifetime = (2.2f, 3.4f),
-        Speed = (MathF.Abs(_speed), MathF.Abs(_speed) * 1.7f),
-        Gravity = _gravity,
-        Drag = 0.3f,
-        Sway = 0.8f,
-        Size = (_minSize, _maxSize),
-        Spin = (-_spin, _spin),
-        Tumble = _speed > 0 ? 0 : 0.4f,
-        SizeOverLife = swellAndFade,
-        ColorOverLife = holdThenFade,
-        MaxParticles = 300,
-        SortingLayer = SortingLayer.Foreground,
-    };
+        {
+            Sprites = _pictures,
+            Shape = EmitterShape.Box(SCREEN_WIDTH, SCREEN_HEIGHT),
+            Bursts = [new Burst(_count)],
+            Rate = _rate,
+            Duration = 1.6f,
+            Direction = _speed > 0 ? 90 : -90,
+            Arc = 30,
+            Lifetime = (2.2f, 3.4f),
+            Speed = (MathF.Abs(_speed), MathF.Abs(_speed) * 1.7f),
+            Gravity = _gravity,
+            Drag = 0.3f,
+            Sway = 0.8f,
+            Size = (_minSize, _maxSize),
+            Spin = (-_spin, _spin),
+            Tumble = _speed > 0 ? 0 : 0.4f,
+            SizeOverLife = swellAndFade,
+            ColorOverLife = holdThenFade,
+            MaxParticles = 300,
+            SortingLayer = SortingLayer.Foreground,
+        };
 }
