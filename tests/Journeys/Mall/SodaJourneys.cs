@@ -100,6 +100,7 @@ public sealed class SodaJourneys
                 _game.Until(() => creature.Toy is null, "the machine to let go", 2);
                 _game.AssertWhole(creature);
                 Assert.DoesNotContain(machine.sodaDrinks, _drink => Holds(creature, _drink.SkinType));
+                Assert.True(creature.SpineOptimiser.Enabled);
                 Assert.False(machine.IsServing);
                 Assert.All(machine.slots, static _slot => Assert.False(_slot.References.Renderer.Enabled));
                 Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source is { IsPlaying: true, Clip.Name: "VendingMachine" });
