@@ -84,13 +84,19 @@ public sealed class ResidentsJourneys
 
     /// <summary>
     /// A guest in the make-up table's right chair brings the brush to its side, which makes it up: the new make-up fades in, the
-    /// guest cannot be taken out meanwhile, and when it is done the guest leaves with its own look.
+    /// guest cannot be taken out meanwhile, and when it is done the guest leaves with its own look. The same when the brush is called
+    /// away mid-way, which would otherwise leave the guest in the chair, made up, for good.
     /// </summary>
-    [Fact]
-    public void A_guest_in_the_right_chair_is_made_up_by_the_brush_and_leaves_with_its_own_look() => FreshProcess.Run(static _folder =>
+    [Theory]
+    [InlineData("done")]
+    [InlineData("called away")]
+    public void A_guest_in_the_right_chair_is_made_up_by_the_brush_and_leaves_with_its_own_look(string _end)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _end, static (_folder, _case) =>
     {
         Corners().WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.Play(_folder, _game =>
         {
             var mall = _game.EnterMall();
             var (_, makeUp) = Routines(_game);
@@ -112,6 +118,12 @@ public sealed class ResidentsJourneys
             _game.Drag(guest.Pixel(1.2f), guest.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);
             Assert.Same(guest, table.RightSeat.EquippedCharacter);
             Assert.True(table.RightSeat.MakeUpInProgress);
+            if (_case == "called away")
+            {
+                // As when a pet is carried over it: it stops to wish for the pet, and its routine lets it go.
+                makeUp.Animal!.SetState(AnimalState.StopForFood);
+                Assert.Null(makeUp.ActivePoint);
+            }
 
             _game.Until(() => table.RightSeat.State == ToyState.Empty, "the guest to leave the chair", 12);
             Assert.Equal(ownLook, Look(skeleton.Skin));
@@ -119,6 +131,7 @@ public sealed class ResidentsJourneys
             Assert.Equal(ownLook, Look(skeleton.Skin));
         });
     });
+    }
 
     /// <summary>
     /// The mall with both style corners open, their toys and the catwalk, their two residents and a visitor; the three boxes have
