@@ -5,6 +5,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Routines.MakeUp;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
 
 namespace Journeys.Mall;
 
@@ -132,6 +133,49 @@ public sealed class ResidentsJourneys
         });
     });
     }
+
+    /// <summary>
+    /// The empty make-up table stands with its two mirrors up and idles: never the same idle twice in a row, and its sound only
+    /// with the idle whose name says "02".
+    /// </summary>
+    [Fact]
+    public void The_empty_make_up_table_idles_each_time_differently_and_only_its_second_idle_sounds() => FreshProcess.Run(static _folder =>
+    {
+        Corners().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var table = mall.ItemsDisplay.GetSpecialItem<ToyMallMakeUpTable>(SpecialUnlockableItems.MallMakeupTable)!;
+            _game.ScrollTo(table.Owner);
+            Assert.All([table.leftMirror, table.rightMirror], _mirror => Assert.Equal(table.backgroundMirrorScale, _mirror.LocalScale.X, 2));
+
+            var sound = SoundLibrary.Clips("MakeUpTableIdle");
+            List<string> idles = [];
+            int sounding = 0, soundsWithOther = 0, soundsWithSecond = 0;
+            Playback? last = null;
+            for (float time = 0; time < 40 && idles.Count < 8; time += Time.Delta)
+            {
+                _game.Step();
+                int now = AudioMixer.Current.Playing.Count(sound.Contains);
+                var idle = table.AnimationState.Current((int)ToyMallMakeUpTable.AnimationTracks.Table);
+                // The table also jolts when the brush sits in its chair; that is no idle.
+                if (idle != last && idle?.Clip is { } clip && clip.Name.StartsWith("Idle", StringComparison.Ordinal))
+                {
+                    idles.Add(clip.Name);
+                    last = idle;
+                }
+                if (now > sounding && (idles.LastOrDefault()?.Contains("02") ?? false)) soundsWithSecond++;
+                else if (now > sounding) soundsWithOther++;
+                sounding = now;
+            }
+
+            Assert.True(idles.Count >= 6, $"Only {idles.Count} idles played.");
+            Assert.All(idles.Zip(idles.Skip(1)), _pair => Assert.NotEqual(_pair.First, _pair.Second));
+            Assert.Contains(idles, _idle => _idle.Contains("02"));
+            Assert.Equal(0, soundsWithOther);
+            Assert.True(soundsWithSecond > 0, "The second idle plays silently.");
+        });
+    });
 
     /// <summary>
     /// The mall with both style corners open, their toys and the catwalk, their two residents and a visitor; the three boxes have
