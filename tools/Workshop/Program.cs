@@ -57,7 +57,8 @@ internal static class Program
                                       play like a toddler, from the start or in a scene that play can open
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
-                                      (Overworld) or a dress-up scene (DressUp, BeachDressUp) in a window, then its
+                                      (Overworld), a dress-up scene (DressUp, BeachDressUp), the mall (Mall), its dress-up (MallDressUp) or
+                                      the car rides between (CarTransition) in a window, then its
                                       memory over N scene changes
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window

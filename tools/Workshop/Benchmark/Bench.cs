@@ -36,7 +36,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
     public static readonly Scenes[] TIMED =
-        [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp, Scenes.MallMakeUp];
+        [
+            Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
+            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp,
+        ];
+
+    /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
+    private const int RIDES = 12;
 
     /// <param name="_scene">The scene to time.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
@@ -68,22 +74,31 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.CatRoom) load = EnterCatRoom();
         if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterDressUp(_scene);
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
-        Action<int> moveCamera = _scene switch
-        {
-            Scenes.Overworld => SweepMap(),
-            Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp => static _ => { }
-            ,
-            _ => SweepRoom(),
-        };
+        if (_scene == Scenes.Mall) load = EnterMall();
+        if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
-        for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
+        if (_scene == Scenes.CarTransition)
         {
-            moveCamera(frame);
-            var sample = PlayFrame();
-            if (frame >= 0) frames.Add(sample);
-            if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
+            load = TimeRides(floor, frames, floorFrames);
+        }
+        else
+        {
+            Action<int> moveCamera = _scene switch
+            {
+                Scenes.Overworld => SweepMap(),
+                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                ,
+                _ => SweepRoom(),
+            };
+            for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
+            {
+                moveCamera(frame);
+                var sample = PlayFrame();
+                if (frame >= 0) frames.Add(sample);
+                if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
+            }
         }
 
         // The floor does the same work in every frame, so its spread is the machine's own.
@@ -216,6 +231,53 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         SceneTransitionController.Instance.GoToRoomScene((RoomID.Cat, RoomAreas.Room));
         return Arrive(Scenes.CatRoom, static () => true);
+    }
+
+    /// <summary>Straight into the mall's entrance, without the car, until the creatures stand in it.</summary>
+    private double EnterMall()
+    {
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(() => transitions.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance)));
+        return Arrive(Scenes.Mall, () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+    }
+
+    /// <summary>The mall's dress-up cabin for the first adult, as if from the mall: until the creature stands in the scene.</summary>
+    private double EnterMallDressUp()
+    {
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
+        new SceneLoader().PlaySelectedActivity(GamesList.DressUpMall);
+        return Arrive(Scenes.MallDressUp, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
+    }
+
+    /// <summary>
+    /// Rides the car out to the mall and home by turns, timing every frame of each ride from the car setting off to the loading
+    /// screen; the floor takes its turns between. Answers the first ride's load.
+    /// </summary>
+    private double TimeRides(Floor _floor, List<Sample> _frames, List<double> _floorFrames)
+    {
+        var transitions = SceneTransitionController.Instance;
+        var firstLoad = 0.0;
+        for (var ride = 0; ride < RIDES; ride++)
+        {
+            var isOutgoing = ride % 2 == 0;
+            NavigationCache.SelectedRoom = isOutgoing ? (RoomID.Mall, RoomAreas.MallEntrance) : (RoomID.Main, RoomAreas.Room);
+            if (!isOutgoing) NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
+            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.CarTransition));
+            var load = Arrive(Scenes.CarTransition, static () => true);
+            if (ride == 0) firstLoad = load;
+
+            for (var frame = 0; !transitions.FadeActive; frame++)
+            {
+                _frames.Add(PlayFrame());
+                if (frame % TURN_FRAMES == 0) _floorFrames.AddRange(TimeFloor(_floor));
+            }
+
+            var destination = isOutgoing ? Scenes.Mall : Scenes.MainRoom;
+            PlayUntil(() => _game.SceneName == destination.ToString() && !transitions.FadeActive, $"the ride to reach {destination}");
+        }
+
+        return firstLoad;
     }
 
     /// <summary>A dress-up for the first adult, the way the activities tab opens it: until the creature stands in the scene.</summary>
