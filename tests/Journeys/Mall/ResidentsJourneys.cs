@@ -5,6 +5,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Routines.MakeUp;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
 
 namespace Journeys.Mall;
 
@@ -84,13 +85,19 @@ public sealed class ResidentsJourneys
 
     /// <summary>
     /// A guest in the make-up table's right chair brings the brush to its side, which makes it up: the new make-up fades in, the
-    /// guest cannot be taken out meanwhile, and when it is done the guest leaves with its own look.
+    /// guest cannot be taken out meanwhile, and when it is done the guest leaves with its own look. The same when the brush is called
+    /// away mid-way, which would otherwise leave the guest in the chair, made up, for good.
     /// </summary>
-    [Fact]
-    public void A_guest_in_the_right_chair_is_made_up_by_the_brush_and_leaves_with_its_own_look() => FreshProcess.Run(static _folder =>
+    [Theory]
+    [InlineData("done")]
+    [InlineData("called away")]
+    public void A_guest_in_the_right_chair_is_made_up_by_the_brush_and_leaves_with_its_own_look(string _end)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _end, static (_folder, _case) =>
     {
         Corners().WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.Play(_folder, _game =>
         {
             var mall = _game.EnterMall();
             var (_, makeUp) = Routines(_game);
@@ -112,11 +119,61 @@ public sealed class ResidentsJourneys
             _game.Drag(guest.Pixel(1.2f), guest.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);
             Assert.Same(guest, table.RightSeat.EquippedCharacter);
             Assert.True(table.RightSeat.MakeUpInProgress);
+            if (_case == "called away")
+            {
+                // As when a pet is carried over it: it stops to wish for the pet, and its routine lets it go.
+                makeUp.Animal!.SetState(AnimalState.StopForFood);
+                Assert.Null(makeUp.ActivePoint);
+            }
 
             _game.Until(() => table.RightSeat.State == ToyState.Empty, "the guest to leave the chair", 12);
             Assert.Equal(ownLook, Look(skeleton.Skin));
             _game.Until(() => guest.Toy is null && guest.IsGrounded, "the guest to stand on the floor", 4);
             Assert.Equal(ownLook, Look(skeleton.Skin));
+        });
+    });
+    }
+
+    /// <summary>
+    /// The empty make-up table stands with its two mirrors up and idles: never the same idle twice in a row, and its sound only
+    /// with the idle whose name says "02".
+    /// </summary>
+    [Fact]
+    public void The_empty_make_up_table_idles_each_time_differently_and_only_its_second_idle_sounds() => FreshProcess.Run(static _folder =>
+    {
+        Corners().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var table = mall.ItemsDisplay.GetSpecialItem<ToyMallMakeUpTable>(SpecialUnlockableItems.MallMakeupTable)!;
+            _game.ScrollTo(table.Owner);
+            Assert.All([table.leftMirror, table.rightMirror], _mirror => Assert.Equal(table.backgroundMirrorScale, _mirror.LocalScale.X, 2));
+
+            var sound = SoundLibrary.Clips("MakeUpTableIdle");
+            List<string> idles = [];
+            int sounding = 0, soundsWithOther = 0, soundsWithSecond = 0;
+            Playback? last = null;
+            for (float time = 0; time < 40 && idles.Count < 8; time += Time.Delta)
+            {
+                _game.Step();
+                int now = AudioMixer.Current.Playing.Count(sound.Contains);
+                var idle = table.AnimationState.Current((int)ToyMallMakeUpTable.AnimationTracks.Table);
+                // The table also jolts when the brush sits in its chair; that is no idle.
+                if (idle != last && idle?.Clip is { } clip && clip.Name.StartsWith("Idle", StringComparison.Ordinal))
+                {
+                    idles.Add(clip.Name);
+                    last = idle;
+                }
+                if (now > sounding && (idles.LastOrDefault()?.Contains("02") ?? false)) soundsWithSecond++;
+                else if (now > sounding) soundsWithOther++;
+                sounding = now;
+            }
+
+            Assert.True(idles.Count >= 6, $"Only {idles.Count} idles played.");
+            Assert.All(idles.Zip(idles.Skip(1)), _pair => Assert.NotEqual(_pair.First, _pair.Second));
+            Assert.Contains(idles, _idle => _idle.Contains("02"));
+            Assert.Equal(0, soundsWithOther);
+            Assert.True(soundsWithSecond > 0, "The second idle plays silently.");
         });
     });
 

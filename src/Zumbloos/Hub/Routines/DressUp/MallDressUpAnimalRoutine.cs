@@ -204,7 +204,7 @@ public sealed class MallDressUpAnimalRoutine
     /// <summary>
     /// Reads until the action's time is all but spent, turning a page now and then, and puts the magazine away just as it runs out.
     /// </summary>
-    private IEnumerator ReadMagazine(AnimalBehaviour _reader, SpineAni _end, bool _withReadStart)
+    private IEnumerator ReadMagazine(AnimalBehaviour _reader, SpineAni _end, bool _withReadStart, Func<bool>? _stays = null)
     {
         var moves = _reader.AnimationsList.AnimalAnimationsData;
         if (_withReadStart)
@@ -217,6 +217,8 @@ public sealed class MallDressUpAnimalRoutine
         float readTimer = 0;
         while (ActionTimer > endTime)
         {
+            if (_stays?.Invoke() == false) yield break;
+
             if (readTimer > 0)
             {
                 yield return null;
@@ -252,9 +254,12 @@ public sealed class MallDressUpAnimalRoutine
         Play(_neighbour, theirs.JournalTakeAndReadRight, null);
         yield return Wait.Seconds(Length(theirs.JournalTakeAndReadRight));
 
+        // A guest in the make-up chair calls the neighbour away at any moment; then it is left alone, looking after it.
         _self.PlayDirectionalAnimation(moves.InterestedDirectional, Direction.Left, true);
-        yield return ReadMagazine(_neighbour, theirs.JournalGiveAfterReadingRight, false);
-        Play(_self, moves.JournalTakeLeft, null);
+        var stays = () => makeUpAnimalRoutine?.AnimalInPosToInteractWithNeighbour() == true;
+        if (!stays()) yield break;
+        yield return ReadMagazine(_neighbour, theirs.JournalGiveAfterReadingRight, false, stays);
+        if (stays()) Play(_self, moves.JournalTakeLeft, null);
     }
 
     private static void Play(AnimalBehaviour _creature, SpineAni _clip, MallSounds? _sound)

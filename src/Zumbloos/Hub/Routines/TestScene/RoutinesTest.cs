@@ -6,13 +6,13 @@ using Zumbloos.Hub.Routines.MakeUp;
 namespace Zumbloos.Hub.Routines.TestScene;
 
 /// <summary>
-/// Lays out the mall's dress-up and make-up areas on either side of the room's first view, and hands each the first creatures that
-/// the room brings in.
+/// Lays out the mall's make-up and dress-up areas side by side about the room's first view, as far apart as in the mall so that
+/// their borders meet, and hands each the first creatures that the room brings in.
 /// </summary>
 public sealed class RoutinesTest : Component
 {
-    /// <summary>How far either area's middle stands from the middle of the view, so that both fit a view of 4:3.</summary>
-    public const float AREA_OFFSET = 3.6f;
+    /// <summary>How far either area's middle stands from the middle of the view: half the way between the mall's two stages.</summary>
+    public const float AREA_OFFSET = (Zumbloos.Area.Mall.MallScenery.DRESS_UP_STAGE_X - Zumbloos.Area.Mall.MallScenery.MAKE_UP_STAGE_X) / 2;
 
     public const float AREA_DEPTH = -1.5f;
 
@@ -37,8 +37,8 @@ public sealed class RoutinesTest : Component
     private void LayOut(AnimalBehaviour _first)
     {
         var middle = room.CameraMovement.Transform.Position.X;
-        DressUp = MallDressUpRoutineTemplate.Build(Owner, middle - AREA_OFFSET, AREA_DEPTH);
-        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, middle + AREA_OFFSET, AREA_DEPTH);
+        DressUp = MallDressUpRoutineTemplate.Build(Owner, middle + AREA_OFFSET, AREA_DEPTH);
+        MakeUp = MallMakeUpRoutineTemplate.Build(Owner, middle - AREA_OFFSET, AREA_DEPTH);
         Mark(DressUp.RoutinePoints.Select(_point => (_point.PointPosition, _point.ReachType)), "pink");
         Mark(MakeUp.RoutinePoints.Select(_point => (_point.PointPosition, _point.ReachType)), "mint");
         Place(_first, DressUp, DressUp.areaPointToReturnTo);
