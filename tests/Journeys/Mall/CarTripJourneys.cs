@@ -54,15 +54,15 @@ public sealed class CarTripJourneys
             Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
             Assert.True(WorldSavedDataModule.Areas.MallVisited);
 
-            // A first visit: the fences want 3 and 5 stars, and boxes wait for the table, the cabin and every toy of the entrance.
+            // A first visit: the fences want 3 and 5 stars, and boxes wait for the table, the cabin and the toys of the entrance only.
             var (garden, pets) = (mall.unlockableAreas[0], mall.unlockableAreas[1]);
             Assert.Equal(("3", "5"), (garden.giftboxCount.Text, pets.giftboxCount.Text));
             var boxes = Stage.Current.FindAll<Giftbox>().Select(static _box => _box.GiftData).ToList();
             Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallMakeUpTable);
             Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallDressUpCabin);
             var entrance = AllRoomToysDataHolder.Load().MallRoomToys.CoinUnlockableToyData.Where(static _toy => _toy.RoomArea == RoomAreas.MallEntrance);
-            Assert.Subset(boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).ToHashSet(),
-                entrance.Select(static _toy => _toy.ToyNumber).ToHashSet());
+            Assert.Equal(entrance.Select(static _toy => _toy.ToyNumber).Order(),
+                boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).Order());
         }));
 
     [Fact]

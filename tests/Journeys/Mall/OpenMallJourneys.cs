@@ -42,11 +42,14 @@ public sealed class OpenMallJourneys
                 _game.Until(() => !hints.Owner.IsActive, "the hints to close", 2);
                 _game.Until(() => !FadeCanvas.Instance.fade.Owner.IsActive, "the dimming to lift", 2);
 
-                // The make-up table's box: a star for the bar, and the corner's curtains part.
+                // The make-up table's box: a star for the bar, the corner's curtains part, and its toy's box comes out.
                 var corner = mall.areas.OfType<MakeUpArea>().Single();
+                Assert.DoesNotContain(Stage.Current.FindAll<Giftbox>(), static _box => _box.GiftData.Area == RoomAreas.MallStyle && _box.Type == GiftboxType.CoinItem);
                 _game.OpenBox(Box(GiftboxType.MallMakeUpTable));
                 _game.Until(() => Counted(mall) == (1, 3), "the table's star to reach the bar", 4);
                 _game.Until(() => !corner.leftCurtain.Owner.IsActive && !corner.rightCurtain.Owner.IsActive, "the curtains to part", 4);
+                Assert.Equal(corner.UnlockedToys.Where(Listed).Select(static _toy => (int)_toy), Stage.Current.FindAll<Giftbox>()
+                    .Where(static _box => _box.Type == GiftboxType.CoinItem && _box.GiftData.Area == RoomAreas.MallStyle).Select(static _box => _box.GiftData.giftIndex));
                 Assert.True(WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallMakeupTable));
                 Assert.True(WorldSavedDataModule.Areas.MallMakeUpAreaUnlocked);
 
