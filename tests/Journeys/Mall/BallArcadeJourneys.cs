@@ -83,6 +83,10 @@ public sealed class BallArcadeJourneys
             Assert.InRange(Time.Now - rewardAt, meal + 3 - 0.05f, meal + 3 + 0.1f);
             _game.AssertWhole(player);
             AssertRestored(arcade, player);
+
+            // The stock that was hidden comes back at rest, with no pushes saved up while it was away.
+            var fastest = _game.Watch(1, () => arcade.preexistingBalls.Max(static _ball => _ball.Rigidbody.Velocity.Length()));
+            Assert.InRange(fastest.Max, 0, 4);
         });
     });
 

@@ -7,6 +7,8 @@ using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
 
 namespace Journeys.Mall;
@@ -280,6 +282,72 @@ public sealed class BounceJourneys
             Assert.Equal(rest, swing.swing.LocalPosition.Y, 0.01f);
         });
     });
+
+    /// <summary>
+    /// Each of them, left in mid-use by a swipe, by fetching the creature away, or by going home, gives its creature back whole,
+    /// with the creak stopped and the pets sent back to their basket.
+    /// </summary>
+    [Theory]
+    [InlineData("swipe")]
+    [InlineData("fetch")]
+    [InlineData("home")]
+    public void Every_bouncy_toy_left_in_mid_use_gives_its_creature_back_whole(string _way)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _way, static (_folder, _way) =>
+        {
+            InTheMall(CoinLockedItems.BeanBag, CoinLockedItems.PlaygroundCastle, CoinLockedItems.HammockSwing).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = EnterWithPets(_game);
+                var display = mall.ItemsDisplay;
+                ToyBase[] toys =
+                [
+                    display.GetCoinLockedItem<ToyBeanBag>(CoinLockedItems.BeanBag)!,
+                    display.GetCoinLockedItem<ToyCastle>(CoinLockedItems.PlaygroundCastle)!,
+                    display.GetCoinLockedItem<ToyHammockSwing>(CoinLockedItems.HammockSwing)!,
+                    mall.ItemsDisplayMall.MallSwing!,
+                ];
+                if (_way == "home")
+                {
+                    var toy = toys[Rng.Range(0, toys.Length)];
+                    Console.Error.WriteLine($"Going home from {toy.Owner.Name}");
+                    _game.Board(toy);
+                    _game.Wait(1.2f);
+                    mall.BackToHouse();
+                    Assert.Equal(toy is ToyHammockSwing or MallSwing ? 1 : 0, Loops().Count);
+                    _game.Until(() => !toy.IsAlive, "the mall to go");
+                    Assert.Empty(Loops());
+                    _game.UntilScene(Scenes.MainRoom);
+                    _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+
+                    // Whatever the toy still had pending must not reach into the room that replaced the mall.
+                    _game.Wait(3);
+                    Assert.Empty(Loops());
+                    return;
+                }
+
+                foreach (var toy in toys)
+                {
+                    Console.Error.WriteLine($"Leaving {toy.Owner.Name}");
+                    var rider = _game.Board(toy);
+                    _game.Wait(1.2f);
+                    if (_way == "swipe") _game.Drag(rider.Head(), rider.Head() + new Vector2(150, 60), 0.15f);
+                    else _game.Summon(RIDER);
+                    _game.Until(() => rider.Toy is null, "the toy to let go", 1.5f);
+                    _game.AssertWhole(rider);
+                    Assert.Equal(Vector3.Zero, rider.PivotTransform.LocalPosition);
+                    Assert.InRange(_game.Watch(1.2f, rider.HeightAboveFloor).Max, -0.2f, 0.3f);
+                    Assert.Empty(Loops());
+                    Assert.Equal(ToyState.Empty, toy.State);
+                    _game.Until(() => Pets.TrueForAll(_pet => _pet is { Toy: ToyBedSeat, ToyPetHandler: null }), "the pets to go to bed", 4);
+                    _game.Until(() => rider.CoolDownTimer?.IsCoolDownCompleteForObject(toy.Owner) != false, "the creature to be ready", 6);
+                }
+            });
+        });
+    }
+
+    private static List<AudioSource> Loops() => [.. Playing("HammockIdle"), .. Playing("MallSwingLoop")];
 
     private static PreparedSave InTheMall(params Enum[] _toys) => _toys.Aggregate(
         Furnished.SaveWith(RIDER, FRIEND).With("OutsideDoorState", (int)RoomDoorState.Open).With("MallVisited", 1)

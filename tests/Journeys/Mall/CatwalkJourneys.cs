@@ -55,7 +55,7 @@ public sealed class CatwalkJourneys
             _game.Until(() => catwalk.LastPose != firstPose, "the pose at the near end", 8);
             Assert.Equal(start.X, model.Position.X, 2);
 
-            // Taken off the runway, the creature goes free and whole; the lamps fade out and the music falls silent.
+            // Taken off the runway, the creature goes free and whole; the lamps fade out and the music falls silent, ready for the next.
             var head = model.Pixel(1.2f);
             _game.Drag(head, head + new Vector2(-150, 220), 0.2f);
             _game.AssertWhole(model);
@@ -63,6 +63,7 @@ public sealed class CatwalkJourneys
             _game.Wait(1.2f);
             Assert.All(catwalk.lights, static _lamp => Assert.Equal(0, _lamp.Alpha, 2));
             Assert.Equal(0, catwalk.musicSource.Volume, 2);
+            Assert.Same(tune, catwalk.musicSource.Clip);
             Assert.False(catwalk.IsWalking || catwalk.IsTakingPhoto);
         });
     });

@@ -234,31 +234,40 @@ public sealed class SodaJourneys
         });
     });
 
-    /// <summary>Swiped out of the box in the middle of its burst, the creature is whole and the screen stops filling.</summary>
-    [Fact]
-    public void A_creature_swiped_out_of_the_mystery_box_mid_burst_leaves_whole_and_the_fill_stops() => FreshProcess.Run(static _folder =>
+    /// <summary>Swiped or fetched out of the box in the middle of its burst, the creature is whole, the fill stops and the box fidgets again.</summary>
+    [Theory]
+    [InlineData("swiped")]
+    [InlineData("fetched")]
+    public void A_creature_taken_out_of_the_mystery_box_mid_burst_leaves_whole_and_the_fill_stops(string _way)
     {
-        WithBothToys().WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _way, static (_folder, _how) =>
         {
-            var mall = _game.EnterMall();
-            var box = mall.ItemsDisplay.GetCoinLockedItem<ToyMysteryBox>(CoinLockedItems.MysteryBox)!;
-            _game.ScrollTo(box.Owner);
-            _game.Wait(1);
-            var creature = _game.DropInto(DRINKER, box);
-            _game.Until(() => box.State == ToyState.Equipped, "the creature to get in", 3);
-            _game.Tap(box.Pixel(1.2f));
-            _game.Until(() => box.LastUsedFX?.CameraFX.GetParticlesCount() > 0, "the screen to fill", 2);
-            _game.Drag(creature.Head(), creature.Head() + new Vector2(150, 60), 0.15f);
+            WithBothToys().WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                var box = mall.ItemsDisplay.GetCoinLockedItem<ToyMysteryBox>(CoinLockedItems.MysteryBox)!;
+                _game.ScrollTo(box.Owner);
+                _game.Wait(1);
+                var creature = _game.DropInto(DRINKER, box);
+                _game.Until(() => box.State == ToyState.Equipped, "the creature to get in", 3);
+                _game.Tap(box.Pixel(1.2f));
+                _game.Until(() => box.LastUsedFX?.CameraFX.GetParticlesCount() > 0, "the screen to fill", 2);
+                if (_how == "swiped") _game.Drag(creature.Head(), creature.Head() + new Vector2(150, 60), 0.15f);
+                else _game.Summon(DRINKER);
 
-            _game.Until(() => creature.Toy is null, "the box to let go", 2);
-            _game.AssertWhole(creature);
-            Assert.False(box.SequenceInProgress || box.PlayCameraParticles);
-            Assert.All(box.LastUsedFX!.CameraFX.Particles, static _emitter => Assert.False(_emitter.IsEmitting));
-            Assert.Null(box.LastUsedFX.CameraParticlesFollower.ObjectToFollow);
-            Assert.Contains(box.skeletonAnimation.Player.Current(ToyMysteryBox.TRACK)?.Clip, box.idleAnimations);
+                _game.Until(() => creature.Toy is null, "the box to let go", 2);
+                _game.AssertWhole(creature);
+                Assert.False(box.SequenceInProgress || box.PlayCameraParticles);
+                Assert.All(box.LastUsedFX!.CameraFX.Particles, static _emitter => Assert.False(_emitter.IsEmitting));
+                Assert.Null(box.LastUsedFX.CameraParticlesFollower.ObjectToFollow);
+                Assert.True(box.IsIdling);
+                _game.Wait(4);
+                Assert.True(box.IsIdling);
+            });
         });
-    });
+    }
 
     private static PreparedSave WithBothToys() =>
         new PreparedSave().WithOnboarding().With("OutsideDoorState", (int)RoomDoorState.Open).With("MallVisited", 1)

@@ -101,6 +101,56 @@ public sealed class SweetsJourneys
     });
 
     /// <summary>
+    /// The cushions: none takes a sitter in its first second; one kept for a cupcake eater takes nobody, and once opened for it only
+    /// its kind for a second; a finger squashes an empty cushion and it springs back, but not an occupied one; and a creature that
+    /// brings no cupcake sits down to wait for company at once.
+    /// </summary>
+    [Fact]
+    public void Cushions_are_kept_for_their_cupcake_eater_and_squash_under_a_finger_only_when_empty() => FreshProcess.Run(static _folder =>
+    {
+        Sweets(AnimalTypes.PinkyHeart, AnimalTypes.SunnyBear).WithToy(CoinLockedItems.LoungeTable).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var table = mall.ItemsDisplay.GetCoinLockedItem<ToyLoungeTable>(CoinLockedItems.LoungeTable)!;
+            var (seat, other) = ((LoungeTableSeat)table.seats[0], (LoungeTableSeat)table.seats[2]);
+            _game.ScrollTo(table.Owner);
+            var pinky = mall.AnimalsManager.Animals.First(static _animal => _animal.AnimalType == AnimalTypes.PinkyHeart);
+            var sunny = mall.AnimalsManager.Animals.First(static _animal => _animal.AnimalType == AnimalTypes.SunnyBear);
+
+            seat.Init();
+            Assert.False(seat.CanBeEquipped(pinky));
+            _game.Wait(1.1f);
+            Assert.True(seat.CanBeEquipped(pinky));
+
+            seat.ReserveSeat();
+            Assert.False(seat.CanBeEquipped(pinky) || seat.CanBeEquipped(sunny));
+            Assert.True(table.AnySeatEmpty(out var free) && free != seat);
+            seat.UnReserveSeat(AnimalTypes.SunnyBear);
+            Assert.Equal((false, true), (seat.CanBeEquipped(pinky), seat.CanBeEquipped(sunny)));
+            _game.Wait(1.1f);
+            Assert.True(seat.CanBeEquipped(pinky));
+
+            _game.Press(seat.Pixel(0.3f));
+            _game.Wait(0.5f);
+            Assert.Equal("IdleFull", seat.CushionClip?.Name);
+            _game.Release();
+            _game.Wait(0.6f);
+            Assert.Equal("IdleEmpty", seat.CushionClip?.Name);
+
+            _game.DropInto(AnimalTypes.PinkyHeart, other);
+            _game.Until(() => other.State == ToyState.Equipped, "it to sit down", 4);
+            Assert.Contains(other.InteractionState, new[] { TeaTableAnimalState.Waiting, TeaTableAnimalState.Interacting });
+            _game.Wait(0.5f);
+            _game.Press(other.Pixel(0.3f));
+            _game.Wait(0.5f);
+            _game.Release();
+            Assert.Equal("IdleFull", other.CushionClip?.Name);
+            Assert.False(other.IsTouched);
+        });
+    });
+
+    /// <summary>
     /// A creature dropped on the cotton-candy cart starts the party: guests gather and get cotton candy, and the creature leaves
     /// the cart on the frame the party ends, ten and a half seconds or more later. A walker does not get in during the cool-down,
     /// nor while the cart is off screen; a dropped creature does.

@@ -38,8 +38,9 @@ public sealed class TillJourneys
             _game.DropInto(cashier.AnimalType, till);
             _game.Until(() => till.State == ToyState.Equipped, "the cashier to get in", 4);
 
-            Assert.Equal(shoppers.Select(_animal => _animal.AnimalType).Order(), till.Customers.Select(_customer => _customer.AnimalType).Order());
-            Assert.All(shoppers, _shopper => Assert.True(Holds(_shopper, AdultItemSkinType.ShoppingBasket)));
+            // The two standing by are the nearest, so the first in the queue; any creature strolling by may join behind them.
+            Assert.Equal(shoppers.Select(_animal => _animal.AnimalType).Order(), till.Customers.Take(2).Select(_customer => _customer.AnimalType).Order());
+            Assert.All(till.Customers, _customer => Assert.True(Holds(_customer.Animal, AdultItemSkinType.ShoppingBasket)));
             var first = till.Customers[0];
             var shopper = first.Animal;
 
@@ -56,6 +57,10 @@ public sealed class TillJourneys
             var inRoom = AnimalBalancer.Instance.AnimalsInRoom.ToHashSet();
             var doors = _game.Find<MallDoorsController>();
             _game.Until(() => first.IsLeaving, "the shopper to set off for the doors", 4);
+
+            // As she goes, the places left free are exactly those that nobody holds: a newcomer queues behind the last shopper,
+            // never on top of one.
+            Assert.Equal(till.customerSpots.Count - till.Customers.Count, till.AvailableSpots);
             _game.Until(() => doors.DoorState == MallDoorsController.DoorStates.EndingSequence, "the doors to open", 6);
             var newcomers = AnimalBalancer.Instance.AnimalsInRoom.Where(_kind => !inRoom.Contains(_kind)).ToList();
             Assert.Single(newcomers);
@@ -152,16 +157,22 @@ public sealed class TillJourneys
             _game.Wait(0.5f);
             cart.rb.Velocity = new Vector3(-ToyShoppingCart.MAX_CART_VELOCITY_MAGNITUDE, 0, 0);
             float lowest = float.MaxValue;
+            bool lurched = false;
+            var player = cart.animHelper.AnimationController.SkeletonAnimation.Player;
             for (int frame = 0; frame < 120; frame++)
             {
                 _game.Step();
                 lowest = MathF.Min(lowest, cart.rb.Position.X);
+                lurched |= player.Current((int)CartAnimTracks.Cart)?.Clip == cart.Clips.StopLeft.RefAni;
             }
 
             Assert.True(lowest > wall, $"the cart reached {lowest}, past the wall at {wall}");
+            Assert.True(lurched, "the cart lurches to a stop on its left wheels");
         }));
 
-    /// <summary>Swiped out of a rolling cart, the rider lands whole beside it, and the cart rolls on empty.</summary>
+    /// <summary>
+    /// Swiped out of the cart, the rider lands whole beside it, and the cart rolls on empty; leaving the mall silences its rumble.
+    /// </summary>
     [Fact]
     public void A_rider_swiped_out_of_the_cart_lands_whole_and_the_cart_rolls_on_empty() =>
         FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
@@ -177,8 +188,18 @@ public sealed class TillJourneys
             Assert.Equal(cart.Clips.IdleEmpty.RefAni, cart.animHelper.AnimationController.SkeletonAnimation.Player.Current((int)CartAnimTracks.Cart)?.Clip);
             _game.AssertWhole(rider);
 
+            // Pushed along under an exit sign, and left for home while it still rumbles: the mall takes the rumble with it.
+            var sign = _game.Find<Zumbloos.Area.Mall.Mall>().exitSigns.OrderBy(_sign => MathF.Abs(_sign.Transform.Position.X - cart.Transform.Position.X)).First();
+            cart.rb.Position = cart.rb.Position.WithX(sign.Transform.Position.X - 4);
+            _game.Find<RoomBase>().CameraMovement.SetPosition(sign.Transform.Position.X, _clamp: true);
+            _game.Wait(0.5f);
             Fling(_game, cart, 1);
             _game.Until(() => MathF.Abs(cart.CartSpeed) > 3, "the empty cart to roll", 2);
+            Assert.NotNull(cart.RollingSource);
+            _game.Tap(sign.Owner);
+            _game.UntilScene(Scenes.CarTransition);
+            _game.Wait(0.5f);
+            Assert.DoesNotContain(AudioMixer.Current.Playing, SoundLibrary.Clips("ShoppingCartRide").Contains);
         }));
 
     private static void InTheMall(string _folder, CoinLockedItems _toy, Action<GameDriver> _play)
@@ -230,7 +251,7 @@ public sealed class TillJourneys
             animals[i].CoolDownTimer!.StartTimer(_till.Owner, 30);
             animals[i].Position = i < _count
                 ? MathHelper.OnFloor(x + 3 + 1.5f * i, -1)
-                : MathHelper.OnFloor(x - ServiceToyBase<CashRegisterStates, CashRegisterCustomer>.MAX_CUSTOMER_DISTANCE - 3 - i, -1);
+                : MathHelper.OnFloor(x - ServiceToyBase<CashRegisterStates, CashRegisterCustomer>.MAX_CUSTOMER_DISTANCE - 8 - i, -1);
         }
 
         _game.Wait(0.3f);

@@ -132,9 +132,13 @@ public sealed class RoutineTests
         return (field.GetValue(_action) as Delegate)?.GetInvocationList().Length ?? 0;
     }
 
-    /// <summary>Once there, it stands on the point while it acts; the action timer alone would still show a cancelled action.</summary>
+    /// <summary>
+    /// Once there, it stands on the point while it acts; the action timer alone would still show a cancelled action, and the
+    /// position alone is reached a frame before the action starts.
+    /// </summary>
     private static bool IsAtItsPoint(MallDressUpAnimalRoutine _routine) =>
-        _routine.ActivePoint is { } point && Vector3.Distance(_routine.Animal!.Position, point.PointPosition) < 0.01f;
+        _routine.ActivePoint is { } point && Vector3.Distance(_routine.Animal!.Position, point.PointPosition) < 0.01f
+        && _routine.RunningAction is not null;
 
     private static RoutinesTest Open(GameDriver _game)
     {

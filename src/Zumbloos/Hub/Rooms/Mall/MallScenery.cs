@@ -32,7 +32,7 @@ public static class MallScenery
     public const string SHELF = "Shelf";
     public const string CLOTHES_RACK = "ClothesRack";
     public const float SHELF_X = 47.8f;
-    public const float CLOTHES_RACK_X = 82.2f;
+    public const float CLOTHES_RACK_X = 82.4f;
 
     /// <summary>The middles of the two corners' stages, behind their curtains.</summary>
     public const float MAKE_UP_STAGE_X = 54.5f;

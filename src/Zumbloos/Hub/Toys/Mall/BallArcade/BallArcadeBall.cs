@@ -42,7 +42,8 @@ public sealed class BallArcadeBall : BallPitBall
     /// <summary>One frame's shake, while a creature plays the arcade.</summary>
     public void UpdateBallShake(BallShakeType _type)
     {
-        if (IsReturning) return;
+        // A ball put away while the camera is elsewhere would save every push up for one kick when it comes back.
+        if (!IsActiveAndEnabled || IsReturning) return;
         if (framesTillNewOffset > 0) framesTillNewOffset--;
         else SelectNewOffset();
 

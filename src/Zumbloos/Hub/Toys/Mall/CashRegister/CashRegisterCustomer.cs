@@ -26,8 +26,8 @@ public sealed class CashRegisterCustomer(
     /// <summary>Units a second of the hop out to the doors.</summary>
     public const float EXIT_SPEED = 1.75f;
 
-    /// <summary>The walking clip covers this many units of the hop out.</summary>
-    public const float EXIT_STRIDE = 5;
+    /// <summary>The gait for the hop out is chosen as for a walk of a fifth of its length, so the shopper walks rather than gallops.</summary>
+    public const float EXIT_GAIT_DIVISOR = 5;
 
     public Vector3 ExitPosition { get; } = _exitPosition;
 
@@ -94,7 +94,7 @@ public sealed class CashRegisterCustomer(
             Animal.SetSortingOrder(MallDoorsController.SORTING_ORDER_BEHIND_DOORS);
             _animalsManager.SetAnimalFXSortingOrder(AnimalType, MallDoorsController.SORTING_ORDER_BEHIND_DOORS);
         }).OnComplete(() => IsDisposable = true);
-        PlayMoveAnimation(Direction.Left, distance / EXIT_STRIDE);
+        PlayMoveAnimation(Direction.Left, distance / EXIT_GAIT_DIVISOR);
         return duration;
     }
 

@@ -57,7 +57,7 @@ public static class CatwalkTemplate
         frame.AddSlot<ZumblooSlot>(seat);
         frame.AddEntrance(1.6f, START_X);
 
-        var flash = frame.Front.AddSprite("Flash", sprite("flash"), 0.4f, 2.2f, SHOW_ORDER);
+        var flash = frame.Front.AddSprite("Flash", sprite("flash"), END_X - 0.4f, DECK_HEIGHT + 1.1f, SHOW_ORDER);
         flash.Color = flash.Color.WithAlpha(0);
         var sparkles = frame.Front.AddParticles("Sparkles", new ParticleEmitter
         {

@@ -19,7 +19,7 @@ public sealed class ToyCottonCandyStand : ToyBase, ICustomizableItem
     public const string ANIMATOR_EQUIPPED_STRING = "IsEquipped";
     public const string ANIMATOR_IDLE_STRING = "Idle";
 
-    public float autoInteractCooldownTime = 20;
+    public float autoInteractCooldownTime = 40;
     public CustomizableItemData? customizableItemData;
     public Transform? customDecorationParent;
 

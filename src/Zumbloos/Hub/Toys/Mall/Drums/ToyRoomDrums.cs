@@ -107,9 +107,12 @@ public sealed class ToyRoomDrums : SpineToyBase
         base.TryForceRemove();
     }
 
+    // Switched off with the room, the band falls silent; its pets go with the room.
     public override void Disable()
     {
-        StopBand();
+        ClearTriggers();
+        StopSounds();
+        Tween.Cancel(band);
         base.Disable();
     }
 
@@ -233,12 +236,17 @@ public sealed class ToyRoomDrums : SpineToyBase
         ClearTriggers();
         SetTrigger(ANIM_TRIGGER_SHOW);
         petHandler.TryReturnPets();
+        StopSounds();
+        FadeMainTrack(MAIN_TRACK_FULL_VALUE);
+    }
+
+    private void StopSounds()
+    {
         foreach (var start in bongoStarts) start.Cancel();
         bongoStarts.Clear();
         foreach (var source in audioSources.Where(_source => _source.IsAlive)) SoundController.Instance.StopAudioSource(source);
         audioSources.Clear();
         ukuleleSource = null;
-        FadeMainTrack(MAIN_TRACK_FULL_VALUE);
     }
 
     private void ClearTriggers()

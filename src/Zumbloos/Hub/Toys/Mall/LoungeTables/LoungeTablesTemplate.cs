@@ -28,6 +28,9 @@ public static class LoungeTablesTemplate
 
     private const float SEAT_TIME = 20;
 
+    /// <summary>A cushion takes a creature let go of anywhere over it, up to about a creature's height.</summary>
+    private const float CUSHION_TOUCH_HEIGHT = 2;
+
     private sealed record Cushion(string Name, float X, float Y, Direction Facing, string Skin, float Depth = 0);
 
     [ToyTemplate("LoungeTable")]
@@ -63,7 +66,7 @@ public static class LoungeTablesTemplate
         var rig = Rig.Load(CUSHION_RIG);
         var seats = _cushions.Select(_cushion =>
         {
-            var frame = ToyFrame.Within(visual, _cushion.Name, 1.4f, 1.3f + _cushion.Y, _cushion.X, 0);
+            var frame = ToyFrame.Within(visual, _cushion.Name, 1.4f, CUSHION_TOUCH_HEIGHT + _cushion.Y, _cushion.X, 0);
             if (_cushion.Depth > 0) frame.Root.Transform.LocalPosition = frame.Root.Transform.LocalPosition with { Z = _cushion.Depth };
             var cushion = frame.Back.AddSkeleton("Cushion", rig, _cushion.Skin);
             cushion.Owner.Transform.LocalPosition = new Vector3(0, _cushion.Y, 0);

@@ -51,6 +51,9 @@ public sealed class ToyMysteryBox : ToyBase
 
     public Clip? LastIdleAnim => lastIdleAnim;
 
+    /// <summary>Whether the box is playing one of its own idles, as it does while empty.</summary>
+    public bool IsIdling => skeletonAnimation.Player.Current(TRACK)?.Clip is { } clip && idleAnimations.Contains(clip);
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
@@ -79,6 +82,9 @@ public sealed class ToyMysteryBox : ToyBase
     {
         OnBeginRemove();
         base.TryForceRemove();
+
+        // Still taken when the clean-up ran, the box only idled for its visitor; empty now, it fidgets again.
+        if (!IsIdling) PlayRandomIdleAnim(null);
     }
 
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
@@ -184,6 +190,6 @@ public sealed class ToyMysteryBox : ToyBase
             fx.CameraFX.Stop();
         }
 
-        if (skeletonAnimation.Player.Current(TRACK)?.Clip is not { } clip || !idleAnimations.Contains(clip)) PlayRandomIdleAnim(null);
+        if (!IsIdling) PlayRandomIdleAnim(null);
     }
 }
