@@ -93,6 +93,12 @@ public sealed class CarTripJourneys
             Assert.Equal(shopper.AnimalType, scene.ReturningAnimal?.AnimalType);
             Assert.True(scene.SecondaryAnimal is { } friend && friend.AnimalType != SHOPPER, "Another creature runs up to see.");
             var bag = scene.shoppingBag;
+
+            // Out of the bag, the shopper dances.
+            var home = scene.ReturningAnimal!;
+            var player = home.AnimationsList.skeletonAnimation.Player;
+            var dances = home.AnimationsList.AnimalAnimationsData.DancingAnimations;
+            _game.Until(() => dances.Any(_dance => _dance.RefAni is { } clip && player.Current(_dance.Ind)?.Clip == clip), "the shopper to dance", 12);
             _game.Until(() => !scene.IsSequencePlaying, "the bag's show to end", 15);
             Assert.All(bag.products, static _product => Assert.True(_product.IsTouchableEventEnabled));
 
