@@ -242,7 +242,7 @@ public sealed class StartUpTests
             _game.ReachStartMenu();
             var selected = NavigationCache.SelectedRoom;
             _game.ExpectError("The game has no scene");
-            Transitions.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(Scenes.Basketball));
             _game.Wait(3);
             Assert.Equal((nameof(Scenes.IntroScene), selected, false), (_game.SceneName, NavigationCache.SelectedRoom, Transitions.FadeActive));
             _game.EnterRoom();
