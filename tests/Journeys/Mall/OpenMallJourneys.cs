@@ -12,6 +12,7 @@ using Zumbloos.Sequences.Concrete.BackFromMallSequence;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.Transitions.CarTransition;
+using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Fade;
 
@@ -138,6 +139,14 @@ public sealed class OpenMallJourneys
                 // The basket comes with the corner, and the pets climb into it.
                 _game.Until(() => mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed) is { } bed && bed.Owner.IsActiveInScene, "the pets' basket");
                 _game.Until(() => Stage.Current.FindAll<PetBehaviour>().Any(), "a pet to come to the basket", 5);
+
+                // The corner's own toys come boxed, and from now on a box gives no star.
+                var castle = Stage.Current.FindAll<Giftbox>().Single(static _box => _box.GiftData.giftIndex == (int)CoinLockedItems.PlaygroundCastle);
+                _game.OpenBox(castle);
+                _game.Until(() => WorldSavedDataModule.RoomItems.IsCoinItemUnlocked(CoinLockedItems.PlaygroundCastle), "the castle to be bought", 3);
+                _game.Wait(0.5f);
+                Assert.False(mall.starsController.IsEnabled);
+                Assert.False(_game.Find<CollectablesBar>().Owner.IsActive);
             });
 
             // On the next visit the screen has turned round: the second area's pet is the next to win.
