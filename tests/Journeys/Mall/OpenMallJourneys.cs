@@ -12,7 +12,6 @@ using Zumbloos.Sequences.Concrete.BackFromMallSequence;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.Transitions.CarTransition;
-using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Fade;
 
@@ -146,7 +145,7 @@ public sealed class OpenMallJourneys
                 _game.Until(() => WorldSavedDataModule.RoomItems.IsCoinItemUnlocked(CoinLockedItems.PlaygroundCastle), "the castle to be bought", 3);
                 _game.Wait(0.5f);
                 Assert.False(mall.starsController.IsEnabled);
-                Assert.False(_game.Find<CollectablesBar>().Owner.IsActive);
+                Assert.False(mall.uiManager.collectablesBar.Owner.IsActive);
             });
 
             // On the next visit the screen has turned round: the second area's pet is the next to win.
