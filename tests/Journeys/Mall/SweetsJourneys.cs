@@ -290,6 +290,34 @@ public sealed class SweetsJourneys
         });
     }
 
+    /// <summary>
+    /// Emptied at once in the middle of its party, the cart's host leaves with no cotton candy in its paws, and is free again when
+    /// the party ends.
+    /// </summary>
+    [Fact]
+    public void The_cotton_candy_host_emptied_out_mid_party_leaves_without_its_treat() => FreshProcess.Run(static _folder =>
+    {
+        Sweets(AnimalTypes.PinkyHeart).WithToy(CoinLockedItems.CottonCandyStand).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var cart = mall.ItemsDisplay.GetCoinLockedItem<ToyCottonCandyStand>(CoinLockedItems.CottonCandyStand)!;
+            _game.ScrollTo(cart.Owner);
+            _game.Wait(1.2f);
+            var host = _game.DropInto(AnimalTypes.PinkyHeart, cart);
+            _game.Until(() => Holds(host, AdultFoodSkinType.CottonCandy), "the host's cotton candy", 10);
+
+            cart.TryForceRemove();
+            _game.Step();
+            Assert.Equal(ToyState.Empty, cart.State);
+            Assert.False(Holds(host, AdultFoodSkinType.CottonCandy));
+
+            // When the party is over, the host that left early is free, not held as if it still stood at the cart.
+            _game.Until(() => !cart.CelebrationController!.IsSequencePlaying, "the party to end", 15);
+            _game.AssertWhole(host);
+        });
+    });
+
     private static readonly AdultFoodSkinType[] cupcakes =
         [AdultFoodSkinType.Cupcake01, AdultFoodSkinType.Cupcake02, AdultFoodSkinType.Cupcake03, AdultFoodSkinType.Cupcake04];
 

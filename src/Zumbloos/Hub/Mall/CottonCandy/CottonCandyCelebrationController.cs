@@ -33,7 +33,8 @@ public sealed class CottonCandyCelebrationController : CelebrationSequenceBase
 
     protected override bool IsNewCharacterAbleToJoin => positionSlot < CurrentFormation.AnimalPositions.Count;
 
-    protected override AnimalState MainAnimalStateOnReset => AnimalState.InToy;
+    /// <summary>The host goes back to the cart it stands at; one already taken out of it is simply free again.</summary>
+    protected override AnimalState MainAnimalStateOnReset => animal?.Toy is null ? AnimalState.Waiting : AnimalState.InToy;
 
     /// <summary>Adds or takes away the cotton candy, plays one move and queues the next looped.</summary>
     public static void SetAnimationForParticipant(AnimalBehaviour _animal, SpineAni _first, SpineAni _second, bool _addSkin)
