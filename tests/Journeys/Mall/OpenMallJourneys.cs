@@ -158,10 +158,17 @@ public sealed class OpenMallJourneys
                 Assert.Equal(PetType.Bunny, screen.ShownPet);
                 _game.ScrollTo(screen.Owner);
                 _game.Until(() => !mall.camMovement.IsMovingTransition, "the camera to stop");
+                // A finger on the screen presses it and never drags the view along.
                 float before = mall.camMovement.Transform.Position.X;
-                _game.Tap(screen.Owner);
+                var on = _game.Locate(screen.Owner);
+                _game.Press(on);
+                _game.Move(on + new Vector2(-250, 0), 0.3f);
+                _game.Release();
                 _game.Wait(0.5f);
                 Assert.Equal(before, mall.camMovement.Transform.Position.X, 2);
+                _game.Tap(screen.Owner);
+                _game.Wait(0.5f);
+                Assert.Equal(nameof(Scenes.Mall), _game.SceneName);
             });
 
             Assert.Equal("1", PreparedSave.ReadFrom(_folder)["MallToyAreaUnlocked"]);
