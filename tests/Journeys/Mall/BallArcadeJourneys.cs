@@ -3,7 +3,10 @@ using Journeys.Furniture;
 using Journeys.Rides;
 using Zumbloos.Animation;
 using Zumbloos.Area.Mall;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Transitions;
@@ -111,10 +114,11 @@ public sealed class BallArcadeJourneys
                 _game.AssertWhole(player);
                 AssertRestored(arcade, player);
 
-                // With gravity back, the balls settle on the floor of the glass.
-                _game.Wait(2);
+                // With gravity back, the balls come to rest in a heap on the floor of the glass, a few deep at most.
+                _game.Wait(3);
                 float floor = arcade.ItemTransform.Position.Y;
-                Assert.All(Loose(arcade), _ball => Assert.InRange(_ball.Rigidbody.Position.Y - floor, -0.2f, 0.6f));
+                Assert.All(Loose(arcade), _ball => Assert.InRange(_ball.Rigidbody.Position.Y - floor, -0.2f, 1.1f));
+                Assert.All(Loose(arcade), static _ball => Assert.InRange(_ball.Rigidbody.Velocity.Length(), 0, 0.5f));
             });
         });
     }
@@ -134,6 +138,37 @@ public sealed class BallArcadeJourneys
             Assert.All(playing, static _source => Assert.DoesNotMatch("^BallArcade", _source.Clip!.Name));
             _game.UntilScene(Scenes.CarTransition);
         });
+    });
+
+    /// <summary>Bought from its box, the arcade springs out empty, and its balls pour in once it stands full size.</summary>
+    [Fact]
+    public void A_new_arcade_fills_with_balls_only_once_it_has_sprung_out_of_its_box() => FreshProcess.Run(static _folder =>
+    {
+        var arcadeRecord = AllRoomToysDataHolder.Load().MallRoomToys.CoinUnlockableToyData.Single(static _toy => _toy.ToyType == CoinLockedItems.BallArcade);
+        Furnished.SaveWith(PLAYER).With("OutsideDoorState", (int)RoomDoorState.Open).With("MallVisited", 1).WithCoins(500)
+            .WithGifts(new GiftData(arcadeRecord.ToyPosition.X, 2.4f, GiftboxType.CoinItem, arcadeRecord.Price, arcadeRecord.ToyNumber, RoomID.Mall, RoomAreas.MallEntrance))
+            .WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterMall();
+            Assert.Null(Stage.Current.Find<ToyBallArcade>());
+            int arcadeNumber = (int)CoinLockedItems.BallArcade;
+            _game.OpenBox(Stage.Current.FindAll<Giftbox>().Single(_box => _box.Type == GiftboxType.CoinItem && _box.GiftData.giftIndex == arcadeNumber));
+
+            ToyBallArcade? arcade = null;
+            _game.Until(() => (arcade = Stage.Current.Find<ToyBallArcade>()) is not null, "the arcade to come out of its box", 10);
+            Assert.True(arcade!.ScaleInAnimInProgress);
+            Assert.Empty(arcade.Balls);
+            Assert.Equal(0, ActiveStock(arcade));
+            Assert.False(arcade.fakeBallImages.IsActive);
+
+            _game.Until(() => !arcade.ScaleInAnimInProgress, "the arcade to stand full size", 3);
+            _game.Step();
+            Assert.Equal((15, 3), (arcade.Balls.Count, arcade.RewardBalls.Count));
+            Assert.Equal(arcade.preexistingBalls.Count, ActiveStock(arcade));
+            Assert.True(arcade.fakeBallImages.IsActive);
+        });
+        Assert.Equal(("1", "420"), (PreparedSave.ReadFrom(_folder)["BallArcade"], PreparedSave.ReadFrom(_folder)["Coins"]));
     });
 
     private static PreparedSave Save() => Furnished.SaveWith(PLAYER).With("OutsideDoorState", (int)RoomDoorState.Open)

@@ -93,6 +93,8 @@ public sealed class BounceJourneys
             Assert.Equal(ToyBeanBag.States.Sleeping, bag.CurrentState);
             Assert.Equal(RiderClip(sleeper), sleeper.AnimationsList.AnimalData.LayIdle01.RefAni?.Name);
             Assert.True(bag.TimeInToy >= ToyBedSeat.GetSleepTime(1));
+            var eyes = sleeper.AnimationsList.AnimalData.EyesClose.RefAni;
+            Assert.Equal(eyes, sleeper.AnimationsList.skeletonAnimation.Player.Current(eyes!.Track)?.Clip);
             bag.TryForceRemove();
             _game.AssertWhole(sleeper);
             Assert.False(bag.SleepOnEquip);

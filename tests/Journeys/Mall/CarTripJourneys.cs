@@ -54,15 +54,15 @@ public sealed class CarTripJourneys
             Assert.Equal(mall.camMovement.ClampX(MallScenery.DOORS_X), mall.camMovement.Transform.Position.X, 2);
             Assert.True(WorldSavedDataModule.Areas.MallVisited);
 
-            // A first visit: the fences want 3 and 5 stars, and boxes wait for the table, the cabin and every toy of the entrance.
+            // A first visit: the fences want 3 and 5 stars, and boxes wait for the table, the cabin and the toys of the entrance only.
             var (garden, pets) = (mall.unlockableAreas[0], mall.unlockableAreas[1]);
             Assert.Equal(("3", "5"), (garden.giftboxCount.Text, pets.giftboxCount.Text));
             var boxes = Stage.Current.FindAll<Giftbox>().Select(static _box => _box.GiftData).ToList();
             Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallMakeUpTable);
             Assert.Contains(boxes, static _box => _box.Type == GiftboxType.MallDressUpCabin);
             var entrance = AllRoomToysDataHolder.Load().MallRoomToys.CoinUnlockableToyData.Where(static _toy => _toy.RoomArea == RoomAreas.MallEntrance);
-            Assert.Subset(boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).ToHashSet(),
-                entrance.Select(static _toy => _toy.ToyNumber).ToHashSet());
+            Assert.Equal(entrance.Select(static _toy => _toy.ToyNumber).Order(),
+                boxes.Where(static _box => _box.Type == GiftboxType.CoinItem).Select(static _box => _box.giftIndex).Order());
         }));
 
     [Fact]
@@ -93,6 +93,12 @@ public sealed class CarTripJourneys
             Assert.Equal(shopper.AnimalType, scene.ReturningAnimal?.AnimalType);
             Assert.True(scene.SecondaryAnimal is { } friend && friend.AnimalType != SHOPPER, "Another creature runs up to see.");
             var bag = scene.shoppingBag;
+
+            // Out of the bag, the shopper dances.
+            var home = scene.ReturningAnimal!;
+            var player = home.AnimationsList.skeletonAnimation.Player;
+            var dances = home.AnimationsList.AnimalAnimationsData.DancingAnimations;
+            _game.Until(() => dances.Any(_dance => _dance.RefAni is { } clip && player.Current(_dance.Ind)?.Clip == clip), "the shopper to dance", 12);
             _game.Until(() => !scene.IsSequencePlaying, "the bag's show to end", 15);
             Assert.All(bag.products, static _product => Assert.True(_product.IsTouchableEventEnabled));
 

@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Orvanta;
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Sequences;
@@ -71,6 +72,7 @@ public sealed class CatwalkJourneys
     /// <summary>
     /// A photo: the model walks on to the front end from wherever it is and keeps posing there, and cannot be taken off meanwhile;
     /// the flash goes off and a second later it walks again. A flash whose model has left meanwhile starts no walk on the empty runway.
+    /// With the music switched off, the runway stays silent.
     /// </summary>
     [Fact]
     public void A_photo_holds_the_model_at_the_front_under_the_flash_and_a_late_flash_sends_nobody_walking() =>
@@ -79,8 +81,9 @@ public sealed class CatwalkJourneys
         Corner().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            var catwalk = OnCatwalk(_game, out var model);
+            var catwalk = OnCatwalk(_game, out var model, _isMusicOn: false);
             var end = catwalk.EndPoint.Position;
+            Assert.False(catwalk.musicSource.Clip is not null || catwalk.musicSource.IsPlaying, "The runway plays music that is switched off.");
 
             // Caught walking back from the far end, it turns round and finishes the way to the front.
             _game.Until(() => catwalk.LastPose is not null, "the first pose", 4);
@@ -109,9 +112,10 @@ public sealed class CatwalkJourneys
         });
     });
 
-    private static ToyCatwalk OnCatwalk(GameDriver _game, out AnimalBehaviour _model)
+    private static ToyCatwalk OnCatwalk(GameDriver _game, out AnimalBehaviour _model, bool _isMusicOn = true)
     {
         var mall = _game.EnterMall();
+        IndicatorManager.GetController(IndicatorType.Music).Value = _isMusicOn;
         var catwalk = mall.ItemsDisplay.GetCoinLockedItem<ToyCatwalk>(CoinLockedItems.Catwalk)!;
         _game.ScrollTo(catwalk.Owner);
         _game.Wait(1);

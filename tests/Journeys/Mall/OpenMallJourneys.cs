@@ -42,11 +42,14 @@ public sealed class OpenMallJourneys
                 _game.Until(() => !hints.Owner.IsActive, "the hints to close", 2);
                 _game.Until(() => !FadeCanvas.Instance.fade.Owner.IsActive, "the dimming to lift", 2);
 
-                // The make-up table's box: a star for the bar, and the corner's curtains part.
+                // The make-up table's box: a star for the bar, the corner's curtains part, and its toy's box comes out.
                 var corner = mall.areas.OfType<MakeUpArea>().Single();
+                Assert.DoesNotContain(Stage.Current.FindAll<Giftbox>(), static _box => _box.GiftData.Area == RoomAreas.MallStyle && _box.Type == GiftboxType.CoinItem);
                 _game.OpenBox(Box(GiftboxType.MallMakeUpTable));
                 _game.Until(() => Counted(mall) == (1, 3), "the table's star to reach the bar", 4);
                 _game.Until(() => !corner.leftCurtain.Owner.IsActive && !corner.rightCurtain.Owner.IsActive, "the curtains to part", 4);
+                Assert.Equal(corner.UnlockedToys.Where(Listed).Select(static _toy => (int)_toy), Stage.Current.FindAll<Giftbox>()
+                    .Where(static _box => _box.Type == GiftboxType.CoinItem && _box.GiftData.Area == RoomAreas.MallStyle).Select(static _box => _box.GiftData.giftIndex));
                 Assert.True(WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallMakeupTable));
                 Assert.True(WorldSavedDataModule.Areas.MallMakeUpAreaUnlocked);
 
@@ -135,6 +138,14 @@ public sealed class OpenMallJourneys
                 // The basket comes with the corner, and the pets climb into it.
                 _game.Until(() => mall.ItemsDisplay.GetSpecialItem<ToyBed>(SpecialUnlockableItems.PetBed) is { } bed && bed.Owner.IsActiveInScene, "the pets' basket");
                 _game.Until(() => Stage.Current.FindAll<PetBehaviour>().Any(), "a pet to come to the basket", 5);
+
+                // The corner's own toys come boxed, and from now on a box gives no star.
+                var castle = Stage.Current.FindAll<Giftbox>().Single(static _box => _box.GiftData.giftIndex == (int)CoinLockedItems.PlaygroundCastle);
+                _game.OpenBox(castle);
+                _game.Until(() => WorldSavedDataModule.RoomItems.IsCoinItemUnlocked(CoinLockedItems.PlaygroundCastle), "the castle to be bought", 3);
+                _game.Wait(0.5f);
+                Assert.False(mall.starsController.IsEnabled);
+                Assert.False(mall.uiManager.collectablesBar.Owner.IsActive);
             });
 
             // On the next visit the screen has turned round: the second area's pet is the next to win.

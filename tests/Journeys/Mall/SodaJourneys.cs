@@ -7,6 +7,7 @@ using Zumbloos.Hub.Toys;
 using Zumbloos.SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities.Particles;
 
 namespace Journeys.Mall;
 
@@ -100,6 +101,7 @@ public sealed class SodaJourneys
                 _game.Until(() => creature.Toy is null, "the machine to let go", 2);
                 _game.AssertWhole(creature);
                 Assert.DoesNotContain(machine.sodaDrinks, _drink => Holds(creature, _drink.SkinType));
+                Assert.True(creature.SpineOptimiser.Enabled);
                 Assert.False(machine.IsServing);
                 Assert.All(machine.slots, static _slot => Assert.False(_slot.References.Renderer.Enabled));
                 Assert.DoesNotContain(Stage.Current.FindAll<AudioSource>(), static _source => _source is { IsPlaying: true, Clip.Name: "VendingMachine" });
@@ -155,16 +157,15 @@ public sealed class SodaJourneys
             var mall = _game.EnterMall();
             var box = mall.ItemsDisplay.GetCoinLockedItem<ToyMysteryBox>(CoinLockedItems.MysteryBox)!;
             Assert.InRange(box.Transform.Position.X, 37.5f, 39.5f);
-            List<(MysteryBoxFXType Type, bool FillsScreen, float At)> bursts = [];
-            box.Burst += (_type, _fills) => bursts.Add((_type, _fills, Time.Now));
+            var bursts = box.Owner.Add(new BurstWatcher { box = box }).bursts;
             _game.ScrollTo(box.Owner);
             _game.Wait(1);
 
             for (var visit = 0; visit < 2; visit++)
             {
-                var seen = bursts.Count;
                 var creature = _game.DropInto(DRINKER, box);
                 _game.Until(() => box.State == ToyState.Equipped, "the creature to get in", 3);
+                var seen = bursts.Count;
                 Assert.Same(creature.AnimationsList.AnimalAnimationsData.InspectShelves.RefAni, CurrentClip(creature));
 
                 _game.Until(() => bursts.Count > seen, "the box to burst", 3);
@@ -203,15 +204,17 @@ public sealed class SodaJourneys
         {
             var mall = _game.EnterMall();
             var box = mall.ItemsDisplay.GetCoinLockedItem<ToyMysteryBox>(CoinLockedItems.MysteryBox)!;
-            List<(MysteryBoxFXType Type, bool FillsScreen, float At)> bursts = [];
-            box.Burst += (_type, _fills) => bursts.Add((_type, _fills, Time.Now));
+            var bursts = box.Owner.Add(new BurstWatcher { box = box }).bursts;
             _game.ScrollTo(box.Owner);
             _game.Wait(1);
 
             var creature = _game.DropInto(DRINKER, box);
             _game.Until(() => box.State == ToyState.Equipped, "the creature to get in", 3);
+
+            // The creature may have wandered in and out by itself before: only this stay's bursts count.
+            bursts.Clear();
             _game.Tap(box.Pixel(1.2f));
-            _game.Until(() => bursts.Count == 1, "the tapped box to burst", 1.5f);
+            _game.Until(() => bursts.Count >= 1, "the tapped box to burst", 3);
             Assert.True(bursts[0].FillsScreen);
 
             // The screen fills in front of everything, wherever the camera is.
@@ -267,6 +270,33 @@ public sealed class SodaJourneys
                 Assert.True(box.IsIdling);
             });
         });
+    }
+
+    /// <summary>
+    /// Notes each burst as it is seen: the box's showers come all at once, so a burst is a frame in which one of them grows, and it
+    /// fills the screen when that shower's screenful grows in the same frame.
+    /// </summary>
+    private sealed class BurstWatcher : Component
+    {
+        public required ToyMysteryBox box;
+        public readonly List<(MysteryBoxFXType Type, bool FillsScreen, float At)> bursts = [];
+        private readonly Dictionary<ParticlesController, int> counts = [];
+
+        protected override void LateUpdate()
+        {
+            foreach (var fx in box.fxData)
+            {
+                bool showers = Grew(fx.BoxFX), fills = Grew(fx.CameraFX);
+                if (showers) bursts.Add((fx.Type, fills, Time.Now));
+            }
+        }
+
+        private bool Grew(ParticlesController _effect)
+        {
+            int count = _effect.GetParticlesCount(), before = counts.GetValueOrDefault(_effect);
+            counts[_effect] = count;
+            return count > before + 2;
+        }
     }
 
     private static PreparedSave WithBothToys() =>

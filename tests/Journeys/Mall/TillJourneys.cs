@@ -76,12 +76,16 @@ public sealed class TillJourneys
         }));
 
     /// <summary>
-    /// Swiped out of the till in the middle of a scan, the cashier leaves a quiet till: the beeps stop at once, and every shopper
-    /// is given back whole, without its basket or bag, as is the cashier.
+    /// Swiped out of the till in the middle of a scan, or taken out at once as the room does when it must empty a toy, the cashier
+    /// leaves a quiet till: the beeps stop, and every shopper is given back whole, without its basket or bag, as is the cashier.
     /// </summary>
-    [Fact]
-    public void A_cashier_swiped_out_mid_scan_silences_the_till_and_gives_every_shopper_back_whole() =>
-        FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
+    [Theory]
+    [InlineData("swiped")]
+    [InlineData("forced")]
+    public void A_cashier_taken_out_mid_scan_silences_the_till_and_gives_every_shopper_back_whole(string _how)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _how, static (_folder, _how) => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
         {
             var till = Till(_game);
             var cashier = _game.Find<AnimalsManager>().Animals[0];
@@ -90,8 +94,16 @@ public sealed class TillJourneys
             _game.Until(() => till.State == ToyState.Equipped, "the cashier to get in", 4);
             _game.Until(() => till.ScanBeeps == 2, "the second beep", 20);
 
-            var head = Camera.Main!.WorldToScreen(cashier.Position + cashier.Transform.Up * 1.1f).XY;
-            _game.Drag(head, head + new Vector2(-160, 90), 0.15f);
+            if (_how == "forced")
+            {
+                till.TryForceRemove();
+            }
+            else
+            {
+                var head = Camera.Main!.WorldToScreen(cashier.Position + cashier.Transform.Up * 1.1f).XY;
+                _game.Drag(head, head + new Vector2(-160, 90), 0.15f);
+            }
+
             _game.Until(() => till.State is ToyState.Removing or ToyState.Removed or ToyState.Empty, "the cashier to leave", 2);
             Assert.False(till.IsScanning);
             Assert.Equal(0, CountNewPlays(_game, "CashRegisterItemScan", () => false, 2));
@@ -103,7 +115,9 @@ public sealed class TillJourneys
             }
 
             _game.AssertWhole(cashier);
+            Assert.Equal(till.idleAnimation, till.skeleton.Player.Current(0)?.Clip);
         }));
+    }
 
     /// <summary>
     /// Flung with a rider, the cart rolls off at no more than 18 units a second, its wheels and rattle keeping pace, the rider
@@ -277,12 +291,12 @@ public sealed class TillJourneys
     private static Clip? RiderClip(AnimalBehaviour _rider) =>
         _rider.AnimController.SkeletonAnimation.Player.Current(_rider.AnimationsList.TrackMovement.Index)?.Clip;
 
-    /// <summary>Counts the plays of a sound that begin until the condition holds, frame by frame.</summary>
+    /// <summary>Counts the plays of a sound that begin from now until the condition holds, frame by frame.</summary>
     private static int CountNewPlays(GameDriver _game, string _sound, Func<bool> _until, float _seconds)
     {
         var clips = SoundLibrary.Clips(_sound);
         int plays = 0;
-        int playing = 0;
+        int playing = AudioMixer.Current.Playing.Count(clips.Contains);
         for (float time = 0; time < _seconds && !_until(); time += Time.Delta)
         {
             _game.Step();

@@ -108,10 +108,15 @@ public abstract class SpecialItemAreaBase : AreaBase, IAreaWithAnimalRoutine
             return;
         }
 
-        bool isUnboxed = SavedItems.IsSpecialItemUnlocked(UnlockableSpecialItem);
-        base.TryToRevealArea(out _shouldUnlockSequencePlay);
-        if (!isUnboxed) return;
+        // Behind its curtains the corner keeps its toys' boxes back until its own toy is out of its box.
+        if (!SavedItems.IsSpecialItemUnlocked(UnlockableSpecialItem))
+        {
+            _shouldUnlockSequencePlay = false;
+            if (!IsUnlocked()) roomBounds.ExtendRoom(true);
+            return;
+        }
 
+        base.TryToRevealArea(out _);
         PlayUnlockSequence();
         _shouldUnlockSequencePlay = true;
         isSpecialItemUnlocked = true;

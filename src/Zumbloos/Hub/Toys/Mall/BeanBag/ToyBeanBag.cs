@@ -55,6 +55,7 @@ public sealed class ToyBeanBag : ToyTrampoline
         {
             skeletonAnimation.Player.Play(BAG_TRACK, getUpAnimation);
             sitter.followComponent?.StopFollowing();
+            WakeUp();
         }
 
         base.BeginRemove();
@@ -62,7 +63,12 @@ public sealed class ToyBeanBag : ToyTrampoline
 
     public override void TryForceRemove()
     {
-        if (CurrentState != States.Jumping) EquippedCharacter?.followComponent?.StopFollowing();
+        if (CurrentState != States.Jumping)
+        {
+            EquippedCharacter?.followComponent?.StopFollowing();
+            WakeUp();
+        }
+
         skeletonAnimation.Player.Play(BAG_TRACK, getUpAnimation);
         base.TryForceRemove();
     }
@@ -128,6 +134,12 @@ public sealed class ToyBeanBag : ToyTrampoline
         particles?.Play();
         skeletonAnimation.Player.Play(BAG_TRACK, clickAnimation);
         PlayBagSound();
+    }
+
+    /// <summary>A napper opens its eyes as it gets up.</summary>
+    private void WakeUp()
+    {
+        if (CurrentState == States.Sleeping && Animal is { } sleeper) sleeper.AnimController.ResetTrack(sleeper.AnimationsList.TrackEmotion);
     }
 
     private void PlayBagSound() => SoundController.Instance.PlayMallSound(MallSounds.LoungeTableSeatEquip, 1, true, ItemTransform.Position.X);

@@ -76,6 +76,9 @@ public sealed class ToyCashRegister : ServiceToyBase<CashRegisterStates, CashReg
 
     protected override void ResetState() => currentState = CashRegisterStates.Idle;
 
+    /// <summary>Left without its cashier, the till rests at once: no good goes on sliding over the scanner.</summary>
+    protected override void ClearAnimations() => skeleton.Player.Play(0, idleAnimation, true);
+
     protected override CashRegisterCustomer InitializeNewCustomer(AnimalBehaviour _animal) => new(
         _animal, CustomerMindBubbleIcon, BUBBLE_ICON_SHRINK_FACTOR, roomBounds,
         mallDoors?.CustomerExitPosition ?? ItemTransform.Position, animalsManager);

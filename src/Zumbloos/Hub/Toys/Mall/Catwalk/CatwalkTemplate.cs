@@ -76,15 +76,15 @@ public static class CatwalkTemplate
             SortingOrder = SHOW_ORDER + 1,
         }, START_X, DECK_HEIGHT + 1);
         sparkles.Owner.SetActive(false);
-        var cameraFlashes = new[] { (0.2f, 0.6f), (2.4f, 0.5f), (4, 0.8f) }.Select((_at, _index) => frame.Front.AddParticles($"CameraFlashes{_index}", new ParticleEmitter
+        var cameraFlashes = new[] { (END_X - 1.3f, 2.1f), (END_X + 1.1f, 2.4f), (END_X, 3.2f) }.Select((_at, _index) => frame.Front.AddParticles($"CameraFlashes{_index}", new ParticleEmitter
         {
             Sprites = [sprite("camflash")],
             Duration = 1.2f,
             Bursts = [new Burst(1, 0.05f * _index), new Burst(1, 0.35f + 0.1f * _index), new Burst(2, 0.8f)],
-            Shape = EmitterShape.Box(1.4f, 0.6f),
+            Shape = EmitterShape.Box(1, 0.8f),
             Arc = 0,
             Lifetime = (0.25f, 0.4f),
-            Size = (0.45f, 0.8f),
+            Size = (0.7f, 1.1f),
             Rotation = (0, 45),
             SortingOrder = SHOW_ORDER + 2,
         }, _at.Item1, _at.Item2)).ToList();

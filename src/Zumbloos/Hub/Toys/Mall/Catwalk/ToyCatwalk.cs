@@ -138,7 +138,7 @@ public sealed class ToyCatwalk : ToyBase
         if (EquippedCharacter is { } model)
         {
             model.AnimationsList.TrackMovement.SetTimeScale(1);
-            model.AnimController.ResetTrack(model.AnimationsList.TrackEmotion);
+            model.AnimationsList.TrackEmotion.SetTimeScale(1);
         }
         walkRoutine = StartRoutine(AnimalRoutine());
         StartLightShow();

@@ -38,9 +38,6 @@ public sealed class ToyMysteryBox : ToyBase
     private Transform? cameraTransform;
     private Playback? inspecting;
 
-    /// <summary>Raised at each burst, with its kind and whether it fills the screen.</summary>
-    public event Action<MysteryBoxFXType, bool>? Burst;
-
     public override bool CameraMovementAllowed => State != ToyState.Equipped;
 
     public MysteryBoxFX? LastUsedFX => lastUsedFX;
@@ -173,8 +170,6 @@ public sealed class ToyMysteryBox : ToyBase
             fx.CameraParticlesFollower.StartFollowing(cameraTransform, fx.CameraFollowOffset);
             fx.CameraFX.Play();
         }
-
-        Burst?.Invoke(fx.Type, playCameraParticles);
     }
 
     private void OnBeginRemove()

@@ -19,13 +19,19 @@ public static class SandCastleTemplate
     // walking up to it or dropped on it knocks it down.
     private const float SPOT_DEPTH = 5.6f;
 
+    // The castle is drawn larger than its picture; the bucket stands beside the bigger heap.
+    private const float BUCKET_X = 1.95f;
+    private const float BUCKET_SCALE = 1.2f;
+
     [ToyTemplate("SandCastle")]
     public static SandCastle Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("SandCastle", 2.6f, 2.4f);
+        var frame = new ToyFrame("SandCastle", 3.2f, 3);
         var view = frame.Back.AddSkeleton("Castle", Rig.Load(ART));
         var bucket = new ToyPieces(_content, ART).Add(frame.Back, "bucket");
-        var spot = frame.Root.AddBoxCollider(new Vector3(2, 2.5f, SPOT_DEPTH), new Vector3(0, 0.4f, -SPOT_DEPTH / 2));
+        bucket.Transform.LocalPosition = new Vector3(BUCKET_X, 0, 0);
+        bucket.Transform.LocalScale = new Vector3(BUCKET_SCALE);
+        var spot = frame.Root.AddBoxCollider(new Vector3(2.6f, 2.5f, SPOT_DEPTH), new Vector3(0, 0.4f, -SPOT_DEPTH / 2));
         spot.IsTrigger = true;
 
         var clips = view.Player.Clips;

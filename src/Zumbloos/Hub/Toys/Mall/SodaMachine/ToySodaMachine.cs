@@ -59,6 +59,7 @@ public sealed class ToySodaMachine : SpineToyBase
     private Tween? flight;
     private AudioSource? toyEquipAudioSource;
     private SodaType lastSodaType;
+    private AnimalBehaviour? unoptimised;
     private ToySodaMachineSlotType lastSlotType;
 
     /// <summary>The kinds on the shelves now, top first.</summary>
@@ -120,6 +121,7 @@ public sealed class ToySodaMachine : SpineToyBase
     {
         TryToStopMachineRoutine();
         RemoveDrinkSkin();
+        RestoreOptimiser();
         base.TryForceRemove();
     }
 
@@ -150,7 +152,7 @@ public sealed class ToySodaMachine : SpineToyBase
     {
         TryToStopMachineRoutine();
         TryToRefreshSlots();
-        if (Animal is { } animal) animal.SpineOptimiser.Enabled = true;
+        RestoreOptimiser();
         RemoveDrinkSkin();
         base.EndRemove();
     }
@@ -196,6 +198,7 @@ public sealed class ToySodaMachine : SpineToyBase
         if (Animal is { } taker)
         {
             taker.SpineOptimiser.Enabled = false;
+            unoptimised = taker;
             taker.AnimController.ResetTrack(taker.AnimationsList.TrackEmotion);
             var sip = taker.PlayAnimation(taker.AnimationsList.AnimalAnimationsData.Drink02, false);
             sip?.Fade = 0;
@@ -319,6 +322,13 @@ public sealed class ToySodaMachine : SpineToyBase
         can.Transform.LocalScale = Vector3.One;
         can.Transform.LocalAngle = 0;
         can.Enabled = false;
+    }
+
+    // A creature forced out is no longer in the slot when the removal ends, so the machine keeps hold of it until then.
+    private void RestoreOptimiser()
+    {
+        unoptimised?.SpineOptimiser.Enabled = true;
+        unoptimised = null;
     }
 
     private void RemoveDrinkSkin()
