@@ -1,4 +1,5 @@
 using Journeys.Furniture;
+using Zumbloos.Animation;
 using Zumbloos.Area.Mall;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
@@ -122,6 +123,13 @@ public sealed class MallToyJourneys
             var guest = _game.DropInto(AnimalTypes.PinkyHeart, table.RightSeat);
             _game.Until(() => table.RightSeat.State == ToyState.Equipped, "the guest to sit down", 4);
             Assert.True(table.RightSeatTaken);
+
+            // Seated, it waves its arms over its sitting pose for a moment, then the wave fades out.
+            var player = guest.SpineHelper.SkeletonAnimation.Player;
+            var wave = player.Current((int)AnimationTrack.Emotion);
+            Assert.Equal(("FloatIdle03", (float?)ToyMallMakeUpTable.ANIMAL_ARM_WAVE_ANIM_END_TIME), (wave?.Clip?.Name, wave?.ClipEnd));
+            _game.Until(() => player.Current((int)AnimationTrack.Emotion)?.Clip is null, "the arm wave to end", 2);
+            Assert.Equal("Sit", player.Current(0)?.Clip?.Name);
             var skeleton = guest.SpineHelper.SkeletonAnimation.Skeleton;
             var ownLook = Look(skeleton.Skin);
 

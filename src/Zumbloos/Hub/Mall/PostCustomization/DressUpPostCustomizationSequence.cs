@@ -20,7 +20,7 @@ public sealed class DressUpPostCustomizationSequence : PostCustomizationSequence
     protected override IEnumerator ManageSequence(IReadOnlyList<AnimalBehaviour> _audience)
     {
         yield return PrepareForSequence(_audience, SEQUENCE_INITIAL_ACTION_TIME);
-        itemsDisplay.GetSpecialItem<ToyMallDressUpCabin>(unlockableSpecialAreaItem)?.PlayOpenAndCloseAnimation(
+        itemsDisplay.GetSpecialItem<ToyMallDressUpCabin>(UnlockableSpecialAreaItem)?.PlayOpenAndCloseAnimation(
             SEQUENCE_CABIN_ANIMATION_DELAY * CABIN_CLOSE_DELAY_FACTOR);
         yield return Wait.Seconds(SEQUENCE_CABIN_ANIMATION_DELAY);
         yield return MoveMainAnimalToFinalPosition(false, SEQUENCE_ANIMAL_MOVE_ACTION_TIME);

@@ -51,7 +51,10 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
     public Vector2 randomAnimalPositionRange = new(-1.5f, 1.5f);
 
     protected AnimalTypes areaRoutineAnimal;
-    protected SpecialUnlockableItems unlockableSpecialAreaItem;
+
+    /// <summary>The corner's own toy, the cabin or the make-up table, which takes no touches while the show runs.</summary>
+    public SpecialUnlockableItems UnlockableSpecialAreaItem { get; private set; }
+
     protected AreasWithAnimalRoutineUpdater areasUpdater = new([]);
     protected AnimalsManager animalsManager = null!;
     protected FXReferenceData fxReferenceData = null!;
@@ -93,7 +96,7 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
         areasUpdater = _updater;
         areaRoutineAnimal = _areaRoutineAnimal;
         selectedAnimalForSequence = _selectedAnimalForSequence;
-        unlockableSpecialAreaItem = _unlockableSpecialAreaItem;
+        UnlockableSpecialAreaItem = _unlockableSpecialAreaItem;
         animalsManager = _animalsManager;
         fxReferenceData = _fxReferenceData;
         itemsDisplay = _itemsDisplay;
@@ -351,7 +354,7 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
     }
 
     private void ToggleSpecialItemTouch(bool _isOn) =>
-        itemsDisplay.GetSpecialItem<UnlockableItem>(unlockableSpecialAreaItem)?.ToggleInteraction(_isOn);
+        itemsDisplay.GetSpecialItem<UnlockableItem>(UnlockableSpecialAreaItem)?.ToggleInteraction(_isOn);
 
     private void ToggleSpotlights(bool _isOn)
     {

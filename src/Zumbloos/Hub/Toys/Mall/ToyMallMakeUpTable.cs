@@ -26,6 +26,10 @@ public sealed class ToyMallMakeUpTable : ActivityStationToyBase
     public const float ANIMAL_ROTATION_DURATION = 0.28f;
     public const float FIRST_ROTATION_DURATION = 0.4f;
     public const float MIRROR_SCALE_ANIM_DURATION = 0.8f;
+
+    /// <summary>A creature that sits down waves its arms this long, then the wave fades out over the mix.</summary>
+    public const float ANIMAL_ARM_WAVE_ANIM_END_TIME = 1.25f;
+    public const float ANIMAL_EMPTY_ANIM_MIX = 0.25f;
     private const float SOUND_VOLUME = 0.7f;
     private const float ENTER_DELAY = 1;
     private const float LEFT_MIRROR_POP_DELAY = 0.05f;
@@ -169,6 +173,17 @@ public sealed class ToyMallMakeUpTable : ActivityStationToyBase
         }
         _animal.FollowComponent.StartFollowing(_chair.Transform);
         _animal.PlayAnimation(_animal.AnimationsList.AnimationsData?.Sit, true);
+        PlayArmWave(_animal);
+    }
+
+    /// <summary>Once seated, the creature waves both arms on its emotion track over its sitting pose.</summary>
+    private static void PlayArmWave(AnimalBehaviour _animal)
+    {
+        if (_animal.AnimationsList.AnimationsData?.FloatIdle03?.RefAni is not { } wave) return;
+
+        var emotion = _animal.AnimationsList.TrackEmotion;
+        _animal.AnimController.PlayAnimation(wave, emotion.Index, false, ANIMAL_ARM_WAVE_ANIM_END_TIME);
+        _animal.AnimController.AddEmptyAnimation(emotion, ANIMAL_EMPTY_ANIM_MIX, 0);
     }
 
     private IEnumerator IdleSequence()
