@@ -30,6 +30,9 @@ public static class MallAreasTemplate
     private const float CURTAIN_Z = 4.6f;
     private const float CURTAIN_Y = 6.6f;
 
+    /// <summary>The ribbon sign hangs high on the curtains, clear of the corner toy's box on the floor below.</summary>
+    private const float SIGN_Y = -1.35f;
+
     /// <summary>Each curtain hangs from its outer edge, half the window from the middle.</summary>
     private const float CURTAIN_HALF_WIDTH = SpecialItemAreaBase.CURTAIN_MOVE_LOCAL_DISTANCE;
 
@@ -158,7 +161,7 @@ public static class MallAreasTemplate
         rightHolder.Transform.LocalScale = new Vector3(-1, 1, 1);
         var right = rightHolder.AddSprite("RightCurtain", _content.Sprite($"{CURTAINS_ART}#curtain-{_look}"), -CURTAIN_HALF_WIDTH, 0, -1).Transform;
 
-        var sign = stage.AddSprite("Sign", _content.Sprite($"{CURTAINS_ART}#sign-{_look}"), 0, -3.4f, 1).Transform;
+        var sign = stage.AddSprite("Sign", _content.Sprite($"{CURTAINS_ART}#sign-{_look}"), 0, SIGN_Y, 1).Transform;
         var twinkles = stage.AddParticles("Twinkles", Effects.Twinkles(12, 5));
         twinkles.Owner.Transform.LocalPosition = new Vector3(0, -2.6f, -0.2f);
         return (left, right, sign, closed, lit, twinkles);
