@@ -96,7 +96,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 Scenes.Overworld => SweepMap(),
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
                 ,
-                _ when GAMES.Contains(_scene) => static _ => { },
+                _ when GAMES.Contains(_scene) => static _ => { }
+                ,
                 _ => SweepRoom(),
             };
             for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
