@@ -1,3 +1,4 @@
+using MiniGames.Jumper;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.Rewards;
@@ -6,7 +7,6 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;
 using Zumbloos.Utilities.Tweens;
-using MiniGames.Jumper;
 
 namespace MiniGames.Basketball;
 
