@@ -9,12 +9,13 @@ namespace MiniGames.SwipeAndShoot;
 public static class SwipeScene
 {
     public const string POOL_ART = "pool";
-    private const float LEVEL_HEIGHT = -0.2f;
+    private const float LEVEL_HEIGHT = -0.12f;
     private const float WALL_THICKNESS = 2;
     private const int COLUMNS = 48;
     private const int ROWS = 26;
     private static readonly Vector2 movesPlace = new(-7.15f, LEVEL_HEIGHT);
-    private const float TOKEN_SPACING = 0.6f;
+    private const float TOKEN_SPACING = 0.62f;
+    private const float TOKEN_SCALE = 1.25f;
 
     public static SceneObject Build()
     {
@@ -139,6 +140,7 @@ public static class SwipeScene
     private static SwipeAndShootMoveObject BuildToken(SceneObject _display, float _x)
     {
         var token = _display.AddChild("Move", _x, 0, 0);
+        token.Transform.LocalScale = new Vector3(TOKEN_SCALE, TOKEN_SCALE, 1);
         var shadow = token.AddSpriteAt("Shadow", SwipeContent.Sprite("interface#tokenShadow"), 0.05f, -0.07f, 0.1f).Sorted(SortingLayer.Foreground, 0);
         var full = token.AddSprite("Token", SwipeContent.Sprite("interface#token")).Sorted(SortingLayer.Foreground, 2);
         var icon = full.Owner.AddSpriteAt("PowerupIcon", SwipeContent.Sprite("interface#tokenPowerup"), 0, 0, -0.05f).Sorted(SortingLayer.Foreground, 3);

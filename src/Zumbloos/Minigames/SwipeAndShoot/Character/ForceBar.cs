@@ -8,15 +8,21 @@ public sealed class ForceBar : Component
 
     private float displayForce;
     private Color initialColor;
+    private bool isShown;
 
     public float DisplayForce => displayForce;
 
-    public void UpdateVisibleForce(float _force) => displayForce = forceDisplayRamp.Evaluate(_force);
+    public void UpdateVisibleForce(float _force)
+    {
+        displayForce = forceDisplayRamp.Evaluate(_force);
+        isShown = true;
+    }
 
     public void Hide()
     {
         foreach (var arrow in arrows) arrow.Color = arrow.Color with { A = 0 };
         displayForce = 0;
+        isShown = false;
     }
 
     protected override void OnCreate()
@@ -25,8 +31,10 @@ public sealed class ForceBar : Component
         Hide();
     }
 
+    /// <summary>Hidden, the arrows stay clear until the next pull.</summary>
     protected override void Update()
     {
+        if (!isShown) return;
         for (int i = 0; i < arrows.Count; i++)
         {
             var arrow = arrows[i];

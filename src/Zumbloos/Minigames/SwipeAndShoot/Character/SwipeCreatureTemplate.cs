@@ -9,7 +9,7 @@ public static class SwipeCreatureTemplate
     public const string NAME = "SwipeCreature";
     public static readonly string[] floaterKinds = ["duck", "donut", "melon", "star"];
     private const float RADIUS = 0.55f;
-    private const float CREATURE_SCALE = 0.3f;
+    private const float CREATURE_SCALE = 0.42f;
     private const int ARROW_COUNT = 5;
     private const float ARROW_START = 0.95f;
     private const float ARROW_SPACING = 0.36f;
@@ -40,7 +40,7 @@ public static class SwipeCreatureTemplate
         });
 
         var upright = pivot.AddChild("Upright", 0, 0, -0.3f);
-        var seat = upright.AddChild("Seat", 0, -0.42f, 0);
+        var seat = upright.AddChild("Seat", 0, -0.36f, 0);
         seat.Transform.LocalScale = new Vector3(CREATURE_SCALE, CREATURE_SCALE, 1);
         var skeleton = seat.AddSkeleton("Creature", CreatureRigs.Adult);
         skeleton.Owner.Add(new SortingGroup { SortingOrder = 20 });

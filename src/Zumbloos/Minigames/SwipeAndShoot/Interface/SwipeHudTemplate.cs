@@ -12,7 +12,7 @@ namespace MiniGames.SwipeAndShoot;
 /// <summary>Builds the swipe game's interface on the one that all minigames share, with its own win and lose popups.</summary>
 internal static class SwipeHudTemplate
 {
-    private const float BAR_WIDTH = 780;
+    private const float BAR_WIDTH = 660;
     private const float BAR_HEIGHT = 130;
     private const float PLATES_Y = 262;
     private const int POPUP_ANIMAL_COUNT = 2;
@@ -59,13 +59,13 @@ internal static class SwipeHudTemplate
         window.AddStage("Confetti", 90).At(0, 400).Owner.AddParticles("Rain", Effects.ConfettiRain(14)).PlayOnEnable = true;
         panel.AddRibbon(900, UiColors.Orange, "Hooray!");
 
-        var bar = panel.AddProgressBar("GiftBar", BAR_WIDTH, BAR_HEIGHT, UiColors.Yellow).Anchored(Anchor.Bottom, -190, PLATES_Y);
+        var bar = panel.AddProgressBar("GiftBar", BAR_WIDTH, BAR_HEIGHT, UiColors.Yellow).Anchored(Anchor.Bottom, -270, PLATES_Y);
         var marker = bar.Owner.Rect().AddImage("FillMarker", Picture("bubbleStar")).Within(120, 120).At(0, 4);
         var fillStage = marker.AddStage("FillSparkles", 90);
         var fillParticles = Effects.Group("Sparkles", Effects.Sparkle(6));
         fillParticles.disableOnComplete = false;
         fillParticles.Owner.SetParent(fillStage.Owner, _keepWorldPose: false);
-        var giftHolder = bar.Owner.Rect().AddRect("Gift").Sized(230, 230).Anchored(Anchor.Right, 60, 14);
+        var giftHolder = bar.Owner.Rect().AddRect("Gift").Sized(230, 230).Anchored(Anchor.Right, 40, 14);
         var glow = giftHolder.AddImage("RewardGlow", Picture("giftGlow")).Within(360, 360);
         glow.Owner.SetActive(false);
         var giftIcon = giftHolder.AddImage("GiftIcon", Picture("giftBox")).Within(230, 230);
