@@ -1,5 +1,6 @@
 using MiniGames.Basketball;
 using MiniGames.Jumper;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -37,6 +38,7 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

@@ -166,6 +166,14 @@ internal static class Program
             return;
         }
 
+        if (gameScene == Scenes.SwipeAndShootGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Swipe);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         if (_name is nameof(Scenes.CarTransition) or CAR_RIDE_HOME)
         {
             OpenCarRide(_game, _name == CAR_RIDE_HOME);
