@@ -1,5 +1,7 @@
+using MiniGames.Basketball;
 using MiniGames.Jumper;
 using MiniGames.Masks;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -28,6 +30,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
         [Scenes.BeachDressUp] = BeachDressUpScene.Build,
@@ -37,6 +40,7 @@ public static class GameScenes
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
         [Scenes.Masks] = MasksScene.Build,
+        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
