@@ -1,3 +1,4 @@
+using MiniGames.Flying;
 using MiniGames.Jumper;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
@@ -35,6 +36,7 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.FlyingGame] = FlyingGameScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

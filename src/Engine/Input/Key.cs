@@ -6,4 +6,6 @@ public enum Key
     Escape,
     Left,
     Right,
+    Up,
+    Down,
 }
