@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MiniGames.Flying;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
@@ -38,7 +39,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     public static readonly Scenes[] TIMED =
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
-            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp,
+            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.FlyingGame,
         ];
 
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
@@ -76,6 +77,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
+        if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -90,6 +92,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 Scenes.Overworld => SweepMap(),
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
                 ,
+                Scenes.FlyingGame => SteerFlight(),
                 _ => SweepRoom(),
             };
             for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
@@ -248,6 +251,23 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
         new SceneLoader().PlaySelectedActivity(GamesList.DressUpMall);
         return Arrive(Scenes.MallDressUp, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
+    }
+
+    /// <summary>The flying game at the save's frontier, until its start button shows; then the flight is started.</summary>
+    private double EnterFlyingGame()
+    {
+        SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene);
+        var load = Arrive(Scenes.FlyingGame, () => Stage.Current.Find<FlyingGameController>()!.IsInitialized);
+        _game.TapWhenVisible("StartButton");
+        return load;
+    }
+
+    /// <summary>A finger that sweeps the creature up and down through the level, every two seconds each way.</summary>
+    private Action<int> SteerFlight()
+    {
+        var finger = new Vector2(Screen.Width * 0.3f, Screen.Height / 2f);
+        TouchInput.Press(7, finger);
+        return _frame => TouchInput.Move(7, finger with { Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120)) });
     }
 
     /// <summary>

@@ -146,6 +146,10 @@ public sealed partial class FlyingGameController : MinigameControllerBase<UiCont
     private void Initialize()
     {
         if (Saved.IsCommandOverride) Saved.IsCommandOverride = false;
+
+        // Opened without the map having chosen a level, the scene plays the frontier's.
+        if (Saved.SelectedLevelType == FlyingGameLevelType.Demo)
+            (Saved.SelectedLevelType, Saved.SelectedLevelIndex) = (Saved.LevelType, Saved.LevelIndex);
         currentLevelType = Saved.SelectedLevelType;
         currentLevelIndex = Saved.SelectedLevelIndex;
         isBonusLevel = Saved.HasEnteredBonusLevel;

@@ -11,10 +11,10 @@ namespace MiniGames.Flying;
 public static class FlyingGameScene
 {
     private const float CREATURE_X = -6.5f;
-    private const float CREATURE_SCALE = 0.6f;
+    private const float CREATURE_SCALE = 0.74f;
 
     /// <summary>How far the feet hang below the middle of the body, which is the creature's place.</summary>
-    private const float BODY_MIDDLE = 0.68f;
+    private const float BODY_MIDDLE = 0.84f;
 
     public static SceneObject Build()
     {
@@ -141,7 +141,6 @@ public static class FlyingGameScene
         Size = (0.5f, 0.9f),
         Sway = 0.3f,
         WorldSpace = true,
-        FollowsMotion = true,
         ColorOverLife = Gradient.Even(Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)),
         SortingLayer = SortingLayer.Default,
     };

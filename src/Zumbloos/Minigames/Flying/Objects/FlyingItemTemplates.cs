@@ -28,12 +28,12 @@ public static class FlyingItemTemplates
         var look = balloon.Add(new SpriteRenderer { Sprite = colours[0], SortingOrder = 2 });
         var glow = balloon.AddSprite("Glow", Art("balloon-glow"), 0, 0, 1).Owner;
         glow.SetActive(false);
-        var pop = Hidden(_root.AddParticles("Pop", Effects.Confetti(16)));
+        var pop = Hidden(_root.AddParticles("Pop", BalloonPop()));
         var coinParent = _root.AddChild("CoinLook");
         var coin = coinParent.AddSprite("coin", Art("coin"), 0, 0, 2);
         var coinBurst = Hidden(coinParent.AddParticles("Sparkle", Effects.Sparkle(10)));
         coinParent.SetActive(false);
-        _root.Add(new ClipAnimator { clips = Clips, startClip = "Balloon" });
+        _root.Add(new ClipAnimator { clips = Clips("balloon"), startClip = "Idle" });
         return _root.Add(new FlyingGameCollectable
         {
             collider = new FlyingTrigger(BALLOON_RADIUS),
@@ -51,7 +51,7 @@ public static class FlyingItemTemplates
     public static FlyingGameCoin Coin(SceneObject _root) => _root.Add(new FlyingGameCoin
     {
         collider = new FlyingTrigger(COIN_RADIUS),
-        spriteRenderer = Spinning(_root, "coin", "Coin"),
+        spriteRenderer = Spinning(_root, "coin", "coin"),
         hitParticles = Hidden(_root.AddParticles("Sparkle", Effects.Sparkle(10))),
     });
 
@@ -94,7 +94,7 @@ public static class FlyingItemTemplates
             collisionSound = "FlyingStormRumble",
             clearSound = "FlyingStormClear",
             spriteRenderers = pieces,
-            animator = _root.Add(new ClipAnimator { clips = Clips, startClip = "Storm" }),
+            animator = _root.Add(new ClipAnimator { clips = Clips("cloud"), startClip = "Idle" }),
         });
         return obstacle;
     }
@@ -129,7 +129,7 @@ public static class FlyingItemTemplates
             collisionSound = "FlyingRainSplash",
             clearSound = "FlyingStormClear",
             spriteRenderers = pieces,
-            animator = _root.Add(new ClipAnimator { clips = Clips, startClip = "Rain" }),
+            animator = _root.Add(new ClipAnimator { clips = Clips("cloud"), startClip = "Idle" }),
         });
     }
 
@@ -153,7 +153,7 @@ public static class FlyingItemTemplates
             Sway = 0.6f,
             SortingLayer = SortingLayer.Default,
         });
-        _root.Add(new ClipAnimator { clips = Clips, startClip = "Gust" });
+        _root.Add(new ClipAnimator { clips = Clips("gust"), startClip = "Idle" });
         return _root.Add(new FlyingGameWindArea
         {
             collider = new FlyingTrigger(0, WIND_HALF_SIZE),
@@ -164,13 +164,23 @@ public static class FlyingItemTemplates
         });
     }
 
-    private static ClipSet Clips => FlyingContent.Clips(ART);
+    private static ClipSet Clips(string _kind) => FlyingContent.Clips($"clips/{_kind}");
 
     /// <summary>One drawing, in the five colours.</summary>
     private static Sprite[] Balloons =>
         [.. BALLOON_COLOURS.Select(_colour => FlyingContent.Sprite($"{ART}#balloon", new Variables(("skin", _colour))))];
 
     private static Sprite Art(string _id) => FlyingContent.Sprite($"{ART}#{_id}");
+
+    /// <summary>A taken balloon bursts into a little puff of paper and sparkles.</summary>
+    private static ParticleEmitter BalloonPop()
+    {
+        var paper = Effects.Confetti(12);
+        paper.Speed = (2, 6);
+        paper.Gravity = 3;
+        paper.Lifetime = (0.6f, 1);
+        return paper;
+    }
 
     private static ParticleEmitter Hidden(ParticleEmitter _emitter)
     {
@@ -182,7 +192,7 @@ public static class FlyingItemTemplates
     private static SpriteRenderer Spinning(SceneObject _root, string _picture, string _clip)
     {
         var sprite = _root.AddSprite("Look", Art(_picture), 0, 0, 2);
-        _root.Add(new ClipAnimator { clips = Clips, startClip = _clip });
+        _root.Add(new ClipAnimator { clips = Clips(_clip), startClip = "Idle" });
         return sprite;
     }
 
@@ -191,7 +201,7 @@ public static class FlyingItemTemplates
     {
         var look = _root.AddSprite("Look", Art("bubble"), 0, 0, 3);
         look.AddSprite("Inside", Art(_picture), 0, 0, 2);
-        _root.Add(new ClipAnimator { clips = Clips, startClip = "PickUp" });
+        _root.Add(new ClipAnimator { clips = Clips("pick-up"), startClip = "Idle" });
         return look;
     }
 }

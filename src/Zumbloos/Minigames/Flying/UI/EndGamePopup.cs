@@ -28,7 +28,7 @@ public sealed class EndGamePopup : ScorePopup
     public required UiRect powerUps;
     public required UiImage gift;
 
-    /// <summary>The last win gave a hat, and there is a place to show it.</summary>
+    /// <summary>The last win gave a hat. The hat's picture sits in a bubble, which shows and hides with it.</summary>
     public bool IsHatGiftAvailable => ActivitiesSavedDataModule.FlyingGame.IsHatShownInPopup;
 
     public bool IsConsumablesShown { get; private set; }
@@ -60,8 +60,9 @@ public sealed class EndGamePopup : ScorePopup
         powerUps.Transform.LocalScale = Vector3.Zero;
 
         bool hat = isWinPopup && IsHatGiftAvailable;
-        gift.Owner.SetActive(hat);
-        if (hat) ScaleIn(gift.Owner.Rect(), GIFT_DELAY);
+        var bubble = gift.Owner.Parent!;
+        bubble.SetActive(hat);
+        if (hat) ScaleIn(bubble.Rect(), GIFT_DELAY);
         if (animalGlowEffect is { } glowing)
         {
             Tween.Cancel(glowing);

@@ -21,9 +21,7 @@ internal static class FlyingPopupTemplates
         var (root, panel, window) = AddFrame(_parent, "WinPopup", UiColors.Pink, "sky-win", UiColors.Yellow);
         var glow = window.AddImage("AnimalGlow", Art("halo")).Sized(620).At(-290, -30);
         CreatureSpot.Add(window, 1, -290, -250, 150);
-        var gift = window.AddImage("HatGift", Art("hat-bubble")).Sized(300).At(-40, 140);
-        gift.PreserveAspect = true;
-        gift.Owner.Add<Bobber>();
+        var gift = AddHatGift(window);
         window.AddStage("Confetti", 90).At(0, 400).Owner.AddParticles("Rain", Effects.ConfettiRain(14)).PlayOnEnable = true;
         panel.AddRibbon(900, UiColors.Orange, "Hooray!");
         return Finish(root, window, AddButtons(root, "NextButton", UiIcon.Play), true, gift, glow);
@@ -34,8 +32,17 @@ internal static class FlyingPopupTemplates
         var (root, panel, window) = AddFrame(_parent, "LosePopup", UiColors.Lilac, "sky-lose", UiColors.Blue);
         CreatureSpot.Add(window, 0, -290, -250, 150);
         panel.AddRibbon(900, UiColors.Blue, "Try again!");
-        var gift = window.AddImage("HatGift", Art("hat-bubble")).Sized(300).At(-40, 140).Hidden();
+        var gift = AddHatGift(window);
         return Finish(root, window, AddButtons(root, "ReplayButton", UiIcon.Replay), false, gift, null);
+    }
+
+    /// <summary>The won hat, in a bubble that bobs beside the creature.</summary>
+    private static UiImage AddHatGift(UiRect _window)
+    {
+        var bubble = _window.AddImage("HatGift", Art("hat-bubble")).Sized(330).At(-20, 150).Bobbing();
+        var hat = bubble.AddImage("Hat").Sized(230);
+        hat.PreserveAspect = true;
+        return hat;
     }
 
     private static Sprite Art(string _id) => ContentBundle.BuiltIn.Sprite($"minigames/flying/popups#{_id}");
