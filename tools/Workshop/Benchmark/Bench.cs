@@ -39,8 +39,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     public static readonly Scenes[] TIMED =
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
-            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.FlyingGame,
+            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
+            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FlyingGame,
         ];
+
+    /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
+    private static readonly Scenes[] GAMES =
+        [Scenes.Jumper, Scenes.Basketball, Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect];
 
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
     private const int RIDES = 12;
@@ -78,6 +83,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
         if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
+        if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -93,6 +99,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
                 ,
                 Scenes.FlyingGame => SteerFlight(),
+                _ when GAMES.Contains(_scene) => static _ => { }
+                ,
                 _ => SweepRoom(),
             };
             for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
@@ -314,6 +322,27 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
         new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
         return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
+    }
+
+    /// <summary>A game for the first adult, the way its tab starts it: until its scene is built.</summary>
+    private double EnterGame(Scenes _scene)
+    {
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        var game = Enum.GetValues<GamesList>().First(_game => _game != GamesList.None && IsGameOf(_game, _scene));
+        new SceneLoader().PlaySelectedActivity(game);
+        return Arrive(_scene, static () => true);
+    }
+
+    private static bool IsGameOf(GamesList _game, Scenes _scene)
+    {
+        try
+        {
+            return ScenesConverter.GetGameScene(_game) == _scene;
+        }
+        catch (NotImplementedException)
+        {
+            return false;
+        }
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)
