@@ -1,4 +1,5 @@
 using MiniGames.Basketball;
+using MiniGames.Flying;
 using MiniGames.Jumper;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
@@ -39,6 +40,7 @@ public static class GameScenes
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
+        [Scenes.FlyingGame] = FlyingGameScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

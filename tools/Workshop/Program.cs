@@ -53,6 +53,7 @@ internal static class Program
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
+                              FlyingGame (the flying game at the save's frontier level, waiting for its start button)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
@@ -153,6 +154,15 @@ internal static class Program
 
             // As if entered from the mall's dress-up corner, so that going home leads back there.
             NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        // A minigame's play scene, with the level that its map would have chosen.
+        if (gameScene is Scenes.FlyingGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
             _game.UntilScene(gameScene);
             return;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MiniGames.Flying;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
@@ -39,7 +40,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
             Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
-            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect,
+            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FlyingGame,
         ];
 
     /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
@@ -81,6 +82,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
+        if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
         if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
@@ -96,6 +98,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 Scenes.Overworld => SweepMap(),
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
                 ,
+                Scenes.FlyingGame => SteerFlight(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
                 _ => SweepRoom(),
@@ -256,6 +259,23 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
         new SceneLoader().PlaySelectedActivity(GamesList.DressUpMall);
         return Arrive(Scenes.MallDressUp, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
+    }
+
+    /// <summary>The flying game at the save's frontier, until its start button shows; then the flight is started.</summary>
+    private double EnterFlyingGame()
+    {
+        SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene);
+        var load = Arrive(Scenes.FlyingGame, () => Stage.Current.Find<FlyingGameController>()!.IsInitialized);
+        _game.TapWhenVisible("StartButton");
+        return load;
+    }
+
+    /// <summary>A finger that sweeps the creature up and down through the level, every two seconds each way.</summary>
+    private Action<int> SteerFlight()
+    {
+        var finger = new Vector2(Screen.Width * 0.3f, Screen.Height / 2f);
+        TouchInput.Press(7, finger);
+        return _frame => TouchInput.Move(7, finger with { Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120)) });
     }
 
     /// <summary>
