@@ -48,6 +48,7 @@ internal static class Program
                                       DressUpPopupsTest
                                       CocktailBarTest
                                       GardenTest
+                                      MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
@@ -194,6 +195,7 @@ internal static class Program
             CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
+            MiniGames.Merge.MergeSkyTestSceneTemplate.SCENE_NAME => MiniGames.Merge.MergeSkyTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 
