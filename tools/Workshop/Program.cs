@@ -1,4 +1,5 @@
 using System.Globalization;
+using MiniGames.Flying;
 using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
@@ -50,6 +51,7 @@ internal static class Program
                                       GardenTest
                                       MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
+                                      FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
@@ -127,7 +129,7 @@ internal static class Program
                 break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
+                if (!Bench.TIMED.Contains(scene) || !Zumbloos.GameScenes.Has(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
                 Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
                 break;
             default:
@@ -196,6 +198,7 @@ internal static class Program
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
             MiniGames.Merge.MergeSkyTestSceneTemplate.SCENE_NAME => MiniGames.Merge.MergeSkyTestSceneTemplate.Open,
+            FlyingBackgroundTestSceneTemplate.SCENE_NAME => FlyingBackgroundTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 
