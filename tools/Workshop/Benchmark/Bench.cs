@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Newtonsoft.Json;
+using MiniGames.Basketball;
 using Workshop.Driving;
 using Zumbloos;
 using Zumbloos.Customization.DressUp;
@@ -38,7 +39,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     public static readonly Scenes[] TIMED =
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
-            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp,
+            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Basketball,
         ];
 
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
@@ -76,6 +77,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
+        if (_scene == Scenes.Basketball) load = EnterBasketball();
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -88,7 +90,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Action<int> moveCamera = _scene switch
             {
                 Scenes.Overworld => SweepMap(),
-                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
                 ,
                 _ => SweepRoom(),
             };
@@ -294,6 +296,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
         new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
         return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
+    }
+
+    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    private double EnterBasketball()
+    {
+        new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)
