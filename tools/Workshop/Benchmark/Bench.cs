@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using MiniGames.Flying;
 using Newtonsoft.Json;
+using MiniGames.Basketball;
 using Workshop.Driving;
 using Zumbloos;
 using Zumbloos.Customization.DressUp;
@@ -83,7 +84,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
         if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
-        if (GAMES.Contains(_scene)) load = EnterGame(_scene);
+        if (_scene == Scenes.Basketball) load = EnterBasketball();
+        else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -96,7 +98,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Action<int> moveCamera = _scene switch
             {
                 Scenes.Overworld => SweepMap(),
-                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
                 ,
                 Scenes.FlyingGame => SteerFlight(),
                 _ when GAMES.Contains(_scene) => static _ => { }
@@ -343,6 +345,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         {
             return false;
         }
+    }
+
+    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    private double EnterBasketball()
+    {
+        new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)
