@@ -1,3 +1,4 @@
+using MiniGames.Basketball;
 using MiniGames.Jumper;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
@@ -27,6 +28,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
         [Scenes.BeachDressUp] = BeachDressUpScene.Build,

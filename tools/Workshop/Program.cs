@@ -1,4 +1,5 @@
 using System.Globalization;
+using MiniGames.Flying;
 using Workshop.Benchmark;
 using Workshop.Checks;
 using Workshop.Driving;
@@ -49,6 +50,7 @@ internal static class Program
                                       CocktailBarTest
                                       GardenTest
                                       TreesTest
+                                      FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
@@ -126,7 +128,7 @@ internal static class Program
                 break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
+                if (!Bench.TIMED.Contains(scene) || !Zumbloos.GameScenes.Has(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
                 Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
                 break;
             default:
@@ -194,6 +196,7 @@ internal static class Program
             CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
+            FlyingBackgroundTestSceneTemplate.SCENE_NAME => FlyingBackgroundTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

@@ -6,4 +6,5 @@ public enum Key
     Escape,
     Left,
     Right,
+    Space,
 }

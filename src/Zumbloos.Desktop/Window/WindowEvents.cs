@@ -22,6 +22,7 @@ public sealed class WindowEvents(GameWindow _window)
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
         _ => null,
     };
 

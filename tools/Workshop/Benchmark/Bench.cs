@@ -38,8 +38,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     public static readonly Scenes[] TIMED =
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
-            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp,
+            Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
+            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect,
         ];
+
+    /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
+    private static readonly Scenes[] GAMES =
+        [Scenes.Jumper, Scenes.Basketball, Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect];
 
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
     private const int RIDES = 12;
@@ -76,6 +81,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
+        if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -89,6 +95,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             {
                 Scenes.Overworld => SweepMap(),
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                ,
+                _ when GAMES.Contains(_scene) => static _ => { }
                 ,
                 _ => SweepRoom(),
             };
@@ -294,6 +302,27 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
         new SceneLoader().PlaySelectedActivity(_scene == Scenes.MakeUp ? GamesList.MakeUpMainRoom : GamesList.MakeUpMall);
         return Arrive(_scene, () => Stage.Current.Find<MakeUpController>()!.HasActivityStarted);
+    }
+
+    /// <summary>A game for the first adult, the way its tab starts it: until its scene is built.</summary>
+    private double EnterGame(Scenes _scene)
+    {
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        var game = Enum.GetValues<GamesList>().First(_game => _game != GamesList.None && IsGameOf(_game, _scene));
+        new SceneLoader().PlaySelectedActivity(game);
+        return Arrive(_scene, static () => true);
+    }
+
+    private static bool IsGameOf(GamesList _game, Scenes _scene)
+    {
+        try
+        {
+            return ScenesConverter.GetGameScene(_game) == _scene;
+        }
+        catch (NotImplementedException)
+        {
+            return false;
+        }
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)
