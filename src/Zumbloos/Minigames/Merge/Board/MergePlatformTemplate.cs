@@ -86,9 +86,9 @@ public static class MergePlatformTemplate
     {
         var root = new SceneObject("GiftBox");
         var box = root.AddChild("Box");
-        box.AddSprite("Picture", MergeContent.Sprite("items#giftbox")).SortingOrder = CREATURE_ORDER + 2;
+        box.AddSprite("Picture", MergeContent.Sprite("items#gift-box")).SortingOrder = CREATURE_ORDER + 2;
         var hint = root.AddChild("Hint");
-        hint.AddSprite("Picture", MergeContent.Sprite("items#gift-hint"), 0, 2.4f).SortingOrder = CREATURE_ORDER + 3;
+        hint.AddSprite("Picture", MergeContent.Sprite("items#gift-hint")).SortingOrder = CREATURE_ORDER + 3;
         var cloud = root.AddSprite("CarrierCloud", MergeContent.Sprite("items#carrier-cloud"), 1.6f, 0.4f);
         cloud.SortingOrder = CREATURE_ORDER - 1;
         var pivot = root.AddChild("Carrier");
@@ -151,11 +151,11 @@ public static class MergePlatformTemplate
     {
         var creature = _home.AddChild("Creature");
         var sorting = creature.Add(new SortingGroup { SortingOrder = CREATURE_ORDER });
-        var hint = creature.AddSprite("Hint", MergeContent.Sprite("platform#hint-pink"));
+        var hint = creature.AddSprite("Hint", MergeContent.Sprite("items#hint-pink"));
         hint.SortingOrder = -1;
         hint.Owner.SetActive(false);
         var warning = creature.AddChild("CollapseHint");
-        warning.AddSprite("Picture", MergeContent.Sprite("platform#collapse-hint"), 0, 1.9f).SortingOrder = 2;
+        warning.AddSprite("Picture", MergeContent.Sprite("items#collapse-hint"), 0, 1.8f).SortingOrder = 2;
         warning.SetActive(false);
         var pose = creature.AddChild("Pose");
         pose.Transform.LocalScale = new Vector3(CREATURE_SCALE);
@@ -206,7 +206,7 @@ public static class MergePlatformTemplate
     private static MergeCoin BuildCoin(SceneObject _pivot)
     {
         var coin = _pivot.AddChild("Coin");
-        coin.AddSprite("Picture", MergeContent.Sprite("items#coin"), 0, 0.7f).SortingOrder = ITEM_ORDER;
+        coin.AddSprite("Picture", MergeContent.Sprite("items#coin")).SortingOrder = ITEM_ORDER;
         var sparkle = Particles(coin, "Shine", [ParticlePictures.Sparkle, ParticlePictures.Star], 0.7f);
         coin.SetActive(false);
         return coin.Add(new MergeCoin { capsuleCollider = coin.AddTouchCapsule(1.2f, 1.2f, 0, 0.7f), tapParticles = sparkle });
@@ -215,9 +215,9 @@ public static class MergePlatformTemplate
     private static MergePowerUp BuildPowerUp(SceneObject _pivot)
     {
         var cloud = _pivot.AddChild("PowerUpCloud");
-        var picture = cloud.AddSprite("Cloud", MergeContent.Sprite("items#power-cloud"), 0, 0.9f);
+        var picture = cloud.AddSprite("Cloud", MergeContent.Sprite("items#power-cloud"));
         picture.SortingOrder = ITEM_ORDER;
-        var light = cloud.AddSprite("Light", MergeContent.Sprite("items#power-light"), 0, 0.9f);
+        var light = cloud.AddSprite("Light", MergeContent.Sprite("items#merge-light"));
         light.SortingOrder = ITEM_ORDER - 1;
         light.Owner.SetActive(false);
         var sparkle = Particles(cloud, "Rain", [ParticlePictures.Star, ParticlePictures.Sparkle], 0.9f);
