@@ -2,6 +2,7 @@ using MiniGames.Basketball;
 using MiniGames.Flying;
 using MiniGames.Jumper;
 using MiniGames.SwipeAndShoot;
+using MiniGames.Masks;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -41,6 +42,7 @@ public static class GameScenes
         [Scenes.MallDressUp] = MallDressUpScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
         [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.Masks] = MasksScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
