@@ -1,8 +1,8 @@
 using MiniGames.Basketball;
 using MiniGames.Flying;
 using MiniGames.Jumper;
-using MiniGames.SwipeAndShoot;
 using MiniGames.Masks;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
+using MiniGames.Basketball;
 using MiniGames.Flying;
 using Newtonsoft.Json;
-using MiniGames.Basketball;
 using Workshop.Driving;
 using Zumbloos;
 using Zumbloos.Customization.DressUp;

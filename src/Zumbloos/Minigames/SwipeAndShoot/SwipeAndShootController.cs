@@ -1,3 +1,4 @@
+using SkinManagement.Extensions;
 using Zumbloos;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
@@ -6,7 +7,6 @@ using Zumbloos.Minigames.Framework;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
-using SkinManagement.Extensions;
 using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
