@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Newtonsoft.Json;
 using MiniGames.Basketball;
+using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
 using Zumbloos.Customization.DressUp;

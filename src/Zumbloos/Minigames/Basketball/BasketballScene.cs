@@ -1,3 +1,4 @@
+using MiniGames.Jumper;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.Rewards;
@@ -6,7 +7,6 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;
 using Zumbloos.Utilities.Tweens;
-using MiniGames.Jumper;
 
 namespace MiniGames.Basketball;
 
@@ -147,7 +147,7 @@ public static class BasketballScene
             shadow = shadow,
             rb = body,
             myCollider = collider,
-            ball = new Surface(Friction: 0.35f, Bounce: 0.5f),
+            ball = new Surface(Friction: 0.35f, Bounce: 0.28f),
             animal = new Surface(Friction: 0.8f),
             poofFX = () => Effects.Poof(),
         });
