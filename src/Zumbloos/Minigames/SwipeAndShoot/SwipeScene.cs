@@ -95,7 +95,7 @@ public static class SwipeScene
             stiffness = 30,
             damping = 0.05f,
             closeDistance = 0.7f,
-            forceMultiplier = 0.004f,
+            forceMultiplier = 0.02f,
             isSeenFromAbove = true,
         });
         surface.Add(new CommandBufferBlurRefraction
