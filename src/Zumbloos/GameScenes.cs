@@ -1,5 +1,7 @@
 using MiniGames.Basketball;
+using MiniGames.Flying;
 using MiniGames.Jumper;
+using MiniGames.Masks;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
@@ -39,6 +41,8 @@ public static class GameScenes
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
+        [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.Masks] = MasksScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
