@@ -127,7 +127,7 @@ public static class SwipeScene
         }
     }
 
-    private static SwipeAndShootMovesUI BuildMoves(SceneObject _scene)
+    public static SwipeAndShootMovesUI BuildMoves(SceneObject _scene)
     {
         var display = _scene.AddChild("Moves", movesPlace.X, movesPlace.Y, -2);
         display.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
