@@ -1,5 +1,8 @@
 using MiniGames.Basketball;
+using MiniGames.Flying;
 using MiniGames.Jumper;
+using MiniGames.Masks;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -37,6 +40,9 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
+        [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.Masks] = MasksScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

@@ -54,6 +54,7 @@ internal static class Program
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
+                              FlyingGame (the flying game at the save's frontier level, waiting for its start button)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
@@ -140,7 +141,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
@@ -159,10 +160,27 @@ internal static class Program
             return;
         }
 
+        // A minigame's play scene, with the level that its map would have chosen.
+        if (gameScene is Scenes.FlyingGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         if (gameScene == Scenes.Mall)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.SwipeAndShootGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Swipe);
             _game.UntilScene(gameScene);
             return;
         }

@@ -15,7 +15,7 @@ public sealed class BasketballCannon : Touchable
 {
     public const string CANNON_NAME = "Cannon";
     public const float MAX_TURN = 60;
-    private const float PATH_STEPS = 60;
+    private const int PATH_STEPS = 60;
     private const float MUZZLE = 0.6f;
     private const float PATH_DEPTH = -2;
     private const float DOT_SCALE = 3;
@@ -59,12 +59,20 @@ public sealed class BasketballCannon : Touchable
     /// <summary>Where a shot goes, a dot for every third physics step from the fifth on, as the cannon draws its path.</summary>
     public static void PredictPath(Vector2 _pivot, Vector2 _up, float _force, Vector3 _gravity, float _step, Span<Vector2> _dots)
     {
+        Span<Vector2> steps = stackalloc Vector2[PATH_STEPS];
+        Fly(_pivot, _up, _force, _gravity, _step, steps);
+        for (int i = 6; i < PATH_STEPS && i / 3 < _dots.Length; i += 3) _dots[i / 3] = steps[i];
+    }
+
+    /// <summary>The place of a shot after each physics step, from where it leaves the barrel.</summary>
+    public static void Fly(Vector2 _pivot, Vector2 _up, float _force, Vector3 _gravity, float _step, Span<Vector2> _places)
+    {
         var point = _pivot + MUZZLE * _up;
         var velocity = _up * _force;
-        for (int i = 0; i < PATH_STEPS; i++)
+        for (int i = 0; i < _places.Length; i++)
         {
             point += velocity * _step;
-            if (i >= 5 && i % 3 == 0 && i / 3 < _dots.Length) _dots[i / 3] = point;
+            _places[i] = point;
             velocity += new Vector2(_gravity.X, _gravity.Y) * _step;
         }
     }

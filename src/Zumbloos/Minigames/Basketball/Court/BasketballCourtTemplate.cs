@@ -23,7 +23,7 @@ internal static class BasketballCourtTemplate
         Back(banners, "BannerRight", "court#banner-right", 6);
         hall.Add(new ClipAnimator { clips = BasketballContent.Clips("court"), startClip = "Cheer" });
 
-        var board = hall.AddChild("Scoreboard", 0, 9.15f, -0.8f);
+        var board = hall.AddChild("Scoreboard", -6.3f, 7.75f, -0.8f);
         Back(board, "Plate", "court#scoreboard", 7);
         var score = board.AddText("Score", "0", 1.05f, 0, 0.02f, 8);
         score.SortingLayer = SortingLayer.Background;
@@ -103,7 +103,7 @@ internal static class BasketballCourtTemplate
         coin.AddSphereCollider(0.42f).IsTrigger = true;
         coin.SetParent(_holder, _keepWorldPose: false);
         coin.At(_place.X, _place.Y, -0.05f);
-        coin.Add(new ClipAnimator { clips = BasketballContent.Clips("hoop"), startClip = "CoinBob" });
+        coin.Add(new ClipAnimator { clips = BasketballContent.Clips("coin"), startClip = "CoinBob" });
         return new BasketballRewardObject(coin);
     }
 
