@@ -157,7 +157,7 @@ public static class MergeHudTemplate
 
     private static UiText BuildScore(UiRect _area)
     {
-        var plate = _area.AddPlate("Score", UiColors.Pink).Sized(360, 130).Anchored(Anchor.Top, -20, BAR_TOP);
+        var plate = _area.AddPlate("Score", UiColors.Pink).Sized(360, 130).Anchored(Anchor.Top, -20, BAR_TOP - 150);
         plate.AddIcon(UiIcon.Star, 165, UiColors.Pink).Anchored(Anchor.Left, 30, 4);
         var label = plate.AddLabel("Amount", "0", 84, UiColors.Pink).Stretched(110, 35, 0, 6);
         plate.Owner.SetActive(false);
