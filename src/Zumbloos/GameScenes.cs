@@ -7,6 +7,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions.CarTransition;
@@ -35,6 +36,7 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.Drawing] = DrawingScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
