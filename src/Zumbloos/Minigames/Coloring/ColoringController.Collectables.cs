@@ -92,6 +92,13 @@ public sealed partial class ColoringController
         return handler.TryUpdateEventState();
     }
 
+    /// <summary>The kinds of collectable that the drawings may hold: beach shells, and the event's own while one takes part.</summary>
+    public void BuildCollectables()
+    {
+        SetUpCollectables();
+        SetUpEventCollectables();
+    }
+
     private void SetUpCollectables()
     {
         collectables.Clear();

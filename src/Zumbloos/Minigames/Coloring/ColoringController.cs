@@ -106,9 +106,8 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
         }
 
         SceneTransitionController.Instance.HideLoadingScreen();
-        SetUpCollectables();
         InitializeEventController(new EventControllerSettings(presetController, GameType));
-        SetUpEventCollectables();
+        BuildCollectables();
         uiManager.Initialize(drawingsData.Drawings, 0, 0, PlayerSavedDataModule.Player.CompletedTeleportingTutorial);
         foreach (var button in uiManager.PictureButtons) button.DrawingOpened += OnDrawingOpen;
         CallLater(0, uiManager.InitializeScroll);
