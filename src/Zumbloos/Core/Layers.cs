@@ -15,6 +15,8 @@ public static class Layers
 
     /// <summary>A colouring drawing's regions and lines: what its picture file is made of.</summary>
     public const int COLORING_PICTURE = 18;
+    /// <summary>A mask being made and its stickers, which the masks game's picture camera alone picks out.</summary>
+    public const int MASK_PICTURE = 16;
 
     public static int Mask(int _layer) => 1 << _layer;
 }
