@@ -11,6 +11,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions.CarTransition;
@@ -40,6 +41,7 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.Drawing] = DrawingScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
         [Scenes.FlyingGame] = FlyingGameScene.Build,
         [Scenes.Masks] = MasksScene.Build,
