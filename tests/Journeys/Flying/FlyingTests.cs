@@ -120,4 +120,106 @@ public sealed class FlyingTests
             }
         }
     }));
+
+    /// <summary>
+    /// With the price of going on in the purse, a lost level offers it, and banks the coins taken; the back key declines and the
+    /// lose popup follows, the attempt counted. Paying plays a bonus level, its balloons glowing and without a bar, whose win moves
+    /// on from the level that was lost.
+    /// </summary>
+    [Fact]
+    public void TheOfferToGoOnIsDeclinedByTheBackKeyOrPaidForABonusLevel() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        var (saved, purse) = (ActivitiesSavedDataModule.FlyingGame, EconomySavedDataModule.Coins);
+        purse.AddCoins(10);
+        saved.DifficultyMultiplier = 1.25f;
+        var flight = _game.EnterFlyingLevel(FlyingGameLevelType.Ocean, 2);
+        int before = purse.Coins;
+        _game.Tap("StartButton");
+        _game.FlyHolding(flight, -1.5f);
+        Assert.False(flight.CollectablesCollected);
+        Assert.True(flight.Coins > 0);
+        _game.UntilPopup("ContinuePopup");
+        Assert.Equal((before + flight.Coins, 1, 1f), (purse.Coins, saved.CurrentLevelAttempt, saved.DifficultyMultiplier));
+        _game.PressKey(Key.Escape);
+        _game.UntilPopup("LosePopup");
+        Assert.False(_game.IsVisible("ContinuePopup"));
+
+        _game.Tap("ReplayButton");
+        flight = _game.UntilFlyingIsReady();
+        _game.Tap("StartButton");
+        _game.FlyHolding(flight, 2.4f);
+        _game.UntilPopup("ContinuePopup");
+        Assert.Equal((2, 0.95f), (saved.CurrentLevelAttempt, saved.DifficultyMultiplier));
+        int paying = purse.Coins;
+        _game.Tap("ContinuePopup/ContinueButton");
+        flight = _game.UntilFlyingIsReady();
+        Assert.Equal(paying - 3, purse.Coins);
+        Assert.True(flight.IsBonusLevel);
+        Assert.Equal(FlyingGameLevelType.Bonus, flight.level.LevelType);
+        Assert.False(_game.IsVisible("BalloonBar"));
+        Assert.Equal(flight.level.Speed, flight.player.CurrentSpeed, 0.001f);
+
+        _game.Tap("StartButton");
+        _game.Until(() => flight.level.collectablesPool.ActiveObjects.Count > 0, "the first balloons");
+        Assert.All(flight.level.collectablesPool.ActiveObjects, static _balloon => Assert.True(((FlyingGameCollectable)_balloon).glowFx.IsActive));
+        _game.FlyByAutopilot(flight);
+        Assert.True(flight.CollectedItems > flight.level.RequiredCollectablesToWin);
+        Assert.DoesNotContain(flight.level.collectablesPool.ActiveObjects, static _balloon => ((FlyingGameCollectable)_balloon).IsCoin);
+        _game.UntilPopup("WinPopup");
+        Assert.Equal((FlyingGameLevelType.Ocean, 3, 0), (saved.SelectedLevelType, saved.SelectedLevelIndex, saved.CurrentLevelAttempt));
+    }));
+
+    /// <summary>
+    /// In its bubble the creature meets a storm that dissolves without a rumble and slows nothing; the pause holds the bubble's time;
+    /// and screens of other shapes mid-flight bring no thing out twice.
+    /// </summary>
+    [Fact]
+    public void AShieldedStormPauseAndANewScreenMidFlight() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        var flight = _game.EnterFlyingLevel(FlyingGameLevelType.Ocean, 3);
+        _game.Tap("StartButton");
+        var body = flight.player.Transform;
+        _game.Press(flight.ScreenOf(body.Position));
+        FlyingGameObstacle? storm = null;
+        while (storm is not { IsClearing: true })
+        {
+            float height = flight.player.ShieldActive
+                ? (storm ??= flight.level.obstaclesPool.ActiveObjects.Cast<FlyingGameObstacle>().First(_s => _s.Transform.Position.X > body.Position.X + 1)).Transform.Position.Y
+                : flight.level.shieldPool.ActiveObjects.FirstOrDefault()?.Transform.Position.Y ?? 0;
+            TouchInput.Move(0, flight.ScreenOf(new Vector3(body.Position.X, height, 0)));
+            _game.Step();
+            Assert.True(flight.CanControl, "The level ended before a storm was met in the bubble.");
+        }
+
+        Assert.True(flight.player.ShieldActive);
+        Assert.Equal((0, 1f, true), (storm.SoundCount, flight.player.SpeedMultiplier, flight.player.CanUpdateY));
+        _game.Release();
+
+        _game.Tap("PauseButton");
+        _game.UntilPopup("PausePopup");
+        float shield = flight.ShieldTimer;
+        var place = body.Position;
+        _game.Wait(4);
+        Assert.Equal((shield, place, true), (flight.ShieldTimer, body.Position, flight.player.ShieldActive));
+        _game.Tap("PausePopup/ContinueButton");
+
+        foreach (var (width, height) in new[] { (2560, 1080), (1024, 768), (1280, 720) })
+        {
+            _game.Resize(width, height);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                _game.Step();
+                foreach (var pool in flight.level.ItemPools)
+                {
+                    var places = pool.ActiveObjects.Select(static _item => _item.Transform.LocalPosition).ToList();
+                    Assert.Equal(places.Count, places.Distinct().Count());
+                }
+            }
+        }
+
+        _game.FlyByAutopilot(flight);
+        Assert.True(flight.CollectedItems + flight.Coins <= flight.level.collectablesPool.Count + flight.level.coinsPool.Count);
+    }));
 }

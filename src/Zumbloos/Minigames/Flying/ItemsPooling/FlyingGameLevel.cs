@@ -124,7 +124,12 @@ public sealed class FlyingGameLevel : Component
 
     public void ToggleCoinSpawn(bool _isOn) => collectablesPool.SpawnCoins = _isOn;
 
-    public void EnableCollectableGlow() => collectablesPool.EnableGlowFxForObjects = true;
+    /// <summary>Lights the balloons to come, and those already out, which the set-up brought in before the level knew it was a bonus.</summary>
+    public void EnableCollectableGlow()
+    {
+        collectablesPool.EnableGlowFxForObjects = true;
+        foreach (var balloon in collectablesPool.ActiveObjects) ((FlyingGameCollectable)balloon).EnableGlow();
+    }
 
     public IReadOnlyList<Vector2> GetItemPositions(ItemsType _itemType) =>
         ItemPoolsMap.TryGetValue(_itemType, out var pool) ? pool.GetItemPositions() : [];
