@@ -1,4 +1,8 @@
+using MiniGames.Basketball;
+using MiniGames.Flying;
 using MiniGames.Jumper;
+using MiniGames.Masks;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -27,6 +31,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
         [Scenes.BeachDressUp] = BeachDressUpScene.Build,
@@ -35,6 +40,9 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
+        [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.Masks] = MasksScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

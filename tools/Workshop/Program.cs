@@ -49,10 +49,12 @@ internal static class Program
                                       DressUpPopupsTest
                                       CocktailBarTest
                                       GardenTest
+                                      MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
+                              FlyingGame (the flying game at the save's frontier level, waiting for its start button)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
@@ -128,7 +130,7 @@ internal static class Program
                 break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
+                if (!Bench.TIMED.Contains(scene) || !Zumbloos.GameScenes.Has(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
                 Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
                 break;
             default:
@@ -139,7 +141,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
@@ -158,10 +160,27 @@ internal static class Program
             return;
         }
 
+        // A minigame's play scene, with the level that its map would have chosen.
+        if (gameScene is Scenes.FlyingGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         if (gameScene == Scenes.Mall)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.SwipeAndShootGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Swipe);
             _game.UntilScene(gameScene);
             return;
         }
@@ -196,6 +215,7 @@ internal static class Program
             CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
+            MiniGames.Merge.MergeSkyTestSceneTemplate.SCENE_NAME => MiniGames.Merge.MergeSkyTestSceneTemplate.Open,
             FlyingBackgroundTestSceneTemplate.SCENE_NAME => FlyingBackgroundTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };

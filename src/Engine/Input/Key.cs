@@ -6,4 +6,7 @@ public enum Key
     Escape,
     Left,
     Right,
+    Space,
+    Up,
+    Down,
 }

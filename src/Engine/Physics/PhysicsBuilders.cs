@@ -17,6 +17,9 @@ public static class PhysicsBuilders
     public static TouchBox AddTouchBox(this SceneObject _object, float _width, float _height, float _x = 0, float _y = 0) =>
         _object.Add(new TouchBox { Size = new Vector2(_width, _height), Offset = new Vector2(_x, _y) });
 
+    public static TouchCapsule AddTouchCapsule(this SceneObject _object, float _width, float _height, float _x = 0, float _y = 0) =>
+        _object.Add(new TouchCapsule { Size = new Vector2(_width, _height), Offset = new Vector2(_x, _y) });
+
     public static TouchCircle AddTouchCircle(this SceneObject _object, float _radius, float _x = 0, float _y = 0) =>
         _object.Add(new TouchCircle { Radius = _radius, Offset = new Vector2(_x, _y) });
 }

@@ -98,8 +98,20 @@ public sealed class Camera : Component
 
     public bool Shows(int _layer) => (LayerMask & (1 << _layer)) != 0;
 
-    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled.</summary>
-    public void Render() => Target?.Paint(View, _painter => RenderSystem.Current.Draw(this, _painter));
+    /// <summary>After each drawing into <see cref="Target"/>, with the picture complete.</summary>
+    public event Action<Camera>? Rendered;
+
+    /// <summary>
+    /// Draws into <see cref="Target"/> now, whether or not the camera is enabled. An enabled camera with a target is also drawn at
+    /// the end of every frame's update, with or without a window, so what it paints never waits for the screen.
+    /// </summary>
+    public void Render()
+    {
+        if (Target is not { } target) return;
+
+        target.Paint(View, _painter => RenderSystem.Current.Draw(this, _painter));
+        Rendered?.Invoke(this);
+    }
 
     protected override void OnEnable() => RenderSystem.Current.Cameras.Add(this);
 

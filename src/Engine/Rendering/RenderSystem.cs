@@ -38,11 +38,8 @@ internal sealed class RenderSystem : EngineSystem
         _canvas.Clear(SKColors.Black);
         foreach (var camera in cameraOrder)
         {
-            if (camera.Target is not null)
-            {
-                camera.Render();
-                continue;
-            }
+            // Textures were painted at the end of the frame's update.
+            if (camera.Target is not null) continue;
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
             Draw(camera, _painter);
@@ -107,7 +104,19 @@ internal sealed class RenderSystem : EngineSystem
 
         // Callbacks may enable more renderers, which this loop then reaches too.
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
+        PaintTextures();
         if (Time.Frame % TRIM_PERIOD == 0) Rasteriser.Trim();
+    }
+
+    /// <summary>Every frame paints the cameras' textures, whether a window draws it or skips it, so a picture that the game reads back
+    /// holds what the frame showed.</summary>
+    private void PaintTextures()
+    {
+        OrderCameras();
+        foreach (var camera in cameraOrder)
+        {
+            if (camera.Target is not null) camera.Render();
+        }
     }
 
     private static bool IsFor(Camera _camera, Renderer _renderer) =>

@@ -34,4 +34,34 @@ public sealed class TouchShapeTests : StageTest
         Assert.Equal(_isHit, TouchShapes.Current.FirstInCircle(point, 0.2f) == plank);
         Assert.Equal(_isHit, TouchShapes.Current.FirstInBox(point, new Vector2(0.3f)) == plank);
     }
+
+    [Theory]
+    [InlineData(1.9f, 0f, true)]
+    [InlineData(1.9f, 0.6f, false)]
+    [InlineData(1.2f, 0.9f, true)]
+    [InlineData(0f, 1.1f, false)]
+    public void A_capsule_has_round_ends_along_its_longer_side(float _x, float _y, bool _isHit)
+    {
+        // 4 by 2: a bar from -1 to 1 with a radius of 1 about it.
+        var cloud = new SceneObject("Cloud").Spawn().AddTouchCapsule(4, 2);
+        var upright = new SceneObject("Upright").At(10, 0, 0).Spawn().AddTouchCapsule(2, 4);
+
+        Assert.Equal(_isHit, cloud.Contains(new Vector2(_x, _y)));
+        Assert.Equal(_isHit, upright.Contains(new Vector2(10 + _y, _x)));
+    }
+
+    [Fact]
+    public void A_drop_finds_the_shapes_in_reach_by_distance_and_not_by_depth()
+    {
+        var far = new SceneObject("Far").At(2, 0, -5).Spawn().AddTouchCapsule(2, 1);
+        var near = new SceneObject("Near").At(-1, 0, 5).Spawn().AddTouchCircle(0.5f);
+        var middle = new SceneObject("Middle").At(0, 1.5f, 0).Spawn().AddTouchBox(1, 1);
+        new SceneObject("Away").At(6, 0, 0).Spawn().AddTouchCircle(0.5f);
+        List<TouchShape> found = [];
+
+        Assert.Equal(3, TouchShapes.Current.InCircleByDistance(Vector2.Zero, 2.7f, found));
+        Assert.Equal([near, middle, far], found);
+        TouchShapes.Current.InCircle(Vector2.Zero, 2.7f, found);
+        Assert.Equal([far, middle, near], found);
+    }
 }

@@ -129,6 +129,30 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_camera_with_a_texture_paints_it_in_every_frame_without_a_window_and_the_screen_does_not_paint_it_again()
+    {
+        var square = Square(world, RED);
+        var picture = new RenderTexture(8, 8);
+        var helper = world.AddPoint("Helper").Add(new Camera { Target = picture, IsMain = false, OrthographicSize = 0.25f });
+        var drawings = new List<Color>();
+        helper.Rendered += _camera => drawings.Add(picture.GetPixel(4, 4));
+
+        Frames(2);
+        square.Color = GREEN;
+        Frames(1);
+        using (ScreenSurface.Capture()) { }
+        helper.Enabled = false;
+        square.Color = BLUE;
+        Frames(2);
+
+        Assert.Equal(3, drawings.Count);
+        foreach (var (expected, drawn) in new[] { RED, RED, GREEN }.Zip(drawings)) Near(expected, drawn);
+        helper.Render();
+        Near(BLUE, picture.GetPixel(4, 4));
+        Assert.Equal(4, drawings.Count);
+    }
+
+    [Fact]
     public void A_zero_scale_or_a_failing_renderer_spoils_nothing_else()
     {
         Square(world, RED).Transform.LocalScale = Vector3.Zero;

@@ -22,7 +22,8 @@ internal readonly record struct Patch(Vector2 Center, Vector2 Across, Vector2 Co
 
     private float DistanceFromCore(Vector2 _point) => Vector2.Max(AlongAxes(_point - Center) - Core, Vector2.Zero).Length();
 
+    // Rounded corners are taken as square here, which can only find a touch a little early at a corner.
     private bool MeetsAlong(Vector2 _axis, in Patch _other) =>
         MathF.Abs(Vector2.Dot(_other.Center - Center, _axis))
-        <= Vector2.Dot(AlongAxes(_axis), Core) + Vector2.Dot(_other.AlongAxes(_axis), _other.Core);
+        <= Vector2.Dot(AlongAxes(_axis), Core) + Vector2.Dot(_other.AlongAxes(_axis), _other.Core) + Radius + _other.Radius;
 }

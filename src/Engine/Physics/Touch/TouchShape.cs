@@ -20,6 +20,9 @@ public abstract class TouchShape : Component
         }
     }
 
+    /// <summary>The middle of the shape in the world's x and y.</summary>
+    public Vector2 Center => Measure().Center;
+
     public bool Contains(Vector2 _point) => Overlaps(Patch.Circle(_point, 0));
 
     public bool Overlaps(TouchShape _other) => Overlaps(_other.Measure());

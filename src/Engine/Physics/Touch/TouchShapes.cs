@@ -16,6 +16,24 @@ public sealed class TouchShapes : EngineSystem
     public int InCircle(Vector2 _center, float _radius, List<TouchShape> _results, int _layers = PhysicsWorld.ALL_LAYERS) =>
         Find(Patch.Circle(_center, _radius), _results, _layers);
 
+    /// <summary>Like <see cref="InCircle"/>, but ordered by how far each shape's centre lies from the circle's, nearest first.</summary>
+    public int InCircleByDistance(Vector2 _center, float _radius, List<TouchShape> _results, int _layers = PhysicsWorld.ALL_LAYERS)
+    {
+        Find(Patch.Circle(_center, _radius), _results, _layers);
+
+        // A stable insertion sort: shapes at one distance keep their order by depth.
+        for (int i = 1; i < _results.Count; i++)
+        {
+            var shape = _results[i];
+            float distance = Vector2.DistanceSquared(shape.Center, _center);
+            int j = i;
+            for (; j > 0 && Vector2.DistanceSquared(_results[j - 1].Center, _center) > distance; j--) _results[j] = _results[j - 1];
+            _results[j] = shape;
+        }
+
+        return _results.Count;
+    }
+
     public int InBox(Vector2 _center, Vector2 _size, List<TouchShape> _results, int _layers = PhysicsWorld.ALL_LAYERS) =>
         Find(Patch.Box(_center, _size), _results, _layers);
 
