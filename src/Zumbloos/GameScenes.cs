@@ -42,6 +42,7 @@ public static class GameScenes
         [Scenes.MallDressUp] = MallDressUpScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
         [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
     };
 
