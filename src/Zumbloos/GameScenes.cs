@@ -1,5 +1,6 @@
 using MiniGames.Basketball;
 using MiniGames.Jumper;
+using MiniGames.Merge;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -28,6 +29,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.MergeMinigame] = MergeScene.Build,
         [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
