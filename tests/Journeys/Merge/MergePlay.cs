@@ -182,4 +182,22 @@ public static class MergePlay
 
         static bool IsBoard(TouchShape _shape) => _shape.Owner.Get<MergePlatform>() is not null || _shape.Owner.Get<PlatformObjectBase>() is not null;
     }
+
+    /// <summary>A move of a child who merges the higher creature onto the lower and never lifts one off a sinking cloud.</summary>
+    public static bool PlayCarelessMove(this GameDriver _game)
+    {
+        _game.UntilBoardSettles();
+        var board = _game.Board();
+        if (board.PlatformsWithAnimal.Any(static _platform => _platform.HasEgg && !_platform.IsCollapsing))
+        {
+            _game.HatchEgg();
+            return true;
+        }
+
+        if (board.AnimalsWithHint.Count < 2) return false;
+        var (a, b) = (board.AnimalsWithHint[0], board.AnimalsWithHint[1]);
+        var (low, high) = a.Transform.Position.Y < b.Transform.Position.Y ? (a, b) : (b, a);
+        _game.DragCreature(high, low.Transform.Position);
+        return true;
+    }
 }

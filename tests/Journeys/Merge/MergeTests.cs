@@ -82,4 +82,59 @@ public sealed class MergeTests
             Assert.Equal(8, Camera.Main!.OrthographicSize, 0.01f);
         });
     });
+
+    [Fact]
+    public void Clouds_sink_a_step_at_each_climb_and_a_lost_creature_is_offered_back_for_coins_or_ends_the_game() => FreshProcess.Run(static _folder =>
+    {
+        MergePlay.WithMergeOpen(500).With("MergeMinigameLevel", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var game = _game.EnterMergeByGamesTab();
+            var board = _game.Board();
+            var purse = EconomySavedDataModule.Coins;
+            bool hasSeenSinking = false, hasSeenShaking = false;
+            for (int moves = 0; !_game.IsVisible("ContinuePopup"); moves++)
+            {
+                Assert.True(moves < 80, "A careless player loses a creature.");
+                var resting = board.SpawnedPlatforms.Where(static _platform => !_platform.IsMoving && !_platform.IsCollapsing)
+                    .ToDictionary(static _platform => _platform, static _platform => _platform.MovePosition.Y);
+                int height = game.CameraHeight;
+                if (!_game.PlayCarelessMove()) _game.Wait(0.5f);
+                hasSeenShaking |= board.PlatformsWithAnimal.Any(static _platform => _platform.IsCollapsing && _platform.HasAdultAnimal);
+                if (game.CameraHeight != height + 1) continue;
+                foreach (var (platform, y) in resting.Where(static _pair => _pair.Key.IsShown && _pair.Value > -4.5f))
+                {
+                    Assert.Equal(y - 1, platform.MovePosition.Y, 0.001f);
+                    hasSeenSinking = true;
+                }
+            }
+
+            Assert.True(hasSeenSinking && hasSeenShaking, "Clouds sank a step at a time, and one shook under its creature.");
+            var lost = game.LostAnimals.ToList();
+            Assert.NotEmpty(lost);
+            int coins = purse.Coins;
+            int climbed = game.CameraHeight;
+            int creatures = board.PlatformsWithAnimal.Count;
+            _game.UntilPopup("ContinuePopup");
+            _game.Tap("ContinuePopup/ContinueButton");
+            _game.Wait(1.5f);
+            Assert.Equal(coins - game.rewardsData.RewindCost, purse.Coins);
+            Assert.False(game.HasGameEnded);
+            Assert.Equal(climbed, game.CameraHeight);
+            Assert.Equal(creatures + lost.Count, board.PlatformsWithAnimal.Count(static _platform => _platform.HasAdultAnimal));
+
+            for (int moves = 0; !_game.IsVisible("ContinuePopup"); moves++)
+            {
+                Assert.True(moves < 80, "A careless player loses a creature again.");
+                if (!_game.PlayCarelessMove()) _game.Wait(0.5f);
+            }
+
+            _game.UntilPopup("ContinuePopup");
+            _game.Tap("ContinuePopup/CloseButton");
+            _game.UntilPopup("LosePopup");
+            Assert.Equal((int)game.CurrentStepsCount, ActivitiesSavedDataModule.MergeGame.Highscore);
+            Assert.True(ActivitiesSavedDataModule.MergeGame.Highscore > 0);
+        });
+    });
 }
