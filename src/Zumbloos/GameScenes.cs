@@ -3,6 +3,7 @@ using MiniGames.Flying;
 using MiniGames.Jumper;
 using MiniGames.Masks;
 using MiniGames.SwipeAndShoot;
+using MiniGames.Merge;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -32,6 +33,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.MergeMinigame] = MergeScene.Build,
         [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
