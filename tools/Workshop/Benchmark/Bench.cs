@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using MiniGames.Basketball;
+using MiniGames.Flying;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
@@ -39,7 +41,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
             Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
-            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect,
+            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FlyingGame,
         ];
 
     /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
@@ -81,7 +83,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
-        if (GAMES.Contains(_scene)) load = EnterGame(_scene);
+        if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
+        if (_scene == Scenes.Basketball) load = EnterBasketball();
+        else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -94,8 +98,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Action<int> moveCamera = _scene switch
             {
                 Scenes.Overworld => SweepMap(),
-                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
                 ,
+                Scenes.FlyingGame => SteerFlight(),
+                Scenes.FlyingLevelSelect => SweepFlyingMap(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
                 _ => SweepRoom(),
@@ -130,6 +136,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
+
+    /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
+    private static Action<int> SweepFlyingMap()
+    {
+        var view = Stage.Current.Find<FlyingLevelSelectionManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
 
     /// <summary>The room's camera goes to its far end and back.</summary>
     private static Action<int> SweepRoom()
@@ -258,6 +271,23 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return Arrive(Scenes.MallDressUp, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
     }
 
+    /// <summary>The flying game at the save's frontier, until its start button shows; then the flight is started.</summary>
+    private double EnterFlyingGame()
+    {
+        SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene);
+        var load = Arrive(Scenes.FlyingGame, () => Stage.Current.Find<FlyingGameController>()!.IsInitialized);
+        _game.TapWhenVisible("StartButton");
+        return load;
+    }
+
+    /// <summary>A finger that sweeps the creature up and down through the level, every two seconds each way.</summary>
+    private Action<int> SteerFlight()
+    {
+        var finger = new Vector2(Screen.Width * 0.3f, Screen.Height / 2f);
+        TouchInput.Press(7, finger);
+        return _frame => TouchInput.Move(7, finger with { Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120)) });
+    }
+
     /// <summary>
     /// Rides the car out to the mall and home by turns, timing every frame of each ride from the car setting off to the loading
     /// screen; the floor takes its turns between. Answers the first ride's load.
@@ -323,6 +353,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         {
             return false;
         }
+    }
+
+    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    private double EnterBasketball()
+    {
+        new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

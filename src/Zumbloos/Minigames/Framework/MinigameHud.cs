@@ -11,7 +11,10 @@ namespace Zumbloos.Minigames.Framework;
 public sealed class MinigameHud
 {
     /// <param name="_winPopup">The template of a game's own win popup, if it has one.</param>
-    public MinigameHud(SceneObject _scene, RewardedAdLocation _continueLocation, Func<UiRect, ScorePopup>? _winPopup = null)
+    /// <param name="_losePopup">The template of a game's own lose popup, if it has one.</param>
+    public MinigameHud(
+        SceneObject _scene, RewardedAdLocation _continueLocation, Func<UiRect, ScorePopup>? _winPopup = null,
+        Func<UiRect, ScorePopup>? _losePopup = null)
     {
         Area = _scene.AddChild(UiCanvas.Create("Hud", UiKit.HUD_ORDER)).AddRect("SafeArea").Stretched();
         CoinsBar = CoinsBarTemplate.Build(Area);
@@ -23,7 +26,7 @@ public sealed class MinigameHud
             new PopupsManager(),
             (Popups.Pause, ResultPopupTemplates.BuildPause),
             (Popups.Win, _winPopup ?? ResultPopupTemplates.BuildWin),
-            (Popups.Lose, ResultPopupTemplates.BuildLose),
+            (Popups.Lose, _losePopup ?? ResultPopupTemplates.BuildLose),
             (Popups.WatchAdToContinue, BuildContinuePopup)));
 
         // Declining leads on to the lose popup, so the game answers this button rather than the popup.
