@@ -1,6 +1,9 @@
 using MiniGames.Basketball;
 using MiniGames.Flying;
 using MiniGames.Jumper;
+using MiniGames.Masks;
+using MiniGames.SwipeAndShoot;
+using MiniGames.Merge;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
 using Zumbloos.Area.Orangery;
@@ -9,6 +12,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions.CarTransition;
@@ -29,6 +33,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.MergeMinigame] = MergeScene.Build,
         [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
@@ -38,7 +43,13 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.Drawing] = DrawingScene.Build,
+        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
         [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
+        [Scenes.Masks] = MasksScene.Build,
+        [Scenes.Masks] = MasksScene.Build,
+        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

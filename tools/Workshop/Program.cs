@@ -44,13 +44,16 @@ internal static class Program
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      Drawing (the colouring game, its row of drawings to choose from)
                                       Orangery (the greenhouse, with a save whose garden door is open)
                                       CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
                                       CocktailBarTest
                                       GardenTest
+                                      MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
+                                      FlyingLevelSelect (the flying game's level map, as if from the games list)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
@@ -140,10 +143,18 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.FlyingLevelSelect)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Flying);
             _game.UntilScene(gameScene);
             return;
         }
@@ -172,6 +183,14 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.SwipeAndShootGame)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Swipe);
             _game.UntilScene(gameScene);
             return;
         }
@@ -206,6 +225,7 @@ internal static class Program
             CocktailBarTestSceneTemplate.SCENE_NAME => CocktailBarTestSceneTemplate.Open,
             GardenTestSceneTemplate.SCENE_NAME => GardenTestSceneTemplate.Open,
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
+            MiniGames.Merge.MergeSkyTestSceneTemplate.SCENE_NAME => MiniGames.Merge.MergeSkyTestSceneTemplate.Open,
             FlyingBackgroundTestSceneTemplate.SCENE_NAME => FlyingBackgroundTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };

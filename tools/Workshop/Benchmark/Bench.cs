@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MiniGames.Basketball;
 using MiniGames.Flying;
 using Newtonsoft.Json;
 using Workshop.Driving;
@@ -83,7 +84,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
         if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
-        if (GAMES.Contains(_scene)) load = EnterGame(_scene);
+        if (_scene == Scenes.Basketball) load = EnterBasketball();
+        else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -96,9 +98,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Action<int> moveCamera = _scene switch
             {
                 Scenes.Overworld => SweepMap(),
-                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
                 ,
                 Scenes.FlyingGame => SteerFlight(),
+                Scenes.FlyingLevelSelect => SweepFlyingMap(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
                 _ => SweepRoom(),
@@ -133,6 +136,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
+
+    /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
+    private static Action<int> SweepFlyingMap()
+    {
+        var view = Stage.Current.Find<FlyingLevelSelectionManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
 
     /// <summary>The room's camera goes to its far end and back.</summary>
     private static Action<int> SweepRoom()
@@ -343,6 +353,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         {
             return false;
         }
+    }
+
+    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    private double EnterBasketball()
+    {
+        new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

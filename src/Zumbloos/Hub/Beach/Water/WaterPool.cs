@@ -25,6 +25,12 @@ public sealed class WaterPool : Component
     public float forceMultiplier = 0.3f;
     public float closeDistance = 2.5f;
 
+    /// <summary>
+    /// The grid's rows stand for the screen's height, as on a pool seen from above, so a point's height picks its row; otherwise a
+    /// point's depth does.
+    /// </summary>
+    public bool isSeenFromAbove;
+
     public float[] verts = [];
     public float[] uvs = [];
     public int[] tris = [];
@@ -44,7 +50,8 @@ public sealed class WaterPool : Component
         if (!IsActiveAndEnabled || !IsBuilt) return;
 
         var local = Transform.InverseTransformPoint(new Vector3(_worldPosition.X, _worldPosition.Y, Transform.Position.Z));
-        AddForceLocal(local.X, local.Z, _vel);
+        var lean = mf is { depthLean: > 0 } mesh ? mesh.depthLean : 1;
+        AddForceLocal(local.X, isSeenFromAbove ? (local.Y - waterHeight) / lean : local.Z, _vel);
     }
 
     /// <summary>The push in the pool's own space; <see cref="AddForce"/> finds the point.</summary>

@@ -50,16 +50,16 @@ public static class ResultPopupTemplates
         return Finish(root, panel, AddButtons(root, "ReplayButton", UiIcon.Replay), null);
     }
 
-    private static Sprite Picture(string _id) => ContentBundle.BuiltIn.Sprite($"ui/popups/results#{_id}");
+    public static Sprite Picture(string _id) => ContentBundle.BuiltIn.Sprite($"ui/popups/results#{_id}");
 
-    private static (UiRect Root, UiImage Panel) AddFrame(UiRect _parent, string _name, Color _color)
+    public static (UiRect Root, UiImage Panel) AddFrame(UiRect _parent, string _name, Color _color)
     {
         var root = _parent.AddRect(_name).Sized(WIDTH, HEIGHT).At(0, 10);
         return (root, root.AddPanel("Panel", WIDTH, HEIGHT, _color));
     }
 
     /// <summary>A sunken window onto a painted scene, with turning rays in its sky.</summary>
-    private static UiRect AddWindow(UiImage _panel, string _scene, Color _color, float _bottomMargin)
+    public static UiRect AddWindow(UiImage _panel, string _scene, Color _color, float _bottomMargin)
     {
         var well = _panel.AddWell("Showcase", _color).Stretched(85, 85, 90, _bottomMargin);
         var window = well.AddElement("Window", new UiClip { CornerRadius = 58 }).Stretched(2, 2, 10, 0);
@@ -68,7 +68,7 @@ public static class ResultPopupTemplates
         return window.Owner.Rect();
     }
 
-    private static (KitButton Home, KitButton Play) AddButtons(UiRect _root, string _playName, UiIcon _playIcon) =>
+    public static (KitButton Home, KitButton Play) AddButtons(UiRect _root, string _playName, UiIcon _playIcon) =>
     (
         _root.AddRoundButton("HomeButton", UiIcon.Home, UiColors.Orange, BUTTON_SIZE).Anchored(Anchor.Bottom, -290, 30),
         _root.AddPillButton(_playName, _playIcon, UiColors.Green, null, 500, 240).Anchored(Anchor.Bottom, 165, 30).Pulsing()
@@ -86,7 +86,7 @@ public static class ResultPopupTemplates
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
         });
 
-    private static UiText AddNumber(UiImage _panel, string _name, UiIcon _icon, Color _color, float _x)
+    public static UiText AddNumber(UiImage _panel, string _name, UiIcon _icon, Color _color, float _x)
     {
         var plate = _panel.AddPlate(_name, _color).Sized(340, 130).Anchored(Anchor.Bottom, _x, 262);
         plate.AddIcon(_icon, 165, _color).Anchored(Anchor.Left, 30, 4);
