@@ -44,6 +44,7 @@ internal static class Program
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      Drawing (the colouring game, its row of drawings to choose from)
                                       Orangery (the greenhouse, with a save whose garden door is open)
                                       CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
@@ -142,7 +143,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);

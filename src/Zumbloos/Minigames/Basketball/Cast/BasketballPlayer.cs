@@ -199,6 +199,14 @@ public sealed class BasketballPlayer : BasketballAnimalBase
                 moveTimer += Time.PHYSICS_STEP;
                 if (moveTimer <= FALLING_SEQUENCE_DURATION) break;
                 moveTimer = 0;
+
+                // Still bouncing when it is time to walk back: the basket was made all the same, and counts now.
+                if (isRewardTaken)
+                {
+                    isRewardTaken = false;
+                    IncreaseGameLevel();
+                }
+
                 rb.AngularVelocity = rb.Velocity = Vector3.Zero;
                 GoToTarget();
                 break;
