@@ -7,4 +7,6 @@ public enum Key
     Left,
     Right,
     Space,
+    Up,
+    Down,
 }

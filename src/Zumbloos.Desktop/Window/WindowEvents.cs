@@ -23,6 +23,8 @@ public sealed class WindowEvents(GameWindow _window)
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
         _ => null,
     };
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using MiniGames.Basketball;
+using MiniGames.Flying;
 using Newtonsoft.Json;
 using Workshop.Driving;
 using Zumbloos;
@@ -10,6 +12,7 @@ using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
@@ -39,7 +42,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         [
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
             Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
-            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect,
+            Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FlyingGame,
         ];
 
     /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
@@ -81,7 +84,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
-        if (GAMES.Contains(_scene)) load = EnterGame(_scene);
+        if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
+        if (_scene == Scenes.Basketball) load = EnterBasketball();
+        else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -94,8 +99,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Action<int> moveCamera = _scene switch
             {
                 Scenes.Overworld => SweepMap(),
-                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp => static _ => { }
+                Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
                 ,
+                Scenes.FlyingGame => SteerFlight(),
+                Scenes.FlyingLevelSelect => SweepFlyingMap(),
+                Scenes.Drawing => PaintInCircles(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
                 _ => SweepRoom(),
@@ -130,6 +138,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
+
+    /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
+    private static Action<int> SweepFlyingMap()
+    {
+        var view = Stage.Current.Find<FlyingLevelSelectionManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
 
     /// <summary>The room's camera goes to its far end and back.</summary>
     private static Action<int> SweepRoom()
@@ -258,6 +273,23 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return Arrive(Scenes.MallDressUp, () => Stage.Current.Find<DressUpControllerBase>()!.HasActivityStarted);
     }
 
+    /// <summary>The flying game at the save's frontier, until its start button shows; then the flight is started.</summary>
+    private double EnterFlyingGame()
+    {
+        SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene);
+        var load = Arrive(Scenes.FlyingGame, () => Stage.Current.Find<FlyingGameController>()!.IsInitialized);
+        _game.TapWhenVisible("StartButton");
+        return load;
+    }
+
+    /// <summary>A finger that sweeps the creature up and down through the level, every two seconds each way.</summary>
+    private Action<int> SteerFlight()
+    {
+        var finger = new Vector2(Screen.Width * 0.3f, Screen.Height / 2f);
+        TouchInput.Press(7, finger);
+        return _frame => TouchInput.Move(7, finger with { Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120)) });
+    }
+
     /// <summary>
     /// Rides the car out to the mall and home by turns, timing every frame of each ride from the car setting off to the loading
     /// screen; the floor takes its turns between. Answers the first ride's load.
@@ -305,6 +337,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     /// <summary>A game for the first adult, the way its tab starts it: until its scene is built.</summary>
+    /// <summary>The colouring game paints its first drawing with the brush: a finger goes round and round over the canvas.</summary>
+    private Action<int> PaintInCircles()
+    {
+        const int FINGER = 7;
+        _game.TapWhenVisible("Drawing0");
+        _game.UntilVisible("BrushButton");
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the drawing to open");
+        _game.Tap("BrushButton");
+        var middle = Camera.Main!.WorldToScreen(Stage.Current.Find<ColoringController>()!.Picture!.Transform.Position).XY;
+        float radius = Screen.Height * 0.2f;
+        return _frame =>
+        {
+            float turn = MathF.Tau * _frame / (2f * Time.FRAMES_PER_SECOND);
+            var finger = middle + radius * new Vector2(MathF.Cos(turn), MathF.Sin(turn) * 0.6f);
+            if (_frame == -WARM_UP_FRAMES) TouchInput.Press(FINGER, finger);
+            else if (_frame == LAP_FRAMES - 1) TouchInput.Release(FINGER, finger);
+            else TouchInput.Move(FINGER, finger);
+        };
+    }
+
     private double EnterGame(Scenes _scene)
     {
         CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
@@ -323,6 +375,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         {
             return false;
         }
+    }
+
+    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    private double EnterBasketball()
+    {
+        new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

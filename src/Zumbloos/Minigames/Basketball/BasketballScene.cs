@@ -96,6 +96,7 @@ public static class BasketballScene
         var stand = _scene.AddChild("CannonStand", CannonPivot.X, FLOOR_Y, 0.3f);
         stand.AddSprite("Wheels", BasketballContent.Sprite("cannon#base"), 0, 0, 6);
         var barrel = stand.AddChild("Barrel", 0, CannonPivot.Y - FLOOR_Y, -0.2f);
+        barrel.Transform.LocalAngle = -35;
         barrel.AddSprite("Back", BasketballContent.Sprite("cannon#barrel-back"), 0, 0, 4);
         barrel.AddSprite("Front", BasketballContent.Sprite("cannon#barrel-front"), 0, 0, 6);
         var snap = barrel.AddChild("SnapPoint", 0, -0.05f, 0.1f);
@@ -146,7 +147,7 @@ public static class BasketballScene
             shadow = shadow,
             rb = body,
             myCollider = collider,
-            ball = new Surface(Friction: 0.35f, Bounce: 0.5f),
+            ball = new Surface(Friction: 0.35f, Bounce: 0.28f),
             animal = new Surface(Friction: 0.8f),
             poofFX = () => Effects.Poof(),
         });

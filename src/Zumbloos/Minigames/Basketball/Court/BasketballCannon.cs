@@ -15,7 +15,7 @@ public sealed class BasketballCannon : Touchable
 {
     public const string CANNON_NAME = "Cannon";
     public const float MAX_TURN = 60;
-    private const float PATH_STEPS = 60;
+    private const int PATH_STEPS = 60;
     private const float MUZZLE = 0.6f;
     private const float PATH_DEPTH = -2;
     private const float DOT_SCALE = 3;
@@ -59,15 +59,28 @@ public sealed class BasketballCannon : Touchable
     /// <summary>Where a shot goes, a dot for every third physics step from the fifth on, as the cannon draws its path.</summary>
     public static void PredictPath(Vector2 _pivot, Vector2 _up, float _force, Vector3 _gravity, float _step, Span<Vector2> _dots)
     {
-        var point = _pivot + MUZZLE * _up;
+        Span<Vector2> steps = stackalloc Vector2[PATH_STEPS];
+        Fly(_pivot, _up, _force, _gravity, _step, steps);
+        for (int i = 6; i < PATH_STEPS && i / 3 < _dots.Length; i += 3) _dots[i / 3] = steps[i];
+    }
+
+    /// <summary>
+    /// The middle of a shot after each physics step, from the mouth of the barrel. Each step takes up the pull before it moves,
+    /// as the bodies do, so that the dots lie on the very path that the creature flies.
+    /// </summary>
+    public static void Fly(Vector2 _pivot, Vector2 _up, float _force, Vector3 _gravity, float _step, Span<Vector2> _places)
+    {
+        var point = Muzzle(_pivot, _up);
         var velocity = _up * _force;
-        for (int i = 0; i < PATH_STEPS; i++)
+        for (int i = 0; i < _places.Length; i++)
         {
-            point += velocity * _step;
-            if (i >= 5 && i % 3 == 0 && i / 3 < _dots.Length) _dots[i / 3] = point;
             velocity += new Vector2(_gravity.X, _gravity.Y) * _step;
+            point += velocity * _step;
+            _places[i] = point;
         }
     }
+
+    public static Vector2 Muzzle(Vector2 _pivot, Vector2 _up) => _pivot + MUZZLE * _up;
 
     /// <summary>Keeps a turn within the barrel's reach either side of upright.</summary>
     public static float LimitTurn(float _degrees)
@@ -235,10 +248,14 @@ public sealed class BasketballCannon : Touchable
         trajectoryObj.SetActive(false);
         State = ToyState.Empty;
 
-        shot.RigidBody.Rotation = Quaternion.Identity;
         shot.ShootFromCannon();
         if (pivotRotTransform.LocalAngle == 0) pivotRotTransform.LocalAngle = 0.5f;
+
+        // Upright again, with its middle at the mouth of the barrel, where the path begins.
         var body = shot.RigidBody;
+        body.Rotation = Quaternion.Identity;
+        var middle = Muzzle(pivotRotTransform.Position.XY, pivotRotTransform.Up.XY) - shot.Collider.Center.XY;
+        body.Position = new Vector3(middle, body.Position.Z);
         body.UsesGravity = true;
         body.IsKinematic = false;
         body.Velocity = (pivotRotTransform.Up * shootForce) with { Z = 0 };

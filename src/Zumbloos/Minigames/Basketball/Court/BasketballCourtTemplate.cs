@@ -23,7 +23,7 @@ internal static class BasketballCourtTemplate
         Back(banners, "BannerRight", "court#banner-right", 6);
         hall.Add(new ClipAnimator { clips = BasketballContent.Clips("court"), startClip = "Cheer" });
 
-        var board = hall.AddChild("Scoreboard", 0, 9.15f, -0.8f);
+        var board = hall.AddChild("Scoreboard", -6.3f, 7.75f, -0.8f);
         Back(board, "Plate", "court#scoreboard", 7);
         var score = board.AddText("Score", "0", 1.05f, 0, 0.02f, 8);
         score.SortingLayer = SortingLayer.Background;
@@ -37,7 +37,7 @@ internal static class BasketballCourtTemplate
     public static (SceneObject Ground, Transform Left, Transform Right) BuildBounds(SceneObject _court, float _floorY)
     {
         var ground = _court.AddChild(BasketballPlayer.GROUND_NAME, 0, _floorY - 1, 0);
-        ground.AddBoxCollider(new Vector3(200, 2, 20)).Surface = new Surface(Friction: 0.8f, Bounce: 0.35f);
+        ground.AddBoxCollider(new Vector3(200, 2, 20)).Surface = new Surface(Friction: 0.8f, Bounce: 0.25f);
         var left = _court.AddChild("LeftWall", -12, WALL_HEIGHT / 2 - 5, 0);
         left.AddBoxCollider(new Vector3(2, WALL_HEIGHT, 20)).Surface = new Surface(Bounce: 0.4f);
         var right = _court.AddChild("RightWall", 12, WALL_HEIGHT / 2 - 5, 0);
@@ -103,7 +103,7 @@ internal static class BasketballCourtTemplate
         coin.AddSphereCollider(0.42f).IsTrigger = true;
         coin.SetParent(_holder, _keepWorldPose: false);
         coin.At(_place.X, _place.Y, -0.05f);
-        coin.Add(new ClipAnimator { clips = BasketballContent.Clips("hoop"), startClip = "CoinBob" });
+        coin.Add(new ClipAnimator { clips = BasketballContent.Clips("coin"), startClip = "CoinBob" });
         return new BasketballRewardObject(coin);
     }
 

@@ -15,5 +15,12 @@ public sealed class BasketballLevelData
     public IReadOnlyList<LevelData> BalancedLevels => BalancingTestBasketballLevels;
     public int ProgressionLevelCount => ProgressionLevelLengths.Count;
 
-    public static BasketballLevelData Load() => BasketballContent.Table<BasketballLevelData>("levels");
+    public static BasketballLevelData Load()
+    {
+        var data = BasketballContent.Table<BasketballLevelData>("levels");
+        var problems = BasketballLevelRules.Problems(
+            data, BasketballScene.SHOOT_FORCE, BasketballGameController.CourtGravity, BasketballScene.LoadPreset().trophySprites.Count);
+        foreach (var problem in problems) Log.Error($"minigames/basketball/levels: {problem}");
+        return data;
+    }
 }
