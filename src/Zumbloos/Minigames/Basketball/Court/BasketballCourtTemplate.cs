@@ -13,11 +13,9 @@ internal static class BasketballCourtTemplate
         var hall = _court.AddChild("Hall", 0, BasketballScene.FLOOR_Y, 12);
         Back(hall, "Wall", "court#wall", 0);
         var stands = hall.AddChild("Stands", 0, 0, -1);
-        Back(stands, "Benches", "court#stands", 1);
         Back(stands, "CrowdBack", "court#crowd-back", 2);
         Back(stands, "CrowdFront", "court#crowd-front", 3);
         Back(stands, "Rail", "court#rail", 4);
-        Back(hall, "Bunting", "court#bunting", 5);
         var banners = hall.AddChild("Banners", 0, 0, -0.5f);
         Back(banners, "BannerLeft", "court#banner-left", 6);
         Back(banners, "BannerRight", "court#banner-right", 6);
