@@ -56,8 +56,8 @@ internal static class BasketballCourtTemplate
         basket.AddSprite("Ropes", BasketballContent.Sprite("hoop#ropes"), 0, 0, 1);
         basket.AddSprite("BoardPicture", BasketballContent.Sprite("hoop#board"), 0, 0, 2);
 
-        var board = basket.AddChild(BasketballPlayer.BOARD_NAME, 1.06f, 0.85f);
-        board.AddBoxCollider(new Vector3(0.3f, 2.3f, 3)).Surface = new Surface(Friction: 0.3f, Bounce: 0.45f);
+        var board = basket.AddChild(BasketballPlayer.BOARD_NAME, 1.05f, 0.6f);
+        board.AddBoxCollider(new Vector3(0.3f, 2.7f, 3)).Surface = new Surface(Friction: 0.3f, Bounce: 0.45f);
 
         var anchor = basket.AddChild("RimAnchor");
         var rim = basket.AddChild("RimBody");
