@@ -2,6 +2,7 @@ using MiniGames.Basketball;
 using MiniGames.Flying;
 using MiniGames.Jumper;
 using MiniGames.Masks;
+using MiniGames.Merge;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
@@ -32,6 +33,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.MergeMinigame] = MergeScene.Build,
         [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
@@ -44,6 +46,7 @@ public static class GameScenes
         [Scenes.Drawing] = DrawingScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
         [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
     };
 

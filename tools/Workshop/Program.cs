@@ -53,6 +53,7 @@ internal static class Program
                                       MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
+                                      FlyingLevelSelect (the flying game's level map, as if from the games list)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
@@ -146,6 +147,14 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.FlyingLevelSelect)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Flying);
             _game.UntilScene(gameScene);
             return;
         }

@@ -39,8 +39,9 @@ public sealed class QuickActionTests
     [Fact]
     public void Without_its_creature_or_its_scene_a_game_is_never_offered() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Baby).WithCreature(AnimalTypes.DragonFluff)
-            .WithCreature(AnimalTypes.DozoziDragonfly).WriteTo(_folder);
+        // Basketball is built but wants a grown-up DragonFluff; the food game has its grown-up FireFox but no scene yet.
+        new PreparedSave().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Baby).WithCreature(AnimalTypes.DragonFluff, AnimalLifeTypes.Baby)
+            .WithCreature(AnimalTypes.FireFox).WriteTo(_folder);
         using var session = new KitSession(_folder);
 
         // The games that lack their creature or their scene are passed over for an activity that is open from the start.

@@ -102,6 +102,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
                 ,
                 Scenes.FlyingGame => SteerFlight(),
+                Scenes.FlyingLevelSelect => SweepFlyingMap(),
                 Scenes.Drawing => PaintInCircles(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
@@ -137,6 +138,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
+
+    /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
+    private static Action<int> SweepFlyingMap()
+    {
+        var view = Stage.Current.Find<FlyingLevelSelectionManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
 
     /// <summary>The room's camera goes to its far end and back.</summary>
     private static Action<int> SweepRoom()

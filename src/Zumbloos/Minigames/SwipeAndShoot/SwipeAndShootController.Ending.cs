@@ -54,6 +54,16 @@ public sealed partial class SwipeAndShootController
         activeLevel?.SetMovingObstacleStatus(false);
     }
 
+    /// <summary>
+    /// A portal takes the creature again each time it is entered, so a power-up is counted once, however often it is used: the
+    /// result never shows more power-ups taken than the level holds.
+    /// </summary>
+    private void OnCollectableCollected(SwipeAndShootCollectable _collectable, SwipeCollectableType _type)
+    {
+        if (_type == SwipeCollectableType.Powerup && !powerupsTaken.Add(_collectable)) return;
+        OnCollectableCollected(_type);
+    }
+
     private void OnCollectableCollected(SwipeCollectableType _type)
     {
         switch (_type)

@@ -50,6 +50,8 @@ public sealed partial class SwipeAndShootController : MinigameControllerBase<Swi
     public Func<SwipeAndShootEventCollectible>? eventCollectiblePrefab;
 
     private readonly List<SwipeLevelTemplate> endlessLevels = [];
+    private readonly Dictionary<SwipeAndShootCollectable, Action<SwipeCollectableType>> collectedHandlers = [];
+    private readonly HashSet<SwipeAndShootCollectable> powerupsTaken = [];
     private SwipeAndShootLevel? activeLevel;
     private SwipeAndShootEventCollectible? eventCollectible;
     private Routine? endCheckRoutine;
@@ -252,7 +254,8 @@ public sealed partial class SwipeAndShootController : MinigameControllerBase<Swi
         if (activeLevel is null) return;
         foreach (var collectable in activeLevel.Collectables)
         {
-            collectable.OnCollectableCollected += OnCollectableCollected;
+            var handler = collectedHandlers[collectable] = _type => OnCollectableCollected(collectable, _type);
+            collectable.OnCollectableCollected += handler;
             if (collectable is not SwipeAndShootBalloon balloon) continue;
             balloon.OnCoinRewarded += RewardCollectedCoins;
             balloon.OnCoinAnimCompleted += uiManager.CoinsBar.UpdateUICounter;
@@ -267,7 +270,7 @@ public sealed partial class SwipeAndShootController : MinigameControllerBase<Swi
         if (activeLevel is null) return;
         foreach (var collectable in activeLevel.Collectables)
         {
-            collectable.OnCollectableCollected -= OnCollectableCollected;
+            if (collectedHandlers.Remove(collectable, out var handler)) collectable.OnCollectableCollected -= handler;
             if (collectable is not SwipeAndShootBalloon balloon) continue;
             balloon.OnCoinRewarded -= RewardCollectedCoins;
             balloon.OnCoinAnimCompleted -= uiManager.CoinsBar.UpdateUICounter;

@@ -95,7 +95,7 @@ public static class SwipeScene
             stiffness = 30,
             damping = 0.05f,
             closeDistance = 0.7f,
-            forceMultiplier = 0.004f,
+            forceMultiplier = 0.02f,
             isSeenFromAbove = true,
         });
         surface.Add(new CommandBufferBlurRefraction
@@ -127,7 +127,7 @@ public static class SwipeScene
         }
     }
 
-    private static SwipeAndShootMovesUI BuildMoves(SceneObject _scene)
+    public static SwipeAndShootMovesUI BuildMoves(SceneObject _scene)
     {
         var display = _scene.AddChild("Moves", movesPlace.X, movesPlace.Y, -2);
         display.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);

@@ -73,7 +73,7 @@ public sealed partial class SwipeAndShootChar : Component
     public SwipeGameFloater? Floater => floater;
     public IReadOnlyList<SwipeAndShootEffect> ActiveEffects => activePlayerEffects;
 
-    public void AddRefs(Camera _camera, SwipeGameSoundListData _sounds) => (mainCamera, sounds) = (_camera, _sounds);
+    public void AddRefs(Camera _camera, SwipeGameSoundListData? _sounds) => (mainCamera, sounds) = (_camera, _sounds);
 
     /// <summary>Puts the chosen ring under the pivot; a negative id picks one at random.</summary>
     public void SetUpFloater(int _id)
