@@ -2,6 +2,7 @@ using MiniGames.Basketball;
 using MiniGames.Flying;
 using MiniGames.Jumper;
 using MiniGames.Masks;
+using MiniGames.Merge;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Area.Mall;
@@ -11,6 +12,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Hub.Rooms.Second;
 using Zumbloos.Intro;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.OrvantaIntro;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions.CarTransition;
@@ -31,6 +33,7 @@ public static class GameScenes
         [Scenes.Orangery] = OrangeryScene.Build,
         [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
+        [Scenes.MergeMinigame] = MergeScene.Build,
         [Scenes.Basketball] = BasketballScene.Build,
         [Scenes.Overworld] = OverworldScene.Build,
         [Scenes.DressUp] = DressUpScene.Build,
@@ -40,8 +43,10 @@ public static class GameScenes
         [Scenes.CarTransition] = CarTransitionScene.Build,
         [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
+        [Scenes.Drawing] = DrawingScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,
         [Scenes.FlyingGame] = FlyingGameScene.Build,
+        [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
     };
 

@@ -44,6 +44,7 @@ internal static class Program
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      Drawing (the colouring game, its row of drawings to choose from)
                                       Orangery (the greenhouse, with a save whose garden door is open)
                                       CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
@@ -52,6 +53,7 @@ internal static class Program
                                       MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
+                                      FlyingLevelSelect (the flying game's level map, as if from the games list)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
@@ -141,10 +143,18 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        if (gameScene == Scenes.FlyingLevelSelect)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Flying);
             _game.UntilScene(gameScene);
             return;
         }

@@ -13,6 +13,8 @@ public static class Layers
     /// <summary>Brush stamps, which only the make-up and colouring draw cameras see.</summary>
     public const int PAINT_STAMPS = 14;
 
+    /// <summary>A colouring drawing's regions and lines: what its picture file is made of.</summary>
+    public const int COLORING_PICTURE = 18;
     /// <summary>A mask being made and its stickers, which the masks game's picture camera alone picks out.</summary>
     public const int MASK_PICTURE = 16;
 

@@ -77,6 +77,26 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_mask_given_a_scope_cuts_what_lies_under_it_and_no_longer_what_lies_beside_it()
+    {
+        var region = world.AddPoint("Region", -2);
+        var mask = region.AddPoint("Mask").Add(new SpriteMask { Size = new Vector2(2, 2) });
+        var beside = Square(region, GREEN);
+        beside.Owner.At(0, 1.5f);
+        beside.MaskInteraction = MaskInteraction.VisibleInside;
+        var particles = world.AddPoint("Particles");
+        Square(particles, RED, 6).MaskInteraction = MaskInteraction.VisibleInside;
+
+        Near(RED, Seen(1.5f, 0));
+        Near(RED, Seen(-2, 1.5f));
+
+        mask.Scope = particles;
+        Near(RED, Seen(-2, 0));
+        Near(Color.Black, Seen(1.5f, 0));
+        Near(GREEN, Seen(-2, 1.5f));
+    }
+
+    [Fact]
     public void A_command_list_draws_between_the_layers_and_shows_shaders_a_copy_of_what_was_drawn_before_it()
     {
         Square(world, RED, 4).SortingLayer = SortingLayer.Background;

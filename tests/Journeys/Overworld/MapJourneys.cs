@@ -201,7 +201,7 @@ public sealed class MapJourneys
             var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
             _game.ExpectError("The game has no scene");
             var transitions = SceneTransitionController.Instance;
-            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.Basketball));
+            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.FindObjectGame));
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
             Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
             _game.TapWhenVisible("GamesButton");

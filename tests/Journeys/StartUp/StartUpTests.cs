@@ -242,7 +242,7 @@ public sealed class StartUpTests
             _game.ReachStartMenu();
             var selected = NavigationCache.SelectedRoom;
             _game.ExpectError("The game has no scene");
-            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(Scenes.Basketball));
+            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(Scenes.FindObjectGame));
             _game.Wait(3);
             Assert.Equal((nameof(Scenes.IntroScene), selected, false), (_game.SceneName, NavigationCache.SelectedRoom, Transitions.FadeActive));
             _game.EnterRoom();

@@ -89,6 +89,23 @@ public sealed partial class BasketballGameController : MinigameControllerBase<Ba
 
     private float CamWidth => mainCamera.OrthographicSize * CurrentAspect;
 
+    /// <summary>Where the middle of the rim will be after so many seconds, if the level goes on as it is now.</summary>
+    public Vector3 RimPositionAfter(float _seconds)
+    {
+        var hoop = basketFrame.Parent?.Position ?? Vector3.Zero;
+        var frame = basketFrame.LocalPosition;
+        var basket = basketLarge.Transform.LocalPosition;
+        if (State == BasketballGameState.Gameplay && speed > 0)
+        {
+            float v = Maths.PingPong(lerpTimer + _seconds * speed * 0.5f, 1);
+            if (GetCurrentLevel().BasketMovement is BasketMovement.HorizontalSlow or BasketMovement.HorizontalFast)
+                basket = basket with { X = activeBasketEndPos.X + v * HORIZONTAL_SWING };
+            else frame = frame with { Y = basketFrameEndPos.Y + v * -AMPLITUDE };
+        }
+
+        return hoop + frame + basket;
+    }
+
     public LevelData GetCurrentLevel() => basketballLevels[Math.Clamp(CurrentLevel, 0, basketballLevels.Count - 1)];
 
     public void OnBundlesLoaded(bool _hasLoadedAllBundles)

@@ -147,7 +147,7 @@ public static class BasketballScene
             shadow = shadow,
             rb = body,
             myCollider = collider,
-            ball = new Surface(Friction: 0.35f, Bounce: 0.5f),
+            ball = new Surface(Friction: 0.35f, Bounce: 0.28f),
             animal = new Surface(Friction: 0.8f),
             poofFX = () => Effects.Poof(),
         });

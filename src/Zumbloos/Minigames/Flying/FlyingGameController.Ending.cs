@@ -13,9 +13,6 @@ namespace MiniGames.Flying;
 // The end of a flight: the creature flies out, the popups, the progress, the rewards, and the ways out.
 public sealed partial class FlyingGameController
 {
-    public const float LOWEST_MULTIPLIER_TO_LOWER = 0.751f;
-    public const float HIGHEST_MULTIPLIER_TO_RAISE = 1.249f;
-
     private const float FLY_BACK = 1;
     private const float FLY_BACK_TIME = 1.5f;
     private const float FLY_OUT_X = 10;
@@ -26,8 +23,7 @@ public sealed partial class FlyingGameController
 
     /// <summary>The whole game is done once the frontier stands past the last level of the last world.</summary>
     public bool HasCompletedGame() =>
-        Saved.LevelType >= FlyingGameLevelType.Candy && level.TryGetTotalLevelsCount(FlyingGameLevelType.Candy, out int candy)
-        && Saved.LevelIndex >= candy;
+        level.TryGetTotalLevelsCount(FlyingGameLevelType.Candy, out int candy) && FlyingProgress.HasCompletedGame(Saved, candy);
 
     public void DebugWinLevel()
     {
@@ -128,7 +124,7 @@ public sealed partial class FlyingGameController
                 return;
             }
 
-            if (Saved.DifficultyMultiplier < HIGHEST_MULTIPLIER_TO_RAISE) Saved.DifficultyMultiplier += SPEED_MULTIPLIER_STEP;
+            Saved.DifficultyMultiplier = FlyingProgress.AfterWin(Saved.DifficultyMultiplier);
         }
 
         Saved.CurrentLevelAttempt = 0;
@@ -143,8 +139,7 @@ public sealed partial class FlyingGameController
     /// <summary>Coins are banked only when the offer to go on shows: a plain loss keeps none.</summary>
     private void LoseLevel()
     {
-        if (Saved.DifficultyMultiplier > 1) Saved.DifficultyMultiplier = 1;
-        else if (Saved.DifficultyMultiplier > LOWEST_MULTIPLIER_TO_LOWER) Saved.DifficultyMultiplier -= SPEED_MULTIPLIER_STEP;
+        Saved.DifficultyMultiplier = FlyingProgress.AfterLoss(Saved.DifficultyMultiplier);
         sounds.TryPlaySound(FlyingGameSounds.Lose, 1, false, 1);
 
         if (CanShowRewindPopup && uiManager.TryShowRewindPopup())
@@ -168,44 +163,12 @@ public sealed partial class FlyingGameController
             Tween.MoveLocalX(player, FLY_OUT_X, FLY_OUT_TIME).Ease(Ease.InSine).OnComplete(UiController.FadeInBackground));
     }
 
-    /// <summary>
-    /// Moves on to the next level, and the frontier with it when the frontier's world was played. The frontier only ever moves on:
-    /// winning a replayed level never takes it back, and finishing an earlier world starts the next one at its first level.
-    /// </summary>
     private void UpdateProgress()
     {
-        var saved = Saved;
-        if (currentLevelIndex < totalLevelsCount - 1)
-        {
-            currentLevelIndex++;
-            if (!HasCompletedGame() && currentLevelType == saved.LevelType && currentLevelIndex > saved.LevelIndex)
-            {
-                saved.LevelIndex = currentLevelIndex;
-                saved.HasUnlockedNewLevel = true;
-            }
-        }
-        else if (HasCompletedGame())
-        {
-            currentLevelIndex = 0;
-            currentLevelType = currentLevelType >= FlyingGameLevelType.Candy ? FlyingGameLevelType.Ocean : currentLevelType + 1;
-        }
-        else
-        {
-            bool isLastWorld = currentLevelType >= FlyingGameLevelType.Candy;
-            if (!isLastWorld) currentLevelType++;
-            currentLevelIndex = isLastWorld ? totalLevelsCount : 0;
-            if (saved.SelectedLevelType == saved.LevelType && currentLevelType >= saved.LevelType)
-            {
-                hasUnlockedLevelType = true;
-                saved.LevelType = currentLevelType;
-                saved.LevelIndex = currentLevelIndex;
-                saved.HasUnlockedNewLevel = true;
-            }
-        }
-
-        saved.SelectedLevelType = currentLevelType;
-        saved.SelectedLevelIndex = currentLevelIndex;
-        saved.UnlockHat(currentLevelType);
+        level.TryGetTotalLevelsCount(FlyingGameLevelType.Candy, out int candy);
+        (currentLevelType, currentLevelIndex, hasUnlockedLevelType) =
+            FlyingProgress.Advance(Saved, currentLevelType, currentLevelIndex, totalLevelsCount, candy);
+        if (HasCompletedGame() && FlyingGameRewardsDataList.TryGetUnlockedClothSet(out var outfit)) UnlockClothes(outfit);
     }
 
     /// <summary>Gives the parts of the outfit that are not owned yet, and tells the map only when one of them was new.</summary>

@@ -18,7 +18,7 @@ public sealed partial class FlyingGameController : MinigameControllerBase<UiCont
 {
     public const float MOVEMENT_BOUND = FlyingLevelRules.MOVEMENT_BOUND;
     public const float SPEED_MULTIPLIER_MAX = 0.25f;
-    public const float SPEED_MULTIPLIER_STEP = 0.05f;
+    public const float SPEED_MULTIPLIER_STEP = FlyingProgress.SPEED_MULTIPLIER_STEP;
     public const float ACCELERATION_TIME = 1.25f;
     public const float SLOWDOWN_TIME = 0.75f;
     public const float CONTROL_LOCK_TIME = 1;

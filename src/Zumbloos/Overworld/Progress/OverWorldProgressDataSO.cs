@@ -1,3 +1,4 @@
+using MiniGames.Flying;
 using Zumbloos.Data;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
@@ -20,7 +21,8 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
             new MergeGameProgressDataSO(_toys.SecondRoomToys),
             new SwipeGameProgressDataSO(_toys.SecondRoomToys),
             new PortalGameProgressDataSO(),
-            new FoodGameProgressDataSO(AllRestaurantsSO.None)),
+            new FoodGameProgressDataSO(AllRestaurantsSO.None),
+            new FlyingGameProgressDataSO(() => FlyingGameLevelsListData.Shared)),
         ActivityProgressDataSO.Load(
             new DressUpProgressDataSO(() => GlobalDataHolder.Instance.ClothesCollectionSO),
             new MakeUpProgressDataSO(() => GlobalDataHolder.Instance.MakeUpCollectionSO)));

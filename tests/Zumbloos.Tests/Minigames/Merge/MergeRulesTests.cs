@@ -73,4 +73,56 @@ public sealed class MergeRulesTests
     {
         Assert.Equal(_cracks, Enumerable.Range(1, _taps - 1).Select(_tap => MergeEgg.CrackAfterTap(_tap, _taps - 1)));
     }
+
+    [Theory]
+    [InlineData(16 / 9f, false, 5.82f)]
+    [InlineData(16 / 9f, true, 4.82f)]
+    [InlineData(5 / 3f, false, 6.3f)]
+    [InlineData(1.6f, false, 6.5f)]
+    [InlineData(4 / 3f, false, 8)]
+    [InlineData(1.25f, false, 8.4f)]
+    [InlineData(2.37f, false, 5.82f)]
+    [InlineData(1.1f, false, 7)]
+    [InlineData(1.1f, true, 6)]
+    public void The_camera_shows_more_sky_on_a_squarer_screen_and_comes_closer_in_the_tutorial(float _aspect, bool _isTutorial, float _size)
+    {
+        Assert.Equal(_size, MergeGameController.CameraSizeFor(_aspect, 7, _isTutorial), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 1f, 2, 4, 8 }, 15)]
+    [InlineData(4, new[] { 1f, 2, 4, 8, 16 }, 31)]
+    [InlineData(5, new[] { 1f, 2, 4, 8, 16, 16 }, 47)]
+    [InlineData(6, new[] { 1f, 2, 4, 8, 16, 16, 32 }, 79)]
+    [InlineData(7, new[] { 1f, 2, 4, 8, 16, 16, 32, 32 }, 111)]
+    public void A_level_counts_a_step_for_each_hatch_and_merge_on_the_way_to_its_kind(int _target, float[] _steps, float _total)
+    {
+        var (table, total) = MergeGameController.ProgressTable(shipped.AnimalsMergeOrder, _target, 2);
+        Assert.Equal(shipped.AnimalsMergeOrder.Take(_target + 1), table.Select(static _entry => _entry.Kind));
+        Assert.Equal(_steps, table.Select(static _entry => _entry.Steps));
+        Assert.Equal(_total, total);
+    }
+
+    [Theory]
+    [InlineData(0, null, 0)]
+    [InlineData(3, null, 0)]
+    [InlineData(4, null, 1)]
+    [InlineData(6, null, 2)]
+    [InlineData(6, 1, 1)]
+    [InlineData(6, 0, 0)]
+    public void New_eggs_grow_with_the_best_creature_but_never_past_the_lowest_on_the_board(int _best, int? _lowest, int _egg)
+    {
+        Assert.Equal(_egg, MergeGameController.NextAnimalLevel(2, 7, 10, _best, _lowest));
+    }
+
+    [Theory]
+    [InlineData(new float[0], -3.5f)]
+    [InlineData(new[] { 0f }, -2.5f)]
+    [InlineData(new[] { -2f, 0.5f }, 1.5f)]
+    [InlineData(new[] { -3f }, -0.5f)]
+    [InlineData(new[] { -4f, -3.5f }, -1f)]
+    public void A_cloud_flies_in_above_its_neighbours_while_that_stays_in_view(float[] _neighbours, float _height)
+    {
+        Assert.Equal(_height, PlatformsManager.SpawnHeight(_neighbours), 0.001f);
+    }
 }

@@ -199,6 +199,14 @@ public sealed class BasketballPlayer : BasketballAnimalBase
                 moveTimer += Time.PHYSICS_STEP;
                 if (moveTimer <= FALLING_SEQUENCE_DURATION) break;
                 moveTimer = 0;
+
+                // Still bouncing when it is time to walk back: the basket was made all the same, and counts now.
+                if (isRewardTaken)
+                {
+                    isRewardTaken = false;
+                    IncreaseGameLevel();
+                }
+
                 rb.AngularVelocity = rb.Velocity = Vector3.Zero;
                 GoToTarget();
                 break;
@@ -261,5 +269,17 @@ public sealed class BasketballPlayer : BasketballAnimalBase
             Transform.LocalPosition = Transform.LocalPosition with { Z = IN_FRONT_OF_CANNON };
     }
 
-    private bool IsOnFloor => Transform.LocalPosition.Y <= GROUND_POSITION_Y;
+    /// <summary>
+    /// Measured from the creature's middle, as if it stood upright: a ball that has tumbled onto its head or its side lies on the
+    /// floor all the same, though its feet are then above it.
+    /// </summary>
+    private bool IsOnFloor
+    {
+        get
+        {
+            var middle = myCollider.Center;
+            float height = Transform.Parent?.InverseTransformPoint(Transform.TransformPoint(middle)).Y ?? Transform.TransformPoint(middle).Y;
+            return height - middle.Y <= GROUND_POSITION_Y;
+        }
+    }
 }

@@ -64,18 +64,23 @@ public sealed class BasketballCannon : Touchable
         for (int i = 6; i < PATH_STEPS && i / 3 < _dots.Length; i += 3) _dots[i / 3] = steps[i];
     }
 
-    /// <summary>The place of a shot after each physics step, from where it leaves the barrel.</summary>
+    /// <summary>
+    /// The middle of a shot after each physics step, from the mouth of the barrel. Each step takes up the pull before it moves,
+    /// as the bodies do, so that the dots lie on the very path that the creature flies.
+    /// </summary>
     public static void Fly(Vector2 _pivot, Vector2 _up, float _force, Vector3 _gravity, float _step, Span<Vector2> _places)
     {
-        var point = _pivot + MUZZLE * _up;
+        var point = Muzzle(_pivot, _up);
         var velocity = _up * _force;
         for (int i = 0; i < _places.Length; i++)
         {
+            velocity += new Vector2(_gravity.X, _gravity.Y) * _step;
             point += velocity * _step;
             _places[i] = point;
-            velocity += new Vector2(_gravity.X, _gravity.Y) * _step;
         }
     }
+
+    public static Vector2 Muzzle(Vector2 _pivot, Vector2 _up) => _pivot + MUZZLE * _up;
 
     /// <summary>Keeps a turn within the barrel's reach either side of upright.</summary>
     public static float LimitTurn(float _degrees)
@@ -243,10 +248,14 @@ public sealed class BasketballCannon : Touchable
         trajectoryObj.SetActive(false);
         State = ToyState.Empty;
 
-        shot.RigidBody.Rotation = Quaternion.Identity;
         shot.ShootFromCannon();
         if (pivotRotTransform.LocalAngle == 0) pivotRotTransform.LocalAngle = 0.5f;
+
+        // Upright again, with its middle at the mouth of the barrel, where the path begins.
         var body = shot.RigidBody;
+        body.Rotation = Quaternion.Identity;
+        var middle = Muzzle(pivotRotTransform.Position.XY, pivotRotTransform.Up.XY) - shot.Collider.Center.XY;
+        body.Position = new Vector3(middle, body.Position.Z);
         body.UsesGravity = true;
         body.IsKinematic = false;
         body.Velocity = (pivotRotTransform.Up * shootForce) with { Z = 0 };

@@ -37,7 +37,7 @@ internal static class BasketballCourtTemplate
     public static (SceneObject Ground, Transform Left, Transform Right) BuildBounds(SceneObject _court, float _floorY)
     {
         var ground = _court.AddChild(BasketballPlayer.GROUND_NAME, 0, _floorY - 1, 0);
-        ground.AddBoxCollider(new Vector3(200, 2, 20)).Surface = new Surface(Friction: 0.8f, Bounce: 0.35f);
+        ground.AddBoxCollider(new Vector3(200, 2, 20)).Surface = new Surface(Friction: 0.8f, Bounce: 0.25f);
         var left = _court.AddChild("LeftWall", -12, WALL_HEIGHT / 2 - 5, 0);
         left.AddBoxCollider(new Vector3(2, WALL_HEIGHT, 20)).Surface = new Surface(Bounce: 0.4f);
         var right = _court.AddChild("RightWall", 12, WALL_HEIGHT / 2 - 5, 0);

@@ -6,11 +6,15 @@ namespace MiniGames.Flying;
 /// The scenery behind a flight: a sky, a ground strip and layers filled with random chunks of the world's set, far enough to
 /// cover the whole level and the short run-out after its end.
 /// </summary>
-public sealed class FlyingBackgroundController : BackgroundControllerBase
+public sealed class FlyingBackgroundController : BackgroundControllerBase, IFlyingBackground
 {
     private const float BONUS_SKY_HEIGHT = 20;
     private const float LOW_ASPECT = 1.78f;
     private const float HIGH_ASPECT = 2.34f;
+    private const float LOW_ASPECT_SCALE = 1.12f;
+    private const float HIGH_ASPECT_SCALE = 1;
+    private const float LOW_ASPECT_X = 2.49f;
+    private const float HIGH_ASPECT_X = -0.04f;
 
     public required SpriteRenderer ground;
     public required SpriteRenderer sky;
@@ -25,6 +29,7 @@ public sealed class FlyingBackgroundController : BackgroundControllerBase
     private readonly List<(float Distance, bool Complete)> layerDistances = [];
     private readonly List<SceneObject> pieces = [];
     private StageBackgroundChunkData? lastChunk;
+    private FlyingGameStageBackgroundData? backgroundsData;
     private float maxDistanceWithExtension;
     private float endLevelX;
 
@@ -35,6 +40,20 @@ public sealed class FlyingBackgroundController : BackgroundControllerBase
     /// <summary>Both lines meet the speeds' 16:9 and 21:9 values and carry on beyond them.</summary>
     public static float RemapBasedOnAspect(float _aspect, float _startValue, float _endValue) =>
         MathHelper.Remap(_aspect, LOW_ASPECT, HIGH_ASPECT, _startValue, _endValue);
+
+    /// <summary>The play scene's way in: the world's set is read here and kept for the screen changes.</summary>
+    public void Init(FlyingGameCamera _camera, FlyingGameLevelType _levelType, float _additionalExtendPercentage, float _endLevelX)
+    {
+        backgroundsData = FlyingGameStageBackgroundData.Load(_levelType);
+        float side = _camera.GetScreenSide();
+        Init(side, backgroundsData, _levelType, _additionalExtendPercentage, side, _endLevelX);
+    }
+
+    public void OnAspectChangeUpdateOffsets(FlyingGameCamera _camera) => SetOffsets(
+        _camera.RemapBasedOnAspect(LOW_ASPECT_SCALE, HIGH_ASPECT_SCALE), _camera.RemapBasedOnAspect(LOW_ASPECT_X, HIGH_ASPECT_X));
+
+    public void OnAspectChange(FlyingGameCamera _camera, float _endLevelX, float _additionalExtendPercentage) =>
+        OnAspectChange(backgroundsData, _camera.GetScreenSide(), _endLevelX, _additionalExtendPercentage);
 
     public void Init(
         float _halfCameraWidth, FlyingGameStageBackgroundData _backgroundsData, FlyingGameLevelType _level,
@@ -71,12 +90,8 @@ public sealed class FlyingBackgroundController : BackgroundControllerBase
     }
 
     /// <summary>A wider screen shows the scenery a little smaller and further left.</summary>
-    public void OnAspectChangeUpdateOffsets(float _aspect)
-    {
-        Transform.LocalScale = new Vector3(RemapBasedOnAspect(_aspect, 1.12f, 1));
-        var position = Transform.Position;
-        Transform.Position = position with { X = RemapBasedOnAspect(_aspect, 2.49f, -0.04f) };
-    }
+    public void OnAspectChangeUpdateOffsets(float _aspect) => SetOffsets(
+        RemapBasedOnAspect(_aspect, LOW_ASPECT_SCALE, HIGH_ASPECT_SCALE), RemapBasedOnAspect(_aspect, LOW_ASPECT_X, HIGH_ASPECT_X));
 
     /// <summary>After the level's end the scenery runs on by the extension's share, as <paramref name="_extensionProgress"/> goes to 1.</summary>
     public void UpdateExtension(float _extensionProgress)
@@ -99,6 +114,12 @@ public sealed class FlyingBackgroundController : BackgroundControllerBase
         sky.Sprite = null;
         foreach (var piece in pieces) piece.Destroy();
         pieces.Clear();
+    }
+
+    private void SetOffsets(float _scale, float _x)
+    {
+        Transform.LocalScale = new Vector3(_scale);
+        Transform.Position = Transform.Position with { X = _x };
     }
 
     /// <summary>One chunk, never the last one again while another exists, extends each layer that falls short.</summary>

@@ -25,8 +25,6 @@ public sealed class FlyingGameLevel : Component
     private List<IItemsPool> itemPools = [];
     private float levelOffsetX;
     private float passedDistance;
-    private float setUpLevelOffsetX;
-    private float setUpEndLevelX;
     private bool isLaidOut;
 
     public event Action? OnLevelFinished;
@@ -78,22 +76,22 @@ public sealed class FlyingGameLevel : Component
     }
 
     /// <summary>
-    /// The first call lays the level out; a later one, for a new screen, moves the level by the change of its start and widens or
-    /// narrows the windows, keeping the distance flown, what is out and what still waits. The end moves with the start only, so a
-    /// screen change after the last thing has come out does not end the level at once.
+    /// The first call lays the level out just right of the screen. A later one, for a new screen, only widens or narrows the
+    /// windows: the level keeps its place, so the distance flown, what is out and what still waits stay as they are, nothing
+    /// jumps, and the end stays where the set-up put it; so a screen change after the last thing has come out does not end the
+    /// level at once.
     /// </summary>
     public void OnAspectChange(FlyingGameCamera _camera, float _cameraOffsetX, float _playerOffsetX)
     {
         var range = _camera.GetVisibleWidthMinMax();
         var (min, max) = (range.X, range.Y);
-        levelOffsetX = _camera.GetScreenSide() + 1;
+        if (!isLaidOut) levelOffsetX = _camera.GetScreenSide() + 1;
         Transform.Position = new Vector3(levelOffsetX - passedDistance - _cameraOffsetX, 0, LEVEL_DEPTH);
         if (selectedLevel is null) return;
 
         if (isLaidOut)
         {
             foreach (var pool in itemPools) pool.SetVisibleWindow(min, max);
-            EndLevelX = setUpEndLevelX + levelOffsetX - setUpLevelOffsetX;
             return;
         }
 
@@ -105,8 +103,7 @@ public sealed class FlyingGameLevel : Component
             if (positions.Count > 0) farthest = MathF.Max(farthest, positions[^1].X);
         }
 
-        EndLevelX = setUpEndLevelX = farthest + FlyingLevelRules.END_DISTANCE + levelOffsetX + _cameraOffsetX - _playerOffsetX;
-        setUpLevelOffsetX = levelOffsetX;
+        EndLevelX = farthest + FlyingLevelRules.END_DISTANCE + levelOffsetX + _cameraOffsetX - _playerOffsetX;
         isLaidOut = true;
     }
 
@@ -127,7 +124,12 @@ public sealed class FlyingGameLevel : Component
 
     public void ToggleCoinSpawn(bool _isOn) => collectablesPool.SpawnCoins = _isOn;
 
-    public void EnableCollectableGlow() => collectablesPool.EnableGlowFxForObjects = true;
+    /// <summary>Lights the balloons to come, and those already out, which the set-up brought in before the level knew it was a bonus.</summary>
+    public void EnableCollectableGlow()
+    {
+        collectablesPool.EnableGlowFxForObjects = true;
+        foreach (var balloon in collectablesPool.ActiveObjects) ((FlyingGameCollectable)balloon).EnableGlow();
+    }
 
     public IReadOnlyList<Vector2> GetItemPositions(ItemsType _itemType) =>
         ItemPoolsMap.TryGetValue(_itemType, out var pool) ? pool.GetItemPositions() : [];

@@ -41,7 +41,7 @@ internal static class FlyingHudTemplate
             debugLevelName = hud.Area.AddLabel("LevelName", "", 50).Anchored(Anchor.Bottom, 0, 40),
         });
         AddPopupAnimals(ui);
-        hud.PauseButton.Hidden();
+        hud.PauseButton.Owner.SetActive(false);
         return ui;
     }
 

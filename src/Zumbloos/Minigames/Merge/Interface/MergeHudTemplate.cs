@@ -18,7 +18,7 @@ public static class MergeHudTemplate
     public const string REWIND_SECOND_ANIMATION = "MergeRewindWave";
     public const int TUTORIAL_ORDER = UiKit.HUD_ORDER - 1;
 
-    private const float BAR_WIDTH = 900;
+    private const float BAR_WIDTH = 760;
     private const float BAR_HEIGHT = 110;
     private const float BAR_TOP = -130;
     private const float POWER_UP_SIZE = 250;
@@ -85,7 +85,7 @@ public static class MergeHudTemplate
 
     private static MergeProgressBarController BuildProgressBar(UiRect _area, MergeGameSoundListData _sounds)
     {
-        var slider = _area.AddProgressBar("ProgressBar", BAR_WIDTH, BAR_HEIGHT, barColor).Anchored(Anchor.Top, 40, BAR_TOP);
+        var slider = _area.AddProgressBar("ProgressBar", BAR_WIDTH, BAR_HEIGHT, barColor).Anchored(Anchor.Top, -20, BAR_TOP);
         slider.Max = 1;
         slider.SetWithoutNotify(0);
         var fill = slider.Fill!.Owner.Get<UiImage>()!;
@@ -157,7 +157,7 @@ public static class MergeHudTemplate
 
     private static UiText BuildScore(UiRect _area)
     {
-        var plate = _area.AddPlate("Score", UiColors.Pink).Sized(360, 130).Anchored(Anchor.Top, 40, BAR_TOP);
+        var plate = _area.AddPlate("Score", UiColors.Pink).Sized(360, 130).Anchored(Anchor.Top, -20, BAR_TOP - 150);
         plate.AddIcon(UiIcon.Star, 165, UiColors.Pink).Anchored(Anchor.Left, 30, 4);
         var label = plate.AddLabel("Amount", "0", 84, UiColors.Pink).Stretched(110, 35, 0, 6);
         plate.Owner.SetActive(false);

@@ -1,0 +1,386 @@
+using Zumbloos.Minigames.Framework;
+using Zumbloos.UI.Buttons;
+using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Dialogs.Results;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.Minigames.Coloring;
+
+/// <summary>The colouring game's two screens: the row of drawings to choose from, then the tools, palettes and done button.</summary>
+public sealed class ColoringUIController : UIManagerBase<ScorePopup>
+{
+    public const float ASPECT_THRESHOLD = 1.37f;
+
+    /// <summary>Interface units to one of the palette's points, so that its measures read as they are designed.</summary>
+    public const float UNITS_PER_POINT = 2.4f;
+
+    public const float CUSTOM_GRID_CELL_SIZE = 49;
+    public const float DEFAULT_GRID_CELL_SIZE = 57;
+    public const float CUSTOM_GRID_PADDING_TOP = 23;
+    public const float DEFAULT_GRID_PADDING_TOP = 20;
+    public const float CUSTOM_GRID_SPACING_X = 2.07f;
+    public const float CUSTOM_GRID_SPACING_Y = 16.86f;
+    public const float DEFAULT_GRID_SPACING_Y = 9.19f;
+    public const float MAX_GRID_SPACING_X = 22.9f;
+    public const float DEFAULT_PALETTE_WIDTH = 225;
+    public const float SCROLL_SPEED_MULTIPLIER = 80;
+    public const float INITIAL_DRAWINGS_BUTTON_ANIM_DELAY = 0.5f;
+    public const int DEFAULT_DRAWINGS_COUNT = 6;
+    private const float BUTTON_ANIM_DURATION = 0.5f;
+    private const float NARROW_PALETTE_WIDTH = 560;
+    private const float WIDE_PALETTE_WIDTH = 640;
+    private const float NARROW_TOOLS_WIDTH = 260;
+    private const float WIDE_TOOLS_WIDTH = 300;
+    private const float PANEL_MARGIN = 30;
+    private const float BUTTON_ANIM_STEP = 0.07f;
+
+    public required IReadOnlyList<PaletteColor> paletteColors;
+    public required IReadOnlyList<PaletteEffect> paletteEffects;
+    public required SceneObject uiGame;
+    public required SceneObject? uiSelection;
+    public required Func<UiRect, DrawingSelectButton> pictureButtonTemplate;
+    public required HoldButton scrollBackButton;
+    public required HoldButton scrollForwardButton;
+    public required UiRect drawingsContent;
+    public required ScrollView scrollRect;
+    public required UiRect scrollBar;
+    public required UiSlider scrollSlider;
+    public required KitButton btnDone;
+    public required KitButton btnPencil;
+    public required KitButton btnBrush;
+    public required KitButton btnBucket;
+    public required KitButton colorsTabButton;
+    public required KitButton effectsTabButton;
+    public required SceneObject pencilMark;
+    public required SceneObject brushMark;
+    public required SceneObject bucketMark;
+    public required UiRect paletteMark;
+    public required GridLayout colorsPaletteLayoutGroup;
+    public required GridLayout effectsPaletteLayoutGroup;
+    public required SceneObject colorParent;
+    public required SceneObject effectsParent;
+    public required CollectableButton collectableButton;
+    public required UiRect picturePosition;
+    public required UiRect paintingScreen;
+    public required UiRect toolsPanel;
+    public required UiRect palettePanel;
+
+    private readonly List<DrawingSelectButton> pictureButtons = [];
+    private readonly List<Sprite> loadedSprites = [];
+    private readonly Vector2 markBtnSizeOffset = new(7, 7);
+    private bool isButtonClickSoundEnabled;
+    private UiRect? lastColorBtnTransform;
+    private UiRect? lastEffectBtnTransform;
+
+    public event Action<PaletteTypes>? OnPaletteTabClick;
+    public event Action<Color>? OnPaletteColorButtonClick;
+    public event Action<Material, Color>? OnPaletteEffectButtonClick;
+    public event Action<PaintingTools>? OnPaintingToolSelect;
+
+    public IReadOnlyList<DrawingSelectButton> PictureButtons => pictureButtons;
+    public KitButton DoneButton => btnDone;
+    public CollectableButton CollectableButton => collectableButton;
+    public bool IsButtonClickSoundEnabled => isButtonClickSoundEnabled;
+
+    /// <summary>Builds the choice row: a button for every drawing that can be offered, each bouncing in after the one before.</summary>
+    public void Initialize(IReadOnlyList<DrawingData> _drawings, int _drawingCost, int _paletteCost, bool _isSecondRoomOpen)
+    {
+        for (int i = 0; i < _drawings.Count; i++)
+        {
+            var drawing = _drawings[i];
+            if (drawing.DrawingPlace == RoomID.Second && !_isSecondRoomOpen) continue;
+
+            var button = pictureButtonTemplate(drawingsContent);
+            var picture = ColoringContent.Images.Sprite(drawing.drawingSpritePath);
+            var frame = ContentBundle.BuiltIn.Sprite(drawing.frameSpritePath);
+            loadedSprites.Add(picture);
+            loadedSprites.Add(frame);
+            button.SetData(drawing.PaintingIndex, drawing.PrefabName, picture, frame, drawing.isLockedByDefault, drawing.buttonSize * UNITS_PER_POINT,
+                drawing.positionOffset * UNITS_PER_POINT, _drawingCost);
+            button.rect.Transform.LocalScale = Vector3.Zero;
+            Tween.Scale(button.rect, 1, BUTTON_ANIM_DURATION).Ease(Ease.OutBounce).Delay(INITIAL_DRAWINGS_BUTTON_ANIM_DELAY + i * BUTTON_ANIM_STEP);
+            pictureButtons.Add(button);
+        }
+
+        pictureButtons.Sort(static (_a, _b) => _a.DrawingIndex.CompareTo(_b.DrawingIndex));
+        for (int i = 0; i < pictureButtons.Count; i++) pictureButtons[i].rect.Owner.SiblingIndex = i;
+        CoinsBar.Hide();
+        _ = _paletteCost;
+    }
+
+    /// <summary>A row that fits the screen stands centred and still; a longer one scrolls from its left end.</summary>
+    public void InitializeScroll()
+    {
+        if (uiSelection is null) return;
+
+        drawingsContent.RebuildLayout();
+        bool scrolls = pictureButtons.Count > DEFAULT_DRAWINGS_COUNT && drawingsContent.Width > scrollRect.Owner.Rect().Width;
+        scrollRect.Enabled = scrolls;
+        scrollBar.Owner.SetActive(scrolls);
+        scrollBackButton.Owner.SetActive(scrolls);
+        scrollForwardButton.Owner.SetActive(scrolls);
+        float x = scrolls ? 0 : 0.5f;
+        drawingsContent.Pivot = drawingsContent.Pivot with { X = x };
+        drawingsContent.AnchorMin = drawingsContent.AnchorMin with { X = x };
+        drawingsContent.AnchorMax = drawingsContent.AnchorMax with { X = x };
+        drawingsContent.AnchoredPosition = drawingsContent.AnchoredPosition with { X = 0 };
+    }
+
+    public void SetUpPaletteColorButtons(IReadOnlyList<PaletteColorData> _colors, float _aspect)
+    {
+        for (int i = 0; i < Math.Min(_colors.Count, paletteColors.Count); i++)
+        {
+            var button = paletteColors[i];
+            button.SetData(i, _colors[i].color, false);
+            button.OnColorButtonClick -= SetDrawingColor;
+            button.OnColorButtonClick += SetDrawingColor;
+        }
+
+        SetUpPaletteLayoutGroup(colorsPaletteLayoutGroup, _aspect);
+    }
+
+    public void SetUpPaletteEffectsButtons(IReadOnlyList<PaletteEffectData> _effects, float _aspect)
+    {
+        for (int i = 0; i < Math.Min(_effects.Count, paletteEffects.Count); i++)
+        {
+            var (button, effect) = (paletteEffects[i], _effects[i]);
+            button.SetData(i, effect.color, effect.iconScale, effect.iconOffset, ColoringMaterials.Effect(effect.material, effect.color), false);
+            button.OnEffectButtonClick -= SetDrawingEffect;
+            button.OnEffectButtonClick += SetDrawingEffect;
+        }
+
+        SetUpPaletteLayoutGroup(effectsPaletteLayoutGroup, _aspect);
+    }
+
+    /// <summary>On a squarish screen the panels draw in, so that the drawing keeps the most room it can.</summary>
+    public void FitPanels(float _aspect)
+    {
+        bool isNarrow = _aspect <= ASPECT_THRESHOLD;
+        float palette = isNarrow ? NARROW_PALETTE_WIDTH : WIDE_PALETTE_WIDTH;
+        float tools = isNarrow ? NARROW_TOOLS_WIDTH : WIDE_TOOLS_WIDTH;
+        palettePanel.Size = palettePanel.Size with { X = palette };
+        palettePanel.AnchoredPosition = palettePanel.AnchoredPosition with { X = -palette / 2 - PANEL_MARGIN };
+        toolsPanel.Size = toolsPanel.Size with { X = tools };
+        toolsPanel.AnchoredPosition = toolsPanel.AnchoredPosition with { X = tools / 2 + PANEL_MARGIN };
+        btnDone.Owner.Rect().AnchoredPosition = btnDone.Owner.Rect().AnchoredPosition with { X = -palette / 2 - PANEL_MARGIN };
+        picturePosition.OffsetMin = picturePosition.OffsetMin with { X = tools + 2 * PANEL_MARGIN };
+        picturePosition.OffsetMax = picturePosition.OffsetMax with { X = -palette - 2 * PANEL_MARGIN };
+    }
+
+    /// <summary>Smaller cells packed closer on a squarish screen, larger ones spread up to a limit on a wide one.</summary>
+    public void SetUpPaletteLayoutGroup(GridLayout _grid, float _aspect)
+    {
+        if (_aspect <= ASPECT_THRESHOLD)
+        {
+            _grid.CellSize = new Vector2(CUSTOM_GRID_CELL_SIZE) * UNITS_PER_POINT;
+            _grid.Padding = _grid.Padding with { Top = CUSTOM_GRID_PADDING_TOP * UNITS_PER_POINT };
+            _grid.Spacing = new Vector2(CUSTOM_GRID_SPACING_X, CUSTOM_GRID_SPACING_Y) * UNITS_PER_POINT;
+        }
+        else
+        {
+            float width = colorParent.Rect().Width / UNITS_PER_POINT;
+            _grid.CellSize = new Vector2(DEFAULT_GRID_CELL_SIZE) * UNITS_PER_POINT;
+            _grid.Padding = _grid.Padding with { Top = DEFAULT_GRID_PADDING_TOP * UNITS_PER_POINT };
+            _grid.Spacing = new Vector2(Math.Clamp((width - DEFAULT_PALETTE_WIDTH) / 2.95f, 0, MAX_GRID_SPACING_X), DEFAULT_GRID_SPACING_Y) * UNITS_PER_POINT;
+        }
+
+        bool wasEnabled = _grid.Enabled;
+        bool wasActive = _grid.Owner.Parent?.IsActive ?? true;
+        _grid.Enabled = true;
+        _grid.Owner.Parent?.SetActive(true);
+        _grid.Owner.Rect().RebuildLayout();
+        _grid.Enabled = wasEnabled;
+        _grid.Owner.Parent?.SetActive(wasActive);
+    }
+
+    public void UpdateAspectChange(Camera _camera, PictureDrawArea? _picture)
+    {
+        FitPanels(_camera.Aspect);
+        SetUpPaletteLayoutGroup(colorsPaletteLayoutGroup, _camera.Aspect);
+        SetUpPaletteLayoutGroup(effectsPaletteLayoutGroup, _camera.Aspect);
+        if (_picture is not null) SetPaintingPosition(_picture, _camera);
+    }
+
+    /// <summary>Puts the drawing in the middle of its place on the screen, and zooms so that its frame fills that place.</summary>
+    public void SetPaintingPosition(PictureDrawArea _picture, Camera _camera)
+    {
+        paintingScreen.RebuildLayout();
+        var frame = _picture.FramePictureRenderer.WorldBounds.Size;
+        float share = paintingScreen.Width / Math.Max(1, picturePosition.Width);
+        _camera.OrthographicSize = Math.Max(0.6f * frame.Y, 0.6f * frame.X * Screen.Height / Screen.Width * share);
+        var screen = picturePosition.ScreenRect.Center;
+        _picture.Transform.Position = _camera.ScreenToWorld(screen).WithZ(0);
+    }
+
+    public void SelectColorsTab()
+    {
+        UpdateTabsAndContent(PaletteTypes.Color);
+        if (lastColorBtnTransform is null && paletteColors.FirstOrDefault(static _button => !_button.IsLocked) is { } first)
+        {
+            lastColorBtnTransform = first.RectTransform;
+            OnPaletteColorButtonClick?.Invoke(first.DrawingColor);
+        }
+
+        if (lastColorBtnTransform is not null) MarkSelectedPaletteButton(lastColorBtnTransform);
+        OnPaletteTabClick?.Invoke(PaletteTypes.Color);
+    }
+
+    public void SelectEffectsTab()
+    {
+        UpdateTabsAndContent(PaletteTypes.Effect);
+        if (lastEffectBtnTransform is null && paletteEffects.FirstOrDefault(static _button => !_button.IsLocked) is { DrawingMaterial: { } material } first)
+        {
+            lastEffectBtnTransform = first.RectTransform;
+            OnPaletteEffectButtonClick?.Invoke(material, first.DrawingColor);
+        }
+
+        if (lastEffectBtnTransform is not null) MarkSelectedPaletteButton(lastEffectBtnTransform);
+        OnPaletteTabClick?.Invoke(PaletteTypes.Effect);
+    }
+
+    public void UpdateTabsAndContent(PaletteTypes _type)
+    {
+        colorParent.SetActive(_type == PaletteTypes.Color);
+        effectsParent.SetActive(_type == PaletteTypes.Effect);
+        colorsTabButton.Interactable = _type != PaletteTypes.Color;
+        effectsTabButton.Interactable = _type != PaletteTypes.Effect;
+        colorsTabButton.Transform.LocalScale = new Vector3(_type == PaletteTypes.Color ? 1.12f : 0.92f);
+        effectsTabButton.Transform.LocalScale = new Vector3(_type == PaletteTypes.Effect ? 1.12f : 0.92f);
+    }
+
+    public void SetDrawingColor(Color _color, UiRect _button)
+    {
+        lastColorBtnTransform = _button;
+        MarkSelectedPaletteButton(_button);
+        OnPaletteColorButtonClick?.Invoke(_color);
+    }
+
+    public void SetDrawingEffect(Material _material, Color _color, UiRect _button)
+    {
+        lastEffectBtnTransform = _button;
+        MarkSelectedPaletteButton(_button);
+        OnPaletteEffectButtonClick?.Invoke(_material, _color);
+    }
+
+    public void MarkSelectedPaletteButton(UiRect _button)
+    {
+        paletteMark.Owner.SetParent(_button.Owner);
+        paletteMark.Owner.SiblingIndex = 0;
+        paletteMark.AnchoredPosition = Vector2.Zero;
+        paletteMark.Transform.LocalPosition = Vector3.Zero;
+        paletteMark.Size = _button.Size + markBtnSizeOffset * UNITS_PER_POINT;
+        paletteMark.Owner.SetActive(true);
+        if (isButtonClickSoundEnabled) UiKit.PlayClick();
+    }
+
+    public void SelectPaintingTool(PaintingTools _tool)
+    {
+        UpdateToolButtons(_tool);
+        OnPaintingToolSelect?.Invoke(_tool);
+        if (isButtonClickSoundEnabled) UiKit.PlayClick();
+    }
+
+    public void SelectPencilTool() => SelectPaintingTool(PaintingTools.Pencil);
+
+    public void SelectBrushTool() => SelectPaintingTool(PaintingTools.Brush);
+
+    public void SelectBucketTool() => SelectPaintingTool(PaintingTools.Bucket);
+
+    /// <summary>The pencil and the colours, silently, as a drawing opens; every choice after that clicks.</summary>
+    public void SelectFirstTool()
+    {
+        isButtonClickSoundEnabled = false;
+        SelectPencilTool();
+        SelectColorsTab();
+        isButtonClickSoundEnabled = true;
+    }
+
+    public void UpdateToolButtons(PaintingTools _tool)
+    {
+        (KitButton Button, SceneObject Mark, PaintingTools Tool)[] tools =
+            [(btnPencil, pencilMark, PaintingTools.Pencil), (btnBrush, brushMark, PaintingTools.Brush), (btnBucket, bucketMark, PaintingTools.Bucket)];
+        foreach (var (button, mark, tool) in tools)
+        {
+            button.Interactable = tool != _tool;
+            mark.SetActive(tool == _tool);
+            Tween.Cancel(button.Face);
+            Tween.Scale(button.Face, tool == _tool ? 1.1f : 0.94f, 0.2f).Ease(Ease.OutBack);
+        }
+    }
+
+    public void SetGameUIStatus(bool _isShown) => uiGame.SetActive(_isShown);
+
+    /// <summary>Hides the tools and palettes as the picture is finished, sliding them off their sides.</summary>
+    public void HideGameUI()
+    {
+        foreach (var button in (KitButton[])[btnPencil, btnBrush, btnBucket, btnDone, colorsTabButton, effectsTabButton])
+        {
+            button.Interactable = false;
+        }
+
+        Tween.Scale(uiGame.Rect(), 0.001f, 0.3f).Ease(Ease.InBack).OnComplete(() => uiGame.SetActive(false));
+    }
+
+    public void UnloadUISelection()
+    {
+        uiSelection?.Destroy();
+        uiSelection = null;
+        pictureButtons.Clear();
+    }
+
+    public void UnloadSprites()
+    {
+        foreach (var sprite in loadedSprites) ResourcesManagementHelper.UnloadSprite(sprite);
+        loadedSprites.Clear();
+    }
+
+    public void OnScrollBackButtonPress() => MoveScroll(CalculateScrollMoveDistance());
+
+    public void OnScrollForwardButtonPress() => MoveScroll(-CalculateScrollMoveDistance());
+
+    public float CalculateScrollMoveDistance() => Time.Delta * 10 * SCROLL_SPEED_MULTIPLIER;
+
+    /// <summary>The palette follows the screen's shape.</summary>
+    public override void OnAspectChange(float _aspect)
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        colorsTabButton.Clicked += SelectColorsTab;
+        effectsTabButton.Clicked += SelectEffectsTab;
+        btnPencil.Clicked += SelectPencilTool;
+        btnBrush.Clicked += SelectBrushTool;
+        btnBucket.Clicked += SelectBucketTool;
+        scrollBackButton.WhilePointerDown = OnScrollBackButtonPress;
+        scrollForwardButton.WhilePointerDown = OnScrollForwardButtonPress;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        colorsTabButton.Clicked -= SelectColorsTab;
+        effectsTabButton.Clicked -= SelectEffectsTab;
+        btnPencil.Clicked -= SelectPencilTool;
+        btnBrush.Clicked -= SelectBrushTool;
+        btnBucket.Clicked -= SelectBucketTool;
+        scrollBackButton.WhilePointerDown = null;
+        scrollForwardButton.WhilePointerDown = null;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (uiSelection is null || !scrollRect.Enabled) return;
+
+        float limit = drawingsContent.Width - scrollRect.Owner.Rect().Width;
+        scrollSlider.Value = limit > 0 ? Maths.Clamp01(-drawingsContent.AnchoredPosition.X / limit) : 0;
+    }
+
+    private void MoveScroll(float _distance)
+    {
+        float limit = Math.Max(0, drawingsContent.Width - scrollRect.Owner.Rect().Width);
+        drawingsContent.AnchoredPosition = drawingsContent.AnchoredPosition with { X = Math.Clamp(drawingsContent.AnchoredPosition.X + _distance, -limit, 0) };
+    }
+}

@@ -1,0 +1,119 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Paintings;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Minigames.Coloring;
+using Zumbloos.Services.SavedDataRepository;
+using static Journeys.Characters.Nursery;
+
+namespace Journeys.Coloring;
+
+public sealed class ColoringJourneys
+{
+    private const int BOAT = 3;
+
+    /// <summary>
+    /// The whole road: the activities tab opens the game on its six drawings; the boat opens white, with the pencil and the first
+    /// colour; every tool and an effect paint only the region they start on; done saves the picture, which the room scrolls to and
+    /// hangs, and its frame leads back to the game, where the boat is white again and a second finish replaces the file.
+    /// </summary>
+    [Fact]
+    public void A_drawing_is_painted_with_every_tool_saved_hung_in_the_room_and_painted_again() => FreshProcess.Run(static _folder =>
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterWithAdults(0, static () => Own(AnimalTypes.StrawberryFluff, AnimalLifeTypes.Adult));
+            int coins = EconomySavedDataModule.Coins.Coins;
+            var game = _game.EnterColoringByActivities();
+            var row = game.UiManager.PictureButtons;
+            Assert.Equal([0, 1, 2, 3, 4, 5], row.Select(static _button => _button.DrawingIndex));
+            Assert.False(game.UiManager.scrollRect.Enabled);
+            Assert.False(_game.IsVisible("Drawing6"));
+            Assert.InRange(game.UiManager.drawingsContent.ScreenRect.Center.X, Screen.Width / 2f - 2, Screen.Width / 2f + 2);
+
+            var picture = _game.OpenDrawing(BOAT);
+            var palette = game.drawingColorsData;
+            Assert.Equal((PaintingTools.Pencil, PaletteTypes.Color, palette.DrawingColors[0].color), (game.CurrentTool, game.CurrentPaletteType, game.DrawColor));
+            Assert.All(picture.Parts, static _part => Assert.Equal(0, _part.PaintedShare()));
+            var (sky, sea, hull, bigSail) = (picture.Parts[0], picture.Parts[3], picture.Parts[7], picture.Parts[4]);
+
+            // A pencil stroke from the sea up into the sky paints the sea alone.
+            var start = picture.PointOn(sea, 0.3f);
+            _game.Stroke(start, start + new Vector2(0, Screen.Height * 0.45f), 0.6f);
+            Assert.InRange(sea.PaintedShare(), 0.005f, 0.3f);
+            Assert.Equal(0, sky.PaintedShare());
+
+            // The brush paints a wider band, still only in the sail it starts on.
+            _game.Tap("BrushButton");
+            _game.Tap("Color11");
+            var sail = picture.PointOn(bigSail, 0.3f);
+            _game.Stroke(sail, sail + new Vector2(Screen.Width * 0.3f, 0), 0.5f);
+            Assert.InRange(bigSail.PaintedShare(), 0.05f, 0.9f);
+            Assert.Equal(0, sky.PaintedShare());
+
+            // The bucket floods the hull in one colour; an effect floods the sky with a pattern.
+            _game.Tap("BucketButton");
+            _game.Tap("Color4");
+            _game.Tap(picture.PointOn(hull));
+            _game.Wait(0.5f);
+            Assert.InRange(hull.PaintedShare(), 0.98f, 1);
+            Assert.InRange(hull.ColorsIn(), 1, 3);
+            _game.Tap("EffectsTab");
+            _game.Tap("Effect4");
+            Assert.Equal(PaletteTypes.Effect, game.CurrentPaletteType);
+            _game.Tap(picture.PointOn(sky, 0.85f));
+            _game.Wait(0.5f);
+            Assert.InRange(sky.ColorsIn(), 12, int.MaxValue);
+
+            // Faster strokes sound higher.
+            _game.Tap("ColorsTab");
+            _game.Tap("PencilButton");
+            var slow = Pitch(_game, picture.PointOn(hull, 0.2f), 40, 0.3f);
+            var fast = Pitch(_game, picture.PointOn(hull, 0.2f), 150, 0.05f);
+            Assert.InRange(slow, 1.001f, fast - 0.5f);
+
+            // Done: the back key is ignored while the picture is finished, and the game leads to the boat's frame.
+            _game.Tap("DoneButton");
+            _game.Wait(0.5f);
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.5f);
+            Assert.Equal(nameof(Scenes.Drawing), _game.SceneName);
+            _game.UntilScene(Scenes.MainRoom);
+            var file = Path.Join(_folder, $"Picture{BOAT}.png");
+            using (var saved = Texture.Decode(File.ReadAllBytes(file))!) Assert.Equal((512, 384), (saved.Width, saved.Height));
+            Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
+            Assert.Equal(coins, EconomySavedDataModule.Coins.Coins);
+
+            var frame = _game.Find<PaintingHolder>().Paintings.Single(static _painting => _painting.PictureIndex == BOAT);
+            var room = _game.Find<RoomBase>();
+            _game.Until(() => frame.rend.Sprite is not null, "the boat to hang in its frame");
+            _game.Until(() => MathF.Abs(Camera.Main!.Transform.Position.X - room.CameraMovement.ClampX(frame.Transform.Position.X)) < 0.05f,
+                "the room to scroll to the boat", 8);
+            Assert.Equal(-1, ActivitiesCache.NewPaintingIndex);
+            var first = File.ReadAllBytes(file);
+
+            // Its frame opens the game, where the boat is white again; a bucket of pink and done replace the file.
+            _game.Wait(2);
+            _game.Tap(_game.Locate(frame.Owner));
+            game = _game.UntilChoiceRow();
+            picture = _game.OpenDrawing(BOAT);
+            Assert.All(picture.Parts, static _part => Assert.Equal(0, _part.PaintedShare()));
+            _game.Tap("BucketButton");
+            _game.Tap("Color16");
+            _game.Tap(picture.PointOn(picture.Parts[0], 0.85f));
+            _game.Wait(0.4f);
+            _game.Tap("DoneButton");
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.NotEqual(first, File.ReadAllBytes(file));
+            Assert.Single(Directory.GetFiles(_folder, "Picture*"));
+        }));
+
+    /// <summary>The loop sound's pitch at the end of a stroke across so many pixels in so many seconds.</summary>
+    private static float Pitch(GameDriver _game, Vector2 _from, float _pixels, float _seconds)
+    {
+        var game = _game.Find<ColoringController>();
+        _game.Press(_from);
+        _game.Move(_from + new Vector2(_pixels, 0), _seconds);
+        float pitch = game.ColoringSound?.Pitch ?? 0;
+        _game.Release();
+        return pitch;
+    }
+}
