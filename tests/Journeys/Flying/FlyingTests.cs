@@ -222,4 +222,31 @@ public sealed class FlyingTests
         _game.FlyByAutopilot(flight);
         Assert.True(flight.CollectedItems + flight.Coins <= flight.level.collectablesPool.Count + flight.level.coinsPool.Count);
     }));
+
+    /// <summary>From the room's games list through the map to the sea's first level, and home from its win back to the map.</summary>
+    [Fact]
+    public void TheGamesListLeadsThroughTheMapToAFlightAndHomeLeadsBack() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.TapWhenVisible("GamesButton");
+            _game.UntilVisible("FlyingGame");
+            _game.Wait(1); // the popup takes no tap while it grows
+            _game.Tap("FlyingGame");
+            _game.UntilScene(Scenes.FlyingLevelSelect);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+            _game.TapWhenVisible("Ocean/PlayButton");
+            var flight = _game.UntilFlyingIsReady();
+            Assert.Equal((FlyingGameLevelType.Ocean, 0), (flight.CurrentLevelType, flight.CurrentLevelIndex));
+
+            _game.Tap("StartButton");
+            _game.UntilPopup("WinPopup");
+            _game.Tap("WinPopup/HomeButton");
+            _game.UntilScene(Scenes.FlyingLevelSelect);
+            Assert.Equal((FlyingGameLevelType.Ocean, 1), (ActivitiesSavedDataModule.FlyingGame.LevelType, ActivitiesSavedDataModule.FlyingGame.LevelIndex));
+        });
+    });
 }

@@ -168,6 +168,7 @@ public sealed partial class FlyingGameController
         level.TryGetTotalLevelsCount(FlyingGameLevelType.Candy, out int candy);
         (currentLevelType, currentLevelIndex, hasUnlockedLevelType) =
             FlyingProgress.Advance(Saved, currentLevelType, currentLevelIndex, totalLevelsCount, candy);
+        if (HasCompletedGame() && FlyingGameRewardsDataList.TryGetUnlockedClothSet(out var outfit)) UnlockClothes(outfit);
     }
 
     /// <summary>Gives the parts of the outfit that are not owned yet, and tells the map only when one of them was new.</summary>

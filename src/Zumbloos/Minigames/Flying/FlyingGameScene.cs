@@ -24,6 +24,7 @@ public static class FlyingGameScene
         eye.Add<AudioListener>();
         var flyingCamera = eye.Add(new FlyingGameCamera { gameCamera = camera });
 
+        var background = FlyingBackgroundTemplate.Build(scene);
         var level = BuildLevel(scene);
         var player = BuildPlayer(scene);
         var ui = FlyingHudTemplate.Build(scene, camera);
@@ -43,6 +44,7 @@ public static class FlyingGameScene
                 SortingLayer = SortingLayer.Foreground,
             }),
             level = level,
+            backgroundController = background,
         });
         return scene;
     }

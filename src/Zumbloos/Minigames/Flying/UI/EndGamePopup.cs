@@ -41,6 +41,7 @@ public sealed class EndGamePopup : ScorePopup
         consumablesText.Text = IsConsumablesShown ? $"{_data.Consumables}" : "";
         powerUps.Owner.SetActive(IsConsumablesShown);
         if (IsConsumablesShown) ScaleIn(powerUps, POWER_UPS_DELAY);
+        statsLayout.RebuildLayout();
     }
 
     public void SetHatGiftSprite(Sprite _sprite)

@@ -12,35 +12,35 @@ internal static class FlyingPopupTemplates
     private const float WIDTH = 1440;
     private const float HEIGHT = 1160;
     private const float BUTTON_SIZE = 250;
-    private const float ROW_WIDTH = 430;
+    private const float ROW_WIDTH = 340;
     private const float ROW_HEIGHT = 130;
     private static readonly Color grey = Color.Hex("#919191");
 
     public static ScorePopup BuildWin(UiRect _parent)
     {
         var (root, panel, window) = AddFrame(_parent, "WinPopup", UiColors.Pink, "sky-win", UiColors.Yellow);
-        var glow = window.AddImage("AnimalGlow", Art("halo")).Sized(620).At(-290, -30);
-        CreatureSpot.Add(window, 1, -290, -250, 150);
+        var glow = window.AddImage("AnimalGlow", Art("halo")).Sized(620).At(-170, -30);
+        CreatureSpot.Add(window, 1, -170, -250, 150);
         var gift = AddHatGift(window);
         window.AddStage("Confetti", 90).At(0, 400).Owner.AddParticles("Rain", Effects.ConfettiRain(14)).PlayOnEnable = true;
         panel.AddRibbon(900, UiColors.Orange, "Hooray!");
-        return Finish(root, window, AddButtons(root, "NextButton", UiIcon.Play), true, gift, glow);
+        return Finish(root, panel, AddButtons(root, "NextButton", UiIcon.Play), true, gift, glow);
     }
 
     public static ScorePopup BuildLose(UiRect _parent)
     {
         var (root, panel, window) = AddFrame(_parent, "LosePopup", UiColors.Lilac, "sky-lose", UiColors.Blue);
-        CreatureSpot.Add(window, 0, -290, -250, 150);
+        CreatureSpot.Add(window, 0, -100, -250, 150);
         panel.AddRibbon(900, UiColors.Blue, "Try again!");
         var gift = AddHatGift(window);
-        return Finish(root, window, AddButtons(root, "ReplayButton", UiIcon.Replay), false, gift, null);
+        return Finish(root, panel, AddButtons(root, "ReplayButton", UiIcon.Replay), false, gift, null);
     }
 
     /// <summary>The won hat, in a bubble that bobs beside the creature.</summary>
     private static UiImage AddHatGift(UiRect _window)
     {
-        var bubble = _window.AddImage("HatGift", Art("hat-bubble")).Sized(330).At(-20, 150).Bobbing();
-        var hat = bubble.AddImage("Hat").Sized(230);
+        var bubble = _window.AddImage("HatGift", Art("hat-bubble")).Sized(400).At(290, 10).Bobbing();
+        var hat = bubble.AddImage("Hat").Sized(290);
         hat.PreserveAspect = true;
         return hat;
     }
@@ -54,7 +54,7 @@ internal static class FlyingPopupTemplates
         var well = panel.AddWell("Showcase", _well).Stretched(85, 85, 90, 330);
         var window = well.AddElement("Window", new UiClip { CornerRadius = 58 }).Stretched(2, 2, 10, 0);
         window.AddImage("Scene", Art(_scene)).Stretched();
-        window.AddRays(Color.White, 1700).At(-290, -60);
+        window.AddRays(Color.White, 1700).At(-140, -60);
         return (root, panel, window.Owner.Rect());
     }
 
@@ -65,17 +65,18 @@ internal static class FlyingPopupTemplates
     );
 
     private static ScorePopup Finish(
-        UiRect _root, UiRect _window, (KitButton Home, KitButton Play) _buttons, bool _isWin, UiImage _gift, UiImage? _glow)
+        UiRect _root, UiImage _panel, (KitButton Home, KitButton Play) _buttons, bool _isWin, UiImage _gift, UiImage? _glow)
     {
-        var stats = _window.AddColumn("Stats", 26).Owner.Rect().Sized(ROW_WIDTH, 3 * ROW_HEIGHT + 60).At(300, -10);
+        // The rows stand side by side under the window, as the other games' numbers do; the pick-ups' only after a flight with some.
+        var stats = _panel.AddRow("Stats", 45).Owner.Rect().Sized(3 * ROW_WIDTH + 90, ROW_HEIGHT).Anchored(Anchor.Bottom, 0, 262);
         var coins = AddRow(stats, "Coins", UiIcon.Coin, UiColors.Purple, out var coinsText);
         var balloons = AddRow(stats, "Balloons", null, UiColors.Pink, out var scoreText);
         UiText? ofText = null;
         if (!_isWin)
         {
             scoreText.Color = grey;
-            scoreText.Rect.Stretched(110, 190, 0, 6);
-            ofText = balloons.AddLabel("Required", "/0", 84, UiColors.Pink).Stretched(220, 30, 0, 6);
+            scoreText.Rect.Stretched(120, 130, 0, 6);
+            ofText = balloons.AddLabel("Required", "/0", 84, UiColors.Pink).Stretched(190, 20, 0, 6);
         }
 
         var powerUps = AddRow(stats, "PowerUps", null, UiColors.Blue, out var powerUpsText, "rocket");
