@@ -48,8 +48,6 @@ public static class GameScenes
         [Scenes.FlyingGame] = FlyingGameScene.Build,
         [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
-        [Scenes.Masks] = MasksScene.Build,
-        [Scenes.SwipeAndShootGame] = SwipeScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

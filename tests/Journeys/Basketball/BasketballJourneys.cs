@@ -1,5 +1,6 @@
 using MiniGames.Basketball;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Dialogs.Results;
@@ -151,6 +152,48 @@ public sealed class BasketballJourneys
             Assert.Same(court, _game.Find<BasketballGameController>());
             Assert.Equal((0, 0, 4), (court.CurrentLevel, court.CoinsCollected, court.GamePlayAnimals.Count));
         });
+    });
+
+    [Fact]
+    public void The_last_trophy_completes_the_shelf_and_then_a_run_plays_for_a_coin_gift() => FreshProcess.Run(static _folder =>
+    {
+        Play(_folder, static _save => FullCourt(_save).With("trophieLevel", 4)
+            .With("trophie5owned", 1).With("trophie10owned", 1).With("trophie15owned", 1).With("trophie20owned", 1), _game =>
+        {
+            // The lengths already won are passed on the way to the last one, which also clears every kind of basket.
+            var court = _game.EnterCourtFromGamesTab();
+            Assert.Equal(30, court.UiManager.ProgressBar.GoalLength);
+            while (court.State != BasketballGameState.Win)
+            {
+                Assert.NotEqual(BasketballGameState.Lose, court.State);
+                _game.ScoreABasket();
+            }
+
+            _game.UntilVisible("WinPopup");
+            Assert.Equal(30, court.CurrentLevel);
+            Assert.Equal(BasketballScene.LoadPreset().trophySprites[^1].Name, court.UiManager.winPopupReward.rewardGraphic.Sprite?.Name);
+            Assert.True(ActivitiesSavedDataModule.BasketballGame.HasCollectedAllTrophies);
+
+            // With every trophy won the run aims at a gift, at one of the longer lengths, and pays coins for it.
+            _game.Wait(0.6f);
+            _game.Tap("NextButton");
+            _game.UntilScene(Scenes.Basketball);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+            court = _game.Find<BasketballGameController>();
+            var bar = court.UiManager.ProgressBar;
+            Assert.True(court.EndlessMode && bar.TrophyLevelsComplete);
+            Assert.Contains(bar.GoalLength, new[] { 15, 20, 30 });
+            int waiting = CoinsWaiting();
+            while (court.State != BasketballGameState.Win) _game.ScoreABasket();
+            _game.UntilVisible("WinPopup");
+            Assert.Equal(bar.GoalLength, court.CurrentLevel);
+            Assert.Equal(waiting + court.coinsData.BasketballEndlessModeReward, CoinsWaiting());
+        });
+
+        var save = PreparedSave.ReadFrom(_folder);
+        Assert.Equal(("1", "1", "5"), (save["AllTrophiesCollected"], save["trophie30owned"], save["trophieLevel"]));
+
+        static int CoinsWaiting() => EconomySavedDataModule.Gifts.Gifts.Where(_gift => _gift.Type == GiftboxType.Coins).Sum(_gift => _gift.coinAmount);
     });
 
     private static PreparedSave FullCourt(PreparedSave _save)

@@ -24,12 +24,23 @@ public static class BasketballPlay
     public static BasketballGameController UntilCannonIsLoaded(this GameDriver _game)
     {
         var court = _game.Find<BasketballGameController>();
-        _game.Until(
-            () => court.State is BasketballGameState.Win or BasketballGameState.Lose
-                || (court.State == BasketballGameState.Gameplay && court.cannon.State == ToyState.Equipped),
-            "the cannon to be loaded", 20);
+        try
+        {
+            _game.Until(
+                () => court.State is BasketballGameState.Win or BasketballGameState.Lose
+                    || (court.State == BasketballGameState.Gameplay && court.cannon.State == ToyState.Equipped),
+                "the cannon to be loaded", 20);
+        }
+        catch (RunFailure failure)
+        {
+            throw new RunFailure($"{failure.Message} The court: {Describe(court)}");
+        }
         return court;
     }
+
+    private static string Describe(BasketballGameController _court) =>
+        $"{_court.State} level {_court.CurrentLevel} cannon {_court.cannon.State} line "
+        + string.Join(", ", _court.GamePlayAnimals.Select(_p => $"{_p.Owner.Name} {_p.State} {_p.Transform.LocalPosition}"));
 
     /// <summary>Drags from the cannon towards the turn, holds while the barrel settles, and lets go.</summary>
     public static void ShootAt(this GameDriver _game, float _turn)

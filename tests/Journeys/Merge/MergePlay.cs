@@ -152,6 +152,15 @@ public static class MergePlay
             return true;
         }
 
+        // A power-up cloud waits for a creature: a tap on it sends the first one jumping over.
+        if (_game.FirstWith(static _platform => _platform.State == PlatformState.PoweredUp && !_platform.powerUp.IsPowerUpUsed) is { } cloud
+            && board.PlatformsWithAnimal.Any(static _platform => _platform.HasAdultAnimal))
+        {
+            _game.Tap(cloud.powerUp.Owner);
+            _game.Wait(0.5f);
+            return true;
+        }
+
         var sinking = board.PlatformsWithAnimal.FirstOrDefault(static _platform => _platform.HasAdultAnimal
             && (_platform.IsCollapsing || _platform.MovePosition.Y < -3.2f) && _platform.animal.IsDraggable);
         var refuge = _game.FirstWith(static _platform => _platform.IsColliderOn && _platform.MovePosition.Y > -2.5f);
@@ -199,5 +208,35 @@ public static class MergePlay
         var (low, high) = a.Transform.Position.Y < b.Transform.Position.Y ? (a, b) : (b, a);
         _game.DragCreature(high, low.Transform.Position);
         return true;
+    }
+
+    /// <summary>Plays carefully, paying to continue if a creature is lost all the same, until the gift is on its way down.</summary>
+    public static void PlayUntilTheGiftComes(this GameDriver _game)
+    {
+        var board = _game.Board();
+        for (int moves = 0; !board.IsGiftBoxSpawned(); moves++)
+        {
+            Assert.True(moves < 400, $"A careful player reaches the gift: {Describe(_game)}");
+            if (_game.IsVisible("ContinuePopup/ContinueButton"))
+            {
+                _game.Wait(0.6f);
+                _game.Tap("ContinuePopup/ContinueButton");
+                _game.Wait(1);
+            }
+            else if (!_game.PlayOneMove())
+            {
+                _game.Wait(0.5f);
+            }
+        }
+    }
+
+    public static string Describe(this GameDriver _game)
+    {
+        var game = _game.Find<MergeGameController>();
+        var board = _game.Board();
+        return $"steps {game.CurrentStepsCount}/{game.TotalStepsCount}, ended {game.HasGameEnded}, height {game.CameraHeight}, "
+            + string.Join("; ", board.SpawnedPlatforms.Select(static _platform =>
+                $"{_platform.State} {_platform.animal.AnimalType} y {_platform.MovePosition.Y:0.0} c {_platform.IsCollapsing} col {_platform.IsColliderOn}"))
+            + $" | with {board.PlatformsWithAnimal.Count}, hints {board.AnimalsWithHint.Count}; {_game.List().Replace('\n', ' ')}";
     }
 }

@@ -137,4 +137,95 @@ public sealed class MergeTests
             Assert.True(ActivitiesSavedDataModule.MergeGame.Highscore > 0);
         });
     });
+
+    [Fact]
+    public void With_every_level_won_the_sky_goes_on_and_the_power_up_for_coins_lifts_the_best_creature_to_its_win() =>
+        FreshProcess.Run(static _folder =>
+    {
+        MergePlay.WithMergeOpen(20).With("MergeMinigameLevel", 7).With("MergeCameraHeight", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            int gifts = EconomySavedDataModule.Gifts.Gifts.Count;
+            var game = _game.EnterMergeByGamesTab();
+            var board = _game.Board();
+            var purse = EconomySavedDataModule.Coins;
+            Assert.Equal((MergeGameModes.Endless, 5), (game.Mode, game.CameraHeight));
+
+            _game.HatchEgg();
+            _game.Wait(14);
+            Assert.False(_game.IsVisible("PowerUpButton"), "The offer waits for a quiet spell.");
+            _game.Wait(1.5f);
+            Assert.True(_game.IsVisible("PowerUpButton"));
+
+            // Short of coins, nothing is sold.
+            var first = board.PlatformsWithAnimal.Single(static _platform => _platform.HasAdultAnimal);
+            Assert.Equal("30", _game.Find<MergePowerUpButton>().coinsText.Text);
+            _game.Tap("PowerUpButton");
+            _game.Wait(1);
+            Assert.Equal((20, 0), (purse.Coins, first.animal.MergeLevel));
+            Assert.True(_game.IsVisible("PowerUpButton"));
+
+            game.uiManager.CoinsBar.AddCurrencySilently(400, Zumbloos.Services.Tracking.Placements.CoinsPlacement.MergeGameBreakObstacle);
+            int coins = purse.Coins;
+            foreach (var (price, level) in (ReadOnlySpan<(int, int)>)[(30, 2), (60, 4), (90, 6), (120, 8), (120, 9)])
+            {
+                _game.UntilVisible("PowerUpButton");
+                Assert.Equal($"{price}", _game.Find<MergePowerUpButton>().coinsText.Text);
+                _game.Tap("PowerUpButton");
+                _game.Wait(1.5f);
+                coins -= price;
+                Assert.Equal(coins, purse.Coins);
+                var best = Assert.Single(board.PlatformsWithAnimal, static _platform => _platform.HasAdultAnimal || _platform.HasGiftBox);
+                Assert.Equal(level, best.animal.MergeLevel);
+                Assert.DoesNotContain(board.PlatformsWithAnimal, _platform => _platform != best && _platform.HasAdultAnimal);
+                if (level == 9) break;
+
+                // The new egg's climb sinks the clouds: a careful child lifts the creature onto a higher one.
+                _game.UntilBoardSettles();
+                if (best.MovePosition.Y < -2.9f
+                    && _game.FirstWith(_platform => _platform.IsColliderOn && _platform.MovePosition.Y > best.MovePosition.Y) is { } higher)
+                    _game.DragCreature(best.animal, higher.MovePosition + new Vector3(0, 0.4f, 0));
+            }
+
+            // The last kind wins the endless level, which pays no gift and leaves the level where it was.
+            _game.Until(() => _game.IsVisible("WinPopup"), "the gift to come down", 20);
+            Assert.Equal(7, ActivitiesSavedDataModule.MergeGame.GameLevel);
+            Assert.Equal(game.CameraHeight, ActivitiesSavedDataModule.MergeGame.CameraHeight);
+            Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
+            Assert.Equal(gifts, EconomySavedDataModule.Gifts.Gifts.Count);
+        });
+    });
+
+    [Fact]
+    public void Home_while_the_gift_comes_down_shows_the_win_and_the_next_game_climbs_on_from_the_same_sky() => FreshProcess.Run(static _folder =>
+    {
+        MergePlay.WithMergeOpen(500).With("MergeMinigameLevel", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var game = _game.EnterMergeByGamesTab();
+            _game.PlayUntilTheGiftComes();
+            _game.Tap("HomeButton");
+            _game.UntilPopup("WinPopup");
+            Assert.Equal(nameof(Scenes.MergeMinigame), _game.SceneName);
+            Assert.Equal(2, ActivitiesSavedDataModule.MergeGame.GameLevel);
+
+            int height = game.CameraHeight;
+            Assert.True(height > 0);
+            Assert.Equal(height, ActivitiesSavedDataModule.MergeGame.CameraHeight);
+            var sky = _game.Find<MergeBackgroundController>();
+            _game.Until(() => !sky.IsGradientAnimating, "the sky's colours to settle", 5);
+            var (line, wall, room) = (sky.AngleHeight, sky.WallOpacity, sky.IsRoomVisible);
+
+            _game.Tap("WinPopup/NextButton");
+            game = _game.UntilMergeIsReady();
+            sky = _game.Find<MergeBackgroundController>();
+            Assert.Equal((2, height), (game.MergeLevel, game.CameraHeight));
+            _game.Until(() => !sky.IsGradientAnimating, "the sky's colours to settle", 5);
+            // The sweep of a climb ends within a frame of where the replay puts the roof line.
+            Assert.Equal(line, sky.AngleHeight, 0.002f);
+            Assert.Equal((wall, room), (sky.WallOpacity, sky.IsRoomVisible));
+        });
+    });
 }

@@ -169,9 +169,9 @@ internal static class SheetCommand
         AnimalTypes[] models =
             [AnimalTypes.PinkyHeart, AnimalTypes.Bee, AnimalTypes.Unicorn, AnimalTypes.DragonFluff, AnimalTypes.JellyFish, AnimalTypes.Nana];
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
-        var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes)
+        var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes).Concat(catalogue.MinigameClothes.Clothes)
             .Select(_item => (Name: _item.ID, Label: $"{_item.Type}: {_item.ID}", Parts: (IReadOnlyList<ClothData>)[_item]))
-            .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets)
+            .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets).Concat(catalogue.MinigameClothes.ClothSets)
                 .Select(_set => (Name: _set.ItemName, Label: $"Set: {_set.ItemName}", _set.SetParts)))
             .Concat(catalogue.FoodGameClothesData.Select((_place, _index) =>
                 (Name: $"Chef{(RestaurantType)_index}", Label: $"Chef: {(RestaurantType)_index}", Parts: _place.ChefClothes)))

@@ -29,6 +29,7 @@ public sealed partial class BasketballGameController
     public void InitNewLevel()
     {
         CurrentLevel++;
+        scoreboard?.Show(CurrentLevel);
         uiManager.ProgressBar.MoveToNewPos();
         InitializeLevel();
     }
@@ -140,6 +141,7 @@ public sealed partial class BasketballGameController
         uiManager.CloseLosePopup();
         CurrentLevel = 0;
         CoinsCollected = 0;
+        scoreboard?.Show(0);
         isTrophyCollected = false;
         var bar = uiManager.ProgressBar;
         bar.ResetGraphicRects();

@@ -269,5 +269,17 @@ public sealed class BasketballPlayer : BasketballAnimalBase
             Transform.LocalPosition = Transform.LocalPosition with { Z = IN_FRONT_OF_CANNON };
     }
 
-    private bool IsOnFloor => Transform.LocalPosition.Y <= GROUND_POSITION_Y;
+    /// <summary>
+    /// Measured from the creature's middle, as if it stood upright: a ball that has tumbled onto its head or its side lies on the
+    /// floor all the same, though its feet are then above it.
+    /// </summary>
+    private bool IsOnFloor
+    {
+        get
+        {
+            var middle = myCollider.Center;
+            float height = Transform.Parent?.InverseTransformPoint(Transform.TransformPoint(middle)).Y ?? Transform.TransformPoint(middle).Y;
+            return height - middle.Y <= GROUND_POSITION_Y;
+        }
+    }
 }
