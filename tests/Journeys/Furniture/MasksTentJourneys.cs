@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using MiniGames.Masks;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
@@ -6,6 +7,7 @@ using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.MasksTent;
 using Zumbloos.Rooms.Gift;
+using Zumbloos.Transitions;
 
 namespace Journeys.Furniture;
 
@@ -14,7 +16,7 @@ public sealed class MasksTentJourneys
     private const int CURTAINS = (int)MaskToyTracks.Main;
 
     [Fact]
-    public void A_grown_cloudybear_brings_the_tents_box_and_a_tap_on_the_tent_plays_its_curtains_without_leaving_the_room()
+    public void A_grown_cloudybear_brings_the_tents_box_and_a_tap_on_the_tent_opens_the_masks_game_at_its_wall()
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, static _folder =>
@@ -34,21 +36,22 @@ public sealed class MasksTentJourneys
                 var tent = _game.Find<ToyMasksTent>();
                 Assert.Equal(74, tent.Transform.Position.X, 0.01f);
                 _game.Until(() => !tent.ScaleInAnimInProgress, "the tent to grow", 3);
-                Assert.False(tent.HasActivity);
+                Assert.True(tent.HasActivity);
                 Assert.Same(tent.idleClosedAnimation, tent.AnimationState.Current(CURTAINS)?.Clip);
 
+                // With nobody brought along, the game opens on its wall of creatures.
                 _game.Tap(tent.Pixel(2));
-                _game.Until(() => tent.AnimationState.Current(CURTAINS)?.Clip == tent.idleOpenedAnimation, "the curtains to open", 2);
-                _game.Until(() => tent.AnimationState.Current(CURTAINS)?.Clip == tent.idleClosedAnimation, "the curtains to close", 5);
-                Assert.Equal(Scenes.MainRoom.ToString(), _game.SceneName);
-                Assert.True(_game.Find<RoomUIManager>().gamesButton.Owner.IsActive);
+                _game.UntilScene(Scenes.Masks);
+                _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+                Assert.False(_game.Find<PostcardController>().animalSelectionController.IsCharSelected);
+                _game.UntilVisible("HomeButton");
             });
         });
         Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["MasksTent"]);
     }
 
     [Fact]
-    public void A_creature_dropped_on_the_tent_goes_in_as_the_chosen_one_and_comes_back_out_while_there_is_no_activity() =>
+    public void A_creature_dropped_on_the_tent_goes_in_as_the_chosen_one_and_stands_in_front_of_the_masks_game() =>
         FreshProcess.Run(static _folder =>
     {
         FullHouse(_folder).WriteTo(_folder);
@@ -66,13 +69,18 @@ public sealed class MasksTentJourneys
             _game.Until(() => tent.State == ToyState.Equipped, "the creature to get in", 3);
             _game.Until(() => !guest.Owner.IsActive, "the curtains to close behind it", 3);
             Assert.Equal(AnimalTypes.DozoziCloudybear, CharacterCache.SelectedAnimalForOtherScene);
-            Assert.Contains(tent.AnimationState.Current(CURTAINS)?.Clip, new[] { tent.closeAnimation, tent.idleClosedAnimation });
 
-            _game.Until(() => tent.State == ToyState.Empty && guest.Toy is null, "the creature to come back out", 8);
-            Assert.True(guest.Owner.IsActive);
-            Assert.Equal(AnimalTypes.None, CharacterCache.SelectedAnimalForOtherScene);
-            Assert.True(_game.Find<RoomUIManager>().gamesButton.Owner.IsActive);
-            Assert.Equal(Scenes.MainRoom.ToString(), _game.SceneName);
+            // The game skips its wall: the creature stands in front, and there is no wall to go back to.
+            _game.UntilScene(Scenes.Masks);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+            var masks = _game.Find<PostcardController>();
+            Assert.Equal(AnimalTypes.DozoziCloudybear, masks.Creature?.Type);
+            _game.UntilVisible("DoneButton");
+            Assert.False(_game.IsVisible("BackButton"));
+
+            // Done with no mask on: back in the room.
+            _game.Tap("DoneButton");
+            _game.UntilScene(Scenes.MainRoom);
         });
     });
 
