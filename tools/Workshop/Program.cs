@@ -45,6 +45,7 @@ internal static class Program
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       Drawing (the colouring game, its row of drawings to choose from)
+                                      MergeMinigame (the merge game at the save's level, its first egg on its cloud)
                                       Orangery (the greenhouse, with a save whose garden door is open)
                                       CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
@@ -143,7 +144,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
