@@ -58,6 +58,7 @@ internal static class Program
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
+                              Masks (the masks game at its wall of creatures, as the activities tab opens it)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
@@ -176,6 +177,15 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        // The masks game, entered as the activities tab enters it: at its wall of creatures.
+        if (gameScene == Scenes.Masks)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Postcard);
             _game.UntilScene(gameScene);
             return;
         }
