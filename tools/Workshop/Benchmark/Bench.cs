@@ -12,6 +12,7 @@ using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
@@ -102,6 +103,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 ,
                 Scenes.FlyingGame => SteerFlight(),
                 Scenes.FlyingLevelSelect => SweepFlyingMap(),
+                Scenes.Drawing => PaintInCircles(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
                 _ => SweepRoom(),
@@ -335,6 +337,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     /// <summary>A game for the first adult, the way its tab starts it: until its scene is built.</summary>
+    /// <summary>The colouring game paints its first drawing with the brush: a finger goes round and round over the canvas.</summary>
+    private Action<int> PaintInCircles()
+    {
+        const int FINGER = 7;
+        _game.TapWhenVisible("Drawing0");
+        _game.UntilVisible("BrushButton");
+        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the drawing to open");
+        _game.Tap("BrushButton");
+        var middle = Camera.Main!.WorldToScreen(Stage.Current.Find<ColoringController>()!.Picture!.Transform.Position).XY;
+        float radius = Screen.Height * 0.2f;
+        return _frame =>
+        {
+            float turn = MathF.Tau * _frame / (2f * Time.FRAMES_PER_SECOND);
+            var finger = middle + radius * new Vector2(MathF.Cos(turn), MathF.Sin(turn) * 0.6f);
+            if (_frame == -WARM_UP_FRAMES) TouchInput.Press(FINGER, finger);
+            else if (_frame == LAP_FRAMES - 1) TouchInput.Release(FINGER, finger);
+            else TouchInput.Move(FINGER, finger);
+        };
+    }
+
     private double EnterGame(Scenes _scene)
     {
         CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
@@ -355,11 +377,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         }
     }
 
-    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    /// <summary>The court, the way the games list opens it: until its cast is dressed and the line starts to walk in.</summary>
     private double EnterBasketball()
     {
         new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
-        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>() is { HasLoadedAllBundles: true });
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

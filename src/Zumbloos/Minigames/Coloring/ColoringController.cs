@@ -140,6 +140,7 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
 
         defaultRoomToReturn = drawing.DrawingPlace;
         uiManager.SetGameUIStatus(true);
+        uiManager.FitPanels(mainCamera.Aspect);
         uiManager.SetUpPaletteColorButtons(drawingColorsData.DrawingColors, CurrentAspect);
         uiManager.SetUpPaletteEffectsButtons(drawingColorsData.DrawingEffects, CurrentAspect);
         uiManager.SelectFirstTool();

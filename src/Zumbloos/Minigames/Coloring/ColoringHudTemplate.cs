@@ -106,6 +106,8 @@ public static class ColoringHudTemplate
             collectableButton = CollectableButton.Build(area),
             picturePosition = picturePlace,
             paintingScreen = game,
+            toolsPanel = tools.Rect,
+            palettePanel = palette.Rect,
         });
     }
 

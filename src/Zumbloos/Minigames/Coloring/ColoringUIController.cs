@@ -28,6 +28,11 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     public const float INITIAL_DRAWINGS_BUTTON_ANIM_DELAY = 0.5f;
     public const int DEFAULT_DRAWINGS_COUNT = 6;
     private const float BUTTON_ANIM_DURATION = 0.5f;
+    private const float NARROW_PALETTE_WIDTH = 560;
+    private const float WIDE_PALETTE_WIDTH = 640;
+    private const float NARROW_TOOLS_WIDTH = 260;
+    private const float WIDE_TOOLS_WIDTH = 300;
+    private const float PANEL_MARGIN = 30;
     private const float BUTTON_ANIM_STEP = 0.07f;
 
     public required IReadOnlyList<PaletteColor> paletteColors;
@@ -58,6 +63,8 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     public required CollectableButton collectableButton;
     public required UiRect picturePosition;
     public required UiRect paintingScreen;
+    public required UiRect toolsPanel;
+    public required UiRect palettePanel;
 
     private readonly List<DrawingSelectButton> pictureButtons = [];
     private readonly List<Sprite> loadedSprites = [];
@@ -146,6 +153,21 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         SetUpPaletteLayoutGroup(effectsPaletteLayoutGroup, _aspect);
     }
 
+    /// <summary>On a squarish screen the panels draw in, so that the drawing keeps the most room it can.</summary>
+    public void FitPanels(float _aspect)
+    {
+        bool isNarrow = _aspect <= ASPECT_THRESHOLD;
+        float palette = isNarrow ? NARROW_PALETTE_WIDTH : WIDE_PALETTE_WIDTH;
+        float tools = isNarrow ? NARROW_TOOLS_WIDTH : WIDE_TOOLS_WIDTH;
+        palettePanel.Size = palettePanel.Size with { X = palette };
+        palettePanel.AnchoredPosition = palettePanel.AnchoredPosition with { X = -palette / 2 - PANEL_MARGIN };
+        toolsPanel.Size = toolsPanel.Size with { X = tools };
+        toolsPanel.AnchoredPosition = toolsPanel.AnchoredPosition with { X = tools / 2 + PANEL_MARGIN };
+        btnDone.Owner.Rect().AnchoredPosition = btnDone.Owner.Rect().AnchoredPosition with { X = -palette / 2 - PANEL_MARGIN };
+        picturePosition.OffsetMin = picturePosition.OffsetMin with { X = tools + 2 * PANEL_MARGIN };
+        picturePosition.OffsetMax = picturePosition.OffsetMax with { X = -palette - 2 * PANEL_MARGIN };
+    }
+
     /// <summary>Smaller cells packed closer on a squarish screen, larger ones spread up to a limit on a wide one.</summary>
     public void SetUpPaletteLayoutGroup(GridLayout _grid, float _aspect)
     {
@@ -174,6 +196,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
 
     public void UpdateAspectChange(Camera _camera, PictureDrawArea? _picture)
     {
+        FitPanels(_camera.Aspect);
         SetUpPaletteLayoutGroup(colorsPaletteLayoutGroup, _camera.Aspect);
         SetUpPaletteLayoutGroup(effectsPaletteLayoutGroup, _camera.Aspect);
         if (_picture is not null) SetPaintingPosition(_picture, _camera);
