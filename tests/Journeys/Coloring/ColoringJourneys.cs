@@ -106,6 +106,43 @@ public sealed class ColoringJourneys
             Assert.Single(Directory.GetFiles(_folder, "Picture*"));
         }));
 
+    /// <summary>
+    /// Once the teleport walkthrough is done the second room's six join the row, which scrolls where it is wider than the screen and
+    /// stands centred where it fits; the second room's drawing leads back to the second room's wall.
+    /// </summary>
+    [Fact]
+    public void The_second_rooms_drawings_join_a_row_that_scrolls_only_when_too_wide_and_lead_to_the_second_room() => FreshProcess.Run(static _folder =>
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterWithAdults(0, static () =>
+            {
+                Own(AnimalTypes.StrawberryFluff, AnimalLifeTypes.Adult);
+                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            });
+            var game = _game.EnterColoringByActivities();
+            var ui = game.UiManager;
+            Assert.Equal(Enumerable.Range(0, 12), ui.PictureButtons.Select(static _button => _button.DrawingIndex));
+            Assert.True(ui.scrollRect.Enabled);
+            Assert.False(_game.IsVisible("Drawing11"));
+            _game.Press("ScrollForward");
+            _game.Wait(3);
+            _game.Release();
+            Assert.True(_game.IsVisible("Drawing11"));
+
+            _game.Resize(2560, 1080);
+            _game.Wait(1.5f);
+            Assert.False(ui.scrollRect.Enabled);
+            Assert.InRange(ui.drawingsContent.ScreenRect.Center.X, Screen.Width / 2f - 2, Screen.Width / 2f + 2);
+
+            var rocket = _game.OpenDrawing(8);
+            _game.Tap("BucketButton");
+            _game.Tap(rocket.PointOn(rocket.Parts[0], 0.9f));
+            _game.Wait(0.4f);
+            _game.Tap("DoneButton");
+            _game.UntilScene(Scenes.SecondRoom);
+            Assert.True(File.Exists(Path.Join(_folder, "Picture8.png")));
+        }));
+
     /// <summary>The loop sound's pitch at the end of a stroke across so many pixels in so many seconds.</summary>
     private static float Pitch(GameDriver _game, Vector2 _from, float _pixels, float _seconds)
     {

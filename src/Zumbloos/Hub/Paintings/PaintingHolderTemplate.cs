@@ -41,7 +41,7 @@ public static class PaintingHolderTemplate
         return root.Add(new Painting
         {
             rend = look.AddSprite("Picture", null),
-            defaultImage = look.AddSprite("Sketch", _content.Sprite($"toys/paintings#sketch{_index % 6}")).Owner,
+            defaultImage = look.AddSprite("Sketch", _content.Sprite($"toys/paintings#sketch{_index}")).Owner,
             touchEvent = touchEvent,
             pictureIndex = _index,
             scale = PICTURE_SCALE,
