@@ -67,6 +67,19 @@ public sealed class BasketballJourneys
             Assert.Equal(ProgressBarController.PROGRESS_BAR_WIDTH / FIRST_TROPHY, step, 0.5f);
             _game.Until(() => court.GamePlayAnimals.Count == 3 && court.GamePlayAnimals.All(_p => _p.State == BasketballAnimalState.Ready),
                 "the scorer to rejoin the line", 10);
+
+            // On a narrower screen the walls close in to just beyond its edges.
+            _game.Run("resize 1024x768");
+            _game.Wait(1.5f);
+            float edge = Camera.Main!.OrthographicSize * Camera.Main.Aspect + 2;
+            Assert.Equal((-edge, edge), (court.leftWall.Position.X, court.rightWall.Position.X));
+
+            // Home leads back to the room and the area that the game was started from.
+            var origin = NavigationCache.SelectedRoom;
+            _game.Tap("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+            Assert.Equal(origin, NavigationCache.SelectedRoom);
         });
     });
 
@@ -123,9 +136,28 @@ public sealed class BasketballJourneys
         {
             var purse = EconomySavedDataModule.Coins;
             var court = _game.EnterCourtFromGamesTab();
+
+            // The other way to aim: the barrel sweeps by itself between fifty and ten degrees to the right, and the space bar fires.
+            court.cannon.controlType = ControllType.UserButtonClick;
+            _game.UntilCannonIsLoaded();
+            var turns = new List<float>();
+            for (int i = 0; i < 40; i++)
+            {
+                _game.Wait(0.1f);
+                turns.Add(court.cannon.BarrelAngle);
+            }
+
+            Assert.InRange(turns.Min(), 309.5f, 312);
+            Assert.InRange(turns.Max(), 340, 350.5f);
+            _game.PressKey(Key.Space);
+            _game.Wait(0.1f);
+            Assert.Equal(ToyState.Empty, court.cannon.State);
+            court.cannon.controlType = ControllType.UserRotateCannon;
+            _game.UntilCannonIsLoaded();
+            int level = court.CurrentLevel;
             _game.ScoreABasket();
-            _game.Until(() => court.CurrentLevel == 1, "the first basket", 15);
-            for (int i = 0; i < 4; i++) _game.Miss();
+            _game.Until(() => court.CurrentLevel == level + 1, "the basket", 15);
+            while (court.State != BasketballGameState.Lose) _game.Miss();
             _game.UntilVisible("ContinuePopup");
 
             // Paying brings everyone back, pays each coin still hanging, and counts the missed level as passed.
@@ -133,17 +165,21 @@ public sealed class BasketballJourneys
             int coins = purse.Coins;
             _game.Wait(0.6f);
             _game.Tap("ContinuePopup/ContinueButton");
-            _game.Until(() => court.CurrentLevel == 2, "the missed level to count");
+            _game.Until(() => court.CurrentLevel == level + 2, "the missed level to count");
             _game.Wait(1.5f);
             Assert.Equal(coins - court.rewardsData.RewindCost + hanging, purse.Coins);
             Assert.Equal(4, court.GamePlayAnimals.Count);
 
-            court.UiManager.CoinsBar.SpendCurrency(purse.Coins, default, "test");
-            for (int i = 0; i < 4; i++) _game.Miss();
+            // The next time the offer is turned down with the back key, and the run is lost.
+            _game.Until(() => court.State == BasketballGameState.Gameplay, "the run to go on");
+            while (court.State != BasketballGameState.Lose) _game.Miss();
+            _game.UntilVisible("ContinuePopup");
+            _game.Wait(0.6f);
+            _game.PressKey(Key.Escape);
             _game.UntilVisible("LosePopup");
-            Assert.Equal(BasketballGameState.Lose, court.State);
-            Assert.Equal(2, ActivitiesSavedDataModule.BasketballGame.BasketballHighscore);
-            Assert.Equal("2", _game.Find<ScorePopup>().score!.Text);
+            Assert.False(_game.IsVisible("ContinuePopup"));
+            Assert.Equal(level + 2, ActivitiesSavedDataModule.BasketballGame.BasketballHighscore);
+            Assert.Equal($"{level + 2}", _game.Find<ScorePopup>().score!.Text);
 
             // Playing again starts from nothing, in the very same court.
             _game.Wait(0.6f);
@@ -151,6 +187,13 @@ public sealed class BasketballJourneys
             _game.Until(() => court.State == BasketballGameState.Gameplay, "the new run");
             Assert.Same(court, _game.Find<BasketballGameController>());
             Assert.Equal((0, 0, 4), (court.CurrentLevel, court.CoinsCollected, court.GamePlayAnimals.Count));
+
+            // Short of the price there is no offer: the lose popup comes at once.
+            court.UiManager.CoinsBar.SpendCurrency(purse.Coins, default, "test");
+            while (court.State != BasketballGameState.Lose) _game.Miss();
+            _game.UntilVisible("LosePopup");
+            Assert.False(_game.IsVisible("ContinuePopup"));
+            Assert.Equal("0", _game.Find<ScorePopup>().score!.Text);
         });
     });
 

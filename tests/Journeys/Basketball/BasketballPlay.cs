@@ -58,6 +58,7 @@ public static class BasketballPlay
     public static void ScoreABasket(this GameDriver _game)
     {
         var court = _game.UntilCannonIsLoaded();
+        if (court.State != BasketballGameState.Gameplay) return;
         _game.ShootAt(BestTurn(court, AIM_TIME));
         _game.Until(() => court.cannon.State == ToyState.Empty, "the shot");
     }
@@ -66,6 +67,7 @@ public static class BasketballPlay
     public static void Miss(this GameDriver _game)
     {
         var court = _game.UntilCannonIsLoaded();
+        if (court.State != BasketballGameState.Gameplay) return;
         _game.ShootAt(55);
         _game.Until(() => court.cannon.State == ToyState.Empty, "the shot");
     }

@@ -165,7 +165,7 @@ public sealed class PanelJourneys
         });
     }
 
-    // A copy of the game's content whose catalogue holds one hat won in the food game.
+    // A copy of the game's content whose catalogue holds one more hat, won in the food game.
     private static string CatalogueWithFoodPrize(string _folder)
     {
         var content = Directory.CreateDirectory(Path.Join(_folder, "content")).FullName;
@@ -178,11 +178,12 @@ public sealed class PanelJourneys
 
         var catalogue = Path.Join(content, "wardrobe", "clothes.json");
         var text = File.ReadAllText(catalogue);
-        int open = text.IndexOf("\n{", StringComparison.Ordinal) + 2;
+        const string LIST = "\"minigameClothes\": {\n    \"items\": [\n";
+        int list = text.IndexOf(LIST, StringComparison.Ordinal);
+        Assert.True(list >= 0, "The catalogue has a list of minigame clothes.");
+        int open = list + LIST.Length;
         File.WriteAllText(catalogue, text.Insert(open, $$"""
-              "minigameClothes": { "items": [
-                { "id": "{{FOOD_PRIZE}}", "type": "Beret", "unlockType": "FoodGame", "picture": "wardrobe/clothes/painter_beret" }
-              ] },
+                  { "id": "{{FOOD_PRIZE}}", "type": "Beret", "unlockType": "FoodGame", "picture": "wardrobe/clothes/painter_beret" },
             """ + "\n"));
         return content;
     }

@@ -17,8 +17,10 @@ public sealed class QuickActionTests
 
         Assert.Equal(new(GamesList.Jumper, QuickActionTier.NewUnplayedActivity, false), Hub(data));
 
-        // The activities that are open from the start come next, each once.
+        // The flying game and the activities that are open from the start come next, each once.
         ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Jumper);
+        Assert.Equal(new(GamesList.Flying, QuickActionTier.NewUnplayedActivity, false), Hub(data));
+        ActivitiesSavedDataModule.Activities.SetGamePlayed(GamesList.Flying);
         Assert.Equal(new(GamesList.DressUpMainRoom, QuickActionTier.NewUnplayedActivity, false), Hub(data));
         foreach (var activity in new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall, GamesList.DressUpMall })
         {
@@ -44,9 +46,9 @@ public sealed class QuickActionTests
             .WithCreature(AnimalTypes.FireFox).WriteTo(_folder);
         using var session = new KitSession(_folder);
 
-        // The games that lack their creature or their scene are passed over for an activity that is open from the start.
+        // The games that lack their creature or their scene are passed over for one that is open from the start.
         Assert.True(QuickActionRecommendationResolver.TryGetRecommendation(RoomID.Main, QuickActionAdvisorDataHolder.CreateDefault(), out var offered));
-        Assert.Contains(offered.Activity, new[] { GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall, GamesList.DressUpMall });
+        Assert.Contains(offered.Activity, new[] { GamesList.Flying, GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall, GamesList.DressUpMall });
         Assert.False(GamesPopUpBase.IsActivityUnlocked(new LockedGames { game = GamesList.Basketball, lockItem = AnimalTypes.DragonFluff }, null!).Unlocked);
         Assert.Equal(QuickActionLayoutVariant.NoButton, QuickActionAdvisorBase.GetAbTestLayoutVariant());
     });

@@ -377,11 +377,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         }
     }
 
-    /// <summary>The court, the way the games list opens it: until the first creature sits in the cannon.</summary>
+    /// <summary>The court, the way the games list opens it: until its cast is dressed and the line starts to walk in.</summary>
     private double EnterBasketball()
     {
         new SceneLoader().PlaySelectedActivity(GamesList.Basketball);
-        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>()?.State == BasketballGameState.Gameplay);
+        return Arrive(Scenes.Basketball, () => Stage.Current.Find<BasketballGameController>() is { HasLoadedAllBundles: true });
     }
 
     private double Arrive(Scenes _scene, Func<bool> _isFilled)

@@ -13,11 +13,9 @@ internal static class BasketballCourtTemplate
         var hall = _court.AddChild("Hall", 0, BasketballScene.FLOOR_Y, 12);
         Back(hall, "Wall", "court#wall", 0);
         var stands = hall.AddChild("Stands", 0, 0, -1);
-        Back(stands, "Benches", "court#stands", 1);
         Back(stands, "CrowdBack", "court#crowd-back", 2);
         Back(stands, "CrowdFront", "court#crowd-front", 3);
         Back(stands, "Rail", "court#rail", 4);
-        Back(hall, "Bunting", "court#bunting", 5);
         var banners = hall.AddChild("Banners", 0, 0, -0.5f);
         Back(banners, "BannerLeft", "court#banner-left", 6);
         Back(banners, "BannerRight", "court#banner-right", 6);
@@ -58,8 +56,8 @@ internal static class BasketballCourtTemplate
         basket.AddSprite("Ropes", BasketballContent.Sprite("hoop#ropes"), 0, 0, 1);
         basket.AddSprite("BoardPicture", BasketballContent.Sprite("hoop#board"), 0, 0, 2);
 
-        var board = basket.AddChild(BasketballPlayer.BOARD_NAME, 1.06f, 0.85f);
-        board.AddBoxCollider(new Vector3(0.3f, 2.3f, 3)).Surface = new Surface(Friction: 0.3f, Bounce: 0.45f);
+        var board = basket.AddChild(BasketballPlayer.BOARD_NAME, 1.05f, 0.6f);
+        board.AddBoxCollider(new Vector3(0.3f, 2.7f, 3)).Surface = new Surface(Friction: 0.3f, Bounce: 0.45f);
 
         var anchor = basket.AddChild("RimAnchor");
         var rim = basket.AddChild("RimBody");

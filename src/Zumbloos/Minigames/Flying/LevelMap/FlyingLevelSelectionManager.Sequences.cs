@@ -26,6 +26,7 @@ public sealed partial class FlyingLevelSelectionManager
         if (saved.HasUnlockedClothes && FlyingGameRewardsDataList.TryGetUnlockedClothSet(out var set) && set.IconPath is { } icon)
         {
             giftButtonImage.Sprite = finalRewardImage.Sprite;
+            isRevealingHat = false;
             ShowGiftButton(ContentBundle.BuiltIn.Sprite(icon), clothesMessage, home, INFO_POPUP_CLOTHES_SCALE, 0);
             saved.HasUnlockedClothes = false;
             return true;
@@ -34,6 +35,7 @@ public sealed partial class FlyingLevelSelectionManager
         if (saved.NewUnlockedHats.Count > 0 && FlyingGameRewardsDataList.TryGetHatSprite(saved.NewUnlockedHats[0], out var hat))
         {
             giftButtonImage.Sprite = giftButtonSprite;
+            isRevealingHat = true;
             ShowGiftButton(hat, hatMessage, home, INFO_POPUP_HAT_SCALE, INFO_POPUP_HAT_HEIGHT_OFFSET);
             return true;
         }
@@ -83,9 +85,10 @@ public sealed partial class FlyingLevelSelectionManager
         Tween.AlphaOf(fade, 0, GIFT_BUTTON_HIDE_LENGTH).OnComplete(() => fade.Owner.SetActive(false));
     }
 
+    /// <summary>Only a hat's flight puts a hat into its box: an outfit's leaves the waiting hat to be announced after it.</summary>
     private void OnHomeButtonReach()
     {
-        TryScaleInHat();
+        if (isRevealingHat) TryScaleInHat();
         PlayHomeButtonPopup();
     }
 

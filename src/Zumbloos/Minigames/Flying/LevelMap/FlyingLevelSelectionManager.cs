@@ -67,6 +67,7 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
     private Routine? mapSequenceRoutine;
     private int charMoveTweenID = -1;
     private bool isInfoPopupShown;
+    private bool isRevealingHat;
     private bool isFinalRewardClicked;
     private bool hasArrived;
     private Vector3 ambienceSoundPos = new(0, 0, -2.5f);

@@ -13,6 +13,7 @@ public static class MergeSkyShader
     public const string ROOM_BOTTOM = "_RoomBottom";
     public const string VIEW_SIZE = "_ViewSize";
     public const string TILE_SIZE = "_TileSize";
+    public const string WALL_TEXTURE = "_WallTex";
 }
 
 /// <summary>Builds the merge game's backdrop: the sky, the roof and room, the scenery of the climb and the power-up rainbows.</summary>
@@ -38,9 +39,11 @@ public static class MergeBackgroundTemplate
         material.Properties.Set(MergeBackgroundController.ROOF_ANGLE_HEIGHT_OFFSET, _data.RoofLine);
         material.Properties.Set(MergeBackgroundController.ROOM_WALL_TEXTURE_OPACITY, _data.WallOpacity);
         material.Properties.Set(MergeSkyShader.TILE_SIZE, _data.TileSize);
+        material.Properties.Set(MergeSkyShader.WALL_TEXTURE, Content.Sprite(WALLPAPER));
 
+        // A plain square stretched over the view, so that only the paper's one tile is made into pixels, at its own size.
         var sky = root.AddChild("Sky", 0, 0, NEAREST_DEPTH)
-            .Add(new SpriteRenderer { Sprite = Content.Sprite(WALLPAPER), Material = material })
+            .Add(new SpriteRenderer { Sprite = Sprite.White, Material = material })
             .Sorted(SortingLayer.Background, -100);
 
         var scenery = root.AddChild("Scenery");

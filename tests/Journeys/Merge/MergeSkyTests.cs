@@ -1,0 +1,75 @@
+using MiniGames.Merge;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys.Merge;
+
+public sealed class MergeSkyTests
+{
+    private const float NEAR = 0.001f;
+
+    /// <summary>
+    /// A player whose sky stands one step under the top sees the night sky with no room; the climb of the next egg wraps it round to
+    /// the house again: the room and its roof are back, and the wall's paper starts again from nothing, growing faster.
+    /// </summary>
+    [Fact]
+    public void The_climb_past_the_top_brings_back_the_room_with_its_paper_starting_again()
+    {
+        using var folder = new TemporaryFolder();
+        MergePlay.WithMergeOpen().With("MergeMinigameLevel", 1).With("MergeCameraHeight", 59).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var game = _game.EnterMergeByGamesTab();
+            var sky = _game.Find<MergeBackgroundController>();
+            Assert.Equal(59, game.CameraHeight);
+            Assert.False(sky.IsRoomVisible || sky.IsRoofSpawned);
+            Assert.Equal(1, sky.AngleHeight, NEAR);
+
+            _game.HatchEgg();
+            _game.Until(() => game.CameraHeight < 59, "the next egg to climb past the top", 10);
+            _game.Wait(1.5f);
+            Assert.Equal(0, game.CameraHeight);
+            Assert.True(sky.IsRoomVisible && sky.IsRoofSpawned);
+            Assert.Equal(MergeBackgroundController.OPACITY_INCREMENT_REPEATED, sky.WallOpacity, NEAR);
+            var data = MergeSkyData.Load();
+            Assert.Equal(data.RoofLine + MergeBackgroundController.INIT_ROOF_HEIGHT_OFFSET + MergeBackgroundController.ROOF_HEIGHT_REDUCTION,
+                sky.AngleHeight, NEAR);
+            Assert.Equal((0.5f - sky.AngleHeight) * 28, sky.RoofHeight, 0.05f);
+        }));
+    }
+
+    /// <summary>
+    /// After the first level is won, the next game starts the sky where the last one left it: the same height, roof line and wall,
+    /// and, once its one sweep has run, the same colours.
+    /// </summary>
+    [Fact]
+    public void Playing_again_after_a_win_resumes_the_sky_where_it_was()
+    {
+        using var folder = new TemporaryFolder();
+        MergePlay.WithMergeOpen().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var game = _game.EnterMergeByGamesTab();
+            _game.FollowTheHand();
+            _game.Until(() => _game.IsVisible("WinPopup"), "the win popup", 20);
+            var sky = _game.Find<MergeBackgroundController>();
+            var (height, line, wall) = (game.CameraHeight, sky.AngleHeight, sky.WallOpacity);
+            var top = sky.ColorOf(MergeSkyShader.SKY_TOP);
+            Assert.InRange(height, 3, 20);
+            Assert.Equal(height, ActivitiesSavedDataModule.MergeGame.CameraHeight);
+
+            _game.Wait(1.5f);
+            _game.Tap("WinPopup/NextButton");
+            _game.Until(() => Stage.Current.FindAll<MergeGameController>().Any(_other => _other != game), "the game to start again", 30);
+            var again = _game.UntilMergeIsReady();
+            _game.Wait(1.5f);
+            var resumed = _game.Find<MergeBackgroundController>();
+            Assert.Equal(height, again.CameraHeight);
+            Assert.Equal(line, resumed.AngleHeight, NEAR);
+            Assert.Equal(wall, resumed.WallOpacity, NEAR);
+            var now = resumed.ColorOf(MergeSkyShader.SKY_TOP);
+            Assert.True(MathF.Abs(now.R - top.R) + MathF.Abs(now.G - top.G) + MathF.Abs(now.B - top.B) < 0.03f, $"{now} is not {top}");
+        }));
+    }
+}
