@@ -45,6 +45,7 @@ internal static class Program
                                       RoutinesTest (with a save that has two adults)
                                       DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
                                       Drawing (the colouring game, its row of drawings to choose from)
+                                      MergeMinigame (the merge game at the save's level, its first egg on its cloud)
                                       Orangery (the greenhouse, with a save whose garden door is open)
                                       CatRoom (the cat's den, with a grown creature of the save visiting)
                                       DressUpPopupsTest
@@ -57,6 +58,7 @@ internal static class Program
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
+                              Masks (the masks game at its wall of creatures, as the activities tab opens it)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
@@ -143,7 +145,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
@@ -175,6 +177,15 @@ internal static class Program
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        // The masks game, entered as the activities tab enters it: at its wall of creatures.
+        if (gameScene == Scenes.Masks)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Postcard);
             _game.UntilScene(gameScene);
             return;
         }

@@ -28,12 +28,18 @@ public sealed class FlyingTests
             _game.Tap("StartButton");
             _game.UntilVisible("PauseButton");
             _game.Wait(0.5f);
+            var bar = _game.Find<FlyingProgressBar>();
+            _game.Until(() => flight.CollectedItems == 3, "three balloons");
+            _game.Wait(0.5f);
+            Assert.InRange(bar.Fill, 2.5f / flight.level.RequiredCollectablesToWin, 3.5f / flight.level.RequiredCollectablesToWin);
+            Assert.False(bar.IsFilled);
             Assert.False(_game.IsVisible("HomeButton"));
             Assert.False(_game.IsVisible("StartButton"));
             _game.Until(() => !flight.CanControl, "the level to end", 90);
             // Every balloon was met; those that came out after the goal came as coins, and the level has no coins of its own.
             Assert.Equal(flight.level.collectablesPool.Count, flight.CollectedItems + flight.Coins);
             Assert.True(flight.Coins > 0 && flight.CollectedItems >= flight.level.RequiredCollectablesToWin);
+            Assert.True(bar.IsFilled && bar.Fill == 1);
             Assert.Equal(1, flight.player.SpeedMultiplier);
 
             _game.UntilPopup("WinPopup");
@@ -172,7 +178,7 @@ public sealed class FlyingTests
 
     /// <summary>
     /// In its bubble the creature meets a storm that dissolves without a rumble and slows nothing; the pause holds the bubble's time;
-    /// and screens of other shapes mid-flight bring no thing out twice.
+    /// and screens of other shapes mid-flight bring no thing out twice. The win popup counts the pick-ups taken.
     /// </summary>
     [Fact]
     public void AShieldedStormPauseAndANewScreenMidFlight() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
@@ -221,9 +227,17 @@ public sealed class FlyingTests
 
         _game.FlyByAutopilot(flight);
         Assert.True(flight.CollectedItems + flight.Coins <= flight.level.collectablesPool.Count + flight.level.coinsPool.Count);
+
+        // The pick-ups' row shows this flight's own count.
+        _game.UntilPopup("WinPopup");
+        Assert.True(_game.Find<EndGamePopup>().powerUps.Owner.IsActiveInScene);
+        Assert.Equal($"{flight.CollectedPowerUps}", _game.Find<EndGamePopup>().consumablesText.Text);
     }));
 
-    /// <summary>From the room's games list through the map to the sea's first level, and home from its win back to the map.</summary>
+    /// <summary>
+    /// From the room's games list through the map to the sea's first level; the back key pauses the flight and then leads back to
+    /// the map, and so does home from the win.
+    /// </summary>
     [Fact]
     public void TheGamesListLeadsThroughTheMapToAFlightAndHomeLeadsBack() => FreshProcess.Run(static _folder =>
     {
@@ -242,8 +256,20 @@ public sealed class FlyingTests
             var flight = _game.UntilFlyingIsReady();
             Assert.Equal((FlyingGameLevelType.Ocean, 0), (flight.CurrentLevelType, flight.CurrentLevelIndex));
 
+            // In flight the back key pauses, and from the pause it leads to the map.
+            _game.Tap("StartButton");
+            _game.Wait(3);
+            _game.PressKey(Key.Escape);
+            _game.UntilPopup("PausePopup");
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.FlyingLevelSelect);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+
+            _game.TapWhenVisible("Ocean/PlayButton");
+            _game.UntilFlyingIsReady();
             _game.Tap("StartButton");
             _game.UntilPopup("WinPopup");
+            Assert.False(_game.Find<EndGamePopup>().powerUps.Owner.IsActiveInScene);
             _game.Tap("WinPopup/HomeButton");
             _game.UntilScene(Scenes.FlyingLevelSelect);
             Assert.Equal((FlyingGameLevelType.Ocean, 1), (ActivitiesSavedDataModule.FlyingGame.LevelType, ActivitiesSavedDataModule.FlyingGame.LevelIndex));

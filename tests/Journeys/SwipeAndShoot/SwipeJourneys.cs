@@ -75,7 +75,18 @@ public sealed class SwipeJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             var swipe = _game.EnterSwipeByGamesTab();
-            for (int shot = 0; shot < 3; shot++) _game.SwipeAside();
+
+            // A pause holds the creature where it is in the middle of its flight.
+            _game.Swipe(Vector2.UnitY);
+            _game.Tap("PauseButton");
+            _game.UntilPopup("PausePopup");
+            var held = swipe.player.Transform.Position;
+            _game.Wait(1);
+            Assert.Equal(held, swipe.player.Transform.Position);
+            _game.Tap("PausePopup/ContinueButton");
+            Assert.True(swipe.player.IsInFlight);
+            _game.UntilAtRest();
+            for (int shot = 1; shot < 3; shot++) _game.SwipeAside();
             _game.UntilPopup("ContinuePopup");
             int coins = purse.Coins;
             _game.Tap("ContinuePopup/ContinueButton");

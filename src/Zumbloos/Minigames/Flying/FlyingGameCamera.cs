@@ -82,6 +82,9 @@ public sealed class FlyingGameCamera : Component
         }
 
         State = _state;
+
+        // A phase with nowhere to go is over at once, so that a swing that starts where the view already is still settles.
+        if (!cameraOffsetXTween.IsChanging) OnTweenComplete();
     }
 
     public void SetSlowdown(float _time, float _duration)

@@ -110,6 +110,8 @@ public sealed partial class FlyingGameController : MinigameControllerBase<UiCont
 
     public override void ClearAssets()
     {
+        // The flight's loops play through the loading screen's muting, so they are stopped here, whichever way the scene is left.
+        foreach (var loop in new[] { flyIdleSource, shieldIdleSource, magnetIdleSource }) loop?.Stop();
         backgroundController?.ClearAssets();
         player.ClearPlayer(false);
         Owner.SetActive(false);
@@ -147,9 +149,13 @@ public sealed partial class FlyingGameController : MinigameControllerBase<UiCont
     {
         if (Saved.IsCommandOverride) Saved.IsCommandOverride = false;
 
-        // Opened without the map having chosen a level, the scene plays the frontier's.
+        // Opened without the map having chosen a level, the scene plays the frontier's, or the first once every level is won.
         if (Saved.SelectedLevelType == FlyingGameLevelType.Demo)
-            (Saved.SelectedLevelType, Saved.SelectedLevelIndex) = (Saved.LevelType, Saved.LevelIndex);
+        {
+            (Saved.SelectedLevelType, Saved.SelectedLevelIndex) = level.levelsData.GetLevel(Saved.LevelType, Saved.LevelIndex) is null
+                ? (FlyingGameLevelType.Ocean, 0)
+                : (Saved.LevelType, Saved.LevelIndex);
+        }
         currentLevelType = Saved.SelectedLevelType;
         currentLevelIndex = Saved.SelectedLevelIndex;
         isBonusLevel = Saved.HasEnteredBonusLevel;

@@ -34,6 +34,9 @@ public static class MasksScene
     private const float LAMP_X = 6.6f;
     private const float PLANT_X = -9.3f;
 
+    // The wallpaper's picture is centred 5.4 below the wall's middle, and cut off where the floor covers it.
+    private const float WALLPAPER_Y = -5.4f;
+
     // Columns from left to right: the one out of sight on the left, the four in view, and the one waiting on the right.
     private static readonly int[] columnIds = [-1, 0, 1, 2, 3, 4];
 
@@ -247,7 +250,7 @@ public static class MasksScene
             return part;
         }
 
-        Part(_background, BackgroundSpriteType.wallpaper_room, 0, -5.4f, 8, 0);
+        Part(_background, BackgroundSpriteType.wallpaper_room, 0, WALLPAPER_Y, 8, 0);
         Part(_background, BackgroundSpriteType.floor, 0, FLOOR_LINE, 7, 1);
         Part(_background, BackgroundSpriteType.platform, 0, frontSpot.Y - MaskAnimalSelectionController.TRANSITION_DISTANCE, 6, 2);
         var plant = _background.AddChild("Plant", PLANT_X, FLOOR_LINE - 0.3f, 5);

@@ -175,8 +175,28 @@ public sealed partial class SwipeAndShootController : MinigameControllerBase<Swi
         player.OnShoot -= OnPlayerShoot;
         player.OnPowerupEffectStart -= movesUI.DisplayPowerupPickup;
         uiManager.OnLosePopupShown -= HandleLose;
+        Time.Scale = 1;
         if (activeLevel is not null) player.OnShoot -= activeLevel.AllowObstacleHitReactions;
         RemoveCallbacks();
+    }
+
+    // The creature, the water and the spinners all run on game time, so pausing stops the pool where it is.
+    protected override void OnPauseButtonClick()
+    {
+        base.OnPauseButtonClick();
+        Time.Scale = 0;
+    }
+
+    protected override void UnpauseGame()
+    {
+        Time.Scale = 1;
+        base.UnpauseGame();
+    }
+
+    protected override void OnHomeButtonClicked()
+    {
+        Time.Scale = 1;
+        base.OnHomeButtonClicked();
     }
 
     // The other scenes were made for the rooms' gravity, so it goes back as the pool goes.

@@ -11,11 +11,11 @@ public static class SwipeScene
     public const string POOL_ART = "pool";
     private const float LEVEL_HEIGHT = -0.12f;
     private const float WALL_THICKNESS = 2;
-    private const int COLUMNS = 48;
-    private const int ROWS = 26;
+    private const int COLUMNS = 36;
+    private const int ROWS = 18;
     private static readonly Vector2 movesPlace = new(-7.15f, LEVEL_HEIGHT);
     private const float TOKEN_SPACING = 0.62f;
-    private const float TOKEN_SCALE = 1.25f;
+    private const float TOKEN_SCALE = 1.05f;
 
     public static SceneObject Build()
     {

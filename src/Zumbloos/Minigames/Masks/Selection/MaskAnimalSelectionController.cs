@@ -265,9 +265,12 @@ public sealed partial class MaskAnimalSelectionController : Component
         ReloadMasks();
 
         AnimalCount = availableAnimals.Count;
+
+        // A column that waits out of sight on the left shows nobody yet, so its cells load no creature's pictures.
+        var waiting = columns.Where(_column => _column.ColumnId < 0).SelectMany(_column => _column.selectionAnimals).ToHashSet();
         for (int i = 0; i < selectionAnimals.Count; i++)
         {
-            if (i < AnimalCount)
+            if (i < AnimalCount && !waiting.Contains(selectionAnimals[i]))
             {
                 var background = selectionBackgrounds[Rng.Range(0, selectionBackgrounds.Count)];
                 selectionAnimals[i].InitActive(availableAnimals[i], RandomIdleAnimation, background, null);

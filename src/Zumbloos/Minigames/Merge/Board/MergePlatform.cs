@@ -440,11 +440,10 @@ public sealed class MergePlatform : Component
         if (HasAdultAnimal) animal.PlayWinAnimation(winnerCloud.Transform, mergeAnimations!.RandomMergeAnimation);
         State = PlatformState.Blocked;
         giftbox = _giftBoxPrefab();
-        giftbox.Owner.SetParent(winnerCloud.Owner);
         giftbox.Transform.LocalPosition = Vector3.Zero;
         giftbox.InitAnimal(_playerZumblooType);
         giftbox.SetSoundsListData(soundsList!);
-        giftbox.Owner.Spawn();
+        giftbox.Owner.Spawn(cloudRenderer.Owner);
         giftbox.Spawn(mergeAnimations!.FallAnimation);
         winnerCloud.Owner.SetActive(true);
         winnerCloud.Color = winnerCloud.Color with { A = 0 };

@@ -6,7 +6,10 @@ namespace MiniGames.Merge;
 /// <summary>Builds a cloud of the board with everything it can hold; it waits hidden until it flies in.</summary>
 public static class MergePlatformTemplate
 {
-    public const float CREATURE_SCALE = 0.5f;
+    public const float CREATURE_SCALE = 0.6f;
+    private const float WINNER_CLOUD_X = -1.6f;
+    private const float WINNER_CLOUD_Y = 2.24f;
+    private const float CARRIER_FEET_BELOW_PIVOT = 1.5f;
     private const int CLOUD_ORDER = 0;
     private const int STAR_ORDER = 1;
     private const int ITEM_ORDER = 3;
@@ -48,7 +51,8 @@ public static class MergePlatformTemplate
         }
 
         parts.SetActive(false);
-        var winner = pivot.AddSprite("WinnerCloud", MergeContent.Sprite("platform#winner-cloud"));
+        // The winner rides its golden cloud up and beside its own, where the gift does not hide it.
+        var winner = pivot.AddSprite("WinnerCloud", MergeContent.Sprite("platform#winner-cloud"), WINNER_CLOUD_X, WINNER_CLOUD_Y);
         winner.SortingOrder = CLOUD_ORDER + 1;
         winner.Owner.SetActive(false);
 
@@ -89,12 +93,15 @@ public static class MergePlatformTemplate
         box.AddSprite("Picture", MergeContent.Sprite("items#gift-box")).SortingOrder = CREATURE_ORDER + 2;
         var hint = root.AddChild("Hint");
         hint.AddSprite("Picture", MergeContent.Sprite("items#gift-hint")).SortingOrder = CREATURE_ORDER + 3;
-        var cloud = root.AddSprite("CarrierCloud", MergeContent.Sprite("items#carrier-cloud"), 1.6f, 0.4f);
+        var cloud = root.AddSprite("CarrierCloud", MergeContent.Sprite("items#carrier-cloud"), 1.9f, 0.5f);
         cloud.SortingOrder = CREATURE_ORDER - 1;
         var pivot = root.AddChild("Carrier");
         pivot.Add(new SortingGroup { SortingOrder = CREATURE_ORDER + 1 });
-        pivot.Transform.LocalScale = new Vector3(CREATURE_SCALE);
-        var carrier = CreatureSkeletons.AddAdult(pivot, "Carrier").skeletonAnimation;
+
+        // The carrier comes to rest this far above its cloud's middle, so its feet are set that far below the point that moves it.
+        var feet = pivot.AddChild("Feet", 0, -CARRIER_FEET_BELOW_PIVOT);
+        feet.Transform.LocalScale = new Vector3(CREATURE_SCALE);
+        var carrier = CreatureSkeletons.AddAdult(feet, "Carrier").skeletonAnimation;
         return root.Add(new MergeGiftbox
         {
             capsuleCollider = Disabled(root.AddTouchCapsule(1, 1)),
@@ -139,7 +146,7 @@ public static class MergePlatformTemplate
     private static MergeEgg BuildEgg(SceneObject _home)
     {
         var egg = _home.AddChild("Egg");
-        egg.Transform.LocalScale = new Vector3(0.8f);
+        egg.Transform.LocalScale = new Vector3(0.9f);
         var view = CreatureSkeletons.AddEgg(egg, "Shell");
         view.SortingOrder = ITEM_ORDER;
         var particles = Particles(egg, "Bits", [ParticlePictures.Sparkle, ParticlePictures.Dot], 0.6f);

@@ -351,10 +351,9 @@ public sealed class PlatformsManager : Component
         var loneliest = spawnedPlatforms.Count == 0 ? null : spawnedPlatforms.MinBy(static _platform => _platform.Neighbours.Count);
         float x = Math.Clamp((loneliest?.Transform.Position.X ?? 0) + Rng.Range(-1.5f, 1.5f), PLATFORM_SPAWN_X_POS_MIN, PLATFORM_SPAWN_X_POS_MAX);
         var platform = platformPrefab();
-        platform.Owner.SetParent(Owner);
         platform.Transform.LocalPosition = new Vector3(x, 0, 0);
         platform.Owner.SetActive(false);
-        platform.Owner.Spawn();
+        platform.Owner.Spawn(Owner);
         InitPlatform(platform);
         mergePlatforms.Add(platform);
         ComputeNeighbours();
@@ -588,8 +587,7 @@ public sealed class PlatformsManager : Component
         if (sparkle is null)
         {
             sparkle = sparklePrefab();
-            sparkle.SetParent(sparklesParent);
-            sparkle.Spawn();
+            sparkle.Spawn(sparklesParent);
             sparkles.Add(sparkle);
         }
 

@@ -8,7 +8,8 @@ namespace MiniGames.Merge;
 public sealed class MergeGiftbox : PlatformObjectBase
 {
     private const float PULSATE_SCALE = 1.12f;
-    private const float GIFTBOX_POSITION_Y = 1.55f;
+    // The box comes to rest on the cloud it is brought to, whose top is where creatures stand.
+    private const float GIFTBOX_POSITION_Y = 0;
     private const float ANIMAL_POSITION_Y = 20;
     private const float ANIMAL_POSITION_Y_OFFSET_ON_FALL = 2.5f;
     private const float GIFTBOX_FALL_ANIM_DURATION = 2.45f;
