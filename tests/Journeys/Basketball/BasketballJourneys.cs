@@ -170,10 +170,14 @@ public sealed class BasketballJourneys
             Assert.Equal(coins - court.rewardsData.RewindCost + hanging, purse.Coins);
             Assert.Equal(4, court.GamePlayAnimals.Count);
 
-            court.UiManager.CoinsBar.SpendCurrency(purse.Coins, default, "test");
+            // The next time the offer is turned down with the back key, and the run is lost.
             _game.Until(() => court.State == BasketballGameState.Gameplay, "the run to go on");
             while (court.State != BasketballGameState.Lose) _game.Miss();
+            _game.UntilVisible("ContinuePopup");
+            _game.Wait(0.6f);
+            _game.PressKey(Key.Escape);
             _game.UntilVisible("LosePopup");
+            Assert.False(_game.IsVisible("ContinuePopup"));
             Assert.Equal(level + 2, ActivitiesSavedDataModule.BasketballGame.BasketballHighscore);
             Assert.Equal($"{level + 2}", _game.Find<ScorePopup>().score!.Text);
 
@@ -183,6 +187,13 @@ public sealed class BasketballJourneys
             _game.Until(() => court.State == BasketballGameState.Gameplay, "the new run");
             Assert.Same(court, _game.Find<BasketballGameController>());
             Assert.Equal((0, 0, 4), (court.CurrentLevel, court.CoinsCollected, court.GamePlayAnimals.Count));
+
+            // Short of the price there is no offer: the lose popup comes at once.
+            court.UiManager.CoinsBar.SpendCurrency(purse.Coins, default, "test");
+            while (court.State != BasketballGameState.Lose) _game.Miss();
+            _game.UntilVisible("LosePopup");
+            Assert.False(_game.IsVisible("ContinuePopup"));
+            Assert.Equal("0", _game.Find<ScorePopup>().score!.Text);
         });
     });
 

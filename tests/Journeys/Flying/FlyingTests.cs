@@ -275,4 +275,21 @@ public sealed class FlyingTests
             Assert.Equal((FlyingGameLevelType.Ocean, 1), (ActivitiesSavedDataModule.FlyingGame.LevelType, ActivitiesSavedDataModule.FlyingGame.LevelIndex));
         });
     });
+
+    /// <summary>Winning the last level of the frontier's world moves the frontier to the next world, and Next leads to the map.</summary>
+    [Fact]
+    public void TheLastLevelOfAWorldOpensTheNextAndNextLeadsToTheMap() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        var saved = ActivitiesSavedDataModule.FlyingGame;
+        (saved.LevelType, saved.LevelIndex) = (FlyingGameLevelType.Ocean, 5);
+        var flight = _game.EnterFlyingLevel(FlyingGameLevelType.Ocean, 5);
+        _game.Tap("StartButton");
+        _game.FlyByAutopilot(flight);
+        _game.UntilPopup("WinPopup");
+        Assert.True(flight.HasUnlockedLevelType);
+        Assert.Equal((FlyingGameLevelType.Desert, 0, true), (saved.LevelType, saved.LevelIndex, saved.HasUnlockedNewLevel));
+        _game.Tap("NextButton");
+        _game.UntilScene(Scenes.FlyingLevelSelect);
+    }));
 }

@@ -30,11 +30,16 @@ public sealed class SwipeJourneys
             _game.Wait(0.5f);
             Assert.Equal((3, 3, false), (swipe.RemainingMoves, moves.ActiveCount, player.IsInFlight));
 
-            // Three units up and let go: it flies at full strength, bounces off the far rim and comes back down to rest.
+            // Three units up and let go: it flies at full strength, bounces off the far rim and comes back down to rest. The still
+            // water is drawn as painted, and bends the tiles while the creature stirs it.
+            var water = _game.Find<SwipeWaterDrawing>();
+            Assert.False(water.IsDrawn);
             _game.Swipe(Vector2.UnitY);
             var leaving = player.rb.Velocity;
             Assert.InRange(leaving.Length(), 23, 25.01f);
             Assert.True(leaving.Y > 0.99f * leaving.Length(), $"It left along {leaving}.");
+            _game.Wait(0.1f);
+            Assert.True(water.IsDrawn && SwipeWaterDrawing.IsMoving(water.pool));
             var bounced = false;
             _game.Until(() => (bounced |= player.rb.Velocity.Y < -1) && !player.IsInFlight, "the creature to bounce and rest", 10);
             Assert.Equal((2, 2), (swipe.RemainingMoves, moves.ActiveCount));

@@ -11,6 +11,12 @@ public sealed class ColoringPart : Component
     public const string COLOR_TEXTURE_ID = ColoringMaterials.COLOR_TEXTURE;
     private const float PIXELS_PER_UNIT = 100;
 
+    /// <summary>
+    /// Paint is kept at half the picture's pixels: the line art and the outlines stay sharp, being drawn from the pictures, and a
+    /// quarter of the texture costs a quarter to hand to the screen in every frame of a stroke. The saved picture is half size anyway.
+    /// </summary>
+    public const float PAINT_PIXELS_PER_PIXEL = 0.5f;
+
     /// <summary>The hit grid has one cell for so many pixels of the picture, across and down.</summary>
     private const int HIT_CELL = 4;
 
@@ -33,7 +39,7 @@ public sealed class ColoringPart : Component
     /// <summary>The region's rectangle in the world, which its texture covers.</summary>
     public Rect WorldRect => rend.WorldBounds;
 
-    /// <summary>Its texture's size: one pixel to a pixel of its picture.</summary>
+    /// <summary>Its picture's size in pixels.</summary>
     public (int Width, int Height) TextureSize => MainSprite is { } sprite
         ? (Math.Max(1, (int)MathF.Round(sprite.Bounds.Width * PIXELS_PER_UNIT)), Math.Max(1, (int)MathF.Round(sprite.Bounds.Height * PIXELS_PER_UNIT)))
         : (1, 1);
@@ -56,7 +62,7 @@ public sealed class ColoringPart : Component
         Transform.LocalPosition = Transform.LocalPosition with { Z = -0.1f * place };
 
         var (width, height) = TextureSize;
-        rt = new RenderTexture(width, height) { Name = (MainSprite?.Name ?? Owner.Name) + COLORING_PART_RENDER_TEXTURE };
+        rt = new RenderTexture(Math.Max(1, (int)MathF.Ceiling(width * PAINT_PIXELS_PER_PIXEL)), Math.Max(1, (int)MathF.Ceiling(height * PAINT_PIXELS_PER_PIXEL))) { Name = (MainSprite?.Name ?? Owner.Name) + COLORING_PART_RENDER_TEXTURE };
         rt.Clear(Color.White);
         rend.Material = ColoringMaterials.Region;
         rend.Properties.Set(COLOR_TEXTURE_ID, rt);

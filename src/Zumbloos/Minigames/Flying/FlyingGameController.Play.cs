@@ -212,7 +212,7 @@ public sealed partial class FlyingGameController
         {
             player.DisableShield();
             SoundController.Instance.StopAudioSourceWithFade(shieldIdleSource, IDLE_SOURCE_FADE);
-            disableShieldRoutine = null;
+            (shieldIdleSource, disableShieldRoutine) = (null, null);
         }));
         collectedPowerUps++;
         player.ShouldMoveYVelocityToZero = false;
@@ -243,7 +243,7 @@ public sealed partial class FlyingGameController
             player.DisableMagnet();
             Play(FlyingGameSounds.MagnetDisable);
             SoundController.Instance.StopAudioSourceWithFade(magnetIdleSource, IDLE_SOURCE_FADE);
-            disableMagnetRoutine = null;
+            (magnetIdleSource, disableMagnetRoutine) = (null, null);
         }));
         collectedPowerUps++;
     }

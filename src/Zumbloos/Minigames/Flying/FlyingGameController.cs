@@ -110,6 +110,8 @@ public sealed partial class FlyingGameController : MinigameControllerBase<UiCont
 
     public override void ClearAssets()
     {
+        // The flight's loops play through the loading screen's muting, so they are stopped here, whichever way the scene is left.
+        foreach (var loop in new[] { flyIdleSource, shieldIdleSource, magnetIdleSource }) loop?.Stop();
         backgroundController?.ClearAssets();
         player.ClearPlayer(false);
         Owner.SetActive(false);

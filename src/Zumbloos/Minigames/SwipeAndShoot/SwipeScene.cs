@@ -72,7 +72,7 @@ public static class SwipeScene
         var sizeZ = 2 * half.Y * ROWS / (ROWS - 1);
         var surface = _pool.AddChild("Water", -half.X + sizeX, -half.Y, 0);
         var material = ContentBundle.BuiltIn.Material("beach/water-refraction").Copy("SwipeWater");
-        material.Properties.Set("_WaterTint", new Color(0.45f, 0.85f, 0.95f, 0.2f));
+        material.Properties.Set("_WaterTint", new Color(0.45f, 0.85f, 0.95f, 0));
         material.Properties.Set("_Sway", 0.025f);
         var mesh = surface.Add(new WaterMeshRenderer
         {
@@ -98,13 +98,14 @@ public static class SwipeScene
             forceMultiplier = 0.02f,
             isSeenFromAbove = true,
         });
-        surface.Add(new CommandBufferBlurRefraction
+        var refraction = surface.Add(new CommandBufferBlurRefraction
         {
             cam = _camera,
             mr = mesh,
             camEventRefraction = CameraEvent.AfterBackground,
             camEventWater = CameraEvent.AfterBackground,
         });
+        surface.Add(new SwipeWaterDrawing { pool = pool, refraction = refraction });
         _pool.AddChild("WaterShape").Add(new SpriteMask { Sprite = Art("basin") });
         return pool;
     }

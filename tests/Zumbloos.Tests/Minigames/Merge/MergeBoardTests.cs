@@ -17,6 +17,7 @@ public sealed class MergeBoardTests
             var platform = MergePlatformTemplate.Build(-1);
             platform.Owner.At(-6 + 4 * i, 0, 0);
             root.AddChild(platform.Owner);
+            platform.Owner.SetActive(false);
             pool.Add(platform);
         }
 
@@ -109,5 +110,38 @@ public sealed class MergeBoardTests
         Settle();
         Assert.Equal((AnimalTypes.None, order[2]), (c.animal.AnimalType, d.animal.AnimalType));
         Assert.Equal([(2, PowerUpTypes.None)], raised);
+    });
+
+    [Fact]
+    public void A_creature_dropped_on_a_coin_takes_it_and_one_dropped_on_the_cloud_it_left_moves_back() => FreshProcess.Run(static _folder =>
+    {
+        Stage.Open(new Host { DataFolder = _folder, Seed = 3 });
+        ZumbloosGame.BuildServices().Spawn();
+        var (board, _) = NewBoard(4);
+        var home = Show(board, 0);
+        board.SpawnAnimalOnEmptyPlatform(home, order[1], 1);
+        var coin = board.Pool[1];
+        board.FindOrSpawnNewPlatform(_candidate => _candidate == coin, false, PlatformState.CoinSpawned);
+        List<Vector3> coins = [];
+        board.CoinsCollect += coins.Add;
+        Settle();
+        Assert.Equal((PlatformState.CoinSpawned, true, true), (coin.State, coin.IsColliderOn, home.animal.IsDraggable));
+        Assert.Equal(new Vector3(-2, -1, 0), coin.Transform.Position);
+
+        home.animal.OnDragBegin(new Pointer { Id = 0, PressPosition = Vector2.Zero });
+        home.animal.Transform.Position = coin.Transform.Position + new Vector3(0, 0.4f, 0);
+        home.animal.OnDragEnd(new Pointer { Id = 0, PressPosition = Vector2.Zero });
+        Settle();
+        Assert.Single(coins);
+        Assert.Equal((PlatformState.Empty, PlatformState.AnimalSpawned), (home.State, coin.State));
+        Assert.Equal((order[1], 1), (coin.animal.AnimalType, coin.animal.MergeLevel));
+        Assert.Equal([coin], board.PlatformsWithAnimal);
+
+        coin.animal.OnDragBegin(new Pointer { Id = 0, PressPosition = Vector2.Zero });
+        coin.animal.Transform.Position = home.Transform.Position + new Vector3(0, 0.4f, 0);
+        coin.animal.OnDragEnd(new Pointer { Id = 0, PressPosition = Vector2.Zero });
+        Settle();
+        Assert.Equal([home], board.PlatformsWithAnimal);
+        Assert.Single(coins);
     });
 }

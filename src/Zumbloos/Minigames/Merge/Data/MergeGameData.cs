@@ -39,7 +39,13 @@ public sealed record MergeGameData
     /// <summary>Climbs before the sky starts again from the room.</summary>
     public required int MaxCameraHeight { get; init; }
 
-    public static MergeGameData Load() => ContentBundle.BuiltIn.Table<MergeGameData>(PATH);
+    /// <summary>The table, with each broken rule logged as an error, so that the workshop's check and the journeys name it.</summary>
+    public static MergeGameData Load()
+    {
+        var data = ContentBundle.BuiltIn.Table<MergeGameData>(PATH);
+        foreach (var problem in data.Problems()) Log.Error($"{PATH}: {problem}");
+        return data;
+    }
 
     /// <returns>The kind's place in the merge order, or -1.</returns>
     public int AnimalsOrderIndexOf(AnimalTypes _type)
