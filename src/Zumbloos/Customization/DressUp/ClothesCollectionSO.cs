@@ -22,6 +22,7 @@ public sealed class ClothesCollectionSO
     public IReadOnlyList<ClothesGroup> KawaiiClothPacks { get; init; } = [];
     public BasketballClothesData BasketballClothesData { get; init; } = new();
     public IReadOnlyList<RestaurantClothesData> FoodGameClothesData { get; init; } = [];
+    public RestaurantClothesData MasterChefClothesData { get; init; } = new();
     public IReadOnlyList<ClothData> ChristmasDecorationClothes { get; init; } = [];
     public IReadOnlyList<ClothData> ChristmasElfClothes { get; init; } = [];
     public IReadOnlyList<ClothData> BirthdayClothes { get; init; } = [];
