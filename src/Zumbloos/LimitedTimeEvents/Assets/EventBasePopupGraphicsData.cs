@@ -8,7 +8,7 @@ namespace Zumbloos.LTE;
 public sealed class EventBasePopupGraphicsData
 {
     public required Func<UiRect, UI.EventTimer> eventTimerPrefab1 { get; init; }
-    public required Func<UiRect, UiElement> collectablesBarPrefab { get; init; }
+    public required Func<UiRect, UiRect> collectablesBarPrefab { get; init; }
     public required Func<UiRect, UiText> limitedTimeTextPrefab { get; init; }
     public required Func<UiRect, UiText> collectCoinsTextPrefab { get; init; }
     public required Func<UiRect, UiText> actionButtonTextPrefab { get; init; }

@@ -17,19 +17,20 @@ public abstract class EventPopupBase : CoinsPopupBase
 {
     public static readonly Vector2 POPUP_OFFSET_WITH_TABS = new(120, 0);
 
-    public required UiButton actionButton;
-    public required UiImage yellowBannerImage;
+    public UiButton actionButton = null!;
+    public UiImage yellowBannerImage = null!;
     public UiImage? viewportImage;
     public UiImage? frameImage;
     public UiImage? shadowImage;
     public UiImage? closeButtonImage;
-    public required UiImage callToActionImage;
+    public UiImage callToActionImage = null!;
     public UiImage? sidePanelImage;
     public UiImage? callToActionMinigameImage;
     public UiImage? textImage;
     public EventProgressBar? hintPopupProgressBar;
     public IReadOnlyList<EventPopupTab> tabData = [];
     public SceneObject? popupSide;
+    public UiImage? raysImage;
 
     protected IEventProgressManager? progressManager;
     protected CollectableItemData? collectableItemData;
@@ -78,6 +79,7 @@ public abstract class EventPopupBase : CoinsPopupBase
         closeButtonImage?.Sprite = _graphicsData.closeButtonSprite;
         callToActionImage.Sprite = _graphicsData.playButtonSprite;
         sidePanelImage?.Sprite = _graphicsData.sidePanelSprite;
+        raysImage?.Sprite = _graphicsData.raysSprite;
         (playButtonSprite, goButtonSprite, adButtonSprite) = (_graphicsData.playButtonSprite, _graphicsData.goButtonSprite, _graphicsData.adButtonSprite);
         (coinButtonSprite, okButtonSprite) = (_graphicsData.coinButtonSprite, _graphicsData.okButtonSprite);
         InstantiateTimer(_graphicsData, null);
