@@ -6,6 +6,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs.Results;
 
 namespace MiniGames.FindObject;
 
@@ -86,7 +87,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
     public void TryToPickUpItem(Item _item)
     {
         if (isInteractionDisabled || hasWon) return;
-        particlesController.TryToPlayParticles(_item.Transform, _item.Data.ParticleSettings);
+        particlesController.TryToPlayParticles(_item.Transform, _item.Data.Particles);
         if (!progressController.IsCollectible(_item))
         {
             TryToPlayAudio(_item.Data.SoundType, _item.Data.GetRandomElementIndex(), _item.Data.SoundVolume);
