@@ -74,7 +74,8 @@ internal static class Program
 
         A script's line is one of the following. A TARGET is an object's name, or X,Y in pixels from the top left.
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
-          drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
+          drag FROM TO [SECONDS] | key NAME (Escape, Enter, Backspace, arrows, Space) | type "TEXT" (into the field that has the
+          keyboard) | resize WxH | shot FILE.png | list | quit
         """;
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
