@@ -34,6 +34,7 @@ public sealed class FoodItem : Component, IPointerClick, IDragBegin, IDrag, IDra
         var size = _data.UiSprite.PixelSize * _scale;
         if (size.Y > _maxHeight) size *= _maxHeight / size.Y;
         image.Rect.SizeDelta = size;
+        Owner.Rect().SizeDelta = new Vector2(size.X + 30, Owner.Rect().SizeDelta.Y);
         Owner.SetActive(true);
     }
 
