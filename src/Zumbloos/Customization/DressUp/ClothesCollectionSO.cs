@@ -75,6 +75,7 @@ public sealed class ClothesCollectionSO
         .. BasketballClothesData.RefereeClothes,
         .. FoodGameClothesData.SelectMany(_place =>
             _place.BonusUnlockClothNames.Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
+        .. MasterChefClothesData.ChefClothes,
         .. ChristmasDecorationClothes,
         .. BirthdayClothes,
     ];
