@@ -189,7 +189,7 @@ public static class FoodServingScene
         return effect.Add(new IngredientSplashParticlesController { left = left, right = right });
     }
 
-    private static (OrderBubble Bubble, HungerTimer Timer) BuildBubble(UiRect _room)
+    public static (OrderBubble Bubble, HungerTimer Timer) BuildBubble(UiRect _room)
     {
         var holder = _room.AddRect("Order").Sized(0, 0).At(ORDER_X, 130);
         var frame = holder.AddImage("Bubble", FoodArt.Hud("bubble")).Sliced();
