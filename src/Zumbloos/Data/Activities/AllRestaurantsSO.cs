@@ -28,10 +28,12 @@ public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantD
         }
 
         var clothes = ClothesCollectionSO.Load().FoodGameClothesData;
-        return new([.. restaurants.Select(_restaurant => _restaurant with
+        var all = new AllRestaurantsSO([.. restaurants.Select(_restaurant => _restaurant with
         {
             Clothes = clothes.ElementAtOrDefault((int)_restaurant.Type) ?? new(),
         })]);
+        foreach (var problem in FoodRules.Problems(all, FoodServingScene.Pools)) Log.Error($"{TABLE}: {problem}");
+        return all;
     }
 
     /// <summary>One restaurant: it is opened without coins, whatever its price says.</summary>

@@ -8,7 +8,12 @@ public sealed class FoodDishesTable
     public IReadOnlyList<IngredientData> Ingredients { get; init; } = [];
     public IReadOnlyList<Dish> Dishes { get; init; } = [];
 
-    public static IReadOnlyList<FoodData> Load() => ContentBundle.BuiltIn.Table<FoodDishesTable>(PATH).ToFoods();
+    public static IReadOnlyList<FoodData> Load()
+    {
+        var table = ContentBundle.BuiltIn.Table<FoodDishesTable>(PATH);
+        foreach (var name in table.MissingNames()) Log.Error($"{PATH}: a dish lists {name}, which is no ingredient");
+        return table.ToFoods();
+    }
 
     /// <summary>A name that no ingredient has is left out, and the table checks name it.</summary>
     public IReadOnlyList<FoodData> ToFoods()

@@ -212,7 +212,7 @@ public static class FoodMapScene
         var active = Look(RecipeState.Active, "frame-active", null);
         var play = active.Obj.Rect().AddImage("PlayButton", FoodArt.Recipe("play")).Within(160, 160).At(0, -150);
         var hidden = root.AddRect("Hidden");
-        var points = Enumerable.Range(0, 3).Select(_i => root.AddImage($"Point{_i}", FoodArt.Recipe("point-off")).Within(70, 70).At(-90 + _i * 90, -240)).ToList();
+        var points = Enumerable.Range(0, FoodServingScene.PROGRESS_POINTS).Select(_i => root.AddImage($"Point{_i}", FoodArt.Recipe("point-off")).Within(70, 70).At(-90 + _i * 90, -240)).ToList();
         var price = root.AddLabel("Price", "", 10).Hidden();
         var tag = root.AddImage("PriceTag").Hidden();
         var place = root.AddRect("StandPoint").At(-260, -250);

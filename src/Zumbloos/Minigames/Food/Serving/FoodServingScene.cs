@@ -19,11 +19,16 @@ namespace MiniGames.Food;
 public static class FoodServingScene
 {
     public const int VISITOR_COUNT = 6;
-    public const int MENU_SLOTS = 10;
+    public const int MENU_SLOTS = 8;
     public const int BUBBLE_PANELS = 12;
     public const int TABLE_SLOTS = 12;
     public const int ORDER_CARDS = 6;
     public const int TIP_COINS = 8;
+    public const int PROGRESS_POINTS = 3;
+    public const float CARD_MOVE_TIME = 1.5f;
+
+    /// <summary>What the scene's pools hold, for the tables' rules.</summary>
+    public static FoodRules.Pools Pools { get; } = new(MENU_SLOTS, BUBBLE_PANELS, TABLE_SLOTS, PROGRESS_POINTS, CARD_MOVE_TIME);
 
     private const float CREATURE_UNIT = 105;
     private const float FLOOR_Y = -360;
@@ -184,7 +189,7 @@ public static class FoodServingScene
         return effect.Add(new IngredientSplashParticlesController { left = left, right = right });
     }
 
-    private static (OrderBubble Bubble, HungerTimer Timer) BuildBubble(UiRect _room)
+    public static (OrderBubble Bubble, HungerTimer Timer) BuildBubble(UiRect _room)
     {
         var holder = _room.AddRect("Order").Sized(0, 0).At(ORDER_X, 130);
         var frame = holder.AddImage("Bubble", FoodArt.Hud("bubble")).Sliced();
@@ -224,7 +229,7 @@ public static class FoodServingScene
             };
             return card.Owner.Add(new OrderCard { orderLabels = labels });
         }).ToList();
-        return strip.Owner.Add(new OrdersListController { orderCards = cards, canvasRect = _canvas, soundController = _sounds });
+        return strip.Owner.Add(new OrdersListController { orderCards = cards, canvasRect = _canvas, soundController = _sounds, cardMoveTime = CARD_MOVE_TIME });
     }
 
     private static (FoodMenuController Menu, UiRect Flying) BuildMenu(UiRect _canvas, RestaurantType _restaurant)
