@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
@@ -16,4 +17,8 @@ public sealed record RewardClaimSequenceParams(
     ItemsDisplayBase ItemsDisplay,
     IAnimalsManager AnimalsManager,
     FXReferenceData FXReferenceData,
-    ZumbloosCollectionData ZumbloosCollectionData);
+    ZumbloosCollectionData ZumbloosCollectionData)
+{
+    /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
+    public CollectablesManager? CollectablesManager { get; init; }
+}
