@@ -1,8 +1,8 @@
 using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Sequences.EggBounce;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
-using Zumbloos.Hub.Sequences.EggBounce;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;

@@ -1,3 +1,4 @@
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.UglyEvent.Data;
@@ -5,7 +6,6 @@ using Zumbloos.LTE.UglyEvent.EventArea;
 using Zumbloos.LTE.UglyEvent.Progression;
 using Zumbloos.LTE.UglyEvent.Sequences;
 using Zumbloos.LTE.UglyEvent.UI;
-using Zumbloos.Data.RuntimeCache;
 
 namespace Zumbloos.LTE.UglyEvent.HubControllers;
 

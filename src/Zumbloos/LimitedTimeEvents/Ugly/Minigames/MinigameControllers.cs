@@ -1,10 +1,10 @@
-using MiniGames.SwipeAndShoot;
 using MiniGames.Basketball;
 using MiniGames.Jumper;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.LTE.Minigames;
-using Zumbloos.Minigames.Framework;
 using Zumbloos.LTE.UglyEvent.Data;
 using Zumbloos.LTE.UglyEvent.Progression;
+using Zumbloos.Minigames.Framework;
 using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
 namespace Zumbloos.LTE.UglyEvent.Minigames;
