@@ -130,17 +130,23 @@ public sealed class UglyJourneys
             var creature = _game.FreeCreature();
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)), 0.8f);
             _game.Until(() => cauldron.IsInteracting, "the creature to climb into the cauldron", 15);
+
+            // A creature that wandered in by itself may have been first.
+            creature = (AnimalBehaviour)cauldron.EquippedCharacter!;
             _game.Until(creature.IsSlimed, "the brew to splash the creature", 12);
             _game.Until(() => !cauldron.IsInteracting && creature.Toy is null, "the creature to climb out", 15);
             Assert.False(creature.IsSlimed());
             Assert.True(cauldron.IsIdling);
 
             _game.Until(() => cauldron.IsIdling && cauldron.EquippedCharacter is null, "the cauldron to be free", 5);
-            creature = _game.FreeCreature(creature);
+            var first = creature;
             _game.ScrollTo(cauldron.Owner);
+            _game.Until(() => _game.TryFreeCreature(first) is { } other && UglyPlay.IsOnScreen(other.Position), "another creature to be free in view", 40);
+            creature = _game.TryFreeCreature(first)!;
             _game.CloseEventPopup();
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)), 0.8f);
             _game.Until(() => cauldron.IsInteracting, "the other creature to climb in", 15);
+            creature = (AnimalBehaviour)cauldron.EquippedCharacter!;
             _game.Until(creature.IsSlimed, "the second splash", 12);
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(4, 0.5f, 0)), 0.8f);
             _game.Until(() => creature.Toy is null, "the creature to be out", 5);

@@ -34,7 +34,12 @@ public static class UglyPlay
     {
         _game.EnterRoom();
         _game.Wait(1.5f);
-        if (_game.IsVisible("NewContentOkButton")) _game.Tap("NewContentOkButton");
+        if (!_game.IsVisible("NewContentOkButton")) return;
+
+        // Its OK may lead on to the event's popup, which the player closes again.
+        _game.Tap("NewContentOkButton");
+        _game.Wait(2.5f);
+        _game.CloseEventPopup();
     }
 
     /// <summary>Closes the event's popup when it is open, as the first visit opens it.</summary>
@@ -60,8 +65,14 @@ public static class UglyPlay
     }
 
     /// <summary>A grown creature of the room other than any given, standing free.</summary>
-    public static AnimalBehaviour FreeCreature(this GameDriver _game, AnimalBehaviour? _not = null) =>
-        Stage.Current.FindAll<AnimalBehaviour>().First(_creature => _creature != _not && _creature.Toy is null && _creature.IsAlive);
+    public static AnimalBehaviour FreeCreature(this GameDriver _game) =>
+        _game.TryFreeCreature(null) ?? throw new RunFailure("No grown creature stands free in the room.");
+
+    public static AnimalBehaviour? TryFreeCreature(this GameDriver _game, AnimalBehaviour? _not) =>
+        Stage.Current.FindAll<AnimalBehaviour>()
+            .Where(_creature => _creature != _not && _creature.Toy is null && _creature.IsAlive)
+            .OrderBy(static _creature => IsOnScreen(_creature.Position) ? 0 : 1)
+            .FirstOrDefault();
 
     /// <summary>Wears the cauldron's slime: its skin is its own custom one with a slime dollop on its head.</summary>
     public static bool IsSlimed(this AnimalBehaviour _creature) =>
@@ -72,6 +83,8 @@ public static class UglyPlay
         var at = Camera.Main!.WorldToScreen(_world);
         return new Vector2(at.X, at.Y);
     }
+
+    public static bool IsOnScreen(Vector3 _world) => ScreenOf(_world) is { X: > 60, Y: > 60 } at && at.X < Screen.Width - 60 && at.Y < Screen.Height - 60;
 
     public static bool IsLoadingScreenGone() => !SceneTransitionController.Instance.FadeActive;
 }
