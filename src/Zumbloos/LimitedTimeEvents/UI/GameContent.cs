@@ -200,7 +200,11 @@ public sealed class GameContentPopupHandler : Component
         panel.Owner.SetActive(false);
         return _safeArea.Owner.Add(new GameContentPopupHandler
         {
-            menuButton = gear, panel = panel.Rect, outside = outside, button = content, popup = GameContentPopup.Build(_popupsParent),
+            menuButton = gear,
+            panel = panel.Rect,
+            outside = outside,
+            button = content,
+            popup = GameContentPopup.Build(_popupsParent),
         });
     }
 
