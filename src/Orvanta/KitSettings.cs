@@ -23,6 +23,7 @@ public sealed class KitSettings
     public string AnalyticsHost { get; init; } = "";
     public string ErrorReportHost { get; init; } = "";
     public string ConnectionCheckUrl { get; init; } = "";
+    public string SnapshotServiceUrl { get; init; } = "";
 
     public string PrivacyPolicyUrl { get; init; } = "";
     public string TermsUrl { get; init; } = "";
