@@ -1,8 +1,8 @@
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Overworld;
-using MiniGames.SwipeAndShoot;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.UI.Dialogs;

@@ -1,5 +1,5 @@
-using Zumbloos.Utilities;
 using Zumbloos.Sound;
+using Zumbloos.Utilities;
 
 namespace MiniGames.Food;
 

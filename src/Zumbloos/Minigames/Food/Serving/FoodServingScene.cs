@@ -1,4 +1,3 @@
-using Zumbloos.UI.Fade;
 using Zumbloos.Animation;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
@@ -7,6 +6,7 @@ using Zumbloos.Minigames.Framework;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs.Results;
+using Zumbloos.UI.Fade;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;
 

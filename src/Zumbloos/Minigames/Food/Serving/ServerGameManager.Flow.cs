@@ -1,5 +1,5 @@
-using Zumbloos.Sound;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Sound;
 using Zumbloos.Utilities.Particles;
 
 namespace MiniGames.Food;

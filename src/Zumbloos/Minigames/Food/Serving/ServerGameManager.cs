@@ -1,5 +1,4 @@
 using Zumbloos.Data.Rewards;
-using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.Services.SavedDataRepository;
@@ -8,6 +7,7 @@ using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Kit;
 
 namespace MiniGames.Food;
