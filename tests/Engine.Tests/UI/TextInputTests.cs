@@ -82,7 +82,7 @@ public sealed class TextInputTests : UiTest
     public void A_drop_down_opens_over_what_follows_and_a_choice_or_a_press_elsewhere_closes_it()
     {
         var dropdown = Canvas.AddDropdown("Month", Enumerable.Range(1, 12).Select(_month => $"{_month}"), 30, Color.Black);
-        dropdown.Rect.Sized(200, 50).At(0, 200);
+        dropdown.Rect.Sized(200, 50).At(0, 250);
         var after = Canvas.AddButton("After", null);
         after.Rect.Sized(400, 400);
         List<int> chosen = [];
@@ -90,19 +90,21 @@ public sealed class TextInputTests : UiTest
         dropdown.SetWithoutNotify(2);
         Assert.Equal(("3", "3"), (dropdown.ValueText, dropdown.Label!.Text));
 
-        Tap(Vector2.Zero + new Vector2(640, 560));
+        Tap(new Vector2(640, 610));
         Assert.True(dropdown.IsOpen);
         var list = Canvas.Owner.Children.Last();
         Assert.Equal("Month-List", list.Name);
         var five = list.Find("Option-5")!;
         Tap(Pointers.Current.Aim(five)!.Value);
-        Assert.Equal(([4], "5", false), (chosen, dropdown.Label.Text, dropdown.IsOpen));
+        Assert.Equal([4], chosen);
+        Assert.Equal(("5", false), (dropdown.Label.Text, dropdown.IsOpen));
 
-        Tap(new Vector2(640, 560));
+        Tap(new Vector2(640, 610));
         Tap(elsewhere);
         Assert.False(dropdown.IsOpen);
         dropdown.SetOptions(["a", "b"], 7);
-        Assert.Equal(("b", [4]), (dropdown.ValueText, chosen));
+        Assert.Equal("b", dropdown.ValueText);
+        Assert.Equal([4], chosen);
     }
 
     [Fact]

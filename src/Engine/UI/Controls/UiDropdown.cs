@@ -77,7 +77,7 @@ public sealed class UiDropdown : UiControl, IPointerClick
 
         var scroll = panel.AddScrollView("Scroll").Stretched();
         scroll.HasInertia = false;
-        scroll.Content.Sized(0, RowHeight * options.Count);
+        scroll.Content.Height = RowHeight * options.Count;
         for (int i = 0; i < options.Count; i++)
         {
             int index = i;
