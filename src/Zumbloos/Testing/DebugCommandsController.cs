@@ -64,7 +64,7 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
             throw new InvalidOperationException($"The command word '{_record.Command}' is used twice");
         }
 
-        DebugConsole.AddCommand(_record.Command, _record.Description, _handler, !requireConsoleUnlock);
+        DebugConsole.AddCommand(_record.Command, _record.Description, new CommandCallback(_handler), !requireConsoleUnlock);
         addedCommands[_record.Command] = (_record, _handler);
     }
 
