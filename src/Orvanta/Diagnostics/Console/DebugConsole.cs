@@ -72,7 +72,7 @@ public sealed class DebugConsole : Component
     /// <summary>Whether the seven taps may open the unlock field: only once some digest is known.</summary>
     public static bool CanUnlock => hashKeys.Count > 0;
 
-    public static void AddCommand(string _name, string _description, Action<string> _callback, bool _enable_on_locked_console = false)
+    public static void AddCommand(string _name, string _description, CommandCallback _callback, bool _enable_on_locked_console = false)
     {
         var command = new DebugConsoleCommand(_name, _description, _callback);
         command_list.Remove(_name);
