@@ -103,11 +103,11 @@ public sealed class OrvaAdsIOS : INativeBridge
     public void SetCappingPerGame(int _limit) => OrvaadsIOSBindings.SetCappingPerGame(_limit);
 
     /// <summary>An empty or missing text is no filter at all.</summary>
-    internal static string[] SplitFilters(string? _text) =>
+    public static string[] SplitFilters(string? _text) =>
         string.IsNullOrEmpty(_text) ? [] : _text.Split(FILTER_SEPARATOR, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>None for a text that is not the model's JSON.</summary>
-    internal static ConversionModel? ReadConversionModel(string? _json)
+    public static ConversionModel? ReadConversionModel(string? _json)
     {
         SDKDebug.Log(SDKDebug.ServiceName.OrvaAds, $"ORVAADS, got json:\n{_json}");
         try
