@@ -25,13 +25,13 @@ public static class PerformancePopUpTemplate
             new() { value = 60, size = 40, color = Good, indicatorColor = ConsoleLook.Green },
             new() { value = 50, size = 30, color = Fair, indicatorColor = ConsoleLook.Yellow },
             new() { value = 30, size = 30, color = Bad, indicatorColor = ConsoleLook.Red },
-        ], false);
+        ], false, 1);
         var memory = BuildRow(panel.Rect, "MemoryIndicator", PerformancePopUp.MEMORY_TEMPLATE,
         [
             new() { value = 100, size = 20, color = Bad, indicatorColor = ConsoleLook.Red },
             new() { value = 80, size = 30, color = Fair, indicatorColor = ConsoleLook.Yellow },
             new() { value = 50, size = 50, color = Good, indicatorColor = ConsoleLook.Green },
-        ], true);
+        ], true, 0);
 
         var button = ConsoleLook.Button(panel, "expandCollapseButton", PerformancePopUp.EXPAND_TEXT, 90, 24)
             .Pivoted(1, 0).Anchored(Anchor.BottomRight, -10, 12);
@@ -47,7 +47,7 @@ public static class PerformancePopUpTemplate
         });
     }
 
-    private static Indicator BuildRow(UiRect _panel, string _name, string _template, GraphVerticalSection[] _bands, bool _useMax)
+    private static Indicator BuildRow(UiRect _panel, string _name, string _template, GraphVerticalSection[] _bands, bool _useMax, float _start)
     {
         var row = _panel.AddRect(_name).Sized(WIDTH - 20, ROW);
         var square = row.AddImage("image").Sized(18).Pivoted(0, 1).Anchored(Anchor.TopLeft, 0, -6);
@@ -62,7 +62,7 @@ public static class PerformancePopUpTemplate
             background.horizontalSection.Add(label);
         }
 
-        var line = bands.AddRect("Line").Stretched().Owner.Add(new UILineRenderer { dataLength = 120, lineWidth = 3, color = ConsoleLook.Ink });
+        var line = bands.AddRect("Line").Stretched().Owner.Add(new UILineRenderer { dataLength = 120, lineWidth = 3, color = ConsoleLook.Ink, startValue = _start });
         var graph = graphRoot.Owner.Add(new Graph.Graph
         {
             sections = [.. _bands],
