@@ -79,7 +79,9 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
 
     public static void LoadScene(Scenes _scene)
     {
-        FadeCanvas.Instance.HideFade();
+        if (!SceneTransitionController.Exists) return;
+
+        if (FadeCanvas.Exists) FadeCanvas.Instance.HideFade();
         SceneTransitionController.Instance.StartSceneLoad(_scene);
     }
 

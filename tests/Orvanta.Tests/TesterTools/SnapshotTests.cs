@@ -100,6 +100,15 @@ public sealed class SnapshotTests
         Assert.DoesNotContain(session.Lines, static _line => _line.Contains("pa ss&word") || _line.Contains("pa%20ss"));
     });
 
+    [Theory]
+    [InlineData("https://snapshots.example/", "https://snapshots.example")]
+    [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080")]
+    [InlineData("http://snapshots.example", "")]
+    [InlineData("ftp://snapshots.example", "")]
+    [InlineData("", "")]
+    public void A_password_travels_only_over_https_or_to_this_machine(string _setting, string _used) =>
+        Assert.Equal(_used, GameSnapshotController.AllowedServiceUrl(_setting));
+
     [Fact]
     public void An_error_page_is_no_login() => FreshProcess.Run(static _folder =>
     {
