@@ -31,7 +31,7 @@ internal static class Program
 
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, wardrobe [ID...], makeup [TYPE...],
-                                      a content folder, or clips RIG [CLIP...]
+                                      a content folder (--size WxH for its cells), or clips RIG [CLIP...]
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest
@@ -111,7 +111,8 @@ internal static class Program
                 break;
             case ["sheet", _, ..]:
                 var output = _line["--out"] ?? throw new LaunchException("sheet needs --out; try --help.");
-                Drive(options, _game => SheetCommand.Run(_game, _line.Words[1..], output));
+                var cell = _line.Read("--size", DriverOptions.ParseSize);
+                Drive(options, _game => SheetCommand.Run(_game, _line.Words[1..], output, cell));
                 break;
             case ["play", var file]:
                 using (var script = file == "-" ? Console.In : File.OpenText(file))
