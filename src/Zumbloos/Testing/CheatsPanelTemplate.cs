@@ -36,6 +36,7 @@ public static class CheatsPanelTemplate
         });
 
         var toggle = canvas.AddRoundButton("cheatPanelToggle", UiIcon.Key, UiColors.Purple, 150).Anchored(Anchor.BottomRight, -110, 110);
+        toggle.Owner.SetActive(false);
         return canvas.Owner.Add(new DebugCommandsController { cheatsPanel = panel, cheatPanelToggle = toggle });
     }
 
@@ -60,7 +61,6 @@ public static class CheatsPanelTemplate
         text.OutlineWidth = 0;
         text.ShrinkToFit = true;
         var cheat = button.Owner.Add(new CheatsButton { text = text, button = button });
-        button.Owner.Name = "Button";
         return cheat;
     }
 }
