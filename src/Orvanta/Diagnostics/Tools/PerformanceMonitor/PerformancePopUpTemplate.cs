@@ -16,7 +16,7 @@ public static class PerformancePopUpTemplate
 
     public static PerformancePopUp Build(UiRect _parent)
     {
-        var panel = _parent.AddImage("PerformancePopUp").Tinted(ConsoleLook.Panel).Blocking().Pivoted(0, 1).Anchored(Anchor.TopLeft, 20, -120);
+        var panel = _parent.AddImage("PerformancePopUp").Tinted(ConsoleLook.Panel).Blocking().Pivoted(0, 0).Anchored(Anchor.BottomLeft, 380, 64);
         panel.Rect.Size = new Vector2(WIDTH, 2 * ROW + 50);
         panel.Owner.Add(new ColumnLayout { Spacing = 0, Alignment = Anchor.TopLeft, Padding = new Padding(10, 10, 10, 0) });
 

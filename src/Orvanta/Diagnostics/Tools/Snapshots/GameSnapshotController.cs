@@ -346,10 +346,13 @@ public static class GameSnapshotController
 
         Send(WebRequest.Get($"{GET_SNAPSHOTS_URL}?{session_token}&bundle_id={SystemUtils.GetBundleID()}"), _response =>
         {
+            // An error page is no list, whatever its body says.
             if (!_response.IsSuccess)
             {
                 OrvaLogger.Log(_response.Error);
                 FailedCommunicatingWithServerEvent?.Invoke();
+                _onDone([]);
+                return;
             }
 
             var answer = Parse<GetSnapshotsResponse>(_response);
