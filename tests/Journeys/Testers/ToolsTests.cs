@@ -98,6 +98,32 @@ public sealed class ToolsTests
             _game.Wait(0.2f);
             Assert.Contains("<color=green>FPS Cur: 60.00 \n</color>", overlay.text.Text);
 
+            var monitor = _game.Find<PerformanceMonitor>();
+            _game.Until(() => monitor.LabelText == "60.0 fps", "the monitor's first second");
+            var column = monitor.Column;
+            _game.Step();
+            Assert.NotEqual(column, monitor.Column);
+            var shown = monitor.IsStripShown;
+            _game.Tap(new Vector2(4, Screen.Height - 4));
+            Assert.NotEqual(shown, monitor.IsStripShown);
+            Assert.Equal("60.0 fps", monitor.LabelText);
+
+            _game.ShowTab("A/B");
+            _game.Tap("custom_test_input_field");
+            _game.Type("12");
+            _game.Tap("custom_variant_input_field");
+            _game.Type("x");
+            _game.Tap("custom_test_assign_button");
+            Assert.Equal((0, "12"), (ABTesting.test_id, _game.Find<ContentAB>().custom_test_input_field.Text));
+            _game.Tap("custom_variant_input_field");
+            _game.PressKey(Key.Backspace);
+            _game.Type("4");
+            _game.Tap("custom_test_assign_button");
+            _game.Step();
+            Assert.Equal((12, 4, "Test: 12", "Variant: 4"), (ABTesting.test_id, ABTesting.variant_id,
+                _game.Find<ContentAB>().current_test_id_label_text.Text, _game.Find<ContentAB>().current_variant_id_label_text.Text));
+            Assert.Equal((12, 4), (SavedData.GetInt(ABTesting.KEY_AB_TEST_ID), SavedData.GetInt(ABTesting.KEY_AB_TEST_VARIANT_ID)));
+
             _game.ShowTab("Integration tests");
             _game.Until(() => _game.Find<ContentIntegrationTest>().Entries.Count >= 5, "the first test run", 20);
             var rows = _game.Find<ContentIntegrationTest>().Entries.Select(static _row => _row.FullText).ToList();
@@ -132,7 +158,7 @@ internal static class ToolsPlay
     /// <summary>Opens the console's menu and one of its tabs.</summary>
     public static void ShowTab(this GameDriver _game, string _tab)
     {
-        if (!_game.IsVisible($"Button-{_tab}")) _game.Tap("ShowHideButtons");
+        if (!DebugConsole.instance!.console.buttons_enabled) _game.Tap("ShowHideButtons");
         _game.Tap(DebugConsole.instance!.console.GetButtonForTab(_tab)!.Owner);
         _game.Step();
     }

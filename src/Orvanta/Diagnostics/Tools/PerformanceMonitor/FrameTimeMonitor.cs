@@ -134,9 +134,10 @@ public sealed class PerformanceMonitor : Component
         deltaTime += TimeUtils.CappedUnscaledDeltaTime;
         if (deltaTime <= 1 / fpsUpdateRate) return;
 
+        // The frames and the time are counted afresh together: keeping the time's remainder without its frames read 59.0 at 60.
         fps = frameCount / deltaTime;
         frameCount = 0;
-        deltaTime -= 1 / fpsUpdateRate;
+        deltaTime = 0;
         if (label is not null) label.Text = fps.ToString("0.0", CultureInfo.InvariantCulture) + " fps";
     }
 
