@@ -1,4 +1,5 @@
 using Orvanta;
+using Orvanta.SavedDataManager;
 using Orvanta.Utils.Debug.Console;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Services.SavedDataRepository;
@@ -69,6 +70,28 @@ public sealed class ToolsTests
             Assert.True(Directory.Exists(Path.Combine(_folder, "game_snapshots", "one")));
         }));
     }
+
+    [Fact]
+    public void TheOnlineLoginAsksForBothAndMasksThePassword() => FreshProcess.Run(static _folder =>
+    {
+        File.WriteAllText(Path.Combine(_folder, KitSettings.FILE_NAME), """{ "snapshotServiceUrl": "http://127.0.0.1:9" }""");
+        Play(_folder, 0, _game =>
+        {
+            _game.ShowTab("Saved Data");
+            _game.Tap("Online");
+            _game.UntilVisible("LoginForm");
+            _game.Tap("username_input");
+            _game.Type("tess");
+            _game.Tap("password_input");
+            _game.Type("   ");
+            var form = _game.Find<LoginForm>();
+            Assert.Equal("***", form.password_input.Shown);
+
+            _game.Tap("login_button");
+            Assert.Equal("Username/password cannot be empty.", form.info_message.Text);
+            Assert.False(GameSnapshotController.HasSessionToken);
+        });
+    });
 
     [Fact]
     public void SpeedPopupOverlayAndSelfTestsShowWhatTheyMeasure()
