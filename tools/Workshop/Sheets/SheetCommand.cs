@@ -177,6 +177,7 @@ internal static class SheetCommand
             {
                 (Name: $"Chef{(RestaurantType)_index}", Label: $"Chef: {(RestaurantType)_index}", Parts: _place.ChefClothes),
                 (Name: $"Visitor{(RestaurantType)_index}", Label: $"Visitor: {(RestaurantType)_index}", Parts: _place.OrderingAnimalClothes),
+                (Name: $"Bonus{(RestaurantType)_index}", Label: $"Bonus: {(RestaurantType)_index}", Parts: _place.BonusUnlockClothNames),
             }))
             .Append((Name: "ChefMasterChef", Label: "Chef: MasterChef", catalogue.MasterChefClothesData.ChefClothes))
             .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Name));
