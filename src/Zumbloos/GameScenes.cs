@@ -1,4 +1,5 @@
 using MiniGames.Basketball;
+using MiniGames.FindObject;
 using MiniGames.Flying;
 using MiniGames.Jumper;
 using MiniGames.Masks;
@@ -48,6 +49,7 @@ public static class GameScenes
         [Scenes.FlyingGame] = FlyingGameScene.Build,
         [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
+        [Scenes.FindObjectGame] = FindObjectGameScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

@@ -1,7 +1,7 @@
 using Zumbloos.Data.Rewards;
-using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Kit;
 
 namespace MiniGames.FindObject;
