@@ -21,6 +21,11 @@ public static class FindObjectOverworldScene
     private const float PET_UNIT = 150;
     private const float STAR_SIZE = 420;
 
+    /// <summary>The arch of stars over a shop's sign is drawn at this share of its layout size, this far below the layout's line.</summary>
+    private const float STARS_SCALE = 0.42f;
+
+    private const float STARS_DROP = 330;
+
     public static SceneObject Build()
     {
         var content = ContentBundle.BuiltIn;
@@ -120,13 +125,14 @@ public static class FindObjectOverworldScene
         var hint = graphic.AddButton("AreaHintButton").Sized(700, 560).At(0, 260);
         hint.Owner.Get<UiImage>()!.Color = Color.Clear;
 
-        var starsHolder = root.AddRect("Stars").Sized(_shop.StarsWidth, STAR_SIZE).At(0, -_shop.StarsY - 177);
+        var starsHolder = root.AddRect("Stars").Sized(_shop.StarsWidth, STAR_SIZE).At(0, -_shop.StarsY - STARS_DROP);
+        starsHolder.Transform.LocalScale = new Vector3(STARS_SCALE);
         var play = root.AddPictureButton("PlayButton", content.Sprite($"{MAP}#play-button"), 330, 330).At(0, -_shop.PlayButtonY);
         play.Animation.ToggleAnimation(true);
         var playSparkles = play.AddStage("Sparkles", 100).Owner.AddParticles("Sparkles", Effects.Twinkles(2, 2));
         playSparkles.PlayOnEnable = true;
 
-        var reward = BuildReward(root, _shop);
+        var reward = BuildReward(root, _shop, _layout.GroundY);
         return root.Owner.Add(new OverWorldMilestone
         {
             areaType = _shop.Area,
@@ -157,9 +163,9 @@ public static class FindObjectOverworldScene
         return root.Owner.Add(new MilestoneStar { rect = root, starImage = image, particles = burst });
     }
 
-    private static MilestoneReward BuildReward(UiRect _root, FindObjectMapLayout.Shop _shop)
+    private static MilestoneReward BuildReward(UiRect _root, FindObjectMapLayout.Shop _shop, float _groundY)
     {
-        var rect = _root.AddRect("PetReward").Sized(0, 0).At(_shop.PetBoxX, -(_shop.PetBoxY - 0));
+        var rect = _root.AddRect("PetReward").Sized(0, 0).At(_shop.PetBoxX, -(_shop.PetBoxY - _groundY));
         var fence = rect.AddStage("Fence", PET_UNIT).At(0, -(_shop.FenceY - _shop.PetBoxY)).Owner.AddSkeleton("Fence", Rig.Load(RIG_FENCE));
         var box = rect.AddStage("Box", PET_UNIT).Owner.AddSkeleton("Box", Rig.Load(RIG_PETBOX));
         string skin = _shop.PetBox;
