@@ -23,6 +23,7 @@ public sealed class KitSettings
     public string AnalyticsHost { get; init; } = "";
     public string ErrorReportHost { get; init; } = "";
     public string ConnectionCheckUrl { get; init; } = "";
+    public string SnapshotServiceUrl { get; init; } = "";
 
     public string PrivacyPolicyUrl { get; init; } = "";
     public string TermsUrl { get; init; } = "";
@@ -33,6 +34,12 @@ public sealed class KitSettings
     public string CipherPassword { get; init; } = "";
     public string CipherSalt { get; init; } = "";
     public string CipherVector { get; init; } = "";
+
+    /// <summary>The lowercase SHA-512 digest of the testers' access text; empty, no text opens the console.</summary>
+    public string ConsoleAccessDigest { get; init; } = "";
+
+    /// <summary>The mediation kit's banner unit, the same for every player.</summary>
+    public string MediationBannerKey { get; init; } = "";
 
     /// <summary>The shipped file, overlaid with whatever a file of the same name in the data folder sets.</summary>
     public static KitSettings Load()

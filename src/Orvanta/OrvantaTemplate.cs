@@ -1,5 +1,6 @@
 using Orvanta.RadoRovezPackage;
 using Orvanta.Tools;
+using Orvanta.Utils.Debug.Console;
 
 namespace Orvanta;
 
@@ -26,6 +27,7 @@ public static class OrvantaTemplate
 
         var overlay = root.AddChild(UiCanvas.Create(Orvanta.AD_OVERLAY_NAME, OVERLAY_ORDER));
         overlay.AddImage("Dimming").Stretched().Tinted(Color.Hex("#2b1240d9")).Blocking();
+        DebugConsoleTemplate.Build(root);
         return root;
     }
 }

@@ -15,6 +15,7 @@ using Zumbloos.Services.SavedDataRepository.Migration;
 using Zumbloos.Services.Tracking;
 using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
+using Zumbloos.Testing;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Fade;
 using Zumbloos.UI.Messages;
@@ -43,6 +44,7 @@ public static class ZumbloosGame
         var services = new SceneObject("Services");
         var manager = services.Add<SingletonManager>();
         services.Add<DragThreshold>();
+        services.Add<IntegrationTestController>();
         foreach (var service in CreateServices())
         {
             if (service.Owner is null) services.AddChild(service.GetType().Name).Add(service);
@@ -78,6 +80,8 @@ public static class ZumbloosGame
             new NotificationInitializer(),
             new TrackingManager(),
             new OfflinePlayController(),
+            CheatsPanelTemplate.Build(),
+            FPSLogTemplate.Build(),
         ];
     }
 }

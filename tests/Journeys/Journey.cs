@@ -5,7 +5,7 @@ namespace Journeys;
 /// <summary>Plays the whole game in a test. It belongs inside <see cref="FreshProcess"/>: one process, one run of the game.</summary>
 public static class Journey
 {
-    /// <summary>An ordinary Tuesday, with no event on.</summary>
+    /// <summary>An ordinary Tuesday, with no event on: 1 to 19 September stays free of event windows every year.</summary>
     private static readonly DateTime START = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The folder of a saved game that has every toy and every adult.</summary>

@@ -31,7 +31,7 @@ internal static class Program
 
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, wardrobe [ID...], makeup [TYPE...],
-                                      a content folder, or clips RIG [CLIP...]
+                                      a content folder (--size WxH for its cells), or clips RIG [CLIP...]
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest
@@ -76,7 +76,8 @@ internal static class Program
 
         A script's line is one of the following. A TARGET is an object's name, or X,Y in pixels from the top left.
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
-          drag FROM TO [SECONDS] | key NAME | resize WxH | shot FILE.png | list | quit
+          drag FROM TO [SECONDS] | key NAME (Escape, Enter, Backspace, arrows, Space) | type "TEXT" (into the field that has the
+          keyboard) | resize WxH | shot FILE.png | list | quit
         """;
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
@@ -112,7 +113,8 @@ internal static class Program
                 break;
             case ["sheet", _, ..]:
                 var output = _line["--out"] ?? throw new LaunchException("sheet needs --out; try --help.");
-                Drive(options, _game => SheetCommand.Run(_game, _line.Words[1..], output));
+                var cell = _line.Read("--size", DriverOptions.ParseSize);
+                Drive(options, _game => SheetCommand.Run(_game, _line.Words[1..], output, cell));
                 break;
             case ["play", var file]:
                 using (var script = file == "-" ? Console.In : File.OpenText(file))

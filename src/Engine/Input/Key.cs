@@ -1,6 +1,6 @@
 namespace Engine.Input;
 
-/// <summary>The keys that a game can hear. Escape is the back key.</summary>
+/// <summary>The keys that a game can hear. Escape is the back key; Enter and Backspace serve the text fields.</summary>
 public enum Key
 {
     Escape,
@@ -9,4 +9,6 @@ public enum Key
     Space,
     Up,
     Down,
+    Enter,
+    Backspace,
 }

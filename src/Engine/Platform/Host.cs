@@ -22,6 +22,9 @@ public sealed record Host
     /// <summary>Hands a link to the system; absent where nothing may be opened.</summary>
     public Action<string>? OpenLink { get; init; }
 
+    /// <summary>The system's clipboard; absent where there is none, and then the run keeps its own.</summary>
+    public IClipboard? Clipboard { get; init; }
+
     /// <summary>Puts the window out of the way without ending the run; absent where there is no window.</summary>
     public Action? SendToBackground { get; init; }
 

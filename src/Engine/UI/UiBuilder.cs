@@ -30,6 +30,32 @@ public static class UiBuilder
         return image.Owner.Add<UiButton>();
     }
 
+    /// <summary>A plain field on a flat background, its text left-aligned inside.</summary>
+    public static UiTextField AddTextField(this Component _parent, string _name, string _placeholder, float _fontSize, Color _background)
+    {
+        var image = _parent.AddImage(_name).Tinted(_background).Blocking();
+        var label = image.AddText("Text", _placeholder, _fontSize).Stretched(_fontSize * 0.4f, _fontSize * 0.4f, 0, 0);
+        label.Alignment = TextAlign.Left;
+        label.OutlineWidth = 0;
+        label.ShrinkToFit = true;
+        return image.Owner.Add(new UiTextField { Label = label, Placeholder = _placeholder });
+    }
+
+    /// <summary>A plain drop-down list on a flat background, showing the chosen option.</summary>
+    public static UiDropdown AddDropdown(this Component _parent, string _name, IEnumerable<string> _options, float _fontSize, Color _background)
+    {
+        var image = _parent.AddImage(_name).Tinted(_background).Blocking();
+        var label = image.AddText("Label", "", _fontSize).Stretched(_fontSize * 0.4f, _fontSize * 1.4f, 0, 0);
+        label.Alignment = TextAlign.Left;
+        label.OutlineWidth = 0;
+        label.ShrinkToFit = true;
+        var arrow = image.AddText("Arrow", "v", _fontSize).Along(Anchor.Right, _fontSize * 1.2f);
+        arrow.OutlineWidth = 0;
+        var dropdown = image.Owner.Add(new UiDropdown { Label = label, FontSize = _fontSize, RowHeight = _fontSize * 1.7f });
+        dropdown.SetOptions(_options);
+        return dropdown;
+    }
+
     /// <summary>A place for skeletons, sprites and particles, in which one of their units spans so many layout units.</summary>
     public static UiRect AddStage(this Component _parent, string _name, float _unitSize = 100) =>
         _parent.AddRect(_name).Sized(0, 0).Scaled(_unitSize);

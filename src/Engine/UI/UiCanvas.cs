@@ -5,6 +5,9 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UiCanvas : Renderer
 {
+    /// <summary>The layer of every canvas drawn over the screen, so that tools can tell the interface from the world.</summary>
+    public const int INTERFACE_LAYER = 5;
+
     private const float CAMERA_DISTANCE = 1;
 
     public UiCanvas() => SortingLayer = SortingLayer.Interface;
@@ -46,9 +49,28 @@ public sealed class UiCanvas : Renderer
     /// <summary>A new top-level canvas, not yet spawned.</summary>
     public static UiCanvas Create(string _name, int _sortingOrder = 0, CanvasMode _mode = CanvasMode.Overlay, Camera? _camera = null)
     {
-        var canvas = new SceneObject(_name).Add(new UiCanvas { Mode = _mode, Camera = _camera, SortingOrder = _sortingOrder });
+        var layer = _mode == CanvasMode.Overlay ? INTERFACE_LAYER : 0;
+        var canvas = new SceneObject(_name) { Layer = layer }.Add(new UiCanvas { Mode = _mode, Camera = _camera, SortingOrder = _sortingOrder });
         if (_mode != CanvasMode.World) canvas.Rect.Size = Screen.Size / canvas.ScaleFactor;
         return canvas;
+    }
+
+    /// <summary>The outermost objects of the scene's interface: each canvas on the interface layer that no other canvas holds.</summary>
+    public static List<SceneObject> InterfaceRoots(Scene _scene)
+    {
+        var found = new List<SceneObject>();
+        var canvases = new List<UiCanvas>();
+        foreach (var root in _scene.Roots)
+        {
+            canvases.Clear();
+            root.Collect(canvases, true);
+            foreach (var canvas in canvases)
+            {
+                if (canvas.Owner.Layer == INTERFACE_LAYER && canvas.Owner.Parent?.GetInParent<UiCanvas>() is null) found.Add(canvas.Owner);
+            }
+        }
+
+        return [.. found.Distinct()];
     }
 
     public Vector2 ScreenToWorld(Vector2 _screen) => Viewer?.ScreenToWorld(_screen).XY ?? _screen;

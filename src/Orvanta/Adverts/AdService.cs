@@ -1,4 +1,5 @@
 using Orvanta.Utils;
+using Orvanta.Utils.Debug.Console;
 
 namespace Orvanta;
 
@@ -119,6 +120,7 @@ public class AdService
     {
         ad_completed = _completed || (Clock.UtcNow - ad_show_start).TotalSeconds > AppConfig.settings?.ad_reward_time;
         state = STATE_ENABLED;
+        DebugConsole.instance?.UpdateLastAdInfo(title ?? "", ad_showing?.type ?? "", ad_completed);
     }
 
     public void TrackEvent(

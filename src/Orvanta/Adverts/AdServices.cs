@@ -241,6 +241,17 @@ public static partial class AdServices
         return true;
     }
 
+    /// <summary>A tester showed a slot from the console: the core follows that show as its own, with nobody to answer.</summary>
+    internal static void ShowFromConsole(AdService _service, AdData _ad)
+    {
+        if (state == STATE_SHOWING_AD) return;
+        active_service = _service;
+        onAdFinishedCallback = null;
+        start_show_ad = Clock.UtcNow;
+        adShowingStateTimer = LONGEST_SHOW;
+        state = STATE_SHOWING_AD;
+    }
+
     /// <summary>Every way out of a show comes through here, so that the caller is answered exactly once.</summary>
     private static void FinishShow(bool _completed)
     {

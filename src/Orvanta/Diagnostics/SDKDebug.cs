@@ -35,15 +35,25 @@ public static class SDKDebug
         Mdn11,
     }
 
+    /// <summary>The registered services, in order of registration; a service registered twice is listed twice.</summary>
     public static IReadOnlyList<ServiceName> ActivatedServices => services;
-    public static RecentEntries<SDKLog> Logs { get; } = new();
 
-    public static void InitDebugService(ServiceName _service) => services.Add(_service);
+    /// <summary>The lines that wait for the SDK Debugging Logs tab, oldest first.</summary>
+    public static IEnumerable<SDKLog> Logs => ContentSDKDebugging.logQueue;
 
-    public static void Log(ServiceName _service, string? _message) => Logs.Add(new SDKLog(_service, _message, null, Clock.Now));
+    public static string KeyOf(ServiceName _service) => $"SDKDebugging_{_service}_enabled";
+
+    public static void InitDebugService(ServiceName _service)
+    {
+        ContentSDKDebugging.instance?.AddEntry(_service);
+        services.Add(_service);
+    }
+
+    /// <summary>Safe from any thread.</summary>
+    public static void Log(ServiceName _service, string? _message) => ContentSDKDebugging.logQueue.Enqueue(new SDKLog(_service, _message, null, Clock.Now));
 
     public static void LogFormattedString(ServiceName _service, FormattableString _message) =>
-        Logs.Add(new SDKLog(_service, null, _message, Clock.Now));
+        ContentSDKDebugging.logQueue.Enqueue(new SDKLog(_service, null, _message, Clock.Now));
 
-    public static bool IsServiceInTestMode(ServiceName _service) => SavedData.GetInt($"SDKDebugging_{_service}_enabled") == 1;
+    public static bool IsServiceInTestMode(ServiceName _service) => SavedData.GetInt(KeyOf(_service)) == 1;
 }

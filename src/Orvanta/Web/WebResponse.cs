@@ -5,7 +5,8 @@ using Newtonsoft.Json;
 namespace Orvanta.Utils.Web;
 
 /// <summary>How a request ended: with an answer, an error status, or no answer at all.</summary>
-public sealed record WebResponse(string Url, long StatusCode, string? Error, byte[] Data, DateTimeOffset? Date = null)
+public sealed record WebResponse(
+    string Url, long StatusCode, string? Error, byte[] Data, DateTimeOffset? Date = null, string? ContentType = null)
 {
     public bool IsSuccess => Error is null;
     public string Text { get; } = Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
@@ -16,7 +17,8 @@ public sealed record WebResponse(string Url, long StatusCode, string? Error, byt
         var status = (int)_request.StatusCode;
         var error = _request.IsSuccessStatusCode ? null : $"HTTP {status} {_request.ReasonPhrase}";
         var data = await _request.Content.ReadAsByteArrayAsync();
-        return new WebResponse($"{_request.RequestMessage?.RequestUri}", status, error, data, _request.Headers.Date);
+        var type = _request.Content.Headers.TryGetValues("Content-Type", out var types) ? string.Join(", ", types) : null;
+        return new WebResponse($"{_request.RequestMessage?.RequestUri}", status, error, data, _request.Headers.Date, type);
     }
 
     public static WebResponse FromError(string _url, string _error) => new(_url, 0, _error, []);

@@ -47,7 +47,25 @@ public sealed unsafe class GameWindow : IDisposable
     {
         OpenLink = _link => SDL_OpenURL(_link),
         SendToBackground = () => SDL_MinimizeWindow(window),
+        Clipboard = new SystemClipboard(),
     };
+
+    /// <summary>Asks the system for typed text only while a field has the keyboard, so that no input method shows otherwise.</summary>
+    internal void FollowTextFields()
+    {
+        if (Keyboard.WantsText == SDL_TextInputActive(window)) return;
+        if (Keyboard.WantsText) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
+    }
+
+    private sealed class SystemClipboard : IClipboard
+    {
+        public string? Text
+        {
+            get => SDL_HasClipboardText() ? SDL_GetClipboardText() : null;
+            set => SDL_SetClipboardText(value ?? "");
+        }
+    }
 
     public void SetVerticalSync(bool _isOn)
     {

@@ -25,6 +25,8 @@ public sealed class WindowEvents(GameWindow _window)
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         _ => null,
     };
 
@@ -47,8 +49,11 @@ public sealed class WindowEvents(GameWindow _window)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 App.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !_event.key.repeat && KeyOf(_event.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(_event.key.key) is { } key && (!_event.key.repeat || IsEditing(key)):
                 Keyboard.Press(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(_event.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when _event.button.button == SDL_BUTTON_LEFT:
                 TouchInput.Press(MOUSE_FINGER, FromPoints(_event.button.x, _event.button.y));
@@ -67,6 +72,9 @@ public sealed class WindowEvents(GameWindow _window)
                 break;
         }
     }
+
+    /// <summary>Held down, these keys go on working in a text field, as they do everywhere else.</summary>
+    private static bool IsEditing(Key _key) => Keyboard.WantsText && _key is Key.Backspace or Key.Left or Key.Right;
 
     private void HandleFinger(in SDL_TouchFingerEvent _finger)
     {

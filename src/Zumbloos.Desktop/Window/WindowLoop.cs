@@ -27,6 +27,7 @@ public sealed class WindowLoop(GameWindow _window, AudioOutput _audio)
     {
         if (-Lag is > 0 and var early) SDL_DelayPrecise((ulong)(early * 1e9));
 
+        _window.FollowTextFields();
         events.Pump();
         _audio.IsPaused = App.IsPaused;
         if (App.IsPaused)

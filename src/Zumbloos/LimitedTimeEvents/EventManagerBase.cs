@@ -1,3 +1,4 @@
+using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
@@ -11,26 +12,26 @@ public abstract class EventManagerBase : Component
 {
     public required LoadableAssetsManager assetsManager;
 
+    /// <summary>The main room gets a controller of the event's room collectables.</summary>
+    public bool hasCollectablesController = true;
+
+    public Func<EventCollectablesController>? collectablesControllerPrefab;
+
     /// <summary>The event's window; null when no event runs.</summary>
     public TimeRangeHandler? TimeRangeHandler { get; private set; }
 
     public abstract LimitedTimeEventsType EventType { get; }
+    public virtual EventDataHolderBase? Data => null;
     public abstract bool IsFullOnboardingTutorialIgnored { get; }
     public abstract GamesList ReskinGameType { get; }
+    public virtual EventCollectablesDataHandler? CollectablesDataHandler => null;
     public abstract IEventSavedData? InternalSaveDataManager { get; }
 
     public bool IsIncludedInBuild => assetsManager.IsIncludedInBuild(EventType);
     public ILoadableAssetsManager LoadableAssetsManager => assetsManager;
 
-    protected virtual bool OverridesLoadingBackground => false;
-
     /// <summary>The map's controller of the event, or with no event the one that only dresses the map; it is initialised here.</summary>
     public virtual void TryInstantiateOverworldController(OverworldEventControllerSettings _settings)
-    {
-    }
-
-    /// <summary>An event may add its own layers and sky to the car ride between the house and the mall.</summary>
-    public virtual void TryInstantiateCarTransitionController(CarTransitionEventControllerSettings _settings)
     {
     }
 
@@ -40,11 +41,8 @@ public abstract class EventManagerBase : Component
 
     public abstract void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings);
 
-    public abstract void CompleteEventDebug();
-
-    public abstract void CompleteEventOneRewardDebug();
-
-    public abstract void ResetEventProgressDebug();
+    /// <summary>An event may add its own layers and sky to the car ride between the house and the mall; most decline.</summary>
+    public virtual bool TryInstantiateCarTransitionSceneController(CarTransitionEventControllerSettings _settings) => false;
 
     /// <summary>An event that takes part in the chosen minigame calls back with its controller for it, before returning.</summary>
     public virtual void InitializeMinigameController(
@@ -52,9 +50,20 @@ public abstract class EventManagerBase : Component
     {
     }
 
+    /// <summary>An event may dress a customisation activity's background in its own pictures.</summary>
+    public virtual void InitializeActivityController(object? _backgroundLoader)
+    {
+    }
+
+    public abstract void CompleteEventDebug();
+
+    public abstract void CompleteEventOneRewardDebug();
+
+    public abstract void ResetEventProgressDebug();
+
     public virtual void Initialize(TimeRangeHandler? _timeRangeHandler)
     {
-        SceneTransitionController.Instance.SetEventAssetsManager(OverridesLoadingBackground ? assetsManager : null);
+        SceneTransitionController.Instance.SetEventAssetsManager(Data is { overridesLoadingBackground: true } ? assetsManager : null);
         TimeRangeHandler = _timeRangeHandler;
         assetsManager.SetEventType(EventType);
     }
@@ -63,5 +72,119 @@ public abstract class EventManagerBase : Component
     {
         _controller = assetsManager.LoadAndInstantiateAsset<T>(_controllerAssetTag, _parent);
         return _controller is not null;
+    }
+
+    /// <summary>None when the event keeps no collectables in the room.</summary>
+    protected bool TryInstantiateCollectablesController(out EventCollectablesController? _controller, Transform? _parent)
+    {
+        _controller = null;
+        if (!hasCollectablesController || collectablesControllerPrefab is null) return false;
+
+        _controller = collectablesControllerPrefab();
+        _controller.Owner.Spawn(_parent?.Owner);
+        return true;
+    }
+}
+
+/// <summary>
+/// The base of every real event: it holds the event's settings and progress, starts the progress over when a new window of the
+/// event has begun, ticks its timers, and makes each scene's controller from the event's assets.
+/// </summary>
+public abstract class EventManagerBase<TEventData, TProgressManager> : EventManagerBase
+    where TEventData : EventDataHolderBase
+    where TProgressManager : EventProgressManagerBase<TEventData>, new()
+{
+    public required TEventData eventData;
+
+    private readonly TProgressManager progressManager = new();
+
+    public TEventData EventData => eventData;
+    public TProgressManager ProgressManager => progressManager;
+
+    public override EventDataHolderBase Data => eventData;
+    public override bool IsFullOnboardingTutorialIgnored => eventData.ignoreOnboardingTutorial;
+    public override GamesList ReskinGameType => eventData.reskinGameType;
+    public override EventCollectablesDataHandler? CollectablesDataHandler => progressManager.CollectablesDataHandler;
+
+    public override void Initialize(TimeRangeHandler? _timeRangeHandler)
+    {
+        base.Initialize(_timeRangeHandler);
+        var saved = InternalSaveDataManager!;
+        var start = _timeRangeHandler?.StartDateTime ?? DateTime.MinValue;
+
+        // A player who already played in this window keeps the progress; a new window of the event starts it over.
+        if (saved.LastEventStartTime < start)
+        {
+            saved.ResetProgress();
+            saved.LastEventStartTime = ServerTimeWrapper.GetCurrentLocalDateTime();
+        }
+
+        progressManager.Initialize(EventType, saved, eventData, start);
+    }
+
+    public override void CompleteEventDebug()
+    {
+        progressManager.ClaimAllRewardsDebug();
+        progressManager.ResetCollectablesCountDebug();
+    }
+
+    public override void CompleteEventOneRewardDebug()
+    {
+        progressManager.ClaimOneRewardDebug();
+        progressManager.ResetCollectablesCountDebug();
+    }
+
+    public override void ResetEventProgressDebug() => progressManager.ResetProgressDebug();
+
+    protected override void Update() => progressManager.CheckTimers();
+
+    protected void TryInstantiateOverworldController<T>(OverworldEventControllerSettings _settings)
+        where T : Overworld.OverworldEventControllerBase<TProgressManager, TEventData>
+    {
+        if (TryLoadAndInstantiateController<T>(out var controller, LoadableAssetTags.OVERWORLD_CONTROLLER, _settings.ControllerParentTransform))
+            controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+    }
+
+    protected bool TryInstantiateRoomController<T>(out T? _controller, RoomEventControllerSettings _settings)
+        where T : RoomEventControllerBase<TProgressManager, TEventData>
+    {
+        _controller = null;
+        if (GetRoomControllerTag(_settings.RoomID) is not { } tag) return false;
+        if (!TryLoadAndInstantiateController(out _controller, tag, _settings.ControllerParentTransform)) return false;
+
+        _controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+        return true;
+    }
+
+    protected bool TryInstantiateMainRoomController<T>(out T? _controller, MainRoomEventControllerSettings _settings)
+        where T : MainRoomEventControllerBase<TProgressManager, TEventData>
+    {
+        if (!TryLoadAndInstantiateController(out _controller, LoadableAssetTags.MAIN_ROOM_CONTROLLER, _settings.ControllerParentTransform))
+            return false;
+
+        TryInstantiateCollectablesController(out var collectables, _settings.CollectablesManager.Parent);
+        _controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData, EventType, collectables);
+        return true;
+    }
+
+    protected void TryInstantiateIntroSceneController<T>(IntroEventControllerSettings _settings)
+        where T : IntroSceneEventControllerBase<TProgressManager, TEventData>
+    {
+        if (TryLoadAndInstantiateController<T>(out var controller, LoadableAssetTags.INTRO_CONTROLLER, _settings.ControllerParentTransform))
+            controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+    }
+
+    private static string? GetRoomControllerTag(RoomID _roomId)
+    {
+        switch (_roomId)
+        {
+            case RoomID.Second: return LoadableAssetTags.SECOND_ROOM_CONTROLLER;
+            case RoomID.Cat: return LoadableAssetTags.CAT_ROOM_CONTROLLER;
+            case RoomID.Mall: return LoadableAssetTags.MALL_ROOM_CONTROLLER;
+            case RoomID.Orangery: return LoadableAssetTags.ORANGERY_ROOM_CONTROLLER;
+            default:
+                Log.Error("No event room controller tag for room: " + _roomId);
+                return null;
+        }
     }
 }

@@ -34,6 +34,19 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
 
     public static string GetDebugLabel(string _message) => $"[LTE MANAGER]: {_message}";
 
+    /// <summary>The settings of every kind of event the game has, from the templates (not the live managers); each kind once.</summary>
+    public IReadOnlyDictionary<LimitedTimeEventsType, EventDataHolderBase> GetEventsData()
+    {
+        var data = new Dictionary<LimitedTimeEventsType, EventDataHolderBase>();
+        foreach (var entry in eventManagerPrefabs)
+        {
+            if (entry.Template.Data is not { } holder) continue;
+            if (!data.TryAdd(entry.Type, holder)) Log.Error(GetDebugLabel($"Event manager template for type '{entry.Type}' is listed twice!"));
+        }
+
+        return data;
+    }
+
     /// <summary>Chooses the event again if anything has changed; scenes ask as they start, so none changes under the player.</summary>
     public void CheckEventStatus()
     {
@@ -149,5 +162,9 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
     private void OnUpdatedTimeFromServer(bool _success) => serverTimeUpdated |= _success;
 
     /// <summary>A kind of event and the template of its manager.</summary>
-    public sealed record EventManagerByType(LimitedTimeEventsType Type, Func<EventManagerBase> ManagerPrefab);
+    public sealed record EventManagerByType(LimitedTimeEventsType Type, Func<EventManagerBase> ManagerPrefab)
+    {
+        /// <summary>One copy that is never spawned, to read the event's settings from.</summary>
+        public EventManagerBase Template => field ??= ManagerPrefab();
+    }
 }

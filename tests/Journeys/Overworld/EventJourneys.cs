@@ -226,9 +226,14 @@ public sealed class EventJourneys
         public override void ShowEventPopup() => PopupsShown++;
     }
 
-    private sealed class Progress : IEventProgressManager
+    private sealed class Progress : EventProgressManagerBase<Data>
     {
-        public EventCollectablesDataHandler? CollectablesDataHandler => null;
+        protected override bool ClaimRewardByType(EventRewardDataBase _rewardData) => false;
+
+        protected override bool RemoveRewardByType(EventRewardDataBase _rewardData) => false;
+
+        protected override EventCollectablesDataHandler? CreateCollectablesDataHandler(
+            Zumbloos.Services.SavedDataRepository.LTE.IEventSavedData _saveDataManager, Data _eventData) => null;
     }
 
     private sealed class Data : EventDataHolderBase;

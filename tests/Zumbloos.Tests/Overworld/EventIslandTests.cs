@@ -28,7 +28,7 @@ public sealed class EventIslandTests
             {
                 var parts = _case.Split(' ');
                 using var bench = new InterfaceBench(_folder);
-                var progress = new Progress(parts[0] == "none" ? null : new EventCollectablesDataHandler(bool.Parse(parts[0]), () => bool.Parse(parts[1])));
+                var progress = new Progress(parts[0] == "none" ? null : Bookkeeping(bool.Parse(parts[0]), bool.Parse(parts[1])));
                 var (controller, _, _) = OpenEvent(bench, progress);
 
                 Assert.Equal(parts[2], controller.EventObjectIsland.animator!.animator.Player.Current(0)?.Clip?.Name);
@@ -130,6 +130,16 @@ public sealed class EventIslandTests
         });
     }
 
+    private static EventCollectablesDataHandler Bookkeeping(bool _hasSpawnData, bool _hasCollectableReward)
+    {
+        var rules = _hasSpawnData ? new EventCollectablesSpawnData(CollectablesMode.DailyUpdated, 3, 3, []) : null;
+        var handler = new EventCollectablesDataHandler(Services.SavedDataRepository.EventSavedDataModule.UglyEvent, rules);
+        handler.TrySetCurrentCollectableReward(_hasCollectableReward
+            ? new CoinsRewardsData { rewardId = "Test/Coins", isLockedByCollectables = true, requiredCollectablesCount = 3, collectableType = CollectableTypes.UglySlime }
+            : null);
+        return handler;
+    }
+
     private static void Tap(Component _button)
     {
         var pointer = new Pointer { Id = 1, PressPosition = Vector2.Zero };
@@ -137,9 +147,31 @@ public sealed class EventIslandTests
         ((IPointerClick)_button).OnPointerClick(pointer);
     }
 
+    // Only what the map reads is answered.
     private sealed class Progress(EventCollectablesDataHandler? _handler) : IEventProgressManager
     {
+        public event Action? EventStateChanged { add { } remove { } }
+
         public EventCollectablesDataHandler? CollectablesDataHandler => _handler;
+        public IEnumerable<EventRewardDataBase> RewardsData => [];
+        public EventRewardDataBase? CurrentReward => null;
+
+        public void InjectAnimalsManager(Hub.Characters.Population.IAnimalsManager? _animalsManager) { }
+        public void DeregisterAnimalsManager() { }
+        public string? GetCurrentRewardId() => null;
+        public IReadOnlyList<string> GetUnlockedRewardIds() => [];
+        public TData GetRewardDataOfType<TData>(string _rewardId) where TData : EventRewardDataBase => throw new NotSupportedException();
+        public void RedistributeCollectablesAfterSpawn(IReadOnlyList<int> _spawned, bool _hasSpawnedDaily) { }
+        public void ObtainCollectableInHub(int _collectableId) { }
+        public void ObtainCollectableInActivity(GamesList _activity, int _collectableId) { }
+        public bool IsRewardAvailableToClaim(string _rewardId) => false;
+        public bool IsRewardClaimed(string _rewardId) => false;
+        public bool ClaimReward(string _rewardId, bool _isFallbackOption) => false;
+        public void OnHubControllerLoaded() { }
+        public void ClaimAllRewardsDebug() { }
+        public void ClaimOneRewardDebug() { }
+        public void ResetProgressDebug() { }
+        public void ResetCollectablesCountDebug() { }
     }
 
     private sealed class Data : EventDataHolderBase;

@@ -16,6 +16,7 @@ internal static class ContentCheck
         ("toys of the catalogue", ToyCheck.Run),
         ("map tables", MapTablesCheck.Run),
         ("hidden-object levels", FindObjectCheck.Run),
+        ("events", EventsCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),
     ];

@@ -21,8 +21,14 @@ public sealed record DriverOptions
     /// <summary>The date at the start; the clock then follows game time.</summary>
     public DateTime? NowUtc { get; init; }
 
+    /// <summary>
+    /// A day that no event window covers (1 to 19 September stays free every year), so that the real date never changes the road
+    /// of a run; <c>--now</c> sets another.
+    /// </summary>
+    public static readonly DateTime FREE_DAY = new(2027, 9, 9, 10, 0, 0, DateTimeKind.Utc);
+
     /// <summary>The date at the start when none is set, unless an earlier run on the same folder ended later.</summary>
-    public DateTime DefaultNowUtc { get; init; } = DateTime.UtcNow;
+    public DateTime DefaultNowUtc { get; init; } = FREE_DAY;
 
     public bool HasWindow { get; init; }
 

@@ -94,6 +94,14 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Types into the field that has the keyboard, as the system's text input would.</summary>
+    public void Type(string _text)
+    {
+        if (UiTextField.Focused is null) throw new RunFailure($"No text field has the keyboard to type '{_text}' into.");
+        Keyboard.Type(_text);
+        Step();
+    }
+
     private static Vector2? Pixel(string _target) => _target.Split(',') is [var across, var down]
         && float.TryParse(across, CultureInfo.InvariantCulture, out var x) && float.TryParse(down, CultureInfo.InvariantCulture, out var y)
             ? new Vector2(x, Screen.Height - y)

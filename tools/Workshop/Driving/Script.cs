@@ -60,6 +60,7 @@ public sealed class Script(GameDriver _game)
             case ["drag", var from, var to]: _game.Drag(from, to); break;
             case ["drag", var from, var to, var seconds]: _game.Drag(from, to, Duration(seconds)); break;
             case ["key", var name]: _game.PressKey(KeyNamed(name)); break;
+            case ["type", var text]: _game.Type(text); break;
             case ["resize", var size] when DriverOptions.ParseSize(size) is var (width, height): _game.Resize(width, height); break;
             case ["shot", var file]: _game.Shot(file); break;
             case ["list"]: Console.WriteLine(_game.List()); break;

@@ -11,7 +11,7 @@ namespace Workshop.Sheets;
 /// <summary>The sheet command.</summary>
 internal static class SheetCommand
 {
-    public static void Run(GameDriver _game, List<string> _what, string _output)
+    public static void Run(GameDriver _game, List<string> _what, string _output, (int Width, int Height)? _cell = null)
     {
         // Skins come through the bundle loader and builders ask the services, which are all up by the start menu.
         _game.UntilScene(Scenes.IntroScene);
@@ -47,7 +47,7 @@ internal static class SheetCommand
                 SaveSounds(_output);
                 break;
             default:
-                SaveFolder(InContent(_what[0]), _output);
+                SaveFolder(InContent(_what[0]), _output, _cell);
                 break;
         }
     }
@@ -265,12 +265,15 @@ internal static class SheetCommand
         });
     }
 
-    private static void SaveFolder(string _folder, string _file)
+    /// <summary>Every picture of a folder, each in a cell of the given size (240 by 240 unless given).</summary>
+    private static void SaveFolder(string _folder, string _file, (int Width, int Height)? _cell)
     {
         var pictures = ContentFiles.List(_folder, ".svg").SelectMany(ContentBundle.BuiltIn.PicturesIn).ToList();
         if (pictures.Count == 0) throw new RunFailure($"There are no pictures in '{_folder}'.");
 
-        var sheet = new ContactSheet();
+        var sheet = _cell is var (width, height)
+            ? new ContactSheet { CellSize = new Vector2(width, height), Columns = Math.Max(1, 2400 / width), LargestScale = 1000 }
+            : new ContactSheet();
         foreach (var picture in pictures) sheet.Add(picture.Name.Split('/')[^1], picture);
         sheet.Save(_file);
     }

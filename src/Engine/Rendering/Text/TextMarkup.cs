@@ -38,8 +38,8 @@ internal sealed class TextMarkup(TextLayout _layout)
         var value = parts[^1].Trim('"');
         switch (parts[0])
         {
-            case "color" when SvgColors.TryParse(value, out var color):
-                colors.Push(color.ToColor());
+            case "color" when TextColors.TryParse(value, out var color):
+                colors.Push(color);
                 return true;
             case "/color":
                 colors.TryPop(out _);

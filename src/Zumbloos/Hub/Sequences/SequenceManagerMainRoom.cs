@@ -47,6 +47,9 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
     {
         var (ui, room, camera, items, _, effects, _) = _rewardSequenceParams;
         Initialize();
+
+        // An event's presentation of a reward claimed while the player was away plays before anything else.
+        Register<RewardClaimSequenceBase>(SequenceType.LTERewardClaimSequence, _scene => _scene.Initialize(_rewardSequenceParams));
         Register<SecondRoomUnlockSequence>(
             SequenceType.SecondRoomUnlock, _scene => _scene.Initialize(_roomDoor, camera, _roomBounds, ui, room));
         Register<MallRoomUnlockSequence>(

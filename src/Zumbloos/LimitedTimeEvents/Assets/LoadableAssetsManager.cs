@@ -1,5 +1,6 @@
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Services.AssetDelivery;
+using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.LTE;
 
@@ -7,6 +8,9 @@ namespace Zumbloos.LTE;
 public sealed class LoadableAssetsManager : Component, ILoadableAssetsManager
 {
     public required LoadableAssetsDataHolder assetsData;
+
+    /// <summary>The shared look given to every event popup and main-room controller as it is made.</summary>
+    public InstantiatedAssetsPostProcessingData? postProcessingData;
 
     private readonly DefaultBackgroundSpriteLoader plainBackgrounds = new();
     private LimitedTimeEventsType eventType;
@@ -38,6 +42,7 @@ public sealed class LoadableAssetsManager : Component, ILoadableAssetsManager
             return Refuse<T>($"Failed to instantiate '{_assetTag}' asset! Component of type '{typeof(T).Name}' not found!");
 
         asset.Spawn(_parent?.Owner);
+        ApplySharedLook(component);
         return component;
     }
 
@@ -49,6 +54,24 @@ public sealed class LoadableAssetsManager : Component, ILoadableAssetsManager
             ? AssetBundleLoader.Instance.LoadAssetFromBundle<Sprite>($"events/backgrounds/{variant}", AssetBundles.lte_assets)
             : null;
         return sprite ?? plainBackgrounds.LoadSpriteForBackground(_data);
+    }
+
+    private void ApplySharedLook(object _made)
+    {
+        if (postProcessingData is not { } data) return;
+
+        switch (_made)
+        {
+            case EventPopupBase popup:
+                popup.SetPopupBaseGraphicData(data.EventPopupGraphicsData, Zumbloos.Minigames.Progress.MiniGameIconDataSO.Load(), null);
+                break;
+            case PopupNewLTEContent content:
+                content.SetPopupBaseGraphicData(data.EventPopupGraphicsData);
+                break;
+            case HubControllers.IMainRoomEventController controller:
+                controller.SetNonLoadableAssetsToObjects(data.EventRoomAreaAssetsData, data.EventPopupGraphicsData, data.EventRewardSequenceGraphicsData);
+                break;
+        }
     }
 
     private static T? Refuse<T>(string _reason) where T : class

@@ -1,5 +1,7 @@
 using Zumbloos.LTE.UI;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Dialogs.Games;
 using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.LTE.HubControllers;
@@ -13,42 +15,82 @@ public abstract class EventControllerBase : Component
     protected SceneLoader? sceneLoader;
     protected TimeRangeHandler? timeRangeHandler;
 
-    protected void Initialize(
-        ILoadableAssetsManager _assetsManager, PopupsManager? _popups, EventPromotionButton? _eventButton, SceneLoader? _sceneLoader,
-        TimeRangeHandler? _timeRange)
+    public TimeRangeHandler? TimeRange => timeRangeHandler;
+
+    protected void Initialize(ILoadableAssetsManager _assetsManager, EventControllerSettings _settings, TimeRangeHandler? _timeRange)
     {
-        (loadableAssetsManager, popupsManager, eventButton) = (_assetsManager, _popups, _eventButton);
-        (sceneLoader, timeRangeHandler) = (_sceneLoader, _timeRange);
+        (loadableAssetsManager, popupsManager, eventButton) = (_assetsManager, _settings.PopupsManager, _settings.EventButton);
+        (sceneLoader, timeRangeHandler) = (_settings.SceneLoader, _timeRange);
     }
 }
 
-/// <summary>A scene's controller of one event, with the event's progress and settings; every tap that opens the event ends in <see cref="ShowEventPopup"/>.</summary>
+/// <summary>
+/// A scene's controller of one event, with the event's progress and settings. It loads the event's popups into the scene, dresses
+/// the scene's games list and album, and every tap that opens the event ends in <see cref="ShowEventPopup"/>.
+/// </summary>
 public abstract class EventControllerBase<TProgressManager, TEventData> : EventControllerBase
     where TProgressManager : class, IEventProgressManager
     where TEventData : EventDataHolderBase
 {
     protected TProgressManager progressManager = null!;
     protected TEventData eventData = null!;
+    protected IEventPopupHandler? popupHandler;
 
-    public abstract void ShowEventPopup();
+    public bool HasPopupsManager => popupsManager is not null;
+    public TProgressManager ProgressManager => progressManager;
+
+    /// <summary>Opens the event's popup, from any of the scene's ways in.</summary>
+    public virtual void ShowEventPopup() => popupHandler?.TryShowPopup();
+
+    /// <summary>The handler that shows this event's popup in this scene; each event makes its own.</summary>
+    protected virtual IEventPopupHandler? CreatePopupHandler() => null;
 
     protected void Initialize(
         ILoadableAssetsManager _assetsManager, EventControllerSettings _settings, TProgressManager _progressManager,
         TimeRangeHandler? _timeRange, TEventData _eventData)
     {
-        Initialize(_assetsManager, _settings.PopupsManager, _settings.EventButton, _settings.SceneLoader, _timeRange);
+        Initialize(_assetsManager, _settings, _timeRange);
         (progressManager, eventData) = (_progressManager, _eventData);
+        progressManager.OnHubControllerLoaded();
+        if (popupsManager is null) return;
 
-        // The event's own popups, among them the one that announces what it brings, join the scene's.
-        popupsManager?.LoadPopups(loadableAssetsManager, _settings);
+        InitializeLoadablePopups(_settings, LoadUIGraphicsData()?.PopupsGraphicsDataHolder);
+        if (popupsManager.PopupsMap.GetValueOrDefault(Popups.Shop) is CharactersPopupBase characters)
+            characters.LtePopupLinkClicked += ShowEventPopup;
         if (eventButton is null) return;
 
         if (eventData.icon is { } icon) eventButton.Initialize(timeRangeHandler, icon);
         eventButton.Clicked += ShowEventPopup;
     }
 
+    protected virtual void InitializeLoadablePopups(EventControllerSettings _settings, PopupsGraphicsDataHolder? _popupsGraphicsData)
+    {
+        popupHandler = CreatePopupHandler();
+        popupsManager!.LoadPopups(loadableAssetsManager, _settings);
+        if (_popupsGraphicsData is null) return;
+
+        if (popupsManager.TryGetPopupOfType(Popups.Event, out EventPopupBase? popup))
+            popup.SetCollectableItemData(_popupsGraphicsData.CollectableItemData);
+        if (popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out GamesPopUpBase? games) && _popupsGraphicsData.GamesPopupGraphicsData is { } look)
+        {
+            var hasCollectables = progressManager.CollectablesDataHandler?.HasCollectablesToCollect ?? false;
+            games.ApplyEventGraphicsToGameButtons(look, _popupsGraphicsData.CollectableItemData, hasCollectables);
+        }
+
+        if (popupsManager.PopupsMap.GetValueOrDefault(Popups.Shop) is RoomCharactersPopup room)
+            room.ApplyEventGraphicsToTabs(_popupsGraphicsData.CharsPopupGraphicsData);
+        else if (popupsManager.PopupsMap.GetValueOrDefault(Popups.Shop) is Zumbloos.Overworld.CharactersPopup album)
+            album.ApplyEventGraphicsToTabs(_popupsGraphicsData.CharsPopupGraphicsData);
+    }
+
+    protected UIGraphicsDataHolder? LoadUIGraphicsData() =>
+        loadableAssetsManager?.LoadAsset<UIGraphicsDataHolder>(LoadableAssetTags.UI_GRAPHICS_DATA);
+
     protected override void OnDestroy()
     {
+        if (popupsManager?.PopupsMap.GetValueOrDefault(Popups.Shop) is CharactersPopupBase characters)
+            characters.LtePopupLinkClicked -= ShowEventPopup;
         eventButton?.Clicked -= ShowEventPopup;
+        progressManager?.DeregisterAnimalsManager();
     }
 }

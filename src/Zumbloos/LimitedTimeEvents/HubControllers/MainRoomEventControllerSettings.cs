@@ -18,4 +18,7 @@ public sealed record MainRoomEventControllerSettings : RoomEventControllerSettin
     public required CollectablesControllerParams CollectablesControllerParams { get; init; }
     public required Transform HubAreaParentTransform { get; init; }
     public required FXReferenceData FxReferenceData { get; init; }
+
+    /// <summary>Works the quick action out again after a claim.</summary>
+    public QuickActions.IQuickActionAdvisor? QuickActionAdvisor { get; init; }
 }

@@ -10,6 +10,8 @@ public sealed class NoEventManager : EventManagerBase
     public override bool IsFullOnboardingTutorialIgnored => false;
     public override GamesList ReskinGameType => GamesList.None;
     public override IEventSavedData? InternalSaveDataManager => null;
+    public override EventDataHolderBase? Data => null;
+    public override EventCollectablesDataHandler? CollectablesDataHandler => null;
 
     public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings)
     {

@@ -81,6 +81,13 @@ public sealed partial class FlyingGameController : MinigameControllerBase<UiCont
     /// <summary>What the level map and the continue offer call once the screen is covered.</summary>
     public static void LoadLevelScene() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FlyingGame);
 
+    /// <summary>A tester's choice of level: saved as the chosen one, then played.</summary>
+    public void SetDebugLevel(FlyingGameLevelType _type, int _index)
+    {
+        (Saved.SelectedLevelType, Saved.SelectedLevelIndex, Saved.IsCommandOverride) = (_type, _index, true);
+        LoadLevelScene();
+    }
+
     public void OnBundlesLoaded(bool _hasLoadedAllBundles)
     {
         if (!_hasLoadedAllBundles)

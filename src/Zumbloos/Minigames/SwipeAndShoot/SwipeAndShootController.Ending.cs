@@ -102,6 +102,9 @@ public sealed partial class SwipeAndShootController
 
     private void OnObstacleStateChange(bool _state) => activeLevel?.SetObstaclesAsDestructible(_state);
 
+    /// <summary>A tester's shortcut to the win.</summary>
+    public void DebugWinLevel() => OnLevelWon();
+
     private void OnLevelWon()
     {
         sounds.TryPlaySound(SwipeGameSounds.Win, _customPitch: 1);

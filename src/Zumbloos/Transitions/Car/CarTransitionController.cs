@@ -122,7 +122,7 @@ public sealed class CarTransitionController : AspectRatioManager, ICarTransition
         var events = LimitedTimeEventsManager.Instance;
         if (events.IsEventActive)
         {
-            events.ActiveEventManager.TryInstantiateCarTransitionController(new CarTransitionEventControllerSettings(this, backgroundLoader));
+            events.ActiveEventManager.TryInstantiateCarTransitionSceneController(new CarTransitionEventControllerSettings(this, backgroundLoader));
         }
 
         foreach (var layer in hideableParallaxesList)

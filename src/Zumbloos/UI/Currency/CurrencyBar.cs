@@ -129,6 +129,13 @@ public abstract class CurrencyBar : Component
         if (_coins != 0 && _playSFX) PlaySFX(SFX.Collected);
     }
 
+    /// <summary>Shows a balance that was credited already, with the sound of coins coming in.</summary>
+    public void ShowCreditedCurrency()
+    {
+        UpdateUICounter();
+        PlaySFX(SFX.Collected);
+    }
+
     public void AddCurrencyAndNotify(int _value, CoinsPlacement _placement) => AddCurrency(Math.Abs(_value), _placement, true);
 
     public void AddCurrencySilently(int _value, CoinsPlacement _placement) => AddCurrency(Math.Abs(_value), _placement, false);

@@ -27,6 +27,12 @@ public sealed partial class AnimalBabyBehaviour
 
     public float GetHatchTime() => RoomCache.IsEggTimersSkipped ? 0 : GetHatchTimeFunc?.Invoke(AnimalType, SpawnId) ?? 0;
 
+    /// <summary>A tester's shortcut: an egg that waits for its time hatches on the next frame.</summary>
+    public void SetHatchTimeToNow()
+    {
+        if (plannedHatchTime is not null) plannedHatchTime = Clock.Now;
+    }
+
     public void Hatch(AnimalData _animalData)
     {
         Hatched?.Invoke();

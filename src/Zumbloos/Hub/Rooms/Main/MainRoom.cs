@@ -87,7 +87,10 @@ public sealed partial class MainRoom : HouseRoom
     {
         uiManager.ToggleGamesButton(HasGrownFirstCharacter || progressManager.IsAnyGameAvailable());
         var rewardParams = new RewardClaimSequenceParams(
-            uiManager, this, camMovement, itemsDisplay, animalsManager, fxReferenceData, progressManager.ZumbloosCollectionData);
+            uiManager, this, camMovement, itemsDisplay, animalsManager, fxReferenceData, progressManager.ZumbloosCollectionData)
+        {
+            CollectablesManager = collectablesManager,
+        };
         sequenceManager.Initialize(
             RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld);
         base.OnAnimalSpawnCompleted();

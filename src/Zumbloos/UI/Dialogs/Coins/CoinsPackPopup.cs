@@ -34,12 +34,14 @@ public sealed class CoinsPackPopup : PopupBase
 
     public void SetCoinsBar(CoinsBar _bar) => coinsBar = _bar;
 
+    /// <summary>Opens the box. Coins that were credited already (<paramref name="_isCredited"/>) are only shown, never paid again.</summary>
     public void SetInfoAndShow(
-        int _coins, CoinsPlacement _placement, Action? _onComplete = null, bool _scaleIn = true, bool _isFadeShown = true)
+        int _coins, CoinsPlacement _placement, Action? _onComplete = null, bool _scaleIn = true, bool _isFadeShown = true,
+        bool _isCredited = false)
     {
         if (animationStarted) return;
         if (!coinsBar.IsActive) coinsBar.Show(true, CoinsBar.BAR_HIDE_DELAY);
-        Show(new Pack(_coins, _placement, _onComplete), _scaleIn, _isFadeShown);
+        Show(new Pack(_coins, _placement, _onComplete, _isCredited), _scaleIn, _isFadeShown);
     }
 
     /// <summary>Closing early only cuts the show short: the coins are paid all the same.</summary>
@@ -121,9 +123,10 @@ public sealed class CoinsPackPopup : PopupBase
         if (unpaid is not { } pack) return;
         unpaid = null;
         coinsBar.EnableButtons(true);
-        coinsBar.AddCurrencyAndNotify(pack.Coins, pack.Placement);
+        if (pack.IsCredited) coinsBar.ShowCreditedCurrency();
+        else coinsBar.AddCurrencyAndNotify(pack.Coins, pack.Placement);
         pack.OnComplete?.Invoke();
     }
 
-    private sealed record Pack(int Coins, CoinsPlacement Placement, Action? OnComplete);
+    private sealed record Pack(int Coins, CoinsPlacement Placement, Action? OnComplete, bool IsCredited);
 }

@@ -1,0 +1,182 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.Sequences;
+using Zumbloos.QuickActions;
+using Zumbloos.Utilities.Dates;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.LTE.HubControllers;
+
+/// <summary>The main-room controller as the loader sees it, to hand it the shared room assets as soon as it is made.</summary>
+public interface IMainRoomEventController
+{
+    void SetNonLoadableAssetsToObjects(
+        EventRoomAreaAssetsData _roomAssetsData, EventBasePopupGraphicsData _popupGraphicsData, EventRewardSequenceGraphicsData _rewardSequenceGraphicsData);
+}
+
+/// <summary>
+/// An event's controller of the main room, where the event lives: its area, its collectables lying about the room, and the
+/// presentation of each reward, which the room's sequence manager plays in line with the room's other scenes.
+/// </summary>
+public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
+    : RoomEventControllerBase<TProgressManager, TEventData>, IMainRoomEventController
+    where TProgressManager : class, IEventProgressManager
+    where TEventData : EventDataHolderBase
+{
+    public required EventRoomAreaBase eventArea;
+    public RewardClaimSequenceBase? rewardClaimSequence;
+
+    protected ISequenceManager<SequenceType>? sequenceManager;
+    protected RoomUIManager? roomUiManager;
+    protected IAnimalsManager? animalsManager;
+    protected FXReferenceData? fxReferenceData;
+    protected UnlockableItemSettingsBase? toySettings;
+    protected EventCollectablesRoomAssetsData? eventCollectablesRoomAssetsData;
+    protected EventCollectablesController? collectablesController;
+    protected IQuickActionAdvisor? quickActionAdvisor;
+    protected LimitedTimeEventsType eventType;
+
+    public EventRoomAreaBase EventArea => eventArea;
+
+    /// <summary>The sticker of the room's collectable, once its data is loaded.</summary>
+    public Sprite? CollectableSprite => eventCollectablesRoomAssetsData?.CollectableItemData.StickerSprite;
+
+    public override void SetNonLoadableAssetsToObjects(
+        EventRoomAreaAssetsData _roomAssetsData, EventBasePopupGraphicsData _popupGraphicsData, EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
+    {
+        base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
+        eventArea.SetNonLoadableAssetsToObjects(_roomAssetsData);
+    }
+
+    public virtual void Initialize(
+        ILoadableAssetsManager _assetsManager, MainRoomEventControllerSettings _settings, TProgressManager _progressManager,
+        TimeRangeHandler? _timeRange, TEventData _eventData, LimitedTimeEventsType _eventType, EventCollectablesController? _collectablesController)
+    {
+        eventType = _eventType;
+        TryInitializeRewardSequence(_settings.SequenceManager);
+        Initialize(_assetsManager, (RoomEventControllerSettings)_settings, _progressManager, _timeRange, _eventData);
+        collectablesController = _collectablesController;
+        (roomUiManager, animalsManager, fxReferenceData) = (_settings.RoomUiManager, _settings.AnimalsManager, _settings.FxReferenceData);
+        (toySettings, quickActionAdvisor) = (_settings.ToySettings, _settings.QuickActionAdvisor);
+        TryClaimEventCurrentReward();
+        eventCollectablesRoomAssetsData = _assetsManager.LoadAsset<EventCollectablesRoomAssetsData>(LoadableAssetTags.ROOM_COLLECTABLES_DATA);
+        InitializeHubArea();
+        TryInitializeCollectablesController(_settings);
+    }
+
+    public override void ShowEventPopup()
+    {
+        collectablesController?.TryToReInitCollectableBar(false);
+        base.ShowEventPopup();
+    }
+
+    public override void ClaimRewardItems(IReadOnlyList<EventRewardItem> _rewardItems)
+    {
+        base.ClaimRewardItems(_rewardItems);
+        TryDisableCollectablesController();
+    }
+
+    /// <summary>Plays the event's presentation of the reward that was just claimed.</summary>
+    public void PlayRewardClaimSequenceFromManager() =>
+        sequenceManager?.TryPlaySequence<RewardClaimSequenceBase>(
+            SequenceType.LTERewardClaimSequence, out _, null, null, TryDisableCollectablesController);
+
+    public virtual bool HasPendingEventRewardsLockedByCollectables() =>
+        LimitedTimeEventCache.PendingEventRewardData is not null || (progressManager.CollectablesDataHandler?.HasCollectablesToCollect ?? false);
+
+    public void TryDisableCollectablesController() => collectablesController?.TryDisableController();
+
+    public bool TryGetCollectablesController(out EventCollectablesController? _controller) =>
+        (_controller = collectablesController) is not null;
+
+    public bool TryGetRewardClaimSequence(out RewardClaimSequenceBase? _sequence) => (_sequence = rewardClaimSequence) is not null;
+
+    /// <summary>Gives the area its room references and sets up its object, toy and bed.</summary>
+    protected virtual void InitializeHubArea()
+    {
+        if (roomUiManager is not null) eventArea.SetUiManager(roomUiManager);
+        if (eventItemsDisplayHandler is not null) eventArea.SetItemsDisplayHandler(eventItemsDisplayHandler);
+        if (popupsManager is not null) eventArea.SetPopupsManager(popupsManager);
+        if (toySettings is not null) eventArea.SetToySettings(toySettings);
+        eventArea.EventObjectClicked += ShowEventPopup;
+        eventArea.Initialize();
+    }
+
+    /// <summary>Claims the current reward once every collectable it wants is in; a claim made away from the room plays here.</summary>
+    protected void TryClaimEventCurrentReward()
+    {
+        if (progressManager.GetCurrentRewardId() is not { } rewardId) return;
+
+        if (progressManager.IsRewardAvailableToClaim(rewardId)) PlayRewardClaimSequence(rewardId);
+        quickActionAdvisor?.RefreshRecommendation();
+    }
+
+    protected override void OnDisable()
+    {
+        eventArea.EventObjectClicked -= ShowEventPopup;
+        if (collectablesController is not null)
+        {
+            collectablesController.CollectablesBarClicked -= ShowEventPopup;
+            collectablesController.CollectableClaimSequenceFinish -= TryClaimEventCurrentReward;
+        }
+
+        sequenceManager?.FirstAvailableSequenceFinished -= HandleFirstAvailableSequenceEvent;
+    }
+
+    private void TryInitializeRewardSequence(ISequenceManager<SequenceType> _sequenceManager)
+    {
+        sequenceManager = _sequenceManager;
+        if (rewardClaimSequence is not null && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted())
+        {
+            sequenceManager.AddNewSequenceReference(SequenceType.LTERewardClaimSequence, rewardClaimSequence);
+            sequenceManager.FirstAvailableSequenceFinished += HandleFirstAvailableSequenceEvent;
+        }
+        else
+        {
+            // Nothing could present it, so nothing is kept waiting for it.
+            LimitedTimeEventsDataHelper.ClearPendingData();
+        }
+    }
+
+    private void TryInitializeCollectablesController(MainRoomEventControllerSettings _settings)
+    {
+        if (collectablesController is null || eventCollectablesRoomAssetsData is null) return;
+        if (!LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() || !HasPendingEventRewardsLockedByCollectables())
+        {
+            collectablesController.Owner.SetActive(false);
+            return;
+        }
+
+        _settings.CollectablesManager.AddNewCollectablesController(collectablesController);
+        collectablesController.Initialize(_settings.CollectablesControllerParams, eventType, progressManager, eventCollectablesRoomAssetsData);
+        collectablesController.CollectablesBarClicked += ShowEventPopup;
+        collectablesController.CollectableClaimSequenceFinish += TryClaimEventCurrentReward;
+        collectablesController.SpawnCollectables();
+    }
+
+    private void HandleFirstAvailableSequenceEvent(SequenceType _type)
+    {
+        if (_type == SequenceType.LTERewardClaimSequence) TryDisableCollectablesController();
+    }
+}
+
+/// <summary>An event's controller of the start menu: it may put the event's picture behind the menu.</summary>
+public abstract class IntroSceneEventControllerBase<TProgressManager, TEventData> : EventControllerBase<TProgressManager, TEventData>
+    where TProgressManager : class, IEventProgressManager
+    where TEventData : EventDataHolderBase
+{
+    protected Intro.IntroImageLoader? imageLoader;
+
+    public virtual void Initialize(
+        ILoadableAssetsManager _assetsManager, IntroEventControllerSettings _settings, TProgressManager _progressManager,
+        TimeRangeHandler? _timeRange, TEventData _eventData)
+    {
+        Initialize(_assetsManager, (EventControllerSettings)_settings, _progressManager, _timeRange, _eventData);
+        imageLoader = _settings.ImageLoader;
+        imageLoader.SetEventAssetsManager(_assetsManager, _eventData.overridesIntroBackground);
+    }
+}

@@ -1,0 +1,24 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.LTE.Sequences;
+
+/// <summary>The services of the room that the presentation of an event's reward needs.</summary>
+public sealed record RewardClaimSequenceParams(
+    RoomUIManager UIManager,
+    IRoom Room,
+    CameraMovement CameraMovement,
+    ItemsDisplayBase ItemsDisplay,
+    IAnimalsManager AnimalsManager,
+    FXReferenceData FXReferenceData,
+    ZumbloosCollectionData ZumbloosCollectionData)
+{
+    /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
+    public CollectablesManager? CollectablesManager { get; init; }
+}

@@ -1,0 +1,157 @@
+using MiniGames.SwipeAndShoot;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Dates;
+using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
+
+namespace Zumbloos.LTE.Template;
+
+/// <summary>
+/// The smallest whole event: every piece a new event copies, with no content of its own. What a real event must fill in throws
+/// until it does.
+/// </summary>
+public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgressManager>
+{
+    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.None;
+    public override IEventSavedData InternalSaveDataManager => EventSavedDataModule.TemplateEvent;
+
+    public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
+        TryInstantiateOverworldController<OverworldEventController>(_settings);
+
+    public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
+    {
+        TryInstantiateRoomController<RoomEventController>(out var controller, _settings);
+        _controller = controller;
+    }
+
+    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+    {
+        var made = TryInstantiateMainRoomController<MainRoomEventController>(out var controller, _settings);
+        _controller = controller;
+        return made;
+    }
+
+    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
+        TryInstantiateIntroSceneController<IntroSceneEventController>(_settings);
+
+    public override void InitializeMinigameController(MinigameSettings _settings, Action<Minigames.IEventStatesHandler> _onEventInitialized) =>
+        throw new NotImplementedException();
+
+    public override void InitializeActivityController(object? _backgroundLoader) => throw new NotImplementedException();
+}
+
+/// <summary>The event's progress: nothing it can grant yet.</summary>
+public sealed class EventProgressManager : EventProgressManagerBase<EventDataHolder>
+{
+    protected override bool ClaimRewardByType(EventRewardDataBase _rewardData) => false;
+
+    protected override bool RemoveRewardByType(EventRewardDataBase _rewardData) => throw new NotImplementedException();
+
+    protected override EventCollectablesDataHandler CreateCollectablesDataHandler(IEventSavedData _saveDataManager, EventDataHolder _eventData) =>
+        new EventWithActivityCollectablesDataHandler(_saveDataManager, _eventData.collectablesSpawnData);
+}
+
+/// <summary>The event's popup, the shared one as it is.</summary>
+public sealed class EventPopup : EventPopupBase;
+
+/// <summary>Shows the event's popup; what its button does is for a real event to say.</summary>
+public sealed class EventPopupHandler(PopupsManager _popupsManager, TimeRangeHandler? _timeRangeHandler, SceneLoader? _sceneLoader)
+    : EventPopupHandlerBase<EventPopupBase>(_popupsManager, _timeRangeHandler, _sceneLoader)
+{
+    protected override void OnCallToAction() => throw new NotImplementedException();
+}
+
+/// <summary>The event's controller of the map.</summary>
+public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
+{
+    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
+}
+
+/// <summary>The event's controller of the other rooms.</summary>
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
+{
+    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
+}
+
+/// <summary>The event's controller of the main room.</summary>
+public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
+{
+    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
+}
+
+/// <summary>The event's controller of the start menu.</summary>
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
+{
+    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
+}
+
+/// <summary>The event's area: its object, its toy and its bed.</summary>
+public sealed class EventRoomArea : EventRoomArea<EventAreaObject, EventToy>
+{
+    public override void SetNonLoadableAssetsToObjects(EventRoomAreaAssetsData _assetsData)
+    {
+    }
+}
+
+/// <summary>The event's object, which adds nothing to the area's.</summary>
+public sealed class EventAreaObject : EventRoomAreaObject;
+
+/// <summary>The event's toy.</summary>
+public sealed class EventToy : UnlockableItem
+{
+    /// <summary>Takes a creature off the toy at once, whatever it was doing.</summary>
+    public void ForceRemove() => throw new NotImplementedException();
+}
+
+/// <summary>The event's bed.</summary>
+public sealed class EventIAPObject : UnlockableItem;
+
+/// <summary>The event's reward objects in a room: none.</summary>
+public sealed class EventItemsHolder : EventItemsHolderBase
+{
+    public override void SetNonLoadableAssetsToItems(EventRoomAreaAssetsData _assetsData)
+    {
+    }
+}
+
+/// <summary>The event's presentation of a reward: a plain room scene.</summary>
+public sealed class RewardClaimSequence : SequenceControllerBase;
+
+/// <summary>The event's base of its minigame controllers, for the swipe game, with no game of its own yet.</summary>
+public abstract class MinigameEventControllerBase(
+    ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
+    : Minigames.EventControllerBase<Minigames.EventPresetData, SwipePresetController, EventProgressManager>(_assetsManager, _progressManager, _settings)
+{
+    private static int minigameLevelForEvent = -1;
+
+    public EventDataHolder DataHolder { get; } = _dataHolder;
+
+    public override string PresetAssetTag => LoadableAssetTags.PLACEHOLDER_ASSET;
+
+    public override int MinigameLevelForEvent
+    {
+        get
+        {
+            if (minigameLevelForEvent < 0) minigameLevelForEvent = GetNextLevel();
+            return minigameLevelForEvent;
+        }
+    }
+
+    public override bool TryUpdateEventState()
+    {
+        var updated = base.TryUpdateEventState();
+        if (updated) minigameLevelForEvent = GetNextLevel();
+        return updated;
+    }
+
+    public override void SetPresetTypeForReskin()
+    {
+    }
+
+    protected abstract int GetNextLevel();
+}
