@@ -50,6 +50,7 @@ public static class GameScenes
         [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
         [Scenes.FindObjectGame] = FindObjectGameScene.Build,
+        [Scenes.FindObjectOverworld] = FindObjectOverworldScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
