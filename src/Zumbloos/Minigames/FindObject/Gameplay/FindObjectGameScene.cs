@@ -221,7 +221,6 @@ public static class FindObjectGameScene
     private static HintButtonController BuildHintButton(UiRect _area)
     {
         var root = _area.AddRect("HintRoot").Stretched();
-        root.Owner.Add(new UiImage { Color = Color.Clear });
         var holder = root.AddRect("HintButtonHolder").Sized(HINT_BUTTON_SIZE).Anchored(Anchor.TopRight, -170, -330);
         var highlight = root.AddRect("HintHighlight").Sized(10).Anchored(Anchor.Center, 0, 0);
         var effects = holder.AddRect("Effects").Sized(HINT_BUTTON_SIZE * 2.4f);
