@@ -104,6 +104,7 @@ public sealed class FindObjectJourneys
             Assert.True(saved.PlayerAreasData[FindObjectAreaType.MakeUp].IsUnlockedInOverWorld);
             Assert.Equal(FindObjectAreaType.MakeUp, MiniGameDataManager.Instance.CurrentArea);
 
+            _game.DragMapTo(map.milestoneController.Milestones[FindObjectAreaType.Food].Owner);
             _game.TapWhenVisible("Milestone_Food/PlayButton");
             level = _game.UntilFindObjectLevelIsReady();
             Assert.Equal(FindObjectAreaType.Food, level.Level.AreaType);
