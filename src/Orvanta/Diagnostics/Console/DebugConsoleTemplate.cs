@@ -60,13 +60,13 @@ public static class DebugConsoleTemplate
             content_ads_prefab = ContentAdsTemplate.Build,
             content_versions_prefab = () => TextListTemplate.Build(false, false),
             content_logs_prefab = () => TextListTemplate.Build(true, false),
-            content_stats_prefab = null,
+            content_stats_prefab = ContentStats.Build,
             content_sdk_debugging_prefab = SDKDebuggingTemplate.Build,
             content_sdk_debugging_logs_prefab = () => TextListTemplate.Build(true, true),
-            content_integration_tests_prefab = null,
-            content_saved_data_prefab = null,
-            content_general_prefab = null,
-            content_ab_prefab = null,
+            content_integration_tests_prefab = IntegrationTestTemplate.Build,
+            content_saved_data_prefab = SavedDataTemplate.Build,
+            content_general_prefab = ContentGeneral.Build,
+            content_ab_prefab = ContentAB.Build,
         });
     }
 }
