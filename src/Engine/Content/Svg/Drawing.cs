@@ -12,6 +12,9 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// to do than to keep.</summary>
     public bool IsVector { get; private init; }
 
+    /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
+    public Lazy<SKPath?> Silhouette { get; private init; } = new(default(SKPath));
+
     public static Drawing Compile(SvgElement _element, Variables _variables)
     {
         try
@@ -24,7 +27,11 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             var drawing = own["data-box"] is { } box
                 ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices)
                 : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices);
-            return drawing with { IsVector = own["data-vector"] is not null };
+            return own["data-vector"] is null ? drawing : drawing with
+            {
+                IsVector = true,
+                Silhouette = new(() => SvgSilhouette.Of(_element, around)),
+            };
 
             SKPicture Record(out SKRect _covered) => SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);
         }

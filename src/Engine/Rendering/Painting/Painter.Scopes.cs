@@ -56,6 +56,12 @@ public sealed partial class Painter
     /// <param name="_borderScale">Above 0, the mask is sliced as by <see cref="DrawSliced"/>.</param>
     public void PushMask(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, bool _inside = true, float _borderScale = 0)
     {
+        if (_inside && _borderScale <= 0 && _sprite.Drawing.IsVector && _sprite.Drawing.Silhouette.Value is { } silhouette)
+        {
+            PushSilhouette(silhouette, _sprite.Drawing.Box, _rect, _matrix);
+            return;
+        }
+
         Push(new Mask(_sprite, _rect, _matrix, _inside, _borderScale));
         if (!TryPlace(_matrix))
         {
@@ -90,6 +96,25 @@ public sealed partial class Painter
         using var path = outline.Detach();
         if (TryPlace(_matrix)) canvas.ClipPath(path, antialias: _smooth);
         else HideAll();
+    }
+
+    /// <summary>
+    /// A plain shape that hides all outside it clips by its path. Blending through a layer as big as the screen would cost a texture of that
+    /// size in every frame, and one more each time the shape grows or shrinks past a size that the driver rounds to.
+    /// </summary>
+    private void PushSilhouette(SKPath _silhouette, SKRect _box, Rect _rect, in Matrix3x2 _matrix)
+    {
+        Push();
+        if (_rect.IsEmpty || _box.IsEmpty || !TryPlace(_matrix))
+        {
+            HideAll();
+            return;
+        }
+
+        var target = _rect.Flipped();
+        var (x, y) = (target.Width / _box.Width, target.Height / _box.Height);
+        canvas.Concat(SKMatrix.CreateScaleTranslation(x, y, target.Left - _box.Left * x, target.Top - _box.Top * y));
+        canvas.ClipPath(_silhouette, antialias: true);
     }
 
     private void HideAll() => canvas.ClipRect(SKRect.Empty);

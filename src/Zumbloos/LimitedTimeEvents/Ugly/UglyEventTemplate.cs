@@ -94,7 +94,7 @@ public static class UglyEventTemplate
 
     private static EventCollectablesRoomAssetsData RoomCollectables() => new(SlimeData(), Slime);
 
-    private static CollectableItem Slime() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"));
+    private static CollectableItem Slime() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#pickup"));
 
     private static EventCollectablesController BuildCollectablesController()
     {

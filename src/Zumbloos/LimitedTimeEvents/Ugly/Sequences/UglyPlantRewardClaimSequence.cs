@@ -73,6 +73,10 @@ public sealed class UglyPlantRewardClaimSequence : RewardClaimSequenceBase
         popupsManager = _params.UIManager.PopupsManager;
         uglyPlant = _params.ItemsDisplay.EventItemsDisplayHandler?.GetItems().OfType<EventAreaObject>().FirstOrDefault();
         if (uglyPlant is not null) egg.Initialize(uglyPlant.EggRewardTargetPosition);
+
+        // Both wait out of sight until a show brings one of them out.
+        giftbox.Deactivate();
+        egg.Owner.SetActive(false);
     }
 
     protected override float GetEventPositionX() => uglyPlant?.ItemTransform.Position.X ?? 0;
