@@ -180,3 +180,35 @@ public abstract class IntroSceneEventControllerBase<TProgressManager, TEventData
         imageLoader.SetEventAssetsManager(_assetsManager, _eventData.overridesIntroBackground);
     }
 }
+
+/// <summary>An event's scenery for the car ride between the house and the mall: its background and its parallax layers.</summary>
+public sealed class CarTransitionEventBackgroundItemsHolder : Component
+{
+    public SceneObject? backgroundElements;
+    public IReadOnlyList<Transitions.CarTransition.HorizontalParallax> parallaxes = [];
+    public IReadOnlyList<Transitions.CarTransition.HideableParallax> hideableParallaxes = [];
+}
+
+/// <summary>
+/// An event's controller of the car ride: it shows the event's scenery in place of the ride's own. The ride has no popups, so
+/// only the progress is told that a scene controller is up.
+/// </summary>
+public abstract class CarTransitionSceneEventControllerBase<TProgressManager, TEventData> : EventControllerBase<TProgressManager, TEventData>
+    where TProgressManager : class, IEventProgressManager
+    where TEventData : EventDataHolderBase
+{
+    public required CarTransitionEventBackgroundItemsHolder backgroundItemsHolder;
+
+    public virtual void Initialize(
+        ILoadableAssetsManager _assetsManager, Transitions.CarTransition.CarTransitionEventControllerSettings _settings,
+        TProgressManager _progressManager, TimeRangeHandler? _timeRange, TEventData _eventData)
+    {
+        Initialize(_assetsManager, new RideSettings(), _progressManager, _timeRange, _eventData);
+        _settings.BackgroundLoader.SetBackground(backgroundItemsHolder.backgroundElements);
+        _settings.Controller.RegisterParallaxes(backgroundItemsHolder.parallaxes);
+        _settings.Controller.RegisterHideableParallaxes(backgroundItemsHolder.hideableParallaxes);
+    }
+
+    /// <summary>The ride hands no popups, button, coin bar or loader.</summary>
+    private sealed record RideSettings() : EventControllerSettings(null, null, null, null, null);
+}

@@ -87,7 +87,7 @@ public sealed class ContentEntry : Component
         icon.PreserveAspect = true;
         var title = row.AddLabel("Title", "", 70, UiColors.Purple).Sized(560, 120).Anchored(Anchor.Left, 480, 0);
         title.ShrinkToFit = true;
-        var toggle = row.AddToggle("Toggle", UiIcon.Tick, UiColors.Green, 150).Anchored(Anchor.Right, -110, 0);
+        var toggle = row.AddToggle($"{_name}Toggle", UiIcon.Tick, UiColors.Green, 150).Anchored(Anchor.Right, -110, 0);
         return row.Owner.Add(new ContentEntry { toggle = toggle, contentIcon = icon, contentName = title });
     }
 
