@@ -1,5 +1,6 @@
 using MiniGames.Basketball;
 using MiniGames.Flying;
+using MiniGames.Food;
 using MiniGames.Jumper;
 using MiniGames.Masks;
 using MiniGames.Merge;
@@ -48,6 +49,10 @@ public static class GameScenes
         [Scenes.FlyingGame] = FlyingGameScene.Build,
         [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
+        [Scenes.FoodGameMap] = FoodMapScene.Build,
+        [Scenes.FastFood] = FoodServingScene.BuildFastFood,
+        [Scenes.Diner] = FoodServingScene.BuildDiner,
+        [Scenes.Restaurant] = FoodServingScene.BuildRestaurant,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
