@@ -145,9 +145,13 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
     private void TryInitializeCollectablesController(MainRoomEventControllerSettings _settings)
     {
         if (collectablesController is null || eventCollectablesRoomAssetsData is null) return;
-        if (!LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() || !HasPendingEventRewardsLockedByCollectables())
+        // With every collectable found there is nothing to lay out, even while the last reward's show is still to play.
+        if (!LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() || !HasPendingEventRewardsLockedByCollectables()
+            || progressManager.CollectablesDataHandler is not { HasCollectablesToCollect: true })
         {
+            // A controller that was never set up answers nothing, not even the popup's call to refresh its bar.
             collectablesController.Owner.SetActive(false);
+            collectablesController = null;
             return;
         }
 
