@@ -1,5 +1,7 @@
 using MiniGames.Basketball;
+using MiniGames.FindObject;
 using MiniGames.Flying;
+using MiniGames.Food;
 using MiniGames.Jumper;
 using MiniGames.Masks;
 using MiniGames.Merge;
@@ -48,6 +50,12 @@ public static class GameScenes
         [Scenes.FlyingGame] = FlyingGameScene.Build,
         [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
+        [Scenes.FoodGameMap] = FoodMapScene.Build,
+        [Scenes.FastFood] = FoodServingScene.BuildFastFood,
+        [Scenes.Diner] = FoodServingScene.BuildDiner,
+        [Scenes.Restaurant] = FoodServingScene.BuildRestaurant,
+        [Scenes.FindObjectGame] = FindObjectGameScene.Build,
+        [Scenes.FindObjectOverworld] = FindObjectOverworldScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

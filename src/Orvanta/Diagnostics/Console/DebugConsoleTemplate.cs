@@ -18,7 +18,7 @@ public static class DebugConsoleTemplate
 
         var container = canvas.AddRect("Container").Stretched();
         var backdrop = container.AddImage("Backdrop").Stretched().Tinted(ConsoleLook.Panel).Blocking();
-        var top = container.AddImage("TopBar").Along(Anchor.Top, ConsoleLook.TOP_BAR).Tinted(ConsoleLook.Bar).Blocking();
+        var top = container.AddImage("TopBar").Along(Anchor.Top, ConsoleLook.TOP_BAR).Tinted(ConsoleLook.Bar);
         var bottom = container.AddImage("BottomBar").Along(Anchor.Bottom, ConsoleLook.BOTTOM_BAR).Tinted(ConsoleLook.Bar);
         var info = ConsoleLook.Label(bottom, "GameInfo", "", ConsoleLook.SMALL_FONT).Stretched(12, 12, 3, 3);
         info.ShrinkToFit = true;
@@ -39,6 +39,7 @@ public static class DebugConsoleTemplate
             tab_instantiate_gameobject = tabs,
             buttonPrefab = ConsoleButton.Build,
             backdrop = backdrop.Owner,
+            topBar = top.Owner,
         });
         menuButton.Clicked += console.ShowHideButtons;
         clear.Clicked += console.ClearIndicator;
