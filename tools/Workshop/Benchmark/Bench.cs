@@ -170,11 +170,18 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         SceneTransitionController.Instance.StartSceneLoad(_scene);
         return Arrive(_scene, static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>()?.IsWaitingForOrder == true);
+    }
+
     /// <summary>The hidden-object map's strip slides from its start to its end and back.</summary>
     private static Action<int> SweepFindObjectMap()
+    {
         var view = Stage.Current.Find<MiniGames.FindObject.OverWorldManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
+
     /// <summary>The hidden-object game at the save's next level, once its room is built.</summary>
     private double EnterFindObjectGame()
+    {
         SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
         return Arrive(Scenes.FindObjectGame, () => Stage.Current.Find<MiniGames.FindObject.MiniGameManager>()!.IsBuilt);
     }
