@@ -117,6 +117,21 @@ public sealed class ToolsTests
     });
 
     [Fact]
+    public void AfterAnAdvertTheStatsCountIt() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterRoom();
+        _game.Run("wait 3\ntap CoinsBar\nwait 1\ntap WatchAdButton\nwait 1");
+        _game.Until(() => AdServices.rewarded_videos_shown == 1 && AdServices.state == AdServices.STATE_ENABLED, "the advert to end", 30);
+
+        DebugConsole.instance!.Show();
+        _game.ShowTab("Stats");
+        var stats = _game.Find<ContentStats>();
+        _game.Step();
+        Assert.Equal("Rewarded Videos Shown: 1", stats.text_rewarded_show_counter.Text);
+        Assert.Equal("Total Ads Shown: 1", stats.text_total_ads_shown_counter.Text);
+    }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
     public void SpeedPopupOverlayAndSelfTestsShowWhatTheyMeasure()
     {
         using var folder = new TemporaryFolder();
