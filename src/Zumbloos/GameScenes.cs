@@ -1,6 +1,7 @@
 using MiniGames.Basketball;
 using MiniGames.FindObject;
 using MiniGames.Flying;
+using MiniGames.Food;
 using MiniGames.Jumper;
 using MiniGames.Masks;
 using MiniGames.Merge;
@@ -49,6 +50,10 @@ public static class GameScenes
         [Scenes.FlyingGame] = FlyingGameScene.Build,
         [Scenes.FlyingLevelSelect] = FlyingLevelSelectScene.Build,
         [Scenes.Masks] = MasksScene.Build,
+        [Scenes.FoodGameMap] = FoodMapScene.Build,
+        [Scenes.FastFood] = FoodServingScene.BuildFastFood,
+        [Scenes.Diner] = FoodServingScene.BuildDiner,
+        [Scenes.Restaurant] = FoodServingScene.BuildRestaurant,
         [Scenes.FindObjectGame] = FindObjectGameScene.Build,
         [Scenes.FindObjectOverworld] = FindObjectOverworldScene.Build,
     };

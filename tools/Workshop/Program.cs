@@ -54,8 +54,11 @@ internal static class Program
                                       MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
+                                      EventsTest (the event pieces the spooky event does not use: an activity's backdrop, a garland, a clothes hint, a swipe treat)
                                       FlyingLevelSelect (the flying game's level map, as if from the games list)
                                       FindObjectOverworld (the hidden-object map, as if from the games list)
+                              FoodGameMap (the restaurant map, as if from the games list)
+                              FastFood, Diner, Restaurant (a kitchen at its first level, as if its recipe was chosen)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
@@ -157,6 +160,23 @@ internal static class Program
             return;
         }
 
+        if (gameScene == Scenes.FoodGameMap)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.Food);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
+        // A restaurant's kitchen with its first level, as if a recipe had been chosen on the map.
+        if (gameScene is Scenes.FastFood or Scenes.Diner or Scenes.Restaurant)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            SceneTransitionController.Instance.StartSceneLoad(gameScene);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         if (gameScene == Scenes.FindObjectOverworld)
         {
             _game.UntilScene(Scenes.IntroScene);
@@ -250,6 +270,7 @@ internal static class Program
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
             MiniGames.Merge.MergeSkyTestSceneTemplate.SCENE_NAME => MiniGames.Merge.MergeSkyTestSceneTemplate.Open,
             FlyingBackgroundTestSceneTemplate.SCENE_NAME => FlyingBackgroundTestSceneTemplate.Open,
+            Zumbloos.LTE.TestScene.EventsTestSceneTemplate.SCENE_NAME => Zumbloos.LTE.TestScene.EventsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

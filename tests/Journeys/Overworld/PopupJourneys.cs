@@ -130,13 +130,13 @@ public sealed class PopupJourneys
             _game.Tap("BackButton");
             _game.Wait(1);
             OpenFilterPopup(_game, FilterType.MiniGames);
-            _game.Tap("FoodEntry");
+            _game.Tap("FindObjectEntry");
             _game.UntilVisible("ComingSoonPopup");
             _game.Wait(0.6f);
             _game.Tap("ConfirmButton");
             _game.Wait(0.8f);
             Assert.True(popups.IsPopupOfTypeActive(Popups.GamesAndActivities), "The notice does not return to the games.");
-            Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.Food));
+            Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.FindObject));
 
             _game.Tap("JumperEntry");
             _game.UntilScene(Scenes.Jumper);

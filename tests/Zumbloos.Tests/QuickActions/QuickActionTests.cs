@@ -41,15 +41,16 @@ public sealed class QuickActionTests
     [Fact]
     public void Without_its_creature_or_its_scene_a_game_is_never_offered() => FreshProcess.Run(static _folder =>
     {
-        // Basketball is built but wants a grown-up DragonFluff; the food game has its grown-up FireFox but no scene yet.
+        // Basketball and the food game are built, but want a grown-up DragonFluff and a grown-up FireFox.
         new PreparedSave().WithCreature(AnimalTypes.PinkyHeart, AnimalLifeTypes.Baby).WithCreature(AnimalTypes.DragonFluff, AnimalLifeTypes.Baby)
-            .WithCreature(AnimalTypes.FireFox).WriteTo(_folder);
+            .WithCreature(AnimalTypes.FireFox, AnimalLifeTypes.Baby).WriteTo(_folder);
         using var session = new KitSession(_folder);
 
         // The games that lack their creature or their scene are passed over for one that is open from the start.
         Assert.True(QuickActionRecommendationResolver.TryGetRecommendation(RoomID.Main, QuickActionAdvisorDataHolder.CreateDefault(), out var offered));
         Assert.Contains(offered.Activity, new[] { GamesList.Flying, GamesList.DressUpMainRoom, GamesList.DressUpBeach, GamesList.MakeUpMall, GamesList.DressUpMall });
         Assert.False(GamesPopUpBase.IsActivityUnlocked(new LockedGames { game = GamesList.Basketball, lockItem = AnimalTypes.DragonFluff }, null!).Unlocked);
+        Assert.False(GamesPopUpBase.IsActivityUnlocked(new LockedGames { game = GamesList.Food, lockItem = AnimalTypes.FireFox }, null!).Unlocked);
         Assert.Equal(QuickActionLayoutVariant.NoButton, QuickActionAdvisorBase.GetAbTestLayoutVariant());
     });
 

@@ -43,12 +43,16 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Scenes.MainRoom, Scenes.SecondRoom, Scenes.Orangery, Scenes.CatRoom, Scenes.Overworld, Scenes.DressUp, Scenes.BeachDressUp, Scenes.MakeUp,
             Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
             Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FlyingGame,
+            Scenes.FoodGameMap, Scenes.FastFood, Scenes.Diner, Scenes.Restaurant,
             Scenes.FindObjectOverworld, Scenes.FindObjectGame,
         ];
 
     /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
     private static readonly Scenes[] GAMES =
-        [Scenes.Jumper, Scenes.Basketball, Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FindObjectOverworld];
+        [
+            Scenes.Jumper, Scenes.Basketball, Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect,
+            Scenes.FoodGameMap, Scenes.FindObjectOverworld,
+        ];
 
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
     private const int RIDES = 12;
@@ -88,6 +92,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
         if (_scene == Scenes.FindObjectGame) load = EnterFindObjectGame();
         if (_scene == Scenes.Basketball) load = EnterBasketball();
+        else if (_scene is Scenes.FastFood or Scenes.Diner or Scenes.Restaurant) load = EnterRestaurant(_scene);
         else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
@@ -105,6 +110,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 ,
                 Scenes.FlyingGame => SteerFlight(),
                 Scenes.FlyingLevelSelect => SweepFlyingMap(),
+                Scenes.FoodGameMap => SweepFoodMap(),
+                Scenes.FastFood or Scenes.Diner or Scenes.Restaurant => static _ => { }
+                ,
                 Scenes.FindObjectOverworld => SweepFindObjectMap(),
                 Scenes.FindObjectGame => SweepRoom(),
                 Scenes.Drawing => PaintInCircles(),
@@ -148,6 +156,20 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         var view = Stage.Current.Find<FlyingLevelSelectionManager>()!.scrollRect;
         return _frame => view.HorizontalPosition = Along(_frame);
+    }
+
+    /// <summary>The food map's strip slides from its first restaurant to the master chef and back.</summary>
+    private static Action<int> SweepFoodMap()
+    {
+        var view = Stage.Current.Find<MiniGames.Food.FoodMapManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
+
+    /// <summary>A restaurant's kitchen with its first level, built and its first visitor on the way in.</summary>
+    private double EnterRestaurant(Scenes _scene)
+    {
+        SceneTransitionController.Instance.StartSceneLoad(_scene);
+        return Arrive(_scene, static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>()?.HasLoadedAllBundles == true);
     }
 
     /// <summary>The hidden-object map's strip slides from its start to its end and back.</summary>

@@ -173,8 +173,13 @@ internal static class SheetCommand
             .Select(_item => (Name: _item.ID, Label: $"{_item.Type}: {_item.ID}", Parts: (IReadOnlyList<ClothData>)[_item]))
             .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets).Concat(catalogue.MinigameClothes.ClothSets)
                 .Select(_set => (Name: _set.ItemName, Label: $"Set: {_set.ItemName}", _set.SetParts)))
-            .Concat(catalogue.FoodGameClothesData.Select((_place, _index) =>
-                (Name: $"Chef{(RestaurantType)_index}", Label: $"Chef: {(RestaurantType)_index}", Parts: _place.ChefClothes)))
+            .Concat(catalogue.FoodGameClothesData.SelectMany((_place, _index) => new[]
+            {
+                (Name: $"Chef{(RestaurantType)_index}", Label: $"Chef: {(RestaurantType)_index}", Parts: _place.ChefClothes),
+                (Name: $"Visitor{(RestaurantType)_index}", Label: $"Visitor: {(RestaurantType)_index}", Parts: _place.OrderingAnimalClothes),
+                (Name: $"Bonus{(RestaurantType)_index}", Label: $"Bonus: {(RestaurantType)_index}", Parts: _place.BonusUnlockClothNames),
+            }))
+            .Append((Name: "ChefMasterChef", Label: "Chef: MasterChef", catalogue.MasterChefClothesData.ChefClothes))
             .Where(_outfit => _only.Count == 0 || _only.Contains(_outfit.Name));
         var (skins, wardrobe) = (AdultSkinsManager.Instance, AdultSkinsManager.Instance.DressUpSkinsManager);
         var walk = CreatureRigs.Adult.Clips["WalkDirectionalRight"];

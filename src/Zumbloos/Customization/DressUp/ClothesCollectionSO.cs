@@ -22,6 +22,7 @@ public sealed class ClothesCollectionSO
     public IReadOnlyList<ClothesGroup> KawaiiClothPacks { get; init; } = [];
     public BasketballClothesData BasketballClothesData { get; init; } = new();
     public IReadOnlyList<RestaurantClothesData> FoodGameClothesData { get; init; } = [];
+    public RestaurantClothesData MasterChefClothesData { get; init; } = new();
     public IReadOnlyList<ClothData> ChristmasDecorationClothes { get; init; } = [];
     public IReadOnlyList<ClothData> ChristmasElfClothes { get; init; } = [];
     public IReadOnlyList<ClothData> BirthdayClothes { get; init; } = [];
@@ -74,6 +75,7 @@ public sealed class ClothesCollectionSO
         .. BasketballClothesData.RefereeClothes,
         .. FoodGameClothesData.SelectMany(_place =>
             _place.BonusUnlockClothNames.Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
+        .. MasterChefClothesData.ChefClothes,
         .. ChristmasDecorationClothes,
         .. BirthdayClothes,
     ];

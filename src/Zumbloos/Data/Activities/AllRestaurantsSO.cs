@@ -8,7 +8,6 @@ namespace Zumbloos.Data;
 public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantData> Restaurants)
 {
     private const string TABLE = "minigames/food/restaurants";
-    private const string DISHES = "minigames/food/dishes";
 
     /// <summary>No restaurants at all, for the callers that are built without the game's tables.</summary>
     public static AllRestaurantsSO None { get; } = new([]);
@@ -21,7 +20,7 @@ public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantD
     public static AllRestaurantsSO Load()
     {
         var content = ContentBundle.BuiltIn;
-        var dishes = content.Table<FoodData[]>(DISHES).ToDictionary(_dish => _dish.Type);
+        var dishes = FoodDishesTable.Load().ToDictionary(static _dish => _dish.Type);
         var restaurants = content.Table<RestaurantData[]>(TABLE);
         foreach (var pack in restaurants.SelectMany(_restaurant => _restaurant.Levels))
         {
@@ -29,10 +28,12 @@ public sealed record AllRestaurantsSO(IReadOnlyList<AllRestaurantsSO.RestaurantD
         }
 
         var clothes = ClothesCollectionSO.Load().FoodGameClothesData;
-        return new([.. restaurants.Select(_restaurant => _restaurant with
+        var all = new AllRestaurantsSO([.. restaurants.Select(_restaurant => _restaurant with
         {
             Clothes = clothes.ElementAtOrDefault((int)_restaurant.Type) ?? new(),
         })]);
+        foreach (var problem in FoodRules.Problems(all, FoodServingScene.Pools)) Log.Error($"{TABLE}: {problem}");
+        return all;
     }
 
     /// <summary>One restaurant: it is opened without coins, whatever its price says.</summary>

@@ -47,6 +47,13 @@ public abstract class CollectablesControllerBase : Component
         cameraMovement = _params.CameraMovement;
     }
 
+    /// <summary>Outside a room, such as on a game's map, a controller has only a bar and the scene's popups.</summary>
+    public void SetBarAndPopups(CollectablesBar _bar, PopupsManager _popups)
+    {
+        bar = _bar;
+        popupsManager = _popups;
+    }
+
     public void EnableController() => SetEnabled(true);
 
     public void DisableController() => SetEnabled(false);

@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.LTE.Collectables;
@@ -68,7 +69,7 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         if (SpawnCollectablesOnInitialize) return;
 
         base.SpawnCollectables();
-        StartCollectablesSpawnSequence(initialSpawnedCollectablesPosition.X);
+        StartRoutine(GlideWhenUncovered());
     }
 
     public override bool TryDisableController()
@@ -156,7 +157,8 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         List<int> placed = [];
         for (var spot = 0; spot < collectableSpots.Count; spot++)
         {
-            if (_isFirstPlacement && toPlace <= 0) break;
+            // Nothing left to place, or every id has its spot: the rest of the spots stay empty, and that is no fault.
+            if ((_isFirstPlacement && toPlace <= 0) || placed.Count == candidates.Count) break;
 
             var x = collectableSpots[spot].Transform.Position.X;
             if (x <= roomBounds.RoomEdgeLeft || x >= roomBounds.RoomEdgeRight) continue;
@@ -173,6 +175,13 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         }
 
         return placed;
+    }
+
+    // The glide and the flight are the show of the first visit: they wait until the loading screen has gone.
+    private IEnumerator GlideWhenUncovered()
+    {
+        while (SceneTransitionController.Instance.FadeActive) yield return null;
+        StartCollectablesSpawnSequence(initialSpawnedCollectablesPosition.X);
     }
 
     private CollectableItem MakePickup()

@@ -8,7 +8,6 @@ namespace Zumbloos.Overworld;
 /// <summary>Answers how much of a room, an area, a game or an activity the player has collected.</summary>
 public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOBase> _progressDataObjects)
 {
-    /// <summary>The games whose level tables are not in the game yet are left out, and so count nothing.</summary>
     public static OverWorldProgressDataSO Create(AllRoomToysDataHolder _toys) => new(
         new ToyProgressDataSO(
             new MainRoomToyDataSO(_toys.MainRoomToys),
@@ -21,7 +20,7 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
             new MergeGameProgressDataSO(_toys.SecondRoomToys),
             new SwipeGameProgressDataSO(_toys.SecondRoomToys),
             new PortalGameProgressDataSO(),
-            new FoodGameProgressDataSO(AllRestaurantsSO.None),
+            new FoodGameProgressDataSO(() => AllRestaurantsSO.Shared),
             new FlyingGameProgressDataSO(() => FlyingGameLevelsListData.Shared)),
         ActivityProgressDataSO.Load(
             new DressUpProgressDataSO(() => GlobalDataHolder.Instance.ClothesCollectionSO),

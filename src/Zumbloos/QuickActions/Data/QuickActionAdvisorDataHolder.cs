@@ -24,7 +24,8 @@ public sealed class QuickActionAdvisorDataHolder
     /// <summary>The game's own data; the food and flying games bring their restaurants and rewards with them.</summary>
     public static QuickActionAdvisorDataHolder CreateDefault() => new()
     {
-        foodChefClothesData = new(new RestaurantClothesData()),
+        foodChefClothesData = new(ClothesCollectionSO.Load().MasterChefClothesData),
+        allRestaurantsData = AllRestaurantsSO.Shared,
         miniGameProgressData = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load()),
         minigameIconsData = MiniGameIconDataSO.Load(),
     };

@@ -185,10 +185,7 @@ public sealed class EggRewardsCollectablesController : CollectablesControllerBas
     public void ShowFoodGameHint()
     {
         CharacterCache.SelectedLockedAnimalForHint = currentLockedAnimalType;
-
-        // Until the food game is built there is nowhere to go, and the hints step aside.
-        if (!GameScenes.Has(GamesList.Food)) popupsManager.ClosePopup(HintsPopupType);
-        else if (popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? games)) games.PlayActivity(GamesList.Food);
+        if (popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? games)) games.PlayActivity(GamesList.Food);
     }
 
     protected override void HandleCollectableBarClick()

@@ -34,6 +34,7 @@ public sealed class FoodItem : Component, IPointerClick, IDragBegin, IDrag, IDra
         var size = _data.UiSprite.PixelSize * _scale;
         if (size.Y > _maxHeight) size *= _maxHeight / size.Y;
         image.Rect.SizeDelta = size;
+        Owner.Rect().SizeDelta = new Vector2(size.X + 30, Owner.Rect().SizeDelta.Y);
         Owner.SetActive(true);
     }
 
@@ -101,6 +102,9 @@ public sealed class FoodMenuController : Component
 
     public float IconScale => ingredientIconScale;
 
+    /// <summary>How many times the icons have changed places.</summary>
+    public int ShuffleCount { get; private set; }
+
     public void LoadFoodIngredients(FoodLevelData _levelData)
     {
         var offered = _levelData.AllAvailable.ToList();
@@ -159,6 +163,7 @@ public sealed class FoodMenuController : Component
         }
 
         SetScales(1);
+        ShuffleCount++;
     }
 
     protected override void OnEnable()

@@ -19,15 +19,24 @@ namespace MiniGames.Food;
 public static class FoodServingScene
 {
     public const int VISITOR_COUNT = 6;
-    public const int MENU_SLOTS = 10;
+    public const int MENU_SLOTS = 8;
     public const int BUBBLE_PANELS = 12;
     public const int TABLE_SLOTS = 12;
     public const int ORDER_CARDS = 6;
     public const int TIP_COINS = 8;
+    public const int PROGRESS_POINTS = 3;
+    public const float CARD_MOVE_TIME = 1.5f;
+
+    /// <summary>What the scene's pools hold, for the tables' rules.</summary>
+    public static FoodRules.Pools Pools { get; } = new(MENU_SLOTS, BUBBLE_PANELS, TABLE_SLOTS, PROGRESS_POINTS, CARD_MOVE_TIME);
 
     private const float CREATURE_UNIT = 105;
-    private const float FLOOR_Y = -150;
-    private const float COUNTER_Y = -330;
+    private const float FLOOR_Y = -360;
+    private const float CHEF_X = -760;
+    private const float ORDER_X = 330;
+    private const float CHEF_Y = -130;
+    private static readonly Vector2 PLATE = new(-420, -60);
+    private static readonly Vector2 TIPS = new(70, -10);
     private const float MENU_HEIGHT = 250;
 
     public static SceneObject BuildFastFood() => Build(RestaurantType.FastFood);
@@ -48,45 +57,48 @@ public static class FoodServingScene
         var canvas = UiCanvas.Create("Restaurant", 1);
         scene.AddChild(canvas.Owner);
         var room = canvas.Rect.AddRect("Room").Stretched();
-        room.AddImage("Background", FoodArt.ScenePart(_restaurant, "background")).Stretched();
-        room.AddImage("Floor", FoodArt.ScenePart(_restaurant, "floor")).Along(Anchor.Bottom, 640);
-        var offer = room.AddImage("Offer").Within(420, 420).Anchored(Anchor.Left, 330, 300);
+        var back = room.AddRect("Back");
+        back.AddInPlace("Background", FoodArt.ScenePart(_restaurant, "background"));
+        back.AddInPlace("Floor", FoodArt.ScenePart(_restaurant, "floor"));
+        foreach (var extra in ExtrasOf(_restaurant)) back.AddInPlace(extra, FoodArt.Sprite(FoodArt.Part(extra)));
+        var offer = room.AddImage("Offer").Within(380, 380).Anchored(Anchor.Left, 260, 330);
 
         var sounds = scene.AddChild("Sounds").Add(new FoodGameSoundController { soundData = FoodGameSoundController.CreateSoundList() });
-        var visitorsLayer = room.AddRect("Visitors").Stretched();
-        var visitors = Enumerable.Range(0, VISITOR_COUNT).Select(_i => BuildFigure(visitorsLayer, $"Visitor{_i}")).ToList();
-        var chefLayer = room.AddRect("Kitchen").Stretched();
+        var chefLayer = room.AddRect("Kitchen");
         var chef = BuildFigure(chefLayer, "Chef");
-        chef.body.Anchored(Anchor.Left, 330, FLOOR_Y);
+        chef.body.At(CHEF_X, CHEF_Y);
 
-        var counter = room.AddRect("Counter").Along(Anchor.Bottom, 620);
-        counter.AddImage("BarBottomShadow", FoodArt.ScenePart(_restaurant, "bar_bottom_shadow")).Stretched(0, 0, 130, -30);
-        counter.AddImage("BarBottom", FoodArt.ScenePart(_restaurant, "bar_bottom")).Stretched(0, 0, 120, 0);
-        counter.AddImage("BarTop", FoodArt.ScenePart(_restaurant, "Bar_top")).Along(Anchor.Top, 150);
-        var tips = counter.AddRect("Tips").Sized(260, 260).Anchored(Anchor.Top, -640, -20);
-        tips.AddImage("TipsShadow", FoodArt.ScenePart(_restaurant, "tips_shadow")).Within(300, 120).At(0, -110);
-        tips.AddImage("TipsJar", FoodArt.ScenePart(_restaurant, "tips")).Within(260, 260);
-        var coinsLabel = tips.AddLabel("TipsCount", "x0", 96, UiColors.Orange).Sized(300, 120).At(0, -190);
+        var counter = room.AddRect("Counter");
+        counter.AddInPlace("BarBottomShadow", FoodArt.ScenePart(_restaurant, "bar_bottom_shadow"));
+        counter.AddInPlace("BarBottom", FoodArt.ScenePart(_restaurant, "bar_bottom"));
+        counter.AddInPlace("BarTop", FoodArt.ScenePart(_restaurant, "Bar_top"));
+        counter.AddInPlace("PlateShadow", FoodArt.ScenePart(_restaurant, "main_plate_shadow"));
+        counter.AddInPlace("Plate", FoodArt.ScenePart(_restaurant, "main_plate"));
+        counter.AddInPlace("TipsShadow", FoodArt.ScenePart(_restaurant, "tips_shadow"));
+        counter.AddInPlace("TipsJar", FoodArt.ScenePart(_restaurant, "tips"));
+        var tips = counter.AddRect("Tips").Sized(200, 200).At(TIPS.X, TIPS.Y);
+        var tipPlate = counter.AddImage("TipsCounter", FoodArt.Hud("tip-counter")).Within(240, 110).At(TIPS.X - 230, TIPS.Y + 50);
+        var coinsLabel = tipPlate.AddLabel("TipsCount", "x0", 72, UiColors.Orange).Stretched(20, 20, 10, 10);
 
-        // The dish is built in units on the plate, the drink beside it.
-        var plateRoot = counter.AddRect("Table").Sized(640, 300).Anchored(Anchor.Top, -80, -40);
-        plateRoot.AddImage("PlateShadow", FoodArt.ScenePart(_restaurant, "main_plate_shadow")).Within(560, 140).At(0, -70);
-        plateRoot.AddImage("Plate", FoodArt.ScenePart(_restaurant, "main_plate")).Within(520, 160).At(0, -40);
-        var tableArea = plateRoot.AddImage("TableArea").Stretched(-120, -120, -500, 0).Tinted(Color.Clear);
+        // The dish is built in units on the counter's plate, the drink beside it.
+        var plateRoot = counter.AddRect("Table").Sized(760, 520).At(PLATE.X, PLATE.Y + 160);
+        var tableArea = plateRoot.AddImage("TableArea").Stretched().Tinted(Color.Clear);
         tableArea.TakesPointer = true;
-        var dishAnchor = plateRoot.AddRect("DishAnchor").At(0, -30);
+        var dishAnchor = counter.AddRect("DishAnchor").At(PLATE.X, PLATE.Y);
         var dish = dishAnchor.AddStage("Dish", Sprite.PIXELS_PER_UNIT);
         var slots = Enumerable.Range(0, TABLE_SLOTS).Select(_i => dish.AddImage($"Layer{_i}").Hidden()).ToList();
-        var drink = dish.AddImage("Drink").At(3.4f, 0.9f).Hidden();
+        var drink = dish.AddImage("Drink").At(2.2f, 0.5f).Hidden();
         var plateHome = dishAnchor.AddRect("PlateHome");
         var plate = plateHome.AddRect("Plate");
-        plate.AddImage("PlatePicture", FoodArt.ScenePart(_restaurant, "main_plate")).Within(420, 130).At(0, -10);
+        plate.AddImage("PlatePicture", FoodArt.Hud("plate")).Within(380, 120).At(0, -10);
         var plateDish = plate.AddStage("PlateDish", Sprite.PIXELS_PER_UNIT);
         var plateSlots = Enumerable.Range(0, TABLE_SLOTS).Select(_i => plateDish.AddImage($"Layer{_i}").Hidden()).ToList();
-        var plateDrink = plateDish.AddImage("Drink").At(2.2f, 0.6f).Hidden();
+        var plateDrink = plateDish.AddImage("Drink").At(2.2f, 0.5f).Hidden();
         plate.Owner.SetActive(false);
         var splashes = dishAnchor.AddStage("Splashes", Sprite.PIXELS_PER_UNIT);
-        var effects = plateRoot.AddStage("Effects", Sprite.PIXELS_PER_UNIT).At(0, 120);
+        var effects = dishAnchor.AddStage("Effects", Sprite.PIXELS_PER_UNIT).At(0, 120);
+        var visitorsLayer = room.AddRect("Visitors");
+        var visitors = Enumerable.Range(0, VISITOR_COUNT).Select(_i => BuildFigure(visitorsLayer, $"Visitor{_i}")).ToList();
 
         var table = plateRoot.Owner.Add(new TableController
         {
@@ -118,7 +130,7 @@ public static class FoodServingScene
             orderingClothes = clothes,
             defaultOrderingSkins = [AnimalTypes.PinkyHeart, AnimalTypes.StrawberryFluff, AnimalTypes.DozoziDeer, AnimalTypes.Dotwing, AnimalTypes.Mermaid, AnimalTypes.Grape],
         });
-        foreach (var visitor in visitors) visitor.body.Anchored(new Vector2(0.5f, 0.5f), 2400, FLOOR_Y);
+        foreach (var visitor in visitors) visitor.body.At(2400, FLOOR_Y);
 
         scene.Add(new ServerGameManager
         {
@@ -151,9 +163,17 @@ public static class FoodServingScene
         return scene;
     }
 
+    /// <summary>What stands on a restaurant's counter or wall besides the shared parts.</summary>
+    private static string[] ExtrasOf(RestaurantType _restaurant) => _restaurant switch
+    {
+        RestaurantType.FastFood => ["fast_food_plates_with_cups"],
+        RestaurantType.Diner => ["diner_plates_with_cups", "diner_receipt", "diner_receipt_icon1"],
+        _ => ["fancy_dishes"],
+    };
+
     private static OrderingAnimal BuildFigure(UiRect _layer, string _name)
     {
-        var body = _layer.AddRect(_name).Sized(300, 380);
+        var body = _layer.AddRect(_name).Sized(0, 0);
         var stage = body.AddStage("Stage", CREATURE_UNIT);
         var list = CreatureSkeletons.AddAdult(stage.Owner, "Creature");
         list.skeletonAnimation.Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -169,9 +189,9 @@ public static class FoodServingScene
         return effect.Add(new IngredientSplashParticlesController { left = left, right = right });
     }
 
-    private static (OrderBubble Bubble, HungerTimer Timer) BuildBubble(UiRect _room)
+    public static (OrderBubble Bubble, HungerTimer Timer) BuildBubble(UiRect _room)
     {
-        var holder = _room.AddRect("Order").Sized(0, 0).Anchored(new Vector2(0.5f, 0.5f), 150, 330);
+        var holder = _room.AddRect("Order").Sized(0, 0).At(ORDER_X, 130);
         var frame = holder.AddImage("Bubble", FoodArt.Hud("bubble")).Sliced();
         frame.Rect.Pivot = new Vector2(0.5f, 0);
         var grid = frame.AddGrid("Icons", new Vector2(150), new Vector2(14)).Owner.Rect().Stretched(46);
@@ -186,10 +206,10 @@ public static class FoodServingScene
         var bubble = frame.Owner.Add(new OrderBubble { ingredientPanelsGrid = panels, grid = grid, safeArea = _room });
         frame.Owner.SetActive(false);
 
-        var bar = holder.AddImage("PatienceBar", FoodArt.Hud("patience-frame")).Sized(440, 90).At(0, -40);
+        var bar = holder.AddImage("PatienceBar", FoodArt.Hud("patience-frame")).Sized(440, 90).At(0, -60);
         var fill = bar.AddImage("Fill", FoodArt.Hud("patience-fill")).Stretched(18, 18, 16, 16);
         fill.FillDirection = FillDirection.Right;
-        bar.AddImage("Heart", FoodArt.Hud("patience-heart")).Within(110, 110).Anchored(Anchor.Left, 0, 0);
+        bar.AddImage("Heart", FoodArt.Hud("patience-icon")).Within(110, 110).Anchored(Anchor.Left, 0, 0);
         var timer = bar.Owner.Add(new HungerTimer { fill = fill });
         bar.Owner.SetActive(false);
         return (bubble, timer);
@@ -204,12 +224,12 @@ public static class FoodServingScene
             var labels = new Dictionary<OrderCardState, UiImage>
             {
                 [OrderCardState.Pending] = card.AddImage("Pending", FoodArt.Hud("card-pending")).Within(120, 120),
-                [OrderCardState.InProgress] = card.AddImage("InProgress", FoodArt.Hud("card-inprogress")).Within(120, 120),
+                [OrderCardState.InProgress] = card.AddImage("InProgress", FoodArt.Hud("card-in-progress")).Within(120, 120),
                 [OrderCardState.Completed] = card.AddImage("Completed", FoodArt.Hud("card-completed")).Within(120, 120),
             };
             return card.Owner.Add(new OrderCard { orderLabels = labels });
         }).ToList();
-        return strip.Owner.Add(new OrdersListController { orderCards = cards, canvasRect = _canvas, soundController = _sounds });
+        return strip.Owner.Add(new OrdersListController { orderCards = cards, canvasRect = _canvas, soundController = _sounds, cardMoveTime = CARD_MOVE_TIME });
     }
 
     private static (FoodMenuController Menu, UiRect Flying) BuildMenu(UiRect _canvas, RestaurantType _restaurant)
@@ -246,7 +266,7 @@ public static class FoodServingScene
         panelRoot.Pivot = new Vector2(0.5f, 0);
         var plateImage = panelRoot.AddPlate("Plate", UiColors.Pink).Stretched();
         var face = plateImage.AddImage("Face", FoodArt.Hud("face-good")).Within(170, 170).Anchored(Anchor.Left, 100, 0);
-        var frame = plateImage.AddImage("Bar", FoodArt.Hud("attempts-frame")).Sized(470, 80).Anchored(Anchor.Left, 210, 0);
+        var frame = plateImage.AddImage("Bar", FoodArt.Hud("attempts-bar")).Sized(470, 80).Anchored(Anchor.Left, 210, 0);
         frame.Rect.Pivot = new Vector2(0, 0.5f);
         var fill = frame.AddImage("Fill", FoodArt.Hud("attempts-fill")).Stretched(10);
         fill.FillDirection = FillDirection.Right;

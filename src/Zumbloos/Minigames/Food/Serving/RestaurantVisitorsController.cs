@@ -22,9 +22,9 @@ public sealed class RestaurantVisitorsController : Component
     public IReadOnlyList<ClothData> orderingClothes = [];
     public IReadOnlyList<AnimalTypes> defaultOrderingSkins = [];
     public float walkSpeed = 700;
-    public float orderPosition = 150;
-    public IReadOnlyList<float> queuePositions = [520, 820, 1120];
-    public float tipPosition = -420;
+    public float orderPosition = 330;
+    public IReadOnlyList<float> queuePositions = [640, 930, 1220];
+    public float tipPosition = -80;
     public float maxPositionFromScreenSideX = 260;
 
     private readonly Queue<OrderingAnimal> animalsQueue = [];

@@ -24,7 +24,7 @@ public sealed partial class RoomZumbloosTab
         AnimalTypes.Dotwing or AnimalTypes.Mermaid => GameScenes.Has(Scenes.SecondRoom),
         AnimalTypes.Grape => GameScenes.Has(Scenes.Mall),
         AnimalTypes.Liana => GameScenes.Has(Scenes.Orangery),
-        _ => !IsFromFoodGame(_kind) || GameScenes.Has(GamesList.Food),
+        _ => true,
     };
 
     private void LeadTo(AnimalSpawnData _animalData)

@@ -1,0 +1,89 @@
+using MiniGames.Food;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys.Food;
+
+public sealed class FoodMapJourneys
+{
+    /// <summary>
+    /// New to the game, a tap on the locked diner scrolls back to the burger stand, whose platform pulses. Its building opens it for
+    /// free, and the restaurant, its first recipe, its clothes and its egg are announced one by one; the egg's stickers fly out. The
+    /// first burger level is served by finger, visitor by visitor, each tip adding to the counter; won, the popup only leads home,
+    /// where the pack moves on, a point lights and the cake is announced, and home from the map leads to the nursery.
+    /// </summary>
+    [Fact]
+    public void A_new_cook_opens_the_burger_stand_serves_a_level_and_comes_home_to_the_cake_and_the_nursery() => FreshProcess.Run(static _folder =>
+    {
+        FoodPlay.NewToFood().WithCoins(20).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var map = _game.EnterFoodMapFromGamesTab();
+            var (fastFood, diner) = (map.restaurants[0], map.restaurants[1]);
+            Assert.True((fastFood.IsAvailableToBuy, diner.IsAvailableToBuy) == (true, false));
+
+            _game.DragFoodMapTo(diner.Owner);
+            _game.Tap("Diner/BuildingButton");
+            _game.Until(() => Tween.IsTweening(fastFood.buyPlatform), "the burger stand's platform to pulse", 10);
+            _game.Until(() => !Tween.IsTweening(map.scrollRect.Content) && _game.IsVisible("FastFood/BuildingButton"), "the map to scroll back", 10);
+            Assert.False(diner.IsUnlocked);
+
+            _game.Tap("FastFood/BuildingButton");
+            List<string> announced = [];
+            int closed = 0;
+            map.infoPopup.OnClose += () => closed++;
+            map.eggRewardPopup.OnClose += () => closed++;
+            for (int i = 0; i < 6 && announced.Count < 4; i++)
+            {
+                _game.Until(() => map.infoPopup.IsShown || map.eggRewardPopup.IsShown, "the next announcement", 10);
+                bool egg = map.eggRewardPopup.IsShown;
+                announced.Add(egg ? "egg" : map.infoPopup.messageImage!.Sprite!.Name);
+                _game.Wait(1.2f);
+                int before = closed;
+                _game.Tap(egg ? map.eggRewardPopup.Owner : map.infoPopup.Owner);
+                if (egg) _game.Wait(1.5f);
+                _game.Until(() => closed > before, "the popup to go", 15);
+            }
+
+            Assert.Equal(["minigames/food-map/labels#restaurant", "minigames/food-map/labels#recipe", "minigames/food-map/labels#clothes", "egg"], announced);
+            Assert.Equal(20, EconomySavedDataModule.Coins.Coins);
+            _game.Until(() => map.collectablesController.StickersOf(AnimalTypes.FlowerFluff).Any(static _s => _s.Owner.IsActiveInScene), "the egg's stickers", 10);
+            var burger = fastFood.foodLevelSections[0];
+            Assert.Equal((RecipeState.Active, 1), (burger.State, burger.UnlockedLevels));
+
+            _game.Wait(3);
+            _game.DragFoodMapTo(burger.Owner);
+            _game.Tap("FastFood/Burger");
+            var kitchen = _game.UntilKitchenIsReady(Scenes.FastFood);
+            Assert.Equal(3, kitchen.ordersList.OrderCount);
+            _game.Until(() => kitchen.timer.IsRunning, "the patience bar to run once the order is told", 10);
+            _game.Until(() => kitchen.TotalCoins > 0 || (_game.ServeNext(kitchen) && false), "the first tip", 30);
+            Assert.Equal($"x{kitchen.TotalCoins}", kitchen.uiManager.CoinsLabel.Text);
+            _game.ServeUntilWon(kitchen);
+            int tips = kitchen.TotalCoins;
+            _game.UntilPopup("WinPopup");
+            Assert.False(_game.IsVisible("NextButton") || _game.IsVisible("ReplayButton"), "Won, the popup only leads home.");
+            _game.Tap("WinPopup/HomeButton");
+
+            map = _game.UntilFoodMapIsReady();
+            Assert.Equal(20 + tips, EconomySavedDataModule.Coins.Coins);
+            Assert.Equal(-1, PlayerSavedDataModule.Player.FailedFoodGameLevels);
+            Assert.Equal([2], ActivitiesSavedDataModule.FoodGame.RestaurantLevelsData[RestaurantType.FastFood].FoodUnlockedLevels);
+            Assert.Equal("minigames/food-map/recipes#point-on", map.restaurants[0].foodLevelSections[0].levelPoints[0].Sprite!.Name);
+            _game.Until(() => map.infoPopup.IsShown, "the cake's announcement", 10);
+            Assert.Equal(map.cakeImage, map.infoPopup.image.Sprite);
+            Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
+            _game.CloseAnnouncements(map);
+
+            _game.Tap("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+        });
+
+        var save = PreparedSave.ReadFrom(_folder);
+        Assert.Contains("\"IsEggUnlocked\":true", save["EggRewardAnimalDataFlowerFluff"]);
+        Assert.Contains("\"IsUnlocked\":true", save["RestaurantLevelDataFastFood"]);
+    });
+}
