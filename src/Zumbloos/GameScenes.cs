@@ -1,4 +1,5 @@
 using MiniGames.Basketball;
+using MiniGames.FindObject;
 using MiniGames.Flying;
 using MiniGames.Food;
 using MiniGames.Jumper;
@@ -53,6 +54,8 @@ public static class GameScenes
         [Scenes.FastFood] = FoodServingScene.BuildFastFood,
         [Scenes.Diner] = FoodServingScene.BuildDiner,
         [Scenes.Restaurant] = FoodServingScene.BuildRestaurant,
+        [Scenes.FindObjectGame] = FindObjectGameScene.Build,
+        [Scenes.FindObjectOverworld] = FindObjectOverworldScene.Build,
     };
 
     /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>

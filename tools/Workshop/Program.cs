@@ -56,11 +56,13 @@ internal static class Program
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
                                       EventsTest (the event pieces the spooky event does not use: an activity's backdrop, a garland, a clothes hint, a swipe treat)
                                       FlyingLevelSelect (the flying game's level map, as if from the games list)
+                                      FindObjectOverworld (the hidden-object map, as if from the games list)
                               FoodGameMap (the restaurant map, as if from the games list)
                               FastFood, Diner, Restaurant (a kitchen at its first level, as if its recipe was chosen)
                                       Mall (the mall's entrance, the camera at its doors)
                                       MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
+                              FindObjectGame (the hidden-object game at the save's next level)
                               Masks (the masks game at its wall of creatures, as the activities tab opens it)
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
@@ -175,6 +177,14 @@ internal static class Program
             return;
         }
 
+        if (gameScene == Scenes.FindObjectOverworld)
+        {
+            _game.UntilScene(Scenes.IntroScene);
+            new Zumbloos.SceneLoader().PlaySelectedActivity(GamesList.FindObject);
+            _game.UntilScene(gameScene);
+            return;
+        }
+
         if (gameScene == Scenes.FlyingLevelSelect)
         {
             _game.UntilScene(Scenes.IntroScene);
@@ -195,7 +205,7 @@ internal static class Program
         }
 
         // A minigame's play scene, with the level that its map would have chosen.
-        if (gameScene is Scenes.FlyingGame)
+        if (gameScene is Scenes.FlyingGame or Scenes.FindObjectGame)
         {
             _game.UntilScene(Scenes.IntroScene);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);

@@ -154,6 +154,33 @@ public sealed class SpookyEventJourneys
         }, new DriverOptions { NowUtc = NEAR_THE_END, Save = Journey.FullHouse }));
 
     [Fact]
+    public void A_reward_completed_away_from_the_room_is_claimed_as_the_room_starts_and_its_show_plays_first() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            SkipAnnouncement();
+
+            // As a slime won in the Jumper leaves it: the small box claimed, and the five slimes of the big one in.
+            var saved = EventSavedDataModule.UglyEvent;
+            saved.SaveRewardState("Ugly/CoinBoxSmall", EventRewardClaimState.Claimed);
+            saved.ObtainedCollectablesCount = 5;
+            saved.TotalObtainedCollectablesCount = 8;
+            LimitedTimeEventsManager.Instance.ResetEventManager();
+            var coins = EconomySavedDataModule.Coins.Coins;
+
+            _game.TapWhenVisible("PlayButton");
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => saved.RewardStates["Ugly/CoinBoxBig"] == EventRewardClaimState.Claimed, "the claim as the room starts");
+            Assert.True(SceneTransitionController.Instance.FadeActive, "Claimed behind the loading screen.");
+            Assert.Equal(coins + 150, EconomySavedDataModule.Coins.Coins);
+
+            var scenes = _game.Find<Zumbloos.Hub.Sequences.SequenceManagerMainRoom>();
+            _game.Until(() => scenes.IsSequencePlaying(Zumbloos.Hub.Sequences.SequenceType.LTERewardClaimSequence), "the show of the claim");
+            Assert.False(SceneTransitionController.Instance.FadeActive);
+            Assert.Equal(coins + 150, EconomySavedDataModule.Coins.Coins);
+        }, new DriverOptions { NowUtc = NEAR_THE_END, Save = Journey.FullHouse }));
+
+    [Fact]
     public void The_event_ends_with_the_room_open_once_and_the_room_comes_back_without_it() => FreshProcess.Run(static _folder =>
     {
         var shortlyBeforeMidnight = new DateTime(2027, 11, 8, 23, 59, 35, DateTimeKind.Local).ToUniversalTime();

@@ -95,14 +95,16 @@ public sealed class UglyJourneys
             _game.UntilShowIsOver();
             Assert.Equal(EventRewardClaimState.Claimed, UglyPlay.StateOf(UglyPlay.EGG));
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Durori));
-            _game.Until(
-                static () => Stage.Current.FindAll<AnimalBehaviour>().Any(static _one => _one.AnimalType == AnimalTypes.Durori), "Durori's egg in the room", 10);
+            var creatures = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>();
+            _game.Until(() => creatures.FindBabyAnimalByType(AnimalTypes.Durori) is not null, "Durori's egg in the room", 10);
             Assert.Equal(4, plant.CurrentPlatformStage);
             Assert.Null(plant.PlatformSound);
             Assert.Equal(plant.noItemRef, plant.skeletonAnimation.Player.Current(EventAreaObject.PLATFORM_TRACK_INDEX)?.Clip);
             Assert.False(_game.IsVisible("CollectablesBar"));
 
-            _game.Tap(plant.Owner);
+            _game.DismissNewContentCard();
+            _game.ScrollTo(plant.Owner);
+            _game.Tap("UglyPlant");
             _game.UntilVisible("EventCloseButton");
             var popup = _game.Find<EventPopup>();
             Assert.True(popup.completedImageHolder.IsActive);

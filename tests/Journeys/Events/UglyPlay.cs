@@ -50,6 +50,15 @@ public static class UglyPlay
         _game.Until(() => !_game.IsVisible("EventCloseButton"), "the popup to close", 5);
     }
 
+    /// <summary>The card of the event's new content comes once, after whatever show the room plays first: OK it and close what follows.</summary>
+    public static void DismissNewContentCard(this GameDriver _game)
+    {
+        for (int i = 0; i < 20 && !_game.IsVisible("NewContentOkButton"); i++) _game.Wait(0.25f);
+        if (_game.IsVisible("NewContentOkButton")) _game.Tap("NewContentOkButton");
+        _game.Wait(2.5f);
+        _game.CloseEventPopup();
+    }
+
     public static EventAreaObject Plant(this GameDriver _game) => _game.Find<EventAreaObject>();
 
     public static EventToy Cauldron(this GameDriver _game) => _game.Find<EventToy>();

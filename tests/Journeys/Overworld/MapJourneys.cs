@@ -9,6 +9,9 @@ namespace Journeys.Overworld;
 
 public sealed class MapJourneys
 {
+    /// <summary>A number that names no scene of the game, as an old save or a broken link might ask for.</summary>
+    private const Scenes UNBUILT_SCENE = (Scenes)6;
+
     [Fact]
     public void The_map_button_leads_to_the_map_whose_nursery_leads_back_and_back_goes_from_the_room_to_the_map_to_the_start_menu() =>
         FreshProcess.Run(static _folder =>
@@ -201,7 +204,7 @@ public sealed class MapJourneys
             var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
             _game.ExpectError("The game has no scene");
             var transitions = SceneTransitionController.Instance;
-            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.FindObjectGame));
+            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(UNBUILT_SCENE));
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
             Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
             _game.TapWhenVisible("GamesButton");

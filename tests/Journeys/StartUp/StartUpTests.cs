@@ -12,6 +12,9 @@ namespace Journeys.StartUp;
 
 public sealed class StartUpTests
 {
+    /// <summary>A number that names no scene of the game, as an old save or a broken link might ask for.</summary>
+    private const Scenes UNBUILT_SCENE = (Scenes)6;
+
     private static SceneTransitionController Transitions => SceneTransitionController.Instance;
 
     [Fact]
@@ -242,7 +245,7 @@ public sealed class StartUpTests
             _game.ReachStartMenu();
             var selected = NavigationCache.SelectedRoom;
             _game.ExpectError("The game has no scene");
-            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(Scenes.FindObjectGame));
+            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(UNBUILT_SCENE));
             _game.Wait(3);
             Assert.Equal((nameof(Scenes.IntroScene), selected, false), (_game.SceneName, NavigationCache.SelectedRoom, Transitions.FadeActive));
             _game.EnterRoom();

@@ -44,11 +44,15 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Scenes.MallMakeUp, Scenes.Mall, Scenes.CarTransition, Scenes.MallDressUp, Scenes.Jumper, Scenes.Basketball,
             Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FlyingGame,
             Scenes.FoodGameMap, Scenes.FastFood, Scenes.Diner, Scenes.Restaurant,
+            Scenes.FindObjectOverworld, Scenes.FindObjectGame,
         ];
 
     /// <summary>The games that the games and activities tabs start, each by the first entry that leads to its scene.</summary>
     private static readonly Scenes[] GAMES =
-        [Scenes.Jumper, Scenes.Basketball, Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect, Scenes.FoodGameMap];
+        [
+            Scenes.Jumper, Scenes.Basketball, Scenes.SwipeAndShootGame, Scenes.MergeMinigame, Scenes.Masks, Scenes.Drawing, Scenes.FlyingLevelSelect,
+            Scenes.FoodGameMap, Scenes.FindObjectOverworld,
+        ];
 
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
     private const int RIDES = 12;
@@ -86,6 +90,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         if (_scene == Scenes.Mall) load = EnterMall();
         if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
         if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
+        if (_scene == Scenes.FindObjectGame) load = EnterFindObjectGame();
         if (_scene == Scenes.Basketball) load = EnterBasketball();
         else if (_scene is Scenes.FastFood or Scenes.Diner or Scenes.Restaurant) load = EnterRestaurant(_scene);
         else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
@@ -108,6 +113,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 Scenes.FoodGameMap => SweepFoodMap(),
                 Scenes.FastFood or Scenes.Diner or Scenes.Restaurant => static _ => { }
                 ,
+                Scenes.FindObjectOverworld => SweepFindObjectMap(),
+                Scenes.FindObjectGame => SweepRoom(),
                 Scenes.Drawing => PaintInCircles(),
                 _ when GAMES.Contains(_scene) => static _ => { }
                 ,
@@ -163,6 +170,20 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         SceneTransitionController.Instance.StartSceneLoad(_scene);
         return Arrive(_scene, static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>()?.HasLoadedAllBundles == true);
+    }
+
+    /// <summary>The hidden-object map's strip slides from its start to its end and back.</summary>
+    private static Action<int> SweepFindObjectMap()
+    {
+        var view = Stage.Current.Find<MiniGames.FindObject.OverWorldManager>()!.scrollRect;
+        return _frame => view.HorizontalPosition = Along(_frame);
+    }
+
+    /// <summary>The hidden-object game at the save's next level, once its room is built.</summary>
+    private double EnterFindObjectGame()
+    {
+        SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
+        return Arrive(Scenes.FindObjectGame, () => Stage.Current.Find<MiniGames.FindObject.MiniGameManager>()!.IsBuilt);
     }
 
     /// <summary>The room's camera goes to its far end and back.</summary>

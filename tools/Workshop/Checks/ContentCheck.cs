@@ -15,6 +15,7 @@ internal static class ContentCheck
         ("matching pairs", MatchingCheck.Run),
         ("toys of the catalogue", ToyCheck.Run),
         ("map tables", MapTablesCheck.Run),
+        ("hidden-object levels", FindObjectCheck.Run),
         ("events", EventsCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),

@@ -31,11 +31,9 @@ public sealed class ItemsDisplayMall : ItemsDisplayBase
 
     protected override IEnumerable<IToyCategory> AreaCategories => [];
 
-    /// <summary>Pets are won in the hidden-object game, which opens with the pets' corner and a grown-up lightning creature; until that
-    /// game is built there is nowhere to point to.</summary>
+    /// <summary>Pets are won in the hidden-object game, which opens with the pets' corner and a grown-up lightning creature.</summary>
     public static bool IsPetBedHintDue =>
-        GameScenes.Has(GamesList.FindObject)
-        && CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
+        CharactersSavedDataModule.Pets.UnlockedPets.Count == 0
         && MiniGames.FindObject.MiniGameDataManager.IsMiniGameUnlocked;
 
     public MallSwing? MallSwing => mallSwing;

@@ -145,9 +145,13 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
     private void TryInitializeCollectablesController(MainRoomEventControllerSettings _settings)
     {
         if (collectablesController is null || eventCollectablesRoomAssetsData is null) return;
-        if (!LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() || !HasPendingEventRewardsLockedByCollectables())
+        // With every collectable found there is nothing to lay out, even while the last reward's show is still to play.
+        if (!LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() || !HasPendingEventRewardsLockedByCollectables()
+            || progressManager.CollectablesDataHandler is not { HasCollectablesToCollect: true })
         {
+            // A controller that was never set up answers nothing, not even the popup's call to refresh its bar.
             collectablesController.Owner.SetActive(false);
+            collectablesController = null;
             return;
         }
 
@@ -179,4 +183,36 @@ public abstract class IntroSceneEventControllerBase<TProgressManager, TEventData
         imageLoader = _settings.ImageLoader;
         imageLoader.SetEventAssetsManager(_assetsManager, _eventData.overridesIntroBackground);
     }
+}
+
+/// <summary>An event's scenery for the car ride between the house and the mall: its background and its parallax layers.</summary>
+public sealed class CarTransitionEventBackgroundItemsHolder : Component
+{
+    public SceneObject? backgroundElements;
+    public IReadOnlyList<Transitions.CarTransition.HorizontalParallax> parallaxes = [];
+    public IReadOnlyList<Transitions.CarTransition.HideableParallax> hideableParallaxes = [];
+}
+
+/// <summary>
+/// An event's controller of the car ride: it shows the event's scenery in place of the ride's own. The ride has no popups, so
+/// only the progress is told that a scene controller is up.
+/// </summary>
+public abstract class CarTransitionSceneEventControllerBase<TProgressManager, TEventData> : EventControllerBase<TProgressManager, TEventData>
+    where TProgressManager : class, IEventProgressManager
+    where TEventData : EventDataHolderBase
+{
+    public required CarTransitionEventBackgroundItemsHolder backgroundItemsHolder;
+
+    public virtual void Initialize(
+        ILoadableAssetsManager _assetsManager, Transitions.CarTransition.CarTransitionEventControllerSettings _settings,
+        TProgressManager _progressManager, TimeRangeHandler? _timeRange, TEventData _eventData)
+    {
+        Initialize(_assetsManager, new RideSettings(), _progressManager, _timeRange, _eventData);
+        _settings.BackgroundLoader.SetBackground(backgroundItemsHolder.backgroundElements);
+        _settings.Controller.RegisterParallaxes(backgroundItemsHolder.parallaxes);
+        _settings.Controller.RegisterHideableParallaxes(backgroundItemsHolder.hideableParallaxes);
+    }
+
+    /// <summary>The ride hands no popups, button, coin bar or loader.</summary>
+    private sealed record RideSettings() : EventControllerSettings(null, null, null, null, null);
 }

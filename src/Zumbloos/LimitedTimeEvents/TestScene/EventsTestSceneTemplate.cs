@@ -29,7 +29,7 @@ public static class EventsTestSceneTemplate
         var camera = scene.AddChild("Camera", 0, 0, -10).Add(new Camera { Background = Color.Hex("#ffe9d6"), OrthographicSize = 5.4f });
         camera.Owner.Add<AudioListener>();
         var backdrop = scene.AddSprite("Backdrop", content.Sprite($"{ART}#backdrop"), 0, 0, -10);
-        backdrop.Transform.LocalScale = new Vector3(1.2f);
+        backdrop.Transform.LocalScale = new Vector3(1.6f);
 
         var garland = scene.AddChild("Garland", 0, 3.2f);
         garland.AddSprite("String", content.Sprite($"{ART}#string"), 0, 0, 1);

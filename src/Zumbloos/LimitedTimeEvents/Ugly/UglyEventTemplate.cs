@@ -36,7 +36,7 @@ public static class UglyEventTemplate
 
     /// <summary>Where slime may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
-        [new(-80, 1.2f), new(-61, 0.8f), new(-33, 1.4f), new(-13, 1.0f), new(10.5f, 0.9f), new(20, 1.3f), new(41, 1.1f), new(62, 0.9f)];
+        [new(-74, 1.2f), new(-58, 0.8f), new(-33, 1.4f), new(-13, 1.0f), new(10.5f, 0.9f), new(20, 1.3f), new(41, 1.1f), new(62, 0.9f)];
 
     private static readonly Color TINT = Color.Hex("#8f7ad8");
     private static readonly Color NIGHT = Color.Hex("#3b2f6e");
@@ -244,9 +244,6 @@ public static class UglyEventTemplate
         popup.rayImage = parts.Rays;
 
         var tasks = parts.TasksPage;
-        var title = tasks.AddImage("EventTitle").Sized(760, 150).At(0, 210);
-        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
-        title.PreserveAspect = true;
         var wish = tasks.AddImage("Plant").Sized(300).At(-250, -10);
         wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
         wish.PreserveAspect = true;

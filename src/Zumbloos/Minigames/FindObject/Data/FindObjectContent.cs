@@ -20,7 +20,7 @@ public static class FindObjectContent
     /// <summary>The room of an area, named by the area in lower case.</summary>
     public static AreaSettings Area(FindObjectAreaType _area) => Bundle.Table<AreaSettings>($"{FOLDER}areas/{TemplateName(_area)}");
 
-    public static ItemDataCollection Catalogue(FindObjectAreaType _area) => Bundle.Table<ItemDataCollection>($"{FOLDER}items/{CatalogueName(_area)}");
+    public static ItemDataCollection Catalogue(FindObjectAreaType _area) => Bundle.Table<ItemDataCollection>($"{FOLDER}items/{TemplateName(_area)}");
 
     public static ItemDataCollection Collectibles() => Bundle.Table<ItemDataCollection>($"{FOLDER}items/collectibles");
 

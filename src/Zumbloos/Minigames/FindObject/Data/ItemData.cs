@@ -22,9 +22,9 @@ public sealed record ItemData
     public float SoundVolume { get; init; } = 1;
     public IReadOnlyList<int> SoundElementIndexes { get; init; } = [];
     public TapAnimationSettings AnimationSettings { get; init; } = new();
-    public TapParticleSettings? ParticleSettings { get; init; }
+    public IReadOnlyList<TapParticle> ParticleSettings { get; init; } = [];
 
-    public IReadOnlyList<TapParticle> Particles => ParticleSettings?.Particles ?? [];
+    public IReadOnlyList<TapParticle> Particles => ParticleSettings;
 
     public string Name => ItemName;
     public int Id => ItemId;

@@ -54,7 +54,8 @@ public sealed class CameraController : CameraMovement
             return;
         }
 
-        base.Update();
+        // A held arrow pans on its own: the finger on it must not drag the view back.
+        if (autoCamMovement == AutoCamMovement.None) base.Update();
         if (IsMovingTransition) return;
         HandleUIArrows();
         HandleAutoCameraMovement();

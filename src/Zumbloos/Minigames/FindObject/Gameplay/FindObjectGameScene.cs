@@ -23,7 +23,8 @@ public static class FindObjectGameScene
     private const float BAR_HEIGHT = 80;
     private const float HINT_BUTTON_SIZE = 230;
     private const float ARROW_SIZE = 190;
-    private const float PET_SCALE = 1.6f;
+    private const float PET_SCALE = 2.4f;
+    private const float BAR_TOP = 110;
 
     public static SceneObject Build()
     {
@@ -45,12 +46,12 @@ public static class FindObjectGameScene
         // What flies or shakes in front of the room rides with the camera.
         var front = eye.AddChild("Front", 0, 0, 12);
         var hintHolder = front.AddChild("HintItemContainer", 0, 0, -1);
-        var ring = BuildFx(scene, "HintRing", HintFXType.Ring, UiKit.Piece("rays"), 1.6f, UiColors.Yellow.WithAlpha(0.85f));
+        var ring = BuildFx(scene, "HintRing", HintFXType.Ring, Hud("hint-ring"), 1.9f, Color.White);
         var glow = BuildFx(scene, "HintGlow", HintFXType.Glow, UiKit.Piece("glow"), 2.2f, Color.Hex("#fff6b8").WithAlpha(0.9f));
-        var pets = BuildPetReaction(front);
         var particles = scene.AddChild("Particles").Add(new ParticlesController { particles = ParticleKinds() });
 
         var ui = BuildHud(scene, out var hintButton);
+        var pets = BuildPetReaction(ui.Owner.Rect(), front);
         var hints = scene.Add(new HintManager { hintItemContainer = hintHolder.Transform, ringFx = ring, glowFx = glow, hintButtonController = hintButton });
 
         scene.Add(new MiniGameManager
@@ -66,9 +67,12 @@ public static class FindObjectGameScene
             particlesController = particles,
             petReactionController = pets,
             soundList = FindObjectSoundListData.Load(),
+            itemProgressBarHolder = front.AddChild("ItemProgressBarHolder", -3.2f, 4.3f, -2).Transform,
         });
         return scene;
     }
+
+    private static Sprite Hud(string _id) => ContentBundle.BuiltIn.Sprite($"{HUD}#{_id}");
 
     /// <summary>An item: a squeezable pivot holding its picture, a touch area of its own, and a holder for its trail.</summary>
     public static Item BuildItem(SceneObject _parent)
@@ -88,7 +92,7 @@ public static class FindObjectGameScene
     {
         var trail = _holder.AddParticles("Trail", new ParticleEmitter
         {
-            Sprites = [UiKit.Piece("twinkle")],
+            Sprites = [Hud("trail")],
             Loop = true,
             PlayOnEnable = true,
             RateOverDistance = 6,
@@ -114,22 +118,21 @@ public static class FindObjectGameScene
         return fx;
     }
 
-    private static PetReactionController BuildPetReaction(SceneObject _front)
+    /// <summary>The found pet shows in front of the dimming, in the interface; found items fly to a holder that rides with the camera.</summary>
+    private static PetReactionController BuildPetReaction(UiRect _hud, SceneObject _front)
     {
-        var root = _front.AddChild("PetReaction", 0, -0.6f, -3);
+        var root = _hud.AddStage("PetReaction", 100).At(0, -60);
         var completed = _front.AddChild("CompletedItemsHolder", 0, -0.4f, -2);
-        var bar = _front.AddChild("ProgressBarItemHolder", 0, 4.2f, -2);
-        var pet = root.AddChild("Pet");
+        var bar = root.AddRect("ProgressBarItemHolder").Sized(0, 0).Anchored(Anchor.Top, 0, -BAR_TOP);
+        bar.Owner.Transform.LocalPosition = new Vector3(-3.2f, 4.9f, 0);
+        var pet = root.AddRect("Pet").Sized(0, 0).Owner;
         var stage = pet.AddChild("Stage");
         stage.Transform.LocalScale = new Vector3(PET_SCALE);
         var skeleton = stage.AddSkeleton("Figure", Rig.Load(PetTemplate.RIG));
-        skeleton.SortingLayer = SortingLayer.Foreground;
-        skeleton.SortingOrder = 10;
-        var appear = root.AddParticles("Appear", Effects.Stars(18));
+        var appear = pet.AddParticles("Appear", Effects.Stars(18));
         appear.PlayOnEnable = false;
-        appear.SortingLayer = SortingLayer.Foreground;
         var trail = BuildTrail(pet);
-        return root.Add(new PetReactionController
+        return root.Owner.Add(new PetReactionController
         {
             progressBarItemHolder = bar.Transform,
             completedItemsHolder = completed.Transform,
@@ -169,14 +172,14 @@ public static class FindObjectGameScene
 
         var filters = area.AddRect("Filters").Stretched();
         filters.Owner.SiblingIndex = 0;
-        var black = filters.AddImage("BlackFilter").Stretched().Tinted(UiColors.Ink.WithAlpha(0));
+        var black = filters.AddImage("BlackFilter", Hud("overlay-black")).Sliced().Stretched().Tinted(Color.White.WithAlpha(0));
         black.Owner.SetActive(false);
-        var pink = filters.AddImage("PinkFilter", UiKit.Piece("glow")).Stretched(-600).Tinted(Color.Hex("#ffd3e8").WithAlpha(0));
+        var pink = filters.AddImage("PinkFilter", Hud("overlay-pink")).Sliced().Stretched().Tinted(Color.White.WithAlpha(0));
         pink.Owner.SetActive(false);
 
         var bar = BuildBar(area);
-        var left = AddArrow(area, "MoveLeftArrow", UiIcon.Left, Anchor.Left, 150);
-        var right = AddArrow(area, "MoveRightArrow", UiIcon.Right, Anchor.Right, -150);
+        var left = AddArrow(area, "MoveLeftArrow", "arrow-left", Anchor.Left, 150);
+        var right = AddArrow(area, "MoveRightArrow", "arrow-right", Anchor.Right, -150);
         _hint = BuildHintButton(area);
         var indicatorParent = area.AddRect("LevelIndicator").Sized(700, 80).Anchored(Anchor.Bottom, 0, 60);
         var indicator = indicatorParent.AddLabel("Text", "", 48, UiColors.Ink);
@@ -208,9 +211,9 @@ public static class FindObjectGameScene
         return ui;
     }
 
-    private static KitButton AddArrow(UiRect _area, string _name, UiIcon _icon, Vector2 _anchor, float _x)
+    private static KitButton AddArrow(UiRect _area, string _name, string _picture, Vector2 _anchor, float _x)
     {
-        var button = _area.AddRoundButton(_name, _icon, UiColors.Pink, ARROW_SIZE).Anchored(_anchor, _x, -40);
+        var button = _area.AddPictureButton(_name, Hud(_picture), ARROW_SIZE, ARROW_SIZE).Anchored(_anchor, _x, -40);
         button.Owner.Add<ArrowButton>();
         return button;
     }
@@ -218,21 +221,17 @@ public static class FindObjectGameScene
     private static HintButtonController BuildHintButton(UiRect _area)
     {
         var root = _area.AddRect("HintRoot").Stretched();
-        root.Owner.Add(new UiImage { Color = Color.Clear });
-        var holder = root.AddRect("HintButtonHolder").Sized(HINT_BUTTON_SIZE).Anchored(Anchor.TopRight, -160, -170);
+        var holder = root.AddRect("HintButtonHolder").Sized(HINT_BUTTON_SIZE).Anchored(Anchor.TopRight, -170, -330);
         var highlight = root.AddRect("HintHighlight").Sized(10).Anchored(Anchor.Center, 0, 0);
         var effects = holder.AddRect("Effects").Sized(HINT_BUTTON_SIZE * 2.4f);
         var ray = effects.AddRays(Color.Hex("#fff3a8"), HINT_BUTTON_SIZE * 2.4f).Tinted(Color.White.WithAlpha(0.8f));
         var glow = effects.AddImage("Glow", UiKit.Piece("glow")).Sized(HINT_BUTTON_SIZE * 1.8f).Tinted(Color.White.WithAlpha(0.9f));
         effects.Owner.SetActive(false);
-        var button = holder.AddRoundButton("HintButton", UiIcon.ZoomIn, UiColors.Yellow, HINT_BUTTON_SIZE);
-        var count = holder.AddBadge("HintCount", UiIcon.Plus, UiColors.Green, 110).Anchored(Anchor.BottomRight, -10, 10);
-        count.Owner.Get<UiImage>()!.Color = UiColors.Green;
-        foreach (var child in count.Owner.Children.ToList()) if (child.Get<UiImage>() is { } icon && icon != count) child.SetActive(false);
-        var countText = count.AddLabel("Count", "0", 66, Color.White);
-        var coins = holder.AddPlate("HintCoins", UiColors.Purple).Sized(190, 90).Anchored(Anchor.Bottom, 0, -20);
-        coins.AddIcon(UiIcon.Coin, 70).Anchored(Anchor.Left, 40, 2);
-        var cost = coins.AddLabel("Cost", "3", 56, UiColors.Purple).Stretched(75, 15, 0, 4);
+        var button = holder.AddPictureButton("HintButton", Hud("hint-button"), HINT_BUTTON_SIZE, HINT_BUTTON_SIZE);
+        var count = holder.AddImage("HintCount", Hud("hint-count-badge")).Sized(100).Anchored(Anchor.BottomRight, -5, 15);
+        var countText = count.AddLabel("Count", "0", 62, Color.White);
+        var coins = holder.AddImage("HintCoins", Hud("hint-coin-badge")).Sized(190, 95).Anchored(Anchor.Bottom, 0, -25);
+        var cost = coins.AddLabel("Cost", "3", 56, Color.White).Stretched(70, 15, 0, 4);
         return root.Owner.Add(new HintButtonController
         {
             hintButtonHolder = holder,
@@ -250,19 +249,19 @@ public static class FindObjectGameScene
 
     private static ProgressBar BuildBar(UiRect _area)
     {
-        var panel = _area.AddRect("ProgressBar").Sized(BAR_WIDTH + 120, BAR_HEIGHT + 80).Anchored(Anchor.Top, 0, -110);
-        var track = panel.AddPlate("Track", UiColors.Pink).Sized(BAR_WIDTH + 40, BAR_HEIGHT + 36);
+        var panel = _area.AddRect("ProgressBar").Sized(BAR_WIDTH + 120, BAR_HEIGHT + 80).Anchored(Anchor.Top, 0, -BAR_TOP);
+        var track = panel.AddImage("Track", Hud("bar-frame")).Sliced().Sized(BAR_WIDTH + 40, BAR_HEIGHT + 44);
         var holder = track.AddRect("Segments").Sized(BAR_WIDTH, BAR_HEIGHT);
         var mask = holder.AddElement("FillMask", new UiClip { CornerRadius = 36 }).Owner.Rect().Sized(BAR_WIDTH, BAR_HEIGHT).Pivoted(0, 0.5f).Anchored(Anchor.Left);
-        var fill = mask.AddImage("Fill", UiKit.Piece("fill", UiColors.Yellow)).Sized(BAR_WIDTH, BAR_HEIGHT).Pivoted(0, 0.5f).Anchored(Anchor.Left);
-        fill.Sliced();
-        var bright = holder.AddImage("Brightness").Stretched().Tinted(Color.White.WithAlpha(0));
+        var fill = mask.AddImage("Fill", Hud("bar-fill")).Sized(BAR_WIDTH, BAR_HEIGHT).Pivoted(0, 0.5f).Anchored(Anchor.Left);
+        fill.UvRect = new Engine.Mathematics.Rect(0, 0, BAR_WIDTH / 240f, 1);
+        var bright = holder.AddImage("Brightness", Hud("bar-bright")).Sliced().Stretched().Tinted(Color.White.WithAlpha(0));
         bright.Owner.SetActive(false);
         var sparks = holder.AddStage("FillParticles", 100).Anchored(Anchor.Left);
         var emitter = sparks.Owner.AddParticles("Sparks", Effects.Twinkles(0.3f, 0.6f));
         emitter.PlayOnEnable = false;
         var icon = holder.AddRect("Sticker").Sized(150).Anchored(Anchor.Left);
-        var sticker = icon.AddImage("Picture", UiKit.Icon(UiIcon.Paw, UiColors.Pink)).Sized(130);
+        var sticker = icon.AddImage("Picture", Hud("sticker-neutral")).Sized(140);
         var animator = panel.Owner.Add(new ProgressBarAnimator
         {
             fillValueRawImage = fill,
@@ -271,10 +270,10 @@ public static class FindObjectGameScene
             stickerImage = sticker,
             iconsByStates =
             [
-                new(UiKit.Icon(UiIcon.Paw, UiColors.Pink), ProgressBarState.Neutral),
-                new(UiKit.Icon(UiIcon.Heart, UiColors.Red), ProgressBarState.LastThree),
-                new(UiKit.Icon(UiIcon.Star, UiColors.Orange), ProgressBarState.LastOne),
-                new(UiKit.Icon(UiIcon.Trophy, UiColors.Yellow), ProgressBarState.Victory),
+                new(Hud("sticker-neutral"), ProgressBarState.Neutral),
+                new(Hud("sticker-last-three"), ProgressBarState.LastThree),
+                new(Hud("sticker-last-one"), ProgressBarState.LastOne),
+                new(Hud("sticker-victory"), ProgressBarState.Victory),
             ],
         });
         return panel.Owner.Add(new ProgressBar
@@ -286,7 +285,7 @@ public static class FindObjectGameScene
             iconRectTransform = icon,
             fillParticleRect = sparks,
             fillParticles = emitter,
-            indicator = static _holder => _holder.AddImage("Separator").Sized(10, BAR_HEIGHT - 10).Tinted(Color.White.WithAlpha(0.8f)).Rect,
+            indicator = static _holder => _holder.AddImage("Separator", Hud("bar-separator")).Sized(12, BAR_HEIGHT).Rect,
             progressBarSegmentWidth = 10,
         });
     }

@@ -231,6 +231,7 @@ public sealed class HintButtonController : Component
     private int rewindCost;
     private bool canUseHint;
     private Routine? fullScreenReminderRoutine;
+    private Action<bool>? fullScreenToggle;
     private float rayAlpha = -1;
     private float glowAlpha = -1;
 
@@ -288,6 +289,7 @@ public sealed class HintButtonController : Component
     public void ShowFullScreenReminder(Action<bool> _toggle)
     {
         _toggle(true);
+        fullScreenToggle = _toggle;
         IsFullScreenShown = true;
         Owner.SetActive(true);
         Tween.Cancel(hintButtonHolder);
@@ -303,9 +305,18 @@ public sealed class HintButtonController : Component
         fullScreenReminderRoutine = StartRoutine(FullScreenReminder(_toggle));
     }
 
-    /// <summary>Puts the button back at its place; a running timed full-screen reminder goes on.</summary>
+    /// <summary>
+    /// Puts the button back at its place; a running timed full-screen reminder goes on. A full-screen reminder hidden by a find or a
+    /// hint takes its dimming with it, so that the screen is never left dimmed and blocked.
+    /// </summary>
     public void HideHintReminder()
     {
+        if (fullScreenReminderRoutine is null && fullScreenToggle is { } toggle)
+        {
+            fullScreenToggle = null;
+            toggle(false);
+        }
+
         hintEffects.Owner.SetActive(false);
         Tween.Cancel(hintButtonHolder);
         Tween.Cancel(hintGlow);
@@ -348,6 +359,7 @@ public sealed class HintButtonController : Component
             null, HINT_BUTTON_PULSE_DURATION, HINT_BUTTON_ARC_ANIM_HEIGHT, Ease.InQuad);
         yield return Wait.Seconds(HINT_BUTTON_PULSE_DURATION);
         IsFullScreenShown = false;
+        fullScreenToggle = null;
         _toggle(false);
         ShowRegularReminder();
         fullScreenReminderRoutine = null;

@@ -37,6 +37,9 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
     public required PetReactionController petReactionController;
     public required CoinRewardsData coinsData;
     public required FindObjectSoundListData soundList;
+
+    /// <summary>Where a found item flies while a pet reacts: over the bar, riding with the camera.</summary>
+    public Transform? itemProgressBarHolder;
     public Func<ItemDataCollection> collectibles = FindObjectContent.Collectibles;
     public Func<IReadOnlyList<AreaSettings>> areas = FindObjectContent.Areas;
 
@@ -108,7 +111,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
         }
         else
         {
-            _item.MoveInArc(petReactionController.ProgressBarItemHolder, out _, UpdateProgressBar);
+            _item.MoveInArc(itemProgressBarHolder ?? petReactionController.ProgressBarItemHolder, out _, UpdateProgressBar);
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class UIFilterController(UiImage _blackFilter, UiImage _pinkFilter
     {
         var image = GetFilterImage(_type);
         Tween.Cancel(image);
-        image.TakesPointer = _blockInput;
+        // An overlay that fades away no longer holds the touches back.
+        image.TakesPointer = _blockInput && _isEnabled;
         if (_isEnabled) image.Owner.SetActive(true);
         float target = _isEnabled ? GetAlphaValue(_type) : 0;
         if (_duration <= 0)

@@ -52,8 +52,7 @@ public class PetsPlushiesTab : CompanionsTab<IPetsPlushiesTabItem, PetsPlushiesT
     /// <summary>A pet that is waiting in the hidden-object game, which the player can reach.</summary>
     private static bool CanBeFound(IPetsPlushiesTabItem _item) =>
         _item is PetTabItemAdapter { IsUnlocked: false, UnlockType: CustomizationItemUnlockType.FindObjectGame }
-        && WorldSavedDataModule.Areas.IsAreaUnlocked(RoomAreas.MallPet)
-        && GameScenes.Has(GamesList.FindObject);
+        && WorldSavedDataModule.Areas.IsAreaUnlocked(RoomAreas.MallPet);
 
     private static void LoadFindObjectGame()
     {

@@ -1,0 +1,255 @@
+using MiniGames.FindObject;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+
+namespace Journeys.FindObject;
+
+public sealed class FindObjectJourneys
+{
+    /// <summary>
+    /// New to the game, the games list opens the map: the panda leaves its box, the ribbon falls and the food shop's doors open after
+    /// its popup. Its first level pans the room out and back, pops the three pets in from left to right and shakes one for free;
+    /// each find flies off, its pet reacts and a segment fills; all three found win the level once, for three coins each. Back on the
+    /// map the first star pops; the back key then leads home.
+    /// </summary>
+    [Fact]
+    public void TheFirstVisitOpensTheFoodShopAndItsTutorialLevelIsWonByFindingThreePets() => FreshProcess.Run(static _folder =>
+    {
+        FindObjectPlay.NewToFindObject().WithCoins(10).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var map = _game.EnterFindObjectMapFromGamesTab();
+            var food = map.milestoneController.Milestones[FindObjectAreaType.Food];
+            Assert.False(food.AreDoorsOpen && food.IsRibbonShown);
+            _game.UntilNewsIsOver(map);
+            var saved = ActivitiesSavedDataModule.FindObjectGame;
+            var record = saved.PlayerAreasData[FindObjectAreaType.Food];
+            Assert.Equal((true, true, true), (record.IsUnlocked, record.IsUnlockedInOverWorld, record.IsRewardCollected));
+            Assert.Equal(1, saved.HintCount);
+            Assert.True(food.AreDoorsOpen && !food.IsRibbonShown && food.petBox.IsUnlocked);
+            Assert.Contains(PetType.Panda, CharactersSavedDataModule.Pets.UnlockedPets);
+
+            _game.TapWhenVisible("Milestone_Food/PlayButton");
+            var level = _game.UntilFindObjectLevelIsReady();
+            var camera = level.cameraMovement;
+            float centre = camera.BoundsCenter;
+            var items = level.environmentHandler.CollectibleItems;
+            Assert.Equal(3, items.Count);
+            Assert.All(items, static _item => Assert.EndsWith("Collectible", _item.Owner.Name, StringComparison.Ordinal));
+            var leftToRight = items.OrderBy(static _item => _item.Transform.Position.X).ToList();
+            float furthest = camera.Transform.Position.X;
+            var grown = new List<Item>();
+            _game.Until(() =>
+            {
+                furthest = MathF.Max(furthest, camera.Transform.Position.X);
+                grown.AddRange(items.Where(_item => _item.Transform.LocalScale.Y > 0.01f && !grown.Contains(_item)));
+                return !camera.IsMovingTransition && furthest > centre + 1;
+            }, "the pan out and back", 8);
+            Assert.Equal(centre, camera.Transform.Position.X, 0.3f);
+            Assert.Equal(leftToRight, grown);
+            _game.Until(() => level.hintManager.IsInProgress || level.hintManager.Ring.IsShown, "the free hint", 5);
+            _game.Until(level.IsCalm, "the free hint to end", 10);
+            Assert.Equal(0, saved.HintUsedCount);
+
+            int coins = EconomySavedDataModule.Coins.Coins;
+            _game.FindEverything(level);
+            Assert.Equal([0], saved.PlayerAreasData[FindObjectAreaType.Food].CompletedLevels);
+            Assert.Equal(coins + 9, EconomySavedDataModule.Coins.Coins);
+            Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
+            level.CheckForVictoryCondition(false);
+            Assert.Equal(coins + 9, EconomySavedDataModule.Coins.Coins);
+
+            _game.Tap("WinPopup/HomeButton");
+            map = _game.UntilFindObjectMapIsReady();
+            food = map.milestoneController.Milestones[FindObjectAreaType.Food];
+            _game.Until(() => food.Stars[0].IsCompleted, "the first star", 10);
+            _game.UntilNewsIsOver(map);
+            Assert.Equal(0, saved.PlayerAreasData[FindObjectAreaType.Food].LastCompletedMilestoneLevelIndex);
+
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.MainRoom);
+        });
+    });
+
+    /// <summary>
+    /// The food shop's last level has no continue button; back on the map its stars pop, the bunny leaves its box and the make-up shop
+    /// opens. The finished food shop then plays one of its levels at random, with no pan, for the replay rate.
+    /// </summary>
+    [Fact]
+    public void TheLastLevelOpensTheNextShopAndAFinishedShopIsReplayedAtTheReplayRate() => FreshProcess.Run(static _folder =>
+    {
+        FindObjectPlay.NewToFindObject().WithArea(FindObjectAreaType.Food, 3).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var map = _game.EnterFindObjectMapFromGamesTab();
+            _game.UntilNewsIsOver(map);
+            _game.TapWhenVisible("Milestone_Food/PlayButton");
+            var level = _game.UntilFindObjectLevelIsReady();
+            Assert.Equal((FindObjectAreaType.Food, 4), (level.Level.AreaType, level.Level.currentLevelIndex));
+            _game.FindEverything(level);
+            Assert.False(_game.IsVisible("WinPopup/NextButton"));
+
+            _game.Tap("WinPopup/HomeButton");
+            map = _game.UntilFindObjectMapIsReady();
+            _game.UntilNewsIsOver(map, 60);
+            var saved = ActivitiesSavedDataModule.FindObjectGame;
+            Assert.Equal(MilestoneStates.Completed, map.milestoneController.Milestones[FindObjectAreaType.Food].State);
+            Assert.True(map.milestoneController.Milestones[FindObjectAreaType.Food].Stars.All(static _star => _star.IsCompleted));
+            Assert.Contains(PetType.Bunny, CharactersSavedDataModule.Pets.UnlockedPets);
+            Assert.True(saved.PlayerAreasData[FindObjectAreaType.MakeUp].IsUnlockedInOverWorld);
+            Assert.Equal(FindObjectAreaType.MakeUp, MiniGameDataManager.Instance.CurrentArea);
+
+            _game.DragMapTo(map.milestoneController.Milestones[FindObjectAreaType.Food].Owner);
+            _game.TapWhenVisible("Milestone_Food/PlayButton");
+            level = _game.UntilFindObjectLevelIsReady();
+            Assert.Equal(FindObjectAreaType.Food, level.Level.AreaType);
+            Assert.False(level.IsInteractionDisabled);
+            Assert.Equal(level.cameraMovement.BoundsCenter, level.cameraMovement.Transform.Position.X, 0.01f);
+            int coins = EconomySavedDataModule.Coins.Coins;
+            _game.FindEverything(level);
+            Assert.Equal(coins + level.environmentHandler.CollectibleItems.Count, EconomySavedDataModule.Coins.Coins);
+            Assert.False(_game.IsVisible("WinPopup/NextButton"), "A level chosen on the map leads back to it.");
+        });
+    });
+
+    /// <summary>
+    /// With every level won, the map shows the vegetable shop's last star, the creature walks to the egg, which jumps away with its
+    /// popup: a grape egg is saved and home leads to the nursery, once.
+    /// </summary>
+    [Fact]
+    public void TheLastShopsStarsBringTheGrapeEggAndHomeLeadsOnceToTheNursery() => FreshProcess.Run(static _folder =>
+    {
+        var save = FindObjectPlay.NewToFindObject();
+        foreach (var area in new[] { FindObjectAreaType.Food, FindObjectAreaType.MakeUp, FindObjectAreaType.Clothes, FindObjectAreaType.Bakery, FindObjectAreaType.Toys })
+            save = save.WithArea(area, 4);
+        save.WithArea(FindObjectAreaType.Veggies, 4, 3).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var map = _game.EnterFindObjectMapFromGamesTab();
+            _game.UntilNewsIsOver(map, 60);
+            Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Grape, AnimalLifeTypes.Egg));
+            Assert.True(ActivitiesCache.IsFindObjectEggReceived);
+            _game.Tap("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+            Assert.False(ActivitiesCache.IsFindObjectEggReceived);
+        });
+    });
+
+    /// <summary>
+    /// In a level: a tap on decor only makes it react; a drag from it pans the view; a held arrow pans at 17 units a second. A hint
+    /// spends one and only its pet can be found while it shows; with none left, three coins buy one that is used at once, and with
+    /// fewer coins nothing is spent. Idle for 15 s, a player who never used a hint sees the button fly to the middle and stay until
+    /// pressed. The back key opens the pause popup, and with it open leads to the map.
+    /// </summary>
+    [Fact]
+    public void DecorArrowsHintsAndTheBackKeyInALevel() => FreshProcess.Run(static _folder =>
+    {
+        FindObjectPlay.NewToFindObject().WithArea(FindObjectAreaType.Food, 1).WithCoins(4).With("FindObjectGameHintCount", 1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var map = _game.EnterFindObjectMapFromGamesTab();
+            _game.UntilNewsIsOver(map);
+            _game.TapWhenVisible("Milestone_Food/PlayButton");
+            var level = _game.UntilFindObjectLevelIsReady();
+            _game.Until(level.IsCalm, "the intro", 10);
+            var saved = ActivitiesSavedDataModule.FindObjectGame;
+            var camera = level.cameraMovement;
+
+            // Idle: the forced reminder brings the button to the middle and keeps it there.
+            _game.Wait(HintManager.HINT_REMINDER_SHOW_COOLDOWN + 1);
+            var button = level.uiManager.hintButtonController;
+            Assert.True(level.hintManager.IsHintReminderActive && button.IsFullScreenShown);
+            _game.Wait(4);
+            Assert.True(button.IsFullScreenShown, "The first reminder stays until the button is pressed.");
+
+            var target = level.Progress.RemainingCollectibles;
+            int left = target.Count;
+            _game.Tap("HintButton");
+            _game.Until(() => level.hintManager.IsInProgress, "the hint");
+            Assert.Equal((0, 1), (saved.HintCount, saved.HintUsedCount));
+            var hinted = level.Progress.CurrentHintItem!;
+            Assert.All(target.Where(_item => _item != hinted), static _item => Assert.False(_item.Collider.Owner.IsActive));
+            _game.Until(level.IsCalm, "the hint to end", 10);
+            Assert.True(level.hintManager.Ring.IsShown);
+            Assert.Equal(left, level.Progress.RemainingCollectibles.Count);
+
+            // No hint left: three coins buy one, used at once; then one coin is too few.
+            _game.Tap("HintButton");
+            _game.Until(() => level.hintManager.IsInProgress, "the bought hint");
+            Assert.Equal((1, 0), (EconomySavedDataModule.Coins.Coins, saved.HintCount));
+            _game.Until(level.IsCalm, "the bought hint to end", 10);
+            _game.Tap("HintButton");
+            _game.Wait(1);
+            Assert.False(level.hintManager.IsInProgress);
+            Assert.Equal(1, EconomySavedDataModule.Coins.Coins);
+
+            // Decor only reacts; a drag from it pans.
+            var decor = level.environmentHandler.Areas[0].containers.SelectMany(static _container => _container.RegularItems)
+                .First(_item => _item.Owner.IsActiveInScene && camera.PositionIsInCameraArea(_item.Transform.Position, -2));
+            _game.Tap(decor.Owner);
+            Assert.Equal(left, level.Progress.RemainingCollectibles.Count);
+            float before = camera.Transform.Position.X;
+            var from = _game.Locate(decor.Owner);
+            _game.Drag(from, from + new Vector2(Screen.Width * 0.3f, 0), 0.4f);
+            _game.Wait(0.5f);
+            Assert.NotEqual(before, camera.Transform.Position.X, 0.5f);
+
+            // A held arrow pans at a steady 17 units a second.
+            camera.SetPosition(camera.MinClamp, true);
+            _game.Wait(0.3f);
+            _game.Press("MoveRightArrow");
+            _game.Wait(0.3f);
+            float start = camera.Transform.Position.X;
+            _game.Wait(0.5f);
+            float moved = camera.Transform.Position.X - start;
+            _game.Release();
+            Assert.InRange(moved, CameraController.AUTO_CAM_SPEED * 0.5f - 0.4f, CameraController.AUTO_CAM_SPEED * 0.5f + 0.4f);
+
+            _game.PressKey(Key.Escape);
+            _game.UntilVisible("PausePopup");
+            _game.PressKey(Key.Escape);
+            _game.UntilFindObjectMapIsReady();
+        });
+    });
+
+    /// <summary>Every one of the thirty levels, opened as the map opens it, is won by tapping each of its collectibles in turn.</summary>
+    [Fact]
+    public void EveryLevelIsWonByTappingEachCollectibleInTurn() => FreshProcess.Run(static _folder =>
+    {
+        FindObjectPlay.NewToFindObject().With("FindObjectGameHintCount", 5).With("FindObjectHintTutorialShowedCount", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            var data = MiniGameDataManager.Instance;
+            int won = 0;
+            MiniGameManager? previous = null;
+            foreach (var milestone in data.MilestoneCollection.Milestones)
+            {
+                for (int index = 0; index < milestone.Levels.Count; index++)
+                {
+                    data.SetCustomLevelSelection(milestone.AreaType, index, false);
+                    SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
+                    _game.Until(() => _game.SceneName == nameof(Scenes.FindObjectGame) && _game.Find<MiniGameManager>() != previous, "the next level");
+                    var level = previous = _game.UntilFindObjectLevelIsReady();
+                    Assert.Equal((milestone.AreaType, index), (level.Level.AreaType, level.Level.currentLevelIndex));
+                    _game.FindEverything(level);
+                    Assert.Contains(index, ActivitiesSavedDataModule.FindObjectGame.PlayerAreasData[milestone.AreaType].CompletedLevels);
+                    won++;
+                }
+            }
+
+            Assert.Equal(30, won);
+            Assert.Equal(30, data.GetCompletedLevelCount());
+        });
+    });
+}
