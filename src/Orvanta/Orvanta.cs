@@ -34,6 +34,8 @@ public sealed class Orvanta : Component
 
     protected override void Update()
     {
+        // The first scene has loaded, and the console is there to take the kit's tabs.
+        ServerTimeContentTabController.Init();
         SavedData.Update();
         AppConfig.Update();
         AdServices.Update();
@@ -84,6 +86,7 @@ public sealed class Orvanta : Component
     private static void ConnectPackages()
     {
         OrvaAdsWrapper.RegisterAdService();
+        VelmixWrapper.RegisterAdService();
         BasePackageConnector.Init();
         RadoRovezAdTracker.Init();
         FPSTrackerListener.Init();

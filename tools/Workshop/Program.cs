@@ -54,6 +54,7 @@ internal static class Program
                                       MergeSkyTest (the merge game's sky, a button "Climb" climbing it a step)
                                       TreesTest
                                       FlyingBackgroundTest (the flying game's scenery sliding by; a tap changes world)
+                                      EventsTest (the event pieces the spooky event does not use: an activity's backdrop, a garland, a clothes hint, a swipe treat)
                                       FlyingLevelSelect (the flying game's level map, as if from the games list)
                               FoodGameMap (the restaurant map, as if from the games list)
                               FastFood, Diner, Restaurant (a kitchen at its first level, as if its recipe was chosen)
@@ -259,6 +260,7 @@ internal static class Program
             TreesTestSceneTemplate.SCENE_NAME => TreesTestSceneTemplate.Open,
             MiniGames.Merge.MergeSkyTestSceneTemplate.SCENE_NAME => MiniGames.Merge.MergeSkyTestSceneTemplate.Open,
             FlyingBackgroundTestSceneTemplate.SCENE_NAME => FlyingBackgroundTestSceneTemplate.Open,
+            Zumbloos.LTE.TestScene.EventsTestSceneTemplate.SCENE_NAME => Zumbloos.LTE.TestScene.EventsTestSceneTemplate.Open,
             _ => throw new LaunchException($"There is no test scene {_name}; try --help."),
         };
 

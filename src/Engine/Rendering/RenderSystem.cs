@@ -46,17 +46,9 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         DrawOverlays(_canvas, _painter);
-        if (ScreenDrawn is { } drawn)
-        {
-            _painter.Begin(_canvas, new Rect(0, 0, Screen.Width, Screen.Height), Screen.Size);
-            drawn(_painter);
-        }
-
+        ScreenOverlay.Draw(_canvas, _painter);
         FrameMeter.Drawn();
     }
-
-    /// <summary>Drawing in screen pixels, from the lower left, after everything else of the frame: for testers' tools.</summary>
-    public event Action<Painter>? ScreenDrawn;
 
     public void DrawOverlays(SKCanvas _canvas, Painter _painter, int _lowestOrder = int.MinValue)
     {

@@ -18,6 +18,7 @@ public class AdService
     public const string EVENT_CLICK = "click";
     public const string EVENT_FINISHED = "finished";
 
+    public const int SERVICE_VELMIX = 7;
     public const int SERVICE_ORVAADS = 17;
     public const int SERVICE_TEST_ADS = 100;
     public const float AD_FAILED_TIMEOUT_ANDROID = 5;

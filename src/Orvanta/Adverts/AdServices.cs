@@ -115,6 +115,10 @@ public static partial class AdServices
 
     public static void AddInitBlocker(IAdServiceInitBlocker _blocker) => initBlockers.Add(_blocker);
 
+    /// <summary>For testers: adverts come sooner, and the forced ones after the given seconds.</summary>
+    public static void ShortenTimers(int _next_ad_delay, double _forced_ads_timeout) =>
+        (next_ad_delay, forced_ads_timeout) = (_next_ad_delay, _forced_ads_timeout);
+
     public static bool CanShowForcedAd(AdLocationKeyword _keyword) => AdLocation.IsLocationForced(_keyword) && forced_ads_timeout < 0;
 
     public static void ResetForcedAdTimeout() => forced_ads_timeout = Math.Max(forced_ads_timeout, next_ad_delay);

@@ -67,6 +67,15 @@ public static class ABTesting
 
     public static void DisableTest() => state = STATE_DISABLED;
 
+    /// <summary>A tester's choice of test and variant, in force at once and at the next start.</summary>
+    public static void ForceTest(int _test_id, int _variant_id, string? _variant_parameters)
+    {
+        (variant_parameters, test_id, variant_id) = (_variant_parameters, _test_id, _variant_id);
+        SavedData.SetInt(KEY_AB_TEST_ID, test_id);
+        SavedData.SetInt(KEY_AB_TEST_VARIANT_ID, variant_id);
+        SavedData.SetString(KEY_AB_TEST_VARIANT_PARAMETERS, variant_parameters);
+    }
+
     public static bool CountriesStringHasCurrentCountry(string? _countries) =>
         !string.IsNullOrEmpty(_countries) && (_countries == "ALL" || _countries.Split(';').Contains(AppConfig.info?.country));
 

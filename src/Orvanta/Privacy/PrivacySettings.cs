@@ -1,3 +1,5 @@
+using Orvanta.Utils.Debug.Console;
+
 namespace Orvanta;
 
 /// <summary>What is known of the player's age and consent; until someone answers, the player is a child who consented to nothing.</summary>
@@ -76,6 +78,7 @@ public static class PrivacySettings
         }
 
         SavedData.SetInt(AGE_OVER_KIDS_PROTECTION_LIMIT_KEY, _isOver ? 1 : 0);
+        ContentAds.Refresh();
     }
 
     public static void SetDataCollectionConsent(bool _consent)
@@ -84,6 +87,7 @@ public static class PrivacySettings
 
         if (!IsConsentOverridden) consent_to_collect_data = _consent;
         SavedData.SetInt(GAVE_CONSENT_TO_COLLECT_DATA_KEY, _consent ? 1 : 0);
+        ContentAds.Refresh();
     }
 
     public static void SetUserAge(int _age)

@@ -1,3 +1,5 @@
+using Orvanta.VelmixMediation;
+
 namespace Orvanta;
 
 /// <summary>Has every package of the kit report its versions to the debug console.</summary>
@@ -10,6 +12,7 @@ public static class PackageVersions
         new ServerTimePackageVersions(),
         new RadoRovezPackageVersions(),
         new OrvaAdsPackageVersions(),
+        new VelmixMediationPackageVersions(),
     ];
 
     public static void Init() => LogAllVersionsForPackages(reporters);

@@ -14,6 +14,9 @@ public sealed class IntroImageLoader : Component
 
     private ILoadableAssetsManager? overridingAssets;
 
+    /// <summary>The running event puts its own picture behind the menu.</summary>
+    public bool IsBackgroundOverriden => overridingAssets is not null;
+
     public void SetEventAssetsManager(ILoadableAssetsManager _assetsManager, bool _isBackgroundOverriden) =>
         overridingAssets = _isBackgroundOverriden ? _assetsManager : null;
 

@@ -1,5 +1,6 @@
 using Orvanta;
 using Orvanta.DeepLinking;
+using Zumbloos.LTE.UI;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Promotions;
 using Zumbloos.UI.Fitting;
@@ -26,6 +27,7 @@ public static class StartMenuScene
         AddToggle(safeArea, "SoundToggle", IndicatorType.Sounds, UiIcon.Sound, UiColors.Blue, 1);
         var privacy = scene.Add<HandlePrivacyPolicy>();
         AddPrivacyButtons(safeArea, privacy);
+        GameContentPopupHandler.Build(safeArea, canvas.AddRect("ParentsCorner").Stretched());
         AddDeepLinks(scene.AddChild("DeepLinks"));
         var banner = safeArea.AddRect("Promotion").Sized(0, 0).Anchored(Anchor.BottomRight, 0, 0);
 

@@ -16,7 +16,11 @@ public static class LimitedTimeEventsTemplate
 
     public static LimitedTimeEventsManager Build() => new SceneObject(nameof(LimitedTimeEventsManager)).Add(new LimitedTimeEventsManager
     {
-        eventManagerPrefabs = [new(LimitedTimeEventsType.None, BuildNoEventManager)],
+        eventManagerPrefabs =
+        [
+            new(LimitedTimeEventsType.None, BuildNoEventManager),
+            new(LimitedTimeEventsType.Ugly, UglyEvent.UglyEventTemplate.Build),
+        ],
     });
 
     public static NoEventManager BuildNoEventManager()

@@ -76,6 +76,7 @@ public sealed class CheatsButton : Component
     {
         data = _data;
         text.Text = FormatName(_data.Record.Command);
+        Owner.Name = _data.Record.Command;
         button.OnClick(CallCommand);
     }
 

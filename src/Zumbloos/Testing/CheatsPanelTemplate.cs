@@ -17,7 +17,7 @@ public static class CheatsPanelTemplate
         var root = canvas.AddRect("root").Pivoted(1, 0.5f).Anchored(Anchor.Right, -24).Sized(WIDTH, 1400);
         root.AnchorMin = new Vector2(1, 0);
         root.AnchorMax = new Vector2(1, 1);
-        root.OffsetMin = new Vector2(-24 - WIDTH, 60);
+        root.OffsetMin = new Vector2(-24 - WIDTH, 230);
         root.OffsetMax = new Vector2(-24, -60);
         root.AddPanel("Card", WIDTH, 1400, UiColors.Lilac).Stretched().Blocking();
         root.AddLabel("Title", "Cheats", 64).Along(Anchor.Top, 120);
@@ -36,6 +36,7 @@ public static class CheatsPanelTemplate
         });
 
         var toggle = canvas.AddRoundButton("cheatPanelToggle", UiIcon.Key, UiColors.Purple, 150).Anchored(Anchor.BottomRight, -110, 110);
+        toggle.Owner.SetActive(false);
         return canvas.Owner.Add(new DebugCommandsController { cheatsPanel = panel, cheatPanelToggle = toggle });
     }
 
@@ -57,9 +58,9 @@ public static class CheatsPanelTemplate
         button.Image?.Sliced();
         button.Rect.Size = new Vector2(BUTTON_WIDTH, BUTTON_HEIGHT);
         var text = button.AddText("Label", "", 34).Stretched(16, 16, 8, 8).Tinted(UiColors.Ink);
+        text.OutlineWidth = 0;
         text.ShrinkToFit = true;
         var cheat = button.Owner.Add(new CheatsButton { text = text, button = button });
-        button.Owner.Name = "Button";
         return cheat;
     }
 }

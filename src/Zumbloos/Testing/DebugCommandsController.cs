@@ -52,9 +52,6 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
 
     public IReadOnlyDictionary<string, (ZumbloosDebugCommand Record, Action<string> Handler)> AddedCommands => addedCommands;
 
-    /// <summary>The cheats tab's content, made by the console when the tab is added; none before the console exists.</summary>
-    public static Action<DebugCommandsController>? AddCheatsTab { get; set; }
-
     public static RoomBase? Room => Stage.Current.Find<RoomBase>();
 
     public void AddCommand(ZumbloosDebugCommand _record, Action<string> _handler)
@@ -64,7 +61,7 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
             throw new InvalidOperationException($"The command word '{_record.Command}' is used twice");
         }
 
-        DebugConsole.AddCommand(_record.Command, _record.Description, new CommandCallback(_handler), !requireConsoleUnlock);
+        DebugConsole.AddCommand(_record.Command, _record.Description, _handler.Invoke, !requireConsoleUnlock);
         addedCommands[_record.Command] = (_record, _handler);
     }
 
@@ -82,7 +79,9 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
 
     public static void LoadScene(Scenes _scene)
     {
-        FadeCanvas.Instance.HideFade();
+        if (!SceneTransitionController.Exists) return;
+
+        if (FadeCanvas.Exists) FadeCanvas.Instance.HideFade();
         SceneTransitionController.Instance.StartSceneLoad(_scene);
     }
 
@@ -109,7 +108,7 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
             cheatPanelToggle.Owner.SetActive(false);
         }
 
-        AddCheatsTab?.Invoke(this);
+        DebugConsole.AddTab("Cheats", CheatsTab.Build)?.Get<CheatsTab>()?.Init(InitCheatPanel);
         foreach (var digest in Data.GameConfig.Instance.GetActiveConsoles()) DebugConsole.AddHashKey(digest);
         GameSnapshotController.SavedDataReplacedEvent += OnSavedDataReplaced;
     }

@@ -270,10 +270,10 @@ public sealed class CatRoomJourneys
         {
             _game.ReachStartMenu();
             var events = LimitedTimeEventsManager.Instance;
-            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, RoomEvent.Build)];
-            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", "2025-09-09")]);
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Kawaii, RoomEvent.Build)];
+            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Kawaii, "2025-09-01", "2025-09-09")]);
             events.ResetEventManager();
-            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Ugly, true);
+            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Kawaii, true);
             RoomEvent.RoomControllers = 0;
 
             _game.EnterRoom();
@@ -341,7 +341,7 @@ internal sealed class RoomEvent : EventManagerBase
 {
     public static int RoomControllers { get; set; }
 
-    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Kawaii;
 
     public override bool IsFullOnboardingTutorialIgnored => false;
 
@@ -352,7 +352,7 @@ internal sealed class RoomEvent : EventManagerBase
     public static RoomEvent Build()
     {
         var owner = new SceneObject(nameof(RoomEvent));
-        var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, []));
+        var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Kawaii, []));
         return owner.Add(new RoomEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
     }
 

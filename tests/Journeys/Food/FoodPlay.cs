@@ -13,6 +13,26 @@ public static class FoodPlay
     public static PreparedSave WithRestaurant(this PreparedSave _save, RestaurantType _type, params int[] _packs) =>
         _save.WithJson($"RestaurantLevelData{_type}", new RestaurantLevelPlayerData { IsUnlocked = true, FoodUnlockedLevels = [.. _packs] });
 
+    /// <summary>The reward eggs of the given restaurants are already on their way, so the map announces no egg.</summary>
+    public static PreparedSave WithEggsUnlocked(this PreparedSave _save, params AnimalTypes[] _kinds)
+    {
+        foreach (var kind in _kinds) _save = _save.WithJson($"EggRewardAnimalData{kind}", new EggRewardsPlayerData { IsEggUnlocked = true });
+        return _save;
+    }
+
+    /// <summary>From a room by the games list, into a recipe's next level.</summary>
+    public static ServerGameManager EnterKitchen(this GameDriver _game, RestaurantType _restaurant, FoodGameFoodType _dish, Scenes _scene)
+    {
+        var map = _game.EnterFoodMapFromGamesTab();
+        _game.CloseAnnouncements(map);
+        var section = map.restaurants.First(_r => _r.Data.Type == _restaurant);
+        var button = section.foodLevelSections.First(_b => _b.FoodType == _dish);
+        _game.Until(() => !Tween.IsTweening(map.scrollRect.Content), "the map to settle", 10);
+        _game.DragFoodMapTo(button.Owner);
+        _game.Tap($"{_restaurant}/{_dish}");
+        return _game.UntilKitchenIsReady(_scene);
+    }
+
     public static FoodMapManager EnterFoodMapFromGamesTab(this GameDriver _game)
     {
         _game.TapWhenVisible("GamesButton");

@@ -29,7 +29,7 @@ public sealed class EventJourneys
         {
             _game.ExpectError(NO_EVENT_POPUP);
             var events = StartEvent(_game, "2025-09-09");
-            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Ugly, true);
+            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Kawaii, true);
             var (endings, unloads) = (0, 0);
 
             // Listening before the map does, the camera is sent on a long move just as the event ends.
@@ -117,8 +117,8 @@ public sealed class EventJourneys
         _game.ReachStartMenu();
         MapController.PopupsShown = 0;
         var events = LimitedTimeEventsManager.Instance;
-        events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, MapEvent.Build)];
-        GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", _lastDay)]);
+        events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Kawaii, MapEvent.Build)];
+        GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Kawaii, "2025-09-01", _lastDay)]);
         events.ResetEventManager();
         Assert.True(events.IsEventActive);
         return events;
@@ -134,7 +134,7 @@ public sealed class EventJourneys
     /// <summary>An event that has only a map: its controller, its pictures on two houses and its announcement.</summary>
     private sealed class MapEvent : EventManagerBase
     {
-        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Kawaii;
         public override bool IsFullOnboardingTutorialIgnored => false;
         public override GamesList ReskinGameType => GamesList.None;
         public override IEventSavedData? InternalSaveDataManager => null;
@@ -142,7 +142,7 @@ public sealed class EventJourneys
         public static MapEvent Build()
         {
             var owner = new SceneObject(nameof(MapEvent));
-            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly,
+            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Kawaii,
             [
                 new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_CONTROLLER, "MapEventController") { Template = MapController.Build },
                 new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA, "MapEventGraphics") { Template = BuildGraphics },

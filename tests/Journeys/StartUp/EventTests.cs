@@ -60,10 +60,10 @@ public sealed class EventTests
     public void An_event_that_the_game_lacks_falls_back_to_none_and_the_dropped_manager_is_destroyed() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
-            _game.ExpectError("Event manager prefab for type 'Ugly' not found");
+            _game.ExpectError("Event manager prefab for type 'Slime' not found");
             var events = LimitedTimeEventsManager.Instance;
             var dropped = events.ActiveEventManager;
-            events.SetActiveEventDebug(true, LimitedTimeEventsType.Ugly);
+            events.SetActiveEventDebug(true, LimitedTimeEventsType.Slime);
             Assert.Equal((false, false), (events.IsEventActive, dropped.IsAlive));
             Assert.Single(Stage.Current.FindAll<EventManagerBase>());
         }));
@@ -77,8 +77,8 @@ public sealed class EventTests
         {
             _game.ReachStartMenu();
             var events = LimitedTimeEventsManager.Instance;
-            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Ugly, EmptyEvent.Build)];
-            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Ugly, "2025-09-01", "2025-09-09")]);
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Slime, EmptyEvent.Build)];
+            GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Slime, "2025-09-01", "2025-09-09")]);
             events.ResetEventManager();
             _game.EnterRoom();
             Assert.True(events.IsEventActive);
@@ -96,7 +96,7 @@ public sealed class EventTests
     /// <summary>An event that puts nothing into any scene.</summary>
     private sealed class EmptyEvent : EventManagerBase
     {
-        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Ugly;
+        public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Slime;
         public override bool IsFullOnboardingTutorialIgnored => false;
         public override GamesList ReskinGameType => GamesList.None;
         public override IEventSavedData? InternalSaveDataManager => null;
@@ -104,7 +104,7 @@ public sealed class EventTests
         public static EmptyEvent Build()
         {
             var owner = new SceneObject(nameof(EmptyEvent));
-            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, []));
+            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Slime, []));
             return owner.Add(new EmptyEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
         }
 

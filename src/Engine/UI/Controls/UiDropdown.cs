@@ -59,23 +59,32 @@ public sealed class UiDropdown : UiControl, IPointerClick
         else Open();
     }
 
+    /// <summary>A longer list scrolls, its chosen row in view.</summary>
+    public int MostVisibleRows { get; set; } = 10;
+
     public void Open()
     {
         if (IsOpen || options.Count == 0) return;
+
         // The list hangs from the canvas itself, so that it is drawn over whatever follows the drop-down.
         var holder = Owner.GetInParent<UiCanvas>()?.Root ?? (Component)this;
+        int shown = Math.Min(options.Count, Math.Max(1, MostVisibleRows));
         var panel = holder.AddImage($"{Owner.Name}-List").Tinted(ListColor).Blocking();
         panel.Rect.Pivot = new Vector2(0.5f, 1);
-        panel.Sized(Rect.Width, RowHeight * options.Count);
+        panel.Sized(Rect.Width, RowHeight * shown);
         var bottom = Rect.WorldRect;
         panel.Transform.Position = new Vector3(bottom.Center.X, bottom.Min.Y, Transform.Position.Z);
+
+        var scroll = panel.AddScrollView("Scroll").Stretched();
+        scroll.HasInertia = false;
+        scroll.Content.Height = RowHeight * options.Count;
         for (int i = 0; i < options.Count; i++)
         {
             int index = i;
-            var row = panel.AddButton($"Option-{options[i]}").Along(Anchor.Top, RowHeight).At(0, -RowHeight * i);
+            var row = scroll.Content.AddButton($"Option-{options[i]}").Along(Anchor.Top, RowHeight).At(0, -RowHeight * i);
             var image = row.Owner.Get<UiImage>()!;
-            image.Alpha = i == Value ? 1 : 0;
             image.Color = ChosenColor;
+            image.Alpha = i == Value ? 1 : 0;
             var label = row.AddText("Label", options[i], FontSize).Stretched(8, 8, 0, 0);
             label.Alignment = TextAlign.Left;
             label.OutlineWidth = 0;
@@ -88,6 +97,8 @@ public sealed class UiDropdown : UiControl, IPointerClick
         }
 
         list = panel.Owner;
+        UiSystem.Rebuild(list);
+        if (options.Count > shown) scroll.VerticalPosition = 1 - (float)Math.Max(0, Value - shown / 2) / (options.Count - shown);
     }
 
     public void Close()

@@ -12,6 +12,7 @@ public sealed class UiTextField : UiControl, IPointerClick
     private string text = "";
     private int caret;
     private float blink;
+    private int focusedFrame = -1;
 
     /// <summary>The field that has the keyboard, if any.</summary>
     public static UiTextField? Focused
@@ -85,6 +86,7 @@ public sealed class UiTextField : UiControl, IPointerClick
         if (IsFocused) return;
         Focused?.EndEdit();
         Focused = this;
+        focusedFrame = Time.Frame;
         caret = text.Length;
         blink = 0;
         Keyboard.SetWantsText(true);
@@ -153,8 +155,10 @@ public sealed class UiTextField : UiControl, IPointerClick
         return text != before;
     }
 
+    /// <summary>The press that gave the field the keyboard, in this very frame, does not take it away again.</summary>
     private bool PressedElsewhere()
     {
+        if (Time.Frame == focusedFrame) return false;
         foreach (var touch in TouchInput.Touches)
         {
             if (touch.Phase == TouchPhase.Began && Pointers.Current.Raycast(touch.Position)?.IsInside(Owner) != true) return true;

@@ -1,5 +1,6 @@
 using Orvanta.Ads;
 using Orvanta.Utils.Debug;
+using Orvanta.Utils.Debug.Console;
 
 namespace Orvanta;
 
@@ -53,8 +54,12 @@ public sealed class OrvaAdsWrapper : AdService, ILoggerListener, IOnConversionMo
         Client.SetConversionModelUpdateListener(this);
         if (SavedData.first_run) Client.TrackInstall();
         DebugLog("Initialization sucessful");
+        AddDebugConsoleTab(5);
         state = STATE_ENABLED;
     }
+
+    /// <summary>Looks for the console once a second, so many times, and gives it this network's tab.</summary>
+    public static void AddDebugConsoleTab(int _attempts) => MainThreadExecutor.Instance.StartRoutine(AddingDebugConsoleTab(_attempts));
 
     public override bool LoadAd(AdData _ad, AdPreferences _preferences) => Forward(_ad, nameof(LoadAd), _kind => _kind.LoadAd(_ad));
 
@@ -98,6 +103,22 @@ public sealed class OrvaAdsWrapper : AdService, ILoggerListener, IOnConversionMo
             OrvaLogger.Log($"OrvaAds {_operation} exception: {error.Message}");
             return false;
         }
+    }
+
+    private static IEnumerator AddingDebugConsoleTab(int _attempts)
+    {
+        if (_attempts < 1) yield break;
+
+        if (DebugConsole.instance is not { IsAlive: true } console)
+        {
+            yield return Wait.RealSeconds(1);
+            AddDebugConsoleTab(_attempts - 1);
+            yield break;
+        }
+
+        if (ConsoleResources.Load(ConsoleResources.ORVA_ADS_TAB) is not { } template) yield break;
+        console.console.RemoveTab("OrvaAds");
+        console.console.AddTab("OrvaAds", template);
     }
 
     private static void Apply(AppConfigSettings _settings)

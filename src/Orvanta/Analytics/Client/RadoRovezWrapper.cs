@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using Orvanta.Utils;
 using Orvanta.Utils.Debug;
+using Orvanta.Utils.Debug.Console;
 using Orvanta.Utils.Web;
 
 namespace Orvanta.RadoRovezPackage;
@@ -12,6 +13,7 @@ public sealed partial class RadoRovezWrapper : Component
     public const int EVENT_FIELDS_LENGTH_LIMIT = 80;
     public const int MAXIMUM_ALLOWED_DOUBLE_CHARACTERS = 12;
     public const string DOUBLE_FORMAT_TEXT = "0.##########";
+    public const string DEBUG_TAB_GAME_OBJECT_NAME = ConsoleResources.RADO_ROVEZ_TAB;
 
     private const string PSEUDO_ID_KEY = "orva_rovez_pseudo_id_long";
     private const string PERCENTAGE_KEY = "orva_rovez_percentage";
@@ -98,6 +100,7 @@ public sealed partial class RadoRovezWrapper : Component
         OrvaTools.instance.RequestInstallReferer();
         DeviceIdWrapper.OnDeviceIDReceived += OnDeviceIdReceived;
         DeviceIdWrapper.Request();
+        if (ConsoleResources.Load(DEBUG_TAB_GAME_OBJECT_NAME) is { } tab) DebugConsole.AddTab("RadoRovez", tab);
     }
 
     private static long? ReadLong(string _key) =>

@@ -14,6 +14,9 @@ public sealed class Console : Component
     /// <summary>Dims the game behind a shown tab and takes its touches; absent while no tab is shown.</summary>
     public SceneObject? backdrop;
 
+    /// <summary>Behind the navigation menu, shown with it; it takes no touch, so the game's own bar stays in reach.</summary>
+    public SceneObject? topBar;
+
     public readonly List<ConsoleButton> custom_tabs_buttons = [];
     public readonly List<SceneObject> custom_tabs = [];
     public bool logsActive = true;
@@ -160,6 +163,7 @@ public sealed class Console : Component
     {
         buttons_enabled = !buttons_enabled;
         foreach (var button in custom_tabs_buttons) button.Owner.SetActive(buttons_enabled);
+        topBar?.SetActive(buttons_enabled);
         if (!buttons_enabled) HideAllTabs();
         UpdateSizes();
     }
@@ -172,6 +176,7 @@ public sealed class Console : Component
 
     protected override void OnCreate()
     {
+        topBar?.SetActive(buttons_enabled);
         UpdateSizes();
         HideAllTabs();
         UpdateWarningImage();

@@ -18,7 +18,7 @@ public static class DebugConsoleTemplate
 
         var container = canvas.AddRect("Container").Stretched();
         var backdrop = container.AddImage("Backdrop").Stretched().Tinted(ConsoleLook.Panel).Blocking();
-        var top = container.AddImage("TopBar").Along(Anchor.Top, ConsoleLook.TOP_BAR).Tinted(ConsoleLook.Bar).Blocking();
+        var top = container.AddImage("TopBar").Along(Anchor.Top, ConsoleLook.TOP_BAR).Tinted(ConsoleLook.Bar);
         var bottom = container.AddImage("BottomBar").Along(Anchor.Bottom, ConsoleLook.BOTTOM_BAR).Tinted(ConsoleLook.Bar);
         var info = ConsoleLook.Label(bottom, "GameInfo", "", ConsoleLook.SMALL_FONT).Stretched(12, 12, 3, 3);
         info.ShrinkToFit = true;
@@ -39,6 +39,7 @@ public static class DebugConsoleTemplate
             tab_instantiate_gameobject = tabs,
             buttonPrefab = ConsoleButton.Build,
             backdrop = backdrop.Owner,
+            topBar = top.Owner,
         });
         menuButton.Clicked += console.ShowHideButtons;
         clear.Clicked += console.ClearIndicator;
@@ -59,13 +60,13 @@ public static class DebugConsoleTemplate
             content_ads_prefab = ContentAdsTemplate.Build,
             content_versions_prefab = () => TextListTemplate.Build(false, false),
             content_logs_prefab = () => TextListTemplate.Build(true, false),
-            content_stats_prefab = null,
+            content_stats_prefab = ContentStats.Build,
             content_sdk_debugging_prefab = SDKDebuggingTemplate.Build,
             content_sdk_debugging_logs_prefab = () => TextListTemplate.Build(true, true),
-            content_integration_tests_prefab = null,
-            content_saved_data_prefab = null,
-            content_general_prefab = null,
-            content_ab_prefab = null,
+            content_integration_tests_prefab = IntegrationTestTemplate.Build,
+            content_saved_data_prefab = SavedDataTemplate.Build,
+            content_general_prefab = ContentGeneral.Build,
+            content_ab_prefab = ContentAB.Build,
         });
     }
 }

@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.LTE.Collectables;
@@ -68,7 +69,7 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         if (SpawnCollectablesOnInitialize) return;
 
         base.SpawnCollectables();
-        StartCollectablesSpawnSequence(initialSpawnedCollectablesPosition.X);
+        StartRoutine(GlideWhenUncovered());
     }
 
     public override bool TryDisableController()
@@ -173,6 +174,13 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         }
 
         return placed;
+    }
+
+    // The glide and the flight are the show of the first visit: they wait until the loading screen has gone.
+    private IEnumerator GlideWhenUncovered()
+    {
+        while (SceneTransitionController.Instance.FadeActive) yield return null;
+        StartCollectablesSpawnSequence(initialSpawnedCollectablesPosition.X);
     }
 
     private CollectableItem MakePickup()

@@ -25,8 +25,8 @@ public static class EventPopupTemplate
 
         var rays = viewport.AddImage("Rays").Sized(1100).At(0, 60);
         rays.Owner.Add(new Spinner());
-        var content = viewport.AddRect("Content").Stretched(60, 60, 250, 300);
-        var title = window.AddImage("Title").Sized(720, 290).Anchored(Anchor.Top, 0, -210);
+        var content = viewport.AddRect("Content").Stretched(60, 60, 330, 280);
+        var title = window.AddImage("Title").Sized(640, 220).Anchored(Anchor.Top, 0, -240);
         title.PreserveAspect = true;
 
         var banner = window.AddImage("Banner").Sliced().Sized(900, 300).Anchored(Anchor.Top, 0, 40);
@@ -78,8 +78,8 @@ public static class EventPopupTemplate
     private static EventProgressBar BuildProgressBar(UiRect _viewport)
     {
         var holder = _viewport.AddRect("ProgressBar").Sized(BAR_WIDTH, 110).Anchored(Anchor.Bottom, 0, 210).Hidden();
-        holder.AddImage("Back", UiKit.Piece("capsule", Color.White)).Sliced().Stretched(-10);
-        holder.AddImage("Track", UiKit.Piece("capsule", Color.Hex("#3a2d6e"))).Sliced().Stretched();
+        holder.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched(-10);
+        holder.AddImage("Track", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#3a2d6e"));
         var fill = holder.AddImage("Fill", UiKit.Piece("fill", Color.Hex("#8fe36b"))).Stretched(6);
         fill.Mode = ImageMode.Filled;
         fill.FillAmount = 0;

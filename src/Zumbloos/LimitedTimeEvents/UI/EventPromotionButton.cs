@@ -18,11 +18,15 @@ public sealed class EventPromotionButton : Component
     public static EventPromotionButton Build(Component _parent)
     {
         var rect = _parent.AddRect("EventButton").Sized(220, 220).Hidden();
-        var icon = rect.AddImage("Icon", null).Stretched();
+        rect.AddImage("Face", UiKit.Piece("button", UiColors.Purple)).Stretched();
+        var icon = rect.AddImage("Icon", null).Sized(176, 176).At(0, 6);
         icon.PreserveAspect = true;
-        var fill = rect.AddImage("TimerFill", UiKit.Piece("fill", UiColors.Pink)).Sized(220, 56).At(0, -120);
+        var well = rect.AddImage("TimerWell", UiKit.Piece("capsule", Color.White)).Sliced().Sized(236, 74).At(0, -118);
+        well.AddImage("Track", UiKit.Piece("capsule", UiColors.Purple)).Sliced().Stretched(6);
+        var fill = well.AddImage("TimerFill", UiKit.Piece("fill", UiColors.Pink)).Stretched(8);
         fill.Mode = ImageMode.Filled;
-        var view = rect.Owner.Add(new FilledTimerCanvas { timerFill = fill, timerText = fill.AddLabel("TimeLeft", "", 42) });
+        var text = well.AddLabel("TimeLeft", "", 46, Color.White).Sized(220, 64);
+        var view = rect.Owner.Add(new FilledTimerCanvas { timerFill = fill, timerText = text });
         return rect.Owner.Add(new EventPromotionButton
         {
             eventTimer = rect.Owner.Add(new EventTimer { filledTimerCanvas = view }),

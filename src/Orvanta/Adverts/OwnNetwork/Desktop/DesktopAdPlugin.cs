@@ -12,6 +12,8 @@ internal sealed class DesktopAdPlugin : INativeBridge
     private IVideoAdEventListener? video;
     private IVideoInterstitialAdEventListener? interstitialVideo;
     private ILoggerListener? logger;
+    private readonly List<string> filters = [];
+    private string targetCampaign = "";
     private MainThreadExecutor mainThread = null!;
 
     public void InitNativeBridge() => mainThread = MainThreadExecutor.Instance;
@@ -24,6 +26,20 @@ internal sealed class DesktopAdPlugin : INativeBridge
     public void SetVideoAdListener(IVideoAdEventListener _listener) => video = _listener;
     public void SetVideoInterstitialListener(IVideoInterstitialAdEventListener _listener) => interstitialVideo = _listener;
     public void SetLoggerListener(ILoggerListener _listener) => logger = _listener;
+
+    // With no campaigns to choose from, the filters and the target are only kept, so that a tester sees what was set.
+    public void AddFilter(string _filter)
+    {
+        if (!filters.Contains(_filter)) filters.Add(_filter);
+    }
+
+    public void RemoveFilter(string _filter) => filters.Remove(_filter);
+
+    public string[] GetFilters() => [.. filters];
+
+    public void SetTargetAdCampaign(string _campaignId) => targetCampaign = _campaignId;
+
+    public string GetTargetAdCampaign() => targetCampaign;
 
     public void LoadRewardedVideo() => mainThread.CallLater(LOAD_TIME, () => video?.VideoLoaded(), _unscaled: true);
     public void ShowRewardedVideo() => mainThread.Execute(OpenCard);

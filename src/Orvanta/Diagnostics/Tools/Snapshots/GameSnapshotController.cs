@@ -36,18 +36,18 @@ public static class GameSnapshotController
     public static bool HasSessionToken => !string.IsNullOrEmpty(session_token);
 
     /// <summary>The service's base address, or empty when none may be reached: only https, or plain http to this machine.</summary>
-    public static string ServiceUrl
-    {
-        get
-        {
-            var url = KitSettings.Current.SnapshotServiceUrl.TrimEnd('/');
-            if (url.Length == 0 || !Uri.TryCreate(url, UriKind.Absolute, out var uri)) return "";
-
-            return uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback) ? url : "";
-        }
-    }
+    public static string ServiceUrl => AllowedServiceUrl(KitSettings.Current.SnapshotServiceUrl);
 
     public static bool IsOnlineAvailable => ServiceUrl.Length > 0;
+
+    /// <summary>The address without a final "/", or empty when a password may not travel to it.</summary>
+    public static string AllowedServiceUrl(string? _url)
+    {
+        var url = (_url ?? "").TrimEnd('/');
+        if (url.Length == 0 || !Uri.TryCreate(url, UriKind.Absolute, out var uri)) return "";
+
+        return uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback) ? url : "";
+    }
 
     private static string GET_SESSION_TOKEN_URL => ServiceUrl + "/saved_data_manager/login";
     private static string CREATE_SNAPSHOT_URL => ServiceUrl + "/saved_data_manager/upload";
@@ -346,10 +346,13 @@ public static class GameSnapshotController
 
         Send(WebRequest.Get($"{GET_SNAPSHOTS_URL}?{session_token}&bundle_id={SystemUtils.GetBundleID()}"), _response =>
         {
+            // An error page is no list, whatever its body says.
             if (!_response.IsSuccess)
             {
                 OrvaLogger.Log(_response.Error);
                 FailedCommunicatingWithServerEvent?.Invoke();
+                _onDone([]);
+                return;
             }
 
             var answer = Parse<GetSnapshotsResponse>(_response);

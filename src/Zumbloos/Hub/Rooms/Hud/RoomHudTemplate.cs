@@ -15,6 +15,9 @@ public static class RoomHudTemplate
 {
     private const float BUTTON_PITCH = 250;
 
+    // The event's button hangs under the map button, its countdown under it clear of the care panel.
+    private const float EVENT_BUTTON_DROP = 280;
+
     public static RoomUIManager Build(ContentBundle _content) => Build(_content, static _parts => new RoomUIManager(_parts));
 
     /// <summary>A room whose manager adds controls of its own makes it from the shared parts, placing its own in their rectangle.</summary>
@@ -40,7 +43,7 @@ public static class RoomHudTemplate
             GamesButton = games,
             MapButton = map,
             ShopButton = shop,
-            EventPromotionButton = EventPromotionButton.Build(ui),
+            EventPromotionButton = EventPromotionButton.Build(ui).Anchored(Anchor.TopLeft, UiKit.CORNER_INSET, -UiKit.CORNER_INSET - EVENT_BUTTON_DROP),
             QuickActionButton = QuickActionButtonTemplate.Build(ui, UiKit.CORNER_INSET + 2 * BUTTON_PITCH - UiKit.BUTTON_SIZE / 2),
             SequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue)
                 .InCorner(Anchor.TopRight).WithClickSound().Hidden(),

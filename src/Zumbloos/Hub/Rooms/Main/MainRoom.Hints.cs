@@ -7,6 +7,8 @@ namespace Zumbloos.Hub.Rooms.Main;
 // Whenever the room settles, it shows the first thing that is waiting to be shown.
 public sealed partial class MainRoom
 {
+    private const float EVENT_COLLECTABLE_SCROLL_TIME = 2;
+
     /// <summary>Runs again after each sequence that it starts, until nothing is left.</summary>
     public void ProcessAllPendingSequences()
     {
@@ -18,13 +20,31 @@ public sealed partial class MainRoom
     private void OnLoadingScreenHidden() =>
         TryToPlayActivityCollectableClaim(() => TryPlayCollectableEggRewardSequence(ProcessAllPendingSequences));
 
-    private bool TryShowPendingHint() => TryScrollToPaintings()
+    private bool TryShowPendingHint() => TryScrollToEventCollectable()
+        || TryScrollToPaintings()
         || TryScrollToFoodGameEgg()
         || TryScrollToTrophies()
         || TryScrollToAnimalEgg()
         || TryShowKitchenDoorHint()
         || TryShowOutsideDoorHint()
         || TryShowOrangeryDoorHint();
+
+    /// <summary>Sent from elsewhere to fetch the event's next pickup in this room: the camera glides to its spot.</summary>
+    private bool TryScrollToEventCollectable()
+    {
+        if (!NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.LTECollectable)) return false;
+        if (collectablesManager.EventCollectablesController is not LTE.Collectables.EventCollectablesController collectables) return false;
+        if (collectables.GetNextAvailableCollectableInLine(out _, out var id) != CollectablePlacementType.MainRoom || id < 0) return false;
+
+        if (!collectables.TryGetCollectableSpawnPosition(RoomID.Main, id, out var spot))
+        {
+            Log.Error($"Spot for collectable with id {id} not found.");
+            return false;
+        }
+
+        camMovement.MoveCameraTo(spot.X, EVENT_COLLECTABLE_SCROLL_TIME, _ease: Ease.OutSine);
+        return true;
+    }
 
     private bool TryScrollToFoodGameEgg()
     {

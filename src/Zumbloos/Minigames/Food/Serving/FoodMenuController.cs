@@ -102,6 +102,9 @@ public sealed class FoodMenuController : Component
 
     public float IconScale => ingredientIconScale;
 
+    /// <summary>How many times the icons have changed places.</summary>
+    public int ShuffleCount { get; private set; }
+
     public void LoadFoodIngredients(FoodLevelData _levelData)
     {
         var offered = _levelData.AllAvailable.ToList();
@@ -160,6 +163,7 @@ public sealed class FoodMenuController : Component
         }
 
         SetScales(1);
+        ShuffleCount++;
     }
 
     protected override void OnEnable()

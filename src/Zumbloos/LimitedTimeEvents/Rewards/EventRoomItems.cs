@@ -1,0 +1,137 @@
+using MiniGames.SwipeAndShoot;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Sound;
+using Zumbloos.Utilities.Particles;
+
+namespace Zumbloos.LTE;
+
+/// <summary>A decoration that a claimed reward brings into a room: its parts pop in one after another.</summary>
+public sealed class Decoration : Component
+{
+    public const float APPEAR_ANIMATION_TIME = 0.5f;
+    public const float APPEAR_ANIMATION_DELAY = 0.125f;
+    public const float FX_SOUND_VOLUME = 0.7f;
+    public const float FX_POSITION_Z_OFFSET = 0.05f;
+
+    public required Transform mainPivot;
+    public required IReadOnlyList<SceneObject> parts;
+
+    public Transform Pivot => mainPivot;
+
+    public void SetScale(float _scale)
+    {
+        foreach (var part in parts) part.Transform.LocalScale = new Vector3(_scale);
+    }
+
+    public void PlaySpawnAnimation(FXReferenceData? _fxData)
+    {
+        Owner.SetActive(true);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (part, isFirst) = (parts[i], i == 0);
+            Tween.Scale(part, 1, APPEAR_ANIMATION_TIME).Delay(i * APPEAR_ANIMATION_DELAY).Ease(Ease.OutBack).OnStart(() =>
+            {
+                _fxData?.SpawnFx(FxType.SnowExplode, part.Transform.Position - new Vector3(0, 0, FX_POSITION_Z_OFFSET));
+                if (isFirst) SoundController.Instance.PlayAnimalSound(AnimalSounds.EggHatch, FX_SOUND_VOLUME, true, mainPivot.Position.X);
+            });
+        }
+    }
+}
+
+/// <summary>A decoration reward object: hidden until its reward is claimed, then it pops into the room.</summary>
+public sealed class EventDecorationRewardItem : EventRewardItem
+{
+    public required Decoration decoration;
+
+    private FXReferenceData? fxReferenceData;
+
+    public override Vector3 Position => decoration.Pivot.Position;
+
+    public void SetFXReferenceData(FXReferenceData _fxReferenceData) => fxReferenceData = _fxReferenceData;
+
+    public override void Claim()
+    {
+        decoration.SetScale(0);
+        decoration.PlaySpawnAnimation(fxReferenceData);
+    }
+}
+
+/// <summary>The clothes popup's hint that the event has clothes of its own: back, or go and get them.</summary>
+public sealed class ClothEventHintPopup : EventPopupBase
+{
+    public required UiButton btnBack;
+    public required UiButton btnGet;
+
+    public event Action? OnGetClicked;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        btnBack.Clicked += Close;
+        btnGet.Clicked += RaiseGet;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        btnBack.Clicked -= Close;
+        btnGet.Clicked -= RaiseGet;
+    }
+
+    private void RaiseGet()
+    {
+        SoundController.Instance.PlayUISound(UISounds.ButtonClick);
+        OnGetClicked?.Invoke();
+    }
+}
+
+/// <summary>The event's collectable in the swipe game, which takes the place of one of a level's ordinary collectables.</summary>
+public sealed class SwipeAndShootEventCollectible : SwipeAndShootCollectable
+{
+    public const float REFERENCE_SCALE = 0.25f;
+    public const float REFERENCE_PIXEL_SIZE = 512;
+
+    public ParticleEmitter? floatingFx;
+
+    /// <summary>A picture larger than the reference is shrunk to the reference's size on screen.</summary>
+    public void SetSprite(Sprite _sprite)
+    {
+        if (spriteRenderer is null) return;
+
+        spriteRenderer.Sprite = _sprite;
+        var side = Math.Max(_sprite.PixelSize.X, _sprite.PixelSize.Y);
+        if (side > REFERENCE_PIXEL_SIZE)
+        {
+            var scale = REFERENCE_SCALE * REFERENCE_PIXEL_SIZE / side;
+            spriteRenderer.Transform.LocalScale = new Vector3(scale, scale, 0);
+        }
+    }
+
+    public void ClearSprite() => spriteRenderer?.Sprite = null;
+}
+
+/// <summary>Each event's icon on the clothes button of the dress-up scenes.</summary>
+public sealed record EventClothButtonData(string Name, LimitedTimeEventsType EventType, Sprite Icon);
+
+/// <summary>The clothes buttons' icons by event; a kind listed twice is a data error.</summary>
+public sealed class EventClothButtonsDataSO(IReadOnlyList<EventClothButtonData> _buttonsData)
+{
+    public IReadOnlyDictionary<LimitedTimeEventsType, EventClothButtonData> ButtonsDataMap { get; } =
+        _buttonsData.GroupBy(static _data => _data.EventType).ToDictionary(static _kind => _kind.Key, static _kind => _kind.First());
+}
+
+/// <summary>Dresses a customisation activity's background in the event's pictures, where the event has them.</summary>
+public sealed class EventControllerForActivity
+{
+    private readonly ILoadableAssetsManager loadableAssetsManager;
+    private readonly Action<IBackgroundSpriteLoader>? setLoader;
+
+    public EventControllerForActivity(ILoadableAssetsManager _loadableAssetsManager, Action<IBackgroundSpriteLoader>? _backgroundLoader)
+    {
+        (loadableAssetsManager, setLoader) = (_loadableAssetsManager, _backgroundLoader);
+        setLoader?.Invoke(loadableAssetsManager);
+    }
+
+    public void SetCustomBackground() => setLoader?.Invoke(loadableAssetsManager);
+}

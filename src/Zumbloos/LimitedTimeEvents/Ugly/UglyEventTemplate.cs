@@ -1,0 +1,307 @@
+using Zumbloos.Data.Collectables;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Sequences.EggBounce;
+using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.LTE.Minigames;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.LTE.Sequences;
+using Zumbloos.LTE.UglyEvent.Data;
+using Zumbloos.LTE.UglyEvent.EventArea;
+using Zumbloos.LTE.UglyEvent.HubControllers;
+using Zumbloos.LTE.UglyEvent.Sequences;
+using Zumbloos.LTE.UglyEvent.Sound;
+using Zumbloos.LTE.UglyEvent.UI;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.SkinManagement;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+using SharedTags = Zumbloos.LTE.LoadableAssetTags;
+using UglyTags = Zumbloos.LTE.UglyEvent.AssetManagement.LoadableAssetTags;
+
+namespace Zumbloos.LTE.UglyEvent;
+
+/// <summary>
+/// Builds the spooky event: its manager, and the asset behind every tag that a scene asks of an event, from the main room's area and
+/// the plant's show to the island on the map, the popups, the slime and the nursery's autumn garland.
+/// </summary>
+public static class UglyEventTemplate
+{
+    public const string FOLDER = "events/ugly";
+
+    /// <summary>The main-room slices that have an autumn look during the event.</summary>
+    public static readonly IReadOnlyList<string> BACKGROUNDS =
+        [.. Enumerable.Range(9, 5).Select(_index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.ugly}")];
+
+    /// <summary>Where slime may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
+    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
+        [new(-80, 1.2f), new(-61, 0.8f), new(-33, 1.4f), new(-13, 1.0f), new(10.5f, 0.9f), new(20, 1.3f), new(41, 1.1f), new(62, 0.9f)];
+
+    private static readonly Color TINT = Color.Hex("#8f7ad8");
+    private static readonly Color NIGHT = Color.Hex("#3b2f6e");
+
+    public static EventManager Build()
+    {
+        var root = new SceneObject("UglyEventManager");
+        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
+        var assets = root.Add(new LoadableAssetsManager
+        {
+            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, Assets())),
+            BackgroundSpriteVariant = BackgroundSpriteVariant.ugly,
+            postProcessingData = new InstantiatedAssetsPostProcessingData(look, RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
+        });
+        return root.Add(new EventManager
+        {
+            assetsManager = assets,
+            eventData = EventDataHolder.Create(),
+            collectablesControllerPrefab = BuildCollectablesController,
+        });
+    }
+
+    public static IReadOnlyList<LoadableAssetInfo> Assets() =>
+    [
+        Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
+        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
+        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
+        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
+        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
+        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("UglyIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
+        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
+        Made(SharedTags.POPUP, BuildPopup),
+        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
+        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
+        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, null, SlimeData()))),
+        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Durori }),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
+        Made(UglyTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = SlimeData(), CollectablePrefab = () => Slime().Owner }),
+    ];
+
+    /// <summary>The slime's pictures, as the bar, the popup and the games show it.</summary>
+    public static CollectableItemData SlimeData() => new()
+    {
+        Type = CollectableTypes.UglySlime,
+        MainSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
+        StickerSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
+        HintSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
+        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
+        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
+    };
+
+    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
+        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
+
+    private static EventCollectablesRoomAssetsData RoomCollectables() => new(SlimeData(), Slime);
+
+    private static CollectableItem Slime() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#pickup"));
+
+    private static EventCollectablesController BuildCollectablesController()
+    {
+        var root = new SceneObject("UglyCollectables");
+        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
+        return root.Add(new EventCollectablesController { collectableSpots = spots });
+    }
+
+    /// <summary>The shared label texts, with the event's own gift box for coin rewards.</summary>
+    private static EventRoomAreaAssetsData RoomAreaAssets()
+    {
+        var shared = EventSharedLook.RoomAreaAssets();
+        return new EventRoomAreaAssetsData
+        {
+            candyBeansTextMesh = shared.candyBeansTextMesh,
+            candyBeansSDFTextMesh = shared.candyBeansSDFTextMesh,
+            candyBeansTextMeshUI = shared.candyBeansTextMeshUI,
+            capsulesCountTextPrefab = shared.capsulesCountTextPrefab,
+            eggsTextPrefab = shared.eggsTextPrefab,
+            mysteryTextPrefab = shared.mysteryTextPrefab,
+            slimeCapsulesCountTextPrefab = shared.slimeCapsulesCountTextPrefab,
+            slimeEggsTextPrefab = shared.slimeEggsTextPrefab,
+            slimeTextPrefab = shared.slimeTextPrefab,
+            coinGiftBox = static _parent =>
+            {
+                var box = _parent.AddSkeleton("CoinGiftBox", Rig.Load($"{FOLDER}/giftbox/giftbox"));
+                box.Player.Play(0, UglyPlantGiftbox.IDLE_ANIMATION, true);
+                return box;
+            },
+        };
+    }
+
+    private static SceneObject BuildMainRoomController(ContentBundle _content)
+    {
+        var root = new SceneObject("UglyMainRoomController");
+        var sounds = EventSoundListData.Load();
+        var areaRoot = root.AddChild("UglyArea");
+        var plant = UglyAreaTemplate.BuildPlant(_content, sounds);
+        var cauldron = UglyAreaTemplate.BuildCauldron(_content, sounds);
+        var bed = UglyAreaTemplate.BuildBed(_content);
+        areaRoot.AddChild(plant.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.PLANT_X, 0, 0);
+        areaRoot.AddChild(cauldron.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.CAULDRON_X, 0, -0.2f);
+        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.BED_X, 0, 0.1f);
+        var area = areaRoot.Add(new EventRoomArea
+        {
+            hasEventObject = true,
+            eventObject = plant,
+            hasEventToy = true,
+            eventToy = cauldron,
+            hasIAPItem = true,
+            iapItem = bed,
+        });
+        root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content) });
+        return root;
+    }
+
+    private static UglyPlantRewardClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content)
+    {
+        var show = _root.AddChild("UglyPlantShow");
+        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/reward-egg#fade"));
+        fade.SortingLayer = SortingLayer.Foreground;
+        fade.Owner.SetActive(false);
+
+        var boxRoot = show.AddChild("Giftbox", 0, 0, -2.5f);
+        var pivot = boxRoot.AddChild("Pivot");
+        boxRoot.AddTouchBox(2.4f, 2.4f, 0, 1.2f);
+        var rays = boxRoot.AddChild("Rays", 0, 1.2f, 0.1f);
+        rays.AddPiece("Glow", _content.Sprite($"{FOLDER}/reward-egg#glow"));
+        rays.SetActive(false);
+        var giftbox = boxRoot.Add(new UglyPlantGiftbox
+        {
+            pivot = pivot,
+            raysFX = rays,
+            impactFX = [.. boxRoot.AddChild(Zumbloos.Utilities.Particles.Effects.Group("GiftboxDust", Zumbloos.Utilities.Particles.Effects.Dust())).particles],
+            stateWhenReadyToOpen = UglyPlantGiftboxState.WaitingForOpen,
+            stateWhenPendingToOpen = UglyPlantGiftboxState.WaitingForOpen,
+        });
+        giftbox.collideable = boxRoot.Add(new Hub.Interaction.Collideable { touchable = giftbox });
+        boxRoot.SetActive(false);
+
+        var eggRoot = show.AddChild("RewardEgg", 0, 0, -0.6f);
+        var eggPivot = eggRoot.AddChild("Pivot");
+        eggPivot.AddPiece("Glow", _content.Sprite($"{FOLDER}/reward-egg#glow"));
+        eggPivot.AddPiece("NestBack", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), 1);
+        var eggPicture = eggPivot.AddChild("Egg", 0, 0.2f).AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Durori), 2);
+        eggPivot.AddPiece("NestFront", _content.Sprite($"{FOLDER}/reward-egg#nest-front"), 3);
+        var shadow = eggRoot.AddPiece("Shadow", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), -1);
+        var egg = eggRoot.Add(new EventRewardEgg
+        {
+            eggRenderer = eggPicture,
+            shadowRenderer = shadow,
+            bounceToLocationAnimator = eggRoot.Add(new EggBounceToLocationController
+            {
+                bounceCountData = [new(new Vector3(0.45f, 1, 0)), new(Vector3.UnitX * 0.35f), new(new Vector3(0.2f), IgnoreY: true)],
+                eggJumpFX = eggRoot.AddChild(Zumbloos.Utilities.Particles.Effects.Group("EggDust", Zumbloos.Utilities.Particles.Effects.Dust())),
+                sequenceDuration = 1.5f,
+            }),
+        });
+        eggRoot.SetActive(false);
+
+        return show.Add(new UglyPlantRewardClaimSequence
+        {
+            giftbox = giftbox,
+            egg = egg,
+            interactableRewardPackTarget = show.AddChild("ReadyTarget", 0, 2.4f, -3).Transform,
+            fadeRenderer = fade,
+        });
+    }
+
+    private static SceneObject BuildRoomController(string _room) =>
+        new SceneObject($"Ugly{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
+
+    private static SceneObject BuildOverworldController(ContentBundle _content)
+    {
+        var root = new SceneObject("UglyOverworldController");
+        var island = root.AddChild("UglyIsland");
+        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
+        var bounds = picture.Sprite!.Bounds;
+        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var reward = island.AddChild("Reward");
+        reward.AddPiece("Slime", _content.Sprite($"{FOLDER}/island#reward"), 1);
+        reward.Add(new Bobber());
+        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
+        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
+        return root;
+    }
+
+    private static SceneObject BuildPopup(ContentBundle _content)
+    {
+        var holder = new SceneObject("UglyPopupAsset").Rect();
+        var popup = new EventPopup
+        {
+            collectedZumblooImage = null!,
+            uIrewardItems = [],
+            rewardsHolder = null!,
+            completedImageHolder = null!,
+        };
+        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
+        var row = parts.RewardsPage.AddRect("Rewards").Stretched();
+        popup.rewardsHolder = row.Owner;
+        popup.uIrewardItems = [RewardItem(row, -420, false), RewardItem(row, 0, false), RewardItem(row, 420, true)];
+        var completed = parts.RewardsPage.AddRect("Completed").Stretched();
+        popup.completedImageHolder = completed.Owner;
+        popup.collectedZumblooImage = completed.AddImage("Durori").Sized(520).At(0, 10);
+        popup.collectedZumblooImage.PreserveAspect = true;
+        completed.Owner.SetActive(false);
+        popup.rayImage = parts.Rays;
+
+        var tasks = parts.TasksPage;
+        var title = tasks.AddImage("EventTitle").Sized(760, 150).At(0, 210);
+        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
+        title.PreserveAspect = true;
+        var wish = tasks.AddImage("Plant").Sized(300).At(-250, -10);
+        wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+        wish.PreserveAspect = true;
+        var slime = tasks.AddImage("Slime").Sized(220).At(200, -10);
+        slime.Sprite = _content.Sprite($"{FOLDER}/slime#sticker");
+        slime.PreserveAspect = true;
+        slime.Owner.Add(new Bobber());
+
+        var root = parts.Root.Owner;
+        root.SetParent(null, false);
+        return root;
+    }
+
+    private static RewardItemUI RewardItem(UiRect _row, float _x, bool _isEgg)
+    {
+        var slot = _row.AddRect(_isEgg ? "Egg" : "Giftbox").Sized(400).At(_x, 0);
+        var back = _isEgg ? slot.AddImage("BedBack").Sized(300, 120).At(0, -110) : null;
+        var main = slot.AddImage("Main").Sized(400);
+        main.PreserveAspect = true;
+        var front = _isEgg ? slot.AddImage("BedFront").Sized(300, 110).At(0, -140) : null;
+        var lockImage = slot.AddImage("Lock").Sized(182).At(109, -109);
+        lockImage.PreserveAspect = true;
+        return slot.Owner.Add(new RewardItemUI
+        {
+            mainSpriteImage = main,
+            lockSpriteImage = lockImage,
+            isEgg = _isEgg,
+            bedBackSpriteImage = back,
+            bedFrontSpriteImage = front,
+        });
+    }
+
+    /// <summary>The popup that tells of the event's new content once: its title, the plant and the cauldron, and OK.</summary>
+    private static SceneObject BuildNewContentPopup(ContentBundle _content)
+    {
+        var holder = new SceneObject("UglyNewContentAsset").Rect();
+        var root = holder.AddRect("UglyNewContentPopup").Stretched();
+        var window = root.AddImage("Window").Sized(1300, 900);
+        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
+        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
+        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
+        title.PreserveAspect = true;
+        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
+        art.Sprite = _content.Sprite($"{FOLDER}/island#island");
+        art.PreserveAspect = true;
+        var ok = window.AddButton("NewContentOkButton");
+        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
+        var okImage = ok.AddImage("Face").Stretched();
+        okImage.PreserveAspect = true;
+        var close = window.AddButton("NewContentCloseButton");
+        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
+        var closeImage = close.AddImage("Face").Stretched();
+        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
+        root.Owner.SetActive(false);
+        root.Owner.SetParent(null, false);
+        return root.Owner;
+    }
+}

@@ -1,0 +1,90 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.LTE.UglyEvent.EventArea;
+using Zumbloos.LTE.UglyEvent.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+
+namespace Journeys;
+
+/// <summary>Plays the spooky autumn event: on a day inside its window, in a house whose first steps are done.</summary>
+public static class UglyPlay
+{
+    /// <summary>A Wednesday in the middle of the spooky weeks.</summary>
+    public static readonly DriverOptions IN_THE_WINDOW = new() { NowUtc = new DateTime(2027, 10, 20, 10, 0, 0, DateTimeKind.Utc) };
+
+    public const string SMALL_BOX = "Ugly/CoinBoxSmall";
+    public const string BIG_BOX = "Ugly/CoinBoxBig";
+    public const string EGG = "Ugly/UglyZumbloo";
+
+    /// <summary>A player past the first steps of the house, with two grown creatures to play with and no Durori yet.</summary>
+    public static PreparedSave Onboarded() => new PreparedSave()
+        .WithOnboarding()
+        .WithCoins(500)
+        .WithCreature(AnimalTypes.PinkyHeart)
+        .WithCreature(AnimalTypes.Grumpie)
+        .WithCreature(AnimalTypes.Napie);
+
+    public static int Coins => EconomySavedDataModule.Coins.Coins;
+
+    public static EventRewardClaimState StateOf(string _reward) =>
+        EventSavedDataModule.UglyEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
+
+    /// <summary>Into the room, past the card that tells of the event's new content.</summary>
+    public static void EnterSpookyRoom(this GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Wait(1.5f);
+        if (!_game.IsVisible("NewContentOkButton")) return;
+
+        // Its OK may lead on to the event's popup, which the player closes again.
+        _game.Tap("NewContentOkButton");
+        _game.Wait(2.5f);
+        _game.CloseEventPopup();
+    }
+
+    /// <summary>Closes the event's popup when it is open, as the first visit opens it.</summary>
+    public static void CloseEventPopup(this GameDriver _game)
+    {
+        if (!_game.IsVisible("EventCloseButton")) return;
+        _game.Tap("EventCloseButton");
+        _game.Until(() => !_game.IsVisible("EventCloseButton"), "the popup to close", 5);
+    }
+
+    public static EventAreaObject Plant(this GameDriver _game) => _game.Find<EventAreaObject>();
+
+    public static EventToy Cauldron(this GameDriver _game) => _game.Find<EventToy>();
+
+    public static UglyPlantRewardClaimSequence PlantShow(this GameDriver _game) => _game.Find<UglyPlantRewardClaimSequence>();
+
+    /// <summary>Waits for the plant's show of a reward to end.</summary>
+    public static void UntilShowIsOver(this GameDriver _game)
+    {
+        var show = _game.PlantShow();
+        _game.Until(() => show.IsRoutineActive, "the plant's show to start", 20);
+        _game.Until(() => !show.IsRoutineActive, "the plant's show to end", 40);
+    }
+
+    /// <summary>A grown creature of the room other than any given, standing free.</summary>
+    public static AnimalBehaviour FreeCreature(this GameDriver _game) =>
+        _game.TryFreeCreature(null) ?? throw new RunFailure("No grown creature stands free in the room.");
+
+    public static AnimalBehaviour? TryFreeCreature(this GameDriver _game, AnimalBehaviour? _not) =>
+        Stage.Current.FindAll<AnimalBehaviour>()
+            .Where(_creature => _creature != _not && _creature.Toy is null && _creature.IsAlive)
+            .OrderBy(static _creature => IsOnScreen(_creature.Position) ? 0 : 1)
+            .FirstOrDefault();
+
+    /// <summary>Wears the cauldron's slime: its skin is its own custom one with a slime dollop on its head.</summary>
+    public static bool IsSlimed(this AnimalBehaviour _creature) =>
+        _creature.AnimationsList.skeletonAnimation.Skeleton.Skin?.Name == _creature.SpineHelper.GetCustomSkinName();
+
+    public static Vector2 ScreenOf(Vector3 _world)
+    {
+        var at = Camera.Main!.WorldToScreen(_world);
+        return new Vector2(at.X, at.Y);
+    }
+
+    public static bool IsOnScreen(Vector3 _world) => ScreenOf(_world) is { X: > 60, Y: > 60 } at && at.X < Screen.Width - 60 && at.Y < Screen.Height - 60;
+
+    public static bool IsLoadingScreenGone() => !SceneTransitionController.Instance.FadeActive;
+}

@@ -1,0 +1,134 @@
+using MiniGames.Food;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs;
+
+namespace Journeys.Food;
+
+public sealed class FoodKitchenJourneys
+{
+    private const string FACES = "minigames/food/hud#face-";
+
+    private static PreparedSave AtSecondBurger(int _coins) => FoodPlay.NewToFood().WithCoins(_coins)
+        .WithRestaurant(RestaurantType.FastFood, 2).WithEggsUnlocked(AnimalTypes.FlowerFluff);
+
+    /// <summary>
+    /// An ingredient dropped beside the counter returns to its place and costs nothing. Wrong serves cost attempts: the panel slides in
+    /// with the good, the bad and the fail face, and the third loses the level, which raises the difficulty step to 1.
+    /// </summary>
+    [Fact]
+    public void A_drop_beside_the_counter_costs_nothing_and_three_wrong_serves_lose_the_level() => FreshProcess.Run(static _folder =>
+    {
+        AtSecondBurger(0).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var kitchen = _game.EnterKitchen(RestaurantType.FastFood, FoodGameFoodType.Burger, Scenes.FastFood);
+            var order = kitchen.ordersManager.CurrentOrder!;
+            Assert.Equal(3, order.Attempts);
+
+            var wanted = kitchen.MenuItem(kitchen.bubble.ShownItems.First().Name);
+            var icon = wanted.image.Owner;
+            _game.Drag(_game.Locate(icon), new Vector2(Screen.Width * 0.9f, Screen.Height * 0.45f), 0.4f);
+            _game.Wait(0.5f);
+            Assert.Equal((3, false, 0), (order.Attempts, kitchen.uiManager.ProgressPanel.IsShowing, kitchen.table.ItemsPut));
+            Assert.Equal(Vector3.Zero, icon.Transform.LocalPosition);
+
+            var wrong = kitchen.foodMenu.items.First(_item => _item.Owner.IsActive && _item.Ingredient!.Name != wanted.Ingredient!.Name);
+            List<string> faces = [];
+            for (int i = 0; i < 3; i++)
+            {
+                _game.Tap(wrong.image.Owner);
+                _game.Until(() => kitchen.uiManager.ProgressPanel.Attempts == i + 1, "the wrong serve to count", 5);
+                faces.Add(kitchen.uiManager.ProgressPanel.Face.Name.Replace(FACES, ""));
+                Assert.True(kitchen.uiManager.ProgressPanel.IsShowing);
+                _game.Wait(0.6f);
+            }
+
+            Assert.Equal(["good", "bad", "fail"], faces);
+            _game.UntilPopup("LosePopup");
+            Assert.Equal(1, PlayerSavedDataModule.Player.FailedFoodGameLevels);
+            _game.Tap("LosePopup/HomeButton");
+            _game.UntilFoodMapIsReady();
+            Assert.Equal([2], ActivitiesSavedDataModule.FoodGame.RestaurantLevelsData[RestaurantType.FastFood].FoodUnlockedLevels);
+        });
+    });
+
+    /// <summary>
+    /// The patience bar runs out; paying to continue finishes the order by itself, an item every 0.35 s, and the level goes on with
+    /// the next visitor. The difficulty step rose twice, once for the loss and once for the continue.
+    /// </summary>
+    [Fact]
+    public void A_paid_continue_finishes_the_order_by_itself_and_the_level_goes_on() => FreshProcess.Run(static _folder =>
+    {
+        AtSecondBurger(20).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var kitchen = _game.EnterKitchen(RestaurantType.FastFood, FoodGameFoodType.Burger, Scenes.FastFood);
+            _game.UntilPopup("ContinuePopup");
+            Assert.Equal(1, PlayerSavedDataModule.Player.FailedFoodGameLevels);
+            int pending = kitchen.ordersManager.PendingOrdersCount;
+
+            _game.Tap("ContinuePopup/ContinueButton");
+            var times = new List<float>();
+            float clock = 0;
+            for (int last = kitchen.table.ItemsPut; kitchen.ordersManager.PendingOrdersCount == pending && clock < 5; clock += Time.FRAME)
+            {
+                _game.Wait(Time.FRAME);
+                if (kitchen.table.ItemsPut > last) times.Add(clock);
+                last = kitchen.table.ItemsPut;
+            }
+
+            Assert.Equal(2, PlayerSavedDataModule.Player.FailedFoodGameLevels);
+            Assert.Equal(17, EconomySavedDataModule.Coins.Coins);
+            Assert.Equal(pending - 1, kitchen.ordersManager.PendingOrdersCount);
+            Assert.True(times.Count >= 2, $"{times.Count} items were put");
+            Assert.All(times.Zip(times.Skip(1)), static _pair => Assert.Equal(0.35f, _pair.Second - _pair.First, 0.05f));
+            _game.Until(() => kitchen.IsWaitingForOrder, "the next visitor's order", 20);
+            Assert.False(kitchen.uiManager.IsPopupOfTypeActive(Popups.Lose));
+        });
+    });
+
+    /// <summary>
+    /// The pause freezes the kitchen: the patience bar, the walkers and the order cards hold still and the menu takes no taps; on
+    /// resume they go on. Leaving by the pause popup banks the tips, and the pack stays where it was.
+    /// </summary>
+    [Fact]
+    public void The_pause_freezes_the_kitchen_and_leaving_by_it_banks_the_tips() => FreshProcess.Run(static _folder =>
+    {
+        AtSecondBurger(0).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var kitchen = _game.EnterKitchen(RestaurantType.FastFood, FoodGameFoodType.Burger, Scenes.FastFood);
+            _game.Until(() => kitchen.TotalCoins > 0 || (_game.ServeNext(kitchen) && false), "the first tip", 40);
+            int tips = kitchen.TotalCoins;
+            _game.Until(() => kitchen.IsWaitingForOrder && kitchen.timer.IsRunning || (_game.ServeNext(kitchen) && false), "the next order's patience", 20);
+
+            _game.Tap("PauseButton");
+            _game.UntilPopup("PausePopup");
+            var walkers = kitchen.visitorsController.animals.Select(static _a => _a.body.AnchoredPosition).ToList();
+            var (left, cards) = (kitchen.timer.TimeLeft, kitchen.ordersList.orderCards.Select(static _c => _c.ThisRect.AnchoredPosition).ToList());
+            _game.Wait(2);
+            Assert.Equal(left, kitchen.timer.TimeLeft);
+            Assert.Equal(walkers, kitchen.visitorsController.animals.Select(static _a => _a.body.AnchoredPosition));
+            Assert.Equal(cards, kitchen.ordersList.orderCards.Select(static _c => _c.ThisRect.AnchoredPosition));
+            Assert.All(kitchen.foodMenu.items, static _item => Assert.False(_item.IsInteractionEnabled));
+
+            _game.Tap("PausePopup/ContinueButton");
+            _game.Wait(1);
+            Assert.True(kitchen.timer.TimeLeft < left);
+            Assert.All(kitchen.foodMenu.items, static _item => Assert.True(_item.IsInteractionEnabled));
+
+            _game.Tap("PauseButton");
+            _game.UntilPopup("PausePopup");
+            _game.Tap("PausePopup/HomeButton");
+            _game.UntilFoodMapIsReady();
+            Assert.Equal(tips, EconomySavedDataModule.Coins.Coins);
+            Assert.Equal([2], ActivitiesSavedDataModule.FoodGame.RestaurantLevelsData[RestaurantType.FastFood].FoodUnlockedLevels);
+        });
+    });
+}
