@@ -104,6 +104,7 @@ public sealed class FindObjectJourneys
             Assert.True(saved.PlayerAreasData[FindObjectAreaType.MakeUp].IsUnlockedInOverWorld);
             Assert.Equal(FindObjectAreaType.MakeUp, MiniGameDataManager.Instance.CurrentArea);
 
+            _game.DragMapTo(map.milestoneController.Milestones[FindObjectAreaType.Food].Owner);
             _game.TapWhenVisible("Milestone_Food/PlayButton");
             level = _game.UntilFindObjectLevelIsReady();
             Assert.Equal(FindObjectAreaType.Food, level.Level.AreaType);
@@ -218,6 +219,37 @@ public sealed class FindObjectJourneys
             _game.UntilVisible("PausePopup");
             _game.PressKey(Key.Escape);
             _game.UntilFindObjectMapIsReady();
+        });
+    });
+
+    /// <summary>Every one of the thirty levels, opened as the map opens it, is won by tapping each of its collectibles in turn.</summary>
+    [Fact]
+    public void EveryLevelIsWonByTappingEachCollectibleInTurn() => FreshProcess.Run(static _folder =>
+    {
+        FindObjectPlay.NewToFindObject().With("FindObjectGameHintCount", 5).With("FindObjectHintTutorialShowedCount", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            var data = MiniGameDataManager.Instance;
+            int won = 0;
+            MiniGameManager? previous = null;
+            foreach (var milestone in data.MilestoneCollection.Milestones)
+            {
+                for (int index = 0; index < milestone.Levels.Count; index++)
+                {
+                    data.SetCustomLevelSelection(milestone.AreaType, index, false);
+                    SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
+                    _game.Until(() => _game.SceneName == nameof(Scenes.FindObjectGame) && _game.Find<MiniGameManager>() != previous, "the next level");
+                    var level = previous = _game.UntilFindObjectLevelIsReady();
+                    Assert.Equal((milestone.AreaType, index), (level.Level.AreaType, level.Level.currentLevelIndex));
+                    _game.FindEverything(level);
+                    Assert.Contains(index, ActivitiesSavedDataModule.FindObjectGame.PlayerAreasData[milestone.AreaType].CompletedLevels);
+                    won++;
+                }
+            }
+
+            Assert.Equal(30, won);
+            Assert.Equal(30, data.GetCompletedLevelCount());
         });
     });
 }

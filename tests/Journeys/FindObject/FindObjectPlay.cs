@@ -106,5 +106,6 @@ public static class FindObjectPlay
 
         _game.Until(() => _level.HasWon, "the win", 20);
         _game.UntilVisible("WinPopup");
+        _game.Wait(1);
     }
 }

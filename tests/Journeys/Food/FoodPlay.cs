@@ -50,12 +50,14 @@ public static class FoodPlay
         return map;
     }
 
-    public static ServerGameManager UntilKitchenIsReady(this GameDriver _game, Scenes _scene)
+    /// <summary>Until a kitchen other than the one given has its first order told.</summary>
+    public static ServerGameManager UntilKitchenIsReady(this GameDriver _game, Scenes _scene, ServerGameManager? _previous = null)
     {
         _game.UntilScene(_scene);
-        var kitchen = _game.Find<ServerGameManager>();
-        _game.Until(() => kitchen.IsWaitingForOrder && kitchen.bubble.CanAddIngredient, "the first order to be told", 30);
-        return kitchen;
+        ServerGameManager? kitchen = null;
+        _game.Until(() => (kitchen = Stage.Current.Find<ServerGameManager>()) is { IsAlive: true } found && found != _previous
+            && found.IsWaitingForOrder && found.bubble.CanAddIngredient && SceneTransitionHelper.IsTransitionAllowed(), "the first order to be told", 30);
+        return kitchen!;
     }
 
     /// <summary>Taps away whatever popup announces something, until none is left.</summary>
@@ -93,7 +95,8 @@ public static class FoodPlay
     /// <summary>Taps the icon of what the bubble shows first, as the order wants it next; answers false when nothing is shown.</summary>
     public static bool ServeNext(this GameDriver _game, ServerGameManager _kitchen)
     {
-        if (!_kitchen.IsWaitingForOrder || _kitchen.bubble.ShownItems.FirstOrDefault() is not { } wanted)
+        bool shuffling = _kitchen.foodMenu.items.Any(static _item => _item.Owner.IsActive && _item.Transform.LocalScale.X < 0.99f);
+        if (!_kitchen.IsWaitingForOrder || shuffling || _kitchen.bubble.ShownItems.FirstOrDefault() is not { } wanted)
         {
             _game.Wait(0.1f);
             return false;
@@ -112,7 +115,10 @@ public static class FoodPlay
             if (_kitchen.uiManager.IsPopupOfTypeActive(Zumbloos.UI.Dialogs.Popups.Lose)
                 || _kitchen.uiManager.IsPopupOfTypeActive(Zumbloos.UI.Dialogs.Popups.WatchAdToContinue))
             {
-                throw new InvalidOperationException($"The level was lost at step {_kitchen.FailedLevels}.");
+                throw new InvalidOperationException(
+                    $"The {_kitchen.Level.FoodType} level with {_kitchen.Level.Orders.Count} orders was lost at step {_kitchen.FailedLevels}, "
+                    + $"{_kitchen.ordersManager.PendingOrdersCount} orders left, the patience bar at {_kitchen.timer.TimeLeft:0.0} s, "
+                    + $"{_kitchen.table.ItemsPut} items put, scales {string.Join(",", _kitchen.foodMenu.items.Select(static _i => _i.Transform.LocalScale.X))}.");
             }
 
             if (_kitchen.uiManager.IsPopupOfTypeActive(Zumbloos.UI.Dialogs.Popups.Win)) return true;

@@ -147,8 +147,18 @@ public sealed class EventJourneys
                 new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_CONTROLLER, "MapEventController") { Template = MapController.Build },
                 new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA, "MapEventGraphics") { Template = BuildGraphics },
                 new LoadableAssetInfo(LoadableAssetTags.NEW_CONTENT_POPUP, "MapEventNews") { Template = BuildNewContentPopup },
+                new LoadableAssetInfo(LoadableAssetTags.UI_GRAPHICS_DATA, "MapEventLook") { Template = static _ => new UIGraphicsDataHolder(null) },
+                new LoadableAssetInfo(LoadableAssetTags.POPUP, "MapEventPopup") { Template = static _ => BuildEventPopup() },
             ]));
             return owner.Add(new MapEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
+        }
+
+        private static SceneObject BuildEventPopup()
+        {
+            var holder = new SceneObject("MapEventPopupHolder").Rect();
+            var root = EventPopupTemplate.Build(holder, "EventPopup", new Zumbloos.LTE.Template.EventPopup()).Root.Owner;
+            root.SetParent(null, false);
+            return root;
         }
 
         public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>

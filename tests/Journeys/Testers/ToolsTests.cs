@@ -94,6 +94,44 @@ public sealed class ToolsTests
     });
 
     [Fact]
+    public void PerformanceTypedWhileLockedShowsThePopupForThisRunOnly() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            DebugConsole.AddHashKey(DebugConsole.ComputeHash("let me in"));
+            var corner = new Vector2(Screen.Width - 4, Screen.Height - 4);
+            for (var tap = 0; tap < DebugConsole.CLICK_THRESHOLD; tap++) _game.Tap(corner);
+            _game.UntilVisible("input_field");
+
+            _game.Command("add_coins");
+            _game.Step();
+            Assert.Equal(0, EconomySavedDataModule.Coins.Coins);
+            for (var tap = 0; tap < DebugConsole.CLICK_THRESHOLD; tap++) _game.Tap(corner);
+            _game.Command("performance");
+            _game.UntilVisible("PerformancePopUp");
+            Assert.False(DebugConsole.console_open);
+            Assert.Equal(0, SavedData.GetInt(ContentGeneral.SAVED_DATA_KEY));
+        });
+    });
+
+    [Fact]
+    public void AfterAnAdvertTheStatsCountIt() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.EnterRoom();
+        _game.Run("wait 3\ntap CoinsBar\nwait 1\ntap WatchAdButton\nwait 1");
+        _game.Until(() => AdServices.rewarded_videos_shown == 1 && AdServices.state == AdServices.STATE_ENABLED, "the advert to end", 30);
+
+        DebugConsole.instance!.Show();
+        _game.ShowTab("Stats");
+        var stats = _game.Find<ContentStats>();
+        _game.Step();
+        Assert.Equal("Rewarded Videos Shown: 1", stats.text_rewarded_show_counter.Text);
+        Assert.Equal("Total Ads Shown: 1", stats.text_total_ads_shown_counter.Text);
+    }, new DriverOptions { Save = Journey.FullHouse }));
+
+    [Fact]
     public void SpeedPopupOverlayAndSelfTestsShowWhatTheyMeasure()
     {
         using var folder = new TemporaryFolder();

@@ -165,11 +165,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return _frame => view.HorizontalPosition = Along(_frame);
     }
 
-    /// <summary>A restaurant's kitchen with its first level, until the first visitor has walked up and tells its order.</summary>
+    /// <summary>A restaurant's kitchen with its first level, built and its first visitor on the way in.</summary>
     private double EnterRestaurant(Scenes _scene)
     {
         SceneTransitionController.Instance.StartSceneLoad(_scene);
-        return Arrive(_scene, static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>()?.IsWaitingForOrder == true);
+        return Arrive(_scene, static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>()?.HasLoadedAllBundles == true);
     }
 
     /// <summary>The hidden-object map's strip slides from its start to its end and back.</summary>

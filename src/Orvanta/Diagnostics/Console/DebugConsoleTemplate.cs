@@ -50,6 +50,10 @@ public static class DebugConsoleTemplate
         field.Rect.Stretched();
         field.CharacterLimit = 256;
 
+        // Hidden from the very start: nothing of the console may show before its first frame either.
+        container.Owner.SetActive(false);
+        input.Owner.SetActive(false);
+
         return _root.Add(new DebugConsole
         {
             console = console,

@@ -157,7 +157,8 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         List<int> placed = [];
         for (var spot = 0; spot < collectableSpots.Count; spot++)
         {
-            if (_isFirstPlacement && toPlace <= 0) break;
+            // Nothing left to place, or every id has its spot: the rest of the spots stay empty, and that is no fault.
+            if ((_isFirstPlacement && toPlace <= 0) || placed.Count == candidates.Count) break;
 
             var x = collectableSpots[spot].Transform.Position.X;
             if (x <= roomBounds.RoomEdgeLeft || x >= roomBounds.RoomEdgeRight) continue;

@@ -83,6 +83,7 @@ public class EventCollectablesDataHandler
             currentCollectableReward = null;
             collectablesInScenes.Clear();
             redistributedRoomCollectables.Clear();
+            RoomCollectablesToSpawn = 0;
             return;
         }
 

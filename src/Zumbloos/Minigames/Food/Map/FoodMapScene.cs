@@ -113,7 +113,7 @@ public static class FoodMapScene
             skeleton = animations.skeletonAnimation,
             animations = animations,
             chef = chef,
-            finish = reward.Owner.Rect().AddRect("Finish").At(360, GROUND_Y - 40),
+            finish = strip.AddRect("Finish").Sized(0, 0).Anchored(Anchor.Left, width - END_WIDTH / 2 + 360, GROUND_Y - 40),
             scrollRect = scroll,
             screenRect = canvas.Rect,
             eggRewardsData = locks,
