@@ -92,4 +92,34 @@ public sealed class PackShowLayoutTests
         Assert.Null(missing);
         Assert.False(titles.TryGetPackTitleSprite("Premium", AnimalTypes.Duzaviz, out _));
     }
+
+    [Fact]
+    public void ACapsuleLookIsTheFirstOfItsCreatureAndAMissingOneIsNamedInTheLog()
+    {
+        var holder = new EggCapsuleDataHolder(
+            CreatureRigs.Adult,
+            [new(AnimalTypes.Gracie, "top_gracie", "bottom_gracie"), new(AnimalTypes.Gracie, "top_other", "bottom_other")],
+            [new(AnimalTypes.Duzaviz, "top_duzaviz", "bottom_duzaviz")]);
+        var errors = new List<string>();
+        void Listen(LogLevel _level, string _text)
+        {
+            if (_level == LogLevel.Error) errors.Add(_text);
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            Assert.Equal("top_gracie", holder.GetCapsuleSkinData(AnimalTypes.Gracie)?.CapsuleTopSkin);
+            Assert.Equal("bottom_duzaviz", holder.GetFreeCapsuleSkinData(AnimalTypes.Duzaviz)?.CapsuleBottomSkin);
+            Assert.Empty(errors);
+            Assert.Null(holder.GetFreeCapsuleSkinData(AnimalTypes.Gracie));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Equal(["Egg capsule data for Gracie not found!"], errors);
+        Assert.Equal("CustomCapsuleSkin_Gracie", EggCapsule.GetCustomSkinName(AnimalTypes.Gracie));
+    }
 }
