@@ -138,6 +138,8 @@ public static class UglyEventTemplate
         areaRoot.AddChild(plant.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.PLANT_X, 0, 0);
         areaRoot.AddChild(cauldron.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.CAULDRON_X, 0, -0.2f);
         areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.BED_X, 0, 0.1f);
+        areaRoot.AddChild(UglyAreaTemplate.BuildCandles(_content, "CandlesLeft").Owner).Transform.LocalPosition = new Vector3(-7.4f, 0, -0.4f);
+        areaRoot.AddChild(UglyAreaTemplate.BuildCandles(_content, "CandlesRight").Owner).Transform.LocalPosition = new Vector3(3.6f, 0, -0.5f);
         var area = areaRoot.Add(new EventRoomArea
         {
             hasEventObject = true,

@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.LTE.UglyEvent.Sound;
@@ -79,6 +80,26 @@ public static partial class UglyAreaTemplate
         var root = new SceneObject("UglyBed");
         EventIAPBedSeat[] seats = [Seat(_content, root, "pumpkin-seat", -1.5f, 18), Seat(_content, root, "moon-seat", 1.5f, -18)];
         return root.Add(new EventIAPObject { seats = seats, multipleHovers = true });
+    }
+
+    /// <summary>A dish of three candles whose flames flicker, standing on the floor of the area.</summary>
+    public static SpookieCandlesBackgroundItem BuildCandles(ContentBundle _content, string _name)
+    {
+        const string PATH = FOLDER + "/candles/candles";
+        var root = new SceneObject(_name);
+        var holder = root.AddChild("Candles");
+        holder.Transform.LocalScale = new Vector3(0.8f);
+        foreach (string piece in _content.PieceIds(PATH)) holder.AddPiece(piece, _content.Sprite($"{PATH}#{piece}"));
+        var animator = holder.Add(new ClipAnimator { clips = ClipSet.Load(PATH) });
+        var candles = root.Add(new SpookieCandlesBackgroundItem
+        {
+            animator = animator,
+            animations = ["Flicker01", "Flicker02", "Flicker03"],
+            animationSettings = Hub.Scenery.Tap.Squash(0.1f),
+            sound = Zumbloos.Sound.InteractionSounds.Glass,
+        });
+        candles.collideable = root.AddChild("TouchArea").AddTouchBox(1.6f, 1.8f, 0, 0.9f).Touches(candles).Owner.Get<Collideable>();
+        return candles;
     }
 
     private static UglyCauldronInteractionAnimationData Interaction(Clip _clip, int _index) => new(
