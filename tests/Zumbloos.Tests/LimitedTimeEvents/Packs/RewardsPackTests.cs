@@ -68,6 +68,29 @@ public sealed class RewardsPackTests
         Assert.True(pack.raysFX.IsActive);
     });
 
+    [Fact]
+    public void TheSharedCapsuleWearsItsCreaturesTopAndBottomAndTimesItsOpeningByItsRig() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        var pack = EventRewardsPackTemplate.Build(ContentBundle.BuiltIn, "SlimeEgg", false, false);
+        pack.Owner.Spawn();
+
+        pack.Spawn(new RewardPackItemVisualData(Sprite.White, 1.5f), Vector3.Zero, Vector3.One, ["top_Duzaviz", "bottom_Duzaviz"], true);
+        Assert.Equal("SequenceCapsuleSkin_SlimeEgg", pack.CurrentSkinName);
+        Assert.Equal(pack.CurrentSkinName, pack.packagingRenderer!.Skeleton.Skin?.Name);
+        Assert.True(pack.packagingRenderer.Skeleton.Skin!.Entries.Count >= 3);
+        Assert.Equal(1.2f, pack.OpenAnimationTime, 0.01f);
+        Assert.Equal(0, pack.CustomRewardItemAnimatorTime);
+
+        // A centred prize leaves the capsule on opening and grows where it is.
+        session.Play(60);
+        pack.ProcessPendingStates();
+        Assert.Equal(EventRewardsPackState.Spawned, pack.State);
+        pack.Open();
+        session.Play(60);
+        Assert.False(pack.rewardItemBoneFollower!.IsActive);
+    });
+
     private static (EventRewardsPack Pack, Transform Ready, Transform Row) Build(bool _isRewardInCapsule)
     {
         var root = new SceneObject("Show");
