@@ -1,6 +1,11 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using MiniGames.FindObject;
+using Orvanta;
 using Orvanta.Utils.Debug.Console;
+using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 
 namespace Journeys.Testers;
 
@@ -73,4 +78,44 @@ public sealed class ToolsGamesTests
 
         Assert.Matches("\"CompletedLevels\":\\[0\\]", PreparedSave.ReadFrom(_folder)["FindObjectLevelDataFood"]);
     });
+
+    /// <summary>
+    /// On a day without an event, "set_active_lte ugly" runs the Ugly event after the room reloads; "complete_active_lte" claims its
+    /// first reward, "complete_current_event" all of them, and "reset_active_lte" locks them all again, each written to the save.
+    /// </summary>
+    [Fact]
+    public void TheEventCommandsRunAnEventAndMoveItsRewards() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With(DebugConsole.KEY_SAVED_STATE, 1).WriteTo(_folder);
+        Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            Assert.False(LimitedTimeEventsManager.Instance.IsEventActive);
+            var claims = new List<(int Claimed, int Listed)>();
+            foreach (var line in (string[])["set_active_lte ugly", "complete_active_lte", "complete_current_event", "reset_active_lte"])
+            {
+                _game.Command(line);
+                _game.Wait(0.5f);
+                _game.UntilScene(Scenes.MainRoom);
+                _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room to reload");
+                Assert.Equal(LimitedTimeEventsType.Ugly, LimitedTimeEventsManager.Instance.ActiveEventType);
+                claims.Add(Claims(_folder));
+            }
+
+            Assert.Equal([0, 1], claims.Take(2).Select(static _claim => _claim.Claimed));
+            Assert.True(claims[2] is { Listed: > 1 } all && all.Claimed == all.Listed, $"every reward claimed: {claims[2]}");
+            Assert.Equal(0, claims[3].Claimed);
+        });
+    });
+
+    /// <summary>The Ugly event's reward states as the save holds them: how many are claimed, of how many listed.</summary>
+    private static (int Claimed, int Listed) Claims(string _folder)
+    {
+        SavedData.Flush();
+        var json = PreparedSave.ReadFrom(_folder)["Ugly_RewardStates"];
+        var states = string.IsNullOrEmpty(json)
+            ? []
+            : JsonSerializer.Deserialize<Dictionary<string, EventRewardClaimState>>(json, new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() } })!;
+        return (states.Values.Count(static _state => _state == EventRewardClaimState.Claimed), states.Count);
+    }
 }
