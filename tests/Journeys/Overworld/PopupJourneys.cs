@@ -130,18 +130,8 @@ public sealed class PopupJourneys
             _game.Tap("BackButton");
             _game.Wait(1);
             OpenFilterPopup(_game, FilterType.MiniGames);
-            _game.Drag(_game.Locate("SwipeEntry"), _game.Locate("BasketballEntry"), 0.4f);
-            _game.Wait(0.8f);
-            _game.Tap("FindObjectEntry");
-            _game.UntilVisible("ComingSoonPopup");
-            _game.Wait(0.6f);
-            _game.Tap("ConfirmButton");
-            _game.Wait(0.8f);
-            Assert.True(popups.IsPopupOfTypeActive(Popups.GamesAndActivities), "The notice does not return to the games.");
-            Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.FindObject));
 
-            _game.Drag(_game.Locate("MergeEntry"), _game.Locate("FindObjectEntry"), 0.4f);
-            _game.Wait(0.8f);
+            // Every minigame has its scene now, so the games' list leads into each.
             _game.Tap("JumperEntry");
             _game.UntilScene(Scenes.Jumper);
         });
