@@ -2,8 +2,11 @@ using Journeys.Album;
 using Newtonsoft.Json.Linq;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Scenery;
+using Zumbloos.Hub.Trash;
 using Zumbloos.LTE;
 using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.UI;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
@@ -188,6 +191,61 @@ public sealed class SpookyEventJourneys
             _game.Wait(0.6f);
             Assert.True(AlbumPlay.Entry(AnimalTypes.Durori).Owner.IsActiveInScene);
             OpenAndClose(_game, "the album's event creature", () => _game.TapEntry("DuroriEntry"));
+        }, UglyPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>An event that brings its own trash and tappable background items: the room makes that trash, and the items follow its camera.</summary>
+    [Fact]
+    public void An_events_own_trash_and_background_items_take_over_the_room_while_it_runs() => FreshProcess.Run(static _folder =>
+    {
+        UglyPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            SkipAnnouncement();
+            var slime = ContentBundle.BuiltIn.Sprite("events/ugly/slime#pickup");
+            InteractableBackgroundController? background = null;
+            var own = Zumbloos.LTE.UglyEvent.UglyEventTemplate.Assets();
+            var room = own.Single(static _info => _info.Tag == Zumbloos.LTE.LoadableAssetTags.MAIN_ROOM_CONTROLLER);
+            var dressed = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly,
+            [
+                .. own.Where(_info => _info != room),
+                room with
+                {
+                    Template = _content =>
+                    {
+                        var root = (SceneObject)room.Template!(_content);
+                        var controller = root.Get<Zumbloos.LTE.UglyEvent.HubControllers.MainRoomEventController>()!;
+                        background = root.AddChild("Scenery").Add(new InteractableBackgroundController());
+                        controller.eventBackgroundItemsHolder = root.Add(new EventBackgroundItemsHolder { interactableBackgroundController = background });
+                        controller.trashPrefabsOverrideData = new TrashPrefabsOverrideData([new TrashTemplate(TrashType.Candy, slime)]);
+                        return root;
+                    },
+                },
+            ]));
+            var events = LimitedTimeEventsManager.Instance;
+            events.eventManagerPrefabs =
+            [
+                .. events.eventManagerPrefabs.Where(static _entry => _entry.Type != LimitedTimeEventsType.Ugly),
+                new(LimitedTimeEventsType.Ugly, () =>
+                {
+                    var manager = Zumbloos.LTE.UglyEvent.UglyEventTemplate.Build();
+                    manager.assetsManager.assetsData = dressed;
+                    return manager;
+                }),
+            ];
+            events.ResetEventManager();
+
+            _game.EnterRoom();
+            Assert.NotNull(background);
+            _game.Find<TrashManager>().SpawnRandomTrash(4);
+            _game.Wait(1);
+            var litter = Stage.Current.FindAll<TrashBehaviour>().Where(static _trash => _trash.TrashData.TrashType != TrashType.Coin).ToList();
+            Assert.NotEmpty(litter);
+            Assert.All(litter, _trash => Assert.Equal((TrashType.Candy, slime), (_trash.TrashData.TrashType, _trash.Owner.Find("Picture")!.Get<SpriteRenderer>()!.Sprite)));
+            var camera = typeof(InteractableBackgroundController)
+                .GetField("cameraMovement", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(background);
+            Assert.Same(_game.Find<CameraMovement>(), camera);
         }, UglyPlay.IN_THE_WINDOW);
     });
 

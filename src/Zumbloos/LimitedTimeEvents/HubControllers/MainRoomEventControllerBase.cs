@@ -1,8 +1,10 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Scenery;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.QuickActions;
@@ -29,6 +31,12 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
 {
     public required EventRoomAreaBase eventArea;
     public RewardClaimSequenceBase? rewardClaimSequence;
+
+    /// <summary>The event's tappable background items of the room, when it brings any.</summary>
+    public EventBackgroundItemsHolder? eventBackgroundItemsHolder;
+
+    /// <summary>The trash the room makes while the event runs, in place of its own, when the event brings any.</summary>
+    public TrashPrefabsOverrideData? trashPrefabsOverrideData;
 
     protected ISequenceManager<SequenceType>? sequenceManager;
     protected RoomUIManager? roomUiManager;
@@ -66,6 +74,8 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
         eventCollectablesRoomAssetsData = _assetsManager.LoadAsset<EventCollectablesRoomAssetsData>(LoadableAssetTags.ROOM_COLLECTABLES_DATA);
         InitializeHubArea();
         TryInitializeCollectablesController(_settings);
+        if (eventBackgroundItemsHolder?.interactableBackgroundController is { } background) background.SetCameraMovement(_settings.CameraMovement);
+        if (trashPrefabsOverrideData is { } trash) _settings.TrashManager.SetTemplatesOverride(trash.prefabs);
     }
 
     public override void ShowEventPopup()
@@ -94,6 +104,11 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
         (_controller = collectablesController) is not null;
 
     public bool TryGetRewardClaimSequence(out RewardClaimSequenceBase? _sequence) => (_sequence = rewardClaimSequence) is not null;
+
+    public bool TryGetEventBackgroundItemsHolder(out EventBackgroundItemsHolder? _holder) =>
+        (_holder = eventBackgroundItemsHolder) is not null;
+
+    public bool TryGetTrashPrefabsOverrideData(out TrashPrefabsOverrideData? _data) => (_data = trashPrefabsOverrideData) is not null;
 
     /// <summary>Gives the area its room references and sets up its object, toy and bed.</summary>
     protected virtual void InitializeHubArea()
@@ -185,8 +200,17 @@ public abstract class IntroSceneEventControllerBase<TProgressManager, TEventData
     }
 }
 
+/// <summary>An event's interactive background items in a room: the controller that watches their taps, when there is one.</summary>
+public class EventBackgroundItemsHolder : Component
+{
+    public InteractableBackgroundController? interactableBackgroundController;
+}
+
+/// <summary>The trash an event's room makes while the event runs, in place of the room's own.</summary>
+public sealed record TrashPrefabsOverrideData(IReadOnlyCollection<TrashTemplate> prefabs);
+
 /// <summary>An event's scenery for the car ride between the house and the mall: its background and its parallax layers.</summary>
-public sealed class CarTransitionEventBackgroundItemsHolder : Component
+public sealed class CarTransitionEventBackgroundItemsHolder : EventBackgroundItemsHolder
 {
     public SceneObject? backgroundElements;
     public IReadOnlyList<Transitions.CarTransition.HorizontalParallax> parallaxes = [];
