@@ -1,6 +1,7 @@
 using System.Text.Json;
 using MiniGames.FindObject;
 using Orvanta;
+using Orvanta.SavedDataManager;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Testing;
@@ -148,6 +149,22 @@ public sealed class DebugCommandTests
             Assert.Equal(data.GetMilestoneLevelCount(_area) - 1, record.LastCompletedMilestoneLevelIndex);
         });
         Assert.True(data.IsFinalAreaComplete());
+    });
+
+    [Fact]
+    public void After_the_save_is_replaced_the_hidden_object_game_goes_on_from_the_new_save() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        DebugCommandsController.UnlockNextFindObjectGameArea("unlock_next_find_object_game_area");
+        Assert.Equal(FindObjectAreaType.MakeUp, MiniGameDataManager.Instance.CurrentArea);
+
+        GameSnapshotController.ResetSavedData();
+        SavedStores.ForgetAll();
+
+        Assert.Equal(FindObjectAreaType.Food, MiniGameDataManager.Instance.CurrentArea);
+        DebugCommandsController.UnlockNextFindObjectGameArea("unlock_next_find_object_game_area");
+        Assert.True(AreaRecord(_folder, FindObjectAreaType.MakeUp)!.IsUnlocked);
+        Assert.Null(AreaRecord(_folder, FindObjectAreaType.Clothes));
     });
 
     /// <summary>One hidden-object area's record as the save file holds it, once the store has written.</summary>

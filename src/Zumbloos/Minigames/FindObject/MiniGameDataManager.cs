@@ -86,8 +86,8 @@ public sealed class MiniGameDataManager
         }
     }
 
-    /// <summary>The one manager, made on first use.</summary>
-    public static MiniGameDataManager Instance => instance ??= new MiniGameDataManager();
+    /// <summary>The one manager, made on first use, and made again from the save once the saved data was replaced underneath it.</summary>
+    public static MiniGameDataManager Instance => instance ??= Create();
 
     /// <summary>The game opens with the mall's pets' corner, for a player with a grown-up lightning creature.</summary>
     public static bool IsMiniGameUnlocked =>
@@ -392,6 +392,12 @@ public sealed class MiniGameDataManager
     {
         DisplayLevelDebug = !DisplayLevelDebug;
         FindObjectLevelDebug.Instance?.UpdateDebugState();
+    }
+
+    private static MiniGameDataManager Create()
+    {
+        SavedStores.OnForget(static () => instance = null);
+        return new MiniGameDataManager();
     }
 
     private static FindObjectAreaPlayerData Record(FindObjectAreaType _area) => SavedData.PlayerAreasData[_area];
