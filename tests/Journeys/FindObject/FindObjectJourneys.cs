@@ -216,7 +216,8 @@ public sealed class FindObjectJourneys
             _game.Wait(0.5f);
             Assert.NotEqual(before, camera.Transform.Position.X, 0.5f);
 
-            // A held arrow pans at a steady 17 units a second.
+            // A held arrow pans at a steady 17 units a second (once the drag's glide is over).
+            _game.Until(() => !camera.IsGliding, "the drag's glide to end");
             camera.SetPosition(camera.MinClamp, true);
             _game.Wait(0.3f);
             _game.Press("MoveRightArrow");

@@ -37,6 +37,9 @@ public class CameraMovement : Component
 
     public bool IsMovingTransition { get; private set; }
 
+    /// <summary>Still sliding on after a finger let go.</summary>
+    public bool IsGliding => glideTarget is not null;
+
     /// <summary>False stops finger drags and the edge scroll; timed pans and zooms still run.</summary>
     public bool AllowMovement { get; set; } = true;
 

@@ -74,8 +74,8 @@ public sealed class OverWorldManager : LevelSelectionManager
         IsLevelStarting = true;
         ToggleInput(false);
         if (_state == MilestoneStates.Completed || _area != DataManager.CurrentArea) DataManager.SetCustomLevelSelection(_area, _levelIndex, false);
-        Tween.After(this, START_GAME_DELAY, () =>
-            SceneTransitionController.Instance.ShowLoadingScreen(() => LoadCustomScene(Scenes.FindObjectGame, 0), 0, true));
+        // The scene loader brings its own loading screen.
+        Tween.After(this, START_GAME_DELAY, () => LoadCustomScene(Scenes.FindObjectGame, 0));
     }
 
     /// <summary>Scrolls so that a strip position comes to the screen's middle; false when it is there already or a scroll runs.</summary>
