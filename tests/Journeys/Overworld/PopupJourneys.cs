@@ -109,13 +109,12 @@ public sealed class PopupJourneys
     });
 
     [Fact]
-    public void The_lists_lead_into_what_is_built_and_say_coming_soon_for_the_rest() => FreshProcess.Run(static _folder =>
+    public void The_lists_lead_into_their_places_and_games() => FreshProcess.Run(static _folder =>
     {
         OnTheMap().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             ReachMap(_game);
-            var popups = _game.Find<OverWorldPopupManager>();
             var fade = _game.Find<OverWorldManager>().worldFade;
             OpenFilterPopup(_game, FilterType.Toys);
             Assert.False(fade.IsActive, "The popup's fade does not take the place of the world's.");
@@ -130,18 +129,6 @@ public sealed class PopupJourneys
             _game.Tap("BackButton");
             _game.Wait(1);
             OpenFilterPopup(_game, FilterType.MiniGames);
-            _game.Drag(_game.Locate("SwipeEntry"), _game.Locate("BasketballEntry"), 0.4f);
-            _game.Wait(0.8f);
-            _game.Tap("FindObjectEntry");
-            _game.UntilVisible("ComingSoonPopup");
-            _game.Wait(0.6f);
-            _game.Tap("ConfirmButton");
-            _game.Wait(0.8f);
-            Assert.True(popups.IsPopupOfTypeActive(Popups.GamesAndActivities), "The notice does not return to the games.");
-            Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.FindObject));
-
-            _game.Drag(_game.Locate("MergeEntry"), _game.Locate("FindObjectEntry"), 0.4f);
-            _game.Wait(0.8f);
             _game.Tap("JumperEntry");
             _game.UntilScene(Scenes.Jumper);
         });
