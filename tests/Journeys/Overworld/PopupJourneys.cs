@@ -129,6 +129,8 @@ public sealed class PopupJourneys
             _game.Tap("BackButton");
             _game.Wait(1);
             OpenFilterPopup(_game, FilterType.MiniGames);
+
+            // The games' list leads into each game.
             _game.Tap("JumperEntry");
             _game.UntilScene(Scenes.Jumper);
         });
