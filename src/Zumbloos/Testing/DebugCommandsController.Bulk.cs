@@ -1,3 +1,4 @@
+using MiniGames.FindObject;
 using Orvanta;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Customization.DressUp;
@@ -71,6 +72,7 @@ public sealed partial class DebugCommandsController
         areas.KitchenDoorState = RoomDoorState.Open;
         areas.MallDoorState = RoomDoorState.Open;
         areas.OrangeryDoorState = RoomDoorState.Open;
+        MiniGameDataManager.Instance.ConsoleUnlockAllAreas();
         player.IsMermaidBedOpened = true;
         areas.BeachFenceState = BeachFenceStates.Unlocked;
         foreach (var kind in (AnimalTypes[])[AnimalTypes.FlowerFluff, AnimalTypes.AngelBear, AnimalTypes.Butterfly])

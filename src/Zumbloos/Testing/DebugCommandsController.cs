@@ -1,5 +1,7 @@
 using MiniGames.Basketball;
+using MiniGames.FindObject;
 using MiniGames.Flying;
+using MiniGames.Food;
 using MiniGames.Jumper;
 using MiniGames.Merge;
 using MiniGames.SwipeAndShoot;
@@ -249,9 +251,10 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
         if (IsScene(Scenes.Basketball)) Stage.Current.Find<BasketballGameController>()?.DebugEndLevel();
     }
 
-    /// <summary>The restaurants' serving scenes are reached once the food game is built.</summary>
+    /// <summary>In a restaurant: the orders still queued pay as if served, and the level is won.</summary>
     private static void WinFoodGame(string _line)
     {
+        if (IsScene(Scenes.Diner, Scenes.FastFood, Scenes.Restaurant)) Stage.Current.Find<ServerGameManager>()?.CompleteLevel();
     }
 
     private static void EnableFPSOverlay(string _line)
@@ -259,13 +262,16 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
         if (FPSLog.Exists) FPSLog.Instance.EnableConsole();
     }
 
-    /// <summary>The restaurant map's entry points come with the food game.</summary>
-    private static void UnlockAllFoodMap(string _line)
+    /// <summary>On the restaurant map: every restaurant bought and every recipe pack complete.</summary>
+    public static void UnlockAllFoodMap(string _line)
     {
+        if (IsScene(Scenes.FoodGameMap)) Stage.Current.Find<FoodMapManager>()?.DebugUnlockAll();
     }
 
-    private static void CompleteFoodRecipe(string _line)
+    /// <summary>On the restaurant map: the next recipe pack of the first open restaurant that is not complete.</summary>
+    public static void CompleteFoodRecipe(string _line)
     {
+        if (IsScene(Scenes.FoodGameMap)) Stage.Current.Find<FoodMapManager>()?.DebugCompleteRecipe();
     }
 
     private static void ResetFoodMapProgress(string _line)
@@ -414,25 +420,43 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
         Reload();
     }
 
-    /// <summary>The hidden-object game's tester entry points come with that game.</summary>
-    private static void WinFindObjectLevel(string _line)
+    /// <summary>In a hidden-object level: won at once, whatever was found.</summary>
+    public static void WinFindObjectLevel(string _line)
     {
+        if (IsScene(Scenes.FindObjectGame)) Stage.Current.Find<MiniGameManager>()?.DebugWinLevel();
     }
 
-    private static void UnlockNextFindObjectGameArea(string _line)
+    public static void UnlockNextFindObjectGameArea(string _line)
     {
+        if (!MiniGameDataManager.Instance.ConsoleTryToUnlockNextFindObjectArea())
+        {
+            Log.Info("All areas are unlocked");
+            return;
+        }
+
+        Log.Info("New FindObject mini-game Area was unlocked successfully");
+        Reload();
     }
 
-    private static void UnlockAllFindObjectGameAreas(string _line)
+    public static void UnlockAllFindObjectGameAreas(string _line)
     {
+        MiniGameDataManager.Instance.ConsoleUnlockAllAreas();
+        Log.Info("All areas unlocked");
+        Reload();
     }
 
-    private static void ResetFindObjectGameProgress(string _line)
+    public static void ResetFindObjectGameProgress(string _line)
     {
+        MiniGameDataManager.Instance.ConsoleClearFindObjectData();
+        Log.Info("New FindObject mini-game Save file was deleted");
+        Reload();
     }
 
-    private static void ToggleFindObjectDebugLevelIndicator(string _line)
+    public static void ToggleFindObjectDebugLevelIndicator(string _line)
     {
+        var data = MiniGameDataManager.Instance;
+        data.ConsoleToggleDebugLevelIndicator();
+        Log.Info($"FindObject mini-game level indicator is {data.DisplayLevelDebug}");
     }
 
     private static void AddSunCurrency(string _line)

@@ -1,3 +1,4 @@
+using Journeys.Album;
 using Newtonsoft.Json.Linq;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
@@ -152,6 +153,43 @@ public sealed class SpookyEventJourneys
             _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the Jumper to show");
             Assert.Equal((PlayerSavedDataModule.Player.MinigameLevel, false), (JumperLevel(_game), HasSlimeForTheTop(_game)));
         }, new DriverOptions { NowUtc = NEAR_THE_END, Save = Journey.FullHouse }));
+
+    [Fact]
+    public void A_creature_dropped_on_the_plant_and_the_albums_event_creature_open_the_popup() => FreshProcess.Run(static _folder =>
+    {
+        UglyPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            SkipAnnouncement();
+            _game.EnterRoom();
+            var controller = _game.Find<EventCollectablesController>();
+            _game.Until(() => controller.Pickups.Count == 3 && _game.Find<CameraMovement>().Enabled, "the pickups");
+            _game.Wait(2);
+            _game.CloseEventPopup();
+
+            // A creature set down beside the plant is carried onto its head and let go there.
+            var plant = _game.Plant();
+            _game.ScrollTo(plant.Owner);
+            var animals = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>();
+            Assert.True(animals.MoveAnimalOnscreen(AnimalTypes.PinkyHeart, plant.Transform.Position + new Vector3(2.5f, 1, 0), _playParticles: false));
+            var creature = animals.FindAnimalByType(AnimalTypes.PinkyHeart)!;
+            _game.Until(() => creature.State != Zumbloos.Hub.Characters.Adults.AnimalState.Teleported, "the creature to land", 5);
+            OpenAndClose(_game, "a creature dropped on the plant", () =>
+            {
+                _game.Press(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY));
+                _game.Move(_game.Locate("UglyPlant") - new Vector2(0, Screen.Height * 0.18f), 0.6f);
+                _game.Wait(0.2f);
+                _game.Release();
+            });
+
+            // The album shows the event's creature, marked, and a tap on it leads to the event.
+            _game.TapWhenVisible("ShopButton");
+            _game.Wait(0.6f);
+            Assert.True(AlbumPlay.Entry(AnimalTypes.Durori).Owner.IsActiveInScene);
+            OpenAndClose(_game, "the album's event creature", () => _game.TapEntry("DuroriEntry"));
+        }, UglyPlay.IN_THE_WINDOW);
+    });
 
     [Fact]
     public void A_reward_completed_away_from_the_room_is_claimed_as_the_room_starts_and_its_show_plays_first() =>

@@ -17,7 +17,12 @@ public sealed class FindObjectJourneys
     public void TheFirstVisitOpensTheFoodShopAndItsTutorialLevelIsWonByFindingThreePets() => FreshProcess.Run(static _folder =>
     {
         FindObjectPlay.NewToFindObject().WithCoins(10).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        var warnings = new List<string>();
+        Log.Written += (_level, _text) =>
+        {
+            if (_level == LogLevel.Warning) warnings.Add(_text);
+        };
+        Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
@@ -32,8 +37,15 @@ public sealed class FindObjectJourneys
             Assert.True(food.AreDoorsOpen && !food.IsRibbonShown && food.petBox.IsUnlocked);
             Assert.Contains(PetType.Panda, CharactersSavedDataModule.Pets.UnlockedPets);
 
-            _game.TapWhenVisible("Milestone_Food/PlayButton");
+            // A child taps the play button again, then home, while the loading screen is on its way: only the first tap counts.
+            _game.UntilVisible("Milestone_Food/PlayButton");
+            var play = _game.Locate("Milestone_Food/PlayButton");
+            _game.Tap(play);
+            _game.Tap(play);
+            _game.Tap("HomeButton");
+            _game.PressKey(Key.Escape);
             var level = _game.UntilFindObjectLevelIsReady();
+            Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN", StringComparison.Ordinal));
             var camera = level.cameraMovement;
             float centre = camera.BoundsCenter;
             var items = level.environmentHandler.CollectibleItems;

@@ -202,11 +202,11 @@ public sealed class StartUpTests
             Assert.Equal("Downloading...", _game.Find<LoadingProgressBar>().label.Text);
 
             var retries = 0;
-            _game.UntilVisible("ActionButton");
+            _game.UntilVisible("MessagePopup/ActionButton");
             _game.Wait(1);
-            while (_game.IsVisible("ActionButton") && retries++ < 9)
+            while (_game.IsVisible("MessagePopup/ActionButton") && retries++ < 9)
             {
-                _game.Tap("ActionButton");
+                _game.Tap("MessagePopup/ActionButton");
                 _game.Wait(3);
             }
 

@@ -1,4 +1,7 @@
+using System.Text.Json;
+using MiniGames.FindObject;
 using Orvanta;
+using Zumbloos.Data.Serializable;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Testing;
 using static Zumbloos.Testing.ZumbloosDebugCommand.DebugCommandType;
@@ -93,4 +96,66 @@ public sealed class DebugCommandTests
         Assert.Equal(("10000", "4", "4", "4", "2"),
             (save["Coins"], save["KitchenDoorState"], save["OrangeryDoorState"], save["OutsideDoorState"], save["BeachFenceState"]));
     });
+
+    [Fact]
+    public void The_hidden_object_commands_write_the_areas_records_and_say_what_they_did() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var data = MiniGameDataManager.Instance;
+        var areas = data.AreaTypes.Where(static _area => _area != FindObjectAreaType.None).ToList();
+        int Levels(FindObjectAreaType _area) => data.GetMilestoneLevelCount(_area);
+
+        DebugCommandsController.UnlockNextFindObjectGameArea("unlock_next_find_object_game_area");
+        var first = AreaRecord(_folder, areas[0])!;
+        Assert.Equal(Enumerable.Range(0, Levels(areas[0])), first.CompletedLevels);
+        Assert.True(AreaRecord(_folder, areas[1])!.IsUnlocked);
+        Assert.Null(AreaRecord(_folder, areas[2]));
+
+        DebugCommandsController.UnlockAllFindObjectGameAreas("unlock_all_find_object_game_areas");
+        Assert.All(areas, _area =>
+        {
+            var record = AreaRecord(_folder, _area)!;
+            Assert.True(record is { IsUnlocked: true, IsUnlockedInOverWorld: true, IsRewardCollected: true }, $"{_area} is open");
+            Assert.Equal((Levels(_area), Levels(_area) - 1), (record.CompletedLevels.Count, record.LastCompletedMilestoneLevelIndex));
+        });
+        DebugCommandsController.UnlockNextFindObjectGameArea("unlock_next_find_object_game_area");
+        DebugCommandsController.ToggleFindObjectDebugLevelIndicator("toggle_find_object_debug_level_indicator");
+        DebugCommandsController.ToggleFindObjectDebugLevelIndicator("toggle_find_object_debug_level_indicator");
+
+        DebugCommandsController.ResetFindObjectGameProgress("reset_find_object_progress");
+        Assert.All(areas, _area => Assert.Null(AreaRecord(_folder, _area)));
+        Assert.Equal(FindObjectAreaType.Food, data.CurrentArea);
+        Assert.Equal(
+            ["New FindObject mini-game Area was unlocked successfully", "All areas unlocked", "All areas are unlocked",
+                "FindObject mini-game level indicator is True", "FindObject mini-game level indicator is False",
+                "New FindObject mini-game Save file was deleted"],
+            session.Lines.Where(static _line => _line.Contains("area", StringComparison.OrdinalIgnoreCase) || _line.Contains("FindObject")));
+    });
+
+    [Fact]
+    public void Unlocking_all_content_also_wins_every_hidden_object_area() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+
+        DebugCommandsController.UnlockAllContent("unlock_all_content");
+        SavedData.WaitForPendingSaves();
+
+        var data = MiniGameDataManager.Instance;
+        Assert.All(data.AreaTypes.Where(static _area => _area != FindObjectAreaType.None), _area =>
+        {
+            var record = AreaRecord(_folder, _area)!;
+            Assert.True(record is { IsUnlocked: true, IsUnlockedInOverWorld: true }, $"{_area} is open");
+            Assert.Equal(data.GetMilestoneLevelCount(_area) - 1, record.LastCompletedMilestoneLevelIndex);
+        });
+        Assert.True(data.IsFinalAreaComplete());
+    });
+
+    /// <summary>One hidden-object area's record as the save file holds it, once the store has written.</summary>
+    private static FindObjectAreaPlayerData? AreaRecord(string _folder, FindObjectAreaType _area)
+    {
+        SavedData.Flush();
+        return PreparedSave.ReadFrom(_folder)[$"FindObjectLevelData{_area}"] is { Length: > 0 } json
+            ? JsonSerializer.Deserialize<FindObjectAreaPlayerData>(json, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })
+            : null;
+    }
 }

@@ -17,6 +17,7 @@ internal static class ContentCheck
         ("map tables", MapTablesCheck.Run),
         ("hidden-object levels", FindObjectCheck.Run),
         ("events", EventsCheck.Run),
+        ("collectables", CollectablesCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),
     ];

@@ -15,6 +15,7 @@ using Zumbloos.LTE.UglyEvent.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
@@ -72,7 +73,7 @@ public static class UglyEventTemplate
         Made(SharedTags.POPUP, BuildPopup),
         Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
         Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
-        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, null, SlimeData()))),
+        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), SlimeData()))),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Durori }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
         Made(UglyTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = SlimeData(), CollectablePrefab = () => Slime().Owner }),
@@ -88,6 +89,20 @@ public static class UglyEventTemplate
         PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
         CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
     };
+
+    /// <summary>
+    /// The album shows Durori while the event offers it, marked with a slime; a tap on it opens the event's popup, which leads to the
+    /// slime that earns it.
+    /// </summary>
+    public static CharactersPopupGraphicsData AlbumMarkers() => new(
+    [
+        new CharactersPopupIndicatorData(
+            ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
+            [MinigameActiveReward.CollectableEventItem, MinigameActiveReward.EventReward])
+        {
+            ZumblooTypes = [AnimalTypes.Durori],
+        },
+    ]);
 
     private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
         new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };

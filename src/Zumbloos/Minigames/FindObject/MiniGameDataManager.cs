@@ -222,7 +222,7 @@ public sealed class MiniGameDataManager
     {
         var record = Record(_area);
         if (!record.IsUnlocked || record.IsUnlockedInOverWorld) return false;
-        if (GlobalDataHolder.Instance.PetsCollection.GetPetData(_area) is { } pet) CharactersSavedDataModule.Pets.TryUnlockPet(pet.PetType);
+        GivePet(_area);
         record.IsRewardCollected = true;
         SavedData.SaveAreaPlayerData(_area, record);
         return true;
@@ -321,9 +321,15 @@ public sealed class MiniGameDataManager
     {
         foreach (var area in areaTypes)
         {
-            if (Record(area).IsRewardCollected && GlobalDataHolder.Instance.PetsCollection.GetPetData(area) is { } pet)
-                CharactersSavedDataModule.Pets.TryUnlockPet(pet.PetType);
+            if (Record(area).IsRewardCollected) GivePet(area);
         }
+    }
+
+    /// <summary>Adds an area's pet unless it is owned already (a save may hold it before its area gives it).</summary>
+    private static void GivePet(FindObjectAreaType _area)
+    {
+        var pets = CharactersSavedDataModule.Pets;
+        if (GlobalDataHolder.Instance.PetsCollection.GetPetData(_area) is { } pet && !pets.UnlockedPets.Contains(pet.PetType)) pets.TryUnlockPet(pet.PetType);
     }
 
     /// <summary>Every area open with every level won and shown, and its pet given.</summary>
@@ -331,7 +337,7 @@ public sealed class MiniGameDataManager
     {
         foreach (var area in areaTypes.Where(static _area => _area != FindObjectAreaType.None))
         {
-            if (GlobalDataHolder.Instance.PetsCollection.GetPetData(area) is { } pet) CharactersSavedDataModule.Pets.TryUnlockPet(pet.PetType);
+            GivePet(area);
             var record = Record(area);
             CurrentArea = CurrentOverWorldArea = area;
             playerData = record;

@@ -18,6 +18,18 @@ public sealed record CollectableTaskDataCollection(
         return data;
     }
 
+    /// <summary>
+    /// Names what the tables use but this collection has no block for: a collectable type, or a reward that its stickers lead to.
+    /// </summary>
+    public IEnumerable<string> Missing(IEnumerable<(CollectableTypes Type, CollectableRewardTag? Reward)> _uses)
+    {
+        foreach (var (type, reward) in _uses.Distinct())
+        {
+            if (!CollectablesSpriteData.TryGetValue(type, out var data)) yield return $"{type} has no block";
+            else if (reward is { } tag && !data.RewardDataDictionary.ContainsKey(tag)) yield return $"{type} has no reward {tag}";
+        }
+    }
+
     public RewardButtonData CreateRewardButtonData(CollectableTaskSpritesData _data, CollectableRewardTag _tag)
     {
         if (!_data.RewardDataDictionary.TryGetValue(_tag, out var reward))

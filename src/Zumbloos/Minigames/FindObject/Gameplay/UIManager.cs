@@ -62,18 +62,7 @@ public sealed class EndGamePopup : ScorePopup
 {
     public const string COIN_GLYPH = "<sprite=0> ";
 
-    /// <summary>Where the glyph stands, the coin icon drawn before the number.</summary>
-    public UiImage? coinGlyph;
-
     public static string Coins(RewardData _data) => $"{COIN_GLYPH}{_data.CoinsCollected}";
-
-    public override void SetPopupData(RewardData _data)
-    {
-        base.SetPopupData(_data);
-        // The label draws text only: the glyph is the coin icon beside it.
-        coinsCollected?.Text = FormatCoins(_data).Replace(COIN_GLYPH, "", StringComparison.Ordinal);
-        coinGlyph?.Owner.SetActive(true);
-    }
 
     protected override string FormatCoins(RewardData _data) => Coins(_data);
 }

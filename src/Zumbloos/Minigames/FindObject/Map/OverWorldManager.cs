@@ -51,7 +51,10 @@ public sealed class OverWorldManager : LevelSelectionManager
 
     public bool IsInputEnabled => isInputEnabled;
     public bool IsNewsPlaying { get; private set; }
-    public bool IsSceneTransitionAllowed => SceneTransitionHelper.IsTransitionAllowed() && !infoPopup.IsShown;
+    public bool IsSceneTransitionAllowed => SceneTransitionHelper.IsTransitionAllowed() && !infoPopup.IsShown && !IsLevelStarting;
+
+    /// <summary>Set by the first play button press: the level's loading screen is on its way, so no other press may start a move.</summary>
+    public bool IsLevelStarting { get; private set; }
     public static MiniGameDataManager DataManager => MiniGameDataManager.Instance;
 
     protected override GamesList GameType => GamesList.FindObject;
@@ -66,8 +69,9 @@ public sealed class OverWorldManager : LevelSelectionManager
     /// <summary>A play button's press: a custom choice for a replay or another area, then into the level.</summary>
     public void OnLevelSelected(FindObjectAreaType _area, int _levelIndex, MilestoneStates _state)
     {
+        if (_state == MilestoneStates.Locked || IsLevelStarting) return;
         UiKit.PlayClick();
-        if (_state == MilestoneStates.Locked) return;
+        IsLevelStarting = true;
         ToggleInput(false);
         if (_state == MilestoneStates.Completed || _area != DataManager.CurrentArea) DataManager.SetCustomLevelSelection(_area, _levelIndex, false);
         Tween.After(this, START_GAME_DELAY, () =>
@@ -181,6 +185,7 @@ public sealed class OverWorldManager : LevelSelectionManager
 
     public override void OnHomeButtonClick()
     {
+        if (IsLevelStarting) return;
         if (ActivitiesCache.IsFindObjectEggReceived)
         {
             OverridePreviousScene((RoomID.Main, RoomAreas.MainRoomNursery));

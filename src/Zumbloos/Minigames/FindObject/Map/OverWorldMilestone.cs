@@ -196,7 +196,7 @@ public sealed class OverWorldMilestone : Component
 
     private void OnPlayButtonClick()
     {
-        if (State == MilestoneStates.Locked) return;
+        if (State == MilestoneStates.Locked || !playButton.Interactable) return;
         int index = State == MilestoneStates.Completed ? Rng.Range(0, TotalLevelCount) : LastCompletedLevelIndex + 1;
         ShowHidePlayButton(false);
         petBox.PlayPetFlyToDoor();

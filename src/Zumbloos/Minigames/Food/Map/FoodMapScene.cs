@@ -163,6 +163,7 @@ public static class FoodMapScene
             buildingButton = building,
             priceButton = priceButton,
             priceText = priceText,
+            pricePlate = price.Owner,
             eggBox = giftBox,
             clothBox = clothBox,
             lockObject = lockImage.Owner,

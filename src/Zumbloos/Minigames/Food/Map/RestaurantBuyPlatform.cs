@@ -10,6 +10,7 @@ public sealed class RestaurantBuyPlatform : Component
     public required UiButton buildingButton;
     public required UiButton priceButton;
     public required UiText priceText;
+    public SceneObject? pricePlate;
     public required EggGiftBox eggBox;
     public required UiRect clothBox;
     public required SceneObject lockObject;
@@ -43,7 +44,8 @@ public sealed class RestaurantBuyPlatform : Component
     public void SetLockState(bool _available)
     {
         lockObject.SetActive(!_available);
-        priceText.Owner.SetActive(_available);
+        // The pill goes with its amount, so that no empty pill stays behind.
+        (pricePlate ?? priceText.Owner).SetActive(_available);
         priceButton.Owner.SetActive(false);
     }
 }

@@ -37,6 +37,7 @@ public static class FoodServingScene
     private const float CHEF_Y = -130;
     private static readonly Vector2 PLATE = new(-420, -60);
     private static readonly Vector2 TIPS = new(70, -10);
+    private static readonly Vector2 OFFER = new(-480, 403);
     private const float MENU_HEIGHT = 250;
 
     public static SceneObject BuildFastFood() => Build(RestaurantType.FastFood);
@@ -61,7 +62,9 @@ public static class FoodServingScene
         back.AddInPlace("Background", FoodArt.ScenePart(_restaurant, "background"));
         back.AddInPlace("Floor", FoodArt.ScenePart(_restaurant, "floor"));
         foreach (var extra in ExtrasOf(_restaurant)) back.AddInPlace(extra, FoodArt.Sprite(FoodArt.Part(extra)));
-        var offer = room.AddImage("Offer").Within(380, 380).Anchored(Anchor.Left, 260, 330);
+        // The board hangs on the wall above the plate, right of the chef's head and left of the bubble: from the room's middle,
+        // so that it stays clear of the wall's own signs at every width.
+        var offer = room.AddImage("Offer").Within(266, 266).At(OFFER.X, OFFER.Y);
 
         var sounds = scene.AddChild("Sounds").Add(new FoodGameSoundController { soundData = FoodGameSoundController.CreateSoundList() });
         var chefLayer = room.AddRect("Kitchen");
@@ -206,7 +209,8 @@ public static class FoodServingScene
         var bubble = frame.Owner.Add(new OrderBubble { ingredientPanelsGrid = panels, grid = grid, safeArea = _room });
         frame.Owner.SetActive(false);
 
-        var bar = holder.AddImage("PatienceBar", FoodArt.Hud("patience-frame")).Sized(440, 90).At(0, -60);
+        // Right of the tip jar and above the ordering visitor's head, under the bubble.
+        var bar = holder.AddImage("PatienceBar", FoodArt.Hud("patience-frame")).Sized(440, 90).At(60, 0);
         var fill = bar.AddImage("Fill", FoodArt.Hud("patience-fill")).Stretched(18, 18, 16, 16);
         fill.FillDirection = FillDirection.Right;
         bar.AddImage("Heart", FoodArt.Hud("patience-icon")).Within(110, 110).Anchored(Anchor.Left, 0, 0);
