@@ -57,9 +57,4 @@ public static class GameScenes
         [Scenes.FindObjectGame] = FindObjectGameScene.Build,
         [Scenes.FindObjectOverworld] = FindObjectOverworldScene.Build,
     };
-
-    /// <summary>Keeps the player out of places that are not built yet; it can go once every scene has a builder.</summary>
-    public static bool Has(Scenes _scene) => Builders.ContainsKey(_scene);
-
-    public static bool Has(GamesList _game) => _game != GamesList.None && Has(ScenesConverter.GetGameScene(_game));
 }

@@ -141,7 +141,7 @@ internal static class Program
                 break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene) || !Zumbloos.GameScenes.Has(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
+                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
                 Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
                 break;
             default:

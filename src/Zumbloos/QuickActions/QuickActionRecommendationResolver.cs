@@ -118,11 +118,10 @@ public static partial class QuickActionRecommendationResolver
         _ => RoomAreas.MainRoomNursery,
     });
 
-    // A game without its scene is not in the game yet, so it is never offered. Event games have no lock creature, so they are never
-    // offered either: the button knows nothing of events.
+    // Event games have no lock creature, so they are never offered: the button knows nothing of events.
     private static bool IsGameUnlocked(LockedGames _entry)
     {
-        if (_entry.game == GamesList.None || !GameScenes.Has(_entry.game)) return false;
+        if (_entry.game == GamesList.None) return false;
 
         var isOpenWithoutCreature = _entry.game
             is GamesList.Flying or GamesList.DressUpMainRoom or GamesList.DressUpBeach or GamesList.MakeUpMall or GamesList.DressUpMall;

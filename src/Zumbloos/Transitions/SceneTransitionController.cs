@@ -67,14 +67,6 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     /// <summary>Starts the change; call it once the loading screen has covered the old scene.</summary>
     public void StartSceneLoad(Scenes _scene)
     {
-        // Nothing should lead to a scene that is not built; if something does, the player stays and the screen uncovers.
-        if (!GameScenes.Has(_scene))
-        {
-            Log.Error($"The game has no scene {_scene}; staying in {SceneHelper.GetCurrentScene()}.");
-            HideLoadingScreen();
-            return;
-        }
-
         IsUnloading = true;
         SceneToLoad = _scene;
 
@@ -91,7 +83,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     public void StartRoomSceneLoad((RoomID Room, RoomAreas Area) _room)
     {
         var target = GetSelectedRoomScene(_room.Room);
-        SelectRoomIfBuilt(_room, target);
+        NavigationCache.SelectedRoom = _room;
         StartSceneLoad(target);
     }
 
@@ -99,7 +91,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     public void GoToRoomScene((RoomID Room, RoomAreas Area) _room)
     {
         var target = GetSelectedRoomScene(_room.Room, SceneDataHolder.RoomToScene(GetSelectedRoom()));
-        SelectRoomIfBuilt(_room, target);
+        NavigationCache.SelectedRoom = _room;
         ShowLoadingScreen(() => StartSceneLoad(target));
     }
 
@@ -178,12 +170,6 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     protected override void Update()
     {
         if (loadingScreenVisual is { IsActive: true }) loadingScreenVisual.UpdateVisuals(AssetBundleLoader.Instance.DownloadRequest);
-    }
-
-    // A room that cannot be reached must not become the one the player is taken back to.
-    private static void SelectRoomIfBuilt((RoomID, RoomAreas) _room, Scenes _scene)
-    {
-        if (GameScenes.Has(_scene)) NavigationCache.SelectedRoom = _room;
     }
 
     private static void PlayLoadingSound(float _volume = 1, float _delay = 0) =>

@@ -44,7 +44,7 @@ public sealed class HintJourneys
     });
 
     [Fact]
-    public void An_egg_whose_room_is_missing_leads_nowhere_and_opens_no_door() => FreshProcess.Run(static _folder =>
+    public void An_egg_whose_room_is_behind_a_closed_door_opens_it_and_leads_there() => FreshProcess.Run(static _folder =>
     {
         AlbumPlay.Settled().WithCreature(AnimalTypes.DozoziDragonfly).With("KitchenDoorState", (int)RoomDoorState.UnlockedClosed)
             .WriteTo(_folder);
@@ -54,9 +54,8 @@ public sealed class HintJourneys
             _game.OpenAlbum();
             _game.TapEntry("DotwingEntry");
             _game.Wait(0.1f);
-            bool hasKitchen = GameScenes.Has(Scenes.SecondRoom);
-            Assert.Equal(hasKitchen, SceneTransitionController.Instance.FadeActive);
-            Assert.Equal(hasKitchen, WorldSavedDataModule.Areas.KitchenDoorState == RoomDoorState.Open);
+            Assert.True(SceneTransitionController.Instance.FadeActive);
+            Assert.Equal(RoomDoorState.Open, WorldSavedDataModule.Areas.KitchenDoorState);
         });
     });
 

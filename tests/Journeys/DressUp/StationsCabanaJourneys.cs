@@ -48,7 +48,6 @@ public sealed class StationsCabanaJourneys
     /// <summary>Hands over the cabana's clips from its first frames on, while the loading screen still covers the beach.</summary>
     private static void OnTheBeach(string _folder, Action<GameDriver, List<string>> _play) => Journey.Play(_folder, _game =>
     {
-        Assert.True(GameScenes.Has(GamesList.DressUpBeach), "the beach dress-up is built");
         _game.EnterRoom();
         _game.EnterMap();
         _game.Tap(nameof(RoomAreas.SecondBeach));

@@ -46,7 +46,7 @@ public sealed class StationsJourneys
                 [nameof(DressupNotificationLocation.AllWardrobes), nameof(DressupNotificationLocation.Wardrobe)],
                 _key => news.PendingNotificationExists(_key, NotificationType.Clothes));
             AssertStartsAfter(_game, 0.45f, () => CharacterCache.SelectedAnimalForOtherScene == None);
-            if (GameScenes.Has(Scenes.DressUp)) _game.UntilScene(Scenes.DressUp);
+            _game.UntilScene(Scenes.DressUp);
         }));
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class StationsJourneys
             Assert.Equal("openToClosedBoth", wardrobe.AnimationState.Current(0)?.Clip?.Name);
             AssertStartsAfter(_game, 0.55f, () => CharacterCache.SelectedAnimalForOtherScene == SunnyBear);
             Assert.False(bear.Owner.IsActive, "the doors close round the creature");
-            if (GameScenes.Has(Scenes.DressUp)) _game.UntilScene(Scenes.DressUp);
+            _game.UntilScene(Scenes.DressUp);
         }));
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class StationsJourneys
             Assert.Equal("Sit", pinky.AnimationsList.skeletonAnimation.Player.Current(0)?.Clip?.Name);
             AssertStartsAfter(_game, 1, () => CharacterCache.SelectedAnimalForOtherScene == PinkyHeart);
             Assert.True(pinky.Owner.IsActive, "the creature sits before the glass until the scene changes");
-            if (GameScenes.Has(Scenes.MakeUp)) _game.UntilScene(Scenes.MakeUp);
+            _game.UntilScene(Scenes.MakeUp);
         }));
 
     [Fact]

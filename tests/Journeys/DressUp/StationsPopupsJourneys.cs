@@ -29,11 +29,11 @@ public sealed class StationsPopupsJourneys
             _game.Wait(0.5f);
             Assert.True(popups.TryGetPopupOfType(Popups.FoodGameCloth, out MinigameClothPopup? food));
             Assert.True(popups.IsPopupOfTypeActive(Popups.FoodGameCloth));
-            Assert.Equal(GameScenes.Has(GamesList.Food), food.btnPlay.Owner.IsActiveInScene);
+            Assert.True(food.btnPlay.Owner.IsActiveInScene);
             popups.CloseActivePopup();
             _game.Wait(0.5f);
 
-            // The prize of a game that is built shows its play button, which leads the scene's listener to that game.
+            // The prize of a game shows its play button, which leads the scene's listener to that game.
             var jumper = DressUpPopupsTemplate.BuildMinigameCloth(
                 popups.safeAreaTransform!.Owner.Get<UiRect>()!, "JumperCloth", GamesList.Jumper, default);
             jumper.Owner.SetActive(false);

@@ -36,7 +36,6 @@ public sealed class MasksTentJourneys
                 var tent = _game.Find<ToyMasksTent>();
                 Assert.Equal(74, tent.Transform.Position.X, 0.01f);
                 _game.Until(() => !tent.ScaleInAnimInProgress, "the tent to grow", 3);
-                Assert.True(tent.HasActivity);
                 Assert.Same(tent.idleClosedAnimation, tent.AnimationState.Current(CURTAINS)?.Clip);
 
                 // With nobody brought along, the game opens on its wall of creatures.

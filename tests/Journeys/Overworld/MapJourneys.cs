@@ -9,9 +9,6 @@ namespace Journeys.Overworld;
 
 public sealed class MapJourneys
 {
-    /// <summary>A number that names no scene of the game, as an old save or a broken link might ask for.</summary>
-    private const Scenes UNBUILT_SCENE = (Scenes)6;
-
     [Fact]
     public void The_map_button_leads_to_the_map_whose_nursery_leads_back_and_back_goes_from_the_room_to_the_map_to_the_start_menu() =>
         FreshProcess.Run(static _folder =>
@@ -190,25 +187,6 @@ public sealed class MapJourneys
             Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
             Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
             Assert.Equal(FilterType.Location, filters.ActiveFilterType);
-        });
-    });
-
-    [Fact]
-    public void A_load_that_still_reaches_an_unbuilt_scene_keeps_the_player_where_they_are() => FreshProcess.Run(static _folder =>
-    {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
-        {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
-            var (room, here) = (_game.Find<MainRoom>(), NavigationCache.SelectedRoom);
-            _game.ExpectError("The game has no scene");
-            var transitions = SceneTransitionController.Instance;
-            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(UNBUILT_SCENE));
-            _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go", 10);
-            Assert.Equal((true, here), (room.IsAlive, NavigationCache.SelectedRoom));
-            _game.TapWhenVisible("GamesButton");
-            _game.UntilVisible("JumperGame");
         });
     });
 

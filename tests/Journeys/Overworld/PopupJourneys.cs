@@ -109,13 +109,12 @@ public sealed class PopupJourneys
     });
 
     [Fact]
-    public void The_lists_lead_into_what_is_built_and_say_coming_soon_for_the_rest() => FreshProcess.Run(static _folder =>
+    public void The_lists_lead_into_their_places_and_games() => FreshProcess.Run(static _folder =>
     {
         OnTheMap().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             ReachMap(_game);
-            var popups = _game.Find<OverWorldPopupManager>();
             var fade = _game.Find<OverWorldManager>().worldFade;
             OpenFilterPopup(_game, FilterType.Toys);
             Assert.False(fade.IsActive, "The popup's fade does not take the place of the world's.");
@@ -131,7 +130,7 @@ public sealed class PopupJourneys
             _game.Wait(1);
             OpenFilterPopup(_game, FilterType.MiniGames);
 
-            // Every minigame has its scene now, so the games' list leads into each.
+            // The games' list leads into each game.
             _game.Tap("JumperEntry");
             _game.UntilScene(Scenes.Jumper);
         });

@@ -12,9 +12,6 @@ namespace Journeys.StartUp;
 
 public sealed class StartUpTests
 {
-    /// <summary>A number that names no scene of the game, as an old save or a broken link might ask for.</summary>
-    private const Scenes UNBUILT_SCENE = (Scenes)6;
-
     private static SceneTransitionController Transitions => SceneTransitionController.Instance;
 
     [Fact]
@@ -237,19 +234,6 @@ public sealed class StartUpTests
             Assert.Equal(["main_toys"], delivered);
             Assert.Null(Stage.Current.Find<AssetLoaderPopup>());
         }, _start: ScriptedDelivery.StartGame));
-
-    [Fact]
-    public void A_change_to_a_scene_that_the_game_lacks_keeps_the_player_at_the_menu() =>
-        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
-        {
-            _game.ReachStartMenu();
-            var selected = NavigationCache.SelectedRoom;
-            _game.ExpectError("The game has no scene");
-            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(UNBUILT_SCENE));
-            _game.Wait(3);
-            Assert.Equal((nameof(Scenes.IntroScene), selected, false), (_game.SceneName, NavigationCache.SelectedRoom, Transitions.FadeActive));
-            _game.EnterRoom();
-        }));
 
     [Fact]
     public void Swiping_across_the_room_hands_its_music_from_one_group_to_the_next() =>

@@ -33,7 +33,7 @@ public sealed class FilterAndPinTests
             if (!isChecked) Assert.Equal(fill, pin.FillAmount, 0.001f);
         }
 
-        // A game whose scene is not built yet is locked, whatever its creature.
+        // A game whose creature has not grown up yet is locked.
         var basketball = Pin(GamesList.Basketball);
         basketball.Initialize(new ProgressData(0, 3), null!, null!, FilterType.MiniGames);
         Assert.Equal((true, false), (basketball.lockedPointer.IsActive, basketball.unlockedPointer.IsActive));

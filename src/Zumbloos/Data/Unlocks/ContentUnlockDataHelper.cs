@@ -11,7 +11,7 @@ public static class ContentUnlockDataHelper
     private static IAreasSavedData Areas => WorldSavedDataModule.Areas;
 
     public static bool IsOverworldAccessible() =>
-        GameScenes.Has(Scenes.Overworld) && (SavedData.session_num >= OVERWORLD_UNLOCK_SESSION_THRESHOLD || IsLateGameContentUnlocked());
+        SavedData.session_num >= OVERWORLD_UNLOCK_SESSION_THRESHOLD || IsLateGameContentUnlocked();
 
     public static bool IsSecondRoomAreaUnlocked(RoomAreas _area) =>
         _area == RoomAreas.SecondBeach || (_area == RoomAreas.SecondKitchen && Areas.KitchenDoorState == RoomDoorState.Open);

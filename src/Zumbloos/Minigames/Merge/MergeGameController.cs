@@ -198,7 +198,6 @@ public sealed partial class MergeGameController : MinigameControllerBase<MergeGa
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!GameScenes.Has(Scenes.SecondRoom)) (defaultRoomToReturn, defaultRoomAreaToReturn) = (RoomID.Main, RoomAreas.MainRoomNursery);
         ChooseLevel();
     }
 

@@ -47,7 +47,7 @@ public static class LocationsTemplate
         var button = sprite.Owner;
         var bounds = open.Bounds;
         button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
-        var area = NewButton(_layout, _area);
+        var area = NewButton(_area);
         area.roomArea = _area;
         area.previewPoint = button.AddChild("PreviewPoint");
         area.areaSpriteRenderer = sprite;
@@ -64,11 +64,7 @@ public static class LocationsTemplate
         return button.Add(area);
     }
 
-    /// <summary>An area of a room that the game does not have yet only ever says that it is coming.</summary>
-    private static AreaButton NewButton(LocationLayout _layout, RoomAreas _area) =>
-        !GameScenes.Has(SceneDataHolder.RoomToScene(_area == RoomAreas.SecondCat ? RoomID.Cat : _layout.Id)) ? new ComingSoonArea()
-        : _area == RoomAreas.SecondCat ? new SecondRoomCatArea()
-        : new AreaButton();
+    private static AreaButton NewButton(RoomAreas _area) => _area == RoomAreas.SecondCat ? new SecondRoomCatArea() : new AreaButton();
 
     // The stars of a hatching egg, grown to the size of a house.
     private static ParticleEmitter BuildBurst(SceneObject _button, Rect _bounds)

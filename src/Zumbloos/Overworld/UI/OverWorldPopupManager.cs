@@ -46,7 +46,6 @@ public sealed class OverWorldPopupManager : PopupsManager
             if (TryGetPopupOfType(Popups.TasksPopup, out TasksPopup? tasks)) tasks.Initialize(_coinsBar, this);
         }
 
-        foreach (var games in RegisteredPopups.OfType<MiniGamesPopup>()) games.UnbuiltGameClicked += _ => ShowComingSoonPopup(RoomAreas.Room);
         coinsBar?.Hide();
 
         var fade = FadeCanvas.Instance;
@@ -80,12 +79,6 @@ public sealed class OverWorldPopupManager : PopupsManager
         {
             activities.PlaySelectedActivity(_activityType);
         }
-    }
-
-    /// <summary>Anything whose scene is not in the game yet says so, and goes back to the popup that led there.</summary>
-    public void ShowComingSoonPopup(RoomAreas _area)
-    {
-        if (PopupsMap.ContainsKey(Popups.ComingSoon)) ShowPopupWithReturn(Popups.ComingSoon);
     }
 
     /// <summary>A tap on the coin bar offers coins for an advert, and goes back to the popup that was open.</summary>

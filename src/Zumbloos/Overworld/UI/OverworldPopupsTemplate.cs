@@ -25,7 +25,6 @@ public static class OverworldPopupsTemplate
             (Popups.GamesAndActivities, MiniGamesPopupTemplate.BuildGames),
             (Popups.Activities, MiniGamesPopupTemplate.BuildActivities),
             (Popups.TasksPopup, _parent => TasksPopupTemplate.Build(_parent, _roomLoader, taskState)),
-            (Popups.ComingSoon, ComingSoonPopupTemplate.Build),
             (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
             (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
             (Popups.CoinsPack, CoinsPackPopupTemplate.Build),

@@ -16,7 +16,6 @@ public sealed class MinigameClothPopup : PopupBase
         base.OnEnable();
         btnBack.Clicked += Close;
         btnPlay.Clicked += PlayClicked;
-        btnPlay.Owner.SetActive(GameScenes.Has(minigameType));
     }
 
     protected override void OnDisable()

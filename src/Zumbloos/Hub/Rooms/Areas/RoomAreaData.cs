@@ -20,7 +20,7 @@ public sealed class RoomAreaData
 
     public (RoomID, RoomAreas) Room => (room, area);
 
-    /// <summary>Left and right x that the room shows at least when entered here; a room that is not built yet leaves them empty.</summary>
+    /// <summary>Left and right x that the room shows at least when entered here.</summary>
     public Vector2 InitialRoomBounds { get; init; }
 
     public float InitialCameraPosition { get; init; }

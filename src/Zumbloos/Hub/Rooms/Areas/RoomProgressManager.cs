@@ -16,7 +16,6 @@ public sealed class RoomProgressManager : Component, IRoomProgressManager
 
     public bool IsActivityUnlocked(GamesList _game)
     {
-        if (!GameScenes.Has(_game)) return false;
         if (IsOpenFromTheStart(_game)) return true;
         return TryGetRequiredAnimalType(_game, out var key) && CharactersSavedDataModule.Animals.AnimalExists(key, AnimalLifeTypes.Adult);
     }

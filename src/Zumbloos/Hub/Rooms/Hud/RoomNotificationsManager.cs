@@ -83,8 +83,7 @@ public sealed class RoomNotificationsManager : Component
     }
 
     private bool IsBadgeRequired(LockedGames _entry) =>
-        GameScenes.Has(_entry.game)
-        && (!_entry.lockedByCollectables || gamesActivitiesPopup!.GetButton(_entry.game).RequiredCollectablesCollected())
+        (!_entry.lockedByCollectables || gamesActivitiesPopup!.GetButton(_entry.game).RequiredCollectablesCollected())
         && (RoomProgressManager.IsOpenFromTheStart(_entry.game)
             || CharactersSavedDataModule.Animals.AnimalExists(_entry.lockItem, AnimalLifeTypes.Adult));
 

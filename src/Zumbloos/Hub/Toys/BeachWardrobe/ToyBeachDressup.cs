@@ -32,9 +32,8 @@ public sealed class ToyBeachDressup : ToyWithNotificationBase
 
     protected override bool IsAnimalShownOnEquipEnd => false;
 
-    // Open only once there is somewhere to go: the beach, and the dress-up behind the curtain.
-    private static bool IsOpenForVisitors =>
-        GameScenes.Has(GamesList.DressUpBeach) && ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondBeach);
+    // Open only once the beach is open.
+    private static bool IsOpenForVisitors => ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondBeach);
 
     public override void Init()
     {
@@ -45,7 +44,7 @@ public sealed class ToyBeachDressup : ToyWithNotificationBase
     /// <summary>The beach dress-up is open: the curtain is thrown open.</summary>
     public void OnUnlock()
     {
-        if (unlocked || !GameScenes.Has(GamesList.DressUpBeach)) return;
+        if (unlocked) return;
         unlocked = true;
         PlayAnimation(0, unlock, false);
         QueueAnimation(0, openIdle, true);

@@ -139,8 +139,8 @@ public sealed class ToyCatRoom : ToyBase, ICustomizableItem, IOptimizedItem
     // A creature that wanders past must not whisk the player off to the cat room: only a tap, a drop or a teleport starts the trip.
     protected override bool CanZumblyAutoEquipToy(AnimalBehaviour _animal) => false;
 
-    /// <summary>There is a cat room to go to, and no other change of scene is under way.</summary>
-    private static bool CanLeaveForCatRoom => GameScenes.Has(Scenes.CatRoom) && !SceneTransitionController.Instance.FadeActive;
+    /// <summary>No other change of scene is under way.</summary>
+    private static bool CanLeaveForCatRoom => !SceneTransitionController.Instance.FadeActive;
 
     private void OnToyInteract()
     {

@@ -126,7 +126,7 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
 
     public void TryGoToNextScene()
     {
-        if (!TryGetRoomArea(out var area) || !GameScenes.Has(SceneTransitionController.GetSelectedRoomScene(LeadsToRoom))) StayHere();
+        if (!TryGetRoomArea(out var area)) StayHere();
         else SceneTransitionController.Instance.GoToRoomScene((LeadsToRoom, area));
     }
 

@@ -26,7 +26,7 @@ public sealed class SwipeUIManager : UIManagerBase<SwipeWinPopup>
     {
         losePopupFloater?.SetActive(false);
         if (_giftProgress == 1) WinPopupGiftButton?.Owner.SetActive(true);
-        if (GameScenes.Has(Scenes.SecondRoom)) NavigationCache.SelectedRoom = (RoomID.Second, RoomAreas.SecondKitchen);
+        NavigationCache.SelectedRoom = (RoomID.Second, RoomAreas.SecondKitchen);
         var popup = ShowWinPopup(false);
         if (popup is null)
         {

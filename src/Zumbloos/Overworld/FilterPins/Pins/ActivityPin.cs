@@ -9,7 +9,7 @@ public sealed class ActivityPin : PinBase
 
     public GamesList Activity => activity;
 
-    public override bool IsLocked() => !GameScenes.Has(activity) || activity switch
+    public override bool IsLocked() => activity switch
     {
         GamesList.Drawing => !IsAdult(AnimalTypes.StrawberryFluff),
         GamesList.Postcard => !IsAdult(AnimalTypes.DozoziCloudybear),
@@ -21,8 +21,7 @@ public sealed class ActivityPin : PinBase
     protected override void OnButtonClicked()
     {
         base.OnButtonClicked();
-        if (!GameScenes.Has(activity)) popupManager.ShowComingSoonPopup(roomArea);
-        else if (isLocked) ShowTasksPopup();
+        if (isLocked) ShowTasksPopup();
         else LoadActivityScene(activity);
     }
 

@@ -17,8 +17,7 @@ public sealed class LocationPin : PinBase
     protected override void OnButtonClicked()
     {
         base.OnButtonClicked();
-        if (!GameScenes.Has(SceneDataHolder.RoomToScene(locationID))) popupManager.ShowComingSoonPopup(roomArea);
-        else if (WorldSavedDataModule.Areas.IsAreaUnlocked(roomArea)) roomLoader.LoadRoom((locationID, roomArea));
+        if (WorldSavedDataModule.Areas.IsAreaUnlocked(roomArea)) roomLoader.LoadRoom((locationID, roomArea));
         else ShowTasksPopup();
     }
 }

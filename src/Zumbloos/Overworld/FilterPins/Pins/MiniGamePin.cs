@@ -10,7 +10,7 @@ public sealed class MiniGamePin : PinBase
 
     public GamesList MiniGameType => miniGameType;
 
-    public override bool IsLocked() => !GameScenes.Has(miniGameType) || miniGameType switch
+    public override bool IsLocked() => miniGameType switch
     {
         GamesList.Jumper or GamesList.Basketball or GamesList.Food or GamesList.Merge => !IsLockCreatureAdult(miniGameType),
         GamesList.Swipe => !WorldSavedDataModule.Areas.IsAreaUnlocked(RoomAreas.SecondBeach) || !IsLockCreatureAdult(miniGameType),
@@ -26,8 +26,7 @@ public sealed class MiniGamePin : PinBase
     protected override void OnButtonClicked()
     {
         base.OnButtonClicked();
-        if (!GameScenes.Has(miniGameType)) popupManager.ShowComingSoonPopup(roomArea);
-        else if (isLocked) ShowTasksPopup();
+        if (isLocked) ShowTasksPopup();
         else LoadActivityScene(miniGameType);
     }
 }

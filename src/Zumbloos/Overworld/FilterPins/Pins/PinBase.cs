@@ -71,15 +71,8 @@ public abstract class PinBase : WorldSpaceButtonBase
         checkmark.SetActive(false);
     }
 
-    /// <summary>Starts a game or an activity; one that is not built yet only says that it is coming.</summary>
     public void LoadActivityScene(GamesList _game)
     {
-        if (!GameScenes.Has(_game))
-        {
-            popupManager.ShowComingSoonPopup(roomArea);
-            return;
-        }
-
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         ActivitiesSavedDataModule.Activities.SetGamePlayed(_game);
         new SceneLoader().PlaySelectedActivity(_game);

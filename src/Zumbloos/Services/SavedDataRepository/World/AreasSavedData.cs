@@ -65,9 +65,7 @@ public sealed class AreasSavedData : SavedStore<AreasSavedData>, IAreasSavedData
         if (areasToDisplayAsNew.Value.Remove(_area)) areasToDisplayAsNew.Save();
     }
 
-    /// <summary>An area whose room is not built yet keeps waiting, to be shown opening once its room is in the game.</summary>
-    public void NewAreasDisplayed() =>
-        areasToDisplayAsNew.Value = [.. areasToDisplayAsNew.Value.Where(static _area => !GameScenes.Has(SceneDataHolder.RoomAreaToScene(_area)))];
+    public void NewAreasDisplayed() => areasToDisplayAsNew.Value = [];
 
     private static bool CanBeLocked(RoomAreas _area) => _area is not (RoomAreas.Room or RoomAreas.MainRoomNursery);
 }

@@ -70,8 +70,6 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
 
     public static (bool Unlocked, bool ShowCollectables) IsActivityUnlocked(LockedGames _lockData, MiniGameSelectionButton _button)
     {
-        // A game that is not built yet stays locked, so that nothing announces it as new for ever.
-        if (!GameScenes.Has(_lockData.game)) return (false, false);
         if (_lockData.lockedByEvent) return (IsEventGameShown(_lockData.game), false);
         if (!RoomProgressManager.IsOpenFromTheStart(_lockData.game) && !IsGrownUp(_lockData.lockItem)) return (false, false);
         if (_lockData.lockedByCollectables) return _button.RequiredCollectablesCollected() ? (true, false) : (false, true);
@@ -128,7 +126,7 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
 
     public void PlaySelectedActivity(GamesList _game)
     {
-        if (!GameScenes.Has(_game)) return;
+        if (_game == GamesList.None) return;
         Activities.SetGamePlayed(_game);
         Entries.GetValueOrDefault(_game)?.Notification.TryRemoveNotification();
         new SceneLoader().PlaySelectedActivity(_game);

@@ -14,7 +14,7 @@ public sealed class OverWorldCharactersPopupHelper : Component
 
     protected override void OnDisable() => zumbloosPopupTab.NewAnimalPurchased -= OnNewEggPurchased;
 
-    /// <summary>The egg shows and hops into the map first. A home that is not built yet keeps the player on the map, with the egg saved.</summary>
+    /// <summary>The egg shows and hops into the map first, then the player is taken to its home.</summary>
     private void OnNewEggPurchased(AnimalSpawnData _spawnData)
     {
         if (eggUnlockSequenceController is { } sequence) sequence.ShowEggUnlockAnimation(_spawnData, () => FlyHome(_spawnData));
@@ -28,6 +28,6 @@ public sealed class OverWorldCharactersPopupHelper : Component
     private void FlyHome(AnimalSpawnData _spawnData)
     {
         var home = _spawnData.AnimalLocation;
-        if (OverworldScenes.IsRoomBuilt(home.Room)) roomLoader.LoadScene(roomLoader.GetZoomInPosition(home), home);
+        roomLoader.LoadScene(roomLoader.GetZoomInPosition(home), home);
     }
 }

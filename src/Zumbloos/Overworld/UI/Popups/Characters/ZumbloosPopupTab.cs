@@ -171,22 +171,11 @@ public sealed class ZumbloosPopupTab : ZumbloosTabBase
         LoadArea(RoomID.Orangery, RoomAreas.OrangeryGreenhouse);
     }
 
-    /// <summary>A room that is not built yet says so instead of loading nothing.</summary>
     private void LoadArea(RoomID _roomID, RoomAreas _roomArea)
     {
-        if (!OverworldScenes.IsRoomBuilt(_roomID))
-        {
-            popupManager.ShowComingSoonPopup(_roomArea);
-            return;
-        }
-
         var transitions = SceneTransitionController.Instance;
         transitions.ShowLoadingScreen(() => transitions.StartRoomSceneLoad((_roomID, _roomArea)), 0, true);
     }
 
-    private void PlayGame(GamesList _game)
-    {
-        if (GameScenes.Has(_game)) popupManager.PlayActivity(_game);
-        else popupManager.ShowComingSoonPopup(RoomAreas.Room);
-    }
+    private void PlayGame(GamesList _game) => popupManager.PlayActivity(_game);
 }

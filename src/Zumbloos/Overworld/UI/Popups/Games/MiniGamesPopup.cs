@@ -11,9 +11,6 @@ public class MiniGamesPopup : GamesPopUpBase
 
     public required IReadOnlyList<MiniGameSelectionButton> buttons;
 
-    /// <summary>A card of a game that is still being made was tapped.</summary>
-    public event Action<GamesList>? UnbuiltGameClicked;
-
     public void DisplayAndShowActivity(GamesList _typeToFocusOn, bool _showButtonUnlock)
     {
         PopupOpened += Show;
@@ -61,12 +58,6 @@ public class MiniGamesPopup : GamesPopUpBase
         foreach (var button in buttons)
         {
             AddButtonToCollection(button.GameId, button);
-            button.InactiveButtonClicked += OnInactiveButtonClicked;
         }
-    }
-
-    private void OnInactiveButtonClicked(GamesList _game)
-    {
-        if (!GameScenes.Has(_game)) UnbuiltGameClicked?.Invoke(_game);
     }
 }

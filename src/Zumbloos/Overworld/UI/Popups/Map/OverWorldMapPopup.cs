@@ -11,9 +11,7 @@ public sealed class OverWorldMapPopup : MapPopup
     public required RoomAreaDataCollection roomAreasCollection;
     public required OverWorldPopupManager popupManager;
 
-    private const float DEFAULT_LOCK_SCALE = 0.6f;
-
-    /// <summary>The lock of an area that nothing in particular holds back: its room is still being made.</summary>
+    /// <summary>The plain padlock that a card's lock shows until a particular lock is set on it.</summary>
     public static Sprite DefaultLockSprite => ContentBundle.BuiltIn.Sprite("overworld/ui/areas/parts#padlock");
 
     public static RoomAreas GetActualArea(RoomID _roomID) => _roomID switch
@@ -69,15 +67,8 @@ public sealed class OverWorldMapPopup : MapPopup
         LoadRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
     }
 
-    /// <summary>A room that is not built yet says so instead of loading.</summary>
     public void LoadRoomScene((RoomID Room, RoomAreas Area) _room)
     {
-        if (!OverworldScenes.IsRoomBuilt(_room.Room))
-        {
-            popupManager.ShowComingSoonPopup(_room.Area);
-            return;
-        }
-
         NavigationCache.SelectedRoom = _room;
         LoadScene(SceneTransitionController.GetSelectedRoomScene());
     }
@@ -99,22 +90,5 @@ public sealed class OverWorldMapPopup : MapPopup
     {
         Init(roomAreasCollection.Data.DistinctBy(_data => _data.Room).ToDictionary(_data => _data.Room));
         base.OnCreate();
-    }
-
-    /// <summary>An area whose room is not built yet wears its lock and an empty bar, whatever else holds it.</summary>
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        foreach (var button in mapButtons.OfType<MapPopupLocationButton>().Where(_button => _button.Owner.IsActive && !OverworldScenes.IsRoomBuilt(_button.Room.Room)))
-        {
-            if (button.State == MapButtonLockStates.None)
-            {
-                button.lockIcon.Sprite = DefaultLockSprite;
-                button.lockIcon.Transform.LocalScale = new Vector3(DEFAULT_LOCK_SCALE, DEFAULT_LOCK_SCALE, 1);
-            }
-
-            button.ToggleLock(true);
-            button.SetProgressBar(null);
-        }
     }
 }

@@ -299,26 +299,11 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
 
     private void OnUnlockFoodLocationClicked() => LoadMiniGame(GamesList.Food);
 
-    /// <summary>A room that the game does not have yet says so, rather than loading nothing.</summary>
-    private void LoadRoom((RoomID Room, RoomAreas Area) _roomToLoad, bool _scrollToSpecificObject)
-    {
-        if (!OverworldScenes.IsRoomBuilt(_roomToLoad.Room))
-        {
-            overWorldPopupManager?.ShowComingSoonPopup(_roomToLoad.Area);
-            return;
-        }
-
+    private void LoadRoom((RoomID Room, RoomAreas Area) _roomToLoad, bool _scrollToSpecificObject) =>
         roomLoader.LoadRoom(_scrollToSpecificObject ? (_roomToLoad.Room, RoomAreas.Room) : _roomToLoad, _roomToLoad);
-    }
 
     private void LoadMiniGame(GamesList _miniGameType)
     {
-        if (!GameScenes.Has(_miniGameType))
-        {
-            overWorldPopupManager?.ShowComingSoonPopup(RoomAreas.Room);
-            return;
-        }
-
         ActivitiesSavedDataModule.Activities.SetGamePlayed(_miniGameType);
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         NavigationCache.CurrentActivity = _miniGameType;

@@ -202,13 +202,13 @@ public class BaseZumbloosTabItemButton : UiElement
     private void SetupFrogMerchantIcon(AnimalSpawnData _animalData)
     {
         if (_animalData.AnimalType != AnimalTypes.Liana || Animals.AnimalExists(AnimalTypes.Liana)) return;
-        if (!GameScenes.Has(Scenes.Orangery) || WorldSavedDataModule.Areas.OrangeryDoorState == RoomDoorState.Locked) return;
+        if (WorldSavedDataModule.Areas.OrangeryDoorState == RoomDoorState.Locked) return;
         sticker.AddMarker(AlbumPictures.Get("frog"));
     }
 
     private void SetupMallStarIcon(AnimalSpawnData _animalData)
     {
-        if (_animalData.AnimalType != AnimalTypes.Grape || !GameScenes.Has(Scenes.Mall)) return;
+        if (_animalData.AnimalType != AnimalTypes.Grape) return;
         if (WorldSavedDataModule.Areas is not { MallDoorState: not RoomDoorState.Locked, MallToyAreaUnlocked: false }) return;
         sticker.AddMarker(UiKit.Icon(UiIcon.Star));
     }

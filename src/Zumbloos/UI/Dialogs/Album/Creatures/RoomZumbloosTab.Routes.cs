@@ -18,20 +18,10 @@ public sealed partial class RoomZumbloosTab
         SceneTransitionController.Instance.GoToRoomScene((_room, _area));
     }
 
-    /// <summary>A route into a scene that the game lacks would open its door for nothing and reload the room.</summary>
-    private bool IsRouteBuilt(AnimalTypes _kind) => _kind switch
-    {
-        AnimalTypes.Dotwing or AnimalTypes.Mermaid => GameScenes.Has(Scenes.SecondRoom),
-        AnimalTypes.Grape => GameScenes.Has(Scenes.Mall),
-        AnimalTypes.Liana => GameScenes.Has(Scenes.Orangery),
-        _ => true,
-    };
-
     private void LeadTo(AnimalSpawnData _animalData)
     {
         var kind = _animalData.AnimalType;
-        if (!IsRouteBuilt(kind)) EntryOf(kind)?.PlayLockedAnimation();
-        else if (IsFromFoodGame(kind)) GoToFoodGame(kind);
+        if (IsFromFoodGame(kind)) GoToFoodGame(kind);
         else if (IsIncludedAsFreeRewardInLTE(kind)) HandleFreeEventZumblooClickEvent(kind);
         else if (kind == AnimalTypes.Black) HandleMidnightClickEvent(_animalData);
         else if (kind == AnimalTypes.Dotwing) HandleDotwingButtonClickEvent();

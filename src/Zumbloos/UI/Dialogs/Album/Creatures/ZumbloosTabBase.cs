@@ -71,7 +71,7 @@ public abstract partial class ZumbloosTabBase : AlbumTab
     }
 
     protected bool IsGameAvailable(GamesList _game) =>
-        GameScenes.Has(_game) && (_game == GamesList.Flying || (TryGetRequiredAnimalType(_game, out var kind) && IsGrownUp(kind)));
+        _game == GamesList.Flying || (TryGetRequiredAnimalType(_game, out var kind) && IsGrownUp(kind));
 
     protected abstract bool ShowKeyIcon(AnimalSpawnData _animalData);
 
