@@ -1,5 +1,5 @@
-using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Enums;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Tasks;
 using Zumbloos.UI.Collectables;
 

@@ -1,5 +1,5 @@
-using Zumbloos.Tasks;
 using Zumbloos.Hub.Collectables.EggRewards;
+using Zumbloos.Tasks;
 using Zumbloos.UI.Collectables;
 
 namespace Zumbloos.Tests.Minigames.Food;
