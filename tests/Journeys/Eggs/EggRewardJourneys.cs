@@ -16,6 +16,7 @@ using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 
 namespace Journeys.Eggs;
@@ -63,9 +64,13 @@ public sealed class EggRewardJourneys
             Assert.False(_game.IsVisible("AreaHintButton"));
             _game.Tap("GameHintButton");
             Assert.Equal(AnimalTypes.FlowerFluff, CharacterCache.SelectedLockedAnimalForHint);
-            _game.Until(() => !room.PopupsManager.IsPopupOfTypeActive(Popups.FoodCollectableHints), "the hints to step aside", 2);
-            // The thought of the tap goes after its time, though the egg may think of its sticker again at any moment afterwards.
-            _game.Until(() => !egg.mindBubble.IsShowing(), "the thought to go", LockedEggController.BUBBLE_SHOW_TIME + 0.5f);
+
+            // The hint leads into the food game's map, which takes the hint and shows where the egg is won; home leads back.
+            _game.UntilScene(Scenes.FoodGameMap);
+            _game.Until(() => CharacterCache.SelectedLockedAnimalForHint == AnimalTypes.None, "the map to take the hint", 5);
+            _game.TapWhenVisible("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the room to settle");
 
             // Nothing to claim, or a reward whose egg is gone: the answer is false and the room's completion is left to the room.
             var rewards = _game.Find<EggRewardsController>();
