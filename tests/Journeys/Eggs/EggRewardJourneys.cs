@@ -14,9 +14,9 @@ using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Hub.Toys.MermaidShell;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
-using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 
 namespace Journeys.Eggs;
