@@ -8,9 +8,6 @@ using Zumbloos.LTE.Sequences.UI;
 
 namespace Zumbloos.LTE.Sequences;
 
-/// <summary>The pictures the shared look gives a pack show: the overview's buttons.</summary>
-public sealed record EventRewardSequenceGraphicsData(Sprite? closeButtonSprite, Sprite? okButtonSprite);
-
 /// <summary>
 /// The show of claimed reward packs in the main room. One run presents every pack waiting in the run-time cache in turn: the camera
 /// goes to the event's object, the egg capsule flies out and opens on a tap, the pack's other capsules wait in a row and open one by
@@ -101,7 +98,7 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
     }
 
     public virtual void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData) =>
-        overviewPanel?.SetSpritesForGraphics(_rewardSequenceGraphicsData.closeButtonSprite, _rewardSequenceGraphicsData.okButtonSprite);
+        overviewPanel?.SetSpritesForGraphics(_rewardSequenceGraphicsData.CloseButtonSprite, _rewardSequenceGraphicsData.OkButtonSprite);
 
     public override bool TryPlaySequence(Hub.Characters.Adults.AnimalBehaviour? _animal)
     {

@@ -239,6 +239,7 @@ public abstract class EventProgressManagerBase<TEventDataHolder> : IEventProgres
     private static bool IsRewardGranted(EventRewardDataBase _reward) => _reward switch
     {
         EggRewardData egg => CharactersSavedDataModule.Animals.AnimalExists(egg.AnimalType),
+        PlushieRewardData plushie => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(plushie.PlushieType),
         _ => false,
     };
 
