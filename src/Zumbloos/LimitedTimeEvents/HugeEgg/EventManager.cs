@@ -5,6 +5,7 @@ using Zumbloos.LTE.HugeEggEvent.Minigames;
 using Zumbloos.LTE.HugeEggEvent.Progression;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.Transitions.CarTransition;
 using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
 namespace Zumbloos.LTE.HugeEggEvent;

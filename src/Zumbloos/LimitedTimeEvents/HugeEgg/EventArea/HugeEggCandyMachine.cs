@@ -1,6 +1,7 @@
 using Zumbloos.Animation;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Thoughts;
@@ -40,7 +41,7 @@ public sealed class HugeEggCandyMachine : EventRoomAreaObject, ICollectablesRewa
 
     public bool IsPlayingClaimAnimation => isPlayingClaimAnimation;
 
-    public bool IsRewardEggShown => rewardItem.IsActiveSelf;
+    public bool IsRewardEggShown => rewardItem.IsActive;
 
     private ClipPlayer Player => skeletonAnimation.Player;
 

@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Characters.Population;
 using Zumbloos.LTE.HugeEggEvent.Data;
 using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;

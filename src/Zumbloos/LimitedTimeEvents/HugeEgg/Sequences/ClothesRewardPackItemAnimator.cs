@@ -140,7 +140,7 @@ public sealed class ClothesRewardPackItemAnimator(
 
     private static void SetOverlay(SpriteRenderer _renderer, Color _color) => _renderer.Properties.Set(OVERLAY_COLOR_PROPERTY_NAME, _color);
 
-    private List<SpriteRenderer> ActiveGarments() => [.. multipleRenderers.Where(static _renderer => _renderer.Owner.IsActiveSelf)];
+    private List<SpriteRenderer> ActiveGarments() => [.. multipleRenderers.Where(static _renderer => _renderer.Owner.IsActive)];
 
     private void Track(Tween _tween) => pendingDelayedCallIds.Add(_tween.Id);
 

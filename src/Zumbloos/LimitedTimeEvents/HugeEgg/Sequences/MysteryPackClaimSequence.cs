@@ -1,6 +1,7 @@
+using SkinManagement.AssetLoading;
+using SkinManagement.CustomSpineTextureLoader;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards.LTE;
-using Zumbloos.Hub.Pets;
 using Zumbloos.LTE.HugeEggEvent.Data;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.Data;
@@ -59,7 +60,7 @@ public sealed class MysteryPackClaimSequence
         {
             var parent = wardrobeRenderer.Owner.Parent;
             var local = wardrobeRenderer.Transform.LocalPosition;
-            var active = wardrobeRenderer.Owner.IsActiveSelf;
+            var active = wardrobeRenderer.Owner.IsActive;
             wardrobeRenderer.Owner.Destroy();
             wardrobeRenderer = (parent ?? Owner).AddSkeleton("Wardrobe", wardrobe);
             wardrobeRenderer.Transform.LocalPosition = local;

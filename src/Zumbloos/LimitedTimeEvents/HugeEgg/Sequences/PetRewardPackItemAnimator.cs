@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Characters;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Sound;
 using Zumbloos.Utilities.Particles;

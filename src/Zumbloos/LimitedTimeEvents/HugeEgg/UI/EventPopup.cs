@@ -24,7 +24,7 @@ public sealed class EventPopup : EventPopupBase
 
     public override CollectableRewardTag RewardTag => CollectableRewardTag.HugeEgg_Popcon_Capsule;
 
-    public bool IsShowingTasks => tasksContent.IsActiveSelf;
+    public bool IsShowingTasks => tasksContent.IsActive;
 
     public override void SetPopupBaseGraphicData(
         EventBasePopupGraphicsData _graphicsData, MiniGameIconDataSO? _miniGameIconData, ZumbloosCollectionData? _collectionData)
