@@ -18,6 +18,8 @@ public abstract class EventIapObjectWithCapsulesBase : ToyBed, IRewardPacksConta
     public SkeletonView? skeletonAnimation;
     public Clip? doorsStateClosedRef;
     public Clip? doorsStateNoDoorsRef;
+    public Clip? doorsOpenRef;
+    public Clip? doorsCloseRef;
     public Clip? insidePillowsRef;
     public SceneObject? textsParent;
     public TextRenderer? capsulesCountText;
@@ -63,6 +65,18 @@ public abstract class EventIapObjectWithCapsulesBase : ToyBed, IRewardPacksConta
     {
         CheckDoors();
         if (!shouldShowDoors) SetupCapsules();
+    }
+
+    /// <summary>The doors swing open for packs to come out of the shelf, and shut again straight after when asked.</summary>
+    public virtual void PlayOpenAnimation(bool _closeImmediately)
+    {
+        if (skeletonAnimation is not { } view || doorsOpenRef is null) return;
+
+        view.Player.Play(DOORS_TRACK_INDEX, doorsOpenRef);
+        if (!_closeImmediately) return;
+
+        if (doorsCloseRef is not null) view.Player.Queue(DOORS_TRACK_INDEX, doorsCloseRef);
+        if ((shouldShowDoors ? doorsStateClosedRef : doorsStateNoDoorsRef) is { } rest) view.Player.Queue(DOORS_TRACK_INDEX, rest, true);
     }
 
     /// <summary>The doors go once no capsule is left and no pack waits; they never come back during the visit.</summary>

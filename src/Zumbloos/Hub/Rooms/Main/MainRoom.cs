@@ -91,6 +91,7 @@ public sealed partial class MainRoom : HouseRoom
         {
             CollectablesManager = collectablesManager,
             PlushiesManager = plushiesManager,
+            PetTeleportationHandler = PetTeleportationHandler,
         };
         sequenceManager.Initialize(
             RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld);

@@ -101,6 +101,8 @@ public static class SlimeAreaTemplate
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],
             doorsStateNoDoorsRef = clips["NoDoors"],
+            doorsOpenRef = clips["DoorsOpen"],
+            doorsCloseRef = clips["DoorsClose"],
             insidePillowsRef = clips["InsidePillows"],
             textsParent = texts,
         });
