@@ -46,6 +46,7 @@ public static class PortalEventTemplate
         var assets = root.Add(new LoadableAssetsManager
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Portal, Assets())),
+            BackgroundSpriteVariant = BackgroundSpriteVariant.portal,
             postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
         });
         return root.Add(new EventManager
@@ -71,6 +72,9 @@ public static class PortalEventTemplate
         Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), StarData()))),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Black }),
+
+        // The rooms keep their own walls: the portal brings its look in its area, not on the wallpaper.
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
         Made(PortalTags.JUMPER_PRESET, _ => JumperPreset()),
         Made(PortalTags.BASKETBALL_PRESET, _ => new BasketballPresetData { CollectableItemData = StarData(), CollectablePrefab = () => Star().Owner }),
         Made(PortalTags.COLORING_PRESET, _ => new ColoringPresetData { CollectableItemData = StarData(), CollectablePrefab = () => Star().Owner }),

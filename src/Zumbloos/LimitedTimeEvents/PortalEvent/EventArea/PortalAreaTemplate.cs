@@ -24,22 +24,22 @@ public static class PortalAreaTemplate
     public const float BED_X = 6.4f;
     public const float EGG_X = -7.4f;
 
-    private const float PORTAL_SCALE = 0.9f;
-    private const float SPACESHIP_SCALE = 0.85f;
-    private const float SEAT_Y = 1.55f;
+    private const float PORTAL_SCALE = 0.78f;
+    private const float SPACESHIP_SCALE = 0.66f;
+    private const float BED_SCALE = 0.82f;
     private const string PORTAL_ART = FOLDER + "/portal/portal";
     private const string SHIP_RIG = FOLDER + "/spaceship/spaceship";
     private const string BED_ART = FOLDER + "/bed/egg-ship";
 
     public static PortalController BuildPortal(ContentBundle _content)
     {
-        var frame = new ToyFrame("PortalMachine", 4, 4.4f);
+        var frame = new ToyFrame("PortalMachine", 3.4f, 3.8f);
         frame.Visual.Transform.LocalScale = new Vector3(PORTAL_SCALE);
         var pieces = new Hub.Toys.Rigging.ToyPieces(_content, PORTAL_ART);
         pieces.Add(frame.Back, "glow", "base", "ring", "swirl", "shutter", "lights", "antenna");
         var monitor = frame.Back.AddChild("Monitor", 0, 0.37f, -0.02f).AddSprite("Picture", null, 0, 0, 20);
         var animator = frame.AddClips(PORTAL_ART, PortalController.OPENED_STATE);
-        var timer = TimerTemplate.Build(frame.Root, 0, 4.6f);
+        var timer = TimerTemplate.Build(frame.Root, 0, 4.1f);
         timer.doNotChangeParentOnInit = true;
         timer.Owner.Get<SortingGroup>()?.SortingOrder = 5;
         timer.Hide();
@@ -50,15 +50,15 @@ public static class PortalAreaTemplate
             monitorItemSpriteRenderer = monitor,
             coinImage = _content.Sprite($"{PORTAL_ART}#coin"),
             starImage = _content.Sprite($"{FOLDER}/star#star"),
-            coinImageScale = 0.62f,
-            starImageScale = 0.62f,
+            coinImageScale = 0.34f,
+            starImageScale = 0.26f,
         });
     }
 
     public static ToyPortalSpaceship BuildSpaceship(EventSoundListData _sounds)
     {
         var rig = Rig.Load(SHIP_RIG);
-        var frame = new ToyFrame("PortalSpaceship", 3.2f, 3.4f);
+        var frame = new ToyFrame("PortalSpaceship", 2.4f, 2.6f);
         frame.Visual.Transform.LocalScale = new Vector3(SPACESHIP_SCALE);
         var view = frame.Back.AddSkeleton("Spaceship", rig);
         var rim = frame.Front.AddChild("Rim");
@@ -72,7 +72,7 @@ public static class PortalAreaTemplate
         var seatFollower = seatHolder.Add<BoneFollower>();
         seatFollower.followsAngle = false;
         seatFollower.Follow(view, "body");
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(seatHolder, 0, 0.05f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(seatHolder, 0, 0.02f));
         frame.AddEntrance(2.4f);
         return frame.Finish(new ToyPortalSpaceship
         {
@@ -134,13 +134,14 @@ public static class PortalAreaTemplate
 
     private static EggSpaceshipBedSeat Seat(ContentBundle _content, SceneObject _bed, string _name, string _hull, float _x, float _tilt)
     {
-        var frame = new ToyFrame(_name, 2.6f, 2.8f);
+        var frame = new ToyFrame(_name, 2.2f, 2.4f);
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
+        frame.Visual.Transform.LocalScale = new Vector3(BED_SCALE);
         var pieces = new Hub.Toys.Rigging.ToyPieces(_content, BED_ART, new Variables(("hull", _hull)));
         pieces.Add(frame.Back, "legs", "back", "dome", "lights");
         pieces.Add(frame.Front, "blanket", "front");
         var sparkle = pieces.Add(frame.Front, "sparkle");
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.85f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.9f));
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.05f, "PetSeat"), SlotType.Main);
         frame.AddEntrance(1.2f, _depth: 1.6f);
         var animator = frame.AddClips(BED_ART, EggSpaceshipBedSeat.EMPTY_CLIP);

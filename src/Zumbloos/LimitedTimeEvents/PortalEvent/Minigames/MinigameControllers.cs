@@ -53,6 +53,9 @@ public sealed class JumperEventController(
         return timer.InitialPortalCooldownTime;
     }
 
+    /// <summary>The level after a lost run: lowered, but never under the first.</summary>
+    public static int GetLoweredLevel(int _level, int _decrease) => _level - _decrease < 2 ? 1 : _level - _decrease;
+
     public override void SetPresetTypeForReskin() => PresetController.SetCurrentPreset(PresetTypes.Space);
 
     /// <summary>A lost run lowers the level when the game asks; a run that offered a star puts the portal to rest.</summary>
@@ -60,10 +63,7 @@ public sealed class JumperEventController(
     {
         if (!HasSelectedReskinGameMode) return;
         if (_adjustDifficulty && _hasLostGame)
-        {
-            int lowered = progressManager.PortalMinigameLevel - EventData.LevelsData.JumperDifficultyDecreasePerLose;
-            progressManager.PortalMinigameLevel = lowered < 2 ? 1 : lowered;
-        }
+            progressManager.PortalMinigameLevel = GetLoweredLevel(progressManager.PortalMinigameLevel, EventData.LevelsData.JumperDifficultyDecreasePerLose);
 
         if (RewardState == EventRewardState.NoReward) return;
 
