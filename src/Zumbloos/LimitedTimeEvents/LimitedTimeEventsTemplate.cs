@@ -22,6 +22,7 @@ public static class LimitedTimeEventsTemplate
             new(LimitedTimeEventsType.Ugly, UglyEvent.UglyEventTemplate.Build),
             new(LimitedTimeEventsType.Slime, SlimeEvent.SlimeEventTemplate.Build),
             new(LimitedTimeEventsType.Christmas, ChristmasEvent.ChristmasEventTemplate.Build),
+            new(LimitedTimeEventsType.Portal, PortalEvent.PortalEventTemplate.Build),
         ],
     });
 
