@@ -21,4 +21,7 @@ public sealed record RewardClaimSequenceParams(
 {
     /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
     public CollectablesManager? CollectablesManager { get; init; }
+
+    /// <summary>Places a pet won in a reward in the room.</summary>
+    public Zumbloos.Pets.TeleportationHandler? PetTeleportationHandler { get; init; }
 }
