@@ -82,6 +82,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
         Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
         Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
     ];
 
