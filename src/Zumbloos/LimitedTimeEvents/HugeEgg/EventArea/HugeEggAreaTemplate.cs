@@ -140,7 +140,7 @@ public static class HugeEggAreaTemplate
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.3f));
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 1.2f, 1.5f, "PetSeat"), SlotType.Main);
         frame.AddEntrance(1.6f, _depth: 1.6f);
-        frame.AddClips($"{FOLDER}/bed/mattress", "Idle");
+        frame.AddClips($"{FOLDER}/seat/mattress", "Idle");
         var seat = frame.Finish(new HugeEggCapsuleBedSeat { animalRotWhileSleeping = 12, shouldHideHatWhileInUse = true, hideAnimalWings = true });
         root.AddChild(frame.Root);
 
