@@ -23,6 +23,7 @@ public static class LimitedTimeEventsTemplate
             new(LimitedTimeEventsType.Slime, SlimeEvent.SlimeEventTemplate.Build),
             new(LimitedTimeEventsType.Christmas, ChristmasEvent.ChristmasEventTemplate.Build),
             new(LimitedTimeEventsType.Portal, PortalEvent.PortalEventTemplate.Build),
+            new(LimitedTimeEventsType.HugeEgg, HugeEggEvent.HugeEggEventTemplate.Build),
         ],
     });
 
