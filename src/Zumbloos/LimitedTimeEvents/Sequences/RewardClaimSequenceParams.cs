@@ -5,6 +5,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.LTE.Sequences;
@@ -21,4 +22,7 @@ public sealed record RewardClaimSequenceParams(
 {
     /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
     public CollectablesManager? CollectablesManager { get; init; }
+
+    /// <summary>The room's special characters, for the presentations that bring a doll into the room.</summary>
+    public SpecialCharactersManager? SpecialCharactersManager { get; init; }
 }
