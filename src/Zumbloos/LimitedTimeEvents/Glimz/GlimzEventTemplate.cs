@@ -10,7 +10,8 @@ using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.GlimzEvent.UI;
 using Zumbloos.LTE.HubControllers;
-using Zumbloos.LTE.HugeEggEvent.Data;
+using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
+using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
@@ -51,7 +52,7 @@ public static class GlimzEventTemplate
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Glimz, Assets())),
             BackgroundSpriteVariant = BackgroundSpriteVariant.glimz,
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
+            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), RewardSequenceGraphics(look)),
         });
         return root.Add(new EventManager
         {
@@ -105,6 +106,14 @@ public static class GlimzEventTemplate
     /// <summary>The title picture of each pack creature's pack, for the overview of a show.</summary>
     public static MysteryPacksUIData PackTitles() =>
         new([.. PACK_CREATURES.Select(_type => new FreeMysteryPackUIData(_type, ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#title-{_type.ToString().ToLowerInvariant()}")))]);
+
+    /// <summary>The shared look of the packs' show, with the doll's rig and the round backing of her picture in the overview.</summary>
+    public static EventRewardSequenceGraphicsData RewardSequenceGraphics(EventBasePopupGraphicsData _look) =>
+        EventSharedLook.RewardSequenceGraphics(_look) with
+        {
+            specialCharacterBackgroundSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#doll-background"),
+            glimzDollDataAsset = Rig.Load("special/doll/doll"),
+        };
 
     private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
         new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
@@ -162,8 +171,6 @@ public static class GlimzEventTemplate
             uiData = PackTitles(),
             capsuleDataHolder = GlimzAreaTemplate.CapsuleData(),
             soundsListData = _sounds,
-            dollBackgroundSprite = _content.Sprite($"{FOLDER}/popup#doll-background"),
-            dollSpineAsset = Rig.Load("special/doll/doll"),
             fadeRenderer = fade,
         });
     }

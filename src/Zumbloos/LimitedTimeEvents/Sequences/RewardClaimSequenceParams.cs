@@ -25,4 +25,7 @@ public sealed record RewardClaimSequenceParams(
 
     /// <summary>The room's special characters, for the presentations that bring a doll into the room.</summary>
     public SpecialCharactersManager? SpecialCharactersManager { get; init; }
+
+    /// <summary>Places a pet won in a reward in the room.</summary>
+    public Zumbloos.Pets.TeleportationHandler? PetTeleportationHandler { get; init; }
 }

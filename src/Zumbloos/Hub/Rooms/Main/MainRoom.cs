@@ -91,6 +91,7 @@ public sealed partial class MainRoom : HouseRoom
         {
             CollectablesManager = collectablesManager,
             SpecialCharactersManager = specialCharactersManager,
+            PetTeleportationHandler = PetTeleportationHandler,
         };
         sequenceManager.Initialize(
             RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld,

@@ -20,7 +20,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
     {
         base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
         if (TryGetRewardClaimSequence(out var sequence) && sequence is GlimzPackClaimSequence packs)
-            packs.SetNonLoadableAssetsToComponents(new(_rewardSequenceGraphicsData.CloseButtonSprite, _rewardSequenceGraphicsData.OkButtonSprite));
+            packs.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
     }
 
     /// <summary>Claims the pack, queues its egg and doll for the DJ pad's show and plays it; a failed claim shows nothing.</summary>

@@ -33,10 +33,9 @@ public sealed class GlimzPackClaimSequence : EventPackClaimSequenceBase<GlimzPac
     public required EggCapsuleDataHolder capsuleDataHolder;
     public required EventSoundListData soundsListData;
 
-    public Sprite? dollBackgroundSprite;
-    public Rig? dollSpineAsset;
-
     private SpecialCharactersManager? specialCharactersManager;
+    private Sprite? dollBackgroundSprite;
+    private Rig? dollSpineAsset;
 
     /// <summary>The doll's reveal in the last toy capsule to open, for whoever watches the show.</summary>
     public DollRewardItemAnimator? LastDollAnimator { get; private set; }
@@ -59,6 +58,13 @@ public sealed class GlimzPackClaimSequence : EventPackClaimSequenceBase<GlimzPac
     {
         base.Initialize(_params);
         specialCharactersManager = _params.SpecialCharactersManager;
+    }
+
+    public override void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
+    {
+        base.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
+        dollBackgroundSprite = _rewardSequenceGraphicsData.specialCharacterBackgroundSprite;
+        dollSpineAsset = _rewardSequenceGraphicsData.glimzDollDataAsset;
     }
 
     /// <summary>The capsule look of the pack's creature: its free top and bottom.</summary>
