@@ -71,7 +71,7 @@ public sealed class GlimzDjPad : EventRoomAreaObject, ICollectablesRewardSpawner
         SetupInitialCapsule();
         PlayIdleAnimation();
         StopRoutine(bubbleRoutine);
-        bubbleRoutine = StartRoutine(ShowBubbles());
+        bubbleRoutine = progressManager?.GetCurrentRewardId() is null ? null : StartRoutine(ShowBubbles());
     }
 
     /// <summary>A pack claimed but not yet played out keeps its capsule on the deck, for its show to take it from there.</summary>

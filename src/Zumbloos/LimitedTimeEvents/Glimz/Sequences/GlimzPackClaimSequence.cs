@@ -18,7 +18,7 @@ public sealed record GlimzPackSpawnData(AnimalTypes ZumblooType, GlimzDollType D
 /// is opened the disco capsule with the doll follows; when that opens, the doll dances out of it. At the end the egg and the doll
 /// are put in the room, the doll beside the new egg.
 /// </summary>
-public sealed class GlimzPackClaimSequence : EventPackClaimSequenceBase<GlimzPackSpawnData, MysteryPacksUIData>
+public class GlimzPackClaimSequence : EventPackClaimSequenceBase<GlimzPackSpawnData, MysteryPacksUIData>
 {
     public const float REWARD_CLAIM_ANIMATION_TIME = 3.95f;
     public const float DOLL_SPAWN_POSITION_OFFSET = 1.5f;
