@@ -1,0 +1,25 @@
+using Zumbloos.Hub.Scenery;
+
+namespace Zumbloos.LTE.KawaiiEvent.BackgroundItems;
+
+/// <summary>
+/// A cup of bubble tea with its pearls: a tap on the cup makes it bounce, and every pearl with it. A pearl still bouncing, or one
+/// that can be used once and was, stays still. The pearls also answer their own taps.
+/// </summary>
+public sealed class BobaPearls : InteractableBackgroundItem
+{
+    public IReadOnlyList<InteractableBackgroundItem> pearls = [];
+
+    public override void OnTouchEnd()
+    {
+        base.OnTouchEnd();
+        foreach (var pearl in pearls) pearl.PlayAnimation();
+    }
+
+    /// <summary>No room controller looks after an event's cup, so it ends its own touches and its pearls'.</summary>
+    protected override void Update()
+    {
+        ProcessTouches();
+        foreach (var pearl in pearls) pearl.ProcessTouches();
+    }
+}
