@@ -1,4 +1,5 @@
 using MiniGames.Basketball;
+using Zumbloos.Animals.Brillora.Nibbet;
 using MiniGames.Jumper;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Data.RuntimeCache;
