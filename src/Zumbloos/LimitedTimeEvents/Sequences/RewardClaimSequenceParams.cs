@@ -23,6 +23,8 @@ public sealed record RewardClaimSequenceParams(
     /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
     public CollectablesManager? CollectablesManager { get; init; }
 
+    /// <summary>The room's plush toys, where a presentation places a plushie it gave.</summary>
+    public Plushies.IPlushiesManager? PlushiesManager { get; init; }
     /// <summary>The room's special characters, for the presentations that bring a doll into the room.</summary>
     public SpecialCharactersManager? SpecialCharactersManager { get; init; }
 
