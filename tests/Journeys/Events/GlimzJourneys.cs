@@ -3,6 +3,7 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.LTE;
+using Zumbloos.LTE.GlimzEvent.EventArea;
 using Zumbloos.LTE.GlimzEvent.Overworld;
 using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.Sequences;
@@ -94,11 +95,17 @@ public sealed class GlimzJourneys
         });
     }
 
-    /// <summary>The last pack: once its show ends, the deck is gone and the pad rests in its finished look, its sparkles off.</summary>
+    /// <summary>
+    /// The last pack, claimed as the room starts: once its show ends, the deck is gone, the pad rests in its finished look with its
+    /// sparkles off, and the shelf, whose sign counts nothing left to earn, loses its doors.
+    /// </summary>
     [Fact]
     public void After_the_last_pack_the_pad_shows_its_finished_look() => FreshProcess.Run(static _folder =>
     {
-        GlimzPlay.Onboarded().WriteTo(_folder);
+        GlimzPlay.Onboarded()
+            .WithCreature(AnimalTypes.Zozuv, AnimalLifeTypes.Egg)
+            .WithJson("GlimzDoll_1Data", new Zumbloos.Data.Serializable.CharacterData(GlimzPlay.ARIA))
+            .WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
@@ -108,8 +115,17 @@ public sealed class GlimzJourneys
             _game.EnterBandRoom();
 
             var pad = _game.DjPad();
-            _game.UntilPackShowIsOver();
+            var shelf = _game.Find<GlimzEventIAPObject>();
+            var show = _game.PackShow();
+            _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
+            Assert.True(shelf.ShouldShowDoors);
+            Assert.Equal("0", shelf.capsulesCountText?.Text);
+            _game.Until(() => !show.IsRoutineActive, "the DJ pad's show to end", 60);
             Assert.NotNull(CharactersSavedDataModule.Characters.GetCharacterData(GlimzPlay.BLAZE));
+
+            // The last pack was claimed as the room started: the shelf's doors go when its show ends.
+            _game.Until(() => !shelf.ShouldShowDoors, "the shelf to lose its doors", 5);
+            Assert.Equal(shelf.doorsStateNoDoorsRef, shelf.skeletonAnimation!.Player.Current(0)?.Clip);
             _game.Until(() => pad.IsClaimed, "the pad's finished look", 10);
             Assert.False(pad.rewardItem.IsActive);
             Assert.False(pad.particles!.IsEmitting);

@@ -1,6 +1,6 @@
-using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data;
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
