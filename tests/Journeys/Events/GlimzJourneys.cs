@@ -47,6 +47,7 @@ public sealed class GlimzJourneys
             {
                 _game.ReachStartMenu();
                 EventSavedDataModule.GlimzEvent.ObtainedCollectablesCount = 6;
+                PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Glimz, true);
                 _game.EnterBandRoom();
 
                 var pad = _game.DjPad();
@@ -77,6 +78,9 @@ public sealed class GlimzJourneys
                         landing ??= (baby.Transform.Position.X, doll.Position.X);
                 };
                 _game.Until(() => !show.IsRoutineActive, "the show to end", 30);
+                _game.UntilVisible("PacksOverviewCloseButton");
+                Assert.Null(landing);
+                _game.Tap("PacksOverviewCloseButton");
                 _game.Until(() => landing is not null, "the egg and Aria in the room", 10);
                 Assert.Equal(landing!.Value.Egg + 1.5f, landing.Value.Doll, 0.05f);
 
@@ -84,7 +88,6 @@ public sealed class GlimzJourneys
                 Assert.True(pad.rewardItem.IsActive);
                 Assert.Equal(AnimalTypes.Vevodez, pad.eggCapsule.AnimalType);
 
-                _game.DismissNewContentCard();
                 _game.EnterMap();
                 _game.UntilMapSettled();
                 Assert.Equal(nameof(AnimalTypes.Vevodez), _game.Find<GlimzEventObjectButton>().eggRenderer.Sprite?.Name);

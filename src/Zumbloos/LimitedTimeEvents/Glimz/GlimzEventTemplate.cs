@@ -15,6 +15,7 @@ using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
+using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
@@ -171,6 +172,7 @@ public static class GlimzEventTemplate
             ],
             interactableRewardPackTarget = show.AddChild("ReadyTarget", 0, 2.6f, -3).Transform,
             pendingRewardPackTargets = [show.AddChild("PendingTarget0", 4, 2.2f, -3.5f).Transform],
+            overviewPanel = RewardPacksOverviewPanelTemplate.Build(show),
             uiData = PackTitles(),
             capsuleDataHolder = GlimzAreaTemplate.CapsuleData(),
             soundsListData = _sounds,
