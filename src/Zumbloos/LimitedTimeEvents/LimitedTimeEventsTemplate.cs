@@ -20,6 +20,7 @@ public static class LimitedTimeEventsTemplate
         [
             new(LimitedTimeEventsType.None, BuildNoEventManager),
             new(LimitedTimeEventsType.Ugly, UglyEvent.UglyEventTemplate.Build),
+            new(LimitedTimeEventsType.Kawaii, KawaiiEvent.KawaiiEventTemplate.Build),
         ],
     });
 

@@ -21,4 +21,7 @@ public sealed record RewardClaimSequenceParams(
 {
     /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
     public CollectablesManager? CollectablesManager { get; init; }
+
+    /// <summary>The room's plush toys, which a presentation may add one to.</summary>
+    public Zumbloos.Plushies.IPlushiesManager? PlushiesManager { get; init; }
 }
