@@ -33,8 +33,24 @@ public sealed class EventRoomAreaAssetsData
     public required Func<SceneObject, SkeletonView> coinGiftBox { get; init; }
 }
 
-/// <summary>The look of the presentations of rewards.</summary>
-public sealed record EventRewardSequenceGraphicsData(Sprite CloseButtonSprite, Sprite OkButtonSprite);
+/// <summary>
+/// The look of the presentations of rewards: the overview's buttons, and for pack shows the label of their capsule row, the rig of
+/// the pet that jumps out of its pack and the wardrobe that catches the clothes.
+/// </summary>
+public sealed record EventRewardSequenceGraphicsData(Sprite CloseButtonSprite, Sprite OkButtonSprite)
+{
+    public Func<SceneObject, TextRenderer>? CapsulesViewText { get; init; }
+
+    public Rig? petDataAsset { get; init; }
+
+    public Rig? wardrobeDataAsset { get; init; }
+
+    /// <summary>The round backing of a doll's picture in the overview.</summary>
+    public Sprite? specialCharacterBackgroundSprite { get; init; }
+
+    /// <summary>The rig of the doll that dances out of its pack.</summary>
+    public Rig? glimzDollDataAsset { get; init; }
+}
 
 /// <summary>Everything that the event's loader hands to a popup or controller when it is made.</summary>
 public sealed record InstantiatedAssetsPostProcessingData(

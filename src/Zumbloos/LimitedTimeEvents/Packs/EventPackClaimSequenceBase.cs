@@ -8,16 +8,14 @@ using Zumbloos.LTE.Sequences.UI;
 
 namespace Zumbloos.LTE.Sequences;
 
-/// <summary>The pictures the shared look gives a pack show: the overview's buttons.</summary>
-public sealed record EventRewardSequenceGraphicsData(Sprite? closeButtonSprite, Sprite? okButtonSprite);
-
 /// <summary>
 /// The show of claimed reward packs in the main room. One run presents every pack waiting in the run-time cache in turn: the camera
 /// goes to the event's object, the egg capsule flies out and opens on a tap, the pack's other capsules wait in a row and open one by
 /// one, and an overview lists all that was received. When it closes, the new creatures and items are placed in the room. The packs
 /// were granted and saved at the claim: skipping or leaving only shortens the show.
 /// </summary>
-public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardClaimSequenceBase
+public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGraphic, TCapsulesView, TSpawnData, TUIData> : RewardClaimSequenceBase
+    where TCapsulesView : RewardCapsulesViewBase<TCapsuleGraphicData, TCapsuleGraphic>
     where TSpawnData : RewardPackSpawnDataBase
     where TUIData : IEventPacksUIData
 {
@@ -38,6 +36,9 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
     public RewardPacksOverviewPanel? overviewPanel;
     public required TUIData uiData;
 
+    /// <summary>The capsules an event may show beside its packs during a run; none for events that show none.</summary>
+    public TCapsulesView? capsulesView;
+
     protected int openedPacksCounter;
     protected IRoomUIManager? roomUIManager;
     protected IAnimalsManager? zumbloosManager;
@@ -49,6 +50,7 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
     private readonly List<Vector3> initialPendingRewardPackTargetPositions = [];
     private Dictionary<EventRewardsPackType, EventRewardsPack>? rewardsPacksMapCache;
     private bool isClaimRoutineRunning;
+    private bool isRunFromContainer;
     private float rowCentre;
     private float rowSpacing;
 
@@ -100,16 +102,20 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
         rewardPacksContainer = items.OfType<IRewardPacksContainer>().FirstOrDefault();
     }
 
-    public virtual void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData) =>
-        overviewPanel?.SetSpritesForGraphics(_rewardSequenceGraphicsData.closeButtonSprite, _rewardSequenceGraphicsData.okButtonSprite);
+    public virtual void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
+    {
+        capsulesView?.SetText(_rewardSequenceGraphicsData.CapsulesViewText);
+        overviewPanel?.SetSpritesForGraphics(_rewardSequenceGraphicsData.CloseButtonSprite, _rewardSequenceGraphicsData.OkButtonSprite);
+    }
 
     public override bool TryPlaySequence(Hub.Characters.Adults.AnimalBehaviour? _animal)
     {
         if (!CanStartSequence) return false;
 
-        var x = LimitedTimeEventCache.PendingEventRewardData is not null
-            ? rewardPackSpawner?.ItemTransform.Position.X ?? 0
-            : rewardPacksContainer?.ItemTransform.Position.X ?? 0;
+        isRunFromContainer = LimitedTimeEventCache.PendingEventRewardData is null && rewardPacksContainer is not null;
+        var x = isRunFromContainer
+            ? rewardPacksContainer!.ItemTransform.Position.X
+            : rewardPackSpawner?.ItemTransform.Position.X ?? 0;
         PrepareRun();
         StartSequence(x);
         return true;
@@ -119,6 +125,7 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
     public void PrepareRun()
     {
         var panelData = new List<RewardPackSpritesData>();
+        var capsules = new List<TCapsuleGraphicData>();
         pendingRewardItemsSpawnData.Clear();
         foreach (var record in LimitedTimeEventCache.PendingEventRewardPacksData.ToList())
         {
@@ -126,9 +133,11 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
             uiData.TryGetPackTitleSprite(null, record.ZumblooType, out var title);
             panelData.Add(new RewardPackSpritesData(title, icons));
             pendingRewardItemsSpawnData.Add(GetNewRewardPackSpawnData(record));
+            if (GetNewCapsuleGraphicData(record) is { } capsule) capsules.Add(capsule);
         }
 
         openedPacksCounter = 0;
+        capsulesView?.Setup(capsules);
         if (roomUIManager is not null) overviewPanel?.Initialize(roomUIManager, panelData);
     }
 
@@ -141,6 +150,8 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
                 if (pack.Owner.IsActive) pack.Hide();
             }
         }
+
+        capsulesView?.Hide();
 
         base.SkipSequence();
     }
@@ -165,6 +176,9 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
     protected abstract void SpawnUnlockedRewardItemsInRoom(TSpawnData _spawnData);
 
     protected abstract IReadOnlyList<RewardPackItemVisualData> GetRewardPackItemSpritesForPanel(EventRewardPackContentData _rewardPackData);
+
+    /// <summary>The capsule the view shows for a pack, or none when the pack shows none.</summary>
+    protected abstract TCapsuleGraphicData? GetNewCapsuleGraphicData(EventRewardPackContentData _rewardPackData);
 
     protected abstract TSpawnData GetNewRewardPackSpawnData(EventRewardPackContentData _rewardPackData);
 
@@ -201,7 +215,8 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
             yield return Wait.Seconds(INITIAL_CAMERA_MOVE_DELAY);
 
             HideCollectablesBar();
-            rewardPackSpawner?.PlayClaimAnimation();
+            if (isRunFromContainer) rewardPacksContainer?.PlayOpenAnimation(true);
+            else rewardPackSpawner?.PlayClaimAnimation();
             yield return Wait.Seconds(MainRewardClaimAnimationTime);
 
             SpawnMainRewardPack(record, start, landing);
@@ -241,7 +256,9 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
         if (roomUIManager?.IsAnyPopupShown == true || overviewPanel is null) SpawnAllUnlockedRewardItemsInRoom();
         else overviewPanel.Show(openedPacksCounter);
 
+        capsulesView?.Clear();
         spawnedRewardPacks.Clear();
+        isRunFromContainer = false;
         roomUIManager?.ToggleSequenceSkipButton(false);
         rewardPacksContainer?.OnClaimSequenceEnded();
     }
@@ -335,4 +352,13 @@ public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData> : RewardCl
             left[k].ScaleUp(spot.Position with { X = x }, spot.LocalScale, REWARD_PACK_SCALE_UP_DELAY);
         }
     }
+}
+
+/// <summary>The pack show of an event that puts up no capsules beside its packs.</summary>
+public abstract class EventPackClaimSequenceBase<TSpawnData, TUIData>
+    : EventPackClaimSequenceBase<NoCapsuleGraphicData, NoCapsuleGraphic, NoCapsulesView, TSpawnData, TUIData>
+    where TSpawnData : RewardPackSpawnDataBase
+    where TUIData : IEventPacksUIData
+{
+    protected override NoCapsuleGraphicData? GetNewCapsuleGraphicData(EventRewardPackContentData _rewardPackData) => null;
 }

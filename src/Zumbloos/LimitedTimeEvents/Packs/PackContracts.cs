@@ -45,10 +45,15 @@ public interface ICollectablesRewardSpawner
     void PlayClaimAnimation();
 }
 
-/// <summary>The shelf of the event's capsules, told when a pack show has ended.</summary>
+/// <summary>
+/// The shelf of the event's capsules: it opens its doors when a show lets packs out of it, and is told when the show has ended.
+/// </summary>
 public interface IRewardPacksContainer
 {
     Transform ItemTransform { get; }
 
     void OnClaimSequenceEnded();
+
+    /// <summary>Opens the doors, and when asked shuts them again straight after.</summary>
+    void PlayOpenAnimation(bool _closeImmediately);
 }

@@ -44,13 +44,5 @@ public sealed class EggRewardData : EventRewardDataBase, IEggRewardData
     public AnimalTypes AnimalType => animalType;
 }
 
-/// <summary>A reward of a plush toy.</summary>
-public class PlushieRewardData : EventRewardDataBase
-{
-    public PlushieType plushieType;
-
-    public PlushieType PlushieType => plushieType;
-}
-
 /// <summary>An event's rewards in the order in which they are earned.</summary>
 public sealed record EventRewardsData(IReadOnlyList<EventRewardDataBase> Rewards);
