@@ -13,8 +13,8 @@ internal static class EventsCheck
     private static readonly string[] SCENE_TAGS =
     [
         LoadableAssetTags.MAIN_ROOM_CONTROLLER, LoadableAssetTags.OVERWORLD_CONTROLLER, LoadableAssetTags.INTRO_CONTROLLER,
-        LoadableAssetTags.POPUP, LoadableAssetTags.NEW_CONTENT_POPUP, LoadableAssetTags.ROOM_COLLECTABLES_DATA,
-        LoadableAssetTags.UI_GRAPHICS_DATA, LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA,
+        LoadableAssetTags.POPUP, LoadableAssetTags.NEW_CONTENT_POPUP, LoadableAssetTags.UI_GRAPHICS_DATA,
+        LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA,
     ];
 
     public static int Run()
@@ -37,5 +37,9 @@ internal static class EventsCheck
         {
             if (_template.assetsManager.LoadAsset<object>(tag) is null) Log.Error($"{_template.EventType}: no asset answers '{tag}'.");
         }
+
+        // Only an event that lays collectables about the rooms needs their pictures.
+        if (_template.Data?.collectablesSpawnData is not null && _template.assetsManager.LoadAsset<object>(LoadableAssetTags.ROOM_COLLECTABLES_DATA) is null)
+            Log.Error($"{_template.EventType}: no asset answers '{LoadableAssetTags.ROOM_COLLECTABLES_DATA}'.");
     }
 }

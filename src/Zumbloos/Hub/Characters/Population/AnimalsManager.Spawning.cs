@@ -2,6 +2,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE;
 using Zumbloos.SkinManagement;
 using Zumbloos.Utilities.Particles;
 using static Zumbloos.Utilities.MathHelper;
@@ -16,9 +17,13 @@ public sealed partial class AnimalsManager
 
     public static bool CanAnimalBeSpawnedInThisRoom(AnimalTypes _type) => Balancer.AnimalCountInRoom == 0 || Balancer.IsAnimalInRoom(_type);
 
-    /// <summary>A creature that a reward is about to unveil must not be in the room already.</summary>
+    /// <summary>
+    /// A creature that a reward is about to unveil must not be in the room already: that of a reward pack, or the egg of an advent
+    /// gift that waits for the room's show.
+    /// </summary>
     public static bool IsAnimalReservedForRewardSequence(AnimalTypes _type) =>
-        LimitedTimeEventCache.PendingEventRewardPacksData.Any(_pack => _pack.ZumblooType == _type);
+        LimitedTimeEventCache.PendingEventRewardPacksData.Any(_pack => _pack.ZumblooType == _type)
+        || LimitedTimeEventCache.PendingChristmasEventGiftsData.Any(_gift => _gift is IEggRewardData egg && egg.AnimalType == _type && !_gift.IsCoinsGiftFallbackEnabled(out _));
 
     public void SpawnAllAnimals()
     {

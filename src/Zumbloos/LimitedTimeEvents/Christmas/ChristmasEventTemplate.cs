@@ -1,0 +1,167 @@
+using Zumbloos.LTE.ChristmasEvent.Data;
+using Zumbloos.LTE.ChristmasEvent.EventArea;
+using Zumbloos.LTE.ChristmasEvent.Rewards;
+using Zumbloos.LTE.ChristmasEvent.Sequences;
+using Zumbloos.LTE.ChristmasEvent.UI;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.SkinManagement;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Kit;
+using ChristmasTags = Zumbloos.LTE.ChristmasEvent.AssetManagement.LoadableAssetTags;
+using SharedTags = Zumbloos.LTE.LoadableAssetTags;
+
+namespace Zumbloos.LTE.ChristmasEvent;
+
+/// <summary>
+/// Builds the Christmas event: its manager and the asset behind each tag that a scene asks of an event, the advent calendar first
+/// among them, with its 24 doors, the pictures of every gift and the doors of each kind of gift.
+/// </summary>
+public static class ChristmasEventTemplate
+{
+    public const string FOLDER = "events/christmas";
+    public const string CALENDAR = FOLDER + "/calendar";
+    public const string GIFTS = FOLDER + "/gifts";
+
+    private static readonly Color TINT = Color.Hex("#5fa8e8");
+    private static readonly Color NIGHT = Color.Hex("#1f3f7a");
+
+    /// <summary>The picture and the cell door of each kind of gift, by the name under which they are drawn.</summary>
+    public static readonly IReadOnlyList<(ChristmasGiftType Type, string Name)> GIFT_KINDS =
+    [
+        (ChristmasGiftType.GiftBox, "giftbox"), (ChristmasGiftType.Coins, "coins"), (ChristmasGiftType.Cloth, "cloth"),
+        (ChristmasGiftType.Egg, "egg"), (ChristmasGiftType.Decoration, "decoration"), (ChristmasGiftType.CoinsBag, "coinsbag"),
+    ];
+
+    public static EventManager Build()
+    {
+        var root = new SceneObject("ChristmasEventManager");
+        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
+        var assets = root.Add(new LoadableAssetsManager
+        {
+            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Christmas, Assets())),
+            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
+        });
+        return root.Add(new EventManager { assetsManager = assets, eventData = EventDataHolder.Create() });
+    }
+
+    public static IReadOnlyList<LoadableAssetInfo> Assets() =>
+    [
+        Made(SharedTags.POPUP, BuildPopup),
+        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
+        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
+        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
+        Made(ChristmasTags.ADVENT_CALENDAR_ICONS, _ => BuildIconsHolder()),
+        .. SceneAssets(),
+    ];
+
+    /// <summary>The pictures of the calendar: every gift by its id, and every kind's door, closed and opened.</summary>
+    public static AdventCalendarIconsHolder BuildIconsHolder() => new()
+    {
+        rewardSprites = [.. EventDataHolder.Gifts().Select(_gift => new AdventCalendarIconsHolder.RewardSprite(_gift.RewardId, GiftSprite(_gift.RewardId)))],
+        buttonIcons =
+        [
+            .. GIFT_KINDS.Select(_kind => new AdventCalendarIconsHolder.ButtonIconPair(
+                _kind.Name, _kind.Type,
+                new AdventDayButton.IconPair(Sprite($"{CALENDAR}/doors#{_kind.Name}"), Sprite($"{CALENDAR}/doors#{_kind.Name}-open")))),
+        ],
+    };
+
+    /// <summary>The picture of one gift, drawn under the last part of its id; the last day's is the winter creature's own egg.</summary>
+    public static Sprite GiftSprite(string _rewardId) => _rewardId == EventRewardTags.GRAND_PRIZE
+        ? CreaturePortraits.Egg(AnimalTypes.IceQueen)
+        : Sprite($"{GIFTS}/gifts#{_rewardId[(_rewardId.IndexOf('/') + 1)..]}");
+
+    private static Sprite Sprite(string _id) => ContentBundle.BuiltIn.Sprite(_id);
+
+    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
+        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
+
+    /// <summary>The event's controllers of the scenes: the main room, where its gifts show, the other rooms, the map and the menu.</summary>
+    private static IReadOnlyList<LoadableAssetInfo> SceneAssets() =>
+    [
+        Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
+        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
+        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
+        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
+        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
+        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
+        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
+    ];
+
+    private static SceneObject BuildMainRoomController(ContentBundle _content)
+    {
+        var root = new SceneObject("ChristmasMainRoomController");
+        var areaRoot = root.AddChild("ChristmasArea");
+        var house = ChristmasAreaTemplate.BuildHouse();
+        var tree = ChristmasAreaTemplate.BuildTree(_content);
+        var sled = ChristmasAreaTemplate.BuildSled(_content);
+        areaRoot.AddChild(house.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.HOUSE_X, 0, 0);
+        areaRoot.AddChild(tree.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.TREE_X, 0, 0.2f);
+        areaRoot.AddChild(sled.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.SLED_X, 0, -0.2f);
+        var area = areaRoot.Add(new EventRoomArea
+        {
+            hasEventObject = true,
+            eventObject = house,
+            hasEventToy = true,
+            eventToy = tree,
+            hasIAPItem = true,
+            iapItem = sled,
+        });
+        var party = Zumbloos.Hub.Sequences.Christmas.ChristmasPartyTemplate.Build(root, _content);
+        var items = root.AddChild("ChristmasRewardItems").Add(new EventItemsHolder());
+        var show = root.AddChild("AdventShow").Add(new AdventRewardClaimSequenceController());
+        root.Add(new HubControllers.MainRoomEventController
+        {
+            eventArea = area,
+            rewardClaimSequence = show,
+            eventItemsHolder = items,
+            christmasCelebrationSequenceController = party,
+        });
+        return root;
+    }
+
+    private static SceneObject BuildRoomController(string _room) =>
+        new SceneObject($"Christmas{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
+
+    private static SceneObject BuildOverworldController(ContentBundle _content)
+    {
+        var root = new SceneObject("ChristmasOverworldController");
+        var island = root.AddChild("ChristmasIsland");
+        var picture = island.AddPiece("Island", _content.Sprite($"{CALENDAR}/island#island"));
+        var bounds = picture.Sprite!.Bounds;
+        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var button = island.Add(new EventObjectButton());
+        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
+        return root;
+    }
+
+    private static SceneObject BuildPopup(ContentBundle _content) => AdventCalendarTemplate.Build(_content);
+
+    /// <summary>The popup that tells of the calendar once: its title, the calendar itself, and OK.</summary>
+    private static SceneObject BuildNewContentPopup(ContentBundle _content)
+    {
+        var holder = new SceneObject("ChristmasNewContentAsset").Rect();
+        var root = holder.AddRect("ChristmasNewContentPopup").Stretched();
+        var window = root.AddImage("Window").Sized(1300, 900);
+        window.Sprite = _content.Sprite($"{CALENDAR}/popup#card");
+        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
+        title.Sprite = _content.Sprite($"{CALENDAR}/popup#title");
+        title.PreserveAspect = true;
+        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
+        art.Sprite = _content.Sprite($"{CALENDAR}/popup#promo");
+        art.PreserveAspect = true;
+        var ok = window.AddButton("NewContentOkButton");
+        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
+        var okImage = ok.AddImage("Face").Stretched();
+        okImage.PreserveAspect = true;
+        var close = window.AddButton("NewContentCloseButton");
+        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
+        var closeImage = close.AddImage("Face").Stretched();
+        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
+        root.Owner.SetActive(false);
+        root.Owner.SetParent(null, false);
+        return root.Owner;
+    }
+}
