@@ -10,8 +10,6 @@ using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.GlimzEvent.UI;
 using Zumbloos.LTE.HubControllers;
-using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
-using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
@@ -21,7 +19,9 @@ using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
+using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
 using GlimzTags = Zumbloos.LTE.GlimzEvent.AssetManagement.LoadableAssetTags;
+using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 
 namespace Zumbloos.LTE.GlimzEvent;
