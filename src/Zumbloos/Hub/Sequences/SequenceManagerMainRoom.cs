@@ -63,6 +63,12 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
             SequenceType.Birthday,
             _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));
         Register<FlyingHatSequenceController>(SequenceType.FlyingHat, _scene => _scene.Initialize(ui, room, camera));
+        // An event's parties, when the running event brought any.
+        foreach (var party in (SequenceType[])[SequenceType.ChristmasParty, SequenceType.GiftUnwrapParty])
+        {
+            Register<CelebrationSequenceBase>(
+                party, _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));
+        }
     }
 
     public void TryUpdateSecondRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.SecondRoomUnlock, _door);

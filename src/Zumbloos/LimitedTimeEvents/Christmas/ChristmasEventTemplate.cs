@@ -86,16 +86,39 @@ public static class ChristmasEventTemplate
         Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
         Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
         Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
     ];
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
     {
         var root = new SceneObject("ChristmasMainRoomController");
-        var area = root.AddChild("ChristmasArea").Add(new EventRoomArea { hasEventObject = false });
+        var areaRoot = root.AddChild("ChristmasArea");
+        var house = ChristmasAreaTemplate.BuildHouse();
+        var tree = ChristmasAreaTemplate.BuildTree(_content);
+        var sled = ChristmasAreaTemplate.BuildSled(_content);
+        areaRoot.AddChild(house.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.HOUSE_X, 0, 0);
+        areaRoot.AddChild(tree.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.TREE_X, 0, 0.2f);
+        areaRoot.AddChild(sled.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.SLED_X, 0, -0.2f);
+        var area = areaRoot.Add(new EventRoomArea
+        {
+            hasEventObject = true,
+            eventObject = house,
+            hasEventToy = true,
+            eventToy = tree,
+            hasIAPItem = true,
+            iapItem = sled,
+        });
+        var party = Zumbloos.Hub.Sequences.Christmas.ChristmasPartyTemplate.Build(root, _content);
         var items = root.AddChild("ChristmasRewardItems").Add(new EventItemsHolder());
         var show = root.AddChild("AdventShow").Add(new AdventRewardClaimSequenceController());
-        root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = show, eventItemsHolder = items });
+        root.Add(new HubControllers.MainRoomEventController
+        {
+            eventArea = area,
+            rewardClaimSequence = show,
+            eventItemsHolder = items,
+            christmasCelebrationSequenceController = party,
+        });
         return root;
     }
 

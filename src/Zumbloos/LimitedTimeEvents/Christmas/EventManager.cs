@@ -32,6 +32,16 @@ public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgre
     public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
         TryInstantiateIntroSceneController<HubControllers.IntroSceneEventController>(_settings);
 
+    /// <summary>The car ride wears the winter sky.</summary>
+    public override bool TryInstantiateCarTransitionSceneController(Transitions.CarTransition.CarTransitionEventControllerSettings _settings)
+    {
+        if (!TryLoadAndInstantiateController<HubControllers.CarTransitionSceneEventController>(out var controller, LoadableAssetTags.CAR_TRANSITION_CONTROLLER, null))
+            return false;
+
+        controller!.Initialize(assetsManager, _settings, ProgressManager, TimeRangeHandler, eventData);
+        return true;
+    }
+
     /// <summary>The calendar has no minigame of its own.</summary>
     public override void InitializeMinigameController(MinigameSettings _settings, Action<Zumbloos.LTE.Minigames.IEventStatesHandler> _onEventInitialized)
     {

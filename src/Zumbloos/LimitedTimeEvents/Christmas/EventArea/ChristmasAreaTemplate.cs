@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Toys;
+using Zumbloos.UI.Thoughts;
 
 namespace Zumbloos.LTE.ChristmasEvent.EventArea;
 
@@ -7,7 +8,47 @@ public static class ChristmasAreaTemplate
 {
     public const string FOLDER = "events/christmas/room";
     public const string SLED_RIG = FOLDER + "/sled/sled";
+    public const string HOUSE_RIG = FOLDER + "/house/house";
+    public const string TREE = "parties/christmas/tree";
     public const float SLED_SCALE = 0.8f;
+    public const float HOUSE_SCALE = 0.8f;
+    public const float TREE_SCALE = 1.1f;
+    public const float HOUSE_X = -4.6f;
+    public const float TREE_X = 0.6f;
+    public const float SLED_X = 5.4f;
+
+    /// <summary>The advent house, its bubble over the roof.</summary>
+    public static EventAreaObject BuildHouse()
+    {
+        var frame = new ToyFrame("AdventHouse", 3.4f, 4f);
+        frame.Visual.Transform.LocalScale = new Vector3(HOUSE_SCALE);
+        var view = frame.Back.AddSkeleton("House", Rig.Load(HOUSE_RIG));
+        var clips = view.Player.Clips;
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f, 4.1f);
+        var house = frame.Finish(new EventAreaObject
+        {
+            skeletonAnimation = view,
+            idleRef = clips["OpenIdle"],
+            closedIdleRef = clips["ClosedIdle"],
+            openRef = clips["Open"],
+            closeRef = clips["Close"],
+            mindBubble = bubble,
+        });
+        bubble.SetParentTouchable(house);
+        return house;
+    }
+
+    /// <summary>The fir tree where parties start: a creature stands at its foot.</summary>
+    public static EventToy BuildTree(ContentBundle _content)
+    {
+        var frame = new ToyFrame("ChristmasTree", 3.2f, 4.6f);
+        frame.Visual.Transform.LocalScale = new Vector3(TREE_SCALE);
+        string[] pieces = ["shadow", "pot", "tree", "baubles", "star"];
+        foreach (string piece in pieces) frame.Back.AddPiece(piece, _content.Sprite($"{TREE}#{piece}"));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Root, 0, 0.1f, "Foot"));
+        frame.AddEntrance(2.4f, _depth: 1.6f);
+        return frame.Finish(new EventToy { timeInToy = 12 });
+    }
 
     /// <summary>The sled's records: each look is the clip of its own name.</summary>
     public static IReadOnlyList<ChristmasSledAnimationController.AnimationData> SledAnimations =>

@@ -1,0 +1,91 @@
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.HubControllers;
+
+namespace Zumbloos.LTE.ChristmasEvent.EventArea;
+
+/// <summary>The Christmas tree of the area, where parties start: a creature set at its foot throws the Christmas party in hats.</summary>
+public sealed class EventToy : ToyBase
+{
+    /// <summary>The camera's pace towards the tree: a whole room's width in this many seconds.</summary>
+    public const float CAMERA_MOVE_TIME = 20;
+
+    private SequenceControllerBase? sequenceController;
+    private EventItemsHolderBase? eventItemsHolder;
+    private IEventProgressManager? progressManager;
+    private CameraMovement? cameraMovement;
+    private ISequenceManager<SequenceType>? sequenceManager;
+    private EventRewardItem? selectedGiftbox;
+
+    public SequenceControllerBase? SequenceController => sequenceController;
+
+    /// <summary>The room's gift box that stands aside while its party plays.</summary>
+    public EventRewardItem? SelectedGiftbox => selectedGiftbox;
+
+    /// <summary>The gift boxes that a party can unwrap: claimed, and known to the unwrapping party, in the order they were claimed.</summary>
+    public static IReadOnlyList<string> GetOpenableGiftIds(IEnumerable<string> _unlockedRewardIds, IReadOnlyList<string> _knownGiftIds) =>
+        [.. _unlockedRewardIds.Where(_knownGiftIds.Contains)];
+
+    public void InjectReferences(
+        IEventProgressManager _progressManager, EventItemsHolderBase? _eventItemsHolder, CameraMovement? _cameraMovement,
+        ISequenceManager<SequenceType>? _sequenceManager)
+    {
+        (progressManager, eventItemsHolder) = (_progressManager, _eventItemsHolder);
+        (cameraMovement, sequenceManager) = (_cameraMovement, _sequenceManager);
+    }
+
+    /// <summary>The tree has no reaction of its own to a tap.</summary>
+    public override void OnTouchEnd() => ForgetTouch();
+
+    public override void TryForceRemove() => BeginRemove();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ToggleInteraction(true);
+    }
+
+    protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
+    {
+        if (!base.BeginEquip(_character, _slot)) return false;
+
+        cameraMovement?.MoveCameraTo(ItemTransform.Position.X, CAMERA_MOVE_TIME, null, false, Ease.Linear);
+        return true;
+    }
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        PlayAvailableSequence();
+    }
+
+    /// <summary>The stay lasts as long as the party; without one it is timed as any toy's.</summary>
+    protected override void EquipedUpdate()
+    {
+        if (sequenceController is { IsSequencePlaying: true }) return;
+
+        base.EquipedUpdate();
+    }
+
+    private void PlayAvailableSequence()
+    {
+        if (Animal is not { } animal || sequenceManager is null) return;
+
+        var type = SequenceType.ChristmasParty;
+        sequenceManager.TryPlaySequence(type, out sequenceController, animal, null, SequenceEnded);
+        if (sequenceController is { IsSequencePlaying: true }) return;
+
+        // A party that would not start gives the box back at once, and the creature is sent on its way.
+        sequenceController = null;
+        SequenceEnded();
+    }
+
+    private void SequenceEnded()
+    {
+        selectedGiftbox?.Owner.SetActive(true);
+        selectedGiftbox = null;
+        if (State == Hub.Toys.ToyState.Equipped) BeginRemove();
+    }
+}
