@@ -20,7 +20,9 @@ public static class LimitedTimeEventsTemplate
         [
             new(LimitedTimeEventsType.None, BuildNoEventManager),
             new(LimitedTimeEventsType.Ugly, UglyEvent.UglyEventTemplate.Build),
+            new(LimitedTimeEventsType.Slime, SlimeEvent.SlimeEventTemplate.Build),
             new(LimitedTimeEventsType.Christmas, ChristmasEvent.ChristmasEventTemplate.Build),
+            new(LimitedTimeEventsType.Portal, PortalEvent.PortalEventTemplate.Build),
         ],
     });
 

@@ -4,6 +4,7 @@ using Zumbloos.LTE.ChristmasEvent.Rewards;
 using Zumbloos.LTE.ChristmasEvent.Sequences;
 using Zumbloos.LTE.ChristmasEvent.UI;
 using Zumbloos.LTE.Overworld;
+using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;
 using ChristmasTags = Zumbloos.LTE.ChristmasEvent.AssetManagement.LoadableAssetTags;
@@ -49,6 +50,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
         Made(ChristmasTags.ADVENT_CALENDAR_ICONS, _ => BuildIconsHolder()),
         .. SceneAssets(),
     ];
@@ -65,8 +67,10 @@ public static class ChristmasEventTemplate
         ],
     };
 
-    /// <summary>The picture of one gift, drawn under the last part of its id.</summary>
-    public static Sprite GiftSprite(string _rewardId) => Sprite($"{GIFTS}/gifts#{_rewardId[(_rewardId.IndexOf('/') + 1)..]}");
+    /// <summary>The picture of one gift, drawn under the last part of its id; the last day's is the winter creature's own egg.</summary>
+    public static Sprite GiftSprite(string _rewardId) => _rewardId == EventRewardTags.GRAND_PRIZE
+        ? CreaturePortraits.Egg(AnimalTypes.IceQueen)
+        : Sprite($"{GIFTS}/gifts#{_rewardId[(_rewardId.IndexOf('/') + 1)..]}");
 
     private static Sprite Sprite(string _id) => ContentBundle.BuiltIn.Sprite(_id);
 

@@ -239,6 +239,7 @@ public abstract class EventProgressManagerBase<TEventDataHolder> : IEventProgres
     private static bool IsRewardGranted(EventRewardDataBase _reward) => _reward switch
     {
         EggRewardData egg => CharactersSavedDataModule.Animals.AnimalExists(egg.AnimalType),
+        PlushieRewardData plushie => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(plushie.PlushieType),
         _ => false,
     };
 
@@ -269,7 +270,8 @@ public abstract class EventProgressManagerBase<TEventDataHolder> : IEventProgres
         SaveDataManager.SaveRewardState(_rewardId, _state);
     }
 
-    private void UpdateCurrentReward()
+    /// <summary>The first reward not yet claimed becomes the current one.</summary>
+    protected void UpdateCurrentReward()
     {
         if (rewardsData is null) return;
         if (CurrentReward is { } current && !IsRewardClaimed(current.RewardId)) return;

@@ -22,6 +22,9 @@ public sealed record RewardClaimSequenceParams(
     /// <summary>The room's collectables, whose bar the presentation flies from.</summary>
     public CollectablesManager? CollectablesManager { get; init; }
 
+    /// <summary>The room's plush toys, where a presentation places a plushie it gave.</summary>
+    public Plushies.IPlushiesManager? PlushiesManager { get; init; }
+
     /// <summary>Places a pet won in a reward in the room.</summary>
     public Zumbloos.Pets.TeleportationHandler? PetTeleportationHandler { get; init; }
 }

@@ -90,6 +90,7 @@ public sealed partial class MainRoom : HouseRoom
             uiManager, this, camMovement, itemsDisplay, animalsManager, fxReferenceData, progressManager.ZumbloosCollectionData)
         {
             CollectablesManager = collectablesManager,
+            PlushiesManager = plushiesManager,
             PetTeleportationHandler = PetTeleportationHandler,
         };
         sequenceManager.Initialize(

@@ -17,7 +17,20 @@ public static class LockedEggTemplate
     private static readonly Curve ringGrowth = Curve.Smooth((0, 0.2f), (0.35f, 1), (1, 1.35f));
     private static readonly Gradient ringFade = Gradient.Even(Color.White, Color.White, Color.White.WithAlpha(0));
 
-    public static LockedEggController Build()
+    public static LockedEggController Build() => Build(static _parts => new LockedEggController
+    {
+        mindBubble = _parts.Bubble,
+        bubbleIcons = _parts.Icons,
+        bubbleIconHolder = _parts.IconHolder,
+        appearFx = _parts.AppearFx,
+        spawnStarsFx = _parts.SpawnStarsFx,
+        lockIcon = _parts.LockIcon,
+        labelTransform = _parts.Label,
+        skeletonAnimation = _parts.Egg,
+    });
+
+    /// <summary>The same egg, with a controller of the caller's making over its parts.</summary>
+    public static TController Build<TController>(Func<Parts, TController> _create) where TController : LockedEggController
     {
         var content = ContentBundle.BuiltIn;
         var root = new SceneObject("LockedEgg");
@@ -36,17 +49,10 @@ public static class LockedEggTemplate
         counter.AddSprite("Badge", content.Sprite($"{ART}#counter"), 0, 0, 2);
 
         var (bubble, icons, holder) = BuildBubble(pivot, content);
-        var controller = root.Add(new LockedEggController
-        {
-            mindBubble = bubble,
-            bubbleIcons = icons,
-            bubbleIconHolder = holder,
-            appearFx = pivot.AddChild(AppearEffect(content)),
-            spawnStarsFx = pivot.AddChild(StarsEffect(content)),
-            lockIcon = lockIcon,
-            labelTransform = counter.Transform,
-            skeletonAnimation = egg,
-        });
+        var parts = new Parts(
+            root, pivot, egg, bubble, icons, holder, pivot.AddChild(AppearEffect(content)), pivot.AddChild(StarsEffect(content)), lockIcon,
+            counter.Transform);
+        var controller = root.Add(_create(parts));
         controller.SetStarsLabelTextMesh(counterText);
         root.AddTouchCircle(0.9f, 0, 0.7f).Touches(controller);
         return controller;
@@ -131,4 +137,9 @@ public static class LockedEggTemplate
         _emitter.SortingLayer = SortingLayer.Foreground;
         return _emitter;
     }
+
+    /// <summary>The pieces of a locked egg that its controller is given.</summary>
+    public sealed record Parts(
+        SceneObject Root, SceneObject Pivot, SkeletonView Egg, MindBubble Bubble, List<Sprite> Icons, Transform IconHolder, SceneObject AppearFx,
+        SceneObject SpawnStarsFx, SpriteRenderer LockIcon, Transform Label);
 }

@@ -22,8 +22,6 @@ public static class AdventCalendarTemplate
     private const string PICTURES = ChristmasEventTemplate.CALENDAR + "/popup";
     private const int SNOWFLAKES = 5;
 
-    private static readonly Color VEIL = Color.Hex("#0b1a3d");
-
     public static SceneObject Build(ContentBundle _content)
     {
         Sprite Picture(string _id) => _content.Sprite($"{PICTURES}#{_id}");
@@ -56,7 +54,7 @@ public static class AdventCalendarTemplate
         var action = window.AddButton("EventActionButton").Hidden();
         var actionImage = action.AddImage("Face").Stretched();
 
-        var fade = root.AddImage("Fade", UiKit.Piece("fill", VEIL)).Stretched(-400);
+        var fade = root.AddImage("Fade", Picture("veil")).Stretched(-400);
         fade.Color = Color.White.WithAlpha(0);
         fade.TakesPointer = true;
         fade.Owner.SetActive(false);

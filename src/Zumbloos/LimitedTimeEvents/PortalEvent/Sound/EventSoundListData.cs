@@ -2,5 +2,15 @@ using Zumbloos.Sound;
 
 namespace LimitedTimeEvents.PortalEvent.Sound;
 
-/// <summary>The portal event's sound list.</summary>
-public sealed class EventSoundListData : SoundListData<EventSounds, EventSound>;
+/// <summary>The portal event's sound list: every key plays the recipe of its own name.</summary>
+public sealed class EventSoundListData : SoundListData<EventSounds, EventSound>
+{
+    public static EventSoundListData Load() => new()
+    {
+        soundList =
+        [
+            .. Enum.GetValues<EventSounds>().Select(static _sound =>
+                new EventSound { Type = _sound, LoadableSoundData = LoadableSound.Named(_sound.ToString()) }),
+        ],
+    };
+}

@@ -57,8 +57,14 @@ public static class GamesPopupTemplate
         return popup;
     }
 
-    private static MiniGameSelectionButton AddEntry(Component _grid, GamesList _game, float _scale) =>
-        AddCard(_grid, _game, _scale).Add(_card => new MiniGameSelectionButton(_card));
+    /// <summary>The portal jumper's card counts down while its portal rests, as on the map.</summary>
+    private static MiniGameSelectionButton AddEntry(Component _grid, GamesList _game, float _scale)
+    {
+        var card = AddCard(_grid, _game, _scale);
+        return _game == GamesList.JumperPortal
+            ? card.Add(_card => new PortalJumperGameSelectionButton(_card, MiniGamesPopupTemplate.AddPortalTimer(_card)))
+            : card.Add(_card => new MiniGameSelectionButton(_card));
+    }
 
     /// <summary>A game's picture card, with its lock, play button, progress and reward, for an entry of any games list.</summary>
     public static GameCard AddCard(Component _grid, GamesList _game, float _scale = 1)

@@ -36,7 +36,7 @@ public static class MiniGamesPopupTemplate
         card.Background.Owner.Name = $"{_game}Entry";
         return _game switch
         {
-            GamesList.JumperPortal => card.Add(_card => new PortalJumperGameSelectionButton(_card, AddTimer(_card))),
+            GamesList.JumperPortal => card.Add(_card => new PortalJumperGameSelectionButton(_card, AddPortalTimer(_card))),
             GamesList.JumperBrillora => card.Add(_card => new EventJumperGameSelectionButton(_card)),
             GamesList.FindObject => card.Add(_card => AddNeeded(_card, "mall-stars", (_feedback, _group) =>
                 new FindObjectGameSelectionButton(_card, _feedback, _group))),
@@ -67,7 +67,8 @@ public static class MiniGamesPopupTemplate
         return popup;
     }
 
-    private static UiText AddTimer(GameCard _card)
+    /// <summary>The plate over a card on which the portal jumper counts down.</summary>
+    public static UiText AddPortalTimer(GameCard _card)
     {
         var plate = _card.Face.AddImage("PortalTimer", UiKit.Piece("pill", UiColors.Lilac)).Sliced().Sized(330, 110).At(0, 30);
         var text = plate.AddLabel("Time", "", 62).Stretched(20, 20, 0, 8);
