@@ -1,4 +1,5 @@
 using Zumbloos.Data.Rewards.LTE;
+using Zumbloos.LTE;
 using Zumbloos.LTE.GlimzEvent;
 using Zumbloos.LTE.GlimzEvent.EventArea;
 using Zumbloos.LTE.GlimzEvent.Overworld;
@@ -6,7 +7,6 @@ using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.Data;
-using Zumbloos.LTE;
 using Zumbloos.SkinManagement;
 using Zumbloos.Tests.Sound;
 
