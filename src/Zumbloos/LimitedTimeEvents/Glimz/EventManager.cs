@@ -1,8 +1,8 @@
 using Zumbloos.Data.RuntimeCache;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.GlimzEvent.Data;
 using Zumbloos.LTE.GlimzEvent.Minigames;
 using Zumbloos.LTE.GlimzEvent.Progression;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.SavedDataRepository.LTE;
 using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;

@@ -1,9 +1,9 @@
 using MiniGames.Basketball;
 using MiniGames.Jumper;
 using MiniGames.SwipeAndShoot;
-using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.GlimzEvent.Data;
 using Zumbloos.LTE.GlimzEvent.Progression;
+using Zumbloos.LTE.Minigames;
 using Zumbloos.Minigames.Framework;
 using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 

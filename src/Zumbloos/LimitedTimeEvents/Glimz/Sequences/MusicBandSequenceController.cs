@@ -10,8 +10,8 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.LTE.GlimzEvent.EventArea;
-using Zumbloos.SpecialCharacters;
 using Zumbloos.Sound;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.LTE.GlimzEvent.Sequences;
