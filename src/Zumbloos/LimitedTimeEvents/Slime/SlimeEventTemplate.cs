@@ -33,6 +33,9 @@ public static class SlimeEventTemplate
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-76, 1.1f), new(-55, 0.9f), new(-30, 1.3f), new(-11, 1.0f), new(12.5f, 0.8f), new(22, 1.2f), new(39, 1.0f), new(60, 1.1f)];
 
+    /// <summary>The main-room slices that have a wintry look during the event: none yet.</summary>
+    public static readonly IReadOnlyList<string> BACKGROUNDS = [];
+
     private static readonly Color TINT = Color.Hex("#6fd6b0");
     private static readonly Color NIGHT = Color.Hex("#1f4d63");
 
@@ -67,6 +70,7 @@ public static class SlimeEventTemplate
         Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
         Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), CubeData()))),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Duzaviz }),
         Made(SlimeTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = CubeData(), CollectablePrefab = () => Cube().Owner }),
     ];

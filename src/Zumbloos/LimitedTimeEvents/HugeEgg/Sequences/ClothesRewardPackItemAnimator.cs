@@ -226,7 +226,7 @@ public sealed class ClothesRewardPackItemAnimator(
             .OnComplete(() => wardrobeRenderer.Transform.LocalScale = Vector3.One);
         Tween.RotateLocalZ(wardrobeRenderer, WARDROBE_SHAKE_ANGLE, WARDROBE_SHAKE_DURATION).Ease(Ease.Shake)
             .OnComplete(() => wardrobeRenderer.Transform.LocalRotation = Quaternion.Identity);
-        Track(Tween.Scale(wardrobeRenderer, 0, WARDROBE_HIDE_SCALE_DURATION).Delay(WARDROBE_SHAKE_DURATION).Ease(Ease.InBack));
+        Tween.Scale(wardrobeRenderer, 0, WARDROBE_HIDE_SCALE_DURATION).Delay(WARDROBE_SHAKE_DURATION).Ease(Ease.InBack);
         SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.RockingHorseForth, 1, true, packTransform.Position.X);
     }
 }
