@@ -112,7 +112,7 @@ public static class ChristmasEventTemplate
         var party = Zumbloos.Hub.Sequences.Christmas.ChristmasPartyTemplate.Build(root, _content);
         var itemsRoot = areaRoot.AddChild("ChristmasRewardItems");
         var items = itemsRoot.Add(new EventItemsHolder { eventRewardItems = ChristmasAreaTemplate.BuildRewardItems(itemsRoot, _content) });
-        Decorations.FairyLights.Build(areaRoot, _content, "FairyLights", 0, 6.3f, 1.4f);
+        Decorations.FairyLights.Build(areaRoot, _content, "FairyLights", 0, 6.45f, 1.4f);
         var unwrap = Party.GiftUnwrapPartyTemplate.Build(root, _content, ChristmasAreaTemplate.AREA_Z, root);
         var show = root.AddChild("AdventShow").Add(new AdventRewardClaimSequenceController());
         root.Add(new HubControllers.MainRoomEventController
