@@ -87,6 +87,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
         Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
+        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
         Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
     ];
 
@@ -137,7 +138,7 @@ public static class ChristmasEventTemplate
         var bounds = picture.Sprite!.Bounds;
         island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
         var button = island.Add(new EventObjectButton());
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
+        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = Overworld.EnvironmentController.Build(root, _content) });
         return root;
     }
 
