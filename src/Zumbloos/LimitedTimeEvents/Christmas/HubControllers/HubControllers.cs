@@ -19,6 +19,9 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
     /// <summary>The Christmas party that the tree starts.</summary>
     public Zumbloos.Hub.Sequences.Christmas.ChristmasCelebrationSequenceController? christmasCelebrationSequenceController;
 
+    /// <summary>The unwrapping party that the tree starts once a gift box stands in the room.</summary>
+    public Party.ConsumableGiftSequenceController? consumableGiftSequenceController;
+
     public override void Initialize(
         ILoadableAssetsManager _assetsManager, MainRoomEventControllerSettings _settings, EventProgressManager _progressManager,
         TimeRangeHandler? _timeRange, EventDataHolder _eventData, LimitedTimeEventsType _eventType,
@@ -30,6 +33,8 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         progressManager.RewardClaimed += OnRewardClaimed;
         if (christmasCelebrationSequenceController is not null)
             sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.ChristmasParty, christmasCelebrationSequenceController);
+        if (consumableGiftSequenceController is not null)
+            sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.GiftUnwrapParty, consumableGiftSequenceController);
     }
 
     /// <summary>The gift was claimed in the calendar; the room shows it when the calendar closes.</summary>
@@ -45,7 +50,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
     {
         if (eventArea is EventArea.EventRoomArea area)
         {
-            area.SetupEventToy(progressManager, eventItemsHolder, cameraMovement, sequenceManager);
+            area.SetupEventToy(progressManager, eventItemsHolder, consumableGiftSequenceController, cameraMovement, sequenceManager);
             var hint = LoadIcons(loadableAssetsManager)?.RewardSprites.GetValueOrDefault(Rewards.EventRewardTags.CONSUMABLE_GIFT_BOOMBOX);
             area.SetupEventObject(progressManager, hint);
         }
