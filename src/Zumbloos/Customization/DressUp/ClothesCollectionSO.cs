@@ -5,6 +5,8 @@ namespace Zumbloos.Customization.DressUp;
 /// <summary>The catalogue of all clothes. Its derived lists are made once, with the unlocks of that moment.</summary>
 public sealed class ClothesCollectionSO
 {
+    public const string SCUBA_GLASSES_ID = "ScubaGlasses";
+
     public ClothesGroup RegularClothes { get; init; } = new();
     public ClothesGroup SpringPackClothes { get; init; } = new();
     public ClothesGroup BeachClothes { get; init; } = new();
@@ -26,6 +28,12 @@ public sealed class ClothesCollectionSO
     public IReadOnlyList<ClothData> ChristmasDecorationClothes { get; init; } = [];
     public IReadOnlyList<ClothData> ChristmasElfClothes { get; init; } = [];
     public IReadOnlyList<ClothData> BirthdayClothes { get; init; } = [];
+
+    /// <summary>What an event toy puts on whoever sits in it; each item fits every kind.</summary>
+    public IReadOnlyList<ClothData> EventToyClothes { get; init; } = [];
+
+    /// <summary>The slimy octopus's scuba glasses, also worn elsewhere under water.</summary>
+    public ClothData? ScubaGlasses => EventToyClothes.FirstOrDefault(_item => _item.ID == SCUBA_GLASSES_ID);
 
     public IReadOnlyList<ClothData> AllClothes => field ??=
         WithPrizes([RegularClothes, SpringPackClothes, BeachClothes, BeachPackClothes, MallClothes, MallPackClothes, MallExtraClothes]);
@@ -78,6 +86,7 @@ public sealed class ClothesCollectionSO
         .. MasterChefClothesData.ChefClothes,
         .. ChristmasDecorationClothes,
         .. BirthdayClothes,
+        .. EventToyClothes,
     ];
 
     public ClothData? GetItem(string _itemID) => Find(_item => _item.ID == _itemID, $"Cloth {_itemID}");

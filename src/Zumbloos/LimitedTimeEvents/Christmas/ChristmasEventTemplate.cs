@@ -4,6 +4,7 @@ using Zumbloos.LTE.ChristmasEvent.Rewards;
 using Zumbloos.LTE.ChristmasEvent.Sequences;
 using Zumbloos.LTE.ChristmasEvent.UI;
 using Zumbloos.LTE.Overworld;
+using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;
 using ChristmasTags = Zumbloos.LTE.ChristmasEvent.AssetManagement.LoadableAssetTags;
@@ -38,6 +39,7 @@ public static class ChristmasEventTemplate
         var assets = root.Add(new LoadableAssetsManager
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Christmas, Assets())),
+            BackgroundSpriteVariant = Optimisation.Backgrounds.BackgroundSpriteVariant.winter,
             postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
         });
         return root.Add(new EventManager { assetsManager = assets, eventData = EventDataHolder.Create() });
@@ -49,6 +51,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(["dressup_background2_winter", "dressup_background3_winter"])),
         Made(ChristmasTags.ADVENT_CALENDAR_ICONS, _ => BuildIconsHolder()),
         .. SceneAssets(),
     ];
@@ -65,8 +68,10 @@ public static class ChristmasEventTemplate
         ],
     };
 
-    /// <summary>The picture of one gift, drawn under the last part of its id.</summary>
-    public static Sprite GiftSprite(string _rewardId) => Sprite($"{GIFTS}/gifts#{_rewardId[(_rewardId.IndexOf('/') + 1)..]}");
+    /// <summary>The picture of one gift, drawn under the last part of its id; the last day's is the winter creature's own egg.</summary>
+    public static Sprite GiftSprite(string _rewardId) => _rewardId == EventRewardTags.GRAND_PRIZE
+        ? CreaturePortraits.Egg(AnimalTypes.IceQueen)
+        : Sprite($"{GIFTS}/gifts#{_rewardId[(_rewardId.IndexOf('/') + 1)..]}");
 
     private static Sprite Sprite(string _id) => ContentBundle.BuiltIn.Sprite(_id);
 
@@ -82,16 +87,44 @@ public static class ChristmasEventTemplate
         Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
         Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
+        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
         Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
     ];
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
     {
         var root = new SceneObject("ChristmasMainRoomController");
-        var area = root.AddChild("ChristmasArea").Add(new EventRoomArea { hasEventObject = false });
-        var items = root.AddChild("ChristmasRewardItems").Add(new EventItemsHolder());
+        var areaRoot = root.AddChild("ChristmasArea");
+        var house = ChristmasAreaTemplate.BuildHouse();
+        var tree = ChristmasAreaTemplate.BuildTree(_content);
+        var sled = ChristmasAreaTemplate.BuildSled(_content);
+        areaRoot.AddChild(house.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.HOUSE_X, 0, 0);
+        areaRoot.AddChild(tree.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.TREE_X, 0, 0.2f);
+        areaRoot.AddChild(sled.Owner).Transform.LocalPosition = new Vector3(ChristmasAreaTemplate.SLED_X, 0, -0.2f);
+        var area = areaRoot.Add(new EventRoomArea
+        {
+            hasEventObject = true,
+            eventObject = house,
+            hasEventToy = true,
+            eventToy = tree,
+            hasIAPItem = true,
+            iapItem = sled,
+        });
+        var party = Zumbloos.Hub.Sequences.Christmas.ChristmasPartyTemplate.Build(root, _content);
+        var itemsRoot = areaRoot.AddChild("ChristmasRewardItems");
+        var items = itemsRoot.Add(new EventItemsHolder { eventRewardItems = ChristmasAreaTemplate.BuildRewardItems(itemsRoot, _content) });
+        Decorations.FairyLights.Build(areaRoot, _content, "FairyLights", 0, 6.45f, 1.4f);
+        var unwrap = Party.GiftUnwrapPartyTemplate.Build(root, _content, ChristmasAreaTemplate.AREA_Z, root);
         var show = root.AddChild("AdventShow").Add(new AdventRewardClaimSequenceController());
-        root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = show, eventItemsHolder = items });
+        root.Add(new HubControllers.MainRoomEventController
+        {
+            eventArea = area,
+            rewardClaimSequence = show,
+            eventItemsHolder = items,
+            christmasCelebrationSequenceController = party,
+            consumableGiftSequenceController = unwrap,
+        });
         return root;
     }
 
@@ -106,7 +139,7 @@ public static class ChristmasEventTemplate
         var bounds = picture.Sprite!.Bounds;
         island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
         var button = island.Add(new EventObjectButton());
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
+        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = Overworld.EnvironmentController.Build(root, _content) });
         return root;
     }
 

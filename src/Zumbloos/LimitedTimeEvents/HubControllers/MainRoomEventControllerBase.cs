@@ -71,7 +71,9 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
         (roomUiManager, animalsManager, fxReferenceData) = (_settings.RoomUiManager, _settings.AnimalsManager, _settings.FxReferenceData);
         (toySettings, quickActionAdvisor) = (_settings.ToySettings, _settings.QuickActionAdvisor);
         TryClaimEventCurrentReward();
-        eventCollectablesRoomAssetsData = _assetsManager.LoadAsset<EventCollectablesRoomAssetsData>(LoadableAssetTags.ROOM_COLLECTABLES_DATA);
+        // An event without a collectables handler has nothing to collect, and no pictures of collectables to load.
+        if (progressManager.CollectablesDataHandler is not null)
+            eventCollectablesRoomAssetsData = _assetsManager.LoadAsset<EventCollectablesRoomAssetsData>(LoadableAssetTags.ROOM_COLLECTABLES_DATA);
         InitializeHubArea();
         TryInitializeCollectablesController(_settings);
         if (eventBackgroundItemsHolder?.interactableBackgroundController is { } background) background.SetCameraMovement(_settings.CameraMovement);

@@ -90,10 +90,13 @@ public sealed partial class MainRoom : HouseRoom
             uiManager, this, camMovement, itemsDisplay, animalsManager, fxReferenceData, progressManager.ZumbloosCollectionData)
         {
             CollectablesManager = collectablesManager,
+            PlushiesManager = plushiesManager,
+            SpecialCharactersManager = specialCharactersManager,
             PetTeleportationHandler = PetTeleportationHandler,
         };
         sequenceManager.Initialize(
-            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld);
+            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld,
+            specialCharactersManager);
         base.OnAnimalSpawnCompleted();
     }
 

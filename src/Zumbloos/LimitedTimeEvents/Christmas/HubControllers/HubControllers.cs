@@ -16,6 +16,12 @@ namespace Zumbloos.LTE.ChristmasEvent.HubControllers;
 /// </summary>
 public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
 {
+    /// <summary>The Christmas party that the tree starts.</summary>
+    public Zumbloos.Hub.Sequences.Christmas.ChristmasCelebrationSequenceController? christmasCelebrationSequenceController;
+
+    /// <summary>The unwrapping party that the tree starts once a gift box stands in the room.</summary>
+    public Party.ConsumableGiftSequenceController? consumableGiftSequenceController;
+
     public override void Initialize(
         ILoadableAssetsManager _assetsManager, MainRoomEventControllerSettings _settings, EventProgressManager _progressManager,
         TimeRangeHandler? _timeRange, EventDataHolder _eventData, LimitedTimeEventsType _eventType,
@@ -25,6 +31,10 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         if (rewardClaimSequence is AdventRewardClaimSequenceController advent && eventItemsHolder is not null)
             advent.SetEventItemsHolder(eventItemsHolder);
         progressManager.RewardClaimed += OnRewardClaimed;
+        if (christmasCelebrationSequenceController is not null)
+            sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.ChristmasParty, christmasCelebrationSequenceController);
+        if (consumableGiftSequenceController is not null)
+            sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.GiftUnwrapParty, consumableGiftSequenceController);
     }
 
     /// <summary>The gift was claimed in the calendar; the room shows it when the calendar closes.</summary>
@@ -34,6 +44,19 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 
     protected override IEventPopupHandler CreatePopupHandler() =>
         new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader, progressManager, LoadIcons(loadableAssetsManager), PlayRewardClaimSequenceFromManager);
+
+    /// <summary>The tree gets the room's party makers; the house gets the calendar and thinks of the boombox gift.</summary>
+    protected override void InitializeHubArea()
+    {
+        if (eventArea is EventArea.EventRoomArea area)
+        {
+            area.SetupEventToy(progressManager, eventItemsHolder, consumableGiftSequenceController, cameraMovement, sequenceManager);
+            var hint = LoadIcons(loadableAssetsManager)?.RewardSprites.GetValueOrDefault(Rewards.EventRewardTags.CONSUMABLE_GIFT_BOOMBOX);
+            area.SetupEventObject(progressManager, hint);
+        }
+
+        base.InitializeHubArea();
+    }
 
     protected override void OnDestroy()
     {

@@ -22,8 +22,6 @@ public static class AdventCalendarTemplate
     private const string PICTURES = ChristmasEventTemplate.CALENDAR + "/popup";
     private const int SNOWFLAKES = 5;
 
-    private static readonly Color VEIL = Color.Hex("#0b1a3d");
-
     public static SceneObject Build(ContentBundle _content)
     {
         Sprite Picture(string _id) => _content.Sprite($"{PICTURES}#{_id}");
@@ -36,7 +34,7 @@ public static class AdventCalendarTemplate
         title.PreserveAspect = true;
         var banner = window.AddImage("Banner").Sliced().Sized(760, 170).Anchored(Anchor.Top, 0, 56);
 
-        var view = window.AddScrollView("Days", new ScrollView { Edges = ScrollEdges.Elastic }, true)
+        var view = window.AddScrollView("AdventDays", new ScrollView { Edges = ScrollEdges.Elastic }, true)
             .Stretched(70, 70, VIEW_TOP, VIEW_BOTTOM);
         var gridWidth = COLUMNS * AdventDayButton.CELL_WIDTH + (COLUMNS - 1) * SPACING;
         var rows = (DAYS + COLUMNS - 1) / COLUMNS;
@@ -56,7 +54,7 @@ public static class AdventCalendarTemplate
         var action = window.AddButton("EventActionButton").Hidden();
         var actionImage = action.AddImage("Face").Stretched();
 
-        var fade = root.AddImage("Fade", UiKit.Piece("fill", VEIL)).Stretched(-400);
+        var fade = root.AddImage("Fade", Picture("veil")).Stretched(-400);
         fade.Color = Color.White.WithAlpha(0);
         fade.TakesPointer = true;
         fade.Owner.SetActive(false);
@@ -82,6 +80,7 @@ public static class AdventCalendarTemplate
             yellowBannerImage = banner,
             textImage = null,
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
+            componentsLocator = new() { components = [scroll] },
         };
         for (var day = 0; day < DAYS; day++) popup.adventDaysButtons.Add(BuildCell(content, day, iconParent, Picture));
 
