@@ -51,7 +51,7 @@ public sealed class GlimzJourneys
                 _game.EnterBandRoom();
 
                 var pad = _game.DjPad();
-                var show = _game.PackShow();
+                var show = _game.GlimzPackShow();
                 _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
                 Assert.Equal(EventRewardClaimState.Claimed, GlimzPlay.StateOf(GlimzPlay.ZOZUV_PACK));
                 Assert.NotNull(CharactersSavedDataModule.Characters.GetCharacterData(GlimzPlay.ARIA));
@@ -119,7 +119,7 @@ public sealed class GlimzJourneys
 
             var pad = _game.DjPad();
             var shelf = _game.Find<GlimzEventIAPObject>();
-            var show = _game.PackShow();
+            var show = _game.GlimzPackShow();
             _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
             Assert.True(shelf.ShouldShowDoors);
             Assert.Equal("0", shelf.capsulesCountText?.Text);

@@ -32,7 +32,7 @@ public static class GlimzPlay
 
     public static ToyDrumsGlimz Drums(this GameDriver _game) => _game.Find<ToyDrumsGlimz>();
 
-    public static GlimzPackClaimSequence PackShow(this GameDriver _game) => _game.Find<GlimzPackClaimSequence>();
+    public static GlimzPackClaimSequence GlimzPackShow(this GameDriver _game) => _game.Find<GlimzPackClaimSequence>();
 
     public static MusicBandSequenceController Band(this GameDriver _game) => _game.Find<MusicBandSequenceController>();
 
@@ -51,7 +51,7 @@ public static class GlimzPlay
     /// <summary>Waits for a pack show to start and to end.</summary>
     public static void UntilPackShowIsOver(this GameDriver _game)
     {
-        var show = _game.PackShow();
+        var show = _game.GlimzPackShow();
         _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
         _game.Until(() => !show.IsRoutineActive, "the DJ pad's show to end", 60);
     }

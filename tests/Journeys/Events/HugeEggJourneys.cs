@@ -27,7 +27,7 @@ public sealed class HugeEggJourneys
             float opened = Time.Now;
             _game.Until(() => !Zumbloos.Transitions.SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             var machine = _game.Machine();
-            var bed = _game.CapsuleBed();
+            var bed = _game.HugeEggCapsuleBed();
             Assert.True(machine.IsRewardEggShown);
             Assert.Same(Zumbloos.SkinManagement.CreaturePortraits.Egg(AnimalTypes.Popcorn), machine.eggImage.Sprite);
             _game.Until(() => bed.CapsulesCountText?.Text == "10", "the bed to count ten capsules", 5);
@@ -63,7 +63,7 @@ public sealed class HugeEggJourneys
             EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount = 3;
             HugeEggPlay.NewContentSeen();
             _game.EnterRoom();
-            var show = _game.PackShow();
+            var show = _game.HugeEggPackShow();
             _game.Until(() => show.IsRoutineActive, "the packs' show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, HugeEggPlay.StateOf(HugeEggPlay.POPCORN_PACK));
             Assert.Equal(0, EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount);
@@ -125,7 +125,7 @@ public sealed class HugeEggJourneys
             HugeEggPlay.NewContentSeen();
             Assert.Equal(0, EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount);
             _game.EnterRoom();
-            var show = _game.PackShow();
+            var show = _game.HugeEggPackShow();
             _game.Until(() => show.IsRoutineActive, "the packs' show to start", 20);
             var clothes = show.RewardPacksMap[EventRewardsPackType.Cloth];
             _game.Until(() => show.wardrobeRenderer.Owner.IsActive, "the wardrobe of the first pack", 40);
@@ -145,7 +145,7 @@ public sealed class HugeEggJourneys
             _game.ReachStartMenu();
             EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount = 4;
             _game.EnterRoom();
-            var show = _game.PackShow();
+            var show = _game.HugeEggPackShow();
             _game.Until(() => show.RewardPacksMap[EventRewardsPackType.Egg].State != EventRewardsPackState.WaitingForSpawn, "the egg pack to come out", 20);
         }, HugeEggPlay.IN_THE_WINDOW));
 
@@ -157,7 +157,7 @@ public sealed class HugeEggJourneys
             Assert.Equal(0, EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount);
             _game.EnterEventRoom();
             _game.Wait(3);
-            Assert.False(_game.PackShow().IsRoutineActive);
+            Assert.False(_game.HugeEggPackShow().IsRoutineActive);
             Assert.Equal(EventRewardClaimState.Locked, HugeEggPlay.StateOf("HugeEgg/UnderseaUnicornPack"));
             Assert.Equal(0, EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount);
         }, HugeEggPlay.IN_THE_WINDOW));
@@ -180,7 +180,7 @@ public sealed class HugeEggJourneys
             HugeEggPlay.Progress.UpdateProgress();
             _game.EnterEventRoom();
             var machine = _game.Machine();
-            var bed = _game.CapsuleBed();
+            var bed = _game.HugeEggCapsuleBed();
             Assert.False(machine.IsRewardEggShown);
             _game.Until(() => !bed.ShouldShowDoors, "the doors to go", 3);
             Assert.Equal("0", bed.CapsulesCountText?.Text);

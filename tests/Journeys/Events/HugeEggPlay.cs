@@ -56,7 +56,7 @@ public static class HugeEggPlay
 
     public static GravityToy Gravity(this GameDriver _game) => _game.Find<GravityToy>();
 
-    public static HugeEggEventIAPObject CapsuleBed(this GameDriver _game) => _game.Find<HugeEggEventIAPObject>();
+    public static HugeEggEventIAPObject HugeEggCapsuleBed(this GameDriver _game) => _game.Find<HugeEggEventIAPObject>();
 
-    public static MysteryPackClaimSequence PackShow(this GameDriver _game) => _game.Find<MysteryPackClaimSequence>();
+    public static MysteryPackClaimSequence HugeEggPackShow(this GameDriver _game) => _game.Find<MysteryPackClaimSequence>();
 }

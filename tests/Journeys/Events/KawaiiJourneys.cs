@@ -46,6 +46,9 @@ public sealed class KawaiiJourneys
 
             _game.UntilCatBoxShowIsOver();
             _game.Until(() => KawaiiPlay.PlushieInRoom(PlushieType.Hamster) is not null, "the hamster in the room", 5);
+            var box = _game.CatBox();
+            Assert.False(box.IsPlayingClaimAnimation);
+            Assert.Contains(box.skeletonAnimation.Player.Current(0)?.Clip, (Clip[])[box.idleRef, .. box.actionRefs]);
             Assert.False(packaging.Owner.IsActive);
             Assert.Equal(KawaiiPlay.MUSIC_PENGUIN, ((Zumbloos.LTE.KawaiiEvent.EventManager)Zumbloos.LTE.LimitedTimeEventsManager.Instance.ActiveEventManager).ProgressManager.GetCurrentRewardId());
 
@@ -56,6 +59,44 @@ public sealed class KawaiiJourneys
             var popup = _game.Find<EventPopup>();
             Assert.Equal("1/8", popup.unlockedCountText!.Text);
             Assert.Equal([false, true, true, true, true, true, true, true], popup.CollectableItems.Select(static _item => _item.IsLocked));
+            Assert.Equal(EventPopup.DEFAULT_YELLOW_BANNER_TRANSFROM_DATA.Position, popup.yellowBannerImage.Rect.AnchoredPosition);
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// Every plush toy won and no heart left to find: the cat dozes in its box without dreaming of hearts, and the popup opens on its
+    /// rewards page alone, all eight shown, with an OK that closes it, its banner moved to the completed place.
+    /// </summary>
+    [Fact]
+    public void WithEveryPlushToyWonThePopupOpensOnItsRewardsAndTheCatDozes() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            foreach (var (id, plushie, _) in Zumbloos.LTE.KawaiiEvent.KawaiiEventTemplate.REWARDS)
+            {
+                EventSavedDataModule.KawaiiEvent.SaveRewardState(id, EventRewardClaimState.Claimed);
+                CharactersSavedDataModule.Plushies.UnlockPlushie(plushie);
+            }
+
+            _game.EnterKawaiiRoom();
+            _game.DismissNewContentCard();
+            var box = _game.CatBox();
+            Assert.Equal(box.emptyIdleRef, box.skeletonAnimation.Player.Current(0)?.Clip);
+            _game.Wait(16);
+            Assert.False(box.mindBubble!.IsShowing());
+
+            _game.Tap("EventButton");
+            _game.UntilVisible("EventCloseButton");
+            var popup = _game.Find<EventPopup>();
+            Assert.True(popup.tabData.Single(static _tab => _tab.TabType == Zumbloos.UI.Dialogs.PopUpTabType.Rewards).Page.IsActive);
+            Assert.False(popup.tabData.Single(static _tab => _tab.TabType == Zumbloos.UI.Dialogs.PopUpTabType.Tasks).Page.IsActive);
+            Assert.Equal(Zumbloos.LTE.EventPopupBase.CallToActionType.Close, popup.CurrentCallToAction);
+            Assert.False(popup.popupSide!.IsActive);
+            Assert.Equal("8/8", popup.unlockedCountText!.Text);
+            Assert.All(popup.CollectableItems, static _item => Assert.False(_item.IsLocked));
+            Assert.Equal(EventPopup.COMPLETED_EVENT_YELLOW_BANNER_TRANSFROM_DATA.Position, popup.yellowBannerImage.Rect.AnchoredPosition);
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 

@@ -28,7 +28,7 @@ public sealed class SlimeJourneys
             _game.EnterSlimeRoom();
 
             var robot = _game.Robot();
-            var show = _game.PackShow();
+            var show = _game.SlimePackShow();
             _game.Until(() => show.IsRoutineActive, "the pack show to start", 20);
             Assert.Equal(2, (int)SlimePlay.StateOf(SlimePlay.PACK));
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Duzaviz));
@@ -93,7 +93,7 @@ public sealed class SlimeJourneys
             _game.ReachStartMenu();
             EventSavedDataModule.SlimeEvent.ObtainedCollectablesCount = 10;
             _game.EnterSlimeRoom();
-            var show = _game.PackShow();
+            var show = _game.SlimePackShow();
             var egg = show.EggCapsule();
             _game.Until(() => egg.State == EventRewardsPackState.WaitingForOpen, "the egg capsule to wait for a tap", 20);
             _game.Wait(0.8f);
@@ -128,14 +128,14 @@ public sealed class SlimeJourneys
             _game.ReachStartMenu();
             EventSavedDataModule.SlimeEvent.ObtainedCollectablesCount = 10;
             _game.EnterSlimeRoom();
-            var show = _game.PackShow();
+            var show = _game.SlimePackShow();
             _game.Until(() => show.IsRoutineActive, "the pack show to start", 20);
             Queue.Enqueue(EventRewardPackContentData.GetSlimePackContentData(AnimalTypes.Duzaviz, PlushieType.CrispyAppleBlob));
 
             // The first pack's egg capsule comes out, and the room is left: the second waits for the next visit.
             _game.Until(() => show.EggCapsule().Owner.IsActive, "the first egg capsule", 10);
             LeaveAndComeBack(_game);
-            show = _game.PackShow();
+            show = _game.SlimePackShow();
             _game.Until(() => show.IsRoutineActive, "the second pack's show on the next visit", 20);
             Assert.Empty(Queue);
             Assert.Single(show.PendingRewardItemsSpawnData);
@@ -143,7 +143,7 @@ public sealed class SlimeJourneys
             // Left during the last pack: nothing is queued, so the next visit starts no run.
             _game.Until(() => show.EggCapsule().Owner.IsActive, "the second egg capsule", 10);
             LeaveAndComeBack(_game);
-            show = _game.PackShow();
+            show = _game.SlimePackShow();
             _game.Wait(4);
             Assert.False(show.IsRoutineActive);
 
@@ -151,7 +151,7 @@ public sealed class SlimeJourneys
             Queue.Enqueue(EventRewardPackContentData.GetSlimePackContentData(AnimalTypes.Duzaviz, PlushieType.CrispyAppleBlob));
             Queue.Enqueue(EventRewardPackContentData.GetSlimePackContentData(AnimalTypes.Duzaviz, PlushieType.CrispyAppleBlob));
             LeaveAndComeBack(_game);
-            show = _game.PackShow();
+            show = _game.SlimePackShow();
             _game.Until(() => show.IsRoutineActive, "the run of two", 20);
             Assert.Equal(2, show.PendingRewardItemsSpawnData.Count);
             _game.Until(() => show.OpenedPacksCounter == 1 && show.EggCapsule().State == EventRewardsPackState.WaitingForOpen, "the second pack", 40);
@@ -220,7 +220,7 @@ public sealed class SlimeJourneys
         {
             _game.ReachStartMenu();
             _game.EnterSlimeRoom();
-            var bed = _game.CapsuleBed();
+            var bed = _game.SlimeCapsuleBed();
             _game.Until(() => bed.capsulesCountText?.Text == "12", "the bed to read 12", 5);
             Assert.True(bed.ShouldShowDoors);
 

@@ -37,9 +37,9 @@ public static class SlimePlay
 
     public static ToySlimeOctopus Octopus(this GameDriver _game) => _game.Find<ToySlimeOctopus>();
 
-    public static SlimeEventIAPObject CapsuleBed(this GameDriver _game) => _game.Find<SlimeEventIAPObject>();
+    public static SlimeEventIAPObject SlimeCapsuleBed(this GameDriver _game) => _game.Find<SlimeEventIAPObject>();
 
-    public static SlimePackClaimSequence PackShow(this GameDriver _game) => _game.Find<SlimePackClaimSequence>();
+    public static SlimePackClaimSequence SlimePackShow(this GameDriver _game) => _game.Find<SlimePackClaimSequence>();
 
     public static EventRewardsPack EggCapsule(this SlimePackClaimSequence _show) => _show.RewardPacksMap[EventRewardsPackType.Egg];
 
@@ -52,7 +52,7 @@ public static class SlimePlay
     /// <summary>Waits for the show to start and then for its overview to open.</summary>
     public static void UntilOverview(this GameDriver _game, float _seconds = 60)
     {
-        var show = _game.PackShow();
+        var show = _game.SlimePackShow();
         _game.Until(() => show.Overview().Owner.IsActive, "the overview of the packs", _seconds);
     }
 

@@ -1,5 +1,5 @@
-using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Rewards.LTE;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;

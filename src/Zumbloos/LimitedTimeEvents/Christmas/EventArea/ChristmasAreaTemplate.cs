@@ -77,11 +77,11 @@ public static class ChristmasAreaTemplate
         (EventRewardTags.TREE_DECORATIONS_1, $"{TREE}#baubles", [new(TREE_X, 0, 0.15f)], TREE_SCALE),
         (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TREE_SCALE),
         (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
-        (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-1.9f, 4.1f, 1.2f), new(3.1f, 4.1f, 1.2f)], 0.55f),
-        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.5f, 1.3f)], 1.1f),
+        (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 4.3f, 1.2f)], 0.55f),
+        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.15f, 1.3f)], 1.1f),
         (EventRewardTags.CUSTOM_DECORATIONS, $"{DECORATIONS}#stockings", [new(7.9f, 3.7f, 1.2f)], 0.8f),
-        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 4.9f, 1.3f)], 1.1f),
-        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 4.9f, 1.25f)], 1.1f),
+        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.7f, 1.3f)], 1.1f),
+        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.7f, 1.25f)], 1.1f),
     ];
 
     /// <summary>The six gift boxes: their reward, look, and where each stands in front of the tree and the sled.</summary>

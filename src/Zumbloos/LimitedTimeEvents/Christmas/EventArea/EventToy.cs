@@ -55,6 +55,9 @@ public sealed class EventToy : ToyBase
         ToggleInteraction(true);
     }
 
+    /// <summary>A party is the player's treat: nobody wanders into one by itself.</summary>
+    protected override bool CanZumblyAutoEquipToy(Hub.Characters.Adults.AnimalBehaviour _animal) => false;
+
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
     {
         if (!base.BeginEquip(_character, _slot)) return false;
