@@ -21,8 +21,11 @@ public static class LimitedTimeEventsTemplate
             new(LimitedTimeEventsType.None, BuildNoEventManager),
             new(LimitedTimeEventsType.Ugly, UglyEvent.UglyEventTemplate.Build),
             new(LimitedTimeEventsType.Slime, SlimeEvent.SlimeEventTemplate.Build),
+            new(LimitedTimeEventsType.Glimz, GlimzEvent.GlimzEventTemplate.Build),
             new(LimitedTimeEventsType.Christmas, ChristmasEvent.ChristmasEventTemplate.Build),
             new(LimitedTimeEventsType.Portal, PortalEvent.PortalEventTemplate.Build),
+            new(LimitedTimeEventsType.HugeEgg, HugeEggEvent.HugeEggEventTemplate.Build),
+            new(LimitedTimeEventsType.Kawaii, KawaiiEvent.KawaiiEventTemplate.Build),
         ],
     });
 

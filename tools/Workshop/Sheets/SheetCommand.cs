@@ -171,6 +171,7 @@ internal static class SheetCommand
         var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
         var outfits = catalogue.RegularClothes.Clothes.Concat(catalogue.SpringPackClothes.Clothes).Concat(catalogue.MinigameClothes.Clothes)
             .Concat(catalogue.ChristmasFreeClothes.Clothes)
+            .Concat(catalogue.PopcornPackClothes.Clothes).Concat(catalogue.HugeEggClothPacks.SelectMany(static _pack => _pack.Clothes))
             .Select(_item => (Name: _item.ID, Label: $"{_item.Type}: {_item.ID}", Parts: (IReadOnlyList<ClothData>)[_item]))
             .Concat(catalogue.RegularClothes.ClothSets.Concat(catalogue.SpringPackClothes.ClothSets).Concat(catalogue.MinigameClothes.ClothSets)
                 .Select(_set => (Name: _set.ItemName, Label: $"Set: {_set.ItemName}", _set.SetParts)))

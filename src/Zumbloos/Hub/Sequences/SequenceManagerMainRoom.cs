@@ -5,9 +5,11 @@ using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Sequences.Doors;
 using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys.Doors;
+using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Sequences.Concrete.BackFromMallSequence;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.SpecialCharacters;
 
 namespace Zumbloos.Hub.Sequences;
 
@@ -30,6 +32,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
                 new(SequenceType.BackFromMall, BackFromMallTemplate.Build(scenes, _camera)),
                 new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content())),
                 new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
+                new(SequenceType.GlimzMusicBandParty, MusicBandTemplate.Build(scenes)),
             ],
         });
     }
@@ -43,7 +46,8 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
         RewardClaimSequenceParams _rewardSequenceParams,
         AnimalsManager _animalsManager,
         CelebrationAnimationData _celebrationAnimationsData,
-        Action<int, Vector3, CoinsPlacement> _onShoppingBagProductClicked)
+        Action<int, Vector3, CoinsPlacement> _onShoppingBagProductClicked,
+        SpecialCharactersManager? _specialCharactersManager = null)
     {
         var (ui, room, camera, items, _, effects, _) = _rewardSequenceParams;
         Initialize();
@@ -63,12 +67,18 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
             SequenceType.Birthday,
             _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));
         Register<FlyingHatSequenceController>(SequenceType.FlyingHat, _scene => _scene.Initialize(ui, room, camera));
+
         // An event's parties, when the running event brought any.
+        Register<CelebrationSequenceBase>(
+            SequenceType.KawaiiSpeakerParty,
+            _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));
         foreach (var party in (SequenceType[])[SequenceType.ChristmasParty, SequenceType.GiftUnwrapParty])
         {
             Register<CelebrationSequenceBase>(
                 party, _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));
         }
+        Register<MusicBandSequenceController>(
+            SequenceType.GlimzMusicBandParty, _scene => _scene.Initialize(ui, camera, _animalsManager, _specialCharactersManager, items, room));
     }
 
     public void TryUpdateSecondRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.SecondRoomUnlock, _door);

@@ -44,6 +44,12 @@ public sealed record EventRewardSequenceGraphicsData(Sprite CloseButtonSprite, S
     public Rig? petDataAsset { get; init; }
 
     public Rig? wardrobeDataAsset { get; init; }
+
+    /// <summary>The round backing of a doll's picture in the overview.</summary>
+    public Sprite? specialCharacterBackgroundSprite { get; init; }
+
+    /// <summary>The rig of the doll that dances out of its pack.</summary>
+    public Rig? glimzDollDataAsset { get; init; }
 }
 
 /// <summary>Everything that the event's loader hands to a popup or controller when it is made.</summary>

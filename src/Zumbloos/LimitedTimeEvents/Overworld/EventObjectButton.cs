@@ -3,7 +3,7 @@ using Zumbloos.Overworld;
 namespace Zumbloos.LTE.Overworld;
 
 /// <summary>An event's island on the map: a tap opens the event, and its look tells whether there is still something to collect.</summary>
-public sealed class EventObjectButton : BasicWorldSpaceButton
+public class EventObjectButton : BasicWorldSpaceButton
 {
     public IslandButtonAnimator? animator;
     public SceneObject? freeRewardObject;

@@ -240,8 +240,19 @@ public abstract class EventProgressManagerBase<TEventDataHolder> : IEventProgres
     {
         EggRewardData egg => CharactersSavedDataModule.Animals.AnimalExists(egg.AnimalType),
         PlushieRewardData plushie => CharactersSavedDataModule.Plushies.IsPlushieUnlocked(plushie.PlushieType),
+        EventDollPackRewardData pack => IsDollPackGranted(pack),
         _ => false,
     };
+
+    /// <summary>A doll pack is owned once its creature, when it has one, and its doll, when it has one, are; one of neither never.</summary>
+    private static bool IsDollPackGranted(EventDollPackRewardData _pack)
+    {
+        bool hasCreature = _pack.animalType != AnimalTypes.None;
+        if (hasCreature && !CharactersSavedDataModule.Animals.AnimalExists(_pack.animalType)) return false;
+        if (_pack.dollType != GlimzDollType.None) return CharactersSavedDataModule.Characters.GetCharacterData(_pack.CharacterIdentity) is not null;
+
+        return hasCreature;
+    }
 
     private void SetupRewardStates()
     {

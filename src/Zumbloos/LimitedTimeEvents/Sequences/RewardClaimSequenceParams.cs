@@ -5,6 +5,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.LTE.Sequences;
@@ -24,6 +25,8 @@ public sealed record RewardClaimSequenceParams(
 
     /// <summary>The room's plush toys, where a presentation places a plushie it gave.</summary>
     public Plushies.IPlushiesManager? PlushiesManager { get; init; }
+    /// <summary>The room's special characters, for the presentations that bring a doll into the room.</summary>
+    public SpecialCharactersManager? SpecialCharactersManager { get; init; }
 
     /// <summary>Places a pet won in a reward in the room.</summary>
     public Zumbloos.Pets.TeleportationHandler? PetTeleportationHandler { get; init; }

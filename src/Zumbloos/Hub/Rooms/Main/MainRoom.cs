@@ -91,10 +91,12 @@ public sealed partial class MainRoom : HouseRoom
         {
             CollectablesManager = collectablesManager,
             PlushiesManager = plushiesManager,
+            SpecialCharactersManager = specialCharactersManager,
             PetTeleportationHandler = PetTeleportationHandler,
         };
         sequenceManager.Initialize(
-            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld);
+            RoomDoor, orangeryDoor, mallDoor, this, rewardParams, animalsManager, celebrationAnimationsData, AddCoinsFromWorld,
+            specialCharactersManager);
         base.OnAnimalSpawnCompleted();
     }
 

@@ -1,0 +1,51 @@
+using Zumbloos.Animation;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Toys;
+
+namespace Zumbloos.LTE.GlimzEvent.EventArea;
+
+/// <summary>
+/// The band event's drum kit. A creature or a doll sits down and drums, and every time someone takes the seat the room is asked for
+/// the band party. The drummer is never pushed off by a forced removal: the party keeps its beat.
+/// </summary>
+public sealed class ToyDrumsGlimz : SpineToyBase
+{
+    public required SkeletonView drumsRenderer;
+    public required Clip idleAnimation;
+    public required Clip dollPlayAnimation;
+    public required Clip zumbloosPlayAnimation;
+
+    private SequenceManagerBase<SequenceType>? sequenceManager;
+
+    public override void Init()
+    {
+        base.Init();
+        drumsRenderer.Player.Play(0, idleAnimation, true);
+    }
+
+    public override void InjectReferences(UnlockableItemSettingsBase _settings)
+    {
+        base.InjectReferences(_settings);
+        sequenceManager = _settings.SequenceManager;
+    }
+
+    public override void BeginRemove()
+    {
+        base.BeginRemove();
+        drumsRenderer.Player.Play(0, idleAnimation, true);
+    }
+
+    public override void TryForceRemove()
+    {
+    }
+
+    protected override void EndEquip()
+    {
+        base.EndEquip();
+        var drummer = Rider;
+        bool isDoll = drummer.CharacterBaseType == CharacterBaseType.GlimzDoll;
+        drumsRenderer.Player.Play(0, isDoll ? dollPlayAnimation : zumbloosPlayAnimation, true);
+        drummer.PlayAnimation(RiderClips.DrumsPlay, true);
+        sequenceManager?.TryPlaySequence(SequenceType.GlimzMusicBandParty, null);
+    }
+}

@@ -1,0 +1,284 @@
+using Zumbloos.Animals;
+using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Animation;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.LTE.GlimzEvent.EventArea;
+using Zumbloos.Sound;
+using Zumbloos.SpecialCharacters;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.LTE.GlimzEvent.Sequences;
+
+/// <summary>Who plays what in the band; each is also the party tune's layer for that instrument.</summary>
+public enum BandMemberType
+{
+    Drummer = 0,
+    Guitarist = 1,
+    Keyboardist = 2,
+}
+
+/// <summary>
+/// The band party of the main room. Someone sits down at the event's drum kit and drums; the nearest creatures and dolls come to the
+/// places around it, the first with a guitar and the others with keyboards, and each instrument brings in its own layer of the
+/// party tune where its player stands. After fifteen seconds the band breaks up, and its members leave the drums alone for a while.
+/// The room's interface stays up all the while.
+/// </summary>
+public sealed class MusicBandSequenceController : SequenceControllerBase
+{
+    public const float DRUMS_TOY_COOLDOWN_TIME = 15.0f;
+    public const float MIN_CHARACTER_MOVE_DURATION = 0.6f;
+    public const float MAX_CHARACTER_MOVE_DURATION = 8.5f;
+    public const float ANIMATION_SCALE_TIME_MODIFIER = 15.0f;
+    public const float WALK_ANIMATION_DISTANCE_THRESHOLD = 5.0f;
+    public const float MAX_AVAILABLE_CHARACTER_RANGE = 950.0f;
+    public const float TELEPORT_EDGE_RATIO = 1.25f;
+    public const float SEQUENCE_MUSIC_SPATIAL_BLEND = 1.0f;
+    public const float FIRST_GATHERING_TIME = 5;
+    public const float SECOND_GATHERING_TIME = 10;
+    private const float VIEW_MARGIN = 1;
+
+    public required Transform formationPivot;
+    public required IReadOnlyList<Transform> groupMemberPoints;
+    public IReadOnlyList<CharacterBaseType> allowedCharacterTypes = [CharacterBaseType.Zumbloo, CharacterBaseType.GlimzDoll];
+
+    private readonly List<CharacterBase> groupMembers = [];
+    private int availableSpots;
+    private SceneObject? drumsObject;
+    private CameraMovement? cameraMovement;
+    private AnimalsManager? zumbloosManager;
+    private SpecialCharactersManager? specialCharactersManager;
+    private Routine? musicBandRoutine;
+
+    public override bool IsAdditive => true;
+
+    public override bool CanStartSequence => drumsObject is not null;
+
+    public IReadOnlyList<CharacterBase> GroupMembers => groupMembers;
+
+    public int AvailableSpots => availableSpots;
+
+    public SceneObject? DrumsObject => drumsObject;
+
+    /// <summary>Seconds a member walks to its place: half the way over the floor, kept between the bounds.</summary>
+    public static float GetMoveDuration(Vector3 _from, Vector3 _to) =>
+        Math.Clamp(GetHalfDistance(_from, _to), MIN_CHARACTER_MOVE_DURATION, MAX_CHARACTER_MOVE_DURATION);
+
+    public static float GetHalfDistance(Vector3 _from, Vector3 _to) => Vector2.Distance(new(_from.X, _from.Y), new(_to.X, _to.Y)) / 2;
+
+    /// <summary>How fast the walk plays for a walk of the given seconds.</summary>
+    public static float GetMoveTrackSpeed(float _duration) => (_duration / ANIMATION_SCALE_TIME_MODIFIER) + 1;
+
+    /// <summary>Where a member out of view is put first: just beyond the screen's edge on its own side.</summary>
+    public static float GetEdgeX(float _cameraX, float _cameraHalfWidth, float _memberX) =>
+        _memberX > _cameraX ? _cameraX + (TELEPORT_EDGE_RATIO * _cameraHalfWidth) : _cameraX - (TELEPORT_EDGE_RATIO * _cameraHalfWidth);
+
+    /// <summary>The first member plays the guitar, all the others a keyboard.</summary>
+    public static BandMemberType GetMemberType(int _index) => _index == 0 ? BandMemberType.Guitarist : BandMemberType.Keyboardist;
+
+    /// <summary>
+    /// The nearest of the candidates, at most as many as there are free places. They are shuffled first, so that those at the same
+    /// distance come in no fixed order.
+    /// </summary>
+    public static List<TCandidate> PickNearest<TCandidate>(
+        IEnumerable<TCandidate> _candidates, Func<TCandidate, float> _distanceSquared, int _freePlaces, Random _random)
+    {
+        if (_freePlaces <= 0) return [];
+
+        var shuffled = _candidates.ToArray();
+        _random.Shuffle(shuffled);
+        return [.. shuffled.OrderBy(_distanceSquared).Take(_freePlaces)];
+    }
+
+    public void Initialize(
+        RoomUIManager _roomUiManager, CameraMovement _camera, AnimalsManager _zumbloosManager, SpecialCharactersManager? _specialCharactersManager,
+        ItemsDisplayBase _itemsDisplay, IRoom _room)
+    {
+        Init(_roomUiManager, _room);
+        availableSpots = groupMemberPoints.Count;
+        (cameraMovement, zumbloosManager, specialCharactersManager) = (_camera, _zumbloosManager, _specialCharactersManager);
+        var items = _itemsDisplay.EventItemsDisplayHandler?.GetItems() ?? [];
+        if (items.Count == 0 || items.OfType<ToyDrumsGlimz>().FirstOrDefault() is not { } drums) return;
+
+        drumsObject = drums.Owner;
+        formationPivot.Position = drums.ItemTransform.Position;
+    }
+
+    public override bool TryPlaySequence(AnimalBehaviour? _animal)
+    {
+        if (!CanStartSequence) return false;
+
+        StartSequence(formationPivot.Position.X);
+        return true;
+    }
+
+    protected override void StartSequence(float _eventPositionX)
+    {
+        base.StartSequence(_eventPositionX);
+        PlaySequence();
+    }
+
+    protected override void EndSequence()
+    {
+        ToggleGroupMembersBehaviour(groupMembers, true);
+        groupMembers.Clear();
+        availableSpots = groupMemberPoints.Count;
+        if (musicBandRoutine is not null) StopRoutine(musicBandRoutine);
+        musicBandRoutine = null;
+        if (MusicController.Exists)
+        {
+            foreach (var type in Enum.GetValues<BandMemberType>()) MusicController.Instance.FadeOutSequenceMusic(SequenceType.GlimzMusicBandParty, (int)type);
+        }
+
+        base.EndSequence();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsSequencePlaying) EndSequence();
+    }
+
+    /// <summary>
+    /// A new drummer while the band plays starts the party over: those already in the band keep their places, and only the places
+    /// left free are offered, so that no place is ever given twice.
+    /// </summary>
+    private void PlaySequence()
+    {
+        availableSpots = groupMemberPoints.Count - groupMembers.Count;
+        if (musicBandRoutine is not null) StopRoutine(musicBandRoutine);
+        if (MusicController.Exists)
+        {
+            MusicController.Instance.PlaySequenceMusic(
+                SequenceType.GlimzMusicBandParty, (int)BandMemberType.Drummer, SEQUENCE_MUSIC_SPATIAL_BLEND, formationPivot.Position);
+        }
+
+        musicBandRoutine = StartRoutine(BandRoutine());
+    }
+
+    private IEnumerator BandRoutine()
+    {
+        GatherMembers();
+        yield return Wait.Seconds(FIRST_GATHERING_TIME);
+
+        GatherMembers();
+        yield return Wait.Seconds(SECOND_GATHERING_TIME);
+
+        musicBandRoutine = null;
+        EndSequence();
+    }
+
+    private void GatherMembers()
+    {
+        int first = groupMembers.Count;
+        if (!TryFindMembersForMusicBand(out var found)) return;
+
+        groupMembers.AddRange(found);
+        ToggleGroupMembersBehaviour(found, false);
+        for (int i = first; i < groupMembers.Count && i < groupMemberPoints.Count; i++)
+        {
+            var point = groupMemberPoints[i].Position;
+            MoveCharacterToPosition(GetMemberType(i), groupMembers[i], MathHelper.OnFloor(point.X, point.Z), 0);
+        }
+    }
+
+    private bool TryFindMembersForMusicBand(out List<CharacterBase> _members)
+    {
+        _members = [];
+        if (availableSpots <= 0) return false;
+
+        IEnumerable<CharacterBase> creatures = zumbloosManager?.Animals ?? [];
+        IEnumerable<CharacterBase> characters = specialCharactersManager?.SpawnedCharacters ?? [];
+        var candidates = creatures.Concat(characters).Where(IsCharacterAbleToJoin);
+        _members = PickNearest(candidates, GetCharacterDistanceToEventPosition, availableSpots, Random.Shared);
+        availableSpots -= _members.Count;
+        return _members.Count > 0;
+    }
+
+    private void MoveCharacterToPosition(BandMemberType _type, CharacterBase _character, Vector3 _target, float _delay)
+    {
+        if (cameraMovement is { } camera && !camera.ObjIsInCameraArea(_character.Owner, VIEW_MARGIN) && camera.PositionIsInCameraArea(_target))
+        {
+            float x = GetEdgeX(camera.Transform.Position.X, camera.CameraHalfWidth, _character.Position.X);
+            _character.Position = _character.Position with { X = x };
+        }
+
+        float distance = GetHalfDistance(_character.Position, _target);
+        float duration = GetMoveDuration(_character.Position, _target);
+        var moves = _character.AnimationsList.AnimationsData;
+        _character.AnimationsList.TrackMovement.SetTimeScale(GetMoveTrackSpeed(duration));
+        if (moves is not null)
+        {
+            var pair = distance < WALK_ANIMATION_DISTANCE_THRESHOLD ? moves.WalkDirectional : moves.GallopRun;
+            _character.PlayAnimation(_target.X < _character.Position.X ? pair.Left : pair.Right, true);
+        }
+
+        Tween.Cancel(_character.TweenTarget);
+        _character.MoveOverTime(_target, Ease.Linear, duration, () =>
+        {
+            _character.AnimationsList.TrackMovement.SetTimeScale(1);
+            PlayCharacterAnimationForBand(_type, _character);
+        }).Delay(_delay);
+    }
+
+    private void PlayCharacterAnimationForBand(BandMemberType _type, CharacterBase _character)
+    {
+        if (!groupMembers.Contains(_character)) return;
+
+        var moves = _character.AnimationsList.AnimationsData;
+        var play = _type switch
+        {
+            BandMemberType.Guitarist => moves?.GuitarPlay,
+            BandMemberType.Keyboardist => moves?.KeyboardPlay,
+            _ => moves?.DrumsPlay,
+        };
+        _character.PlayAnimation(play, true);
+        if (MusicController.Exists)
+            MusicController.Instance.PlaySequenceMusic(SequenceType.GlimzMusicBandParty, (int)_type, SEQUENCE_MUSIC_SPATIAL_BLEND, _character.Position);
+    }
+
+    private void ToggleGroupMembersBehaviour(IReadOnlyList<CharacterBase> _members, bool _isEnabled)
+    {
+        foreach (var member in _members)
+        {
+            switch (member)
+            {
+                case AnimalBehaviour creature:
+                    creature.TryRemoveFromInteractableObject();
+                    if (_isEnabled) Tween.Cancel(creature.TweenTarget);
+                    creature.ToggleBehaviour(_isEnabled, _isEnabled ? AnimalState.Waiting : AnimalState.None);
+                    break;
+                case GlimzDollBehaviour doll:
+                    doll.TryRemoveFromInteractableObject();
+                    if (_isEnabled) Tween.Cancel(doll.TweenTarget);
+                    doll.ToggleBehaviour(_isEnabled);
+                    break;
+            }
+
+            if (_isEnabled && drumsObject is not null) member.CoolDownTimer?.StartTimer(drumsObject, DRUMS_TOY_COOLDOWN_TIME);
+        }
+    }
+
+    private bool IsCharacterAbleToJoin(CharacterBase _character)
+    {
+        if (!_character.IsActiveAndEnabled || !_character.IsGrounded || groupMembers.Contains(_character)) return false;
+        if (GetCharacterDistanceToEventPosition(_character) >= MAX_AVAILABLE_CHARACTER_RANGE) return false;
+        if (!allowedCharacterTypes.Contains(_character.CharacterBaseType)) return false;
+
+        return _character switch
+        {
+            AnimalBehaviour creature => creature.CanInteractWithItem() || creature.State == AnimalState.Talking,
+            GlimzDollBehaviour doll => doll.CanInteract || doll.GlimzDollStateHandler.State is SpecialCharacterState.Idle or SpecialCharacterState.Walking,
+            _ => false,
+        };
+    }
+
+    private float GetCharacterDistanceToEventPosition(CharacterBase _character) =>
+        Vector3.DistanceSquared(_character.Position, formationPivot.Position);
+}
