@@ -107,7 +107,7 @@ internal sealed class RenderSystem : EngineSystem
         // Callbacks may enable more renderers, which this loop then reaches too.
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
-        if (Time.Frame % TRIM_PERIOD == 0) Rasteriser.Trim();
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim();
     }
 
     /// <summary>Every frame paints the cameras' textures, whether a window draws it or skips it, so a picture that the game reads back

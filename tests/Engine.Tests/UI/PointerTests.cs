@@ -68,6 +68,26 @@ public sealed class PointerTests : UiTest
         Assert.Single(clicks);
     }
 
+    /// <summary>
+    /// A finger that stays put clicks what it pressed even when that moved or grew away from under it meanwhile, as a popup's button
+    /// does while the popup scales in; not when another button has come under the finger instead.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Button")]
+    [InlineData(true, null)]
+    public void AStillFingerClicksWhatItPressedThoughItMovedAway(bool _anotherComesUnder, string? _clicked)
+    {
+        var button = AddButton(Canvas, "Button").Sized(100);
+        TouchInput.Press(0, Middle);
+        Frames(1);
+        button.At(400, 0);
+        if (_anotherComesUnder) AddButton(Canvas, "Other").Sized(100);
+        Frames(1);
+        TouchInput.Release(0, Middle);
+        Frames(1);
+        Assert.Equal(_clicked is null ? [] : [_clicked], clicks);
+    }
+
     [Fact]
     public void AListScrollsInsteadOfClickingThenCoastsAndSpringsBack()
     {

@@ -184,4 +184,23 @@ public sealed class UglyJourneys
             Assert.Equal(before + 150, UglyPlay.Coins);
         }, UglyPlay.IN_THE_WINDOW);
     });
+
+    /// <summary>
+    /// The card of the new content takes the very first tap on its OK, while it is still growing into view: it goes at once, and the
+    /// room is the player's again.
+    /// </summary>
+    [Fact]
+    public void TheNewContentCardTakesAQuickTapWhileItOpens() => FreshProcess.Run(static _folder =>
+    {
+        UglyPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.TapWhenVisible("NewContentOkButton");
+            _game.Until(() => !_game.IsVisible("NewContentOkButton"), "the card to go", 1.5f);
+            Assert.False(_game.IsVisible("NewContentCloseButton"));
+            _game.TapWhenVisible("EventButton");
+            _game.Until(() => _game.IsVisible("EventCloseButton"), "the event's popup to come up", 5);
+        }, UglyPlay.IN_THE_WINDOW);
+    });
 }

@@ -103,9 +103,16 @@ internal static class Rasteriser
         var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
 
-        // A fast swipe through the room leaves a trail of pictures that are all recent.
-        if (Area > 2 * allowed) ReleaseUnusedFor(0.5f);
+        // A fast swipe or a camera's glide through the room leaves a trail of pictures that are all recent, on top of what the screen
+        // and its surroundings need: of those, what the view has left behind goes.
+        if (IsOverfull) ReleaseUnusedFor(RECENT_SECONDS);
     }
+
+    /// <summary>What a drawing and the preparing of the view's surroundings touch again within this time is still wanted.</summary>
+    internal const float RECENT_SECONDS = 0.3f;
+
+    /// <summary>Whether the rasters hold more than twice the spare pixels, which calls for a trim at once rather than at the next turn.</summary>
+    public static bool IsOverfull => Area > 2 * SpareArea(Screen.Width, Screen.Height);
 
     /// <summary>The pixels that rasters may keep on a screen of this size before the oldest are let go.</summary>
     internal static long SpareArea(int _width, int _height) => Math.Min((long)_width * _height * SPARE_SCREENS, MOST_SPARE_PIXELS);

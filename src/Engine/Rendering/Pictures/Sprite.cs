@@ -85,6 +85,9 @@ public sealed class Sprite
         else if (!Bounds.IsEmpty && !Drawing.IsVector) Rasters.Prepare(Rasteriser.BaseScale);
     }
 
+    /// <summary>Whether it holds pixels at present, made or on their way.</summary>
+    public bool HasPixels => !Rasters.IsEmpty;
+
     /// <summary>Frees the pixels; they come back if the sprite is drawn again.</summary>
     public void Release() => Rasters.Release();
 

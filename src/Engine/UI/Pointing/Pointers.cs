@@ -178,6 +178,19 @@ public sealed class Pointers : EngineSystem
         Send<IPointerDown>(pointer.Pressed, pointer, static (_handler, _pointer) => _handler.OnPointerDown(_pointer));
     }
 
+    /// <summary>
+    /// A finger lifted over what it pressed clicks it. One that stayed put clicks it too when the control moved or grew away from under
+    /// it meanwhile, as a popup's does while it scales in, unless another control that clicks has come under it.
+    /// </summary>
+    private bool Clicks(Pointer _pointer)
+    {
+        var under = Nearest<IPointerClick>(_pointer.Target);
+        if (under == _pointer.Clickable) return true;
+
+        return under is null && _pointer is { Clickable: not null, IsDragging: false } &&
+            Vector2.Distance(_pointer.Position, _pointer.PressPosition) < DragThreshold;
+    }
+
     private void Follow(Pointer _pointer, Touch _touch)
     {
         _pointer.Position = _touch.Position;
@@ -188,7 +201,7 @@ public sealed class Pointers : EngineSystem
 
         pointers.Remove(_pointer.Id);
         LetGo(_pointer);
-        if (_touch.Phase == TouchPhase.Ended && Nearest<IPointerClick>(_pointer.Target) == _pointer.Clickable)
+        if (_touch.Phase == TouchPhase.Ended && Clicks(_pointer))
         {
             Send<IPointerClick>(_pointer.Clickable, _pointer, static (_handler, _pointer) => _handler.OnPointerClick(_pointer));
         }

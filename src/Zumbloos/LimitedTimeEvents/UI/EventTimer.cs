@@ -14,12 +14,17 @@ public sealed class EventTimer : Component
     private bool isTimerActive;
     private float updateTimer;
 
+    public const string DAYS = "d";
+    public const string HOURS = "h";
+    public const string MINUTES = "m";
+    public const string SECONDS = "s";
+
     public static string GetFormattedTime(TimeSpan _time) => _time switch
     {
-        { Days: >= 1 } => $"{_time.Days}d {_time.Hours}h",
-        { Hours: >= 1 } => $"{_time.Hours}h {_time.Minutes}m",
-        { Minutes: >= 1 } => $"{_time.Minutes}m {_time.Seconds}s",
-        _ => $"{Math.Max(_time.Seconds, 0)}s",
+        { Days: >= 1 } => $"{_time.Days}{DAYS} {_time.Hours}{HOURS}",
+        { Hours: >= 1 } => $"{_time.Hours}{HOURS} {_time.Minutes}{MINUTES}",
+        { Minutes: >= 1 } => $"{_time.Minutes}{MINUTES} {_time.Seconds}{SECONDS}",
+        _ => $"{Math.Max(_time.Seconds, 0)}{SECONDS}",
     };
 
     public void Initialize(TimeRangeHandler? _timeRangeHandler)

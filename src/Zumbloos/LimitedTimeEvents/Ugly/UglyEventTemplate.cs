@@ -136,7 +136,7 @@ public static class UglyEventTemplate
             coinGiftBox = static _parent =>
             {
                 var box = _parent.AddSkeleton("CoinGiftBox", Rig.Load($"{FOLDER}/giftbox/giftbox"));
-                box.Player.Play(0, UglyPlantGiftbox.IDLE_ANIMATION, true);
+                box.Player.Play(0, UglyPlantGiftbox.IDLE_ANIMATION_NAME, true);
                 return box;
             },
         };

@@ -21,10 +21,10 @@ public sealed class UglyPlantGiftbox : InteractableRewardObjectBase<UglyPlantGif
     public const float PROGRESS_THRESHOLD_TO_CHANGE_STATE = 0.985f;
     public const float SPAWN_SQUASH_TIME = 2 / 15f;
     public const float INITIAL_SCALE = 0.15f;
-    public const string IDLE_ANIMATION = "idle";
+    public const string IDLE_ANIMATION_NAME = "idle";
     public const string OPEN_ANIMATION = "open";
 
-    public static readonly Vector3 SPAWN_SQUASH_ANIMATION_SCALE = new(1.8f, 1.1f, 1.0f);
+    public static readonly Vector3 BOUNCE_ANIMATION_SCALE = new(1.8f, 1.1f, 1.0f);
 
     public required SceneObject pivot;
     public SkeletonView? skeletonAnimation;
@@ -72,10 +72,10 @@ public sealed class UglyPlantGiftbox : InteractableRewardObjectBase<UglyPlantGif
         if (_progress < PROGRESS_THRESHOLD_TO_CHANGE_STATE || State == UglyPlantGiftboxState.Spawned) return;
 
         PlayImpactParticles();
-        skeletonAnimation?.Player.Play(0, IDLE_ANIMATION, true);
+        skeletonAnimation?.Player.Play(0, IDLE_ANIMATION_NAME, true);
         State = UglyPlantGiftboxState.Spawned;
     }
 
     private void Squash() =>
-        Tween.Scale(ItemTransform.Owner, SPAWN_SQUASH_ANIMATION_SCALE, SPAWN_SQUASH_TIME).Ease(Ease.InOutSine).PingPong(2);
+        Tween.Scale(ItemTransform.Owner, BOUNCE_ANIMATION_SCALE, SPAWN_SQUASH_TIME).Ease(Ease.InOutSine).PingPong(2);
 }

@@ -18,17 +18,17 @@ public sealed class JumperPresetController : PresetControllerBase
     public int LastLevelDistance => CurrentPreset.LevelDistances[^1];
     public IReadOnlyList<PlatformTemplate> PlatformPrefabs => CurrentPreset.PlatformPrefabs;
 
-    private JumperPresetHandler? EventHandler => TryGetPresetHandlerOfType<JumperPresetHandler>(out var handler) ? handler : null;
-    private JumperEventPresetData? EventScenery => EventHandler is { IsCustomBackgroundEnabled: true } handler ? handler.PresetData : null;
+    private IJumperPresetHandler? EventHandler => TryGetPresetHandlerOfType<IJumperPresetHandler>(out var handler) ? handler : null;
+    private JumperEventPresetData? EventScenery => EventHandler is { IsCustomBackgroundEnabled: true } handler ? handler.JumperPresetData : null;
     private PresetData.BackgroundSpriteData Ground => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
 
-    /// <summary>Reads the meadow and space tables, naming any rule of the grid that their numbers break.</summary>
+    /// <summary>Reads the meadow, space and jewel-box tables, naming any rule of the grid that the first two break.</summary>
     public static IReadOnlyList<PresetData> Load()
     {
         var (meadow, space) = (JumperContent.Table<PresetData>("normal"), JumperContent.Table<PresetData>("space"));
         var toys = AllRoomToysDataHolder.Load().MainRoomToys.JumperToysData.Count;
         foreach (var problem in PresetRules.Problems(meadow, space, toys)) Log.Error($"minigames/jumper: {problem}");
-        return [meadow, space];
+        return [meadow, space, JumperContent.Table<PresetData>("brillora")];
     }
 
     public void Initialize()
@@ -43,9 +43,9 @@ public sealed class JumperPresetController : PresetControllerBase
 
     public Sprite GetGiftIconForPreset(PresetTypes _type) => presetsMap[_type].GiftIcon;
 
-    public Sprite? GetEventEggRewardSprite() => EventHandler?.PresetData.EggRewardSprite;
+    public Sprite? GetEventEggRewardSprite() => EventHandler?.JumperPresetData.EggRewardSprite;
 
-    public Func<SceneObject>? GetEventEggRewardObject() => EventHandler?.PresetData.EggRewardPrefab;
+    public Func<SceneObject>? GetEventEggRewardObject() => EventHandler?.JumperPresetData.EggRewardPrefab;
 
     public PlatformTemplate GetRewardPlatformPrefab() => EventScenery?.GiftPlatformPrefab ?? PlatformPrefabs[0];
 
@@ -66,7 +66,7 @@ public sealed class JumperPresetController : PresetControllerBase
 
     public override void SetEventPresetHandler(EventPresetData? _presetData, bool _isCustomBackgroundEnabled)
     {
-        if (_presetData is JumperEventPresetData data) SetEventHandlerInstance(new JumperPresetHandler(data, _isCustomBackgroundEnabled));
+        if (_presetData is JumperEventPresetData data) SetEventHandlerInstance(data.CreateHandler(_isCustomBackgroundEnabled));
         else base.SetEventPresetHandler(_presetData, _isCustomBackgroundEnabled);
     }
 }
