@@ -25,8 +25,8 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
             var content = popup.scrollRect!.scrollView.Content;
             Assert.InRange(content.AnchoredPosition.Y, -1, 1);
             Assert.All(Enumerable.Range(1, 4), _day => Assert.Equal(AdventDayState.Available, popup.Day(_day).CurrentState));
@@ -73,7 +73,7 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
+            _game.EnterAdventRoom();
             _game.EnterMap();
             var island = _game.Find<EventObjectButton>();
             _game.Tap(island.Owner);
@@ -92,8 +92,8 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WithJson("UnlockedClothes", new Zumbloos.Data.StringList { Values = ["AdventRedShoes"] }).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
             var shoes = popup.Day(3);
             Assert.True(shoes.HasCoinsGiftFallback);
             Assert.Same(shoes.fallbackGiftSprite, shoes.giftIcon!.Sprite);
@@ -117,10 +117,10 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
             Assert.All(Enumerable.Range(1, 24), _day => Assert.Equal(AdventDayState.Available, popup.Day(_day).CurrentState));
-            _game.ScrollToDay(popup, 24);
+            _game.ScrollToAdventDay(popup, 24);
             _game.Wait(0.5f);
             _game.Tap("AdventDay24");
             _game.Until(() => popup.Day(24).IsPopupShown, "the egg to fly to the middle", 5);
@@ -147,9 +147,9 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WithCreature(AnimalTypes.IceQueen).WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
-            _game.ScrollToDay(popup, 24);
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
+            _game.ScrollToAdventDay(popup, 24);
             _game.Wait(0.5f);
             _game.Tap("AdventDay24");
             _game.Until(() => popup.Day(24).IsPopupShown, "the coin bag to fly to the middle", 5);
@@ -161,8 +161,8 @@ public sealed class ChristmasCalendarJourneys
         {
             _game.ReachStartMenu();
             Assert.Equal(560, ChristmasCalendarPlay.Coins);
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
             Assert.Equal(AdventDayState.Unlocked, popup.Day(24).CurrentState);
             _game.Tap("EventCloseButton");
             _game.Wait(4);
@@ -177,9 +177,9 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WithCreature(AnimalTypes.IceQueen).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
-            _game.ScrollToDay(popup, 24);
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
+            _game.ScrollToAdventDay(popup, 24);
             _game.Wait(0.5f);
             _game.Tap("AdventDay24");
             _game.Until(() => !popup.Owner.IsActive, "the calendar to close by itself", 10);
@@ -201,9 +201,9 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
-            _game.OpenDay(popup, 1);
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
+            _game.OpenAdventDay(popup, 1);
             Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
             Assert.Equal(2026, EventSavedDataModule.ChristmasEvent.LastEventStartTime.Year);
         }, ChristmasCalendarPlay.A_YEAR_BEFORE));
@@ -213,8 +213,8 @@ public sealed class ChristmasCalendarJourneys
             _game.ReachStartMenu();
             Assert.Equal(EventRewardClaimState.Locked, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
             Assert.True(EventSavedDataModule.ChristmasEvent.LastEventStartTime >= new DateTime(2027, 12, 1));
-            _game.EnterWinterRoom();
-            var popup = _game.OpenCalendar();
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
             Assert.Equal(AdventDayState.Available, popup.Day(1).CurrentState);
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER));
     }

@@ -29,7 +29,7 @@ public static class ChristmasCalendarPlay
         EventSavedDataModule.ChristmasEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
 
     /// <summary>Into the room, past the card that tells of the calendar, whose OK may open the calendar, closed again.</summary>
-    public static void EnterWinterRoom(this GameDriver _game)
+    public static void EnterAdventRoom(this GameDriver _game)
     {
         _game.EnterRoom();
         for (int i = 0; i < 16 && !_game.IsVisible("NewContentOkButton"); i++) _game.Wait(0.25f);
@@ -41,7 +41,7 @@ public static class ChristmasCalendarPlay
     }
 
     /// <summary>Opens the calendar by the event's button and waits until it has scaled in.</summary>
-    public static EventPopup OpenCalendar(this GameDriver _game)
+    public static EventPopup OpenAdventCalendar(this GameDriver _game)
     {
         _game.TapWhenVisible("EventButton");
         _game.UntilVisible("AdventDay1");
@@ -54,7 +54,7 @@ public static class ChristmasCalendarPlay
     public static AdventDayButton Day(this EventPopup _popup, int _day) => _popup.adventDaysButtons[_day - 1];
 
     /// <summary>Swipes the wall of doors up until the day's door is whole inside the calendar's window.</summary>
-    public static void ScrollToDay(this GameDriver _game, EventPopup _popup, int _day)
+    public static void ScrollToAdventDay(this GameDriver _game, EventPopup _popup, int _day)
     {
         var scroll = _popup.scrollRect!.scrollView;
         bool IsInside()
@@ -76,7 +76,7 @@ public static class ChristmasCalendarPlay
     }
 
     /// <summary>Taps a day and waits for its gift's show to end.</summary>
-    public static void OpenDay(this GameDriver _game, EventPopup _popup, int _day)
+    public static void OpenAdventDay(this GameDriver _game, EventPopup _popup, int _day)
     {
         var cell = _popup.Day(_day);
         _game.Tap($"AdventDay{_day}");
