@@ -25,10 +25,14 @@ public sealed class CalendarTests
     {
         Stage.Open(new Host { DataFolder = _folder });
         var timers = GameConfig.Instance.eventsData.EventTimers;
-        Assert.Empty(EventCalendar.Problems(timers, static _type => _type == LimitedTimeEventsType.Ugly));
+        var made = LimitedTimeEventsTemplate.Build().eventManagerPrefabs.Select(static _entry => _entry.Type).ToHashSet();
+        Assert.Empty(EventCalendar.Problems(timers, made.Contains));
         Assert.Equal(
             ["2027-09-20 2027-11-08", "2028-09-20 2028-11-08", "2029-09-20 2029-11-08", "2030-09-20 2030-11-08"],
             timers.Where(static _timer => _timer.Type == LimitedTimeEventsType.Ugly).Select(static _timer => $"{_timer.StartDate} {_timer.EndDate}"));
+        Assert.Equal(
+            ["2027-01-10 2027-02-20", "2028-01-10 2028-02-20", "2029-01-10 2029-02-20", "2030-01-10 2030-02-20"],
+            timers.Where(static _timer => _timer.Type == LimitedTimeEventsType.Slime).Select(static _timer => $"{_timer.StartDate} {_timer.EndDate}"));
     });
 
     [Theory]
@@ -38,6 +42,11 @@ public sealed class CalendarTests
     [InlineData("2029-10-20T10:00:00", "Ugly")]
     [InlineData("2030-10-20T10:00:00", "Ugly")]
     [InlineData("2030-11-09T00:00:01", "None")]
+    [InlineData("2027-01-20T10:00:00", "Slime")]
+    [InlineData("2028-01-20T10:00:00", "Slime")]
+    [InlineData("2029-01-20T10:00:00", "Slime")]
+    [InlineData("2030-01-20T10:00:00", "Slime")]
+    [InlineData("2027-02-21T00:00:01", "None")]
     [InlineData("2031-10-20T10:00:00", "None")]
     public void The_embedded_windows_choose_the_event_of_the_day(string _now, string _event) => FreshProcess.Run(_now, _event, static (_now, _event) =>
     {

@@ -67,7 +67,11 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
             SequenceType.Birthday,
             _scene => _scene.Initialize(ui, effects, _animalsManager, camera, items, _celebrationAnimationsData, room, _roomBounds));
         Register<FlyingHatSequenceController>(SequenceType.FlyingHat, _scene => _scene.Initialize(ui, room, camera));
+
         // An event's parties, when the running event brought any.
+        Register<CelebrationSequenceBase>(
+            SequenceType.KawaiiSpeakerParty,
+            _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));
         foreach (var party in (SequenceType[])[SequenceType.ChristmasParty, SequenceType.GiftUnwrapParty])
         {
             Register<CelebrationSequenceBase>(

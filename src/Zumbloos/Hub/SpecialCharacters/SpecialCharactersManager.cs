@@ -1,5 +1,6 @@
 using Zumbloos.Data;
 using Zumbloos.Data.Characters;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
@@ -60,10 +61,14 @@ public sealed class SpecialCharactersManager : Component
         Collection.SpecialCharacterData.FirstOrDefault(_entry => _entry.Identity == _identity) is { } entry
         && TrySpawnCharacter(entry, _position);
 
+    /// <summary>A doll that a reward pack is about to unveil comes out of her capsule, not into the room before it.</summary>
+    public static bool IsCharacterReservedForRewardSequence(CharacterIdentity _identity) =>
+        LimitedTimeEventCache.PendingEventRewardPacksData.Any(_pack => _pack.CharacterIdentity == _identity);
+
     /// <summary>Answers whether the character is in the room afterwards.</summary>
     public bool TrySpawnCharacter(SpecialCharacterData _data, Vector3? _position = null)
     {
-        if (!_data.CanSpawnInCurrentScene()) return false;
+        if (!_data.CanSpawnInCurrentScene() || IsCharacterReservedForRewardSequence(_data.Identity)) return false;
         if (spawnedCharacters.ContainsKey(_data.Identity)) return true;
 
         var position = _position ?? GetSpawnPosition();

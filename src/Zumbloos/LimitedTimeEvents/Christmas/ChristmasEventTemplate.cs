@@ -39,6 +39,7 @@ public static class ChristmasEventTemplate
         var assets = root.Add(new LoadableAssetsManager
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Christmas, Assets())),
+            BackgroundSpriteVariant = Optimisation.Backgrounds.BackgroundSpriteVariant.winter,
             postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
         });
         return root.Add(new EventManager { assetsManager = assets, eventData = EventDataHolder.Create() });
@@ -50,7 +51,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(["dressup_background2_winter", "dressup_background3_winter"])),
         Made(ChristmasTags.ADVENT_CALENDAR_ICONS, _ => BuildIconsHolder()),
         .. SceneAssets(),
     ];
@@ -87,6 +88,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
         Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
+        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
         Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
     ];
 
@@ -110,7 +112,10 @@ public static class ChristmasEventTemplate
             iapItem = sled,
         });
         var party = Zumbloos.Hub.Sequences.Christmas.ChristmasPartyTemplate.Build(root, _content);
-        var items = root.AddChild("ChristmasRewardItems").Add(new EventItemsHolder());
+        var itemsRoot = areaRoot.AddChild("ChristmasRewardItems");
+        var items = itemsRoot.Add(new EventItemsHolder { eventRewardItems = ChristmasAreaTemplate.BuildRewardItems(itemsRoot, _content) });
+        Decorations.FairyLights.Build(areaRoot, _content, "FairyLights", 0, 6.45f, 1.4f);
+        var unwrap = Party.GiftUnwrapPartyTemplate.Build(root, _content, ChristmasAreaTemplate.AREA_Z, root);
         var show = root.AddChild("AdventShow").Add(new AdventRewardClaimSequenceController());
         root.Add(new HubControllers.MainRoomEventController
         {
@@ -118,6 +123,7 @@ public static class ChristmasEventTemplate
             rewardClaimSequence = show,
             eventItemsHolder = items,
             christmasCelebrationSequenceController = party,
+            consumableGiftSequenceController = unwrap,
         });
         return root;
     }
@@ -133,7 +139,7 @@ public static class ChristmasEventTemplate
         var bounds = picture.Sprite!.Bounds;
         island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
         var button = island.Add(new EventObjectButton());
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
+        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = Overworld.EnvironmentController.Build(root, _content) });
         return root;
     }
 

@@ -10,7 +10,11 @@ namespace Zumbloos.LTE.ChristmasEvent;
 /// <summary>The winter event: an advent calendar with a gift for every day from the first of December to Christmas Eve.</summary>
 public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgressManager>
 {
+    private EventControllerForActivity? activityController;
+
     public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Christmas;
+
+    public EventControllerForActivity? ActivityController => activityController;
     public override IEventSavedData InternalSaveDataManager => EventSavedDataModule.ChristmasEvent;
 
     public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
@@ -40,6 +44,14 @@ public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgre
 
         controller!.Initialize(assetsManager, _settings, ProgressManager, TimeRangeHandler, eventData);
         return true;
+    }
+
+    /// <summary>The beach dress-up wears the winter beach; no other activity has a look of this event.</summary>
+    public override void InitializeActivityController(object? _backgroundLoader)
+    {
+        if (Zumbloos.Data.RuntimeCache.NavigationCache.CurrentActivity != GamesList.DressUpBeach) return;
+
+        activityController = new EventControllerForActivity(assetsManager, _backgroundLoader as Action<Optimisation.Backgrounds.IBackgroundSpriteLoader>);
     }
 
     /// <summary>The calendar has no minigame of its own.</summary>

@@ -13,6 +13,7 @@ using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
+using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
@@ -104,8 +105,7 @@ public static class GlimzEventTemplate
     ]);
 
     /// <summary>The title picture of each pack creature's pack, for the overview of a show.</summary>
-    public static MysteryPacksUIData PackTitles() =>
-        new([.. PACK_CREATURES.Select(_type => new FreeMysteryPackUIData(_type, ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#title-{_type.ToString().ToLowerInvariant()}")))]);
+    public static MysteryPacksUIData PackTitles() => EggCapsuleLooks.Titles();
 
     /// <summary>The shared look of the packs' show, with the doll's rig and the round backing of her picture in the overview.</summary>
     public static EventRewardSequenceGraphicsData RewardSequenceGraphics(EventBasePopupGraphicsData _look) =>
@@ -137,13 +137,17 @@ public static class GlimzEventTemplate
         var pad = GlimzAreaTemplate.BuildDjPad(_content);
         var drums = GlimzAreaTemplate.BuildDrums(_content);
         areaRoot.AddChild(pad.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.PAD_X, 0, 0);
+        var shelf = GlimzAreaTemplate.BuildShelf(_content);
         areaRoot.AddChild(drums.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.DRUMS_X, 0, -0.2f);
+        areaRoot.AddChild(shelf.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.SHELF_X, 0, 0.1f);
         var area = areaRoot.Add(new EventRoomArea
         {
             hasEventObject = true,
             eventObject = pad,
             hasEventToy = true,
             eventToy = drums,
+            hasIAPItem = true,
+            iapItem = shelf,
         });
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, sounds) });
         return root;
@@ -168,6 +172,7 @@ public static class GlimzEventTemplate
             ],
             interactableRewardPackTarget = show.AddChild("ReadyTarget", 0, 2.6f, -3).Transform,
             pendingRewardPackTargets = [show.AddChild("PendingTarget0", 4, 2.2f, -3.5f).Transform],
+            overviewPanel = RewardPacksOverviewPanelTemplate.Build(show),
             uiData = PackTitles(),
             capsuleDataHolder = GlimzAreaTemplate.CapsuleData(),
             soundsListData = _sounds,

@@ -56,7 +56,6 @@ public static class HugeEggEventTemplate
         var assets = root.Add(new LoadableAssetsManager
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.HugeEgg, Assets())),
-            BackgroundSpriteVariant = BackgroundSpriteVariant.hugeEgg,
             postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), graphics),
         });
         return root.Add(new EventManager
@@ -82,6 +81,7 @@ public static class HugeEggEventTemplate
         Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), CandyData()))),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Popcorn }),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
         Made(HugeEggTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = CandyData(), CollectablePrefab = () => Candy().Owner }),
     ];
 

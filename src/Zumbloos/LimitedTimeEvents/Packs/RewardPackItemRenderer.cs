@@ -6,6 +6,9 @@ namespace Zumbloos.LTE.Sequences;
 public interface IRewardPackItemSkeletonRenderer
 {
     SkeletonView? SkeletonComponent { get; }
+
+    /// <summary>The same skeleton, as the one whose clips an event's reveal plays.</summary>
+    SkeletonView? AnimationStateComponent { get; }
 }
 
 /// <summary>A reward drawn from several pictures, for an event's own reveal.</summary>
@@ -31,6 +34,8 @@ public sealed class RewardPackItemRenderer : Component, IRewardPackItemSkeletonR
     public RewardPackItemRendererMode Mode { get; private set; }
 
     public SkeletonView? SkeletonComponent => skeletonRenderer;
+
+    public SkeletonView? AnimationStateComponent => skeletonRenderer;
 
     public IReadOnlyList<SpriteRenderer> MultipleRenderers => multipleSpriteRenderers;
 

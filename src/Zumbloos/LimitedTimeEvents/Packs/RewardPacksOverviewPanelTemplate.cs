@@ -12,8 +12,8 @@ public static class RewardPacksOverviewPanelTemplate
     public const int DEFAULT_GROUPS = 3;
     public const int ICONS_PER_GROUP = 4;
     public const float CARD_WIDTH = 1400;
-    public const float CARD_HEIGHT = 1240;
-    public const float ICON_SIZE = 300;
+    public const float CARD_HEIGHT = 1080;
+    public const float ICON_SIZE = 340;
 
     private const float TITLE_WIDTH = 760;
     private const float TITLE_HEIGHT = 190;
@@ -28,7 +28,7 @@ public static class RewardPacksOverviewPanelTemplate
 
         var scroll = card.AddScrollView("List", new ScrollView { Edges = ScrollEdges.Elastic }, true).Stretched(70, 70, 90, 230);
         var content = scroll.Content;
-        content.Owner.Add(new ColumnLayout { Spacing = 0, Padding = new Padding(0, 0, 40, 40), Alignment = Anchor.Top });
+        content.Owner.Add(new ColumnLayout { Spacing = 0, Padding = new Padding(0, 0, 90, 40), Alignment = Anchor.Top });
         var raycast = scroll.Viewport.AddImage("Touches", null).Stretched().Tinted(Color.White.WithAlpha(0));
         raycast.TakesPointer = true;
         raycast.Owner.SetActive(false);
@@ -52,11 +52,11 @@ public static class RewardPacksOverviewPanelTemplate
 
     private static RewardPackItemsLayout BuildGroup(UiRect _content, int _index)
     {
-        var group = _content.AddRect($"PackGroup{_index}").Sized(CARD_WIDTH - 160, ICON_SIZE + TITLE_HEIGHT + RewardPackItemsLayout.BOTTOM_PADDING);
+        var group = _content.AddRect($"PackGroup{_index}").Sized(CARD_WIDTH - 160, ICON_SIZE + TITLE_HEIGHT + 60 + RewardPackItemsLayout.BOTTOM_PADDING);
         var title = group.AddImage("Title").Sized(TITLE_WIDTH, TITLE_HEIGHT).Anchored(Anchor.Top, 0, 0);
         title.PreserveAspect = true;
-        var row = group.AddRow("Items", 40);
-        row.Rect.Anchored(Anchor.Top, 0, -TITLE_HEIGHT - 10).Sized(CARD_WIDTH - 160, ICON_SIZE);
+        var row = group.AddRow("Items", 110);
+        row.Rect.Anchored(Anchor.Top, 0, -TITLE_HEIGHT - 70).Sized(CARD_WIDTH - 160, ICON_SIZE);
         var icons = Enumerable.Range(0, ICONS_PER_GROUP).Select(_i => BuildIcon(row.Rect, _i)).ToList();
         var line = group.AddImage("Line", UiKit.Piece("capsule")).Sliced().Tinted(Color.Hex("#b79cf5")).Sized(CARD_WIDTH - 300, 16)
             .Anchored(Anchor.Bottom, 0, 12);
@@ -76,7 +76,8 @@ public static class RewardPacksOverviewPanelTemplate
     private static RewardPackItemGraphic BuildIcon(UiRect _row, int _index)
     {
         var slot = _row.AddRect($"Item{_index}").Sized(ICON_SIZE, ICON_SIZE);
-        var main = slot.AddImage("Main").Sized(ICON_SIZE * 0.62f, ICON_SIZE * 0.62f);
+        slot.AddImage("Glow", UiKit.Piece("glow")).Tinted(Color.Hex("#fff3a8")).Sized(ICON_SIZE * 1.1f, ICON_SIZE * 1.1f);
+        var main = slot.AddImage("Main").Sized(ICON_SIZE * 0.56f, ICON_SIZE * 0.56f);
         main.PreserveAspect = true;
         var overlay = main.AddImage("Overlay").Stretched();
         overlay.PreserveAspect = true;

@@ -33,6 +33,11 @@ public static class SlimeEventTemplate
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-76, 1.1f), new(-55, 0.9f), new(-30, 1.3f), new(-11, 1.0f), new(12.5f, 0.8f), new(22, 1.2f), new(39, 1.0f), new(60, 1.1f)];
 
+    /// <summary>The main-room slices that have a wintry look during the event: none yet.</summary>
+    public static readonly IReadOnlyList<string> BACKGROUNDS = [];
+
+    private const float CAPSULE_SCALE = 1.3f;
+
     private static readonly Color TINT = Color.Hex("#6fd6b0");
     private static readonly Color NIGHT = Color.Hex("#1f4d63");
 
@@ -67,6 +72,7 @@ public static class SlimeEventTemplate
         Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
         Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), CubeData()))),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Duzaviz }),
         Made(SlimeTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = CubeData(), CollectablePrefab = () => Cube().Owner }),
     ];
@@ -139,21 +145,31 @@ public static class SlimeEventTemplate
         fade.SortingLayer = SortingLayer.Foreground;
         fade.Owner.SetActive(false);
 
-        var egg = EventRewardsPackTemplate.Build(_content, "EggCapsule", false, false);
-        var toy = EventRewardsPackTemplate.Build(_content, "PlushieCapsule", true, false);
-        show.AddChild(egg.Owner);
-        show.AddChild(toy.Owner);
-        var pending = show.AddChild("PendingTarget0", 0, 2.0f, -3);
+        var egg = Capsule(show, _content, "EggCapsule", false);
+        var toy = Capsule(show, _content, "PlushieCapsule", true);
+        var pending = show.AddChild("PendingTarget0", 0, 1.2f, -3);
         return show.Add(new SlimePackClaimSequence
         {
             capsuleDataHolder = _capsules,
             rewardPacks = [new("EggPack", EventRewardsPackType.Egg, egg), new("PlushiePack", EventRewardsPackType.Toy, toy)],
-            interactableRewardPackTarget = show.AddChild("ReadyTarget", 0, 2.4f, -3.2f).Transform,
+            interactableRewardPackTarget = show.AddChild("ReadyTarget", 0, 1.4f, -3.2f).Transform,
             pendingRewardPackTargets = [pending.Transform],
             overviewPanel = RewardPacksOverviewPanelTemplate.Build(show),
             uiData = EggCapsuleLooks.Titles(),
             fadeRenderer = fade,
         });
+    }
+
+    /// <summary>A capsule of the show, a little larger than the shared one so the egg sits within its dome, and drawn over the dimming.</summary>
+    private static EventRewardsPack Capsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins)
+    {
+        var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
+        _show.AddChild(pack.Owner);
+        pack.Owner.Transform.LocalScale = new Vector3(CAPSULE_SCALE);
+        var renderers = new List<Renderer>();
+        pack.Owner.Collect(renderers, true);
+        foreach (var renderer in renderers) renderer.SortingLayer = SortingLayer.Foreground;
+        return pack;
     }
 
     private static SceneObject BuildRoomController(string _room) =>

@@ -88,8 +88,9 @@ public sealed class MindBubble : Touchable
         ShowCustomIconAndSize(ZumbloosCollectionData.Shared.GetCharacterData(_type)?.GrownUp, ICON_SHRINK_FACTOR, OrDefault(_customTime));
     }
 
+    /// <summary>A time of 0 stands for the usual one; without it the bubble would be gone again in the next frame.</summary>
     public void ShowCustomIconAndSize(Sprite? _icon, float _shrinkFactor, float _customTime) =>
-        UpdateDisplay(_icon, _customTime, MindBubbleType.Communicate, _shrinkFactor, false);
+        UpdateDisplay(_icon, OrDefault(_customTime), MindBubbleType.Communicate, _shrinkFactor, false);
 
     public void ShowCustomIconSizeTween(Sprite? _icon, float _shrinkFactor, float _customTime = 0)
     {

@@ -85,6 +85,23 @@ public sealed class GlimzPackShowTests
         Assert.Contains("Island egg sprite for Durori not found!", session.Errors);
     });
 
+    [Fact]
+    public void The_shelf_stands_for_zozuv_and_vevodez_and_a_row_with_more_slots_than_capsules_hides_the_rest() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var shelf = GlimzAreaTemplate.BuildShelf(ContentBundle.BuiltIn);
+        shelf.Owner.Spawn();
+        Assert.Equal([AnimalTypes.Zozuv, AnimalTypes.Vevodez], shelf.PremiumZumblooTypes);
+        Assert.Equal(2, shelf.CountMissingPremiumTypes());
+
+        var row = shelf.doubleShelf!;
+        var looks = GlimzAreaTemplate.CapsuleData();
+        var zozuv = looks.GetFreeCapsuleSkinData(AnimalTypes.Zozuv)!;
+        row.InitializeCapsules([new EggCapsuleData(AnimalTypes.Zozuv, zozuv.CapsuleTopSkin, zozuv.CapsuleBottomSkin, Sprite.White)]);
+        Assert.Equal([true, false], row.capsules.Select(static _slot => _slot.Owner.IsActive));
+        Assert.Equal(AnimalTypes.Zozuv, row.capsules[0].AnimalType);
+    });
+
     private static (EventRewardsPack Pack, DollRewardItemAnimator Animator) Capsule(string _name)
     {
         var pack = ToyCapsuleTemplate.Build(ContentBundle.BuiltIn, _name);

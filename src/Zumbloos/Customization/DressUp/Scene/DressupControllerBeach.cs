@@ -44,6 +44,9 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
         }
 
         base.OnStart();
+        // A running event may dress the beach in its own look.
+        if (LTE.LimitedTimeEventsManager.Instance is { IsEventActive: true } events)
+            events.ActiveEventManager.InitializeActivityController((Action<Optimisation.Backgrounds.IBackgroundSpriteLoader>)backgroundLoader.SetLoader);
         var music = MusicController.Instance.MainMusic;
         music.SetMusicSourcePosition(WorldTypeMusic.Room, roomMusicPosition);
         music.SetMusicSourcePosition(WorldTypeMusic.Beach, Vector2.Zero);

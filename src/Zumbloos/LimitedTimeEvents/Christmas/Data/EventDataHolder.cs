@@ -20,7 +20,7 @@ public sealed class EventDataHolder : EventDataHolderBase
         icon = ContentBundle.BuiltIn.Sprite("events/christmas/calendar/popup#icon"),
         eventTitle = TITLE,
         reskinGameType = GamesList.None,
-        overridesIntroBackground = false,
+        overridesIntroBackground = true,
         overridesLoadingBackground = false,
         rewardsData = new EventRewardsData(Gifts()),
     };

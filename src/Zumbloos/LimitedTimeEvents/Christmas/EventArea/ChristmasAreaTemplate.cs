@@ -1,4 +1,7 @@
 using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.ChristmasEvent.Data;
+using Zumbloos.LTE.ChristmasEvent.Rewards;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.UI.Thoughts;
 
 namespace Zumbloos.LTE.ChristmasEvent.EventArea;
@@ -43,7 +46,7 @@ public static class ChristmasAreaTemplate
     {
         var frame = new ToyFrame("ChristmasTree", 3.2f, 4.6f);
         frame.Visual.Transform.LocalScale = new Vector3(TREE_SCALE);
-        string[] pieces = ["shadow", "pot", "tree", "baubles", "star"];
+        string[] pieces = ["shadow", "pot", "tree"];
         foreach (string piece in pieces) frame.Back.AddPiece(piece, _content.Sprite($"{TREE}#{piece}"));
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Root, 0, 0.1f, "Foot"));
         frame.AddEntrance(2.4f, _depth: 1.6f);
@@ -57,6 +60,86 @@ public static class ChristmasAreaTemplate
             .Where(static _type => _type != ChristmasSledAnimationType.None)
             .Select(static _type => new ChristmasSledAnimationController.AnimationData(_type, _type.ToString())),
     ];
+
+    public const string DECORATIONS = FOLDER + "/decorations/decorations";
+    public const string GIFT_BOX = "events/christmas/party/giftbox/giftbox#closed";
+    public const float ROOM_GIFT_SCALE = 0.42f;
+
+    /// <summary>Where the area stands in the room's depth; its pieces are placed from there.</summary>
+    public const float AREA_Z = 3;
+
+    /// <summary>
+    /// Each decoration set: its reward, its picture, and where its pieces hang or stand, as x, height above the floor and depth in
+    /// the room, from the area's origin. The tree's two sets are laid on the tree; the rest go round the house, wall to wall.
+    /// </summary>
+    public static readonly IReadOnlyList<(string RewardId, string Picture, Vector3[] Places, float Scale)> DECORATIONS_PLACES =
+    [
+        (EventRewardTags.TREE_DECORATIONS_1, $"{TREE}#baubles", [new(TREE_X, 0, 0.15f)], TREE_SCALE),
+        (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TREE_SCALE),
+        (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
+        (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 4.3f, 1.2f)], 0.55f),
+        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.15f, 1.3f)], 1.1f),
+        (EventRewardTags.CUSTOM_DECORATIONS, $"{DECORATIONS}#stockings", [new(7.9f, 3.7f, 1.2f)], 0.8f),
+        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.7f, 1.3f)], 1.1f),
+        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.7f, 1.25f)], 1.1f),
+    ];
+
+    /// <summary>Where each of the six gift boxes stands, in front of the tree and the sled, as x and depth; each has its gift's look.</summary>
+    public static readonly IReadOnlyList<(string RewardId, Vector2 Place)> GIFT_BOXES_PLACES =
+    [
+        (EventRewardTags.CONSUMABLE_GIFT_SNOWMAN, new(-1.5f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BALLOONS, new(-0.6f, -0.9f)),
+        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, new(1.9f, -0.9f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BOOMBOX, new(2.8f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_PENGUINS, new(-2.6f, -1.1f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BALL, new(3.8f, -1.2f)),
+    ];
+
+    /// <summary>The box colours of each look, as its picture takes them.</summary>
+    public static (string Box, string Ribbon) ColoursOf(ConsumableGiftSkins _skin) => _skin switch
+    {
+        ConsumableGiftSkins.blueBox => ("#8fcfff", "#f05a6e"),
+        ConsumableGiftSkins.blueLongBox => ("#6fb8f0", "#ffd75e"),
+        ConsumableGiftSkins.orangeBox => ("#ffa95e", "#4fb46e"),
+        ConsumableGiftSkins.pinkBox => ("#ffa3c7", "#ffffff"),
+        ConsumableGiftSkins.purpleBox => ("#b79cf5", "#ffd75e"),
+        _ => ("#f05a6e", "#7ed37c"),
+    };
+
+    /// <summary>The room's objects of the calendar's decorations and gift boxes, each hidden until its gift is claimed.</summary>
+    public static IReadOnlyList<EventRewardItem> BuildRewardItems(SceneObject _parent, ContentBundle _content)
+    {
+        var items = new List<EventRewardItem>();
+        foreach (var (rewardId, picture, places, scale) in DECORATIONS_PLACES)
+        {
+            for (int i = 0; i < places.Length; i++)
+            {
+                var place = places[i];
+                var root = _parent.AddChild($"{rewardId[(rewardId.IndexOf('/') + 1)..]}{i}", place.X, Floor(place.Z) + place.Y, place.Z);
+                var sprite = root.AddPiece("Picture", _content.Sprite(picture));
+                root.Transform.LocalScale = new Vector3(scale);
+                items.Add(root.Add(new TreeDecorationRewardItem { rewardId = rewardId, spriteRenderer = sprite }));
+                root.SetActive(false);
+            }
+        }
+
+        var looks = EventDataHolder.Gifts().OfType<ConsumableGiftData>().ToDictionary(static _gift => _gift.RewardId, static _gift => _gift.Skin);
+        foreach (var (rewardId, place) in GIFT_BOXES_PLACES)
+        {
+            var skin = looks.GetValueOrDefault(rewardId);
+            var root = _parent.AddChild($"GiftBox{skin}", place.X, Floor(place.Y), place.Y);
+            var (box, ribbon) = ColoursOf(skin);
+            var look = skin == ConsumableGiftSkins.blueLongBox ? new Vector3(ROOM_GIFT_SCALE * 1.35f, ROOM_GIFT_SCALE * 0.8f, 1) : new Vector3(ROOM_GIFT_SCALE);
+            root.AddChild("Picture").AddPiece("Box", _content.Sprite(GIFT_BOX, new Variables(("box", box), ("ribbon", ribbon)))).Transform.LocalScale = look;
+            items.Add(root.Add(new CelebrationGiftboxRewardItem { rewardId = rewardId, giftBoxSkin = skin }));
+            root.SetActive(false);
+        }
+
+        return items;
+    }
+
+    /// <summary>The height of the floor at a depth of the area, from the area's origin.</summary>
+    public static float Floor(float _z) => Zumbloos.Utilities.MathHelper.GetYFromZ(AREA_Z + _z) - Zumbloos.Utilities.MathHelper.GetYFromZ(AREA_Z);
 
     /// <summary>The flying sled on its shelf item: one seat on the sled's body, and the rim inside which its rider shows.</summary>
     public static EventIAPObject BuildSled(ContentBundle _content)

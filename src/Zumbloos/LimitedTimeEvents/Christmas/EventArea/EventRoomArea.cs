@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences;
+using Zumbloos.LTE.ChristmasEvent.Party;
 using Zumbloos.LTE.ChristmasEvent.Progression;
 using Zumbloos.LTE.HubControllers;
 
@@ -9,9 +10,10 @@ namespace Zumbloos.LTE.ChristmasEvent.EventArea;
 public sealed class EventRoomArea : EventRoomArea<EventAreaObject, EventToy>
 {
     public void SetupEventToy(
-        IEventProgressManager _progressManager, EventItemsHolderBase? _eventItemsHolder, CameraMovement? _cameraMovement,
+        IEventProgressManager _progressManager, EventItemsHolderBase? _eventItemsHolder,
+        ConsumableGiftSequenceController? _consumableGiftSequenceController, CameraMovement? _cameraMovement,
         ISequenceManager<SequenceType>? _sequenceManager) =>
-        eventToy?.InjectReferences(_progressManager, _eventItemsHolder, _cameraMovement, _sequenceManager);
+        eventToy?.InjectReferences(_progressManager, _eventItemsHolder, _consumableGiftSequenceController, _cameraMovement, _sequenceManager);
 
     public void SetupEventObject(IAdventCalendarProgressManager _progressManager, Sprite? _hintSprite) =>
         eventObject?.Setup(_progressManager, _hintSprite);

@@ -2,11 +2,17 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
+using Zumbloos.LTE.ChristmasEvent.Party;
+using Zumbloos.LTE.ChristmasEvent.Rewards;
 using Zumbloos.LTE.HubControllers;
 
 namespace Zumbloos.LTE.ChristmasEvent.EventArea;
 
-/// <summary>The Christmas tree of the area, where parties start: a creature set at its foot throws the Christmas party in hats.</summary>
+/// <summary>
+/// The Christmas tree of the area, where parties start. A creature set at its foot throws the Christmas party in hats; once a gift
+/// box of the calendar stands in the room, it unwraps one of them instead, which leaves its place under the tree for the party and
+/// comes back when the party is over.
+/// </summary>
 public sealed class EventToy : ToyBase
 {
     /// <summary>The camera's pace towards the tree: a whole room's width in this many seconds.</summary>
@@ -15,6 +21,7 @@ public sealed class EventToy : ToyBase
     private SequenceControllerBase? sequenceController;
     private EventItemsHolderBase? eventItemsHolder;
     private IEventProgressManager? progressManager;
+    private ConsumableGiftSequenceController? consumableGiftSequenceController;
     private CameraMovement? cameraMovement;
     private ISequenceManager<SequenceType>? sequenceManager;
     private EventRewardItem? selectedGiftbox;
@@ -29,10 +36,11 @@ public sealed class EventToy : ToyBase
         [.. _unlockedRewardIds.Where(_knownGiftIds.Contains)];
 
     public void InjectReferences(
-        IEventProgressManager _progressManager, EventItemsHolderBase? _eventItemsHolder, CameraMovement? _cameraMovement,
+        IEventProgressManager _progressManager, EventItemsHolderBase? _eventItemsHolder,
+        ConsumableGiftSequenceController? _consumableGiftSequenceController, CameraMovement? _cameraMovement,
         ISequenceManager<SequenceType>? _sequenceManager)
     {
-        (progressManager, eventItemsHolder) = (_progressManager, _eventItemsHolder);
+        (progressManager, eventItemsHolder, consumableGiftSequenceController) = (_progressManager, _eventItemsHolder, _consumableGiftSequenceController);
         (cameraMovement, sequenceManager) = (_cameraMovement, _sequenceManager);
     }
 
@@ -46,6 +54,9 @@ public sealed class EventToy : ToyBase
         base.OnCreate();
         ToggleInteraction(true);
     }
+
+    /// <summary>A party is the player's treat: nobody wanders into one by itself.</summary>
+    protected override bool CanZumblyAutoEquipToy(Hub.Characters.Adults.AnimalBehaviour _animal) => false;
 
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
     {
@@ -74,6 +85,21 @@ public sealed class EventToy : ToyBase
         if (Animal is not { } animal || sequenceManager is null) return;
 
         var type = SequenceType.ChristmasParty;
+        var known = consumableGiftSequenceController?.GetAvailableGiftRewardIds() ?? [];
+        var openable = progressManager is null ? [] : GetOpenableGiftIds(progressManager.GetUnlockedRewardIds(), known);
+        if (openable.Count > 0 && consumableGiftSequenceController is { } party)
+        {
+            string giftId = openable[Rng.Range(0, openable.Count)];
+            // A gift without its box in the room has nothing to unwrap, and gets the plain party.
+            if (eventItemsHolder?.GetEventRewardItems(giftId).OfType<CelebrationGiftboxRewardItem>().FirstOrDefault() is { } box)
+            {
+                box.Owner.SetActive(false);
+                selectedGiftbox = box;
+                party.SetupSequence(giftId, box.GiftBoxSkin, box.Position);
+                type = SequenceType.GiftUnwrapParty;
+            }
+        }
+
         sequenceManager.TryPlaySequence(type, out sequenceController, animal, null, SequenceEnded);
         if (sequenceController is { IsSequencePlaying: true }) return;
 

@@ -19,6 +19,9 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
     /// <summary>The Christmas party that the tree starts.</summary>
     public Zumbloos.Hub.Sequences.Christmas.ChristmasCelebrationSequenceController? christmasCelebrationSequenceController;
 
+    /// <summary>The unwrapping party that the tree starts once a gift box stands in the room.</summary>
+    public Party.ConsumableGiftSequenceController? consumableGiftSequenceController;
+
     public override void Initialize(
         ILoadableAssetsManager _assetsManager, MainRoomEventControllerSettings _settings, EventProgressManager _progressManager,
         TimeRangeHandler? _timeRange, EventDataHolder _eventData, LimitedTimeEventsType _eventType,
@@ -27,9 +30,11 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData, _eventType, _collectablesController);
         if (rewardClaimSequence is AdventRewardClaimSequenceController advent && eventItemsHolder is not null)
             advent.SetEventItemsHolder(eventItemsHolder);
-        progressManager.RewardClaimed += OnRewardClaimed;
+        progressManager.RewardClaimed += HandleClaimedReward;
         if (christmasCelebrationSequenceController is not null)
             sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.ChristmasParty, christmasCelebrationSequenceController);
+        if (consumableGiftSequenceController is not null)
+            sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.GiftUnwrapParty, consumableGiftSequenceController);
     }
 
     /// <summary>The gift was claimed in the calendar; the room shows it when the calendar closes.</summary>
@@ -45,7 +50,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
     {
         if (eventArea is EventArea.EventRoomArea area)
         {
-            area.SetupEventToy(progressManager, eventItemsHolder, cameraMovement, sequenceManager);
+            area.SetupEventToy(progressManager, eventItemsHolder, consumableGiftSequenceController, cameraMovement, sequenceManager);
             var hint = LoadIcons(loadableAssetsManager)?.RewardSprites.GetValueOrDefault(Rewards.EventRewardTags.CONSUMABLE_GIFT_BOOMBOX);
             area.SetupEventObject(progressManager, hint);
         }
@@ -55,11 +60,11 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 
     protected override void OnDestroy()
     {
-        progressManager?.RewardClaimed -= OnRewardClaimed;
+        progressManager?.RewardClaimed -= HandleClaimedReward;
         base.OnDestroy();
     }
 
-    private void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 
     internal static AdventCalendarIconsHolder? LoadIcons(ILoadableAssetsManager? _assetsManager) =>
         _assetsManager?.LoadAsset<AdventCalendarIconsHolder>(ChristmasTags.ADVENT_CALENDAR_ICONS);
@@ -73,7 +78,7 @@ public sealed class RoomEventController : RoomEventControllerBase<EventProgressM
         TimeRangeHandler? _timeRange, EventDataHolder _eventData)
     {
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData);
-        progressManager.RewardClaimed += OnRewardClaimed;
+        progressManager.RewardClaimed += HandleClaimedReward;
     }
 
     protected override IEventPopupHandler CreatePopupHandler() =>
@@ -83,11 +88,11 @@ public sealed class RoomEventController : RoomEventControllerBase<EventProgressM
 
     protected override void OnDestroy()
     {
-        progressManager?.RewardClaimed -= OnRewardClaimed;
+        progressManager?.RewardClaimed -= HandleClaimedReward;
         base.OnDestroy();
     }
 
-    private void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 }
 
 /// <summary>The Christmas event on the map: its island opens the calendar; a gift for the main room takes the player there.</summary>
@@ -98,7 +103,7 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
         TimeRangeHandler? _timeRange, EventDataHolder _eventData)
     {
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData);
-        progressManager.RewardClaimed += OnRewardClaimed;
+        progressManager.RewardClaimed += HandleClaimedReward;
     }
 
     protected override IEventPopupHandler CreatePopupHandler() =>
@@ -108,11 +113,11 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
 
     protected override void OnDestroy()
     {
-        progressManager?.RewardClaimed -= OnRewardClaimed;
+        progressManager?.RewardClaimed -= HandleClaimedReward;
         base.OnDestroy();
     }
 
-    private void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 }
 
 /// <summary>The Christmas event on the start menu: its own picture behind the menu; nothing there opens the calendar.</summary>

@@ -13,7 +13,8 @@ namespace Zumbloos.LTE.ChristmasEvent.Progression;
 /// <summary>
 /// The advent calendar's progress. A day opens at the event's start plus its day index in whole days and stays open until the
 /// event ends; any open day may be claimed, in any order. Every gift is granted and saved with its claim, coins included: a
-/// garment unlocks at once, and what the main room must still show waits in the run-time queue of pending gifts.
+/// garment unlocks at once, and what the main room must still show waits in the run-time queue of pending gifts. The claims are
+/// saved under "Christmas_RewardStates"; "Christmas_LastEventStartTime" tells a new winter's window, which closes every day again.
 /// </summary>
 public sealed class EventProgressManager : EventProgressManagerBase<EventDataHolder>, IAdventCalendarProgressManager
 {

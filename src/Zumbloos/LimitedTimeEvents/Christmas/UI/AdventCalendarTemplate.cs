@@ -34,7 +34,7 @@ public static class AdventCalendarTemplate
         title.PreserveAspect = true;
         var banner = window.AddImage("Banner").Sliced().Sized(760, 170).Anchored(Anchor.Top, 0, 56);
 
-        var view = window.AddScrollView("Days", new ScrollView { Edges = ScrollEdges.Elastic }, true)
+        var view = window.AddScrollView("AdventDays", new ScrollView { Edges = ScrollEdges.Elastic }, true)
             .Stretched(70, 70, VIEW_TOP, VIEW_BOTTOM);
         var gridWidth = COLUMNS * AdventDayButton.CELL_WIDTH + (COLUMNS - 1) * SPACING;
         var rows = (DAYS + COLUMNS - 1) / COLUMNS;
@@ -80,6 +80,7 @@ public static class AdventCalendarTemplate
             yellowBannerImage = banner,
             textImage = null,
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
+            componentsLocator = new() { components = [scroll] },
         };
         for (var day = 0; day < DAYS; day++) popup.adventDaysButtons.Add(BuildCell(content, day, iconParent, Picture));
 

@@ -24,12 +24,10 @@ public static class GlimzAreaTemplate
     private const float DRUMS_SCALE = 0.8f;
     private const float DECK_CAPSULE_SCALE = 0.55f;
     private const float DRUMS_SEAT_Y = 0.9f;
+    private const float SHELF_SCALE = 0.75f;
 
-    /// <summary>The capsule looks of the pack creatures, free as the packs give them.</summary>
-    public static EggCapsuleDataHolder CapsuleData() => new(
-        Rig.Load(EventRewardsPackTemplate.RIG),
-        [],
-        [Skins(AnimalTypes.Zozuv), Skins(AnimalTypes.Vevodez)]);
+    /// <summary>The capsule looks of the creatures, free as the packs give them.</summary>
+    public static EggCapsuleDataHolder CapsuleData() => EggCapsuleLooks.Load();
 
     public static GlimzDjPad BuildDjPad(ContentBundle _content)
     {
@@ -115,5 +113,60 @@ public static class GlimzAreaTemplate
         return drums;
     }
 
-    private static EggCapsuleSkinData Skins(AnimalTypes _type) => new(_type, $"top_{_type}", $"bottom_{_type}");
+    public static GlimzEventIAPObject BuildShelf(ContentBundle _content)
+    {
+        var root = new SceneObject("GlimzCapsuleShelf");
+        var visual = root.AddChild("Visual");
+        visual.Transform.LocalScale = new Vector3(SHELF_SCALE);
+        var view = visual.AddSkeleton("Jukebox", Rig.Load($"{FOLDER}/shelf/shelf"));
+        var clips = view.Player.Clips;
+        var texts = visual.AddChild("Texts", 0, 4.7f, -0.1f);
+        var capsules = CapsuleData();
+        EventIapObjectWithCapsulesSeat[] seats = [Seat(root, "SeatLeft", -0.95f, 12), Seat(root, "SeatRight", 0.95f, -12)];
+        return root.Add(new GlimzEventIAPObject
+        {
+            seats = seats,
+            multipleHovers = true,
+            capsuleDataHolder = capsules,
+            skeletonAnimation = view,
+            doorsStateClosedRef = clips["DoorsClosed"],
+            doorsStateNoDoorsRef = clips["NoDoors"],
+            doorsOpenRef = clips["DoorsOpen"],
+            doorsCloseRef = clips["DoorsClose"],
+            insidePillowsRef = clips["InsidePillows"],
+            textsParent = texts,
+            doubleShelf = Shelf(visual, "DoubleShelf", 2, capsules),
+            singleShelf_2Capsules = Shelf(visual, "SingleShelf2Capsules", 2, capsules),
+            singleShelf = Shelf(visual, "SingleShelf", 1, capsules),
+        });
+    }
+
+    /// <summary>A row of capsule slots in the shelf; the shelf shows none while it is a bed.</summary>
+    private static GlimzIAPObjectShelf Shelf(SceneObject _parent, string _name, int _slots, EggCapsuleDataHolder _capsules)
+    {
+        var shelf = _parent.AddChild(_name, 0, 2.2f, -0.2f);
+        var slots = Enumerable.Range(0, _slots).Select(_index =>
+        {
+            var slot = shelf.AddChild($"Capsule{_index}", (_index - ((_slots - 1) / 2f)) * 1.6f, 0);
+            slot.Transform.LocalScale = new Vector3(0.5f);
+            var view = slot.AddSkeleton("CapsuleSkeleton", _capsules.SkeletonDataAsset, "common");
+            var egg = slot.AddChild("Egg", 0, EventRewardsPackTemplate.ITEM_Y, -0.05f).AddPiece("Egg", Sprite.White, 1);
+            return slot.Add(new EggCapsule { skeletonAnimation = view, eggSpriteRenderer = egg });
+        }).ToList();
+        var row = shelf.Add(new GlimzIAPObjectShelf { capsules = slots });
+        shelf.SetActive(false);
+        return row;
+    }
+
+    private static EventIapObjectWithCapsulesSeat Seat(SceneObject _shelf, string _name, float _x, float _tilt)
+    {
+        var frame = new ToyFrame(_name, 1.8f, 2.2f);
+        frame.Root.Transform.LocalPosition = new Vector3(_x, 0, -0.3f);
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.45f));
+        frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.75f, "PetSeat"), SlotType.Main);
+        frame.AddEntrance(1.0f, _depth: 1.6f);
+        var seat = frame.Finish(new EventIapObjectWithCapsulesSeat { animalRotWhileSleeping = _tilt, shouldHideHatWhileInUse = true, hideAnimalWings = true });
+        _shelf.AddChild(frame.Root);
+        return seat;
+    }
 }

@@ -15,20 +15,20 @@ namespace Zumbloos.LTE.HugeEggEvent.EventArea;
 public static class HugeEggAreaTemplate
 {
     public const string FOLDER = "events/hugeegg";
-    public const float MACHINE_X = -4.6f;
-    public const float GRAVITY_X = 0.9f;
-    public const float BED_X = 6.4f;
+    public const float MACHINE_X = -4.4f;
+    public const float GRAVITY_X = 0.4f;
+    public const float BED_X = 5.4f;
     public const int BALLS_COUNT = 8;
 
-    private const float MACHINE_SCALE = 0.62f;
+    private const float MACHINE_SCALE = 0.4f;
     private const float WINDOW_EGG_WIDTH = 0.6f;
-    private const float GRAVITY_SCALE = 0.9f;
-    private const float BED_SCALE = 0.7f;
+    private const float GRAVITY_SCALE = 0.66f;
+    private const float BED_SCALE = 0.56f;
     private static readonly string[] ballDesigns = ["ball-pink", "ball-sun", "ball-mint", "ball-lilac"];
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)
     {
-        var frame = new ToyFrame("HugeEggCandyMachine", 2.4f, 4.4f);
+        var frame = new ToyFrame("HugeEggCandyMachine", 1.8f, 3.2f);
         frame.Visual.Transform.LocalScale = new Vector3(MACHINE_SCALE);
         var view = frame.Back.AddSkeleton("Machine", Rig.Load($"{FOLDER}/machine/machine"));
         var clips = view.Player.Clips;
@@ -45,14 +45,14 @@ public static class HugeEggAreaTemplate
         egg.Transform.LocalScale = new Vector3(LTE.Sequences.RewardPackItemRenderer.GetScaleForWidth(eggSprite, WINDOW_EGG_WIDTH));
         window.AddChild("Glass", 0, -0.2f, -0.02f).AddPiece("Glass", _content.Sprite($"{FOLDER}/machine/machine#window-glass"));
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f, 4.4f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f, 3.4f);
         var machine = frame.Finish(new HugeEggCandyMachine
         {
             skeletonAnimation = view,
             idleRef = clips["Idle"],
             tapRef = clips["Tap"],
             claimRef = clips["Claim"],
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 3.2f).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.0f).Transform,
             rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 0.3f, -0.5f).Transform,
             mindBubble = bubble,
             rewardItem = rewardItem,
@@ -65,7 +65,7 @@ public static class HugeEggAreaTemplate
     public static GravityToy BuildGravityToy(ContentBundle _content, EventSoundListData _sounds)
     {
         const string PATH = FOLDER + "/gravity/gravity";
-        var frame = new ToyFrame("GravityToy", 4.2f, 4.8f);
+        var frame = new ToyFrame("GravityToy", 3.0f, 3.4f);
         frame.Visual.Transform.LocalScale = new Vector3(GRAVITY_SCALE);
         var back = frame.Back;
         back.AddPiece("Shadow", _content.Sprite($"{PATH}#shadow"));
@@ -110,7 +110,7 @@ public static class HugeEggAreaTemplate
             streams.Add(emitter);
         }
 
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.5f));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.3f));
         frame.AddEntrance(2.2f);
         return frame.Finish(new GravityToy
         {
@@ -131,10 +131,10 @@ public static class HugeEggAreaTemplate
         visual.Transform.LocalScale = new Vector3(BED_SCALE);
         var view = visual.AddSkeleton("Cabinet", Rig.Load(PATH));
         view.Owner.Add(new SpineObjectOptimiser());
-        var texts = visual.AddChild("Texts", 0.4f, 3.67f, -0.05f);
+        var texts = visual.AddChild("Texts", 0.3f, 3.67f, -0.05f);
         var clips = view.Player.Clips;
 
-        var frame = new ToyFrame("Mattress", 5, 3);
+        var frame = new ToyFrame("Mattress", 3, 2);
         frame.Visual.Transform.LocalScale = new Vector3(BED_SCALE);
         frame.Front.AddPiece("mattress", _content.Sprite($"{PATH}#mattress"));
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.3f));

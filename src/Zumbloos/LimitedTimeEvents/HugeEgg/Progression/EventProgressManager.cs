@@ -9,7 +9,8 @@ namespace Zumbloos.LTE.HugeEggEvent.Progression;
 
 /// <summary>
 /// The huge-egg event's progress. Every reward is a mystery pack, granted whole at its claim: the creature's egg (unless the
-/// creature is already owned), its pet and its clothes, all saved before the candy machine's show begins.
+/// creature is already owned), its pet and its clothes, all saved before the candy machine's show begins. Its states are saved under
+/// "HugeEgg_RewardStates" and the candies found toward the next pack under "HugeEgg_ObtainedCollectablesCount".
 /// </summary>
 public sealed class EventProgressManager : EventProgressManagerBase<EventDataHolder>
 {

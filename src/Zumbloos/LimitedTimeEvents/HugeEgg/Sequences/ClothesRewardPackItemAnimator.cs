@@ -52,6 +52,8 @@ public sealed class ClothesRewardPackItemAnimator(
     public const float EMPTY_PACK_WARDROBE_DELAY = 0.55f;
     public const float EMPTY_PACK_TOTAL = 1.4f;
     public const float TAP_PLUSHY_VOLUME = 0.5f;
+    /// <summary>The shader's name for the overlay colour, by which the garments' own values reach it.</summary>
+    public static readonly string OVERLAY_COLOR_PROPERTY_ID = OVERLAY_COLOR_PROPERTY_NAME;
     public static readonly Vector3 WARDROBE_POSITION_OFFSET = new(0.25f, 0.7f, 0);
     public static readonly Color OVERLAY_COLOR_FLASH = new(1, 1, 1, 1);
     public static readonly Color OVERLAY_COLOR_CLEAR = new(1, 1, 1, 0);
@@ -138,7 +140,7 @@ public sealed class ClothesRewardPackItemAnimator(
         }
     }
 
-    private static void SetOverlay(SpriteRenderer _renderer, Color _color) => _renderer.Properties.Set(OVERLAY_COLOR_PROPERTY_NAME, _color);
+    private static void SetOverlay(SpriteRenderer _renderer, Color _color) => _renderer.Properties.Set(OVERLAY_COLOR_PROPERTY_ID, _color);
 
     private List<SpriteRenderer> ActiveGarments() => [.. multipleRenderers.Where(static _renderer => _renderer.Owner.IsActive)];
 
@@ -226,7 +228,7 @@ public sealed class ClothesRewardPackItemAnimator(
             .OnComplete(() => wardrobeRenderer.Transform.LocalScale = Vector3.One);
         Tween.RotateLocalZ(wardrobeRenderer, WARDROBE_SHAKE_ANGLE, WARDROBE_SHAKE_DURATION).Ease(Ease.Shake)
             .OnComplete(() => wardrobeRenderer.Transform.LocalRotation = Quaternion.Identity);
-        Track(Tween.Scale(wardrobeRenderer, 0, WARDROBE_HIDE_SCALE_DURATION).Delay(WARDROBE_SHAKE_DURATION).Ease(Ease.InBack));
+        Tween.Scale(wardrobeRenderer, 0, WARDROBE_HIDE_SCALE_DURATION).Delay(WARDROBE_SHAKE_DURATION).Ease(Ease.InBack);
         SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.RockingHorseForth, 1, true, packTransform.Position.X);
     }
 }

@@ -34,7 +34,7 @@ public static class PortalAreaTemplate
     public static PortalController BuildPortal(ContentBundle _content)
     {
         var frame = new ToyFrame("PortalMachine", 3.4f, 3.8f);
-        frame.Visual.Transform.LocalScale = new Vector3(PORTAL_SCALE);
+        Shrink(frame, PORTAL_SCALE);
         var pieces = new Hub.Toys.Rigging.ToyPieces(_content, PORTAL_ART);
         pieces.Add(frame.Back, "glow", "base", "ring", "swirl", "shutter", "lights", "antenna");
         var monitor = frame.Back.AddChild("Monitor", 0, 0.37f, -0.02f).AddSprite("Picture", null, 0, 0, 20);
@@ -59,7 +59,7 @@ public static class PortalAreaTemplate
     {
         var rig = Rig.Load(SHIP_RIG);
         var frame = new ToyFrame("PortalSpaceship", 2.4f, 2.6f);
-        frame.Visual.Transform.LocalScale = new Vector3(SPACESHIP_SCALE);
+        Shrink(frame, SPACESHIP_SCALE);
         var view = frame.Back.AddSkeleton("Spaceship", rig);
         var rim = frame.Front.AddChild("Rim");
         var rimFollower = rim.Add<BoneFollower>();
@@ -132,11 +132,18 @@ public static class PortalAreaTemplate
         });
     }
 
+    /// <summary>The visual is sized by its depth in the room every frame, so its size is set as the multiplier of that.</summary>
+    private static void Shrink(ToyFrame _frame, float _scale)
+    {
+        _frame.Visual.Transform.LocalScale = new Vector3(_scale);
+        if (_frame.Visual.Get<Zumbloos.Utilities.ScaleByZ>() is { } depth) depth.scaleMultiplier = _scale;
+    }
+
     private static EggSpaceshipBedSeat Seat(ContentBundle _content, SceneObject _bed, string _name, string _hull, float _x, float _tilt)
     {
         var frame = new ToyFrame(_name, 2.2f, 2.4f);
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
-        frame.Visual.Transform.LocalScale = new Vector3(BED_SCALE);
+        Shrink(frame, BED_SCALE);
         var pieces = new Hub.Toys.Rigging.ToyPieces(_content, BED_ART, new Variables(("hull", _hull)));
         pieces.Add(frame.Back, "legs", "back", "dome", "lights");
         pieces.Add(frame.Front, "blanket", "front");

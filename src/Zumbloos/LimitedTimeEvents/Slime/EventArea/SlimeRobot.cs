@@ -52,7 +52,7 @@ public sealed class SlimeRobot : EventRoomAreaObject, ICollectablesRewardSpawner
 
     public float CurrentActiveChance => currentActiveChance;
 
-    public bool IsBubbleRoutineRunning => bubbleRoutine is not null;
+    public bool IsBubbleRoutineRunning => bubbleRoutine is { IsDone: false };
 
     /// <summary>A pack is still to be earned: the robot wants cubes.</summary>
     public bool HasRewardLeft => progressManager?.GetCurrentRewardId() is not null;

@@ -31,18 +31,25 @@ public sealed class PortalJumperGameSelectionButton(GameCard _card, UiText _port
         if (LimitedTimeEventCache.EventMinigameCooldownTime > Clock.Now)
         {
             Disable(false);
-            portalTimer.Owner.SetActive(true);
+            ShowTimer(true);
             UpdateTimer();
             return;
         }
 
-        portalTimer.Owner.SetActive(false);
+        ShowTimer(false);
         base.Enable();
     }
 
     protected override void Update()
     {
         if (portalTimer.Owner.IsActiveInScene) UpdateTimer();
+    }
+
+    /// <summary>The countdown is shown on its plate, which is what hides and shows.</summary>
+    private void ShowTimer(bool _isShown)
+    {
+        portalTimer.Owner.SetActive(true);
+        (portalTimer.Owner.Parent ?? portalTimer.Owner).SetActive(_isShown);
     }
 
     private void UpdateTimer()

@@ -1,0 +1,254 @@
+using Zumbloos.Data.Collectables;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.LTE.KawaiiEvent.Data;
+using Zumbloos.LTE.KawaiiEvent.EventArea;
+using Zumbloos.LTE.KawaiiEvent.Rewards;
+using Zumbloos.LTE.KawaiiEvent.UI;
+using Zumbloos.LTE.Minigames;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.SkinManagement;
+using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Kit;
+using Zumbloos.UI.Tasks;
+using Zumbloos.Utilities;
+using KawaiiTags = Zumbloos.LTE.KawaiiEvent.AssetManagement.LoadableAssetTags;
+using SharedTags = Zumbloos.LTE.LoadableAssetTags;
+
+namespace Zumbloos.LTE.KawaiiEvent;
+
+/// <summary>
+/// Builds the plush-toy event: its manager and settings, and the asset behind every tag that a scene asks of an event, from the main
+/// room's area and the cat box's show to the island on the map, the popups and the hearts.
+/// </summary>
+public static class KawaiiEventTemplate
+{
+    public const string FOLDER = "events/kawaii";
+    public const string TITLE = "Kawaii Hearts";
+    public const int ROOM_HEARTS_AT_FIRST = 3;
+    public const int ROOM_HEARTS_EACH_DAY = 3;
+
+    /// <summary>The side of a plush toy's square on the popup's rewards page.</summary>
+    private const float SLOT_SIZE = 230;
+
+    /// <summary>The plush toys in the order they are won, and the hearts each asks.</summary>
+    public static readonly IReadOnlyList<(string RewardId, PlushieType Plushie, int Hearts)> REWARDS =
+    [
+        (EventRewardTags.HAMSTER_PLUSHIE, PlushieType.Hamster, 3),
+        (EventRewardTags.MUSIC_PENGUIN_PLUSHIE, PlushieType.MusicPenguin, 3),
+        (EventRewardTags.GLITTER_PENGUIN_PLUSHIE, PlushieType.GlitterPenguin, 4),
+        (EventRewardTags.CAT_PLUSHIE, PlushieType.Cat, 4),
+        (EventRewardTags.WALRUS_BAT_PLUSHIE, PlushieType.WalrusBat, 5),
+        (EventRewardTags.SNOW_CAT_PLUSHIE, PlushieType.SnowCat, 5),
+        (EventRewardTags.GIRAFFE_PLUSHIE, PlushieType.Giraffe, 6),
+        (EventRewardTags.BIRD_PLUSHIE, PlushieType.Bird, 6),
+    ];
+
+    /// <summary>Where hearts may lie in the main room: five about the house and three by the plush-toy area, each as x and depth.</summary>
+    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
+        [new(-74, 1.2f), new(-58, 0.8f), new(-33, 1.4f), new(-13, 1.0f), new(10.5f, 0.9f), new(20, 1.3f), new(41, 1.1f), new(62, 0.9f)];
+
+    private static readonly Color TINT = Color.Hex("#ff8fc0");
+    private static readonly Color NIGHT = Color.Hex("#7b4fa8");
+
+    public static EventManager Build()
+    {
+        var root = new SceneObject("KawaiiEventManager");
+        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
+        var assets = root.Add(new LoadableAssetsManager
+        {
+            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Kawaii, Assets())),
+            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
+        });
+        return root.Add(new EventManager
+        {
+            assetsManager = assets,
+            eventData = CreateData(),
+            collectablesControllerPrefab = BuildCollectablesController,
+        });
+    }
+
+    /// <summary>The event as the game ships it: eight plush toys for hearts found in the rooms and in three games.</summary>
+    public static EventDataHolder CreateData() => new()
+    {
+        icon = ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#icon"),
+        eventTitle = TITLE,
+        reskinGameType = GamesList.Jumper,
+        overridesIntroBackground = true,
+        rewardsData = new EventRewardsData(
+        [
+            .. REWARDS.Select(static _reward => new PlushieRewardData
+            {
+                rewardId = _reward.RewardId,
+                isLockedByCollectables = true,
+                requiredCollectablesCount = _reward.Hearts,
+                collectableRewardTag = CollectableRewardTag.Kawaii_PlushieToys,
+                collectableType = CollectableTypes.KawaiiHeart,
+                plushieType = _reward.Plushie,
+            }),
+        ]),
+        collectablesSpawnData = new EventCollectablesSpawnData(
+            CollectablesMode.DailyUpdated, ROOM_HEARTS_AT_FIRST, ROOM_HEARTS_EACH_DAY,
+            [
+                new ActivityCollectablesData(nameof(GamesList.Jumper), GamesList.Jumper, true, 1),
+                new ActivityCollectablesData(nameof(GamesList.Basketball), GamesList.Basketball, false, 1),
+                new ActivityCollectablesData(nameof(GamesList.Swipe), GamesList.Swipe, false, 1),
+            ]),
+    };
+
+    public static IReadOnlyList<LoadableAssetInfo> Assets() =>
+    [
+        Made(SharedTags.MAIN_ROOM_CONTROLLER, KawaiiAreaTemplate.BuildMainRoomController),
+        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
+        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
+        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
+        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
+        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("KawaiiIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
+        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
+        Made(SharedTags.POPUP, BuildPopup),
+        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
+        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => new EventCollectablesRoomAssetsData(HeartData(), Heart)),
+        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, null, HeartData()))),
+        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { minigamePinIcon = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#sticker") }),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
+        Made(KawaiiTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = HeartData(), CollectablePrefab = () => Heart().Owner }),
+    ];
+
+    /// <summary>The heart's pictures, as the bar, the popup and the games show it.</summary>
+    public static CollectableItemData HeartData() => new()
+    {
+        Type = CollectableTypes.KawaiiHeart,
+        MainSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#heart"),
+        StickerSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#sticker"),
+        HintSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#heart"),
+        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#heart"),
+        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#sticker"),
+    };
+
+    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
+        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
+
+    private static CollectableItem Heart() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#pickup"));
+
+    private static EventCollectablesController BuildCollectablesController()
+    {
+        var root = new SceneObject("KawaiiCollectables");
+        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
+        return root.Add(new EventCollectablesController { collectableSpots = spots });
+    }
+
+    private static SceneObject BuildRoomController(string _room) =>
+        new SceneObject($"Kawaii{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
+
+    private static SceneObject BuildOverworldController(ContentBundle _content)
+    {
+        var root = new SceneObject("KawaiiOverworldController");
+        var island = root.AddChild("KawaiiIsland");
+        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
+        var bounds = picture.Sprite!.Bounds;
+        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var reward = island.AddChild("Reward");
+        reward.AddPiece("Heart", _content.Sprite($"{FOLDER}/island#reward"), 1);
+        reward.Add(new Bobber());
+        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
+        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
+        return root;
+    }
+
+    private static SceneObject BuildPopup(ContentBundle _content)
+    {
+        var holder = new SceneObject("KawaiiPopupAsset").Rect();
+        var popup = new EventPopup
+        {
+            collectableItemPrefab = static _row => PlushieSlot(_row),
+            collectablesHolder = null!,
+            collectablesTimerUI = null!,
+        };
+        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
+
+        // The rewards page: the eight plush toys in two rows of four, and how many of them are won.
+        var rows = parts.RewardsPage.AddRect("Plushies").Stretched(0, 0, 70, 150);
+        rows.Owner.Add(new GridLayout { CellSize = new Vector2(SLOT_SIZE, SLOT_SIZE), Spacing = new Vector2(40, 24), Columns = 4 });
+        popup.collectablesHolder = rows;
+        var count = parts.RewardsPage.AddRect("Unlocked").Sized(170, 110).Anchored(Anchor.Left, 130, 40);
+        count.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#ff7fb0"));
+        popup.unlockedCountText = count.AddLabel("Count", "0/8", 72, Color.White).Stretched();
+
+        // The tasks page: the cat box wishing for a heart, and while none lies about, the countdown to the next day's hearts.
+        var tasks = parts.TasksPage;
+        var wish = tasks.AddImage("CatBox").Sized(340).At(-260, 10);
+        wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+        wish.PreserveAspect = true;
+        var heart = tasks.AddImage("Heart").Sized(220).At(200, 10);
+        heart.Sprite = _content.Sprite($"{FOLDER}/heart#sticker");
+        heart.PreserveAspect = true;
+        heart.Owner.Add(new Bobber());
+        popup.collectablesTimerUI = BuildCountdown(tasks);
+
+        var root = parts.Root.Owner;
+        root.SetParent(null, false);
+        return root;
+    }
+
+    private static CollectableUIItem PlushieSlot(UiRect _row)
+    {
+        var slot = _row.AddRect("Plushie").Sized(SLOT_SIZE);
+        slot.AddImage("Back", ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#slot")).Stretched();
+        var image = slot.AddImage("Picture").Sized(SLOT_SIZE - 40);
+        image.PreserveAspect = true;
+        return slot.Owner.Add(new CollectableUIItem { image = image });
+    }
+
+    /// <summary>The clock and the time left until tomorrow's hearts, under the page's heart.</summary>
+    private static TransitionTimerHintUI BuildCountdown(UiRect _tasks)
+    {
+        var hint = _tasks.AddRect("HeartsCountdown").Sized(620, 150).At(0, -230);
+        hint.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#7b4fa8"));
+        var clock = hint.AddImage("Clock", ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#clock")).Sized(120).Anchored(Anchor.Left, 80, 0);
+        clock.PreserveAspect = true;
+        var before = hint.AddRect("Before").Sized(1);
+        var after = hint.AddRect("After").Sized(1);
+        var timer = hint.Owner.Add(new TransitionTimerHintUI
+        {
+            arrowImage = clock,
+            beforeImageHolder = before,
+            afterImageHolder = after,
+            beforeImage = before.AddImage("Image"),
+            afterImage = after.AddImage("Image"),
+            timerTextParent = hint,
+            timerTextPosition = new Vector2(50, 0),
+        });
+        hint.Owner.SetActive(false);
+        return timer;
+    }
+
+    /// <summary>The popup that tells of the event's new content once: its title, the island, and OK.</summary>
+    private static SceneObject BuildNewContentPopup(ContentBundle _content)
+    {
+        var holder = new SceneObject("KawaiiNewContentAsset").Rect();
+        var root = holder.AddRect("KawaiiNewContentPopup").Stretched();
+        var window = root.AddImage("Window").Sized(1300, 900);
+        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
+        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
+        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
+        title.PreserveAspect = true;
+        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
+        art.Sprite = _content.Sprite($"{FOLDER}/island#island");
+        art.PreserveAspect = true;
+        var ok = window.AddButton("NewContentOkButton");
+        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
+        var okImage = ok.AddImage("Face").Stretched();
+        okImage.PreserveAspect = true;
+        var close = window.AddButton("NewContentCloseButton");
+        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
+        var closeImage = close.AddImage("Face").Stretched();
+        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
+        root.Owner.SetActive(false);
+        root.Owner.SetParent(null, false);
+        return root.Owner;
+    }
+}

@@ -1,0 +1,191 @@
+using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
+using Zumbloos.LTE.GlimzEvent.EventArea;
+using Zumbloos.LTE.GlimzEvent.Overworld;
+using Zumbloos.LTE.GlimzEvent.Sequences;
+using Zumbloos.LTE.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.SpecialCharacters;
+
+namespace Journeys.Events;
+
+public sealed class GlimzJourneys
+{
+    [Theory]
+    [InlineData("2027-07-20T10:00:00")]
+    [InlineData("2028-07-20T10:00:00")]
+    [InlineData("2029-07-20T10:00:00")]
+    [InlineData("2030-07-20T10:00:00")]
+    public void The_band_weeks_of_every_summer_bring_the_event(string _now)
+    {
+        using var folder = new TemporaryFolder();
+        var log = FreshProcess.Run(folder.Path, _now, static (_folder, _now) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            Assert.Equal(LimitedTimeEventsType.Glimz, LimitedTimeEventsManager.Instance.ActiveEventType);
+        }, new DriverOptions { NowUtc = DateTime.Parse(_now).ToUniversalTime() }));
+
+        Assert.Contains("[LTE MANAGER]: 'Glimz' event is active.", log, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The sixth disc claims the first pack at once: its egg and its doll are saved before the show. The DJ pad dances the pack out,
+    /// and its capsule leaves the deck 3.95 s into the dance; a tap opens it, the disco capsule follows and opens on Aria dancing.
+    /// At the end the egg is in the room and Aria beside it, 1.5 to its right; the deck and the island then show Vevodez's egg.
+    /// </summary>
+    [Fact]
+    public void The_first_pack_plays_off_the_pad_and_its_doll_dances_out_and_lands_beside_the_new_egg()
+    {
+        using var folder = new TemporaryFolder();
+        GlimzPlay.Onboarded().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder =>
+        {
+            Journey.Play(_folder, static _game =>
+            {
+                _game.ReachStartMenu();
+                EventSavedDataModule.GlimzEvent.ObtainedCollectablesCount = 6;
+                PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Glimz, true);
+                _game.EnterGlimzRoom();
+
+                var pad = _game.GlimzDjPad();
+                var show = _game.GlimzPackShow();
+                _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
+                Assert.Equal(EventRewardClaimState.Claimed, GlimzPlay.StateOf(GlimzPlay.ZOZUV_PACK));
+                Assert.NotNull(CharactersSavedDataModule.Characters.GetCharacterData(GlimzPlay.ARIA));
+                Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Zozuv));
+
+                var egg = show.RewardPacksMap[EventRewardsPackType.Egg];
+                _game.Until(() => pad.IsPlayingClaimAnimation, "the pad to dance the pack out", 10);
+                float danceStart = Time.Now;
+                _game.Until(() => egg.Owner.IsActive, "the capsule to leave the pad", 8);
+                Assert.InRange(Time.Now - danceStart, 3.85f, 4.1f);
+
+                _game.Until(() => egg.State == EventRewardsPackState.WaitingForOpen, "the capsule to wait for a tap", 10);
+                _game.Tap(UglyPlay.ScreenOf(egg.ItemTransform.Position + new Vector3(0, 1, 0)));
+                _game.Until(() => egg.State == EventRewardsPackState.Opened, "the tap to open the capsule", 3);
+                _game.Until(() => show.LastDollAnimator?.IsDollShown == true, "Aria to dance out of her capsule", 25);
+
+                // Where the doll lands, against the egg, at the moment she comes into the room.
+                var creatures = _game.Find<AnimalsManager>();
+                var dolls = _game.Find<SpecialCharactersManager>();
+                (float Egg, float Doll)? landing = null;
+                dolls.SpawnedCharactersChanged += () =>
+                {
+                    if (dolls.GetSpawnedCharacter<GlimzDollBehaviour>(GlimzPlay.ARIA) is { } doll && creatures.FindBabyAnimalByType(AnimalTypes.Zozuv) is { } baby)
+                        landing ??= (baby.Transform.Position.X, doll.Position.X);
+                };
+                _game.Until(() => !show.IsRoutineActive, "the show to end", 30);
+                _game.UntilVisible("PacksOverviewCloseButton");
+                Assert.Null(landing);
+                _game.Tap("PacksOverviewCloseButton");
+                _game.Until(() => landing is not null, "the egg and Aria in the room", 10);
+                Assert.Equal(landing!.Value.Egg + 1.5f, landing.Value.Doll, 0.05f);
+
+                _game.Until(() => !pad.IsPlayingClaimAnimation, "the pad to finish its dance", 5);
+                Assert.True(pad.rewardItem.IsActive);
+                Assert.Equal(AnimalTypes.Vevodez, pad.eggCapsule.AnimalType);
+
+                _game.EnterMap();
+                _game.UntilMapSettled();
+                Assert.Equal(nameof(AnimalTypes.Vevodez), _game.Find<GlimzEventObjectButton>().eggRenderer.Sprite?.Name);
+            }, GlimzPlay.IN_THE_WINDOW);
+
+            var saved = PreparedSave.ReadFrom(_folder);
+            Assert.NotNull(saved["GlimzDoll_1Data"]);
+        });
+    }
+
+    /// <summary>
+    /// The last pack, claimed as the room starts: once its show ends, the deck is gone, the pad rests in its finished look with its
+    /// sparkles off, and the shelf, whose sign counts nothing left to earn, loses its doors.
+    /// </summary>
+    [Fact]
+    public void After_the_last_pack_the_pad_shows_its_finished_look() => FreshProcess.Run(static _folder =>
+    {
+        GlimzPlay.Onboarded()
+            .WithCreature(AnimalTypes.Zozuv, AnimalLifeTypes.Egg)
+            .WithJson("GlimzDoll_1Data", new Zumbloos.Data.Serializable.CharacterData(GlimzPlay.ARIA))
+            .WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            var saved = EventSavedDataModule.GlimzEvent;
+            saved.SaveRewardState(GlimzPlay.ZOZUV_PACK, EventRewardClaimState.Claimed);
+            saved.ObtainedCollectablesCount = 10;
+            _game.EnterGlimzRoom();
+
+            var pad = _game.GlimzDjPad();
+            var shelf = _game.Find<GlimzEventIAPObject>();
+            var show = _game.GlimzPackShow();
+            _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
+            Assert.True(shelf.ShouldShowDoors);
+            Assert.Equal("0", shelf.capsulesCountText?.Text);
+            _game.Until(() => !show.IsRoutineActive, "the DJ pad's show to end", 60);
+            Assert.NotNull(CharactersSavedDataModule.Characters.GetCharacterData(GlimzPlay.BLAZE));
+
+            // The last pack was claimed as the room started: the shelf's doors go when its show ends.
+            _game.Until(() => !shelf.ShouldShowDoors, "the shelf to lose its doors", 5);
+            Assert.Equal(shelf.doorsStateNoDoorsRef, shelf.skeletonAnimation!.Player.Current(0)?.Clip);
+            _game.Until(() => pad.IsClaimed, "the pad's finished look", 10);
+            Assert.False(pad.rewardItem.IsActive);
+            Assert.False(pad.particles!.IsEmitting);
+            Assert.Equal(pad.idleClaimedRef, pad.skeletonAnimation.Player.Current(0)?.Clip);
+        }, GlimzPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// A creature dropped on the drums drums; the others gather, the first with a guitar and the next with keyboards, while the
+    /// room's buttons stay. A second drummer mid-party starts it over without giving a place twice. Fifteen seconds after the last
+    /// start the band breaks up, and its members keep away from the drums for fifteen seconds more.
+    /// </summary>
+    [Fact]
+    public void A_drummer_calls_a_band_that_plays_fifteen_seconds_and_keeps_to_one_member_a_place() => FreshProcess.Run(static _folder =>
+    {
+        GlimzPlay.Onboarded().WithCreature(AnimalTypes.DozoziDeer).WithCreature(AnimalTypes.TreeFlufy).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterGlimzRoom();
+            var drums = _game.GlimzDrums();
+            var band = _game.GlimzBand();
+            _game.Wait(2);
+            _game.CloseEventPopup();
+            _game.ScrollTo(drums.Owner);
+
+            var first = _game.TryFreeGlimzCreatureInView() ?? throw new RunFailure("No creature stands free in view.");
+            _game.Drag(UglyPlay.ScreenOf(first.Position + Vector3.UnitY), UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)), 0.8f);
+            _game.Until(() => band.IsSequencePlaying, "the band party to start", 15);
+            var drummer = drums.EquippedCharacter!;
+            _game.Until(() => band.GroupMembers.Count > 0, "a member to join", 8);
+            Assert.True(_game.IsVisible("GamesButton"));
+            Assert.True(_game.IsVisible("EventButton"));
+            Assert.DoesNotContain(drummer, band.GroupMembers);
+
+            var guitarist = band.GroupMembers[0];
+            _game.Until(() => guitarist.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name == "GuitarPlay", "the guitarist to play", 12);
+
+            // A new drummer while the band plays: the kit asks for the party again, as it does whenever someone takes its seat. The
+            // members keep their places, and no place is given twice.
+            var gathered = band.GroupMembers.ToList();
+            Assert.True(_game.Find<Zumbloos.Hub.Sequences.SequenceManagerMainRoom>().TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.GlimzMusicBandParty, null));
+            float restart = Time.Now;
+            Assert.Equal(gathered, band.GroupMembers.Take(gathered.Count));
+            Assert.Equal(band.groupMemberPoints.Count - gathered.Count, band.AvailableSpots + (band.GroupMembers.Count - gathered.Count));
+
+            _game.Wait(6);
+            var members = band.GroupMembers.ToList();
+            Assert.InRange(members.Count, 1, band.groupMemberPoints.Count);
+            Assert.Equal(members.Count, members.Distinct().Count());
+            var places = members.Select(static _member => _member.Position).ToList();
+            Assert.All(places, _place => Assert.Single(places, _other => Vector3.Distance(_place, _other) < 0.5f));
+
+            _game.Until(() => !band.IsSequencePlaying, "the band to break up", 15);
+            Assert.InRange(Time.Now - restart, 14f, 16.5f);
+            Assert.All(members, _member => Assert.False(_member.CoolDownTimer!.IsCoolDownCompleteForObject(drums.Owner)));
+            Assert.All(members.OfType<AnimalBehaviour>(), static _member => Assert.NotEqual(AnimalState.None, _member.State));
+        }, GlimzPlay.IN_THE_WINDOW);
+    });
+}

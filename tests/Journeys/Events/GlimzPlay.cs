@@ -1,0 +1,64 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.LTE.GlimzEvent.EventArea;
+using Zumbloos.LTE.GlimzEvent.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys;
+
+/// <summary>Plays the summer band event: on a day inside its window, in a house whose first steps are done.</summary>
+public static class GlimzPlay
+{
+    /// <summary>A Tuesday in the middle of the band weeks.</summary>
+    public static readonly DriverOptions IN_THE_WINDOW = new() { NowUtc = new DateTime(2027, 7, 20, 10, 0, 0, DateTimeKind.Utc) };
+
+    public const string ZOZUV_PACK = "Glimz/GlimzReward";
+    public const string VEVODEZ_PACK = "Glimz/VevodezReward";
+
+    public static readonly CharacterIdentity ARIA = new(CharacterType.GlimzDoll, (int)GlimzDollType.Aria);
+    public static readonly CharacterIdentity BLAZE = new(CharacterType.GlimzDoll, (int)GlimzDollType.Blaze);
+
+    /// <summary>A player past the first steps of the house, with three grown creatures and none of the event's yet.</summary>
+    public static PreparedSave Onboarded() => new PreparedSave()
+        .WithOnboarding()
+        .WithCoins(500)
+        .WithCreature(AnimalTypes.PinkyHeart)
+        .WithCreature(AnimalTypes.Grumpie)
+        .WithCreature(AnimalTypes.Napie);
+
+    public static EventRewardClaimState StateOf(string _reward) =>
+        EventSavedDataModule.GlimzEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
+
+    public static GlimzDjPad GlimzDjPad(this GameDriver _game) => _game.Find<GlimzDjPad>();
+
+    public static ToyDrumsGlimz GlimzDrums(this GameDriver _game) => _game.Find<ToyDrumsGlimz>();
+
+    public static GlimzPackClaimSequence GlimzPackShow(this GameDriver _game) => _game.Find<GlimzPackClaimSequence>();
+
+    public static MusicBandSequenceController GlimzBand(this GameDriver _game) => _game.Find<MusicBandSequenceController>();
+
+    /// <summary>Into the room, past the card that tells of the event's new content and the popup that may follow it.</summary>
+    public static void EnterGlimzRoom(this GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Wait(1.5f);
+        if (!_game.IsVisible("NewContentOkButton")) return;
+
+        _game.Tap("NewContentOkButton");
+        _game.Wait(2.5f);
+        _game.CloseEventPopup();
+    }
+
+    /// <summary>Waits for a pack show to start and to end.</summary>
+    public static void UntilGlimzPackShowIsOver(this GameDriver _game)
+    {
+        var show = _game.GlimzPackShow();
+        _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
+        _game.Until(() => !show.IsRoutineActive, "the DJ pad's show to end", 60);
+    }
+
+    /// <summary>A grown creature of the room other than the given ones, standing free and in view.</summary>
+    public static AnimalBehaviour? TryFreeGlimzCreatureInView(this GameDriver _game, params AnimalBehaviour[] _not) =>
+        Stage.Current.FindAll<AnimalBehaviour>()
+            .Where(_creature => !_not.Contains(_creature) && _creature.Toy is null && _creature.IsAlive && _creature.CanInteractWithItem())
+            .FirstOrDefault(static _creature => UglyPlay.IsOnScreen(_creature.Position));
+}

@@ -1,0 +1,273 @@
+using Zumbloos.Area.Mall;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Sequences;
+using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
+using Zumbloos.LTE.KawaiiEvent.EventArea;
+using Zumbloos.LTE.KawaiiEvent.Sequences;
+using Zumbloos.LTE.KawaiiEvent.UI;
+using Zumbloos.Pets;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys.Events;
+
+public sealed class KawaiiJourneys
+{
+    /// <summary>
+    /// Three hearts in: the cat box takes them and throws out the wrapped hamster. Untouched, the bag opens by itself after three
+    /// seconds; a tap opens the capsule; then the hamster stands in the room. The claim was saved first, and the popup shows one of
+    /// the eight plush toys won.
+    /// </summary>
+    [Fact]
+    public void ThreeHeartsBringTheHamsterOutOfTheCatBoxAndThePopupCountsOneOfEight() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            EventSavedDataModule.KawaiiEvent.ObtainedCollectablesCount = 3;
+            _game.EnterKawaiiRoom();
+
+            var show = _game.CatBoxShow();
+            _game.Until(() => show.IsRoutineActive, "the cat box's show to start", 20);
+            Assert.Equal(EventRewardClaimState.Claimed, KawaiiPlay.StateOf(KawaiiPlay.HAMSTER));
+            Assert.Contains(PlushieType.Hamster, CharactersSavedDataModule.Plushies.UnlockedPlushies);
+            Assert.Equal(0, EventSavedDataModule.KawaiiEvent.ObtainedCollectablesCount);
+            _game.Until(() => _game.CatBox().IsPlayingClaimAnimation, "the cat to rummage in its box", 10);
+
+            var packaging = show.plushiePackaging;
+            _game.Until(() => packaging.State == PlushiePackagingState.WaitingForBagOpen, "the bag to wait for a tap", 15);
+            float readyAt = Time.Now;
+            Assert.Null(KawaiiPlay.PlushieInRoom(PlushieType.Hamster));
+            _game.Until(() => packaging.State == PlushiePackagingState.BagOpened, "the bag to open by itself", 8);
+            Assert.InRange(Time.Now - readyAt, 2.5f, 4f);
+
+            _game.Until(() => packaging.State == PlushiePackagingState.WaitingForCapsuleOpen, "the capsule to wait for a tap", 5);
+            _game.Tap(packaging.Owner);
+            _game.Until(() => packaging.State == PlushiePackagingState.CapsuleOpened, "the tap to open the capsule", 1);
+
+            _game.UntilCatBoxShowIsOver();
+            _game.Until(() => KawaiiPlay.PlushieInRoom(PlushieType.Hamster) is not null, "the hamster in the room", 5);
+            var box = _game.CatBox();
+            Assert.False(box.IsPlayingClaimAnimation);
+            Assert.Contains(box.skeletonAnimation.Player.Current(0)?.Clip, (Clip[])[box.idleRef, .. box.actionRefs]);
+            Assert.False(packaging.Owner.IsActive);
+            Assert.Equal(KawaiiPlay.MUSIC_PENGUIN, ((Zumbloos.LTE.KawaiiEvent.EventManager)Zumbloos.LTE.LimitedTimeEventsManager.Instance.ActiveEventManager).ProgressManager.GetCurrentRewardId());
+
+            _game.DismissNewContentCard();
+            _game.ScrollTo(_game.CatBox().Owner);
+            _game.Tap("KawaiiCatBox");
+            _game.UntilVisible("EventCloseButton");
+            var popup = _game.Find<EventPopup>();
+            Assert.Equal("1/8", popup.unlockedCountText!.Text);
+            Assert.Equal([false, true, true, true, true, true, true, true], popup.CollectableItems.Select(static _item => _item.IsLocked));
+            Assert.Equal(EventPopup.DEFAULT_YELLOW_BANNER_TRANSFROM_DATA.Position, popup.yellowBannerImage.Rect.AnchoredPosition);
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// Every plush toy won and no heart left to find: the cat dozes in its box without dreaming of hearts, and the popup opens on its
+    /// rewards page alone, all eight shown, with an OK that closes it, its banner moved to the completed place.
+    /// </summary>
+    [Fact]
+    public void WithEveryPlushToyWonThePopupOpensOnItsRewardsAndTheCatDozes() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            foreach (var (id, plushie, _) in Zumbloos.LTE.KawaiiEvent.KawaiiEventTemplate.REWARDS)
+            {
+                EventSavedDataModule.KawaiiEvent.SaveRewardState(id, EventRewardClaimState.Claimed);
+                CharactersSavedDataModule.Plushies.UnlockPlushie(plushie);
+            }
+
+            _game.EnterKawaiiRoom();
+            _game.DismissNewContentCard();
+            var box = _game.CatBox();
+            Assert.Equal(box.emptyIdleRef, box.skeletonAnimation.Player.Current(0)?.Clip);
+            _game.Wait(16);
+            Assert.False(box.mindBubble!.IsShowing());
+
+            _game.Tap("EventButton");
+            _game.UntilVisible("EventCloseButton");
+            var popup = _game.Find<EventPopup>();
+            Assert.True(popup.tabData.Single(static _tab => _tab.TabType == Zumbloos.UI.Dialogs.PopUpTabType.Rewards).Page.IsActive);
+            Assert.False(popup.tabData.Single(static _tab => _tab.TabType == Zumbloos.UI.Dialogs.PopUpTabType.Tasks).Page.IsActive);
+            Assert.Equal(Zumbloos.LTE.EventPopupBase.CallToActionType.Close, popup.CurrentCallToAction);
+            Assert.False(popup.popupSide!.IsActive);
+            Assert.Equal("8/8", popup.unlockedCountText!.Text);
+            Assert.All(popup.CollectableItems, static _item => Assert.False(_item.IsLocked));
+            Assert.Equal(EventPopup.COMPLETED_EVENT_YELLOW_BANNER_TRANSFROM_DATA.Position, popup.yellowBannerImage.Rect.AnchoredPosition);
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>Quit while the wrapped toy waits: the hamster was saved with the claim, so the next start has it, once, and no second show.</summary>
+    [Fact]
+    public void QuittingDuringTheShowKeepsTheHamsterOnce()
+    {
+        using var folder = new TemporaryFolder();
+        KawaiiPlay.Onboarded().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            EventSavedDataModule.KawaiiEvent.ObtainedCollectablesCount = 3;
+            _game.EnterKawaiiRoom();
+            var show = _game.CatBoxShow();
+            _game.Until(() => show.plushiePackaging.State != PlushiePackagingState.WaitingForSpawn, "the wrapped toy to come out", 20);
+        }, KawaiiPlay.IN_THE_WINDOW));
+
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            Assert.Equal(EventRewardClaimState.Claimed, KawaiiPlay.StateOf(KawaiiPlay.HAMSTER));
+            Assert.Equal(EventRewardClaimState.Locked, KawaiiPlay.StateOf(KawaiiPlay.MUSIC_PENGUIN));
+            Assert.Equal([PlushieType.Hamster], CharactersSavedDataModule.Plushies.UnlockedPlushies);
+            Assert.Equal(0, EventSavedDataModule.KawaiiEvent.ObtainedCollectablesCount);
+            _game.EnterKawaiiRoom();
+            _game.Wait(3);
+            Assert.False(_game.CatBoxShow().IsRoutineActive);
+            Assert.NotNull(KawaiiPlay.PlushieInRoom(PlushieType.Hamster));
+            Assert.Equal(EventRewardClaimState.Locked, KawaiiPlay.StateOf(KawaiiPlay.MUSIC_PENGUIN));
+        }, KawaiiPlay.IN_THE_WINDOW));
+    }
+
+    /// <summary>
+    /// The area comes alive: taps flip the star lamp and set the garland swinging, a free place of the bed pulls a face five seconds
+    /// after it rests, and the cat dreams of a heart every fifteen seconds while a plush toy is to come, also after a tap hid it.
+    /// </summary>
+    [Fact]
+    public void TheLampFlipsTheGarlandSwingsTheBedChangesMoodAndTheCatDreamsOfHearts() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterKawaiiRoom();
+            var box = _game.CatBox();
+            _game.ScrollTo(box.Owner);
+
+            var lamp = _game.Find<KawaiiLampBackgroundItem>();
+            bool lit = lamp.IsLit;
+            _game.Tap("KawaiiLamp");
+            _game.Wait(0.2f);
+            Assert.Equal((!lit, lit), (lamp.lampLightOn.IsActive, lamp.lampLightOff.IsActive));
+            _game.Tap("KawaiiLamp");
+            _game.Wait(0.2f);
+            Assert.Equal(lit, lamp.IsLit);
+
+            var garland = _game.Find<KawaiiGarlandBackgroundItem>();
+            var rest = garland.garlandParts.Select(static _part => _part.Transform.LocalPosition.X).ToArray();
+            _game.Tap("KawaiiGarland");
+            _game.Wait(0.1f);
+            Assert.All(garland.garlandParts.Zip(rest), static _pair => Assert.NotEqual(_pair.Second, _pair.First.Transform.LocalPosition.X, 0.01f));
+            _game.Wait(0.6f);
+            Assert.Equal(rest, garland.garlandParts.Select(static _part => _part.Transform.LocalPosition.X).ToArray(), new FloatClose(0.001f));
+
+            // A place that nobody sleeps on rests on its idle loop and then shows one of its moods.
+            var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().First(static _seat => _seat.EquippedCharacter is null);
+            var idle = place.animationsData.Idle;
+            _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip == idle, "the place to rest", 15);
+            float restedAt = Time.Now;
+            _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip != idle, "the place to pull a face", 8);
+            Assert.InRange(Time.Now - restedAt, 4.8f, 5.3f);
+            Assert.Contains(place.skeletonAnimation.Player.Current(0)!.Clip, place.animationsData.MainAnimations);
+
+            _game.Until(() => box.mindBubble!.IsShowing(), "the cat to dream of a heart", 17);
+            float shownAt = Time.Now;
+            _game.Tap("KawaiiCatBox");
+            _game.UntilVisible("EventCloseButton");
+            Assert.False(box.mindBubble!.IsShowing());
+            _game.Wait(1);
+            _game.CloseEventPopup();
+            _game.Until(() => box.mindBubble!.IsShowing(), "the heart bubble to come back", 17);
+            Assert.InRange(Time.Now - shownAt, 14.5f, 15.6f);
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// A creature dropped on the speaker starts the party: it dances where it stands on the speaker and the room's creatures come and
+    /// dance the same dance; after thirteen seconds the party is over, the host is back in the speaker and the guests are free.
+    /// </summary>
+    [Fact]
+    public void ACreatureOnTheSpeakerDancesThirteenSecondsWithTheRoomsCreatures() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterKawaiiRoom();
+            var speaker = _game.Speaker();
+            var party = _game.Find<KawaiiSpeakerPlaySequence>();
+            _game.ScrollTo(speaker.Owner);
+            if (!party.IsSequencePlaying)
+            {
+                var creature = _game.FreeCreature();
+                _game.Drag(KawaiiPlay.ScreenOf(creature.Position + Vector3.UnitY), KawaiiPlay.ScreenOf(speaker.ItemTransform.Position + new Vector3(0, 2.4f, 0)), 0.8f);
+            }
+
+            // A creature that wandered on by itself may have been first.
+            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+            float startedAt = Time.Now;
+            var host = (AnimalBehaviour)speaker.EquippedCharacter!;
+            _game.Until(() => party.Participants.Any(IsDancing), "a guest to dance", 10);
+            Assert.True(IsDancing(host));
+            Assert.Equal(speaker, host.Toy);
+            Assert.Equal(party.DanceAnimation!.Animation, party.Participants.First(IsDancing).AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name);
+
+            _game.Until(() => !party.IsSequencePlaying, "the party to end", 16);
+            Assert.InRange(Time.Now - startedAt, 12.8f, 13.4f);
+            Assert.Equal(AnimalState.InToy, host.State);
+            Assert.All(party.Participants, static _guest => Assert.Equal(AnimalState.Waiting, _guest.State));
+
+            static bool IsDancing(AnimalBehaviour _animal) =>
+                _animal.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name.StartsWith("KawaiiSpeakerDance", StringComparison.Ordinal) == true;
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>A pet dropped on a place of the bed lies at its offset, a little left of and above the place, and stays upright.</summary>
+    [Fact]
+    public void APetOnThePlushieBedLiesAtItsOffsetUnturned() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WithToy(ToyUnlockedByAnimalType.MatchingMachine).WithToy(InitialItemType.Bed1).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Panda);
+            _game.EnterKawaiiRoom();
+            var pet = _game.Find<PetBehaviour>();
+            var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().Last();
+            _game.ScrollTo(place.Owner);
+            // The pet wanders the house and naps in its own bed: fetch it to the floor before the bed, from where the player drags it.
+            pet.Toy?.TryForceRemove();
+            _game.Until(() => pet.Toy is null, "the pet to be free", 5);
+            pet.Position = place.ItemTransform.Position + new Vector3(-2.5f, 0, -1.5f);
+            _game.Wait(0.5f);
+            _game.Drag(KawaiiPlay.ScreenOf(pet.Position + new Vector3(0, 0.4f, 0)), KawaiiPlay.ScreenOf(place.ItemTransform.Position + new Vector3(0, 1, 0)), 0.8f);
+            _game.Until(() => pet.Toy is KawaiiPromoBedSeat { State: Zumbloos.Hub.Toys.ToyState.Equipped }, "the pet to lie down on a place", 10);
+
+            var bed = (KawaiiPromoBedSeat)pet.Toy!;
+            for (int i = 0; i < 30; i++)
+            {
+                _game.Step();
+                Assert.Equal(bed.toySnapPosition.Position + KawaiiPromoBedSeat.PET_BED_OFFSET, pet.Position, new VectorClose(0.01f));
+                Assert.Equal(Quaternion.Identity, pet.RotationQuaternion);
+            }
+
+            Assert.Contains(bed.skeletonAnimation.Player.Current(0)!.Clip, bed.animationsData.AnimalSleepAnimations);
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    private sealed class FloatClose(float _tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float _a, float _b) => MathF.Abs(_a - _b) <= _tolerance;
+
+        public int GetHashCode(float _value) => 0;
+    }
+
+    private sealed class VectorClose(float _tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 _a, Vector3 _b) => Vector3.Distance(_a, _b) <= _tolerance;
+
+        public int GetHashCode(Vector3 _value) => 0;
+    }
+}

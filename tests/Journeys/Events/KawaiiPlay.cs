@@ -1,0 +1,58 @@
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.LTE.KawaiiEvent.EventArea;
+using Zumbloos.LTE.KawaiiEvent.Sequences;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys;
+
+/// <summary>Plays the plush-toy event: on a day inside its May window, in a house whose first steps are done.</summary>
+public static class KawaiiPlay
+{
+    /// <summary>A Monday early in the plush-toy weeks.</summary>
+    public static readonly DriverOptions IN_THE_WINDOW = new() { NowUtc = new DateTime(2027, 5, 3, 10, 0, 0, DateTimeKind.Utc) };
+
+    public const string HAMSTER = "Kawaii/HamsterPlushie";
+    public const string MUSIC_PENGUIN = "Kawaii/MusicPenguinPlushie";
+
+    /// <summary>A player past the first steps of the house, with three grown creatures and no plush toys.</summary>
+    public static PreparedSave Onboarded() => new PreparedSave()
+        .WithOnboarding()
+        .WithCoins(500)
+        .WithCreature(AnimalTypes.PinkyHeart)
+        .WithCreature(AnimalTypes.Grumpie)
+        .WithCreature(AnimalTypes.Napie);
+
+    public static EventRewardClaimState StateOf(string _reward) =>
+        EventSavedDataModule.KawaiiEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
+
+    /// <summary>Into the room, past the card that tells of the event's new content and the popup it may lead to.</summary>
+    public static void EnterKawaiiRoom(this GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Wait(1.5f);
+        if (!_game.IsVisible("NewContentOkButton")) return;
+        _game.Tap("NewContentOkButton");
+        _game.Wait(2.5f);
+        _game.CloseEventPopup();
+    }
+
+    public static KawaiiCatBox CatBox(this GameDriver _game) => _game.Find<KawaiiCatBox>();
+
+    public static KawaiiSpeaker Speaker(this GameDriver _game) => _game.Find<KawaiiSpeaker>();
+
+    public static PlushieClaimSequence CatBoxShow(this GameDriver _game) => _game.Find<PlushieClaimSequence>();
+
+    /// <summary>Waits for the cat box's show of a plush toy to end.</summary>
+    public static void UntilCatBoxShowIsOver(this GameDriver _game)
+    {
+        var show = _game.CatBoxShow();
+        _game.Until(() => show.IsRoutineActive, "the cat box's show to start", 20);
+        _game.Until(() => !show.IsRoutineActive, "the cat box's show to end", 40);
+    }
+
+    /// <summary>The plush toy of that kind standing in the room, if any.</summary>
+    public static SceneObject? PlushieInRoom(PlushieType _type) =>
+        Stage.Current.FindAll<Zumbloos.Plushies.PlushieToy>().FirstOrDefault(_toy => _toy.IsAlive && _toy.PlushieType == _type)?.Owner;
+
+    public static Vector2 ScreenOf(Vector3 _world) => UglyPlay.ScreenOf(_world);
+}

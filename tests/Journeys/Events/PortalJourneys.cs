@@ -1,0 +1,184 @@
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.PortalEvent.UI;
+using Zumbloos.Services.SavedDataRepository;
+
+namespace Journeys.Events;
+
+public sealed class PortalJourneys
+{
+    /// <summary>
+    /// On the third of March the open portal hums and shows a star. The event button, the portal and the island open the popup, whose
+    /// button glides to the room's next star while one lies there; once the room's stars are found it leads into a game with a star.
+    /// </summary>
+    [Fact]
+    public void The_open_portal_shows_a_star_and_every_way_in_leads_to_the_next_star_in_the_room_then_in_a_game() => FreshProcess.Run(static _folder =>
+    {
+        PortalPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            PortalPlay.SkipAnnouncement();
+            _game.EnterRoom();
+            var controller = _game.Find<EventCollectablesController>();
+            _game.Until(() => controller.Pickups.Count == 3 && _game.Find<CameraMovement>().Enabled, "the room's three stars");
+            _game.Wait(1.5f);
+            _game.CloseEventPopup();
+
+            var portal = _game.Portal();
+            Assert.True(portal.IsOpen);
+            Assert.NotNull(portal.IdleSound);
+            Assert.Contains("star", portal.monitorItemSpriteRenderer.Sprite!.Name);
+
+            _game.OpenPopup(() => _game.Tap("EventButton"));
+            Assert.Equal(PortalContentType.CollectStars, _game.Find<EventPopup>().PortalContentType);
+            _game.ClosePopup();
+            _game.OpenPopup(_game.TapPortal);
+            var (_, pickup) = controller.Pickups.MinBy(static _pair => _pair.Key);
+            _game.Tap("EventActionButton");
+            _game.Wait(2.3f);
+            Assert.False(_game.IsVisible("EventActionButton"));
+            Assert.InRange(Camera.Main!.Transform.Position.X, pickup.Transform.Position.X - 6, pickup.Transform.Position.X + 6);
+
+            for (int found = 1; found <= 3; found++)
+            {
+                var (_, next) = controller.Pickups.MinBy(static _pair => _pair.Key);
+                _game.ScrollTo(next.Owner);
+                _game.Wait(1);
+                Assert.True(UglyPlay.IsOnScreen(next.Transform.Position), $"{next.Transform.Position} {Camera.Main!.Transform.Position} {_game.Find<CameraMovement>().ClampX(1000)} {_game.Find<CameraMovement>().ClampX(-1000)} {string.Join(",", controller.Pickups.Select(static _p => $"{_p.Key}:{_p.Value.Transform.Position.X}"))}");
+                _game.Tap(next.Owner);
+                int expected = found;
+                _game.Until(() => PortalPlay.Stars == expected, "the star to count", 10);
+                static bool IsCounting() => Stage.Current.Find<Zumbloos.UI.Collectables.CollectablesProgressPopUp>() is not null;
+                _game.Until(IsCounting, "the bar to show its count");
+                _game.Until(() => !IsCounting(), "the bar's count to go");
+                _game.Until(() => _game.Find<CameraMovement>().Enabled, "the camera to be free");
+                _game.Wait(0.5f);
+            }
+
+            _game.OpenPopup(() => _game.Tap("EventButton"));
+            _game.Tap("EventActionButton");
+            _game.Until(() => Zumbloos.Utilities.SceneHelper.GetCurrentScene() is Scenes.Jumper or Scenes.Drawing or Scenes.Basketball, "a game with a star", 20);
+            Assert.Equal(CollectableSpawnMode.LTECollectableActivated, CollectablesCache.CollectablesSpawnMode);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the game to show");
+            _game.Tap("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room to be back");
+
+            _game.EnterMap();
+            _game.OpenPopup(() => _game.Tap("PortalIsland"));
+        }, PortalPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// A portal jumper run with a star, left by its home button, puts the portal to rest: the rest's end is saved ahead; home, the
+    /// portal shows open, the camera pans to it for three seconds and it closes with its timer; the games list counts down on the
+    /// portal jumper's card; the next visit finds it closed at once, without a pan.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_portal_jumper_run_with_a_star_closes_the_portal_once_with_a_pan_and_the_games_list_counts_down() => FreshProcess.Run(static _folder =>
+    {
+        PortalPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            PortalPlay.SkipAnnouncement();
+            _game.EnterRoom();
+            _game.Wait(2);
+            _game.CloseEventPopup();
+
+            _game.TapWhenVisible("GamesButton");
+            _game.Wait(0.6f);
+            _game.Tap("JumperPortalGame");
+            var jumper = _game.UntilJumperIsReady();
+            Assert.Equal(MiniGames.Jumper.PresetTypes.Space, jumper.presetController.CurrentType);
+            Assert.Equal(MinigameActiveReward.CollectableEventItem, LimitedTimeEventCache.EventMinigameRewardState);
+            _game.Tap("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.True(EventSavedDataModule.PortalEvent.PortalCooldownTime > Clock.Now);
+
+            var portal = _game.Portal();
+            var camera = _game.Find<CameraMovement>();
+            _game.Until(() => portal.IsOpen && portal.IsWaitingForPortal, "the portal to show open, waiting", 10);
+            float panStart = Time.Now;
+            _game.Until(() => !portal.IsOpen, "the portal to close after the pan", 8);
+            Assert.InRange(Time.Now - panStart, 2.5f, 4f);
+            Assert.InRange(camera.Transform.Position.X, portal.ItemTransform.Position.X - 8, portal.ItemTransform.Position.X + 8);
+            Assert.True(portal.timer.IsShowing);
+            _game.Wait(1);
+            _game.CloseEventPopup();
+
+            _game.TapWhenVisible("GamesButton");
+            _game.Wait(0.8f);
+            var card = _game.Find<Zumbloos.Overworld.PortalJumperGameSelectionButton>();
+            Assert.True(card.portalTimer.Owner.IsActiveInScene, $"{card.Owner.IsActiveInScene} {card.portalTimer.Owner.IsActive} {LimitedTimeEventCache.EventMinigameCooldownTime:O} {Clock.Now:O} {card.Owner.Path}");
+            string before = card.portalTimer.Text;
+            _game.Wait(2.2f);
+            Assert.NotEqual(before, card.portalTimer.Text);
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.6f);
+
+            _game.VisitAgain();
+            portal = _game.Portal();
+            _game.Wait(0.3f);
+            Assert.False(portal.IsOpen);
+            Assert.True(portal.IsWaitingForPortal);
+        }, PortalPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// While the portal rests the popup shows the timer lock and its price. Too few coins change nothing; a press with enough spends
+    /// exactly the price, ends the rest and the portal opens with its sound. A rest that runs out by itself opens the portal once.
+    /// </summary>
+    [Fact]
+    public void A_rest_is_skipped_for_its_price_only_when_the_coins_are_there_and_a_rest_that_runs_out_opens_the_portal_once() => FreshProcess.Run(static _folder =>
+    {
+        PortalPlay.Onboarded().WithCoins(5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            PortalPlay.SkipAnnouncement();
+            var saved = EventSavedDataModule.PortalEvent;
+            (saved.PortalCooldownTime, saved.PortalCooldownStartTime) = (Clock.Now.AddMinutes(10), Clock.Now);
+            _game.EnterRoom();
+            _game.Wait(2);
+            _game.CloseEventPopup();
+            var portal = _game.Portal();
+            Assert.False(portal.IsOpen);
+
+            _game.OpenPopup(_game.TapPortal);
+            var popup = _game.Find<EventPopup>();
+            Assert.Equal(PortalContentType.TimerLock, popup.PortalContentType);
+            Assert.Equal(Zumbloos.LTE.EventPopupBase.CallToActionType.Coins, popup.CurrentCallToAction);
+            _game.Tap("EventActionButton");
+            _game.Wait(1);
+            Assert.Equal(5, UglyPlay.Coins);
+            Assert.True(saved.PortalCooldownTime > Clock.Now);
+            Assert.False(portal.IsOpen);
+            if (_game.IsVisible("EventCloseButton")) _game.ClosePopup();
+
+            EconomySavedDataModule.Coins.AddCoins(495);
+            _game.Find<Zumbloos.UI.Currency.CoinsBar>().UpdateUICounter();
+            _game.Wait(0.5f);
+            _game.OpenPopup(_game.TapPortal);
+            _game.Tap("EventActionButton");
+            _game.Until(() => portal.IsOpen, "the portal to open", 4);
+            Assert.Equal(490, UglyPlay.Coins);
+            Assert.Equal(1, portal.AnimatedOpenings);
+            Assert.False(saved.PortalCooldownTime > Clock.Now);
+            Assert.Equal(PortalContentType.CollectStars, popup.PortalContentType);
+            _game.ClosePopup();
+
+            (saved.PortalCooldownTime, saved.PortalCooldownStartTime) = (Clock.Now.AddSeconds(45), Clock.Now);
+            _game.VisitAgain();
+            portal = _game.Portal();
+            _game.Wait(0.3f);
+            Assert.False(portal.IsOpen);
+            _game.Until(() => portal.IsOpen, "the rest to run out", 60);
+            _game.Wait(3);
+            Assert.Equal(1, portal.AnimatedOpenings);
+        }, PortalPlay.IN_THE_WINDOW);
+    });
+}
