@@ -155,6 +155,8 @@ internal static class Program
         if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
         {
             _game.UntilScene(Scenes.IntroScene);
+            // The beach wardrobe is an activity of its own, as the second room opens it.
+            if (gameScene == Scenes.BeachDressUp) Zumbloos.Data.RuntimeCache.NavigationCache.CurrentActivity = GamesList.DressUpBeach;
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
             _game.UntilScene(gameScene);
             return;

@@ -26,6 +26,7 @@ public static class LimitedTimeEventsTemplate
             new(LimitedTimeEventsType.Portal, PortalEvent.PortalEventTemplate.Build),
             new(LimitedTimeEventsType.HugeEgg, HugeEggEvent.HugeEggEventTemplate.Build),
             new(LimitedTimeEventsType.Kawaii, KawaiiEvent.KawaiiEventTemplate.Build),
+            new(LimitedTimeEventsType.Brillora, BrilloraEvent.BrilloraEventTemplate.Build),
         ],
     });
 

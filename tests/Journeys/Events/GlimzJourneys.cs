@@ -48,9 +48,9 @@ public sealed class GlimzJourneys
                 _game.ReachStartMenu();
                 EventSavedDataModule.GlimzEvent.ObtainedCollectablesCount = 6;
                 PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Glimz, true);
-                _game.EnterBandRoom();
+                _game.EnterGlimzRoom();
 
-                var pad = _game.DjPad();
+                var pad = _game.GlimzDjPad();
                 var show = _game.GlimzPackShow();
                 _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
                 Assert.Equal(EventRewardClaimState.Claimed, GlimzPlay.StateOf(GlimzPlay.ZOZUV_PACK));
@@ -115,9 +115,9 @@ public sealed class GlimzJourneys
             var saved = EventSavedDataModule.GlimzEvent;
             saved.SaveRewardState(GlimzPlay.ZOZUV_PACK, EventRewardClaimState.Claimed);
             saved.ObtainedCollectablesCount = 10;
-            _game.EnterBandRoom();
+            _game.EnterGlimzRoom();
 
-            var pad = _game.DjPad();
+            var pad = _game.GlimzDjPad();
             var shelf = _game.Find<GlimzEventIAPObject>();
             var show = _game.GlimzPackShow();
             _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
@@ -148,14 +148,14 @@ public sealed class GlimzJourneys
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
-            _game.EnterBandRoom();
-            var drums = _game.Drums();
-            var band = _game.Band();
+            _game.EnterGlimzRoom();
+            var drums = _game.GlimzDrums();
+            var band = _game.GlimzBand();
             _game.Wait(2);
             _game.CloseEventPopup();
             _game.ScrollTo(drums.Owner);
 
-            var first = _game.TryFreeCreatureInView() ?? throw new RunFailure("No creature stands free in view.");
+            var first = _game.TryFreeGlimzCreatureInView() ?? throw new RunFailure("No creature stands free in view.");
             _game.Drag(UglyPlay.ScreenOf(first.Position + Vector3.UnitY), UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)), 0.8f);
             _game.Until(() => band.IsSequencePlaying, "the band party to start", 15);
             var drummer = drums.EquippedCharacter!;

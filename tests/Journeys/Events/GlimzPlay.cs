@@ -28,16 +28,16 @@ public static class GlimzPlay
     public static EventRewardClaimState StateOf(string _reward) =>
         EventSavedDataModule.GlimzEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
 
-    public static GlimzDjPad DjPad(this GameDriver _game) => _game.Find<GlimzDjPad>();
+    public static GlimzDjPad GlimzDjPad(this GameDriver _game) => _game.Find<GlimzDjPad>();
 
-    public static ToyDrumsGlimz Drums(this GameDriver _game) => _game.Find<ToyDrumsGlimz>();
+    public static ToyDrumsGlimz GlimzDrums(this GameDriver _game) => _game.Find<ToyDrumsGlimz>();
 
     public static GlimzPackClaimSequence GlimzPackShow(this GameDriver _game) => _game.Find<GlimzPackClaimSequence>();
 
-    public static MusicBandSequenceController Band(this GameDriver _game) => _game.Find<MusicBandSequenceController>();
+    public static MusicBandSequenceController GlimzBand(this GameDriver _game) => _game.Find<MusicBandSequenceController>();
 
     /// <summary>Into the room, past the card that tells of the event's new content and the popup that may follow it.</summary>
-    public static void EnterBandRoom(this GameDriver _game)
+    public static void EnterGlimzRoom(this GameDriver _game)
     {
         _game.EnterRoom();
         _game.Wait(1.5f);
@@ -49,7 +49,7 @@ public static class GlimzPlay
     }
 
     /// <summary>Waits for a pack show to start and to end.</summary>
-    public static void UntilPackShowIsOver(this GameDriver _game)
+    public static void UntilGlimzPackShowIsOver(this GameDriver _game)
     {
         var show = _game.GlimzPackShow();
         _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
@@ -57,7 +57,7 @@ public static class GlimzPlay
     }
 
     /// <summary>A grown creature of the room other than the given ones, standing free and in view.</summary>
-    public static AnimalBehaviour? TryFreeCreatureInView(this GameDriver _game, params AnimalBehaviour[] _not) =>
+    public static AnimalBehaviour? TryFreeGlimzCreatureInView(this GameDriver _game, params AnimalBehaviour[] _not) =>
         Stage.Current.FindAll<AnimalBehaviour>()
             .Where(_creature => !_not.Contains(_creature) && _creature.Toy is null && _creature.IsAlive && _creature.CanInteractWithItem())
             .FirstOrDefault(static _creature => UglyPlay.IsOnScreen(_creature.Position));

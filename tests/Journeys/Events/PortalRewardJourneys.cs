@@ -59,12 +59,14 @@ public sealed class PortalRewardJourneys
             Assert.Equal(EventRewardClaimState.Claimed, EventSavedDataModule.PortalEvent.RewardStates[PortalPlay.EGG]);
             Assert.Equal(2, (int)EventSavedDataModule.PortalEvent.RewardStates[PortalPlay.EGG]);
             Assert.True(egg.Owner.IsActiveInScene);
+            var creatures = _game.Find<AnimalsManager>();
             float start = Time.Now;
+            _game.Wait(1);
+            Assert.False(creatures.FindBabyAnimalByType(AnimalTypes.Black) is { Owner.IsActiveInScene: true });
             _game.Until(() => !show.IsRoutineActive, "the egg's show to end", 20);
             Assert.InRange(Time.Now - start, 3.9f, 5f);
 
-            var creatures = _game.Find<AnimalsManager>();
-            _game.Until(() => creatures.FindBabyAnimalByType(AnimalTypes.Black) is not null, "Black's egg in the room", 10);
+            _game.Until(() => creatures.FindBabyAnimalByType(AnimalTypes.Black) is { Owner.IsActiveInScene: true }, "Black's egg in the room", 10);
             Assert.Equal("BabyBlack", creatures.FindBabyAnimalByType(AnimalTypes.Black)!.Owner.Name);
             Assert.False(egg.Owner.IsActiveInScene);
             Assert.Contains("coin", _game.Portal().monitorItemSpriteRenderer.Sprite!.Name);

@@ -8,6 +8,12 @@ public sealed class KitSession : IDisposable
 {
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>
+    /// The clock starts on a day that no event window covers (1 to 19 September stays free every year), so that the real date
+    /// never brings an event into a test; a test that wants one sets its own start.
+    /// </summary>
+    public static readonly DateTime FreeDay = new(2027, 9, 9, 10, 0, 0, DateTimeKind.Utc);
+
     private readonly List<(LogLevel Level, string Text)> lines = [];
 
     public KitSession(string _folder, Func<Host, Host>? _adjustHost = null)
@@ -16,7 +22,7 @@ public sealed class KitSession : IDisposable
         {
             lock (lines) lines.Add((_level, _text));
         };
-        var host = new Host { DataFolder = _folder };
+        var host = new Host { DataFolder = _folder, StartTimeUtc = FreeDay };
         Stage.Open(_adjustHost?.Invoke(host) ?? host);
         OrvantaTemplate.Build().Spawn();
         SavedData.WaitForPendingSaves();

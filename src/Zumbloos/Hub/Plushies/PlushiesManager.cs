@@ -1,5 +1,6 @@
 using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.LTE;
@@ -28,8 +29,12 @@ public sealed class PlushiesManager : Component, IPlushiesManager
         cameraMovement = _cameraMovement;
         PlushiesSpritesManager.Instance.LoadPlushiesSprites(Data);
         spotHandler.Initialize(spawnData, _roomBounds, activeEvent != LimitedTimeEventsType.None);
+
+        // A plush toy just won waits in its wrapping until the event's show has unwrapped it, and then lands on its spot.
+        var unwrapping = (LimitedTimeEventCache.PendingEventRewardData as PlushieRewardData)?.PlushieType;
         var candidates = Data.PlushiesDataList
-            .Where(_item => IsOwned(_item.PlushieType) && !spotHandler.ReservedPlushiesSpotMap.ContainsKey(_item.PlushieType));
+            .Where(_item => IsOwned(_item.PlushieType) && _item.PlushieType != unwrapping
+                && !spotHandler.ReservedPlushiesSpotMap.ContainsKey(_item.PlushieType));
         foreach (var type in new InitialPlushieSpawnBuilder(spotHandler.AvailableSpotsCount, candidates, activeEvent).Build())
         {
             Spawn(type, spotHandler.UseAvailableSpotPosition(type));

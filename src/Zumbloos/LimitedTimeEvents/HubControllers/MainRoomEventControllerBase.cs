@@ -217,6 +217,10 @@ public sealed class CarTransitionEventBackgroundItemsHolder : EventBackgroundIte
     public SceneObject? backgroundElements;
     public IReadOnlyList<Transitions.CarTransition.HorizontalParallax> parallaxes = [];
     public IReadOnlyList<Transitions.CarTransition.HideableParallax> hideableParallaxes = [];
+
+    public SceneObject? BackgroundElements => backgroundElements;
+    public IReadOnlyList<Transitions.CarTransition.HorizontalParallax> Parallaxes => parallaxes;
+    public IReadOnlyList<Transitions.CarTransition.HideableParallax> HideableParallaxes => hideableParallaxes;
 }
 
 /// <summary>
@@ -234,9 +238,9 @@ public abstract class CarTransitionSceneEventControllerBase<TProgressManager, TE
         TProgressManager _progressManager, TimeRangeHandler? _timeRange, TEventData _eventData)
     {
         Initialize(_assetsManager, new RideSettings(), _progressManager, _timeRange, _eventData);
-        _settings.BackgroundLoader.SetBackground(backgroundItemsHolder.backgroundElements);
-        _settings.Controller.RegisterParallaxes(backgroundItemsHolder.parallaxes);
-        _settings.Controller.RegisterHideableParallaxes(backgroundItemsHolder.hideableParallaxes);
+        _settings.BackgroundLoader.SetBackground(backgroundItemsHolder.BackgroundElements);
+        _settings.Controller.RegisterParallaxes(backgroundItemsHolder.Parallaxes);
+        _settings.Controller.RegisterHideableParallaxes(backgroundItemsHolder.HideableParallaxes);
     }
 
     /// <summary>The ride hands no popups, button, coin bar or loader.</summary>

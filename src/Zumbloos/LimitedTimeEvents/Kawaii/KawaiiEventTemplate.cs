@@ -31,6 +31,9 @@ public static class KawaiiEventTemplate
     public const int ROOM_HEARTS_AT_FIRST = 3;
     public const int ROOM_HEARTS_EACH_DAY = 3;
 
+    /// <summary>The side of a plush toy's square on the popup's rewards page.</summary>
+    private const float SLOT_SIZE = 230;
+
     /// <summary>The plush toys in the order they are won, and the hearts each asks.</summary>
     public static readonly IReadOnlyList<(string RewardId, PlushieType Plushie, int Hearts)> REWARDS =
     [
@@ -168,11 +171,11 @@ public static class KawaiiEventTemplate
         var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
 
         // The rewards page: the eight plush toys in two rows of four, and how many of them are won.
-        var rows = parts.RewardsPage.AddRect("Plushies").Stretched(0, 0, 0, 90);
-        rows.Owner.Add(new GridLayout { CellSize = new Vector2(300, 300), Spacing = new Vector2(40, 30), Columns = 4 });
+        var rows = parts.RewardsPage.AddRect("Plushies").Stretched(0, 0, 70, 150);
+        rows.Owner.Add(new GridLayout { CellSize = new Vector2(SLOT_SIZE, SLOT_SIZE), Spacing = new Vector2(40, 24), Columns = 4 });
         popup.collectablesHolder = rows;
-        var count = parts.RewardsPage.AddRect("Unlocked").Sized(320, 110).Anchored(Anchor.Bottom, 0, 0);
-        count.AddImage("Back", UiKit.Piece("capsule", Color.Hex("#ff8fc0"))).Sliced().Stretched();
+        var count = parts.RewardsPage.AddRect("Unlocked").Sized(170, 110).Anchored(Anchor.Left, 130, 40);
+        count.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#ff7fb0"));
         popup.unlockedCountText = count.AddLabel("Count", "0/8", 72, Color.White).Stretched();
 
         // The tasks page: the cat box wishing for a heart, and while none lies about, the countdown to the next day's hearts.
@@ -193,9 +196,9 @@ public static class KawaiiEventTemplate
 
     private static CollectableUIItem PlushieSlot(UiRect _row)
     {
-        var slot = _row.AddRect("Plushie").Sized(300);
+        var slot = _row.AddRect("Plushie").Sized(SLOT_SIZE);
         slot.AddImage("Back", ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#slot")).Stretched();
-        var image = slot.AddImage("Picture").Sized(250);
+        var image = slot.AddImage("Picture").Sized(SLOT_SIZE - 40);
         image.PreserveAspect = true;
         return slot.Owner.Add(new CollectableUIItem { image = image });
     }
@@ -204,7 +207,7 @@ public static class KawaiiEventTemplate
     private static TransitionTimerHintUI BuildCountdown(UiRect _tasks)
     {
         var hint = _tasks.AddRect("HeartsCountdown").Sized(620, 150).At(0, -230);
-        hint.AddImage("Back", UiKit.Piece("capsule", Color.Hex("#7b4fa8"))).Sliced().Stretched();
+        hint.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#7b4fa8"));
         var clock = hint.AddImage("Clock", ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#clock")).Sized(120).Anchored(Anchor.Left, 80, 0);
         clock.PreserveAspect = true;
         var before = hint.AddRect("Before").Sized(1);

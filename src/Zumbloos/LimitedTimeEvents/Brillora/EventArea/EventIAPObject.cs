@@ -16,10 +16,10 @@ public sealed class EventIAPObject : ToyBed
         foreach (var seat in Seats.OfType<EventIAPBedSeat>()) seat.InitSeat();
     }
 
-    /// <summary>Sets Dotwing's figure under its place, in the first skin it has.</summary>
+    /// <summary>Sets Dotwing's figure under its place, once.</summary>
     public void SpawnDotwing(Func<SceneObject, SkeletonView>? _template)
     {
-        if (_template is null) return;
+        if (_template is null || dotwingSpineParent.Owner.Children.Count > 0) return;
         _template(dotwingSpineParent.Owner);
     }
 }

@@ -1,6 +1,7 @@
 using MiniGames.Basketball;
 using MiniGames.Jumper;
 using MiniGames.SwipeAndShoot;
+using Zumbloos.Animals.Brillora.Nibbet;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE.BrilloraEvent.Data;
 using Zumbloos.LTE.BrilloraEvent.Progression;

@@ -84,15 +84,15 @@ public static class ChristmasAreaTemplate
         (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.7f, 1.25f)], 1.1f),
     ];
 
-    /// <summary>The six gift boxes: their reward, look, and where each stands in front of the tree and the sled.</summary>
-    public static readonly IReadOnlyList<(string RewardId, ConsumableGiftSkins Skin, Vector2 Place)> GIFT_BOXES_PLACES =
+    /// <summary>Where each of the six gift boxes stands, in front of the tree and the sled, as x and depth; each has its gift's look.</summary>
+    public static readonly IReadOnlyList<(string RewardId, Vector2 Place)> GIFT_BOXES_PLACES =
     [
-        (EventRewardTags.CONSUMABLE_GIFT_SNOWMAN, ConsumableGiftSkins.blueBox, new(-1.5f, -0.5f)),
-        (EventRewardTags.CONSUMABLE_GIFT_BALLOONS, ConsumableGiftSkins.pinkBox, new(-0.6f, -0.9f)),
-        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, ConsumableGiftSkins.redBox, new(1.9f, -0.9f)),
-        (EventRewardTags.CONSUMABLE_GIFT_BOOMBOX, ConsumableGiftSkins.purpleBox, new(2.8f, -0.5f)),
-        (EventRewardTags.CONSUMABLE_GIFT_PENGUINS, ConsumableGiftSkins.orangeBox, new(-2.6f, -1.1f)),
-        (EventRewardTags.CONSUMABLE_GIFT_BALL, ConsumableGiftSkins.blueLongBox, new(3.8f, -1.2f)),
+        (EventRewardTags.CONSUMABLE_GIFT_SNOWMAN, new(-1.5f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BALLOONS, new(-0.6f, -0.9f)),
+        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, new(1.9f, -0.9f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BOOMBOX, new(2.8f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_PENGUINS, new(-2.6f, -1.1f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BALL, new(3.8f, -1.2f)),
     ];
 
     /// <summary>The box colours of each look, as its picture takes them.</summary>
@@ -123,8 +123,10 @@ public static class ChristmasAreaTemplate
             }
         }
 
-        foreach (var (rewardId, skin, place) in GIFT_BOXES_PLACES)
+        var looks = EventDataHolder.Gifts().OfType<ConsumableGiftData>().ToDictionary(static _gift => _gift.RewardId, static _gift => _gift.Skin);
+        foreach (var (rewardId, place) in GIFT_BOXES_PLACES)
         {
+            var skin = looks.GetValueOrDefault(rewardId);
             var root = _parent.AddChild($"GiftBox{skin}", place.X, Floor(place.Y), place.Y);
             var (box, ribbon) = ColoursOf(skin);
             var look = skin == ConsumableGiftSkins.blueLongBox ? new Vector3(ROOM_GIFT_SCALE * 1.35f, ROOM_GIFT_SCALE * 0.8f, 1) : new Vector3(ROOM_GIFT_SCALE);

@@ -30,7 +30,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData, _eventType, _collectablesController);
         if (rewardClaimSequence is AdventRewardClaimSequenceController advent && eventItemsHolder is not null)
             advent.SetEventItemsHolder(eventItemsHolder);
-        progressManager.RewardClaimed += OnRewardClaimed;
+        progressManager.RewardClaimed += HandleClaimedReward;
         if (christmasCelebrationSequenceController is not null)
             sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.ChristmasParty, christmasCelebrationSequenceController);
         if (consumableGiftSequenceController is not null)
@@ -60,11 +60,11 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 
     protected override void OnDestroy()
     {
-        progressManager?.RewardClaimed -= OnRewardClaimed;
+        progressManager?.RewardClaimed -= HandleClaimedReward;
         base.OnDestroy();
     }
 
-    private void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 
     internal static AdventCalendarIconsHolder? LoadIcons(ILoadableAssetsManager? _assetsManager) =>
         _assetsManager?.LoadAsset<AdventCalendarIconsHolder>(ChristmasTags.ADVENT_CALENDAR_ICONS);
@@ -78,7 +78,7 @@ public sealed class RoomEventController : RoomEventControllerBase<EventProgressM
         TimeRangeHandler? _timeRange, EventDataHolder _eventData)
     {
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData);
-        progressManager.RewardClaimed += OnRewardClaimed;
+        progressManager.RewardClaimed += HandleClaimedReward;
     }
 
     protected override IEventPopupHandler CreatePopupHandler() =>
@@ -88,11 +88,11 @@ public sealed class RoomEventController : RoomEventControllerBase<EventProgressM
 
     protected override void OnDestroy()
     {
-        progressManager?.RewardClaimed -= OnRewardClaimed;
+        progressManager?.RewardClaimed -= HandleClaimedReward;
         base.OnDestroy();
     }
 
-    private void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 }
 
 /// <summary>The Christmas event on the map: its island opens the calendar; a gift for the main room takes the player there.</summary>
@@ -103,7 +103,7 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
         TimeRangeHandler? _timeRange, EventDataHolder _eventData)
     {
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData);
-        progressManager.RewardClaimed += OnRewardClaimed;
+        progressManager.RewardClaimed += HandleClaimedReward;
     }
 
     protected override IEventPopupHandler CreatePopupHandler() =>
@@ -113,11 +113,11 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
 
     protected override void OnDestroy()
     {
-        progressManager?.RewardClaimed -= OnRewardClaimed;
+        progressManager?.RewardClaimed -= HandleClaimedReward;
         base.OnDestroy();
     }
 
-    private void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 }
 
 /// <summary>The Christmas event on the start menu: its own picture behind the menu; nothing there opens the calendar.</summary>

@@ -16,14 +16,14 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
 {
     public const float GIFT_BOX_SCALE = 1.4f;
     public const float GIFT_BOX_FLY_TIME = 0.5f;
-    public const float ZOOM_SIZE = 3.8f;
-    public const float ZOOM_Y = 1.4f;
-    public const float ZOOM_TIME = 0.8f;
-    public const float OPEN_WAIT = 2.71f;
+    public const float CAMERA_ZOOM_SIZE = 3.8f;
+    public const float CAMERA_ZOOM_HEIGHT = 1.4f;
+    public const float CAMERA_ZOOM_DURATION = 0.8f;
+    public const float GIFTBOX_OPEN_ANIM_DURATION = 2.71f;
     public const float REVEAL_WAIT = 4;
-    public const float CELEBRATE_WAIT = 4;
+    public const float CELEBRATE_ANIM_DURATION = 4;
     public const float CELEBRATION_FILL = 4;
-    public const float FADE_ALPHA = 0.2f;
+    public const float FADE_ANIM_ALPHA = 0.2f;
     public const float GLOW_ALPHA = 0.28f;
     public const float FADE_ANIM_DURATION = 2;
     private const float FADE_OUT_DURATION = 1;
@@ -78,7 +78,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
             eventPositionX, IsEventInGarden(), IsGardenAreaUnlocked(), picnicPartyPoint?.Position.X, bridgeFallbackPoint?.Position.X);
         var anchor = OnFloor(x, z);
         eventPositionX = x;
-        cameraMovement.ZoomCameraTo(new Vector2(x, ZOOM_Y), ZOOM_SIZE, ZOOM_TIME, Ease.OutQuad);
+        cameraMovement.ZoomCameraTo(new Vector2(x, CAMERA_ZOOM_HEIGHT), CAMERA_ZOOM_SIZE, CAMERA_ZOOM_DURATION, Ease.OutQuad);
         giftParent.Position = giftParent.Position with { X = x };
         ManagePartyParticipants(anchor);
         LoadGiftBoxAssets();
@@ -93,7 +93,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
 
     protected override void EndSequence()
     {
-        cameraMovement.ResetZoom(ZOOM_TIME, Ease.OutQuad);
+        cameraMovement.ResetZoom(CAMERA_ZOOM_DURATION, Ease.OutQuad);
         ToggleFadeEffect(false);
         giftBox.Owner.SetActive(false);
         if (giftBoxAssets is not null) UnloadAllGiftBoxAssets(null);
@@ -117,7 +117,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
         if (IsGardenPicnic) host.PlayAnimation(Moves(host).Sit, true);
         FillWithAnimations(host, CELEBRATION_FILL, track);
         host.AnimController.AddToPlaySequence(GetIdleAnim(host), true);
-        yield return Wait.Seconds(OPEN_WAIT);
+        yield return Wait.Seconds(GIFTBOX_OPEN_ANIM_DURATION);
 
         PlayGlowAnimation();
         giftBoxAssets?.OnGiftBoxOpened();
@@ -129,7 +129,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
         host.AnimController.ResetTrack(host.AnimationsList.TrackEmotion);
         host.AnimController.AddToPlaySequence(Moves(host).Happy, true);
         host.AnimController.AddToPlaySequence(GetIdleAnim(host), true);
-        yield return Wait.Seconds(CELEBRATE_WAIT);
+        yield return Wait.Seconds(CELEBRATE_ANIM_DURATION);
 
         PlaySound(CelebrationSounds.EndBirthday, x);
         UnloadAllGiftBoxAssets(EndSequence);
@@ -181,7 +181,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
         if (_isOn)
         {
             fade.Owner.SetActive(true);
-            Tween.Value(fade, fade.Color.A, FADE_ALPHA, FADE_ANIM_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha });
+            Tween.Value(fade, fade.Color.A, FADE_ANIM_ALPHA, FADE_ANIM_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha });
             return;
         }
 

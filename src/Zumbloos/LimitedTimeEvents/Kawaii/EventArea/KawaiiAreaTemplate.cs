@@ -209,6 +209,9 @@ public static class KawaiiAreaTemplate
         fade.Owner.SetActive(false);
 
         var packRoot = show.AddChild("PlushiePackaging", 0, 0, -2.5f);
+
+        // In front of the veil that the show lays over the room.
+        packRoot.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground, SortingOrder = 10 });
         packRoot.AddTouchBox(2.4f, 2.6f, 0, 1.2f);
         var rays = packRoot.AddChild("Rays", 0, 1.2f, 0.1f);
         rays.AddPiece("Glow", _content.Sprite($"{ART}#glow"));
@@ -216,9 +219,9 @@ public static class KawaiiAreaTemplate
         var pivot = packRoot.AddChild("Pivot");
         var pieces = Pieces.Build(_content, ART, pivot, "shadow bag(bagBack ribbonL ribbonR bagFront bow) .capsule(capsuleBottom plush capsuleTop) shine");
         var plush = pivot.Find("plush")!;
-        var body = plush.AddSprite("PlushieBody", null!, 0, 0.9f, 40);
-        var eyes = plush.AddSprite("PlushieEyes", null!, 0, 0.9f, 41);
-        body.Transform.LocalScale = eyes.Transform.LocalScale = new Vector3(0.62f);
+        var body = plush.AddSprite("PlushieBody", null!, 0, 0.05f, 40);
+        var eyes = plush.AddSprite("PlushieEyes", null!, 0, 0.05f, 41);
+        body.Transform.LocalScale = eyes.Transform.LocalScale = new Vector3(1.05f);
         var animator = pivot.Add(new ClipAnimator { clips = ClipSet.Load(ART) });
         var clips = animator.clips;
         var packaging = packRoot.Add(new PlushiePackaging

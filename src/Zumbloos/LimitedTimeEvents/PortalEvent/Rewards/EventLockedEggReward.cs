@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Characters.Babies;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
@@ -22,13 +23,24 @@ public sealed class EventLockedEggReward : LockedEggController
     private RoomUIManager? roomUiManager;
     private FXReferenceData? fxReferenceData;
     private Vector3 targetPosition;
+    private bool isHoldingBaby;
+    private AnimalBabyBehaviour? heldBaby;
 
     public bool IsUnlocking { get; private set; }
 
     public Vector3 TargetPosition => targetPosition;
 
+    /// <summary>The creature's own egg, kept out of the room until this one has bounced to its place.</summary>
+    public AnimalBabyBehaviour? HeldBaby => heldBaby;
+
     public void InjectReferences(IAnimalsManager _animalsManager, RoomUIManager _roomUiManager, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement) =>
         (animalsManager, roomUiManager, fxReferenceData, cameraMovement) = (_animalsManager, _roomUiManager, _fxReferenceData, _cameraMovement);
+
+    /// <summary>
+    /// The claim saved the creature's egg before its show, so the room may bring it in at once: it is held out of sight until this
+    /// egg has bounced to the egg spot, where it then stands.
+    /// </summary>
+    public void HoldBabyUntilUnlocked() => isHoldingBaby = true;
 
     /// <summary>Off the stand to the egg spot; the creature's egg takes its place when the last bounce lands.</summary>
     public void PlayUnlockAnimation()
@@ -51,10 +63,30 @@ public sealed class EventLockedEggReward : LockedEggController
     public void SpawnEgg()
     {
         eggBounceToLocationController.SequenceCompleted -= SpawnEgg;
-        animalsManager?.SpawnExistingAnimal(AnimalType, _forceSpawn: true, _initialScale: 0);
+        isHoldingBaby = false;
+        if (heldBaby is { IsAlive: true } baby)
+        {
+            baby.Transform.Position = targetPosition - new Vector3(0, TARGET_POSITION_OFFSET_Y, 0);
+            baby.Owner.SetActive(true);
+            heldBaby = null;
+        }
+        else
+        {
+            animalsManager?.SpawnExistingAnimal(AnimalType, _forceSpawn: true, _initialScale: 0);
+        }
+
         roomUiManager?.EnableUI();
         fxReferenceData?.SpawnFx(FxType.Stars, targetPosition);
         IsUnlocking = false;
         Owner.SetActive(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!isHoldingBaby || heldBaby is not null || animalsManager is not AnimalsManager creatures) return;
+        if (creatures.FindBabyAnimalByType(AnimalType) is not { } baby) return;
+
+        heldBaby = baby;
+        baby.Owner.SetActive(false);
     }
 }

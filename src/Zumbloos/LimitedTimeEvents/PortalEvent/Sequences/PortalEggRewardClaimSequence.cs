@@ -51,6 +51,7 @@ public sealed class PortalEggRewardClaimSequence : RewardClaimSequenceBase
         }
 
         egg.Initialize(_progressManager, _hintSprite, _animalsManager, _roomUiManager, _fxReferenceData, _cameraMovement);
+        if (_hasPendingReward) egg.eventLockedEggReward.HoldBabyUntilUnlocked();
         isEggInitialized = true;
     }
 

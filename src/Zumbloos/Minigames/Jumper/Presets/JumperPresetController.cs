@@ -22,13 +22,13 @@ public sealed class JumperPresetController : PresetControllerBase
     private JumperEventPresetData? EventScenery => EventHandler is { IsCustomBackgroundEnabled: true } handler ? handler.JumperPresetData : null;
     private PresetData.BackgroundSpriteData Ground => EventScenery?.BackgroundData ?? CurrentPreset.BackgroundData;
 
-    /// <summary>Reads the meadow and space tables, naming any rule of the grid that their numbers break.</summary>
+    /// <summary>Reads the meadow, space and jewel-box tables, naming any rule of the grid that the first two break.</summary>
     public static IReadOnlyList<PresetData> Load()
     {
         var (meadow, space) = (JumperContent.Table<PresetData>("normal"), JumperContent.Table<PresetData>("space"));
         var toys = AllRoomToysDataHolder.Load().MainRoomToys.JumperToysData.Count;
         foreach (var problem in PresetRules.Problems(meadow, space, toys)) Log.Error($"minigames/jumper: {problem}");
-        return [meadow, space];
+        return [meadow, space, JumperContent.Table<PresetData>("brillora")];
     }
 
     public void Initialize()
