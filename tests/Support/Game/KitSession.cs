@@ -8,6 +8,9 @@ public sealed class KitSession : IDisposable
 {
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>A day that no event's window covers (1 to 19 September stays free), so that the real date never changes a test's road.</summary>
+    private static readonly DateTime FREE_DAY = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
+
     private readonly List<(LogLevel Level, string Text)> lines = [];
 
     public KitSession(string _folder, Func<Host, Host>? _adjustHost = null)
@@ -16,7 +19,7 @@ public sealed class KitSession : IDisposable
         {
             lock (lines) lines.Add((_level, _text));
         };
-        var host = new Host { DataFolder = _folder };
+        var host = new Host { DataFolder = _folder, StartTimeUtc = FREE_DAY };
         Stage.Open(_adjustHost?.Invoke(host) ?? host);
         OrvantaTemplate.Build().Spawn();
         SavedData.WaitForPendingSaves();
