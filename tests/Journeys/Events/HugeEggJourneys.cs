@@ -26,7 +26,7 @@ public sealed class HugeEggJourneys
             _game.UntilScene(Scenes.MainRoom);
             float opened = Time.Now;
             _game.Until(() => !Zumbloos.Transitions.SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            var machine = _game.Machine();
+            var machine = _game.HugeEggMachine();
             var bed = _game.HugeEggCapsuleBed();
             Assert.True(machine.IsRewardEggShown);
             Assert.Same(Zumbloos.SkinManagement.CreaturePortraits.Egg(AnimalTypes.Popcorn), machine.eggImage.Sprite);
@@ -71,7 +71,7 @@ public sealed class HugeEggJourneys
             Assert.Contains(PetType.Popcorn, CharactersSavedDataModule.Pets.UnlockedPets);
             Assert.All(HugeEggPlay.POPCORN_CLOTHES, static _id => Assert.True(CustomizationSavedDataModule.Items.IsClothUnlocked(_id)));
 
-            var machine = _game.Machine();
+            var machine = _game.HugeEggMachine();
             _game.Until(() => machine.IsPlayingClaimAnimation, "the machine to crank", 10);
             var egg = show.RewardPacksMap[EventRewardsPackType.Egg];
             _game.Until(() => egg.State == EventRewardsPackState.WaitingForOpen, "the egg pack to wait for a tap", 10);
@@ -155,7 +155,7 @@ public sealed class HugeEggJourneys
             Assert.Equal(EventRewardClaimState.Claimed, HugeEggPlay.StateOf("HugeEgg/BubblegumPopPack"));
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.BubblegumPop));
             Assert.Equal(0, EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount);
-            _game.EnterEventRoom();
+            _game.EnterHugeEggRoom();
             _game.Wait(3);
             Assert.False(_game.HugeEggPackShow().IsRoutineActive);
             Assert.Equal(EventRewardClaimState.Locked, HugeEggPlay.StateOf("HugeEgg/UnderseaUnicornPack"));
@@ -178,8 +178,8 @@ public sealed class HugeEggJourneys
             _game.ReachStartMenu();
             foreach (var reward in HugeEggPlay.Progress.RewardsData) EventSavedDataModule.HugeEggEvent.SaveRewardState(reward.RewardId, EventRewardClaimState.Claimed);
             HugeEggPlay.Progress.UpdateProgress();
-            _game.EnterEventRoom();
-            var machine = _game.Machine();
+            _game.EnterHugeEggRoom();
+            var machine = _game.HugeEggMachine();
             var bed = _game.HugeEggCapsuleBed();
             Assert.False(machine.IsRewardEggShown);
             _game.Until(() => !bed.ShouldShowDoors, "the doors to go", 3);
@@ -209,8 +209,8 @@ public sealed class HugeEggJourneys
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
-            _game.EnterEventRoom();
-            var toy = _game.Gravity();
+            _game.EnterHugeEggRoom();
+            var toy = _game.HugeEggGravityToy();
             _game.ScrollTo(toy.Owner);
             var creature = UglyPlay.FreeCreature(_game);
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(toy.ItemTransform.Position + new Vector3(0, 1.2f, 0)), 0.8f);

@@ -45,16 +45,16 @@ public static class HugeEggPlay
     public static void NewContentSeen() => PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.HugeEgg, true);
 
     /// <summary>Into the room, past the card that tells of the event's new content and the popup it may lead to.</summary>
-    public static void EnterEventRoom(this GameDriver _game)
+    public static void EnterHugeEggRoom(this GameDriver _game)
     {
         _game.EnterRoom();
         _game.Wait(1.5f);
         _game.DismissNewContentCard();
     }
 
-    public static HugeEggCandyMachine Machine(this GameDriver _game) => _game.Find<HugeEggCandyMachine>();
+    public static HugeEggCandyMachine HugeEggMachine(this GameDriver _game) => _game.Find<HugeEggCandyMachine>();
 
-    public static GravityToy Gravity(this GameDriver _game) => _game.Find<GravityToy>();
+    public static GravityToy HugeEggGravityToy(this GameDriver _game) => _game.Find<GravityToy>();
 
     public static HugeEggEventIAPObject HugeEggCapsuleBed(this GameDriver _game) => _game.Find<HugeEggEventIAPObject>();
 

@@ -37,6 +37,7 @@ public sealed class KawaiiJourneys
             var packaging = show.plushiePackaging;
             _game.Until(() => packaging.State == PlushiePackagingState.WaitingForBagOpen, "the bag to wait for a tap", 15);
             float readyAt = Time.Now;
+            Assert.Null(KawaiiPlay.PlushieInRoom(PlushieType.Hamster));
             _game.Until(() => packaging.State == PlushiePackagingState.BagOpened, "the bag to open by itself", 8);
             Assert.InRange(Time.Now - readyAt, 2.5f, 4f);
 

@@ -226,6 +226,14 @@ public sealed class SlimeJourneys
 
             var robot = _game.Robot();
             _game.Until(() => robot.mindBubble!.IsShowing(), "the robot's bubble", 20);
+
+            // With cubes to find, the popup shows its tasks pane and no tabs.
+            _game.Tap("EventButton");
+            _game.UntilVisible("EventCloseButton");
+            var popup = _game.Find<Zumbloos.LTE.SlimeEvent.UI.EventPopup>();
+            Assert.True(popup.tasksContent.IsActiveInScene);
+            Assert.False(popup.rewardsContent.IsActiveInScene);
+            Assert.False(popup.popupSide!.IsActive);
         }, new DriverOptions { NowUtc = DateTime.Parse(_now).ToUniversalTime() }));
 
         Assert.Contains("[LTE MANAGER]: 'Slime' event is active.", log, StringComparison.Ordinal);

@@ -8,8 +8,11 @@ public sealed class KitSession : IDisposable
 {
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>A day that no event's window covers (1 to 19 September stays free), so that the real date never changes a test's road.</summary>
-    private static readonly DateTime FREE_DAY = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
+    /// <summary>
+    /// The clock starts on a day that no event window covers (1 to 19 September stays free every year), so that the real date
+    /// never brings an event into a test; a test that wants one sets its own start.
+    /// </summary>
+    public static readonly DateTime FreeDay = new(2027, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly List<(LogLevel Level, string Text)> lines = [];
 
@@ -19,7 +22,7 @@ public sealed class KitSession : IDisposable
         {
             lock (lines) lines.Add((_level, _text));
         };
-        var host = new Host { DataFolder = _folder, StartTimeUtc = FREE_DAY };
+        var host = new Host { DataFolder = _folder, StartTimeUtc = FreeDay };
         Stage.Open(_adjustHost?.Invoke(host) ?? host);
         OrvantaTemplate.Build().Spawn();
         SavedData.WaitForPendingSaves();

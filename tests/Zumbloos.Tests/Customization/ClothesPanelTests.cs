@@ -70,8 +70,11 @@ public sealed class ClothesPanelTests
         Assert.True(panel.ClothesScroll.IsClothUnlocked(won));
         Assert.True(CustomizationSavedDataModule.Items.IsClothUnlocked(prize.ID));
         Assert.True(CustomizationSavedDataModule.Items.IsClothUnlocked(won.ID));
+        // The prizes of the huge-egg event's shelf packs are given by their packs, so they count as unlocked as well.
+        var catalogue = GlobalDataHolder.Instance.ClothesCollectionSO;
+        var packed = catalogue.HugeEggClothPacks.SelectMany(static _pack => _pack.Clothes).ToHashSet();
         Assert.Equal(
-            GlobalDataHolder.Instance.ClothesCollectionSO.AllClothes.Count(_item => _item.UnlockType != CustomizationItemUnlockType.Special),
+            catalogue.AllClothes.Count(_item => _item.UnlockType != CustomizationItemUnlockType.Special || packed.Contains(_item)),
             panel.UnlockedItemsCount);
     });
 

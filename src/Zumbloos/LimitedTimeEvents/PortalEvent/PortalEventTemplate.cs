@@ -34,7 +34,7 @@ public static class PortalEventTemplate
 
     /// <summary>Where stars may lie in the main room, each as x and depth: three in the first stretch of the house, clear of the portal area, five beyond.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
-        [new(-70, 1.1f), new(-52, 0.9f), new(-36, 1.3f), new(-1.5f, 1.2f), new(12, 1.0f), new(23, 1.3f), new(44, 0.9f), new(60, 1.2f)];
+        [new(-70, 1.1f), new(-52, 0.9f), new(-36, 1.3f), new(-16, 1.1f), new(12, 1.0f), new(23, 1.3f), new(44, 0.9f), new(60, 1.2f)];
 
     private static readonly Color TINT = Color.Hex("#6f8ff0");
     private static readonly Color NIGHT = Color.Hex("#2c2a6e");

@@ -99,6 +99,9 @@ public sealed class PortalController : EventRoomAreaObject
         Trigger(ANIMATOR_CLOSE_TRIGGER, CLOSED_STATE);
         StopIdleSound();
         SoundController.Instance.PlayMainRoomToySound(MainRoomToysSounds.PortalOpen, 1, true, ItemTransform.Position.X);
+
+        // A resting portal offers nothing, so its monitor goes dark until it opens again.
+        monitorItemSpriteRenderer.Sprite = null;
         monitorItemSpriteRenderer.Transform.LocalScale = Vector3.One;
         timer.Show(true);
     }
