@@ -20,25 +20,25 @@ public static class BrilloraAreaTemplate
     public const string DOTWING_RIG = "special/doll/doll";
     public const string DOTWING_SKIN = "dotwing";
 
-    private const float GLINTBOX_SCALE = 0.8f;
-    private const float CAR_SCALE = 0.7f;
+    private const float GLINTBOX_SCALE = 0.58f;
+    private const float CAR_SCALE = 0.64f;
     private const string GLINTBOX_RIG = FOLDER + "/glintbox/glintbox";
     private const string CAR_RIG = FOLDER + "/car/car";
     private const string BED_ART = FOLDER + "/bed/cushion";
 
     public static GlintboxEventObject BuildGlintbox(EventSoundListData _sounds)
     {
-        var frame = new ToyFrame("Glintbox", 3.6f, 3.6f);
-        frame.Visual.Transform.LocalScale = new Vector3(GLINTBOX_SCALE);
+        var frame = new ToyFrame("Glintbox", 2.6f, 2.6f);
         var view = frame.Back.AddSkeleton("Box", Rig.Load(GLINTBOX_RIG));
+        view.Transform.LocalScale = new Vector3(GLINTBOX_SCALE);
         var clips = view.Player.Clips;
-        var bubble = MindBubbleTemplate.Build(frame.Root, 0.9f, 3.6f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 0.9f, 2.9f);
         var box = frame.Finish(new GlintboxEventObject
         {
             skeletonAnimation = view,
             mindBubble = bubble,
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.0f).Transform,
-            rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 1.6f, -0.5f).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 1.5f).Transform,
+            rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 1.2f, -0.5f).Transform,
             idleRef = clips["Idle"],
             claimRef = clips["Open"],
             emptyRef = clips["Empty"],
@@ -51,21 +51,21 @@ public static class BrilloraAreaTemplate
     public static ToyBrilloraCar BuildCar(EventSoundListData _sounds)
     {
         var rig = Rig.Load(CAR_RIG);
-        var frame = new ToyFrame("BrilloraCar", 3.0f, 2.4f);
-        frame.Visual.Transform.LocalScale = new Vector3(CAR_SCALE);
+        var frame = new ToyFrame("BrilloraCar", 2.4f, 1.8f);
         var view = frame.Back.AddSkeleton("Car", rig);
+        view.Transform.LocalScale = new Vector3(CAR_SCALE);
         var front = frame.Front.AddChild("Door");
         var follower = front.Add<BoneFollower>();
         follower.followsAngle = true;
         follower.Follow(view, "body");
-        front.AddPiece("Door", ContentBundle.BuiltIn.Sprite($"{CAR_RIG}#door"));
+        front.AddChild("Picture", 0, -0.4f * CAR_SCALE).AddPiece("Door", ContentBundle.BuiltIn.Sprite($"{CAR_RIG}#door")).Transform.LocalScale = new Vector3(CAR_SCALE);
 
         var seatHolder = frame.Back.AddChild("SeatHolder");
         var seatFollower = seatHolder.Add<BoneFollower>();
         seatFollower.followsAngle = true;
         seatFollower.Follow(view, "body");
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(seatHolder, -0.1f, 0.6f));
-        frame.AddEntrance(2.6f);
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(seatHolder, -0.1f, 0.36f));
+        frame.AddEntrance(2.2f);
         return frame.Finish(new ToyBrilloraCar
         {
             skeletonAnimation = view,
