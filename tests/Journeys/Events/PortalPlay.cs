@@ -20,7 +20,7 @@ public static class PortalPlay
 
     public static PortalController Portal(this GameDriver _game) => _game.Find<PortalController>();
 
-    public static PortalEggRewardClaimSequence EggShow(this GameDriver _game) => _game.Find<PortalEggRewardClaimSequence>();
+    public static PortalEggRewardClaimSequence PortalEggShow(this GameDriver _game) => _game.Find<PortalEggRewardClaimSequence>();
 
     public static EventLockedEggRewardItem LockedEgg(this GameDriver _game) => _game.Find<EventLockedEggRewardItem>();
 

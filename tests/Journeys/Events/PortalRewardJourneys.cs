@@ -53,7 +53,7 @@ public sealed class PortalRewardJourneys
             EventSavedDataModule.PortalEvent.ObtainedCollectablesCount = 12;
             _game.EnterRoom();
 
-            var show = _game.EggShow();
+            var show = _game.PortalEggShow();
             var egg = _game.LockedEgg();
             _game.Until(() => show.IsRoutineActive, "the egg's show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, EventSavedDataModule.PortalEvent.RewardStates[PortalPlay.EGG]);
@@ -98,7 +98,7 @@ public sealed class PortalRewardJourneys
             PortalPlay.SkipAnnouncement();
             EventSavedDataModule.PortalEvent.ObtainedCollectablesCount = 12;
             _game.EnterRoom();
-            var show = _game.EggShow();
+            var show = _game.PortalEggShow();
             _game.Until(() => show.IsRoutineActive, "the egg's show to start", 20);
             _game.Wait(1);
         }, PortalPlay.IN_THE_WINDOW));
@@ -110,7 +110,7 @@ public sealed class PortalRewardJourneys
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Black));
             _game.EnterRoom();
             _game.Wait(3);
-            Assert.False(_game.EggShow().IsRoutineActive);
+            Assert.False(_game.PortalEggShow().IsRoutineActive);
             Assert.NotNull(_game.Portal());
             Assert.Null(Stage.Current.Find<Zumbloos.LTE.PortalEvent.Rewards.EventLockedEggRewardItem>());
             var creatures = _game.Find<AnimalsManager>();

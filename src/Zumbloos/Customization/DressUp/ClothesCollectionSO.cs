@@ -84,7 +84,8 @@ public sealed class ClothesCollectionSO
         .. FoodGameClothesData.SelectMany(_place =>
             _place.BonusUnlockClothNames.Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
         .. MasterChefClothesData.ChefClothes,
-        .. ChristmasDecorationClothes,
+        // The advent calendar's hats are worn at the parties too; the wardrobe already lists them.
+        .. ChristmasDecorationClothes.ExceptBy(ChristmasFreeClothes.Clothes.Select(static _item => _item.ID), static _item => _item.ID),
         .. BirthdayClothes,
         .. EventToyClothes,
     ];

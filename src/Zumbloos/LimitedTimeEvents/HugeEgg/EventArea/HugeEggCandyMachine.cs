@@ -87,6 +87,7 @@ public sealed class HugeEggCandyMachine : EventRoomAreaObject, ICollectablesRewa
     {
         isPlayingClaimAnimation = true;
         mindBubble?.HideTween(0);
+        Zumbloos.Sound.SoundController.Instance.PlayMallSound(Zumbloos.Sound.MallSounds.VendingMachine, 1, true, ItemTransform.Position.X);
         Player.Play(DEFAULT_TRACK_INDEX, claimRef, false).Completed += _ =>
         {
             isPlayingClaimAnimation = false;
