@@ -150,7 +150,7 @@ public sealed class CatJourneys
             {
                 _game.ReachStartMenu();
                 var events = LimitedTimeEventsManager.Instance;
-                events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Christmas, WinterEvent.Build)];
+                events.eventManagerPrefabs = [.. events.eventManagerPrefabs.Where(static _entry => _entry.Type != LimitedTimeEventsType.Christmas), new(LimitedTimeEventsType.Christmas, WinterEvent.Build)];
                 GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Christmas, "2025-09-01", "2025-09-30")]);
                 events.ResetEventManager();
                 PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Christmas, true);

@@ -270,7 +270,7 @@ public sealed class CatRoomJourneys
         {
             _game.ReachStartMenu();
             var events = LimitedTimeEventsManager.Instance;
-            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Kawaii, RoomEvent.Build)];
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs.Where(static _entry => _entry.Type != LimitedTimeEventsType.Kawaii), new(LimitedTimeEventsType.Kawaii, RoomEvent.Build)];
             GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Kawaii, "2025-09-01", "2025-09-09")]);
             events.ResetEventManager();
             PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Kawaii, true);

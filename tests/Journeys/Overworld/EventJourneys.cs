@@ -117,7 +117,7 @@ public sealed class EventJourneys
         _game.ReachStartMenu();
         MapController.PopupsShown = 0;
         var events = LimitedTimeEventsManager.Instance;
-        events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Kawaii, MapEvent.Build)];
+        events.eventManagerPrefabs = [.. events.eventManagerPrefabs.Where(static _entry => _entry.Type != LimitedTimeEventsType.Kawaii), new(LimitedTimeEventsType.Kawaii, MapEvent.Build)];
         GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Kawaii, "2025-09-01", _lastDay)]);
         events.ResetEventManager();
         Assert.True(events.IsEventActive);

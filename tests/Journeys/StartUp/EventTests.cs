@@ -63,6 +63,7 @@ public sealed class EventTests
             _game.ExpectError("Event manager prefab for type 'Slime' not found");
             var events = LimitedTimeEventsManager.Instance;
             var dropped = events.ActiveEventManager;
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs.Where(static _entry => _entry.Type != LimitedTimeEventsType.Slime)];
             events.SetActiveEventDebug(true, LimitedTimeEventsType.Slime);
             Assert.Equal((false, false), (events.IsEventActive, dropped.IsAlive));
             Assert.Single(Stage.Current.FindAll<EventManagerBase>());
@@ -77,7 +78,7 @@ public sealed class EventTests
         {
             _game.ReachStartMenu();
             var events = LimitedTimeEventsManager.Instance;
-            events.eventManagerPrefabs = [.. events.eventManagerPrefabs, new(LimitedTimeEventsType.Slime, EmptyEvent.Build)];
+            events.eventManagerPrefabs = [.. events.eventManagerPrefabs.Where(static _entry => _entry.Type != LimitedTimeEventsType.Slime), new(LimitedTimeEventsType.Slime, EmptyEvent.Build)];
             GameConfig.Instance.eventsData = new([new(LimitedTimeEventsType.Slime, "2025-09-01", "2025-09-09")]);
             events.ResetEventManager();
             _game.EnterRoom();
