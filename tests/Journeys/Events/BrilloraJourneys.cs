@@ -25,7 +25,7 @@ public sealed class BrilloraJourneys
             EventSavedDataModule.BrilloraEvent.ObtainedCollectablesCount = 15;
             _game.EnterRoom();
 
-            var (box, show) = (_game.Glintbox(), _game.BrilloraEggShow());
+            var (box, show) = (_game.Glintbox(), _game.GlintboxShow());
             _game.Until(() => show.IsRoutineActive, "the Glintbox's show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, BrilloraPlay.EggState);
             _game.Until(() => box.CurrentClip == box.claimRef, "the Glintbox to open", 10);
@@ -108,7 +108,7 @@ public sealed class BrilloraJourneys
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Vendrelsie));
             _game.EnterRoom();
             _game.Wait(16);
-            Assert.False(_game.BrilloraEggShow().IsRoutineActive);
+            Assert.False(_game.GlintboxShow().IsRoutineActive);
             Assert.Equal(1, _game.VendrelsieBabies());
             Assert.Equal(EventRewardClaimState.Claimed, BrilloraPlay.EggState);
         }, BrilloraPlay.IN_THE_WINDOW));

@@ -20,7 +20,7 @@ public static class BrilloraPlay
 
     public static ToyBrilloraCar Car(this GameDriver _game) => _game.Find<ToyBrilloraCar>();
 
-    public static EventEggRewardClaimSequence BrilloraEggShow(this GameDriver _game) => _game.Find<EventEggRewardClaimSequence>();
+    public static EventEggRewardClaimSequence GlintboxShow(this GameDriver _game) => _game.Find<EventEggRewardClaimSequence>();
 
     public static int VendrelsieBabies(this GameDriver _game) =>
         _game.Find<AnimalsManager>().BabyAnimals.Count(static _baby => _baby.AnimalType == AnimalTypes.Vendrelsie);

@@ -30,7 +30,7 @@ public sealed class JumperPresetTests
     [Fact]
     public void The_shipped_presets_keep_every_rule_of_the_grid()
     {
-        Assert.Equal([PresetTypes.Normal, PresetTypes.Space], shipped.Select(_preset => _preset.Type));
+        Assert.Equal([PresetTypes.Normal, PresetTypes.Space, PresetTypes.Brillora], shipped.Select(_preset => _preset.Type));
         Assert.Empty(PresetRules.Problems(Meadow, Space, TOYS));
         Assert.All(shipped, _preset => Assert.Equal(_preset.GridHeight * _preset.PlatformSpacing, _preset.RepositionDistance));
     }
