@@ -14,6 +14,10 @@ public static class SoundLibrary
 
     private static Dictionary<string, Recipe> Recipes => field ??= ReadRecipes();
 
+    /// <summary>The bytes of samples that the clips made so far hold.</summary>
+    public static long SampleBytes =>
+        composed.Values.SelectMany(static _clips => _clips).Sum(static _clip => _clip.ReadySamples is { } samples ? (long)samples.Frames * samples.Channels * sizeof(short) : 0);
+
     public static bool Has(string _name) => Recipes.ContainsKey(_name);
 
     /// <summary>The first variant of a sound, or a tune.</summary>

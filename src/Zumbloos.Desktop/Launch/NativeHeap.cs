@@ -10,6 +10,10 @@ internal static unsafe class NativeHeap
     private const int LARGE_BLOCK = 256 * 1024;
     private const int ARENAS = 2;
 
+    private static readonly TimeSpan TRIM_EVERY = TimeSpan.FromSeconds(2);
+
+    private static Timer? trimmer;
+
     /// <summary>Left alone, glibc keeps freed pictures for the thread that made them: over 100 MB in a full room.</summary>
     public static void KeepSmall()
     {
@@ -23,7 +27,13 @@ internal static unsafe class NativeHeap
             setOption(M_ARENA_MAX, ARENAS);
         }
 
-        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)) SceneDirector.SceneLoaded += _ => Task.Run(() => Trim(trim));
+        if (!NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)) return;
+
+        SceneDirector.SceneLoaded += _ => Task.Run(() => Trim(trim));
+
+        // Pictures smaller than a large block come and go with the view, and the pages they freed inside the heap stay with the process
+        // until trimmed: a room with more to show grew by tens of megabytes over a minute's looking round.
+        trimmer ??= new Timer(_ => Trim(trim), null, TRIM_EVERY, TRIM_EVERY);
     }
 
     private static void Trim(nint _function) => _ = ((delegate* unmanaged<nuint, int>)_function)(0);

@@ -126,6 +126,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
+                if (frame % (LAP_FRAMES / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB.");
             }
         }
 

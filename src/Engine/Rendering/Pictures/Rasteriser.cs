@@ -38,6 +38,9 @@ internal static class Rasteriser
     /// <summary>The pixels in all rasters.</summary>
     public static long Area { get; private set; }
 
+    /// <summary>The most pixels that all rasters held at once.</summary>
+    public static long MostArea { get; private set; }
+
     public static void BeginFrame() => (areaLeft, uploadLeft) = (AREA_PER_FRAME, (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
 
     public static bool TryMakeNow(Raster _raster)
@@ -89,6 +92,7 @@ internal static class Rasteriser
     {
         sets.Add(_set);
         Area += _raster.Area;
+        MostArea = Math.Max(MostArea, Area);
     }
 
     public static void Discard(Raster _raster)

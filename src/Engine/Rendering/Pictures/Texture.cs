@@ -8,7 +8,14 @@ public class Texture(int _width, int _height, TextureFormat _format = TextureFor
     // A broken file can claim any size at all.
     private const int LARGEST_SIDE = 8192;
 
+    private static long liveBytes;
+
     private SKImage? snapshot;
+
+    private readonly long size = Count(_width * (long)_height * (_format == TextureFormat.R8 ? 1 : 4));
+
+    /// <summary>The bytes of pixels in textures not yet disposed.</summary>
+    public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
     public string Name { get; set; } = "";
 
@@ -120,10 +127,17 @@ public class Texture(int _width, int _height, TextureFormat _format = TextureFor
 
     public void Dispose()
     {
+        if (!IsDisposed) Count(-size);
         IsDisposed = true;
         Apply();
         Pixels.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    private static long Count(long _bytes)
+    {
+        Interlocked.Add(ref liveBytes, _bytes);
+        return _bytes;
     }
 
     internal static SKBitmap Blank(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
