@@ -149,7 +149,7 @@ public sealed class ConsoleTabTests
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, static _folder =>
         {
-            using var kit = new KitSession(_folder);
+            using var kit = new KitSession(_folder, static _host => _host with { StartTimeUtc = null });
             var tab = Open(kit, "TimeServer").custom_tabs.Single(_tab => _tab.Name == "Tab-TimeServer").Get<ServerTimeContentTabController>()!;
             kit.Play(1);
             Assert.Equal(10, tab.yearDropdown.Options.Count);

@@ -14,7 +14,7 @@ public sealed class ServerTimeTests
         {
             using var server = new LoopbackServer(_ => (200, """{"ts":1800000000000}"""));
             LoopbackServer.WriteSettings(_folder, new { timeServerUrl = server.Url });
-            using var kit = new KitSession(_folder, _host => _host with { MillisecondsSinceBoot = () => 50_000 });
+            using var kit = new KitSession(_folder, _host => _host with { StartTimeUtc = null, MillisecondsSinceBoot = () => 50_000 });
             kit.PlayUntil(() => ServerTime.TimeSource == TimeSource.Server);
 
             // No frame is played meanwhile, as in a minimised window.
@@ -23,13 +23,13 @@ public sealed class ServerTimeTests
         });
         FreshProcess.Run(folder.Path, static _folder =>
         {
-            using var kit = new KitSession(_folder, _host => _host with { MillisecondsSinceBoot = () => 3_650_000 });
+            using var kit = new KitSession(_folder, _host => _host with { StartTimeUtc = null, MillisecondsSinceBoot = () => 3_650_000 });
             Assert.Equal(TimeSource.Cached, ServerTime.TimeSource);
             Assert.InRange(ServerTime.CurrentTimestamp - SERVER_TIME, 3_600_000, 3_610_000);
         });
         FreshProcess.Run(folder.Path, static _folder =>
         {
-            using var kit = new KitSession(_folder, _host => _host with { BootId = () => "a later boot" });
+            using var kit = new KitSession(_folder, _host => _host with { StartTimeUtc = null, BootId = () => "a later boot" });
             Assert.Equal(TimeSource.None, ServerTime.TimeSource);
         });
     }
