@@ -181,7 +181,8 @@ public sealed class EventPopup : EventPopupBase, IPointerClick
         base.OnScaledIn();
         if (adventDaysButtons.FirstOrDefault(_cell => _cell.IsPending || _cell.IsAvailable) is not { } first) return;
 
-        var rect = first.Owner.Rect();
+        // The door sits in its cell, which is what hangs on the wall.
+        var rect = (first.Owner.Parent ?? first.Owner).Rect();
         scrollRect?.ScrollTo(MathF.Abs(rect.AnchoredPosition.Y) + rect.Height, rect.Height, 0, SCROLL_ANIMATION_TIME, null);
     }
 
