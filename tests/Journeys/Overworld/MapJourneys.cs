@@ -165,14 +165,25 @@ public sealed class MapJourneys
             _game.ReachStartMenu();
             _game.EnterRoom();
             _game.EnterMap();
+            var finished = 0;
+            var egg = _game.Find<EggUnlockedAnimation>();
+            // Shown while no pins are up (as when it plays the moment the map opens), it has nothing to ask to step aside and logs
+            // no fault of its own.
+            _game.ExpectError("Pins controller of type None not found!");
+            var pins = _game.Find<FilterPinsManager>();
+            pins.ShowFilteredPins(FilterType.None, false);
+            Assert.Null(pins.DisplayedFilterType);
+            _game.Find<EggUnlockSequenceController>().ShowEggUnlockAnimation(
+                ZumbloosCollectionData.Shared.GetCharacterData(AnimalTypes.StrawberryFluff)!, () => finished++);
+            _game.Wait(3.2f);
+            Assert.Equal(1, finished);
+
             // Shown while the creatures' filter is chosen, it ends with the map back at its row of filters.
             var filters = _game.Find<FilterManager>();
             _game.Tap("Characters/Button");
             _game.Wait(0.8f);
             Assert.Equal(FilterType.Characters, filters.ActiveFilterType);
 
-            var finished = 0;
-            var egg = _game.Find<EggUnlockedAnimation>();
             var nursery = egg.endArea.Transform.LocalScale;
             _game.Find<EggUnlockSequenceController>().ShowEggUnlockAnimation(
                 ZumbloosCollectionData.Shared.GetCharacterData(AnimalTypes.StrawberryFluff)!, () => finished++);
@@ -184,7 +195,7 @@ public sealed class MapJourneys
 
             // Past the hop the dimming has gone, the nursery has pulsed back to its size, and the show is over.
             _game.Wait(1.8f);
-            Assert.Equal((1, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
+            Assert.Equal((2, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
             Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
             Assert.Equal(FilterType.Location, filters.ActiveFilterType);
         });

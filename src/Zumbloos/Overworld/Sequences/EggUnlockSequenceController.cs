@@ -17,7 +17,8 @@ public sealed class EggUnlockSequenceController : Component
         popupManager.CloseActivePopup();
         FadeCanvas.Instance.ShowFade();
         filterManager?.HideSelectedFilter();
-        filterPointerManager?.HideCurrentPins(null);
+        // Only pins that are shown can step aside: with none shown there is nothing to hide, and no fault in that.
+        if (filterPointerManager?.DisplayedFilterType is not null) filterPointerManager.HideCurrentPins(null);
         eggUnlockedAnimation.Show(_animalData.Egg, Finished, () => FadeCanvas.Instance.HideFade());
 
         void Finished()
