@@ -35,5 +35,5 @@ public static class EggCapsuleLooks
 
     /// <summary>The title picture of each free pack, by its creature.</summary>
     public static MysteryPacksUIData Titles() =>
-        new([.. FREE_PACK_KINDS.Select(_kind => new FreeMysteryPackUIData(_kind, ContentBundle.BuiltIn.Sprite($"events/shared/packs/titles#{_kind}")))]);
+        new([.. FREE_PACK_KINDS.Select(_kind => new FreeMysteryPackUIData(_kind, ContentBundle.BuiltIn.Sprite($"events/common/packs/titles#{_kind}")))]);
 }

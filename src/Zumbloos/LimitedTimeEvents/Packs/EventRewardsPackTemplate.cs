@@ -5,7 +5,7 @@ namespace Zumbloos.LTE.Sequences;
 /// <summary>Builds a reward capsule on the shared capsule rig, with its prize inside, its glow and its landing dust.</summary>
 public static class EventRewardsPackTemplate
 {
-    public const string FOLDER = "events/shared/packs/capsule";
+    public const string FOLDER = "events/common/packs/capsule";
     public const string RIG = FOLDER + "/capsule";
     public const float TOUCH_SIZE = 2.2f;
 

@@ -14,7 +14,7 @@ namespace Zumbloos.LTE.TestScene;
 public static class EventsTestSceneTemplate
 {
     public const string SCENE_NAME = "EventsTest";
-    public const string ART = "events/shared/test-room";
+    public const string ART = "events/common/test-room";
 
     public static SceneOperation Open()
     {

@@ -10,8 +10,8 @@ namespace Zumbloos.LTE;
 /// </summary>
 public static class EventSharedLook
 {
-    public const string POPUP_PICTURES = "events/shared/popup";
-    public const string COIN_BOX_RIG = "events/shared/coin-box/coin-box";
+    public const string POPUP_PICTURES = "events/common/popup";
+    public const string COIN_BOX_RIG = "events/common/coin-box/coin-box";
     public const string COIN_BOX_IDLE = "idle";
 
     /// <summary>The pictures and templates of an event popup, in the event's tint and night colours.</summary>
