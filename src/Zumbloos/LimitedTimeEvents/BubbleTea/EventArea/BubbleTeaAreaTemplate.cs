@@ -31,17 +31,18 @@ public static class BubbleTeaAreaTemplate
     /// <summary>The counter's top, where the cup of bubble tea stands, in the machine's own units.</summary>
     private static readonly Vector3 CUP_ON_COUNTER = new(0.92f, 0.74f, -0.08f);
 
-    /// <summary>Builds the three pieces under the parent, each at its place, and the area over them.</summary>
+    /// <summary>The area under the given parent: its three pieces, each at its place, in the capsule looks its machine and shelf wear.</summary>
     public static EventRoomArea Build(SceneObject _parent, ContentBundle _content, EggCapsuleDataHolder _capsules)
     {
+        var root = _parent.AddChild("BubbleTeaArea");
         var sounds = EventSoundListData.Load();
         var machine = BuildMachine(_content, _capsules);
         var jelly = BuildJelly(_content, sounds);
         var shelf = BuildShelf(_content, _capsules);
-        _parent.AddChild(machine.Owner).Transform.LocalPosition = new Vector3(MACHINE_X, 0, 0);
-        _parent.AddChild(jelly.Owner).Transform.LocalPosition = new Vector3(JELLY_X, 0, -0.2f);
-        _parent.AddChild(shelf.Owner).Transform.LocalPosition = new Vector3(SHELF_X, 0, 0.1f);
-        return _parent.Add(new EventRoomArea
+        root.AddChild(machine.Owner).Transform.LocalPosition = new Vector3(MACHINE_X, 0, 0);
+        root.AddChild(jelly.Owner).Transform.LocalPosition = new Vector3(JELLY_X, 0, -0.2f);
+        root.AddChild(shelf.Owner).Transform.LocalPosition = new Vector3(SHELF_X, 0, 0.1f);
+        return root.Add(new EventRoomArea
         {
             hasEventObject = true,
             eventObject = machine,
