@@ -21,15 +21,15 @@ public static class BubbleTeaAreaTemplate
     public const float JELLY_X = 0.5f;
     public const float SHELF_X = 5.6f;
 
-    private const float MACHINE_SCALE = 0.36f;
-    private const float TRAY_CAPSULE_SCALE = 0.8f;
-    private const float CUP_SCALE = 0.27f;
+    private const float MACHINE_SCALE = 0.34f;
+    private const float TRAY_CAPSULE_SCALE = 0.7f;
+    private const float CUP_SCALE = 0.22f;
     private const float JELLY_SCALE = 0.62f;
     private const float JELLY_SEAT_Y = 1.55f;
     private const float SHELF_SCALE = 0.74f;
 
     /// <summary>The counter's top, where the cup of bubble tea stands, in the machine's own units.</summary>
-    private static readonly Vector3 CUP_ON_COUNTER = new(0.92f, 0.74f, -0.08f);
+    private static readonly Vector3 CUP_ON_COUNTER = new(1.04f, 0.72f, -0.08f);
 
     /// <summary>The area under the given parent: its three pieces, each at its place, in the capsule looks its machine and shelf wear.</summary>
     public static EventRoomArea Build(SceneObject _parent, ContentBundle _content, EggCapsuleDataHolder _capsules)
@@ -68,8 +68,8 @@ public static class BubbleTeaAreaTemplate
         follower.followsAngle = true;
         follower.Follow(view, "tray");
         var holder = tray.AddChild("RewardCapsule");
+        holder.Transform.LocalScale = new Vector3(TRAY_CAPSULE_SCALE);
         var capsuleHolder = holder.AddChild("Capsule");
-        capsuleHolder.Transform.LocalScale = new Vector3(TRAY_CAPSULE_SCALE);
         var capsuleView = capsuleHolder.AddSkeleton("CapsuleSkeleton", _capsules.SkeletonDataAsset, "common");
         capsuleView.Player.Play(0, capsuleView.Player.Clips["idle"], true);
         var egg = capsuleHolder.AddChild("Egg", 0, EventRewardsPackTemplate.ITEM_Y, -0.05f).AddPiece("Egg", Sprite.White, 1);
