@@ -17,8 +17,8 @@ namespace Zumbloos.LTE.BubbleTeaEvent.EventArea;
 public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const float MACHINE_X = -4.6f;
-    public const float JELLY_X = 0.5f;
+    public const float MACHINE_X = -3.5f;
+    public const float JELLY_X = 0.9f;
     public const float SHELF_X = 5.6f;
 
     private const float MACHINE_SCALE = 0.8f;
