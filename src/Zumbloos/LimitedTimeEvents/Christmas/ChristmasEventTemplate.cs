@@ -5,7 +5,6 @@ using Zumbloos.LTE.ChristmasEvent.Sequences;
 using Zumbloos.LTE.ChristmasEvent.UI;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;
 using static Zumbloos.LTE.EventTemplateBuilder;
 using ChristmasTags = Zumbloos.LTE.ChristmasEvent.AssetManagement.LoadableAssetTags;
