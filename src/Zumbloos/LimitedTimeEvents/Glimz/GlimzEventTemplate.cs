@@ -111,9 +111,7 @@ public static class GlimzEventTemplate
         var toy = ToyCapsuleTemplate.Build(_content, "GlimzToyCapsule");
         show.AddChild(egg.Owner);
         show.AddChild(toy.Owner);
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
         return show.Add(new GlimzPackClaimSequence
         {
             rewardPacks =

@@ -106,9 +106,7 @@ public static class HugeEggEventTemplate
     private static MysteryPackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content)
     {
         var show = _root.AddChild("HugeEggPackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
         EventRewardsPackEntry Pack(string _name, EventRewardsPackType _type)
         {

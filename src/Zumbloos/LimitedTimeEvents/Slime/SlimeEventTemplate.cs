@@ -93,9 +93,7 @@ public static class SlimeEventTemplate
     private static SlimePackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content, Zumbloos.LTE.Sequences.Data.EggCapsuleDataHolder _capsules)
     {
         var show = _root.AddChild("SlimePackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/show#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/show#fade"));
 
         var egg = Capsule(show, _content, "EggCapsule", false);
         var toy = Capsule(show, _content, "PlushieCapsule", true);
