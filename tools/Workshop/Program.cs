@@ -31,7 +31,8 @@ internal static class Program
 
           check                       build every scene and template, load all content, and name what is wrong
           sheet WHAT --out FILE.png   a contact sheet of: creatures, companions, toys, outfits, outfits beach, wardrobe [ID...], makeup [TYPE...],
-                                      a content folder (--size WxH for its cells), or clips RIG [CLIP...]
+                                      a content folder (--size WxH for its cells), clips RIG [CLIP...],
+                                      or skins RIG [SKIN[+SKIN]...] (each at rest; a plus wears them together)
           sheet sounds --out DIR      every sound and tune as a WAV
           play FILE [--scene NAME]    run a script; - reads standard input. NAME opens a test scene first, one of:
                                       SelectionPanelTest

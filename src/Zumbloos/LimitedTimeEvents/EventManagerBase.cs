@@ -188,3 +188,47 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
         }
     }
 }
+
+/// <summary>
+/// The base of an event with a controller of its own for the map, the other rooms, the main room and the start menu: it makes
+/// each of them, and in a minigame the controller that the event gives that game, if any.
+/// </summary>
+public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldController, TRoomController, TMainRoomController, TIntroController>
+    : EventManagerBase<TEventData, TProgressManager>
+    where TEventData : EventDataHolderBase
+    where TProgressManager : EventProgressManagerBase<TEventData>, new()
+    where TOverworldController : Overworld.OverworldEventControllerBase<TProgressManager, TEventData>
+    where TRoomController : RoomEventControllerBase<TProgressManager, TEventData>
+    where TMainRoomController : MainRoomEventControllerBase<TProgressManager, TEventData>
+    where TIntroController : IntroSceneEventControllerBase<TProgressManager, TEventData>
+{
+    public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
+        TryInstantiateOverworldController<TOverworldController>(_settings);
+
+    public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
+    {
+        TryInstantiateRoomController<TRoomController>(out var controller, _settings);
+        _controller = controller;
+    }
+
+    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
+    {
+        var made = TryInstantiateMainRoomController<TMainRoomController>(out var controller, _settings);
+        _controller = controller;
+        return made;
+    }
+
+    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
+        TryInstantiateIntroSceneController<TIntroController>(_settings);
+
+    /// <summary>The game gets its controller, also when its preset failed to load; a game the event takes no part in gets none.</summary>
+    public override void InitializeMinigameController(
+        Minigames.EventControllerSettings _settings, Action<Minigames.IEventStatesHandler> _onEventInitialized)
+    {
+        var controller = CreateMinigameController(Zumbloos.Data.RuntimeCache.NavigationCache.CurrentActivity, _settings);
+        if (controller is not null) _onEventInitialized?.Invoke(controller);
+    }
+
+    /// <summary>The event's controller of the given game, or none when the event takes no part in it.</summary>
+    protected virtual Minigames.IEventStatesHandler? CreateMinigameController(GamesList _game, Minigames.EventControllerSettings _settings) => null;
+}

@@ -27,6 +27,7 @@ public static class LimitedTimeEventsTemplate
             new(LimitedTimeEventsType.HugeEgg, HugeEggEvent.HugeEggEventTemplate.Build),
             new(LimitedTimeEventsType.Kawaii, KawaiiEvent.KawaiiEventTemplate.Build),
             new(LimitedTimeEventsType.Brillora, BrilloraEvent.BrilloraEventTemplate.Build),
+            new(LimitedTimeEventsType.BubbleTea, BubbleTeaEvent.BubbleTeaEventTemplate.Build),
         ],
     });
 

@@ -43,6 +43,9 @@ internal static class SheetCommand
                 break;
             case ["clips"]:
                 throw new RunFailure("sheet clips needs a rig; try --help.");
+            case ["skins", var rig, .. var only]:
+                SaveSkins(FindRig(rig), only, _output);
+                break;
             case ["sounds"]:
                 SaveSounds(_output);
                 break;
@@ -259,6 +262,20 @@ internal static class SheetCommand
         var skin = _rig.SkinNames.FirstOrDefault(_name => Enum.IsDefined(typeof(AnimalTypes), _name))
             ?? _rig.SkinNames.FirstOrDefault(_name => _name != Rig.DEFAULT_SKIN);
         using var sheet = new RigSheet(_rig) { CellPixels = 160 }.OfClips(clips, skin is null ? null : _rig.FindSkin(skin));
+        PictureFile.Write(_file, sheet);
+    }
+
+    /// <summary>Each skin of a rig at rest; "a+b" wears the two together, as a capsule wears its top and its bottom.</summary>
+    private static void SaveSkins(Rig _rig, IReadOnlyList<string> _only, string _file)
+    {
+        var names = _only.Count > 0 ? _only : [.. _rig.SkinNames.Where(_name => !_name.StartsWith('_'))];
+        var figures = names.Select(_name =>
+        {
+            var skin = new Skin(_name);
+            foreach (var part in _name.Split('+')) skin.Add(_rig.FindSkin(part) ?? throw new RunFailure($"The rig has no skin '{part}'."));
+            return new RigSheet.Figure(_name, skin, [], 0);
+        }).ToList();
+        using var sheet = new RigSheet(_rig) { CellPixels = 320 }.Draw(figures, 6);
         PictureFile.Write(_file, sheet);
     }
 

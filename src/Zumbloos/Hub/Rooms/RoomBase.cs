@@ -40,33 +40,37 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     public required RoomID roomID;
     public required RoomAreas startingArea;
-    public required RoomProgressManager progressManager;
-    public required RoomAreaDataCollection roomAreasCollection;
-    public required Transform leftWall;
-    public required Transform rightWall;
-    public required RoomUIManager uiManager;
+
+    /// <summary>The shell, bar, popups, holders and managers that every hub room is built of alike.</summary>
+    public required HubRoomParts parts;
 
     /// <summary>Only the rooms that offer a quick action have one.</summary>
     public HubRoomQuickActionAdvisor? quickActionAdvisor;
     public required ItemsDisplayBase itemsDisplay;
     public required GiftsManager giftsManager;
-    public required PopupsManager popupsManager;
-    public required RoomCharactersPopup shopController;
-    public required AnimalsManager animalsManager;
-    public required PetsManager petsManager;
-    public PetBedManager? petBedManager;
-    public required SpecialCharactersManager specialCharactersManager;
-    public required HoverFeedbackController hoverFeedbackController;
-    public required CameraMovement camMovement;
-    public required FXReferenceData fxReferenceData;
-    public required Transform gameParent;
-    public required Transform fxParent;
-    public required Transform gameEventsTransform;
-    public required Transform eventsRoomHubParentTransform;
-    public required CollectablesManager collectablesManager;
     public required RoomBackgroundLoader backgroundLoader;
-    public required RewardedAdsData rewardedAdsData;
-    public required CelebrationAnimationData celebrationAnimationsData;
+
+    public RoomProgressManager progressManager => parts.Progress;
+    public RoomAreaDataCollection roomAreasCollection => parts.AreasCollection;
+    public Transform leftWall => parts.Shell.LeftWall;
+    public Transform rightWall => parts.Shell.RightWall;
+    public RoomUIManager uiManager => parts.Hud;
+    public PopupsManager popupsManager => parts.Popups;
+    public RoomCharactersPopup shopController => parts.Shop;
+    public AnimalsManager animalsManager => parts.Animals;
+    public PetsManager petsManager => parts.Pets;
+    public PetBedManager? petBedManager => parts.PetBeds;
+    public SpecialCharactersManager specialCharactersManager => parts.SpecialCharacters;
+    public HoverFeedbackController hoverFeedbackController => parts.HoverFeedback;
+    public CameraMovement camMovement => parts.Shell.CameraMovement;
+    public FXReferenceData fxReferenceData => parts.FXReference;
+    public Transform gameParent => parts.Game;
+    public Transform fxParent => parts.Effects;
+    public Transform gameEventsTransform => parts.Events;
+    public Transform eventsRoomHubParentTransform => parts.EventArea;
+    public CollectablesManager collectablesManager => parts.Collectables;
+    public RewardedAdsData rewardedAdsData => parts.RewardedAds;
+    public CelebrationAnimationData celebrationAnimationsData => parts.Celebrations;
     public bool babyAnimalsAllowedInRoom = true;
 
     protected SceneLoader sceneLoader = null!;

@@ -1,31 +1,24 @@
-using Orvanta;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
-using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Giftboxes;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
-using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Promotion;
 using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
-using Zumbloos.Pets;
 using Zumbloos.Plushies;
 using Zumbloos.QuickActions;
 using Zumbloos.QuickActions.Data;
-using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
-using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
@@ -45,21 +38,13 @@ public static class MainRoomScene
         var pictures = AssetBundles.main_images.Content();
         var toys = AssetBundles.main_toys.Content();
         var room = new SceneObject("MainRoom");
-        room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
         EggRewardsTemplate.AddHintsPopup(popups);
-        shell.Input.AddInputBlockingItem(popups);
-
-        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
-        shop.shopButtonNotification = hud.notificationManager.shopNotification;
-
-        foreach (var x in thoroughfares) shell.AddThoroughfare(x);
-
-        var animals = room.AddChild("Animals");
-        var items = room.AddChild("Toys");
-        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        var parts = new HubRoomParts(room, shell, hud, popups, thoroughfares, _eventAreaX: -1.5f);
+        var items = parts.Toys;
+        var collectables = parts.Collectables;
         room.Add(new MainRoom
         {
             roomID = RoomID.Main,
@@ -67,30 +52,11 @@ public static class MainRoomScene
             maxRoomSizeLeft = -MainRoomScenery.LEFT_END,
             maxRoomSizeRight = MainRoomScenery.RIGHT_END,
             maxAnimalCount = 36,
-            roomAreasCollection = RoomAreaDataCollection.Load(),
-            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
-            fxReferenceData = FXReferenceData.CreateDefault(),
-            celebrationAnimationsData = CelebrationAnimationData.Load(),
 
             mainCamera = shell.CameraMovement.Camera,
-            camMovement = shell.CameraMovement,
-            leftWall = shell.LeftWall,
-            rightWall = shell.RightWall,
-            gameParent = room.AddChild("Game").Transform,
-            fxParent = room.AddChild("Effects").Transform,
-            gameEventsTransform = room.AddChild("Events").Transform,
-            eventsRoomHubParentTransform = room.AddChild("EventArea", -1.5f, MathHelper.GetYFromZ(3), 3).Transform,
+            parts = parts,
 
-            uiManager = hud,
-            popupsManager = popups,
-            shopController = shop,
             shopNotification = hud.notificationManager.shopNotification,
-            hoverFeedbackController = room.Add<HoverFeedbackController>(),
-            progressManager = room.Add(new RoomProgressManager
-            {
-                lockData = GlobalDataHolder.Instance.MinigamesLockData,
-                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
-            }),
 
             backgroundLoader = room.AddChild(MainRoomScenery.Build(pictures, shell.CameraMovement)),
             trophies = room.AddChild(BuildTrophies(pictures)),
@@ -106,12 +72,7 @@ public static class MainRoomScene
                 rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),
             }),
 
-            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
-            petsManager = room.AddChild("Pets").Add<PetsManager>(),
-            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
             plushiesManager = room.AddChild("Plushies").Add<PlushiesManager>(),
-            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
-            collectablesManager = collectables,
             eggRewardsController = EggRewardsTemplate.Build(room, collectables),
             sequenceManager = SequenceManagerMainRoom.Build(room, shell.CameraMovement.Camera),
             quickActionAdvisor = room.Add(new HubRoomQuickActionAdvisor

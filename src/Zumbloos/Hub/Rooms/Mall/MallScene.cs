@@ -1,8 +1,6 @@
-using Orvanta;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
-using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
@@ -15,16 +13,12 @@ using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Routines.MakeUp;
 using Zumbloos.Hub.Scenery;
 using Zumbloos.Hub.Sequences;
-using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
-using Zumbloos.Pets;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
-using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities;
-using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Area.Mall;
 
@@ -54,19 +48,12 @@ public static class MallScene
     {
         var pictures = AssetBundles.mall_images.Content();
         var room = new SceneObject("Mall");
-        room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
-        shell.Input.AddInputBlockingItem(popups);
-
-        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
-        shop.shopButtonNotification = hud.notificationManager.shopNotification;
-        foreach (var x in MallScenery.Thoroughfares) shell.AddThoroughfare(x);
-
-        var animals = room.AddChild("Animals");
-        var items = room.AddChild("Toys");
-        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        var parts = new HubRoomParts(room, shell, hud, popups, MallScenery.Thoroughfares);
+        var items = parts.Toys;
+        var collectables = parts.Collectables;
         var stars = BuildStars(collectables, pictures);
         var areas = room.AddChild("Areas");
         var garden = MallAreasTemplate.BuildGarden(areas, pictures);
@@ -80,29 +67,9 @@ public static class MallScene
             maxRoomSizeRight = MallScenery.RIGHT_END,
             maxAnimalCount = 28,
             babyAnimalsAllowedInRoom = false,
-            roomAreasCollection = RoomAreaDataCollection.Load(),
-            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
-            fxReferenceData = FXReferenceData.CreateDefault(),
-            celebrationAnimationsData = CelebrationAnimationData.Load(),
 
             mainCamera = shell.CameraMovement.Camera,
-            camMovement = shell.CameraMovement,
-            leftWall = shell.LeftWall,
-            rightWall = shell.RightWall,
-            gameParent = room.AddChild("Game").Transform,
-            fxParent = room.AddChild("Effects").Transform,
-            gameEventsTransform = room.AddChild("Events").Transform,
-            eventsRoomHubParentTransform = room.AddChild("EventArea", 0, MathHelper.GetYFromZ(3), 3).Transform,
-
-            uiManager = hud,
-            popupsManager = popups,
-            shopController = shop,
-            hoverFeedbackController = room.Add<HoverFeedbackController>(),
-            progressManager = room.Add(new RoomProgressManager
-            {
-                lockData = GlobalDataHolder.Instance.MinigamesLockData,
-                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
-            }),
+            parts = parts,
 
             backgroundLoader = room.AddChild(MallScenery.Build(pictures, shell.CameraMovement)),
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(
@@ -117,11 +84,6 @@ public static class MallScene
                 mallSwing = BuildSwing(items),
             }),
 
-            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
-            petsManager = room.AddChild("Pets").Add<PetsManager>(),
-            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
-            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
-            collectablesManager = collectables,
             sequenceManager = SequenceManagerMall.Build(room),
 
             starsController = stars,

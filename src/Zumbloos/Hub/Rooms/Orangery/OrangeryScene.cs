@@ -1,36 +1,29 @@
-using Orvanta;
 using Zumbloos.Animation;
 using Zumbloos.Areas.Orangery;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.GrowingSystem;
-using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Giftboxes;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Orangery.CookingSystem.UI;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
-using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys.EggItems;
 using Zumbloos.Hub.Toys.Orangery.Grill;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
-using Zumbloos.Pets;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Dialogs;
-using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Dialogs.Plant;
 using Zumbloos.UI.Kit;
 using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
-using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -55,23 +48,15 @@ public static class OrangeryScene
     {
         var pictures = AssetBundles.orangery_sprites.Content();
         var room = new SceneObject("Orangery");
-        room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
         var hud = room.AddChild(BuildHud(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build(
             (Popups.PlantingPopup, PlantingPopupTemplate.Build),
             (Popups.SkipGrowingPopup, GrowingSkipPopupTemplate.Build),
             (Popups.FoodBasketPopup, FoodBasketTemplate.BuildPopup)));
-        shell.Input.AddInputBlockingItem(popups);
-
-        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
-        shop.shopButtonNotification = hud.notificationManager.shopNotification;
-
-        foreach (var x in OrangeryScenery.Thoroughfares) shell.AddThoroughfare(x);
-
-        var animals = room.AddChild("Animals");
-        var items = room.AddChild("Toys");
-        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        var parts = new HubRoomParts(room, shell, hud, popups, OrangeryScenery.Thoroughfares);
+        var items = parts.Toys;
+        var collectables = parts.Collectables;
         var plants = BuildPlantManager(room);
 
         // A tap on the sun bar shows where suns come from: the first pot.
@@ -84,29 +69,9 @@ public static class OrangeryScene
             maxRoomSizeRight = OrangeryScenery.RIGHT_END,
             maxAnimalCount = 24,
             babyAnimalsAllowedInRoom = false,
-            roomAreasCollection = RoomAreaDataCollection.Load(),
-            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
-            fxReferenceData = FXReferenceData.CreateDefault(),
-            celebrationAnimationsData = CelebrationAnimationData.Load(),
 
             mainCamera = shell.CameraMovement.Camera,
-            camMovement = shell.CameraMovement,
-            leftWall = shell.LeftWall,
-            rightWall = shell.RightWall,
-            gameParent = room.AddChild("Game").Transform,
-            fxParent = room.AddChild("Effects").Transform,
-            gameEventsTransform = room.AddChild("Events").Transform,
-            eventsRoomHubParentTransform = room.AddChild("EventArea", 0, MathHelper.GetYFromZ(3), 3).Transform,
-
-            uiManager = hud,
-            popupsManager = popups,
-            shopController = shop,
-            hoverFeedbackController = room.Add<HoverFeedbackController>(),
-            progressManager = room.Add(new RoomProgressManager
-            {
-                lockData = GlobalDataHolder.Instance.MinigamesLockData,
-                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
-            }),
+            parts = parts,
 
             backgroundLoader = room.AddChild(OrangeryScenery.Build(pictures, shell.CameraMovement)),
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(
@@ -118,11 +83,6 @@ public static class OrangeryScene
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),
 
-            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
-            petsManager = room.AddChild("Pets").Add<PetsManager>(),
-            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
-            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
-            collectablesManager = collectables,
             sequenceManager = SequenceManagerOrangery.Build(room),
 
             plantManager = plants,

@@ -1,35 +1,27 @@
-using Orvanta;
 using Zumbloos.Data;
 using Zumbloos.Data.Kitchen;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Beach.Pool;
-using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Giftboxes;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
-using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Kitchen.Panel;
 using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
-using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Overworld;
-using Zumbloos.Pets;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
-using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Dialogs.Walkthrough;
-using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Rooms.Second;
@@ -45,21 +37,13 @@ public static class SecondRoomScene
         var pictures = AssetBundles.kitchen_images.Content();
         var toys = AssetBundles.kitchen_toys.Content();
         var room = new SceneObject("SecondRoom");
-        room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
         EggRewardsTemplate.AddHintsPopup(popups);
-        shell.Input.AddInputBlockingItem(popups);
-
-        var shop = popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
-        shop.shopButtonNotification = hud.notificationManager.shopNotification;
-
-        foreach (var x in thoroughfares) shell.AddThoroughfare(x);
-
-        var animals = room.AddChild("Animals");
-        var items = room.AddChild("Toys");
-        var collectables = room.AddChild("Collectables").Add<CollectablesManager>();
+        var parts = new HubRoomParts(room, shell, hud, popups, thoroughfares);
+        var items = parts.Toys;
+        var collectables = parts.Collectables;
         room.Add(new SecondRoom
         {
             roomID = RoomID.Second,
@@ -67,29 +51,9 @@ public static class SecondRoomScene
             maxRoomSizeLeft = -SecondRoomScenery.LEFT_END,
             maxRoomSizeRight = SecondRoomScenery.RIGHT_END,
             maxAnimalCount = 30,
-            roomAreasCollection = RoomAreaDataCollection.Load(),
-            rewardedAdsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
-            fxReferenceData = FXReferenceData.CreateDefault(),
-            celebrationAnimationsData = CelebrationAnimationData.Load(),
 
             mainCamera = shell.CameraMovement.Camera,
-            camMovement = shell.CameraMovement,
-            leftWall = shell.LeftWall,
-            rightWall = shell.RightWall,
-            gameParent = room.AddChild("Game").Transform,
-            fxParent = room.AddChild("Effects").Transform,
-            gameEventsTransform = room.AddChild("Events").Transform,
-            eventsRoomHubParentTransform = room.AddChild("EventArea", 0, MathHelper.GetYFromZ(3), 3).Transform,
-
-            uiManager = hud,
-            popupsManager = popups,
-            shopController = shop,
-            hoverFeedbackController = room.Add<HoverFeedbackController>(),
-            progressManager = room.Add(new RoomProgressManager
-            {
-                lockData = GlobalDataHolder.Instance.MinigamesLockData,
-                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
-            }),
+            parts = parts,
 
             backgroundLoader = room.AddChild(SecondRoomScenery.Build(pictures, shell.CameraMovement)),
             paintingHolder = PaintingHolderTemplate.BuildSecondRoom(room, toys),
@@ -102,11 +66,6 @@ public static class SecondRoomScene
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),
 
-            animalsManager = animals.Add(new AnimalsManager { animalsFXManager = animals.Add<AnimalsFXManager>() }),
-            petsManager = room.AddChild("Pets").Add<PetsManager>(),
-            petBedManager = room.AddChild("PetBeds").Add<PetBedManager>(),
-            specialCharactersManager = room.AddChild("SpecialCharacters").Add<SpecialCharactersManager>(),
-            collectablesManager = collectables,
             eggRewardsController = EggRewardsTemplate.Build(room, collectables),
             sequenceManager = SequenceManagerSecondRoom.Build(room),
 

@@ -12,8 +12,9 @@ namespace Zumbloos.LTE.UglyEvent.UI;
 /// </summary>
 public sealed class EventPopup : EventPopupBase
 {
-    public static readonly (Vector2 Position, Vector3 Scale) DEFAULT_YELLOW_BANNER_TRANSFROM_DATA = (new(180, -150), Vector3.One);
-    public static readonly (Vector2 Position, Vector3 Scale) COMPLETED_EVENT_YELLOW_BANNER_TRANSFROM_DATA = (new(145, -115), Vector3.One);
+    // The banner hangs from the window's top edge, where the shared popup puts it; with everything found it shifts a little.
+    public static readonly (Vector2 Position, Vector3 Scale) DEFAULT_YELLOW_BANNER_TRANSFROM_DATA = (new(0, 40), Vector3.One);
+    public static readonly (Vector2 Position, Vector3 Scale) COMPLETED_EVENT_YELLOW_BANNER_TRANSFROM_DATA = (new(-35, 75), Vector3.One);
 
     public UiImage? rayImage;
     public required UiImage collectedZumblooImage;

@@ -1,0 +1,162 @@
+using Zumbloos.LTE.BubbleTeaEvent.Data;
+using Zumbloos.LTE.BubbleTeaEvent.EventArea;
+using Zumbloos.LTE.BubbleTeaEvent.Sequences;
+using Zumbloos.LTE.BubbleTeaEvent.UI;
+using Zumbloos.LTE.HubControllers;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.LTE.Sequences;
+using Zumbloos.LTE.Sequences.Data;
+using Zumbloos.LTE.Sequences.UI;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.SkinManagement;
+using Zumbloos.UI.Kit;
+using static Zumbloos.LTE.EventTemplateBuilder;
+using EventPopupPackItem = Zumbloos.LTE.HugeEggEvent.UI.EventPopupPackItem;
+using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
+using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
+using SharedTags = Zumbloos.LTE.LoadableAssetTags;
+using TeaTags = Zumbloos.LTE.BubbleTeaEvent.AssetManagement.LoadableAssetTags;
+
+namespace Zumbloos.LTE.BubbleTeaEvent;
+
+/// <summary>
+/// Builds the bubble-tea event: its manager, and the asset behind every tag that a scene asks of an event, from the main room's
+/// tea corner and the packs' show to the island on the map, the popups and the tea capsule.
+/// </summary>
+public static class BubbleTeaEventTemplate
+{
+    public const string FOLDER = "events/bubbletea";
+
+    /// <summary>Where capsules may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
+    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
+        [new(-74, 1.0f), new(-50, 1.2f), new(-28, 0.9f), new(-13, 1.3f), new(11, 1.0f), new(24, 1.2f), new(41, 0.9f), new(58, 1.3f)];
+
+    /// <summary>The main-room slices dressed for summer during the event: the nursery's.</summary>
+    public static readonly IReadOnlyList<string> BACKGROUNDS =
+        [.. Enumerable.Range(9, 5).Select(static _index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.bubbleTea}")];
+
+    /// <summary>The tea capsule: "capsule" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable CAPSULE = new(CollectableTypes.BubbleTea, $"{FOLDER}/collectable/capsule");
+
+    private const float CAPSULE_SCALE = 1.3f;
+
+    private static readonly Color TINT = Color.Hex("#f7a46b");
+    private static readonly Color NIGHT = Color.Hex("#6b3b4a");
+
+    private static readonly EventTemplateBuilder EVENT = new("BubbleTea", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(
+        LimitedTimeEventsType.BubbleTea, TINT, NIGHT, Assets(), static _assets => new EventManager
+        {
+            assetsManager = _assets,
+            eventData = EventDataHolder.Create(),
+            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+        },
+        BackgroundSpriteVariant.bubbleTea);
+
+    public static IReadOnlyList<LoadableAssetInfo> Assets() =>
+    [
+        Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
+        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Capsule", static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        Made(SharedTags.POPUP, BuildPopup),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/popup#news")),
+        .. CollectableAssets(CAPSULE, EventDataHolder.PackCreatures),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
+        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Zerazada }),
+        Made(TeaTags.MINIGAME_PRESET, _ => CAPSULE.Preset()),
+    ];
+
+    /// <summary>The packs' title pictures, one for each pack's creature.</summary>
+    public static MysteryPacksUIData PacksUIData() =>
+        new([.. EventDataHolder.PackCreatures.Select(static _kind => new FreeMysteryPackUIData(_kind, ContentBundle.BuiltIn.Sprite($"{FOLDER}/titles#{_kind}")))]);
+
+    private static SceneObject BuildMainRoomController(ContentBundle _content)
+    {
+        var root = new SceneObject("BubbleTeaMainRoomController");
+        var capsules = EventDataHolder.CapsuleLooks();
+        var area = BubbleTeaAreaTemplate.Build(root, _content, capsules);
+        root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, capsules) });
+        return root;
+    }
+
+    private static BubbleTeaPackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content, EggCapsuleDataHolder _capsules)
+    {
+        var show = _root.AddChild("BubbleTeaPackShow");
+        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
+        fade.SortingLayer = SortingLayer.Foreground;
+        fade.Owner.SetActive(false);
+
+        var egg = ShowCapsule(show, _content, "BubbleTeaEggPack", false);
+        var plushie = ShowCapsule(show, _content, "BubbleTeaPlushiePack", true);
+        var pending = show.AddChild("PendingTarget0", 0, 1.2f, -3);
+        return show.Add(new BubbleTeaPackClaimSequence
+        {
+            capsuleDataHolder = _capsules,
+            rewardPacks = [new("BubbleTeaEggPack", EventRewardsPackType.Egg, egg), new("BubbleTeaPlushiePack", EventRewardsPackType.Toy, plushie)],
+            interactableRewardPackTarget = show.AddChild("ReadyTarget", 0, 1.4f, -3.2f).Transform,
+            pendingRewardPackTargets = [pending.Transform],
+            overviewPanel = RewardPacksOverviewPanelTemplate.Build(show),
+            uiData = PacksUIData(),
+            fadeRenderer = fade,
+        });
+    }
+
+    /// <summary>A capsule of the show, a little larger than the shared one so the egg sits within its dome, and drawn over the dimming.</summary>
+    private static EventRewardsPack ShowCapsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins)
+    {
+        var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
+        _show.AddChild(pack.Owner);
+        pack.Owner.Transform.LocalScale = new Vector3(CAPSULE_SCALE);
+        var renderers = new List<Renderer>();
+        pack.Owner.Collect(renderers, true);
+        foreach (var renderer in renderers) renderer.SortingLayer = SortingLayer.Foreground;
+        return pack;
+    }
+
+    /// <summary>The popup: no tabs, the tasks page while capsules remain, the rewards page of the thirteen packs once all are in.</summary>
+    private static SceneObject BuildPopup(ContentBundle _content)
+    {
+        var popup = new EventPopup
+        {
+            tasksContent = null!,
+            rewardsContent = null!,
+            rewardButtonSprite = _content.Sprite($"{FOLDER}/popup#pack-locked"),
+        };
+        return EVENT.Popup(popup, _parts =>
+        {
+            popup.tasksContent = _parts.TasksPage.Owner;
+            popup.rewardsContent = _parts.RewardsPage.Owner;
+
+            var tasks = _parts.TasksPage;
+            var machine = tasks.AddImage("Machine").Sized(340).At(-310, -10);
+            machine.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+            machine.PreserveAspect = true;
+            CAPSULE.AddSticker(_content, tasks, "Capsule", 210, 30, 10);
+            var egg = tasks.AddImage("NextEgg").Sized(260).At(350, -10);
+            egg.PreserveAspect = true;
+            popup.nextEggImage = egg;
+
+            var grid = _parts.RewardsPage.AddRect("Packs").Stretched();
+            var items = new List<EventPopupPackItem>();
+            var count = EventDataHolder.PackCreatures.Count;
+            var firstRow = (count + 1) / 2;
+            for (var i = 0; i < count; i++)
+            {
+                var (column, row) = i < firstRow ? (i, 0) : (i - firstRow, 1);
+                var inRow = row == 0 ? firstRow : count - firstRow;
+                var slot = grid.AddRect($"Pack{i}").Sized(180).At((column - (inRow - 1) / 2f) * 190, row == 0 ? 110 : -115);
+                var pack = slot.AddImage("Capsule").Sized(170);
+                pack.PreserveAspect = true;
+                var creature = slot.AddImage("Creature").Sized(180);
+                creature.PreserveAspect = true;
+                var check = slot.AddImage("Check").Sized(80).At(62, -62);
+                check.PreserveAspect = true;
+                items.Add(slot.Owner.Add(new EventPopupPackItem { creatureImage = creature, capsuleImage = pack, checkImage = check }));
+            }
+
+            popup.packItems = items;
+        });
+    }
+}

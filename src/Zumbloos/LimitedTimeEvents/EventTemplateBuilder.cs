@@ -1,0 +1,204 @@
+using Zumbloos.Data.Collectables;
+using Zumbloos.Hub.Collectables;
+using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.Minigames;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.UI.Dialogs.Album;
+using Zumbloos.UI.Kit;
+using Zumbloos.Utilities;
+
+namespace Zumbloos.LTE;
+
+/// <summary>
+/// What every event's template builds alike: its manager and assets in the shared look, the controllers of the other rooms and
+/// the start menu, the room collectables' spots, the island on the map, the popup's frame and the news popup. An event's template
+/// makes one builder with its name and picture folder and calls it with its own parts; objects are named after the event
+/// ("SlimeEventManager", "SlimeIsland") and pictures read from the folder ("events/slime/island.svg").
+/// </summary>
+public sealed class EventTemplateBuilder(string _name, string _folder)
+{
+    public string Name { get; } = _name;
+    public string Folder { get; } = _folder;
+
+    /// <summary>An asset made by a template, named after the last part of its tag.</summary>
+    public static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
+        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
+
+    /// <summary>
+    /// The event's manager on its own object, with the assets of the given kind of event and the shared look in the event's tint and
+    /// night colours. An event may put its own label texts and gift box in the room area, or dress the reward show's look.
+    /// </summary>
+    public TManager Manager<TManager>(
+        LimitedTimeEventsType _type, Color _tint, Color _night, IReadOnlyList<LoadableAssetInfo> _assets, Func<LoadableAssetsManager, TManager> _manager,
+        BackgroundSpriteVariant _background = default, EventRoomAreaAssetsData? _roomArea = null,
+        Func<EventBasePopupGraphicsData, EventRewardSequenceGraphicsData>? _rewardSequence = null)
+        where TManager : EventManagerBase
+    {
+        var root = new SceneObject($"{Name}EventManager");
+        var look = EventSharedLook.PopupGraphics(_tint, _night);
+        var assets = root.Add(new LoadableAssetsManager
+        {
+            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(_type, _assets)),
+            BackgroundSpriteVariant = _background,
+            postProcessingData = new InstantiatedAssetsPostProcessingData(
+                look, _roomArea ?? EventSharedLook.RoomAreaAssets(), (_rewardSequence ?? EventSharedLook.RewardSequenceGraphics)(look)),
+        });
+        return root.Add(_manager(assets));
+    }
+
+    /// <summary>The controllers of the second room, cat room, mall and greenhouse, and of the start menu with the event's picture behind it.</summary>
+    public IReadOnlyList<LoadableAssetInfo> RoomAndIntroControllers<TRoomController, TIntroController>()
+        where TRoomController : Component, new()
+        where TIntroController : Component, new() =>
+    [
+        Made(LoadableAssetTags.SECOND_ROOM_CONTROLLER, _ => Controller<TRoomController>("SecondRoom")),
+        Made(LoadableAssetTags.CAT_ROOM_CONTROLLER, _ => Controller<TRoomController>("CatRoom")),
+        Made(LoadableAssetTags.MALL_ROOM_CONTROLLER, _ => Controller<TRoomController>("MallRoom")),
+        Made(LoadableAssetTags.ORANGERY_ROOM_CONTROLLER, _ => Controller<TRoomController>("OrangeryRoom")),
+        Made(LoadableAssetTags.INTRO_CONTROLLER, _ => Controller<TIntroController>("Intro")),
+        Made(LoadableAssetTags.INTRO_SPRITE, _content => _content.Sprite($"{Folder}/start")),
+    ];
+
+    /// <summary>The room collectables' pictures and pickup, and the popups' look of them, with the album marking the given creatures.</summary>
+    public static IReadOnlyList<LoadableAssetInfo> CollectableAssets(EventCollectable _collectable, IReadOnlyList<AnimalTypes>? _albumCreatures) =>
+    [
+        Made(LoadableAssetTags.ROOM_COLLECTABLES_DATA, _ => _collectable.RoomAssets()),
+        Made(LoadableAssetTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(
+            new PopupsGraphicsDataHolder(null, _albumCreatures is null ? null : _collectable.AlbumMarkers(_albumCreatures), _collectable.Data()))),
+    ];
+
+    /// <summary>The spots where the room collectables may lie in the main room, each given as x and depth.</summary>
+    public EventCollectablesController CollectablesController(IReadOnlyList<Vector2> _spots)
+    {
+        var root = new SceneObject($"{Name}Collectables");
+        var spots = _spots.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
+        return root.Add(new EventCollectablesController { collectableSpots = spots });
+    }
+
+    /// <summary>The event's island on the map, the picture "island" of the folder's (or the given) island.svg, tappable all over.</summary>
+    public SceneObject Island(SceneObject _root, ContentBundle _content, string? _pictures = null)
+    {
+        var island = _root.AddChild($"{Name}Island");
+        var picture = island.AddPiece("Island", _content.Sprite($"{_pictures ?? Folder}/island#island"));
+        var bounds = picture.Sprite!.Bounds;
+        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        return island;
+    }
+
+    /// <summary>
+    /// The event's controller of the map: its island with the free reward (the picture "reward") bobbing on it, and the map's usual
+    /// scenery. The event's own controller is made of the island's button and the scenery.
+    /// </summary>
+    public SceneObject OverworldController(
+        ContentBundle _content, string _rewardName, Func<EventObjectButton, EnvironmentControllerBase, Component> _controller)
+    {
+        var root = new SceneObject($"{Name}OverworldController");
+        var island = Island(root, _content);
+        var reward = island.AddChild("Reward");
+        reward.AddPiece(_rewardName, _content.Sprite($"{Folder}/island#reward"), 1);
+        reward.Add(new Bobber());
+        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
+        root.Add(_controller(button, EnvironmentTemplate.Build(root, _content)));
+        return root;
+    }
+
+    /// <summary>
+    /// The event's popup in the shared frame: the event fills its pages, and the popup is handed over loose, as the popups' manager
+    /// places it.
+    /// </summary>
+    public SceneObject Popup<TPopup>(TPopup _popup, Action<EventPopupTemplate.Parts> _fill) where TPopup : EventPopupBase
+    {
+        var holder = new SceneObject($"{Name}PopupAsset").Rect();
+        var parts = EventPopupTemplate.Build(holder, "EventPopup", _popup);
+        _fill(parts);
+        var root = parts.Root.Owner;
+        root.SetParent(null, false);
+        return root;
+    }
+
+    /// <summary>
+    /// The popup that tells of the event's new content once: the card and title of the folder's (or the given) popup.svg, the given
+    /// picture, OK and a close button.
+    /// </summary>
+    public SceneObject NewContentPopup(ContentBundle _content, string _art, string? _pictures = null)
+    {
+        var pictures = _pictures ?? Folder;
+        var holder = new SceneObject($"{Name}NewContentAsset").Rect();
+        var root = holder.AddRect($"{Name}NewContentPopup").Stretched();
+        var window = root.AddImage("Window").Sized(1300, 900);
+        window.Sprite = _content.Sprite($"{pictures}/popup#card");
+        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
+        title.Sprite = _content.Sprite($"{pictures}/popup#title");
+        title.PreserveAspect = true;
+        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
+        art.Sprite = _content.Sprite(_art);
+        art.PreserveAspect = true;
+        var ok = window.AddButton("NewContentOkButton");
+        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
+        var okImage = ok.AddImage("Face").Stretched();
+        okImage.PreserveAspect = true;
+        var close = window.AddButton("NewContentCloseButton");
+        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
+        var closeImage = close.AddImage("Face").Stretched();
+        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
+        root.Owner.SetActive(false);
+        root.Owner.SetParent(null, false);
+        return root.Owner;
+    }
+
+    private SceneObject Controller<TController>(string _scene) where TController : Component, new() =>
+        new SceneObject($"{Name}{_scene}Controller").Add(new TController()).Owner;
+}
+
+/// <summary>
+/// An event's collectable, drawn in one picture file ("events/slime/cube.svg"): the group named like the file is the collectable
+/// itself, "sticker" its flat picture on bars, popups and the album, and "pickup" the one that lies in the rooms and games.
+/// </summary>
+public sealed record EventCollectable(CollectableTypes Type, string Pictures)
+{
+    public string MainId => $"{Pictures}#{Pictures[(Pictures.LastIndexOf('/') + 1)..]}";
+    public string StickerId => $"{Pictures}#sticker";
+
+    /// <summary>The collectable's pictures, as the bar, the popup and the games show it.</summary>
+    public CollectableItemData Data() => new()
+    {
+        Type = Type,
+        MainSprite = ContentBundle.BuiltIn.Sprite(MainId),
+        StickerSprite = ContentBundle.BuiltIn.Sprite(StickerId),
+        HintSprite = ContentBundle.BuiltIn.Sprite(MainId),
+        PopupRewardSprite = ContentBundle.BuiltIn.Sprite(MainId),
+        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite(StickerId),
+    };
+
+    public CollectableItem Pickup() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{Pictures}#pickup"));
+
+    public SceneObject PickupObject() => Pickup().Owner;
+
+    public EventCollectablesRoomAssetsData RoomAssets() => new(Data(), Pickup);
+
+    /// <summary>The games' preset of an event whose games only add the collectable to their usual look.</summary>
+    public EventPresetData Preset() => new() { CollectableItemData = Data(), CollectablePrefab = PickupObject };
+
+    /// <summary>The album marks the given creatures with the sticker while the event offers them; a tap leads to the event's popup.</summary>
+    public CharactersPopupGraphicsData AlbumMarkers(IReadOnlyList<AnimalTypes> _creatures) => new(
+    [
+        new CharactersPopupIndicatorData(
+            ContentBundle.BuiltIn.Sprite(StickerId),
+            [MinigameActiveReward.CollectableEventItem, MinigameActiveReward.EventReward])
+        {
+            ZumblooTypes = _creatures,
+        },
+    ]);
+
+    /// <summary>The sticker on a popup page, bobbing gently to show what the page asks for.</summary>
+    public UiImage AddSticker(ContentBundle _content, UiRect _page, string _name, float _size, float _x, float _y)
+    {
+        var sticker = _page.AddImage(_name).Sized(_size).At(_x, _y);
+        sticker.Sprite = _content.Sprite(StickerId);
+        sticker.PreserveAspect = true;
+        sticker.Owner.Add(new Bobber());
+        return sticker;
+    }
+}
