@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
@@ -7,10 +6,8 @@ using Zumbloos.LTE.HugeEggEvent.EventArea;
 using Zumbloos.LTE.HugeEggEvent.Sequences;
 using Zumbloos.LTE.HugeEggEvent.Sound;
 using Zumbloos.LTE.HugeEggEvent.UI;
-using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
-using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;

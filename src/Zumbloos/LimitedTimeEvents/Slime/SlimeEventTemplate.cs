@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
@@ -12,10 +11,8 @@ using Zumbloos.LTE.SlimeEvent.Sequences;
 using Zumbloos.LTE.SlimeEvent.Sound;
 using Zumbloos.LTE.SlimeEvent.UI;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
-using Zumbloos.Utilities;
 using static Zumbloos.LTE.EventTemplateBuilder;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 using SlimeTags = Zumbloos.LTE.SlimeEvent.AssetManagement.LoadableAssetTags;

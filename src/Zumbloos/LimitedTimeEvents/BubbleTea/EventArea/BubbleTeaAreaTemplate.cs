@@ -82,7 +82,7 @@ public static class BubbleTeaAreaTemplate
         cupRoot.Transform.LocalPosition = CUP_ON_COUNTER;
         cupRoot.Transform.LocalScale = new Vector3(CUP_SCALE);
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.6f, 5.6f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.9f, 4.5f);
         var machine = frame.Finish(new BubbleTeaMachine
         {
             skeletonAnimation = view,
