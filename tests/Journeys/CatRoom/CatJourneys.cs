@@ -4,9 +4,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Utilities;
 
 namespace Journeys.CatRoom;

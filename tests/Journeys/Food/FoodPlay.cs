@@ -1,6 +1,5 @@
 using MiniGames.Food;
 using Zumbloos.Data.Serializable;
-using Zumbloos.Transitions;
 
 namespace Journeys;
 

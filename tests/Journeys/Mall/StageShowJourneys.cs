@@ -1,6 +1,5 @@
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
-using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;

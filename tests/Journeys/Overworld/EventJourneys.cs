@@ -1,12 +1,10 @@
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
-using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;

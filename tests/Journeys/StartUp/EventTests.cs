@@ -6,7 +6,6 @@ using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 
 namespace Journeys.StartUp;

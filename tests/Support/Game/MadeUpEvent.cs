@@ -1,4 +1,3 @@
-using Zumbloos.Enums;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository.LTE;

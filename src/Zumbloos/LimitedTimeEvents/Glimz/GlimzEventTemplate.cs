@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE.Collectables;
@@ -9,19 +8,15 @@ using Zumbloos.LTE.GlimzEvent.Rewards;
 using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.GlimzEvent.UI;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
-using Zumbloos.Utilities;
 using static Zumbloos.LTE.EventTemplateBuilder;
-using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
 using GlimzTags = Zumbloos.LTE.GlimzEvent.AssetManagement.LoadableAssetTags;
 using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
@@ -116,9 +111,7 @@ public static class GlimzEventTemplate
         var toy = ToyCapsuleTemplate.Build(_content, "GlimzToyCapsule");
         show.AddChild(egg.Owner);
         show.AddChild(toy.Owner);
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
         return show.Add(new GlimzPackClaimSequence
         {
             rewardPacks =
