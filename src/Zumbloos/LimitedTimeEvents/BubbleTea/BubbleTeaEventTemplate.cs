@@ -31,9 +31,9 @@ public static class BubbleTeaEventTemplate
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.0f), new(-50, 1.2f), new(-28, 0.9f), new(-13, 1.3f), new(11, 1.0f), new(24, 1.2f), new(41, 0.9f), new(58, 1.3f)];
 
-    /// <summary>The main-room slices dressed for summer during the event: the nursery's.</summary>
+    /// <summary>The main-room slices dressed for summer during the event: the garden's, as a tea garden, and the nursery's.</summary>
     public static readonly IReadOnlyList<string> BACKGROUNDS =
-        [.. Enumerable.Range(9, 5).Select(static _index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.bubbleTea}")];
+        [.. Enumerable.Range(0, 6).Concat(Enumerable.Range(9, 5)).Select(static _index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.bubbleTea}")];
 
     /// <summary>The tea capsule: "capsule" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable CAPSULE = new(CollectableTypes.BubbleTea, $"{FOLDER}/collectable/capsule");
