@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
@@ -149,7 +150,9 @@ public sealed class PopupJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, FormattableString.Invariant($"{_area} {_cameraX}"), static (_folder, _case) =>
         {
-            PreparedSave.ReadFrom(Journey.FullHouse).WriteTo(_folder);
+            var house = PreparedSave.ReadFrom(Journey.FullHouse);
+            var shut = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
+            house.WithAreas([.. JsonConvert.DeserializeObject<RoomAreas[]>(house["UnlockedRoomAreas"]!)!.Where(_area => _area != shut)]).WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
                 var (area, cameraX) = (Enum.Parse<RoomAreas>(_case.Split(' ')[0]), float.Parse(_case.Split(' ')[1], CultureInfo.InvariantCulture));

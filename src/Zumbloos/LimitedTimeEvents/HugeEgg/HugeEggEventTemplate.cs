@@ -116,6 +116,7 @@ public static class HugeEggEventTemplate
         }
 
         var wardrobe = show.AddChild("WardrobeHolder", 0, 0, -2.4f).AddSkeleton("Wardrobe", Rig.Load($"{FOLDER}/wardrobe/wardrobe"));
+        wardrobe.SortingLayer = SortingLayer.Foreground;
         wardrobe.Owner.SetActive(false);
         return show.Add(new MysteryPackClaimSequence
         {
