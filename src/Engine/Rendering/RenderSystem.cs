@@ -15,6 +15,9 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
     private Action<Renderer, Painter>? drawOne;
+    private (Camera? Camera, Vector2 Centre) lastLook;
+    private int jumpFrame = -1;
+    private int drawnFrame = -1;
 
     public static RenderSystem Current => Stage.Current.System<RenderSystem>();
 
@@ -48,6 +51,7 @@ internal sealed class RenderSystem : EngineSystem
         DrawOverlays(_canvas, _painter);
         ScreenOverlay.Draw(_canvas, _painter);
         FrameMeter.Drawn();
+        drawnFrame = Time.Frame;
     }
 
     public void DrawOverlays(SKCanvas _canvas, Painter _painter, int _lowestOrder = int.MinValue)
@@ -107,7 +111,29 @@ internal sealed class RenderSystem : EngineSystem
         // Callbacks may enable more renderers, which this loop then reaches too.
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
+        LetGoAfterJump();
         if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim();
+    }
+
+    /// <summary>
+    /// When the main camera jumps to a place that shows nothing of where it was, the pictures around the old view are not wanted
+    /// any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses, the rest goes at once,
+    /// rather than piling up with the new view's pictures while they are made.
+    /// </summary>
+    private void LetGoAfterJump()
+    {
+        if (jumpFrame >= 0 && drawnFrame >= jumpFrame)
+        {
+            Rasteriser.ReleaseUnusedSince(jumpFrame);
+            jumpFrame = -1;
+        }
+
+        if (Camera.Main is not { } camera) return;
+
+        var view = camera.View;
+        var moved = Vector2.Abs(view.Center - lastLook.Centre);
+        if (camera == lastLook.Camera && (moved.X > view.Width || moved.Y > view.Height)) jumpFrame = Time.Frame;
+        lastLook = (camera, view.Center);
     }
 
     /// <summary>Every frame paints the cameras' textures, whether a window draws it or skips it, so a picture that the game reads back

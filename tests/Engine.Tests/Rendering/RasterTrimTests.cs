@@ -37,4 +37,43 @@ public sealed class RasterTrimTests : PictureTest
         Assert.True(recent.HasPixels);
         Assert.True(current.HasPixels);
     }
+
+    /// <summary>
+    /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as soon as the new view has
+    /// been drawn, while a shorter move keeps them, and in either case what the new view shows stays.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, 0f, false)]
+    [InlineData(0f, 2.5f, false)]
+    [InlineData(0.6f, 0f, true)]
+    public void A_camera_that_jumps_lets_go_of_its_old_view_once_the_new_one_is_drawn(float _widths, float _heights, bool _isKept)
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var view = camera.View.Size;
+        var world = new SceneObject("World").Spawn();
+        var (old, next) = (Place(Vector2.Zero, "old"), Place(view * new Vector2(_widths, _heights), "next"));
+        Drawn();
+        Assert.True(old.HasPixels);
+
+        camera.Owner.At(view.X * _widths, view.Y * _heights, camera.Transform.Position.Z);
+        Frames(1);
+        Assert.True(old.HasPixels);
+
+        Drawn();
+        Assert.Equal(_isKept, old.HasPixels);
+        Assert.True(next.HasPixels);
+
+        Sprite Place(Vector2 _at, string _name)
+        {
+            var picture = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#0f0'/>", "data-box='0 0 300 300'", _name));
+            world.AddSprite(_name, picture, _at.X, _at.Y);
+            return picture;
+        }
+
+        static void Drawn()
+        {
+            ScreenSurface.Capture().Dispose();
+            Frames(1);
+        }
+    }
 }

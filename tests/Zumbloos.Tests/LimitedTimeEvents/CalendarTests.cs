@@ -48,6 +48,10 @@ public sealed class CalendarTests
     [InlineData("2030-01-20T10:00:00", "Slime")]
     [InlineData("2027-02-21T00:00:01", "None")]
     [InlineData("2031-10-20T10:00:00", "None")]
+    [InlineData("2027-08-16T00:00:01", "BubbleTea")]
+    [InlineData("2027-08-20T10:00:00", "BubbleTea")]
+    [InlineData("2030-08-20T10:00:00", "BubbleTea")]
+    [InlineData("2027-09-01T00:00:01", "None")]
     public void The_embedded_windows_choose_the_event_of_the_day(string _now, string _event) => FreshProcess.Run(_now, _event, static (_now, _event) =>
     {
         using var folder = new TemporaryFolder();

@@ -20,27 +20,7 @@ public sealed class MallStripTests
             slices.Select(_slice => _slice.Bounds));
         Assert.Equal(MallScenery.RIGHT_END, slices[^1].Bounds.Y);
 
-        const int WIDTH = 225;
-        using var sample = new RenderTexture(WIDTH, 260);
-        var bare = new List<string>();
-        foreach (var part in slices)
-        {
-            var picture = ContentBundle.BuiltIn.Sprite($"rooms/backgrounds/{part.spriteName}");
-            var place = Matrix3x2.CreateTranslation(part.Bounds.X, 0);
-            var shown = new Rect(part.Bounds.X, picture.Bounds.Y, 9, picture.Bounds.Height);
-            sample.Clear(Color.Clear);
-            sample.Paint(shown, _painter => _painter.DrawSprite(picture, place, Color.White));
-            var pixels = sample.Bytes;
-            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
-            {
-                if (pixels[alpha] >= 128) continue;
-
-                bare.Add($"{part.spriteName} at {alpha / 4 % WIDTH}, {alpha / 4 / WIDTH}");
-                break;
-            }
-        }
-
-        Assert.Empty(bare);
+        Assert.Empty(PaintedEdges.BareStripSlices(strip));
     }
 
     /// <summary>Each slice is named for the stretch that it paints, in the order of the stretches from left to right.</summary>

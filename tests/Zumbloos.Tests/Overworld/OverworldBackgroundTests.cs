@@ -27,23 +27,9 @@ public sealed class OverworldBackgroundTests
     public void Every_tile_is_painted_to_its_edges()
     {
         const int SIZE = 40;
-        using var sample = new RenderTexture(SIZE, SIZE);
-        var bare = new List<string>();
-        foreach (var tile in Tiles)
-        {
-            sample.Clear(Color.Clear);
-            sample.Paint(tile.WorldBounds, _painter => _painter.DrawSprite(tile.Sprite!, Matrix3x2.Identity, Color.White));
-            var pixels = sample.Bytes;
-            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
-            {
-                if (pixels[alpha] >= 250) continue;
-
-                bare.Add(tile.Owner.Name);
-                break;
-            }
-        }
-
-        Assert.Empty(bare);
+        var tiles = Tiles.Select(_tile => (_tile.Owner.Name, _tile.WorldBounds,
+            (Action<Painter>)(_painter => _painter.DrawSprite(_tile.Sprite!, Matrix3x2.Identity, Color.White))));
+        Assert.Empty(PaintedEdges.Bare(SIZE, SIZE, 250, tiles));
     }
 
     [Fact]

@@ -127,9 +127,11 @@ internal static class Rasteriser
         sets.Clear();
     }
 
-    public static void ReleaseUnusedFor(float _seconds)
+    public static void ReleaseUnusedFor(float _seconds) => ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));
+
+    public static void ReleaseUnusedSince(int _frame)
     {
-        foreach (var set in sets) set.ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));
+        foreach (var set in sets) set.ReleaseUnusedSince(_frame);
         sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 }

@@ -1,21 +1,16 @@
-using Zumbloos.Data.Collectables;
-using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.BubbleTeaEvent.Data;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
 using Zumbloos.LTE.BubbleTeaEvent.Sequences;
 using Zumbloos.LTE.BubbleTeaEvent.UI;
-using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
-using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.Data;
 using Zumbloos.LTE.Sequences.UI;
+using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
-using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
-using Zumbloos.Utilities;
+using static Zumbloos.LTE.EventTemplateBuilder;
 using EventPopupPackItem = Zumbloos.LTE.HugeEggEvent.UI.EventPopupPackItem;
 using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
 using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
@@ -31,92 +26,51 @@ namespace Zumbloos.LTE.BubbleTeaEvent;
 public static class BubbleTeaEventTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const string COLLECTABLE = FOLDER + "/collectable/capsule";
 
     /// <summary>Where capsules may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.0f), new(-50, 1.2f), new(-28, 0.9f), new(-13, 1.3f), new(11, 1.0f), new(24, 1.2f), new(41, 0.9f), new(58, 1.3f)];
+
+    /// <summary>The main-room slices dressed for summer during the event: the nursery's.</summary>
+    public static readonly IReadOnlyList<string> BACKGROUNDS =
+        [.. Enumerable.Range(9, 5).Select(static _index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.bubbleTea}")];
+
+    /// <summary>The tea capsule: "capsule" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable CAPSULE = new(CollectableTypes.BubbleTea, $"{FOLDER}/collectable/capsule");
 
     private const float CAPSULE_SCALE = 1.3f;
 
     private static readonly Color TINT = Color.Hex("#f7a46b");
     private static readonly Color NIGHT = Color.Hex("#6b3b4a");
 
-    public static EventManager Build()
-    {
-        var root = new SceneObject("BubbleTeaEventManager");
-        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
-        var assets = root.Add(new LoadableAssetsManager
+    private static readonly EventTemplateBuilder EVENT = new("BubbleTea", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(
+        LimitedTimeEventsType.BubbleTea, TINT, NIGHT, Assets(), static _assets => new EventManager
         {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.BubbleTea, Assets())),
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
-        });
-        return root.Add(new EventManager
-        {
-            assetsManager = assets,
+            assetsManager = _assets,
             eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = BuildCollectablesController,
-        });
-    }
+            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+        },
+        BackgroundSpriteVariant.bubbleTea);
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
-        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
-        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
-        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
-        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
-        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("BubbleTeaIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
-        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
+        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Capsule", static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
-        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
-        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), CapsuleData()))),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/popup#news")),
+        .. CollectableAssets(CAPSULE, EventDataHolder.PackCreatures),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Zerazada }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(TeaTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = CapsuleData(), CollectablePrefab = () => Capsule().Owner }),
+        Made(TeaTags.MINIGAME_PRESET, _ => CAPSULE.Preset()),
     ];
-
-    /// <summary>The tea capsule's pictures, as the bar, the popup and the games show it.</summary>
-    public static CollectableItemData CapsuleData() => new()
-    {
-        Type = CollectableTypes.BubbleTea,
-        MainSprite = ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#capsule"),
-        StickerSprite = ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#sticker"),
-        HintSprite = ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#capsule"),
-        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#capsule"),
-        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#sticker"),
-    };
 
     /// <summary>The packs' title pictures, one for each pack's creature.</summary>
     public static MysteryPacksUIData PacksUIData() =>
         new([.. EventDataHolder.PackCreatures.Select(static _kind => new FreeMysteryPackUIData(_kind, ContentBundle.BuiltIn.Sprite($"{FOLDER}/titles#{_kind}")))]);
-
-    /// <summary>The album marks the tea creatures with a capsule while the event offers them; a tap leads to the event's popup.</summary>
-    public static CharactersPopupGraphicsData AlbumMarkers() => new(
-    [
-        new CharactersPopupIndicatorData(
-            ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#sticker"),
-            [MinigameActiveReward.CollectableEventItem, MinigameActiveReward.EventReward])
-        {
-            ZumblooTypes = EventDataHolder.PackCreatures,
-        },
-    ]);
-
-    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
-        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
-
-    private static EventCollectablesRoomAssetsData RoomCollectables() => new(CapsuleData(), Capsule);
-
-    private static CollectableItem Capsule() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{COLLECTABLE}#pickup"));
-
-    private static EventCollectablesController BuildCollectablesController()
-    {
-        var root = new SceneObject("BubbleTeaCollectables");
-        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
-        return root.Add(new EventCollectablesController { collectableSpots = spots });
-    }
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
     {
@@ -161,97 +115,48 @@ public static class BubbleTeaEventTemplate
         return pack;
     }
 
-    private static SceneObject BuildRoomController(string _room) =>
-        new SceneObject($"BubbleTea{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
-
-    private static SceneObject BuildOverworldController(ContentBundle _content)
-    {
-        var root = new SceneObject("BubbleTeaOverworldController");
-        var island = root.AddChild("BubbleTeaIsland");
-        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
-        var reward = island.AddChild("Reward");
-        reward.AddPiece("Capsule", _content.Sprite($"{FOLDER}/island#reward"), 1);
-        reward.Add(new Bobber());
-        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
-        return root;
-    }
-
     /// <summary>The popup: no tabs, the tasks page while capsules remain, the rewards page of the thirteen packs once all are in.</summary>
     private static SceneObject BuildPopup(ContentBundle _content)
     {
-        var holder = new SceneObject("BubbleTeaPopupAsset").Rect();
         var popup = new EventPopup
         {
             tasksContent = null!,
             rewardsContent = null!,
             rewardButtonSprite = _content.Sprite($"{FOLDER}/popup#pack-locked"),
         };
-        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
-        popup.tasksContent = parts.TasksPage.Owner;
-        popup.rewardsContent = parts.RewardsPage.Owner;
-
-        var tasks = parts.TasksPage;
-        var machine = tasks.AddImage("Machine").Sized(340).At(-310, -10);
-        machine.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
-        machine.PreserveAspect = true;
-        var capsule = tasks.AddImage("Capsule").Sized(210).At(30, 10);
-        capsule.Sprite = _content.Sprite($"{COLLECTABLE}#sticker");
-        capsule.PreserveAspect = true;
-        capsule.Owner.Add(new Bobber());
-        var egg = tasks.AddImage("NextEgg").Sized(260).At(350, -10);
-        egg.PreserveAspect = true;
-        popup.nextEggImage = egg;
-
-        var grid = parts.RewardsPage.AddRect("Packs").Stretched();
-        var items = new List<EventPopupPackItem>();
-        var count = EventDataHolder.PackCreatures.Count;
-        var firstRow = (count + 1) / 2;
-        for (var i = 0; i < count; i++)
+        return EVENT.Popup(popup, _parts =>
         {
-            var (column, row) = i < firstRow ? (i, 0) : (i - firstRow, 1);
-            var inRow = row == 0 ? firstRow : count - firstRow;
-            var slot = grid.AddRect($"Pack{i}").Sized(180).At((column - (inRow - 1) / 2f) * 190, row == 0 ? 110 : -115);
-            var pack = slot.AddImage("Capsule").Sized(170);
-            pack.PreserveAspect = true;
-            var creature = slot.AddImage("Creature").Sized(180);
-            creature.PreserveAspect = true;
-            var check = slot.AddImage("Check").Sized(80).At(62, -62);
-            check.PreserveAspect = true;
-            items.Add(slot.Owner.Add(new EventPopupPackItem { creatureImage = creature, capsuleImage = pack, checkImage = check }));
-        }
+            popup.tasksContent = _parts.TasksPage.Owner;
+            popup.rewardsContent = _parts.RewardsPage.Owner;
 
-        popup.packItems = items;
-        var root = parts.Root.Owner;
-        root.SetParent(null, false);
-        return root;
-    }
+            var tasks = _parts.TasksPage;
+            var machine = tasks.AddImage("Machine").Sized(340).At(-310, -10);
+            machine.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+            machine.PreserveAspect = true;
+            CAPSULE.AddSticker(_content, tasks, "Capsule", 210, 30, 10);
+            var egg = tasks.AddImage("NextEgg").Sized(260).At(350, -10);
+            egg.PreserveAspect = true;
+            popup.nextEggImage = egg;
 
-    /// <summary>The popup that tells of the event's new content once: its title, the tea corner and its packs, and OK.</summary>
-    private static SceneObject BuildNewContentPopup(ContentBundle _content)
-    {
-        var holder = new SceneObject("BubbleTeaNewContentAsset").Rect();
-        var root = holder.AddRect("BubbleTeaNewContentPopup").Stretched();
-        var window = root.AddImage("Window").Sized(1300, 900);
-        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
-        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
-        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
-        title.PreserveAspect = true;
-        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
-        art.Sprite = _content.Sprite($"{FOLDER}/popup#news");
-        art.PreserveAspect = true;
-        var ok = window.AddButton("NewContentOkButton");
-        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
-        var okImage = ok.AddImage("Face").Stretched();
-        okImage.PreserveAspect = true;
-        var close = window.AddButton("NewContentCloseButton");
-        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
-        var closeImage = close.AddImage("Face").Stretched();
-        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
-        root.Owner.SetActive(false);
-        root.Owner.SetParent(null, false);
-        return root.Owner;
+            var grid = _parts.RewardsPage.AddRect("Packs").Stretched();
+            var items = new List<EventPopupPackItem>();
+            var count = EventDataHolder.PackCreatures.Count;
+            var firstRow = (count + 1) / 2;
+            for (var i = 0; i < count; i++)
+            {
+                var (column, row) = i < firstRow ? (i, 0) : (i - firstRow, 1);
+                var inRow = row == 0 ? firstRow : count - firstRow;
+                var slot = grid.AddRect($"Pack{i}").Sized(180).At((column - (inRow - 1) / 2f) * 190, row == 0 ? 110 : -115);
+                var pack = slot.AddImage("Capsule").Sized(170);
+                pack.PreserveAspect = true;
+                var creature = slot.AddImage("Creature").Sized(180);
+                creature.PreserveAspect = true;
+                var check = slot.AddImage("Check").Sized(80).At(62, -62);
+                check.PreserveAspect = true;
+                items.Add(slot.Owner.Add(new EventPopupPackItem { creatureImage = creature, capsuleImage = pack, checkImage = check }));
+            }
+
+            popup.packItems = items;
+        });
     }
 }

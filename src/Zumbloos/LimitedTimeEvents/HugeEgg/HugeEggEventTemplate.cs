@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
@@ -7,16 +6,15 @@ using Zumbloos.LTE.HugeEggEvent.EventArea;
 using Zumbloos.LTE.HugeEggEvent.Sequences;
 using Zumbloos.LTE.HugeEggEvent.Sound;
 using Zumbloos.LTE.HugeEggEvent.UI;
-using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
-using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
+using static Zumbloos.LTE.EventTemplateBuilder;
 using HugeEggTags = Zumbloos.LTE.HugeEggEvent.AssetManagement.LoadableAssetTags;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 
@@ -43,87 +41,43 @@ public static class HugeEggEventTemplate
     private static readonly Color TINT = Color.Hex("#ff8fbd");
     private static readonly Color NIGHT = Color.Hex("#5b3f8f");
 
-    public static EventManager Build()
-    {
-        var root = new SceneObject("HugeEggEventManager");
-        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
-        var graphics = EventSharedLook.RewardSequenceGraphics(look) with
+    /// <summary>The candy: "candy" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable CANDY = new(CollectableTypes.HugeEggCandy, $"{FOLDER}/candy");
+
+    private static readonly EventTemplateBuilder EVENT = new("HugeEgg", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(
+        LimitedTimeEventsType.HugeEgg, TINT, NIGHT, Assets(), static _assets => new EventManager
+        {
+            assetsManager = _assets,
+            eventData = EventDataHolder.Create(),
+            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+        },
+        _rewardSequence: static _look => EventSharedLook.RewardSequenceGraphics(_look) with
         {
             CapsulesViewText = EventSharedLook.RoomAreaAssets().capsulesCountTextPrefab,
             petDataAsset = Rig.Load(PET_RIG),
             wardrobeDataAsset = Rig.Load($"{FOLDER}/wardrobe/wardrobe"),
-        };
-        var assets = root.Add(new LoadableAssetsManager
-        {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.HugeEgg, Assets())),
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), graphics),
         });
-        return root.Add(new EventManager
-        {
-            assetsManager = assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = BuildCollectablesController,
-        });
-    }
 
+    /// <summary>Every asset of the event; the album marks the pack creatures with a candy while the event offers them.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
-        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
-        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
-        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
-        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
-        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("HugeEggIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
-        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
+        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Candy", static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
-        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
-        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), CandyData()))),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
+        .. CollectableAssets(CANDY, PackCreatures),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Popcorn }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(HugeEggTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = CandyData(), CollectablePrefab = () => Candy().Owner }),
+        Made(HugeEggTags.MINIGAME_PRESET, _ => CANDY.Preset()),
     ];
-
-    /// <summary>The candy's pictures, as the bar, the popup and the games show it.</summary>
-    public static CollectableItemData CandyData() => new()
-    {
-        Type = CollectableTypes.HugeEggCandy,
-        MainSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#candy"),
-        StickerSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#sticker"),
-        HintSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#candy"),
-        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#candy"),
-        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#sticker"),
-    };
 
     /// <summary>The packs' title pictures, one for each pack's creature.</summary>
     public static MysteryPacksUIData PacksUIData() =>
         new([.. PackCreatures.Select(static _kind => new FreeMysteryPackUIData(_kind, ContentBundle.BuiltIn.Sprite($"{FOLDER}/titles#{_kind}")))]);
-
-    /// <summary>The album marks the pack creatures with a candy while the event offers them; a tap leads to the event's popup.</summary>
-    public static CharactersPopupGraphicsData AlbumMarkers() => new(
-    [
-        new CharactersPopupIndicatorData(
-            ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#sticker"),
-            [MinigameActiveReward.CollectableEventItem, MinigameActiveReward.EventReward])
-        {
-            ZumblooTypes = PackCreatures,
-        },
-    ]);
-
-    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
-        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
-
-    private static EventCollectablesRoomAssetsData RoomCollectables() => new(CandyData(), Candy);
-
-    private static CollectableItem Candy() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/candy#pickup"));
-
-    private static EventCollectablesController BuildCollectablesController()
-    {
-        var root = new SceneObject("HugeEggCollectables");
-        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
-        return root.Add(new EventCollectablesController { collectableSpots = spots });
-    }
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
     {
@@ -152,9 +106,7 @@ public static class HugeEggEventTemplate
     private static MysteryPackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content)
     {
         var show = _root.AddChild("HugeEggPackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
         EventRewardsPackEntry Pack(string _name, EventRewardsPackType _type)
         {
@@ -179,94 +131,45 @@ public static class HugeEggEventTemplate
         });
     }
 
-    private static SceneObject BuildRoomController(string _room) =>
-        new SceneObject($"HugeEgg{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
-
-    private static SceneObject BuildOverworldController(ContentBundle _content)
-    {
-        var root = new SceneObject("HugeEggOverworldController");
-        var island = root.AddChild("HugeEggIsland");
-        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
-        var reward = island.AddChild("Reward");
-        reward.AddPiece("Candy", _content.Sprite($"{FOLDER}/island#reward"), 1);
-        reward.Add(new Bobber());
-        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
-        return root;
-    }
-
     private static SceneObject BuildPopup(ContentBundle _content)
     {
-        var holder = new SceneObject("HugeEggPopupAsset").Rect();
         var popup = new EventPopup
         {
             tasksContent = null!,
             rewardsContent = null!,
             rewardButtonSprite = _content.Sprite($"{FOLDER}/popup#capsule"),
         };
-        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
-        popup.tasksContent = parts.TasksPage.Owner;
-        popup.rewardsContent = parts.RewardsPage.Owner;
-
-        var tasks = parts.TasksPage;
-        var machine = tasks.AddImage("Machine").Sized(330).At(-300, -10);
-        machine.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
-        machine.PreserveAspect = true;
-        var candy = tasks.AddImage("Candy").Sized(220).At(40, -10);
-        candy.Sprite = _content.Sprite($"{FOLDER}/candy#sticker");
-        candy.PreserveAspect = true;
-        candy.Owner.Add(new Bobber());
-        var egg = tasks.AddImage("NextEgg").Sized(260).At(350, -10);
-        egg.PreserveAspect = true;
-        popup.nextEggImage = egg;
-
-        var grid = parts.RewardsPage.AddRect("Packs").Stretched();
-        var items = new List<EventPopupPackItem>();
-        for (var i = 0; i < PackCreatures.Count; i++)
+        return EVENT.Popup(popup, _parts =>
         {
-            var (column, row) = i < 6 ? (i, 0) : (i - 6, 1);
-            var count = row == 0 ? 6 : 5;
-            var slot = grid.AddRect($"Pack{i}").Sized(200).At((column - (count - 1) / 2f) * 215, row == 0 ? 110 : -120);
-            var capsule = slot.AddImage("Capsule").Sized(190);
-            capsule.PreserveAspect = true;
-            var creature = slot.AddImage("Creature").Sized(200);
-            creature.PreserveAspect = true;
-            var check = slot.AddImage("Check").Sized(90).At(70, -70);
-            check.PreserveAspect = true;
-            items.Add(slot.Owner.Add(new EventPopupPackItem { creatureImage = creature, capsuleImage = capsule, checkImage = check }));
-        }
+            popup.tasksContent = _parts.TasksPage.Owner;
+            popup.rewardsContent = _parts.RewardsPage.Owner;
 
-        popup.packItems = items;
-        var root = parts.Root.Owner;
-        root.SetParent(null, false);
-        return root;
-    }
+            var tasks = _parts.TasksPage;
+            var machine = tasks.AddImage("Machine").Sized(330).At(-300, -10);
+            machine.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+            machine.PreserveAspect = true;
+            CANDY.AddSticker(_content, tasks, "Candy", 220, 40, -10);
+            var egg = tasks.AddImage("NextEgg").Sized(260).At(350, -10);
+            egg.PreserveAspect = true;
+            popup.nextEggImage = egg;
 
-    /// <summary>The popup that tells of the event's new content once: its title, the candy machine and its packs, and OK.</summary>
-    private static SceneObject BuildNewContentPopup(ContentBundle _content)
-    {
-        var holder = new SceneObject("HugeEggNewContentAsset").Rect();
-        var root = holder.AddRect("HugeEggNewContentPopup").Stretched();
-        var window = root.AddImage("Window").Sized(1300, 900);
-        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
-        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
-        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
-        title.PreserveAspect = true;
-        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
-        art.Sprite = _content.Sprite($"{FOLDER}/island#island");
-        art.PreserveAspect = true;
-        var ok = window.AddButton("NewContentOkButton");
-        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
-        var okImage = ok.AddImage("Face").Stretched();
-        okImage.PreserveAspect = true;
-        var close = window.AddButton("NewContentCloseButton");
-        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
-        var closeImage = close.AddImage("Face").Stretched();
-        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
-        root.Owner.SetActive(false);
-        root.Owner.SetParent(null, false);
-        return root.Owner;
+            var grid = _parts.RewardsPage.AddRect("Packs").Stretched();
+            var items = new List<EventPopupPackItem>();
+            for (var i = 0; i < PackCreatures.Count; i++)
+            {
+                var (column, row) = i < 6 ? (i, 0) : (i - 6, 1);
+                var count = row == 0 ? 6 : 5;
+                var slot = grid.AddRect($"Pack{i}").Sized(200).At((column - (count - 1) / 2f) * 215, row == 0 ? 110 : -120);
+                var capsule = slot.AddImage("Capsule").Sized(190);
+                capsule.PreserveAspect = true;
+                var creature = slot.AddImage("Creature").Sized(200);
+                creature.PreserveAspect = true;
+                var check = slot.AddImage("Check").Sized(90).At(70, -70);
+                check.PreserveAspect = true;
+                items.Add(slot.Owner.Add(new EventPopupPackItem { creatureImage = creature, capsuleImage = capsule, checkImage = check }));
+            }
+
+            popup.packItems = items;
+        });
     }
 }

@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
@@ -12,10 +11,8 @@ using Zumbloos.LTE.SlimeEvent.Sequences;
 using Zumbloos.LTE.SlimeEvent.Sound;
 using Zumbloos.LTE.SlimeEvent.UI;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
-using Zumbloos.Utilities;
 using static Zumbloos.LTE.EventTemplateBuilder;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 using SlimeTags = Zumbloos.LTE.SlimeEvent.AssetManagement.LoadableAssetTags;
@@ -96,9 +93,7 @@ public static class SlimeEventTemplate
     private static SlimePackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content, Zumbloos.LTE.Sequences.Data.EggCapsuleDataHolder _capsules)
     {
         var show = _root.AddChild("SlimePackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/show#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/show#fade"));
 
         var egg = Capsule(show, _content, "EggCapsule", false);
         var toy = Capsule(show, _content, "PlushieCapsule", true);

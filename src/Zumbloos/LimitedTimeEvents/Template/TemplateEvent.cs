@@ -15,29 +15,11 @@ namespace Zumbloos.LTE.Template;
 /// The smallest whole event: every piece a new event copies, with no content of its own. What a real event must fill in throws
 /// until it does.
 /// </summary>
-public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgressManager>
+public sealed class EventManager : EventManagerBase<
+    EventDataHolder, EventProgressManager, OverworldEventController, RoomEventController, MainRoomEventController, IntroSceneEventController>
 {
     public override LimitedTimeEventsType EventType => LimitedTimeEventsType.None;
     public override IEventSavedData InternalSaveDataManager => EventSavedDataModule.TemplateEvent;
-
-    public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
-        TryInstantiateOverworldController<OverworldEventController>(_settings);
-
-    public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
-    {
-        TryInstantiateRoomController<RoomEventController>(out var controller, _settings);
-        _controller = controller;
-    }
-
-    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
-    {
-        var made = TryInstantiateMainRoomController<MainRoomEventController>(out var controller, _settings);
-        _controller = controller;
-        return made;
-    }
-
-    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
-        TryInstantiateIntroSceneController<IntroSceneEventController>(_settings);
 
     public override void InitializeMinigameController(MinigameSettings _settings, Action<Minigames.IEventStatesHandler> _onEventInitialized) =>
         throw new NotImplementedException();
@@ -125,33 +107,8 @@ public sealed class RewardClaimSequence : SequenceControllerBase;
 /// <summary>The event's base of its minigame controllers, for the swipe game, with no game of its own yet.</summary>
 public abstract class MinigameEventControllerBase(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : Minigames.EventControllerBase<Minigames.EventPresetData, SwipePresetController, EventProgressManager>(_assetsManager, _progressManager, _settings)
+    : Minigames.LevelledEventControllerBase<Minigames.EventPresetData, SwipePresetController, EventProgressManager, EventDataHolder>(
+        _assetsManager, _progressManager, _settings, _dataHolder)
 {
-    private static int minigameLevelForEvent = -1;
-
-    public EventDataHolder DataHolder { get; } = _dataHolder;
-
     public override string PresetAssetTag => LoadableAssetTags.PLACEHOLDER_ASSET;
-
-    public override int MinigameLevelForEvent
-    {
-        get
-        {
-            if (minigameLevelForEvent < 0) minigameLevelForEvent = GetNextLevel();
-            return minigameLevelForEvent;
-        }
-    }
-
-    public override bool TryUpdateEventState()
-    {
-        var updated = base.TryUpdateEventState();
-        if (updated) minigameLevelForEvent = GetNextLevel();
-        return updated;
-    }
-
-    public override void SetPresetTypeForReskin()
-    {
-    }
-
-    protected abstract int GetNextLevel();
 }

@@ -1,23 +1,20 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Sequences.EggBounce;
-using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.UglyEvent.Data;
 using Zumbloos.LTE.UglyEvent.EventArea;
-using Zumbloos.LTE.UglyEvent.HubControllers;
 using Zumbloos.LTE.UglyEvent.Sequences;
 using Zumbloos.LTE.UglyEvent.Sound;
 using Zumbloos.LTE.UglyEvent.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
+using static Zumbloos.LTE.EventTemplateBuilder;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 using UglyTags = Zumbloos.LTE.UglyEvent.AssetManagement.LoadableAssetTags;
 
@@ -42,81 +39,37 @@ public static class UglyEventTemplate
     private static readonly Color TINT = Color.Hex("#8f7ad8");
     private static readonly Color NIGHT = Color.Hex("#3b2f6e");
 
-    public static EventManager Build()
-    {
-        var root = new SceneObject("UglyEventManager");
-        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
-        var assets = root.Add(new LoadableAssetsManager
-        {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly, Assets())),
-            BackgroundSpriteVariant = BackgroundSpriteVariant.ugly,
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
-        });
-        return root.Add(new EventManager
-        {
-            assetsManager = assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = BuildCollectablesController,
-        });
-    }
+    /// <summary>The slime: "slime" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable SLIME = new(CollectableTypes.UglySlime, $"{FOLDER}/slime");
 
+    private static readonly EventTemplateBuilder EVENT = new("Ugly", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(
+        LimitedTimeEventsType.Ugly, TINT, NIGHT, Assets(), static _assets => new EventManager
+        {
+            assetsManager = _assets,
+            eventData = EventDataHolder.Create(),
+            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+        },
+        BackgroundSpriteVariant.ugly, RoomAreaAssets());
+
+    /// <summary>
+    /// Every asset of the event; the album shows Durori while the event offers it, marked with a slime, and a tap on it opens the
+    /// event's popup, which leads to the slime that earns it.
+    /// </summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
-        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
-        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
-        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
-        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
-        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("UglyIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
-        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
+        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Slime", static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
-        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
-        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), SlimeData()))),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
+        .. CollectableAssets(SLIME, [AnimalTypes.Durori]),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Durori }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
-        Made(UglyTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = SlimeData(), CollectablePrefab = () => Slime().Owner }),
+        Made(UglyTags.MINIGAME_PRESET, _ => SLIME.Preset()),
     ];
-
-    /// <summary>The slime's pictures, as the bar, the popup and the games show it.</summary>
-    public static CollectableItemData SlimeData() => new()
-    {
-        Type = CollectableTypes.UglySlime,
-        MainSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
-        StickerSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
-        HintSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
-        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#slime"),
-        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
-    };
-
-    /// <summary>
-    /// The album shows Durori while the event offers it, marked with a slime; a tap on it opens the event's popup, which leads to the
-    /// slime that earns it.
-    /// </summary>
-    public static CharactersPopupGraphicsData AlbumMarkers() => new(
-    [
-        new CharactersPopupIndicatorData(
-            ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#sticker"),
-            [MinigameActiveReward.CollectableEventItem, MinigameActiveReward.EventReward])
-        {
-            ZumblooTypes = [AnimalTypes.Durori],
-        },
-    ]);
-
-    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
-        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
-
-    private static EventCollectablesRoomAssetsData RoomCollectables() => new(SlimeData(), Slime);
-
-    private static CollectableItem Slime() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/slime#pickup"));
-
-    private static EventCollectablesController BuildCollectablesController()
-    {
-        var root = new SceneObject("UglyCollectables");
-        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
-        return root.Add(new EventCollectablesController { collectableSpots = spots });
-    }
 
     /// <summary>The shared label texts, with the event's own gift box for coin rewards.</summary>
     private static EventRoomAreaAssetsData RoomAreaAssets()
@@ -171,9 +124,7 @@ public static class UglyEventTemplate
     private static UglyPlantRewardClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content)
     {
         var show = _root.AddChild("UglyPlantShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/reward-egg#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/reward-egg#fade"));
 
         var boxRoot = show.AddChild("Giftbox", 0, 0, -2.5f);
         var pivot = boxRoot.AddChild("Pivot");
@@ -192,25 +143,14 @@ public static class UglyEventTemplate
         giftbox.collideable = boxRoot.Add(new Hub.Interaction.Collideable { touchable = giftbox });
         boxRoot.SetActive(false);
 
-        var eggRoot = show.AddChild("RewardEgg", 0, 0, -0.6f);
-        var eggPivot = eggRoot.AddChild("Pivot");
-        eggPivot.AddPiece("Glow", _content.Sprite($"{FOLDER}/reward-egg#glow"));
-        eggPivot.AddPiece("NestBack", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), 1);
-        var eggPicture = eggPivot.AddChild("Egg", 0, 0.2f).AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Durori), 2);
-        eggPivot.AddPiece("NestFront", _content.Sprite($"{FOLDER}/reward-egg#nest-front"), 3);
-        var shadow = eggRoot.AddPiece("Shadow", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), -1);
-        var egg = eggRoot.Add(new EventRewardEgg
+        var egg = RewardEgg(show, (_egg, _pivot) =>
         {
-            eggRenderer = eggPicture,
-            shadowRenderer = shadow,
-            bounceToLocationAnimator = eggRoot.Add(new EggBounceToLocationController
-            {
-                bounceCountData = [new(new Vector3(0.45f, 1, 0)), new(Vector3.UnitX * 0.35f), new(new Vector3(0.2f), IgnoreY: true)],
-                eggJumpFX = eggRoot.AddChild(Zumbloos.Utilities.Particles.Effects.Group("EggDust", Zumbloos.Utilities.Particles.Effects.Dust())),
-                sequenceDuration = 1.5f,
-            }),
+            _pivot.AddPiece("Glow", _content.Sprite($"{FOLDER}/reward-egg#glow"));
+            _pivot.AddPiece("NestBack", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), 1);
+            var picture = _pivot.AddChild("Egg", 0, 0.2f).AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Durori), 2);
+            _pivot.AddPiece("NestFront", _content.Sprite($"{FOLDER}/reward-egg#nest-front"), 3);
+            return (picture, _egg.AddPiece("Shadow", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), -1));
         });
-        eggRoot.SetActive(false);
 
         return show.Add(new UglyPlantRewardClaimSequence
         {
@@ -221,27 +161,8 @@ public static class UglyEventTemplate
         });
     }
 
-    private static SceneObject BuildRoomController(string _room) =>
-        new SceneObject($"Ugly{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
-
-    private static SceneObject BuildOverworldController(ContentBundle _content)
-    {
-        var root = new SceneObject("UglyOverworldController");
-        var island = root.AddChild("UglyIsland");
-        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
-        var reward = island.AddChild("Reward");
-        reward.AddPiece("Slime", _content.Sprite($"{FOLDER}/island#reward"), 1);
-        reward.Add(new Bobber());
-        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
-        return root;
-    }
-
     private static SceneObject BuildPopup(ContentBundle _content)
     {
-        var holder = new SceneObject("UglyPopupAsset").Rect();
         var popup = new EventPopup
         {
             collectedZumblooImage = null!,
@@ -249,29 +170,24 @@ public static class UglyEventTemplate
             rewardsHolder = null!,
             completedImageHolder = null!,
         };
-        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
-        var row = parts.RewardsPage.AddRect("Rewards").Stretched();
-        popup.rewardsHolder = row.Owner;
-        popup.uIrewardItems = [RewardItem(row, -420, false), RewardItem(row, 0, false), RewardItem(row, 420, true)];
-        var completed = parts.RewardsPage.AddRect("Completed").Stretched();
-        popup.completedImageHolder = completed.Owner;
-        popup.collectedZumblooImage = completed.AddImage("Durori").Sized(520).At(0, 10);
-        popup.collectedZumblooImage.PreserveAspect = true;
-        completed.Owner.SetActive(false);
-        popup.rayImage = parts.Rays;
+        return EVENT.Popup(popup, _parts =>
+        {
+            var row = _parts.RewardsPage.AddRect("Rewards").Stretched();
+            popup.rewardsHolder = row.Owner;
+            popup.uIrewardItems = [RewardItem(row, -420, false), RewardItem(row, 0, false), RewardItem(row, 420, true)];
+            var completed = _parts.RewardsPage.AddRect("Completed").Stretched();
+            popup.completedImageHolder = completed.Owner;
+            popup.collectedZumblooImage = completed.AddImage("Durori").Sized(520).At(0, 10);
+            popup.collectedZumblooImage.PreserveAspect = true;
+            completed.Owner.SetActive(false);
+            popup.rayImage = _parts.Rays;
 
-        var tasks = parts.TasksPage;
-        var wish = tasks.AddImage("Plant").Sized(300).At(-250, -10);
-        wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
-        wish.PreserveAspect = true;
-        var slime = tasks.AddImage("Slime").Sized(220).At(200, -10);
-        slime.Sprite = _content.Sprite($"{FOLDER}/slime#sticker");
-        slime.PreserveAspect = true;
-        slime.Owner.Add(new Bobber());
-
-        var root = parts.Root.Owner;
-        root.SetParent(null, false);
-        return root;
+            var tasks = _parts.TasksPage;
+            var wish = tasks.AddImage("Plant").Sized(300).At(-250, -10);
+            wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+            wish.PreserveAspect = true;
+            SLIME.AddSticker(_content, tasks, "Slime", 220, 200, -10);
+        });
     }
 
     private static RewardItemUI RewardItem(UiRect _row, float _x, bool _isEgg)
@@ -291,31 +207,5 @@ public static class UglyEventTemplate
             bedBackSpriteImage = back,
             bedFrontSpriteImage = front,
         });
-    }
-
-    /// <summary>The popup that tells of the event's new content once: its title, the plant and the cauldron, and OK.</summary>
-    private static SceneObject BuildNewContentPopup(ContentBundle _content)
-    {
-        var holder = new SceneObject("UglyNewContentAsset").Rect();
-        var root = holder.AddRect("UglyNewContentPopup").Stretched();
-        var window = root.AddImage("Window").Sized(1300, 900);
-        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
-        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
-        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
-        title.PreserveAspect = true;
-        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
-        art.Sprite = _content.Sprite($"{FOLDER}/island#island");
-        art.PreserveAspect = true;
-        var ok = window.AddButton("NewContentOkButton");
-        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
-        var okImage = ok.AddImage("Face").Stretched();
-        okImage.PreserveAspect = true;
-        var close = window.AddButton("NewContentCloseButton");
-        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
-        var closeImage = close.AddImage("Face").Stretched();
-        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
-        root.Owner.SetActive(false);
-        root.Owner.SetParent(null, false);
-        return root.Owner;
     }
 }

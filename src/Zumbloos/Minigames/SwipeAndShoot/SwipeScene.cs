@@ -1,6 +1,5 @@
 using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.Beach.Water;
-using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;
 
 namespace MiniGames.SwipeAndShoot;
@@ -13,6 +12,10 @@ public static class SwipeScene
     private const float WALL_THICKNESS = 2;
     private const int COLUMNS = 36;
     private const int ROWS = 18;
+
+    /// <summary>Clear water looked down on, which bends the basin's floor a little less than the beach's pool does.</summary>
+    private static readonly WaterLook look = new("SwipeWater", new Color(0.45f, 0.85f, 0.95f, 0), Sway: 0.025f, Shading: 0.08f,
+        Refraction: 3, Damping: 0.05f, Force: 0.02f, SeenFromAbove: true);
     private static readonly Vector2 movesPlace = new(-7.15f, LEVEL_HEIGHT);
     private const float TOKEN_SPACING = 0.62f;
     private const float TOKEN_SCALE = 1.05f;
@@ -68,44 +71,8 @@ public static class SwipeScene
     private static WaterPool AddWater(SceneObject _pool, Camera _camera)
     {
         var half = SwipeLevelRules.poolHalfSize;
-        var sizeX = 2 * half.X * COLUMNS / (COLUMNS - 1);
-        var sizeZ = 2 * half.Y * ROWS / (ROWS - 1);
-        var surface = _pool.AddChild("Water", -half.X + sizeX, -half.Y, 0);
-        var material = ContentBundle.BuiltIn.Material("beach/water-refraction").Copy("SwipeWater");
-        material.Properties.Set("_WaterTint", new Color(0.45f, 0.85f, 0.95f, 0));
-        material.Properties.Set("_Sway", 0.025f);
-        var mesh = surface.Add(new WaterMeshRenderer
-        {
-            columns = COLUMNS,
-            shadingRange = 0.08f,
-            depthLean = 1,
-            refraction = 3,
-            Material = material,
-            MaskInteraction = MaskInteraction.VisibleInside,
-            DrawnByParent = true,
-        });
-        var pool = surface.Add(new WaterPool
-        {
-            mf = mesh,
-            resolutionX = COLUMNS,
-            resolutionZ = ROWS,
-            sizeX = sizeX,
-            sizeZ = sizeZ,
-            waterHeight = 0,
-            stiffness = 30,
-            damping = 0.05f,
-            closeDistance = 0.7f,
-            forceMultiplier = 0.02f,
-            isSeenFromAbove = true,
-        });
-        var refraction = surface.Add(new CommandBufferBlurRefraction
-        {
-            cam = _camera,
-            mr = mesh,
-            camEventRefraction = CameraEvent.AfterBackground,
-            camEventWater = CameraEvent.AfterBackground,
-        });
-        surface.Add(new SwipeWaterDrawing { pool = pool, refraction = refraction });
+        var (pool, refraction) = WaterSurfaceTemplate.Build(_pool, "Water", -half, 2 * half, COLUMNS, ROWS, _camera, look);
+        pool.Owner.Add(new SwipeWaterDrawing { pool = pool, refraction = refraction });
         _pool.AddChild("WaterShape").Add(new SpriteMask { Sprite = Art("basin") });
         return pool;
     }

@@ -17,19 +17,19 @@ namespace Zumbloos.LTE.BubbleTeaEvent.EventArea;
 public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const float MACHINE_X = -4.6f;
-    public const float JELLY_X = 0.5f;
+    public const float MACHINE_X = -3.5f;
+    public const float JELLY_X = 0.9f;
     public const float SHELF_X = 5.6f;
 
-    private const float MACHINE_SCALE = 0.36f;
-    private const float TRAY_CAPSULE_SCALE = 0.8f;
-    private const float CUP_SCALE = 0.27f;
+    private const float MACHINE_SCALE = 0.8f;
+    private const float TRAY_CAPSULE_SCALE = 0.64f;
+    private const float CUP_SCALE = 0.3f;
     private const float JELLY_SCALE = 0.62f;
-    private const float JELLY_SEAT_Y = 1.55f;
-    private const float SHELF_SCALE = 0.74f;
+    private const float JELLY_SEAT_Y = 1.85f;
+    private const float SHELF_SCALE = 0.68f;
 
-    /// <summary>The counter's top, where the cup of bubble tea stands, in the machine's own units.</summary>
-    private static readonly Vector3 CUP_ON_COUNTER = new(0.92f, 0.74f, -0.08f);
+    /// <summary>The counter's top at its right end, where the cup of bubble tea stands, in the machine's picture.</summary>
+    private static readonly Vector3 CUP_ON_COUNTER = new(2.5f, 1.82f, -0.08f);
 
     /// <summary>The area under the given parent: its three pieces, each at its place, in the capsule looks its machine and shelf wear.</summary>
     public static EventRoomArea Build(SceneObject _parent, ContentBundle _content, EggCapsuleDataHolder _capsules)
@@ -55,8 +55,8 @@ public static class BubbleTeaAreaTemplate
 
     public static BubbleTeaMachine BuildMachine(ContentBundle _content, EggCapsuleDataHolder _capsules)
     {
-        var frame = new ToyFrame("BubbleTeaMachine", 1.3f, 3.2f);
-        frame.Visual.Transform.LocalScale = new Vector3(MACHINE_SCALE);
+        var frame = new ToyFrame("BubbleTeaMachine", 2.4f, 5.2f);
+        SetScale(frame, MACHINE_SCALE);
         var view = frame.Back.AddSkeleton("Machine", Rig.Load($"{FOLDER}/machine/machine"));
         view.Owner.Add(new SpineObjectOptimiser());
         var clips = view.Player.Clips;
@@ -68,8 +68,8 @@ public static class BubbleTeaAreaTemplate
         follower.followsAngle = true;
         follower.Follow(view, "tray");
         var holder = tray.AddChild("RewardCapsule");
+        holder.Transform.LocalScale = new Vector3(TRAY_CAPSULE_SCALE);
         var capsuleHolder = holder.AddChild("Capsule");
-        capsuleHolder.Transform.LocalScale = new Vector3(TRAY_CAPSULE_SCALE);
         var capsuleView = capsuleHolder.AddSkeleton("CapsuleSkeleton", _capsules.SkeletonDataAsset, "common");
         capsuleView.Player.Play(0, capsuleView.Player.Clips["idle"], true);
         var egg = capsuleHolder.AddChild("Egg", 0, EventRewardsPackTemplate.ITEM_Y, -0.05f).AddPiece("Egg", Sprite.White, 1);
@@ -78,19 +78,19 @@ public static class BubbleTeaAreaTemplate
         frame.Front.AddChild("Glass").AddPiece("Glass", _content.Sprite($"{FOLDER}/machine/machine#alcove-glass"));
 
         var cupRoot = BobaCupTemplate.Build(_content, "BubbleTeaCup").Owner.Parent!;
-        frame.Root.AddChild(cupRoot);
+        frame.Visual.AddChild(cupRoot);
         cupRoot.Transform.LocalPosition = CUP_ON_COUNTER;
         cupRoot.Transform.LocalScale = new Vector3(CUP_SCALE);
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f, 3.6f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.9f, 4.5f);
         var machine = frame.Finish(new BubbleTeaMachine
         {
             skeletonAnimation = view,
             idleRef = clips["Idle"],
             tapRef = clips["Tap"],
             claimRef = clips["Claim"],
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.6f).Transform,
-            rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 1.1f, -0.5f).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 4.0f).Transform,
+            rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 2.0f, -0.5f).Transform,
             mindBubble = bubble,
             rewardItem = holder,
             eggCapsule = capsule,
@@ -102,8 +102,8 @@ public static class BubbleTeaAreaTemplate
 
     public static ToyBubbleTeaJelly BuildJelly(ContentBundle _content, EventSoundListData _sounds)
     {
-        var frame = new ToyFrame("ToyBubbleTeaJelly", 2.6f, 2.6f);
-        frame.Visual.Transform.LocalScale = new Vector3(JELLY_SCALE);
+        var frame = new ToyFrame("ToyBubbleTeaJelly", 2.6f, 2.2f);
+        SetScale(frame, JELLY_SCALE);
         var back = frame.Back.AddSkeleton("Jelly", Rig.Load($"{FOLDER}/jelly/jelly"));
 
         // The jelly's front lip wobbles with it and hides the sitter's feet, as if it sank in a little.
@@ -144,7 +144,7 @@ public static class BubbleTeaAreaTemplate
         var view = visual.AddSkeleton("Cabinet", Rig.Load($"{FOLDER}/shelf/shelf"));
         view.Owner.Add(new SpineObjectOptimiser());
         var clips = view.Player.Clips;
-        var texts = visual.AddChild("Texts", 0, 4.55f, -0.1f);
+        var texts = visual.AddChild("Texts", 0.4f, 5.66f, -0.1f);
         var rows = new[] { "DoubleShelf", "SingleShelf2Capsules", "SingleShelf" }.Select(_name =>
         {
             var row = visual.AddChild(_name, 0, 2.4f, -0.2f);
@@ -166,6 +166,13 @@ public static class BubbleTeaAreaTemplate
             textsParent = texts,
             shelves = rows,
         });
+    }
+
+    /// <summary>A toy's picture keeps this size at the front of the room and shrinks with depth from there.</summary>
+    private static void SetScale(ToyFrame _frame, float _scale)
+    {
+        _frame.Visual.Transform.LocalScale = new Vector3(_scale);
+        if (_frame.Visual.Get<Zumbloos.Utilities.ScaleByZ>() is { } depth) depth.scaleMultiplier = _scale;
     }
 
     private static EventIapObjectWithCapsulesSeat Seat(SceneObject _shelf, string _name, float _x, float _tilt)

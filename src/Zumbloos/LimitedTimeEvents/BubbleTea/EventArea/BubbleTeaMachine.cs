@@ -72,7 +72,7 @@ public sealed class BubbleTeaMachine : EventRoomAreaObject, ICollectablesRewardS
 
         PlayIdle();
         StopRoutine(bubbleRoutine);
-        bubbleRoutine = StartRoutine(ShowBubbles());
+        bubbleRoutine = string.IsNullOrEmpty(current) ? null : StartRoutine(ShowBubbles());
     }
 
     /// <summary>Dresses the tray's capsule in the kind's own top and bottom, with the kind's egg inside.</summary>

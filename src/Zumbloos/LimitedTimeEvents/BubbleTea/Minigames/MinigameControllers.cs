@@ -9,50 +9,13 @@ using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
 namespace Zumbloos.LTE.BubbleTeaEvent.Minigames;
 
-/// <summary>
-/// The bubble-tea event in one of its minigames: a tea capsule to win at the event's level. Each game keeps its own level for the whole
-/// run, starting at -1 and not saved.
-/// </summary>
+/// <summary>The bubble-tea event in one of its minigames: a tea capsule to win at the event's level, each game at a level of its own.</summary>
 public abstract class MinigameEventControllerBase<TPresetController>(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : EventControllerBase<EventPresetData, TPresetController, EventProgressManager>(_assetsManager, _progressManager, _settings)
+    : LevelledEventControllerBase<EventPresetData, TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
     where TPresetController : PresetControllerBase
 {
-    private static int minigameLevelForEvent = -1;
-
-    public EventDataHolder DataHolder { get; } = _dataHolder;
-
     public override string PresetAssetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
-
-    /// <summary>The level the game plays now; a run's first read computes it.</summary>
-    public static int CurrentLevel => minigameLevelForEvent;
-
-    public override int MinigameLevelForEvent
-    {
-        get
-        {
-            if (minigameLevelForEvent < 0) UpdateLevel();
-            return minigameLevelForEvent;
-        }
-    }
-
-    /// <summary>Starts the levels over, as a new run of the game does.</summary>
-    public static void ResetLevel() => minigameLevelForEvent = -1;
-
-    public override bool TryUpdateEventState()
-    {
-        var updated = base.TryUpdateEventState();
-        if (updated) UpdateLevel();
-        return updated;
-    }
-
-    public override void SetPresetTypeForReskin()
-    {
-    }
-
-    protected abstract int GetNextLevel();
-
-    private void UpdateLevel() => minigameLevelForEvent = GetNextLevel();
 }
 
 /// <summary>The jumping game: each capsule won takes it one level up, from the first event level to the last.</summary>
@@ -60,7 +23,7 @@ public sealed class JumperEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
     : MinigameEventControllerBase<JumperPresetController>(_assetsManager, _progressManager, _settings, _dataHolder)
 {
-    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.JumperLevelData);
+    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.jumperLevelData);
 }
 
 /// <summary>The basketball game, climbing its levels like the jumping game.</summary>
@@ -68,7 +31,7 @@ public sealed class BasketballEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
     : MinigameEventControllerBase<BasketballPresetController>(_assetsManager, _progressManager, _settings, _dataHolder)
 {
-    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.BasketballLevelData);
+    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.basketballLevelData);
 }
 
 /// <summary>The swipe game, at any event level but the top one, drawn afresh each time.</summary>
@@ -76,5 +39,5 @@ public sealed class SwipeEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
     : MinigameEventControllerBase<SwipePresetController>(_assetsManager, _progressManager, _settings, _dataHolder)
 {
-    protected override int GetNextLevel() => MinigameLevelRules.RandomInRange(DataHolder.SwipeLevelData);
+    protected override int GetNextLevel() => MinigameLevelRules.RandomInRange(DataHolder.swipeLevelData);
 }

@@ -1,7 +1,5 @@
 using MiniGames.Food;
-using Zumbloos;
 using Zumbloos.Animation;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.Pets;
 using Zumbloos.Sound;
@@ -31,18 +29,7 @@ public static class FindObjectOverworldScene
         var content = ContentBundle.BuiltIn;
         var layout = FindObjectMapLayout.Load();
         var scene = new SceneObject("FindObjectOverworld");
-        var eye = scene.AddChild("Camera", 0, 0, -10);
-        var camera = eye.Add(new Camera { OrthographicSize = 7.68f, Background = Color.Hex("#ffe4f0") });
-        eye.Add<AudioListener>();
-        scene.AddChild("Input").Add(new InputManager { gameCamera = camera });
-
-        var canvas = UiCanvas.Create("Map", UiKit.HUD_ORDER);
-        scene.AddChild(canvas.Owner);
-        var scroll = canvas.Rect.AddScrollView("Strip", _vertical: false).Stretched();
-        scroll.Edges = ScrollEdges.Elastic;
-        var catcher = scroll.Owner.Add(new UiImage { Color = Color.Clear, TakesPointer = true });
-        var strip = scroll.Content;
-        strip.SizeDelta = strip.SizeDelta with { X = layout.Width };
+        var (camera, canvas, scroll, catcher, strip) = LevelMapStripTemplate.Build(scene, Color.Hex("#ffe4f0"), layout.Width);
 
         foreach (var panel in layout.Panels)
             strip.AddImage("Panel", panel.Picture).Fitted().Pivoted(0, 1).Anchored(Anchor.Left, panel.X, -panel.Y);

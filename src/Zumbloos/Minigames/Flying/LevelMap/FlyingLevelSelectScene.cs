@@ -1,7 +1,5 @@
 using MiniGames.Food;
-using Zumbloos;
 using Zumbloos.Animation;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Sound;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;
@@ -23,18 +21,7 @@ public static class FlyingLevelSelectScene
         var content = ContentBundle.BuiltIn;
         var layout = FlyingMapLayout.Load();
         var scene = new SceneObject("FlyingLevelSelect");
-        var eye = scene.AddChild("Camera", 0, 0, -10);
-        var camera = eye.Add(new Camera { OrthographicSize = 7.68f, Background = Color.Hex("#8fcfff") });
-        eye.Add<AudioListener>();
-        scene.AddChild("Input").Add(new InputManager { gameCamera = camera });
-
-        var canvas = UiCanvas.Create("Map", UiKit.HUD_ORDER);
-        scene.AddChild(canvas.Owner);
-        var scroll = canvas.Rect.AddScrollView("Strip", _vertical: false).Stretched();
-        scroll.Edges = ScrollEdges.Elastic;
-        var catcher = scroll.Owner.Add(new UiImage { Color = Color.Clear, TakesPointer = true });
-        var strip = scroll.Content;
-        strip.SizeDelta = strip.SizeDelta with { X = layout.Width };
+        var (camera, canvas, scroll, catcher, strip) = LevelMapStripTemplate.Build(scene, Color.Hex("#8fcfff"), layout.Width);
 
         strip.AddImage("Sky", content.Sprite($"{STRIP}#sky")).Stretched();
         foreach (var panel in layout.Panels)

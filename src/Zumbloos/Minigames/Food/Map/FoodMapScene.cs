@@ -1,10 +1,8 @@
-using Zumbloos;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Hub.Collectables.EggRewards;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Minigames.FoodGame;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;
@@ -34,19 +32,8 @@ public static class FoodMapScene
         var restaurantsData = AllRestaurantsSO.Shared;
         var locks = EggRewardLocks.Load();
         var scene = new SceneObject("FoodGameMap");
-        var eye = scene.AddChild("Camera", 0, 0, -10);
-        var camera = eye.Add(new Camera { OrthographicSize = 7.68f, Background = Color.Hex("#9ad8ff") });
-        eye.Add<AudioListener>();
-        scene.AddChild("Input").Add(new InputManager { gameCamera = camera });
-
-        var canvas = UiCanvas.Create("Map", UiKit.HUD_ORDER);
-        scene.AddChild(canvas.Owner);
-        var scroll = canvas.Rect.AddScrollView("Strip", _vertical: false).Stretched();
-        scroll.Edges = ScrollEdges.Elastic;
-        scroll.Owner.Add(new UiImage { Color = Color.Clear, TakesPointer = true });
-        var strip = scroll.Content;
         float width = SECTION_WIDTH * restaurantsData.Restaurants.Count + END_WIDTH;
-        strip.SizeDelta = strip.SizeDelta with { X = width };
+        var (camera, canvas, scroll, _, strip) = LevelMapStripTemplate.Build(scene, Color.Hex("#9ad8ff"), width);
 
         var parts = new List<UIBackgroundPart>();
         UiImage Part(UiRect _parent, string _name, BackgroundSpriteType _type)

@@ -22,6 +22,9 @@ public static class WaterTestSceneTemplate
     private const int COLUMNS = 48;
     private const int ROWS = 8;
 
+    private static readonly WaterLook look = new("PoolWater", new Color(0.55f, 0.88f, 0.95f, 0.22f), Sway: 0.02f, Shading: 0.1f,
+        Refraction: 3.5f, Damping: 0.04f, Force: 0.3f);
+
     public static SceneOperation Open()
     {
         SceneDirector.Register(SCENE_NAME, Build);
@@ -37,45 +40,8 @@ public static class WaterTestSceneTemplate
         scene.AddSprite("Pool", content.Sprite(POOL_ART)).Sorted(SortingLayer.Background);
         AddOnTheFloor(scene, content);
 
-        // The grid's x runs from -size up to one column short of 0, so the surface's object stands at the water's right end.
-        var sizeX = WATER_WIDTH * COLUMNS / (COLUMNS - 1);
-        var sizeZ = WATER_DEPTH * ROWS / (ROWS - 1);
-        var surface = scene.AddChild("Surface", WATER_LEFT + sizeX, WATER_FRONT, 0);
-        var water = content.Material("beach/water-refraction").Copy("PoolWater");
-        water.Properties.Set("_WaterTint", new Color(0.55f, 0.88f, 0.95f, 0.22f));
-        water.Properties.Set("_Sway", 0.02f);
-        var mesh = surface.Add(new WaterMeshRenderer
-        {
-            columns = COLUMNS,
-            shadingRange = 0.1f,
-            depthLean = 1,
-            refraction = 3.5f,
-            Material = water,
-            MaskInteraction = MaskInteraction.VisibleInside,
-
-            // Drawn by the refraction's own list, over the copy of what lies below it.
-            DrawnByParent = true,
-        });
-        var pool = surface.Add(new WaterPool
-        {
-            mf = mesh,
-            resolutionX = COLUMNS,
-            resolutionZ = ROWS,
-            sizeX = sizeX,
-            sizeZ = sizeZ,
-            waterHeight = 0,
-            stiffness = 30,
-            damping = 0.04f,
-            closeDistance = 0.7f,
-            forceMultiplier = 0.3f,
-        });
-        surface.Add(new CommandBufferBlurRefraction
-        {
-            cam = camera,
-            mr = mesh,
-            camEventRefraction = CameraEvent.AfterBackground,
-            camEventWater = CameraEvent.AfterBackground,
-        });
+        var (pool, _) = WaterSurfaceTemplate.Build(
+            scene, "Surface", new Vector2(WATER_LEFT, WATER_FRONT), new Vector2(WATER_WIDTH, WATER_DEPTH), COLUMNS, ROWS, camera, look);
 
         // The water keeps to the painted basin, rounded corners and all.
         scene.AddChild("WaterShape").Add(new SpriteMask { Sprite = content.Sprite($"{POOL_ART}#basin") });
