@@ -1,8 +1,10 @@
 using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Sequences.EggBounce;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
+using Zumbloos.LTE.Sequences;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
@@ -68,6 +70,53 @@ public sealed class EventTemplateBuilder(string _name, string _folder)
         Made(LoadableAssetTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(
             new PopupsGraphicsDataHolder(null, _albumCreatures is null ? null : _collectable.AlbumMarkers(_albumCreatures), _collectable.Data()))),
     ];
+
+    /// <summary>The dimming of the room behind a reward show: drawn over the room and under the show, hidden until a show starts.</summary>
+    public static SpriteRenderer ShowFade(SceneObject _show, Sprite _picture)
+    {
+        var fade = _show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _picture);
+        fade.SortingLayer = SortingLayer.Foreground;
+        fade.Owner.SetActive(false);
+        return fade;
+    }
+
+    /// <summary>
+    /// A capsule of a pack show on the shared rig, scaled up where the event's egg must sit within its dome, and drawn over the
+    /// dimming.
+    /// </summary>
+    public static EventRewardsPack ShowCapsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins, float _scale)
+    {
+        var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
+        _show.AddChild(pack.Owner);
+        pack.Owner.Transform.LocalScale = new Vector3(_scale);
+        var renderers = new List<Renderer>();
+        pack.Owner.Collect(renderers, true);
+        foreach (var renderer in renderers) renderer.SortingLayer = SortingLayer.Foreground;
+        return pack;
+    }
+
+    /// <summary>
+    /// The egg that a reward show gives, hidden until a show starts: the event puts its pieces on the egg's object and pivot and hands
+    /// back the egg's picture and its shadow; the egg bounces three times to its place, raising dust.
+    /// </summary>
+    public static EventRewardEgg RewardEgg(SceneObject _show, Func<SceneObject, SceneObject, (SpriteRenderer Egg, SpriteRenderer Shadow)> _pieces)
+    {
+        var eggRoot = _show.AddChild("RewardEgg", 0, 0, -0.6f);
+        var (picture, shadow) = _pieces(eggRoot, eggRoot.AddChild("Pivot"));
+        var egg = eggRoot.Add(new EventRewardEgg
+        {
+            eggRenderer = picture,
+            shadowRenderer = shadow,
+            bounceToLocationAnimator = eggRoot.Add(new EggBounceToLocationController
+            {
+                bounceCountData = [new(new Vector3(0.45f, 1, 0)), new(Vector3.UnitX * 0.35f), new(new Vector3(0.2f), IgnoreY: true)],
+                eggJumpFX = eggRoot.AddChild(Utilities.Particles.Effects.Group("EggDust", Utilities.Particles.Effects.Dust())),
+                sequenceDuration = 1.5f,
+            }),
+        });
+        eggRoot.SetActive(false);
+        return egg;
+    }
 
     /// <summary>The spots where the room collectables may lie in the main room, each given as x and depth.</summary>
     public EventCollectablesController CollectablesController(IReadOnlyList<Vector2> _spots)

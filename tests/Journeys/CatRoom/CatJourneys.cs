@@ -4,9 +4,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Utilities;
 
 namespace Journeys.CatRoom;
@@ -207,40 +205,11 @@ public sealed class CatJourneys
         .Count(_emitter => _emitter.Owner.Parent is { Name: "Poof" } poof && Vector3.Distance(poof.Transform.Position, _position) < 3);
 
     /// <summary>A winter event that puts nothing into any scene, so that only the cat's hat shows it.</summary>
-    private sealed class WinterEvent : EventManagerBase
+    private sealed class WinterEvent : MadeUpEvent
     {
         public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Christmas;
 
-        public override bool IsFullOnboardingTutorialIgnored => false;
-
-        public override GamesList ReskinGameType => GamesList.None;
-
-        public override IEventSavedData? InternalSaveDataManager => null;
-
-        public static WinterEvent Build()
-        {
-            var owner = new SceneObject(nameof(WinterEvent));
-            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Christmas, []));
-            return owner.Add(new WinterEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
-        }
-
-        public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
-            _controller = null;
-
-        public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
-        {
-            _controller = null;
-            return false;
-        }
-
-        public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
-        {
-        }
-
-        public override void CompleteEventDebug() => throw new NotSupportedException();
-
-        public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
-
-        public override void ResetEventProgressDebug() => throw new NotSupportedException();
+        public static WinterEvent Build() =>
+            Build(LimitedTimeEventsType.Christmas, static _assets => new WinterEvent { assetsManager = _assets });
     }
 }

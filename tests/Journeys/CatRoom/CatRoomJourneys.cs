@@ -4,11 +4,9 @@ using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
-using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 using Den = Zumbloos.Area.CatRoom.CatRoom;
@@ -337,44 +335,17 @@ public static class CatRoomRoads
 }
 
 /// <summary>A made-up event that only counts the room controllers it is asked for.</summary>
-internal sealed class RoomEvent : EventManagerBase
+internal sealed class RoomEvent : MadeUpEvent
 {
     public static int RoomControllers { get; set; }
 
     public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Kawaii;
 
-    public override bool IsFullOnboardingTutorialIgnored => false;
-
-    public override GamesList ReskinGameType => GamesList.None;
-
-    public override IEventSavedData? InternalSaveDataManager => null;
-
-    public static RoomEvent Build()
-    {
-        var owner = new SceneObject(nameof(RoomEvent));
-        var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Kawaii, []));
-        return owner.Add(new RoomEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
-    }
+    public static RoomEvent Build() => Build(LimitedTimeEventsType.Kawaii, static _assets => new RoomEvent { assetsManager = _assets });
 
     public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
     {
         RoomControllers++;
         _controller = null;
     }
-
-    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
-    {
-        _controller = null;
-        return false;
-    }
-
-    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
-    {
-    }
-
-    public override void CompleteEventDebug() => throw new NotSupportedException();
-
-    public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
-
-    public override void ResetEventProgressDebug() => throw new NotSupportedException();
 }

@@ -18,12 +18,7 @@ public static class GlimzPlay
     public static readonly CharacterIdentity BLAZE = new(CharacterType.GlimzDoll, (int)GlimzDollType.Blaze);
 
     /// <summary>A player past the first steps of the house, with three grown creatures and none of the event's yet.</summary>
-    public static PreparedSave Onboarded() => new PreparedSave()
-        .WithOnboarding()
-        .WithCoins(500)
-        .WithCreature(AnimalTypes.PinkyHeart)
-        .WithCreature(AnimalTypes.Grumpie)
-        .WithCreature(AnimalTypes.Napie);
+    public static PreparedSave Onboarded() => PreparedSave.Onboarded();
 
     public static EventRewardClaimState StateOf(string _reward) =>
         EventSavedDataModule.GlimzEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
@@ -37,16 +32,7 @@ public static class GlimzPlay
     public static MusicBandSequenceController GlimzBand(this GameDriver _game) => _game.Find<MusicBandSequenceController>();
 
     /// <summary>Into the room, past the card that tells of the event's new content and the popup that may follow it.</summary>
-    public static void EnterGlimzRoom(this GameDriver _game)
-    {
-        _game.EnterRoom();
-        _game.Wait(1.5f);
-        if (!_game.IsVisible("NewContentOkButton")) return;
-
-        _game.Tap("NewContentOkButton");
-        _game.Wait(2.5f);
-        _game.CloseEventPopup();
-    }
+    public static void EnterGlimzRoom(this GameDriver _game) => _game.EnterRoomPastEventNews();
 
     /// <summary>Waits for a pack show to start and to end.</summary>
     public static void UntilGlimzPackShowIsOver(this GameDriver _game)

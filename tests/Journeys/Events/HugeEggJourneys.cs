@@ -50,7 +50,7 @@ public sealed class HugeEggJourneys
 
     /// <summary>
     /// Three candies in: the room claims Popcorn's pack as it starts, with all of it saved before the show. The candies fly into the
-    /// machine, the egg pack springs out and opens by itself, the pet jumps out of its pack and the two garments fly into the wardrobe,
+    /// machine, the egg pack springs out, drawn over the room's dimming like the pet and the wardrobe, and opens by itself, the pet jumps out of its pack and the two garments fly into the wardrobe,
     /// which shuts and shrinks. The overview lists egg, pet and garments, and closing it puts the baby and the pet side by side.
     /// </summary>
     [Fact]
@@ -76,14 +76,20 @@ public sealed class HugeEggJourneys
             var egg = show.RewardPacksMap[EventRewardsPackType.Egg];
             _game.Until(() => egg.State == EventRewardsPackState.WaitingForOpen, "the egg pack to wait for a tap", 10);
             Assert.False(machine.IsRewardEggShown);
+            var fade = show.fadeRenderer!;
+            var drawn = new List<Renderer>();
+            egg.Owner.Collect(drawn, true);
+            Assert.All(drawn, _part => Assert.True(_part.SortingLayer >= fade.SortingLayer, $"{_part.Owner.Path} is drawn under the dimming"));
             _game.Until(() => egg.State == EventRewardsPackState.Opened, "the egg pack to open by itself", 5);
 
             var pet = show.RewardPacksMap[EventRewardsPackType.Pet];
             _game.Until(() => pet.State == EventRewardsPackState.Opened, "the pet pack to open", 12);
             _game.Until(() => pet.ItemRenderer.SkeletonComponent?.Player.Current(0)?.Clip?.Name is "OnClickOverworld03" or "Idle01", "the pet to jump out of its pack", 3);
+            Assert.True(pet.ItemRenderer.SkeletonComponent!.SortingLayer >= fade.SortingLayer, "the pet is drawn under the dimming");
             var clothes = show.RewardPacksMap[EventRewardsPackType.Cloth];
             _game.Until(() => clothes.State == EventRewardsPackState.Opened, "the clothes pack to open", 12);
             _game.Until(() => show.wardrobeRenderer.Owner.IsActive, "the wardrobe to come up", 3);
+            Assert.True(show.wardrobeRenderer.SortingLayer >= fade.SortingLayer, "the wardrobe is drawn under the dimming");
             _game.Until(() => clothes.ItemRenderer.MultipleRenderers.All(static _garment => !_garment.Owner.IsActive), "the garments to fly in", 5);
             _game.Until(() => show.wardrobeRenderer.Transform.LocalScale.X < 0.05f, "the wardrobe to shrink away", 3);
 

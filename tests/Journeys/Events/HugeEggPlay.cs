@@ -19,12 +19,7 @@ public static class HugeEggPlay
     public static readonly string[] POPCORN_CLOTHES = ["PopcornPartyHat", "PopcornBibCollar"];
 
     /// <summary>A player past the first steps of the house, with three grown creatures and none of the event's.</summary>
-    public static PreparedSave Onboarded() => new PreparedSave()
-        .WithOnboarding()
-        .WithCoins(500)
-        .WithCreature(AnimalTypes.PinkyHeart)
-        .WithCreature(AnimalTypes.Grumpie)
-        .WithCreature(AnimalTypes.Napie);
+    public static PreparedSave Onboarded() => PreparedSave.Onboarded();
 
     public static EventRewardClaimState StateOf(string _reward) =>
         EventSavedDataModule.HugeEggEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);

@@ -14,8 +14,8 @@ public sealed class KawaiiJourneys
 {
     /// <summary>
     /// Three hearts in: the cat box takes them and throws out the wrapped hamster. Untouched, the bag opens by itself after three
-    /// seconds; a tap opens the capsule; then the hamster stands in the room. The claim was saved first, and the popup shows one of
-    /// the eight plush toys won.
+    /// seconds; a tap opens the capsule; then the hamster stands in the room and the hearts' bar, which the show slid away, is back in
+    /// its place. The claim was saved first, and the popup shows one of the eight plush toys won.
     /// </summary>
     [Fact]
     public void ThreeHeartsBringTheHamsterOutOfTheCatBoxAndThePopupCountsOneOfEight() => FreshProcess.Run(static _folder =>
@@ -54,6 +54,10 @@ public sealed class KawaiiJourneys
             Assert.Equal(KawaiiPlay.MUSIC_PENGUIN, ((Zumbloos.LTE.KawaiiEvent.EventManager)Zumbloos.LTE.LimitedTimeEventsManager.Instance.ActiveEventManager).ProgressManager.GetCurrentRewardId());
 
             _game.DismissNewContentCard();
+            var bar = _game.Find<Zumbloos.UI.Collectables.CollectablesBar>();
+            var coins = _game.Find<Zumbloos.UI.Currency.CoinsBar>();
+            _game.Until(() => _game.IsVisible("CollectablesBar") && bar.Rect.ScreenRect.XMax <= coins.Rect.ScreenRect.XMin,
+                "the hearts' bar, with seven toys still to win, to slide back beside the coins", 3);
             _game.ScrollTo(_game.CatBox().Owner);
             _game.Tap("KawaiiCatBox");
             _game.UntilVisible("EventCloseButton");

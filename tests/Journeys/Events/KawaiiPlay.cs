@@ -15,26 +15,13 @@ public static class KawaiiPlay
     public const string MUSIC_PENGUIN = "Kawaii/MusicPenguinPlushie";
 
     /// <summary>A player past the first steps of the house, with three grown creatures and no plush toys.</summary>
-    public static PreparedSave Onboarded() => new PreparedSave()
-        .WithOnboarding()
-        .WithCoins(500)
-        .WithCreature(AnimalTypes.PinkyHeart)
-        .WithCreature(AnimalTypes.Grumpie)
-        .WithCreature(AnimalTypes.Napie);
+    public static PreparedSave Onboarded() => PreparedSave.Onboarded();
 
     public static EventRewardClaimState StateOf(string _reward) =>
         EventSavedDataModule.KawaiiEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
 
     /// <summary>Into the room, past the card that tells of the event's new content and the popup it may lead to.</summary>
-    public static void EnterKawaiiRoom(this GameDriver _game)
-    {
-        _game.EnterRoom();
-        _game.Wait(1.5f);
-        if (!_game.IsVisible("NewContentOkButton")) return;
-        _game.Tap("NewContentOkButton");
-        _game.Wait(2.5f);
-        _game.CloseEventPopup();
-    }
+    public static void EnterKawaiiRoom(this GameDriver _game) => _game.EnterRoomPastEventNews();
 
     public static KawaiiCatBox CatBox(this GameDriver _game) => _game.Find<KawaiiCatBox>();
 

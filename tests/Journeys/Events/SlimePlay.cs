@@ -16,12 +16,7 @@ public static class SlimePlay
     public const string PACK = "Slime/CrispyApplePack";
 
     /// <summary>A player past the first steps of the house, with three grown creatures and no Duzaviz yet.</summary>
-    public static PreparedSave Onboarded() => new PreparedSave()
-        .WithOnboarding()
-        .WithCoins(500)
-        .WithCreature(AnimalTypes.PinkyHeart)
-        .WithCreature(AnimalTypes.Grumpie)
-        .WithCreature(AnimalTypes.Napie);
+    public static PreparedSave Onboarded() => PreparedSave.Onboarded();
 
     public static EventRewardClaimState StateOf(string _reward) =>
         EventSavedDataModule.SlimeEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);

@@ -16,13 +16,8 @@ public static class UglyPlay
     public const string BIG_BOX = "Ugly/CoinBoxBig";
     public const string EGG = "Ugly/UglyZumbloo";
 
-    /// <summary>A player past the first steps of the house, with two grown creatures to play with and no Durori yet.</summary>
-    public static PreparedSave Onboarded() => new PreparedSave()
-        .WithOnboarding()
-        .WithCoins(500)
-        .WithCreature(AnimalTypes.PinkyHeart)
-        .WithCreature(AnimalTypes.Grumpie)
-        .WithCreature(AnimalTypes.Napie);
+    /// <summary>A player past the first steps of the house, with three grown creatures to play with and no Durori yet.</summary>
+    public static PreparedSave Onboarded() => PreparedSave.Onboarded();
 
     public static int Coins => EconomySavedDataModule.Coins.Coins;
 
@@ -30,17 +25,7 @@ public static class UglyPlay
         EventSavedDataModule.UglyEvent.RewardStates.GetValueOrDefault(_reward, EventRewardClaimState.Locked);
 
     /// <summary>Into the room, past the card that tells of the event's new content.</summary>
-    public static void EnterSpookyRoom(this GameDriver _game)
-    {
-        _game.EnterRoom();
-        _game.Wait(1.5f);
-        if (!_game.IsVisible("NewContentOkButton")) return;
-
-        // Its OK may lead on to the event's popup, which the player closes again.
-        _game.Tap("NewContentOkButton");
-        _game.Wait(2.5f);
-        _game.CloseEventPopup();
-    }
+    public static void EnterSpookyRoom(this GameDriver _game) => _game.EnterRoomPastEventNews();
 
     /// <summary>Closes the event's popup when it is open, as the first visit opens it.</summary>
     public static void CloseEventPopup(this GameDriver _game)
@@ -48,6 +33,19 @@ public static class UglyPlay
         if (!_game.IsVisible("EventCloseButton")) return;
         _game.Tap("EventCloseButton");
         _game.Until(() => !_game.IsVisible("EventCloseButton"), "the popup to close", 5);
+    }
+
+    /// <summary>Into the room, past the card that tells of the running event's new content: its OK may lead on to the event's popup,
+    /// which the player closes again.</summary>
+    public static void EnterRoomPastEventNews(this GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Wait(1.5f);
+        if (!_game.IsVisible("NewContentOkButton")) return;
+
+        _game.Tap("NewContentOkButton");
+        _game.Wait(2.5f);
+        _game.CloseEventPopup();
     }
 
     /// <summary>The card of the event's new content comes once, after whatever show the room plays first: OK it and close what follows.</summary>

@@ -1,6 +1,5 @@
 using MiniGames.Food;
 using Zumbloos.Data.Serializable;
-using Zumbloos.Transitions;
 
 namespace Journeys;
 
@@ -73,20 +72,7 @@ public static class FoodPlay
     }
 
     /// <summary>Drags the strip until the object stands near the middle of the screen.</summary>
-    public static void DragFoodMapTo(this GameDriver _game, SceneObject _target)
-    {
-        for (var drags = 0; drags < 20; drags++)
-        {
-            float off = _target.Get<UiRect>()!.ScreenRect.Center.X - Screen.Width / 2f;
-            if (MathF.Abs(off) < Screen.Width / 5f) return;
-            var start = new Vector2(Screen.Width / 2f, Screen.Height * 0.15f);
-            _game.Press(start);
-            _game.Move(start - new Vector2(Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
-            _game.Wait(0.3f);
-            _game.Release();
-            _game.Wait(0.5f);
-        }
-    }
+    public static void DragFoodMapTo(this GameDriver _game, SceneObject _target) => _game.DragMapTo(_target, 0.15f);
 
     /// <summary>The menu's icon of an ingredient.</summary>
     public static FoodItem MenuItem(this ServerGameManager _kitchen, string _name) =>

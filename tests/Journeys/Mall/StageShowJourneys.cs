@@ -1,6 +1,5 @@
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
-using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;
@@ -19,17 +18,7 @@ public sealed class StageShowJourneys
             Corner().WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
-                _game.EnterMall();
-                SceneTransitionController.Instance.StartSceneLoad(Scenes.MallDressUp);
-                _game.UntilScene(Scenes.MallDressUp);
-                _game.TapWhenVisible("CharacterButton");
-                _game.Until(() => CharacterCache.SelectedAnimalForOtherScene != AnimalTypes.None, "a creature to be picked");
-                var star = CharacterCache.SelectedAnimalForOtherScene;
-                _game.Wait(3);
-                _game.TapWhenVisible("HomeButton");
-
-                _game.UntilScene(Scenes.Mall);
-                var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+                var (mall, star) = DressSomeoneIn(_game, Scenes.MallDressUp);
                 Assert.True(mall.sequenceManager.TryGetSequenceController(SequenceType.PostCustomizationDressUpParty, out DressUpPostCustomizationSequence? show));
                 _game.Until(() => show!.IsSequencePlaying, "the show to start", 10);
                 Assert.True(WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallDressUpCabin));
@@ -75,17 +64,7 @@ public sealed class StageShowJourneys
             Corner().With("MallMakeUpAreaUnlocked", 1).WithToy(SpecialUnlockableItems.MallMakeupTable).WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
-                _game.EnterMall();
-                SceneTransitionController.Instance.StartSceneLoad(Scenes.MallMakeUp);
-                _game.UntilScene(Scenes.MallMakeUp);
-                _game.TapWhenVisible("CharacterButton");
-                _game.Until(() => CharacterCache.SelectedAnimalForOtherScene != AnimalTypes.None, "a creature to be picked");
-                var star = CharacterCache.SelectedAnimalForOtherScene;
-                _game.Wait(3);
-                _game.TapWhenVisible("HomeButton");
-
-                _game.UntilScene(Scenes.Mall);
-                var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+                var (mall, star) = DressSomeoneIn(_game, Scenes.MallMakeUp);
                 Assert.True(mall.sequenceManager.TryGetSequenceController(SequenceType.PostCustomizationMakeUpParty, out MakeUpPostCustomizationSequence? show));
                 Assert.False(mall.sequenceManager.IsSequencePlaying(SequenceType.PostCustomizationDressUpParty));
                 _game.Until(() => show!.IsSequencePlaying, "the show to start", 10);
@@ -152,6 +131,22 @@ public sealed class StageShowJourneys
         });
 
     /// <summary>The mall visited, its dress-up corner open with its cabin and its resident, and two more grown creatures.</summary>
+    /// <summary>From the mall into the scene, where a creature is picked and the home button taken back to the mall.</summary>
+    private static (Zumbloos.Area.Mall.Mall Mall, AnimalTypes Star) DressSomeoneIn(GameDriver _game, Scenes _scene)
+    {
+        _game.EnterMall();
+        SceneTransitionController.Instance.StartSceneLoad(_scene);
+        _game.UntilScene(_scene);
+        _game.TapWhenVisible("CharacterButton");
+        _game.Until(() => CharacterCache.SelectedAnimalForOtherScene != AnimalTypes.None, "a creature to be picked");
+        var star = CharacterCache.SelectedAnimalForOtherScene;
+        _game.Wait(3);
+        _game.TapWhenVisible("HomeButton");
+
+        _game.UntilScene(Scenes.Mall);
+        return (_game.Find<Zumbloos.Area.Mall.Mall>(), star);
+    }
+
     private static PreparedSave Corner() =>
         Furnished.SaveWith(AnimalTypes.PinkyHeart, DressUpArea.AREA_ANIMAL, AnimalTypes.SunnyBear)
             .With("MallVisited", 1).With("MallDressUpAreaUnlocked", 1).WithToy(SpecialUnlockableItems.MallDressUpCabin);

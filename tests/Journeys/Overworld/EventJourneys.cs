@@ -1,12 +1,10 @@
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
-using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;
@@ -132,26 +130,16 @@ public sealed class EventJourneys
     ];
 
     /// <summary>An event that has only a map: its controller, its pictures on two houses and its announcement.</summary>
-    private sealed class MapEvent : EventManagerBase
+    private sealed class MapEvent : MadeUpEvent
     {
         public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Kawaii;
-        public override bool IsFullOnboardingTutorialIgnored => false;
-        public override GamesList ReskinGameType => GamesList.None;
-        public override IEventSavedData? InternalSaveDataManager => null;
 
-        public static MapEvent Build()
-        {
-            var owner = new SceneObject(nameof(MapEvent));
-            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Kawaii,
-            [
-                new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_CONTROLLER, "MapEventController") { Template = MapController.Build },
-                new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA, "MapEventGraphics") { Template = BuildGraphics },
-                new LoadableAssetInfo(LoadableAssetTags.NEW_CONTENT_POPUP, "MapEventNews") { Template = BuildNewContentPopup },
-                new LoadableAssetInfo(LoadableAssetTags.UI_GRAPHICS_DATA, "MapEventLook") { Template = static _ => new UIGraphicsDataHolder(null) },
-                new LoadableAssetInfo(LoadableAssetTags.POPUP, "MapEventPopup") { Template = static _ => BuildEventPopup() },
-            ]));
-            return owner.Add(new MapEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
-        }
+        public static MapEvent Build() => Build(LimitedTimeEventsType.Kawaii, static _assets => new MapEvent { assetsManager = _assets },
+            new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_CONTROLLER, "MapEventController") { Template = MapController.Build },
+            new LoadableAssetInfo(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA, "MapEventGraphics") { Template = BuildGraphics },
+            new LoadableAssetInfo(LoadableAssetTags.NEW_CONTENT_POPUP, "MapEventNews") { Template = BuildNewContentPopup },
+            new LoadableAssetInfo(LoadableAssetTags.UI_GRAPHICS_DATA, "MapEventLook") { Template = static _ => new UIGraphicsDataHolder(null) },
+            new LoadableAssetInfo(LoadableAssetTags.POPUP, "MapEventPopup") { Template = static _ => BuildEventPopup() });
 
         private static SceneObject BuildEventPopup()
         {
@@ -164,25 +152,6 @@ public sealed class EventJourneys
         public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
             assetsManager.LoadAndInstantiateAsset<MapController>(LoadableAssetTags.OVERWORLD_CONTROLLER, _settings.ControllerParentTransform)?
                 .Initialize(assetsManager, _settings, new Progress(), TimeRangeHandler, new Data { icon = ContentBundle.BuiltIn.Sprite($"{DECORATIONS}#rosette") });
-
-        public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
-            _controller = null;
-
-        public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
-        {
-            _controller = null;
-            return false;
-        }
-
-        public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings)
-        {
-        }
-
-        public override void CompleteEventDebug() => throw new NotSupportedException();
-
-        public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
-
-        public override void ResetEventProgressDebug() => throw new NotSupportedException();
 
         // Bunting over the nursery's roof with balloons beside it, and a rosette beside the mall's door, clear of its lock.
         private static OverworldUIGraphicsDataHolder BuildGraphics(ContentBundle _content)

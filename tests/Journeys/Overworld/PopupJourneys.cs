@@ -1,3 +1,5 @@
+using System.Globalization;
+using Newtonsoft.Json;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
@@ -135,6 +137,36 @@ public sealed class PopupJourneys
             _game.UntilScene(Scenes.Jumper);
         });
     });
+
+    /// <summary>
+    /// A greenhouse corner whose only task is done still waits for what opens it in the greenhouse: a tap on it goes in there, to
+    /// that corner, instead of opening a list with nothing left to do.
+    /// </summary>
+    [Theory]
+    [InlineData(RoomAreas.OrangeryTrees, 112f)]
+    [InlineData(RoomAreas.OrangeryPet, 86f)]
+    public void A_shut_area_whose_tasks_are_all_done_leads_into_its_room(RoomAreas _area, float _cameraX)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, FormattableString.Invariant($"{_area} {_cameraX}"), static (_folder, _case) =>
+        {
+            var house = PreparedSave.ReadFrom(Journey.FullHouse);
+            var shut = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
+            house.WithAreas([.. JsonConvert.DeserializeObject<RoomAreas[]>(house["UnlockedRoomAreas"]!)!.Where(_area => _area != shut)]).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var (area, cameraX) = (Enum.Parse<RoomAreas>(_case.Split(' ')[0]), float.Parse(_case.Split(' ')[1], CultureInfo.InvariantCulture));
+                _game.EnterRoom();
+                _game.EnterMap();
+                Assert.False(WorldSavedDataModule.Areas.IsAreaUnlocked(area));
+
+                _game.Tap(area.ToString());
+                _game.UntilScene(Scenes.Orangery);
+                _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+                Assert.Equal(cameraX, Camera.Main!.Transform.Position.X, 3f);
+            });
+        });
+    }
 
     /// <summary>A player who has seen the map's introduction, with the first creature grown up.</summary>
     private static PreparedSave OnTheMap() => new PreparedSave()

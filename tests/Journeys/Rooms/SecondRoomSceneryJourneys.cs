@@ -1,5 +1,5 @@
 using Journeys.Furniture;
-using Zumbloos.Animals.Cat;
+using Zumbloos.Animals;
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
@@ -24,11 +24,13 @@ public sealed class SecondRoomSceneryJourneys
             _game.KeepOutOfTheStations();
             var (room, hud) = (_game.Find<RoomBase>(), _game.Find<RoomUIManager>());
             _game.Wait(3);
+            // Every two minutes a creature from elsewhere takes the place of one out of view: it would come in unhidden.
+            room.AnimalsManager.StopAnimalReplacement();
             room.AnimalsManager.ToggleAdultAnimals(false);
 
-            // The cat and the pets wander wherever chance takes them, and so may be standing over anything: they are no cover that
-            // stays.
-            foreach (var cat in Stage.Current.FindAll<CatBehaviour>()) cat.Owner.SetActive(false);
+            // The cat, the dolls and the pets wander wherever chance takes them, and so may be standing over anything: they are no
+            // cover that stays.
+            foreach (var wanderer in Stage.Current.FindAll<SpecialCharacterBase>()) wanderer.Owner.SetActive(false);
             foreach (var pet in Stage.Current.FindAll<PetBehaviour>()) pet.Owner.SetActive(false);
             // Nor are the floaters, which drift over the painted pool wherever the water takes them.
             foreach (var floater in Stage.Current.FindAll<ToyFloat>()) floater.Owner.SetActive(false);

@@ -6,7 +6,6 @@ using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
-using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.Transitions;
 
 namespace Journeys.StartUp;
@@ -95,37 +94,13 @@ public sealed class EventTests
     });
 
     /// <summary>An event that puts nothing into any scene.</summary>
-    private sealed class EmptyEvent : EventManagerBase
+    private sealed class EmptyEvent : MadeUpEvent
     {
         public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Slime;
-        public override bool IsFullOnboardingTutorialIgnored => false;
-        public override GamesList ReskinGameType => GamesList.None;
-        public override IEventSavedData? InternalSaveDataManager => null;
 
-        public static EmptyEvent Build()
-        {
-            var owner = new SceneObject(nameof(EmptyEvent));
-            var assets = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Slime, []));
-            return owner.Add(new EmptyEvent { assetsManager = owner.Add(new LoadableAssetsManager { assetsData = assets }) });
-        }
-
-        public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings) =>
-            _controller = null;
-
-        public override bool TryInstantiateMainRoomController(
-            out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
-        {
-            _controller = null;
-            return false;
-        }
+        public static EmptyEvent Build() => Build(LimitedTimeEventsType.Slime, static _assets => new EmptyEvent { assetsManager = _assets });
 
         public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
             throw new NotSupportedException();
-
-        public override void CompleteEventDebug() => throw new NotSupportedException();
-
-        public override void CompleteEventOneRewardDebug() => throw new NotSupportedException();
-
-        public override void ResetEventProgressDebug() => throw new NotSupportedException();
     }
 }

@@ -17,6 +17,14 @@ public sealed class PreparedSave(Dictionary<string, string> _pairs)
 
     public string? this[string _key] => _pairs.GetValueOrDefault(_key);
 
+    /// <summary>A player past the first steps of the house, with 500 coins and three grown creatures: where an event's play starts.</summary>
+    public static PreparedSave Onboarded() => new PreparedSave()
+        .WithOnboarding()
+        .WithCoins(500)
+        .WithCreature(AnimalTypes.PinkyHeart)
+        .WithCreature(AnimalTypes.Grumpie)
+        .WithCreature(AnimalTypes.Napie);
+
     public static PreparedSave ReadFrom(string _folder)
     {
         var content = new SavedDataParserPairs();

@@ -14,6 +14,27 @@ public sealed record RoutineAreaPlan<Te, Tt>(Vector2 ReturnPoint, RoutineActionR
         MathHelper.OnFloor(_origin.X + _offset.X, _origin.Z + _offset.Y) + Vector3.UnitY * _height;
 
     /// <summary>
+    /// Reads the plan of that name and lays it out from the area's origin, a point on the floor: its points, made and linked as
+    /// <see cref="BuildPoints"/> does, and the point a lost creature walks back to, under the area's object.
+    /// </summary>
+    public static (RoutineAreaPlan<Te, Tt> Plan, List<TPoint> Points, Transform ReturnPoint) Lay<TAction, TPoint>(
+        SceneObject _area,
+        float _x,
+        float _z,
+        string _plan,
+        Func<RoutineActionRow<Te>, TAction> _makeAction,
+        Func<RoutinePointRow<Te, Tt>, Vector3, IReadOnlyList<TAction>, TPoint> _makePoint,
+        Action<TPoint, IEnumerable<TPoint>> _connect)
+    {
+        var origin = MathHelper.OnFloor(_x, _z);
+        var plan = ContentBundle.BuiltIn.Table<RoutineAreaPlan<Te, Tt>>(_plan);
+        var points = plan.BuildPoints(origin, _makeAction, _makePoint, _connect);
+        var returnPoint = _area.AddPoint("ReturnPoint").Transform;
+        returnPoint.Position = OnFloor(origin, plan.ReturnPoint);
+        return (plan, points, returnPoint);
+    }
+
+    /// <summary>
     /// Makes each action once, shared by the points that offer it, and then links the points. A meeting point, which belongs to no
     /// routine of its own, has actions of its own, so that no routine hears them twice.
     /// </summary>

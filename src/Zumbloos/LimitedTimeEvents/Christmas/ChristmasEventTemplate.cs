@@ -5,8 +5,8 @@ using Zumbloos.LTE.ChristmasEvent.Sequences;
 using Zumbloos.LTE.ChristmasEvent.UI;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Kit;
+using static Zumbloos.LTE.EventTemplateBuilder;
 using ChristmasTags = Zumbloos.LTE.ChristmasEvent.AssetManagement.LoadableAssetTags;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 
@@ -32,23 +32,16 @@ public static class ChristmasEventTemplate
         (ChristmasGiftType.Egg, "egg"), (ChristmasGiftType.Decoration, "decoration"), (ChristmasGiftType.CoinsBag, "coinsbag"),
     ];
 
-    public static EventManager Build()
-    {
-        var root = new SceneObject("ChristmasEventManager");
-        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
-        var assets = root.Add(new LoadableAssetsManager
-        {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Christmas, Assets())),
-            BackgroundSpriteVariant = Optimisation.Backgrounds.BackgroundSpriteVariant.winter,
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
-        });
-        return root.Add(new EventManager { assetsManager = assets, eventData = EventDataHolder.Create() });
-    }
+    private static readonly EventTemplateBuilder EVENT = new("Christmas", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(
+        LimitedTimeEventsType.Christmas, TINT, NIGHT, Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
+        Optimisation.Backgrounds.BackgroundSpriteVariant.winter);
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{CALENDAR}/popup#promo", CALENDAR)),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(["dressup_background2_winter", "dressup_background3_winter"])),
@@ -75,21 +68,13 @@ public static class ChristmasEventTemplate
 
     private static Sprite Sprite(string _id) => ContentBundle.BuiltIn.Sprite(_id);
 
-    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
-        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
-
     /// <summary>The event's controllers of the scenes: the main room, where its gifts show, the other rooms, the map and the menu.</summary>
     private static IReadOnlyList<LoadableAssetInfo> SceneAssets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
-        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
-        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
-        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
         Made(SharedTags.CAR_TRANSITION_CONTROLLER, HubControllers.CarTransitionSceneEventController.Build),
-        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
-        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("ChristmasIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
     ];
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
@@ -128,46 +113,14 @@ public static class ChristmasEventTemplate
         return root;
     }
 
-    private static SceneObject BuildRoomController(string _room) =>
-        new SceneObject($"Christmas{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
-
     private static SceneObject BuildOverworldController(ContentBundle _content)
     {
         var root = new SceneObject("ChristmasOverworldController");
-        var island = root.AddChild("ChristmasIsland");
-        var picture = island.AddPiece("Island", _content.Sprite($"{CALENDAR}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var island = EVENT.Island(root, _content, CALENDAR);
         var button = island.Add(new EventObjectButton());
         root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = Overworld.EnvironmentController.Build(root, _content) });
         return root;
     }
 
     private static SceneObject BuildPopup(ContentBundle _content) => AdventCalendarTemplate.Build(_content);
-
-    /// <summary>The popup that tells of the calendar once: its title, the calendar itself, and OK.</summary>
-    private static SceneObject BuildNewContentPopup(ContentBundle _content)
-    {
-        var holder = new SceneObject("ChristmasNewContentAsset").Rect();
-        var root = holder.AddRect("ChristmasNewContentPopup").Stretched();
-        var window = root.AddImage("Window").Sized(1300, 900);
-        window.Sprite = _content.Sprite($"{CALENDAR}/popup#card");
-        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
-        title.Sprite = _content.Sprite($"{CALENDAR}/popup#title");
-        title.PreserveAspect = true;
-        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
-        art.Sprite = _content.Sprite($"{CALENDAR}/popup#promo");
-        art.PreserveAspect = true;
-        var ok = window.AddButton("NewContentOkButton");
-        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
-        var okImage = ok.AddImage("Face").Stretched();
-        okImage.PreserveAspect = true;
-        var close = window.AddButton("NewContentCloseButton");
-        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
-        var closeImage = close.AddImage("Face").Stretched();
-        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
-        root.Owner.SetActive(false);
-        root.Owner.SetParent(null, false);
-        return root.Owner;
-    }
 }

@@ -1,14 +1,14 @@
 using Zumbloos.LTE.ChristmasEvent.Data;
 using Zumbloos.LTE.ChristmasEvent.Progression;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.SavedDataRepository.LTE;
-using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
 namespace Zumbloos.LTE.ChristmasEvent;
 
 /// <summary>The winter event: an advent calendar with a gift for every day from the first of December to Christmas Eve.</summary>
-public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgressManager>
+/// <remarks>The calendar has no minigame of its own: the games run without the event.</remarks>
+public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgressManager, HubControllers.OverworldEventController,
+    HubControllers.RoomEventController, HubControllers.MainRoomEventController, HubControllers.IntroSceneEventController>
 {
     private EventControllerForActivity? activityController;
 
@@ -16,25 +16,6 @@ public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgre
 
     public EventControllerForActivity? ActivityController => activityController;
     public override IEventSavedData InternalSaveDataManager => EventSavedDataModule.ChristmasEvent;
-
-    public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
-        TryInstantiateOverworldController<HubControllers.OverworldEventController>(_settings);
-
-    public override void TryInstantiateRoomController(out IRoomEventController? _controller, RoomEventControllerSettings _settings)
-    {
-        TryInstantiateRoomController<HubControllers.RoomEventController>(out var controller, _settings);
-        _controller = controller;
-    }
-
-    public override bool TryInstantiateMainRoomController(out IRoomEventController? _controller, MainRoomEventControllerSettings _settings)
-    {
-        var made = TryInstantiateMainRoomController<HubControllers.MainRoomEventController>(out var controller, _settings);
-        _controller = controller;
-        return made;
-    }
-
-    public override void TryInstantiateIntroSceneController(IntroEventControllerSettings _settings) =>
-        TryInstantiateIntroSceneController<HubControllers.IntroSceneEventController>(_settings);
 
     /// <summary>The car ride wears the winter sky.</summary>
     public override bool TryInstantiateCarTransitionSceneController(Transitions.CarTransition.CarTransitionEventControllerSettings _settings)
@@ -52,10 +33,5 @@ public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgre
         if (Zumbloos.Data.RuntimeCache.NavigationCache.CurrentActivity != GamesList.DressUpBeach) return;
 
         activityController = new EventControllerForActivity(assetsManager, _backgroundLoader as Action<Optimisation.Backgrounds.IBackgroundSpriteLoader>);
-    }
-
-    /// <summary>The calendar has no minigame of its own.</summary>
-    public override void InitializeMinigameController(MinigameSettings _settings, Action<Zumbloos.LTE.Minigames.IEventStatesHandler> _onEventInitialized)
-    {
     }
 }

@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE.Collectables;
@@ -9,18 +8,15 @@ using Zumbloos.LTE.GlimzEvent.Rewards;
 using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.GlimzEvent.UI;
-using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
-using Zumbloos.Utilities;
-using FreeMysteryPackUIData = Zumbloos.LTE.HugeEggEvent.Data.FreeMysteryPackUIData;
+using static Zumbloos.LTE.EventTemplateBuilder;
 using GlimzTags = Zumbloos.LTE.GlimzEvent.AssetManagement.LoadableAssetTags;
 using MysteryPacksUIData = Zumbloos.LTE.HugeEggEvent.Data.MysteryPacksUIData;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
@@ -45,64 +41,33 @@ public static class GlimzEventTemplate
     private static readonly Color TINT = Color.Hex("#5aa8f0");
     private static readonly Color NIGHT = Color.Hex("#3a3f8f");
 
-    public static EventManager Build()
-    {
-        var root = new SceneObject("GlimzEventManager");
-        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
-        var assets = root.Add(new LoadableAssetsManager
-        {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Glimz, Assets())),
-            BackgroundSpriteVariant = BackgroundSpriteVariant.glimz,
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), RewardSequenceGraphics(look)),
-        });
-        return root.Add(new EventManager
-        {
-            assetsManager = assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = BuildCollectablesController,
-        });
-    }
+    /// <summary>The disc: "disc" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable DISC = new(CollectableTypes.GlimzDisc, $"{FOLDER}/disc");
 
+    private static readonly EventTemplateBuilder EVENT = new("Glimz", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(
+        LimitedTimeEventsType.Glimz, TINT, NIGHT, Assets(), static _assets => new EventManager
+        {
+            assetsManager = _assets,
+            eventData = EventDataHolder.Create(),
+            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+        },
+        BackgroundSpriteVariant.glimz, _rewardSequence: RewardSequenceGraphics);
+
+    /// <summary>Every asset of the event; the album marks the pack creatures with a disc while the event offers them.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
-        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
-        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
-        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
         Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
-        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("GlimzIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
-        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
-        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => RoomCollectables()),
-        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, AlbumMarkers(), DiscData()))),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/popup#completed")),
+        .. CollectableAssets(DISC, PACK_CREATURES),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Zozuv }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(GlimzTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = DiscData(), CollectablePrefab = () => Disc().Owner }),
+        Made(GlimzTags.MINIGAME_PRESET, _ => DISC.Preset()),
     ];
-
-    /// <summary>The disc's pictures, as the bar, the popup and the games show it.</summary>
-    public static CollectableItemData DiscData() => new()
-    {
-        Type = CollectableTypes.GlimzDisc,
-        MainSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#disc"),
-        StickerSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#sticker"),
-        HintSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#disc"),
-        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#disc"),
-        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#sticker"),
-    };
-
-    /// <summary>The album marks the pack creatures with a disc while the event offers them; a tap leads to the event's popup.</summary>
-    public static CharactersPopupGraphicsData AlbumMarkers() => new(
-    [
-        new CharactersPopupIndicatorData(
-            ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#sticker"),
-            [MinigameActiveReward.CollectableEventItem, MinigameActiveReward.EventReward])
-        {
-            ZumblooTypes = PACK_CREATURES,
-        },
-    ]);
 
     /// <summary>The title picture of each pack creature's pack, for the overview of a show.</summary>
     public static MysteryPacksUIData PackTitles() => EggCapsuleLooks.Titles();
@@ -114,20 +79,6 @@ public static class GlimzEventTemplate
             specialCharacterBackgroundSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/popup#doll-background"),
             glimzDollDataAsset = Rig.Load("special/doll/doll"),
         };
-
-    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
-        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
-
-    private static EventCollectablesRoomAssetsData RoomCollectables() => new(DiscData(), Disc);
-
-    private static CollectableItem Disc() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/disc#pickup"));
-
-    private static EventCollectablesController BuildCollectablesController()
-    {
-        var root = new SceneObject("GlimzCollectables");
-        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
-        return root.Add(new EventCollectablesController { collectableSpots = spots });
-    }
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
     {
@@ -160,9 +111,7 @@ public static class GlimzEventTemplate
         var toy = ToyCapsuleTemplate.Build(_content, "GlimzToyCapsule");
         show.AddChild(egg.Owner);
         show.AddChild(toy.Owner);
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
         return show.Add(new GlimzPackClaimSequence
         {
             rewardPacks =
@@ -180,16 +129,10 @@ public static class GlimzEventTemplate
         });
     }
 
-    private static SceneObject BuildRoomController(string _room) =>
-        new SceneObject($"Glimz{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
-
     private static SceneObject BuildOverworldController(ContentBundle _content)
     {
         var root = new SceneObject("GlimzOverworldController");
-        var island = root.AddChild("GlimzIsland");
-        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        var island = EVENT.Island(root, _content);
         var reward = island.AddChild("Reward", 0.2f, 1.2f);
         reward.AddPiece("Notes", _content.Sprite($"{FOLDER}/island#notes"), 1);
         reward.Add(new Bobber());
@@ -209,35 +152,29 @@ public static class GlimzEventTemplate
 
     private static SceneObject BuildPopup(ContentBundle _content)
     {
-        var holder = new SceneObject("GlimzPopupAsset").Rect();
         var popup = new EventPopup { rewardCapsulesContent = null!, rewardCapsules = [], completedContent = null! };
-        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
-        var row = parts.RewardsPage.AddRect("Capsules").Stretched();
-        popup.rewardCapsulesContent = row.Owner;
-        popup.rewardCapsules =
-        [
-            CapsuleItem(_content, row, EventRewardTags.ZOZUV_REWARD, "zozuv", -250),
-            CapsuleItem(_content, row, EventRewardTags.VEVODEZ_REWARD, "vevodez", 250),
-        ];
-        var completed = parts.RewardsPage.AddRect("Completed").Stretched();
-        popup.completedContent = completed.Owner;
-        var band = completed.AddImage("Band").Sized(760, 520).At(0, 10);
-        band.Sprite = _content.Sprite($"{FOLDER}/popup#completed");
-        band.PreserveAspect = true;
-        completed.Owner.SetActive(false);
+        return EVENT.Popup(popup, _parts =>
+        {
+            var row = _parts.RewardsPage.AddRect("Capsules").Stretched();
+            popup.rewardCapsulesContent = row.Owner;
+            popup.rewardCapsules =
+            [
+                CapsuleItem(_content, row, EventRewardTags.ZOZUV_REWARD, "zozuv", -250),
+                CapsuleItem(_content, row, EventRewardTags.VEVODEZ_REWARD, "vevodez", 250),
+            ];
+            var completed = _parts.RewardsPage.AddRect("Completed").Stretched();
+            popup.completedContent = completed.Owner;
+            var band = completed.AddImage("Band").Sized(760, 520).At(0, 10);
+            band.Sprite = _content.Sprite($"{FOLDER}/popup#completed");
+            band.PreserveAspect = true;
+            completed.Owner.SetActive(false);
 
-        var tasks = parts.TasksPage;
-        var pad = tasks.AddImage("DjPad").Sized(320).At(-250, -10);
-        pad.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
-        pad.PreserveAspect = true;
-        var disc = tasks.AddImage("Disc").Sized(220).At(200, -10);
-        disc.Sprite = _content.Sprite($"{FOLDER}/disc#sticker");
-        disc.PreserveAspect = true;
-        disc.Owner.Add(new Bobber());
-
-        var root = parts.Root.Owner;
-        root.SetParent(null, false);
-        return root;
+            var tasks = _parts.TasksPage;
+            var pad = tasks.AddImage("DjPad").Sized(320).At(-250, -10);
+            pad.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+            pad.PreserveAspect = true;
+            DISC.AddSticker(_content, tasks, "Disc", 220, 200, -10);
+        });
     }
 
     private static RewardCapsuleItem CapsuleItem(ContentBundle _content, UiRect _row, string _rewardId, string _creature, float _x)
@@ -252,31 +189,5 @@ public static class GlimzEventTemplate
         check.PreserveAspect = true;
         check.Owner.SetActive(false);
         return slot.Owner.Add(new RewardCapsuleItem { rewardId = _rewardId, capsuleImage = capsule, lockImage = lockImage, checkmarkImage = check });
-    }
-
-    /// <summary>The popup that tells of the event's new content once: its title, the DJ pad and the drums, and OK.</summary>
-    private static SceneObject BuildNewContentPopup(ContentBundle _content)
-    {
-        var holder = new SceneObject("GlimzNewContentAsset").Rect();
-        var root = holder.AddRect("GlimzNewContentPopup").Stretched();
-        var window = root.AddImage("Window").Sized(1300, 900);
-        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
-        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
-        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
-        title.PreserveAspect = true;
-        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
-        art.Sprite = _content.Sprite($"{FOLDER}/popup#completed");
-        art.PreserveAspect = true;
-        var ok = window.AddButton("NewContentOkButton");
-        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
-        var okImage = ok.AddImage("Face").Stretched();
-        okImage.PreserveAspect = true;
-        var close = window.AddButton("NewContentCloseButton");
-        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
-        var closeImage = close.AddImage("Face").Stretched();
-        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
-        root.Owner.SetActive(false);
-        root.Owner.SetParent(null, false);
-        return root.Owner;
     }
 }

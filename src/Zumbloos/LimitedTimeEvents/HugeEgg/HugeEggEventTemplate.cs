@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
@@ -7,10 +6,8 @@ using Zumbloos.LTE.HugeEggEvent.EventArea;
 using Zumbloos.LTE.HugeEggEvent.Sequences;
 using Zumbloos.LTE.HugeEggEvent.Sound;
 using Zumbloos.LTE.HugeEggEvent.UI;
-using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
-using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
@@ -109,9 +106,7 @@ public static class HugeEggEventTemplate
     private static MysteryPackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content)
     {
         var show = _root.AddChild("HugeEggPackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
         EventRewardsPackEntry Pack(string _name, EventRewardsPackType _type)
         {
@@ -121,6 +116,7 @@ public static class HugeEggEventTemplate
         }
 
         var wardrobe = show.AddChild("WardrobeHolder", 0, 0, -2.4f).AddSkeleton("Wardrobe", Rig.Load($"{FOLDER}/wardrobe/wardrobe"));
+        wardrobe.SortingLayer = SortingLayer.Foreground;
         wardrobe.Owner.SetActive(false);
         return show.Add(new MysteryPackClaimSequence
         {

@@ -1,4 +1,3 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
@@ -6,15 +5,12 @@ using Zumbloos.LTE.KawaiiEvent.Data;
 using Zumbloos.LTE.KawaiiEvent.EventArea;
 using Zumbloos.LTE.KawaiiEvent.Rewards;
 using Zumbloos.LTE.KawaiiEvent.UI;
-using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
-using Zumbloos.SkinManagement;
 using Zumbloos.UI.Collectables;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 using Zumbloos.UI.Tasks;
-using Zumbloos.Utilities;
+using static Zumbloos.LTE.EventTemplateBuilder;
 using KawaiiTags = Zumbloos.LTE.KawaiiEvent.AssetManagement.LoadableAssetTags;
 using SharedTags = Zumbloos.LTE.LoadableAssetTags;
 
@@ -54,22 +50,17 @@ public static class KawaiiEventTemplate
     private static readonly Color TINT = Color.Hex("#ff8fc0");
     private static readonly Color NIGHT = Color.Hex("#7b4fa8");
 
-    public static EventManager Build()
+    /// <summary>The heart: "heart" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable HEART = new(CollectableTypes.KawaiiHeart, $"{FOLDER}/heart");
+
+    private static readonly EventTemplateBuilder EVENT = new("Kawaii", FOLDER);
+
+    public static EventManager Build() => EVENT.Manager(LimitedTimeEventsType.Kawaii, TINT, NIGHT, Assets(), static _assets => new EventManager
     {
-        var root = new SceneObject("KawaiiEventManager");
-        var look = EventSharedLook.PopupGraphics(TINT, NIGHT);
-        var assets = root.Add(new LoadableAssetsManager
-        {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Kawaii, Assets())),
-            postProcessingData = new InstantiatedAssetsPostProcessingData(look, EventSharedLook.RoomAreaAssets(), EventSharedLook.RewardSequenceGraphics(look)),
-        });
-        return root.Add(new EventManager
-        {
-            assetsManager = assets,
-            eventData = CreateData(),
-            collectablesControllerPrefab = BuildCollectablesController,
-        });
-    }
+        assetsManager = _assets,
+        eventData = CreateData(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    });
 
     /// <summary>The event as the game ships it: eight plush toys for hearts found in the rooms and in three games.</summary>
     public static EventDataHolder CreateData() => new()
@@ -102,96 +93,43 @@ public static class KawaiiEventTemplate
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, KawaiiAreaTemplate.BuildMainRoomController),
-        Made(SharedTags.SECOND_ROOM_CONTROLLER, _ => BuildRoomController("Second")),
-        Made(SharedTags.CAT_ROOM_CONTROLLER, _ => BuildRoomController("Cat")),
-        Made(SharedTags.MALL_ROOM_CONTROLLER, _ => BuildRoomController("Mall")),
-        Made(SharedTags.ORANGERY_ROOM_CONTROLLER, _ => BuildRoomController("Orangery")),
-        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
-        Made(SharedTags.INTRO_CONTROLLER, _ => new SceneObject("KawaiiIntroController").Add(new HubControllers.IntroSceneEventController()).Owner),
-        Made(SharedTags.INTRO_SPRITE, static _content => _content.Sprite($"{FOLDER}/start")),
+        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
+        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Heart", static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, BuildNewContentPopup),
-        Made(SharedTags.ROOM_COLLECTABLES_DATA, _ => new EventCollectablesRoomAssetsData(HeartData(), Heart)),
-        Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(new PopupsGraphicsDataHolder(null, null, HeartData()))),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { minigamePinIcon = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#sticker") }),
+        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
+        .. CollectableAssets(HEART, null),
+        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { minigamePinIcon = ContentBundle.BuiltIn.Sprite(HEART.StickerId) }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(KawaiiTags.MINIGAME_PRESET, _ => new EventPresetData { CollectableItemData = HeartData(), CollectablePrefab = () => Heart().Owner }),
+        Made(KawaiiTags.MINIGAME_PRESET, _ => HEART.Preset()),
     ];
-
-    /// <summary>The heart's pictures, as the bar, the popup and the games show it.</summary>
-    public static CollectableItemData HeartData() => new()
-    {
-        Type = CollectableTypes.KawaiiHeart,
-        MainSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#heart"),
-        StickerSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#sticker"),
-        HintSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#heart"),
-        PopupRewardSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#heart"),
-        CollectingTaskObjectiveSprite = ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#sticker"),
-    };
-
-    private static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
-        new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
-
-    private static CollectableItem Heart() => CollectableItem.Build(ContentBundle.BuiltIn.Sprite($"{FOLDER}/heart#pickup"));
-
-    private static EventCollectablesController BuildCollectablesController()
-    {
-        var root = new SceneObject("KawaiiCollectables");
-        var spots = ROOM_SPOTS.Select((_spot, _index) => root.AddChild($"Spot{_index}", _spot.X, MathHelper.GetYFromZ(_spot.Y), _spot.Y)).ToList();
-        return root.Add(new EventCollectablesController { collectableSpots = spots });
-    }
-
-    private static SceneObject BuildRoomController(string _room) =>
-        new SceneObject($"Kawaii{_room}RoomController").Add(new HubControllers.RoomEventController()).Owner;
-
-    private static SceneObject BuildOverworldController(ContentBundle _content)
-    {
-        var root = new SceneObject("KawaiiOverworldController");
-        var island = root.AddChild("KawaiiIsland");
-        var picture = island.AddPiece("Island", _content.Sprite($"{FOLDER}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
-        var reward = island.AddChild("Reward");
-        reward.AddPiece("Heart", _content.Sprite($"{FOLDER}/island#reward"), 1);
-        reward.Add(new Bobber());
-        var button = island.Add(new EventObjectButton { freeRewardObject = reward });
-        root.Add(new HubControllers.OverworldEventController { eventObjectIsland = button, environmentController = EnvironmentTemplate.Build(root, _content) });
-        return root;
-    }
 
     private static SceneObject BuildPopup(ContentBundle _content)
     {
-        var holder = new SceneObject("KawaiiPopupAsset").Rect();
         var popup = new EventPopup
         {
             collectableItemPrefab = static _row => PlushieSlot(_row),
             collectablesHolder = null!,
             collectablesTimerUI = null!,
         };
-        var parts = EventPopupTemplate.Build(holder, "EventPopup", popup);
+        return EVENT.Popup(popup, _parts =>
+        {
+            // The rewards page: the eight plush toys in two rows of four, and how many of them are won.
+            var rows = _parts.RewardsPage.AddRect("Plushies").Stretched(0, 0, 70, 150);
+            rows.Owner.Add(new GridLayout { CellSize = new Vector2(SLOT_SIZE, SLOT_SIZE), Spacing = new Vector2(40, 24), Columns = 4 });
+            popup.collectablesHolder = rows;
+            var count = _parts.RewardsPage.AddRect("Unlocked").Sized(170, 110).Anchored(Anchor.Left, 130, 40);
+            count.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#ff7fb0"));
+            popup.unlockedCountText = count.AddLabel("Count", "0/8", 72, Color.White).Stretched();
 
-        // The rewards page: the eight plush toys in two rows of four, and how many of them are won.
-        var rows = parts.RewardsPage.AddRect("Plushies").Stretched(0, 0, 70, 150);
-        rows.Owner.Add(new GridLayout { CellSize = new Vector2(SLOT_SIZE, SLOT_SIZE), Spacing = new Vector2(40, 24), Columns = 4 });
-        popup.collectablesHolder = rows;
-        var count = parts.RewardsPage.AddRect("Unlocked").Sized(170, 110).Anchored(Anchor.Left, 130, 40);
-        count.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#ff7fb0"));
-        popup.unlockedCountText = count.AddLabel("Count", "0/8", 72, Color.White).Stretched();
-
-        // The tasks page: the cat box wishing for a heart, and while none lies about, the countdown to the next day's hearts.
-        var tasks = parts.TasksPage;
-        var wish = tasks.AddImage("CatBox").Sized(340).At(-260, 10);
-        wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
-        wish.PreserveAspect = true;
-        var heart = tasks.AddImage("Heart").Sized(220).At(200, 10);
-        heart.Sprite = _content.Sprite($"{FOLDER}/heart#sticker");
-        heart.PreserveAspect = true;
-        heart.Owner.Add(new Bobber());
-        popup.collectablesTimerUI = BuildCountdown(tasks);
-
-        var root = parts.Root.Owner;
-        root.SetParent(null, false);
-        return root;
+            // The tasks page: the cat box wishing for a heart, and while none lies about, the countdown to the next day's hearts.
+            var tasks = _parts.TasksPage;
+            var wish = tasks.AddImage("CatBox").Sized(340).At(-260, 10);
+            wish.Sprite = _content.Sprite($"{FOLDER}/popup#icon");
+            wish.PreserveAspect = true;
+            HEART.AddSticker(_content, tasks, "Heart", 220, 200, 10);
+            popup.collectablesTimerUI = BuildCountdown(tasks);
+        });
     }
 
     private static CollectableUIItem PlushieSlot(UiRect _row)
@@ -224,31 +162,5 @@ public static class KawaiiEventTemplate
         });
         hint.Owner.SetActive(false);
         return timer;
-    }
-
-    /// <summary>The popup that tells of the event's new content once: its title, the island, and OK.</summary>
-    private static SceneObject BuildNewContentPopup(ContentBundle _content)
-    {
-        var holder = new SceneObject("KawaiiNewContentAsset").Rect();
-        var root = holder.AddRect("KawaiiNewContentPopup").Stretched();
-        var window = root.AddImage("Window").Sized(1300, 900);
-        window.Sprite = _content.Sprite($"{FOLDER}/popup#card");
-        var title = window.AddImage("Title").Sized(900, 180).Anchored(Anchor.Top, 0, -130);
-        title.Sprite = _content.Sprite($"{FOLDER}/popup#title");
-        title.PreserveAspect = true;
-        var art = window.AddImage("Art").Sized(900, 460).At(0, -20);
-        art.Sprite = _content.Sprite($"{FOLDER}/island#island");
-        art.PreserveAspect = true;
-        var ok = window.AddButton("NewContentOkButton");
-        ok.Sized(420, 200).Anchored(Anchor.Bottom, 0, 40);
-        var okImage = ok.AddImage("Face").Stretched();
-        okImage.PreserveAspect = true;
-        var close = window.AddButton("NewContentCloseButton");
-        close.Sized(180).Anchored(Anchor.TopRight, -30, -30);
-        var closeImage = close.AddImage("Face").Stretched();
-        root.Owner.Add(new PopupNewLTEContent { okButton = ok, okButtonImage = okImage, closeButtonImage = closeImage, closeButton = close });
-        root.Owner.SetActive(false);
-        root.Owner.SetParent(null, false);
-        return root.Owner;
     }
 }

@@ -2,7 +2,7 @@ using Zumbloos.Hub.Interaction;
 
 namespace Zumbloos.LTE.Sequences;
 
-/// <summary>Builds a reward capsule on the shared capsule rig, with its prize inside, its glow and its landing dust.</summary>
+/// <summary>Builds a reward capsule on the shared capsule rig, with its prize inside, its glow and its landing dust, drawn in front.</summary>
 public static class EventRewardsPackTemplate
 {
     public const string FOLDER = "events/common/packs/capsule";
@@ -44,7 +44,16 @@ public static class EventRewardsPackTemplate
             isRewardInCapsule = _isRewardInCapsule,
         });
         pack.collideable = root.Add(new Collideable { touchable = pack });
+        DrawOverDimming(root);
         root.SetActive(false);
         return pack;
+    }
+
+    /// <summary>A show dims the room behind its packs: every part of a pack is drawn over that dimming.</summary>
+    public static void DrawOverDimming(SceneObject _pack)
+    {
+        var renderers = new List<Renderer>();
+        _pack.Collect(renderers, true);
+        foreach (var part in renderers) part.SortingLayer = SortingLayer.Foreground;
     }
 }

@@ -109,6 +109,7 @@ public sealed class RewardPackItemRenderer : Component, IRewardPackItemSkeletonR
         var view = parent.AddChild(new SceneObject("RewardSkeleton")).Add(new SkeletonView(_data.SkeletonDataAsset!));
         if (_data.DefaultSkin.Length > 0 && _data.SkeletonDataAsset!.FindSkin(_data.DefaultSkin) is { } skin) view.Skeleton.SetSkin(skin);
         if (_isScaleApplied) view.Transform.LocalScale = new Vector3(_data.Scale);
+        (view.SortingLayer, view.SortingOrder) = (mainSpriteRenderer.SortingLayer, mainSpriteRenderer.SortingOrder);
         skeletonRenderer = view;
     }
 }

@@ -132,5 +132,11 @@ public abstract class RewardClaimSequenceBase : SequenceControllerBase
         LimitedTimeEventsCacheHelper.SetPendingEventRewardData(null, LimitedTimeEventsType.None);
         CollectablesCache.PendingCollectablesReward = null;
         base.EndSequence();
+
+        // The show slid the bar away; while there is more to collect the room's interface brings it back, in its place in the
+        // top bar, so it slides in again.
+        if (!collectablesBar.IsActive) return;
+        collectablesBar.ToggleBar(false);
+        collectablesBar.Show();
     }
 }

@@ -129,9 +129,15 @@ public sealed class GameContentPopup : PopupBase
         root.AddImage("Dim").Tinted(UiColors.Ink.WithAlpha(0.45f)).Blocking().Stretched();
         var frame = root.AddPopupFrame("Window", 1240, 1160, UiColors.Lilac);
         frame.Panel.AddRibbon(760, UiColors.Purple).Anchored(Anchor.Top, 0, -20).AddIcon(UiIcon.Star, 110).At(0, 8);
-        var rows = frame.Panel.AddColumn("Rows", 30).Owner.Rect().Sized(1000, 760).At(0, 20);
-        var active = ContentEntry.Build(rows, "ActiveEventEntry");
+
+        // The running event's row stays on top; the other events' rows, more than the window holds, scroll below it.
+        var active = ContentEntry.Build(frame.Panel.Rect, "ActiveEventEntry");
+        active.Owner.Rect().At(0, 305);
         active.Owner.Get<UiImage>()!.Tinted(UiColors.Yellow);
+        var scroll = frame.Panel.AddScrollView("Rows", new ScrollView { Edges = ScrollEdges.Elastic }, true).Sized(1040, 540).At(0, -90);
+        var rows = scroll.Content;
+        rows.Owner.Add(new ColumnLayout { Spacing = 30, Alignment = Anchor.Top });
+        rows.Owner.Add(new SizeFitter { FitHeight = true });
         var ok = frame.Root.AddPillButton("ContentOkButton", UiIcon.Tick, UiColors.Green, null, 420, 220).Anchored(Anchor.Bottom, 0, 30);
         var popup = root.Owner.Add(new GameContentPopup { activeEventEntry = active, okButton = ok, rowsParent = rows, closeButton = frame.CloseButton });
         root.Owner.SetActive(false);

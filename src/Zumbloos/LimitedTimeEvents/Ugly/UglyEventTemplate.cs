@@ -1,20 +1,16 @@
-using Zumbloos.Data.Collectables;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Sequences.EggBounce;
-using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.UglyEvent.Data;
 using Zumbloos.LTE.UglyEvent.EventArea;
-using Zumbloos.LTE.UglyEvent.HubControllers;
 using Zumbloos.LTE.UglyEvent.Sequences;
 using Zumbloos.LTE.UglyEvent.Sound;
 using Zumbloos.LTE.UglyEvent.UI;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.SkinManagement;
-using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
@@ -128,9 +124,7 @@ public static class UglyEventTemplate
     private static UglyPlantRewardClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content)
     {
         var show = _root.AddChild("UglyPlantShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/reward-egg#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/reward-egg#fade"));
 
         var boxRoot = show.AddChild("Giftbox", 0, 0, -2.5f);
         var pivot = boxRoot.AddChild("Pivot");
@@ -149,25 +143,14 @@ public static class UglyEventTemplate
         giftbox.collideable = boxRoot.Add(new Hub.Interaction.Collideable { touchable = giftbox });
         boxRoot.SetActive(false);
 
-        var eggRoot = show.AddChild("RewardEgg", 0, 0, -0.6f);
-        var eggPivot = eggRoot.AddChild("Pivot");
-        eggPivot.AddPiece("Glow", _content.Sprite($"{FOLDER}/reward-egg#glow"));
-        eggPivot.AddPiece("NestBack", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), 1);
-        var eggPicture = eggPivot.AddChild("Egg", 0, 0.2f).AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Durori), 2);
-        eggPivot.AddPiece("NestFront", _content.Sprite($"{FOLDER}/reward-egg#nest-front"), 3);
-        var shadow = eggRoot.AddPiece("Shadow", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), -1);
-        var egg = eggRoot.Add(new EventRewardEgg
+        var egg = RewardEgg(show, (_egg, _pivot) =>
         {
-            eggRenderer = eggPicture,
-            shadowRenderer = shadow,
-            bounceToLocationAnimator = eggRoot.Add(new EggBounceToLocationController
-            {
-                bounceCountData = [new(new Vector3(0.45f, 1, 0)), new(Vector3.UnitX * 0.35f), new(new Vector3(0.2f), IgnoreY: true)],
-                eggJumpFX = eggRoot.AddChild(Zumbloos.Utilities.Particles.Effects.Group("EggDust", Zumbloos.Utilities.Particles.Effects.Dust())),
-                sequenceDuration = 1.5f,
-            }),
+            _pivot.AddPiece("Glow", _content.Sprite($"{FOLDER}/reward-egg#glow"));
+            _pivot.AddPiece("NestBack", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), 1);
+            var picture = _pivot.AddChild("Egg", 0, 0.2f).AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Durori), 2);
+            _pivot.AddPiece("NestFront", _content.Sprite($"{FOLDER}/reward-egg#nest-front"), 3);
+            return (picture, _egg.AddPiece("Shadow", _content.Sprite($"{FOLDER}/reward-egg#nest-back"), -1));
         });
-        eggRoot.SetActive(false);
 
         return show.Add(new UglyPlantRewardClaimSequence
         {

@@ -46,16 +46,27 @@ public abstract partial class MinigameControllerBase<TUIManager, TWinPopup> : Sc
     /// <summary>Asked exactly when a win or lose popup opens, so this is also where a game saves its high score.</summary>
     protected abstract RewardData GetEndGameRewardData();
 
-    protected virtual void OnPauseButtonClick() => uiManager.ShowPausePopup();
+    /// <summary>
+    /// A game whose every moving thing runs on game time: its pause stops that time, and going on or going home sets it going again.
+    /// </summary>
+    protected virtual bool PausesGameTime => false;
+
+    protected virtual void OnPauseButtonClick()
+    {
+        uiManager.ShowPausePopup();
+        if (PausesGameTime) Time.Scale = 0;
+    }
 
     protected virtual void UnpauseGame()
     {
+        if (PausesGameTime) Time.Scale = 1;
         uiManager.ClosePausePopup();
         UiKit.PlayClick();
     }
 
     protected virtual void OnHomeButtonClicked()
     {
+        if (PausesGameTime) Time.Scale = 1;
         UiKit.PlayClick();
         PlayerSkinHandler.ResetMainZumblooType();
         ExitMiniGame(true);

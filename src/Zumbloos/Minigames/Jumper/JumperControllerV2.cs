@@ -156,21 +156,10 @@ public sealed partial class JumperControllerV2 : MinigameControllerBase<JumperUI
         backgroundManager.UpdateGradient(CamHeight * mainCamera.Aspect, CamHeight, Eye.Position.Y, Preset.RepositionDistance);
 
     // Rockets, crumbling platforms and the creature all run on game time, so stopping that stops everything.
-    protected override void OnPauseButtonClick()
-    {
-        base.OnPauseButtonClick();
-        Time.Scale = 0;
-    }
-
-    protected override void UnpauseGame()
-    {
-        Time.Scale = 1;
-        base.UnpauseGame();
-    }
+    protected override bool PausesGameTime => true;
 
     protected override void OnHomeButtonClicked()
     {
-        Time.Scale = 1;
         State = JumperState.EXIT;
         TrackMilestone(GameplayMilestone.ExitJumper);
         base.OnHomeButtonClicked();

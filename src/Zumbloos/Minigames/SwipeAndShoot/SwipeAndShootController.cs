@@ -181,23 +181,7 @@ public sealed partial class SwipeAndShootController : MinigameControllerBase<Swi
     }
 
     // The creature, the water and the spinners all run on game time, so pausing stops the pool where it is.
-    protected override void OnPauseButtonClick()
-    {
-        base.OnPauseButtonClick();
-        Time.Scale = 0;
-    }
-
-    protected override void UnpauseGame()
-    {
-        Time.Scale = 1;
-        base.UnpauseGame();
-    }
-
-    protected override void OnHomeButtonClicked()
-    {
-        Time.Scale = 1;
-        base.OnHomeButtonClicked();
-    }
+    protected override bool PausesGameTime => true;
 
     // The other scenes were made for the rooms' gravity, so it goes back as the pool goes.
     protected override void OnDestroy()

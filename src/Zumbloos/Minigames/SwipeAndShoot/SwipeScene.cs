@@ -1,6 +1,5 @@
 using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.Beach.Water;
-using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;
 
 namespace MiniGames.SwipeAndShoot;

@@ -22,6 +22,7 @@ public abstract class CurrencyBar : Component
     protected int showValue;
 
     private RowLayout? layoutGroup;
+    private Vector2 restingPosition;
     private SpawnableUIItemController? spawnableController;
     private float currencyBarHideTimer;
     private Tween? currencyBarTween;
@@ -89,9 +90,13 @@ public abstract class CurrencyBar : Component
         if (IsLayoutGroupEnabled) layoutGroup!.Rect.RebuildLayout();
     }
 
-    public Vector3 GetVisiblePosition() => IsLayoutGroupEnabled ? new(Rect.AnchoredPosition.X, CURRENCY_BAR_SHOW_POS, 0) : Vector3.Zero;
+    /// <summary>In a row of bars, its place in the row; on its own, the place it was built at.</summary>
+    public Vector3 GetVisiblePosition() => IsLayoutGroupEnabled
+        ? new(Rect.AnchoredPosition.X, CURRENCY_BAR_SHOW_POS, 0)
+        : new(restingPosition.X, restingPosition.Y, 0);
 
-    public Vector3 GetHiddenPosition() => new(IsLayoutGroupEnabled ? Rect.AnchoredPosition.X : 0, CURRENCY_BAR_HIDDEN_POS, 0);
+    /// <summary>Above its visible place, out of the screen.</summary>
+    public Vector3 GetHiddenPosition() => new(IsLayoutGroupEnabled ? Rect.AnchoredPosition.X : restingPosition.X, CURRENCY_BAR_HIDDEN_POS, 0);
 
     public void Show(bool _hideAfterTime = false, float _currencyBarHideDelay = CURRENCY_BAR_HIDE_DELAY)
     {
@@ -192,7 +197,11 @@ public abstract class CurrencyBar : Component
 
     protected abstract void OnButtonClicked();
 
-    protected override void OnCreate() => layoutGroup = Owner.Parent?.Get<RowLayout>();
+    protected override void OnCreate()
+    {
+        layoutGroup = Owner.Parent?.Get<RowLayout>();
+        restingPosition = Rect.AnchoredPosition;
+    }
 
     protected override void OnEnable()
     {

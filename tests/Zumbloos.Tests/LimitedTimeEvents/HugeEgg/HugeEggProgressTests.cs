@@ -19,7 +19,9 @@ public sealed class HugeEggProgressTests
     [Fact]
     public void ElevenPacksPopcornsFirstThenTheShelfsEachWithItsPetAndTwoGarmentsForThreeCandiesRisingToSix()
     {
-        var data = EventDataHolder.Create();
+        // One catalogue for the data and the check below: the built-in tables may be reloaded by tests running alongside.
+        var catalogue = ClothesCollectionSO.Load();
+        var data = EventDataHolder.Create(catalogue);
         var packs = data.rewardsData!.Rewards.Cast<EventPackRewardData>().ToList();
 
         Assert.Equal(11, packs.Count);
@@ -42,7 +44,6 @@ public sealed class HugeEggProgressTests
         Assert.All(packs, _pack => Assert.True(pets.TryGetPetData(_pack.PetType, out _)));
         var garments = packs.SelectMany(static _pack => _pack.DressUpItems).ToList();
         Assert.Equal(22, garments.Select(static _cloth => _cloth.ID).Distinct().Count());
-        var catalogue = ClothesCollectionSO.Load();
         Assert.All(garments, _cloth => Assert.Same(_cloth, catalogue.GetItem(_cloth.ID)));
 
         var spawn = data.collectablesSpawnData!;

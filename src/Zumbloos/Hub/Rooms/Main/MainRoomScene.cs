@@ -1,7 +1,5 @@
-using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
-using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Collectables.EggRewards;
@@ -19,7 +17,6 @@ using Zumbloos.Plushies;
 using Zumbloos.QuickActions;
 using Zumbloos.QuickActions.Data;
 using Zumbloos.UI.Dialogs;
-using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Rooms.Main;

@@ -1,7 +1,5 @@
-using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
-using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Giftboxes;
@@ -16,7 +14,6 @@ using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys.Rewards;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
-using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.Utilities;
 

@@ -1,9 +1,7 @@
-using Zumbloos.Data;
 using Zumbloos.Data.Kitchen;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Beach.Pool;
-using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Collectables.EggRewards;
@@ -18,11 +16,9 @@ using Zumbloos.Hub.Toys.Vacuum;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Overworld;
-using Zumbloos.Rooms.Gift;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Walkthrough;
-using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Rooms.Second;
 

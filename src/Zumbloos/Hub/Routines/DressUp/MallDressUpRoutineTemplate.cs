@@ -10,11 +10,9 @@ public static class MallDressUpRoutineTemplate
 
     public static MallDressUpAnimalRoutine Build(SceneObject _parent, float _x, float _z, string _plan = PLAN)
     {
-        var origin = Utilities.MathHelper.OnFloor(_x, _z);
-        var plan = ContentBundle.BuiltIn.Table<RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>>(_plan);
         var area = _parent.AddChild("DressUpRoutine");
-        var points = plan.BuildPoints(
-            origin,
+        var (plan, points, returnPoint) = RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>.Lay(
+            area, _x, _z, _plan,
             _row => new DressUpRoutineAction { type = _row.Type, duration = _row.Duration },
             (_row, _position, _actions) => new MallDressUpRoutinePoint
             {
@@ -24,8 +22,6 @@ public static class MallDressUpRoutineTemplate
                 routineActions = _actions,
             },
             (_point, _links) => _point.connectingPoints.AddRange(_links));
-        var returnPoint = area.AddPoint("ReturnPoint").Transform;
-        returnPoint.Position = RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>.OnFloor(origin, plan.ReturnPoint);
         return area.Add(new MallDressUpAnimalRoutine
         {
             routinePoints = [.. plan.WithRole(points, RoutinePointRole.Always)],

@@ -10,11 +10,9 @@ public static class MallMakeUpRoutineTemplate
 
     public static MallMakeUpAnimalRoutine Build(SceneObject _parent, float _x, float _z, string _plan = PLAN)
     {
-        var origin = Utilities.MathHelper.OnFloor(_x, _z);
-        var plan = ContentBundle.BuiltIn.Table<RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>>(_plan);
         var area = _parent.AddChild("MakeUpRoutine");
-        var points = plan.BuildPoints(
-            origin,
+        var (plan, points, returnPoint) = RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>.Lay(
+            area, _x, _z, _plan,
             _row => new MakeUpRoutineAction { type = _row.Type, duration = _row.Duration },
             (_row, _position, _actions) => new MallMakeUpRoutinePoint
             {
@@ -24,8 +22,6 @@ public static class MallMakeUpRoutineTemplate
                 routineActions = _actions,
             },
             (_point, _links) => _point.connectingPoints.AddRange(_links));
-        var returnPoint = area.AddPoint("ReturnPoint").Transform;
-        returnPoint.Position = RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>.OnFloor(origin, plan.ReturnPoint);
         return area.Add(new MallMakeUpAnimalRoutine
         {
             routinePoints = [.. plan.WithRole(points, RoutinePointRole.Always)],

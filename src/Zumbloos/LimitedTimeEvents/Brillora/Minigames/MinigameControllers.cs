@@ -37,50 +37,15 @@ public sealed class JumperPresetHandler(JumperEventPresetData _presetData, bool 
         [.. NibbetJumperSelectionData.Select(static _nibbet => (_nibbet.SkinName, _nibbet.backgroundSprite))];
 }
 
-/// <summary>
-/// The jewel-box event in one of its games: a token to win at the event's level. Each game keeps its own level for the whole run
-/// of the game, starting at -1 and never saved; it is worked out on first use and again after every token won.
-/// </summary>
+/// <summary>The jewel-box event in one of its games: a token to win at the event's level, each game at a level of its own.</summary>
 public abstract class MinigameEventControllerBase<TPresetData, TPresetController, TSelf>(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : EventControllerBase<TPresetData, TPresetController, EventProgressManager>(_assetsManager, _progressManager, _settings)
+    : LevelledEventControllerBase<TPresetData, TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
     where TPresetData : EventPresetData
     where TPresetController : PresetControllerBase
     where TSelf : MinigameEventControllerBase<TPresetData, TPresetController, TSelf>
 {
-    private static int minigameLevelForEvent = -1;
-
-    public EventDataHolder DataHolder { get; } = _dataHolder;
-
     public override string PresetAssetTag => BrilloraTags.BRILLORA_JUMPER_PRESET;
-
-    /// <summary>The level the game plays now; -1 before the run's first read.</summary>
-    public static int CurrentLevel => minigameLevelForEvent;
-
-    public override int MinigameLevelForEvent
-    {
-        get
-        {
-            if (minigameLevelForEvent < 0) minigameLevelForEvent = GetNextLevel();
-            return minigameLevelForEvent;
-        }
-    }
-
-    /// <summary>Starts the levels over, as a new run of the game does.</summary>
-    public static void ResetLevel() => minigameLevelForEvent = -1;
-
-    public override bool TryUpdateEventState()
-    {
-        var updated = base.TryUpdateEventState();
-        if (updated) minigameLevelForEvent = GetNextLevel();
-        return updated;
-    }
-
-    public override void SetPresetTypeForReskin()
-    {
-    }
-
-    public abstract int GetNextLevel();
 }
 
 /// <summary>The event's own jumper: the Brillora look and a Nibbet to play with; entering it is enough for a waiting token to show.</summary>
@@ -94,7 +59,7 @@ public sealed class JumperEventController(
             ? EventRewardState.SpawnCollectable
             : EventRewardState.NoReward;
 
-    public override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.jumperBrilloraLevelData);
+    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.jumperBrilloraLevelData);
 
     public override void SetPresetTypeForReskin() => PresetController.SetCurrentPreset(PresetTypes.Brillora);
 
@@ -110,7 +75,7 @@ public sealed class BasketballEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
     : MinigameEventControllerBase<EventPresetData, BasketballPresetController, BasketballEventController>(_assetsManager, _progressManager, _settings, _dataHolder)
 {
-    public override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.basketballLevelData);
+    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.basketballLevelData);
 }
 
 /// <summary>The swipe game with a token, at any of its event levels but the top one, drawn afresh each time.</summary>
@@ -118,5 +83,5 @@ public sealed class SwipeEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
     : MinigameEventControllerBase<EventPresetData, SwipePresetController, SwipeEventController>(_assetsManager, _progressManager, _settings, _dataHolder)
 {
-    public override int GetNextLevel() => MinigameLevelRules.RandomInRange(DataHolder.swipeLevelData);
+    protected override int GetNextLevel() => MinigameLevelRules.RandomInRange(DataHolder.swipeLevelData);
 }

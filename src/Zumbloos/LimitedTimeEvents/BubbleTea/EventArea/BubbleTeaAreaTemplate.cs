@@ -17,16 +17,16 @@ namespace Zumbloos.LTE.BubbleTeaEvent.EventArea;
 public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const float MACHINE_X = -4.6f;
-    public const float JELLY_X = 0.5f;
+    public const float MACHINE_X = -3.5f;
+    public const float JELLY_X = 0.9f;
     public const float SHELF_X = 5.6f;
 
     private const float MACHINE_SCALE = 0.8f;
-    private const float TRAY_CAPSULE_SCALE = 0.7f;
+    private const float TRAY_CAPSULE_SCALE = 0.6f;
     private const float CUP_SCALE = 0.3f;
     private const float JELLY_SCALE = 0.62f;
-    private const float JELLY_SEAT_Y = 2.2f;
-    private const float SHELF_SCALE = 0.74f;
+    private const float JELLY_SEAT_Y = 1.85f;
+    private const float SHELF_SCALE = 0.68f;
 
     /// <summary>The counter's top at its right end, where the cup of bubble tea stands, in the machine's picture.</summary>
     private static readonly Vector3 CUP_ON_COUNTER = new(2.5f, 1.82f, -0.08f);
@@ -82,7 +82,7 @@ public static class BubbleTeaAreaTemplate
         cupRoot.Transform.LocalPosition = CUP_ON_COUNTER;
         cupRoot.Transform.LocalScale = new Vector3(CUP_SCALE);
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.6f, 5.6f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.9f, 4.5f);
         var machine = frame.Finish(new BubbleTeaMachine
         {
             skeletonAnimation = view,
@@ -144,7 +144,7 @@ public static class BubbleTeaAreaTemplate
         var view = visual.AddSkeleton("Cabinet", Rig.Load($"{FOLDER}/shelf/shelf"));
         view.Owner.Add(new SpineObjectOptimiser());
         var clips = view.Player.Clips;
-        var texts = visual.AddChild("Texts", 0, 4.55f, -0.1f);
+        var texts = visual.AddChild("Texts", 0.4f, 5.66f, -0.1f);
         var rows = new[] { "DoubleShelf", "SingleShelf2Capsules", "SingleShelf" }.Select(_name =>
         {
             var row = visual.AddChild(_name, 0, 2.4f, -0.2f);

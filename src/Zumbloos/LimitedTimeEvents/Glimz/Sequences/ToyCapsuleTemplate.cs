@@ -45,6 +45,7 @@ public static class ToyCapsuleTemplate
             isRewardInCapsule = true,
         });
         pack.collideable = root.Add(new Collideable { touchable = pack });
+        EventRewardsPackTemplate.DrawOverDimming(root);
         root.SetActive(false);
         return pack;
     }

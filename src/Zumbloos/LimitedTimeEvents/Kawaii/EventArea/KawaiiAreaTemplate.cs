@@ -204,9 +204,7 @@ public static class KawaiiAreaTemplate
     {
         const string ART = FOLDER + "/packaging/packaging";
         var show = _root.AddChild("KawaiiCatBoxShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = EventTemplateBuilder.ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
         var packRoot = show.AddChild("PlushiePackaging", 0, 0, -2.5f);
 

@@ -9,48 +9,13 @@ using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
 namespace Zumbloos.LTE.KawaiiEvent.Minigames;
 
-/// <summary>
-/// The plush-toy event in one of its minigames: a heart to win at the event's level. Each game keeps its own level for the whole run,
-/// starting at -1 and not saved.
-/// </summary>
+/// <summary>The plush-toy event in one of its minigames: a heart to win at the event's level, each game at a level of its own.</summary>
 public abstract class MinigameEventControllerBase<TPresetController>(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : EventControllerBase<EventPresetData, TPresetController, EventProgressManager>(_assetsManager, _progressManager, _settings)
+    : LevelledEventControllerBase<EventPresetData, TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
     where TPresetController : PresetControllerBase
 {
-    private static int minigameLevelForEvent = -1;
-
-    public EventDataHolder DataHolder { get; } = _dataHolder;
-
     public override string PresetAssetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
-
-    /// <summary>The level the game plays now; a run's first read computes it.</summary>
-    public static int CurrentLevel => minigameLevelForEvent;
-
-    public override int MinigameLevelForEvent
-    {
-        get
-        {
-            if (minigameLevelForEvent < 0) minigameLevelForEvent = GetNextLevel();
-            return minigameLevelForEvent;
-        }
-    }
-
-    /// <summary>Starts the levels over, as a new run of the game does.</summary>
-    public static void ResetLevel() => minigameLevelForEvent = -1;
-
-    public override bool TryUpdateEventState()
-    {
-        var updated = base.TryUpdateEventState();
-        if (updated) minigameLevelForEvent = GetNextLevel();
-        return updated;
-    }
-
-    public override void SetPresetTypeForReskin()
-    {
-    }
-
-    protected abstract int GetNextLevel();
 }
 
 /// <summary>The jumping game: each heart won takes it one level up, from the first event level to the last.</summary>

@@ -1,7 +1,5 @@
 using MiniGames.Food;
-using Zumbloos;
 using Zumbloos.Animation;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.Pets;
 using Zumbloos.Sound;

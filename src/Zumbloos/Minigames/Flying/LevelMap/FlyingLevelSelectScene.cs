@@ -1,7 +1,5 @@
 using MiniGames.Food;
-using Zumbloos;
 using Zumbloos.Animation;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Sound;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities.Particles;

@@ -1,10 +1,8 @@
-using Zumbloos;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Hub.Collectables.EggRewards;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Minigames.FoodGame;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Currency;

@@ -82,6 +82,14 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
         Owner.SetActive(true);
         HideHintUI();
         ShowCurrentTask(tasksData, out var currentTaskIndex);
+        if (currentTaskIndex == -1 && _rewardData is { RewardType: RewardType.RoomArea, Room: var room, RoomArea: var area })
+        {
+            // Every task is done, yet the place is still shut: what opens it now waits in the room itself, so the player is taken there.
+            OnClose();
+            LoadRoom((room, area), false);
+            return;
+        }
+
         if (currentTaskIndex == -1)
         {
             Log.Error("Can not set up task sequence, because current task index is -1.");
