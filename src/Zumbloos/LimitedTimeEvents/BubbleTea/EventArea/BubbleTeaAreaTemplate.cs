@@ -56,7 +56,7 @@ public static class BubbleTeaAreaTemplate
     public static BubbleTeaMachine BuildMachine(ContentBundle _content, EggCapsuleDataHolder _capsules)
     {
         var frame = new ToyFrame("BubbleTeaMachine", 2.4f, 5.2f);
-        SetScale(frame, MACHINE_SCALE);
+        frame.Scale = MACHINE_SCALE;
         var view = frame.Back.AddSkeleton("Machine", Rig.Load($"{FOLDER}/machine/machine"));
         view.Owner.Add(new SpineObjectOptimiser());
         var clips = view.Player.Clips;
@@ -103,7 +103,7 @@ public static class BubbleTeaAreaTemplate
     public static ToyBubbleTeaJelly BuildJelly(ContentBundle _content, EventSoundListData _sounds)
     {
         var frame = new ToyFrame("ToyBubbleTeaJelly", 2.6f, 2.2f);
-        SetScale(frame, JELLY_SCALE);
+        frame.Scale = JELLY_SCALE;
         var back = frame.Back.AddSkeleton("Jelly", Rig.Load($"{FOLDER}/jelly/jelly"));
 
         // The jelly's front lip wobbles with it and hides the sitter's feet, as if it sank in a little.
@@ -166,13 +166,6 @@ public static class BubbleTeaAreaTemplate
             textsParent = texts,
             shelves = rows,
         });
-    }
-
-    /// <summary>A toy's picture keeps this size at the front of the room and shrinks with depth from there.</summary>
-    private static void SetScale(ToyFrame _frame, float _scale)
-    {
-        _frame.Visual.Transform.LocalScale = new Vector3(_scale);
-        if (_frame.Visual.Get<Zumbloos.Utilities.ScaleByZ>() is { } depth) depth.scaleMultiplier = _scale;
     }
 
     private static EventIapObjectWithCapsulesSeat Seat(SceneObject _shelf, string _name, float _x, float _tilt)
