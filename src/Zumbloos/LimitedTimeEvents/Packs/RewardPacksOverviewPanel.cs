@@ -25,6 +25,25 @@ public sealed class RewardPackItemGraphic : Component
         secondaryGraphic.Sprite = _data.SecondarySprite;
         secondaryGraphic.Owner.SetActive(_data.SecondarySprite is not null);
         mainGraphic.Transform.LocalScale = new Vector3(Scale);
+        if (mainGraphic.Sprite is { } main && _data.SecondarySprite is { } overlay) PlaceOverlay(main, overlay);
+    }
+
+    /// <summary>
+    /// Where the overlay stands over the main picture, both drawn to one scale: the two pictures share their origin, as a plushie's
+    /// eyes and its body do, so the overlay keeps its own size and place on the fitted main picture.
+    /// </summary>
+    public static (Vector2 Size, Vector2 Offset) GetOverlayPlacement(Rect _main, Rect _overlay, Vector2 _box)
+    {
+        if (_main.Width <= 0 || _main.Height <= 0) return (_box, Vector2.Zero);
+
+        var scale = MathF.Min(_box.X / _main.Width, _box.Y / _main.Height);
+        return (_overlay.Size * scale, (_overlay.Center - _main.Center) * scale);
+    }
+
+    private void PlaceOverlay(Sprite _main, Sprite _overlay)
+    {
+        var (size, offset) = GetOverlayPlacement(_main.Bounds, _overlay.Bounds, mainGraphic.Rect.Size);
+        secondaryGraphic.Anchored(Anchor.Center, offset.X, offset.Y).Sized(size.X, size.Y);
     }
 
     public void Clear()

@@ -14,6 +14,19 @@ public sealed class BubbleTeaPackShowTests
     public void ThePlushieLandsOneAndAHalfBesideAndInFrontOfTheNewEgg(float _x, float _y, float _z, float _px, float _py, float _pz) =>
         Assert.Equal(new Vector3(_px, _py, _pz), BubbleTeaPackClaimSequence.GetPlushiePosition(new Vector3(_x, _y, _z)));
 
+    /// <summary>In the overview a pop's eyes keep their size and place on its fitted body, instead of filling the body's box.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 2f, 4f, -0.5f, 1f, 1f, 0.5f, 100f, 200f, 50f, 25f, -50f, -37.5f)]
+    [InlineData(-1f, -1f, 2f, 2f, -1f, -1f, 2f, 2f, 200f, 100f, 100f, 100f, 0f, 0f)]
+    public void AnOverlayKeepsItsPlaceOnTheFittedMainPicture(
+        float _mx, float _my, float _mw, float _mh, float _ox, float _oy, float _ow, float _oh, float _bw, float _bh,
+        float _w, float _h, float _x, float _y)
+    {
+        var (size, offset) = Zumbloos.LTE.Sequences.UI.RewardPackItemGraphic.GetOverlayPlacement(
+            new Rect(_mx, _my, _mw, _mh), new Rect(_ox, _oy, _ow, _oh), new Vector2(_bw, _bh));
+        Assert.Equal((new Vector2(_w, _h), new Vector2(_x, _y)), (size, offset));
+    }
+
     [Fact]
     public void WithNoEggOrBabyOfItsKindInTheRoomThePlushieLandsAtTheZeroPosition() =>
         Assert.Equal(Vector3.Zero, BubbleTeaPackClaimSequence.GetPlushiePosition(null));
