@@ -57,6 +57,11 @@ public sealed class SlimeJourneys
             Assert.NotNull(hidden);
             Assert.InRange(ready2!.Value - hidden.Value, 2.9f, 3.6f);
 
+            // Seen through the dome, the plushie's eyes are drawn to the scale of its body, so they sit on its face.
+            var item = plushie.ItemRenderer;
+            Assert.NotEqual(Vector3.One, item.mainSpriteRenderer.Transform.LocalScale);
+            Assert.Equal(item.mainSpriteRenderer.Transform.LocalScale, item.secondarySpriteRenderer.Transform.LocalScale);
+
             // Three seconds after it set off for the ready spot, a move of 0.45 s, it opens.
             Assert.InRange(Time.Now - ready2.Value + 0.45f, 2.9f, 3.2f);
 
