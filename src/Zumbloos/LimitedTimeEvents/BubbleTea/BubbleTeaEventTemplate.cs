@@ -84,9 +84,7 @@ public static class BubbleTeaEventTemplate
     private static BubbleTeaPackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content, EggCapsuleDataHolder _capsules)
     {
         var show = _root.AddChild("BubbleTeaPackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
         var egg = ShowCapsule(show, _content, "BubbleTeaEggPack", false);
         var plushie = ShowCapsule(show, _content, "BubbleTeaPlushiePack", true);
@@ -103,15 +101,12 @@ public static class BubbleTeaEventTemplate
         });
     }
 
-    /// <summary>A capsule of the show, a little larger than the shared one so the egg sits within its dome, and drawn over the dimming.</summary>
+    /// <summary>A capsule of the show, a little larger than the shared one so the egg sits within its dome.</summary>
     private static EventRewardsPack ShowCapsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins)
     {
         var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
         _show.AddChild(pack.Owner);
         pack.Owner.Transform.LocalScale = new Vector3(CAPSULE_SCALE);
-        var renderers = new List<Renderer>();
-        pack.Owner.Collect(renderers, true);
-        foreach (var renderer in renderers) renderer.SortingLayer = SortingLayer.Foreground;
         return pack;
     }
 
