@@ -8,10 +8,16 @@ public static class Curtain
     /// <summary>Real frames between two showings; each takes time from the building.</summary>
     private const int FRAMES_A_SHOWING = 3;
 
+    /// <summary>After a showing, the building goes on for at least this many times as long as the showing took, so that a slow driver
+    /// on a busy machine cannot spend most of the build on pictures of the curtain.</summary>
+    private const double BUILDING_PER_SHOWING = 2;
+
     private static Action<Action<Painter>>? show;
     private static int windowThread;
     private static int watchedFrame;
     private static long lastShowing;
+    private static long lastShown;
+    private static TimeSpan lastCost;
     private static bool isShowing;
 
     /// <summary>Set for as long as nothing beneath it can be seen.</summary>
@@ -28,10 +34,10 @@ public static class Curtain
         if (show is null || !IsClosed || isShowing || Environment.CurrentManagedThreadId != windowThread) return;
         if (!Stage.Current.IsInFrame) return;
 
-        if (watchedFrame != Time.Frame) (watchedFrame, lastShowing) = (Time.Frame, Stopwatch.GetTimestamp());
+        if (watchedFrame != Time.Frame) (watchedFrame, lastShowing, lastShown, lastCost) = (Time.Frame, Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), default);
 
         var missed = (int)(Stopwatch.GetElapsedTime(lastShowing).TotalSeconds / Time.FRAME);
-        if (missed < FRAMES_A_SHOWING || RenderSystem.Current.IsDrawing) return;
+        if (missed < FRAMES_A_SHOWING || Stopwatch.GetElapsedTime(lastShown) < BUILDING_PER_SHOWING * lastCost || RenderSystem.Current.IsDrawing) return;
 
         (isShowing, lastShowing) = (true, Stopwatch.GetTimestamp());
         foreach (var component in Overlay!.Owner.GetAllInChildren<Component>())
@@ -41,6 +47,7 @@ public static class Curtain
         }
 
         show(static _painter => RenderSystem.Current.DrawOverlays(_painter.Canvas, _painter, Overlay.SortingOrder));
-        isShowing = false;
+        (isShowing, lastShown) = (false, Stopwatch.GetTimestamp());
+        lastCost = Stopwatch.GetElapsedTime(lastShowing, lastShown);
     }
 }

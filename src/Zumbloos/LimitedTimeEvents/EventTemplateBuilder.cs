@@ -81,6 +81,21 @@ public sealed class EventTemplateBuilder(string _name, string _folder)
     }
 
     /// <summary>
+    /// A capsule of a pack show on the shared rig, scaled up where the event's egg must sit within its dome, and drawn over the
+    /// dimming.
+    /// </summary>
+    public static EventRewardsPack ShowCapsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins, float _scale)
+    {
+        var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
+        _show.AddChild(pack.Owner);
+        pack.Owner.Transform.LocalScale = new Vector3(_scale);
+        var renderers = new List<Renderer>();
+        pack.Owner.Collect(renderers, true);
+        foreach (var renderer in renderers) renderer.SortingLayer = SortingLayer.Foreground;
+        return pack;
+    }
+
+    /// <summary>
     /// The egg that a reward show gives, hidden until a show starts: the event puts its pieces on the egg's object and pivot and hands
     /// back the egg's picture and its shadow; the egg bounces three times to its place, raising dust.
     /// </summary>

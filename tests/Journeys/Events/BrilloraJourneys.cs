@@ -11,8 +11,8 @@ namespace Journeys.Events;
 public sealed class BrilloraJourneys
 {
     /// <summary>
-    /// The fifteenth token in: the camera glides to the Glintbox, which opens, and at 6.88 s its egg floats out and bounces to the
-    /// egg spot, where Vendrelsie's egg is in the room, once. The egg is claimed; the popup now offers the coins of an endless run,
+    /// The fifteenth token in: the camera glides to the Glintbox, which opens, and at 6.88 s its egg floats out, the room having none
+    /// of its own yet, and bounces to the egg spot, where Vendrelsie's egg is in the room, once. The egg is claimed; the popup now offers the coins of an endless run,
     /// and its button starts the event's jumper in its own look, with the five Nibbets to choose from.
     /// </summary>
     [Fact]
@@ -32,6 +32,7 @@ public sealed class BrilloraJourneys
             float openedAt = Time.Now;
             _game.Until(() => show.egg.Owner.IsActive, "the egg to float out", 10);
             Assert.InRange(Time.Now - openedAt, 6.8f, 7.0f);
+            Assert.Equal(0, _game.VendrelsieBabies());
             _game.Until(() => !show.IsRoutineActive, "the show to end", 20);
             Assert.Equal(1, _game.VendrelsieBabies());
             Assert.Equal(box.emptyRef, box.CurrentClip);

@@ -47,6 +47,7 @@ public sealed class OrvantaIntroManager : Component
             () => SlotAttachmentsData.Shared,
             () => MakeUpSlotAttachmentData.Shared,
             () => MatchingSchemeData.Shared,
+            () => AllRestaurantsSO.Shared,
             () => collections.ClothesCollectionSO,
             () => collections.MakeUpCollectionSO,
             () => collections.PetsCollection,

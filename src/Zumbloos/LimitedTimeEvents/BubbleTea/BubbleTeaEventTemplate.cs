@@ -31,13 +31,14 @@ public static class BubbleTeaEventTemplate
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.0f), new(-50, 1.2f), new(-28, 0.9f), new(-13, 1.3f), new(11, 1.0f), new(24, 1.2f), new(41, 0.9f), new(58, 1.3f)];
 
-    /// <summary>The main-room slices dressed for summer during the event: the nursery's.</summary>
+    /// <summary>The main-room slices dressed for summer during the event: the garden's, as a tea garden, and the nursery's.</summary>
     public static readonly IReadOnlyList<string> BACKGROUNDS =
-        [.. Enumerable.Range(9, 5).Select(static _index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.bubbleTea}")];
+        [.. Enumerable.Range(0, 6).Concat(Enumerable.Range(9, 5)).Select(static _index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.bubbleTea}")];
 
     /// <summary>The tea capsule: "capsule" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable CAPSULE = new(CollectableTypes.BubbleTea, $"{FOLDER}/collectable/capsule");
 
+    /// <summary>The show's capsules are a little larger than the shared one, so the egg sits within the dome.</summary>
     private const float CAPSULE_SCALE = 1.3f;
 
     private static readonly Color TINT = Color.Hex("#f7a46b");
@@ -86,8 +87,8 @@ public static class BubbleTeaEventTemplate
         var show = _root.AddChild("BubbleTeaPackShow");
         var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
-        var egg = ShowCapsule(show, _content, "BubbleTeaEggPack", false);
-        var plushie = ShowCapsule(show, _content, "BubbleTeaPlushiePack", true);
+        var egg = ShowCapsule(show, _content, "BubbleTeaEggPack", false, CAPSULE_SCALE);
+        var plushie = ShowCapsule(show, _content, "BubbleTeaPlushiePack", true, CAPSULE_SCALE);
         var pending = show.AddChild("PendingTarget0", 0, 1.2f, -3);
         return show.Add(new BubbleTeaPackClaimSequence
         {
@@ -99,15 +100,6 @@ public static class BubbleTeaEventTemplate
             uiData = PacksUIData(),
             fadeRenderer = fade,
         });
-    }
-
-    /// <summary>A capsule of the show, a little larger than the shared one so the egg sits within its dome.</summary>
-    private static EventRewardsPack ShowCapsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins)
-    {
-        var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
-        _show.AddChild(pack.Owner);
-        pack.Owner.Transform.LocalScale = new Vector3(CAPSULE_SCALE);
-        return pack;
     }
 
     /// <summary>The popup: no tabs, the tasks page while capsules remain, the rewards page of the thirteen packs once all are in.</summary>

@@ -47,6 +47,9 @@ public sealed class RewardPackItemRenderer : Component, IRewardPackItemSkeletonR
                 ShowSprite(mainSpriteRenderer, _data!.MainSprite, _isScaleApplied ? _data.Scale : null);
                 secondarySpriteRenderer.Sprite = _data.SecondarySprite;
                 secondarySpriteRenderer.Owner.SetActive(_data.SecondarySprite is not null);
+
+                // The overlay shares the main picture's origin, as a plushie's eyes do its body's, so it is drawn to the same scale.
+                secondarySpriteRenderer.Transform.LocalScale = mainSpriteRenderer.Transform.LocalScale;
                 break;
             case RewardPackItemRendererMode.MultipleSprites:
                 for (var i = 0; i < _data!.MultipleSprites.Count && i < multipleSpriteRenderers.Count; i++)

@@ -34,6 +34,7 @@ public static class SlimeEventTemplate
     /// <summary>The main-room slices that have a wintry look during the event: none yet.</summary>
     public static readonly IReadOnlyList<string> BACKGROUNDS = [];
 
+    /// <summary>The show's capsules are a little larger than the shared one, so the egg sits within the dome.</summary>
     private const float CAPSULE_SCALE = 1.3f;
 
     private static readonly Color TINT = Color.Hex("#6fd6b0");
@@ -95,8 +96,8 @@ public static class SlimeEventTemplate
         var show = _root.AddChild("SlimePackShow");
         var fade = ShowFade(show, _content.Sprite($"{FOLDER}/show#fade"));
 
-        var egg = Capsule(show, _content, "EggCapsule", false);
-        var toy = Capsule(show, _content, "PlushieCapsule", true);
+        var egg = ShowCapsule(show, _content, "EggCapsule", false, CAPSULE_SCALE);
+        var toy = ShowCapsule(show, _content, "PlushieCapsule", true, CAPSULE_SCALE);
         var pending = show.AddChild("PendingTarget0", 0, 1.2f, -3);
         return show.Add(new SlimePackClaimSequence
         {
@@ -108,18 +109,6 @@ public static class SlimeEventTemplate
             uiData = EggCapsuleLooks.Titles(),
             fadeRenderer = fade,
         });
-    }
-
-    /// <summary>A capsule of the show, a little larger than the shared one so the egg sits within its dome, and drawn over the dimming.</summary>
-    private static EventRewardsPack Capsule(SceneObject _show, ContentBundle _content, string _name, bool _useInternalSkins)
-    {
-        var pack = EventRewardsPackTemplate.Build(_content, _name, _useInternalSkins, false);
-        _show.AddChild(pack.Owner);
-        pack.Owner.Transform.LocalScale = new Vector3(CAPSULE_SCALE);
-        var renderers = new List<Renderer>();
-        pack.Owner.Collect(renderers, true);
-        foreach (var renderer in renderers) renderer.SortingLayer = SortingLayer.Foreground;
-        return pack;
     }
 
     /// <summary>The popup: no tabs, the tasks pane while cubes remain, the rewards pane once all are in.</summary>

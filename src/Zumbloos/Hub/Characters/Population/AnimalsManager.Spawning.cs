@@ -47,9 +47,13 @@ public sealed partial class AnimalsManager
 
     private bool IsHere(AnimalTypes _type) => FindAnimalByType(_type) != null || FindBabyAnimalByType(_type) != null;
 
+    /// <summary>The egg of an event's reward whose show is still to play: only that show puts it in the room.</summary>
+    public static bool IsEggAwaitingItsShow(AnimalTypes _type) =>
+        LimitedTimeEventCache.PendingEventRewardData is IEggRewardData egg && egg.AnimalType == _type;
+
     private bool SpawnExisting(AnimalLifeTypes _life, AnimalTypes _type, Vector3 _position, bool _forceSpawn, float _initialScale)
     {
-        if (IsAnimalReservedForRewardSequence(_type)) return false;
+        if (IsAnimalReservedForRewardSequence(_type) || !_forceSpawn && IsEggAwaitingItsShow(_type)) return false;
         if (IsYoung(_life))
         {
             var baby = InstantiateBabyAnimal(Saved.GetAnimalData(_type)!, _position, _initialScale);

@@ -28,8 +28,22 @@ public sealed class ToyFrame
 
     public SceneObject Root { get; }
 
-    /// <summary>Everything that is seen; it swells as a whole.</summary>
+    /// <summary>
+    /// Everything that is seen; it swells as a whole. Its own scale is rewritten every frame from its depth in the room, so a
+    /// template sizes it with <see cref="Scale"/>.
+    /// </summary>
     public SceneObject Visual { get; }
+
+    /// <summary>The size of the visual at the front of the room; it shrinks with depth from there, and swells from it when touched.</summary>
+    public float Scale
+    {
+        get => hover.scaleByZ.scaleMultiplier;
+        set
+        {
+            hover.scaleByZ.scaleMultiplier = value;
+            hover.scaleByZ.Scale();
+        }
+    }
 
     public TouchBox TouchArea => touchArea;
 

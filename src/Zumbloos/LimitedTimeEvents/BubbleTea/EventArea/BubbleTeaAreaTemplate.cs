@@ -22,7 +22,7 @@ public static class BubbleTeaAreaTemplate
     public const float SHELF_X = 5.6f;
 
     private const float MACHINE_SCALE = 0.8f;
-    private const float TRAY_CAPSULE_SCALE = 0.64f;
+    private const float TRAY_CAPSULE_SCALE = 0.6f;
     private const float CUP_SCALE = 0.3f;
     private const float JELLY_SCALE = 0.62f;
     private const float JELLY_SEAT_Y = 1.85f;

@@ -2,9 +2,9 @@ using Zumbloos.Animation;
 using Zumbloos.Core.Touches;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Hub.Characters;
-using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BubbleTeaEvent.Sound;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.Sound;
 using Zumbloos.Utilities;
 
@@ -114,12 +114,7 @@ public sealed class ToyBubbleTeaJelly : SpineToyBase
         if (EquippedCharacter is not { } character) return;
 
         sitter = character;
-        character.DisableRagdoll();
-        character.PlayAnimation(character.AnimationsList.AnimationsData?.Sit, true);
-        character.FollowComponent.StartFollowing(toySnapPosition, Vector3.Zero, true);
-        character.Scale = toySnapPosition.LocalScale;
-        if (character is AnimalBehaviour creature && scubaGlassesItemData is not null)
-            creature.SpineHelper.SetCustomClothingSkin(scubaGlassesItemData, true);
+        EventSeatSitter.Seat(character, toySnapPosition, scubaGlassesItemData);
     }
 
     protected override void EndRemove()
@@ -176,10 +171,6 @@ public sealed class ToyBubbleTeaJelly : SpineToyBase
     {
         var character = EquippedCharacter ?? sitter;
         sitter = null;
-        if (character is null) return;
-
-        if (character is AnimalBehaviour creature && scubaGlassesItemData is not null)
-            creature.SpineHelper.TryRemoveCustomClothingSkin(scubaGlassesItemData);
-        character.FollowComponent.StopFollowing();
+        if (character is not null) EventSeatSitter.Release(character, scubaGlassesItemData);
     }
 }

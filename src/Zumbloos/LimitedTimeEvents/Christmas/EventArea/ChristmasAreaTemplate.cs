@@ -13,8 +13,6 @@ public static class ChristmasAreaTemplate
     public const string SLED_RIG = FOLDER + "/sled/sled";
     public const string HOUSE_RIG = FOLDER + "/house/house";
     public const string TREE = "parties/christmas/tree";
-    public const float SLED_SCALE = 0.8f;
-    public const float HOUSE_SCALE = 0.8f;
     public const float TREE_SCALE = 1.1f;
     public const float HOUSE_X = -4.6f;
     public const float TREE_X = 0.6f;
@@ -24,7 +22,6 @@ public static class ChristmasAreaTemplate
     public static EventAreaObject BuildHouse()
     {
         var frame = new ToyFrame("AdventHouse", 3.4f, 4f);
-        frame.Visual.Transform.LocalScale = new Vector3(HOUSE_SCALE);
         var view = frame.Back.AddSkeleton("House", Rig.Load(HOUSE_RIG));
         var clips = view.Player.Clips;
         var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f, 4.1f);
@@ -45,7 +42,6 @@ public static class ChristmasAreaTemplate
     public static EventToy BuildTree(ContentBundle _content)
     {
         var frame = new ToyFrame("ChristmasTree", 3.2f, 4.6f);
-        frame.Visual.Transform.LocalScale = new Vector3(TREE_SCALE);
         string[] pieces = ["shadow", "pot", "tree"];
         foreach (string piece in pieces) frame.Back.AddPiece(piece, _content.Sprite($"{TREE}#{piece}"));
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Root, 0, 0.1f, "Foot"));
@@ -146,7 +142,6 @@ public static class ChristmasAreaTemplate
     {
         var root = new SceneObject("ChristmasSled");
         var frame = new ToyFrame("ChristmasSledSeat", 3.4f, 2.4f);
-        frame.Visual.Transform.LocalScale = new Vector3(SLED_SCALE);
         var view = frame.Back.AddSkeleton("Sled", Rig.Load(SLED_RIG));
         var body = view.AddBoneFollower("Body", "sled");
         var seatPoint = ToyFrame.AddSeat(body, 0, 0.62f);

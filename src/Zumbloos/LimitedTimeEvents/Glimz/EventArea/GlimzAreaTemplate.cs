@@ -20,8 +20,6 @@ public static class GlimzAreaTemplate
     public const float DRUMS_X = 2.2f;
     public const float SHELF_X = 7.4f;
 
-    private const float PAD_SCALE = 0.8f;
-    private const float DRUMS_SCALE = 0.8f;
     private const float DECK_CAPSULE_SCALE = 0.55f;
     private const float DRUMS_SEAT_Y = 0.9f;
     private const float SHELF_SCALE = 0.75f;
@@ -32,7 +30,6 @@ public static class GlimzAreaTemplate
     public static GlimzDjPad BuildDjPad(ContentBundle _content)
     {
         var frame = new ToyFrame("GlimzDjPad", 4.4f, 3.4f);
-        frame.Visual.Transform.LocalScale = new Vector3(PAD_SCALE);
         var view = frame.Back.AddSkeleton("DjPad", Rig.Load($"{FOLDER}/djpad/djpad"));
         var clips = view.Player.Clips;
 
@@ -93,7 +90,6 @@ public static class GlimzAreaTemplate
     public static ToyDrumsGlimz BuildDrums(ContentBundle _content)
     {
         var frame = new ToyFrame("ToyDrumsGlimz", 3.4f, 3.0f);
-        frame.Visual.Transform.LocalScale = new Vector3(DRUMS_SCALE);
         var back = frame.Back.AddSkeleton("DrumsBack", Rig.Load($"{FOLDER}/drums/drums"), "back");
         var front = frame.Front.AddSkeleton("DrumsFront", Rig.Load($"{FOLDER}/drums/drums"), "front");
         var clips = front.Player.Clips;

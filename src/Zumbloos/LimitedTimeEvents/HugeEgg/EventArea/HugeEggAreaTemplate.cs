@@ -20,16 +20,13 @@ public static class HugeEggAreaTemplate
     public const float BED_X = 5.4f;
     public const int BALLS_COUNT = 8;
 
-    private const float MACHINE_SCALE = 0.4f;
     private const float WINDOW_EGG_WIDTH = 0.6f;
-    private const float GRAVITY_SCALE = 0.66f;
     private const float BED_SCALE = 0.56f;
     private static readonly string[] ballDesigns = ["ball-pink", "ball-sun", "ball-mint", "ball-lilac"];
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)
     {
         var frame = new ToyFrame("HugeEggCandyMachine", 1.8f, 3.2f);
-        frame.Visual.Transform.LocalScale = new Vector3(MACHINE_SCALE);
         var view = frame.Back.AddSkeleton("Machine", Rig.Load($"{FOLDER}/machine/machine"));
         var clips = view.Player.Clips;
 
@@ -66,7 +63,6 @@ public static class HugeEggAreaTemplate
     {
         const string PATH = FOLDER + "/gravity/gravity";
         var frame = new ToyFrame("GravityToy", 3.0f, 3.4f);
-        frame.Visual.Transform.LocalScale = new Vector3(GRAVITY_SCALE);
         var back = frame.Back;
         back.AddPiece("Shadow", _content.Sprite($"{PATH}#shadow"));
         back.AddPiece("DomeBack", _content.Sprite($"{PATH}#dome-back"), 1);
@@ -135,7 +131,6 @@ public static class HugeEggAreaTemplate
         var clips = view.Player.Clips;
 
         var frame = new ToyFrame("Mattress", 3, 2);
-        frame.Visual.Transform.LocalScale = new Vector3(BED_SCALE);
         frame.Front.AddPiece("mattress", _content.Sprite($"{PATH}#mattress"));
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.3f));
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 1.2f, 1.5f, "PetSeat"), SlotType.Main);

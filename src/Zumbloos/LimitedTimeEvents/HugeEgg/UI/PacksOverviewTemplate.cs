@@ -22,7 +22,7 @@ public static class PacksOverviewTemplate
         var card = root.AddPanel("Card", CARD_WIDTH, CARD_HEIGHT, UiColors.Pink).Blocking();
         var scroll = card.AddScrollView("Scroll", new ScrollView { Edges = ScrollEdges.Elastic }, true).Stretched(40, 40, 60, 200);
         var content = scroll.Content;
-        content.Owner.Add(new ColumnLayout { Spacing = 0, Alignment = Anchor.Top });
+        content.Owner.Add(new ColumnLayout { Spacing = 0, Padding = new Padding(0, 0, 70, 40), Alignment = Anchor.Top });
 
         var groups = new List<RewardPackItemsLayout>();
         for (var g = 0; g < GROUPS; g++)

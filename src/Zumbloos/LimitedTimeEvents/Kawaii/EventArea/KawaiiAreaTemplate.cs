@@ -24,9 +24,7 @@ public static class KawaiiAreaTemplate
     public const float PLACE_SPACING = 2.0f;
     public const string PARTY_PLAN = FOLDER + "/party";
 
-    private const float CAT_BOX_SCALE = 0.62f;
-    private const float SPEAKER_SCALE = 0.8f;
-    private const float SPEAKER_SEAT_Y = 2.55f;
+    private const float SPEAKER_SEAT_Y = 3.1875f;
 
     /// <summary>The three places of the bed, left to right, each in its own colour.</summary>
     private static readonly (string Name, string Fill, string Trim)[] places =
@@ -70,7 +68,6 @@ public static class KawaiiAreaTemplate
     {
         const string ART = FOLDER + "/catbox/catbox";
         var frame = new ToyFrame("KawaiiCatBox", 3.6f, 3.6f);
-        frame.Visual.Transform.LocalScale = new Vector3(CAT_BOX_SCALE);
         Pieces.Build(_content, ART, frame.Back,
             "shadow back tail body(earL earR head(face eyes .blink smile .tongue blush) pawL pawR) front flapL flapR .heart");
         var animator = frame.AddClips(ART);
@@ -96,9 +93,8 @@ public static class KawaiiAreaTemplate
     {
         const string ART = FOLDER + "/speaker/speaker";
         var frame = new ToyFrame("KawaiiSpeaker", 2.6f, 3.2f);
-        frame.Visual.Transform.LocalScale = new Vector3(SPEAKER_SCALE);
         Pieces.Build(_content, ART, frame.Back, "shadow feet cabinet(top woofer(cone) tweeter(dome) face(eyes .blink smile) knobs .notes)");
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, SPEAKER_SEAT_Y / SPEAKER_SCALE));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, SPEAKER_SEAT_Y));
         frame.AddEntrance(2.2f);
         var animator = frame.AddClips(ART);
         var clips = animator.clips;
@@ -178,7 +174,6 @@ public static class KawaiiAreaTemplate
         var look = new Variables(("fill", _place.Fill), ("trim", _place.Trim));
         var frame = new ToyFrame(_place.Name, 1.6f, 2.2f);
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
-        frame.Visual.Transform.LocalScale = new Vector3(0.9f);
         Pieces.Build(_content, ART, frame.Back, "shadow .rays cushion(pillow face(eyes .blink .happy .cross .dizzy .sad smile .frown .wobble) .hearts)", look);
         var egg = Pieces.Build(_content, ART, frame.Back, ".egg(light button)", look)[0];
         Pieces.Build(_content, ART, frame.Front, "blanket", look);

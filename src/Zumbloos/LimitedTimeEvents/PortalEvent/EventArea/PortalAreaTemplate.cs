@@ -133,11 +133,7 @@ public static class PortalAreaTemplate
     }
 
     /// <summary>The visual is sized by its depth in the room every frame, so its size is set as the multiplier of that.</summary>
-    private static void Shrink(ToyFrame _frame, float _scale)
-    {
-        _frame.Visual.Transform.LocalScale = new Vector3(_scale);
-        if (_frame.Visual.Get<Zumbloos.Utilities.ScaleByZ>() is { } depth) depth.scaleMultiplier = _scale;
-    }
+    private static void Shrink(ToyFrame _frame, float _scale) => _frame.Scale = _scale;
 
     private static EggSpaceshipBedSeat Seat(ContentBundle _content, SceneObject _bed, string _name, string _hull, float _x, float _tilt)
     {

@@ -22,15 +22,12 @@ public static class SlimeAreaTemplate
     public const float OCTOPUS_X = 1.0f;
     public const float BED_X = 6.3f;
 
-    private const float ROBOT_SCALE = 0.78f;
-    private const float OCTOPUS_SCALE = 0.74f;
     private const float OCTOPUS_SEAT_Y = 2.05f;
     private const float BED_SCALE = 0.8f;
 
     public static SlimeRobot BuildRobot(ContentBundle _content)
     {
         var frame = new ToyFrame("SlimeRobot", 3.6f, 4.4f);
-        frame.Visual.Transform.LocalScale = new Vector3(ROBOT_SCALE);
         var view = frame.Back.AddSkeleton("Robot", Rig.Load($"{FOLDER}/robot/robot"));
         var clips = view.Player.Clips;
         var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f, 4.1f);
@@ -53,7 +50,6 @@ public static class SlimeAreaTemplate
     public static ToySlimeOctopus BuildOctopus(ContentBundle _content, EventSoundListData _sounds)
     {
         var frame = new ToyFrame("SlimeOctopus", 3.4f, 3.0f);
-        frame.Visual.Transform.LocalScale = new Vector3(OCTOPUS_SCALE);
         var back = frame.Back.AddSkeleton("Octopus", Rig.Load($"{FOLDER}/octopus/octopus"));
         var rim = frame.Front.AddChild("Rim");
         var follower = rim.Add<BoneFollower>();

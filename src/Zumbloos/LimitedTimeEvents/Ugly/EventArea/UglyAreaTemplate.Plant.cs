@@ -9,7 +9,6 @@ public static partial class UglyAreaTemplate
     public static EventAreaObject BuildPlant(ContentBundle _content, EventSoundListData _sounds)
     {
         var frame = new ToyFrame("UglyPlant", 4.6f, 4.2f);
-        frame.Visual.Transform.LocalScale = new Vector3(PLANT_SCALE);
         var view = frame.Back.AddSkeleton("Plant", Rig.Load($"{FOLDER}/plant/plant"));
         var clips = view.Player.Clips;
         var bubble = MindBubbleTemplate.Build(frame.Root, 0.6f, 3.9f);

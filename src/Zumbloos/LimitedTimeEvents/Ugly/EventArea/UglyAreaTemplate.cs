@@ -20,8 +20,6 @@ public static partial class UglyAreaTemplate
     public const float CAULDRON_X = 1.4f;
     public const float BED_X = 6.2f;
 
-    private const float PLANT_SCALE = 0.75f;
-    private const float CAULDRON_SCALE = 0.72f;
     private const float CAULDRON_SEAT_Y = 2.2f;
 
     /// <summary>The colour of each brew, and the picture that floats up out of it.</summary>
@@ -37,7 +35,6 @@ public static partial class UglyAreaTemplate
     public static EventToy BuildCauldron(ContentBundle _content, EventSoundListData _sounds)
     {
         var frame = new ToyFrame("UglyCauldron", 2.8f, 3.4f);
-        frame.Visual.Transform.LocalScale = new Vector3(CAULDRON_SCALE);
         var view = frame.Back.AddSkeleton("Cauldron", Rig.Load($"{FOLDER}/cauldron/cauldron"), nameof(UglyCauldronType.Cats));
         var belly = frame.Front.AddChild("Belly");
         var follower = belly.Add<BoneFollower>();
@@ -116,7 +113,6 @@ public static partial class UglyAreaTemplate
         string path = $"{FOLDER}/bed/{_design}";
         var frame = new ToyFrame(_design, 3, 3);
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
-        frame.Visual.Transform.LocalScale = new Vector3(0.95f);
         var layer = frame.Back;
         foreach (string piece in _content.PieceIds(path))
         {
