@@ -85,9 +85,7 @@ public static class BubbleTeaEventTemplate
     private static BubbleTeaPackClaimSequence BuildClaimSequence(SceneObject _root, ContentBundle _content, EggCapsuleDataHolder _capsules)
     {
         var show = _root.AddChild("BubbleTeaPackShow");
-        var fade = show.AddChild("Fade", 0, 0, -2).AddPiece("Fade", _content.Sprite($"{FOLDER}/popup#fade"));
-        fade.SortingLayer = SortingLayer.Foreground;
-        fade.Owner.SetActive(false);
+        var fade = ShowFade(show, _content.Sprite($"{FOLDER}/popup#fade"));
 
         var egg = ShowCapsule(show, _content, "BubbleTeaEggPack", false, CAPSULE_SCALE);
         var plushie = ShowCapsule(show, _content, "BubbleTeaPlushiePack", true, CAPSULE_SCALE);

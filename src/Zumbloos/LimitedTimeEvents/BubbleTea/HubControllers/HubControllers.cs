@@ -60,6 +60,9 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
     /// <summary>The event brings no decorations to the map.</summary>
     public IReadOnlyList<string> DecorationAssetTags => decorationAssetTags ??= [];
 
+    /// <summary>Nor any particles.</summary>
+    public string? ParticlesTag => null;
+
     protected override IEventPopupHandler CreatePopupHandler() =>
         new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
 }
