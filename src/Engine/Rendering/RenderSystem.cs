@@ -8,6 +8,9 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Things that are near the view get their turn at being prepared once in so many drawings.</summary>
     private const int REHEARSAL_PERIOD = 16;
 
+    /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
+    private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
+
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
     private readonly List<Renderer> renderers = [];
@@ -95,7 +98,9 @@ internal sealed class RenderSystem : EngineSystem
     {
         if (Camera.Main is not { } camera) return;
 
-        var near = camera.View.Expanded(camera.View.Width / 2);
+        // Half a view on every side, but no wider than half a 16:9 view: an ultra-wide window would otherwise hold several more
+        // room tiles ready than it ever scrolls to before they are drawn anyway.
+        var near = camera.View.Expanded(MathF.Min(camera.View.Width, camera.View.Height * WIDEST_REHEARSED_ASPECT) / 2);
         _painter.Begin(_canvas, camera.View, Screen.Size);
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
