@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using Workshop.Driving;
 using Workshop.Sheets;
+using Zumbloos;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Overworld;
-using Zumbloos;
 using Zumbloos.Transitions;
 
 namespace Workshop.Tour;
@@ -134,6 +134,11 @@ internal sealed class Tour(GameDriver _game, string _folder)
         foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
 
         if (!hasLoadingScreen) failures.Add($"{Scenes.LoadingScene}: no road passed the loading curtain");
+
+        // A scene that the game gains is a scene that the tour must reach.
+        Scenes[] onTheWay = [Scenes.None, Scenes.OrvantaIntro, Scenes.IntroScene, Scenes.LoadingScene];
+        var unvisited = Enum.GetValues<Scenes>().Except(onTheWay).Except(TourStop.ALL.Select(static _stop => _stop.Scene));
+        failures.AddRange(unvisited.Select(static _scene => $"{_scene}: the tour has no road to it"));
     }
 
     /// <summary>Does what a stop asks; a stop that fails is noted and the tour goes on from wherever the game then stands.</summary>

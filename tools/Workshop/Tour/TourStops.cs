@@ -23,7 +23,7 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     [
         new("MainRoom", Scenes.MainRoom, static _game => _game.TapWhenVisible("PlayButton"), Creatures),
         // The map has settled once its zoom button shows: the areas that opened since the last visit have been presented.
-        new("Overworld", Scenes.Overworld, static _game => _game.TapWhenVisible("MapButton"), 
+        new("Overworld", Scenes.Overworld, static _game => _game.TapWhenVisible("MapButton"),
             static () => Targets.IsVisible("ZoomInButton")),
         new("SecondRoom", Scenes.SecondRoom, static _ =>
         {
