@@ -82,10 +82,19 @@ internal static class Program
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
 
-        A script's line is one of the following. A TARGET is an object's name, or X,Y in pixels from the top left.
+        A script's line is one of the following. A TARGET is an object's name, Parent/Name, Name#2 (the second of that name, in the
+        order of the scene), or X,Y in pixels from the top left. A target that is not on the screen is named with the nearest names that are.
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME (Escape, Enter, Backspace, arrows, Space) | type "TEXT" (into the field that has the
-          keyboard) | resize WxH | shot FILE.png | list | quit
+          keyboard) | resize WxH | shot FILE.png | quit
+          list                        the scene, the camera (position, size, the view in world units), and what a finger can reach
+          list world                  the same, with each thing's world position and depth, or "interface" for the interface's
+          heard                       what the mixer started, stopped, ended and faded since the last heard, a line each: game time,
+                                      kind (sound, loop, tune, ambience), key, bus (muted ones say so), volume, and for a fade its
+                                      start and end volume and length, told once it has settled; buses muted or on; pause and resume
+          tracked                     the analytics events handed to their senders since the last tracked: time, sender, name, labels
+                                      (c, a, l, v are category, action, label, value); nothing is ever sent
+          focus off | focus on        the window loses the focus and the game goes to the background, or comes back
         """;
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
