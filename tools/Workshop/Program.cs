@@ -69,6 +69,10 @@ internal static class Program
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
+          tour --out DIR [--sizes WxH,...]
+                                      a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
+                                      area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
+                                      and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
                                       (Overworld), a dress-up scene (DressUp, BeachDressUp), the mall (Mall), its dress-up (MallDressUp) or
@@ -95,7 +99,10 @@ internal static class Program
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
+    /// <summary>The screen shapes that every scene must suit: a tablet's 4:3, a laptop's 16:9 and a wide monitor's 21:9.</summary>
+    private const string TOUR_SIZES = "1024x768,1280x720,2560x1080";
+
+    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene", "--sizes"];
 
     private static int Main(string[] _arguments)
     {
@@ -105,7 +112,7 @@ internal static class Program
         {
             var line = new CommandLine(_arguments, _switches: ["--help", "--window"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
-            else Run(line);
+            else Run(line, _arguments);
             return 0;
         }
         catch (Exception exception)
@@ -116,7 +123,7 @@ internal static class Program
         }
     }
 
-    private static void Run(CommandLine _line)
+    private static void Run(CommandLine _line, string[] _arguments)
     {
         var options = DriverOptions.Read(_line);
         switch (_line.Words)
@@ -148,6 +155,12 @@ internal static class Program
                     if (_line["--scene"] is { } start) OpenTestScene(_game, start);
                     new Monkey(_game).Run(minutes);
                 });
+                break;
+            case ["tour"]:
+                var folder = _line["--out"] ?? throw new LaunchException("tour needs --out; try --help.");
+                var sizes = _line.Read("--sizes", static _text => _text.Split(',').Select(DriverOptions.ParseSize).ToArray().AsMemory())
+                    ?? TOUR_SIZES.Split(',').Select(DriverOptions.ParseSize).ToArray();
+                Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments);
                 break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
