@@ -26,7 +26,7 @@ namespace Workshop;
 
 internal static class Program
 {
-    private const string USAGE = """
+    private static readonly string USAGE = """
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
@@ -69,11 +69,13 @@ internal static class Program
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
-          bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
-                                      (Overworld), a dress-up scene (DressUp, BeachDressUp), the mall (Mall), its dress-up (MallDressUp) or
-                                      the car rides between (CarTransition) in a window, then its
-                                      memory over N scene changes
+          bench [--scene NAME | --all] [--sizes WxH,...] [--memory SCENE] [--changes N]
+                                      time a scene in a window from the full house (or --save), entered from the main room, and
+                                      print a line of its figures and memory; then go between the room and the Jumper N times,
+                                      telling each change's peak. --all times every scene, --sizes each at every size given, and
+                                      a table follows; --memory prints the largest owners of the scene's memory at its peak. A
+                                      scene that holds more memory or allocates more a frame than a finished scene may fails it.
+                                      The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
@@ -82,11 +84,12 @@ internal static class Program
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME (Escape, Enter, Backspace, arrows, Space) | type "TEXT" (into the field that has the
           keyboard) | resize WxH | shot FILE.png | list | quit
-        """;
+        """.Replace("{SCENE_LIST}", string.Join(", ", Bench.TIMED), StringComparison.Ordinal);
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
+    private static readonly string[] OPTIONS =
+        ["--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--changes", "--scene", "--memory"];
 
     private static int Main(string[] _arguments)
     {
@@ -94,7 +97,7 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line);
             return 0;
@@ -141,14 +144,31 @@ internal static class Program
                 });
                 break;
             case ["bench"]:
-                var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
-                Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
+                var accounted = _line.Read("--memory", ParseScene);
+                var scenes = _line.Has("--all") ? Bench.TIMED : [_line.Read("--scene", ParseScene) ?? accounted ?? Scenes.MainRoom];
+                var sizes = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
+                if (!Bench.Run(options, scenes, sizes, _line.Read("--changes", int.Parse) ?? 0, accounted is not null))
+                    throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:
                 throw new LaunchException(USAGE);
         }
     }
+
+    private static (int Width, int Height) ParseSize(string _size)
+    {
+        try
+        {
+            return DriverOptions.ParseSize(_size);
+        }
+        catch (FormatException exception)
+        {
+            throw new LaunchException($"{exception.Message}; try --help.");
+        }
+    }
+
+    private static Scenes ParseScene(string _name) =>
+        Enum.TryParse<Scenes>(_name, out var scene) && Bench.TIMED.Contains(scene) ? scene : throw new LaunchException($"bench times {string.Join(", ", Bench.TIMED)}; try --help.");
 
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
