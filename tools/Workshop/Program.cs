@@ -69,7 +69,7 @@ internal static class Program
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
-          bench [--scene NAME | --all] [--sizes WxH,...] [--memory SCENE] [--changes N]
+          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
@@ -145,7 +145,8 @@ internal static class Program
                 break;
             case ["bench"]:
                 var accounted = _line.Read("--memory", ParseScene);
-                var scenes = _line.Has("--all") ? Bench.TIMED : [_line.Read("--scene", ParseScene) ?? accounted ?? Scenes.MainRoom];
+                Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
+                    : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
                 var sizes = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
                 if (!Bench.Run(options, scenes, sizes, _line.Read("--changes", int.Parse) ?? 0, accounted is not null))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");

@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Workshop.Benchmark;
 
@@ -42,6 +43,7 @@ internal sealed record Figures(
     public double P99ToMedian => Math.Round(FrameMsP99 / FrameMsP50, 2);
 
     /// <summary>Memory or allocation beyond the bounds, which fails a run; times beyond them are only marked.</summary>
+    [JsonIgnore]
     public bool IsOverBudget => OwnPeakMb > MostMb(Width, Height) || AllocBytesPerFrame > MOST_BYTES_PER_FRAME;
 
     private int Width => int.Parse(Size.Split('x')[0]);
