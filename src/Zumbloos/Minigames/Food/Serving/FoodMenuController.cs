@@ -88,8 +88,13 @@ public sealed class FoodMenuController : Component
 {
     public const float SHUFFLE_HALF_TIME = 0.6f;
 
+    // Past the row's own padding: room for the tray's border and a little air at each end.
+    private const float TRAY_RIM = 110;
+    private const float MIN_TRAY_WIDTH = 900;
+
     public required IReadOnlyList<FoodItem> items;
     public required UiRect layout;
+    public required UiRect tray;
     public required UiRect flyingLayer;
     public float maxIconScale = 1.6f;
 
@@ -112,7 +117,8 @@ public sealed class FoodMenuController : Component
         float height = offered.Select(static _item => _item.UiSprite.PixelSize.Y).DefaultIfEmpty(1).Max();
         var bar = layout.Size;
         ingredientIconScale = width <= 0 ? 1 : MathF.Min(MathF.Abs(bar.X / width - bar.Y / height) * 0.5f + 1, maxIconScale);
-        maxHeight = bar.Y;
+        // An icon stays inside its slot, so a tall bottle does not stand out over the tray's rim.
+        maxHeight = items.Count > 0 ? MathF.Min(bar.Y, items[0].Owner.Rect().Size.Y) : bar.Y;
         for (int i = 0; i < items.Count; i++)
         {
             if (i < offered.Count) items[i].SetIngredient(offered[i], ingredientIconScale, maxHeight);
@@ -120,6 +126,15 @@ public sealed class FoodMenuController : Component
         }
 
         layout.RebuildLayout();
+        FitTray();
+    }
+
+    /// <summary>The tray reaches past the icons by its own rim, and never past the screen.</summary>
+    private void FitTray()
+    {
+        float needed = layout.Owner.Get<UiLayout>()!.PreferredSize.X + TRAY_RIM * 2;
+        float room = layout.Owner.Parent!.Rect().Size.X;
+        tray.Size = new Vector2(MathF.Min(MathF.Max(needed, MIN_TRAY_WIDTH), room), tray.Size.Y);
     }
 
     public void ToggleItemsInteraction(bool _isEnabled, FoodItem? _itemToExclude = null)

@@ -170,7 +170,7 @@ public static class FoodServingScene
     private static string[] ExtrasOf(RestaurantType _restaurant) => _restaurant switch
     {
         RestaurantType.FastFood => ["fast_food_plates_with_cups"],
-        RestaurantType.Diner => ["diner_plates_with_cups", "diner_receipt", "diner_receipt_icon1"],
+        RestaurantType.Diner => ["diner_plates_with_cups", "diner_receipt", "diner_receipt_icon1", "diner_jukebox"],
         _ => ["fancy_dishes"],
     };
 
@@ -238,7 +238,10 @@ public static class FoodServingScene
 
     private static (FoodMenuController Menu, UiRect Flying) BuildMenu(UiRect _canvas, RestaurantType _restaurant)
     {
-        var bar = _canvas.AddImage("Menu", FoodArt.ScenePart(_restaurant, "menu")).Along(Anchor.Bottom, MENU_HEIGHT + 40);
+        var bar = _canvas.AddRect("Menu").Along(Anchor.Bottom, MENU_HEIGHT + 40);
+        // The tray is as long as the icons of the level need, so it never runs empty across a wide screen.
+        var tray = bar.AddImage("Tray", FoodArt.ScenePart(_restaurant, "menu")).Sized(0, MENU_HEIGHT + 40).Anchored(Anchor.Bottom, 0, 0);
+        tray.Rect.Pivot = new Vector2(0.5f, 0);
         var row = bar.AddRow("Items", 24).Owner.Rect().Stretched(60, 60, 30, 20);
         var items = Enumerable.Range(0, MENU_SLOTS).Select(_i =>
         {
@@ -251,7 +254,7 @@ public static class FoodServingScene
             return slot.Owner.Add(new FoodItem { image = icon, clickImage = touch });
         }).ToList();
         var flying = _canvas.AddRect("Flying").Stretched();
-        var menu = bar.Owner.Add(new FoodMenuController { items = items, layout = row, flyingLayer = flying });
+        var menu = bar.Owner.Add(new FoodMenuController { items = items, layout = row, tray = tray.Rect, flyingLayer = flying });
         return (menu, flying);
     }
 

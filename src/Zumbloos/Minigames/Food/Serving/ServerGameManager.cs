@@ -45,7 +45,8 @@ public sealed partial class ServerGameManager : MinigameControllerBase<FoodUICon
     public IReadOnlyList<SceneObject> winParticles = [];
     public RestaurantType restaurant;
     public float plateMoveTime = 0.4f;
-    public Vector2 animalFoodPlatePosition = new(0, 150);
+    // Held out in front, at the paws, so the dish never covers the face.
+    public Vector2 animalFoodPlatePosition = new(-130, 60);
     public float animalFoodPlateScale = 0.7f;
 
     private FoodLevelData level = null!;

@@ -28,6 +28,7 @@ public sealed class RewardButtonDataHandler : Component
         [RoomAreas.MallGarden] = Placed(-25, 270),
         [RoomAreas.MallEntrance] = Placed(3, 240),
         [RoomAreas.MallStyle] = Placed(0, 230),
+        [RoomAreas.MallDressUp] = Placed(0, 240),
         [RoomAreas.MallPet] = Placed(-20, 280),
         [RoomAreas.OrangeryGreenhouse] = Placed(-5, 240),
         [RoomAreas.OrangeryTrees] = Placed(-10, 260),
