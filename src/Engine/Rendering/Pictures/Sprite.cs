@@ -25,7 +25,13 @@ public sealed class Sprite
     public static Sprite White { get; } = From(Texture.Filled("White", Color.White), _pixelsPerUnit: 1);
 
     /// <summary>Every SVG sprite that has been asked for.</summary>
-    public static IEnumerable<Sprite> Loaded => fromSvg.Values;
+    public static IEnumerable<Sprite> Loaded
+    {
+        get
+        {
+            lock (fromSvg) return [.. fromSvg.Values];
+        }
+    }
 
     /// <summary>Its path, unless its owner gives it a name that tells it from other colourings of the same picture.</summary>
     public string Name { get; set; }
@@ -99,12 +105,16 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    // Bundles are filled from workers as well as from the game's thread, and a picture must stay one sprite for all of them.
     internal static Sprite FromSvg(string _path, Variables _variables)
     {
-        if (fromSvg.TryGetValue((_path, _variables), out var sprite)) return sprite;
+        lock (fromSvg)
+        {
+            if (fromSvg.TryGetValue((_path, _variables), out var sprite)) return sprite;
 
-        var (file, id) = SvgFile.Split(_path);
-        return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+            var (file, id) = SvgFile.Split(_path);
+            return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+        }
     }
 
     /// <summary>Has a worker read the picture's shapes, which both its size and its pixels wait for.</summary>
