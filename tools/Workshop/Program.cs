@@ -165,6 +165,9 @@ internal static class Program
                     ?? TOUR_SIZES.Split(',').Select(DriverOptions.ParseSize).ToArray();
                 Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments);
                 break;
+            case [Workshop.Tour.Tour.ONE_SIZE_COMMAND]:
+                Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."));
+                break;
             case ["bench"]:
                 var accounted = _line.Read("--memory", ParseScene);
                 Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
