@@ -162,6 +162,9 @@ internal static class Program
                     ?? TOUR_SIZES.Split(',').Select(DriverOptions.ParseSize).ToArray();
                 Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments);
                 break;
+            case [Workshop.Tour.Tour.ONE_SIZE_COMMAND]:
+                Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."));
+                break;
             case ["bench"]:
                 var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
                 if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
