@@ -26,7 +26,7 @@ namespace Workshop;
 
 internal static class Program
 {
-    private const string USAGE = """
+    private static readonly string USAGE = """
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
@@ -69,24 +69,43 @@ internal static class Program
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
                                       play like a toddler, from the start or in a scene that play can open
-          bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
-                                      (Overworld), a dress-up scene (DressUp, BeachDressUp), the mall (Mall), its dress-up (MallDressUp) or
-                                      the car rides between (CarTransition) in a window, then its
-                                      memory over N scene changes
+          tour --out DIR [--sizes WxH,...]
+                                      a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
+                                      area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
+                                      and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
+          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N]
+                                      time a scene in a window from the full house (or --save), entered from the main room, and
+                                      print a line of its figures and memory; then go between the room and the Jumper N times,
+                                      telling each change's peak. --all times every scene, --sizes each at every size given, and
+                                      a table follows; --memory prints the largest owners of the scene's memory at its peak. A
+                                      scene that holds more memory or allocates more a frame than a finished scene may fails it.
+                                      The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
 
-        A script's line is one of the following. A TARGET is an object's name, or X,Y in pixels from the top left.
+        A script's line is one of the following. A TARGET is an object's name, Parent/Name, Name#2 (the second of that name, in the
+        order of the scene), or X,Y in pixels from the top left. A target that is not on the screen is named with the nearest names that are.
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME (Escape, Enter, Backspace, arrows, Space) | type "TEXT" (into the field that has the
-          keyboard) | resize WxH | shot FILE.png | list | quit
-        """;
+          keyboard) | resize WxH | shot FILE.png | quit
+          list                        the scene, the camera (position, size, the view in world units), and what a finger can reach
+          list world                  the same, with each thing's world position and depth, or "interface" for the interface's
+          heard                       what the mixer started, stopped, ended and faded since the last heard, a line each: game time,
+                                      kind (sound, loop, tune, ambience), key, bus (muted ones say so), volume, and for a fade its
+                                      start and end volume and length, told once it has settled; buses muted or on; pause and resume
+          tracked                     the analytics events handed to their senders since the last tracked: time, sender, name, labels
+                                      (c, a, l, v are category, action, label, value); nothing is ever sent
+          focus off | focus on        the window loses the focus and the game goes to the background, or comes back
+        """.Replace("{SCENE_LIST}", string.Join(", ", Bench.TIMED), StringComparison.Ordinal);
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
+    /// <summary>The screen shapes that every scene must suit: a tablet's 4:3, a laptop's 16:9 and a wide monitor's 21:9.</summary>
+    private const string TOUR_SIZES = "1024x768,1280x720,2560x1080";
+
+    private static readonly string[] OPTIONS =
+        ["--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--changes", "--scene", "--memory"];
 
     private static int Main(string[] _arguments)
     {
@@ -94,9 +113,9 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
-            else Run(line);
+            else Run(line, _arguments);
             return 0;
         }
         catch (Exception exception)
@@ -107,7 +126,7 @@ internal static class Program
         }
     }
 
-    private static void Run(CommandLine _line)
+    private static void Run(CommandLine _line, string[] _arguments)
     {
         var options = DriverOptions.Read(_line);
         switch (_line.Words)
@@ -140,15 +159,42 @@ internal static class Program
                     new Monkey(_game).Run(minutes);
                 });
                 break;
+            case ["tour"]:
+                var folder = _line["--out"] ?? throw new LaunchException("tour needs --out; try --help.");
+                var sizes = _line.Read("--sizes", static _text => _text.Split(',').Select(DriverOptions.ParseSize).ToArray().AsMemory())
+                    ?? TOUR_SIZES.Split(',').Select(DriverOptions.ParseSize).ToArray();
+                Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments);
+                break;
+            case [Workshop.Tour.Tour.ONE_SIZE_COMMAND]:
+                Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."));
+                break;
             case ["bench"]:
-                var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
-                Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
+                var accounted = _line.Read("--memory", ParseScene);
+                Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
+                    : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
+                var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
+                if (!Bench.Run(options, scenes, sweep, _line.Read("--changes", int.Parse) ?? 0, accounted is not null))
+                    throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:
                 throw new LaunchException(USAGE);
         }
     }
+
+    private static (int Width, int Height) ParseSize(string _size)
+    {
+        try
+        {
+            return DriverOptions.ParseSize(_size);
+        }
+        catch (FormatException exception)
+        {
+            throw new LaunchException($"{exception.Message}; try --help.");
+        }
+    }
+
+    private static Scenes ParseScene(string _name) =>
+        Enum.TryParse<Scenes>(_name, out var scene) && Bench.TIMED.Contains(scene) ? scene : throw new LaunchException($"bench times {string.Join(", ", Bench.TIMED)}; try --help.");
 
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)

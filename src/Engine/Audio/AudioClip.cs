@@ -3,7 +3,8 @@ using Engine.Audio.Synthesis;
 namespace Engine.Audio;
 
 /// <summary>A sound or tune. Its length is known at once; its samples are synthesised on a worker, and only if they can be heard.</summary>
-public sealed class AudioClip(string _name, Score _score) : IContent<AudioClip>
+/// <param name="_key">The sound's name in its recipe, which all its variants share; the clip's own name when not given.</param>
+public sealed class AudioClip(string _name, Score _score, string? _key = null) : IContent<AudioClip>
 {
     private const float TUNE_LENGTH = 6;
 
@@ -13,6 +14,11 @@ public sealed class AudioClip(string _name, Score _score) : IContent<AudioClip>
     private volatile Task<Waveform>? synthesis;
 
     public string Name => _name;
+
+    public string Key => _key ?? _name;
+
+    /// <summary>Whether it was composed as a tune, with players and sections, rather than as an effect.</summary>
+    public bool IsTune => _score.Channels > 1;
 
     /// <summary>In seconds.</summary>
     public float Length => _score.Length;

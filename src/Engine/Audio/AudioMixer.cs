@@ -17,6 +17,7 @@ public sealed class AudioMixer : EngineSystem
     private readonly List<Playhead> playheads = [];
     private Vector3 ear = new(0, 0, -10);
     private float overload = 1;
+    private MixerWatch? watch;
 
     public static AudioMixer Current => Stage.Current.System<AudioMixer>();
 
@@ -34,9 +35,24 @@ public sealed class AudioMixer : EngineSystem
     /// <summary>The clips that are sounding or waiting to; for tools and tests, which have no ears.</summary>
     public IEnumerable<AudioClip> Playing => voices.Select(_voice => _voice.Clip);
 
+    /// <summary>What the mixer starts, stops and fades, and the groups that it silences; for tools and tests. It changes nothing.</summary>
+    public event Action<MixerNews>? News
+    {
+        add => (watch ??= new MixerWatch(this)).News += value;
+        remove
+        {
+            watch?.News -= value;
+            if (watch is { HasListeners: false }) watch = null;
+        }
+    }
+
     public float GetDecibels(string _group) => groupDecibels.GetValueOrDefault(_group);
 
-    public void SetDecibels(string _group, float _decibels) => groupDecibels[_group] = _decibels;
+    public void SetDecibels(string _group, float _decibels)
+    {
+        groupDecibels[_group] = _decibels;
+        watch?.GroupSet(_group);
+    }
 
     /// <summary>Fills a buffer with the next left and right samples in turn; safe from the device's thread.</summary>
     public void Mix(Span<float> _stereo)
@@ -89,7 +105,11 @@ public sealed class AudioMixer : EngineSystem
 
     protected internal override void LateUpdate()
     {
-        if (App.IsPaused) return;
+        if (App.IsPaused)
+        {
+            watch?.Look(voices);
+            return;
+        }
 
         ear = (Listeners.Count > 0 ? Listeners[^1].Transform : Camera.Main?.Transform)?.Position ?? ear;
 
@@ -98,6 +118,8 @@ public sealed class AudioMixer : EngineSystem
         {
             foreach (var voice in voices) voice.Advance(ear, MasterVolume * Decibels.ToGain(GetDecibels(voice.Source.Group)));
         }
+
+        watch?.Look(voices);
 
         voices.RemoveAll(static _voice => !_voice.IsPlaying);
     }

@@ -29,7 +29,7 @@ public static class SoundLibrary
 
         var scores = Recipes.GetValueOrDefault(_name)?.Compose() ?? throw new ContentException(FOLDER, $"There is no sound '{_name}'.");
         return composed[_name] =
-            [.. scores.Select((_score, _index) => new AudioClip(_index == 0 ? _name : $"{_name}-{_index + 1}", _score))];
+            [.. scores.Select((_score, _index) => new AudioClip(_index == 0 ? _name : $"{_name}-{_index + 1}", _score, _name))];
     }
 
     private static Dictionary<string, Recipe> ReadRecipes()

@@ -21,9 +21,18 @@ internal sealed class Voice(AudioSource _source, AudioClip _clip)
 
     public bool IsPlaying { get; private set; } = true;
 
+    /// <summary>Whether it has sounded at all, its delay over.</summary>
+    public bool HasStarted { get; private set; }
+
+    /// <summary>Whether it was stopped or cut off, rather than played to its end.</summary>
+    public bool WasStopped { get; private set; }
+
+    /// <summary>Its own level, before the group and the listener's distance.</summary>
+    public float Level => OneShot is { } shot ? shot.Volume * _source.OneShotLevel : _source.Volume;
+
     private float Pitch => MathF.Max(0, OneShot?.Pitch ?? _source.Pitch);
 
-    private bool Loops => OneShot is null && _source.Loop;
+    public bool Loops => OneShot is null && _source.Loop;
 
     public void Prepare() => _clip.Prepare();
 
@@ -37,6 +46,7 @@ internal sealed class Voice(AudioSource _source, AudioClip _clip)
     {
         if (IsPlaying) Playhead.FadeAway();
 
+        WasStopped |= IsPlaying;
         IsPlaying = false;
     }
 
@@ -51,8 +61,8 @@ internal sealed class Voice(AudioSource _source, AudioClip _clip)
             return;
         }
 
-        var volume = OneShot is { } shot ? shot.Volume * _source.OneShotLevel : _source.Volume;
-        Playhead.Follow(_source.Reach(_ear) * volume * _groupGain, Pitch, Loops, wasMoved ? Time : null);
+        HasStarted = true;
+        Playhead.Follow(_source.Reach(_ear) * Level * _groupGain, Pitch, Loops, wasMoved ? Time : null);
         wasMoved = false;
 
         Time += Scenes.Time.FRAME * Pitch;

@@ -104,6 +104,59 @@ public sealed class AudioMixerTests : StageTest
         Assert.InRange(Listen(0.5f).Left.Max(MathF.Abs), 0.5f, 0.89f);
     }
 
+    [Fact]
+    public void TheMixerTellsOfStartsFadesJumpsEndsStopsSilencedGroupsAndPauses()
+    {
+        List<MixerNews> news = [];
+        AudioMixer.Current.News += news.Add;
+        source.Volume = 0.2f;
+        source.Loop = true;
+        source.Play(_delay: 0.5f);
+        Seconds(0.45f);
+        Assert.Empty(news);
+
+        Seconds(0.1f);
+        for (var step = 0; step < 30; step++)
+        {
+            source.Volume += 0.02f;
+            Frames(1);
+        }
+
+        Frames(2);
+        source.Volume = 0.5f;
+        Frames(2);
+        AudioMixer.Current.SetDecibels("Effects", Decibels.SILENCE);
+        AudioMixer.Current.SetDecibels("Effects", Decibels.SILENCE);
+        source.Stop();
+        Frames(1);
+        AudioMixer.Current.SetDecibels("Effects", 0);
+        source.Loop = false;
+        source.PlayFor(0.2f);
+        Seconds(0.3f);
+        source.Play();
+        Seconds(1.1f);
+        // A one-shot played to its end is told of only as it starts, and nothing starts while the game is in the background.
+        source.PlayOneShot(source.Clip);
+        App.SetPaused(true);
+        Frames(1);
+        App.SetPaused(false);
+        Seconds(1.1f);
+        AudioMixer.Current.News -= news.Add;
+
+        Assert.Equal(
+            [
+                "Started 0.20", "Faded 0.20 -> 0.80 in 0.50", "Faded 0.80 -> 0.50 in 0.00", "GroupChanged muted", "Stopped 0.50 muted",
+                "GroupChanged", "Started 0.50", "Stopped 0.50", "Started 0.50", "Ended 0.50", "Paused muted", "Resumed", "Started 0.50",
+            ],
+            news.Select(static _news => _news.Change switch
+            {
+                MixerChange.Faded => FormattableString.Invariant($"Faded {_news.FromVolume:0.00} -> {_news.Volume:0.00} in {_news.Seconds:0.00}"),
+                MixerChange.GroupChanged or MixerChange.Paused or MixerChange.Resumed => $"{_news.Change}{(_news.IsMuted ? " muted" : "")}",
+                _ => FormattableString.Invariant($"{_news.Change} {_news.Volume:0.00}{(_news.IsMuted ? " muted" : "")}"),
+            }));
+        Assert.All(news.Where(static _news => _news.Clip is not null), _news => Assert.Equal(("Tone", false), (_news.Clip!.Key, _news.Clip.IsTune)));
+    }
+
     private static float Steepest(List<float> _samples) => _samples.Zip(_samples.Skip(1), (_a, _b) => MathF.Abs(_a - _b)).Max();
 
     private static (List<float> Left, List<float> Right) Listen(float _seconds)

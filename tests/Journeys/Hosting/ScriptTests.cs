@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Orvanta;
 
 namespace Journeys.Hosting;
 
@@ -58,6 +59,45 @@ public sealed class ScriptTests
             canvas.Owner.Spawn();
         });
     });
+
+    [Fact]
+    public void A_script_hears_the_mixer_sees_the_tracked_events_and_the_camera_and_finds_the_second_of_a_name() =>
+        FreshProcess.Run(static _folder =>
+        {
+            Journey.Play(_folder, _game =>
+            {
+                _game.Step();
+                _game.Heard();
+                _game.Tracked();
+                _game.Run("tap Bell#2\nwait 0.1");
+                Assert.Equal(["started sound ButtonClick on Effects at 0.80"], _game.Heard().ConvertAll(static _sound => _sound.ToString()[9..]));
+                Assert.Equal("AnalyticsKit: bell which=2 tone=\"high bell\"", _game.Tracked().Single().ToString()[9..]);
+
+                Assert.Equal(
+                    "scene \ncamera 1.00,0.00 size 5.00 view -7.89,-5.00 to 9.89,5.00\nBell#1 546,360 interface\nBell#2 734,360 interface",
+                    _game.List(_inWorld: true));
+
+                var missing = Assert.Throws<RunFailure>(() => _game.Run("tap Bel")).Message;
+                Assert.EndsWith("Bel is not on the screen. Nearest names on the screen: Bell#1, Bell#2, Camera, Canvas.", missing);
+                Assert.Throws<RunFailure>(() => _game.Run("tap Bell#3"));
+
+                _game.Run("focus off\nwait 0.5\nfocus on");
+                Assert.Equal(["pause", "resume"], _game.Heard().ConvertAll(static _sound => _sound.ToString()[9..]));
+                Assert.True(App.HasFocus && !App.IsPaused);
+            }, _start: static () =>
+            {
+                var canvas = UiCanvas.Create("Canvas");
+                var speaker = canvas.Owner.Add(new AudioSource { Group = "Effects", Volume = 0.8f });
+                canvas.AddButton("Bell", Sprite.White).At(-200, 0).OnClick(() => speaker.PlayOneShot(SoundLibrary.Clip("ButtonClick")));
+                canvas.AddButton("Bell", Sprite.White).At(200, 0).OnClick(() =>
+                {
+                    speaker.PlayOneShot(SoundLibrary.Clip("ButtonClick"));
+                    AnalyticsKitWrapper.Kit.LogEvent("bell", ("which", 2), ("tone", "high bell"));
+                });
+                canvas.Owner.Spawn();
+                new SceneObject("Camera").At(1, 0).Add(new Camera()).Owner.Spawn();
+            });
+        });
 
     [Fact]
     public void A_failing_line_is_named_by_its_number() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>

@@ -14,18 +14,42 @@ public sealed partial class GameDriver
     /// <summary>Whether a target is on the screen and, if it is one that takes touches, within a finger's reach.</summary>
     public bool IsVisible(string _target) => Pixel(_target) is { } pixel ? Screen.SafeArea.Contains(pixel) : Targets.IsVisible(_target);
 
-    /// <summary>The screen position of a name, of "Parent/Name", or of "X,Y" counted from the top left as in a picture.</summary>
+    /// <summary>
+    /// The screen position of a name, of "Parent/Name", of "Name#2" (the second of that name), or of "X,Y" counted from the top left
+    /// as in a picture.
+    /// </summary>
     public Vector2 Locate(string _target) =>
-        Pixel(_target) ?? Targets.Locate(_target) ?? throw new RunFailure($"{_target} is not on the screen. {Describe()}");
+        Pixel(_target) ?? Targets.Locate(_target) ?? throw new RunFailure($"{_target} is not on the screen. {Targets.NearestTo(_target)}");
 
     /// <summary>The screen position of a live object, for journeys that hold one.</summary>
     public Vector2 Locate(SceneObject _target) =>
         Targets.Locate([_target]) ?? throw new RunFailure($"{_target.Path} is not on the screen. {Describe()}");
 
-    /// <summary>The scene's name, then a line for each visible thing that takes a touch.</summary>
-    public string List() => string.Join('\n', Targets.Reachable()
-        .Select(_target => FormattableString.Invariant($"{_target.Name} {_target.Position.X:0},{Screen.Height - _target.Position.Y:0}"))
-        .Prepend($"scene {SceneName}"));
+    /// <summary>
+    /// The scene's name, a line for the camera, then a line for each visible thing that takes a touch; with the world, each also with
+    /// its position and depth there, or its place on the interface.
+    /// </summary>
+    public string List(bool _inWorld = false)
+    {
+        List<string> lines = [$"scene {SceneName}"];
+        if (Camera.Main is { } camera)
+        {
+            var (at, view) = (camera.Transform.Position, camera.View);
+            lines.Add(FormattableString.Invariant(
+                $"camera {at.X:0.00},{at.Y:0.00} size {camera.OrthographicSize:0.00} view {view.Min.X:0.00},{view.Min.Y:0.00} to {view.Max.X:0.00},{view.Max.Y:0.00}"));
+        }
+
+        foreach (var target in Targets.Reachable())
+        {
+            var line = FormattableString.Invariant($"{target.Name} {target.Position.X:0},{Screen.Height - target.Position.Y:0}");
+            var world = target.Object.Transform.Position;
+            lines.Add(!_inWorld ? line
+                : target.Object.GetInParent<UiCanvas>() is { IsOverlay: true } ? $"{line} interface"
+                : FormattableString.Invariant($"{line} world {world.X:0.00},{world.Y:0.00} z {world.Z:0.00}"));
+        }
+
+        return string.Join('\n', lines);
+    }
 
     public void Press(Vector2 _position)
     {
@@ -91,6 +115,22 @@ public sealed partial class GameDriver
     public void PressKey(Key _key)
     {
         Keyboard.Press(_key);
+        Step();
+    }
+
+    /// <summary>The window loses the focus and the game is put in the background, as when a player switches away.</summary>
+    public void LoseFocus()
+    {
+        App.SetFocus(false);
+        App.SetPaused(true);
+        Step();
+    }
+
+    /// <summary>The player comes back: the game resumes and its window has the focus again.</summary>
+    public void RegainFocus()
+    {
+        App.SetPaused(false);
+        App.SetFocus(true);
         Step();
     }
 

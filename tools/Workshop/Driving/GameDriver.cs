@@ -34,6 +34,7 @@ public sealed partial class GameDriver : IDisposable
         });
 
         if (Window is not null) loop = new WindowLoop(Window, audio = new AudioOutput());
+        StartObserving();
         (_start ?? ZumbloosGame.Start)();
     }
 
@@ -66,20 +67,15 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <param name="_what">Completes "waited in vain for".</param>
-    public void Until(Func<bool> _condition, string _what = "the condition", float _seconds = PATIENCE)
-    {
-        for (var frames = FramesIn(_seconds); !_condition(); frames--)
-        {
-            if (frames <= 0) throw new RunFailure($"Waited {_seconds} s in vain for {_what}. {Describe()}");
-            Step();
-        }
-    }
+    public void Until(Func<bool> _condition, string _what = "the condition", float _seconds = PATIENCE) =>
+        Until(_condition, _what, _seconds, Describe);
 
     public void UntilScene(string _name) => Until(() => SceneName == _name, $"the scene {_name}");
 
     public void UntilScene(Scenes _scene) => UntilScene(_scene.ToString());
 
-    public void UntilVisible(string _target) => Until(() => IsVisible(_target), $"{_target} to be visible");
+    public void UntilVisible(string _target) =>
+        Until(() => IsVisible(_target), $"{_target} to be visible", PATIENCE, () => Targets.NearestTo(_target));
 
     public void Resize(int _width, int _height)
     {
@@ -105,6 +101,7 @@ public sealed partial class GameDriver : IDisposable
     {
         App.Shutdown();
         Log.Written -= Note;
+        StopObserving();
         audio?.Dispose();
         Window?.Dispose();
         folder.Dispose();
@@ -117,6 +114,15 @@ public sealed partial class GameDriver : IDisposable
         var unexpected = errors.Where(_error => !expectedErrors.Exists(_error.Contains)).ToList();
         errors.Clear();
         if (unexpected.Count > 0) throw new RunFailure($"{unexpected.Count} error(s) logged; the first: {unexpected[0]}");
+    }
+
+    private void Until(Func<bool> _condition, string _what, float _seconds, Func<string> _explain)
+    {
+        for (var frames = FramesIn(_seconds); !_condition(); frames--)
+        {
+            if (frames <= 0) throw new RunFailure($"Waited {_seconds} s in vain for {_what}. {_explain()}");
+            Step();
+        }
     }
 
     private static int FramesIn(float _seconds) => (int)MathF.Round(_seconds * Time.FRAMES_PER_SECOND);

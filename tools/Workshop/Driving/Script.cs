@@ -44,6 +44,10 @@ public sealed class Script(GameDriver _game)
         _ => throw new FormatException($"There is no key '{_name}'."),
     };
 
+    /// <summary>Says so when there is nothing, so that an empty answer is not mistaken for a missing one.</summary>
+    private static void Print<T>(List<T> _lines) where T : notnull =>
+        Console.WriteLine(_lines.Count > 0 ? string.Join('\n', _lines) : "        (nothing)");
+
     private void Perform(string[] _words)
     {
         switch (_words)
@@ -64,6 +68,11 @@ public sealed class Script(GameDriver _game)
             case ["resize", var size] when DriverOptions.ParseSize(size) is var (width, height): _game.Resize(width, height); break;
             case ["shot", var file]: _game.Shot(file); break;
             case ["list"]: Console.WriteLine(_game.List()); break;
+            case ["list", "world"]: Console.WriteLine(_game.List(_inWorld: true)); break;
+            case ["heard"]: Print(_game.Heard()); break;
+            case ["tracked"]: Print(_game.Tracked()); break;
+            case ["focus", "off"]: _game.LoseFocus(); break;
+            case ["focus", "on"]: _game.RegainFocus(); break;
             default: throw new FormatException("No such command; try --help.");
         }
     }

@@ -15,16 +15,43 @@ public static class Targets
             .OrderBy(_spot => Vector2.Distance(_spot, new Vector2(0.5f))),
     ];
 
-    /// <summary>All that a finger can reach now. Things that share a name go by their parents' too.</summary>
+    private const char NTH = '#';
+    private const int NEAREST_NAMES = 5;
+
+    /// <summary>
+    /// All that a finger can reach now. Things that share a name go by their parents' too, and those that still share one by their
+    /// place among all of that name.
+    /// </summary>
     public static List<Target> Reachable()
     {
         var found = Pointers.Current.Targets().Concat(InRoom()).DistinctBy(_pair => _pair.Target).ToList();
         return found.ConvertAll(_pair => new Target(NameOf(_pair.Target), _pair.Target, _pair.Position));
 
-        string NameOf(SceneObject _object) =>
-            found.Exists(_other => _other.Target.Name == _object.Name && _other.Target.Parent?.Name != _object.Parent?.Name)
+        string NameOf(SceneObject _object)
+        {
+            var name = found.Exists(_other => _other.Target.Name == _object.Name && _other.Target.Parent?.Name != _object.Parent?.Name)
                 ? $"{_object.Parent?.Name}/{_object.Name}"
                 : _object.Name;
+            var twins = found.Count(_other => _other.Target.Name == _object.Name && _other.Target.Parent?.Name == _object.Parent?.Name);
+            return twins > 1 ? $"{name}{NTH}{Named(name).IndexOf(_object) + 1}" : name;
+        }
+    }
+
+    /// <summary>One line with the names on the screen that are spelt most like the one that was not found.</summary>
+    public static string NearestTo(string _name)
+    {
+        var wanted = _name.Split(NTH)[0].Split('/')[^1].ToLowerInvariant();
+        var reachable = Reachable();
+        var names = reachable.Select(static _target => _target.Name)
+            .Concat(Stage.Current.Roots.SelectMany(Shown).Where(_object => !reachable.Exists(_target => _target.Object == _object))
+                .Select(static _object => _object.Name))
+            .Where(static _shown => _shown.Length > 0).Distinct()
+            .OrderBy(_shown => Distance(wanted, _shown.Split(NTH)[0].Split('/')[^1].ToLowerInvariant())).ThenBy(static _shown => _shown)
+            .Take(NEAREST_NAMES).ToList();
+        return names.Count > 0 ? $"Nearest names on the screen: {string.Join(", ", names)}." : "Nothing is on the screen.";
+
+        static IEnumerable<SceneObject> Shown(SceneObject _object) =>
+            _object.IsActiveInScene ? _object.Children.SelectMany(Shown).Prepend(_object).Where(_one => ShownAt(_one) is not null) : [];
     }
 
     public static bool IsVisible(string _name)
@@ -39,12 +66,16 @@ public static class Targets
     public static Vector2? Locate(List<SceneObject> _objects) =>
         Reach(_objects) ?? _objects.Select(ShownAt).FirstOrDefault(_at => _at is not null);
 
+    /// <summary>Every active object of a name or path, in the order of the scene; "#N" keeps only the N-th of them.</summary>
     private static List<SceneObject> Named(string _name)
     {
         List<SceneObject> named = [];
-        var steps = _name.Split('/');
+        var (path, nth) = _name.LastIndexOf(NTH) is > 0 and var mark && int.TryParse(_name[(mark + 1)..], out var number)
+            ? (_name[..mark], number)
+            : (_name, 0);
+        var steps = path.Split('/');
         foreach (var root in Stage.Current.Roots) Collect(root, 0);
-        return named;
+        return nth == 0 ? named : nth <= named.Count ? [named[nth - 1]] : [];
 
         void Collect(SceneObject _object, int _matched)
         {
@@ -99,6 +130,25 @@ public static class Targets
             if (_input.AllowedTouchables.Count == 0 || _input.AllowedTouchables.Contains(touchable)) yield return touchable;
             if (!touchable.TransferTouch) break;
         }
+    }
+
+    /// <summary>The fewest letters to change, add or take away to turn one name into the other.</summary>
+    private static int Distance(string _from, string _to)
+    {
+        var row = Enumerable.Range(0, _to.Length + 1).ToArray();
+        for (var i = 1; i <= _from.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= _to.Length; j++)
+            {
+                var above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (_from[i - 1] == _to[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[^1];
     }
 
     /// <summary>The middle of what the screen shows of an object.</summary>

@@ -20,6 +20,7 @@ public sealed partial class RadoRovezWrapper
         string _eventName, IReadOnlyDictionary<string, string?>? _parameters = null, EventType _eventType = EventType.defaultEvent,
         Action<SendResult>? _callback = null, bool _trimmed = false, bool _mandatory = false, bool _addToCacheOnly = false)
     {
+        TrackedEvents.Hand(nameof(RadoRovez), _eventName, _parameters);
         var record = eventObjectsPool.Get();
         record.eventName = _eventName;
         record.eventType = _eventType;

@@ -9,7 +9,7 @@ public sealed class AnalyticsKitWrapper : Component
 
     private static readonly Queue<KitEvent> heldEvents = [];
 
-    public static LocalEventKit Kit { get; } = new();
+    public static LocalEventKit Kit { get; } = new() { Name = "AnalyticsKit" };
     public static bool analytics_enabled => Kit.IsCollecting;
     public static bool is_initialized { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed class AttributionKitWrapper : Component
 
     private double first_open_timeout = 5;
 
-    public static LocalEventKit Kit { get; } = new();
+    public static LocalEventKit Kit { get; } = new() { Name = "AttributionKit" };
     public static bool is_initialized => Kit.IsCollecting;
     public static bool first_open_tracked { get; private set; }
 
