@@ -35,6 +35,12 @@ internal sealed class Tour(GameDriver _game, string _folder)
     private readonly string sizeName = $"{Screen.Width}x{Screen.Height}";
     private bool hasLoadingScreen;
 
+    /// <summary>The most sizes that are toured at once, each in a process of its own.</summary>
+    private const int MOST_RUNS = 3;
+
+    /// <summary>The command that tours a single size in a process of its own. It never starts another process.</summary>
+    public const string ONE_SIZE_COMMAND = "tour-size";
+
     /// <summary>Tours the game at each size; several sizes run side by side, each in a process of its own.</summary>
     public static void Run(DriverOptions _options, string _folder, IReadOnlyList<(int Width, int Height)> _sizes, string[] _arguments)
     {
@@ -45,8 +51,11 @@ internal sealed class Tour(GameDriver _game, string _folder)
         Console.WriteLine($"Toured {string.Join(", ", _sizes.Select(static _size => $"{_size.Width}x{_size.Height}"))} in {watch.Elapsed.TotalSeconds:0} s.");
     }
 
-    private static void RunOne(DriverOptions _options, string _folder)
+    /// <summary>Tours the size of the options, in this process.</summary>
+    public static void RunOne(DriverOptions _options, string _folder)
     {
+        Directory.CreateDirectory(_folder);
+
         // The tour plays a copy: a data folder that it is given stays as it was.
         var copy = Directory.CreateTempSubdirectory("zumbloos-tour-").FullName;
         try
@@ -68,21 +77,23 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
     private static void RunEach(string _folder, IReadOnlyList<(int Width, int Height)> _sizes, string[] _arguments)
     {
-        var runs = _sizes.Select(_size => Start(_folder, _size, _arguments)).ToList();
         List<string> failed = [];
-        foreach (var (name, process, log) in runs)
+        foreach (var batch in _sizes.Chunk(MOST_RUNS))
         {
-            // Waiting without a limit also waits for the last of its output.
-            process.WaitForExit();
-            if (process.ExitCode != 0) failed.Add($"{name} (see {Path.Join(_folder, $"tour-{name}.log")})");
-            process.Dispose();
-            log.Dispose();
+            foreach (var (name, process, log) in batch.Select(_size => Start(_folder, _size, _arguments)).ToList())
+            {
+                // Waiting without a limit also waits for the last of its output.
+                process.WaitForExit();
+                if (process.ExitCode != 0) failed.Add($"{name} (see {Path.Join(_folder, $"tour-{name}.log")})");
+                process.Dispose();
+                log.Dispose();
+            }
         }
 
         if (failed.Count > 0) throw new RunFailure($"The tour failed at {string.Join(", ", failed)}.");
     }
 
-    /// <summary>This same program, touring one size, its output kept in a log beside the pictures.</summary>
+    /// <summary>This same program, touring one size by the command that tours only that, its output kept in a log beside the pictures.</summary>
     private static (string Name, Process Process, StreamWriter Log) Start(string _folder, (int Width, int Height) _size, string[] _arguments)
     {
         var name = $"{_size.Width}x{_size.Height}";
@@ -91,14 +102,14 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
         // Run through the runtime's own launcher, the program is the assembly that it was given.
         if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(Tour).Assembly.Location);
-        // The same tour with this one size in place of the list, so that a run never starts runs of its own.
+        start.ArgumentList.Add(ONE_SIZE_COMMAND);
         for (var index = 0; index < _arguments.Length; index++)
         {
-            if (_arguments[index] == "--sizes") index++;
-            else start.ArgumentList.Add(_arguments[index]);
+            if (_arguments[index] is "--sizes" or "--size") index++;
+            else if (_arguments[index] != "tour") start.ArgumentList.Add(_arguments[index]);
         }
 
-        start.ArgumentList.Add("--sizes");
+        start.ArgumentList.Add("--size");
         start.ArgumentList.Add(name);
 
         var log = new StreamWriter(Path.Join(_folder, $"tour-{name}.log")) { AutoFlush = true };
@@ -106,6 +117,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
         process.OutputDataReceived += (_, _line) => Write(_line.Data);
         process.ErrorDataReceived += (_, _line) => Write(_line.Data);
         process.Start();
+
+        // The machine is shared: a tour gives way to what someone is waiting for.
+        process.PriorityClass = ProcessPriorityClass.BelowNormal;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return (name, process, log);
@@ -189,15 +203,18 @@ internal sealed class Tour(GameDriver _game, string _folder)
         Shoot(_name);
     }
 
-    /// <summary>A room's areas, each as its own entrance frames it; the map's places, each as a new one is shown.</summary>
+    /// <summary>
+    /// A room's areas, each as its own entrance frames it (a whole room's entry, which the map's popup offers, has no frame of its
+    /// own); the map's places, each as a new one is shown.
+    /// </summary>
     private void ShootAreas(string _name)
     {
         if (Stage.Current.Find<RoomBase>() is { } room && Stage.Current.Find<CameraMovement>() is { } camera)
         {
-            var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID).OrderBy(static _area => _area.InitialCameraPosition);
+            var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID && _area.InitialRoomBounds != Vector2.Zero).OrderBy(static _area => _area.InitialCameraPosition);
             foreach (var area in areas)
             {
-                camera.SetPosition(area.InitialCameraPosition, _clamp: true);
+                camera.FrameArea(area.InitialCameraPosition, _clamp: true);
                 _game.Wait(AREA_SETTLE);
                 Shoot($"{_name}-{AreaName(area.area)}");
             }
