@@ -82,6 +82,12 @@ public sealed class Sprite
     /// <summary>The same picture with other values for its variables.</summary>
     public Sprite With(Variables _variables) => Texture is null ? FromSvg(path, Variables.With(_variables)) : this;
 
+    /// <summary>The bytes of the recorded shapes of every SVG picture that has been read, by its file.</summary>
+    internal static IEnumerable<(string File, long Bytes)> Shapes() => fromSvg.Values
+        .Where(static _sprite => _sprite.drawing?.Commands is { IsValueCreated: true, Value: not null })
+        .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => (long)_sprite.drawing!.Commands.Value!.ApproximateBytesUsed)
+        .Select(static _file => (_file.Key, _file.Sum()));
+
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
     public void Prepare()
     {
