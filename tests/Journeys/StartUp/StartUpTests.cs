@@ -212,8 +212,19 @@ public sealed class StartUpTests
 
             Assert.Equal(5, retries);
 
+            // Refused, the load leads to the map, whose tune comes back in full.
             _game.Tap("MessagePopup/CloseButton");
             _game.UntilScene(Scenes.Overworld);
+            _game.Wait(3);
+            var heard = _game.Heard();
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "OverworldTune", Volume: 1, IsMuted: false });
+            Assert.DoesNotContain(heard, static _sound => _sound is { Key: "OverworldTune", Change: MixerChange.Stopped });
+
+            // Switched away and back, the game pauses and resumes; the tune neither stops nor fades meanwhile.
+            _game.Run("focus off\nwait 2\nfocus on\nwait 1");
+            Assert.Equal(
+                [MixerChange.Paused, MixerChange.Resumed],
+                _game.Heard().Where(static _sound => _sound.Key is "" or "OverworldTune").Select(static _sound => _sound.Change));
         }, _start: ScriptedDelivery.StartGame));
 
     [Fact]
