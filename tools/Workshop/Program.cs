@@ -68,7 +68,11 @@ internal static class Program
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
-                                      play like a toddler, from the start or in a scene that play can open
+                                      play like a toddler, from the start or in a scene that play can open; it goes for what it
+                                      has not touched yet and stays a while in a scene; at the end it prints "Scenes visited:"
+                                      with the minutes spent in each
+          monkey --every-scene N      take each scene's road from the nursery in turn (games list, activities tab, map, door),
+                                      play N minutes there, and fail naming any scene of the game that it did not enter
           bench [--scene NAME] [--changes N]
                                       time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
                                       (Overworld), a dress-up scene (DressUp, BeachDressUp), the mall (Mall), its dress-up (MallDressUp) or
@@ -95,7 +99,7 @@ internal static class Program
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--changes", "--scene"];
+    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene"];
 
     private static int Main(string[] _arguments)
     {
@@ -140,9 +144,12 @@ internal static class Program
                 }
 
                 break;
+            case ["monkey"] when _line.Read("--every-scene", Script.Duration) is { } each:
+                Drive(options, _game => new Monkey(_game).RunEveryScene(each));
+                break;
             case ["monkey"]:
                 var minutes = _line.Read("--minutes", Script.Duration)
-                    ?? throw new LaunchException("monkey needs --minutes; try --help.");
+                    ?? throw new LaunchException("monkey needs --minutes or --every-scene; try --help.");
                 Drive(options, _game =>
                 {
                     if (_line["--scene"] is { } start) OpenTestScene(_game, start);
