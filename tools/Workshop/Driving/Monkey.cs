@@ -14,6 +14,10 @@ namespace Workshop.Driving;
 public sealed class Monkey(GameDriver _game)
 {
     private const string NEXT_PLATFORM = "NextPlatform";
+    private const string NURSERY = "MainRoomNursery";
+    private const string HOME = "HomeButton";
+    private const string PLAY = "PlayButton";
+    private const string GAMES = "GamesButton";
 
     /// <summary>Seconds in a scene before the monkey takes the back key, or a touch that has led out of this scene before.</summary>
     private const float DWELL_SECONDS = 45;
@@ -105,17 +109,39 @@ public sealed class Monkey(GameDriver _game)
         }
     }
 
-    /// <summary>Back to the nursery, as the map's house would take a player, once a change may start.</summary>
+    /// <summary>Back to the nursery as a player goes: play on the start menu, home buttons and the back key, the map's nursery.</summary>
     private void GoHome()
     {
         App.SetPaused(false);
         App.SetFocus(true);
         _game.Release();
-        if (_game.SceneName == nameof(Scenes.MainRoom) && SceneTransitionHelper.IsTransitionAllowed()) return;
+        var forced = false;
+        for (var end = Time.UnscaledNow + ROAD_PATIENCE; Time.UnscaledNow < end; _game.Wait(1.5f))
+        {
+            if (!SceneTransitionHelper.IsTransitionAllowed()) continue;
 
-        _game.Until(SceneTransitionHelper.IsTransitionAllowed, "a scene change to be allowed", ROAD_PATIENCE);
-        SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
-        _game.Until(() => _game.SceneName == nameof(Scenes.MainRoom) && !SceneTransitionController.Instance.FadeActive, "the nursery", ROAD_PATIENCE);
+            // At home, with nothing open over the room.
+            if (_game.SceneName == nameof(Scenes.MainRoom) && _game.IsVisible(GAMES)) return;
+
+            // A state with no way out is worth knowing of, but it must not cost the rest of the run.
+            if (!forced && end - Time.UnscaledNow < ROAD_PATIENCE / 2)
+            {
+                forced = true;
+                Console.WriteLine($"No way home from {_game.SceneName} at {Time.UnscaledNow:0} s ({_game.List().Replace('\n', ';')}); taken home directly.");
+                SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+                continue;
+            }
+
+            if (_game.SceneName == nameof(Scenes.OrvantaIntro)) continue;
+
+            if (_game.SceneName == nameof(Scenes.IntroScene) && _game.IsVisible(PLAY)) _game.Tap(PLAY);
+            else if (_game.SceneName == nameof(Scenes.Overworld) && _game.IsVisible(NURSERY)) _game.Tap(NURSERY);
+            else if (_game.IsVisible(HOME)) _game.Tap(HOME);
+            else _game.PressKey(Key.Escape);
+        }
+
+        throw new RunFailure(
+            $"The way home was not found in {ROAD_PATIENCE} s (a change allowed: {SceneTransitionHelper.IsTransitionAllowed()}). {_game.List().Replace('\n', ';')}");
     }
 
     private static bool IsPlaything(Target _target) => _target.Object.Get<Touchable>() is not null;
