@@ -38,7 +38,7 @@ public static class SceneRoads
         (Scenes.SecondRoom, MAP + "tap SecondKitchen", null),
         (Scenes.CatRoom, MAP + "tap SecondCat", null),
         (Scenes.Orangery, MAP + "tap OrangeryGreenhouse", null),
-        (Scenes.CarTransition, MAP + "tap MallEntrance", null),
+        (Scenes.CarTransition, MAP + "tap MallEntrance\nuntil scene Mall\nuntil visible ExitSign\nwait 2\ntap ExitSign", null),
         (Scenes.Mall, MAP + "tap MallEntrance", null),
         (Scenes.MallDressUp, MAP + "tap MallDressUp", null),
     ];
