@@ -26,7 +26,7 @@ namespace Workshop;
 
 internal static class Program
 {
-    private const string USAGE = """
+    private static readonly string USAGE = """
         Usage: Workshop COMMAND [options]
 
           check                       build every scene and template, load all content, and name what is wrong
@@ -73,11 +73,17 @@ internal static class Program
                                       with the minutes spent in each
           monkey --every-scene N      take each scene's road from the nursery in turn (games list, activities tab, map, door),
                                       play N minutes there, and fail naming any scene of the game that it did not enter
-          bench [--scene NAME] [--changes N]
-                                      time the fullest room (MainRoom), the second room (SecondRoom), the greenhouse (Orangery), the cat room (CatRoom), the map
-                                      (Overworld), a dress-up scene (DressUp, BeachDressUp), the mall (Mall), its dress-up (MallDressUp) or
-                                      the car rides between (CarTransition) in a window, then its
-                                      memory over N scene changes
+          tour --out DIR [--sizes WxH,...]
+                                      a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
+                                      area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
+                                      and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
+          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N]
+                                      time a scene in a window from the full house (or --save), entered from the main room, and
+                                      print a line of its figures and memory; then go between the room and the Jumper N times,
+                                      telling each change's peak. --all times every scene, --sizes each at every size given, and
+                                      a table follows; --memory prints the largest owners of the scene's memory at its peak. A
+                                      scene that holds more memory or allocates more a frame than a finished scene may fails it.
+                                      The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
@@ -95,11 +101,15 @@ internal static class Program
           tracked                     the analytics events handed to their senders since the last tracked: time, sender, name, labels
                                       (c, a, l, v are category, action, label, value); nothing is ever sent
           focus off | focus on        the window loses the focus and the game goes to the background, or comes back
-        """;
+        """.Replace("{SCENE_LIST}", string.Join(", ", Bench.TIMED), StringComparison.Ordinal);
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";
 
-    private static readonly string[] OPTIONS = ["--data-dir", "--save", "--seed", "--size", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene"];
+    /// <summary>The screen shapes that every scene must suit: a tablet's 4:3, a laptop's 16:9 and a wide monitor's 21:9.</summary>
+    private const string TOUR_SIZES = "1024x768,1280x720,2560x1080";
+
+    private static readonly string[] OPTIONS =
+        ["--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory"];
 
     private static int Main(string[] _arguments)
     {
@@ -107,9 +117,9 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
-            else Run(line);
+            else Run(line, _arguments);
             return 0;
         }
         catch (Exception exception)
@@ -120,7 +130,7 @@ internal static class Program
         }
     }
 
-    private static void Run(CommandLine _line)
+    private static void Run(CommandLine _line, string[] _arguments)
     {
         var options = DriverOptions.Read(_line);
         switch (_line.Words)
@@ -156,15 +166,42 @@ internal static class Program
                     new Monkey(_game).Run(minutes);
                 });
                 break;
+            case ["tour"]:
+                var folder = _line["--out"] ?? throw new LaunchException("tour needs --out; try --help.");
+                var sizes = _line.Read("--sizes", static _text => _text.Split(',').Select(DriverOptions.ParseSize).ToArray().AsMemory())
+                    ?? TOUR_SIZES.Split(',').Select(DriverOptions.ParseSize).ToArray();
+                Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments);
+                break;
+            case [Workshop.Tour.Tour.ONE_SIZE_COMMAND]:
+                Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."));
+                break;
             case ["bench"]:
-                var scene = _line.Read("--scene", _name => Enum.Parse<Scenes>(_name)) ?? Scenes.MainRoom;
-                if (!Bench.TIMED.Contains(scene)) throw new LaunchException($"bench times {string.Join(" and ", Bench.TIMED)}; try --help.");
-                Bench.Run(options, scene, _line.Read("--changes", int.Parse) ?? 0);
+                var accounted = _line.Read("--memory", ParseScene);
+                Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
+                    : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
+                var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
+                if (!Bench.Run(options, scenes, sweep, _line.Read("--changes", int.Parse) ?? 0, accounted is not null))
+                    throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:
                 throw new LaunchException(USAGE);
         }
     }
+
+    private static (int Width, int Height) ParseSize(string _size)
+    {
+        try
+        {
+            return DriverOptions.ParseSize(_size);
+        }
+        catch (FormatException exception)
+        {
+            throw new LaunchException($"{exception.Message}; try --help.");
+        }
+    }
+
+    private static Scenes ParseScene(string _name) =>
+        Enum.TryParse<Scenes>(_name, out var scene) && Bench.TIMED.Contains(scene) ? scene : throw new LaunchException($"bench times {string.Join(", ", Bench.TIMED)}; try --help.");
 
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)

@@ -1,11 +1,15 @@
+using System.Collections.Concurrent;
 using Engine.Content.Svg;
 
 namespace Engine.Content;
 
-/// <summary>Loads content by its path in the content folder, keeps it, and lets go of all of it together.</summary>
+/// <summary>
+/// Loads content by its path in the content folder, keeps it, and lets go of all of it together. Workers and the game's thread
+/// may ask at once: each item is made once, and every caller gets that one.
+/// </summary>
 public sealed class ContentBundle(string _name)
 {
-    private readonly Dictionary<(Type, string), object> loaded = [];
+    private readonly ConcurrentDictionary<(Type, string), Lazy<object>> loaded = new();
     private readonly HashSet<Sprite> sprites = [];
 
     /// <summary>The bundle that is never unloaded.</summary>
@@ -18,7 +22,7 @@ public sealed class ContentBundle(string _name)
     {
         Curtain.KeepMoving();
         var sprite = Rendering.Sprite.FromSvg(_path, _variables ?? Variables.None);
-        sprites.Add(sprite);
+        lock (sprites) sprites.Add(sprite);
         return sprite;
     }
 
@@ -51,16 +55,34 @@ public sealed class ContentBundle(string _name)
     public T Cached<T>(string _key, Func<T> _make) where T : notnull
     {
         Curtain.KeepMoving();
-        if (!loaded.TryGetValue((typeof(T), _key), out var item)) loaded[(typeof(T), _key)] = item = _make();
-        return (T)item;
+        var key = (typeof(T), _key);
+        var entry = loaded.GetOrAdd(key, static (_, _make) => new Lazy<object>(() => _make()), _make);
+        try
+        {
+            return (T)entry.Value;
+        }
+        catch
+        {
+            // A failed load is not kept: the next caller tries again and hears the same complaint.
+            loaded.TryRemove(new KeyValuePair<(Type, string), Lazy<object>>(key, entry));
+            throw;
+        }
     }
 
     /// <summary>Frees what was loaded. A sprite that is still in use only has to be rasterised again.</summary>
     public void Unload()
     {
-        foreach (var sprite in sprites) sprite.Release();
-        foreach (var item in loaded.Values.OfType<IDisposable>()) item.Dispose();
-        sprites.Clear();
+        lock (sprites)
+        {
+            foreach (var sprite in sprites) sprite.Release();
+            sprites.Clear();
+        }
+
+        foreach (var entry in loaded.Values.Where(static _entry => _entry.IsValueCreated))
+        {
+            if (entry.Value is IDisposable item) item.Dispose();
+        }
+
         loaded.Clear();
     }
 

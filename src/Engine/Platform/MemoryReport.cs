@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Audio;
 using Engine.Rendering;
 
@@ -20,27 +19,7 @@ public static class MemoryReport
         return Native() is { } native ? $"{line}, {native}" : line;
     }
 
-    private static string? Native()
-    {
-        if (!OperatingSystem.IsLinux()) return null;
-
-        try
-        {
-            var info = Info();
-            return $"C heap {info.Arena >> 20} MB of which in use {info.Uordblks >> 20} MB, free {info.Fordblks >> 20} MB, own pages {info.Hblkhd >> 20} MB";
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct Mallinfo2
-    {
-        public readonly nuint Arena, Ordblks, Smblks, Hblks, Hblkhd, Usmblks, Fsmblks, Uordblks, Fordblks, Keepcost;
-    }
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern Mallinfo2 Info();
+    private static string? Native() => CAllocator.Read() is { } info
+        ? $"C heap {info.Arena >> 20} MB of which in use {info.Uordblks >> 20} MB, free {info.Fordblks >> 20} MB, own pages {info.Hblkhd >> 20} MB"
+        : null;
 }

@@ -29,6 +29,7 @@ public sealed class ScreenSurface : IDisposable
     private ScreenSurface(GRContext? _context)
     {
         (context, painter) = (_context, new Painter { Gpu = _context });
+        Gpu = _context;
         Rasteriser.UsesWorkers = true;
     }
 
@@ -40,6 +41,9 @@ public sealed class ScreenSurface : IDisposable
     }
 
     public static ScreenSurface ForProcessor() => new(null);
+
+    /// <summary>The graphics context that the window draws on, for the account of its memory; null without one.</summary>
+    internal static GRContext? Gpu { get; private set; }
 
     /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
     internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);
@@ -112,6 +116,7 @@ public sealed class ScreenSurface : IDisposable
 
         // Textures go with their context, and only on its thread.
         Rasteriser.ReleaseAll();
+        if (Gpu == context) Gpu = null;
         context?.Dispose();
     }
 

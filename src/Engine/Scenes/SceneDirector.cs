@@ -8,6 +8,9 @@ public static class SceneDirector
 
     public static event Action<Scene>? SceneUnloaded;
 
+    /// <summary>Raised with a scene's name just before it is built, once the scenes that it replaces and their idle pictures are gone.</summary>
+    public static event Action<string>? Building;
+
     public static Scene ActiveScene => Stage.Current.ActiveScene;
 
     public static IReadOnlyList<Scene> LoadedScenes => Stage.Current.LoadedScenes;
@@ -46,6 +49,7 @@ public static class SceneDirector
         foreach (var old in replaced) UnloadNow(old);
 
         if (!_additive) Rasteriser.ReleaseUnusedFor(0.5f);
+        Building?.Invoke(_name);
         build().MoveTo(null, scene);
         Log.Info($"Scene {_name} loaded.");
         SceneLoaded?.Invoke(scene);

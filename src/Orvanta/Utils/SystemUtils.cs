@@ -61,7 +61,7 @@ public static class SystemUtils
     /// <summary>A date more than a week ahead probably had its day and month read the wrong way round.</summary>
     public static DateTime GetValidatedDate(DateTime _date, DateTime _default)
     {
-        var limit = Clock.Now.AddSeconds(MAX_DATE_DIFF_SECONDS);
+        var limit = Clock.Now.AddSecondsSaturating(MAX_DATE_DIFF_SECONDS);
         if (_date < limit) return _date;
 
         if (_date.Day > 12)

@@ -15,6 +15,32 @@ public sealed class TableTests : PictureTest
         Assert.NotSame(rows, Bundle.Table<Row[]>(path));
     }
 
+    [Fact]
+    public void Threads_that_ask_at_once_share_one_load_and_a_failed_load_is_tried_again()
+    {
+        int made = 0;
+        using var start = new Barrier(8);
+        object Make()
+        {
+            Interlocked.Increment(ref made);
+            Thread.Sleep(20);
+            return new object();
+        }
+
+        var threads = Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+        {
+            start.SignalAndWait();
+            return Enumerable.Range(0, 50).Select(_i => Bundle.Cached($"item {_i % 5}", Make)).ToList();
+        })).ToArray();
+        var items = threads.SelectMany(_thread => _thread.Result).ToList();
+
+        Assert.Equal(5, made);
+        Assert.Equal(5, items.Distinct().Count());
+
+        Assert.Throws<InvalidDataException>(() => Bundle.Cached<object>("broken", () => throw new InvalidDataException()));
+        Assert.Equal("mended", Bundle.Cached<object>("broken", () => "mended"));
+    }
+
     [Theory]
     [InlineData("""{ "dai": "Friday" }""")]
     [InlineData("""{ "day": "Someday" }""")]

@@ -20,3 +20,23 @@ public sealed class MemoryReportTests
         Assert.Contains("textures ", MemoryReport.Line());
     }
 }
+
+public sealed class MemoryAccountTests
+{
+    /// <summary>The account names a texture by its name, with its pixels and the copy drawn from it, and sums to what is resident.</summary>
+    [Fact]
+    public void Account_names_textures_and_sums_to_the_resident_memory()
+    {
+        using var texture = new Texture(1000, 500) { Name = "AccountedCanvas" };
+        texture.Fill(Color.White);
+        using var target = new RenderTexture(10, 10);
+        target.Paint(target.Area, _painter => _painter.DrawSprite(Sprite.From(texture), Matrix3x2.Identity, Color.White));
+
+        var account = MemoryAccount.Take();
+
+        var held = Assert.Single(account.Holdings, static _holding => _holding.Owner == "AccountedCanvas");
+        Assert.Equal(("textures", 2 * 1000 * 500 * 4L), (held.Kind, held.Bytes));
+        if (OperatingSystem.IsLinux()) Assert.InRange(account.Total, account.Resident * 0.9, account.Resident * 1.1);
+        Assert.True(account.Named > 0 && account.Named <= account.Total);
+    }
+}

@@ -165,6 +165,27 @@ public sealed class PanelJourneys
         });
     }
 
+    [Fact]
+    public void A_shipped_food_prize_leads_a_player_without_a_grown_candyfluff_to_hatch_its_egg() => FreshProcess.Run(static _folder =>
+        Furnished.Play(_folder, Save(0).WithCreature(AnimalTypes.CottonCandyfluff, AnimalLifeTypes.Egg), _game =>
+        {
+            var panel = OpenWardrobe(_game);
+            _game.Tap($"{ClothesCollectionType.Minigame}Collection");
+            _game.Wait(0.6f);
+            var prize = Cell(panel, "BurgerHat");
+            Assert.False(prize.IsUnlocked);
+            Assert.Same(prize.spriteFoodGame, prize.minigameIcon.Sprite);
+
+            _game.Tap("BurgerHat");
+            _game.Wait(1);
+            var popups = _game.Find<DressupPopupsManager>();
+            Assert.True(popups.TryGetPopupOfType(Popups.GrowZumbloosPopup, out DressUpGrowZumblooPopup? grow));
+            Assert.True(popups.IsPopupOfTypeActive(Popups.GrowZumbloosPopup));
+            _game.Tap(grow.animalHintUI.mainAnimal.buttonHatch.Owner);
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Equal(AnimalTypes.CottonCandyfluff, CharacterCache.AnimalForEggScroll);
+        }));
+
     // A copy of the game's content whose catalogue holds one more hat, won in the food game.
     private static string CatalogueWithFoodPrize(string _folder)
     {

@@ -12,7 +12,7 @@ namespace Journeys.DressUp;
 public sealed class StationsCabanaJourneys
 {
     [Fact]
-    public void The_beach_dress_up_throws_the_cabana_open_and_it_takes_a_dropped_creature_but_never_a_wandering_one()
+    public void The_beach_dress_up_throws_the_cabana_open_once_and_it_takes_a_dropped_creature_but_never_a_wandering_one()
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, static _folder =>
@@ -41,6 +41,14 @@ public sealed class StationsCabanaJourneys
                 _game.UntilScene(Scenes.BeachDressUp);
             });
         });
+
+        // Its opening seen once, the cabana stands open from the first frame at every later visit, even after a restart.
+        Assert.Equal("1", PreparedSave.ReadFrom(folder.Path)["BeachCabanaOpened"]);
+        FreshProcess.Run(folder.Path, static _folder => OnTheBeach(_folder, (_game, seen) =>
+        {
+            Assert.True(_game.Find<ToyBeachDressup>().IsUnlocked);
+            Assert.Equal(["OpenIdle"], seen);
+        }));
     }
 
     private static string? Playing(ToyBeachDressup _cabana) => _cabana.AnimationState.Current(0)?.Clip?.Name;

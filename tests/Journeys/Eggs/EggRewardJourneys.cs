@@ -1,3 +1,4 @@
+using Journeys.Album;
 using Journeys.Characters;
 using Journeys.Furniture;
 using Journeys.Rides;
@@ -115,6 +116,13 @@ public sealed class EggRewardJourneys
             Assert.Equal(spot.X, animals.FindBabyAnimalByType(AnimalTypes.FlowerFluff)!.Transform.Position.X, 0.01f);
             Assert.Null(CollectablesCache.PendingCollectablesReward);
             _game.UntilVisible("ShopButton");
+
+            // The album marks the egg that still waits in the room with the hint of its sticker, and the hatched one no more.
+            _game.OpenAlbum();
+            var hints = EggRewardLocks.Load().LockedAnimals;
+            _game.Until(() => AlbumPlay.Entry(AnimalTypes.AngelBear).MarkerPictures.Contains(hints[AnimalTypes.AngelBear].CollectableHintSprite),
+                "the angel's entry to show its sticker's hint", 5);
+            Assert.DoesNotContain(hints[AnimalTypes.FlowerFluff].CollectableHintSprite, AlbumPlay.Entry(AnimalTypes.FlowerFluff).MarkerPictures);
         }));
 
         var saved = PreparedSave.ReadFrom(folder.Path);

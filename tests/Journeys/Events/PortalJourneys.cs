@@ -150,22 +150,33 @@ public sealed class PortalJourneys
 
             _game.OpenPopup(_game.TapPortal);
             var popup = _game.Find<EventPopup>();
+            var bar = _game.Find<Zumbloos.UI.Currency.CoinsBar>();
+            var progress = PortalPlay.Progress;
+            int changes = 0;
+            progress.CooldownTimeChanged += () => changes++;
             Assert.Equal(PortalContentType.TimerLock, popup.PortalContentType);
             Assert.Equal(Zumbloos.LTE.EventPopupBase.CallToActionType.Coins, popup.CurrentCallToAction);
+            Assert.Equal($"{progress.PortalCooldownSkipCost}", popup.ActionButtonLabel);
+
+            // Too few coins: the bar flashes as it does at every coin button, and the popup stays on its timer lock.
             _game.Tap("EventActionButton");
+            _game.Wait(0.1f);
+            Assert.True(bar.PulseAnimation.IsInProgress);
             _game.Wait(1);
             Assert.Equal(5, UglyPlay.Coins);
             Assert.True(saved.PortalCooldownTime > Clock.Now);
+            Assert.Equal((0, PortalContentType.TimerLock), (changes, popup.PortalContentType));
             Assert.False(portal.IsOpen);
             if (_game.IsVisible("EventCloseButton")) _game.ClosePopup();
 
             EconomySavedDataModule.Coins.AddCoins(495);
-            _game.Find<Zumbloos.UI.Currency.CoinsBar>().UpdateUICounter();
+            bar.UpdateUICounter();
             _game.Wait(0.5f);
             _game.OpenPopup(_game.TapPortal);
             _game.Tap("EventActionButton");
             _game.Until(() => portal.IsOpen, "the portal to open", 4);
-            Assert.Equal(490, UglyPlay.Coins);
+            Assert.Equal((490, "490"), (UglyPlay.Coins, bar.view.Text.Text));
+            Assert.Equal(1, changes);
             Assert.Equal(1, portal.AnimatedOpenings);
             Assert.False(saved.PortalCooldownTime > Clock.Now);
             Assert.Equal(PortalContentType.CollectStars, popup.PortalContentType);

@@ -16,6 +16,9 @@ public static class PortalPlay
     /// <summary>A player past the first steps of the house, with three grown creatures and no Black one yet.</summary>
     public static PreparedSave Onboarded() => UglyPlay.Onboarded();
 
+    public static Zumbloos.LTE.PortalEvent.Progression.EventProgressManager Progress =>
+        ((Zumbloos.LTE.PortalEvent.EventManager)Zumbloos.LTE.LimitedTimeEventsManager.Instance.ActiveEventManager).ProgressManager;
+
     public static int Stars => EventSavedDataModule.PortalEvent.ObtainedCollectablesCount;
 
     public static PortalController Portal(this GameDriver _game) => _game.Find<PortalController>();

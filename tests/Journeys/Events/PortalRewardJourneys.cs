@@ -83,6 +83,22 @@ public sealed class PortalRewardJourneys
             _game.Tap("HomeButton");
             _game.UntilScene(Scenes.MainRoom);
             Assert.False(EventSavedDataModule.PortalEvent.PortalCooldownTime > Clock.Now);
+
+            // The run that won the last star left a rest behind: with nothing left to collect, its skip still wakes the portal.
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room to be back");
+            _game.Wait(1);
+            PortalPlay.Progress.SetPortalCooldown(Clock.Now.AddMinutes(10));
+            EconomySavedDataModule.Coins.AddCoins(PortalPlay.Progress.PortalCooldownSkipCost);
+            int coins = UglyPlay.Coins;
+            _game.OpenPopup(() => _game.Tap("EventButton"));
+            popup = _game.Find<EventPopup>();
+            Assert.Equal(PortalContentType.TimerLock, popup.PortalContentType);
+            _game.Tap("EventActionButton");
+            _game.Wait(1);
+            Assert.Equal(coins - PortalPlay.Progress.PortalCooldownSkipCost, UglyPlay.Coins);
+            Assert.False(EventSavedDataModule.PortalEvent.PortalCooldownTime > Clock.Now);
+            Assert.Equal(PortalContentType.CollectCoins, popup.PortalContentType);
+            Assert.True(_game.IsVisible("EventActionButton"));
         }, PortalPlay.IN_THE_WINDOW);
     });
 

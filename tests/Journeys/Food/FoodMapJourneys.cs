@@ -1,5 +1,8 @@
 using MiniGames.Food;
+using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Toys.Wardrobe;
+using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 
 namespace Journeys.Food;
@@ -15,7 +18,7 @@ public sealed class FoodMapJourneys
     [Fact]
     public void A_new_cook_opens_the_burger_stand_serves_a_level_and_comes_home_to_the_cake_and_the_nursery() => FreshProcess.Run(static _folder =>
     {
-        FoodPlay.NewToFood().WithCoins(20).WriteTo(_folder);
+        FoodPlay.NewToFood().WithCoins(20).WithToy(ToyUnlockedByAnimalType.WardrobeUnlocked).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
@@ -29,6 +32,13 @@ public sealed class FoodMapJourneys
             _game.Until(() => Tween.IsTweening(fastFood.buyPlatform), "the burger stand's platform to pulse", 10);
             _game.Until(() => !Tween.IsTweening(map.scrollRect.Content) && _game.IsVisible("FastFood/BuildingButton"), "the map to scroll back", 10);
             Assert.False(diner.IsUnlocked);
+
+            var notifications = PlayerSavedDataModule.Notifications;
+            var standClothes = fastFood.Data.Clothes!.ChefClothes.Concat(fastFood.Data.Clothes.OrderingAnimalClothes)
+                .Concat(fastFood.Data.Clothes.BonusUnlockClothNames).ToList();
+            bool IsNews(ClothData _cloth) =>
+                notifications.PendingNotificationExists(NotificationInitializer.KeyOf(NotificationLocation.ClothesItems, _cloth.ID), NotificationType.Clothes);
+            Assert.DoesNotContain(standClothes, IsNews);
 
             _game.Tap("FastFood/BuildingButton");
             List<string> announced = [];
@@ -49,6 +59,11 @@ public sealed class FoodMapJourneys
 
             Assert.Equal(["minigames/food-map/labels#restaurant", "minigames/food-map/labels#recipe", "minigames/food-map/labels#clothes", "egg"], announced);
             Assert.Equal(20, EconomySavedDataModule.Coins.Coins);
+
+            // The stand's clothes are owned and are news for the wardrobe: its badge, and each cloth in the panel.
+            Assert.NotEmpty(standClothes);
+            Assert.All(standClothes, _cloth => Assert.True(CustomizationSavedDataModule.Items.IsClothUnlocked(_cloth.ID) && IsNews(_cloth), _cloth.ID));
+            Assert.True(notifications.PendingNotificationExists(nameof(DressupNotificationLocation.Wardrobe), NotificationType.Clothes));
             _game.Until(() => map.collectablesController.StickersOf(AnimalTypes.FlowerFluff).Any(static _s => _s.Owner.IsActiveInScene), "the egg's stickers", 10);
             var burger = fastFood.foodLevelSections[0];
             Assert.Equal((RecipeState.Active, 1), (burger.State, burger.UnlockedLevels));
@@ -80,6 +95,8 @@ public sealed class FoodMapJourneys
             _game.Tap("HomeButton");
             _game.UntilScene(Scenes.MainRoom);
             Assert.Equal((RoomID.Main, RoomAreas.MainRoomNursery), NavigationCache.SelectedRoom);
+            var wardrobe = _game.Find<WardrobeController>();
+            _game.Until(() => wardrobe.notificationController.Owner.IsActive, "the wardrobe's badge of new clothes", 10);
         });
 
         var save = PreparedSave.ReadFrom(_folder);

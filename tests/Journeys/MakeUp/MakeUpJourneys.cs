@@ -176,15 +176,22 @@ public sealed class MakeUpJourneys
             Assert.Empty(CharactersSavedDataModule.Animals.GetAnimalFacePaint(SunnyBear));
         }));
 
+    /// <summary>The mall's table is found once the mall was visited; at every window size a tap on its blush gives the brush.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_mall_table_counts_as_found_only_once_the_mall_was_visited(bool _visited)
+    [InlineData(false, 1024, 768)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 2560, 1080)]
+    public void The_mall_table_counts_as_found_only_once_the_mall_was_visited_and_gives_its_blush_at_every_size(bool _visited, int _width, int _height)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _visited.ToString(), static (_folder, _visited) =>
-            Furnished.Play(_folder, Household.With("MallVisited", _visited == "True" ? 1 : 0), _game =>
+        FreshProcess.Run(folder.Path, $"{_visited} {_width} {_height}", static (_folder, _case) =>
+        {
+            var parts = _case.Split(' ');
+            bool visited = parts[0] == "True";
+            Household.With("MallVisited", visited ? 1 : 0).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
             {
+                _game.EnterRoom();
                 new SceneLoader().PlaySelectedActivity(GamesList.MakeUpMall);
                 _game.UntilScene(Scenes.MallMakeUp);
                 _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
@@ -192,9 +199,19 @@ public sealed class MakeUpJourneys
                 _game.Tap("CharacterButton");
                 var table = _game.UntilTableIsReady(Scenes.MallMakeUp);
                 Assert.Equal(MakeUpActivityTypes.Shop, table.panelController.activityType);
+
+                _game.PickTool(MakeUpType.Blush, BLUSH);
+                _game.Wait(0.5f);
+                Assert.Equal(Painting, table.State);
+                Assert.True(table.makeUpTool.Owner.IsActive);
+                _game.Tap("ReturnButton");
+                _game.Until(() => table.State == Idle, "the brush to be put back", 3);
+                _game.Wait(0.5f);
+
                 _game.Tap("HomeButton");
                 _game.UntilScene(Scenes.MainRoom);
-                Assert.Equal(_visited == "True", WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallMakeupTable));
-            }));
+                Assert.Equal(visited, WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallMakeupTable));
+            }, new DriverOptions { Size = (int.Parse(parts[1]), int.Parse(parts[2])) });
+        });
     }
 }

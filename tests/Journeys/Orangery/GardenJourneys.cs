@@ -148,6 +148,17 @@ public sealed class GardenJourneys
                 _game.Until(() => thirsty.Hint!.ActiveHint == HintType.ItemWateringCan && thirsty.Hint.IsVisible, "the sprout to ask for water", 8);
 
                 _game.ScrollTo(shovel.Owner);
+
+                // A creature that wanders in front of the can is drawn over it, but the can keeps the finger where it shows.
+                var passer = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.First(static _animal => _animal.Owner.IsActiveInScene);
+                passer.Transform.Position = rest + new Vector3(0, -0.2f, -0.6f);
+                _game.Press(Camera.Main!.WorldToScreen(rest + new Vector3(0, 0.8f, 0)).XY);
+                _game.Wait(0.3f);
+                Assert.True(can.IsHeld);
+                _game.Release();
+                _game.Wait(1.2f);
+                Assert.Equal((rest, false), (can.Transform.Position, can.IsHeld));
+
                 _game.Press(_game.Reach(((InteractableGardenItem)can).touchComponent));
                 _game.Wait(0.3f);
                 _game.Move(_game.Reach(thirsty.TouchComponent!), 1);

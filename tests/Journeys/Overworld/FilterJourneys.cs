@@ -1,3 +1,4 @@
+using Zumbloos.Data;
 using Zumbloos.Overworld;
 using Zumbloos.QuickActions.UI;
 using Zumbloos.Services.SavedDataRepository;
@@ -69,6 +70,83 @@ public sealed class FilterJourneys
 
             _game.PressKey(Key.Escape);
             _game.UntilScene(Scenes.IntroScene);
+        });
+    });
+
+    /// <summary>
+    /// The full house: the games' and the activities' tabs show a pin for every game and activity, each with what the save holds, and
+    /// nothing the map asks for is missing. A new player sees every game's pin from its first level.
+    /// </summary>
+    [Fact]
+    public void Every_game_and_activity_has_its_pin_with_the_saves_progress() => FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).WriteTo(_folder);
+        foreach (var picture in Directory.GetFiles(Journey.FullHouse, "Picture*.png")) File.Copy(picture, Path.Combine(_folder, Path.GetFileName(picture)));
+        var missing = new List<string>();
+        Log.Written += (_level, _text) =>
+        {
+            if (_text.Contains("not found!")) lock (missing) missing.Add(_text);
+        };
+        Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterMap();
+            var filters = _game.Find<FilterManager>();
+
+            void AssertPins<TPin>(string _filter, IReadOnlyList<TPin> _pins, string[] _names, Func<TPin, ProgressData> _progress) where TPin : PinBase
+            {
+                _game.Tap(_filter);
+                _game.Wait(0.8f);
+                Assert.Equal(_names.Order(), _pins.Where(static _pin => _pin.Owner.IsActiveInScene).Select(static _pin => _pin.Owner.Name).Order());
+                foreach (var name in _names)
+                {
+                    _game.UntilVisible(name);
+                    var pin = _pins.Single(_pin => _pin.Owner.Name == name);
+                    var progress = _progress(pin);
+                    Assert.True(progress.TotalCount > 0, name);
+                    var full = progress.CurrentCount == progress.TotalCount;
+                    Assert.Equal((name, full, !full), (name, pin.checkmark.IsActive, pin.progressBar.IsActive));
+                    if (!full) Assert.Equal(Math.Max(PinBase.MIN_PROGRESS_FILL_AMOUNT, (float)progress.CurrentCount / progress.TotalCount), pin.FillAmount, 3);
+                }
+
+                _game.PressKey(Key.Escape);
+                _game.Wait(0.8f);
+            }
+
+            AssertPins("MiniGames", Stage.Current.Find<MiniGamePinsController>(true)!.pins, ["JumperPin", "BasketballPin", "FlyingPin", "MergePin", "SwipePin", "FindObjectPin", "FoodPin"],
+                (MiniGamePin _pin) => filters.progressData.GetMiniGameProgress(_pin.MiniGameType));
+            AssertPins("Activities", Stage.Current.Find<ActivityPinsController>(true)!.pins,
+                ["DrawingPin", "PostcardPin", "DressUpMainRoomPin", "MakeUpMainRoomPin", "DressUpBeachPin", "MakeUpMallPin", "DressUpMallPin"],
+                (ActivityPin _pin) => filters.progressData.GetActivityProgress(_pin.Activity));
+
+            // What the save holds: the court's trophies, the hidden-object levels won, the pictures painted.
+            var progress = filters.progressData;
+            Assert.Equal(PlayerSavedDataModule.Player.TrophieLevel, progress.GetMiniGameProgress(GamesList.Basketball).CurrentCount);
+            Assert.Equal(Directory.GetFiles(_game.DataFolder, "Picture*.png").Length, progress.GetActivityProgress(GamesList.Drawing).CurrentCount);
+            Assert.True(progress.GetMiniGameProgress(GamesList.FindObject).CurrentCount > 0);
+        });
+        Assert.Empty(missing);
+    });
+
+    [Fact]
+    public void A_new_player_sees_every_games_pin_from_its_first_level() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterMap();
+            _game.Tap("MiniGames");
+            _game.Wait(0.8f);
+            var pins = Stage.Current.Find<MiniGamePinsController>(true)!.pins;
+            foreach (var name in (string[])["JumperPin", "BasketballPin", "FlyingPin", "MergePin", "SwipePin", "FindObjectPin", "FoodPin"])
+            {
+                var pin = pins.Single(_pin => _pin.Owner.Name == name);
+                Assert.True(pin.Owner.IsActiveInScene, name);
+                Assert.True(pin.IsLockedPin || pin.FillAmount == PinBase.MIN_PROGRESS_FILL_AMOUNT, name);
+            }
         });
     });
 

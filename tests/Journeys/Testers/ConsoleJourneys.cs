@@ -72,6 +72,53 @@ public sealed class ConsoleJourneys
             Assert.False(DebugConsole.console_open);
         }, new DriverOptions { Save = Journey.FullHouse }));
 
+    /// <summary>
+    /// At every window size the console's controls, its details line, the frame rate and the frame-time strip each keep a place
+    /// of their own; a tap on a console button leaves the command field its keyboard, and only another field or a close takes it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void At_every_size_nothing_of_the_console_overlaps_and_its_field_keeps_the_keyboard(int _width, int _height)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_width}x{_height}", static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            TapCorner(_game);
+            _game.Run($"type \"{ACCESS}\"\nkey Enter\nwait 0.5\ntap ShowHideButtons\nwait 1.5");
+            var console = DebugConsole.instance!;
+            var monitor = _game.Find<PerformanceMonitor>();
+            var canvas = console.Owner.Find("DebugConsole")!;
+            List<(string Name, Rect Area)> parts =
+            [
+                .. canvas.GetAllInChildren<UiButton>().Where(static _button => _button.IsActiveAndEnabled).Select(static _button => (_button.Owner.Path, _button.Owner.Get<UiRect>()!.ScreenRect)),
+                ("field", console.input_field.Rect.ScreenRect),
+                ("details", console.txtGameInfo.Rect.ScreenRect),
+                ("rate", monitor.Owner.Find("Fps")!.Get<UiRect>()!.ScreenRect),
+                ("strip", monitor.Owner.Find("Mask")!.Get<UiRect>()!.ScreenRect),
+            ];
+            foreach (var (name, area) in parts)
+            {
+                Assert.True(area.XMin >= 0 && area.XMax <= Screen.Width && area.YMin >= 0 && area.YMax <= Screen.Height, $"{name} leaves the screen");
+                foreach (var (other, otherArea) in parts.Where(_part => _part.Name != name)) Assert.False(area.Overlaps(otherArea), $"{name} lies over {other} at {_size}");
+            }
+
+            _game.Run("tap input_field\ntype ab\ntap Button-Logs\nwait 0.3\ntap Button-Versions\nwait 0.3\ntype c");
+            Assert.Same(console.input_field, UiTextField.Focused);
+            Assert.Equal("abc", console.input_field.Text);
+            _game.Run("key Backspace\nkey Backspace\nkey Backspace\ntype close\nkey Enter\nwait 0.3");
+            Assert.Null(UiTextField.Focused);
+            Assert.False(DebugConsole.console_open);
+        }, new DriverOptions { Size = (int.Parse(_size.Split('x')[0]), int.Parse(_size.Split('x')[1])) }, static () =>
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"),
+                JsonConvert.SerializeObject(new { consoleAccessDigest = DebugConsole.ComputeHash(ACCESS) }));
+            ZumbloosGame.Start();
+        }));
+    }
+
     /// <summary>Seven taps open nothing, and no button of the game or of the console lies anywhere in the square.</summary>
     private static void AssertCornerClear(GameDriver _game)
     {

@@ -115,6 +115,30 @@ public sealed class CollectablesTests
         Assert.Equal(CollectablePlacementType.Activity, handler.GetNextAvailableCollectableInLine(out _, out _));
     });
 
+    [Fact]
+    public void The_room_shows_the_next_in_line_on_its_spot_or_the_first_pickup_that_has_one_and_nothing_before_its_first_placement() =>
+        FreshProcess.Run(static _folder =>
+        {
+            using var session = Session(_folder);
+            var saved = EventSavedDataModule.UglyEvent;
+            var handler = new EventWithActivityCollectablesDataHandler(saved, Rules(CollectablesMode.AutoDistributed, 3, 0));
+            handler.TrySetCurrentCollectableReward(Reward(3));
+            handler.CollectableSpawnPositions = [new(-4, 0, 0), new(2, 0, 0), new(9, 0, 0)];
+
+            // The room's first show is still to come: id 0 is in line, but no spot is reserved yet.
+            Assert.Equal(CollectablePlacementType.MainRoom, handler.GetNextAvailableCollectableInLine(out _, out var next));
+            Assert.Equal(0, next);
+            Assert.False(handler.TryGetRoomSpotToShow(RoomID.Main, out _));
+
+            Assert.True(handler.TryReserveCollectibleSpot(RoomID.Main, 2, 1));
+            Assert.True(handler.TryGetRoomSpotToShow(RoomID.Main, out var spot));
+            Assert.Equal(9, spot.X);
+
+            Assert.True(handler.TryReserveCollectibleSpot(RoomID.Main, 1, 0));
+            Assert.True(handler.TryGetRoomSpotToShow(RoomID.Main, out spot));
+            Assert.Equal(2, spot.X);
+        });
+
     private static ActivityCollectablesData Jumper(int _count, bool _isInfinite) => new("Jumper", GamesList.Jumper, _isInfinite, _count);
 
     private static EventCollectablesSpawnData Rules(CollectablesMode _mode, int _initial, int _daily, params ActivityCollectablesData[] _games) =>

@@ -1,5 +1,10 @@
+using MiniGames.Basketball;
+using MiniGames.FindObject;
+using MiniGames.Masks;
 using Zumbloos.Data;
+using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.Overworld;
 
 namespace Zumbloos.Tests.Overworld;
@@ -33,6 +38,30 @@ public sealed class ProgressDataTests
         Assert.Equal((0, 3), Counts(progress.GetGameProgress(GamesList.Merge)!));
         Assert.Null(progress.GetGameProgress(GamesList.JumperBrillora));
         Assert.Null(progress.GetGameProgress(GamesList.None));
+        Assert.Empty(session.Errors);
+    });
+
+    [Fact]
+    public void The_court_the_hidden_object_game_the_drawings_and_the_masks_count_what_the_save_holds() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().With("trophieLevel", 2)
+            .WithJson("FindObjectLevelDataFood", new FindObjectAreaPlayerData { IsUnlocked = true, CompletedLevels = [0, 1, 2] })
+            .WithJson("FindObjectLevelDataMakeUp", new FindObjectAreaPlayerData { IsUnlocked = true, CompletedLevels = [0] }).WriteTo(_folder);
+        foreach (var index in (int[])[0, 3]) File.WriteAllBytes(Path.Combine(_folder, $"Picture{index}.png"), [1]);
+        using var session = new KitSession(_folder);
+        var progress = OverWorldProgressDataSO.Create(AllRoomToysDataHolder.Load());
+        var drawings = ColoringContent.Table<ColoringDrawingsData>("drawings").Drawings.Count;
+        var masks = MasksData.Load().Masks.Count;
+
+        // A drawing counts while its picture is on disk; every mask is there to wear.
+        Assert.Equal((2, BasketballLevelData.Table.ProgressionLevelCount), Counts(progress.GetGameProgress(GamesList.Basketball)!));
+        Assert.Equal((4, FindObjectContent.Milestones().GetLevelsCount()), Counts(progress.GetGameProgress(GamesList.FindObject)!));
+        Assert.Equal((2, drawings), Counts(progress.GetGameProgress(GamesList.Drawing)!));
+        Assert.Equal((masks, masks), Counts(progress.GetGameProgress(GamesList.Postcard)!));
+        File.Delete(Path.Combine(_folder, "Picture3.png"));
+        Assert.Equal((1, drawings), Counts(progress.GetActivityProgress(GamesList.Drawing)));
+
+        Assert.DoesNotContain(session.Lines, static _line => _line.Contains("not found!"));
         Assert.Empty(session.Errors);
     });
 

@@ -153,15 +153,18 @@ public sealed class PopupTests
     [InlineData("2025-12-01T08:00", "winter")]
     [InlineData("2026-01-01T07:59", "winter")]
     [InlineData("2026-01-01T08:00", "later")]
+    [InlineData("0001-01-01T00:00", "default")]
+    [InlineData("9999-12-31T23:59", "last")]
     public void PlushThemesChangeAtPacificMidnight(string _utc, string _expected)
     {
-        var themes = new[] { "default", "broken", "winter", "later" }.ToDictionary(_name => _name, _ => new PlushToyPromoThemeData());
+        var themes = new[] { "default", "broken", "winter", "later", "last" }.ToDictionary(_name => _name, _ => new PlushToyPromoThemeData());
         var settings = new PlushToyPromoThemeSettings(
             themes["default"],
             [
                 new("soon", "2026-12-31", themes["broken"]),
                 new("2025-12-01", "2025-12-31", themes["winter"]),
                 new("2025-12-20", "2026-02-01", themes["later"]),
+                new("9999-12-01", "9999-12-31", themes["last"]),
             ]);
         Assert.Same(themes[_expected], settings.GetThemeAt(DateTime.Parse(_utc, System.Globalization.CultureInfo.InvariantCulture)));
     }

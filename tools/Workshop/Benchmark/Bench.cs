@@ -2,6 +2,7 @@ using System.Diagnostics;
 using MiniGames.Basketball;
 using MiniGames.Flying;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 using Workshop.Driving;
 using Zumbloos;
 using Zumbloos.Customization.DressUp;
@@ -57,18 +58,72 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
     private const int RIDES = 12;
 
-    /// <param name="_scene">The scene to time.</param>
+    /// <summary>How many of the largest owners a bench line names, at the scene's peak and at rest.</summary>
+    private const int OWNERS_IN_LINE = 10;
+
+    /// <summary>How many of the largest owners the account prints.</summary>
+    private const int OWNERS_IN_ACCOUNT = 20;
+
+    /// <summary>A scene's account is taken again each time its memory grows past the last one by this part.</summary>
+    private const double ACCOUNT_STEP = 0.01;
+
+    private static readonly JsonSerializerSettings LINE = new() { ContractResolver = new DefaultContractResolver { NamingStrategy = new SnakeCaseNamingStrategy() } };
+
+    private bool hasEntered;
+    private string? building;
+    private bool isCounting;
+    private long ownPeak;
+    private (long Resident, MemoryAccount? Account) mostHeld;
+    private long runPeak;
+
+    /// <summary>Times each scene at each size, in one run, and prints a line for each and then a table of them.</summary>
+    /// <param name="_scenes">The scenes to time, in order; the main room comes first.</param>
+    /// <param name="_sizes">The window's sizes, each a sweep over all the scenes.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
-    public static void Run(DriverOptions _options, Scenes _scene, int _sceneChanges)
+    /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
+    /// <returns>False if a scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
+    public static bool Run(DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _sceneChanges, bool _showAccount)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
-        using var game = new GameDriver(_options with { HasWindow = true, Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
+        using var game = new GameDriver(_options with { HasWindow = true, Size = _sizes[0], Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
         game.Window!.SetVerticalSync(false);
-        var figures = new Bench(game, game.Window).Measure(_scene, _sceneChanges);
+        var bench = new Bench(game, game.Window);
+        List<Figures> rows = [];
+        SceneDirector.Building += bench.NoteBuilding;
+        foreach (var size in _sizes)
+        {
+            if (size != (Screen.Width, Screen.Height)) game.Window.Resize(size.Width, size.Height);
+            foreach (var scene in _scenes)
+            {
+                var figures = bench.Measure(scene, out var account);
+                rows.Add(figures);
+                Console.WriteLine(JsonConvert.SerializeObject(figures, LINE));
+                if (_showAccount && account is not null) Console.WriteLine(Describe(account, figures));
+            }
+        }
+
+        var isSteady = bench.ChangeScenes(_sceneChanges);
+        SceneDirector.Building -= bench.NoteBuilding;
         game.Quit();
-        Console.WriteLine(JsonConvert.SerializeObject(figures));
+        Console.WriteLine(Figures.Table(rows));
+        return isSteady && !rows.Exists(static _row => _row.IsOverBudget);
     }
+
+    /// <summary>The account's largest owners, and how much of the scene's peak the account puts a name to.</summary>
+    private static string Describe(MemoryAccount _account, Figures _figures)
+    {
+        var lines = _account.Largest(OWNERS_IN_ACCOUNT).Select(static _holding => $"{Megabytes(_holding.Bytes),8:0.0} MB  {_holding.Kind}: {_holding.Owner}");
+        return $"The memory of {_figures.Scene} at {_figures.Size}, when it held the most ({Megabytes(_account.Resident):0} MB resident):\n" +
+            string.Join("\n", lines) + "\n" +
+            $"The account sums to {Megabytes(_account.Total):0} MB, {100.0 * _account.Total / (_figures.OwnPeakMb << 20):0}% of the scene's peak of {_figures.OwnPeakMb} MB; " +
+            $"{Megabytes(_account.Named):0} MB of it has a named owner.";
+    }
+
+    private static double Megabytes(long _bytes) => Math.Round(_bytes / 1048576.0, 1);
+
+    private static Dictionary<string, double> Owners(MemoryAccount? _account) =>
+        _account?.Largest(OWNERS_IN_LINE).ToDictionary(static _holding => $"{_holding.Kind}: {_holding.Owner}", static _holding => Megabytes(_holding.Bytes)) ?? [];
 
     private static double Percentile(IEnumerable<double> _values, int _percent)
     {
@@ -78,22 +133,33 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
 
     private static double Milliseconds(long _start) => Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
 
-    private object Measure(Scenes _scene, int _sceneChanges)
+    /// <summary>
+    /// A scene is about to be built, once the one before it has been let go. The measured scene's own memory is counted from here; a
+    /// car ride's destination, built between its rides, is left out.
+    /// </summary>
+    private void NoteBuilding(string _scene)
     {
-        var load = EnterRoom();
-        if (_scene == Scenes.Overworld) load = EnterMap();
-        if (_scene == Scenes.SecondRoom) load = EnterSecondRoom();
-        if (_scene == Scenes.Orangery) load = EnterOrangery();
-        if (_scene == Scenes.CatRoom) load = EnterCatRoom();
-        if (_scene is Scenes.DressUp or Scenes.BeachDressUp) load = EnterDressUp(_scene);
-        if (_scene is Scenes.MakeUp or Scenes.MallMakeUp) load = EnterMakeUp(_scene);
-        if (_scene == Scenes.Mall) load = EnterMall();
-        if (_scene == Scenes.MallDressUp) load = EnterMallDressUp();
-        if (_scene == Scenes.FlyingGame) load = EnterFlyingGame();
-        if (_scene == Scenes.FindObjectGame) load = EnterFindObjectGame();
-        if (_scene == Scenes.Basketball) load = EnterBasketball();
-        else if (_scene is Scenes.FastFood or Scenes.Diner or Scenes.Restaurant) load = EnterRestaurant(_scene);
-        else if (GAMES.Contains(_scene)) load = EnterGame(_scene);
+        if (building is null) return;
+
+        if (isCounting) ownPeak = Math.Max(ownPeak, RunPeak());
+        isCounting = _scene == building;
+        if (isCounting) Resident.ResetPeak();
+    }
+
+    /// <summary>Takes the account again whenever the scene holds more than it did when the account was last taken.</summary>
+    private void FollowMemory()
+    {
+        var now = Resident.Now();
+        if (isCounting && now > mostHeld.Resident * (1 + ACCOUNT_STEP)) mostHeld = (now, MemoryAccount.Take());
+    }
+
+    /// <summary>The scene's own peak so far, from its last entry.</summary>
+    private long OwnPeak() => isCounting ? Math.Max(ownPeak, RunPeak()) : ownPeak;
+
+    private Figures Measure(Scenes _scene, out MemoryAccount? _accountAtPeak)
+    {
+        (building, isCounting, ownPeak, mostHeld) = (_scene.ToString(), false, 0, (0, null));
+        var load = Enter(_scene);
         var floor = new Floor();
         List<Sample> frames = [];
         List<double> floorFrames = [];
@@ -126,28 +192,83 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
-                if (frame % (LAP_FRAMES / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB.");
+                if (frame % (LAP_FRAMES / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
         }
 
         // The floor does the same work in every frame, so its spread is the machine's own.
         Console.WriteLine($"The floor's 99th percentile is {Percentile(floorFrames, 99)} ms.");
         var creatures = Stage.Current.Find<AnimalsManager>() is { } animals ? animals.Animals.Count + animals.BabyAnimals.Count : 0;
-        ChangeScenes(_sceneChanges);
-        using var process = Process.GetCurrentProcess();
-        return new
-        {
-            scene = _scene.ToString(),
-            update_ms_p50 = Percentile(frames.Select(_frame => _frame.Update), 50),
-            update_ms_p99 = Percentile(frames.Select(_frame => _frame.Update), 99),
-            frame_ms_p50 = Percentile(frames.Select(_frame => _frame.Whole), 50),
-            frame_ms_p99 = Percentile(frames.Select(_frame => _frame.Whole), 99),
-            floor_ms_p50 = Percentile(floorFrames, 50),
-            alloc_bytes_per_frame = Math.Round(frames.Average(_frame => _frame.Allocated)),
-            load_ms = Math.Round(load),
-            peak_mb = process.PeakWorkingSet64 >> 20,
+        var scenePeak = OwnPeak();
+        building = null;
+        _accountAtPeak = mostHeld.Account;
+        var atRest = MemoryAccount.Take();
+        return new Figures(
+            _scene.ToString(),
+            $"{Screen.Width}x{Screen.Height}",
+            Percentile(frames.Select(_frame => _frame.Update), 50),
+            Percentile(frames.Select(_frame => _frame.Update), 99),
+            Percentile(frames.Select(_frame => _frame.Whole), 50),
+            Percentile(frames.Select(_frame => _frame.Whole), 99),
+            Percentile(floorFrames, 50),
+            Math.Round(frames.Average(_frame => _frame.Allocated)),
+            Math.Round(load),
+            RunPeak() >> 20,
+            scenePeak >> 20,
+            atRest.Resident >> 20,
             creatures,
+            Owners(_accountAtPeak),
+            Owners(atRest));
+    }
+
+    /// <summary>The whole run's most resident memory: the system's count starts afresh at each scene, so the bench keeps the most of those.</summary>
+    private long RunPeak() => runPeak = Math.Max(runPeak, Resident.Peak());
+
+    /// <summary>Goes into the scene the way a player does, from the main room, and answers the time it took to build.</summary>
+    private double Enter(Scenes _scene)
+    {
+        if (!hasEntered)
+        {
+            hasEntered = true;
+            var first = EnterRoom();
+            if (_scene == Scenes.MainRoom) return first;
+        }
+
+        if (_scene == Scenes.MainRoom || _game.SceneName != nameof(Scenes.MainRoom))
+        {
+            // Out of the room and back in, so that the room is built afresh and counted on its own.
+            var load = ReturnToRoom();
+            if (_scene == Scenes.MainRoom) return load;
+        }
+
+        return _scene switch
+        {
+            Scenes.Overworld => EnterMap(),
+            Scenes.SecondRoom => EnterSecondRoom(),
+            Scenes.Orangery => EnterOrangery(),
+            Scenes.CatRoom => EnterCatRoom(),
+            Scenes.DressUp or Scenes.BeachDressUp => EnterDressUp(_scene),
+            Scenes.MakeUp or Scenes.MallMakeUp => EnterMakeUp(_scene),
+            Scenes.Mall => EnterMall(),
+            Scenes.MallDressUp => EnterMallDressUp(),
+            Scenes.FlyingGame => EnterFlyingGame(),
+            Scenes.FindObjectGame => EnterFindObjectGame(),
+            Scenes.Basketball => EnterBasketball(),
+            Scenes.FastFood or Scenes.Diner or Scenes.Restaurant => EnterRestaurant(_scene),
+            Scenes.CarTransition => 0,
+            _ when GAMES.Contains(_scene) => EnterGame(_scene),
+            _ => throw new RunFailure($"The bench has no way into {_scene}."),
         };
+    }
+
+    /// <summary>Straight back to the main room from wherever the last scene left the bench, behind the loading screen.</summary>
+    private double ReturnToRoom()
+    {
+        var transitions = SceneTransitionController.Instance;
+        _game.Until(() => !transitions.FadeActive && SceneTransitionHelper.IsTransitionAllowed(), "the scene to settle");
+        NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.Room);
+        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.MainRoom));
+        return Arrive(Scenes.MainRoom, static () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
     private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
@@ -210,22 +331,36 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         };
     }
 
-    /// <summary>Goes from the room to the Jumper and back, the way the games list and the Jumper's way out do, and tells the memory in use.</summary>
-    private void ChangeScenes(int _changes)
+    /// <summary>
+    /// Goes from the room to the Jumper and back, the way the games list and the Jumper's way out do, and tells each change's own peak.
+    /// False if the last ten peaks stand more than a twentieth above the first ten: memory that stays behind at each change.
+    /// </summary>
+    private bool ChangeScenes(int _changes)
     {
+        const int COMPARED = 10;
+        const double MOST_GROWTH = 1.05;
         var way = new SceneLoader();
         way.Initialize();
+        List<long> peaks = [];
         for (var change = 1; change <= _changes; change++)
         {
             var scene = change % 2 == 1 ? Scenes.Jumper : Scenes.MainRoom;
+            (building, isCounting, ownPeak) = (scene.ToString(), false, 0);
             if (scene == Scenes.Jumper) way.PlaySelectedActivity(GamesList.Jumper);
             else way.LoadPreviousScene(0);
 
             PlayUntil(() => _game.SceneName == scene.ToString() && SceneTransitionHelper.IsTransitionAllowed(), $"the scene {scene}");
             for (var frame = 0; frame < STAY * Time.FRAMES_PER_SECOND; frame++) PlayFrame();
-            using var process = Process.GetCurrentProcess();
-            Console.WriteLine($"Change {change}, to {scene}: {process.WorkingSet64 >> 20} MB in use, at most {process.PeakWorkingSet64 >> 20} MB so far.");
+            peaks.Add(OwnPeak());
+            building = null;
+            Console.WriteLine($"Change {change}, to {scene}: {Resident.Now() >> 20} MB in use, at most {peaks[^1] >> 20} MB since it began.");
         }
+
+        if (peaks.Count < 2 * COMPARED) return true;
+
+        var (first, last) = (peaks.Take(COMPARED).Average(), peaks.TakeLast(COMPARED).Average());
+        Console.WriteLine($"The last {COMPARED} changes' peaks average {last / 1048576:0} MB, the first {COMPARED} {first / 1048576:0} MB ({100 * (last / first - 1):+0.0;-0.0}%).");
+        return last <= first * MOST_GROWTH;
     }
 
     private void PlayUntil(Func<bool> _condition, string _what)
@@ -328,7 +463,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         var finger = new Vector2(Screen.Width * 0.3f, Screen.Height / 2f);
         TouchInput.Press(7, finger);
-        return _frame => TouchInput.Move(7, finger with { Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120)) });
+        return _frame =>
+        {
+            finger.Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120));
+            if (_frame == LAP_FRAMES - 1) TouchInput.Release(7, finger);
+            else TouchInput.Move(7, finger);
+        };
     }
 
     /// <summary>
@@ -452,6 +592,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         var hasAllPictures = _window.ShowStage();
         var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures);
         _game.FailOnErrors();
+        if (building is not null) FollowMemory();
         return sample;
     }
 

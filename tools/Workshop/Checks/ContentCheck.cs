@@ -18,6 +18,7 @@ internal static class ContentCheck
         ("hidden-object levels", FindObjectCheck.Run),
         ("events", EventsCheck.Run),
         ("collectables", CollectablesCheck.Run),
+        ("tables keyed by an enum", KeysCheck.Run),
         ("tables", TableCheck.Run),
         ("pictures", PictureCheck.Run),
     ];

@@ -45,6 +45,12 @@ internal static class MapTablesCheck
             if (titles.All(_entry => _entry.Title != _title)) Log.Error($"overworld/ui/popup-titles.json: {_title} has no picture.");
         });
 
+        // The collect button takes the player to the task's room, so a task that names none leads nowhere.
+        count += ContentCheck.Each(tasks.Tasks.Where(static _task => _task.Value.TaskType == TaskType.CollectStickers), _task =>
+        {
+            if (_task.Value.Room == RoomID.None) Log.Error($"tasks/locked-objects.json: {_task.Key} collects in no room.");
+        }, static _task => _task.Key);
+
         var pets = GlobalDataHolder.Instance.PetsCollection.Pets;
         return count + ContentCheck.Each(tasks.PetTasks, _chain =>
         {

@@ -15,7 +15,7 @@ namespace Workshop.Checks;
 /// </summary>
 internal static class ToyCheck
 {
-    public static int Run() => ContentCheck.Each(ToysIn(AllRoomToysDataHolder.Load(), []).Distinct(), _toy =>
+    public static int Run() => ContentCheck.Each(ToysIn(AllRoomToysDataHolder.Load()).Distinct(), _toy =>
     {
         if (!ToyTemplates.All.ContainsKey(_toy.LoadPath))
             Log.Error($"catalogues/toys.json: {NameOf(_toy)} loads '{_toy.LoadPath}', which no toy template builds.");
@@ -33,8 +33,9 @@ internal static class ToyCheck
     private static string NameOf(ToyDataBase _toy) => $"{_toy.GetType().GetProperty("ToyType")?.GetValue(_toy) ?? _toy.ToyNumber}";
 
     /// <summary>Every toy anywhere under a table, in its lists, dictionaries and records.</summary>
-    private static IEnumerable<ToyDataBase> ToysIn(object? _value, HashSet<object> _seen)
+    public static IEnumerable<ToyDataBase> ToysIn(object? _value, HashSet<object>? _seen = null)
     {
+        _seen ??= [];
         if (_value is null or string || _value.GetType().IsPrimitive || _value.GetType().IsEnum) yield break;
         if (!_value.GetType().IsValueType && !_seen.Add(_value)) yield break;
 

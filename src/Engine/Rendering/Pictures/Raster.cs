@@ -32,6 +32,9 @@ internal sealed class Raster : IDisposable
 
     public int Area => (int)(Inside.Width * Inside.Height);
 
+    /// <summary>What its pixels take, margin included, once made; nothing before.</summary>
+    public long Bytes => IsMade ? 4L * ((int)Inside.Right + Margin) * ((int)Inside.Bottom + Margin) : 0;
+
     public bool IsMade => image is not null || texture is not null;
 
     /// <summary>Whether its pixels are already in a texture.</summary>

@@ -1,3 +1,4 @@
+using Engine.Content.Svg;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -18,6 +19,11 @@ internal sealed class RasterSet(Sprite _sprite)
     private readonly List<Raster> rasters = [];
 
     public bool IsEmpty => rasters.Count == 0;
+
+    public IReadOnlyList<Raster> Rasters => rasters;
+
+    /// <summary>The picture's file, which is what a figure of memory sends one to.</summary>
+    public string Owner => SvgFile.Split(_sprite.Name).File;
 
     public bool IsPreparing => !IsEmpty && !rasters.Exists(static _raster => _raster.IsMade);
 

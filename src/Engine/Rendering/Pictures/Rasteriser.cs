@@ -121,6 +121,15 @@ internal static class Rasteriser
     /// <summary>The pixels that rasters may keep on a screen of this size before the oldest are let go.</summary>
     internal static long SpareArea(int _width, int _height) => Math.Min((long)_width * _height * SPARE_SCREENS, MOST_SPARE_PIXELS);
 
+    /// <summary>The bytes of rasters, on the processor or in textures, by the picture file they come from.</summary>
+    public static IEnumerable<(string Owner, long Bytes)> Holdings() =>
+        sets.SelectMany(static _set => _set.Rasters.Select(_raster => (_set.Owner, _raster.Bytes)))
+            .GroupBy(static _holding => _holding.Owner, static _holding => _holding.Bytes)
+            .Select(static _owner => (_owner.Key, _owner.Sum()));
+
+    /// <summary>The bytes of the rasters that are in textures.</summary>
+    public static long TextureBytes => sets.Sum(static _set => _set.Rasters.Where(static _raster => _raster.IsUploaded).Sum(static _raster => _raster.Bytes));
+
     public static void ReleaseAll()
     {
         foreach (var set in sets) set.Release();

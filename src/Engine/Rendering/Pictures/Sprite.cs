@@ -25,7 +25,13 @@ public sealed class Sprite
     public static Sprite White { get; } = From(Texture.Filled("White", Color.White), _pixelsPerUnit: 1);
 
     /// <summary>Every SVG sprite that has been asked for.</summary>
-    public static IEnumerable<Sprite> Loaded => fromSvg.Values;
+    public static IEnumerable<Sprite> Loaded
+    {
+        get
+        {
+            lock (fromSvg) return [.. fromSvg.Values];
+        }
+    }
 
     /// <summary>Its path, unless its owner gives it a name that tells it from other colourings of the same picture.</summary>
     public string Name { get; set; }
@@ -76,6 +82,12 @@ public sealed class Sprite
     /// <summary>The same picture with other values for its variables.</summary>
     public Sprite With(Variables _variables) => Texture is null ? FromSvg(path, Variables.With(_variables)) : this;
 
+    /// <summary>The bytes of the recorded shapes of every SVG picture that has been read, by its file.</summary>
+    internal static IEnumerable<(string File, long Bytes)> Shapes() => fromSvg.Values
+        .Where(static _sprite => _sprite.drawing?.Commands is { IsValueCreated: true, Value: not null })
+        .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => (long)_sprite.drawing!.Commands.Value!.ApproximateBytesUsed)
+        .Select(static _file => (_file.Key, _file.Sum()));
+
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
     public void Prepare()
     {
@@ -93,12 +105,16 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    // Bundles are filled from workers as well as from the game's thread, and a picture must stay one sprite for all of them.
     internal static Sprite FromSvg(string _path, Variables _variables)
     {
-        if (fromSvg.TryGetValue((_path, _variables), out var sprite)) return sprite;
+        lock (fromSvg)
+        {
+            if (fromSvg.TryGetValue((_path, _variables), out var sprite)) return sprite;
 
-        var (file, id) = SvgFile.Split(_path);
-        return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+            var (file, id) = SvgFile.Split(_path);
+            return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+        }
     }
 
     /// <summary>Has a worker read the picture's shapes, which both its size and its pixels wait for.</summary>

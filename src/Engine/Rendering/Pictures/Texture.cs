@@ -1,29 +1,38 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Rendering;
 
 /// <summary>A grid of pixels that can be read, changed and drawn. Row 0 is at the bottom.</summary>
-public class Texture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32) : IDisposable
+public class Texture : IDisposable
 {
     // A broken file can claim any size at all.
     private const int LARGEST_SIDE = 8192;
 
+    private static readonly ConditionalWeakTable<Texture, object?> live = [];
     private static long liveBytes;
 
+    private readonly long size;
     private SKImage? snapshot;
 
-    private readonly long size = Count(_width * (long)_height * (_format == TextureFormat.R8 ? 1 : 4));
+    public Texture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
+    {
+        (Width, Height, Format) = (_width, _height, _format);
+        Pixels = Blank(_width, _height, _format);
+        size = Count(_width * (long)_height * (_format == TextureFormat.R8 ? 1 : 4));
+        live.Add(this, null);
+    }
 
     /// <summary>The bytes of pixels in textures not yet disposed.</summary>
     public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
     public string Name { get; set; } = "";
 
-    public int Width { get; } = _width;
+    public int Width { get; }
 
-    public int Height { get; } = _height;
+    public int Height { get; }
 
-    public TextureFormat Format { get; } = _format;
+    public TextureFormat Format { get; }
 
     public bool IsDisposed { get; private set; }
 
@@ -32,7 +41,14 @@ public class Texture(int _width, int _height, TextureFormat _format = TextureFor
 
     internal SKImage? Image => IsDisposed ? null : snapshot ??= SKImage.FromBitmap(Pixels);
 
-    private protected SKBitmap Pixels { get; } = Blank(_width, _height, _format);
+    private protected SKBitmap Pixels { get; }
+
+    /// <summary>The bytes of the textures not yet disposed, by name: their pixels, and the copy that is drawn from while they stand unchanged.</summary>
+    internal static IEnumerable<(string Owner, long Bytes)> Holdings() => live
+        .Select(static _texture => _texture.Key)
+        .Where(static _texture => !_texture.IsDisposed)
+        .GroupBy(static _texture => _texture.Name.Length > 0 ? _texture.Name : $"unnamed {_texture.Width}x{_texture.Height}", static _texture => _texture.size * (_texture.snapshot is null ? 1 : 2))
+        .Select(static _name => (_name.Key, _name.Sum()));
 
     /// <summary>Reads a PNG or JPEG file's bytes; null if they are not a whole picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> _bytes)

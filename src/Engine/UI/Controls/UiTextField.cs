@@ -52,6 +52,9 @@ public sealed class UiTextField : UiControl, IPointerClick
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>A press elsewhere leaves it the keyboard: only another field, Enter, or the field going away takes it.</summary>
+    public bool KeepsKeyboard { get; set; }
+
     public bool IsFocused => Focused == this;
 
     /// <summary>Where new letters go, counted in letters from the start.</summary>
@@ -108,7 +111,7 @@ public sealed class UiTextField : UiControl, IPointerClick
     protected override void Update()
     {
         if (!IsFocused) return;
-        if (!Responds || PressedElsewhere())
+        if (!Responds || (!KeepsKeyboard && PressedElsewhere()))
         {
             EndEdit();
             return;

@@ -11,6 +11,14 @@ public static class ConsoleLook
     public const float SMALL_FONT = 15;
     public const float CONTROL_HEIGHT = 30;
 
+    /// <summary>The frame-time strip sits at the left end of the bottom bar, the game's details beside it.</summary>
+    public const float FRAME_STRIP_WIDTH = 300;
+    public const float FRAME_STRIP_HEIGHT = BOTTOM_BAR - 8;
+
+    /// <summary>The frame rate stands at the right end of the top bar's first row, clear of the hidden target in the corner.</summary>
+    public const float FRAME_RATE_WIDTH = 130;
+    public const float CORNER_TARGET = 24;
+
     public static readonly Color Panel = Color.Hex("#15141cf0");
     public static readonly Color Bar = Color.Hex("#15141cd8");
     public static readonly Color Control = Color.Hex("#3b3f58");
@@ -58,6 +66,9 @@ public static class ConsoleLook
         field.Rect.Sized(_width, _height);
         field.TextColor = Ink;
         field.PlaceholderColor = Dim;
+
+        // A tester taps the console's buttons between commands; the field keeps typing until another field or a close.
+        field.KeepsKeyboard = true;
         return field;
     }
 

@@ -13,14 +13,14 @@ public static class DebugConsoleTemplate
         canvas.Match = 1;
         _root.AddChild(canvas.Owner);
 
-        var target = canvas.AddRect(nameof(ActionButton)).Sized(24).Pivoted(1, 1).Anchored(Anchor.TopRight);
+        var target = canvas.AddRect(nameof(ActionButton)).Sized(ConsoleLook.CORNER_TARGET).Pivoted(1, 1).Anchored(Anchor.TopRight);
         target.Owner.Add(new ActionButton { rect_transform = target });
 
         var container = canvas.AddRect("Container").Stretched();
         var backdrop = container.AddImage("Backdrop").Stretched().Tinted(ConsoleLook.Panel).Blocking();
         var top = container.AddImage("TopBar").Along(Anchor.Top, ConsoleLook.TOP_BAR).Tinted(ConsoleLook.Bar);
         var bottom = container.AddImage("BottomBar").Along(Anchor.Bottom, ConsoleLook.BOTTOM_BAR).Tinted(ConsoleLook.Bar);
-        var info = ConsoleLook.Label(bottom, "GameInfo", "", ConsoleLook.SMALL_FONT).Stretched(12, 12, 3, 3);
+        var info = ConsoleLook.Label(bottom, "GameInfo", "", ConsoleLook.SMALL_FONT).Stretched(ConsoleLook.FRAME_STRIP_WIDTH + 20, 12, 3, 3);
         info.ShrinkToFit = true;
 
         var view = container.AddRect("View").Stretched();

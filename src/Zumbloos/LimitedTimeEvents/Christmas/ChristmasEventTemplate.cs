@@ -44,7 +44,7 @@ public static class ChristmasEventTemplate
         Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{CALENDAR}/popup#promo", CALENDAR)),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(["dressup_background2_winter", "dressup_background3_winter"])),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(["dressup_background2_winter", "dressup_background3_winter", "bg_02_catArea_houseSign_winter"])),
         Made(ChristmasTags.ADVENT_CALENDAR_ICONS, _ => BuildIconsHolder()),
         .. SceneAssets(),
     ];

@@ -96,6 +96,12 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         return true;
     }
 
+    public bool TryGetRoomSpotToShow(out Vector3 _position)
+    {
+        _position = Vector3.Zero;
+        return dataHandler?.TryGetRoomSpotToShow(roomID, out _position) ?? false;
+    }
+
     protected override SceneObject GetCollectiblesSpot(int _collectableId)
     {
         if (dataHandler is not null && dataHandler.TryGetCollectibleReservedSpotId(roomID, _collectableId, out var spot) && spot < collectableSpots.Count)

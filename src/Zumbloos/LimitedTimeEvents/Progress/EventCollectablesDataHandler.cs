@@ -58,7 +58,7 @@ public class EventCollectablesDataHandler
         collectablesInScenes.Values.Any(static _ids => _ids.Count > 0)
         || redistributedRoomCollectables.Values.Any(static _ids => _ids.Count > 0);
 
-    public DateTime DailyCollectablesSpawnCooldownEndTime => saveDataManager.LastDailyCollectablesSpawnTime.AddDays(1);
+    public DateTime DailyCollectablesSpawnCooldownEndTime => saveDataManager.LastDailyCollectablesSpawnTime.AddSaturating(TimeSpan.FromDays(1));
 
     private static DateTime Now => ServerTimeWrapper.GetCurrentLocalDateTime();
 
@@ -187,6 +187,26 @@ public class EventCollectablesDataHandler
 
     public bool TryGetCollectibleReservedSpotId(RoomID _roomId, int _collectibleId, out int _spotId) =>
         saveDataManager.TryGetCollectibleReservedSpotId(_roomId, _collectibleId, out _spotId);
+
+    /// <summary>
+    /// Where in the room to look for what is to be fetched next: the spot of the next in line or, when that one has none, of the first
+    /// room pickup that has one. Before the room's first placement nothing lies there, and nothing answers: its own show glides there.
+    /// </summary>
+    public bool TryGetRoomSpotToShow(RoomID _room, out Vector3 _position)
+    {
+        _position = Vector3.Zero;
+        if (GetNextAvailableCollectableInLine(out _, out var next) != CollectablePlacementType.MainRoom || next < 0) return false;
+
+        foreach (var id in GetSpawnedCollectablesForScene(Scenes.MainRoom).Order().Prepend(next))
+        {
+            if (!TryGetCollectibleReservedSpotId(_room, id, out var spot) || spot < 0 || spot >= CollectableSpawnPositions.Count) continue;
+
+            _position = CollectableSpawnPositions[spot];
+            return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Where the collectable to fetch next lies; this one only knows the room.</summary>
     public virtual CollectablePlacementType GetNextAvailableCollectableInLine(out GamesList _activity, out int _collectableId)

@@ -11,7 +11,7 @@ public sealed record EventTimer(LimitedTimeEventsType Type, string StartDate, st
 
     /// <summary>A window of today and tomorrow, for trying an event out.</summary>
     public EventTimer(LimitedTimeEventsType _type)
-        : this(_type, ServerTimeWrapper.GetCurrentLocalDateTime(), ServerTimeWrapper.GetCurrentLocalDateTime().AddDays(1))
+        : this(_type, ServerTimeWrapper.GetCurrentLocalDateTime(), ServerTimeWrapper.GetCurrentLocalDateTime().AddSaturating(TimeSpan.FromDays(1)))
     {
     }
 
@@ -31,6 +31,6 @@ public sealed record EventTimer(LimitedTimeEventsType Type, string StartDate, st
 
     // An unreadable date makes a window that no instant lies in. The calendar's last day has no day after it.
     private TimeRangeHandler InitializeTimeRangeHandler() => CreateEntryData() is var (_, start, end)
-        ? new TimeRangeHandler(start, end < DateTime.MaxValue.Date ? end.AddDays(1) : DateTime.MaxValue)
+        ? new TimeRangeHandler(start, end.AddSaturating(TimeSpan.FromDays(1)))
         : new TimeRangeHandler(DateTime.MaxValue, DateTime.MinValue);
 }

@@ -67,6 +67,9 @@ public abstract class EventPopupBase : CoinsPopupBase
     public EventBasePopupGraphicsData? GraphicsData => graphicsData;
     public CallToActionType CurrentCallToAction { get; private set; } = CallToActionType.Close;
 
+    /// <summary>The figure the button carries (a price), or null when it shows a picture only.</summary>
+    public string? ActionButtonLabel => actionButtonText is { Owner.IsActive: true } label ? label.Text : null;
+
     /// <summary>Skins the popup from the event's shared look; done once, as the popup is loaded.</summary>
     public virtual void SetPopupBaseGraphicData(
         EventBasePopupGraphicsData _graphicsData, MiniGameIconDataSO? _miniGameIconData, ZumbloosCollectionData? _collectionData)

@@ -73,8 +73,7 @@ public abstract class EventPopupCollectablesAwareHandler<TEventPopup>(
     protected void OnCallToActionCollectable()
     {
         var activity = GamesList.None;
-        var id = -1;
-        var placement = eventCollectablesDataHandler?.GetNextAvailableCollectableInLine(out activity, out id) ?? CollectablePlacementType.None;
+        var placement = eventCollectablesDataHandler?.GetNextAvailableCollectableInLine(out activity, out _) ?? CollectablePlacementType.None;
         switch (placement)
         {
             case CollectablePlacementType.Activity:
@@ -82,15 +81,8 @@ public abstract class EventPopupCollectablesAwareHandler<TEventPopup>(
                 PlayActivity(activity);
                 break;
             case CollectablePlacementType.MainRoom when SceneDirector.ActiveScene.Name == nameof(Scenes.MainRoom):
-                if (!eventCollectablesDataHandler!.TryGetCollectibleReservedSpotId(RoomID.Main, id, out var spot)
-                    || spot >= eventCollectablesDataHandler.CollectableSpawnPositions.Count)
-                {
-                    Log.Error($"Spot for collectable with id {id} not found.");
-                    return;
-                }
-
-                cameraMovement?.MoveCameraToWithFixedDuration(
-                    eventCollectablesDataHandler.CollectableSpawnPositions[spot].X, CAMERA_MOVE_TIME, null, true, Ease.OutSine, 0);
+                if (eventCollectablesDataHandler!.TryGetRoomSpotToShow(RoomID.Main, out var spot))
+                    cameraMovement?.MoveCameraToWithFixedDuration(spot.X, CAMERA_MOVE_TIME, null, true, Ease.OutSine, 0);
                 break;
             case CollectablePlacementType.MainRoom:
                 NavigationCache.ScrollHintTargets.Add(ScrollHintTarget.LTECollectable);

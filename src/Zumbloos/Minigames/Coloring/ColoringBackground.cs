@@ -4,6 +4,9 @@ namespace Zumbloos.Minigames.Coloring;
 public sealed class ColoringBackground : Component
 {
     public const float DEFAULT_BACKGROUND_STRIPES_OPACITY = 0.315f;
+
+    /// <summary>While a picture is coloured the stripes stay, fainter, so that the screen round it is never a bare wash.</summary>
+    public const float DRAWING_STRIPES_OPACITY = 0.24f;
     private const string TOP_COLOR = "_TopColor";
     private const string BOTTOM_COLOR = "_BottomColor";
     private const string ALPHA = "_Alpha";
@@ -57,7 +60,7 @@ public sealed class ColoringBackground : Component
         Values.Set(BOTTOM_COLOR, _bottom);
     }
 
-    public void HideTexture() => Values.Set(ALPHA, 0f);
+    public void DimTexture() => Values.Set(ALPHA, DRAWING_STRIPES_OPACITY);
 
     public void ShowTexture() => Values.Set(ALPHA, DEFAULT_BACKGROUND_STRIPES_OPACITY);
 
@@ -79,8 +82,8 @@ public sealed class ColoringBackground : Component
     {
         if (fadeOutLerp >= 1) return;
 
-        Values.Set(ALPHA, DEFAULT_BACKGROUND_STRIPES_OPACITY - Maths.Clamp01(fadeOutLerp) * DEFAULT_BACKGROUND_STRIPES_OPACITY);
+        Values.Set(ALPHA, Maths.Lerp(DEFAULT_BACKGROUND_STRIPES_OPACITY, DRAWING_STRIPES_OPACITY, Maths.Clamp01(fadeOutLerp)));
         fadeOutLerp += Time.Delta;
-        if (fadeOutLerp >= 1) HideTexture();
+        if (fadeOutLerp >= 1) DimTexture();
     }
 }

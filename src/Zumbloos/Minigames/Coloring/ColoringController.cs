@@ -159,7 +159,7 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
         isGamePlay = !uiManager.CollectableButton.Owner.IsActive;
         background.SetGradient(drawingTopColor, drawingBottomColor);
         background.UpdateSize();
-        background.HideTexture();
+        background.DimTexture();
     }
 
     public void SetCurrentPaintingTool(PaintingTools _tool)

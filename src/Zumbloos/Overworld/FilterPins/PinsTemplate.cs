@@ -56,7 +56,8 @@ public static class PinsTemplate
                 Controller(layer, FilterType.Location, _pins => new LocationPinsController
                 {
                     pinsContainer = _pins,
-                    pins = [.. _locations.Select(_location => LocationPin(_pins, places, _location))],
+                    // The cat room's toys are counted with the second room's, so it has no pin of its own.
+                    pins = [.. _locations.Where(static _location => _location.Id != RoomID.Cat).Select(_location => LocationPin(_pins, places, _location))],
                 }),
                 Controller(layer, FilterType.Toys, _pins => new ToyPinsController
                 {

@@ -1,11 +1,14 @@
 using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data;
 using Zumbloos.LTE;
-using Zumbloos.Services.SavedDataRepository;
 
 namespace Zumbloos.Overworld;
 
-/// <summary>Counts the clothes of the dress-up activities; a locked Christmas cloth counts only while Christmas is on.</summary>
+/// <summary>
+/// Counts the clothes of the dress-up activities by the wardrobe's own rule of what a player owns; a locked Christmas cloth counts only
+/// while Christmas is on.
+/// </summary>
 public sealed class DressUpProgressDataSO(Func<ClothesCollectionSO> _clothesCollection) : ActivityProgressDataSOBase(ActivityType.DressUp)
 {
     public override ProgressData GetProgress(GamesList _activity)
@@ -16,7 +19,7 @@ public sealed class DressUpProgressDataSO(Func<ClothesCollectionSO> _clothesColl
         foreach (var cloth in _clothesCollection().AllClothes.Where(_cloth => _cloth.IncludeInOverWorldProgress
             && (_activity == GamesList.None ? _cloth.ActivityTypes.Count > 0 : _cloth.ActivityTypes.Contains(_activity))))
         {
-            if (CustomizationSavedDataModule.Items.IsClothUnlocked(cloth.ID)) progress.AddProgressData(new(1, 1));
+            if (ClothesPanelControllerBase.IsClothUnlocked(cloth)) progress.AddProgressData(new(1, 1));
             else if (isChristmas || !christmas.Contains(cloth)) progress.AddProgressData(new(0, 1));
         }
 

@@ -1,7 +1,11 @@
+using MiniGames.Basketball;
+using MiniGames.FindObject;
 using MiniGames.Flying;
+using MiniGames.Masks;
 using Zumbloos.Data;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Minigames.Coloring;
 
 namespace Zumbloos.Overworld;
 
@@ -17,14 +21,18 @@ public sealed class OverWorldProgressDataSO(params IReadOnlyList<ProgressDataSOB
         new CharacterProgressDataSO(() => ZumbloosCollectionData.Shared, () => GlobalDataHolder.Instance.PetsCollection),
         new MiniGameProgressDataSO(
             new JumperGameProgressDataSO(_toys.MainRoomToys),
+            new BasketballProgressDataSO(static () => BasketballLevelData.Table),
             new MergeGameProgressDataSO(_toys.SecondRoomToys),
             new SwipeGameProgressDataSO(_toys.SecondRoomToys),
             new PortalGameProgressDataSO(),
             new FoodGameProgressDataSO(() => AllRestaurantsSO.Shared),
-            new FlyingGameProgressDataSO(() => FlyingGameLevelsListData.Shared)),
+            new FlyingGameProgressDataSO(() => FlyingGameLevelsListData.Shared),
+            new FindObjectGameProgressDataSO(FindObjectContent.Milestones)),
         ActivityProgressDataSO.Load(
             new DressUpProgressDataSO(() => GlobalDataHolder.Instance.ClothesCollectionSO),
-            new MakeUpProgressDataSO(() => GlobalDataHolder.Instance.MakeUpCollectionSO)));
+            new MakeUpProgressDataSO(() => GlobalDataHolder.Instance.MakeUpCollectionSO),
+            new MaskProgressDataSO(MasksData.Load),
+            new DrawingItemDataSO(static () => ColoringContent.Table<ColoringDrawingsData>("drawings"))));
 
     public ProgressDataSOBase? GetDataObject(FilterType _filter)
     {

@@ -24,7 +24,8 @@ public sealed class CarTransitionController : AspectRatioManager, ICarTransition
     public const float SLOW_DOWN_AFTER = 2.6f;
 
     private const float ANIMAL_SHIFT = 0.3f;
-    private const float CAMERA_START_MARGIN = 4;
+    // How far past the screen's edge the car waits at the start: less than half its length, so its nose shows at once.
+    private const float CAMERA_START_MARGIN = 0.6f;
     private const float MIRRORED_PARTICLES_SHIFT = 7.55f;
     private const float HAPPY_SOUND_DELAY = 0.5f;
     private const int WINGS_TRACK = 3;

@@ -37,7 +37,7 @@ public sealed class Timer : Touchable
 
     public override void OnTouch(OrvaTouch _touch) => OnTouched?.Invoke();
 
-    public DateTime GetCurrentTimerTime() => Clock.Now.AddMinutes(SkipMinutes);
+    public DateTime GetCurrentTimerTime() => Clock.Now.AddSaturating(TimeSpan.FromMinutes(SkipMinutes));
 
     public void SetTime(DateTime _targetTime, DateTime _startTime)
     {

@@ -4,8 +4,8 @@ using Orvanta.Utils;
 using Orvanta.Utils.Debug.Console;
 
 /// <summary>
-/// A strip chart of frame times in the lower left, one green bar a frame, and the frame rate in the upper left. A press in the
-/// upper-left corner hides or shows the strip. It installs itself the first time a tester opens the console, and keeps one copy.
+/// A strip chart of frame times at the left end of the console's bottom bar, one green bar a frame, and the frame rate at the
+/// right end of its top bar. A press in the lower-left corner hides or shows the strip. It installs itself the first time a tester opens the console, and keeps one copy.
 /// </summary>
 public sealed class PerformanceMonitor : Component
 {
@@ -53,9 +53,10 @@ public sealed class PerformanceMonitor : Component
         var existing = Stage.Current.FindAll<PerformanceMonitor>(true).Find(static _monitor => _monitor.created);
         if (existing is not null) return existing;
 
+        // Laid out in the console's own units, so that the strip and the rate keep to the places its bars leave them.
         var canvas = UiCanvas.Create(CANVAS_NAME, OrvantaTemplate.DEBUG_ORDER + 1);
-        canvas.ReferenceResolution = Screen.Size;
-        canvas.Match = 0.5f;
+        canvas.ReferenceResolution = new Vector2(ConsoleLook.CANVAS_HEIGHT * 16 / 9, ConsoleLook.CANVAS_HEIGHT);
+        canvas.Match = 1;
         canvas.Owner.Spawn().KeepAcrossScenes();
         var monitor = canvas.Owner.Add(new PerformanceMonitor());
         monitor.AddComponents(canvas);
@@ -74,9 +75,9 @@ public sealed class PerformanceMonitor : Component
     public void AddComponents(UiCanvas _canvas)
     {
         var mask = _canvas.AddElement("Mask", new UiClip()).Pivoted(0.5f, 0.5f).Anchored(Anchor.BottomLeft,
-            0.025f * Screen.Width + maxMsCount / 2f, (int)(0.025f * Screen.Height + maxMsCount / 4f));
+            12 + ConsoleLook.FRAME_STRIP_WIDTH / 2, ConsoleLook.BOTTOM_BAR / 2);
         mask.Rect.Size = new Vector2(maxMsCount, 2 * maxMsCount);
-        mask.Transform.LocalScale = new Vector3(1, 0.15f, 1);
+        mask.Transform.LocalScale = new Vector3(ConsoleLook.FRAME_STRIP_WIDTH / maxMsCount, ConsoleLook.FRAME_STRIP_HEIGHT / (2f * maxMsCount), 1);
         rectMask2D = mask.Owner;
         backgroundColor = new Color(0, 0, 0, 0.2f);
         (texture1, rawImage1) = CreateImageAndTexture(mask.Rect);
@@ -84,11 +85,11 @@ public sealed class PerformanceMonitor : Component
         rawImage2.Rect.AnchoredPosition = new Vector2(300, 0);
         currentTexture = texture2;
 
-        label = _canvas.AddText("Fps", "0.0 fps", 2 * Screen.Height / 30).Pivoted(0, 1).Anchored(Anchor.TopLeft).Sized(Screen.Width, Screen.Height / 50f);
-        label.Alignment = TextAlign.Left;
-        label.Layout.VerticalAlign = VerticalAlign.Top;
-        label.OutlineWidth = 0;
-        label.Color = new Color(0, 0, 0.5f, 1);
+        label = _canvas.AddText("Fps", "0.0 fps", ConsoleLook.FONT).Pivoted(1, 1)
+            .Anchored(Anchor.TopRight, -ConsoleLook.CORNER_TARGET - 8, -4).Sized(ConsoleLook.FRAME_RATE_WIDTH, ConsoleLook.CONTROL_HEIGHT);
+        label.Alignment = TextAlign.Right;
+        label.Layout.VerticalAlign = VerticalAlign.Middle;
+        label.Color = ConsoleLook.Green;
         created = true;
     }
 

@@ -57,7 +57,7 @@ public sealed partial class AnimalBabyBehaviour
         if (!record.IsEggPlaced)
         {
             var now = Clock.Now;
-            plannedHatchTime = now.AddSeconds(seconds);
+            plannedHatchTime = now.AddSecondsSaturating(seconds);
             record.EggStartTime = AnimalsSavedData.ConvertHatchDateToString(now);
             record.EggHatchTime = AnimalsSavedData.ConvertHatchDateToString(plannedHatchTime.Value);
             record.IsEggPlaced = true;
@@ -68,7 +68,7 @@ public sealed partial class AnimalBabyBehaviour
         }
         else if (Saved.TryGetAnimalStartAndEndEggTimes(AnimalType, out _, out var end, out var skipMinutes))
         {
-            plannedHatchTime = end > Clock.Now ? end.AddMinutes(-skipMinutes) : end;
+            plannedHatchTime = end > Clock.Now ? end.AddSaturating(TimeSpan.FromMinutes(-skipMinutes)) : end;
         }
         else
         {

@@ -29,12 +29,14 @@ public static class InteractableItemHolderTemplate
         var shadow = tool.AddSprite("Shadow", _content.Sprite("orangery/garden/tools#shadow"));
         var visual = tool.AddSprite("Picture", null, 0, 0, 1);
         var touch = tool.Add(new TouchableEvent { cameraMovementAllowed = false });
-        tool.AddTouchBox(1.5f, 1.7f, 0, 0.8f).Touches(touch);
+
+        // Creatures wander over the front floor and are drawn over a tool they pass, but the tool keeps the finger where it shows.
+        tool.AddChild("Touch", 0, 0, GardenTouch.IN_FRONT).AddTouchBox(1.5f, 1.7f, 0, 0.8f).Touches(touch);
 
         // The tag hangs by its string from the tool's foot, clear of the mark that tells the fertilisers apart.
         var tag = tool.AddSprite("PriceTag", _content.Sprite(PRICE_TAG), 0, 0.12f, 3).Owner;
         tag.Transform.LocalPosition = tag.Transform.LocalPosition with { Z = -0.05f };
-        var tagTouch = tag.AddTouchBox(1.4f, 0.6f, 0, -0.52f);
+        var tagTouch = tag.AddChild("Touch", 0, 0, GardenTouch.IN_FRONT).AddTouchBox(1.4f, 0.6f, 0, -0.52f);
         tagTouch.Touches(touch);
         return tool.Add(new InteractableGardenItem
         {

@@ -34,13 +34,7 @@ public sealed partial class MainRoom
     {
         if (!NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.LTECollectable)) return false;
         if (collectablesManager.EventCollectablesController is not LTE.Collectables.EventCollectablesController collectables) return false;
-        if (collectables.GetNextAvailableCollectableInLine(out _, out var id) != CollectablePlacementType.MainRoom || id < 0) return false;
-
-        if (!collectables.TryGetCollectableSpawnPosition(RoomID.Main, id, out var spot))
-        {
-            Log.Error($"Spot for collectable with id {id} not found.");
-            return false;
-        }
+        if (!collectables.TryGetRoomSpotToShow(out var spot)) return false;
 
         camMovement.MoveCameraTo(spot.X, EVENT_COLLECTABLE_SCROLL_TIME, _ease: Ease.OutSine);
         return true;

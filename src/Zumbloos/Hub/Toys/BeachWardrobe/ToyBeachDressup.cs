@@ -10,7 +10,7 @@ namespace Zumbloos.Hub.Toys.BeachWardrobe;
 /// <summary>
 /// The beach's dress-up cabana. It takes a creature in to try on beach clothes, closing its curtain behind it. Until the game has
 /// its beach dress-up, the cabana stays closed: it idles with its curtain drawn and lets nobody in. Once there is one, the curtain
-/// is thrown open as the beach appears.
+/// is thrown open as the beach appears, once: after that opening has played, the cabana stands open from the first frame.
 /// </summary>
 public sealed class ToyBeachDressup : ToyWithNotificationBase
 {
@@ -41,12 +41,20 @@ public sealed class ToyBeachDressup : ToyWithNotificationBase
         StartRoutine(SetUpOnFirstFrame());
     }
 
-    /// <summary>The beach dress-up is open: the curtain is thrown open.</summary>
+    /// <summary>The beach dress-up is open: the curtain is thrown open, or stands open if that was seen before.</summary>
     public void OnUnlock()
     {
         if (unlocked) return;
         unlocked = true;
-        PlayAnimation(0, unlock, false);
+        var areas = WorldSavedDataModule.Areas;
+        if (areas.BeachCabanaOpened)
+        {
+            PlayAnimation(0, openIdle, true);
+            return;
+        }
+
+        // The opening waits to be in view, so only one that has played to its end counts as seen.
+        PlayAnimation(0, unlock, false).Completed += _ => areas.BeachCabanaOpened = true;
         QueueAnimation(0, openIdle, true);
         SoundController.Instance.PlaySecondRoomToySound(SecondRoomToysSounds.BeachDressUpOpen, SOUND_VOLUME);
     }

@@ -24,7 +24,7 @@ public sealed class EventProgressManager : EventProgressManagerBase<EventDataHol
         orderedRewardsCache ??= [.. RewardsData.OfType<GiftDataBase>().OrderBy(_gift => _gift.DayIndex)];
 
     public bool IsAdventDayRewardAvailable(int _dayIndex) =>
-        ServerTimeWrapper.GetCurrentLocalDateTime() >= EventStartDate.AddDays(_dayIndex);
+        ServerTimeWrapper.GetCurrentLocalDateTime() >= EventStartDate.AddSaturating(TimeSpan.FromDays(_dayIndex));
 
     /// <summary>This event's unlocked rewards are its claimed ones: the room shows exactly their items.</summary>
     public override IReadOnlyList<string> GetUnlockedRewardIds() =>

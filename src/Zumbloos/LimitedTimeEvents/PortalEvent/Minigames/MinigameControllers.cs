@@ -67,7 +67,7 @@ public sealed class JumperEventController(
 
         if (RewardState == EventRewardState.NoReward) return;
 
-        progressManager.SetPortalCooldown(Clock.Now.AddSeconds(GetCooldownSeconds(progressManager)));
+        progressManager.SetPortalCooldown(Clock.Now.AddSecondsSaturating(GetCooldownSeconds(progressManager)));
     }
 
     protected override void Initialize()
@@ -98,7 +98,7 @@ public sealed class BasketballEventController(
     public void UpdateEventData()
     {
         if (RewardState == EventRewardState.NoReward) return;
-        progressManager.SetPortalCooldown(Clock.Now.AddSeconds(progressManager.TimerData.PortalCooldownTime));
+        progressManager.SetPortalCooldown(Clock.Now.AddSecondsSaturating(progressManager.TimerData.PortalCooldownTime));
     }
 }
 

@@ -123,9 +123,13 @@ public sealed class EventPopup : EventPopupBase
         }
     }
 
+    /// <summary>
+    /// The coin offer and the skip answer whatever is left to collect: the base would close the popup once the stars are all found,
+    /// and a rest left by the run that won the last star must still be skippable.
+    /// </summary>
     protected override void OnCallToAction()
     {
-        if (portalContentType == PortalContentType.CollectCoins)
+        if (portalContentType is PortalContentType.CollectCoins or PortalContentType.TimerLock)
         {
             SoundController.Instance.PlayUISound(UISounds.ButtonClick);
             RaiseCallToActionEvent();

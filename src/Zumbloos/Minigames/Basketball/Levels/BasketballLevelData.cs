@@ -15,9 +15,12 @@ public sealed class BasketballLevelData
     public IReadOnlyList<LevelData> BalancedLevels => BalancingTestBasketballLevels;
     public int ProgressionLevelCount => ProgressionLevelLengths.Count;
 
+    /// <summary>The table as read, for those that only count its trophies; the court checks it when it loads it.</summary>
+    public static BasketballLevelData Table => BasketballContent.Table<BasketballLevelData>("levels");
+
     public static BasketballLevelData Load()
     {
-        var data = BasketballContent.Table<BasketballLevelData>("levels");
+        var data = Table;
         var problems = BasketballLevelRules.Problems(
             data, BasketballScene.SHOOT_FORCE, BasketballGameController.CourtGravity, BasketballScene.LoadPreset().trophySprites.Count);
         foreach (var problem in problems) Log.Error($"minigames/basketball/levels: {problem}");

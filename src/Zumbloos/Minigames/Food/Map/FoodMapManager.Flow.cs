@@ -1,5 +1,6 @@
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.Transitions;
@@ -158,7 +159,7 @@ public sealed partial class FoodMapManager
         return true;
     }
 
-    /// <summary>Marks the chef's, the visitors' and the bonus clothes as owned.</summary>
+    /// <summary>Marks the chef's, the visitors' and the bonus clothes as owned, and as news for the wardrobe.</summary>
     public static void UnlockNewClothes(params RestaurantClothesData?[] _clothes)
     {
         foreach (var set in _clothes)
@@ -167,6 +168,7 @@ public sealed partial class FoodMapManager
             foreach (var cloth in set.ChefClothes.Concat(set.OrderingAnimalClothes).Concat(set.BonusUnlockClothNames))
             {
                 CustomizationSavedDataModule.Items.UnlockCloth(cloth.ID);
+                NotificationInitializer.Instance?.QueueRuntimeClothesNotification(cloth.ID, cloth.Type);
             }
         }
     }

@@ -20,6 +20,7 @@ public sealed class AreasSavedData : SavedStore<AreasSavedData>, IAreasSavedData
     private readonly SavedValue<bool> makeUpArea = SavedValue.Flag("MallMakeUpAreaUnlocked");
     private readonly SavedValue<bool> dressUpArea = SavedValue.Flag("MallDressUpAreaUnlocked");
     private readonly SavedValue<bool> toyArea = SavedValue.Flag("MallToyAreaUnlocked");
+    private readonly SavedValue<bool> beachCabanaOpened = SavedValue.Flag("BeachCabanaOpened");
 
     public event Action<RoomAreas>? AreaUnlocked;
 
@@ -36,6 +37,7 @@ public sealed class AreasSavedData : SavedStore<AreasSavedData>, IAreasSavedData
     public bool MallMakeUpAreaUnlocked { get => makeUpArea.Value; set => makeUpArea.Value = value; }
     public bool MallDressUpAreaUnlocked { get => dressUpArea.Value; set => dressUpArea.Value = value; }
     public bool MallToyAreaUnlocked { get => toyArea.Value; set => toyArea.Value = value; }
+    public bool BeachCabanaOpened { get => beachCabanaOpened.Value; set => beachCabanaOpened.Value = value; }
 
     public bool IsAreaUnlocked(RoomAreas _area) =>
         _area == RoomAreas.MainRoomNursery || (_area != RoomAreas.Room && unlockedRoomAreas.Value.Contains(_area));

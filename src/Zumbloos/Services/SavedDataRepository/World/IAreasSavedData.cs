@@ -18,6 +18,9 @@ public interface IAreasSavedData
     bool MallDressUpAreaUnlocked { get; set; }
     bool MallToyAreaUnlocked { get; set; }
 
+    /// <summary>Whether the beach cabana's curtain has been seen thrown open; from then on it stands open.</summary>
+    bool BeachCabanaOpened { get; set; }
+
     bool IsAreaUnlocked(RoomAreas _area);
     bool IsAreaNew(RoomAreas _area);
     void AddUnlockedArea(RoomAreas _area);

@@ -72,6 +72,10 @@ public sealed class AlbumSticker
         SoundController.Instance.PlayUISound(UISounds.NotEnough);
     }
 
+    /// <summary>The pictures of the markers shown down the card's left edge.</summary>
+    public IEnumerable<Sprite?> MarkerPictures =>
+        markers.Where(static _marker => _marker.Owner.IsActive).Select(static _marker => _marker.Owner.Children[0].Get<UiImage>()!.Sprite);
+
     /// <summary>Adds a small round picture down the card's left edge.</summary>
     public UiImage AddMarker(Sprite _picture, bool _pulses = false)
     {

@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.UI.Dialogs.Album.Companions;
 using Zumbloos.UI.Dialogs.Album.Creatures;
 using Zumbloos.UI.Fade;
@@ -15,7 +16,11 @@ public static class RoomCharactersPopupTemplate
         {
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
             componentsLocator = new() { components = [album.Scroller] },
-            zumbloosTabData = new(album.Creatures, album.Creatures.Page.Owner.Add(new RoomZumbloosTab { View = album.Creatures.Page })),
+            zumbloosTabData = new(album.Creatures, album.Creatures.Page.Owner.Add(new RoomZumbloosTab
+            {
+                View = album.Creatures.Page,
+                eggRewardsData = EggRewardLocks.Load(),
+            })),
             petsTabData = new(album.Pets, album.Pets.Page.Owner.Add(new RoomPetsPlushiesTab { View = album.Pets.Page })),
             charactersTabData = new(
                 album.Characters, album.Characters.Page.Owner.Add(new RoomCharactersTab { View = album.Characters.Page })),

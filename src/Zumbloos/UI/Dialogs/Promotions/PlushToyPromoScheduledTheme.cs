@@ -9,5 +9,5 @@ public sealed record PlushToyPromoScheduledTheme(string StartDate, string EndDat
         GameSettingsSerializer.TryParseDate(StartDate, out var start)
         && GameSettingsSerializer.TryParseDate(EndDate, out var end)
         && _now >= start
-        && _now < end.AddDays(1);
+        && _now < end.AddSaturating(TimeSpan.FromDays(1));
 }

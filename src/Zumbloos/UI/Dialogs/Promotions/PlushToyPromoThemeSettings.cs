@@ -13,5 +13,5 @@ public sealed record PlushToyPromoThemeSettings(
     public PlushToyPromoThemeData GetActiveTheme() => GetThemeAt(ServerTimeWrapper.GetCurrentDateTime());
 
     public PlushToyPromoThemeData GetThemeAt(DateTime _utc) =>
-        ScheduledThemes.FirstOrDefault(_entry => _entry.IsActive(_utc.AddHours(US_PACIFIC_UTC_OFFSET_HOURS)))?.Theme ?? DefaultTheme;
+        ScheduledThemes.FirstOrDefault(_entry => _entry.IsActive(_utc.AddSaturating(TimeSpan.FromHours(US_PACIFIC_UTC_OFFSET_HOURS))))?.Theme ?? DefaultTheme;
 }

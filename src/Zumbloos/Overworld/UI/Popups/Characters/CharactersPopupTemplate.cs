@@ -1,5 +1,6 @@
 using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Tasks;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
@@ -18,6 +19,7 @@ public static class CharactersPopupTemplate
         {
             View = album.Creatures.Page,
             rewardsAnimalsData = EggRewardsAnimalsData.Load(),
+            eggRewardsData = EggRewardLocks.Load(),
             popupManager = _manager,
             fixedHatchTimeData = FixedEggSpawnTimesData.Load(),
             foodGameEggsTasksData = LockedObjectsCatalogue.Shared.FoodGameEggs,

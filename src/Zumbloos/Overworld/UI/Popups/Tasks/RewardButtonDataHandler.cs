@@ -14,7 +14,8 @@ public sealed class RewardButtonDataHandler : Component
     public required Sprite areaRewardPurpleBackgroundSprite;
     public required SpriteData petRewardSpriteData;
 
-    public IReadOnlyDictionary<RoomAreas, SpriteTransformData> roomAreasImageTransformData = new Dictionary<RoomAreas, SpriteTransformData>
+    /// <summary>Where the icon of each area that a chain can open sits on its button.</summary>
+    public static IReadOnlyDictionary<RoomAreas, SpriteTransformData> RoomAreaPlacements { get; } = new Dictionary<RoomAreas, SpriteTransformData>
     {
         [RoomAreas.MainRoomGarden] = Placed(-20, 270),
         [RoomAreas.MainRoomTrophy] = Placed(0, 250),
@@ -35,6 +36,8 @@ public sealed class RewardButtonDataHandler : Component
         [RoomAreas.OrangeryPool] = Placed(-10, 260),
         [RoomAreas.OrangeryPet] = Placed(-10, 260),
     };
+
+    public IReadOnlyDictionary<RoomAreas, SpriteTransformData> roomAreasImageTransformData = RoomAreaPlacements;
 
     public SpriteTransformData eggSpriteTransformData = new(new(0, 16), new(130, 160));
     public SpriteTransformData miniGameSpriteTransformData = new(new(0, 60.1f), new(312, 180));

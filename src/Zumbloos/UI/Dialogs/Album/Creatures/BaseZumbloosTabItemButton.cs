@@ -49,6 +49,8 @@ public class BaseZumbloosTabItemButton : UiElement
 
     public UiImage Picture => sticker.Picture;
 
+    public IEnumerable<Sprite?> MarkerPictures => sticker.MarkerPictures;
+
     public SceneObject EggGlow { get; private set; } = null!;
 
     public UiImage MergeHintHighlight { get; private set; } = null!;
@@ -167,8 +169,7 @@ public class BaseZumbloosTabItemButton : UiElement
     protected virtual void SetupCollectablesImages(AnimalSpawnData _animalData)
     {
         if (lockedEggRewardAnimalData?.CollectableHintSprite is not { } hint) return;
-        if (animalsManager?.FindBabyAnimalByType(_animalData.AnimalType) is null) return;
-        if (EconomySavedDataModule.Collectables.IsCollectibleLockedEgg(_animalData.AnimalType)) sticker.AddMarker(hint);
+        if (animalsManager?.LockedNewborns.Exists(_egg => _egg.AnimalType == _animalData.AnimalType) == true) sticker.AddMarker(hint);
     }
 
     private Tween TweenHighlight(float _scale, float _alpha, float _seconds)

@@ -15,7 +15,7 @@ public abstract partial class ZumbloosTabBase : AlbumTab
 {
     public MinigamesLockData miniGameLockData = GlobalDataHolder.Instance.MinigamesLockData;
 
-    /// <summary>How the food game's locked eggs look, in scenes that show them.</summary>
+    /// <summary>The food game's reward eggs: which creatures wait behind its stickers, and the hint that each entry marks them with.</summary>
     public EggRewardLocksData? eggRewardsData;
 
     protected CoinsBar coinsBar = null!;

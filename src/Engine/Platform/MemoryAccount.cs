@@ -1,0 +1,127 @@
+using System.Globalization;
+using Engine.Audio;
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Engine.Platform;
+
+/// <summary>The process's resident memory, owner by owner, so that a figure says what to shrink. Taken on the frame's thread.</summary>
+/// <param name="Resident">The process's resident bytes when it was taken.</param>
+public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Holding> Holdings)
+{
+    /// <summary>The kinds that stand for what no owner could be named for; the rest of the account names its owners.</summary>
+    public const string UNNAMED_C_HEAP = "C heap, not named", OTHER = "other";
+
+    /// <summary>What one owner holds of one kind of memory.</summary>
+    public sealed record Holding(string Kind, string Owner, long Bytes);
+
+    /// <summary>The sum of the holdings; within a few percent of the resident bytes unless the holdings overlap what they were taken from.</summary>
+    public long Total => Holdings.Sum(static _holding => _holding.Bytes);
+
+    /// <summary>The part that is put down to a named owner, rather than to what is left of a heap.</summary>
+    public long Named => Holdings.Where(static _holding => _holding.Kind is not (UNNAMED_C_HEAP or OTHER)).Sum(static _holding => _holding.Bytes);
+
+    public IEnumerable<Holding> Largest(int _count) => Holdings.OrderByDescending(static _holding => _holding.Bytes).Take(_count);
+
+    /// <summary>Reads the process and the engine's holdings. It allocates, so the bench takes it between the frames it times.</summary>
+    public static MemoryAccount Take()
+    {
+        var mappings = Mappings.Read();
+        List<Holding> holdings = [];
+        long native = 0;
+
+        foreach (var (owner, bytes) in Rasteriser.Holdings()) Add("pictures' pixels", owner, bytes, _isNative: true);
+        foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
+        foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
+        foreach (var (owner, bytes) in GpuCache(Rasteriser.TextureBytes)) Add("drawing library", owner, bytes, _isNative: true);
+        Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
+        Add("drawing library", "processor cache", SKGraphics.GetResourceCacheTotalBytesUsed(), _isNative: true);
+
+        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var samples = SoundLibrary.SampleBytes;
+        Add("sound", "synthesised samples", samples, _isNative: false);
+        Add("managed heap", "objects and free space", managed - samples, _isNative: false);
+        Add(UNNAMED_C_HEAP, "what no owner above names", mappings.CHeap - native, _isNative: false);
+        foreach (var (file, bytes) in mappings.Files) Add("code and data", file, bytes, _isNative: false);
+        Add("display", "window buffers shared with the display", mappings.Shared, _isNative: false);
+        Add(OTHER, "runtime, threads' stacks and the graphics driver's own", mappings.Anonymous - managed - mappings.CHeap, _isNative: false);
+        return new MemoryAccount(mappings.Resident, holdings);
+
+        void Add(string _kind, string _owner, long _bytes, bool _isNative)
+        {
+            if (_bytes <= 0) return;
+
+            holdings.Add(new Holding(_kind, _owner, _bytes));
+            if (_isNative) native += _bytes;
+        }
+    }
+
+    /// <summary>What the drawing library keeps on the graphics context, by kind; the pictures' own textures are counted with them.</summary>
+    private static IEnumerable<(string, long)> GpuCache(long _pictureTextures)
+    {
+        if (ScreenSurface.Gpu is not { } gpu) return [];
+
+        using var dump = new GpuDump();
+        gpu.DumpMemoryStatistics(dump);
+        var byKind = dump.Sizes.GroupBy(_size => dump.Kinds.GetValueOrDefault(_size.Key, "other"))
+            .ToDictionary(static _kind => _kind.Key, static _kind => _kind.Sum(static _size => (long)_size.Value));
+
+        // The dump names no owners, so the pictures' textures, which it counts as textures, are taken out of that kind.
+        if (byKind.TryGetValue("Texture", out var textures)) byKind["Texture"] = textures - Math.Min(textures, _pictureTextures);
+        return byKind.Select(static _kind => ($"GPU {_kind.Key.ToLowerInvariant()}s (layers, copies, atlases)", _kind.Value));
+    }
+
+    private sealed class GpuDump() : SKTraceMemoryDump(true, true)
+    {
+        public Dictionary<string, ulong> Sizes { get; } = [];
+
+        public Dictionary<string, string> Kinds { get; } = [];
+
+        protected override void OnDumpNumericValue(string _dumpName, string _valueName, string _units, ulong _value)
+        {
+            if (_valueName == "size") Sizes[_dumpName] = _value;
+        }
+
+        protected override void OnDumpStringValue(string _dumpName, string _valueName, string _value)
+        {
+            if (_valueName == "type") Kinds[_dumpName] = _value;
+        }
+    }
+
+    /// <summary>The process's mappings as the system counts their resident pages, and what the C allocator holds.</summary>
+    private sealed record Mappings(long Resident, long Anonymous, long Shared, long CHeap, Dictionary<string, long> Files)
+    {
+        private const string MAPPINGS = "/proc/self/smaps";
+
+        public static Mappings Read()
+        {
+            long anonymous = 0, shared = 0, resident = 0;
+            Dictionary<string, long> files = [];
+            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, CHeapBytes(), files);
+
+            var path = "";
+            foreach (var line in File.ReadLines(MAPPINGS))
+            {
+                if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                {
+                    var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+                    path = fields.Length == 6 ? fields[5].Trim() : "";
+                    continue;
+                }
+
+                if (!line.StartsWith("Rss:", StringComparison.Ordinal)) continue;
+
+                var bytes = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) << 10;
+                resident += bytes;
+                if (path.StartsWith("/SYSV", StringComparison.Ordinal) || path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/memfd:", StringComparison.Ordinal))
+                    shared += bytes;
+                else if (path.StartsWith('/')) files[Path.GetFileName(path)] = files.GetValueOrDefault(Path.GetFileName(path)) + bytes;
+                else anonymous += bytes;
+            }
+
+            return new Mappings(resident, anonymous, shared, CHeapBytes(), files);
+        }
+
+        private static long CHeapBytes() => CAllocator.Read()?.Total ?? 0;
+    }
+}

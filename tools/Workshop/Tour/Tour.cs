@@ -1,0 +1,267 @@
+using System.Diagnostics;
+using Workshop.Driving;
+using Workshop.Sheets;
+using Zumbloos;
+using Zumbloos.Enums;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Overworld;
+using Zumbloos.Transitions;
+
+namespace Workshop.Tour;
+
+/// <summary>
+/// The tour command: a picture of every scene at each size, of each area of a room and each place of the map, and a labelled
+/// contact sheet per size. Each size is a run of its own, so that every scene opens at that size as a player would see it.
+/// </summary>
+internal sealed class Tour(GameDriver _game, string _folder)
+{
+    /// <summary>Game seconds after arriving, for creatures to walk in and popups to land.</summary>
+    private const float SETTLE = 2;
+
+    /// <summary>Game seconds after the camera jumps to an area, for what it shows to take its pose.</summary>
+    private const float AREA_SETTLE = 1;
+
+    /// <summary>Game seconds into the splash, where it shows itself whole.</summary>
+    private const float SPLASH = 1;
+
+    /// <summary>Game seconds into the loading scene, which stands for less than a second.</summary>
+    private const float CURTAIN = 0.4f;
+
+    private const int CELL_WIDTH = 360;
+
+    private readonly List<(string Label, Texture Picture)> thumbnails = [];
+    private readonly List<string> failures = [];
+    private readonly string sizeName = $"{Screen.Width}x{Screen.Height}";
+    private bool hasLoadingScreen;
+
+    /// <summary>The most sizes that are toured at once, each in a process of its own.</summary>
+    private const int MOST_RUNS = 3;
+
+    /// <summary>The command that tours a single size in a process of its own. It never starts another process.</summary>
+    public const string ONE_SIZE_COMMAND = "tour-size";
+
+    /// <summary>Tours the game at each size; several sizes run side by side, each in a process of its own.</summary>
+    public static void Run(DriverOptions _options, string _folder, IReadOnlyList<(int Width, int Height)> _sizes, string[] _arguments)
+    {
+        var watch = Stopwatch.StartNew();
+        Directory.CreateDirectory(_folder);
+        if (_sizes is [var size]) RunOne(_options with { Size = size }, _folder);
+        else RunEach(_folder, _sizes, _arguments);
+        Console.WriteLine($"Toured {string.Join(", ", _sizes.Select(static _size => $"{_size.Width}x{_size.Height}"))} in {watch.Elapsed.TotalSeconds:0} s.");
+    }
+
+    /// <summary>Tours the size of the options, in this process.</summary>
+    public static void RunOne(DriverOptions _options, string _folder)
+    {
+        Directory.CreateDirectory(_folder);
+
+        // The tour plays a copy: a data folder that it is given stays as it was.
+        var copy = Directory.CreateTempSubdirectory("zumbloos-tour-").FullName;
+        try
+        {
+            if (_options.DataFolder is { } given) foreach (var file in Directory.GetFiles(given)) File.Copy(file, Path.Join(copy, Path.GetFileName(file)));
+
+            using var game = new GameDriver(_options with { DataFolder = copy });
+            var tour = new Tour(game, _folder);
+            tour.Visit();
+            game.Quit();
+            tour.SaveSheet();
+            if (tour.failures.Count > 0) throw new RunFailure($"The tour at {tour.sizeName} could not picture:\n  {string.Join("\n  ", tour.failures)}");
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    private static void RunEach(string _folder, IReadOnlyList<(int Width, int Height)> _sizes, string[] _arguments)
+    {
+        List<string> failed = [];
+        foreach (var batch in _sizes.Chunk(MOST_RUNS))
+        {
+            foreach (var (name, process, log) in batch.Select(_size => Start(_folder, _size, _arguments)).ToList())
+            {
+                // Waiting without a limit also waits for the last of its output.
+                process.WaitForExit();
+                if (process.ExitCode != 0) failed.Add($"{name} (see {Path.Join(_folder, $"tour-{name}.log")})");
+                process.Dispose();
+                log.Dispose();
+            }
+        }
+
+        if (failed.Count > 0) throw new RunFailure($"The tour failed at {string.Join(", ", failed)}.");
+    }
+
+    /// <summary>This same program, touring one size by the command that tours only that, its output kept in a log beside the pictures.</summary>
+    private static (string Name, Process Process, StreamWriter Log) Start(string _folder, (int Width, int Height) _size, string[] _arguments)
+    {
+        var name = $"{_size.Width}x{_size.Height}";
+        var program = Environment.ProcessPath ?? throw new RunFailure("The workshop cannot find its own program.");
+        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true };
+
+        // Run through the runtime's own launcher, the program is the assembly that it was given.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(Tour).Assembly.Location);
+        start.ArgumentList.Add(ONE_SIZE_COMMAND);
+        for (var index = 0; index < _arguments.Length; index++)
+        {
+            if (_arguments[index] is "--sizes" or "--size") index++;
+            else if (_arguments[index] != "tour") start.ArgumentList.Add(_arguments[index]);
+        }
+
+        start.ArgumentList.Add("--size");
+        start.ArgumentList.Add(name);
+
+        var log = new StreamWriter(Path.Join(_folder, $"tour-{name}.log")) { AutoFlush = true };
+        var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, _line) => Write(_line.Data);
+        process.ErrorDataReceived += (_, _line) => Write(_line.Data);
+        process.Start();
+
+        // The machine is shared: a tour gives way to what someone is waiting for.
+        process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return (name, process, log);
+
+        void Write(string? _line)
+        {
+            lock (log)
+            {
+                if (_line is not null) log.WriteLine(_line);
+            }
+        }
+    }
+
+    private void Visit()
+    {
+        _game.Wait(SPLASH);
+        if (_game.SceneName == nameof(Scenes.OrvantaIntro)) Shoot(nameof(Scenes.OrvantaIntro));
+        else failures.Add($"{Scenes.OrvantaIntro}: the splash was gone by {SPLASH} s");
+
+        Stay(() =>
+        {
+            _game.UntilVisible("PlayButton");
+            Settle(nameof(Scenes.IntroScene));
+        }, nameof(Scenes.IntroScene));
+
+        foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
+
+        if (!hasLoadingScreen) failures.Add($"{Scenes.LoadingScene}: no road passed the loading curtain");
+
+        // A scene that the game gains is a scene that the tour must reach.
+        Scenes[] onTheWay = [Scenes.None, Scenes.OrvantaIntro, Scenes.IntroScene, Scenes.LoadingScene];
+        var unvisited = Enum.GetValues<Scenes>().Except(onTheWay).Except(TourStop.ALL.Select(static _stop => _stop.Scene));
+        failures.AddRange(unvisited.Select(static _scene => $"{_scene}: the tour has no road to it"));
+    }
+
+    /// <summary>Does what a stop asks; a stop that fails is noted and the tour goes on from wherever the game then stands.</summary>
+    private void Stay(Action _visit, string _name)
+    {
+        try
+        {
+            _visit();
+        }
+        catch (RunFailure failure)
+        {
+            failures.Add($"{_name}: {failure.Message}");
+        }
+    }
+
+    private void Arrive(TourStop _stop)
+    {
+        _stop.Enter(_game);
+        var scene = _stop.Scene.ToString();
+        _game.Until(() =>
+        {
+            if (_game.SceneName == nameof(Scenes.LoadingScene) && !hasLoadingScreen) ShootCurtain();
+            return _game.SceneName == scene && SceneTransitionHelper.IsTransitionAllowed() && (_stop.IsArrived?.Invoke() ?? true);
+        }, $"{_stop.Name} to open");
+        Settle(_stop.Name);
+        ShootAreas(_stop.Name);
+
+        // A ride goes on to where it leads; the next road starts from there.
+        if (_stop.IsRide)
+        {
+            _game.Until(() => _game.SceneName != scene && _game.SceneName != nameof(Scenes.LoadingScene) && SceneTransitionHelper.IsTransitionAllowed(),
+                "the ride to end");
+        }
+    }
+
+    private void ShootCurtain()
+    {
+        _game.Wait(CURTAIN);
+        if (_game.SceneName != nameof(Scenes.LoadingScene)) return;
+
+        hasLoadingScreen = true;
+        Shoot(nameof(Scenes.LoadingScene));
+    }
+
+    private void Settle(string _name)
+    {
+        _game.Wait(SETTLE);
+        Shoot(_name);
+    }
+
+    /// <summary>
+    /// A room's areas, each as its own entrance frames it (a whole room's entry, which the map's popup offers, has no frame of its
+    /// own); the map's places, each as a new one is shown.
+    /// </summary>
+    private void ShootAreas(string _name)
+    {
+        if (Stage.Current.Find<RoomBase>() is { } room && Stage.Current.Find<CameraMovement>() is { } camera)
+        {
+            var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID && _area.InitialRoomBounds != Vector2.Zero).OrderBy(static _area => _area.InitialCameraPosition);
+            foreach (var area in areas)
+            {
+                camera.FrameArea(area.InitialCameraPosition, _clamp: true);
+                _game.Wait(AREA_SETTLE);
+                Shoot($"{_name}-{AreaName(area.area)}");
+            }
+        }
+
+        if (Stage.Current.Find<LocationManager>() is { } map && Stage.Current.Find<CameraController>() is { } mapCamera)
+        {
+            const float SIZE = LocationManager.NEW_AREA_PREVIEW_CAMERA_SIZE;
+            foreach (var location in map.Locations)
+            {
+                mapCamera.SetCustomZoom(mapCamera.GetClampedCameraPosition(location.PreviewPosition, SIZE), SIZE);
+                _game.Wait(AREA_SETTLE);
+                Shoot($"{_name}-{location.Id}");
+            }
+        }
+    }
+
+    /// <summary>An area's name without its room's: the main room's nursery is "Nursery".</summary>
+    private static string AreaName(RoomAreas _area)
+    {
+        var name = _area.ToString();
+        string[] rooms = ["MainRoom", "Second", "Mall", "Orangery"];
+        return rooms.FirstOrDefault(name.StartsWith) is { } room && name.Length > room.Length ? name[room.Length..] : name;
+    }
+
+    private void Shoot(string _name)
+    {
+        using var picture = ScreenSurface.Capture();
+        PictureFile.Write(Path.Join(_folder, $"{_name}-{sizeName}.png"), picture);
+
+        var sprite = Sprite.From(picture, _pixelsPerUnit: 1);
+        var thumbnail = new RenderTexture(CELL_WIDTH, CELL_WIDTH * picture.Height / picture.Width);
+        thumbnail.Paint(sprite.Bounds, _painter => _painter.DrawSprite(sprite, Matrix3x2.Identity, Color.White));
+        thumbnails.Add((_name, thumbnail));
+    }
+
+    private void SaveSheet()
+    {
+        var first = thumbnails.FirstOrDefault().Picture;
+        var sheet = new ContactSheet
+        {
+            CellSize = first is null ? new Vector2(CELL_WIDTH) : new Vector2(first.Width, first.Height),
+            Columns = 6,
+            LargestScale = 1,
+        };
+        foreach (var (label, picture) in thumbnails) sheet.Add(label, Sprite.From(picture, _pixelsPerUnit: 1));
+        sheet.Save(Path.Join(_folder, $"sheet-{sizeName}.png"));
+        foreach (var (_, picture) in thumbnails) picture.Dispose();
+    }
+}

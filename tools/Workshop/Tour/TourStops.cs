@@ -1,0 +1,99 @@
+using MiniGames.Basketball;
+using MiniGames.Flying;
+using Workshop.Driving;
+using Zumbloos;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Enums;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+
+namespace Workshop.Tour;
+
+/// <summary>
+/// One picture of the tour: how to get there from wherever the game stands, and what must be done before the scene counts as
+/// arrived. The road of a scene that a player reaches through others is the game's own call that those others make.
+/// </summary>
+internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null)
+{
+    /// <summary>Every scene of the game, in the order of the tour. The splash and the loading curtain are taken on the way.</summary>
+    public static readonly TourStop[] ALL =
+    [
+        new("MainRoom", Scenes.MainRoom, static _game => _game.TapWhenVisible("PlayButton"), Creatures),
+        // The map has settled once its zoom button shows: the areas that opened since the last visit have been presented.
+        new("Overworld", Scenes.Overworld, static _game => _game.TapWhenVisible("MapButton"),
+            static () => Targets.IsVisible("ZoomInButton")),
+        new("SecondRoom", Scenes.SecondRoom, static _ =>
+        {
+            // The walkthrough of the first visit would stand in front of the room.
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondKitchen));
+        }, Creatures),
+        Room("CatRoom", Scenes.CatRoom, (RoomID.Cat, RoomAreas.Room)),
+        Room("Orangery", Scenes.Orangery, (RoomID.Orangery, RoomAreas.OrangeryGreenhouse)),
+        new("Mall", Scenes.Mall, static _ => SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance)), Creatures),
+        Ride("CarTransition", (RoomID.Mall, RoomAreas.MallEntrance), null),
+        Ride("CarTransitionHome", (RoomID.Main, RoomAreas.MainRoomNursery), PlayerAction.VisitedMall),
+        Activity("DressUp", Scenes.DressUp, GamesList.DressUpMainRoom, IsDressed),
+        Activity("BeachDressUp", Scenes.BeachDressUp, GamesList.DressUpBeach, IsDressed),
+        Activity("MallDressUp", Scenes.MallDressUp, GamesList.DressUpMall, IsDressed, (RoomID.Mall, RoomAreas.MallDressUp)),
+        Activity("MakeUp", Scenes.MakeUp, GamesList.MakeUpMainRoom, IsMadeUp),
+        Activity("MallMakeUp", Scenes.MallMakeUp, GamesList.MakeUpMall, IsMadeUp, (RoomID.Mall, RoomAreas.MallStyle)),
+        Activity("Jumper", Scenes.Jumper, GamesList.Jumper),
+        Activity("Basketball", Scenes.Basketball, GamesList.Basketball, static () => Stage.Current.Find<BasketballGameController>() is { HasLoadedAllBundles: true }),
+        Activity("SwipeAndShootGame", Scenes.SwipeAndShootGame, GamesList.Swipe),
+        Activity("MergeMinigame", Scenes.MergeMinigame, GamesList.Merge),
+        Activity("Masks", Scenes.Masks, GamesList.Postcard),
+        Activity("Drawing", Scenes.Drawing, GamesList.Drawing),
+        Activity("FlyingLevelSelect", Scenes.FlyingLevelSelect, GamesList.Flying),
+        new("FlyingGame", Scenes.FlyingGame, static _ => SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene),
+            static () => Stage.Current.Find<FlyingGameController>() is { IsInitialized: true }),
+        Activity("FindObjectOverworld", Scenes.FindObjectOverworld, GamesList.FindObject),
+        new("FindObjectGame", Scenes.FindObjectGame, static _ => Load(Scenes.FindObjectGame),
+            static () => Stage.Current.Find<MiniGames.FindObject.MiniGameManager>() is { IsBuilt: true }),
+        Activity("FoodGameMap", Scenes.FoodGameMap, GamesList.Food),
+        Kitchen("FastFood", Scenes.FastFood),
+        Kitchen("Diner", Scenes.Diner),
+        Kitchen("Restaurant", Scenes.Restaurant),
+    ];
+
+    /// <summary>Whether the scene is a car ride, which goes on by itself to where it leads.</summary>
+    public bool IsRide => Scene == Scenes.CarTransition;
+
+    private static bool Creatures() => Stage.Current.Find<AnimalsManager>() is { Animals.Count: > 0 };
+
+    private static bool IsDressed() => Stage.Current.Find<DressUpControllerBase>() is { HasActivityStarted: true };
+
+    private static bool IsMadeUp() => Stage.Current.Find<MakeUpController>() is { HasActivityStarted: true };
+
+    private static void Load(Scenes _scene) =>
+        SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(_scene));
+
+    private static TourStop Room(string _name, Scenes _scene, (RoomID, RoomAreas) _area) =>
+        new(_name, _scene, _ => SceneTransitionController.Instance.GoToRoomScene(_area));
+
+    /// <summary>A ride starts where the room's car would start it: behind the loading screen, with the destination chosen.</summary>
+    private static TourStop Ride(string _name, (RoomID, RoomAreas) _destination, PlayerAction? _action) =>
+        new(_name, Scenes.CarTransition, _ =>
+        {
+            NavigationCache.SelectedRoom = _destination;
+            if (_action is { } action) NavigationCache.LatestPlayerAction = action;
+            Load(Scenes.CarTransition);
+        });
+
+    /// <summary>A game or an activity as its tab starts it, for the first grown creature of the save.</summary>
+    private static TourStop Activity(string _name, Scenes _scene, GamesList _game, Func<bool>? _isArrived = null, (RoomID, RoomAreas)? _from = null) =>
+        new(_name, _scene, _ =>
+        {
+            CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+            if (_from is { } room) NavigationCache.SelectedRoom = room;
+            new SceneLoader().PlaySelectedActivity(_game);
+        }, _isArrived);
+
+    /// <summary>A restaurant's kitchen with its first level, as if its recipe was chosen on the map.</summary>
+    private static TourStop Kitchen(string _name, Scenes _scene) =>
+        new(_name, _scene, _ => SceneTransitionController.Instance.StartSceneLoad(_scene),
+            static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>() is { HasLoadedAllBundles: true });
+}
