@@ -8,7 +8,7 @@ namespace Workshop.Driving;
 /// </summary>
 public static class SceneRoads
 {
-    private const string GAMES = "until visible GamesButton\ntap GamesButton\nwait 1.5\n";
+    private const string GAMES = "until visible GamesButton\ntap GamesButton\nwait 1.5\ntap GamesTab\nwait 1\n";
     private const string ACTIVITIES = GAMES + "tap ActivitiesTab\nwait 1.5\n";
     private const string MAP = "until visible MapButton\ntap MapButton\nuntil scene Overworld\nuntil visible ZoomInButton\nwait 1\n";
 
@@ -38,8 +38,8 @@ public static class SceneRoads
         (Scenes.SecondRoom, MAP + "tap SecondKitchen", null),
         (Scenes.CatRoom, MAP + "tap SecondCat", null),
         (Scenes.Orangery, MAP + "tap OrangeryGreenhouse", null),
-        (Scenes.CarTransition, MAP + "tap MallEntrance\nuntil scene Mall\nuntil visible ExitSign\nwait 2\ntap ExitSign", null),
         (Scenes.Mall, MAP + "tap MallEntrance", null),
-        (Scenes.MallDressUp, MAP + "tap MallDressUp", null),
+        (Scenes.CarTransition, MAP + "tap MallEntrance\nuntil scene Mall\nuntil visible ExitSign\nwait 2\ntap ExitSign", null),
+        (Scenes.MallDressUp, MAP + "tap MallDressUp", Scenes.Mall),
     ];
 }
