@@ -34,6 +34,9 @@ public sealed class Body : Component
 
     public Axes Frozen { get; set; }
 
+    /// <summary>In radians a second: however hard it is hit, the body never turns faster than this.</summary>
+    public float MaxAngularVelocity { get; set; } = float.PositiveInfinity;
+
     /// <summary>A kinematic body has no speed of its own: it stays where it is put, and others cannot push it.</summary>
     public bool IsKinematic
     {
@@ -103,7 +106,7 @@ public sealed class Body : Component
         previous = CurrentPose();
         FindMiddle();
         Velocity = (Velocity + ((UsesGravity ? _gravity : Vector3.Zero) + force / Mass) * _seconds) / (1 + LinearDamping * _seconds);
-        AngularVelocity /= 1 + AngularDamping * _seconds;
+        AngularVelocity = Capped(AngularVelocity / (1 + AngularDamping * _seconds));
         if (goal is { } target) Velocity = (target - current.Position) / _seconds;
         force = Vector3.Zero;
         goal = null;
@@ -133,8 +136,12 @@ public sealed class Body : Component
         var rotation = (Frozen & Axes.Turning) == Axes.Turning ? current.Rotation : (Quaternion)Solved!.Orientation;
         current = new Pose((Vector3)Solved!.Position - Vector3.Transform(CenterOfMass, rotation), rotation);
         Velocity = Solved.Velocity;
-        AngularVelocity = Solved.AngularVelocity;
+        AngularVelocity = Capped(Solved.AngularVelocity);
     }
+
+    private Vector3 Capped(Vector3 _angularVelocity) => _angularVelocity.LengthSquared() > MaxAngularVelocity * MaxAngularVelocity
+        ? Vector3.Normalize(_angularVelocity) * MaxAngularVelocity
+        : _angularVelocity;
 
     /// <summary>Shows the body between its last two steps, because steps and frames do not keep the same pace.</summary>
     internal void ShowBetweenSteps(float _progress)

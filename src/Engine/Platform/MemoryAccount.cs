@@ -37,11 +37,15 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("drawing library", "processor cache", SKGraphics.GetResourceCacheTotalBytesUsed(), _isNative: true);
 
-        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
-        var samples = SoundLibrary.SampleBytes;
+        var heap = GC.GetGCMemoryInfo();
+        var (managed, samples) = (heap.TotalCommittedBytes, SoundLibrary.SampleBytes);
         Add("sound", "synthesised samples", samples, _isNative: false);
-        Add("managed heap", "objects and free space", managed - samples, _isNative: false);
-        Add(UNNAMED_C_HEAP, "what no owner above names", mappings.CHeap - native, _isNative: false);
+        Add("managed heap", "objects at the last collection", heap.HeapSizeBytes - heap.FragmentedBytes - samples, _isNative: false);
+        Add("managed heap", "free space kept for new objects", managed - (heap.HeapSizeBytes - heap.FragmentedBytes), _isNative: false);
+
+        // Freed blocks stay in the C heap until it is trimmed, and a later allocation takes them first.
+        Add("C heap", "freed, not yet given back", mappings.CHeapFree, _isNative: false);
+        Add(UNNAMED_C_HEAP, "in use by what no owner above names", mappings.CHeap - mappings.CHeapFree - native, _isNative: false);
         foreach (var (file, bytes) in mappings.Files) Add("code and data", file, bytes, _isNative: false);
         Add("display", "window buffers shared with the display", mappings.Shared, _isNative: false);
         Add(OTHER, "runtime, threads' stacks and the graphics driver's own", mappings.Anonymous - managed - mappings.CHeap, _isNative: false);
@@ -89,7 +93,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     }
 
     /// <summary>The process's mappings as the system counts their resident pages, and what the C allocator holds.</summary>
-    private sealed record Mappings(long Resident, long Anonymous, long Shared, long CHeap, Dictionary<string, long> Files)
+    private sealed record Mappings(long Resident, long Anonymous, long Shared, long CHeap, long CHeapFree, Dictionary<string, long> Files)
     {
         private const string MAPPINGS = "/proc/self/smaps";
 
@@ -97,7 +101,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         {
             long anonymous = 0, shared = 0, resident = 0;
             Dictionary<string, long> files = [];
-            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, CHeapBytes(), files);
+            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, CHeapBytes(), CHeapFreeBytes(), files);
 
             var path = "";
             foreach (var line in File.ReadLines(MAPPINGS))
@@ -119,9 +123,11 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
                 else anonymous += bytes;
             }
 
-            return new Mappings(resident, anonymous, shared, CHeapBytes(), files);
+            return new Mappings(resident, anonymous, shared, CHeapBytes(), CHeapFreeBytes(), files);
         }
 
         private static long CHeapBytes() => CAllocator.Read()?.Total ?? 0;
+
+        private static long CHeapFreeBytes() => (long)(CAllocator.Read()?.Fordblks ?? 0);
     }
 }

@@ -34,6 +34,9 @@ public static partial class SavedData
         SavedDataErrors.Reset();
         pairs.Clear();
         displaced.Clear();
+        reportedKeys.Clear();
+        setAsideAs = null;
+        loadedSave = null;
         initialized = true;
         Load();
 
@@ -69,6 +72,7 @@ public static partial class SavedData
         if (files.HasMain || !hasMirror)
         {
             var loaded = files.ReadFirstGood(out isMainGood);
+            loadedSave = files.LoadedBytes;
             Adopt(loaded);
             if (isMainGood) KeepWhatTheCopyHolds(files.ReadFirstGoodCopy(), loaded.LeftOut);
         }

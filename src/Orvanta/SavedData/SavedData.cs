@@ -13,6 +13,10 @@ public static partial class SavedData
     private static readonly SavedDataWriter writer = new();
     private static readonly Dictionary<string, string> pairs = [];
     private static readonly HashSet<string> reportedKeys = [];
+    private static string? setAsideAs;
+
+    // The save as it was read, to be kept aside should one of its values prove unreadable after the file was written anew.
+    private static byte[]? loadedSave;
 
     /// <summary>What the mirror, or else the backup, held where the loaded file said otherwise.</summary>
     private static readonly Dictionary<string, string> displaced = [];
@@ -49,8 +53,23 @@ public static partial class SavedData
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var value)) return value;
         if (TryRestore(_key)) return GetInt(_key, _default);
 
-        if (reportedKeys.Add(_key)) OrvaLogger.LogWarning($"SavedData: the value of {_key} is not an integer.");
+        // A number past the type's ends was as large or as small as it could be, and is read as that, not as nothing.
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && (number > int.MaxValue || number < int.MinValue))
+        {
+            if (reportedKeys.Add(_key)) OrvaLogger.LogWarning($"SavedData: the value of {_key} is not an integer.");
+            return number > 0 ? int.MaxValue : int.MinValue;
+        }
+
+        if (reportedKeys.Add(_key))
+            OrvaLogger.LogWarning($"SavedData: the value of {_key} is not an integer{SetAsideNote()}.");
         return _default;
+    }
+
+    /// <summary>Before the first unreadable value is replaced by its default, the save as it was is kept; says where.</summary>
+    private static string SetAsideNote()
+    {
+        setAsideAs ??= loadedSave is { } bytes ? Files.SetAside(bytes) : "";
+        return setAsideAs.Length > 0 ? $"; the save as it was is kept as {setAsideAs}" : "";
     }
 
     public static double GetDouble(string _key, double _default = 0) =>

@@ -8,14 +8,21 @@ internal sealed class SavedDataFiles(string _folder)
     private const string SAVED_DATA_FILE = "saved_data.json";
     private const string SAVED_DATA_FILE_TEMP = "saved_data_temp.json";
     private const string SAVED_DATA_FILE_BACKUP = "saved_data_backup.json";
-    private const string SAVED_DATA_FILE_DAMAGED = "saved_data_damaged.json";
+    private const string SAVED_DATA_FILE_DAMAGED = "saved_data_damaged";
+    private const string SAVED_DATA_FILE_BACKUP_DAMAGED = "saved_data_backup_damaged";
+
+    // A backup once seen whole, or set aside, needs no second look in this run: from then on only good files replace it.
+    private static readonly HashSet<string> checkedBackups = [];
 
     private readonly string main = Path.Combine(_folder, SAVED_DATA_FILE);
     private readonly string temp = Path.Combine(_folder, SAVED_DATA_FILE_TEMP);
     private readonly string backup = Path.Combine(_folder, SAVED_DATA_FILE_BACKUP);
-    private readonly string damaged = Path.Combine(_folder, SAVED_DATA_FILE_DAMAGED);
+    private readonly string folder = _folder;
 
     public bool HasMain => File.Exists(main);
+
+    /// <summary>The file that the last good read took its pairs from, as it was then.</summary>
+    public byte[]? LoadedBytes { get; private set; }
 
     private string[] InReadingOrder => [main, temp, backup];
 
@@ -40,6 +47,7 @@ internal sealed class SavedDataFiles(string _folder)
             _isMain = path == main;
             if (ReadGood(path, out var data) is not { } problem)
             {
+                LoadedBytes = File.ReadAllBytes(path);
                 ReportLeftOut(path, data);
                 return data;
             }
@@ -83,18 +91,46 @@ internal sealed class SavedDataFiles(string _folder)
         AtomicFile.WriteText(temp, text);
         if (!IsValid(temp)) throw new IOException("The temporary file does not read back.");
 
-        // A damaged main file is put aside: it must not take the place of a good backup.
-        if (HasMain) File.Replace(temp, main, ReadGood(main, out _) is null ? backup : damaged);
-        else AtomicFile.WriteText(main, text);
+        // A damaged main file is put aside: it must not take the place of a good backup. A damaged backup is put aside before a
+        // good main file takes its place, so that neither is lost.
+        if (!HasMain)
+        {
+            AtomicFile.WriteText(main, text);
+            return;
+        }
+
+        var isMainGood = ReadGood(main, out _) is null;
+        if (isMainGood && File.Exists(backup) && checkedBackups.Add(backup) && ReadGood(backup, out _) is not null)
+            File.Copy(backup, FreePath(SAVED_DATA_FILE_BACKUP_DAMAGED));
+        File.Replace(temp, main, isMainGood ? backup : FreePath(SAVED_DATA_FILE_DAMAGED));
+    }
+
+    /// <summary>Keeps a save as it was loaded, byte for byte, beside the others under a name of its own, and answers that name.</summary>
+    public string SetAside(byte[] _loaded)
+    {
+        var path = FreePath(SAVED_DATA_FILE_DAMAGED);
+        AtomicFile.WriteBytes(path, _loaded);
+        return Path.GetFileName(path);
     }
 
     public void Delete()
     {
-        foreach (var path in InReadingOrder.Append(damaged).Where(File.Exists))
+        var setAside = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, SAVED_DATA_FILE_DAMAGED + "*.json").Concat(Directory.EnumerateFiles(folder, SAVED_DATA_FILE_BACKUP_DAMAGED + "*.json"))
+            : [];
+        foreach (var path in InReadingOrder.Concat(setAside).Distinct().Where(File.Exists))
         {
             OrvaLogger.Log($"Data cleared from {Path.GetFileName(path)}");
             File.Delete(path);
         }
+    }
+
+    /// <summary>The first name of this stem that no file has yet, so that one damaged file never takes the place of another.</summary>
+    private string FreePath(string _stem)
+    {
+        var path = Path.Combine(folder, _stem + ".json");
+        for (var n = 2; File.Exists(path); n++) path = Path.Combine(folder, $"{_stem}_{n}.json");
+        return path;
     }
 
     private static void ReportLeftOut(string _path, SavedDataParserPairs _data)

@@ -93,6 +93,30 @@ public sealed class BodyTests : StageTest
     }
 
     [Fact]
+    public void A_body_knocked_off_centre_turns_in_its_free_plane_no_faster_than_its_cap()
+    {
+        var wall = new SceneObject("Wall").At(2, 0.8f).Spawn();
+        wall.AddBoxCollider(new Vector3(0.2f, 1, 4));
+        var (box, _) = Thing(Vector3.Zero, _object => _object.AddBoxCollider(Vector3.One));
+        box.UsesGravity = false;
+        box.Frozen = Axes.Z | Axes.TurnX | Axes.TurnY;
+        box.MaxAngularVelocity = 2;
+        box.Velocity = new Vector3(12, 0, 0);
+
+        float fastest = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames(1);
+            fastest = MathF.Max(fastest, box.AngularVelocity.Length());
+        }
+
+        Assert.InRange(fastest, 0.5f, 2.001f);
+        var turned = Vector3.Transform(Vector3.UnitX, box.Transform.Rotation);
+        Assert.Equal(0, turned.Z, 0.01f);
+        Assert.True(MathF.Abs(turned.Y) > 0.01f, "The knock turned it in its plane.");
+    }
+
+    [Fact]
     public void A_flying_body_is_shown_moving_evenly_although_some_frames_have_no_step()
     {
         var (ball, _) = Thing(Vector3.Zero, _object => _object.AddSphereCollider(0.5f));

@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Journeys.Rides;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Toys;
@@ -41,7 +42,19 @@ public sealed class KitchenFullHouseTests
             Assert.True(used.Count >= 2, $"Only {string.Join(", ", used.Select(_toy => _toy.Owner.Name))} were found.");
             foreach (var animal in animals.Animals) animal.CanEquipToysOnItsOwn = false;
 
-            // Both chairs taken: each guest has its drink and then chats with the others, one talking at a time.
+            // A full table: each guest has its drink and then chats with the other two, one talking at a time.
+            var table = _game.Find<ToyTeaTable>();
+            var guests = animals.Animals.Where(_animal => _animal.Toy is null).Take(3).ToList();
+            foreach (var (seat, guest) in table.Seats.Zip(guests).Where(_pair => _pair.First.State == ToyState.Empty))
+            {
+                _game.DropOn(seat, guest.AnimalType);
+                _game.Until(() => seat.State == ToyState.Equipped, "the hop to land", 1);
+            }
+
+            HashSet<TableSeatBase?> talkers = [];
+            for (int frame = 0; frame < 14 * Time.FRAMES_PER_SECOND && table.OccupiedSeats == 3; frame++, _game.Step()) talkers.Add(table.ActiveSeat);
+            Assert.True(talkers.Count(_seat => _seat is not null) >= 2, "Nobody took a turn to talk.");
+
             // Called away mid-stay, each comes back whole.
             foreach (var rider in toys.Select(_toy => _toy.Animal).OfType<AnimalBehaviour>().ToList())
             {

@@ -170,6 +170,13 @@ public sealed class BounceJourneys
             _game.Wait(1.5f);
             Assert.Equal(castle.buildAnim, castle.skeletonAnimation.Player.Current(SandCastle.CASTLE_TRACK)!.Clip);
 
+            // A tap builds, but a drag that starts on the heap scrolls the mall, as it does on the other rooms' toys.
+            var from = castle.Pixel(0.4f);
+            _game.Drag(from, from + new Vector2(300, 0), 0.5f);
+            _game.Wait(1);
+            Assert.True(Camera.Main!.Transform.Position.X < camera.X - 1, "A drag from the heap scrolls the mall.");
+            _game.LookAt(castle);
+
             // Carried over the castle, or let go there, the creature knocks it down; the heap rests again afterwards.
             var started = new List<Clip?>();
             castle.skeletonAnimation.Player.Started += _playback => started.Add(_playback.Clip);

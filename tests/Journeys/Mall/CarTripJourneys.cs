@@ -213,6 +213,47 @@ public sealed class CarTripJourneys
         _source.IsPlaying && (!_started || _source.Time > 0) && _source.Clip?.Name.StartsWith(_clip, StringComparison.Ordinal) == true);
 
     /// <summary>Three grown creatures, the mall door's key among them, no bee, and the mall door open.</summary>
+    /// <summary>
+    /// Home from the mall with the greenhouse door's creature grown: the door's scene plays first, then the bag's show, and the bag
+    /// is in sight from the moment it hops out until the show ends.
+    /// </summary>
+    [Fact]
+    public void Home_with_the_greenhouse_door_pending_the_doors_scene_and_then_the_bags_show_play_each_in_sight() => FreshProcess.Run(static _folder =>
+    {
+        PreparedSave.ReadFrom(Journey.FullHouse).With("OrangeryDoorState", (int)RoomDoorState.Locked).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            // Sent home as the mall's doors send a shopper: the car ride, then the nursery.
+            _game.ReachStartMenu();
+            NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.MainRoomNursery);
+            NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
+            CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.DozoziLightning;
+            SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.CarTransition));
+            _game.UntilScene(Scenes.MainRoom);
+            var door = _game.Find<Zumbloos.Hub.Sequences.Doors.OrangeryUnlockSequence>();
+            var scene = _game.Find<BackFromMallSequenceController>();
+            _game.Until(() => door.IsSequencePlaying, "the greenhouse door's scene", 5);
+            Assert.False(scene.IsSequencePlaying);
+            _game.Until(() => scene.IsSequencePlaying, "the bag's show after the door's", 15);
+
+            var bag = scene.shoppingBag;
+            var camera = Camera.Main!;
+            int seen = 0;
+            while (scene.IsSequencePlaying)
+            {
+                if (bag.IsAlive && bag.Owner.IsActiveInScene)
+                {
+                    Assert.True(camera.View.Contains(bag.Transform.Position.XY), $"The bag at {bag.Transform.Position.X:0.0} is out of the view {camera.View}.");
+                    seen++;
+                }
+
+                _game.Step();
+            }
+
+            Assert.True(seen > 60, "The bag was seen for a second at least.");
+        });
+    });
+
     private static PreparedSave Trip() =>
         Furnished.SaveWith(SHOPPER, FRIEND, AnimalTypes.DozoziLightning).With("OutsideDoorState", (int)RoomDoorState.Open);
 }

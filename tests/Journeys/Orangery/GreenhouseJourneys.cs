@@ -156,7 +156,12 @@ public sealed class GreenhouseJourneys
             _game.EnterRoom();
             _game.GoThroughGreenhouseDoor();
             Assert.All(GRILLS, _grill => Assert.True(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned(_grill), $"{_grill} has no box."));
-            Assert.False(_game.Find<Zumbloos.Area.Orangery.Orangery>().tutorialController.IsTutorialActive);
+            var greenhouse = _game.Find<Zumbloos.Area.Orangery.Orangery>();
+            Assert.False(greenhouse.tutorialController.IsTutorialActive);
+
+            // The grills dress their cook from the food game's own restaurants, prices and levels included.
+            Assert.Same(AllRestaurantsSO.Shared.Restaurants, greenhouse.restaurantsData.DataList);
+            Assert.All(greenhouse.restaurantsData.DataList, static _restaurant => Assert.NotEmpty(_restaurant.Levels));
             Assert.Equal(1, EconomySavedDataModule.Gifts.GetGiftDataOfType(GiftboxType.CoinItem).Count(_gift => _gift.giftIndex == (int)CoinLockedItems.ToyMiniGrill));
         });
     });

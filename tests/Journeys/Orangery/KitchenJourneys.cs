@@ -289,7 +289,7 @@ public sealed class KitchenJourneys
         _grill.Owner.Spawn();
         _grill.InjectReferences(_game.Find<RoomBase>().ToySettings);
         _grill.SetRecipes(recipes, () => open);
-        _grill.SetRestaurantsData(GrillRestaurants.From(GlobalDataHolder.Instance.ClothesCollectionSO));
+        _grill.SetRestaurantsData(AllRestaurantsSO.Shared.Restaurants);
         _grill.Init();
         _game.KeepOutOfTheStations();
         _game.LookAt(_grill);

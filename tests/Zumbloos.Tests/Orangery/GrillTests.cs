@@ -115,7 +115,7 @@ public sealed class GrillTests
     [MemberData(nameof(Outfits))]
     public void The_cook_wears_the_outfit_of_the_last_restaurant_opened_or_else_the_first(RestaurantType[] _opened, RestaurantType _worn)
     {
-        var restaurants = GrillRestaurants.From(ClothesCollectionSO.Load());
+        var restaurants = AllRestaurantsSO.Shared.Restaurants;
         Assert.Equal(_worn, GrillAnimalClothesController.ChooseRestaurant(restaurants, _opened.Contains)?.Type);
     }
 
@@ -123,7 +123,7 @@ public sealed class GrillTests
     public void Every_restaurant_has_a_chef_outfit_of_a_hat_and_a_top_that_the_wardrobe_knows()
     {
         var clothes = ClothesCollectionSO.Load();
-        var restaurants = GrillRestaurants.From(clothes);
+        var restaurants = AllRestaurantsSO.Shared.Restaurants;
         Assert.Equal(Enum.GetValues<RestaurantType>(), restaurants.Select(_restaurant => _restaurant.Type));
         Assert.All(restaurants, _restaurant =>
         {

@@ -98,6 +98,60 @@ public sealed class SavedStoreTests : IDisposable
         Assert.Contains(session.Lines, _line => _line.Contains("AnimalAges"));
     });
 
+    [Theory]
+    [InlineData("2147483648 2147483647")]
+    [InlineData("9999999999999 2147483647")]
+    [InlineData("1e308 2147483647")]
+    [InlineData("-9999999999999 -2147483648")]
+    [InlineData("abc 0")]
+    public void ANumberPastItsTypeReadsAsItsEndAndAValueWithNoneIsKeptAside(string _storedAndRead) =>
+        FreshProcess.Run(folder.Path, _storedAndRead, static (_folder, _case) =>
+        {
+            var (stored, _expected) = (_case.Split(' ')[0], int.Parse(_case.Split(' ')[1], CultureInfo.InvariantCulture));
+            new PreparedSave().With("Coins", stored).WriteTo(_folder);
+            var original = File.ReadAllBytes(Path.Combine(_folder, "saved_data.json"));
+            using var session = new KitSession(_folder);
+
+            Assert.Equal(_expected, SavedData.GetInt("Coins"));
+            var warning = Assert.Single(session.Lines, static _line => _line.Contains("the value of Coins is not an integer"));
+            var keptAside = Path.Combine(_folder, "saved_data_damaged.json");
+            Assert.Equal(_expected == 0, warning.Contains("saved_data_damaged.json"));
+            Assert.Equal(_expected == 0, File.Exists(keptAside));
+            if (_expected == 0) Assert.Equal(original, File.ReadAllBytes(keptAside));
+        });
+
+    [Fact]
+    public void WhenTheSaveAndItsBackupAreBothDamagedEachIsKeptAsideByteForByte() => FreshProcess.Run(static _folder =>
+    {
+        var save = SavedDataFormat.GenerateJSON(new Dictionary<string, string> { ["player_id"] = "000TESTPLAYER000", ["Coins"] = "40" });
+        byte[] main = [.. System.Text.Encoding.UTF8.GetBytes(save[..(save.Length / 2)]), 0xff, 0x00];
+        byte[] backup = [.. System.Text.Encoding.UTF8.GetBytes(save[..(save.Length * 3 / 4)]), 0xfe];
+        File.WriteAllBytes(Path.Combine(_folder, "saved_data.json"), main);
+        File.WriteAllBytes(Path.Combine(_folder, "saved_data_backup.json"), backup);
+        using (var session = new KitSession(_folder))
+        {
+            EconomySavedDataModule.Coins.AddCoins(1);
+            session.Play(3);
+            EconomySavedDataModule.Coins.AddCoins(1);
+            session.Play(3);
+        }
+
+        Assert.Equal(main, File.ReadAllBytes(Path.Combine(_folder, "saved_data_damaged.json")));
+        Assert.Equal(backup, File.ReadAllBytes(Path.Combine(_folder, "saved_data_backup_damaged.json")));
+    });
+
+    [Theory]
+    [InlineData("""{"PinkyHeart":{"Hat":"h1","Top":"h2"}}""")]
+    [InlineData("""{"PinkyHeart":["h1","h2"]}""")]
+    public void WornItemsOfEitherFormReadWithoutAParserComplaint(string _worn) => FreshProcess.Run(folder.Path, _worn, static (_folder, _text) =>
+    {
+        new PreparedSave().With("AnimalClothes", _text).WriteTo(_folder);
+        using var session = new KitSession(_folder);
+
+        Assert.Equal(["h1", "h2"], Animals.GetAnimalClothing(AnimalTypes.PinkyHeart));
+        Assert.DoesNotContain(session.Lines, static _line => _line.Contains("Cannot deserialize"));
+    });
+
     [Fact]
     public void TheCreatureAndTheCharacterCalledDotwingBothSurvive()
     {

@@ -30,6 +30,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
     private const int CELL_WIDTH = 360;
 
+    /// <summary>The most popups that an arrival is expected to stack: an event's greeting and what it opens.</summary>
+    private const int MOST_WELCOMES = 3;
+
     private readonly List<(string Label, Texture Picture)> thumbnails = [];
     private readonly List<string> failures = [];
     private readonly string sizeName = $"{Screen.Width}x{Screen.Height}";
@@ -178,6 +181,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
             return _game.SceneName == scene && SceneTransitionHelper.IsTransitionAllowed() && (_stop.IsArrived?.Invoke() ?? true);
         }, $"{_stop.Name} to open");
         Settle(_stop.Name);
+        CloseWelcomes();
         ShootAreas(_stop.Name);
 
         // A ride goes on to where it leads; the next road starts from there.
@@ -185,6 +189,21 @@ internal sealed class Tour(GameDriver _game, string _folder)
         {
             _game.Until(() => _game.SceneName != scene && _game.SceneName != nameof(Scenes.LoadingScene) && SceneTransitionHelper.IsTransitionAllowed(),
                 "the ride to end");
+        }
+    }
+
+    /// <summary>
+    /// An event greets the player in the room with a popup over it, and a player closes it before looking round: the back key
+    /// closes one at a time. Without one, the back key would leave for the map, so it is pressed only while the map's way is covered.
+    /// </summary>
+    private void CloseWelcomes()
+    {
+        if (Stage.Current.Find<RoomBase>() is null) return;
+
+        for (var popups = 0; popups < MOST_WELCOMES && Targets.Locate("MapButton") is not null && !_game.IsVisible("MapButton"); popups++)
+        {
+            _game.PressKey(Key.Escape);
+            _game.Wait(AREA_SETTLE);
         }
     }
 

@@ -101,7 +101,7 @@ public static class OrangeryScene
             zumblooBedAnimations = Clips("LayIdle01", "LayIdle02"),
             zumblooYogaAnimations = Clips("YogaJump", "YogaStretch"),
             grillUiSpritesData = GrillPanelTemplate.Sprites,
-            restaurantsData = new RestaurantsDataHolder(GrillRestaurants.From(GlobalDataHolder.Instance.ClothesCollectionSO)),
+            restaurantsData = new RestaurantsDataHolder(AllRestaurantsSO.Shared.Restaurants),
         });
         return room;
     }

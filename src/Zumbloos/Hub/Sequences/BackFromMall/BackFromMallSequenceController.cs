@@ -156,8 +156,16 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
             ? new Vector2(outsideDoor?.Transform.Position.X ?? shoppingBagParent.Position.X,
                 (outsideDoor?.Transform.Position.Y ?? shoppingBagParent.Position.Y) + CAMERA_Y_OFFSET_ZOOM)
             : new Vector2(gameCamera.Transform.Position.X, (eventEgg?.Transform.Position.Y ?? 0) + EGG_NEWBORN_HEIGHT);
-        cameraMovement.ZoomCameraTo(focus, CAMERA_ZOOM, CAMERA_ZOOM_TIME, Ease.OutQuad);
-        StartRoutine(currentType);
+
+        // Another scene of the room, a door's, may have taken the camera away: the bag then waits until the camera is back.
+        if (MathF.Abs(focus.X - eventPositionX) <= gameCamera.View.Width / 4)
+        {
+            cameraMovement.ZoomCameraTo(focus, CAMERA_ZOOM, CAMERA_ZOOM_TIME, Ease.OutQuad);
+            StartRoutine(currentType);
+            return;
+        }
+
+        cameraMovement.ZoomCameraTo(focus, CAMERA_ZOOM, CAMERA_ZOOM_TIME, Ease.OutQuad, () => StartRoutine(currentType));
     }
 
     protected override void EndSequence()

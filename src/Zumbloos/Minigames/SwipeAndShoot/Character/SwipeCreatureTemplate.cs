@@ -17,7 +17,15 @@ public static class SwipeCreatureTemplate
     public static SwipeAndShootChar Build(SceneObject _parent)
     {
         var root = _parent.AddChild(NAME, 0, 0, -1);
-        var body = root.Add(new Body { Mass = 28, LinearDamping = 1.3f, UsesGravity = false, Frozen = Axes.Z | Axes.Turning });
+        // It turns in the water's plane only, and a knock never spins it faster than 2 radians a second.
+        var body = root.Add(new Body
+        {
+            Mass = 28,
+            LinearDamping = 1.3f,
+            UsesGravity = false,
+            Frozen = Axes.Z | Axes.TurnX | Axes.TurnY,
+            MaxAngularVelocity = 2,
+        });
         var collider = root.AddSphereCollider(RADIUS);
         collider.Surface = new Surface(Friction: 0, Bounce: 0.85f);
         var pivot = root.AddChild("Pivot");

@@ -30,10 +30,26 @@ internal sealed class WornItems(string _key)
 
     private static Dictionary<AnimalTypes, List<string>> Load(string _key)
     {
-        // An earlier release kept each creature's items under names, not in an array.
-        var stored = SavedDataHelper.TryGetFromJson(_key, out Dictionary<AnimalTypes, Dictionary<string, string>?>? named)
-            ? named.ToDictionary(_pair => _pair.Key, _pair => _pair.Value?.Values.ToList())
+        // An earlier release kept each creature's items under names, not in an array: the data itself tells which form it is.
+        var stored = IsNamedForm(Orvanta.SavedData.GetJSON(_key))
+            ? SavedDataHelper.GetFromJson<Dictionary<AnimalTypes, Dictionary<string, string>?>>(_key)
+                .ToDictionary(_pair => _pair.Key, _pair => _pair.Value?.Values.ToList())
             : SavedDataHelper.GetFromJson<Dictionary<AnimalTypes, List<string>?>>(_key);
         return stored.ToDictionary(_pair => _pair.Key, _pair => _pair.Value?.OfType<string>().ToList() ?? []);
+    }
+
+    /// <summary>Whether some creature's items are an object of names; text that does not read is left to the ordinary reader.</summary>
+    private static bool IsNamedForm(string? _json)
+    {
+        using var reader = new Newtonsoft.Json.JsonTextReader(new StringReader(_json ?? ""));
+        try
+        {
+            return Newtonsoft.Json.Linq.JToken.ReadFrom(reader) is Newtonsoft.Json.Linq.JObject creatures
+                && creatures.Properties().Any(static _creature => _creature.Value.Type == Newtonsoft.Json.Linq.JTokenType.Object);
+        }
+        catch (Newtonsoft.Json.JsonReaderException)
+        {
+            return false;
+        }
     }
 }

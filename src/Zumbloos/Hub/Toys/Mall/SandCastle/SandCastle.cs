@@ -33,8 +33,6 @@ public sealed class SandCastle : UnlockableSpineItemBase, ICustomizableItem
     private int tapCount;
     private float tapResetTimer;
 
-    public override bool CameraMovementAllowed => false;
-
     public bool IsBuilt => isBuilt;
 
     public int TapCount => tapCount;
