@@ -115,6 +115,9 @@ public sealed class Monkey(GameDriver _game)
         App.SetPaused(false);
         App.SetFocus(true);
         _game.Release();
+
+        // The roads are read off the run's own window; a toddler's resizing would hide places of the map.
+        _game.Resize(_game.Options.Size.Width, _game.Options.Size.Height);
         var forced = false;
         for (var end = Time.UnscaledNow + ROAD_PATIENCE; Time.UnscaledNow < end; _game.Wait(1.5f))
         {
