@@ -68,7 +68,11 @@ internal static class Program
                                       CarTransition, CarTransitionHome (the car ride out to the mall, or back home to
                                       the main room as if from the mall)
           monkey --minutes N [--scene NAME]
-                                      play like a toddler, from the start or in a scene that play can open
+                                      play like a toddler, from the start or in a scene that play can open; it goes for what it
+                                      has not touched yet and stays a while in a scene; at the end it prints "Scenes visited:"
+                                      with the minutes spent in each
+          monkey --every-scene N      take each scene's road from the nursery in turn (games list, activities tab, map, door),
+                                      play N minutes there, and fail naming any scene of the game that it did not enter
           tour --out DIR [--sizes WxH,...]
                                       a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
@@ -105,7 +109,7 @@ internal static class Program
     private const string TOUR_SIZES = "1024x768,1280x720,2560x1080";
 
     private static readonly string[] OPTIONS =
-        ["--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--changes", "--scene", "--memory"];
+        ["--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory"];
 
     private static int Main(string[] _arguments)
     {
@@ -150,9 +154,12 @@ internal static class Program
                 }
 
                 break;
+            case ["monkey"] when _line.Read("--every-scene", Script.Duration) is { } each:
+                Drive(options, _game => new Monkey(_game).RunEveryScene(each));
+                break;
             case ["monkey"]:
                 var minutes = _line.Read("--minutes", Script.Duration)
-                    ?? throw new LaunchException("monkey needs --minutes; try --help.");
+                    ?? throw new LaunchException("monkey needs --minutes or --every-scene; try --help.");
                 Drive(options, _game =>
                 {
                     if (_line["--scene"] is { } start) OpenTestScene(_game, start);

@@ -35,6 +35,29 @@ public sealed class StartUpTests
             var early = music.Volume;
             _game.Wait(3);
             Assert.True(music.IsPlaying && music.Volume > early, $"The music went from {early} to {music.Volume}.");
+
+            // Heard: the menu's tune fades in; play clicks, the tune fades out behind the loading screen and the room's takes over.
+            var menu = _game.Heard();
+            Assert.Contains(menu, static _sound => _sound is { Change: MixerChange.Faded, Kind: "tune", Key: "IntroTune", Volume: 1, Seconds: > 0.6f and < 0.8f });
+            _game.Tracked();
+            _game.EnterRoom();
+            _game.Wait(2);
+            var room = _game.Heard();
+            Assert.Contains(room, static _sound => _sound is { Change: MixerChange.Started, Kind: "sound", Key: "ButtonClick", IsMuted: false });
+            Assert.Contains(room, static _sound => _sound is { Change: MixerChange.Faded, Key: "IntroTune", Volume: 0 });
+            Assert.Contains(room, static _sound => _sound is { Change: MixerChange.Stopped, Key: "IntroTune" });
+            Assert.Contains(room, static _sound => _sound is { Change: MixerChange.Faded, Kind: "tune", Key: "RoomTune", Volume: 1, Seconds: > 0.9f and < 1.1f });
+            Assert.True(
+                room.FindIndex(static _sound => _sound is { Change: MixerChange.Stopped, Key: "IntroTune" })
+                < room.FindIndex(static _sound => _sound is { Change: MixerChange.Started, Key: "RoomTune" }),
+                "The room's tune takes over once the menu's has gone.");
+
+            // Tracked on the way: the tap on play, the page left, the first egg and the room entered.
+            var tracked = _game.Tracked();
+            Assert.Contains(tracked, static _event => _event is { Name: "Milestones" } && _event["c"] == "ClickedPlayButton");
+            Assert.Contains(tracked, static _event => _event is { Name: "page_view" } && _event["l"] == "intro_scene");
+            Assert.Contains(tracked, static _event => _event is { Name: "Zumbloos" } && _event["c"] == "SpawnEgg");
+            Assert.Contains(tracked, static _event => _event is { Name: "Milestones" } && _event["c"] == "EnteredMainRoom");
         }));
 
     [Fact]
@@ -75,6 +98,15 @@ public sealed class StartUpTests
             _game.ReachStartMenu();
             AssertOnlySilenced(_game, _toggle);
             Assert.False(Stage.Current.FindAll<UiToggle>().Single(_each => _each.Owner.Name == _toggle).IsOn);
+            if (_toggle != "MusicToggle") return;
+
+            // Off, the tune still plays, on a muted bus, and nothing of it is audible; switched on, the bus is heard coming back.
+            _game.Wait(1);
+            var heard = _game.Heard();
+            Assert.Contains(heard, static _sound => _sound is { Kind: "tune", Key: "IntroTune", IsMuted: true });
+            Assert.DoesNotContain(heard, static _sound => _sound.Kind == "tune" && _sound.IsAudible);
+            _game.Tap(_toggle);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.GroupChanged, Bus: MusicController.MUSIC_MIXER_VOLUME_TAG, IsMuted: false });
         }));
     }
 
@@ -212,8 +244,19 @@ public sealed class StartUpTests
 
             Assert.Equal(5, retries);
 
+            // Refused, the load leads to the map, whose tune comes back in full.
             _game.Tap("MessagePopup/CloseButton");
             _game.UntilScene(Scenes.Overworld);
+            _game.Wait(3);
+            var heard = _game.Heard();
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "OverworldTune", Volume: 1, IsMuted: false });
+            Assert.DoesNotContain(heard, static _sound => _sound is { Key: "OverworldTune", Change: MixerChange.Stopped });
+
+            // Switched away and back, the game pauses and resumes; the tune neither stops nor fades meanwhile.
+            _game.Run("focus off\nwait 2\nfocus on\nwait 1");
+            Assert.Equal(
+                [MixerChange.Paused, MixerChange.Resumed],
+                _game.Heard().Where(static _sound => _sound.Key is "" or "OverworldTune").Select(static _sound => _sound.Change));
         }, _start: ScriptedDelivery.StartGame));
 
     [Fact]

@@ -1,35 +1,87 @@
+using System.Globalization;
+using Zumbloos;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Transitions;
 
 namespace Workshop.Driving;
 
-/// <summary>Plays like a toddler: at what can be touched and beside it, with any number of fingers, at any moment.</summary>
+/// <summary>
+/// Plays like a toddler: at what can be touched and beside it, with any number of fingers, at any moment. It goes for what it has
+/// not touched yet, and stays a while in a scene before it takes what led it out of one before.
+/// </summary>
 public sealed class Monkey(GameDriver _game)
 {
     private const string NEXT_PLATFORM = "NextPlatform";
+    private const string NURSERY = "MainRoomNursery";
+    private const string HOME = "HomeButton";
+    private const string PLAY = "PlayButton";
+    private const string GAMES = "GamesButton";
+
+    /// <summary>Seconds in a scene before the monkey takes the back key, or a touch that has led out of this scene before.</summary>
+    private const float DWELL_SECONDS = 45;
+
+    /// <summary>Seconds that a road, or a car ride at its end, may take to reach its scene.</summary>
+    private const float ROAD_PATIENCE = 120;
+
+    /// <summary>Scenes that every start passes through.</summary>
+    private static readonly Scenes[] ON_THE_WAY_IN = [Scenes.OrvantaIntro, Scenes.IntroScene, Scenes.LoadingScene];
 
     private static readonly (int Width, int Height)[] SIZES = [(1280, 720), (1024, 768), (2560, 1080), (640, 480), (600, 900)];
 
     // Its own chance, so that the game's does not depend on how the toddler makes up its mind.
     private readonly Random random = new(_game.Options.Seed);
-    private readonly List<string> visited = [];
+    private readonly Dictionary<string, float> secondsIn = [];
+    private readonly HashSet<string> touched = [];
+    private readonly HashSet<string> leadingOut = [];
     private float lastTouchTaken;
+    private (string Name, float Since) scene = ("", 0);
+    private string? lastTouch;
 
-    public void Run(float _minutes)
+    private bool HasDwelt => Time.UnscaledNow - scene.Since >= DWELL_SECONDS;
+
+    public void Run(float _minutes) => Watching(() => Play(_minutes));
+
+    /// <summary>
+    /// Takes each scene's road from the nursery in turn and plays there for some minutes; a scene that lies behind another is
+    /// looked for by playing in that one. A scene that the game builds and the run never entered fails it, by name.
+    /// </summary>
+    public void RunEveryScene(float _minutesEach) => Watching(() =>
+    {
+        List<string> missed = [];
+        foreach (var (target, road, foundIn) in SceneRoads.ALL)
+        {
+            if (foundIn is not null && secondsIn.ContainsKey($"{target}")) continue;
+
+            try
+            {
+                GoHome();
+                new Script(_game).Run(road);
+                _game.Until(() => _game.SceneName == $"{foundIn ?? target}", $"the road to {foundIn ?? target}", ROAD_PATIENCE);
+                Play(_minutesEach, foundIn is null ? null : $"{target}");
+            }
+            catch (RunFailure failure)
+            {
+                Console.WriteLine($"The road to {target} failed: {failure.Message}");
+            }
+
+            if (!secondsIn.ContainsKey($"{target}")) missed.Add($"{target}");
+        }
+
+        missed.AddRange(GameScenes.Builders.Keys.Except(ON_THE_WAY_IN).Select(static _scene => $"{_scene}")
+            .Where(_scene => !secondsIn.ContainsKey(_scene) && !missed.Contains(_scene)));
+        if (missed.Count > 0) throw new RunFailure($"Not reached: {string.Join(", ", missed)}.");
+    });
+
+    private void Watching(Action _run)
     {
         SceneDirector.SceneLoaded += Visit;
         Visit(SceneDirector.ActiveScene);
         lastTouchTaken = Time.UnscaledNow;
         try
         {
-            for (var end = Time.UnscaledNow + _minutes * 60; Time.UnscaledNow < end;)
-            {
-                Act();
-                _game.Wait(random.Next(20) == 0 ? Between(1, 6) : Between(0, 0.5f));
-                if (Time.UnscaledNow - lastTouchTaken > GameDriver.PATIENCE)
-                    throw new RunFailure($"Nothing has taken a touch for {GameDriver.PATIENCE} s. {Targets.NearestTo("")}");
-            }
+            _run();
         }
         catch (RunFailure failure)
         {
@@ -38,18 +90,79 @@ public sealed class Monkey(GameDriver _game)
         finally
         {
             SceneDirector.SceneLoaded -= Visit;
-            Console.WriteLine($"Scenes visited: {string.Join(", ", visited)}");
+            Visit(null);
+            Console.WriteLine($"Scenes visited: {string.Join(", ", secondsIn.Select(static _pair =>
+                string.Create(CultureInfo.InvariantCulture, $"{_pair.Key} {_pair.Value / 60:0.0} min")))}");
         }
+    }
+
+    /// <summary>Plays for the minutes, or until it first enters the scene looked for.</summary>
+    private void Play(float _minutes, string? _lookingFor = null)
+    {
+        lastTouchTaken = Time.UnscaledNow;
+        for (var end = Time.UnscaledNow + _minutes * 60; Time.UnscaledNow < end && !(_lookingFor is { } sought && secondsIn.ContainsKey(sought));)
+        {
+            Act();
+            _game.Wait(random.Next(20) == 0 ? Between(1, 6) : Between(0, 0.5f));
+            if (Time.UnscaledNow - lastTouchTaken > GameDriver.PATIENCE)
+                throw new RunFailure($"Nothing has taken a touch for {GameDriver.PATIENCE} s. {Targets.NearestTo("")}");
+        }
+    }
+
+    /// <summary>Back to the nursery as a player goes: play on the start menu, home buttons and the back key, the map's nursery.</summary>
+    private void GoHome()
+    {
+        App.SetPaused(false);
+        App.SetFocus(true);
+        _game.Release();
+
+        // The roads are read off the run's own window; a toddler's resizing would hide places of the map.
+        _game.Resize(_game.Options.Size.Width, _game.Options.Size.Height);
+        var forced = false;
+        for (var end = Time.UnscaledNow + ROAD_PATIENCE; Time.UnscaledNow < end; _game.Wait(1.5f))
+        {
+            if (!SceneTransitionHelper.IsTransitionAllowed()) continue;
+
+            // At home, with nothing open over the room.
+            if (_game.SceneName == nameof(Scenes.MainRoom) && _game.IsVisible(GAMES)) return;
+
+            // A state with no way out is worth knowing of, but it must not cost the rest of the run.
+            if (!forced && end - Time.UnscaledNow < ROAD_PATIENCE / 2)
+            {
+                forced = true;
+                Console.WriteLine($"No way home from {_game.SceneName} at {Time.UnscaledNow:0} s ({_game.List().Replace('\n', ';')}); taken home directly.");
+                SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+                continue;
+            }
+
+            if (_game.SceneName == nameof(Scenes.OrvantaIntro)) continue;
+
+            if (_game.SceneName == nameof(Scenes.IntroScene) && _game.IsVisible(PLAY)) _game.Tap(PLAY);
+            else if (_game.SceneName == nameof(Scenes.Overworld) && _game.IsVisible(NURSERY)) _game.Tap(NURSERY);
+            else if (_game.IsVisible(HOME)) _game.Tap(HOME);
+            else _game.PressKey(Key.Escape);
+        }
+
+        throw new RunFailure(
+            $"The way home was not found in {ROAD_PATIENCE} s (a change allowed: {SceneTransitionHelper.IsTransitionAllowed()}). {_game.List().Replace('\n', ';')}");
     }
 
     private static bool IsPlaything(Target _target) => _target.Object.Get<Touchable>() is not null;
 
     private static bool IsCharacter(Target _target) => _target.Object.Get<CharacterBase>() is not null;
 
-    private void Visit(Scene _scene)
+    /// <summary>Counts the time of the scene left, and remembers the touch that led out of it.</summary>
+    private void Visit(Scene? _scene)
     {
-        if (_scene.Name.Length > 0 && !visited.Contains(_scene.Name)) visited.Add(_scene.Name);
+        if (scene.Name.Length > 0) secondsIn[scene.Name] = secondsIn.GetValueOrDefault(scene.Name) + Time.UnscaledNow - scene.Since;
+        if (lastTouch is not null && _scene is not null && _scene.Name != scene.Name) leadingOut.Add(lastTouch);
+
+        lastTouch = null;
+        if (_scene is { Name.Length: > 0 }) scene = (_scene.Name, Time.UnscaledNow);
+        if (_scene is { Name.Length: > 0 } && !secondsIn.ContainsKey(_scene.Name)) secondsIn[_scene.Name] = 0;
     }
+
+    private string KeyOf(Target _target) => $"{_game.SceneName}/{_target.Name}";
 
     private void Act()
     {
@@ -64,7 +177,8 @@ public sealed class Monkey(GameDriver _game)
             case < 86: _game.Drag(Anywhere(), Anywhere(), Between(0.05f, 0.6f)); break;
             case < 89: WhileHolding(() => _game.Wait(Between(0.5f, 4))); break;
             case < 96: WhileHolding(UseSecondFinger); break;
-            case < 97: _game.PressKey(Key.Escape); break;
+            case < 97 when HasDwelt: _game.PressKey(Key.Escape); break;
+            case < 97: break;
             case < 98: Resize(); break;
             case < 99: LoseFocus(); break;
             default: WhileHolding(LoseFocus); break;
@@ -149,10 +263,15 @@ public sealed class Monkey(GameDriver _game)
         if (targets.Count == 0) return Anywhere();
 
         lastTouchTaken = Time.UnscaledNow;
+        if (!HasDwelt && targets.FindAll(_target => !leadingOut.Contains(KeyOf(_target))) is { Count: > 0 } staying) targets = staying;
 
-        // An even choice would spend the run in popups, since their buttons are on every screen of the room.
+        // An even choice would spend the run in popups, since their buttons are on every screen of the room. What is new to the
+        // toddler (a toy, a door, a place on the map, a tab) draws it most.
+        var untouched = targets.FindAll(_target => !touched.Contains(KeyOf(_target)));
         var things = targets.FindAll(IsPlaything);
-        return OneOf(things.Count > 0 && random.Next(8) > 0 ? things : targets).Position;
+        var chosen = OneOf(untouched.Count > 0 && random.Next(3) > 0 ? untouched : things.Count > 0 && random.Next(8) > 0 ? things : targets);
+        touched.Add(lastTouch = KeyOf(chosen));
+        return chosen.Position;
     }
 
     private Target OneOf(List<Target> _targets) => _targets[random.Next(_targets.Count)];
