@@ -44,8 +44,8 @@ public sealed class EventTemplateBuilder(string _name, string _folder)
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(_type, _assets)),
             BackgroundSpriteVariant = _background,
-            postProcessingData = new InstantiatedAssetsPostProcessingData(
-                look, _roomArea ?? EventSharedLook.RoomAreaAssets(), (_rewardSequence ?? EventSharedLook.RewardSequenceGraphics)(look)),
+            assetsPostProcessor = new InstantiatedAssetsPostProcessor(new InstantiatedAssetsPostProcessingData(
+                look, _roomArea ?? EventSharedLook.RoomAreaAssets(), (_rewardSequence ?? EventSharedLook.RewardSequenceGraphics)(look))),
         });
         return root.Add(_manager(assets));
     }

@@ -5,7 +5,7 @@ namespace Zumbloos.LTE;
 /// <summary>Loads the active event's assets by tag; a failure is logged and gives null.</summary>
 public interface ILoadableAssetsManager : IBackgroundSpriteLoader
 {
-    T? LoadAsset<T>(string _assetTag) where T : class;
+    TAssetReference? LoadAsset<TAssetReference>(string _assetTag) where TAssetReference : class;
 
-    T? LoadAndInstantiateAsset<T>(string _assetTag, Transform? _parent) where T : class;
+    TAssetReference? LoadAndInstantiateAsset<TAssetReference>(string _assetTag, Transform? _parent) where TAssetReference : class;
 }

@@ -9,8 +9,8 @@ public sealed class LoadableAssetsManager : Component, ILoadableAssetsManager
 {
     public required LoadableAssetsDataHolder assetsData;
 
-    /// <summary>The shared look given to every event popup and main-room controller as it is made.</summary>
-    public InstantiatedAssetsPostProcessingData? postProcessingData;
+    /// <summary>Gives every event popup and main-room controller the shared look as it is made.</summary>
+    public IInstantiatedAssetsPostProcessor? assetsPostProcessor;
 
     private readonly DefaultBackgroundSpriteLoader plainBackgrounds = new();
     private LimitedTimeEventsType eventType;
@@ -22,27 +22,27 @@ public sealed class LoadableAssetsManager : Component, ILoadableAssetsManager
 
     public void SetEventType(LimitedTimeEventsType _eventType) => eventType = _eventType;
 
-    public T? LoadAsset<T>(string _assetTag) where T : class
+    public TAssetReference? LoadAsset<TAssetReference>(string _assetTag) where TAssetReference : class
     {
         if (assetsData.GetLoadableAssetInfo(eventType, _assetTag) is not { } info) return null;
 
         if (info.NameInBundle.Length == 0)
-            return Refuse<T>($"Failed to load asset of '{_assetTag}' tag. Please provide correct asset name in loadable assets data!");
+            return Refuse<TAssetReference>($"Failed to load asset of '{_assetTag}' tag. Please provide correct asset name in loadable assets data!");
 
         return info.Template is { } build
-            ? build(info.AssetBundleType.Content()) as T
-            : AssetBundleLoader.Instance.LoadAssetFromBundle<T>(info.NameInBundle, info.AssetBundleType);
+            ? build(info.AssetBundleType.Content()) as TAssetReference
+            : AssetBundleLoader.Instance.LoadAssetFromBundle<TAssetReference>(info.NameInBundle, info.AssetBundleType);
     }
 
-    public T? LoadAndInstantiateAsset<T>(string _assetTag, Transform? _parent) where T : class
+    public TAssetReference? LoadAndInstantiateAsset<TAssetReference>(string _assetTag, Transform? _parent) where TAssetReference : class
     {
-        if (LoadAsset<SceneObject>(_assetTag) is not { } asset) return Refuse<T>($"Failed to instantiate '{_assetTag}' asset!");
+        if (LoadAsset<SceneObject>(_assetTag) is not { } asset) return Refuse<TAssetReference>($"Failed to instantiate '{_assetTag}' asset!");
 
-        if (!asset.TryGet<T>(out var component))
-            return Refuse<T>($"Failed to instantiate '{_assetTag}' asset! Component of type '{typeof(T).Name}' not found!");
+        if (!asset.TryGet<TAssetReference>(out var component))
+            return Refuse<TAssetReference>($"Failed to instantiate '{_assetTag}' asset! Component of type '{typeof(TAssetReference).Name}' not found!");
 
         asset.Spawn(_parent?.Owner);
-        ApplySharedLook(component);
+        assetsPostProcessor?.PostProcess(component);
         return component;
     }
 
@@ -56,25 +56,7 @@ public sealed class LoadableAssetsManager : Component, ILoadableAssetsManager
         return sprite ?? plainBackgrounds.LoadSpriteForBackground(_data);
     }
 
-    private void ApplySharedLook(object _made)
-    {
-        if (postProcessingData is not { } data) return;
-
-        switch (_made)
-        {
-            case EventPopupBase popup:
-                popup.SetPopupBaseGraphicData(data.EventPopupGraphicsData, Zumbloos.Minigames.Progress.MiniGameIconDataSO.Load(), null);
-                break;
-            case PopupNewLTEContent content:
-                content.SetPopupBaseGraphicData(data.EventPopupGraphicsData);
-                break;
-            case HubControllers.IMainRoomEventController controller:
-                controller.SetNonLoadableAssetsToObjects(data.EventRoomAreaAssetsData, data.EventPopupGraphicsData, data.EventRewardSequenceGraphicsData);
-                break;
-        }
-    }
-
-    private static T? Refuse<T>(string _reason) where T : class
+    private static TAssetReference? Refuse<TAssetReference>(string _reason) where TAssetReference : class
     {
         Log.Error(_reason);
         return null;
