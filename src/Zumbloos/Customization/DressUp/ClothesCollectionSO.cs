@@ -81,8 +81,10 @@ public sealed class ClothesCollectionSO
         .. BasketballClothesData.BasketballPlayersClothes.SelectMany(_player => _player.PlayerClothes),
         .. BasketballClothesData.CheerleadersClothes,
         .. BasketballClothesData.RefereeClothes,
+        // The food game's bonus hats are also the wardrobe's prizes, which list them already.
         .. FoodGameClothesData.SelectMany(_place =>
-            _place.BonusUnlockClothNames.Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
+            _place.BonusUnlockClothNames.ExceptBy(AllClothes.Select(static _item => _item.ID), static _item => _item.ID)
+                .Concat(_place.ChefClothes).Concat(_place.OrderingAnimalClothes)),
         .. MasterChefClothesData.ChefClothes,
         // The advent calendar's hats are worn at the parties too; the wardrobe already lists them.
         .. ChristmasDecorationClothes.ExceptBy(ChristmasFreeClothes.Clothes.Select(static _item => _item.ID), static _item => _item.ID),
