@@ -26,7 +26,7 @@ public static class OverworldScene
         var content = AssetBundles.overworld_sprites.Content();
         var scene = new SceneObject(nameof(Scenes.Overworld));
         var eye = scene.AddChild("Camera").At(CameraController.DEFAULT_POSITION);
-        var camera = eye.Add(new Camera { OrthographicSize = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, Background = UiColors.Blue });
+        var camera = eye.Add(new Camera { OrthographicSize = CameraController.DefaultZoomedOutSize, Background = UiColors.Blue });
         eye.Add<AudioListener>();
 
         var world = scene.AddChild("World");

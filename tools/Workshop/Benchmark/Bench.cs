@@ -141,7 +141,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         if (building is null) return;
 
-        if (isCounting) ownPeak = Math.Max(ownPeak, RunPeak());
+        var peak = SincePeakReset();
+        if (isCounting) ownPeak = Math.Max(ownPeak, peak);
         isCounting = _scene == building;
         if (isCounting) Resident.ResetPeak();
     }
@@ -154,7 +155,15 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     /// <summary>The scene's own peak so far, from its last entry.</summary>
-    private long OwnPeak() => isCounting ? Math.Max(ownPeak, RunPeak()) : ownPeak;
+    private long OwnPeak() => isCounting ? Math.Max(ownPeak, SincePeakReset()) : ownPeak;
+
+    /// <summary>The most resident memory since the system's count was last started afresh, which the run's peak takes in too.</summary>
+    private long SincePeakReset()
+    {
+        var peak = Resident.Peak();
+        runPeak = Math.Max(runPeak, peak);
+        return peak;
+    }
 
     private Figures Measure(Scenes _scene, out MemoryAccount? _accountAtPeak)
     {
@@ -222,7 +231,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     /// <summary>The whole run's most resident memory: the system's count starts afresh at each scene, so the bench keeps the most of those.</summary>
-    private long RunPeak() => runPeak = Math.Max(runPeak, Resident.Peak());
+    private long RunPeak() => Math.Max(runPeak, SincePeakReset());
 
     /// <summary>Goes into the scene the way a player does, from the main room, and answers the time it took to build.</summary>
     private double Enter(Scenes _scene)

@@ -28,7 +28,7 @@ public sealed class Monkey(GameDriver _game)
                 Act();
                 _game.Wait(random.Next(20) == 0 ? Between(1, 6) : Between(0, 0.5f));
                 if (Time.UnscaledNow - lastTouchTaken > GameDriver.PATIENCE)
-                    throw new RunFailure($"Nothing has taken a touch for {GameDriver.PATIENCE} s.");
+                    throw new RunFailure($"Nothing has taken a touch for {GameDriver.PATIENCE} s. {Targets.NearestTo("")}");
             }
         }
         catch (RunFailure failure)

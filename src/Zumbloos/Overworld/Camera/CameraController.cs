@@ -14,6 +14,9 @@ public sealed class CameraController : Component
     public const int RECENT_DELTAS_COUNT = 5;
     public const float FULLY_ZOOMED_OUT_ORTHOGRAPHIC_SIZE = 20.475f;
     public const float DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE = 14.5f;
+
+    /// <summary>The shape of screen for which the map's first view is framed.</summary>
+    private const float FRAMED_ASPECT = 16f / 9;
     public const float ZOOMED_IN_ORTHOGRAPHIC_SIZE = 7.5f;
     public const float ZOOM_ANIMATION_DURATION = 0.5f;
     public const float ZOOM_PINCH_ANIMATION_DURATION = 0.2f;
@@ -50,6 +53,13 @@ public sealed class CameraController : Component
     public event Action? DragActionFinished;
 
     public Camera Camera => mainCamera;
+
+    /// <summary>
+    /// The zoomed-out view shows the width of a 16:9 screen's at least, so that a narrower screen still opens on the greenhouse and
+    /// the mall's shops, with more of the map above and below instead.
+    /// </summary>
+    public static float DefaultZoomedOutSize =>
+        DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE * MathF.Max(1, FRAMED_ASPECT * Screen.Height / Math.Max(1, Screen.Width));
 
     public CameraZoomState CurrentZoomState { get; set; }
 
@@ -100,7 +110,7 @@ public sealed class CameraController : Component
         }
 
         float duration = _isPinching ? ZOOM_PINCH_ANIMATION_DURATION : ZOOM_ANIMATION_DURATION;
-        if (TryZoomPosition(Position, DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, duration, Finish)) ZoomOutStarted?.Invoke(duration);
+        if (TryZoomPosition(Position, DefaultZoomedOutSize, duration, Finish)) ZoomOutStarted?.Invoke(duration);
 
         void Finish()
         {
@@ -111,7 +121,7 @@ public sealed class CameraController : Component
     }
 
     public void ZoomOutDefault(float _zoomDuration, Action? _onZoomCompleted) =>
-        TryZoomPosition(DEFAULT_POSITION, DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, _zoomDuration, () =>
+        TryZoomPosition(DEFAULT_POSITION, DefaultZoomedOutSize, _zoomDuration, () =>
         {
             CurrentZoomState = CameraZoomState.ZoomedOutDefault;
             _onZoomCompleted?.Invoke();
@@ -168,7 +178,7 @@ public sealed class CameraController : Component
 
     public void SetZoomedOutDefault()
     {
-        Size = DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE;
+        Size = DefaultZoomedOutSize;
         Position = DEFAULT_POSITION;
         SetUpClamping();
         CurrentZoomState = CameraZoomState.ZoomedOutDefault;
@@ -323,7 +333,7 @@ public sealed class CameraController : Component
 
     private void SetZoom(float _target)
     {
-        if (_target + ZOOM_SNAP_DISTANCE >= DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE)
+        if (_target + ZOOM_SNAP_DISTANCE >= DefaultZoomedOutSize)
         {
             ZoomOut(null, true);
             return;
@@ -342,7 +352,7 @@ public sealed class CameraController : Component
         }
 
         CurrentZoomState = CameraZoomState.CustomZoomSize;
-        Size = Math.Clamp(_target, ZOOMED_IN_ORTHOGRAPHIC_SIZE, DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE);
+        Size = Math.Clamp(_target, ZOOMED_IN_ORTHOGRAPHIC_SIZE, DefaultZoomedOutSize);
         SetUpClamping();
     }
 
