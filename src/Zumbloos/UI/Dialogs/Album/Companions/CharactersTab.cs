@@ -21,6 +21,12 @@ public class CharactersTab : CompanionsTab<ICharactersTabItem, CharactersTabItem
         GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.Select(
             _data => new SpecialCharacterTabItemAdapter(_data));
 
+    protected override SectionLook SectionLookOf(LimitedTimeEventsType _eventType)
+    {
+        Looks.TryGetCharactersIcon(_eventType, out var look);
+        return look;
+    }
+
     protected virtual void OnButtonCreated(CharactersTabItemButton _button, ICharactersTabItem _item)
     {
     }

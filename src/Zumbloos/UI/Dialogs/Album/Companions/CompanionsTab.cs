@@ -17,6 +17,9 @@ public abstract class CompanionsTab<TItem, TButton> : AlbumTab where TItem : cla
 
     protected abstract IEnumerable<TItem> BuildItems();
 
+    /// <summary>The heading and sticker colour of an event's section of this tab.</summary>
+    protected abstract SectionLook SectionLookOf(LimitedTimeEventsType _eventType);
+
     /// <summary>Makes the entry that lives on a new sticker; it is reused for other items afterwards.</summary>
     protected abstract TButton BuildButton(AlbumSticker _sticker);
 
@@ -33,7 +36,7 @@ public abstract class CompanionsTab<TItem, TButton> : AlbumTab where TItem : cla
         // Unsigned, the -1 of an unlisted event sorts after every index.
         foreach (var item in BuildItems().Where(CanDisplayItem).OrderBy(_item => (uint)EventOrder.IndexOf(_item.EventType)))
         {
-            if (section != item.EventType) Page.BeginCollectionGroup(Looks.LookOf(item.EventType));
+            if (section != item.EventType) Page.BeginCollectionGroup(SectionLookOf(item.EventType));
             section = item.EventType;
             CreateButton(item, ref isEventIndicatorShown);
         }
@@ -57,13 +60,16 @@ public abstract class CompanionsTab<TItem, TButton> : AlbumTab where TItem : cla
 
     private void CreateButton(TItem _item, ref bool _isEventIndicatorShown)
     {
-        var button = Page.AddEntry();
-        button.CardColor = Looks.LookOf(_item.EventType).Color;
+        var button = SpawnCharacterButton();
+        button.CardColor = SectionLookOf(_item.EventType).Color;
         button.SetEventGraphicsData(eventGraphicsData);
         bool isOffered = _item is { IsSpecialEventItem: true, IsUnlocked: false };
         InitializeButton(button, _item, isOffered && !_isEventIndicatorShown);
         _isEventIndicatorShown |= isOffered;
     }
+
+    /// <summary>A parked entry of an earlier filling, or a new one, placed in the open section.</summary>
+    private TButton SpawnCharacterButton() => Page.AddEntry();
 
     private TButton BuildEntry(Component _parent)
     {

@@ -29,6 +29,12 @@ public class PetsPlushiesTab : CompanionsTab<IPetsPlushiesTabItem, PetsPlushiesT
         else HandleUnlockableClick(_itemData);
     }
 
+    protected override SectionLook SectionLookOf(LimitedTimeEventsType _eventType)
+    {
+        Looks.TryGetPetsIcon(_eventType, out var look);
+        return look;
+    }
+
     protected override void RefreshButtons()
     {
         isFirstFindObjectPetFound = false;

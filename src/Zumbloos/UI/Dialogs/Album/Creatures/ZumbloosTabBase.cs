@@ -114,7 +114,7 @@ public abstract partial class ZumbloosTabBase : AlbumTab
         Page.ResetCollectionGroups();
         foreach (var section in GetFilteredAnimalsGrouped())
         {
-            var look = Looks.LookOf(section.Key);
+            Looks.TryGetZumbloosIcon(section.Key, out var look);
             Page.BeginCollectionGroup(look);
             foreach (var data in section) SetUpAnimalButton(SpawnAnimalButton(data, look), data);
         }
