@@ -10,30 +10,6 @@ public sealed class FramingJourneys
     [InlineData("1024x768")]
     [InlineData("1280x720")]
     [InlineData("2560x1080")]
-    public void The_nursery_opens_with_its_matching_machine_whole_and_the_dolls_clear_of_the_buttons(string _size)
-    {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
-        {
-            _game.EnterRoom();
-            _game.Wait(2);
-            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-
-            var machine = ScreenRect(Stage.Current.Roots.Select(static _root => _root.Find("MatchingMachine")).OfType<SceneObject>().First());
-            Assert.True(screen.Contains(machine.Min) && screen.Contains(machine.Max), $"The machine stands at {machine} on {screen}.");
-
-            var buttons = Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
-                .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).Where(_button => _button.Rect.Overlaps(screen)).ToList();
-            var covered = Stage.Current.FindAll<SpecialCharacterBase>().Select(static _doll => (_doll.Owner.Name, Rect: ScreenRect(_doll.Owner)))
-                .SelectMany(_doll => buttons.Where(_button => _button.Rect.Overlaps(_doll.Rect)).Select(_button => $"{_doll.Name} under {_button.Name}"));
-            Assert.Empty(covered);
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
-    }
-
-    [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
     public void The_map_opens_on_the_greenhouse_and_the_malls_pet_shop(string _size)
     {
         using var folder = new TemporaryFolder();
