@@ -1,7 +1,7 @@
 using Zumbloos.Animals;
 using Zumbloos.LTE.Overworld;
-using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 using Zumbloos.Overworld;
+using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
 
