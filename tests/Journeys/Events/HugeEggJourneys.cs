@@ -1,15 +1,15 @@
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
-using Zumbloos.LTE;
-using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
 using Zumbloos.LTE.HugeEggEvent.EventArea;
 using Zumbloos.LTE.HugeEggEvent.Sequences;
 using Zumbloos.LTE.HugeEggEvent.UI;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.Events;
 
