@@ -44,9 +44,12 @@ public sealed class SwipeJourneys
             _game.Until(() => (bounced |= player.rb.Velocity.Y < -1) && !player.IsInFlight, "the creature to bounce and rest", 10);
             Assert.Equal((2, 2), (swipe.RemainingMoves, moves.ActiveCount));
 
+            _game.StartListening();
             int shots = _game.PopEveryBalloon();
             Assert.InRange(shots, 1, 2);
             _game.UntilPopup("WinPopup");
+            Assert.Contains("SwipeWin", _game.SoundsStarted());
+            Assert.Equal("1", _game.TrackedOnce("Coins", "SwipeGameReward SwipeAndShootGame")["v"]);
             var win = _game.Find<SwipeWinPopup>();
             Assert.Equal((1, 1, "1"), (swipe.TotalCoins, EconomySavedDataModule.Coins.Coins, win.coinsCollected!.Text));
             _game.Until(() => win.Fill >= 0.25f, "the gift bar to fill", 4);
@@ -102,8 +105,10 @@ public sealed class SwipeJourneys
             _game.SwipeAside();
             _game.SwipeAside();
             _game.UntilPopup("ContinuePopup");
+            _game.StartListening();
             _game.Tap("ContinuePopup/CloseButton");
             _game.UntilPopup("LosePopup");
+            Assert.Contains("SwipeLose", _game.SoundsStarted());
             var lose = _game.Find<SwipeLosePopup>();
             Assert.Equal(("0/2", false), (lose.score!.Text, lose.consumablesLine.IsActiveInScene));
 
