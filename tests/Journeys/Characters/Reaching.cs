@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 
 namespace Journeys.Characters;
@@ -17,6 +18,10 @@ internal static class Reaching
         _game.Until(() => _targets.Any(_target => TryReach(_target, _carried, out pixel)), $"a free spot of {_targets.FirstOrDefault()?.Owner.Path}", 20);
         return pixel;
     }
+
+    /// <summary>Taps the target at the pixel, or where a creature wandering in front of that spot leaves it free.</summary>
+    public static void TapPastWanderers(this GameDriver _game, Vector2 _pixel, Touchable _target) =>
+        _game.Tap(FirstAt(_pixel) is CharacterBase ? _game.Reach(_target) : _pixel);
 
     /// <summary>What a finger at the pixel reaches first, looking past what it carries.</summary>
     public static Touchable? FirstAt(Vector2 _pixel, SceneObject? _carried = null) => FirstAtPoint(Camera.Main!.ScreenToWorld(_pixel).XY, _carried);
