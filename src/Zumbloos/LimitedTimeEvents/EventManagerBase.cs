@@ -179,16 +179,10 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
 
     private static string? GetRoomControllerTag(RoomID _roomId)
     {
-        switch (_roomId)
-        {
-            case RoomID.Second: return LoadableAssetTags.SECOND_ROOM_CONTROLLER;
-            case RoomID.Cat: return LoadableAssetTags.CAT_ROOM_CONTROLLER;
-            case RoomID.Mall: return LoadableAssetTags.MALL_ROOM_CONTROLLER;
-            case RoomID.Orangery: return LoadableAssetTags.ORANGERY_ROOM_CONTROLLER;
-            default:
-                Log.Error("No event room controller tag for room: " + _roomId);
-                return null;
-        }
+        if (Hub.Rooms.HubRooms.Of(_roomId)?.EventControllerTag is { } tag) return tag;
+
+        Log.Error("No event room controller tag for room: " + _roomId);
+        return null;
     }
 }
 

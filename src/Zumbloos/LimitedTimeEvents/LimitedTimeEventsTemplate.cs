@@ -15,7 +15,7 @@ public static class LimitedTimeEventsTemplate
             ]));
 
     /// <summary>Every event the game has, for the places that keep something of each ready before one runs.</summary>
-    public static IReadOnlyList<EventDefinition> Definitions =>
+    public static IReadOnlyList<EventDefinition> Definitions => field ??=
     [
         UglyEvent.UglyEventTemplate.DEFINITION,
         SlimeEvent.SlimeEventTemplate.DEFINITION,
