@@ -22,6 +22,9 @@ public sealed class Monkey(GameDriver _game)
     /// <summary>Seconds in a scene before the monkey takes the back key, or a touch that has led out of this scene before.</summary>
     private const float DWELL_SECONDS = 45;
 
+    /// <summary>Seconds of play on the way home after a back key that changed nothing.</summary>
+    private const float BETWEEN_BACK_KEYS = 6;
+
     /// <summary>Seconds that a road, or a car ride at its end, may take to reach its scene.</summary>
     private const float ROAD_PATIENCE = 120;
 
@@ -95,10 +98,12 @@ public sealed class Monkey(GameDriver _game)
         }
     }
 
-    private void Play(float _minutes)
+    private void Play(float _minutes) => PlayOn(_minutes * 60);
+
+    private void PlayOn(float _seconds)
     {
         lastTouchTaken = Time.UnscaledNow;
-        for (var end = Time.UnscaledNow + _minutes * 60; Time.UnscaledNow < end;)
+        for (var end = Time.UnscaledNow + _seconds; Time.UnscaledNow < end;)
         {
             Act();
             _game.Wait(random.Next(20) == 0 ? Between(1, 6) : Between(0, 0.5f));
@@ -117,6 +122,7 @@ public sealed class Monkey(GameDriver _game)
         // The roads are read off the run's own window; a toddler's resizing would hide places of the map.
         _game.Resize(_game.Options.Size.Width, _game.Options.Size.Height);
         var forced = false;
+        string? unmovedByBackKey = null;
         for (var end = Time.UnscaledNow + ROAD_PATIENCE; Time.UnscaledNow < end; _game.Wait(1.5f))
         {
             if (!SceneTransitionHelper.IsTransitionAllowed()) continue;
@@ -138,7 +144,18 @@ public sealed class Monkey(GameDriver _game)
             if (_game.SceneName == nameof(Scenes.IntroScene) && _game.IsVisible(PLAY)) _game.Tap(PLAY);
             else if (_game.SceneName == nameof(Scenes.Overworld) && _game.IsVisible(NURSERY)) _game.Tap(NURSERY);
             else if (_game.IsVisible(HOME)) _game.Tap(HOME);
-            else _game.PressKey(Key.Escape);
+            else if (_game.List() != unmovedByBackKey)
+            {
+                unmovedByBackKey = _game.List();
+                _game.PressKey(Key.Escape);
+            }
+            else
+            {
+                // What the back key does not change, such as a walkthrough, is played on for a while, as a toddler would.
+                PlayOn(BETWEEN_BACK_KEYS);
+                _game.Resize(_game.Options.Size.Width, _game.Options.Size.Height);
+                unmovedByBackKey = null;
+            }
         }
 
         throw new RunFailure(
