@@ -45,6 +45,17 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>The graphics context that the window draws on, for the account of its memory; null without one.</summary>
     internal static GRContext? Gpu { get; private set; }
 
+    /// <summary>
+    /// A new scene shares few layers, copies or pattern tiles with the one it replaces, and the caches would hold the old ones until
+    /// the new scene's pushed them out; on a software driver their textures are the process's own memory. What is still held, such as
+    /// the glyphs' atlases and every raster's own texture, stays.
+    /// </summary>
+    internal static void LetGoOfUnused()
+    {
+        Gpu?.PurgeUnusedResources(0);
+        SKGraphics.PurgeResourceCache();
+    }
+
     /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
     internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);
 
