@@ -51,6 +51,7 @@ public static class SceneDirector
         if (!_additive)
         {
             Rasteriser.ReleaseUnusedFor(0.5f);
+            Sprite.ForgetUnusedShapes();
             ScreenSurface.LetGoOfUnused();
         }
 
