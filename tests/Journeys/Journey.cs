@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Transitions;
 
 namespace Journeys;
@@ -56,6 +58,20 @@ public static class Journey
     /// <summary>The first active component of a type in the running game.</summary>
     public static T Find<T>(this GameDriver _game) where T : class =>
         Stage.Current.Find<T>() ?? throw new RunFailure($"There is no {typeof(T).Name} in {_game.SceneName}.");
+
+    /// <summary>
+    /// A present standing where a finger is about to press or let go would take that touch, so it is opened and its coins collected
+    /// first, as a child would. Answers whether there was one.
+    /// </summary>
+    public static bool OpenPresentAt(this GameDriver _game, Vector2 _pixel)
+    {
+        if (InputManager.GetCollisionObject(Camera.Main!.ScreenToWorld(_pixel))?.GetInParent<GiftboxBase>() is null) return false;
+        _game.Tap(_pixel);
+        _game.Wait(2.5f);
+        if (_game.IsVisible("CollectButton")) _game.Tap("CollectButton");
+        _game.Wait(2.5f);
+        return true;
+    }
 
     /// <summary>Swipes the room along until the object is near the middle of the screen, or the room ends.</summary>
     public static void ScrollTo(this GameDriver _game, SceneObject _target)

@@ -94,6 +94,8 @@ internal static class Program
           wait SECONDS | until scene NAME | until visible TARGET | tap TARGET | press TARGET | move TARGET [SECONDS] | release
           drag FROM TO [SECONDS] | key NAME (Escape, Enter, Backspace, arrows, Space) | type "TEXT" (into the field that has the
           keyboard) | resize WxH | shot FILE.png | quit
+          scroll TARGET               drag a sideways strip, low on the screen, until the target (which may lie off it) is near
+                                      the middle, or the strip's end is reached
           list                        the scene, the camera (position, size, the view in world units), and what a finger can reach
           list world                  the same, with each thing's world position and depth, or "interface" for the interface's
           heard                       what the mixer started, stopped, ended and faded since the last heard, a line each: game time,

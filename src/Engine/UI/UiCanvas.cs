@@ -103,6 +103,19 @@ public sealed class UiCanvas : Renderer
         Transform.LocalScale = new Vector3(scale) / (Transform.Parent?.WorldScale ?? Vector3.One);
     }
 
+    /// <summary>
+    /// Leaves a top-level canvas where <paramref name="_camera"/> shows it now, as an object of the world: from then on that camera's
+    /// moves and zooms carry it like any other picture.
+    /// </summary>
+    public void PlaceInWorld(Camera _camera)
+    {
+        if (Mode == CanvasMode.World) return;
+        Camera = _camera;
+        Mode = CanvasMode.Camera;
+        Fit();
+        Mode = CanvasMode.World;
+    }
+
     /// <summary>The topmost object of this canvas that takes a pointer at the pixel.</summary>
     internal SceneObject? Hit(Vector2 _screen) => Hit(Owner, ScreenToWorld(_screen));
 

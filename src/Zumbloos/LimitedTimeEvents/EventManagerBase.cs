@@ -193,7 +193,8 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
 /// The base of an event with a controller of its own for the map, the other rooms, the main room and the start menu: it makes
 /// each of them, and in a minigame the controller that the event gives that game, if any.
 /// </summary>
-public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldController, TRoomController, TMainRoomController, TIntroController>
+public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldController, TRoomController, TMainRoomController, TIntroController>(
+    EventDefinition<TEventData, TProgressManager> _definition)
     : EventManagerBase<TEventData, TProgressManager>
     where TEventData : EventDataHolderBase
     where TProgressManager : EventProgressManagerBase<TEventData>, new()
@@ -202,6 +203,11 @@ public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldC
     where TMainRoomController : MainRoomEventControllerBase<TProgressManager, TEventData>
     where TIntroController : IntroSceneEventControllerBase<TProgressManager, TEventData>
 {
+    public EventDefinition<TEventData, TProgressManager> Definition { get; } = _definition;
+
+    public override LimitedTimeEventsType EventType => Definition.Kind;
+    public override IEventSavedData InternalSaveDataManager => Definition.SavedData();
+
     public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
         TryInstantiateOverworldController<TOverworldController>(_settings);
 
@@ -230,5 +236,6 @@ public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldC
     }
 
     /// <summary>The event's controller of the given game, or none when the event takes no part in it.</summary>
-    protected virtual Minigames.IEventStatesHandler? CreateMinigameController(GamesList _game, Minigames.EventControllerSettings _settings) => null;
+    protected virtual Minigames.IEventStatesHandler? CreateMinigameController(GamesList _game, Minigames.EventControllerSettings _settings) =>
+        Definition.CreateGameController(_game, assetsManager, ProgressManager, _settings, eventData);
 }

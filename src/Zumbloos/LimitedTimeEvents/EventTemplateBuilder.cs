@@ -19,30 +19,31 @@ namespace Zumbloos.LTE;
 /// makes one builder with its name and picture folder and calls it with its own parts; objects are named after the event
 /// ("SlimeEventManager", "SlimeIsland") and pictures read from the folder ("events/slime/island.svg").
 /// </summary>
-public sealed class EventTemplateBuilder(string _name, string _folder)
+public sealed class EventTemplateBuilder(EventDefinition _definition)
 {
-    public string Name { get; } = _name;
-    public string Folder { get; } = _folder;
+    public EventDefinition Definition { get; } = _definition;
+    public string Name => Definition.Name;
+    public string Folder => Definition.Folder;
 
     /// <summary>An asset made by a template, named after the last part of its tag.</summary>
     public static LoadableAssetInfo Made(string _tag, Func<ContentBundle, object> _build) =>
         new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
 
     /// <summary>
-    /// The event's manager on its own object, with the assets of the given kind of event and the shared look in the event's tint and
-    /// night colours. An event may put its own label texts and gift box in the room area, or dress the reward show's look.
+    /// The event's manager on its own object, with the event's assets and the shared look in the event's tint and night colours. An
+    /// event may put its own label texts and gift box in the room area, or dress the reward show's look.
     /// </summary>
     public TManager Manager<TManager>(
-        LimitedTimeEventsType _type, Color _tint, Color _night, IReadOnlyList<LoadableAssetInfo> _assets, Func<LoadableAssetsManager, TManager> _manager,
+        IReadOnlyList<LoadableAssetInfo> _assets, Func<LoadableAssetsManager, TManager> _manager,
         BackgroundSpriteVariant _background = default, EventRoomAreaAssetsData? _roomArea = null,
         Func<EventBasePopupGraphicsData, EventRewardSequenceGraphicsData>? _rewardSequence = null)
         where TManager : EventManagerBase
     {
         var root = new SceneObject($"{Name}EventManager");
-        var look = EventSharedLook.PopupGraphics(_tint, _night);
+        var look = EventSharedLook.PopupGraphics(Definition.Tint, Definition.Night);
         var assets = root.Add(new LoadableAssetsManager
         {
-            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(_type, _assets)),
+            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(Definition.Kind, _assets)),
             BackgroundSpriteVariant = _background,
             assetsPostProcessor = new InstantiatedAssetsPostProcessor(new InstantiatedAssetsPostProcessingData(
                 look, _roomArea ?? EventSharedLook.RoomAreaAssets(), (_rewardSequence ?? EventSharedLook.RewardSequenceGraphics)(look))),

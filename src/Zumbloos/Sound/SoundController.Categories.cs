@@ -4,141 +4,107 @@ namespace Zumbloos.Sound;
 
 public sealed partial class SoundController
 {
-    private readonly Dictionary<AnimalSounds, LoadableSound> animalSoundMap = [];
-    private readonly Dictionary<PetSounds, LoadableSound> petSoundMap = [];
-    private readonly Dictionary<InteractionSounds, LoadableSound> interactionSoundMap = [];
-    private readonly Dictionary<MainRoomToysSounds, LoadableSound> mainRoomToysSoundMap = [];
-    private readonly Dictionary<SecondRoomToysSounds, LoadableSound> secondRoomToysSoundMap = [];
-    private readonly Dictionary<MallSounds, LoadableSound> mallSoundMap = [];
-    private readonly Dictionary<OrangerySounds, LoadableSound> orangerySoundMap = [];
-    private readonly Dictionary<MinigameSounds, LoadableSound> minigameSoundMap = [];
-    private readonly Dictionary<UISounds, LoadableSound> uiSoundMap = [];
-    private readonly Dictionary<CelebrationSounds, LoadableSound> celebrationSoundMap = [];
+    // One map of loaded sounds per category, made on its first sound.
+    private readonly Dictionary<Type, IDictionary> soundMaps = [];
 
-    public IReadOnlyDictionary<AnimalSounds, LoadableSound> AnimalSounds => animalSoundMap;
+    public IReadOnlyDictionary<AnimalSounds, LoadableSound> AnimalSounds => MapOf<AnimalSounds>();
 
-    public IReadOnlyDictionary<MainRoomToysSounds, LoadableSound> MainRoomToysSounds => mainRoomToysSoundMap;
+    public IReadOnlyDictionary<MainRoomToysSounds, LoadableSound> MainRoomToysSounds => MapOf<MainRoomToysSounds>();
 
-    public IReadOnlyDictionary<SecondRoomToysSounds, LoadableSound> SecondRoomToysSounds => secondRoomToysSoundMap;
+    public IReadOnlyDictionary<SecondRoomToysSounds, LoadableSound> SecondRoomToysSounds => MapOf<SecondRoomToysSounds>();
 
-    public IReadOnlyDictionary<MallSounds, LoadableSound> MallSounds => mallSoundMap;
+    public IReadOnlyDictionary<MallSounds, LoadableSound> MallSounds => MapOf<MallSounds>();
 
-    public IReadOnlyDictionary<OrangerySounds, LoadableSound> OrangerySounds => orangerySoundMap;
+    public IReadOnlyDictionary<OrangerySounds, LoadableSound> OrangerySounds => MapOf<OrangerySounds>();
 
-    public AudioSource? PlayAnimalSound(
-        AnimalSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+    /// <summary>
+    /// Plays a sound of any category, loading it by its name on first use, and returns its source. A celebration sound given no
+    /// delay waits the delay its list gives it.
+    /// </summary>
+    public AudioSource? PlaySound<T>(
+        T _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1)
+        where T : struct, Enum =>
         PlayAudioClip(
-            ClipOf(animalSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
+            ClipOf(MapOf<T>(), _type, _audioElementIndex), _volume, _isSpatial, _positionX,
+            _type is CelebrationSounds celebration ? DelayOf(celebration, _delay) : _delay,
             _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
 
-    public AudioSource? PlayPetSound(
-        PetSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(petSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    /// <summary>Plays a spatial sound of any category, unless one of its clips is playing already.</summary>
+    public void PlaySpatialSoundOnce<T>(
+        T _type, float _volume = 1, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1)
+        where T : struct, Enum
+    {
+        if (ValidateSound(MapOf<T>(), _type) is not { } sound || pool.IsPlayingAnyOf(sound.Clips)) return;
 
-    public AudioSource? PlayInteractionSound(
-        InteractionSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(interactionSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+        PlaySpatialAudioClipOnce(
+            sound.GetClipOrRandom(_audioElementIndex), _volume, _positionX, _delay,
+            _customClipDuration, _customPitch, _ignoreSceneTransitionMuting);
+    }
 
-    public AudioSource? PlayMainRoomToySound(
-        MainRoomToysSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(mainRoomToysSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlayAnimalSound(AnimalSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
-    public AudioSource? PlaySecondRoomToySound(
-        SecondRoomToysSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(secondRoomToysSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlayPetSound(PetSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
-    public AudioSource? PlayMallSound(
-        MallSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(mallSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlayInteractionSound(InteractionSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
-    public AudioSource? PlayOrangerySound(
-        OrangerySounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(orangerySoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlayMainRoomToySound(MainRoomToysSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
-    public AudioSource? PlayMinigameSound(
-        MinigameSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(minigameSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlaySecondRoomToySound(SecondRoomToysSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
-    public AudioSource? PlayUISound(
-        UISounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(uiSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, _delay,
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlayMallSound(MallSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
-    public AudioSource? PlayCelebrationSound(
-        CelebrationSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
-        float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
-        bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
-        PlayAudioClip(
-            ClipOf(celebrationSoundMap, _type, _audioElementIndex), _volume, _isSpatial, _positionX, DelayOf(_type, _delay),
-            _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting);
+    public AudioSource? PlayOrangerySound(OrangerySounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
+
+    public AudioSource? PlayMinigameSound(MinigameSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
+
+    public AudioSource? PlayUISound(UISounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
+
+    public AudioSource? PlayCelebrationSound(CelebrationSounds _type, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
+        float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySound(_type, _volume, _isSpatial, _positionX, _delay, _customClipDuration, _customPitch, _fadeDuration, _isLooping, _ignoreSceneTransitionMuting, _audioElementIndex);
 
     public void PlayAnimalSpatialSoundOnce(
         AnimalSounds _type, float _volume = 1, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
-        float _customPitch = 0, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1)
-    {
-        if (ValidateSound(animalSoundMap, _type) is not { } sound || pool.IsPlayingAnyOf(sound.Clips)) return;
-
-        PlaySpatialAudioClipOnce(
-            sound.GetClipOrRandom(_audioElementIndex), _volume, _positionX, _delay,
-            _customClipDuration, _customPitch, _ignoreSceneTransitionMuting);
-    }
+        float _customPitch = 0, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySpatialSoundOnce(_type, _volume, _positionX, _delay, _customClipDuration, _customPitch, _ignoreSceneTransitionMuting, _audioElementIndex);
 
     public void PlayMiniGameSpatialSoundOnce(
         MinigameSounds _type, float _volume = 1, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
-        float _customPitch = 0, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1)
-    {
-        if (ValidateSound(minigameSoundMap, _type) is not { } sound || pool.IsPlayingAnyOf(sound.Clips)) return;
-
-        PlaySpatialAudioClipOnce(
-            sound.GetClipOrRandom(_audioElementIndex), _volume, _positionX, _delay,
-            _customClipDuration, _customPitch, _ignoreSceneTransitionMuting);
-    }
+        float _customPitch = 0, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
+        PlaySpatialSoundOnce(_type, _volume, _positionX, _delay, _customClipDuration, _customPitch, _ignoreSceneTransitionMuting, _audioElementIndex);
 
     public void ClearSoundCache()
     {
-        animalSoundMap.Clear();
-        petSoundMap.Clear();
-        interactionSoundMap.Clear();
-        mainRoomToysSoundMap.Clear();
-        secondRoomToysSoundMap.Clear();
-        mallSoundMap.Clear();
-        orangerySoundMap.Clear();
-        minigameSoundMap.Clear();
-        uiSoundMap.Clear();
-        celebrationSoundMap.Clear();
+        foreach (var map in soundMaps.Values) map.Clear();
+    }
+
+    private Dictionary<T, LoadableSound> MapOf<T>() where T : struct, Enum
+    {
+        if (soundMaps.TryGetValue(typeof(T), out var map)) return (Dictionary<T, LoadableSound>)map;
+
+        var made = new Dictionary<T, LoadableSound>();
+        soundMaps[typeof(T)] = made;
+        return made;
     }
 
     private static AudioClip? ClipOf<T>(Dictionary<T, LoadableSound> _cache, T _type, int _index) where T : struct, Enum =>

@@ -135,6 +135,63 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_sprites_shader_reads_the_copy_of_the_screen_where_it_is_drawn_each_with_its_own_values()
+    {
+        Square(world, RED, 4).SortingLayer = SortingLayer.Background;
+        var corner = Square(world, GREEN);
+        (corner.SortingLayer, corner.SortingOrder) = (SortingLayer.Background, 1);
+        corner.Owner.At(1.5f, 1.5f);
+        var list = new CommandList("Copy");
+        list.GetTemporaryScreenTexture("_Shot");
+        list.CopyScreen("_Shot");
+        list.SetGlobalTexture("_Copy", "_Shot");
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+
+        // Panes of one see-through material: each shows what lies behind it, lifted by its own amount of blue.
+        var pane = new Material("Pane")
+        {
+            Shader = new Shader("pane", """
+                uniform shader _Copy;
+                uniform float4 _ToScreenX;
+                uniform float4 _ToScreenY;
+                uniform float4 _Lift;
+                half4 main(float2 uv) {
+                  float3 at = float3(uv, 1);
+                  return half4(_Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))).rgb + _Lift.rgb, 1);
+                }
+                """),
+        };
+        var overRed = Square(world, Color.White, 0.5f);
+        var overGreen = Square(world, Color.White, 0.5f);
+        overGreen.Owner.At(1.5f, 1.5f);
+        var lifted = Square(world, Color.White, 0.5f);
+        lifted.Owner.At(-1, -1);
+        foreach (var sprite in new[] { overRed, overGreen, lifted }) sprite.Material = pane;
+        lifted.Properties.Set("_Lift", new Vector4(0, 0, 1, 0));
+
+        // Without a copy in it, a pane's binding is kept from frame to frame, and keeps its own values.
+        var paint = new Material("Paint") { Shader = new Shader("paint", "uniform float4 _Paint; half4 main(float2 uv) { return half4(_Paint); }") };
+        var (green, blue) = (Square(world, Color.White, 0.5f), Square(world, Color.White, 0.5f));
+        (green.Material, blue.Material) = (paint, paint);
+        green.Owner.At(-1.5f, 1.5f);
+        blue.Owner.At(1.5f, -1.5f);
+        green.Properties.Set("_Paint", GREEN);
+        blue.Properties.Set("_Paint", BLUE);
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Near(RED, Seen(0, 0));
+            Near(GREEN, Seen(1.5f, 1.5f));
+            Near(new Color(1, 0, 1), Seen(-1, -1));
+            Near(GREEN, Seen(-1.5f, 1.5f));
+            Near(BLUE, Seen(1.5f, -1.5f));
+        }
+
+        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+        list.Dispose();
+    }
+
+    [Fact]
     public void Visibility_is_reported_without_any_picture_being_made()
     {
         var square = Square(world, RED).Owner.At(20, 0);

@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using Journeys.Events;
 using Journeys.Furniture;
 using Zumbloos.Animals;
 using Zumbloos.Animals.Cat;
@@ -33,6 +34,7 @@ public sealed class PoolJourneys
         FreshProcess.Run(static _folder => OnTheBeach(_folder, _game =>
         {
             var pool = _game.Find<BeachPoolController>();
+            Assert.Null(pool.Owner.Find("PoolSteam"));
             _game.LookAt(pool);
 
             // The swim rings are put away: one floating in front of the swimmer would take the finger meant for it.
@@ -151,22 +153,65 @@ public sealed class PoolJourneys
             Assert.False(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
         }));
 
-    private static void OnTheBeach(string _folder, Action<GameDriver> _play)
+    [Fact]
+    public void In_the_Christmas_window_the_pool_steams_and_its_water_bends_the_floor_below_while_it_is_in_view() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
+        {
+            var pool = _game.Find<BeachPoolController>();
+            Assert.True(BeachPoolController.IsChristmasEventActive);
+            var steam = pool.Owner.Find("PoolSteam");
+            Assert.True(steam is { IsActive: true }, "steam over the pool");
+            Assert.True(steam.GetInChildren<ParticleEmitter>()!.IsPlaying, "the steam rising");
+
+            // Looked at, the water copies what the room has painted below it and draws itself over the copy, bent by its waves. The
+            // swim rings are put away, so that open water lies between the steps and the slide.
+            foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
+            _game.LookAt(pool);
+            var refraction = pool.refraction!;
+            _game.Until(() => refraction.IsAttached, "the water to copy the screen", 1);
+            Assert.Equal(["Refraction", "Draw water mesh"], Camera.Main!.GetCommandLists(refraction.camEventWater).Select(static _list => _list.Name));
+            var water = Pixel(new Vector2(BeachPoolTemplate.POOL_X - 3, -1.2f));
+            using var now = ScreenSurface.Capture();
+            _game.Wait(0.5f);
+            using var later = ScreenSurface.Capture();
+            Assert.True(Difference(now, later, water) > 0.01f, $"the waves move what shows through the water: {Difference(now, later, water)}");
+
+            // Without the water, the painted pool shows as it is.
+            pool.waterRenderer!.Enabled = false;
+            _game.Step();
+            Assert.False(refraction.IsAttached);
+            using var painted = ScreenSurface.Capture();
+            pool.waterRenderer.Enabled = true;
+            _game.Step();
+            using var wet = ScreenSurface.Capture();
+            Assert.True(Difference(painted, wet, water) > 0.03f, $"the water changes the pool's look: {Difference(painted, wet, water)}");
+
+            // Out of view, nothing is copied.
+            _game.Find<RoomBase>().CameraMovement.SetPosition(0, _clamp: true);
+            _game.Step();
+            _game.Step();
+            Assert.False(refraction.IsAttached);
+            Assert.False(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
+        }, ChristmasRoomPlay.FOURTH_OF_DECEMBER));
+
+    private static void OnTheBeach(string _folder, Action<GameDriver> _play, DriverOptions? _options = null)
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart)
             .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).WriteTo(_folder);
         Journey.Play(_folder, _game =>
         {
-            _game.EnterRoom();
+            if (_options is null) _game.EnterRoom();
+            else _game.EnterChristmasRoom();
             _game.EnterMap();
             _game.Tap(nameof(RoomAreas.SecondBeach));
             _game.UntilScene(Scenes.SecondRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             _play(_game);
-        });
+        }, _options);
     }
 
-    /// <summary>How much two frames differ around a point of the screen, on average over the colour channels.</summary>
+    /// <summary>How much two frames differ around a point of the screen, counted from its bottom left as pictures count, on average
+    /// over the colour channels.</summary>
     private static float Difference(Texture _a, Texture _b, Vector2 _around)
     {
         float sum = 0;
@@ -175,7 +220,7 @@ public sealed class PoolJourneys
         {
             for (int dy = -30; dy <= 30; dy += 4)
             {
-                var (x, y) = ((int)_around.X + dx, Screen.Height - (int)_around.Y + dy);
+                var (x, y) = ((int)_around.X + dx, (int)_around.Y + dy);
                 var (a, b) = (_a.GetPixel(x, y), _b.GetPixel(x, y));
                 sum += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3;
                 count++;

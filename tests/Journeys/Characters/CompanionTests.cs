@@ -246,15 +246,22 @@ public sealed class CompanionTests
     private static AnimalBehaviour Befriend(GameDriver _game, PetBehaviour _pet)
     {
         var aside = Camera.Main!.Transform.Position + Vector3.UnitX * 3;
-        _game.Find<RoomBase>().PetTeleportationHandler.TeleportPetAtPosition(aside, _pet.Type, 0);
-        var friend = _game.Summon(AnimalTypes.PinkyHeart);
-        _game.Until(() => _pet.State == PetState.Idle, "the pet to land", 2);
+        AnimalBehaviour? friend = null;
+        for (int round = 0; round < 3; round++)
+        {
+            _game.Find<RoomBase>().PetTeleportationHandler.TeleportPetAtPosition(aside, _pet.Type, 0);
+            friend ??= _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Until(() => _pet.State == PetState.Idle, "the pet to land", 2);
 
-        _game.Carry(_pet.Pixel(0.5f), friend, 1.2f);
+            // A present under either finger is opened first; meanwhile the pet may have gone home, so it is fetched again.
+            if (!(_game.OpenPresentAt(_pet.Pixel(0.5f)) | _game.OpenPresentAt(friend.Pixel(1.2f)))) break;
+        }
+
+        _game.Carry(_pet.Pixel(0.5f), friend!, 1.2f);
         _game.Release();
         _game.Until(() => _pet.State == PetState.StartingToFollow, "the hug", 2);
         _game.Until(() => _pet.State == PetState.Following, "following", 3);
-        return friend;
+        return friend!;
     }
 
     private static PetBehaviour EnterWithPets(GameDriver _game)

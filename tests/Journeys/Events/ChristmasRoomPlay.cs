@@ -67,7 +67,8 @@ public static class ChristmasRoomPlay
 
     /// <summary>
     /// Drags a free grown creature onto a spot of the room, bringing that spot into view first, until what should follow does. A
-    /// finger that lands on something else, such as a present of coins, is answered and tried again.
+    /// present that stands in front of the spot would take the creature, so it is opened first, as a child would; a finger that
+    /// lands on something else is answered and tried again.
     /// </summary>
     public static void DragCreatureOnto(this GameDriver _game, SceneObject _place, Vector3 _offset, Func<bool> _done, string _what)
     {
@@ -75,6 +76,13 @@ public static class ChristmasRoomPlay
         {
             _game.ScrollTo(_place);
             _game.DismissPopups();
+            var drop = ScreenOf(_place.Transform.Position + _offset);
+            if (_game.OpenPresentAt(drop))
+            {
+                _game.DismissPopups();
+                continue;
+            }
+
             var creature = Stage.Current.FindAll<AnimalBehaviour>()
                 .Where(static _creature => _creature.Toy is null && _creature.IsAlive && IsOnScreen(_creature.Position))
                 .OrderBy(_creature => MathF.Abs(_creature.Position.X - _place.Transform.Position.X))
@@ -85,7 +93,7 @@ public static class ChristmasRoomPlay
                 continue;
             }
 
-            _game.Drag(ScreenOf(creature.Position + Vector3.UnitY), ScreenOf(_place.Transform.Position + _offset), 0.8f);
+            _game.Drag(ScreenOf(creature.Position + Vector3.UnitY), drop, 0.8f);
             for (int i = 0; i < 12 && !_done(); i++) _game.Wait(0.25f);
         }
 

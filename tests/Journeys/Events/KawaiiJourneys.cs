@@ -1,3 +1,5 @@
+using Journeys.SwipeAndShoot;
+using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Sequences;
@@ -274,4 +276,44 @@ public sealed class KawaiiJourneys
 
         public int GetHashCode(Vector3 _value) => 0;
     }
+
+    /// <summary>
+    /// Led from the event into the pool game, the level holds the event's heart in the place of a balloon, drifting as balloons do,
+    /// no bigger on screen than its picture at the reference size; shot, it is taken, and the game lets it go with its pictures.
+    /// </summary>
+    [Fact]
+    public void In_the_pool_game_the_events_pickup_floats_in_a_balloons_place_and_is_taken_by_a_shot() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WithCreature(AnimalTypes.Mermaid).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterKawaiiRoom();
+            Zumbloos.Data.RuntimeCache.CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.LTECollectableActivated;
+            var swipe = _game.EnterSwipeByGamesTab();
+
+            var item = Assert.Single(swipe.ActiveLevel!.Collectables.OfType<SwipeAndShootEventCollectible>());
+            var picture = item.SpriteRenderer!.Sprite!;
+            Assert.Same(ContentBundle.BuiltIn.Sprite(Zumbloos.LTE.KawaiiEvent.KawaiiEventTemplate.HEART.MainId), picture);
+            var side = Math.Max(picture.PixelSize.X, picture.PixelSize.Y);
+            var expected = side > SwipeAndShootEventCollectible.REFERENCE_PIXEL_SIZE
+                ? SwipeAndShootEventCollectible.REFERENCE_SCALE * SwipeAndShootEventCollectible.REFERENCE_PIXEL_SIZE / side
+                : 1;
+            Assert.Equal(expected, item.SpriteRenderer.Transform.LocalScale.X, 3);
+            var rest = item.floatingFx!.Transform.LocalPosition;
+            _game.Wait(1.5f);
+            Assert.NotEqual(rest, item.floatingFx.Transform.LocalPosition);
+
+            for (int shots = 0; shots < 6 && item.CanCollect && !_game.IsVisible("WinPopup/HomeButton"); shots++)
+            {
+                _game.SwipeAt(item);
+                _game.UntilAtRest();
+            }
+
+            Assert.False(item.CanCollect);
+            Assert.False(item.SpriteRenderer.Owner.IsActiveInScene);
+            swipe.ClearAssets();
+            _game.Step();
+            Assert.False(item.IsAlive);
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
 }

@@ -37,6 +37,27 @@ public sealed class FindObjectJourneys
             Assert.True(food.AreDoorsOpen && !food.IsRibbonShown && food.petBox.IsUnlocked);
             Assert.Contains(PetType.Panda, CharactersSavedDataModule.Pets.UnlockedPets);
 
+            // The make-up shop's box is still shut: a tap shakes it with its fence, a second during the shake does nothing, and the
+            // map scrolls back to the open food shop. The panda answers a tap with one of its clips, even during the one before.
+            var makeUp = map.milestoneController.Milestones[FindObjectAreaType.MakeUp];
+            _game.DragMapTo(makeUp.petBox.Owner);
+            _game.Until(() => !makeUp.petBox.IsBoxAnimating && !makeUp.petBox.IsFenceAnimating, "the shut box's idle to settle", 5);
+            int shakes = 0;
+            makeUp.petBox.OnBoxInteract += () => shakes++;
+            _game.Tap(makeUp.petBox.areaHintButton.Owner);
+            Assert.Equal(("OnClick", "OnClick"), (Clip(makeUp.petBox.petBoxSkeleton), Clip(makeUp.petBox.ropeFenceSkeleton)));
+            _game.Tap(makeUp.petBox.areaHintButton.Owner);
+            Assert.Equal(1, shakes);
+            _game.Wait(0.7f);
+            Assert.InRange(food.rect.ScreenRect.Center.X, 0, Screen.Width);
+
+            _game.DragMapTo(food.petBox.Owner);
+            _game.Tap(food.petBox.areaHintButton.Owner);
+            Assert.StartsWith("OnClickOverworld0", Clip(food.petBox.petSkeleton), StringComparison.Ordinal);
+            _game.Tap(food.petBox.areaHintButton.Owner);
+            Assert.StartsWith("OnClickOverworld0", Clip(food.petBox.petSkeleton), StringComparison.Ordinal);
+            _game.Until(() => Clip(food.petBox.petSkeleton) == "Idle01", "the panda back at rest", 5);
+
             // A child taps the play button again, then home, while the loading screen is on its way: only the first tap counts.
             _game.UntilVisible("Milestone_Food/PlayButton");
             var play = _game.Locate("Milestone_Food/PlayButton");
@@ -44,6 +65,13 @@ public sealed class FindObjectJourneys
             _game.Tap(play);
             _game.Tap("HomeButton");
             _game.PressKey(Key.Escape);
+
+            // Behind the closing loading screen the camera flies into the shop: half a unit under its ground line, a unit across.
+            string line = "";
+            _game.Until(() => (line = CameraLine(_game)).Contains(" size 1.00 ", StringComparison.Ordinal), "the zoom into the food shop", 3);
+            var door = food.Transform.Position;
+            Assert.Equal(FormattableString.Invariant($"camera {door.X:0.00},{door.Y + OverWorldManager.CAM_ZOOM_OFFSET:0.00} size 1.00"),
+                line[..line.IndexOf(" view", StringComparison.Ordinal)]);
             var level = _game.UntilFindObjectLevelIsReady();
             Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN", StringComparison.Ordinal));
             var camera = level.cameraMovement;
@@ -265,4 +293,8 @@ public sealed class FindObjectJourneys
             Assert.Equal(30, data.GetCompletedLevelCount());
         });
     });
+
+    private static string? Clip(SkeletonView _skeleton) => _skeleton.Player.Current(0)?.Clip?.Name;
+
+    private static string CameraLine(GameDriver _game) => _game.List().Split('\n').FirstOrDefault(static _line => _line.StartsWith("camera ", StringComparison.Ordinal)) ?? "";
 }

@@ -24,25 +24,8 @@ public static class FlyingMapPlay
         return _game.Find<FlyingLevelSelectionManager>();
     }
 
-    /// <summary>
-    /// Drags a level map's strip until the object stands near the middle of the screen, with the finger put down at that share of
-    /// the screen's height from its top, where nothing of the map takes it.
-    /// </summary>
-    public static void DragMapTo(this GameDriver _game, SceneObject _target, float _grabHeight = 0.12f)
-    {
-        for (var drags = 0; drags < 20; drags++)
-        {
-            float off = _target.Get<UiRect>()!.ScreenRect.Center.X - Screen.Width / 2f;
-            if (MathF.Abs(off) < Screen.Width / 5f) return;
-
-            var start = new Vector2(Screen.Width / 2f, Screen.Height * _grabHeight);
-            _game.Press(start);
-            _game.Move(start - new Vector2(Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
-            _game.Wait(0.3f);
-            _game.Release();
-            _game.Wait(0.5f);
-        }
-    }
+    /// <summary>Drags a level map's strip until the object stands near the middle of the screen, grabbed low where nothing takes it.</summary>
+    public static void DragMapTo(this GameDriver _game, SceneObject _target, float _grabHeight = 0.12f) => _game.ScrollTo(_target, _grabHeight);
 
     /// <summary>The flyer stands on the stop's platform once its flight there is over.</summary>
     public static bool FlyerRestsAt(this FlyingLevelSelectionManager _map, FlyingGameLevelType _world)

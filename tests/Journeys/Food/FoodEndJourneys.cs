@@ -36,6 +36,9 @@ public sealed class FoodEndJourneys
             Assert.True(map.IsAllLevelsCompleted);
             _game.CloseAnnouncements(map);
             _game.DragFoodMapTo(reward.Owner);
+            // The strip ends with the statue's whole hill, so the statue can be brought fully on screen.
+            var statue = reward.statueWithClothes.Owner.Get<UiRect>()!.ScreenRect;
+            Assert.True(statue.XMin >= 0 && statue.XMax <= Screen.Width, $"The statue stands cut by the screen's edge at {statue}.");
             _game.Tap("MasterChefReward/Hit");
             _game.Until(() => reward.IsCollected, "the master chef's clothes", 5);
             Assert.True(reward.statueWithoutClothes.Owner.IsActive);

@@ -105,7 +105,7 @@ public sealed class ScriptTests
         string[] lines =
         [
             "tap Nothing", "until scene Nowhere", "until visible Nothing", "wait soon", "wait -1", "key 99", "dance",
-            "resize 4", "resize 99999999999x1", $"shot {_folder}",
+            "resize 4", "resize 99999999999x1", $"shot {_folder}", "scroll Nothing",
         ];
         foreach (var line in lines)
             Assert.StartsWith($"line 2: {line}:", Assert.Throws<RunFailure>(() => _game.Run($"wait 0.1\n{line}")).Message);

@@ -9,6 +9,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Hub.Trash;
+using Zumbloos.Overworld;
 using Zumbloos.Rooms.Gift;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.SavedDataRepository.Implementations;
@@ -53,6 +54,49 @@ public sealed class RoomTests
             _game.EnterRoom();
             _game.UntilVisible(_target);
         }));
+    }
+
+    /// <summary>
+    /// Beside the big map's button, the house's map: a card for each area, with the top bars put aside while it shows.
+    /// The second room, still shut, points the camera at the kitchen door; an area of this room glides the camera there.
+    /// </summary>
+    [Fact]
+    public void The_house_map_points_at_the_kitchen_door_and_glides_to_an_area_of_the_room() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, HouseMap);
+    });
+
+    private static void HouseMap(GameDriver _game)
+    {
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        _game.UntilVisible("AreasButton");
+        _game.Tap("AreasButton");
+        _game.UntilVisible("MapPopup");
+        _game.Wait(0.5f);
+        Assert.False(_game.IsVisible("CoinsBar"));
+        var cards = Stage.Current.FindAll<MapPopupLocationButton>().Where(static _card => _card.Owner.IsActiveInScene).ToList();
+        Assert.Equal(["MainRoomNurseryEntry", "MainRoomTrophyEntry", "MainRoomGardenEntry", "MainRoomTerraceEntry", "MainRoomBeachEntry",
+            "SecondEntry", "SecondBeachEntry", "SecondCatEntry", "MallEntry", "OrangeryEntry"], cards.Select(static _card => _card.Owner.Name));
+        Assert.True(cards.Single(static _card => _card.Owner.Name == "SecondEntry").lockIcon.Owner.IsActiveInScene);
+
+        var room = _game.Find<RoomBase>();
+        var camera = room.CameraMovement;
+        var door = Assert.IsAssignableFrom<Component>(room.RoomDoor);
+        _game.Tap("SecondEntry");
+        _game.Until(() => !_game.IsVisible("MapPopup") && !camera.IsMovingTransition, "the camera to reach the kitchen door", 6);
+        Assert.Equal(Math.Clamp(door.Transform.Position.X, camera.MinClamp, camera.MaxClamp), CameraX, 0.05f);
+        Assert.True(_game.IsVisible("CoinsBar"));
+        Assert.Equal(RoomID.Main, NavigationCache.SelectedRoom.Room);
+
+        _game.Tap("AreasButton");
+        _game.UntilVisible("MapPopup");
+        _game.Wait(0.5f);
+        var garden = room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomGarden)].InitialCameraPosition;
+        _game.Tap("MainRoomGardenEntry");
+        _game.Until(() => !_game.IsVisible("MapPopup") && !camera.IsMovingTransition, "the camera to glide to the garden", 6);
+        Assert.Equal(Math.Clamp(garden, camera.MinClamp, camera.MaxClamp), CameraX, 0.05f);
     }
 
     [Fact]

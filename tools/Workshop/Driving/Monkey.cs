@@ -22,6 +22,9 @@ public sealed class Monkey(GameDriver _game)
     /// <summary>Seconds in a scene before the monkey takes the back key, or a touch that has led out of this scene before.</summary>
     private const float DWELL_SECONDS = 45;
 
+    /// <summary>Seconds of play on the way home after a back key that changed nothing.</summary>
+    private const float BETWEEN_BACK_KEYS = 6;
+
     /// <summary>Seconds that a road, or a car ride at its end, may take to reach its scene.</summary>
     private const float ROAD_PATIENCE = 120;
 
@@ -34,6 +37,7 @@ public sealed class Monkey(GameDriver _game)
     private readonly Random random = new(_game.Options.Seed);
     private readonly Dictionary<string, float> secondsIn = [];
     private readonly HashSet<string> touched = [];
+    // By name alone, so that a home button learnt in one game is not the first touch in the next.
     private readonly HashSet<string> leadingOut = [];
     private float lastTouchTaken;
     private (string Name, float Since) scene = ("", 0);
@@ -44,22 +48,20 @@ public sealed class Monkey(GameDriver _game)
     public void Run(float _minutes) => Watching(() => Play(_minutes));
 
     /// <summary>
-    /// Takes each scene's road from the nursery in turn and plays there for some minutes; a scene that lies behind another is
-    /// looked for by playing in that one. A scene that the game builds and the run never entered fails it, by name.
+    /// Takes each scene's road from the nursery in turn and plays there for some minutes. A scene that the game builds and the run
+    /// never entered fails it, by name.
     /// </summary>
     public void RunEveryScene(float _minutesEach) => Watching(() =>
     {
         List<string> missed = [];
-        foreach (var (target, road, foundIn) in SceneRoads.ALL)
+        foreach (var (target, road) in SceneRoads.ALL)
         {
-            if (foundIn is not null && secondsIn.ContainsKey($"{target}")) continue;
-
             try
             {
                 GoHome();
                 new Script(_game).Run(road);
-                _game.Until(() => _game.SceneName == $"{foundIn ?? target}", $"the road to {foundIn ?? target}", ROAD_PATIENCE);
-                Play(_minutesEach, foundIn is null ? null : $"{target}");
+                _game.Until(() => _game.SceneName == $"{target}", $"the road to {target}", ROAD_PATIENCE);
+                Play(_minutesEach);
             }
             catch (RunFailure failure)
             {
@@ -96,11 +98,12 @@ public sealed class Monkey(GameDriver _game)
         }
     }
 
-    /// <summary>Plays for the minutes, or until it first enters the scene looked for.</summary>
-    private void Play(float _minutes, string? _lookingFor = null)
+    private void Play(float _minutes) => PlayOn(_minutes * 60);
+
+    private void PlayOn(float _seconds)
     {
         lastTouchTaken = Time.UnscaledNow;
-        for (var end = Time.UnscaledNow + _minutes * 60; Time.UnscaledNow < end && !(_lookingFor is { } sought && secondsIn.ContainsKey(sought));)
+        for (var end = Time.UnscaledNow + _seconds; Time.UnscaledNow < end;)
         {
             Act();
             _game.Wait(random.Next(20) == 0 ? Between(1, 6) : Between(0, 0.5f));
@@ -119,6 +122,7 @@ public sealed class Monkey(GameDriver _game)
         // The roads are read off the run's own window; a toddler's resizing would hide places of the map.
         _game.Resize(_game.Options.Size.Width, _game.Options.Size.Height);
         var forced = false;
+        string? unmovedByBackKey = null;
         for (var end = Time.UnscaledNow + ROAD_PATIENCE; Time.UnscaledNow < end; _game.Wait(1.5f))
         {
             if (!SceneTransitionHelper.IsTransitionAllowed()) continue;
@@ -140,7 +144,18 @@ public sealed class Monkey(GameDriver _game)
             if (_game.SceneName == nameof(Scenes.IntroScene) && _game.IsVisible(PLAY)) _game.Tap(PLAY);
             else if (_game.SceneName == nameof(Scenes.Overworld) && _game.IsVisible(NURSERY)) _game.Tap(NURSERY);
             else if (_game.IsVisible(HOME)) _game.Tap(HOME);
-            else _game.PressKey(Key.Escape);
+            else if (_game.List() != unmovedByBackKey)
+            {
+                unmovedByBackKey = _game.List();
+                _game.PressKey(Key.Escape);
+            }
+            else
+            {
+                // What the back key does not change, such as a walkthrough, is played on for a while, as a toddler would.
+                PlayOn(BETWEEN_BACK_KEYS);
+                _game.Resize(_game.Options.Size.Width, _game.Options.Size.Height);
+                unmovedByBackKey = null;
+            }
         }
 
         throw new RunFailure(
@@ -263,14 +278,15 @@ public sealed class Monkey(GameDriver _game)
         if (targets.Count == 0) return Anywhere();
 
         lastTouchTaken = Time.UnscaledNow;
-        if (!HasDwelt && targets.FindAll(_target => !leadingOut.Contains(KeyOf(_target))) is { Count: > 0 } staying) targets = staying;
+        if (!HasDwelt && targets.FindAll(_target => !leadingOut.Contains(_target.Object.Name)) is { Count: > 0 } staying) targets = staying;
 
         // An even choice would spend the run in popups, since their buttons are on every screen of the room. What is new to the
         // toddler (a toy, a door, a place on the map, a tab) draws it most.
         var untouched = targets.FindAll(_target => !touched.Contains(KeyOf(_target)));
         var things = targets.FindAll(IsPlaything);
         var chosen = OneOf(untouched.Count > 0 && random.Next(3) > 0 ? untouched : things.Count > 0 && random.Next(8) > 0 ? things : targets);
-        touched.Add(lastTouch = KeyOf(chosen));
+        touched.Add(KeyOf(chosen));
+        lastTouch = chosen.Object.Name;
         return chosen.Position;
     }
 

@@ -63,6 +63,7 @@ public sealed class Script(GameDriver _game)
             case ["release"]: _game.Release(); break;
             case ["drag", var from, var to]: _game.Drag(from, to); break;
             case ["drag", var from, var to, var seconds]: _game.Drag(from, to, Duration(seconds)); break;
+            case ["scroll", var target]: _game.ScrollTo(target); break;
             case ["key", var name]: _game.PressKey(KeyNamed(name)); break;
             case ["type", var text]: _game.Type(text); break;
             case ["resize", var size] when DriverOptions.ParseSize(size) is var (width, height): _game.Resize(width, height); break;

@@ -62,6 +62,11 @@ public static class Targets
 
     public static Vector2? Locate(string _name) => Locate(Named(_name));
 
+    /// <summary>Where the middle of the first active object of a name or path lies, on the screen or beside it.</summary>
+    public static Vector2? Whereabouts(string _name) => Named(_name) is [var first, ..] ? Whereabouts(first) : null;
+
+    public static Vector2 Whereabouts(SceneObject _object) => AreaOf(_object).Center;
+
     /// <summary>Where a finger reaches one of the objects; failing that, where one lies, although something may cover it.</summary>
     public static Vector2? Locate(List<SceneObject> _objects) =>
         Reach(_objects) ?? _objects.Select(ShownAt).FirstOrDefault(_at => _at is not null);

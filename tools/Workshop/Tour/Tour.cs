@@ -222,15 +222,18 @@ internal sealed class Tour(GameDriver _game, string _folder)
         Shoot(_name);
     }
 
-    /// <summary>A room's areas, each as its own entrance frames it; the map's places, each as a new one is shown.</summary>
+    /// <summary>
+    /// A room's areas, each as its own entrance frames it (a whole room's entry, which the map's popup offers, has no frame of its
+    /// own); the map's places, each as a new one is shown.
+    /// </summary>
     private void ShootAreas(string _name)
     {
         if (Stage.Current.Find<RoomBase>() is { } room && Stage.Current.Find<CameraMovement>() is { } camera)
         {
-            var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID).OrderBy(static _area => _area.InitialCameraPosition);
+            var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID && _area.InitialRoomBounds != Vector2.Zero).OrderBy(static _area => _area.InitialCameraPosition);
             foreach (var area in areas)
             {
-                camera.SetPosition(area.InitialCameraPosition, _clamp: true);
+                camera.FrameArea(area.InitialCameraPosition, _clamp: true);
                 _game.Wait(AREA_SETTLE);
                 Shoot($"{_name}-{AreaName(area.area)}");
             }

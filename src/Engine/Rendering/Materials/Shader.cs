@@ -6,10 +6,17 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// An SkSL program, <c>half4 main(float2 uv)</c>. The coordinates of the sprite, "_MainTex", and of every other picture run from
-/// 0 to 1, downwards. Uniforms are floats or float vectors; "_Time" is filled in.
+/// 0 to 1, downwards. Uniforms are floats or float vectors; "_Time" is filled in, and so, for a sprite, are "_ToScreenX" and
+/// "_ToScreenY": where a point of the sprite lands in what is being drawn, as a share of its width and height from the top left,
+/// is <c>float2(dot(_ToScreenX.xyz, float3(uv, 1)), dot(_ToScreenY.xyz, float3(uv, 1)))</c>. SkSL has no position on the screen
+/// of its own, and a shader that reads a copy of the screen (<see cref="CommandList.CopyScreen"/>) needs one.
 /// </summary>
 public sealed partial class Shader
 {
+    public const string TIME = "_Time";
+    public const string TO_SCREEN_X = "_ToScreenX";
+    public const string TO_SCREEN_Y = "_ToScreenY";
+
     private const int MOST_INSTANCES = 64;
 
     private readonly SKRuntimeEffect effect;
@@ -17,6 +24,10 @@ public sealed partial class Shader
     private readonly string[] pictureNames;
     private readonly float[] values;
     private readonly ImagePatch?[] pictures;
+    private readonly SKShader?[] childShaders;
+    private SKRuntimeEffectUniforms? boundValues;
+    private SKRuntimeEffectChildren? boundPictures;
+    private float[][]? vectors;
 
     // Binding values allocates, so a binding is kept for as long as the same values keep coming.
     private readonly Dictionary<int, SKShader> instances = [];
@@ -33,14 +44,24 @@ public sealed partial class Shader
 
         pictureNames = [.. effect.Children];
         pictures = new ImagePatch?[pictureNames.Length];
+        childShaders = new SKShader?[pictureNames.Length];
     }
 
-    internal SKShader Bind(ImagePatch? _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own, GRContext? _gpu)
+    /// <param name="_toScreen">From the picture's coordinates to shares of the drawing's width and height; none for a mesh, whose
+    /// coordinates are its own.</param>
+    internal SKShader Bind(
+        ImagePatch? _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own, GRContext? _gpu, SKMatrix _toScreen = default)
     {
         var filled = 0;
         foreach (var (name, length) in uniforms)
         {
-            var value = name == "_Time" ? new Vector4(Time.Now) : Holder(name, _shared, _own).GetVector(name);
+            var value = name switch
+            {
+                TIME => new Vector4(Time.Now),
+                TO_SCREEN_X => new Vector4(_toScreen.ScaleX, _toScreen.SkewX, _toScreen.TransX, 0),
+                TO_SCREEN_Y => new Vector4(_toScreen.SkewY, _toScreen.ScaleY, _toScreen.TransY, 0),
+                _ => Holder(name, _shared, _own).GetVector(name),
+            };
             for (var i = 0; i < length; i++) values[filled++] = value[i];
         }
 
@@ -92,20 +113,33 @@ public sealed partial class Shader
             instances.Clear();
         }
 
-        using var boundValues = new SKRuntimeEffectUniforms(effect);
+        // A shader that reads a copy of the screen is made anew in every frame that shows it, so what it is made from is kept.
+        boundValues ??= new SKRuntimeEffectUniforms(effect);
+        vectors ??= [.. uniforms.Select(static _uniform => new float[_uniform.Length])];
         var used = 0;
-        foreach (var (name, length) in uniforms)
+        for (var u = 0; u < uniforms.Length; u++)
         {
+            var (name, length) = uniforms[u];
             if (length == 1) boundValues[name] = values[used];
-            else boundValues[name] = values[used..(used + length)];
+            else
+            {
+                Array.Copy(values, used, vectors[u], 0, length);
+                boundValues[name] = vectors[u];
+            }
+
             used += length;
         }
 
-        using var boundPictures = new SKRuntimeEffectChildren(effect);
-        var shaders = Array.ConvertAll(pictures, _picture => _picture?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent));
-        for (var i = 0; i < shaders.Length; i++) boundPictures[pictureNames[i]] = shaders[i];
-        instances[_key] = effect.ToShader(boundValues, boundPictures);
-        foreach (var shader in shaders) shader.Dispose();
-        return instances[_key];
+        boundPictures ??= new SKRuntimeEffectChildren(effect);
+        for (var i = 0; i < pictures.Length; i++)
+            boundPictures[pictureNames[i]] = childShaders[i] = pictures[i]?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent);
+        var made = instances[_key] = effect.ToShader(boundValues, boundPictures);
+        for (var i = 0; i < childShaders.Length; i++)
+        {
+            childShaders[i]!.Dispose();
+            childShaders[i] = null;
+        }
+
+        return made;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class Painter
 {
     private readonly Brush brush = new();
     private SKCanvas canvas = null!;
+
+    /// <summary>The size of what is being drawn, in pixels, which the canvas's own coordinates count.</summary>
+    private Vector2 targetPixels = Vector2.One;
     private Matrix3x2 view;
     private Color tint;
     private SKPoint[] meshPoints = [];
@@ -52,8 +55,9 @@ public sealed partial class Painter
         var target = _rect.Flipped();
         if (_material?.Shader is { } shader)
         {
-            var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties, Gpu);
             canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top));
+            var toScreen = canvas.TotalMatrix.PostConcat(SKMatrix.CreateScale(1 / targetPixels.X, 1 / targetPixels.Y));
+            var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties, Gpu, toScreen);
             canvas.DrawRect(0, 0, 1, 1, brush.ForPicture(_tint, _material, bound));
             return;
         }
@@ -211,7 +215,7 @@ public sealed partial class Painter
     /// <summary>Starts drawing on a canvas of the given size, which the given part of the world fills.</summary>
     internal void Begin(SKCanvas _canvas, Rect _view, Vector2 _pixels)
     {
-        (canvas, tint) = (_canvas, Color.White);
+        (canvas, tint, targetPixels) = (_canvas, Color.White, _pixels);
         var scale = _pixels / _view.Size;
         view = new Matrix3x2(scale.X, 0, 0, -scale.Y, -_view.XMin * scale.X, _view.YMax * scale.Y);
     }

@@ -23,7 +23,7 @@ public sealed class CommandList(string _name) : IDisposable
 
     /// <summary>
     /// Shows a temporary texture to every shader under a name, together with "<c>NAME_Area</c>", the part of the world that it shows as
-    /// its left, bottom, width and height, and "<c>NAME_Pixels</c>", the camera's width and height in pixels, which sk_FragCoord counts.
+    /// its left, bottom, width and height, and "<c>NAME_Pixels</c>", the camera's width and height in pixels; a sprite's shader finds its place in the copy with "<c>_ToScreenX</c>" and "<c>_ToScreenY</c>" (<see cref="Shader"/>).
     /// </summary>
     public void SetGlobalTexture(string _name, string _temporary) =>
         commands.Add(new Command(CommandKind.Publish, _temporary, _name, 0, Area: _name + "_Area", Pixels: _name + "_Pixels"));

@@ -43,6 +43,9 @@ public class CameraMovement : Component
     /// <summary>False stops finger drags and the edge scroll; timed pans and zooms still run.</summary>
     public bool AllowMovement { get; set; } = true;
 
+    /// <summary>The shape of screen for which the rooms' areas are framed.</summary>
+    private const float FRAMED_ASPECT = 16f / 9;
+
     /// <summary>Half the visible width when not zoomed.</summary>
     public float CameraHalfWidth { get; private set; }
 
@@ -79,6 +82,13 @@ public class CameraMovement : Component
         CameraHalfWidth = InitialCamSize * cameraToMove.Aspect;
         if (!IsZoomed) SetPosition(X, _clamp: true);
     }
+
+    /// <summary>
+    /// Goes to where an area begins. Its position is the middle of a 16:9 screen; a narrower screen keeps that frame's left side,
+    /// where an area's first things stand, so that they are whole rather than cut at both ends.
+    /// </summary>
+    public void FrameArea(float _wideCentre, bool _clamp) =>
+        SetPosition(_wideCentre - MathF.Max(0, cameraToMove.OrthographicSize * (FRAMED_ASPECT - cameraToMove.Aspect)), _clamp);
 
     public void SetPosition(float _positionX, bool _clamp) =>
         Transform.Position = Transform.Position.WithX(_clamp ? ClampX(_positionX) : _positionX);

@@ -9,6 +9,8 @@ using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Games;
+using Zumbloos.UI.Dialogs.Map;
+using Zumbloos.UI.Fade;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Hub.Rooms;
@@ -18,10 +20,34 @@ public abstract partial class RoomBase
 {
     private const float SCROLL_TO_TOY_DURATION = 1.5f;
 
+    private MapPopup? MapPopup => popupsManager.TryGetPopupOfType(Popups.Map, out MapPopup? popup) ? popup : null;
+
     private RoomGamesActivitiesPopUp? GamesPopup =>
         popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out RoomGamesActivitiesPopUp? popup) ? popup : null;
 
     public void ShowPopup(Popups _popupType) => popupsManager.ShowPopup(_popupType);
+
+    /// <summary>The map of the house's areas, over the room: the top bars step aside while it is open.</summary>
+    public void OpenMapPopup()
+    {
+        uiManager.StopEffects();
+        InputManager.ToggleState(true, false);
+        var fade = FadeCanvas.Instance;
+        if (fade.IsFadeShown) fade.HideFade(0, Show);
+        else Show();
+
+        void Show()
+        {
+            SoundController.Instance.PlayUISound(UISounds.ButtonClick);
+            if (MapPopup is not { } popup) return;
+            InjectComponentsToMapPopup(popup);
+            popup.PopupOpened -= HideTopBars;
+            popup.PopupOpened += HideTopBars;
+            popup.PopupClosed -= ShowTopBars;
+            popup.PopupClosed += ShowTopBars;
+            ShowPopup(Popups.Map);
+        }
+    }
 
     public void HideNotifications(bool _instant)
     {
@@ -52,6 +78,13 @@ public abstract partial class RoomBase
         InputManager.Instance.DropAllDraggingCharacters();
     }
 
+    /// <summary>What the map needs of the room it opens over; a room with more doors to point at adds their hints.</summary>
+    protected virtual void InjectComponentsToMapPopup(MapPopup _mapPopup)
+    {
+        _mapPopup.SetRoomComponents(camMovement, itemsDisplay, uiManager.ShowActivity);
+        _mapPopup.SetKitchenDoorHintFunction(TryShowKitchenDoorHint);
+    }
+
     protected bool TryShowKitchenDoorHint()
     {
         bool isAsked = RoomCache.IsKitchenDoorHintShown;
@@ -73,6 +106,12 @@ public abstract partial class RoomBase
     }
 
     private void InitializeCharactersPopup() => shopController.ZumblooClicked += HandleOwnedZumblooButtonClick;
+
+    private void InitializeMapPopup() => MapPopup?.Init(RoomAreasDataMap);
+
+    private void HideTopBars() => uiManager.ToggleTopBars(false);
+
+    private void ShowTopBars() => uiManager.ToggleTopBars(true);
 
     private void HandleOwnedZumblooButtonClick(AnimalSpawnData _animalData)
     {

@@ -123,7 +123,7 @@ public abstract partial class RoomBase
         }
 
         SetInitialRoomBounds(data.InitialRoomBounds);
-        camMovement.SetPosition(data.InitialCameraPosition, _clamp: false);
+        camMovement.FrameArea(data.InitialCameraPosition, _clamp: false);
         giftsManager.SetCoinsGiftSpawnPosition(data.CoinsGiftSpawnPosition);
         animalsManager.SetEggPositionsData(data.EggPositionsData);
         animalsManager.SetSpecialEggPositionsData(data.SpecialEggPositionsData);

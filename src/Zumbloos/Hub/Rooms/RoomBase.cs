@@ -260,6 +260,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         InitPetsManager();
         LoadItems();
         InitializeCharactersPopup();
+        InitializeMapPopup();
         SetMaxAnimalCount();
         OnMovedToNewRoom();
         LoadAnimals();
@@ -337,6 +338,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         uiManager.ShopButtonClickedEvent += shopController.OpenPopupAndShowZumbloosTab;
         uiManager.GamesButtonClicked += OpenRoomGamesActivitiesPopUp;
         uiManager.MapButtonClicked += ShowMapPopupOrOverworld;
+        uiManager.AreasButtonClicked += OpenMapPopup;
         uiManager.SequenceSkipButtonClickedEvent += () => SequenceManager.TrySkipActiveSequence();
         uiManager.UiEnabled += HideNotifications;
         uiManager.WatchAdGetCoinsPopUpOpened += ShowPopup;

@@ -12,6 +12,7 @@ using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.PortalEvent.UI;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
@@ -30,6 +31,18 @@ public static class BrilloraEventTemplate
 {
     public const string FOLDER = "events/brillora";
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
+    {
+        Games =
+        [
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.JumperBrillora, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     /// <summary>Where tokens may lie in the main room, each as x and depth: three in the first stretch of the house, five beyond.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-68, 1.2f), new(-50, 0.9f), new(-34, 1.3f), new(-14, 1.0f), new(14, 1.1f), new(25, 1.3f), new(42, 0.9f), new(58, 1.2f)];
@@ -38,21 +51,17 @@ public static class BrilloraEventTemplate
     public static readonly IReadOnlyList<(NibbetType Type, string Name)> NIBBETS =
         [(NibbetType.Pomsa, "Pomsa"), (NibbetType.Vendrel, "Vendrel"), (NibbetType.Oburo, "Oburo"), (NibbetType.Kelmi, "Kelmi"), (NibbetType.Tuffi, "Tuffi")];
 
-    private static readonly Color TINT = Color.Hex("#5fcfc0");
-    private static readonly Color DEEP = Color.Hex("#3d3f8f");
-
     /// <summary>The token: "token" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable TOKEN = new(CollectableTypes.BrilloraToken, $"{FOLDER}/token");
 
-    private static readonly EventTemplateBuilder EVENT = new("Brillora", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.Brillora, TINT, DEEP, Assets(), static _assets => new EventManager
-        {
-            assetsManager = _assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-        },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
+    {
+        assetsManager = _assets,
+        eventData = EventDataHolder.Create(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    },
         BackgroundSpriteVariant.brillora);
 
     /// <summary>Every asset of the event; the album marks Vendrelsie with a token while the event offers her.</summary>

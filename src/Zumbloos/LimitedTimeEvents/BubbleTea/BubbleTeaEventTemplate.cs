@@ -8,6 +8,7 @@ using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.Data;
 using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Kit;
 using static Zumbloos.LTE.EventTemplateBuilder;
@@ -27,6 +28,18 @@ public static class BubbleTeaEventTemplate
 {
     public const string FOLDER = "events/bubbletea";
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
+    {
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     /// <summary>Where capsules may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.0f), new(-50, 1.2f), new(-28, 0.9f), new(-13, 1.3f), new(11, 1.0f), new(24, 1.2f), new(41, 0.9f), new(58, 1.3f)];
@@ -41,18 +54,14 @@ public static class BubbleTeaEventTemplate
     /// <summary>The show's capsules are a little larger than the shared one, so the egg sits within the dome.</summary>
     private const float CAPSULE_SCALE = 1.3f;
 
-    private static readonly Color TINT = Color.Hex("#f7a46b");
-    private static readonly Color NIGHT = Color.Hex("#6b3b4a");
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    private static readonly EventTemplateBuilder EVENT = new("BubbleTea", FOLDER);
-
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.BubbleTea, TINT, NIGHT, Assets(), static _assets => new EventManager
-        {
-            assetsManager = _assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-        },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
+    {
+        assetsManager = _assets,
+        eventData = EventDataHolder.Create(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    },
         BackgroundSpriteVariant.bubbleTea);
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>

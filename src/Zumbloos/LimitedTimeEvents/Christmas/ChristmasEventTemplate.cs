@@ -4,6 +4,7 @@ using Zumbloos.LTE.ChristmasEvent.Rewards;
 using Zumbloos.LTE.ChristmasEvent.Sequences;
 using Zumbloos.LTE.ChristmasEvent.UI;
 using Zumbloos.LTE.Overworld;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Kit;
 using static Zumbloos.LTE.EventTemplateBuilder;
@@ -19,11 +20,12 @@ namespace Zumbloos.LTE.ChristmasEvent;
 public static class ChristmasEventTemplate
 {
     public const string FOLDER = "events/christmas";
+
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"));
     public const string CALENDAR = FOLDER + "/calendar";
     public const string GIFTS = FOLDER + "/gifts";
-
-    private static readonly Color TINT = Color.Hex("#5fa8e8");
-    private static readonly Color NIGHT = Color.Hex("#1f3f7a");
 
     /// <summary>The picture and the cell door of each kind of gift, by the name under which they are drawn.</summary>
     public static readonly IReadOnlyList<(ChristmasGiftType Type, string Name)> GIFT_KINDS =
@@ -32,10 +34,9 @@ public static class ChristmasEventTemplate
         (ChristmasGiftType.Egg, "egg"), (ChristmasGiftType.Decoration, "decoration"), (ChristmasGiftType.CoinsBag, "coinsbag"),
     ];
 
-    private static readonly EventTemplateBuilder EVENT = new("Christmas", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.Christmas, TINT, NIGHT, Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
         Optimisation.Backgrounds.BackgroundSpriteVariant.winter);
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>

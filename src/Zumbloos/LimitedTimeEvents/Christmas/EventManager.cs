@@ -1,21 +1,16 @@
 using Zumbloos.LTE.ChristmasEvent.Data;
 using Zumbloos.LTE.ChristmasEvent.Progression;
-using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Services.SavedDataRepository.LTE;
 
 namespace Zumbloos.LTE.ChristmasEvent;
 
 /// <summary>The winter event: an advent calendar with a gift for every day from the first of December to Christmas Eve.</summary>
 /// <remarks>The calendar has no minigame of its own: the games run without the event.</remarks>
-public sealed class EventManager : EventManagerBase<EventDataHolder, EventProgressManager, HubControllers.OverworldEventController,
-    HubControllers.RoomEventController, HubControllers.MainRoomEventController, HubControllers.IntroSceneEventController>
+public sealed class EventManager() : EventManagerBase<EventDataHolder, EventProgressManager, HubControllers.OverworldEventController,
+    HubControllers.RoomEventController, HubControllers.MainRoomEventController, HubControllers.IntroSceneEventController>(ChristmasEventTemplate.DEFINITION)
 {
     private EventControllerForActivity? activityController;
 
-    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.Christmas;
-
     public EventControllerForActivity? ActivityController => activityController;
-    public override IEventSavedData InternalSaveDataManager => EventSavedDataModule.ChristmasEvent;
 
     /// <summary>The car ride wears the winter sky.</summary>
     public override bool TryInstantiateCarTransitionSceneController(Transitions.CarTransition.CarTransitionEventControllerSettings _settings)

@@ -13,6 +13,7 @@ using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.UI;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
@@ -31,6 +32,18 @@ public static class GlimzEventTemplate
 {
     public const string FOLDER = "events/glimz";
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
+    {
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     /// <summary>Where discs may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-70, 1.1f), new(-52, 0.9f), new(-30, 1.3f), new(-10, 1.0f), new(12, 0.8f), new(22, 1.2f), new(43, 1.0f), new(60, 1.1f)];
@@ -38,21 +51,17 @@ public static class GlimzEventTemplate
     /// <summary>The creatures of the packs, in the order of the rewards.</summary>
     public static readonly IReadOnlyList<AnimalTypes> PACK_CREATURES = [AnimalTypes.Zozuv, AnimalTypes.Vevodez];
 
-    private static readonly Color TINT = Color.Hex("#5aa8f0");
-    private static readonly Color NIGHT = Color.Hex("#3a3f8f");
-
     /// <summary>The disc: "disc" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable DISC = new(CollectableTypes.GlimzDisc, $"{FOLDER}/disc");
 
-    private static readonly EventTemplateBuilder EVENT = new("Glimz", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.Glimz, TINT, NIGHT, Assets(), static _assets => new EventManager
-        {
-            assetsManager = _assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-        },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
+    {
+        assetsManager = _assets,
+        eventData = EventDataHolder.Create(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    },
         BackgroundSpriteVariant.glimz, _rewardSequence: RewardSequenceGraphics);
 
     /// <summary>Every asset of the event; the album marks the pack creatures with a disc while the event offers them.</summary>

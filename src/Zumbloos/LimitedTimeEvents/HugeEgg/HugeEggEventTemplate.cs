@@ -9,6 +9,7 @@ using Zumbloos.LTE.HugeEggEvent.UI;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
@@ -27,6 +28,18 @@ namespace Zumbloos.LTE.HugeEggEvent;
 public static class HugeEggEventTemplate
 {
     public const string FOLDER = "events/hugeegg";
+
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
+    {
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
     public const int OVERVIEW_GROUPS = 4;
     public const int OVERVIEW_ITEMS = 5;
     public const string PET_RIG = "pets/pet/pet";
@@ -38,21 +51,17 @@ public static class HugeEggEventTemplate
     /// <summary>Every creature a pack brings, in the packs' order, each with its title picture.</summary>
     public static IReadOnlyList<AnimalTypes> PackCreatures => [AnimalTypes.Popcorn, .. EventDataHolder.SHELF_PACKS.Select(static _pack => _pack.Kind)];
 
-    private static readonly Color TINT = Color.Hex("#ff8fbd");
-    private static readonly Color NIGHT = Color.Hex("#5b3f8f");
-
     /// <summary>The candy: "candy" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable CANDY = new(CollectableTypes.HugeEggCandy, $"{FOLDER}/candy");
 
-    private static readonly EventTemplateBuilder EVENT = new("HugeEgg", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.HugeEgg, TINT, NIGHT, Assets(), static _assets => new EventManager
-        {
-            assetsManager = _assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-        },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
+    {
+        assetsManager = _assets,
+        eventData = EventDataHolder.Create(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    },
         _rewardSequence: static _look => EventSharedLook.RewardSequenceGraphics(_look) with
         {
             CapsulesViewText = EventSharedLook.RoomAreaAssets().capsulesCountTextPrefab,

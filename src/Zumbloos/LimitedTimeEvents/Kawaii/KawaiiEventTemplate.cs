@@ -6,6 +6,7 @@ using Zumbloos.LTE.KawaiiEvent.EventArea;
 using Zumbloos.LTE.KawaiiEvent.Rewards;
 using Zumbloos.LTE.KawaiiEvent.UI;
 using Zumbloos.LTE.Overworld;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
@@ -23,6 +24,18 @@ namespace Zumbloos.LTE.KawaiiEvent;
 public static class KawaiiEventTemplate
 {
     public const string FOLDER = "events/kawaii";
+
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
+    {
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
     public const string TITLE = "Kawaii Hearts";
     public const int ROOM_HEARTS_AT_FIRST = 3;
     public const int ROOM_HEARTS_EACH_DAY = 3;
@@ -47,15 +60,12 @@ public static class KawaiiEventTemplate
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.2f), new(-58, 0.8f), new(-33, 1.4f), new(-13, 1.0f), new(10.5f, 0.9f), new(20, 1.3f), new(41, 1.1f), new(62, 0.9f)];
 
-    private static readonly Color TINT = Color.Hex("#ff8fc0");
-    private static readonly Color NIGHT = Color.Hex("#7b4fa8");
-
     /// <summary>The heart: "heart" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable HEART = new(CollectableTypes.KawaiiHeart, $"{FOLDER}/heart");
 
-    private static readonly EventTemplateBuilder EVENT = new("Kawaii", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(LimitedTimeEventsType.Kawaii, TINT, NIGHT, Assets(), static _assets => new EventManager
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
     {
         assetsManager = _assets,
         eventData = CreateData(),

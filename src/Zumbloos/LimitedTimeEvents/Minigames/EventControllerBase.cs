@@ -85,6 +85,10 @@ public abstract class EventControllerBase<TPresetData, TPresetController, TEvent
 /// <summary>The rules by which an event's minigame moves on to its next level after each collectable won there.</summary>
 public static class MinigameLevelRules
 {
+    /// <summary>The game's own rule: the swipe game draws its level afresh, every other climbs.</summary>
+    public static int Next(GamesList _game, int _current, GameLevelData _range) =>
+        _game == GamesList.Swipe ? RandomInRange(_range) : StepUpClamped(_current, _range);
+
     /// <summary>One level up, never below the range's start, and then staying at its top.</summary>
     public static int StepUpClamped(int _current, GameLevelData _range)
     {

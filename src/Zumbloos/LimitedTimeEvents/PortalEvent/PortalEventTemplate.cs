@@ -11,6 +11,7 @@ using Zumbloos.LTE.PortalEvent.Rewards;
 using Zumbloos.LTE.PortalEvent.Sequences;
 using Zumbloos.LTE.PortalEvent.UI;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.Tasks;
 using Zumbloos.UI.Dialogs.Album;
@@ -30,25 +31,33 @@ public static class PortalEventTemplate
 {
     public const string FOLDER = "events/portal";
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Portal, static () => EventSavedDataModule.PortalEvent, "Portal", FOLDER, Color.Hex("#6f8ff0"), Color.Hex("#2c2a6e"))
+    {
+        Games =
+        [
+            new(GamesList.JumperPortal, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Drawing, static (_a, _p, _s, _d) => new Minigames.ColoringEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     /// <summary>Where stars may lie in the main room, each as x and depth: three in the first stretch of the house, clear of the portal area, five beyond.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-70, 1.1f), new(-52, 0.9f), new(-36, 1.3f), new(-16, 1.1f), new(12, 1.0f), new(23, 1.3f), new(44, 0.9f), new(60, 1.2f)];
 
-    private static readonly Color TINT = Color.Hex("#6f8ff0");
-    private static readonly Color NIGHT = Color.Hex("#2c2a6e");
-
     /// <summary>The star: "star" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable STAR = new(CollectableTypes.PortalStar, $"{FOLDER}/star");
 
-    private static readonly EventTemplateBuilder EVENT = new("Portal", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.Portal, TINT, NIGHT, Assets(), static _assets => new EventManager
-        {
-            assetsManager = _assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-        },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
+    {
+        assetsManager = _assets,
+        eventData = EventDataHolder.Create(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    },
         BackgroundSpriteVariant.portal);
 
     /// <summary>Every asset of the event; the album marks the Black creature with a star while the event offers it.</summary>

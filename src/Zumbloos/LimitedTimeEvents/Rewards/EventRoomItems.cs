@@ -1,4 +1,3 @@
-using MiniGames.SwipeAndShoot;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Sound;
@@ -84,31 +83,6 @@ public sealed class ClothEventHintPopup : EventPopupBase
         SoundController.Instance.PlayUISound(UISounds.ButtonClick);
         OnGetClicked?.Invoke();
     }
-}
-
-/// <summary>The event's collectable in the swipe game, which takes the place of one of a level's ordinary collectables.</summary>
-public sealed class SwipeAndShootEventCollectible : SwipeAndShootCollectable
-{
-    public const float REFERENCE_SCALE = 0.25f;
-    public const float REFERENCE_PIXEL_SIZE = 512;
-
-    public ParticleEmitter? floatingFx;
-
-    /// <summary>A picture larger than the reference is shrunk to the reference's size on screen.</summary>
-    public void SetSprite(Sprite _sprite)
-    {
-        if (spriteRenderer is null) return;
-
-        spriteRenderer.Sprite = _sprite;
-        var side = Math.Max(_sprite.PixelSize.X, _sprite.PixelSize.Y);
-        if (side > REFERENCE_PIXEL_SIZE)
-        {
-            var scale = REFERENCE_SCALE * REFERENCE_PIXEL_SIZE / side;
-            spriteRenderer.Transform.LocalScale = new Vector3(scale, scale, 0);
-        }
-    }
-
-    public void ClearSprite() => spriteRenderer?.Sprite = null;
 }
 
 /// <summary>Each event's icon on the clothes button of the dress-up scenes.</summary>

@@ -10,6 +10,7 @@ using Zumbloos.LTE.SlimeEvent.EventArea;
 using Zumbloos.LTE.SlimeEvent.Sequences;
 using Zumbloos.LTE.SlimeEvent.Sound;
 using Zumbloos.LTE.SlimeEvent.UI;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
@@ -27,6 +28,18 @@ public static class SlimeEventTemplate
 {
     public const string FOLDER = "events/slime";
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
+    {
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     /// <summary>Where cubes may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-76, 1.1f), new(-55, 0.9f), new(-30, 1.3f), new(-11, 1.0f), new(12.5f, 0.8f), new(22, 1.2f), new(39, 1.0f), new(60, 1.1f)];
@@ -37,15 +50,12 @@ public static class SlimeEventTemplate
     /// <summary>The show's capsules are a little larger than the shared one, so the egg sits within the dome.</summary>
     private const float CAPSULE_SCALE = 1.3f;
 
-    private static readonly Color TINT = Color.Hex("#6fd6b0");
-    private static readonly Color NIGHT = Color.Hex("#1f4d63");
-
     /// <summary>The slime cube: "cube" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable CUBE = new(CollectableTypes.SlimeCube, $"{FOLDER}/cube");
 
-    private static readonly EventTemplateBuilder EVENT = new("Slime", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(LimitedTimeEventsType.Slime, TINT, NIGHT, Assets(), static _assets => new EventManager
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
     {
         assetsManager = _assets,
         eventData = EventDataHolder.Create(),

@@ -1,4 +1,3 @@
-using MiniGames.SwipeAndShoot;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.HubControllers;
@@ -12,19 +11,30 @@ using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 namespace Zumbloos.LTE.Template;
 
 /// <summary>
-/// The smallest whole event: every piece a new event copies, with no content of its own. What a real event must fill in throws
-/// until it does.
+/// The smallest whole event: every piece a new event has, with no content of its own. Its definition says what the game must know
+/// of it; what a real event must fill in beyond that throws until it does.
 /// </summary>
-public sealed class EventManager : EventManagerBase<
-    EventDataHolder, EventProgressManager, OverworldEventController, RoomEventController, MainRoomEventController, IntroSceneEventController>
+public sealed class EventManager() : EventManagerBase<
+    EventDataHolder, EventProgressManager, OverworldEventController, RoomEventController, MainRoomEventController, IntroSceneEventController>(
+    TemplateEventDefinition.DEFINITION)
 {
-    public override LimitedTimeEventsType EventType => LimitedTimeEventsType.None;
-    public override IEventSavedData InternalSaveDataManager => EventSavedDataModule.TemplateEvent;
-
-    public override void InitializeMinigameController(MinigameSettings _settings, Action<Minigames.IEventStatesHandler> _onEventInitialized) =>
-        throw new NotImplementedException();
-
     public override void InitializeActivityController(object? _backgroundLoader) => throw new NotImplementedException();
+}
+
+/// <summary>
+/// What the game knows of the event: its kind (which the settings' calendar dates), where its progress is saved, its name and
+/// picture folder, its colours, and the games it dresses, each by the event's controller there. A real event lists its games as
+/// <c>new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d))</c>.
+/// </summary>
+public static class TemplateEventDefinition
+{
+    public const string FOLDER = "events/template";
+
+    public static readonly EventDefinition<EventDataHolder, EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.None, static () => EventSavedDataModule.TemplateEvent, "Template", FOLDER, Color.Hex("#ffa3c7"), Color.Hex("#4a2560"))
+    {
+        Games = [],
+    };
 }
 
 /// <summary>The event's progress: nothing it can grant yet.</summary>
@@ -104,11 +114,8 @@ public sealed class EventItemsHolder : EventItemsHolderBase
 /// <summary>The event's presentation of a reward: a plain room scene.</summary>
 public sealed class RewardClaimSequence : SequenceControllerBase;
 
-/// <summary>The event's base of its minigame controllers, for the swipe game, with no game of its own yet.</summary>
-public abstract class MinigameEventControllerBase(
+/// <summary>The event's base of its minigame controllers: a game it dresses gets a thin sealed class on this one.</summary>
+public abstract class MinigameEventControllerBase<TPresetController>(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : Minigames.LevelledEventControllerBase<Minigames.EventPresetData, SwipePresetController, EventProgressManager, EventDataHolder>(
-        _assetsManager, _progressManager, _settings, _dataHolder)
-{
-    public override string PresetAssetTag => LoadableAssetTags.PLACEHOLDER_ASSET;
-}
+    : Minigames.EventGameControllerBase<TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
+    where TPresetController : Zumbloos.Minigames.Framework.PresetControllerBase;

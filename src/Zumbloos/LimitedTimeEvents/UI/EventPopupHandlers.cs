@@ -93,3 +93,33 @@ public abstract class EventPopupCollectablesAwareHandler<TEventPopup>(
         popup?.Close();
     }
 }
+
+/// <summary>An event popup that sets itself up from the event's progress and the game of the next collectable in line.</summary>
+public interface ICollectablesEventPopup
+{
+    void SetData(TimeRangeHandler? _timeRangeHandler, IEventProgressManager _progressManager, GamesList _gameType);
+}
+
+/// <summary>
+/// The popup handler of an event with collectables, as most events have it: it opens the event's popup set up for the next
+/// collectable in line, and its button leads there.
+/// </summary>
+public abstract class CollectablesEventPopupHandler<TEventPopup>(
+    PopupsManager _popupsManager, TimeRangeHandler? _timeRangeHandler, IEventProgressManager _progressManager, SceneLoader? _sceneLoader,
+    CameraMovement? _cameraMovement)
+    : EventPopupCollectablesAwareHandler<TEventPopup>(
+        _popupsManager, _timeRangeHandler, _sceneLoader, _progressManager.CollectablesDataHandler, _cameraMovement)
+    where TEventPopup : EventPopupBase, ICollectablesEventPopup
+{
+    private readonly IEventProgressManager progressManager = _progressManager;
+
+    public override bool TryShowPopup()
+    {
+        if (!base.TryShowPopup()) return false;
+
+        var activity = GamesList.None;
+        eventCollectablesDataHandler?.GetNextAvailableCollectableInLine(out activity, out _);
+        popup!.SetData(timeRangeHandler, progressManager, activity);
+        return true;
+    }
+}

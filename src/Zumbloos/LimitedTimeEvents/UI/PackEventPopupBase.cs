@@ -10,7 +10,7 @@ namespace Zumbloos.LTE.UI;
 /// The popup of an event whose every reward is a creature's pack: its tasks page (the collectable to find and the egg it earns)
 /// while collectables remain to be found, and its rewards page (every pack, ticked once claimed) once there is nothing left.
 /// </summary>
-public abstract class PackEventPopupBase<TPack> : EventPopupBase where TPack : EventRewardDataBase
+public abstract class PackEventPopupBase<TPack> : EventPopupBase, ICollectablesEventPopup where TPack : EventRewardDataBase
 {
     public required SceneObject tasksContent;
     public required SceneObject rewardsContent;

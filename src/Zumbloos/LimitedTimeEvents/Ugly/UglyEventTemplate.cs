@@ -10,6 +10,7 @@ using Zumbloos.LTE.UglyEvent.Sequences;
 using Zumbloos.LTE.UglyEvent.Sound;
 using Zumbloos.LTE.UglyEvent.UI;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Kit;
@@ -28,6 +29,18 @@ public static class UglyEventTemplate
 {
     public const string FOLDER = "events/ugly";
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
+    {
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     /// <summary>The main-room slices that have an autumn look during the event.</summary>
     public static readonly IReadOnlyList<string> BACKGROUNDS =
         [.. Enumerable.Range(9, 5).Select(_index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.ugly}")];
@@ -36,21 +49,17 @@ public static class UglyEventTemplate
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.2f), new(-58, 0.8f), new(-33, 1.4f), new(-13, 1.0f), new(10.5f, 0.9f), new(20, 1.3f), new(41, 1.1f), new(62, 0.9f)];
 
-    private static readonly Color TINT = Color.Hex("#8f7ad8");
-    private static readonly Color NIGHT = Color.Hex("#3b2f6e");
-
     /// <summary>The slime: "slime" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable SLIME = new(CollectableTypes.UglySlime, $"{FOLDER}/slime");
 
-    private static readonly EventTemplateBuilder EVENT = new("Ugly", FOLDER);
+    private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(
-        LimitedTimeEventsType.Ugly, TINT, NIGHT, Assets(), static _assets => new EventManager
-        {
-            assetsManager = _assets,
-            eventData = EventDataHolder.Create(),
-            collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-        },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
+    {
+        assetsManager = _assets,
+        eventData = EventDataHolder.Create(),
+        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
+    },
         BackgroundSpriteVariant.ugly, RoomAreaAssets());
 
     /// <summary>

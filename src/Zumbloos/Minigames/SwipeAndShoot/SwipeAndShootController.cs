@@ -138,8 +138,12 @@ public sealed partial class SwipeAndShootController : MinigameControllerBase<Swi
         UpdateBalloonCoinTargets();
     }
 
+    /// <summary>The event's item goes with the game's pictures: its picture let go and the item itself destroyed.</summary>
     public override void ClearAssets()
     {
+        eventCollectible?.ClearSprite();
+        eventCollectible?.Owner.Destroy();
+        eventCollectible = null;
     }
 
     protected override void OnCreate()

@@ -137,7 +137,8 @@ public static class SwipeScene
     {
         var owner = new SceneObject("EventItem");
         owner.Transform.LocalPosition = new Vector3(0, 0, -0.5f);
-        var picture = owner.AddSprite("Picture", null).Sorted(SortingLayer.Default, 12);
+        var drift = owner.AddChild("Drift");
+        var picture = drift.AddSprite("Picture", null).Sorted(SortingLayer.Default, 12);
         var trigger = owner.AddSphereCollider(0.45f);
         trigger.IsTrigger = true;
         return owner.Add(new SwipeAndShootEventCollectible
@@ -145,6 +146,7 @@ public static class SwipeScene
             collectableType = SwipeCollectableType.EventItem,
             spriteRenderer = picture,
             colliders = [trigger],
+            floatingFx = drift.Add(new SwipeFloatingFx { spriteRenderer = picture }),
         });
     }
 }

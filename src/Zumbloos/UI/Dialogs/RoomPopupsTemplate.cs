@@ -2,6 +2,7 @@ using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.UI.Dialogs.Coins;
 using Zumbloos.UI.Dialogs.Games;
+using Zumbloos.UI.Dialogs.Map;
 using Zumbloos.UI.Dialogs.Promotions;
 
 namespace Zumbloos.UI.Dialogs;
@@ -20,6 +21,7 @@ public static class RoomPopupsTemplate
             (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
             (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
             (Popups.CoinsPack, CoinsPackPopupTemplate.Build),
+            (Popups.Map, MapPopupTemplate.BuildForRoom),
             .. _roomOwn,
         ]);
 }

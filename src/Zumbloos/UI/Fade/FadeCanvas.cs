@@ -40,12 +40,14 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
             .Unscaled().OnComplete(_onComplete);
     }
 
+    public bool IsFadeShown => fade.Owner.IsActive;
+
     public void HideFade(Action? _onComplete = null) => HideFade(FADE_HIDE_TIME, _onComplete);
 
     /// <summary>Does nothing, and does not call back, when the dimming is not shown.</summary>
     public void HideFade(float _customTime, Action? _onComplete = null)
     {
-        if (!fade.Owner.IsActive) return;
+        if (!IsFadeShown) return;
 
         Tween.Cancel(fade);
         Tween.Alpha(fade, 0, _customTime).Unscaled().OnComplete(() =>

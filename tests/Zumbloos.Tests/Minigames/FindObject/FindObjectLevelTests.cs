@@ -113,9 +113,9 @@ public sealed class FindObjectLevelTests
     public void Coins_round_half_to_even_stars_bow_in_an_arch_and_the_popup_writes_the_coin_glyph()
     {
         Assert.Equal([9, 2, 4, 1], new[] { (3f, 3), (0.5f, 5), (1.5f, 3), (1f, 1) }.Select(static _pay => MiniGameManager.RoundedCoins(_pay.Item1, _pay.Item2)));
-        var one = MilestoneStar.Arch(1, 2000);
+        var one = OverWorldMilestone.Arch(1, 2000);
         Assert.Equal((0f, 127f, 0f), one[0]);
-        var five = MilestoneStar.Arch(5, 2000);
+        var five = OverWorldMilestone.Arch(5, 2000);
         Assert.Equal([-840f, -420f, 0f, 420f, 840f], five.Select(static _star => _star.X));
         Assert.Equal([30f, 5f, 0f, -5f, -30f], five.Select(static _star => _star.Rotation));
         Assert.Equal(17.8f, five[0].Y, 2);

@@ -1,4 +1,5 @@
 using Zumbloos.Animals.Cat;
+using Zumbloos.Hub.Beach.Water;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.LTE;
@@ -30,9 +31,6 @@ public sealed class BeachPoolController : Component
     public const float MAX_Y_POSITION = 1.15f;
     public const float WATER_SPLASH_Y_ADJUSTMENT = 1;
 
-    private const float RIPPLE_DRIFT = 0.25f;
-    private const float RIPPLE_DRIFT_SECONDS = 2.6f;
-
     public const string RIPPLE_TEX_FOLDER_PATH = "beach/" + RIPPLE_TEX_NAME;
 
     public static readonly string rippleTextureID = "_RippleTex";
@@ -48,6 +46,9 @@ public sealed class BeachPoolController : Component
     public Func<SceneObject>? steamParticles;
     public Func<SceneObject>? waterImpactFX;
     public SpriteRenderer? waterRenderer;
+
+    /// <summary>Copies what lies below the water for its shader and draws the water over it.</summary>
+    public CommandBufferBlurRefraction? refraction;
     public Sprite? rippleTexture;
 
     /// <summary>Where each newcomer's bubbles, drips and ripples are drawn from.</summary>
@@ -89,7 +90,6 @@ public sealed class BeachPoolController : Component
         }
 
         AnimateBalls();
-        AnimateRipples();
         TrySpawnSteamParticles();
         StopRoutine(updatePoolRoutine);
         updatePoolRoutine = StartRoutine(UpdatePool());
@@ -100,11 +100,8 @@ public sealed class BeachPoolController : Component
         StopRoutine(updatePoolRoutine);
         updatePoolRoutine = null;
         waterMaterial = null;
-        if (waterRenderer is not null)
-        {
-            Tween.Cancel(waterRenderer.Transform);
-            waterRenderer.Material = null;
-        }
+        refraction?.Enabled = false;
+        waterRenderer?.Material = null;
 
         rippleBundle?.Unload();
         rippleBundle = null;
@@ -143,6 +140,16 @@ public sealed class BeachPoolController : Component
         foreach (var emitter in splash.GetAllInChildren<ParticleEmitter>()) emitter.Play();
     }
 
+    /// <summary>The screen is copied for the water only while the water is in view, and only once its look is loaded.</summary>
+    protected override void LateUpdate()
+    {
+        if (refraction is null) return;
+
+        var isSeen = waterMaterial is not null && waterRenderer is { IsActiveAndEnabled: true } water && refraction.cam is { } camera
+            && camera.View.Overlaps(water.WorldBounds);
+        if (refraction.Enabled != isSeen) refraction.Enabled = isSeen;
+    }
+
     protected override void OnDestroy() => Unload();
 
     private void LoadRippleTexture()
@@ -170,15 +177,6 @@ public sealed class BeachPoolController : Component
             Tween.MoveLocalY(poolBalls[i].Transform, BALL_ANIMATION_OFFSET_Y, BALL_ANIMATION_DURATION)
                 .Ease(Ease.InOutSine).PingPong().Delay(i * BALL_ANIMATION_DELAY_INCREMENT);
         }
-    }
-
-    /// <summary>The ripples sway to and fro over the painted water, as a breeze would push them.</summary>
-    private void AnimateRipples()
-    {
-        if (waterRenderer is null) return;
-
-        var x = waterRenderer.Transform.LocalPosition.X;
-        Tween.MoveLocalX(waterRenderer.Transform, x + RIPPLE_DRIFT, RIPPLE_DRIFT_SECONDS).Ease(Ease.InOutSine).PingPong();
     }
 
     private void TrySpawnSteamParticles()

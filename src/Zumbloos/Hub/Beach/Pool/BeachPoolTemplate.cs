@@ -1,3 +1,5 @@
+using Zumbloos.Hub.Beach.Water;
+
 namespace Zumbloos.Hub.Beach.Pool;
 
 /// <summary>Builds the beach's pool: its ripples over the painted water, three bobbing balls and the splashes it keeps ready.</summary>
@@ -23,23 +25,51 @@ public static class BeachPoolTemplate
 
     private static readonly (float X, float Y)[] balls = [(-2, -1.65f), (2.1f, 0.35f), (5.3f, 0.4f)];
 
-    /// <summary>An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>.</summary>
-    public static BeachPoolController Build(ContentBundle _content, float _x = POOL_X)
+    /// <summary>The water's own material, which bends the camera's copy of what lies below it through the ripples.</summary>
+    public const string WATER_MATERIAL = "beach/pool-water";
+
+    /// <summary>The ripple tile is two units by one; across the water it repeats this often, at its own size.</summary>
+    private static readonly Vector4 rippleTiles = new(rippleArea.X / 2, rippleArea.Y, 0, 0);
+
+    /// <summary>In screen pixels: the waves bend the floor by a few, never so far that the steps seem to break.</summary>
+    private const float WATER_SWAY = 3.5f;
+
+    private const float RIPPLE_LIGHT = 0.35f;
+
+    private static readonly Color waterTint = Color.Hex("#8fdcff") with { A = 0.18f };
+
+    /// <summary>
+    /// An object at the pool's x, its controller waiting for the room's <see cref="BeachPoolController.Init"/>. The water is drawn
+    /// by its refraction once the room's painted background is, over the camera's copy of it; the balls float on it, behind swimmers.
+    /// </summary>
+    public static BeachPoolController Build(ContentBundle _content, Camera _camera, float _x = POOL_X)
     {
         var root = new SceneObject("BeachPool").At(_x, 0, 2.4f);
-        var water = root.AddSprite("WaterRipples", _content.Sprite(BeachPoolController.RIPPLE_TEX_FOLDER_PATH), 0, RIPPLE_Y);
-        water.DrawMode = SpriteDrawMode.Tiled;
-        water.Size = rippleArea;
-        water.Color = Color.White with { A = 0.55f };
+        var water = root.AddSprite("WaterRipples", _content.Sprite($"{ART}#water"), 0, RIPPLE_Y);
         water.SortingLayer = SortingLayer.Background;
         water.SortingOrder = 50;
+        water.DrawnByParent = true;
+        var material = ContentBundle.BuiltIn.Material(WATER_MATERIAL).Copy("BeachWaterLook");
+        material.Properties.Set("_RippleTiles", rippleTiles);
+        material.Properties.Set("_WaterTint", waterTint);
+        material.Properties.Set("_Sway", WATER_SWAY);
+        material.Properties.Set("_RippleLight", RIPPLE_LIGHT);
+        water.Material = material;
+        var refraction = root.Add(new CommandBufferBlurRefraction
+        {
+            cam = _camera,
+            mr = water,
+            camEventRefraction = CameraEvent.AfterBackground,
+            camEventWater = CameraEvent.AfterBackground,
+            Enabled = false,
+        });
 
         var ball = _content.Sprite($"{ART}#ball");
         var floaters = new List<SceneObject>();
         foreach (var (x, y) in balls)
         {
             var bob = root.AddChild("Ball", x, y).AddChild("Bob");
-            bob.AddSprite("BallPicture", ball).Sorted(SortingLayer.Background, 60);
+            bob.AddSprite("BallPicture", ball).Sorted(SortingLayer.Floor, 60);
             floaters.Add(bob);
         }
 
@@ -49,6 +79,7 @@ public static class BeachPoolTemplate
         return root.Add(new BeachPoolController
         {
             waterRenderer = water,
+            refraction = refraction,
             maxXDifferenceLeft = WATER_REACH,
             maxXDifferenceRight = WATER_REACH,
             effectsContent = _content,

@@ -25,6 +25,8 @@ public sealed record RoomHudParts
 
     public required UiButton MapButton { get; init; }
 
+    public UiButton? AreasButton { get; init; }
+
     public required ShopButton ShopButton { get; init; }
 
     public required EventPromotionButton EventPromotionButton { get; init; }

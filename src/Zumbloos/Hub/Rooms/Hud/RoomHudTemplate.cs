@@ -30,6 +30,8 @@ public static class RoomHudTemplate
 
         var games = ui.AddRoundButton("GamesButton", UiIcon.Games, UiColors.Green).InCorner(Anchor.BottomLeft).WithClickSound();
         var map = ui.AddRoundButton("MapButton", UiIcon.Map, UiColors.Orange).InCorner(Anchor.TopLeft).WithClickSound();
+        var areas = ui.AddRoundButton("AreasButton", UiIcon.Home, UiColors.Orange)
+            .Anchored(Anchor.TopLeft, UiKit.CORNER_INSET + BUTTON_PITCH, -UiKit.CORNER_INSET);
         var shop = ShopButton.Build(ui);
         shop.Button.Anchored(Anchor.BottomLeft, UiKit.CORNER_INSET + BUTTON_PITCH, UiKit.CORNER_INSET);
 
@@ -42,6 +44,7 @@ public static class RoomHudTemplate
             CollectablesBar = CollectablesBarTemplate.Build(topBar),
             GamesButton = games,
             MapButton = map,
+            AreasButton = areas,
             ShopButton = shop,
             EventPromotionButton = EventPromotionButton.Build(ui).Anchored(Anchor.TopLeft, UiKit.CORNER_INSET, -UiKit.CORNER_INSET - EVENT_BUTTON_DROP),
             QuickActionButton = QuickActionButtonTemplate.Build(ui, UiKit.CORNER_INSET + 2 * BUTTON_PITCH - UiKit.BUTTON_SIZE / 2),

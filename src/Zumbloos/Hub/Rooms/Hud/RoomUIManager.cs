@@ -45,6 +45,7 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
         collectablesBar = _parts.CollectablesBar;
         gamesButton = _parts.GamesButton;
         mapButton = _parts.MapButton;
+        areasButton = _parts.AreasButton;
         shopButton = _parts.ShopButton;
         eventPromotionButton = _parts.EventPromotionButton;
         quickActionButton = _parts.QuickActionButton;

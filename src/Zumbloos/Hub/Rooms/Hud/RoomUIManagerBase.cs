@@ -19,6 +19,9 @@ public abstract class RoomUIManagerBase : UIManagerBase
     public required UIElementEffects uiEffects;
     public required UiButton gamesButton;
     public required UiButton mapButton;
+
+    /// <summary>Opens the map of the house's areas over the room, beside the button that leaves for the big map.</summary>
+    public UiButton? areasButton;
     public required EventPromotionButton eventPromotionButton;
     public required RoomNotificationsManager notificationManager;
 
@@ -38,6 +41,12 @@ public abstract class RoomUIManagerBase : UIManagerBase
         remove => mapButton.Clicked -= value;
     }
 
+    public event Action AreasButtonClicked
+    {
+        add => areasButton?.Clicked += value;
+        remove => areasButton?.Clicked -= value;
+    }
+
     public EventPromotionButton EventPromotionButton => eventPromotionButton;
 
     public SceneObject TopUIBar => topBar;
@@ -52,7 +61,11 @@ public abstract class RoomUIManagerBase : UIManagerBase
 
     public void ToggleEventButton(bool _isOn) => eventPromotionButton.Owner.SetActive(_isOn && isEventButtonEnabled);
 
-    public virtual void ToggleMapButton(bool _isOn) => mapButton.Owner.SetActive(_isOn && ContentUnlockDataHelper.IsOverworldAccessible());
+    public virtual void ToggleMapButton(bool _isOn)
+    {
+        mapButton.Owner.SetActive(_isOn && ContentUnlockDataHelper.IsOverworldAccessible());
+        areasButton?.Owner.SetActive(_isOn);
+    }
 
     public virtual void ToggleAllButtons(bool _isOn)
     {

@@ -1,6 +1,7 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Dialogs.Map;
 
 namespace Zumbloos.Hub.Rooms.Main;
 
@@ -71,6 +72,13 @@ public sealed partial class MainRoom
 
         camMovement.MoveCameraToWithFixedDuration(position.X, 1, _ease: Ease.InOutSine);
         return true;
+    }
+
+    /// <summary>The main room's map also points at the outside door, for the mall and the greenhouse behind it.</summary>
+    protected override void InjectComponentsToMapPopup(MapPopup _mapPopup)
+    {
+        base.InjectComponentsToMapPopup(_mapPopup);
+        _mapPopup.SetOutsideDoorHintFunction(TryShowOutsideDoorHint);
     }
 
     private bool TryShowOutsideDoorHint()

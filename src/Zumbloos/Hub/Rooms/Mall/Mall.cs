@@ -300,7 +300,7 @@ public sealed class Mall : RoomBase
             ActivitiesSavedDataModule.BirthdaySequence.IsFancyBirthdayCakeUnlocked = true;
             if (!IsAnyPostCustomizationSequenceEnabled && RoomAreasDataMap.TryGetValue(NavigationCache.SelectedRoom, out var data))
             {
-                camMovement.SetPosition(data.InitialCameraPosition, _clamp: true);
+                camMovement.FrameArea(data.InitialCameraPosition, _clamp: true);
             }
         }
 

@@ -71,7 +71,7 @@ public static class SecondRoomScene
             kitchenToyUIPanelData = KitchenPanelTemplate.PanelData,
             eggItemPriceTagData = EggItemPriceTagData.Load(),
             beachBlockingWall = BuildBeachWall(room),
-            beachPoolController = room.AddChild(BeachPoolTemplate.Build(pictures).Owner).Get<BeachPoolController>(),
+            beachPoolController = room.AddChild(BeachPoolTemplate.Build(pictures, shell.CameraMovement.Camera).Owner).Get<BeachPoolController>(),
             teleportTutorial = room.AddChild("TeleportTutorial").Add(new TeleportTutorial
             {
                 charactersPopup = TutorialCharactersPopupTemplate.Build(room, hud.shopButton.Button.Rect),

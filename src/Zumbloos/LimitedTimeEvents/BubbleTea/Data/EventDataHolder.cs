@@ -6,7 +6,7 @@ using Zumbloos.LTE.Sequences.Data;
 namespace Zumbloos.LTE.BubbleTeaEvent.Data;
 
 /// <summary>The bubble-tea event's settings: its thirteen packs, and the levels at which its games hide a tea capsule.</summary>
-public sealed class EventDataHolder : EventDataHolderBase
+public sealed class EventDataHolder() : EventGamesDataHolderBase(new(2, 6), new(1, 5), new(0, 4))
 {
     public const string TITLE = "Bubble Tea";
     public const int ROOM_CAPSULES_AT_FIRST = 3;
@@ -35,15 +35,7 @@ public sealed class EventDataHolder : EventDataHolderBase
     /// <summary>Every creature a pack brings, in the packs' order: the twelve of the shelf, then Zerazada.</summary>
     public static IReadOnlyList<AnimalTypes> PackCreatures => [.. SHELF_PACKS.Select(static _pack => _pack.Kind), AnimalTypes.Zerazada];
 
-    public GameLevelData jumperLevelData = new(2, 6);
-    public GameLevelData basketballLevelData = new(1, 5);
-    public GameLevelData swipeLevelData = new(0, 4);
-
-    public GameLevelData JumperLevelData => jumperLevelData;
-
-    public GameLevelData BasketballLevelData => basketballLevelData;
-
-    public GameLevelData SwipeLevelData => swipeLevelData;
+    public override string MinigamePresetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
 
     /// <summary>The event as the game ships it: a pack for each creature of the shelf, then Zerazada's with the berry pop.</summary>
     public static EventDataHolder Create()

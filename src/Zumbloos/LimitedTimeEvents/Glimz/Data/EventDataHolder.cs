@@ -4,7 +4,7 @@ using Zumbloos.LTE.Minigames;
 namespace Zumbloos.LTE.GlimzEvent.Data;
 
 /// <summary>The band event's settings, and the levels its reskinned games play.</summary>
-public sealed class EventDataHolder : EventDataHolderBase
+public sealed class EventDataHolder() : EventGamesDataHolderBase(new(1, 6), new(1, 6), new(1, 6))
 {
     public const string TITLE = "Glimz Beats";
     public const int ZOZUV_DISCS = 6;
@@ -12,9 +12,7 @@ public sealed class EventDataHolder : EventDataHolderBase
     public const int ROOM_DISCS_AT_FIRST = 3;
     public const int ROOM_DISCS_EACH_DAY = 3;
 
-    public GameLevelData jumperLevelData = new(1, 6);
-    public GameLevelData basketballLevelData = new(1, 6);
-    public GameLevelData swipeLevelData = new(1, 6);
+    public override string MinigamePresetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
 
     /// <summary>The event as the game ships it: two packs, each an egg with a doll, for discs found in the rooms and the jumping game.</summary>
     public static EventDataHolder Create() => new()

@@ -9,7 +9,7 @@ namespace Zumbloos.LTE.GlimzEvent.UI;
 /// The band event's popup: the shared one, with the row of its pack capsules while discs remain to be found; once they are all
 /// found it opens on its rewards with the finished band.
 /// </summary>
-public sealed class EventPopup : EventPopupBase
+public sealed class EventPopup : EventPopupBase, ICollectablesEventPopup
 {
     public const string NO_CAPSULE_ERROR = "No reward capsule is assigned for reward {0}.";
 

@@ -5,7 +5,7 @@ using Zumbloos.LTE.Minigames;
 namespace Zumbloos.LTE.HugeEggEvent.Data;
 
 /// <summary>The huge-egg event's settings: its eleven packs, and the levels at which its games hide a candy.</summary>
-public sealed class EventDataHolder : EventDataHolderBase
+public sealed class EventDataHolder() : EventGamesDataHolderBase(new(2, 6), new(1, 5), new(0, 4))
 {
     public const string TITLE = "Huge Egg";
     public const int ROOM_CANDIES_AT_FIRST = 3;
@@ -29,15 +29,7 @@ public sealed class EventDataHolder : EventDataHolderBase
         (AnimalTypes.WitchWizard, PetType.WitchWizard),
     ];
 
-    public GameLevelData jumperLevelData = new(2, 6);
-    public GameLevelData basketballLevelData = new(1, 5);
-    public GameLevelData swipeLevelData = new(0, 4);
-
-    public GameLevelData JumperLevelData => jumperLevelData;
-
-    public GameLevelData BasketballLevelData => basketballLevelData;
-
-    public GameLevelData SwipeLevelData => swipeLevelData;
+    public override string MinigamePresetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
 
     /// <summary>The event as the game ships it: Popcorn's pack, then one for each shelf creature, with the clothes of its theme.</summary>
     public static EventDataHolder Create(ClothesCollectionSO? _catalogue = null)

@@ -4,16 +4,14 @@ using Zumbloos.LTE.SlimeEvent.Rewards;
 namespace Zumbloos.LTE.SlimeEvent.Data;
 
 /// <summary>The slime event's settings, and the levels its reskinned games play.</summary>
-public sealed class EventDataHolder : EventDataHolderBase
+public sealed class EventDataHolder() : EventGamesDataHolderBase(new(1, 6), new(1, 6), new(1, 6))
 {
     public const string TITLE = "Slime Lab";
     public const int PACK_CUBES = 10;
     public const int ROOM_CUBES_AT_FIRST = 3;
     public const int ROOM_CUBES_EACH_DAY = 3;
 
-    public GameLevelData jumperLevelData = new(1, 6);
-    public GameLevelData basketballLevelData = new(1, 6);
-    public GameLevelData swipeLevelData = new(1, 6);
+    public override string MinigamePresetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
 
     /// <summary>The event as the game ships it: one pack, the Duzaviz egg with the crispy apple blob, for slime cubes.</summary>
     public static EventDataHolder Create() => new()

@@ -8,7 +8,7 @@ namespace Zumbloos.LTE.SlimeEvent.UI;
 /// The slime event's popup: the shared one without tabs, showing the tasks pane (the robot wishing for cubes, and the pack they
 /// brew) while cubes remain to be found, and the rewards pane (the pack's egg and plushie, received) once they are all in.
 /// </summary>
-public sealed class EventPopup : EventPopupBase
+public sealed class EventPopup : EventPopupBase, ICollectablesEventPopup
 {
     public required SceneObject tasksContent;
     public required SceneObject rewardsContent;

@@ -4,7 +4,7 @@ using Zumbloos.LTE.UglyEvent.Rewards;
 namespace Zumbloos.LTE.UglyEvent.Data;
 
 /// <summary>The spooky event's settings, and the levels its reskinned games play.</summary>
-public sealed class EventDataHolder : EventDataHolderBase
+public sealed class EventDataHolder() : EventGamesDataHolderBase(new(1, 6), new(1, 6), new(1, 6))
 {
     public const string TITLE = "Spooktacular";
     public const int SMALL_BOX_SLIME = 3;
@@ -15,9 +15,7 @@ public sealed class EventDataHolder : EventDataHolderBase
     public const int ROOM_SLIME_AT_FIRST = 3;
     public const int ROOM_SLIME_EACH_DAY = 3;
 
-    public GameLevelData jumperLevelData = new(1, 6);
-    public GameLevelData basketballLevelData = new(1, 6);
-    public GameLevelData swipeLevelData = new(1, 6);
+    public override string MinigamePresetTag => AssetManagement.LoadableAssetTags.MINIGAME_PRESET;
 
     /// <summary>The event as the game ships it: three rewards for slime found in the rooms and in the jumping game.</summary>
     public static EventDataHolder Create() => new()

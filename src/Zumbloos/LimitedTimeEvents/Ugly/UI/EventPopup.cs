@@ -10,7 +10,7 @@ namespace Zumbloos.LTE.UglyEvent.UI;
 /// The spooky event's popup: the shared one, with a row of its three rewards (two gift boxes and the egg), or once every slime is
 /// found, the grown-up Durori.
 /// </summary>
-public sealed class EventPopup : EventPopupBase
+public sealed class EventPopup : EventPopupBase, ICollectablesEventPopup
 {
     // The banner hangs from the window's top edge, where the shared popup puts it; with everything found it shifts a little.
     public static readonly (Vector2 Position, Vector3 Scale) DEFAULT_YELLOW_BANNER_TRANSFROM_DATA = (new(0, 40), Vector3.One);

@@ -9,18 +9,4 @@ namespace Zumbloos.LTE.UglyEvent.UI;
 public sealed class EventPopupHandler(
     PopupsManager _popupsManager, TimeRangeHandler? _timeRangeHandler, EventProgressManager _progressManager, SceneLoader? _sceneLoader,
     CameraMovement? _cameraMovement)
-    : EventPopupCollectablesAwareHandler<EventPopup>(
-        _popupsManager, _timeRangeHandler, _sceneLoader, _progressManager.CollectablesDataHandler, _cameraMovement)
-{
-    private readonly EventProgressManager progressManager = _progressManager;
-
-    public override bool TryShowPopup()
-    {
-        if (!base.TryShowPopup()) return false;
-
-        var activity = GamesList.None;
-        eventCollectablesDataHandler?.GetNextAvailableCollectableInLine(out activity, out _);
-        popup!.SetData(timeRangeHandler, progressManager, activity);
-        return true;
-    }
-}
+    : CollectablesEventPopupHandler<EventPopup>(_popupsManager, _timeRangeHandler, _progressManager, _sceneLoader, _cameraMovement);

@@ -168,13 +168,28 @@ public static class FindObjectOverworldScene
             rect = rect,
             areaHintButton = button,
             petBoxSkeleton = box,
+            petBoxAnimations = [.. Enum.GetValues<PetBoxAnimations>().Select(_name => new MilestonePetBoxAnimation(_name, $"{_name}", Length(box, $"{_name}")))],
             ropeFenceSkeleton = fence,
+            ropeFenceAnimations =
+                [.. Enum.GetValues<RopeFenceAnimations>().Select(_name => new MilestoneRopeFenceAnimation(_name, $"{_name}", Length(fence, $"{_name}")))],
             pet = pet.Transform,
             petSkeleton = petSkeleton,
+            petAnimations = [.. PetClips.Select(_entry => new MilestonePetAnimation(_entry.Key, _entry.Value, Length(petSkeleton, _entry.Value)))],
             petBoxFX = fx,
             areaCenterPos = new Vector3(-_shop.PetBoxX, 250, 0),
         });
     }
+
+    /// <summary>The pet's own clips that play its four animations before a shop.</summary>
+    private static readonly Dictionary<PetAnimations, string> PetClips = new()
+    {
+        [PetAnimations.Idle] = "Idle01",
+        [PetAnimations.OnClick1] = "OnClickOverworld01",
+        [PetAnimations.OnClick2] = "OnClickOverworld02",
+        [PetAnimations.OnClick3] = "OnClickOverworld03",
+    };
+
+    private static float Length(SkeletonView _skeleton, string _clip) => _skeleton.Rig.FindClip(_clip)?.Duration ?? 0;
 
     private static EggRewardController BuildEgg(UiRect _strip, FindObjectMapLayout.EggPlace _egg, out UiRect _arrowCanvas)
     {

@@ -1,5 +1,6 @@
 using Zumbloos.Animation;
 using Zumbloos.Data;
+using Zumbloos.Data.Characters;
 using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 using Zumbloos.UI.Kit;
@@ -43,32 +44,42 @@ public sealed class MilestoneStar : Component
         particles?.Owner.SetActive(true);
         particles?.Play();
     }
-
-    /// <summary>The layout of n stars in a flat arch: the middle ones highest and upright, the outer lower and tilted out.</summary>
-    public static (float X, float Y, float Rotation)[] Arch(int _count, float _holderWidth)
-    {
-        if (_count < 1) return [];
-        const float SIZE = 420, SPACING = 0, Y_OFFSET = 50, Y_MODIFIER = 0.13f, ROTATION_OFFSET = 10, ROTATION_MODIFIER = 5, AMPLITUDE = 177;
-        float half = MathF.Min(_holderWidth, (_count - 1) * (SIZE + SPACING)) / 2;
-        float step = _count == 1 ? 0 : 2 * half / (_count - 1);
-        var stars = new (float, float, float)[_count];
-        for (int i = 0; i < _count; i++)
-        {
-            int c = _count / 2 - i;
-            float x = step * i - half;
-            float d = MathF.Abs(x);
-            float t = half == 0 ? 1 : d / half;
-            float offset = Math.Abs(c) < 2 ? Y_OFFSET : Y_OFFSET + Y_MODIFIER * d;
-            float rotation = ROTATION_MODIFIER * c + (Math.Abs(c) >= 2 ? ROTATION_OFFSET * c : 0);
-            stars[i] = (x, AMPLITUDE - t * offset, rotation);
-        }
-
-        return stars;
-    }
 }
 
-/// <summary>An animation of a map skeleton and the seconds it lasts.</summary>
-public sealed record MilestoneAnimation(string AnimationName, float Duration);
+/// <summary>The clips of the pet box on the map.</summary>
+public enum PetBoxAnimations
+{
+    Idle = 0,
+    OnClick = 1,
+    Open = 2,
+}
+
+/// <summary>The clips of the rope fence before a pet box.</summary>
+public enum RopeFenceAnimations
+{
+    Idle = 0,
+    OnClick = 1,
+    Open01 = 2,
+    Open02 = 3,
+}
+
+/// <summary>The clips of an area's pet as it stands before its shop.</summary>
+public enum PetAnimations
+{
+    Idle = 0,
+    OnClick1 = 1,
+    OnClick2 = 2,
+    OnClick3 = 3,
+}
+
+/// <summary>Which of the box's skeleton clips plays as one of its animations, and the seconds it lasts.</summary>
+public sealed record MilestonePetBoxAnimation(PetBoxAnimations animationName, string animation, float duration);
+
+/// <summary>Which of the fence's skeleton clips plays as one of its animations, and the seconds it lasts.</summary>
+public sealed record MilestoneRopeFenceAnimation(RopeFenceAnimations animationName, string animation, float duration);
+
+/// <summary>Which of the pet's skeleton clips plays as one of its animations, and the seconds it lasts.</summary>
+public sealed record MilestonePetAnimation(PetAnimations animationName, string animation, float duration);
 
 /// <summary>
 /// An area's pet reward in front of its gate: a box behind a rope fence holding the area's pet. When handed out the box opens and
@@ -81,24 +92,35 @@ public sealed class MilestoneReward : Component
     public const float UNLOCK_DURATION_2 = 0.65f;
     public const float BOX_DISAPPEAR_DURATION = 0.65f;
     public const float UNLOCK_DELAY_2 = 0.12f;
+
+    // The map is laid out in interface pixels, a hundred to a unit.
     public const float ARC_HEIGHT = 100;
 
     public required UiRect rect;
     public required UiButton areaHintButton;
+    public SceneObject? trailHolder;
     public required SkeletonView petBoxSkeleton;
-    public required SkeletonView ropeFenceSkeleton;
+    public ParticleEmitter? petBoxFX;
+    public required IReadOnlyList<MilestonePetBoxAnimation> petBoxAnimations;
     public required Transform pet;
     public required SkeletonView petSkeleton;
-    public ParticleEmitter? petBoxFX;
-    public SceneObject? trailHolder;
+    public required IReadOnlyList<MilestonePetAnimation> petAnimations;
+    public required SkeletonView ropeFenceSkeleton;
+    public required IReadOnlyList<MilestoneRopeFenceAnimation> ropeFenceAnimations;
     public Vector3 amplitudePos = new(0, 225, 0);
     public Vector3 amplitudeScale = new(1, 0.75f, 1);
     public Vector3 endPos = new(0, 0, 0);
     public Vector3 endScale = new(1, 1, 1);
     public Vector3 areaCenterPos = new(370, 40, 0);
 
-    private readonly string[] petOnClickAnimations = ["OnClickOverworld01", "OnClickOverworld02", "OnClickOverworld03"];
+    private readonly PetAnimations[] petOnClickAnimations = [PetAnimations.OnClick1, PetAnimations.OnClick2, PetAnimations.OnClick3];
+    private Dictionary<RopeFenceAnimations, MilestoneRopeFenceAnimation> ropeFenceAnimationsDictionary = [];
+    private Dictionary<PetAnimations, MilestonePetAnimation> petAnimationsDictionary = [];
+    private Dictionary<PetBoxAnimations, MilestonePetBoxAnimation> petBoxAnimationsDictionary = [];
+    private PetData? petData;
     private bool isUnlocked;
+    private bool isBoxAnimating;
+    private bool isFenceAnimating;
     private Vector3 boxPetPos;
 
     public event Action? ScrollToArea;
@@ -106,15 +128,21 @@ public sealed class MilestoneReward : Component
     public event Action? OnBoxInteract;
 
     public bool IsUnlocked => isUnlocked;
-    public bool IsBoxAnimating { get; private set; }
-    public bool IsFenceAnimating { get; private set; }
+    public bool IsBoxAnimating => isBoxAnimating;
+    public bool IsFenceAnimating => isFenceAnimating;
     public float AnchorPosX => rect.AnchoredPosition.X;
+    public PetData? PetData => petData;
 
     public void Init(FindObjectAreaType _area, bool _isUnlocked)
     {
         areaHintButton.Clicked -= OnHintButtonPressed;
         areaHintButton.Clicked += OnHintButtonPressed;
-        var petData = GlobalDataHolder.Instance.PetsCollection.GetPetData(_area);
+
+        // Each list names an animation once at most; a second entry is a mistake in the scene, not a choice.
+        ropeFenceAnimationsDictionary = ropeFenceAnimations.ToDictionary(static _entry => _entry.animationName);
+        petAnimationsDictionary = petAnimations.ToDictionary(static _entry => _entry.animationName);
+        petBoxAnimationsDictionary = petBoxAnimations.ToDictionary(static _entry => _entry.animationName);
+        petData = GlobalDataHolder.Instance.PetsCollection.GetPetData(_area);
         if (petData is not null && petSkeleton.Rig.FindSkin(petData.PetType.ToString().ToLowerInvariant()) is not null)
             petSkeleton.Skeleton.SetSkin(petData.PetType.ToString().ToLowerInvariant());
         isUnlocked = _isUnlocked;
@@ -126,13 +154,13 @@ public sealed class MilestoneReward : Component
             pet.Owner.SetActive(true);
             pet.LocalPosition = endPos;
             pet.LocalScale = endScale;
-            PlayPet("Idle01", true);
+            PlayPetAnimation(PetAnimations.Idle, true);
         }
         else
         {
             pet.Owner.SetActive(false);
-            PlayPetBoxAnimation("Idle", true);
-            PlayRopeFenceAnimation("Idle", true);
+            PlayPetBoxAnimation(PetBoxAnimations.Idle, true);
+            PlayRopeFenceAnimation(RopeFenceAnimations.Idle, true);
         }
     }
 
@@ -140,9 +168,9 @@ public sealed class MilestoneReward : Component
     public void UnlockReward(Action? _onComplete)
     {
         isUnlocked = true;
-        petBoxFX?.Play();
-        PlayPetBoxAnimation("Open", false);
-        PlayRopeFenceAnimation("Open02", false);
+        PlayBoxParticles();
+        PlayPetBoxAnimation(PetBoxAnimations.Open, false);
+        PlayRopeFenceAnimation(RopeFenceAnimations.Open02, false);
         pet.Owner.SetActive(true);
         trailHolder?.SetActive(true);
         pet.LocalPosition = boxPetPos;
@@ -155,7 +183,7 @@ public sealed class MilestoneReward : Component
             Tween.MoveLocal(pet, endPos, UNLOCK_DURATION_2).Delay(UNLOCK_DELAY_2).Ease(Ease.InOutQuad).OnComplete(() =>
             {
                 trailHolder?.SetActive(false);
-                PlayPet("Idle01", true);
+                PlayPetAnimation(PetAnimations.Idle, true);
             });
             Tween.Scale(petBoxSkeleton, 0, BOX_DISAPPEAR_DURATION).OnComplete(() => petBoxSkeleton.Owner.SetActive(false));
         });
@@ -166,60 +194,88 @@ public sealed class MilestoneReward : Component
     {
         if (!isUnlocked) return;
         trailHolder?.SetActive(true);
-        MoveInAnArcAndScale(pet, areaCenterPos, ARC_HEIGHT, MOVE_TO_DOOR_DURATION, 0, () => pet.Owner.SetActive(false));
+        MoveInAnArcAndScale(pet, areaCenterPos, ARC_HEIGHT, MOVE_TO_DOOR_DURATION, 0, true, () => pet.Owner.SetActive(false));
     }
 
-    public void PlayPetBoxAnimation(string _animation, bool _loop) => Play(petBoxSkeleton, _animation, _loop, _busy => IsBoxAnimating = _busy);
+    public void PlayPetBoxAnimation(PetBoxAnimations _animation, bool _loop) =>
+        Play(petBoxSkeleton, petBoxAnimationsDictionary.GetValueOrDefault(_animation)?.animation, _loop, _busy => isBoxAnimating = _busy);
 
-    public void PlayRopeFenceAnimation(string _animation, bool _loop) => Play(ropeFenceSkeleton, _animation, _loop, _busy => IsFenceAnimating = _busy);
+    public void PlayRopeFenceAnimation(RopeFenceAnimations _animation, bool _loop) =>
+        Play(ropeFenceSkeleton, ropeFenceAnimationsDictionary.GetValueOrDefault(_animation)?.animation, _loop, _busy => isFenceAnimating = _busy);
+
+    public void PlayBoxParticles()
+    {
+        if (petBoxFX is null) return;
+        petBoxFX.Owner.SetActive(true);
+        petBoxFX.Play();
+    }
 
     /// <summary>A handed-out pet plays a tap clip; a locked box shakes with its fence; both then scroll the map.</summary>
     public void OnHintButtonPressed()
     {
-        if (isUnlocked)
-        {
-            OnPetInteract?.Invoke();
-            PlayPet(petOnClickAnimations[Rng.Range(0, petOnClickAnimations.Length)], false);
-            petSkeleton.Player.Queue(0, "Idle01", true);
-        }
-        else
-        {
-            if (IsFenceAnimating || IsBoxAnimating) return;
-            OnBoxInteract?.Invoke();
-            PlayRopeFenceAnimation("OnClick", false);
-            PlayPetBoxAnimation("OnClick", false);
-            ropeFenceSkeleton.Player.Queue(0, "Idle", true);
-            petBoxSkeleton.Player.Queue(0, "Idle", true);
-        }
-
+        if (isUnlocked) InteractWithPet();
+        else if (!InteractWithLocked()) return;
         ScrollToArea?.Invoke();
     }
 
-    private void PlayPet(string _clip, bool _loop)
+    public void InteractWithPet()
     {
-        if (petSkeleton.Rig.FindClip(_clip) is not null) petSkeleton.Player.Play(0, _clip, _loop);
+        OnPetInteract?.Invoke();
+        PlayPetAnimation(petOnClickAnimations[Rng.Range(0, petOnClickAnimations.Length)], false);
+        QueueIdle(petSkeleton, petAnimationsDictionary.GetValueOrDefault(PetAnimations.Idle)?.animation);
     }
 
-    private void Play(SkeletonView _skeleton, string _clip, bool _loop, Action<bool> _busy)
+    /// <summary>False, and nothing happens, while the fence or the box still plays.</summary>
+    public bool InteractWithLocked()
     {
-        if (_skeleton.Rig.FindClip(_clip) is not { } clip) return;
-        _busy(true);
-        _skeleton.Player.Play(0, clip, _loop);
-        Tween.After(this, clip.Duration, () => _busy(false));
+        if (isFenceAnimating || isBoxAnimating) return false;
+        OnBoxInteract?.Invoke();
+        PlayRopeFenceAnimation(RopeFenceAnimations.OnClick, false);
+        PlayPetBoxAnimation(PetBoxAnimations.OnClick, false);
+        QueueIdle(ropeFenceSkeleton, ropeFenceAnimationsDictionary.GetValueOrDefault(RopeFenceAnimations.Idle)?.animation);
+        QueueIdle(petBoxSkeleton, petBoxAnimationsDictionary.GetValueOrDefault(PetBoxAnimations.Idle)?.animation);
+        return true;
     }
 
-    /// <summary>A hop along a curve raised by <paramref name="_arcHeight"/> over the middle, scaling as it goes.</summary>
-    private void MoveInAnArcAndScale(Transform _target, Vector3 _to, float _arcHeight, float _duration, float _scale, Action? _onComplete)
+    /// <summary>
+    /// A hop from where the transform stands to <paramref name="_targetPos"/> along a curve raised by <paramref name="_arcHeight"/> over
+    /// the middle, its scale going to <paramref name="_scale"/> on the way.
+    /// </summary>
+    public void MoveInAnArcAndScale(Transform _transform, Vector3 _targetPos, float _arcHeight, float _duration, float _scale, bool _useLocalPos, Action? _onComplete)
     {
-        var start = _target.LocalPosition;
-        var end = _to with { Z = start.Z };
+        var start = _useLocalPos ? _transform.LocalPosition : _transform.Position;
+        var end = _useLocalPos ? _targetPos with { Z = start.Z } : _targetPos;
         var control = (start + end) / 2 + new Vector3(0, _arcHeight, 0);
-        Tween.Scale(_target, _scale, _duration);
-        Tween.Value(_target, 0, 1, _duration, _t =>
+        Tween.Scale(_transform, _scale, _duration);
+        Tween.Value(_transform, 0, 1, _duration, _t =>
         {
             float u = 1 - _t;
-            _target.LocalPosition = u * u * start + 2 * u * _t * control + _t * _t * end;
+            var at = u * u * start + 2 * u * _t * control + _t * _t * end;
+            if (_useLocalPos) _transform.LocalPosition = at;
+            else _transform.Position = at;
         }).Ease(Ease.InOutSine).OnComplete(_onComplete);
+    }
+
+    protected override void OnDisable() => areaHintButton.Clicked -= OnHintButtonPressed;
+
+    private void PlayPetAnimation(PetAnimations _animation, bool _loop)
+    {
+        if (petAnimationsDictionary.GetValueOrDefault(_animation)?.animation is { } clip && petSkeleton.Rig.FindClip(clip) is not null)
+            petSkeleton.Player.Play(0, clip, _loop);
+    }
+
+    private static void QueueIdle(SkeletonView _skeleton, string? _clip)
+    {
+        if (_clip is not null && _skeleton.Rig.FindClip(_clip) is not null) _skeleton.Player.Queue(0, _clip, true);
+    }
+
+    /// <summary>The busy flag stands from the start of the clip to the end of its first play.</summary>
+    private static void Play(SkeletonView _skeleton, string? _clip, bool _loop, Action<bool> _busy)
+    {
+        if (_clip is null || _skeleton.Rig.FindClip(_clip) is not { } clip) return;
+        var entry = _skeleton.Player.Play(0, clip, _loop);
+        _busy(true);
+        entry.Completed += _ => _busy(false);
     }
 }
 

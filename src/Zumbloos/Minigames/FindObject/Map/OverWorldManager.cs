@@ -24,6 +24,10 @@ public sealed class OverWorldManager : LevelSelectionManager
     public const float RIBBON_INTERACT_VOLUME = 0.4f;
     public const float SCROLL_DISTANCE_THRESHOLD = 0.05f;
     public const float CAM_MOVE_DURATION = 0.7f;
+
+    // Before a level the camera closes in on the shop until a unit and a half of the map fills the screen's height.
+    public const float CAM_ZOOM_LIMIT = 1;
+    public const float CAM_ZOOM_OFFSET = -0.5f;
     public const float EGG_UNLOCKED_POPUP_SCALE = 2;
     public const string AMBIENCE_CLIP_NAME = "Zumb-amb-shop";
 
@@ -74,8 +78,27 @@ public sealed class OverWorldManager : LevelSelectionManager
         IsLevelStarting = true;
         ToggleInput(false);
         if (_state == MilestoneStates.Completed || _area != DataManager.CurrentArea) DataManager.SetCustomLevelSelection(_area, _levelIndex, false);
-        // The scene loader brings its own loading screen.
-        Tween.After(this, START_GAME_DELAY, () => LoadCustomScene(Scenes.FindObjectGame, 0));
+        // The loading screen closes while the camera zooms in on the shop.
+        Tween.After(this, START_GAME_DELAY, () =>
+        {
+            MoveAndZoomCamera(_area);
+            LoadCustomScene(Scenes.FindObjectGame, 0);
+        });
+    }
+
+    /// <summary>The map becomes a picture in the world, and the camera flies into the shop's door.</summary>
+    public void MoveAndZoomCamera(FindObjectAreaType _area)
+    {
+        canvasRect.Owner.Get<UiCanvas>()!.PlaceInWorld(mainCamera);
+        MoveAndZoomCamera(milestoneController.GetTargetPosition(_area, TargetType.Area));
+    }
+
+    public void MoveAndZoomCamera(Vector3 _target)
+    {
+        var eye = mainCamera.Transform;
+        Tween.Cancel(eye);
+        Tween.Move(eye, new Vector3(_target.X, _target.Y + CAM_ZOOM_OFFSET, eye.Position.Z), CAM_MOVE_DURATION).Ease(Ease.InOutQuad);
+        Tween.Value(eye, mainCamera.OrthographicSize, CAM_ZOOM_LIMIT, CAM_MOVE_DURATION, _size => mainCamera.OrthographicSize = _size).Ease(Ease.InOutQuad);
     }
 
     /// <summary>Scrolls so that a strip position comes to the screen's middle; false when it is there already or a scroll runs.</summary>
@@ -210,7 +233,7 @@ public sealed class OverWorldManager : LevelSelectionManager
         eggRewardController.OnEggHintClick += OnEggHintClick;
         foreach (var milestone in milestoneController.areaMilestones)
         {
-            milestone.RibbonTapped += PlayRibbonInteractionSound;
+            milestone.OnRibbonInteract += PlayRibbonInteractionSound;
             milestone.petBox.OnPetInteract += PlayPetInteractionSound;
             milestone.petBox.OnBoxInteract += PlayBoxInteractionSound;
         }
@@ -226,7 +249,7 @@ public sealed class OverWorldManager : LevelSelectionManager
         eggRewardController.OnEggHintClick -= OnEggHintClick;
         foreach (var milestone in milestoneController.areaMilestones)
         {
-            milestone.RibbonTapped -= PlayRibbonInteractionSound;
+            milestone.OnRibbonInteract -= PlayRibbonInteractionSound;
             milestone.petBox.OnPetInteract -= PlayPetInteractionSound;
             milestone.petBox.OnBoxInteract -= PlayBoxInteractionSound;
         }

@@ -10,6 +10,16 @@ public sealed class OverWorldMilestone : Component
 {
     public const string MILESTONE_NAME = "Milestone";
     public const float STAR_ICON_SIZE = 420;
+    public const float STAR_SPACING = 0;
+
+    // The arch: the middle stars stand this high, the others this much lower, the outer ones lower still by their distance.
+    public const float STAR_ARC_AMPLITUDE = 177;
+    public const float STAR_Y_POS_OFFSET = 50;
+    public const float STAR_Y_POS_MODIFIER = 0.13f;
+
+    // Degrees of tilt per place from the middle, and more for the stars two or more places out.
+    public const float STAR_ROTATION_MODIFIER = 5;
+    public const float STAR_ROTATION_OFFSET = 10;
     public const float SHOW_PLAY_BUTTON_DURATION = 0.35f;
     public const float HIDE_PLAY_BUTTON_DURATION = 0.25f;
     public const float DOOR_OPEN_DURATION = 0.75f;
@@ -45,6 +55,7 @@ public sealed class OverWorldMilestone : Component
 
     public event Action<FindObjectAreaType, int, MilestoneStates>? OnLevelSelected;
     public event Action<FindObjectAreaType, bool, bool>? ScrollToArea;
+    public event Action? OnRibbonInteract;
 
     public FindObjectAreaType AreaType => areaType;
     public MilestoneStates State { get; private set; }
@@ -151,13 +162,24 @@ public sealed class OverWorldMilestone : Component
     {
         AreDoorsOpen = _open;
         float offset = _open ? closedDoorPosX : 0;
-        foreach (var door in leftDoors) Tween.MoveAnchoredX(door, doorClosedX[door] - offset, DOOR_OPEN_DURATION);
+        foreach (var door in leftDoors) OpenDoorSequence(door, doorClosedX[door] - offset, DOOR_OPEN_DURATION, null);
         for (int i = 0; i < rightDoors.Count; i++)
-        {
-            var tween = Tween.MoveAnchoredX(rightDoors[i], doorClosedX[rightDoors[i]] + offset, DOOR_OPEN_DURATION);
-            if (i == rightDoors.Count - 1) tween.OnComplete(_onSequenceComplete);
-        }
+            OpenDoorSequence(rightDoors[i], doorClosedX[rightDoors[i]] + offset, DOOR_OPEN_DURATION, i == rightDoors.Count - 1 ? _onSequenceComplete : null);
     }
+
+    /// <summary>Slides one door from wherever it stands to <paramref name="_posX"/>, keeping its height.</summary>
+    public void OpenDoorSequence(UiRect _door, float _posX, float _duration, Action? _callBack)
+    {
+        Tween.Cancel(_door.Transform);
+        Tween.Value(_door.Transform, _door.AnchoredPosition.X, _posX, _duration, _x => _door.AnchoredPosition = _door.AnchoredPosition with { X = _x })
+            .OnComplete(_callBack);
+    }
+
+    public Vector3 GetPetRewardPos(bool _isWorldPos) => GetPosition(petBox.Transform, _isWorldPos);
+
+    public Vector3 GetAreaPos(bool _isWorldPos) => GetPosition(Transform, _isWorldPos);
+
+    private static Vector3 GetPosition(Transform _transform, bool _isWorldPos) => _isWorldPos ? _transform.Position : _transform.LocalPosition;
 
     private void ToggleRibbon(bool _value)
     {
@@ -183,7 +205,7 @@ public sealed class OverWorldMilestone : Component
     {
         foreach (var star in stars) star.Owner.Destroy();
         stars.Clear();
-        var layout = MilestoneStar.Arch(TotalLevelCount, starsHolderRectTr.Width);
+        var layout = Arch(TotalLevelCount, starsHolderRectTr.Width);
         for (int i = 0; i < layout.Length; i++)
         {
             bool completed = LastCompletedLevelIndex >= 0 && i <= LastCompletedLevelIndex;
@@ -192,6 +214,27 @@ public sealed class OverWorldMilestone : Component
             star.Init(completed ? data.CompletedStar : data.InCompletedStar, i, x, y, rotation, STAR_ICON_SIZE, completed);
             stars.Add(star);
         }
+    }
+
+    /// <summary>The layout of n stars in a flat arch: the middle ones highest and upright, the outer lower and tilted out.</summary>
+    public static (float X, float Y, float Rotation)[] Arch(int _count, float _holderWidth)
+    {
+        if (_count < 1) return [];
+        float half = MathF.Min(_holderWidth, (_count - 1) * (STAR_ICON_SIZE + STAR_SPACING)) / 2;
+        float step = _count == 1 ? 0 : 2 * half / (_count - 1);
+        var stars = new (float, float, float)[_count];
+        for (int i = 0; i < _count; i++)
+        {
+            int c = _count / 2 - i;
+            float x = step * i - half;
+            float d = MathF.Abs(x);
+            float t = half == 0 ? 1 : d / half;
+            float offset = Math.Abs(c) < 2 ? STAR_Y_POS_OFFSET : STAR_Y_POS_OFFSET + STAR_Y_POS_MODIFIER * d;
+            float rotation = STAR_ROTATION_MODIFIER * c + (Math.Abs(c) >= 2 ? STAR_ROTATION_OFFSET * c : 0);
+            stars[i] = (x, STAR_ARC_AMPLITUDE - t * offset, rotation);
+        }
+
+        return stars;
     }
 
     private void OnPlayButtonClick()
@@ -206,13 +249,11 @@ public sealed class OverWorldMilestone : Component
     private void OnAreaHintButtonClick()
     {
         if (Tween.IsTweening(bow.Transform)) return;
-        RibbonTapped?.Invoke();
+        OnRibbonInteract?.Invoke();
         FindObjectTweenAnimations.ShakeTransformTween(bow.Transform, null, 0.5f, 5, 1, 15, 0.7f, Ease.OutQuad, false);
         FindObjectTweenAnimations.PulseScaleOnce(bow.Transform, initialBowScale, 0.2f, 0.3f, STORE_SCALE_MULTIPLIER_LESS, null, 0.1f);
         ScrollToArea?.Invoke(areaType, State != MilestoneStates.Locked, true);
     }
-
-    public event Action? RibbonTapped;
 }
 
 /// <summary>The map's milestones: it builds each from the saved progress, answers where things stand, and plays the stars' progress.</summary>
@@ -229,8 +270,10 @@ public sealed class OverWorldMilestoneController : Component
     public required Sprite inCompletedStar;
 
     private readonly Dictionary<FindObjectAreaType, OverWorldMilestone> milestonesDictionary = [];
-    private Func<float, float, bool, Action?, Action?, bool>? scrollTo;
     private Routine? progressUpdateSequence;
+
+    /// <summary>The map's scroll: target strip position, seconds, whether input comes back, and what runs at its start and end.</summary>
+    public Func<float, float, bool, Action?, Action?, bool>? ScrollToPosXMethod { get; set; }
 
     public FindObjectAreaType CurrentAreaType { get; private set; }
     public IReadOnlyDictionary<FindObjectAreaType, OverWorldMilestone> Milestones => milestonesDictionary;
@@ -239,7 +282,7 @@ public sealed class OverWorldMilestoneController : Component
 
     public void Init(FindObjectAreaType _current, Func<float, float, bool, Action?, Action?, bool> _scrollTo, Action<FindObjectAreaType, int, MilestoneStates> _onLevelSelected)
     {
-        scrollTo = _scrollTo;
+        ScrollToPosXMethod = _scrollTo;
         CurrentAreaType = _current;
         milestonesDictionary.Clear();
         foreach (var milestone in areaMilestones)
@@ -263,10 +306,17 @@ public sealed class OverWorldMilestoneController : Component
 
     public float GetCurrentMilestoneAnchorPosX() => GetAnchorPosX(TargetType.Area, CurrentAreaType);
 
+    public float GetFinalMilestonePosX() => milestonesDictionary.Count == 0 ? 0 : milestonesDictionary.Values.Last().AreaOverWorldPos;
+
+    /// <summary>Where the pet box or the shop of an area stands in the world, for the creature's walk and the camera's zoom.</summary>
+    public Vector3 GetTargetPosition(FindObjectAreaType _area, TargetType _type) => milestonesDictionary.TryGetValue(_area, out var milestone)
+        ? _type switch { TargetType.Pet => milestone.GetPetRewardPos(true), TargetType.Area => milestone.GetAreaPos(true), _ => Vector3.Zero }
+        : Vector3.Zero;
+
     public void ScrollToArea(FindObjectAreaType _area, bool _isUnlocked, bool _scaleTarget)
     {
         var area = _isUnlocked ? _area : CurrentAreaType;
-        if (scrollTo is null || !milestonesDictionary.TryGetValue(area, out var milestone)) return;
+        if (ScrollToPosXMethod is not { } scrollTo || !milestonesDictionary.TryGetValue(area, out var milestone)) return;
         scrollTo(milestone.AreaOverWorldPos, SCROLL_TO_DURATION, true, _scaleTarget ? () => milestone.ScaleStore(false) : null,
             _scaleTarget ? () => milestone.ScaleStore(true) : null);
     }

@@ -177,7 +177,7 @@ public sealed partial class FoodMapManager
     private float CalculateMapData(out bool _allComplete, out Vector3? _buyPosition)
     {
         bool complete = true;
-        float width = masterChefReward.Owner.Rect().Width;
+        float width = masterChefReward.Width;
         _buyPosition = null;
         foreach (var restaurant in restaurants)
         {

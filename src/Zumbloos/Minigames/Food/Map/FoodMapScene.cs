@@ -237,6 +237,7 @@ public static class FoodMapScene
             statueWithoutClothes = bare,
             zumblooPosition = stand,
             fxPrefab = static () => Effects.Stars(20),
+            hill = root,
         });
     }
 

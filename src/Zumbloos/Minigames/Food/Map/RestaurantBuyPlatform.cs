@@ -105,7 +105,12 @@ public sealed class MasterChefReward : Component, IPointerClick
     public required UiRect zumblooPosition;
     public required Func<ParticleEmitter> fxPrefab;
 
+    /// <summary>The hill at the strip's end that the statue stands on; its width closes the strip.</summary>
+    public required UiRect hill;
+
     public bool IsCollected { get; private set; }
+
+    public float Width => hill.Width;
 
     public bool CanBeOpened => statueWithClothes.Owner.IsActive;
 

@@ -14,7 +14,7 @@ namespace Zumbloos.UI.Dialogs.Map;
 /// A button for each area, with its toys' progress; a tap travels there. An area that cannot be reached yet shows its lock,
 /// and a tap on it leads towards what opens it: a door, the beach fence, or the game that gives the mermaid.
 /// </summary>
-public abstract class MapPopup : PopupBase
+public class MapPopup : PopupBase
 {
     private const float CAMERA_MOVE_TIME = 2;
 

@@ -1,0 +1,12 @@
+using Zumbloos.LTE.HugeEggEvent.Data;
+using Zumbloos.LTE.HugeEggEvent.Progression;
+using Zumbloos.Minigames.Framework;
+using Args = Zumbloos.LTE.Minigames.EventControllerSettings;
+
+namespace Zumbloos.LTE.HugeEggEvent.Minigames;
+
+/// <summary>The huge-egg event in one of its minigames: a candy to win at the event's level, each game at a level of its own.</summary>
+public abstract class MinigameEventControllerBase<TPresetController>(
+    ILoadableAssetsManager _assets, EventProgressManager _progress, Args _args, EventDataHolder _data)
+    : LTE.Minigames.EventGameControllerBase<TPresetController, EventProgressManager, EventDataHolder>(_assets, _progress, _args, _data)
+    where TPresetController : PresetControllerBase;

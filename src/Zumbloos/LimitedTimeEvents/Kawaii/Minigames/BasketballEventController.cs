@@ -1,0 +1,10 @@
+using MiniGames.Basketball;
+using Zumbloos.LTE.KawaiiEvent.Data;
+using Zumbloos.LTE.KawaiiEvent.Progression;
+using Args = Zumbloos.LTE.Minigames.EventControllerSettings;
+
+namespace Zumbloos.LTE.KawaiiEvent.Minigames;
+
+/// <summary>The basketball game as the event dresses it, climbing its levels like the jumping game.</summary>
+public sealed class BasketballEventController(ILoadableAssetsManager _assets, EventProgressManager _progress, Args _args, EventDataHolder _data)
+    : MinigameEventControllerBase<BasketballPresetController>(_assets, _progress, _args, _data);

@@ -1,0 +1,10 @@
+using MiniGames.Jumper;
+using Zumbloos.LTE.KawaiiEvent.Data;
+using Zumbloos.LTE.KawaiiEvent.Progression;
+using Args = Zumbloos.LTE.Minigames.EventControllerSettings;
+
+namespace Zumbloos.LTE.KawaiiEvent.Minigames;
+
+/// <summary>The jumping game as the event dresses it, a level up with each collectable won.</summary>
+public sealed class JumperEventController(ILoadableAssetsManager _assets, EventProgressManager _progress, Args _args, EventDataHolder _data)
+    : MinigameEventControllerBase<JumperPresetController>(_assets, _progress, _args, _data);

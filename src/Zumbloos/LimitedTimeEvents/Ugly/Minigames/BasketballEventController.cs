@@ -1,0 +1,10 @@
+using MiniGames.Basketball;
+using Zumbloos.LTE.UglyEvent.Data;
+using Zumbloos.LTE.UglyEvent.Progression;
+using Args = Zumbloos.LTE.Minigames.EventControllerSettings;
+
+namespace Zumbloos.LTE.UglyEvent.Minigames;
+
+/// <summary>The basketball game as the event dresses it, climbing its levels like the jumping game.</summary>
+public sealed class BasketballEventController(ILoadableAssetsManager _assets, EventProgressManager _progress, Args _args, EventDataHolder _data)
+    : MinigameEventControllerBase<BasketballPresetController>(_assets, _progress, _args, _data);
