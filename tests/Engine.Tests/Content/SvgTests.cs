@@ -65,6 +65,22 @@ public sealed class SvgTests : PictureTest
         Near(Color.Clear, ColorAt(0.45f, 0.96f, stripes));
     }
 
+    /// <summary>A box that cuts a shape is told side by side; a tile says that it is cut on purpose, and a clip that keeps inside is no cut.</summary>
+    [Fact]
+    public void A_box_that_cuts_its_shapes_tells_by_how_much()
+    {
+        var file = Svg("""
+            <rect id="cut" data-box="0 0 100 100" x="-30" y="20" width="100" height="100" fill="#f00"/>
+            <rect id="tile" data-box="0 0 100 100" data-crop="" x="-30" width="200" height="100" fill="#f00"/>
+            <g id="clipped" data-box="0 0 100 100"><defs><rect id="inside" width="100" height="100"/></defs>
+              <circle clip-path="url(#inside)" cx="50" cy="50" r="90" fill="#f00"/></g>
+            <rect id="found" x="-500" width="100" height="100" fill="#f00"/>
+            """);
+
+        Assert.Equal(new Border(0.3f, 0, 0, 0.2f), Bundle.Sprite($"{file}#cut").Overrun);
+        Assert.All(["tile", "clipped", "found"], _id => Assert.Equal(default, Bundle.Sprite($"{file}#{_id}").Overrun));
+    }
+
     [Theory]
     [InlineData("<rect fill='pinkish'/>", "picture.svg(2): 'pinkish' is not a colour")]
     [InlineData("<rect class='bal'/>", "picture.svg(2): there is no class 'bal'")]

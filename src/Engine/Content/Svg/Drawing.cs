@@ -71,6 +71,26 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
         }
     }
 
+    /// <summary>
+    /// How far the shapes of a drawing whose file gives its box run past each side of it, in the file's pixels: what the box cuts
+    /// off. Nothing when the box is found from the shapes, or when the element says with <c>data-crop</c> that it is cut on purpose:
+    /// a tile whose shapes overlap its neighbours' so that they meet without a seam, or a framed view whose scenery runs on past it.
+    /// </summary>
+    public static SKRect Overrun(SvgElement _element, Variables _variables)
+    {
+        var around = SvgContext.Around(_element, _variables);
+        var own = around.Enter(_element);
+        if (own["data-box"] is not { } text || own["data-crop"] is not null) return SKRect.Empty;
+
+        using var picture = SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out var covered);
+        var box = SvgSyntax.Box(text);
+        return covered.IsEmpty || box.Contains(covered)
+            ? SKRect.Empty
+            : new SKRect(
+                MathF.Max(0, box.Left - covered.Left), MathF.Max(0, box.Top - covered.Top),
+                MathF.Max(0, covered.Right - box.Right), MathF.Max(0, covered.Bottom - box.Bottom));
+    }
+
     private static SKPoint ReadPivot(string? _text) =>
         SvgSyntax.Numbers(_text ?? "0 0") is [var x, var y] ? new SKPoint(x, y) : throw new FormatException("a pivot is 'x y'");
 

@@ -64,6 +64,21 @@ public sealed class Sprite
         Drawing.Slices.Right / PIXELS_PER_UNIT,
         Drawing.Slices.Bottom / PIXELS_PER_UNIT);
 
+    /// <summary>
+    /// How far, in units, the shapes of a picture whose file fixes its box run past each side of that box, which cuts them off; zero
+    /// for one whose box is found from its shapes, and for a tile or a framed view, which the file marks as cut on purpose.
+    /// </summary>
+    public Border Overrun
+    {
+        get
+        {
+            if (element is null) return default;
+            var past = Drawing.Overrun(element, Variables);
+            return new Border(
+                past.Left / PIXELS_PER_UNIT, past.Top / PIXELS_PER_UNIT, past.Right / PIXELS_PER_UNIT, past.Bottom / PIXELS_PER_UNIT);
+        }
+    }
+
     /// <summary>Whether a worker is still making the first pixels.</summary>
     public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;
 
