@@ -83,7 +83,8 @@ internal static class Program
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
                                       a table follows; --memory prints the largest owners of the scene's memory at its peak. A
                                       scene that holds more memory or allocates more a frame than a finished scene may fails it;
-                                      --hold-memory and --hold-allocation name the only scenes that each bound fails it for.
+                                      --hold-memory and --hold-allocation name the only scenes that each bound fails it for
+                                      (or all, or none).
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -207,9 +208,13 @@ internal static class Program
         }
     }
 
-    /// <summary>The scenes that a bound fails the bench for: those named, or every one unless some are.</summary>
-    private static HashSet<Scenes> Held(CommandLine _line, string _option) =>
-        _line[_option] is { } names && names != "all" ? [.. names.Split(',').Select(ParseScene)] : [.. Bench.TIMED];
+    /// <summary>The scenes that a bound fails the bench for: those named, none, or every one unless some are.</summary>
+    private static HashSet<Scenes> Held(CommandLine _line, string _option) => _line[_option] switch
+    {
+        null or "all" => [.. Bench.TIMED],
+        "none" => [],
+        var names => [.. names.Split(',').Select(ParseScene)],
+    };
 
     private static Scenes ParseScene(string _name) =>
         Enum.TryParse<Scenes>(_name, out var scene) && Bench.TIMED.Contains(scene) ? scene : throw new LaunchException($"bench times {string.Join(", ", Bench.TIMED)}; try --help.");
