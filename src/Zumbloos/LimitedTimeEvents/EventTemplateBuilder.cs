@@ -72,6 +72,19 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
             new PopupsGraphicsDataHolder(null, _albumCreatures is null ? null : _collectable.AlbumMarkers(_albumCreatures), _collectable.Data()))),
     ];
 
+    /// <summary>
+    /// The event's tappable background items of the main room, handed to the room's controller of such items: it ends their taps,
+    /// lets them answer only while the camera shows them, and lends them the room's bursts.
+    /// </summary>
+    public static HubControllers.EventBackgroundItemsHolder BackgroundItems(SceneObject _controller, params IEnumerable<Hub.Scenery.InteractableBackgroundItem> _items)
+    {
+        var background = _controller.AddChild("BackgroundItems").Add(new Hub.Scenery.InteractableBackgroundController
+        {
+            dataList = [.. _items.Select(static _item => new Hub.Scenery.InteractableBackgroundController.ItemData(_item))],
+        });
+        return _controller.Add(new HubControllers.EventBackgroundItemsHolder { interactableBackgroundController = background });
+    }
+
     /// <summary>The dimming of the room behind a reward show: drawn over the room and under the show, hidden until a show starts.</summary>
     public static SpriteRenderer ShowFade(SceneObject _show, Sprite _picture)
     {

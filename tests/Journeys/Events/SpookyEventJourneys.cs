@@ -194,17 +194,21 @@ public sealed class SpookyEventJourneys
         }, UglyPlay.IN_THE_WINDOW);
     });
 
-    /// <summary>An event that brings its own trash and tappable background items: the room makes that trash, and the items follow its camera.</summary>
+    /// <summary>
+    /// The spooky event's candles are the room's background items while it runs: the room's camera tells them when they may answer,
+    /// and a tap on one makes it flicker and bounce. An event that brings its own trash has the room make that trash.
+    /// </summary>
     [Fact]
-    public void An_events_own_trash_and_background_items_take_over_the_room_while_it_runs() => FreshProcess.Run(static _folder =>
+    public void An_events_background_items_follow_the_rooms_camera_and_its_own_trash_takes_over_the_room() => FreshProcess.Run(static _folder =>
     {
         UglyPlay.Onboarded().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
             SkipAnnouncement();
+
+            // No package of the game brings trash of its own, so the spooky event is given some.
             var slime = ContentBundle.BuiltIn.Sprite("events/ugly/slime#pickup");
-            InteractableBackgroundController? background = null;
             var own = Zumbloos.LTE.UglyEvent.UglyEventTemplate.Assets();
             var room = own.Single(static _info => _info.Tag == Zumbloos.LTE.LoadableAssetTags.MAIN_ROOM_CONTROLLER);
             var dressed = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Ugly,
@@ -216,8 +220,6 @@ public sealed class SpookyEventJourneys
                     {
                         var root = (SceneObject)room.Template!(_content);
                         var controller = root.Get<Zumbloos.LTE.UglyEvent.HubControllers.MainRoomEventController>()!;
-                        background = root.AddChild("Scenery").Add(new InteractableBackgroundController());
-                        controller.eventBackgroundItemsHolder = root.Add(new EventBackgroundItemsHolder { interactableBackgroundController = background });
                         controller.trashPrefabsOverrideData = new TrashPrefabsOverrideData([new TrashTemplate(TrashType.Candy, slime)]);
                         return root;
                     },
@@ -236,16 +238,34 @@ public sealed class SpookyEventJourneys
             ];
             events.ResetEventManager();
 
-            _game.EnterRoom();
-            Assert.NotNull(background);
+            _game.EnterSpookyRoom();
+            _game.CloseEventPopup();
+            var controller = _game.Find<Zumbloos.LTE.UglyEvent.HubControllers.MainRoomEventController>();
+            Assert.True(controller.TryGetEventBackgroundItemsHolder(out var holder));
+            var background = holder!.interactableBackgroundController!;
+            var candles = Stage.Current.FindAll<Zumbloos.LTE.UglyEvent.EventArea.SpookieCandlesBackgroundItem>();
+            Assert.Equal(2, candles.Count);
+            Assert.All(candles, _candle => Assert.Contains(background.dataList, _data => _data.Item == _candle));
+            var camera = typeof(InteractableBackgroundController)
+                .GetField("cameraMovement", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(background);
+            Assert.Same(_game.Find<CameraMovement>(), camera);
+
+            // Seen, a candle answers a tap; scrolled far out of view, it takes no touch at all.
+            var candle = candles[0];
+            _game.ScrollTo(candle.Owner);
+            _game.Wait(0.5f);
+            Assert.True(candle.IsCollideableActive);
+            _game.Tap(_game.Locate(candle.Owner));
+            _game.Until(() => candle.IsAnimating, "the candle to bounce", 1);
+            _game.Find<CameraMovement>().SetPosition(candle.Transform.Position.X + 60, _clamp: true);
+            _game.Wait(0.3f);
+            Assert.False(candle.IsCollideableActive);
+
             _game.Find<TrashManager>().SpawnRandomTrash(4);
             _game.Wait(1);
             var litter = Stage.Current.FindAll<TrashBehaviour>().Where(static _trash => _trash.TrashData.TrashType != TrashType.Coin).ToList();
             Assert.NotEmpty(litter);
             Assert.All(litter, _trash => Assert.Equal((TrashType.Candy, slime), (_trash.TrashData.TrashType, _trash.Owner.Find("Picture")!.Get<SpriteRenderer>()!.Sprite)));
-            var camera = typeof(InteractableBackgroundController)
-                .GetField("cameraMovement", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(background);
-            Assert.Same(_game.Find<CameraMovement>(), camera);
         }, UglyPlay.IN_THE_WINDOW);
     });
 

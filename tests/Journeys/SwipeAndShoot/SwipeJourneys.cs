@@ -48,7 +48,11 @@ public sealed class SwipeJourneys
             Assert.InRange(shots, 1, 2);
             _game.UntilPopup("WinPopup");
             var win = _game.Find<SwipeWinPopup>();
-            Assert.Equal((1, 1, "1"), (swipe.TotalCoins, EconomySavedDataModule.Coins.Coins, win.coinsCollected!.Text));
+            // The coins row draws its coin in the text, before the number, and no longer beside it.
+            var coins = win.coinsCollected!;
+            Assert.Equal((1, 1, "<sprite=0> 1"), (swipe.TotalCoins, EconomySavedDataModule.Coins.Coins, coins.Text));
+            Assert.NotNull(coins.Layout.Icons?.Invoke("0"));
+            Assert.DoesNotContain(coins.Owner.Parent!.Children, static _child => _child.Name == "CoinIcon" && _child.IsActive);
             _game.Until(() => win.Fill >= 0.25f, "the gift bar to fill", 4);
             Assert.True(win.IsNextLevelShown);
             Assert.Equal((RoomID.Second, RoomAreas.SecondKitchen), NavigationCache.SelectedRoom);

@@ -87,7 +87,12 @@ public static class BubbleTeaEventTemplate
         var root = new SceneObject("BubbleTeaMainRoomController");
         var capsules = EventDataHolder.CapsuleLooks();
         var area = BubbleTeaAreaTemplate.Build(root, _content, capsules);
-        root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, capsules) });
+        root.Add(new HubControllers.MainRoomEventController
+        {
+            eventArea = area,
+            rewardClaimSequence = BuildClaimSequence(root, _content, capsules),
+            eventBackgroundItemsHolder = BackgroundItems(root, area.Owner.GetAllInChildren<KawaiiEvent.BackgroundItems.BobaPearls>(true)),
+        });
         return root;
     }
 

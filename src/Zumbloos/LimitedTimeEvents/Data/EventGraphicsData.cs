@@ -31,6 +31,10 @@ public sealed class EventRoomAreaAssetsData
 
     /// <summary>The gift box that pays a coin reward, with its "idle" clip.</summary>
     public required Func<SceneObject, SkeletonView> coinGiftBox { get; init; }
+
+    /// <summary>The bursts that an event's background items borrow when they have none of their own: the room's.</summary>
+    public Hub.Scenery.InteractableBackgroundItemEffectsData interactableBackgroundItemEffectsData { get; init; } =
+        Hub.Scenery.InteractableBackgroundItemEffectsData.Shared;
 }
 
 /// <summary>

@@ -1,5 +1,6 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Scenery;
 using Zumbloos.Hub.Sequences;
@@ -58,6 +59,7 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
     {
         base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
         eventArea.SetNonLoadableAssetsToObjects(_roomAssetsData);
+        eventBackgroundItemsHolder?.SetupBackgroundInteractableItems(_roomAssetsData);
     }
 
     public virtual void Initialize(
@@ -76,7 +78,7 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
             eventCollectablesRoomAssetsData = _assetsManager.LoadAsset<EventCollectablesRoomAssetsData>(LoadableAssetTags.ROOM_COLLECTABLES_DATA);
         InitializeHubArea();
         TryInitializeCollectablesController(_settings);
-        if (eventBackgroundItemsHolder?.interactableBackgroundController is { } background) background.SetCameraMovement(_settings.CameraMovement);
+        eventBackgroundItemsHolder?.SetCameraMovement(_settings.CameraMovement);
         if (trashPrefabsOverrideData is { } trash) _settings.TrashManager.SetTemplatesOverride(trash.prefabs);
     }
 
@@ -206,6 +208,13 @@ public abstract class IntroSceneEventControllerBase<TProgressManager, TEventData
 public class EventBackgroundItemsHolder : Component
 {
     public InteractableBackgroundController? interactableBackgroundController;
+
+    /// <summary>The items answer taps only while the room's camera shows them.</summary>
+    public void SetCameraMovement(CameraMovement _cameraMovement) => interactableBackgroundController?.SetCameraMovement(_cameraMovement);
+
+    /// <summary>Items that borrow their burst take it from the room's effects.</summary>
+    public void SetupBackgroundInteractableItems(EventRoomAreaAssetsData _assetsData) =>
+        interactableBackgroundController?.SetEffectsDataForItems(_assetsData.interactableBackgroundItemEffectsData);
 }
 
 /// <summary>The trash an event's room makes while the event runs, in place of the room's own.</summary>

@@ -115,8 +115,9 @@ public static class UglyEventTemplate
         areaRoot.AddChild(plant.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.PLANT_X, 0, 0);
         areaRoot.AddChild(cauldron.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.CAULDRON_X, 0, -0.2f);
         areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.BED_X, 0, 0.1f);
-        areaRoot.AddChild(UglyAreaTemplate.BuildCandles(_content, "CandlesLeft").Owner).Transform.LocalPosition = new Vector3(-7.4f, 0, -0.4f);
-        areaRoot.AddChild(UglyAreaTemplate.BuildCandles(_content, "CandlesRight").Owner).Transform.LocalPosition = new Vector3(3.6f, 0, -0.5f);
+        var candles = new[] { UglyAreaTemplate.BuildCandles(_content, "CandlesLeft"), UglyAreaTemplate.BuildCandles(_content, "CandlesRight") };
+        areaRoot.AddChild(candles[0].Owner).Transform.LocalPosition = new Vector3(-7.4f, 0, -0.4f);
+        areaRoot.AddChild(candles[1].Owner).Transform.LocalPosition = new Vector3(3.6f, 0, -0.5f);
         var area = areaRoot.Add(new EventRoomArea
         {
             hasEventObject = true,
@@ -126,7 +127,12 @@ public static class UglyEventTemplate
             hasIAPItem = true,
             iapItem = bed,
         });
-        root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content) });
+        root.Add(new HubControllers.MainRoomEventController
+        {
+            eventArea = area,
+            rewardClaimSequence = BuildClaimSequence(root, _content),
+            eventBackgroundItemsHolder = BackgroundItems(root, candles),
+        });
         return root;
     }
 

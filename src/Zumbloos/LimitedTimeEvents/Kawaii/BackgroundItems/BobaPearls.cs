@@ -16,7 +16,8 @@ public sealed class BobaPearls : InteractableBackgroundItem
         foreach (var pearl in pearls) pearl.PlayAnimation();
     }
 
-    /// <summary>No room controller looks after an event's cup, so it ends its own touches and its pearls'.</summary>
+    /// <summary>It ends its own touches and its pearls', wherever it stands; in a room, the room's controller of background items lets
+    /// it answer only while the camera shows it.</summary>
     protected override void Update()
     {
         ProcessTouches();

@@ -21,7 +21,7 @@ public sealed class SpookieCandlesBackgroundItem : InteractableBackgroundItem
         PlayRandomAnimation();
     }
 
-    /// <summary>No room controller looks after the area's candles, so they end their own touches.</summary>
+    /// <summary>They end their own touches too: the room's controller of background items lets them answer only while in view.</summary>
     protected override void Update() => ProcessTouches();
 
     private void PlayRandomAnimation()
