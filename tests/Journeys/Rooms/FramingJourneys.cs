@@ -1,5 +1,7 @@
 using Zumbloos.Animals;
+using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
+using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
 
@@ -46,7 +48,66 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
+    /// <summary>On a wide monitor the map of an event's days opens with the event's island whole on the screen, not half off its top.</summary>
+    [Fact]
+    public void The_map_of_a_wide_monitor_opens_with_the_event_island_whole()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterAdventRoom();
+            _game.EnterMap();
+            AssertWhole("The event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
+        }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// On a tablet the events' popups keep their pieces apart: the calendar's buttons stand clear of the doors shown in its window,
+    /// and the count of won plush toys clear of their grid.
+    /// </summary>
+    [Fact]
+    public void On_a_tablet_the_calendars_buttons_and_the_plush_toys_count_stand_clear()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterAdventRoom();
+            _game.TapWhenVisible("EventButton");
+            var calendar = _game.Find<AdventCalendar>();
+            _game.Until(() => calendar.Transform.LocalScale.X >= 0.999f, "the calendar to scale in", 5);
+            _game.Wait(0.5f);
+            var window = calendar.scrollRect!.scrollView.Viewport.ScreenRect;
+            var doors = calendar.adventDaysButtons.Select(static _day => (_day.Owner.Name, Rect: _day.Owner.Get<UiRect>()!.ScreenRect))
+                .Where(_door => _door.Rect.Overlaps(window)).Select(_door => (_door.Name, Rect: Clip(_door.Rect, window))).ToList();
+            Assert.NotEmpty(doors);
+            var onDoors = calendar.adventDaysButtons.SelectMany(static _day => _day.Owner.GetAllInChildren<UiButton>()).ToHashSet();
+            var buttons = calendar.Owner.GetAllInChildren<UiButton>().Where(_button => _button.Owner.IsActiveInScene && !onDoors.Contains(_button))
+                .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).ToList();
+            Assert.NotEmpty(buttons);
+            Assert.Empty(buttons.SelectMany(_button => doors.Where(_door => Apart(_door.Rect, _button.Rect) is false).Select(_door => $"{_button.Name} on {_door.Name}")));
+        }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterAdventRoom();
+            _game.TapWhenVisible("EventButton");
+            _game.UntilVisible("Unlocked");
+            _game.Wait(1);
+            var shown = Stage.Current.FindAll<UiRect>().Where(static _rect => _rect.Owner.IsActiveInScene).ToList();
+            var count = shown.Single(static _rect => _rect.Owner.Name == "Unlocked").ScreenRect;
+            var slots = shown.Where(static _rect => _rect.Owner.Name == "Plushie").ToList();
+            Assert.Equal(8, slots.Count);
+            Assert.All(slots, _slot => Assert.True(Apart(count, _slot.ScreenRect), $"The count at {count} lies on a plush toy at {_slot.ScreenRect}."));
+        }, new DriverOptions { NowUtc = new DateTime(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+    }
+
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>Two rectangles apart, or touching at an edge.</summary>
+    private static bool Apart(Rect _one, Rect _other) =>
+        _one.XMax <= _other.X + 1 || _other.XMax <= _one.X + 1 || _one.YMax <= _other.Y + 1 || _other.YMax <= _one.Y + 1;
+
+    private static Rect Clip(Rect _rect, Rect _window) => Rect.FromMinMax(Vector2.Max(_rect.Min, _window.Min), Vector2.Min(_rect.Max, _window.Max));
 
     private static void AssertWhole(string _what, Rect _shown) =>
         Assert.True(ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max), $"{_what} stands at {_shown} on {ScreenBounds}.");

@@ -44,11 +44,18 @@ public sealed class SwipeJourneys
             _game.Until(() => (bounced |= player.rb.Velocity.Y < -1) && !player.IsInFlight, "the creature to bounce and rest", 10);
             Assert.Equal((2, 2), (swipe.RemainingMoves, moves.ActiveCount));
 
+            _game.StartListening();
             int shots = _game.PopEveryBalloon();
             Assert.InRange(shots, 1, 2);
             _game.UntilPopup("WinPopup");
+            Assert.Contains("SwipeWin", _game.SoundsStarted());
+            Assert.Equal("1", _game.TrackedOnce("Coins", "SwipeGameReward SwipeAndShootGame")["v"]);
             var win = _game.Find<SwipeWinPopup>();
-            Assert.Equal((1, 1, "1"), (swipe.TotalCoins, EconomySavedDataModule.Coins.Coins, win.coinsCollected!.Text));
+            // The coins row draws its coin in the text, before the number, and no longer beside it.
+            var coins = win.coinsCollected!;
+            Assert.Equal((1, 1, "<sprite=0> 1"), (swipe.TotalCoins, EconomySavedDataModule.Coins.Coins, coins.Text));
+            Assert.NotNull(coins.Layout.Icons?.Invoke("0"));
+            Assert.DoesNotContain(coins.Owner.Parent!.Children, static _child => _child.Name == "CoinIcon" && _child.IsActive);
             _game.Until(() => win.Fill >= 0.25f, "the gift bar to fill", 4);
             Assert.True(win.IsNextLevelShown);
             Assert.Equal((RoomID.Second, RoomAreas.SecondKitchen), NavigationCache.SelectedRoom);
@@ -102,8 +109,10 @@ public sealed class SwipeJourneys
             _game.SwipeAside();
             _game.SwipeAside();
             _game.UntilPopup("ContinuePopup");
+            _game.StartListening();
             _game.Tap("ContinuePopup/CloseButton");
             _game.UntilPopup("LosePopup");
+            Assert.Contains("SwipeLose", _game.SoundsStarted());
             var lose = _game.Find<SwipeLosePopup>();
             Assert.Equal(("0/2", false), (lose.score!.Text, lose.consumablesLine.IsActiveInScene));
 

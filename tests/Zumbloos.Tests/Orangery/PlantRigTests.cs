@@ -34,11 +34,14 @@ public sealed class PlantRigTests
     {
         var rig = PlantRig;
         var potSlots = POT_SLOTS.Select(_name => rig.FindSlot(_name)!.Index).ToHashSet();
-        foreach (var quantity in new[] { HarvestQuantity.Regular, HarvestQuantity.Quality })
+        var pictures = new HashSet<string>();
+        foreach (var quantity in Enum.GetValues<HarvestQuantity>())
         {
             var pot = rig.Skin(PlantVisualizer.PotSkinName(quantity));
             Assert.All(pot.Entries, _entry => Assert.Contains(_entry.Slot, potSlots));
-            Assert.True(pot.Find(rig.FindSlot("potBack")!.Index, "potBack")?.Page is not null, $"{quantity} has no pot");
+            var page = pot.Find(rig.FindSlot("potBack")!.Index, "potBack")?.Page;
+            Assert.True(page is not null, $"{quantity} has no pot");
+            Assert.True(pictures.Add(page.Path), $"{quantity} wears another quantity's pot");
         }
         foreach (var crop in CROPS)
         {

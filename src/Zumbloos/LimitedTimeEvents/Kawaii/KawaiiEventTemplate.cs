@@ -29,6 +29,7 @@ public static class KawaiiEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
+        PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
@@ -42,6 +43,7 @@ public static class KawaiiEventTemplate
 
     /// <summary>The side of a plush toy's square on the popup's rewards page.</summary>
     private const float SLOT_SIZE = 230;
+    private const float COUNT_WIDTH = 170;
 
     /// <summary>The plush toys in the order they are won, and the hearts each asks.</summary>
     public static readonly IReadOnlyList<(string RewardId, PlushieType Plushie, int Hearts)> REWARDS =
@@ -124,11 +126,12 @@ public static class KawaiiEventTemplate
         };
         return EVENT.Popup(popup, _parts =>
         {
-            // The rewards page: the eight plush toys in two rows of four, and how many of them are won.
-            var rows = _parts.RewardsPage.AddRect("Plushies").Stretched(0, 0, 70, 150);
+            // The rewards page: the eight plush toys in two rows of four, and how many of them are won. The rows keep a count's width
+            // from the page's left, so that on a narrow screen they stay clear of the count.
+            var rows = _parts.RewardsPage.AddRect("Plushies").Stretched(COUNT_WIDTH, 0, 70, 150);
             rows.Owner.Add(new GridLayout { CellSize = new Vector2(SLOT_SIZE, SLOT_SIZE), Spacing = new Vector2(40, 24), Columns = 4 });
             popup.collectablesHolder = rows;
-            var count = _parts.RewardsPage.AddRect("Unlocked").Sized(170, 110).Anchored(Anchor.Left, 130, 40);
+            var count = _parts.RewardsPage.AddRect("Unlocked").Sized(COUNT_WIDTH, 110).Anchored(Anchor.Left, 130, 40);
             count.AddImage("Back", UiKit.Piece("capsule")).Sliced().Stretched().Tinted(Color.Hex("#ff7fb0"));
             popup.unlockedCountText = count.AddLabel("Count", "0/8", 72, Color.White).Stretched();
 

@@ -304,14 +304,7 @@ public static class FindObjectGameScene
             GiftButton = shared.GiftButton,
             topUIOverlayType = shared.topUIOverlayType,
         });
-        if (shared.coinsCollected is { } coins)
-        {
-            // The coin stands in the row's text, before the number, in place of the plate's own icon.
-            var coin = UiKit.Icon(UiIcon.Coin, UiColors.Purple);
-            coins.Layout.Icons = _id => _id == "0" ? coin : null;
-            foreach (var child in coins.Owner.Parent!.Children.Where(static _child => _child.Name == $"{UiIcon.Coin}Icon")) child.SetActive(false);
-            coins.Stretched(30, 35, 0, 6);
-        }
+        if (shared.coinsCollected is { } coins) ResultPopupTemplates.DrawCoinInText(coins, UiColors.Purple);
 
         shared.score?.Owner.Parent?.SetActive(false);
         shared.highscore?.Owner.Parent?.SetActive(false);

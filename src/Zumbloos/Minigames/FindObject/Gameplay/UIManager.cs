@@ -60,9 +60,7 @@ public sealed class UIFilterController(UiImage _blackFilter, UiImage _pinkFilter
 /// <summary>The win popup, which writes the coins won after a coin glyph.</summary>
 public sealed class EndGamePopup : ScorePopup
 {
-    public const string COIN_GLYPH = "<sprite=0> ";
-
-    public static string Coins(RewardData _data) => $"{COIN_GLYPH}{_data.CoinsCollected}";
+    public static string Coins(RewardData _data) => FormatCoinsWithGlyph(_data);
 
     protected override string FormatCoins(RewardData _data) => Coins(_data);
 }

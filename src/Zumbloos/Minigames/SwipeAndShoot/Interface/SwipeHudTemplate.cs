@@ -77,7 +77,8 @@ internal static class SwipeHudTemplate
         var (home, play) = ResultPopupTemplates.AddButtons(root, "NextButton", UiIcon.Play);
         return root.Owner.Add(new SwipeWinPopup
         {
-            coinsCollected = ResultPopupTemplates.AddNumber(panel, "CoinsCollected", UiIcon.Coin, UiColors.Purple, 440),
+            coinsCollected = ResultPopupTemplates.DrawCoinInText(
+                ResultPopupTemplates.AddNumber(panel, "CoinsCollected", UiIcon.Coin, UiColors.Purple, 440), UiColors.Purple),
             HomeButton = home,
             PlayButton = play,
             GiftButton = gift,

@@ -74,7 +74,7 @@ public sealed class SwipeWinPopup : ScorePopup
         SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen);
     }
 
-    protected override string FormatCoins(RewardData _data) => $"{_data.CoinsCollected}";
+    protected override string FormatCoins(RewardData _data) => FormatCoinsWithGlyph(_data);
 
     protected override void OnCreate() => homeButtonX = HomeButton?.Owner.Rect().AnchoredPosition.X ?? 0;
 

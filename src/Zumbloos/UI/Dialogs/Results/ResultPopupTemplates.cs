@@ -86,6 +86,18 @@ public static class ResultPopupTemplates
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
         });
 
+    /// <summary>
+    /// A coins row whose coin stands in its text, before the number, in place of the plate's own icon: the text's first picture
+    /// is the coin.
+    /// </summary>
+    public static UiText DrawCoinInText(UiText _coins, Color _color)
+    {
+        var coin = UiKit.Icon(UiIcon.Coin, _color);
+        _coins.Layout.Icons = _id => _id == "0" ? coin : null;
+        foreach (var child in _coins.Owner.Parent!.Children.Where(static _child => _child.Name == $"{UiIcon.Coin}Icon")) child.SetActive(false);
+        return _coins.Stretched(30, 35, 0, 6);
+    }
+
     public static UiText AddNumber(UiImage _panel, string _name, UiIcon _icon, Color _color, float _x)
     {
         var plate = _panel.AddPlate(_name, _color).Sized(340, 130).Anchored(Anchor.Bottom, _x, 262);

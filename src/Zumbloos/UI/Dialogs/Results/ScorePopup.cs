@@ -5,6 +5,9 @@ namespace Zumbloos.UI.Dialogs.Results;
 /// <summary>A minigame's end screen, which shows whichever of the run's numbers it has a text for.</summary>
 public class ScorePopup : PopupBase
 {
+    /// <summary>The first picture of a coins text's own set is the coin, written before the number.</summary>
+    public const string COIN_GLYPH = "<sprite=0> ";
+
     public UiText? score;
     public UiText? highscore;
     public UiText? coinsCollected;
@@ -28,4 +31,7 @@ public class ScorePopup : PopupBase
     protected virtual string FormatHighscore(RewardData _data) => $"{_data.Highscore}";
 
     protected virtual string FormatCoins(RewardData _data) => $"{_data.CoinsCollected}";
+
+    /// <summary>The coins won after the coin glyph, for a game whose coins row draws the coin in its text.</summary>
+    protected static string FormatCoinsWithGlyph(RewardData _data) => $"{COIN_GLYPH}{_data.CoinsCollected}";
 }

@@ -26,9 +26,8 @@ public sealed class PlantVisualizer : GrowableVisualizer<PlantState>
     /// <summary>A crop is on show: a change of its quantity now is a fertiliser at work, not a pot being set up or loaded.</summary>
     private bool showsCrop;
 
-    /// <summary>The pot's skin for a quantity; a pot of two looks like a plain one.</summary>
-    public static string PotSkinName(HarvestQuantity _quantity) =>
-        POT_SKIN_PREFIX + (_quantity == HarvestQuantity.Quality ? HarvestQuantity.Quality : HarvestQuantity.Regular);
+    /// <summary>The pot's skin for a quantity: each has its own.</summary>
+    public static string PotSkinName(HarvestQuantity _quantity) => POT_SKIN_PREFIX + _quantity;
 
     public override void SetGrowableType(HarvestType _type, HarvestQuantity _quantity)
     {
