@@ -1,4 +1,5 @@
 using System.Globalization;
+using Journeys.Characters;
 using Workshop.Driving;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Area.Orangery.Trees.TestScene;
@@ -127,7 +128,7 @@ public sealed class GrowingJourneys
                 var (carrots, suns) = (Carrots, OrangerySavedDataModule.Orangery.GrowableCurrency);
                 var reward = manager.GrowableDataMap[HarvestType.Carrot].CurrencyReward;
 
-                _game.Tap(pot.Pixel(2.1f));
+                _game.TapPastWanderers(pot.Pixel(2.1f), pot.TouchComponent!);
                 _game.Until(() => StoredPot == (PlantState.Withered, false), "the carrots to be picked", 2);
                 Assert.Equal(carrots + 1, Carrots);
                 Assert.Equal(suns + reward, OrangerySavedDataModule.Orangery.GrowableCurrency);
@@ -137,7 +138,7 @@ public sealed class GrowingJourneys
                 Assert.Equal(reward, manager.SpawnedCurrencyObjects.Count);
                 _game.Until(() => manager.SpawnedCurrencyObjects.Count == 0, "the suns to fly to the bar", 1);
 
-                _game.Tap(pot.Pixel(1.2f));
+                _game.TapPastWanderers(pot.Pixel(1.2f), pot.TouchComponent!);
                 _game.Until(() => pot.IsEmpty, "the withered plant to be dug out", 2);
                 Assert.Null(StoredPot);
             });
@@ -156,15 +157,16 @@ public sealed class GrowingJourneys
             var suns = saved.GrowableCurrency;
             Assert.InRange(next.Price, 1, suns);
 
+            // The full house's creatures stroll through the greenhouse: a finger finds the price past whoever stands before it.
             _game.ScrollTo(next.Owner);
-            _game.Tap(next.Pixel(0.5f));
+            _game.TapPastWanderers(next.Pixel(0.5f), next.TouchComponent!);
             _game.Until(() => saved.IsSpotOwned(next.SpotId), "the pot to be bought", 2);
             Assert.Equal(suns - next.Price, saved.GrowableCurrency);
             Assert.False(next.priceObject!.IsActive);
 
             var dear = pots.First(_pot => !saved.IsSpotOwned(_pot.SpotId) && _pot.Price > saved.GrowableCurrency);
             _game.ScrollTo(dear.Owner);
-            _game.Tap(dear.Pixel(0.5f));
+            _game.TapPastWanderers(dear.Pixel(0.5f), dear.TouchComponent!);
             _game.Wait(1);
             Assert.False(saved.IsSpotOwned(dear.SpotId));
             Assert.Equal(suns - next.Price, saved.GrowableCurrency);
