@@ -43,7 +43,7 @@ public static class OverworldScene
         var nursery = locations.Single(_location => _location.Id == RoomID.Main).GetAreaButton(RoomAreas.MainRoomNursery)!;
         var environment = OverworldEnvironmentTemplate.Build(content, world, cameraController);
         var (sounds, items) = (environment.Data.AmbientSoundsController, environment.Data.InteractableItemsManager);
-        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items);
+        var promotions = TownAndSkyTemplate.Build(world, content, cameraController, sounds, items, environment.Data.EnviromentZumbloosManager);
         environment.Root.SetActive(false);
         var locationManager = world.AddChild("Locations").Add(new LocationManager
         {

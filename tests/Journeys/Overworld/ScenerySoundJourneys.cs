@@ -38,7 +38,11 @@ public sealed class ScenerySoundJourneys
                 _game.Until(() => !_game.IsVisible("QuillaryPopup"), "the promotion to close");
                 _game.Wait(1);
 
+                // The only grown creature drives the car, dressed as itself; no kind is left for the balloon, which stays away.
                 var car = _game.Find<Car>();
+                Assert.Equal(AnimalTypes.PinkyHeart, car.AnimalType);
+                Assert.NotNull(car.zumblooSkeleton!.Skeleton.Skin);
+                Assert.False(Stage.Current.FindAll<HotAirBalloonController>(true).Single().Owner.IsActive);
                 _game.Tap(car.Owner);
                 Assert.True(car.IsOn);
                 var engine = car.SoundSourceTween!.AudioSource;

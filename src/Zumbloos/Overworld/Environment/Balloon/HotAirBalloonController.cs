@@ -14,6 +14,7 @@ public sealed class HotAirBalloonController : SimpleInteractableZumblooControlle
     public required List<SceneObject> idlePositions;
 
     private bool clickCooldown;
+    private bool isAway;
 
     public bool ClickCooldown => clickCooldown;
 
@@ -26,10 +27,14 @@ public sealed class HotAirBalloonController : SimpleInteractableZumblooControlle
         TapSquish.Play(balloonSkeleton, SQUISH_SCALE, () => clickCooldown = false);
     }
 
+    /// <summary>A balloon away on this visit stays away, even when the creatures manager finds it a rider.</summary>
+    public override void SetObjectActive(bool _isActive) => base.SetObjectActive(_isActive && !isAway);
+
     protected override void OnStart()
     {
         if (!Rng.Chance(chanceToSpawn) || idlePositions.Count == 0)
         {
+            isAway = true;
             Owner.SetActive(false);
             return;
         }
