@@ -78,6 +78,8 @@ public static class Journey
     {
         for (var swipes = 0; swipes < 60; swipes++)
         {
+            // A swipe's glide goes on after the finger lifts: whatever is measured or tapped next must wait until the room is still.
+            if (Stage.Current.Find<CameraMovement>() is { } camera) _game.Until(() => !camera.IsGliding && !camera.IsMovingTransition, "the room to stop gliding", 5);
             var before = Camera.Main!.WorldToScreen(_target.Transform.Position).X - Screen.Width / 2f;
             if (Math.Abs(before) < Screen.Width / 5f) return;
 
