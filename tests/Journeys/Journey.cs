@@ -7,6 +7,9 @@ namespace Journeys;
 /// <summary>Plays the whole game in a test. It belongs inside <see cref="FreshProcess"/>: one process, one run of the game.</summary>
 public static class Journey
 {
+    /// <summary>High on a room's wall nothing takes the finger that swipes it along.</summary>
+    private const float ROOM_GRAB_HEIGHT = 0.8f;
+
     /// <summary>An ordinary Tuesday, with no event on: 1 to 19 September stays free of event windows every year.</summary>
     private static readonly DateTime START = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
@@ -74,23 +77,5 @@ public static class Journey
     }
 
     /// <summary>Swipes the room along until the object is near the middle of the screen, or the room ends.</summary>
-    public static void ScrollTo(this GameDriver _game, SceneObject _target)
-    {
-        for (var swipes = 0; swipes < 60; swipes++)
-        {
-            // A swipe's glide goes on after the finger lifts: whatever is measured or tapped next must wait until the room is still.
-            if (Stage.Current.Find<CameraMovement>() is { } camera) _game.Until(() => !camera.IsGliding && !camera.IsMovingTransition, "the room to stop gliding", 5);
-            var before = Camera.Main!.WorldToScreen(_target.Transform.Position).X - Screen.Width / 2f;
-            if (Math.Abs(before) < Screen.Width / 5f) return;
-
-            // High on the wall nothing takes the finger, and resting before the lift stops the glide.
-            var start = new Vector2(Screen.Width / 2f, Screen.Height * 0.8f);
-            _game.Press(start);
-            _game.Move(start - new Vector2(Math.Clamp(before, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
-            _game.Wait(0.3f);
-            _game.Release();
-            _game.Wait(0.3f);
-            if (Math.Abs(Camera.Main.WorldToScreen(_target.Transform.Position).X - Screen.Width / 2f - before) < 1) return;
-        }
-    }
+    public static void ScrollTo(this GameDriver _game, SceneObject _target) => _game.ScrollTo(_target, ROOM_GRAB_HEIGHT);
 }

@@ -112,8 +112,10 @@ public sealed class BasketballJourneys
             _game.Until(() => stepped |= left.Transform.LocalPosition.X > left.InitialPosition.X + 0.3f, "the outer cheerleaders to step in", 3);
             _game.Until(() => left.Transform.LocalPosition == left.InitialPosition, "them to step back", 5);
 
+            _game.StartListening();
             while (court.State != BasketballGameState.Win) _game.ScoreABasket();
             _game.UntilVisible("WinPopup");
+            Assert.Contains("BasketBallWin", _game.SoundsStarted());
             Assert.Equal(FIRST_TROPHY, court.CurrentLevel);
             Assert.Equal(BasketballScene.LoadPreset().trophySprites[0].Name, court.UiManager.winPopupReward.rewardGraphic.Sprite?.Name);
             Assert.Equal($"{FIRST_TROPHY}", _game.Find<ScorePopup>().score!.Text);
@@ -172,11 +174,13 @@ public sealed class BasketballJourneys
 
             // The next time the offer is turned down with the back key, and the run is lost.
             _game.Until(() => court.State == BasketballGameState.Gameplay, "the run to go on");
+            _game.StartListening();
             while (court.State != BasketballGameState.Lose) _game.Miss();
             _game.UntilVisible("ContinuePopup");
             _game.Wait(0.6f);
             _game.PressKey(Key.Escape);
             _game.UntilVisible("LosePopup");
+            Assert.Contains("JumperFallDown", _game.SoundsStarted());
             Assert.False(_game.IsVisible("ContinuePopup"));
             Assert.Equal(level + 2, ActivitiesSavedDataModule.BasketballGame.BasketballHighscore);
             Assert.Equal($"{level + 2}", _game.Find<ScorePopup>().score!.Text);

@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Zumbloos.Area.CatRoom;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Transitions;
 
@@ -82,7 +83,10 @@ public sealed class BathJourneys
         return _game.Find<Zumbloos.Area.CatRoom.CatRoom>();
     }
 
-    /// <summary>Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be.</summary>
+    /// <summary>
+    /// Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be, and past the other
+    /// creature if that stands in front of the tub.
+    /// </summary>
     private static void DropInPool(GameDriver _game, Cat _cat, ToyCatPool _pool)
     {
         _game.ScrollTo(_cat.Owner);
@@ -95,6 +99,7 @@ public sealed class BathJourneys
         }
 
         _game.Move(_pool.Pixel(1), 0.6f);
+        if (Reaching.FirstAt(_pool.Pixel(1), _cat.Owner) is CharacterBase) _game.Move(_game.Reach(_pool, _cat.Owner), 0.3f);
         _game.Wait(0.3f);
         _game.Release();
         _game.Until(() => _pool.State == ToyState.Equipped, "the cat to land in the tub", 3);

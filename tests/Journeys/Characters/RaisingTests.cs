@@ -47,8 +47,13 @@ public sealed class RaisingTests
         // An egg left alone for a while gets a hand that taps it, until the child does.
         Assert.False(baby.tapHint.IsShowing);
         _game.Until(() => baby.tapHint.IsShowing, "a hand that taps the egg", 7);
+        _game.StartListening();
         _game.Hatch(baby);
         Assert.False(baby.tapHint.IsShowing);
+
+        // Each tap cracks the shell audibly, and the last one hatches it, which is told with the kind.
+        Assert.Equal([.. Enumerable.Repeat("EggCrack", baby.tapToHatchCount), "EggHatch"], _game.SoundsStarted());
+        Assert.Equal("PinkyHeart", _game.TrackedOnce("Zumbloos", "HatchEgg")["a"]);
 
         var bubble = baby.mindBubble;
         Assert.Equal(AnimalLifeTypes.Newborn, baby.LifeType);
@@ -80,6 +85,8 @@ public sealed class RaisingTests
         Assert.False(hint.Owner.IsActive);
         _game.Until(() => baby.Status == AnimalBabyStatus.Eat, "holding the bottle to feed it", 1);
         _game.Wait(1.1f);
+        Assert.Contains("BabyEating", _game.SoundsStarted());
+        _game.TrackedOnce("Milestones", "HatchedZumbloo");
         Assert.True(Vector2.Distance(home, _game.Locate("MilkBottle")) < 3);
         _game.Release();
 
@@ -91,6 +98,8 @@ public sealed class RaisingTests
         Assert.False(baby.IsAlive);
         Assert.Equal(0, adult.HeightAboveFloor(), 0.05f);
         Assert.Equal(2, (int)PlayerSavedDataModule.Player.CompletedOnboardingTutorialStep);
+        Assert.Contains("AnimalBirthday", _game.SoundsStarted());
+        _game.TrackedOnce("Milestones", "GrownZumbloo");
         _game.Until(() => adult.State == AnimalState.Walking, "its first steps", 8);
     }));
 

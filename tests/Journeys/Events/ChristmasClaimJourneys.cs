@@ -122,8 +122,10 @@ public sealed class ChristmasClaimJourneys
             _game.EnterMap();
 
             var popup = _game.OpenChristmasCalendarOnTheIsland();
+            _game.StartListening();
             _game.OpenAdventDay(popup, 1);
             Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
+            Assert.Equal("Unlock Reward 0", _game.TrackedOnce("LTE Milestones", "Christmas")["a"]);
             _game.CloseCalendar();
             _game.Wait(3);
             Assert.Equal(nameof(Scenes.Overworld), _game.SceneName);
@@ -131,6 +133,7 @@ public sealed class ChristmasClaimJourneys
             popup = _game.OpenChristmasCalendarOnTheIsland();
             _game.OpenAdventDay(popup, 2);
             Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE_DECORATIONS_1));
+            Assert.Equal("Unlock Reward 1", _game.TrackedOnce("LTE Milestones", "Christmas")["a"]);
             _game.CloseCalendar();
             _game.UntilScene(Scenes.MainRoom);
             var baubles = _game.ChristmasRewardItems(EventRewardTags.TREE_DECORATIONS_1);

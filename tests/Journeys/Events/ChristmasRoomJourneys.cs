@@ -1,3 +1,4 @@
+using Zumbloos.Customization.DressUp.Background;
 using Zumbloos.Hub.Sequences.Christmas;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.ChristmasEvent.EventArea;
@@ -122,6 +123,37 @@ public sealed class ChristmasRoomJourneys
             Assert.False(ball.IsBallHeld);
             Assert.True(ball.ball.Owner.IsActiveInScene);
             Assert.False(ball.ball.rb.IsKinematic);
+        }, ChristmasRoomPlay.FOURTH_OF_DECEMBER);
+    });
+
+    /// <summary>
+    /// In the Christmas weeks the beach wardrobe, opened from the activities tab, stands in winter: its sea and sand are the event's
+    /// snowy pictures, the boats have gone and a penguin stands where the parrot was.
+    /// </summary>
+    [Fact]
+    public void TheBeachWardrobeStandsInWinterWhileTheEventRuns() => FreshProcess.Run(static _folder =>
+    {
+        ChristmasRoomPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterChristmasRoom();
+            _game.TapWhenVisible("GamesButton");
+            _game.Wait(0.6f);
+            _game.Tap("ActivitiesTab");
+            _game.Wait(0.4f);
+            _game.Tap("DressUpBeachGame");
+            _game.UntilScene(Scenes.BeachDressUp);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
+            var loader = _game.Find<DressUpBackgroundLoader>();
+            _game.Until(() => loader.Owner.GetAllInChildren<DressUpBackgroundPart>().All(static _part => _part.IsLoaded), "the backdrop to be drawn", 5);
+
+            var parts = loader.Owner.GetAllInChildren<DressUpBackgroundPart>();
+            Assert.Equal(
+                ["dressup_background2_winter", "dressup_background3_winter"],
+                parts.Select(static _part => _part.spriteRenderer.Sprite!.Name[(_part.spriteRenderer.Sprite.Name.LastIndexOf('/') + 1)..]).Order());
+            Assert.All(loader.backgroundShips, static _ship => Assert.False(_ship.IsActive));
+            Assert.Equal(DressUpBackgroundLoader.CHRISTMAS_PENGUIN_NAME, loader.backgroundChar!.Owner.Name);
         }, ChristmasRoomPlay.FOURTH_OF_DECEMBER);
     });
 }

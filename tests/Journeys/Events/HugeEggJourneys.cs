@@ -1,11 +1,15 @@
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
 using Zumbloos.LTE.HugeEggEvent.EventArea;
 using Zumbloos.LTE.HugeEggEvent.Sequences;
 using Zumbloos.LTE.HugeEggEvent.UI;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.Events;
 
@@ -243,6 +247,53 @@ public sealed class HugeEggJourneys
             Assert.False(toy.IsFloating);
             Assert.All(toy.airParticles, static _air => Assert.False(_air.IsEmitting));
             _game.Until(() => balls.All(static _ball => Vector3.Distance(_ball.Transform.LocalPosition, _ball.StartLocalPosition) < 0.01f), "the balls to drop back", 2);
+        }, HugeEggPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// While the candy machine event runs the wardrobe has a button wearing the event's first piece of clothing: it opens the hint of the event's
+    /// clothes, with the time the event has left; back closes it, and get saves the outfit and goes to the event in the room.
+    /// </summary>
+    [Fact]
+    public void TheWardrobesEventButtonShowsTheEventsClothesAndGetLeadsToTheRoom() => FreshProcess.Run(static _folder =>
+    {
+        HugeEggPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoomPastEventNews();
+            _game.TapWhenVisible("GamesButton");
+            _game.Wait(0.6f);
+            _game.Tap("ActivitiesTab");
+            _game.Wait(0.4f);
+            _game.Tap("DressUpMainRoomGame");
+            _game.UntilScene(Scenes.DressUp);
+            _game.UntilVisible("CharacterButton");
+            _game.Tap(_game.Find<AnimalSelectionPanel>().SelectionElements.First(static _cell => _cell.Type == AnimalTypes.PinkyHeart).Owner);
+            var wardrobe = _game.Find<DressUpController>();
+            _game.Until(() => wardrobe.dressupAnimal.AnimalCollider.Enabled, "the creature to step out", 8);
+            _game.UntilVisible("EventClothButton");
+
+            var clothes = GlobalDataHolder.Instance.ClothesCollectionSO.HugeEggEventClothes;
+            Assert.Same(ContentBundle.BuiltIn.Sprite(clothes[0].IconPath), wardrobe.btnEventCloth!.Icon.Sprite);
+            _game.Tap("EventClothButton");
+            Assert.True(_game.Find<DressupPopupsManager>().TryGetPopupOfType(Zumbloos.UI.Dialogs.Popups.EventCloth, out ClothEventHintPopup? found));
+            var hint = found!;
+            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open", 3);
+            _game.Wait(1);
+            Assert.Equal(
+                clothes.Take(ClothEventHintPopupTemplate.OUTFIT_PICTURES).Select(static _cloth => ContentBundle.BuiltIn.Sprite(_cloth.IconPath)),
+                hint.outfitPictures.Where(static _picture => _picture.Owner.IsActive).Select(static _picture => _picture.Sprite));
+            Assert.True(hint.Owner.GetInChildren<Zumbloos.LTE.UI.EventTimer>() is { Owner.IsActiveInScene: true }, "the event's time left");
+
+            _game.Tap("HintBackButton");
+            _game.Until(() => !hint.Owner.IsActiveInScene, "the hint to close", 3);
+            _game.Wait(1);
+            _game.Tap("EventClothButton");
+            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 3);
+            _game.Wait(1);
+            _game.Tap("HintGetButton");
+            _game.UntilScene(Scenes.MainRoom);
         }, HugeEggPlay.IN_THE_WINDOW);
     });
 }

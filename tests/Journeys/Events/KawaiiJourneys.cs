@@ -90,6 +90,10 @@ public sealed class KawaiiJourneys
             _game.EnterKawaiiRoom();
             _game.DismissNewContentCard();
             var box = _game.CatBox();
+
+            // The cat plays now and then by chance; kept from playing, it settles into the idle of a box with nothing to come.
+            box.random = static () => 1;
+            _game.Until(() => box.skeletonAnimation.Player.Current(0)?.Clip is { } clip && (clip == box.emptyIdleRef || !box.emptyActionRefs.Contains(clip)), "the box to settle", 10);
             Assert.Equal(box.emptyIdleRef, box.skeletonAnimation.Player.Current(0)?.Clip);
             _game.Wait(16);
             Assert.False(box.mindBubble!.IsShowing());

@@ -25,6 +25,7 @@ public sealed class FlyingTests
             _game.Wait(2);
             Assert.Equal((resting, 0f), (flight.player.Transform.Position, flight.level.PassedDistance));
 
+            _game.StartListening();
             _game.Tap("StartButton");
             _game.UntilVisible("PauseButton");
             _game.Wait(0.5f);
@@ -43,6 +44,8 @@ public sealed class FlyingTests
             Assert.Equal(1, flight.player.SpeedMultiplier);
 
             _game.UntilPopup("WinPopup");
+            Assert.Contains("FlyingWin", _game.SoundsStarted());
+            Assert.Equal($"{flight.Coins}", _game.TrackedOnce("Coins", "FlyingGameReward FlyingGame")["v"]);
             var saved = ActivitiesSavedDataModule.FlyingGame;
             Assert.Equal((FlyingGameLevelType.Ocean, 1, 1.05f), (saved.LevelType, saved.LevelIndex, saved.DifficultyMultiplier));
             Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
@@ -72,10 +75,12 @@ public sealed class FlyingTests
         _game.ReachStartMenu();
         EconomySavedDataModule.Coins.AddCoins(-EconomySavedDataModule.Coins.Coins);
         var flight = _game.EnterFlyingLevel(FlyingGameLevelType.Ocean, 0);
+        _game.StartListening();
         _game.Tap("StartButton");
         _game.FlyHolding(flight, 2.5f);
         Assert.Equal(0, flight.CollectedItems);
         _game.UntilPopup("LosePopup");
+        Assert.Contains("FlyingLose", _game.SoundsStarted());
         var popup = _game.Find<EndGamePopup>();
         Assert.Equal(("0", $"/{flight.level.RequiredCollectablesToWin}"), (popup.score!.Text, popup.highscore!.Text));
         Assert.NotEqual(Color.White, popup.score.Color);

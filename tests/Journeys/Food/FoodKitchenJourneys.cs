@@ -36,6 +36,7 @@ public sealed class FoodKitchenJourneys
 
             var wrong = kitchen.foodMenu.items.First(_item => _item.Owner.IsActive && _item.Ingredient!.Name != wanted.Ingredient!.Name);
             List<string> faces = [];
+            _game.StartListening();
             for (int i = 0; i < 3; i++)
             {
                 _game.Tap(wrong.image.Owner);
@@ -47,6 +48,7 @@ public sealed class FoodKitchenJourneys
 
             Assert.Equal(["good", "bad", "fail"], faces);
             _game.UntilPopup("LosePopup");
+            Assert.Equal(["FoodOrderFailed", "FoodLose"], _game.SoundsStarted().Intersect(["FoodOrderFailed", "FoodLose"]));
             Assert.Equal(1, PlayerSavedDataModule.Player.FailedFoodGameLevels);
             _game.Tap("LosePopup/HomeButton");
             _game.UntilFoodMapIsReady();

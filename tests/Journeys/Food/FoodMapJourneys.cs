@@ -76,13 +76,16 @@ public sealed class FoodMapJourneys
             _game.Until(() => kitchen.timer.IsRunning, "the patience bar to run once the order is told", 10);
             _game.Until(() => kitchen.TotalCoins > 0 || (_game.ServeNext(kitchen) && false), "the first tip", 30);
             Assert.Equal($"x{kitchen.TotalCoins}", kitchen.uiManager.CoinsLabel.Text);
+            _game.StartListening();
             _game.ServeUntilWon(kitchen);
             int tips = kitchen.TotalCoins;
             _game.UntilPopup("WinPopup");
+            Assert.Contains("FoodWin", _game.SoundsStarted());
             Assert.False(_game.IsVisible("NextButton") || _game.IsVisible("ReplayButton"), "Won, the popup only leads home.");
             _game.Tap("WinPopup/HomeButton");
 
             map = _game.UntilFoodMapIsReady();
+            Assert.Equal($"{tips}", _game.TrackedOnce("Coins", "FoodGameReward FoodGameMap")["v"]);
             Assert.Equal(20 + tips, EconomySavedDataModule.Coins.Coins);
             Assert.Equal(-1, PlayerSavedDataModule.Player.FailedFoodGameLevels);
             Assert.Equal([2], ActivitiesSavedDataModule.FoodGame.RestaurantLevelsData[RestaurantType.FastFood].FoodUnlockedLevels);

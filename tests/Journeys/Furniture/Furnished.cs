@@ -1,5 +1,7 @@
 using Journeys.Characters;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys.Stations;
 
@@ -45,11 +47,19 @@ internal static class Furnished
         Assert.InRange(_thing.Pixel().X, 0, Screen.Width);
     }
 
-    /// <summary>Fetches an adult and holds it over a place, without letting go.</summary>
+    /// <summary>
+    /// Fetches an adult and holds it over a place, without letting go. Where another creature stands in front of a toy there, the
+    /// finger moves on to a part of the toy that it does not hide, as a player would.
+    /// </summary>
     public static AnimalBehaviour HoldOver(this GameDriver _game, AnimalTypes _kind, Component _place)
     {
         var animal = _game.Summon(_kind);
         _game.Carry(animal.Pixel(1.2f), _place, 1.5f);
+        if (_place is Touchable toy && Reaching.FirstAt(_place.Pixel(1.5f), animal.Owner) is CharacterBase)
+        {
+            _game.Move(_game.Reach(toy, animal.Owner), 0.3f);
+        }
+
         _game.Wait(0.3f);
         return animal;
     }

@@ -46,7 +46,10 @@ public sealed class JumperTests
             Assert.DoesNotContain(pictures.Zip(pictures.Skip(1)), _pair => _pair.First == _pair.Second);
             Assert.InRange(pictures.Distinct().Count(), 3, 5);
 
+            _game.StartListening();
             _game.WinJumperLevel();
+            Assert.Contains("JumperWin", _game.SoundsStarted());
+            _game.TrackedOnce("Milestones", "WonJumper");
             Assert.InRange(jumper.CoinsCollected, 5, 11);
             Assert.Equal(jumper.CoinsCollected, EconomySavedDataModule.Coins.Coins);
             Assert.Equal("12", _game.Find<ScorePopup>().score!.Text);
@@ -67,8 +70,13 @@ public sealed class JumperTests
         var (player, purse) = (PlayerSavedDataModule.Player, EconomySavedDataModule.Coins);
         var jumper = _game.EnterJumper();
         _game.ClimbTo(6);
+        _game.StartListening();
         _game.JumpIntoAGap();
         _game.UntilPopup("ContinuePopup");
+
+        // The fall is heard, and the first lost game is told once, offer or not.
+        Assert.Contains("JumperFallDown", _game.SoundsStarted());
+        _game.TrackedOnce("Milestones", "LostJumper");
         int coins = purse.Coins;
         _game.Tap("ContinuePopup/ContinueButton");
         Assert.Equal((coins - jumper.rewardsData.RewindCost, 0), (purse.Coins, player.JumperHighScore));

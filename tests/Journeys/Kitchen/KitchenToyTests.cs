@@ -31,7 +31,10 @@ public sealed class KitchenToyTests
             var vacuum = _game.Find<ToyVacuum>();
             List<Vector3> track = [];
             for (int frame = 0; frame < 60 * Time.FRAMES_PER_SECOND; frame++, _game.Step()) track.Add(vacuum.Transform.Position);
-            _game.Wait(0.6f);
+
+            // The vacuum stops while the last bits it met fade, and the track goes on to where it comes to rest.
+            vacuum.StopVacuumMovement();
+            for (int frame = 0; frame < 0.6f * Time.FRAMES_PER_SECOND; frame++, _game.Step()) track.Add(vacuum.Transform.Position);
 
             bool Within(VacuumCollectable _bit, float _across, float _deep) => track.Any(_at =>
                 MathF.Abs(_at.X - _bit.Transform.Position.X) < _across && MathF.Abs(_at.Z - _bit.Transform.Position.Z) < _deep);

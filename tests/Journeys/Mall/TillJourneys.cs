@@ -259,10 +259,18 @@ public sealed class TillJourneys
     private static List<AnimalBehaviour> StandBy(GameDriver _game, ToyCashRegister _till, int _count, AnimalBehaviour _cashier)
     {
         var animals = _game.Find<AnimalsManager>().Animals.Where(_animal => _animal != _cashier).ToList();
+        foreach (var animal in animals) animal.CoolDownTimer!.StartTimer(_till.Owner, 30);
+
+        // One who strolled in to play the cashier before the journey began makes way, and stands by with the rest.
+        if (_till.State != ToyState.Empty)
+        {
+            _till.TryForceRemove();
+            _game.Until(() => _till.State == ToyState.Empty && animals.All(_animal => _animal.Toy == null), "the till to be free", 4);
+        }
+
         var x = _till.Transform.Position.X;
         for (int i = 0; i < animals.Count; i++)
         {
-            animals[i].CoolDownTimer!.StartTimer(_till.Owner, 30);
             animals[i].Position = i < _count
                 ? MathHelper.OnFloor(x + 3 + 1.5f * i, -1)
                 : MathHelper.OnFloor(x - ServiceToyBase<CashRegisterStates, CashRegisterCustomer>.MAX_CUSTOMER_DISTANCE - 8 - i, -1);

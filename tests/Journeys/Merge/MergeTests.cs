@@ -19,10 +19,12 @@ public sealed class MergeTests
             Assert.Equal(MergeGameModes.Tutorial, game.Mode);
             Assert.Equal(AnimalTypes.FireFox, MergeGameData.Load().AnimalsMergeOrder[game.NeededToWinLevel]);
 
+            _game.StartListening();
             _game.FollowTheHand();
             Assert.Equal(MergeGameController.TutorialStates.PowerUpSpawned, game.TutorialState);
             Assert.True(game.CurrentStepsCount >= game.TotalStepsCount);
             _game.Until(() => _game.IsVisible("WinPopup"), "the gift to come down and the win popup to open", 20);
+            Assert.Contains("JumperWin", _game.SoundsStarted());
             Assert.Equal(1, ActivitiesSavedDataModule.MergeGame.GameLevel);
             Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
         }));
@@ -124,6 +126,7 @@ public sealed class MergeTests
             Assert.Equal(climbed, game.CameraHeight);
             Assert.Equal(creatures + lost.Count, board.PlatformsWithAnimal.Count(static _platform => _platform.HasAdultAnimal));
 
+            _game.StartListening();
             for (int moves = 0; !_game.IsVisible("ContinuePopup"); moves++)
             {
                 Assert.True(moves < 80, "A careless player loses a creature again.");
@@ -133,6 +136,7 @@ public sealed class MergeTests
             _game.UntilPopup("ContinuePopup");
             _game.Tap("ContinuePopup/CloseButton");
             _game.UntilPopup("LosePopup");
+            Assert.Contains("JumperFallDown", _game.SoundsStarted());
             Assert.Equal((int)game.CurrentStepsCount, ActivitiesSavedDataModule.MergeGame.Highscore);
             Assert.True(ActivitiesSavedDataModule.MergeGame.Highscore > 0);
         });

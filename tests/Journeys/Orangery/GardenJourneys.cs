@@ -229,47 +229,10 @@ public static class Garden
         static bool IsOffered() => Pointers.Current.Targets().Any(static _entry => _entry.Target.Name == "GrowButton");
     }
 
-    /// <summary>
-    /// A point of the screen where a finger reaches the target first, waiting for one when the creatures that wander the
-    /// greenhouse stand in front of all of it.
-    /// </summary>
-    public static Vector2 Reach(this GameDriver _game, Touchable _target) => _game.Reach([_target]);
-
-    public static Vector2 Reach<T>(this GameDriver _game, IReadOnlyList<T> _targets) where T : Touchable
-    {
-        var pixel = Vector2.Zero;
-        _game.Until(() => _targets.Any(_target => TryReach(_target, out pixel)), $"a free spot of {_targets.FirstOrDefault()?.Owner.Path}", 20);
-        return pixel;
-    }
-
     public static void PayToGrow(this GameDriver _game, PlantSpot _spot)
     {
         _game.OpenGrowPopup(_spot);
         _game.Tap("GrowButton");
         _game.Wait(0.6f);
-    }
-
-    private static bool TryReach(Touchable _target, out Vector2 _pixel)
-    {
-        _pixel = default;
-        var shapes = TouchShapes.Current;
-        foreach (var shape in shapes.All.Where(_shape => _shape.Enabled && _shape.Owner.Get<Collideable>()?.Touchable == _target))
-        {
-            var bounds = shape.Bounds;
-            for (int i = 1; i < 8; i++)
-            {
-                for (int j = 1; j < 8; j++)
-                {
-                    var point = new Vector2(float.Lerp(bounds.Min.X, bounds.Max.X, i / 8f), float.Lerp(bounds.Min.Y, bounds.Max.Y, j / 8f));
-                    var pixel = Camera.Main!.WorldToScreen(point).XY;
-                    if (pixel.X < 80 || pixel.X > Screen.Width - 80 || pixel.Y < 80 || pixel.Y > Screen.Height - 120) continue;
-                    if (shapes.FirstAtPoint(point)?.Owner.Get<Collideable>()?.Touchable != _target) continue;
-                    _pixel = pixel;
-                    return true;
-                }
-            }
-        }
-
-        return false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Journeys.Characters;
 using Workshop.Driving;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Area.Orangery.Trees.TestScene;
@@ -127,7 +128,7 @@ public sealed class GrowingJourneys
                 var (carrots, suns) = (Carrots, OrangerySavedDataModule.Orangery.GrowableCurrency);
                 var reward = manager.GrowableDataMap[HarvestType.Carrot].CurrencyReward;
 
-                _game.Tap(pot.Pixel(2.1f));
+                _game.TapPastWanderers(pot.Pixel(2.1f), pot.TouchComponent!);
                 _game.Until(() => StoredPot == (PlantState.Withered, false), "the carrots to be picked", 2);
                 Assert.Equal(carrots + 1, Carrots);
                 Assert.Equal(suns + reward, OrangerySavedDataModule.Orangery.GrowableCurrency);
@@ -137,7 +138,7 @@ public sealed class GrowingJourneys
                 Assert.Equal(reward, manager.SpawnedCurrencyObjects.Count);
                 _game.Until(() => manager.SpawnedCurrencyObjects.Count == 0, "the suns to fly to the bar", 1);
 
-                _game.Tap(pot.Pixel(1.2f));
+                _game.TapPastWanderers(pot.Pixel(1.2f), pot.TouchComponent!);
                 _game.Until(() => pot.IsEmpty, "the withered plant to be dug out", 2);
                 Assert.Null(StoredPot);
             });

@@ -21,9 +21,14 @@ public sealed class MapJourneys
                 _game.EnterMap();
 
                 var camera = _game.Find<CameraController>();
+                var place = _game.Find<OverworldRoomLoader>().GetZoomInPosition((RoomID.Main, RoomAreas.MainRoomNursery));
                 _game.Tap("MainRoomNursery");
                 _game.Wait(0.3f);
                 Assert.True(camera.Camera.OrthographicSize < CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, "The camera does not dive.");
+
+                // It dives onto the place that was tapped.
+                _game.Until(() => camera.Camera.OrthographicSize <= OverworldRoomLoader.TARGET_CAMERA_SIZE + 0.01f, "the dive to end", 2);
+                Assert.True(Vector2.Distance(place.XY, camera.Camera.Transform.Position.XY) < 0.05f, $"The camera dived to {camera.Camera.Transform.Position}.");
 
                 // Once the room is on its way, back no longer leads to the start menu.
                 _game.PressKey(Key.Escape);

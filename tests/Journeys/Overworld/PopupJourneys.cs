@@ -102,8 +102,12 @@ public sealed class PopupJourneys
             popups.ShowTasksPopup(chain.TasksData, chain.RewardData, TrackingHelper.OverworldLinkPlacementType.PinPopup);
             _game.UntilVisible("BuyButton");
             _game.Wait(0.6f);
+            _game.StartListening();
             _game.Tap("BuyButton");
             _game.Wait(0.2f);
+            Assert.Contains("Buy", _game.SoundsStarted());
+            var bought = _game.TrackedOnce("Coins", "TasksPopup Overworld");
+            Assert.Equal(("Zumbloo strawberry", "-5"), (bought["a"], bought["v"]));
             Assert.Equal((0, AnimalLifeTypes.Egg), (EconomySavedDataModule.Coins.Coins, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff)));
             Assert.True(_game.IsVisible("EggUnlockedAnimation"), "The egg does not show before the flight home.");
             _game.UntilScene(Scenes.MainRoom);

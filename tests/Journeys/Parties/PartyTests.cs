@@ -37,6 +37,7 @@ public sealed class PartyTests
             Assert.All(party.Participants.Append(host), _guest => Assert.True(party.Hats.HasHat(_guest)));
 
             var firstBalloons = Stage.Current.FindAll<Balloon>();
+            var landing = party.Owner.Add(new LandingWatch(firstBalloons));
             _game.Wait(2.6f);
             _game.Tap(firstBalloons[0].Owner);
             Assert.Equal(firstBalloons.Count - 1, Stage.Current.FindAll<Balloon>().Count);
@@ -46,11 +47,11 @@ public sealed class PartyTests
             WaitForTheEnd(_game, party);
 
             // A balloon that comes down stands on the floor at its own depth, behind the party rather than on its mat, over a shadow.
-            _game.Until(() => firstBalloons.Exists(IsOnTheFloor), "a balloon to come down", 60);
-            var fallen = firstBalloons.Find(IsOnTheFloor)!;
-            var floor = MathHelper.GetYFromZ(fallen.Transform.Position.Z);
-            Assert.InRange(fallen.balloonRenderer.Transform.Position.Y - floor, 0.4f, 1);
-            Assert.True(fallen.Owner.GetInChildren<ShadowRenderer>()!.shadowRenderer.Color.A > 0.1f);
+            // Balloons may come down while the party is on, and creatures strolling by afterwards pop them as they bob, so the
+            // landing is watched for from the first balloon's rise.
+            _game.Until(() => landing.Fallen != null, "a balloon to come down", 60);
+            Assert.InRange(landing.RendererHeight, 0.4f, 1);
+            Assert.True(landing.ShadowAlpha > 0.1f, $"shadow {landing.ShadowAlpha}");
 
             ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true;
             _game.Find<InteractableItemsManager>().TryShowSpecialItems();
@@ -108,6 +109,24 @@ public sealed class PartyTests
             }
         });
     });
+
+    /// <summary>Notes the first balloon to touch the floor, in the frame in which it lands, with its picture's height and shadow.</summary>
+    private sealed class LandingWatch(List<Balloon> _balloons) : Component
+    {
+        public Balloon? Fallen { get; private set; }
+
+        public float RendererHeight { get; private set; }
+
+        public float ShadowAlpha { get; private set; }
+
+        protected override void LateUpdate()
+        {
+            if (Fallen != null || _balloons.Find(IsOnTheFloor) is not { } fallen) return;
+            Fallen = fallen;
+            RendererHeight = fallen.balloonRenderer.Transform.Position.Y - MathHelper.GetYFromZ(fallen.Transform.Position.Z);
+            ShadowAlpha = fallen.Owner.GetInChildren<ShadowRenderer>()!.shadowRenderer.Color.A;
+        }
+    }
 
     /// <summary>Only a balloon that has dropped is so far forward; floating ones keep to the depth of their bunch.</summary>
     private static bool IsOnTheFloor(Balloon _balloon) =>

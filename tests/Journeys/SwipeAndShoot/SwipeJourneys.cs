@@ -44,9 +44,12 @@ public sealed class SwipeJourneys
             _game.Until(() => (bounced |= player.rb.Velocity.Y < -1) && !player.IsInFlight, "the creature to bounce and rest", 10);
             Assert.Equal((2, 2), (swipe.RemainingMoves, moves.ActiveCount));
 
+            _game.StartListening();
             int shots = _game.PopEveryBalloon();
             Assert.InRange(shots, 1, 2);
             _game.UntilPopup("WinPopup");
+            Assert.Contains("SwipeWin", _game.SoundsStarted());
+            Assert.Equal("1", _game.TrackedOnce("Coins", "SwipeGameReward SwipeAndShootGame")["v"]);
             var win = _game.Find<SwipeWinPopup>();
             // The coins row draws its coin in the text, before the number, and no longer beside it.
             var coins = win.coinsCollected!;
@@ -106,8 +109,10 @@ public sealed class SwipeJourneys
             _game.SwipeAside();
             _game.SwipeAside();
             _game.UntilPopup("ContinuePopup");
+            _game.StartListening();
             _game.Tap("ContinuePopup/CloseButton");
             _game.UntilPopup("LosePopup");
+            Assert.Contains("SwipeLose", _game.SoundsStarted());
             var lose = _game.Find<SwipeLosePopup>();
             Assert.Equal(("0/2", false), (lose.score!.Text, lose.consumablesLine.IsActiveInScene));
 

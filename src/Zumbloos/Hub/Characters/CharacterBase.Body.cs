@@ -23,6 +23,9 @@ public abstract partial class CharacterBase
 
     public bool IsGrounded { get; protected set; }
 
+    /// <summary>Which way is up from the ground that the character last stood on.</summary>
+    public Vector3 GroundUp { get; private set; } = Vector3.UnitY;
+
     public bool IsRestingOnFloor => rb.Velocity.LengthSquared() < 1e-10f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f;
 
     public Body RigidBody => rb;
@@ -156,6 +159,7 @@ public abstract partial class CharacterBase
                 break;
         }
 
+        if (IsGrounded) GroundUp = groundCheckOverlaps[0].Transform.Up;
         rb.LinearDamping = IsGrounded ? MOVE_DRAG : 0;
     }
 }

@@ -13,10 +13,16 @@ public static class CharacterNavigationHelper
     public static Vector3 GetSteerDirection(Vector3 _currentPosition, Vector2 _destination) =>
         new Vector3(_destination.X - _currentPosition.X, 0, _destination.Y - _currentPosition.Z).Normalized;
 
-    /// <summary>Pushes a walker along, and cancels the pull of the room's gravity towards the viewer.</summary>
-    public static void ApplyWalkForce(Body _body, bool _isGrounded, Vector3 _steerDirection, float _moveForce)
+    /// <summary>
+    /// Pushes a walker along, and cancels the part of the room's gravity that runs along the ground under it: on the sloping floor
+    /// that pull leads down towards the viewer, and a walker who kept it would never reach the back of the room.
+    /// </summary>
+    public static void ApplyWalkForce(CharacterBase _walker, Vector3 _steerDirection, float _moveForce)
     {
-        if (_isGrounded) _body.AddForce(_steerDirection * _moveForce - Vector3.UnitZ * PhysicsWorld.Current.Gravity.Z * _body.Mass);
+        if (!_walker.IsGrounded) return;
+        var (body, up, gravity) = (_walker.RigidBody, _walker.GroundUp, PhysicsWorld.Current.Gravity);
+        var downhill = gravity - Vector3.Dot(gravity, up) * up;
+        body.AddForce(_steerDirection * _moveForce - downhill * body.Mass);
     }
 
     public static void ClampWalkZ(Body _body) => ClampZ(_body, WALK_Z_MIN, WALK_Z_MAX);

@@ -192,8 +192,12 @@ public sealed class InputManager : Component
         {
             if (shape.Owner.Get<Collideable>()?.Touchable is not { } target) continue;
 
+            // While only the listed targets take touches, any other is looked through, so that a creature wandering in front
+            // of a cooked meal or an activity's tools does not swallow the touch meant for them.
+            if (AllowedTouchables.Count > 0 && !AllowedTouchables.Contains(target)) continue;
+
             foundTarget = true;
-            if (AllowedTouchables.Count == 0 || AllowedTouchables.Contains(target)) target.OnTouch(_record);
+            target.OnTouch(_record);
             if (target.CameraMovementAllowed) cameraMovement?.BeginDragging(_record);
             if (!target.TransferTouch) break;
         }

@@ -62,7 +62,20 @@ public sealed class ClothEventHintPopup : EventPopupBase
     public required UiButton btnBack;
     public required UiButton btnGet;
 
+    /// <summary>Where a few of the event's clothes are shown.</summary>
+    public IReadOnlyList<UiImage> outfitPictures = [];
+
     public event Action? OnGetClicked;
+
+    /// <summary>Shows the first of the given clothes' pictures; the places left over stay empty.</summary>
+    public void ShowOutfit(IReadOnlyList<Sprite> _pictures)
+    {
+        for (var i = 0; i < outfitPictures.Count; i++)
+        {
+            outfitPictures[i].Sprite = i < _pictures.Count ? _pictures[i] : null;
+            outfitPictures[i].Owner.SetActive(i < _pictures.Count);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -93,6 +106,13 @@ public sealed class EventClothButtonsDataSO(IReadOnlyList<EventClothButtonData> 
 {
     public IReadOnlyDictionary<LimitedTimeEventsType, EventClothButtonData> ButtonsDataMap { get; } =
         _buttonsData.GroupBy(static _data => _data.EventType).ToDictionary(static _kind => _kind.Key, static _kind => _kind.First());
+
+    /// <summary>Every event with clothes of its own has a button, showing the first of them.</summary>
+    public static EventClothButtonsDataSO Load(Customization.DressUp.ClothesCollectionSO _clothes) => new(
+    [
+        .. _clothes.EventClothesMap.Where(static _kind => _kind.Value.Count > 0).Select(static _kind =>
+            new EventClothButtonData($"{_kind.Key}Clothes", _kind.Key, ContentBundle.BuiltIn.Sprite(_kind.Value[0].IconPath))),
+    ]);
 }
 
 /// <summary>Dresses a customisation activity's background in the event's pictures, where the event has them.</summary>

@@ -57,7 +57,8 @@ public static class EventsTestSceneTemplate
         var treat = area.AddRoundButton("SwipeTreatButton", UiIcon.Heart, UiColors.Green).InCorner(Anchor.BottomRight);
         var hintButton = area.AddRoundButton("ClothesHintButton", UiIcon.Shop, UiColors.Pink).InCorner(Anchor.BottomRight);
         hintButton.Owner.Rect().AnchoredPosition -= new Vector2(250, 0);
-        var hint = BuildClothesHint(canvas.Rect.AddRect("Popups").Stretched());
+        var hint = ClothEventHintPopupTemplate.Build(canvas.Rect.AddRect("Popups").Stretched());
+        hint.ShowOutfit([content.Sprite($"{ART}#wardrobe-hint")]);
 
         scene.Add(new EventsTestDriver
         {
@@ -73,25 +74,6 @@ public static class EventsTestSceneTemplate
             hintButton = hintButton,
         });
         return scene;
-    }
-
-    /// <summary>The clothes popup's hint: the event's outfit in the shared event popup, with back and get.</summary>
-    private static ClothEventHintPopup BuildClothesHint(UiRect _parent)
-    {
-        var back = _parent.AddButton("HintBackButton");
-        var get = _parent.AddButton("HintGetButton");
-        var popup = new ClothEventHintPopup { btnBack = back, btnGet = get };
-        var parts = EventPopupTemplate.Build(_parent, "ClothEventHintPopup", popup);
-        var look = EventSharedLook.PopupGraphics(UiColors.Purple, Color.Hex("#4b3a8c"));
-        parts.Content.AddImage("Outfit", ContentBundle.BuiltIn.Sprite($"{ART}#wardrobe-hint")).Sized(520).At(0, 40);
-        back.Owner.SetParent(parts.Window.Owner, false);
-        back.Sized(300, 190).Anchored(Anchor.Bottom, -300, -10).AddImage("Face", look.closeButtonSprite).Stretched().PreserveAspect = true;
-        get.Owner.SetParent(parts.Window.Owner, false);
-        get.Sized(300, 190).Anchored(Anchor.Bottom, 300, -10).AddImage("Face", look.getButtonSprite).Stretched().PreserveAspect = true;
-        popup.actionButton.Owner.SetActive(false);
-        popup.SetPopupBaseGraphicData(look, null, null);
-        popup.textImage?.Owner.SetActive(false);
-        return popup;
     }
 }
 

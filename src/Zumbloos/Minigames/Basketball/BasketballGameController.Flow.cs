@@ -119,7 +119,8 @@ public sealed partial class BasketballGameController
         base.OnFinishRewindAd(_isSuccess);
         if (!_isSuccess)
         {
-            SetLostGameState();
+            // The base has turned the offer down, which has played the fall already.
+            SetGameState(BasketballGameState.Lose);
             return;
         }
 

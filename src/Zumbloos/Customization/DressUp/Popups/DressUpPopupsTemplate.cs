@@ -20,7 +20,8 @@ public static class DressUpPopupsTemplate
         (Popups.FoodGameCloth, _parent => BuildMinigameCloth(_parent, "FoodGameCloth", GamesList.Food, UiColors.Orange)),
         (Popups.GrowZumbloosPopup, BuildGrowZumbloos),
         (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
-        (Popups.CoinsPack, CoinsPackPopupTemplate.Build));
+        (Popups.CoinsPack, CoinsPackPopupTemplate.Build),
+        (Popups.EventCloth, LTE.ClothEventHintPopupTemplate.Build));
 
     /// <summary>The game's picture under a ribbon with a gift: this item is won there.</summary>
     public static MinigameClothPopup BuildMinigameCloth(UiRect _parent, string _name, GamesList _game, Color _color)

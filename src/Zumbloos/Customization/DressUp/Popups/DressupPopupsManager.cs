@@ -4,7 +4,7 @@ using Zumbloos.UI.Dialogs;
 
 namespace Zumbloos.Customization.DressUp;
 
-/// <summary>The dress-up scene's popups: the minigame prizes, the creature to grow for one, and the way out to win them.</summary>
+/// <summary>The dress-up scene's popups: the minigame prizes, the creature to grow for one, the event's clothes, and the way out to win them.</summary>
 public sealed class DressupPopupsManager : PopupsManager
 {
     /// <summary>The creature that the food game's prizes are given to.</summary>
@@ -17,12 +17,14 @@ public sealed class DressupPopupsManager : PopupsManager
     {
         if (_minigameCallback is null && _eventCallback is null) return;
         foreach (var popup in RegisteredPopups.OfType<MinigameClothPopup>()) popup.OnPlayClicked += _minigameCallback;
+        foreach (var popup in RegisteredPopups.OfType<LTE.ClothEventHintPopup>()) popup.OnGetClicked += _eventCallback;
     }
 
     public void RemoveLeaveDressUpListeners(Action<GamesList>? _minigameCallback, Action? _eventCallback)
     {
         if (_minigameCallback is null && _eventCallback is null) return;
         foreach (var popup in RegisteredPopups.OfType<MinigameClothPopup>()) popup.OnPlayClicked -= _minigameCallback;
+        foreach (var popup in RegisteredPopups.OfType<LTE.ClothEventHintPopup>()) popup.OnGetClicked -= _eventCallback;
     }
 
     /// <summary>A food-game prize is for the grown candyfluff; without one, the player is shown how to get it.</summary>

@@ -64,6 +64,7 @@ public static class BeachDressUpScene
             uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
+            btnEventCloth = hud.EventCloth,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
             gameParentObject = game,
             backgroundLoader = loader,

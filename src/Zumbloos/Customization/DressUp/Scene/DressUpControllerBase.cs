@@ -45,6 +45,9 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     public IReadOnlyList<SceneObject> uiObjects = [];
     public required UiButton btnHome;
     public required UiButton btnRemoveAllClothes;
+
+    /// <summary>Opens the clothes hint of the running event, when the event has clothes of its own.</summary>
+    public UI.Kit.KitButton? btnEventCloth;
     public required CustomizationEditingSkinManager itemsSkinManager;
     public string wingSlotL = "wingL";
     public string wingSlotR = "wingR";
@@ -297,6 +300,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     {
         base.OnStart();
         PopupsManager.AddLeaveDressUpListeners(SaveAndExitToMinigame, SaveAndExitToEvent);
+        TryShowEventClothButton();
         SceneTransitionController.Instance.HideLoadingScreen();
         MusicController.Instance.PlayMusic(Track.Mask);
         Initialize(false, true, ActivityType.DressUp);
@@ -309,6 +313,30 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     }
 
     protected void OnAnimalTap() => dressUpAnimationsController.PlayClothAnimation(lastClothStyle);
+
+    /// <summary>While an event with clothes of its own runs, its button shows the first of them and opens their hint.</summary>
+    private void TryShowEventClothButton()
+    {
+        if (btnEventCloth is null || LTE.LimitedTimeEventsManager.Instance is not { IsEventActive: true } events) return;
+
+        var kind = events.ActiveEventType;
+        var clothes = GlobalDataHolder.Instance.ClothesCollectionSO;
+        if (!LTE.EventClothButtonsDataSO.Load(clothes).ButtonsDataMap.TryGetValue(kind, out var button)) return;
+
+        btnEventCloth.Icon.Sprite = button.Icon;
+        btnEventCloth.Owner.SetActive(true);
+        btnEventCloth.Clicked += () => OpenEventClothHint(events.ActiveEventManager.TimeRangeHandler, clothes.EventClothesMap[kind]);
+    }
+
+    private void OpenEventClothHint(Utilities.Dates.TimeRangeHandler? _timeRange, IReadOnlyList<ClothData> _clothes)
+    {
+        if (!PopupsManager.TryGetPopupOfType(Popups.EventCloth, out LTE.ClothEventHintPopup? hint)) return;
+
+        UI.Kit.UiKit.PlayClick();
+        hint.SetData(_timeRange, false);
+        hint.ShowOutfit([.. _clothes.Take(LTE.ClothEventHintPopupTemplate.OUTFIT_PICTURES).Select(static _cloth => ContentBundle.BuiltIn.Sprite(_cloth.IconPath))]);
+        OpenPopup(Popups.EventCloth);
+    }
 
     private void OnRemoveAllClothesClick()
     {

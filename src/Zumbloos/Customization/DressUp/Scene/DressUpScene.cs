@@ -66,6 +66,7 @@ public static class DressUpScene
             uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
+            btnEventCloth = hud.EventCloth,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
             wardrobe = look.Skeleton,
             wardrobeAnimations = look.Animations,

@@ -19,6 +19,9 @@ internal static class DressUpStageTemplate
     public const float CAMERA_SIZE = 5;
     public const float CREATURE_SCALE = 1.4f;
 
+    /// <summary>From the home button's place down to the event's clothes button: a button and a gap.</summary>
+    private const float EVENT_CLOTH_BUTTON_DROP = UiKit.BUTTON_SIZE + 40;
+
     // Where on the creature, at scale 1, each burst of a cloth type goes off.
     private static readonly (string Name, float Height, ClothType[] Types)[] bursts =
     [
@@ -85,13 +88,18 @@ internal static class DressUpStageTemplate
 
         var home = controls.AddRoundButton("HomeButton", UiIcon.Home, UiColors.Orange).InCorner(Anchor.TopLeft).Hidden();
         var removeAll = controls.AddRoundButton("RemoveAllButton", UiIcon.Bin, UiColors.Pink).InCorner(Anchor.BottomLeft).Hidden();
+
+        // Below the home button, while an event with clothes of its own runs: its picture is the event's first piece of clothing.
+        var eventCloth = controls.AddRoundButton("EventClothButton", UiIcon.Gift, UiColors.Purple).InCorner(Anchor.TopLeft);
+        eventCloth.Owner.Rect().AnchoredPosition -= new Vector2(0, EVENT_CLOTH_BUTTON_DROP);
+        eventCloth.Owner.SetActive(false);
         var coins = CoinsBarTemplate.Build(controls);
         var completion = AddCompletionBar(controls);
 
         var pickerCanvas = _scene.AddChild(UiCanvas.Create("Picker", UiKit.HUD_ORDER + 1));
         var picker = SelectionPanelTemplate.BuildCreatureGrid(pickerCanvas.Rect);
         var popups = _scene.AddChild(DressUpPopupsTemplate.Build(coins));
-        return new Hud(canvas, pickerCanvas, panel, home, removeAll, coins, completion, picker, popups, controls.Owner);
+        return new Hud(canvas, pickerCanvas, panel, home, removeAll, eventCloth, coins, completion, picker, popups, controls.Owner);
     }
 
     /// <summary>Stars that burst round the creature as it says goodbye.</summary>
@@ -136,6 +144,6 @@ internal static class DressUpStageTemplate
         DressUpParticlesController Particles, DressUpAnimationsController Reactions);
 
     public sealed record Hud(
-        UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, CoinsBar Coins,
+        UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, KitButton EventCloth, CoinsBar Coins,
         ItemsCompletionBar Completion, AnimalSelectionPanel Picker, DressupPopupsManager Popups, SceneObject Controls);
 }

@@ -59,6 +59,7 @@ public static class MallDressUpScene
             uiObjects = [hud.Controls, hud.Panel.Owner],
             btnHome = hud.Home,
             btnRemoveAllClothes = hud.RemoveAll,
+            btnEventCloth = hud.EventCloth,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
         });
         return scene;

@@ -335,7 +335,7 @@ public abstract class CatRoomAnimalBase : CharacterBase
             lastPos = OnFloorPlan(position);
             var toDestination = new Vector3(destination.X - position.X, 0, destination.Y - position.Z);
             var direction = toDestination.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(toDestination);
-            ApplyWalkForce(rb, IsGrounded, direction, runForce);
+            ApplyWalkForce(this, direction, runForce);
             ClampWalkZ(rb);
         }
         else if (State == AnimalState.Dragging)

@@ -102,7 +102,7 @@ public sealed partial class AnimalBehaviour
             ? new Vector2(Position.X + Maths.Sign(friend.Position.X - Position.X), friend.Position.Z)
             : destination;
         var steer = GetSteerDirection(Position, heading);
-        ApplyWalkForce(rb, IsGrounded, steer, runForce);
+        ApplyWalkForce(this, steer, runForce);
         ClampWalkZ(rb);
         if (State != AnimalState.Walking) return;
 

@@ -41,7 +41,7 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
     {
         var body = Character.RigidBody;
         var steer = GetSteerDirection(body.Position, destination);
-        ApplyWalkForce(body, Character.IsGrounded, steer, Character.MoveForce);
+        ApplyWalkForce(Character, steer, Character.MoveForce);
         ClampWalkZ(body);
         var distance = GetDistanceToDestination(body.Position, destination);
         if (distance <= DISTANCE_REACHED_THRESHOLD)

@@ -2,6 +2,7 @@ using SkinManagement.Extensions;
 using Zumbloos.Animation;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.SkinManagement;
+using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs.Results;
 
 namespace MiniGames.Basketball;
@@ -33,5 +34,12 @@ public sealed class BasketballUIManager : UIManagerBase<ScorePopup>
 
         ShowPopupAnimals(false);
         progress.animalImage.Sprite = CreaturePortraits.Head(_kind);
+    }
+
+    /// <summary>An offer to go on turned down, by its close button or the back key, ends the run with the fall, as a run without one does.</summary>
+    protected override void OnRewindPopupClosed()
+    {
+        SoundController.Instance.PlayMinigameSound(MinigameSounds.JumperFallDown);
+        base.OnRewindPopupClosed();
     }
 }

@@ -1,0 +1,20 @@
+namespace Journeys;
+
+/// <summary>What a journey asks of what the player heard, and of what the game told its analytics, since it last asked.</summary>
+public static class Hearing
+{
+    /// <summary>The keys of the sounds and tunes that started where a player could hear them, oldest first.</summary>
+    public static List<string> SoundsStarted(this GameDriver _game) =>
+        [.. _game.Heard().Where(static _sound => _sound is { Change: MixerChange.Started, IsAudible: true }).Select(static _sound => _sound.Key)];
+
+    /// <summary>The one event of that name and category, with its labels; none or two of it fail.</summary>
+    public static TrackedEvent TrackedOnce(this GameDriver _game, string _name, string _category) =>
+        Assert.Single(_game.Tracked(), _event => _event.Name == _name && _event["c"] == _category);
+
+    /// <summary>Forgets what was heard and tracked so far, so that the next question is about what follows.</summary>
+    public static void StartListening(this GameDriver _game)
+    {
+        _game.Heard();
+        _game.Tracked();
+    }
+}
