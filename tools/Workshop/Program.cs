@@ -77,12 +77,14 @@ internal static class Program
                                       a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
-          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N]
+          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
                                       a table follows; --memory prints the largest owners of the scene's memory at its peak. A
-                                      scene that holds more memory or allocates more a frame than a finished scene may fails it.
+                                      scene that holds more memory or allocates more a frame than a finished scene may fails it;
+                                      --hold-memory and --hold-allocation name the only scenes that each bound fails it for
+                                      (or all, or none).
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -111,7 +113,10 @@ internal static class Program
     private const string TOUR_SIZES = "1024x768,1280x720,2560x1080";
 
     private static readonly string[] OPTIONS =
-        ["--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory"];
+        [
+            "--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory",
+            "--hold-memory", "--hold-allocation",
+        ];
 
     private static int Main(string[] _arguments)
     {
@@ -182,7 +187,8 @@ internal static class Program
                 Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
                     : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
                 var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
-                if (!Bench.Run(options, scenes, sweep, _line.Read("--changes", int.Parse) ?? 0, accounted is not null))
+                var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
+                if (!Bench.Run(options, scenes, sweep, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, held))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:
@@ -201,6 +207,14 @@ internal static class Program
             throw new LaunchException($"{exception.Message}; try --help.");
         }
     }
+
+    /// <summary>The scenes that a bound fails the bench for: those named, none, or every one unless some are.</summary>
+    private static HashSet<Scenes> Held(CommandLine _line, string _option) => _line[_option] switch
+    {
+        null or "all" => [.. Bench.TIMED],
+        "none" => [],
+        var names => [.. names.Split(',').Select(ParseScene)],
+    };
 
     private static Scenes ParseScene(string _name) =>
         Enum.TryParse<Scenes>(_name, out var scene) && Bench.TIMED.Contains(scene) ? scene : throw new LaunchException($"bench times {string.Join(", ", Bench.TIMED)}; try --help.");

@@ -43,12 +43,17 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add("managed heap", "objects at the last collection", heap.HeapSizeBytes - heap.FragmentedBytes - samples, _isNative: false);
         Add("managed heap", "free space kept for new objects", managed - (heap.HeapSizeBytes - heap.FragmentedBytes), _isNative: false);
 
-        // Freed blocks stay in the C heap until it is trimmed, and a later allocation takes them first.
-        Add("C heap", "freed, not yet given back", mappings.CHeapFree, _isNative: false);
-        Add(UNNAMED_C_HEAP, "in use by what no owner above names", mappings.CHeap - mappings.CHeapFree - native, _isNative: false);
+        // Freed blocks stay in the C heap until it is trimmed, and a later allocation takes them first. The allocator counts them whether
+        // their pages are still resident or were given back by a trim, so only what the anonymous memory leaves beside the heaps in use
+        // can be theirs.
+        var inUse = mappings.CHeap - mappings.CHeapFree;
+        var freed = Math.Clamp(mappings.Anonymous - managed - inUse, 0, mappings.CHeapFree);
+        Add("C heap", "freed, not yet given back", freed, _isNative: false);
+        Add(UNNAMED_C_HEAP, "in use by what no owner above names", inUse - native, _isNative: false);
         foreach (var (file, bytes) in mappings.Files) Add("code and data", file, bytes, _isNative: false);
         Add("display", "window buffers shared with the display", mappings.Shared, _isNative: false);
-        Add(OTHER, "runtime, threads' stacks and the graphics driver's own", mappings.Anonymous - managed - mappings.CHeap, _isNative: false);
+        Add("runtime", "compiled code, mapped once to write and once to run", mappings.CompiledCode, _isNative: false);
+        Add(OTHER, "runtime, threads' stacks and the graphics driver's own", mappings.Anonymous - managed - inUse - freed, _isNative: false);
         return new MemoryAccount(mappings.Resident, holdings);
 
         void Add(string _kind, string _owner, long _bytes, bool _isNative)
@@ -93,15 +98,18 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     }
 
     /// <summary>The process's mappings as the system counts their resident pages, and what the C allocator holds.</summary>
-    private sealed record Mappings(long Resident, long Anonymous, long Shared, long CHeap, long CHeapFree, Dictionary<string, long> Files)
+    private sealed record Mappings(long Resident, long Anonymous, long Shared, long CompiledCode, long CHeap, long CHeapFree, Dictionary<string, long> Files)
     {
         private const string MAPPINGS = "/proc/self/smaps";
 
+        /// <summary>The runtime keeps the code that it compiles in shared memory of this name, so that no page is writable and runnable at once.</summary>
+        private const string DOUBLE_MAPPED = "/memfd:doublemapper";
+
         public static Mappings Read()
         {
-            long anonymous = 0, shared = 0, resident = 0;
+            long anonymous = 0, shared = 0, compiledCode = 0, resident = 0;
             Dictionary<string, long> files = [];
-            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, CHeapBytes(), CHeapFreeBytes(), files);
+            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, 0, CHeapBytes(), CHeapFreeBytes(), files);
 
             var path = "";
             foreach (var line in File.ReadLines(MAPPINGS))
@@ -117,13 +125,14 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
 
                 var bytes = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) << 10;
                 resident += bytes;
-                if (path.StartsWith("/SYSV", StringComparison.Ordinal) || path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/memfd:", StringComparison.Ordinal))
+                if (path.StartsWith(DOUBLE_MAPPED, StringComparison.Ordinal)) compiledCode += bytes;
+                else if (path.StartsWith("/SYSV", StringComparison.Ordinal) || path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/memfd:", StringComparison.Ordinal))
                     shared += bytes;
                 else if (path.StartsWith('/')) files[Path.GetFileName(path)] = files.GetValueOrDefault(Path.GetFileName(path)) + bytes;
                 else anonymous += bytes;
             }
 
-            return new Mappings(resident, anonymous, shared, CHeapBytes(), CHeapFreeBytes(), files);
+            return new Mappings(resident, anonymous, shared, compiledCode, CHeapBytes(), CHeapFreeBytes(), files);
         }
 
         private static long CHeapBytes() => CAllocator.Read()?.Total ?? 0;

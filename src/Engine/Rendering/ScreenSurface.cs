@@ -8,13 +8,18 @@ public sealed class ScreenSurface : IDisposable
     private const uint GL_RGBA8 = 0x8058;
     private const int STENCIL_BITS = 8;
 
-    /// <summary>Room for eight screenfuls of the textures that Skia keeps for itself: the layers of a wipe, and pictures that are not
-    /// rasterised here. A raster holds its own texture, and the rasteriser keeps those in bounds.</summary>
-    private const long CACHE_BYTES_PER_PIXEL = 8 * 4;
+    /// <summary>Room for three screenfuls of the textures that Skia keeps for itself: the layers of a wipe, and pictures that are not
+    /// rasterised here. A raster holds its own texture, and the rasteriser keeps those in bounds. What a frame needs beyond it is
+    /// still made, and let go after.</summary>
+    private const long CACHE_BYTES_PER_PIXEL = 3 * 4;
 
-    /// <summary>On a large screen eight screenfuls would let it keep far more than a frame draws from. A software driver keeps every
+    /// <summary>On a large screen three screenfuls would let it keep more than a frame draws from. A software driver keeps every
     /// texture in the process, so this caps the game's memory too.</summary>
-    private const long MOST_CACHE_BYTES = 32L << 20;
+    private const long MOST_CACHE_BYTES = 16L << 20;
+
+    /// <summary>The drawing library's own cache on the processor: the tiles of patterns and the masks of shadows, which rasterising
+    /// a picture asks for again at once or not at all.</summary>
+    private const long PROCESSOR_CACHE_BYTES = 8L << 20;
 
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;
@@ -31,6 +36,7 @@ public sealed class ScreenSurface : IDisposable
         (context, painter) = (_context, new Painter { Gpu = _context });
         Gpu = _context;
         Rasteriser.UsesWorkers = true;
+        SKGraphics.SetResourceCacheTotalByteLimit(PROCESSOR_CACHE_BYTES);
     }
 
     /// <summary>For the OpenGL context that is current; null if it cannot serve.</summary>
@@ -44,6 +50,17 @@ public sealed class ScreenSurface : IDisposable
 
     /// <summary>The graphics context that the window draws on, for the account of its memory; null without one.</summary>
     internal static GRContext? Gpu { get; private set; }
+
+    /// <summary>
+    /// A new scene shares few layers, copies or pattern tiles with the one it replaces, and the caches would hold the old ones until
+    /// the new scene's pushed them out; on a software driver their textures are the process's own memory. What is still held, such as
+    /// the glyphs' atlases and every raster's own texture, stays.
+    /// </summary>
+    internal static void LetGoOfUnused()
+    {
+        Gpu?.PurgeUnusedResources(0);
+        SKGraphics.PurgeResourceCache();
+    }
 
     /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
     internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);

@@ -48,7 +48,13 @@ public static class SceneDirector
         stage.LoadedScenes.Add(scene);
         foreach (var old in replaced) UnloadNow(old);
 
-        if (!_additive) Rasteriser.ReleaseUnusedFor(0.5f);
+        if (!_additive)
+        {
+            Rasteriser.ReleaseUnusedFor(0.5f);
+            Sprite.ForgetUnusedShapes();
+            ScreenSurface.LetGoOfUnused();
+        }
+
         Building?.Invoke(_name);
         build().MoveTo(null, scene);
         Log.Info($"Scene {_name} loaded.");

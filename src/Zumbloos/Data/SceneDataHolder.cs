@@ -15,15 +15,7 @@ public sealed class SceneDataHolder : SingletonComponent<SceneDataHolder>
 
     public static bool IsSceneFromLTE(Scenes _scene) => Find(_scene)?.Type is SceneType.HubLTE or SceneType.ActivityLTE;
 
-    public static Scenes RoomToScene(RoomID _id) => _id switch
-    {
-        RoomID.Main => Scenes.MainRoom,
-        RoomID.Second => Scenes.SecondRoom,
-        RoomID.Cat => Scenes.CatRoom,
-        RoomID.Mall => Scenes.Mall,
-        RoomID.Orangery => Scenes.Orangery,
-        _ => Scenes.None,
-    };
+    public static Scenes RoomToScene(RoomID _id) => Hub.Rooms.HubRooms.Of(_id)?.Scene ?? Scenes.None;
 
     public static Scenes RoomAreaToScene(RoomAreas _area) => _area switch
     {

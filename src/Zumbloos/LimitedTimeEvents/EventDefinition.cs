@@ -1,5 +1,12 @@
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Items;
+using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Rooms.Hud;
+using Zumbloos.Hub.Sequences;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.SpecialCharacters;
 
 namespace Zumbloos.LTE;
 
@@ -10,7 +17,41 @@ namespace Zumbloos.LTE;
 /// </summary>
 /// <param name="Tint">The colour of the event's popups and buttons.</param>
 /// <param name="Night">The deep colour that the event's popups are lettered and shaded in.</param>
-public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> SavedData, string Name, string Folder, Color Tint, Color Night);
+public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> SavedData, string Name, string Folder, Color Tint, Color Night)
+{
+    /// <summary>What the event adds to the house while it runs; each place asks the running event for its piece by name.</summary>
+    public EventPieces Pieces { get; init; }
+
+    /// <summary>The event's parties, whose tunes the music keeps ready while the event runs.</summary>
+    public IReadOnlyList<SequenceType> PartyTunes { get; init; } = [];
+
+    /// <summary>The shows the event adds to the main room.</summary>
+    public IReadOnlyList<EventShow> MainRoomShows { get; init; } = [];
+}
+
+/// <summary>The pieces an event may add to the house outside its own area; the house shows a piece only while its event runs.</summary>
+[Flags]
+public enum EventPieces
+{
+    None = 0,
+
+    /// <summary>The cat wears a winter hat.</summary>
+    CatWinterHat = 1,
+
+    /// <summary>The beach pool steams.</summary>
+    SteamingPool = 2,
+
+    /// <summary>The matching machine offers Napie by the event's own pair of parents.</summary>
+    EventNapieMatch = 4,
+}
+
+/// <summary>What a show that an event adds to the main room is handed there.</summary>
+public sealed record MainRoomShowContext(
+    RoomUIManager UIManager, CameraMovement Camera, AnimalsManager Animals, SpecialCharactersManager? SpecialCharacters,
+    ItemsDisplayBase ItemsDisplay, IRoom Room);
+
+/// <summary>A show that an event adds to the main room: how it is built among the room's scenes, and how it is set up there.</summary>
+public sealed record EventShow(SequenceType Type, Func<SceneObject, SequenceControllerBase> Build, Action<SequenceControllerBase, MainRoomShowContext> Initialize);
 
 /// <summary>An event with the minigames it takes part in, each by the controller that the event gives it there.</summary>
 public sealed record EventDefinition<TEventData, TProgressManager>(

@@ -21,6 +21,9 @@ public abstract class EventManagerBase : Component
     public TimeRangeHandler? TimeRangeHandler { get; private set; }
 
     public abstract LimitedTimeEventsType EventType { get; }
+
+    /// <summary>The event as the game knows it; none for the absence of an event.</summary>
+    public virtual EventDefinition? Definition => null;
     public virtual EventDataHolderBase? Data => null;
     public abstract bool IsFullOnboardingTutorialIgnored { get; }
     public abstract GamesList ReskinGameType { get; }
@@ -176,16 +179,10 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
 
     private static string? GetRoomControllerTag(RoomID _roomId)
     {
-        switch (_roomId)
-        {
-            case RoomID.Second: return LoadableAssetTags.SECOND_ROOM_CONTROLLER;
-            case RoomID.Cat: return LoadableAssetTags.CAT_ROOM_CONTROLLER;
-            case RoomID.Mall: return LoadableAssetTags.MALL_ROOM_CONTROLLER;
-            case RoomID.Orangery: return LoadableAssetTags.ORANGERY_ROOM_CONTROLLER;
-            default:
-                Log.Error("No event room controller tag for room: " + _roomId);
-                return null;
-        }
+        if (Hub.Rooms.HubRooms.Of(_roomId)?.EventControllerTag is { } tag) return tag;
+
+        Log.Error("No event room controller tag for room: " + _roomId);
+        return null;
     }
 }
 
@@ -203,10 +200,11 @@ public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldC
     where TMainRoomController : MainRoomEventControllerBase<TProgressManager, TEventData>
     where TIntroController : IntroSceneEventControllerBase<TProgressManager, TEventData>
 {
-    public EventDefinition<TEventData, TProgressManager> Definition { get; } = _definition;
+    private readonly EventDefinition<TEventData, TProgressManager> definition = _definition;
 
-    public override LimitedTimeEventsType EventType => Definition.Kind;
-    public override IEventSavedData InternalSaveDataManager => Definition.SavedData();
+    public override EventDefinition Definition => definition;
+    public override LimitedTimeEventsType EventType => definition.Kind;
+    public override IEventSavedData InternalSaveDataManager => definition.SavedData();
 
     public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
         TryInstantiateOverworldController<TOverworldController>(_settings);
@@ -237,5 +235,5 @@ public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldC
 
     /// <summary>The event's controller of the given game, or none when the event takes no part in it.</summary>
     protected virtual Minigames.IEventStatesHandler? CreateMinigameController(GamesList _game, Minigames.EventControllerSettings _settings) =>
-        Definition.CreateGameController(_game, assetsManager, ProgressManager, _settings, eventData);
+        definition.CreateGameController(_game, assetsManager, ProgressManager, _settings, eventData);
 }

@@ -34,6 +34,22 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
 
     public static string GetDebugLabel(string _message) => $"[LTE MANAGER]: {_message}";
 
+    /// <summary>
+    /// Whether the running kind of event adds the given piece to the house, as its definition says; false with no event, or before
+    /// the service starts.
+    /// </summary>
+    public static bool ActiveEventAdds(EventPieces _piece)
+    {
+        if (!Exists || Instance.ActiveEventManager is null || !Instance.IsEventActive) return false;
+
+        foreach (var running in LimitedTimeEventsTemplate.Definitions)
+        {
+            if (running.Kind == Instance.ActiveEventType) return running.Pieces.HasFlag(_piece);
+        }
+
+        return false;
+    }
+
     /// <summary>The settings of every kind of event the game has, from the templates (not the live managers); each kind once.</summary>
     public IReadOnlyDictionary<LimitedTimeEventsType, EventDataHolderBase> GetEventsData()
     {

@@ -14,6 +14,20 @@ public static class LimitedTimeEventsTemplate
                 },
             ]));
 
+    /// <summary>Every event the game has, for the places that keep something of each ready before one runs.</summary>
+    public static IReadOnlyList<EventDefinition> Definitions => field ??=
+    [
+        UglyEvent.UglyEventTemplate.DEFINITION,
+        SlimeEvent.SlimeEventTemplate.DEFINITION,
+        GlimzEvent.GlimzEventTemplate.DEFINITION,
+        ChristmasEvent.ChristmasEventTemplate.DEFINITION,
+        PortalEvent.PortalEventTemplate.DEFINITION,
+        HugeEggEvent.HugeEggEventTemplate.DEFINITION,
+        KawaiiEvent.KawaiiEventTemplate.DEFINITION,
+        BrilloraEvent.BrilloraEventTemplate.DEFINITION,
+        BubbleTeaEvent.BubbleTeaEventTemplate.DEFINITION,
+    ];
+
     public static LimitedTimeEventsManager Build() => new SceneObject(nameof(LimitedTimeEventsManager)).Add(new LimitedTimeEventsManager
     {
         eventManagerPrefabs =

@@ -14,15 +14,7 @@ public static class SceneHelper
 
     public static bool TryGetCurrentRoomId(out RoomID _roomId)
     {
-        _roomId = GetCurrentScene() switch
-        {
-            Scenes.MainRoom => RoomID.Main,
-            Scenes.SecondRoom => RoomID.Second,
-            Scenes.CatRoom => RoomID.Cat,
-            Scenes.Mall => RoomID.Mall,
-            Scenes.Orangery => RoomID.Orangery,
-            _ => RoomID.None,
-        };
+        _roomId = Hub.Rooms.HubRooms.OfScene(GetCurrentScene())?.Id ?? RoomID.None;
         return _roomId != RoomID.None;
     }
 }

@@ -76,4 +76,35 @@ public sealed class RasterTrimTests : PictureTest
             Frames(1);
         }
     }
+
+    /// <summary>
+    /// A new scene lets go of the recorded shapes of the pictures that the scenes before it drew and no longer draw, so that they do not
+    /// pile up from scene to scene, while a picture still in use keeps them; one drawn again later looks as it did.
+    /// </summary>
+    [Fact]
+    public void A_new_scene_lets_go_of_the_shapes_of_pictures_no_longer_drawn()
+    {
+        var old = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", _name: "left-behind"));
+        var current = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#00f'/>", _name: "still-shown"));
+        Near(RED, ColorAt(1.5f, -1.5f, old));
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND; frame++)
+        {
+            Near(BLUE, ColorAt(1.5f, -1.5f, current));
+            Frames(1);
+        }
+
+        Assert.Equal(["left-behind", "still-shown"], Recorded());
+        SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+        SceneDirector.Load("Next");
+        Frames(1);
+        Assert.Equal(["still-shown"], Recorded());
+
+        Near(RED, ColorAt(1.5f, -1.5f, old));
+        Assert.Equal(["left-behind", "still-shown"], Recorded());
+
+        static List<string> Recorded() => [.. MemoryAccount.Take().Holdings
+            .Where(static _holding => _holding.Kind == "pictures' shapes" && Path.GetFileName(_holding.Owner) is "left-behind" or "still-shown")
+            .Select(static _holding => Path.GetFileName(_holding.Owner))
+            .Order()];
+    }
 }

@@ -2,6 +2,7 @@ using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
 using Zumbloos.LTE.GlimzEvent.EventArea;
 using Zumbloos.LTE.GlimzEvent.Overworld;
@@ -99,6 +100,38 @@ public sealed class GlimzJourneys
     }
 
     /// <summary>
+    /// The second pack, claimed while the first one's show plays (as the disc that completes it would claim it), is opened by the
+    /// same run: the overview lists both packs, and closing it puts both eggs in the room.
+    /// </summary>
+    [Fact]
+    public void A_pack_claimed_during_the_show_joins_its_overview_and_comes_into_the_room() => FreshProcess.Run(static _folder =>
+    {
+        GlimzPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            EventSavedDataModule.GlimzEvent.ObtainedCollectablesCount = 6;
+            PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Glimz, true);
+            _game.EnterGlimzRoom();
+
+            var show = _game.GlimzPackShow();
+            var egg = show.RewardPacksMap[EventRewardsPackType.Egg];
+            _game.Until(() => egg.State == EventRewardsPackState.WaitingForOpen, "the first capsule to wait for a tap", 30);
+            EventSavedDataModule.GlimzEvent.ObtainedCollectablesCount = 10;
+            _game.Find<Zumbloos.LTE.GlimzEvent.HubControllers.MainRoomEventController>().PlayRewardClaimSequence(GlimzPlay.VEVODEZ_PACK);
+            Assert.Equal(EventRewardClaimState.Claimed, GlimzPlay.StateOf(GlimzPlay.VEVODEZ_PACK));
+
+            _game.Until(() => !show.IsRoutineActive, "the show of both packs to end", 120);
+            _game.UntilVisible("PacksOverviewCloseButton");
+            Assert.Equal(2, show.overviewPanel!.ActiveLayoutGroups.Count);
+            _game.Tap("PacksOverviewCloseButton");
+            var creatures = _game.Find<AnimalsManager>();
+            _game.Until(() => creatures.FindBabyAnimalByType(AnimalTypes.Zozuv) is not null, "Zozuv's egg in the room", 10);
+            Assert.NotNull(creatures.FindBabyAnimalByType(AnimalTypes.Vevodez));
+        }, GlimzPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
     /// The last pack, claimed as the room starts: once its show ends, the deck is gone, the pad rests in its finished look with its
     /// sparkles off, and the shelf, whose sign counts nothing left to earn, loses its doors.
     /// </summary>
@@ -164,6 +197,15 @@ public sealed class GlimzJourneys
             Assert.True(_game.IsVisible("EventButton"));
             Assert.DoesNotContain(drummer, band.GroupMembers);
 
+            // While the band plays the kit takes no touch: neither a tap nor a quick swipe on the drummer takes it off the drums.
+            var head = UglyPlay.ScreenOf(drummer.Position + drummer.Transform.Up * 1.1f);
+            _game.Tap(head);
+            _game.Wait(0.5f);
+            _game.Drag(head, head + new Vector2(-160, 90), 0.15f);
+            _game.Wait(0.5f);
+            Assert.Same(drummer, drums.EquippedCharacter);
+            Assert.Equal(ToyState.Equipped, drums.State);
+
             var guitarist = band.GroupMembers[0];
             _game.Until(() => guitarist.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name == "GuitarPlay", "the guitarist to play", 12);
 
@@ -186,6 +228,12 @@ public sealed class GlimzJourneys
             Assert.InRange(Time.Now - restart, 14f, 16.5f);
             Assert.All(members, _member => Assert.False(_member.CoolDownTimer!.IsCoolDownCompleteForObject(drums.Owner)));
             Assert.All(members.OfType<AnimalBehaviour>(), static _member => Assert.NotEqual(AnimalState.None, _member.State));
+
+            // Once the band has broken up, a swipe takes the drummer off the drums again.
+            Assert.Same(drummer, drums.EquippedCharacter);
+            var top = UglyPlay.ScreenOf(drummer.Position + drummer.Transform.Up * 1.1f);
+            _game.Drag(top, top + new Vector2(-160, 90), 0.15f);
+            _game.Until(() => drums.State != ToyState.Equipped, "the swipe to take the drummer off", 2);
         }, GlimzPlay.IN_THE_WINDOW);
     });
 }

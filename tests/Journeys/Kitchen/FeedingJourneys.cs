@@ -39,8 +39,10 @@ public sealed class FeedingJourneys
             // Dishes never run out: the same one feeds the creature twice, and the wish outlasts both.
             for (var meal = 0; meal < 2; meal++)
             {
+                _game.StartListening();
                 FeedByHand(_game, dish, cook);
                 Assert.Contains(Playing(cook), static _clip => _clip is "FoodEat01" or "FoodEat02");
+                Assert.Single(_game.SoundsStarted(), static _sound => _sound is "AnimalFoodEat01" or "AnimalFoodEat02");
                 Assert.Same(wish, eating.WantedFood);
                 _game.Wait(0.6f);
                 Assert.Null(dish.ItemClone);
@@ -57,9 +59,11 @@ public sealed class FeedingJourneys
             Assert.Null(eating.WantedFood);
             Assert.Equal(2, Queued(cook).Count(static _clip => _clip.StartsWith("Dance", StringComparison.Ordinal)));
 
+            _game.StartListening();
             _game.Tap("DoneButton");
             _game.AssertWhole(cook);
             _game.Until(() => !room.CameraMovement.IsZoomed && _kitchen.State == ToyState.Empty, "the room to come back", 1);
+            Assert.Contains("KitchenTurnInactive", _game.SoundsStarted());
             Assert.True(_game.IsVisible("GamesButton"));
             Assert.False(panel.activityUI.IsActive);
         }));

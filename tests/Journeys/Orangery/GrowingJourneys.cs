@@ -157,15 +157,16 @@ public sealed class GrowingJourneys
             var suns = saved.GrowableCurrency;
             Assert.InRange(next.Price, 1, suns);
 
+            // The full house's creatures stroll through the greenhouse: a finger finds the price past whoever stands before it.
             _game.ScrollTo(next.Owner);
-            _game.Tap(next.Pixel(0.5f));
+            _game.TapPastWanderers(next.Pixel(0.5f), next.TouchComponent!);
             _game.Until(() => saved.IsSpotOwned(next.SpotId), "the pot to be bought", 2);
             Assert.Equal(suns - next.Price, saved.GrowableCurrency);
             Assert.False(next.priceObject!.IsActive);
 
             var dear = pots.First(_pot => !saved.IsSpotOwned(_pot.SpotId) && _pot.Price > saved.GrowableCurrency);
             _game.ScrollTo(dear.Owner);
-            _game.Tap(dear.Pixel(0.5f));
+            _game.TapPastWanderers(dear.Pixel(0.5f), dear.TouchComponent!);
             _game.Wait(1);
             Assert.False(saved.IsSpotOwned(dear.SpotId));
             Assert.Equal(suns - next.Price, saved.GrowableCurrency);

@@ -73,11 +73,17 @@ public sealed class StartUpTests
             _game.Tap(music);
             Assert.True(MusicController.IsMusicEnabled);
 
-            var paws = _game.Find<LoadingScreenZumbloos>().pawPrints;
+            var screen = _game.Find<LoadingScreenZumbloos>();
+            var paws = screen.pawPrints;
             _game.Until(() => paws[0].Alpha == 1, "the first paw");
             _game.Until(() => paws[2].Alpha == 1, "the third paw", 1.3f);
+            ScreenSurface.Capture().Dispose();
+            Assert.All(screen.graphicsToUnload, static _picture => Assert.True(_picture.Sprite?.HasPixels, _picture.Owner.Name));
             _game.Until(() => !Transitions.FadeActive, "the loading screen to go");
             Assert.Equal((1, "MainRoom", RoomAreas.MainRoomNursery), (changes, _game.SceneName, NavigationCache.SelectedRoom.Area));
+
+            // Lifted, it keeps none of its pictures' pixels through the room, a screenful of wallpaper among them.
+            Assert.DoesNotContain(screen.graphicsToUnload, static _picture => _picture.Sprite?.HasPixels == true);
         }));
 
     [Theory]

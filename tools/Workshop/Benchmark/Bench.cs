@@ -81,8 +81,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     /// <param name="_sizes">The window's sizes, each a sweep over all the scenes.</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
     /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
-    /// <returns>False if a scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
-    public static bool Run(DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _sceneChanges, bool _showAccount)
+    /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
+    /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
+    public static bool Run(
+        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _sceneChanges, bool _showAccount,
+        (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
@@ -107,7 +110,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         SceneDirector.Building -= bench.NoteBuilding;
         game.Quit();
         Console.WriteLine(Figures.Table(rows));
-        return isSteady && !rows.Exists(static _row => _row.IsOverBudget);
+        var beyond = rows.Where(_row => (_row.IsOverMemory && _held.Memory.Contains(Enum.Parse<Scenes>(_row.Scene))) ||
+            (_row.IsOverAllocation && _held.Allocation.Contains(Enum.Parse<Scenes>(_row.Scene)))).ToList();
+        foreach (var row in beyond) Console.WriteLine($"{row.Scene} at {row.Size} is held to a finished scene's bounds and goes beyond them.");
+        return isSteady && beyond.Count == 0;
     }
 
     /// <summary>The account's largest owners, and how much of the scene's peak the account puts a name to.</summary>

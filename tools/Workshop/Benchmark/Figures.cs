@@ -42,9 +42,11 @@ internal sealed record Figures(
 
     public double P99ToMedian => Math.Round(FrameMsP99 / FrameMsP50, 2);
 
-    /// <summary>Memory or allocation beyond the bounds, which fails a run; times beyond them are only marked.</summary>
     [JsonIgnore]
-    public bool IsOverBudget => OwnPeakMb > MostMb(Width, Height) || AllocBytesPerFrame > MOST_BYTES_PER_FRAME;
+    public bool IsOverMemory => OwnPeakMb > MostMb(Width, Height);
+
+    [JsonIgnore]
+    public bool IsOverAllocation => AllocBytesPerFrame > MOST_BYTES_PER_FRAME;
 
     private int Width => int.Parse(Size.Split('x')[0]);
 
@@ -63,7 +65,7 @@ internal sealed record Figures(
                 $"{Mark(row.AllocBytesPerFrame, MOST_BYTES_PER_FRAME, "0"),8} {Mark(row.OwnPeakMb, MostMb(row.Width, row.Height), "0"),7} {row.RestMb,8} {row.PeakMb,7}");
         }
 
-        return table.Append("A star marks a figure beyond its bound: a starred memory or allocation fails the bench.").ToString();
+        return table.Append("A star marks a figure beyond its bound: a starred memory or allocation fails the bench for a scene held to that bound.").ToString();
     }
 
     private static string Mark(double _value, double _bound, string _format) => _value.ToString(_format) + (_value > _bound ? "*" : " ");

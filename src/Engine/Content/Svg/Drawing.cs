@@ -15,6 +15,21 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
     public Lazy<SKPath?> Silhouette { get; private init; } = new(default(SKPath));
 
+    /// <summary>Records the shapes again, the same as the first time.</summary>
+    private Func<SKPicture?>? Recorder { get; init; }
+
+    /// <summary>
+    /// Disposes the recorded shapes and answers the same drawing, which records them again when they are next asked for. Only for a
+    /// drawing that nothing is replaying or rasterising now, nor will from the shapes it already has.
+    /// </summary>
+    public Drawing Unrecorded()
+    {
+        if (Recorder is null || !Commands.IsValueCreated) return this;
+
+        Commands.Value?.Dispose();
+        return this with { Commands = new(Recorder) };
+    }
+
     public static Drawing Compile(SvgElement _element, Variables _variables)
     {
         try
@@ -25,8 +40,8 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
 
             // The largest pictures give their box, so their shapes can wait for the worker that first needs their pixels.
             var drawing = own["data-box"] is { } box
-                ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices)
-                : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices);
+                ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = () => Record(out _) }
+                : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices) { Recorder = () => Record(out _) };
             return own["data-vector"] is null ? drawing : drawing with
             {
                 IsVector = true,

@@ -25,6 +25,7 @@ public sealed partial class Shader
     private readonly float[] values;
     private readonly ImagePatch?[] pictures;
     private readonly SKShader?[] childShaders;
+    private readonly (uint? Image, SKRect? Inside)[] childShown;
     private SKRuntimeEffectUniforms? boundValues;
     private SKRuntimeEffectChildren? boundPictures;
     private float[][]? vectors;
@@ -45,6 +46,7 @@ public sealed partial class Shader
         pictureNames = [.. effect.Children];
         pictures = new ImagePatch?[pictureNames.Length];
         childShaders = new SKShader?[pictureNames.Length];
+        childShown = new (uint?, SKRect?)[pictureNames.Length];
     }
 
     /// <param name="_toScreen">From the picture's coordinates to shares of the drawing's width and height; none for a mesh, whose
@@ -131,15 +133,20 @@ public sealed partial class Shader
         }
 
         boundPictures ??= new SKRuntimeEffectChildren(effect);
-        for (var i = 0; i < pictures.Length; i++)
-            boundPictures[pictureNames[i]] = childShaders[i] = pictures[i]?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent);
-        var made = instances[_key] = effect.ToShader(boundValues, boundPictures);
-        for (var i = 0; i < childShaders.Length; i++)
-        {
-            childShaders[i]!.Dispose();
-            childShaders[i] = null;
-        }
+        for (var i = 0; i < pictures.Length; i++) boundPictures[pictureNames[i]] = ChildShader(i);
+        return instances[_key] = effect.ToShader(boundValues, boundPictures);
+    }
 
-        return made;
+    /// <summary>A picture's shader is kept while the same picture comes: only the copy of the screen changes from frame to frame.</summary>
+    private SKShader ChildShader(int _index)
+    {
+        var patch = pictures[_index];
+        var shown = (patch?.Image.UniqueId, patch?.Inside);
+        if (childShaders[_index] is { } kept && childShown[_index] == shown) return kept;
+
+        // A shader already made holds its own reference to the picture's shader, so this one can go.
+        childShaders[_index]?.Dispose();
+        childShown[_index] = shown;
+        return childShaders[_index] = patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent);
     }
 }

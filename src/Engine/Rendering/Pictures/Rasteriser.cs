@@ -13,12 +13,13 @@ internal static class Rasteriser
     /// <summary>Screenfuls of pixels moved into textures in one frame, unless nothing else could be drawn in their place.</summary>
     private const float UPLOADS_PER_FRAME = 0.25f;
 
-    /// <summary>How many screenfuls of pixels are kept without regard to their age.</summary>
-    private const int SPARE_SCREENS = 5;
+    /// <summary>How many screenfuls of pixels are kept without regard to their age. What lies around the view is made ahead of the
+    /// camera anyway, so more would only keep what the next frames do not show.</summary>
+    private const int SPARE_SCREENS = 2;
 
-    /// <summary>Pixels kept without regard to their age on a large screen, 24 MB. What is on or near the screen stays whatever its size,
+    /// <summary>Pixels kept without regard to their age on a large screen, 12 MB. What is on or near the screen stays whatever its size,
     /// so a large screen keeps fewer screenfuls of what has scrolled away; those are quickly made again.</summary>
-    private const long MOST_SPARE_PIXELS = 6L << 20;
+    private const long MOST_SPARE_PIXELS = 3L << 20;
 
     /// <summary>Half the cores at most, so that a zoom that wants every picture again leaves the frame and the driver theirs.</summary>
     private static readonly int WORKERS = Math.Max(1, Environment.ProcessorCount / 2);

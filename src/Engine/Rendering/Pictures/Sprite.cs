@@ -103,6 +103,22 @@ public sealed class Sprite
         .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => (long)_sprite.drawing!.Commands.Value!.ApproximateBytesUsed)
         .Select(static _file => (_file.Key, _file.Sum()));
 
+    /// <summary>
+    /// Lets go of the recorded shapes of every picture that holds no pixels now: those of the scenes before, which would otherwise pile
+    /// up scene after scene. A picture that is drawn again records them again first. On the frame's thread only, since it replays
+    /// the shapes of vector pictures; a picture with no rasters has none that a worker could be making.
+    /// </summary>
+    internal static void ForgetUnusedShapes()
+    {
+        lock (fromSvg)
+        {
+            foreach (var sprite in fromSvg.Values)
+            {
+                if (sprite.drawing is { } recorded && sprite.Rasters.IsEmpty) sprite.drawing = recorded.Unrecorded();
+            }
+        }
+    }
+
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
     public void Prepare()
     {

@@ -5,7 +5,7 @@ using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Sequences.Doors;
 using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys.Doors;
-using Zumbloos.LTE.GlimzEvent.Sequences;
+using Zumbloos.LTE;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Sequences.Concrete.BackFromMallSequence;
 using Zumbloos.Services.Tracking.Placements;
@@ -32,7 +32,8 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
                 new(SequenceType.BackFromMall, BackFromMallTemplate.Build(scenes, _camera)),
                 new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content())),
                 new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
-                new(SequenceType.GlimzMusicBandParty, MusicBandTemplate.Build(scenes)),
+                .. LimitedTimeEventsTemplate.Definitions.SelectMany(static _event => _event.MainRoomShows)
+                    .Select(_show => new SequenceHolder(_show.Type, _show.Build(scenes))),
             ],
         });
     }
@@ -77,8 +78,9 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
             Register<CelebrationSequenceBase>(
                 party, _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));
         }
-        Register<MusicBandSequenceController>(
-            SequenceType.GlimzMusicBandParty, _scene => _scene.Initialize(ui, camera, _animalsManager, _specialCharactersManager, items, room));
+        var showContext = new MainRoomShowContext(ui, camera, _animalsManager, _specialCharactersManager, items, room);
+        foreach (var show in LimitedTimeEventsTemplate.Definitions.SelectMany(static _event => _event.MainRoomShows))
+            Register<SequenceControllerBase>(show.Type, _scene => show.Initialize(_scene, showContext));
     }
 
     public void TryUpdateSecondRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.SecondRoomUnlock, _door);

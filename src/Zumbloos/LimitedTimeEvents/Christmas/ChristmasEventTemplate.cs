@@ -23,7 +23,12 @@ public static class ChristmasEventTemplate
 
     /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"));
+        LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"))
+    {
+        Pieces = EventPieces.CatWinterHat | EventPieces.SteamingPool,
+        PartyTunes = [Hub.Sequences.SequenceType.ChristmasParty],
+    };
+
     public const string CALENDAR = FOLDER + "/calendar";
     public const string GIFTS = FOLDER + "/gifts";
 

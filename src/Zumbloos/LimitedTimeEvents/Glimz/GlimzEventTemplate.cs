@@ -36,6 +36,12 @@ public static class GlimzEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
     {
+        PartyTunes = [Hub.Sequences.SequenceType.GlimzMusicBandParty],
+        MainRoomShows =
+        [
+            new(Hub.Sequences.SequenceType.GlimzMusicBandParty, MusicBandTemplate.Build, static (_show, _room) =>
+                ((MusicBandSequenceController)_show).Initialize(_room.UIManager, _room.Camera, _room.Animals, _room.SpecialCharacters, _room.ItemsDisplay, _room.Room)),
+        ],
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

@@ -29,6 +29,7 @@ public static class KawaiiEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
+        PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

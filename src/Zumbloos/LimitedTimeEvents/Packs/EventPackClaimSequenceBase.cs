@@ -48,6 +48,8 @@ public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGr
     protected IRewardPacksContainer? rewardPacksContainer;
 
     private readonly List<Vector3> initialPendingRewardPackTargetPositions = [];
+    private readonly List<RewardPackSpritesData> runPanelData = [];
+    private readonly List<EventRewardPackContentData> runRecords = [];
     private Dictionary<EventRewardsPackType, EventRewardsPack>? rewardsPacksMapCache;
     private bool isClaimRoutineRunning;
     private bool isRunFromContainer;
@@ -124,21 +126,19 @@ public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGr
     /// <summary>Lists every waiting pack for the overview and for placing in the room, leaving the queue as it is.</summary>
     public void PrepareRun()
     {
-        var panelData = new List<RewardPackSpritesData>();
         var capsules = new List<TCapsuleGraphicData>();
+        runPanelData.Clear();
+        runRecords.Clear();
         pendingRewardItemsSpawnData.Clear();
         foreach (var record in LimitedTimeEventCache.PendingEventRewardPacksData.ToList())
         {
-            var icons = GetRewardPackItemSpritesForPanel(record);
-            uiData.TryGetPackTitleSprite(null, record.ZumblooType, out var title);
-            panelData.Add(new RewardPackSpritesData(title, icons));
-            pendingRewardItemsSpawnData.Add(GetNewRewardPackSpawnData(record));
+            AddToRun(record);
             if (GetNewCapsuleGraphicData(record) is { } capsule) capsules.Add(capsule);
         }
 
         openedPacksCounter = 0;
         capsulesView?.Setup(capsules);
-        if (roomUIManager is not null) overviewPanel?.Initialize(roomUIManager, panelData);
+        if (roomUIManager is not null) overviewPanel?.Initialize(roomUIManager, runPanelData);
     }
 
     public override void SkipSequence()
@@ -175,6 +175,23 @@ public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGr
 
     protected abstract void SpawnUnlockedRewardItemsInRoom(TSpawnData _spawnData);
 
+    // A pack claimed while the run plays is presented by the same run, so it joins the run's overview and is placed with the rest.
+    private void JoinRun(EventRewardPackContentData _record)
+    {
+        if (runRecords.Exists(_listed => ReferenceEquals(_listed, _record))) return;
+
+        AddToRun(_record);
+        if (roomUIManager is not null) overviewPanel?.Initialize(roomUIManager, runPanelData);
+    }
+
+    private void AddToRun(EventRewardPackContentData _record)
+    {
+        uiData.TryGetPackTitleSprite(null, _record.ZumblooType, out var title);
+        runPanelData.Add(new RewardPackSpritesData(title, GetRewardPackItemSpritesForPanel(_record)));
+        runRecords.Add(_record);
+        pendingRewardItemsSpawnData.Add(GetNewRewardPackSpawnData(_record));
+    }
+
     protected abstract IReadOnlyList<RewardPackItemVisualData> GetRewardPackItemSpritesForPanel(EventRewardPackContentData _rewardPackData);
 
     /// <summary>The capsule the view shows for a pack, or none when the pack shows none.</summary>
@@ -208,6 +225,7 @@ public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGr
                 yield break;
             }
 
+            JoinRun(record);
             var start = rewardPackSpawner?.RewardTargetPosition ?? Vector3.Zero;
             var landing = start + MainRewardPackPositionOffset;
             cameraMovement.MoveCameraToWithFixedDuration(

@@ -33,6 +33,7 @@ public static class UglyEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
     {
+        Pieces = EventPieces.EventNapieMatch,
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

@@ -62,11 +62,12 @@ public sealed partial class MusicController
     {
         Add(SequenceType.Birthday, () => ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked || IsInMall());
         Add(SequenceType.FancyBirthdayParty, IsInMall);
-        Add(SequenceType.ChristmasParty, During(LimitedTimeEventsType.Christmas));
         Add(SequenceType.CottonToyParty, IsInMall);
         Add(SequenceType.PostCustomizationDressUpParty, IsInMall);
-        Add(SequenceType.KawaiiSpeakerParty, During(LimitedTimeEventsType.Kawaii));
-        Add(SequenceType.GlimzMusicBandParty, During(LimitedTimeEventsType.Glimz));
+        foreach (var running in LimitedTimeEventsTemplate.Definitions)
+        {
+            foreach (var tune in running.PartyTunes) Add(tune, During(running.Kind));
+        }
 
         void Add(SequenceType _type, Func<bool> _loadsWhen)
         {

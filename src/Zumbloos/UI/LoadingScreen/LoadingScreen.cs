@@ -53,6 +53,7 @@ public class LoadingScreen : Component, ILoadingScreen
         {
             ToggleObjects(false);
             Owner.SetActive(false);
+            LetGoOfPictures();
             _onComplete?.Invoke();
         }
     }
@@ -85,6 +86,18 @@ public class LoadingScreen : Component, ILoadingScreen
         graphicsToUnload = [];
         progressBar = null;
         Owner.Destroy();
+    }
+
+    /// <summary>
+    /// Lifted, the screen shows nothing until the next change of scene, and its full-screen pictures would stay held through the whole
+    /// scene that it uncovered: a screenful of wallpaper and the middle's pictures. They are made again when it next closes.
+    /// </summary>
+    private void LetGoOfPictures()
+    {
+        foreach (var image in graphicsToUnload)
+        {
+            if (image.Sprite is { } sprite) ResourcesManagementHelper.UnloadSprite(sprite);
+        }
     }
 
     protected override void OnCreate()

@@ -147,6 +147,29 @@ public sealed class MergeBackgroundTests
         Assert.True(background.powerUpEffects[0].IsPlaying);
     });
 
+    /// <summary>
+    /// The room's wall is drawn a second time, from the sky's own material, between the sky's scenery and the room's pieces: every
+    /// cloud, bird or balloon passes behind the wall and the roof, whatever height lists it, and the window and frames hang on it.
+    /// </summary>
+    [Fact]
+    public void The_sky_scenery_is_drawn_behind_the_wall_and_the_room_pieces_in_front_of_it() => FreshProcess.Run(static _folder =>
+    {
+        var (background, sky) = Open(_folder);
+        var wall = background.Owner.Find("Wall")?.Get<SpriteRenderer>();
+        Assert.NotNull(wall);
+        Assert.Same(background.skyRenderer.Material, wall.Material);
+        Assert.Equal(1, wall.Properties.GetFloat(MergeSkyShader.WALL_ONLY));
+        Assert.Equal(0, background.skyRenderer.Properties.GetFloat(MergeSkyShader.WALL_ONLY));
+
+        int OrderOf(string _name) =>
+            background.Owner.Find(_name)?.GetInChildren<SpriteRenderer>(true)?.SortingOrder ?? throw new Xunit.Sdk.XunitException(_name);
+
+        string[] room = [sky.Roof.Name, "Room"];
+        Assert.All(room, _name => Assert.True(OrderOf(_name) > wall.SortingOrder, $"{_name} is drawn behind the wall"));
+        Assert.All(sky.Objects.Select(static _item => _item.Name).Except(room),
+            _name => Assert.True(OrderOf(_name) < wall.SortingOrder, $"{_name} is drawn over the wall"));
+    });
+
     /// <summary>Where the shader draws the roof line across the middle of the screen, in world units.</summary>
     private static float RoofLineY(float _angleHeight) => (0.5f - _angleHeight) * 28;
 

@@ -63,8 +63,7 @@ public sealed class BeachPoolController : Component
     private Material? waterMaterial;
     private ContentBundle? rippleBundle;
 
-    public static bool IsChristmasEventActive =>
-        LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Christmas;
+    public static bool IsChristmasEventActive => LimitedTimeEventsManager.ActiveEventAdds(EventPieces.SteamingPool);
 
     public IReadOnlyCollection<CharacterBase> CharactersInPool => charactersInPool;
 

@@ -61,9 +61,7 @@ public sealed partial class Cat : ICatCoatOverlays
         set => flies.Value = value;
     }
 
-    public static bool IsChristmasHatEnabled =>
-        LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsEventActive
-        && LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Christmas;
+    public static bool IsChristmasHatEnabled => LimitedTimeEventsManager.ActiveEventAdds(EventPieces.CatWinterHat);
 
     public Skin? ActiveSkin => activeSkin;
 

@@ -149,13 +149,7 @@ public abstract partial class RoomDoorBase : CustomizableToySkinBase
 
     private bool TryGetRoomArea(out RoomAreas _area)
     {
-        RoomAreas? area = LeadsToRoom switch
-        {
-            RoomID.Main or RoomID.Mall => RoomAreas.Room,
-            RoomID.Second => RoomAreas.SecondKitchen,
-            RoomID.Orangery => RoomAreas.OrangeryGreenhouse,
-            _ => null,
-        };
+        var area = Rooms.HubRooms.Of(LeadsToRoom)?.DoorArea;
         if (area is null) Log.Error($"RoomDoorBase: RoomArea for RoomID {LeadsToRoom} not set!");
         _area = area.GetValueOrDefault();
         return area is not null;

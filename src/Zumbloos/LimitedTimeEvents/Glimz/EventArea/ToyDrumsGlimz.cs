@@ -17,6 +17,11 @@ public sealed class ToyDrumsGlimz : SpineToyBase
 
     private SequenceManagerBase<SequenceType>? sequenceManager;
 
+    /// <summary>The band holds its drummer: neither a tap nor a swipe takes it off the drums until the party is over.</summary>
+    public override bool AnimalCanBeRemovedManually => base.AnimalCanBeRemovedManually && !IsBandPlaying;
+
+    private bool IsBandPlaying => sequenceManager?.IsSequencePlaying(SequenceType.GlimzMusicBandParty) == true && State == ToyState.Equipped;
+
     public override void Init()
     {
         base.Init();

@@ -58,6 +58,9 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
 
     public override bool IsAdditive => true;
 
+    /// <summary>While the band plays, the kit and the toys near it take no touch, so no tap pulls the drummer out mid-party.</summary>
+    protected override bool DeactivateTouchableObjectsOnEvent => true;
+
     public override bool CanStartSequence => drumsObject is not null;
 
     public IReadOnlyList<CharacterBase> GroupMembers => groupMembers;

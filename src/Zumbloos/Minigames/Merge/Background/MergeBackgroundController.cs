@@ -17,6 +17,7 @@ public sealed class MergeBackgroundController : Component
     public const float OPACITY_INCREMENT_FIRST_TIME = 0.004f;
     public const float OPACITY_INCREMENT_REPEATED = 0.0081f;
 
+    /// <summary>Draws the whole backdrop behind everything; its material's values are the ones this controller moves.</summary>
     public required SpriteRenderer skyRenderer;
     public required MergeBackgroundObject roof;
     public required List<MergePowerUpBackgroundEffect> powerUpEffects;
@@ -55,13 +56,19 @@ public sealed class MergeBackgroundController : Component
     public float RoofHeight => roof.MovePositionY;
 
     /// <summary>The sky material's roof line and wall opacity as they are now.</summary>
-    public float AngleHeight => skyRenderer.Properties.GetFloat(ROOF_ANGLE_HEIGHT_OFFSET);
+    public float AngleHeight => Values.GetFloat(ROOF_ANGLE_HEIGHT_OFFSET);
 
-    public float WallOpacity => skyRenderer.Properties.GetFloat(ROOM_WALL_TEXTURE_OPACITY);
+    public float WallOpacity => Values.GetFloat(ROOM_WALL_TEXTURE_OPACITY);
 
     public bool IsGradientAnimating => gradientAnimation is not null;
 
-    public Color ColorOf(string _colorTag) => ToColor(skyRenderer.Properties.GetVector(_colorTag));
+    /// <summary>
+    /// The values of the sky's material, which the wall drawn in front of the sky's scenery shares, so that both show one roof
+    /// line and one set of colours.
+    /// </summary>
+    private MaterialProperties Values => skyRenderer.Material?.Properties ?? skyRenderer.Properties;
+
+    public Color ColorOf(string _colorTag) => ToColor(Values.GetVector(_colorTag));
 
     /// <param name="_cameraHeight">Not used: the controller replays every height up to it.</param>
     public void Init(
@@ -82,8 +89,8 @@ public sealed class MergeBackgroundController : Component
         textureOpacity = material?.GetFloat(ROOM_WALL_TEXTURE_OPACITY) ?? 0;
         if (!backgroundObjects.Contains(roof)) backgroundObjects.Add(roof);
 
-        skyRenderer.Properties.Set(ROOF_ANGLE_HEIGHT_OFFSET, roofHeight);
-        skyRenderer.Properties.Set(ROOM_WALL_TEXTURE_OPACITY, textureOpacity);
+        Values.Set(ROOF_ANGLE_HEIGHT_OFFSET, roofHeight);
+        Values.Set(ROOM_WALL_TEXTURE_OPACITY, textureOpacity);
         isInitialised = true;
     }
 
@@ -131,7 +138,7 @@ public sealed class MergeBackgroundController : Component
             WriteColors();
 
             // Without a sweep to carry it, the line is put where it now belongs, so that the next sweep starts from there.
-            if (IsRoomVisible && roof.IsShown) skyRenderer.Properties.Set(ROOF_ANGLE_HEIGHT_OFFSET, Math.Clamp(roofHeightOffset, 0, 1));
+            if (IsRoomVisible && roof.IsShown) Values.Set(ROOF_ANGLE_HEIGHT_OFFSET, Math.Clamp(roofHeightOffset, 0, 1));
             return;
         }
 
@@ -146,7 +153,7 @@ public sealed class MergeBackgroundController : Component
         isRepeated = true;
         textureOpacity = 0;
         roofHeightOffset = roofHeight + INIT_ROOF_HEIGHT_OFFSET;
-        skyRenderer.Properties.Set(ROOF_ANGLE_HEIGHT_OFFSET, roofHeight);
+        Values.Set(ROOF_ANGLE_HEIGHT_OFFSET, roofHeight);
         AdjustBackgroundGradient(false, 0);
     }
 
@@ -162,7 +169,7 @@ public sealed class MergeBackgroundController : Component
         var view = gameCamera.View.Size;
         var scale = skyRenderer.Sprite is { } sprite ? view / sprite.Size : view;
         if (skyRenderer.Transform.LocalScale.XY != scale) skyRenderer.Transform.LocalScale = new Vector3(scale, 1);
-        skyRenderer.Properties.Set(MergeSkyShader.VIEW_SIZE, new Vector4(view, 0, 0));
+        Values.Set(MergeSkyShader.VIEW_SIZE, new Vector4(view, 0, 0));
     }
 
     private void RoomStep(int _cameraHeight)
@@ -175,7 +182,7 @@ public sealed class MergeBackgroundController : Component
 
         Evaluate(Background.Room, roomGradient, _cameraHeight);
         textureOpacity += isRepeated ? OPACITY_INCREMENT_REPEATED : OPACITY_INCREMENT_FIRST_TIME;
-        skyRenderer.Properties.Set(ROOM_WALL_TEXTURE_OPACITY, textureOpacity);
+        Values.Set(ROOM_WALL_TEXTURE_OPACITY, textureOpacity);
     }
 
     private void SkyStep(int _cameraHeight)
@@ -183,7 +190,7 @@ public sealed class MergeBackgroundController : Component
         if (roofHeightOffset < 1)
         {
             roofHeightOffset = 1;
-            skyRenderer.Properties.Set(ROOF_ANGLE_HEIGHT_OFFSET, 1f);
+            Values.Set(ROOF_ANGLE_HEIGHT_OFFSET, 1f);
         }
 
         Evaluate(Background.Sky, skyGradient, _cameraHeight - roofObjectHeight);
@@ -201,8 +208,8 @@ public sealed class MergeBackgroundController : Component
     {
         foreach (var colors in backgroundColors.Values)
         {
-            skyRenderer.Properties.Set(colors.TopColor.ColorTag, colors.TopColor.Color);
-            skyRenderer.Properties.Set(colors.BottomColor.ColorTag, colors.BottomColor.Color);
+            Values.Set(colors.TopColor.ColorTag, colors.TopColor.Color);
+            Values.Set(colors.BottomColor.ColorTag, colors.BottomColor.Color);
         }
     }
 
@@ -215,7 +222,7 @@ public sealed class MergeBackgroundController : Component
             {
                 if (roof.IsShown)
                 {
-                    skyRenderer.Properties.Set(ROOF_ANGLE_HEIGHT_OFFSET, Math.Clamp(_start + (roofHeightOffset - _start) * share, 0, 1));
+                    Values.Set(ROOF_ANGLE_HEIGHT_OFFSET, Math.Clamp(_start + (roofHeightOffset - _start) * share, 0, 1));
                     MoveColors(Background.Sky, share);
                 }
 
@@ -243,7 +250,7 @@ public sealed class MergeBackgroundController : Component
     }
 
     private void MoveColor(BackgroundGradientColor _color, float _share) =>
-        skyRenderer.Properties.Set(_color.ColorTag, Color.Lerp(ColorOf(_color.ColorTag), _color.Color, _share));
+        Values.Set(_color.ColorTag, Color.Lerp(ColorOf(_color.ColorTag), _color.Color, _share));
 
     private static Color ToColor(Vector4 _value) => new(_value.X, _value.Y, _value.Z, _value.W);
 

@@ -14,6 +14,9 @@ public static class MergeSkyShader
     public const string VIEW_SIZE = "_ViewSize";
     public const string TILE_SIZE = "_TileSize";
     public const string WALL_TEXTURE = "_WallTex";
+
+    /// <summary>Set on a renderer, it draws only the room's wall, and leaves the sky above the roof line clear.</summary>
+    public const string WALL_ONLY = "_WallOnly";
 }
 
 /// <summary>Builds the merge game's backdrop: the sky, the roof and room, the scenery of the climb and the power-up rainbows.</summary>
@@ -26,6 +29,9 @@ public static class MergeBackgroundTemplate
     private const float RAINBOW_BAND_WIDTH = 0.24f;
     private const float RAINBOW_LIFETIME = 2.6f;
     private const float NEAREST_DEPTH = 20;
+
+    /// <summary>Scenery farther than this belongs to the sky, and the room's wall hides it; the room's own pieces stand nearer.</summary>
+    private const float WALL_DEPTH = 13;
 
     private static readonly Color[] rainbowColors =
         [Color.Hex("#ff8fb8"), Color.Hex("#ffb36b"), Color.Hex("#ffe27a"), Color.Hex("#8fe3a8"), Color.Hex("#7cc4ff"), Color.Hex("#b79cf5")];
@@ -45,6 +51,12 @@ public static class MergeBackgroundTemplate
         var sky = root.AddChild("Sky", 0, 0, NEAREST_DEPTH)
             .Add(new SpriteRenderer { Sprite = Sprite.White, Material = material })
             .Sorted(SortingLayer.Background, -100);
+
+        // The same backdrop once more, only its wall, in front of the sky's clouds and birds: they pass behind the room, never over it.
+        var wall = sky.Owner.AddChild("Wall")
+            .Add(new SpriteRenderer { Sprite = Sprite.White, Material = material })
+            .Sorted(SortingLayer.Background, OrderOf(WALL_DEPTH));
+        wall.Properties.Set(MergeSkyShader.WALL_ONLY, 1f);
 
         var scenery = root.AddChild("Scenery");
         return root.Add(new MergeBackgroundController

@@ -80,14 +80,7 @@ public sealed class SaveDataVersionManager : SingletonComponent<SaveDataVersionM
         gifts.SaveGifts();
     }
 
-    private RoomToysDataHolder? ToysOf(RoomID _room) => _room switch
-    {
-        RoomID.Main => allRoomsToyData.MainRoomToys,
-        RoomID.Second => allRoomsToyData.SecondRoomToys,
-        RoomID.Mall => allRoomsToyData.MallRoomToys,
-        RoomID.Orangery => allRoomsToyData.OrangeryRoomToys,
-        _ => null,
-    };
+    private RoomToysDataHolder? ToysOf(RoomID _room) => Hub.Rooms.HubRooms.Of(_room)?.Toys?.Invoke(allRoomsToyData);
 
     private void CheckUnlockedAreas() => AreaLockNotificationDataHelper.CheckUnlockedAreas(
         roomAreaDataCollection, allRoomsToyData.MainRoomToys, allRoomsToyData.SecondRoomToys, overWorldProgressDataSO);

@@ -35,7 +35,7 @@ public sealed class MatchingSchemeDataHandler : Component
     public void RefreshNapieCombinations()
     {
         if (combinations is null) return;
-        bool isUglyEvent = LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Ugly;
+        bool isUglyEvent = LimitedTimeEventsManager.ActiveEventAdds(EventPieces.EventNapieMatch);
         bool hasDurori = CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Durori);
         bool hasGrumpie = CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Grumpie);
         if (!hasDurori && !hasGrumpie && !(isUglyEvent && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted())) return;

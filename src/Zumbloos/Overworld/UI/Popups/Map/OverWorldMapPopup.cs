@@ -14,14 +14,7 @@ public sealed class OverWorldMapPopup : MapPopup
     /// <summary>The plain padlock that a card's lock shows until a particular lock is set on it.</summary>
     public static Sprite DefaultLockSprite => ContentBundle.BuiltIn.Sprite("overworld/ui/areas/parts#padlock");
 
-    public static RoomAreas GetActualArea(RoomID _roomID) => _roomID switch
-    {
-        RoomID.Main => RoomAreas.MainRoomNursery,
-        RoomID.Second => RoomAreas.SecondKitchen,
-        RoomID.Mall => RoomAreas.MallEntrance,
-        RoomID.Orangery => RoomAreas.OrangeryGreenhouse,
-        _ => RoomAreas.Room,
-    };
+    public static RoomAreas GetActualArea(RoomID _roomID) => Hub.Rooms.HubRooms.Of(_roomID)?.MapArea ?? RoomAreas.Room;
 
     public override void OnMapButtonClick(MapPopupAreaButton _mapButton)
     {
