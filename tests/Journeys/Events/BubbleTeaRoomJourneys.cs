@@ -1,5 +1,5 @@
+using Journeys.Characters;
 using Zumbloos.Data.RuntimeCache;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
 using Zumbloos.LTE.Sequences;
@@ -32,14 +32,16 @@ public sealed class BubbleTeaRoomJourneys
             Assert.Equal(list.ActiveAnimation.RefAni, list.Skeleton.Player.Current(0)?.Clip);
 
             _game.ScrollTo(jelly.Owner);
-            _game.Tap(OpenSpotOn(jelly));
+            // Creatures stroll past the jelly: each tap finds the jelly past whoever stands in front of that spot.
+            var tapAt = UglyPlay.ScreenOf(jelly.ItemTransform.Position + new Vector3(0.6f, 0.3f, 0));
+            _game.TapPastWanderers(tapAt, jelly);
             _game.Until(() => jelly.IsPlayingActiveTapAnimation, "the jelly to dance", 1);
             int dance = jelly.SelectedAnimation;
             Assert.Equal(list.ActiveTapAnimations[dance].RefAni, list.Skeleton.Player.Current(0)?.Clip);
             for (int tap = 0; tap < 3; tap++)
             {
                 _game.Wait(0.6f);
-                _game.Tap(OpenSpotOn(jelly));
+                _game.TapPastWanderers(tapAt, jelly);
                 _game.Wait(0.1f);
                 Assert.True(jelly.IsPlayingActiveTapAnimation);
                 Assert.Equal((dance, list.ActiveTapAnimations[dance].RefAni), (jelly.SelectedAnimation, list.Skeleton.Player.Current(0)?.Clip));
@@ -65,14 +67,6 @@ public sealed class BubbleTeaRoomJourneys
             Assert.Equal(Vector3.One, creature.Scale);
         }, BubbleTeaRoomPlay.IN_THE_WINDOW);
     });
-
-    /// <summary>A point of the jelly that no passing creature stands in front of, so that a tap there reaches the jelly.</summary>
-    private static Vector2 OpenSpotOn(ToyBubbleTeaJelly _jelly)
-    {
-        Vector3[] spots = [new(0.6f, 0.3f, 0), new(-0.6f, 0.3f, 0), new(0, 0.7f, 0), new(0.9f, 0, 0), new(-0.9f, 0, 0)];
-        var at = spots.Select(_spot => UglyPlay.ScreenOf(_jelly.ItemTransform.Position + _spot));
-        return at.FirstOrDefault(_pixel => InputManager.GetCollisionObject(Camera.Main!.ScreenToWorld(_pixel))?.GetInParent<ToyBubbleTeaJelly>() == _jelly, at.First());
-    }
 
     /// <summary>
     /// A new player on 20 August: the tray holds Strawbie's capsule, the shelf reads 12 behind shut doors and a tap on the cup of

@@ -82,6 +82,11 @@ public sealed class FoodMapJourneys
             _game.UntilPopup("WinPopup");
             Assert.Contains("FoodWin", _game.SoundsStarted());
             Assert.False(_game.IsVisible("NextButton") || _game.IsVisible("ReplayButton"), "Won, the popup only leads home.");
+            // The tips row draws its coin in the text, before the number, and no longer beside it.
+            var coins = _game.Find<FoodGamePopup>().coinsCollected!;
+            Assert.Equal($"<sprite=0> {tips}", coins.Text);
+            Assert.NotNull(coins.Layout.Icons?.Invoke("0"));
+            Assert.DoesNotContain(coins.Owner.Parent!.Children, static _child => _child.Name == "CoinIcon" && _child.IsActive);
             _game.Tap("WinPopup/HomeButton");
 
             map = _game.UntilFoodMapIsReady();

@@ -47,8 +47,8 @@ public sealed class FoodUIController : UIManagerBase<ScorePopup>
     }
 }
 
-/// <summary>The end popups' coin line: the tips of this play.</summary>
+/// <summary>The end popups' coin line: the tips of this play, after the coin drawn in the text.</summary>
 public sealed class FoodGamePopup : ScorePopup
 {
-    protected override string FormatCoins(RewardData _data) => $"{_data.CoinsCollected}";
+    protected override string FormatCoins(RewardData _data) => FormatCoinsWithGlyph(_data);
 }

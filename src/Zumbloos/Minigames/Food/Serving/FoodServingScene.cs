@@ -329,7 +329,8 @@ public static class FoodServingScene
         var home = root.AddRoundButton("HomeButton", UiIcon.Home, UiColors.Green, 270).Anchored(Anchor.Bottom, 0, 30);
         return root.Owner.Add(new FoodGamePopup
         {
-            coinsCollected = ResultPopupTemplates.AddNumber(panel, "CoinsCollected", UiIcon.Coin, UiColors.Purple, 0),
+            coinsCollected = ResultPopupTemplates.DrawCoinInText(
+                ResultPopupTemplates.AddNumber(panel, "CoinsCollected", UiIcon.Coin, UiColors.Purple, 0), UiColors.Purple),
             HomeButton = home,
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
         });
@@ -344,7 +345,8 @@ public static class FoodServingScene
         var (home, play) = ResultPopupTemplates.AddButtons(root, "ReplayButton", UiIcon.Replay);
         return root.Owner.Add(new FoodGamePopup
         {
-            coinsCollected = ResultPopupTemplates.AddNumber(panel, "CoinsCollected", UiIcon.Coin, UiColors.Purple, 0),
+            coinsCollected = ResultPopupTemplates.DrawCoinInText(
+                ResultPopupTemplates.AddNumber(panel, "CoinsCollected", UiIcon.Coin, UiColors.Purple, 0), UiColors.Purple),
             HomeButton = home,
             PlayButton = play,
             topUIOverlayType = TopUIOverlayType.AlwaysShow,
