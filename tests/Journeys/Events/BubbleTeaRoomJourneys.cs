@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
@@ -31,15 +32,16 @@ public sealed class BubbleTeaRoomJourneys
             Assert.Equal(list.ActiveAnimation.RefAni, list.Skeleton.Player.Current(0)?.Clip);
 
             _game.ScrollTo(jelly.Owner);
+            // Creatures stroll past the jelly: each tap finds the jelly past whoever stands in front of that spot.
             var tapAt = UglyPlay.ScreenOf(jelly.ItemTransform.Position + new Vector3(0.6f, 0.3f, 0));
-            _game.Tap(tapAt);
+            _game.TapPastWanderers(tapAt, jelly);
             _game.Until(() => jelly.IsPlayingActiveTapAnimation, "the jelly to dance", 1);
             int dance = jelly.SelectedAnimation;
             Assert.Equal(list.ActiveTapAnimations[dance].RefAni, list.Skeleton.Player.Current(0)?.Clip);
             for (int tap = 0; tap < 3; tap++)
             {
                 _game.Wait(0.6f);
-                _game.Tap(tapAt);
+                _game.TapPastWanderers(tapAt, jelly);
                 _game.Wait(0.1f);
                 Assert.True(jelly.IsPlayingActiveTapAnimation);
                 Assert.Equal((dance, list.ActiveTapAnimations[dance].RefAni), (jelly.SelectedAnimation, list.Skeleton.Player.Current(0)?.Clip));

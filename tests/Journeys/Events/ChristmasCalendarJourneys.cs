@@ -193,6 +193,45 @@ public sealed class ChristmasCalendarJourneys
         }, ChristmasCalendarPlay.CHRISTMAS_EVE);
     });
 
+    /// <summary>
+    /// With the clock set back a year after the day's gift was taken, the same day of the winter before pays nothing again and
+    /// takes nothing away: the coins, the calendar's claims and the gifts stay as they were, and no countdown on the screen runs
+    /// below zero.
+    /// </summary>
+    [Fact]
+    public void A_clock_set_back_a_year_pays_no_gift_again_and_shows_no_negative_time()
+    {
+        using var folder = new TemporaryFolder();
+        ChristmasCalendarPlay.Onboarded().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterAdventRoom();
+            var popup = _game.OpenAdventCalendar();
+            _game.OpenAdventDay(popup, 1);
+            Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
+            _game.Wait(2);
+        }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER));
+        var before = PreparedSave.ReadFrom(folder.Path);
+
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterAdventRoom();
+            Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
+            AssertNoNegativeTime();
+            _game.Wait(10);
+            AssertNoNegativeTime();
+        }, new DriverOptions { NowUtc = ChristmasCalendarPlay.FOURTH_OF_DECEMBER.NowUtc!.Value.AddYears(-1) }));
+
+        var after = PreparedSave.ReadFrom(folder.Path);
+        foreach (var key in new[] { "Coins", "Christmas_RewardStates", "GiftList" }) Assert.Equal(before[key], after[key]);
+    }
+
+    private static void AssertNoNegativeTime()
+    {
+        var shown = Stage.Current.FindAll<UiText>().Where(static _text => _text.IsActiveAndEnabled).Select(static _text => _text.Text);
+        Assert.DoesNotContain(shown, static _text => System.Text.RegularExpressions.Regex.IsMatch(_text, @"-\s*\d"));
+    }
+
     /// <summary>A year on, the next window closes every day again and stamps its own start.</summary>
     [Fact]
     public void TheNextWinterClosesEveryDayAgain()
