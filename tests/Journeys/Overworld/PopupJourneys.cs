@@ -105,7 +105,8 @@ public sealed class PopupJourneys
             _game.StartListening();
             _game.Tap("BuyButton");
             _game.Wait(0.2f);
-            Assert.Contains("Buy", _game.SoundsStarted());
+            // One tap, one spend: the purchase sound plays once.
+            Assert.Single(_game.SoundsStarted(), static _sound => _sound == "Buy");
             var bought = _game.TrackedOnce("Coins", "TasksPopup Overworld");
             Assert.Equal(("Zumbloo strawberry", "-5"), (bought["a"], bought["v"]));
             Assert.Equal((0, AnimalLifeTypes.Egg), (EconomySavedDataModule.Coins.Coins, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff)));

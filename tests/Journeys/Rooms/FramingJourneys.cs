@@ -1,6 +1,7 @@
 using Zumbloos.Animals;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
+using Zumbloos.Plushies;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -101,6 +102,22 @@ public sealed class FramingJourneys
         }, new DriverOptions { NowUtc = new DateTime(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
     }
 
+    /// <summary>On a laptop's screen the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
+    [Fact]
+    public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner))).ToList();
+            Assert.Contains(toys, static _toy => _toy.Rect.Overlaps(ScreenBounds));
+            var cut = toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width));
+            Assert.Empty(cut.Select(static _toy => $"{_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0}"));
+        }, new DriverOptions { Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
+    }
+
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
@@ -117,11 +134,15 @@ public sealed class FramingJourneys
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
             .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
 
+    /// <summary>The world bounds of everything that an object draws.</summary>
+    private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()
+        .Where(static _renderer => _renderer.Owner.IsActiveInScene)
+        .Select(static _renderer => _renderer.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
+
     /// <summary>The screen rectangle of everything that an object draws.</summary>
     private static Rect ScreenRect(SceneObject _object)
     {
-        var world = _object.GetAllInChildren<Renderer>().Where(static _renderer => _renderer.Owner.IsActiveInScene)
-            .Select(static _renderer => _renderer.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
+        var world = WorldBounds(_object);
         var camera = Camera.Main!;
         return Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
     }

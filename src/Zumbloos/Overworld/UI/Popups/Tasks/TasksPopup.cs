@@ -6,7 +6,6 @@ using Zumbloos.Minigames.Progress;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.Placements;
-using Zumbloos.Sound;
 using Zumbloos.Tasks;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Currency;
@@ -276,8 +275,8 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
     {
         if (!coinsBar!.TryToPurchase(_spawnData.Price, CoinsProductPlacement.TasksPopup, $"Zumbloo {_spawnData.Name}")) return false;
         CharacterCache.PrioritizedAnimals.Add(_spawnData.AnimalType);
+        // The coin bar's spend already played the purchase sound.
         OverworldEggPurchase.SaveNewEgg(_spawnData.AnimalType, fixedHatchTimeData);
-        SoundController.Instance.PlayUISound(UISounds.Buy);
         return true;
     }
 
