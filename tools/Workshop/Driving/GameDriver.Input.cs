@@ -9,8 +9,8 @@ public sealed partial class GameDriver
     private const int FINGER = 0;
     private const float TAP_SECONDS = 0.05f;
 
-    /// <summary>The share of the screen's height, above its bottom, at which a level map is grabbed to scroll it.</summary>
-    private const float MAP_GRAB_HEIGHT = 0.12f;
+    /// <summary>The share of the screen's height, above its bottom, at which a strip is grabbed to scroll it.</summary>
+    private const float GRAB_HEIGHT = 0.12f;
 
     private Vector2 finger;
 
@@ -116,10 +116,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Drags a sideways strip, such as a level map or a room, until the target stands near the middle of the screen or the strip
-    /// ends, the finger put down at that share of the screen's height above its bottom, where nothing of the strip takes it.
+    /// Drags a sideways strip, such as a level map, until the target stands near the middle of the screen, the finger put down at
+    /// that share of the screen's height above its bottom, where nothing of the strip takes it.
     /// </summary>
-    public void ScrollTo(string _target, float _grabHeight = MAP_GRAB_HEIGHT) =>
+    public void ScrollTo(string _target, float _grabHeight = GRAB_HEIGHT) =>
         ScrollTo(() => Targets.Whereabouts(_target) ?? throw new RunFailure($"There is no {_target} in the scene. {Targets.NearestTo(_target)}"), _grabHeight);
 
     public void ScrollTo(SceneObject _target, float _grabHeight) => ScrollTo(() => Targets.Whereabouts(_target), _grabHeight);
@@ -159,24 +159,22 @@ public sealed partial class GameDriver
             ? new Vector2(x, Screen.Height - y)
             : null;
 
+    /// <summary>Stops where the strip ends, too, as a target near its end never reaches the middle.</summary>
     private void ScrollTo(Func<Vector2> _whereabouts, float _grabHeight)
     {
-        const int MOST_DRAGS = 60;
-        for (var drags = 0; drags < MOST_DRAGS; drags++)
+        const int MOST_DRAGS = 20;
+        for (var (drags, before) = (0, float.NaN); drags < MOST_DRAGS; drags++)
         {
-            float before = _whereabouts().X - Screen.Width / 2f;
-            if (MathF.Abs(before) < Screen.Width / 5f) return;
+            float off = _whereabouts().X - Screen.Width / 2f;
+            if (MathF.Abs(off) < Screen.Width / 5f || MathF.Abs(off - before) < 1) return;
 
-            // Resting before the lift stops the glide.
+            before = off;
             var start = new Vector2(Screen.Width / 2f, Screen.Height * _grabHeight);
             Press(start);
-            Move(start - new Vector2(Math.Clamp(before, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
+            Move(start - new Vector2(Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
             Wait(0.3f);
             Release();
-            Wait(0.3f);
-
-            // A target near the strip's end never reaches the middle.
-            if (MathF.Abs(_whereabouts().X - Screen.Width / 2f - before) < 1) return;
+            Wait(0.5f);
         }
     }
 
