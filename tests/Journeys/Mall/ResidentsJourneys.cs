@@ -61,7 +61,8 @@ public sealed class ResidentsJourneys
             var mall = _game.EnterMall();
             var (dressUp, _) = Routines(_game);
             var catwalk = mall.ItemsDisplay.GetCoinLockedItem<ToyCatwalk>(CoinLockedItems.Catwalk)!;
-            _game.ScrollTo(catwalk.Owner);
+            // The residents' walks are timed from the mall's opening: the runway is reached in quick swipes, as it always was.
+            _game.ScrollTo(catwalk.Owner, 0.8f, 0.3f);
             _game.Wait(1);
 
             // Over the runway's far end, clear of the bow, wherever it stands.

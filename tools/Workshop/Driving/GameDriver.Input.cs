@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     private const int FINGER = 0;
     private const float TAP_SECONDS = 0.05f;
 
+    /// <summary>How long a scroll rests after lifting the finger before it looks where the target has come to.</summary>
+    private const float SETTLE_SECONDS = 0.5f;
+
     /// <summary>The share of the screen's height, above its bottom, at which a strip is grabbed to scroll it.</summary>
     private const float GRAB_HEIGHT = 0.12f;
 
@@ -120,9 +123,11 @@ public sealed partial class GameDriver
     /// that share of the screen's height above its bottom, where nothing of the strip takes it.
     /// </summary>
     public void ScrollTo(string _target, float _grabHeight = GRAB_HEIGHT) =>
-        ScrollTo(() => Targets.Whereabouts(_target) ?? throw new RunFailure($"There is no {_target} in the scene. {Targets.NearestTo(_target)}"), _grabHeight);
+        ScrollTo(() => Targets.Whereabouts(_target) ?? throw new RunFailure($"There is no {_target} in the scene. {Targets.NearestTo(_target)}"), _grabHeight, SETTLE_SECONDS);
 
-    public void ScrollTo(SceneObject _target, float _grabHeight) => ScrollTo(() => Targets.Whereabouts(_target), _grabHeight);
+    /// <summary>The same, resting <paramref name="_settle"/> seconds after each lift before looking again.</summary>
+    public void ScrollTo(SceneObject _target, float _grabHeight, float _settle = SETTLE_SECONDS) =>
+        ScrollTo(() => Targets.Whereabouts(_target), _grabHeight, _settle);
 
     public void PressKey(Key _key)
     {
@@ -160,7 +165,7 @@ public sealed partial class GameDriver
             : null;
 
     /// <summary>Stops where the strip ends, too, as a target near its end never reaches the middle.</summary>
-    private void ScrollTo(Func<Vector2> _whereabouts, float _grabHeight)
+    private void ScrollTo(Func<Vector2> _whereabouts, float _grabHeight, float _settle)
     {
         const int MOST_DRAGS = 20;
         for (var (drags, before) = (0, float.NaN); drags < MOST_DRAGS; drags++)
@@ -174,7 +179,7 @@ public sealed partial class GameDriver
             Move(start - new Vector2(Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
             Wait(0.3f);
             Release();
-            Wait(0.5f);
+            Wait(_settle);
         }
     }
 

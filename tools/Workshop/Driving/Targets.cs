@@ -62,10 +62,14 @@ public static class Targets
 
     public static Vector2? Locate(string _name) => Locate(Named(_name));
 
-    /// <summary>Where the middle of the first active object of a name or path lies, on the screen or beside it.</summary>
+    /// <summary>Where the first active object of a name or path lies, on the screen or beside it.</summary>
     public static Vector2? Whereabouts(string _name) => Named(_name) is [var first, ..] ? Whereabouts(first) : null;
 
-    public static Vector2 Whereabouts(SceneObject _object) => AreaOf(_object).Center;
+    /// <summary>The middle of a piece of the interface, or where a thing of the world stands, on the screen or beside it.</summary>
+    public static Vector2 Whereabouts(SceneObject _object) =>
+        _object.Get<UiRect>() is { Canvas: not null } rect || Camera.Main is not { } camera
+            ? AreaOf(_object).Center
+            : camera.WorldToScreen(_object.Transform.Position).XY;
 
     /// <summary>Where a finger reaches one of the objects; failing that, where one lies, although something may cover it.</summary>
     public static Vector2? Locate(List<SceneObject> _objects) =>
