@@ -205,10 +205,7 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
-            _game.EnterAdventRoom();
-            var popup = _game.OpenAdventCalendar();
-            _game.OpenAdventDay(popup, 1);
-            Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
+            TakeTheFirstDaysGift(_game);
             _game.Wait(2);
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER));
         var before = PreparedSave.ReadFrom(folder.Path);
@@ -226,6 +223,15 @@ public sealed class ChristmasCalendarJourneys
         foreach (var key in new[] { "Coins", "Christmas_RewardStates", "GiftList" }) Assert.Equal(before[key], after[key]);
     }
 
+    /// <summary>Goes to the tree's room, opens the calendar and its first day, whose gift is then taken.</summary>
+    private static void TakeTheFirstDaysGift(GameDriver _game)
+    {
+        _game.EnterAdventRoom();
+        var popup = _game.OpenAdventCalendar();
+        _game.OpenAdventDay(popup, 1);
+        Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
+    }
+
     private static void AssertNoNegativeTime()
     {
         var shown = Stage.Current.FindAll<UiText>().Where(static _text => _text.IsActiveAndEnabled).Select(static _text => _text.Text);
@@ -240,10 +246,7 @@ public sealed class ChristmasCalendarJourneys
         ChristmasCalendarPlay.Onboarded().WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
-            _game.EnterAdventRoom();
-            var popup = _game.OpenAdventCalendar();
-            _game.OpenAdventDay(popup, 1);
-            Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
+            TakeTheFirstDaysGift(_game);
             Assert.Equal(2026, EventSavedDataModule.ChristmasEvent.LastEventStartTime.Year);
         }, ChristmasCalendarPlay.A_YEAR_BEFORE));
 
