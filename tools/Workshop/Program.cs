@@ -44,7 +44,7 @@ internal static class Program
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
-                                      DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      DressUp, BeachDressUp, MakeUp (the game's own scenes, with the creature picker up)
                                       Drawing (the colouring game, its row of drawings to choose from)
                                       MergeMinigame (the merge game at the save's level, its first egg on its cloud)
                                       Orangery (the greenhouse, with a save whose garden door is open)
@@ -61,7 +61,8 @@ internal static class Program
                               FoodGameMap (the restaurant map, as if from the games list)
                               FastFood, Diner, Restaurant (a kitchen at its first level, as if its recipe was chosen)
                                       Mall (the mall's entrance, the camera at its doors)
-                                      MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
+                                      MallDressUp, MallMakeUp (the mall's dress-up cabin or make-up table as if from the mall, the
+                              creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
                               FindObjectGame (the hidden-object game at the save's next level)
                               Masks (the masks game at its wall of creatures, as the activities tab opens it)
@@ -225,7 +226,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
         {
             _game.UntilScene(Scenes.IntroScene);
             // The beach wardrobe is an activity of its own, as the second room opens it.
@@ -268,12 +269,12 @@ internal static class Program
             return;
         }
 
-        if (gameScene == Scenes.MallDressUp)
+        if (gameScene is Scenes.MallDressUp or Scenes.MallMakeUp)
         {
             _game.UntilScene(Scenes.IntroScene);
 
-            // As if entered from the mall's dress-up corner, so that going home leads back there.
-            NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
+            // As if entered from the mall's corner, so that going home leads back there.
+            NavigationCache.SelectedRoom = (RoomID.Mall, gameScene == Scenes.MallDressUp ? RoomAreas.MallDressUp : RoomAreas.MallStyle);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
             _game.UntilScene(gameScene);
             return;

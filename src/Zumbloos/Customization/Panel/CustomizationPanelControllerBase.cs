@@ -99,6 +99,9 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
 
     protected override void OnCreate() => restingX = rectangle.AnchoredPosition.X;
 
+    // A panel hidden while it slides in (a quick way out of the scene) has not appeared: its items are built when it next slides in.
+    protected override void OnDisable() => Tween.Cancel(slideTweenId);
+
     /// <summary>The derived panel resizes its scrolls and gives its item grids the column count.</summary>
     protected abstract void AdjustScrollsForLayout(float _safeAreaOffsetRight, int _itemColumnCount);
 
