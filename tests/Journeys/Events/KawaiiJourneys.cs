@@ -32,6 +32,8 @@ public sealed class KawaiiJourneys
             var show = _game.CatBoxShow();
             _game.Until(() => show.IsRoutineActive, "the cat box's show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, KawaiiPlay.StateOf(KawaiiPlay.HAMSTER));
+            Assert.Equal($"Purchase {KawaiiPlay.HAMSTER}", _game.TrackedOnce("LTE Milestones", "Kawaii")["a"]);
+            _game.Heard();
             Assert.Contains(PlushieType.Hamster, CharactersSavedDataModule.Plushies.UnlockedPlushies);
             Assert.Equal(0, EventSavedDataModule.KawaiiEvent.ObtainedCollectablesCount);
             _game.Until(() => _game.CatBox().IsPlayingClaimAnimation, "the cat to rummage in its box", 10);
@@ -49,6 +51,11 @@ public sealed class KawaiiJourneys
 
             _game.UntilCatBoxShowIsOver();
             _game.Until(() => KawaiiPlay.PlushieInRoom(PlushieType.Hamster) is not null, "the hamster in the room", 5);
+
+            // The bag shoots out and lands, rustles open with a sparkle and a pop, the capsule opens with a fanfare, and the toy
+            // lands in the room with a soft thud.
+            string[] packing = ["CannonShoot", "BoxDrop", "PaperBag", "FertilizerQuality", "AnimalEggAppear", "MakeUpAreaUnlock", "TapPlushy"];
+            Assert.Equal(packing, _game.SoundsStarted().Where(_key => packing.Contains(_key)));
             var box = _game.CatBox();
             Assert.False(box.IsPlayingClaimAnimation);
             Assert.Contains(box.skeletonAnimation.Player.Current(0)?.Clip, (Clip[])[box.idleRef, .. box.actionRefs]);
