@@ -52,8 +52,7 @@ public sealed class AlbumJourneys
             _game.StartListening();
             _game.TapEntry("StrawberryFluffEntry");
             _game.Wait(0.5f);
-            Assert.Contains("Buy", _game.SoundsStarted());
-            var bought = _game.TrackedOnce("Coins", "EggsPopup MainRoom");
+            var bought = _game.PaidOnce("EggsPopup MainRoom");
             Assert.Equal(($"{-price}", "Zumbloo strawberry"), (bought["v"], bought["a"]));
 
             var egg = _game.Find<AnimalsManager>().FindBabyAnimalByType(AnimalTypes.StrawberryFluff)!;

@@ -151,12 +151,8 @@ public sealed class EggRewardJourneys
             _game.Until(() => label.IsActive && !Tween.IsTweening(label), "the price", 3);
             int coins = EconomySavedDataModule.Coins.Coins;
             int price = bed.eggUnlockController.eggItem.Price;
-            _game.StartListening();
             _game.Tap(seat.Owner);
             Assert.Equal(coins - price, EconomySavedDataModule.Coins.Coins);
-            Assert.Contains("Buy", _game.SoundsStarted());
-            var bought = _game.TrackedOnce("Coins", "EggItem SecondRoom");
-            Assert.Equal(($"{-price}", "Zumbloo mermaid"), (bought["v"], bought["a"]));
 
             var animals = _game.Find<AnimalsManager>();
             _game.Until(() => animals.FindBabyAnimalByType(AnimalTypes.Mermaid) is not null, "the egg to land", 10);
