@@ -4,12 +4,27 @@ namespace Journeys;
 public static class Hearing
 {
     /// <summary>The keys of the sounds and tunes that started where a player could hear them, oldest first.</summary>
-    public static List<string> SoundsStarted(this GameDriver _game) =>
-        [.. _game.Heard().Where(static _sound => _sound is { Change: MixerChange.Started, IsAudible: true }).Select(static _sound => _sound.Key)];
+    public static List<string> SoundsStarted(this GameDriver _game) => _game.Heard().Started();
+
+    /// <summary>The keys of those of the heard sounds and tunes that started where a player could hear them, oldest first.</summary>
+    public static List<string> Started(this IEnumerable<Sound> _heard) =>
+        [.. _heard.Where(static _sound => _sound is { Change: MixerChange.Started, IsAudible: true }).Select(static _sound => _sound.Key)];
 
     /// <summary>The one event of that name and category, with its labels; none or two of it fail.</summary>
-    public static TrackedEvent TrackedOnce(this GameDriver _game, string _name, string _category) =>
-        Assert.Single(_game.Tracked(), _event => _event.Name == _name && _event["c"] == _category);
+    public static TrackedEvent TrackedOnce(this GameDriver _game, string _name, string _category) => _game.Tracked().Once(_name, _category);
+
+    /// <summary>The one event of that name and category among those tracked, with its labels; none or two of it fail.</summary>
+    public static TrackedEvent Once(this IEnumerable<TrackedEvent> _tracked, string _name, string _category) =>
+        Assert.Single(_tracked, _event => _event.Name == _name && _event["c"] == _category);
+
+    /// <summary>
+    /// One purchase since the last listening: the purchase sound played once and one spend of coins tracked, whose labels it gives.
+    /// </summary>
+    public static TrackedEvent PaidOnce(this GameDriver _game, string _category)
+    {
+        Assert.Single(_game.SoundsStarted(), static _sound => _sound == "Buy");
+        return _game.TrackedOnce("Coins", _category);
+    }
 
     /// <summary>Forgets what was heard and tracked so far, so that the next question is about what follows.</summary>
     public static void StartListening(this GameDriver _game)

@@ -44,7 +44,7 @@ internal static class Program
                                       EggRewardsTest
                                       RewardBedsTest
                                       RoutinesTest (with a save that has two adults)
-                                      DressUp, BeachDressUp (the game's own scenes, with the creature picker up)
+                                      DressUp, BeachDressUp, MakeUp (the game's own scenes, with the creature picker up)
                                       Drawing (the colouring game, its row of drawings to choose from)
                                       MergeMinigame (the merge game at the save's level, its first egg on its cloud)
                                       Orangery (the greenhouse, with a save whose garden door is open)
@@ -61,7 +61,8 @@ internal static class Program
                               FoodGameMap (the restaurant map, as if from the games list)
                               FastFood, Diner, Restaurant (a kitchen at its first level, as if its recipe was chosen)
                                       Mall (the mall's entrance, the camera at its doors)
-                                      MallDressUp (the mall's dress-up cabin as if from the mall, the creature picker up)
+                                      MallDressUp, MallMakeUp (the mall's dress-up cabin or make-up table as if from the mall, the
+                              creature picker up)
                               FlyingGame (the flying game at the save's frontier level, waiting for its start button)
                               FindObjectGame (the hidden-object game at the save's next level)
                               Masks (the masks game at its wall of creatures, as the activities tab opens it)
@@ -77,14 +78,15 @@ internal static class Program
                                       a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
-          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
+          bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
                                       a table follows; --memory prints the largest owners of the scene's memory at its peak. A
                                       scene that holds more memory or allocates more a frame than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
-                                      (or all, or none).
+                                      (or all, or none). --lap times each scene for that many seconds after a warm-up of a
+                                      quarter of them (60 unless given), and rides the car once there and back for every ten.
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -115,7 +117,7 @@ internal static class Program
     private static readonly string[] OPTIONS =
         [
             "--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory",
-            "--hold-memory", "--hold-allocation",
+            "--hold-memory", "--hold-allocation", "--lap",
         ];
 
     private static int Main(string[] _arguments)
@@ -188,7 +190,9 @@ internal static class Program
                     : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
                 var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
-                if (!Bench.Run(options, scenes, sweep, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, held))
+                var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
+                    : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
+                if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, held))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:
@@ -222,7 +226,7 @@ internal static class Program
     /// <summary>Opens a scene that only the workshop and the tests show, once the services are up.</summary>
     private static void OpenTestScene(GameDriver _game, string _name)
     {
-        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
+        if (Enum.TryParse<Scenes>(_name, out var gameScene) && gameScene is Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.Basketball or Scenes.Drawing or Scenes.MergeMinigame)
         {
             _game.UntilScene(Scenes.IntroScene);
             // The beach wardrobe is an activity of its own, as the second room opens it.
@@ -265,12 +269,12 @@ internal static class Program
             return;
         }
 
-        if (gameScene == Scenes.MallDressUp)
+        if (gameScene is Scenes.MallDressUp or Scenes.MallMakeUp)
         {
             _game.UntilScene(Scenes.IntroScene);
 
-            // As if entered from the mall's dress-up corner, so that going home leads back there.
-            NavigationCache.SelectedRoom = (RoomID.Mall, RoomAreas.MallDressUp);
+            // As if entered from the mall's corner, so that going home leads back there.
+            NavigationCache.SelectedRoom = (RoomID.Mall, gameScene == Scenes.MallDressUp ? RoomAreas.MallDressUp : RoomAreas.MallStyle);
             SceneTransitionController.Instance.StartSceneLoad(gameScene);
             _game.UntilScene(gameScene);
             return;

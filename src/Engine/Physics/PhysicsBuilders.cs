@@ -20,6 +20,9 @@ public static class PhysicsBuilders
     public static TouchCapsule AddTouchCapsule(this SceneObject _object, float _width, float _height, float _x = 0, float _y = 0) =>
         _object.Add(new TouchCapsule { Size = new Vector2(_width, _height), Offset = new Vector2(_x, _y) });
 
+    /// <summary>A touch shape that follows what a picture paints.</summary>
+    public static TouchOutline AddTouchOutline(this SceneObject _object, Sprite _sprite) => _object.Add(new TouchOutline { Outline = _sprite.Outline });
+
     public static TouchCircle AddTouchCircle(this SceneObject _object, float _radius, float _x = 0, float _y = 0) =>
         _object.Add(new TouchCircle { Radius = _radius, Offset = new Vector2(_x, _y) });
 }

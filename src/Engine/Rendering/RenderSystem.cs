@@ -21,6 +21,7 @@ internal sealed class RenderSystem : EngineSystem
     private (Camera? Camera, Vector2 Centre) lastLook;
     private int jumpFrame = -1;
     private int drawnFrame = -1;
+    private long drawnCount;
 
     public static RenderSystem Current => Stage.Current.System<RenderSystem>();
 
@@ -226,6 +227,7 @@ internal sealed class RenderSystem : EngineSystem
         try
         {
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
+            _renderer.DrawnAs = ++drawnCount;
             _renderer.Draw(_painter);
         }
         catch (Exception exception)

@@ -26,6 +26,12 @@ public abstract class Renderer : Sortable
 
     public Matrix3x2 WorldMatrix => Transform.LocalToWorld2D;
 
+    /// <summary>
+    /// Where the last drawing that showed it put it in the order of drawing: of two renderers drawn in one picture, the one with
+    /// the larger number was drawn over the other. Zero until it is first drawn.
+    /// </summary>
+    public long DrawnAs { get; internal set; }
+
     internal bool IsListedForDrawing { get; set; }
 
     /// <summary><see cref="Properties"/>, or null while nobody has asked for them.</summary>

@@ -2,8 +2,8 @@ namespace Zumbloos.Intro;
 
 /// <summary>
 /// Fits the title picture to a screen narrower than 16:9. The picture covers the screen by its height, so such a screen shows less
-/// of it to either side: the name shrinks with the width, to stay clear of the parents' buttons in the corner, and the sun comes in
-/// from the edge rather than being cut off by it.
+/// of it to either side: the name shrinks with the width, to stay clear of the parents' buttons in the corner, the sun comes in
+/// from the edge rather than being cut off by it, and a creature that the edge would slice stays out of the picture.
 /// </summary>
 internal sealed class TitleFit : Component
 {
@@ -20,9 +20,13 @@ internal sealed class TitleFit : Component
     public required Transform wordmark;
     public required Transform sun;
 
+    /// <summary>The creatures standing on the meadow, each on its own place in the picture.</summary>
+    public IReadOnlyList<SkeletonView> creatures = [];
+
     private UiRect? canvas;
     private float wordmarkScale;
     private float sunX;
+    private float fittedHalfWidth = float.NaN;
 
     protected override void OnCreate()
     {
@@ -39,5 +43,20 @@ internal sealed class TitleFit : Component
         float shownHalfWidth = canvas.Size.X / MathF.Max(needed.X, needed.Y) / 2 / unitSize;
         wordmark.LocalScale = new Vector3(new Vector2(wordmarkScale * MathF.Min(1, shownHalfWidth / ROOMY_HALF_WIDTH)), 1);
         sun.LocalPosition = sun.LocalPosition with { X = MathF.Min(sunX, shownHalfWidth - SUN_MARGIN) };
+        if (shownHalfWidth != fittedHalfWidth) ShowWholeCreatures(shownHalfWidth);
+    }
+
+    /// <summary>Only creatures that the screen shows whole are in the picture; a strip of fur at the edge reads as a fault.</summary>
+    private void ShowWholeCreatures(float _shownHalfWidth)
+    {
+        fittedHalfWidth = _shownHalfWidth;
+        foreach (var creature in creatures)
+        {
+            var place = creature.Owner.Parent!;
+            float scale = place.Transform.LocalScale.X;
+            var bounds = creature.Skeleton.PictureBounds(ContentBundle.BuiltIn);
+            float x = place.Transform.LocalPosition.X;
+            place.SetActive(x + bounds.X * scale >= -_shownHalfWidth && x + bounds.XMax * scale <= _shownHalfWidth);
+        }
     }
 }

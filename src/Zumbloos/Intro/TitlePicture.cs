@@ -18,7 +18,14 @@ internal static class TitlePicture
         var name = stage.Find("wordmark")!;
         foreach (var letter in _content.Table<string[]>("intro/wordmark")) name.AddPiece(letter, _content.Sprite($"{WORDMARK}#{letter}"));
         var sunshine = stage.Find("sunshine")!;
-        stage.Add(new TitleFit { picture = backdrop.Rect, unitSize = UNIT_SIZE, wordmark = name.Transform, sun = sunshine.Transform });
+        stage.Add(new TitleFit
+        {
+            picture = backdrop.Rect,
+            unitSize = UNIT_SIZE,
+            wordmark = name.Transform,
+            sun = sunshine.Transform,
+            creatures = [.. stage.GetAllInChildren<TitleCreature>().Where(_creature => _creature.Owner.Parent == stage).Select(static _creature => _creature.view)],
+        });
         stage.Add(new ClipAnimator { clips = ClipSet.Load("intro/title"), startClip = "Breeze" });
         return backdrop;
     }

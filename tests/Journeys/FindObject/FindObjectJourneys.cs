@@ -60,6 +60,7 @@ public sealed class FindObjectJourneys
 
             // A child taps the play button again, then home, while the loading screen is on its way: only the first tap counts.
             _game.UntilVisible("Milestone_Food/PlayButton");
+            _game.StartListening();
             var play = _game.Locate("Milestone_Food/PlayButton");
             _game.Tap(play);
             _game.Tap(play);
@@ -95,9 +96,24 @@ public sealed class FindObjectJourneys
             Assert.Equal(0, saved.HintUsedCount);
 
             int coins = EconomySavedDataModule.Coins.Coins;
+            _game.Heard();
             _game.FindEverything(level);
             Assert.Equal([0], saved.PlayerAreasData[FindObjectAreaType.Food].CompletedLevels);
             Assert.Equal(coins + 9, EconomySavedDataModule.Coins.Coins);
+
+            // Each find flies off with its pickup and fills a segment; the last two are marked by their loops, the last one with a
+            // cry; the win sounds once and silences the loop.
+            var heard = _game.Heard();
+            var started = heard.Started();
+            Assert.Equal(3, started.Count(static _key => _key == "FindObjectCollectablePickup"));
+            Assert.Equal(3, started.Count(static _key => _key == "FindObjectProgressBarFill"));
+            Assert.Equal(
+                ["FindObjectProgressLastThreePets", "FindObjectProgressLastOnePet", "FindObjectProgressLastOnePetExclaim", "FindObjectVictory"],
+                started.Where(static _key => _key.StartsWith("FindObjectProgressLast", StringComparison.Ordinal) || _key == "FindObjectVictory"));
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Stopped, Key: "FindObjectProgressLastOnePet" });
+            var tracked = _game.Tracked();
+            tracked.Once("Milestones", "EnteredFindObjectGame");
+            Assert.Equal("9", tracked.Once("Coins", "FindObjectReward FindObjectGame")["v"]);
             Assert.True(ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked);
             level.CheckForVictoryCondition(false);
             Assert.Equal(coins + 9, EconomySavedDataModule.Coins.Coins);
@@ -107,6 +123,7 @@ public sealed class FindObjectJourneys
             food = map.milestoneController.Milestones[FindObjectAreaType.Food];
             _game.Until(() => food.Stars[0].IsCompleted, "the first star", 10);
             _game.UntilNewsIsOver(map);
+            Assert.Single(_game.SoundsStarted(), static _key => _key == "FindObjectCompleteOverWorldStar");
             Assert.Equal(0, saved.PlayerAreasData[FindObjectAreaType.Food].LastCompletedMilestoneLevelIndex);
 
             _game.PressKey(Key.Escape);
@@ -135,8 +152,13 @@ public sealed class FindObjectJourneys
             Assert.False(_game.IsVisible("WinPopup/NextButton"));
 
             _game.Tap("WinPopup/HomeButton");
+            _game.StartListening();
             map = _game.UntilFindObjectMapIsReady();
             _game.UntilNewsIsOver(map, 60);
+            var news = _game.SoundsStarted();
+            Assert.Single(news, static _key => _key == "FindObjectCompleteOverWorldStar");
+            Assert.Single(news, static _key => _key == "FindObjectAreaLevelsComplete");
+            Assert.Contains("FindObjectNewAreaUnlocked", news);
             var saved = ActivitiesSavedDataModule.FindObjectGame;
             Assert.Equal(MilestoneStates.Completed, map.milestoneController.Milestones[FindObjectAreaType.Food].State);
             Assert.True(map.milestoneController.Milestones[FindObjectAreaType.Food].Stars.All(static _star => _star.IsCompleted));
@@ -151,8 +173,10 @@ public sealed class FindObjectJourneys
             Assert.False(level.IsInteractionDisabled);
             Assert.Equal(level.cameraMovement.BoundsCenter, level.cameraMovement.Transform.Position.X, 0.01f);
             int coins = EconomySavedDataModule.Coins.Coins;
+            _game.Tracked();
             _game.FindEverything(level);
             Assert.Equal(coins + level.environmentHandler.CollectibleItems.Count, EconomySavedDataModule.Coins.Coins);
+            Assert.Equal($"{level.environmentHandler.CollectibleItems.Count}", _game.TrackedOnce("Coins", "FindObjectReward FindObjectGame")["v"]);
             Assert.False(_game.IsVisible("WinPopup/NextButton"), "A level chosen on the map leads back to it.");
         });
     });
@@ -205,8 +229,10 @@ public sealed class FindObjectJourneys
             var saved = ActivitiesSavedDataModule.FindObjectGame;
             var camera = level.cameraMovement;
 
-            // Idle: the forced reminder brings the button to the middle and keeps it there.
+            // Idle: the forced reminder brings the button to the middle, with its call, and keeps it there.
+            _game.StartListening();
             _game.Wait(HintManager.HINT_REMINDER_SHOW_COOLDOWN + 1);
+            Assert.Contains("FindObjectHintReminderAppeared2", _game.SoundsStarted());
             var button = level.uiManager.hintButtonController;
             Assert.True(level.hintManager.IsHintReminderActive && button.IsFullScreenShown);
             _game.Wait(4);
@@ -220,6 +246,7 @@ public sealed class FindObjectJourneys
             var hinted = level.Progress.CurrentHintItem!;
             Assert.All(target.Where(_item => _item != hinted), static _item => Assert.False(_item.Collider.Owner.IsActive));
             _game.Until(level.IsCalm, "the hint to end", 10);
+            Assert.Equal(["FindObjectCollectableFly", "FindObjectCollectableHint"], _game.SoundsStarted().Where(static _key => _key.StartsWith("FindObjectCollectable", StringComparison.Ordinal)));
             Assert.True(level.hintManager.Ring.IsShown);
             Assert.Equal(left, level.Progress.RemainingCollectibles.Count);
 
@@ -228,10 +255,14 @@ public sealed class FindObjectJourneys
             _game.Until(() => level.hintManager.IsInProgress, "the bought hint");
             Assert.Equal((1, 0), (EconomySavedDataModule.Coins.Coins, saved.HintCount));
             _game.Until(level.IsCalm, "the bought hint to end", 10);
+            Assert.Equal("-3", _game.TrackedOnce("Coins", "RewindPopup FindObjectGame")["v"]);
+            _game.Heard();
             _game.Tap("HintButton");
             _game.Wait(1);
             Assert.False(level.hintManager.IsInProgress);
             Assert.Equal(1, EconomySavedDataModule.Coins.Coins);
+            Assert.Contains("NotEnough", _game.SoundsStarted());
+            Assert.DoesNotContain(_game.Tracked(), static _event => _event.Name == "Coins");
 
             // Decor only reacts; a drag from it pans.
             var decor = level.environmentHandler.Areas[0].containers.SelectMany(static _container => _container.RegularItems)

@@ -76,6 +76,30 @@ public sealed class MasksJourneys
             _game.Wait(0.3f);
             Assert.Equal(2, game.ActiveStickers.Count);
 
+            // The mask keeps what meets its outline, not its box. Between the owl's ear tufts, inside the picture's box, a heart is
+            // thrown away; a little lower, on the brow, it stays.
+            var between = new Vector2(0, 0.5f);
+            Assert.True(creature.spriteRenderer.Sprite!.Bounds.Contains(between));
+            LetGoOnMask(_game, "Sticker0", between);
+            Assert.Equal(2, game.ActiveStickers.Count);
+            LetGoOnMask(_game, "Sticker0", new Vector2(0, 0.25f));
+            Assert.Equal(3, game.ActiveStickers.Count);
+
+            // A sticker is picked up by its own outline too: not between the star's feet, which a round touch would reach, but on the star.
+            var star = game.ActiveStickers.Single(static _sticker => _sticker.spriteRenderer.Sprite!.Name.EndsWith("#Star", StringComparison.Ordinal));
+            var feet = new Vector3(0, -0.28f, 0);
+            Assert.False(star.spriteRenderer.Sprite!.Outline.Contains(feet.XY));
+            _game.Press(game.mainCamera.WorldToScreen(star.Transform.TransformPoint(feet)).XY);
+            _game.Wait(0.1f);
+            Assert.DoesNotContain(game.ActiveStickers, static _sticker => _sticker.IsHeld);
+            _game.Release();
+            _game.Press(game.mainCamera.WorldToScreen(star.Transform.Position).XY);
+            _game.Wait(0.1f);
+            Assert.True(star.IsHeld);
+            _game.Release();
+            _game.Wait(0.3f);
+            Assert.Equal(3, game.ActiveStickers.Count);
+
             // Flip mirrors the panel and the stickers placed after it.
             _game.Tap("FlipButton");
             Assert.True(Stage.Current.FindAll<StickerButton>().All(_button => _button.imgRect.Transform.LocalScale.X < 0));
@@ -185,6 +209,17 @@ public sealed class MasksJourneys
         _game.Press(start);
         _game.Move(start + new Vector2(0, 60), 0.2f);
         _game.Move(_to, 0.4f);
+    }
+
+    // Pulls a sticker out onto a point of the worn mask, in the mask picture's units, and lets go there as the creature sways.
+    private static void LetGoOnMask(GameDriver _game, string _sticker, Vector2 _onMask)
+    {
+        var game = _game.Find<PostcardController>();
+        Vector2 Target() => game.mainCamera.WorldToScreen(game.Creature!.spriteRenderer.Transform.TransformPoint(new Vector3(_onMask, 0))).XY;
+        PullOut(_game, _sticker, Target());
+        _game.Move(Target(), 0.1f);
+        _game.Release();
+        _game.Wait(0.3f);
     }
 
     private static PreparedSave Save(IEnumerable<AnimalTypes> _adults) =>

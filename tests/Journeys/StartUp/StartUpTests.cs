@@ -134,13 +134,14 @@ public sealed class StartUpTests
         }));
 
     [Fact]
-    public void On_any_window_the_name_keeps_clear_of_the_parents_buttons_and_the_sun_is_seen_whole() =>
+    public void On_any_window_the_name_keeps_clear_of_the_parents_buttons_and_the_sun_and_creatures_are_seen_whole() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
             var picture = _game.Find<IntroImageLoader>().background.Owner;
             var letters = picture.Find("wordmark")!.Children.Select(_letter => _letter.Get<SpriteRenderer>()!);
             var sun = picture.Find("sun")!.Get<SpriteRenderer>()!;
+            var creatures = picture.GetAllInChildren<TitleCreature>(true).Select(static _creature => _creature.view).ToList();
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
             {
                 _game.Resize(width, height);
@@ -153,6 +154,14 @@ public sealed class StartUpTests
                 }
 
                 Assert.Equal(sun.WorldBounds, sun.WorldBounds.Intersect(Screen.SafeArea));
+
+                // A creature is in the picture whole or not at all: a strip of one at the edge reads as a fault.
+                var shown = creatures.Where(static _view => _view.Owner.IsActiveInScene)
+                    .Select(static _view => (_view.Owner.Parent!.Name, Rect: _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix)))
+                    .Where(static _creature => _creature.Rect.Overlaps(Screen.SafeArea)).ToList();
+                Assert.True(shown.Count >= 6, $"At {width} x {height} only {shown.Count} creatures are shown.");
+                Assert.Empty(shown.Where(static _creature => _creature.Rect.Intersect(Screen.SafeArea).Width < _creature.Rect.Width - 1)
+                    .Select(_creature => $"At {width} x {height}, {_creature.Name} is cut at {_creature.Rect}"));
             }
         }));
 

@@ -64,9 +64,10 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
 
     private static bool Creatures() => Stage.Current.Find<AnimalsManager>() is { Animals.Count: > 0 };
 
-    private static bool IsDressed() => Stage.Current.Find<DressUpControllerBase>() is { HasActivityStarted: true };
+    // The creature is chosen and the scene's own buttons are out: the wardrobe's creature has walked out to its place.
+    private static bool IsDressed() => Stage.Current.Find<DressUpControllerBase>() is { HasActivityStarted: true } dressing && dressing.btnHome.Owner.IsActiveInScene;
 
-    private static bool IsMadeUp() => Stage.Current.Find<MakeUpController>() is { HasActivityStarted: true };
+    private static bool IsMadeUp() => Stage.Current.Find<MakeUpController>() is { HasActivityStarted: true } table && table.homeButton.Owner.IsActiveInScene;
 
     private static void Load(Scenes _scene) =>
         SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(_scene));

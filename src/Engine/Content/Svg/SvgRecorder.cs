@@ -62,11 +62,6 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         if (!isLettering) Stroke(_path, _shape, box);
     }
 
-    private static SKPath? Clip(SvgContext _context) =>
-        _context["clip-path"] is { } value && SvgSyntax.Link(value) is { } link && !IsNone(link)
-            ? SvgSilhouette.Of(_context.Element.File.Follow(link), _context)
-            : null;
-
     private static float Opacity(SvgContext _shape, string _attribute) =>
         _shape.ClassOpacity * SvgSyntax.Number(_shape.Inherited(_attribute) ?? "1");
 
@@ -93,23 +88,26 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         var dashOffset = _shape.Number("stroke-dashoffset");
         using var dashing = dashes.Length > 0 ? SKPathEffect.CreateDash([.. dashes, .. dashes], dashOffset) : null;
         using var shader = stroke.Source is { } source ? SvgShaders.Create(source, _shape, _path.TightBounds) : null;
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            IsStroke = true,
-            Color = stroke.Color.Faded(Opacity(_shape, "stroke-opacity")),
-            Shader = shader,
-            PathEffect = dashing,
-            StrokeWidth = width,
-            StrokeCap = Keyword(_shape, "stroke-linecap", SKStrokeCap.Round),
-            StrokeJoin = Keyword(_shape, "stroke-linejoin", SKStrokeJoin.Round),
-        };
+        using var paint = Stroking(_shape, width);
+        paint.Color = stroke.Color.Faded(Opacity(_shape, "stroke-opacity"));
+        paint.Shader = shader;
+        paint.PathEffect = dashing;
         _canvas.DrawPath(_path, paint);
 
         var matrix = _shape.Matrix;
         _box.Inflate(float.Hypot(matrix.ScaleX, matrix.SkewX) * width / 2, float.Hypot(matrix.ScaleY, matrix.SkewY) * width / 2);
         Cover(_box);
     }
+
+    /// <summary>A paint that strokes with the shape's outline width, caps and joins; round unless the shape says otherwise.</summary>
+    internal static SKPaint Stroking(SvgContext _shape, float _width) => new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = _width,
+        StrokeCap = Keyword(_shape, "stroke-linecap", SKStrokeCap.Round),
+        StrokeJoin = Keyword(_shape, "stroke-linejoin", SKStrokeJoin.Round),
+    };
 
     private static T Keyword<T>(SvgContext _shape, string _attribute, T _default) where T : struct, Enum =>
         Enum.TryParse<T>(_shape.Inherited(_attribute), ignoreCase: true, out var value) ? value : _default;

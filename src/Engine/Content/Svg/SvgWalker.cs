@@ -59,6 +59,12 @@ internal abstract class SvgWalker
 
     protected static bool IsNone(string _link) => _link.Split('#', '/')[^1] == "none";
 
+    /// <summary>The outline that an element's <c>clip-path</c> cuts its contents to, if it names one.</summary>
+    protected static SKPath? Clip(SvgContext _context) =>
+        _context["clip-path"] is { } value && SvgSyntax.Link(value) is { } link && !IsNone(link)
+            ? SvgSilhouette.Of(_context.Element.File.Follow(link), _context)
+            : null;
+
     protected abstract void DrawShape(SKPath _path, SvgContext _shape);
 
     protected virtual void DrawCopy(SvgContext _context) => DrawContents(_context);

@@ -25,14 +25,15 @@ public abstract class TouchShape : Component
 
     public bool Contains(Vector2 _point) => Overlaps(Patch.Circle(_point, 0));
 
-    public bool Overlaps(TouchShape _other) => Overlaps(_other.Measure());
+    public virtual bool Overlaps(TouchShape _other) => _other is TouchOutline ? _other.Overlaps(this) : Overlaps(_other.Measure());
 
-    internal bool Overlaps(in Patch _other)
-    {
-        // Something scaled down to nothing cannot be seen, so it is not there to be touched.
-        var patch = Measure();
-        return (patch.Radius > 0 || patch.Core is { X: > 0, Y: > 0 }) && patch.Overlaps(_other);
-    }
+    internal virtual bool Overlaps(in Patch _other) => IsSeen && Measure().Overlaps(_other);
+
+    /// <summary>Something scaled down to nothing cannot be seen, so it is not there to be touched.</summary>
+    internal bool IsSeen => Measure() is { Radius: > 0 } or { Core: { X: > 0, Y: > 0 } };
+
+    /// <summary>Where the middle of the shape lies from the object's origin, before the object's scale and turn.</summary>
+    private protected virtual Vector2 Middle => Vector2.Zero;
 
     private protected abstract (Vector2 Core, float Radius) Dimensions(Vector2 _scale);
 
@@ -40,11 +41,11 @@ public abstract class TouchShape : Component
 
     protected override void OnDisable() => shapes?.Remove(this);
 
-    private Patch Measure()
+    internal Patch Measure()
     {
         var scale = Transform.WorldScale;
         var rotation = Transform.Rotation;
-        var center = Transform.Position + Vector3.Transform(new Vector3(Offset, 0) * scale, rotation);
+        var center = Transform.Position + Vector3.Transform(new Vector3(Offset + Middle, 0) * scale, rotation);
         var across = Vector3.Transform(Vector3.UnitX, rotation);
         var flat = new Vector2(across.X, across.Y);
         var (core, radius) = Dimensions(Vector2.Abs(new Vector2(scale.X, scale.Y)));

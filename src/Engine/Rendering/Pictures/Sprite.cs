@@ -14,6 +14,7 @@ public sealed class Sprite
     private Lazy<Drawing>? compiling;
     private Drawing? drawing;
     private Rect bounds;
+    private Outline? outline;
 
     private Sprite(string _name, SvgElement? _element, Variables _variables)
     {
@@ -78,6 +79,14 @@ public sealed class Sprite
                 past.Left / PIXELS_PER_UNIT, past.Top / PIXELS_PER_UNIT, past.Right / PIXELS_PER_UNIT, past.Bottom / PIXELS_PER_UNIT);
         }
     }
+
+    /// <summary>
+    /// What the picture paints, fills and strokes, as rings in units about its origin, for a touch shape that follows it; traced once.
+    /// A picture of pixels answers its box.
+    /// </summary>
+    public Outline Outline => outline ??= element is null || Texture is not null
+        ? Outline.Box(Bounds)
+        : OrLog(() => SvgOutline.Trace(element, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
 
     /// <summary>Whether a worker is still making the first pixels.</summary>
     public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;

@@ -51,15 +51,7 @@ public sealed class RigSheet(Rig _rig)
     {
         var box = new Rect(0, 0, 0.1f, 0.1f);
         foreach (var skin in _figures.Select(_figure => _figure.Skin).Distinct())
-        {
-            foreach (var slot in Pose(new Figure("", skin, [], 0)).Skeleton.Slots)
-            {
-                if (slot.Attachment is not { Page: { } page } attachment) continue;
-                var picture = page.Load(ContentBundle.BuiltIn);
-                var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix;
-                box = box.Union(picture.Bounds.Transformed(matrix));
-            }
-        }
+            box = box.Union(Pose(new Figure("", skin, [], 0)).Skeleton.PictureBounds(ContentBundle.BuiltIn));
         var size = MathF.Max(box.Width, box.Height) * (_figures.Any(_figure => _figure.Clips.Count > 0) ? 1.3f : 1.14f);
         return new Rect(box.Center.X - size / 2, box.Y - size * LABEL_SHARE, size, size);
     }

@@ -43,6 +43,24 @@ public sealed class Skeleton
     /// <summary>A box that holds the figure as it was last posed.</summary>
     public Rect Bounds { get; private set; }
 
+    /// <summary>
+    /// The box of the pictures that the figure shows as posed now, tighter than <see cref="Bounds"/>; measuring loads the
+    /// pictures. Empty, at the figure's origin, when it shows none.
+    /// </summary>
+    public Rect PictureBounds(ContentBundle _content)
+    {
+        Rect? box = null;
+        foreach (var slot in DrawOrder)
+        {
+            if (slot.Attachment is not { Page: { } page } attachment) continue;
+            var picture = page.Load(_content);
+            var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
+            box = box?.Union(shown) ?? shown;
+        }
+
+        return box ?? default;
+    }
+
     /// <summary>The slots from back to front, as posed now.</summary>
     public ReadOnlySpan<Slot> DrawOrder
     {

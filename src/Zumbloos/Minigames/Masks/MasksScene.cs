@@ -275,7 +275,7 @@ public static class MasksScene
     {
         var root = new SceneObject("Sticker") { Layer = Layers.MASK_PICTURE };
         var picture = root.Add(new SpriteRenderer());
-        var shape = root.Add(new TouchCircle());
+        var shape = root.Add(new TouchOutline());
         var stamp = root.Add(new PostcardStamp { spriteRenderer = picture, touchShape = shape });
         shape.Touches(stamp);
         return stamp;

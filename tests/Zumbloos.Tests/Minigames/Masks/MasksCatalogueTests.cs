@@ -43,4 +43,19 @@ public sealed class MasksCatalogueTests
             Assert.Equal((float)PostcardController.SAVED_IMAGE_HEIGHT / PostcardController.SAVED_IMAGE_WIDTH, size.Y / size.X, 0.005f);
         }
     }
+
+    [Fact]
+    public void Every_item_is_met_by_its_painted_outline_within_its_box()
+    {
+        // A sticker stays only where its outline meets the mask's: a picture whose outline came out empty or ran past its box would
+        // throw every sticker away, or keep one let go beside the mask.
+        foreach (var path in masks.Masks.Select(_mask => _mask.LoadPath).Concat(stickers.Stickers.Select(_sticker => _sticker.LoadPath)))
+        {
+            var sprite = ContentBundle.BuiltIn.Sprite(path);
+            var outline = sprite.Outline.Bounds;
+            Assert.False(sprite.Outline.IsEmpty, path);
+            Assert.Equal(sprite.Bounds, sprite.Bounds.Union(outline));
+            Assert.False(sprite.Outline.Contains(sprite.Bounds.Min) || sprite.Outline.Contains(sprite.Bounds.Max), path);
+        }
+    }
 }

@@ -124,7 +124,9 @@ public static class CocktailBarTemplate
 
     private static CocktailController BuildController(ContentBundle _content, SceneObject _root, Vector2 _barSlot, Transform _chopper)
     {
+        // The machine's pieces are ranked among themselves, and drawn as one thing in front of the glasses.
         var machine = _root.AddChild("CocktailMachine", _barSlot.X, _barSlot.Y, SLOT_DEPTH - 0.2f);
+        machine.Add<SortingGroup>();
         var icons = Enumerable.Range(0, INGREDIENT_ICONS).Select(_i => BuildIcon(machine, _i)).ToList();
 
         var ringPlace = machine.AddChild("Progress", 1.24f, 1.55f, -0.05f);

@@ -23,7 +23,9 @@ public static class WashingMachineTemplate
         pieces.Add(cabinet, "glass", "door", "eyes");
         pieces.AddHidden(cabinet, "glee");
 
+        // The basket stands on the floor beside the machine, drawn as one thing at its own depth.
         var basketRoot = frame.Visual.AddChild("Basket", 4.2f, 0, -0.05f);
+        basketRoot.Add<SortingGroup>();
         var basketPieces = new ToyPieces(_content, BASKET, _firstOrder: 40);
         var basket = basketRoot.AddChild("BasketBody");
         basketPieces.Add(basket, "basketShadow");

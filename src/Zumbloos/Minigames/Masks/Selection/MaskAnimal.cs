@@ -29,7 +29,7 @@ public sealed class MaskAnimal : Component
 
     public AnimalTypes Type { get; set; }
 
-    public TouchBox? MaskCollider { get; private set; }
+    public TouchOutline? MaskCollider { get; private set; }
 
     public void EquipMask(Sprite? _sprite)
     {
@@ -53,15 +53,14 @@ public sealed class MaskAnimal : Component
         existingMask.Owner.SetActive(false);
     }
 
-    /// <summary>Gives the worn mask a fresh outline to test stickers against.</summary>
-    public TouchBox SetUpCollider()
+    /// <summary>Gives the worn mask a fresh outline, traced from its picture, to test stickers against.</summary>
+    public TouchOutline SetUpCollider()
     {
         initialEyePos = eyeFollower.Transform.LocalPosition;
         MaskCollider?.Remove();
-        var size = spriteRenderer.Sprite?.Size ?? Vector2.One;
-
-        // The outline keeps a rim in from the picture's edges, where the shapes of the masks round off.
-        MaskCollider = spriteRenderer.Owner.AddTouchBox(size.X * MASK_OUTLINE_SHARE, size.Y * MASK_OUTLINE_SHARE);
+        MaskCollider = spriteRenderer.Sprite is { } mask
+            ? spriteRenderer.Owner.AddTouchOutline(mask)
+            : spriteRenderer.Owner.Add(new TouchOutline());
         return MaskCollider;
     }
 
@@ -85,8 +84,6 @@ public sealed class MaskAnimal : Component
     }
 
     public void SetAdultSkin(AnimalTypes _type) => skeletonAnimation.SetAdultSkin(_type).LoadSkin();
-
-    private const float MASK_OUTLINE_SHARE = 0.86f;
 
     private static void Fit(SpriteRenderer _renderer, Sprite _sprite) =>
         _renderer.Transform.LocalScale = new Vector3(MaskSize / MathF.Max(_sprite.Size.X, _sprite.Size.Y));

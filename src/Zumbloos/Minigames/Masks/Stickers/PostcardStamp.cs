@@ -11,7 +11,7 @@ public sealed class PostcardStamp : Touchable
     private const float GROW_TIME = 0.5f;
 
     public required SpriteRenderer spriteRenderer;
-    public required TouchCircle touchShape;
+    public required TouchOutline touchShape;
     public float forceZ;
 
     private Vector2 touchOffset;
@@ -41,8 +41,7 @@ public sealed class PostcardStamp : Touchable
         gameCamera = _camera;
         spriteRenderer.SortingOrder = _sortingOrder;
         spriteRenderer.Sprite = _sprite;
-        var size = _sprite?.Size ?? Vector2.One;
-        touchShape.Radius = MathF.Max(size.X, size.Y) / 2;
+        touchShape.Outline = _sprite?.Outline ?? Outline.Empty;
         Transform.LocalScale = Vector3.Zero;
         Tween.Scale(this, new Vector3(_flipped ? -_scale : _scale, _scale, _scale), GROW_TIME).Ease(Ease.OutElastic);
     }

@@ -18,12 +18,15 @@ public static class LampTemplate
     public static Lamp Build(ContentBundle _content)
     {
         var root = new SceneObject("Lamp");
+
+        // The pieces are drawn as one thing standing at the lamp's foot, so that whoever walks in front of it hides it.
+        var look = root.AddChild("Look").Add<SortingGroup>().Owner;
         var pieces = new ToyPieces(_content, ART);
-        var floorLight = pieces.Add(root, "floorLight");
-        pieces.Add(root, "shadow", "stand");
-        var shade = pieces.Add(root, "shade");
+        var floorLight = pieces.Add(look, "floorLight");
+        pieces.Add(look, "shadow", "stand");
+        var shade = pieces.Add(look, "shade");
         var shadeLit = pieces.Add(shade, "shadeLit");
-        var halo = pieces.Add(root, "halo");
+        var halo = pieces.Add(look, "halo");
 
         var dusk = root.AddChild("Dusk", 0, 0, DUSK_DEPTH);
         dusk.AddSprite("Shade", _content.Sprite($"{ART}#dusk")).SortingLayer = SortingLayer.Foreground;

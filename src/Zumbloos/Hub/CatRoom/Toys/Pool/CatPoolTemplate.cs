@@ -51,14 +51,17 @@ public static class CatPoolTemplate
         washingArea.Tag = WASHING_AREA_TAG;
         var target = washingArea.Add(new PoolItemTarget { areaCollider = washingArea.AddTouchBox(washingAreaSize.X, washingAreaSize.Y) });
 
+        // Each tool is drawn as one thing at its own depth, which a picked-up tool brings to the front: its pieces' order ranks
+        // them among themselves, not over a creature walking in front of the pool.
         var tools = frame.Root.AddChild("Tools", 0, 0, TOOLS_DEPTH);
         var toolArt = new ToyPieces(_content, TOOLS);
-        var rug = toolArt.Add(tools.AddChild("RugPlace", 2.45f, 0.3f, 0.5f), "rug");
+        var rug = toolArt.Add(tools.AddChild("RugPlace", 2.45f, 0.3f, 0.5f).Add<SortingGroup>().Owner, "rug");
         rug.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var arm = tools.AddChild("ShowerArm", showerArm.X, showerArm.Y);
 
         // The stand's hook reaches right, to the end of the shower's handle.
         var stand = arm.AddChild("Stand", showerRest.X - 1.1f, 0, 0.2f);
+        stand.Add<SortingGroup>();
         stand.Transform.LocalScale = new Vector3(-1, 1, 1);
         toolArt.Add(stand, "stand");
         var shower = BuildShower(tools, arm, toolArt, _camera.Camera);
@@ -99,6 +102,7 @@ public static class CatPoolTemplate
     private static PoolShower BuildShower(SceneObject _tools, SceneObject _arm, ToyPieces _art, Camera _camera)
     {
         var root = _arm.AddChild(nameof(PoolShower), showerRest.X, showerRest.Y, -0.1f);
+        root.Add<SortingGroup>();
         var visual = root.AddChild("Visual");
         var mirrored = visual.AddChild("Mirrored");
         mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -134,6 +138,7 @@ public static class CatPoolTemplate
     private static PoolBrush BuildBrush(SceneObject _tools, ToyPieces _art, Camera _camera)
     {
         var root = _tools.AddChild(nameof(PoolBrush), 2.3f, 0.42f, -0.1f);
+        root.Add<SortingGroup>();
         var visual = root.AddChild("Visual");
         var shadow = _art.Add(visual, "brushShadow").Get<SpriteRenderer>()!;
         _art.Add(visual, "brush");
@@ -170,6 +175,7 @@ public static class CatPoolTemplate
     private static PoolShampoo BuildShampoo(SceneObject _tools, ToyPieces _art, Camera _camera)
     {
         var root = _tools.AddChild(nameof(PoolShampoo), 2.85f, 1.2f, 0.05f);
+        root.Add<SortingGroup>();
         var visual = root.AddChild("Visual");
         var shadow = _art.Add(visual, "shampooShadow").Get<SpriteRenderer>()!;
         _art.Add(visual, "shampoo");

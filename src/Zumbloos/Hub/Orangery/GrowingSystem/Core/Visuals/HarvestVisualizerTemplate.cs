@@ -9,8 +9,13 @@ public static class HarvestVisualizerTemplate
     /// <summary>Crop icons are drawn about two units wide; on a plant a fruit is about a third of that.</summary>
     public const float ICON_SCALE = 0.34f;
 
-    public static HarvestVisualizer Build(SkeletonView _skeleton, ContentBundle _content, bool _ui, int _order = 5) =>
-        Build(_skeleton.Owner, _skeleton, _content, _ui, _order);
+    /// <summary>The displays on a plant's skeleton, which is then drawn with its fruit as one thing at its own depth: a creature in
+    /// front of the plant hides both.</summary>
+    public static HarvestVisualizer Build(SkeletonView _skeleton, ContentBundle _content, bool _ui, int _order = 5)
+    {
+        _skeleton.Owner.Add<SortingGroup>();
+        return Build(_skeleton.Owner, _skeleton, _content, _ui, _order);
+    }
 
     /// <summary>The displays under a parent of their own, for a skeleton that comes later, as a popup's does.</summary>
     public static HarvestVisualizer Build(SceneObject _parent, SkeletonView? _skeleton, ContentBundle _content, bool _ui, int _order = 5)
