@@ -297,11 +297,12 @@ public sealed class HugeEggJourneys
                 hint.outfitPictures.Where(static _picture => _picture.Owner.IsActive).Select(static _picture => _picture.Sprite));
             Assert.True(hint.Owner.GetInChildren<Zumbloos.LTE.UI.EventTimer>() is { Owner.IsActiveInScene: true }, "the event's time left");
 
+            // The first tap after the hint has closed opens it again, however soon it comes.
             _game.Tap("HintBackButton");
             _game.Until(() => !hint.Owner.IsActiveInScene, "the hint to close", 3);
-            _game.Wait(1);
+            _game.Wait(0.1f);
             _game.Tap("EventClothButton");
-            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 3);
+            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 0.5f);
             _game.Wait(1);
             _game.Tap("HintGetButton");
             _game.UntilScene(Scenes.MainRoom);
