@@ -45,6 +45,12 @@ public enum EventPieces
 
     /// <summary>The matching machine offers Napie by the event's own pair of parents.</summary>
     EventNapieMatch = 4,
+
+    /// <summary>The album's midnight creature opens the event's popup.</summary>
+    MidnightAlbumPopup = 8,
+
+    /// <summary>The event's clothes are seasonal: the wardrobe's progress counts one still locked only while the event runs.</summary>
+    SeasonalClothes = 16,
 }
 
 /// <summary>What a show that an event adds to the main room is handed there.</summary>
