@@ -46,8 +46,10 @@ public sealed class AlbumJourneys
             Assert.True(shop.glow.IsActive);
             _game.OpenAlbum();
             Assert.True(AlbumPlay.Entry(AnimalTypes.StrawberryFluff).EggGlow.IsActive);
+            _game.StartListening();
             _game.TapEntry("StrawberryFluffEntry");
             _game.Wait(0.5f);
+            Assert.Equal("-5", _game.PaidOnce("EggsPopup MainRoom")["v"]);
 
             var egg = _game.Find<AnimalsManager>().FindBabyAnimalByType(AnimalTypes.StrawberryFluff)!;
             Assert.InRange(Camera.Main.WorldToViewport(egg.Transform.Position).X, 0.3f, 0.7f);

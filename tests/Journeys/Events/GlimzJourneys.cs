@@ -55,6 +55,7 @@ public sealed class GlimzJourneys
                 var show = _game.GlimzPackShow();
                 _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
                 Assert.Equal(EventRewardClaimState.Claimed, GlimzPlay.StateOf(GlimzPlay.ZOZUV_PACK));
+                Assert.Equal($"Unlock Free Pack {GlimzPlay.ZOZUV_PACK}", _game.TrackedOnce("LTE Milestones", "Glimz")["a"]);
                 Assert.NotNull(CharactersSavedDataModule.Characters.GetCharacterData(GlimzPlay.ARIA));
                 Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Zozuv));
 
