@@ -17,6 +17,11 @@ public static class Hearing
     public static TrackedEvent Once(this IEnumerable<TrackedEvent> _tracked, string _name, string _category) =>
         Assert.Single(_tracked, _event => _event.Name == _name && _event["c"] == _category);
 
+    /// <summary>The sum of the values of the events of that name and category among those tracked.</summary>
+    public static int Total(this IEnumerable<TrackedEvent> _tracked, string _name, string _category) =>
+        _tracked.Where(_event => _event.Name == _name && _event["c"] == _category)
+            .Sum(static _event => int.Parse(_event["v"]!, System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>
     /// One purchase since the last listening: the purchase sound played once and one spend of coins tracked, whose labels it gives.
     /// </summary>
