@@ -1,4 +1,6 @@
 using Zumbloos.Animals;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
@@ -118,6 +120,31 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
     }
 
+    /// <summary>
+    /// On a tablet in the bubble-tea fortnight, the coins' gift of a house with no eggs, which stands in the middle of the room on
+    /// other days, stands clear of the event's jelly seat, so that a finger reaching for the seat never opens the gift.
+    /// </summary>
+    [Fact]
+    public void On_a_tablet_the_coins_gift_stands_clear_of_the_bubble_tea_jelly_seat()
+    {
+        using var folder = new TemporaryFolder();
+        BubbleTeaRoomPlay.BubbleTeaRoomOnboarded().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterBubbleTeaRoom();
+            var jelly = _game.BubbleTeaRoomJelly();
+            _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
+            var gift = Stage.Current.FindAll<Giftbox>().First(static _gift => _gift.GiftData.Type == GiftboxType.Coins);
+            _game.ScrollTo(jelly.Owner);
+            _game.Wait(1);
+            var touch = jelly.Owner.Find("TouchArea")!.Get<TouchBox>()!.Bounds;
+            var seat = ScreenRect(Rect.FromMinMax(touch.Min.XY, touch.Max.XY));
+            var box = ScreenRect(gift.Owner);
+            Assert.True(box.Overlaps(ScreenBounds), $"The coins' gift at {box} is out of view.");
+            Assert.True(Apart(seat, box), $"The coins' gift at {box} stands on the jelly seat at {seat}.");
+        }, BubbleTeaRoomPlay.IN_THE_WINDOW with { Size = DriverOptions.ParseSize("1024x768") }));
+    }
+
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
@@ -140,10 +167,11 @@ public sealed class FramingJourneys
         .Select(static _renderer => _renderer.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
 
     /// <summary>The screen rectangle of everything that an object draws.</summary>
-    private static Rect ScreenRect(SceneObject _object)
+    private static Rect ScreenRect(SceneObject _object) => ScreenRect(WorldBounds(_object));
+
+    private static Rect ScreenRect(Rect _world)
     {
-        var world = WorldBounds(_object);
         var camera = Camera.Main!;
-        return Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
+        return Rect.FromMinMax(camera.WorldToScreen(_world.Min).XY, camera.WorldToScreen(_world.Max).XY);
     }
 }
