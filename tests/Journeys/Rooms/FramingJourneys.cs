@@ -1,5 +1,8 @@
 using Zumbloos.Animals;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
@@ -145,7 +148,59 @@ public sealed class FramingJourneys
         }, BubbleTeaRoomPlay.IN_THE_WINDOW with { Size = DriverOptions.ParseSize("1024x768") }));
     }
 
+    /// <summary>
+    /// Over a minute of the full house's nursery left alone, no creature or doll comes to rest behind the care buttons up the screen's
+    /// right edge: whoever has stood still for a second stands wholly beside them. Passing behind them on a walk is allowed.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_nurserys_wanderers_never_rest_behind_the_right_hand_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: _item.Get<UiRect>()!.ScreenRect)).ToList();
+            Assert.NotEmpty(buttons);
+
+            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+            HashSet<string> resting = [];
+            for (var time = 0f; time < WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }))
+                {
+                    var at = walker.Transform.Position;
+                    if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
+                    else if (time - seen.Since >= RESTING && Body(walker) is { } body)
+                        resting.UnionWith(buttons.Where(_button => !Apart(_button.Rect, body)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
+                }
+            }
+
+            Assert.Empty(resting);
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>
+    private const float WATCHED = 60;
+
+    private const float GLANCE = 0.25f;
+
+    /// <summary>One who has moved less than this since the last look has stood still; one who has stood still this long is resting.</summary>
+    private const float STILL = 0.05f;
+
+    private const float RESTING = 1;
+
+    /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
+    private static Rect? Body(CharacterBase _character) =>
+        _character.Owner.GetAllInChildren<SkeletonView>().Where(static _figure => _figure.IsVisible)
+            .Select(static _figure => ScreenRect(_figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_figure.WorldMatrix)))
+            .Cast<Rect?>().Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
 
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
     private static bool Apart(Rect _one, Rect _other) =>
@@ -160,6 +215,9 @@ public sealed class FramingJourneys
     private static List<(string Name, Rect Rect)> Buttons() =>
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
             .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
+
+    /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
+    private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
 
     /// <summary>The world bounds of everything that an object draws.</summary>
     private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()
