@@ -107,12 +107,15 @@ public sealed class FramingJourneys
         }, new DriverOptions { NowUtc = new DateTime(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
     }
 
-    /// <summary>On a laptop's screen the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
-    [Fact]
-    public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge()
+    /// <summary>At every size the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -120,7 +123,7 @@ public sealed class FramingJourneys
             Assert.Contains(toys, static _toy => _toy.Rect.Overlaps(ScreenBounds));
             var cut = toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width));
             Assert.Empty(cut.Select(static _toy => $"{_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
     /// <summary>
