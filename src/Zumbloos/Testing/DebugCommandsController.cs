@@ -54,7 +54,8 @@ public sealed partial class DebugCommandsController : SingletonComponent<DebugCo
 
     public IReadOnlyDictionary<string, (ZumbloosDebugCommand Record, Action<string> Handler)> AddedCommands => addedCommands;
 
-    public static RoomBase? Room => Stage.Current.Find<RoomBase>();
+    /// <summary>The room of the house that is open; the commands leave the cat's den alone.</summary>
+    public static RoomBase? Room => Stage.Current.Find<RoomBase>() is { HasHouseParts: true } room ? room : null;
 
     public void AddCommand(ZumbloosDebugCommand _record, Action<string> _handler)
     {

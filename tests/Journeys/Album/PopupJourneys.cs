@@ -59,9 +59,12 @@ public sealed class PopupJourneys
             _game.Wait(0.6f);
             int expected = int.Parse(_game.Find<CoinGiftPopup>().txtCoinsLabel.Text);
             Assert.Equal((0, true), (coins.Coins, expected >= 7));
+            _game.StartListening();
             _game.Tap("CollectButton");
             _game.Wait(1);
             Assert.Equal(expected, coins.Coins);
+            Assert.Equal("ButtonClick", _game.SoundsStarted().First());
+            Assert.Equal($"{expected}", _game.TrackedOnce("Coins", "CoinsGift MainRoom")["v"]);
 
             _game.Tap("CoinsBar");
             _game.Wait(0.6f);
@@ -71,10 +74,13 @@ public sealed class PopupJourneys
             _game.Wait(2);
             Assert.Equal(expected, coins.Coins);
 
-            expected += int.Parse(_game.Find<WatchAdPopup>().rewardText.Text);
+            int reward = int.Parse(_game.Find<WatchAdPopup>().rewardText.Text);
+            expected += reward;
+            _game.Tracked();
             _game.Tap("WatchAdButton");
             _game.Until(() => !_game.Find<PopupsManager>().IsInputBlocked, "the advert to end");
             Assert.Equal(expected, coins.Coins);
+            Assert.Equal($"{reward}", _game.TrackedOnce("Coins", "WatchAdCoinsPopup MainRoom")["v"]);
         });
     });
 

@@ -19,6 +19,7 @@ public sealed class BathroomTests
             var toilet = _game.Place<ToyToilet>("Toilet");
             for (int visit = 0; visit < 3; visit++)
             {
+                _game.StartListening();
                 var animal = _game.Board(toilet);
                 float shut = Time.Now;
                 _game.Wait(1.6f);
@@ -28,18 +29,22 @@ public sealed class BathroomTests
                 Assert.StartsWith(busy == "Reading" ? "ToiletNewspaper" : "AnimalSinging", Assert.Single(PlayingLoops()));
                 Assert.Contains(busy, new[] { "Singing", "Reading" });
 
+                Assert.Equal("ToiletClose", _game.SoundsStarted().Last(static _key => _key is "ToiletOpen" or "ToiletClose"));
                 if (visit == 0)
                 {
                     _game.Tap(toilet.Pixel(3));
                     Assert.True(toilet.IsOpen);
+                    Assert.Contains("ToiletOpen", _game.SoundsStarted());
                     _game.Tap(toilet.Pixel(3));
                     Assert.False(toilet.IsOpen);
+                    Assert.Contains("ToiletClose", _game.SoundsStarted());
                 }
 
                 // Timed by the clock, so that the taps on the door count too.
                 _game.Until(() => toilet.State != ToyState.Equipped, "the visit to end", 8);
                 Assert.InRange(Time.Now - shut, 5, 7.05f);
                 Assert.True(toilet.IsOpen);
+                Assert.Equal(["ToiletOpen", "ToiletFlush"], _game.SoundsStarted().Where(static _key => _key is "ToiletOpen" or "ToiletFlush" or "ToiletClose"));
                 _game.AssertWhole(animal);
                 Assert.Empty(PlayingLoops());
             }
@@ -50,6 +55,7 @@ public sealed class BathroomTests
         FreshProcess.Run(static _folder => Play(_folder, _game =>
         {
             var tub = _game.Place<ToyBathtub>("Bath");
+            _game.StartListening();
             var bather = _game.Board(tub);
             Assert.Equal(2, bather.SpineHelper.HiddenAnimalClothes);
             Assert.False(bather.IsDressed());
@@ -68,7 +74,14 @@ public sealed class BathroomTests
 
             Assert.True(tub.foamParticles[0].IsEmitting);
             Assert.Equal(3, PlayingLoops().Count());
+
+            // A splash on the way in; the splashing and, once full, the bubbles loop; the bubbles swell.
+            _game.Wait(2);
+            var heard = _game.Heard();
+            Assert.Subset(heard.Started().ToHashSet(), new HashSet<string> { "BathSplashIn", "BathSplashes", "BathBubbles" });
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "BathBubbles", Volume: 1 });
             _game.Until(() => tub.State != ToyState.Equipped, "the bath to end", 9);
+            Assert.Contains("BathSplashOut", _game.SoundsStarted());
             _game.AssertWhole(bather);
             Assert.True(bather.IsDressed());
             _game.Wait(2.1f);

@@ -88,12 +88,14 @@ public sealed class CompanionTests
         Assert.Equal(shown.Count, Stage.Current.FindAll<PlushieToy>().Count);
         var toy = Stage.Current.FindAll<PlushieToy>().Single(_toy => _toy.PlushieType == absent);
 
+        _game.StartListening();
         _game.Press(toy.Pixel());
         _game.Move(toy.Pixel(4) + new Vector2(200, 0), 0.3f);
         Assert.EndsWith("closed", toy.eyesController.eyesGraphic.Sprite!.Name);
         _game.Release();
         _game.Until(() => MathF.Abs(toy.Transform.Angle) > 30, "a tumble", 1);
         _game.Until(() => toy.Owner.GetInChildren<ParticleEmitter>()!.IsPlaying, "a puff", 3);
+        Assert.Contains("TapPlushy", _game.SoundsStarted());
         _game.Wait(0.05f);
         Assert.EndsWith("closed", toy.eyesController.eyesGraphic.Sprite!.Name);
         Assert.True(toy.bodyGraphic.Transform.LocalScale.Y < 0.98f, "No squash.");

@@ -50,6 +50,21 @@ public sealed class WardrobeJourneys
             Assert.Equal(-1, fox.Position.Z, 0.01f);
             _game.Until(() => MathF.Abs(Camera.Main!.Transform.Position.X - fox.Position.X) < 1, "the camera to find the creature", 5);
             Assert.Equal("1", PreparedSave.ReadFrom(_game.DataFolder)[nameof(ToyUnlockedByAnimalType.WardrobeUnlocked)]);
+
+            // A quick visit: home as soon as the button shows, while the panel is still sliding in. The hidden panel builds nothing.
+            List<string> warnings = [];
+            Log.Written += (_level, _text) =>
+            {
+                if (_level == LogLevel.Warning) warnings.Add(_text);
+            };
+            wardrobe = _game.Find<WardrobeController>();
+            _game.LookAt(wardrobe);
+            _game.DropInto(DRESSED, wardrobe);
+            _game.UntilScene(Scenes.DressUp);
+            _game.UntilVisible("HomeButton");
+            _game.Tap("HomeButton");
+            _game.UntilScene(Scenes.MainRoom);
+            Assert.Empty(warnings);
         }));
 
     [Fact]

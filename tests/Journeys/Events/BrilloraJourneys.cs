@@ -28,6 +28,7 @@ public sealed class BrilloraJourneys
             var (box, show) = (_game.Glintbox(), _game.GlintboxShow());
             _game.Until(() => show.IsRoutineActive, "the Glintbox's show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, BrilloraPlay.EggState);
+            Assert.Equal($"Unlock Egg {BrilloraPlay.EGG}", _game.TrackedOnce("LTE Milestones", "Brillora")["a"]);
             _game.Until(() => box.CurrentClip == box.claimRef, "the Glintbox to open", 10);
             float openedAt = Time.Now;
             _game.Until(() => show.egg.Owner.IsActive, "the egg to float out", 10);

@@ -126,6 +126,7 @@ public sealed class BubbleTeaJourneys
             _game.EnterRoom();
             var show = _game.BubbleTeaPackShow();
             _game.Until(() => show.BubbleTeaEggPack().State != EventRewardsPackState.WaitingForSpawn, "the egg pack to come out", 20);
+            Assert.Equal("Unlock Free Pack BubbleTea/CarmelaPack", _game.TrackedOnce("LTE Milestones", "BubbleTea")["a"]);
         }, BubbleTeaPlay.IN_THE_WINDOW));
 
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>

@@ -184,12 +184,16 @@ public sealed class ChristmasCalendarJourneys
             _game.Tap("AdventDay24");
             _game.Until(() => !popup.Owner.IsActive, "the calendar to close by itself", 10);
             var popups = _game.Find<PopupsManager>();
+            _game.Heard();
             _game.Until(() => popups.IsPopupOfTypeActive(Popups.CoinsPack), "the coin pack", 10);
             Assert.Equal(560, ChristmasCalendarPlay.Coins);
             var show = _game.Find<AdventRewardClaimSequenceController>();
             _game.Until(() => !show.IsRoutineActive, "the show to end", 12);
             _game.Wait(2);
             Assert.Equal(560, ChristmasCalendarPlay.Coins);
+
+            // The pack opens with a cheer, its box pops a second later, and it closes as a popup does, with a click.
+            Assert.Equal(["AnimalBirthday", "BoxOpen", "ButtonClick"], _game.SoundsStarted().Where(static _key => _key is "AnimalBirthday" or "BoxOpen" or "ButtonClick"));
         }, ChristmasCalendarPlay.CHRISTMAS_EVE);
     });
 

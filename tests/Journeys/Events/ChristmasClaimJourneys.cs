@@ -139,9 +139,11 @@ public sealed class ChristmasClaimJourneys
             var baubles = _game.ChristmasRewardItems(EventRewardTags.TREE_DECORATIONS_1);
             Assert.NotEmpty(baubles);
             var show = _game.Find<AdventRewardClaimSequenceController>();
+            _game.Heard();
             _game.Until(() => show.IsRoutineActive, "the advent show to start", 15);
             _game.Until(() => !show.IsRoutineActive, "the advent show to end", 10);
             Assert.All(baubles, static _item => Assert.True(_item.Owner.IsActive));
+            Assert.Equal(baubles.Count, _game.SoundsStarted().Count(static _key => _key == "EggHatch"));
             Assert.InRange(Camera.Main!.Transform.Position.X, baubles[0].Position.X - 0.3f, baubles[0].Position.X + 0.3f);
         }, ChristmasRoomPlay.FOURTH_OF_DECEMBER);
     });

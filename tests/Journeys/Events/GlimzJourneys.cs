@@ -55,6 +55,7 @@ public sealed class GlimzJourneys
                 var show = _game.GlimzPackShow();
                 _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
                 Assert.Equal(EventRewardClaimState.Claimed, GlimzPlay.StateOf(GlimzPlay.ZOZUV_PACK));
+                Assert.Equal($"Unlock Free Pack {GlimzPlay.ZOZUV_PACK}", _game.TrackedOnce("LTE Milestones", "Glimz")["a"]);
                 Assert.NotNull(CharactersSavedDataModule.Characters.GetCharacterData(GlimzPlay.ARIA));
                 Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Zozuv));
 
@@ -65,6 +66,7 @@ public sealed class GlimzJourneys
                 Assert.InRange(Time.Now - danceStart, 3.85f, 4.1f);
 
                 _game.Until(() => egg.State == EventRewardsPackState.WaitingForOpen, "the capsule to wait for a tap", 10);
+                _game.StartListening();
                 _game.Tap(UglyPlay.ScreenOf(egg.ItemTransform.Position + new Vector3(0, 1, 0)));
                 _game.Until(() => egg.State == EventRewardsPackState.Opened, "the tap to open the capsule", 3);
                 _game.Until(() => show.LastDollAnimator?.IsDollShown == true, "Aria to dance out of her capsule", 25);
@@ -79,6 +81,7 @@ public sealed class GlimzJourneys
                         landing ??= (baby.Transform.Position.X, doll.Position.X);
                 };
                 _game.Until(() => !show.IsRoutineActive, "the show to end", 30);
+                Assert.Equal(["CapsuleOpen", "GlimzApprove"], _game.SoundsStarted().Where(static _key => _key is "CapsuleOpen" or "GlimzApprove"));
                 _game.UntilVisible("PacksOverviewCloseButton");
                 Assert.Null(landing);
                 _game.Tap("PacksOverviewCloseButton");
@@ -189,6 +192,7 @@ public sealed class GlimzJourneys
             _game.ScrollTo(drums.Owner);
 
             var first = _game.TryFreeGlimzCreatureInView() ?? throw new RunFailure("No creature stands free in view.");
+            _game.StartListening();
             _game.Drag(UglyPlay.ScreenOf(first.Position + Vector3.UnitY), UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)), 0.8f);
             _game.Until(() => band.IsSequencePlaying, "the band party to start", 15);
             var drummer = drums.EquippedCharacter!;
@@ -209,6 +213,11 @@ public sealed class GlimzJourneys
             var guitarist = band.GroupMembers[0];
             _game.Until(() => guitarist.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name == "GuitarPlay", "the guitarist to play", 12);
 
+            // The drummer's part of the party music comes up under the room's, which steps back.
+            var heard = _game.Heard();
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandDrums", FromVolume: 0, Volume: > 0 });
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "RoomTune", FromVolume: 1, Volume: < 1 });
+
             // A new drummer while the band plays: the kit asks for the party again, as it does whenever someone takes its seat. The
             // members keep their places, and no place is given twice.
             var gathered = band.GroupMembers.ToList();
@@ -224,8 +233,10 @@ public sealed class GlimzJourneys
             var places = members.Select(static _member => _member.Position).ToList();
             Assert.All(places, _place => Assert.Single(places, _other => Vector3.Distance(_place, _other) < 0.5f));
 
+            _game.Heard();
             _game.Until(() => !band.IsSequencePlaying, "the band to break up", 15);
             Assert.InRange(Time.Now - restart, 14f, 16.5f);
+
             Assert.All(members, _member => Assert.False(_member.CoolDownTimer!.IsCoolDownCompleteForObject(drums.Owner)));
             Assert.All(members.OfType<AnimalBehaviour>(), static _member => Assert.NotEqual(AnimalState.None, _member.State));
 
@@ -234,6 +245,12 @@ public sealed class GlimzJourneys
             var top = UglyPlay.ScreenOf(drummer.Position + drummer.Transform.Up * 1.1f);
             _game.Drag(top, top + new Vector2(-160, 90), 0.15f);
             _game.Until(() => drums.State != ToyState.Equipped, "the swipe to take the drummer off", 2);
+
+            // The party music faded out as the band broke up, and the room's came back.
+            _game.Wait(1);
+            heard = _game.Heard();
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandDrums", Volume: 0 });
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "RoomTune", Volume: 1 });
         }, GlimzPlay.IN_THE_WINDOW);
     });
 }

@@ -70,6 +70,7 @@ public sealed class HugeEggJourneys
             var show = _game.HugeEggPackShow();
             _game.Until(() => show.IsRoutineActive, "the packs' show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, HugeEggPlay.StateOf(HugeEggPlay.POPCORN_PACK));
+            Assert.Equal($"Unlock Free Pack {HugeEggPlay.POPCORN_PACK}", _game.TrackedOnce("LTE Milestones", "HugeEgg")["a"]);
             Assert.Equal(0, EventSavedDataModule.HugeEggEvent.ObtainedCollectablesCount);
             Assert.True(CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Popcorn));
             Assert.Contains(PetType.Popcorn, CharactersSavedDataModule.Pets.UnlockedPets);
@@ -85,6 +86,7 @@ public sealed class HugeEggJourneys
             egg.Owner.Collect(drawn, true);
             Assert.All(drawn, _part => Assert.True(_part.SortingLayer >= fade.SortingLayer, $"{_part.Owner.Path} is drawn under the dimming"));
             _game.Until(() => egg.State == EventRewardsPackState.Opened, "the egg pack to open by itself", 5);
+            _game.Heard();
 
             var pet = show.RewardPacksMap[EventRewardsPackType.Pet];
             _game.Until(() => pet.State == EventRewardsPackState.Opened, "the pet pack to open", 12);
@@ -96,6 +98,15 @@ public sealed class HugeEggJourneys
             Assert.True(show.wardrobeRenderer.SortingLayer >= fade.SortingLayer, "the wardrobe is drawn under the dimming");
             _game.Until(() => clothes.ItemRenderer.MultipleRenderers.All(static _garment => !_garment.Owner.IsActive), "the garments to fly in", 5);
             _game.Until(() => show.wardrobeRenderer.Transform.LocalScale.X < 0.05f, "the wardrobe to shrink away", 3);
+
+            // The pet pops out and is picked up at once; the wardrobe rocks up, each garment whooshes off, the first is caught softly
+            // and the wardrobe shuts with a jolt.
+            var unpacking = _game.SoundsStarted();
+            Assert.Contains("AnimalEggAppear", unpacking);
+            Assert.Contains("PetPickUp", unpacking);
+            Assert.Equal(
+                ["RockingHorseForth", "FrogMerchantsFrogTurnsBack", "FrogMerchantsFrogTurnsBack", "TapPlushy", "RockingHorseForth"],
+                unpacking[unpacking.IndexOf("RockingHorseForth")..]);
 
             _game.Until(() => _game.IsVisible("OverviewCloseButton"), "the overview", 10);
             var panel = show.overviewPanel!;
@@ -286,11 +297,12 @@ public sealed class HugeEggJourneys
                 hint.outfitPictures.Where(static _picture => _picture.Owner.IsActive).Select(static _picture => _picture.Sprite));
             Assert.True(hint.Owner.GetInChildren<Zumbloos.LTE.UI.EventTimer>() is { Owner.IsActiveInScene: true }, "the event's time left");
 
+            // The first tap after the hint has closed opens it again, however soon it comes.
             _game.Tap("HintBackButton");
             _game.Until(() => !hint.Owner.IsActiveInScene, "the hint to close", 3);
-            _game.Wait(1);
+            _game.Wait(0.1f);
             _game.Tap("EventClothButton");
-            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 3);
+            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 0.5f);
             _game.Wait(1);
             _game.Tap("HintGetButton");
             _game.UntilScene(Scenes.MainRoom);

@@ -57,6 +57,7 @@ public sealed class PortalRewardJourneys
             var egg = _game.LockedEgg();
             _game.Until(() => show.IsRoutineActive, "the egg's show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, EventSavedDataModule.PortalEvent.RewardStates[PortalPlay.EGG]);
+            Assert.Equal($"Unlock Egg {PortalPlay.EGG}", _game.TrackedOnce("LTE Milestones", "Portal")["a"]);
             Assert.Equal(2, (int)EventSavedDataModule.PortalEvent.RewardStates[PortalPlay.EGG]);
             Assert.True(egg.Owner.IsActiveInScene);
             var creatures = _game.Find<AnimalsManager>();

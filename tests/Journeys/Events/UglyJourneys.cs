@@ -29,12 +29,19 @@ public sealed class UglyJourneys
             _game.Until(() => show.IsRoutineActive, "the plant's show to start", 20);
             Assert.Equal(EventRewardClaimState.Claimed, UglyPlay.StateOf(UglyPlay.SMALL_BOX));
             Assert.Equal(before + 60, UglyPlay.Coins);
+
+            // The spooky event names its claims by the reward alone.
+            var tracked = _game.Tracked();
+            Assert.Equal($" {UglyPlay.SMALL_BOX}", tracked.Once("LTE Milestones", "Ugly")["a"]);
+            Assert.Equal("60", tracked.Once("Coins", "UglyLTEReward MainRoom")["v"]);
+            _game.Heard();
             Assert.Equal(1, plant.CurrentPlatformStage);
 
             _game.Until(() => plant.IsPlayingEatingAnimation, "the plant to eat", 10);
             _game.Until(() => plant.skeletonAnimation.Player.Current(EventAreaObject.PLANT_TRACK_INDEX)?.Clip == plant.sleepRef, "the plant to doze off", 10);
             var box = show.giftbox;
             _game.Until(() => box.State == UglyPlantGiftboxState.WaitingForOpen, "the gift box to wait for a tap", 15);
+            Assert.Contains("BoxDrop", _game.SoundsStarted());
             float readyAt = Time.Now;
             _game.Until(() => box.State == UglyPlantGiftboxState.Opened, "the gift box to open by itself", 8);
             Assert.InRange(Time.Now - readyAt, 2.5f, 4f);

@@ -76,12 +76,14 @@ public sealed class KitchenToyTests
         _game.Wait(1);
         var animal = _game.Board(vacuum);
         Assert.Equal((ToyVacuum.REGULAR_SPEED, 0.15f), (vacuum.Speed, vacuum.DustIntensity));
-        foreach (var (speed, dust) in new[] { (12f, 0.4f), (16f, 0.65f), (16f, 0.65f) })
+        foreach (var (speed, dust, revs) in new[] { (12f, 0.4f, 1), (16f, 0.65f, 1), (16f, 0.65f, 0) })
         {
+            _game.StartListening();
             _game.Tap(animal.Head());
             _game.Wait(0.3f);
             Assert.Equal(speed, vacuum.Speed);
             Assert.Equal(dust, vacuum.DustIntensity, 0.001f);
+            Assert.Equal(revs, _game.SoundsStarted().Count(static _key => _key == "VacuumCleanerON"));
         }
 
         var start = vacuum.Transform.Position;
@@ -106,6 +108,7 @@ public sealed class KitchenToyTests
         var octopus = (ToyOctopus)Seat("Octopus");
         var animal = _game.Board(octopus);
         _game.Wait(1);
+        _game.StartListening();
         List<float> tops = [];
         float last = animal.HeightAboveFloor(), rising = 0;
         for (int frame = 0; frame < 4 * Time.FRAMES_PER_SECOND; frame++, _game.Step())
@@ -117,6 +120,7 @@ public sealed class KitchenToyTests
 
         Assert.InRange(tops.Count, 4, 6);
         Assert.All(tops.Zip(tops.Skip(1)), _pair => Assert.Equal(0.8f, _pair.Second - _pair.First, 0.05f));
+        Assert.InRange(_game.SoundsStarted().Count(static _key => _key == "OctopusJump"), tops.Count - 1, tops.Count + 1);
 
         _game.Tap(animal.Head());
         Assert.True(octopus.IsTrickAsked);
@@ -131,6 +135,7 @@ public sealed class KitchenToyTests
         {
             var table = _game.Find<ToyTeaTable>();
             var (left, right) = ((TeaTableSeat)Seat("SeatLeft"), (TeaTableSeat)Seat("SeatRight"));
+            _game.StartListening();
             var first = _game.Board(left);
             Assert.Equal(TeaTableAnimalState.Drinking, left.InteractionState);
             Assert.NotEqual(AdultDrinkSkinType.None, left.Drink);
@@ -139,6 +144,11 @@ public sealed class KitchenToyTests
             Assert.Equal(TeaTableAnimalState.Drinking, left.InteractionState);
             _game.Wait(0.2f);
             Assert.Equal((TeaTableAnimalState.Waiting, AdultDrinkSkinType.None), (left.InteractionState, left.Drink));
+
+            // The cup is lifted, drunk from and put down, while the teapot hops.
+            var drinking = _game.SoundsStarted();
+            Assert.Equal(["TeaTablePickUpCup", "TeaTableDrink", "TeaTablePutDownCup"], drinking.Where(static _key => _key is "TeaTablePickUpCup" or "TeaTableDrink" or "TeaTablePutDownCup"));
+            Assert.Contains("TeaTablePotJump", drinking);
 
             // Company: the one who waited is glad of it at once, and both chat once the newcomer has had its drink.
             var second = _game.Board(right, FRIEND);
@@ -157,6 +167,7 @@ public sealed class KitchenToyTests
             }
 
             Assert.Superset(new HashSet<TableSeatBase?> { left, right }, talkers);
+            Assert.Contains("AnimalConversation", _game.SoundsStarted());
 
             // Whoever is still there is swiped out.
             foreach (var sitter in new[] { first, second })

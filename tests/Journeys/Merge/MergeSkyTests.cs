@@ -9,7 +9,7 @@ public sealed class MergeSkyTests
 
     /// <summary>
     /// A player whose sky stands one step under the top sees the night sky with no room; the climb of the next egg wraps it round to
-    /// the house again: the room and its roof are back, and the wall's paper starts again from nothing, growing faster.
+    /// the house again: the room and its roof are back at once, whole, and the wall's paper starts again from nothing, growing faster.
     /// </summary>
     [Fact]
     public void The_climb_past_the_top_brings_back_the_room_with_its_paper_starting_again()
@@ -27,13 +27,21 @@ public sealed class MergeSkyTests
 
             _game.HatchEgg();
             _game.Until(() => game.CameraHeight < 59, "the next egg to climb past the top", 10);
-            _game.Wait(1.5f);
+            var data = MergeSkyData.Load();
+            float line = data.RoofLine + MergeBackgroundController.INIT_ROOF_HEIGHT_OFFSET + MergeBackgroundController.ROOF_HEIGHT_REDUCTION;
+
+            // The wall stands under its roof from the wrap's first frame: were it to rise from the bottom, the night's moon and
+            // stars would show through the room's window and frames on their way behind it.
+            for (int frame = 0; frame < 90; frame++)
+            {
+                Assert.True(MathF.Abs(line - sky.AngleHeight) < NEAR, $"{frame} frames after the wrap the roof line is at {sky.AngleHeight}, not {line}");
+                _game.Step();
+            }
+
             Assert.Equal(0, game.CameraHeight);
             Assert.True(sky.IsRoomVisible && sky.IsRoofSpawned);
             Assert.Equal(MergeBackgroundController.OPACITY_INCREMENT_REPEATED, sky.WallOpacity, NEAR);
-            var data = MergeSkyData.Load();
-            Assert.Equal(data.RoofLine + MergeBackgroundController.INIT_ROOF_HEIGHT_OFFSET + MergeBackgroundController.ROOF_HEIGHT_REDUCTION,
-                sky.AngleHeight, NEAR);
+            Assert.Equal(line, sky.AngleHeight, NEAR);
             Assert.Equal((0.5f - sky.AngleHeight) * 28, sky.RoofHeight, 0.05f);
         }));
     }

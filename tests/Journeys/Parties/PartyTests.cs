@@ -29,6 +29,7 @@ public sealed class PartyTests
             _game.EnterRoom();
             var party = _game.Find<BirthdayController>();
             var host = _game.Find<AnimalsManager>().FindAnimalByType(AnimalTypes.PinkyHeart)!;
+            _game.StartListening();
             GiveCake(_game, host, 0);
             Assert.Single(party.cake.Candles);
             Assert.Equal(1, CharactersSavedDataModule.Animals.GetAnimalAge(AnimalTypes.PinkyHeart));
@@ -45,6 +46,12 @@ public sealed class PartyTests
             AssertDancingDuring(BirthdayController.BirthdayState.EatCake, party.Participants);
             AssertDancingDuring(BirthdayController.BirthdayState.EndCelebrate, [host]);
             WaitForTheEnd(_game, party);
+            // The chimes wait the delay their list gives them, so the cake lands first.
+            var heard = _game.SoundsStarted();
+            Assert.Equal(
+                ["StartBirthday", "CakeDrop", "ConfettiChimes", "CandleBlowOut", "EndBirthday"],
+                heard.Where(static _key => _key is "StartBirthday" or "ConfettiChimes" or "CakeDrop" or "CandleBlowOut" or "EndBirthday"));
+            Assert.Contains("BalloonPop", heard);
 
             // A balloon that comes down stands on the floor at its own depth, behind the party rather than on its mat, over a shadow.
             // Balloons may come down while the party is on, and creatures strolling by afterwards pop them as they bob, so the

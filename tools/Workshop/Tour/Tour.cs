@@ -198,7 +198,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
     /// </summary>
     private void CloseWelcomes()
     {
-        if (Stage.Current.Find<RoomBase>() is null) return;
+        if (Stage.Current.Find<RoomBase>() is not { HasHouseParts: true }) return;
 
         for (var popups = 0; popups < MOST_WELCOMES && Targets.Locate("MapButton") is not null && !_game.IsVisible("MapButton"); popups++)
         {
@@ -228,7 +228,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
     /// </summary>
     private void ShootAreas(string _name)
     {
-        if (Stage.Current.Find<RoomBase>() is { } room && Stage.Current.Find<CameraMovement>() is { } camera)
+        if (Stage.Current.Find<RoomBase>() is { HasHouseParts: true } room && Stage.Current.Find<CameraMovement>() is { } camera)
         {
             var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID && _area.InitialRoomBounds != Vector2.Zero).OrderBy(static _area => _area.InitialCameraPosition);
             foreach (var area in areas)

@@ -61,7 +61,7 @@ public abstract partial class RoomBase
         CharacterDispersionController.OnRoomExpansion(RoomEdgeLeft, RoomEdgeRight);
     }
 
-    public void ExtendRoomWidth(float _x)
+    public virtual void ExtendRoomWidth(float _x)
     {
         ExtendRoom(false);
         float reach = _x + Maths.Sign(_x) * ROOM_WIDTH_EXTENSION_PADDING;

@@ -46,8 +46,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     /// <summary>Only the rooms that offer a quick action have one.</summary>
     public HubRoomQuickActionAdvisor? quickActionAdvisor;
-    public required ItemsDisplayBase itemsDisplay;
-    public required GiftsManager giftsManager;
+    /// <summary>The room's toys; only the rooms of the house have them.</summary>
+    public ItemsDisplayBase itemsDisplay { get => field ?? throw HubRoomParts.Lacks(nameof(itemsDisplay)); init; }
+
+    public GiftsManager giftsManager { get => field ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init; }
     public required RoomBackgroundLoader backgroundLoader;
 
     public RoomProgressManager progressManager => parts.Progress;
@@ -80,6 +82,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private bool isGameStarted;
 
     public static int GroundMask => 1 << Layers.GROUND;
+
+    /// <summary>Whether this is a room of the house, with the shop, toys, gifts and managers of creatures, pets and visitors.</summary>
+    public bool HasHouseParts => parts.HasHouseParts;
 
     public RoomID RoomID => roomID;
 
@@ -139,7 +144,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     public static int GetTime() => (int)(Clock.UnixMilliseconds / 1000);
 
-    public void OnBundlesLoaded(bool _hasLoadedAllBundles)
+    public virtual void OnBundlesLoaded(bool _hasLoadedAllBundles)
     {
         if (!_hasLoadedAllBundles)
         {
@@ -163,42 +168,30 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         base.UpdateAssets(_aspectActuallyChanged);
         camMovement.RecalculateCameraSize();
-        animalsManager.ReinitializeAnimalSpineOptimisers();
-        itemsDisplay.ReinitializeAllItemSpineOptimizers();
+        RefitRoomContent();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        AnimalBalancer.Instance.SetReferences(roomID, MaxRoomAnimalCapacity, animalsManager);
-        fxReferenceData.SetRoomFxParent(fxParent);
         camMovement.InjectReferences(leftWall, rightWall);
-        popupsManager.Initialize(uiManager.coinsBar, rewardedAdsData);
-        animalsManager.Initialize(progressManager.ZumbloosCollectionData.DataMap, this);
-        NotificationManager.Initialize(popupsManager, animalsManager);
-        giftsManager.InjectReferences(itemsDisplay, fxReferenceData, popupsManager, uiManager.coinsBar, roomID);
-        uiManager.InjectReferences(
-            popupsManager, collectablesManager, animalsManager, shopController, NotificationManager,
-            camMovement, fxReferenceData, SequenceManager);
-        ListenToOwnServices();
+        WireServices();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        ListenWhileEnabled();
         popupsManager.SetZumbloosDataToPopups(progressManager.ZumbloosCollectionData);
-        InputHelper.Instance.ApplicationInputLoss += uiManager.interactableItems.CancelInteraction;
         InputHelper.Instance.BackButtonClicked += HandleBackClick;
-        RoomCache.HoverFeedbackAnimationCurves = hoverFeedbackController.animationCurves;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        InputHelper.Instance.ApplicationInputLoss -= uiManager.interactableItems.CancelInteraction;
+        StopListeningWhileEnabled();
         InputHelper.Instance.BackButtonClicked -= HandleBackClick;
         LimitedTimeEventsManager.Instance.EventEnded -= ReloadScene;
-        RoomCache.HoverFeedbackAnimationCurves = null;
     }
 
     protected override void OnStart()
@@ -216,6 +209,41 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         backgroundLoader.SetRoomBounds(this);
         Minigames.Progress.ProgressManager.Instance.SetItemsDisplay(itemsDisplay);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
+    }
+
+    /// <summary>After the camera has fitted a changed screen, the room's creatures and toys fit their drawing to it.</summary>
+    protected virtual void RefitRoomContent()
+    {
+        animalsManager.ReinitializeAnimalSpineOptimisers();
+        itemsDisplay.ReinitializeAllItemSpineOptimizers();
+    }
+
+    /// <summary>At creation the room's services meet each other: the popups, creatures, gifts and bar of a room of the house.</summary>
+    protected virtual void WireServices()
+    {
+        AnimalBalancer.Instance.SetReferences(roomID, MaxRoomAnimalCapacity, animalsManager);
+        fxReferenceData.SetRoomFxParent(fxParent);
+        popupsManager.Initialize(uiManager.coinsBar, rewardedAdsData);
+        animalsManager.Initialize(progressManager.ZumbloosCollectionData.DataMap, this);
+        NotificationManager.Initialize(popupsManager, animalsManager);
+        giftsManager.InjectReferences(itemsDisplay, fxReferenceData, popupsManager, uiManager.coinsBar, roomID);
+        uiManager.InjectReferences(
+            popupsManager, collectablesManager, animalsManager, shopController, NotificationManager,
+            camMovement, fxReferenceData, SequenceManager);
+        ListenToOwnServices();
+    }
+
+    /// <summary>What the room listens to while it is enabled, besides the back key; the care panel drops what a lost touch held.</summary>
+    protected virtual void ListenWhileEnabled()
+    {
+        InputHelper.Instance.ApplicationInputLoss += uiManager.interactableItems.CancelInteraction;
+        RoomCache.HoverFeedbackAnimationCurves = hoverFeedbackController.animationCurves;
+    }
+
+    protected virtual void StopListeningWhileEnabled()
+    {
+        InputHelper.Instance.ApplicationInputLoss -= uiManager.interactableItems.CancelInteraction;
+        RoomCache.HoverFeedbackAnimationCurves = null;
     }
 
     protected override void Update()

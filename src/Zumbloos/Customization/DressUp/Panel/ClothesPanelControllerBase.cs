@@ -403,6 +403,7 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         clothesScroll.DataReloaded -= ScaleClothButtonsIn;
         clothSetScroll.DataReloaded -= ScaleSetButtonsIn;
         clothesScroll.PlayerScrolledToCollection -= SelectCollection;

@@ -192,6 +192,7 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         toolsScroll.DataReloaded -= ScaleToolButtonsIn;
         toolsScroll.PlayerScrolledToCollection -= OnPlayerScrolledToCollection;
         makeupTypesScroll.OnInitComplete -= OnTypeButtonInit;

@@ -9,6 +9,7 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -28,9 +29,10 @@ namespace Zumbloos.Area.CatRoom;
 /// <summary>
 /// The cat's own room, which one of the player's grown creatures visits: the cat, its four toys (each behind a gift box until it
 /// is opened), the food that the player hands it, the back sign and the room's buttons. It builds the room once its pictures are
-/// loaded and handles every way out; whichever way is chosen first is the only one taken.
+/// loaded and handles every way out; whichever way is chosen first is the only one taken. It stands on the hub room's base with
+/// the parts of a room outside the house: no shop, no toys display, no gifts, no managers of creatures, pets or visitors.
 /// </summary>
-public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBounds
+public sealed class CatRoom : RoomBase
 {
     /// <summary>The camera's horizontal bounds.</summary>
     public const float ROOM_EDGE_LEFT = -15.25f;
@@ -46,16 +48,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public static readonly Vector3 RightWallPosition = new(RIGHT_WALL_POS, 2.1f, 5);
     public static readonly Vector3 VisitorSpawnPosition = new(5, 0, 0);
 
-    public required RoomProgressManager progressManager;
-    public required RoomAreaDataCollection roomAreasCollection;
-    public required Transform leftWall;
-    public required Transform rightWall;
-    public required CameraMovement cameraMovement;
     public required Transform roomParent;
-    public required RoomBackgroundLoader backgroundLoader;
-    public required HoverFeedbackController hoverFeedbackController;
-    public required PopupsManager popupsManager;
-    public required CatRoomUIManager uiManager;
 
     /// <summary>The food items' parent, hidden while the cat bathes.</summary>
     public required SceneObject interactableFoodItems;
@@ -74,10 +67,8 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     public IReadOnlyList<CatFoodItem> foodItems = [];
     public required EventItemsDisplayHandler eventItemsDisplayHandler;
     public required CatRoomSoundListData soundData;
-    public required RewardedAdsData rewardsData;
     public required PlushiesData plushiesData;
 
-    private SceneLoader sceneLoader = null!;
     private RoomGamesActivitiesPopUp? gamesActivitiesPopUp;
     private Scenes playScene = Scenes.None;
     private AnimalTypes type;
@@ -99,25 +90,24 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     /// <summary>The visiting creature; none when the player has no grown creature.</summary>
     public CatRoomAnimal? Animal => animal;
 
-    public float RoomEdgeLeft => ROOM_EDGE_LEFT;
+    /// <summary>The den's bar, without the house's shop, care panel and quick action.</summary>
+    public new CatRoomUIManager uiManager => (CatRoomUIManager)parts.Hud;
 
-    public float RoomEdgeRight => ROOM_EDGE_RIGHT;
+    public CameraMovement cameraMovement => camMovement;
 
-    public float RoomEdgeLeftWithoutExt => ROOM_EDGE_LEFT;
+    public RewardedAdsData rewardsData => rewardedAdsData;
 
-    public float RoomEdgeRightWithoutExt => ROOM_EDGE_RIGHT;
+    /// <summary>The den plays none of the house's sequences.</summary>
+    public override SequenceManagerBase<SequenceType> SequenceManager => throw HubRoomParts.Lacks(nameof(SequenceManager));
 
-    public CameraMovement CameraMovement => cameraMovement;
-
-    public IReadOnlyDictionary<(RoomID, RoomAreas), RoomAreaData> RoomAreasDataMap =>
-        field ??= RoomBase.GetProcessedRoomAreasData(roomAreasCollection);
+    protected override IReadOnlyList<RoomAreas> NurseryAreas => [];
 
     /// <summary>The room never grows.</summary>
-    public void ExtendRoom(bool _includeRoomExtensions)
+    public override void ExtendRoom(bool _includeRoomExtensions)
     {
     }
 
-    public void ExtendRoomWidth(float _x)
+    public override void ExtendRoomWidth(float _x)
     {
     }
 
@@ -128,15 +118,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     /// <summary>The washing pool, whose bath the room makes way for.</summary>
     public ToyCatPool? Pool => toys.OfType<ToyCatPool>().FirstOrDefault();
 
-    /// <summary>Outside a bath only the camera fits itself to the screen; during one the pool frames the bath again.</summary>
-    public override void UpdateAssets(bool _aspectActuallyChanged = false)
-    {
-        base.UpdateAssets(_aspectActuallyChanged);
-        cameraMovement.RecalculateCameraSize();
-        if (Pool is { State: not ToyState.Empty } pool) pool.OnResolutionChanged();
-    }
-
-    public void OnBundlesLoaded(bool _hasLoadedAllBundles)
+    public override void OnBundlesLoaded(bool _hasLoadedAllBundles)
     {
         ActivitiesCache.IsActivityReskinModeEnabled = false;
         CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.Disabled;
@@ -148,6 +130,40 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
             return;
         }
 
+        OnBundlesLoaded();
+    }
+
+    /// <summary>
+    /// While the cat bathes, the buttons, the food and the other toys step aside; when it has left the pool they come back.
+    /// </summary>
+    public void OnWashingActivityToggle(bool _isOn)
+    {
+        isPoolInUse = _isOn;
+        uiManager.ToggleAllButtons(!_isOn);
+        interactableFoodItems.SetActive(!_isOn);
+        foreach (var toy in toys.Where(static _toy => _toy.ToyType != CatRoomToys.CatPool))
+        {
+            toy.ToggleTouchCollider(!_isOn);
+            (toy as ToyCatSpeaker)?.ToggleVisibility(!_isOn);
+        }
+
+        if (!_isOn) animal?.SetWalkstate(false);
+        if (cat.HasHat) cat.ToggleHatVisibility(!_isOn);
+    }
+
+    /// <summary>The back sign, and the interface's way back: to the second room's kitchen once it is open, else the main room.</summary>
+    public void OnBack()
+    {
+        if (playScene != Scenes.None) return;
+        playScene = ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondKitchen) ? Scenes.SecondRoom : Scenes.MainRoom;
+        SoundController.Instance.PlayUISound(UISounds.ButtonClick);
+        popupsManager.CloseActivePopup();
+        SceneTransitionController.Instance.ShowLoadingScreen(GoBack, 0, true);
+    }
+
+    /// <summary>The room's build, once its pictures are in.</summary>
+    protected override void OnBundlesLoaded()
+    {
         NavigationCache.SelectedRoom = (RoomID.Cat, RoomAreas.Room);
         PlayMusic();
         SceneTransitionController.Instance.HideLoadingScreen(null, 0, true, true);
@@ -190,42 +206,23 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         SceneTransitionController.Instance.SceneUnloadingStarted += OnSceneUnloadingStarted;
     }
 
-    /// <summary>
-    /// While the cat bathes, the buttons, the food and the other toys step aside; when it has left the pool they come back.
-    /// </summary>
-    public void OnWashingActivityToggle(bool _isOn)
+    /// <summary>The den's bounds never change: they are set once, when the room is made.</summary>
+    protected override void WireServices()
     {
-        isPoolInUse = _isOn;
-        uiManager.ToggleAllButtons(!_isOn);
-        interactableFoodItems.SetActive(!_isOn);
-        foreach (var toy in toys.Where(static _toy => _toy.ToyType != CatRoomToys.CatPool))
-        {
-            toy.ToggleTouchCollider(!_isOn);
-            (toy as ToyCatSpeaker)?.ToggleVisibility(!_isOn);
-        }
-
-        if (!_isOn) animal?.SetWalkstate(false);
-        if (cat.HasHat) cat.ToggleHatVisibility(!_isOn);
+        RoomEdgeLeft = ROOM_EDGE_LEFT;
+        RoomEdgeRight = ROOM_EDGE_RIGHT;
+        SetEdgesWithoutExtensions(ROOM_EDGE_LEFT, ROOM_EDGE_RIGHT);
     }
 
-    /// <summary>The back sign, and the interface's way back: to the second room's kitchen once it is open, else the main room.</summary>
-    public void OnBack()
+    /// <summary>Outside a bath only the camera fits itself to the screen; during one the pool frames the bath again.</summary>
+    protected override void RefitRoomContent()
     {
-        if (playScene != Scenes.None) return;
-        playScene = ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondKitchen) ? Scenes.SecondRoom : Scenes.MainRoom;
-        SoundController.Instance.PlayUISound(UISounds.ButtonClick);
-        popupsManager.CloseActivePopup();
-        SceneTransitionController.Instance.ShowLoadingScreen(GoBack, 0, true);
+        if (Pool is { State: not ToyState.Empty } pool) pool.OnResolutionChanged();
     }
 
-    /// <summary>Loads the room again, without what an ended event brought, as soon as nothing is in the way.</summary>
-    public void ReloadScene() => StartRoutine(ReloadWhenAllowed());
-
-    protected override void OnEnable()
+    protected override void ListenWhileEnabled()
     {
-        base.OnEnable();
         popupsManager.Initialize(uiManager.CoinsBar, rewardsData);
-        popupsManager.SetZumbloosDataToPopups(progressManager.ZumbloosCollectionData);
         uiManager.GamesButtonClicked += OpenRoomGamesActivitiesPopUp;
         uiManager.MapButtonClicked += LoadOverworldScene;
         if (popupsManager.TryGetPopupOfType(Popups.GamesAndActivities, out gamesActivitiesPopUp)) gamesActivitiesPopUp.ActivitySelected += OnGamePlay;
@@ -240,15 +237,13 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         }
 
         backSign.TouchEndOnObjectEvent += OnBack;
-        InputHelper.Instance.BackButtonClicked += HandleBackClick;
         cat.OnAnimalMoveCamera += OnObjectMoveCamera;
         cat.OnCatTouch += OnCatTouch;
         cat.OnAnimalDrop += OnAnimalDrop;
     }
 
-    protected override void OnDisable()
+    protected override void StopListeningWhileEnabled()
     {
-        base.OnDisable();
         uiManager.GamesButtonClicked -= OpenRoomGamesActivitiesPopUp;
         uiManager.MapButtonClicked -= LoadOverworldScene;
         gamesActivitiesPopUp?.ActivitySelected -= OnGamePlay;
@@ -269,15 +264,14 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
         }
 
         backSign.TouchEndOnObjectEvent -= OnBack;
-        InputHelper.Instance.BackButtonClicked -= HandleBackClick;
         cat.OnAnimalMoveCamera -= OnObjectMoveCamera;
         cat.OnCatTouch -= OnCatTouch;
         cat.OnAnimalDrop -= OnAnimalDrop;
         InputManager.Instance.CharacterDragEnded -= OnAnimalDrop;
-        LimitedTimeEventsManager.Instance.EventEnded -= ReloadScene;
         SceneTransitionController.Instance.SceneUnloadingStarted -= OnSceneUnloadingStarted;
     }
 
+    /// <summary>The den keeps the world's own gravity and counts the visit once it is built, so its first frame is its own.</summary>
     protected override void OnStart()
     {
         sceneLoader = new SceneLoader();
@@ -291,9 +285,14 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     protected override void OnQuit()
     {
         StoreVisit();
-        PlayerSavedDataModule.Player.AppExitTime = RoomBase.GetTime();
-        SavedData.Save();
+        base.OnQuit();
     }
+
+    /// <summary>The den was seen once it has been built; the cat reads the mark before it is set.</summary>
+    protected override bool IsRoomVisited() => WorldSavedDataModule.Areas.CatRoomVisited;
+
+    /// <summary>The den's four toys are its own, and none of the house's special toys stands here.</summary>
+    protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => false;
 
     private static void PlayMusic()
     {
@@ -307,7 +306,7 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     /// The event of the season brings its things here too. An event that has ended while the player was away is closed first, so
     /// that it does not come back with the room.
     /// </summary>
-    private void TryInstantiateEventController()
+    protected override void TryInstantiateEventController()
     {
         var events = LimitedTimeEventsManager.Instance;
         events.CheckEventStatus();
@@ -363,20 +362,11 @@ public sealed class CatRoom : AspectRatioManager, IAssetBundleLoader, IRoomBound
     private void UnloadAssetsAndGoToScene() => SceneTransitionController.Instance.StartSceneLoad(playScene);
 
     /// <summary>A key press with a popup open only closes it; during a bath it ends the bath; else it leaves as the sign does.</summary>
-    private void HandleBackClick()
+    protected override void HandleBackClick()
     {
         if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
         else if (isPoolInUse) Pool?.OnDoneClick();
         else if (IsSceneTransitionAllowed()) OnBack();
-    }
-
-    private bool IsSceneTransitionAllowed() => SceneTransitionHelper.IsTransitionAllowed() && !cameraMovement.IsMovingTransition;
-
-    private IEnumerator ReloadWhenAllowed()
-    {
-        yield return Wait.Until(IsSceneTransitionAllowed);
-        var transitions = SceneTransitionController.Instance;
-        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(SceneHelper.GetCurrentScene()), 0, true);
     }
 
     private void OnObjectMoveCamera(float _screenX) => cameraMovement.TryMoveCameraAtScreenEdge(_screenX);

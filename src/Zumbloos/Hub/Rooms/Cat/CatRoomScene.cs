@@ -69,26 +69,19 @@ public static class CatRoomScene
     {
         var pictures = AssetBundles.catroom_images.Content();
         var room = new SceneObject("CatRoom");
-        room.Add<SceneFPSTracker>();
         var shell = new RoomShell(room);
         var camera = shell.CameraMovement;
-        camera.InjectReferences(shell.LeftWall, shell.RightWall);
 
         var sign = BuildBackSign(room, pictures);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures, _parts => new CatRoomUIManager(_parts, sign)));
-        var popups = room.AddChild(PopupsTemplate.Build(
-            new PopupsManager(),
-            (Popups.GamesAndActivities, GamesPopupTemplate.Build),
-            (Popups.BonusCoins, CoinGiftPopupTemplate.Build),
-            (Popups.WatchAdGetCoins, WatchAdPopupTemplate.Build),
-            (Popups.CoinsPack, CoinsPackPopupTemplate.Build)));
-        shell.Input.AddInputBlockingItem(popups);
+        var popups = room.AddChild(RoomPopupsTemplate.BuildOutsideHouse());
 
         var characters = room.AddChild("Characters");
         var cat = CatTemplate.Build();
         characters.AddChild(cat.Owner).At(CAT_START);
 
         var toys = room.AddChild("Toys");
+        var parts = new HubRoomParts(room, shell, hud, popups, toys);
         var lamp = LampTemplate.Build(pictures);
         toys.AddChild(lamp.Owner).At(MathHelper.OnFloor(ToyX[CatRoomToys.CatBed] + LAMP_OFFSET_X, TOYS_Z + LAMP_DEPTH));
         var places = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy, BuildToy(pictures, camera, lamp, _toy))).ToList();
@@ -98,31 +91,25 @@ public static class CatRoomScene
         room.Add(new CatRoom
         {
             mainCamera = camera.Camera,
-            progressManager = room.Add(new RoomProgressManager
-            {
-                lockData = GlobalDataHolder.Instance.MinigamesLockData,
-                ZumbloosCollectionData = ZumbloosCollectionData.Shared,
-            }),
-            roomAreasCollection = RoomAreaDataCollection.Load(),
-            leftWall = shell.LeftWall,
-            rightWall = shell.RightWall,
-            cameraMovement = camera,
+            roomID = RoomID.Cat,
+            startingArea = RoomAreas.Room,
+            parts = parts,
+            maxRoomSizeLeft = -CatRoom.ROOM_EDGE_LEFT,
+            maxRoomSizeRight = CatRoom.ROOM_EDGE_RIGHT,
+            // The den holds its one visitor, whom it places itself.
+            maxAnimalCount = 1,
             roomParent = characters.Transform,
             cat = cat,
             animalPrefab = CatRoomAnimalTemplate.Build,
             toys = [.. places.Select(static _place => _place.Toy)],
             animalsFXManager = characters.Add<AnimalsFXManager>(),
             backgroundLoader = room.AddChild(CatRoomScenery.Build(pictures, camera)),
-            hoverFeedbackController = room.Add<HoverFeedbackController>(),
-            popupsManager = popups,
-            uiManager = hud,
             interactableFoodItems = food.Owner,
             backSign = sign,
             giftboxes = [.. places.Select(static _place => _place.Box)],
             foodItems = foodItems,
-            eventItemsDisplayHandler = room.AddChild("Events").Add<EventItemsDisplayHandler>(),
+            eventItemsDisplayHandler = parts.Events.Owner.Add<EventItemsDisplayHandler>(),
             soundData = CatRoomSoundListData.Load(),
-            rewardsData = ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
             plushiesData = GlobalDataHolder.Instance.PlushiesData,
         });
         return room;

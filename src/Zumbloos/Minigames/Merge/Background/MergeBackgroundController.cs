@@ -150,6 +150,11 @@ public sealed class MergeBackgroundController : Component
     /// <summary>The camera height has wrapped round to 0: the room comes back, and its paper grows faster from now on.</summary>
     public void ResetReferences()
     {
+        // The sweep that the last climb started would carry the roof line up from the bottom of the screen, and the sky's scenery
+        // would show through the room's pieces until it arrived: the room comes back whole, at once.
+        StopRoutine(gradientAnimation);
+        gradientAnimation = null;
+        gradientLerp = 0;
         isRepeated = true;
         textureOpacity = 0;
         roofHeightOffset = roofHeight + INIT_ROOF_HEIGHT_OFFSET;
