@@ -1,4 +1,8 @@
 using Zumbloos.Animals;
+using Zumbloos.Customization;
+using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters;
@@ -7,6 +11,7 @@ using Zumbloos.Hub.Giftboxes;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
+using Zumbloos.Services.SavedDataRepository;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -187,6 +192,79 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
+    /// <summary>
+    /// In each dressing and make-up scene the side panel keeps to two fifths of the screen's width, and the set stands whole in what
+    /// it leaves, clear of the buttons and bars: the creature as drawn, its rug, podium, mirror or sun, and the mall's lamp.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_dressing_and_make_up_scenes_keep_their_sets_whole_beside_the_panel_and_clear_of_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            foreach (var (activity, scene) in ((GamesList, Scenes)[])[
+                (GamesList.DressUpMainRoom, Scenes.DressUp), (GamesList.DressUpBeach, Scenes.BeachDressUp), (GamesList.DressUpMall, Scenes.MallDressUp),
+                (GamesList.MakeUpMainRoom, Scenes.MakeUp), (GamesList.MakeUpMall, Scenes.MallMakeUp)])
+            {
+                // As a room's station opens it, with the creature that was taken there.
+                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+                new SceneLoader().PlaySelectedActivity(activity);
+                _game.UntilScene(scene);
+                _game.Until(() => Home() is { } home && home.Owner.IsActiveInScene && home.Transform.LocalScale.X >= 0.999f, $"the {scene}'s buttons", 12);
+                _game.Wait(1);
+
+                var (panel, set, fixedPieces) = Stage.Current.Find<DressUpControllerBase>() is { } dressing ? Dressing(dressing) : MakingUp(_game.Find<MakeUpController>());
+                Assert.InRange(panel.Width / Screen.Width, 0.3f, CustomizationPanelControllerBase.MOST_SCREEN_SHARE + 0.005f);
+                Assert.Equal(Screen.Width, panel.XMax, 1);
+                var free = new Rect(0, 0, panel.X, Screen.Height);
+                foreach (var (name, shown) in set)
+                {
+                    Assert.True(free.Contains(shown.Min) && free.Contains(shown.Max), $"{scene} at {_size}: {name} at {shown} is not whole beside the panel at {panel.X:0}.");
+                    var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
+                    Assert.False(under.Any(), $"{scene} at {_size}: {name} at {shown} is under {string.Join(", ", under)}.");
+                }
+            }
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>A dressing scene's panel, its creature as drawn and the scenery it poses with, and its buttons and bars.</summary>
+    private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) Dressing(DressUpControllerBase _scene)
+    {
+        var camera = Camera.Main!;
+        List<(string, Rect)> set = [("the creature", Drawn(_scene.dressupAnimal.AnimalSkeleton)), .. _scene.sceneryPieces.Select(_piece => ("the scenery", OnScreen(camera, _piece)))];
+        if (_scene is DressUpController wardrobe) set.Add(("the wardrobe", Drawn(wardrobe.wardrobe)));
+        return (_scene.panelController.rightSideHolder.ScreenRect, set,
+            [.. ((SceneObject[])[_scene.btnHome.Owner, _scene.btnRemoveAllClothes.Owner, _scene.CoinsBar.Owner, _scene.ItemsCompletionBar.Owner]).Select(Placed)]);
+    }
+
+    /// <summary>A make-up table's panel, its creature as drawn and the mall's lamp, and its buttons and bars.</summary>
+    private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) MakingUp(MakeUpController _table)
+    {
+        List<(string, Rect)> set = [("the creature", Drawn(_table.animal))];
+        if (_table is MakeUpControllerMall mall)
+        {
+            var place = mall.lamp.Transform.Position;
+            var shade = Rect.FromMinMax(new(place.X - MakeUpControllerMall.LAMP_HALF_WIDTH, place.Y - MakeUpControllerMall.LAMP_HALF_WIDTH), place.XY + new Vector2(MakeUpControllerMall.LAMP_HALF_WIDTH, 0));
+            set.Add(("the lamp", OnScreen(Camera.Main!, shade)));
+        }
+
+        return (_table.panelController.rightSideHolder.ScreenRect, set,
+            [.. ((SceneObject[])[_table.homeButton.Owner, _table.cleanButton.Owner, _table.CoinsBar.Owner, _table.ItemsCompletionBar.Owner]).Select(Placed)]);
+    }
+
+    private static UiButton? Home() => Stage.Current.Find<DressUpControllerBase>()?.btnHome ?? Stage.Current.Find<MakeUpController>()?.homeButton;
+
+    private static (string Name, Rect Rect) Placed(SceneObject _piece) => (_piece.Name, _piece.Rect().ScreenRect);
+
+    /// <summary>Where the pictures that a skeleton shows now stand on the screen.</summary>
+    private static Rect Drawn(SkeletonView _view) => OnScreen(Camera.Main!, _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix));
+
+    private static Rect OnScreen(Camera _camera, Rect _world) => Rect.FromMinMax(_camera.WorldToScreen(_world.Min).XY, _camera.WorldToScreen(_world.Max).XY);
+
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>
@@ -202,8 +280,7 @@ public sealed class FramingJourneys
     /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
     private static Rect? Body(CharacterBase _character) =>
         _character.Owner.GetAllInChildren<SkeletonView>().Where(static _figure => _figure.IsVisible)
-            .Select(static _figure => ScreenRect(_figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_figure.WorldMatrix)))
-            .Cast<Rect?>().Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
+            .Select(Drawn).Cast<Rect?>().Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
 
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
     private static bool Apart(Rect _one, Rect _other) =>
@@ -230,9 +307,5 @@ public sealed class FramingJourneys
     /// <summary>The screen rectangle of everything that an object draws.</summary>
     private static Rect ScreenRect(SceneObject _object) => ScreenRect(WorldBounds(_object));
 
-    private static Rect ScreenRect(Rect _world)
-    {
-        var camera = Camera.Main!;
-        return Rect.FromMinMax(camera.WorldToScreen(_world.Min).XY, camera.WorldToScreen(_world.Max).XY);
-    }
+    private static Rect ScreenRect(Rect _world) => OnScreen(Camera.Main!, _world);
 }

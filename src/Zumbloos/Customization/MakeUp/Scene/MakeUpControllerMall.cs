@@ -16,8 +16,10 @@ public sealed class MakeUpControllerMall : MakeUpController
     /// <summary>The lamp is drawn at this share of its picture's size.</summary>
     public const float LAMP_SCALE = 0.55f;
 
-    /// <summary>In world units: half the width of the lamp's shade as drawn, and the least gap between it and the home button.</summary>
-    private const float LAMP_HALF_WIDTH = 1.1f * LAMP_SCALE;
+    /// <summary>In world units: half the width of the lamp's shade as drawn, about its height too.</summary>
+    public const float LAMP_HALF_WIDTH = 1.1f * LAMP_SCALE;
+
+    /// <summary>In world units, the least gap between the lamp's shade and the home button.</summary>
     private const float LAMP_GAP = 0.15f;
 
     public required SpriteRenderer lamp;
