@@ -195,7 +195,8 @@ public sealed class PortalJourneys
 
     /// <summary>
     /// The clock set back a year while the portal rests and an egg waits in the room, or at either end of the calendar: no countdown
-    /// on the screen runs below zero, not the portal's, the games list's or any other, on entry or as they tick.
+    /// on the screen runs below zero, not the portal's, the games list's or any other, on entry or as they tick; and the rest is no
+    /// longer than it was.
     /// </summary>
     [Theory]
     [InlineData("a year back")]
@@ -232,7 +233,14 @@ public sealed class PortalJourneys
             Journey.AssertNoNegativeTime();
             _game.Wait(10);
             Journey.AssertNoNegativeTime();
-            if (Clock.Now.Year == 2027) Assert.True(_game.Portal().timer.IsShowing, "the portal's rest is not on show");
+            if (Clock.Now.Year == 2027)
+            {
+                // The rest keeps its own ten minutes rather than growing by the year the clock went back.
+                var portal = _game.Portal();
+                Assert.True(portal.timer.IsShowing, "the portal's rest is not on show");
+                Assert.InRange(EventSavedDataModule.PortalEvent.PortalCooldownTime - Clock.Now, TimeSpan.FromMinutes(9), TimeSpan.FromMinutes(10));
+                Assert.Matches(@">\d\d:\d\d$", portal.timer.timerText.Text);
+            }
             _game.TapWhenVisible("GamesButton");
             _game.Wait(0.8f);
             Journey.AssertNoNegativeTime();
