@@ -295,7 +295,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         return Arrive(Scenes.MainRoom, static () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
-    private float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / lapFrames)) / 2;
+    private float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * LapFrame(_frame) / lapFrames)) / 2;
+
+    /// <summary>
+    /// Where in the lap a frame stands. The warm-up goes once round the whole lap, faster, so that every picture the lap shows has been
+    /// read and made once before the timing starts: a first look at a place is counted in the scene's load, not in its frames.
+    /// </summary>
+    private int LapFrame(int _frame) => _frame >= 0 ? _frame : lapFrames + _frame * lapFrames / warmUpFrames;
 
     /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
     private Action<int> SweepFlyingMap()
@@ -348,7 +354,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var camera = Stage.Current.Find<CameraController>()!;
         return _frame =>
         {
-            var size = _frame < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+            var size = LapFrame(_frame) < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
             var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
             var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
             camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);
