@@ -1,14 +1,17 @@
 using Journeys.SwipeAndShoot;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.Mall;
+using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Sequences;
+using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
 using Zumbloos.LTE.KawaiiEvent.EventArea;
 using Zumbloos.LTE.KawaiiEvent.Sequences;
 using Zumbloos.LTE.KawaiiEvent.UI;
 using Zumbloos.Pets;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
 
 namespace Journeys.Events;
 
@@ -150,16 +153,22 @@ public sealed class KawaiiJourneys
 
     /// <summary>
     /// The area comes alive: taps flip the star lamp and set the garland swinging, a free place of the bed pulls a face five seconds
-    /// after it rests, and the cat dreams of a heart every fifteen seconds while a plush toy is to come, also after a tap hid it.
+    /// after it rests, and the cat dreams of a heart every fifteen seconds while a plush toy is to come, also after a tap hid it. The
+    /// room's litter is the event's own.
     /// </summary>
     [Fact]
     public void TheLampFlipsTheGarlandSwingsTheBedChangesMoodAndTheCatDreamsOfHearts() => FreshProcess.Run(static _folder =>
     {
-        KawaiiPlay.Onboarded().WriteTo(_folder);
+        TrashCollectionData litter = new()
+        {
+            list = [new(MathHelper.OnFloor(-24, 1.6f), TrashType.Candy, 0), new(MathHelper.OnFloor(-20, 1.8f), TrashType.Poop, 0), new(MathHelper.OnFloor(-28, 1.6f), TrashType.Coin, 1)],
+        };
+        KawaiiPlay.Onboarded().WithJson("TrashList", litter).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
             _game.EnterKawaiiRoom();
+
             var box = _game.CatBox();
             _game.ScrollTo(box.Owner);
 
@@ -198,6 +207,19 @@ public sealed class KawaiiJourneys
             _game.CloseEventPopup();
             _game.Until(() => box.mindBubble!.IsShowing(), "the heart bubble to come back", 17);
             Assert.InRange(Time.Now - shownAt, 14.5f, 15.6f);
+
+            // While the event runs the room's litter is the event's own sweets, the coin the house's; a tap tidies it away as ever.
+            var pieces = Stage.Current.FindAll<TrashBehaviour>();
+            Assert.Superset(new HashSet<TrashType> { TrashType.Poop, TrashType.Candy, TrashType.Coin }, pieces.Select(static _trash => _trash.TrashData.TrashType).ToHashSet());
+            Assert.All(pieces, static _trash => Assert.Equal(
+                _trash.TrashData.TrashType == TrashType.Coin ? "rooms/trash#Coin" : $"events/kawaii/trash/trash#{_trash.TrashData.TrashType}",
+                _trash.Owner.Find("Picture")!.Get<SpriteRenderer>()!.Sprite!.Name));
+            var sweet = pieces.First(static _trash => _trash.TrashData.TrashType == TrashType.Candy);
+            _game.ScrollTo(sweet.Owner);
+            _game.Wait(0.8f);
+            _game.Tap(sweet.Owner);
+            _game.Until(() => !sweet.IsAlive, "the sweet to be tidied away");
+            Assert.DoesNotContain(sweet.TrashData, WorldSavedDataModule.Trash.GetRoomTrashes(RoomID.Main));
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 

@@ -207,7 +207,7 @@ public sealed class SpookyEventJourneys
             _game.ReachStartMenu();
             SkipAnnouncement();
 
-            // No package of the game brings trash of its own, so the spooky event is given some.
+            // The spooky event brings no trash of its own, so it is given some.
             var slime = ContentBundle.BuiltIn.Sprite("events/ugly/slime#pickup");
             var own = Zumbloos.LTE.UglyEvent.UglyEventTemplate.Assets();
             var room = own.Single(static _info => _info.Tag == Zumbloos.LTE.LoadableAssetTags.MAIN_ROOM_CONTROLLER);

@@ -175,6 +175,16 @@ public sealed class KitchenJourneys
             _game.Until(() => mini.IsToyInUse, "the camera to close in", 3);
             _game.Until(() => !mini.animalClothesController.IsDressing, "the chef's outfit", 4);
             Assert.Equal(CHEF_SKIN, cook.SpineHelper.SkeletonAnimation.Skeleton.Skin?.Name);
+
+            // The greenhouse knows the food game's own restaurants, their prices and levels with them; all of them are open in this
+            // house, so the cook wears the last one's chef outfit.
+            var restaurants = _game.Find<Zumbloos.Area.Orangery.Orangery>().restaurantsData.DataList;
+            Assert.Same(AllRestaurantsSO.Shared.Restaurants, restaurants);
+            Assert.Contains(restaurants, static _restaurant => _restaurant.Price > 0);
+            Assert.All(restaurants, static _restaurant => Assert.NotEmpty(_restaurant.Levels));
+            Assert.All(restaurants, static _restaurant => Assert.True(ActivitiesSavedDataModule.FoodGame.RestaurantLevelsData[_restaurant.Type].IsUnlocked));
+            Assert.Equal(restaurants[^1].Clothes.ChefClothes.Select(static _cloth => _cloth.ID), mini.animalClothesController.CurrentClothes.Select(static _cloth => _cloth.ID));
+            Assert.NotEmpty(mini.animalClothesController.CurrentClothes);
             Assert.Equal(
                 [RecipeType.CandyPink, RecipeType.Chips, RecipeType.CroissantRed, RecipeType.ChocoStrawberries, RecipeType.CupcakePink, RecipeType.TartRed],
                 Strip(mini));

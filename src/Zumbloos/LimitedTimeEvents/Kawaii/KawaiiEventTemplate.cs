@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Collectables;
+using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.KawaiiEvent.Data;
@@ -29,6 +30,8 @@ public static class KawaiiEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
+        PopupHandler = static (_popups, _time, _progress, _data, _loader, _camera) =>
+            new UI.EventPopupHandler(_popups, _time, _progress, _data, _loader, _camera),
         PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
         Games =
         [
@@ -114,7 +117,15 @@ public static class KawaiiEventTemplate
         Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { minigamePinIcon = ContentBundle.BuiltIn.Sprite(HEART.StickerId) }),
         Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
         Made(KawaiiTags.MINIGAME_PRESET, _ => HEART.Preset()),
+        Made(KawaiiTags.TRASH_OVERRIDE_DATA, Trash),
     ];
+
+    /// <summary>The sweets and milk the main room's creatures leave about while the event runs; coins stay the house's.</summary>
+    public static TrashPrefabsOverrideData Trash(ContentBundle _content) => new(
+    [
+        .. Enum.GetValues<TrashType>().Where(static _type => _type != TrashType.Coin)
+            .Select(_type => new TrashTemplate(_type, _content.Sprite($"{FOLDER}/trash/trash#{_type}"))),
+    ]);
 
     private static SceneObject BuildPopup(ContentBundle _content)
     {

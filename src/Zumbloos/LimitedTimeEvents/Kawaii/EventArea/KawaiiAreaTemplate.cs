@@ -60,6 +60,7 @@ public static class KawaiiAreaTemplate
             eventArea = area,
             rewardClaimSequence = BuildClaimSequence(root, _content),
             speakerParty = BuildParty(root, _content),
+            trashPrefabsOverrideData = KawaiiEventTemplate.Trash(_content),
         });
         return root;
     }
