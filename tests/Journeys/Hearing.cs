@@ -17,6 +17,27 @@ public static class Hearing
     public static TrackedEvent Once(this IEnumerable<TrackedEvent> _tracked, string _name, string _category) =>
         Assert.Single(_tracked, _event => _event.Name == _name && _event["c"] == _category);
 
+    /// <summary>The sum of the values of the events of that name and category among those tracked.</summary>
+    public static int Total(this IEnumerable<TrackedEvent> _tracked, string _name, string _category) =>
+        _tracked.Where(_event => _event.Name == _name && _event["c"] == _category)
+            .Sum(static _event => int.Parse(_event["v"]!, System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// One purchase since the last listening: the purchase sound played once and one spend of coins tracked, whose labels it gives.
+    /// </summary>
+    public static TrackedEvent PaidOnce(this GameDriver _game, string _category)
+    {
+        Assert.Single(_game.SoundsStarted(), static _sound => _sound == "Buy");
+        return _game.TrackedOnce("Coins", _category);
+    }
+
+    /// <summary>A lost game paid on with coins since the last listening: one purchase, told as the advert that it stands in for.</summary>
+    public static void PaidInsteadOfAdvert(this GameDriver _game, string _scene, string _advert, int _price)
+    {
+        var paid = _game.PaidOnce($"AdLockReplacement {_scene}");
+        Assert.Equal(($"{-_price}", $"ReplaceAd {_advert}"), (paid["v"], paid["a"]));
+    }
+
     /// <summary>Forgets what was heard and tracked so far, so that the next question is about what follows.</summary>
     public static void StartListening(this GameDriver _game)
     {

@@ -78,14 +78,15 @@ internal static class Program
                                       a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
-          bench [--scene NAME,... | --all] [--sizes WxH,...] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
+          bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
                                       a table follows; --memory prints the largest owners of the scene's memory at its peak. A
                                       scene that holds more memory or allocates more a frame than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
-                                      (or all, or none).
+                                      (or all, or none). --lap times each scene for that many seconds after a warm-up of a
+                                      quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -116,7 +117,7 @@ internal static class Program
     private static readonly string[] OPTIONS =
         [
             "--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory",
-            "--hold-memory", "--hold-allocation",
+            "--hold-memory", "--hold-allocation", "--lap",
         ];
 
     private static int Main(string[] _arguments)
@@ -189,7 +190,9 @@ internal static class Program
                     : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
                 var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
-                if (!Bench.Run(options, scenes, sweep, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, held))
+                var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
+                    : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
+                if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, held))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:

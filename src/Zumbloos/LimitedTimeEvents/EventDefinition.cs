@@ -7,6 +7,8 @@ using Zumbloos.Hub.Sequences;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.SpecialCharacters;
+using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities.Dates;
 
 namespace Zumbloos.LTE;
 
@@ -43,6 +45,12 @@ public enum EventPieces
 
     /// <summary>The matching machine offers Napie by the event's own pair of parents.</summary>
     EventNapieMatch = 4,
+
+    /// <summary>The album's midnight creature opens the event's popup.</summary>
+    MidnightAlbumPopup = 8,
+
+    /// <summary>The event's clothes are seasonal: the wardrobe's progress counts one still locked only while the event runs.</summary>
+    SeasonalClothes = 16,
 }
 
 /// <summary>What a show that an event adds to the main room is handed there.</summary>
@@ -62,10 +70,21 @@ public sealed record EventDefinition<TEventData, TProgressManager>(
     /// <summary>The games the event dresses; any other game runs without the event.</summary>
     public IReadOnlyList<EventGame<TEventData, TProgressManager>> Games { get; init; } = [];
 
+    /// <summary>
+    /// How each scene's controller of the event makes the handler of its popup; a controller whose popup is handled otherwise, as
+    /// the calendar's is, makes its own.
+    /// </summary>
+    public EventPopupHandlerFactory<TProgressManager, TEventData>? PopupHandler { get; init; }
+
     public IEventStatesHandler? CreateGameController(
         GamesList _game, ILoadableAssetsManager _assets, TProgressManager _progress, EventControllerSettings _settings, TEventData _data) =>
         Games.FirstOrDefault(_entry => _entry.Game == _game)?.Create(_assets, _progress, _settings, _data);
 }
+
+/// <summary>Makes the handler of an event's popup in a scene; the camera is the room's, and none on the map and the start menu.</summary>
+public delegate IEventPopupHandler EventPopupHandlerFactory<in TProgressManager, in TEventData>(
+    PopupsManager _popups, TimeRangeHandler? _timeRange, TProgressManager _progress, TEventData _data, SceneLoader? _sceneLoader,
+    CameraMovement? _camera);
 
 /// <summary>A minigame that an event takes part in, and how the event's controller for it is made.</summary>
 public sealed record EventGame<TEventData, TProgressManager>(

@@ -139,13 +139,19 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
 
     public override void ResetEventProgressDebug() => progressManager.ResetProgressDebug();
 
+    /// <summary>How the event's controllers make its popup's handler; none for an event whose controllers make their own.</summary>
+    protected virtual EventPopupHandlerFactory<TProgressManager, TEventData>? PopupHandler => null;
+
     protected override void Update() => progressManager.CheckTimers();
 
     protected void TryInstantiateOverworldController<T>(OverworldEventControllerSettings _settings)
         where T : Overworld.OverworldEventControllerBase<TProgressManager, TEventData>
     {
         if (TryLoadAndInstantiateController<T>(out var controller, LoadableAssetTags.OVERWORLD_CONTROLLER, _settings.ControllerParentTransform))
-            controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+        {
+            controller!.PopupHandlerFactory = PopupHandler;
+            controller.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+        }
     }
 
     protected bool TryInstantiateRoomController<T>(out T? _controller, RoomEventControllerSettings _settings)
@@ -155,7 +161,8 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
         if (GetRoomControllerTag(_settings.RoomID) is not { } tag) return false;
         if (!TryLoadAndInstantiateController(out _controller, tag, _settings.ControllerParentTransform)) return false;
 
-        _controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+        _controller!.PopupHandlerFactory = PopupHandler;
+        _controller.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
         return true;
     }
 
@@ -166,7 +173,8 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
             return false;
 
         TryInstantiateCollectablesController(out var collectables, _settings.CollectablesManager.Parent);
-        _controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData, EventType, collectables);
+        _controller!.PopupHandlerFactory = PopupHandler;
+        _controller.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData, EventType, collectables);
         return true;
     }
 
@@ -174,7 +182,10 @@ public abstract class EventManagerBase<TEventData, TProgressManager> : EventMana
         where T : IntroSceneEventControllerBase<TProgressManager, TEventData>
     {
         if (TryLoadAndInstantiateController<T>(out var controller, LoadableAssetTags.INTRO_CONTROLLER, _settings.ControllerParentTransform))
-            controller!.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+        {
+            controller!.PopupHandlerFactory = PopupHandler;
+            controller.Initialize(assetsManager, _settings, progressManager, TimeRangeHandler, eventData);
+        }
     }
 
     private static string? GetRoomControllerTag(RoomID _roomId)
@@ -205,6 +216,8 @@ public abstract class EventManagerBase<TEventData, TProgressManager, TOverworldC
     public override EventDefinition Definition => definition;
     public override LimitedTimeEventsType EventType => definition.Kind;
     public override IEventSavedData InternalSaveDataManager => definition.SavedData();
+
+    protected override EventPopupHandlerFactory<TProgressManager, TEventData>? PopupHandler => definition.PopupHandler;
 
     public override void TryInstantiateOverworldController(OverworldEventControllerSettings _settings) =>
         TryInstantiateOverworldController<TOverworldController>(_settings);

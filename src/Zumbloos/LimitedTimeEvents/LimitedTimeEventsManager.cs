@@ -50,6 +50,13 @@ public sealed class LimitedTimeEventsManager : SingletonComponent<LimitedTimeEve
         return false;
     }
 
+    /// <summary>The kinds of event that add the given piece to the house and are not running now; every such kind with no event.</summary>
+    public static IEnumerable<LimitedTimeEventsType> IdleEventsAdding(EventPieces _piece)
+    {
+        var running = Exists && Instance.ActiveEventManager is not null ? Instance.ActiveEventType : LimitedTimeEventsType.None;
+        return LimitedTimeEventsTemplate.Definitions.Where(_event => _event.Pieces.HasFlag(_piece) && _event.Kind != running).Select(static _event => _event.Kind);
+    }
+
     /// <summary>The settings of every kind of event the game has, from the templates (not the live managers); each kind once.</summary>
     public IReadOnlyDictionary<LimitedTimeEventsType, EventDataHolderBase> GetEventsData()
     {

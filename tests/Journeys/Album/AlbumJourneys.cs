@@ -36,9 +36,12 @@ public sealed class AlbumJourneys
             _game.Drag(new Vector2(15, 400), new Vector2(600, 400));
             Assert.Equal(cameraX, Camera.Main.Transform.Position.X);
 
+            _game.StartListening();
             _game.TapEntry("StrawberryFluffEntry");
             Assert.True(bar.PulseAnimation.IsInProgress && popups.IsInputBlocked);
             Assert.Equal((price - 1, false), (Coins, CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.StrawberryFluff)));
+            Assert.Contains("NotEnough", _game.SoundsStarted());
+            Assert.DoesNotContain(_game.Tracked(), static _event => _event.Name == "Coins");
 
             _game.Tap("CloseButton");
             bar.AddCurrencySilently(1, default);
@@ -46,8 +49,11 @@ public sealed class AlbumJourneys
             Assert.True(shop.glow.IsActive);
             _game.OpenAlbum();
             Assert.True(AlbumPlay.Entry(AnimalTypes.StrawberryFluff).EggGlow.IsActive);
+            _game.StartListening();
             _game.TapEntry("StrawberryFluffEntry");
             _game.Wait(0.5f);
+            var bought = _game.PaidOnce("EggsPopup MainRoom");
+            Assert.Equal(($"{-price}", "Zumbloo strawberry"), (bought["v"], bought["a"]));
 
             var egg = _game.Find<AnimalsManager>().FindBabyAnimalByType(AnimalTypes.StrawberryFluff)!;
             Assert.InRange(Camera.Main.WorldToViewport(egg.Transform.Position).X, 0.3f, 0.7f);
@@ -209,8 +215,18 @@ public sealed class AlbumJourneys
         Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
+            _game.StartListening();
             _game.OpenAlbum();
-            foreach (string tab in new[] { "PetsTab", "CharactersTab", "ZumbloosTab" }) _game.Tap(tab);
+
+            // The album opens on the creatures without a click of its own; each other tab answers with one, the tab already shown
+            // with none.
+            Assert.Single(_game.SoundsStarted(), static _key => _key == "ButtonClick");
+            foreach (var (tab, clicks) in new[] { ("PetsTab", 1), ("CharactersTab", 1), ("ZumbloosTab", 1), ("ZumbloosTab", 0) })
+            {
+                _game.Tap(tab);
+                Assert.Equal(clicks, _game.SoundsStarted().Count(static _key => _key == "ButtonClick"));
+            }
+
             var page = _game.Find<RoomZumbloosTab>().View;
             Assert.Equal(115, page.Owner.GetAllInChildren<BaseZumbloosTabItemButton>().Count);
 
@@ -232,12 +248,14 @@ public sealed class AlbumJourneys
                 AssertOneGrid(page);
             }
 
-            // Left on another tab, the album opens on the creatures again.
+            // Left on another tab, the album opens on the creatures again, closing and opening with a click each.
             _game.Tap("PetsTab");
+            _game.Heard();
             _game.Tap("CloseButton");
             _game.Wait(0.5f);
             _game.OpenAlbum();
             Assert.True(page.Owner.IsActiveInScene);
+            Assert.Equal(2, _game.SoundsStarted().Count(static _key => _key == "ButtonClick"));
         });
     });
 }

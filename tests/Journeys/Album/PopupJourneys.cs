@@ -29,14 +29,19 @@ public sealed class PopupJourneys
             _game.Wait(0.6f);
             Assert.False(all.GetButton(GamesList.JumperPortal).Owner.IsActive);
 
+            _game.StartListening();
             _game.TapEntry("BasketballGame");
             _game.Wait(0.2f);
             Assert.True(all.GetButton(GamesList.Basketball).mainLock.picture.Transform.LocalScale.X > 1.05f);
             Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.Basketball));
+            Assert.Contains("NotEnough", _game.SoundsStarted());
             _game.Tap("CloseButton");
+            Assert.Single(_game.SoundsStarted(), static _key => _key == "ButtonClick");
 
+            // The room's list opens with the button's click and its first tab's.
             _game.TapWhenVisible("GamesButton");
             _game.Wait(0.6f);
+            Assert.Equal(2, _game.SoundsStarted().Count(static _key => _key == "ButtonClick"));
             _game.Tap("JumperGame");
             _game.UntilScene(Scenes.Jumper);
         });
@@ -59,9 +64,12 @@ public sealed class PopupJourneys
             _game.Wait(0.6f);
             int expected = int.Parse(_game.Find<CoinGiftPopup>().txtCoinsLabel.Text);
             Assert.Equal((0, true), (coins.Coins, expected >= 7));
+            _game.StartListening();
             _game.Tap("CollectButton");
             _game.Wait(1);
             Assert.Equal(expected, coins.Coins);
+            Assert.Equal("ButtonClick", _game.SoundsStarted().First());
+            Assert.Equal($"{expected}", _game.TrackedOnce("Coins", "CoinsGift MainRoom")["v"]);
 
             _game.Tap("CoinsBar");
             _game.Wait(0.6f);
@@ -71,10 +79,13 @@ public sealed class PopupJourneys
             _game.Wait(2);
             Assert.Equal(expected, coins.Coins);
 
-            expected += int.Parse(_game.Find<WatchAdPopup>().rewardText.Text);
+            int reward = int.Parse(_game.Find<WatchAdPopup>().rewardText.Text);
+            expected += reward;
+            _game.Tracked();
             _game.Tap("WatchAdButton");
             _game.Until(() => !_game.Find<PopupsManager>().IsInputBlocked, "the advert to end");
             Assert.Equal(expected, coins.Coins);
+            Assert.Equal($"{reward}", _game.TrackedOnce("Coins", "WatchAdCoinsPopup MainRoom")["v"]);
         });
     });
 

@@ -113,9 +113,12 @@ public sealed class BasketballJourneys
             _game.Until(() => left.Transform.LocalPosition == left.InitialPosition, "them to step back", 5);
 
             _game.StartListening();
+            int collected = court.CoinsCollected;
             while (court.State != BasketballGameState.Win) _game.ScoreABasket();
             _game.UntilVisible("WinPopup");
             Assert.Contains("BasketBallWin", _game.SoundsStarted());
+            Assert.InRange(court.CoinsCollected, collected + 1, int.MaxValue);
+            Assert.Equal(court.CoinsCollected - collected, _game.Tracked().Total("Coins", "BasketballCollectCoins Basketball"));
             Assert.Equal(FIRST_TROPHY, court.CurrentLevel);
             Assert.Equal(BasketballScene.LoadPreset().trophySprites[0].Name, court.UiManager.winPopupReward.rewardGraphic.Sprite?.Name);
             Assert.Equal($"{FIRST_TROPHY}", _game.Find<ScorePopup>().score!.Text);
@@ -166,10 +169,12 @@ public sealed class BasketballJourneys
             int hanging = court.reward.UnclaimedRewards;
             int coins = purse.Coins;
             _game.Wait(0.6f);
+            _game.StartListening();
             _game.Tap("ContinuePopup/ContinueButton");
             _game.Until(() => court.CurrentLevel == level + 2, "the missed level to count");
             _game.Wait(1.5f);
             Assert.Equal(coins - court.rewardsData.RewindCost + hanging, purse.Coins);
+            _game.PaidInsteadOfAdvert("Basketball", "BasketballContinue", court.rewardsData.RewindCost);
             Assert.Equal(4, court.GamePlayAnimals.Count);
 
             // The next time the offer is turned down with the back key, and the run is lost.

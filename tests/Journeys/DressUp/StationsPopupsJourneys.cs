@@ -70,6 +70,7 @@ public sealed class StationsPopupsJourneys
                 _game.Wait(0.8f);
                 Assert.True(popups.TryGetPopupOfType(Popups.GrowZumbloosPopup, out DressUpGrowZumblooPopup? grow));
                 var parent = grow.animalHintUI.requiredAnimalRight;
+                _game.StartListening();
                 _game.Tap(parent.buttonBuy.Owner);
                 _game.Wait(0.2f);
 
@@ -81,6 +82,7 @@ public sealed class StationsPopupsJourneys
                 }
 
                 Assert.Equal(0, EconomySavedDataModule.Coins.Coins);
+                Assert.Equal($"-{PARENT_PRICE}", _game.PaidOnce("GrowZumblooPopup None")["v"]);
                 Assert.Equal((AnimalLifeTypes.Egg, id + 1), (Nursery.Saved.GetAnimalLifeType(DozoziCloudybear), Nursery.Saved.GlobalAnimalId));
                 Assert.Equal(id, Nursery.Saved.GetAnimalData(DozoziCloudybear)?.SpawnId);
                 Assert.Contains(DozoziCloudybear, CharacterCache.PrioritizedAnimals);

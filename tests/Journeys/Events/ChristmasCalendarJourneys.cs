@@ -184,12 +184,16 @@ public sealed class ChristmasCalendarJourneys
             _game.Tap("AdventDay24");
             _game.Until(() => !popup.Owner.IsActive, "the calendar to close by itself", 10);
             var popups = _game.Find<PopupsManager>();
+            _game.Heard();
             _game.Until(() => popups.IsPopupOfTypeActive(Popups.CoinsPack), "the coin pack", 10);
             Assert.Equal(560, ChristmasCalendarPlay.Coins);
             var show = _game.Find<AdventRewardClaimSequenceController>();
             _game.Until(() => !show.IsRoutineActive, "the show to end", 12);
             _game.Wait(2);
             Assert.Equal(560, ChristmasCalendarPlay.Coins);
+
+            // The pack opens with a cheer, its box pops a second later, and it closes as a popup does, with a click.
+            Assert.Equal(["AnimalBirthday", "BoxOpen", "ButtonClick"], _game.SoundsStarted().Where(static _key => _key is "AnimalBirthday" or "BoxOpen" or "ButtonClick"));
         }, ChristmasCalendarPlay.CHRISTMAS_EVE);
     });
 
@@ -214,9 +218,9 @@ public sealed class ChristmasCalendarJourneys
         {
             _game.EnterAdventRoom();
             Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
-            AssertNoNegativeTime();
+            Journey.AssertNoNegativeTime();
             _game.Wait(10);
-            AssertNoNegativeTime();
+            Journey.AssertNoNegativeTime();
         }, new DriverOptions { NowUtc = ChristmasCalendarPlay.FOURTH_OF_DECEMBER.NowUtc!.Value.AddYears(-1) }));
 
         var after = PreparedSave.ReadFrom(folder.Path);
@@ -230,12 +234,6 @@ public sealed class ChristmasCalendarJourneys
         var popup = _game.OpenAdventCalendar();
         _game.OpenAdventDay(popup, 1);
         Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
-    }
-
-    private static void AssertNoNegativeTime()
-    {
-        var shown = Stage.Current.FindAll<UiText>().Where(static _text => _text.IsActiveAndEnabled).Select(static _text => _text.Text);
-        Assert.DoesNotContain(shown, static _text => System.Text.RegularExpressions.Regex.IsMatch(_text, @"-\s*\d"));
     }
 
     /// <summary>A year on, the next window closes every day again and stamps its own start.</summary>

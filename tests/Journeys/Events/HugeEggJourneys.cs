@@ -252,12 +252,14 @@ public sealed class HugeEggJourneys
             }
 
             Assert.True(poses.Count >= 2, $"the pose to change, saw {string.Join(", ", poses)}");
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Kind: "loop", Key: "GravityToy" });
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(toy.ItemTransform.Position + new Vector3(4, 0.5f, 0)), 0.8f);
             _game.Until(() => creature.Toy is null, "the creature to be out", 5);
             Assert.Null(toy.Hum);
             Assert.False(toy.IsFloating);
             Assert.All(toy.airParticles, static _air => Assert.False(_air.IsEmitting));
             _game.Until(() => balls.All(static _ball => Vector3.Distance(_ball.Transform.LocalPosition, _ball.StartLocalPosition) < 0.01f), "the balls to drop back", 2);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Stopped, Key: "GravityToy" });
         }, HugeEggPlay.IN_THE_WINDOW);
     });
 
@@ -297,11 +299,12 @@ public sealed class HugeEggJourneys
                 hint.outfitPictures.Where(static _picture => _picture.Owner.IsActive).Select(static _picture => _picture.Sprite));
             Assert.True(hint.Owner.GetInChildren<Zumbloos.LTE.UI.EventTimer>() is { Owner.IsActiveInScene: true }, "the event's time left");
 
+            // The first tap after the hint has closed opens it again, however soon it comes.
             _game.Tap("HintBackButton");
             _game.Until(() => !hint.Owner.IsActiveInScene, "the hint to close", 3);
-            _game.Wait(1);
+            _game.Wait(0.1f);
             _game.Tap("EventClothButton");
-            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 3);
+            _game.Until(() => hint.Owner.IsActiveInScene, "the hint to open again", 0.5f);
             _game.Wait(1);
             _game.Tap("HintGetButton");
             _game.UntilScene(Scenes.MainRoom);

@@ -47,11 +47,17 @@ public sealed class JumperTests
             Assert.InRange(pictures.Distinct().Count(), 3, 5);
 
             _game.StartListening();
+            int collected = jumper.CoinsCollected;
             _game.WinJumperLevel();
             Assert.Contains("JumperWin", _game.SoundsStarted());
-            _game.TrackedOnce("Milestones", "WonJumper");
+            var tracked = _game.Tracked();
+            tracked.Once("Milestones", "WonJumper");
             Assert.InRange(jumper.CoinsCollected, 5, 11);
             Assert.Equal(jumper.CoinsCollected, EconomySavedDataModule.Coins.Coins);
+
+            // Each coin picked up on the way is told as it is gained.
+            Assert.InRange(jumper.CoinsCollected, collected + 1, int.MaxValue);
+            Assert.Equal(jumper.CoinsCollected - collected, tracked.Total("Coins", "JumperCollectCoin Jumper"));
             Assert.Equal("12", _game.Find<ScorePopup>().score!.Text);
 
             _game.Tap("WinPopup/HomeButton");
@@ -80,6 +86,7 @@ public sealed class JumperTests
         int coins = purse.Coins;
         _game.Tap("ContinuePopup/ContinueButton");
         Assert.Equal((coins - jumper.rewardsData.RewindCost, 0), (purse.Coins, player.JumperHighScore));
+        _game.PaidInsteadOfAdvert("Jumper", "JumperContinue", jumper.rewardsData.RewindCost);
         _game.UntilVisible("NextPlatform");
         Assert.True(_game.PlatformUnderfoot().IsCorrectPath);
 

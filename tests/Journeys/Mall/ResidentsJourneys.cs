@@ -50,39 +50,58 @@ public sealed class ResidentsJourneys
 
     /// <summary>
     /// A creature put on the catwalk brings the bow hurrying over with its camera: the catwalk flashes, and the model cannot be taken
-    /// off until the photo is done.
+    /// off until the photo is done. A model put on while the bow is at the border with its neighbour waits until the two have done,
+    /// and is photographed then.
     /// </summary>
-    [Fact]
-    public void A_creature_put_on_the_catwalk_is_photographed_and_stays_on_it_meanwhile() => FreshProcess.Run(static _folder =>
+    [Theory]
+    [InlineData("on its rounds")]
+    [InlineData("at the border")]
+    public void A_creature_put_on_the_catwalk_is_photographed_and_stays_on_it_meanwhile(string _phase)
     {
-        Corners().WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _phase, static (_folder, _case) =>
         {
-            var mall = _game.EnterMall();
-            var (dressUp, _) = Routines(_game);
-            var catwalk = mall.ItemsDisplay.GetCoinLockedItem<ToyCatwalk>(CoinLockedItems.Catwalk)!;
-            // The residents' walks are timed from the mall's opening: the runway is reached in quick swipes, as it always was.
-            _game.ScrollTo(catwalk.Owner, 0.8f, 0.3f);
-            _game.Wait(1);
+            Corners().WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                var (dressUp, makeUp) = Routines(_game);
+                var catwalk = mall.ItemsDisplay.GetCoinLockedItem<ToyCatwalk>(CoinLockedItems.Catwalk)!;
+                _game.ScrollTo(catwalk.Owner, 0.8f);
+                _game.Wait(1);
+                bool atBorder = _case == "at the border";
+                if (atBorder)
+                {
+                    _game.Until(() => dressUp.ActivePoint == dressUp.makeUpAreaPoint && dressUp.IsReading, "the bow to read at the border", 300);
+                }
 
-            // Over the runway's far end, clear of the bow, wherever it stands.
-            var model = _game.Summon(AnimalTypes.PinkyHeart);
-            _game.Press(model.Pixel(1.2f));
-            _game.Move(Camera.Main!.WorldToScreen(catwalk.EndPoint.Position + Vector3.UnitY * 0.6f).XY, 0.4f);
-            _game.Wait(0.3f);
-            _game.Release();
-            _game.Until(() => catwalk.State == ToyState.Equipped, "the model to step on", 4);
+                // Over the runway's far end, clear of the bow, wherever it stands; picked up where the bow does not cover it.
+                var model = _game.Summon(AnimalTypes.PinkyHeart);
+                _game.Press(_game.Reach(model));
+                _game.Move(Camera.Main!.WorldToScreen(catwalk.EndPoint.Position + Vector3.UnitY * 0.6f).XY, 0.4f);
+                _game.Wait(0.3f);
+                _game.Release();
+                _game.Until(() => catwalk.State == ToyState.Equipped, "the model to step on", 4);
 
-            _game.Until(() => Shows(dressUp.Animal!, "camera"), "the bow's camera to come out", 12);
-            Assert.Equal(DressUpAreaRoutinePoints.CatwalkFront, dressUp.ActivePoint!.PointType);
-            Assert.False(catwalk.AnimalCanBeRemovedManually);
-            _game.Drag(model.Pixel(1.2f), model.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);
-            Assert.Same(model, catwalk.EquippedCharacter);
-            _game.Until(() => catwalk.flash.Color.A > 0.2f, "the flash", 3);
-            _game.Until(() => catwalk.AnimalCanBeRemovedManually, "the photo to be done", 4);
-            Assert.Same(model, catwalk.EquippedCharacter);
+                if (atBorder)
+                {
+                    // The exchange is not broken off: the magazine goes round as before, and the bow comes only once it has gone on.
+                    Assert.Equal(dressUp.makeUpAreaPoint, dressUp.ActivePoint);
+                    _game.Until(() => dressUp.ActivePoint != dressUp.makeUpAreaPoint, "the bow to leave the border", 20);
+                    Assert.Equal(AnimalState.CustomRoutine, makeUp.Animal!.State);
+                }
+
+                _game.Until(() => Shows(dressUp.Animal!, "camera"), "the bow's camera to come out", 12);
+                Assert.Equal(DressUpAreaRoutinePoints.CatwalkFront, dressUp.ActivePoint!.PointType);
+                Assert.False(catwalk.AnimalCanBeRemovedManually);
+                _game.Drag(model.Pixel(1.2f), model.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);
+                Assert.Same(model, catwalk.EquippedCharacter);
+                _game.Until(() => catwalk.flash.Color.A > 0.2f, "the flash", 3);
+                _game.Until(() => catwalk.AnimalCanBeRemovedManually, "the photo to be done", 4);
+                Assert.Same(model, catwalk.EquippedCharacter);
+            });
         });
-    });
+    }
 
     /// <summary>
     /// A guest in the make-up table's right chair brings the brush to its side, which makes it up: the new make-up fades in, the

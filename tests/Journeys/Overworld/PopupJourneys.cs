@@ -50,8 +50,11 @@ public sealed class PopupJourneys
             Assert.True(popups.IsPopupOfTypeActive(Popups.Shop));
 
             EconomySavedDataModule.Coins.AddCoins(1);
+            _game.StartListening();
             _game.Tap("StrawberryFluffEntry");
             _game.Wait(0.2f);
+            var paid = _game.PaidOnce("EggsPopup Overworld");
+            Assert.Equal(("Zumbloo strawberry", "-5"), (paid["a"], paid["v"]));
             Assert.Equal((0, id + 1, owned + 1), (EconomySavedDataModule.Coins.Coins, animals.GlobalAnimalId, Owned()));
             Assert.Equal(AnimalLifeTypes.Egg, animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff));
             Assert.False(popups.IsPopupOfTypeActive(Popups.Shop));
@@ -105,9 +108,7 @@ public sealed class PopupJourneys
             _game.StartListening();
             _game.Tap("BuyButton");
             _game.Wait(0.2f);
-            // One tap, one spend: the purchase sound plays once.
-            Assert.Single(_game.SoundsStarted(), static _sound => _sound == "Buy");
-            var bought = _game.TrackedOnce("Coins", "TasksPopup Overworld");
+            var bought = _game.PaidOnce("TasksPopup Overworld");
             Assert.Equal(("Zumbloo strawberry", "-5"), (bought["a"], bought["v"]));
             Assert.Equal((0, AnimalLifeTypes.Egg), (EconomySavedDataModule.Coins.Coins, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.StrawberryFluff)));
             Assert.True(_game.IsVisible("EggUnlockedAnimation"), "The egg does not show before the flight home.");

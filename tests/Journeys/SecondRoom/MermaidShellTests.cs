@@ -45,7 +45,9 @@ public sealed class MermaidShellTests
             var price = seat.Owner.Parent!.Get<MermaidBed>()!.eggUnlockController.eggItem.Price;
             Assert.Equal($"{price}", label.GetInChildren<TextRenderer>()?.Text);
             EconomySavedDataModule.Coins.AddCoins(price);
+            _game.StartListening();
             _game.Tap(label);
+            Assert.Equal($"-{price}", _game.PaidOnce("EggItem SecondRoom")["v"]);
             Assert.True(seat.IsOpenedAndEggUnlocked);
             Assert.Equal(AnimalLifeTypes.Egg, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.Mermaid));
             Assert.Equal(SHORT, EconomySavedDataModule.Coins.Coins);

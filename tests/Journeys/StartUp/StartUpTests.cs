@@ -79,10 +79,13 @@ public sealed class StartUpTests
             _game.Until(() => paws[2].Alpha == 1, "the third paw", 1.3f);
             ScreenSurface.Capture().Dispose();
             Assert.All(screen.graphicsToUnload, static _picture => Assert.True(_picture.Sprite?.HasPixels, _picture.Owner.Name));
+
+            // The wallpaper is filled from its shapes, so even while it shows no screenful of its pixels is kept.
+            Assert.False(screen.mask.Owner.Find("Wallpaper")?.Get<UiImage>()?.Sprite?.HasPixels ?? true);
             _game.Until(() => !Transitions.FadeActive, "the loading screen to go");
             Assert.Equal((1, "MainRoom", RoomAreas.MainRoomNursery), (changes, _game.SceneName, NavigationCache.SelectedRoom.Area));
 
-            // Lifted, it keeps none of its pictures' pixels through the room, a screenful of wallpaper among them.
+            // Lifted, it keeps none of its pictures' pixels through the room.
             Assert.DoesNotContain(screen.graphicsToUnload, static _picture => _picture.Sprite?.HasPixels == true);
         }));
 

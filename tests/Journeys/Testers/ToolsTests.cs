@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvanta;
 using Orvanta.SavedDataManager;
 using Orvanta.Utils.Debug.Console;
@@ -193,6 +194,14 @@ public sealed class ToolsTests
             var adverts = rows.Single(static _row => _row.Contains(">Ad Services Test<"));
             Assert.Contains("<color=#00FF00FF>Total: ", adverts.Split('\n').Single(static _line => _line.Contains("Keyword: movie_theater<")));
             Assert.StartsWith("Time till next attempt: ", _game.Find<ContentIntegrationTest>().StatusText);
+
+            // A hidden tab keeps only the last of the countdown, and shows it, not an older one, when it opens again.
+            _game.ShowTab("General");
+            _game.Wait(1);
+            _game.ShowTab("Integration tests");
+            var countdown = float.Parse(_game.Find<ContentIntegrationTest>().StatusText["Time till next attempt: ".Length..], CultureInfo.InvariantCulture);
+            var timer = _game.Find<IntegrationTestController>().timer;
+            Assert.InRange(countdown, timer - 0.05f, timer + 0.05f);
         }));
 
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, _game =>

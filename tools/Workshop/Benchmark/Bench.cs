@@ -21,12 +21,16 @@ using Zumbloos.Transitions;
 namespace Workshop.Benchmark;
 
 /// <summary>The bench command: times the fullest room, the second room or the map, in a window, as fast as it will go, against a bare floor.</summary>
-internal sealed class Bench(GameDriver _game, GameWindow _window)
+internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds)
 {
-    /// <summary>One trip of the camera to the room's far end and back.</summary>
-    private const int LAP_FRAMES = 60 * Time.FRAMES_PER_SECOND;
+    /// <summary>Seconds of one trip of the camera to the room's far end and back, the timed sample of a scene unless a shorter one is asked.</summary>
+    public const int LAP_SECONDS = 60;
 
-    private const int WARM_UP_FRAMES = 15 * Time.FRAMES_PER_SECOND;
+    /// <summary>
+    /// Seconds played in a scene before its timing starts: a quarter of the lap, so that a short sample stays short, but never so few
+    /// that a scene's opening (a walk-in, the pictures of a first look) is still going on when the timing starts.
+    /// </summary>
+    private const int LEAST_WARM_UP_SECONDS = 5, MOST_WARM_UP_SECONDS = 15;
 
     /// <summary>The room and the floor take turns, so that a busy machine slows both alike.</summary>
     private const int TURN_FRAMES = 4 * Time.FRAMES_PER_SECOND;
@@ -35,8 +39,15 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     private const float STAY = 2;
 
     private readonly WindowEvents events = new(_window);
+    private readonly int lapFrames = _lapSeconds * Time.FRAMES_PER_SECOND;
+    private readonly int warmUpFrames = Math.Clamp(_lapSeconds / 4, LEAST_WARM_UP_SECONDS, MOST_WARM_UP_SECONDS) * Time.FRAMES_PER_SECOND;
+    private readonly int rides = 2 * Math.Clamp(_lapSeconds / SECONDS_A_RETURN_RIDE, 1, LAP_SECONDS / SECONDS_A_RETURN_RIDE);
 
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
+
+    /// <summary>Whether a data folder already holds a game to time: one without any is given the full house, and one with a game keeps it.</summary>
+    private static bool HoldsSave(string? _folder) =>
+        _folder is not null && Directory.Exists(_folder) && Directory.EnumerateFiles(_folder, "saved_data*.json").Any();
 
     /// <summary>The scenes that the bench can time: the room, and the second room and the map, which are reached from it.</summary>
     public static readonly Scenes[] TIMED =
@@ -55,8 +66,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
             Scenes.FoodGameMap, Scenes.FindObjectOverworld,
         ];
 
-    /// <summary>A car ride lasts a few seconds, so the bench times this many of them, out to the mall and home by turns.</summary>
-    private const int RIDES = 12;
+    /// <summary>A car ride lasts a few seconds, so the bench times two of them, out to the mall and home, for every ten seconds of the lap.</summary>
+    private const int SECONDS_A_RETURN_RIDE = 10;
 
     /// <summary>How many of the largest owners a bench line names, at the scene's peak and at rest.</summary>
     private const int OWNERS_IN_LINE = 10;
@@ -79,19 +90,20 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     /// <summary>Times each scene at each size, in one run, and prints a line for each and then a table of them.</summary>
     /// <param name="_scenes">The scenes to time, in order; the main room comes first.</param>
     /// <param name="_sizes">The window's sizes, each a sweep over all the scenes.</param>
+    /// <param name="_lapSeconds">How long each scene is timed, after a warm-up of a quarter of that (from five to fifteen seconds).</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
     /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
     public static bool Run(
-        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _sceneChanges, bool _showAccount,
+        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
         (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
-        using var game = new GameDriver(_options with { HasWindow = true, Size = _sizes[0], Save = _options.Save ?? (_options.DataFolder is null ? FullHouse : null) });
+        using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
-        var bench = new Bench(game, game.Window);
+        var bench = new Bench(game, game.Window, _lapSeconds);
         List<Figures> rows = [];
         SceneDirector.Building += bench.NoteBuilding;
         foreach (var size in _sizes)
@@ -201,13 +213,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
                 ,
                 _ => SweepRoom(),
             };
-            for (var frame = -WARM_UP_FRAMES; frame < LAP_FRAMES; frame++)
+            for (var frame = -warmUpFrames; frame < lapFrames; frame++)
             {
                 moveCamera(frame);
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
-                if (frame % (LAP_FRAMES / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
+                if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
         }
 
@@ -286,17 +298,23 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return Arrive(Scenes.MainRoom, static () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
-    private static float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / LAP_FRAMES)) / 2;
+    private float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * LapFrame(_frame) / lapFrames)) / 2;
+
+    /// <summary>
+    /// Where in the lap a frame stands. The warm-up goes once round the whole lap, faster, so that every picture the lap shows has been
+    /// read and made once before the timing starts: a first look at a place is counted in the scene's load, not in its frames.
+    /// </summary>
+    private int LapFrame(int _frame) => _frame >= 0 ? _frame : lapFrames + _frame * lapFrames / warmUpFrames;
 
     /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
-    private static Action<int> SweepFlyingMap()
+    private Action<int> SweepFlyingMap()
     {
         var view = Stage.Current.Find<FlyingLevelSelectionManager>()!.scrollRect;
         return _frame => view.HorizontalPosition = Along(_frame);
     }
 
     /// <summary>The food map's strip slides from its first restaurant to the master chef and back.</summary>
-    private static Action<int> SweepFoodMap()
+    private Action<int> SweepFoodMap()
     {
         var view = Stage.Current.Find<MiniGames.Food.FoodMapManager>()!.scrollRect;
         return _frame => view.HorizontalPosition = Along(_frame);
@@ -310,7 +328,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     /// <summary>The hidden-object map's strip slides from its start to its end and back.</summary>
-    private static Action<int> SweepFindObjectMap()
+    private Action<int> SweepFindObjectMap()
     {
         var view = Stage.Current.Find<MiniGames.FindObject.OverWorldManager>()!.scrollRect;
         return _frame => view.HorizontalPosition = Along(_frame);
@@ -324,7 +342,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     }
 
     /// <summary>The room's camera goes to its far end and back.</summary>
-    private static Action<int> SweepRoom()
+    private Action<int> SweepRoom()
     {
         var camera = Stage.Current.Find<CameraMovement>()!;
         return _frame => camera.SetPosition(float.Lerp(camera.MinClamp, camera.MaxClamp, Along(_frame)), true);
@@ -334,12 +352,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     /// The map's camera crosses the map from corner to corner at the default size for the first half of the lap, and zoomed in
     /// for the second, the way a player looks around and then looks closer.
     /// </summary>
-    private static Action<int> SweepMap()
+    private Action<int> SweepMap()
     {
         var camera = Stage.Current.Find<CameraController>()!;
         return _frame =>
         {
-            var size = _frame < LAP_FRAMES / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+            var size = LapFrame(_frame) < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
             var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
             var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
             camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);
@@ -354,6 +372,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         const int COMPARED = 10;
         const double MOST_GROWTH = 1.05;
+        if (_changes == 0) return true;
+
+        // The Jumper's way out leads back to where it was started from, which must be the room.
+        if (_game.SceneName != nameof(Scenes.MainRoom)) ReturnToRoom();
         var way = new SceneLoader();
         way.Initialize();
         List<long> peaks = [];
@@ -481,7 +503,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         return _frame =>
         {
             finger.Y = Screen.Height * (0.5f + 0.4f * MathF.Sin(_frame * MathF.PI / 120));
-            if (_frame == LAP_FRAMES - 1) TouchInput.Release(7, finger);
+            if (_frame == lapFrames - 1) TouchInput.Release(7, finger);
             else TouchInput.Move(7, finger);
         };
     }
@@ -494,7 +516,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
     {
         var transitions = SceneTransitionController.Instance;
         var firstLoad = 0.0;
-        for (var ride = 0; ride < RIDES; ride++)
+        for (var ride = 0; ride < rides; ride++)
         {
             var isOutgoing = ride % 2 == 0;
             NavigationCache.SelectedRoom = isOutgoing ? (RoomID.Mall, RoomAreas.MallEntrance) : (RoomID.Main, RoomAreas.Room);
@@ -547,8 +569,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window)
         {
             float turn = MathF.Tau * _frame / (2f * Time.FRAMES_PER_SECOND);
             var finger = middle + radius * new Vector2(MathF.Cos(turn), MathF.Sin(turn) * 0.6f);
-            if (_frame == -WARM_UP_FRAMES) TouchInput.Press(FINGER, finger);
-            else if (_frame == LAP_FRAMES - 1) TouchInput.Release(FINGER, finger);
+            if (_frame == -warmUpFrames) TouchInput.Press(FINGER, finger);
+            else if (_frame == lapFrames - 1) TouchInput.Release(FINGER, finger);
             else TouchInput.Move(FINGER, finger);
         };
     }

@@ -32,6 +32,12 @@ public sealed record DriverOptions
 
     public bool HasWindow { get; init; }
 
+    /// <summary>
+    /// Whether the run keeps what the player hears and what the game tracks, for scripts and journeys to ask. A bench leaves it out:
+    /// that is the driver's cost, not the game's.
+    /// </summary>
+    public bool Observes { get; init; } = true;
+
     public string? LaunchLink { get; init; }
 
     public static (int Width, int Height) ParseSize(string _text) =>

@@ -34,7 +34,7 @@ public sealed partial class GameDriver : IDisposable
         });
 
         if (Window is not null) loop = new WindowLoop(Window, audio = new AudioOutput());
-        StartObserving();
+        if (_options.Observes) StartObserving();
         (_start ?? ZumbloosGame.Start)();
     }
 

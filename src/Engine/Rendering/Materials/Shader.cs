@@ -79,7 +79,7 @@ public sealed partial class Shader
             pictures[i] = name == "_MainTex" ? _sprite
                 : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true, _gpu)
                 : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
-                : ImagePatch.Of(holder.GetTexture(name));
+                : ImagePatch.Of(holder.GetTexture(name), _gpu);
             key.Add(pictures[i]?.Image.UniqueId);
         }
 

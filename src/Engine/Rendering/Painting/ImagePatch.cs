@@ -7,13 +7,14 @@ internal readonly record struct ImagePatch(SKImage Image, SKRect Inside, int Mar
 {
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear);
 
-    public static ImagePatch? Of(Texture? _texture) =>
-        _texture?.Image is { } image ? new ImagePatch(image, SKRect.Create(_texture.Width, _texture.Height), 0) : null;
+    /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
+    public static ImagePatch? Of(Texture? _texture, GRContext? _gpu = null) =>
+        _texture?.ImageFor(_gpu) is { } image ? new ImagePatch(image, SKRect.Create(_texture.Width, _texture.Height), 0) : null;
 
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
     public static ImagePatch? Of(Sprite _sprite, float _scale, bool _exact, GRContext? _gpu)
     {
-        if (_sprite.Texture is not null || _sprite.Bounds.IsEmpty) return Of(_sprite.Texture);
+        if (_sprite.Texture is not null || _sprite.Bounds.IsEmpty) return Of(_sprite.Texture, _gpu);
 
         var raster = _sprite.Rasters.Get(_scale, _exact, _gpu);
         return raster?.ImageFor(_gpu) is { } image ? new ImagePatch(image, raster.Inside, raster.Margin) : null;

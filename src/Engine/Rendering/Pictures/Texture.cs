@@ -14,6 +14,7 @@ public class Texture : IDisposable
 
     private readonly long size;
     private SKImage? snapshot;
+    private (SKImage Image, GRContext Gpu)? uploaded;
 
     public Texture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
     {
@@ -40,6 +41,27 @@ public class Texture : IDisposable
     public ReadOnlySpan<byte> Bytes => Pixels.GetPixelSpan();
 
     internal SKImage? Image => IsDisposed ? null : snapshot ??= SKImage.FromBitmap(Pixels);
+
+    /// <summary>The pixels as they stood at the last <see cref="Apply"/>, for a painter on this graphics context, or on the processor if none.</summary>
+    /// <remarks>
+    /// A window's painter gets them in a texture of their own, made straight from the pixels: a copy on the processor as well would be
+    /// a third one, since a software driver keeps its textures in the process too. Only the thread that draws on the context may ask.
+    /// </remarks>
+    internal SKImage? ImageFor(GRContext? _gpu)
+    {
+        if (_gpu is null || IsDisposed) return Image;
+        if (uploaded is { } held && held.Gpu == _gpu) return held.Image;
+
+        Forget();
+        using (var pixels = Pixels.PeekPixels())
+        using (var view = SKImage.FromPixels(pixels))
+        {
+            if (view?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } texture) return Image;
+            uploaded = (texture, _gpu);
+        }
+
+        return uploaded.Value.Image;
+    }
 
     private protected SKBitmap Pixels { get; }
 
@@ -129,11 +151,7 @@ public class Texture : IDisposable
     }
 
     /// <summary>Makes the changed pixels the ones that are drawn.</summary>
-    public void Apply()
-    {
-        snapshot?.Dispose();
-        snapshot = null;
-    }
+    public void Apply() => Forget();
 
     public byte[] EncodePng()
     {
@@ -148,6 +166,13 @@ public class Texture : IDisposable
         Apply();
         Pixels.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    private void Forget()
+    {
+        snapshot?.Dispose();
+        uploaded?.Image.Dispose();
+        (snapshot, uploaded) = (null, null);
     }
 
     private static long Count(long _bytes)

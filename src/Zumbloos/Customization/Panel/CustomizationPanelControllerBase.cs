@@ -12,6 +12,12 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
     public const float PANEL_WIDTH_FOR_WIDE_SCREEN = 1412;
     public const float WIDE_SCREEN_ASPECT_RATIO_TRESHHOLD = 2.0f;
 
+    /// <summary>
+    /// The most of the screen's width that the panel takes. It is laid out for 16:9 and wider, where it takes less; on a narrower
+    /// screen it is drawn smaller, so that the scene keeps room for its set.
+    /// </summary>
+    public const float MOST_SCREEN_SHARE = 0.4f;
+
     private const float LOCK_ALPHA = 0.8f;
     private const float LOCK_FADE_TIME = 0.45f;
     private const float SLIDE_IN_TIME = 0.25f;
@@ -44,10 +50,26 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
 
     public bool IsPanelLocked => isPanelLocked;
 
+    /// <summary>The share of the screen's width that the panel takes, shown on the screen as it is now.</summary>
+    public float ScreenShare
+    {
+        get
+        {
+            float width = LayoutFor(Screen.Width / (float)Screen.Height).Width;
+            return (width * ScaleFor(width, CanvasWidth) + SafeAreaOffsetRight()) / CanvasWidth;
+        }
+    }
+
+    /// <summary>The canvas's width in layout units as it fits the screen now, even before its next fitting.</summary>
+    private float CanvasWidth => Screen.Width / canvasRectangle.Canvas!.Root.ScaleFactor;
+
     /// <summary>The panel's width and the number of item columns for a screen of this shape.</summary>
     public static (float Width, int Columns) LayoutFor(float _aspect) => _aspect >= WIDE_SCREEN_ASPECT_RATIO_TRESHHOLD
         ? (PANEL_WIDTH_FOR_WIDE_SCREEN, WIDE_COLUMN_COUNT)
         : (PANEL_WIDTH_DEFAULT, NARROW_COLUMN_COUNT);
+
+    /// <summary>How much smaller than its layout the panel is drawn, for a panel of this width on a canvas of this width.</summary>
+    public static float ScaleFor(float _panelWidth, float _canvasWidth) => MathF.Min(1, MOST_SCREEN_SHARE * _canvasWidth / _panelWidth);
 
     /// <summary>When the button at this place of a row, counted from 1, starts to pop in.</summary>
     public static float PopInDelay(int _buttonNumber, float _delayIncrease) =>
@@ -56,13 +78,8 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
     /// <summary>Lays the panel out for the current screen and slides it in from the right.</summary>
     public void ShowPanel()
     {
-        var (panelWidth, columns) = LayoutFor(Screen.Width / (float)Screen.Height);
-        float safeOffset = SafeAreaOffsetRight();
-
-        rightSideHolder.Width = panelWidth + safeOffset;
-        rightSideHolder.AnchoredPosition = rightSideHolder.AnchoredPosition.WithX(-(panelWidth + safeOffset) / 2);
-        leftSideHolder.OffsetMax = leftSideHolder.OffsetMax.WithX(-panelWidth);
-        AdjustScrollsForLayout(safeOffset, columns);
+        FitToScreen();
+        AdjustScrollsForLayout(SafeAreaOffsetRight(), LayoutFor(Screen.Width / (float)Screen.Height).Columns);
 
         // The slide is measured in the panel's holder, so a canvas that is fitted to the screen meanwhile cannot leave the
         // panel off its place; asked again while it slides, the panel starts over from the same resting place.
@@ -70,6 +87,24 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
         Tween.Cancel(slideTweenId);
         rectangle.AnchoredPosition = rectangle.AnchoredPosition.WithX(restingX + rectangle.Width);
         slideTweenId = Tween.MoveAnchoredX(rectangle, restingX, SLIDE_IN_TIME).Ease(Ease.OutQuad).OnComplete(OnPanelAppear).Id;
+    }
+
+    /// <summary>
+    /// Sizes the panel's holder and the free area beside it for the screen as it is now; the scene's buttons and bars, which
+    /// stand in the free area, take their places from it.
+    /// </summary>
+    public void FitToScreen()
+    {
+        float panelWidth = LayoutFor(Screen.Width / (float)Screen.Height).Width;
+        float safeOffset = SafeAreaOffsetRight();
+        float scale = ScaleFor(panelWidth, CanvasWidth);
+
+        // Laid out at its own size over the height that it covers once drawn smaller, right against the screen's edge.
+        float height = rightSideHolder.Owner.Parent!.Rect().Height;
+        rightSideHolder.Transform.LocalScale = new Vector3(scale, scale, 1);
+        rightSideHolder.SizeDelta = new Vector2(panelWidth + safeOffset, height / scale - height);
+        rightSideHolder.AnchoredPosition = new Vector2(-(panelWidth + safeOffset) * scale / 2, 0);
+        leftSideHolder.OffsetMax = leftSideHolder.OffsetMax.WithX(-panelWidth * scale);
     }
 
     public void TogglePanelLock(bool _isLocked)

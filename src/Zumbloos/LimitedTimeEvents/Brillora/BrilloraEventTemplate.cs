@@ -35,6 +35,7 @@ public static class BrilloraEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
     {
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Games =
         [
             new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),

@@ -32,6 +32,7 @@ public static class BubbleTeaEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
     {
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

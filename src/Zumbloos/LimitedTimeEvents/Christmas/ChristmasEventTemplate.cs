@@ -25,7 +25,7 @@ public static class ChristmasEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"))
     {
-        Pieces = EventPieces.CatWinterHat | EventPieces.SteamingPool,
+        Pieces = EventPieces.CatWinterHat | EventPieces.SteamingPool | EventPieces.SeasonalClothes,
         PartyTunes = [Hub.Sequences.SequenceType.ChristmasParty],
     };
 

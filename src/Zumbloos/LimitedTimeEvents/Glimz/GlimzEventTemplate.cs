@@ -36,6 +36,7 @@ public static class GlimzEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
     {
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         PartyTunes = [Hub.Sequences.SequenceType.GlimzMusicBandParty],
         MainRoomShows =
         [

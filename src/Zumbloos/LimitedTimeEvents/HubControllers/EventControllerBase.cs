@@ -1,3 +1,4 @@
+using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE.UI;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
@@ -42,8 +43,15 @@ public abstract class EventControllerBase<TProgressManager, TEventData> : EventC
     /// <summary>Opens the event's popup, from any of the scene's ways in.</summary>
     public virtual void ShowEventPopup() => popupHandler?.TryShowPopup();
 
-    /// <summary>The handler that shows this event's popup in this scene; each event makes its own.</summary>
-    protected virtual IEventPopupHandler? CreatePopupHandler() => null;
+    /// <summary>How the event makes its popup's handler, as its definition gives it; none for an event without one.</summary>
+    public EventPopupHandlerFactory<TProgressManager, TEventData>? PopupHandlerFactory { get; set; }
+
+    /// <summary>The camera that the popup may send to what it points at; none outside the rooms.</summary>
+    protected virtual CameraMovement? PopupCamera => null;
+
+    /// <summary>The handler that shows this event's popup in this scene, as the event's definition makes it.</summary>
+    protected virtual IEventPopupHandler? CreatePopupHandler() =>
+        PopupHandlerFactory?.Invoke(popupsManager!, timeRangeHandler, progressManager, eventData, sceneLoader, PopupCamera);
 
     protected void Initialize(
         ILoadableAssetsManager _assetsManager, EventControllerSettings _settings, TProgressManager _progressManager,

@@ -21,6 +21,8 @@ public abstract class RoomEventControllerBase<TProgressManager, TEventData> : Ev
 
     public EventItemsHolderBase? EventItemsHolder => eventItemsHolder;
 
+    protected override CameraMovement? PopupCamera => cameraMovement;
+
     public virtual void Initialize(
         ILoadableAssetsManager _assetsManager, RoomEventControllerSettings _settings, TProgressManager _progressManager,
         TimeRangeHandler? _timeRange, TEventData _eventData)

@@ -33,6 +33,7 @@ public static class HugeEggEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
     {
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

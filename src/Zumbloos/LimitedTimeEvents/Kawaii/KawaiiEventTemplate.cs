@@ -30,6 +30,8 @@ public static class KawaiiEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
+        PopupHandler = static (_popups, _time, _progress, _data, _loader, _camera) =>
+            new UI.EventPopupHandler(_popups, _time, _progress, _data, _loader, _camera),
         PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
         Games =
         [

@@ -8,7 +8,16 @@ namespace Zumbloos.LTE.Minigames;
 /// </summary>
 public abstract class EventGameControllerBase<TPresetController, TProgressManager, TDataHolder>(
     ILoadableAssetsManager _assetsManager, TProgressManager _progressManager, EventControllerSettings _settings, TDataHolder _dataHolder)
-    : LevelledEventControllerBase<EventPresetData, TPresetController, TProgressManager, TDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
+    : EventGameControllerBase<EventPresetData, TPresetController, TProgressManager, TDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
+    where TPresetController : PresetControllerBase
+    where TProgressManager : IEventProgressManager
+    where TDataHolder : EventGamesDataHolderBase;
+
+/// <summary>The same, for an event whose look in a game carries more than the collectable, such as characters to choose from.</summary>
+public abstract class EventGameControllerBase<TPresetData, TPresetController, TProgressManager, TDataHolder>(
+    ILoadableAssetsManager _assetsManager, TProgressManager _progressManager, EventControllerSettings _settings, TDataHolder _dataHolder)
+    : LevelledEventControllerBase<TPresetData, TPresetController, TProgressManager, TDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
+    where TPresetData : EventPresetData
     where TPresetController : PresetControllerBase
     where TProgressManager : IEventProgressManager
     where TDataHolder : EventGamesDataHolderBase

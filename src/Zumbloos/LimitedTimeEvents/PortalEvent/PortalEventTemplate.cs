@@ -35,6 +35,8 @@ public static class PortalEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Portal, static () => EventSavedDataModule.PortalEvent, "Portal", FOLDER, Color.Hex("#6f8ff0"), Color.Hex("#2c2a6e"))
     {
+        Pieces = EventPieces.MidnightAlbumPopup,
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Games =
         [
             new(GamesList.JumperPortal, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

@@ -32,6 +32,7 @@ public static class SlimeEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
     {
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Games =
         [
             new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),

@@ -33,6 +33,7 @@ public static class TemplateEventDefinition
     public static readonly EventDefinition<EventDataHolder, EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.None, static () => EventSavedDataModule.TemplateEvent, "Template", FOLDER, Color.Hex("#ffa3c7"), Color.Hex("#4a2560"))
     {
+        PopupHandler = static (_popups, _time, _, _, _loader, _) => new EventPopupHandler(_popups, _time, _loader),
         Games = [],
     };
 }
@@ -59,28 +60,16 @@ public sealed class EventPopupHandler(PopupsManager _popupsManager, TimeRangeHan
 }
 
 /// <summary>The event's controller of the map.</summary>
-public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
-}
+public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The event's controller of the other rooms.</summary>
-public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
-}
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The event's controller of the main room.</summary>
-public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
-}
+public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The event's controller of the start menu.</summary>
-public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() => new EventPopupHandler(popupsManager!, timeRangeHandler, sceneLoader);
-}
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The event's area: its object, its toy and its bed.</summary>
 public sealed class EventRoomArea : EventRoomArea<EventAreaObject, EventToy>

@@ -33,6 +33,7 @@ public static class UglyEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
     {
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Pieces = EventPieces.EventNapieMatch,
         Games =
         [

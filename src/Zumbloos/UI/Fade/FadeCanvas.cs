@@ -34,6 +34,7 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
         float _customAlpha = 0, float _customTime = 0, FilteredUIContentType? _filteredUIContentType = null, Action? _onComplete = null)
     {
         EnableUIContentForOverlay(_filteredUIContentType);
+        fade.TakesPointer = true;
         fade.Owner.SetActive(true);
         Tween.Cancel(fade);
         Tween.Alpha(fade, _customAlpha == 0 ? FADE_VALUE : _customAlpha, _customTime == 0 ? FADE_SHOW_TIME : _customTime)
@@ -49,6 +50,8 @@ public sealed class FadeCanvas : SingletonComponent<FadeCanvas>
     {
         if (!IsFadeShown) return;
 
+        // What it dimmed is back in play at once: the first tap after a popup closes reaches its button, not the lifting dimming.
+        fade.TakesPointer = false;
         Tween.Cancel(fade);
         Tween.Alpha(fade, 0, _customTime).Unscaled().OnComplete(() =>
         {

@@ -44,6 +44,16 @@ public static partial class UiKit
     public static KitButton AddCloseButton(this Component _parent) =>
         _parent.AddRoundButton("CloseButton", UiIcon.Close, UiColors.Red, 180).Anchored(Anchor.TopRight, -50, -50);
 
+    /// <summary>Where a button or bar stands on the screen once it has popped in, whatever its size now.</summary>
+    public static Rect FullSizeScreenRect(SceneObject _piece)
+    {
+        var scale = _piece.Transform.LocalScale;
+        _piece.Transform.LocalScale = Vector3.One;
+        var shown = _piece.Rect().ScreenRect;
+        _piece.Transform.LocalScale = scale;
+        return shown;
+    }
+
     /// <summary>Puts a button in a corner of its parent, clear of the edges.</summary>
     public static T InCorner<T>(this T _button, Vector2 _corner) where T : Component
     {

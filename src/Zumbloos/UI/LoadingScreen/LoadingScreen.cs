@@ -90,7 +90,7 @@ public class LoadingScreen : Component, ILoadingScreen
 
     /// <summary>
     /// Lifted, the screen shows nothing until the next change of scene, and its full-screen pictures would stay held through the whole
-    /// scene that it uncovered: a screenful of wallpaper and the middle's pictures. They are made again when it next closes.
+    /// scene that it uncovered: the middle's pictures and the sides. They are made again when it next closes.
     /// </summary>
     private void LetGoOfPictures()
     {

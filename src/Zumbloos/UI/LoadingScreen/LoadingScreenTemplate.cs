@@ -23,7 +23,8 @@ internal static class LoadingScreenTemplate
     {
         var screen = _parent.AddRect("LoadingScreen").Stretched().Hidden();
         var mask = screen.AddRect("Mask").Sized(0, 0).Owner.Add<UiClip>();
-        var wallpaper = mask.AddImage("Wallpaper", Content.Sprite("transitions/wallpaper")).CoveringCanvas();
+        // The wallpaper is filled from its shapes in each frame, so it keeps no screenful of pixels to let go of.
+        mask.AddImage("Wallpaper", Content.Sprite("transitions/wallpaper")).CoveringCanvas();
 
         var middle = mask.AddRect("Middle").At(0, 130).Scaled(PICTURE_SCALE);
         var halo = middle.AddImage("halo", Picture("halo"));
@@ -43,7 +44,7 @@ internal static class LoadingScreenTemplate
             objectsToToggle = [new(AddDots(mask), ObjectToggleFilter.HideableOnDownload)],
             outline = screen.AddImage("Outline", null).Sized(0, 0),
             fadingImages = [halo, left, right],
-            graphicsToUnload = [wallpaper, halo, hatchling, nest, left, right],
+            graphicsToUnload = [halo, hatchling, nest, left, right],
         });
     }
 

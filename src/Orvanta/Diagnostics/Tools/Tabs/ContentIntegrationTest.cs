@@ -20,6 +20,7 @@ public sealed class ContentIntegrationTest : Component, IConsoleContent, IIntegr
     public required UiText status;
 
     private readonly StringBuilder builder = new(256);
+    private float? hiddenCountdown;
     private readonly List<IntegrationTestEntry> integration_test_entries = [];
 
     public bool UpdateTestResult_State { get; private set; } = true;
@@ -47,6 +48,7 @@ public sealed class ContentIntegrationTest : Component, IConsoleContent, IIntegr
     {
         if (!UpdateTestResult_State) return;
 
+        hiddenCountdown = null;
         if (_seconds <= -1)
         {
             status.Text = "All integration tests passed";
@@ -59,7 +61,10 @@ public sealed class ContentIntegrationTest : Component, IConsoleContent, IIntegr
             return;
         }
 
-        status.Text = "Time till next attempt: " + Math.Round(_seconds, 2, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
+        // The countdown changes every frame; a hidden tab only keeps the last of it, so that a closed console costs nothing a frame.
+        if (IsActiveAndEnabled)
+            status.Text = "Time till next attempt: " + Math.Round(_seconds, 2, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
+        else hiddenCountdown = _seconds;
     }
 
     public void UpdateTestResult(List<IntegrationTestResult> _results)
@@ -101,7 +106,11 @@ public sealed class ContentIntegrationTest : Component, IConsoleContent, IIntegr
         if (ConsoleButton is { } button) button.WarningEnabled = false;
     }
 
-    protected override void OnEnable() => scrollRect.NormalizedPosition = new Vector2(0, 0);
+    protected override void OnEnable()
+    {
+        scrollRect.NormalizedPosition = new Vector2(0, 0);
+        if (hiddenCountdown is { } seconds) UpdateTimer(seconds);
+    }
 
     private static string Channel(float _value) => ((int)MathF.Round(Math.Clamp(_value, 0, 1) * 255)).ToString("X2", CultureInfo.InvariantCulture);
 }

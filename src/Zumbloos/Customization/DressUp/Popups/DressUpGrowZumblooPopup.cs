@@ -6,7 +6,6 @@ using Zumbloos.Minigames.Progress;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
-using Zumbloos.Sound;
 using Zumbloos.Tasks;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Currency;
@@ -82,7 +81,6 @@ public sealed class DressUpGrowZumblooPopup : PopupBase, IZumbloosCollectionData
 
         CharacterCache.PrioritizedAnimals.Add(_spawnData.AnimalType);
         OverworldEggPurchase.SaveNewEgg(_spawnData.AnimalType, fixedHatchTimeData);
-        SoundController.Instance.PlayUISound(UISounds.Buy);
         return true;
     }
 

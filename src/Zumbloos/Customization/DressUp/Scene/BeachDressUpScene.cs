@@ -12,6 +12,12 @@ public static class BeachDressUpScene
 
     private const float CREATURE_Y = -3.6f;
     private const float SHIP_Z = 9.5f;
+
+    /// <summary>The smiling sun in the sky's picture, with its rays.</summary>
+    private static readonly Rect sun = Rect.FromMinMax(new(-2.8f, 2.8f), new(-0.8f, 4.8f));
+
+    /// <summary>Where the sky, the sea and the sand reach together; the sky goes higher, for a narrow screen's camera to draw back.</summary>
+    private static readonly Rect scenery = Rect.FromMinMax(new(-13.5f, -5.6f), new(13.5f, 8));
     private static readonly Vector2 parrotSpot = new(-8.7f, -1.5f);
     private static readonly (string Ship, Vector2 Place, float Scale)[] ships =
         [("sailboat", new(-6.5f, 0.6f), 1), ("steamer", new(2.5f, 0.85f), 0.8f), ("fishingboat", new(7, 0.3f), 1)];
@@ -68,6 +74,8 @@ public static class BeachDressUpScene
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
             gameParentObject = game,
             backgroundLoader = loader,
+            sceneryPieces = [sun],
+            sceneryBounds = scenery,
         });
         return scene;
     }

@@ -27,8 +27,15 @@ public sealed class DressUpController : DressUpControllerBase
     public int outsideSortingOrder;
 
     private Vector3 targetAnimalPosition;
+    private Vector2 stageSpot;
+    private Rect wardrobeBox;
 
     public override GameplayMilestone EnteredMilestone => GameplayMilestone.EnteredDressUp;
+
+    /// <summary>The creature's spot on the rug, and the wardrobe behind it with its doors shut.</summary>
+    public override IEnumerable<Rect> StagePieces() => [.. base.StagePieces(), wardrobeBox];
+
+    protected override Vector2 StageSpot => stageSpot;
 
     public override void StartActivity(ZumblooSelectionData _zumblooSelectionData)
     {
@@ -50,6 +57,14 @@ public sealed class DressUpController : DressUpControllerBase
     {
         base.ClearAssets();
         UnlockActivityToy(ToyUnlockedByAnimalType.WardrobeUnlocked);
+    }
+
+    protected override void OnCreate()
+    {
+        // Measured as built, before the creature goes into the wardrobe and the doors swing.
+        stageSpot = dressupAnimal.Transform.Position.XY;
+        wardrobeBox = wardrobe.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(wardrobe.WorldMatrix);
+        base.OnCreate();
     }
 
     protected override void OnStart()

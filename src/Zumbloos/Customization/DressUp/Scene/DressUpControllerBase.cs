@@ -34,6 +34,9 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     // The drawn mask's longer side on the creature's face, in units at the creature's own scale.
     private const float MASK_SIZE = 2.2f;
 
+    /// <summary>In pixels, between the set and the screen's edges, the panel and the buttons.</summary>
+    private const float FRAME_MARGIN = 8;
+
     public DressUpType dressUpType;
     public required DressupAnimal dressupAnimal;
     public required AnimalAnimationsList animalAnimations;
@@ -57,6 +60,14 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     protected SceneObject? btnRemoveObject;
     private SkinEntry? wingEntryL;
     private SkinEntry? wingEntryR;
+    /// <summary>Pieces of the scenery that the camera keeps whole and clear of the buttons, such as a rug or the sun, in world units.</summary>
+    public IReadOnlyList<Rect> sceneryPieces = [];
+
+    /// <summary>How far the scenery reaches, in world units: the camera never shows past it.</summary>
+    public Rect sceneryBounds;
+
+    private StageFraming.View usualView;
+    private int framingsDue;
 
     public DressUpType DressUpType => dressUpType;
     public CustomizationEditingSkinManager AnimalClothesManager => itemsSkinManager;
@@ -236,6 +247,7 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         TryInitializeMask();
         animalsFXManager.AddAnimalFX(animal, dressupAnimal.Transform);
         btnRemoveObject = btnRemoveAllClothes.Owner;
+        framingsDue = 2;
     }
 
     public override void OnHomeClick()
@@ -279,6 +291,47 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
         }
     }
 
+    public override void UpdateAssets(bool _aspectActuallyChanged = false)
+    {
+        base.UpdateAssets(_aspectActuallyChanged);
+
+        // The canvases take the screen's new shape as the frame is drawn, and the set is framed against them once they have.
+        framingsDue = 2;
+    }
+
+    /// <summary>Places the camera so that the set stands whole in what the panel and the buttons leave of the screen.</summary>
+    public void FrameStage()
+    {
+        panelController.FitToScreen();
+        var screen = Screen.Size;
+        var free = new Rect(0, 0, screen.X * (1 - panelController.ScreenShare), screen.Y);
+        var layout = new StageFraming.Layout(screen, free, FixedRects(), FRAME_MARGIN);
+        var view = StageFraming.Frame(usualView, layout, [.. StagePieces()], sceneryBounds);
+        mainCamera.Transform.Position = new Vector3(view.Centre, mainCamera.Transform.Position.Z);
+        mainCamera.OrthographicSize = view.Size;
+    }
+
+    /// <summary>The pieces of the set that the camera keeps whole and clear of the buttons, in world units: the creature where it is dressed, and the scenery's.</summary>
+    public virtual IEnumerable<Rect> StagePieces() => [DressUpStageTemplate.CreatureBox(StageSpot), .. sceneryPieces];
+
+    /// <summary>Where the creature stands while it is dressed.</summary>
+    protected virtual Vector2 StageSpot => dressupAnimal.Transform.Position.XY;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        usualView = new StageFraming.View(mainCamera.Transform.Position.XY, mainCamera.OrthographicSize);
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (framingsDue == 0) return;
+
+        framingsDue--;
+        FrameStage();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -313,6 +366,14 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
     }
 
     protected void OnAnimalTap() => dressUpAnimationsController.PlayClothAnimation(lastClothStyle);
+
+    /// <summary>The screen rectangles of the buttons and bars that stand over the scene, each as it is once popped in.</summary>
+    private List<Rect> FixedRects()
+    {
+        List<SceneObject> shown = [btnHome.Owner, btnRemoveAllClothes.Owner, coinsBar.Owner, itemsCompletionBar.Owner];
+        if (btnEventCloth is { Owner.IsActive: true } eventCloth) shown.Add(eventCloth.Owner);
+        return [.. shown.Select(static _piece => UI.Kit.UiKit.FullSizeScreenRect(_piece))];
+    }
 
     /// <summary>While an event with clothes of its own runs, its button shows the first of them and opens their hint.</summary>
     private void TryShowEventClothButton()

@@ -14,6 +14,9 @@ public static class DressUpScene
     private static readonly Vector2 wardrobeFeet = new(-3.5f, -1.75f);
     private static readonly Vector2 creatureSpot = new(-3.5f, -3.6f);
 
+    /// <summary>The rug in the dressing corner's picture, where the creature stands, with its shadow.</summary>
+    private static readonly Rect rug = Rect.FromMinMax(new(-6.9f, -4.75f), new(-0.1f, -2.85f));
+
     // Inside the wardrobe the creature is drawn between its back and its doors; out of it, before both.
     private const int WARDROBE_BACK_ORDER = 1;
     private const int INSIDE_ORDER = 2;
@@ -74,6 +77,8 @@ public static class DressUpScene
             animalSorting = creature.Sorting,
             insideSortingOrder = INSIDE_ORDER,
             outsideSortingOrder = OUTSIDE_ORDER,
+            sceneryPieces = [rug],
+            sceneryBounds = background.WorldBounds,
         });
         return scene;
     }

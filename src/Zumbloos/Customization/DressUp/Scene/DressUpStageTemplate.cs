@@ -19,6 +19,11 @@ internal static class DressUpStageTemplate
     public const float CAMERA_SIZE = 5;
     public const float CREATURE_SCALE = 1.4f;
 
+    // The creature's touch box at scale 1: its width, its height and the height of its middle above the feet.
+    private const float TOUCH_WIDTH = 1.7f;
+    private const float TOUCH_HEIGHT = 2.4f;
+    private const float TOUCH_MIDDLE = 1.15f;
+
     /// <summary>From the home button's place down to the event's clothes button: a button and a gap.</summary>
     private const float EVENT_CLOTH_BUTTON_DROP = UiKit.BUTTON_SIZE + 40;
 
@@ -44,6 +49,17 @@ internal static class DressUpStageTemplate
         ("Feet", 0.05f, [ClothType.ShortShoes, ClothType.LongShoes]),
         ("Back", 0.8f, [ClothType.Wings, ClothType.WingsBottom, ClothType.Hoop]),
     ];
+
+    /// <summary>Beyond the creature's touch box, for its ears, tail and shadow, at its scale in the scene.</summary>
+    private static readonly Vector2 CREATURE_OVERHANG = new(0.35f, 0.25f);
+
+    /// <summary>The dressed creature's box, standing at these feet, with room for its ears, tail and shadow.</summary>
+    public static Rect CreatureBox(Vector2 _feet)
+    {
+        var size = new Vector2(TOUCH_WIDTH, TOUCH_HEIGHT) * CREATURE_SCALE;
+        var middle = _feet + new Vector2(0, TOUCH_MIDDLE * CREATURE_SCALE);
+        return Rect.FromMinMax(middle - size / 2 - CREATURE_OVERHANG, middle + size / 2 + CREATURE_OVERHANG);
+    }
 
     public static Camera AddCamera(SceneObject _scene, Color _background)
     {
@@ -71,7 +87,7 @@ internal static class DressUpStageTemplate
         var animal = root.Add(new DressupAnimal
         {
             skeleton = skeleton,
-            col = root.AddTouchBox(1.7f * CREATURE_SCALE, 2.4f * CREATURE_SCALE, 0, 1.15f * CREATURE_SCALE),
+            col = root.AddTouchBox(TOUCH_WIDTH * CREATURE_SCALE, TOUCH_HEIGHT * CREATURE_SCALE, 0, TOUCH_MIDDLE * CREATURE_SCALE),
         });
         var particles = root.Add(new DressUpParticlesController { controllers = [.. bursts.Select(_burst => Burst(figure, _burst))] });
         var reactions = root.Add(new DressUpAnimationsController { animationsData = DressUpAnimationsData.Shared, animal = skeleton });

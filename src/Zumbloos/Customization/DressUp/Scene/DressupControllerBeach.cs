@@ -31,6 +31,13 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
 
     public override GameplayMilestone EnteredMilestone => GameplayMilestone.EnteredBeachDressUp;
 
+    /// <summary>The sun and the beach go where the scene's root takes them on a wide screen.</summary>
+    public override IEnumerable<Rect> StagePieces()
+    {
+        var moved = gameParentObject.Transform.LocalPosition.XY;
+        return [DressUpStageTemplate.CreatureBox(StageSpot), .. sceneryPieces.Select(_piece => _piece with { X = _piece.X + moved.X, Y = _piece.Y + moved.Y })];
+    }
+
     /// <summary>The creature's x for a screen shape; the line goes on past the shapes it was drawn for.</summary>
     public static float CreatureX(float _aspect) =>
         NARROW_CREATURE_X + (_aspect - NARROW_ASPECT) / (WIDE_ASPECT - NARROW_ASPECT) * (WIDE_CREATURE_X - NARROW_CREATURE_X);

@@ -13,6 +13,12 @@ public static class MallDressUpScene
     private const float BACKGROUND_Z = 10;
     private const float CREATURE_Y = -3.6f;
 
+    /// <summary>The round podium in the boutique's picture, where the creature poses, with its shadow.</summary>
+    private static readonly Rect podium = Rect.FromMinMax(new(-7.07f, -4.3f), new(-2.07f, -3.16f));
+
+    /// <summary>The tall mirror behind the podium, with the star on its frame.</summary>
+    private static readonly Rect mirror = Rect.FromMinMax(new(-6.67f, -2.5f), new(-2.47f, 3.65f));
+
     /// <summary>The cabin's toy in the mall, where a creature dressed here comes back.</summary>
     public static SpecialUnlockableToyData CabinToy => AllRoomToysDataHolder.Load().MallRoomToys.SpecialUnlockableToyData
         .FirstOrDefault(_toy => _toy.ToyType == SpecialUnlockableItems.MallDressUpCabin)
@@ -61,6 +67,8 @@ public static class MallDressUpScene
             btnRemoveAllClothes = hud.RemoveAll,
             btnEventCloth = hud.EventCloth,
             itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
+            sceneryPieces = [podium, mirror],
+            sceneryBounds = background.WorldBounds,
         });
         return scene;
     }

@@ -58,8 +58,10 @@ public sealed class MakeUpCamera : Component
 
     protected override void OnStart() => AdaptToAspectRatio();
 
-    protected override void LateUpdate() =>
-        mainCamera.OrthographicSize = (ANIMAL_POS_Z - Transform.Position.Z) * VIEW_HALF_HEIGHT_PER_DISTANCE;
+    /// <summary>Half the height that the camera shows with the rig at this depth.</summary>
+    public static float SizeAt(float _z) => (ANIMAL_POS_Z - _z) * VIEW_HALF_HEIGHT_PER_DISTANCE;
+
+    protected override void LateUpdate() => mainCamera.OrthographicSize = SizeAt(Transform.Position.Z);
 
     private void MoveTo(Vector3 _target)
     {

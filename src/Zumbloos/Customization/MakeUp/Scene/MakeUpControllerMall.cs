@@ -13,11 +13,26 @@ public sealed class MakeUpControllerMall : MakeUpController
     public static readonly IReadOnlyList<(float Aspect, float Height)> lampHeights =
         [(1.7777778f, 2.65f), (1.6f, 2.65f), (1.5f, 3.2f), (1.3333334f, 3.15f), (1.25f, 3.6f)];
 
+    /// <summary>The lamp is drawn at this share of its picture's size.</summary>
+    public const float LAMP_SCALE = 0.55f;
+
+    /// <summary>In world units: half the width of the lamp's shade as drawn, about its height too.</summary>
+    public const float LAMP_HALF_WIDTH = 1.1f * LAMP_SCALE;
+
+    /// <summary>In world units, the least gap between the lamp's shade and the home button.</summary>
+    private const float LAMP_GAP = 0.15f;
+
     public required SpriteRenderer lamp;
+
+    private readonly float lampX;
 
     [SetsRequiredMembers]
     public MakeUpControllerMall(MakeUpSceneTemplate.Parts _parts, SpriteRenderer _lamp)
-        : base(_parts, MakeUpActivityTypes.Shop) => lamp = _lamp;
+        : base(_parts, MakeUpActivityTypes.Shop)
+    {
+        lamp = _lamp;
+        lampX = _lamp.Transform.Position.X;
+    }
 
     public override GameplayMilestone EnteredMilestone => GameplayMilestone.EnteredMallMakeUp;
 
@@ -36,6 +51,16 @@ public sealed class MakeUpControllerMall : MakeUpController
     {
         base.UpdateAssets(_aspectActuallyChanged);
         if (LampHeightFor(CurrentAspect) is { } height) lamp.Transform.Position = lamp.Transform.Position.WithY(height);
+        lamp.Transform.Position = lamp.Transform.Position.WithX(MathF.Max(lampX, HomeButtonRight() + LAMP_GAP + LAMP_HALF_WIDTH));
+    }
+
+    /// <summary>The world x of the home button's right edge, seen from where the camera rests beside the panel.</summary>
+    private float HomeButtonRight()
+    {
+        float aspect = mainCamera.Aspect;
+        var rest = MakeUpCamera.TargetFor(MakeUpCamera.DepthFor(aspect), false, aspect);
+        var home = UI.Kit.UiKit.FullSizeScreenRect(homeButton.Owner);
+        return rest.X + (home.XMax - Screen.Width / 2f) / (Screen.Height / 2f) * MakeUpCamera.SizeAt(rest.Z);
     }
 
     public override void UnlockActivityToy()

@@ -109,10 +109,10 @@ public static class MakeUpSceneTemplate
     public static ToyDataBase MirrorToy => AllRoomToysDataHolder.Load().MainRoomToys.AnimalUnlockableToyData
         .First(_toy => _toy.ToyType == ToyUnlockedByAnimalType.MakeUpUnlocked);
 
-    /// <summary>Under the coin bar, as in the dressing scenes.</summary>
+    /// <summary>Under the coin bar, its right end in line with the bar's, clear of the creature's ear beside it.</summary>
     private static ItemsCompletionBar BuildCounter(UiRect _parent)
     {
-        var plate = _parent.AddPlate("ItemsCompletionBar", UiColors.Purple).Sized(420, 130).Anchored(Anchor.TopRight, -290, -260);
+        var plate = _parent.AddPlate("ItemsCompletionBar", UiColors.Purple).Sized(420, 130).Anchored(Anchor.TopRight, -270, -260);
         plate.AddIcon(UiIcon.Star, 150, UiColors.Purple).Anchored(Anchor.Left, 30, 4);
         var text = plate.AddLabel("Count", "0 / 0", 70, UiColors.Purple).Stretched(120, 30, 0, 6);
         return plate.Owner.Add(new ItemsCompletionBar { text = text });

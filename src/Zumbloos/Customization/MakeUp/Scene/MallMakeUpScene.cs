@@ -3,8 +3,11 @@ namespace Zumbloos.Customization.MakeUp;
 /// <summary>Builds the mall's make-up table, with the shop's tools shown first and a lamp over the creature's head.</summary>
 public static class MallMakeUpScene
 {
-    /// <summary>Where the lamp's shade meets its cord on a 16:9 screen; the height follows the screen's shape.</summary>
-    private static readonly Vector3 LAMP_POSITION = new(-2.1f, 2.65f, MakeUpCamera.ANIMAL_POS_Z + 1);
+    /// <summary>
+    /// Where the lamp's shade meets its cord on a 16:9 screen, over the creature's ear and left of its crest; the height follows
+    /// the screen's shape, and a narrower screen moves it right, out of the home button's corner.
+    /// </summary>
+    private static readonly Vector3 LAMP_POSITION = new(-1.2f, 2.65f, MakeUpCamera.ANIMAL_POS_Z + 1);
 
     public static SceneObject Build()
     {
@@ -12,6 +15,7 @@ public static class MallMakeUpScene
             nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop);
         var lamp = parts.Scene.AddChild("Lamp", LAMP_POSITION.X, LAMP_POSITION.Y, LAMP_POSITION.Z)
             .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_lamp"), SortingOrder = 5 });
+        lamp.Transform.LocalScale = new Vector3(MakeUpControllerMall.LAMP_SCALE, MakeUpControllerMall.LAMP_SCALE, 1);
         parts.Scene.Add(new MakeUpControllerMall(parts, lamp));
         return parts.Scene;
     }

@@ -33,6 +33,9 @@ public sealed class MallDressUpAnimalRoutine
     private MallMakeUpAnimalRoutine? makeUpAnimalRoutine;
     private Routine? activeActionRoutine;
 
+    /// <summary>A model came onto the catwalk while the resident was busy at the border: it is photographed once that is over.</summary>
+    private bool isPhotoOwed;
+
     public ToyCatwalk? Catwalk => catwalk;
 
     /// <summary>The magazine is out, alone or with the neighbour.</summary>
@@ -57,8 +60,11 @@ public sealed class MallDressUpAnimalRoutine
     /// <summary>A creature that the player put on the catwalk brings the photographer over, unless it is at the border.</summary>
     public void TryMoveAnimalToReact()
     {
-        if (catwalk is not { EquipType: not EquipType.Auto } || IsAtBorder) return;
-        MoveAnimalToReact();
+        if (catwalk is not { EquipType: not EquipType.Auto }) return;
+
+        // The neighbours' exchange is not broken off; the model is only kept waiting.
+        isPhotoOwed = IsAtBorder;
+        if (!isPhotoOwed) MoveAnimalToReact();
     }
 
     /// <summary>The neighbour has gone from the border: if this creature waits there, it goes on.</summary>
@@ -94,6 +100,18 @@ public sealed class MallDressUpAnimalRoutine
 
     protected override void SelectNewPoint()
     {
+        if (isPhotoOwed)
+        {
+            // Done at the border (or let go there), with the model still waiting: it hurries over as if it had just stepped on.
+            isPhotoOwed = false;
+            animalSentToReact = IsModelOnCatwalk;
+            if (animalSentToReact && Animal is { } resident)
+            {
+                WalkTimeMultiplier = 0.5f;
+                resident.TouchCollider.Enabled = false;
+            }
+        }
+
         lastActivePoint = activePoint;
         var front = RoutinePoints.FirstOrDefault(_point => _point.PointType == DressUpAreaRoutinePoints.CatwalkFront);
         var border = RoutinePoints.FirstOrDefault(_point => _point.PointType == DressUpAreaRoutinePoints.AreaBorder);

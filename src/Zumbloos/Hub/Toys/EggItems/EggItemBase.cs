@@ -5,7 +5,6 @@ using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
-using Zumbloos.Sound;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Album;
 using Zumbloos.Utilities;
@@ -127,11 +126,8 @@ public abstract class EggItemBase : Component
         return true;
     }
 
-    public void PurchaseSuccessful()
-    {
-        SoundController.Instance.PlayUISound(UISounds.Buy);
-        Effects.Burst(confetti(), eggItemTransform.Position - confettiOffsetPos);
-    }
+    /// <summary>Confetti over the egg; the coin bar's spend has played the purchase sound.</summary>
+    public void PurchaseSuccessful() => Effects.Burst(confetti(), eggItemTransform.Position - confettiOffsetPos);
 
     public virtual void PurchaseFailed()
     {

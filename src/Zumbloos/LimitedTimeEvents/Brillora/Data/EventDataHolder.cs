@@ -5,7 +5,7 @@ using Zumbloos.LTE.Minigames;
 namespace Zumbloos.LTE.BrilloraEvent.Data;
 
 /// <summary>The jewel-box event's settings: Vendrelsie's egg for fifteen tokens, where the tokens lie, and its games' levels.</summary>
-public sealed class EventDataHolder : EventDataHolderBase
+public sealed class EventDataHolder() : EventGamesDataHolderBase(new(2, 8), new(1, 6), new(0, 5))
 {
     public const string TITLE = "Brillora's Jewels";
     public const int EGG_TOKENS = 15;
@@ -14,9 +14,12 @@ public sealed class EventDataHolder : EventDataHolderBase
     public const int ENDLESS_RUN_COINS = 10;
 
     public required CoinRewardsData generalRewardsData;
-    public GameLevelData jumperBrilloraLevelData = new(2, 8);
-    public GameLevelData basketballLevelData = new(1, 6);
-    public GameLevelData swipeLevelData = new(0, 5);
+
+    /// <summary>The event's own jumper's levels, which are the jumper's of every event.</summary>
+    public GameLevelData jumperBrilloraLevelData { get => jumperLevelData; set => jumperLevelData = value; }
+
+    /// <summary>All three games wear the jumper's look.</summary>
+    public override string MinigamePresetTag => AssetManagement.LoadableAssetTags.BRILLORA_JUMPER_PRESET;
 
     /// <summary>The event as the game ships it: the egg, for tokens found in the room and in its three games.</summary>
     public static EventDataHolder Create() => new()

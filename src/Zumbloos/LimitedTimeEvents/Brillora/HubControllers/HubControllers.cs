@@ -20,9 +20,6 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         PlayRewardClaimSequenceFromManager();
     }
 
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-
     protected override void InitializeHubArea()
     {
         (eventArea as EventRoomArea)?.SetupGlintbox(progressManager, CollectableSprite);
@@ -31,11 +28,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 }
 
 /// <summary>The jewel-box event in the other rooms: only its popup.</summary>
-public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-}
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The jewel-box event on the map: its island, which opens the popup; its pin moves aside once every token is found.</summary>
 public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
@@ -48,14 +41,7 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
         bool isDone = progressManager.CollectablesDataHandler is { HasCollectablesToCollect: false };
         eventPinsController?.TryOverridePinPosition(isDone, completedEventPinPosition);
     }
-
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
 }
 
 /// <summary>The jewel-box event on the start menu: its own picture behind the menu.</summary>
-public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
-}
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>;

@@ -7,7 +7,6 @@ using Zumbloos.LTE.BrilloraEvent.Data;
 using Zumbloos.LTE.BrilloraEvent.Progression;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Minigames.Framework;
-using BrilloraTags = Zumbloos.LTE.BrilloraEvent.AssetManagement.LoadableAssetTags;
 using MinigameSettings = Zumbloos.LTE.Minigames.EventControllerSettings;
 
 namespace Zumbloos.LTE.BrilloraEvent.Minigames;
@@ -40,15 +39,15 @@ public sealed class JumperPresetHandler(JumperEventPresetData _presetData, bool 
 /// <summary>The jewel-box event in one of its games: a token to win at the event's level, each game at a level of its own.</summary>
 public abstract class MinigameEventControllerBase<TPresetData, TPresetController, TSelf>(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : LevelledEventControllerBase<TPresetData, TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
+    : EventGameControllerBase<TPresetData, TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _dataHolder)
     where TPresetData : EventPresetData
     where TPresetController : PresetControllerBase
-    where TSelf : MinigameEventControllerBase<TPresetData, TPresetController, TSelf>
-{
-    public override string PresetAssetTag => BrilloraTags.BRILLORA_JUMPER_PRESET;
-}
+    where TSelf : MinigameEventControllerBase<TPresetData, TPresetController, TSelf>;
 
-/// <summary>The event's own jumper: the Brillora look and a Nibbet to play with; entering it is enough for a waiting token to show.</summary>
+/// <summary>
+/// The event's own jumper: the Brillora look and a Nibbet to play with; entering it is enough for a waiting token to show. It climbs
+/// its levels as every event's jumper does.
+/// </summary>
 public sealed class JumperEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
     : MinigameEventControllerBase<JumperEventPresetData, JumperPresetController, JumperEventController>(_assetsManager, _progressManager, _settings, _dataHolder)
@@ -58,8 +57,6 @@ public sealed class JumperEventController(
         && progressManager.CollectablesDataHandler?.HasSpawnedCollectableInActivity(GamesList.JumperBrillora) == true
             ? EventRewardState.SpawnCollectable
             : EventRewardState.NoReward;
-
-    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.jumperBrilloraLevelData);
 
     public override void SetPresetTypeForReskin() => PresetController.SetCurrentPreset(PresetTypes.Brillora);
 
@@ -73,15 +70,9 @@ public sealed class JumperEventController(
 /// <summary>Basketball with a token, climbing its levels like the jumper.</summary>
 public sealed class BasketballEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : MinigameEventControllerBase<EventPresetData, BasketballPresetController, BasketballEventController>(_assetsManager, _progressManager, _settings, _dataHolder)
-{
-    protected override int GetNextLevel() => MinigameLevelRules.StepUpClamped(CurrentLevel, DataHolder.basketballLevelData);
-}
+    : MinigameEventControllerBase<EventPresetData, BasketballPresetController, BasketballEventController>(_assetsManager, _progressManager, _settings, _dataHolder);
 
 /// <summary>The swipe game with a token, at any of its event levels but the top one, drawn afresh each time.</summary>
 public sealed class SwipeEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _dataHolder)
-    : MinigameEventControllerBase<EventPresetData, SwipePresetController, SwipeEventController>(_assetsManager, _progressManager, _settings, _dataHolder)
-{
-    protected override int GetNextLevel() => MinigameLevelRules.RandomInRange(DataHolder.swipeLevelData);
-}
+    : MinigameEventControllerBase<EventPresetData, SwipePresetController, SwipeEventController>(_assetsManager, _progressManager, _settings, _dataHolder);

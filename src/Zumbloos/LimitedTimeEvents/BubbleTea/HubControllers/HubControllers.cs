@@ -35,9 +35,6 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         PlayRewardClaimSequenceFromManager();
     }
 
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-
     protected override void InitializeHubArea()
     {
         (eventArea as EventRoomArea)?.SetupTeaMachine(progressManager, CollectableSprite);
@@ -46,11 +43,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 }
 
 /// <summary>The bubble-tea event in the other rooms: only its popup.</summary>
-public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-}
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The bubble-tea event on the map: its island, which opens the popup and shows whether capsules are left to find.</summary>
 public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
@@ -62,14 +55,7 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
 
     /// <summary>Nor any particles.</summary>
     public string? ParticlesTag => null;
-
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
 }
 
 /// <summary>The bubble-tea event on the start menu: its own picture behind the menu.</summary>
-public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
-}
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>;

@@ -35,9 +35,6 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         PlayRewardClaimSequenceFromManager();
     }
 
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-
     protected override void InitializeHubArea()
     {
         (eventArea as EventRoomArea)?.SetupDjPad(progressManager, CollectableSprite);
@@ -46,11 +43,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 }
 
 /// <summary>The band event in the other rooms: only its popup.</summary>
-public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-}
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The band event on the map: its island, which opens the popup and shows the egg of the next pack.</summary>
 public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
@@ -62,14 +55,7 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
         if (progressManager.CurrentReward is IEggRewardData egg && eventObjectIsland is GlimzEventObjectButton island)
             island.SetRewardAnimal(egg.AnimalType);
     }
-
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
 }
 
 /// <summary>The band event on the start menu: its own picture behind the menu.</summary>
-public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
-}
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>;

@@ -33,9 +33,6 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         PlayRewardClaimSequenceFromManager();
     }
 
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-
     protected override void InitializeHubArea()
     {
         (eventArea as EventRoomArea)?.SetupCandyMachine(progressManager, CollectableSprite);
@@ -44,11 +41,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 }
 
 /// <summary>The huge-egg event in the other rooms: only its popup.</summary>
-public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-}
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The huge-egg event on the map: its island, which opens the popup and shows whether candy is left to find.</summary>
 public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
@@ -57,14 +50,7 @@ public sealed class OverworldEventController : OverworldEventControllerBase<Even
 
     /// <summary>The event brings no decorations to the map.</summary>
     public IReadOnlyList<string> DecorationAssetTags => decorationAssetTags ??= [];
-
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
 }
 
 /// <summary>The huge-egg event on the start menu: its own picture behind the menu.</summary>
-public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
-}
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>;

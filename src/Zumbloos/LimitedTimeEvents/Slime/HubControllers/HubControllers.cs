@@ -37,9 +37,6 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         PlayRewardClaimSequenceFromManager();
     }
 
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-
     protected override void InitializeHubArea()
     {
         (eventArea as EventRoomArea)?.SetupRobot(progressManager, CollectableSprite);
@@ -48,22 +45,10 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 }
 
 /// <summary>The slime event in the other rooms: only its popup.</summary>
-public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, cameraMovement);
-}
+public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The slime event on the map: its island, which opens the popup.</summary>
-public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
-}
+public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>;
 
 /// <summary>The slime event on the start menu: its own picture behind the menu.</summary>
-public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>
-{
-    protected override IEventPopupHandler CreatePopupHandler() =>
-        new EventPopupHandler(popupsManager!, timeRangeHandler, progressManager, sceneLoader, null);
-}
+public sealed class IntroSceneEventController : IntroSceneEventControllerBase<EventProgressManager, EventDataHolder>;

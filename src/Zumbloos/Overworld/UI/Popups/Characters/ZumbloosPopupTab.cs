@@ -6,7 +6,6 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.Placements;
-using Zumbloos.Sound;
 using Zumbloos.Tasks;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Currency;
@@ -42,8 +41,8 @@ public sealed class ZumbloosPopupTab : ZumbloosTabBase
         if (!coinsBar.TryToPurchase(offer.Data.Price, CoinsProductPlacement.EggsPopup, $"Zumbloo {offer.Data.Name}")) return false;
 
         offer.IsPurchased = true;
+        // The coin bar's spend already played the purchase sound.
         OverworldEggPurchase.SaveNewEgg(_animalType, fixedHatchTimeData);
-        SoundController.Instance.PlayUISound(UISounds.Buy);
         RefreshData();
         return true;
     }

@@ -5,7 +5,6 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Notifications;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
-using Zumbloos.Sound;
 using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
 using Zumbloos.Utilities;
@@ -175,6 +174,5 @@ public sealed partial class RoomZumbloosTab : ZumbloosTabBase
         Animals.SetAnimalLifeType(_animalType, AnimalLifeTypes.Egg);
         popupsManager.CloseActivePopup();
         TryNotifyIfCanPurchaseNewEgg();
-        SoundController.Instance.PlayUISound(UISounds.Buy);
     }
 }

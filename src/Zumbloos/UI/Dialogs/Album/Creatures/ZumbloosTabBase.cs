@@ -90,9 +90,10 @@ public abstract partial class ZumbloosTabBase : AlbumTab
 
     protected void HandleFreeEventZumblooClickEvent(AnimalTypes _animalType) => OpenEventPopup();
 
+    /// <summary>The midnight creature's entry leads to the popup of an event that offers it.</summary>
     protected void HandleMidnightClickEvent(AnimalSpawnData _animalData)
     {
-        if (LimitedTimeEventsManager.Instance.ActiveEventType == LimitedTimeEventsType.Portal) OpenEventPopup();
+        if (LimitedTimeEventsManager.ActiveEventAdds(EventPieces.MidnightAlbumPopup)) OpenEventPopup();
     }
 
     protected void HandleNapieClickEvent()

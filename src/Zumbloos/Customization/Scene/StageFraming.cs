@@ -1,0 +1,113 @@
+namespace Zumbloos.Customization;
+
+/// <summary>
+/// Frames the set of a customization scene in what its side panel and fixed buttons leave of the screen. The camera keeps its own
+/// view where every piece of the set stands whole there and clear of the buttons; otherwise it draws back as little as it must,
+/// and moves as little as it must, and never shows past the edge of the scenery.
+/// </summary>
+public static class StageFraming
+{
+    /// <summary>In world units, between two views that the search tries.</summary>
+    private const float STEP = 0.05f;
+
+    /// <summary>What an orthographic camera shows: the middle of its view and half its height, in world units.</summary>
+    public readonly record struct View(Vector2 Centre, float Size);
+
+    /// <summary>
+    /// The screen as the set must fit it, in pixels from the bottom left: its size, the part that the panel leaves, and the
+    /// rectangles of the buttons and bars on it, which the set keeps clear of by a margin.
+    /// </summary>
+    public sealed record Layout(Vector2 Size, Rect Free, IReadOnlyList<Rect> Covered, float Margin);
+
+    /// <summary>
+    /// The view that shows every piece whole and clear, nearest the usual one; the usual one when none can. A room that scrolls
+    /// may leave a piece out of sight instead.
+    /// </summary>
+    public static View Frame(View _usual, Layout _screen, IReadOnlyList<Rect> _pieces, Rect _scenery, bool _mayLeaveOut = false)
+    {
+        if (Fits(_usual, _screen, _pieces, _mayLeaveOut)) return _usual;
+
+        float aspect = _screen.Size.X / _screen.Size.Y;
+        float widest = MathF.Min(_scenery.Height / 2, _scenery.Width / 2 / aspect);
+        for (float size = _usual.Size; size <= widest; size += STEP)
+        {
+            View? best = null;
+            float bestDistance = float.MaxValue;
+            var half = new Vector2(size * aspect, size);
+            for (float x = _scenery.X + half.X; x <= _scenery.XMax - half.X; x += STEP)
+            {
+                for (float y = _scenery.Y + half.Y; y <= _scenery.YMax - half.Y; y += STEP)
+                {
+                    var view = new View(new Vector2(x, y), size);
+                    float distance = Vector2.DistanceSquared(view.Centre, _usual.Centre);
+                    if (distance < bestDistance && Fits(view, _screen, _pieces, _mayLeaveOut)) (best, bestDistance) = (view, distance);
+                }
+            }
+
+            if (best is { } found) return found;
+        }
+
+        return _usual;
+    }
+
+    /// <summary>Where a rectangle of the world shows on the screen through this view, in pixels from the bottom left.</summary>
+    public static Rect OnScreen(View _view, Vector2 _screenSize, Rect _world)
+    {
+        float pixels = _screenSize.Y / 2 / _view.Size;
+        var middle = _screenSize / 2;
+        return Rect.FromMinMax(middle + (_world.Min - _view.Centre) * pixels, middle + (_world.Max - _view.Centre) * pixels);
+    }
+
+    /// <summary>The world box of the pictures that an object and its children show: sprites as placed, skeletons as posed.</summary>
+    public static Rect? Drawn(SceneObject _object)
+    {
+        Rect? box = null;
+        foreach (var renderer in _object.GetAllInChildren<Renderer>())
+        {
+            Rect? shown = renderer switch
+            {
+                SkeletonView skeleton => skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix),
+                SpriteRenderer { Sprite: not null } sprite => sprite.WorldBounds,
+                _ => null,
+            };
+            if (shown is { } found) box = box?.Union(found) ?? found;
+        }
+
+        return box;
+    }
+
+    /// <summary>
+    /// The world box of what a player touches on an object: its touch shapes; one that has none, by its pictures. Lights and
+    /// shadows that a picture spreads around it are no part of it.
+    /// </summary>
+    public static Rect? Touched(SceneObject _object)
+    {
+        Rect? box = null;
+        foreach (var shape in _object.GetAllInChildren<TouchShape>())
+        {
+            var bounds = shape.Bounds;
+            var shown = Rect.FromCenter(bounds.Center.XY, bounds.Size.XY);
+            box = box?.Union(shown) ?? shown;
+        }
+
+        return box ?? Drawn(_object);
+    }
+
+    private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut)
+    {
+        var room = Rect.FromMinMax(_screen.Free.Min + new Vector2(_screen.Margin), _screen.Free.Max - new Vector2(_screen.Margin));
+        var whole = new Rect(0, 0, _screen.Size.X, _screen.Size.Y);
+        foreach (var piece in _pieces)
+        {
+            var shown = OnScreen(_view, _screen.Size, piece);
+            if (_mayLeaveOut && !shown.Overlaps(whole)) continue;
+            if (shown.X < room.X || shown.Y < room.Y || shown.XMax > room.XMax || shown.YMax > room.YMax) return false;
+            foreach (var covered in _screen.Covered)
+            {
+                if (shown.Overlaps(covered.Expanded(_screen.Margin))) return false;
+            }
+        }
+
+        return true;
+    }
+}
