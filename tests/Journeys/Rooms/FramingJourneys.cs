@@ -1,3 +1,4 @@
+using Journeys.CatRoom;
 using Zumbloos.Animals;
 using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
@@ -227,6 +228,34 @@ public sealed class FramingJourneys
                     var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
                     Assert.False(under.Any(), $"{scene} at {_size}: {name} at {shown} is under {string.Join(", ", under)}.");
                 }
+            }
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
+    /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_cat_room_opens_with_its_toys_clear_of_the_food_and_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            var room = _game.EnterCatRoom();
+            _game.Wait(1);
+            var fixedPieces = room.foodItems.Select(static _food => (_food.Owner.Name, Rect: _food.Owner.Rect().ScreenRect)).Concat(Buttons()).ToList();
+            var toys = room.furniture!.Children.Where(static _piece => _piece.IsActiveInScene)
+                .Select(static _piece => (_piece.Name, Rect: OnScreen(Camera.Main!, StageFraming.Touched(_piece)!.Value))).Where(static _toy => _toy.Rect.Overlaps(ScreenBounds)).ToList();
+            Assert.True(toys.Count >= 3, $"At {_size} the room opens on {toys.Count} toys.");
+            foreach (var (name, shown) in toys)
+            {
+                AssertWhole($"{name} at {_size}", shown);
+                var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name);
+                Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
