@@ -58,6 +58,7 @@ public sealed class PoolToyJourneys
             Assert.InRange(ring.rb.Velocity.Length(), 6, ToyFloat.MAX_THROW_SPEED + 0.001f);
 
             var pool = _game.Find<BeachPoolController>();
+            _game.Heard();
             bool airborne = false, squashed = false, splashed = false, leftInTheAir = false;
             for (float time = 0; time < 4 && !(airborne && ring.IsGrounded && squashed && splashed); time += Time.Delta)
             {
@@ -73,6 +74,7 @@ public sealed class PoolToyJourneys
             Assert.True(squashed, "The ring squashed as it splashed down.");
             Assert.True(splashed, "The water splashed under the ring.");
             Assert.False(leftInTheAir, "The rider jumped off in the air.");
+            Assert.Contains("OctopusJump", _game.SoundsStarted());
 
             // On the water it bobs, and only then does its rider climb out, two to four units to one side.
             float low = float.MaxValue, high = float.MinValue;
@@ -128,6 +130,7 @@ public sealed class PoolToyJourneys
             int notices = 0;
             palm.ToyEquipped += () => notices++;
             _game.LookAt(palm);
+            _game.StartListening();
             var animal = _game.DropInto(RIDER, palm);
             var clips = animal.AnimationsList.AnimalData;
             _game.Until(() => palm.State == ToyState.Equipped, "the creature to climb the palm", 4);
@@ -144,6 +147,7 @@ public sealed class PoolToyJourneys
                 return false;
             }, "the slide to end", 8);
             Assert.True(slid, "The creature slid down.");
+            Assert.Contains("BeachPalmToySlide", _game.SoundsStarted());
             Assert.False(shadowed, "The creature cast a shadow on the palm.");
             Assert.True(top > palm.Transform.Position.Y + 3, "The creature climbed to the top.");
 
@@ -171,6 +175,7 @@ public sealed class PoolToyJourneys
             Assert.Equal(length, shower.TimeInToy, 0.001f);
             Assert.True(shower.IsShowering);
             Assert.InRange(animal.GetScaleByZMultiplier(), own, own * 1.25f);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Kind: "loop", Key: "BathShower", Volume: 0.7f });
 
             // Each drawn clip plays in its turn, and the stay ends with the last.
             var track = drawn[0].Ind;

@@ -252,12 +252,14 @@ public sealed class HugeEggJourneys
             }
 
             Assert.True(poses.Count >= 2, $"the pose to change, saw {string.Join(", ", poses)}");
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Kind: "loop", Key: "GravityToy" });
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(toy.ItemTransform.Position + new Vector3(4, 0.5f, 0)), 0.8f);
             _game.Until(() => creature.Toy is null, "the creature to be out", 5);
             Assert.Null(toy.Hum);
             Assert.False(toy.IsFloating);
             Assert.All(toy.airParticles, static _air => Assert.False(_air.IsEmitting));
             _game.Until(() => balls.All(static _ball => Vector3.Distance(_ball.Transform.LocalPosition, _ball.StartLocalPosition) < 0.01f), "the balls to drop back", 2);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Stopped, Key: "GravityToy" });
         }, HugeEggPlay.IN_THE_WINDOW);
     });
 

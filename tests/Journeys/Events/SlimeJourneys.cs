@@ -193,6 +193,7 @@ public sealed class SlimeJourneys
             creature = (AnimalBehaviour)octopus.EquippedCharacter!;
             Assert.True(WearsGlasses(creature));
             Assert.Equal(octopus.animationList.activeAnimation.RefAni, octopus.animationList.skeleton.Player.Current(0)?.Clip);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Kind: "loop", Key: "SlimeOctopusActive" });
 
             for (int tap = 0; tap < 4; tap++)
             {
@@ -205,6 +206,11 @@ public sealed class SlimeJourneys
             _game.Until(() => !octopus.IsPlayingActiveTapAnimation, "the dance to end", 4);
             Assert.InRange(Time.Now - last, 1.8f, 2.3f);
             Assert.Equal(octopus.animationList.activeAnimation.RefAni, octopus.animationList.skeleton.Player.Current(0)?.Clip);
+
+            // A dance's own tune takes over from the octopus's, which comes back when the dancing is done.
+            var tunes = _game.SoundsStarted().Where(static _key => _key.StartsWith("SlimeOctopusActive", StringComparison.Ordinal)).ToList();
+            Assert.StartsWith("SlimeOctopusActiveTap", tunes[0], StringComparison.Ordinal);
+            Assert.Equal("SlimeOctopusActive", tunes[^1]);
 
             _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(4, 0.5f, 0)), 0.8f);
             _game.Until(() => creature.Toy is null, "the creature to be out", 6);

@@ -36,6 +36,11 @@ public sealed class DrumsJourneys
                 Assert.InRange(pets, hasPets ? 1 : 0, hasPets ? 5 : 0);
                 _game.Until(() => drums.UkuleleSource is not null, "the tune to start", 3);
                 Assert.Equal(1 + pets, drums.AudioSources.Count);
+
+                // The ukulele is caught and strummed, and a bongo loop joins for each pet.
+                var band = _game.SoundsStarted();
+                Assert.Equal(["ZumblyUkuleleCatch", "ZumblyUkuleleLoop01"], band.Where(static _key => _key.StartsWith("ZumblyUkulele", StringComparison.Ordinal)));
+                Assert.Equal(pets, band.Count(static _key => _key == "BongoLoops"));
                 Assert.Contains(AudioMixer.Current.Playing, static _clip => _clip.Name.StartsWith("ZumblyUkuleleLoop01", StringComparison.Ordinal));
 
                 // Over the tune every bongo with a pet keeps its beat, its sound on the ukulele's place in the tune.
@@ -63,7 +68,9 @@ public sealed class DrumsJourneys
                 }
 
                 // The throw: the ukulele is back on its stand with a poof, and the creature goes, whole.
+                _game.Heard();
                 _game.Until(() => drums.IsUkuleleOnStand, "the throw", 4);
+                Assert.Subset(_game.SoundsStarted().ToHashSet(), new HashSet<string> { "AnimalSurprised", "WashingMachineAddClothes" });
                 var poofAt = player.Position + new Vector3(0.4f, 0.55f, 0);
                 Assert.Contains(
                     Stage.Current.Roots.SelectMany(static _root => _root.GetAllInChildren<ParticleEmitter>()),

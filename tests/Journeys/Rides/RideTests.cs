@@ -17,23 +17,24 @@ namespace Journeys.Rides;
 
 public sealed class RideTests
 {
-    // How long each stay lasts, and how far across and up it carries the creature at least.
-    private static readonly (string Seat, float Seconds, float Across, float Up)[] wholeRides =
+    // How long each stay lasts, how far across and up it carries the creature at least, and what the ride is heard by.
+    private static readonly (string Seat, float Seconds, float Across, float Up, string Sound)[] wholeRides =
     [
-        ("Trampoline", 5.3f, 0, 1.4f),
-        ("Tunnel", 5.7f, 6, 1.9f),
-        ("Skate", 12.5f, 3.4f, 0.6f),
-        ("Treadmill", 6.5f, 0, 0),
-        ("Plane", 10, 1.8f, 1.5f),
-        ("Slide", 1.7f, 3.6f, 2.2f),
+        ("Trampoline", 5.3f, 0, 1.4f, "TrampolineHit"),
+        ("Tunnel", 5.7f, 6, 1.9f, "ToyTunnel"),
+        ("Skate", 12.5f, 3.4f, 0.6f, "SkateboardRide"),
+        ("Treadmill", 6.5f, 0, 0, "TreadmillRun"),
+        ("Plane", 10, 1.8f, 1.5f, "Plane"),
+        ("Slide", 1.7f, 3.6f, 2.2f, "SlideDown"),
     ];
 
     [Fact]
     public void Left_alone_each_ride_plays_to_its_end_and_can_be_ridden_again() => FreshProcess.Run(static _folder => Play(_folder, _game =>
     {
-        foreach (var (name, seconds, across, up) in wholeRides.SelectMany(_ride => Enumerable.Repeat(_ride, 2)))
+        foreach (var (name, seconds, across, up, sound) in wholeRides.SelectMany(_ride => Enumerable.Repeat(_ride, 2)))
         {
             var seat = Seat(name);
+            _game.StartListening();
             var animal = _game.Board(seat);
             List<Vector3> path = [];
             for (; seat.State == ToyState.Equipped && path.Count < 20 * Time.FRAMES_PER_SECOND; _game.Step()) path.Add(animal.Position);
@@ -41,6 +42,7 @@ public sealed class RideTests
             var span = path.Aggregate(Vector3.Max) - path.Aggregate(Vector3.Min);
             float lasted = path.Count * Time.FRAME;
             Assert.True(MathF.Abs(lasted - seconds) < 0.6f && span.X >= across && span.Y >= up, $"{name} lasted {lasted} s over {span}.");
+            Assert.Contains(sound, _game.SoundsStarted());
             _game.AssertWhole(animal);
         }
     }));
@@ -225,8 +227,12 @@ public sealed class RideTests
         var (low, high) = _game.Watch(15, () => first.Position.Y);
         Assert.Equal(low, high, 0.05f);
 
+        _game.StartListening();
         var second = _game.Board(Seat("SeesawLeft"), FRIEND);
         Assert.All([first, second], _rider => Assert.True(_game.Watch(1.4f, () => _rider.Position.Y).Max > low + 2));
+        var swings = _game.SoundsStarted();
+        Assert.Contains("SeesawSwings", swings);
+        Assert.Contains("AnimalJump", swings);
         _game.Tap(second.Head());
         Assert.InRange(_game.Watch(3, () => MathF.Max(first.Tilt(), second.Tilt())).Max, 160, 180);
         _game.Until(() => first.Toy is null || second.Toy is null, "one of them to have had enough", 30);
