@@ -42,6 +42,16 @@ public sealed class SvgTests : PictureTest
     }
 
     [Fact]
+    public void A_style_entry_wins_over_the_attribute_of_its_name_wherever_that_stands()
+    {
+        var before = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#00f' style='fill:#f00'/>"));
+        var after = Bundle.Sprite(Svg("<rect style='fill:#f00' width='100' height='100' fill='#00f'/>"));
+
+        Near(RED, ColorAt(0.5f, -0.5f, before));
+        Near(RED, ColorAt(0.5f, -0.5f, after));
+    }
+
+    [Fact]
     public void House_shading_lights_mirrored_shapes_from_the_same_side_and_outlines_them()
     {
         var balls = Bundle.Sprite(Svg("<circle class='ball' fill='pink' cx='200' r='100' data-mirror=''/>"));
@@ -89,6 +99,7 @@ public sealed class SvgTests : PictureTest
     [InlineData("<use href='#absent'/>", "nothing has the id 'absent'")]
     [InlineData("<use href='absent#x'/>", "absent.svg: no such file")]
     [InlineData("<image/>", "<image> is not supported")]
+    [InlineData("<rect width='9' height='9' style='mask:url(#m)'/>", "'mask' is not supported")]
     [InlineData("<g>", "picture.svg: ")]
     public void A_broken_picture_is_named_in_the_log_and_draws_nothing(string _body, string _message)
     {
