@@ -225,12 +225,7 @@ public sealed class FindObjectJourneys
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
-            _game.EnterRoom();
-            var map = _game.EnterFindObjectMapFromGamesTab();
-            _game.UntilNewsIsOver(map);
-            _game.TapWhenVisible("Milestone_Food/PlayButton");
-            var level = _game.UntilFindObjectLevelIsReady();
-            _game.Until(level.IsCalm, "the intro", 10);
+            var level = _game.EnterFoodLevel();
             var saved = ActivitiesSavedDataModule.FindObjectGame;
             var camera = level.cameraMovement;
 

@@ -51,6 +51,18 @@ public static class FindObjectPlay
         }, "the map's news to end", _seconds);
     }
 
+    /// <summary>From the room by the games tab to the food shop's next level, until its room is built and its intro over.</summary>
+    public static MiniGameManager EnterFoodLevel(this GameDriver _game)
+    {
+        _game.EnterRoom();
+        var map = _game.EnterFindObjectMapFromGamesTab();
+        _game.UntilNewsIsOver(map);
+        _game.TapWhenVisible("Milestone_Food/PlayButton");
+        var level = _game.UntilFindObjectLevelIsReady();
+        _game.Until(level.IsCalm, "the intro", 10);
+        return level;
+    }
+
     public static MiniGameManager UntilFindObjectLevelIsReady(this GameDriver _game)
     {
         _game.UntilScene(Scenes.FindObjectGame);

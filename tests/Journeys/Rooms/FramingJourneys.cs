@@ -305,12 +305,7 @@ public sealed class FramingJourneys
         FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
-            _game.EnterRoom();
-            var map = _game.EnterFindObjectMapFromGamesTab();
-            _game.UntilNewsIsOver(map);
-            _game.TapWhenVisible("Milestone_Food/PlayButton");
-            var level = _game.UntilFindObjectLevelIsReady();
-            _game.Until(level.IsCalm, "the room to settle", 10);
+            var level = _game.EnterFoodLevel();
             var view = Camera.Main!.View;
             var shown = level.environmentHandler.Furniture.Where(_piece => _piece.Overlaps(view)).ToList();
             Assert.NotEmpty(shown);
