@@ -31,6 +31,13 @@ public static class Hearing
         return _game.TrackedOnce("Coins", _category);
     }
 
+    /// <summary>A lost game paid on with coins since the last listening: one purchase, told as the advert that it stands in for.</summary>
+    public static void PaidInsteadOfAdvert(this GameDriver _game, string _scene, string _advert, int _price)
+    {
+        var paid = _game.PaidOnce($"AdLockReplacement {_scene}");
+        Assert.Equal(($"{-_price}", $"ReplaceAd {_advert}"), (paid["v"], paid["a"]));
+    }
+
     /// <summary>Forgets what was heard and tracked so far, so that the next question is about what follows.</summary>
     public static void StartListening(this GameDriver _game)
     {

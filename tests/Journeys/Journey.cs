@@ -34,6 +34,17 @@ public static class Journey
     /// <summary>Waits for the start menu, by which time every service is up and the saved game can be prepared.</summary>
     public static void ReachStartMenu(this GameDriver _game) => _game.UntilVisible("PlayButton");
 
+    /// <summary>No text shown, in the interface or in the world (a toy's timer), has a time running below zero.</summary>
+    public static void AssertNoNegativeTime()
+    {
+        IEnumerable<string> shown =
+        [
+            .. Stage.Current.FindAll<UiText>().Where(static _text => _text.IsActiveAndEnabled).Select(static _text => _text.Text),
+            .. Stage.Current.FindAll<TextRenderer>().Where(static _text => _text.IsActiveAndEnabled).Select(static _text => _text.Text),
+        ];
+        Assert.DoesNotContain(shown, static _text => System.Text.RegularExpressions.Regex.IsMatch(_text, @"-\s*\d"));
+    }
+
     /// <summary>Presses play, and waits until the loading screen has uncovered the room.</summary>
     public static void EnterRoom(this GameDriver _game)
     {

@@ -29,14 +29,19 @@ public sealed class PopupJourneys
             _game.Wait(0.6f);
             Assert.False(all.GetButton(GamesList.JumperPortal).Owner.IsActive);
 
+            _game.StartListening();
             _game.TapEntry("BasketballGame");
             _game.Wait(0.2f);
             Assert.True(all.GetButton(GamesList.Basketball).mainLock.picture.Transform.LocalScale.X > 1.05f);
             Assert.False(ActivitiesSavedDataModule.Activities.IsGamePlayed(GamesList.Basketball));
+            Assert.Contains("NotEnough", _game.SoundsStarted());
             _game.Tap("CloseButton");
+            Assert.Single(_game.SoundsStarted(), static _key => _key == "ButtonClick");
 
+            // The room's list opens with the button's click and its first tab's.
             _game.TapWhenVisible("GamesButton");
             _game.Wait(0.6f);
+            Assert.Equal(2, _game.SoundsStarted().Count(static _key => _key == "ButtonClick"));
             _game.Tap("JumperGame");
             _game.UntilScene(Scenes.Jumper);
         });

@@ -169,10 +169,12 @@ public sealed class BasketballJourneys
             int hanging = court.reward.UnclaimedRewards;
             int coins = purse.Coins;
             _game.Wait(0.6f);
+            _game.StartListening();
             _game.Tap("ContinuePopup/ContinueButton");
             _game.Until(() => court.CurrentLevel == level + 2, "the missed level to count");
             _game.Wait(1.5f);
             Assert.Equal(coins - court.rewardsData.RewindCost + hanging, purse.Coins);
+            _game.PaidInsteadOfAdvert("Basketball", "BasketballContinue", court.rewardsData.RewindCost);
             Assert.Equal(4, court.GamePlayAnimals.Count);
 
             // The next time the offer is turned down with the back key, and the run is lost.

@@ -103,6 +103,7 @@ public sealed class BathroomTests
         {
             var washer = _game.Place<ToyWashingMachine>("WashingMachine");
             var hum = SoundController.Instance.SecondRoomToysSounds;
+            _game.StartListening();
             var animal = _game.Board(washer);
             _game.Until(() => washer.MachineState == WashingMachineState.WaitingForWashingStart, "the loading", 6);
             Assert.Equal((3, 2, false), (washer.ClothesIndex, animal.SpineHelper.HiddenAnimalClothes, animal.IsDressed()));
@@ -138,6 +139,10 @@ public sealed class BathroomTests
             _game.Until(() => washer.MachineState == WashingMachineState.WaitingForClothing, "the wait for the clothes", 3.1f);
             _game.Until(() => animal.IsDressed(), "the clothes to come back", 3.1f);
             _game.AssertWhole(animal);
+
+            // The door opens and shuts on the clothes, the wash starts with its chime and ends with another.
+            string[] door = ["WashingMachineOpen", "WashingMachineClose", "WashingMachineStart", "WashingMachineComplete"];
+            Assert.Equal(door, _game.SoundsStarted().Where(_key => door.Contains(_key)).Take(4));
 
             // Each drum move goes with the clip of the same place in its hum.
             Assert.Equal(

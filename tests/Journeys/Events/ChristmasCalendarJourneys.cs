@@ -218,9 +218,9 @@ public sealed class ChristmasCalendarJourneys
         {
             _game.EnterAdventRoom();
             Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
-            AssertNoNegativeTime();
+            Journey.AssertNoNegativeTime();
             _game.Wait(10);
-            AssertNoNegativeTime();
+            Journey.AssertNoNegativeTime();
         }, new DriverOptions { NowUtc = ChristmasCalendarPlay.FOURTH_OF_DECEMBER.NowUtc!.Value.AddYears(-1) }));
 
         var after = PreparedSave.ReadFrom(folder.Path);
@@ -234,12 +234,6 @@ public sealed class ChristmasCalendarJourneys
         var popup = _game.OpenAdventCalendar();
         _game.OpenAdventDay(popup, 1);
         Assert.Equal(EventRewardClaimState.Claimed, ChristmasCalendarPlay.StateOf(EventRewardTags.TREE));
-    }
-
-    private static void AssertNoNegativeTime()
-    {
-        var shown = Stage.Current.FindAll<UiText>().Where(static _text => _text.IsActiveAndEnabled).Select(static _text => _text.Text);
-        Assert.DoesNotContain(shown, static _text => System.Text.RegularExpressions.Regex.IsMatch(_text, @"-\s*\d"));
     }
 
     /// <summary>A year on, the next window closes every day again and stamps its own start.</summary>

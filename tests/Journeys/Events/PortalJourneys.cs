@@ -138,13 +138,7 @@ public sealed class PortalJourneys
         PortalPlay.Onboarded().WithCoins(5).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            PortalPlay.SkipAnnouncement();
-            var saved = EventSavedDataModule.PortalEvent;
-            (saved.PortalCooldownTime, saved.PortalCooldownStartTime) = (Clock.Now.AddMinutes(10), Clock.Now);
-            _game.EnterRoom();
-            _game.Wait(2);
-            _game.CloseEventPopup();
+            var saved = _game.EnterRoomWhileThePortalRests(TimeSpan.FromMinutes(10));
             var portal = _game.Portal();
             Assert.False(portal.IsOpen);
 
@@ -192,4 +186,52 @@ public sealed class PortalJourneys
             Assert.Equal(1, portal.AnimatedOpenings);
         }, PortalPlay.IN_THE_WINDOW);
     });
+
+    /// <summary>
+    /// The clock set back a year while the portal rests and an egg waits in the room, or at either end of the calendar: no countdown
+    /// on the screen runs below zero, not the portal's, the games list's or any other, on entry or as they tick; and the rest is no
+    /// longer than it was.
+    /// </summary>
+    [Theory]
+    [InlineData("a year back")]
+    [InlineData("0001-01-01T00:00:00Z")]
+    [InlineData("9999-12-31T23:00:00Z")]
+    public void A_clock_set_back_or_at_the_calendars_ends_shows_no_negative_time(string _clock)
+    {
+        using var folder = new TemporaryFolder();
+        PortalPlay.Onboarded().WithCreature(AnimalTypes.CottonCandyfluff, AnimalLifeTypes.Egg).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoomWhileThePortalRests(TimeSpan.FromMinutes(10));
+            Assert.True(_game.Portal().timer.IsShowing);
+            Assert.True(CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.CottonCandyfluff) is { IsEggPlaced: true });
+        }, new DriverOptions { NowUtc = PortalPlay.IN_THE_WINDOW.NowUtc!.Value.AddYears(1) }));
+
+        // A year back is the portal's window of the year before, so that its rest is on show.
+        var now = _clock == "a year back"
+            ? PortalPlay.IN_THE_WINDOW.NowUtc!.Value
+            : DateTimeOffset.Parse(_clock, System.Globalization.CultureInfo.InvariantCulture).UtcDateTime;
+        FreshProcess.Run(folder.Path, $"{now:O}", static (_folder, _now) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            Journey.AssertNoNegativeTime();
+            _game.EnterRoom();
+            _game.Wait(2);
+            _game.CloseEventPopup();
+            Journey.AssertNoNegativeTime();
+            _game.Wait(10);
+            Journey.AssertNoNegativeTime();
+            if (Clock.Now.Year == 2027)
+            {
+                // The rest keeps its own ten minutes rather than growing by the year the clock went back.
+                var portal = _game.Portal();
+                Assert.True(portal.timer.IsShowing, "the portal's rest is not on show");
+                Assert.InRange(EventSavedDataModule.PortalEvent.PortalCooldownTime - Clock.Now, TimeSpan.FromMinutes(9), TimeSpan.FromMinutes(10));
+                Assert.Matches(@">\d\d:\d\d$", portal.timer.timerText.Text);
+            }
+            _game.TapWhenVisible("GamesButton");
+            _game.Wait(0.8f);
+            Journey.AssertNoNegativeTime();
+        }, new DriverOptions { NowUtc = DateTime.Parse(_now, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind) }));
+    }
 }

@@ -163,9 +163,11 @@ public sealed class FlyingTests
         _game.UntilPopup("ContinuePopup");
         Assert.Equal((2, 0.95f), (saved.CurrentLevelAttempt, saved.DifficultyMultiplier));
         int paying = purse.Coins;
+        _game.StartListening();
         _game.Tap("ContinuePopup/ContinueButton");
         flight = _game.UntilFlyingIsReady();
         Assert.Equal(paying - 3, purse.Coins);
+        _game.PaidInsteadOfAdvert("FlyingGame", "FlyingContinue", 3);
         Assert.True(flight.IsBonusLevel);
         Assert.Equal(FlyingGameLevelType.Bonus, flight.level.LevelType);
         Assert.False(_game.IsVisible("BalloonBar"));

@@ -19,6 +19,7 @@ public sealed class MatchingTests
     {
         var machine = Fill(_game, StrawberryFluff, DragonFluff);
         Assert.Equal(MachineResults.Wrong, machine.Result);
+        Assert.Contains("MachineNegative", _game.SoundsStarted());
         _game.Tap("StartButton");
         _game.Wait(8);
         Assert.Equal((false, 0), (machine.MatchingInProgress, Player.MatchingCount));
@@ -29,12 +30,16 @@ public sealed class MatchingTests
         machine.PrioritizeMatchingHint(CandyFluff);
         _game.AssertWhole(dragon);
 
+        _game.Heard();
         var pinky = _game.DropInto(PinkyHeart, machine.pod2.BoxCol);
         Assert.NotNull(machine.resultEggRenderer.Sprite);
+        Assert.Contains("MachineApprove", _game.SoundsStarted());
         var (least, most) = Playground.Watch(_game, 1.5f, () => machine.resultEggRenderer.Transform.LocalScale.X);
         Assert.True(most > least * 1.04f, "The egg of the pair should pulse.");
         _game.Tap("StartButton");
         _game.Until(() => machine.MatchingInProgress, "the run", 1);
+        _game.Step();
+        Assert.Subset(_game.SoundsStarted().ToHashSet(), new HashSet<string> { "MachineClick", "MachineWorking" });
         machine.PrioritizeMatchingHint(DozoziDragonfly);
         _game.Until(() => Player.MatchingCount == 1, "the egg", 3);
         Assert.Equal(CandyFluff, Assert.Single(_game.Find<AnimalsManager>().BabyAnimals).AnimalType);

@@ -86,8 +86,7 @@ public sealed class JumperTests
         int coins = purse.Coins;
         _game.Tap("ContinuePopup/ContinueButton");
         Assert.Equal((coins - jumper.rewardsData.RewindCost, 0), (purse.Coins, player.JumperHighScore));
-        var paid = _game.TrackedOnce("Coins", "AdLockReplacement Jumper");
-        Assert.Equal(($"{-jumper.rewardsData.RewindCost}", "ReplaceAd JumperContinue"), (paid["v"], paid["a"]));
+        _game.PaidInsteadOfAdvert("Jumper", "JumperContinue", jumper.rewardsData.RewindCost);
         _game.UntilVisible("NextPlatform");
         Assert.True(_game.PlatformUnderfoot().IsCorrectPath);
 

@@ -38,11 +38,16 @@ public sealed class MasksJourneys
 
             // Sixty coins is more than there is: nothing changes. Fifteen is not: the mask is bought and worn.
             var worn = creature.spriteRenderer.Sprite;
+            _game.StartListening();
             _game.TapInPanel("Mask19", game.uiManager.maskScroll);
             Assert.Equal((30, worn), (EconomySavedDataModule.Coins.Coins, creature.spriteRenderer.Sprite));
             Assert.True(CustomizationSavedDataModule.Items.IsMaskLocked(19));
+            Assert.Contains("NotEnough", _game.SoundsStarted());
+            Assert.DoesNotContain(_game.Tracked(), static _event => _event.Name == "Coins");
             _game.TapInPanel("Mask8", game.uiManager.maskScroll);
             Assert.Equal(15, EconomySavedDataModule.Coins.Coins);
+            var bought = _game.PaidOnce("MasksMask Masks");
+            Assert.Equal(("-15", "Mask 8"), (bought["v"], bought["a"]));
             Assert.NotSame(worn, creature.spriteRenderer.Sprite);
             Assert.False(CustomizationSavedDataModule.Items.IsMaskLocked(8));
 

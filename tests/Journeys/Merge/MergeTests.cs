@@ -119,9 +119,11 @@ public sealed class MergeTests
             int climbed = game.CameraHeight;
             int creatures = board.PlatformsWithAnimal.Count;
             _game.UntilPopup("ContinuePopup");
+            _game.StartListening();
             _game.Tap("ContinuePopup/ContinueButton");
             _game.Wait(1.5f);
             Assert.Equal(coins - game.rewardsData.RewindCost, purse.Coins);
+            _game.PaidInsteadOfAdvert("MergeMinigame", "MergeContinue", game.rewardsData.RewindCost);
             Assert.False(game.HasGameEnded);
             Assert.Equal(climbed, game.CameraHeight);
             Assert.Equal(creatures + lost.Count, board.PlatformsWithAnimal.Count(static _platform => _platform.HasAdultAnimal));
@@ -165,10 +167,13 @@ public sealed class MergeTests
             // Short of coins, nothing is sold.
             var first = board.PlatformsWithAnimal.Single(static _platform => _platform.HasAdultAnimal);
             Assert.Equal("30", _game.Find<MergePowerUpButton>().coinsText.Text);
+            _game.StartListening();
             _game.Tap("PowerUpButton");
             _game.Wait(1);
             Assert.Equal((20, 0), (purse.Coins, first.animal.MergeLevel));
             Assert.True(_game.IsVisible("PowerUpButton"));
+            Assert.Contains("NotEnough", _game.SoundsStarted());
+            Assert.DoesNotContain(_game.Tracked(), static _event => _event.Name == "Coins");
 
             game.uiManager.CoinsBar.AddCurrencySilently(400, Zumbloos.Services.Tracking.Placements.CoinsPlacement.MergeGameBreakObstacle);
             int coins = purse.Coins;
@@ -176,10 +181,12 @@ public sealed class MergeTests
             {
                 _game.UntilVisible("PowerUpButton");
                 Assert.Equal($"{price}", _game.Find<MergePowerUpButton>().coinsText.Text);
+                _game.StartListening();
                 _game.Tap("PowerUpButton");
                 _game.Wait(1.5f);
                 coins -= price;
                 Assert.Equal(coins, purse.Coins);
+                Assert.Equal($"{-price}", _game.PaidOnce("MergeGamePowerUp MergeMinigame")["v"]);
                 var best = Assert.Single(board.PlatformsWithAnimal, static _platform => _platform.HasAdultAnimal || _platform.HasGiftBox);
                 Assert.Equal(level, best.animal.MergeLevel);
                 Assert.DoesNotContain(board.PlatformsWithAnimal, _platform => _platform != best && _platform.HasAdultAnimal);

@@ -1,8 +1,14 @@
+using Journeys.CatRoom;
 using Zumbloos.Animals;
 using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.CareItems;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
@@ -107,12 +113,15 @@ public sealed class FramingJourneys
         }, new DriverOptions { NowUtc = new DateTime(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
     }
 
-    /// <summary>On a laptop's screen the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
-    [Fact]
-    public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge()
+    /// <summary>At every size the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -120,7 +129,68 @@ public sealed class FramingJourneys
             Assert.Contains(toys, static _toy => _toy.Rect.Overlaps(ScreenBounds));
             var cut = toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width));
             Assert.Empty(cut.Select(static _toy => $"{_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// On a tablet in the bubble-tea fortnight, the coins' gift of a house with no eggs, which stands in the middle of the room on
+    /// other days, stands clear of the event's jelly seat, so that a finger reaching for the seat never opens the gift.
+    /// </summary>
+    [Fact]
+    public void On_a_tablet_the_coins_gift_stands_clear_of_the_bubble_tea_jelly_seat()
+    {
+        using var folder = new TemporaryFolder();
+        BubbleTeaRoomPlay.BubbleTeaRoomOnboarded().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterBubbleTeaRoom();
+            var jelly = _game.BubbleTeaRoomJelly();
+            _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
+            var gift = Stage.Current.FindAll<Giftbox>().First(static _gift => _gift.GiftData.Type == GiftboxType.Coins);
+            _game.ScrollTo(jelly.Owner);
+            _game.Wait(1);
+            var touch = jelly.Owner.Find("TouchArea")!.Get<TouchBox>()!.Bounds;
+            var seat = ScreenRect(Rect.FromMinMax(touch.Min.XY, touch.Max.XY));
+            var box = ScreenRect(gift.Owner);
+            Assert.True(box.Overlaps(ScreenBounds), $"The coins' gift at {box} is out of view.");
+            Assert.True(Apart(seat, box), $"The coins' gift at {box} stands on the jelly seat at {seat}.");
+        }, BubbleTeaRoomPlay.IN_THE_WINDOW with { Size = DriverOptions.ParseSize("1024x768") }));
+    }
+
+    /// <summary>
+    /// Over a minute of the full house's nursery left alone, no creature or doll comes to rest behind the care buttons up the screen's
+    /// right edge: whoever has stood still for a second stands wholly beside them. Passing behind them on a walk is allowed.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_nurserys_wanderers_never_rest_behind_the_right_hand_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: _item.Get<UiRect>()!.ScreenRect)).ToList();
+            Assert.NotEmpty(buttons);
+
+            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+            HashSet<string> resting = [];
+            for (var time = 0f; time < WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }))
+                {
+                    var at = walker.Transform.Position;
+                    if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
+                    else if (time - seen.Since >= RESTING && Body(walker) is { } body)
+                        resting.UnionWith(buttons.Where(_button => !Apart(_button.Rect, body)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
+                }
+            }
+
+            Assert.Empty(resting);
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
     /// <summary>
@@ -162,6 +232,34 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
+    /// <summary>
+    /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
+    /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_cat_room_opens_with_its_toys_clear_of_the_food_and_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            var room = _game.EnterCatRoom();
+            _game.Wait(1);
+            var fixedPieces = room.foodItems.Select(static _food => (_food.Owner.Name, Rect: _food.Owner.Rect().ScreenRect)).Concat(Buttons()).ToList();
+            var toys = room.furniture!.Children.Where(static _piece => _piece.IsActiveInScene)
+                .Select(static _piece => (_piece.Name, Rect: OnScreen(Camera.Main!, StageFraming.Touched(_piece)!.Value))).Where(static _toy => _toy.Rect.Overlaps(ScreenBounds)).ToList();
+            Assert.True(toys.Count >= 3, $"At {_size} the room opens on {toys.Count} toys.");
+            foreach (var (name, shown) in toys)
+            {
+                AssertWhole($"{name} at {_size}", shown);
+                var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name);
+                Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
+            }
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
     /// <summary>A dressing scene's panel, its creature as drawn and the scenery it poses with, and its buttons and bars.</summary>
     private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) Dressing(DressUpControllerBase _scene)
     {
@@ -198,6 +296,21 @@ public sealed class FramingJourneys
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
 
+    /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>
+    private const float WATCHED = 60;
+
+    private const float GLANCE = 0.25f;
+
+    /// <summary>One who has moved less than this since the last look has stood still; one who has stood still this long is resting.</summary>
+    private const float STILL = 0.05f;
+
+    private const float RESTING = 1;
+
+    /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
+    private static Rect? Body(CharacterBase _character) =>
+        _character.Owner.GetAllInChildren<SkeletonView>().Where(static _figure => _figure.IsVisible)
+            .Select(Drawn).Cast<Rect?>().Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
+
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
     private static bool Apart(Rect _one, Rect _other) =>
         _one.XMax <= _other.X + 1 || _other.XMax <= _one.X + 1 || _one.YMax <= _other.Y + 1 || _other.YMax <= _one.Y + 1;
@@ -212,16 +325,16 @@ public sealed class FramingJourneys
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
             .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
 
+    /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
+    private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
+
     /// <summary>The world bounds of everything that an object draws.</summary>
     private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()
         .Where(static _renderer => _renderer.Owner.IsActiveInScene)
         .Select(static _renderer => _renderer.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
 
     /// <summary>The screen rectangle of everything that an object draws.</summary>
-    private static Rect ScreenRect(SceneObject _object)
-    {
-        var world = WorldBounds(_object);
-        var camera = Camera.Main!;
-        return Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
-    }
+    private static Rect ScreenRect(SceneObject _object) => ScreenRect(WorldBounds(_object));
+
+    private static Rect ScreenRect(Rect _world) => OnScreen(Camera.Main!, _world);
 }

@@ -101,9 +101,11 @@ public sealed class SwipeJourneys
             for (int shot = 1; shot < 3; shot++) _game.SwipeAside();
             _game.UntilPopup("ContinuePopup");
             int coins = purse.Coins;
+            _game.StartListening();
             _game.Tap("ContinuePopup/ContinueButton");
             _game.Wait(0.6f);
             Assert.Equal((coins - swipe.rewardsData.RewindCost, 2, 2), (purse.Coins, swipe.RemainingMoves, swipe.movesUI.ActiveCount));
+            _game.PaidInsteadOfAdvert("SwipeAndShootGame", "SwipeContinue", swipe.rewardsData.RewindCost);
             Assert.True(swipe.CanControlChar);
 
             _game.SwipeAside();

@@ -34,6 +34,21 @@ public sealed class CharacterRulesTests
         Assert.InRange(dispersion.GetNewRandomPosition(new Vector3(-8, 0, 0), -Vector3.UnitX).X, -15.5f, -10);
     }
 
+    /// <summary>The strip under the screen's right-hand buttons runs from 3 to 6; a creature is about a unit either side of its x.</summary>
+    [Fact]
+    public void No_walker_is_sent_to_stop_on_the_strip_to_keep_clear()
+    {
+        var dispersion = new CharacterDispersionController { KeepClear = static () => new Vector2(3, 6) };
+        dispersion.Init(-20, 20);
+        dispersion.OnRoomExpansion(-20, 20);
+
+        Assert.Equal((-5f, 1.9f, 0.5f, 7.2f), (dispersion.StepAside(-5), dispersion.StepAside(1.9f), dispersion.StepAside(3.3f), dispersion.StepAside(7.2f)));
+        Assert.All(Enumerable.Range(0, 200).Select(_ => dispersion.GetNewRandomPosition().X), static _x => Assert.False(_x is > 1.9f and < 7.1f, $"sent to {_x}"));
+
+        dispersion.KeepClear = static () => null;
+        Assert.Equal(4, dispersion.StepAside(4));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(2)]

@@ -19,10 +19,13 @@ public static class StageFraming
     /// </summary>
     public sealed record Layout(Vector2 Size, Rect Free, IReadOnlyList<Rect> Covered, float Margin);
 
-    /// <summary>The view that shows every piece whole and clear, nearest the usual one; the usual one when none can.</summary>
-    public static View Frame(View _usual, Layout _screen, IReadOnlyList<Rect> _pieces, Rect _scenery)
+    /// <summary>
+    /// The view that shows every piece whole and clear, nearest the usual one; the usual one when none can. A room that scrolls
+    /// may leave a piece out of sight instead.
+    /// </summary>
+    public static View Frame(View _usual, Layout _screen, IReadOnlyList<Rect> _pieces, Rect _scenery, bool _mayLeaveOut = false)
     {
-        if (Fits(_usual, _screen, _pieces)) return _usual;
+        if (Fits(_usual, _screen, _pieces, _mayLeaveOut)) return _usual;
 
         float aspect = _screen.Size.X / _screen.Size.Y;
         float widest = MathF.Min(_scenery.Height / 2, _scenery.Width / 2 / aspect);
@@ -37,7 +40,7 @@ public static class StageFraming
                 {
                     var view = new View(new Vector2(x, y), size);
                     float distance = Vector2.DistanceSquared(view.Centre, _usual.Centre);
-                    if (distance < bestDistance && Fits(view, _screen, _pieces)) (best, bestDistance) = (view, distance);
+                    if (distance < bestDistance && Fits(view, _screen, _pieces, _mayLeaveOut)) (best, bestDistance) = (view, distance);
                 }
             }
 
@@ -55,12 +58,49 @@ public static class StageFraming
         return Rect.FromMinMax(middle + (_world.Min - _view.Centre) * pixels, middle + (_world.Max - _view.Centre) * pixels);
     }
 
-    private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces)
+    /// <summary>The world box of the pictures that an object and its children show: sprites as placed, skeletons as posed.</summary>
+    public static Rect? Drawn(SceneObject _object)
+    {
+        Rect? box = null;
+        foreach (var renderer in _object.GetAllInChildren<Renderer>())
+        {
+            Rect? shown = renderer switch
+            {
+                SkeletonView skeleton => skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix),
+                SpriteRenderer { Sprite: not null } sprite => sprite.WorldBounds,
+                _ => null,
+            };
+            if (shown is { } found) box = box?.Union(found) ?? found;
+        }
+
+        return box;
+    }
+
+    /// <summary>
+    /// The world box of what a player touches on an object: its touch shapes; one that has none, by its pictures. Lights and
+    /// shadows that a picture spreads around it are no part of it.
+    /// </summary>
+    public static Rect? Touched(SceneObject _object)
+    {
+        Rect? box = null;
+        foreach (var shape in _object.GetAllInChildren<TouchShape>())
+        {
+            var bounds = shape.Bounds;
+            var shown = Rect.FromCenter(bounds.Center.XY, bounds.Size.XY);
+            box = box?.Union(shown) ?? shown;
+        }
+
+        return box ?? Drawn(_object);
+    }
+
+    private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut)
     {
         var room = Rect.FromMinMax(_screen.Free.Min + new Vector2(_screen.Margin), _screen.Free.Max - new Vector2(_screen.Margin));
+        var whole = new Rect(0, 0, _screen.Size.X, _screen.Size.Y);
         foreach (var piece in _pieces)
         {
             var shown = OnScreen(_view, _screen.Size, piece);
+            if (_mayLeaveOut && !shown.Overlaps(whole)) continue;
             if (shown.X < room.X || shown.Y < room.Y || shown.XMax > room.XMax || shown.YMax > room.YMax) return false;
             foreach (var covered in _screen.Covered)
             {

@@ -9,6 +9,9 @@ public sealed class CharacterDispersionController : IDisposable
     public const float ZONE_SIZE = 10f;
 
     private const float MIN_SEPARATION_FROM_OTHERS = 2f;
+
+    /// <summary>Half a grown creature's width and a little more: one stopping this far from a strip stands wholly beside it.</summary>
+    private const float CLEAR_OF_STRIP = 1.1f;
     private const float WALL_MARGIN = 0.5f;
     private const int SEPARATION_RETRY_COUNT = 10;
     private const int BENCHMARKING_ITERATIONS = 30;
@@ -21,6 +24,12 @@ public sealed class CharacterDispersionController : IDisposable
     private Tween? nextSample;
 
     public IReadOnlyList<RoomZone> RoomZones => roomZones;
+
+    /// <summary>
+    /// The stretch of floor, from its left x to its right, where nobody should stop at the moment: the room gives the floor under
+    /// the buttons up the screen's right edge in the current view, so that no one comes to rest behind them. Null when there is none.
+    /// </summary>
+    public Func<Vector2?>? KeepClear { get; set; }
 
     public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
     {
@@ -105,7 +114,7 @@ public sealed class CharacterDispersionController : IDisposable
         var bestClearance = -1f;
         for (var i = 0; i < SEPARATION_RETRY_COUNT && bestClearance < MIN_SEPARATION_FROM_OTHERS; i++)
         {
-            var x = _zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight);
+            var x = StepAside(_zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight));
             var spot = new Vector2(
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             var clearance = ClearanceAt(spot);
@@ -115,6 +124,13 @@ public sealed class CharacterDispersionController : IDisposable
         }
 
         return best.WithZ(0);
+    }
+
+    /// <summary>An x on the strip to keep clear moves as far again to its left, so that those sent there spread out beside it.</summary>
+    public float StepAside(float _x)
+    {
+        if (KeepClear?.Invoke() is not { } strip || _x <= strip.X - CLEAR_OF_STRIP || _x >= strip.Y + CLEAR_OF_STRIP) return _x;
+        return strip.X - CLEAR_OF_STRIP - (_x - (strip.X - CLEAR_OF_STRIP));
     }
 
     private float ClearanceAt(Vector2 _spot)

@@ -20,6 +20,12 @@ public sealed class GiftsManager : Component, IGiftsManager
 {
     private const float COIN_GIFT_Z = -0.95f;
 
+    /// <summary>
+    /// Where the coins' gift stands while an event's area holds the middle of the room: at the front, before the area's left piece,
+    /// clear of the seat that every event puts in the middle and low enough to leave what the left piece shows above its foot.
+    /// </summary>
+    private static readonly Vector2 COIN_GIFT_BEFORE_EVENT = new(-3.2f, -3.6f);
+
     public required CoinRewardsData rewardsData;
     public required SceneObject giftsParent;
 
@@ -149,14 +155,18 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
 
-    /// <summary>In the middle of the room, unless eggs may be lying there.</summary>
+    /// <summary>Whether a running event's area stands at the back of the room's middle, whose pieces the coins' gift would hide.</summary>
+    public bool IsEventAreaBehind { get; set; }
+
+    /// <summary>In the middle of the room, unless eggs may be lying there; brought to the front when an event's area stands behind it.</summary>
     public Vector3 GetCoinsGiftPos()
     {
         AnimalLifeTypes[] young = [AnimalLifeTypes.Egg, AnimalLifeTypes.Newborn, AnimalLifeTypes.Baby];
         bool standsAside = young.Any(_stage => CharactersSavedDataModule.Animals.GetAnimalsCount(_stage) > 0)
             || NavigationCache.LatestPlayerAction == PlayerAction.VisitedMall
             || NavigationCache.SelectedRoom is (RoomID.Mall, _) or (_, RoomAreas.SecondBeach);
-        return OnFloor(standsAside ? coinsGiftPositionX : 0, COIN_GIFT_Z);
+        if (standsAside) return OnFloor(coinsGiftPositionX, COIN_GIFT_Z);
+        return IsEventAreaBehind ? OnFloor(COIN_GIFT_BEFORE_EVENT.X, COIN_GIFT_BEFORE_EVENT.Y) : OnFloor(0, COIN_GIFT_Z);
     }
 
     private static ToyUnlockedByAnimalType? CreatureToyIn(GiftboxType _type) => _type switch

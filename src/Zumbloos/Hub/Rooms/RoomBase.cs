@@ -205,6 +205,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         NavigationCache.RoomVisitCounter++;
 
         InitAnimalDispersionController();
+        CharacterDispersionController.KeepClear = FloorUnderRightButtons;
         backgroundLoader.SetRoomBounds(this);
         Minigames.Progress.ProgressManager.Instance.SetItemsDisplay(itemsDisplay);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
@@ -268,6 +269,20 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         PlayerSavedDataModule.Player.AppExitTime = GetTime();
         SavedData.Save();
+    }
+
+    /// <summary>The floor, as world x from left to right, under the care buttons shown up the screen's right edge in the current view.</summary>
+    private Vector2? FloorUnderRightButtons()
+    {
+        var left = float.MaxValue;
+        foreach (var item in uiManager.interactableItems.itemBehaviours)
+        {
+            if (item.Owner.IsActiveInScene && item.Owner.Get<UiRect>() is { } rect) left = MathF.Min(left, rect.ScreenRect.X);
+        }
+
+        if (left == float.MaxValue) return null;
+        var camera = camMovement.Camera;
+        return new Vector2(camera.ScreenToWorld(new Vector2(left, 0)).X, camera.View.XMax);
     }
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>

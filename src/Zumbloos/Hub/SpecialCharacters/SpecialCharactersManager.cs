@@ -91,6 +91,7 @@ public sealed class SpecialCharactersManager : Component
     public Vector3 GetSpawnPosition()
     {
         var z = Rng.Range(MIN_Z_SPAWN_POS, MAX_Z_SPAWN_POS);
-        return new Vector3(TryGetSpreadX(spawnedX), MathHelper.GetYFromZ(z), z);
+        var x = characterDispersionController.StepAside(TryGetSpreadX(spawnedX));
+        return new Vector3(x, MathHelper.GetYFromZ(z), z);
     }
 }

@@ -1,4 +1,5 @@
 using Orvanta;
+using Zumbloos.Customization;
 using Zumbloos.Data;
 using Zumbloos.Data.Plushies;
 using Zumbloos.Data.Rewards;
@@ -38,6 +39,9 @@ public sealed class CatRoom : RoomBase
     public const float ROOM_EDGE_LEFT = -15.25f;
     public const float ROOM_EDGE_RIGHT = 15.25f;
 
+    /// <summary>In pixels, between a toy and the food or a button.</summary>
+    private const float FRAME_MARGIN = 6;
+
     public const float LEFT_WALL_POS = -12;
     public const float RIGHT_WALL_POS = 14.25f;
 
@@ -62,6 +66,9 @@ public sealed class CatRoom : RoomBase
 
     /// <summary>The four toys, in the room's order; each stands behind its gift box until won.</summary>
     public IReadOnlyList<CatRoomToy> toys = [];
+
+    /// <summary>What stands on the floor: each toy's place, with its gift box, and the lamp.</summary>
+    public SceneObject? furniture;
     public required AnimalsFXManager animalsFXManager;
     public IReadOnlyList<CatRoomGiftbox> giftboxes = [];
     public IReadOnlyList<CatFoodItem> foodItems = [];
@@ -172,6 +179,7 @@ public sealed class CatRoom : RoomBase
         rightWall.LocalPosition = RightWallPosition;
         cameraMovement.UpdateBounds(ROOM_EDGE_LEFT, ROOM_EDGE_RIGHT);
         cameraMovement.RecalculateCameraSize();
+        FrameOpening();
 
         type = CharacterCache.SelectedAnimalForOtherScene;
         if (type == AnimalTypes.None) type = GetDefaultAnimalTypeForCatRoom();
@@ -204,6 +212,25 @@ public sealed class CatRoom : RoomBase
         balancer.ClearAnimalsInRoom();
         if (type != AnimalTypes.None) balancer.TryToAddToRoomAnimals(type);
         SceneTransitionController.Instance.SceneUnloadingStarted += OnSceneUnloadingStarted;
+    }
+
+    /// <summary>
+    /// The den opens with what a player touches of each toy whole and clear of the food and the buttons, or out of sight, whatever
+    /// the screen's shape: the camera moves sideways as little as it must.
+    /// </summary>
+    private void FrameOpening()
+    {
+        var eye = cameraMovement.Transform.Position.XY;
+        float size = mainCamera.OrthographicSize;
+        float halfWidth = size * mainCamera.Aspect;
+        var usual = new StageFraming.View(eye, size);
+        var reach = Rect.FromMinMax(new(cameraMovement.MinClamp - halfWidth, eye.Y - size), new(cameraMovement.MaxClamp + halfWidth, eye.Y + size));
+        var fixedPieces = foodItems.Select(static _food => _food.Owner)
+            .Concat(uiManager.Owner.GetAllInChildren<UiButton>().Where(static _button => _button.Owner.IsActiveInScene).Select(static _button => _button.Owner))
+            .Select(UI.Kit.UiKit.FullSizeScreenRect).ToList();
+        var pieces = (furniture?.Children ?? []).Where(static _piece => _piece.IsActiveInScene).Select(StageFraming.Touched).OfType<Rect>().ToList();
+        var layout = new StageFraming.Layout(Screen.Size, new Rect(0, 0, Screen.Width, Screen.Height), fixedPieces, FRAME_MARGIN);
+        cameraMovement.SetPosition(StageFraming.Frame(usual, layout, pieces, reach, _mayLeaveOut: true).Centre.X, _clamp: true);
     }
 
     /// <summary>The den's bounds never change: they are set once, when the room is made.</summary>

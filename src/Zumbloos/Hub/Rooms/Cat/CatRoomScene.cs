@@ -32,13 +32,16 @@ public static class CatRoomScene
     /// <summary>The toys stand on the back of the floor, in front of the wall's furniture.</summary>
     public const float TOYS_Z = 2.2f;
 
-    /// <summary>Where each toy stands, from the door inwards: the pool, the bed with its lamp, the cat tree and the boombox.</summary>
+    /// <summary>
+    /// Where each toy stands, from the door inwards: the pool, the bed with its lamp, the cat tree and the boombox. The tree stands
+    /// clear of the food at a 16:9 screen's right edge, and the boombox far enough along that a wide screen opens without it.
+    /// </summary>
     public static readonly IReadOnlyDictionary<CatRoomToys, float> ToyX = new Dictionary<CatRoomToys, float>
     {
         [CatRoomToys.CatPool] = -6.5f,
         [CatRoomToys.CatBed] = 0.5f,
-        [CatRoomToys.CatTree] = 5.5f,
-        [CatRoomToys.CatSpeaker] = 10.5f,
+        [CatRoomToys.CatTree] = 5,
+        [CatRoomToys.CatSpeaker] = 12,
     };
 
     /// <summary>Food, water and the cookie, up the screen's right edge as the house rooms' care items are.</summary>
@@ -102,6 +105,7 @@ public static class CatRoomScene
             cat = cat,
             animalPrefab = CatRoomAnimalTemplate.Build,
             toys = [.. places.Select(static _place => _place.Toy)],
+            furniture = toys,
             animalsFXManager = characters.Add<AnimalsFXManager>(),
             backgroundLoader = room.AddChild(CatRoomScenery.Build(pictures, camera)),
             interactableFoodItems = food.Owner,

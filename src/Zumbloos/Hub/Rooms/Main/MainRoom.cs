@@ -114,6 +114,7 @@ public sealed partial class MainRoom : HouseRoom
             FxReferenceData = fxReferenceData,
         });
         LimitedTimeEventsDataHelper.ClearPendingDataBasedOnActiveEvent();
+        giftsManager.IsEventAreaBehind = events.IsEventActive;
         events.EventEnded += ReloadScene;
     }
 

@@ -59,6 +59,15 @@ public sealed class EventProgressManager : EventProgressManagerBase<EventDataHol
         JumperEndlessModeRewardCoins = _eventData.GeneralRewardsData.JumperEndlessModeCoins;
         LevelsData = _eventData.LevelsData;
         base.Initialize(_eventType, _saveDataManager, _eventData, _eventStartDate);
+
+        // A clock set back to before the rest began would stretch the rest by as much (a year back, a year's rest): it keeps its
+        // own length, counted from now.
+        if (PortalCooldownStartTime > Now && PortalCooldownTime > PortalCooldownStartTime)
+        {
+            Saved.PortalCooldownTime = Now.AddSaturating(PortalCooldownTime - PortalCooldownStartTime);
+            Saved.PortalCooldownStartTime = Now;
+        }
+
         LimitedTimeEventCache.EventMinigameCooldownTime = PortalCooldownTime;
     }
 
