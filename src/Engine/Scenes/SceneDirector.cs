@@ -53,6 +53,7 @@ public static class SceneDirector
             Rasteriser.ReleaseUnusedFor(0.5f);
             Sprite.ForgetUnusedShapes();
             ScreenSurface.LetGoOfUnused();
+            CAllocator.GiveBackFreed();
         }
 
         Building?.Invoke(_name);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
 namespace Engine.Tests.Rendering;
@@ -106,5 +107,36 @@ public sealed class RasterTrimTests : PictureTest
             .Where(static _holding => _holding.Kind == "pictures' shapes" && Path.GetFileName(_holding.Owner) is "left-behind" or "still-shown")
             .Select(static _holding => Path.GetFileName(_holding.Owner))
             .Order()];
+    }
+
+    /// <summary>
+    /// What the old scene freed in the C heap goes back to the system when the next one is built: blocks freed below one still in use
+    /// would otherwise stay resident, and count in the new scene's memory.
+    /// </summary>
+    [Fact]
+    public void A_new_scene_gives_the_C_heap_that_the_old_one_freed_back_to_the_system()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        // Blocks this small come from the heap rather than pages of their own; the last one keeps the rest from its top.
+        const int BLOCK = 64 << 10, COUNT = 1024;
+        var touch = new byte[BLOCK];
+        Array.Fill(touch, (byte)1);
+        var blocks = Enumerable.Range(0, COUNT).Select(_ =>
+        {
+            var block = Marshal.AllocHGlobal(BLOCK);
+            Marshal.Copy(touch, 0, block, BLOCK);
+            return block;
+        }).ToList();
+        foreach (var block in blocks[..^1]) Marshal.FreeHGlobal(block);
+        var freed = Environment.WorkingSet;
+
+        SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
+        SceneDirector.Load("Afresh");
+        Frames(1);
+        var afterwards = Environment.WorkingSet;
+        Marshal.FreeHGlobal(blocks[^1]);
+
+        Assert.True(freed - afterwards > (long)BLOCK * COUNT / 2, $"{(freed - afterwards) >> 20} MB given back");
     }
 }
