@@ -86,7 +86,7 @@ internal static class Program
                                       scene that holds more memory or allocates more a frame than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
                                       (or all, or none). --lap times each scene for that many seconds after a warm-up of a
-                                      quarter of them (60 unless given), and rides the car once there and back for every ten.
+                                      quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window

@@ -116,7 +116,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
             WorldFade = worldFade,
             CameraController = cameraController,
             ZumbloosCollectionData = zumbloosCollectionData,
-            EventDecorationsController = locationManager.EventDecorationsController,
+            LocationDecorationsController = locationManager.EventDecorationsController,
         };
         var events = LimitedTimeEventsManager.Instance;
         events.ActiveEventManager.TryInstantiateOverworldController(settings);

@@ -109,6 +109,27 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_routine_that_waits_the_same_lengths_round_after_round_allocates_nothing_after_its_first_round()
+    {
+        var rounds = 0;
+        new SceneObject("a").Spawn().Add(new Witness([])).StartRoutine(Rounds());
+        Seconds(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(2);
+        Assert.Equal((0L, true), (GC.GetAllocatedBytesForCurrentThread() - before, rounds > 10));
+
+        IEnumerator Rounds()
+        {
+            while (true)
+            {
+                rounds++;
+                yield return Wait.Seconds(0.05f);
+                yield return Wait.RealSeconds(0.05f);
+            }
+        }
+    }
+
+    [Fact]
     public void A_held_load_rests_at_nine_tenths_and_then_replaces_all_but_what_is_kept()
     {
         SceneDirector.Register("Next", () => new SceneObject("NextRoot"));

@@ -58,7 +58,13 @@ public sealed class KawaiiJourneys
             // The bag shoots out and lands, rustles open with a sparkle and a pop, the capsule opens with a fanfare, and the toy
             // lands in the room with a soft thud.
             string[] packing = ["CannonShoot", "BoxDrop", "PaperBag", "FertilizerQuality", "AnimalEggAppear", "MakeUpAreaUnlock", "TapPlushy"];
-            Assert.Equal(packing, _game.SoundsStarted().Where(_key => packing.Contains(_key)));
+            var heard = _game.SoundsStarted();
+            Assert.Equal(packing, heard.Where(_key => packing.Contains(_key)));
+
+            // Before that the cat rummaged in its box: the lid, a rustle, and two rattles.
+            Assert.Equal(
+                ["ToiletOpen", "CupcakeStandPickUpCupcake", "BoxRattle", "BoxRattle"],
+                heard.Where(static _key => _key is "ToiletOpen" or "CupcakeStandPickUpCupcake" or "BoxRattle"));
             var box = _game.CatBox();
             Assert.False(box.IsPlayingClaimAnimation);
             Assert.Contains(box.skeletonAnimation.Player.Current(0)?.Clip, (Clip[])[box.idleRef, .. box.actionRefs]);
@@ -238,6 +244,7 @@ public sealed class KawaiiJourneys
             var speaker = _game.Speaker();
             var party = _game.Find<KawaiiSpeakerPlaySequence>();
             _game.ScrollTo(speaker.Owner);
+            _game.StartListening();
             if (!party.IsSequencePlaying)
             {
                 var creature = _game.FreeCreature();
@@ -257,6 +264,12 @@ public sealed class KawaiiJourneys
             Assert.InRange(Time.Now - startedAt, 12.8f, 13.4f);
             Assert.Equal(AnimalState.InToy, host.State);
             Assert.All(party.Participants, static _guest => Assert.Equal(AnimalState.Waiting, _guest.State));
+
+            // The party has its own tune, which comes up over the room's and goes when the dancing ends.
+            _game.Wait(1);
+            var tune = _game.Heard().Where(static _sound => _sound is { Change: MixerChange.Faded, Key: "KawaiiSpeakerPartyTune" }).ToList();
+            Assert.Contains(tune, static _sound => _sound is { FromVolume: 0, Volume: > 0 });
+            Assert.Equal(0, tune[^1].Volume);
 
             static bool IsDancing(AnimalBehaviour _animal) =>
                 _animal.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name.StartsWith("KawaiiSpeakerDance", StringComparison.Ordinal) == true;

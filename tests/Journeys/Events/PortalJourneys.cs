@@ -138,13 +138,7 @@ public sealed class PortalJourneys
         PortalPlay.Onboarded().WithCoins(5).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            PortalPlay.SkipAnnouncement();
-            var saved = EventSavedDataModule.PortalEvent;
-            (saved.PortalCooldownTime, saved.PortalCooldownStartTime) = (Clock.Now.AddMinutes(10), Clock.Now);
-            _game.EnterRoom();
-            _game.Wait(2);
-            _game.CloseEventPopup();
+            var saved = _game.EnterRoomWhileThePortalRests(TimeSpan.FromMinutes(10));
             var portal = _game.Portal();
             Assert.False(portal.IsOpen);
 
@@ -208,13 +202,7 @@ public sealed class PortalJourneys
         PortalPlay.Onboarded().WithCreature(AnimalTypes.CottonCandyfluff, AnimalLifeTypes.Egg).WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            PortalPlay.SkipAnnouncement();
-            var saved = EventSavedDataModule.PortalEvent;
-            (saved.PortalCooldownTime, saved.PortalCooldownStartTime) = (Clock.Now.AddMinutes(10), Clock.Now);
-            _game.EnterRoom();
-            _game.Wait(2);
-            _game.CloseEventPopup();
+            _game.EnterRoomWhileThePortalRests(TimeSpan.FromMinutes(10));
             Assert.True(_game.Portal().timer.IsShowing);
             Assert.True(CharactersSavedDataModule.Animals.GetAnimalData(AnimalTypes.CottonCandyfluff) is { IsEggPlaced: true });
         }, new DriverOptions { NowUtc = PortalPlay.IN_THE_WINDOW.NowUtc!.Value.AddYears(1) }));

@@ -2,6 +2,7 @@ using Zumbloos.LTE.PortalEvent.EventArea;
 using Zumbloos.LTE.PortalEvent.Rewards;
 using Zumbloos.LTE.PortalEvent.Sequences;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Services.SavedDataRepository.LTE.Interfaces;
 
 namespace Journeys;
 
@@ -29,6 +30,19 @@ public static class PortalPlay
 
     /// <summary>The announcement of the event was seen before.</summary>
     public static void SkipAnnouncement() => PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(LimitedTimeEventsType.Portal, true);
+
+    /// <summary>From the start menu into the room, past the event's popup, with the portal resting from now for the time given.</summary>
+    public static IPortalEventSavedData EnterRoomWhileThePortalRests(this GameDriver _game, TimeSpan _rest)
+    {
+        _game.ReachStartMenu();
+        SkipAnnouncement();
+        var saved = EventSavedDataModule.PortalEvent;
+        (saved.PortalCooldownTime, saved.PortalCooldownStartTime) = (Clock.Now.Add(_rest), Clock.Now);
+        _game.EnterRoom();
+        _game.Wait(2);
+        _game.CloseEventPopup();
+        return saved;
+    }
 
     /// <summary>The event's popup, opened by a tap and settled.</summary>
     public static void OpenPopup(this GameDriver _game, Action _open)

@@ -95,8 +95,13 @@ public sealed class FindObjectJourneys
             _game.Until(level.IsCalm, "the free hint to end", 10);
             Assert.Equal(0, saved.HintUsedCount);
 
+            // Each pet popped in with a puff and a squeak, and the free hint flew to its pet.
+            var popIn = _game.Heard().Started();
+            Assert.Equal(3, popIn.Count(static _key => _key == "FindObjectPetSpawn"));
+            Assert.Equal(3, popIn.Count(static _key => _key == "FindObjectPetInteract"));
+            Assert.Contains("FindObjectCollectableHint", popIn);
+
             int coins = EconomySavedDataModule.Coins.Coins;
-            _game.Heard();
             _game.FindEverything(level);
             Assert.Equal([0], saved.PlayerAreasData[FindObjectAreaType.Food].CompletedLevels);
             Assert.Equal(coins + 9, EconomySavedDataModule.Coins.Coins);

@@ -64,9 +64,11 @@ public sealed class MasksTentJourneys
 
             var guest = _game.Summon(AnimalTypes.DozoziCloudybear);
             _game.Carry(guest.Pixel(1.2f), tent, 2);
+            _game.StartListening();
             _game.Release();
             _game.Until(() => tent.State == ToyState.Equipped, "the creature to get in", 3);
             _game.Until(() => !guest.Owner.IsActive, "the curtains to close behind it", 3);
+            Assert.Contains("BeachDressUpClose", _game.SoundsStarted());
             Assert.Equal(AnimalTypes.DozoziCloudybear, CharacterCache.SelectedAnimalForOtherScene);
 
             // The game skips its wall: the creature stands in front, and there is no wall to go back to.

@@ -163,6 +163,7 @@ public sealed class SodaJourneys
 
             for (var visit = 0; visit < 2; visit++)
             {
+                _game.StartListening();
                 var creature = _game.DropInto(DRINKER, box);
                 _game.Until(() => box.State == ToyState.Equipped, "the creature to get in", 3);
                 var seen = bursts.Count;
@@ -179,6 +180,7 @@ public sealed class SodaJourneys
                 var left = Time.Now;
 
                 Assert.Equal(2, bursts.Count - seen);
+                Assert.Equal(2, _game.SoundsStarted().Count(static _key => _key == "MysteryBoxOpen"));
                 Assert.All(bursts.Skip(seen), static _burst => Assert.False(_burst.FillsScreen));
                 Assert.InRange(left - bursts[^1].At, 4.9f, 5.2f);
                 Assert.True(danced, "The creature did not dance.");

@@ -79,8 +79,11 @@ public sealed class RideTests
             _game.Wait(0.5f);
             Assert.Equal(side < 0 ? 51.3f : 26.6f, animal.Tilt(), 1f);
 
+            _game.StartListening();
             _game.Release();
             _game.Until(() => animal.State == AnimalState.MidAir, "the shot", 0.1f);
+            _game.Step();
+            Assert.Contains("CannonShoot", _game.SoundsStarted());
             _game.Until(() => animal.State != AnimalState.MidAir, "the landing", 4);
             Assert.InRange((animal.Position.X - cannon.Transform.Position.X) * side, 4, 14);
             _game.AssertWhole(animal);

@@ -26,8 +26,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>Seconds of one trip of the camera to the room's far end and back, the timed sample of a scene unless a shorter one is asked.</summary>
     public const int LAP_SECONDS = 60;
 
-    /// <summary>The most seconds played in a scene before its timing starts: a quarter of the lap, so that a short sample stays short.</summary>
-    private const int WARM_UP_SECONDS = 15;
+    /// <summary>
+    /// Seconds played in a scene before its timing starts: a quarter of the lap, so that a short sample stays short, but never so few
+    /// that a scene's opening (a walk-in, the pictures of a first look) is still going on when the timing starts.
+    /// </summary>
+    private const int LEAST_WARM_UP_SECONDS = 5, MOST_WARM_UP_SECONDS = 15;
 
     /// <summary>The room and the floor take turns, so that a busy machine slows both alike.</summary>
     private const int TURN_FRAMES = 4 * Time.FRAMES_PER_SECOND;
@@ -37,7 +40,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private readonly WindowEvents events = new(_window);
     private readonly int lapFrames = _lapSeconds * Time.FRAMES_PER_SECOND;
-    private readonly int warmUpFrames = Math.Min(WARM_UP_SECONDS, _lapSeconds / 4) * Time.FRAMES_PER_SECOND;
+    private readonly int warmUpFrames = Math.Clamp(_lapSeconds / 4, LEAST_WARM_UP_SECONDS, MOST_WARM_UP_SECONDS) * Time.FRAMES_PER_SECOND;
     private readonly int rides = 2 * Math.Clamp(_lapSeconds / SECONDS_A_RETURN_RIDE, 1, LAP_SECONDS / SECONDS_A_RETURN_RIDE);
 
     private static string FullHouse => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys/full-house"));
@@ -87,7 +90,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>Times each scene at each size, in one run, and prints a line for each and then a table of them.</summary>
     /// <param name="_scenes">The scenes to time, in order; the main room comes first.</param>
     /// <param name="_sizes">The window's sizes, each a sweep over all the scenes.</param>
-    /// <param name="_lapSeconds">How long each scene is timed, after a warm-up of a quarter of that (at most fifteen seconds).</param>
+    /// <param name="_lapSeconds">How long each scene is timed, after a warm-up of a quarter of that (from five to fifteen seconds).</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
     /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
@@ -295,7 +298,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         return Arrive(Scenes.MainRoom, static () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
     }
 
-    private float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * _frame / lapFrames)) / 2;
+    private float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * LapFrame(_frame) / lapFrames)) / 2;
+
+    /// <summary>
+    /// Where in the lap a frame stands. The warm-up goes once round the whole lap, faster, so that every picture the lap shows has been
+    /// read and made once before the timing starts: a first look at a place is counted in the scene's load, not in its frames.
+    /// </summary>
+    private int LapFrame(int _frame) => _frame >= 0 ? _frame : lapFrames + _frame * lapFrames / warmUpFrames;
 
     /// <summary>The level map's strip slides from its start to its end and back, as a finger would drag it.</summary>
     private Action<int> SweepFlyingMap()
@@ -348,7 +357,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var camera = Stage.Current.Find<CameraController>()!;
         return _frame =>
         {
-            var size = _frame < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+            var size = LapFrame(_frame) < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
             var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
             var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
             camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);

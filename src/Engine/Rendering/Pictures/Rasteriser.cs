@@ -30,6 +30,9 @@ internal static class Rasteriser
     private static long uploadLeft;
     private static int working;
 
+    /// <summary>One work item serves every worker, so that setting one going costs the frame nothing.</summary>
+    private static readonly Worker worker = new();
+
     /// <summary>Only a window has frames to keep on time; without one nothing is rasterised before it is drawn.</summary>
     public static bool UsesWorkers { get; set; }
 
@@ -68,7 +71,7 @@ internal static class Rasteriser
     public static void Queue(Raster _raster)
     {
         waiting.Enqueue(_raster);
-        if (TryClaimWorker()) ThreadPool.UnsafeQueueUserWorkItem(static _ => Work(), null);
+        if (TryClaimWorker()) ThreadPool.UnsafeQueueUserWorkItem(worker, preferLocal: false);
     }
 
     private static bool TryClaimWorker()
@@ -143,5 +146,10 @@ internal static class Rasteriser
     {
         foreach (var set in sets) set.ReleaseUnusedSince(_frame);
         sets.RemoveWhere(static _set => _set.IsEmpty);
+    }
+
+    private sealed class Worker : IThreadPoolWorkItem
+    {
+        public void Execute() => Work();
     }
 }

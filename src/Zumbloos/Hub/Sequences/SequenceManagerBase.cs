@@ -7,7 +7,7 @@ namespace Zumbloos.Hub.Sequences;
 /// <summary>Knows a room's scripted scenes by kind, and keeps the queue of those that wait for their moment.</summary>
 public abstract class SequenceManagerBase<TSequenceType> : Component, ISequenceManager<TSequenceType> where TSequenceType : struct, Enum
 {
-    public List<SequenceHolder> sequenceReferences = [];
+    public List<InternalSequenceRef> sequenceReferences = [];
 
     private readonly List<SequenceHolder> sequences = [];
     private readonly List<SequenceControllerBase> activeAdditiveSequences = [];
@@ -18,9 +18,10 @@ public abstract class SequenceManagerBase<TSequenceType> : Component, ISequenceM
 
     /// <summary>Built on first use; a later reference of a kind replaces an earlier one.</summary>
     public IReadOnlyDictionary<TSequenceType, SequenceControllerBase> SequencesMap => field ??= sequenceReferences
-        .Where(_reference => _reference.Controller.IsAlive)
-        .GroupBy(_reference => _reference.Type)
-        .ToDictionary(_kind => _kind.Key, _kind => _kind.Last().Controller);
+        .Select(static _reference => (_reference.Type, Live: _reference.TryGetSequence(out var scene) ? scene : null))
+        .Where(static _reference => _reference.Live is not null)
+        .GroupBy(static _reference => _reference.Type)
+        .ToDictionary(static _kind => _kind.Key, static _kind => _kind.Last().Live!);
 
     public void Initialize()
     {
@@ -128,4 +129,17 @@ public abstract class SequenceManagerBase<TSequenceType> : Component, ISequenceM
 
     /// <summary>A scene and its kind.</summary>
     public sealed record SequenceHolder(TSequenceType Type, SequenceControllerBase Controller);
+
+    /// <summary>A scene the room holds for a kind of sequence, named after the kind.</summary>
+    public sealed record InternalSequenceRef(TSequenceType Type, SequenceControllerBase Sequence)
+    {
+        public string Name { get; } = Type.ToString();
+
+        /// <summary>The scene, while it is still alive.</summary>
+        public bool TryGetSequence([NotNullWhen(true)] out SequenceControllerBase? _sequence)
+        {
+            _sequence = Sequence.IsAlive ? Sequence : null;
+            return _sequence is not null;
+        }
+    }
 }

@@ -33,7 +33,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
                 new(SequenceType.Birthday, BirthdayTemplate.Build(scenes, AssetBundles.room_shared.Content())),
                 new(SequenceType.FlyingHat, FlyingHatTemplate.Build(scenes)),
                 .. LimitedTimeEventsTemplate.Definitions.SelectMany(static _event => _event.MainRoomShows)
-                    .Select(_show => new SequenceHolder(_show.Type, _show.Build(scenes))),
+                    .Select(_show => new InternalSequenceRef(_show.Type, _show.Build(scenes))),
             ],
         });
     }
@@ -52,15 +52,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
     {
         var (ui, room, camera, items, _, effects, _) = _rewardSequenceParams;
         Initialize();
-
-        // An event's presentation of a reward claimed while the player was away plays before anything else.
-        Register<RewardClaimSequenceBase>(SequenceType.LTERewardClaimSequence, _scene => _scene.Initialize(_rewardSequenceParams));
-        Register<SecondRoomUnlockSequence>(
-            SequenceType.SecondRoomUnlock, _scene => _scene.Initialize(_roomDoor, camera, _roomBounds, ui, room));
-        Register<MallRoomUnlockSequence>(
-            SequenceType.MallRoomUnlock, _scene => _scene.Initialize(_mallDoor, camera, items, _roomBounds, ui, room));
-        Register<OrangeryUnlockSequence>(
-            SequenceType.OrangeryUnlock, _scene => _scene.Initialize(_orangeryDoor, camera, _roomBounds, ui, room));
+        UpdateReferences(_roomDoor, _orangeryDoor, _mallDoor, _roomBounds, _rewardSequenceParams);
         Register<BackFromMallSequenceController>(
             SequenceType.BackFromMall,
             _scene => _scene.TryInitializeAndReadyForStart(ui, _animalsManager, camera, items, effects, _onShoppingBagProductClicked, room));
@@ -81,6 +73,21 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
         var showContext = new MainRoomShowContext(ui, camera, _animalsManager, _specialCharactersManager, items, room);
         foreach (var show in LimitedTimeEventsTemplate.Definitions.SelectMany(static _event => _event.MainRoomShows))
             Register<SequenceControllerBase>(show.Type, _scene => show.Initialize(_scene, showContext));
+    }
+
+    // An event's presentation of a reward claimed while the player was away plays before anything else, then the doors' openings.
+    private void UpdateReferences(
+        RoomDoorBase? _roomDoor, RoomDoorBase? _orangeryDoor, RoomDoorBase? _mallDoor, IRoomBounds _roomBounds,
+        RewardClaimSequenceParams _rewardSequenceParams)
+    {
+        var (ui, room, camera, items, _, _, _) = _rewardSequenceParams;
+        Register<RewardClaimSequenceBase>(SequenceType.LTERewardClaimSequence, _scene => _scene.Initialize(_rewardSequenceParams));
+        Register<SecondRoomUnlockSequence>(
+            SequenceType.SecondRoomUnlock, _scene => _scene.Initialize(_roomDoor, camera, _roomBounds, ui, room));
+        Register<MallRoomUnlockSequence>(
+            SequenceType.MallRoomUnlock, _scene => _scene.Initialize(_mallDoor, camera, items, _roomBounds, ui, room));
+        Register<OrangeryUnlockSequence>(
+            SequenceType.OrangeryUnlock, _scene => _scene.Initialize(_orangeryDoor, camera, _roomBounds, ui, room));
     }
 
     public void TryUpdateSecondRoomDoor(RoomDoorBase _door) => TryUpdateDoor(SequenceType.SecondRoomUnlock, _door);

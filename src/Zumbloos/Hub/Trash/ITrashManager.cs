@@ -5,5 +5,5 @@ public interface ITrashManager
 {
     bool TryCreatePoopTrash(Vector3 _position, bool _forcePoop);
 
-    void SetTemplatesOverride(IReadOnlyCollection<TrashTemplate> _templates);
+    void SetPrefabsOverride(IReadOnlyCollection<TrashTemplate> _templates);
 }

@@ -30,7 +30,7 @@ public sealed class TrashManager : Component, ITrashManager
     public bool IsAbleToSpawnTrash => trashData.Count < maxTrash;
 
     /// <summary>Takes effect at the next load.</summary>
-    public void SetTemplatesOverride(IReadOnlyCollection<TrashTemplate> _templates) => templatesOverride = _templates;
+    public void SetPrefabsOverride(IReadOnlyCollection<TrashTemplate> _templates) => templatesOverride = _templates;
 
     public void Load(RoomID _roomId, IRoom _room, IRoomBounds _roomBounds, FXReferenceData _fxReferenceData)
     {

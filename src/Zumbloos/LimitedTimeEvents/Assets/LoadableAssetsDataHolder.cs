@@ -8,7 +8,7 @@ public sealed class LoadableAssetsDataHolder(params IEnumerable<LoadableAssetsDa
 
     public LoadableAssetInfo? GetLoadableAssetInfo(LimitedTimeEventsType _eventType, string _tag)
     {
-        var info = DataEntriesByType.GetValueOrDefault(_eventType)?.Assets.FirstOrDefault(_asset => _asset.Tag == _tag);
+        var info = DataEntriesByType.GetValueOrDefault(_eventType)?.AssetsData.Find(_tag);
         if (info is null) Log.Error($"Failed to retrieve loadable '{_tag}' asset for '{_eventType}' event!");
         return info;
     }
@@ -22,5 +22,8 @@ public sealed class LoadableAssetsDataHolder(params IEnumerable<LoadableAssetsDa
     }
 
     /// <summary>The assets of one kind of event.</summary>
-    public sealed record DataEntry(LimitedTimeEventsType EventType, IReadOnlyList<LoadableAssetInfo> Assets, bool IncludedInBuild = true);
+    public sealed record DataEntry(LimitedTimeEventsType EventType, IReadOnlyList<LoadableAssetInfo> Assets, bool IncludedInBuild = true)
+    {
+        public SpecificEventAssetsData AssetsData { get; } = new(Assets);
+    }
 }

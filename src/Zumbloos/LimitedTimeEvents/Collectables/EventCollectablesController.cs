@@ -72,12 +72,11 @@ public sealed class EventCollectablesController : CollectablesControllerRoomBase
         StartRoutine(GlideWhenUncovered());
     }
 
-    public override bool TryDisableController()
-    {
-        // While a reward waits to be shown, its presentation still flies collectables out of the bar.
-        if (Data.RuntimeCache.LimitedTimeEventCache.PendingEventRewardData is not null && IsEventWithPendingPresentation(eventType)) return false;
-        return base.TryDisableController();
-    }
+    public override bool TryDisableController() => CheckPrerequisitesBeforeDisabling() && base.TryDisableController();
+
+    // While a reward waits to be shown, its presentation still flies collectables out of the bar.
+    private bool CheckPrerequisitesBeforeDisabling() =>
+        Data.RuntimeCache.LimitedTimeEventCache.PendingEventRewardData is null || !IsEventWithPendingPresentation(eventType);
 
     public CollectablePlacementType GetNextAvailableCollectableInLine(out GamesList _activity, out int _collectableId)
     {

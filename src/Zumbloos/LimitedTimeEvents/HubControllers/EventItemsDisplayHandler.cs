@@ -81,14 +81,23 @@ public interface ICustomizableRoomItemsHolder
 }
 
 /// <summary>Items of one kind that a reward restyles; with <c>ignoreRewardId</c> they are restyled whenever the event runs.</summary>
-public sealed record ItemsEntryBase<T>(string RewardId, bool IgnoreRewardId, IReadOnlyList<T> Items);
+public abstract record ItemsEntryBase<T>(string RewardId, bool IgnoreRewardId, IReadOnlyList<T> Items);
+
+public sealed record SpecialItemsEntry(string RewardId, bool IgnoreRewardId, IReadOnlyList<SpecialUnlockableItems> Items)
+    : ItemsEntryBase<SpecialUnlockableItems>(RewardId, IgnoreRewardId, Items);
+
+public sealed record CoinLockedItemsEntry(string RewardId, bool IgnoreRewardId, IReadOnlyList<CoinLockedItems> Items)
+    : ItemsEntryBase<CoinLockedItems>(RewardId, IgnoreRewardId, Items);
+
+public sealed record BeachItemsEntry(string RewardId, bool IgnoreRewardId, IReadOnlyList<BeachUnlockableItemType> Items)
+    : ItemsEntryBase<BeachUnlockableItemType>(RewardId, IgnoreRewardId, Items);
 
 /// <summary>The table of the items an event restyles in one room.</summary>
 public sealed class CustomizableRoomItemsHolder : ICustomizableRoomItemsHolder
 {
-    public IReadOnlyList<ItemsEntryBase<SpecialUnlockableItems>> specialItems = [];
-    public IReadOnlyList<ItemsEntryBase<CoinLockedItems>> coinLockedItems = [];
-    public IReadOnlyList<ItemsEntryBase<BeachUnlockableItemType>> beachItems = [];
+    public IReadOnlyList<SpecialItemsEntry> specialItems = [];
+    public IReadOnlyList<CoinLockedItemsEntry> coinLockedItems = [];
+    public IReadOnlyList<BeachItemsEntry> beachItems = [];
 
     public bool TryGetCustomizableSpecialItems(IReadOnlyCollection<string> _rewardIds, out IReadOnlyCollection<SpecialUnlockableItems> _items) =>
         TryGetCustomizableItems(specialItems, _rewardIds, out _items);

@@ -79,7 +79,7 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
         InitializeHubArea();
         TryInitializeCollectablesController(_settings);
         eventBackgroundItemsHolder?.SetCameraMovement(_settings.CameraMovement);
-        if (trashPrefabsOverrideData is { } trash) _settings.TrashManager.SetTemplatesOverride(trash.prefabs);
+        if (trashPrefabsOverrideData is { } trash) _settings.TrashManager.SetPrefabsOverride(trash.prefabs);
     }
 
     public override void ShowEventPopup()

@@ -29,5 +29,5 @@ public sealed record OverworldEventControllerSettings(
     public ZumbloosCollectionData? ZumbloosCollectionData { get; init; }
 
     /// <summary>Puts the event's pictures on the area buttons.</summary>
-    public LocationEventDecorationsController? EventDecorationsController { get; init; }
+    public LocationEventDecorationsController? LocationDecorationsController { get; init; }
 }

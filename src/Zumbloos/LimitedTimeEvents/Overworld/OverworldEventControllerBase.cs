@@ -35,7 +35,7 @@ public abstract class OverworldEventControllerBase<TProgressManager, TEventData>
         Initialize(_assetsManager, (EventControllerSettings)_settings, _progressManager, _timeRange, _eventData);
         (worldFade, cameraController) = (_settings.WorldFade, _settings.CameraController);
         (ambientSoundsController, environmentData) = (_settings.AmbientSoundsController, _settings.EnvironmentData);
-        locationDecorationsController = _settings.EventDecorationsController;
+        locationDecorationsController = _settings.LocationDecorationsController;
         eventPinsController = _settings.EventFilterIndicatorsController;
         foreach (var pin in EventPins) pin.Clicked += ShowEventPopup;
         InitializeEventObjects();

@@ -304,8 +304,8 @@ public class EventWithActivityCollectablesDataHandler(IEventSavedData _saveDataM
         // Equality, as the rule has always been: more than enough still names a next one.
         if (ObtainedCollectablesCount == RewardRequiredCollectablesCount) return CollectablePlacementType.MainRoom;
 
-        if (!TryGetSmallest(collectablesInScenes, out var scene, out _collectableId)
-            && !TryGetSmallest(redistributedRoomCollectables, out scene, out _collectableId))
+        if (!GetCollectibleId(collectablesInScenes, out var scene, out _collectableId)
+            && !GetCollectibleId(redistributedRoomCollectables, out scene, out _collectableId))
             return CollectablePlacementType.None;
 
         if (scene == Scenes.MainRoom) return CollectablePlacementType.MainRoom;
@@ -315,7 +315,8 @@ public class EventWithActivityCollectablesDataHandler(IEventSavedData _saveDataM
         return CollectablePlacementType.Activity;
     }
 
-    private static bool TryGetSmallest(Dictionary<Scenes, List<int>> _map, out Scenes _scene, out int _id)
+    /// <summary>The smallest id among the scenes' lists, and its scene; of two scenes with the same smallest id the first.</summary>
+    private static bool GetCollectibleId(Dictionary<Scenes, List<int>> _map, out Scenes _scene, out int _id)
     {
         (_scene, _id) = (Scenes.None, -1);
         foreach (var (scene, ids) in _map)

@@ -262,7 +262,7 @@ public abstract class EventProgressManagerBase<TEventDataHolder> : IEventProgres
             return;
         }
 
-        foreach (var (id, state) in SaveDataManager.RewardStates) rewardStates[id] = state;
+        LoadRewardStates();
         foreach (var reward in rewardsData.Rewards)
         {
             rewards[reward.RewardId] = reward;
@@ -271,6 +271,12 @@ public abstract class EventProgressManagerBase<TEventDataHolder> : IEventProgres
             rewardStates[reward.RewardId] = EventRewardClaimState.Locked;
             SaveDataManager.SaveRewardState(reward.RewardId, EventRewardClaimState.Locked);
         }
+    }
+
+    // Saved states of rewards that are no longer in the list stay, as they were saved.
+    private void LoadRewardStates()
+    {
+        foreach (var (id, state) in SaveDataManager.RewardStates) rewardStates[id] = state;
     }
 
     private void SetRewardState(string _rewardId, EventRewardClaimState _state)

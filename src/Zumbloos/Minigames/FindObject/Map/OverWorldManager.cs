@@ -147,6 +147,13 @@ public sealed class OverWorldManager : LevelSelectionManager
         else eggRewardController.HideEggHint();
     }
 
+    // The strip takes drags again; the play buttons stay off until the news has been told, which ends with the whole input on.
+    private void ActivateInput()
+    {
+        ToggleScrollRaycast(true);
+        milestoneController.ToggleAllButtons(false);
+    }
+
     public void ToggleScrollRaycast(bool _enabled)
     {
         scrollRaycast.TakesPointer = _enabled;
@@ -287,8 +294,7 @@ public sealed class OverWorldManager : LevelSelectionManager
         var startArea = DataManager.GetNextOverWorldContentData()?.AreaType ?? current;
         if (custom is not null) startArea = custom.AreaType;
         SetScrollRectPosition(milestoneController.GetAnchorPosX(DataManager.IsPetRewardCollected(startArea) ? TargetType.Area : TargetType.Pet, startArea));
-        ToggleScrollRaycast(true);
-        milestoneController.ToggleAllButtons(false);
+        ActivateInput();
         DataManager.ResetLevelData();
         SceneTransitionController.Instance.HideLoadingScreen(CheckForNewUnlockedContent);
         if (NavigationCache.ScrollHintTargets.Remove(ScrollHintTarget.FindObjectEgg)) ScrollToEgg(CAM_MOVE_DURATION);

@@ -15,6 +15,9 @@ public sealed partial class FoodMapManager
 
     private AudioSource? AmbienceSource { get; set; }
 
+    /// <summary>The popup that announced a purchase or a reward has closed: what comes next is looked for.</summary>
+    public void OnPopupClose() => CheckForNewUnlockedContent();
+
     /// <summary>Exactly one thing happens: a cloth hint, a free recipe, the cake, the clothes, the egg, the egg's stickers, or the scroll to the chef.</summary>
     public void CheckForNewUnlockedContent()
     {
@@ -60,14 +63,14 @@ public sealed partial class FoodMapManager
         if (masterChefItems.ChefClothes.Any(_cloth => _cloth.ID == _itemName))
         {
             TryUpdateMapScrollPositionX(masterChefReward.GiftBoxTransform.Position, true, false, 0.5f,
-                () => Tween.Scale(masterChefReward.GiftBoxTransform.Owner, PULSATION_SCALE, PULSATION_DURATION).PingPong(2));
+                () => Tween.Scale(masterChefReward.GiftBoxTransform.Owner, GIFT_BOX_PULSATION_SCALE, GIFT_BOX_PULSATION_DURATION).PingPong(2));
             return;
         }
 
         if (restaurants.FirstOrDefault(_r => _r.Clothes.BonusUnlockClothNames.Any(_cloth => _cloth.ID == _itemName)) is { } restaurant)
         {
             TryUpdateMapScrollPositionX(restaurant.BuyButtonPositionX, true, false, 0.15f,
-                () => restaurant.PulsateClothBox(PULSATION_SCALE, PULSATION_DURATION, null));
+                () => restaurant.PulsateClothBox(BUY_PLATFORM_PULSATION_SCALE, BUY_PLATFORM_PULSATION_DURATION, null));
         }
     }
 
@@ -324,8 +327,8 @@ public sealed partial class FoodMapManager
         CalculateMapData(out _, out _);
         var target = chosen.GiftBox.Transform.Position with { Z = 0 };
         TryUpdateMapScrollPositionX(target, true, false, 0.5f, null);
-        if (button is not null) button.Pulsate(PULSATION_SCALE, PULSATION_DURATION, null);
-        else chosen.PulsateBuyPlatform(PULSATION_SCALE, PULSATION_DURATION, null);
+        if (button is not null) button.Pulsate(FOOD_MAP_LEVEL_PULSATION_SCALE, FOOD_MAP_LEVEL_PULSATION_DURATION, null);
+        else chosen.PulsateBuyPlatform(BUY_PLATFORM_PULSATION_SCALE, BUY_PLATFORM_PULSATION_DURATION, null);
     }
 
     private void GoToLockedAnimalStickerHint(AnimalTypes _type, bool _animated)

@@ -25,8 +25,12 @@ namespace MiniGames.Food;
 public sealed partial class FoodMapManager : LevelSelectionManager
 {
     public const float MOVE_THRESHOLD = 0.1f;
-    public const float PULSATION_SCALE = 1.2f;
-    public const float PULSATION_DURATION = 0.2f;
+    public const float GIFT_BOX_PULSATION_SCALE = 1.2f;
+    public const float GIFT_BOX_PULSATION_DURATION = 0.2f;
+    public const float BUY_PLATFORM_PULSATION_SCALE = 1.2f;
+    public const float BUY_PLATFORM_PULSATION_DURATION = 0.2f;
+    public const float FOOD_MAP_LEVEL_PULSATION_SCALE = 1.2f;
+    public const float FOOD_MAP_LEVEL_PULSATION_DURATION = 0.2f;
     public const float FADE_TIME = 0.8f;
 
     public static readonly IReadOnlyDictionary<RestaurantType, ChefClothes> chefRestaurantClotheTypeMap = new Dictionary<RestaurantType, ChefClothes>
@@ -151,7 +155,7 @@ public sealed partial class FoodMapManager : LevelSelectionManager
     {
         base.OnEnable();
         homeButton.Clicked += OnHomeButtonClick;
-        infoPopup.OnClose += CheckForNewUnlockedContent;
+        infoPopup.OnClose += OnPopupClose;
         infoPopup.OnHomeButtonReach += PlayHomeButtonPopupAnim;
         foreach (var restaurant in restaurants)
         {
@@ -170,7 +174,7 @@ public sealed partial class FoodMapManager : LevelSelectionManager
     {
         base.OnDisable();
         homeButton.Clicked -= OnHomeButtonClick;
-        infoPopup.OnClose -= CheckForNewUnlockedContent;
+        infoPopup.OnClose -= OnPopupClose;
         infoPopup.OnHomeButtonReach -= PlayHomeButtonPopupAnim;
         foreach (var restaurant in restaurants)
         {
@@ -201,10 +205,7 @@ public sealed partial class FoodMapManager : LevelSelectionManager
     /// </summary>
     private void InitEggsAndCollectables()
     {
-        var saved = EconomySavedDataModule.Collectables;
-        if (collectablesController.ClickedStickerAnimal is { } clicked) TryShowUnlockedEggHint(clicked.Type, clicked);
-        else foreach (var (type, entry) in eggRewardsData.LockedAnimals) TryShowUnlockedEggHint(type, entry);
-
+        CheckIfEggIsUnlocked(collectablesController.ClickedStickerAnimal);
         lockedEggBox = null;
         bool barSet = false;
         foreach (var (type, entry) in eggRewardsData.LockedAnimals)
@@ -223,14 +224,22 @@ public sealed partial class FoodMapManager : LevelSelectionManager
         }
 
         if (!barSet) collectablesController.HideBarAndDisableController();
+    }
 
-        void TryShowUnlockedEggHint(AnimalTypes _type, EggRewardLockData _entry)
-        {
-            if (!saved.EggRewardAnimalsData.TryGetValue(_type, out var egg) || !egg.IsEggUnlocked) return;
-            if (CharactersSavedDataModule.Animals.AnimalExists(_type) || saved.GetEggCollectedStickersCount(_type) < RequiredStickers(_type)) return;
-            collectablesController.ShowUnlockedEggHint(_entry.AnimalEggIcon);
-            ActivitiesCache.IsFoodGameEggReceived = true;
-        }
+    /// <summary>The egg whose sticker was last tapped, or with none every reward egg, shows its hint once it is won and all its stickers are in.</summary>
+    private void CheckIfEggIsUnlocked(EggRewardLockData? _clicked)
+    {
+        if (_clicked is not null) TryShowUnlockedEggHint(_clicked.Type, _clicked);
+        else foreach (var (type, entry) in eggRewardsData.LockedAnimals) TryShowUnlockedEggHint(type, entry);
+    }
+
+    private void TryShowUnlockedEggHint(AnimalTypes _type, EggRewardLockData _entry)
+    {
+        var saved = EconomySavedDataModule.Collectables;
+        if (!saved.EggRewardAnimalsData.TryGetValue(_type, out var egg) || !egg.IsEggUnlocked) return;
+        if (CharactersSavedDataModule.Animals.AnimalExists(_type) || saved.GetEggCollectedStickersCount(_type) < RequiredStickers(_type)) return;
+        collectablesController.ShowUnlockedEggHint(_entry.AnimalEggIcon);
+        ActivitiesCache.IsFoodGameEggReceived = true;
     }
 
     private void OnBundlesLoaded()
@@ -241,7 +250,7 @@ public sealed partial class FoodMapManager : LevelSelectionManager
         isAllLevelsCompleted = true;
         backgroundLoader.Refresh();
         InitRestaurants();
-        masterChefReward.Init(masterChefItems.ChefClothes.All(static _cloth => CustomizationSavedDataModule.Items.IsClothUnlocked(_cloth.ID)));
+        InitMasterChefReward();
         InitCollectableStickers();
         PlaceChef();
         fader.Alpha = 1;
@@ -251,6 +260,10 @@ public sealed partial class FoodMapManager : LevelSelectionManager
         TryUpdateMapScrollPositionX(CheckAndGetMidPos(chef.Transform.Position, buy), false, false, 1, null);
         Tween.AlphaOf(fader, 0, FADE_TIME).Ease(Ease.OutQuart).OnComplete(InitDataWithAnimations);
     }
+
+    /// <summary>The statue's gift counts as taken once the master chef's whole outfit is owned; an empty outfit counts as taken.</summary>
+    private void InitMasterChefReward() =>
+        masterChefReward.Init(masterChefItems.ChefClothes.All(static _cloth => CustomizationSavedDataModule.Items.IsClothUnlocked(_cloth.ID)));
 
     private void InitRestaurants()
     {

@@ -4,7 +4,7 @@ namespace Zumbloos.UI.Dialogs.Album;
 public sealed record CharactersPopupGraphicsData(IReadOnlyList<CharactersPopupIndicatorData> Indicators)
 {
     public CharactersPopupIndicatorData? GetIndicatorForRewardState(MinigameActiveReward _state) =>
-        Indicators.FirstOrDefault(_indicator => _indicator.RewardTypes.Contains(_state));
+        Indicators.FirstOrDefault(_indicator => _indicator.ContainsRewardType(_state));
 
     public bool ContainsZumblooType(AnimalTypes _type) => Indicators.Any(_indicator => _indicator.ZumblooTypes.Contains(_type));
 }

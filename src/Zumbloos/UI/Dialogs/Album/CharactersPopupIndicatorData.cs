@@ -5,6 +5,8 @@ public sealed record CharactersPopupIndicatorData(Sprite Icon, IReadOnlyList<Min
 {
     public float IconScale { get; init; } = 1;
 
+    public bool ContainsRewardType(MinigameActiveReward _type) => RewardTypes.Contains(_type);
+
     public Vector3 IconEulerAngles { get; init; }
 
     public IReadOnlyList<AnimalTypes> ZumblooTypes { get; init; } = [];
