@@ -17,14 +17,7 @@ public sealed class SceneDataHolder : SingletonComponent<SceneDataHolder>
 
     public static Scenes RoomToScene(RoomID _id) => Hub.Rooms.HubRooms.Of(_id)?.Scene ?? Scenes.None;
 
-    public static Scenes RoomAreaToScene(RoomAreas _area) => _area switch
-    {
-        RoomAreas.SecondKitchen or RoomAreas.SecondBeach or RoomAreas.SecondBathroom or RoomAreas.SecondCat => Scenes.SecondRoom,
-        RoomAreas.MallGarden or RoomAreas.MallStyle or RoomAreas.MallDressUp or RoomAreas.MallPet or RoomAreas.MallEntrance => Scenes.Mall,
-        RoomAreas.OrangeryGreenhouse or RoomAreas.OrangeryTrees or RoomAreas.OrangeryPool or RoomAreas.OrangeryPet => Scenes.Orangery,
-        >= RoomAreas.MainRoomNursery and <= RoomAreas.MainRoomTerrace => Scenes.MainRoom,
-        _ => Scenes.None,
-    };
+    public static Scenes RoomAreaToScene(RoomAreas _area) => Hub.Rooms.HubRooms.OfArea(_area)?.Scene ?? Scenes.None;
 
     protected override void InitializeInternal()
     {

@@ -56,7 +56,11 @@ internal sealed class TitleFit : Component
             float scale = place.Transform.LocalScale.X;
             var bounds = creature.Skeleton.PictureBounds(ContentBundle.BuiltIn);
             float x = place.Transform.LocalPosition.X;
-            place.SetActive(x + bounds.X * scale >= -_shownHalfWidth && x + bounds.XMax * scale <= _shownHalfWidth);
+            bool whole = x + bounds.X * scale >= -_shownHalfWidth && x + bounds.XMax * scale <= _shownHalfWidth;
+
+            // Only its pictures go: the creature itself keeps its rests and tricks, so the start menu draws the same random
+            // numbers whatever the screen's shape.
+            foreach (var picture in place.GetAllInChildren<Renderer>()) picture.Enabled = whole;
         }
     }
 }

@@ -1,5 +1,6 @@
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Minigames.Progress;
 using Zumbloos.QuickActions.Data;
 using Zumbloos.Services.SavedDataRepository;
@@ -12,17 +13,13 @@ namespace Zumbloos.QuickActions;
 /// </summary>
 public static partial class QuickActionRecommendationResolver
 {
-    public static IReadOnlyList<RoomID> ScanOrder { get; } = [RoomID.Main, RoomID.Second, RoomID.Mall, RoomID.Orangery];
+    /// <summary>The rooms that the quick action looks in, in the hub's order of rooms.</summary>
+    public static IReadOnlyList<RoomID> ScanOrder { get; } = [.. HubRooms.All.Where(static _room => _room.QuickActionGames is not null).Select(static _room => _room.Id)];
 
-    public static IReadOnlyList<RoomID> OverworldScanOrder { get; } = [RoomID.Main, RoomID.Second, RoomID.Mall];
+    public static IReadOnlyList<RoomID> OverworldScanOrder { get; } = [.. HubRooms.All.Where(static _room => _room.QuickPlayFromMap).Select(static _room => _room.Id)];
 
-    public static IReadOnlyDictionary<RoomID, IReadOnlyList<GamesList>> RoomTiedGames { get; } = new Dictionary<RoomID, IReadOnlyList<GamesList>>
-    {
-        [RoomID.Main] = [GamesList.Jumper, GamesList.Basketball],
-        [RoomID.Second] = [GamesList.Merge, GamesList.Swipe],
-        [RoomID.Mall] = [GamesList.FindObject],
-        [RoomID.Orangery] = [],
-    };
+    public static IReadOnlyDictionary<RoomID, IReadOnlyList<GamesList>> RoomTiedGames { get; } =
+        HubRooms.All.Where(static _room => _room.QuickActionGames is not null).ToDictionary(static _room => _room.Id, static _room => _room.QuickActionGames!);
 
     private static IReadOnlyList<LockedGames> LockList => GlobalDataHolder.Instance.MinigamesLockData.GameLocksList;
 
@@ -110,13 +107,9 @@ public static partial class QuickActionRecommendationResolver
         return _game != GamesList.None;
     }
 
-    /// <summary>A room counts once the area by which it is entered is open.</summary>
-    private static bool IsAreaUnlocked(RoomID _room) => WorldSavedDataModule.Areas.IsAreaUnlocked(_room switch
-    {
-        RoomID.Second => RoomAreas.SecondKitchen,
-        RoomID.Mall => RoomAreas.MallEntrance,
-        _ => RoomAreas.MainRoomNursery,
-    });
+    /// <summary>A room counts once the area by which the map enters it is open.</summary>
+    private static bool IsAreaUnlocked(RoomID _room) => WorldSavedDataModule.Areas.IsAreaUnlocked(
+        HubRooms.Of(_room) is { QuickPlayFromMap: true } room ? room.MapArea : RoomAreas.MainRoomNursery);
 
     // Event games have no lock creature, so they are never offered: the button knows nothing of events.
     private static bool IsGameUnlocked(LockedGames _entry)

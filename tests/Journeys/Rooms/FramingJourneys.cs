@@ -294,6 +294,31 @@ public sealed class FramingJourneys
 
     private static Rect OnScreen(Camera _camera, Rect _world) => Rect.FromMinMax(_camera.WorldToScreen(_world.Min).XY, _camera.WorldToScreen(_world.Max).XY);
 
+    /// <summary>
+    /// On a tablet the hidden-object game's room opens with no piece of furniture sliced at the screen's edge: whatever a side cuts
+    /// shows at least three quarters of its width.
+    /// </summary>
+    [Fact]
+    public void On_a_tablet_the_hidden_object_room_opens_with_no_furniture_sliced_at_the_screens_edge()
+    {
+        using var folder = new TemporaryFolder();
+        FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var map = _game.EnterFindObjectMapFromGamesTab();
+            _game.UntilNewsIsOver(map);
+            _game.TapWhenVisible("Milestone_Food/PlayButton");
+            var level = _game.UntilFindObjectLevelIsReady();
+            _game.Until(level.IsCalm, "the room to settle", 10);
+            var view = Camera.Main!.View;
+            var shown = level.environmentHandler.Furniture.Where(_piece => _piece.Overlaps(view)).ToList();
+            Assert.NotEmpty(shown);
+            var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
+            Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
+        }, new DriverOptions { Size = DriverOptions.ParseSize("1024x768") }));
+    }
+
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>

@@ -159,7 +159,7 @@ public sealed class StartUpTests
                 Assert.Equal(sun.WorldBounds, sun.WorldBounds.Intersect(Screen.SafeArea));
 
                 // A creature is in the picture whole or not at all: a strip of one at the edge reads as a fault.
-                var shown = creatures.Where(static _view => _view.Owner.IsActiveInScene)
+                var shown = creatures.Where(static _view => _view.IsActiveAndEnabled)
                     .Select(static _view => (_view.Owner.Parent!.Name, Rect: _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix)))
                     .Where(static _creature => _creature.Rect.Overlaps(Screen.SafeArea)).ToList();
                 Assert.True(shown.Count >= 6, $"At {width} x {height} only {shown.Count} creatures are shown.");

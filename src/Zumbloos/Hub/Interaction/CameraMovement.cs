@@ -44,7 +44,8 @@ public class CameraMovement : Component
     public bool AllowMovement { get; set; } = true;
 
     /// <summary>The shape of screen for which the rooms' areas are framed.</summary>
-    private const float FRAMED_ASPECT = 16f / 9;
+    /// <summary>The screen shape that rooms and scenes are composed for; a narrower screen shows the middle of it.</summary>
+    public const float FRAMED_ASPECT = 16f / 9;
 
     /// <summary>Half the visible width when not zoomed.</summary>
     public float CameraHalfWidth { get; private set; }

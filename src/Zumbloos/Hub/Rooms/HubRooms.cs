@@ -5,25 +5,54 @@ namespace Zumbloos.Hub.Rooms;
 
 /// <summary>
 /// One hub room's facts, each said once: its scene, the area that the map and the doors lead to, the tag of the event's controller
-/// for it, and its table of toys.
+/// for it, its table of toys, its areas, and where the quick action looks for a game to offer.
 /// </summary>
 /// <param name="MapArea">Where the map's card of the room lands.</param>
 /// <param name="DoorArea">Where a door into the room lands; none when no door leads there.</param>
 /// <param name="EventControllerTag">The event's controller of the room; none for the main room, whose controller is its own.</param>
 /// <param name="Toys">The room's table of toys; none for a room without one.</param>
 public sealed record HubRoom(
-    RoomID Id, Scenes Scene, RoomAreas MapArea, RoomAreas? DoorArea, string? EventControllerTag, Func<AllRoomToysDataHolder, RoomToysDataHolder>? Toys);
+    RoomID Id, Scenes Scene, RoomAreas MapArea, RoomAreas? DoorArea, string? EventControllerTag, Func<AllRoomToysDataHolder, RoomToysDataHolder>? Toys)
+{
+    /// <summary>The room's own areas, which lead back to its scene.</summary>
+    public IReadOnlyList<RoomAreas> Areas { get; init; } = [];
+
+    /// <summary>The games that the quick action ties to the room, offered in turn; none for a room it does not look in.</summary>
+    public IReadOnlyList<GamesList>? QuickActionGames { get; init; }
+
+    /// <summary>Whether the map's quick play looks in the room too, once the room's map area is open.</summary>
+    public bool QuickPlayFromMap { get; init; }
+}
 
 /// <summary>The hub's rooms: a new room is one line here, and the places that ask about a room read it.</summary>
 public static class HubRooms
 {
     public static readonly IReadOnlyList<HubRoom> All =
     [
-        new(RoomID.Main, Scenes.MainRoom, RoomAreas.MainRoomNursery, RoomAreas.Room, null, static _toys => _toys.MainRoomToys),
-        new(RoomID.Second, Scenes.SecondRoom, RoomAreas.SecondKitchen, RoomAreas.SecondKitchen, EventTags.SECOND_ROOM_CONTROLLER, static _toys => _toys.SecondRoomToys),
+        new(RoomID.Main, Scenes.MainRoom, RoomAreas.MainRoomNursery, RoomAreas.Room, null, static _toys => _toys.MainRoomToys)
+        {
+            Areas = [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden, RoomAreas.MainRoomTerrace],
+            QuickActionGames = [GamesList.Jumper, GamesList.Basketball],
+            QuickPlayFromMap = true,
+        },
+        new(RoomID.Second, Scenes.SecondRoom, RoomAreas.SecondKitchen, RoomAreas.SecondKitchen, EventTags.SECOND_ROOM_CONTROLLER, static _toys => _toys.SecondRoomToys)
+        {
+            Areas = [RoomAreas.SecondKitchen, RoomAreas.SecondBeach, RoomAreas.SecondBathroom, RoomAreas.SecondCat],
+            QuickActionGames = [GamesList.Merge, GamesList.Swipe],
+            QuickPlayFromMap = true,
+        },
         new(RoomID.Cat, Scenes.CatRoom, RoomAreas.Room, null, EventTags.CAT_ROOM_CONTROLLER, null),
-        new(RoomID.Mall, Scenes.Mall, RoomAreas.MallEntrance, RoomAreas.Room, EventTags.MALL_ROOM_CONTROLLER, static _toys => _toys.MallRoomToys),
-        new(RoomID.Orangery, Scenes.Orangery, RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryGreenhouse, EventTags.ORANGERY_ROOM_CONTROLLER, static _toys => _toys.OrangeryRoomToys),
+        new(RoomID.Mall, Scenes.Mall, RoomAreas.MallEntrance, RoomAreas.Room, EventTags.MALL_ROOM_CONTROLLER, static _toys => _toys.MallRoomToys)
+        {
+            Areas = [RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet, RoomAreas.MallEntrance],
+            QuickActionGames = [GamesList.FindObject],
+            QuickPlayFromMap = true,
+        },
+        new(RoomID.Orangery, Scenes.Orangery, RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryGreenhouse, EventTags.ORANGERY_ROOM_CONTROLLER, static _toys => _toys.OrangeryRoomToys)
+        {
+            Areas = [RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPool, RoomAreas.OrangeryPet],
+            QuickActionGames = [],
+        },
     ];
 
     /// <summary>The room of the given id; none for an id that is no hub room.</summary>
@@ -32,6 +61,17 @@ public static class HubRooms
         foreach (var room in All)
         {
             if (room.Id == _id) return room;
+        }
+
+        return null;
+    }
+
+    /// <summary>The room that the given area belongs to; none for an area of no single room.</summary>
+    public static HubRoom? OfArea(RoomAreas _area)
+    {
+        foreach (var room in All)
+        {
+            if (room.Areas.Contains(_area)) return room;
         }
 
         return null;

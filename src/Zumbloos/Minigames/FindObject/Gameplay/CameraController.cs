@@ -11,6 +11,9 @@ public sealed class CameraController : CameraMovement
     public const float AUTO_CAM_SPEED = 17;
     public const float MOVEMENT_BUTTON_FADE_DISTANCE = 2;
 
+    /// <summary>In world units, between two first views that are tried.</summary>
+    private const float FIRST_VIEW_STEP = 0.05f;
+
     public float hintCameraSpeed = 25;
 
     private UIManager? uiManager;
@@ -36,6 +39,44 @@ public sealed class CameraController : CameraMovement
         isCameraMovementDisabled = !_isEnabled;
         AllowMovement = _isEnabled;
         if (!_isEnabled) autoCamMovement = AutoCamMovement.None;
+    }
+
+    /// <summary>
+    /// Where the view first rests: the room's middle, unless the screen is narrower than the one the rooms are composed for; then
+    /// the place within half a view of the middle whose edges hide the least of the furniture they cut, nearest the middle among
+    /// equals, so that a piece is shown whole or nearly, not sliced. Furniture wider than the view is left out.
+    /// </summary>
+    public float FirstView(IReadOnlyList<Rect> _furniture)
+    {
+        float middle = ClampX(BoundsCenter);
+        if (cameraToMove.Aspect >= FRAMED_ASPECT) return middle;
+
+        var (best, least) = (middle, HiddenAt(middle, _furniture));
+        for (float offset = FIRST_VIEW_STEP; offset <= CameraHalfWidth && least > 0; offset += FIRST_VIEW_STEP)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[middle - offset, middle + offset])
+            {
+                if (x < MinClamp || x > MaxClamp) continue;
+                float hidden = HiddenAt(x, _furniture);
+                if (hidden < least) (best, least) = (x, hidden);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>How much of the furniture that a view at x cuts at its edges it hides, in world units across.</summary>
+    private float HiddenAt(float _x, IReadOnlyList<Rect> _furniture)
+    {
+        var (left, right) = (_x - CameraHalfWidth, _x + CameraHalfWidth);
+        float hidden = 0;
+        foreach (var piece in _furniture)
+        {
+            if (piece.Width >= 2 * CameraHalfWidth || piece.XMax <= left || piece.X >= right) continue;
+            hidden += MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right);
+        }
+
+        return hidden;
     }
 
     /// <summary>The hint's pan, at a steady speed; refused during another timed move, when it calls back at once.</summary>

@@ -17,6 +17,9 @@ namespace MiniGames.FindObject;
 public static class FindObjectGameScene
 {
     public const float CAMERA_SIZE = 5;
+
+    /// <summary>Half the height of the rooms' walls and floors, which reach past a 16:9 view's top and bottom.</summary>
+    private const float SCENERY_HALF_HEIGHT = 6.2f;
     public const string HUD = "minigames/findobject/hud";
 
     private const float BAR_WIDTH = 900;
@@ -25,6 +28,13 @@ public static class FindObjectGameScene
     private const float ARROW_SIZE = 190;
     private const float PET_SCALE = 2.4f;
     private const float BAR_TOP = 110;
+
+    /// <summary>
+    /// A screen narrower than 16:9 draws back, up to the rooms' own height, so that it shows nearly as much of the room across as
+    /// a 16:9 one rather than cutting the pieces at both sides.
+    /// </summary>
+    public static float CameraSizeFor(float _aspect) =>
+        Math.Clamp(CAMERA_SIZE * CameraMovement.FRAMED_ASPECT / _aspect, CAMERA_SIZE, SCENERY_HALF_HEIGHT);
 
     public static SceneObject Build()
     {

@@ -195,6 +195,10 @@ public sealed class EnvironmentHandler : Component
     public RoomSettings RoomSettings { get; private set; } = new();
     public Vector2 RoomBounds { get; private set; }
 
+    /// <summary>Where each piece of furniture that holds items stands, in the world: the chests, shelves and carts of the room.</summary>
+    public IReadOnlyList<Rect> Furniture => [.. areas.SelectMany(static _area => _area.containers).SelectMany(static _container => _container.Owner.Children)
+        .Where(static _piece => _piece.Name is "Picture" or "Front" && _piece.IsActiveInScene).Select(static _piece => _piece.Get<SpriteRenderer>()!.WorldBounds)];
+
     public Vector2 InitLevelAreas(
         LevelSettings _level, ItemDataCollection _collectibles, RoomSettings _roomSettings,
         IReadOnlyDictionary<FindObjectAreaType, AreaSettings> _areas, Action<Item> _tryToPickUpItem)

@@ -76,6 +76,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
         base.UpdateAssets(_aspectActuallyChanged);
+        mainCamera.OrthographicSize = FindObjectGameScene.CameraSizeFor(mainCamera.Aspect);
         cameraMovement.RecalculateCameraSize();
     }
 
@@ -231,7 +232,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
         cameraMovement.UpdateBounds(roomBounds.X, roomBounds.Y);
         cameraMovement.SetPosition(DEFAULT_CAMERA_POS_IN_SCENE, true);
         if (shouldCameraPanRoom) uiManager.ToggleTopUIElements(false);
-        else cameraMovement.SetPosition(cameraMovement.BoundsCenter, true);
+        else cameraMovement.SetPosition(cameraMovement.FirstView(environmentHandler.Furniture), true);
         progressController.Init(environmentHandler.CollectibleItems);
         uiManager.ProgressBar.Init(progressController.TotalCollectiblesCount);
         if (dataManager.IsTutorialLevel)
@@ -250,7 +251,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
         if (!shouldCameraPanRoom) return;
         TryToPlayTutorialSequence(roomBounds.Y);
         cameraMovement.MoveCameraToWithFixedDuration(roomBounds.Y, INTRO_CAM_DURATION, () =>
-            cameraMovement.MoveCameraToWithFixedDuration(cameraMovement.BoundsCenter, INTRO_CAM_DURATION,
+            cameraMovement.MoveCameraToWithFixedDuration(cameraMovement.FirstView(environmentHandler.Furniture), INTRO_CAM_DURATION,
                 () => TryToToggleUIFilterAndButtons(false), true, Ease.InOutSine), true, Ease.InOutSine);
     }
 
