@@ -55,12 +55,20 @@ internal static class Furnished
     {
         var animal = _game.Summon(_kind);
         _game.Carry(animal.Pixel(1.2f), _place, 1.5f);
-        if (_place is Touchable toy && Reaching.FirstAt(_place.Pixel(1.5f), animal.Owner) is CharacterBase)
+        var finger = _place.Pixel(1.5f);
+        if (_place is Touchable toy && Reaching.FirstAt(finger, animal.Owner) is CharacterBase)
         {
-            _game.Move(_game.Reach(toy, animal.Owner), 0.3f);
+            _game.Move(finger = _game.Reach(toy, animal.Owner), 0.3f);
         }
 
         _game.Wait(0.3f);
+
+        // A wanderer may have strolled in front of that spot meanwhile: the finger follows the toy's free part before letting go.
+        for (var i = 0; i < 4 && _place is Touchable free && Reaching.FirstAt(finger, animal.Owner) is CharacterBase; i++)
+        {
+            _game.Move(finger = _game.Reach(free, animal.Owner), 0.3f);
+        }
+
         return animal;
     }
 
