@@ -201,7 +201,8 @@ public sealed class KawaiiJourneys
             _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip == idle, "the place to rest", 15);
             float restedAt = Time.Now;
             _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip != idle, "the place to pull a face", 8);
-            Assert.InRange(Time.Now - restedAt, 4.8f, 5.3f);
+            // The rest is seen to begin once the mood before it has blended out, up to half a second after its five seconds start.
+            Assert.InRange(Time.Now - restedAt, 4.5f, 5.3f);
             Assert.Contains(place.skeletonAnimation.Player.Current(0)!.Clip, place.animationsData.MainAnimations);
 
             _game.Until(() => box.mindBubble!.IsShowing(), "the cat to dream of a heart", 17);

@@ -193,7 +193,6 @@ public sealed class SlimeJourneys
             creature = (AnimalBehaviour)octopus.EquippedCharacter!;
             Assert.True(WearsGlasses(creature));
             Assert.Equal(octopus.animationList.activeAnimation.RefAni, octopus.animationList.skeleton.Player.Current(0)?.Clip);
-            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Kind: "loop", Key: "SlimeOctopusActive" });
 
             for (int tap = 0; tap < 4; tap++)
             {

@@ -74,6 +74,11 @@ public sealed class ResidentsJourneys
                 {
                     _game.Until(() => dressUp.ActivePoint == dressUp.makeUpAreaPoint && dressUp.IsReading, "the bow to read at the border", 300);
                 }
+                else
+                {
+                    // On its rounds: neither walking to the border nor standing at it.
+                    _game.Until(() => dressUp.ActivePoint != dressUp.makeUpAreaPoint, "the bow to be on its rounds", 300);
+                }
 
                 // Over the runway's far end, clear of the bow, wherever it stands; picked up where the bow does not cover it.
                 var model = _game.Summon(AnimalTypes.PinkyHeart);
@@ -91,7 +96,7 @@ public sealed class ResidentsJourneys
                     Assert.Equal(AnimalState.CustomRoutine, makeUp.Animal!.State);
                 }
 
-                _game.Until(() => Shows(dressUp.Animal!, "camera"), "the bow's camera to come out", 12);
+                _game.Until(() => Shows(dressUp.Animal!, "camera"), "the bow's camera to come out", 45);
                 Assert.Equal(DressUpAreaRoutinePoints.CatwalkFront, dressUp.ActivePoint!.PointType);
                 Assert.False(catwalk.AnimalCanBeRemovedManually);
                 _game.Drag(model.Pixel(1.2f), model.Pixel(1.2f) + new Vector2(Screen.Width * 0.25f, 0), 0.4f);

@@ -24,7 +24,7 @@ public sealed class GiftsManager : Component, IGiftsManager
     /// Where the coins' gift stands while an event's area holds the middle of the room: at the front, before the area's left piece,
     /// clear of the seat that every event puts in the middle and low enough to leave what the left piece shows above its foot.
     /// </summary>
-    private static readonly Vector2 COIN_GIFT_BEFORE_EVENT = new(-3.2f, -3.6f);
+    private static readonly Vector2 COIN_GIFT_BEFORE_EVENT = new(-2.2f, -3.6f);
 
     public required CoinRewardsData rewardsData;
     public required SceneObject giftsParent;
