@@ -295,15 +295,18 @@ public sealed class FramingJourneys
     private static Rect OnScreen(Camera _camera, Rect _world) => Rect.FromMinMax(_camera.WorldToScreen(_world.Min).XY, _camera.WorldToScreen(_world.Max).XY);
 
     /// <summary>
-    /// On a tablet the hidden-object game's room opens with no piece of furniture sliced at the screen's edge: whatever a side cuts
+    /// At every size the hidden-object game's room opens with no piece of furniture sliced at the screen's edge: whatever a side cuts
     /// shows at least three quarters of its width.
     /// </summary>
-    [Fact]
-    public void On_a_tablet_the_hidden_object_room_opens_with_no_furniture_sliced_at_the_screens_edge()
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_hidden_object_room_opens_with_no_furniture_sliced_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
         FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             var level = _game.EnterFoodLevel();
             var view = Camera.Main!.View;
@@ -311,7 +314,7 @@ public sealed class FramingJourneys
             Assert.NotEmpty(shown);
             var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
             Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize("1024x768") }));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
