@@ -1,8 +1,8 @@
 using System.Globalization;
 using LimitedTimeEvents.PortalEvent.Sound;
-using Zumbloos.Data.RuntimeCache;
 using MiniGames.Basketball;
 using MiniGames.Jumper;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.PortalEvent;
