@@ -34,6 +34,9 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
     /// <summary>What the event hands out in the rooms and its games; none for an event without collectables.</summary>
     public EventCollectable? Collectable { get; init; }
 
+    /// <summary>Where the collectable may lie in the main room, each spot as x and depth; none for an event without room collectables.</summary>
+    public IReadOnlyList<Vector2>? RoomSpots { get; init; }
+
     /// <summary>The creatures the album marks with the collectable's sticker while the event offers them; none marks nothing.</summary>
     public IReadOnlyList<AnimalTypes>? AlbumCreatures { get; init; }
 

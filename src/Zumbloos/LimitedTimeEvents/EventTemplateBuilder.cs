@@ -30,8 +30,9 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
         new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
 
     /// <summary>
-    /// The event's manager on its own object, with the event's assets and the shared look in the event's tint and night colours. An
-    /// event may put its own label texts and gift box in the room area, or dress the reward show's look.
+    /// The event's manager on its own object, with the event's assets and the shared look in the event's tint and night colours, and
+    /// the room collectables' spots that the definition gives. An event may put its own label texts and gift box in the room area,
+    /// or dress the reward show's look.
     /// </summary>
     public TManager Manager<TManager>(
         IReadOnlyList<LoadableAssetInfo> _assets, Func<LoadableAssetsManager, TManager> _manager, EventRoomAreaAssetsData? _roomArea = null,
@@ -47,7 +48,9 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
             assetsPostProcessor = new InstantiatedAssetsPostProcessor(new InstantiatedAssetsPostProcessingData(
                 look, _roomArea ?? EventSharedLook.RoomAreaAssets(), (_rewardSequence ?? EventSharedLook.RewardSequenceGraphics)(look))),
         });
-        return root.Add(_manager(assets));
+        var manager = root.Add(_manager(assets));
+        if (Definition.RoomSpots is { } spots) manager.collectablesControllerPrefab ??= () => CollectablesController(spots);
+        return manager;
     }
 
     /// <summary>

@@ -46,6 +46,7 @@ public static class BrilloraEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = TOKEN,
         AlbumCreatures = [AnimalTypes.Vendrelsie],
         PinCreature = AnimalTypes.Vendrelsie,
@@ -62,12 +63,7 @@ public static class BrilloraEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     /// <summary>Every asset of the event; the album marks Vendrelsie with a token while the event offers her.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>

@@ -46,6 +46,7 @@ public static class BubbleTeaEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = CAPSULE,
         AlbumCreatures = EventDataHolder.PackCreatures,
         PinCreature = AnimalTypes.Zerazada,
@@ -65,12 +66,7 @@ public static class BubbleTeaEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [

@@ -46,6 +46,7 @@ public static class GlimzEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = DISC,
         AlbumCreatures = PACK_CREATURES,
         PinCreature = AnimalTypes.Zozuv,
@@ -69,12 +70,7 @@ public static class GlimzEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
         _rewardSequence: RewardSequenceGraphics);
 
     /// <summary>Every asset of the event; the album marks the pack creatures with a disc while the event offers them.</summary>

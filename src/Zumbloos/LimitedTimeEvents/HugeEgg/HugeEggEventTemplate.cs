@@ -47,6 +47,7 @@ public static class HugeEggEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = CANDY,
         AlbumCreatures = PackCreatures,
         PinCreature = AnimalTypes.Popcorn,
@@ -63,12 +64,7 @@ public static class HugeEggEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
         _rewardSequence: static _look => EventSharedLook.RewardSequenceGraphics(_look) with
         {
             CapsulesViewText = EventSharedLook.RoomAreaAssets().capsulesCountTextPrefab,

@@ -58,6 +58,7 @@ public static class KawaiiEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = HEART,
         IslandReward = "Heart",
         GamesLookTag = KawaiiTags.MINIGAME_PRESET,
@@ -74,12 +75,7 @@ public static class KawaiiEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = CreateData(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = CreateData() });
 
     /// <summary>The event as the game ships it: eight plush toys for hearts found in the rooms and in three games.</summary>
     public static EventDataHolder CreateData() => new()

@@ -42,6 +42,7 @@ public static class PortalEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Portal, static () => EventSavedDataModule.PortalEvent, "Portal", FOLDER, Color.Hex("#6f8ff0"), Color.Hex("#2c2a6e"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = STAR,
         AlbumCreatures = [AnimalTypes.Black],
         PinCreature = AnimalTypes.Black,
@@ -59,12 +60,7 @@ public static class PortalEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     /// <summary>Every asset of the event; the album marks the Black creature with a star while the event offers it.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>

@@ -45,6 +45,7 @@ public static class SlimeEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = CUBE,
         AlbumCreatures = [AnimalTypes.Duzaviz],
         PinCreature = AnimalTypes.Duzaviz,
@@ -63,12 +64,7 @@ public static class SlimeEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [

@@ -26,8 +26,9 @@ public sealed class EventManager() : EventManagerBase<
 /// picture folder, its colours, the games it dresses (each by the event's controller there), and the look that the shared assets
 /// are built in. A real event lists its games as
 /// <c>new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d))</c>, and names its
-/// collectable (<c>Collectable = new(CollectableTypes.X, $"{FOLDER}/x")</c>, declared above the definition), the album's and the
-/// pins' creatures, its wallpaper and wall slices, the free reward on its island, its news picture and the tag of its games' look.
+/// collectable (<c>Collectable = new(CollectableTypes.X, $"{FOLDER}/x")</c>, declared above the definition) and where it may lie
+/// in the main room, the album's and the pins' creatures, its wallpaper and wall slices, the free reward on its island, its news
+/// picture and the tag of its games' look.
 /// </summary>
 public static class TemplateEventDefinition
 {
@@ -38,6 +39,7 @@ public static class TemplateEventDefinition
     {
         PopupHandler = static (_popups, _time, _, _, _loader, _) => new EventPopupHandler(_popups, _time, _loader),
         Games = [],
+        RoomSpots = [],
         GamesLookTag = LoadableAssetTags.PLACEHOLDER_ASSET,
     };
 }
@@ -52,12 +54,7 @@ public static class TemplateEventTemplate
 {
     private static readonly EventTemplateBuilder EVENT = new(TemplateEventDefinition.DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = new EventDataHolder(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController([]),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = new EventDataHolder() });
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [

@@ -44,6 +44,7 @@ public static class UglyEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
     {
+        RoomSpots = ROOM_SPOTS,
         Collectable = SLIME,
         AlbumCreatures = [AnimalTypes.Durori],
         PinCreature = AnimalTypes.Durori,
@@ -63,12 +64,7 @@ public static class UglyEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
         RoomAreaAssets());
 
     /// <summary>
