@@ -7,6 +7,9 @@ namespace Journeys.FindObject;
 
 public sealed class FindObjectJourneys
 {
+    // What a tap on the map's boxes, bows and pets is heard by.
+    private static readonly string[] mapTaps = ["FindObjectPetBoxInteract", "FindObjectRibbonInteract", "FindObjectPetInteract"];
+
     /// <summary>
     /// New to the game, the games list opens the map: the panda leaves its box, the ribbon falls and the food shop's doors open after
     /// its popup. Its first level pans the room out and back, pops the three pets in from left to right and shakes one for free;
@@ -36,9 +39,11 @@ public sealed class FindObjectJourneys
             Assert.Equal(1, saved.HintCount);
             Assert.True(food.AreDoorsOpen && !food.IsRibbonShown && food.petBox.IsUnlocked);
             Assert.Contains(PetType.Panda, CharactersSavedDataModule.Pets.UnlockedPets);
+            Assert.Single(_game.SoundsStarted(), static _key => _key == "FindObjectNewPetUnlocked");
 
-            // The make-up shop's box is still shut: a tap shakes it with its fence, a second during the shake does nothing, and the
-            // map scrolls back to the open food shop. The panda answers a tap with one of its clips, even during the one before.
+            // The make-up shop's box is still shut: a tap shakes it with its fence and a double rattle, a second during the shake does
+            // nothing, and the map scrolls back to the open food shop. The shut shop's bow rustles when tapped, and scrolls back too.
+            // The panda answers a tap with one of its clips and a squeak, even during the one before.
             var makeUp = map.milestoneController.Milestones[FindObjectAreaType.MakeUp];
             _game.DragMapTo(makeUp.petBox.Owner);
             _game.Until(() => !makeUp.petBox.IsBoxAnimating && !makeUp.petBox.IsFenceAnimating, "the shut box's idle to settle", 5);
@@ -50,6 +55,13 @@ public sealed class FindObjectJourneys
             Assert.Equal(1, shakes);
             _game.Wait(0.7f);
             Assert.InRange(food.rect.ScreenRect.Center.X, 0, Screen.Width);
+            Assert.Equal(["FindObjectPetBoxInteract", "FindObjectPetBoxInteract"], _game.SoundsStarted().Only(mapTaps));
+
+            _game.DragMapTo(makeUp.Owner);
+            _game.Tap(makeUp.areaHintButton.Owner);
+            _game.Wait(1.5f);
+            Assert.InRange(food.rect.ScreenRect.Center.X, 0, Screen.Width);
+            Assert.Equal(["FindObjectRibbonInteract"], _game.SoundsStarted().Only(mapTaps));
 
             _game.DragMapTo(food.petBox.Owner);
             _game.Tap(food.petBox.areaHintButton.Owner);
@@ -57,6 +69,7 @@ public sealed class FindObjectJourneys
             _game.Tap(food.petBox.areaHintButton.Owner);
             Assert.StartsWith("OnClickOverworld0", Clip(food.petBox.petSkeleton), StringComparison.Ordinal);
             _game.Until(() => Clip(food.petBox.petSkeleton) == "Idle01", "the panda back at rest", 5);
+            Assert.Equal(["FindObjectPetInteract", "FindObjectPetInteract"], _game.SoundsStarted().Only(mapTaps));
 
             // A child taps the play button again, then home, while the loading screen is on its way: only the first tap counts.
             _game.UntilVisible("Milestone_Food/PlayButton");
@@ -164,6 +177,7 @@ public sealed class FindObjectJourneys
             Assert.Single(news, static _key => _key == "FindObjectCompleteOverWorldStar");
             Assert.Single(news, static _key => _key == "FindObjectAreaLevelsComplete");
             Assert.Contains("FindObjectNewAreaUnlocked", news);
+            Assert.Single(news, static _key => _key == "FindObjectNewPetUnlocked");
             var saved = ActivitiesSavedDataModule.FindObjectGame;
             Assert.Equal(MilestoneStates.Completed, map.milestoneController.Milestones[FindObjectAreaType.Food].State);
             Assert.True(map.milestoneController.Milestones[FindObjectAreaType.Food].Stars.All(static _star => _star.IsCompleted));
