@@ -46,6 +46,7 @@ public static class BrilloraEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = TOKEN,
         AlbumCreatures = [AnimalTypes.Vendrelsie],

@@ -46,6 +46,7 @@ public static class GlimzEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = DISC,
         AlbumCreatures = PACK_CREATURES,

@@ -47,6 +47,7 @@ public static class HugeEggEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = CANDY,
         AlbumCreatures = PackCreatures,

@@ -42,6 +42,7 @@ public static class PortalEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Portal, static () => EventSavedDataModule.PortalEvent, "Portal", FOLDER, Color.Hex("#6f8ff0"), Color.Hex("#2c2a6e"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = STAR,
         AlbumCreatures = [AnimalTypes.Black],

@@ -45,6 +45,7 @@ public static class SlimeEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = CUBE,
         AlbumCreatures = [AnimalTypes.Duzaviz],
