@@ -24,6 +24,8 @@ public sealed class TillJourneys
         AnimalTypes.Moon, AnimalTypes.Space, AnimalTypes.Comet, AnimalTypes.Daisy, AnimalTypes.Parrot, AnimalTypes.Pandie,
     ];
 
+    private static readonly string[] cartSounds = ["ShoppingCartJumpIn", "ShoppingCartJumpOut", "ShoppingCartRide"];
+
     /// <summary>
     /// With a cashier in the till, the two creatures standing by queue with baskets; the first empties hers onto the counter, is
     /// scanned with four beeps, takes a bag and hops out behind the doors, which let a creature in from outside and take her home.
@@ -128,10 +130,12 @@ public sealed class TillJourneys
         FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
         {
             var cart = Cart(_game);
+            _game.StartListening();
             var rider = Ride(_game, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
             Assert.Equal(RiderClip(rider), rider.AnimationsList.AnimalData.FloatIdle01.RefAni);
             Assert.Null(cart.RollingSource);
+            Assert.Equal(["ShoppingCartJumpIn"], _game.SoundsStarted().Only(cartSounds));
 
             Fling(_game, cart, 1);
             var speeds = new List<float>();
@@ -161,6 +165,11 @@ public sealed class TillJourneys
             Assert.True(speeds.SkipWhile(_speed => _speed < speeds.Max()).Zip(speeds.SkipWhile(_speed => _speed < speeds.Max()).Skip(1))
                 .All(_pair => _pair.Second <= _pair.First + 0.2f), "the cart only slows down once let go");
             _game.Until(() => cart.RollingSource is null, "the rumble to die away", 2);
+
+            // The rumble is a loop that swells with the speed and dies away before it stops.
+            var rumble = _game.Heard().Where(static _sound => _sound.Key == "ShoppingCartRide").ToList();
+            Assert.True(rumble is [{ Change: MixerChange.Started, Kind: "loop" }, .., { Volume: <= 0.05f }, { Change: MixerChange.Stopped }], string.Join(", ", rumble));
+            Assert.InRange(rumble.Max(static _sound => _sound.Volume), 0.5f, 1);
             _game.Until(() => RiderClip(rider) == rider.AnimationsList.AnimalData.FloatIdle01.RefAni, "the rider to lean back", 1);
             Assert.Equal(ToyState.Equipped, cart.State);
 
@@ -196,8 +205,10 @@ public sealed class TillJourneys
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
 
             var head = Camera.Main!.WorldToScreen(rider.Position + rider.Transform.Up * 1.4f).XY;
+            _game.StartListening();
             _game.Drag(head, head + new Vector2(150, -80), 0.15f);
             _game.Until(() => cart.State == ToyState.Empty, "the rider to be out", 3);
+            Assert.Equal(["ShoppingCartJumpOut"], _game.SoundsStarted().Only("ShoppingCartJumpIn", "ShoppingCartJumpOut"));
             Assert.Null(rider.followComponent!.ObjectToFollow);
             Assert.Equal(cart.Clips.IdleEmpty.RefAni, cart.animHelper.AnimationController.SkeletonAnimation.Player.Current((int)CartAnimTracks.Cart)?.Clip);
             _game.AssertWhole(rider);

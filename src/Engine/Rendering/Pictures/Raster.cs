@@ -64,6 +64,12 @@ internal sealed class Raster : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The frame in which it was asked for first, or last taken back into use.</summary>
+    public int MadeForFrame { get; private set; } = Time.Frame;
+
+    /// <summary>Whether it has been drawn from once, which lets go of the rasters of the same sprite that it took over from.</summary>
+    public bool HasTakenOver { get; set; }
+
     /// <summary>
     /// Takes a raster that was let go back into use for the same shapes at the same scale, with no pixels until it is made again.
     /// False if its shapes have been replaced since, when it is of no more use.
@@ -74,7 +80,7 @@ internal sealed class Raster : IDisposable
         {
             if (!ReferenceEquals(_drawing, drawing) || !isDisposed) return false;
 
-            isDisposed = false;
+            (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
             return true;
         }
     }

@@ -50,7 +50,7 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? wanted : Sharpest(_gpu) ?? Uploaded(wanted);
+        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
         wanted.Make();
@@ -63,17 +63,20 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame >= _frame) continue;
-
-            Rasteriser.Discard(rasters[i]);
-            if (spares.Count == MOST_SPARES) spares.RemoveAt(0);
-            spares.Add(rasters[i]);
-            rasters.RemoveAt(i);
+            if (rasters[i].LastUsedFrame < _frame) LetGo(i);
         }
     }
 
     /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
     public void ForgetSpares() => spares.Clear();
+
+    private void LetGo(int _index)
+    {
+        Rasteriser.Discard(rasters[_index]);
+        if (spares.Count == MOST_SPARES) spares.RemoveAt(0);
+        spares.Add(rasters[_index]);
+        rasters.RemoveAt(_index);
+    }
 
     private float Limit(float _scale)
     {
@@ -133,6 +136,24 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The first drawing from a raster lets go of the sprite's others that nothing has asked for since it was wanted: those of the scale
+    /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
+    /// the map would hold its pictures at both scales at once.
+    /// </summary>
+    private Raster TakeOver(Raster _raster)
+    {
+        if (_raster.HasTakenOver) return _raster;
+
+        _raster.HasTakenOver = true;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i] != _raster && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
+        }
+
+        return _raster;
     }
 
     /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>
