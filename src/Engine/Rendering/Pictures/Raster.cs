@@ -64,6 +64,12 @@ internal sealed class Raster : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The frame in which it was asked for first.</summary>
+    public int MadeForFrame { get; } = Time.Frame;
+
+    /// <summary>Whether it has been drawn from once, which lets go of the rasters of the same sprite that it took over from.</summary>
+    public bool HasTakenOver { get; set; }
+
     public void Make()
     {
         lock (gate)

@@ -46,7 +46,7 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? wanted : Sharpest(_gpu) ?? Uploaded(wanted);
+        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
         wanted.Make();
@@ -109,6 +109,27 @@ internal sealed class RasterSet(Sprite _sprite)
     private static Raster Uploaded(Raster _raster)
     {
         Rasteriser.Uploading(_raster);
+        return _raster;
+    }
+
+    /// <summary>
+    /// The first drawing from a raster lets go of the sprite's others that nothing has asked for since it was wanted: those of the scale
+    /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
+    /// the map would hold its pictures at both scales at once.
+    /// </summary>
+    private Raster TakeOver(Raster _raster)
+    {
+        if (_raster.HasTakenOver) return _raster;
+
+        _raster.HasTakenOver = true;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i] == _raster || rasters[i].LastUsedFrame >= _raster.MadeForFrame) continue;
+
+            Rasteriser.Discard(rasters[i]);
+            rasters.RemoveAt(i);
+        }
+
         return _raster;
     }
 
