@@ -1,6 +1,10 @@
+using Journeys.Characters;
+using Journeys.Furniture;
+using Journeys.Rides;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys.Spaceship;
 using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.PortalEvent.UI;
 using Zumbloos.Services.SavedDataRepository;
@@ -185,6 +189,54 @@ public sealed class PortalJourneys
             _game.Wait(3);
             Assert.Equal(1, portal.AnimatedOpenings);
         }, PortalPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// The event's spaceship glows and hums while ridden. A tap starts the one tap show of this ride with its own tune, and each
+    /// further tap keeps it up until two seconds after the last; then the glow and its hum come back, and the ship rests when left.
+    /// </summary>
+    [Fact]
+    public void The_spaceship_hums_while_ridden_and_keeps_its_tap_show_and_tune_until_two_seconds_after_the_last_tap() => FreshProcess.Run(static _folder =>
+    {
+        PortalPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoomWhileThePortalRests(TimeSpan.FromMinutes(10));
+            _game.KeepOffTheRides();
+            var ship = _game.Find<ToyPortalSpaceship>();
+            _game.StartListening();
+            var rider = _game.Board(ship, AnimalTypes.PinkyHeart);
+            Assert.Equal("Active", Show());
+            Assert.Equal(["PortalSpaceshipActive"], Hums(_game.Heard(), MixerChange.Started));
+
+            for (int tap = 0; tap < 3; tap++)
+            {
+                _game.Tap(rider.Head());
+                _game.Wait(1.5f);
+                Assert.StartsWith("Tap", Show(), StringComparison.Ordinal);
+            }
+
+            var show = _game.Heard();
+            Assert.Equal(["PortalSpaceshipActive"], Hums(show, MixerChange.Stopped));
+            var tune = Assert.Single(Hums(show, MixerChange.Started));
+            Assert.Equal($"PortalSpaceshipActive{Show()}", tune);
+
+            _game.Wait(0.6f);
+            Assert.Equal("Active", Show());
+            var glow = _game.Heard();
+            Assert.Equal([tune], Hums(glow, MixerChange.Stopped));
+            Assert.Equal(["PortalSpaceshipActive"], Hums(glow, MixerChange.Started));
+
+            _game.Summon(AnimalTypes.PinkyHeart);
+            Assert.Equal("Idle", Show());
+            Assert.Equal(["PortalSpaceshipActive"], Hums(_game.Heard(), MixerChange.Stopped));
+            _game.AssertWhole(rider);
+
+            string? Show() => ship.animList.skeletonAnimation.Player.Current(0)?.Clip?.Name;
+        }, PortalPlay.IN_THE_WINDOW);
+
+        static List<string> Hums(List<Sound> _heard, MixerChange _change) =>
+            [.. _heard.Where(_sound => _sound.Change == _change && _sound.Key.StartsWith("PortalSpaceship", StringComparison.Ordinal)).Select(static _sound => _sound.Key)];
     });
 
     /// <summary>

@@ -7,6 +7,9 @@ namespace Journeys.FindObject;
 
 public sealed class FindObjectJourneys
 {
+    // What a tap on the map's boxes, bows and pets is heard by.
+    private static readonly string[] mapTaps = ["FindObjectPetBoxInteract", "FindObjectRibbonInteract", "FindObjectPetInteract"];
+
     /// <summary>
     /// New to the game, the games list opens the map: the panda leaves its box, the ribbon falls and the food shop's doors open after
     /// its popup. Its first level pans the room out and back, pops the three pets in from left to right and shakes one for free;
@@ -28,6 +31,7 @@ public sealed class FindObjectJourneys
             _game.EnterRoom();
             var map = _game.EnterFindObjectMapFromGamesTab();
             var food = map.milestoneController.Milestones[FindObjectAreaType.Food];
+            Assert.Contains(OverWorldManager.AMBIENCE_CLIP_NAME, _game.Heard().LoopsStarted());
             Assert.False(food.AreDoorsOpen && food.IsRibbonShown);
             _game.UntilNewsIsOver(map);
             var saved = ActivitiesSavedDataModule.FindObjectGame;
@@ -36,9 +40,11 @@ public sealed class FindObjectJourneys
             Assert.Equal(1, saved.HintCount);
             Assert.True(food.AreDoorsOpen && !food.IsRibbonShown && food.petBox.IsUnlocked);
             Assert.Contains(PetType.Panda, CharactersSavedDataModule.Pets.UnlockedPets);
+            Assert.Single(_game.SoundsStarted(), static _key => _key == "FindObjectNewPetUnlocked");
 
-            // The make-up shop's box is still shut: a tap shakes it with its fence, a second during the shake does nothing, and the
-            // map scrolls back to the open food shop. The panda answers a tap with one of its clips, even during the one before.
+            // The make-up shop's box is still shut: a tap shakes it with its fence and a double rattle, a second during the shake does
+            // nothing, and the map scrolls back to the open food shop. The shut shop's bow rustles when tapped, and scrolls back too.
+            // The panda answers a tap with one of its clips and a squeak, even during the one before.
             var makeUp = map.milestoneController.Milestones[FindObjectAreaType.MakeUp];
             _game.DragMapTo(makeUp.petBox.Owner);
             _game.Until(() => !makeUp.petBox.IsBoxAnimating && !makeUp.petBox.IsFenceAnimating, "the shut box's idle to settle", 5);
@@ -50,6 +56,13 @@ public sealed class FindObjectJourneys
             Assert.Equal(1, shakes);
             _game.Wait(0.7f);
             Assert.InRange(food.rect.ScreenRect.Center.X, 0, Screen.Width);
+            Assert.Equal(["FindObjectPetBoxInteract", "FindObjectPetBoxInteract"], _game.SoundsStarted().Only(mapTaps));
+
+            _game.DragMapTo(makeUp.Owner);
+            _game.Tap(makeUp.areaHintButton.Owner);
+            _game.Wait(1.5f);
+            Assert.InRange(food.rect.ScreenRect.Center.X, 0, Screen.Width);
+            Assert.Equal(["FindObjectRibbonInteract"], _game.SoundsStarted().Only(mapTaps));
 
             _game.DragMapTo(food.petBox.Owner);
             _game.Tap(food.petBox.areaHintButton.Owner);
@@ -57,6 +70,7 @@ public sealed class FindObjectJourneys
             _game.Tap(food.petBox.areaHintButton.Owner);
             Assert.StartsWith("OnClickOverworld0", Clip(food.petBox.petSkeleton), StringComparison.Ordinal);
             _game.Until(() => Clip(food.petBox.petSkeleton) == "Idle01", "the panda back at rest", 5);
+            Assert.Equal(["FindObjectPetInteract", "FindObjectPetInteract"], _game.SoundsStarted().Only(mapTaps));
 
             // A child taps the play button again, then home, while the loading screen is on its way: only the first tap counts.
             _game.UntilVisible("Milestone_Food/PlayButton");
@@ -75,8 +89,9 @@ public sealed class FindObjectJourneys
                 line[..line.IndexOf(" view", StringComparison.Ordinal)]);
             var level = _game.UntilFindObjectLevelIsReady();
             Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN", StringComparison.Ordinal));
+            // The pan runs to the room's right end and back to the view that the level opens on, wherever that is.
             var camera = level.cameraMovement;
-            float centre = camera.BoundsCenter;
+            float opening = camera.FirstView(level.environmentHandler.Furniture);
             var items = level.environmentHandler.CollectibleItems;
             Assert.Equal(3, items.Count);
             Assert.All(items, static _item => Assert.EndsWith("Collectible", _item.Owner.Name, StringComparison.Ordinal));
@@ -87,9 +102,10 @@ public sealed class FindObjectJourneys
             {
                 furthest = MathF.Max(furthest, camera.Transform.Position.X);
                 grown.AddRange(items.Where(_item => _item.Transform.LocalScale.Y > 0.01f && !grown.Contains(_item)));
-                return !camera.IsMovingTransition && furthest > centre + 1;
+                return !camera.IsMovingTransition && furthest > opening + 1;
             }, "the pan out and back", 8);
-            Assert.Equal(centre, camera.Transform.Position.X, 0.3f);
+            Assert.Equal(camera.MaxClamp, furthest, 0.3f);
+            Assert.Equal(opening, camera.Transform.Position.X, 0.3f);
             Assert.Equal(leftToRight, grown);
             _game.Until(() => level.hintManager.IsInProgress || level.hintManager.Ring.IsShown, "the free hint", 5);
             _game.Until(level.IsCalm, "the free hint to end", 10);
@@ -164,6 +180,7 @@ public sealed class FindObjectJourneys
             Assert.Single(news, static _key => _key == "FindObjectCompleteOverWorldStar");
             Assert.Single(news, static _key => _key == "FindObjectAreaLevelsComplete");
             Assert.Contains("FindObjectNewAreaUnlocked", news);
+            Assert.Single(news, static _key => _key == "FindObjectNewPetUnlocked");
             var saved = ActivitiesSavedDataModule.FindObjectGame;
             Assert.Equal(MilestoneStates.Completed, map.milestoneController.Milestones[FindObjectAreaType.Food].State);
             Assert.True(map.milestoneController.Milestones[FindObjectAreaType.Food].Stars.All(static _star => _star.IsCompleted));
@@ -176,7 +193,7 @@ public sealed class FindObjectJourneys
             level = _game.UntilFindObjectLevelIsReady();
             Assert.Equal(FindObjectAreaType.Food, level.Level.AreaType);
             Assert.False(level.IsInteractionDisabled);
-            Assert.Equal(level.cameraMovement.BoundsCenter, level.cameraMovement.Transform.Position.X, 0.01f);
+            Assert.Equal(level.cameraMovement.FirstView(level.environmentHandler.Furniture), level.cameraMovement.Transform.Position.X, 0.01f);
             int coins = EconomySavedDataModule.Coins.Coins;
             _game.Tracked();
             _game.FindEverything(level);

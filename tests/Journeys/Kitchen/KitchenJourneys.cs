@@ -27,6 +27,12 @@ public sealed class KitchenJourneys
         ["party"] = HoldParty,
     };
 
+    private static readonly string[] kitchenSounds =
+    [
+        "KitchenTurnActive", "KitchenTurnInactive", "CabinetLeftOpen", "CabinetLeftClose", "CabinetRightOpen", "CabinetRightClose",
+        "RockingHorseForth", "RockingHorseBack", "OvenOpen", "OvenClose", "KitchenLidOpen",
+    ];
+
     public static TheoryData<string> Exits => [.. exits.Keys];
 
     [Fact]
@@ -35,6 +41,7 @@ public sealed class KitchenJourneys
         {
             var room = _game.Find<RoomBase>();
             var camera = room.CameraMovement;
+            _game.StartListening();
             var cook = _game.Seat(_kitchen);
 
             // The zoom takes three quarters of a second, and the view it ends on is the kitchen's.
@@ -52,19 +59,31 @@ public sealed class KitchenJourneys
                 Assert.False(other.Position.X > _kitchen.ToyViewBounds.X && other.Position.X < _kitchen.ToyViewBounds.Y);
             }
 
-            // A door takes no second tap while it swings; the pot opens first and cooks after.
+            // A door takes no second tap while it swings; the pot opens first and cooks after. Each door creaks as the rocking
+            // horse does, forth as it opens and back as it shuts.
             var parts = _kitchen.kitchenController;
             _game.Wait(0.6f);
             _game.TapPart(parts.cabinetLeft);
             _game.TapPart(parts.cabinetLeft);
             _game.Wait(0.6f);
             Assert.True(parts.cabinetLeft.IsOpen);
+            _game.TapPart(parts.cabinetRight);
+            _game.Wait(0.6f);
+            _game.TapPart(parts.cabinetRight);
+            _game.Wait(0.6f);
+            Assert.False(parts.cabinetRight.IsOpen);
             _game.TapPart(parts.oven);
             _game.TapPart(parts.pot);
             _game.Wait(0.7f);
             Assert.True(parts.oven.IsOpen && parts.animationController.PotOpen);
+            Assert.Equal(
+                [
+                    "KitchenTurnActive", "CabinetLeftOpen", "RockingHorseForth", "CabinetRightOpen", "RockingHorseForth",
+                    "CabinetRightClose", "RockingHorseBack", "OvenOpen", "KitchenLidOpen",
+                ],
+                _game.SoundsStarted().Only(kitchenSounds));
 
-            // The back key ends the visit as the Done button does.
+            // The back key ends the visit as the Done button does, and the doors left open swing shut without a sound.
             _game.PressKey(Key.Escape);
             _game.AssertWhole(cook);
             _game.Until(() => !camera.IsZoomed, "the camera to zoom out", 1);
@@ -73,6 +92,7 @@ public sealed class KitchenJourneys
             Assert.Empty(InputManager.Instance.AllowedTouchables);
             Assert.False(parts.oven.IsOpen || parts.cabinetLeft.IsOpen || parts.cabinetRight.IsOpen);
             Assert.True(cook.MaskComponent.mask.IsActive);
+            Assert.Equal(["KitchenTurnInactive"], _game.SoundsStarted().Only(kitchenSounds));
         }));
 
     [Theory]

@@ -32,6 +32,7 @@ public sealed class MakeUpJourneys
 
             var holder = table.panelController.rightSideHolder;
             var shownX = holder.AnchoredPosition.X;
+            _game.StartListening();
             _game.PickTool(MakeUpType.Blush, BLUSH);
             Assert.Equal(Painting, table.State);
             _game.Wait(0.4f);
@@ -50,6 +51,20 @@ public sealed class MakeUpJourneys
 
             _game.PaintOver(right);
             _game.Until(() => table.State == Idle, "the last check", 1.1f);
+
+            // The pick is heard, and each cheek's brushing is a dry brush's loop that fades in as it starts and out as it leaves.
+            var heard = _game.Heard();
+            Assert.Contains("MakeUpToolSelection", heard.Started());
+            var brushing = heard.Where(static _sound => _sound.Key == "MakeUpDryBrush").ToList();
+            Assert.Equal(
+                [.. Enumerable.Repeat<MixerChange[]>([MixerChange.Started, MixerChange.Faded, MixerChange.Faded, MixerChange.Stopped], 2).SelectMany(static _cheek => _cheek)],
+                brushing.Select(static _sound => _sound.Change));
+            foreach (var cheek in brushing.Chunk(4))
+            {
+                Assert.Equal("loop", cheek[0].Kind);
+                Assert.True(cheek[1] is { Volume: > 0.99f, Seconds: > 0.15f and < 0.21f } && cheek[2] is { Volume: 0, Seconds: > 0.19f and < 0.21f },
+                    string.Join(", ", cheek));
+            }
             Assert.StartsWith("MakeUpInspect", table.animal.Player.Current((int)AnimationTrack.Movement)?.Clip?.Name);
             Assert.Equal(BLUSH, table.skinsManager.MakeUpSkinsManager!.SelectedItems[MakeUpType.Blush]);
             _game.Wait(0.5f);
@@ -64,6 +79,7 @@ public sealed class MakeUpJourneys
             var table = _game.SitAtTheMirror(SunnyBear);
             _game.PickTool(MakeUpType.Facepaint, FACE_PAINT);
             _game.Wait(0.6f);
+            _game.StartListening();
             var face = table.Area(MakeUpType.Facepaint, FaceDirection.Front);
             Assert.Equal(0.35f, face.MaterialColor.A, 2);
 
@@ -78,6 +94,7 @@ public sealed class MakeUpJourneys
             Assert.Equal([0.35f, 0.5667f, 0.7333f, 0.9f, 1f], seen.Select(_alpha => MathF.Round(_alpha, 4)));
             _game.Release();
             _game.Until(() => table.State == Idle, "the next check", 1.1f);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Kind: "loop", Key: "MakeUpWetBrush" });
 
             // Lashes stroked sideways paint nothing, upward they do; given up, they are wiped again.
             _game.Wait(1);
@@ -150,9 +167,13 @@ public sealed class MakeUpJourneys
             _game.Release();
             _game.Until(() => table.State == Idle, "the face paint to be done", 1.1f);
             _game.Wait(1.5f);
+            _game.StartListening();
             _game.Tap("CleanButton");
             Assert.Equal(Removing, table.State);
-            _game.Wait(1.6f);
+            _game.Wait(1);
+            Assert.DoesNotContain("MakeUpCleanMakeUp", _game.SoundsStarted());
+            _game.Wait(0.6f);
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Started, Key: "MakeUpCleanMakeUp", Volume: 0.7f });
             Assert.Empty(table.skinsManager.MakeUpSkinsManager!.SelectedItems);
             _game.Until(() => table.State == Idle, "the panel after the clean", 0.5f);
             _game.Wait(0.6f);

@@ -1,14 +1,19 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Area.Mall;
+using Zumbloos.Data;
+using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.ServiceToys;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.Utilities;
 
 namespace Journeys.Mall;
@@ -23,6 +28,8 @@ public sealed class TillJourneys
         AnimalTypes.EmeraldSparkle, AnimalTypes.CandyFluff, AnimalTypes.FireFox, AnimalTypes.DozoziDeer, AnimalTypes.GoldenSparkle,
         AnimalTypes.Moon, AnimalTypes.Space, AnimalTypes.Comet, AnimalTypes.Daisy, AnimalTypes.Parrot, AnimalTypes.Pandie,
     ];
+
+    private static readonly string[] cartSounds = ["ShoppingCartJumpIn", "ShoppingCartJumpOut", "ShoppingCartRide"];
 
     /// <summary>
     /// With a cashier in the till, the two creatures standing by queue with baskets; the first empties hers onto the counter, is
@@ -128,10 +135,12 @@ public sealed class TillJourneys
         FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
         {
             var cart = Cart(_game);
+            _game.StartListening();
             var rider = Ride(_game, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
             Assert.Equal(RiderClip(rider), rider.AnimationsList.AnimalData.FloatIdle01.RefAni);
             Assert.Null(cart.RollingSource);
+            Assert.Equal(["ShoppingCartJumpIn"], _game.SoundsStarted().Only(cartSounds));
 
             Fling(_game, cart, 1);
             var speeds = new List<float>();
@@ -161,6 +170,11 @@ public sealed class TillJourneys
             Assert.True(speeds.SkipWhile(_speed => _speed < speeds.Max()).Zip(speeds.SkipWhile(_speed => _speed < speeds.Max()).Skip(1))
                 .All(_pair => _pair.Second <= _pair.First + 0.2f), "the cart only slows down once let go");
             _game.Until(() => cart.RollingSource is null, "the rumble to die away", 2);
+
+            // The rumble is a loop that swells with the speed and dies away before it stops.
+            var rumble = _game.Heard().Where(static _sound => _sound.Key == "ShoppingCartRide").ToList();
+            Assert.True(rumble is [{ Change: MixerChange.Started, Kind: "loop" }, .., { Volume: <= 0.05f }, { Change: MixerChange.Stopped }], string.Join(", ", rumble));
+            Assert.InRange(rumble.Max(static _sound => _sound.Volume), 0.5f, 1);
             _game.Until(() => RiderClip(rider) == rider.AnimationsList.AnimalData.FloatIdle01.RefAni, "the rider to lean back", 1);
             Assert.Equal(ToyState.Equipped, cart.State);
 
@@ -185,19 +199,36 @@ public sealed class TillJourneys
         }));
 
     /// <summary>
-    /// Swiped out of the cart, the rider lands whole beside it, and the cart rolls on empty; leaving the mall silences its rumble.
+    /// A doll rides the cart in a float idle of her own. Swiped out of the cart, a rider lands whole beside it, and the cart rolls on
+    /// empty; leaving the mall silences its rumble.
     /// </summary>
     [Fact]
     public void A_rider_swiped_out_of_the_cart_lands_whole_and_the_cart_rolls_on_empty() =>
         FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
         {
             var cart = Cart(_game);
+
+            // A doll rides it as a creature does, in a float idle of her own.
+            var doll = SpawnDoll(_game);
+            doll.TeleportCharacterToPos(MathHelper.OnFloor(cart.Transform.Position.X + 4, 0));
+            _game.Wait(0.3f);
+            _game.Carry(doll.Pixel(1.2f), cart, 1.5f);
+            _game.Wait(0.3f);
+            _game.Release();
+            _game.Until(() => cart.State == ToyState.Equipped, "the doll to get in", 4);
+            Assert.Same(doll, cart.EquippedCharacter);
+            Assert.Equal(doll.AnimationsList.AnimationsData!.FloatIdle01.RefAni, doll.AnimController.SkeletonAnimation.Player.Current(0)?.Clip);
+            cart.TryForceRemove();
+            _game.Until(() => cart.State == ToyState.Empty, "the doll to be out", 3);
+
             var rider = Ride(_game, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
 
             var head = Camera.Main!.WorldToScreen(rider.Position + rider.Transform.Up * 1.4f).XY;
+            _game.StartListening();
             _game.Drag(head, head + new Vector2(150, -80), 0.15f);
             _game.Until(() => cart.State == ToyState.Empty, "the rider to be out", 3);
+            Assert.Equal(["ShoppingCartJumpOut"], _game.SoundsStarted().Only("ShoppingCartJumpIn", "ShoppingCartJumpOut"));
             Assert.Null(rider.followComponent!.ObjectToFollow);
             Assert.Equal(cart.Clips.IdleEmpty.RefAni, cart.animHelper.AnimationController.SkeletonAnimation.Player.Current((int)CartAnimTracks.Cart)?.Clip);
             _game.AssertWhole(rider);
@@ -226,6 +257,15 @@ public sealed class TillJourneys
             _game.KeepOutOfTheStations();
             _play(_game);
         });
+    }
+
+    private static GlimzDollBehaviour SpawnDoll(GameDriver _game)
+    {
+        var entry = GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.First(static _entry => _entry.Type == CharacterType.GlimzDoll);
+        CharactersSavedDataModule.Characters.AddNewCharacterData(entry.Identity, new CharacterData(entry.Identity));
+        var manager = _game.Find<SpecialCharactersManager>();
+        Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.Mall] } }));
+        return manager.GetSpawnedCharacter<GlimzDollBehaviour>(entry.Identity)!;
     }
 
     private static ToyCashRegister Till(GameDriver _game)

@@ -1,18 +1,12 @@
 using Journeys.Characters;
 using Journeys.Furniture;
-using LimitedTimeEvents.PortalEvent.Sound;
 using Zumbloos.Animals;
-using Zumbloos.Animation;
 using Zumbloos.Data;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Population;
-using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
-using Zumbloos.Hub.Toys.Spaceship;
 using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Sound;
 using Zumbloos.SpecialCharacters;
-using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
 
 namespace Journeys.Rides;
@@ -50,34 +44,6 @@ public sealed class GuestTests
         }
     }));
 
-    [Fact]
-    public void The_spaceship_keeps_its_tap_show_up_until_two_seconds_after_the_last_tap() =>
-        FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(RIDER, FRIEND), _game =>
-        {
-            _game.KeepOffTheRides();
-            var ship = BuildSpaceship(_game.Find<RoomBase>());
-            var animal = _game.Board(ship);
-            Assert.Equal(("IdleUnlocked", "TreadmillRun"), Show());
-
-            for (int tap = 0; tap < 3; tap++)
-            {
-                _game.Tap(animal.Head());
-                _game.Wait(1.5f);
-                Assert.Equal(("Unlock", "KaraokeMusic"), Show());
-            }
-
-            _game.Wait(0.6f);
-            Assert.Equal(("IdleUnlocked", "TreadmillRun"), Show());
-            _game.Summon(RIDER);
-            Assert.Equal(("IdleLocked", null), Show());
-            _game.AssertWhole(animal);
-
-            (string?, string?) Show() => (
-                ship.animList.skeletonAnimation.Player.Current(0)?.Clip?.Name,
-                Stage.Current.FindAll<AudioSource>().Where(_source => _source.IsPlaying)
-                    .Select(_source => _source.Clip!.Name).SingleOrDefault(_name => _name is "TreadmillRun" or "KaraokeMusic"));
-        }));
-
     private static SpecialCharacterBase InviteDoll(GameDriver _game)
     {
         var manager = _game.Find<SpecialCharactersManager>();
@@ -87,37 +53,5 @@ public sealed class GuestTests
         var welcomeHere = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.MainRoom] };
         manager.TrySpawnCharacter(entry with { CharacterSpawnData = welcomeHere });
         return manager.GetSpawnedCharacter<SpecialCharacterBase>(entry.Identity)!;
-    }
-
-    // Its own rig and sounds belong to its event, so it borrows a door's and the room's.
-    private static ToyPortalSpaceship BuildSpaceship(RoomBase _room)
-    {
-        var rig = Rig.Load("toys/kitchen-door/kitchen-door");
-        var frame = new ToyFrame("Spaceship", 3, 3);
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 1));
-        var ship = frame.Finish(new ToyPortalSpaceship
-        {
-            timeInToy = 20,
-            animList = frame.Root.Add(new AnimationListPortalSpaceship
-            {
-                skeletonAnimation = frame.Back.AddSkeleton("Hull", rig),
-                Idle = new SpineAni(rig.Clip("IdleLocked")),
-                Active = new SpineAni(rig.Clip("IdleUnlocked")),
-                ActiveTaps = [new SpineAni(rig.Clip("Unlock"))],
-            }),
-            portalEventSoundListData = new EventSoundListData
-            {
-                soundList =
-                [
-                    new() { Type = EventSounds.PortalSpaceshipActive, LoadableSoundData = LoadableSound.Named("TreadmillRun") },
-                    new() { Type = EventSounds.PortalSpaceshipActiveTap1, LoadableSoundData = LoadableSound.Named("KaraokeMusic") },
-                ],
-            },
-        });
-        frame.Root.At(new Vector3(-1, MathHelper.GetYFromZ(2), 2)).Spawn();
-        ship.InjectReferences(_room.ToySettings);
-        ship.Init();
-        _room.ToySettings.HoverFeedbackController.AddNewHoverFeedback(ship.Hover!);
-        return ship;
     }
 }

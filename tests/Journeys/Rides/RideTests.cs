@@ -18,20 +18,21 @@ namespace Journeys.Rides;
 public sealed class RideTests
 {
     // How long each stay lasts, how far across and up it carries the creature at least, and what the ride is heard by.
-    private static readonly (string Seat, float Seconds, float Across, float Up, string Sound)[] wholeRides =
+    // The skateboard is thrown onto its ramp, sparkles as it lands, and rolls with a sound at each trick.
+    private static readonly (string Seat, float Seconds, float Across, float Up, string[] Sounds)[] wholeRides =
     [
-        ("Trampoline", 5.3f, 0, 1.4f, "TrampolineHit"),
-        ("Tunnel", 5.7f, 6, 1.9f, "ToyTunnel"),
-        ("Skate", 12.5f, 3.4f, 0.6f, "SkateboardRide"),
-        ("Treadmill", 6.5f, 0, 0, "TreadmillRun"),
-        ("Plane", 10, 1.8f, 1.5f, "Plane"),
-        ("Slide", 1.7f, 3.6f, 2.2f, "SlideDown"),
+        ("Trampoline", 5.3f, 0, 1.4f, ["TrampolineHit"]),
+        ("Tunnel", 5.7f, 6, 1.9f, ["ToyTunnel"]),
+        ("Skate", 12.5f, 3.4f, 0.6f, ["SkateboardThrow", "SkateboardAppear", "SkateboardRide"]),
+        ("Treadmill", 6.5f, 0, 0, ["TreadmillRun"]),
+        ("Plane", 10, 1.8f, 1.5f, ["Plane"]),
+        ("Slide", 1.7f, 3.6f, 2.2f, ["SlideDown"]),
     ];
 
     [Fact]
     public void Left_alone_each_ride_plays_to_its_end_and_can_be_ridden_again() => FreshProcess.Run(static _folder => Play(_folder, _game =>
     {
-        foreach (var (name, seconds, across, up, sound) in wholeRides.SelectMany(_ride => Enumerable.Repeat(_ride, 2)))
+        foreach (var (name, seconds, across, up, sounds) in wholeRides.SelectMany(_ride => Enumerable.Repeat(_ride, 2)))
         {
             var seat = Seat(name);
             _game.StartListening();
@@ -42,7 +43,7 @@ public sealed class RideTests
             var span = path.Aggregate(Vector3.Max) - path.Aggregate(Vector3.Min);
             float lasted = path.Count * Time.FRAME;
             Assert.True(MathF.Abs(lasted - seconds) < 0.6f && span.X >= across && span.Y >= up, $"{name} lasted {lasted} s over {span}.");
-            Assert.Contains(sound, _game.SoundsStarted());
+            Assert.Equal(sounds, _game.SoundsStarted().Only(sounds).Distinct());
             _game.AssertWhole(animal);
         }
     }));
@@ -168,8 +169,10 @@ public sealed class RideTests
         Assert.Equal(0, _game.Watch(1, () => animal.State == AnimalState.Dizzy ? 1 : 0).Max);
         _game.AssertWhole(animal);
 
+        // Each tap turns the belt up with a whirr, and the tap past the top speed breaks it down: the run stops with a clatter.
         AnimalBehaviour Overspeed()
         {
+            _game.StartListening();
             var runner = _game.Board(treadmill);
             for (int level = 1; level <= 4; level++)
             {
@@ -178,6 +181,11 @@ public sealed class RideTests
                 _game.Tap(runner.Head());
             }
 
+            var heard = _game.Heard();
+            Assert.Equal(
+                ["TreadmillRun", "TreadmillTurnOn", "TreadmillTurnOn", "TreadmillTurnOn", "TreadmillTurnOn", "TreadmillBreakdown"],
+                heard.Started().Only("TreadmillRun", "TreadmillTurnOn", "TreadmillBreakdown"));
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Stopped, Key: "TreadmillRun" });
             return runner;
         }
     }));

@@ -22,6 +22,9 @@ public sealed record HubRoom(
 
     /// <summary>Whether the map's quick play looks in the room too, once the room's map area is open.</summary>
     public bool QuickPlayFromMap { get; init; }
+
+    /// <summary>The rooms from which the way here (and back to them) is a car ride; none for a room reached on foot.</summary>
+    public IReadOnlyList<RoomID> ByCarFrom { get; init; } = [];
 }
 
 /// <summary>The hub's rooms: a new room is one line here, and the places that ask about a room read it.</summary>
@@ -47,6 +50,7 @@ public static class HubRooms
             Areas = [RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet, RoomAreas.MallEntrance],
             QuickActionGames = [GamesList.FindObject],
             QuickPlayFromMap = true,
+            ByCarFrom = [RoomID.Main, RoomID.Second],
         },
         new(RoomID.Orangery, Scenes.Orangery, RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryGreenhouse, EventTags.ORANGERY_ROOM_CONTROLLER, static _toys => _toys.OrangeryRoomToys)
         {
@@ -76,6 +80,10 @@ public static class HubRooms
 
         return null;
     }
+
+    /// <summary>Whether the way from the room that the given scene shows to the given room is a car ride, one way or the other.</summary>
+    public static bool IsCarRide(Scenes _from, RoomID _to) =>
+        OfScene(_from) is { } from && Of(_to) is { } to && (to.ByCarFrom.Contains(from.Id) || from.ByCarFrom.Contains(to.Id));
 
     /// <summary>The room that the given scene shows; none for a scene that is no hub room.</summary>
     public static HubRoom? OfScene(Scenes _scene)
