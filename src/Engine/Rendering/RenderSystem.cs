@@ -13,10 +13,14 @@ internal sealed class RenderSystem : EngineSystem
 
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
+    /// <summary>A change of the view's height by less than this share in a frame is no zoom: a camera that eases to rest, or rounding.</summary>
+    private const float ZOOM_TOLERANCE = 0.002f;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<Sortable> ungrouped = [];
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
+    private float rehearsedHeight;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
     private int jumpFrame = -1;
@@ -99,9 +103,17 @@ internal sealed class RenderSystem : EngineSystem
     {
         if (Camera.Main is not { } camera) return;
 
+        // A view that grows or shrinks would have its surroundings made at scales that it leaves again within a few frames, each kept
+        // a while beside the next; they are made once the zoom has come to rest.
+        var view = camera.View;
+        var isZooming = MathF.Abs(view.Height - rehearsedHeight) > ZOOM_TOLERANCE * view.Height;
+        rehearsedHeight = view.Height;
+        if (isZooming) return;
+
         // Half a view on every side, but no wider than half a 16:9 view: an ultra-wide window would otherwise hold several more
-        // room tiles ready than it ever scrolls to before they are drawn anyway.
-        var near = camera.View.Expanded(MathF.Min(camera.View.Width, camera.View.Height * WIDEST_REHEARSED_ASPECT) / 2);
+        // room tiles ready than it ever scrolls to before they are drawn anyway. Above and below it is half the view's own height, since
+        // the width's half would keep nearly three views' height of a map ready at its zoomed scale.
+        var near = view.Expanded(new Vector2(MathF.Min(view.Width, view.Height * WIDEST_REHEARSED_ASPECT), view.Height) / 2);
         _painter.Begin(_canvas, camera.View, Screen.Size);
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
@@ -79,6 +80,45 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A zoom lets go of a picture's pixels at the old scale as soon as it is drawn at the new one, rather than keeping both for a while,
+    /// while a picture drawn at two sizes at once keeps the pixels of each.
+    /// </summary>
+    [Fact]
+    public void A_zoom_lets_go_of_the_old_scale_once_the_new_one_is_drawn_and_two_sizes_at_once_keep_both()
+    {
+        var (zoomed, twice) = (Square("zoomed"), Square("twice"));
+        Drawn(zoomed, 1);
+        Drawn(twice, 1, 2.5f);
+        var oldScale = Pixels("zoomed");
+
+        Drawn(zoomed, 2.5f);
+        Drawn(zoomed, 2.5f);
+        Drawn(twice, 1, 2.5f);
+
+        Assert.True(oldScale > 0);
+        Assert.Equal(Pixels("twice") - oldScale, Pixels("zoomed"));
+
+        Sprite Square(string _name) => Bundle.Sprite(Svg("<rect width='300' height='300' fill='#0f0'/>", "data-box='0 0 300 300'", _name));
+
+        // Each scale is the screen pixels for a pixel of the file.
+        static void Drawn(Sprite _sprite, params float[] _scales)
+        {
+            foreach (var scale in _scales)
+            {
+                using var picture = new RenderTexture(9, 9);
+                picture.Paint(Rect.FromCenter(new Vector2(1.5f, -1.5f), new Vector2(9 / (Sprite.PIXELS_PER_UNIT * scale))),
+                    _painter => _painter.DrawSprite(_sprite, Matrix3x2.Identity, Color.White));
+            }
+
+            Frames(1);
+        }
+
+        static long Pixels(string _name) => MemoryAccount.Take().Holdings
+            .Where(_holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == _name)
+            .Sum(static _holding => _holding.Bytes);
+    }
+
+    /// <summary>
     /// A new scene lets go of the recorded shapes of the pictures that the scenes before it drew and no longer draw, so that they do not
     /// pile up from scene to scene, while a picture still in use keeps them; one drawn again later looks as it did.
     /// </summary>
@@ -138,5 +178,35 @@ public sealed class RasterTrimTests : PictureTest
         Marshal.FreeHGlobal(blocks[^1]);
 
         Assert.True(freed - afterwards > (long)BLOCK * COUNT / 2, $"{(freed - afterwards) >> 20} MB given back");
+    }
+
+    /// <summary>
+    /// A picture let go while out of view, and drawn again, is made again in the raster that it had, so that a camera going to and fro
+    /// allocates no new one each time; once a new scene has let go of its shapes, it is made from the shapes read again.
+    /// </summary>
+    [Fact]
+    public void A_picture_let_go_and_drawn_again_is_made_again_in_the_raster_it_had()
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", _name: "to-and-fro"));
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        var first = OnlyRaster(picture);
+
+        picture.Release();
+        Assert.False(picture.HasPixels);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.Same(first, OnlyRaster(picture));
+
+        picture.Release();
+        SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+        SceneDirector.Load("Next");
+        Frames(1);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.NotSame(first, OnlyRaster(picture));
+
+        static object OnlyRaster(Sprite _picture)
+        {
+            var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
+            return Assert.Single((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!);
+        }
     }
 }

@@ -31,6 +31,7 @@ public sealed class FindObjectJourneys
             _game.EnterRoom();
             var map = _game.EnterFindObjectMapFromGamesTab();
             var food = map.milestoneController.Milestones[FindObjectAreaType.Food];
+            Assert.Contains(OverWorldManager.AMBIENCE_CLIP_NAME, _game.Heard().LoopsStarted());
             Assert.False(food.AreDoorsOpen && food.IsRibbonShown);
             _game.UntilNewsIsOver(map);
             var saved = ActivitiesSavedDataModule.FindObjectGame;
@@ -88,8 +89,9 @@ public sealed class FindObjectJourneys
                 line[..line.IndexOf(" view", StringComparison.Ordinal)]);
             var level = _game.UntilFindObjectLevelIsReady();
             Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN", StringComparison.Ordinal));
+            // The pan runs to the room's right end and back to the view that the level opens on, wherever that is.
             var camera = level.cameraMovement;
-            float centre = camera.BoundsCenter;
+            float opening = camera.FirstView(level.environmentHandler.Furniture);
             var items = level.environmentHandler.CollectibleItems;
             Assert.Equal(3, items.Count);
             Assert.All(items, static _item => Assert.EndsWith("Collectible", _item.Owner.Name, StringComparison.Ordinal));
@@ -100,9 +102,10 @@ public sealed class FindObjectJourneys
             {
                 furthest = MathF.Max(furthest, camera.Transform.Position.X);
                 grown.AddRange(items.Where(_item => _item.Transform.LocalScale.Y > 0.01f && !grown.Contains(_item)));
-                return !camera.IsMovingTransition && furthest > centre + 1;
+                return !camera.IsMovingTransition && furthest > opening + 1;
             }, "the pan out and back", 8);
-            Assert.Equal(centre, camera.Transform.Position.X, 0.3f);
+            Assert.Equal(camera.MaxClamp, furthest, 0.3f);
+            Assert.Equal(opening, camera.Transform.Position.X, 0.3f);
             Assert.Equal(leftToRight, grown);
             _game.Until(() => level.hintManager.IsInProgress || level.hintManager.Ring.IsShown, "the free hint", 5);
             _game.Until(level.IsCalm, "the free hint to end", 10);
@@ -190,7 +193,7 @@ public sealed class FindObjectJourneys
             level = _game.UntilFindObjectLevelIsReady();
             Assert.Equal(FindObjectAreaType.Food, level.Level.AreaType);
             Assert.False(level.IsInteractionDisabled);
-            Assert.Equal(level.cameraMovement.BoundsCenter, level.cameraMovement.Transform.Position.X, 0.01f);
+            Assert.Equal(level.cameraMovement.FirstView(level.environmentHandler.Furniture), level.cameraMovement.Transform.Position.X, 0.01f);
             int coins = EconomySavedDataModule.Coins.Coins;
             _game.Tracked();
             _game.FindEverything(level);

@@ -2,6 +2,7 @@ using Journeys.CatRoom;
 using Zumbloos.Animals;
 using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
@@ -195,7 +196,9 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// In each dressing and make-up scene the side panel keeps to two fifths of the screen's width, and the set stands whole in what
-    /// it leaves, clear of the buttons and bars: the creature as drawn, its rug, podium, mirror or sun, and the mall's lamp.
+    /// it leaves, clear of the buttons and bars: the creature as drawn, its rug, podium, mirror or sun, and the mall's lamp. The
+    /// window is then given another shape while the panel is open: the panel and the set follow it, and the panel's grid takes the
+    /// new shape's number of columns.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -217,20 +220,52 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => Home() is { } home && home.Owner.IsActiveInScene && home.Transform.LocalScale.X >= 0.999f, $"the {scene}'s buttons", 12);
                 _game.Wait(1);
+                AssertSetFramed($"{scene} at {_size}");
 
-                var (panel, set, fixedPieces) = Stage.Current.Find<DressUpControllerBase>() is { } dressing ? Dressing(dressing) : MakingUp(_game.Find<MakeUpController>());
-                Assert.InRange(panel.Width / Screen.Width, 0.3f, CustomizationPanelControllerBase.MOST_SCREEN_SHARE + 0.005f);
-                Assert.Equal(Screen.Width, panel.XMax, 1);
-                var free = new Rect(0, 0, panel.X, Screen.Height);
-                foreach (var (name, shown) in set)
-                {
-                    Assert.True(free.Contains(shown.Min) && free.Contains(shown.Max), $"{scene} at {_size}: {name} at {shown} is not whole beside the panel at {panel.X:0}.");
-                    var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
-                    Assert.False(under.Any(), $"{scene} at {_size}: {name} at {shown} is under {string.Join(", ", under)}.");
-                }
+                var (width, height) = DriverOptions.ParseSize(reshaped[_size]);
+                _game.Resize(width, height);
+                _game.Wait(1);
+                AssertPanelFits($"{scene} reshaped from {_size} to {reshaped[_size]}");
+                int columns = Stage.Current.Find<ClothesPanelControllerBase>()?.clothesScroll.ColumnCount ?? _game.Find<MakeUpPanelControllerBase>().toolsScroll.ColumnCount;
+                Assert.Equal(CustomizationPanelControllerBase.LayoutFor(Screen.Aspect).Columns, columns);
+                var (back, backHeight) = DriverOptions.ParseSize(_size);
+                _game.Resize(back, backHeight);
+                _game.Wait(1);
+                AssertPanelFits($"{scene} back at {_size}");
             }
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
+        static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) Scene() =>
+            Stage.Current.Find<DressUpControllerBase>() is { } dressing ? Dressing(dressing) : MakingUp(Stage.Current.Find<MakeUpController>()!);
+
+        static void AssertPanelFits(string _where)
+        {
+            var panel = Scene().Panel;
+            Assert.True(panel.Width / Screen.Width is >= 0.3f and <= CustomizationPanelControllerBase.MOST_SCREEN_SHARE + 0.005f, $"{_where}: the panel takes {panel.Width / Screen.Width:0.000} of the width.");
+            Assert.True(MathF.Abs(Screen.Width - panel.XMax) <= 1, $"{_where}: the panel ends at {panel.XMax:0} on a screen {Screen.Width} wide.");
+        }
+
+        static void AssertSetFramed(string _where)
+        {
+            AssertPanelFits(_where);
+            var (panel, set, fixedPieces) = Scene();
+            var free = new Rect(0, 0, panel.X, Screen.Height);
+            foreach (var (name, shown) in set)
+            {
+                Assert.True(free.Contains(shown.Min) && free.Contains(shown.Max), $"{_where}: {name} at {shown} is not whole beside the panel at {panel.X:0}.");
+                var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
+                Assert.False(under.Any(), $"{_where}: {name} at {shown} is under {string.Join(", ", under)}.");
+            }
+        }
     }
+
+    /// <summary>For each size a scene is checked at, the other shape its window is then given: narrow to wide, wide to middling, and so on.</summary>
+    private static readonly Dictionary<string, string> reshaped = new()
+    {
+        ["1024x768"] = "2560x1080",
+        ["1280x720"] = "1024x768",
+        ["2560x1080"] = "1280x720",
+    };
 
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
@@ -295,15 +330,18 @@ public sealed class FramingJourneys
     private static Rect OnScreen(Camera _camera, Rect _world) => Rect.FromMinMax(_camera.WorldToScreen(_world.Min).XY, _camera.WorldToScreen(_world.Max).XY);
 
     /// <summary>
-    /// On a tablet the hidden-object game's room opens with no piece of furniture sliced at the screen's edge: whatever a side cuts
+    /// At every size the hidden-object game's room opens with no piece of furniture sliced at the screen's edge: whatever a side cuts
     /// shows at least three quarters of its width.
     /// </summary>
-    [Fact]
-    public void On_a_tablet_the_hidden_object_room_opens_with_no_furniture_sliced_at_the_screens_edge()
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_hidden_object_room_opens_with_no_furniture_sliced_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
         FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             var level = _game.EnterFoodLevel();
             var view = Camera.Main!.View;
@@ -311,7 +349,7 @@ public sealed class FramingJourneys
             Assert.NotEmpty(shown);
             var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
             Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize("1024x768") }));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);

@@ -16,7 +16,11 @@ internal sealed class RasterSet(Sprite _sprite)
     private const float MOST_ENLARGEMENT = 1.08f;
     private const float MOST_REDUCTION = 2;
 
+    /// <summary>Rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one.</summary>
+    private const int MOST_SPARES = 2;
+
     private readonly List<Raster> rasters = [];
+    private readonly List<Raster> spares = [];
 
     public bool IsEmpty => rasters.Count == 0;
 
@@ -46,7 +50,7 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? wanted : Sharpest(_gpu) ?? Uploaded(wanted);
+        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
         wanted.Make();
@@ -59,11 +63,19 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame >= _frame) continue;
-
-            Rasteriser.Discard(rasters[i]);
-            rasters.RemoveAt(i);
+            if (rasters[i].LastUsedFrame < _frame) LetGo(i);
         }
+    }
+
+    /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
+    public void ForgetSpares() => spares.Clear();
+
+    private void LetGo(int _index)
+    {
+        Rasteriser.Discard(rasters[_index]);
+        if (spares.Count == MOST_SPARES) spares.RemoveAt(0);
+        spares.Add(rasters[_index]);
+        rasters.RemoveAt(_index);
     }
 
     private float Limit(float _scale)
@@ -112,11 +124,45 @@ internal sealed class RasterSet(Sprite _sprite)
         return _raster;
     }
 
+    private Raster? Revived(float _scale)
+    {
+        for (var i = 0; i < spares.Count; i++)
+        {
+            if (spares[i].Scale != _scale) continue;
+
+            var spare = spares[i];
+            spares.RemoveAt(i);
+            return spare.Revive(_sprite.Drawing) ? spare : null;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The first drawing from a raster lets go of the sprite's others that nothing has asked for since it was wanted: those of the scale
+    /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
+    /// the map would hold its pictures at both scales at once.
+    /// </summary>
+    private Raster TakeOver(Raster _raster)
+    {
+        if (_raster.HasTakenOver) return _raster;
+
+        _raster.HasTakenOver = true;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i] != _raster && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
+        }
+
+        return _raster;
+    }
+
     /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>
     private Raster Add(float _scale)
     {
         var step = MathF.Ceiling(2 * MathF.Log2(_scale / MOST_ENLARGEMENT / Rasteriser.BaseScale) + 0.01f);
-        var raster = new Raster(_sprite.Drawing, Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2))) { LastUsedFrame = Time.Frame };
+        var scale = Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+        var raster = Revived(scale) ?? new Raster(_sprite.Drawing, scale);
+        raster.LastUsedFrame = Time.Frame;
         rasters.Add(raster);
         Rasteriser.Track(this, raster);
         return raster;

@@ -44,6 +44,11 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
     private int slideTweenId;
     private float restingX;
 
+    /// <summary>The safe-area margin that the scrolls have been moved in by, so that a new layout moves them only by the change.</summary>
+    private float scrollsSafeOffset;
+
+    private int laidOutColumns;
+
     public abstract int AllItemsCount { get; }
 
     public abstract int UnlockedItemsCount { get; }
@@ -78,8 +83,7 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
     /// <summary>Lays the panel out for the current screen and slides it in from the right.</summary>
     public void ShowPanel()
     {
-        FitToScreen();
-        AdjustScrollsForLayout(SafeAreaOffsetRight(), LayoutFor(Screen.Width / (float)Screen.Height).Columns);
+        LayOut();
 
         // The slide is measured in the panel's holder, so a canvas that is fitted to the screen meanwhile cannot leave the
         // panel off its place; asked again while it slides, the panel starts over from the same resting place.
@@ -105,6 +109,18 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
         rightSideHolder.SizeDelta = new Vector2(panelWidth + safeOffset, height / scale - height);
         rightSideHolder.AnchoredPosition = new Vector2(-(panelWidth + safeOffset) * scale / 2, 0);
         leftSideHolder.OffsetMax = leftSideHolder.OffsetMax.WithX(-panelWidth * scale);
+    }
+
+    /// <summary>
+    /// Lays a panel that is open out again for a screen that has changed shape, where it stands: its width, scale and columns
+    /// follow the new screen without a second slide-in.
+    /// </summary>
+    public virtual void Relayout()
+    {
+        if (!Owner.IsActiveInScene) return;
+        int columns = laidOutColumns;
+        LayOut();
+        if (laidOutColumns != columns) RefillGrids();
     }
 
     public void TogglePanelLock(bool _isLocked)
@@ -137,8 +153,14 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
     // A panel hidden while it slides in (a quick way out of the scene) has not appeared: its items are built when it next slides in.
     protected override void OnDisable() => Tween.Cancel(slideTweenId);
 
-    /// <summary>The derived panel resizes its scrolls and gives its item grids the column count.</summary>
-    protected abstract void AdjustScrollsForLayout(float _safeAreaOffsetRight, int _itemColumnCount);
+    /// <summary>
+    /// The derived panel moves its scrolls in by the change in the safe area's right margin since they were last laid out, and gives
+    /// its item grids the column count.
+    /// </summary>
+    protected abstract void AdjustScrollsForLayout(float _safeAreaOffsetChange, int _itemColumnCount);
+
+    /// <summary>The grid on show is built again, as its type's button builds it, once the panel has a new number of columns.</summary>
+    protected abstract void RefillGrids();
 
     /// <summary>Runs when the slide-in ends.</summary>
     protected virtual void OnPanelAppear()
@@ -147,6 +169,16 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
 
     protected virtual void OnPanelLockToggled(bool _isLocked)
     {
+    }
+
+    private void LayOut()
+    {
+        FitToScreen();
+        float safeOffset = SafeAreaOffsetRight();
+        laidOutColumns = LayoutFor(Screen.Width / (float)Screen.Height).Columns;
+        AdjustScrollsForLayout(safeOffset - scrollsSafeOffset, laidOutColumns);
+        scrollsSafeOffset = safeOffset;
+        canvasRectangle.RebuildLayout();
     }
 
     /// <summary>The part of the canvas right of the safe area, whether the safe area is inset by its anchors or its offsets.</summary>

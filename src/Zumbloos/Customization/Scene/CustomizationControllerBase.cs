@@ -36,6 +36,8 @@ public abstract class CustomizationControllerBase<TItem, TPanel, TPopupsManager>
 
     private const string EXCLUDED_MESSAGE = "Animal {0} is not available for {1} activity!";
 
+    private int panelLayoutsDue;
+
     public RewardedAdsData RewardsData => rewards;
     public TPopupsManager PopupsManager => popupsManager;
     public CoinsBar CoinsBar => coinsBar;
@@ -49,6 +51,9 @@ public abstract class CustomizationControllerBase<TItem, TPanel, TPopupsManager>
     {
         base.UpdateAssets(_aspectActuallyChanged);
         animalSelectionPanel.UpdateSelectionPanelScale(CurrentAspect);
+
+        // The canvases take the screen's new shape as the frame is drawn; the open panel is laid out against them once they have.
+        if (_aspectActuallyChanged) panelLayoutsDue = 2;
     }
 
     public override void ClearAssets() => zumbloosCollectionData.UnloadSprites();
@@ -102,6 +107,13 @@ public abstract class CustomizationControllerBase<TItem, TPanel, TPopupsManager>
         base.OnDisable();
         InputHelper.Instance.BackButtonClicked -= HandleBackClick;
         animalSelectionPanel.HomeButtonClicked -= GoHomeFromCharacterSelection;
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (panelLayoutsDue == 0 || --panelLayoutsDue > 0) return;
+        panelController.Relayout();
     }
 
     /// <summary>The first frame; a scene that loads its pictures first calls it once they are in.</summary>

@@ -355,13 +355,19 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
         else saved.ClearNotification(NotificationType.Clothes, NotificationInitializer.SetsCategoryKey(DressUpType));
     }
 
-    protected override void AdjustScrollsForLayout(float _safeAreaOffsetRight, int _itemColumnCount)
+    protected override void AdjustScrollsForLayout(float _safeAreaOffsetChange, int _itemColumnCount)
     {
         foreach (var grid in (ReadOnlySpan<DressupItemsScrollBase>)[clothesScroll, clothSetScroll])
         {
-            grid.Rectangle.SetRight(-grid.Rectangle.OffsetMax.X + _safeAreaOffsetRight);
+            grid.Rectangle.SetRight(-grid.Rectangle.OffsetMax.X + _safeAreaOffsetChange);
             grid.SetColumnCount(_itemColumnCount);
         }
+    }
+
+    protected override void RefillGrids()
+    {
+        if (clothSetScroll.Owner.IsActive) LoadClothSets();
+        else if (clothesScroll.Owner.IsActive) LoadClothType(WornItemIds());
     }
 
     protected override void OnPanelAppear()

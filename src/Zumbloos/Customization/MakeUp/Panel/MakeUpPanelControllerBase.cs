@@ -28,6 +28,9 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
     private float leftSideShownRightOffset;
     private bool isShownPositionCaptured;
 
+    /// <summary>Slid away, or sliding away, while the creature is painted.</summary>
+    private bool isAway;
+
     public event Action<MakeUpToolData, bool>? OnItemClick;
 
     public MakeUpType? CurrentType { get; private set; }
@@ -51,6 +54,7 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
         }
 
         if (!isShownPositionCaptured) return;
+        isAway = !_isEnabled;
         Tween.Cancel(rightSideHolder);
         Tween.Cancel(leftSideHolder);
         float rightTarget = _isEnabled ? rightSideShownPositionX : rightSideShownPositionX + rightSideHolder.Width;
@@ -200,11 +204,31 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
         collectionsScroll.OnCollectionSelected -= CollectionSelected;
     }
 
-    protected override void AdjustScrollsForLayout(float _safeAreaOffsetRight, int _itemColumnCount)
+    protected override void AdjustScrollsForLayout(float _safeAreaOffsetChange, int _itemColumnCount)
     {
         var grid = toolsScroll.Rectangle;
-        grid.OffsetMax = grid.OffsetMax.WithX(grid.OffsetMax.X - _safeAreaOffsetRight);
+        grid.OffsetMax = grid.OffsetMax.WithX(grid.OffsetMax.X - _safeAreaOffsetChange);
         toolsScroll.SetColumnCount(_itemColumnCount);
+    }
+
+    protected override void RefillGrids()
+    {
+        if (toolsScroll.Owner.IsActive && CurrentType is not null) LoadToolType();
+    }
+
+    /// <summary>A panel slid away while the creature is painted stays away, beside where it now shows once it comes back.</summary>
+    public override void Relayout()
+    {
+        Tween.Cancel(rightSideHolder);
+        Tween.Cancel(leftSideHolder);
+        base.Relayout();
+        if (!isShownPositionCaptured) return;
+
+        rightSideShownPositionX = rightSideHolder.AnchoredPosition.X;
+        leftSideShownRightOffset = -leftSideHolder.OffsetMax.X;
+        if (!isAway) return;
+        rightSideHolder.AnchoredPosition = rightSideHolder.AnchoredPosition.WithX(rightSideShownPositionX + rightSideHolder.Width);
+        leftSideHolder.OffsetMax = leftSideHolder.OffsetMax.WithX(0);
     }
 
     protected override void OnPanelAppear()
@@ -212,6 +236,7 @@ public class MakeUpPanelControllerBase : CustomizationPanelControllerBase
         rightSideShownPositionX = rightSideHolder.AnchoredPosition.X;
         leftSideShownRightOffset = -leftSideHolder.OffsetMax.X;
         isShownPositionCaptured = true;
+        isAway = false;
         isButtonSoundPlayed = false;
         TogglePanelLock(false);
         collectionsScroll.SetupCollections(activityType);

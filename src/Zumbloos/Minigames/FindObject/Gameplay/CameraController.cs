@@ -42,14 +42,13 @@ public sealed class CameraController : CameraMovement
     }
 
     /// <summary>
-    /// Where the view first rests: the room's middle, unless the screen is narrower than the one the rooms are composed for; then
-    /// the place within half a view of the middle whose edges hide the least of the furniture they cut, nearest the middle among
-    /// equals, so that a piece is shown whole or nearly, not sliced. Furniture wider than the view is left out.
+    /// Where the view first rests: the place within half a view of the room's middle whose edges hide the least of the furniture
+    /// they cut, nearest the middle among equals, so that a piece is shown whole or nearly, not sliced, at any shape of screen.
+    /// Furniture wider than the view is left out.
     /// </summary>
     public float FirstView(IReadOnlyList<Rect> _furniture)
     {
         float middle = ClampX(BoundsCenter);
-        if (cameraToMove.Aspect >= FRAMED_ASPECT) return middle;
 
         var (best, least) = (middle, HiddenAt(middle, _furniture));
         for (float offset = FIRST_VIEW_STEP; offset <= CameraHalfWidth && least > 0; offset += FIRST_VIEW_STEP)
