@@ -1,6 +1,7 @@
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys;
 
 namespace Journeys.Characters;
 
@@ -27,11 +28,34 @@ internal static class Reaching
     public static void DragOnto(this GameDriver _game, CharacterBase _creature, Touchable _toy, Vector2 _drop, float _seconds = 0.8f)
     {
         using var held = WanderersHeldBack();
-        var grab = Camera.Main!.WorldToScreen(_creature.Position + Vector3.UnitY).XY;
-        _game.Press(FirstAt(grab) == _creature ? grab : _game.Reach(_creature));
+        _game.Press(_game.GrabPoint(_creature, Camera.Main!.WorldToScreen(_creature.Position + Vector3.UnitY).XY));
         _game.Move(_drop, _seconds);
         _game.StepClear(_toy, _drop, _creature.Owner);
         _game.Release();
+    }
+
+    /// <summary>
+    /// Where a finger picks the creature up: at the pixel, unless something stands in front of it there, in which case a spot of it
+    /// that is free is waited for a moment. One that stays hidden, or stands out of view, is picked up at the pixel after all.
+    /// </summary>
+    public static Vector2 GrabPoint(this GameDriver _game, CharacterBase _creature, Vector2 _pixel)
+    {
+        for (var i = 0; i < 10 && FirstAt(_pixel) != _creature; i++)
+        {
+            if (TryReach(_creature, null, out var free)) return free;
+            _game.Wait(0.3f);
+        }
+
+        return _pixel;
+    }
+
+    /// <summary>A wanderer that took the toy by itself is waited out, so that the toy is free for the creature that a journey brings.</summary>
+    public static void WaitOutSelfSeated(this GameDriver _game, Touchable _toy)
+    {
+        if (_toy is ToyBase { State: not ToyState.Empty, EquipType: EquipType.Auto } taken)
+        {
+            _game.Until(() => taken.State == ToyState.Empty, "a wanderer to leave the toy that it took by itself", 30);
+        }
     }
 
     /// <summary>

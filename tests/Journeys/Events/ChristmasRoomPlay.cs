@@ -2,7 +2,6 @@ using Journeys.Characters;
 using Newtonsoft.Json;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
-using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.ChristmasEvent.EventArea;
 
 namespace Journeys.Events;
@@ -78,11 +77,7 @@ public static class ChristmasRoomPlay
         // Until it is done, nobody takes the place by strolling into it, so that what follows is timed from the drop; one who took it
         // by itself before is waited out.
         using var held = Reaching.WanderersHeldBack();
-        if (_place is ToyBase { State: not ToyState.Empty, EquipType: EquipType.Auto } taken)
-        {
-            _game.Until(() => taken.State == ToyState.Empty, "a wanderer to leave the place that it took by itself", 30);
-        }
-
+        _game.WaitOutSelfSeated(_place);
         for (int attempt = 0; attempt < 4 && !_done(); attempt++)
         {
             _game.ScrollTo(_place.Owner);

@@ -200,6 +200,8 @@ public sealed class GlimzJourneys
                 [.. Layers],
                 _game.Heard().Where(static _sound => _sound.Change == MixerChange.Started && Layers.Contains(_sound.Key)).Select(static _sound => _sound.Key));
 
+            // A drummer that sat down by itself is waited out, so that it is the drop that starts the party.
+            _game.WaitOutSelfSeated(drums);
             _game.Until(() => _game.TryFreeGlimzCreatureInView() is not null, "a creature to stand free in view", 20);
             var first = _game.TryFreeGlimzCreatureInView()!;
             _game.StartListening();

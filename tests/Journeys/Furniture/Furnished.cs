@@ -54,8 +54,7 @@ internal static class Furnished
     public static AnimalBehaviour HoldOver(this GameDriver _game, AnimalTypes _kind, Component _place)
     {
         var animal = _game.Summon(_kind);
-        var grab = animal.Pixel(1.2f);
-        _game.Carry(Reaching.FirstAt(grab) == animal ? grab : _game.Reach(animal), _place, 1.5f);
+        _game.Carry(_game.GrabPoint(animal, animal.Pixel(1.2f)), _place, 1.5f);
         if (_place is not Touchable toy)
         {
             _game.Wait(0.3f);

@@ -65,8 +65,7 @@ internal static class Playground
         // The body takes its new place at the next step; until then the picture is where the creature fell from. A wanderer in front
         // of it or of the seat is reached past.
         _game.Step();
-        var grab = animal.Pixel(1.2f);
-        _game.Carry(Reaching.FirstAt(grab) == animal ? grab : _game.Reach(animal), _seat, 0.9f);
+        _game.Carry(_game.GrabPoint(animal, animal.Pixel(1.2f)), _seat, 0.9f);
         _game.StepClear(_seat, _seat.Pixel(0.9f), animal.Owner);
         _game.Release();
         _game.Wait(0.1f);
