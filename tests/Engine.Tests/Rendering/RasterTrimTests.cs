@@ -74,6 +74,31 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
+    /// makes no pixels, while one partly inside it does.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_wholly_outside_the_canvas_makes_no_pixels()
+    {
+        var (beyond, across) = (Square("beyond"), Square("across"));
+        using var picture = new RenderTexture(100, 100);
+        picture.Paint(new Rect(0, 0, 1, 1), _painter =>
+        {
+            _painter.PushClip(new Rect(0, 0, 0.5f, 1), Matrix3x2.Identity);
+            _painter.DrawSprite(beyond, Matrix3x2.CreateTranslation(0.6f, 0), Color.White);
+            _painter.DrawSprite(across, Matrix3x2.CreateTranslation(0.4f, 0), Color.White);
+            _painter.Pop();
+        });
+
+        Assert.False(beyond.HasPixels);
+        Assert.True(across.HasPixels);
+        Near(GREEN, picture.GetPixel(45, 50));
+        Assert.Equal(0, picture.GetPixel(55, 50).A);
+
+        Sprite Square(string _name) => Bundle.Sprite(Svg("<rect y='-100' width='30' height='100' fill='#0f0'/>", "data-box='0 -100 30 100'", _name));
+    }
+
+    /// <summary>
     /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as soon as the new view has
     /// been drawn, while a shorter move keeps them, and in either case what the new view shows stays.
     /// </summary>

@@ -241,6 +241,9 @@ public sealed partial class Painter
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0) _sprite.Rasters.Prepare(scale);
         if (!TryPlace(_matrix)) return null;
 
+        // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
+        if (canvas.QuickReject(_rect.Flipped())) return null;
+
         var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu);
         HasGaps |= patch is null && _sprite.Texture is null;
         return patch;
