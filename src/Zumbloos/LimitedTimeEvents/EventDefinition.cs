@@ -22,6 +22,9 @@ namespace Zumbloos.LTE;
 /// <param name="Night">The deep colour that the event's popups are lettered and shaded in.</param>
 public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> SavedData, string Name, string Folder, Color Tint, Color Night)
 {
+    /// <summary>Builds the event's manager with its assets; the game lists every event by its definition and builds it by this.</summary>
+    public required Func<EventManagerBase> Manager { get; init; }
+
     /// <summary>What the event adds to the house while it runs; each place asks the running event for its piece by name.</summary>
     public EventPieces Pieces { get; init; }
 

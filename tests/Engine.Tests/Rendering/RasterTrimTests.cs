@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
@@ -236,5 +237,35 @@ public sealed class RasterTrimTests : PictureTest
         Marshal.FreeHGlobal(blocks[^1]);
 
         Assert.True(freed - afterwards > (long)BLOCK * COUNT / 2, $"{(freed - afterwards) >> 20} MB given back");
+    }
+
+    /// <summary>
+    /// A picture let go while out of view, and drawn again, is made again in the raster that it had, so that a camera going to and fro
+    /// allocates no new one each time; once a new scene has let go of its shapes, it is made from the shapes read again.
+    /// </summary>
+    [Fact]
+    public void A_picture_let_go_and_drawn_again_is_made_again_in_the_raster_it_had()
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", _name: "to-and-fro"));
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        var first = OnlyRaster(picture);
+
+        picture.Release();
+        Assert.False(picture.HasPixels);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.Same(first, OnlyRaster(picture));
+
+        picture.Release();
+        SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+        SceneDirector.Load("Next");
+        Frames(1);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.NotSame(first, OnlyRaster(picture));
+
+        static object OnlyRaster(Sprite _picture)
+        {
+            var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
+            return Assert.Single((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!);
+        }
     }
 }

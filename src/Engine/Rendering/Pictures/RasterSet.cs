@@ -16,7 +16,11 @@ internal sealed class RasterSet(Sprite _sprite)
     private const float MOST_ENLARGEMENT = 1.08f;
     private const float MOST_REDUCTION = 2;
 
+    /// <summary>Rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one.</summary>
+    private const int MOST_SPARES = 2;
+
     private readonly List<Raster> rasters = [];
+    private readonly List<Raster> spares = [];
 
     public bool IsEmpty => rasters.Count == 0;
 
@@ -68,11 +72,19 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame >= _frame) continue;
-
-            Rasteriser.Discard(rasters[i]);
-            rasters.RemoveAt(i);
+            if (rasters[i].LastUsedFrame < _frame) LetGo(i);
         }
+    }
+
+    /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
+    public void ForgetSpares() => spares.Clear();
+
+    private void LetGo(int _index)
+    {
+        Rasteriser.Discard(rasters[_index]);
+        if (spares.Count == MOST_SPARES) spares.RemoveAt(0);
+        spares.Add(rasters[_index]);
+        rasters.RemoveAt(_index);
     }
 
     private float Limit(float _scale)
@@ -121,6 +133,20 @@ internal sealed class RasterSet(Sprite _sprite)
         return _raster;
     }
 
+    private Raster? Revived(float _scale)
+    {
+        for (var i = 0; i < spares.Count; i++)
+        {
+            if (spares[i].Scale != _scale) continue;
+
+            var spare = spares[i];
+            spares.RemoveAt(i);
+            return spare.Revive(_sprite.Drawing) ? spare : null;
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// The first drawing from a raster lets go of the sprite's others that nothing has asked for since it was wanted: those of the scale
     /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
@@ -133,10 +159,7 @@ internal sealed class RasterSet(Sprite _sprite)
         _raster.HasTakenOver = true;
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i] == _raster || rasters[i].LastUsedFrame >= _raster.MadeForFrame) continue;
-
-            Rasteriser.Discard(rasters[i]);
-            rasters.RemoveAt(i);
+            if (rasters[i] != _raster && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
         }
 
         return _raster;
@@ -146,7 +169,9 @@ internal sealed class RasterSet(Sprite _sprite)
     private Raster Add(float _scale)
     {
         var step = MathF.Ceiling(2 * MathF.Log2(_scale / MOST_ENLARGEMENT / Rasteriser.BaseScale) + 0.01f);
-        var raster = new Raster(_sprite.Drawing, Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2))) { LastUsedFrame = Time.Frame };
+        var scale = Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+        var raster = Revived(scale) ?? new Raster(_sprite.Drawing, scale);
+        raster.LastUsedFrame = Time.Frame;
         rasters.Add(raster);
         Rasteriser.Track(this, raster);
         return raster;

@@ -7,7 +7,7 @@ namespace Zumbloos.Hub.Rooms;
 /// One hub room's facts, each said once: its scene, the area that the map and the doors lead to, the tag of the event's controller
 /// for it, its table of toys, its areas, and where the quick action looks for a game to offer.
 /// </summary>
-/// <param name="MapArea">Where the map's card of the room lands.</param>
+/// <param name="MapArea">Where the map's card of the room lands, and where the room starts when no area is chosen.</param>
 /// <param name="DoorArea">Where a door into the room lands; none when no door leads there.</param>
 /// <param name="EventControllerTag">The event's controller of the room; none for the main room, whose controller is its own.</param>
 /// <param name="Toys">The room's table of toys; none for a room without one.</param>
@@ -25,6 +25,9 @@ public sealed record HubRoom(
 
     /// <summary>The rooms from which the way here (and back to them) is a car ride; none for a room reached on foot.</summary>
     public IReadOnlyList<RoomID> ByCarFrom { get; init; } = [];
+
+    /// <summary>The room's table of toys out of the catalogue of every room's; none for a room without one.</summary>
+    public RoomToysDataHolder? ToysIn(AllRoomToysDataHolder _catalogue) => Toys?.Invoke(_catalogue);
 }
 
 /// <summary>The hub's rooms: a new room is one line here, and the places that ask about a room read it.</summary>
@@ -58,6 +61,9 @@ public static class HubRooms
             QuickActionGames = [],
         },
     ];
+
+    /// <summary>The room of the given id, which must be a hub room.</summary>
+    public static HubRoom Get(RoomID _id) => Of(_id) ?? throw new ArgumentOutOfRangeException(nameof(_id), _id, "No hub room has this id.");
 
     /// <summary>The room of the given id; none for an id that is no hub room.</summary>
     public static HubRoom? Of(RoomID _id)

@@ -46,6 +46,7 @@ public static class BubbleTeaEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = CAPSULE,
         AlbumCreatures = EventDataHolder.PackCreatures,

@@ -25,6 +25,7 @@ public static class ChristmasEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"))
     {
+        Manager = Build,
         Wallpaper = Optimisation.Backgrounds.BackgroundSpriteVariant.winter,
         Backgrounds = ["dressup_background2_winter", "dressup_background3_winter", "bg_02_catArea_houseSign_winter"],
         PinCreature = AnimalTypes.IceQueen,

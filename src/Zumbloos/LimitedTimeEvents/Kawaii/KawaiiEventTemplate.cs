@@ -58,6 +58,7 @@ public static class KawaiiEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = HEART,
         IslandReward = "Heart",

@@ -45,6 +45,7 @@ public static class SlimeEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = CUBE,
         AlbumCreatures = [AnimalTypes.Duzaviz],
@@ -83,18 +84,7 @@ public static class SlimeEventTemplate
         var robot = SlimeAreaTemplate.BuildRobot(_content);
         var octopus = SlimeAreaTemplate.BuildOctopus(_content, sounds);
         var bed = SlimeAreaTemplate.BuildBed(_content, capsules);
-        areaRoot.AddChild(robot.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.ROBOT_X, 0, 0);
-        areaRoot.AddChild(octopus.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.OCTOPUS_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = robot,
-            hasEventToy = true,
-            eventToy = octopus,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), robot, SlimeAreaTemplate.ROBOT_X, octopus, SlimeAreaTemplate.OCTOPUS_X, bed, SlimeAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, capsules) });
         return root;
     }

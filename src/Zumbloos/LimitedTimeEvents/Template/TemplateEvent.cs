@@ -37,6 +37,7 @@ public static class TemplateEventDefinition
     public static readonly EventDefinition<EventDataHolder, EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.None, static () => EventSavedDataModule.TemplateEvent, "Template", FOLDER, Color.Hex("#ffa3c7"), Color.Hex("#4a2560"))
     {
+        Manager = TemplateEventTemplate.Build,
         PopupHandler = static (_popups, _time, _, _, _loader, _) => new EventPopupHandler(_popups, _time, _loader),
         Games = [],
         RoomSpots = [],

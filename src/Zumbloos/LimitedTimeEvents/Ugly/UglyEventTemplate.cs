@@ -44,6 +44,7 @@ public static class UglyEventTemplate
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
     {
+        Manager = Build,
         RoomSpots = ROOM_SPOTS,
         Collectable = SLIME,
         AlbumCreatures = [AnimalTypes.Durori],
