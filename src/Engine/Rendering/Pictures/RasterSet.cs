@@ -57,7 +57,16 @@ internal sealed class RasterSet(Sprite _sprite)
         return wanted;
     }
 
+    /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
+    public Rect? SeenAt { get; set; }
+
     public void Release() => ReleaseUnusedSince(int.MaxValue);
+
+    /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
+    public void ReleaseLeftBehind(Rect _near, int _frame)
+    {
+        if (SeenAt is { } place && !_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+    }
 
     public void ReleaseUnusedSince(int _frame)
     {
