@@ -254,7 +254,8 @@ public sealed partial class Painter
         if (!isPlain) canvas.SaveLayer(target, paint);
         var (x, y) = (target.Width / box.Width, target.Height / box.Height);
         canvas.Concat(SKMatrix.CreateScaleTranslation(x, y, target.Left - box.Left * x, target.Top - box.Top * y));
-        canvas.DrawPicture(shapes);
+        if (isPlain && IsLarge(canvas.TotalMatrix.MapRect(box)) && _sprite.Drawing.Strokes.Value is { } strokes) DrawStrokes(strokes);
+        else canvas.DrawPicture(shapes);
         if (!isPlain) canvas.Restore();
     }
 
