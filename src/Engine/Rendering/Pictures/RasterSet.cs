@@ -19,11 +19,11 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>The share of the scale shown at that a soft picture's pixels are made at.</summary>
     private const float SOFT_SHARE = 0.5f;
 
-    /// <summary>Rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one.</summary>
-    private const int MOST_SPARES = 2;
-
     private readonly List<Raster> rasters = [];
-    private readonly List<Raster> spares = [];
+
+    // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one. In
+    // fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
+    private Raster? spare, olderSpare;
 
     public bool IsEmpty => rasters.Count == 0;
 
@@ -61,7 +61,16 @@ internal sealed class RasterSet(Sprite _sprite)
         return wanted;
     }
 
+    /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
+    public Rect? SeenAt { get; set; }
+
     public void Release() => ReleaseUnusedSince(int.MaxValue);
+
+    /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
+    public void ReleaseLeftBehind(Rect _near, int _frame)
+    {
+        if (SeenAt is { } place && !_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+    }
 
     public void ReleaseUnusedSince(int _frame)
     {
@@ -72,13 +81,12 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
-    public void ForgetSpares() => spares.Clear();
+    public void ForgetSpares() => (spare, olderSpare) = (null, null);
 
     private void LetGo(int _index)
     {
         Rasteriser.Discard(rasters[_index]);
-        if (spares.Count == MOST_SPARES) spares.RemoveAt(0);
-        spares.Add(rasters[_index]);
+        (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);
     }
 
@@ -133,16 +141,10 @@ internal sealed class RasterSet(Sprite _sprite)
 
     private Raster? Revived(float _scale)
     {
-        for (var i = 0; i < spares.Count; i++)
-        {
-            if (spares[i].Scale != _scale) continue;
-
-            var spare = spares[i];
-            spares.RemoveAt(i);
-            return spare.Revive(_sprite.Drawing) ? spare : null;
-        }
-
-        return null;
+        Raster? taken = null;
+        if (spare?.Scale == _scale) (taken, spare) = (spare, null);
+        else if (olderSpare?.Scale == _scale) (taken, olderSpare) = (olderSpare, null);
+        return taken?.Revive(_sprite.Drawing) == true ? taken : null;
     }
 
     /// <summary>
