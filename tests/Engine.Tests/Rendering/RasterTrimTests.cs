@@ -41,6 +41,65 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// When a fast glide has piled up more pictures than the spare pixels allow, the ones that the view has left beyond its surroundings
+    /// go within a few frames, though they were drawn a moment ago, while those around the view stay.
+    /// </summary>
+    [Fact]
+    public void A_fast_glide_lets_go_at_once_of_what_it_left_beyond_the_views_surroundings()
+    {
+        Screen.Resize(2560, 1080);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = new SceneObject("World").Spawn();
+        var row = Enumerable.Range(0, 14).Select(_i =>
+        {
+            var picture = Bundle.Sprite(Svg($"<rect width='1000' height='2000' fill='#{_i:x}f0'/>", "data-box='0 0 1000 2000'", $"strip{_i}"));
+            world.AddSprite($"Strip{_i}", picture, 10 * _i, 0);
+            return picture;
+        }).ToList();
+
+        foreach (var x in Enumerable.Range(0, row.Count)) Drawn(10 * x);
+        for (var frame = 0; frame < 4; frame++) Drawn(10 * (row.Count - 1));
+
+        // The view is 23.7 units wide, and its surroundings reach 8.9 units past each side. The four strips there, 2.3 million pixels each,
+        // hold more than twice the spare pixels by themselves.
+        var last = 10 * (row.Count - 1);
+        Assert.All(row.Where((_, _i) => 10 * _i + 10 < last - 11.85f - 8.9f), _picture => Assert.False(_picture.HasPixels, _picture.Name));
+        Assert.All(row.Where((_, _i) => 10 * _i > last - 11.85f), _picture => Assert.True(_picture.HasPixels, _picture.Name));
+
+        void Drawn(float _x)
+        {
+            camera.Owner.At(_x, -5, camera.Transform.Position.Z);
+            ScreenSurface.Capture().Dispose();
+            Frames(1);
+        }
+    }
+
+    /// <summary>
+    /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
+    /// makes no pixels, while one partly inside it does.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_wholly_outside_the_canvas_makes_no_pixels()
+    {
+        var (beyond, across) = (Square("beyond"), Square("across"));
+        using var picture = new RenderTexture(100, 100);
+        picture.Paint(new Rect(0, 0, 1, 1), _painter =>
+        {
+            _painter.PushClip(new Rect(0, 0, 0.5f, 1), Matrix3x2.Identity);
+            _painter.DrawSprite(beyond, Matrix3x2.CreateTranslation(0.6f, 0), Color.White);
+            _painter.DrawSprite(across, Matrix3x2.CreateTranslation(0.4f, 0), Color.White);
+            _painter.Pop();
+        });
+
+        Assert.False(beyond.HasPixels);
+        Assert.True(across.HasPixels);
+        Near(GREEN, picture.GetPixel(45, 50));
+        Assert.Equal(0, picture.GetPixel(55, 50).A);
+
+        Sprite Square(string _name) => Bundle.Sprite(Svg("<rect y='-100' width='30' height='100' fill='#0f0'/>", "data-box='0 -100 30 100'", _name));
+    }
+
+    /// <summary>
     /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as soon as the new view has
     /// been drawn, while a shorter move keeps them, and in either case what the new view shows stays.
     /// </summary>
@@ -150,11 +209,13 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// What the old scene freed in the C heap goes back to the system when the next one is built: blocks freed below one still in use
-    /// would otherwise stay resident, and count in the new scene's memory.
+    /// What the old scene freed in the C heap goes back to the system when the next one is built, and what the building freed when the
+    /// curtain opens on it: blocks freed below one still in use would otherwise stay resident, and count in the new scene's memory.
     /// </summary>
-    [Fact]
-    public void A_new_scene_gives_the_C_heap_that_the_old_one_freed_back_to_the_system()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_scene_and_the_curtain_opening_on_it_give_the_C_heap_that_was_freed_back_to_the_system(bool _isCurtain)
     {
         if (!OperatingSystem.IsLinux()) return;
 
@@ -171,9 +232,18 @@ public sealed class RasterTrimTests : PictureTest
         foreach (var block in blocks[..^1]) Marshal.FreeHGlobal(block);
         var freed = Environment.WorkingSet;
 
-        SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
-        SceneDirector.Load("Afresh");
-        Frames(1);
+        if (_isCurtain)
+        {
+            Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+            Curtain.Overlay = null;
+        }
+        else
+        {
+            SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
+            SceneDirector.Load("Afresh");
+            Frames(1);
+        }
+
         var afterwards = Environment.WorkingSet;
         Marshal.FreeHGlobal(blocks[^1]);
 
