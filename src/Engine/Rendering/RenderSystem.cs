@@ -246,6 +246,7 @@ internal sealed class RenderSystem : EngineSystem
     private void DrawOne(Renderer _renderer, Painter _painter)
     {
         var depth = _painter.ScopeDepth;
+        AllocationAccount.Enter();
         try
         {
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
@@ -258,6 +259,7 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         while (_painter.ScopeDepth > depth) _painter.Pop();
+        AllocationAccount.Leave("draw", _renderer.GetType(), _renderer.Owner.Name);
     }
 
     private void PushMasks(Renderer _renderer, Painter _painter)

@@ -16,11 +16,14 @@ internal sealed class RasterSet(Sprite _sprite)
     private const float MOST_ENLARGEMENT = 1.08f;
     private const float MOST_REDUCTION = 2;
 
-    /// <summary>Rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one.</summary>
-    private const int MOST_SPARES = 2;
+    /// <summary>The share of the scale shown at that a soft picture's pixels are made at.</summary>
+    private const float SOFT_SHARE = 0.5f;
 
     private readonly List<Raster> rasters = [];
-    private readonly List<Raster> spares = [];
+
+    // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one. In
+    // fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
+    private Raster? spare, olderSpare;
 
     public bool IsEmpty => rasters.Count == 0;
 
@@ -33,15 +36,16 @@ internal sealed class RasterSet(Sprite _sprite)
 
     public void Prepare(float _scale)
     {
-        if (Fitting(Limit(_scale)) is { } raster) raster.LastUsedFrame = Time.Frame;
-        else Rasteriser.Queue(Add(Limit(_scale)));
+        var scale = Limit(Made(_scale));
+        if (Fitting(scale) is { } raster) raster.LastUsedFrame = Time.Frame;
+        else Rasteriser.Queue(Add(scale));
     }
 
     /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
     public Raster? Get(float _scale, bool _exact, GRContext? _gpu)
     {
-        var scale = Limit(_scale);
+        var scale = Limit(Made(_scale));
         var wanted = Fitting(scale);
         if (wanted is null)
         {
@@ -77,15 +81,17 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
-    public void ForgetSpares() => spares.Clear();
+    public void ForgetSpares() => (spare, olderSpare) = (null, null);
 
     private void LetGo(int _index)
     {
         Rasteriser.Discard(rasters[_index]);
-        if (spares.Count == MOST_SPARES) spares.RemoveAt(0);
-        spares.Add(rasters[_index]);
+        (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);
     }
+
+    /// <summary>The scale that pixels are made at for a picture shown at the given one.</summary>
+    private float Made(float _scale) => _sprite.Drawing.IsSoft ? _scale * SOFT_SHARE : _scale;
 
     private float Limit(float _scale)
     {
@@ -135,16 +141,10 @@ internal sealed class RasterSet(Sprite _sprite)
 
     private Raster? Revived(float _scale)
     {
-        for (var i = 0; i < spares.Count; i++)
-        {
-            if (spares[i].Scale != _scale) continue;
-
-            var spare = spares[i];
-            spares.RemoveAt(i);
-            return spare.Revive(_sprite.Drawing) ? spare : null;
-        }
-
-        return null;
+        Raster? taken = null;
+        if (spare?.Scale == _scale) (taken, spare) = (spare, null);
+        else if (olderSpare?.Scale == _scale) (taken, olderSpare) = (olderSpare, null);
+        return taken?.Revive(_sprite.Drawing) == true ? taken : null;
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public sealed record HubRoom(
     /// <summary>Whether the map's quick play looks in the room too, once the room's map area is open.</summary>
     public bool QuickPlayFromMap { get; init; }
 
+    /// <summary>The game that the map's pin of one of the room's toys opens while the toy is still to be earned; none for a room whose pins lead into it.</summary>
+    public GamesList? ToyPinGame { get; init; }
+
     /// <summary>The rooms from which the way here (and back to them) is a car ride; none for a room reached on foot.</summary>
     public IReadOnlyList<RoomID> ByCarFrom { get; init; } = [];
 
@@ -40,12 +43,14 @@ public static class HubRooms
             Areas = [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden, RoomAreas.MainRoomTerrace],
             QuickActionGames = [GamesList.Jumper, GamesList.Basketball],
             QuickPlayFromMap = true,
+            ToyPinGame = GamesList.Jumper,
         },
         new(RoomID.Second, Scenes.SecondRoom, RoomAreas.SecondKitchen, RoomAreas.SecondKitchen, EventTags.SECOND_ROOM_CONTROLLER, static _toys => _toys.SecondRoomToys)
         {
             Areas = [RoomAreas.SecondKitchen, RoomAreas.SecondBeach, RoomAreas.SecondBathroom, RoomAreas.SecondCat],
             QuickActionGames = [GamesList.Merge, GamesList.Swipe],
             QuickPlayFromMap = true,
+            ToyPinGame = GamesList.Merge,
         },
         new(RoomID.Cat, Scenes.CatRoom, RoomAreas.Room, null, EventTags.CAT_ROOM_CONTROLLER, null),
         new(RoomID.Mall, Scenes.Mall, RoomAreas.MallEntrance, RoomAreas.Room, EventTags.MALL_ROOM_CONTROLLER, static _toys => _toys.MallRoomToys)
