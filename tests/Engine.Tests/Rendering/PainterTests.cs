@@ -113,6 +113,35 @@ public sealed class PainterTests : PictureTest
     }
 
     [Fact]
+    public void A_soft_picture_is_made_from_a_quarter_of_the_pixels_and_looks_the_same()
+    {
+        const string GLOW = "<circle class='glow' fill='#ffd75e' r='50'/><path fill='white' opacity='.16' d='M0 0L-12 -45q12 -8 24 0z'/>";
+        var (sharp, soft) = (Svg(GLOW, "", "sharp"), Svg(GLOW, "data-soft=''", "soft"));
+        // The glow's upper half, at four pixels to each of its own, as large as the loading screen shows its halo.
+        const int SIDE = 240;
+        var view = Rect.FromCenter(new Vector2(0, 0.25f), new Vector2(0.6f));
+        var (drawn, drawnSoft) = (new RenderTexture(SIDE, SIDE), new RenderTexture(SIDE, SIDE));
+        drawn.Paint(view, _painter => _painter.DrawSprite(Bundle.Sprite(sharp), HERE, Color.White));
+        drawnSoft.Paint(view, _painter => _painter.DrawSprite(Bundle.Sprite(soft), HERE, Color.White));
+
+        var most = 0f;
+        for (var y = 0; y < SIDE; y++)
+        {
+            for (var x = 0; x < SIDE; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), drawnSoft.GetPixel(x, y));
+                var apart = Vector4.Abs(new Vector4(a.R * a.A, a.G * a.A, a.B * a.A, a.A) - new Vector4(b.R * b.A, b.G * b.A, b.B * b.A, b.A));
+                most = MathF.Max(most, MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)));
+            }
+        }
+
+        var pixels = MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels").ToDictionary(static _holding => _holding.Owner, static _holding => _holding.Bytes);
+        // The faint ray's edge is all that softens, by less than its own faintness.
+        Assert.InRange(most, 0, 0.1f);
+        Assert.InRange((double)pixels[soft] / pixels[sharp], 0.2, 0.35);
+    }
+
+    [Fact]
     public void A_shader_takes_a_renderers_values_over_its_materials_and_sees_changed_pixels()
     {
         var material = Bundle.Material(Write("paint.sksl", """
