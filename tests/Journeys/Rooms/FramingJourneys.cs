@@ -1,6 +1,6 @@
-using MiniGames.Food;
 using Journeys.CatRoom;
 using Journeys.Masks;
+using MiniGames.Food;
 using MiniGames.Masks;
 using Zumbloos.Animals;
 using Zumbloos.Customization;
