@@ -14,6 +14,7 @@ using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -294,6 +295,77 @@ public sealed class FramingJourneys
             }
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
+
+    /// <summary>
+    /// Each area of the main room, the second room and the mall opens, as the map's buttons open it, with the fixed buttons and bars
+    /// clear of everything in view that a player taps or drags there: the scenery that answers a tap, the toys, the gifts. A thing
+    /// may run behind a button's edge, as a long counter does, or show a sliver at the screen's edge, but they hide no more than a
+    /// fifth of it.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void Each_rooms_areas_open_with_the_buttons_clear_of_the_things_a_player_touches(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            List<string> covered = [];
+            foreach (var (scene, room, area) in roomAreas)
+            {
+                SceneTransitionController.Instance.GoToRoomScene((room, area));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                _game.Wait(1);
+                var fixedPieces = FixedPieces();
+                Assert.NotEmpty(fixedPieces);
+                foreach (var (name, rect) in Touched())
+                {
+                    var shown = Clip(rect, ScreenBounds);
+                    var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
+                    float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
+                    if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
+                        covered.Add($"{area} at {_size}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}");
+                }
+            }
+
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>The areas that a room is entered at, each in the scene that holds it.</summary>
+    private static readonly (Scenes, RoomID, RoomAreas)[] roomAreas =
+    [
+        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery), (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomTrophy),
+        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomGarden), (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomTerrace),
+        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomBeach),
+        (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondCat), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondKitchen),
+        (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBathroom), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBeach),
+        (Scenes.Mall, RoomID.Mall, RoomAreas.MallGarden), (Scenes.Mall, RoomID.Mall, RoomAreas.MallEntrance),
+        (Scenes.Mall, RoomID.Mall, RoomAreas.MallStyle), (Scenes.Mall, RoomID.Mall, RoomAreas.MallDressUp), (Scenes.Mall, RoomID.Mall, RoomAreas.MallPet),
+    ];
+
+    /// <summary>The buttons, bars and care items standing over a room, each as it is once popped in.</summary>
+    private static List<(string Name, Rect Rect)> FixedPieces()
+    {
+        List<SceneObject> pieces =
+        [
+            .. Stage.Current.FindAll<UiButton>().Select(static _button => _button.Owner), .. CareButtons(),
+            .. Stage.Current.FindAll<Zumbloos.UI.Currency.CoinsBar>().Select(static _bar => _bar.Owner),
+            .. Stage.Current.FindAll<Zumbloos.UI.Collectables.CollectablesBar>().Select(static _bar => _bar.Owner),
+        ];
+        return [.. pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct()
+            .Select(static _piece => (_piece.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds))];
+    }
+
+    /// <summary>What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy.</summary>
+    private static List<(string Name, Rect Rect)> Touched() =>
+        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Select(static _thing => (_thing.Owner.Name, World: StageFraming.Touched(_thing.Owner))).Where(static _thing => _thing.World is not null)
+            .Select(static _thing => (_thing.Name, Rect: OnScreen(Camera.Main!, _thing.World!.Value))).Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>A dressing scene's panel, its creature as drawn and the scenery it poses with, and its buttons and bars.</summary>
     private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) Dressing(DressUpControllerBase _scene)

@@ -234,6 +234,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
             foreach (var area in areas)
             {
                 camera.FrameArea(area.InitialCameraPosition, _clamp: true);
+                room.StandClearOfButtons();
                 _game.Wait(AREA_SETTLE);
                 Shoot($"{_name}-{AreaName(area.area)}");
             }

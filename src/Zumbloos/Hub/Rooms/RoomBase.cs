@@ -1,4 +1,5 @@
 using Orvanta;
+using Zumbloos.Customization;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
@@ -37,6 +38,12 @@ namespace Zumbloos.Hub.Rooms;
 public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader, IRoomBounds, IRoom
 {
     private const float DISPERSION_INTERVAL = 3;
+
+    /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
+    private const float CLEAR_OF_BUTTONS_REACH = 6;
+
+    /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
+    private const float LATE_FRAMING_DELAY = 0.25f;
 
     public required RoomID roomID;
     public required RoomAreas startingArea;
@@ -79,6 +86,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<Vector3> characterPositions = [];
     private float characterPosUpdateTimer;
+
     private bool isGameStarted;
 
     public static int GroundMask => 1 << Layers.GROUND;
@@ -271,6 +279,41 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         SavedData.Save();
     }
 
+    /// <summary>
+    /// Slides the camera, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, to where the buttons, bars and care
+    /// items hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts. A camera that is
+    /// moving or zoomed is left alone.
+    /// </summary>
+    public void StandClearOfButtons()
+    {
+        if (camMovement.IsMovingTransition || camMovement.IsZoomed) return;
+
+        var camera = camMovement.Camera;
+        var eye = camera.Transform.Position;
+        float rigOffset = eye.X - camMovement.Transform.Position.X;
+        var view = new StageFraming.View(eye.XY, camera.OrthographicSize);
+        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH);
+        camMovement.SetPosition(x - rigOffset, _clamp: true);
+    }
+
+    /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
+    private List<Rect> FixedPieces()
+    {
+        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), uiManager.coinsBar.Owner, uiManager.collectablesBar.Owner];
+        var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
+
+        // The care items come up a moment after the room opens, so all their slots are kept clear.
+        return [.. shown, .. uiManager.interactableItems.SlotScreenRects()];
+    }
+
+    /// <summary>
+    /// The world rectangles of what a player touches in the room: its touch shapes, or its pictures where it has none. A part that
+    /// moves within a toy, as a wheel's gondola does, counts as the toy.
+    /// </summary>
+    private List<Rect> TouchedThings() =>
+        [.. Owner.GetAllInChildren<Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null)
+            .Select(static _thing => StageFraming.Touched(_thing.Owner)).OfType<Rect>()];
+
     /// <summary>The floor, as world x from left to right, under the care buttons shown up the screen's right edge in the current view.</summary>
     private Vector2? FloorUnderRightButtons()
     {
@@ -310,6 +353,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
+        StandClearOfButtons();
+
+        // What comes out a moment later, as the plush toys do, still comes out behind the loading screen, which waits longer.
+        CallLater(LATE_FRAMING_DELAY, StandClearOfButtons);
     }
 
     protected virtual void TryInstantiateEventController()
