@@ -10,6 +10,8 @@ using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
@@ -297,21 +299,24 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// Each area of the main room, the second room and the mall opens, as the map's buttons open it, with the fixed buttons and bars
-    /// clear of everything in view that a player taps or drags there: the scenery that answers a tap, the toys, the gifts. A thing
-    /// may run behind a button's edge, as a long counter does, or show a sliver at the screen's edge, but they hide no more than a
-    /// fifth of it.
+    /// Each area of the second room opens, as the map's buttons open it, slid from the area's own frame to where the fixed buttons
+    /// and bars hide fewer of the things in view that a player taps or drags there (the scenery that answers a tap, the toys, the
+    /// gifts), or none. A thing may run behind a button's edge, as a long counter does, or show a sliver at the screen's edge, but
+    /// is hidden when they cover more than a fifth of it. The slide is short, so that the area's door or counter stays in view; a
+    /// corner that no short slide clears is left as it is.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
     [InlineData("1280x720")]
     [InlineData("2560x1080")]
-    public void Each_rooms_areas_open_with_the_buttons_clear_of_the_things_a_player_touches(string _size)
+    public void The_second_rooms_areas_open_slid_to_where_the_buttons_hide_fewer_of_the_things_a_player_touches(string _size)
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
+            // From the map, as its buttons lead: a room entered by its door starts at the door instead.
             _game.EnterRoom();
+            _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
             List<string> covered = [];
             foreach (var (scene, room, area) in roomAreas)
@@ -320,32 +325,42 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 _game.Wait(1);
-                var fixedPieces = FixedPieces();
-                Assert.NotEmpty(fixedPieces);
-                foreach (var (name, rect) in Touched())
-                {
-                    var shown = Clip(rect, ScreenBounds);
-                    var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
-                    float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
-                    if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
-                        covered.Add($"{area} at {_size}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}");
-                }
+                var opened = UnderTheButtons($"{area} at {_size}").ToList();
+                if (opened.Count == 0) continue;
+
+                // The same room seen from the area's own frame, then put back.
+                var camera = _game.Find<CameraMovement>();
+                float at = camera.Transform.Position.X;
+                camera.FrameArea(Stage.Current.Find<RoomBase>()!.RoomAreasDataMap[(room, area)].InitialCameraPosition, _clamp: true);
+                int framed = UnderTheButtons(area.ToString()).Count();
+                camera.SetPosition(at, _clamp: true);
+                if (opened.Count >= framed) covered.Add($"{area} at {_size} hides {opened.Count} things, {framed} from its own frame: {string.Join("; ", opened)}");
             }
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
-    /// <summary>The areas that a room is entered at, each in the scene that holds it.</summary>
+    /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
+    private static IEnumerable<string> UnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        Assert.NotEmpty(fixedPieces);
+        foreach (var (name, rect) in Touched())
+        {
+            var shown = Clip(rect, ScreenBounds);
+            var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
+            float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
+            if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
+                yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
+        }
+    }
+
+    /// <summary>The areas that the second room is entered at.</summary>
     private static readonly (Scenes, RoomID, RoomAreas)[] roomAreas =
     [
-        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery), (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomTrophy),
-        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomGarden), (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomTerrace),
-        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomBeach),
         (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondCat), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondKitchen),
         (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBathroom), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBeach),
-        (Scenes.Mall, RoomID.Mall, RoomAreas.MallGarden), (Scenes.Mall, RoomID.Mall, RoomAreas.MallEntrance),
-        (Scenes.Mall, RoomID.Mall, RoomAreas.MallStyle), (Scenes.Mall, RoomID.Mall, RoomAreas.MallDressUp), (Scenes.Mall, RoomID.Mall, RoomAreas.MallPet),
     ];
 
     /// <summary>The buttons, bars and care items standing over a room, each as it is once popped in.</summary>

@@ -40,7 +40,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private const float DISPERSION_INTERVAL = 3;
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
-    private const float CLEAR_OF_BUTTONS_REACH = 6;
+    private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
 
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
@@ -88,6 +88,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private float characterPosUpdateTimer;
 
     private bool isGameStarted;
+
+    /// <summary>Where the area that the room opened at put the camera, and where it stands now, as long as nothing else has moved it.</summary>
+    private (float Area, float Now)? areaFrame;
 
     public static int GroundMask => 1 << Layers.GROUND;
 
@@ -279,12 +282,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         SavedData.Save();
     }
 
+    /// <summary>Moves the camera to where an area starts, as entering the room there frames it.</summary>
+    public void FrameArea(RoomAreaData _area)
+    {
+        camMovement.FrameArea(_area.InitialCameraPosition, _clamp: true);
+        if (FramesAreasClearOfButtons) StandClearOfButtons();
+    }
+
     /// <summary>
     /// Slides the camera, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, to where the buttons, bars and care
     /// items hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts. A camera that is
     /// moving or zoomed is left alone.
     /// </summary>
-    public void StandClearOfButtons()
+    private void StandClearOfButtons()
     {
         if (camMovement.IsMovingTransition || camMovement.IsZoomed) return;
 
@@ -353,10 +363,26 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
-        StandClearOfButtons();
+        if (!FramesAreasClearOfButtons) return;
 
-        // What comes out a moment later, as the plush toys do, still comes out behind the loading screen, which waits longer.
-        CallLater(LATE_FRAMING_DELAY, StandClearOfButtons);
+        // What comes out a moment later still comes out behind the loading screen, which waits longer.
+        StandClearOfAreaFrame();
+        CallLater(LATE_FRAMING_DELAY, StandClearOfAreaFrame);
+    }
+
+    /// <summary>
+    /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, at
+    /// its doors or with its plush toys whole, keeps the frame that its areas give.
+    /// </summary>
+    protected virtual bool FramesAreasClearOfButtons => false;
+
+    /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
+    private void StandClearOfAreaFrame()
+    {
+        if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
+        camMovement.SetPosition(frame.Area, _clamp: true);
+        StandClearOfButtons();
+        areaFrame = frame with { Now = camMovement.Transform.Position.X };
     }
 
     protected virtual void TryInstantiateEventController()
