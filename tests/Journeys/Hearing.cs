@@ -10,6 +10,10 @@ public static class Hearing
     public static List<string> Started(this IEnumerable<Sound> _heard) =>
         [.. _heard.Where(static _sound => _sound is { Change: MixerChange.Started, IsAudible: true }).Select(static _sound => _sound.Key)];
 
+    /// <summary>The keys of the loops that started, heard or not yet (a scene's ambience starts silent and swells), oldest first.</summary>
+    public static List<string> LoopsStarted(this IEnumerable<Sound> _heard) =>
+        [.. _heard.Where(static _sound => _sound is { Change: MixerChange.Started, Kind: "loop" or "ambience" }).Select(static _sound => _sound.Key)];
+
     /// <summary>Those of the keys that are among the ones asked about, in the order they came.</summary>
     public static List<string> Only(this IEnumerable<string> _keys, params string[] _asked) => [.. _keys.Where(_asked.Contains)];
 

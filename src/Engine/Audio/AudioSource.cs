@@ -56,15 +56,21 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>True while a play waits for its hold to let go; it counts as playing, and a stop ends the wait.</summary>
+    public bool IsHeld => voice is { IsPlaying: true, HoldWhile: not null };
+
     public void Play(float _delay = 0) => PlayFor(float.PositiveInfinity, _delay);
 
-    /// <summary>Plays the clip and cuts it off after some seconds.</summary>
-    public void PlayFor(float _seconds, float _delay = 0)
+    /// <summary>
+    /// Plays the clip and cuts it off after some seconds. With a hold, the play waits in silence for as long as the hold answers
+    /// true, and only then counts its delay.
+    /// </summary>
+    public void PlayFor(float _seconds, float _delay = 0, Func<bool>? _holdWhile = null)
     {
         voice?.Stop();
         if (Clip is null || !IsActiveAndEnabled) return;
 
-        voice = new Voice(this, Clip) { Delay = _delay, SecondsLeft = _seconds };
+        voice = new Voice(this, Clip, _holdWhile) { Delay = _delay, SecondsLeft = _seconds };
         voice.Seek(startTime);
         startTime = 0;
         AudioMixer.Current.Add(voice);

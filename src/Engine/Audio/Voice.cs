@@ -11,9 +11,15 @@ internal sealed class Voice(AudioSource _source, AudioClip _clip)
 
     public Playhead Playhead { get; } = new(_clip);
 
+    public Voice(AudioSource _source, AudioClip _clip, Func<bool>? _holdWhile)
+        : this(_source, _clip) => HoldWhile = _holdWhile;
+
     public (float Volume, float Pitch)? OneShot { get; init; }
 
     public float Delay { get; set; }
+
+    /// <summary>While this answers true the voice waits, silent, before its delay even begins; once it lets go it never holds again.</summary>
+    public Func<bool>? HoldWhile { get; private set; }
 
     public float SecondsLeft { get; set; } = float.PositiveInfinity;
 
@@ -54,6 +60,12 @@ internal sealed class Voice(AudioSource _source, AudioClip _clip)
     public void Advance(Vector3 _ear, float _groupGain)
     {
         if (!IsPlaying) return;
+
+        if (HoldWhile is { } hold)
+        {
+            if (hold()) return;
+            HoldWhile = null;
+        }
 
         if (Delay > Scenes.Time.FRAME / 2)
         {

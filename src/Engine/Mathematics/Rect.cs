@@ -36,6 +36,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Expanded(float _margin) => new(X - _margin, Y - _margin, Width + 2 * _margin, Height + 2 * _margin);
 
+    /// <summary>Grown by the margin's x on the left and right and its y above and below.</summary>
+    public Rect Expanded(Vector2 _margin) => new(X - _margin.X, Y - _margin.Y, Width + 2 * _margin.X, Height + 2 * _margin.Y);
+
     /// <summary>The smallest upright rectangle around this one after the mapping.</summary>
     public Rect Transformed(in Matrix3x2 _matrix) => FromCenter(
         Vector2.Transform(Center, _matrix),

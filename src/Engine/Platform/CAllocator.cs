@@ -38,6 +38,27 @@ internal static class CAllocator
         }
     }
 
+    /// <summary>
+    /// Has every block of at least this size mapped on its own, so that freeing it gives its pages straight back. Left to itself the
+    /// allocator raises that size to the largest block freed so far, and from then on keeps pictures' pixels, which come and go as the
+    /// view moves, inside its heaps, where their freed pages stay resident until the next change of scene trims them.
+    /// </summary>
+    public static void MapBlocksFrom(int _bytes)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        try
+        {
+            SetOption(M_MMAP_THRESHOLD, _bytes);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without it keeps its own rule; nothing is lost but memory.
+        }
+    }
+
+    private const int M_MMAP_THRESHOLD = -3;
+
     /// <summary>The allocator's own counts: the heap's bytes, those in use and free in it, and blocks mapped on their own.</summary>
     [StructLayout(LayoutKind.Sequential)]
     public readonly struct Counts
@@ -49,6 +70,9 @@ internal static class CAllocator
 
     [DllImport("libc", EntryPoint = "mallinfo2")]
     private static extern Counts Info();
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int _option, int _value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int Trim(nuint _keep);

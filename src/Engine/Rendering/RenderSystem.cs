@@ -13,10 +13,14 @@ internal sealed class RenderSystem : EngineSystem
 
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
+    /// <summary>A change of the view's height by less than this share in a frame is no zoom: a camera that eases to rest, or rounding.</summary>
+    private const float ZOOM_TOLERANCE = 0.002f;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<Sortable> ungrouped = [];
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
+    private float rehearsedHeight;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
     private int jumpFrame = -1;
@@ -49,7 +53,9 @@ internal sealed class RenderSystem : EngineSystem
             if (camera.Target is not null) continue;
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
+            _painter.DrawsMainView = camera == Camera.Main;
             Draw(camera, _painter);
+            _painter.DrawsMainView = false;
         }
 
         DrawOverlays(_canvas, _painter);
@@ -99,16 +105,32 @@ internal sealed class RenderSystem : EngineSystem
     {
         if (Camera.Main is not { } camera) return;
 
-        // Half a view on every side, but no wider than half a 16:9 view: an ultra-wide window would otherwise hold several more
-        // room tiles ready than it ever scrolls to before they are drawn anyway.
-        var near = camera.View.Expanded(MathF.Min(camera.View.Width, camera.View.Height * WIDEST_REHEARSED_ASPECT) / 2);
+        // A view that grows or shrinks would have its surroundings made at scales that it leaves again within a few frames, each kept
+        // a while beside the next; they are made once the zoom has come to rest.
+        var view = camera.View;
+        var isZooming = MathF.Abs(view.Height - rehearsedHeight) > ZOOM_TOLERANCE * view.Height;
+        rehearsedHeight = view.Height;
+        if (isZooming) return;
+
+        var near = Near(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
+        _painter.DrawsMainView = true;
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
             if (!renderer.IsVisible && IsFor(camera, renderer) && near.Overlaps(renderer.WorldBounds)) DrawOne(renderer, _painter);
         }
+
+        _painter.DrawsMainView = false;
     }
+
+    /// <summary>
+    /// The view's surroundings, whose pictures are made ready: half a view on every side, but no wider than half a 16:9 view, since an
+    /// ultra-wide window would otherwise hold several more room tiles ready than it ever scrolls to before they are drawn anyway. Above and
+    /// below it is half the view's own height, since the width's half would keep nearly three views' height of a map ready at its zoomed scale.
+    /// </summary>
+    private static Rect Near(Rect _view) =>
+        _view.Expanded(new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2);
 
     protected internal override void LateUpdate()
     {
@@ -118,7 +140,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         LetGoAfterJump();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim();
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Near(main.View) : null);
     }
 
     /// <summary>
@@ -224,6 +246,7 @@ internal sealed class RenderSystem : EngineSystem
     private void DrawOne(Renderer _renderer, Painter _painter)
     {
         var depth = _painter.ScopeDepth;
+        AllocationAccount.Enter();
         try
         {
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
@@ -236,6 +259,7 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         while (_painter.ScopeDepth > depth) _painter.Pop();
+        AllocationAccount.Leave("draw", _renderer.GetType(), _renderer.Owner.Name);
     }
 
     private void PushMasks(Renderer _renderer, Painter _painter)

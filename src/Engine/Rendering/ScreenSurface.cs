@@ -24,6 +24,10 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;
 
+    /// <summary>The C allocator's own first size for blocks mapped on their own: a raster of 180 x 180 pixels. A window makes and frees
+    /// pixels of pictures and of the driver's textures as the view moves, and this keeps those from piling up in its heaps.</summary>
+    private const int OWN_MAPPING_BYTES = 128 << 10;
+
     private readonly Painter painter;
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
@@ -37,6 +41,7 @@ public sealed class ScreenSurface : IDisposable
         Gpu = _context;
         Rasteriser.UsesWorkers = true;
         SKGraphics.SetResourceCacheTotalByteLimit(PROCESSOR_CACHE_BYTES);
+        CAllocator.MapBlocksFrom(OWN_MAPPING_BYTES);
     }
 
     /// <summary>For the OpenGL context that is current; null if it cannot serve.</summary>

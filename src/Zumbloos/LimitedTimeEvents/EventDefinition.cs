@@ -5,6 +5,7 @@ using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.LTE.Minigames;
+using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Services.SavedDataRepository.LTE;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
@@ -21,6 +22,9 @@ namespace Zumbloos.LTE;
 /// <param name="Night">The deep colour that the event's popups are lettered and shaded in.</param>
 public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> SavedData, string Name, string Folder, Color Tint, Color Night)
 {
+    /// <summary>Builds the event's manager with its assets; the game lists every event by its definition and builds it by this.</summary>
+    public required Func<EventManagerBase> Manager { get; init; }
+
     /// <summary>What the event adds to the house while it runs; each place asks the running event for its piece by name.</summary>
     public EventPieces Pieces { get; init; }
 
@@ -29,6 +33,36 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
 
     /// <summary>The shows the event adds to the main room.</summary>
     public IReadOnlyList<EventShow> MainRoomShows { get; init; } = [];
+
+    /// <summary>What the event hands out in the rooms and its games; none for an event without collectables.</summary>
+    public EventCollectable? Collectable { get; init; }
+
+    /// <summary>Where the collectable may lie in the main room, each spot as x and depth; none for an event without room collectables.</summary>
+    public IReadOnlyList<Vector2>? RoomSpots { get; init; }
+
+    /// <summary>The creatures the album marks with the collectable's sticker while the event offers them; none marks nothing.</summary>
+    public IReadOnlyList<AnimalTypes>? AlbumCreatures { get; init; }
+
+    /// <summary>The creature on the event's pins on the map; with none, the pins show the collectable's sticker.</summary>
+    public AnimalTypes? PinCreature { get; init; }
+
+    /// <summary>The rooms' wallpaper while the event runs.</summary>
+    public BackgroundSpriteVariant Wallpaper { get; init; }
+
+    /// <summary>The slices of the main room's walls that take the event's own look while it runs.</summary>
+    public IReadOnlyList<string> Backgrounds { get; init; } = [];
+
+    /// <summary>The name of the free reward that bobs on the event's island.</summary>
+    public string IslandReward { get; init; } = "Reward";
+
+    /// <summary>The picture of the popup that tells of the event's news; by default the event's island.</summary>
+    public string? NewsPicture { get; init; }
+
+    /// <summary>
+    /// The tag of the games' look where it only adds the collectable to each game's usual one; none for an event whose games wear a
+    /// look of its own making.
+    /// </summary>
+    public string? GamesLookTag { get; init; }
 }
 
 /// <summary>The pieces an event may add to the house outside its own area; the house shows a piece only while its event runs.</summary>

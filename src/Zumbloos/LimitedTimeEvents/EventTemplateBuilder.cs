@@ -30,12 +30,12 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
         new(_tag, _tag[(_tag.LastIndexOf('/') + 1)..]) { Template = _build };
 
     /// <summary>
-    /// The event's manager on its own object, with the event's assets and the shared look in the event's tint and night colours. An
-    /// event may put its own label texts and gift box in the room area, or dress the reward show's look.
+    /// The event's manager on its own object, with the event's assets and the shared look in the event's tint and night colours, and
+    /// the room collectables' spots that the definition gives. An event may put its own label texts and gift box in the room area,
+    /// or dress the reward show's look.
     /// </summary>
     public TManager Manager<TManager>(
-        IReadOnlyList<LoadableAssetInfo> _assets, Func<LoadableAssetsManager, TManager> _manager,
-        BackgroundSpriteVariant _background = default, EventRoomAreaAssetsData? _roomArea = null,
+        IReadOnlyList<LoadableAssetInfo> _assets, Func<LoadableAssetsManager, TManager> _manager, EventRoomAreaAssetsData? _roomArea = null,
         Func<EventBasePopupGraphicsData, EventRewardSequenceGraphicsData>? _rewardSequence = null)
         where TManager : EventManagerBase
     {
@@ -44,12 +44,56 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
         var assets = root.Add(new LoadableAssetsManager
         {
             assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(Definition.Kind, _assets)),
-            BackgroundSpriteVariant = _background,
+            BackgroundSpriteVariant = Definition.Wallpaper,
             assetsPostProcessor = new InstantiatedAssetsPostProcessor(new InstantiatedAssetsPostProcessingData(
                 look, _roomArea ?? EventSharedLook.RoomAreaAssets(), (_rewardSequence ?? EventSharedLook.RewardSequenceGraphics)(look))),
         });
-        return root.Add(_manager(assets));
+        var manager = root.Add(_manager(assets));
+        if (Definition.RoomSpots is { } spots) manager.collectablesControllerPrefab ??= () => CollectablesController(spots);
+        return manager;
     }
+
+    /// <summary>
+    /// What every event with a collectable builds from its definition alike: the controllers of the other rooms and the start menu,
+    /// its controller of the map (by default its island with the free reward bobbing on it, made into the event's own controller),
+    /// the news popup, the collectable's pictures and the album's marks, the pins on the map, the walls' look and, where the games
+    /// only add the collectable, the games' look.
+    /// </summary>
+    public IReadOnlyList<LoadableAssetInfo> DefinedAssets<TRoomController, TIntroController>(
+        Func<EventObjectButton, EnvironmentControllerBase, Component> _overworldController)
+        where TRoomController : Component, new()
+        where TIntroController : Component, new() =>
+        DefinedAssets<TRoomController, TIntroController>(_content => OverworldController(_content, Definition.IslandReward, _overworldController));
+
+    /// <summary>The same, with a map controller of the event's own making.</summary>
+    public IReadOnlyList<LoadableAssetInfo> DefinedAssets<TRoomController, TIntroController>(Func<ContentBundle, SceneObject> _overworldController)
+        where TRoomController : Component, new()
+        where TIntroController : Component, new()
+    {
+        var collectable = Definition.Collectable ?? throw new InvalidOperationException($"The event '{Name}' has no collectable.");
+        return
+        [
+            .. RoomAndIntroControllers<TRoomController, TIntroController>(),
+            Made(LoadableAssetTags.OVERWORLD_CONTROLLER, _overworldController),
+            Made(LoadableAssetTags.NEW_CONTENT_POPUP, _content => NewContentPopup(_content, Definition.NewsPicture ?? $"{Folder}/island#island")),
+            .. CollectableAssets(collectable, Definition.AlbumCreatures),
+            Made(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA, _ => MapPins()),
+            Made(LoadableAssetTags.BACKGROUND_GRAPHICS_DATA, _ => Walls()),
+            .. Definition.GamesLookTag is { } look ? [Made(look, _ => collectable.Preset())] : Array.Empty<LoadableAssetInfo>(),
+        ];
+    }
+
+    /// <summary>The look of the event's pins on the map: its creature, or else its collectable's sticker.</summary>
+    public OverworldUIGraphicsDataHolder MapPins() => Definition.PinCreature is { } creature
+        ? new OverworldUIGraphicsDataHolder { characterPinAnimalType = creature }
+        : new OverworldUIGraphicsDataHolder
+        {
+            minigamePinIcon = ContentBundle.BuiltIn.Sprite(
+                (Definition.Collectable ?? throw new InvalidOperationException($"The event '{Name}' has neither a pin creature nor a collectable.")).StickerId),
+        };
+
+    /// <summary>The slices of the walls that take the event's look.</summary>
+    public EventBackgroundGraphicsData Walls() => new(Definition.Backgrounds);
 
     /// <summary>The controllers of the second room, cat room, mall and greenhouse, and of the start menu with the event's picture behind it.</summary>
     public IReadOnlyList<LoadableAssetInfo> RoomAndIntroControllers<TRoomController, TIntroController>()

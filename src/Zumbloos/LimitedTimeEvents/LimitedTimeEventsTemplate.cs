@@ -14,7 +14,7 @@ public static class LimitedTimeEventsTemplate
                 },
             ]));
 
-    /// <summary>Every event the game has, for the places that keep something of each ready before one runs.</summary>
+    /// <summary>Every event the game has, built by its definition and read by the places that keep something of each ready before one runs.</summary>
     public static IReadOnlyList<EventDefinition> Definitions => field ??=
     [
         UglyEvent.UglyEventTemplate.DEFINITION,
@@ -33,15 +33,7 @@ public static class LimitedTimeEventsTemplate
         eventManagerPrefabs =
         [
             new(LimitedTimeEventsType.None, BuildNoEventManager),
-            new(LimitedTimeEventsType.Ugly, UglyEvent.UglyEventTemplate.Build),
-            new(LimitedTimeEventsType.Slime, SlimeEvent.SlimeEventTemplate.Build),
-            new(LimitedTimeEventsType.Glimz, GlimzEvent.GlimzEventTemplate.Build),
-            new(LimitedTimeEventsType.Christmas, ChristmasEvent.ChristmasEventTemplate.Build),
-            new(LimitedTimeEventsType.Portal, PortalEvent.PortalEventTemplate.Build),
-            new(LimitedTimeEventsType.HugeEgg, HugeEggEvent.HugeEggEventTemplate.Build),
-            new(LimitedTimeEventsType.Kawaii, KawaiiEvent.KawaiiEventTemplate.Build),
-            new(LimitedTimeEventsType.Brillora, BrilloraEvent.BrilloraEventTemplate.Build),
-            new(LimitedTimeEventsType.BubbleTea, BubbleTeaEvent.BubbleTeaEventTemplate.Build),
+            .. Definitions.Select(static _event => new LimitedTimeEventsManager.EventManagerByType(_event.Kind, _event.Manager)),
         ],
     });
 

@@ -32,8 +32,11 @@ public sealed class OverworldRoomLoader : Component
     public Vector3 GetZoomInPosition((RoomID Room, RoomAreas Area) _room) =>
         locationManager.GetAreaButton(_room.Room, _room.Area)?.PreviewPosition ?? Vector3.Zero;
 
+    /// <summary>The first way in wins: a second finger, or a popup's button pressed as the dive began, starts no second load.</summary>
     public void LoadScene(Vector3 _zoomInPosition, (RoomID, RoomAreas) _roomToLoad)
     {
+        if (isSequenceStarted) return;
+
         isSequenceStarted = true;
         cameraController.ZoomInPosition(_zoomInPosition, null, TARGET_CAMERA_SIZE);
         var transitions = SceneTransitionController.Instance;

@@ -33,6 +33,9 @@ public sealed partial class SoundController : SingletonComponent<SoundController
 
     private static bool IsLoadingScreenUp => SceneTransitionController.Exists && SceneTransitionController.Instance.FadeActive;
 
+    /// <summary>The loops still waiting for a loading screen to go belonged to the scene that has just gone, and go with it.</summary>
+    public void StopHeldSounds() => pool.StopHeld();
+
     public AudioSource? PlayAudioFromData(
         LoadableSound? _soundData, float _volume = 1, bool _isSpatial = false, float _positionX = 0, float _delay = 0,
         float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
@@ -55,11 +58,16 @@ public sealed partial class SoundController : SingletonComponent<SoundController
         float _customClipDuration = 0, float _customPitch = 0, float _fadeDuration = 0, bool _isLooping = false,
         bool _ignoreSceneTransitionMuting = false)
     {
-        if (_clip is null || IsFadingOut || (IsLoadingScreenUp && !_ignoreSceneTransitionMuting)) return null;
+        // A sound asked for under a loading screen is dropped, but a loop is held and starts once the screen has gone: its
+        // owner asks for it only once and keeps its source to stop it by.
+        var isRefused = IsRefusing(_ignoreSceneTransitionMuting);
+        if (_clip is null || (isRefused && !_isLooping)) return null;
 
         var isPooled = _isSpatial || _isLooping;
         var player = isPooled ? SetUpSpatialAudioSource(_position, _volume, _isLooping) : source;
-        player.Pitch = _customPitch > 0 ? _customPitch : Rng.Range(0.95f, 1.05f);
+
+        // A held loop takes the middle pitch rather than a draw, so that holding it leaves the game's chances as a refusal did.
+        player.Pitch = _customPitch > 0 ? _customPitch : isRefused ? 1 : Rng.Range(0.95f, 1.05f);
 
         // The shared source applies the master factor to its one-shots itself, so that they follow a fade.
         var isOneShot = !isPooled && _customClipDuration <= 0 && _delay <= 0;
@@ -71,7 +79,9 @@ public sealed partial class SoundController : SingletonComponent<SoundController
         }
 
         player.Clip = _clip;
-        player.PlayFor(_customClipDuration > 0 ? _customClipDuration : float.PositiveInfinity, _delay);
+        player.PlayFor(
+            _customClipDuration > 0 ? _customClipDuration : float.PositiveInfinity, _delay,
+            isRefused ? () => IsRefusing(_ignoreSceneTransitionMuting) : null);
         if (isPooled && _fadeDuration > 0)
         {
             player.Volume = 0;
@@ -140,6 +150,8 @@ public sealed partial class SoundController : SingletonComponent<SoundController
 
     protected override void Update() => pool.UpdateSpatialAudioSources();
 
+    private bool IsRefusing(bool _ignoreSceneTransitionMuting) => IsFadingOut || (IsLoadingScreenUp && !_ignoreSceneTransitionMuting);
+
     private void ApplySetting()
     {
         source.OneShotLevel = GlobalAudioVolume = IsSFXEnabled ? 1 : 0;
@@ -186,6 +198,7 @@ public sealed partial class SoundController : SingletonComponent<SoundController
         pool.ScaleVolumes(_factor);
     }
 
+    // Held loops have not sounded yet, and wait for the scene that the loading screen will show; a scene change drops the rest.
     private void SetAllSoundsToStop()
     {
         pool.ClearAudioSourcePool();

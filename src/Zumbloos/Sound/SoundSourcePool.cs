@@ -46,17 +46,23 @@ public sealed class SoundSourcePool(Func<SoundSource> _soundSourceTemplate, Scen
         if (playingSounds.Find(_sound => _sound.source == _source) is { } sound) StopSoundSource(sound);
     }
 
+    /// <summary>Stops every sound but the loops still held, and trims the pool back to its size.</summary>
     public void ClearAudioSourcePool()
     {
-        while (playingSounds.Count > 0) StopSoundSource(playingSounds[0]);
+        foreach (var sound in playingSounds.Where(static _sound => !_sound.source.IsHeld).ToList()) StopSoundSource(sound);
 
-        foreach (var extra in pooledSoundSources.Skip(AUDIO_SOURCES_POOL_SIZE))
+        foreach (var extra in pooledSoundSources.Skip(AUDIO_SOURCES_POOL_SIZE).Where(static _sound => !_sound.Owner.IsActive))
         {
             extra.IsBeingDestroyed = true;
             extra.Owner.Destroy();
         }
 
         pooledSoundSources.RemoveAll(static _sound => _sound.IsBeingDestroyed);
+    }
+
+    public void StopHeld()
+    {
+        foreach (var sound in playingSounds.Where(static _sound => _sound.source.IsHeld).ToList()) StopSoundSource(sound);
     }
 
     private SoundSource Grow()

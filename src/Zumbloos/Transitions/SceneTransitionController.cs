@@ -53,10 +53,10 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
 
     public static Scenes GetSelectedRoomScene(Scenes _currentScene = Scenes.None) => GetSelectedRoomScene(GetSelectedRoom(), _currentScene);
 
-    /// <summary>The scene that leads to a room; between the house and the mall that is the car ride.</summary>
+    /// <summary>The scene that leads to a room; where the rooms say the way is by car (the house and the mall), the car ride.</summary>
     public static Scenes GetSelectedRoomScene(RoomID _id, Scenes _currentScene = Scenes.None) => (_id, _currentScene) switch
     {
-        (RoomID.Main or RoomID.Second, Scenes.Mall) or (RoomID.Mall, Scenes.MainRoom or Scenes.SecondRoom) => Scenes.CarTransition,
+        _ when Hub.Rooms.HubRooms.IsCarRide(_currentScene, _id) => Scenes.CarTransition,
         (RoomID.World, _) => Scenes.Overworld,
         _ when SceneDataHolder.RoomToScene(_id) is var scene and not Scenes.None => scene,
         _ => throw new ArgumentOutOfRangeException(nameof(_id), "Room scene not implemented!"),

@@ -31,6 +31,34 @@ public sealed class AudioMixerTests : StageTest
     }
 
     [Fact]
+    public void AHeldPlayWaitsInSilenceUntilItsHoldLetsGoAndAStopEndsTheWait()
+    {
+        List<MixerNews> news = [];
+        AudioMixer.Current.News += news.Add;
+        var held = true;
+        source.Loop = true;
+        source.PlayFor(float.PositiveInfinity, 0.5f, () => held);
+        Seconds(1);
+        Assert.Equal((true, true, 0), (source.IsPlaying, source.IsHeld, news.Count));
+
+        // Let go, it counts its delay from then, and a hold that answers true again does not stop it.
+        held = false;
+        Seconds(0.45f);
+        Assert.Equal((false, 0), (source.IsHeld, news.Count));
+        Seconds(0.1f);
+        held = true;
+        Seconds(0.5f);
+        Assert.Equal(MixerChange.Started, Assert.Single(news).Change);
+
+        source.PlayFor(float.PositiveInfinity, 0, () => true);
+        source.Stop();
+        Frames(1);
+        Assert.False(source.IsPlaying);
+        AudioMixer.Current.News -= news.Add;
+        Assert.Equal([MixerChange.Started, MixerChange.Stopped], news.Select(static _news => _news.Change));
+    }
+
+    [Fact]
     public void ASeekMovesAPlayingSoundAndSetsWhereAStoppedOneStarts()
     {
         source.Loop = true;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
@@ -40,6 +41,65 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// When a fast glide has piled up more pictures than the spare pixels allow, the ones that the view has left beyond its surroundings
+    /// go within a few frames, though they were drawn a moment ago, while those around the view stay.
+    /// </summary>
+    [Fact]
+    public void A_fast_glide_lets_go_at_once_of_what_it_left_beyond_the_views_surroundings()
+    {
+        Screen.Resize(2560, 1080);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = new SceneObject("World").Spawn();
+        var row = Enumerable.Range(0, 14).Select(_i =>
+        {
+            var picture = Bundle.Sprite(Svg($"<rect width='1000' height='2000' fill='#{_i:x}f0'/>", "data-box='0 0 1000 2000'", $"strip{_i}"));
+            world.AddSprite($"Strip{_i}", picture, 10 * _i, 0);
+            return picture;
+        }).ToList();
+
+        foreach (var x in Enumerable.Range(0, row.Count)) Drawn(10 * x);
+        for (var frame = 0; frame < 4; frame++) Drawn(10 * (row.Count - 1));
+
+        // The view is 23.7 units wide, and its surroundings reach 8.9 units past each side. The four strips there, 2.3 million pixels each,
+        // hold more than twice the spare pixels by themselves.
+        var last = 10 * (row.Count - 1);
+        Assert.All(row.Where((_, _i) => 10 * _i + 10 < last - 11.85f - 8.9f), _picture => Assert.False(_picture.HasPixels, _picture.Name));
+        Assert.All(row.Where((_, _i) => 10 * _i > last - 11.85f), _picture => Assert.True(_picture.HasPixels, _picture.Name));
+
+        void Drawn(float _x)
+        {
+            camera.Owner.At(_x, -5, camera.Transform.Position.Z);
+            ScreenSurface.Capture().Dispose();
+            Frames(1);
+        }
+    }
+
+    /// <summary>
+    /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
+    /// makes no pixels, while one partly inside it does.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_wholly_outside_the_canvas_makes_no_pixels()
+    {
+        var (beyond, across) = (Square("beyond"), Square("across"));
+        using var picture = new RenderTexture(100, 100);
+        picture.Paint(new Rect(0, 0, 1, 1), _painter =>
+        {
+            _painter.PushClip(new Rect(0, 0, 0.5f, 1), Matrix3x2.Identity);
+            _painter.DrawSprite(beyond, Matrix3x2.CreateTranslation(0.6f, 0), Color.White);
+            _painter.DrawSprite(across, Matrix3x2.CreateTranslation(0.4f, 0), Color.White);
+            _painter.Pop();
+        });
+
+        Assert.False(beyond.HasPixels);
+        Assert.True(across.HasPixels);
+        Near(GREEN, picture.GetPixel(45, 50));
+        Assert.Equal(0, picture.GetPixel(55, 50).A);
+
+        Sprite Square(string _name) => Bundle.Sprite(Svg("<rect y='-100' width='30' height='100' fill='#0f0'/>", "data-box='0 -100 30 100'", _name));
+    }
+
+    /// <summary>
     /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as soon as the new view has
     /// been drawn, while a shorter move keeps them, and in either case what the new view shows stays.
     /// </summary>
@@ -79,6 +139,45 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A zoom lets go of a picture's pixels at the old scale as soon as it is drawn at the new one, rather than keeping both for a while,
+    /// while a picture drawn at two sizes at once keeps the pixels of each.
+    /// </summary>
+    [Fact]
+    public void A_zoom_lets_go_of_the_old_scale_once_the_new_one_is_drawn_and_two_sizes_at_once_keep_both()
+    {
+        var (zoomed, twice) = (Square("zoomed"), Square("twice"));
+        Drawn(zoomed, 1);
+        Drawn(twice, 1, 2.5f);
+        var oldScale = Pixels("zoomed");
+
+        Drawn(zoomed, 2.5f);
+        Drawn(zoomed, 2.5f);
+        Drawn(twice, 1, 2.5f);
+
+        Assert.True(oldScale > 0);
+        Assert.Equal(Pixels("twice") - oldScale, Pixels("zoomed"));
+
+        Sprite Square(string _name) => Bundle.Sprite(Svg("<rect width='300' height='300' fill='#0f0'/>", "data-box='0 0 300 300'", _name));
+
+        // Each scale is the screen pixels for a pixel of the file.
+        static void Drawn(Sprite _sprite, params float[] _scales)
+        {
+            foreach (var scale in _scales)
+            {
+                using var picture = new RenderTexture(9, 9);
+                picture.Paint(Rect.FromCenter(new Vector2(1.5f, -1.5f), new Vector2(9 / (Sprite.PIXELS_PER_UNIT * scale))),
+                    _painter => _painter.DrawSprite(_sprite, Matrix3x2.Identity, Color.White));
+            }
+
+            Frames(1);
+        }
+
+        static long Pixels(string _name) => MemoryAccount.Take().Holdings
+            .Where(_holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == _name)
+            .Sum(static _holding => _holding.Bytes);
+    }
+
+    /// <summary>
     /// A new scene lets go of the recorded shapes of the pictures that the scenes before it drew and no longer draw, so that they do not
     /// pile up from scene to scene, while a picture still in use keeps them; one drawn again later looks as it did.
     /// </summary>
@@ -110,11 +209,13 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// What the old scene freed in the C heap goes back to the system when the next one is built: blocks freed below one still in use
-    /// would otherwise stay resident, and count in the new scene's memory.
+    /// What the old scene freed in the C heap goes back to the system when the next one is built, and what the building freed when the
+    /// curtain opens on it: blocks freed below one still in use would otherwise stay resident, and count in the new scene's memory.
     /// </summary>
-    [Fact]
-    public void A_new_scene_gives_the_C_heap_that_the_old_one_freed_back_to_the_system()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_scene_and_the_curtain_opening_on_it_give_the_C_heap_that_was_freed_back_to_the_system(bool _isCurtain)
     {
         if (!OperatingSystem.IsLinux()) return;
 
@@ -131,12 +232,51 @@ public sealed class RasterTrimTests : PictureTest
         foreach (var block in blocks[..^1]) Marshal.FreeHGlobal(block);
         var freed = Environment.WorkingSet;
 
-        SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
-        SceneDirector.Load("Afresh");
-        Frames(1);
+        if (_isCurtain)
+        {
+            Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+            Curtain.Overlay = null;
+        }
+        else
+        {
+            SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
+            SceneDirector.Load("Afresh");
+            Frames(1);
+        }
+
         var afterwards = Environment.WorkingSet;
         Marshal.FreeHGlobal(blocks[^1]);
 
         Assert.True(freed - afterwards > (long)BLOCK * COUNT / 2, $"{(freed - afterwards) >> 20} MB given back");
+    }
+
+    /// <summary>
+    /// A picture let go while out of view, and drawn again, is made again in the raster that it had, so that a camera going to and fro
+    /// allocates no new one each time; once a new scene has let go of its shapes, it is made from the shapes read again.
+    /// </summary>
+    [Fact]
+    public void A_picture_let_go_and_drawn_again_is_made_again_in_the_raster_it_had()
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", _name: "to-and-fro"));
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        var first = OnlyRaster(picture);
+
+        picture.Release();
+        Assert.False(picture.HasPixels);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.Same(first, OnlyRaster(picture));
+
+        picture.Release();
+        SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+        SceneDirector.Load("Next");
+        Frames(1);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.NotSame(first, OnlyRaster(picture));
+
+        static object OnlyRaster(Sprite _picture)
+        {
+            var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
+            return Assert.Single((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!);
+        }
     }
 }

@@ -15,6 +15,9 @@ namespace Journeys.Events;
 
 public sealed class GlimzJourneys
 {
+    /// <summary>The band's party music, a layer for each instrument: drums, guitar and keys.</summary>
+    private static readonly string[] Layers = ["GlimzBandDrums", "GlimzBandGuitar", "GlimzBandKeys"];
+
     [Theory]
     [InlineData("2027-07-20T10:00:00")]
     [InlineData("2028-07-20T10:00:00")]
@@ -191,6 +194,11 @@ public sealed class GlimzJourneys
             _game.CloseEventPopup();
             _game.ScrollTo(drums.Owner);
 
+            // The party's three layers start together with the room, silent until their players take them up.
+            Assert.Equal(
+                [.. Layers],
+                _game.Heard().Where(static _sound => _sound.Change == MixerChange.Started && Layers.Contains(_sound.Key)).Select(static _sound => _sound.Key));
+
             var first = _game.TryFreeGlimzCreatureInView() ?? throw new RunFailure("No creature stands free in view.");
             _game.StartListening();
             _game.Drag(UglyPlay.ScreenOf(first.Position + Vector3.UnitY), UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)), 0.8f);
@@ -213,9 +221,12 @@ public sealed class GlimzJourneys
             var guitarist = band.GroupMembers[0];
             _game.Until(() => guitarist.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name == "GuitarPlay", "the guitarist to play", 12);
 
-            // The drummer's part of the party music comes up under the room's, which steps back.
+            // The drummer's part of the party music comes up under the room's, which steps back, and the guitar's comes in with its
+            // player; a fade is told once it has settled.
+            _game.Wait(1);
             var heard = _game.Heard();
             Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandDrums", FromVolume: 0, Volume: > 0 });
+            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandGuitar", FromVolume: 0, Volume: > 0 });
             Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "RoomTune", FromVolume: 1, Volume: < 1 });
 
             // A new drummer while the band plays: the kit asks for the party again, as it does whenever someone takes its seat. The
@@ -233,7 +244,9 @@ public sealed class GlimzJourneys
             var places = members.Select(static _member => _member.Position).ToList();
             Assert.All(places, _place => Assert.Single(places, _other => Vector3.Distance(_place, _other) < 0.5f));
 
-            _game.Heard();
+            // A keyboardist brings in the keys.
+            Assert.Contains(members.Skip(1), static _member => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name == "KeyboardPlay");
+            Assert.Contains(_game.Heard(), static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandKeys", FromVolume: 0, Volume: > 0 });
             _game.Until(() => !band.IsSequencePlaying, "the band to break up", 15);
             Assert.InRange(Time.Now - restart, 14f, 16.5f);
 
@@ -249,7 +262,7 @@ public sealed class GlimzJourneys
             // The party music faded out as the band broke up, and the room's came back.
             _game.Wait(1);
             heard = _game.Heard();
-            Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandDrums", Volume: 0 });
+            Assert.All(Layers, _layer => Assert.Contains(heard, _sound => _sound is { Change: MixerChange.Faded, Volume: 0 } && _sound.Key == _layer));
             Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "RoomTune", Volume: 1 });
         }, GlimzPlay.IN_THE_WINDOW);
     });

@@ -192,6 +192,7 @@ public sealed class SlimeJourneys
             _game.Until(() => octopus.State == Zumbloos.Hub.Toys.ToyState.Equipped, "a creature to sit in the octopus", 15);
             creature = (AnimalBehaviour)octopus.EquippedCharacter!;
             Assert.True(WearsGlasses(creature));
+            Assert.Contains(_game.Heard(), _s => _s is { Change: MixerChange.Started, Kind: "loop", Key: "SlimeOctopusActive" });
             Assert.Equal(octopus.animationList.activeAnimation.RefAni, octopus.animationList.skeleton.Player.Current(0)?.Clip);
 
             for (int tap = 0; tap < 4; tap++)

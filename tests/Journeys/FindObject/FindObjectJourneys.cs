@@ -31,6 +31,7 @@ public sealed class FindObjectJourneys
             _game.EnterRoom();
             var map = _game.EnterFindObjectMapFromGamesTab();
             var food = map.milestoneController.Milestones[FindObjectAreaType.Food];
+            Assert.Contains(OverWorldManager.AMBIENCE_CLIP_NAME, _game.Heard().LoopsStarted());
             Assert.False(food.AreDoorsOpen && food.IsRibbonShown);
             _game.UntilNewsIsOver(map);
             var saved = ActivitiesSavedDataModule.FindObjectGame;

@@ -259,6 +259,9 @@ public sealed class FlyingTests
             _game.Tap("FlyingGame");
             _game.UntilScene(Scenes.FlyingLevelSelect);
             _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
+
+            // Each world of the map murmurs from its place along the strip, once the loading screen has gone.
+            Assert.Equal(["FlyingMapSea", "FlyingMapDunes", "FlyingMapTreetops", "FlyingMapCandy"], _game.Heard().LoopsStarted().Where(static _key => _key.StartsWith("FlyingMap", StringComparison.Ordinal)));
             _game.TapWhenVisible("Ocean/PlayButton");
             var flight = _game.UntilFlyingIsReady();
             Assert.Equal((FlyingGameLevelType.Ocean, 0), (flight.CurrentLevelType, flight.CurrentLevelIndex));

@@ -25,6 +25,9 @@ public sealed class FoodMapJourneys
             _game.EnterRoom();
             var map = _game.EnterFoodMapFromGamesTab();
             var (fastFood, diner) = (map.restaurants[0], map.restaurants[1]);
+
+            // The garden's murmur, asked for behind the loading screen, starts as the screen goes.
+            Assert.Contains(FoodMapManager.AMBIENCE_CLIP_NAME, _game.Heard().LoopsStarted());
             Assert.True((fastFood.IsAvailableToBuy, diner.IsAvailableToBuy) == (true, false));
 
             _game.DragFoodMapTo(diner.Owner);

@@ -1,14 +1,19 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Area.Mall;
+using Zumbloos.Data;
+using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.ServiceToys;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.Utilities;
 
 namespace Journeys.Mall;
@@ -194,13 +199,28 @@ public sealed class TillJourneys
         }));
 
     /// <summary>
-    /// Swiped out of the cart, the rider lands whole beside it, and the cart rolls on empty; leaving the mall silences its rumble.
+    /// A doll rides the cart in a float idle of her own. Swiped out of the cart, a rider lands whole beside it, and the cart rolls on
+    /// empty; leaving the mall silences its rumble.
     /// </summary>
     [Fact]
     public void A_rider_swiped_out_of_the_cart_lands_whole_and_the_cart_rolls_on_empty() =>
         FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
         {
             var cart = Cart(_game);
+
+            // A doll rides it as a creature does, in a float idle of her own.
+            var doll = SpawnDoll(_game);
+            doll.TeleportCharacterToPos(MathHelper.OnFloor(cart.Transform.Position.X + 4, 0));
+            _game.Wait(0.3f);
+            _game.Carry(doll.Pixel(1.2f), cart, 1.5f);
+            _game.Wait(0.3f);
+            _game.Release();
+            _game.Until(() => cart.State == ToyState.Equipped, "the doll to get in", 4);
+            Assert.Same(doll, cart.EquippedCharacter);
+            Assert.Equal(doll.AnimationsList.AnimationsData!.FloatIdle01.RefAni, doll.AnimController.SkeletonAnimation.Player.Current(0)?.Clip);
+            cart.TryForceRemove();
+            _game.Until(() => cart.State == ToyState.Empty, "the doll to be out", 3);
+
             var rider = Ride(_game, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
 
@@ -237,6 +257,15 @@ public sealed class TillJourneys
             _game.KeepOutOfTheStations();
             _play(_game);
         });
+    }
+
+    private static GlimzDollBehaviour SpawnDoll(GameDriver _game)
+    {
+        var entry = GlobalDataHolder.Instance.SpecialCharactersCollection.SpecialCharacterData.First(static _entry => _entry.Type == CharacterType.GlimzDoll);
+        CharactersSavedDataModule.Characters.AddNewCharacterData(entry.Identity, new CharacterData(entry.Identity));
+        var manager = _game.Find<SpecialCharactersManager>();
+        Assert.True(manager.TrySpawnCharacter(entry with { CharacterSpawnData = entry.CharacterSpawnData with { ScenesToSpawnIn = [Scenes.Mall] } }));
+        return manager.GetSpawnedCharacter<GlimzDollBehaviour>(entry.Identity)!;
     }
 
     private static ToyCashRegister Till(GameDriver _game)

@@ -14,7 +14,7 @@ public sealed class MapJourneys
         FreshProcess.Run(static _folder =>
         {
             new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-            Journey.Play(_folder, static _game =>
+            Journey.Play(_folder, _game =>
             {
                 _game.ReachStartMenu();
                 _game.EnterRoom();
@@ -22,8 +22,23 @@ public sealed class MapJourneys
 
                 var camera = _game.Find<CameraController>();
                 var place = _game.Find<OverworldRoomLoader>().GetZoomInPosition((RoomID.Main, RoomAreas.MainRoomNursery));
-                _game.Tap("MainRoomNursery");
-                _game.Wait(0.3f);
+                List<string> warnings = [];
+                Log.Written += (_level, _text) =>
+                {
+                    if (_level == LogLevel.Warning) warnings.Add(_text);
+                };
+
+                // A finger held on the place while a second taps it: the second starts the way in, and the first, let go, starts no
+                // second one.
+                var nursery = _game.Locate("MainRoomNursery");
+                _game.Press(nursery);
+                TouchInput.Press(1, nursery);
+                _game.Step();
+                TouchInput.Release(1, nursery);
+                _game.Wait(0.1f);
+                _game.Release();
+                _game.Wait(0.2f);
+                Assert.Empty(warnings);
                 Assert.True(camera.Camera.OrthographicSize < CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, "The camera does not dive.");
 
                 // It dives onto the place that was tapped.

@@ -11,19 +11,50 @@ public sealed class EventTemplateTests
     /// A tag given twice would leave the later asset unseen, as assets are found by their first tag. Each event answers every scene
     /// once, and the other rooms' controllers are the event's own room controllers, each on an object named after the event and room.
     /// </summary>
+    private static readonly (string Name, Func<IReadOnlyList<LoadableAssetInfo>> Assets)[] EVENTS =
+    [
+        ("Ugly", LTE.UglyEvent.UglyEventTemplate.Assets), ("Slime", LTE.SlimeEvent.SlimeEventTemplate.Assets),
+        ("Glimz", LTE.GlimzEvent.GlimzEventTemplate.Assets), ("Christmas", LTE.ChristmasEvent.ChristmasEventTemplate.Assets),
+        ("Portal", LTE.PortalEvent.PortalEventTemplate.Assets), ("HugeEgg", LTE.HugeEggEvent.HugeEggEventTemplate.Assets),
+        ("Kawaii", LTE.KawaiiEvent.KawaiiEventTemplate.Assets), ("Brillora", LTE.BrilloraEvent.BrilloraEventTemplate.Assets),
+        ("BubbleTea", LTE.BubbleTeaEvent.BubbleTeaEventTemplate.Assets),
+    ];
+
     [Fact]
     public void Each_event_gives_every_scene_one_asset_and_the_other_rooms_its_own_room_controller() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder, static _host => _host with { StartTimeUtc = NOW });
-        (string Name, Func<IReadOnlyList<LoadableAssetInfo>> Assets)[] events =
-        [
-            ("Ugly", LTE.UglyEvent.UglyEventTemplate.Assets), ("Slime", LTE.SlimeEvent.SlimeEventTemplate.Assets),
-            ("Glimz", LTE.GlimzEvent.GlimzEventTemplate.Assets), ("Christmas", LTE.ChristmasEvent.ChristmasEventTemplate.Assets),
-            ("Portal", LTE.PortalEvent.PortalEventTemplate.Assets), ("HugeEgg", LTE.HugeEggEvent.HugeEggEventTemplate.Assets),
-            ("Kawaii", LTE.KawaiiEvent.KawaiiEventTemplate.Assets), ("Brillora", LTE.BrilloraEvent.BrilloraEventTemplate.Assets),
-            ("BubbleTea", LTE.BubbleTeaEvent.BubbleTeaEventTemplate.Assets),
-        ];
-        foreach (var (name, build) in events) Check(name, build);
+        foreach (var (name, build) in EVENTS) Check(name, build);
+    });
+
+    /// <summary>
+    /// The assets every event has alike are made from its definition: the pins show its creature (or else its collectable), the
+    /// walls its slices, the popups and the games its collectable. An event that names no collectable, as the starting one, cannot
+    /// make them.
+    /// </summary>
+    [Fact]
+    public void The_shared_assets_wear_what_the_definition_names_and_an_event_without_a_collectable_cannot_make_them() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder, static _host => _host with { StartTimeUtc = NOW });
+        Assert.Equal(EVENTS.Select(static _event => _event.Name), LimitedTimeEventsTemplate.Definitions.Select(static _definition => _definition.Name));
+        foreach (var ((_, build), definition) in EVENTS.Zip(LimitedTimeEventsTemplate.Definitions))
+        {
+            var assets = build();
+            object Made(string _tag) => assets.Single(_asset => _asset.Tag == _tag).Template!(ContentBundle.BuiltIn);
+
+            var pins = Assert.IsType<LTE.Overworld.OverworldUIGraphicsDataHolder>(Made(LoadableAssetTags.OVERWORLD_UI_GRAPHICS_DATA));
+            if (definition.PinCreature is { } creature) Assert.Equal(creature, pins.characterPinAnimalType);
+            else Assert.Equal(ContentBundle.BuiltIn.Sprite(definition.Collectable!.StickerId).Name, pins.minigamePinIcon!.Name);
+            Assert.Equal(definition.Backgrounds, Assert.IsType<EventBackgroundGraphicsData>(Made(LoadableAssetTags.BACKGROUND_GRAPHICS_DATA)).BackgroundSpritesData);
+            if (definition.Collectable is not { } collectable) continue;
+
+            var popups = Assert.IsType<UIGraphicsDataHolder>(Made(LoadableAssetTags.UI_GRAPHICS_DATA));
+            Assert.Equal(collectable.Type, popups.PopupsGraphicsDataHolder!.CollectableItemData.Type);
+            if (definition.GamesLookTag is { } look)
+                Assert.Equal(collectable.Type, Assert.IsType<LTE.Minigames.EventPresetData>(Made(look)).CollectableItemData!.Type);
+        }
+
+        Assert.Throws<InvalidOperationException>(LTE.Template.TemplateEventTemplate.Assets);
     });
 
     private static void Check(string _name, Func<IReadOnlyList<LoadableAssetInfo>> _assets)

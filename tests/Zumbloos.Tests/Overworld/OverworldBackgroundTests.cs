@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zumbloos.Overworld.World;
 
 namespace Zumbloos.Tests.Overworld;
@@ -40,6 +41,43 @@ public sealed class OverworldBackgroundTests
         Assert.Equal(new Rect(-36.4f, -20.5f, 72.8f, 41), Round(bounds.WorldBounds));
         Assert.False(bounds.Enabled);
     }
+
+    /// <summary>
+    /// In the window, the zoomed map has the tiles within half a view to each side made ready before they scroll in, but not those
+    /// more than half a view above or below, and none while the camera zooms, whose scale would have changed again before they were
+    /// shown. Each tile made at the zoom's scale holds 2.3 MB at this size.
+    /// </summary>
+    [Fact]
+    public void The_zoomed_window_readies_the_tiles_within_half_a_view_and_none_while_it_zooms() => FreshProcess.Run(static _folder =>
+    {
+        const int WIDTH = 2560, HEIGHT = 1080;
+        using var session = new KitSession(_folder);
+        Screen.Resize(WIDTH, HEIGHT);
+        var camera = new SceneObject("Camera").At(-5, -0.5f, -10).Spawn().Add<Camera>();
+        var ground = OverworldBackgroundTemplate.Build(ContentBundle.BuiltIn).Spawn();
+        var pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);
+        using var window = ScreenSurface.ForProcessor();
+        window.Attach(WIDTH, HEIGHT, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), WIDTH * 4);
+
+        // From a view that reaches x -25 to the zoomed one, x -22.8 to 12.8 and y -8 to 7: the column at x -40 to -30 is never in view.
+        for (var size = 8.5f; size > 7.5f; size -= 0.05f) Draw(size);
+        Assert.False(Tile(1, 2).HasPixels);
+
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND / 2; frame++) Draw(7.5f);
+        Assert.True(Tile(1, 2).HasPixels);
+        Assert.True(Tile(1, 3).HasPixels);
+        Assert.False(Tile(3, 0).HasPixels);
+        Assert.False(Tile(0, 2).HasPixels);
+
+        void Draw(float _size)
+        {
+            camera.OrthographicSize = _size;
+            session.Play(1);
+            window.DrawStage(false);
+        }
+
+        Sprite Tile(int _column, int _row) => ground.Find($"tile-{_column}-{_row}")!.Get<SpriteRenderer>()!.Sprite!;
+    });
 
     private static Rect Round(Rect _rect) => new(
         MathF.Round(_rect.X, 2), MathF.Round(_rect.Y, 2), MathF.Round(_rect.Width, 2), MathF.Round(_rect.Height, 2));

@@ -1,4 +1,5 @@
 using Zumbloos.Sound;
+using Zumbloos.Transitions;
 
 namespace Zumbloos.Tests.Sound;
 
@@ -30,6 +31,45 @@ public sealed class SoundControllerTests
         Assert.NotNull(Sounds.PlayUISound(UISounds.Pop));
         Assert.Equal(0, AudioMixer.Current.GetDecibels("SFXVolume"));
         Assert.Empty(session.Errors);
+    });
+
+    [Fact]
+    public void ALoopAskedForUnderALoadingScreenStartsOnceTheScreenHasGoneWhileOtherSoundsAreDropped() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        List<MixerNews> news = [];
+        AudioMixer.Current.News += news.Add;
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(null);
+        session.Play(10);
+        var duringFade = Sounds.PlayAnimalSound(AnimalSounds.AnimalSleeping, _isLooping: true)!;
+        session.Play(60);
+
+        var underScreen = Sounds.PlayAnimalSound(AnimalSounds.AnimalSinging, 0.5f, _isLooping: true)!;
+        var stoppedByItsOwner = Sounds.PlayPetSound(PetSounds.PetHug, _isLooping: true)!;
+        stoppedByItsOwner.Stop();
+        Assert.Null(Sounds.PlayUISound(UISounds.Pop));
+        Assert.Null(Sounds.PlayAnimalSound(AnimalSounds.AnimalHappy, _isSpatial: true));
+        Sounds.FadeInSFX();
+        session.Play(60);
+        Assert.All([duringFade, underScreen], static _loop => Assert.True(_loop.IsHeld));
+
+        transitions.HideLoadingScreen();
+        session.Play(120);
+        Assert.False(transitions.FadeActive);
+        Assert.Equal((true, false, 0.5f), (underScreen.IsPlaying, underScreen.IsHeld, underScreen.Volume));
+        Assert.Equal(
+            ["AnimalSleeping", "AnimalSinging"],
+            news.Where(static _news => _news is { Change: MixerChange.Started, Loops: true }).Select(static _news => _news.Clip!.Key));
+        Assert.False(stoppedByItsOwner.IsPlaying);
+
+        // One still held when its scene is unloaded goes with the scene.
+        transitions.ShowLoadingScreen(null);
+        session.Play(60);
+        var leftBehind = Sounds.PlayAnimalSound(AnimalSounds.AnimalSleeping, _isLooping: true)!;
+        Sounds.StopHeldSounds();
+        Assert.False(leftBehind.IsPlaying);
+        AudioMixer.Current.News -= news.Add;
     });
 
     [Fact]

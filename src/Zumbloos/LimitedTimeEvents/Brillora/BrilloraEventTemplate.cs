@@ -8,6 +8,7 @@ using Zumbloos.LTE.BrilloraEvent.Minigames;
 using Zumbloos.LTE.BrilloraEvent.Rewards;
 using Zumbloos.LTE.BrilloraEvent.Sequences;
 using Zumbloos.LTE.BrilloraEvent.Sound;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.PortalEvent.UI;
 using Zumbloos.LTE.Sequences;
@@ -31,19 +32,6 @@ public static class BrilloraEventTemplate
 {
     public const string FOLDER = "events/brillora";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
-    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
-    {
-        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
-        Games =
-        [
-            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
-            new(GamesList.JumperBrillora, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
-            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
-        ],
-    };
-
     /// <summary>Where tokens may lie in the main room, each as x and depth: three in the first stretch of the house, five beyond.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-68, 1.2f), new(-50, 0.9f), new(-34, 1.3f), new(-14, 1.0f), new(14, 1.1f), new(25, 1.3f), new(42, 0.9f), new(58, 1.2f)];
@@ -55,30 +43,37 @@ public static class BrilloraEventTemplate
     /// <summary>The token: "token" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable TOKEN = new(CollectableTypes.BrilloraToken, $"{FOLDER}/token");
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
+    {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = TOKEN,
+        AlbumCreatures = [AnimalTypes.Vendrelsie],
+        PinCreature = AnimalTypes.Vendrelsie,
+        Wallpaper = BackgroundSpriteVariant.brillora,
+        IslandReward = "Token",
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
+        Games =
+        [
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.JumperBrillora, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
-        BackgroundSpriteVariant.brillora);
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     /// <summary>Every asset of the event; the album marks Vendrelsie with a token while the event offers her.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Token", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
-        .. CollectableAssets(TOKEN, [AnimalTypes.Vendrelsie]),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Vendrelsie }),
-
-        // The rooms keep their own walls: the jewels are in the area, not on the wallpaper.
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
         Made(BrilloraTags.BRILLORA_JUMPER_PRESET, _ => JumperPreset()),
     ];
 
@@ -118,18 +113,7 @@ public static class BrilloraEventTemplate
         var glintbox = BrilloraAreaTemplate.BuildGlintbox(sounds);
         var car = BrilloraAreaTemplate.BuildCar(sounds);
         var bed = BrilloraAreaTemplate.BuildBed(_content);
-        areaRoot.AddChild(glintbox.Owner).Transform.LocalPosition = new Vector3(BrilloraAreaTemplate.GLINTBOX_X, 0, 0);
-        areaRoot.AddChild(car.Owner).Transform.LocalPosition = new Vector3(BrilloraAreaTemplate.CAR_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(BrilloraAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = glintbox,
-            hasEventToy = true,
-            eventToy = car,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), glintbox, BrilloraAreaTemplate.GLINTBOX_X, car, BrilloraAreaTemplate.CAR_X, bed, BrilloraAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController
         {
             eventArea = area,

@@ -28,19 +28,6 @@ public static class BubbleTeaEventTemplate
 {
     public const string FOLDER = "events/bubbletea";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
-    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
-    {
-        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
-        Games =
-        [
-            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
-            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
-            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
-        ],
-    };
-
     /// <summary>Where capsules may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-74, 1.0f), new(-50, 1.2f), new(-28, 0.9f), new(-13, 1.3f), new(11, 1.0f), new(24, 1.2f), new(41, 0.9f), new(58, 1.3f)];
@@ -55,28 +42,39 @@ public static class BubbleTeaEventTemplate
     /// <summary>The show's capsules are a little larger than the shared one, so the egg sits within the dome.</summary>
     private const float CAPSULE_SCALE = 1.3f;
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
+    {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = CAPSULE,
+        AlbumCreatures = EventDataHolder.PackCreatures,
+        PinCreature = AnimalTypes.Zerazada,
+        Wallpaper = BackgroundSpriteVariant.bubbleTea,
+        Backgrounds = BACKGROUNDS,
+        IslandReward = "Capsule",
+        NewsPicture = $"{FOLDER}/popup#news",
+        GamesLookTag = TeaTags.MINIGAME_PRESET,
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
-        BackgroundSpriteVariant.bubbleTea);
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Capsule", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/popup#news")),
-        .. CollectableAssets(CAPSULE, EventDataHolder.PackCreatures),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Zerazada }),
-        Made(TeaTags.MINIGAME_PRESET, _ => CAPSULE.Preset()),
     ];
 
     /// <summary>The packs' title pictures, one for each pack's creature.</summary>

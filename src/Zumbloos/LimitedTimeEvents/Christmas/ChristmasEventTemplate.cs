@@ -21,10 +21,14 @@ public static class ChristmasEventTemplate
 {
     public const string FOLDER = "events/christmas";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"))
     {
+        Manager = Build,
+        Wallpaper = Optimisation.Backgrounds.BackgroundSpriteVariant.winter,
+        Backgrounds = ["dressup_background2_winter", "dressup_background3_winter", "bg_02_catArea_houseSign_winter"],
+        PinCreature = AnimalTypes.IceQueen,
         Pieces = EventPieces.CatWinterHat | EventPieces.SteamingPool | EventPieces.SeasonalClothes,
         PartyTunes = [Hub.Sequences.SequenceType.ChristmasParty],
     };
@@ -41,16 +45,15 @@ public static class ChristmasEventTemplate
 
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
-        Optimisation.Backgrounds.BackgroundSpriteVariant.winter);
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.POPUP, BuildPopup),
         Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{CALENDAR}/popup#promo", CALENDAR)),
         Made(SharedTags.UI_GRAPHICS_DATA, _ => new UIGraphicsDataHolder(null)),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.IceQueen }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(["dressup_background2_winter", "dressup_background3_winter", "bg_02_catArea_houseSign_winter"])),
+        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => EVENT.MapPins()),
+        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => EVENT.Walls()),
         Made(ChristmasTags.ADVENT_CALENDAR_ICONS, _ => BuildIconsHolder()),
         .. SceneAssets(),
     ];

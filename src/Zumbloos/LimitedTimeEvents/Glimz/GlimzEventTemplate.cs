@@ -8,6 +8,7 @@ using Zumbloos.LTE.GlimzEvent.Rewards;
 using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.GlimzEvent.UI;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
@@ -32,10 +33,28 @@ public static class GlimzEventTemplate
 {
     public const string FOLDER = "events/glimz";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    /// <summary>Where discs may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
+    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
+        [new(-70, 1.1f), new(-52, 0.9f), new(-30, 1.3f), new(-10, 1.0f), new(12, 0.8f), new(22, 1.2f), new(43, 1.0f), new(60, 1.1f)];
+
+    /// <summary>The creatures of the packs, in the order of the rewards.</summary>
+    public static readonly IReadOnlyList<AnimalTypes> PACK_CREATURES = [AnimalTypes.Zozuv, AnimalTypes.Vevodez];
+
+    /// <summary>The disc: "disc" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable DISC = new(CollectableTypes.GlimzDisc, $"{FOLDER}/disc");
+
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
     {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = DISC,
+        AlbumCreatures = PACK_CREATURES,
+        PinCreature = AnimalTypes.Zozuv,
+        Wallpaper = BackgroundSpriteVariant.glimz,
+        NewsPicture = $"{FOLDER}/popup#completed",
+        GamesLookTag = GlimzTags.MINIGAME_PRESET,
         PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         PartyTunes = [Hub.Sequences.SequenceType.GlimzMusicBandParty],
         MainRoomShows =
@@ -51,38 +70,17 @@ public static class GlimzEventTemplate
         ],
     };
 
-    /// <summary>Where discs may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
-    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
-        [new(-70, 1.1f), new(-52, 0.9f), new(-30, 1.3f), new(-10, 1.0f), new(12, 0.8f), new(22, 1.2f), new(43, 1.0f), new(60, 1.1f)];
-
-    /// <summary>The creatures of the packs, in the order of the rewards.</summary>
-    public static readonly IReadOnlyList<AnimalTypes> PACK_CREATURES = [AnimalTypes.Zozuv, AnimalTypes.Vevodez];
-
-    /// <summary>The disc: "disc" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
-    public static readonly EventCollectable DISC = new(CollectableTypes.GlimzDisc, $"{FOLDER}/disc");
-
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
-        BackgroundSpriteVariant.glimz, _rewardSequence: RewardSequenceGraphics);
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
+        _rewardSequence: RewardSequenceGraphics);
 
     /// <summary>Every asset of the event; the album marks the pack creatures with a disc while the event offers them.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, BuildOverworldController),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(BuildOverworldController),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/popup#completed")),
-        .. CollectableAssets(DISC, PACK_CREATURES),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Zozuv }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(GlimzTags.MINIGAME_PRESET, _ => DISC.Preset()),
     ];
 
     /// <summary>The title picture of each pack creature's pack, for the overview of a show.</summary>
@@ -103,19 +101,9 @@ public static class GlimzEventTemplate
         var areaRoot = root.AddChild("GlimzArea");
         var pad = GlimzAreaTemplate.BuildDjPad(_content);
         var drums = GlimzAreaTemplate.BuildDrums(_content);
-        areaRoot.AddChild(pad.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.PAD_X, 0, 0);
         var shelf = GlimzAreaTemplate.BuildShelf(_content);
-        areaRoot.AddChild(drums.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.DRUMS_X, 0, -0.2f);
-        areaRoot.AddChild(shelf.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.SHELF_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = pad,
-            hasEventToy = true,
-            eventToy = drums,
-            hasIAPItem = true,
-            iapItem = shelf,
-        });
+        var area = areaRoot.SetOut(
+            new EventRoomArea(), pad, GlimzAreaTemplate.PAD_X, drums, GlimzAreaTemplate.DRUMS_X, shelf, GlimzAreaTemplate.SHELF_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, sounds) });
         return root;
     }

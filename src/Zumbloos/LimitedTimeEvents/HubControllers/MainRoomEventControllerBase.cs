@@ -1,3 +1,4 @@
+using Zumbloos.Data.Rewards.LTE;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
@@ -60,6 +61,7 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
         base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
         eventArea.SetNonLoadableAssetsToObjects(_roomAssetsData);
         eventBackgroundItemsHolder?.SetupBackgroundInteractableItems(_roomAssetsData);
+        rewardClaimSequence?.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
     }
 
     public virtual void Initialize(
@@ -92,6 +94,22 @@ public abstract class MainRoomEventControllerBase<TProgressManager, TEventData>
     {
         base.ClaimRewardItems(_rewardItems);
         TryDisableCollectablesController();
+    }
+
+    /// <summary>
+    /// Claims a reward that is a pack, queues the pack's content for the event's pack show and plays it; a reward already claimed,
+    /// unknown or of another kind shows nothing. The pack was saved by the claim, so the show only presents it.
+    /// </summary>
+    protected void ClaimAndShowPack<TPack>(string _rewardId, LimitedTimeEventsType _event, Func<TPack, EventRewardPackContentData> _content)
+        where TPack : EventRewardDataBase
+    {
+        if (!progressManager.ClaimReward(_rewardId, false)) return;
+
+        var pack = progressManager.GetRewardDataOfType<TPack>(_rewardId);
+        var content = _content(pack);
+        LimitedTimeEventsCacheHelper.SetPendingEventRewardData(pack, _event);
+        LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(content);
+        PlayRewardClaimSequenceFromManager();
     }
 
     /// <summary>Plays the event's presentation of the reward that was just claimed.</summary>

@@ -29,18 +29,6 @@ public static class HugeEggEventTemplate
 {
     public const string FOLDER = "events/hugeegg";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
-    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
-    {
-        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
-        Games =
-        [
-            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
-            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
-            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
-        ],
-    };
     public const int OVERVIEW_GROUPS = 4;
     public const int OVERVIEW_ITEMS = 5;
     public const string PET_RIG = "pets/pet/pet";
@@ -55,14 +43,29 @@ public static class HugeEggEventTemplate
     /// <summary>The candy: "candy" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable CANDY = new(CollectableTypes.HugeEggCandy, $"{FOLDER}/candy");
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
+    {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = CANDY,
+        AlbumCreatures = PackCreatures,
+        PinCreature = AnimalTypes.Popcorn,
+        IslandReward = "Candy",
+        GamesLookTag = HugeEggTags.MINIGAME_PRESET,
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
         _rewardSequence: static _look => EventSharedLook.RewardSequenceGraphics(_look) with
         {
             CapsulesViewText = EventSharedLook.RoomAreaAssets().capsulesCountTextPrefab,
@@ -74,15 +77,9 @@ public static class HugeEggEventTemplate
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Candy", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
-        .. CollectableAssets(CANDY, PackCreatures),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Popcorn }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(HugeEggTags.MINIGAME_PRESET, _ => CANDY.Preset()),
     ];
 
     /// <summary>The packs' title pictures, one for each pack's creature.</summary>
@@ -97,18 +94,7 @@ public static class HugeEggEventTemplate
         var machine = HugeEggAreaTemplate.BuildCandyMachine(_content);
         var toy = HugeEggAreaTemplate.BuildGravityToy(_content, sounds);
         var bed = HugeEggAreaTemplate.BuildCapsuleBed(_content);
-        areaRoot.AddChild(machine.Owner).Transform.LocalPosition = new Vector3(HugeEggAreaTemplate.MACHINE_X, 0, 0);
-        areaRoot.AddChild(toy.Owner).Transform.LocalPosition = new Vector3(HugeEggAreaTemplate.GRAVITY_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(HugeEggAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = machine,
-            hasEventToy = true,
-            eventToy = toy,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), machine, HugeEggAreaTemplate.MACHINE_X, toy, HugeEggAreaTemplate.GRAVITY_X, bed, HugeEggAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content) });
         return root;
     }

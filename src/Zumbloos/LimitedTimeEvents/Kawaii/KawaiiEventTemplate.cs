@@ -26,20 +26,6 @@ public static class KawaiiEventTemplate
 {
     public const string FOLDER = "events/kawaii";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
-    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
-    {
-        PopupHandler = static (_popups, _time, _progress, _data, _loader, _camera) =>
-            new UI.EventPopupHandler(_popups, _time, _progress, _data, _loader, _camera),
-        PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
-        Games =
-        [
-            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
-            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
-            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
-        ],
-    };
     public const string TITLE = "Kawaii Hearts";
     public const int ROOM_HEARTS_AT_FIRST = 3;
     public const int ROOM_HEARTS_EACH_DAY = 3;
@@ -68,14 +54,29 @@ public static class KawaiiEventTemplate
     /// <summary>The heart: "heart" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable HEART = new(CollectableTypes.KawaiiHeart, $"{FOLDER}/heart");
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
+    {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = HEART,
+        IslandReward = "Heart",
+        GamesLookTag = KawaiiTags.MINIGAME_PRESET,
+        PopupHandler = static (_popups, _time, _progress, _data, _loader, _camera) =>
+            new UI.EventPopupHandler(_popups, _time, _progress, _data, _loader, _camera),
+        PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = CreateData(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = CreateData() });
 
     /// <summary>The event as the game ships it: eight plush toys for hearts found in the rooms and in three games.</summary>
     public static EventDataHolder CreateData() => new()
@@ -108,15 +109,9 @@ public static class KawaiiEventTemplate
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, KawaiiAreaTemplate.BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Heart", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
-        .. CollectableAssets(HEART, null),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { minigamePinIcon = ContentBundle.BuiltIn.Sprite(HEART.StickerId) }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
-        Made(KawaiiTags.MINIGAME_PRESET, _ => HEART.Preset()),
         Made(KawaiiTags.TRASH_OVERRIDE_DATA, Trash),
     ];
 

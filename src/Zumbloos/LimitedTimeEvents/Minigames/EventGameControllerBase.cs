@@ -24,5 +24,5 @@ public abstract class EventGameControllerBase<TPresetData, TPresetController, TP
 {
     public override string PresetAssetTag => DataHolder.MinigamePresetTag;
 
-    protected override int GetNextLevel() => MinigameLevelRules.Next(GameType, CurrentLevel, DataHolder.LevelsOf(GameType));
+    protected override int GetNextLevel() => MinigameLevelRules.Next(GameType, StoredLevel, DataHolder.LevelsOf(GameType));
 }

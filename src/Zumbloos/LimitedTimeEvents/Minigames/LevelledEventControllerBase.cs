@@ -4,9 +4,10 @@ namespace Zumbloos.LTE.Minigames;
 
 /// <summary>
 /// An event in one of its minigames with a collectable to win at the event's level: the event's preset is loaded by its tag, and
-/// each game keeps its own level for the whole run, starting at -1 and not saved. The level is one static per closed type, so each
-/// event (by its data holder and progress manager) and each game (by its preset controller) has its own. It is worked out by the
-/// game's rule on first use and again after every collectable won.
+/// each game keeps its own level. By default the level lasts the whole run, starting at -1 and not saved: one static per closed
+/// type, so each event (by its data holder and progress manager) and each game (by its preset controller) has its own. An event
+/// that keeps the level in its saved progress, or plays a fixed one, says so through <see cref="StoredLevel"/>. The level is worked
+/// out by the game's rule on first use and again after every collectable won.
 /// </summary>
 public abstract class LevelledEventControllerBase<TPresetData, TPresetController, TProgressManager, TDataHolder>(
     ILoadableAssetsManager _assetsManager, TProgressManager _progressManager, EventControllerSettings _settings, TDataHolder _dataHolder)
@@ -26,8 +27,8 @@ public abstract class LevelledEventControllerBase<TPresetData, TPresetController
     {
         get
         {
-            if (minigameLevelForEvent < 0) UpdateLevel();
-            return minigameLevelForEvent;
+            if (StoredLevel < 0) UpdateLevel();
+            return StoredLevel;
         }
     }
 
@@ -45,8 +46,20 @@ public abstract class LevelledEventControllerBase<TPresetData, TPresetController
     {
     }
 
-    /// <summary>The game's next level by its rule (see <see cref="MinigameLevelRules"/>), from <see cref="CurrentLevel"/>.</summary>
+    /// <summary>Where the level is kept between reads: the run's own unless the event keeps it elsewhere.</summary>
+    protected virtual int StoredLevel
+    {
+        get => minigameLevelForEvent;
+        set => minigameLevelForEvent = value;
+    }
+
+    /// <summary>The game's next level by its rule (see <see cref="MinigameLevelRules"/>), from the level kept now.</summary>
     protected abstract int GetNextLevel();
 
-    private void UpdateLevel() => minigameLevelForEvent = GetNextLevel();
+    // A level that stays as it is is not written again, so a saved one is only touched when it moves.
+    private void UpdateLevel()
+    {
+        var next = GetNextLevel();
+        if (next != StoredLevel) StoredLevel = next;
+    }
 }

@@ -104,7 +104,7 @@ public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGr
         rewardPacksContainer = items.OfType<IRewardPacksContainer>().FirstOrDefault();
     }
 
-    public virtual void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
+    public override void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
     {
         capsulesView?.SetText(_rewardSequenceGraphicsData.CapsulesViewText);
         overviewPanel?.SetSpritesForGraphics(_rewardSequenceGraphicsData.CloseButtonSprite, _rewardSequenceGraphicsData.OkButtonSprite);

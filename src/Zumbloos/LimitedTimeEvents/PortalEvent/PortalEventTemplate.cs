@@ -2,6 +2,7 @@ using LimitedTimeEvents.PortalEvent.Sound;
 using MiniGames.Jumper;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.PortalEvent.Data;
@@ -31,10 +32,24 @@ public static class PortalEventTemplate
 {
     public const string FOLDER = "events/portal";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
+    /// <summary>Where stars may lie in the main room, each as x and depth: three in the first stretch of the house, clear of the portal area, five beyond.</summary>
+    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
+        [new(-70, 1.1f), new(-52, 0.9f), new(-36, 1.3f), new(-16, 1.1f), new(12, 1.0f), new(23, 1.3f), new(44, 0.9f), new(60, 1.2f)];
+
+    /// <summary>The star: "star" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
+    public static readonly EventCollectable STAR = new(CollectableTypes.PortalStar, $"{FOLDER}/star");
+
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
     public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.Portal, static () => EventSavedDataModule.PortalEvent, "Portal", FOLDER, Color.Hex("#6f8ff0"), Color.Hex("#2c2a6e"))
     {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = STAR,
+        AlbumCreatures = [AnimalTypes.Black],
+        PinCreature = AnimalTypes.Black,
+        Wallpaper = BackgroundSpriteVariant.portal,
+        IslandReward = "Star",
         Pieces = EventPieces.MidnightAlbumPopup,
         PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
         Games =
@@ -45,37 +60,17 @@ public static class PortalEventTemplate
         ],
     };
 
-    /// <summary>Where stars may lie in the main room, each as x and depth: three in the first stretch of the house, clear of the portal area, five beyond.</summary>
-    public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
-        [new(-70, 1.1f), new(-52, 0.9f), new(-36, 1.3f), new(-16, 1.1f), new(12, 1.0f), new(23, 1.3f), new(44, 0.9f), new(60, 1.2f)];
-
-    /// <summary>The star: "star" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
-    public static readonly EventCollectable STAR = new(CollectableTypes.PortalStar, $"{FOLDER}/star");
-
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
-        BackgroundSpriteVariant.portal);
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     /// <summary>Every asset of the event; the album marks the Black creature with a star while the event offers it.</summary>
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Star", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
-        .. CollectableAssets(STAR, [AnimalTypes.Black]),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Black }),
-
-        // The rooms keep their own walls: the portal brings its look in its area, not on the wallpaper.
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData([])),
         Made(PortalTags.JUMPER_PRESET, _ => JumperPreset()),
         Made(PortalTags.BASKETBALL_PRESET, _ => new BasketballPresetData { CollectableItemData = STAR.Data(), CollectablePrefab = STAR.PickupObject }),
         Made(PortalTags.COLORING_PRESET, _ => new ColoringPresetData { CollectableItemData = STAR.Data(), CollectablePrefab = STAR.PickupObject }),
@@ -112,18 +107,7 @@ public static class PortalEventTemplate
         var portal = PortalAreaTemplate.BuildPortal(_content);
         var ship = PortalAreaTemplate.BuildSpaceship(sounds);
         var bed = PortalAreaTemplate.BuildBed(_content);
-        areaRoot.AddChild(portal.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.PORTAL_X, 0, 0);
-        areaRoot.AddChild(ship.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.SPACESHIP_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = portal,
-            hasEventToy = true,
-            eventToy = ship,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), portal, PortalAreaTemplate.PORTAL_X, ship, PortalAreaTemplate.SPACESHIP_X, bed, PortalAreaTemplate.BED_X);
 
         var egg = PortalAreaTemplate.BuildLockedEgg(_content);
         root.AddChild(egg.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.EGG_X, MathHelper.GetYFromZ(0.3f), 0.3f);

@@ -52,6 +52,11 @@ public abstract class RewardClaimSequenceBase : SequenceControllerBase
         collectablesManager = _params.CollectablesManager;
     }
 
+    /// <summary>Takes the event's shared look of the show; a show with panels and capsules of its own dresses them in it.</summary>
+    public virtual void SetNonLoadableAssetsToComponents(EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
+    {
+    }
+
     public override void SkipSequence()
     {
         StopRoutine(rewardClaimRoutine);

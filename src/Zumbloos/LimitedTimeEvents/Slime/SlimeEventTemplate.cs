@@ -28,19 +28,6 @@ public static class SlimeEventTemplate
 {
     public const string FOLDER = "events/slime";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
-    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
-    {
-        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
-        Games =
-        [
-            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
-            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
-            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
-        ],
-    };
-
     /// <summary>Where cubes may lie in the main room: five about the house and three in the nursery, each as x and depth.</summary>
     public static readonly IReadOnlyList<Vector2> ROOM_SPOTS =
         [new(-76, 1.1f), new(-55, 0.9f), new(-30, 1.3f), new(-11, 1.0f), new(12.5f, 0.8f), new(22, 1.2f), new(39, 1.0f), new(60, 1.1f)];
@@ -54,27 +41,38 @@ public static class SlimeEventTemplate
     /// <summary>The slime cube: "cube" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable CUBE = new(CollectableTypes.SlimeCube, $"{FOLDER}/cube");
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
+    {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = CUBE,
+        AlbumCreatures = [AnimalTypes.Duzaviz],
+        PinCreature = AnimalTypes.Duzaviz,
+        Backgrounds = BACKGROUNDS,
+        IslandReward = "Egg",
+        NewsPicture = $"{FOLDER}/popup#news",
+        GamesLookTag = SlimeTags.MINIGAME_PRESET,
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    });
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() });
 
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Egg", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/popup#news")),
-        .. CollectableAssets(CUBE, [AnimalTypes.Duzaviz]),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Duzaviz }),
-        Made(SlimeTags.MINIGAME_PRESET, _ => CUBE.Preset()),
     ];
 
     private static SceneObject BuildMainRoomController(ContentBundle _content)
@@ -86,18 +84,7 @@ public static class SlimeEventTemplate
         var robot = SlimeAreaTemplate.BuildRobot(_content);
         var octopus = SlimeAreaTemplate.BuildOctopus(_content, sounds);
         var bed = SlimeAreaTemplate.BuildBed(_content, capsules);
-        areaRoot.AddChild(robot.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.ROBOT_X, 0, 0);
-        areaRoot.AddChild(octopus.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.OCTOPUS_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = robot,
-            hasEventToy = true,
-            eventToy = octopus,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), robot, SlimeAreaTemplate.ROBOT_X, octopus, SlimeAreaTemplate.OCTOPUS_X, bed, SlimeAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, capsules) });
         return root;
     }

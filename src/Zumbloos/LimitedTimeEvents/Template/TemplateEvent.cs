@@ -23,8 +23,12 @@ public sealed class EventManager() : EventManagerBase<
 
 /// <summary>
 /// What the game knows of the event: its kind (which the settings' calendar dates), where its progress is saved, its name and
-/// picture folder, its colours, and the games it dresses, each by the event's controller there. A real event lists its games as
-/// <c>new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d))</c>.
+/// picture folder, its colours, the games it dresses (each by the event's controller there), and the look that the shared assets
+/// are built in. A real event lists its games as
+/// <c>new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d))</c>, and names its
+/// collectable (<c>Collectable = new(CollectableTypes.X, $"{FOLDER}/x")</c>, declared above the definition) and where it may lie
+/// in the main room, the album's and the pins' creatures, its wallpaper and wall slices, the free reward on its island, its news
+/// picture and the tag of its games' look.
 /// </summary>
 public static class TemplateEventDefinition
 {
@@ -33,9 +37,33 @@ public static class TemplateEventDefinition
     public static readonly EventDefinition<EventDataHolder, EventProgressManager> DEFINITION = new(
         LimitedTimeEventsType.None, static () => EventSavedDataModule.TemplateEvent, "Template", FOLDER, Color.Hex("#ffa3c7"), Color.Hex("#4a2560"))
     {
+        Manager = TemplateEventTemplate.Build,
         PopupHandler = static (_popups, _time, _, _, _loader, _) => new EventPopupHandler(_popups, _time, _loader),
         Games = [],
+        RoomSpots = [],
+        GamesLookTag = LoadableAssetTags.PLACEHOLDER_ASSET,
     };
+}
+
+/// <summary>
+/// Builds the event: its manager, and the asset behind every tag that a scene asks of an event. The definition gives the shared
+/// ones (the other rooms' and the start menu's controllers, the island on the map, the news popup, the collectable's pictures, the
+/// pins, the walls and the games' look); the event adds its main room's controller, with its area and reward show, and its popup's
+/// pages. Until it names a collectable, asking for its assets throws.
+/// </summary>
+public static class TemplateEventTemplate
+{
+    private static readonly EventTemplateBuilder EVENT = new(TemplateEventDefinition.DEFINITION);
+
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = new EventDataHolder() });
+
+    public static IReadOnlyList<LoadableAssetInfo> Assets() =>
+    [
+        EventTemplateBuilder.Made(LTE.LoadableAssetTags.MAIN_ROOM_CONTROLLER, static _ => throw new NotImplementedException()),
+        .. EVENT.DefinedAssets<RoomEventController, IntroSceneEventController>(static (_button, _environment) =>
+            new OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
+        EventTemplateBuilder.Made(LTE.LoadableAssetTags.POPUP, static _ => EVENT.Popup(new EventPopup(), static _ => { })),
+    ];
 }
 
 /// <summary>The event's progress: nothing it can grant yet.</summary>

@@ -29,20 +29,6 @@ public static class UglyEventTemplate
 {
     public const string FOLDER = "events/ugly";
 
-    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures and colours, and the games it dresses.</summary>
-    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
-        LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
-    {
-        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
-        Pieces = EventPieces.EventNapieMatch,
-        Games =
-        [
-            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
-            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
-            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
-        ],
-    };
-
     /// <summary>The main-room slices that have an autumn look during the event.</summary>
     public static readonly IReadOnlyList<string> BACKGROUNDS =
         [.. Enumerable.Range(9, 5).Select(_index => $"bg_{_index:00}_mainRoom_{BackgroundSpriteVariant.ugly}")];
@@ -54,15 +40,33 @@ public static class UglyEventTemplate
     /// <summary>The slime: "slime" in the rooms' bar, the popups and the games, "sticker" on stickers, "pickup" where it lies.</summary>
     public static readonly EventCollectable SLIME = new(CollectableTypes.UglySlime, $"{FOLDER}/slime");
 
+    /// <summary>The event as the game knows it: its kind, saved progress, name, pictures, colours and look, and the games it dresses.</summary>
+    public static readonly EventDefinition<EventDataHolder, Progression.EventProgressManager> DEFINITION = new(
+        LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
+    {
+        Manager = Build,
+        RoomSpots = ROOM_SPOTS,
+        Collectable = SLIME,
+        AlbumCreatures = [AnimalTypes.Durori],
+        PinCreature = AnimalTypes.Durori,
+        Wallpaper = BackgroundSpriteVariant.ugly,
+        Backgrounds = BACKGROUNDS,
+        IslandReward = "Slime",
+        GamesLookTag = UglyTags.MINIGAME_PRESET,
+        PopupHandler = static (_popups, _time, _progress, _, _loader, _camera) => new UI.EventPopupHandler(_popups, _time, _progress, _loader, _camera),
+        Pieces = EventPieces.EventNapieMatch,
+        Games =
+        [
+            new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d)),
+            new(GamesList.Basketball, static (_a, _p, _s, _d) => new Minigames.BasketballEventController(_a, _p, _s, _d)),
+            new(GamesList.Swipe, static (_a, _p, _s, _d) => new Minigames.SwipeEventController(_a, _p, _s, _d)),
+        ],
+    };
+
     private static readonly EventTemplateBuilder EVENT = new(DEFINITION);
 
-    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager
-    {
-        assetsManager = _assets,
-        eventData = EventDataHolder.Create(),
-        collectablesControllerPrefab = static () => EVENT.CollectablesController(ROOM_SPOTS),
-    },
-        BackgroundSpriteVariant.ugly, RoomAreaAssets());
+    public static EventManager Build() => EVENT.Manager(Assets(), static _assets => new EventManager { assetsManager = _assets, eventData = EventDataHolder.Create() },
+        RoomAreaAssets());
 
     /// <summary>
     /// Every asset of the event; the album shows Durori while the event offers it, marked with a slime, and a tap on it opens the
@@ -71,15 +75,9 @@ public static class UglyEventTemplate
     public static IReadOnlyList<LoadableAssetInfo> Assets() =>
     [
         Made(SharedTags.MAIN_ROOM_CONTROLLER, BuildMainRoomController),
-        .. EVENT.RoomAndIntroControllers<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(),
-        Made(SharedTags.OVERWORLD_CONTROLLER, static _content => EVENT.OverworldController(_content, "Slime", static (_button, _environment) =>
-            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment })),
+        .. EVENT.DefinedAssets<HubControllers.RoomEventController, HubControllers.IntroSceneEventController>(static (_button, _environment) =>
+            new HubControllers.OverworldEventController { eventObjectIsland = _button, environmentController = _environment }),
         Made(SharedTags.POPUP, BuildPopup),
-        Made(SharedTags.NEW_CONTENT_POPUP, static _content => EVENT.NewContentPopup(_content, $"{FOLDER}/island#island")),
-        .. CollectableAssets(SLIME, [AnimalTypes.Durori]),
-        Made(SharedTags.OVERWORLD_UI_GRAPHICS_DATA, _ => new OverworldUIGraphicsDataHolder { characterPinAnimalType = AnimalTypes.Durori }),
-        Made(SharedTags.BACKGROUND_GRAPHICS_DATA, _ => new EventBackgroundGraphicsData(BACKGROUNDS)),
-        Made(UglyTags.MINIGAME_PRESET, _ => SLIME.Preset()),
     ];
 
     /// <summary>The shared label texts, with the event's own gift box for coin rewards.</summary>

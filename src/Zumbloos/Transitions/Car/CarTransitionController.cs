@@ -82,9 +82,9 @@ public sealed class CarTransitionController : AspectRatioManager, ICarTransition
 
     private Transform CameraTransform => mainCamera.Transform;
 
-    /// <summary>The way to the mall goes out; every other ride comes home.</summary>
+    /// <summary>The way to a room reached by car (the mall) goes out; every other ride comes home.</summary>
     public static CarTransitionType GetTransitionType(RoomID _destination) =>
-        _destination == RoomID.Mall ? CarTransitionType.Outgoing : CarTransitionType.Returning;
+        Hub.Rooms.HubRooms.Of(_destination) is { ByCarFrom.Count: > 0 } ? CarTransitionType.Outgoing : CarTransitionType.Returning;
 
     /// <summary>
     /// The creature that went in the car drives, else the mall's own key creature when it exists or nobody has grown up, else a

@@ -37,6 +37,7 @@ public sealed class LoadingSceneManager : Component
         EventBusTracker.ClearAll();
         ServerTimeWrapper.ResetTimeSource();
         SoundController.Instance.ClearSoundCache();
+        SoundController.Instance.StopHeldSounds();
         SpineAssetsManager.Instance.ClearAssets();
         AssetBundleLoader.Instance.TryUnloadAllBundles();
         BundleCatalogue.ReleaseUndelivered();

@@ -1,13 +1,17 @@
 using System.Globalization;
 using LimitedTimeEvents.PortalEvent.Sound;
+using MiniGames.Basketball;
+using MiniGames.Jumper;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.LTE;
+using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.PortalEvent;
 using Zumbloos.LTE.PortalEvent.Data;
 using Zumbloos.LTE.PortalEvent.Minigames;
 using Zumbloos.LTE.PortalEvent.Progression;
 using Zumbloos.LTE.PortalEvent.Rewards;
 using Zumbloos.LTE.PortalEvent.UI;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.Minigames.Progress;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
@@ -159,6 +163,49 @@ public sealed class PortalProgressTests
             if (_case.StartsWith("rest", StringComparison.Ordinal)) progress.SetPortalCooldown(Clock.Now.AddMinutes(2));
             Assert.Equal(_expected, $"{EventPopupHandler.ChooseContent(progress)}");
         });
+
+    /// <summary>
+    /// The portal's games stand on the shared event base, each with a level of the event's own: the jumper the saved one, which a
+    /// star won leaves and a lost run lowers; basketball the table's; the drawings none.
+    /// </summary>
+    [Fact]
+    public void The_jumper_plays_the_saved_level_basketball_the_tables_and_the_drawings_none() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder, static _host => _host with { StartTimeUtc = NOW });
+        var data = EventDataHolder.Create();
+        var progress = Start(data);
+        var saved = EventSavedDataModule.PortalEvent;
+        var assets = new SceneObject("Assets").Add(new LoadableAssetsManager
+        {
+            assetsData = new LoadableAssetsDataHolder(new LoadableAssetsDataHolder.DataEntry(LimitedTimeEventsType.Portal, PortalEventTemplate.Assets())),
+        });
+        assets.SetEventType(LimitedTimeEventsType.Portal);
+        CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.LTECollectableActivated;
+        NavigationCache.CurrentActivity = GamesList.JumperPortal;
+        var jumperSettings = new EventControllerSettings(new SceneObject("Jumper").Add(new JumperPresetController { presets = [] }), GamesList.JumperPortal);
+
+        saved.PortalMinigameLevel = 5;
+        var jumper = new JumperEventController(assets, progress, jumperSettings, data);
+        Assert.Equal((EventRewardState.SpawnCollectable, 5), (jumper.RewardState, jumper.CurrentLevelForEvent));
+        // A star won sets the progress back at the star level, and the game's own rule moves it no further.
+        Assert.True(jumper.TryUpdateEventState());
+        Assert.Equal((3, 3), (saved.PortalMinigameLevel, jumper.MinigameLevelForEvent));
+        saved.PortalMinigameLevel = 4;
+        Assert.Equal(4, new JumperEventController(assets, progress, jumperSettings, data).MinigameLevelForEvent);
+
+        NavigationCache.CurrentActivity = GamesList.Basketball;
+        var basketball = new BasketballEventController(assets, progress, new EventControllerSettings(
+            new SceneObject("Basketball").Add(new BasketballPresetController { presetData = new MiniGames.Basketball.PresetData { trophySprites = [], giftSprite = null! } }),
+            GamesList.Basketball), data);
+        Assert.Equal(data.LevelsData.BasketballCollectableLevel, basketball.MinigameLevelForEvent);
+        basketball.TryUpdateEventState();
+        Assert.Equal(data.LevelsData.BasketballCollectableLevel, basketball.MinigameLevelForEvent);
+
+        NavigationCache.CurrentActivity = GamesList.Drawing;
+        var coloring = new ColoringEventController(assets, progress, new EventControllerSettings(
+            new SceneObject("Coloring").Add(new ColoringPresetController { beachCollectablesData = PortalEventTemplate.STAR.Data() }), GamesList.Drawing), data);
+        Assert.Equal(-1, coloring.MinigameLevelForEvent);
+    });
 
     [Fact]
     public void A_drawing_gives_its_star_once_and_only_drawings_listed_for_a_star_are_offered()

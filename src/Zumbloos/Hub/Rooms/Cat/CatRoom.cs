@@ -381,8 +381,8 @@ public sealed class CatRoom : RoomBase
     private void GoBack()
     {
         SavedData.Save();
-        SceneTransitionController.Instance.StartRoomSceneLoad(
-            playScene == Scenes.MainRoom ? (RoomID.Main, RoomAreas.Room) : (RoomID.Second, RoomAreas.SecondKitchen));
+        var room = HubRooms.OfScene(playScene)!;
+        SceneTransitionController.Instance.StartRoomSceneLoad((room.Id, room.DoorArea ?? room.MapArea));
     }
 
     /// <summary>The room's assets go as the scene starts to unload, as they do for every way out.</summary>

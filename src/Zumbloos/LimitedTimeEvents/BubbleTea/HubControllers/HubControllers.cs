@@ -12,28 +12,13 @@ namespace Zumbloos.LTE.BubbleTeaEvent.HubControllers;
 /// <summary>The bubble-tea event in the main room: the tea machine, the jelly seat and the tea shelf, and the packs' show.</summary>
 public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
 {
-    public override void SetNonLoadableAssetsToObjects(
-        EventRoomAreaAssetsData _roomAssetsData, EventBasePopupGraphicsData _popupGraphicsData, EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
-    {
-        base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
-        if (TryGetRewardClaimSequence(out var sequence) && sequence is BubbleTeaPackClaimSequence packShow)
-            packShow.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
-    }
-
     /// <summary>
     /// Claims the reward, queues its pack and plays the tea machine's show of it; a reward already claimed, unknown or of another
     /// kind shows nothing. The pack was saved by the claim, so the show only presents it.
     /// </summary>
-    public override void PlayRewardClaimSequence(string _rewardId)
-    {
-        if (!progressManager.ClaimReward(_rewardId, false)) return;
-
-        var pack = progressManager.GetRewardDataOfType<EventPlushiePackRewardData>(_rewardId);
-        var content = Zumbloos.Data.Rewards.LTE.EventRewardPackContentData.GetBubbleTeaPackContentData(pack.AnimalType, pack.PlushieType);
-        LimitedTimeEventsCacheHelper.SetPendingEventRewardData(pack, LimitedTimeEventsType.BubbleTea);
-        LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(content);
-        PlayRewardClaimSequenceFromManager();
-    }
+    public override void PlayRewardClaimSequence(string _rewardId) =>
+        ClaimAndShowPack<EventPlushiePackRewardData>(_rewardId, LimitedTimeEventsType.BubbleTea, static _pack =>
+            Zumbloos.Data.Rewards.LTE.EventRewardPackContentData.GetBubbleTeaPackContentData(_pack.AnimalType, _pack.PlushieType));
 
     protected override void InitializeHubArea()
     {

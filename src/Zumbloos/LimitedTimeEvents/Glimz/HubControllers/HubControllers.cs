@@ -15,25 +15,10 @@ namespace Zumbloos.LTE.GlimzEvent.HubControllers;
 /// <summary>The band event in the main room: the DJ pad, the drum kit and the shelf, the discs in the room, and the packs' show.</summary>
 public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
 {
-    public override void SetNonLoadableAssetsToObjects(
-        EventRoomAreaAssetsData _roomAssetsData, EventBasePopupGraphicsData _popupGraphicsData, EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
-    {
-        base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
-        if (TryGetRewardClaimSequence(out var sequence) && sequence is GlimzPackClaimSequence packs)
-            packs.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
-    }
-
     /// <summary>Claims the pack, queues its egg and doll for the DJ pad's show and plays it; a failed claim shows nothing.</summary>
-    public override void PlayRewardClaimSequence(string _rewardId)
-    {
-        if (!progressManager.ClaimReward(_rewardId, false)) return;
-
-        var reward = progressManager.GetRewardDataOfType<EventDollPackRewardData>(_rewardId);
-        var content = EventRewardPackContentData.GetGlimzPackContentData(reward.AnimalType, reward.CharacterIdentity);
-        LimitedTimeEventsCacheHelper.SetPendingEventRewardData(reward, LimitedTimeEventsType.Glimz);
-        LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(content);
-        PlayRewardClaimSequenceFromManager();
-    }
+    public override void PlayRewardClaimSequence(string _rewardId) =>
+        ClaimAndShowPack<EventDollPackRewardData>(_rewardId, LimitedTimeEventsType.Glimz, static _pack =>
+            EventRewardPackContentData.GetGlimzPackContentData(_pack.AnimalType, _pack.CharacterIdentity));
 
     protected override void InitializeHubArea()
     {

@@ -12,26 +12,10 @@ namespace Zumbloos.LTE.HugeEggEvent.HubControllers;
 /// <summary>The huge-egg event in the main room: the candy machine, the gravity toy and the capsule bed, and the packs' show.</summary>
 public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
 {
-    public override void SetNonLoadableAssetsToObjects(
-        EventRoomAreaAssetsData _roomAssetsData, EventBasePopupGraphicsData _popupGraphicsData, EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
-    {
-        base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
-        if (TryGetRewardClaimSequence(out var sequence) && sequence is MysteryPackClaimSequence packShow)
-            packShow.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
-    }
-
     /// <summary>Claims the reward, queues its pack and plays the candy machine's show of it; a failed claim shows nothing.</summary>
-    public override void PlayRewardClaimSequence(string _rewardId)
-    {
-        if (!progressManager.ClaimReward(_rewardId, false)) return;
-
-        var pack = progressManager.GetRewardDataOfType<EventPackRewardData>(_rewardId);
-        var content = Zumbloos.Data.Rewards.LTE.EventRewardPackContentData.GetMysteryPackContentData(
-            pack.AnimalType, pack.PetType, [.. pack.DressUpItems.Select(static _cloth => _cloth.IconPath)]);
-        LimitedTimeEventsCacheHelper.SetPendingEventRewardData(pack, LimitedTimeEventsType.HugeEgg);
-        LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(content);
-        PlayRewardClaimSequenceFromManager();
-    }
+    public override void PlayRewardClaimSequence(string _rewardId) =>
+        ClaimAndShowPack<EventPackRewardData>(_rewardId, LimitedTimeEventsType.HugeEgg, static _pack =>
+            Zumbloos.Data.Rewards.LTE.EventRewardPackContentData.GetMysteryPackContentData(_pack.AnimalType, _pack.PetType, [.. _pack.DressUpItems.Select(static _cloth => _cloth.IconPath)]));
 
     protected override void InitializeHubArea()
     {

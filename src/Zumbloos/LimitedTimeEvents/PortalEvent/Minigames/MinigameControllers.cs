@@ -14,19 +14,25 @@ namespace Zumbloos.LTE.PortalEvent.Minigames;
 public sealed class BasketballPresetData : EventPresetData;
 
 /// <summary>
+/// The portal in one of its games, on the shared event base: the game's level is the event's own (the saved one for the jumper, the
+/// table's for basketball, none for the drawings), never one the run keeps.
+/// </summary>
+public abstract class MinigameEventControllerBase<TPresetData, TPresetController>(
+    ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _eventData)
+    : LevelledEventControllerBase<TPresetData, TPresetController, EventProgressManager, EventDataHolder>(_assetsManager, _progressManager, _settings, _eventData)
+    where TPresetData : EventPresetData
+    where TPresetController : Zumbloos.Minigames.Framework.PresetControllerBase;
+
+/// <summary>
 /// The portal jumper: the space look with the midnight egg on top, a star at the event's level while one waits there, and a rest
 /// for the portal after every run that offered one. Once the egg is claimed its runs pay coins and start no rest.
 /// </summary>
 public sealed class JumperEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _eventData)
-    : EventControllerBase<JumperEventPresetData, JumperPresetController, EventProgressManager>(_assetsManager, _progressManager, _settings),
+    : MinigameEventControllerBase<JumperEventPresetData, JumperPresetController>(_assetsManager, _progressManager, _settings, _eventData),
         IJumperEventStatesHandler
 {
-    public EventDataHolder EventData { get; } = _eventData;
-
     public override string PresetAssetTag => PortalAssetTags.JUMPER_PRESET;
-
-    public override int MinigameLevelForEvent => progressManager.PortalMinigameLevel;
 
     public override EventRewardState RewardState
     {
@@ -62,12 +68,18 @@ public sealed class JumperEventController(
     public void UpdateEventData(bool _hasLostGame, bool _adjustDifficulty)
     {
         if (!HasSelectedReskinGameMode) return;
-        if (_adjustDifficulty && _hasLostGame)
-            progressManager.PortalMinigameLevel = GetLoweredLevel(progressManager.PortalMinigameLevel, EventData.LevelsData.JumperDifficultyDecreasePerLose);
+        if (_adjustDifficulty && _hasLostGame) StoredLevel = GetLoweredLevel(StoredLevel, DataHolder.LevelsData.JumperDifficultyDecreasePerLose);
 
         if (RewardState == EventRewardState.NoReward) return;
 
         progressManager.SetPortalCooldown(Clock.Now.AddSecondsSaturating(GetCooldownSeconds(progressManager)));
+    }
+
+    /// <summary>The level is the saved one; the progress sets it afresh whenever a new star is offered.</summary>
+    protected override int StoredLevel
+    {
+        get => progressManager.PortalMinigameLevel;
+        set => progressManager.PortalMinigameLevel = value;
     }
 
     protected override void Initialize()
@@ -75,24 +87,25 @@ public sealed class JumperEventController(
         PresetController.Initialize();
         base.Initialize();
     }
+
+    protected override int GetNextLevel() => StoredLevel;
 }
 
 /// <summary>Basketball in the portal's colours: a star at the event's level, and the long rest for the portal after a game that offered one.</summary>
 public sealed class BasketballEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _eventData)
-    : EventControllerBase<BasketballPresetData, BasketballPresetController, EventProgressManager>(_assetsManager, _progressManager, _settings),
+    : MinigameEventControllerBase<BasketballPresetData, BasketballPresetController>(_assetsManager, _progressManager, _settings, _eventData),
         IBasketballEventStatesHandler
 {
-    public EventDataHolder EventData { get; } = _eventData;
-
     public override string PresetAssetTag => PortalAssetTags.BASKETBALL_PRESET;
-
-    public override int MinigameLevelForEvent => EventData.LevelsData.BasketballCollectableLevel;
 
     public override bool IsCustomBackgroundEnabled => false;
 
-    public override void SetPresetTypeForReskin()
+    /// <summary>The table's level, always: a star won leaves it as it is.</summary>
+    protected override int StoredLevel
     {
+        get => DataHolder.LevelsData.BasketballCollectableLevel;
+        set { }
     }
 
     public void UpdateEventData()
@@ -100,6 +113,8 @@ public sealed class BasketballEventController(
         if (RewardState == EventRewardState.NoReward) return;
         progressManager.SetPortalCooldown(Clock.Now.AddSecondsSaturating(progressManager.TimerData.PortalCooldownTime));
     }
+
+    protected override int GetNextLevel() => StoredLevel;
 }
 
 /// <summary>
@@ -108,29 +123,28 @@ public sealed class BasketballEventController(
 /// </summary>
 public sealed class ColoringEventController(
     ILoadableAssetsManager _assetsManager, EventProgressManager _progressManager, MinigameSettings _settings, EventDataHolder _eventData)
-    : EventControllerBase<ColoringPresetData, ColoringPresetController, EventProgressManager>(_assetsManager, _progressManager, _settings),
+    : MinigameEventControllerBase<ColoringPresetData, ColoringPresetController>(_assetsManager, _progressManager, _settings, _eventData),
         IColoringEventStatesHandler
 {
     private readonly List<int> availablePortalStars = [];
     private int collectedPortalStar = -1;
 
-    public EventDataHolder EventData { get; } = _eventData;
-
     public override string PresetAssetTag => PortalAssetTags.COLORING_PRESET;
-
-    public override int MinigameLevelForEvent => -1;
 
     public IReadOnlyList<int> AvailablePortalStars => availablePortalStars;
 
-    public override void SetPresetTypeForReskin()
+    /// <summary>The drawings have no levels: the star is in the picture, not at a level.</summary>
+    protected override int StoredLevel
     {
+        get => -1;
+        set { }
     }
 
     /// <summary>The drawings of the stars waiting in the game; a star beyond the list of drawings is never offered.</summary>
     public IReadOnlyList<int> GetAvailableCollectables()
     {
         var spawned = progressManager.CollectablesDataHandler?.GetSpawnedCollectablesForScene(ScenesConverter.GetGameScene(GameType)) ?? [];
-        var paintings = EventData.LevelsData.PaintingsWithCollectableItem;
+        var paintings = DataHolder.LevelsData.PaintingsWithCollectableItem;
         availablePortalStars.Clear();
         for (int i = 0; i < paintings.Count; i++)
         {
@@ -146,7 +160,9 @@ public sealed class ColoringEventController(
     public override bool TryUpdateEventState()
     {
         if (availablePortalStars.Remove(collectedPortalStar))
-            progressManager.ObtainCollectableInActivity(GameType, EventData.LevelsData.GetPaintingWithCollectableItemId(collectedPortalStar));
+            progressManager.ObtainCollectableInActivity(GameType, DataHolder.LevelsData.GetPaintingWithCollectableItemId(collectedPortalStar));
         return true;
     }
+
+    protected override int GetNextLevel() => StoredLevel;
 }

@@ -14,28 +14,13 @@ namespace Zumbloos.LTE.SlimeEvent.HubControllers;
 /// <summary>The slime event in the main room: the robot, the octopus and the capsule bed, the cubes in the room, and the pack show.</summary>
 public sealed class MainRoomEventController : MainRoomEventControllerBase<EventProgressManager, EventDataHolder>
 {
-    public override void SetNonLoadableAssetsToObjects(
-        EventRoomAreaAssetsData _roomAssetsData, EventBasePopupGraphicsData _popupGraphicsData, EventRewardSequenceGraphicsData _rewardSequenceGraphicsData)
-    {
-        base.SetNonLoadableAssetsToObjects(_roomAssetsData, _popupGraphicsData, _rewardSequenceGraphicsData);
-        if (TryGetRewardClaimSequence(out var sequence) && sequence is SlimePackClaimSequence packs)
-            packs.SetNonLoadableAssetsToComponents(_rewardSequenceGraphicsData);
-    }
-
     /// <summary>
     /// Claims the pack and queues its content for the robot's show; a failed claim queues and shows nothing. The pack was saved by
     /// the claim, so the show only presents it.
     /// </summary>
-    public override void PlayRewardClaimSequence(string _rewardId)
-    {
-        if (!progressManager.ClaimReward(_rewardId, false)) return;
-
-        var pack = progressManager.GetRewardDataOfType<EventPlushiePackRewardData>(_rewardId);
-        var content = EventRewardPackContentData.GetSlimePackContentData(pack.AnimalType, pack.PlushieType);
-        LimitedTimeEventsCacheHelper.SetPendingEventRewardData(pack, LimitedTimeEventsType.Slime);
-        LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(content);
-        PlayRewardClaimSequenceFromManager();
-    }
+    public override void PlayRewardClaimSequence(string _rewardId) =>
+        ClaimAndShowPack<EventPlushiePackRewardData>(_rewardId, LimitedTimeEventsType.Slime, static _pack =>
+            EventRewardPackContentData.GetSlimePackContentData(_pack.AnimalType, _pack.PlushieType));
 
     protected override void InitializeHubArea()
     {
