@@ -13,10 +13,13 @@ using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -358,6 +361,90 @@ public sealed class FramingJourneys
             }
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
+
+    /// <summary>
+    /// Each area of the second room opens, as the map's buttons open it, slid from the area's own frame to where the fixed buttons
+    /// and bars hide fewer of the things in view that a player taps or drags there (the scenery that answers a tap, the toys, the
+    /// gifts), or none. A thing may run behind a button's edge, as a long counter does, or show a sliver at the screen's edge, but
+    /// is hidden when they cover more than a fifth of it. The slide is short, so that the area's door or counter stays in view; a
+    /// corner that no short slide clears is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_second_rooms_areas_open_slid_to_where_the_buttons_hide_fewer_of_the_things_a_player_touches(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            // From the map, as its buttons lead: a room entered by its door starts at the door instead.
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            List<string> covered = [];
+            foreach (var (scene, room, area) in roomAreas)
+            {
+                SceneTransitionController.Instance.GoToRoomScene((room, area));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                _game.Wait(1);
+                var opened = UnderTheButtons($"{area} at {_size}").ToList();
+                if (opened.Count == 0) continue;
+
+                // The same room seen from the area's own frame, then put back.
+                var camera = _game.Find<CameraMovement>();
+                float at = camera.Transform.Position.X;
+                camera.FrameArea(Stage.Current.Find<RoomBase>()!.RoomAreasDataMap[(room, area)].InitialCameraPosition, _clamp: true);
+                int framed = UnderTheButtons(area.ToString()).Count();
+                camera.SetPosition(at, _clamp: true);
+                if (opened.Count >= framed) covered.Add($"{area} at {_size} hides {opened.Count} things, {framed} from its own frame: {string.Join("; ", opened)}");
+            }
+
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
+    private static IEnumerable<string> UnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        Assert.NotEmpty(fixedPieces);
+        foreach (var (name, rect) in Touched())
+        {
+            var shown = Clip(rect, ScreenBounds);
+            var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
+            float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
+            if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
+                yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
+        }
+    }
+
+    /// <summary>The areas that the second room is entered at.</summary>
+    private static readonly (Scenes, RoomID, RoomAreas)[] roomAreas =
+    [
+        (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondCat), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondKitchen),
+        (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBathroom), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBeach),
+    ];
+
+    /// <summary>The buttons, bars and care items standing over a room, each as it is once popped in.</summary>
+    private static List<(string Name, Rect Rect)> FixedPieces()
+    {
+        List<SceneObject> pieces =
+        [
+            .. Stage.Current.FindAll<UiButton>().Select(static _button => _button.Owner), .. CareButtons(),
+            .. Stage.Current.FindAll<Zumbloos.UI.Currency.CoinsBar>().Select(static _bar => _bar.Owner),
+            .. Stage.Current.FindAll<Zumbloos.UI.Collectables.CollectablesBar>().Select(static _bar => _bar.Owner),
+        ];
+        return [.. pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct()
+            .Select(static _piece => (_piece.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds))];
+    }
+
+    /// <summary>What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy.</summary>
+    private static List<(string Name, Rect Rect)> Touched() =>
+        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Select(static _thing => (_thing.Owner.Name, World: StageFraming.Touched(_thing.Owner))).Where(static _thing => _thing.World is not null)
+            .Select(static _thing => (_thing.Name, Rect: OnScreen(Camera.Main!, _thing.World!.Value))).Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>A dressing scene's panel, its creature as drawn and the scenery it poses with, and its buttons and bars.</summary>
     private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) Dressing(DressUpControllerBase _scene)

@@ -145,7 +145,8 @@ internal sealed class Tour(GameDriver _game, string _folder)
         Stay(() =>
         {
             _game.UntilVisible("PlayButton");
-            Settle(nameof(Scenes.IntroScene));
+            _game.Wait(SETTLE);
+            Shoot(nameof(Scenes.IntroScene));
         }, nameof(Scenes.IntroScene));
 
         foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
@@ -180,8 +181,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
             if (_game.SceneName == nameof(Scenes.LoadingScene) && !hasLoadingScreen) ShootCurtain();
             return _game.SceneName == scene && SceneTransitionHelper.IsTransitionAllowed() && (_stop.IsArrived?.Invoke() ?? true);
         }, $"{_stop.Name} to open");
-        Settle(_stop.Name);
+        _game.Wait(SETTLE);
         CloseWelcomes();
+        Shoot(_stop.Name);
         ShootAreas(_stop.Name);
 
         // A ride goes on to where it leads; the next road starts from there.
@@ -193,8 +195,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
     }
 
     /// <summary>
-    /// An event greets the player in the room with a popup over it, and a player closes it before looking round: the back key
-    /// closes one at a time. Without one, the back key would leave for the map, so it is pressed only while the map's way is covered.
+    /// An event greets the player in the room with a popup over it, and a player closes it before looking round, so the room is
+    /// pictured once it has gone, with the event's dressing: the back key closes one at a time. Without one, the back key would
+    /// leave for the map, so it is pressed only while the map's way is covered.
     /// </summary>
     private void CloseWelcomes()
     {
@@ -216,24 +219,18 @@ internal sealed class Tour(GameDriver _game, string _folder)
         Shoot(nameof(Scenes.LoadingScene));
     }
 
-    private void Settle(string _name)
-    {
-        _game.Wait(SETTLE);
-        Shoot(_name);
-    }
-
     /// <summary>
     /// A room's areas, each as its own entrance frames it (a whole room's entry, which the map's popup offers, has no frame of its
     /// own); the map's places, each as a new one is shown.
     /// </summary>
     private void ShootAreas(string _name)
     {
-        if (Stage.Current.Find<RoomBase>() is { HasHouseParts: true } room && Stage.Current.Find<CameraMovement>() is { } camera)
+        if (Stage.Current.Find<RoomBase>() is { HasHouseParts: true } room)
         {
             var areas = room.RoomAreasDataMap.Values.Where(_area => _area.room == room.RoomID && _area.InitialRoomBounds != Vector2.Zero).OrderBy(static _area => _area.InitialCameraPosition);
             foreach (var area in areas)
             {
-                camera.FrameArea(area.InitialCameraPosition, _clamp: true);
+                room.FrameArea(area);
                 _game.Wait(AREA_SETTLE);
                 Shoot($"{_name}-{AreaName(area.area)}");
             }

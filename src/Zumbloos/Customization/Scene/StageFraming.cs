@@ -10,6 +10,9 @@ public static class StageFraming
     /// <summary>In world units, between two views that the search tries.</summary>
     private const float STEP = 0.05f;
 
+    /// <summary>The most of what shows of a thing that the buttons and bars may hide.</summary>
+    public const float MOST_HIDDEN = 0.2f;
+
     /// <summary>What an orthographic camera shows: the middle of its view and half its height, in world units.</summary>
     public readonly record struct View(Vector2 Centre, float Size);
 
@@ -48,6 +51,45 @@ public static class StageFraming
         }
 
         return _usual;
+    }
+
+    /// <summary>
+    /// For a room that scrolls sideways: the middle x nearest the usual one, within a reach and the camera's bounds, at which the
+    /// fewest of the things a player touches lie under the buttons and bars. A thing counts as under them when they hide more than
+    /// <see cref="MOST_HIDDEN"/> of it, so that a long counter may run behind a button's edge, and a thing that the screen's edge
+    /// cuts may show a sliver there, while a pan or a clock may not hang behind the coin bar.
+    /// </summary>
+    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach)
+    {
+        var (best, fewest) = (_usual.Centre.X, HiddenCount(_usual, _screenSize, _covered, _touched));
+        for (float offset = STEP; offset <= _reach && fewest > 0; offset += STEP)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[_usual.Centre.X - offset, _usual.Centre.X + offset])
+            {
+                if (x < _left || x > _right) continue;
+                int hidden = HiddenCount(_usual with { Centre = _usual.Centre with { X = x } }, _screenSize, _covered, _touched);
+                if (hidden < fewest) (best, fewest) = (x, hidden);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>How many of the things shown through this view the buttons and bars hide too much of.</summary>
+    public static int HiddenCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched)
+    {
+        var whole = new Rect(0, 0, _screenSize.X, _screenSize.Y);
+        int count = 0;
+        foreach (var thing in _touched)
+        {
+            var placed = OnScreen(_view, _screenSize, thing);
+            if (Clip(placed, whole) is not { } visible) continue;
+            float hidden = 0;
+            foreach (var piece in _covered) hidden += Clip(visible, piece) is { } under ? under.Width * under.Height : 0;
+            if (hidden > MOST_HIDDEN * placed.Width * placed.Height) count++;
+        }
+
+        return count;
     }
 
     /// <summary>Where a rectangle of the world shows on the screen through this view, in pixels from the bottom left.</summary>
@@ -91,6 +133,14 @@ public static class StageFraming
         }
 
         return box ?? Drawn(_object);
+    }
+
+    /// <summary>What two rectangles share, if they share more than an edge.</summary>
+    private static Rect? Clip(Rect _one, Rect _other)
+    {
+        var min = Vector2.Max(_one.Min, _other.Min);
+        var max = Vector2.Min(_one.Max, _other.Max);
+        return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : null;
     }
 
     private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut)

@@ -50,6 +50,13 @@ public sealed class InteractableItemsManager : Component, IInteractableItemsMana
         }
     }
 
+    /// <summary>Where the slots' items stand on the screen, each as it is once popped in, whether or not one is shown there yet.</summary>
+    public IEnumerable<Rect> SlotScreenRects()
+    {
+        var size = UI.Kit.UiKit.FullSizeScreenRect(itemBehaviours[0].Owner).Size;
+        return uiSlots.Select(_slot => Rect.FromCenter(_slot.Owner.Rect().ScreenRect.Center, size));
+    }
+
     public bool TryGetItem<T>(ItemType _type, [NotNullWhen(true)] out T? _item) where T : ItemBehaviour =>
         (_item = itemBehaviours.FirstOrDefault(_candidate => _candidate.Type == _type) as T) is not null;
 

@@ -124,6 +124,7 @@ public abstract partial class RoomBase
 
         SetInitialRoomBounds(data.InitialRoomBounds);
         camMovement.FrameArea(data.InitialCameraPosition, _clamp: false);
+        areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X);
         giftsManager.SetCoinsGiftSpawnPosition(data.CoinsGiftSpawnPosition);
         animalsManager.SetEggPositionsData(data.EggPositionsData);
         animalsManager.SetSpecialEggPositionsData(data.SpecialEggPositionsData);

@@ -1,4 +1,5 @@
 using Orvanta;
+using Zumbloos.Customization;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
@@ -37,6 +38,12 @@ namespace Zumbloos.Hub.Rooms;
 public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader, IRoomBounds, IRoom
 {
     private const float DISPERSION_INTERVAL = 3;
+
+    /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
+    private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
+
+    /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
+    private const float LATE_FRAMING_DELAY = 0.25f;
 
     public required RoomID roomID;
     public required RoomAreas startingArea;
@@ -79,7 +86,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<Vector3> characterPositions = [];
     private float characterPosUpdateTimer;
+
     private bool isGameStarted;
+
+    /// <summary>Where the area that the room opened at put the camera, and where it stands now, as long as nothing else has moved it.</summary>
+    private (float Area, float Now)? areaFrame;
 
     public static int GroundMask => 1 << Layers.GROUND;
 
@@ -271,6 +282,48 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         SavedData.Save();
     }
 
+    /// <summary>Moves the camera to where an area starts, as entering the room there frames it.</summary>
+    public void FrameArea(RoomAreaData _area)
+    {
+        camMovement.FrameArea(_area.InitialCameraPosition, _clamp: true);
+        if (FramesAreasClearOfButtons) StandClearOfButtons();
+    }
+
+    /// <summary>
+    /// Slides the camera, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, to where the buttons, bars and care
+    /// items hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts. A camera that is
+    /// moving or zoomed is left alone.
+    /// </summary>
+    private void StandClearOfButtons()
+    {
+        if (camMovement.IsMovingTransition || camMovement.IsZoomed) return;
+
+        var camera = camMovement.Camera;
+        var eye = camera.Transform.Position;
+        float rigOffset = eye.X - camMovement.Transform.Position.X;
+        var view = new StageFraming.View(eye.XY, camera.OrthographicSize);
+        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH);
+        camMovement.SetPosition(x - rigOffset, _clamp: true);
+    }
+
+    /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
+    private List<Rect> FixedPieces()
+    {
+        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), uiManager.coinsBar.Owner, uiManager.collectablesBar.Owner];
+        var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
+
+        // The care items come up a moment after the room opens, so all their slots are kept clear.
+        return [.. shown, .. uiManager.interactableItems.SlotScreenRects()];
+    }
+
+    /// <summary>
+    /// The world rectangles of what a player touches in the room: its touch shapes, or its pictures where it has none. A part that
+    /// moves within a toy, as a wheel's gondola does, counts as the toy.
+    /// </summary>
+    private List<Rect> TouchedThings() =>
+        [.. Owner.GetAllInChildren<Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null)
+            .Select(static _thing => StageFraming.Touched(_thing.Owner)).OfType<Rect>()];
+
     /// <summary>The floor, as world x from left to right, under the care buttons shown up the screen's right edge in the current view.</summary>
     private Vector2? FloorUnderRightButtons()
     {
@@ -310,6 +363,26 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
+        if (!FramesAreasClearOfButtons) return;
+
+        // What comes out a moment later still comes out behind the loading screen, which waits longer.
+        StandClearOfAreaFrame();
+        CallLater(LATE_FRAMING_DELAY, StandClearOfAreaFrame);
+    }
+
+    /// <summary>
+    /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, at
+    /// its doors or with its plush toys whole, keeps the frame that its areas give.
+    /// </summary>
+    protected virtual bool FramesAreasClearOfButtons => false;
+
+    /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
+    private void StandClearOfAreaFrame()
+    {
+        if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
+        camMovement.SetPosition(frame.Area, _clamp: true);
+        StandClearOfButtons();
+        areaFrame = frame with { Now = camMovement.Transform.Position.X };
     }
 
     protected virtual void TryInstantiateEventController()

@@ -76,7 +76,7 @@ public static class SecondRoomScenery
         // Kitchen
         Add("KitchenClock", -29.2f, 6.1f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.2f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
-        Add("WateringCan", -27.9f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
+        Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
         Add("HangingIvy", -24.3f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
@@ -131,7 +131,7 @@ public static class SecondRoomScenery
 
         // Beach
         Add("Lantern", 70, -0.6f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
-        Add("BeachBall", 70.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
+        Add("BeachBall", 73.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
         Add("Sailboat", 70.9f, 3.3f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.7f, _life: Floats);
         Add("Seagull", 72.5f, 6.9f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
         Add("Starfish", 77.4f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
