@@ -133,7 +133,7 @@ public sealed class FilterJourneys
     public void A_new_player_sees_every_games_pin_from_its_first_level() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
@@ -147,6 +147,17 @@ public sealed class FilterJourneys
                 Assert.True(pin.Owner.IsActiveInScene, name);
                 Assert.True(pin.IsLockedPin || pin.FillAmount == PinBase.MIN_PROGRESS_FILL_AMOUNT, name);
             }
+
+            // A pin tapped again and again leads once into its game.
+            List<string> warnings = [];
+            Log.Written += (_level, _text) =>
+            {
+                if (_level == LogLevel.Warning) warnings.Add(_text);
+            };
+            var flying = _game.Locate("FlyingPin");
+            for (var tap = 0; tap < 4; tap++) _game.Tap(flying);
+            _game.UntilScene(Scenes.FlyingLevelSelect);
+            Assert.Empty(warnings);
         });
     });
 
@@ -178,7 +189,7 @@ public sealed class FilterJourneys
     public void Without_the_test_quick_play_goes_home_and_the_room_has_no_quick_action() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
             _game.EnterRoom();

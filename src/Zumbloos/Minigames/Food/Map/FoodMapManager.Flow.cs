@@ -1,3 +1,4 @@
+using Zumbloos;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Notifications;
@@ -370,8 +371,11 @@ public sealed partial class FoodMapManager
         WalkAnimal(new Vector3(finish.Transform.LocalPosition.XY, chef.Transform.LocalPosition.Z));
     }
 
+    // A poster tapped again while its loading screen comes up leads nowhere else.
     private void OnPlay(Scenes _scene)
     {
+        if (SceneLoader.IsLeaving) return;
+
         sceneToLoad = _scene;
         HideNewEggHint();
         SceneTransitionController.Instance.ShowLoadingScreen(() =>
