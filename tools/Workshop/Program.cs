@@ -79,6 +79,7 @@ internal static class Program
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
+                [--allocations]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
@@ -87,6 +88,8 @@ internal static class Program
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
                                       (or all, or none). --lap times each scene for that many seconds after a warm-up of a
                                       quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
+                                      --allocations prints, after each scene's line, the twenty places that allocated most in its
+                                      lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system.
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -126,7 +129,7 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line, _arguments);
             return 0;
@@ -192,7 +195,7 @@ internal static class Program
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
                 var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
                     : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
-                if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, held))
+                if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:

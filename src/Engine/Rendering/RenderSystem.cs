@@ -53,7 +53,9 @@ internal sealed class RenderSystem : EngineSystem
             if (camera.Target is not null) continue;
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
+            _painter.DrawsMainView = camera == Camera.Main;
             Draw(camera, _painter);
+            _painter.DrawsMainView = false;
         }
 
         DrawOverlays(_canvas, _painter);
@@ -110,17 +112,25 @@ internal sealed class RenderSystem : EngineSystem
         rehearsedHeight = view.Height;
         if (isZooming) return;
 
-        // Half a view on every side, but no wider than half a 16:9 view: an ultra-wide window would otherwise hold several more
-        // room tiles ready than it ever scrolls to before they are drawn anyway. Above and below it is half the view's own height, since
-        // the width's half would keep nearly three views' height of a map ready at its zoomed scale.
-        var near = view.Expanded(new Vector2(MathF.Min(view.Width, view.Height * WIDEST_REHEARSED_ASPECT), view.Height) / 2);
+        var near = Near(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
+        _painter.DrawsMainView = true;
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
             if (!renderer.IsVisible && IsFor(camera, renderer) && near.Overlaps(renderer.WorldBounds)) DrawOne(renderer, _painter);
         }
+
+        _painter.DrawsMainView = false;
     }
+
+    /// <summary>
+    /// The view's surroundings, whose pictures are made ready: half a view on every side, but no wider than half a 16:9 view, since an
+    /// ultra-wide window would otherwise hold several more room tiles ready than it ever scrolls to before they are drawn anyway. Above and
+    /// below it is half the view's own height, since the width's half would keep nearly three views' height of a map ready at its zoomed scale.
+    /// </summary>
+    private static Rect Near(Rect _view) =>
+        _view.Expanded(new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2);
 
     protected internal override void LateUpdate()
     {
@@ -130,7 +140,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         LetGoAfterJump();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim();
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Near(main.View) : null);
     }
 
     /// <summary>
@@ -236,6 +246,7 @@ internal sealed class RenderSystem : EngineSystem
     private void DrawOne(Renderer _renderer, Painter _painter)
     {
         var depth = _painter.ScopeDepth;
+        AllocationAccount.Enter();
         try
         {
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
@@ -248,6 +259,7 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         while (_painter.ScopeDepth > depth) _painter.Pop();
+        AllocationAccount.Leave("draw", _renderer.GetType(), _renderer.Owner.Name);
     }
 
     private void PushMasks(Renderer _renderer, Painter _painter)

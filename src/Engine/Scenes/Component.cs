@@ -128,6 +128,7 @@ public abstract partial class Component : ISceneMember
     /// <summary>A fault in one callback is logged and the frame goes on: a child never sees a crash.</summary>
     internal void Call(Callback _callback)
     {
+        AllocationAccount.Enter();
         try
         {
             switch (_callback)
@@ -151,6 +152,18 @@ public abstract partial class Component : ISceneMember
         catch (Exception exception)
         {
             Log.Exception(exception, this);
+        }
+        finally
+        {
+            AllocationAccount.Leave(_callback switch
+            {
+                Callback.Update => "Update",
+                Callback.LateUpdate => "LateUpdate",
+                Callback.PhysicsUpdate => "PhysicsUpdate",
+                Callback.Start => "OnStart",
+                Callback.Enable => "OnEnable",
+                _ => "callback",
+            }, GetType());
         }
     }
 }

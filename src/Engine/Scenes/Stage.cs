@@ -176,6 +176,7 @@ public sealed class Stage
     {
         foreach (var system in systems)
         {
+            AllocationAccount.Enter();
             try
             {
                 _phase(system);
@@ -183,6 +184,10 @@ public sealed class Stage
             catch (Exception exception)
             {
                 Log.Exception(exception, system);
+            }
+            finally
+            {
+                AllocationAccount.Leave("system", system.GetType());
             }
         }
     }

@@ -55,6 +55,7 @@ internal sealed class TweenRunner : EngineSystem
 
     private static void Step(Tween _tween)
     {
+        AllocationAccount.Enter();
         try
         {
             _tween.Step();
@@ -63,6 +64,10 @@ internal sealed class TweenRunner : EngineSystem
         {
             _tween.Cancel();
             Log.Exception(exception, _tween.Target);
+        }
+        finally
+        {
+            AllocationAccount.Leave("tween", _tween.Target?.GetType());
         }
     }
 }

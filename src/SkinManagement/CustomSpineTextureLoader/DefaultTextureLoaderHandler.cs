@@ -7,12 +7,20 @@ namespace SkinManagement.CustomSpineTextureLoader;
 public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAfterSecondsUnused, string _atlasName)
     : TextureLoaderHandlerBase<LoadTextureData>(LoadRequestType.CharacterSkinTexture, _unloadAfterSecondsUnused)
 {
+    // Each material's request and each texture's path, made once: a skeleton that comes back into view asks for the same ones again.
+    private readonly Dictionary<string, LoadTextureData> requests = [];
+    private readonly Dictionary<string, string> paths = [];
+
     /// <summary>The copy that shows the material's texture, or null while that waits to be loaded.</summary>
     public Material? RequestMaterial(Material _material)
     {
         if (Use(_material) is not { } entry)
         {
-            var request = new LoadTextureData(_material.Name, SpineAssetUtility.GetTextureName(_material.Name, _atlasName));
+            if (!requests.TryGetValue(_material.Name, out var request))
+            {
+                requests[_material.Name] = request = new LoadTextureData(_material.Name, SpineAssetUtility.GetTextureName(_material.Name, _atlasName));
+            }
+
             if (!TextureManager.Instance.TryGetSprite(GetTexturePath(request), out _))
             {
                 Enqueue(request);
@@ -40,5 +48,5 @@ public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAft
 
     protected override string GetTexturePath(LoadTextureData _request) => PathOf(_request.TextureName);
 
-    private string PathOf(string _textureName) => $"{_loadPath}/{_textureName}";
+    private string PathOf(string _textureName) => paths.TryGetValue(_textureName, out var path) ? path : paths[_textureName] = $"{_loadPath}/{_textureName}";
 }

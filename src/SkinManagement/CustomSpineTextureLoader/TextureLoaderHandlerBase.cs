@@ -12,6 +12,9 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     private readonly Dictionary<string, TextureUseRef> loadedMaterialTexturesMap = [];
     private readonly List<TextureUseRef> loadedTextures = [];
 
+    /// <summary>The entries of textures released, kept for when they are loaded again, as those of a skeleton that comes back into view are.</summary>
+    private readonly Dictionary<string, TextureUseRef> released = [];
+
     /// <summary>A loaded texture and the seconds left before it is released.</summary>
     protected sealed class TextureUseRef(string _textureName, string _materialName, string _texturePath)
         : TextureMetaData(_textureName, _materialName, _texturePath)
@@ -80,7 +83,12 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
 
     protected TextureUseRef Remember(T _request)
     {
-        var entry = new TextureUseRef(_request.TextureName, _request.MaterialName, GetTexturePath(_request));
+        var path = GetTexturePath(_request);
+        if (!released.Remove(_request.MaterialName, out var entry) || entry.TextureName != _request.TextureName || entry.TexturePath != path)
+        {
+            entry = new TextureUseRef(_request.TextureName, _request.MaterialName, path);
+        }
+
         entry.unloadTime = _unloadAfterSecondsUnused;
         loadedTextures.Add(entry);
         return loadedMaterialTexturesMap[_request.MaterialName] = entry;
@@ -91,6 +99,7 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
         loadedTextures.Remove(_entry);
         loadedMaterialTexturesMap.Remove(_entry.MaterialName);
         texturesToLoad.Remove(_entry.MaterialName);
+        released[_entry.MaterialName] = _entry;
         MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(_entry.TexturePath, _entry.MaterialName);
     }
 }

@@ -67,6 +67,51 @@ public sealed class PainterTests : PictureTest
         Near(Color.Clear, ColorAt(55, 20, masked));
     }
 
+    /// <summary>
+    /// Round strokes drawn large are made of straight pieces and discs. They match the same strokes drawn from their recording, which
+    /// a tint short of opaque asks for: curves, sharp and slight turns, open ends, thick and thin, and a stroke over another.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 0)]
+    [InlineData(1400, 0.3f)]
+    public void Large_round_strokes_look_the_same_drawn_from_pieces(int _pixels, float _shift)
+    {
+        var outline = Bundle.Sprite(Svg("""
+            <defs><path id="head" d="M30 28Q22 12 14 10Q10 10 10 14Q8 26 12 38Q8 44 8 52L2 56L8 58L4 64L12 66C18 80 30 88 50 88S82 80 88 66
+                L96 64L92 58L98 56L92 52Q92 44 88 38Q92 26 90 14Q90 10 86 10Q78 12 70 28Q50 24 30 28z"/></defs>
+            <g fill="none"><use href="#head" stroke="#ff8fbb" stroke-width="9"/><use href="#head" stroke="#8fcfff" stroke-width="4"/></g>
+            <path fill="none" stroke="#4a2560" stroke-width="1.5" d="M20 46L35 40L50 47L65 40L80 46M30 60A20 12 0 0 0 70 60"/>
+            """, "data-box='-10 -10 120 120' data-vector=''"));
+        // A unit, the drawing's hundred pixels, spans the given pixels of the picture.
+        const int SIDE = 420;
+        var view = Rect.FromCenter(new Vector2(0.5f + _shift, -0.5f), new Vector2((float)SIDE / _pixels));
+        var (pieces, recorded) = (new RenderTexture(SIDE, SIDE), new RenderTexture(SIDE, SIDE));
+        pieces.Paint(view, _painter => _painter.DrawSprite(outline, HERE, Color.White));
+        recorded.Paint(view, _painter => _painter.DrawSprite(outline, HERE, Color.White.WithAlpha(254 / 255f)));
+
+        var (stroked, apart, strayed) = (0, 0, 0);
+        for (var y = 0; y < SIDE; y++)
+        {
+            for (var x = 0; x < SIDE; x++)
+            {
+                var (a, b) = (pieces.GetPixel(x, y), recorded.GetPixel(x, y));
+                var apartBy = Vector4.Abs(Premultiplied(a) - Premultiplied(b));
+                var difference = MathF.Max(MathF.Max(apartBy.X, apartBy.Y), MathF.Max(apartBy.Z, apartBy.W));
+                stroked += b.A > 0.5f ? 1 : 0;
+                apart += difference > 0.2f ? 1 : 0;
+                strayed += difference > 0.6f ? 1 : 0;
+            }
+        }
+
+        // Only the smoothing of an edge may differ, where pieces meet along it: a seam or a gap across a stroke, or a stroke that
+        // strays from its place, would differ in many more pixels.
+        Assert.InRange(stroked, SIDE * SIDE / 20, SIDE * SIDE);
+        Assert.InRange(apart, 0, stroked / 100);
+        Assert.Equal(0, strayed);
+
+        static Vector4 Premultiplied(Color _color) => new Vector4(_color.R, _color.G, _color.B, 1) * _color.A;
+    }
+
     [Fact]
     public void A_shader_takes_a_renderers_values_over_its_materials_and_sees_changed_pixels()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
@@ -37,6 +38,65 @@ public sealed class RasterTrimTests : PictureTest
         Assert.InRange(kept.Count, 2, trail.Count - 4);
         Assert.True(recent.HasPixels);
         Assert.True(current.HasPixels);
+    }
+
+    /// <summary>
+    /// When a fast glide has piled up more pictures than the spare pixels allow, the ones that the view has left beyond its surroundings
+    /// go within a few frames, though they were drawn a moment ago, while those around the view stay.
+    /// </summary>
+    [Fact]
+    public void A_fast_glide_lets_go_at_once_of_what_it_left_beyond_the_views_surroundings()
+    {
+        Screen.Resize(2560, 1080);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = new SceneObject("World").Spawn();
+        var row = Enumerable.Range(0, 14).Select(_i =>
+        {
+            var picture = Bundle.Sprite(Svg($"<rect width='1000' height='2000' fill='#{_i:x}f0'/>", "data-box='0 0 1000 2000'", $"strip{_i}"));
+            world.AddSprite($"Strip{_i}", picture, 10 * _i, 0);
+            return picture;
+        }).ToList();
+
+        foreach (var x in Enumerable.Range(0, row.Count)) Drawn(10 * x);
+        for (var frame = 0; frame < 4; frame++) Drawn(10 * (row.Count - 1));
+
+        // The view is 23.7 units wide, and its surroundings reach 8.9 units past each side. The four strips there, 2.3 million pixels each,
+        // hold more than twice the spare pixels by themselves.
+        var last = 10 * (row.Count - 1);
+        Assert.All(row.Where((_, _i) => 10 * _i + 10 < last - 11.85f - 8.9f), _picture => Assert.False(_picture.HasPixels, _picture.Name));
+        Assert.All(row.Where((_, _i) => 10 * _i > last - 11.85f), _picture => Assert.True(_picture.HasPixels, _picture.Name));
+
+        void Drawn(float _x)
+        {
+            camera.Owner.At(_x, -5, camera.Transform.Position.Z);
+            ScreenSurface.Capture().Dispose();
+            Frames(1);
+        }
+    }
+
+    /// <summary>
+    /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
+    /// makes no pixels, while one partly inside it does.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_wholly_outside_the_canvas_makes_no_pixels()
+    {
+        var (beyond, across) = (Square("beyond"), Square("across"));
+        using var picture = new RenderTexture(100, 100);
+        picture.Paint(new Rect(0, 0, 1, 1), _painter =>
+        {
+            _painter.PushClip(new Rect(0, 0, 0.5f, 1), Matrix3x2.Identity);
+            _painter.DrawSprite(beyond, Matrix3x2.CreateTranslation(0.6f, 0), Color.White);
+            _painter.DrawSprite(across, Matrix3x2.CreateTranslation(0.4f, 0), Color.White);
+            _painter.Pop();
+        });
+
+        Assert.False(beyond.HasPixels);
+        Assert.True(across.HasPixels);
+        Near(GREEN, picture.GetPixel(45, 50));
+        Assert.Equal(0, picture.GetPixel(55, 50).A);
+
+        Sprite Square(string _name) => Bundle.Sprite(Svg("<rect y='-100' width='30' height='100' fill='#0f0'/>", "data-box='0 -100 30 100'", _name));
     }
 
     /// <summary>
@@ -177,5 +237,35 @@ public sealed class RasterTrimTests : PictureTest
         Marshal.FreeHGlobal(blocks[^1]);
 
         Assert.True(freed - afterwards > (long)BLOCK * COUNT / 2, $"{(freed - afterwards) >> 20} MB given back");
+    }
+
+    /// <summary>
+    /// A picture let go while out of view, and drawn again, is made again in the raster that it had, so that a camera going to and fro
+    /// allocates no new one each time; once a new scene has let go of its shapes, it is made from the shapes read again.
+    /// </summary>
+    [Fact]
+    public void A_picture_let_go_and_drawn_again_is_made_again_in_the_raster_it_had()
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", _name: "to-and-fro"));
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        var first = OnlyRaster(picture);
+
+        picture.Release();
+        Assert.False(picture.HasPixels);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.Same(first, OnlyRaster(picture));
+
+        picture.Release();
+        SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+        SceneDirector.Load("Next");
+        Frames(1);
+        Near(RED, ColorAt(1.5f, -1.5f, picture));
+        Assert.NotSame(first, OnlyRaster(picture));
+
+        static object OnlyRaster(Sprite _picture)
+        {
+            var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
+            return Assert.Single((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!);
+        }
     }
 }

@@ -70,6 +70,15 @@ public sealed class FilterJourneys
 
             _game.PressKey(Key.Escape);
             _game.UntilScene(Scenes.IntroScene);
+
+            // The terrace's pin, its toy still to be won, opens the main room's game to win it in.
+            _game.EnterRoom();
+            _game.EnterMap();
+            _game.UntilVisible("MainPin");
+            _game.Tap("Toys");
+            _game.Wait(0.5f);
+            _game.Tap("MainRoomTerraceToyPin");
+            _game.UntilScene(Scenes.Jumper);
         });
     });
 

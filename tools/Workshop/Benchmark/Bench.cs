@@ -21,7 +21,7 @@ using Zumbloos.Transitions;
 namespace Workshop.Benchmark;
 
 /// <summary>The bench command: times the fullest room, the second room or the map, in a window, as fast as it will go, against a bare floor.</summary>
-internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds)
+internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false)
 {
     /// <summary>Seconds of one trip of the camera to the room's far end and back, the timed sample of a scene unless a shorter one is asked.</summary>
     public const int LAP_SECONDS = 60;
@@ -75,12 +75,16 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>How many of the largest owners the account prints.</summary>
     private const int OWNERS_IN_ACCOUNT = 20;
 
+    /// <summary>How many of the places that allocate most the allocation account prints.</summary>
+    private const int ALLOCATING_PLACES = 20;
+
     /// <summary>A scene's account is taken again each time its memory grows past the last one by this part.</summary>
     private const double ACCOUNT_STEP = 0.01;
 
     private static readonly JsonSerializerSettings LINE = new() { ContractResolver = new DefaultContractResolver { NamingStrategy = new SnakeCaseNamingStrategy() } };
 
     private bool hasEntered;
+    private int lapFrameCount;
     private string? building;
     private bool isCounting;
     private long ownPeak;
@@ -93,17 +97,18 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_lapSeconds">How long each scene is timed, after a warm-up of a quarter of that (from five to fifteen seconds).</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
     /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
+    /// <param name="_showAllocations">Whether to print, for each scene, the places of the frame that allocate most during its lap.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
     public static bool Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
-        (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held)
+        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
-        var bench = new Bench(game, game.Window, _lapSeconds);
+        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations);
         List<Figures> rows = [];
         SceneDirector.Building += bench.NoteBuilding;
         foreach (var size in _sizes)
@@ -115,6 +120,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 rows.Add(figures);
                 Console.WriteLine(JsonConvert.SerializeObject(figures, LINE));
                 if (_showAccount && account is not null) Console.WriteLine(Describe(account, figures));
+                if (_showAllocations) Console.WriteLine(DescribeAllocations(figures, bench.lapFrameCount));
             }
         }
 
@@ -137,6 +143,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"The account sums to {Megabytes(_account.Total):0} MB, {100.0 * _account.Total / (_figures.OwnPeakMb << 20):0}% of the scene's peak of {_figures.OwnPeakMb} MB; " +
             $"{Megabytes(_account.Named):0} MB of it has a named owner.";
     }
+
+    private static string DescribeAllocations(Figures _figures, int _frames) =>
+        $"Where {_figures.Scene} at {_figures.Size} allocated, a frame, over its {_frames} timed frames:\n" + string.Join("\n",
+            AllocationAccount.Largest(ALLOCATING_PLACES).Select(_place => $"{(double)_place.Bytes / _frames,8:0.0} B  {_place.Calls,6} calls  {_place.Place}"));
 
     private static double Megabytes(long _bytes) => Math.Round(_bytes / 1048576.0, 1);
 
@@ -192,6 +202,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         List<double> floorFrames = [];
         if (_scene == Scenes.CarTransition)
         {
+            if (_showsAllocations) AllocationAccount.Start();
             load = TimeRides(floor, frames, floorFrames);
         }
         else
@@ -216,12 +227,16 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             for (var frame = -warmUpFrames; frame < lapFrames; frame++)
             {
                 moveCamera(frame);
+                if (frame == 0 && _showsAllocations) AllocationAccount.Start();
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
                 if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
         }
+
+        AllocationAccount.Stop();
+        lapFrameCount = frames.Count;
 
         // The floor does the same work in every frame, so its spread is the machine's own.
         Console.WriteLine($"The floor's 99th percentile is {Percentile(floorFrames, 99)} ms.");

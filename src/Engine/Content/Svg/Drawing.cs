@@ -15,6 +15,9 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
     public Lazy<SKPath?> Silhouette { get; private init; } = new(default(SKPath));
 
+    /// <summary>For a vector drawing made only of plain round strokes, those strokes; otherwise null.</summary>
+    public Lazy<IReadOnlyList<SvgStroke>?> Strokes { get; private init; } = new(default(IReadOnlyList<SvgStroke>));
+
     /// <summary>Records the shapes again, the same as the first time.</summary>
     private Func<SKPicture?>? Recorder { get; init; }
 
@@ -46,6 +49,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             {
                 IsVector = true,
                 Silhouette = new(() => SvgSilhouette.Of(_element, around)),
+                Strokes = new(() => SvgStrokes.Of(_element, around)),
             };
 
             SKPicture Record(out SKRect _covered) => SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);

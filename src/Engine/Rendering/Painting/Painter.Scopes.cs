@@ -54,11 +54,12 @@ public sealed partial class Painter
     public void PushMask(Sprite _sprite, in Matrix3x2 _matrix, bool _inside = true) => PushMask(_sprite, _sprite.Bounds, _matrix, _inside);
 
     /// <param name="_borderScale">Above 0, the mask is sliced as by <see cref="DrawSliced"/>.</param>
-    public void PushMask(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, bool _inside = true, float _borderScale = 0)
+    /// <param name="_isOutlined">Something is drawn over the shape's edge, so a large one may clip with a sharp edge.</param>
+    public void PushMask(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, bool _inside = true, float _borderScale = 0, bool _isOutlined = false)
     {
         if (_inside && _borderScale <= 0 && _sprite.Drawing.IsVector && _sprite.Drawing.Silhouette.Value is { } silhouette)
         {
-            PushSilhouette(silhouette, _sprite.Drawing.Box, _rect, _matrix);
+            PushSilhouette(silhouette, _sprite.Drawing.Box, _rect, _matrix, _isOutlined);
             return;
         }
 
@@ -100,9 +101,11 @@ public sealed partial class Painter
 
     /// <summary>
     /// A plain shape that hides all outside it clips by its path. Blending through a layer as big as the screen would cost a texture of that
-    /// size in every frame, and one more each time the shape grows or shrinks past a size that the driver rounds to.
+    /// size in every frame, and one more each time the shape grows or shrinks past a size that the driver rounds to. A large one whose
+    /// edge is drawn over clips with a sharp edge, which the graphics card cuts with its stencil rather than with a mask of the
+    /// shape's size made on the processor in each frame.
     /// </summary>
-    private void PushSilhouette(SKPath _silhouette, SKRect _box, Rect _rect, in Matrix3x2 _matrix)
+    private void PushSilhouette(SKPath _silhouette, SKRect _box, Rect _rect, in Matrix3x2 _matrix, bool _isOutlined)
     {
         Push();
         if (_rect.IsEmpty || _box.IsEmpty || !TryPlace(_matrix))
@@ -114,7 +117,7 @@ public sealed partial class Painter
         var target = _rect.Flipped();
         var (x, y) = (target.Width / _box.Width, target.Height / _box.Height);
         canvas.Concat(SKMatrix.CreateScaleTranslation(x, y, target.Left - _box.Left * x, target.Top - _box.Top * y));
-        canvas.ClipPath(_silhouette, antialias: true);
+        canvas.ClipPath(_silhouette, antialias: !_isOutlined || !IsLarge(canvas.TotalMatrix.MapRect(_box)));
     }
 
     private void HideAll() => canvas.ClipRect(SKRect.Empty);

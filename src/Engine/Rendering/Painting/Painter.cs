@@ -29,6 +29,9 @@ public sealed partial class Painter
     /// <summary>The graphics context that the canvas draws on; null for the processor.</summary>
     internal GRContext? Gpu { get; init; }
 
+    /// <summary>Whether it draws the main camera's view of the world, where what a picture covers tells whether the view has left it.</summary>
+    internal bool DrawsMainView { get; set; }
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps { get; set; }
 
@@ -50,7 +53,7 @@ public sealed partial class Painter
         }
 
         var stretch = _rect.Size / _sprite.Size;
-        if (_rect.IsEmpty || Ready(_sprite, stretch, _matrix, ref _tint) is not { } patch) return;
+        if (_rect.IsEmpty || Ready(_sprite, _rect, stretch, _matrix, ref _tint) is not { } patch) return;
 
         var target = _rect.Flipped();
         if (_material?.Shader is { } shader)
@@ -81,7 +84,7 @@ public sealed partial class Painter
 
         var room = _rect.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
         var scale = Math.Min(_borderScale, Math.Min(room.X, room.Y));
-        if (_rect.IsEmpty || Ready(_sprite, new Vector2(scale), _matrix, ref _tint) is not { } patch) return;
+        if (_rect.IsEmpty || Ready(_sprite, _rect, new Vector2(scale), _matrix, ref _tint) is not { } patch) return;
 
         var source = Cuts(patch.Inside, border, new Vector2(patch.Inside.Width, patch.Inside.Height) / _sprite.Size);
         var target = Cuts(_rect.Flipped(), border, new Vector2(scale));
@@ -107,7 +110,7 @@ public sealed partial class Painter
     public void DrawTiled(Sprite _sprite, Rect _rect, float _tileScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
     {
-        if (_rect.IsEmpty || _tileScale <= 0 || Ready(_sprite, new Vector2(_tileScale), _matrix, ref _tint) is not { } patch) return;
+        if (_rect.IsEmpty || _tileScale <= 0 || Ready(_sprite, _rect, new Vector2(_tileScale), _matrix, ref _tint) is not { } patch) return;
 
         var tile = _sprite.Size * _tileScale;
         var seen = canvas.LocalClipBounds;
@@ -223,10 +226,12 @@ public sealed partial class Painter
     internal void Clear(Color _color) => canvas.Clear(_color.ToSkia());
 
     /// <summary>Finds the sprite's pixels for its size on the screen, and sets the canvas and the tint up to draw them.</summary>
-    private ImagePatch? Ready(Sprite _sprite, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint)
+    private ImagePatch? Ready(Sprite _sprite, Rect _rect, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint)
     {
         _tint *= tint;
         if (_tint.A <= 0 || _sprite.Bounds.IsEmpty) return null;
+
+        if (DrawsMainView && _sprite.Texture is null) _sprite.Rasters.SeenAt = _rect.Transformed(_matrix);
 
         var m = _matrix * view;
         var scales = Vector2.Abs(new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) * _stretch) / Sprite.PIXELS_PER_UNIT;
@@ -235,6 +240,9 @@ public sealed partial class Painter
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0) _sprite.Rasters.Prepare(scale);
         if (!TryPlace(_matrix)) return null;
+
+        // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
+        if (canvas.QuickReject(_rect.Flipped())) return null;
 
         var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu);
         HasGaps |= patch is null && _sprite.Texture is null;
@@ -254,7 +262,8 @@ public sealed partial class Painter
         if (!isPlain) canvas.SaveLayer(target, paint);
         var (x, y) = (target.Width / box.Width, target.Height / box.Height);
         canvas.Concat(SKMatrix.CreateScaleTranslation(x, y, target.Left - box.Left * x, target.Top - box.Top * y));
-        canvas.DrawPicture(shapes);
+        if (isPlain && IsLarge(canvas.TotalMatrix.MapRect(box)) && _sprite.Drawing.Strokes.Value is { } strokes) DrawStrokes(strokes);
+        else canvas.DrawPicture(shapes);
         if (!isPlain) canvas.Restore();
     }
 

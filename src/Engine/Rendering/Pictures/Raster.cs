@@ -64,17 +64,33 @@ internal sealed class Raster : IDisposable
 
     public int LastUsedFrame { get; set; }
 
-    /// <summary>The frame in which it was asked for first.</summary>
-    public int MadeForFrame { get; } = Time.Frame;
+    /// <summary>The frame in which it was asked for first, or last taken back into use.</summary>
+    public int MadeForFrame { get; private set; } = Time.Frame;
 
     /// <summary>Whether it has been drawn from once, which lets go of the rasters of the same sprite that it took over from.</summary>
     public bool HasTakenOver { get; set; }
+
+    /// <summary>
+    /// Takes a raster that was let go back into use for the same shapes at the same scale, with no pixels until it is made again.
+    /// False if its shapes have been replaced since, when it is of no more use.
+    /// </summary>
+    public bool Revive(Drawing _drawing)
+    {
+        lock (gate)
+        {
+            if (!ReferenceEquals(_drawing, drawing) || !isDisposed) return false;
+
+            (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
+            return true;
+        }
+    }
 
     public void Make()
     {
         lock (gate)
         {
-            if (image is not null || isDisposed) return;
+            // A raster let go while it waited for a worker, and taken back since, can be asked for twice.
+            if (image is not null || texture is not null || isDisposed) return;
 
             using var pixels = Texture.Blank((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
             using (var canvas = new SKCanvas(pixels))

@@ -18,6 +18,10 @@ internal sealed class RasterSet(Sprite _sprite)
 
     private readonly List<Raster> rasters = [];
 
+    // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one. In
+    // fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
+    private Raster? spare, olderSpare;
+
     public bool IsEmpty => rasters.Count == 0;
 
     public IReadOnlyList<Raster> Rasters => rasters;
@@ -53,17 +57,33 @@ internal sealed class RasterSet(Sprite _sprite)
         return wanted;
     }
 
+    /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
+    public Rect? SeenAt { get; set; }
+
     public void Release() => ReleaseUnusedSince(int.MaxValue);
+
+    /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
+    public void ReleaseLeftBehind(Rect _near, int _frame)
+    {
+        if (SeenAt is { } place && !_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+    }
 
     public void ReleaseUnusedSince(int _frame)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame >= _frame) continue;
-
-            Rasteriser.Discard(rasters[i]);
-            rasters.RemoveAt(i);
+            if (rasters[i].LastUsedFrame < _frame) LetGo(i);
         }
+    }
+
+    /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
+    public void ForgetSpares() => (spare, olderSpare) = (null, null);
+
+    private void LetGo(int _index)
+    {
+        Rasteriser.Discard(rasters[_index]);
+        (olderSpare, spare) = (spare, rasters[_index]);
+        rasters.RemoveAt(_index);
     }
 
     private float Limit(float _scale)
@@ -112,6 +132,14 @@ internal sealed class RasterSet(Sprite _sprite)
         return _raster;
     }
 
+    private Raster? Revived(float _scale)
+    {
+        Raster? taken = null;
+        if (spare?.Scale == _scale) (taken, spare) = (spare, null);
+        else if (olderSpare?.Scale == _scale) (taken, olderSpare) = (olderSpare, null);
+        return taken?.Revive(_sprite.Drawing) == true ? taken : null;
+    }
+
     /// <summary>
     /// The first drawing from a raster lets go of the sprite's others that nothing has asked for since it was wanted: those of the scale
     /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
@@ -124,10 +152,7 @@ internal sealed class RasterSet(Sprite _sprite)
         _raster.HasTakenOver = true;
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i] == _raster || rasters[i].LastUsedFrame >= _raster.MadeForFrame) continue;
-
-            Rasteriser.Discard(rasters[i]);
-            rasters.RemoveAt(i);
+            if (rasters[i] != _raster && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
         }
 
         return _raster;
@@ -137,7 +162,9 @@ internal sealed class RasterSet(Sprite _sprite)
     private Raster Add(float _scale)
     {
         var step = MathF.Ceiling(2 * MathF.Log2(_scale / MOST_ENLARGEMENT / Rasteriser.BaseScale) + 0.01f);
-        var raster = new Raster(_sprite.Drawing, Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2))) { LastUsedFrame = Time.Frame };
+        var scale = Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+        var raster = Revived(scale) ?? new Raster(_sprite.Drawing, scale);
+        raster.LastUsedFrame = Time.Frame;
         rasters.Add(raster);
         Rasteriser.Track(this, raster);
         return raster;

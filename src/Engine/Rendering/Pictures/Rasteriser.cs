@@ -106,15 +106,27 @@ internal static class Rasteriser
     }
 
     /// <summary>Lets go of the rasters that have gone unused longest, until the rest fit.</summary>
-    public static void Trim()
+    /// <param name="_near">The part of the world around the main camera's view whose pictures the next frames may draw.</param>
+    public static void Trim(Rect? _near = null)
     {
         var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
 
         // A fast swipe or a camera's glide through the room leaves a trail of pictures that are all recent, on top of what the screen
-        // and its surroundings need: of those, what the view has left behind goes.
-        if (IsOverfull) ReleaseUnusedFor(RECENT_SECONDS);
+        // and its surroundings need: of those, what the view has left behind goes, at once if it lies beyond the surroundings.
+        if (!IsOverfull) return;
+
+        if (_near is { } near)
+        {
+            foreach (var set in sets) set.ReleaseLeftBehind(near, Time.Frame - LEFT_BEHIND_FRAMES);
+            sets.RemoveWhere(static _set => _set.IsEmpty);
+        }
+
+        ReleaseUnusedFor(RECENT_SECONDS);
     }
+
+    /// <summary>Frames for which a picture that the view has left behind is kept, in case it was drawn at a place that moves with the view.</summary>
+    private const int LEFT_BEHIND_FRAMES = 3;
 
     /// <summary>What a drawing and the preparing of the view's surroundings touch again within this time is still wanted.</summary>
     internal const float RECENT_SECONDS = 0.3f;

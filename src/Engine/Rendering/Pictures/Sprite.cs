@@ -123,7 +123,10 @@ public sealed class Sprite
         {
             foreach (var sprite in fromSvg.Values)
             {
-                if (sprite.drawing is { } recorded && sprite.Rasters.IsEmpty) sprite.drawing = recorded.Unrecorded();
+                if (sprite.drawing is not { } recorded || !sprite.Rasters.IsEmpty) continue;
+
+                sprite.drawing = recorded.Unrecorded();
+                sprite.Rasters.ForgetSpares();
             }
         }
     }
@@ -150,11 +153,15 @@ public sealed class Sprite
     {
         lock (fromSvg)
         {
-            if (fromSvg.TryGetValue((_path, _variables), out var sprite)) return sprite;
-
-            var (file, id) = SvgFile.Split(_path);
-            return fromSvg[(_path, _variables)] = new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
+            return fromSvg.TryGetValue((_path, _variables), out var sprite) ? sprite : fromSvg[(_path, _variables)] = Read(_path, _variables);
         }
+    }
+
+    // Apart, so that finding a sprite already read allocates nothing for the reading.
+    private static Sprite Read(string _path, Variables _variables)
+    {
+        var (file, id) = SvgFile.Split(_path);
+        return new Sprite(_path, OrLog(() => SvgFile.Open(file).Find(id)), _variables);
     }
 
     /// <summary>Has a worker read the picture's shapes, which both its size and its pixels wait for.</summary>

@@ -21,7 +21,12 @@ internal sealed class DelayedCallQueue
 
     public void RunDue()
     {
-        for (int i = 0, count = calls.Count; i < count; i++) calls[i].RunIfDue();
+        for (int i = 0, count = calls.Count; i < count; i++)
+        {
+            AllocationAccount.Enter();
+            calls[i].RunIfDue();
+            AllocationAccount.Leave("delayed", calls[i].Owner?.GetType());
+        }
         calls.RemoveAll(static _call => !_call.IsPending);
     }
 }

@@ -49,6 +49,20 @@ public sealed class Routine : IWaitable
 
     private void Step()
     {
+        AllocationAccount.Enter();
+        var routine = steps.TryPeek(out var outer) ? outer.GetType() : null;
+        try
+        {
+            StepThrough();
+        }
+        finally
+        {
+            AllocationAccount.Leave("routine", routine);
+        }
+    }
+
+    private void StepThrough()
+    {
         while (!IsDone && steps.TryPeek(out var current))
         {
             if (!current.MoveNext())

@@ -8,6 +8,9 @@ public sealed class Atlas(string _rigName)
     /// <summary>Whether each rig asked for has a file: a room asks for the pages of every creature's skins as it fills.</summary>
     private static readonly ConcurrentDictionary<string, bool> rigFiles = new();
 
+    /// <summary>The pages found by their paths: a creature that comes back into view asks for its pages again, and finds them at no cost.</summary>
+    private static readonly ConcurrentDictionary<string, AtlasPage> found = new();
+
     private readonly Dictionary<string, AtlasPage> pages = [];
     private int lastFrame = -1;
 
@@ -21,9 +24,13 @@ public sealed class Atlas(string _rigName)
     /// <summary>Finds a page by the rig's path, a slash and the page's name.</summary>
     public static AtlasPage? FindPage(string _path)
     {
+        if (found.TryGetValue(_path, out var known)) return known;
+
         var slash = _path.LastIndexOf('/');
         if (slash < 0 || !rigFiles.GetOrAdd(_path[..slash], _rig => ContentFiles.Exists(_rig + ".rig"))) return null;
-        return Rig.Load(_path[..slash]).Atlas.pages.GetValueOrDefault(_path[(slash + 1)..]);
+        var page = Rig.Load(_path[..slash]).Atlas.pages.GetValueOrDefault(_path[(slash + 1)..]);
+        if (page is not null) found[_path] = page;
+        return page;
     }
 
     internal AtlasPage AddPage(string _name, string _path, Variables? _variables) =>

@@ -10,6 +10,19 @@ public static class SkeletonBuilders
         return view;
     }
 
+    /// <summary>
+    /// Adds a child that keeps to a bone of a skeleton elsewhere (a front piece over a rig drawn behind, say), turning with it and,
+    /// when asked, stretching with it.
+    /// </summary>
+    public static SceneObject AddBoneRider(this SceneObject _parent, string _name, SkeletonView _view, string _bone, bool _followsScale = false)
+    {
+        var rider = _parent.AddChild(_name);
+        var follower = rider.Add<BoneFollower>();
+        follower.followsScale = _followsScale;
+        follower.Follow(_view, _bone);
+        return rider;
+    }
+
     /// <summary>Adds a child that rides on a bone.</summary>
     public static SceneObject AddBoneFollower(this SkeletonView _view, string _name, string _bone)
     {

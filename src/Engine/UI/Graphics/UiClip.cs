@@ -7,11 +7,14 @@ public sealed class UiClip : UiElement
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Something is drawn over the sprite's edge, which hides how smooth the edge of the clip is.</summary>
+    public bool IsOutlined { get; set; }
+
     internal void Push(Painter _painter)
     {
         var area = Rect.LocalRect;
         var matrix = Transform.LocalToWorld2D;
-        if (Sprite is not null) _painter.PushMask(Sprite, area, matrix);
+        if (Sprite is not null) _painter.PushMask(Sprite, area, matrix, _isOutlined: IsOutlined);
         else if (CornerRadius <= 0) _painter.PushClip(area, matrix);
         else _painter.PushClip(area, CornerRadius, matrix);
     }

@@ -7,7 +7,7 @@ namespace Zumbloos.Hub.Rooms;
 /// One hub room's facts, each said once: its scene, the area that the map and the doors lead to, the tag of the event's controller
 /// for it, its table of toys, its areas, and where the quick action looks for a game to offer.
 /// </summary>
-/// <param name="MapArea">Where the map's card of the room lands.</param>
+/// <param name="MapArea">Where the map's card of the room lands, and where the room starts when no area is chosen.</param>
 /// <param name="DoorArea">Where a door into the room lands; none when no door leads there.</param>
 /// <param name="EventControllerTag">The event's controller of the room; none for the main room, whose controller is its own.</param>
 /// <param name="Toys">The room's table of toys; none for a room without one.</param>
@@ -23,8 +23,14 @@ public sealed record HubRoom(
     /// <summary>Whether the map's quick play looks in the room too, once the room's map area is open.</summary>
     public bool QuickPlayFromMap { get; init; }
 
+    /// <summary>The game that the map's pin of one of the room's toys opens while the toy is still to be earned; none for a room whose pins lead into it.</summary>
+    public GamesList? ToyPinGame { get; init; }
+
     /// <summary>The rooms from which the way here (and back to them) is a car ride; none for a room reached on foot.</summary>
     public IReadOnlyList<RoomID> ByCarFrom { get; init; } = [];
+
+    /// <summary>The room's table of toys out of the catalogue of every room's; none for a room without one.</summary>
+    public RoomToysDataHolder? ToysIn(AllRoomToysDataHolder _catalogue) => Toys?.Invoke(_catalogue);
 }
 
 /// <summary>The hub's rooms: a new room is one line here, and the places that ask about a room read it.</summary>
@@ -37,12 +43,14 @@ public static class HubRooms
             Areas = [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden, RoomAreas.MainRoomTerrace],
             QuickActionGames = [GamesList.Jumper, GamesList.Basketball],
             QuickPlayFromMap = true,
+            ToyPinGame = GamesList.Jumper,
         },
         new(RoomID.Second, Scenes.SecondRoom, RoomAreas.SecondKitchen, RoomAreas.SecondKitchen, EventTags.SECOND_ROOM_CONTROLLER, static _toys => _toys.SecondRoomToys)
         {
             Areas = [RoomAreas.SecondKitchen, RoomAreas.SecondBeach, RoomAreas.SecondBathroom, RoomAreas.SecondCat],
             QuickActionGames = [GamesList.Merge, GamesList.Swipe],
             QuickPlayFromMap = true,
+            ToyPinGame = GamesList.Merge,
         },
         new(RoomID.Cat, Scenes.CatRoom, RoomAreas.Room, null, EventTags.CAT_ROOM_CONTROLLER, null),
         new(RoomID.Mall, Scenes.Mall, RoomAreas.MallEntrance, RoomAreas.Room, EventTags.MALL_ROOM_CONTROLLER, static _toys => _toys.MallRoomToys)
@@ -58,6 +66,9 @@ public static class HubRooms
             QuickActionGames = [],
         },
     ];
+
+    /// <summary>The room of the given id, which must be a hub room.</summary>
+    public static HubRoom Get(RoomID _id) => Of(_id) ?? throw new ArgumentOutOfRangeException(nameof(_id), _id, "No hub room has this id.");
 
     /// <summary>The room of the given id; none for an id that is no hub room.</summary>
     public static HubRoom? Of(RoomID _id)

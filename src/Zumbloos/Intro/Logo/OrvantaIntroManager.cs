@@ -1,12 +1,18 @@
+using MiniGames.Flying;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Collectables.EggRewards;
+using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Minigames.Progress;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Sound;
+using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Dialogs.Games;
 
 namespace Zumbloos.OrvantaIntro;
 
@@ -54,6 +60,16 @@ public sealed class OrvantaIntroManager : Component
             () => collections.PlushiesData,
             () => collections.SpecialCharactersCollection,
             () => collections.MinigamesLockData,
+
+            // What the first room's bar, popups and sequences read as they are built.
+            CollectableTaskDataCollection.Load,
+            () => MinigameButtonDisplayDataHolder.Shared,
+            () => MinigameRewardsDisplayData.Shared,
+            FlyingGameLevelHatData.Load,
+            CelebrationAnimationData.Load,
+            FixedEggSpawnTimesData.Load,
+            EggRewardLocks.Load,
+            MiniGameIconDataSO.Load,
         ];
         foreach (var read in reads)
         {

@@ -8,6 +8,7 @@ using Zumbloos.LTE.BrilloraEvent.Minigames;
 using Zumbloos.LTE.BrilloraEvent.Rewards;
 using Zumbloos.LTE.BrilloraEvent.Sequences;
 using Zumbloos.LTE.BrilloraEvent.Sound;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.PortalEvent.UI;
 using Zumbloos.LTE.Sequences;
@@ -112,18 +113,7 @@ public static class BrilloraEventTemplate
         var glintbox = BrilloraAreaTemplate.BuildGlintbox(sounds);
         var car = BrilloraAreaTemplate.BuildCar(sounds);
         var bed = BrilloraAreaTemplate.BuildBed(_content);
-        areaRoot.AddChild(glintbox.Owner).Transform.LocalPosition = new Vector3(BrilloraAreaTemplate.GLINTBOX_X, 0, 0);
-        areaRoot.AddChild(car.Owner).Transform.LocalPosition = new Vector3(BrilloraAreaTemplate.CAR_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(BrilloraAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = glintbox,
-            hasEventToy = true,
-            eventToy = car,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), glintbox, BrilloraAreaTemplate.GLINTBOX_X, car, BrilloraAreaTemplate.CAR_X, bed, BrilloraAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController
         {
             eventArea = area,

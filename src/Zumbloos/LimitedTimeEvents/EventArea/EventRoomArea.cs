@@ -30,6 +30,30 @@ public abstract class EventRoomAreaBase : Component
     public abstract void SetNonLoadableAssetsToObjects(EventRoomAreaAssetsData _assetsData);
 }
 
+/// <summary>How an event's area is usually set out in the main room.</summary>
+public static class EventRoomAreaLayout
+{
+    /// <summary>The toy stands a little nearer than the object, so that a creature on it is drawn over the object.</summary>
+    public const float TOY_DEPTH = -0.2f;
+
+    /// <summary>The bed stands a little farther back.</summary>
+    public const float BED_DEPTH = 0.1f;
+
+    /// <summary>The area on the given object with all three pieces, each at its own x: the object, the toy and the bed.</summary>
+    public static TArea SetOut<TArea, TEventObject, TEventToy>(
+        this SceneObject _root, TArea _area, TEventObject _object, float _objectX, TEventToy _toy, float _toyX, UnlockableItem _bed, float _bedX)
+        where TArea : EventRoomArea<TEventObject, TEventToy>
+        where TEventObject : EventRoomAreaObject
+        where TEventToy : UnlockableItem
+    {
+        _root.AddChild(_object.Owner).Transform.LocalPosition = new Vector3(_objectX, 0, 0);
+        _root.AddChild(_toy.Owner).Transform.LocalPosition = new Vector3(_toyX, 0, TOY_DEPTH);
+        _root.AddChild(_bed.Owner).Transform.LocalPosition = new Vector3(_bedX, 0, BED_DEPTH);
+        (_area.hasEventObject, _area.eventObject, _area.hasEventToy, _area.eventToy, _area.hasIAPItem, _area.iapItem) = (true, _object, true, _toy, true, _bed);
+        return _root.Add(_area);
+    }
+}
+
 /// <summary>An event's area over its own object and toy, and an optional bed.</summary>
 public abstract class EventRoomArea<TEventObject, TEventToy> : EventRoomAreaBase
     where TEventObject : EventRoomAreaObject

@@ -8,6 +8,7 @@ using Zumbloos.LTE.GlimzEvent.Rewards;
 using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sound;
 using Zumbloos.LTE.GlimzEvent.UI;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.Sequences;
@@ -100,19 +101,9 @@ public static class GlimzEventTemplate
         var areaRoot = root.AddChild("GlimzArea");
         var pad = GlimzAreaTemplate.BuildDjPad(_content);
         var drums = GlimzAreaTemplate.BuildDrums(_content);
-        areaRoot.AddChild(pad.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.PAD_X, 0, 0);
         var shelf = GlimzAreaTemplate.BuildShelf(_content);
-        areaRoot.AddChild(drums.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.DRUMS_X, 0, -0.2f);
-        areaRoot.AddChild(shelf.Owner).Transform.LocalPosition = new Vector3(GlimzAreaTemplate.SHELF_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = pad,
-            hasEventToy = true,
-            eventToy = drums,
-            hasIAPItem = true,
-            iapItem = shelf,
-        });
+        var area = areaRoot.SetOut(
+            new EventRoomArea(), pad, GlimzAreaTemplate.PAD_X, drums, GlimzAreaTemplate.DRUMS_X, shelf, GlimzAreaTemplate.SHELF_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, sounds) });
         return root;
     }

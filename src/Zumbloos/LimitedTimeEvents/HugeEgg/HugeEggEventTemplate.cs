@@ -94,18 +94,7 @@ public static class HugeEggEventTemplate
         var machine = HugeEggAreaTemplate.BuildCandyMachine(_content);
         var toy = HugeEggAreaTemplate.BuildGravityToy(_content, sounds);
         var bed = HugeEggAreaTemplate.BuildCapsuleBed(_content);
-        areaRoot.AddChild(machine.Owner).Transform.LocalPosition = new Vector3(HugeEggAreaTemplate.MACHINE_X, 0, 0);
-        areaRoot.AddChild(toy.Owner).Transform.LocalPosition = new Vector3(HugeEggAreaTemplate.GRAVITY_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(HugeEggAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = machine,
-            hasEventToy = true,
-            eventToy = toy,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), machine, HugeEggAreaTemplate.MACHINE_X, toy, HugeEggAreaTemplate.GRAVITY_X, bed, HugeEggAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content) });
         return root;
     }

@@ -2,6 +2,7 @@ using LimitedTimeEvents.PortalEvent.Sound;
 using MiniGames.Jumper;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.LTE.PortalEvent.Data;
@@ -106,18 +107,7 @@ public static class PortalEventTemplate
         var portal = PortalAreaTemplate.BuildPortal(_content);
         var ship = PortalAreaTemplate.BuildSpaceship(sounds);
         var bed = PortalAreaTemplate.BuildBed(_content);
-        areaRoot.AddChild(portal.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.PORTAL_X, 0, 0);
-        areaRoot.AddChild(ship.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.SPACESHIP_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = portal,
-            hasEventToy = true,
-            eventToy = ship,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), portal, PortalAreaTemplate.PORTAL_X, ship, PortalAreaTemplate.SPACESHIP_X, bed, PortalAreaTemplate.BED_X);
 
         var egg = PortalAreaTemplate.BuildLockedEgg(_content);
         root.AddChild(egg.Owner).Transform.LocalPosition = new Vector3(PortalAreaTemplate.EGG_X, MathHelper.GetYFromZ(0.3f), 0.3f);

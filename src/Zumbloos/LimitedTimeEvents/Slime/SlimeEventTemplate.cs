@@ -84,18 +84,7 @@ public static class SlimeEventTemplate
         var robot = SlimeAreaTemplate.BuildRobot(_content);
         var octopus = SlimeAreaTemplate.BuildOctopus(_content, sounds);
         var bed = SlimeAreaTemplate.BuildBed(_content, capsules);
-        areaRoot.AddChild(robot.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.ROBOT_X, 0, 0);
-        areaRoot.AddChild(octopus.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.OCTOPUS_X, 0, -0.2f);
-        areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(SlimeAreaTemplate.BED_X, 0, 0.1f);
-        var area = areaRoot.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = robot,
-            hasEventToy = true,
-            eventToy = octopus,
-            hasIAPItem = true,
-            iapItem = bed,
-        });
+        var area = areaRoot.SetOut(new EventRoomArea(), robot, SlimeAreaTemplate.ROBOT_X, octopus, SlimeAreaTemplate.OCTOPUS_X, bed, SlimeAreaTemplate.BED_X);
         root.Add(new HubControllers.MainRoomEventController { eventArea = area, rewardClaimSequence = BuildClaimSequence(root, _content, capsules) });
         return root;
     }

@@ -22,7 +22,8 @@ internal static class LoadingScreenTemplate
     public static LoadingScreenZumbloos Build(UiRect _parent)
     {
         var screen = _parent.AddRect("LoadingScreen").Stretched().Hidden();
-        var mask = screen.AddRect("Mask").Sized(0, 0).Owner.Add<UiClip>();
+        // The outline is drawn over the mask's edge.
+        var mask = screen.AddRect("Mask").Sized(0, 0).Owner.Add(new UiClip { IsOutlined = true });
         // The wallpaper is filled from its shapes in each frame, so it keeps no screenful of pixels to let go of.
         mask.AddImage("Wallpaper", Content.Sprite("transitions/wallpaper")).CoveringCanvas();
 

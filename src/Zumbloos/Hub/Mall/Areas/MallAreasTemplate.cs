@@ -83,50 +83,48 @@ public static class MallAreasTemplate
         });
     }
 
-    public static MakeUpArea BuildMakeUp(SceneObject _parent, ContentBundle _content)
-    {
-        var area = _parent.AddChild("MakeUpArea");
-        var stage = MallScenery.MAKE_UP_STAGE_X;
-        var (left, right, sign, closed, lit, twinkles) = BuildCurtains(area, _content, stage, "makeup");
-        return area.Add(new MakeUpArea
+    public static MakeUpArea BuildMakeUp(SceneObject _parent, ContentBundle _content) =>
+        BuildCorner(_parent, _content, "MakeUpArea", MallScenery.MAKE_UP_STAGE_X, "makeup", -3, static (_area, _stage, _left, _right) => new MakeUpArea
         {
             areaType = RoomAreas.MallStyle,
             unlockedToys = [CoinLockedItems.BeanBag],
-            routine = MallMakeUpRoutineTemplate.Build(area, stage, RESIDENT_Z),
-            leftCurtain = left,
-            rightCurtain = right,
-            objectsToScaleOut = [sign],
-            objectsToFadeOut = [closed],
-            objectsToFadeIn = [lit],
-            particlesSystemsToStop = [twinkles],
-            curtainsAnimationDelay = 0.3f,
-            scaleOutAnimationDelay = 0,
-            fadeOutAnimationDelay = 0.8f,
-            animalStartPos = MathHelper.OnFloor(stage - 3, RESIDENT_Z),
+            routine = MallMakeUpRoutineTemplate.Build(_area, _stage, RESIDENT_Z),
+            leftCurtain = _left,
+            rightCurtain = _right,
         });
-    }
 
-    public static DressUpArea BuildDressUp(SceneObject _parent, ContentBundle _content)
-    {
-        var area = _parent.AddChild("DressUpArea");
-        var stage = MallScenery.DRESS_UP_STAGE_X;
-        var (left, right, sign, closed, lit, twinkles) = BuildCurtains(area, _content, stage, "dressup");
-        return area.Add(new DressUpArea
+    public static DressUpArea BuildDressUp(SceneObject _parent, ContentBundle _content) =>
+        BuildCorner(_parent, _content, "DressUpArea", MallScenery.DRESS_UP_STAGE_X, "dressup", 3, static (_area, _stage, _left, _right) => new DressUpArea
         {
             areaType = RoomAreas.MallDressUp,
             unlockedToys = [CoinLockedItems.Catwalk],
-            routine = MallDressUpRoutineTemplate.Build(area, stage, RESIDENT_Z),
-            leftCurtain = left,
-            rightCurtain = right,
-            objectsToScaleOut = [sign],
-            objectsToFadeOut = [closed],
-            objectsToFadeIn = [lit],
-            particlesSystemsToStop = [twinkles],
-            curtainsAnimationDelay = 0.3f,
-            scaleOutAnimationDelay = 0,
-            fadeOutAnimationDelay = 0.8f,
-            animalStartPos = MathHelper.OnFloor(stage + 3, RESIDENT_Z),
+            routine = MallDressUpRoutineTemplate.Build(_area, _stage, RESIDENT_Z),
+            leftCurtain = _left,
+            rightCurtain = _right,
         });
+
+    /// <summary>
+    /// A corner behind curtains on its stage: the corner's own parts (its resident's routine among them) made between the curtains,
+    /// and the curtains' sign, closed and lit looks and twinkles, drawn apart in the same time in every corner. The resident starts
+    /// on the floor beside the stage, by the given offset.
+    /// </summary>
+    private static TArea BuildCorner<TArea>(
+        SceneObject _parent, ContentBundle _content, string _name, float _stage, string _look, float _residentOffset,
+        Func<SceneObject, float, Transform, Transform, TArea> _corner)
+        where TArea : SpecialItemAreaBase
+    {
+        var area = _parent.AddChild(_name);
+        var (left, right, sign, closed, lit, twinkles) = BuildCurtains(area, _content, _stage, _look);
+        var corner = _corner(area, _stage, left, right);
+        corner.objectsToScaleOut = [sign];
+        corner.objectsToFadeOut = [closed];
+        corner.objectsToFadeIn = [lit];
+        corner.particlesSystemsToStop = [twinkles];
+        corner.curtainsAnimationDelay = 0.3f;
+        corner.scaleOutAnimationDelay = 0;
+        corner.fadeOutAnimationDelay = 0.8f;
+        corner.animalStartPos = MathHelper.OnFloor(_stage + _residentOffset, RESIDENT_Z);
+        return area.Add(corner);
     }
 
     /// <summary>A gate in the painted gateway, its padlock, the star plate with the count, and the gate's touch.</summary>

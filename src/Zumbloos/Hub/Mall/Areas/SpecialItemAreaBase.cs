@@ -15,9 +15,11 @@ namespace Zumbloos.Area.Mall;
 
 /// <summary>
 /// A corner of the mall that waits behind curtains until its special toy comes out of its box; then the curtains draw apart, and
-/// the corner's resident creature lives there on its routine.
+/// the corner's resident creature lives there on its routine. A corner is its resident, its special toy, the gift box that brings
+/// the toy, and the customization scene whose party it holds when a creature comes back from there.
 /// </summary>
-public abstract class SpecialItemAreaBase : AreaBase, IAreaWithAnimalRoutine
+public abstract class SpecialItemAreaBase(AnimalTypes _areaAnimal, SpecialUnlockableItems _specialItem, GiftboxType _giftBox, Scenes _customizationScene)
+    : AreaBase, IAreaWithAnimalRoutine
 {
     public const float CURTAIN_MOVE_LOCAL_DISTANCE = 7.5f;
     public const float CURTAIN_MOVE_DURATION = 2;
@@ -27,6 +29,7 @@ public abstract class SpecialItemAreaBase : AreaBase, IAreaWithAnimalRoutine
     /// <summary>The curtains bunch up in two thirds of their slide.</summary>
     private const float CURTAIN_SQUEEZE_DURATION = CURTAIN_MOVE_DURATION * 2 / 3;
 
+    public required IAnimalRoutine routine;
     public required Transform leftCurtain;
     public required Transform rightCurtain;
     public IReadOnlyList<Transform> objectsToScaleOut = [];
@@ -48,23 +51,24 @@ public abstract class SpecialItemAreaBase : AreaBase, IAreaWithAnimalRoutine
     private int scaleOutTweenID;
     private int fadeOutTweenID;
 
-    public abstract AnimalTypes AreaAnimal { get; }
+    public AnimalTypes AreaAnimal { get; } = _areaAnimal;
 
     public Vector3 AnimalStartPos => animalStartPos;
 
     public bool IsAreaAnimalRoutineDelayed => isAreaAnimalRoutineDelayed;
 
-    /// <summary>A creature came back here from a customization scene entered in the mall, and its party is on.</summary>
-    public virtual bool IsPostCustomizationSequenceEnabled => selectedAnimalForSequence != AnimalTypes.None;
+    /// <summary>A creature came back here from the corner's customization scene entered in the mall, and its party is on.</summary>
+    public bool IsPostCustomizationSequenceEnabled =>
+        selectedAnimalForSequence != AnimalTypes.None && NavigationCache.SequenceActivatedByPreviousScene == (_customizationScene, true);
 
     /// <summary>The creature that came back for the party, if any.</summary>
     public AnimalTypes SelectedAnimalForSequence => selectedAnimalForSequence;
 
-    public abstract IAnimalRoutine AreaAnimalRoutine { get; }
+    public IAnimalRoutine AreaAnimalRoutine => routine;
 
-    public abstract SpecialUnlockableItems UnlockableSpecialItem { get; }
+    public SpecialUnlockableItems UnlockableSpecialItem { get; } = _specialItem;
 
-    public abstract GiftboxType GiftBoxType { get; }
+    public GiftboxType GiftBoxType { get; } = _giftBox;
 
     public static bool IsAnyPostCustomizationSequenceEnabled =>
         NavigationCache.SequenceActivatedByPreviousScene is (Scenes.MallDressUp or Scenes.MallMakeUp, true);

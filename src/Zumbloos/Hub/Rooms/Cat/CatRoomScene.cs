@@ -91,11 +91,12 @@ public static class CatRoomScene
         var food = hud.ui.Rect().AddRect("Food").Stretched();
         var foodItems = FOODS.Select((_food, _index) => BuildFood(food, pictures, _food.Type, _food.Name, _food.Plate, _index)).ToList();
 
+        var hubRoom = HubRooms.Get(RoomID.Cat);
         room.Add(new CatRoom
         {
             mainCamera = camera.Camera,
-            roomID = RoomID.Cat,
-            startingArea = RoomAreas.Room,
+            roomID = hubRoom.Id,
+            startingArea = hubRoom.MapArea,
             parts = parts,
             maxRoomSizeLeft = -CatRoom.ROOM_EDGE_LEFT,
             maxRoomSizeRight = CatRoom.ROOM_EDGE_RIGHT,

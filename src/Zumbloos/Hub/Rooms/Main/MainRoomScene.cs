@@ -42,10 +42,11 @@ public static class MainRoomScene
         var parts = new HubRoomParts(room, shell, hud, popups, thoroughfares, _eventAreaX: -1.5f);
         var items = parts.Toys;
         var collectables = parts.Collectables;
+        var hubRoom = HubRooms.Get(RoomID.Main);
         room.Add(new MainRoom
         {
-            roomID = RoomID.Main,
-            startingArea = RoomAreas.MainRoomNursery,
+            roomID = hubRoom.Id,
+            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -MainRoomScenery.LEFT_END,
             maxRoomSizeRight = MainRoomScenery.RIGHT_END,
             maxAnimalCount = 36,
@@ -62,7 +63,7 @@ public static class MainRoomScene
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplayMainRoom
             {
-                roomToysSO = AllRoomToysDataHolder.Load().MainRoomToys,
+                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
                 activityData = ActivityProgressDataSO.Load(),
                 promotionItemsDisplayHandler = items.Add(new PromotionItemsDisplayHandler { spots = [trophySpot] }),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),

@@ -56,10 +56,11 @@ public static class MallScene
         var garden = MallAreasTemplate.BuildGarden(areas, pictures);
         var pets = MallAreasTemplate.BuildPets(areas, pictures);
 
+        var hubRoom = HubRooms.Get(RoomID.Mall);
         room.Add(new Mall
         {
-            roomID = RoomID.Mall,
-            startingArea = RoomAreas.MallEntrance,
+            roomID = hubRoom.Id,
+            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -MallScenery.LEFT_END,
             maxRoomSizeRight = MallScenery.RIGHT_END,
             maxAnimalCount = 28,
@@ -73,7 +74,7 @@ public static class MallScene
                 AssetBundles.mall_toys.Content(), ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplayMall
             {
-                roomToysSO = AllRoomToysDataHolder.Load().MallRoomToys,
+                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
                 rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),

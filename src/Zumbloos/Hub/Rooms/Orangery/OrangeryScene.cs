@@ -59,10 +59,11 @@ public static class OrangeryScene
 
         // A tap on the sun bar shows where suns come from: the first pot.
         hud.sunBar.hintObject = plants.plantSpots[0].Owner;
+        var hubRoom = HubRooms.Get(RoomID.Orangery);
         room.Add(new Orangery
         {
-            roomID = RoomID.Orangery,
-            startingArea = RoomAreas.OrangeryGreenhouse,
+            roomID = hubRoom.Id,
+            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -OrangeryScenery.LEFT_END,
             maxRoomSizeRight = OrangeryScenery.RIGHT_END,
             maxAnimalCount = 24,
@@ -76,7 +77,7 @@ public static class OrangeryScene
                 AssetBundles.orangery_assets.Content(), ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplayOrangery
             {
-                roomToysSO = AllRoomToysDataHolder.Load().OrangeryRoomToys,
+                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),

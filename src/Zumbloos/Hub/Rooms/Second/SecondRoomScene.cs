@@ -40,10 +40,11 @@ public static class SecondRoomScene
         var parts = new HubRoomParts(room, shell, hud, popups, thoroughfares);
         var items = parts.Toys;
         var collectables = parts.Collectables;
+        var hubRoom = HubRooms.Get(RoomID.Second);
         room.Add(new SecondRoom
         {
-            roomID = RoomID.Second,
-            startingArea = RoomAreas.SecondKitchen,
+            roomID = hubRoom.Id,
+            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -SecondRoomScenery.LEFT_END,
             maxRoomSizeRight = SecondRoomScenery.RIGHT_END,
             maxAnimalCount = 30,
@@ -57,7 +58,7 @@ public static class SecondRoomScene
             giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
             itemsDisplay = items.Add(new ItemsDisplaySecondRoom
             {
-                roomToysSO = AllRoomToysDataHolder.Load().SecondRoomToys,
+                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),

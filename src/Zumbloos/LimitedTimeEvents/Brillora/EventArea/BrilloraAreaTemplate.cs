@@ -54,16 +54,10 @@ public static class BrilloraAreaTemplate
         var frame = new ToyFrame("BrilloraCar", 2.4f, 1.8f);
         var view = frame.Back.AddSkeleton("Car", rig);
         view.Transform.LocalScale = new Vector3(CAR_SCALE);
-        var front = frame.Front.AddChild("Door");
-        var follower = front.Add<BoneFollower>();
-        follower.followsAngle = true;
-        follower.Follow(view, "body");
+        var front = frame.Front.AddBoneRider("Door", view, "body");
         front.AddChild("Picture", 0, -0.4f * CAR_SCALE).AddPiece("Door", ContentBundle.BuiltIn.Sprite($"{CAR_RIG}#door")).Transform.LocalScale = new Vector3(CAR_SCALE);
 
-        var seatHolder = frame.Back.AddChild("SeatHolder");
-        var seatFollower = seatHolder.Add<BoneFollower>();
-        seatFollower.followsAngle = true;
-        seatFollower.Follow(view, "body");
+        var seatHolder = frame.Back.AddBoneRider("SeatHolder", view, "body");
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(seatHolder, -0.1f, 0.36f));
         frame.AddEntrance(2.2f);
         return frame.Finish(new ToyBrilloraCar

@@ -2,6 +2,7 @@ using Zumbloos.Animation;
 using Zumbloos.Data;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BubbleTeaEvent.Sound;
+using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.LTE.Sequences.Data;
@@ -39,18 +40,7 @@ public static class BubbleTeaAreaTemplate
         var machine = BuildMachine(_content, _capsules);
         var jelly = BuildJelly(_content, sounds);
         var shelf = BuildShelf(_content, _capsules);
-        root.AddChild(machine.Owner).Transform.LocalPosition = new Vector3(MACHINE_X, 0, 0);
-        root.AddChild(jelly.Owner).Transform.LocalPosition = new Vector3(JELLY_X, 0, -0.2f);
-        root.AddChild(shelf.Owner).Transform.LocalPosition = new Vector3(SHELF_X, 0, 0.1f);
-        return root.Add(new EventRoomArea
-        {
-            hasEventObject = true,
-            eventObject = machine,
-            hasEventToy = true,
-            eventToy = jelly,
-            hasIAPItem = true,
-            iapItem = shelf,
-        });
+        return root.SetOut(new EventRoomArea(), machine, MACHINE_X, jelly, JELLY_X, shelf, SHELF_X);
     }
 
     public static BubbleTeaMachine BuildMachine(ContentBundle _content, EggCapsuleDataHolder _capsules)
@@ -107,11 +97,7 @@ public static class BubbleTeaAreaTemplate
         var back = frame.Back.AddSkeleton("Jelly", Rig.Load($"{FOLDER}/jelly/jelly"));
 
         // The jelly's front lip wobbles with it and hides the sitter's feet, as if it sank in a little.
-        var lip = frame.Front.AddChild("Lip");
-        var follower = lip.Add<BoneFollower>();
-        follower.followsScale = true;
-        follower.followsAngle = true;
-        follower.Follow(back, "jelly");
+        var lip = frame.Front.AddBoneRider("Lip", back, "jelly", _followsScale: true);
         lip.AddChild("Picture").AddPiece("Lip", _content.Sprite($"{FOLDER}/jelly/jelly#lip"));
         var seat = ToyFrame.AddSeat(frame.Visual, 0, JELLY_SEAT_Y);
         frame.AddSlot<ZumblooSlot>(seat);

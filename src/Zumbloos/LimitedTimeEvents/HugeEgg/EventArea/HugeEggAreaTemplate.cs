@@ -31,11 +31,7 @@ public static class HugeEggAreaTemplate
         var clips = view.Player.Clips;
 
         // The egg sits in the porthole, behind the porthole's glass: it follows the body as the machine bobs and shakes.
-        var window = frame.Back.AddChild("Window");
-        var follower = window.Add<BoneFollower>();
-        follower.followsScale = true;
-        follower.followsAngle = true;
-        follower.Follow(view, "body");
+        var window = frame.Back.AddBoneRider("Window", view, "body", _followsScale: true);
         var rewardItem = window.AddChild("RewardEgg", 0, 0.84f, -0.01f);
         var eggSprite = CreaturePortraits.Egg(AnimalTypes.Popcorn);
         var egg = rewardItem.AddPiece("Egg", eggSprite);

@@ -51,11 +51,7 @@ public static class SlimeAreaTemplate
     {
         var frame = new ToyFrame("SlimeOctopus", 3.4f, 3.0f);
         var back = frame.Back.AddSkeleton("Octopus", Rig.Load($"{FOLDER}/octopus/octopus"));
-        var rim = frame.Front.AddChild("Rim");
-        var follower = rim.Add<BoneFollower>();
-        follower.followsScale = true;
-        follower.followsAngle = true;
-        follower.Follow(back, "body");
+        var rim = frame.Front.AddBoneRider("Rim", back, "body", _followsScale: true);
         rim.AddChild("Picture").AddPiece("Rim", _content.Sprite($"{FOLDER}/octopus/octopus#rim"));
         var seat = ToyFrame.AddSeat(frame.Back, 0, OCTOPUS_SEAT_Y);
         frame.AddSlot<ZumblooSlot>(seat);

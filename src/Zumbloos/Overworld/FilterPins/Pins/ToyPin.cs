@@ -67,8 +67,7 @@ public sealed class ToyPin : PinBase
         if (isInactive) InactivePinClicked?.Invoke(locationID, roomArea);
         else if (isCompleted) roomLoader.LoadRoom((locationID, roomArea));
         else if (isLocked) ShowTasksPopup();
-        else if (locationID is RoomID.Mall or RoomID.Orangery) roomLoader.LoadRoom((locationID, roomArea));
-        else if (locationID == RoomID.Second) LoadActivityScene(GamesList.Merge);
-        else if (locationID == RoomID.Main) LoadActivityScene(GamesList.Jumper);
+        else if (Hub.Rooms.HubRooms.Of(locationID)?.ToyPinGame is { } game) LoadActivityScene(game);
+        else roomLoader.LoadRoom((locationID, roomArea));
     }
 }

@@ -1,0 +1,68 @@
+namespace Engine.Platform;
+
+/// <summary>
+/// While it counts, puts what the frame's thread allocates down to where it happened: each component's callbacks by type, each
+/// renderer's drawing by type and object, each tween, routine, delayed call and engine system. What a callback allocates inside
+/// another one's is counted to the inner one alone, so the figures add up to what the frame allocated through them.
+/// </summary>
+public static class AllocationAccount
+{
+    private const int DEEPEST = 256;
+
+    private static readonly long[] starts = new long[DEEPEST];
+    private static readonly long[] inner = new long[DEEPEST];
+    private static readonly Dictionary<(string Kind, Type? Type, string? Name), (long Bytes, int Calls)> counted = new(4096);
+    private static int depth, beyond, thread;
+    private static bool isCounting;
+
+    /// <summary>Starts afresh.</summary>
+    public static void Start()
+    {
+        counted.Clear();
+        (depth, beyond, thread, isCounting) = (0, 0, Environment.CurrentManagedThreadId, true);
+    }
+
+    public static void Stop() => isCounting = false;
+
+    /// <summary>The places that allocated most, with the bytes and the number of calls that allocated anything.</summary>
+    public static IEnumerable<(string Place, long Bytes, int Calls)> Largest(int _count) => counted
+        .OrderByDescending(static _entry => _entry.Value.Bytes)
+        .Take(_count)
+        .Select(static _entry => ($"{_entry.Key.Kind} {_entry.Key.Type?.FullName}{(_entry.Key.Name is { } name ? $" {name}" : "")}", _entry.Value.Bytes, _entry.Value.Calls));
+
+    internal static void Enter()
+    {
+        if (!isCounting || Environment.CurrentManagedThreadId != thread) return;
+        if (depth == DEEPEST)
+        {
+            beyond++;
+            return;
+        }
+
+        (starts[depth], inner[depth]) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        depth++;
+    }
+
+    /// <param name="_kind">What ran: a callback's name, or "draw", "tween", "routine", "delayed", "system".</param>
+    /// <param name="_type">The component, renderer, routine or system that it ran for.</param>
+    /// <param name="_name">The object's name, where the type alone does not tell one from another.</param>
+    internal static void Leave(string _kind, Type? _type, string? _name = null)
+    {
+        if (!isCounting || Environment.CurrentManagedThreadId != thread || depth == 0) return;
+        if (beyond > 0)
+        {
+            beyond--;
+            return;
+        }
+
+        depth--;
+        var all = GC.GetAllocatedBytesForCurrentThread() - starts[depth];
+        if (depth > 0) inner[depth - 1] += all;
+        var own = all - inner[depth];
+        if (own == 0) return;
+
+        var key = (_kind, _type, _name);
+        counted.TryGetValue(key, out var so);
+        counted[key] = (so.Bytes + own, so.Calls + 1);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Engine.Tests.Platform;
+
+public sealed class AllocationAccountTests : StageTest
+{
+    private const int FRAMES = 10;
+
+    /// <summary>
+    /// What the frames allocate is put down to the callback or the routine that allocated it. A routine's steps count to the routine
+    /// alone, its first one too, which runs inside the callback that starts it; a component that allocates nothing is not named.
+    /// </summary>
+    [Fact]
+    public void Each_allocation_is_put_down_to_the_callback_or_routine_that_made_it()
+    {
+        var room = new SceneObject("Room").Spawn();
+        room.Add<Quiet>();
+        room.Add<Spender>();
+        AllocationAccount.Start();
+        Frames(FRAMES);
+        AllocationAccount.Stop();
+
+        var places = AllocationAccount.Largest(10).ToList();
+        Assert.InRange(Bytes($"Update {typeof(Spender).FullName}"), FRAMES * Spender.EACH_FRAME, FRAMES * (Spender.EACH_FRAME + 500));
+        Assert.InRange(Bytes($"routine {typeof(Spender).FullName}+<{nameof(Spender.Chew)}>"), FRAMES * Spender.EACH_STEP, FRAMES * (Spender.EACH_STEP + 100));
+        Assert.DoesNotContain(places, static _place => _place.Place.Contains(nameof(Quiet), StringComparison.Ordinal));
+
+        long Bytes(string _start) => Assert.Single(places, _place => _place.Place.StartsWith(_start, StringComparison.Ordinal)).Bytes;
+    }
+
+    private sealed class Quiet : Component
+    {
+        private int frames;
+
+        protected override void Update() => frames++;
+    }
+
+    private sealed class Spender : Component
+    {
+        public const int EACH_FRAME = 1000, EACH_STEP = 300;
+
+        public byte[] Kept { get; private set; } = [];
+
+        public byte[] Chewed { get; private set; } = [];
+
+        public IEnumerator Chew()
+        {
+            while (true)
+            {
+                Chewed = new byte[EACH_STEP];
+                yield return null;
+            }
+        }
+
+        protected override void Update()
+        {
+            if (Kept.Length == 0) StartRoutine(Chew());
+            Kept = new byte[EACH_FRAME];
+        }
+    }
+}
