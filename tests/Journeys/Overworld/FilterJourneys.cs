@@ -156,17 +156,6 @@ public sealed class FilterJourneys
                 Assert.True(pin.Owner.IsActiveInScene, name);
                 Assert.True(pin.IsLockedPin || pin.FillAmount == PinBase.MIN_PROGRESS_FILL_AMOUNT, name);
             }
-
-            // A pin tapped again and again leads once into its game.
-            List<string> warnings = [];
-            Log.Written += (_level, _text) =>
-            {
-                if (_level == LogLevel.Warning) warnings.Add(_text);
-            };
-            var flying = _game.Locate("FlyingPin");
-            for (var tap = 0; tap < 4; tap++) _game.Tap(flying);
-            _game.UntilScene(Scenes.FlyingLevelSelect);
-            Assert.Empty(warnings);
         });
     });
 

@@ -242,10 +242,8 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
         }
     }
 
-    // A level whose flight along the map ends after another way out has begun is not entered.
     private void OnClick(Action _action, bool _playSound)
     {
-        if (SceneLoader.IsLeaving) return;
         if (_playSound) UiKit.PlayClick();
         SceneTransitionController.Instance.ShowLoadingScreen(_action, 0, false);
     }

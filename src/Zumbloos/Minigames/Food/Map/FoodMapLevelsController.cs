@@ -1,4 +1,3 @@
-using Zumbloos;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Sound;
 using Zumbloos.UI.Buttons;
@@ -150,10 +149,9 @@ public sealed class FoodMapLevelsController : HoldButton, IDrag
         OnLevelsBought?.Invoke(FoodType, UnlockedLevels, true);
     }
 
-    /// <summary>Nothing while the map is being left: a second poster must not change the level that the first one is loading.</summary>
     public void TryPlay()
     {
-        if (UnlockedLevels == 0 || data.LevelCount == 0 || SceneLoader.IsLeaving) return;
+        if (UnlockedLevels == 0 || data.LevelCount == 0) return;
         SoundController.Instance.PlayUISound(UISounds.ButtonClick);
         isButtonEnabled = false;
         ActivitiesCache.SelectedFoodLevel = data.LevelsData[Math.Min(UnlockedLevels - 1, data.LevelCount - 1)];

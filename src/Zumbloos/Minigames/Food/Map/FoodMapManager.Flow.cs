@@ -1,4 +1,3 @@
-using Zumbloos;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Notifications;
@@ -371,11 +370,8 @@ public sealed partial class FoodMapManager
         WalkAnimal(new Vector3(finish.Transform.LocalPosition.XY, chef.Transform.LocalPosition.Z));
     }
 
-    // A poster tapped again while its loading screen comes up leads nowhere else.
     private void OnPlay(Scenes _scene)
     {
-        if (SceneLoader.IsLeaving) return;
-
         sceneToLoad = _scene;
         HideNewEggHint();
         SceneTransitionController.Instance.ShowLoadingScreen(() =>

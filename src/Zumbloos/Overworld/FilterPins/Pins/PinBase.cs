@@ -73,8 +73,6 @@ public abstract class PinBase : WorldSpaceButtonBase
 
     public void LoadActivityScene(GamesList _game)
     {
-        if (SceneLoader.IsLeaving) return;
-
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         ActivitiesSavedDataModule.Activities.SetGamePlayed(_game);
         new SceneLoader().PlaySelectedActivity(_game);
