@@ -19,11 +19,19 @@ public static class Journey
     /// <summary>A script or a saved game that is kept beside the journeys.</summary>
     public static string FileNamed(string _name) => Path.GetFullPath(Path.Join(ContentFiles.Root, "../tests/Journeys", _name));
 
+    /// <summary>
+    /// The seed of every run that keeps the default one: ZUMBLOOS_SEED sets another, so that a whole run of the journeys shows which
+    /// of them lean on where the game's dice happen to send its wanderers.
+    /// </summary>
+    private static readonly int? seed = int.TryParse(Environment.GetEnvironmentVariable("ZUMBLOOS_SEED"), out var wanted) ? wanted : null;
+
     /// <summary>Starts the game on a data folder, plays, and quits. Any unexpected error in the log fails the journey.</summary>
     public static void Play(string _dataFolder, Action<GameDriver> _play, DriverOptions? _options = null, Action? _start = null)
     {
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
-        using var game = new GameDriver((_options ?? new()) with { DataFolder = _dataFolder, DefaultNowUtc = START }, _start);
+        var options = (_options ?? new()) with { DataFolder = _dataFolder, DefaultNowUtc = START };
+        if (seed is int other && options.Seed == new DriverOptions().Seed) options = options with { Seed = other };
+        using var game = new GameDriver(options, _start);
         _play(game);
         game.Quit();
     }

@@ -9,10 +9,16 @@ internal static class GameTemplates
     public static IEnumerable<Type> GameTypes =>
         typeof(ZumbloosGame).Assembly.GetTypes().Where(_type => !_type.ContainsGenericParameters).OrderBy(_type => _type.FullName);
 
+    /// <summary>
+    /// The event skeleton is an example to copy, not content the game ships: it names no collectable until it is filled in, so
+    /// building it throws on purpose.
+    /// </summary>
+    private const string SKELETON_EVENT = "Zumbloos.LTE.Template";
+
     /// <summary>The public static Build methods of classes named ...Template that need only content, a parent or a place.</summary>
     public static IEnumerable<MethodInfo> All =>
         from type in GameTypes
-        where type.Name.EndsWith("Template", StringComparison.Ordinal)
+        where type.Name.EndsWith("Template", StringComparison.Ordinal) && type.Namespace != SKELETON_EVENT
         from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
         where method.Name.StartsWith("Build", StringComparison.Ordinal) && !method.ContainsGenericParameters
         where method.GetParameters().All(_parameter => TrySupply(_parameter, out _))

@@ -21,7 +21,17 @@ public static class Curtain
     private static bool isShowing;
 
     /// <summary>Set for as long as nothing beneath it can be seen.</summary>
-    public static Renderer? Overlay { get; set; }
+    public static Renderer? Overlay
+    {
+        get;
+        set
+        {
+            // Opening, it shows what was built behind it. The building freed much of what it made on the way, and the C heap would
+            // keep those pages while the curtain's own pictures and the scene's first ones are held together.
+            if (field is not null && value is null) CAllocator.GiveBackFreed();
+            field = value;
+        }
+    }
 
     public static bool IsClosed => Overlay is { IsActiveAndEnabled: true };
 

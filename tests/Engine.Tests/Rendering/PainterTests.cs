@@ -90,17 +90,11 @@ public sealed class PainterTests : PictureTest
         recorded.Paint(view, _painter => _painter.DrawSprite(outline, HERE, Color.White.WithAlpha(254 / 255f)));
 
         var (stroked, apart, strayed) = (0, 0, 0);
-        for (var y = 0; y < SIDE; y++)
+        foreach (var (difference, recordedColor) in Apart(pieces, recorded))
         {
-            for (var x = 0; x < SIDE; x++)
-            {
-                var (a, b) = (pieces.GetPixel(x, y), recorded.GetPixel(x, y));
-                var apartBy = Vector4.Abs(Premultiplied(a) - Premultiplied(b));
-                var difference = MathF.Max(MathF.Max(apartBy.X, apartBy.Y), MathF.Max(apartBy.Z, apartBy.W));
-                stroked += b.A > 0.5f ? 1 : 0;
-                apart += difference > 0.2f ? 1 : 0;
-                strayed += difference > 0.6f ? 1 : 0;
-            }
+            stroked += recordedColor.A > 0.5f ? 1 : 0;
+            apart += difference > 0.2f ? 1 : 0;
+            strayed += difference > 0.6f ? 1 : 0;
         }
 
         // Only the smoothing of an edge may differ, where pieces meet along it: a seam or a gap across a stroke, or a stroke that
@@ -108,8 +102,25 @@ public sealed class PainterTests : PictureTest
         Assert.InRange(stroked, SIDE * SIDE / 20, SIDE * SIDE);
         Assert.InRange(apart, 0, stroked / 100);
         Assert.Equal(0, strayed);
+    }
 
-        static Vector4 Premultiplied(Color _color) => new Vector4(_color.R, _color.G, _color.B, 1) * _color.A;
+    [Fact]
+    public void A_soft_picture_is_made_from_a_quarter_of_the_pixels_and_looks_the_same()
+    {
+        const string GLOW = "<circle class='glow' fill='#ffd75e' r='50'/><path fill='white' opacity='.16' d='M0 0L-12 -45q12 -8 24 0z'/>";
+        var (sharp, soft) = (Svg(GLOW, "", "sharp"), Svg(GLOW, "data-soft=''", "soft"));
+        // The glow's upper half, at four pixels to each of its own, as large as the loading screen shows its halo.
+        const int SIDE = 240;
+        var view = Rect.FromCenter(new Vector2(0, 0.25f), new Vector2(0.6f));
+        var (drawn, drawnSoft) = (new RenderTexture(SIDE, SIDE), new RenderTexture(SIDE, SIDE));
+        drawn.Paint(view, _painter => _painter.DrawSprite(Bundle.Sprite(sharp), HERE, Color.White));
+        drawnSoft.Paint(view, _painter => _painter.DrawSprite(Bundle.Sprite(soft), HERE, Color.White));
+
+        var most = Apart(drawn, drawnSoft).Max(static _pixel => _pixel.Difference);
+        var pixels = MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels").ToDictionary(static _holding => _holding.Owner, static _holding => _holding.Bytes);
+        // The faint ray's edge is all that softens, by less than its own faintness.
+        Assert.InRange(most, 0, 0.1f);
+        Assert.InRange((double)pixels[soft] / pixels[sharp], 0.2, 0.35);
     }
 
     [Fact]
@@ -171,5 +182,20 @@ public sealed class PainterTests : PictureTest
         text.ShrinkToFit = true;
         Assert.InRange(text.Measured.Y, 1.7f, 2.01f);
         Assert.Equal(-2.25f, text.Bounds.XMin, 0.001f);
+    }
+
+    /// <summary>How far apart two pictures of one size are at each pixel, as the largest difference of a premultiplied channel, with the
+    /// second picture's colour there.</summary>
+    private static IEnumerable<(float Difference, Color Second)> Apart(Texture _first, Texture _second)
+    {
+        for (var y = 0; y < _first.Height; y++)
+        {
+            for (var x = 0; x < _first.Width; x++)
+            {
+                var (a, b) = (_first.GetPixel(x, y), _second.GetPixel(x, y));
+                var apart = Vector4.Abs(new Vector4(a.R, a.G, a.B, 1) * a.A - new Vector4(b.R, b.G, b.B, 1) * b.A);
+                yield return (MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)), b);
+            }
+        }
     }
 }

@@ -209,11 +209,13 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// What the old scene freed in the C heap goes back to the system when the next one is built: blocks freed below one still in use
-    /// would otherwise stay resident, and count in the new scene's memory.
+    /// What the old scene freed in the C heap goes back to the system when the next one is built, and what the building freed when the
+    /// curtain opens on it: blocks freed below one still in use would otherwise stay resident, and count in the new scene's memory.
     /// </summary>
-    [Fact]
-    public void A_new_scene_gives_the_C_heap_that_the_old_one_freed_back_to_the_system()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_scene_and_the_curtain_opening_on_it_give_the_C_heap_that_was_freed_back_to_the_system(bool _isCurtain)
     {
         if (!OperatingSystem.IsLinux()) return;
 
@@ -230,9 +232,18 @@ public sealed class RasterTrimTests : PictureTest
         foreach (var block in blocks[..^1]) Marshal.FreeHGlobal(block);
         var freed = Environment.WorkingSet;
 
-        SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
-        SceneDirector.Load("Afresh");
-        Frames(1);
+        if (_isCurtain)
+        {
+            Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+            Curtain.Overlay = null;
+        }
+        else
+        {
+            SceneDirector.Register("Afresh", static () => new SceneObject("AfreshRoot"));
+            SceneDirector.Load("Afresh");
+            Frames(1);
+        }
+
         var afterwards = Environment.WorkingSet;
         Marshal.FreeHGlobal(blocks[^1]);
 

@@ -1,5 +1,7 @@
 using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Toys;
 
 namespace Journeys.Characters;
 
@@ -17,6 +19,73 @@ internal static class Reaching
         var pixel = Vector2.Zero;
         _game.Until(() => _targets.Any(_target => TryReach(_target, _carried, out pixel)), $"a free spot of {_targets.FirstOrDefault()?.Owner.Path}", 20);
         return pixel;
+    }
+
+    /// <summary>
+    /// Picks the creature up where a finger reaches it first, carries it to the pixel over the toy in so many seconds, and lets go
+    /// there, or where the toy is free when a wanderer has strolled in front of that spot meanwhile.
+    /// </summary>
+    public static void DragOnto(this GameDriver _game, CharacterBase _creature, Touchable _toy, Vector2 _drop, float _seconds = 0.8f)
+    {
+        using var held = WanderersHeldBack();
+        _game.Press(_game.GrabPoint(_creature, Camera.Main!.WorldToScreen(_creature.Position + Vector3.UnitY).XY));
+        _game.Move(_drop, _seconds);
+        _game.StepClear(_toy, _drop, _creature.Owner);
+        _game.Release();
+    }
+
+    /// <summary>
+    /// Where a finger picks the creature up: at the pixel, unless something stands in front of it there, in which case a spot of it
+    /// that is free is waited for a moment. One that stays hidden, or stands out of view, is picked up at the pixel after all.
+    /// </summary>
+    public static Vector2 GrabPoint(this GameDriver _game, CharacterBase _creature, Vector2 _pixel)
+    {
+        for (var i = 0; i < 10 && FirstAt(_pixel) != _creature; i++)
+        {
+            if (TryReach(_creature, null, out var free)) return free;
+            _game.Wait(0.3f);
+        }
+
+        return _pixel;
+    }
+
+    /// <summary>A wanderer that took the toy by itself is waited out, so that the toy is free for the creature that a journey brings.</summary>
+    public static void WaitOutSelfSeated(this GameDriver _game, Touchable _toy)
+    {
+        if (_toy is ToyBase { State: not ToyState.Empty, EquipType: EquipType.Auto } taken)
+        {
+            _game.Until(() => taken.State == ToyState.Empty, "a wanderer to leave the toy that it took by itself", 30);
+        }
+    }
+
+    /// <summary>
+    /// Until it is disposed, no grown creature climbs into a toy by itself, so that one which strolls by cannot take the toy that a
+    /// journey is dropping a creature into. It gives each creature back its own say afterwards.
+    /// </summary>
+    public static IDisposable WanderersHeldBack()
+    {
+        var wanderers = Stage.Current.FindAll<AnimalBehaviour>().Select(static _animal => (Animal: _animal, Free: _animal.CanEquipToysOnItsOwn)).ToList();
+        foreach (var (animal, _) in wanderers) animal.CanEquipToysOnItsOwn = false;
+        return new Restore(() =>
+        {
+            foreach (var (animal, free) in wanderers) animal.CanEquipToysOnItsOwn = free;
+        });
+    }
+
+    /// <summary>
+    /// Where the finger that carries something over the toy may let go: where it is, unless a wanderer stands in front of the toy
+    /// there, in which case the finger moves on to a spot where the toy is free, as often as one strolls in again. Answers where it is.
+    /// </summary>
+    public static Vector2 StepClear(this GameDriver _game, Touchable _toy, Vector2 _finger, SceneObject _carried)
+    {
+        // A toy whose every spot in view is hidden, or whose shapes are not its own, is waited on for a moment and then let go over.
+        for (var i = 0; i < 8 && FirstAt(_finger, _carried) is CharacterBase; i++)
+        {
+            if (TryReach(_toy, _carried, out var free)) _game.Move(_finger = free, 0.3f);
+            else _game.Wait(0.3f);
+        }
+
+        return _finger;
     }
 
     /// <summary>Taps the target at the pixel, or where a creature wandering in front of that spot leaves it free.</summary>
@@ -55,5 +124,10 @@ internal static class Reaching
         TouchShapes.Current.AtPoint(_point, found);
         var first = found.FirstOrDefault(_shape => _carried is null || !_shape.Owner.IsInside(_carried));
         return first?.Owner.Get<Collideable>()?.Touchable;
+    }
+
+    private sealed class Restore(Action _restore) : IDisposable
+    {
+        public void Dispose() => _restore();
     }
 }

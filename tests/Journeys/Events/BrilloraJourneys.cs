@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Journeys.Rides;
 using MiniGames.Jumper;
 using Zumbloos.Data.RuntimeCache;
@@ -70,7 +71,7 @@ public sealed class BrilloraJourneys
             _game.ScrollTo(car.Owner);
 
             var creature = _game.FreeCreature();
-            _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(car.ItemTransform.Position + new Vector3(0, 1, 0)), 0.8f);
+            _game.DragOnto(creature, car, UglyPlay.ScreenOf(car.ItemTransform.Position + new Vector3(0, 1, 0)));
             _game.Until(() => car.State == ToyState.Equipped, "a creature to get into the car", 15);
             _game.Until(() => car.CurrentClip == car.activeRef, "the car to purr", 5);
 

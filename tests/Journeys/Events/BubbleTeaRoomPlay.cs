@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
@@ -40,7 +41,7 @@ public static class BubbleTeaRoomPlay
     {
         _game.ScrollTo(_jelly.Owner);
         var creature = _game.TryFreeCreature(null)!;
-        _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(_jelly.ItemTransform.Position + new Vector3(0, 1.2f, 0)), 0.8f);
+        _game.DragOnto(creature, _jelly, UglyPlay.ScreenOf(_jelly.ItemTransform.Position + new Vector3(0, 1.2f, 0)));
         _game.Until(() => _jelly.State == Zumbloos.Hub.Toys.ToyState.Equipped, "a creature to sit in the jelly", 15);
         return (AnimalBehaviour)_jelly.EquippedCharacter!;
     }

@@ -57,7 +57,7 @@ public sealed class ChristmasRoomJourneys
             _game.ReachStartMenu();
             _game.EnterChristmasRoom();
             var sled = _game.Sled();
-            _game.DragCreatureOnto(sled.Owner, new Vector3(0, 1.2f, 0), () => sled.State == ToyState.Equipped, "a creature to sit in the sled");
+            _game.DragCreatureOnto(sled, new Vector3(0, 1.2f, 0), () => sled.State == ToyState.Equipped, "a creature to sit in the sled");
             float seated = Time.Now;
             var rider = sled.Animal!;
             Assert.Equal(MaskInteraction.VisibleInside, rider.AnimationsList.skeletonAnimation.MaskInteraction);
@@ -84,7 +84,7 @@ public sealed class ChristmasRoomJourneys
             _game.EnterChristmasRoom();
             var tree = _game.Tree();
             var party = _game.Find<ChristmasCelebrationSequenceController>();
-            _game.DragCreatureOnto(tree.Owner, new Vector3(0, 1, 0), () => party.IsSequencePlaying, "the Christmas party to start");
+            _game.DragCreatureOnto(tree, new Vector3(0, 1, 0), () => party.IsSequencePlaying, "the Christmas party to start");
             float started = Time.Now;
             Assert.Same(party, tree.SequenceController);
             _game.Until(() => !party.IsSequencePlaying, "the party to end", 25);
@@ -111,7 +111,7 @@ public sealed class ChristmasRoomJourneys
             var box = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Single(static _item => _item.RewardId == EventRewardTags.CONSUMABLE_GIFT_BALL);
             Assert.True(box.Owner.IsActive);
 
-            _game.DragCreatureOnto(tree.Owner, new Vector3(0, 1, 0), () => party.IsSequencePlaying, "the unwrapping party to start");
+            _game.DragCreatureOnto(tree, new Vector3(0, 1, 0), () => party.IsSequencePlaying, "the unwrapping party to start");
             Assert.False(box.Owner.IsActive);
             Assert.Equal(EventRewardTags.CONSUMABLE_GIFT_BALL, party.CurrentGiftRewardId);
             var ball = Assert.IsType<ConsumableGiftBoxBall>(party.LoadedGift);

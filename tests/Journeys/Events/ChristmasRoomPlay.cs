@@ -1,5 +1,7 @@
+using Journeys.Characters;
 using Newtonsoft.Json;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE.ChristmasEvent.EventArea;
 
 namespace Journeys.Events;
@@ -70,11 +72,15 @@ public static class ChristmasRoomPlay
     /// present that stands in front of the spot would take the creature, so it is opened first, as a child would; a finger that
     /// lands on something else is answered and tried again.
     /// </summary>
-    public static void DragCreatureOnto(this GameDriver _game, SceneObject _place, Vector3 _offset, Func<bool> _done, string _what)
+    public static void DragCreatureOnto(this GameDriver _game, Touchable _place, Vector3 _offset, Func<bool> _done, string _what)
     {
+        // Until it is done, nobody takes the place by strolling into it, so that what follows is timed from the drop; one who took it
+        // by itself before is waited out.
+        using var held = Reaching.WanderersHeldBack();
+        _game.WaitOutSelfSeated(_place);
         for (int attempt = 0; attempt < 4 && !_done(); attempt++)
         {
-            _game.ScrollTo(_place);
+            _game.ScrollTo(_place.Owner);
             _game.DismissPopups();
             var drop = ScreenOf(_place.Transform.Position + _offset);
             if (_game.OpenPresentAt(drop))
@@ -93,7 +99,7 @@ public static class ChristmasRoomPlay
                 continue;
             }
 
-            _game.Drag(ScreenOf(creature.Position + Vector3.UnitY), drop, 0.8f);
+            _game.DragOnto(creature, _place, drop);
             for (int i = 0; i < 12 && !_done(); i++) _game.Wait(0.25f);
         }
 

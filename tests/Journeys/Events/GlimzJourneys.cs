@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
@@ -199,9 +200,12 @@ public sealed class GlimzJourneys
                 [.. Layers],
                 _game.Heard().Where(static _sound => _sound.Change == MixerChange.Started && Layers.Contains(_sound.Key)).Select(static _sound => _sound.Key));
 
-            var first = _game.TryFreeGlimzCreatureInView() ?? throw new RunFailure("No creature stands free in view.");
+            // A drummer that sat down by itself is waited out, so that it is the drop that starts the party.
+            _game.WaitOutSelfSeated(drums);
+            _game.Until(() => _game.TryFreeGlimzCreatureInView() is not null, "a creature to stand free in view", 20);
+            var first = _game.TryFreeGlimzCreatureInView()!;
             _game.StartListening();
-            _game.Drag(UglyPlay.ScreenOf(first.Position + Vector3.UnitY), UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)), 0.8f);
+            _game.DragOnto(first, drums, UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)));
             _game.Until(() => band.IsSequencePlaying, "the band party to start", 15);
             var drummer = drums.EquippedCharacter!;
             _game.Until(() => band.GroupMembers.Count > 0, "a member to join", 8);

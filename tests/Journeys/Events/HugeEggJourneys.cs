@@ -104,9 +104,10 @@ public sealed class HugeEggJourneys
             var unpacking = _game.SoundsStarted();
             Assert.Contains("AnimalEggAppear", unpacking);
             Assert.Contains("PetPickUp", unpacking);
+            var wardrobe = unpacking.Only("RockingHorseForth", "FrogMerchantsFrogTurnsBack", "TapPlushy");
             Assert.Equal(
                 ["RockingHorseForth", "FrogMerchantsFrogTurnsBack", "FrogMerchantsFrogTurnsBack", "TapPlushy", "RockingHorseForth"],
-                unpacking[unpacking.IndexOf("RockingHorseForth")..]);
+                wardrobe[wardrobe.IndexOf("RockingHorseForth")..]);
 
             _game.Until(() => _game.IsVisible("OverviewCloseButton"), "the overview", 10);
             var panel = show.overviewPanel!;

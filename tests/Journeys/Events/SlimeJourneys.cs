@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Data.Rewards.LTE;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
@@ -188,13 +189,14 @@ public sealed class SlimeJourneys
             _game.ScrollTo(octopus.Owner);
 
             var creature = _game.TryFreeCreature(null)!;
-            _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(0, 1.6f, 0)), 0.8f);
+            _game.DragOnto(creature, octopus, UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(0, 1.6f, 0)));
             _game.Until(() => octopus.State == Zumbloos.Hub.Toys.ToyState.Equipped, "a creature to sit in the octopus", 15);
             creature = (AnimalBehaviour)octopus.EquippedCharacter!;
             Assert.True(WearsGlasses(creature));
             Assert.Contains(_game.Heard(), _s => _s is { Change: MixerChange.Started, Kind: "loop", Key: "SlimeOctopusActive" });
             Assert.Equal(octopus.animationList.activeAnimation.RefAni, octopus.animationList.skeleton.Player.Current(0)?.Clip);
 
+            _game.StartListening();
             for (int tap = 0; tap < 4; tap++)
             {
                 _game.Tap(UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(0, 0.8f, 0)));

@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.LTE.UglyEvent.EventArea;
@@ -137,7 +138,7 @@ public sealed class UglyJourneys
             _game.ScrollTo(cauldron.Owner);
 
             var creature = _game.FreeCreature();
-            _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)), 0.8f);
+            _game.DragOnto(creature, cauldron, UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)));
             _game.Until(() => cauldron.IsInteracting, "the creature to climb into the cauldron", 15);
 
             // A creature that wandered in by itself may have been first.
@@ -153,7 +154,7 @@ public sealed class UglyJourneys
             _game.Until(() => _game.TryFreeCreature(first) is { } other && UglyPlay.IsOnScreen(other.Position), "another creature to be free in view", 40);
             creature = _game.TryFreeCreature(first)!;
             _game.CloseEventPopup();
-            _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)), 0.8f);
+            _game.DragOnto(creature, cauldron, UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)));
             _game.Until(() => cauldron.IsInteracting, "the other creature to climb in", 15);
             creature = (AnimalBehaviour)cauldron.EquippedCharacter!;
             _game.Until(creature.IsSlimed, "the second splash", 12);

@@ -54,21 +54,18 @@ internal static class Furnished
     public static AnimalBehaviour HoldOver(this GameDriver _game, AnimalTypes _kind, Component _place)
     {
         var animal = _game.Summon(_kind);
-        _game.Carry(animal.Pixel(1.2f), _place, 1.5f);
-        var finger = _place.Pixel(1.5f);
-        if (_place is Touchable toy && Reaching.FirstAt(finger, animal.Owner) is CharacterBase)
+        _game.Carry(_game.GrabPoint(animal, animal.Pixel(1.2f)), _place, 1.5f);
+        if (_place is not Touchable toy)
         {
-            _game.Move(finger = _game.Reach(toy, animal.Owner), 0.3f);
+            _game.Wait(0.3f);
+            return animal;
         }
 
+        var finger = _game.StepClear(toy, _place.Pixel(1.5f), animal.Owner);
         _game.Wait(0.3f);
 
         // A wanderer may have strolled in front of that spot meanwhile: the finger follows the toy's free part before letting go.
-        for (var i = 0; i < 4 && _place is Touchable free && Reaching.FirstAt(finger, animal.Owner) is CharacterBase; i++)
-        {
-            _game.Move(finger = _game.Reach(free, animal.Owner), 0.3f);
-        }
-
+        _game.StepClear(toy, finger, animal.Owner);
         return animal;
     }
 

@@ -129,7 +129,8 @@ public sealed class ResidentsJourneys
             var table = mall.ItemsDisplay.GetSpecialItem<ToyMallMakeUpTable>(SpecialUnlockableItems.MallMakeupTable)!;
             _game.ScrollTo(table.Owner);
             _game.Until(() => makeUp.RunningAction is not MakeUpAreaRoutineActions.Sit, "the right chair to be free", 10);
-            _game.Until(() => table.RightSeat.collideable is { Owner.IsActive: true }, "the right chair to take guests", 10);
+            // The chair takes guests once the brush's errand allows, which may be a while with another roll of the dice.
+            _game.Until(() => table.RightSeat.collideable is { Owner.IsActive: true }, "the right chair to take guests", 45);
             var guest = _game.DropInto(AnimalTypes.PinkyHeart, table.RightSeat);
             _game.Until(() => table.RightSeat.State == ToyState.Equipped, "the guest to sit down", 4);
             var skeleton = guest.SpineHelper.SkeletonAnimation.Skeleton;

@@ -151,7 +151,11 @@ public sealed class PartyTests
         _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
         _game.Wait(1.5f);
 
-        // A tap starts no party: a hand carries the cake to a creature that would have one.
+        // A tap starts no party: a hand carries the cake to a creature that would have one. The cake waits in the care buttons at
+        // the screen's foot, and a creature strolling behind it there would be given it by the tap, so the finger waits for it to pass.
+        var cake = Stage.Current.FindAll<ItemBehaviour>().Single(static _item => _item.Owner.Name == "BirthdayCake");
+        _game.Until(() => InputManager.DetectCharacter<AnimalBehaviour>(cake.Transform.Position, Tags.ANIMAL, Camera.Main!) is null,
+            "the cake to be clear of wanderers", 20);
         _game.Tap("BirthdayCake");
         var hint = _game.Find<DragHint>();
         var guests = _game.Find<AnimalsManager>().Animals;

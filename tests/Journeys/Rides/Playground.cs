@@ -62,9 +62,11 @@ internal static class Playground
         animal.ResetAnimalHungerTimer();
         animal.Position = new Vector3(_seat.Transform.Position.X - 1, MathHelper.GetYFromZ(-4.5f), -4.5f);
 
-        // The body takes its new place at the next step; until then the picture is where the creature fell from.
+        // The body takes its new place at the next step; until then the picture is where the creature fell from. A wanderer in front
+        // of it or of the seat is reached past.
         _game.Step();
-        _game.Carry(animal.Pixel(1.2f), _seat, 0.9f);
+        _game.Carry(_game.GrabPoint(animal, animal.Pixel(1.2f)), _seat, 0.9f);
+        _game.StepClear(_seat, _seat.Pixel(0.9f), animal.Owner);
         _game.Release();
         _game.Wait(0.1f);
         Assert.Same(_seat, animal.Toy);

@@ -1,4 +1,7 @@
 using Journeys.CatRoom;
+using Journeys.Masks;
+using MiniGames.Food;
+using MiniGames.Masks;
 using Zumbloos.Animals;
 using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
@@ -58,6 +61,67 @@ public sealed class FramingJourneys
             {
                 AssertWhole(area.ToString(), ScreenRect(map.GetAreaButton(room, area)!.Owner));
             }
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// The food game's map opens on the chef with the recipe the player is on whole beside it, and its restaurant's cake poster
+    /// uncut: on a tablet too, where the strip's end leaves less room.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_food_map_opens_with_the_current_recipe_the_poster_and_the_chef_whole(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var map = _game.EnterFoodMapFromGamesTab();
+            _game.Until(() => !Tween.IsTweening(map.scrollRect.Content), "the map to settle", 10);
+            var recipe = map.CurrentRecipe();
+            Assert.NotNull(recipe);
+            AssertWhole($"The recipe {recipe.FoodType}", recipe.Owner.Rect().ScreenRect);
+            var posters = map.restaurants.Select(static _r => _r.poster.Owner).Where(static _poster => _poster.IsActiveInScene)
+                .Select(static _poster => _poster.Rect().ScreenRect).Where(static _poster => _poster.Overlaps(ScreenBounds)).ToList();
+            Assert.NotEmpty(posters);
+            Assert.All(posters, static _poster => AssertWhole("The cake poster", _poster));
+            var chef = map.skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(map.skeleton.WorldMatrix);
+            AssertWhole("The chef", Rect.FromMinMax(map.screenRect.WorldToScreen(chef.Min), map.screenRect.WorldToScreen(chef.Max)));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// In the masks game, once a creature stands in front, the corner's lamp stands whole on the screen and its table and shade
+    /// clear of every button: on a tablet it moves in from the edge, away from the tick.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_masks_corner_shows_its_lamp_whole_and_clear_of_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMasks();
+            var kind = Stage.Current.FindAll<MaskSelectionAnimal>().Where(static _cell => _cell.Owner.IsActiveInScene)
+                .GroupBy(static _cell => _cell.AnimalType).First(static _cells => _cells.Count() == 1).Key;
+            _game.PickCreature(kind);
+            var done = _game.Find<PostcardController>().uiManager.doneButton;
+            _game.Until(() => done.Owner.IsActiveInScene && done.Transform.LocalScale.X >= 0.999f, "the tick to show", 5);
+            _game.Wait(0.5f);
+            var lamp = _game.Find<Lamp>();
+            var shown = lamp.Owner.GetAllInChildren<Renderer>()
+                .Where(_renderer => _renderer.Owner.IsActiveInScene && !lamp.glow.Contains(_renderer.Owner))
+                .Select(static _renderer => _renderer.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
+            var rect = ScreenRect(shown);
+            AssertWhole("The lamp", rect);
+            var buttons = Buttons();
+            Assert.Contains(buttons, static _button => _button.Name == "DoneButton");
+            Assert.Empty(buttons.Where(_button => !Apart(_button.Rect, rect)).Select(_button => $"{_button.Name} at {_button.Rect} on the lamp at {rect}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 

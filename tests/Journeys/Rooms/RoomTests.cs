@@ -1,5 +1,8 @@
+using Journeys.Characters;
 using Journeys.Furniture;
+using Journeys.Rides;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Giftboxes;
@@ -163,8 +166,11 @@ public sealed class RoomTests
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
         {
             var seat = _game.Find<ToyBedSeat>();
+            _game.KeepOffTheRides();
+            _game.Until(() => seat.State == ToyState.Empty, "the bed to be free", 10);
             _game.LookAt(seat);
-            _game.Press(seat.Pixel(0.3f));
+            var press = seat.Pixel(0.3f);
+            _game.Press(Reaching.FirstAt(press) is CharacterBase ? _game.Reach(seat) : press);
             _game.Wait(0.3f);
             Assert.True(seat.Hover!.Hovering);
             App.SetFocus(false);

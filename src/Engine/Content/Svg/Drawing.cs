@@ -12,6 +12,9 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// to do than to keep.</summary>
     public bool IsVector { get; private init; }
 
+    /// <summary>Nothing in it is sharp, a glow for one, so its pixels are made at half the scale it is shown at and look the same.</summary>
+    public bool IsSoft { get; private init; }
+
     /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
     public Lazy<SKPath?> Silhouette { get; private init; } = new(default(SKPath));
 
@@ -45,6 +48,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             var drawing = own["data-box"] is { } box
                 ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = () => Record(out _) }
                 : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices) { Recorder = () => Record(out _) };
+            drawing = drawing with { IsSoft = own["data-soft"] is not null };
             return own["data-vector"] is null ? drawing : drawing with
             {
                 IsVector = true,

@@ -16,6 +16,9 @@ internal sealed class RasterSet(Sprite _sprite)
     private const float MOST_ENLARGEMENT = 1.08f;
     private const float MOST_REDUCTION = 2;
 
+    /// <summary>The share of the scale shown at that a soft picture's pixels are made at.</summary>
+    private const float SOFT_SHARE = 0.5f;
+
     private readonly List<Raster> rasters = [];
 
     // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one. In
@@ -33,15 +36,16 @@ internal sealed class RasterSet(Sprite _sprite)
 
     public void Prepare(float _scale)
     {
-        if (Fitting(Limit(_scale)) is { } raster) raster.LastUsedFrame = Time.Frame;
-        else Rasteriser.Queue(Add(Limit(_scale)));
+        var scale = Limit(Made(_scale));
+        if (Fitting(scale) is { } raster) raster.LastUsedFrame = Time.Frame;
+        else Rasteriser.Queue(Add(scale));
     }
 
     /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
     public Raster? Get(float _scale, bool _exact, GRContext? _gpu)
     {
-        var scale = Limit(_scale);
+        var scale = Limit(Made(_scale));
         var wanted = Fitting(scale);
         if (wanted is null)
         {
@@ -85,6 +89,9 @@ internal sealed class RasterSet(Sprite _sprite)
         (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);
     }
+
+    /// <summary>The scale that pixels are made at for a picture shown at the given one.</summary>
+    private float Made(float _scale) => _sprite.Drawing.IsSoft ? _scale * SOFT_SHARE : _scale;
 
     private float Limit(float _scale)
     {

@@ -97,6 +97,8 @@ public static class MasksScene
         masksProcessor.controller = controller;
         stickersProcessor.controller = controller;
         lamp.Owner.SetParent(background, true);
+        lamp.hud = ui.Manager.Owner.GetInParent<UiCanvas>();
+        lamp.homeX = LAMP_X;
         return scene;
     }
 

@@ -40,12 +40,15 @@ public sealed class ShadowRenderer : Component
         isShadowVisible = _shouldShow;
         Tween.Cancel(shadowRenderer);
         var (from, to, duration) = _shouldShow ? (0, 1, FADE_IN_ANIM_TIME) : (1, 0, FADE_OUT_ANIM_TIME);
-        Tween.Value(shadowRenderer, from, to, duration, _share =>
-        {
-            shadowRenderer.Color = shadowRenderer.Color.WithAlpha(color.A * _share);
-            shadowRenderer.Transform.LocalScale = initialScale * _share;
-        });
+        Fade(from, to, duration, color.A);
     }
+
+    // Apart, so that asking for what is already so, as a floating toy does every frame, makes no closure.
+    private void Fade(float _from, float _to, float _duration, float _alpha) => Tween.Value(shadowRenderer, _from, _to, _duration, _share =>
+    {
+        shadowRenderer.Color = shadowRenderer.Color.WithAlpha(_alpha * _share);
+        shadowRenderer.Transform.LocalScale = initialScale * _share;
+    });
 
     protected override void OnStart()
     {

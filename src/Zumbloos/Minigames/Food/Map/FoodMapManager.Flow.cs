@@ -54,7 +54,7 @@ public sealed partial class FoodMapManager
             CalculateMapData(out bool allComplete, out var buy);
             var focus = chef.Transform.Position;
             if (!allComplete && UpdateAnimalPosition(out var next)) focus = next;
-            TryUpdateMapScrollPositionX(CheckAndGetMidPos(focus, buy), true, true, 1, null);
+            ScrollToChef(CheckAndGetMidPos(focus, buy), true);
         }
     }
 
@@ -208,11 +208,16 @@ public sealed partial class FoodMapManager
         return (screenX / Screen.Width - 0.5f) * screenRect.Width;
     }
 
-    private void TryUpdateMapScrollPositionX(Vector3 _world, bool _animated, bool _inOutQuart, float _speedFactor, Action? _onComplete)
+    /// <summary>The map comes to the chef, or halfway to the restaurant to buy, with the recipe the player is on whole beside it.</summary>
+    private void ScrollToChef(Vector3 _focus, bool _animated) =>
+        TryUpdateMapScrollPositionX(_focus, _animated, true, 1, null, true);
+
+    private void TryUpdateMapScrollPositionX(Vector3 _world, bool _animated, bool _inOutQuart, float _speedFactor, Action? _onComplete, bool _keepRecipe = false)
     {
         float width = Content.Width;
         float current = Content.AnchoredPosition.X;
         float target = MathF.Max(MathF.Min(current - GetAnimalFocusPositionX(_world), 0), screenRect.Width - width);
+        if (_keepRecipe) target = KeepingCurrentRecipeWhole(target, _world);
         if (MathF.Abs(current - target) < MOVE_THRESHOLD) return;
 
         scrollRect.StopMovement();
@@ -225,6 +230,31 @@ public sealed partial class FoodMapManager
         Tween.Cancel(Content);
         Tween.MoveAnchoredX(Content, target, cameraMoveSpeed * MathF.Abs(target - current) * _speedFactor)
             .Ease(_inOutQuart ? Ease.InOutQuart : Ease.OutQuad).OnComplete(_onComplete);
+    }
+
+    /// <summary>
+    /// A narrow screen that stops at the strip's end can leave the recipe the player is on cut at its left edge: the view then
+    /// moves left until the recipe stands a margin clear of it, as far as the focus keeps a margin from the right edge.
+    /// </summary>
+    private float KeepingCurrentRecipeWhole(float _target, Vector3 _focus)
+    {
+        if (CurrentRecipe() is not { } recipe) return _target;
+        float perPixel = screenRect.Width / Screen.Width;
+        float shift = (_target - Content.AnchoredPosition.X) / perPixel;
+        float margin = Screen.Width * VIEW_MARGIN;
+        float left = recipe.Owner.Rect().ScreenRect.X + shift;
+        if (left >= margin) return _target;
+        float focusX = Content.WorldToScreen(_focus.XY).X + shift;
+        float room = MathF.Max(Screen.Width - margin - focusX, 0);
+        return MathF.Min(_target + MathF.Min(margin - left, room) * perPixel, 0);
+    }
+
+    /// <summary>The recipe the player is on: the first open one not yet finished, or else the last open one.</summary>
+    public FoodMapLevelsController? CurrentRecipe()
+    {
+        var open = restaurants.Where(static _r => _r.IsUnlocked).SelectMany(static _r => _r.foodLevelSections)
+            .Where(static _recipe => _recipe.State == RecipeState.Active).ToList();
+        return open.FirstOrDefault(static _recipe => !_recipe.IsAllLevelsUnlocked) ?? open.LastOrDefault();
     }
 
     /// <summary>The first unfinished pack of the first unfinished restaurant, or the next restaurant to buy.</summary>

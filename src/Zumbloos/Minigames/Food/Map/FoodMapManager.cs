@@ -33,6 +33,9 @@ public sealed partial class FoodMapManager : LevelSelectionManager
     public const float FOOD_MAP_LEVEL_PULSATION_DURATION = 0.2f;
     public const float FADE_TIME = 0.8f;
 
+    /// <summary>The share of the screen's width that the map's first view keeps clear at its sides.</summary>
+    public const float VIEW_MARGIN = 0.02f;
+
     public static readonly IReadOnlyDictionary<RestaurantType, ChefClothes> chefRestaurantClotheTypeMap = new Dictionary<RestaurantType, ChefClothes>
     {
         [RestaurantType.FastFood] = ChefClothes.FastFood,
@@ -257,7 +260,7 @@ public sealed partial class FoodMapManager : LevelSelectionManager
         fader.Owner.SetActive(true);
         UpdateAssets();
         CalculateMapData(out _, out var buy);
-        TryUpdateMapScrollPositionX(CheckAndGetMidPos(chef.Transform.Position, buy), false, false, 1, null);
+        ScrollToChef(CheckAndGetMidPos(chef.Transform.Position, buy), false);
         Tween.AlphaOf(fader, 0, FADE_TIME).Ease(Ease.OutQuart).OnComplete(InitDataWithAnimations);
     }
 

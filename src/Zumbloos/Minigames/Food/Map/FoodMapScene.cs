@@ -21,7 +21,7 @@ namespace MiniGames.Food;
 public static class FoodMapScene
 {
     public const float SECTION_WIDTH = 2600;
-    public const float END_WIDTH = 1800;
+    public const float END_WIDTH = 1500;
     public const float GROUND_Y = -470;
 
     private const float CHEF_UNIT = 95;

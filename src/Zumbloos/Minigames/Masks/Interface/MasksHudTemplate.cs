@@ -15,6 +15,10 @@ internal static class MasksHudTemplate
     private const float CELL_SIZE = 300;
     private const float CELL_SPACING = 26;
     private const float SIDE_BUTTON_X = -160;
+    private const float DONE_SIZE = 250;
+
+    /// <summary>How far in from the screen's right edge the side buttons reach, with a little air, in interface units.</summary>
+    public const float SIDE_COLUMN_WIDTH = -SIDE_BUTTON_X + DONE_SIZE / 2 + 30;
 
     public static Parts Build(SceneObject _scene)
     {
@@ -28,7 +32,7 @@ internal static class MasksHudTemplate
             .Anchored(Anchor.Left, 135, 0);
 
         var back = area.AddRoundButton("BackButton", UiIcon.Left, UiColors.Orange).InCorner(Anchor.TopLeft).Hidden();
-        var done = area.AddRoundButton("DoneButton", UiIcon.Tick, UiColors.Green, 250)
+        var done = area.AddRoundButton("DoneButton", UiIcon.Tick, UiColors.Green, DONE_SIZE)
             .Anchored(Anchor.BottomRight, SIDE_BUTTON_X, PANEL_HEIGHT + 175).Hidden();
         var remove = area.AddRoundButton("RemoveButton", UiIcon.Bin, UiColors.Red, 190)
             .Anchored(Anchor.BottomRight, SIDE_BUTTON_X, PANEL_HEIGHT + 420).Hidden();

@@ -144,7 +144,7 @@ public sealed class ToyBallArcade : ToyBase, IOptimizedItem
 
         foreach (var ball in balls) ball.UpdateBallShake(BallShakeType.Random);
         foreach (var ball in rewards) ball.UpdateBallShake(BallShakeType.Random);
-        foreach (var ball in preexistingBalls) ball.UpdateBallShake(BallShakeType.Horizontal);
+        for (var i = 0; i < preexistingBalls.Count; i++) preexistingBalls[i].UpdateBallShake(BallShakeType.Horizontal);
 
         if (arcadeState == ArcadeState.Rewarding) ResetEquippedTimer();
         else if (arcadeState == ArcadeState.Working && equippedTimer > REWARD_TIME_THRESHOLD) rewardRoutine = StartRoutine(RewardRoutine());

@@ -132,8 +132,9 @@ public sealed class MallSwing : ToyBase
 
     private void StretchRopes()
     {
-        foreach (var rope in ropes)
+        for (var i = 0; i < ropes.Count; i++)
         {
+            var rope = ropes[i];
             float length = rope.LocalPosition.Y - swing.LocalPosition.Y - ropeAttach;
             rope.LocalScale = new Vector3(1, MathF.Max(0.1f, length / ropeLength), 1);
         }
