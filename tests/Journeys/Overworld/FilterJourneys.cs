@@ -142,7 +142,7 @@ public sealed class FilterJourneys
     public void A_new_player_sees_every_games_pin_from_its_first_level() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
-        Journey.Play(_folder, _game =>
+        Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
@@ -187,7 +187,7 @@ public sealed class FilterJourneys
     public void Without_the_test_quick_play_goes_home_and_the_room_has_no_quick_action() => FreshProcess.Run(static _folder =>
     {
         new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5).WriteTo(_folder);
-        Journey.Play(_folder, _game =>
+        Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
             _game.EnterRoom();
