@@ -156,6 +156,24 @@ public sealed class PoolToyJourneys
             Assert.NotNull(Shadow(animal).Attachment);
             Assert.True(animal.pivot.Enabled);
             Assert.Equal(0, notices);
+
+            // The beach is left a frame before a second hop lands: the palm is put away at once and the creature a frame later, and
+            // the hop that lands between starts no climb on the put-away palm.
+            List<string> warnings = [];
+            Log.Written += (_level, _text) =>
+            {
+                if (_level == LogLevel.Warning) warnings.Add(_text);
+            };
+            animal.CoolDownTimer?.StartTimer(palm.Owner, 0);
+            _game.Wait(1);
+            _game.HoldOver(RIDER, palm);
+            var landing = Time.Now + GenericSlot.JUMP_TIME;
+            _game.Release();
+            _game.Until(() => palm.State == ToyState.Equipping, "the second hop to begin", 1);
+            _game.Until(() => Time.Now >= landing - 1.5f * Time.FRAME, "the hop to near its end", 1);
+            SceneTransitionController.Instance.StartSceneLoad(Scenes.Overworld);
+            _game.UntilScene(Scenes.Overworld);
+            Assert.Empty(warnings);
         }));
 
     [Fact]

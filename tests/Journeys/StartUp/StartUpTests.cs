@@ -262,12 +262,14 @@ public sealed class StartUpTests
 
             Assert.Equal(5, retries);
 
-            // Refused, the load leads to the map, whose tune comes back in full.
+            // Refused, the load leads to the map, whose tune comes back in full, and its places murmur again.
             _game.Tap("MessagePopup/CloseButton");
             _game.UntilScene(Scenes.Overworld);
             _game.Wait(3);
             var heard = _game.Heard();
             Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "OverworldTune", Volume: 1, IsMuted: false });
+            Assert.Superset(
+                new HashSet<string>(["CampfireCrackle", "FountainSplash", "SeaShore", "TownBustle", "WoodsRustle", "FieldsBreeze"]), heard.LoopsStarted().ToHashSet());
             Assert.DoesNotContain(heard, static _sound => _sound is { Key: "OverworldTune", Change: MixerChange.Stopped });
 
             // Switched away and back, the game pauses and resumes; the tune neither stops nor fades meanwhile.

@@ -73,7 +73,7 @@ public abstract partial class ToyBase
             UpdateUnlockedAnimalsPercentage();
         }
 
-        if (!_slot.BeginEquip(this, _character, isMain ? EndEquip : null)) return false;
+        if (!_slot.BeginEquip(this, _character, isMain ? Landed : null)) return false;
 
         // Only the main slot's leaving switches the highlight on again, so only its coming may switch it off.
         if (isMain) hoverFeedback?.CanHover = false;
@@ -95,6 +95,12 @@ public abstract partial class ToyBase
         if (shouldHideHatWhileInUse) TryHideHat();
         equippedTimer = inactivityTimer = 0;
         ToyEquipped?.Invoke();
+    }
+
+    // A room that is left puts its toys away a frame before it goes, and a hop that lands in between starts no show.
+    private void Landed()
+    {
+        if (IsActiveAndEnabled) EndEquip();
     }
 
     protected void TryHideHat() => Animal?.SpineHelper.HideSlotClothes(ClothingSlot.Head);
