@@ -63,6 +63,9 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
     /// look of its own making.
     /// </summary>
     public string? GamesLookTag { get; init; }
+
+    /// <summary>The games the event dresses with its collectable; its own version of a game is the manager's reskin.</summary>
+    public virtual IEnumerable<GamesList> DressedGames => [];
 }
 
 /// <summary>The pieces an event may add to the house outside its own area; the house shows a piece only while its event runs.</summary>
@@ -103,6 +106,8 @@ public sealed record EventDefinition<TEventData, TProgressManager>(
 {
     /// <summary>The games the event dresses; any other game runs without the event.</summary>
     public IReadOnlyList<EventGame<TEventData, TProgressManager>> Games { get; init; } = [];
+
+    public override IEnumerable<GamesList> DressedGames => Games.Select(static _entry => _entry.Game);
 
     /// <summary>
     /// How each scene's controller of the event makes the handler of its popup; a controller whose popup is handled otherwise, as
