@@ -89,6 +89,8 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
 
     public void OnLevelTypeSelect(FlyingGameLevelType _type, int _levelIndex)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         var saved = ActivitiesSavedDataModule.FlyingGame;
         saved.SelectedLevelType = _type;
         saved.SelectedLevelIndex = _levelIndex;
