@@ -7,6 +7,7 @@ using Zumbloos.Hub.Sequences;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.Services.Tracking.LTE;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.Utilities.Dates;
@@ -33,6 +34,9 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
 
     /// <summary>The shows the event adds to the main room.</summary>
     public IReadOnlyList<EventShow> MainRoomShows { get; init; } = [];
+
+    /// <summary>What the event calls its milestones in the analytics; none for an event that reports none.</summary>
+    public EventTrackingLabels? Tracking { get; init; }
 
     /// <summary>What the event hands out in the rooms and its games; none for an event without collectables.</summary>
     public EventCollectable? Collectable { get; init; }
