@@ -95,6 +95,8 @@ public class MapPopup : PopupBase
 
     public virtual void OnMapButtonClick(MapPopupAreaButton _mapButton)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         lastClickedMapButton = _mapButton;
         if (_mapButton.State != MapButtonLockStates.None && mapButtonLockStates.TryGetValue(_mapButton.Room, out var locks))
         {
@@ -251,6 +253,8 @@ public class MapPopup : PopupBase
     private void GoToMainRoom()
     {
         var transitions = SceneTransitionController.Instance;
+        if (transitions.IsLoadInFlight) return;
+
         transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.MainRoom), 0, true);
         NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.Room);
         OnClose();
