@@ -162,7 +162,8 @@ public sealed class PartyTests
         _game.Wait(1.2f);
         Assert.False(_game.Find<BirthdayController>().IsSequencePlaying);
         Assert.True(cake.Owner.IsActiveInScene && Vector3.Distance(cake.Transform.Position, home) < 1, $"The cake at {cake.Transform.Position}, its slot at {home}.");
-        passer.SetWalkstate(new Vector2(Camera.Main.View.Center.X, 0));
+        // Off to the view's left edge, clear of the middle where the host drops in.
+        passer.SetWalkstate(new Vector2(Camera.Main.View.X + 1, 0));
         _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
         _game.Wait(1.5f);
 
