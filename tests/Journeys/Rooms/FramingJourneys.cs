@@ -20,6 +20,7 @@ using Zumbloos.Overworld;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -41,10 +42,22 @@ public sealed class FramingJourneys
             var machine = ScreenRect(Stage.Current.Roots.Select(static _root => _root.Find("MatchingMachine")).OfType<SceneObject>().First());
             AssertWhole("The matching machine", machine);
 
+            // A doll walks off as soon as she lands, and may pass behind a button on her way: where she stops is what must be clear.
             var buttons = Buttons();
-            var covered = Stage.Current.FindAll<SpecialCharacterBase>().Select(static _doll => (_doll.Owner.Name, Rect: ScreenRect(_doll.Owner)))
-                .SelectMany(_doll => buttons.Where(_button => _button.Rect.Overlaps(_doll.Rect)).Select(_button => $"{_doll.Name} under {_button.Name}"));
+            Assert.NotEmpty(Stage.Current.FindAll<SpecialCharacterBase>());
+            var covered = RestingBehind(_game, buttons, WATCHED / 2, static _walker => _walker is SpecialCharacterBase, static _doll => ScreenRect(_doll.Owner), static (_button, _doll) => _button.Overlaps(_doll));
             Assert.Empty(covered);
+
+            // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
+            var doll = Stage.Current.FindAll<SpecialCharacterBase>().First(static _doll => _doll.Toy is null);
+            var (figure, feet) = (WorldBounds(doll.Owner), doll.Transform.Position);
+            var sentUnder = Enumerable.Range(0, 200).Select(_ => doll.CharacterDispersionController.GetNewRandomPosition(doll.ReachAside)).Select(_spot =>
+            {
+                var at = MathHelper.OnFloor(_spot.X, _spot.Y);
+                var scale = ScaleByZ.ScaleAtZ(at.Z) / ScaleByZ.ScaleAtZ(feet.Z);
+                return (At: at, Rect: ScreenRect(Rect.FromMinMax(at.XY + (figure.Min - feet.XY) * scale, at.XY + (figure.Max - feet.XY) * scale)));
+            }).SelectMany(_spot => buttons.Where(_button => _button.Rect.Overlaps(_spot.Rect)).Select(_button => $"sent to x {_spot.At.X:0.0} under {_button.Name}"));
+            Assert.Empty(sentUnder.Distinct());
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -69,7 +82,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The food game's map opens on the chef with the recipe the player is on whole beside it, and its restaurant's cake poster
-    /// uncut: on a tablet too, where the strip's end leaves less room.
+    /// uncut: on a tablet too, where the strip's end leaves less room. No restaurant's building, recipe or poster is cut at an edge:
+    /// each stands whole, or out of sight.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -92,6 +106,10 @@ public sealed class FramingJourneys
             Assert.All(posters, static _poster => AssertWhole("The cake poster", _poster));
             var chef = map.skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(map.skeleton.WorldMatrix);
             AssertWhole("The chef", Rect.FromMinMax(map.screenRect.WorldToScreen(chef.Min), map.screenRect.WorldToScreen(chef.Max)));
+            var cut = map.restaurants.SelectMany(static _r => ((UiRect[])[_r.building, _r.poster.Owner.Rect(), .. _r.foodLevelSections.Select(static _recipe => _recipe.Owner.Rect())])
+                    .Select(_rect => (Name: $"{_r.data.Type} {_rect.Owner.Name}", _rect.Owner.IsActiveInScene, Rect: _rect.ScreenRect)))
+                .Where(static _piece => _piece.IsActiveInScene && _piece.Rect.Overlaps(ScreenBounds) && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width));
+            Assert.Empty(cut.Select(static _piece => $"{_piece.Name} at {Span(_piece.Rect)}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -139,6 +157,111 @@ public sealed class FramingJourneys
             _game.EnterMap();
             AssertWhole("The event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// A day in each event's window, by the event, and whether its bed is framed too. The beds of the others reach from the middle
+    /// of a laptop's view to past its edge, under the care items, and are left so.
+    /// </summary>
+    private static readonly Dictionary<string, (DateTime Day, bool WithBed)> eventDays = new()
+    {
+        ["Christmas"] = (new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), false),
+    };
+
+    public static TheoryData<string, string> EventsAtEachSize
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string day in eventDays.Keys)
+            {
+                foreach (string size in (string[])["1024x768", "1280x720", "2560x1080"]) cases.Add(day, size);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object and toy (and the
+    /// Christmas sled) each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet the
+    /// Christmas tree waits beyond the edge rather than under the care items. No plush toy in view is cut at an edge. Once the
+    /// event's greeting is closed, the room is framed as it opens at the nursery, before a creature taking a toy or a show moves the
+    /// camera.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventsAtEachSize))]
+    public void On_an_events_days_the_nursery_opens_with_the_machine_whole_and_the_events_pieces_clear(string _event, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) =>
+        {
+            var ((day, withBed), size) = (eventDays[_case.Split(' ')[0]], _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                _game.Wait(2);
+                for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+                {
+                    _game.PressKey(Key.Escape);
+                    _game.Wait(1);
+                }
+
+                var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+                room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+                _game.Wait(0.1f);
+
+                // Each event's bed stands at its area's right end.
+                var pieces = room.itemsDisplay.EventItemsDisplayHandler!.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
+                    .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Touched(_piece.Owner)!.Value))).OrderBy(static _piece => _piece.Rect.X).ToList();
+                Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
+                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
+                var fixedPieces = FixedPieces();
+                List<string> misframed = [];
+                foreach (var (name, shown) in pieces.Take(withBed ? 3 : 2).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+                {
+                    if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
+                    misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
+                }
+
+                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)));
+                misframed.AddRange(toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width)).Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
+                Assert.True(misframed.Count == 0, $"{_case}:\n{string.Join("\n", misframed)}");
+            }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
+        });
+    }
+
+    /// <summary>
+    /// The house's map glides the camera to where the room would open at the area tapped, not to the middle of the area's wide
+    /// frame: on a tablet it keeps the left side of that frame.
+    /// </summary>
+    [Fact]
+    public void The_house_map_glides_to_where_the_room_opens_at_the_area()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            GlideTo(_game, (RoomID.Main, RoomAreas.MainRoomTrophy), (RoomID.Main, RoomAreas.MainRoomNursery));
+        }, new DriverOptions { Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+
+        static void GlideTo(GameDriver _game, params (RoomID, RoomAreas Area)[] _areas)
+        {
+            var room = _game.Find<RoomBase>();
+            foreach (var area in _areas)
+            {
+                _game.TapWhenVisible("AreasButton");
+                _game.UntilVisible("MapPopup");
+                _game.Wait(0.5f);
+                _game.Tap($"{area.Area}Entry");
+                _game.Until(() => !_game.IsVisible("MapPopup") && !room.CameraMovement.IsMovingTransition, $"the camera to glide to the {area.Area}", 6);
+                float glided = room.CameraMovement.Transform.Position.X;
+                room.FrameArea(room.RoomAreasDataMap[area]);
+                Assert.True(MathF.Abs(room.CameraMovement.Transform.Position.X - glided) < 0.05f, $"The glide to the {area.Area} ended at {glided}, the area opens at {room.CameraMovement.Transform.Position.X}.");
+            }
+        }
     }
 
     /// <summary>
@@ -243,20 +366,7 @@ public sealed class FramingJourneys
             var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: _item.Get<UiRect>()!.ScreenRect)).ToList();
             Assert.NotEmpty(buttons);
 
-            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
-            HashSet<string> resting = [];
-            for (var time = 0f; time < WATCHED; time += GLANCE)
-            {
-                _game.Wait(GLANCE);
-                foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }))
-                {
-                    var at = walker.Transform.Position;
-                    if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
-                    else if (time - seen.Since >= RESTING && Body(walker) is { } body)
-                        resting.UnionWith(buttons.Where(_button => !Apart(_button.Rect, body)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
-                }
-            }
-
+            var resting = RestingBehind(_game, buttons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
             Assert.Empty(resting);
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
@@ -505,6 +615,8 @@ public sealed class FramingJourneys
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
 
+    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+
     /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>
     private const float WATCHED = 60;
 
@@ -514,6 +626,35 @@ public sealed class FramingJourneys
     private const float STILL = 0.05f;
 
     private const float RESTING = 1;
+
+    /// <summary>
+    /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
+    /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands.
+    /// </summary>
+    private static HashSet<string> RestingBehind(
+        GameDriver _game, List<(string Name, Rect Rect)> _buttons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
+        Func<Rect, Rect, bool> _behind)
+    {
+        Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+        HashSet<string> resting = [];
+        for (var time = 0f; time < _seconds; time += GLANCE)
+        {
+            _game.Wait(GLANCE);
+            var onFloor = Stage.Current.FindAll<CharacterBase>().Where(_walker => _chosen(_walker) && _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
+
+            // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
+            foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
+            foreach (var walker in onFloor)
+            {
+                var at = walker.Transform.Position;
+                if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
+                else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
+                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
+            }
+        }
+
+        return resting;
+    }
 
     /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
     private static Rect? Body(CharacterBase _character) =>

@@ -39,6 +39,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 {
     private const float DISPERSION_INTERVAL = 3;
 
+    private readonly List<(float Left, float Right)> lowPiecesAcross = [];
+    private readonly List<KeptClearStrip> floorUnderLowPieces = [];
+    private Vector2 lowPiecesMeasuredOn;
+
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
 
@@ -216,7 +220,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         NavigationCache.RoomVisitCounter++;
 
         InitAnimalDispersionController();
-        CharacterDispersionController.KeepClear = FloorUnderRightButtons;
+        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
         backgroundLoader.SetRoomBounds(this);
         Minigames.Progress.ProgressManager.Instance.SetItemsDisplay(itemsDisplay);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
@@ -262,6 +266,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         if (!isGameStarted || (characterPosUpdateTimer += Time.Delta) < DISPERSION_INTERVAL) return;
         characterPosUpdateTimer -= DISPERSION_INTERVAL;
 
+        // Buttons come and go with shows and events, so where they stand is looked at again now and then.
+        MeasureLowPieces();
+
         characterPositions.Clear();
         foreach (var animal in animalsManager.Animals)
         {
@@ -283,31 +290,37 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Moves the camera to where an area starts, as entering the room there frames it.</summary>
-    public void FrameArea(RoomAreaData _area)
+    public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.InitialCameraPosition), _clamp: true);
+
+    /// <summary>
+    /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,
+    /// within the room, and slid clear of the buttons in a room that slides its openings.
+    /// </summary>
+    public float AreaOpening(float _wideCentre)
     {
-        camMovement.FrameArea(_area.InitialCameraPosition, _clamp: true);
-        if (FramesAreasClearOfButtons) StandClearOfButtons();
+        float x = camMovement.ClampX(camMovement.Framed(_wideCentre));
+        return FramesAreasClearOfButtons && !camMovement.IsMovingTransition && !camMovement.IsZoomed ? ClearOfButtons(x) : x;
     }
 
     /// <summary>
-    /// Slides the camera, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, to where the buttons, bars and care
-    /// items hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts. A camera that is
-    /// moving or zoomed is left alone.
+    /// Where the camera slides from x, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, for the buttons, bars
+    /// and care items to hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts.
     /// </summary>
-    private void StandClearOfButtons()
-    {
-        if (camMovement.IsMovingTransition || camMovement.IsZoomed) return;
+    protected virtual float ClearOfButtons(float _x) =>
+        SlideFrom(_x, CLEAR_OF_BUTTONS_REACH, _view => StageFraming.HiddenCount(_view, Screen.Size, FixedPieces(), TouchedThings()));
 
+    /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
+    protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
+    {
         var camera = camMovement.Camera;
         var eye = camera.Transform.Position;
         float rigOffset = eye.X - camMovement.Transform.Position.X;
-        var view = new StageFraming.View(eye.XY, camera.OrthographicSize);
-        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH);
-        camMovement.SetPosition(x - rigOffset, _clamp: true);
+        var view = new StageFraming.View(new Vector2(_x + rigOffset, eye.Y), camera.OrthographicSize);
+        return StageFraming.Slide(view, _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach) - rigOffset;
     }
 
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
-    private List<Rect> FixedPieces()
+    protected List<Rect> FixedPieces()
     {
         List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), uiManager.coinsBar.Owner, uiManager.collectablesBar.Owner];
         var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
@@ -324,18 +337,34 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         [.. Owner.GetAllInChildren<Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null)
             .Select(static _thing => StageFraming.Touched(_thing.Owner)).OfType<Rect>()];
 
-    /// <summary>The floor, as world x from left to right, under the care buttons shown up the screen's right edge in the current view.</summary>
-    private Vector2? FloorUnderRightButtons()
+    /// <summary>
+    /// The floor, as world x from left to right, under the fixed pieces that a creature on the floor can stand behind in the current
+    /// view: those that reach below the screen's middle, as the care items up the right edge and the buttons in the bottom corner do.
+    /// </summary>
+    private IReadOnlyList<KeptClearStrip> FloorUnderFixedButtons()
     {
-        var left = float.MaxValue;
-        foreach (var item in uiManager.interactableItems.itemBehaviours)
+        if (Screen.Size != lowPiecesMeasuredOn) MeasureLowPieces();
+        floorUnderLowPieces.Clear();
+        var camera = camMovement.Camera;
+        foreach (var (left, right) in lowPiecesAcross)
         {
-            if (item.Owner.IsActiveInScene && item.Owner.Get<UiRect>() is { } rect) left = MathF.Min(left, rect.ScreenRect.X);
+            floorUnderLowPieces.Add(new KeptClearStrip(
+                camera.ScreenToWorld(new Vector2(left, 0)).X, camera.ScreenToWorld(new Vector2(right, 0)).X, StepsLeft: left + right > Screen.Width));
         }
 
-        if (left == float.MaxValue) return null;
-        var camera = camMovement.Camera;
-        return new Vector2(camera.ScreenToWorld(new Vector2(left, 0)).X, camera.View.XMax);
+        return floorUnderLowPieces;
+    }
+
+    /// <summary>Notes, as screen x from left to right, where the low fixed pieces stand, those that overlap taken together.</summary>
+    private void MeasureLowPieces()
+    {
+        lowPiecesMeasuredOn = Screen.Size;
+        lowPiecesAcross.Clear();
+        foreach (var piece in FixedPieces().Where(static _piece => _piece.Y < Screen.Height / 2).OrderBy(static _piece => _piece.X))
+        {
+            if (lowPiecesAcross.Count > 0 && piece.X <= lowPiecesAcross[^1].Right) lowPiecesAcross[^1] = (lowPiecesAcross[^1].Left, MathF.Max(lowPiecesAcross[^1].Right, piece.XMax));
+            else lowPiecesAcross.Add((piece.X, piece.XMax));
+        }
     }
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
@@ -380,8 +409,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
-        camMovement.SetPosition(frame.Area, _clamp: true);
-        StandClearOfButtons();
+        if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area)), _clamp: true);
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
     }
 
