@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Hub.CareItems;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
@@ -177,7 +178,10 @@ public sealed class PartyTests
 
         _game.Press("BirthdayCake");
         Assert.False(hint.Owner.IsActive);
-        _game.Move(_host.Owner.Name);
+        // Let go over the host where no other guest stands in front of it.
+        var over = _host.Pixel(0.8f);
+        _game.Move(over, 0.3f);
+        _game.StepClear(_host, over, cake.Owner);
         _game.Release();
         _game.Until(() => _game.Find<BirthdayController>().IsSequencePlaying, "the party", 2);
     }
