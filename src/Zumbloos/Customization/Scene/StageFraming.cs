@@ -59,20 +59,52 @@ public static class StageFraming
     /// <see cref="MOST_HIDDEN"/> of it, so that a long counter may run behind a button's edge, and a thing that the screen's edge
     /// cuts may show a sliver there, while a pan or a clock may not hang behind the coin bar.
     /// </summary>
-    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach)
+    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach) =>
+        Slide(_usual, _view => HiddenCount(_view, _screenSize, _covered, _touched), _left, _right, _reach);
+
+    /// <summary>
+    /// The middle x nearest the usual one, within a reach and the camera's bounds, at which a view has the fewest faults as counted;
+    /// the usual one when none has fewer.
+    /// </summary>
+    public static float Slide(View _usual, Func<View, int> _faults, float _left, float _right, float _reach)
     {
-        var (best, fewest) = (_usual.Centre.X, HiddenCount(_usual, _screenSize, _covered, _touched));
+        var (best, fewest) = (_usual.Centre.X, _faults(_usual));
         for (float offset = STEP; offset <= _reach && fewest > 0; offset += STEP)
         {
             foreach (float x in (ReadOnlySpan<float>)[_usual.Centre.X - offset, _usual.Centre.X + offset])
             {
                 if (x < _left || x > _right) continue;
-                int hidden = HiddenCount(_usual with { Centre = _usual.Centre with { X = x } }, _screenSize, _covered, _touched);
-                if (hidden < fewest) (best, fewest) = (x, hidden);
+                int faults = _faults(_usual with { Centre = _usual.Centre with { X = x } });
+                if (faults < fewest) (best, fewest) = (x, faults);
             }
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// How many of the pieces shown through this view stand cut by the screen's edge or behind a button or bar (by a margin): a piece
+    /// counts as framed when it is whole and clear, or wholly out of sight. A view that cuts what must stay whole counts as the worst.
+    /// </summary>
+    public static int CutOrCoveredCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect> _whole, float _margin)
+    {
+        var screen = new Rect(0, 0, _screenSize.X, _screenSize.Y);
+        foreach (var kept in _whole)
+        {
+            if (!IsInside(OnScreen(_view, _screenSize, kept), screen)) return int.MaxValue;
+        }
+
+        int count = 0;
+        foreach (var piece in _pieces)
+        {
+            var shown = OnScreen(_view, _screenSize, piece);
+            if (!shown.Overlaps(screen)) continue;
+            bool isCovered = false;
+            foreach (var covered in _covered) isCovered |= shown.Overlaps(covered.Expanded(_margin));
+            if (isCovered || !IsInside(shown, screen)) count++;
+        }
+
+        return count;
     }
 
     /// <summary>How many of the things shown through this view the buttons and bars hide too much of.</summary>
@@ -134,6 +166,9 @@ public static class StageFraming
 
         return box ?? Drawn(_object);
     }
+
+    private static bool IsInside(Rect _rect, Rect _window) =>
+        _rect.X >= _window.X && _rect.Y >= _window.Y && _rect.XMax <= _window.XMax && _rect.YMax <= _window.YMax;
 
     /// <summary>What two rectangles share, if they share more than an edge.</summary>
     private static Rect? Clip(Rect _one, Rect _other)

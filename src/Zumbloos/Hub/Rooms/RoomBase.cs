@@ -283,31 +283,37 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Moves the camera to where an area starts, as entering the room there frames it.</summary>
-    public void FrameArea(RoomAreaData _area)
+    public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.InitialCameraPosition), _clamp: true);
+
+    /// <summary>
+    /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,
+    /// within the room, and slid clear of the buttons in a room that slides its openings.
+    /// </summary>
+    public float AreaOpening(float _wideCentre)
     {
-        camMovement.FrameArea(_area.InitialCameraPosition, _clamp: true);
-        if (FramesAreasClearOfButtons) StandClearOfButtons();
+        float x = camMovement.ClampX(camMovement.Framed(_wideCentre));
+        return FramesAreasClearOfButtons && !camMovement.IsMovingTransition && !camMovement.IsZoomed ? ClearOfButtons(x) : x;
     }
 
     /// <summary>
-    /// Slides the camera, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, to where the buttons, bars and care
-    /// items hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts. A camera that is
-    /// moving or zoomed is left alone.
+    /// Where the camera slides from x, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, for the buttons, bars
+    /// and care items to hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts.
     /// </summary>
-    private void StandClearOfButtons()
-    {
-        if (camMovement.IsMovingTransition || camMovement.IsZoomed) return;
+    protected virtual float ClearOfButtons(float _x) =>
+        SlideFrom(_x, CLEAR_OF_BUTTONS_REACH, _view => StageFraming.HiddenCount(_view, Screen.Size, FixedPieces(), TouchedThings()));
 
+    /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
+    protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
+    {
         var camera = camMovement.Camera;
         var eye = camera.Transform.Position;
         float rigOffset = eye.X - camMovement.Transform.Position.X;
-        var view = new StageFraming.View(eye.XY, camera.OrthographicSize);
-        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH);
-        camMovement.SetPosition(x - rigOffset, _clamp: true);
+        var view = new StageFraming.View(new Vector2(_x + rigOffset, eye.Y), camera.OrthographicSize);
+        return StageFraming.Slide(view, _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach) - rigOffset;
     }
 
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
-    private List<Rect> FixedPieces()
+    protected List<Rect> FixedPieces()
     {
         List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), uiManager.coinsBar.Owner, uiManager.collectablesBar.Owner];
         var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
@@ -380,8 +386,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
-        camMovement.SetPosition(frame.Area, _clamp: true);
-        StandClearOfButtons();
+        if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area)), _clamp: true);
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
     }
 
