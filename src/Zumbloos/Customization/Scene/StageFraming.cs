@@ -57,22 +57,37 @@ public static class StageFraming
     /// For a room that scrolls sideways: the middle x nearest the usual one, within a reach and the camera's bounds, at which the
     /// fewest of the things a player touches lie under the buttons and bars. A thing counts as under them when they hide more than
     /// <see cref="MOST_HIDDEN"/> of it, so that a long counter may run behind a button's edge, and a thing that the screen's edge
-    /// cuts may show a sliver there, while a pan or a clock may not hang behind the coin bar.
+    /// cuts may show a sliver there, while a pan or a clock may not hang behind the coin bar. What must stand whole, such as a plush
+    /// toy, is never cut by the screen's side edges at a view the slide stops at: it shows whole or not at all.
     /// </summary>
-    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach)
+    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach, IReadOnlyList<Rect>? _whole = null)
     {
+        _whole ??= [];
         var (best, fewest) = (_usual.Centre.X, HiddenCount(_usual, _screenSize, _covered, _touched));
         for (float offset = STEP; offset <= _reach && fewest > 0; offset += STEP)
         {
             foreach (float x in (ReadOnlySpan<float>)[_usual.Centre.X - offset, _usual.Centre.X + offset])
             {
                 if (x < _left || x > _right) continue;
-                int hidden = HiddenCount(_usual with { Centre = _usual.Centre with { X = x } }, _screenSize, _covered, _touched);
-                if (hidden < fewest) (best, fewest) = (x, hidden);
+                var view = _usual with { Centre = _usual.Centre with { X = x } };
+                int hidden = HiddenCount(view, _screenSize, _covered, _touched);
+                if (hidden < fewest && !CutsAny(view, _screenSize, _whole)) (best, fewest) = (x, hidden);
             }
         }
 
         return best;
+    }
+
+    /// <summary>Whether the screen's left or right edge runs through any of these world rectangles seen through this view.</summary>
+    private static bool CutsAny(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _whole)
+    {
+        foreach (var thing in _whole)
+        {
+            var placed = OnScreen(_view, _screenSize, thing);
+            if ((placed.X < 0 && placed.XMax > 0) || (placed.X < _screenSize.X && placed.XMax > _screenSize.X)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>How many of the things shown through this view the buttons and bars hide too much of.</summary>

@@ -286,7 +286,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public void FrameArea(RoomAreaData _area)
     {
         camMovement.FrameArea(_area.InitialCameraPosition, _clamp: true);
-        if (FramesAreasClearOfButtons) StandClearOfButtons();
+        if (FramesClearOfButtons(_area.area)) StandClearOfButtons();
     }
 
     /// <summary>
@@ -302,14 +302,15 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         var eye = camera.Transform.Position;
         float rigOffset = eye.X - camMovement.Transform.Position.X;
         var view = new StageFraming.View(eye.XY, camera.OrthographicSize);
-        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH);
+        var whole = KeptWhole().Select(StageFraming.Drawn).OfType<Rect>().ToList();
+        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH, whole);
         camMovement.SetPosition(x - rigOffset, _clamp: true);
     }
 
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
     private List<Rect> FixedPieces()
     {
-        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), uiManager.coinsBar.Owner, uiManager.collectablesBar.Owner];
+        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), .. uiManager.TopBars];
         var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
 
         // The care items come up a moment after the room opens, so all their slots are kept clear.
@@ -363,7 +364,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
-        if (!FramesAreasClearOfButtons) return;
+        if (!FramesClearOfButtons(NavigationCache.SelectedRoom.Area)) return;
 
         // What comes out a moment later still comes out behind the loading screen, which waits longer.
         StandClearOfAreaFrame();
@@ -371,10 +372,13 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, at
-    /// its doors or with its plush toys whole, keeps the frame that its areas give.
+    /// Whether the room, opened at this area, slides clear of the buttons from the area's frame. An area whose camera starts by a
+    /// rule of its own, as at the mall's doors, keeps the frame it gives.
     /// </summary>
-    protected virtual bool FramesAreasClearOfButtons => false;
+    protected virtual bool FramesClearOfButtons(RoomAreas _area) => true;
+
+    /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
+    protected virtual IEnumerable<SceneObject> KeptWhole() => [];
 
     /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
     private void StandClearOfAreaFrame()

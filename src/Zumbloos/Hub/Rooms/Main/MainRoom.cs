@@ -72,6 +72,9 @@ public sealed partial class MainRoom : HouseRoom
 
     protected override bool IsRoomVisited() => true;
 
+    /// <summary>A plush toy sits whole in view or out of it, never halved by the screen's edge.</summary>
+    protected override IEnumerable<SceneObject> KeptWhole() => plushiesManager.Owner.GetAllInChildren<PlushieToy>().Select(static _toy => _toy.Owner);
+
     protected override void GameStarted()
     {
         if (!CharacterCache.AnimalFXAssigned) SetUpAnimalFX();

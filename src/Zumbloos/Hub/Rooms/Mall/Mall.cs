@@ -209,6 +209,9 @@ public sealed class Mall : RoomBase
 
     protected override bool IsRoomVisited() => SavedAreas.MallVisited;
 
+    /// <summary>The entrance opens at the glass doors, where the car leaves everyone, whatever the buttons hide there.</summary>
+    protected override bool FramesClearOfButtons(RoomAreas _area) => _area != RoomAreas.MallEntrance;
+
     /// <summary>The egg needs the doors' car to aim at, and the creatures in, before it is set up.</summary>
     protected override void LoadAnimals()
     {
