@@ -337,7 +337,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
-    /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor.
+    /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -360,6 +361,9 @@ public sealed class FramingJourneys
                 var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name);
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
+
+            var hidden = UnderTheButtons($"The cat room at {_size}").ToList();
+            Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
