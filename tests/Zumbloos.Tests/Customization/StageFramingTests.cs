@@ -40,5 +40,9 @@ public sealed class StageFramingTests
         // Bounds that stop it on the right send it left; a reach too short for either side leaves it where it was.
         Assert.InRange(StageFraming.Slide(usual, screen, buttons, [pan], -10, 0.5f, 3), -2.1f, -1.9f);
         Assert.Equal(0, StageFraming.Slide(usual, screen, buttons, [pan], -10, 10, 0.5f));
+
+        // What must stand whole, and which the screen's right edge would cut all the way to the reach, sends it left instead.
+        var plush = new Rect(7.5f, -3.6f, 3.5f, 1.5f);
+        Assert.InRange(StageFraming.Slide(usual, screen, buttons, [pan], -10, 10, 3, [plush]), -2.1f, -1.9f);
     }
 }
