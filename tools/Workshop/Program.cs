@@ -79,7 +79,7 @@ internal static class Program
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
-                [--allocations]
+                [--allocations] [--trace]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
@@ -90,6 +90,9 @@ internal static class Program
                                       quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
                                       --allocations prints, after each scene's line, the twenty places that allocated most in its
                                       lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system.
+                                      --trace prints each scene's most resident memory frame by frame, from its building to two
+                                      seconds after the loading screen has gone, and the frame that stands highest above both
+                                      frames beside it.
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -129,7 +132,7 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line, _arguments);
             return 0;
@@ -195,7 +198,8 @@ internal static class Program
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
                 var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
                     : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
-                if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held))
+                if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held,
+                    _line.Has("--trace")))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:

@@ -11,6 +11,9 @@ public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAft
     private readonly Dictionary<string, LoadTextureData> requests = [];
     private readonly Dictionary<string, string> paths = [];
 
+    /// <summary>The copies made of each material, by its name, which serve again once their texture is loaded again.</summary>
+    private readonly Dictionary<string, Material> copies = [];
+
     /// <summary>The copy that shows the material's texture, or null while that waits to be loaded.</summary>
     public Material? RequestMaterial(Material _material)
     {
@@ -31,7 +34,13 @@ public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAft
 
         if (MaterialsManager.Instance.TryGetLoadedMaterial(entry.TexturePath, _material.Name, out var copy)) return copy;
         var texture = TextureManager.Instance.LoadSprite(entry.TexturePath, RequestType);
-        return MaterialsManager.Instance.GetOrCreateNewMaterial(_material.Name, texture, _material, entry.TexturePath);
+        if (copies.TryGetValue(_material.Name, out var known) && known.TryRecopy(_material))
+        {
+            known.MainTexture = texture;
+            if (MaterialsManager.Instance.TryAddLoadedMaterial(known, entry.TexturePath)) return known;
+        }
+
+        return copies[_material.Name] = MaterialsManager.Instance.GetOrCreateNewMaterial(_material.Name, texture, _material, entry.TexturePath);
     }
 
     public bool TryRefreshTimer(Material _material) => Use(_material) is not null;

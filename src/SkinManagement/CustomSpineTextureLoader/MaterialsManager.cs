@@ -12,7 +12,8 @@ public sealed class MaterialsManager
 
     public bool HasLoadedMaterial(string _texturePath, string _materialName) => TryGetLoadedMaterial(_texturePath, _materialName, out _);
 
-    public bool HasTextureWithLoadedMaterial(string _texturePath) => loadedTextureMapMaterials.ContainsKey(_texturePath);
+    /// <summary>A texture's table stays when its last material goes, since a picture let go of is often wanted again.</summary>
+    public bool HasTextureWithLoadedMaterial(string _texturePath) => loadedTextureMapMaterials.GetValueOrDefault(_texturePath)?.Count > 0;
 
     public bool TryGetLoadedMaterial(string _texturePath, string _materialName, [NotNullWhen(true)] out Material? _material) =>
         (_material = loadedTextureMapMaterials.GetValueOrDefault(_texturePath)?.GetValueOrDefault(_materialName)) is not null;
@@ -72,7 +73,6 @@ public sealed class MaterialsManager
         {
             material.MainTexture = null;
             _onMaterialUnload?.Invoke(material);
-            if (materials.Count == 0) loadedTextureMapMaterials.Remove(_texturePath);
         }
         TextureManager.Instance.UnloadTexture(_texturePath);
     }

@@ -7,6 +7,7 @@ using Zumbloos.Hub.Sequences;
 using Zumbloos.LTE.Minigames;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Services.SavedDataRepository.LTE;
+using Zumbloos.Services.Tracking.LTE;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.Utilities.Dates;
@@ -33,6 +34,9 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
 
     /// <summary>The shows the event adds to the main room.</summary>
     public IReadOnlyList<EventShow> MainRoomShows { get; init; } = [];
+
+    /// <summary>What the event calls its milestones in the analytics; none for an event that reports none.</summary>
+    public EventTrackingLabels? Tracking { get; init; }
 
     /// <summary>What the event hands out in the rooms and its games; none for an event without collectables.</summary>
     public EventCollectable? Collectable { get; init; }
@@ -63,6 +67,9 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
     /// look of its own making.
     /// </summary>
     public string? GamesLookTag { get; init; }
+
+    /// <summary>The games the event dresses with its collectable; its own version of a game is the manager's reskin.</summary>
+    public virtual IEnumerable<GamesList> DressedGames => [];
 }
 
 /// <summary>The pieces an event may add to the house outside its own area; the house shows a piece only while its event runs.</summary>
@@ -103,6 +110,8 @@ public sealed record EventDefinition<TEventData, TProgressManager>(
 {
     /// <summary>The games the event dresses; any other game runs without the event.</summary>
     public IReadOnlyList<EventGame<TEventData, TProgressManager>> Games { get; init; } = [];
+
+    public override IEnumerable<GamesList> DressedGames => Games.Select(static _entry => _entry.Game);
 
     /// <summary>
     /// How each scene's controller of the event makes the handler of its popup; a controller whose popup is handled otherwise, as

@@ -35,7 +35,7 @@ public sealed class OverworldRoomLoader : Component
     /// <summary>The first way in wins: a second finger, or a popup's button pressed as the dive began, starts no second load.</summary>
     public void LoadScene(Vector3 _zoomInPosition, (RoomID, RoomAreas) _roomToLoad)
     {
-        if (isSequenceStarted) return;
+        if (isSequenceStarted || SceneTransitionController.Instance.IsLoadInFlight) return;
 
         isSequenceStarted = true;
         cameraController.ZoomInPosition(_zoomInPosition, null, TARGET_CAMERA_SIZE);

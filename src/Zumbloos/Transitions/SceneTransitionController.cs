@@ -31,6 +31,8 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     private ILoadingScreen? loadingScreenVisual;
     private ILoadingScreen? customLoadingScreenVisual;
     private ILoadableAssetsManager? eventAssetsManager;
+    private bool isCoveringToLeave;
+    private bool isChangingScene;
 
     public SceneTransitionController() => sceneLoader = new AsyncSceneLoader(this);
 
@@ -41,6 +43,14 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     public bool FadeActive { get; private set; }
 
     public bool IsUnloading { get; private set; }
+
+    /// <summary>
+    /// From a way out asked for until the scene that it leads to begins to be built. A second way out asked for meanwhile (by another
+    /// finger, or by a press let go as the curtain rises) is dropped, so the first one keeps the scene and level it was asked with.
+    /// Unlike <see cref="FadeActive"/> it is over once the new scene is on its way in: that scene's own roads, taken while its curtain
+    /// is still up, go ahead.
+    /// </summary>
+    public bool IsLoadInFlight => isCoveringToLeave || isChangingScene;
     public Scenes SceneToLoad { get; private set; } = Scenes.IntroScene;
     public Scenes SceneToUnload { get; private set; } = Scenes.OrvantaIntro;
 
@@ -67,6 +77,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     /// <summary>Starts the change; call it once the loading screen has covered the old scene.</summary>
     public void StartSceneLoad(Scenes _scene)
     {
+        isChangingScene = true;
         IsUnloading = true;
         SceneToLoad = _scene;
 
@@ -90,15 +101,25 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     /// <summary>The whole move to a room, loading screen and car ride included.</summary>
     public void GoToRoomScene((RoomID Room, RoomAreas Area) _room)
     {
+        if (IsLoadInFlight) return;
+
         var target = GetSelectedRoomScene(_room.Room, SceneDataHolder.RoomToScene(GetSelectedRoom()));
         NavigationCache.SelectedRoom = _room;
         ShowLoadingScreen(() => StartSceneLoad(target));
     }
 
+    /// <summary>Covers the screen to leave the scene; nothing while another way out is in flight (<see cref="IsLoadInFlight"/>).</summary>
     public void ShowLoadingScreen(Action? _onComplete, float _delay = 0, bool _fadeOutMusic = true)
     {
+        if (IsLoadInFlight) return;
+
         if (FadeActive) Log.Warning("LOADING SCREEN IS ALREADY VISIBLE!");
-        ShowLoadingScreenIgnoreFade(_onComplete, _delay, _fadeOutMusic);
+        isCoveringToLeave = true;
+        ShowLoadingScreenIgnoreFade(() =>
+        {
+            isCoveringToLeave = false;
+            _onComplete?.Invoke();
+        }, _delay, _fadeOutMusic);
     }
 
     public void ShowLoadingScreenIgnoreFade(Action? _onComplete, float _delay = 0, bool _fadeOutMusic = true)
@@ -146,7 +167,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
             if (_onHideComplete is not null) Log.Guard(_onHideComplete);
             raycastBlock.TakesPointer = false;
             loadingScreenVisual = null;
-            FadeActive = false;
+            FadeActive = isCoveringToLeave = isChangingScene = false;
             DropCustomVisual(_unloadGraphics);
         }
     }
@@ -161,15 +182,28 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
             return;
         }
 
-        ShowLoadingScreen(_onShowComplete + (() => HideLoadingScreen(_onHideComplete, _unloadGraphics: false)), _fadeOutMusic: false);
+        // A cover that lifts again leads nowhere, so a way out asked for while it rises still goes.
+        ShowLoadingScreenIgnoreFade(_onShowComplete + (() => HideLoadingScreen(_onHideComplete, _unloadGraphics: false)), _fadeOutMusic: false);
         PlayLoadingSound(_volume: 0.5f);
     }
 
-    protected override void InitializeInternal() => loadingScreenVisual = defaultLoadingScreen;
+    protected override void InitializeInternal()
+    {
+        loadingScreenVisual = defaultLoadingScreen;
+        SceneDirector.Building += OnSceneBuilding;
+    }
+
+    protected override void OnDestroy() => SceneDirector.Building -= OnSceneBuilding;
 
     protected override void Update()
     {
         if (loadingScreenVisual is { IsActive: true }) loadingScreenVisual.UpdateVisuals(AssetBundleLoader.Instance.DownloadRequest);
+    }
+
+    // The scenes that the new one replaces are gone by now, and nothing of theirs can ask for another way out.
+    private void OnSceneBuilding(string _scene)
+    {
+        if (_scene != nameof(Scenes.LoadingScene)) isChangingScene = false;
     }
 
     private static void PlayLoadingSound(float _volume = 1, float _delay = 0) =>

@@ -184,6 +184,24 @@ public sealed class PainterTests : PictureTest
         Assert.Equal(-2.25f, text.Bounds.XMin, 0.001f);
     }
 
+    /// <summary>
+    /// A score or a countdown is laid out again each time it changes, so a layout costs little more than its letters themselves, and
+    /// still breaks its lines at the blanks and colours its runs in order.
+    /// </summary>
+    [Fact]
+    public void A_changing_text_is_laid_out_again_at_a_small_cost_a_letter()
+    {
+        const int MOST_BYTES_A_LETTER = 128;
+        var words = string.Join(" ", Enumerable.Repeat("abcd", 40)) + " <color=#f00>efgh</color> ijkl";
+        var text = new TextLayout { Text = words, Box = new Vector2(20, 10), Wrap = true };
+        var lines = text.Measured.Y;
+        text.Text = words + "x";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(lines, text.Measured.Y);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MOST_BYTES_A_LETTER * words.Length);
+        Assert.True(lines > 2 * text.Size, "The text was not broken into lines.");
+    }
+
     /// <summary>How far apart two pictures of one size are at each pixel, as the largest difference of a premultiplied channel, with the
     /// second picture's colour there.</summary>
     private static IEnumerable<(float Difference, Color Second)> Apart(Texture _first, Texture _second)

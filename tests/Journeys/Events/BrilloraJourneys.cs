@@ -6,6 +6,7 @@ using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BrilloraEvent.EventArea;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Journeys.Events;
 
@@ -54,6 +55,20 @@ public sealed class BrilloraJourneys
             var jumper = _game.Find<JumperPresetController>();
             Assert.Equal(PresetTypes.Brillora, jumper.CurrentType);
             Assert.Equal(5, jumper.GetCharacterSelectionData(jumper.CurrentPreset.CharacterPresetData).Count);
+
+            // Each Nibbet shows large on its card, clear of the card's edges: a third of a creature, it is drawn at a larger scale.
+            _game.Until(() => Stage.Current.FindAll<CharacterSelectionElement>().Count == 5, "the Nibbets' cards", 10);
+            _game.Wait(1);
+            foreach (var cell in Stage.Current.FindAll<CharacterSelectionElement>())
+            {
+                var view = cell.SkeletonGraphic;
+                var drawn = view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(view.WorldMatrix);
+                var stage = view.Owner.Parent!.Rect();
+                var nibbet = Rect.FromMinMax(stage.WorldToScreen(drawn.Min), stage.WorldToScreen(drawn.Max));
+                var card = cell.Owner.Find("CharacterButton")!.Rect().ScreenRect;
+                Assert.True(card.Contains(nibbet.Min) && card.Contains(nibbet.Max), $"The Nibbet at {nibbet} runs off its card at {card}.");
+                Assert.True(nibbet.Width > card.Width * 0.4f, $"The Nibbet at {nibbet} is small on its card at {card}.");
+            }
         }, BrilloraPlay.IN_THE_WINDOW);
     });
 

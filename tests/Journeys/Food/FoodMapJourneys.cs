@@ -114,4 +114,36 @@ public sealed class FoodMapJourneys
         Assert.Contains("\"IsEggUnlocked\":true", save["EggRewardAnimalDataFlowerFluff"]);
         Assert.Contains("\"IsUnlocked\":true", save["RestaurantLevelDataFastFood"]);
     });
+
+    /// <summary>
+    /// A restaurant's cake poster plays its open recipes in their order, each of which asks for its level: the first one asked for is
+    /// the level that loads, with its own level, and the loading screen is asked for once.
+    /// </summary>
+    [Fact]
+    public void The_cake_poster_plays_the_first_open_recipe_and_no_later_one_changes_the_level() => FreshProcess.Run(static _folder =>
+    {
+        FoodPlay.NewToFood().WithRestaurant(RestaurantType.FastFood, 2, 1).WithEggsUnlocked(AnimalTypes.FlowerFluff).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var map = _game.EnterFoodMapFromGamesTab();
+            _game.CloseAnnouncements(map);
+            var fastFood = map.restaurants[0];
+            var (burger, hotdog) = (fastFood.foodLevelSections[0], fastFood.foodLevelSections[1]);
+            Assert.Equal((RecipeState.Active, RecipeState.Active), (burger.State, hotdog.State));
+            List<string> warnings = [];
+            Log.Written += (_level, _text) =>
+            {
+                if (_level == LogLevel.Warning) warnings.Add(_text);
+            };
+
+            _game.Until(() => !Tween.IsTweening(map.scrollRect.Content), "the map to settle", 10);
+            _game.DragFoodMapTo(fastFood.poster.Owner);
+            _game.Tap(fastFood.poster.Owner);
+            var kitchen = _game.UntilKitchenIsReady(Scenes.FastFood);
+            Assert.Equal((FoodGameFoodType.Burger, burger.Data.LevelsData[1]), (kitchen.Level.FoodType, ActivitiesCache.SelectedFoodLevel));
+            Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN"));
+        });
+    });
 }

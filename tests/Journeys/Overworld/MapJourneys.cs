@@ -1,3 +1,4 @@
+using MiniGames.Flying;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Rooms.Main;
@@ -218,6 +219,57 @@ public sealed class MapJourneys
             Assert.Equal((2, false, false), (finished, egg.image.Owner.IsActive, FadeCanvas.Instance.fade.Owner.IsActive));
             Assert.Equal(nursery, egg.endArea.Transform.LocalScale);
             Assert.Equal(FilterType.Location, filters.ActiveFilterType);
+        });
+    });
+
+    /// <summary>
+    /// A toddler asks for more than one way out at once. A pin tapped again and again while another finger holds the quick-play button,
+    /// let go as the pin's loading screen comes up: the pin's game loads, once. In the flying game's map a level of a finished world
+    /// is chosen and home is tapped while the flyer flies back to it: the chosen level loads. No loading screen is asked for twice.
+    /// </summary>
+    [Fact]
+    public void A_way_out_asked_for_while_the_first_is_on_its_way_changes_nothing() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).With("session_num", 5)
+            .With("FlyingGameLevelType", 1).WithJson("FlyingGameHatData", new[] { FlyingGameLevelType.Ocean }).With("IsHatDataConverted", 1)
+            .WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _game.EnterMap();
+            List<string> warnings = [];
+            Log.Written += (_level, _text) =>
+            {
+                if (_level == LogLevel.Warning) warnings.Add(_text);
+            };
+            var loads = 0;
+            SceneDirector.SceneLoaded += _scene => loads += _scene.Name == nameof(Scenes.LoadingScene) ? 1 : 0;
+
+            _game.Tap("MiniGames");
+            _game.Wait(0.8f);
+            var pin = _game.Locate("FlyingPin");
+            _game.Press(_game.Locate(_game.Find<QuickPlayUIController>().Owner));
+            for (var tap = 0; tap < 4; tap++)
+            {
+                TouchInput.Press(1, pin);
+                _game.Step();
+                TouchInput.Release(1, pin);
+                _game.Wait(0.05f);
+            }
+
+            _game.Release();
+            var map = _game.UntilFlyingMapIsReady();
+            Assert.Equal((1, GamesList.Flying), (loads, NavigationCache.CurrentActivity));
+
+            _game.DragMapTo(map.Stops[FlyingGameLevelType.Ocean].Owner);
+            _game.Tap("Ocean/PlayButton");
+            _game.Wait(0.3f);
+            Assert.False(map.FlyerRestsAt(FlyingGameLevelType.Ocean), "The flyer is still on its way.");
+            _game.Tap("HomeButton");
+            var flight = _game.UntilFlyingIsReady();
+            Assert.Equal(FlyingGameLevelType.Ocean, flight.CurrentLevelType);
+            Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN"));
         });
     });
 

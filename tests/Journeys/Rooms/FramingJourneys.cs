@@ -143,6 +143,111 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A day in each event's window, by the event, and whether its bed is framed too. The beds of the others reach from the middle
+    /// of a laptop's view to past its edge, under the care items, and are left so.
+    /// </summary>
+    private static readonly Dictionary<string, (DateTime Day, bool WithBed)> eventDays = new()
+    {
+        ["Christmas"] = (new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), false),
+    };
+
+    public static TheoryData<string, string> EventsAtEachSize
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string day in eventDays.Keys)
+            {
+                foreach (string size in (string[])["1024x768", "1280x720", "2560x1080"]) cases.Add(day, size);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object and toy (and the
+    /// Christmas sled) each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet the
+    /// Christmas tree waits beyond the edge rather than under the care items. No plush toy in view is cut at an edge. Once the
+    /// event's greeting is closed, the room is framed as it opens at the nursery, before a creature taking a toy or a show moves the
+    /// camera.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventsAtEachSize))]
+    public void On_an_events_days_the_nursery_opens_with_the_machine_whole_and_the_events_pieces_clear(string _event, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) =>
+        {
+            var ((day, withBed), size) = (eventDays[_case.Split(' ')[0]], _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                _game.Wait(2);
+                for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+                {
+                    _game.PressKey(Key.Escape);
+                    _game.Wait(1);
+                }
+
+                var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+                room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+                _game.Wait(0.1f);
+
+                // Each event's bed stands at its area's right end.
+                var pieces = room.itemsDisplay.EventItemsDisplayHandler!.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
+                    .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Touched(_piece.Owner)!.Value))).OrderBy(static _piece => _piece.Rect.X).ToList();
+                Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
+                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
+                var fixedPieces = FixedPieces();
+                List<string> misframed = [];
+                foreach (var (name, shown) in pieces.Take(withBed ? 3 : 2).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+                {
+                    if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
+                    misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
+                }
+
+                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)));
+                misframed.AddRange(toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width)).Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
+                Assert.True(misframed.Count == 0, $"{_case}:\n{string.Join("\n", misframed)}");
+            }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
+        });
+    }
+
+    /// <summary>
+    /// The house's map glides the camera to where the room would open at the area tapped, not to the middle of the area's wide
+    /// frame: on a tablet it keeps the left side of that frame.
+    /// </summary>
+    [Fact]
+    public void The_house_map_glides_to_where_the_room_opens_at_the_area()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            GlideTo(_game, (RoomID.Main, RoomAreas.MainRoomTrophy), (RoomID.Main, RoomAreas.MainRoomNursery));
+        }, new DriverOptions { Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+
+        static void GlideTo(GameDriver _game, params (RoomID, RoomAreas Area)[] _areas)
+        {
+            var room = _game.Find<RoomBase>();
+            foreach (var area in _areas)
+            {
+                _game.TapWhenVisible("AreasButton");
+                _game.UntilVisible("MapPopup");
+                _game.Wait(0.5f);
+                _game.Tap($"{area.Area}Entry");
+                _game.Until(() => !_game.IsVisible("MapPopup") && !room.CameraMovement.IsMovingTransition, $"the camera to glide to the {area.Area}", 6);
+                float glided = room.CameraMovement.Transform.Position.X;
+                room.FrameArea(room.RoomAreasDataMap[area]);
+                Assert.True(MathF.Abs(room.CameraMovement.Transform.Position.X - glided) < 0.05f, $"The glide to the {area.Area} ended at {glided}, the area opens at {room.CameraMovement.Transform.Position.X}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// On a tablet the events' popups keep their pieces apart: the calendar's buttons stand clear of the doors shown in its window,
     /// and the count of won plush toys clear of their grid.
     /// </summary>
@@ -521,6 +626,8 @@ public sealed class FramingJourneys
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
+
+    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>
     private const float WATCHED = 60;

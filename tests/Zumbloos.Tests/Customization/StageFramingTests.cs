@@ -43,6 +43,28 @@ public sealed class StageFramingTests
 
         // What must stand whole, and which the screen's right edge would cut all the way to the reach, sends it left instead.
         var plush = new Rect(7.5f, -3.6f, 3.5f, 1.5f);
-        Assert.InRange(StageFraming.Slide(usual, screen, buttons, [pan], -10, 10, 3, [plush]), -2.1f, -1.9f);
+        Assert.False(StageFraming.CutsAny(usual, screen, [plush]));
+        Assert.True(StageFraming.CutsAny(usual with { Centre = new Vector2(slid, 0) }, screen, [plush]));
+        float kept = StageFraming.Slide(usual, _view => StageFraming.CutsAny(_view, screen, [plush]) ? int.MaxValue : StageFraming.HiddenCount(_view, screen, buttons, [pan]), -10, 10, 3);
+        Assert.InRange(kept, -2.1f, -1.9f);
+    }
+
+    [Fact]
+    public void A_piece_is_framed_whole_and_clear_or_out_of_sight_and_a_view_that_cuts_what_must_stay_whole_is_the_worst()
+    {
+        // 7.1 units each side of the middle: the bar's left end stands 4.4 right of it.
+        var clear = Rect.FromCenter(new Vector2(0, 0), new Vector2(2, 2));
+        var underTheBar = Rect.FromCenter(new Vector2(5.1f, 3.3f), new Vector2(0.8f, 0.8f));
+        var cut = Rect.FromCenter(new Vector2(-7, 0), new Vector2(1, 1));
+        var beyond = Rect.FromCenter(new Vector2(9, 0), new Vector2(1, 1));
+
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [clear, beyond], [], 0));
+        Assert.Equal(2, StageFraming.CutOrCoveredCount(usual, screen, buttons, [clear, underTheBar, cut, beyond], [], 0));
+        Assert.Equal(int.MaxValue, StageFraming.CutOrCoveredCount(usual, screen, buttons, [clear], [cut], 0));
+
+        // The search brings the cut piece whole into view, the nearer way, keeping the other whole.
+        float slid = StageFraming.Slide(usual, _view => StageFraming.CutOrCoveredCount(_view, screen, [], [cut], [clear], 0), -10, 10, 3);
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual with { Centre = new Vector2(slid, 0) }, screen, [], [cut], [clear], 0));
+        Assert.InRange(slid, -0.45f, -0.35f);
     }
 }

@@ -79,6 +79,36 @@ public sealed class SkinTextureTests
         Assert.Same(head.Load(ContentBundle.BuiltIn), other.MaterialOverrides[head.Material].MainTexture);
     });
 
+    /// <summary>
+    /// A creature out of view for twenty seconds lets its pictures go; back in view it has them again through the entries, paths and
+    /// material copies it had, so that a room swept to and fro allocates nothing for its creatures' comings and goings.
+    /// </summary>
+    [Fact]
+    public void ACreatureBackInViewTakesItsPicturesAgainWithoutAllocating() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var camera = new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        var bee = Show(AnimalTypes.Bee, 0);
+        var head = bee.Skeleton.FindSlot("head")!.Attachment!.Page!;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            camera.Transform.Position = new Vector3(0, 0, -10);
+            session.Play(Time.FRAMES_PER_SECOND);
+            camera.Transform.Position = new Vector3(100, 0, -10);
+            session.Play(21 * Time.FRAMES_PER_SECOND);
+            Assert.Empty(Loaded);
+
+            camera.Transform.Position = new Vector3(0, 0, -10);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            session.Play(Time.FRAMES_PER_SECOND);
+            if (visit > 0) Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Contains(Loaded, static _path => Path.GetFileNameWithoutExtension(_path) == "Bee");
+            Assert.Same(head.Load(ContentBundle.BuiltIn), Requested(bee.Rig.Atlas.Loader!, head));
+        }
+
+        Assert.Empty(session.Errors);
+    });
+
     [Theory]
     [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots", "Items/star_hat")]
     [InlineData("Template_Star-Hat_Head_Items/star-hat", "Items/star_hat")]
@@ -88,6 +118,13 @@ public sealed class SkinTextureTests
     {
         Assert.StartsWith(SpineAssetUtility.CreateItemMaterialName("Star_Hat", "Head", "Items/star_hat", "hat"), _materialName);
         Assert.Equal(_path, SpineAssetUtility.ParseDataFromMaterialName(_materialName)?.TexturePath);
+    }
+
+    private static Sprite? Requested(ITextureLoader _loader, AtlasPage _page)
+    {
+        Material? shown = null;
+        _loader.OnMaterialNeeded(_page.Material, ref shown);
+        return shown?.MainTexture;
     }
 
     private static SkeletonView Show(AnimalTypes _kind, float _x) =>

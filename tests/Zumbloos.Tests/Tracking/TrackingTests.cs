@@ -40,6 +40,15 @@ public sealed class TrackingTests
             Console.Write(TimeTrackingHelper.GetTimeTillNextMilestone().TotalSeconds);
         }));
 
+    /// <summary>Each event names its found collectables by its own definition's labels, the hearts with their word.</summary>
+    [Theory]
+    [InlineData(LimitedTimeEventsType.Kawaii, null, "Main Room Heart 3")]
+    [InlineData(LimitedTimeEventsType.Kawaii, GamesList.Jumper, "Jumper Heart 3")]
+    [InlineData(LimitedTimeEventsType.Slime, GamesList.Basketball, "Basketball 3")]
+    [InlineData(LimitedTimeEventsType.Portal, null, "Main Room 3")]
+    public void AFoundCollectableIsPlacedInTheWordsOfItsEvent(LimitedTimeEventsType _event, GamesList? _game, string _placement) =>
+        Assert.Equal(_placement, LTETrackingHelper.GetCollectablePlacement(_event, 3, _game));
+
     private static void Report(string _folder)
     {
         using var session = new KitSession(_folder);

@@ -21,7 +21,7 @@ using Zumbloos.Transitions;
 namespace Workshop.Benchmark;
 
 /// <summary>The bench command: times the fullest room, the second room or the map, in a window, as fast as it will go, against a bare floor.</summary>
-internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false)
+internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false, bool _tracesEntry = false)
 {
     /// <summary>Seconds of one trip of the camera to the room's far end and back, the timed sample of a scene unless a shorter one is asked.</summary>
     public const int LAP_SECONDS = 60;
@@ -81,6 +81,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>A scene's account is taken again each time its memory grows past the last one by this part.</summary>
     private const double ACCOUNT_STEP = 0.01;
 
+    /// <summary>How long an entry's trace goes on after the loading screen has gone: past the first frames that the scene shows whole.</summary>
+    private const int TRACED_AFTER_ENTRY = 2 * Time.FRAMES_PER_SECOND;
+
     private static readonly JsonSerializerSettings LINE = new() { ContractResolver = new DefaultContractResolver { NamingStrategy = new SnakeCaseNamingStrategy() } };
 
     private bool hasEntered;
@@ -90,6 +93,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private long ownPeak;
     private (long Resident, MemoryAccount? Account) mostHeld;
     private long runPeak;
+    private List<(long Resident, long Peak)>? entry;
 
     /// <summary>Times each scene at each size, in one run, and prints a line for each and then a table of them.</summary>
     /// <param name="_scenes">The scenes to time, in order; the main room comes first.</param>
@@ -99,16 +103,17 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
     /// <param name="_showAllocations">Whether to print, for each scene, the places of the frame that allocate most during its lap.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
+    /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
     /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
     public static bool Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
-        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held)
+        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
-        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations);
+        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
         List<Figures> rows = [];
         SceneDirector.Building += bench.NoteBuilding;
         foreach (var size in _sizes)
@@ -173,6 +178,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         if (isCounting) ownPeak = Math.Max(ownPeak, peak);
         isCounting = _scene == building;
         if (isCounting) Resident.ResetPeak();
+        if (isCounting && _tracesEntry) entry = [];
     }
 
     /// <summary>Takes the account again whenever the scene holds more than it did when the account was last taken.</summary>
@@ -227,6 +233,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             for (var frame = -warmUpFrames; frame < lapFrames; frame++)
             {
                 moveCamera(frame);
+                if (frame == TRACED_AFTER_ENTRY - warmUpFrames) EndEntryTrace();
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
@@ -236,6 +243,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         }
 
         AllocationAccount.Stop();
+        EndEntryTrace();
         lapFrameCount = frames.Count;
 
         // The floor does the same work in every frame, so its spread is the machine's own.
@@ -645,7 +653,47 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures);
         _game.FailOnErrors();
         if (building is not null) FollowMemory();
+        if (entry is not null) TraceFrame(entry);
         return sample;
+    }
+
+    /// <summary>Notes the frame's resident memory and the most that it held on the way, and counts the next frame's most afresh.</summary>
+    private void TraceFrame(List<(long Resident, long Peak)> _entry)
+    {
+        var peak = SincePeakReset();
+        if (isCounting) ownPeak = Math.Max(ownPeak, peak);
+        _entry.Add((Resident.Now(), peak));
+        Resident.ResetPeak();
+    }
+
+    private void EndEntryTrace()
+    {
+        if (entry is null) return;
+
+        Console.WriteLine(DescribeEntry(building!, entry));
+        entry = null;
+    }
+
+    /// <summary>
+    /// The entry's most resident memory frame by frame, and the frame that stood highest above both frames beside it: a step that
+    /// stays is the scene's own, and a frame above both its neighbours held something for that frame only.
+    /// </summary>
+    internal static string DescribeEntry(string _scene, IReadOnlyList<(long Resident, long Peak)> _frames)
+    {
+        if (_frames.Count == 0) return $"The entry of {_scene} was not traced.";
+
+        var (spike, at) = (0L, 0);
+        for (var i = 0; i < _frames.Count; i++)
+        {
+            var beside = Math.Max(i > 0 ? _frames[i - 1].Peak : 0, i + 1 < _frames.Count ? _frames[i + 1].Peak : 0);
+            if (i > 0 && i + 1 < _frames.Count && _frames[i].Peak - beside > spike) (spike, at) = (_frames[i].Peak - beside, i);
+        }
+
+        var (highest, last) = (_frames.Max(static _frame => _frame.Peak), _frames[^1].Resident);
+        return $"The entry of {_scene} at {Screen.Width}x{Screen.Height}, the most resident MB in each frame from its building: " +
+            string.Join(' ', _frames.Select(static _frame => _frame.Peak >> 20)) + "\n" +
+            $"At most {highest >> 20} MB, {(highest - last) >> 20} MB above the {last >> 20} MB of its last traced frame; " +
+            (spike > 0 ? $"frame {at} stands {Megabytes(spike):0.0} MB above both frames beside it." : "no frame stands above both frames beside it.");
     }
 
     private IEnumerable<double> TimeFloor(Floor _floor)

@@ -150,6 +150,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
         }, nameof(Scenes.IntroScene));
 
         foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
+        foreach (var stop in TourStop.EventGames().ToList()) Stay(() => Arrive(stop), stop.Name);
 
         if (!hasLoadingScreen) failures.Add($"{Scenes.LoadingScene}: no road passed the loading curtain");
 

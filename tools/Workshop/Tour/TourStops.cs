@@ -7,6 +7,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
@@ -58,6 +59,27 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
         Kitchen("Diner", Scenes.Diner),
         Kitchen("Restaurant", Scenes.Restaurant),
     ];
+
+    /// <summary>
+    /// The games that the running event dresses, each entered as the event's popup leads there, with the event's collectable in
+    /// play, and named after the game's own stop and the event: "Jumper-Ugly". With no event running there are none.
+    /// </summary>
+    public static IEnumerable<TourStop> EventGames()
+    {
+        if (LimitedTimeEventsManager.Instance is not { IsEventActive: true } events || events.ActiveEventManager.Definition is not { } definition) yield break;
+
+        foreach (var game in definition.DressedGames)
+        {
+            var scene = ScenesConverter.GetGameScene(game);
+            var usual = ALL.FirstOrDefault(_stop => _stop.Scene == scene);
+            yield return new($"{usual?.Name ?? scene.ToString()}-{definition.Name}", scene, _ =>
+            {
+                CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.LTECollectableActivated;
+                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+                new SceneLoader().PlaySelectedActivity(game);
+            }, usual?.IsArrived);
+        }
+    }
 
     /// <summary>Whether the scene is a car ride, which goes on by itself to where it leads.</summary>
     public bool IsRide => Scene == Scenes.CarTransition;

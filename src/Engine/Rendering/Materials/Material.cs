@@ -32,5 +32,19 @@ public sealed class Material(string _name)
         Properties = Properties.Copy(),
     };
 
+    /// <summary>
+    /// Takes on the look of the material it was copied from again, as a fresh copy would, keeping its own name: a copy let go of and
+    /// wanted again, as a creature's pictures are when it comes back into view, is used again instead of being made anew.
+    /// </summary>
+    /// <returns>False, changing nothing, where the two differ in what a copy cannot take on afterwards.</returns>
+    public bool TryRecopy(Material _source)
+    {
+        if (_source.IsSilhouette != IsSilhouette) return false;
+
+        (Blend, Shader, MainTexture) = (_source.Blend, _source.Shader, _source.MainTexture);
+        Properties.CopyFrom(_source.Properties);
+        return true;
+    }
+
     public override string ToString() => Name;
 }

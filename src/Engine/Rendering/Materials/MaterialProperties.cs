@@ -43,4 +43,14 @@ public sealed class MaterialProperties
     }
 
     internal MaterialProperties Copy() => new() { numbers = new(numbers), pictures = new(pictures) };
+
+    /// <summary>Holds the other's values and no others, in the room these already have.</summary>
+    internal void CopyFrom(MaterialProperties _other)
+    {
+        if (_other == this) return;
+
+        Clear();
+        foreach (var (name, value) in _other.numbers) numbers[name] = value;
+        foreach (var (name, value) in _other.pictures) pictures[name] = value;
+    }
 }

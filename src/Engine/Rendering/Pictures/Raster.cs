@@ -98,7 +98,7 @@ internal sealed class Raster : IDisposable
                 canvas.Translate(Margin, Margin);
                 canvas.Scale(Inside.Width / drawing.Box.Width, Inside.Height / drawing.Box.Height);
                 canvas.Translate(-drawing.Box.Left, -drawing.Box.Top);
-                if (Sprite.OrLog(() => drawing.Commands.Value) is { } commands) canvas.DrawPicture(commands);
+                if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) canvas.DrawPicture(commands);
             }
 
             pixels.SetImmutable();

@@ -178,11 +178,14 @@ public sealed class Sprite
     }
 
     /// <summary>One broken picture must not take its whole scene with it.</summary>
-    internal static T? OrLog<T>(Func<T?> _read) where T : class
+    internal static T? OrLog<T>(Func<T?> _read) where T : class => OrLog(static _read => _read(), _read);
+
+    /// <summary>The same, for a reading that takes what it reads from, so that a raster made again on the frame needs no closure.</summary>
+    internal static T? OrLog<T, TFrom>(Func<TFrom, T?> _read, TFrom _from) where T : class
     {
         try
         {
-            return _read();
+            return _read(_from);
         }
         catch (ContentException exception)
         {

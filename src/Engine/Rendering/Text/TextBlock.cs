@@ -16,29 +16,45 @@ internal sealed class TextBlock : IDisposable
     private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
 
     /// <param name="_alignment">0 for lines that start together, 1 for lines that end together.</param>
+    /// <remarks>A text is laid out again whenever it changes, some every few frames, so this walks its letters without queries or copies.</remarks>
     public TextBlock(List<Letter> _letters, float _maxWidth, float _alignment)
     {
         var lines = BreakLines(_letters, _maxWidth);
-        Size = SizeOf(lines);
+        Size = SizeOf(_letters, lines);
 
-        List<(Letter Letter, SKPoint Place)> placed = [];
-        foreach (var (row, line) in lines.Index())
+        // Where each letter stands; the blanks that a line was broken at, and icons, stand nowhere.
+        var places = new SKPoint?[_letters.Count];
+        for (var row = 0; row < lines.Count; row++)
         {
-            var x = (Size.X - Width(line)) * _alignment;
+            var (start, count) = lines[row];
+            var x = (Size.X - Width(_letters, start, count)) * _alignment;
             var middle = (row + 0.5f) * LINE_HEIGHT;
-            foreach (var letter in line)
+            for (var i = start; i < start + count; i++)
             {
+                var letter = _letters[i];
                 if (letter.Icon is { } icon) Icons.Add((icon, new Rect(x, -middle - EM / 2, letter.Advance, EM)));
-                else placed.Add((letter, new SKPoint(x + letter.Inset, middle + CAPITAL_HEIGHT / 2)));
+                else places[i] = new SKPoint(x + letter.Inset, middle + CAPITAL_HEIGHT / 2);
                 x += letter.Advance;
             }
         }
 
-        foreach (var run in placed.GroupBy(_entry => _entry.Letter.Color))
+        // A run for each colour, in the order the colours first appear, each with its letters in their order.
+        for (var first = 0; first < places.Length; first++)
         {
-            var characters = run.Select(_entry => _entry.Letter.Character).ToArray();
-            var places = run.Select(_entry => _entry.Place).ToArray();
-            if (SKTextBlob.CreatePositioned(characters, Font, places) is { } blob) runs.Add((blob, run.Key));
+            var color = _letters[first].Color;
+            if (places[first] is null || IsEarlier(_letters, places, first, color)) continue;
+
+            var count = 0;
+            for (var i = first; i < places.Length; i++) count += places[i] is not null && _letters[i].Color == color ? 1 : 0;
+            var (characters, points) = (new char[count], new SKPoint[count]);
+            for (var (i, at) = (first, 0); at < count; i++)
+            {
+                if (places[i] is not { } place || _letters[i].Color != color) continue;
+                (characters[at], points[at]) = (_letters[i].Character, place);
+                at++;
+            }
+
+            if (SKTextBlob.CreatePositioned(characters, Font, points) is { } blob) runs.Add((blob, color));
         }
     }
 
@@ -49,7 +65,7 @@ internal sealed class TextBlock : IDisposable
     public List<(Sprite Icon, Rect Rect)> Icons { get; } = [];
 
     /// <summary>The size that the letters would take within a width.</summary>
-    public static Vector2 Measure(List<Letter> _letters, float _maxWidth) => SizeOf(BreakLines(_letters, _maxWidth));
+    public static Vector2 Measure(List<Letter> _letters, float _maxWidth) => SizeOf(_letters, BreakLines(_letters, _maxWidth));
 
     public void Draw(SKCanvas _canvas, TextLayout _style, Color _tint)
     {
@@ -73,33 +89,68 @@ internal sealed class TextBlock : IDisposable
         foreach (var (blob, _) in runs) blob.Dispose();
     }
 
-    private static float Width(List<Letter> _line) => _line.Sum(_letter => _letter.Advance);
-
-    private static Vector2 SizeOf(List<List<Letter>> _lines) => new(_lines.Max(Width), _lines.Count * LINE_HEIGHT);
-
-    /// <summary>Breaks at blanks only: a word that is too long sticks out rather than being cut.</summary>
-    private static List<List<Letter>> BreakLines(List<Letter> _letters, float _maxWidth)
+    private static bool IsEarlier(List<Letter> _letters, SKPoint?[] _places, int _index, Color? _color)
     {
-        List<List<Letter>> lines = [[]];
-        foreach (var letter in _letters)
+        for (var i = 0; i < _index; i++)
         {
-            var line = lines[^1];
+            if (_places[i] is not null && _letters[i].Color == _color) return true;
+        }
+
+        return false;
+    }
+
+    private static float Width(List<Letter> _letters, int _start, int _count)
+    {
+        var width = 0f;
+        for (var i = _start; i < _start + _count; i++) width += _letters[i].Advance;
+        return width;
+    }
+
+    private static Vector2 SizeOf(List<Letter> _letters, List<(int Start, int Count)> _lines)
+    {
+        var widest = 0f;
+        foreach (var (start, count) in _lines) widest = MathF.Max(widest, Width(_letters, start, count));
+        return new(widest, _lines.Count * LINE_HEIGHT);
+    }
+
+    /// <summary>Breaks at blanks only: a word that is too long sticks out rather than being cut. Each line is a stretch of the letters.</summary>
+    private static List<(int Start, int Count)> BreakLines(List<Letter> _letters, float _maxWidth)
+    {
+        List<(int Start, int Count)> lines = [(0, 0)];
+        var width = 0f;
+        for (var i = 0; i < _letters.Count; i++)
+        {
+            var letter = _letters[i];
             if (letter.Character == '\n')
             {
-                lines.Add([]);
+                lines.Add((i + 1, 0));
+                width = 0;
                 continue;
             }
 
-            line.Add(letter);
-            if (letter.Character == ' ' || Width(line) <= _maxWidth + 0.01f) continue;
+            var (start, count) = lines[^1];
+            lines[^1] = (start, ++count);
+            width += letter.Advance;
+            if (letter.Character == ' ' || width <= _maxWidth + 0.01f) continue;
 
-            var blank = line.FindLastIndex(_other => _other.Character == ' ');
+            var blank = LastBlank(_letters, start, count);
             if (blank < 0) continue;
 
-            lines[^1] = line[..blank];
-            lines.Add(line[(blank + 1)..]);
+            lines[^1] = (start, blank - start);
+            lines.Add((blank + 1, start + count - blank - 1));
+            width = Width(_letters, blank + 1, start + count - blank - 1);
         }
 
         return lines;
+    }
+
+    private static int LastBlank(List<Letter> _letters, int _start, int _count)
+    {
+        for (var i = _start + _count - 1; i >= _start; i--)
+        {
+            if (_letters[i].Character == ' ') return i;
+        }
+
+        return -1;
     }
 }

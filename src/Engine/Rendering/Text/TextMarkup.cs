@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Engine.Content.Svg;
 
@@ -8,7 +9,7 @@ internal sealed class TextMarkup(TextLayout _layout)
 {
     private const string ICON_FILE = "ui/text-icons";
 
-    private readonly List<Letter> letters = [];
+    private readonly List<Letter> letters = new(_layout.Text.Length);
     private readonly Stack<Color> colors = new();
     private float? cellWidth;
 
@@ -24,9 +25,13 @@ internal sealed class TextMarkup(TextLayout _layout)
         return letters;
     }
 
+    /// <summary>Each character's width in the one face and size that texts are laid out in, measured once: a text that changes every
+    /// few frames, a score or a countdown, is laid out again each time.</summary>
+    private static readonly ConcurrentDictionary<char, float> widths = new();
+
     private void Add(char _character)
     {
-        var width = _character == '\n' ? 0 : TextBlock.Font.MeasureText([_character]);
+        var width = _character == '\n' ? 0 : widths.GetOrAdd(_character, static _c => TextBlock.Font.MeasureText([_c]));
         var advance = cellWidth ?? width;
         letters.Add(new Letter(_character, advance, (advance - width) / 2, colors.TryPeek(out var color) ? color : null));
     }

@@ -57,29 +57,61 @@ public static class StageFraming
     /// For a room that scrolls sideways: the middle x nearest the usual one, within a reach and the camera's bounds, at which the
     /// fewest of the things a player touches lie under the buttons and bars. A thing counts as under them when they hide more than
     /// <see cref="MOST_HIDDEN"/> of it, so that a long counter may run behind a button's edge, and a thing that the screen's edge
-    /// cuts may show a sliver there, while a pan or a clock may not hang behind the coin bar. What must stand whole, such as a plush
-    /// toy, is never cut by the screen's side edges at a view the slide stops at: it shows whole or not at all.
+    /// cuts may show a sliver there, while a pan or a clock may not hang behind the coin bar.
     /// </summary>
-    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach, IReadOnlyList<Rect>? _whole = null)
+    public static float Slide(View _usual, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched, float _left, float _right, float _reach) =>
+        Slide(_usual, _view => HiddenCount(_view, _screenSize, _covered, _touched), _left, _right, _reach);
+
+    /// <summary>
+    /// The middle x nearest the usual one, within a reach and the camera's bounds, at which a view has the fewest faults as counted;
+    /// the usual one when none has fewer.
+    /// </summary>
+    public static float Slide(View _usual, Func<View, int> _faults, float _left, float _right, float _reach)
     {
-        _whole ??= [];
-        var (best, fewest) = (_usual.Centre.X, HiddenCount(_usual, _screenSize, _covered, _touched));
+        var (best, fewest) = (_usual.Centre.X, _faults(_usual));
         for (float offset = STEP; offset <= _reach && fewest > 0; offset += STEP)
         {
             foreach (float x in (ReadOnlySpan<float>)[_usual.Centre.X - offset, _usual.Centre.X + offset])
             {
                 if (x < _left || x > _right) continue;
-                var view = _usual with { Centre = _usual.Centre with { X = x } };
-                int hidden = HiddenCount(view, _screenSize, _covered, _touched);
-                if (hidden < fewest && !CutsAny(view, _screenSize, _whole)) (best, fewest) = (x, hidden);
+                int faults = _faults(_usual with { Centre = _usual.Centre with { X = x } });
+                if (faults < fewest) (best, fewest) = (x, faults);
             }
         }
 
         return best;
     }
 
-    /// <summary>Whether the screen's left or right edge runs through any of these world rectangles seen through this view.</summary>
-    private static bool CutsAny(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _whole)
+    /// <summary>
+    /// How many of the pieces shown through this view stand cut by the screen's edge or behind a button or bar (by a margin): a piece
+    /// counts as framed when it is whole and clear, or wholly out of sight. A view that cuts what must stay whole counts as the worst.
+    /// </summary>
+    public static int CutOrCoveredCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect> _whole, float _margin)
+    {
+        var screen = new Rect(0, 0, _screenSize.X, _screenSize.Y);
+        foreach (var kept in _whole)
+        {
+            if (!IsInside(OnScreen(_view, _screenSize, kept), screen)) return int.MaxValue;
+        }
+
+        int count = 0;
+        foreach (var piece in _pieces)
+        {
+            var shown = OnScreen(_view, _screenSize, piece);
+            if (!shown.Overlaps(screen)) continue;
+            bool isCovered = false;
+            foreach (var covered in _covered) isCovered |= shown.Overlaps(covered.Expanded(_margin));
+            if (isCovered || !IsInside(shown, screen)) count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Whether the screen's left or right edge runs through any of these world rectangles seen through this view: what must stand
+    /// whole, such as a plush toy, shows whole or not at all.
+    /// </summary>
+    public static bool CutsAny(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _whole)
     {
         foreach (var thing in _whole)
         {
@@ -149,6 +181,9 @@ public static class StageFraming
 
         return box ?? Drawn(_object);
     }
+
+    private static bool IsInside(Rect _rect, Rect _window) =>
+        _rect.X >= _window.X && _rect.Y >= _window.Y && _rect.XMax <= _window.XMax && _rect.YMax <= _window.YMax;
 
     /// <summary>What two rectangles share, if they share more than an edge.</summary>
     private static Rect? Clip(Rect _one, Rect _other)

@@ -88,8 +88,10 @@ public class CameraMovement : Component
     /// Goes to where an area begins. Its position is the middle of a 16:9 screen; a narrower screen keeps that frame's left side,
     /// where an area's first things stand, so that they are whole rather than cut at both ends.
     /// </summary>
-    public void FrameArea(float _wideCentre, bool _clamp) =>
-        SetPosition(_wideCentre - MathF.Max(0, cameraToMove.OrthographicSize * (FRAMED_ASPECT - cameraToMove.Aspect)), _clamp);
+    public void FrameArea(float _wideCentre, bool _clamp) => SetPosition(Framed(_wideCentre), _clamp);
+
+    /// <summary>Where <see cref="FrameArea"/> puts the camera for an area's frame, before the room's bounds.</summary>
+    public float Framed(float _wideCentre) => _wideCentre - MathF.Max(0, cameraToMove.OrthographicSize * (FRAMED_ASPECT - cameraToMove.Aspect));
 
     public void SetPosition(float _positionX, bool _clamp) =>
         Transform.Position = Transform.Position.WithX(_clamp ? ClampX(_positionX) : _positionX);

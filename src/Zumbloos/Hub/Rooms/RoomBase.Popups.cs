@@ -81,7 +81,7 @@ public abstract partial class RoomBase
     /// <summary>What the map needs of the room it opens over; a room with more doors to point at adds their hints.</summary>
     protected virtual void InjectComponentsToMapPopup(MapPopup _mapPopup)
     {
-        _mapPopup.SetRoomComponents(camMovement, itemsDisplay, uiManager.ShowActivity);
+        _mapPopup.SetRoomComponents(camMovement, AreaOpening, itemsDisplay, uiManager.ShowActivity);
         _mapPopup.SetKitchenDoorHintFunction(TryShowKitchenDoorHint);
     }
 

@@ -283,32 +283,44 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Moves the camera to where an area starts, as entering the room there frames it.</summary>
-    public void FrameArea(RoomAreaData _area)
+    public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.InitialCameraPosition), _clamp: true);
+
+    /// <summary>
+    /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,
+    /// within the room, and slid clear of the buttons in a room that slides its openings.
+    /// </summary>
+    public float AreaOpening(float _wideCentre)
     {
-        camMovement.FrameArea(_area.InitialCameraPosition, _clamp: true);
-        if (FramesClearOfButtons(_area.area)) StandClearOfButtons();
+        float x = camMovement.ClampX(camMovement.Framed(_wideCentre));
+        return FramesAreasClearOfButtons && !camMovement.IsMovingTransition && !camMovement.IsZoomed ? ClearOfButtons(x) : x;
     }
 
     /// <summary>
-    /// Slides the camera, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, to where the buttons, bars and care
-    /// items hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts. A camera that is
-    /// moving or zoomed is left alone.
+    /// Where the camera slides from x, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, for the buttons, bars
+    /// and care items to hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts.
+    /// A view that would cut what the room keeps whole at the screen's side is the worst.
     /// </summary>
-    private void StandClearOfButtons()
+    protected virtual float ClearOfButtons(float _x)
     {
-        if (camMovement.IsMovingTransition || camMovement.IsZoomed) return;
+        var covered = FixedPieces();
+        var touched = TouchedThings();
+        List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        return SlideFrom(_x, CLEAR_OF_BUTTONS_REACH, _view =>
+            StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : StageFraming.HiddenCount(_view, Screen.Size, covered, touched));
+    }
 
+    /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
+    protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
+    {
         var camera = camMovement.Camera;
         var eye = camera.Transform.Position;
         float rigOffset = eye.X - camMovement.Transform.Position.X;
-        var view = new StageFraming.View(eye.XY, camera.OrthographicSize);
-        var whole = KeptWhole().Select(StageFraming.Drawn).OfType<Rect>().ToList();
-        float x = StageFraming.Slide(view, Screen.Size, FixedPieces(), TouchedThings(), camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, CLEAR_OF_BUTTONS_REACH, whole);
-        camMovement.SetPosition(x - rigOffset, _clamp: true);
+        var view = new StageFraming.View(new Vector2(_x + rigOffset, eye.Y), camera.OrthographicSize);
+        return StageFraming.Slide(view, _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach) - rigOffset;
     }
 
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
-    private List<Rect> FixedPieces()
+    protected List<Rect> FixedPieces()
     {
         List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), .. uiManager.TopBars];
         var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
@@ -364,7 +376,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
-        if (!FramesClearOfButtons(NavigationCache.SelectedRoom.Area)) return;
+        if (!FramesAreasClearOfButtons) return;
 
         // What comes out a moment later still comes out behind the loading screen, which waits longer.
         StandClearOfAreaFrame();
@@ -372,10 +384,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// Whether the room, opened at this area, slides clear of the buttons from the area's frame. An area whose camera starts by a
-    /// rule of its own, as at the mall's doors, keeps the frame it gives.
+    /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, as the
+    /// cat's den does, keeps the frame that its areas give.
     /// </summary>
-    protected virtual bool FramesClearOfButtons(RoomAreas _area) => true;
+    protected virtual bool FramesAreasClearOfButtons => true;
 
     /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
     protected virtual IEnumerable<SceneObject> KeptWhole() => [];
@@ -384,8 +396,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
-        camMovement.SetPosition(frame.Area, _clamp: true);
-        StandClearOfButtons();
+        if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area)), _clamp: true);
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
     }
 

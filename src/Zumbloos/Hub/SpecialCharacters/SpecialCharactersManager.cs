@@ -29,7 +29,8 @@ public sealed class SpecialCharactersManager : Component
 
     public event Action? SpawnedCharactersChanged;
 
-    public IReadOnlyCollection<CharacterBase> SpawnedCharacters => spawnedCharacters.Values;
+    /// <summary>The visitors in the room; walked with the collection's own enumerator, which a step of the pool's watch makes without allocating.</summary>
+    public Dictionary<CharacterIdentity, CharacterBase>.ValueCollection SpawnedCharacters => spawnedCharacters.Values;
 
     private static SpecialCharactersCollection Collection => GlobalDataHolder.Instance.SpecialCharactersCollection;
 

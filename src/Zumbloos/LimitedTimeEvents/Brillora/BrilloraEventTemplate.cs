@@ -48,6 +48,7 @@ public static class BrilloraEventTemplate
         LimitedTimeEventsType.Brillora, static () => EventSavedDataModule.BrilloraEvent, "Brillora", FOLDER, Color.Hex("#5fcfc0"), Color.Hex("#3d3f8f"))
     {
         Manager = Build,
+        Tracking = new("First Brillora Jumper", "Egg Hatched", "Collect Token", "Unlock Egg"),
         RoomSpots = ROOM_SPOTS,
         Collectable = TOKEN,
         AlbumCreatures = [AnimalTypes.Vendrelsie],

@@ -47,6 +47,7 @@ public static class BubbleTeaEventTemplate
         LimitedTimeEventsType.BubbleTea, static () => EventSavedDataModule.BubbleTeaEvent, "BubbleTea", FOLDER, Color.Hex("#f7a46b"), Color.Hex("#6b3b4a"))
     {
         Manager = Build,
+        Tracking = new(null, "Egg Hatched", "Collect BubbleTeaCup", "Unlock Free Pack"),
         RoomSpots = ROOM_SPOTS,
         Collectable = CAPSULE,
         AlbumCreatures = EventDataHolder.PackCreatures,

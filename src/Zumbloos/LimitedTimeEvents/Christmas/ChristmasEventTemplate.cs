@@ -26,6 +26,7 @@ public static class ChristmasEventTemplate
         LimitedTimeEventsType.Christmas, static () => EventSavedDataModule.ChristmasEvent, "Christmas", FOLDER, Color.Hex("#5fa8e8"), Color.Hex("#1f3f7a"))
     {
         Manager = Build,
+        Tracking = new(null, null, null, "Unlock Reward"),
         Wallpaper = Optimisation.Backgrounds.BackgroundSpriteVariant.winter,
         Backgrounds = ["dressup_background2_winter", "dressup_background3_winter", "bg_02_catArea_houseSign_winter"],
         PinCreature = AnimalTypes.IceQueen,

@@ -48,6 +48,7 @@ public static class GlimzEventTemplate
         LimitedTimeEventsType.Glimz, static () => EventSavedDataModule.GlimzEvent, "Glimz", FOLDER, Color.Hex("#5aa8f0"), Color.Hex("#3a3f8f"))
     {
         Manager = Build,
+        Tracking = new("First Minigame Enter", "Egg Hatched", "Collect GlimzMusicDisc", "Unlock Free Pack"),
         RoomSpots = ROOM_SPOTS,
         Collectable = DISC,
         AlbumCreatures = PACK_CREATURES,

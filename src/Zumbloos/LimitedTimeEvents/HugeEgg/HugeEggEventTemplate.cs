@@ -48,6 +48,7 @@ public static class HugeEggEventTemplate
         LimitedTimeEventsType.HugeEgg, static () => EventSavedDataModule.HugeEggEvent, "HugeEgg", FOLDER, Color.Hex("#ff8fbd"), Color.Hex("#5b3f8f"))
     {
         Manager = Build,
+        Tracking = new(null, "Egg Hatched", "Collect Candy", "Unlock Free Pack"),
         RoomSpots = ROOM_SPOTS,
         Collectable = CANDY,
         AlbumCreatures = PackCreatures,

@@ -59,6 +59,7 @@ public static class KawaiiEventTemplate
         LimitedTimeEventsType.Kawaii, static () => EventSavedDataModule.KawaiiEvent, "Kawaii", FOLDER, Color.Hex("#ff8fc0"), Color.Hex("#7b4fa8"))
     {
         Manager = Build,
+        Tracking = new(null, null, "Collected Heart", "Purchase") { CollectableWord = "Heart" },
         RoomSpots = ROOM_SPOTS,
         Collectable = HEART,
         IslandReward = "Heart",

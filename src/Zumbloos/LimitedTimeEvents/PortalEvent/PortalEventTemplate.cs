@@ -44,6 +44,7 @@ public static class PortalEventTemplate
         LimitedTimeEventsType.Portal, static () => EventSavedDataModule.PortalEvent, "Portal", FOLDER, Color.Hex("#6f8ff0"), Color.Hex("#2c2a6e"))
     {
         Manager = Build,
+        Tracking = new("First Space Jumper", "Collect Egg", "Collect Star", "Unlock Egg"),
         RoomSpots = ROOM_SPOTS,
         Collectable = STAR,
         AlbumCreatures = [AnimalTypes.Black],

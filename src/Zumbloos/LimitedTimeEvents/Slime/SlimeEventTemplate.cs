@@ -46,6 +46,7 @@ public static class SlimeEventTemplate
         LimitedTimeEventsType.Slime, static () => EventSavedDataModule.SlimeEvent, "Slime", FOLDER, Color.Hex("#6fd6b0"), Color.Hex("#1f4d63"))
     {
         Manager = Build,
+        Tracking = new(null, "Egg Hatched", "Collect SlimeCube", "Unlock Free Pack"),
         RoomSpots = ROOM_SPOTS,
         Collectable = CUBE,
         AlbumCreatures = [AnimalTypes.Duzaviz],

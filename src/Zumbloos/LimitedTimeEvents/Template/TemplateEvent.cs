@@ -28,7 +28,8 @@ public sealed class EventManager() : EventManagerBase<
 /// <c>new(GamesList.Jumper, static (_a, _p, _s, _d) => new Minigames.JumperEventController(_a, _p, _s, _d))</c>, and names its
 /// collectable (<c>Collectable = new(CollectableTypes.X, $"{FOLDER}/x")</c>, declared above the definition) and where it may lie
 /// in the main room, the album's and the pins' creatures, its wallpaper and wall slices, the free reward on its island, its news
-/// picture and the tag of its games' look.
+/// picture, the tag of its games' look and its milestones' analytics labels
+/// (<c>Tracking = new("First Minigame Enter", "Egg Hatched", "Collect X", "Unlock Free Pack")</c>).
 /// </summary>
 public static class TemplateEventDefinition
 {

@@ -45,6 +45,7 @@ public static class UglyEventTemplate
         LimitedTimeEventsType.Ugly, static () => EventSavedDataModule.UglyEvent, "Ugly", FOLDER, Color.Hex("#8f7ad8"), Color.Hex("#3b2f6e"))
     {
         Manager = Build,
+        Tracking = new(null, null, "Collect Slime", ""),
         RoomSpots = ROOM_SPOTS,
         Collectable = SLIME,
         AlbumCreatures = [AnimalTypes.Durori],

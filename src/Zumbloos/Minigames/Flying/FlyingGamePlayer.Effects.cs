@@ -104,8 +104,18 @@ public sealed partial class FlyingGamePlayer
 
     public bool IsAbleToPlayerHitAnimationWhenRotating(ItemsType _item) => !(isRotating && _item is ItemsType.Coin or ItemsType.Collectable);
 
-    public bool IsPlayingCollectAnimation() =>
-        spine.Player.Current(0)?.Clip is { } clip && animations.CollectAnimations.Any(_ani => _ani.RefAni == clip);
+    /// <summary>Asked every frame of a turn, so it walks the clips by index rather than through a query that would allocate.</summary>
+    public bool IsPlayingCollectAnimation()
+    {
+        if (spine.Player.Current(0)?.Clip is not { } clip) return false;
+        var collects = animations.CollectAnimations;
+        for (int i = 0; i < collects.Count; i++)
+        {
+            if (collects[i].RefAni == clip) return true;
+        }
+
+        return false;
+    }
 
     public void PlayHitAnimationAndQueueIdle(ItemsType _item)
     {

@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Minigames.Framework;
@@ -16,8 +17,11 @@ public abstract class LevelSelectionManager : SceneManagerBase, IPlayerSkinHandl
     {
     }
 
+    /// <summary>Home; nothing while a level is already on its way, whose prizes must still be waiting when it ends.</summary>
     public virtual void OnHomeButtonClick()
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         UiKit.PlayClick();
         playerSkinHandler?.ResetMainZumblooType();
         LoadPreviousScene(_fadeOutMusic: false);

@@ -4,6 +4,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking;
 using Zumbloos.Services.Tracking.EventTrackers;
 using Zumbloos.Services.Tracking.Placements;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Fade;
@@ -76,8 +77,11 @@ public abstract partial class MinigameControllerBase<TUIManager, TWinPopup> : Sc
 
     protected virtual void NextLevel() => Reload();
 
+    /// <summary>Back where the game was entered from; a second way out asked for while the first one is on its way changes nothing.</summary>
     protected virtual void ExitMiniGame(bool _isLoadingScreenShown)
     {
+        if (_isLoadingScreenShown && SceneTransitionController.Instance.IsLoadInFlight) return;
+
         TryOverridePreviousScene();
         LoadPreviousScene(0, _isLoadingScreenShown);
         MinigamePrizes.Forget();

@@ -30,6 +30,9 @@ public class SceneLoader
 
     public void LoadCustomScene(Scenes _sceneToLoad, float _loadingScreenDelay)
     {
+        // The scene asked for first is the one that loads.
+        if (Transitions.IsLoadInFlight) return;
+
         sceneToLoad = _sceneToLoad;
         Transitions.ShowLoadingScreen(LoadScene, _loadingScreenDelay);
     }
@@ -38,6 +41,8 @@ public class SceneLoader
 
     public void PlaySelectedActivity(GamesList _activityType)
     {
+        if (Transitions.IsLoadInFlight) return;
+
         NavigationCache.CurrentActivity = _activityType;
         LoadCustomScene(ScenesConverter.GetGameScene(_activityType), 0);
     }

@@ -22,13 +22,18 @@ public class CharacterSelectionElement : UiElement
     /// <summary>The card, which is what grows on a wide screen; the cell keeps its place in the layout.</summary>
     private UiRect Look => button.Rect;
 
-    public static T Build<T>(Component _parent, Vector2 _size, Color _color) where T : CharacterSelectionElement, new()
+    /// <summary>
+    /// A cell whose character stands on the card's floor: by default a creature's size, low on the card; a smaller character is
+    /// given a larger <paramref name="_stageScale"/> of the cell's height, and its card's floor by <paramref name="_floor"/>.
+    /// </summary>
+    public static T Build<T>(Component _parent, Vector2 _size, Color _color, float _stageScale = 0.25f, float _floor = -0.35f)
+        where T : CharacterSelectionElement, new()
     {
         var root = _parent.AddRect("Cell").Sized(_size.X, _size.Y);
         var cell = new T();
         cell.button = root.AddPictureButton("CharacterButton", UiKit.Piece("card", _color), _size.X, _size.Y * 0.9f)
             .OnClick(cell.ClickEvent);
-        cell.stage = cell.button.Face.Sliced().AddStage("Character", _size.Y * 0.25f).At(0, -_size.Y * 0.35f);
+        cell.stage = cell.button.Face.Sliced().AddStage("Character", _size.Y * _stageScale).At(0, _size.Y * _floor);
         cell.SkeletonGraphic = cell.stage.Owner.AddSkeleton("Skeleton", CreatureRigs.Adult);
         cell.selectParticles = cell.button.AddStage("Effects", _size.Y * 0.3f).Owner.AddParticles("Stars", Effects.Stars());
         return root.Owner.Add(cell);

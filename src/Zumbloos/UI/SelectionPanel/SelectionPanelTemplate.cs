@@ -17,8 +17,9 @@ public static class SelectionPanelTemplate
             scrollRect = view,
             arrows = AddArrows(view),
             layoutGroup = view.Content.Owner.Add(new RowLayout { Spacing = 50, Padding = new(80) }),
+            // The event's characters are a third of a creature's height and float: each hovers large over its card's floor.
             selectionElementPrefab = _row => CharacterSelectionElement.Build<CharacterSelectionElement>(
-                _row, new(500, 700), UiColors.Blue),
+                _row, new(500, 700), UiColors.Blue, _stageScale: 0.45f, _floor: -0.06f),
         });
     }
 

@@ -89,6 +89,16 @@ public sealed class FlyingMapBackgroundTests
         Assert.All(background.layers, static _layer =>
             Assert.Equal(-_layer.LayerChangeSpeed * LEVEL * (1 + RUN_OUT), _layer.Layer.Transform.LocalPosition.X, 0.001f));
 
+        // Sliding is done every frame of a flight, so it allocates nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            background.UpdateBackground(frame / 60f);
+            background.UpdateExtension(frame / 60f);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
         background.ClearAssets();
         Assert.Empty(background.Pieces);
         Assert.Null(background.ground.Sprite);

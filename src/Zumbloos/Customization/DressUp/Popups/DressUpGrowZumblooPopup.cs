@@ -87,6 +87,8 @@ public sealed class DressUpGrowZumblooPopup : PopupBase, IZumbloosCollectionData
     /// <summary>An area that is still locked sends the player to the nursery instead.</summary>
     public void LoadRoom((RoomID Room, RoomAreas Area) _roomToLoad, bool _scrollToSpecificObject)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         roomToLoad = WorldSavedDataModule.Areas.IsAreaUnlocked(_roomToLoad.Area) ? _roomToLoad : (RoomID.Main, RoomAreas.MainRoomNursery);
         if (_scrollToSpecificObject) roomToLoad.Area = RoomAreas.Room;
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;

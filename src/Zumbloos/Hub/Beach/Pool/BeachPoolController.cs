@@ -191,8 +191,7 @@ public sealed class BeachPoolController : Component
         while (animalsManager is { IsAlive: true })
         {
             foreach (var animal in animalsManager.Animals) ProcessCharacter(animal);
-            // Walking the visitors costs an enumerator, which a room without any need not make twenty times a second.
-            if (specialCharactersManager is { IsAlive: true, SpawnedCharacters.Count: > 0 })
+            if (specialCharactersManager is { IsAlive: true })
             {
                 foreach (var character in specialCharactersManager.SpawnedCharacters)
                 {

@@ -1,3 +1,4 @@
+using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
@@ -24,6 +25,12 @@ namespace Zumbloos.Hub.Rooms.Main;
 public sealed partial class MainRoom : HouseRoom
 {
     private const float EVENT_COLLECTABLE_SPAWN_OFFSET_Z = -8;
+
+    /// <summary>How far, in world units, the camera may slide from the nursery's frame to frame an event's area.</summary>
+    private const float EVENT_FRAMING_REACH = 3.5f;
+
+    /// <summary>Pixels kept between an event's piece and a button.</summary>
+    private const float EVENT_FRAMING_MARGIN = 4;
 
     public required NewItemNotification shopNotification;
     public required Trophies trophies;
@@ -73,7 +80,7 @@ public sealed partial class MainRoom : HouseRoom
     protected override bool IsRoomVisited() => true;
 
     /// <summary>A plush toy sits whole in view or out of it, never halved by the screen's edge.</summary>
-    protected override IEnumerable<SceneObject> KeptWhole() => plushiesManager.Owner.GetAllInChildren<PlushieToy>().Select(static _toy => _toy.Owner);
+    protected override IEnumerable<SceneObject> KeptWhole() => Owner.GetAllInChildren<PlushieToy>().Select(static _toy => _toy.Owner);
 
     protected override void GameStarted()
     {
@@ -120,6 +127,28 @@ public sealed partial class MainRoom : HouseRoom
         giftsManager.IsEventAreaBehind = events.IsEventActive;
         events.EventEnded += ReloadScene;
     }
+
+    /// <summary>
+    /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: the event's object, toy
+    /// and bed each stand whole and clear of the buttons, or out of sight to be scrolled to, while the matching machine stays whole
+    /// and no plush toy is cut at an edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On
+    /// other days the room slides as every room does.
+    /// </summary>
+    protected override float ClearOfButtons(float _x)
+    {
+        if (!EventPieces().Any()) return base.ClearOfButtons(_x);
+
+        List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
+        List<Rect> pieces = [.. EventPieces().Select(static _piece => StageFraming.Touched(_piece.Owner)).OfType<Rect>()];
+        List<Rect> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        var covered = FixedPieces();
+        return SlideFrom(_x, EVENT_FRAMING_REACH, _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
+            ? faults
+            : faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0));
+    }
+
+    private IEnumerable<UnlockableItem> EventPieces() =>
+        itemsDisplay.EventItemsDisplayHandler?.GetItems().Where(static _item => _item.Owner.IsActiveInScene) ?? [];
 
     protected override UnlockableItemSettingsBase GetToySettings() =>
         new MainRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder, shopNotification);

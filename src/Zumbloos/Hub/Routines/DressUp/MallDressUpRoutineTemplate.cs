@@ -10,18 +10,10 @@ public static class MallDressUpRoutineTemplate
 
     public static MallDressUpAnimalRoutine Build(SceneObject _parent, float _x, float _z, string _plan = PLAN)
     {
-        var area = _parent.AddChild("DressUpRoutine");
-        var (plan, points, returnPoint) = RoutineAreaPlan<DressUpAreaRoutineActions, DressUpAreaRoutinePoints>.Lay(
-            area, _x, _z, _plan,
-            _row => new DressUpRoutineAction { type = _row.Type, duration = _row.Duration },
-            (_row, _position, _actions) => new MallDressUpRoutinePoint
-            {
-                pointType = _row.Type,
-                pointPosition = _position,
-                pointReachRype = _row.Reach,
-                routineActions = _actions,
-            },
-            (_point, _links) => _point.connectingPoints.AddRange(_links));
+        var (plan, points, returnPoint, area) = MallRoutinePoint<MallDressUpRoutinePoint, DressUpRoutineAction, DressUpAreaRoutineActions, DressUpAreaRoutinePoints>.Lay(
+            _parent, "DressUpRoutine", _x, _z, _plan,
+            static _row => new DressUpRoutineAction { type = _row.Type, duration = _row.Duration },
+            static (_row, _position, _actions) => new MallDressUpRoutinePoint(_row, _position, _actions));
         return area.Add(new MallDressUpAnimalRoutine
         {
             routinePoints = [.. plan.WithRole(points, RoutinePointRole.Always)],

@@ -10,18 +10,10 @@ public static class MallMakeUpRoutineTemplate
 
     public static MallMakeUpAnimalRoutine Build(SceneObject _parent, float _x, float _z, string _plan = PLAN)
     {
-        var area = _parent.AddChild("MakeUpRoutine");
-        var (plan, points, returnPoint) = RoutineAreaPlan<MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>.Lay(
-            area, _x, _z, _plan,
-            _row => new MakeUpRoutineAction { type = _row.Type, duration = _row.Duration },
-            (_row, _position, _actions) => new MallMakeUpRoutinePoint
-            {
-                pointType = _row.Type,
-                pointPosition = _position,
-                pointReachRype = _row.Reach,
-                routineActions = _actions,
-            },
-            (_point, _links) => _point.connectingPoints.AddRange(_links));
+        var (plan, points, returnPoint, area) = MallRoutinePoint<MallMakeUpRoutinePoint, MakeUpRoutineAction, MakeUpAreaRoutineActions, MakeUpAreaRoutinePoints>.Lay(
+            _parent, "MakeUpRoutine", _x, _z, _plan,
+            static _row => new MakeUpRoutineAction { type = _row.Type, duration = _row.Duration },
+            static (_row, _position, _actions) => new MallMakeUpRoutinePoint(_row, _position, _actions));
         return area.Add(new MallMakeUpAnimalRoutine
         {
             routinePoints = [.. plan.WithRole(points, RoutinePointRole.Always)],

@@ -14,9 +14,12 @@ public static class ChristmasAreaTemplate
     public const string HOUSE_RIG = FOLDER + "/house/house";
     public const string TREE = "parties/christmas/tree";
     public const float TREE_SCALE = 1.1f;
-    public const float HOUSE_X = -4.6f;
+    // On a tablet the nursery slides left to show the house clear of the care items with the tree beyond the edge; on a laptop it
+    // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them. The gaps let each
+    // slide keep the matching machine and the plush toys by the walls whole.
+    public const float HOUSE_X = -4.9f;
     public const float TREE_X = 0.6f;
-    public const float SLED_X = 5.4f;
+    public const float SLED_X = 7.2f;
 
     /// <summary>The advent house, its bubble over the roof.</summary>
     public static EventAreaObject BuildHouse()

@@ -197,7 +197,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         if (availableSpots <= 0) return false;
 
         IEnumerable<CharacterBase> creatures = zumbloosManager?.Animals ?? [];
-        IEnumerable<CharacterBase> characters = specialCharactersManager?.SpawnedCharacters ?? [];
+        IEnumerable<CharacterBase> characters = specialCharactersManager is { } visitors ? visitors.SpawnedCharacters : [];
         var candidates = creatures.Concat(characters).Where(IsCharacterAbleToJoin);
         _members = PickNearest(candidates, GetCharacterDistanceToEventPosition, availableSpots, Random.Shared);
         availableSpots -= _members.Count;

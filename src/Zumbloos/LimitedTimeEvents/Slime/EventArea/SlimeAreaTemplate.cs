@@ -83,7 +83,8 @@ public static class SlimeAreaTemplate
         visual.Transform.LocalScale = new Vector3(BED_SCALE);
         var view = visual.AddSkeleton("Cabinet", Rig.Load($"{FOLDER}/bed/bed"));
         var clips = view.Player.Clips;
-        var texts = visual.AddChild("Texts", 0, 4.62f, -0.1f);
+        // The count stands on the roof sign, right of its capsule.
+        var texts = visual.AddChild("Texts", 0.42f, 5.45f, -0.1f);
         EventIapObjectWithCapsulesSeat[] seats = [Seat(root, "SeatLeft", -1.45f, 14), Seat(root, "SeatRight", 1.45f, -14)];
         return root.Add(new SlimeEventIAPObject
         {

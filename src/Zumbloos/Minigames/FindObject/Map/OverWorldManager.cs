@@ -215,7 +215,7 @@ public sealed class OverWorldManager : LevelSelectionManager
 
     public override void OnHomeButtonClick()
     {
-        if (IsLevelStarting) return;
+        if (IsLevelStarting || SceneTransitionController.Instance.IsLoadInFlight) return;
         if (ActivitiesCache.IsFindObjectEggReceived)
         {
             OverridePreviousScene((RoomID.Main, RoomAreas.MainRoomNursery));

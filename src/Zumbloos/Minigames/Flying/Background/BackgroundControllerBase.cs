@@ -12,10 +12,16 @@ public abstract class BackgroundControllerBase : Component
     public void UpdateBackground(float _progress)
     {
         progress = Math.Clamp(_progress, 0, 1);
-        foreach (var layer in layers) SetLayerX(layer, layer.LayerChangeSpeed * -(MaxDistance * progress));
+        SetLayersX(MaxDistance * progress);
     }
 
-    protected static void SetLayerX(FlyingBackgroundLayer _layer, float _x)
+    /// <summary>Slides every layer by its share of the distance; by index, since this runs every frame and an enumerator would be made each time.</summary>
+    protected void SetLayersX(float _distance)
+    {
+        for (int i = 0; i < layers.Count; i++) SetLayerX(layers[i], layers[i].LayerChangeSpeed * -_distance);
+    }
+
+    private static void SetLayerX(FlyingBackgroundLayer _layer, float _x)
     {
         var position = _layer.Layer.Transform.LocalPosition;
         _layer.Layer.Transform.LocalPosition = position with { X = _x };

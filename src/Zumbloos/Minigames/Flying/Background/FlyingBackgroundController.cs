@@ -97,7 +97,7 @@ public sealed class FlyingBackgroundController : BackgroundControllerBase, IFlyi
     public void UpdateExtension(float _extensionProgress)
     {
         float distance = MaxDistance + Math.Clamp(_extensionProgress, 0, 1) * (maxDistanceWithExtension - MaxDistance);
-        foreach (var layer in layers) SetLayerX(layer, layer.LayerChangeSpeed * -distance);
+        SetLayersX(distance);
     }
 
     public void FillBackground(FlyingGameStageBackgroundData _backgroundsData, float _visibleX)

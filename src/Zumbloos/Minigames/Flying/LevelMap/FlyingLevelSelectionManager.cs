@@ -70,11 +70,12 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
     private bool isRevealingHat;
     private bool isFinalRewardClicked;
     private bool hasArrived;
+    private bool isLevelChosen;
     private Vector3 ambienceSoundPos = new(0, 0, -2.5f);
 
     public IReadOnlyDictionary<FlyingGameLevelType, FlyingLevelSelection> Stops => levelsDictionary;
 
-    public bool IsSceneTransitionAllowed => SceneTransitionHelper.IsTransitionAllowed() && !infoPopup.IsShown;
+    public bool IsSceneTransitionAllowed => SceneTransitionHelper.IsTransitionAllowed() && !infoPopup.IsShown && !isLevelChosen;
 
     protected override GamesList GameType => GamesList.Flying;
 
@@ -87,8 +88,12 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
         foreach (var ambience in ambienceSounds) SoundController.Instance.StopAudioSource(ambience.Source);
     }
 
+    /// <summary>The chosen level is the way out: once the flyer sets off for it, home and back wait for nothing.</summary>
     public void OnLevelTypeSelect(FlyingGameLevelType _type, int _levelIndex)
     {
+        if (isLevelChosen || SceneTransitionController.Instance.IsLoadInFlight) return;
+
+        isLevelChosen = true;
         var saved = ActivitiesSavedDataModule.FlyingGame;
         saved.SelectedLevelType = _type;
         saved.SelectedLevelIndex = _levelIndex;
@@ -103,6 +108,11 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
         {
             OnClick(LoadLevel, true);
         }
+    }
+
+    public override void OnHomeButtonClick()
+    {
+        if (!isLevelChosen) base.OnHomeButtonClick();
     }
 
     protected override void HandleBackClick()

@@ -1,5 +1,6 @@
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Sound;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Buttons;
 using static Zumbloos.Data.AllRestaurantsSO;
 
@@ -149,9 +150,10 @@ public sealed class FoodMapLevelsController : HoldButton, IDrag
         OnLevelsBought?.Invoke(FoodType, UnlockedLevels, true);
     }
 
+    /// <summary>Nothing once the map is being left: a second recipe or poster must not change the level that is loading.</summary>
     public void TryPlay()
     {
-        if (UnlockedLevels == 0 || data.LevelCount == 0) return;
+        if (UnlockedLevels == 0 || data.LevelCount == 0 || SceneTransitionController.Instance.IsLoadInFlight) return;
         SoundController.Instance.PlayUISound(UISounds.ButtonClick);
         isButtonEnabled = false;
         ActivitiesCache.SelectedFoodLevel = data.LevelsData[Math.Min(UnlockedLevels - 1, data.LevelCount - 1)];

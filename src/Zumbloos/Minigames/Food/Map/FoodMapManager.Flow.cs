@@ -402,6 +402,8 @@ public sealed partial class FoodMapManager
 
     private void OnPlay(Scenes _scene)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         sceneToLoad = _scene;
         HideNewEggHint();
         SceneTransitionController.Instance.ShowLoadingScreen(() =>

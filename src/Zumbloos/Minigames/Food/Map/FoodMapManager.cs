@@ -112,6 +112,9 @@ public sealed partial class FoodMapManager : LevelSelectionManager
 
     public override void OnHomeButtonClick()
     {
+        // A recipe on its way keeps the chef's clothes it was chosen with.
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         HideNewEggHint();
         ActivitiesCache.CurrentChefClothes = ChefClothes.None;
         if (ActivitiesCache.IsFoodGameEggReceived) OverridePreviousScene((RoomID.Main, RoomAreas.MainRoomNursery));

@@ -73,6 +73,8 @@ public abstract class PinBase : WorldSpaceButtonBase
 
     public void LoadActivityScene(GamesList _game)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         ActivitiesSavedDataModule.Activities.SetGamePlayed(_game);
         new SceneLoader().PlaySelectedActivity(_game);

@@ -1,4 +1,5 @@
 using Zumbloos.QuickActions.UI;
+using Zumbloos.Transitions;
 
 namespace Zumbloos.Overworld;
 
@@ -26,8 +27,10 @@ public sealed class QuickPlayUIController : Component
 
     public void HideQuickActionActivityIcon() => quickPlayButton.HideActivityGraphic();
 
+    /// <summary>Nothing once another of the map's roads has begun to load its scene.</summary>
     public void QuickPlayButtonPressed()
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
         if (ButtonClickedOverride is { } onClicked) onClicked();
         else roomLoader?.LoadRoom((RoomID.Main, RoomAreas.MainRoomNursery));
     }

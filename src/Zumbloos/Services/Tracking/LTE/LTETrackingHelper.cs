@@ -28,13 +28,13 @@ public static class LTETrackingHelper
     /// <summary>Where a collectable was found. For an event without collectables: an error line and no text.</summary>
     public static string GetCollectablePlacement(LimitedTimeEventsType _eventType, int _collectableId, GamesList? _gameType = null)
     {
-        if (EventTrackingLabels.GetMilestoneLabel(_eventType, MilestoneAction.ObtainCollectable) is null)
+        if (EventTrackingLabels.Of(_eventType) is not { ObtainCollectable: not null } labels)
         {
             Log.Error($"Collectable placement is not implemented for event {_eventType}!");
             return "";
         }
 
         var place = _gameType?.ToString() ?? "Main Room";
-        return _eventType == LimitedTimeEventsType.Kawaii ? $"{place} Heart {_collectableId}" : $"{place} {_collectableId}";
+        return labels.CollectableWord is { } word ? $"{place} {word} {_collectableId}" : $"{place} {_collectableId}";
     }
 }

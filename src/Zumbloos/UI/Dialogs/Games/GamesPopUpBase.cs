@@ -6,6 +6,7 @@ using Zumbloos.LTE;
 using Zumbloos.Minigames.Progress;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using static Zumbloos.UI.Dialogs.Games.MinigameRewardsDisplayData;
 
 namespace Zumbloos.UI.Dialogs.Games;
@@ -126,7 +127,7 @@ public abstract class GamesPopUpBase : PopupBase, IZumbloosCollectionDataReader
 
     public void PlaySelectedActivity(GamesList _game)
     {
-        if (_game == GamesList.None) return;
+        if (_game == GamesList.None || SceneTransitionController.Instance.IsLoadInFlight) return;
         Activities.SetGamePlayed(_game);
         Entries.GetValueOrDefault(_game)?.Notification.TryRemoveNotification();
         new SceneLoader().PlaySelectedActivity(_game);

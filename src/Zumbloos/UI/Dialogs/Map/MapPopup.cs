@@ -31,6 +31,9 @@ public class MapPopup : PopupBase
     protected Func<bool>? tryShowKitchenDoorHint;
     protected Func<bool>? tryShowOutsideDoorHint;
 
+    /// <summary>Where the room's camera stands as the room opens at an area framed about a given x.</summary>
+    protected Func<float, float>? areaOpening;
+
     // What was handed to which button when the popup opened, so that closing releases exactly that.
     private readonly List<(MapPopupAreaButton Button, RoomAreaData Data)> loadedButtons = [];
 
@@ -74,10 +77,11 @@ public class MapPopup : PopupBase
             new(_type, _roomAreasData.GetValueOrDefault(_pictureOf)?.LockSprites.GetValueOrDefault(_type), _condition, _onClick);
     }
 
-    /// <summary>A room hands over its camera, its toys and its games list each time it opens the map.</summary>
-    public void SetRoomComponents(CameraMovement _cameraMovement, ItemsDisplayBase _itemsDisplay, Action<GamesList> _showActivityTriggered)
+    /// <summary>A room hands over its camera, where its areas open, its toys and its games list each time it opens the map.</summary>
+    public void SetRoomComponents(CameraMovement _cameraMovement, Func<float, float> _areaOpening, ItemsDisplayBase _itemsDisplay, Action<GamesList> _showActivityTriggered)
     {
         cameraMovement = _cameraMovement;
+        areaOpening = _areaOpening;
         itemsDisplay = _itemsDisplay;
         showActivityTriggered = _showActivityTriggered;
     }
@@ -87,10 +91,12 @@ public class MapPopup : PopupBase
     public void SetOutsideDoorHintFunction(Func<bool> _function) => tryShowOutsideDoorHint = _function;
 
     public void RemoveRoomInjectedData() =>
-        (cameraMovement, itemsDisplay, showActivityTriggered, tryShowKitchenDoorHint, tryShowOutsideDoorHint) = (null, null, null, null, null);
+        (cameraMovement, areaOpening, itemsDisplay, showActivityTriggered, tryShowKitchenDoorHint, tryShowOutsideDoorHint) = (null, null, null, null, null, null);
 
     public virtual void OnMapButtonClick(MapPopupAreaButton _mapButton)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         lastClickedMapButton = _mapButton;
         if (_mapButton.State != MapButtonLockStates.None && mapButtonLockStates.TryGetValue(_mapButton.Room, out var locks))
         {
@@ -247,17 +253,23 @@ public class MapPopup : PopupBase
     private void GoToMainRoom()
     {
         var transitions = SceneTransitionController.Instance;
+        if (transitions.IsLoadInFlight) return;
+
         transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.MainRoom), 0, true);
         NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.Room);
         OnClose();
     }
 
-    /// <summary>In the room the player is in, the camera glides to a gift waiting in the area, or to where the area starts.</summary>
+    /// <summary>
+    /// In the room the player is in, the camera glides to a gift waiting in the area, or to where the room would open at the area, as
+    /// this screen's shape frames it.
+    /// </summary>
     private void GlideToArea((RoomID Room, RoomAreas Area) _room)
     {
         if (cameraMovement is null) return;
         var gift = EconomySavedDataModule.Gifts.Gifts.FirstOrDefault(_gift => (RoomID)_gift.scene == _room.Room && (RoomAreas)_gift.area == _room.Area);
-        var x = gift?.x ?? roomAreasData.GetValueOrDefault(_room)?.InitialCameraPosition ?? cameraMovement.Transform.LocalPosition.X;
+        var opening = roomAreasData.GetValueOrDefault(_room) is { } area ? areaOpening?.Invoke(area.InitialCameraPosition) ?? area.InitialCameraPosition : (float?)null;
+        var x = gift?.x ?? opening ?? cameraMovement.Transform.LocalPosition.X;
         cameraMovement.MoveCameraToWithFixedDuration(x, CAMERA_MOVE_TIME, null, true, Ease.InOutSine);
     }
 

@@ -145,9 +145,19 @@ public abstract class Growable<TGrowableSaveData, TStateHandler, TState, TGrowab
 
     public abstract void InitStates();
 
-    public abstract void SkipState();
+    /// <summary>Moves on to the next stage with none of it grown yet.</summary>
+    public void SkipState()
+    {
+        StateHandler?.TrySwitchState(GetNextState());
+        StateHandler?.SetStateProgress(0);
+    }
 
-    public abstract void Harvest();
+    /// <summary>Picks the crop: it withers, waiting for the next water or to be dug out.</summary>
+    public void Harvest()
+    {
+        StateHandler?.TrySwitchState(WitheredState);
+        SoundController.Instance?.PlayOrangerySound(OrangerySounds.GrowableHarvest);
+    }
 
     public abstract TState GetNextState();
 

@@ -62,12 +62,16 @@ public sealed class OverWorldMapPopup : MapPopup
 
     public void LoadRoomScene((RoomID Room, RoomAreas Area) _room)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         NavigationCache.SelectedRoom = _room;
         LoadScene(SceneTransitionController.GetSelectedRoomScene());
     }
 
     public void LoadRoom((RoomID, RoomAreas) _room, Scenes _scene)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         LoadScene(_scene);
         NavigationCache.SelectedRoom = _room;
     }

@@ -311,6 +311,8 @@ public sealed class TasksPopup : PopupBase, IZumbloosCollectionDataReader
 
     private void LoadMiniGame(GamesList _miniGameType)
     {
+        if (SceneTransitionController.Instance.IsLoadInFlight) return;
+
         ActivitiesSavedDataModule.Activities.SetGamePlayed(_miniGameType);
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         NavigationCache.CurrentActivity = _miniGameType;

@@ -39,18 +39,6 @@ public sealed class Plant : Growable<SaveablePlantData, PlantStateHandler, Plant
 
     public override PlantState GetNextState() => ActiveState + 1;
 
-    public override void SkipState()
-    {
-        StateHandler?.TrySwitchState(ActiveState + 1);
-        StateHandler?.SetStateProgress(0);
-    }
-
-    public override void Harvest()
-    {
-        StateHandler?.TrySwitchState(PlantState.Withered);
-        SoundController.Instance?.PlayOrangerySound(OrangerySounds.GrowableHarvest);
-    }
-
     /// <summary>A bloom does not wait out its time: once watered it bears its fruit.</summary>
     public override void UnPauseGrowing()
     {

@@ -2,7 +2,6 @@ using Zumbloos.Area.Orangery.Trees;
 using Zumbloos.Core.States;
 using Zumbloos.Data;
 using Zumbloos.GrowingSystem;
-using Zumbloos.Sound;
 
 namespace Zumbloos.Area.Orangery;
 
@@ -39,18 +38,6 @@ public sealed class Tree : Growable<SaveableTreeData, TreeStateHandler, TreeStat
 
     /// <summary>A regrown tree blooms next; every other stage leads into the one after it.</summary>
     public override TreeState GetNextState() => ActiveState == TreeState.GrownUp ? TreeState.Bloom : ActiveState + 1;
-
-    public override void SkipState()
-    {
-        StateHandler?.TrySwitchState(GetNextState());
-        StateHandler?.SetStateProgress(0);
-    }
-
-    public override void Harvest()
-    {
-        StateHandler?.TrySwitchState(TreeState.Withered);
-        SoundController.Instance?.PlayOrangerySound(OrangerySounds.GrowableHarvest);
-    }
 
     /// <summary>A bloom does not wait out its time: once watered it bears its fruit.</summary>
     public override void UnPauseGrowing()
