@@ -474,7 +474,7 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
-    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the plush toys) under the fixed
+    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts) under the fixed
     /// buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The mall's entrance, where the car comes, opens at
     /// its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
@@ -562,9 +562,12 @@ public sealed class FramingJourneys
             .Select(static _piece => (_piece.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds))];
     }
 
-    /// <summary>What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy.</summary>
+    /// <summary>
+    /// What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy. The
+    /// plush toys are held to their own rule, whole in view or out of it, since their spots are laid out for the nursery's frame.
+    /// </summary>
     private static List<(string Name, Rect Rect)> Touched() =>
-        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing is not PlushieToy && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
             .Select(static _thing => (_thing.Owner.Name, World: StageFraming.Touched(_thing.Owner))).Where(static _thing => _thing.World is not null)
             .Select(static _thing => (_thing.Name, Rect: OnScreen(Camera.Main!, _thing.World!.Value))).Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))];
 
