@@ -6,6 +6,17 @@ public static class Hearing
     /// <summary>The keys of the sounds and tunes that started where a player could hear them, oldest first.</summary>
     public static List<string> SoundsStarted(this GameDriver _game) => _game.Heard().Started();
 
+    /// <summary>
+    /// Waits until a sound that matches has been heard since the last asking, for fades that are told only once they have settled, and
+    /// answers all that was heard meanwhile.
+    /// </summary>
+    public static List<Sound> UntilHeard(this GameDriver _game, Predicate<Sound> _match, string _what, float _seconds)
+    {
+        List<Sound> heard = [];
+        _game.Until(() => { heard.AddRange(_game.Heard()); return heard.Exists(_match); }, _what, _seconds);
+        return heard;
+    }
+
     /// <summary>The keys of those of the heard sounds and tunes that started where a player could hear them, oldest first.</summary>
     public static List<string> Started(this IEnumerable<Sound> _heard) =>
         [.. _heard.Where(static _sound => _sound is { Change: MixerChange.Started, IsAudible: true }).Select(static _sound => _sound.Key)];

@@ -113,6 +113,8 @@ public abstract class Collider : Component
         Place(Measure());
     }
 
+    protected override void OnDestroy() => shape.Forget();
+
     protected override void OnDisable()
     {
         Detach();

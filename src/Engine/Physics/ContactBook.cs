@@ -30,6 +30,14 @@ internal sealed class ContactBook
         contacts.Add(contact);
     }
 
+    /// <summary>Drops the contacts of colliders no longer in play, as the next step would; a scene with no step keeps them otherwise.</summary>
+    public void ForgetGone()
+    {
+        contacts.RemoveAll(static _contact => !_contact.IsInPlay);
+        indices.Clear();
+        for (var i = 0; i < contacts.Count; i++) indices[contacts[i].Key] = i;
+    }
+
     public void Announce(PhysicsWorld _world)
     {
         // The solver finds its pairs in no fixed order, and a seed must repeat its run.

@@ -37,6 +37,12 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
 
     internal World Solver { get; }
 
+    /// <summary>
+    /// After a scene's bodies and shapes have gone. The contacts let go of them only as the next step runs, and a scene with nothing to
+    /// step, such as the map, would keep the one before it alive through any of them.
+    /// </summary>
+    internal void LetGoOfRemoved() => contacts.ForgetGone();
+
     public void IgnoreLayers(int _first, int _second, bool _ignore = true)
     {
         ignoredLayers[_first] = _ignore ? ignoredLayers[_first] | 1 << _second : ignoredLayers[_first] & ~(1 << _second);
@@ -61,12 +67,13 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
         Overlap(new Volume(_center, Quaternion.Identity, _size / 2, 0), _results, _layers);
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy _first, IDynamicTreeProxy _second) =>
-        CanCollide(((SolverShape)_first).Collider, ((SolverShape)_second).Collider);
+        ((SolverShape)_first).Collider is { } first && ((SolverShape)_second).Collider is { } second && CanCollide(first, second);
 
     bool INarrowPhaseFilter.Filter(
         RigidBodyShape _first, RigidBodyShape _second, ref JVector _onFirst, ref JVector _onSecond, ref JVector _normal, ref float _depth)
     {
-        contacts.Note(((SolverShape)_first).Collider, ((SolverShape)_second).Collider, _onFirst, _normal);
+        if (((SolverShape)_first).Collider is not { } first || ((SolverShape)_second).Collider is not { } second) return false;
+        contacts.Note(first, second, _onFirst, _normal);
         return true;
     }
 

@@ -6,7 +6,10 @@ namespace Engine.Physics;
 /// <summary>A collider as the solver sees it, measured from the centre of mass of whatever carries it.</summary>
 internal sealed class SolverShape(Collider _collider) : RigidBodyShape
 {
-    public Collider Collider => _collider;
+    /// <summary>Null once the collider is destroyed: the solver may keep a removed shape for a while, and must not keep its scene.</summary>
+    public Collider? Collider { get; private set; } = _collider;
+
+    public void Forget() => Collider = null;
 
     public Volume Volume { get; set; }
 

@@ -105,11 +105,14 @@ public sealed class Camera : Component
     /// Draws into <see cref="Target"/> now, whether or not the camera is enabled. An enabled camera with a target is also drawn at
     /// the end of every frame's update, with or without a window, so what it paints never waits for the screen.
     /// </summary>
+    /// <summary>Made once: a camera that paints a texture does so every frame.</summary>
+    private Action<Painter>? paintView;
+
     public void Render()
     {
         if (Target is not { } target) return;
 
-        target.Paint(View, _painter => RenderSystem.Current.Draw(this, _painter));
+        target.Paint(View, paintView ??= _painter => RenderSystem.Current.Draw(this, _painter));
         Rendered?.Invoke(this);
     }
 

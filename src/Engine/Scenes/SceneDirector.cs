@@ -66,6 +66,8 @@ public static class SceneDirector
     {
         var stage = Stage.Current;
         _scene.DestroyAll();
+        stage.ForgetDestroyed();
+        Physics.PhysicsWorld.Current.LetGoOfRemoved();
         stage.LoadedScenes.Remove(_scene);
         if (stage.ActiveScene == _scene) stage.ActiveScene = stage.LoadedScenes.LastOrDefault() ?? stage.PersistentScene;
         SceneUnloaded?.Invoke(_scene);

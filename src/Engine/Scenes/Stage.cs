@@ -109,6 +109,16 @@ public sealed class Stage
 
     internal void Doom(SceneObject _object) => doomed.Add(_object);
 
+    /// <summary>
+    /// Lets go of the components of a scene just destroyed. The list of every component is otherwise pruned only once it has doubled,
+    /// and a smaller scene after a large one would keep the large one whole for as long as it lasts.
+    /// </summary>
+    internal void ForgetDestroyed()
+    {
+        everyone.Prune();
+        everyoneWhenPruned = everyone.Count;
+    }
+
     internal List<Component> RentComponentList() => spareLists.TryPop(out var list) ? list : [];
 
     internal void Return(List<Component> _list)

@@ -15,13 +15,18 @@ public sealed class AssetBundleDataLoader<T> : IAssetDeliveryImplementation wher
             return;
         }
 
-        bundle.OnLoad += _success =>
+        bundle.OnLoad += Completed;
+        if (isNew) bundle.Preload();
+
+        void Completed(bool _success)
         {
+            // A load ends once, and a record outlives the scene that asked: left attached, the request would keep that scene whole.
+            bundle.OnLoad -= Completed;
+
             // An earlier listener may already have asked again, and that new record must stay.
             if (!_success && ReferenceEquals(bundles.GetValueOrDefault(_name), bundle)) UnloadAsset(_name);
             _onLoaded?.Invoke(_success);
-        };
-        if (isNew) bundle.Preload();
+        }
     }
 
     public void GetAssetBundle(string _name, Action<ContentBundle?> _onLoaded)

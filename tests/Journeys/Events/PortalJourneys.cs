@@ -4,8 +4,8 @@ using Journeys.Rides;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
-using Zumbloos.Hub.Toys.Spaceship;
 using Zumbloos.LTE.Collectables;
+using Zumbloos.LTE.PortalEvent.EventArea;
 using Zumbloos.LTE.PortalEvent.UI;
 using Zumbloos.Services.SavedDataRepository;
 

@@ -148,17 +148,29 @@ public sealed class PartyTests
     {
         _game.UntilVisible("BirthdayCake");
         _game.Find<CameraMovement>().SetPosition(_x, true);
+
+        // A tap gives the cake to nobody, not even to a guest who walks behind its slot just then: the cake stays in its slot.
+        var cake = Stage.Current.FindAll<ItemBehaviour>().Single(static _item => _item.Owner.Name == "BirthdayCake");
+        var home = cake.Transform.Position;
+        var guests = _game.Find<AnimalsManager>().Animals;
+        _game.Until(() => guests.Exists(_guest => _guest != _host && _guest.CanInteractWithItem()), "a guest at leisure", 20);
+        var passer = guests.Find(_guest => _guest != _host && _guest.CanInteractWithItem())!;
+        var behind = Camera.Main!.ScreenToWorld(home) - Vector3.UnitY * 0.8f;
+        _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(passer.AnimalType, MathHelper.OnFloor(behind.X, MathHelper.GetZFromY(behind.Y)) + Vector3.UnitY, false), "the guest to come over");
+        _game.Until(() => InputManager.DetectCharacter<AnimalBehaviour>(cake.Transform.Position, Tags.ANIMAL, Camera.Main!) == passer && passer.CanInteractWithItem(), "a guest behind the cake", 5);
+        _game.Tap("BirthdayCake");
+        _game.Wait(1.2f);
+        Assert.False(_game.Find<BirthdayController>().IsSequencePlaying);
+        Assert.True(cake.Owner.IsActiveInScene && Vector3.Distance(cake.Transform.Position, home) < 1, $"The cake at {cake.Transform.Position}, its slot at {home}.");
+        passer.SetWalkstate(new Vector2(Camera.Main.View.Center.X, 0));
         _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
         _game.Wait(1.5f);
 
-        // A tap starts no party: a hand carries the cake to a creature that would have one. The cake waits in the care buttons at
-        // the screen's foot, and a creature strolling behind it there would be given it by the tap, so the finger waits for it to pass.
-        var cake = Stage.Current.FindAll<ItemBehaviour>().Single(static _item => _item.Owner.Name == "BirthdayCake");
+        // Once the guest has gone, a tap brings a hand that carries the cake to a creature that would have one.
         _game.Until(() => InputManager.DetectCharacter<AnimalBehaviour>(cake.Transform.Position, Tags.ANIMAL, Camera.Main!) is null,
             "the cake to be clear of wanderers", 20);
         _game.Tap("BirthdayCake");
         var hint = _game.Find<DragHint>();
-        var guests = _game.Find<AnimalsManager>().Animals;
         _game.Until(() => guests.Exists(_guest => Vector2.Distance(Middle(_guest), hint.Transform.Position.XY) < 20), "the hand to reach a creature", 3);
         Assert.False(_game.Find<BirthdayController>().IsSequencePlaying);
 

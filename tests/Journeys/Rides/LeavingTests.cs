@@ -5,6 +5,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Sequences.Birthday;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Treadmill;
+using Zumbloos.Hub.Toys.Tunnel;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using static Journeys.Rides.Playground;
@@ -112,6 +113,25 @@ public sealed class LeavingTests
         _game.Wait(3);
         AssertGivenBack(_game, _game.Summon(RIDER));
     }
+
+    /// <summary>The room is left as the tunnel's crawler reaches the middle: the tunnel is put away first, and the arrival starts no jump.</summary>
+    [Fact]
+    public void A_crawler_that_reaches_the_tunnels_middle_as_the_room_is_left_starts_no_jump() => FreshProcess.Run(static _folder => Play(_folder, _game =>
+    {
+        var tunnel = (ToyTunnel)Seat("Tunnel");
+        var animal = _game.Board(tunnel);
+        List<string> warnings = [];
+        Log.Written += (_level, _text) =>
+        {
+            if (_level == LogLevel.Warning) warnings.Add(_text);
+        };
+
+        // A frame and a half short of the middle, at its pace.
+        _game.Until(() => Vector3.Distance(animal.Position, tunnel.midPoint.Position) < 0.04f, "the crawler to near the middle", 10);
+        SceneTransitionController.Instance.StartSceneLoad(Scenes.Overworld);
+        _game.UntilScene(Scenes.Overworld);
+        Assert.Empty(warnings);
+    }));
 
     private static AnimalBehaviour BoardAndRide(GameDriver _game, ToyBase _seat)
     {

@@ -21,6 +21,7 @@ using Zumbloos.Overworld;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.Utilities;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -42,10 +43,22 @@ public sealed class FramingJourneys
             var machine = ScreenRect(Stage.Current.Roots.Select(static _root => _root.Find("MatchingMachine")).OfType<SceneObject>().First());
             AssertWhole("The matching machine", machine);
 
+            // A doll walks off as soon as she lands, and may pass behind a button on her way: where she stops is what must be clear.
             var buttons = Buttons();
-            var covered = Stage.Current.FindAll<SpecialCharacterBase>().Select(static _doll => (_doll.Owner.Name, Rect: ScreenRect(_doll.Owner)))
-                .SelectMany(_doll => buttons.Where(_button => _button.Rect.Overlaps(_doll.Rect)).Select(_button => $"{_doll.Name} under {_button.Name}"));
+            Assert.NotEmpty(Stage.Current.FindAll<SpecialCharacterBase>());
+            var covered = RestingBehind(_game, buttons, WATCHED / 2, static _walker => _walker is SpecialCharacterBase, static _doll => ScreenRect(_doll.Owner), static (_button, _doll) => _button.Overlaps(_doll));
             Assert.Empty(covered);
+
+            // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
+            var doll = Stage.Current.FindAll<SpecialCharacterBase>().First(static _doll => _doll.Toy is null);
+            var (figure, feet) = (WorldBounds(doll.Owner), doll.Transform.Position);
+            var sentUnder = Enumerable.Range(0, 200).Select(_ => doll.CharacterDispersionController.GetNewRandomPosition(doll.ReachAside)).Select(_spot =>
+            {
+                var at = MathHelper.OnFloor(_spot.X, _spot.Y);
+                var scale = ScaleByZ.ScaleAtZ(at.Z) / ScaleByZ.ScaleAtZ(feet.Z);
+                return (At: at, Rect: ScreenRect(Rect.FromMinMax(at.XY + (figure.Min - feet.XY) * scale, at.XY + (figure.Max - feet.XY) * scale)));
+            }).SelectMany(_spot => buttons.Where(_button => _button.Rect.Overlaps(_spot.Rect)).Select(_button => $"sent to x {_spot.At.X:0.0} under {_button.Name}"));
+            Assert.Empty(sentUnder.Distinct());
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -70,7 +83,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The food game's map opens on the chef with the recipe the player is on whole beside it, and its restaurant's cake poster
-    /// uncut: on a tablet too, where the strip's end leaves less room.
+    /// uncut: on a tablet too, where the strip's end leaves less room. No restaurant's building, recipe or poster is cut at an edge:
+    /// each stands whole, or out of sight.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -93,6 +107,10 @@ public sealed class FramingJourneys
             Assert.All(posters, static _poster => AssertWhole("The cake poster", _poster));
             var chef = map.skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(map.skeleton.WorldMatrix);
             AssertWhole("The chef", Rect.FromMinMax(map.screenRect.WorldToScreen(chef.Min), map.screenRect.WorldToScreen(chef.Max)));
+            var cut = map.restaurants.SelectMany(static _r => ((UiRect[])[_r.building, _r.poster.Owner.Rect(), .. _r.foodLevelSections.Select(static _recipe => _recipe.Owner.Rect())])
+                    .Select(_rect => (Name: $"{_r.data.Type} {_rect.Owner.Name}", _rect.Owner.IsActiveInScene, Rect: _rect.ScreenRect)))
+                .Where(static _piece => _piece.IsActiveInScene && _piece.Rect.Overlaps(ScreenBounds) && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width));
+            Assert.Empty(cut.Select(static _piece => $"{_piece.Name} at {Span(_piece.Rect)}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -349,20 +367,7 @@ public sealed class FramingJourneys
             var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: _item.Get<UiRect>()!.ScreenRect)).ToList();
             Assert.NotEmpty(buttons);
 
-            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
-            HashSet<string> resting = [];
-            for (var time = 0f; time < WATCHED; time += GLANCE)
-            {
-                _game.Wait(GLANCE);
-                foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }))
-                {
-                    var at = walker.Transform.Position;
-                    if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
-                    else if (time - seen.Since >= RESTING && Body(walker) is { } body)
-                        resting.UnionWith(buttons.Where(_button => !Apart(_button.Rect, body)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
-                }
-            }
-
+            var resting = RestingBehind(_game, buttons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
             Assert.Empty(resting);
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
@@ -641,6 +646,35 @@ public sealed class FramingJourneys
     private const float STILL = 0.05f;
 
     private const float RESTING = 1;
+
+    /// <summary>
+    /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
+    /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands.
+    /// </summary>
+    private static HashSet<string> RestingBehind(
+        GameDriver _game, List<(string Name, Rect Rect)> _buttons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
+        Func<Rect, Rect, bool> _behind)
+    {
+        Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+        HashSet<string> resting = [];
+        for (var time = 0f; time < _seconds; time += GLANCE)
+        {
+            _game.Wait(GLANCE);
+            var onFloor = Stage.Current.FindAll<CharacterBase>().Where(_walker => _chosen(_walker) && _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
+
+            // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
+            foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
+            foreach (var walker in onFloor)
+            {
+                var at = walker.Transform.Position;
+                if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
+                else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
+                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
+            }
+        }
+
+        return resting;
+    }
 
     /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
     private static Rect? Body(CharacterBase _character) =>

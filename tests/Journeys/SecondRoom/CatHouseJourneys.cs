@@ -39,8 +39,8 @@ public sealed class CatHouseJourneys
             _game.EnterKitchen();
             house = ReachHouse(_game);
             var guest = _game.Summon(Kitchen.Kitchen.COOK);
-            _game.Carry(guest.Pixel(1.2f), house, 1.4f);
-            _game.Release();
+            // Dropped where the house is free of the house's other wanderers, which may stroll in front of it.
+            _game.DragOnto(guest, house, house.Pixel(1.4f), 0.4f);
             _game.UntilScene(Scenes.CatRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             Assert.Equal(Kitchen.Kitchen.COOK, _game.Find<Zumbloos.Area.CatRoom.CatRoom>().VisitorType);

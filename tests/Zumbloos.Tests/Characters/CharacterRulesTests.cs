@@ -34,18 +34,30 @@ public sealed class CharacterRulesTests
         Assert.InRange(dispersion.GetNewRandomPosition(new Vector3(-8, 0, 0), -Vector3.UnitX).X, -15.5f, -10);
     }
 
-    /// <summary>The strip under the screen's right-hand buttons runs from 3 to 6; a creature is about a unit either side of its x.</summary>
+    /// <summary>
+    /// The strips under the buttons run from -14 to -11 (two buttons in a bottom corner, with a gap narrower than a figure between
+    /// them, stepped off to the right) and from 3 to 6 (the right edge, stepped off to the left); a creature reaches about a unit
+    /// either side of its x, a doll (reach 2) farther.
+    /// </summary>
     [Fact]
-    public void No_walker_is_sent_to_stop_on_the_strip_to_keep_clear()
+    public void No_walker_is_sent_to_stop_on_a_strip_to_keep_clear()
     {
-        var dispersion = new CharacterDispersionController { KeepClear = static () => new Vector2(3, 6) };
+        KeptClearStrip[] strips = [new(-14, -12.2f, StepsLeft: false), new(-12, -11, StepsLeft: false), new(3, 6, StepsLeft: true)];
+        var dispersion = new CharacterDispersionController { KeepClear = () => strips };
         dispersion.Init(-20, 20);
         dispersion.OnRoomExpansion(-20, 20);
 
-        Assert.Equal((-5f, 1.9f, 0.5f, 7.2f), (dispersion.StepAside(-5), dispersion.StepAside(1.9f), dispersion.StepAside(3.3f), dispersion.StepAside(7.2f)));
-        Assert.All(Enumerable.Range(0, 200).Select(_ => dispersion.GetNewRandomPosition().X), static _x => Assert.False(_x is > 1.9f and < 7.1f, $"sent to {_x}"));
+        (float From, float Reach, float To)[] cases =
+            [(-5, 1.1f, -5), (1.9f, 1.1f, 1.9f), (3.3f, 1.1f, 0.5f), (7.2f, 1.1f, 7.2f), (-9.9f, 1.1f, -9.9f), (-12, 1.1f, -7.8f), (-13, 1.1f, -6.8f), (-12, 2, -6), (2, 2, 0)];
+        Assert.All(cases, _case => Assert.Equal(_case.To, dispersion.StepAside(_case.From, _case.Reach), 0.001f));
+        Assert.All(Enumerable.Range(0, 200).Select(_ => dispersion.GetNewRandomPosition().X), static _x => Assert.False(_x is > 1.9f and < 7.1f or > -15.1f and < -9.9f, $"sent to {_x}"));
+        Assert.All(Enumerable.Range(0, 200).Select(_ => dispersion.GetNewRandomPosition(2).X), static _x => Assert.False(_x is > 1 and < 8 or > -16 and < -9, $"a doll sent to {_x}"));
 
-        dispersion.KeepClear = static () => null;
+        // On a narrow screen the mirror of a spot can land on the other strip: the spot then stops just beside its own.
+        strips = [new(-6, -4, StepsLeft: false), new(0, 2, StepsLeft: true)];
+        Assert.Equal(-2.9f, dispersion.StepAside(-6.5f), 0.001f);
+
+        strips = [];
         Assert.Equal(4, dispersion.StepAside(4));
     }
 

@@ -211,7 +211,13 @@ public sealed class Monkey(GameDriver _game)
     {
         for (var jumps = random.Next(40); jumps > 0 && _game.SceneName == nameof(Scenes.Jumper); jumps--)
         {
-            if (Targets.Locate(NEXT_PLATFORM) is { } platform) _game.Tap(platform);
+            if (Targets.Locate(NEXT_PLATFORM) is { } platform)
+            {
+                // The platform takes the tap as a jump, so a long climb is play, not a screen that nothing answers.
+                _game.Tap(platform);
+                lastTouchTaken = Time.UnscaledNow;
+            }
+
             _game.Wait(Between(0.2f, 0.8f));
         }
     }

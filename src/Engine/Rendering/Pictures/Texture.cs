@@ -14,6 +14,7 @@ public class Texture : IDisposable
 
     private readonly long size;
     private SKImage? snapshot;
+    private SKPixmap? pixelView;
     private (SKImage Image, GRContext Gpu)? uploaded;
 
     public Texture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
@@ -53,8 +54,10 @@ public class Texture : IDisposable
         if (uploaded is { } held && held.Gpu == _gpu) return held.Image;
 
         Forget();
-        using (var pixels = Pixels.PeekPixels())
-        using (var view = SKImage.FromPixels(pixels))
+
+        // The pixels never move, so one view of them serves every upload of a texture painted frame after frame.
+        pixelView ??= Pixels.PeekPixels();
+        using (var view = SKImage.FromPixels(pixelView))
         {
             if (view?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } texture) return Image;
             uploaded = (texture, _gpu);
@@ -164,6 +167,7 @@ public class Texture : IDisposable
         if (!IsDisposed) Count(-size);
         IsDisposed = true;
         Apply();
+        pixelView?.Dispose();
         Pixels.Dispose();
         GC.SuppressFinalize(this);
     }

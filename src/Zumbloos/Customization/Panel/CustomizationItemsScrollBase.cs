@@ -20,23 +20,20 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
     // The view is at its bottom below this vertical position.
     private const float BOTTOM_REACHED_POSITION = 0.003f;
 
-    public required ScrollView scrollRect;
-    public required UiRect scrollTransform;
+    /// <summary>The grid's scroll view and the pieces of it that the grid works with.</summary>
+    public required ItemsGridParts grid;
 
-    /// <summary>Enabled only while the grid is rebuilt; they size the scroll's content to the grid.</summary>
-    public required UiLayout verticalLayoutGroup;
-    public required SizeFitter contentSizeFitter;
-
-    /// <summary>Rows of cells above the top bound or below the bottom one have left the view and can be reused.</summary>
-    public required Transform topBoundTransform;
-    public required Transform bottomBoundTransform;
-
-    /// <summary>Where a separator must pass for its section to become the current one.</summary>
-    public required Transform collectionChangeTopBoundTransform;
-    public required Transform collectionChangeBottomBoundTransform;
+    public ScrollView scrollRect => grid.View;
+    public UiRect scrollTransform => grid.View.Rect;
+    public UiLayout verticalLayoutGroup => grid.Layout;
+    public SizeFitter contentSizeFitter => grid.Fitter;
+    public Transform topBoundTransform => grid.Top;
+    public Transform bottomBoundTransform => grid.Bottom;
+    public Transform collectionChangeTopBoundTransform => grid.ChangeTop;
+    public Transform collectionChangeBottomBoundTransform => grid.ChangeBottom;
 
     /// <summary>The parent of the cells and the separators.</summary>
-    public required UiRect itemsContainer;
+    public UiRect itemsContainer => grid.Container;
 
     public required Func<UiRect, TSeparator> itemSectionSeparatorTemplate;
 

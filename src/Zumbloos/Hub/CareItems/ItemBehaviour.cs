@@ -134,9 +134,14 @@ public abstract class ItemBehaviour : Touchable
         }
 
         if (!activeTouch!.TouchPhaseConcluded) return;
-        if (!activeTouch.IsCanceled && IsAnimalAbleToInteract()) OnDragOnAnimalComplete();
+
+        // A tap gives the item to nobody, even to one who happens to walk behind its slot: only a drag carries it to a creature.
+        if (!activeTouch.IsCanceled && !IsOnlyTapped && IsAnimalAbleToInteract()) OnDragOnAnimalComplete();
         else SlideHomeOrShowTheWay();
     }
+
+    /// <summary>The finger lifts, or is about to, about where it took the item.</summary>
+    private bool IsOnlyTapped => Vector3.Distance(Transform.Position, grabbedAt) < TAP_DISTANCE;
 
     protected virtual bool IsAnimalAbleToInteract() => animal is { IsInBeachPool: false } && animal.CanInteractWithItem();
 
@@ -171,7 +176,7 @@ public abstract class ItemBehaviour : Touchable
     /// <summary>Slides home; a child who only tapped the item is shown what to do with it.</summary>
     protected void SlideHomeOrShowTheWay()
     {
-        bool tapped = !activeTouch!.IsCanceled && Vector3.Distance(Transform.Position, grabbedAt) < TAP_DISTANCE;
+        bool tapped = !activeTouch!.IsCanceled && IsOnlyTapped;
         SlideHome();
         if (tapped) ShowTheWay();
     }

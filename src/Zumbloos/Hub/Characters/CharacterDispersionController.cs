@@ -11,7 +11,7 @@ public sealed class CharacterDispersionController : IDisposable
     private const float MIN_SEPARATION_FROM_OTHERS = 2f;
 
     /// <summary>Half a grown creature's width and a little more: one stopping this far from a strip stands wholly beside it.</summary>
-    private const float CLEAR_OF_STRIP = 1.1f;
+    public const float CLEAR_OF_STRIP = 1.1f;
     private const float WALL_MARGIN = 0.5f;
     private const int SEPARATION_RETRY_COUNT = 10;
     private const int BENCHMARKING_ITERATIONS = 30;
@@ -26,10 +26,10 @@ public sealed class CharacterDispersionController : IDisposable
     public IReadOnlyList<RoomZone> RoomZones => roomZones;
 
     /// <summary>
-    /// The stretch of floor, from its left x to its right, where nobody should stop at the moment: the room gives the floor under
-    /// the buttons up the screen's right edge in the current view, so that no one comes to rest behind them. Null when there is none.
+    /// The stretches of floor where nobody should stop at the moment: the room gives the floor under its fixed buttons in the current
+    /// view (the care items up the right edge, the buttons in the bottom corner), so that no one comes to rest behind them.
     /// </summary>
-    public Func<Vector2?>? KeepClear { get; set; }
+    public Func<IReadOnlyList<KeptClearStrip>>? KeepClear { get; set; }
 
     public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
     {
@@ -45,10 +45,11 @@ public sealed class CharacterDispersionController : IDisposable
         foreach (var zone in roomZones) zone.ToggleZone(_left <= zone.MidPoint && zone.MidPoint <= _right);
     }
 
-    public Vector3 GetNewRandomPosition() => SendTo(FindEmptiestZone(0, _side: 0));
+    /// <summary>A spot in the emptiest zone; <paramref name="_clearance"/> is how far the walker reaches either side of its x.</summary>
+    public Vector3 GetNewRandomPosition(float _clearance = CLEAR_OF_STRIP) => SendTo(FindEmptiestZone(0, _side: 0), _clearance);
 
-    public Vector3 GetNewRandomPosition(Vector3 _fromPosition, Vector3 _preferredDirection) =>
-        FindEmptiestZone(_fromPosition.X, Maths.Sign(_preferredDirection.X)) is { } zone ? SendTo(zone) : GetNewRandomPosition();
+    public Vector3 GetNewRandomPosition(Vector3 _fromPosition, Vector3 _preferredDirection, float _clearance = CLEAR_OF_STRIP) =>
+        FindEmptiestZone(_fromPosition.X, Maths.Sign(_preferredDirection.X)) is { } zone ? SendTo(zone, _clearance) : GetNewRandomPosition(_clearance);
 
     public void UpdateZoneFill(List<Vector3> _positions)
     {
@@ -107,14 +108,14 @@ public sealed class CharacterDispersionController : IDisposable
         return emptiest;
     }
 
-    private Vector3 SendTo(RoomZone? _zone)
+    private Vector3 SendTo(RoomZone? _zone, float _clearance)
     {
         _zone?.SetCharacterAsGoingToZone();
         var best = Vector2.Zero;
         var bestClearance = -1f;
         for (var i = 0; i < SEPARATION_RETRY_COUNT && bestClearance < MIN_SEPARATION_FROM_OTHERS; i++)
         {
-            var x = StepAside(_zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight));
+            var x = StepAside(_zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight), _clearance);
             var spot = new Vector2(
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             var clearance = ClearanceAt(spot);
@@ -126,11 +127,37 @@ public sealed class CharacterDispersionController : IDisposable
         return best.WithZ(0);
     }
 
-    /// <summary>An x on the strip to keep clear moves as far again to its left, so that those sent there spread out beside it.</summary>
-    public float StepAside(float _x)
+    /// <summary>
+    /// An x on a strip to keep clear moves as far again to the strip's inner side, so that those sent there spread out beside it; where
+    /// that lands on another strip, it stops just beside the first. Strips closer than a figure's width are one. <paramref
+    /// name="_clearance"/> is how far the one sent reaches either side of its x.
+    /// </summary>
+    public float StepAside(float _x, float _clearance = CLEAR_OF_STRIP)
     {
-        if (KeepClear?.Invoke() is not { } strip || _x <= strip.X - CLEAR_OF_STRIP || _x >= strip.Y + CLEAR_OF_STRIP) return _x;
-        return strip.X - CLEAR_OF_STRIP - (_x - (strip.X - CLEAR_OF_STRIP));
+        if (KeepClear?.Invoke() is not { Count: > 0 } strips || KeptOffAround(strips, _x, _clearance) is not var (left, right, stepsLeft)) return _x;
+        var edge = stepsLeft ? left : right;
+        var mirrored = 2 * edge - _x;
+        return KeptOffAround(strips, mirrored, _clearance) is null ? mirrored : edge;
+    }
+
+    /// <summary>The stretch that no figure of the reach may stop on, of the strips that such a figure on x would overlap.</summary>
+    private static (float Left, float Right, bool StepsLeft)? KeptOffAround(IReadOnlyList<KeptClearStrip> _strips, float _x, float _reach)
+    {
+        (float Left, float Right, bool StepsLeft)? kept = null;
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var strip in _strips)
+            {
+                float left = strip.Left - _reach, right = strip.Right + _reach;
+                var (from, to) = kept is { } sofar ? (sofar.Left, sofar.Right) : (_x, _x);
+                if (left >= to || right <= from || (kept is not null && left >= from && right <= to)) continue;
+                kept = (MathF.Min(from, left), MathF.Max(to, right), kept?.StepsLeft ?? strip.StepsLeft);
+                grown = true;
+            }
+        }
+
+        return kept;
     }
 
     private float ClearanceAt(Vector2 _spot)

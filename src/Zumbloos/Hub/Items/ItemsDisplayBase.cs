@@ -79,6 +79,8 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
             ? SavedItems.IsToyUnlocked(_enumValue)
             : throw new ArgumentException("Enum does not represent toys/items. Please check the array in Items Display Base");
 
+    protected override void OnDestroy() => Minigames.Progress.ProgressManager.Instance.ForgetItemsDisplay(this);
+
     public virtual void Initialize(
         IRoomProgressManager _roomProgressManager,
         Vector2 _initialRoomWidth,

@@ -39,6 +39,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 {
     private const float DISPERSION_INTERVAL = 3;
 
+    private readonly List<(float Left, float Right)> lowPiecesAcross = [];
+    private readonly List<KeptClearStrip> floorUnderLowPieces = [];
+    private Vector2 lowPiecesMeasuredOn;
+
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
 
@@ -216,7 +220,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         NavigationCache.RoomVisitCounter++;
 
         InitAnimalDispersionController();
-        CharacterDispersionController.KeepClear = FloorUnderRightButtons;
+        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
         backgroundLoader.SetRoomBounds(this);
         Minigames.Progress.ProgressManager.Instance.SetItemsDisplay(itemsDisplay);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
@@ -261,6 +265,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         if (!isGameStarted || (characterPosUpdateTimer += Time.Delta) < DISPERSION_INTERVAL) return;
         characterPosUpdateTimer -= DISPERSION_INTERVAL;
+
+        // Buttons come and go with shows and events, so where they stand is looked at again now and then.
+        MeasureLowPieces();
 
         characterPositions.Clear();
         foreach (var animal in animalsManager.Animals)
@@ -337,18 +344,34 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         [.. Owner.GetAllInChildren<Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null)
             .Select(static _thing => StageFraming.Touched(_thing.Owner)).OfType<Rect>()];
 
-    /// <summary>The floor, as world x from left to right, under the care buttons shown up the screen's right edge in the current view.</summary>
-    private Vector2? FloorUnderRightButtons()
+    /// <summary>
+    /// The floor, as world x from left to right, under the fixed pieces that a creature on the floor can stand behind in the current
+    /// view: those that reach below the screen's middle, as the care items up the right edge and the buttons in the bottom corner do.
+    /// </summary>
+    private IReadOnlyList<KeptClearStrip> FloorUnderFixedButtons()
     {
-        var left = float.MaxValue;
-        foreach (var item in uiManager.interactableItems.itemBehaviours)
+        if (Screen.Size != lowPiecesMeasuredOn) MeasureLowPieces();
+        floorUnderLowPieces.Clear();
+        var camera = camMovement.Camera;
+        foreach (var (left, right) in lowPiecesAcross)
         {
-            if (item.Owner.IsActiveInScene && item.Owner.Get<UiRect>() is { } rect) left = MathF.Min(left, rect.ScreenRect.X);
+            floorUnderLowPieces.Add(new KeptClearStrip(
+                camera.ScreenToWorld(new Vector2(left, 0)).X, camera.ScreenToWorld(new Vector2(right, 0)).X, StepsLeft: left + right > Screen.Width));
         }
 
-        if (left == float.MaxValue) return null;
-        var camera = camMovement.Camera;
-        return new Vector2(camera.ScreenToWorld(new Vector2(left, 0)).X, camera.View.XMax);
+        return floorUnderLowPieces;
+    }
+
+    /// <summary>Notes, as screen x from left to right, where the low fixed pieces stand, those that overlap taken together.</summary>
+    private void MeasureLowPieces()
+    {
+        lowPiecesMeasuredOn = Screen.Size;
+        lowPiecesAcross.Clear();
+        foreach (var piece in FixedPieces().Where(static _piece => _piece.Y < Screen.Height / 2).OrderBy(static _piece => _piece.X))
+        {
+            if (lowPiecesAcross.Count > 0 && piece.X <= lowPiecesAcross[^1].Right) lowPiecesAcross[^1] = (lowPiecesAcross[^1].Left, MathF.Max(lowPiecesAcross[^1].Right, piece.XMax));
+            else lowPiecesAcross.Add((piece.X, piece.XMax));
+        }
     }
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>

@@ -72,9 +72,9 @@ public sealed class SpecialCharactersManager : Component
         if (!_data.CanSpawnInCurrentScene() || IsCharacterReservedForRewardSequence(_data.Identity)) return false;
         if (spawnedCharacters.ContainsKey(_data.Identity)) return true;
 
-        var position = _position ?? GetSpawnPosition();
         var character = _data.CharacterPrefab();
         character.Owner.Name = _data.Identity.ToString();
+        var position = _position ?? GetSpawnPosition(character.ReachAside);
         character.Owner.At(position).Spawn();
         character.Initialize(
             _data.CharacterSpawnData, fxReferenceData, cameraMovement, hoverFeedbackController, itemsDisplay,
@@ -89,10 +89,11 @@ public sealed class SpecialCharactersManager : Component
     public T? GetSpawnedCharacter<T>(CharacterIdentity _identity) where T : CharacterBase =>
         spawnedCharacters.GetValueOrDefault(_identity) as T;
 
-    public Vector3 GetSpawnPosition()
+    /// <summary>A spot on the floor spread from the others, <paramref name="_reachAside"/> clear of the strips under the buttons.</summary>
+    public Vector3 GetSpawnPosition(float _reachAside = CharacterDispersionController.CLEAR_OF_STRIP)
     {
         var z = Rng.Range(MIN_Z_SPAWN_POS, MAX_Z_SPAWN_POS);
-        var x = characterDispersionController.StepAside(TryGetSpreadX(spawnedX));
+        var x = characterDispersionController.StepAside(TryGetSpreadX(spawnedX), _reachAside);
         return new Vector3(x, MathHelper.GetYFromZ(z), z);
     }
 }

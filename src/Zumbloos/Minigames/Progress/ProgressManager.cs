@@ -37,6 +37,12 @@ public sealed class ProgressManager
 
     public void SetItemsDisplay(ItemsDisplayBase _itemsDisplay) => ItemsDisplay = _itemsDisplay;
 
+    /// <summary>The display's room is gone: held here, it would keep the whole room and its creatures alive in the scenes after it.</summary>
+    public void ForgetItemsDisplay(ItemsDisplayBase _itemsDisplay)
+    {
+        if (ItemsDisplay == _itemsDisplay) ItemsDisplay = null;
+    }
+
     public void UpdateMinigameRewardStates()
     {
         foreach (var game in minigameRewardStates.Keys.ToList()) minigameRewardStates[game] = CurrentReward(game);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Orvanta;
@@ -29,6 +30,8 @@ public sealed class IntegrationTestData
 /// <summary>A check that the build was put together as its settings say: packages, feature flags, configuration, start.</summary>
 public class IntegrationTest
 {
+    private static readonly ConcurrentDictionary<string, bool> foundTypes = new();
+
     public string name = "";
     public bool class_not_found;
     public List<string> scripting_define_symbols = [];
@@ -106,7 +109,21 @@ public class IntegrationTest
             scripting_define_symbols.Contains(_symbol) ? IntegrationTestResult.Result.Succeeded : IntegrationTestResult.Result.Failed)),
     ];
 
-    /// <summary>Whether the program holds a type of that full name.</summary>
-    protected static bool HasType(string _fullName) =>
-        AppDomain.CurrentDomain.GetAssemblies().Any(_assembly => _assembly.GetType(_fullName, false) is not null);
+    /// <summary>
+    /// Whether the program holds a type of that full name. One found stays found, so a run again of a failing test does not search every
+    /// assembly again; one not found is looked for anew, since an assembly loaded since may bring it.
+    /// </summary>
+    protected static bool HasType(string _fullName)
+    {
+        if (foundTypes.ContainsKey(_fullName)) return true;
+
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        {
+            if (assembly.GetType(_fullName, false) is null) continue;
+            foundTypes.TryAdd(_fullName, true);
+            return true;
+        }
+
+        return false;
+    }
 }

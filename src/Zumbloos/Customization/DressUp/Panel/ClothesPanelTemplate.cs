@@ -164,18 +164,10 @@ public static class ClothesPanelTemplate
 
     private static ClothItemScroll BuildItemGrid(UiRect _area)
     {
-        var (view, parts) = BuildGrid(_area, "ClothItems", ITEM_CELL);
-        return view.Owner.Add(new ClothItemScroll
+        var grid = BuildGrid(_area, "ClothItems", ITEM_CELL);
+        return grid.View.Owner.Add(new ClothItemScroll
         {
-            scrollRect = view,
-            scrollTransform = view.Rect,
-            verticalLayoutGroup = parts.Layout,
-            contentSizeFitter = parts.Fitter,
-            topBoundTransform = parts.Top,
-            bottomBoundTransform = parts.Bottom,
-            collectionChangeTopBoundTransform = parts.ChangeTop,
-            collectionChangeBottomBoundTransform = parts.ChangeBottom,
-            itemsContainer = parts.Container,
+            grid = grid,
             itemSectionSeparatorTemplate = BuildSeparator,
             maxSpawnedItemRowCount = 7,
             gridPaddingTop = 10,
@@ -188,18 +180,10 @@ public static class ClothesPanelTemplate
 
     private static ClothSetScroll BuildSetGrid(UiRect _area)
     {
-        var (view, parts) = BuildGrid(_area, "ClothSets", SET_CELL);
-        return view.Owner.Add(new ClothSetScroll
+        var grid = BuildGrid(_area, "ClothSets", SET_CELL);
+        return grid.View.Owner.Add(new ClothSetScroll
         {
-            scrollRect = view,
-            scrollTransform = view.Rect,
-            verticalLayoutGroup = parts.Layout,
-            contentSizeFitter = parts.Fitter,
-            topBoundTransform = parts.Top,
-            bottomBoundTransform = parts.Bottom,
-            collectionChangeTopBoundTransform = parts.ChangeTop,
-            collectionChangeBottomBoundTransform = parts.ChangeBottom,
-            itemsContainer = parts.Container,
+            grid = grid,
             itemSectionSeparatorTemplate = BuildSeparator,
             maxSpawnedItemRowCount = 6,
             gridPaddingTop = 10,
@@ -210,7 +194,7 @@ public static class ClothesPanelTemplate
         });
     }
 
-    private static (ScrollView View, GridParts Parts) BuildGrid(UiRect _area, string _name, Vector2 _cell)
+    private static ItemsGridParts BuildGrid(UiRect _area, string _name, Vector2 _cell)
     {
         var view = _area.AddScrollView(_name, new ScrollView { Edges = ScrollEdges.Elastic }, true)
             .Stretched(0, BORDER + 8, COLLECTION_STRIP_HEIGHT + BORDER, BORDER);
@@ -225,7 +209,7 @@ public static class ClothesPanelTemplate
         var bottom = view.AddRect("RowsBottom").Anchored(Anchor.Bottom, 0, -_cell.Y * 1.2f);
         var changeTop = view.AddRect("SectionTop").Anchored(Anchor.Top, 0, -220);
         var changeBottom = view.AddRect("SectionBottom").Anchored(Anchor.Top, 0, -360);
-        return (view, new GridParts(layout, fitter, container, top.Transform, bottom.Transform, changeTop.Transform, changeBottom.Transform));
+        return new ItemsGridParts(view, layout, fitter, container, top.Transform, bottom.Transform, changeTop.Transform, changeBottom.Transform);
     }
 
     private static ItemSectionSeparator BuildSeparator(UiRect _container)
@@ -315,7 +299,4 @@ public static class ClothesPanelTemplate
         var icon = badge.AddImage("Icon").Within(84, 84);
         return (badge, icon);
     }
-
-    private sealed record GridParts(
-        UiLayout Layout, SizeFitter Fitter, UiRect Container, Transform Top, Transform Bottom, Transform ChangeTop, Transform ChangeBottom);
 }

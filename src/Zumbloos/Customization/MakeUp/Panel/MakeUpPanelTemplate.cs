@@ -147,15 +147,12 @@ public static class MakeUpPanelTemplate
         var viewport = view.Viewport;
         return view.Owner.Add(new MakeUpItemScroll
         {
-            scrollRect = view,
-            scrollTransform = view.Rect,
-            verticalLayoutGroup = layout,
-            contentSizeFitter = fitter,
-            topBoundTransform = viewport.AddRect("TopBound").Anchored(Anchor.Top, 0, CELL_SIZE * 1.2f).Transform,
-            bottomBoundTransform = viewport.AddRect("BottomBound").Anchored(Anchor.Bottom, 0, -CELL_SIZE * 1.2f).Transform,
-            collectionChangeTopBoundTransform = viewport.AddRect("SectionTop").Anchored(Anchor.Top, 0, -CELL_SIZE * 0.6f).Transform,
-            collectionChangeBottomBoundTransform = viewport.AddRect("SectionBottom").Anchored(Anchor.Top, 0, -CELL_SIZE * 1.1f).Transform,
-            itemsContainer = container,
+            grid = new ItemsGridParts(
+                view, layout, fitter, container,
+                viewport.AddRect("TopBound").Anchored(Anchor.Top, 0, CELL_SIZE * 1.2f).Transform,
+                viewport.AddRect("BottomBound").Anchored(Anchor.Bottom, 0, -CELL_SIZE * 1.2f).Transform,
+                viewport.AddRect("SectionTop").Anchored(Anchor.Top, 0, -CELL_SIZE * 0.6f).Transform,
+                viewport.AddRect("SectionBottom").Anchored(Anchor.Top, 0, -CELL_SIZE * 1.1f).Transform),
             itemSectionSeparatorTemplate = BuildSeparator,
             maxSpawnedItemRowCount = 6,
             gridPaddingTop = 10,

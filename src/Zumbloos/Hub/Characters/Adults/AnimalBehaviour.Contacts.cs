@@ -127,11 +127,20 @@ public sealed partial class AnimalBehaviour
         var reach = Maths.Clamp(destination.X - Position.X, -NOTICE_DISTANCE, NOTICE_DISTANCE);
         var size = new Vector3(MathF.Abs(reach), 2, NOTICE_DISTANCE);
         var count = PhysicsWorld.Current.OverlapBox(Position + new Vector3(reach / 2, 1, 0), size, nearby);
-        foreach (var collider in nearby.AsSpan(0, count))
+        var found = FriendAhead(nearby.AsSpan(0, count), reach);
+
+        // The list is shared by every creature and outlives the room: left filled, it would keep this room whole after it is gone.
+        nearby.AsSpan(0, count).Clear();
+        return found;
+    }
+
+    private AnimalBehaviour? FriendAhead(ReadOnlySpan<Collider> _nearby, float _reach)
+    {
+        foreach (var collider in _nearby)
         {
             if (!collider.Owner.TryGet<AnimalBehaviour>(out var friend) || friend is not { IsAtLeisure: true, CanInteract: true }) continue;
             if (IsInNursery((Position.X + friend.Position.X) / 2)) continue;
-            var isAhead = (friend.Position.X - Position.X) * MathF.Sign(reach) > SIDE_BY_SIDE_GAP;
+            var isAhead = (friend.Position.X - Position.X) * MathF.Sign(_reach) > SIDE_BY_SIDE_GAP;
             if (isAhead && (friend.State == AnimalState.Waiting || friend.Direction != Direction)) return friend;
         }
 

@@ -69,6 +69,12 @@ public sealed class AnimalBalancer
         animalsManager = _animalsManager;
     }
 
+    /// <summary>The room's creatures are gone with it: held here, their manager would keep the whole room in the scenes after it.</summary>
+    public void ForgetRoom(AnimalsManager _animalsManager)
+    {
+        if (animalsManager == _animalsManager) animalsManager = null!;
+    }
+
     public void SetMaxRoomAnimalCapacity(int _capacity) => maxRoomAnimalCapacity = _capacity;
 
     public void FirstTimeAnimalsInit(bool _invertFillOrder)

@@ -137,6 +137,7 @@ public sealed partial class AnimalsManager : Component, IAnimalsManager
 
     protected override void OnDestroy()
     {
+        Balancer.ForgetRoom(this);
         CharacterCache.PrioritizedAnimals.Clear();
         CharacterCache.PrioritizedAnimals.Add(AnimalTypes.PinkyHeart);
     }

@@ -64,10 +64,10 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
         }
     }
 
-    public void RestartWalk() => StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition().XY);
+    public void RestartWalk() => StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition(Character.ReachAside).XY);
 
-    public void RestartWalk(Vector3 _avoidDirection) =>
-        StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition(Character.Position, -_avoidDirection).XY);
+    public void RestartWalk(Vector3 _avoidDirection) => StartWalkTowards(
+        Character.CharacterDispersionController.GetNewRandomPosition(Character.Position, -_avoidDirection, Character.ReachAside).XY);
 
     private void StartWalkTowards(Vector2 _destination)
     {

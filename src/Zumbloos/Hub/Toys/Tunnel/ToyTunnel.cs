@@ -89,9 +89,10 @@ public sealed class ToyTunnel : ToyBase
         _animal.MoveOverTime(target.Position, Ease.Linear, seconds, () => TargetReached(_animal, target));
     }
 
+    // A room that is left puts its toys away a frame before its crawlers, and one that arrives in between starts no jump.
     private void TargetReached(CharacterBase _animal, Transform _target)
     {
-        if (State != ToyState.Equipped) return;
+        if (State != ToyState.Equipped || !IsActiveAndEnabled) return;
         StopAllMovement();
         if (_target == endSnap) CustomRemove();
         else StartJump(_animal);

@@ -1,5 +1,4 @@
 using Zumbloos.Hub.Characters.Catalogue;
-using Zumbloos.Hub.Toys.Spaceship;
 using Zumbloos.LTE.HubControllers;
 using Zumbloos.LTE.PortalEvent.Progression;
 

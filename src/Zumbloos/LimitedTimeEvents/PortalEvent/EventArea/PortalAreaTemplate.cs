@@ -3,7 +3,6 @@ using Zumbloos.Animation;
 using Zumbloos.Hub.Sequences.EggBounce;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.EggItems;
-using Zumbloos.Hub.Toys.Spaceship;
 using Zumbloos.LTE.PortalEvent.Rewards;
 using Zumbloos.Optimisation;
 using Zumbloos.UI.Timers;

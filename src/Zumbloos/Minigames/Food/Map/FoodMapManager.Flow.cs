@@ -217,7 +217,7 @@ public sealed partial class FoodMapManager
         float width = Content.Width;
         float current = Content.AnchoredPosition.X;
         float target = MathF.Max(MathF.Min(current - GetAnimalFocusPositionX(_world), 0), screenRect.Width - width);
-        if (_keepRecipe) target = KeepingCurrentRecipeWhole(target, _world);
+        if (_keepRecipe) target = KeepingCurrentRecipeWhole(target);
         if (MathF.Abs(current - target) < MOVE_THRESHOLD) return;
 
         scrollRect.StopMovement();
@@ -233,20 +233,49 @@ public sealed partial class FoodMapManager
     }
 
     /// <summary>
-    /// A narrow screen that stops at the strip's end can leave the recipe the player is on cut at its left edge: the view then
-    /// moves left until the recipe stands a margin clear of it, as far as the focus keeps a margin from the right edge.
+    /// The strip's place nearest the target at which the recipe the player is on (a margin inside the screen), its restaurant's
+    /// poster and the chef stand whole, and the fewest restaurant buildings, recipes and posters are cut at its edges: each whole,
+    /// or out of sight. A narrow screen stopping at the strip's end would otherwise cut the recipe, and a laptop the building before it.
     /// </summary>
-    private float KeepingCurrentRecipeWhole(float _target, Vector3 _focus)
+    private float KeepingCurrentRecipeWhole(float _target)
     {
         if (CurrentRecipe() is not { } recipe) return _target;
         float perPixel = screenRect.Width / Screen.Width;
-        float shift = (_target - Content.AnchoredPosition.X) / perPixel;
         float margin = Screen.Width * VIEW_MARGIN;
-        float left = recipe.Owner.Rect().ScreenRect.X + shift;
-        if (left >= margin) return _target;
-        float focusX = Content.WorldToScreen(_focus.XY).X + shift;
-        float room = MathF.Max(Screen.Width - margin - focusX, 0);
-        return MathF.Min(_target + MathF.Min(margin - left, room) * perPixel, 0);
+        float now = Content.AnchoredPosition.X;
+        var owner = restaurants.FirstOrDefault(_r => _r.foodLevelSections.Contains(recipe));
+        List<Rect> whole = [recipe.Owner.Rect().ScreenRect.Expanded(margin), ChefOnScreen()];
+        if (owner is { poster.Owner.IsActiveInScene: true }) whole.Add(owner.poster.Owner.Rect().ScreenRect);
+        List<Rect> uncut = [.. restaurants.SelectMany(static _r => (IEnumerable<UiRect>)[_r.building, _r.poster.Owner.Rect(), .. _r.foodLevelSections.Select(static _recipe => _recipe.Owner.Rect())])
+            .Where(static _rect => _rect.Owner.IsActiveInScene).Select(static _rect => _rect.ScreenRect)];
+
+        int Faults(float _x)
+        {
+            float shift = (_x - now) / perPixel;
+            if (whole.Any(_rect => _rect.X + shift < 0 || _rect.XMax + shift > Screen.Width)) return int.MaxValue;
+            return uncut.Count(_rect => _rect.XMax + shift > 0 && _rect.X + shift < Screen.Width && (_rect.X + shift < 0 || _rect.XMax + shift > Screen.Width));
+        }
+
+        float lowest = screenRect.Width - Content.Width;
+        var (best, fewest) = (_target, Faults(_target));
+        for (float offset = FRAMING_STEP; offset <= Screen.Width * perPixel && fewest > 0; offset += FRAMING_STEP)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[_target + offset, _target - offset])
+            {
+                if (x > 0 || x < lowest) continue;
+                int faults = Faults(x);
+                if (faults < fewest) (best, fewest) = (x, faults);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Where the chef's pictures stand on the screen.</summary>
+    private Rect ChefOnScreen()
+    {
+        var drawn = skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix);
+        return Rect.FromMinMax(screenRect.WorldToScreen(drawn.Min), screenRect.WorldToScreen(drawn.Max));
     }
 
     /// <summary>The recipe the player is on: the first open one not yet finished, or else the last open one.</summary>

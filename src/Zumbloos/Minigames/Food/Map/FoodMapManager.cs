@@ -36,6 +36,9 @@ public sealed partial class FoodMapManager : LevelSelectionManager
     /// <summary>The share of the screen's width that the map's first view keeps clear at its sides.</summary>
     public const float VIEW_MARGIN = 0.02f;
 
+    /// <summary>In the strip's own units, between two places that the opening view's search tries.</summary>
+    private const float FRAMING_STEP = 8;
+
     public static readonly IReadOnlyDictionary<RestaurantType, ChefClothes> chefRestaurantClotheTypeMap = new Dictionary<RestaurantType, ChefClothes>
     {
         [RestaurantType.FastFood] = ChefClothes.FastFood,

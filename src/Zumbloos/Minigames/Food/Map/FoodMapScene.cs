@@ -100,7 +100,8 @@ public static class FoodMapScene
             skeleton = animations.skeletonAnimation,
             animations = animations,
             chef = chef,
-            finish = strip.AddRect("Finish").Sized(0, 0).Anchored(Anchor.Left, width - END_WIDTH / 2 + 360, GROUND_Y - 40),
+            // The master chef waits at the statue's near side, so that the first view holds the chef and the last recipes.
+            finish = strip.AddRect("Finish").Sized(0, 0).Anchored(Anchor.Left, width - END_WIDTH / 2 - 360, GROUND_Y - 40),
             scrollRect = scroll,
             screenRect = canvas.Rect,
             eggRewardsData = locks,
@@ -125,7 +126,8 @@ public static class FoodMapScene
         int n = _index + 1;
         var section = _strip.AddRect(_data.Type.ToString()).Pivoted(0, 0.5f).Anchored(Anchor.Left, SECTION_WIDTH * _index, 0).Sized(SECTION_WIDTH, 1536);
         var centre = section.AddRect("Centre");
-        centre.AddInPlace("Building", FoodArt.Sprite(_data.ImagePath)).Transform.LocalPosition += new Vector3(0, GROUND_Y + 40, 0);
+        var house = centre.AddInPlace("Building", FoodArt.Sprite(_data.ImagePath));
+        house.Transform.LocalPosition += new Vector3(0, GROUND_Y + 40, 0);
 
         var platformRoot = centre.AddRect("BuyPlatform").At(0, GROUND_Y + 40);
         _part(platformRoot, "Platform", Enum.Parse<BackgroundSpriteType>($"Platform_{n}")).Within(1100, 300).At(0, -40);
@@ -179,6 +181,7 @@ public static class FoodMapScene
             initialRestaurantAnimalPosition = start,
             poster = poster,
             giftBox = giftBox,
+            building = house.Owner.Rect(),
         });
     }
 

@@ -22,6 +22,9 @@ public sealed class RestaurantMapLevelsController : Component
     public required PosterStandButton poster;
     public required EggGiftBox giftBox;
 
+    /// <summary>The restaurant's building, open or closed, in the middle of its section.</summary>
+    public required UiRect building;
+
     private RestaurantLevelPlayerData playerData = new();
     private CoinsBar? coinsBar;
 

@@ -1,6 +1,6 @@
 using Zumbloos.Animation;
 
-namespace Zumbloos.Hub.Toys.Spaceship;
+namespace Zumbloos.LTE.PortalEvent.EventArea;
 
 /// <summary>The spaceship's animations: at rest, glowing, and up to four answers to a tap.</summary>
 public sealed class AnimationListPortalSpaceship : AnimationListBase

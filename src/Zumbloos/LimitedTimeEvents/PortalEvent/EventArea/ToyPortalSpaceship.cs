@@ -1,9 +1,10 @@
 using LimitedTimeEvents.PortalEvent.Sound;
 using Zumbloos.Animation;
 using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
 
-namespace Zumbloos.Hub.Toys.Spaceship;
+namespace Zumbloos.LTE.PortalEvent.EventArea;
 
 /// <summary>The portal event's ride: it glows while ridden, and plays one tap animation until two seconds after the last tap.</summary>
 public sealed class ToyPortalSpaceship : RideBase
