@@ -3,6 +3,7 @@ using Journeys.Masks;
 using MiniGames.Food;
 using MiniGames.Masks;
 using Zumbloos.Animals;
+using Zumbloos.Area.Mall;
 using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.DressUp.Panel;
@@ -446,7 +447,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
-    /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor.
+    /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -469,51 +471,59 @@ public sealed class FramingJourneys
                 var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name);
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
+
+            var hidden = UnderTheButtons($"The cat room at {_size}").ToList();
+            Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
     /// <summary>
-    /// Each area of the second room opens, as the map's buttons open it, slid from the area's own frame to where the fixed buttons
-    /// and bars hide fewer of the things in view that a player taps or drags there (the scenery that answers a tap, the toys, the
-    /// gifts), or none. A thing may run behind a button's edge, as a long counter does, or show a sliver at the screen's edge, but
-    /// is hidden when they cover more than a fifth of it. The slide is short, so that the area's door or counter stays in view; a
-    /// corner that no short slide clears is left as it is.
+    /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
+    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts) under the fixed
+    /// buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
+    /// screen's edge, but is hidden when they cover more than a fifth of it. The mall's entrance, where the car comes, opens at
+    /// its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
     [InlineData("1280x720")]
     [InlineData("2560x1080")]
-    public void The_second_rooms_areas_open_slid_to_where_the_buttons_hide_fewer_of_the_things_a_player_touches(string _size)
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
-            // From the map, as its buttons lead: a room entered by its door starts at the door instead.
             _game.EnterRoom();
+            _game.Wait(1);
+            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}"), .. PlushToysCut($"The nursery at {_size}")];
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
-            List<string> covered = [];
+
+            // Each room is entered from another, so that none starts at a door that leads back: the mall's car stops at its doors.
             foreach (var (scene, room, area) in roomAreas)
             {
                 SceneTransitionController.Instance.GoToRoomScene((room, area));
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 _game.Wait(1);
-                var opened = UnderTheButtons($"{area} at {_size}").ToList();
-                if (opened.Count == 0) continue;
-
-                // The same room seen from the area's own frame, then put back.
-                var camera = _game.Find<CameraMovement>();
-                float at = camera.Transform.Position.X;
-                camera.FrameArea(Stage.Current.Find<RoomBase>()!.RoomAreasDataMap[(room, area)].InitialCameraPosition, _clamp: true);
-                int framed = UnderTheButtons(area.ToString()).Count();
-                camera.SetPosition(at, _clamp: true);
-                if (opened.Count >= framed) covered.Add($"{area} at {_size} hides {opened.Count} things, {framed} from its own frame: {string.Join("; ", opened)}");
+                covered.AddRange(UnderTheButtons($"{area} at {_size}"));
+                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                if (area == RoomAreas.MallEntrance)
+                {
+                    var camera = _game.Find<CameraMovement>();
+                    Assert.Equal(camera.ClampX(MallScenery.DOORS_X), camera.Transform.Position.X, 2);
+                }
             }
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
+
+    /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
+    private static IEnumerable<string> PlushToysCut(string _where) =>
+        Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)))
+            .Where(static _toy => (_toy.Rect.X < 0 && _toy.Rect.XMax > 0) || (_toy.Rect.X < Screen.Width && _toy.Rect.XMax > Screen.Width))
+            .Select(_toy => $"{_where}: {_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0} stands half off the screen");
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where)
@@ -530,9 +540,16 @@ public sealed class FramingJourneys
         }
     }
 
-    /// <summary>The areas that the second room is entered at.</summary>
+    /// <summary>The areas of the rooms, in an order in which none is entered from the room that its door leads to.</summary>
     private static readonly (Scenes, RoomID, RoomAreas)[] roomAreas =
     [
+        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery), (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomTrophy),
+        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomGarden), (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomTerrace),
+        (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomBeach),
+        (Scenes.Mall, RoomID.Mall, RoomAreas.MallEntrance), (Scenes.Mall, RoomID.Mall, RoomAreas.MallGarden),
+        (Scenes.Mall, RoomID.Mall, RoomAreas.MallStyle), (Scenes.Mall, RoomID.Mall, RoomAreas.MallDressUp), (Scenes.Mall, RoomID.Mall, RoomAreas.MallPet),
+        (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryGreenhouse), (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryTrees),
+        (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryPool), (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryPet),
         (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondCat), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondKitchen),
         (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBathroom), (Scenes.SecondRoom, RoomID.Second, RoomAreas.SecondBeach),
     ];
@@ -550,9 +567,12 @@ public sealed class FramingJourneys
             .Select(static _piece => (_piece.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds))];
     }
 
-    /// <summary>What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy.</summary>
+    /// <summary>
+    /// What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy. The
+    /// plush toys are held to their own rule, whole in view or out of it, since their spots are laid out for the nursery's frame.
+    /// </summary>
     private static List<(string Name, Rect Rect)> Touched() =>
-        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing is not PlushieToy && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
             .Select(static _thing => (_thing.Owner.Name, World: StageFraming.Touched(_thing.Owner))).Where(static _thing => _thing.World is not null)
             .Select(static _thing => (_thing.Name, Rect: OnScreen(Camera.Main!, _thing.World!.Value))).Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))];
 

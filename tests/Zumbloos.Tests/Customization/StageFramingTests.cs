@@ -40,6 +40,13 @@ public sealed class StageFramingTests
         // Bounds that stop it on the right send it left; a reach too short for either side leaves it where it was.
         Assert.InRange(StageFraming.Slide(usual, screen, buttons, [pan], -10, 0.5f, 3), -2.1f, -1.9f);
         Assert.Equal(0, StageFraming.Slide(usual, screen, buttons, [pan], -10, 10, 0.5f));
+
+        // What must stand whole, and which the screen's right edge would cut all the way to the reach, sends it left instead.
+        var plush = new Rect(7.5f, -3.6f, 3.5f, 1.5f);
+        Assert.False(StageFraming.CutsAny(usual, screen, [plush]));
+        Assert.True(StageFraming.CutsAny(usual with { Centre = new Vector2(slid, 0) }, screen, [plush]));
+        float kept = StageFraming.Slide(usual, _view => StageFraming.CutsAny(_view, screen, [plush]) ? int.MaxValue : StageFraming.HiddenCount(_view, screen, buttons, [pan]), -10, 10, 3);
+        Assert.InRange(kept, -2.1f, -1.9f);
     }
 
     [Fact]

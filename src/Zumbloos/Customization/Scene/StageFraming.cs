@@ -107,6 +107,21 @@ public static class StageFraming
         return count;
     }
 
+    /// <summary>
+    /// Whether the screen's left or right edge runs through any of these world rectangles seen through this view: what must stand
+    /// whole, such as a plush toy, shows whole or not at all.
+    /// </summary>
+    public static bool CutsAny(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _whole)
+    {
+        foreach (var thing in _whole)
+        {
+            var placed = OnScreen(_view, _screenSize, thing);
+            if ((placed.X < 0 && placed.XMax > 0) || (placed.X < _screenSize.X && placed.XMax > _screenSize.X)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How many of the things shown through this view the buttons and bars hide too much of.</summary>
     public static int HiddenCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched)
     {

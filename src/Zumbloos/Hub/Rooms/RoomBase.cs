@@ -305,9 +305,16 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>
     /// Where the camera slides from x, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, for the buttons, bars
     /// and care items to hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts.
+    /// A view that would cut what the room keeps whole at the screen's side is the worst.
     /// </summary>
-    protected virtual float ClearOfButtons(float _x) =>
-        SlideFrom(_x, CLEAR_OF_BUTTONS_REACH, _view => StageFraming.HiddenCount(_view, Screen.Size, FixedPieces(), TouchedThings()));
+    protected virtual float ClearOfButtons(float _x)
+    {
+        var covered = FixedPieces();
+        var touched = TouchedThings();
+        List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        return SlideFrom(_x, CLEAR_OF_BUTTONS_REACH, _view =>
+            StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : StageFraming.HiddenCount(_view, Screen.Size, covered, touched));
+    }
 
     /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
     protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
@@ -322,7 +329,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
     protected List<Rect> FixedPieces()
     {
-        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), uiManager.coinsBar.Owner, uiManager.collectablesBar.Owner];
+        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), .. uiManager.TopBars];
         var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
 
         // The care items come up a moment after the room opens, so all their slots are kept clear.
@@ -400,10 +407,13 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, at
-    /// its doors or with its plush toys whole, keeps the frame that its areas give.
+    /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, as the
+    /// cat's den does, keeps the frame that its areas give.
     /// </summary>
-    protected virtual bool FramesAreasClearOfButtons => false;
+    protected virtual bool FramesAreasClearOfButtons => true;
+
+    /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
+    protected virtual IEnumerable<SceneObject> KeptWhole() => [];
 
     /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
     private void StandClearOfAreaFrame()

@@ -36,15 +36,15 @@ public static class CatRoomScenery
     {
         _scenery.Controller.SetCameraMovement(_camera);
 
-        Add("DoorBell", -12.55f, 5.55f, Tap.Shake(22), InteractionSounds.Glass, Sparkles, _life: Sways);
+        Add("DoorBell", -12.55f, 5.2f, Tap.Shake(22), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("YarnBall", -10.9f, -2.45f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("FishBowl", -8.05f, 4.7f, Tap.Shake(8), InteractionSounds.Glass, Bubble);
         Add("FeatherWand", -9.6f, 6.1f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
-        Add("FishMobile", -3.1f, 6.95f, Tap.Shake(18), InteractionSounds.Rustle, Stars, _life: Sways);
+        Add("FishMobile", 0.1f, 6.95f, Tap.Shake(18), InteractionSounds.Rustle, Stars, _life: Sways);
         Add("Butterfly", 2.3f, 5.8f, Tap.Fly(-3, 1.5f), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("ToyMouse", 2.9f, -2.55f, Tap.Squash(0.25f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
+        Add("BellBall", 6.3f, -2.5f, Tap.Jump(0.7f), InteractionSounds.BallBounce, Stars);
         Add("Clock", 11.7f, 5.4f, Tap.Shake(10), InteractionSounds.WoodShake, Stars);
-        Add("BellBall", 8.6f, -2.5f, Tap.Jump(0.7f), InteractionSounds.BallBounce, Stars);
         Add("Catnip", 13.1f, -2.2f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
         Add("PeekingMouse", 13.6f, 1.62f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
 

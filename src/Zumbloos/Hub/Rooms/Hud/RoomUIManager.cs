@@ -124,6 +124,9 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
         InputManager.ToggleState(_args.IsInputToggled ? _isOn : InputManager.Instance.IsOn, !_isOn && _args.IsInputCleared);
     }
 
+    /// <summary>The bars along the top of the screen, whether they show now or not.</summary>
+    public virtual IEnumerable<SceneObject> TopBars => [coinsBar.Owner, collectablesBar.Owner];
+
     public virtual void ToggleTopBars(bool _isOn, bool _ignoreCollectablesBar = false)
     {
         coinsBar.Owner.SetActive(_isOn);

@@ -79,6 +79,9 @@ public sealed partial class MainRoom : HouseRoom
 
     protected override bool IsRoomVisited() => true;
 
+    /// <summary>A plush toy sits whole in view or out of it, never halved by the screen's edge.</summary>
+    protected override IEnumerable<SceneObject> KeptWhole() => Owner.GetAllInChildren<PlushieToy>().Select(static _toy => _toy.Owner);
+
     protected override void GameStarted()
     {
         if (!CharacterCache.AnimalFXAssigned) SetUpAnimalFX();
@@ -125,19 +128,19 @@ public sealed partial class MainRoom : HouseRoom
         events.EventEnded += ReloadScene;
     }
 
-    /// <summary>On an event's days the nursery opens with the event's area framed, as far as a short slide allows.</summary>
-    protected override bool FramesAreasClearOfButtons => EventPieces().Any();
-
     /// <summary>
-    /// The event's object, toy and bed each stand whole and clear of the buttons, or out of sight to be scrolled to, while the
-    /// matching machine stays whole and no plush toy is cut at an edge: on a narrow screen the toy waits beyond the edge rather than
-    /// under the care items.
+    /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: the event's object, toy
+    /// and bed each stand whole and clear of the buttons, or out of sight to be scrolled to, while the matching machine stays whole
+    /// and no plush toy is cut at an edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On
+    /// other days the room slides as every room does.
     /// </summary>
     protected override float ClearOfButtons(float _x)
     {
+        if (!EventPieces().Any()) return base.ClearOfButtons(_x);
+
         List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
         List<Rect> pieces = [.. EventPieces().Select(static _piece => StageFraming.Touched(_piece.Owner)).OfType<Rect>()];
-        List<Rect> plushies = [.. Owner.GetAllInChildren<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).Select(static _toy => StageFraming.Drawn(_toy.Owner)).OfType<Rect>()];
+        List<Rect> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
         var covered = FixedPieces();
         return SlideFrom(_x, EVENT_FRAMING_REACH, _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults

@@ -58,7 +58,7 @@ public static class MainRoomScenery
         Add("YellowPot", -23.2f, 1.4f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
 
         // Nursery
-        Add("HangingMoon", -16.8f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways);
+        Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways);
         Add("HangingStar", -4.9f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways);
         Add("RedPot", -4.2f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Blocks", 2.1f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);

@@ -38,6 +38,9 @@ public sealed class Mall : RoomBase
     private const float WALL_Z = 5;
     private const float GLIDE_TO_HINT_DURATION = 1;
 
+    /// <summary>In world units: a camera this near the entrance's frame stands there.</summary>
+    private const float ENTRANCE_FRAME_TOLERANCE = 0.01f;
+
     /// <summary>The cabin waits for the curtains to part before it pops up.</summary>
     private const float CABIN_POP_DELAY = 1.4f;
 
@@ -208,6 +211,13 @@ public sealed class Mall : RoomBase
     }
 
     protected override bool IsRoomVisited() => SavedAreas.MallVisited;
+
+    /// <summary>The entrance keeps its frame at the glass doors, where the car leaves everyone, whatever the buttons hide there.</summary>
+    protected override float ClearOfButtons(float _x) =>
+        RoomAreasDataMap.TryGetValue((RoomID.Mall, RoomAreas.MallEntrance), out var entrance)
+        && MathF.Abs(camMovement.ClampX(camMovement.Framed(entrance.InitialCameraPosition)) - _x) < ENTRANCE_FRAME_TOLERANCE
+            ? _x
+            : base.ClearOfButtons(_x);
 
     /// <summary>The egg needs the doors' car to aim at, and the creatures in, before it is set up.</summary>
     protected override void LoadAnimals()

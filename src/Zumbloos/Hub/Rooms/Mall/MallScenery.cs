@@ -93,14 +93,14 @@ public static class MallScenery
         Add("BalloonBunch", -8, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Stars, _life: Sways);
         Add("ShopBag", 2.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.PaperBag, Sparkles);
         Add("MallPlant", 5.6f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves);
-        Add("HangingSale", 28.6f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
+        Add("HangingSale", 30.35f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
         Add("GumballMachine", 33.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Candy);
         Add("BalloonDog", -11, -2.6f, Tap.Squash(0.2f), InteractionSounds.Plastic, YellowHearts, _life: Breathes);
         Add("MallClock", 0.5f, 6.9f, Tap.Shake(14), InteractionSounds.WoodShake, Stars, _life: Sways);
         Add("GiftTower", 14.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.BoxShake, Sparkles);
-        Add("RollerSkate", 25.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("RollerSkate", 27.75f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Teddy", 38, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
-        Add("Scooter", 8.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
+        Add("Scooter", 6.1f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
         Add("Lollipop", -14, -2.6f, Tap.Shake(12), InteractionSounds.Plastic, Candy);
         Add("Pinwheel", -4.5f, -2.6f, Tap.Shake(40), InteractionSounds.Rustle, Sparkles);
         Add("WelcomeBear", 11.4f, 1.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
@@ -112,11 +112,11 @@ public static class MallScenery
         Add("HairDryer", 63.6f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
         Add("HatStand", 65.6f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
         Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
-        Add("Comb", 48.5f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
+        Add("Comb", 49.25f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("HairBow", 56.5f, -2.6f, Tap.Squash(0.2f), InteractionSounds.FabricSoft, YellowHearts);
         Add("HandMirror", 52.4f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
-        Add("NailPolish", 60.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
-        Add("Shoes", 70, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
+        Add("NailPolish", 61.1f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
+        Add("Shoes", 70.25f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
         Add("ButtonJar", 82, -2.6f, Tap.Shake(10), InteractionSounds.Glass, Candy);
         Add("Handbag", 73, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
         Add("Sunhat", 76.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles);
@@ -129,7 +129,7 @@ public static class MallScenery
 
         // Pets' corner
         Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
-        Add("Birdcage", 106, 6.9f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, YellowHearts, _life: Sways);
+        Add("Birdcage", 107.75f, 6.9f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, YellowHearts, _life: Sways);
         Add("ChewBone", 118, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("YarnBasket", 131, -2.5f, Tap.Squash(), InteractionSounds.FabricSoft, Sparkles);
         Add("PawBalloon", 140.5f, 5.6f, Tap.Shake(14), InteractionSounds.Plastic, YellowHearts, _life: Sways);

@@ -60,6 +60,8 @@ public sealed partial class OrangeryUIManager : RoomUIManager
         CloseFeedingPanel();
     }
 
+    public override IEnumerable<SceneObject> TopBars => [.. base.TopBars, sunBar.Owner];
+
     public override void ToggleTopBars(bool _isOn, bool _ignoreCollectablesBar = false)
     {
         base.ToggleTopBars(_isOn, _ignoreCollectablesBar);

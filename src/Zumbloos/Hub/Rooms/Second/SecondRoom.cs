@@ -63,9 +63,6 @@ public sealed class SecondRoom : HouseRoom
 
     protected override IReadOnlyList<RoomAreas> NurseryAreas { get; } = [RoomAreas.SecondKitchen];
 
-    /// <summary>Its pans, clocks and shelves hang up to the coin bar and its cat house stands by the care items, wherever it opens.</summary>
-    protected override bool FramesAreasClearOfButtons => true;
-
     private static IAreasSavedData Areas => WorldSavedDataModule.Areas;
 
     private static bool IsKitchenAreaUnlocked => ContentUnlockDataHelper.IsSecondRoomAreaUnlocked(RoomAreas.SecondKitchen);

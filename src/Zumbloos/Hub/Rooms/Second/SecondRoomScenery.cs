@@ -59,7 +59,7 @@ public static class SecondRoomScenery
 
         // Cat corner
         Add("CatClockTail", -53.9f, 4.7f, Tap.Shake(30), InteractionSounds.Glass, Stars, _life: Swings);
-        Add("YarnBall", -54.1f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
+        Add("YarnBall", -53.6f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
         Add("CatBell", -51.7f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
@@ -67,23 +67,23 @@ public static class SecondRoomScenery
         Add("LilacButterfly", -47.3f, 5.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.2f, _life: Flutters);
         Add("PawFrame", -43.8f, 6.3f, Tap.Shake(8), InteractionSounds.WoodShake, YellowHearts);
         Add("SleepyKitten", -41.3f, 3.96f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
-        Add("MintYarn", -40.8f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);
+        Add("MintYarn", -42.05f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);
         Add("FeatherWand", -39.5f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
         Add("ShelfStar", -38.1f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
         Add("ToyMouse", -36.2f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("MintPot", -33.3f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
         // Kitchen
-        Add("KitchenClock", -29.2f, 6.1f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
+        Add("KitchenClock", -30.7f, 6.1f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.2f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
         Add("HangingIvy", -24.3f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
-        Add("Lemon", -20.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
-        Add("RedPan", -17.6f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
+        Add("Lemon", -21.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
+        Add("RedPan", -15.1f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
         Add("Ladle", -16.3f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
-        Add("MintPan", -11.7f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
+        Add("MintPan", -17.45f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", -10.4f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("Apple", -8.4f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
         Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
@@ -109,7 +109,7 @@ public static class SecondRoomScenery
         Add("OvenMitt", 30.6f, 5.2f, Tap.Shake(20), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
 
         // Bathroom
-        Add("Fern", 33.7f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
+        Add("Fern", 35.45f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("ToiletRoll", 35.3f, 3.33f, Tap.Shake(18), InteractionSounds.PaperBag, Sparkles, 0.9f, _life: Sways);
         Add("Toothbrushes", 40.75f, 3.14f, Tap.Shake(10), InteractionSounds.Plastic, Bubble, 0.8f);
         Add("ToyWhale", 40.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
