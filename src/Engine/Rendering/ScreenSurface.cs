@@ -63,6 +63,7 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     internal static void LetGoOfUnused()
     {
+        GpuReleases.Drain();
         Gpu?.PurgeUnusedResources(0);
         SKGraphics.PurgeResourceCache();
     }
@@ -100,6 +101,7 @@ public sealed class ScreenSurface : IDisposable
     {
         if (surface?.Canvas is not { } canvas) return false;
 
+        GpuReleases.Drain();
         Rasteriser.BeginFrame();
         (painter.Mode, painter.HasGaps, painter.Surface) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, false, surface);
         RenderSystem.Current.DrawScreen(canvas, painter);

@@ -107,6 +107,21 @@ public sealed partial class Shader
     [GeneratedRegex(@"uniform\s+(float|half|vec)(?<length>[234])\s+(?<names>[^;]+);")]
     private static partial Regex VectorDeclaration();
 
+    private bool OnGpu()
+    {
+        foreach (var picture in pictures)
+            if (picture?.Image.IsTextureBacked == true) return true;
+
+        return false;
+    }
+
+    // A shader collected while its bindings hold textures hands them to the drawing thread.
+    ~Shader()
+    {
+        foreach (var instance in instances.Values) GpuReleases.Later(instance);
+        foreach (var child in childShaders) GpuReleases.Later(child);
+    }
+
     private SKShader Instantiate(int _key)
     {
         if (instances.Count >= MOST_INSTANCES)
@@ -134,7 +149,7 @@ public sealed partial class Shader
 
         boundPictures ??= new SKRuntimeEffectChildren(effect);
         for (var i = 0; i < pictures.Length; i++) boundPictures[pictureNames[i]] = ChildShader(i);
-        return instances[_key] = effect.ToShader(boundValues, boundPictures);
+        return instances[_key] = GpuReleases.Held(effect.ToShader(boundValues, boundPictures), OnGpu());
     }
 
     /// <summary>A picture's shader is kept while the same picture comes: only the copy of the screen changes from frame to frame.</summary>
@@ -147,6 +162,6 @@ public sealed partial class Shader
         // A shader already made holds its own reference to the picture's shader, so this one can go.
         childShaders[_index]?.Dispose();
         childShown[_index] = shown;
-        return childShaders[_index] = patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent);
+        return childShaders[_index] = GpuReleases.Held(patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent), patch?.Image.IsTextureBacked == true);
     }
 }

@@ -56,7 +56,7 @@ internal sealed class Raster : IDisposable
 
             // Let go at once: the collector sees only a small handle, and would keep the pixels for minutes.
             image.Dispose();
-            (texture, image) = (uploaded, null);
+            (texture, image) = (GpuReleases.Held(uploaded), null);
         }
 
         return texture;
@@ -105,6 +105,9 @@ internal sealed class Raster : IDisposable
             image = SKImage.FromBitmap(pixels);
         }
     }
+
+    // A raster collected undisposed hands its texture to the drawing thread.
+    ~Raster() => GpuReleases.Later(texture);
 
     public void Dispose()
     {

@@ -60,7 +60,7 @@ public class Texture : IDisposable
         using (var view = SKImage.FromPixels(pixelView))
         {
             if (view?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } texture) return Image;
-            uploaded = (texture, _gpu);
+            uploaded = (GpuReleases.Held(texture), _gpu);
         }
 
         return uploaded.Value.Image;
@@ -161,6 +161,9 @@ public class Texture : IDisposable
         using var data = Pixels.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
+
+    // A texture collected undisposed hands its upload to the drawing thread.
+    ~Texture() => GpuReleases.Later(uploaded?.Image);
 
     public void Dispose()
     {

@@ -101,7 +101,7 @@ public sealed class CommandList(string _name) : IDisposable
             {
                 surface?.Dispose();
                 var info = new SKImageInfo(size.Item1, size.Item2, SKColorType.Rgba8888, SKAlphaType.Premul);
-                surface = _painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+                surface = _painter.Gpu is { } gpu ? GpuReleases.Held(SKSurface.Create(gpu, false, info)) : SKSurface.Create(info);
                 shape = size;
             }
 
@@ -120,6 +120,10 @@ public sealed class CommandList(string _name) : IDisposable
             Image = surface.Snapshot();
         }
 
+        // A copy collected undisposed hands its surface to the drawing thread. Its picture may still be shown to every shader, so the
+        // collector lets that go once nothing shows it.
+        ~ScreenCopy() => GpuReleases.Later(surface);
+
         public void Dispose()
         {
             Image?.Dispose();
@@ -128,6 +132,7 @@ public sealed class CommandList(string _name) : IDisposable
             surface = null;
             paint.ImageFilter?.Dispose();
             paint.Dispose();
+            GC.SuppressFinalize(this);
         }
     }
 }
