@@ -169,6 +169,9 @@ public sealed class FramingJourneys
         ["Christmas"] = (new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), true),
         ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), false),
         ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Kawaii"] = (new(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Brillora"] = (new(2027, 6, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Ugly"] = (new(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc), false),
     };
 
     public static TheoryData<string, string> EventsAtEachSize
