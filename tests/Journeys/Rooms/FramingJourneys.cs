@@ -168,11 +168,13 @@ public sealed class FramingJourneys
     private static readonly Dictionary<string, (DateTime Day, bool WithBed)> eventDays = new()
     {
         ["Christmas"] = (new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["Slime"] = (new(2027, 1, 20, 10, 0, 0, DateTimeKind.Utc), true),
         ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), true),
         ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), true),
         ["Kawaii"] = (new(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), false),
         ["Brillora"] = (new(2027, 6, 10, 10, 0, 0, DateTimeKind.Utc), false),
         ["Glimz"] = (new(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["BubbleTea"] = (new(2027, 8, 20, 10, 0, 0, DateTimeKind.Utc), true),
         ["Ugly"] = (new(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc), false),
     };
 

@@ -18,9 +18,9 @@ namespace Zumbloos.LTE.BubbleTeaEvent.EventArea;
 public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const float MACHINE_X = -3.5f;
-    public const float JELLY_X = 0.9f;
-    public const float SHELF_X = 5.6f;
+    public const float MACHINE_X = -3.8f;
+    public const float JELLY_X = 1.7f;
+    public const float SHELF_X = 7.45f;
 
     private const float MACHINE_SCALE = 0.8f;
     private const float TRAY_CAPSULE_SCALE = 0.6f;

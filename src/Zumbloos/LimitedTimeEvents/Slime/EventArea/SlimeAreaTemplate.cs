@@ -18,12 +18,15 @@ namespace Zumbloos.LTE.SlimeEvent.EventArea;
 public static class SlimeAreaTemplate
 {
     public const string FOLDER = "events/slime";
-    public const float ROBOT_X = -4.4f;
+    public const float ROBOT_X = -4.85f;
     public const float OCTOPUS_X = 1.0f;
-    public const float BED_X = 6.3f;
+    public const float BED_X = 7.4f;
 
     private const float OCTOPUS_SEAT_Y = 2.05f;
     private const float BED_SCALE = 0.8f;
+
+    /// <summary>Each of the bed's two seats answers a finger across its half of the cabinet, and not on the floor beside it.</summary>
+    private const float BED_SEAT_WIDTH = 2.1f;
 
     public static SlimeRobot BuildRobot(ContentBundle _content)
     {
@@ -103,7 +106,7 @@ public static class SlimeAreaTemplate
 
     private static EventIapObjectWithCapsulesSeat Seat(SceneObject _bed, string _name, float _x, float _tilt)
     {
-        var frame = new ToyFrame(_name, 2.6f, 2.4f);
+        var frame = new ToyFrame(_name, BED_SEAT_WIDTH, 2.4f);
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, -0.3f);
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.55f));
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.9f, "PetSeat"), SlotType.Main);
