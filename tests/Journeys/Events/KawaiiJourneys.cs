@@ -1,8 +1,10 @@
 using Journeys.SwipeAndShoot;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.Mall;
+using Zumbloos.Customization;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
@@ -291,7 +293,9 @@ public sealed class KawaiiJourneys
             CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Panda);
             _game.EnterKawaiiRoom();
             var pet = _game.Find<PetBehaviour>();
-            var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().Last();
+            // A gift waiting on the floor before the bed takes a drop meant for the place behind it: the pet goes to a place none hides.
+            var gifts = Stage.Current.FindAll<Giftbox>().Where(static _gift => _gift.Owner.IsActiveInScene).Select(static _gift => StageFraming.Touched(_gift.Owner)).OfType<Rect>().ToList();
+            var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().Last(_place => !gifts.Any(StageFraming.Touched(_place.Owner)!.Value.Overlaps));
             _game.ScrollTo(place.Owner);
 
             // A wanderer may have lain down there first: it is sent on its way, as the pet is fetched from its own bed below.

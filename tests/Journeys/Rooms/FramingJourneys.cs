@@ -161,21 +161,18 @@ public sealed class FramingJourneys
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
     }
 
-    /// <summary>
-    /// A day in each event's window, by the event, and whether its bed is framed too. The beds of the others reach from the middle
-    /// of a laptop's view to past its edge, under the care items, and are left so.
-    /// </summary>
-    private static readonly Dictionary<string, (DateTime Day, bool WithBed)> eventDays = new()
+    /// <summary>A day in each event's window, by the event.</summary>
+    private static readonly Dictionary<string, DateTime> eventDays = new()
     {
-        ["Christmas"] = (new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), true),
-        ["Slime"] = (new(2027, 1, 20, 10, 0, 0, DateTimeKind.Utc), true),
-        ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), true),
-        ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), true),
-        ["Kawaii"] = (new(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), false),
-        ["Brillora"] = (new(2027, 6, 10, 10, 0, 0, DateTimeKind.Utc), false),
-        ["Glimz"] = (new(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), true),
-        ["BubbleTea"] = (new(2027, 8, 20, 10, 0, 0, DateTimeKind.Utc), true),
-        ["Ugly"] = (new(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Christmas"] = new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc),
+        ["Slime"] = new(2027, 1, 20, 10, 0, 0, DateTimeKind.Utc),
+        ["Portal"] = new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc),
+        ["HugeEgg"] = new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc),
+        ["Kawaii"] = new(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc),
+        ["Brillora"] = new(2027, 6, 10, 10, 0, 0, DateTimeKind.Utc),
+        ["Glimz"] = new(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc),
+        ["BubbleTea"] = new(2027, 8, 20, 10, 0, 0, DateTimeKind.Utc),
+        ["Ugly"] = new(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc),
     };
 
     public static TheoryData<string, string> EventsAtEachSize
@@ -206,7 +203,7 @@ public sealed class FramingJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) =>
         {
-            var ((day, withBed), size) = (eventDays[_case.Split(' ')[0]], _case.Split(' ')[1]);
+            var (day, size) = (eventDays[_case.Split(' ')[0]], _case.Split(' ')[1]);
             Journey.Play(_folder, _game =>
             {
                 _game.EnterRoom();
@@ -232,7 +229,7 @@ public sealed class FramingJourneys
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
                     .Select(static _gift => (_gift.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Drawn(_gift.Owner)!.Value)));
-                foreach (var (name, shown) in pieces.Take(withBed ? 3 : 2).Concat(gifts).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+                foreach (var (name, shown) in pieces.Concat(gifts).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
                 {
                     if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
                     misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));

@@ -15,8 +15,11 @@ public static class BrilloraAreaTemplate
 {
     public const string FOLDER = "events/brillora";
     public const float GLINTBOX_X = -4.0f;
-    public const float CAR_X = 1.8f;
-    public const float BED_X = 6.2f;
+    public const float CAR_X = 1.4f;
+    public const float BED_X = 7.35f;
+
+    /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
+    private const float BED_SCALE = 0.9f;
     public const string DOTWING_RIG = "special/doll/doll";
     public const string DOTWING_SKIN = "dotwing";
 
@@ -80,15 +83,15 @@ public static class BrilloraAreaTemplate
         dotwing.Transform.LocalScale = new Vector3(0.42f);
         EventIAPBedSeat[] seats =
         [
-            Seat(_content, root, "MintCushion", "#8fe3d0", "#ffb3d1", -1.55f),
-            Seat(_content, root, "RoseCushion", "#ffb3d1", "#b9a6ff", 1.55f),
+            Seat(_content, root, "MintCushion", "#8fe3d0", "#ffb3d1", -1.55f * BED_SCALE),
+            Seat(_content, root, "RoseCushion", "#ffb3d1", "#b9a6ff", 1.55f * BED_SCALE),
         ];
         return root.Add(new EventIAPObject { seats = seats, multipleHovers = true, dotwingSpineParent = dotwing.Transform });
     }
 
     private static EventIAPBedSeat Seat(ContentBundle _content, SceneObject _bed, string _name, string _cushion, string _pillow, float _x)
     {
-        var frame = new ToyFrame(_name, 2.6f, 2.2f);
+        var frame = new ToyFrame(_name, 2.6f * BED_SCALE, 2.2f * BED_SCALE) { Scale = BED_SCALE };
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
         var pieces = new ToyPieces(_content, BED_ART, new Variables(("cushion", _cushion), ("pillow", _pillow)));
         pieces.Add(frame.Back, "shadow", "base", "cushion");

@@ -18,10 +18,13 @@ public static class KawaiiAreaTemplate
 {
     public const string FOLDER = "events/kawaii";
     public const float CAT_BOX_X = -4.3f;
-    public const float SPEAKER_X = 1.7f;
-    public const float BED_X = 6.4f;
+    public const float SPEAKER_X = 1.55f;
+    public const float BED_X = 7.4f;
     public const float LAMP_X = -8.1f;
-    public const float PLACE_SPACING = 2.0f;
+    public const float PLACE_SPACING = 2.0f * BED_SCALE;
+
+    /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
+    private const float BED_SCALE = 0.9f;
     public const string PARTY_PLAN = FOLDER + "/party";
 
     private const float SPEAKER_SEAT_Y = 3.1875f;
@@ -134,7 +137,7 @@ public static class KawaiiAreaTemplate
     {
         var root = new SceneObject("KawaiiPromoBed");
         var seats = places.Select((_place, _index) => Place(_content, root, _place, (_index - 1) * PLACE_SPACING)).ToArray();
-        root.AddChild("Canopy", 0, 0, 0.3f).AddPiece("Canopy", _content.Sprite($"{FOLDER}/bed/canopy"));
+        root.AddChild("Canopy", 0, 0, 0.3f).AddPiece("Canopy", _content.Sprite($"{FOLDER}/bed/canopy")).Transform.LocalScale = new Vector3(BED_SCALE);
         return root.Add(new KawaiiPromoBed { seats = seats, multipleHovers = true });
     }
 
@@ -173,7 +176,7 @@ public static class KawaiiAreaTemplate
     {
         const string ART = FOLDER + "/bed/place";
         var look = new Variables(("fill", _place.Fill), ("trim", _place.Trim));
-        var frame = new ToyFrame(_place.Name, 1.6f, 2.2f);
+        var frame = new ToyFrame(_place.Name, 1.6f * BED_SCALE, 2.2f * BED_SCALE) { Scale = BED_SCALE };
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
         Pieces.Build(_content, ART, frame.Back, "shadow .rays cushion(pillow face(eyes .blink .happy .cross .dizzy .sad smile .frown .wobble) .hearts)", look);
         var egg = Pieces.Build(_content, ART, frame.Back, ".egg(light button)", look)[0];

@@ -17,10 +17,13 @@ public static partial class UglyAreaTemplate
 {
     public const string FOLDER = "events/ugly";
     public const float PLANT_X = -4.2f;
-    public const float CAULDRON_X = 1.85f;
-    public const float BED_X = 6.4f;
+    public const float CAULDRON_X = 1.65f;
+    public const float BED_X = 7.5f;
 
     private const float CAULDRON_SEAT_Y = 2.2f;
+
+    /// <summary>The two seats at this size stand whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
+    private const float BED_SCALE = 0.8f;
 
     /// <summary>The colour of each brew, and the picture that floats up out of it.</summary>
     private static readonly (UglyCauldronType Type, string Color, string Bit)[] brews =
@@ -75,7 +78,7 @@ public static partial class UglyAreaTemplate
     public static EventIAPObject BuildBed(ContentBundle _content)
     {
         var root = new SceneObject("UglyBed");
-        EventIAPBedSeat[] seats = [Seat(_content, root, "pumpkin-seat", -1.5f, 18), Seat(_content, root, "moon-seat", 1.5f, -18)];
+        EventIAPBedSeat[] seats = [Seat(_content, root, "pumpkin-seat", -1.5f * BED_SCALE, 18), Seat(_content, root, "moon-seat", 1.5f * BED_SCALE, -18)];
         return root.Add(new EventIAPObject { seats = seats, multipleHovers = true });
     }
 
@@ -111,7 +114,7 @@ public static partial class UglyAreaTemplate
     private static EventIAPBedSeat Seat(ContentBundle _content, SceneObject _bed, string _design, float _x, float _tilt)
     {
         string path = $"{FOLDER}/bed/{_design}";
-        var frame = new ToyFrame(_design, 3, 3);
+        var frame = new ToyFrame(_design, 3 * BED_SCALE, 3 * BED_SCALE) { Scale = BED_SCALE };
         frame.Root.Transform.LocalPosition = new Vector3(_x, 0, 0);
         var layer = frame.Back;
         foreach (string piece in _content.PieceIds(path))
