@@ -443,6 +443,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         List<long> pictures = [Stopwatch.GetTimestamp()];
         _window.Presented += NotePicture;
         var load = 0.0;
+        var loadFrames = _tracesEntry ? new List<double>() : null;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
@@ -451,7 +452,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             var isRoom = _game.SceneName == nameof(Scenes.MainRoom);
             load += isRoom ? frame.Whole : frame.Update;
             isBuilt = isRoom && frame.HasAllPictures && Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0;
+            loadFrames?.Add(isRoom ? frame.Whole : frame.Update);
         }
+
+        DescribeBuild(nameof(Scenes.MainRoom), loadFrames);
 
         _window.Presented -= NotePicture;
         var pause = pictures.Zip(pictures.Skip(1), Stopwatch.GetElapsedTime).Max();
@@ -631,6 +635,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         _game.UntilScene(Scenes.LoadingScene);
         var load = 0.0;
+        var loadFrames = _tracesEntry ? new List<double>() : null;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure($"The scene {_scene} did not open.");
@@ -639,7 +644,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             var isThere = _game.SceneName == _scene.ToString();
             load += isThere ? frame.Whole : frame.Update;
             isBuilt = isThere && frame.HasAllPictures && _isFilled();
+            loadFrames?.Add(isThere ? frame.Whole : frame.Update);
         }
+
+        DescribeBuild(_scene.ToString(), loadFrames);
 
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
         return load;
@@ -666,6 +674,15 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         if (isCounting) ownPeak = Math.Max(ownPeak, peak);
         _entry.Add((Resident.Now(), peak));
         Resident.ResetPeak();
+    }
+
+    /// <summary>What each frame of a scene's load counted towards its load time, so that a slow load shows whether one frame or many made it so.</summary>
+    private static void DescribeBuild(string _scene, List<double>? _frames)
+    {
+        if (_frames is null) return;
+
+        Console.WriteLine($"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {_frames.Count} frames: " +
+            string.Join(' ', _frames.Select(static _ms => _ms.ToString("0"))));
     }
 
     private void EndEntryTrace()
