@@ -441,7 +441,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         List<long> pictures = [Stopwatch.GetTimestamp()];
         _window.Presented += NotePicture;
         var load = 0.0;
-        var loadFrames = _tracesEntry ? new List<double>() : null;
+        var loadFrames = _tracesEntry && !AllocationAccount.IsCounting ? new LoadTrace() : null;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
@@ -453,7 +453,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             loadFrames?.Add(isRoom ? frame.Whole : frame.Update);
         }
 
-        DescribeBuild(nameof(Scenes.MainRoom), loadFrames);
+        loadFrames?.Describe(nameof(Scenes.MainRoom));
 
         _window.Presented -= NotePicture;
         var pause = pictures.Zip(pictures.Skip(1), Stopwatch.GetElapsedTime).Max();
@@ -633,7 +633,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         _game.UntilScene(Scenes.LoadingScene);
         var load = 0.0;
-        var loadFrames = _tracesEntry ? new List<double>() : null;
+        var loadFrames = _tracesEntry && !AllocationAccount.IsCounting ? new LoadTrace() : null;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure($"The scene {_scene} did not open.");
@@ -645,7 +645,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             loadFrames?.Add(isThere ? frame.Whole : frame.Update);
         }
 
-        DescribeBuild(_scene.ToString(), loadFrames);
+        loadFrames?.Describe(_scene.ToString());
 
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
         return load;
@@ -672,15 +672,6 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         if (isCounting) ownPeak = Math.Max(ownPeak, peak);
         _entry.Add((Resident.Now(), peak));
         Resident.ResetPeak();
-    }
-
-    /// <summary>What each frame of a scene's load counted towards its load time, so that a slow load shows whether one frame or many made it so.</summary>
-    private static void DescribeBuild(string _scene, List<double>? _frames)
-    {
-        if (_frames is null) return;
-
-        Console.WriteLine($"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {_frames.Count} frames: " +
-            string.Join(' ', _frames.Select(static _ms => _ms.ToString("0"))));
     }
 
     private void EndEntryTrace()
@@ -725,4 +716,33 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     }
 
     private readonly record struct Sample(double Update, double Whole, double Allocated, bool HasAllPictures);
+
+    /// <summary>
+    /// What each frame of a scene's load counted towards its load time, so that a slow load shows whether one frame or many made it
+    /// so; and where the time of those frames went: the places of the frame that took longest themselves, the showings of the loading
+    /// screen from inside a long frame, and the collector.
+    /// </summary>
+    private sealed class LoadTrace
+    {
+        private const int SLOWEST_PLACES = 12;
+
+        private readonly List<double> frames = [];
+        private readonly TimeSpan showing = Curtain.ShowingTime, pauses = GC.GetTotalPauseDuration();
+        private readonly int collections = GC.CollectionCount(0);
+
+        public LoadTrace() => AllocationAccount.Start();
+
+        public void Add(double _ms) => frames.Add(_ms);
+
+        public void Describe(string _scene)
+        {
+            AllocationAccount.Stop();
+            Console.WriteLine(
+                $"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {frames.Count} frames: " +
+                string.Join(' ', frames.Select(static _ms => _ms.ToString("0"))) + "\n" +
+                $"The loading screen's showings from inside the frames took {(Curtain.ShowingTime - showing).TotalMilliseconds:0} ms; the collector " +
+                $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
+                string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")));
+        }
+    }
 }
