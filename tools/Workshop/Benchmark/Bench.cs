@@ -104,10 +104,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_showAllocations">Whether to print, for each scene, the places of the frame that allocate most during its lap.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
+    /// <param name="_mostMemoryMb">The own peak that fails a scene held to the memory bound, in place of a finished scene's bound at its size.</param>
     /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
     public static bool Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
-        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false)
+        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
@@ -133,9 +134,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         SceneDirector.Building -= bench.NoteBuilding;
         game.Quit();
         Console.WriteLine(Figures.Table(rows));
-        var beyond = rows.Where(_row => (_row.IsOverMemory && _held.Memory.Contains(Enum.Parse<Scenes>(_row.Scene))) ||
+        var beyond = rows.Where(_row => (_row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(Enum.Parse<Scenes>(_row.Scene))) ||
             (_row.IsOverAllocation && _held.Allocation.Contains(Enum.Parse<Scenes>(_row.Scene)))).ToList();
-        foreach (var row in beyond) Console.WriteLine($"{row.Scene} at {row.Size} is held to a finished scene's bounds and goes beyond them.");
+        var ceiling = _mostMemoryMb is { } most ? $" and to {most} MB" : "";
+        foreach (var row in beyond) Console.WriteLine($"{row.Scene} at {row.Size} is held to a finished scene's bounds{ceiling} and goes beyond them.");
         return isSteady && beyond.Count == 0;
     }
 
