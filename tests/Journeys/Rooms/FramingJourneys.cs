@@ -1,4 +1,5 @@
 using Journeys.CatRoom;
+using Journeys.Characters;
 using Journeys.Masks;
 using MiniGames.Food;
 using MiniGames.Masks;
@@ -517,6 +518,42 @@ public sealed class FramingJourneys
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
+    /// frame, and it slides so that no prop a player touches stands under the buttons, with the door still in view. Through the kitchen door into the second room, where the cat corner's toy mouse and
+    /// the ladle hung under them on a wide monitor, and back into the nursery.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void A_room_entered_through_a_door_opens_with_the_door_in_view_and_nothing_a_player_touches_under_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(1);
+            _game.GoThroughKitchenDoor();
+            _game.UntilVisible("MapButton");
+            _game.Wait(1);
+            List<string> covered = [.. UnderTheButtons($"The second room through its door at {_size}"), .. DoorOutOfView($"The second room at {_size}")];
+
+            _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the nursery to open", 20);
+            _game.UntilVisible("MapButton");
+            _game.Wait(1);
+            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}"), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+
+        static IEnumerable<string> DoorOutOfView(string _where) =>
+            Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
+                .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
