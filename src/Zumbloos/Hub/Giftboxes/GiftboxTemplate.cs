@@ -13,7 +13,11 @@ public static class GiftboxTemplate
     private const float PLAY_BUTTON_NEARNESS = 10;
     private const float PLAY_BUTTON_RADIUS = 0.4f;
 
-    public static GiftsManager BuildManager(ContentBundle _content, CoinRewardsData _rewards)
+    /// <summary>A room's gifts manager under its root, with boxes drawn from the room's own toys and the game's table of coin rewards.</summary>
+    public static GiftsManager AddManager(SceneObject _room, ContentBundle _toys) =>
+        _room.AddChild(BuildManager(_toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins")));
+
+    private static GiftsManager BuildManager(ContentBundle _content, CoinRewardsData _rewards)
     {
         var gifts = new SceneObject("Gifts");
         return gifts.Add(new GiftsManager

@@ -1,6 +1,7 @@
 using Orvanta;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Characters.Population;
@@ -33,14 +34,16 @@ public sealed class HubRoomParts
 
     /// <summary>The parts of a room of the house.</summary>
     /// <param name="_room">The room's root, which the parts go under; it also gets the frame rate's tracker.</param>
+    /// <param name="_hubRoom">Which room this is, with its map area and its table of toys.</param>
     /// <param name="_shell">The room's camera, floor and walls, made before its bar so that the camera comes first.</param>
     /// <param name="_hud">The room's bar, already under the root.</param>
     /// <param name="_popups">The room's popups, already under the root; they hold the shop.</param>
     /// <param name="_thoroughfares">Where across the floor creatures must not stop (see <see cref="RoomShell.AddThoroughfare"/>).</param>
     /// <param name="_eventAreaX">Where across the room the running event's area stands.</param>
     public HubRoomParts(
-        SceneObject _room, RoomShell _shell, RoomUIManager _hud, PopupsManager _popups, IEnumerable<float> _thoroughfares, float _eventAreaX = 0)
-        : this(_room, _shell, _hud, _popups)
+        SceneObject _room, HubRoom _hubRoom, RoomShell _shell, RoomUIManager _hud, PopupsManager _popups, IEnumerable<float> _thoroughfares,
+        float _eventAreaX = 0)
+        : this(_room, _hubRoom, _shell, _hud, _popups)
     {
         HasHouseParts = true;
         shop = _popups.Owner.GetInChildren<RoomCharactersPopup>(_includeInactive: true)!;
@@ -59,16 +62,17 @@ public sealed class HubRoomParts
 
     /// <summary>The parts of a room that is no room of the house, such as the cat's den: no shop, no creature, pet or visitor managers.</summary>
     /// <param name="_toys">The holder of the room's toys, which it places itself.</param>
-    public HubRoomParts(SceneObject _room, RoomShell _shell, RoomUIManager _hud, PopupsManager _popups, SceneObject _toys)
-        : this(_room, _shell, _hud, _popups)
+    public HubRoomParts(SceneObject _room, HubRoom _hubRoom, RoomShell _shell, RoomUIManager _hud, PopupsManager _popups, SceneObject _toys)
+        : this(_room, _hubRoom, _shell, _hud, _popups)
     {
         Toys = _toys;
         AddHolders(_room, 0);
     }
 
-    private HubRoomParts(SceneObject _room, RoomShell _shell, RoomUIManager _hud, PopupsManager _popups)
+    private HubRoomParts(SceneObject _room, HubRoom _hubRoom, RoomShell _shell, RoomUIManager _hud, PopupsManager _popups)
     {
         _room.Add<SceneFPSTracker>();
+        Room = _hubRoom;
         Shell = _shell;
         Hud = _hud;
         Popups = _popups;
@@ -77,6 +81,9 @@ public sealed class HubRoomParts
 
     /// <summary>Whether the room has the shop and the managers of creatures, pets, visitors and collectables; the den has none.</summary>
     public bool HasHouseParts { get; }
+
+    /// <summary>Which room this is.</summary>
+    public HubRoom Room { get; }
 
     public RoomShell Shell { get; }
 
@@ -111,6 +118,9 @@ public sealed class HubRoomParts
     public PetBedManager? PetBeds => petBeds;
 
     public SpecialCharactersManager SpecialCharacters => specialCharacters ?? throw Lacks(nameof(SpecialCharacters));
+
+    /// <summary>The room's table of toys, out of the catalogue of every room's; only the rooms of the house have one.</summary>
+    public RoomToysDataHolder RoomToys => Room.ToysIn(AllRoomToysDataHolder.Load()) ?? throw Lacks(nameof(RoomToys));
 
     public RoomAreaDataCollection AreasCollection { get; } = RoomAreaDataCollection.Load();
 

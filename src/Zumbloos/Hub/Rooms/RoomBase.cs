@@ -49,11 +49,13 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
 
-    public required RoomID roomID;
-    public required RoomAreas startingArea;
-
     /// <summary>The shell, bar, popups, holders and managers that every hub room is built of alike.</summary>
     public required HubRoomParts parts;
+
+    public RoomID roomID => parts.Room.Id;
+
+    /// <summary>The room's own area on the map, where it opens when no other area of it was chosen.</summary>
+    public RoomAreas startingArea => parts.Room.MapArea;
 
     /// <summary>Only the rooms that offer a quick action have one.</summary>
     public HubRoomQuickActionAdvisor? quickActionAdvisor;

@@ -45,38 +45,9 @@ public static class BeachDressUpScene
             backgroundChar = parrot,
             backgroundShips = boats,
         });
-        hud.Panel.dressUpControllerBase = scene.Add(new DressupControllerBeach
-        {
-            mainCamera = camera,
-            scalers = [hud.Canvas, hud.PickerCanvas],
-            rewards = DressUpStageTemplate.Rewards,
-            panelController = hud.Panel,
-            popupsManager = hud.Popups,
-            coinsBar = hud.Coins,
-            itemsCompletionBar = hud.Completion,
-            animalSelectionPanel = hud.Picker,
-            zumbloosCollectionData = DressUpStageTemplate.Catalogue,
-            activityToyData = AllRoomToysDataHolder.Load().SecondRoomToys.SpecialUnlockableToyData
-                .First(_toy => _toy.ToyType == SpecialUnlockableItems.BeachWardrobe),
-            finishParticles = DressUpStageTemplate.AddFinishParticles(creature.Animal.Owner),
-            dressUpType = DressUpType.Beach,
-            dressupAnimal = creature.Animal,
-            animalAnimations = creature.Animations,
-            animalsFXManager = DressUpStageTemplate.AddEffects(scene),
-            maskRenderer = creature.MaskRenderer,
-            mask = creature.Mask,
-            particlesController = creature.Particles,
-            dressUpAnimationsController = creature.Reactions,
-            uiObjects = [hud.Controls, hud.Panel.Owner],
-            btnHome = hud.Home,
-            btnRemoveAllClothes = hud.RemoveAll,
-            btnEventCloth = hud.EventCloth,
-            itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
-            gameParentObject = game,
-            backgroundLoader = loader,
-            sceneryPieces = [sun],
-            sceneryBounds = scenery,
-        });
+        var toy = AllRoomToysDataHolder.Load().SecondRoomToys.SpecialUnlockableToyData
+            .First(_toy => _toy.ToyType == SpecialUnlockableItems.BeachWardrobe);
+        scene.Add(new DressupControllerBeach(DressUpStageTemplate.Finish(scene, camera, creature, hud, toy, [sun], scenery), game, loader));
         return scene;
     }
 

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Animation;
+using Zumbloos.Hub.Toys.Wardrobe;
 using Zumbloos.Services.Tracking.Placements;
 using Zumbloos.Sound;
 using Zumbloos.UI.SelectionPanel;
@@ -29,6 +31,17 @@ public sealed class DressUpController : DressUpControllerBase
     private Vector3 targetAnimalPosition;
     private Vector2 stageSpot;
     private Rect wardrobeBox;
+
+    /// <summary>The corner's controller, with the wardrobe that the creature steps out of and the spot inside it where it starts.</summary>
+    [SetsRequiredMembers]
+    public DressUpController(DressUpStageTemplate.Stage _stage, WardrobeLook _wardrobe, Transform _inside)
+        : base(_stage)
+    {
+        wardrobe = _wardrobe.Skeleton;
+        wardrobeAnimations = _wardrobe.Animations;
+        initialAnimalPositionPlaceholder = _inside;
+        animalSorting = _stage.Creature.Sorting;
+    }
 
     public override GameplayMilestone EnteredMilestone => GameplayMilestone.EnteredDressUp;
 

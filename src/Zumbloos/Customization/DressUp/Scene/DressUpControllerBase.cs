@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkinManagement.Extensions;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp.Panel;
@@ -68,6 +69,42 @@ public abstract class DressUpControllerBase : CustomizationControllerBase<ClothD
 
     private StageFraming.View usualView;
     private int framingsDue;
+
+    /// <summary>A dress-up scene's controller on the stage that its scene was built of; the side panel answers to it.</summary>
+    [SetsRequiredMembers]
+    protected DressUpControllerBase(DressUpStageTemplate.Stage _stage)
+    {
+        var hud = _stage.Hud;
+        var creature = _stage.Creature;
+        mainCamera = _stage.Camera;
+        scalers = [hud.Canvas, hud.PickerCanvas];
+        spriteBackgrounds = _stage.Backgrounds;
+        rewards = DressUpStageTemplate.Rewards;
+        panelController = hud.Panel;
+        popupsManager = hud.Popups;
+        coinsBar = hud.Coins;
+        itemsCompletionBar = hud.Completion;
+        animalSelectionPanel = hud.Picker;
+        zumbloosCollectionData = DressUpStageTemplate.Catalogue;
+        activityToyData = _stage.ActivityToy;
+        finishParticles = _stage.FinishParticles;
+        dressUpType = hud.Type;
+        dressupAnimal = creature.Animal;
+        animalAnimations = creature.Animations;
+        animalsFXManager = _stage.Effects;
+        maskRenderer = creature.MaskRenderer;
+        mask = creature.Mask;
+        particlesController = creature.Particles;
+        dressUpAnimationsController = creature.Reactions;
+        uiObjects = [hud.Controls, hud.Panel.Owner];
+        btnHome = hud.Home;
+        btnRemoveAllClothes = hud.RemoveAll;
+        btnEventCloth = hud.EventCloth;
+        itemsSkinManager = _stage.Editing;
+        sceneryPieces = _stage.Scenery;
+        sceneryBounds = _stage.SceneryBounds;
+        hud.Panel.dressUpControllerBase = this;
+    }
 
     public DressUpType DressUpType => dressUpType;
     public CustomizationEditingSkinManager AnimalClothesManager => itemsSkinManager;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Services.Tracking.Placements;
@@ -24,6 +25,12 @@ public sealed class DressUpControllerMall : DressUpControllerBase, IAssetBundleL
     private const float UI_DELAY = 2;
     private const float TAP_DELAY = 2;
     private const float HAPPY_DELAY = 0.3f;
+
+    [SetsRequiredMembers]
+    public DressUpControllerMall(DressUpStageTemplate.Stage _stage)
+        : base(_stage)
+    {
+    }
 
     public override GameplayMilestone EnteredMilestone => GameplayMilestone.EnteredMallDressUp;
 

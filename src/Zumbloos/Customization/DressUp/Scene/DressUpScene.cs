@@ -43,42 +43,13 @@ public static class DressUpScene
         var creature = DressUpStageTemplate.AddCreature(scene, creatureSpot.X, creatureSpot.Y);
         var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Regular, ClothesCollectionType.All);
 
-        hud.Panel.dressUpControllerBase = scene.Add(new DressUpController
+        var toy = AllRoomToysDataHolder.Load().MainRoomToys.AnimalUnlockableToyData
+            .First(_toy => _toy.ToyType == ToyUnlockedByAnimalType.WardrobeUnlocked);
+        var stage = DressUpStageTemplate.Finish(scene, camera, creature, hud, toy, [rug], background.WorldBounds) with { Backgrounds = [background] };
+        scene.Add(new DressUpController(stage, look, inside.Transform)
         {
-            mainCamera = camera,
-            scalers = [hud.Canvas, hud.PickerCanvas],
-            spriteBackgrounds = [background],
-            rewards = DressUpStageTemplate.Rewards,
-            panelController = hud.Panel,
-            popupsManager = hud.Popups,
-            coinsBar = hud.Coins,
-            itemsCompletionBar = hud.Completion,
-            animalSelectionPanel = hud.Picker,
-            zumbloosCollectionData = DressUpStageTemplate.Catalogue,
-            activityToyData = AllRoomToysDataHolder.Load().MainRoomToys.AnimalUnlockableToyData
-                .First(_toy => _toy.ToyType == ToyUnlockedByAnimalType.WardrobeUnlocked),
-            finishParticles = DressUpStageTemplate.AddFinishParticles(creature.Animal.Owner),
-            dressUpType = DressUpType.Regular,
-            dressupAnimal = creature.Animal,
-            animalAnimations = creature.Animations,
-            animalsFXManager = DressUpStageTemplate.AddEffects(scene),
-            maskRenderer = creature.MaskRenderer,
-            mask = creature.Mask,
-            particlesController = creature.Particles,
-            dressUpAnimationsController = creature.Reactions,
-            uiObjects = [hud.Controls, hud.Panel.Owner],
-            btnHome = hud.Home,
-            btnRemoveAllClothes = hud.RemoveAll,
-            btnEventCloth = hud.EventCloth,
-            itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
-            wardrobe = look.Skeleton,
-            wardrobeAnimations = look.Animations,
-            initialAnimalPositionPlaceholder = inside.Transform,
-            animalSorting = creature.Sorting,
             insideSortingOrder = INSIDE_ORDER,
             outsideSortingOrder = OUTSIDE_ORDER,
-            sceneryPieces = [rug],
-            sceneryBounds = background.WorldBounds,
         });
         return scene;
     }

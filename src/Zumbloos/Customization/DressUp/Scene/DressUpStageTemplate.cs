@@ -1,6 +1,7 @@
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Data.Rewards;
+using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Interaction;
@@ -13,8 +14,8 @@ using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Customization.DressUp;
 
-/// <summary>What both dress-up scenes are built of: the camera, the creature on its stage, the interface and the picker.</summary>
-internal static class DressUpStageTemplate
+/// <summary>What the dress-up scenes are built of: the camera, the creature on its stage, the interface and the picker.</summary>
+public static class DressUpStageTemplate
 {
     public const float CAMERA_SIZE = 5;
     public const float CREATURE_SCALE = 1.4f;
@@ -115,8 +116,18 @@ internal static class DressUpStageTemplate
         var pickerCanvas = _scene.AddChild(UiCanvas.Create("Picker", UiKit.HUD_ORDER + 1));
         var picker = SelectionPanelTemplate.BuildCreatureGrid(pickerCanvas.Rect);
         var popups = _scene.AddChild(DressUpPopupsTemplate.Build(coins));
-        return new Hud(canvas, pickerCanvas, panel, home, removeAll, eventCloth, coins, completion, picker, popups, controls.Owner);
+        return new Hud(_dressUpType, canvas, pickerCanvas, panel, home, removeAll, eventCloth, coins, completion, picker, popups, controls.Owner);
     }
+
+    /// <summary>
+    /// Adds what comes last, just before the scene's controller: the stars of goodbye on the creature, the creatures' effects and
+    /// the outfit's editing. The stage it returns is what the controller is made with.
+    /// </summary>
+    /// <param name="_activityToy">The toy in the room that leads here, where the creature will stand again.</param>
+    /// <param name="_scenery">The pieces of the scenery that the camera keeps whole, and how far the scenery reaches.</param>
+    public static Stage Finish(
+        SceneObject _scene, Camera _camera, Creature _creature, Hud _hud, ToyDataBase _activityToy, IReadOnlyList<Rect> _scenery, Rect _sceneryBounds) =>
+        new(_camera, _creature, _hud, _activityToy, AddFinishParticles(_creature.Animal.Owner), AddEffects(_scene), AddEditing(_scene), _scenery, _sceneryBounds);
 
     /// <summary>Stars that burst round the creature as it says goodbye.</summary>
     public static SceneObject AddFinishParticles(SceneObject _parent)
@@ -160,6 +171,15 @@ internal static class DressUpStageTemplate
         DressUpParticlesController Particles, DressUpAnimationsController Reactions);
 
     public sealed record Hud(
-        UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, KitButton EventCloth, CoinsBar Coins,
+        DressUpType Type, UiCanvas Canvas, UiCanvas PickerCanvas, ClothesPanelControllerBase Panel, KitButton Home, KitButton RemoveAll, KitButton EventCloth, CoinsBar Coins,
         ItemsCompletionBar Completion, AnimalSelectionPanel Picker, DressupPopupsManager Popups, SceneObject Controls);
+
+    /// <summary>A dress-up scene's stage as built, which its controller is made with.</summary>
+    public sealed record Stage(
+        Camera Camera, Creature Creature, Hud Hud, ToyDataBase ActivityToy, SceneObject FinishParticles, AnimalsFXManager Effects,
+        CustomizationEditingSkinManager Editing, IReadOnlyList<Rect> Scenery, Rect SceneryBounds)
+    {
+        /// <summary>The scene's pictures behind the stage that are fitted to the screen; none where the scene fits its own.</summary>
+        public IReadOnlyList<SpriteRenderer> Backgrounds { get; init; } = [];
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Customization.DressUp.Background;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Services.Tracking.Placements;
@@ -28,6 +29,15 @@ public sealed class DressupControllerBeach : DressUpControllerBase, IAssetBundle
 
     public required SceneObject gameParentObject;
     public required DressUpBackgroundLoader backgroundLoader;
+
+    /// <summary>The beach's controller, with the root that its sky, sea and sand hang from and the loader of their pictures.</summary>
+    [SetsRequiredMembers]
+    public DressupControllerBeach(DressUpStageTemplate.Stage _stage, SceneObject _game, DressUpBackgroundLoader _backgrounds)
+        : base(_stage)
+    {
+        gameParentObject = _game;
+        backgroundLoader = _backgrounds;
+    }
 
     public override GameplayMilestone EnteredMilestone => GameplayMilestone.EnteredBeachDressUp;
 

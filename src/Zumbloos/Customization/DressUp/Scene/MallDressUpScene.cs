@@ -40,36 +40,8 @@ public static class MallDressUpScene
         var creature = DressUpStageTemplate.AddCreature(scene, DressUpControllerMall.CreatureX(DressUpControllerMall.NARROW_ASPECT), CREATURE_Y);
         var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Mall, ClothesCollectionType.Mall);
 
-        hud.Panel.dressUpControllerBase = scene.Add(new DressUpControllerMall
-        {
-            mainCamera = camera,
-            scalers = [hud.Canvas, hud.PickerCanvas],
-            spriteBackgrounds = [background],
-            rewards = DressUpStageTemplate.Rewards,
-            panelController = hud.Panel,
-            popupsManager = hud.Popups,
-            coinsBar = hud.Coins,
-            itemsCompletionBar = hud.Completion,
-            animalSelectionPanel = hud.Picker,
-            zumbloosCollectionData = DressUpStageTemplate.Catalogue,
-            activityToyData = CabinToy,
-            finishParticles = DressUpStageTemplate.AddFinishParticles(creature.Animal.Owner),
-            dressUpType = DressUpType.Mall,
-            dressupAnimal = creature.Animal,
-            animalAnimations = creature.Animations,
-            animalsFXManager = DressUpStageTemplate.AddEffects(scene),
-            maskRenderer = creature.MaskRenderer,
-            mask = creature.Mask,
-            particlesController = creature.Particles,
-            dressUpAnimationsController = creature.Reactions,
-            uiObjects = [hud.Controls, hud.Panel.Owner],
-            btnHome = hud.Home,
-            btnRemoveAllClothes = hud.RemoveAll,
-            btnEventCloth = hud.EventCloth,
-            itemsSkinManager = DressUpStageTemplate.AddEditing(scene),
-            sceneryPieces = [podium, mirror],
-            sceneryBounds = background.WorldBounds,
-        });
+        var stage = DressUpStageTemplate.Finish(scene, camera, creature, hud, CabinToy, [podium, mirror], background.WorldBounds) with { Backgrounds = [background] };
+        scene.Add(new DressUpControllerMall(stage));
         return scene;
     }
 }

@@ -84,19 +84,16 @@ public static class CatRoomScene
         characters.AddChild(cat.Owner).At(CAT_START);
 
         var toys = room.AddChild("Toys");
-        var parts = new HubRoomParts(room, shell, hud, popups, toys);
+        var parts = new HubRoomParts(room, HubRooms.Get(RoomID.Cat), shell, hud, popups, toys);
         var lamp = LampTemplate.Build(pictures);
         toys.AddChild(lamp.Owner).At(MathHelper.OnFloor(ToyX[CatRoomToys.CatBed] + LAMP_OFFSET_X, TOYS_Z + LAMP_DEPTH));
         var places = Enum.GetValues<CatRoomToys>().Select(_toy => BuildToyPlace(toys, pictures, _toy, BuildToy(pictures, camera, lamp, _toy))).ToList();
         var food = hud.ui.Rect().AddRect("Food").Stretched();
         var foodItems = FOODS.Select((_food, _index) => BuildFood(food, pictures, _food.Type, _food.Name, _food.Plate, _index)).ToList();
 
-        var hubRoom = HubRooms.Get(RoomID.Cat);
         room.Add(new CatRoom
         {
             mainCamera = camera.Camera,
-            roomID = hubRoom.Id,
-            startingArea = hubRoom.MapArea,
             parts = parts,
             maxRoomSizeLeft = -CatRoom.ROOM_EDGE_LEFT,
             maxRoomSizeRight = CatRoom.ROOM_EDGE_RIGHT,

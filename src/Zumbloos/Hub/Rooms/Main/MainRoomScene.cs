@@ -1,5 +1,3 @@
-using Zumbloos.Data.Rewards;
-using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Collectables.EggRewards;
@@ -39,14 +37,11 @@ public static class MainRoomScene
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
         EggRewardsTemplate.AddHintsPopup(popups);
-        var parts = new HubRoomParts(room, shell, hud, popups, thoroughfares, _eventAreaX: -1.5f);
+        var parts = new HubRoomParts(room, HubRooms.Get(RoomID.Main), shell, hud, popups, thoroughfares, _eventAreaX: -1.5f);
         var items = parts.Toys;
         var collectables = parts.Collectables;
-        var hubRoom = HubRooms.Get(RoomID.Main);
         room.Add(new MainRoom
         {
-            roomID = hubRoom.Id,
-            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -MainRoomScenery.LEFT_END,
             maxRoomSizeRight = MainRoomScenery.RIGHT_END,
             maxAnimalCount = 36,
@@ -60,10 +55,10 @@ public static class MainRoomScene
             trophies = room.AddChild(BuildTrophies(pictures)),
             paintingHolder = PaintingHolderTemplate.BuildMainRoom(room, toys),
             trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
-            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            giftsManager = GiftboxTemplate.AddManager(room, toys),
             itemsDisplay = items.Add(new ItemsDisplayMainRoom
             {
-                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
+                roomToysSO = parts.RoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 promotionItemsDisplayHandler = items.Add(new PromotionItemsDisplayHandler { spots = [trophySpot] }),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),

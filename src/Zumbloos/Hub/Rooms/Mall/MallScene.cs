@@ -1,5 +1,3 @@
-using Zumbloos.Data.Rewards;
-using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Giftboxes;
@@ -48,7 +46,7 @@ public static class MallScene
         var shell = new RoomShell(room);
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
-        var parts = new HubRoomParts(room, shell, hud, popups, MallScenery.Thoroughfares);
+        var parts = new HubRoomParts(room, HubRooms.Get(RoomID.Mall), shell, hud, popups, MallScenery.Thoroughfares);
         var items = parts.Toys;
         var collectables = parts.Collectables;
         var stars = BuildStars(collectables, pictures);
@@ -56,11 +54,8 @@ public static class MallScene
         var garden = MallAreasTemplate.BuildGarden(areas, pictures);
         var pets = MallAreasTemplate.BuildPets(areas, pictures);
 
-        var hubRoom = HubRooms.Get(RoomID.Mall);
         room.Add(new Mall
         {
-            roomID = hubRoom.Id,
-            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -MallScenery.LEFT_END,
             maxRoomSizeRight = MallScenery.RIGHT_END,
             maxAnimalCount = 28,
@@ -70,11 +65,10 @@ public static class MallScene
             parts = parts,
 
             backgroundLoader = room.AddChild(MallScenery.Build(pictures, shell.CameraMovement)),
-            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(
-                AssetBundles.mall_toys.Content(), ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            giftsManager = GiftboxTemplate.AddManager(room, AssetBundles.mall_toys.Content()),
             itemsDisplay = items.Add(new ItemsDisplayMall
             {
-                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
+                roomToysSO = parts.RoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
                 rewardItemsDisplayHandler = items.Add<MallRewardItemsDisplayHandler>(),

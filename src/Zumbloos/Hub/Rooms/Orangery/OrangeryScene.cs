@@ -2,7 +2,6 @@ using Zumbloos.Animation;
 using Zumbloos.Areas.Orangery;
 using Zumbloos.Data;
 using Zumbloos.Data.Rewards;
-using Zumbloos.Data.Toys;
 using Zumbloos.GrowingSystem;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
@@ -52,18 +51,15 @@ public static class OrangeryScene
             (Popups.PlantingPopup, PlantingPopupTemplate.Build),
             (Popups.SkipGrowingPopup, GrowingSkipPopupTemplate.Build),
             (Popups.FoodBasketPopup, FoodBasketTemplate.BuildPopup)));
-        var parts = new HubRoomParts(room, shell, hud, popups, OrangeryScenery.Thoroughfares);
+        var parts = new HubRoomParts(room, HubRooms.Get(RoomID.Orangery), shell, hud, popups, OrangeryScenery.Thoroughfares);
         var items = parts.Toys;
         var collectables = parts.Collectables;
         var plants = BuildPlantManager(room);
 
         // A tap on the sun bar shows where suns come from: the first pot.
         hud.sunBar.hintObject = plants.plantSpots[0].Owner;
-        var hubRoom = HubRooms.Get(RoomID.Orangery);
         room.Add(new Orangery
         {
-            roomID = hubRoom.Id,
-            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -OrangeryScenery.LEFT_END,
             maxRoomSizeRight = OrangeryScenery.RIGHT_END,
             maxAnimalCount = 24,
@@ -73,11 +69,10 @@ public static class OrangeryScene
             parts = parts,
 
             backgroundLoader = room.AddChild(OrangeryScenery.Build(pictures, shell.CameraMovement)),
-            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(
-                AssetBundles.orangery_assets.Content(), ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            giftsManager = GiftboxTemplate.AddManager(room, AssetBundles.orangery_assets.Content()),
             itemsDisplay = items.Add(new ItemsDisplayOrangery
             {
-                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
+                roomToysSO = parts.RoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),

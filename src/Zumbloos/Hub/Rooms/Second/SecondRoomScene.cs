@@ -1,6 +1,4 @@
 using Zumbloos.Data.Kitchen;
-using Zumbloos.Data.Rewards;
-using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Collectables;
@@ -37,14 +35,11 @@ public static class SecondRoomScene
         var hud = room.AddChild(RoomHudTemplate.Build(pictures));
         var popups = room.AddChild(RoomPopupsTemplate.Build());
         EggRewardsTemplate.AddHintsPopup(popups);
-        var parts = new HubRoomParts(room, shell, hud, popups, thoroughfares);
+        var parts = new HubRoomParts(room, HubRooms.Get(RoomID.Second), shell, hud, popups, thoroughfares);
         var items = parts.Toys;
         var collectables = parts.Collectables;
-        var hubRoom = HubRooms.Get(RoomID.Second);
         room.Add(new SecondRoom
         {
-            roomID = hubRoom.Id,
-            startingArea = hubRoom.MapArea,
             maxRoomSizeLeft = -SecondRoomScenery.LEFT_END,
             maxRoomSizeRight = SecondRoomScenery.RIGHT_END,
             maxAnimalCount = 30,
@@ -55,10 +50,10 @@ public static class SecondRoomScene
             backgroundLoader = room.AddChild(SecondRoomScenery.Build(pictures, shell.CameraMovement)),
             paintingHolder = PaintingHolderTemplate.BuildSecondRoom(room, toys),
             trashManager = room.AddChild("Trash").Add(new TrashManager { defaultTemplates = TrashTemplate.Defaults(pictures) }),
-            giftsManager = room.AddChild(GiftboxTemplate.BuildManager(toys, ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"))),
+            giftsManager = GiftboxTemplate.AddManager(room, toys),
             itemsDisplay = items.Add(new ItemsDisplaySecondRoom
             {
-                roomToysSO = hubRoom.ToysIn(AllRoomToysDataHolder.Load())!,
+                roomToysSO = parts.RoomToys,
                 activityData = ActivityProgressDataSO.Load(),
                 eventItemsDisplayHandler = items.Add<EventItemsDisplayHandler>(),
             }),

@@ -14,15 +14,9 @@ public static class BeachWardrobeTemplate
     {
         var cabin = DressingCabin.Build(_content, LOOK);
         var clips = cabin.Clips;
-        return cabin.Finish(new ToyBeachDressup
+        return cabin.Finish(new ToyBeachDressup(cabin, _openIdle: clips["OpenIdle"], _unlock: clips["Unlock"], _close: clips["Close"])
         {
-            skeletonAnimation = cabin.View,
-            spineOptimizer = cabin.Optimiser,
-            notificationController = cabin.Badge,
             closedIdleAnimations = [clips["ClosedIdle01"], clips["ClosedIdle02"], clips["ClosedIdle03"]],
-            openIdle = clips["OpenIdle"],
-            unlock = clips["Unlock"],
-            close = clips["Close"],
         }, DressupNotificationLocation.BeachWardrobe);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Toys.Stations;
@@ -12,7 +13,7 @@ namespace Zumbloos.Hub.Toys.BeachWardrobe;
 /// its beach dress-up, the cabana stays closed: it idles with its curtain drawn and lets nobody in. Once there is one, the curtain
 /// is thrown open as the beach appears, once: after that opening has played, the cabana stands open from the first frame.
 /// </summary>
-public sealed class ToyBeachDressup : ToyWithNotificationBase
+public sealed class ToyBeachDressup : DressingCabinToyBase
 {
     private const float SOUND_VOLUME = 0.7f;
     private const float ENTER_DELAY = 1;
@@ -23,6 +24,15 @@ public sealed class ToyBeachDressup : ToyWithNotificationBase
     public required Clip close;
 
     private bool unlocked;
+
+    [SetsRequiredMembers]
+    public ToyBeachDressup(DressingCabin _cabin, Clip _openIdle, Clip _unlock, Clip _close)
+        : base(_cabin)
+    {
+        openIdle = _openIdle;
+        unlock = _unlock;
+        close = _close;
+    }
 
     public bool IsUnlocked => unlocked;
 

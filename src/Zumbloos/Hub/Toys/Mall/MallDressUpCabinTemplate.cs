@@ -15,14 +15,8 @@ public static class MallDressUpCabinTemplate
     {
         var cabin = DressingCabin.Build(_content, LOOK);
         var clips = cabin.Clips;
-        return cabin.Finish(new ToyMallDressUpCabin
-        {
-            skeletonAnimation = cabin.View,
-            spineOptimizer = cabin.Optimiser,
-            notificationController = cabin.Badge,
-            leftOpen = clips["LeftOpen"],
-            leftClose = clips["LeftClose"],
-            idleAnimation = clips["Idle"],
-        }, DressupNotificationLocation.MallWardrobe);
+        return cabin.Finish(
+            new ToyMallDressUpCabin(cabin, _leftOpen: clips["LeftOpen"], _leftClose: clips["LeftClose"], _idle: clips["Idle"]),
+            DressupNotificationLocation.MallWardrobe);
     }
 }

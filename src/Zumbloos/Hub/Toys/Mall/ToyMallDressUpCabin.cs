@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Stations;
@@ -13,7 +14,7 @@ namespace Zumbloos.Area.Mall;
 /// opens a second later; a tap on the empty cabin opens it for the player alone. When a dressed creature comes back, the corner's
 /// show draws the curtain open and shut again as it steps out.
 /// </summary>
-public sealed class ToyMallDressUpCabin : ToyWithNotificationBase, ICustomizableItem
+public sealed class ToyMallDressUpCabin : DressingCabinToyBase, ICustomizableItem
 {
     public const int TRACK_LEFT = 1;
     public const int TRACK_IDLE = 2;
@@ -30,6 +31,15 @@ public sealed class ToyMallDressUpCabin : ToyWithNotificationBase, ICustomizable
     public IReadOnlyList<SpriteRenderer> decorationRenderers = [];
 
     private Routine? idleAnimationRoutine;
+
+    [SetsRequiredMembers]
+    public ToyMallDressUpCabin(DressingCabin _cabin, Clip _leftOpen, Clip _leftClose, Clip _idle)
+        : base(_cabin)
+    {
+        leftOpen = _leftOpen;
+        leftClose = _leftClose;
+        idleAnimation = _idle;
+    }
     private bool isPlayingCustomSequence;
     private BackgroundSpriteVariant customSkinVariant = BackgroundSpriteVariant.Default;
 

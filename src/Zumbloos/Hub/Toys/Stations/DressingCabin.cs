@@ -28,7 +28,7 @@ public sealed record DressingCabin(ToyFrame Frame, SkeletonView View, SpineObjec
     }
 
     /// <summary>Finishes the cabin's toy, whose badge counts the new clothes of that wardrobe.</summary>
-    public TToy Finish<TToy>(TToy _toy, DressupNotificationLocation _wardrobe) where TToy : ToyWithNotificationBase
+    public TToy Finish<TToy>(TToy _toy, DressupNotificationLocation _wardrobe) where TToy : DressingCabinToyBase
     {
         _toy.notificationKey = _wardrobe;
         _toy.notificationType = NotificationType.Clothes;
