@@ -480,8 +480,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
-    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts) under the fixed
-    /// buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
+    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
+    /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The mall's entrance, where the car comes, opens at
     /// its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
     /// </summary>
@@ -496,7 +496,7 @@ public sealed class FramingJourneys
         {
             _game.EnterRoom();
             _game.Wait(1);
-            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}"), .. PlushToysCut($"The nursery at {_size}")];
+            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")];
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -507,7 +507,7 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 _game.Wait(1);
-                covered.AddRange(UnderTheButtons($"{area} at {_size}"));
+                covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
@@ -563,11 +563,11 @@ public sealed class FramingJourneys
             .Select(_toy => $"{_where}: {_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0} stands half off the screen");
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
-    private static IEnumerable<string> UnderTheButtons(string _where)
+    private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
     {
         var fixedPieces = FixedPieces();
         Assert.NotEmpty(fixedPieces);
-        foreach (var (name, rect) in Touched())
+        foreach (var (name, rect) in Touched(_withPlushToys))
         {
             var shown = Clip(rect, ScreenBounds);
             var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
@@ -606,10 +606,10 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy. The
-    /// plush toys are held to their own rule, whole in view or out of it, since their spots are laid out for the nursery's frame.
+    /// plush toys are held to their own rules, since their spots are laid out for the views that the room's areas open on.
     /// </summary>
-    private static List<(string Name, Rect Rect)> Touched() =>
-        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing is not PlushieToy && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+    private static List<(string Name, Rect Rect)> Touched(bool _withPlushToys = false) =>
+        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(_thing => _thing.Owner.IsActiveInScene && (_withPlushToys || _thing is not PlushieToy) && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
             .Select(static _thing => (_thing.Owner.Name, World: StageFraming.Touched(_thing.Owner))).Where(static _thing => _thing.World is not null)
             .Select(static _thing => (_thing.Name, Rect: OnScreen(Camera.Main!, _thing.World!.Value))).Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))];
 
