@@ -65,6 +65,25 @@ public sealed class SkeletonViewTests : PictureTest
     }
 
     [Fact]
+    public void APicturesReachHoldsEveryPoseOfItsClipsWhereTheFigureStandsAndLeavesItsOwnClipPlaying()
+    {
+        view.Skeleton.SetSkin("Red");
+        view.Transform.Position = new Vector3(3, 0, 0);
+        view.Transform.LocalScale = new Vector3(2, 2, 1);
+        view.Player.Play(0, "Sway", true);
+        var now = view.Skeleton.PictureBounds(Bundle).Transformed(view.WorldMatrix);
+
+        var reach = view.PictureReach([view.Rig.Clips["Hop"]], Bundle);
+        Assert.Equal(now.X, reach.X, 0.01f);
+        Assert.Equal(now.XMax, reach.XMax, 0.01f);
+        Assert.Equal(now.Y, reach.Y, 0.01f);
+        Assert.InRange(reach.YMax - now.YMax, 1.9f, 2.1f);
+        Assert.True(view.PictureReach([view.Rig.Clips["Stretch"]], Bundle).Width > now.Width * 1.4f, "the stretch at its end");
+        Assert.Equal("Sway", view.Player.Current(0)?.Clip?.Name);
+        Assert.Equal(now, view.Skeleton.PictureBounds(Bundle).Transformed(view.WorldMatrix));
+    }
+
+    [Fact]
     public void ObjectsRideOnBonesAndPullThemAsFarAsTheLeashAllows()
     {
         var rider = view.AddBoneFollower("Rider", "gaze");

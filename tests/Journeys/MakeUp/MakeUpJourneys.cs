@@ -2,6 +2,7 @@ using Journeys.Furniture;
 using SkinManagement.MakeUp;
 using Zumbloos.Animation;
 using Zumbloos.Customization.MakeUp;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
 using static Zumbloos.Customization.MakeUp.MakeUpController.MakeupPaintingState;
@@ -234,5 +235,107 @@ public sealed class MakeUpJourneys
                 Assert.Equal(visited, WorldSavedDataModule.RoomItems.IsSpecialItemUnlocked(SpecialUnlockableItems.MallMakeupTable));
             }, new DriverOptions { Size = (int.Parse(parts[1]), int.Parse(parts[2])) });
         });
+    }
+    /// <summary>
+    /// At every size, at both tables, the creature as drawn stands clear of every button and bar on show in every pose, once the
+    /// camera and the panel are still: through each clip that it plays beside the panel (the mirror's inspect ends in a hop), then
+    /// while a blush is painted on cheek by cheek, looked at, and wiped off again by the clean button.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void At_every_size_the_creature_at_either_table_keeps_clear_of_the_buttons_and_bars_in_every_pose(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            foreach (var (activity, scene, kind) in ((GamesList, Scenes, AnimalTypes)[])[
+                (GamesList.MakeUpMainRoom, Scenes.MakeUp, PinkyHeart), (GamesList.MakeUpMall, Scenes.MallMakeUp, DozoziDeer)])
+            {
+                CharacterCache.SelectedAnimalForOtherScene = kind;
+                new SceneLoader().PlaySelectedActivity(activity);
+                var table = _game.UntilTableIsReady(scene);
+                var poses = new PoseWatch(table, $"{scene} at {Screen.Width}x{Screen.Height}");
+                _game.Until(() => _game.IsVisible("HomeButton") && table.homeButton.Transform.LocalScale.X >= 0.999f, "the home button");
+                poses.Watch(_game, 0.6f);
+
+                var player = table.animal.Player;
+                foreach (var clip in table.animController.animationsData.ClipsBesideThePanel)
+                {
+                    player.Play(MakeUpAnimationController.MOVEMENT_TRACK, clip);
+                    poses.Watch(_game, clip.Duration);
+                }
+                table.animController.PlayIdleAnimation();
+
+                _game.PickTool(MakeUpType.Blush, BLUSH);
+                _game.Wait(0.6f);
+                poses.Watch(_game, 0.5f);
+                _game.PaintOver(table.Area(MakeUpType.Blush, FaceDirection.Left));
+                poses.Watch(_game, 1.1f);
+                _game.PaintOver(table.Area(MakeUpType.Blush, FaceDirection.Right));
+                poses.WatchUntil(_game, () => table.State == Idle, "the blush to be done");
+                poses.Watch(_game, 2.6f);
+
+                _game.Tap("CleanButton");
+                poses.WatchUntil(_game, () => table.State == Idle, "the wipe");
+                poses.Watch(_game, 1);
+                Assert.True(poses.StillFrames > 600, $"{poses.Where}: only {poses.StillFrames} frames were still enough to judge.");
+
+                _game.Tap("HomeButton");
+                _game.UntilScene(Scenes.MainRoom);
+                _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room");
+            }
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>Checks, frame by frame, the creature's drawn box against the buttons and bars on show, whenever nothing slides.</summary>
+    private sealed class PoseWatch(MakeUpController _table, string _where)
+    {
+        private (Vector3 Camera, Vector2 Panel) last;
+
+        public string Where => _where;
+
+        public int StillFrames { get; private set; }
+
+        public void Watch(GameDriver _game, float _seconds)
+        {
+            for (var frame = 0; frame < _seconds * Time.FRAMES_PER_SECOND; frame++) Look(_game);
+        }
+
+        public void WatchUntil(GameDriver _game, Func<bool> _done, string _what)
+        {
+            for (var frame = 0; !_done(); frame++)
+            {
+                Assert.True(frame < 10 * Time.FRAMES_PER_SECOND, $"{_where}: waited in vain for {_what}.");
+                Look(_game);
+            }
+        }
+
+        private void Look(GameDriver _game)
+        {
+            _game.Step();
+            var now = (_table.MainCamera.Transform.Position, _table.panelController.rightSideHolder.AnchoredPosition);
+            bool isStill = now == last;
+            last = now;
+            if (!isStill) return;
+
+            StillFrames++;
+            var camera = _table.MainCamera;
+            var world = _table.animal.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_table.animal.WorldMatrix);
+            var drawn = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
+            SceneObject[] pieces = [_table.homeButton.Owner, _table.cleanButton.Owner, _table.returnButton.Owner, _table.CoinsBar.Owner, _table.ItemsCompletionBar.Owner];
+            foreach (var piece in pieces.Where(static _piece => _piece.IsActiveInScene))
+            {
+                var shown = Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(piece);
+                bool isApart = shown.XMax <= drawn.X || drawn.XMax <= shown.X || shown.YMax <= drawn.Y || drawn.YMax <= shown.Y;
+                Assert.True(isApart, $"{_where}, {_table.State}, {Playing(_table)}: the creature at {Span(drawn)} is under {piece.Name} at {Span(shown)}.");
+            }
+        }
+
+        private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+
+        private static string Playing(MakeUpController _table) => _table.animal.Player.Current(MakeUpAnimationController.MOVEMENT_TRACK)?.Clip?.Name ?? "no clip";
     }
 }

@@ -27,6 +27,31 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
 
     public void Advance(float _seconds) => Skeleton.Advance(_seconds * TimeScale);
 
+    /// <summary>
+    /// The world box of the pictures that this figure, in its skin and where it stands now, shows as it is posed now and through
+    /// the whole of each of these clips played alone from its start, its loose tips trailing: what it reaches while it keeps to
+    /// them. A scratch figure is posed, so this one's clips go on undisturbed.
+    /// </summary>
+    public Rect PictureReach(IEnumerable<Clip> _clips, ContentBundle _content)
+    {
+        var world = WorldMatrix;
+        var reach = Skeleton.PictureBounds(_content);
+        foreach (var clip in _clips)
+        {
+            var figure = new Skeleton(Rig) { FlipX = Skeleton.FlipX };
+            figure.SetSkin(Skeleton.Skin);
+            figure.Player.Play(clip.Track, clip);
+            for (var seconds = 0f; seconds <= clip.Duration; seconds += Time.FRAME)
+            {
+                figure.Trail(world, Time.FRAME);
+                reach = reach.Union(figure.PictureBounds(_content));
+                figure.Advance(Time.FRAME);
+            }
+        }
+
+        return reach.Transformed(world);
+    }
+
     public override void Draw(Painter _painter)
     {
         // The loader only notes a first request; it answers in the pass after.

@@ -112,6 +112,20 @@ public abstract class CustomizationPanelControllerBase : Component, ICustomizati
     }
 
     /// <summary>
+    /// Where a button or bar of the free area stands on the screen, popped in, with the panel open on the screen as it is now: the
+    /// same while the panel slides away or back.
+    /// </summary>
+    public Rect ScreenRectBesideOpenPanel(SceneObject _piece)
+    {
+        float panelWidth = LayoutFor(Screen.Width / (float)Screen.Height).Width;
+        var inset = leftSideHolder.OffsetMax;
+        leftSideHolder.OffsetMax = inset.WithX(-panelWidth * ScaleFor(panelWidth, CanvasWidth));
+        var shown = UI.Kit.UiKit.FullSizeScreenRect(_piece);
+        leftSideHolder.OffsetMax = inset;
+        return shown;
+    }
+
+    /// <summary>
     /// Lays a panel that is open out again for a screen that has changed shape, where it stands: its width, scale and columns
     /// follow the new screen without a second slide-in.
     /// </summary>

@@ -30,6 +30,14 @@ public sealed class MakeUpAnimationsData
     public Clip WipeMakeUpFadeAnimation => CreatureRigs.Adult.Clip(WipeFadeClip);
     public Clip DanceAnimation => CreatureRigs.Adult.Clip(DanceClip);
 
+    /// <summary>What the body plays while the panel stands beside it: the idles, each type's inspects, and both wipes.</summary>
+    public IReadOnlyList<Clip> ClipsBesideThePanel => field ??=
+    [
+        .. IdleAnimations.Concat(TypeAnimations.SelectMany(static _type => _type.AnimationInspectList))
+            .Select(static _clip => _clip.Animation).Distinct(),
+        WipeMakeUpAnimation, WipeMakeUpFadeAnimation,
+    ];
+
     public IReadOnlyDictionary<MakeUpType, IReadOnlyList<MakeUpDirectionAnimation>> MakeUpTypeAnimDictionary =>
         field ??= TypeAnimations.ToDictionary(_type => _type.Type, _type => _type.AnimationList);
 

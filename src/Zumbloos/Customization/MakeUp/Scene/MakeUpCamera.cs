@@ -24,6 +24,9 @@ public sealed class MakeUpCamera : Component
 
     public float ZPosition => zPos;
 
+    /// <summary>Where the rig rests beside the panel as the table framed it for the screen's shape; none until it has.</summary>
+    public Vector3? Rest { get; set; }
+
     /// <summary>The rig's depth for a screen of this shape, measured width over height.</summary>
     public static float DepthFor(float _aspect)
     {
@@ -49,7 +52,7 @@ public sealed class MakeUpCamera : Component
 
     public void CameraZoom(float _zPosition, bool _hasMakeUpEventStarted)
     {
-        var target = TargetFor(_zPosition, _hasMakeUpEventStarted, aspectRatio - ASPECT_THRESHOLD);
+        var target = !_hasMakeUpEventStarted && Rest is { } rest ? rest : TargetFor(_zPosition, _hasMakeUpEventStarted, aspectRatio - ASPECT_THRESHOLD);
         zPos = target.Z;
         MoveTo(target);
     }
@@ -60,6 +63,9 @@ public sealed class MakeUpCamera : Component
 
     /// <summary>Half the height that the camera shows with the rig at this depth.</summary>
     public static float SizeAt(float _z) => (ANIMAL_POS_Z - _z) * VIEW_HALF_HEIGHT_PER_DISTANCE;
+
+    /// <summary>The rig's depth at which the camera shows this half height.</summary>
+    public static float DepthAt(float _size) => ANIMAL_POS_Z - _size / VIEW_HALF_HEIGHT_PER_DISTANCE;
 
     protected override void LateUpdate() => mainCamera.OrthographicSize = SizeAt(Transform.Position.Z);
 

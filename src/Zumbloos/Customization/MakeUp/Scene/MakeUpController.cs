@@ -37,6 +37,9 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
     private const float CLEAN_SOUND_DELAY = 1.05f;
     private const float PANEL_SHOW_SHARE = 0.25f;
 
+    /// <summary>In pixels, the least gap between the set and a button or bar, or the panel.</summary>
+    private const float FRAME_MARGIN = 8;
+
     public required CustomizationEditingSkinManager skinsManager;
     public required MakeUpTool makeUpTool;
     public MakeUpActivityTypes activityType;
@@ -45,6 +48,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
     public required ColoringShapesPool shapesPool;
     public required IReadOnlyList<MakeUpPaintAreaData> paintingAreaData;
     public required MakeUpCamera makeUpCamera;
+    public required SpriteRenderer room;
     public required UiButton homeButton;
     public required UiButton cleanButton;
     public required UiButton returnButton;
@@ -62,6 +66,12 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
     private Routine? updateAreasRoutine;
     private MakeupPaintingState state;
     private bool removingAll;
+
+    /// <summary>The world box that the creature's pictures fill through every clip it plays beside the panel.</summary>
+    private Rect creatureReach;
+
+    /// <summary>Frames until the table is framed again against canvases that have taken the screen's new shape.</summary>
+    private int framingsDue;
 
     /// <summary>A table's controller on the parts that its scene was built of.</summary>
     [SetsRequiredMembers]
@@ -87,6 +97,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
         shapesPool = _parts.Stamps;
         paintingAreaData = _parts.Areas;
         makeUpCamera = _parts.Rig;
+        room = _parts.Room;
         homeButton = _parts.Home;
         cleanButton = _parts.Clean;
         returnButton = _parts.Return;
@@ -132,6 +143,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
         animController.PlayIdleAnimation();
         panelController.Owner.SetActive(true);
         shapesPool.Init();
+        creatureReach = animal.PictureReach(animController.animationsData.ClipsBesideThePanel, ContentBundle.BuiltIn);
         FitToAspect();
 
         coinsBar.ToggleBar(true);
@@ -210,7 +222,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
 
         makeUpApplyIterations = 0;
         animController.PlayIdleAnimation();
-        makeUpCamera.AdaptToAspectRatio();
+        RestBesideThePanel();
     }
 
     public void OnAreaComplete(MakeUpPaintArea _area)
@@ -322,8 +334,14 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
 
     public void FitToAspect()
     {
-        if (state != MakeupPaintingState.Painting) makeUpCamera.AdaptToAspectRatio();
+        if (state != MakeupPaintingState.Painting) RestBesideThePanel();
     }
+
+    /// <summary>
+    /// The pieces of the set that the camera keeps whole beside the panel and clear of the buttons and bars, in world units: the
+    /// creature through every clip it plays there.
+    /// </summary>
+    public virtual IEnumerable<Rect> SetPieces() => [creatureReach];
 
     public void OnCleanClick()
     {
@@ -336,6 +354,9 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
     {
         base.UpdateAssets(_aspectActuallyChanged);
         FitToAspect();
+
+        // The canvases take the screen's new shape as the frame is drawn, and the table is framed against them once they have.
+        framingsDue = 2;
     }
 
     public override void ClearAssets()
@@ -432,6 +453,36 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
         if (popupsManager.IsInputBlocked) popupsManager.CloseActivePopup();
         else if (state == MakeupPaintingState.Painting) EndFacePaintEvent();
         else if (state != MakeupPaintingState.Exiting && SceneTransitionHelper.IsTransitionAllowed()) OnHomeClick();
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (framingsDue == 0 || --framingsDue > 0) return;
+        FitToAspect();
+    }
+
+    /// <summary>
+    /// Sends the rig to rest beside the panel, framed so that the set stands whole in what the panel leaves of the screen and clear
+    /// of the buttons and bars, as near the usual view as it can.
+    /// </summary>
+    private void RestBesideThePanel()
+    {
+        if (HasActivityStarted)
+        {
+            float aspect = mainCamera.Aspect;
+            var usual = MakeUpCamera.TargetFor(MakeUpCamera.DepthFor(aspect), false, aspect);
+            var screen = Screen.Size;
+            var free = new Rect(0, 0, screen.X * (1 - panelController.ScreenShare), screen.Y);
+            List<Rect> covered = [.. ((SceneObject[])[homeButton.Owner, cleanButton.Owner, coinsBar.Owner, itemsCompletionBar.Owner])
+                .Select(panelController.ScreenRectBesideOpenPanel)];
+            var view = StageFraming.Frame(
+                new StageFraming.View(usual.XY, MakeUpCamera.SizeAt(usual.Z)), new StageFraming.Layout(screen, free, covered, FRAME_MARGIN),
+                [.. SetPieces()], room.WorldBounds);
+            makeUpCamera.Rest = new Vector3(view.Centre, MakeUpCamera.DepthAt(view.Size));
+        }
+
+        makeUpCamera.AdaptToAspectRatio();
     }
 
     private IEnumerator UpdateActivePaintingAreas()

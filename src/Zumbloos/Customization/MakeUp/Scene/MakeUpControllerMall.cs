@@ -47,11 +47,19 @@ public sealed class MakeUpControllerMall : MakeUpController
         return null;
     }
 
+    /// <summary>The lamp hangs before the table is framed, so that it is framed where it hangs.</summary>
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
-        base.UpdateAssets(_aspectActuallyChanged);
         if (LampHeightFor(CurrentAspect) is { } height) lamp.Transform.Position = lamp.Transform.Position.WithY(height);
         lamp.Transform.Position = lamp.Transform.Position.WithX(MathF.Max(lampX, HomeButtonRight() + LAMP_GAP + LAMP_HALF_WIDTH));
+        base.UpdateAssets(_aspectActuallyChanged);
+    }
+
+    /// <summary>The creature's reach, and the lamp's shade from where it meets the cord down to its rim.</summary>
+    public override IEnumerable<Rect> SetPieces()
+    {
+        var place = lamp.Transform.Position.XY;
+        return [.. base.SetPieces(), Rect.FromMinMax(place - new Vector2(LAMP_HALF_WIDTH), place + new Vector2(LAMP_HALF_WIDTH, 0))];
     }
 
     /// <summary>The world x of the home button's right edge, seen from where the camera rests beside the panel.</summary>

@@ -35,6 +35,7 @@ public static class MakeUpSceneTemplate
         SceneObject Scene,
         Camera Camera,
         MakeUpCamera Rig,
+        SpriteRenderer Room,
         UiCanvas Canvas,
         CanvasHelper SafeArea,
         SkeletonView Creature,
@@ -64,7 +65,7 @@ public static class MakeUpSceneTemplate
         var cameraRig = rig.Add(new MakeUpCamera { mainCamera = camera });
 
         var art = ContentBundle.BuiltIn;
-        scene.AddChild("Room", 0, 0, ROOM_DEPTH).Add(new SpriteRenderer { Sprite = art.Sprite(_room), SortingLayer = SortingLayer.Background });
+        var room = scene.AddChild("Room", 0, 0, ROOM_DEPTH).Add(new SpriteRenderer { Sprite = art.Sprite(_room), SortingLayer = SortingLayer.Background });
         var creature = scene.AddChild("Creature", CREATURE_POSITION.X, CREATURE_POSITION.Y, CREATURE_POSITION.Z);
         creature.Transform.LocalScale = new Vector3(CREATURE_SCALE, CREATURE_SCALE, 1);
         var view = creature.AddSkeleton("Adult", CreatureRigs.Adult);
@@ -98,7 +99,7 @@ public static class MakeUpSceneTemplate
         var particles = DressUpStageTemplate.AddFinishParticles(view.Owner);
 
         return new Parts(
-            scene, camera, cameraRig, canvas, canvas.Owner.Add(new CanvasHelper { safeAreaTransform = safeArea }),
+            scene, camera, cameraRig, room, canvas, canvas.Owner.Add(new CanvasHelper { safeAreaTransform = safeArea }),
             view, animations, scene.Add(new MakeUpSoundController { makeUpSoundListData = MakeUpSoundController.SoundsFromRecipes() }),
             panel, home, clean, back, coins, counter, picker, popups, particles,
             scene.Add(new CustomizationEditingSkinManager { drawMaterial = MaskedMaterials.ThroughMask }), scene.Add<AnimalsFXManager>(),

@@ -1,0 +1,46 @@
+using Zumbloos.UI.SelectionPanel;
+
+namespace Zumbloos.Tests.UI;
+
+public sealed class PickerRowTests
+{
+    private const float CELL = 500;
+    private const float PADDING = 80;
+
+    /// <summary>
+    /// Over viewports from a tablet's to a wide monitor's, with the cards drawn at their size and drawn larger, the row at its start
+    /// shows no card at the viewport's edge as a sliver or cut at its rim, and each card that stands whole stays whole. The screens
+    /// that showed it: a 2 px sliver of the fourth card at 1024x768, the fifth card's rim cut at 2560x1080; 1280x720 keeps its half
+    /// card that tells the row goes on.
+    /// </summary>
+    [Fact]
+    public void A_row_of_cards_meets_the_viewports_edge_in_a_gap_with_a_card_half_shown_or_whole()
+    {
+        (float Viewport, float Overhang, float Spacing, float Expected)[] screens =
+        [
+            (1748, 0, 50, 58), (3341, 62.5f, 190, 170.25f), (2431, 62.5f, 190, 190), (1748, 0, 300, 337),
+        ];
+        foreach (var (viewport, overhang, spacing, expected) in screens)
+        {
+            Assert.Equal(expected, CharacterListSelectionPanel.SpacingAtTheEdge(spacing, new(viewport, PADDING, CELL, overhang, 5)), 0.01f);
+        }
+
+        foreach (var (overhang, spacing) in ((float, float)[])[(0, 50), (62.5f, 190)])
+        {
+            for (float viewport = 1500; viewport < 3700; viewport += 7)
+            {
+                var row = new CharacterListSelectionPanel.Row(viewport, PADDING, CELL, overhang, 5);
+                float chosen = CharacterListSelectionPanel.SpacingAtTheEdge(spacing, row);
+                for (var card = 0; card < row.Count; card++)
+                {
+                    float left = PADDING + card * (CELL + chosen) - overhang - CharacterListSelectionPanel.CARD_BLEED;
+                    float width = CELL + 2 * (overhang + CharacterListSelectionPanel.CARD_BLEED);
+                    float shown = Math.Clamp((viewport - left) / width, 0, 1);
+                    Assert.False(shown is > 0 and <= 0.25f or >= 0.75f and < 1, $"At {viewport} with spacing {chosen}, card {card + 1} shows {shown:P0} of itself.");
+                }
+
+                Assert.True(chosen - 2 * overhang >= CharacterListSelectionPanel.LEAST_GAP || chosen >= spacing, $"At {viewport} the cards are {chosen - 2 * overhang} apart.");
+            }
+        }
+    }
+}
