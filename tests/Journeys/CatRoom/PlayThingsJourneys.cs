@@ -25,8 +25,14 @@ public sealed class PlayThingsJourneys
                 Assert.True(speaker.IsSongPlaying, "the boombox is silent");
                 Assert.NotNull(speaker.LastPlayAnim);
 
-                // The visitor comes over and the two dance the same fast dance at once.
-                _game.Until(() => visitor.State == AnimalState.None, "the visitor beside the boombox", 8);
+                // The visitor comes over and the two dance the same fast dance at once. It may start from across the room, so while
+                // it is still well on its way a tap keeps the party going before the cat's time on the lid runs out.
+                _game.Until(() =>
+                {
+                    bool farOff = Math.Abs(visitor.Position.X - speaker.ZumblyTarget.Position.X) > 1;
+                    if (visitor.State != AnimalState.None && farOff && speaker.EquippedTimer > speaker.timeInToy - 1.5f) _game.Tap(speaker.collideable!.Owner);
+                    return visitor.State == AnimalState.None;
+                }, "the visitor beside the boombox", 20);
                 _game.Step();
                 Assert.Equal(("InteractionJump", "Jump"), (Playing(cat), Playing(visitor)));
 

@@ -78,8 +78,9 @@ internal static class Reaching
     /// </summary>
     public static Vector2 StepClear(this GameDriver _game, Touchable _toy, Vector2 _finger, SceneObject _carried)
     {
-        // A toy whose every spot in view is hidden, or whose shapes are not its own, is waited on for a moment and then let go over.
-        for (var i = 0; i < 8 && FirstAt(_finger, _carried) is CharacterBase; i++)
+        // A toy whose every spot in view is hidden is waited on, as long as the longest chat of two creatures that stopped in front
+        // of it may last, and then let go over. One whose shapes are not its own is let go over at once.
+        for (float waited = 0; waited < AnimalDialog.LONGEST_TALK && FirstAt(_finger, _carried) is CharacterBase; waited += 0.3f)
         {
             if (TryReach(_toy, _carried, out var free)) _game.Move(_finger = free, 0.3f);
             else _game.Wait(0.3f);

@@ -199,7 +199,8 @@ public sealed class SlimeJourneys
             _game.StartListening();
             for (int tap = 0; tap < 4; tap++)
             {
-                _game.Tap(UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(0, 0.8f, 0)));
+                // A wanderer strolling in front of the octopus would take the tap: the finger finds a free part of it.
+                _game.TapPastWanderers(UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(0, 0.8f, 0)), octopus);
                 _game.Wait(0.5f);
                 Assert.True(octopus.IsPlayingActiveTapAnimation);
             }
