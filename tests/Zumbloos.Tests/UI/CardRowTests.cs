@@ -33,10 +33,11 @@ public sealed class CardRowTests
                 float chosen = row.SpacingAtTheEdge(spacing);
                 for (var card = 0; card < row.Count; card++)
                 {
-                    float left = PADDING + card * (CELL + chosen) - overhang - CardRow.CARD_BLEED;
-                    float width = CELL + 2 * (overhang + CardRow.CARD_BLEED);
-                    float shown = Math.Clamp((viewport - left) / width, 0, 1);
-                    Assert.False(shown is > 0 and <= 0.25f or >= 0.75f and < 1, $"At {viewport} with spacing {chosen}, card {card + 1} shows {shown:P0} of itself.");
+                    float left = PADDING + card * (CELL + chosen) - overhang;
+                    float width = CELL + 2 * overhang;
+                    if (left + width + CardRow.CARD_BLEED <= viewport || left - CardRow.CARD_BLEED >= viewport) continue;
+                    float shown = (viewport - left) / width;
+                    Assert.True(shown is > 0.25f and < 0.75f, $"At {viewport} with spacing {chosen}, card {card + 1} shows {shown:P0} of itself.");
                 }
 
                 Assert.True(chosen - 2 * overhang >= CardRow.LEAST_GAP || chosen >= spacing, $"At {viewport} the cards are {chosen - 2 * overhang} apart.");

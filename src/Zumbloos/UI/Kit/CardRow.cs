@@ -27,7 +27,7 @@ public readonly record struct CardRow(float Viewport, float Padding, float Cell,
     public float SpacingAtTheEdge(float _spacing)
     {
         int cut = 0;
-        while (cut < Count && Shown(_spacing, cut) >= 1) cut++;
+        while (cut < Count && Right(_spacing, cut) + CARD_BLEED <= Viewport) cut++;
         if (cut == 0 || cut == Count || ReadsWell(_spacing)) return _spacing;
 
         // Drawn in, the row keeps as much room past its last whole card as before its first.
@@ -37,21 +37,22 @@ public readonly record struct CardRow(float Viewport, float Padding, float Cell,
         return canDrawIn && _spacing - drawnIn < spread - _spacing ? drawnIn : spread;
     }
 
-    /// <summary>The share of a card as drawn, with its outline, that the viewport shows with the row at its start.</summary>
-    public float Shown(float _spacing, int _card)
-    {
-        float left = Padding + _card * (Cell + _spacing) - Overhang - CARD_BLEED;
-        return Math.Clamp((Viewport - left) / (Cell + 2 * (Overhang + CARD_BLEED)), 0, 1);
-    }
-
-    /// <summary>Whether no card of the row at its start shows as a sliver, or nearly whole and cut at its rim.</summary>
+    /// <summary>
+    /// Whether no card of the row at its start shows as a sliver, or nearly whole and cut at its rim: each stands whole with its
+    /// outline, wholly past the edge with its outline, or shows between a quarter and three quarters of itself as drawn.
+    /// </summary>
     private bool ReadsWell(float _spacing)
     {
         for (var card = 0; card < Count; card++)
         {
-            if (Shown(_spacing, card) is > 0 and <= SLIVER or >= NEARLY_WHOLE and < 1) return false;
+            float left = Right(_spacing, card) - Cell - 2 * Overhang;
+            if (Right(_spacing, card) + CARD_BLEED <= Viewport || left - CARD_BLEED >= Viewport) continue;
+            if ((Viewport - left) / (Cell + 2 * Overhang) is <= SLIVER or >= NEARLY_WHOLE) return false;
         }
 
         return true;
     }
+
+    /// <summary>Where a card as drawn ends, from the viewport's start, with the row at its start.</summary>
+    private float Right(float _spacing, int _card) => Padding + _card * (Cell + _spacing) + Cell + Overhang;
 }
