@@ -16,6 +16,7 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE.ChristmasEvent.Rewards;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
 using Zumbloos.Plushies;
@@ -167,8 +168,12 @@ public sealed class FramingJourneys
     private static readonly Dictionary<string, (DateTime Day, bool WithBed)> eventDays = new()
     {
         ["Christmas"] = (new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), true),
-        ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), false),
-        ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Portal"] = (new(2027, 3, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["HugeEgg"] = (new(2027, 4, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["Kawaii"] = (new(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Brillora"] = (new(2027, 6, 10, 10, 0, 0, DateTimeKind.Utc), false),
+        ["Glimz"] = (new(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), true),
+        ["Ugly"] = (new(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc), false),
     };
 
     public static TheoryData<string, string> EventsAtEachSize
@@ -186,9 +191,9 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object and toy (and the
-    /// Christmas sled) each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet the
-    /// Christmas tree waits beyond the edge rather than under the care items. No plush toy in view is cut at an edge. Once the
+    /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
+    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet
+    /// the toy waits beyond the edge rather than under the care items, and on a laptop the bed. No plush toy in view is cut at an edge. Once the
     /// event's greeting is closed, the room is framed as it opens at the nursery, before a creature taking a toy or a show moves the
     /// camera.
     /// </summary>
@@ -221,7 +226,11 @@ public sealed class FramingJourneys
                 AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
                 var fixedPieces = FixedPieces();
                 List<string> misframed = [];
-                foreach (var (name, shown) in pieces.Take(withBed ? 3 : 2).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+
+                // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
+                var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
+                    .Select(static _gift => (_gift.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Drawn(_gift.Owner)!.Value)));
+                foreach (var (name, shown) in pieces.Take(withBed ? 3 : 2).Concat(gifts).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
                 {
                     if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
                     misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
