@@ -206,6 +206,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         (building, isCounting, ownPeak, mostHeld) = (_scene.ToString(), false, 0, (0, null));
         var load = Enter(_scene);
         var floor = new Floor();
+        var spikes = _tracesEntry && !_showsAllocations && _scene != Scenes.CarTransition ? new SlowFrames() : null;
         List<Sample> frames = [];
         List<double> floorFrames = [];
         if (_scene == Scenes.CarTransition)
@@ -237,8 +238,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 moveCamera(frame);
                 if (frame == TRACED_AFTER_ENTRY - warmUpFrames) EndEntryTrace();
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
+                if (frame >= 0 && spikes is not null) AllocationAccount.Start();
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
+                if (frame >= 0 && spikes is not null) spikes.Note(frame, sample.Whole);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
                 if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
@@ -246,6 +249,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
         AllocationAccount.Stop();
         EndEntryTrace();
+        spikes?.Describe(_scene.ToString());
         lapFrameCount = frames.Count;
 
         // The floor does the same work in every frame, so its spread is the machine's own.
@@ -746,5 +750,28 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
                 string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")));
         }
+    }
+
+    /// <summary>The slowest frames of a lap, each with the places of the frame that took longest themselves: what a high 99th percentile is made of.</summary>
+    private sealed class SlowFrames
+    {
+        private const int KEPT = 6, PLACES = 4;
+
+        private readonly List<(int Frame, double Ms, (string Place, TimeSpan Time)[] Places)> slowest = [];
+
+        public void Note(int _frame, double _ms)
+        {
+            AllocationAccount.Stop();
+            if (slowest.Count == KEPT && _ms <= slowest[^1].Ms) return;
+
+            slowest.Add((_frame, _ms, [.. AllocationAccount.Slowest(PLACES)]));
+            slowest.Sort(static (_a, _b) => _b.Ms.CompareTo(_a.Ms));
+            if (slowest.Count > KEPT) slowest.RemoveAt(KEPT);
+        }
+
+        public void Describe(string _scene) => Console.WriteLine(
+            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}, with the places that took longest in each:\n" + string.Join("\n", slowest.Select(
+                static _slow => $"  frame {_slow.Frame}, {_slow.Ms:0.0} ms: " +
+                    string.Join(", ", _slow.Places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")))));
     }
 }
