@@ -79,20 +79,23 @@ internal static class Program
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
-                [--allocations] [--trace]
+                [--most-memory MB] [--allocations] [--trace]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
                                       a table follows; --memory prints the largest owners of the scene's memory at its peak. A
                                       scene that holds more memory or allocates more a frame than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
-                                      (or all, or none). --lap times each scene for that many seconds after a warm-up of a
+                                      (or all, or none); --most-memory holds those scenes to that own peak in place of a
+                                      finished scene's memory bound. --lap times each scene for that many seconds after a warm-up of a
                                       quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
                                       --allocations prints, after each scene's line, the twenty places that allocated most in its
                                       lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system.
                                       --trace prints each scene's most resident memory frame by frame, from its building to two
                                       seconds after the loading screen has gone, and the frame that stands highest above both
-                                      frames beside it.
+                                      frames beside it; what each frame of its load took, and the places of the frame, the
+                                      loading screen's showings and the collector that took it; and the slowest frames of its
+                                      lap with the places that took longest in each (the counting adds a little to every frame).
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
@@ -123,7 +126,7 @@ internal static class Program
     private static readonly string[] OPTIONS =
         [
             "--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory",
-            "--hold-memory", "--hold-allocation", "--lap",
+            "--hold-memory", "--hold-allocation", "--lap", "--most-memory",
         ];
 
     private static int Main(string[] _arguments)
@@ -198,8 +201,10 @@ internal static class Program
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
                 var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
                     : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
+                var mostMemory = _line.Read("--most-memory", static _text => long.TryParse(_text, out var megabytes) && megabytes > 0 ? megabytes
+                    : throw new LaunchException("bench takes --most-memory in whole megabytes; try --help."));
                 if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held,
-                    _line.Has("--trace")))
+                    _line.Has("--trace"), mostMemory))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             default:

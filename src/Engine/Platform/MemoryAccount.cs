@@ -33,7 +33,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (owner, bytes) in Rasteriser.Holdings()) Add("pictures' pixels", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
-        foreach (var (owner, bytes) in GpuCache(Rasteriser.TextureBytes)) Add("drawing library", owner, bytes, _isNative: true);
+        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes)) Add(kind, owner, bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("drawing library", "processor cache", SKGraphics.GetResourceCacheTotalBytesUsed(), _isNative: true);
 
@@ -65,22 +65,32 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         }
     }
 
-    /// <summary>What the drawing library keeps on the graphics context, by kind; the pictures' own textures are counted with them.</summary>
-    private static IEnumerable<(string, long)> GpuCache(long _pictureTextures)
+    /// <summary>
+    /// What the drawing library keeps on the graphics context, by kind; the pictures' own textures are counted with them. The window's
+    /// own colour and stencil buffers, which the library only wraps, are told apart: no layer or cache of the game's can shrink them.
+    /// </summary>
+    private static IEnumerable<(string Kind, string Owner, long Bytes)> GpuCache(long _pictureTextures)
     {
         if (ScreenSurface.Gpu is not { } gpu) return [];
 
-        using var dump = new GpuDump();
-        gpu.DumpMemoryStatistics(dump);
-        var byKind = dump.Sizes.GroupBy(_size => dump.Kinds.GetValueOrDefault(_size.Key, "other"))
-            .ToDictionary(static _kind => _kind.Key, static _kind => _kind.Sum(static _size => (long)_size.Value));
+        var (all, own) = (Dump(gpu, _withWrapped: true), Dump(gpu, _withWrapped: false));
+        var wrapped = all.Values.Sum() - own.Values.Sum();
 
         // The dump names no owners, so the pictures' textures, which it counts as textures, are taken out of that kind.
-        if (byKind.TryGetValue("Texture", out var textures)) byKind["Texture"] = textures - Math.Min(textures, _pictureTextures);
-        return byKind.Select(static _kind => ($"GPU {_kind.Key.ToLowerInvariant()}s (layers, copies, atlases)", _kind.Value));
+        if (own.TryGetValue("Texture", out var textures)) own["Texture"] = textures - Math.Min(textures, _pictureTextures);
+        return own.Select(static _kind => ("drawing library", $"GPU {_kind.Key.ToLowerInvariant()}s (layers, copies, atlases)", _kind.Value))
+            .Append(("display", "the window's colour and stencil buffers, kept by the graphics driver", wrapped));
     }
 
-    private sealed class GpuDump() : SKTraceMemoryDump(true, true)
+    private static Dictionary<string, long> Dump(GRContext _gpu, bool _withWrapped)
+    {
+        using var dump = new GpuDump(_withWrapped);
+        _gpu.DumpMemoryStatistics(dump);
+        return dump.Sizes.GroupBy(_size => dump.Kinds.GetValueOrDefault(_size.Key, "other"))
+            .ToDictionary(static _kind => _kind.Key, static _kind => _kind.Sum(static _size => (long)_size.Value));
+    }
+
+    private sealed class GpuDump(bool _withWrapped) : SKTraceMemoryDump(true, _withWrapped)
     {
         public Dictionary<string, ulong> Sizes { get; } = [];
 

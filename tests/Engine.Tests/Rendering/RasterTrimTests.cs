@@ -139,6 +139,38 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A picture that comes back into view is made again on the frame at the cost of one image, on a canvas that the frame keeps for
+    /// it, and shows nothing of what that canvas held before: where the picture is clear, the one made before it does not show through.
+    /// </summary>
+    [Fact]
+    public void A_picture_made_again_costs_the_frame_one_image_and_shows_nothing_of_the_one_before()
+    {
+        const long ONE_IMAGE = 160;
+        var (full, half) = (Square("full", "<rect width='200' height='100' fill='#0f0'/>"), Square("half", "<rect width='100' height='100' fill='#f00'/>"));
+        Near(GREEN, ColorAt(1.5f, -0.5f, full));
+        Near(RED, ColorAt(0.5f, -0.5f, half));
+        Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
+
+        var kept = Allocated(() => ColorAt(0.5f, -0.5f, half));
+        half.Release();
+        full.Release();
+        Near(GREEN, ColorAt(1.5f, -0.5f, full));
+        var madeAgain = Allocated(() => ColorAt(0.5f, -0.5f, half));
+        Assert.InRange(madeAgain - kept, 1, ONE_IMAGE);
+        Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
+        Near(RED, ColorAt(0.5f, -0.5f, half));
+
+        Sprite Square(string _name, string _body) => Bundle.Sprite(Svg(_body, "data-box='0 0 200 100'", _name));
+
+        static long Allocated(Action _draw)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _draw();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    /// <summary>
     /// A zoom lets go of a picture's pixels at the old scale as soon as it is drawn at the new one, rather than keeping both for a while,
     /// while a picture drawn at two sizes at once keeps the pixels of each.
     /// </summary>

@@ -244,6 +244,11 @@ public sealed class KawaiiJourneys
             _game.EnterKawaiiRoom();
             var speaker = _game.Speaker();
             var party = _game.Find<KawaiiSpeakerPlaySequence>();
+            Assert.False(party.IsSequencePlaying, "A party was on as the room opened.");
+
+            // A creature that wanders on by itself while the room scrolls may be first: the party is timed from its own start.
+            float? startedAt = null;
+            party.SequenceStarted += _ => startedAt ??= Time.Now;
             _game.ScrollTo(speaker.Owner);
             _game.StartListening();
             if (!party.IsSequencePlaying)
@@ -252,9 +257,7 @@ public sealed class KawaiiJourneys
                 _game.Drag(KawaiiPlay.ScreenOf(creature.Position + Vector3.UnitY), KawaiiPlay.ScreenOf(speaker.ItemTransform.Position + new Vector3(0, 2.4f, 0)), 0.8f);
             }
 
-            // A creature that wandered on by itself may have been first.
             _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
-            float startedAt = Time.Now;
             var host = (AnimalBehaviour)speaker.EquippedCharacter!;
             _game.Until(() => party.Participants.Any(IsDancing), "a guest to dance", 10);
             Assert.True(IsDancing(host));
@@ -262,7 +265,7 @@ public sealed class KawaiiJourneys
             Assert.Equal(party.DanceAnimation!.Animation, party.Participants.First(IsDancing).AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name);
 
             _game.Until(() => !party.IsSequencePlaying, "the party to end", 16);
-            Assert.InRange(Time.Now - startedAt, 12.8f, 13.4f);
+            Assert.InRange(Time.Now - startedAt!.Value, 12.8f, 13.4f);
             Assert.Equal(AnimalState.InToy, host.State);
             Assert.All(party.Participants, static _guest => Assert.Equal(AnimalState.Waiting, _guest.State));
 
@@ -290,6 +293,10 @@ public sealed class KawaiiJourneys
             var pet = _game.Find<PetBehaviour>();
             var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().Last();
             _game.ScrollTo(place.Owner);
+
+            // A wanderer may have lain down there first: it is sent on its way, as the pet is fetched from its own bed below.
+            if (place.EquippedCharacter is not null) place.TryForceRemove();
+            _game.Until(() => place.EquippedCharacter is null, "the place to be free", 5);
             // The pet wanders the house and naps in its own bed: fetch it to the floor before the bed, from where the player drags it.
             pet.Toy?.TryForceRemove();
             _game.Until(() => pet.Toy is null, "the pet to be free", 5);

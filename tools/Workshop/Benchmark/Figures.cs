@@ -42,8 +42,8 @@ internal sealed record Figures(
 
     public double P99ToMedian => Math.Round(FrameMsP99 / FrameMsP50, 2);
 
-    [JsonIgnore]
-    public bool IsOverMemory => OwnPeakMb > MostMb(Width, Height);
+    /// <summary>Whether the scene's own peak stands above the ceiling given, or above a finished scene's bound without one.</summary>
+    public bool IsOverMemory(long? _mostMb) => OwnPeakMb > (_mostMb ?? MostMb(Width, Height));
 
     [JsonIgnore]
     public bool IsOverAllocation => AllocBytesPerFrame > MOST_BYTES_PER_FRAME;

@@ -85,25 +85,35 @@ internal sealed class Raster : IDisposable
         }
     }
 
-    public void Make()
+    /// <param name="_scratch">A canvas to draw on first, if the thread has one; the pixels are then copied out of it.</param>
+    public void Make(RasterCanvas? _scratch = null)
     {
         lock (gate)
         {
             // A raster let go while it waited for a worker, and taken back since, can be asked for twice.
             if (image is not null || texture is not null || isDisposed) return;
 
-            using var pixels = Texture.Blank((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
-            using (var canvas = new SKCanvas(pixels))
+            var (width, height) = ((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
+            if (_scratch?.Begin(width, height) is { } scratch)
             {
-                canvas.Translate(Margin, Margin);
-                canvas.Scale(Inside.Width / drawing.Box.Width, Inside.Height / drawing.Box.Height);
-                canvas.Translate(-drawing.Box.Left, -drawing.Box.Top);
-                if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) canvas.DrawPicture(commands);
+                Paint(scratch);
+                image = _scratch.End(width, height);
+                return;
             }
 
+            using var pixels = Texture.Blank(width, height);
+            using (var canvas = new SKCanvas(pixels)) Paint(canvas);
             pixels.SetImmutable();
             image = SKImage.FromBitmap(pixels);
         }
+    }
+
+    private void Paint(SKCanvas _canvas)
+    {
+        _canvas.Translate(Margin, Margin);
+        _canvas.Scale(Inside.Width / drawing.Box.Width, Inside.Height / drawing.Box.Height);
+        _canvas.Translate(-drawing.Box.Left, -drawing.Box.Top);
+        if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) _canvas.DrawPicture(commands);
     }
 
     // A raster collected undisposed hands its texture to the drawing thread.

@@ -57,7 +57,7 @@ internal sealed class RasterSet(Sprite _sprite)
         if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
-        wanted.Make();
+        Rasteriser.MakeHere(wanted);
         return wanted;
     }
 

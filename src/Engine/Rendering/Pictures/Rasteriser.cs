@@ -30,6 +30,10 @@ internal static class Rasteriser
     private static long uploadLeft;
     private static int working;
 
+    /// <summary>Where the frame's own rasters are drawn; the workers' are drawn on bitmaps of their own.</summary>
+    [ThreadStatic]
+    private static RasterCanvas? canvas;
+
     /// <summary>One work item serves every worker, so that setting one going costs the frame nothing.</summary>
     private static readonly Worker worker = new();
 
@@ -52,9 +56,12 @@ internal static class Rasteriser
         if (_raster.Area > areaLeft) return false;
 
         areaLeft -= _raster.Area;
-        _raster.Make();
+        MakeHere(_raster);
         return true;
     }
+
+    /// <summary>Makes the raster on this thread at once, on the thread's kept canvas if it fits there.</summary>
+    public static void MakeHere(Raster _raster) => _raster.Make(canvas ??= new());
 
     /// <summary>Whether the frame has room left to move a raster into a texture; one may always go first, whatever its size.</summary>
     public static bool TryUpload(Raster _raster)

@@ -78,6 +78,28 @@ public sealed class FlyingPoolTests
         Assert.Equal(made, level.coinsPool.MadeCount);
     });
 
+    /// <summary>
+    /// The set-up builds as many coins as the screen ever holds at once, asleep and out of the flight, so that none is built in flight;
+    /// each wakes when its turn comes, as one built then would.
+    /// </summary>
+    [Fact]
+    public void A_level_builds_its_things_before_the_flight_and_none_in_it() => FreshProcess.Run(static _folder =>
+    {
+        var (level, _) = Open(_folder, 1280, 720);
+        var coins = level.coinsPool;
+        int made = coins.MadeCount, most = coins.ActiveObjects.Count;
+        Assert.Equal(made, coins.Owner.GetAllInChildren<FlyingGameCoin>(_includeInactive: true).Count);
+        Assert.All(coins.ActiveObjects, static _coin => Assert.True(_coin.Owner.IsActive && _coin.collider.Enabled));
+        while (!level.Finished)
+        {
+            level.UpdateLevel(5 * Time.FRAME, 0);
+            most = Math.Max(most, coins.ActiveObjects.Count);
+        }
+
+        Assert.Equal((made, made), (coins.MadeCount, most));
+        Assert.True(made < Positions().Count);
+    });
+
     private static List<Vector2> Positions() => [.. Enumerable.Range(0, 40).Select(static _i => new Vector2(2 + _i * 2.5f, _i % 5 - 2))];
 
     private static (FlyingGameLevel Level, FlyingGameCamera Camera) Open(string _folder, int _width, int _height)

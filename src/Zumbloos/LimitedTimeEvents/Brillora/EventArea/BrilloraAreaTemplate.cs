@@ -15,7 +15,7 @@ public static class BrilloraAreaTemplate
 {
     public const string FOLDER = "events/brillora";
     public const float GLINTBOX_X = -4.0f;
-    public const float CAR_X = 1.2f;
+    public const float CAR_X = 1.8f;
     public const float BED_X = 6.2f;
     public const string DOTWING_RIG = "special/doll/doll";
     public const string DOTWING_SKIN = "dotwing";

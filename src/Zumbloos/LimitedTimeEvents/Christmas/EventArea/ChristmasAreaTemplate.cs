@@ -83,15 +83,19 @@ public static class ChristmasAreaTemplate
         (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.7f, 1.25f)], 1.1f),
     ];
 
-    /// <summary>Where each of the six gift boxes stands, in front of the tree and the sled, as x and depth; each has its gift's look.</summary>
+    /// <summary>
+    /// Where each of the six gift boxes stands, piled in two rows at the tree's foot, as x and depth; each has its gift's look. They
+    /// keep within the tree's stretch of floor, so that a tablet's first view, which leaves the tree beyond its edge, and a
+    /// laptop's, which ends at the tree, show none of them under the care items.
+    /// </summary>
     public static readonly IReadOnlyList<(string RewardId, Vector2 Place)> GIFT_BOXES_PLACES =
     [
-        (EventRewardTags.CONSUMABLE_GIFT_SNOWMAN, new(-1.5f, -0.5f)),
-        (EventRewardTags.CONSUMABLE_GIFT_BALLOONS, new(-0.6f, -0.9f)),
-        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, new(1.9f, -0.9f)),
-        (EventRewardTags.CONSUMABLE_GIFT_BOOMBOX, new(2.8f, -0.5f)),
-        (EventRewardTags.CONSUMABLE_GIFT_PENGUINS, new(-2.6f, -1.1f)),
-        (EventRewardTags.CONSUMABLE_GIFT_BALL, new(3.8f, -1.2f)),
+        (EventRewardTags.CONSUMABLE_GIFT_SNOWMAN, new(-0.35f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BALLOONS, new(0.45f, -1.0f)),
+        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, new(2.85f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BOOMBOX, new(1.25f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_PENGUINS, new(1.25f, -1.25f)),
+        (EventRewardTags.CONSUMABLE_GIFT_BALL, new(2.05f, -1.0f)),
     ];
 
     /// <summary>The box colours of each look, as its picture takes them.</summary>

@@ -17,7 +17,7 @@ public static class GlimzAreaTemplate
 {
     public const string FOLDER = "events/glimz";
     public const float PAD_X = -4.0f;
-    public const float DRUMS_X = 2.2f;
+    public const float DRUMS_X = 1.6f;
     public const float SHELF_X = 7.4f;
 
     private const float DECK_CAPSULE_SCALE = 0.55f;

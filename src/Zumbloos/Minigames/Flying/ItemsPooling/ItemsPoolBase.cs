@@ -40,6 +40,9 @@ public abstract class ItemsPoolBase<T> : Component, IItemsPool where T : FlyingG
 
     private readonly List<T> activeObjects = [];
     private readonly Queue<T> inactiveObjects = [];
+
+    // Built ahead and never out yet: the first time out is a new thing's, with all its first callbacks.
+    private readonly Queue<T> stockedObjects = [];
     private readonly Queue<Vector2> pendingObjectPositions = [];
     private float minVisibleX;
     private float maxVisibleX;
@@ -60,6 +63,7 @@ public abstract class ItemsPoolBase<T> : Component, IItemsPool where T : FlyingG
         pendingObjectPositions.Clear();
         Count = _positions.Count;
         foreach (var position in _positions) pendingObjectPositions.Enqueue(position);
+        Stock(MostAtOnce(_positions, _maxX - _minX + 2 * SPAWN_OFFSET_X));
         SetVisibleWindow(_minX, _maxX);
     }
 
@@ -98,6 +102,7 @@ public abstract class ItemsPoolBase<T> : Component, IItemsPool where T : FlyingG
     {
         activeObjects.Clear();
         inactiveObjects.Clear();
+        stockedObjects.Clear();
         pendingObjectPositions.Clear();
         foreach (var child in Owner.Children.ToArray()) child.DestroyNow();
     }
@@ -113,14 +118,51 @@ public abstract class ItemsPoolBase<T> : Component, IItemsPool where T : FlyingG
         }
         else
         {
-            var made = new SceneObject(Type.ToString());
-            _object = prefab(made);
-            made.SetParent(Owner, false);
-            made.Transform.Position = _spawnPos.WithZ(Transform.Position.Z);
-            MadeCount++;
+            _object = stockedObjects.TryDequeue(out var stocked) ? stocked : Make(_isAwake: true);
+            _object.Owner.SetActive(true);
+            _object.Transform.Position = _spawnPos.WithZ(Transform.Position.Z);
         }
 
         activeObjects.Add(_object);
+    }
+
+    /// <summary>
+    /// Builds, while the level is set up behind the loading screen, as many things as it will ever have out at once, so that none is
+    /// built in flight. They wait asleep, and wake as a new one would have been made then.
+    /// </summary>
+    private void Stock(int _most)
+    {
+        for (var have = activeObjects.Count + inactiveObjects.Count + stockedObjects.Count; have < _most; have++)
+        {
+            stockedObjects.Enqueue(Make(_isAwake: false));
+        }
+    }
+
+    /// <summary>The most of the positions that lie within a window of that width at once.</summary>
+    private static int MostAtOnce(IReadOnlyList<Vector2> _positions, float _width)
+    {
+        var xs = new float[_positions.Count];
+        for (var i = 0; i < xs.Length; i++) xs[i] = _positions[i].X;
+        Array.Sort(xs);
+        var most = 0;
+        for (int first = 0, last = 0; last < xs.Length; last++)
+        {
+            while (xs[last] - xs[first] >= _width) first++;
+            most = Math.Max(most, last - first + 1);
+        }
+
+        return most;
+    }
+
+    /// <param name="_isAwake">False for one that is to wait: it is put in the level asleep, before any of its callbacks has run.</param>
+    private T Make(bool _isAwake)
+    {
+        var made = new SceneObject(Type.ToString());
+        var item = prefab(made);
+        made.SetActive(_isAwake);
+        made.SetParent(Owner, false);
+        MadeCount++;
+        return item;
     }
 
     private void Put(T _item)
