@@ -94,7 +94,7 @@ public sealed class BubbleTeaRoomJourneys
             UglyPlay.CloseEventPopup(_game);
             var cup = _game.BubbleTeaRoomCup();
             _game.ScrollTo(cup.Owner);
-            _game.Tap(UglyPlay.ScreenOf(cup.Transform.Position + new Vector3(0, 0.5f, 0)));
+            _game.TapPastWanderers(UglyPlay.ScreenOf(cup.Transform.Position + new Vector3(0, 0.5f, 0)), cup);
             _game.Until(() => cup.IsAnimating, "the cup to hop", 1);
             Assert.All(cup.pearls, static _pearl => Assert.True(_pearl.IsAnimating));
 

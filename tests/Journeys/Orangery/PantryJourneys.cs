@@ -37,9 +37,9 @@ public sealed class PantryJourneys
             _game.Wait(1);
             Assert.False(panel.IsDraggingItem);
 
-            // Let go over empty floor, high on the wall where no one stands, the carrot goes back to the store.
+            // Let go high on the wall, above the floor where no one stands, the carrot goes back to the store.
             _game.Press(PullOut(_game, "CarrotEntry"));
-            _game.Move(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.25f), 0.3f);
+            _game.Move(AwayFromEveryone(Screen.Height * 0.25f), 0.3f);
             _game.Release();
             _game.Wait(1);
             Assert.Equal(2, Carrots);
@@ -55,6 +55,11 @@ public sealed class PantryJourneys
             _game.Release();
             Assert.Equal((false, 2), (panel.IsDraggingItem, Carrots));
         }));
+
+    /// <summary>The point at this height, between a fifth and four fifths of the screen's width, farthest across from every creature.</summary>
+    private static Vector2 AwayFromEveryone(float _height) =>
+        Enumerable.Range(2, 7).Select(_tenth => new Vector2(Screen.Width * _tenth / 10f, _height))
+            .MaxBy(static _spot => Stage.Current.FindAll<AnimalBehaviour>().Select(_creature => MathF.Abs(_creature.Pixel().X - _spot.X)).DefaultIfEmpty(float.MaxValue).Min());
 
     [Fact]
     public void Fed_to_the_full_the_frog_throws_its_egg_and_the_prize_is_won_without_a_second_liana() => FreshProcess.Run(static _folder =>

@@ -1,4 +1,5 @@
 using Journeys.CatRoom;
+using Journeys.Characters;
 using Journeys.Masks;
 using MiniGames.Food;
 using MiniGames.Masks;
@@ -488,8 +489,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
-    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts) under the fixed
-    /// buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
+    /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
+    /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The mall's entrance, where the car comes, opens at
     /// its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
     /// </summary>
@@ -504,7 +505,7 @@ public sealed class FramingJourneys
         {
             _game.EnterRoom();
             _game.Wait(1);
-            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}"), .. PlushToysCut($"The nursery at {_size}")];
+            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")];
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -515,7 +516,7 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 _game.Wait(1);
-                covered.AddRange(UnderTheButtons($"{area} at {_size}"));
+                covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
@@ -528,6 +529,42 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
+    /// <summary>
+    /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
+    /// frame, and it slides so that no prop a player touches stands under the buttons, with the door still in view. Through the kitchen door into the second room, where the cat corner's toy mouse and
+    /// the ladle hung under them on a wide monitor, and back into the nursery.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void A_room_entered_through_a_door_opens_with_the_door_in_view_and_nothing_a_player_touches_under_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(1);
+            _game.GoThroughKitchenDoor();
+            _game.UntilVisible("MapButton");
+            _game.Wait(1);
+            List<string> covered = [.. UnderTheButtons($"The second room through its door at {_size}"), .. DoorOutOfView($"The second room at {_size}")];
+
+            _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the nursery to open", 20);
+            _game.UntilVisible("MapButton");
+            _game.Wait(1);
+            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}"), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+
+        static IEnumerable<string> DoorOutOfView(string _where) =>
+            Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
+                .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
+    }
+
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
     private static IEnumerable<string> PlushToysCut(string _where) =>
         Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)))
@@ -535,11 +572,11 @@ public sealed class FramingJourneys
             .Select(_toy => $"{_where}: {_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0} stands half off the screen");
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
-    private static IEnumerable<string> UnderTheButtons(string _where)
+    private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
     {
         var fixedPieces = FixedPieces();
         Assert.NotEmpty(fixedPieces);
-        foreach (var (name, rect) in Touched())
+        foreach (var (name, rect) in Touched(_withPlushToys))
         {
             var shown = Clip(rect, ScreenBounds);
             var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
@@ -578,10 +615,10 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// What a player taps or drags in a room, where its touch shapes stand on the screen; a toy's moving parts count as the toy. The
-    /// plush toys are held to their own rule, whole in view or out of it, since their spots are laid out for the nursery's frame.
+    /// plush toys are held to their own rules, since their spots are laid out for the views that the room's areas open on.
     /// </summary>
-    private static List<(string Name, Rect Rect)> Touched() =>
-        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing is not PlushieToy && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+    private static List<(string Name, Rect Rect)> Touched(bool _withPlushToys = false) =>
+        [.. Stage.Current.FindAll<Zumbloos.Hub.Toys.TouchableItem>().Where(_thing => _thing.Owner.IsActiveInScene && (_withPlushToys || _thing is not PlushieToy) && _thing.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
             .Select(static _thing => (_thing.Owner.Name, World: StageFraming.Touched(_thing.Owner))).Where(static _thing => _thing.World is not null)
             .Select(static _thing => (_thing.Name, Rect: OnScreen(Camera.Main!, _thing.World!.Value))).Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))];
 
@@ -640,6 +677,31 @@ public sealed class FramingJourneys
             var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
             Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>
+    /// At every size the flying game's level map opens on the player's stop with no stop's play button or gift sliced at the screen's
+    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it).
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_flying_map_opens_with_no_stops_button_sliced_at_the_screens_side(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var map = _game.EnterFlyingMapFromGamesTab();
+            _game.Wait(0.5f);
+            var buttons = map.Stops.Values.SelectMany(static _stop => (SceneObject[])[_stop.playButton.Owner, _stop.giftBox.Owner])
+                .Where(static _button => _button.IsActiveInScene).Select(static _button => (_button.Name, Rect: _button.Rect().ScreenRect))
+                .Where(static _button => _button.Rect.Overlaps(ScreenBounds)).ToList();
+            Assert.True(buttons.Count >= 2, $"{buttons.Count} buttons in view.");
+            Assert.Empty(buttons.Where(static _button => !ScreenBounds.Contains(_button.Rect.Min) || !ScreenBounds.Contains(_button.Rect.Max))
+                .Select(static _button => $"{_button.Name} at {Span(_button.Rect)}"));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);

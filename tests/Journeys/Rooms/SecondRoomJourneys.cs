@@ -37,7 +37,9 @@ public sealed class SecondRoomJourneys
             _game.Tap(door.Pixel(2));
             _game.UntilScene(Scenes.MainRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
-            Assert.Equal(mainDoorX, Camera.Main!.Transform.Position.X, 3);
+            var back = _game.Find<RoomDoor>();
+            Assert.Equal(mainDoorX, back.Transform.Position.X);
+            Assert.InRange(back.Pixel().X, 0, Screen.Width);
         }));
 
     [Fact]

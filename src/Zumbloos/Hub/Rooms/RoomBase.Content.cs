@@ -229,7 +229,7 @@ public abstract partial class RoomBase
         var door = GetRoomDoorForPreviousScene();
         bool isReload = SceneTransitionController.Instance.SceneToLoad == NavigationCache.PreviousScene;
         bool isOpen = door is not null && door is not RoomDoorBase { DoorState: RoomDoorState.Locked };
-        if (isOpen && !isReload) camMovement.SetPosition(door!.Transform.Position.X, _clamp: true);
+        if (isOpen && !isReload) FrameDoorArrival(door!.Transform.Position.X);
         AnimalBalancer.Instance.OnMovedToNewRoom(door);
     }
 

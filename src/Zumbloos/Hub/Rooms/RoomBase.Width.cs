@@ -130,6 +130,19 @@ public abstract partial class RoomBase
         animalsManager.SetSpecialEggPositionsData(data.SpecialEggPositionsData);
     }
 
+    /// <summary>
+    /// A door's arrival is framed as an area's opening is, about the door: a narrower screen keeps the left side of the frame, and
+    /// the room then slides it clear of the buttons as it does every opening.
+    /// </summary>
+    private void FrameDoorArrival(float _doorX)
+    {
+        camMovement.SetPosition(DoorArrivalFrame(_doorX), _clamp: true);
+        areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X);
+    }
+
+    /// <summary>Where the camera stands, before the room's bounds and the slide, as the player arrives by a door at this x.</summary>
+    protected virtual float DoorArrivalFrame(float _doorX) => camMovement.Framed(_doorX);
+
     protected void SetInitialRoomBounds(Vector2 _bounds) => InitialRoomWidth = _bounds;
 
     protected virtual void InitAnimalDispersionController() => CharacterDispersionController.Init(-maxRoomSizeLeft, maxRoomSizeRight);

@@ -232,6 +232,9 @@ public sealed class Mall : RoomBase
     /// <summary>The car brings everyone to the glass doors: the camera starts there and whoever came along stands there.</summary>
     protected override ToyBase? GetRoomDoorForPreviousScene() => NavigationCache.PreviousScene == Scenes.CarTransition ? Doors : null;
 
+    /// <summary>The glass doors stand in the middle of the view at every screen's shape, where the car stops.</summary>
+    protected override float DoorArrivalFrame(float _doorX) => _doorX;
+
     protected override bool ShouldLoadSpecialItem(SpecialUnlockableItems _item, float _toyPosX) => _item switch
     {
         SpecialUnlockableItems.MallMakeupTable or SpecialUnlockableItems.MallDressUpCabin or SpecialUnlockableItems.SandCastle =>

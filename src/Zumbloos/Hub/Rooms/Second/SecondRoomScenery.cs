@@ -77,7 +77,7 @@ public static class SecondRoomScenery
         Add("KitchenClock", -30.7f, 6.1f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.2f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
-        Add("HangingIvy", -24.3f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
+        Add("HangingIvy", -25.3f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
         Add("Lemon", -21.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
