@@ -245,6 +245,44 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On the first visit of an event's days the collectables' show glides the camera to the event's area and lets them fly out:
+    /// it ends framed as the room frames that area, with the matching machine whole and the event's object whole and clear of the
+    /// buttons, at every size.
+    /// </summary>
+    [Theory]
+    [InlineData("2027-04-10", "1024x768")]
+    [InlineData("2027-04-10", "1280x720")]
+    [InlineData("2027-04-10", "2560x1080")]
+    [InlineData("2027-10-10", "1024x768")]
+    [InlineData("2027-10-10", "1280x720")]
+    [InlineData("2027-10-10", "2560x1080")]
+    public void An_events_opening_show_ends_with_the_machine_and_the_events_object_whole(string _day, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) =>
+        {
+            var (day, size) = (DateTime.Parse($"{_case.Split(' ')[0]}T10:00:00Z", null, System.Globalization.DateTimeStyles.AdjustToUniversal), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                var (room, show) = (_game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>(), _game.Find<Zumbloos.LTE.Collectables.EventCollectablesController>());
+                _game.Until(() => room.CameraMovement.IsMovingTransition, "the show's glide to start", 10);
+                _game.Until(() => show.IsCollectibleSpawned && !room.CameraMovement.IsMovingTransition, "the show to end", 20);
+                for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+                {
+                    _game.PressKey(Key.Escape);
+                    _game.Wait(1);
+                }
+
+                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
+                var shown = OnScreen(Camera.Main!, StageFraming.Touched(room.itemsDisplay.EventItemsDisplayHandler!.GetItems().First(static _piece => _piece is Zumbloos.LTE.HubControllers.EventRoomAreaObject).Owner)!.Value);
+                AssertWhole($"{_case}: the event's object", shown);
+                Assert.Empty(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_case}: the event's object under {_piece.Name}"));
+            }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
+        });
+    }
+
+    /// <summary>
     /// The house's map glides the camera to where the room would open at the area tapped, not to the middle of the area's wide
     /// frame: on a tablet it keeps the left side of that frame.
     /// </summary>
