@@ -93,7 +93,9 @@ internal static class Program
                                       lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system.
                                       --trace prints each scene's most resident memory frame by frame, from its building to two
                                       seconds after the loading screen has gone, and the frame that stands highest above both
-                                      frames beside it.
+                                      frames beside it; what each frame of its load took, and the places of the frame, the
+                                      loading screen's showings and the collector that took it; and the slowest frames of its
+                                      lap with the places that took longest in each (the counting adds a little to every frame).
                                       The scenes: {SCENE_LIST}
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window

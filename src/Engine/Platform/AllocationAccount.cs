@@ -1,9 +1,12 @@
+using System.Diagnostics;
+
 namespace Engine.Platform;
 
 /// <summary>
 /// While it counts, puts what the frame's thread allocates down to where it happened: each component's callbacks by type, each
 /// renderer's drawing by type and object, each tween, routine, delayed call and engine system. What a callback allocates inside
-/// another one's is counted to the inner one alone, so the figures add up to what the frame allocated through them.
+/// another one's is counted to the inner one alone, so the figures add up to what the frame allocated through them. The time that
+/// each place took is put down the same way, which shows where a long frame, such as one that builds a scene, spends it.
 /// </summary>
 public static class AllocationAccount
 {
@@ -11,7 +14,9 @@ public static class AllocationAccount
 
     private static readonly long[] starts = new long[DEEPEST];
     private static readonly long[] inner = new long[DEEPEST];
-    private static readonly Dictionary<(string Kind, Type? Type, string? Name), (long Bytes, int Calls)> counted = new(4096);
+    private static readonly long[] startTicks = new long[DEEPEST];
+    private static readonly long[] innerTicks = new long[DEEPEST];
+    private static readonly Dictionary<(string Kind, Type? Type, string? Name), (long Bytes, int Calls, long Ticks)> counted = new(4096);
     private static int depth, beyond, thread;
     private static bool isCounting;
 
@@ -24,11 +29,23 @@ public static class AllocationAccount
 
     public static void Stop() => isCounting = false;
 
+    public static bool IsCounting => isCounting;
+
     /// <summary>The places that allocated most, with the bytes and the number of calls that allocated anything.</summary>
     public static IEnumerable<(string Place, long Bytes, int Calls)> Largest(int _count) => counted
+        .Where(static _entry => _entry.Value.Bytes > 0)
         .OrderByDescending(static _entry => _entry.Value.Bytes)
         .Take(_count)
-        .Select(static _entry => ($"{_entry.Key.Kind} {_entry.Key.Type?.FullName}{(_entry.Key.Name is { } name ? $" {name}" : "")}", _entry.Value.Bytes, _entry.Value.Calls));
+        .Select(static _entry => (Place(_entry.Key), _entry.Value.Bytes, _entry.Value.Calls));
+
+    /// <summary>The places that took longest, with the time that they took themselves, not counting the places inside them.</summary>
+    public static IEnumerable<(string Place, TimeSpan Time)> Slowest(int _count) => counted
+        .OrderByDescending(static _entry => _entry.Value.Ticks)
+        .Take(_count)
+        .Select(static _entry => (Place(_entry.Key), Stopwatch.GetElapsedTime(0, _entry.Value.Ticks)));
+
+    private static string Place((string Kind, Type? Type, string? Name) _key) =>
+        $"{_key.Kind} {_key.Type?.FullName}{(_key.Name is { } name ? $" {name}" : "")}";
 
     internal static void Enter()
     {
@@ -40,6 +57,7 @@ public static class AllocationAccount
         }
 
         (starts[depth], inner[depth]) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        (startTicks[depth], innerTicks[depth]) = (Stopwatch.GetTimestamp(), 0);
         depth++;
     }
 
@@ -57,12 +75,12 @@ public static class AllocationAccount
 
         depth--;
         var all = GC.GetAllocatedBytesForCurrentThread() - starts[depth];
-        if (depth > 0) inner[depth - 1] += all;
+        var allTicks = Stopwatch.GetTimestamp() - startTicks[depth];
+        if (depth > 0) (inner[depth - 1], innerTicks[depth - 1]) = (inner[depth - 1] + all, innerTicks[depth - 1] + allTicks);
         var own = all - inner[depth];
-        if (own == 0) return;
 
         var key = (_kind, _type, _name);
         counted.TryGetValue(key, out var so);
-        counted[key] = (so.Bytes + own, so.Calls + 1);
+        counted[key] = (so.Bytes + own, so.Calls + (own > 0 ? 1 : 0), so.Ticks + allTicks - innerTicks[depth]);
     }
 }

@@ -33,6 +33,9 @@ public static class Curtain
         }
     }
 
+    /// <summary>How long all showings from inside long frames have taken so far, which counts in the building that they interrupted.</summary>
+    public static TimeSpan ShowingTime { get; private set; }
+
     public static bool IsClosed => Overlay is { IsActiveAndEnabled: true };
 
     /// <summary>Gives the curtain a window's way of showing a picture, to be used on this thread.</summary>
@@ -59,5 +62,6 @@ public static class Curtain
         show(static _painter => RenderSystem.Current.DrawOverlays(_painter.Canvas, _painter, Overlay.SortingOrder));
         (isShowing, lastShown) = (false, Stopwatch.GetTimestamp());
         lastCost = Stopwatch.GetElapsedTime(lastShowing, lastShown);
+        ShowingTime += lastCost;
     }
 }

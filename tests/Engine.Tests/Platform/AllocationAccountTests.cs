@@ -26,6 +26,43 @@ public sealed class AllocationAccountTests : StageTest
         long Bytes(string _start) => Assert.Single(places, _place => _place.Place.StartsWith(_start, StringComparison.Ordinal)).Bytes;
     }
 
+    /// <summary>A callback's time is its own: what it ran inside it, here a component it added, is counted to that alone.</summary>
+    [Fact]
+    public void Each_place_is_given_the_time_it_took_itself()
+    {
+        var room = new SceneObject("Room").Spawn();
+        room.Add<Builder>();
+        AllocationAccount.Start();
+        Frames(1);
+        AllocationAccount.Stop();
+
+        var places = AllocationAccount.Slowest(10).ToList();
+        Assert.InRange(Milliseconds($"Update {typeof(Builder).FullName}"), Builder.OWN_MS, Builder.OWN_MS + Built.OWN_MS - 1);
+        Assert.True(Milliseconds($"OnEnable {typeof(Built).FullName}") >= Built.OWN_MS);
+
+        double Milliseconds(string _place) => Assert.Single(places, _found => _found.Place == _place).Time.TotalMilliseconds;
+    }
+
+    private sealed class Builder : Component
+    {
+        public const int OWN_MS = 30;
+
+        protected override void Update()
+        {
+            if (Owner.Get<Built>() is not null) return;
+
+            Thread.Sleep(OWN_MS);
+            Owner.Add<Built>();
+        }
+    }
+
+    private sealed class Built : Component
+    {
+        public const int OWN_MS = 60;
+
+        protected override void OnEnable() => Thread.Sleep(OWN_MS);
+    }
+
     private sealed class Quiet : Component
     {
         private int frames;

@@ -227,6 +227,45 @@ public sealed class MasksJourneys
         _game.Wait(0.3f);
     }
 
+    /// <summary>
+    /// At every size the strip of masks, then the strip of stickers, meets its viewport's edge in a gap: each cell shows whole or
+    /// about half of itself, never as a sliver nor nearly whole with its rim cut off.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void At_every_size_the_mask_and_sticker_strips_end_on_a_whole_cell_or_half_of_one(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        Save(adults).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            var game = _game.EnterMasks();
+            _game.PickCreature(PinkyHeart);
+            AssertCellsReadWhole(game.uiManager.maskScroll, $"The masks at {_size}");
+            _game.Tap("Mask0");
+            _game.Tap("DoneButton");
+            _game.UntilStickers();
+            AssertCellsReadWhole(game.uiManager.stickerScroll, $"The stickers at {_size}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+
+        static void AssertCellsReadWhole(UiRect _panel, string _where)
+        {
+            var scroll = _panel.Owner.GetInChildren<Zumbloos.UI.Recycling.RecyclableScrollRect>()!;
+            var view = scroll.Viewport.ScreenRect;
+            var cells = (scroll.customCellsParent ?? scroll.Content).Owner.Children.Where(static _cell => _cell.IsActiveInScene)
+                .Select(static _cell => _cell.Rect().ScreenRect).Where(_cell => _cell.Overlaps(view)).ToList();
+            Assert.True(cells.Count >= 4, $"{_where}: {cells.Count} cells in view.");
+            foreach (var cell in cells)
+            {
+                float shown = (MathF.Min(cell.XMax, view.XMax) - MathF.Max(cell.X, view.X)) / cell.Width;
+                Assert.True(shown >= 0.999f || shown is > 0.25f and < 0.75f, $"{_where}: a cell at {cell.X:0} to {cell.XMax:0} shows {shown:P0} of itself in a view to {view.XMax:0}.");
+            }
+        }
+    }
+
     private static PreparedSave Save(IEnumerable<AnimalTypes> _adults) =>
         _adults.Aggregate(new PreparedSave().WithOnboarding(), (_save, _kind) => _save.WithCreature(_kind));
 

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
 namespace Orvanta.Tests.TesterTools;
 
 public sealed class IntegrationTestTests
@@ -71,6 +74,24 @@ public sealed class IntegrationTestTests
         Assert.InRange(view.Timer, 0, 40);
     });
 
+    /// <summary>
+    /// A run again of a test that misses a kit's type does not search every assembly again for it, which cost each run tens of
+    /// kilobytes, until another assembly has loaded; then it looks again, and finds a type that the new assembly brings.
+    /// </summary>
+    [Fact]
+    public void A_missing_type_is_looked_for_again_only_once_another_assembly_has_loaded()
+    {
+        var name = $"Late{Guid.NewGuid():N}.Kit";
+        Assert.False(Finder.Has(name));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(Finder.Has(name));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 0);
+
+        var module = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName(name.Split('.')[0]), AssemblyBuilderAccess.Run).DefineDynamicModule("Kit");
+        module.DefineType(name, TypeAttributes.Public).CreateType();
+        Assert.True(Finder.Has(name));
+    }
+
     private static IntegrationTest With(IntegrationTest _test, params (string Argument, bool Enabled)[] _settings)
     {
         _test.integration_data = new IntegrationTestDataRoot
@@ -78,6 +99,11 @@ public sealed class IntegrationTestTests
             data = [.. _settings.Select(static _setting => new IntegrationTestData { argument = _setting.Argument, enabled = _setting.Enabled })],
         };
         return _test;
+    }
+
+    private sealed class Finder : IntegrationTest
+    {
+        public static bool Has(string _fullName) => HasType(_fullName);
     }
 
     private sealed class View : IIntegrationTestView

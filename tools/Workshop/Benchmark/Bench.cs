@@ -206,6 +206,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         (building, isCounting, ownPeak, mostHeld) = (_scene.ToString(), false, 0, (0, null));
         var load = Enter(_scene);
         var floor = new Floor();
+        var spikes = _tracesEntry && !_showsAllocations && _scene != Scenes.CarTransition ? new SlowFrames() : null;
         List<Sample> frames = [];
         List<double> floorFrames = [];
         if (_scene == Scenes.CarTransition)
@@ -237,8 +238,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 moveCamera(frame);
                 if (frame == TRACED_AFTER_ENTRY - warmUpFrames) EndEntryTrace();
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
+                if (frame >= 0 && spikes is not null) AllocationAccount.Start();
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
+                if (frame >= 0 && spikes is not null) spikes.Note(frame, sample.Whole);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
                 if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
@@ -246,6 +249,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
         AllocationAccount.Stop();
         EndEntryTrace();
+        spikes?.Describe(_scene.ToString());
         lapFrameCount = frames.Count;
 
         // The floor does the same work in every frame, so its spread is the machine's own.
@@ -443,7 +447,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         List<long> pictures = [Stopwatch.GetTimestamp()];
         _window.Presented += NotePicture;
         var load = 0.0;
-        var loadFrames = _tracesEntry ? new List<double>() : null;
+        var loadFrames = _tracesEntry && !AllocationAccount.IsCounting ? new LoadTrace() : null;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
@@ -455,7 +459,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             loadFrames?.Add(isRoom ? frame.Whole : frame.Update);
         }
 
-        DescribeBuild(nameof(Scenes.MainRoom), loadFrames);
+        loadFrames?.Describe(nameof(Scenes.MainRoom));
 
         _window.Presented -= NotePicture;
         var pause = pictures.Zip(pictures.Skip(1), Stopwatch.GetElapsedTime).Max();
@@ -635,7 +639,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         _game.UntilScene(Scenes.LoadingScene);
         var load = 0.0;
-        var loadFrames = _tracesEntry ? new List<double>() : null;
+        var loadFrames = _tracesEntry && !AllocationAccount.IsCounting ? new LoadTrace() : null;
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure($"The scene {_scene} did not open.");
@@ -647,7 +651,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             loadFrames?.Add(isThere ? frame.Whole : frame.Update);
         }
 
-        DescribeBuild(_scene.ToString(), loadFrames);
+        loadFrames?.Describe(_scene.ToString());
 
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
         return load;
@@ -674,15 +678,6 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         if (isCounting) ownPeak = Math.Max(ownPeak, peak);
         _entry.Add((Resident.Now(), peak));
         Resident.ResetPeak();
-    }
-
-    /// <summary>What each frame of a scene's load counted towards its load time, so that a slow load shows whether one frame or many made it so.</summary>
-    private static void DescribeBuild(string _scene, List<double>? _frames)
-    {
-        if (_frames is null) return;
-
-        Console.WriteLine($"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {_frames.Count} frames: " +
-            string.Join(' ', _frames.Select(static _ms => _ms.ToString("0"))));
     }
 
     private void EndEntryTrace()
@@ -727,4 +722,56 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     }
 
     private readonly record struct Sample(double Update, double Whole, double Allocated, bool HasAllPictures);
+
+    /// <summary>
+    /// What each frame of a scene's load counted towards its load time, so that a slow load shows whether one frame or many made it
+    /// so; and where the time of those frames went: the places of the frame that took longest themselves, the showings of the loading
+    /// screen from inside a long frame, and the collector.
+    /// </summary>
+    private sealed class LoadTrace
+    {
+        private const int SLOWEST_PLACES = 12;
+
+        private readonly List<double> frames = [];
+        private readonly TimeSpan showing = Curtain.ShowingTime, pauses = GC.GetTotalPauseDuration();
+        private readonly int collections = GC.CollectionCount(0);
+
+        public LoadTrace() => AllocationAccount.Start();
+
+        public void Add(double _ms) => frames.Add(_ms);
+
+        public void Describe(string _scene)
+        {
+            AllocationAccount.Stop();
+            Console.WriteLine(
+                $"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {frames.Count} frames: " +
+                string.Join(' ', frames.Select(static _ms => _ms.ToString("0"))) + "\n" +
+                $"The loading screen's showings from inside the frames took {(Curtain.ShowingTime - showing).TotalMilliseconds:0} ms; the collector " +
+                $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
+                string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")));
+        }
+    }
+
+    /// <summary>The slowest frames of a lap, each with the places of the frame that took longest themselves: what a high 99th percentile is made of.</summary>
+    private sealed class SlowFrames
+    {
+        private const int KEPT = 6, PLACES = 4;
+
+        private readonly List<(int Frame, double Ms, (string Place, TimeSpan Time)[] Places)> slowest = [];
+
+        public void Note(int _frame, double _ms)
+        {
+            AllocationAccount.Stop();
+            if (slowest.Count == KEPT && _ms <= slowest[^1].Ms) return;
+
+            slowest.Add((_frame, _ms, [.. AllocationAccount.Slowest(PLACES)]));
+            slowest.Sort(static (_a, _b) => _b.Ms.CompareTo(_a.Ms));
+            if (slowest.Count > KEPT) slowest.RemoveAt(KEPT);
+        }
+
+        public void Describe(string _scene) => Console.WriteLine(
+            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}, with the places that took longest in each:\n" + string.Join("\n", slowest.Select(
+                static _slow => $"  frame {_slow.Frame}, {_slow.Ms:0.0} ms: " +
+                    string.Join(", ", _slow.Places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")))));
+    }
 }

@@ -1,3 +1,5 @@
+using Zumbloos.UI.Kit;
+
 namespace Zumbloos.UI.Recycling;
 
 /// <summary>
@@ -14,6 +16,9 @@ public sealed class HorizontalRecyclingSystem(
     private const float SNAPPED_DISTANCE = 2;
     private const float SCALE_THRESHOLD = 300;
     private const float MIDDLE_GROWTH = 0.3f;
+
+    /// <summary>The spacing that the view was built with, which a row fitted to its viewport's edge starts from.</summary>
+    private readonly float askedSpacing = _view.spacing;
 
     private float cellWidth;
     private float snapSpeed;
@@ -93,7 +98,6 @@ public sealed class HorizontalRecyclingSystem(
     protected override void Fill()
     {
         int count = DataSource.GetCellCount();
-        int shown = 0;
         for (int i = 0; i < cellPool.Count || IsCellMissing(count); i++)
         {
             bool isNew = i == cellPool.Count;
@@ -101,11 +105,15 @@ public sealed class HorizontalRecyclingSystem(
             cell.Owner.SetActive(count > 0 && (i < count || view.isInfiniteScroll));
             if (!cell.Owner.IsActive) continue;
 
-            cell.At(_firstCellPosOffset + shown++ * Pitch, 0);
             if (isNew) DataSource.SetCellInitial(CachedCells[i], Wrap(i, count));
             else DataSource.SetCell(CachedCells[i], Wrap(i, count));
         }
 
+        if (view.cutsNoCardAtTheEdge && !view.isInfiniteScroll)
+            view.spacing = new CardRow(view.Viewport.Width, _firstCellPosOffset, cellWidth, 0, count).SpacingAtTheEdge(askedSpacing);
+
+        int shown = 0;
+        foreach (var cell in cellPool.Where(static _cell => _cell.Owner.IsActive)) cell.At(_firstCellPosOffset + shown++ * Pitch, 0);
         view.Content.Width = 2 * _firstCellPosOffset + shown * Pitch - view.spacing;
         indexOverride = false;
         ResetSnapping(true);

@@ -11,6 +11,9 @@ public class RecyclableScrollRect : ScrollView
 
     /// <summary>Between the cells of a horizontal list.</summary>
     public float spacing;
+
+    /// <summary>A horizontal list that ends short of its viewport's edge spaces its cells so that the edge cuts none to a sliver.</summary>
+    public bool cutsNoCardAtTheEdge;
     public UiRect? customCellsParent;
 
     private Routine? initialisation;

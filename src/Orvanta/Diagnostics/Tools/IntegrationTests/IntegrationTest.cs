@@ -32,6 +32,13 @@ public class IntegrationTest
 {
     private static readonly ConcurrentDictionary<string, bool> foundTypes = new();
 
+    /// <summary>The types looked for in vain, with how many assemblies had loaded by the time of the search.</summary>
+    private static readonly ConcurrentDictionary<string, int> missedTypes = new();
+
+    private static int assembliesLoaded;
+
+    static IntegrationTest() => AppDomain.CurrentDomain.AssemblyLoad += static (_, _) => Interlocked.Increment(ref assembliesLoaded);
+
     public string name = "";
     public bool class_not_found;
     public List<string> scripting_define_symbols = [];
@@ -111,11 +118,14 @@ public class IntegrationTest
 
     /// <summary>
     /// Whether the program holds a type of that full name. One found stays found, so a run again of a failing test does not search every
-    /// assembly again; one not found is looked for anew, since an assembly loaded since may bring it.
+    /// assembly again; one not found is looked for anew only once another assembly has loaded, which may bring it.
     /// </summary>
     protected static bool HasType(string _fullName)
     {
         if (foundTypes.ContainsKey(_fullName)) return true;
+
+        var loaded = Volatile.Read(ref assembliesLoaded);
+        if (missedTypes.TryGetValue(_fullName, out var missedWhen) && missedWhen == loaded) return false;
 
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
@@ -124,6 +134,7 @@ public class IntegrationTest
             return true;
         }
 
+        missedTypes[_fullName] = loaded;
         return false;
     }
 }

@@ -1,13 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zumbloos.Customization.DressUp.Panel;
 
 /// <summary>The side panel of the room's wardrobe.</summary>
-public sealed class ClothesPanelController : ClothesPanelControllerBase
+[method: SetsRequiredMembers]
+public sealed class ClothesPanelController(ClothesPanelTemplate.Parts _parts) : ClothesPanelControllerBase(_parts)
 {
     public override DressUpType DressUpType => DressUpType.Regular;
-
-    protected override void OnPanelAppear()
-    {
-        TogglePanelLock(false);
-        base.OnPanelAppear();
-    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkinManagement.CustomSpineTextureLoader;
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
@@ -28,6 +29,22 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
 
     /// <summary>The collection selected when the panel comes up; afterwards the current one.</summary>
     public ClothesCollectionType clothesCollectionType;
+
+    /// <summary>A dress-up scene's panel on the parts that it was built of.</summary>
+    [SetsRequiredMembers]
+    protected ClothesPanelControllerBase(ClothesPanelTemplate.Parts _parts)
+    {
+        leftSideHolder = _parts.LeftSide;
+        rightSideHolder = _parts.RightSide;
+        rectangle = _parts.Panel;
+        panelLock = _parts.Lock;
+        canvasRectangle = _parts.Canvas;
+        safeArea = _parts.SafeArea;
+        clothesScroll = _parts.Items;
+        clothSetScroll = _parts.Sets;
+        clothTypesScroll = _parts.Categories;
+        collectionsScroll = _parts.Collections;
+    }
 
     /// <summary>The scene that dresses the creature: the one the panel is built into, unless set. Without one, taps change nothing.</summary>
     public DressUpControllerBase? dressUpControllerBase;
@@ -64,6 +81,9 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
     /// <summary>The wardrobe this panel belongs to.</summary>
     public abstract DressUpType DressUpType { get; }
 
+    /// <summary>Whether clothes that an advert unlocks elsewhere are free in this panel, so that only event clothes stay locked.</summary>
+    protected virtual bool AdvertClothesAreFree => false;
+
     private static ClothesCollectionSO Catalogue => GlobalDataHolder.Instance.ClothesCollectionSO;
 
     /// <summary>The panel's rule, also read by the map's dress-up progress: only event items outside the packs wait until won or worn.</summary>
@@ -96,8 +116,9 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
     }
 
     /// <summary>Decides which sets are hidden: those with an event part that is not won yet.</summary>
-    public virtual bool IsClothLockedAndNotOwned(ClothData _data) =>
-        _data.UnlockType is CustomizationItemUnlockType.Ad or CustomizationItemUnlockType.Special && !IsClothUnlocked(_data);
+    public bool IsClothLockedAndNotOwned(ClothData _data) =>
+        (_data.UnlockType == CustomizationItemUnlockType.Special || (_data.UnlockType == CustomizationItemUnlockType.Ad && !AdvertClothesAreFree))
+        && !IsClothUnlocked(_data);
 
     public IReadOnlyList<ClothData> GetClothes(IReadOnlyList<ClothType> _clothTypes, ClothesCollectionType _clothesCollectionType) =>
         Catalogue.GetItemsDataByTypes(_clothTypes, _clothesCollectionType);
@@ -372,6 +393,7 @@ public abstract class ClothesPanelControllerBase : CustomizationPanelControllerB
 
     protected override void OnPanelAppear()
     {
+        TogglePanelLock(false);
         clothTypesScroll.Initialize();
         collectionsScroll.SetupCollections(clothesCollectionType);
         InitClothTypes(WornItemIds());

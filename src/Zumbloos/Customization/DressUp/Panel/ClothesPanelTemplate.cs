@@ -43,51 +43,14 @@ public static class ClothesPanelTemplate
         var sets = BuildSetGrid(gridArea);
 
         var panelLock = panel.AddImage("PanelLock", UiKit.Piece("disc")).Tinted(Color.Black.WithAlpha(0)).Blocking().Stretched().Hidden();
+        var parts = new Parts(leftSide, rightSide, panel.Rect, panelLock, _canvas, _safeArea, items, sets, strip, collections);
         ClothesPanelControllerBase controller = _dressUpType switch
         {
-            DressUpType.Beach => new ClothesPanelControllerBeach
-            {
-                leftSideHolder = leftSide,
-                rightSideHolder = rightSide,
-                rectangle = panel.Rect,
-                panelLock = panelLock,
-                canvasRectangle = _canvas,
-                safeArea = _safeArea,
-                clothesScroll = items,
-                clothSetScroll = sets,
-                clothTypesScroll = strip,
-                collectionsScroll = collections,
-                clothesCollectionType = _defaultCollection,
-            },
-            DressUpType.Mall => new ClothesPanelControllerMall
-            {
-                leftSideHolder = leftSide,
-                rightSideHolder = rightSide,
-                rectangle = panel.Rect,
-                panelLock = panelLock,
-                canvasRectangle = _canvas,
-                safeArea = _safeArea,
-                clothesScroll = items,
-                clothSetScroll = sets,
-                clothTypesScroll = strip,
-                collectionsScroll = collections,
-                clothesCollectionType = _defaultCollection,
-            },
-            _ => new ClothesPanelController
-            {
-                leftSideHolder = leftSide,
-                rightSideHolder = rightSide,
-                rectangle = panel.Rect,
-                panelLock = panelLock,
-                canvasRectangle = _canvas,
-                safeArea = _safeArea,
-                clothesScroll = items,
-                clothSetScroll = sets,
-                clothTypesScroll = strip,
-                collectionsScroll = collections,
-                clothesCollectionType = _defaultCollection,
-            },
+            DressUpType.Beach => new ClothesPanelControllerBeach(parts),
+            DressUpType.Mall => new ClothesPanelControllerMall(parts),
+            _ => new ClothesPanelController(parts),
         };
+        controller.clothesCollectionType = _defaultCollection;
         rightSide.Owner.Add(controller);
         items.controller = sets.controller = strip.controller = collections.controller = controller;
         return controller;
@@ -299,4 +262,9 @@ public static class ClothesPanelTemplate
         var icon = badge.AddImage("Icon").Within(84, 84);
         return (badge, icon);
     }
+
+    /// <summary>The panel as built: the free area beside it, its holder, its box and lock, the canvas and the strips and grids.</summary>
+    public sealed record Parts(
+        UiRect LeftSide, UiRect RightSide, UiRect Panel, UiImage Lock, UiRect Canvas, UiRect SafeArea, ClothItemScroll Items,
+        ClothSetScroll Sets, ClothTypeScroll Categories, DressUpCollectionsScroll Collections);
 }

@@ -7,8 +7,6 @@ namespace Zumbloos.Data.Characters;
 /// <summary>The cat's clips, which are among those common to all characters, and the cat room's own.</summary>
 public sealed class CatAnimationsData(Rig _rig) : CharacterAnimationsData(_rig)
 {
-    private readonly Dictionary<string, CatSpineAni> catClips = [];
-
     public CatSpineAni Happy01 => Cat();
     public CatSpineAni Happy02 => Cat();
     public CatSpineAni IdleSitting => Cat();
@@ -53,6 +51,5 @@ public sealed class CatAnimationsData(Rig _rig) : CharacterAnimationsData(_rig)
     public CatSpineAni WashShakeOff => Cat();
     public CatSpineAni DirtSkinFlies => Cat();
 
-    private CatSpineAni Cat([CallerMemberName] string _name = "") =>
-        catClips.TryGetValue(_name, out var known) ? known : catClips[_name] = new CatSpineAni(Rig.FindClip(_name));
+    private CatSpineAni Cat([CallerMemberName] string _name = "") => Own(static _clip => new CatSpineAni(_clip), _name);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Data.Rewards.FoodGame;
 using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Sound;
@@ -8,6 +9,10 @@ namespace MiniGames.Food;
 public sealed class EggRewardPopup : InteractableRewardPopup
 {
     public required EggGiftBox eggGiftBox;
+
+    [SetsRequiredMembers]
+    public EggRewardPopup(InfoPopupTemplate.Parts _parts, EggGiftBox _box)
+        : base(_parts) => eggGiftBox = _box;
 
     public void SetBoxData(EggRewardLockData _lock)
     {

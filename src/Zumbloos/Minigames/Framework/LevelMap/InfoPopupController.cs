@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Utilities.Particles;
 
 namespace MiniGames.Food;
@@ -34,6 +35,23 @@ public class InfoPopupController : UiElement, IPointerClick
     protected Routine? show;
     private Vector2 flyOutTarget;
     private Vector2 initialImagePos = new(0, -35);
+
+    /// <summary>An announcement on the parts that its popup was built of.</summary>
+    [SetsRequiredMembers]
+    public InfoPopupController(InfoPopupTemplate.Parts _parts)
+    {
+        rect = _parts.Content;
+        message = _parts.Message;
+        image = _parts.Image;
+        fader = _parts.Fader;
+        rays = _parts.Rays;
+        stars = _parts.Stars;
+        messageImage = _parts.MessageImage;
+        messageImageContainer = _parts.MessageContainer;
+        showParticles = _parts.ShowParticles;
+        iconTrail = _parts.Trail;
+        fxPrefab = _parts.Burst;
+    }
 
     public event Action? OnClose;
 

@@ -16,20 +16,7 @@ public static class InfoPopupTemplate
     public static InfoPopupController Build(UiRect _parent, string _name)
     {
         var parts = BuildParts(_parent, _name);
-        return parts.Root.Owner.Add(new InfoPopupController
-        {
-            rect = parts.Content,
-            message = parts.Message,
-            image = parts.Image,
-            fader = parts.Fader,
-            rays = parts.Rays,
-            stars = parts.Stars,
-            messageImage = parts.MessageImage,
-            messageImageContainer = parts.MessageContainer,
-            showParticles = parts.ShowParticles,
-            iconTrail = parts.Trail,
-            fxPrefab = parts.Burst,
-        });
+        return parts.Root.Owner.Add(new InfoPopupController(parts));
     }
 
     /// <summary>A popup whose reward waits in a gift box until the box is tapped or opens by itself.</summary>
@@ -37,22 +24,10 @@ public static class InfoPopupTemplate
     {
         var parts = BuildParts(_parent, _name);
         var box = EggRewardsMapTemplate.BuildGiftBox(parts.Root, "GiftBox", 180);
-        return parts.Root.Owner.Add(new EggRewardPopup
+        return parts.Root.Owner.Add(new EggRewardPopup(parts, box)
         {
-            rect = parts.Content,
-            message = parts.Message,
-            image = parts.Image,
-            fader = parts.Fader,
-            rays = parts.Rays,
-            stars = parts.Stars,
-            messageImage = parts.MessageImage,
-            messageImageContainer = parts.MessageContainer,
-            showParticles = parts.ShowParticles,
-            iconTrail = parts.Trail,
-            fxPrefab = parts.Burst,
             rewardContainer = parts.Content.Owner,
             interactableRect = box.Owner.Get<UiRect>(),
-            eggGiftBox = box,
         });
     }
 
@@ -101,7 +76,8 @@ public static class InfoPopupTemplate
         }
     }
 
-    private sealed record Parts(
+    /// <summary>The popup as built: its cover, its box and what stands in it, and the effects of its show.</summary>
+    public sealed record Parts(
         UiRect Root, UiRect Content, UiImage Fader, UiImage Rays, UiImage Image, UiText Message, UiImage MessageImage,
         SceneObject MessageContainer, IReadOnlyList<UiImage> Stars, ParticleEmitter ShowParticles, TrailRenderer Trail,
         Func<ParticleEmitter> Burst);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zumbloos.Sound;
 
 namespace MiniGames.Food;
@@ -10,6 +11,12 @@ public class InteractableRewardPopup : InfoPopupController
     public float interactableShowTime = 2.5f;
 
     private Routine? showInteractable;
+
+    [SetsRequiredMembers]
+    public InteractableRewardPopup(InfoPopupTemplate.Parts _parts)
+        : base(_parts)
+    {
+    }
 
     public override void Show()
     {

@@ -66,6 +66,7 @@ internal static class MasksHudTemplate
         {
             Direction = RecyclableScrollRect.DirectionType.Horizontal,
             spacing = CELL_SPACING,
+            cutsNoCardAtTheEdge = true,
             SelfInitialize = false,
             PrototypeCell = _cell,
             Edges = Engine.UI.ScrollEdges.Elastic,

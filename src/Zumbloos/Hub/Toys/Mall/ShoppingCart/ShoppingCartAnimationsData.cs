@@ -6,8 +6,6 @@ namespace Zumbloos.Area.Mall;
 /// <summary>The cart's nine clips by name.</summary>
 public sealed class ShoppingCartAnimationsData(Rig _rig) : AnimationsDataBase(_rig)
 {
-    private readonly Dictionary<string, ShoppingCartAni> clips = [];
-
     public ShoppingCartAni IdleEmpty => Clip();
     public ShoppingCartAni IdleFull => Clip();
     public ShoppingCartAni JumpIn => Clip();
@@ -22,6 +20,5 @@ public sealed class ShoppingCartAnimationsData(Rig _rig) : AnimationsDataBase(_r
     public IReadOnlyList<ShoppingCartAni> All =>
         [IdleEmpty, IdleFull, JumpIn, JumpOut, WheelsTurnLeft, WheelsTurnRight, StopLeft, StopRight, ProductShake];
 
-    private ShoppingCartAni Clip([CallerMemberName] string _name = "") =>
-        clips.TryGetValue(_name, out var known) ? known : clips[_name] = new ShoppingCartAni(Rig.FindClip(_name));
+    private ShoppingCartAni Clip([CallerMemberName] string _name = "") => Own(static _clip => new ShoppingCartAni(_clip), _name);
 }

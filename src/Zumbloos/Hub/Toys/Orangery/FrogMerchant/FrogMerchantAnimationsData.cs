@@ -6,8 +6,6 @@ namespace Zumbloos.Hub.Toys.Orangery.FrogMerchant;
 /// <summary>The frog's clips by name, and its colour stages, the first stage first.</summary>
 public sealed class FrogMerchantAnimationsData(Rig _rig) : AnimationsDataBase(_rig)
 {
-    private readonly Dictionary<string, FrogMerchantAni> clips = [];
-
     public FrogMerchantAni IdleTop => Clip();
     public FrogMerchantAni IdleBottom => Clip();
     public FrogMerchantAni IdleMouthClosedBottom => Clip();
@@ -27,8 +25,7 @@ public sealed class FrogMerchantAnimationsData(Rig _rig) : AnimationsDataBase(_r
 
     public IReadOnlyList<FrogMerchantAni> ColorBottomList => field ??= Stages("ColorBottom");
 
-    private FrogMerchantAni Clip([CallerMemberName] string _name = "") =>
-        clips.TryGetValue(_name, out var known) ? known : clips[_name] = new FrogMerchantAni(Rig.FindClip(_name));
+    private FrogMerchantAni Clip([CallerMemberName] string _name = "") => Own(static _clip => new FrogMerchantAni(_clip), _name);
 
     // The stages are numbered from 1, and end where the rig's clips do.
     private List<FrogMerchantAni> Stages(string _prefix)

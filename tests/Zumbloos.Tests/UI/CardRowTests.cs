@@ -1,8 +1,8 @@
-using Zumbloos.UI.SelectionPanel;
+using Zumbloos.UI.Kit;
 
 namespace Zumbloos.Tests.UI;
 
-public sealed class PickerRowTests
+public sealed class CardRowTests
 {
     private const float CELL = 500;
     private const float PADDING = 80;
@@ -22,24 +22,25 @@ public sealed class PickerRowTests
         ];
         foreach (var (viewport, overhang, spacing, expected) in screens)
         {
-            Assert.Equal(expected, CharacterListSelectionPanel.SpacingAtTheEdge(spacing, new(viewport, PADDING, CELL, overhang, 5)), 0.01f);
+            Assert.Equal(expected, new CardRow(viewport, PADDING, CELL, overhang, 5).SpacingAtTheEdge(spacing), 0.01f);
         }
 
         foreach (var (overhang, spacing) in ((float, float)[])[(0, 50), (62.5f, 190)])
         {
             for (float viewport = 1500; viewport < 3700; viewport += 7)
             {
-                var row = new CharacterListSelectionPanel.Row(viewport, PADDING, CELL, overhang, 5);
-                float chosen = CharacterListSelectionPanel.SpacingAtTheEdge(spacing, row);
+                var row = new CardRow(viewport, PADDING, CELL, overhang, 5);
+                float chosen = row.SpacingAtTheEdge(spacing);
                 for (var card = 0; card < row.Count; card++)
                 {
-                    float left = PADDING + card * (CELL + chosen) - overhang - CharacterListSelectionPanel.CARD_BLEED;
-                    float width = CELL + 2 * (overhang + CharacterListSelectionPanel.CARD_BLEED);
-                    float shown = Math.Clamp((viewport - left) / width, 0, 1);
-                    Assert.False(shown is > 0 and <= 0.25f or >= 0.75f and < 1, $"At {viewport} with spacing {chosen}, card {card + 1} shows {shown:P0} of itself.");
+                    float left = PADDING + card * (CELL + chosen) - overhang;
+                    float width = CELL + 2 * overhang;
+                    if (left + width + CardRow.CARD_BLEED <= viewport || left - CardRow.CARD_BLEED >= viewport) continue;
+                    float shown = (viewport - left) / width;
+                    Assert.True(shown is > 0.25f and < 0.75f, $"At {viewport} with spacing {chosen}, card {card + 1} shows {shown:P0} of itself.");
                 }
 
-                Assert.True(chosen - 2 * overhang >= CharacterListSelectionPanel.LEAST_GAP || chosen >= spacing, $"At {viewport} the cards are {chosen - 2 * overhang} apart.");
+                Assert.True(chosen - 2 * overhang >= CardRow.LEAST_GAP || chosen >= spacing, $"At {viewport} the cards are {chosen - 2 * overhang} apart.");
             }
         }
     }
