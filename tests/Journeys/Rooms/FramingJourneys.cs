@@ -210,11 +210,7 @@ public sealed class FramingJourneys
             {
                 _game.EnterRoom();
                 _game.Wait(2);
-                for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
-                {
-                    _game.PressKey(Key.Escape);
-                    _game.Wait(1);
-                }
+                CloseWelcomes(_game);
 
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
                 room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
@@ -268,12 +264,7 @@ public sealed class FramingJourneys
                 var (room, show) = (_game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>(), _game.Find<Zumbloos.LTE.Collectables.EventCollectablesController>());
                 _game.Until(() => room.CameraMovement.IsMovingTransition, "the show's glide to start", 10);
                 _game.Until(() => show.IsCollectibleSpawned && !room.CameraMovement.IsMovingTransition, "the show to end", 20);
-                for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
-                {
-                    _game.PressKey(Key.Escape);
-                    _game.Wait(1);
-                }
-
+                CloseWelcomes(_game);
                 AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
                 var shown = OnScreen(Camera.Main!, StageFraming.Touched(room.itemsDisplay.EventItemsDisplayHandler!.GetItems().First(static _piece => _piece is Zumbloos.LTE.HubControllers.EventRoomAreaObject).Owner)!.Value);
                 AssertWhole($"{_case}: the event's object", shown);
@@ -715,6 +706,16 @@ public sealed class FramingJourneys
             var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
             Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
+    private static void CloseWelcomes(GameDriver _game)
+    {
+        for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+        {
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
+        }
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
