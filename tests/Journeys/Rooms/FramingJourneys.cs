@@ -708,6 +708,31 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
     }
 
+    /// <summary>
+    /// At every size the flying game's level map opens on the player's stop with no stop's play button or gift sliced at the screen's
+    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it).
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_flying_map_opens_with_no_stops_button_sliced_at_the_screens_side(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var map = _game.EnterFlyingMapFromGamesTab();
+            _game.Wait(0.5f);
+            var buttons = map.Stops.Values.SelectMany(static _stop => (SceneObject[])[_stop.playButton.Owner, _stop.giftBox.Owner])
+                .Where(static _button => _button.IsActiveInScene).Select(static _button => (_button.Name, Rect: _button.Rect().ScreenRect))
+                .Where(static _button => _button.Rect.Overlaps(ScreenBounds)).ToList();
+            Assert.True(buttons.Count >= 2, $"{buttons.Count} buttons in view.");
+            Assert.Empty(buttons.Where(static _button => !ScreenBounds.Contains(_button.Rect.Min) || !ScreenBounds.Contains(_button.Rect.Max))
+                .Select(static _button => $"{_button.Name} at {Span(_button.Rect)}"));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
     /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
     private static void CloseWelcomes(GameDriver _game)
     {

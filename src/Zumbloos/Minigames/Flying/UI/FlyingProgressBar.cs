@@ -42,6 +42,9 @@ public sealed class FlyingProgressBar : Component
     private FixedManualTween glowFadeTween = null!;
     private Tween? scaleTween;
     private Tween? starTween;
+
+    // One star flies at a time, so one is built and flies again for each balloon.
+    private UiImage? star;
     private bool isPlayingParticles;
     private bool isFilled;
 
@@ -164,8 +167,9 @@ public sealed class FlyingProgressBar : Component
         var root = barTransform.Owner.Parent!.Rect();
         var start = root.ScreenToLocal(camera.WorldToScreen(_worldPos).XY).WithZ(0);
         var end = root.Transform.InverseTransformPoint(particles.Transform.Position) with { Z = 0 };
-        var star = starParticlePrefab();
+        var star = this.star ??= starParticlePrefab();
         star.Owner.SetParent(root.Owner, false);
+        star.Owner.SetActive(true);
         star.Transform.LocalPosition = start;
         star.Transform.LocalScale = new Vector3(STAR_START_SCALE * 4);
         var path = new BezierPath(start, new Vector3((start.X + end.X) / 3, start.Y + 50, 0),
@@ -175,7 +179,7 @@ public sealed class FlyingProgressBar : Component
         {
             starParticleEffect.Transform.Position = star.Transform.Position;
             starParticleEffect.Play();
-            star.Owner.Destroy();
+            star.Owner.SetActive(false);
             starTween = null;
             _onComplete?.Invoke();
         });
