@@ -19,5 +19,8 @@ public static class Rng
 
     public static bool Chance(float _probability) => Value < _probability;
 
+    /// <summary>Puts the items in an order of chance, in place.</summary>
+    public static void Shuffle<T>(T[] _items) => random.Shuffle(_items);
+
     internal static void Seed(int _seed) => random = new Random(_seed);
 }

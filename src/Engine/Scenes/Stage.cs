@@ -70,6 +70,9 @@ public sealed class Stage
         return created;
     }
 
+    /// <summary>The system of that kind if the stage has one, without making it; for tools that only look.</summary>
+    internal T? Existing<T>() where T : EngineSystem => systems.OfType<T>().FirstOrDefault();
+
     /// <summary>Searches every loaded scene; meant for set-up and tools, not for each frame.</summary>
     public List<T> FindAll<T>(bool _includeInactive = false) where T : class =>
         [.. Roots.Where(_root => _includeInactive || _root.IsActive).SelectMany(_root => _root.GetAllInChildren<T>(_includeInactive))];

@@ -160,6 +160,13 @@ public sealed class RasterTrimTests : PictureTest
         Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
         Near(RED, ColorAt(0.5f, -0.5f, half));
 
+        // A zoom makes the picture again at another scale in the same shell.
+        half.Release();
+        var color = default(Color);
+        var zoomed = Allocated(() => color = ColorAt(0.25f, -0.25f, _painter => _painter.DrawSprite(half, Matrix3x2.CreateScale(0.5f), Color.White)));
+        Assert.InRange(zoomed - kept, 1, ONE_IMAGE);
+        Near(RED, color);
+
         Sprite Square(string _name, string _body) => Bundle.Sprite(Svg(_body, "data-box='0 0 200 100'", _name));
 
         static long Allocated(Action _draw)

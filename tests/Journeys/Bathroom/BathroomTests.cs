@@ -158,11 +158,12 @@ public sealed class BathroomTests
             var washer = _game.Place<ToyWashingMachine>("WashingMachine");
             var animal = _game.Board(washer, FRIEND);
             _game.Wait(1);
-            _game.Tap(washer.Pixel(1.2f));
+            // A wanderer strolling in front of the machine would take the tap: the finger finds a free part of it.
+            _game.TapPastWanderers(washer.Pixel(1.2f), washer);
             Assert.Equal(WashingMachineState.Loading, washer.MachineState);
 
             _game.Until(() => washer.MachineState == WashingMachineState.WaitingForWashingStart, "the loading", 6);
-            _game.Tap(washer.Pixel(1.2f));
+            _game.TapPastWanderers(washer.Pixel(1.2f), washer);
             Assert.Equal(WashingMachineState.Washing, washer.MachineState);
             Assert.Equal(30, washer.WashingTimer, 0.2f);
             _game.Until(() => washer.MachineState == WashingMachineState.WashingEnd, "the wash", 30.1f);

@@ -52,8 +52,8 @@ public sealed class BubbleTeaRoomJourneys
             Assert.InRange(Time.Now - last, 1.8f, 2.3f);
             Assert.Equal(list.ActiveAnimation.RefAni, list.Skeleton.Player.Current(0)?.Clip);
 
-            // Picked up and carried off: a forced removal.
-            _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(jelly.ItemTransform.Position + new Vector3(4, 0.5f, 0)), 0.8f);
+            // Picked up past whoever strolls in front of it and carried off: a forced removal.
+            _game.Drag(_game.Reach(creature), UglyPlay.ScreenOf(jelly.ItemTransform.Position + new Vector3(4, 0.5f, 0)), 0.8f);
             _game.Until(() => creature.Toy is null, "the creature to be out", 6);
             Assert.False(BubbleTeaRoomPlay.BubbleTeaRoomWearsGlasses(creature));
             Assert.Equal(Vector3.One, creature.Scale);
@@ -94,7 +94,7 @@ public sealed class BubbleTeaRoomJourneys
             UglyPlay.CloseEventPopup(_game);
             var cup = _game.BubbleTeaRoomCup();
             _game.ScrollTo(cup.Owner);
-            _game.Tap(UglyPlay.ScreenOf(cup.Transform.Position + new Vector3(0, 0.5f, 0)));
+            _game.TapPastWanderers(UglyPlay.ScreenOf(cup.Transform.Position + new Vector3(0, 0.5f, 0)), cup);
             _game.Until(() => cup.IsAnimating, "the cup to hop", 1);
             Assert.All(cup.pearls, static _pearl => Assert.True(_pearl.IsAnimating));
 

@@ -5,6 +5,7 @@ using Zumbloos.Customization;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Giftboxes;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Trash;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
@@ -229,6 +230,36 @@ public sealed class KawaiiJourneys
             _game.Tap(sweet.Owner);
             _game.Until(() => !sweet.IsAlive, "the sweet to be tidied away");
             Assert.DoesNotContain(sweet.TrashData, WorldSavedDataModule.Trash.GetRoomTrashes(RoomID.Main));
+        }, KawaiiPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// A creature that climbs on the speaker while the whole speaker stands in view leaves the camera where it stood: the room's
+    /// framing of the event's area holds, and the glide to the speaker is only for a speaker out of sight.
+    /// </summary>
+    [Fact]
+    public void A_creature_taking_the_speaker_in_view_leaves_the_camera_where_it_stands() => FreshProcess.Run(static _folder =>
+    {
+        KawaiiPlay.Onboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterKawaiiRoom();
+            var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
+            var creature = _game.FreeCreature();
+            _game.Until(() => speaker.CanBeEquipped(creature), "the speaker to be free", 30);
+
+            // Whole in view, but off the middle of it, where a glide to the speaker would take the camera.
+            camera.SetPosition(speaker.ItemTransform.Position.X - 3, _clamp: false);
+            _game.Wait(0.5f);
+            float framed = camera.Transform.Position.X;
+            var (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
+            Assert.True(shown.X >= view.X && shown.XMax <= view.XMax, $"The speaker at {shown} stands out of the view {view}.");
+            // A wanderer climbs on, as one that walks onto the speaker's step does.
+            if (speaker.EquippedCharacter is null) Assert.True(speaker.EquipToy(creature, _selfEquipped: true));
+            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+            _game.Wait(1);
+            Assert.Equal(framed, camera.Transform.Position.X, 2);
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 

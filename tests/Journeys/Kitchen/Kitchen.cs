@@ -54,6 +54,7 @@ internal static class Kitchen
         _game.Step();
         // High on the head, above any pet that trots along beside it.
         _game.Carry(animal.Pixel(1.7f), _kitchen, 1.5f);
+        _game.StepClear(_kitchen, _kitchen.Pixel(1.5f), animal.Owner);
         _game.Release();
         _game.Until(() => _kitchen.State == ToyState.Equipped, "the hop to land", 2);
         ZoomSeconds = 0;

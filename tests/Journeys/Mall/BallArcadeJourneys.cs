@@ -84,6 +84,10 @@ public sealed class BallArcadeJourneys
             _game.Until(() => player.Toy is null || arcade.State != ToyState.Equipped, "the creature to leave", 6);
             float meal = player.AnimationsList.AnimalData.EatGeneral.RefAni!.Duration;
             Assert.InRange(Time.Now - rewardAt, meal + 3 - 0.05f, meal + 3 + 0.1f);
+
+            // Each ball that was away comes back where it fits, clear of those that fell into its place meanwhile.
+            _game.Until(() => ActiveStock(arcade) == arcade.preexistingBalls.Count, "the stock to come back", 3);
+            Assert.InRange(DeepestOverlap(arcade.preexistingBalls.Concat(arcade.RewardBalls)), 0, 0.05f);
             _game.AssertWhole(player);
             AssertRestored(arcade, player);
 
@@ -196,6 +200,18 @@ public sealed class BallArcadeJourneys
         Assert.Null(Stage.Current.Find<BallArcadeReward>());
         Assert.Equal(_arcade.preexistingBalls.Count, ActiveStock(_arcade));
         Assert.All(_arcade.RewardBalls, static _ball => Assert.True(_ball.Owner.IsActive));
+    }
+
+    /// <summary>How far the deepest of these balls sinks into any other ball of the glass.</summary>
+    private static float DeepestOverlap(IEnumerable<BallArcadeBall> _balls)
+    {
+        var all = Stage.Current.FindAll<BallArcadeBall>().Where(static _ball => _ball.Owner.IsActive).Select(Shape).ToList();
+        return _balls.Select(Shape)
+            .SelectMany(_ball => all.Where(_other => _other.Center != _ball.Center)
+                .Select(_other => _ball.Extents.X + _other.Extents.X - Vector3.Distance(_ball.Center, _other.Center)))
+            .DefaultIfEmpty(0).Max();
+
+        static Bounds Shape(BallArcadeBall _ball) => _ball.Owner.Get<SphereCollider>()!.Bounds;
     }
 
     private static IEnumerable<BallArcadeBall> Loose(ToyBallArcade _arcade) => _arcade.Balls.Concat(_arcade.RewardBalls);

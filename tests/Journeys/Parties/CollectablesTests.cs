@@ -1,9 +1,11 @@
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Overworld;
 using Zumbloos.Tasks;
 using Zumbloos.UI.Collectables;
+using Zumbloos.UI.Currency;
 using Zumbloos.UI.Kit;
 
 namespace Journeys.Parties;
@@ -43,6 +45,19 @@ public sealed class CollectablesTests
                 Assert.Equal(home, bar.Transform.Position.XY);
                 _game.Until(() => InputManager.Instance.IsOn, "the claim to end");
             }
+
+            // One found in a game flies in as the room comes back, maybe while the house map has put the bars away: the bar comes out
+            // for it, and the claim ends, so that what the room shows next still follows.
+            _game.Tap("AreasButton");
+            _game.Until(() => _game.IsVisible("MapPopup") && !bar.IsActive, "the house map to put the bars away", 3);
+            var isClaimed = false;
+            CollectablesCache.PendingCollectableClaim = CollectableTypes.BeachShell;
+            shells.HandleCollectableClaimSequence((Screen.Size / 2).WithZ(0), SpawnableScaleType.ScaleInFullScreen, () => isClaimed = true);
+            Assert.True(bar.IsActive);
+            _game.Until(() => isClaimed, "the claim to end", 10);
+            Assert.Equal(CollectableTypes.None, CollectablesCache.PendingCollectableClaim);
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
 
             var isPaid = false;
             shells.SetValuesAndAnimateRewardClaim(2, new Vector3(400, 300, 0), () => isPaid = true, 0, 1);

@@ -209,11 +209,7 @@ public sealed class FramingJourneys
             {
                 _game.EnterRoom();
                 _game.Wait(2);
-                for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
-                {
-                    _game.PressKey(Key.Escape);
-                    _game.Wait(1);
-                }
+                CloseWelcomes(_game);
 
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
                 room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
@@ -239,6 +235,39 @@ public sealed class FramingJourneys
                 var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)));
                 misframed.AddRange(toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width)).Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
                 Assert.True(misframed.Count == 0, $"{_case}:\n{string.Join("\n", misframed)}");
+            }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
+        });
+    }
+
+    /// <summary>
+    /// On the first visit of an event's days the collectables' show glides the camera to the event's area and lets them fly out:
+    /// it ends framed as the room frames that area, with the matching machine whole and the event's object whole and clear of the
+    /// buttons, at every size.
+    /// </summary>
+    [Theory]
+    [InlineData("2027-04-10", "1024x768")]
+    [InlineData("2027-04-10", "1280x720")]
+    [InlineData("2027-04-10", "2560x1080")]
+    [InlineData("2027-10-10", "1024x768")]
+    [InlineData("2027-10-10", "1280x720")]
+    [InlineData("2027-10-10", "2560x1080")]
+    public void An_events_opening_show_ends_with_the_machine_and_the_events_object_whole(string _day, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) =>
+        {
+            var (day, size) = (DateTime.Parse($"{_case.Split(' ')[0]}T10:00:00Z", null, System.Globalization.DateTimeStyles.AdjustToUniversal), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                var (room, show) = (_game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>(), _game.Find<Zumbloos.LTE.Collectables.EventCollectablesController>());
+                _game.Until(() => room.CameraMovement.IsMovingTransition, "the show's glide to start", 10);
+                _game.Until(() => show.IsCollectibleSpawned && !room.CameraMovement.IsMovingTransition, "the show to end", 20);
+                CloseWelcomes(_game);
+                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
+                var shown = OnScreen(Camera.Main!, StageFraming.Touched(room.itemsDisplay.EventItemsDisplayHandler!.GetItems().First(static _piece => _piece is Zumbloos.LTE.HubControllers.EventRoomAreaObject).Owner)!.Value);
+                AssertWhole($"{_case}: the event's object", shown);
+                Assert.Empty(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_case}: the event's object under {_piece.Name}"));
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
     }
@@ -676,6 +705,41 @@ public sealed class FramingJourneys
             var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
             Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>
+    /// At every size the flying game's level map opens on the player's stop with no stop's play button or gift sliced at the screen's
+    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it).
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_flying_map_opens_with_no_stops_button_sliced_at_the_screens_side(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            var map = _game.EnterFlyingMapFromGamesTab();
+            _game.Wait(0.5f);
+            var buttons = map.Stops.Values.SelectMany(static _stop => (SceneObject[])[_stop.playButton.Owner, _stop.giftBox.Owner])
+                .Where(static _button => _button.IsActiveInScene).Select(static _button => (_button.Name, Rect: _button.Rect().ScreenRect))
+                .Where(static _button => _button.Rect.Overlaps(ScreenBounds)).ToList();
+            Assert.True(buttons.Count >= 2, $"{buttons.Count} buttons in view.");
+            Assert.Empty(buttons.Where(static _button => !ScreenBounds.Contains(_button.Rect.Min) || !ScreenBounds.Contains(_button.Rect.Max))
+                .Select(static _button => $"{_button.Name} at {Span(_button.Rect)}"));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
+    private static void CloseWelcomes(GameDriver _game)
+    {
+        for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+        {
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
+        }
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);

@@ -108,5 +108,7 @@ public sealed class CharacterRulesTests
         public void ExtendRoom(bool _includeRoomExtensions) { }
 
         public void ExtendRoomWidth(float _x) { }
+
+        public float AreaOpening(float _wideCentre) => _wideCentre;
     }
 }

@@ -136,8 +136,14 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         Console.WriteLine(Figures.Table(rows));
         var beyond = rows.Where(_row => (_row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(Enum.Parse<Scenes>(_row.Scene))) ||
             (_row.IsOverAllocation && _held.Allocation.Contains(Enum.Parse<Scenes>(_row.Scene)))).ToList();
-        var ceiling = _mostMemoryMb is { } most ? $" and to {most} MB" : "";
-        foreach (var row in beyond) Console.WriteLine($"{row.Scene} at {row.Size} is held to a finished scene's bounds{ceiling} and goes beyond them.");
+        var memoryBound = _mostMemoryMb is { } most ? $"{most} MB" : "a finished scene's memory bound";
+        foreach (var row in beyond)
+        {
+            var scene = Enum.Parse<Scenes>(row.Scene);
+            var what = (row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(scene) ? $" {row.OwnPeakMb} MB against {memoryBound};" : "") +
+                (row.IsOverAllocation && _held.Allocation.Contains(scene) ? $" {row.AllocBytesPerFrame} B a frame against {Figures.MOST_BYTES_PER_FRAME};" : "");
+            Console.WriteLine($"{row.Scene} at {row.Size} goes beyond the bounds it is held to:{what.TrimEnd(';')}.");
+        }
         return isSteady && beyond.Count == 0;
     }
 

@@ -15,20 +15,20 @@ internal sealed class Raster : IDisposable
 
     public Raster(Drawing _drawing, float _scale)
     {
-        (drawing, Scale) = (_drawing, _scale);
+        drawing = _drawing;
 
         // A clear margin lets the filter soften the edge of a sprite that is turned or lies between pixels.
         Margin = _drawing.IsCropped ? 0 : 1;
-        Inside = SKRect.Create(Margin, Margin, MathF.Ceiling(_drawing.Box.Width * _scale), MathF.Ceiling(_drawing.Box.Height * _scale));
+        SetScale(_scale);
     }
 
     /// <summary>Pixels for each pixel of the SVG file.</summary>
-    public float Scale { get; }
+    public float Scale { get; private set; }
 
     public int Margin { get; }
 
     /// <summary>The part of the image that the sprite's bounds cover.</summary>
-    public SKRect Inside { get; }
+    public SKRect Inside { get; private set; }
 
     public int Area => (int)(Inside.Width * Inside.Height);
 
@@ -71,19 +71,23 @@ internal sealed class Raster : IDisposable
     public bool HasTakenOver { get; set; }
 
     /// <summary>
-    /// Takes a raster that was let go back into use for the same shapes at the same scale, with no pixels until it is made again.
+    /// Takes a raster that was let go back into use for the same shapes, at the scale given, with no pixels until it is made again.
     /// False if its shapes have been replaced since, when it is of no more use.
     /// </summary>
-    public bool Revive(Drawing _drawing)
+    public bool Revive(Drawing _drawing, float _scale)
     {
         lock (gate)
         {
             if (!ReferenceEquals(_drawing, drawing) || !isDisposed) return false;
 
+            SetScale(_scale);
             (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
             return true;
         }
     }
+
+    private void SetScale(float _scale) => (Scale, Inside) =
+        (_scale, SKRect.Create(Margin, Margin, MathF.Ceiling(drawing.Box.Width * _scale), MathF.Ceiling(drawing.Box.Height * _scale)));
 
     /// <param name="_scratch">A canvas to draw on first, if the thread has one; the pixels are then copied out of it.</param>
     public void Make(RasterCanvas? _scratch = null)

@@ -21,8 +21,8 @@ internal sealed class RasterSet(Sprite _sprite)
 
     private readonly List<Raster> rasters = [];
 
-    // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back is made again without a new one. In
-    // fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
+    // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back, or is zoomed, is made again without a
+    // new one. In fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
     private Raster? spare, olderSpare;
 
     public bool IsEmpty => rasters.Count == 0;
@@ -139,12 +139,14 @@ internal sealed class RasterSet(Sprite _sprite)
         return _raster;
     }
 
+    /// <summary>A shell of the same scale if there is one, else another made over for this scale, as a zoom wants.</summary>
     private Raster? Revived(float _scale)
     {
-        Raster? taken = null;
-        if (spare?.Scale == _scale) (taken, spare) = (spare, null);
-        else if (olderSpare?.Scale == _scale) (taken, olderSpare) = (olderSpare, null);
-        return taken?.Revive(_sprite.Drawing) == true ? taken : null;
+        Raster? taken;
+        if (olderSpare?.Scale == _scale && spare?.Scale != _scale) (taken, olderSpare) = (olderSpare, null);
+        else if (spare is not null) (taken, spare) = (spare, null);
+        else (taken, olderSpare) = (olderSpare, null);
+        return taken?.Revive(_sprite.Drawing, _scale) == true ? taken : null;
     }
 
     /// <summary>

@@ -70,9 +70,12 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
 
     public virtual void SpawnCollectables() => Enable(_hasAreaHint: true, _hasGameHint: true);
 
-    /// <summary>Pans to where the collectables come from, and scatters them over the room.</summary>
+    /// <summary>
+    /// Pans to where the collectables come from, framed as the room frames an area about it (whole, and clear of the buttons), and
+    /// scatters them over the room.
+    /// </summary>
     public void StartCollectablesSpawnSequence(float _cameraPosX) => cameraMovement.MoveCameraToWithFixedDuration(
-        _cameraPosX,
+        room.RoomBounds.AreaOpening(_cameraPosX),
         CAMERA_MOVE_TIME,
         () =>
         {

@@ -14,4 +14,7 @@ public interface IRoomBounds
     void ExtendRoom(bool _includeRoomExtensions);
 
     void ExtendRoomWidth(float _x);
+
+    /// <summary>Where the camera stands as the room opens at an area framed about the given x.</summary>
+    float AreaOpening(float _wideCentre);
 }

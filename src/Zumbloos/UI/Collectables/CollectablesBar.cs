@@ -47,12 +47,7 @@ public sealed class CollectablesBar : CurrencyBar
         ToggleIsInteractive(true);
         UpdateCollectableValues(_current, _required, _rewardTag, CollectablesCache.PendingCollectableClaim != CollectableTypes.None);
         UpdateUICounter();
-        if (IsActive) return;
-
-        Tween.Cancel(this);
-        Transform.LocalScale = Vector3.Zero;
-        ToggleBar(true);
-        Tween.Scale(this, 1, SHOW_ANIMATION_TIME).Ease(Ease.OutQuad);
+        ScaleInIfHidden();
     }
 
     /// <summary>While a reward of the running event waits to be claimed, the bar shows that reward as full.</summary>
@@ -106,6 +101,9 @@ public sealed class CollectablesBar : CurrencyBar
 
     private void Play(IEnumerator _animation, Action? _onComplete)
     {
+        // The show runs on the bar, so a bar that the room's interface has put away, behind a popup say, comes back for it: hidden, the
+        // show would never run, and what waits for its end would wait for ever.
+        ScaleInIfHidden();
         StopRoutine(currencyUpdateRoutine);
         if (lifted is not null) FadeCanvas.Instance.HideFade();
         PutBack();
@@ -179,6 +177,16 @@ public sealed class CollectablesBar : CurrencyBar
         yield return Wait.Seconds(interval * (items - 1) + FLIGHT_TIME + _completeDelay - REWARD_CLAIM_DURATION_OFFSET);
         UpdateUICounter();
         CollectablesCache.PendingCollectablesReward = null;
+    }
+
+    private void ScaleInIfHidden()
+    {
+        if (IsActive) return;
+
+        Tween.Cancel(this);
+        Transform.LocalScale = Vector3.Zero;
+        ToggleBar(true);
+        Tween.Scale(this, 1, SHOW_ANIMATION_TIME).Ease(Ease.OutQuad);
     }
 
     private void PutBack()

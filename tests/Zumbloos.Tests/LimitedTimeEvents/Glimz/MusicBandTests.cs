@@ -39,13 +39,13 @@ public sealed class MusicBandTests
     public void The_nearest_candidates_fill_the_free_places_and_those_at_one_distance_come_in_no_fixed_order()
     {
         var distances = new Dictionary<string, float> { ["far"] = 900, ["near"] = 1, ["mid"] = 40, ["tieA"] = 20, ["tieB"] = 20 };
-        var picked = MusicBandSequenceController.PickNearest(distances.Keys, _name => distances[_name], 3, new Random(1));
+        var picked = MusicBandSequenceController.PickNearest(distances.Keys, _name => distances[_name], 3, new Random(1).Shuffle);
         Assert.Equal("near", picked[0]);
         Assert.Equal(["tieA", "tieB"], picked.Skip(1).Order());
-        Assert.Empty(MusicBandSequenceController.PickNearest(distances.Keys, _name => distances[_name], 0, new Random(1)));
+        Assert.Empty(MusicBandSequenceController.PickNearest(distances.Keys, _name => distances[_name], 0, new Random(1).Shuffle));
 
         var firsts = Enumerable.Range(0, 40)
-            .Select(_seed => MusicBandSequenceController.PickNearest(["tieA", "tieB"], static _ => 20f, 1, new Random(_seed))[0])
+            .Select(_seed => MusicBandSequenceController.PickNearest(["tieA", "tieB"], static _ => 20f, 1, new Random(_seed).Shuffle)[0])
             .ToHashSet();
         Assert.Equal(2, firsts.Count);
     }

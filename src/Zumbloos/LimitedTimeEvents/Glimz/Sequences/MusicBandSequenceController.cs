@@ -87,15 +87,15 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
 
     /// <summary>
     /// The nearest of the candidates, at most as many as there are free places. They are shuffled first, so that those at the same
-    /// distance come in no fixed order.
+    /// distance come in no fixed order; the game shuffles with its own sequence of chance, so that a seed repeats the choice.
     /// </summary>
     public static List<TCandidate> PickNearest<TCandidate>(
-        IEnumerable<TCandidate> _candidates, Func<TCandidate, float> _distanceSquared, int _freePlaces, Random _random)
+        IEnumerable<TCandidate> _candidates, Func<TCandidate, float> _distanceSquared, int _freePlaces, Action<TCandidate[]> _shuffle)
     {
         if (_freePlaces <= 0) return [];
 
         var shuffled = _candidates.ToArray();
-        _random.Shuffle(shuffled);
+        _shuffle(shuffled);
         return [.. shuffled.OrderBy(_distanceSquared).Take(_freePlaces)];
     }
 
@@ -199,7 +199,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         IEnumerable<CharacterBase> creatures = zumbloosManager?.Animals ?? [];
         IEnumerable<CharacterBase> characters = specialCharactersManager is { } visitors ? visitors.SpawnedCharacters : [];
         var candidates = creatures.Concat(characters).Where(IsCharacterAbleToJoin);
-        _members = PickNearest(candidates, GetCharacterDistanceToEventPosition, availableSpots, Random.Shared);
+        _members = PickNearest(candidates, GetCharacterDistanceToEventPosition, availableSpots, Rng.Shuffle);
         availableSpots -= _members.Count;
         return _members.Count > 0;
     }

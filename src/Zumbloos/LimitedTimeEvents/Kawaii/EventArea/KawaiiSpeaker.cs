@@ -81,7 +81,9 @@ public sealed class KawaiiSpeaker : SpineToyBase
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
     {
         base.BeginEquip(_character, _slot);
-        if (cameraMovement is { } camera)
+
+        // The glide shows the party; a speaker already whole in view, as the room opens on it, keeps the view the room chose.
+        if (cameraMovement is { } camera && !IsWholeInView(camera.Camera))
         {
             float x = ItemTransform.Position.X;
             camera.MoveCameraTo(x, CAMERA_MOVE_TIME_FOR_ROOM_WIDTH, null, false, Ease.Linear, 0);
@@ -98,6 +100,10 @@ public sealed class KawaiiSpeaker : SpineToyBase
         if (EquippedCharacter is AnimalBehaviour dancer)
             sequenceManager?.TryPlaySequence<SequenceControllerBase>(SequenceType.KawaiiSpeakerParty, out _, dancer);
     }
+
+    private bool IsWholeInView(Camera _camera) =>
+        Customization.StageFraming.Drawn(Owner) is { } drawn && _camera.View is var view
+        && drawn.X >= view.X && drawn.XMax <= view.XMax && drawn.Y >= view.Y && drawn.YMax <= view.YMax;
 
     private void StopShow()
     {

@@ -18,6 +18,9 @@ namespace MiniGames.Flying;
 public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
 {
     public const float SCREEN_POS_X_TARGET_OFFSET = 200;
+
+    /// <summary>The most of the screen's width that the map's first view slides from the stop's place to cut no stop's button.</summary>
+    private const float MOST_OPENING_SLIDE = 0.25f;
     public const float CHAR_ROTATE_ANIM_DURATION = 0.25f;
     public const float CHAR_ROTATE_AROUND_ANIM_DURATION = 1.5f;
     public const float CHAR_MOVE_ANIM_DURATION = 1;
@@ -242,6 +245,7 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
         if ((levelsDictionary.GetValueOrDefault(type) ?? levelsDictionary.GetValueOrDefault(FlyingGameLevelType.Candy)) is { } stop)
         {
             SetScrollRectPosition(stop.AnchoredPosition.X);
+            Content.AnchoredPosition = Content.AnchoredPosition with { X = SlidToCutNoButton(Content.AnchoredPosition.X) };
             SetCharacterPosition(PlatformTop(stop));
         }
 
@@ -271,6 +275,25 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
 
     /// <summary>Kept within the strip, so that its ends never show past the screen's edges.</summary>
     private float ContentXFor(float _x) => Math.Clamp(-GetContentTargetPosX(_x), MathF.Min(0, canvasRect.Width - Content.Width), 0);
+
+    /// <summary>
+    /// The strip's place nearest this one, within a short slide and the strip's ends, at which no stop's play button or gift is cut
+    /// at the screen's edges: each whole or out of sight, so that the first view shows no disc sliced at the side.
+    /// </summary>
+    private float SlidToCutNoButton(float _x)
+    {
+        float perUnit = Screen.Width / canvasRect.Width;
+        List<Rect> buttons = [.. levelsDictionary.Values.SelectMany(static _stop => (SceneObject[])[_stop.playButton.Owner, _stop.giftBox.Owner])
+            .Where(static _button => _button.IsActiveInScene).Select(static _button => _button.Rect().ScreenRect)];
+        int Cut(float _at)
+        {
+            float shift = (_at - _x) * perUnit;
+            return buttons.Count(_button => (_button.X + shift < 0 && _button.XMax + shift > 0) || (_button.X + shift < Screen.Width && _button.XMax + shift > Screen.Width));
+        }
+
+        var here = new Zumbloos.Customization.StageFraming.View(new Vector2(_x, 0), 1);
+        return Zumbloos.Customization.StageFraming.Slide(here, _view => Cut(_view.Centre.X), MathF.Min(0, canvasRect.Width - Content.Width), 0, canvasRect.Width * MOST_OPENING_SLIDE);
+    }
 
     private void SetScrollRectPosition(float _x)
     {

@@ -51,7 +51,24 @@ public sealed class ToyBallArcade : ToyBase, IOptimizedItem
     public int ballCount = 15;
     public float ballForce = 35;
 
+    // Where a ball that comes back may go: a little aside, across and in depth, nearest first, or up in steps of a fiftieth.
+    private const float CLEAR_STEP = 0.04f;
+    private const int CLEAR_STEPS = 8;
+    private const float CLEAR_LIFT = 0.02f;
+    private const int CLEAR_LIFTS = 20;
+    private const int CLEAR_LAYERS = 1 << Layers.BALL_PIT_BALL | 1 << Layers.BALL_PIT_TUB;
+
+    private static readonly Vector2[] clearSteps =
+    [
+        .. from i in Enumerable.Range(-CLEAR_STEPS, CLEAR_STEPS * 2 + 1)
+           from j in Enumerable.Range(-CLEAR_STEPS, CLEAR_STEPS * 2 + 1)
+           let step = new Vector2(i, j) * CLEAR_STEP
+           orderby step.LengthSquared()
+           select step,
+    ];
+
     private readonly List<BallArcadeBall> balls = [];
+    private readonly Collider[] inTheWay = new Collider[1];
     private readonly List<BallArcadeBall> rewards = [];
     private ArcadeState arcadeState = ArcadeState.Empty;
     private BallArcadeReward? spawnedReward;
@@ -157,6 +174,7 @@ public sealed class ToyBallArcade : ToyBase, IOptimizedItem
         Animator.Play("Idle", true);
         foreach (var ball in preexistingBalls.Concat(rewards).Where(static _ball => _ball.IsAlive && !_ball.Owner.IsActive))
         {
+            PlaceClear(ball);
             ball.Owner.SetActive(true);
         }
     }
@@ -278,6 +296,28 @@ public sealed class ToyBallArcade : ToyBase, IOptimizedItem
         character.PlayAnimation(RiderClips.Laugh, false);
         SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalLaugh, 1, true, ItemTransform.Position.X);
         character.AddToPlaySequence(RiderClips.Idle, true);
+    }
+
+    /// <summary>
+    /// While a ball was away the others have fallen into its place. Put back half inside one of them, the solver would push the two
+    /// apart hard enough to set the heap jumping, so it comes back at the nearest spot where it fits, clear of the balls and the glass,
+    /// if need be a little higher.
+    /// </summary>
+    private void PlaceClear(BallArcadeBall _ball)
+    {
+        float radius = _ball.Owner.Get<SphereCollider>()!.Radius * _ball.Transform.WorldScale.X;
+        var place = _ball.Rigidbody.Position;
+        for (int lift = 0; lift <= CLEAR_LIFTS; lift++)
+        {
+            foreach (var step in clearSteps)
+            {
+                var at = place + new Vector3(step.X, lift * CLEAR_LIFT, step.Y);
+                if (PhysicsWorld.Current.OverlapSphere(at, radius, inTheWay, CLEAR_LAYERS) > 0) continue;
+                _ball.Rigidbody.Position = at;
+                _ball.Rigidbody.Velocity = Vector3.Zero;
+                return;
+            }
+        }
     }
 
     private void DestroyReward()
