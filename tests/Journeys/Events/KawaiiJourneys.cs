@@ -279,11 +279,11 @@ public sealed class KawaiiJourneys
             var party = _game.Find<KawaiiSpeakerPlaySequence>();
             Assert.False(party.IsSequencePlaying, "A party was on as the room opened.");
 
-            // A creature that wanders on by itself while the room scrolls may be first: the party is timed from its own start.
+            // A creature that wanders on by itself while the room scrolls may be first: the party is timed, and heard, from its own start.
             float? startedAt = null;
             party.SequenceStarted += _ => startedAt ??= Time.Now;
-            _game.ScrollTo(speaker.Owner);
             _game.StartListening();
+            _game.ScrollTo(speaker.Owner);
             if (!party.IsSequencePlaying)
             {
                 var creature = _game.FreeCreature();
