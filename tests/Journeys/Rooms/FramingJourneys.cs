@@ -519,8 +519,9 @@ public sealed class FramingJourneys
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
     /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
-    /// screen's edge, but is hidden when they cover more than a fifth of it. The mall's entrance, where the car comes, opens at
-    /// its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
+    /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls on the floor stand wholly clear of
+    /// them as the opening comes still, since they came out where the opening frames the room. The mall's entrance, where the car
+    /// comes, opens at its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -532,8 +533,10 @@ public sealed class FramingJourneys
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
+            _game.UntilVisible("MapButton");
+            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
-            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")];
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -543,6 +546,7 @@ public sealed class FramingJourneys
                 SceneTransitionController.Instance.GoToRoomScene((room, area));
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
@@ -611,6 +615,23 @@ public sealed class FramingJourneys
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
             if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
                 yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
+        }
+    }
+
+    /// <summary>
+    /// The creatures and dolls on the floor in view whose figures a button, bar or care item covers any of. A corner's resident keeps
+    /// to the spots of its routine, which the corner lays out.
+    /// </summary>
+    private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && _walker.Toy is null
+            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed or AnimalState.CustomRoutine }).ToList();
+        foreach (var walker in onFloor)
+        {
+            if (Body(walker) is not { } figure || !figure.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
+                yield return $"{_where}: {walker.Owner.Name} {(walker as AnimalBehaviour)?.State} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
         }
     }
 

@@ -397,6 +397,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         InitializeMapPopup();
         SetMaxAnimalCount();
         OnMovedToNewRoom();
+
+        // Creatures come out clear of the buttons as the opening frames the room, not as the camera stood before it slid there.
+        if (FramesAreasClearOfButtons) StandClearOfAreaFrame();
         LoadAnimals();
         OnAnimalSpawnCompleted();
         LoadPets();
@@ -422,7 +425,18 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
         if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area)), _clamp: true);
+        StepCharactersAside();
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
+    }
+
+    /// <summary>
+    /// Whoever stands on the floor, or walks to a spot, under the buttons of the view that the camera now frames steps aside: a creature
+    /// comes out before its figure is measured, and the view may slide once more when what comes out late has come.
+    /// </summary>
+    private void StepCharactersAside()
+    {
+        foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
+        foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
     }
 
     protected virtual void TryInstantiateEventController()
