@@ -194,9 +194,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
     /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet
-    /// the toy waits beyond the edge rather than under the care items, and on a laptop the bed. No plush toy in view is cut at an edge. Once the
-    /// event's greeting is closed, the room is framed as it opens at the nursery, before a creature taking a toy or a show moves the
-    /// camera.
+    /// the toy waits beyond the edge rather than under the care items, and on a laptop the bed. No plush toy in view is cut at an edge. All of it
+    /// holds for the first still view, as the loading screen goes and before any show or creature has moved the camera.
     /// </summary>
     [Theory]
     [MemberData(nameof(EventsAtEachSize))]
@@ -209,33 +208,38 @@ public sealed class FramingJourneys
             Journey.Play(_folder, _game =>
             {
                 _game.EnterRoom();
-                _game.Wait(2);
-                CloseWelcomes(_game);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
 
+                // The first still view, as the loading screen has gone: where the camera stands and what stands in the world then.
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
-                room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
-                _game.Wait(0.1f);
-
-                // Each event's bed stands at its area's right end.
+                float opening = room.camMovement.Transform.Position.X;
                 var pieces = room.itemsDisplay.EventItemsDisplayHandler!.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
-                    .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Touched(_piece.Owner)!.Value))).OrderBy(static _piece => _piece.Rect.X).ToList();
+                    .Select(static _piece => (_piece.Owner.Name, World: OwnTouch(_piece.Owner))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
-                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
-                var fixedPieces = FixedPieces();
-                List<string> misframed = [];
+                var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
 
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
-                    .Select(static _gift => (_gift.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Drawn(_gift.Owner)!.Value)));
-                foreach (var (name, shown) in pieces.Concat(gifts).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+                    .Select(static _gift => (_gift.Owner.Name, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
+                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, World: WorldBounds(_toy.Owner))).ToList();
+
+                // The event's greeting stands over the room's buttons: once it is closed they are measured over that same view.
+                _game.Wait(2);
+                CloseWelcomes(_game);
+                room.camMovement.SetPosition(opening, _clamp: false);
+                _game.Wait(0.1f);
+                AssertWhole($"{_case}: the matching machine", ScreenRect(machine));
+                var fixedPieces = FixedPieces();
+                List<string> misframed = [];
+                foreach (var (name, shown) in pieces.Concat(gifts).Select(static _piece => (_piece.Name, Rect: ScreenRect(_piece.World))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
                 {
                     if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
                     misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
                 }
 
-                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)));
-                misframed.AddRange(toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width)).Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
-                Assert.True(misframed.Count == 0, $"{_case}:\n{string.Join("\n", misframed)}");
+                misframed.AddRange(toys.Select(static _toy => (_toy.Name, Rect: ScreenRect(_toy.World))).Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width))
+                    .Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
+                Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
     }
@@ -828,6 +832,11 @@ public sealed class FramingJourneys
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
+
+    /// <summary>Where a toy answers a finger, by its own touch shapes: a creature that sits on it is no part of it.</summary>
+    private static Rect OwnTouch(SceneObject _toy) =>
+        _toy.GetAllInChildren<TouchShape>().Where(static _shape => _shape.Owner.GetInParent<CharacterBase>() is null)
+            .Select(static _shape => Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)).Aggregate(static (_all, _one) => _all.Union(_one));
 
     /// <summary>The world bounds of everything that an object draws.</summary>
     private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()

@@ -57,13 +57,16 @@ public abstract partial class CharacterBase
         var reach = 0f;
         foreach (var figure in Owner.GetAllInChildren<SkeletonView>())
         {
-            var bounds = figure.WorldBounds;
+            var bounds = FigureBounds(figure);
             reach = MathF.Max(reach, MathF.Max(x - bounds.X, bounds.XMax - x));
         }
 
         var scale = pivotTransform.LocalScale.X;
         return reach > 0 && scale > 0 ? reach / scale * ScaleByZ.ScaleAtZ(CharacterNavigationHelper.WALK_Z_MIN) : CharacterDispersionController.CLEAR_OF_STRIP;
     }
+
+    /// <summary>The world box that a figure of the character takes as it is measured for <see cref="ReachAside"/>: its pictures as posed.</summary>
+    protected virtual Rect FigureBounds(SkeletonView _figure) => _figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_figure.WorldMatrix);
 
     /// <summary>
     /// One standing on the floor where no one should stop, as under a button, moves to where one sent there would stop, and so does

@@ -45,6 +45,9 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
     protected virtual AnimalDirectionalAnimationData WalkAnimation => Animations.WalkDirectional;
 
+    /// <summary>A doll's strolls and poses swing her arms and hair well past how she stands, so she keeps clear by her rig's whole reach.</summary>
+    protected override Rect FigureBounds(SkeletonView _figure) => _figure.WorldBounds;
+
     public virtual void Initialize(
         CharacterSpawnData _spawnData, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement,
         HoverFeedbackController _hoverFeedbackController, ItemsDisplayBase _itemsDisplay,
