@@ -9,11 +9,14 @@ namespace Engine.Rendering;
 /// </summary>
 internal static class PictureAtlas
 {
-    /// <summary>Pixels across and down a sheet, 4 MB: a room's small pictures fill two or three.</summary>
-    public const int SIDE = 1024;
+    /// <summary>
+    /// Pixels across and down a sheet, 1 MB. What a sheet holds outlives the view's moves only in part, and a larger sheet was mostly
+    /// room that nothing took: on a wide screen, sheets of four times the size left 9 MB of 20 unused, where these leave 2 of 7.
+    /// </summary>
+    public const int SIDE = 512;
 
-    /// <summary>A picture longer than this on either side keeps a texture of its own: it would leave gaps that few others fit.</summary>
-    public const int LONGEST = 256;
+    /// <summary>A picture longer than half a sheet's side keeps a texture of its own: it would leave gaps that few others fit.</summary>
+    public const int LONGEST = SIDE / 2;
 
     /// <summary>Clear pixels around each picture, which the filter reads at its rim in place of a neighbour's.</summary>
     private const int GUTTER = 1;
@@ -21,7 +24,7 @@ internal static class PictureAtlas
     private static readonly List<Sheet> sheets = [];
 
     /// <summary>The bytes of all sheets, in use or not.</summary>
-    public static long Bytes => sheets.Count * Sheet.BYTES;
+    public static long Bytes => sheets.Count * 4L * SIDE * SIDE;
 
     /// <summary>The bytes of the sheets that no picture takes.</summary>
     public static long SpareBytes => Bytes - sheets.Sum(static _sheet => _sheet.UsedBytes);
@@ -30,20 +33,21 @@ internal static class PictureAtlas
     public static bool Takes(int _width, int _height) => _width <= LONGEST && _height <= LONGEST;
 
     /// <summary>Copies the pixels onto a sheet of the context; null if they are too large for one or no sheet can be made.</summary>
+    /// <param name="_repeatEdges">Whether the picture's edge reaches the rim of its pixels, which a filter then reads past.</param>
     /// <remarks>Only the thread that draws on the context may call it.</remarks>
-    public static Place? Put(SKImage _pixels, GRContext _gpu)
+    public static Place? Put(SKImage _pixels, GRContext _gpu, bool _repeatEdges)
     {
         if (!Takes(_pixels.Width, _pixels.Height)) return null;
 
         foreach (var sheet in sheets)
         {
-            if (sheet.Gpu == _gpu && sheet.Put(_pixels) is { } place) return place;
+            if (sheet.Gpu == _gpu && sheet.Put(_pixels, _repeatEdges) is { } place) return place;
         }
 
         if (Sheet.Create(_gpu) is not { } added) return null;
 
         sheets.Add(added);
-        return added.Put(_pixels);
+        return added.Put(_pixels, _repeatEdges);
     }
 
     /// <summary>Lets go of every sheet, as the context goes.</summary>
@@ -95,8 +99,6 @@ internal static class PictureAtlas
     /// <summary>One sheet: a texture that can be drawn on, and the room on it.</summary>
     internal sealed class Sheet : IDisposable
     {
-        public const long BYTES = 4L * SIDE * SIDE;
-
         private readonly ShelfPacker packer = new(SIDE);
         private readonly SKSurface surface;
         private SKImage? image;
@@ -119,7 +121,7 @@ internal static class PictureAtlas
             return SKSurface.Create(_gpu, false, info) is { } surface ? new Sheet(GpuReleases.Held(surface), _gpu) : null;
         }
 
-        public Place? Put(SKImage _pixels)
+        public Place? Put(SKImage _pixels, bool _repeatEdges)
         {
             var (width, height) = (_pixels.Width + 2 * GUTTER, _pixels.Height + 2 * GUTTER);
             if (packer.Place(width, height) is not var (x, y)) return null;
@@ -130,9 +132,32 @@ internal static class PictureAtlas
             canvas.Save();
             canvas.ClipRect(SKRect.Create(x, y, width, height));
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawImage(_pixels, x + GUTTER, y + GUTTER, SKSamplingOptions.Default);
+            var (left, top) = (x + GUTTER, y + GUTTER);
+            if (_repeatEdges) RepeatEdges(canvas, _pixels, left, top);
+            canvas.DrawImage(_pixels, left, top, SKSamplingOptions.Default);
             canvas.Restore();
             return new Place(this, x, y, width, height);
+        }
+
+        /// <summary>
+        /// Lays the picture's outer rows and columns into the rim around it, so that the filter reads at its edge what it would read
+        /// from a texture of its own: the edge again. A picture cropped to its box, such as a tile, has no clear rim to blend into.
+        /// </summary>
+        private static void RepeatEdges(SKCanvas _canvas, SKImage _pixels, int _left, int _top)
+        {
+            var (width, height) = (_pixels.Width, _pixels.Height);
+            ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY, int ToWidth, int ToHeight)> strips =
+            [
+                (0, 0, width, 1, 0, -GUTTER, width, GUTTER),
+                (0, height - 1, width, 1, 0, height, width, GUTTER),
+                (0, 0, 1, height, -GUTTER, -GUTTER, GUTTER, height + 2 * GUTTER),
+                (width - 1, 0, 1, height, width, -GUTTER, GUTTER, height + 2 * GUTTER),
+            ];
+            foreach (var (x, y, w, h, toX, toY, toWidth, toHeight) in strips)
+            {
+                var target = SKRect.Create(_left + toX, _top + toY, toWidth, toHeight);
+                _canvas.DrawImage(_pixels, SKRect.Create(x, y, w, h), target, SKSamplingOptions.Default);
+            }
         }
 
         public void Free(Place _place)

@@ -62,8 +62,7 @@ internal sealed class Raster : IDisposable
             if (image is null) return null;
 
             // A software driver keeps textures in the process too, so the processor's copy would double the memory that pictures take.
-            // A picture cropped to its box has no clear rim, and its edge must not take in a neighbour's on the sheet.
-            if (!_alone && Margin > 0 && PictureAtlas.Put(image, _gpu) is { } taken) place = taken;
+            if (!_alone && PictureAtlas.Put(image, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
             else if (image.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is { } uploaded) texture = GpuReleases.Held(uploaded);
             else return new ImagePatch(image, Inside, Margin);
 

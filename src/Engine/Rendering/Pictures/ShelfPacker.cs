@@ -2,7 +2,7 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Places rectangles on a square sheet in shelves: rows of one height, filled from the left, whose freed stretches are taken again
-/// by rectangles of about the same height. Pictures come and go as the view moves, and shelves of few heights keep the sheet from
+/// by rectangles of about the same height, or of any height once nothing else has room. Pictures come and go as the view moves, and shelves of few heights keep the sheet from
 /// splintering into gaps that nothing fits.
 /// </summary>
 public sealed class ShelfPacker(int _side)
@@ -26,8 +26,7 @@ public sealed class ShelfPacker(int _side)
         if (_width <= 0 || _height <= 0 || _width > Side || _height > Side) return null;
 
         var height = Math.Min(Side, (_height + HEIGHT_STEP - 1) / HEIGHT_STEP * HEIGHT_STEP);
-        var place = Into(_width, height, static (_shelf, _height) => _shelf.Height == _height) ?? NewShelf(_width, height) ??
-            Into(_width, height, static (_shelf, _height) => _shelf.IsEmpty && _shelf.Height >= _height);
+        var place = Into(_width, height, height + height / 4) ?? NewShelf(_width, height) ?? Into(_width, height, Side);
         if (place is not null) UsedArea += (long)_width * _height;
         return place;
     }
@@ -57,14 +56,16 @@ public sealed class ShelfPacker(int _side)
         return null;
     }
 
-    private (int X, int Y)? Into(int _width, int _height, Func<Shelf, int, bool> _fits)
+    /// <summary>A place on the lowest shelf, from the picture's height up to the most given, that has room for its width.</summary>
+    private (int X, int Y)? Into(int _width, int _height, int _most)
     {
+        Shelf? best = null;
         foreach (var shelf in shelves)
         {
-            if (_fits(shelf, _height) && shelf.Take(_width) is { } x) return (x, shelf.Y);
+            if (shelf.Height >= _height && shelf.Height <= _most && (best is null || shelf.Height < best.Height) && shelf.HasRoom(_width)) best = shelf;
         }
 
-        return null;
+        return best?.Take(_width) is { } x ? (x, best.Y) : null;
     }
 
     private (int X, int Y)? NewShelf(int _width, int _height)
@@ -87,6 +88,16 @@ public sealed class ShelfPacker(int _side)
         public int Height { get; } = _height;
 
         public bool IsEmpty => free is [(0, var width)] && width == _width;
+
+        public bool HasRoom(int _wanted)
+        {
+            foreach (var (_, width) in free)
+            {
+                if (width >= _wanted) return true;
+            }
+
+            return false;
+        }
 
         /// <summary>The left of the first free stretch that is wide enough, now taken; null if none is.</summary>
         public int? Take(int _wanted)
