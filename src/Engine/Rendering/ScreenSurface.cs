@@ -96,6 +96,9 @@ public sealed class ScreenSurface : IDisposable
             surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels, _rowBytes);
     }
 
+    /// <summary>The first picture that the last drawing without waiting found unready, or null if it found them all; a bench names it.</summary>
+    public Sprite? FirstMissed { get; private set; }
+
     /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show.</summary>
     public bool DrawStage(bool _waitForPictures)
     {
@@ -103,12 +106,13 @@ public sealed class ScreenSurface : IDisposable
 
         GpuReleases.Drain();
         Rasteriser.BeginFrame();
-        (painter.Mode, painter.HasGaps, painter.Surface) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, false, surface);
+        (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, null, surface);
         RenderSystem.Current.DrawScreen(canvas, painter);
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
         context?.Flush();
         if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
+        if (!_waitForPictures) FirstMissed = painter.FirstGap;
         return !painter.HasGaps;
     }
 

@@ -33,7 +33,10 @@ public sealed partial class Painter
     internal bool DrawsMainView { get; set; }
 
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
-    internal bool HasGaps { get; set; }
+    internal bool HasGaps => FirstGap is not null;
+
+    /// <summary>The first picture left out because its pixels were not ready, since this was last cleared.</summary>
+    internal Sprite? FirstGap { get; set; }
 
     /// <summary>The window's surface that the canvas draws on, or the pixels of a texture; what <see cref="CopyTarget"/> copies.</summary>
     internal SKSurface? Surface { get; set; }
@@ -246,7 +249,7 @@ public sealed partial class Painter
         if (canvas.QuickReject(_rect.Flipped())) return null;
 
         var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu, _alone);
-        HasGaps |= patch is null && _sprite.Texture is null;
+        if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
         return patch;
     }
 
