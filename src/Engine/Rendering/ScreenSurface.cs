@@ -154,6 +154,7 @@ public sealed class ScreenSurface : IDisposable
 
         // Textures go with their context, and only on its thread.
         Rasteriser.ReleaseAll();
+        PictureAtlas.ReleaseAll();
         if (Gpu == context) Gpu = null;
         context?.Dispose();
     }
