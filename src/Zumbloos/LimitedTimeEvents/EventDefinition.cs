@@ -32,6 +32,9 @@ public record EventDefinition(LimitedTimeEventsType Kind, Func<IEventSavedData> 
     /// <summary>The event's parties, whose tunes the music keeps ready while the event runs.</summary>
     public IReadOnlyList<SequenceType> PartyTunes { get; init; } = [];
 
+    /// <summary>The event's parties in the main room, each a celebration that the room readies like its own.</summary>
+    public IReadOnlyList<SequenceType> Parties { get; init; } = [];
+
     /// <summary>The shows the event adds to the main room.</summary>
     public IReadOnlyList<EventShow> MainRoomShows { get; init; } = [];
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
@@ -311,11 +312,45 @@ public sealed class RasterTrimTests : PictureTest
         Frames(1);
         Near(RED, ColorAt(1.5f, -1.5f, picture));
         Assert.NotSame(first, OnlyRaster(picture));
+    }
 
-        static object OnlyRaster(Sprite _picture)
+    /// <summary>
+    /// A raster that a new scene lets go of is gone at the first collection after, whether or not it was taken back into use before:
+    /// one left waiting for its finalizer would keep its pixels' shell and its shapes through one more.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_raster_let_go_is_gone_at_the_next_collection(bool _revived)
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='300' height='300' fill='#0f0'/>", _name: "let-go"));
+        var raster = Watched(picture, _revived);
+
+        picture.Release();
+        SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+        SceneDirector.Load("Next");
+        Frames(1);
+        GC.Collect();
+        Assert.False(raster.IsAlive);
+    }
+
+    /// <summary>A reference that follows the picture's raster until its memory is reclaimed, past its finalizer if it has one.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Watched(Sprite _picture, bool _revived)
+    {
+        Near(GREEN, ColorAt(1.5f, -1.5f, _picture));
+        if (_revived)
         {
-            var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
-            return Assert.Single((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!);
+            _picture.Release();
+            Near(GREEN, ColorAt(1.5f, -1.5f, _picture));
         }
+
+        return new WeakReference(OnlyRaster(_picture), trackResurrection: true);
+    }
+
+    private static object OnlyRaster(Sprite _picture)
+    {
+        var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
+        return Assert.Single((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!);
     }
 }

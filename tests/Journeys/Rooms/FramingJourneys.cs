@@ -85,8 +85,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The food game's map opens on the chef with the recipe the player is on whole beside it, and its restaurant's cake poster
-    /// uncut: on a tablet too, where the strip's end leaves less room. No restaurant's building, recipe or poster is cut at an edge:
-    /// each stands whole, or out of sight.
+    /// uncut: on a tablet too, where the strip's end leaves less room. No restaurant's building, recipe or poster, nor the statue on
+    /// its cloud, is cut at an edge: each stands whole, or out of sight.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -111,6 +111,7 @@ public sealed class FramingJourneys
             AssertWhole("The chef", Rect.FromMinMax(map.screenRect.WorldToScreen(chef.Min), map.screenRect.WorldToScreen(chef.Max)));
             var cut = map.restaurants.SelectMany(static _r => ((UiRect[])[_r.building, _r.poster.Owner.Rect(), .. _r.foodLevelSections.Select(static _recipe => _recipe.Owner.Rect())])
                     .Select(_rect => (Name: $"{_r.data.Type} {_rect.Owner.Name}", _rect.Owner.IsActiveInScene, Rect: _rect.ScreenRect)))
+                .Append((Name: "The statue on its cloud", IsActiveInScene: true, Rect: map.masterChefReward.ScreenRect))
                 .Where(static _piece => _piece.IsActiveInScene && _piece.Rect.Overlaps(ScreenBounds) && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width));
             Assert.Empty(cut.Select(static _piece => $"{_piece.Name} at {Span(_piece.Rect)}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));

@@ -151,6 +151,7 @@ public sealed class EventIslandTests
     private sealed class Progress(EventCollectablesDataHandler? _handler) : IEventProgressManager
     {
         public event Action? EventStateChanged { add { } remove { } }
+        public event Action<string>? RewardClaimed { add { } remove { } }
 
         public EventCollectablesDataHandler? CollectablesDataHandler => _handler;
         public IEnumerable<EventRewardDataBase> RewardsData => [];

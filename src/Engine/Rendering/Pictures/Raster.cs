@@ -82,6 +82,9 @@ internal sealed class Raster : IDisposable
 
             SetScale(_scale);
             (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
+
+            // It may hold a texture again, which it must hand over if it is collected undisposed.
+            GC.ReRegisterForFinalize(this);
             return true;
         }
     }
@@ -132,5 +135,8 @@ internal sealed class Raster : IDisposable
             texture?.Dispose();
             (image, texture) = (null, null);
         }
+
+        // Nothing is left for the finalizer to hand over, and waiting for it would keep the raster and its shapes through another collection.
+        GC.SuppressFinalize(this);
     }
 }

@@ -68,12 +68,20 @@ public class Texture : IDisposable
 
     private protected SKBitmap Pixels { get; }
 
-    /// <summary>The bytes of the textures not yet disposed, by name: their pixels, and the copy that is drawn from while they stand unchanged.</summary>
-    internal static IEnumerable<(string Owner, long Bytes)> Holdings() => live
-        .Select(static _texture => _texture.Key)
-        .Where(static _texture => !_texture.IsDisposed)
-        .GroupBy(static _texture => _texture.Name.Length > 0 ? _texture.Name : $"unnamed {_texture.Width}x{_texture.Height}", static _texture => _texture.size * (_texture.snapshot is null ? 1 : 2))
+    /// <summary>
+    /// The bytes of the textures not yet disposed, by name: their pixels, and each copy that is drawn from while they stand unchanged,
+    /// on the processor or in a texture of the window's context.
+    /// </summary>
+    internal static IEnumerable<(string Owner, long Bytes)> Holdings() => Live()
+        .GroupBy(static _texture => _texture.Name.Length > 0 ? _texture.Name : $"unnamed {_texture.Width}x{_texture.Height}", static _texture => _texture.size * (1 + _texture.Copies))
         .Select(static _name => (_name.Key, _name.Sum()));
+
+    /// <summary>The bytes of the copies in textures of the window's context, which the context counts among its own as well.</summary>
+    internal static long UploadedBytes => Live().Where(static _texture => _texture.uploaded is not null).Sum(static _texture => _texture.size);
+
+    private static IEnumerable<Texture> Live() => live.Select(static _texture => _texture.Key).Where(static _texture => !_texture.IsDisposed);
+
+    private int Copies => (snapshot is null ? 0 : 1) + (uploaded is null ? 0 : 1);
 
     /// <summary>Reads a PNG or JPEG file's bytes; null if they are not a whole picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> _bytes)

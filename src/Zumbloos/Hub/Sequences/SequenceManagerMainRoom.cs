@@ -62,10 +62,7 @@ public sealed class SequenceManagerMainRoom : SequenceManagerBase<SequenceType>
         Register<FlyingHatSequenceController>(SequenceType.FlyingHat, _scene => _scene.Initialize(ui, room, camera));
 
         // An event's parties, when the running event brought any.
-        Register<CelebrationSequenceBase>(
-            SequenceType.KawaiiSpeakerParty,
-            _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));
-        foreach (var party in (SequenceType[])[SequenceType.ChristmasParty, SequenceType.GiftUnwrapParty])
+        foreach (var party in LimitedTimeEventsTemplate.Definitions.SelectMany(static _event => _event.Parties))
         {
             Register<CelebrationSequenceBase>(
                 party, _scene => _scene.Initialize(ui, camera, items, _animalsManager, _celebrationAnimationsData, room, _roomBounds));

@@ -31,6 +31,7 @@ public static class ChristmasEventTemplate
         Backgrounds = ["dressup_background2_winter", "dressup_background3_winter", "bg_02_catArea_houseSign_winter"],
         PinCreature = AnimalTypes.IceQueen,
         Pieces = EventPieces.CatWinterHat | EventPieces.SteamingPool | EventPieces.SeasonalClothes,
+        Parties = [Hub.Sequences.SequenceType.ChristmasParty, Hub.Sequences.SequenceType.GiftUnwrapParty],
         PartyTunes = [Hub.Sequences.SequenceType.ChristmasParty],
     };
 

@@ -60,6 +60,7 @@ public abstract class EventControllerBase<TProgressManager, TEventData> : EventC
         Initialize(_assetsManager, _settings, _timeRange);
         (progressManager, eventData) = (_progressManager, _eventData);
         progressManager.OnHubControllerLoaded();
+        progressManager.RewardClaimed += OnRewardClaimed;
         if (popupsManager is null) return;
 
         InitializeLoadablePopups(_settings, LoadUIGraphicsData()?.PopupsGraphicsDataHolder);
@@ -91,6 +92,11 @@ public abstract class EventControllerBase<TProgressManager, TEventData> : EventC
             album.ApplyEventGraphicsToTabs(_popupsGraphicsData.CharsPopupGraphicsData);
     }
 
+    /// <summary>A reward claimed while the controller serves its scene; most events leave what follows to their popup.</summary>
+    protected virtual void OnRewardClaimed(string _rewardId)
+    {
+    }
+
     protected UIGraphicsDataHolder? LoadUIGraphicsData() =>
         loadableAssetsManager?.LoadAsset<UIGraphicsDataHolder>(LoadableAssetTags.UI_GRAPHICS_DATA);
 
@@ -99,6 +105,7 @@ public abstract class EventControllerBase<TProgressManager, TEventData> : EventC
         if (popupsManager?.PopupsMap.GetValueOrDefault(Popups.Shop) is CharactersPopupBase characters)
             characters.LtePopupLinkClicked -= ShowEventPopup;
         eventButton?.Clicked -= ShowEventPopup;
+        progressManager?.RewardClaimed -= OnRewardClaimed;
         progressManager?.DeregisterAnimalsManager();
     }
 }

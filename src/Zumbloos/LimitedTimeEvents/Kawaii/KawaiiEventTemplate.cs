@@ -66,6 +66,7 @@ public static class KawaiiEventTemplate
         GamesLookTag = KawaiiTags.MINIGAME_PRESET,
         PopupHandler = static (_popups, _time, _progress, _data, _loader, _camera) =>
             new UI.EventPopupHandler(_popups, _time, _progress, _data, _loader, _camera),
+        Parties = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
         PartyTunes = [Hub.Sequences.SequenceType.KawaiiSpeakerParty],
         Games =
         [

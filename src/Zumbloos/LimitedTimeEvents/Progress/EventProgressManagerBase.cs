@@ -15,6 +15,9 @@ public interface IEventProgressManager
 {
     event Action? EventStateChanged;
 
+    /// <summary>A reward was claimed, by its id.</summary>
+    event Action<string>? RewardClaimed;
+
     /// <summary>None for an event without collectables.</summary>
     EventCollectablesDataHandler? CollectablesDataHandler { get; }
 

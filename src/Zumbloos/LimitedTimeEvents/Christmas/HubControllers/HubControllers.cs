@@ -30,7 +30,6 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData, _eventType, _collectablesController);
         if (rewardClaimSequence is AdventRewardClaimSequenceController advent && eventItemsHolder is not null)
             advent.SetEventItemsHolder(eventItemsHolder);
-        progressManager.RewardClaimed += HandleClaimedReward;
         if (christmasCelebrationSequenceController is not null)
             sequenceManager?.AddNewSequenceReference(Zumbloos.Hub.Sequences.SequenceType.ChristmasParty, christmasCelebrationSequenceController);
         if (consumableGiftSequenceController is not null)
@@ -58,13 +57,7 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
         base.InitializeHubArea();
     }
 
-    protected override void OnDestroy()
-    {
-        progressManager?.RewardClaimed -= HandleClaimedReward;
-        base.OnDestroy();
-    }
-
-    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    protected override void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 
     internal static AdventCalendarIconsHolder? LoadIcons(ILoadableAssetsManager? _assetsManager) =>
         _assetsManager?.LoadAsset<AdventCalendarIconsHolder>(ChristmasTags.ADVENT_CALENDAR_ICONS);
@@ -73,51 +66,23 @@ public sealed class MainRoomEventController : MainRoomEventControllerBase<EventP
 /// <summary>The Christmas event in the other rooms: its calendar, after which the main room shows what waits there.</summary>
 public sealed class RoomEventController : RoomEventControllerBase<EventProgressManager, EventDataHolder>
 {
-    public override void Initialize(
-        ILoadableAssetsManager _assetsManager, RoomEventControllerSettings _settings, EventProgressManager _progressManager,
-        TimeRangeHandler? _timeRange, EventDataHolder _eventData)
-    {
-        base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData);
-        progressManager.RewardClaimed += HandleClaimedReward;
-    }
-
     protected override IEventPopupHandler CreatePopupHandler() =>
         new EventPopupHandler(
             popupsManager!, timeRangeHandler, sceneLoader, progressManager, MainRoomEventController.LoadIcons(loadableAssetsManager),
             () => EventHubControllerUtilities.TryLoadMainRoomScene(sceneLoader));
 
-    protected override void OnDestroy()
-    {
-        progressManager?.RewardClaimed -= HandleClaimedReward;
-        base.OnDestroy();
-    }
-
-    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    protected override void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 }
 
 /// <summary>The Christmas event on the map: its island opens the calendar; a gift for the main room takes the player there.</summary>
 public sealed class OverworldEventController : OverworldEventControllerBase<EventProgressManager, EventDataHolder>
 {
-    public override void Initialize(
-        ILoadableAssetsManager _assetsManager, OverworldEventControllerSettings _settings, EventProgressManager _progressManager,
-        TimeRangeHandler? _timeRange, EventDataHolder _eventData)
-    {
-        base.Initialize(_assetsManager, _settings, _progressManager, _timeRange, _eventData);
-        progressManager.RewardClaimed += HandleClaimedReward;
-    }
-
     protected override IEventPopupHandler CreatePopupHandler() =>
         new EventPopupHandler(
             popupsManager!, timeRangeHandler, sceneLoader, progressManager, MainRoomEventController.LoadIcons(loadableAssetsManager),
             () => EventHubControllerUtilities.TryLoadMainRoomScene(sceneLoader));
 
-    protected override void OnDestroy()
-    {
-        progressManager?.RewardClaimed -= HandleClaimedReward;
-        base.OnDestroy();
-    }
-
-    private void HandleClaimedReward(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
+    protected override void OnRewardClaimed(string _rewardId) => EventHubControllerUtilities.SetPendingRewardData(progressManager, _rewardId);
 }
 
 /// <summary>The Christmas event on the start menu: its own picture behind the menu; nothing there opens the calendar.</summary>

@@ -234,8 +234,9 @@ public sealed partial class FoodMapManager
 
     /// <summary>
     /// The strip's place nearest the target at which the recipe the player is on (a margin inside the screen), its restaurant's
-    /// poster and the chef stand whole, and the fewest restaurant buildings, recipes and posters are cut at its edges: each whole,
-    /// or out of sight. A narrow screen stopping at the strip's end would otherwise cut the recipe, and a laptop the building before it.
+    /// poster and the chef stand whole, and the fewest restaurant buildings, recipes, posters and the statue are cut at its edges: each
+    /// whole a margin inside the screen, or out of sight. A narrow screen stopping at the strip's end would otherwise cut the recipe,
+    /// and a laptop the building before it.
     /// </summary>
     private float KeepingCurrentRecipeWhole(float _target)
     {
@@ -247,13 +248,13 @@ public sealed partial class FoodMapManager
         List<Rect> whole = [recipe.Owner.Rect().ScreenRect.Expanded(margin), ChefOnScreen()];
         if (owner is { poster.Owner.IsActiveInScene: true }) whole.Add(owner.poster.Owner.Rect().ScreenRect);
         List<Rect> uncut = [.. restaurants.SelectMany(static _r => (IEnumerable<UiRect>)[_r.building, _r.poster.Owner.Rect(), .. _r.foodLevelSections.Select(static _recipe => _recipe.Owner.Rect())])
-            .Where(static _rect => _rect.Owner.IsActiveInScene).Select(static _rect => _rect.ScreenRect)];
+            .Where(static _rect => _rect.Owner.IsActiveInScene).Select(static _rect => _rect.ScreenRect), masterChefReward.ScreenRect];
 
         int Faults(float _x)
         {
             float shift = (_x - now) / perPixel;
             if (whole.Any(_rect => _rect.X + shift < 0 || _rect.XMax + shift > Screen.Width)) return int.MaxValue;
-            return uncut.Count(_rect => _rect.XMax + shift > 0 && _rect.X + shift < Screen.Width && (_rect.X + shift < 0 || _rect.XMax + shift > Screen.Width));
+            return uncut.Count(_rect => _rect.XMax + shift > 0 && _rect.X + shift < Screen.Width && (_rect.X + shift < margin || _rect.XMax + shift > Screen.Width - margin));
         }
 
         float lowest = screenRect.Width - Content.Width;

@@ -21,8 +21,19 @@ namespace MiniGames.Food;
 public static class FoodMapScene
 {
     public const float SECTION_WIDTH = 2600;
-    public const float END_WIDTH = 1500;
     public const float GROUND_Y = -470;
+
+    /// <summary>
+    /// The statue stands this far into the strip's end, near the last cake poster: a 16:9 view then holds the last restaurant's
+    /// building, its recipes and poster, the chef and the statue on its cloud, all whole.
+    /// </summary>
+    private const float STATUE_X = 470;
+
+    /// <summary>The hill behind the statue, centred on it.</summary>
+    private const float HILL_WIDTH = 1500;
+
+    /// <summary>The strip ends with the hill, which leaves a 4:3 view room to put the last building out of sight.</summary>
+    public const float END_WIDTH = STATUE_X + HILL_WIDTH / 2;
 
     private const float CHEF_UNIT = 95;
     private static readonly float[] RECIPE_X = [-720, 0, 720];
@@ -51,7 +62,7 @@ public static class FoodMapScene
             Part(strip, $"Scenery{i}", panels[i]).Pivoted(0, 0).Anchored(Anchor.BottomLeft, SECTION_WIDTH * i - 200, 230).Sized(3000, 720);
         }
 
-        Part(strip, "ChefHill", BackgroundSpriteType.FoodGame_bg_6).Pivoted(0, 0).Anchored(Anchor.BottomLeft, width - END_WIDTH, 160).Sized(END_WIDTH, 1000);
+        Part(strip, "ChefHill", BackgroundSpriteType.FoodGame_bg_6).Pivoted(0, 0).Anchored(Anchor.BottomLeft, width - HILL_WIDTH, 160).Sized(HILL_WIDTH, 1000);
         Part(strip, "Lane", BackgroundSpriteType.FoodGame_bg_7).Pivoted(0, 0).Anchored(Anchor.BottomLeft, 0, 0).Sized(width, 300);
 
         var sections = restaurantsData.Restaurants.Select((_data, _i) => BuildRestaurant(strip, _data, _i, Part)).ToList();
@@ -101,7 +112,7 @@ public static class FoodMapScene
             animations = animations,
             chef = chef,
             // The master chef waits at the statue's near side, so that the first view holds the chef and the last recipes.
-            finish = strip.AddRect("Finish").Sized(0, 0).Anchored(Anchor.Left, width - END_WIDTH / 2 - 360, GROUND_Y - 40),
+            finish = strip.AddRect("Finish").Sized(0, 0).Anchored(Anchor.Left, width - END_WIDTH + STATUE_X - 360, GROUND_Y - 40),
             scrollRect = scroll,
             screenRect = canvas.Rect,
             eggRewardsData = locks,
@@ -225,16 +236,18 @@ public static class FoodMapScene
     private static MasterChefReward BuildMasterChef(UiRect _strip, float _x, Func<UiRect, string, BackgroundSpriteType, UiImage> _part)
     {
         var root = _strip.AddRect("MasterChefReward").Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0).Sized(END_WIDTH, 1536);
-        var spot = root.AddRect("Spot").At(0, GROUND_Y + 330);
-        _part(spot, "Cloud", BackgroundSpriteType.Gift_cloud).Within(900, 400).At(0, -220);
+        float statue = STATUE_X - END_WIDTH / 2;
+        var spot = root.AddRect("Spot").At(statue, GROUND_Y + 330);
+        var cloud = _part(spot, "Cloud", BackgroundSpriteType.Gift_cloud).Within(800, 400).At(0, -220);
         var box = _part(spot, "GiftBox", BackgroundSpriteType.End_gift).Within(560, 560).At(0, 60);
         var dressed = _part(spot, "StatueWithClothes", BackgroundSpriteType.Statue_clothing).Within(560, 760).At(0, 160).Hidden();
         var bare = _part(spot, "StatueWithoutClothes", BackgroundSpriteType.Statue_noclothing).Within(560, 760).At(0, 160).Hidden();
         var hit = spot.AddImage("Hit").Sized(640, 820).At(0, 120).Tinted(Color.Clear);
         hit.TakesPointer = true;
-        var stand = root.AddRect("ZumblooPosition").At(-480, GROUND_Y - 40);
+        var stand = root.AddRect("ZumblooPosition").At(statue - 480, GROUND_Y - 40);
         return hit.Owner.Add(new MasterChefReward
         {
+            cloud = cloud,
             giftBox = box.Owner,
             statueWithClothes = dressed,
             statueWithoutClothes = bare,

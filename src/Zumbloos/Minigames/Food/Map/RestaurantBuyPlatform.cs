@@ -99,6 +99,7 @@ public sealed class PosterStandButton : Component, IPointerClick
 /// </summary>
 public sealed class MasterChefReward : Component, IPointerClick
 {
+    public required UiImage cloud;
     public required SceneObject giftBox;
     public required UiImage statueWithClothes;
     public required UiImage statueWithoutClothes;
@@ -117,6 +118,10 @@ public sealed class MasterChefReward : Component, IPointerClick
     public UiRect ZumblooPosition => zumblooPosition;
 
     public Transform GiftBoxTransform => giftBox.Transform;
+
+    /// <summary>Where the cloud stands on the screen, with the gift box or the statue on it.</summary>
+    public Rect ScreenRect => ((UiRect[])[giftBox.Rect(), statueWithClothes.Rect, statueWithoutClothes.Rect])
+        .Where(static _piece => _piece.Owner.IsActiveInScene).Aggregate(cloud.Rect.ScreenRect, static (_all, _piece) => _all.Union(_piece.ScreenRect));
 
     public event Action? OnRewardClick;
 
