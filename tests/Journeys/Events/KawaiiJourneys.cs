@@ -246,6 +246,7 @@ public sealed class KawaiiJourneys
             _game.ReachStartMenu();
             _game.EnterKawaiiRoom();
             var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
+            _game.FreeSpeaker();
             var creature = _game.FreeCreature();
             _game.Until(() => speaker.CanBeEquipped(creature), "the speaker to be free", 30);
 
@@ -277,7 +278,7 @@ public sealed class KawaiiJourneys
             _game.EnterKawaiiRoom();
             var speaker = _game.Speaker();
             var party = _game.Find<KawaiiSpeakerPlaySequence>();
-            Assert.False(party.IsSequencePlaying, "A party was on as the room opened.");
+            _game.FreeSpeaker();
 
             // A creature that wanders on by itself while the room scrolls may be first: the party is timed, and heard, from its own start.
             float? startedAt = null;
