@@ -6,13 +6,9 @@ using MiniGames.Jumper;
 using MiniGames.Masks;
 using MiniGames.Merge;
 using MiniGames.SwipeAndShoot;
-using Zumbloos.Area.CatRoom;
-using Zumbloos.Area.Mall;
-using Zumbloos.Area.Orangery;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
-using Zumbloos.Hub.Rooms.Main;
-using Zumbloos.Hub.Rooms.Second;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Intro;
 using Zumbloos.Minigames.Coloring;
 using Zumbloos.OrvantaIntro;
@@ -22,18 +18,15 @@ using Zumbloos.Transitions.LoadingScene;
 
 namespace Zumbloos;
 
-/// <summary>The scenes that the game has, each with its builder.</summary>
+/// <summary>The scenes that the game has, each with its builder; a hub room's builder is in its entry among the rooms.</summary>
 public static class GameScenes
 {
-    public static IReadOnlyDictionary<Scenes, Func<SceneObject>> Builders { get; } = new Dictionary<Scenes, Func<SceneObject>>
+    public static IReadOnlyDictionary<Scenes, Func<SceneObject>> Builders { get; } = new Dictionary<Scenes, Func<SceneObject>>(
+        HubRooms.All.Select(static _room => KeyValuePair.Create(_room.Scene, _room.BuildScene)))
     {
         [Scenes.OrvantaIntro] = OrvantaIntroScene.Build,
         [Scenes.IntroScene] = StartMenuScene.Build,
         [Scenes.LoadingScene] = LoadingSceneManager.BuildScene,
-        [Scenes.MainRoom] = MainRoomScene.Build,
-        [Scenes.SecondRoom] = SecondRoomScene.Build,
-        [Scenes.Orangery] = OrangeryScene.Build,
-        [Scenes.CatRoom] = CatRoomScene.Build,
         [Scenes.Jumper] = JumperScene.Build,
         [Scenes.MergeMinigame] = MergeScene.Build,
         [Scenes.Basketball] = BasketballScene.Build,
@@ -43,7 +36,6 @@ public static class GameScenes
         [Scenes.MakeUp] = MakeUpScene.Build,
         [Scenes.MallMakeUp] = MallMakeUpScene.Build,
         [Scenes.CarTransition] = CarTransitionScene.Build,
-        [Scenes.Mall] = MallScene.Build,
         [Scenes.MallDressUp] = MallDressUpScene.Build,
         [Scenes.Drawing] = DrawingScene.Build,
         [Scenes.SwipeAndShootGame] = SwipeScene.Build,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Zumbloos.Desktop.Launch;
 using static SDL.SDL3;
@@ -79,14 +80,22 @@ public sealed unsafe class GameWindow : IDisposable
         MeasureScreen();
     }
 
+    /// <summary>How the last showing of the stage spent its time, for a bench to tell a slow frame's drawing from its presenting.</summary>
+    public Showing LastShowing { get; private set; }
+
     /// <summary>False if pictures are still missing, which only a closed curtain excuses.</summary>
     public bool ShowStage()
     {
         if (!TryAttach()) return false;
 
         // The first pass sets all the workers going on what it missed, so the second has little left to wait for.
-        var isWhole = surface.DrawStage(_waitForPictures: false) || (!Curtain.IsClosed && surface.DrawStage(_waitForPictures: true));
+        var start = Stopwatch.GetTimestamp();
+        var isWhole = surface.DrawStage(_waitForPictures: false);
+        var isRedrawn = !isWhole && !Curtain.IsClosed;
+        if (isRedrawn) isWhole = surface.DrawStage(_waitForPictures: true);
+        var drawn = Stopwatch.GetTimestamp();
         Present();
+        LastShowing = new Showing(Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn), isRedrawn ? surface.FirstMissed : null);
         return isWhole;
     }
 

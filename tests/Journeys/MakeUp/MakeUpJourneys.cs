@@ -239,7 +239,8 @@ public sealed class MakeUpJourneys
     /// <summary>
     /// At every size, at both tables, the creature as drawn stands clear of every button and bar on show in every pose, once the
     /// camera and the panel are still: through each clip that it plays beside the panel (the mirror's inspect ends in a hop), then
-    /// while a blush is painted on cheek by cheek, looked at, and wiped off again by the clean button.
+    /// while a blush is painted on cheek by cheek, looked at, and wiped off again by the clean button. The mall's lamp hangs in
+    /// front of the creature, and is drawn over it wherever the creature reaches it.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -325,6 +326,7 @@ public sealed class MakeUpJourneys
             var camera = _table.MainCamera;
             var world = _table.animal.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_table.animal.WorldMatrix);
             var drawn = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
+            LookAtTheLamp(world);
             SceneObject[] pieces = [_table.homeButton.Owner, _table.cleanButton.Owner, _table.returnButton.Owner, _table.CoinsBar.Owner, _table.ItemsCompletionBar.Owner];
             foreach (var piece in pieces.Where(static _piece => _piece.IsActiveInScene))
             {
@@ -333,6 +335,19 @@ public sealed class MakeUpJourneys
                 Assert.True(isApart, $"{_where}, {_table.State}, {Playing(_table)}: the creature at {Span(drawn)} is under {piece.Name} at {Span(shown)}.");
             }
         }
+
+        /// <summary>The mall's lamp hangs over the table, in front of the creature: wherever the creature reaches it, it is drawn behind it.</summary>
+        private void LookAtTheLamp(Rect _creature)
+        {
+            if (_table is not MakeUpControllerMall { lamp: var lamp } || !lamp.WorldBounds.Overlaps(_creature)) return;
+
+            LampCrossings++;
+            ScreenSurface.Capture().Dispose();
+            Assert.True(lamp.DrawnAs > _table.animal.DrawnAs, $"{_where}, {Playing(_table)}: the creature is drawn over the lamp that hangs in front of it.");
+        }
+
+        /// <summary>The still frames in which the creature reached the mall's lamp.</summary>
+        public int LampCrossings { get; private set; }
 
         private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 

@@ -23,6 +23,7 @@ using Zumbloos.Overworld;
 using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
@@ -161,6 +162,33 @@ public sealed class FramingJourneys
             _game.EnterMap();
             AssertWhole("The event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// The jewel event's jumper opens on its picker of five Nibbets. Its arrows, which say that there is more to either side, show
+    /// only when the row runs past the screen: on a wide monitor all five cards stand whole and nothing scrolls.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void The_jumpers_picker_shows_its_arrows_only_when_its_row_runs_past_the_screen(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            new SceneLoader().PlaySelectedActivity(GamesList.JumperBrillora);
+            _game.UntilScene(Scenes.Jumper);
+            _game.Until(() => Stage.Current.FindAll<CharacterSelectionElement>().Count(static _card => _card.Owner.IsActiveInScene) == 5, "the Nibbets' cards", 10);
+            _game.Wait(1);
+            // On a tablet and a laptop the row runs past the screen; on a wide monitor it fits.
+            bool scrolls = Screen.Width < 2560;
+            var picker = _game.Find<CharacterListSelectionPanel>();
+            var cards = Stage.Current.FindAll<CharacterSelectionElement>().Select(static _card => _card.Owner.Find("CharacterButton")!.Rect().ScreenRect).ToList();
+            Assert.Equal(scrolls, cards.Any(static _card => !ScreenBounds.Contains(_card.Min) || !ScreenBounds.Contains(_card.Max)));
+            Assert.Equal((scrolls, scrolls), (picker.arrows.IsActiveInScene, picker.scrollRect.Enabled));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), NowUtc = eventDays["Brillora"], Save = Journey.FullHouse }));
     }
 
     /// <summary>A day in each event's window, by the event.</summary>
@@ -674,6 +702,10 @@ public sealed class FramingJourneys
             var shade = Rect.FromMinMax(new(place.X - MakeUpControllerMall.LAMP_HALF_WIDTH, place.Y - MakeUpControllerMall.LAMP_HALF_WIDTH), place.XY + new Vector2(MakeUpControllerMall.LAMP_HALF_WIDTH, 0));
             set.Add(("the lamp", OnScreen(Camera.Main!, shade)));
         }
+        else
+        {
+            set.Add(("the sun lamp", OnScreen(Camera.Main!, MakeUpScene.SUN_LAMP)));
+        }
 
         return (_table.panelController.rightSideHolder.ScreenRect, set,
             [.. ((SceneObject[])[_table.homeButton.Owner, _table.cleanButton.Owner, _table.CoinsBar.Owner, _table.ItemsCompletionBar.Owner]).Select(Placed)]);
@@ -689,26 +721,43 @@ public sealed class FramingJourneys
     private static Rect OnScreen(Camera _camera, Rect _world) => Rect.FromMinMax(_camera.WorldToScreen(_world.Min).XY, _camera.WorldToScreen(_world.Max).XY);
 
     /// <summary>
-    /// At every size the hidden-object game's room opens with no piece of furniture sliced at the screen's edge: whatever a side cuts
-    /// shows at least three quarters of its width.
+    /// At every size the hidden-object game's room opens with no piece of furniture nor hidden pet sliced at the screen's edge:
+    /// whatever a side cuts shows at least three quarters of its width. So opens the first food level, and the level of the last
+    /// area where the pigs hide (a wide monitor cut one at its right edge).
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
     [InlineData("1280x720")]
     [InlineData("2560x1080")]
-    public void The_hidden_object_room_opens_with_no_furniture_sliced_at_the_screens_edge(string _size)
+    public void The_hidden_object_room_opens_with_no_furniture_nor_pet_sliced_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
         FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
-            var level = _game.EnterFoodLevel();
-            var view = Camera.Main!.View;
-            var shown = level.environmentHandler.Furniture.Where(_piece => _piece.Overlaps(view)).ToList();
-            Assert.NotEmpty(shown);
-            var sliced = shown.Where(_piece => MathF.Min(_piece.XMax, view.XMax) - MathF.Max(_piece.X, view.X) < _piece.Width * 0.75f);
-            Assert.Empty(sliced.Select(_piece => $"{_piece.X:0.0} to {_piece.XMax:0.0} in a view from {view.X:0.0} to {view.XMax:0.0}"));
+            AssertNoneSliced("the first food level", _game.EnterFoodLevel());
+
+            // Back on the map, the last area's first level is chosen as its stop there chooses it.
+            SceneTransitionController.Instance.ShowLoadingScreen(static () => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectOverworld));
+            _game.UntilScene(Scenes.FindObjectOverworld);
+            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map");
+            MiniGames.FindObject.MiniGameDataManager.Instance.SetCustomLevelSelection(FindObjectAreaType.Veggies, 0, false);
+            SceneTransitionController.Instance.ShowLoadingScreen(static () => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
+            var pigs = _game.UntilFindObjectLevelIsReady();
+            _game.Until(pigs.IsCalm, "the intro", 15);
+            AssertNoneSliced("the pigs' level", pigs);
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+
+        static void AssertNoneSliced(string _level, MiniGames.FindObject.MiniGameManager _room)
+        {
+            var view = Camera.Main!.View;
+            var pieces = _room.environmentHandler.Furniture.Select(static _piece => (What: "furniture", Rect: _piece))
+                .Concat(_room.environmentHandler.HiddenPets.Select(static _pet => (What: "a pet", Rect: _pet)));
+            var shown = pieces.Where(_piece => _piece.Rect.Overlaps(view)).ToList();
+            Assert.NotEmpty(shown);
+            var sliced = shown.Where(_piece => MathF.Min(_piece.Rect.XMax, view.XMax) - MathF.Max(_piece.Rect.X, view.X) < _piece.Rect.Width * 0.75f).ToList();
+            Assert.True(sliced.Count == 0, $"In {_level}, a view from {view.X:0.00} to {view.XMax:0.00} slices {string.Join(", ", sliced.Select(static _piece => $"{_piece.What} at {_piece.Rect.X:0.00} to {_piece.Rect.XMax:0.00}"))}.");
+        }
     }
 
     /// <summary>

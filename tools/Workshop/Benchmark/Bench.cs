@@ -112,6 +112,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
+        ReadAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
         var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
@@ -247,7 +248,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 if (frame >= 0 && spikes is not null) AllocationAccount.Start();
                 var sample = PlayFrame();
                 if (frame >= 0) frames.Add(sample);
-                if (frame >= 0 && spikes is not null) spikes.Note(frame, sample.Whole);
+                if (frame >= 0 && spikes is not null) spikes.Note(frame, sample);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
                 if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
@@ -665,12 +666,17 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private Sample PlayFrame()
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, allocated, paused, collections) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         events.Pump();
         Stage.Current.Tick();
         var update = Milliseconds(start);
         var hasAllPictures = _window.ShowStage();
-        var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures);
+        var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures)
+        {
+            Showing = _window.LastShowing,
+            Collector = GC.GetTotalPauseDuration() - paused,
+            Collections = GC.CollectionCount(0) - collections,
+        };
         _game.FailOnErrors();
         if (building is not null) FollowMemory();
         if (entry is not null) TraceFrame(entry);
@@ -727,7 +733,15 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         }
     }
 
-    private readonly record struct Sample(double Update, double Whole, double Allocated, bool HasAllPictures);
+    private readonly record struct Sample(double Update, double Whole, double Allocated, bool HasAllPictures)
+    {
+        public Showing Showing { get; init; }
+
+        /// <summary>The collector's pauses in the frame, on any thread, and how many collections it made.</summary>
+        public TimeSpan Collector { get; init; }
+
+        public int Collections { get; init; }
+    }
 
     /// <summary>
     /// What each frame of a scene's load counted towards its load time, so that a slow load shows whether one frame or many made it
@@ -741,10 +755,18 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         private readonly List<double> frames = [];
         private readonly TimeSpan showing = Curtain.ShowingTime, pauses = GC.GetTotalPauseDuration();
         private readonly int collections = GC.CollectionCount(0);
+        private readonly RuntimeWork runtime = new();
+        private readonly (int Files, TimeSpan Time) pictures = ContentBundle.PictureFilesRead;
 
         public LoadTrace() => AllocationAccount.Start();
 
         public void Add(double _ms) => frames.Add(_ms);
+
+        private string DescribePictures()
+        {
+            var (files, time) = ContentBundle.PictureFilesRead;
+            return $"It read and parsed {files - pictures.Files} picture files in {(time - pictures.Time).TotalMilliseconds:0} ms, on all threads together.";
+        }
 
         public void Describe(string _scene)
         {
@@ -754,7 +776,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 string.Join(' ', frames.Select(static _ms => _ms.ToString("0"))) + "\n" +
                 $"The loading screen's showings from inside the frames took {(Curtain.ShowingTime - showing).TotalMilliseconds:0} ms; the collector " +
                 $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
-                string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")));
+                string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")) + "\n" +
+                runtime.Describe() + "\n" + DescribePictures());
         }
     }
 
@@ -763,21 +786,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         private const int KEPT = 6, PLACES = 4;
 
-        private readonly List<(int Frame, double Ms, (string Place, TimeSpan Time)[] Places)> slowest = [];
+        private readonly List<(int Frame, Sample Sample, (string Place, TimeSpan Time)[] Places)> slowest = [];
 
-        public void Note(int _frame, double _ms)
+        public void Note(int _frame, Sample _sample)
         {
             AllocationAccount.Stop();
-            if (slowest.Count == KEPT && _ms <= slowest[^1].Ms) return;
+            if (slowest.Count == KEPT && _sample.Whole <= slowest[^1].Sample.Whole) return;
 
-            slowest.Add((_frame, _ms, [.. AllocationAccount.Slowest(PLACES)]));
-            slowest.Sort(static (_a, _b) => _b.Ms.CompareTo(_a.Ms));
+            slowest.Add((_frame, _sample, [.. AllocationAccount.Slowest(PLACES)]));
+            slowest.Sort(static (_a, _b) => _b.Sample.Whole.CompareTo(_a.Sample.Whole));
             if (slowest.Count > KEPT) slowest.RemoveAt(KEPT);
         }
 
         public void Describe(string _scene) => Console.WriteLine(
-            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}, with the places that took longest in each:\n" + string.Join("\n", slowest.Select(
-                static _slow => $"  frame {_slow.Frame}, {_slow.Ms:0.0} ms: " +
-                    string.Join(", ", _slow.Places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")))));
+            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}: the update, drawing (twice where the first pass missed a picture, named), " +
+            "presenting and collector, and the places that took longest:\n" + string.Join("\n", slowest.Select(static _slow => Line(_slow.Frame, _slow.Sample, _slow.Places))));
+
+        private static string Line(int _frame, Sample _sample, (string Place, TimeSpan Time)[] _places) =>
+            $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
+            $"{(_sample.Showing.Awaited is { } awaited ? $" (twice, for {awaited.Name})" : "")}, presenting {_sample.Showing.Presenting.TotalMilliseconds:0.0}" +
+            $"{(_sample.Collections > 0 ? $", collector {_sample.Collector.TotalMilliseconds:0.0} in {_sample.Collections}" : "")}; " +
+            string.Join(", ", _places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}"));
     }
 }

@@ -184,6 +184,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
         }, $"{_stop.Name} to open");
         _game.Wait(SETTLE);
         CloseWelcomes();
+        _stop.Then?.Invoke(_game);
         Shoot(_stop.Name);
         ShootAreas(_stop.Name);
 

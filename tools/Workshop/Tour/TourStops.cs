@@ -3,6 +3,7 @@ using MiniGames.Flying;
 using Workshop.Driving;
 using Zumbloos;
 using Zumbloos.Customization.DressUp;
+using Zumbloos.Customization.DressUp.Panel;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Enums;
@@ -14,11 +15,20 @@ using Zumbloos.Transitions;
 namespace Workshop.Tour;
 
 /// <summary>
-/// One picture of the tour: how to get there from wherever the game stands, and what must be done before the scene counts as
-/// arrived. The road of a scene that a player reaches through others is the game's own call that those others make.
+/// One picture of the tour: how to get there from wherever the game stands, what must be done before the scene counts as
+/// arrived, and what a player does there before the picture is taken. The road of a scene that a player reaches through others
+/// is the game's own call that those others make.
 /// </summary>
-internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null)
+internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null, Action<GameDriver>? Then = null)
 {
+    /// <summary>The category strip's button of the mittens, and the pair that the picture shows worn.</summary>
+    private const string MITTENS = "MittenCategory";
+
+    private const string WORN_MITTENS = "CosyMittens";
+
+    /// <summary>The most swipes along the category strip before its button is given up for.</summary>
+    private const int MOST_SWIPES = 6;
+
     /// <summary>Every scene of the game, in the order of the tour. The splash and the loading curtain are taken on the way.</summary>
     public static readonly TourStop[] ALL =
     [
@@ -38,6 +48,7 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
         Ride("CarTransition", (RoomID.Mall, RoomAreas.MallEntrance), null),
         Ride("CarTransitionHome", (RoomID.Main, RoomAreas.MainRoomNursery), PlayerAction.VisitedMall),
         Activity("DressUp", Scenes.DressUp, GamesList.DressUpMainRoom, IsDressed),
+        Activity("DressUp-Mittens", Scenes.DressUp, GamesList.DressUpMainRoom, IsDressed) with { Then = WearMittens },
         Activity("BeachDressUp", Scenes.BeachDressUp, GamesList.DressUpBeach, IsDressed),
         Activity("MallDressUp", Scenes.MallDressUp, GamesList.DressUpMall, IsDressed, (RoomID.Mall, RoomAreas.MallDressUp)),
         Activity("MakeUp", Scenes.MakeUp, GamesList.MakeUpMainRoom, IsMadeUp),
@@ -54,6 +65,12 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
         Activity("FindObjectOverworld", Scenes.FindObjectOverworld, GamesList.FindObject),
         new("FindObjectGame", Scenes.FindObjectGame, static _ => Load(Scenes.FindObjectGame),
             static () => Stage.Current.Find<MiniGames.FindObject.MiniGameManager>() is { IsBuilt: true }),
+        // The last area's first level, where the pigs hide, as its stop on the map opens it.
+        new("FindObjectGame-Pigs", Scenes.FindObjectGame, static _ =>
+        {
+            MiniGames.FindObject.MiniGameDataManager.Instance.SetCustomLevelSelection(FindObjectAreaType.Veggies, 0, false);
+            Load(Scenes.FindObjectGame);
+        }, static () => Stage.Current.Find<MiniGames.FindObject.MiniGameManager>() is { IsBuilt: true }),
         Activity("FoodGameMap", Scenes.FoodGameMap, GamesList.Food),
         Kitchen("FastFood", Scenes.FastFood),
         Kitchen("Diner", Scenes.Diner),
@@ -90,6 +107,23 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     private static bool IsDressed() => Stage.Current.Find<DressUpControllerBase>() is { HasActivityStarted: true } dressing && dressing.btnHome.Owner.IsActiveInScene;
 
     private static bool IsMadeUp() => Stage.Current.Find<MakeUpController>() is { HasActivityStarted: true } table && table.homeButton.Owner.IsActiveInScene;
+
+    /// <summary>The wardrobe's mittens in the panel, a pair of them worn: the category strip is swiped until their button shows.</summary>
+    private static void WearMittens(GameDriver _game)
+    {
+        for (int swipes = 0; swipes < MOST_SWIPES && !_game.IsVisible(MITTENS); swipes++)
+        {
+            var strip = _game.Locate("Categories");
+            _game.Drag(strip - new Vector2(0, 200), strip + new Vector2(0, 200), 0.3f);
+            _game.Wait(0.6f);
+        }
+
+        _game.Tap(MITTENS);
+        _game.Until(() => Stage.Current.Find<ClothesPanelControllerBase>() is { ClothesScroll.IsSetupFinished: true, IsPanelLocked: false }, "the mittens to show");
+        _game.Wait(0.6f);
+        _game.Tap(WORN_MITTENS);
+        _game.Wait(1.5f);
+    }
 
     private static void Load(Scenes _scene) =>
         SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(_scene));

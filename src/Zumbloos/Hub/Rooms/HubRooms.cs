@@ -1,4 +1,9 @@
+using Zumbloos.Area.CatRoom;
+using Zumbloos.Area.Mall;
+using Zumbloos.Area.Orangery;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Rooms.Main;
+using Zumbloos.Hub.Rooms.Second;
 using EventTags = Zumbloos.LTE.LoadableAssetTags;
 
 namespace Zumbloos.Hub.Rooms;
@@ -14,6 +19,9 @@ namespace Zumbloos.Hub.Rooms;
 public sealed record HubRoom(
     RoomID Id, Scenes Scene, RoomAreas MapArea, RoomAreas? DoorArea, string? EventControllerTag, Func<AllRoomToysDataHolder, RoomToysDataHolder>? Toys)
 {
+    /// <summary>Builds the room's scene.</summary>
+    public required Func<SceneObject> BuildScene { get; init; }
+
     /// <summary>The room's own areas, which lead back to its scene.</summary>
     public IReadOnlyList<RoomAreas> Areas { get; init; } = [];
 
@@ -29,9 +37,18 @@ public sealed record HubRoom(
     /// <summary>The rooms from which the way here (and back to them) is a car ride; none for a room reached on foot.</summary>
     public IReadOnlyList<RoomID> ByCarFrom { get; init; } = [];
 
+    /// <summary>The room's location on the map; none for a room that the map does not show.</summary>
+    public HubRoomOnMap? OnMap { get; init; }
+
     /// <summary>The room's table of toys out of the catalogue of every room's; none for a room without one.</summary>
     public RoomToysDataHolder? ToysIn(AllRoomToysDataHolder _catalogue) => Toys?.Invoke(_catalogue);
 }
+
+/// <summary>A room's location on the map.</summary>
+/// <param name="Picture">The location's picture, by its name among the map's locations.</param>
+/// <param name="Area">The area that the location's pin and an unnamed area there stand for.</param>
+/// <param name="Buttons">The areas that the location has buttons for, in the order they are laid out.</param>
+public sealed record HubRoomOnMap(string Picture, RoomAreas Area, IReadOnlyList<RoomAreas> Buttons);
 
 /// <summary>The hub's rooms: a new room is one line here, and the places that ask about a room read it.</summary>
 public static class HubRooms
@@ -40,30 +57,45 @@ public static class HubRooms
     [
         new(RoomID.Main, Scenes.MainRoom, RoomAreas.MainRoomNursery, RoomAreas.Room, null, static _toys => _toys.MainRoomToys)
         {
+            BuildScene = MainRoomScene.Build,
             Areas = [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden, RoomAreas.MainRoomTerrace],
             QuickActionGames = [GamesList.Jumper, GamesList.Basketball],
             QuickPlayFromMap = true,
             ToyPinGame = GamesList.Jumper,
+            OnMap = new("house", RoomAreas.MainRoomNursery,
+                [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomTerrace, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden]),
         },
         new(RoomID.Second, Scenes.SecondRoom, RoomAreas.SecondKitchen, RoomAreas.SecondKitchen, EventTags.SECOND_ROOM_CONTROLLER, static _toys => _toys.SecondRoomToys)
         {
+            BuildScene = SecondRoomScene.Build,
             Areas = [RoomAreas.SecondKitchen, RoomAreas.SecondBeach, RoomAreas.SecondBathroom, RoomAreas.SecondCat],
             QuickActionGames = [GamesList.Merge, GamesList.Swipe],
             QuickPlayFromMap = true,
             ToyPinGame = GamesList.Merge,
+            OnMap = new("second-room", RoomAreas.SecondBeach, [RoomAreas.SecondKitchen, RoomAreas.SecondBathroom, RoomAreas.SecondBeach]),
         },
-        new(RoomID.Cat, Scenes.CatRoom, RoomAreas.Room, null, EventTags.CAT_ROOM_CONTROLLER, null),
+        new(RoomID.Cat, Scenes.CatRoom, RoomAreas.Room, null, EventTags.CAT_ROOM_CONTROLLER, null)
+        {
+            BuildScene = CatRoomScene.Build,
+            OnMap = new("cat-room", RoomAreas.SecondCat, [RoomAreas.SecondCat]),
+        },
         new(RoomID.Mall, Scenes.Mall, RoomAreas.MallEntrance, RoomAreas.Room, EventTags.MALL_ROOM_CONTROLLER, static _toys => _toys.MallRoomToys)
         {
+            BuildScene = MallScene.Build,
             Areas = [RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet, RoomAreas.MallEntrance],
             QuickActionGames = [GamesList.FindObject],
             QuickPlayFromMap = true,
             ByCarFrom = [RoomID.Main, RoomID.Second],
+            OnMap = new("mall", RoomAreas.MallEntrance,
+                [RoomAreas.MallEntrance, RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet]),
         },
         new(RoomID.Orangery, Scenes.Orangery, RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryGreenhouse, EventTags.ORANGERY_ROOM_CONTROLLER, static _toys => _toys.OrangeryRoomToys)
         {
+            BuildScene = OrangeryScene.Build,
             Areas = [RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPool, RoomAreas.OrangeryPet],
             QuickActionGames = [],
+            OnMap = new("greenhouse", RoomAreas.OrangeryGreenhouse,
+                [RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPool, RoomAreas.OrangeryPet]),
         },
     ];
 

@@ -1,4 +1,5 @@
 using Zumbloos.Data;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Tasks;
 using Zumbloos.Utilities.Particles;
 
@@ -10,16 +11,11 @@ public static class LocationsTemplate
     private const string FOLDER = "overworld/locations";
     private const float BURST_SCALE = 2.5f;
 
+    // Each hub room that the map shows is a location there, in the order of the rooms.
     private static readonly LocationLayout[] layouts =
     [
-        new("house", RoomID.Main, RoomAreas.MainRoomNursery,
-            [RoomAreas.MainRoomNursery, RoomAreas.MainRoomTrophy, RoomAreas.MainRoomTerrace, RoomAreas.MainRoomBeach, RoomAreas.MainRoomGarden]),
-        new("second-room", RoomID.Second, RoomAreas.SecondBeach, [RoomAreas.SecondKitchen, RoomAreas.SecondBathroom, RoomAreas.SecondBeach]),
-        new("cat-room", RoomID.Cat, RoomAreas.SecondCat, [RoomAreas.SecondCat]),
-        new("mall", RoomID.Mall, RoomAreas.MallEntrance,
-            [RoomAreas.MallEntrance, RoomAreas.MallGarden, RoomAreas.MallStyle, RoomAreas.MallDressUp, RoomAreas.MallPet]),
-        new("greenhouse", RoomID.Orangery, RoomAreas.OrangeryGreenhouse,
-            [RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPool, RoomAreas.OrangeryPet]),
+        .. HubRooms.All.Where(static _room => _room.OnMap is not null)
+            .Select(static _room => new LocationLayout(_room.OnMap!.Picture, _room.Id, _room.OnMap.Area, _room.OnMap.Buttons)),
     ];
 
     /// <summary>A location whose picture is not in the content is left out.</summary>
@@ -75,7 +71,7 @@ public static class LocationsTemplate
         return burst;
     }
 
-    private sealed record LocationLayout(string File, RoomID Id, RoomAreas DefaultArea, RoomAreas[] Areas)
+    private sealed record LocationLayout(string File, RoomID Id, RoomAreas DefaultArea, IReadOnlyList<RoomAreas> Areas)
     {
         public string Picture => $"{FOLDER}/{File}";
     }

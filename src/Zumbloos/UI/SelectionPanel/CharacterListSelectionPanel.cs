@@ -7,13 +7,13 @@ namespace Zumbloos.UI.SelectionPanel;
 public sealed class CharacterListSelectionPanel : CharacterSelectionPanelBase
 {
     public required RowLayout layoutGroup;
-
-    /// <summary>How many cells fit without scrolling.</summary>
-    public int elementsCount = 3;
     public bool toggleAspectScaleUp = true;
     public float aspectRatioThreshold = 1.6f;
     public float aspectRatioThresholdScale = 1.25f;
     public float aspectRatioThresholdSpacing = 190;
+
+    /// <summary>In layout units, how far past the viewport a row may reach and still count as fitting: its spacing is worked out to fit exactly.</summary>
+    private const float FITS = 1;
 
     private float? initialSpacing;
 
@@ -34,11 +34,7 @@ public sealed class CharacterListSelectionPanel : CharacterSelectionPanelBase
         FinalizePanelFill();
     }
 
-    protected override void FinalizePanelFill()
-    {
-        ScaleOnResolutionChange();
-        ToggleScroll(elementsCount < ElementsCount);
-    }
+    protected override void FinalizePanelFill() => ScaleOnResolutionChange();
 
     protected override void OnEnable()
     {
@@ -65,7 +61,8 @@ public sealed class CharacterListSelectionPanel : CharacterSelectionPanelBase
         var row = new CardRow(scrollRect.Viewport.Width, layoutGroup.Padding.Left, cellWidth, (scale - 1) * cellWidth / 2, shown.Count);
         layoutGroup.Spacing = row.SpacingAtTheEdge(spacing);
 
-        // A row that fits is centred by spanning the viewport.
+        // A row that fits is centred by spanning the viewport, and neither scrolls nor shows arrows that say there is more.
         scrollRect.Content.Width = MathF.Max(layoutGroup.PreferredSize.X, scrollRect.Viewport.Width);
+        ToggleScroll(layoutGroup.PreferredSize.X > scrollRect.Viewport.Width + FITS);
     }
 }

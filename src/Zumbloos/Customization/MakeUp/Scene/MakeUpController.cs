@@ -73,6 +73,9 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
     /// <summary>Frames until the table is framed again against canvases that have taken the screen's new shape.</summary>
     private int framingsDue;
 
+    /// <summary>What the room shows that the camera keeps whole beside the panel, in world units.</summary>
+    private readonly IReadOnlyList<Rect> roomPieces;
+
     /// <summary>A table's controller on the parts that its scene was built of.</summary>
     [SetsRequiredMembers]
     public MakeUpController(MakeUpSceneTemplate.Parts _parts, MakeUpActivityTypes _collection)
@@ -103,6 +106,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
         returnButton = _parts.Return;
         animController = _parts.Animations;
         soundsController = _parts.Sounds;
+        roomPieces = _parts.RoomPieces;
     }
 
     /// <summary>What the table is doing, and so which input it takes.</summary>
@@ -339,9 +343,9 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
 
     /// <summary>
     /// The pieces of the set that the camera keeps whole beside the panel and clear of the buttons and bars, in world units: the
-    /// creature through every clip it plays there.
+    /// creature through every clip it plays there, and what the room shows around it.
     /// </summary>
-    public virtual IEnumerable<Rect> SetPieces() => [creatureReach];
+    public virtual IEnumerable<Rect> SetPieces() => [creatureReach, .. roomPieces];
 
     public void OnCleanClick()
     {

@@ -3,10 +3,13 @@ namespace Zumbloos.Customization.MakeUp;
 /// <summary>Builds the house's make-up table, which the mirror in the main room opens.</summary>
 public static class MakeUpScene
 {
+    /// <summary>The sun lamp on the wall above the creature, its ring of petals, in world units.</summary>
+    public static readonly Rect SUN_LAMP = Rect.FromCenter(new Vector2(0, 3.3f), new Vector2(1.5f));
+
     public static SceneObject Build()
     {
         var parts = MakeUpSceneTemplate.Build(
-            nameof(Scenes.MakeUp), "wardrobe/scenes/makeup_room", "wardrobe/scenes/makeup_table", MakeUpActivityTypes.Regular);
+            nameof(Scenes.MakeUp), "wardrobe/scenes/makeup_room", "wardrobe/scenes/makeup_table", MakeUpActivityTypes.Regular, [SUN_LAMP]);
         parts.Scene.Add(new MakeUpController(parts, MakeUpActivityTypes.Regular));
         return parts.Scene;
     }

@@ -30,6 +30,12 @@ public static class MakeUpSceneTemplate
     private const int CREATURE_ORDER = 10;
     private const int TABLE_ORDER = 20;
 
+    /// <summary>Whatever hangs over the table, in front of the creature: drawn over the creature, under the table.</summary>
+    public const int HANGING_ORDER = 15;
+
+    /// <summary>The depth of whatever hangs over the table, between the creature and the table.</summary>
+    public const float HANGING_DEPTH = MakeUpCamera.ANIMAL_POS_Z - 0.25f;
+
     /// <summary>The parts a scene's controller is given; the mall adds its lamp.</summary>
     public sealed record Parts(
         SceneObject Scene,
@@ -54,9 +60,11 @@ public static class MakeUpSceneTemplate
         AnimalsFXManager Effects,
         MakeUpTool Tool,
         ColoringShapesPool Stamps,
-        IReadOnlyList<MakeUpController.MakeUpPaintAreaData> Areas);
+        IReadOnlyList<MakeUpController.MakeUpPaintAreaData> Areas,
+        IReadOnlyList<Rect> RoomPieces);
 
-    public static Parts Build(string _name, string _room, string _table, MakeUpActivityTypes _collection)
+    /// <summary>A table before its room, whose pieces (in world units) the camera keeps whole and clear of the buttons and bars.</summary>
+    public static Parts Build(string _name, string _room, string _table, MakeUpActivityTypes _collection, IReadOnlyList<Rect> _roomPieces)
     {
         var scene = new SceneObject(_name);
         var rig = scene.AddChild("CameraRig", MakeUpCamera.PANEL_ACTIVE_X_POS, 0, MakeUpCamera.DEFAULT_Z_POS);
@@ -103,7 +111,8 @@ public static class MakeUpSceneTemplate
             view, animations, scene.Add(new MakeUpSoundController { makeUpSoundListData = MakeUpSoundController.SoundsFromRecipes() }),
             panel, home, clean, back, coins, counter, picker, popups, particles,
             scene.Add(new CustomizationEditingSkinManager { drawMaterial = MaskedMaterials.ThroughMask }), scene.Add<AnimalsFXManager>(),
-            tool, stamps, [.. areas.Select(_pair => new MakeUpController.MakeUpPaintAreaData(_pair.Key.ToString(), _pair.Key, _pair.Value))]);
+            tool, stamps, [.. areas.Select(_pair => new MakeUpController.MakeUpPaintAreaData(_pair.Key.ToString(), _pair.Key, _pair.Value))],
+            _roomPieces);
     }
 
     /// <summary>The mirror's toy tells where the creature will stand back in the room.</summary>

@@ -5,16 +5,17 @@ public static class MallMakeUpScene
 {
     /// <summary>
     /// Where the lamp's shade meets its cord on a 16:9 screen, over the creature's ear and left of its crest; the height follows
-    /// the screen's shape, and a narrower screen moves it right, out of the home button's corner.
+    /// the screen's shape, and a narrower screen moves it right, out of the home button's corner. It hangs over the table, in
+    /// front of the creature, so that a hop takes the crest behind the shade.
     /// </summary>
-    private static readonly Vector3 LAMP_POSITION = new(-1.2f, 2.65f, MakeUpCamera.ANIMAL_POS_Z + 1);
+    private static readonly Vector3 LAMP_POSITION = new(-1.2f, 2.65f, MakeUpSceneTemplate.HANGING_DEPTH);
 
     public static SceneObject Build()
     {
         var parts = MakeUpSceneTemplate.Build(
-            nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop);
+            nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop, []);
         var lamp = parts.Scene.AddChild("Lamp", LAMP_POSITION.X, LAMP_POSITION.Y, LAMP_POSITION.Z)
-            .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_lamp"), SortingOrder = 5 });
+            .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_lamp"), SortingOrder = MakeUpSceneTemplate.HANGING_ORDER });
         lamp.Transform.LocalScale = new Vector3(MakeUpControllerMall.LAMP_SCALE, MakeUpControllerMall.LAMP_SCALE, 1);
         parts.Scene.Add(new MakeUpControllerMall(parts, lamp));
         return parts.Scene;

@@ -1,8 +1,6 @@
 using Zumbloos.Animation;
 using Zumbloos.Hub.Characters;
-using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
-using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Followers;
 using Zumbloos.Utilities.Particles;
@@ -22,11 +20,8 @@ public static class CatRoomAnimalTemplate
     public static CatRoomAnimal Build()
     {
         var root = new SceneObject("Visitor") { Tag = Tags.CAT_ROOM_ANIMAL };
-        var pivot = root.AddPoint("Pivot");
-        var figure = pivot.AddPoint("Figure");
-        var animations = CreatureSkeletons.AddAdult(figure);
+        var (pivot, figure, animations, touchArea) = WalkerTemplate.AddAdultFigure(root);
         var skeleton = animations.skeletonAnimation;
-        var touchArea = root.AddTouchBox(1.7f, 2.5f, 0, 1.15f);
         var solid = CharacterShapes.AddCapsule(root, RADIUS, HEIGHT);
 
         var visitor = root.Add(new CatRoomAnimal
@@ -44,29 +39,13 @@ public static class CatRoomAnimalTemplate
             coolDownTimer = root.Add<CoolDownTimer>(),
             animList = animations,
             skeletonAnimation = skeleton,
-            maskComponent = AddMask(root, skeleton),
+            maskComponent = WalkerTemplate.AddMask(root, skeleton, _starsOnReceiving: false),
             sleepParticles = AddSleep(pivot),
             moveForce = MOVE_FORCE,
             ignoreCollisionTime = 6,
             affectionTime = 2.5f,
         });
-        visitor.mindBubble = MindBubbleTemplate.Build(pivot, 0.45f, 2.15f, visitor);
-        skeleton.Owner.Add(new FigureSway(visitor, _gripHeight: 1.5f));
-        touchArea.Touches(visitor);
-        return visitor;
-    }
-
-    /// <summary>The mask the player drew for this kind sits on the face and follows the head.</summary>
-    private static AnimalMaskComponent AddMask(SceneObject _root, SkeletonView _skeleton)
-    {
-        var face = _skeleton.AddBoneFollower("Face", "mask");
-        var mask = face.AddChild(new SceneObject("Mask") { IsActive = false });
-        return _root.Add(new AnimalMaskComponent
-        {
-            mask = mask,
-            maskRenderer = mask.AddSprite("Picture", null, 0, 0, 1),
-            maskParticles = face.AddChild(Effects.Group("MaskSparkle", Effects.Sparkle())),
-        });
+        return WalkerTemplate.Finish(visitor, pivot, skeleton, touchArea, new Vector2(0.45f, 2.15f), 1.5f);
     }
 
     // Zs drift up from above the head while the visitor naps beside the cat's bed.

@@ -3,7 +3,6 @@ using Zumbloos.Data.Characters;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
-using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Followers;
 using Zumbloos.Utilities.Particles;
@@ -58,10 +57,7 @@ public static class CatTemplate
             christmasHatSkin = "festiveHat",
         };
         root.Add(cat);
-        cat.mindBubble = MindBubbleTemplate.Build(pivot.Owner, 0.3f, 1.7f, cat);
-        skeleton.Owner.Add(new FigureSway(cat, _gripHeight: 1.2f));
-        touchArea.Touches(cat);
-        return cat;
+        return WalkerTemplate.Finish(cat, pivot.Owner, skeleton, touchArea, new Vector2(0.3f, 1.7f), 1.2f);
     }
 
     private static Color WaterColor => Color.Hex("#9fd8ff");

@@ -3,7 +3,6 @@ using Zumbloos.Hub.Characters.Auras;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Optimisation;
-using Zumbloos.UI.Thoughts;
 using Zumbloos.Utilities;
 using Zumbloos.Utilities.Followers;
 using Zumbloos.Utilities.Particles;
@@ -16,11 +15,8 @@ public static class AdultTemplate
     public static AnimalBehaviour Build()
     {
         var adult = new SceneObject("Adult") { Tag = Tags.ANIMAL };
-        var pivot = adult.AddPoint("Pivot");
-        var figure = pivot.AddPoint("Figure");
-        var animations = CreatureSkeletons.AddAdult(figure);
+        var (pivot, figure, animations, touchArea) = WalkerTemplate.AddAdultFigure(adult);
         var skeleton = animations.skeletonAnimation;
-        var touchArea = adult.AddTouchBox(1.7f, 2.5f, 0, 1.15f);
 
         var animal = adult.Add(new AnimalBehaviour
         {
@@ -39,15 +35,12 @@ public static class AdultTemplate
             animList = animations,
             animalSpineHelper = adult.Add(
                 new AnimalSpineHelper { skeletonAnimation = skeleton, clothParticles = AddClothParticles(adult) }),
-            maskComponent = AddMask(adult, skeleton),
+            maskComponent = WalkerTemplate.AddMask(adult, skeleton, _starsOnReceiving: true),
             itemEffectController = AddItemEffect(pivot),
             eyeFollower = figure.AddPoint("EyeTarget", 0, 1.43f).Add(new BoneDriver(skeleton, "eyeTarget") { Enabled = false }),
             spineOptimiser = skeleton.Owner.Add<SpineObjectOptimiser>(),
         });
-        animal.mindBubble = MindBubbleTemplate.Build(pivot, 0.45f, 2.15f, animal);
-        skeleton.Owner.Add(new FigureSway(animal, _gripHeight: 1.5f));
-        touchArea.Touches(animal);
-        return animal;
+        return WalkerTemplate.Finish(animal, pivot, skeleton, touchArea, new Vector2(0.45f, 2.15f), 1.5f);
     }
 
     private static ParticlesManager AddClothParticles(SceneObject _adult) => _adult.Add(new ParticlesManager
@@ -55,21 +48,6 @@ public static class AdultTemplate
         particlePrefabs = [() => Effects.Group("ClothesPoof", Effects.Poof(), Effects.Sparkle())],
         particlesContainer = _adult.Transform,
     });
-
-    private static AnimalMaskComponent AddMask(SceneObject _adult, SkeletonView _skeleton)
-    {
-        var face = _skeleton.AddBoneFollower("Face", "mask");
-        var mask = face.AddChild(new SceneObject("Mask") { IsActive = false });
-        var received = face.AddChild(new SceneObject("MaskReceived") { IsActive = false });
-        received.AddParticles("Stars", Effects.Stars()).PlayOnEnable = true;
-        return _adult.Add(new AnimalMaskComponent
-        {
-            mask = mask,
-            maskRenderer = mask.AddSprite("Picture", null, 0, 0, 1),
-            maskParticles = face.AddChild(Effects.Group("MaskSparkle", Effects.Sparkle())),
-            receiveMaskFX = received,
-        });
-    }
 
     private static ConsumableItemFxController AddItemEffect(SceneObject _pivot)
     {

@@ -1,4 +1,3 @@
-using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BrilloraEvent.Sound;
 using Zumbloos.Sound;
@@ -9,7 +8,7 @@ namespace Zumbloos.LTE.BrilloraEvent.EventArea;
 /// Brillora's little jewel car: it hums while a creature rides it, and each tap plays one of its three tap dances with its own
 /// sound. A tap while a dance is playing does nothing, so two quick taps make one dance and one sound.
 /// </summary>
-public sealed class ToyBrilloraCar : Hub.Toys.RideBase
+public sealed class ToyBrilloraCar : Hub.Toys.TapRideBase
 {
     public const int DEFAULT_TRACK_INDEX = 0;
 
@@ -35,50 +34,31 @@ public sealed class ToyBrilloraCar : Hub.Toys.RideBase
         PlayIdle();
     }
 
-    public override void OnTouch(OrvaTouch _touch)
-    {
-        base.OnTouch(_touch);
-        if (State == ToyState.Equipped) Tap();
-    }
-
-    public override void BeginRemove()
-    {
-        base.BeginRemove();
-        StopToyAnimation();
-    }
-
     public void StopToyAnimation()
     {
         ResetActiveTapAnim();
         PlayIdle();
-        StopSound(ref toyIdleAudioSource);
-        StopSound(ref toyTapAudioSource);
+        StopSounds();
     }
 
     public void ResetActiveTapAnim() => isPlayingActiveTapAnim = false;
 
-    protected override void OnDisable()
+    protected override void StopSounds()
     {
         StopSound(ref toyIdleAudioSource);
         StopSound(ref toyTapAudioSource);
-        base.OnDisable();
     }
 
-    protected override void EndEquip()
+    protected override void Rest() => StopToyAnimation();
+
+    protected override void Ride()
     {
-        base.EndEquip();
         skeletonAnimation.Player.Play(DEFAULT_TRACK_INDEX, activeRef, true);
         StopSound(ref toyIdleAudioSource);
         soundsList.TryPlaySpatialSound(EventSounds.BrilloraCarActiveIdle, out toyIdleAudioSource, ItemTransform.Position.X, _isLooping: true);
     }
 
-    protected override void EndRemove()
-    {
-        StopToyAnimation();
-        base.EndRemove();
-    }
-
-    private void Tap()
+    protected override void Tap()
     {
         if (isPlayingActiveTapAnim || activeTapRefs.Count == 0) return;
 

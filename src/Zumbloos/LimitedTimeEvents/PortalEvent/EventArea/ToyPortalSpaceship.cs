@@ -1,13 +1,12 @@
 using LimitedTimeEvents.PortalEvent.Sound;
 using Zumbloos.Animation;
-using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
 
 namespace Zumbloos.LTE.PortalEvent.EventArea;
 
 /// <summary>The portal event's ride: it glows while ridden, and plays one tap animation until two seconds after the last tap.</summary>
-public sealed class ToyPortalSpaceship : RideBase
+public sealed class ToyPortalSpaceship : TapRideBase
 {
     private const float COOLDOWN_TIME = 2;
 
@@ -24,28 +23,7 @@ public sealed class ToyPortalSpaceship : RideBase
     {
         base.Init();
         animController = animList.Init();
-        SetIdleAnim();
-    }
-
-    public override void OnTouch(OrvaTouch _touch)
-    {
-        base.OnTouch(_touch);
-        if (State == ToyState.Equipped) ToyClicked();
-    }
-
-    public override void BeginRemove()
-    {
-        base.BeginRemove();
-        SetIdleAnim();
-    }
-
-    protected override void OnDisable() => StopActiveSound();
-
-    protected override void EndEquip()
-    {
-        base.EndEquip();
-        SetActiveAnim();
-        SelectRandomAnim();
+        Rest();
     }
 
     protected override void EquipedUpdate()
@@ -54,31 +32,33 @@ public sealed class ToyPortalSpaceship : RideBase
         base.EquipedUpdate();
     }
 
-    protected override void EndRemove()
-    {
-        SetIdleAnim();
-        base.EndRemove();
-    }
-
-    private void SetIdleAnim()
+    protected override void Rest()
     {
         ResetActiveTapAnim();
-        StopActiveSound();
+        StopSounds();
         animController.PlayAnimation(animList.Idle, true);
     }
 
-    private void SetActiveAnim()
+    protected override void Ride()
     {
-        ResetActiveTapAnim();
-        Loop(animList.Active, EventSounds.PortalSpaceshipActive);
+        SetActiveAnim();
+        SelectRandomAnim();
     }
 
-    private void ToyClicked()
+    protected override void Tap()
     {
         ResetCooldownTime();
         if (isPlayingActiveTapAnim) return;
         isPlayingActiveTapAnim = true;
         Loop(animList.ActiveTaps[selectedAnim], EventSounds.PortalSpaceshipActiveTap1 + selectedAnim);
+    }
+
+    protected override void StopSounds() => StopLoop(ref toySoundLoop);
+
+    private void SetActiveAnim()
+    {
+        ResetActiveTapAnim();
+        Loop(animList.Active, EventSounds.PortalSpaceshipActive);
     }
 
     private void SelectRandomAnim() => selectedAnim = Rng.Range(0, animList.ActiveTaps.Count);
@@ -87,11 +67,9 @@ public sealed class ToyPortalSpaceship : RideBase
 
     private void ResetCooldownTime() => cooldownTimer = COOLDOWN_TIME;
 
-    private void StopActiveSound() => StopLoop(ref toySoundLoop);
-
     private void Loop(SpineAni _animation, EventSounds _sound)
     {
-        StopActiveSound();
+        StopSounds();
         portalEventSoundListData.TryPlaySpatialSound(_sound, out toySoundLoop, ItemTransform.Position.X, _isLooping: true);
         animController.PlayAnimation(_animation, true);
     }

@@ -14,6 +14,9 @@ public sealed class CameraController : CameraMovement
     /// <summary>In world units, between two first views that are tried.</summary>
     private const float FIRST_VIEW_STEP = 0.05f;
 
+    /// <summary>The share of a piece that an edge of the first view may leave showing without slicing it.</summary>
+    private const float MOST_OF_A_PIECE = 0.75f;
+
     public float hintCameraSpeed = 25;
 
     private UIManager? uiManager;
@@ -42,40 +45,48 @@ public sealed class CameraController : CameraMovement
     }
 
     /// <summary>
-    /// Where the view first rests: the place within half a view of the room's middle whose edges hide the least of the furniture
-    /// they cut, nearest the middle among equals, so that a piece is shown whole or nearly, not sliced, at any shape of screen.
-    /// Furniture wider than the view is left out.
+    /// Where the view first rests: the place whose edges slice the fewest of the pieces (showing less than
+    /// <see cref="MOST_OF_A_PIECE"/> of one), within half a view of the room's middle unless only a place further off slices fewer,
+    /// and then hides the least of those it cuts, nearest the middle among equals: a piece is shown whole or nearly, not sliced,
+    /// at any shape of screen. A piece wider than the view is left out.
     /// </summary>
-    public float FirstView(IReadOnlyList<Rect> _furniture)
+    public float FirstView(IReadOnlyList<Rect> _pieces)
     {
         float middle = ClampX(BoundsCenter);
+        (int Sliced, bool IsFar, float Hidden) Fault(float _x)
+        {
+            var (sliced, hidden) = CutAt(_x, _pieces);
+            return (sliced, MathF.Abs(_x - middle) > CameraHalfWidth, hidden);
+        }
 
-        var (best, least) = (middle, HiddenAt(middle, _furniture));
-        for (float offset = FIRST_VIEW_STEP; offset <= CameraHalfWidth && least > 0; offset += FIRST_VIEW_STEP)
+        var (best, least) = (middle, Fault(middle));
+        for (float offset = FIRST_VIEW_STEP; offset <= MaxClamp - MinClamp && least != default; offset += FIRST_VIEW_STEP)
         {
             foreach (float x in (ReadOnlySpan<float>)[middle - offset, middle + offset])
             {
                 if (x < MinClamp || x > MaxClamp) continue;
-                float hidden = HiddenAt(x, _furniture);
-                if (hidden < least) (best, least) = (x, hidden);
+                var fault = Fault(x);
+                if (fault.CompareTo(least) < 0) (best, least) = (x, fault);
             }
         }
 
         return best;
     }
 
-    /// <summary>How much of the furniture that a view at x cuts at its edges it hides, in world units across.</summary>
-    private float HiddenAt(float _x, IReadOnlyList<Rect> _furniture)
+    /// <summary>How many of the pieces a view at x slices at its edges, and how much of those it cuts it hides, in world units across.</summary>
+    private (int Sliced, float Hidden) CutAt(float _x, IReadOnlyList<Rect> _pieces)
     {
         var (left, right) = (_x - CameraHalfWidth, _x + CameraHalfWidth);
-        float hidden = 0;
-        foreach (var piece in _furniture)
+        var (sliced, hidden) = (0, 0f);
+        foreach (var piece in _pieces)
         {
             if (piece.Width >= 2 * CameraHalfWidth || piece.XMax <= left || piece.X >= right) continue;
-            hidden += MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right);
+            float cut = MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right);
+            if (cut > piece.Width * (1 - MOST_OF_A_PIECE)) sliced++;
+            hidden += cut;
         }
 
-        return hidden;
+        return (sliced, hidden);
     }
 
     /// <summary>The hint's pan, at a steady speed; refused during another timed move, when it calls back at once.</summary>

@@ -199,6 +199,9 @@ public sealed class EnvironmentHandler : Component
     public IReadOnlyList<Rect> Furniture => [.. areas.SelectMany(static _area => _area.containers).SelectMany(static _container => _container.Owner.Children)
         .Where(static _piece => _piece.Name is "Picture" or "Front" && _piece.IsActiveInScene).Select(static _piece => _piece.Get<SpriteRenderer>()!.WorldBounds)];
 
+    /// <summary>Where each hidden pet stands, in the world.</summary>
+    public IReadOnlyList<Rect> HiddenPets => [.. collectibleItems.Where(static _pet => _pet.Owner.IsActiveInScene).Select(static _pet => _pet.graphic.WorldBounds)];
+
     public Vector2 InitLevelAreas(
         LevelSettings _level, ItemDataCollection _collectibles, RoomSettings _roomSettings,
         IReadOnlyDictionary<FindObjectAreaType, AreaSettings> _areas, Action<Item> _tryToPickUpItem)
