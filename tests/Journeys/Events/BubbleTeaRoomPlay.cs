@@ -1,6 +1,6 @@
 using Journeys.Characters;
-using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
 using Zumbloos.Services.SavedDataRepository;
