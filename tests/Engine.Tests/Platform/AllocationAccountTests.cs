@@ -26,6 +26,25 @@ public sealed class AllocationAccountTests : StageTest
         long Bytes(string _start) => Assert.Single(places, _place => _place.Place.StartsWith(_start, StringComparison.Ordinal)).Bytes;
     }
 
+    /// <summary>What a component does when its object meets another is its own, not the physics system's that tells it.</summary>
+    [Fact]
+    public void What_a_contact_sets_off_is_put_down_to_the_component_told_of_it()
+    {
+        new SceneObject("Floor").At(0, -1).Spawn().AddBoxCollider(new Vector3(10, 1, 10));
+        var ball = new SceneObject("Ball").At(0, 0.2f);
+        ball.AddSphereCollider(0.5f);
+        ball.AddBody();
+        ball.Add<Bumped>();
+        ball.Spawn();
+        AllocationAccount.Start();
+        Frames(30);
+        AllocationAccount.Stop();
+
+        var places = AllocationAccount.Largest(10).ToList();
+        Assert.InRange(Assert.Single(places, static _place => _place.Place == $"collision {typeof(Bumped).FullName}").Bytes, Bumped.EACH_HIT, 2 * Bumped.EACH_HIT);
+        Assert.DoesNotContain(places, static _place => _place.Place.EndsWith(nameof(PhysicsWorld), StringComparison.Ordinal) && _place.Bytes >= Bumped.EACH_HIT);
+    }
+
     /// <summary>A callback's time is its own: what it ran inside it, here a component it added, is counted to that alone.</summary>
     [Fact]
     public void Each_place_is_given_the_time_it_took_itself()
@@ -61,6 +80,15 @@ public sealed class AllocationAccountTests : StageTest
         public const int OWN_MS = 60;
 
         protected override void OnEnable() => Thread.Sleep(OWN_MS);
+    }
+
+    private sealed class Bumped : Component
+    {
+        public const int EACH_HIT = 4000;
+
+        public byte[] Kept { get; private set; } = [];
+
+        protected override void OnCollisionEnter(Collision _hit) => Kept = new byte[EACH_HIT];
     }
 
     private sealed class Quiet : Component
