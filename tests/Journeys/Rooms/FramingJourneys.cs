@@ -221,9 +221,10 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
-    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet
-    /// the toy waits beyond the edge rather than under the care items, and on a laptop the bed. No plush toy in view is cut at an edge. All of it
-    /// holds for the first still view, as the loading screen goes and before any show or creature has moved the camera.
+    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them (the bed and the boxes as
+    /// drawn), or out of sight: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed.
+    /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
+    /// show or creature has moved the camera.
     /// </summary>
     [Theory]
     [MemberData(nameof(EventsAtEachSize))]
@@ -241,8 +242,12 @@ public sealed class FramingJourneys
                 // The first still view, as the loading screen has gone: where the camera stands and what stands in the world then.
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
                 float opening = room.camMovement.Transform.Position.X;
-                var pieces = room.itemsDisplay.EventItemsDisplayHandler!.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
-                    .Select(static _piece => (_piece.Owner.Name, World: OwnTouch(_piece.Owner))).ToList();
+
+                // The bed is held to the rule by its picture, which reaches well past the seats that a player touches.
+                var handler = room.itemsDisplay.EventItemsDisplayHandler!;
+                Assert.NotNull(handler.Bed);
+                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
+                    .Select(_piece => (_piece.Owner.Name, World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : OwnTouch(_piece.Owner))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
                 var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
 
