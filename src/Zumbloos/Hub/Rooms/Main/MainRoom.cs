@@ -29,7 +29,7 @@ public sealed partial class MainRoom : HouseRoom
     /// <summary>How far, in world units, the camera may slide from the nursery's frame to frame an event's area.</summary>
     private const float EVENT_FRAMING_REACH = 3.5f;
 
-    /// <summary>How far, in world units, the arrival through the kitchen door may slide: the door stays in view on every screen.</summary>
+    /// <summary>How far, in world units, the arrival through the kitchen door may slide on a wide monitor: the door stays in view.</summary>
     private const float KITCHEN_DOOR_ARRIVAL_REACH = 3f;
 
     /// <summary>Pixels kept between an event's piece and a button.</summary>
@@ -156,15 +156,15 @@ public sealed partial class MainRoom : HouseRoom
 
     /// <summary>
     /// The kitchen door stands between the trophy corner and the nursery, whose plush toys and wall pieces leave a wide monitor no
-    /// clear view within a short slide of the door: the arrival starts from the frame's left side, as a narrower screen keeps it,
-    /// and may slide a little further.
+    /// clear view within a short slide of the door: there the arrival starts from the frame's left side, as a narrower screen keeps
+    /// it, and may slide a little further.
     /// </summary>
     protected override float DoorArrivalFrame(float _doorX) =>
-        IsThroughKitchenDoor ? camMovement.FramedFromLeft(_doorX) : base.DoorArrivalFrame(_doorX);
+        IsWideThroughKitchenDoor ? camMovement.FramedFromLeft(_doorX) : base.DoorArrivalFrame(_doorX);
 
-    protected override float DoorArrivalReach => IsThroughKitchenDoor ? KITCHEN_DOOR_ARRIVAL_REACH : base.DoorArrivalReach;
+    protected override float DoorArrivalReach => IsWideThroughKitchenDoor ? KITCHEN_DOOR_ARRIVAL_REACH : base.DoorArrivalReach;
 
-    private static bool IsThroughKitchenDoor => NavigationCache.PreviousScene == Scenes.SecondRoom;
+    private bool IsWideThroughKitchenDoor => NavigationCache.PreviousScene == Scenes.SecondRoom && camMovement.Camera.Aspect > Interaction.CameraMovement.FRAMED_ASPECT;
 
     protected override UnlockableItemSettingsBase GetToySettings() =>
         new MainRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder, shopNotification);
