@@ -5,8 +5,9 @@ public sealed class AllocationAccountTests : StageTest
     private const int FRAMES = 10;
 
     /// <summary>
-    /// What the frames allocate is put down to the callback or the routine that allocated it. A routine's steps count to the routine
-    /// alone, its first one too, which runs inside the callback that starts it; a component that allocates nothing is not named.
+    /// What the frames allocate is put down to the callback, routine or tween that allocated it, a tween to the class of its code. A
+    /// routine's steps count to the routine alone, its first one too, which runs inside the callback that starts it; a component that
+    /// allocates nothing is not named.
     /// </summary>
     [Fact]
     public void Each_allocation_is_put_down_to_the_callback_or_routine_that_made_it()
@@ -21,6 +22,7 @@ public sealed class AllocationAccountTests : StageTest
         var places = AllocationAccount.Largest(10).ToList();
         Assert.InRange(Bytes($"Update {typeof(Spender).FullName}"), FRAMES * Spender.EACH_FRAME, FRAMES * (Spender.EACH_FRAME + 500));
         Assert.InRange(Bytes($"routine {typeof(Spender).FullName}+<{nameof(Spender.Chew)}>"), FRAMES * Spender.EACH_STEP, FRAMES * (Spender.EACH_STEP + 100));
+        Assert.InRange(Bytes($"tween {typeof(Spender).FullName}"), (FRAMES - 1) * Spender.EACH_STEP, FRAMES * (Spender.EACH_STEP + 100));
         Assert.DoesNotContain(places, static _place => _place.Place.Contains(nameof(Quiet), StringComparison.Ordinal));
 
         long Bytes(string _start) => Assert.Single(places, _place => _place.Place.StartsWith(_start, StringComparison.Ordinal)).Bytes;
@@ -115,9 +117,16 @@ public sealed class AllocationAccountTests : StageTest
             }
         }
 
+        public byte[] Swayed { get; private set; } = [];
+
         protected override void Update()
         {
-            if (Kept.Length == 0) StartRoutine(Chew());
+            if (Kept.Length == 0)
+            {
+                StartRoutine(Chew());
+                Tween.Value(this, 0, 1, 1, _ => Swayed = new byte[EACH_STEP]);
+            }
+
             Kept = new byte[EACH_FRAME];
         }
     }
