@@ -592,7 +592,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
     /// frame, and it slides so that no prop a player touches stands under the buttons, with the door still in view. Through the kitchen door into the second room, where the cat corner's toy mouse and
-    /// the ladle hung under them on a wide monitor, and back into the nursery.
+    /// the ladle hung under them on a wide monitor, and back into the nursery, where a plush toy by the matching machine stood under
+    /// the care items there.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -616,7 +617,7 @@ public sealed class FramingJourneys
             _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the nursery to open", 20);
             _game.UntilVisible("MapButton");
             _game.Wait(1);
-            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}"), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
 
