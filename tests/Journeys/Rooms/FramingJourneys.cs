@@ -602,7 +602,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
     /// frame, and it slides so that no prop a player touches stands under the buttons, with the door still in view. Through the kitchen door into the second room, where the cat corner's toy mouse and
-    /// the ladle hung under them on a wide monitor, and back into the nursery.
+    /// the ladle hung under them on a wide monitor, and back into the nursery, where a plush toy by the matching machine stood under
+    /// the care items there.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -626,7 +627,7 @@ public sealed class FramingJourneys
             _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the nursery to open", 20);
             _game.UntilVisible("MapButton");
             _game.Wait(1);
-            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}"), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
 
@@ -789,7 +790,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// At every size the flying game's level map opens on the player's stop with no stop's play button or gift sliced at the screen's
-    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it).
+    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it),
+    /// and no platform shown as a sliver there (a tablet showed the next one's edge).
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -809,6 +811,11 @@ public sealed class FramingJourneys
             Assert.True(buttons.Count >= 2, $"{buttons.Count} buttons in view.");
             Assert.Empty(buttons.Where(static _button => !ScreenBounds.Contains(_button.Rect.Min) || !ScreenBounds.Contains(_button.Rect.Max))
                 .Select(static _button => $"{_button.Name} at {Span(_button.Rect)}"));
+
+            // Nor does a side show a stop's platform as a sliver: at least half of it shows, or none.
+            var slivers = map.Stops.Values.Where(static _stop => _stop.PlatformPicture.Owner.IsActiveInScene).Select(static _stop => (_stop.Type, Rect: _stop.PlatformPicture.ScreenRect))
+                .Where(static _stop => MathF.Min(_stop.Rect.XMax, Screen.Width) - MathF.Max(_stop.Rect.X, 0) is > 0 and var shown && shown < _stop.Rect.Width / 2);
+            Assert.Empty(slivers.Select(static _stop => $"the {_stop.Type} platform at {Span(_stop.Rect)}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
