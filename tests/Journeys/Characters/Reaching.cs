@@ -1,3 +1,4 @@
+using Journeys.Events;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
@@ -92,6 +93,31 @@ internal static class Reaching
     /// <summary>Taps the target at the pixel, or where a creature wandering in front of that spot leaves it free.</summary>
     public static void TapPastWanderers(this GameDriver _game, Vector2 _pixel, Touchable _target) =>
         _game.Tap(FirstAt(_pixel) is CharacterBase ? _game.Reach(_target) : _pixel);
+
+    /// <summary>
+    /// Taps the target as a player would once nothing spoils the tap, and waits so many seconds for what it should do. An event's
+    /// popup left open over the room is closed first, and a wanderer in front of the spot is tapped past. Only a tap that something
+    /// else took, a wanderer that strolled in front of the spot as the finger came down or a popup that opened over it, is tapped
+    /// again; a tap that reached the target and did nothing fails.
+    /// </summary>
+    public static void TapUntil(this GameDriver _game, Vector2 _pixel, Touchable _target, Func<bool> _done, string _what, float _seconds = 1)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            _game.CloseEventPopup();
+            var at = FirstAt(_pixel) == _target ? _pixel : _game.Reach(_target);
+            _game.Tap(at);
+            bool spoiled = FirstAt(at) != _target || _game.IsVisible("EventCloseButton");
+            if (!spoiled || tries == 3)
+            {
+                _game.Until(_done, _what, _seconds);
+                return;
+            }
+
+            for (float waited = 0; waited < _seconds && !_done(); waited += Time.FRAME) _game.Step();
+            if (_done()) return;
+        }
+    }
 
     /// <summary>What a finger at the pixel reaches first, looking past what it carries.</summary>
     public static Touchable? FirstAt(Vector2 _pixel, SceneObject? _carried = null) => FirstAtPoint(Camera.Main!.ScreenToWorld(_pixel).XY, _carried);
