@@ -86,6 +86,9 @@ public sealed class Body : Component
 
     internal RigidBody? Solved { get; private set; }
 
+    /// <summary>The solver's body, kept while the component is switched off so that switching it on again makes none.</summary>
+    private RigidBody? kept;
+
     internal bool IsSimulated => Solved != null && !IsKinematic;
 
     /// <summary>Pushes during the next step only, so a lasting force is added in every physics update.</summary>
@@ -155,7 +158,7 @@ public sealed class Body : Component
     protected override void OnEnable()
     {
         world = PhysicsWorld.Current;
-        Solved = world.Add(this);
+        Solved = kept = world.Add(this, kept);
         submittedMass = 0;
         wasPlaced = true;
     }
@@ -165,6 +168,12 @@ public sealed class Body : Component
         world?.Remove(this);
         world = null;
         Solved = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (kept is { IsValid: true }) kept.World.Remove(kept);
+        kept = null;
     }
 
     // Every body turns as a solid ball of its size would, which is close enough for balls and soft toys.

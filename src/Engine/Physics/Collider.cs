@@ -113,14 +113,18 @@ public abstract class Collider : Component
         Place(Measure());
     }
 
-    protected override void OnDestroy() => shape.Forget();
+    protected override void OnDestroy()
+    {
+        shape.Forget();
+        if (anchor is { IsValid: true }) anchor.World.Remove(anchor);
+        anchor = null;
+    }
 
+    // Scenery keeps its anchor in the solver while it is switched off, holding no shape, so that switching it on again makes none.
     protected override void OnDisable()
     {
         Detach();
-        if (anchor != null) world?.Solver.Remove(anchor);
         world?.Remove(this);
-        anchor = null;
         world = null;
     }
 
@@ -132,9 +136,9 @@ public abstract class Collider : Component
 
     private void Anchor(in Volume _volume)
     {
-        if (anchor == null)
+        if (!world!.Holds(anchor))
         {
-            anchor = world!.Solver.CreateRigidBody();
+            anchor = world.Solver.CreateRigidBody();
             anchor.MotionType = MotionType.Static;
         }
 

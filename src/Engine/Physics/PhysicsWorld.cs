@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -80,9 +81,11 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
     internal bool CanCollide(Collider _first, Collider _second) =>
         (_first.IsDynamic || _second.IsDynamic) && !_first.IsTrigger && !_second.IsTrigger && CanMeet(_first, _second);
 
-    internal RigidBody Add(Body _body)
+    /// <summary>Takes the body into the steps, with the solver's body it had before if it was only switched off.</summary>
+    internal RigidBody Add(Body _body, RigidBody? _kept)
     {
         bodies.Add(_body);
+        if (Holds(_kept)) return _kept;
         var solved = Solver.CreateRigidBody();
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
@@ -97,8 +100,29 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
         }
 
         bodies.Remove(_body);
-        Solver.Remove(_body.Solved!);
+        Park(_body.Solved!);
     }
+
+    /// <summary>
+    /// A solver's body made anew costs a few hundred bytes, and toys and creatures are switched off and on all the time. One that is
+    /// switched off stays in the solver, holding no shape and moving nowhere, until it is taken again or its component is destroyed.
+    /// </summary>
+    internal void Park(RigidBody _solved)
+    {
+        if (!Holds(_solved)) return;
+        _solved.ClearContactCache();
+        _solved.Velocity = JVector.Zero;
+        _solved.AngularVelocity = JVector.Zero;
+        _solved.MotionType = MotionType.Static;
+    }
+
+    internal void Forget(RigidBody? _solved)
+    {
+        if (Holds(_solved)) Solver.Remove(_solved);
+    }
+
+    /// <summary>Whether the solver's body is this world's own and still in it.</summary>
+    internal bool Holds([NotNullWhen(true)] RigidBody? _solved) => _solved is { IsValid: true } && _solved.World == Solver;
 
     internal int Add(Collider _collider)
     {

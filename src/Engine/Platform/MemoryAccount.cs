@@ -34,7 +34,8 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (owner, bytes) in Rasteriser.Holdings()) Add("pictures' pixels", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
-        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + Texture.UploadedBytes)) Add(kind, owner, bytes, _isNative: true);
+        Add("textures", "room on the sheets that small pictures share, not in use", PictureAtlas.SpareBytes, _isNative: true);
+        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes + Texture.UploadedBytes)) Add(kind, owner, bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("physics", "the solver's bodies, contacts and constraints", Stage.Current.Existing<PhysicsWorld>()?.Solver.RawData.TotalBytesAllocated ?? 0, _isNative: true);
         Add("drawing library", "processor cache", SKGraphics.GetResourceCacheTotalBytesUsed(), _isNative: true);
@@ -78,7 +79,8 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         var (all, own) = (Dump(gpu, _withWrapped: true), Dump(gpu, _withWrapped: false));
         var wrapped = all.Values.Sum() - own.Values.Sum();
 
-        // The dump names no owners, so the copies of pictures and textures that it counts among its textures are taken out of that kind.
+        // The dump names no owners, so the copies of pictures and textures that it counts among its textures, the sheets that small
+        // pictures share among them, are taken out of that kind.
         if (own.TryGetValue("Texture", out var textures)) own["Texture"] = textures - Math.Min(textures, _pictureTextures);
         return own.Select(static _kind => ("drawing library", $"GPU {_kind.Key.ToLowerInvariant()}s (layers, copies, atlases)", _kind.Value))
             .Append(("display", "the window's colour and stencil buffers, kept by the graphics driver", wrapped));

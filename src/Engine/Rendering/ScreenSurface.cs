@@ -21,6 +21,13 @@ public sealed class ScreenSurface : IDisposable
     /// a picture asks for again at once or not at all.</summary>
     private const long PROCESSOR_CACHE_BYTES = 8L << 20;
 
+    /// <summary>
+    /// Compiled drawing programs kept for the context. A software driver keeps about a megabyte of the process's memory for each, and
+    /// a scene draws with at most about thirty, most of them shared with the room and the loading screen; the library's own default
+    /// of 256 would keep every program of every scene visited, tens of megabytes that the scene on screen never draws with.
+    /// </summary>
+    private const int PROGRAMS_KEPT = 40;
+
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;
 
@@ -48,7 +55,9 @@ public sealed class ScreenSurface : IDisposable
     public static ScreenSurface? ForOpenGL(Func<string, nint> _findFunction)
     {
         using var functions = GRGlInterface.Create(_name => _findFunction(_name));
-        return functions is not null && GRContext.CreateGl(functions) is { } context ? new ScreenSurface(context) : null;
+        return functions is not null && GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT }) is { } context
+            ? new ScreenSurface(context)
+            : null;
     }
 
     public static ScreenSurface ForProcessor() => new(null);
@@ -57,14 +66,15 @@ public sealed class ScreenSurface : IDisposable
     internal static GRContext? Gpu { get; private set; }
 
     /// <summary>
-    /// A new scene shares few layers, copies or pattern tiles with the one it replaces, and the caches would hold the old ones until
-    /// the new scene's pushed them out; on a software driver their textures are the process's own memory. What is still held, such as
-    /// the glyphs' atlases and every raster's own texture, stays.
+    /// A new scene shares few layers, copies, pattern tiles or lettering with the one it replaces, and the caches would hold the old
+    /// ones until the new scene's pushed them out; on a software driver their textures are the process's own memory. The glyphs'
+    /// atlases go too, with pages of letters in sizes that the next scene may never show; its own letters are added again as it
+    /// draws them. What is still held, such as every raster's own texture, stays.
     /// </summary>
     internal static void LetGoOfUnused()
     {
         GpuReleases.Drain();
-        Gpu?.PurgeUnusedResources(0);
+        Gpu?.PurgeResources();
         SKGraphics.PurgeResourceCache();
     }
 
@@ -144,6 +154,7 @@ public sealed class ScreenSurface : IDisposable
 
         // Textures go with their context, and only on its thread.
         Rasteriser.ReleaseAll();
+        PictureAtlas.ReleaseAll();
         if (Gpu == context) Gpu = null;
         context?.Dispose();
     }

@@ -47,12 +47,8 @@ public sealed partial class Tween
     public static Tween RotateLocalZ(ISceneMember _target, float _to, float _seconds) => localAngles.Axis(_target, Z, _to, _seconds);
 
     /// <summary>Turns in the picture's plane by any amount, whereas the other rotations take the shorter way to their angle.</summary>
-    public static Tween RotateBy(ISceneMember _target, float _degrees, float _seconds) => new(_target, _seconds, () =>
-    {
-        var transform = _target.Owner.Transform;
-        var from = transform.LocalRotation;
-        return _progress => transform.LocalRotation = from * Rotations.FromAngle(_degrees * _progress);
-    });
+    public static Tween RotateBy(ISceneMember _target, float _degrees, float _seconds) =>
+        new(_target, _seconds, Turning.Shared, _target.Owner.Transform, new Vector4(_degrees, 0, 0, 0));
 
     public static Tween MoveAlong(ISceneMember _target, BezierPath _path, float _seconds) =>
         Value(_target, 0, 1, _seconds, _progress => _target.Owner.Transform.Position = _path.PointAt(_progress));
@@ -64,25 +60,46 @@ public sealed partial class Tween
 
     /// <summary>A vector of an object, tweened whole or along one axis while the others stay free.</summary>
     private sealed class Channel(
-        Func<Transform, Vector3> _get, Action<Transform, Vector3> _set, Func<float, float, float, float>? _mix = null)
+        Func<Transform, Vector3> _get, Action<Transform, Vector3> _set, Func<float, float, float, float>? _mix = null) : Track
     {
         private readonly Func<float, float, float, float> mix = _mix ?? float.Lerp;
 
-        public Tween Whole(ISceneMember _target, Vector3 _to, float _seconds)
+        public Tween Whole(ISceneMember _target, Vector3 _to, float _seconds) =>
+            new(_target, _seconds, this, _target.Owner.Transform, new Vector4(_to, 0));
+
+        public Tween Axis(ISceneMember _target, int _axis, float _to, float _seconds) =>
+            new(_target, _seconds, this, _target.Owner.Transform, new Vector4(_to, 0, 0, 0), _axis);
+
+        public override void Begin(Tween _tween)
         {
-            var transform = _target.Owner.Transform;
-            return Between(_target, () => _get(transform), _to, _seconds, Mix, _value => _set(transform, _value));
+            var now = _get((Transform)_tween.subject!);
+            _tween.from = _tween.axis == WHOLE ? new Vector4(now, 0) : new Vector4(now[_tween.axis], 0, 0, 0);
         }
 
-        public Tween Axis(ISceneMember _target, int _axis, float _to, float _seconds)
+        public override void Apply(Tween _tween, float _progress)
         {
-            var transform = _target.Owner.Transform;
-            return Between(
-                _target, () => _get(transform)[_axis], _to, _seconds, mix,
-                _value => _set(transform, _get(transform).WithElement(_axis, _value)));
+            var transform = (Transform)_tween.subject!;
+            var (from, to) = (_tween.from, _tween.to);
+            if (_tween.axis != WHOLE) _set(transform, _get(transform).WithElement(_tween.axis, mix(from.X, to.X, _progress)));
+            else _set(transform, new Vector3(mix(from.X, to.X, _progress), mix(from.Y, to.Y, _progress), mix(from.Z, to.Z, _progress)));
+        }
+    }
+
+    /// <summary>Turns in the picture's plane by a number of degrees from wherever the object is turned when it begins.</summary>
+    private sealed class Turning : Track
+    {
+        public static readonly Turning Shared = new();
+
+        public override void Begin(Tween _tween)
+        {
+            var rotation = ((Transform)_tween.subject!).LocalRotation;
+            _tween.from = new Vector4(rotation.X, rotation.Y, rotation.Z, rotation.W);
         }
 
-        private Vector3 Mix(Vector3 _from, Vector3 _to, float _progress) =>
-            new(mix(_from.X, _to.X, _progress), mix(_from.Y, _to.Y, _progress), mix(_from.Z, _to.Z, _progress));
+        public override void Apply(Tween _tween, float _progress)
+        {
+            var from = new Quaternion(_tween.from.X, _tween.from.Y, _tween.from.Z, _tween.from.W);
+            ((Transform)_tween.subject!).LocalRotation = from * Rotations.FromAngle(_tween.to.X * _progress);
+        }
     }
 }

@@ -5,10 +5,20 @@ public sealed partial class Tween
 {
     private const int ENDLESS = 0;
 
+    /// <summary>The axis of a tween that changes a whole vector.</summary>
+    private const int WHOLE = -1;
+
     // Frame lengths do not add up exactly, and a tween of a whole number of frames must not take one more.
     private const float ROUNDING = 0.0001f;
 
-    private readonly Func<Action<float>?> begin;
+    private readonly Track? track;
+
+    /// <summary>What the track changes: a transform, a drawn thing, the setter a caller gave, or the closure that begins it.</summary>
+    private readonly object? subject;
+
+    private readonly int axis;
+    private Vector4 from;
+    private Vector4 to;
     private Action<float>? apply;
     private Action? onStart;
     private Action<float>? onUpdate;
@@ -26,10 +36,20 @@ public sealed partial class Tween
 
     /// <param name="_begin">Called when the delay is over; it notes the start value and answers the step that applies a progress.</param>
     private Tween(ISceneMember? _target, float _seconds, Func<Action<float>?> _begin)
+        : this(_target, _seconds, Closure.Shared, _begin, default)
+    {
+    }
+
+    /// <param name="_track">Notes the start value when the delay is over, and applies each progress, from the state given here.</param>
+    private Tween(ISceneMember? _target, float _seconds, Track? _track, object? _subject, Vector4 _to, int _axis = WHOLE, Vector4 _from = default)
     {
         Target = _target?.Owner;
         Duration = _seconds;
-        begin = _begin;
+        track = _track;
+        subject = _subject;
+        to = _to;
+        axis = _axis;
+        from = _from;
         Id = Runner.Add(this);
     }
 
@@ -156,13 +176,34 @@ public sealed partial class Tween
     {
         hasBegun = true;
         onStart?.Invoke();
-        apply = begin();
+        track?.Begin(this);
     }
 
     private void Show(float _progress)
     {
         var eased = curve?.Evaluate(_progress) ?? ease.Evaluate(_progress);
-        apply?.Invoke(eased);
+        track?.Apply(this, eased);
         onUpdate?.Invoke(eased);
+    }
+
+    /// <summary>
+    /// What a tween changes, shared by every tween of its kind: the start, the end and the thing changed are kept in the tween itself,
+    /// so that starting one makes nothing but the tween.
+    /// </summary>
+    private abstract class Track
+    {
+        public abstract void Begin(Tween _tween);
+
+        public abstract void Apply(Tween _tween, float _progress);
+    }
+
+    /// <summary>A change that needs more than a tween holds: its beginning closes over it and answers the step.</summary>
+    private sealed class Closure : Track
+    {
+        public static readonly Closure Shared = new();
+
+        public override void Begin(Tween _tween) => _tween.apply = ((Func<Action<float>?>)_tween.subject!)();
+
+        public override void Apply(Tween _tween, float _progress) => _tween.apply?.Invoke(_progress);
     }
 }

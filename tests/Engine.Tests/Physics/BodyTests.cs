@@ -147,6 +147,43 @@ public sealed class BodyTests : StageTest
         static void Ball(SceneObject _object) => _object.AddSphereCollider(0.2f);
     }
 
+    [Fact]
+    public void A_body_and_the_scenery_switched_off_and_on_again_make_nothing_new_and_still_meet()
+    {
+        var floor = new SceneObject("Floor").At(0, -0.5f, 0).Spawn();
+        floor.AddBoxCollider(new Vector3(20, 1, 300));
+        var (ball, witness) = Thing(new Vector3(0, 2, 0), _object => _object.AddSphereCollider(0.5f));
+        Seconds(1);
+        SwitchOffAndOn(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SwitchOffAndOn(20);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Off, the floor holds nothing up; on again, it does.
+        floor.SetActive(false);
+        Seconds(0.5f);
+        Assert.True(ball.Position.Y < -1, $"fell to {ball.Position.Y}");
+        ball.Position = new Vector3(0, 2, ball.Position.Z);
+        ball.Velocity = Vector3.Zero;
+        floor.SetActive(true);
+        Seconds(1);
+        Assert.Equal(0.5f, ball.Position.Y, 0.05f);
+        Assert.Equal(0, allocated);
+
+        void SwitchOffAndOn(int _times)
+        {
+            for (var time = 0; time < _times; time++)
+            {
+                ball.Owner.SetActive(false);
+                floor.SetActive(false);
+                Frames(1);
+                ball.Owner.SetActive(true);
+                floor.SetActive(true);
+                Frames(1);
+            }
+        }
+    }
+
     private static void SlopingFloor()
     {
         var floor = new SceneObject("Floor");

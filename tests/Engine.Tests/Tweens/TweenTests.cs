@@ -93,6 +93,43 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
+    public void ATweenOfAnObjectOrAValueCostsNoMoreToStartThanOneThatOnlyWaitsAndNothingToRun()
+    {
+        var drawn = thing.Add<SpriteRenderer>();
+        Action<float> ignore = static _ => { };
+        Func<Tween>[] kinds =
+        [
+            () => Tween.MoveX(thing, 1, 1), () => Tween.Scale(thing, 2, 1), () => Tween.RotateLocalZ(thing, 90, 1),
+            () => Tween.RotateBy(thing, 720, 1), () => Tween.Value(thing, 0, 1, 1, ignore), () => Tween.AlphaOf(drawn, 0, 1),
+            () => Tween.TintOf(drawn, Color.Black, 1),
+        ];
+        for (var i = 0; i < 500; i++) Tween.After(null, 0, null);
+        Frames(2);
+        var waiting = Cost(() => Tween.After(thing, 1, null));
+
+        foreach (var kind in kinds)
+        {
+            Cost(kind);
+            Run(20);
+            Assert.Equal((waiting, 0L), (Cost(kind), Run(20)));
+        }
+
+        long Cost(Func<Tween> _start)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++) _start();
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 10;
+        }
+
+        static long Run(int _frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(_frames);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void CancelledAndOrphanedTweensNeverComplete()
     {
         List<string> completed = [];

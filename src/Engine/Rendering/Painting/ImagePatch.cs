@@ -12,12 +12,12 @@ internal readonly record struct ImagePatch(SKImage Image, SKRect Inside, int Mar
         _texture?.ImageFor(_gpu) is { } image ? new ImagePatch(image, SKRect.Create(_texture.Width, _texture.Height), 0) : null;
 
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
-    public static ImagePatch? Of(Sprite _sprite, float _scale, bool _exact, GRContext? _gpu)
+    /// <param name="_alone">Whether what draws it reads past its rim, as a shader may, so that it needs a texture of its own.</param>
+    public static ImagePatch? Of(Sprite _sprite, float _scale, bool _exact, GRContext? _gpu, bool _alone = false)
     {
         if (_sprite.Texture is not null || _sprite.Bounds.IsEmpty) return Of(_sprite.Texture, _gpu);
 
-        var raster = _sprite.Rasters.Get(_scale, _exact, _gpu);
-        return raster?.ImageFor(_gpu) is { } image ? new ImagePatch(image, raster.Inside, raster.Margin) : null;
+        return _sprite.Rasters.Get(_scale, _exact, _gpu)?.PatchFor(_gpu, _alone);
     }
 
     /// <summary>A shader that shows the sprite in the square from 0 to 1.</summary>

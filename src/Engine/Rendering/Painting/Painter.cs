@@ -56,7 +56,7 @@ public sealed partial class Painter
         }
 
         var stretch = _rect.Size / _sprite.Size;
-        if (_rect.IsEmpty || Ready(_sprite, _rect, stretch, _matrix, ref _tint) is not { } patch) return;
+        if (_rect.IsEmpty || Ready(_sprite, _rect, stretch, _matrix, ref _tint, _material?.Shader is not null) is not { } patch) return;
 
         var target = _rect.Flipped();
         if (_material?.Shader is { } shader)
@@ -229,7 +229,8 @@ public sealed partial class Painter
     internal void Clear(Color _color) => canvas.Clear(_color.ToSkia());
 
     /// <summary>Finds the sprite's pixels for its size on the screen, and sets the canvas and the tint up to draw them.</summary>
-    private ImagePatch? Ready(Sprite _sprite, Rect _rect, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint)
+    /// <param name="_alone">Whether a shader draws it, which may read past its rim, so that it needs a texture of its own.</param>
+    private ImagePatch? Ready(Sprite _sprite, Rect _rect, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint, bool _alone = false)
     {
         _tint *= tint;
         if (_tint.A <= 0 || _sprite.Bounds.IsEmpty) return null;
@@ -247,7 +248,7 @@ public sealed partial class Painter
         // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
         if (canvas.QuickReject(_rect.Flipped())) return null;
 
-        var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu);
+        var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu, _alone);
         if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
         return patch;
     }

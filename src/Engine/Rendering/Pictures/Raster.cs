@@ -11,6 +11,7 @@ internal sealed class Raster : IDisposable
     private readonly Drawing drawing;
     private volatile SKImage? image;
     private SKImage? texture;
+    private PictureAtlas.Place? place;
     private bool isDisposed;
 
     public Raster(Drawing _drawing, float _scale)
@@ -35,31 +36,52 @@ internal sealed class Raster : IDisposable
     /// <summary>What its pixels take, margin included, once made; nothing before.</summary>
     public long Bytes => IsMade ? 4L * ((int)Inside.Right + Margin) * ((int)Inside.Bottom + Margin) : 0;
 
-    public bool IsMade => image is not null || texture is not null;
+    public bool IsMade => image is not null || IsUploaded;
 
-    /// <summary>Whether its pixels are already in a texture.</summary>
-    public bool IsUploaded => texture is not null;
+    /// <summary>Whether its pixels are already in a texture, of its own or shared.</summary>
+    public bool IsUploaded => texture is not null || place is not null;
+
+    /// <summary>Whether its pixels are on a sheet that small pictures share.</summary>
+    public bool IsShared => place is not null;
 
     /// <summary>Whether a painter on this graphics context, or on the processor if none, can draw it now.</summary>
-    public bool IsReadyFor(GRContext? _gpu) => image is not null || (_gpu is not null && texture is not null);
+    public bool IsReadyFor(GRContext? _gpu) => image is not null || (_gpu is not null && IsUploaded);
 
     /// <summary>The pixels for a painter on this graphics context, or on the processor if none; null until they are made.</summary>
+    /// <param name="_alone">Whether what draws it reads past its rim, as a shader may, so that it needs a texture of its own.</param>
     /// <remarks>Only the thread that draws on the context may ask for it.</remarks>
-    public SKImage? ImageFor(GRContext? _gpu)
+    public ImagePatch? PatchFor(GRContext? _gpu, bool _alone = false)
     {
-        if (_gpu is null || texture is not null) return _gpu is null ? image : texture;
+        if (_gpu is null) return image is { } pixels ? new ImagePatch(pixels, Inside, Margin) : null;
+        if (place is not null && _alone) TakeOffSheet();
+        if (place is { } shared) return new ImagePatch(shared.Image, SKRect.Create(shared.Left + Inside.Left, shared.Top + Inside.Top, Inside.Width, Inside.Height), Margin);
+        if (texture is not null) return new ImagePatch(texture, Inside, Margin);
 
         lock (gate)
         {
+            if (image is null) return null;
+
             // A software driver keeps textures in the process too, so the processor's copy would double the memory that pictures take.
-            if (image?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } uploaded) return image;
+            if (!_alone && PictureAtlas.Put(image, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
+            else if (image.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is { } uploaded) texture = GpuReleases.Held(uploaded);
+            else return new ImagePatch(image, Inside, Margin);
 
             // Let go at once: the collector sees only a small handle, and would keep the pixels for minutes.
             image.Dispose();
-            (texture, image) = (GpuReleases.Held(uploaded), null);
+            image = null;
         }
 
-        return texture;
+        return PatchFor(_gpu, _alone);
+    }
+
+    private void TakeOffSheet()
+    {
+        var (width, height) = ((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
+        if (place!.CopyOut(width, height) is not { } own) return;
+
+        texture = GpuReleases.Held(own);
+        place.Dispose();
+        place = null;
     }
 
     public int LastUsedFrame { get; set; }
@@ -98,7 +120,7 @@ internal sealed class Raster : IDisposable
         lock (gate)
         {
             // A raster let go while it waited for a worker, and taken back since, can be asked for twice.
-            if (image is not null || texture is not null || isDisposed) return;
+            if (image is not null || IsUploaded || isDisposed) return;
 
             var (width, height) = ((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
             if (_scratch?.Begin(width, height) is { } scratch)
@@ -123,8 +145,12 @@ internal sealed class Raster : IDisposable
         if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) _canvas.DrawPicture(commands);
     }
 
-    // A raster collected undisposed hands its texture to the drawing thread.
-    ~Raster() => GpuReleases.Later(texture);
+    // A raster collected undisposed hands its texture, or its place on a sheet, to the drawing thread.
+    ~Raster()
+    {
+        GpuReleases.Later(texture);
+        GpuReleases.Later(place);
+    }
 
     public void Dispose()
     {
@@ -133,7 +159,8 @@ internal sealed class Raster : IDisposable
             isDisposed = true;
             image?.Dispose();
             texture?.Dispose();
-            (image, texture) = (null, null);
+            place?.Dispose();
+            (image, texture, place) = (null, null, null);
         }
 
         // Nothing is left for the finalizer to hand over, and waiting for it would keep the raster and its shapes through another collection.

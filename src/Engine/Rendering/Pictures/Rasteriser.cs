@@ -150,8 +150,9 @@ internal static class Rasteriser
             .GroupBy(static _holding => _holding.Owner, static _holding => _holding.Bytes)
             .Select(static _owner => (_owner.Key, _owner.Sum()));
 
-    /// <summary>The bytes of the rasters that are in textures.</summary>
-    public static long TextureBytes => sets.Sum(static _set => _set.Rasters.Where(static _raster => _raster.IsUploaded).Sum(static _raster => _raster.Bytes));
+    /// <summary>The bytes of the rasters that are in textures of their own.</summary>
+    public static long TextureBytes =>
+        sets.Sum(static _set => _set.Rasters.Where(static _raster => _raster.IsUploaded && !_raster.IsShared).Sum(static _raster => _raster.Bytes));
 
     public static void ReleaseAll()
     {

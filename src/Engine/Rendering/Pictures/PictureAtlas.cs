@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Sheets of texture that a window's small pictures share. A software graphics driver keeps a copy of its drawing state, 33 KB in a
+/// block of 64 KB, for every change of texture within a frame: a room's creatures, each drawn in a few dozen pieces, made hundreds of
+/// them a frame. Pieces drawn one after another from one sheet change nothing, and the drawing library joins them into one draw.
+/// </summary>
+internal static class PictureAtlas
+{
+    /// <summary>
+    /// Pixels across and down a sheet, 1 MB. What a sheet holds outlives the view's moves only in part, and a larger sheet was mostly
+    /// room that nothing took: on a wide screen, sheets of four times the size left 9 MB of 20 unused, where these leave 2 of 7.
+    /// </summary>
+    public const int SIDE = 512;
+
+    /// <summary>A picture longer than half a sheet's side keeps a texture of its own: it would leave gaps that few others fit.</summary>
+    public const int LONGEST = SIDE / 2;
+
+    /// <summary>Clear pixels around each picture, which the filter reads at its rim in place of a neighbour's.</summary>
+    private const int GUTTER = 1;
+
+    private static readonly List<Sheet> sheets = [];
+
+    /// <summary>The bytes of all sheets, in use or not.</summary>
+    public static long Bytes => sheets.Count * 4L * SIDE * SIDE;
+
+    /// <summary>The bytes of the sheets that no picture takes.</summary>
+    public static long SpareBytes => Bytes - sheets.Sum(static _sheet => _sheet.UsedBytes);
+
+    /// <summary>Whether a picture of this size goes on a sheet.</summary>
+    public static bool Takes(int _width, int _height) => _width <= LONGEST && _height <= LONGEST;
+
+    /// <summary>Copies the pixels onto a sheet of the context; null if they are too large for one or no sheet can be made.</summary>
+    /// <param name="_repeatEdges">Whether the picture's edge reaches the rim of its pixels, which a filter then reads past.</param>
+    /// <remarks>Only the thread that draws on the context may call it.</remarks>
+    public static Place? Put(SKImage _pixels, GRContext _gpu, bool _repeatEdges)
+    {
+        if (!Takes(_pixels.Width, _pixels.Height)) return null;
+
+        foreach (var sheet in sheets)
+        {
+            if (sheet.Gpu == _gpu && sheet.Put(_pixels, _repeatEdges) is { } place) return place;
+        }
+
+        if (Sheet.Create(_gpu) is not { } added) return null;
+
+        sheets.Add(added);
+        return added.Put(_pixels, _repeatEdges);
+    }
+
+    /// <summary>Lets go of every sheet, as the context goes.</summary>
+    public static void ReleaseAll()
+    {
+        foreach (var sheet in sheets) sheet.Dispose();
+        sheets.Clear();
+    }
+
+    private static void Emptied(Sheet _sheet)
+    {
+        sheets.Remove(_sheet);
+        _sheet.Dispose();
+    }
+
+    /// <summary>Where a picture's pixels lie on a sheet. Disposing it gives the room back, on the drawing thread.</summary>
+    public sealed class Place : IDisposable
+    {
+        private Sheet? sheet;
+
+        internal Place(Sheet _sheet, int _x, int _y, int _width, int _height) => (sheet, X, Y, Width, Height) = (_sheet, _x, _y, _width, _height);
+
+        /// <summary>The left and top of the pixels on the sheet, inside the clear rim.</summary>
+        public int Left => X + GUTTER;
+
+        public int Top => Y + GUTTER;
+
+        /// <summary>The sheet as it stands now; gone once another picture is put on it.</summary>
+        public SKImage Image => sheet!.Image;
+
+        internal int X { get; }
+
+        internal int Y { get; }
+
+        internal int Width { get; }
+
+        internal int Height { get; }
+
+        /// <summary>The pixels copied into a texture of their own, for a shader that reads a picture past its rim.</summary>
+        public SKImage? CopyOut(int _width, int _height) => sheet!.Image.Subset(SKRectI.Create(Left, Top, _width, _height));
+
+        public void Dispose()
+        {
+            sheet?.Free(this);
+            sheet = null;
+        }
+    }
+
+    /// <summary>One sheet: a texture that can be drawn on, and the room on it.</summary>
+    internal sealed class Sheet : IDisposable
+    {
+        private readonly ShelfPacker packer = new(SIDE);
+        private readonly SKSurface surface;
+        private SKImage? image;
+
+        private Sheet(SKSurface _surface, GRContext _gpu) => (surface, Gpu) = (_surface, _gpu);
+
+        public GRContext Gpu { get; }
+
+        public long UsedBytes => 4 * packer.UsedArea;
+
+        /// <summary>
+        /// What is drawn from. It is let go before the sheet is drawn on again: an image still held then would have the drawing library
+        /// copy the whole sheet, so that the image stayed as it was. Draws already made from it read the sheet in the order they were made.
+        /// </summary>
+        public SKImage Image => image ??= surface.Snapshot();
+
+        public static Sheet? Create(GRContext _gpu)
+        {
+            var info = new SKImageInfo(SIDE, SIDE, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return SKSurface.Create(_gpu, false, info) is { } surface ? new Sheet(GpuReleases.Held(surface), _gpu) : null;
+        }
+
+        public Place? Put(SKImage _pixels, bool _repeatEdges)
+        {
+            var (width, height) = (_pixels.Width + 2 * GUTTER, _pixels.Height + 2 * GUTTER);
+            if (packer.Place(width, height) is not var (x, y)) return null;
+
+            image?.Dispose();
+            image = null;
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(x, y, width, height));
+            canvas.Clear(SKColors.Transparent);
+            var (left, top) = (x + GUTTER, y + GUTTER);
+            if (_repeatEdges) RepeatEdges(canvas, _pixels, left, top);
+            canvas.DrawImage(_pixels, left, top, SKSamplingOptions.Default);
+            canvas.Restore();
+            return new Place(this, x, y, width, height);
+        }
+
+        /// <summary>
+        /// Lays the picture's outer rows and columns into the rim around it, so that the filter reads at its edge what it would read
+        /// from a texture of its own: the edge again. A picture cropped to its box, such as a tile, has no clear rim to blend into.
+        /// </summary>
+        private static void RepeatEdges(SKCanvas _canvas, SKImage _pixels, int _left, int _top)
+        {
+            var (width, height) = (_pixels.Width, _pixels.Height);
+            ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY, int ToWidth, int ToHeight)> strips =
+            [
+                (0, 0, width, 1, 0, -GUTTER, width, GUTTER),
+                (0, height - 1, width, 1, 0, height, width, GUTTER),
+                (0, 0, 1, height, -GUTTER, -GUTTER, GUTTER, height + 2 * GUTTER),
+                (width - 1, 0, 1, height, width, -GUTTER, GUTTER, height + 2 * GUTTER),
+            ];
+            foreach (var (x, y, w, h, toX, toY, toWidth, toHeight) in strips)
+            {
+                var target = SKRect.Create(_left + toX, _top + toY, toWidth, toHeight);
+                _canvas.DrawImage(_pixels, SKRect.Create(x, y, w, h), target, SKSamplingOptions.Default);
+            }
+        }
+
+        public void Free(Place _place)
+        {
+            packer.Free(_place.X, _place.Y, _place.Width, _place.Height);
+            if (packer.IsEmpty) Emptied(this);
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            image = null;
+            surface.Dispose();
+        }
+    }
+}

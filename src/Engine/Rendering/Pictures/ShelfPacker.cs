@@ -1,0 +1,138 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Places rectangles on a square sheet in shelves: rows of one height, filled from the left, whose freed stretches are taken again
+/// by rectangles of about the same height, or of any height once nothing else has room. Pictures come and go as the view moves, and shelves of few heights keep the sheet from
+/// splintering into gaps that nothing fits.
+/// </summary>
+public sealed class ShelfPacker(int _side)
+{
+    /// <summary>Shelves are made in heights of this many pixels, so that pictures of nearly one height share them.</summary>
+    public const int HEIGHT_STEP = 16;
+
+    private readonly List<Shelf> shelves = [];
+    private int usedHeight;
+
+    public int Side { get; } = _side;
+
+    /// <summary>The pixels of the rectangles placed and not yet freed.</summary>
+    public long UsedArea { get; private set; }
+
+    public bool IsEmpty => UsedArea == 0;
+
+    /// <summary>The top left corner of a free place for the rectangle; null if the sheet has none.</summary>
+    public (int X, int Y)? Place(int _width, int _height)
+    {
+        if (_width <= 0 || _height <= 0 || _width > Side || _height > Side) return null;
+
+        var height = Math.Min(Side, (_height + HEIGHT_STEP - 1) / HEIGHT_STEP * HEIGHT_STEP);
+        var place = Into(_width, height, height + height / 4) ?? NewShelf(_width, height) ?? Into(_width, height, Side);
+        if (place is not null) UsedArea += (long)_width * _height;
+        return place;
+    }
+
+    /// <summary>Gives back the place of a rectangle of this size whose top left corner it was.</summary>
+    public void Free(int _x, int _y, int _width, int _height)
+    {
+        var shelf = ShelfAt(_y) ?? throw new ArgumentException($"No shelf starts at {_y}.", nameof(_y));
+        shelf.Free(_x, _width);
+        UsedArea -= (long)_width * _height;
+
+        // Empty shelves at the foot of the sheet give their height back, for shelves of any height.
+        while (shelves.Count > 0 && shelves[^1].IsEmpty)
+        {
+            usedHeight = shelves[^1].Y;
+            shelves.RemoveAt(shelves.Count - 1);
+        }
+    }
+
+    private Shelf? ShelfAt(int _y)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Y == _y) return shelf;
+        }
+
+        return null;
+    }
+
+    /// <summary>A place on the lowest shelf, from the picture's height up to the most given, that has room for its width.</summary>
+    private (int X, int Y)? Into(int _width, int _height, int _most)
+    {
+        Shelf? best = null;
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height >= _height && shelf.Height <= _most && (best is null || shelf.Height < best.Height) && shelf.HasRoom(_width)) best = shelf;
+        }
+
+        return best?.Take(_width) is { } x ? (x, best.Y) : null;
+    }
+
+    private (int X, int Y)? NewShelf(int _width, int _height)
+    {
+        if (usedHeight + _height > Side) return null;
+
+        var shelf = new Shelf(usedHeight, _height, Side);
+        shelves.Add(shelf);
+        usedHeight += _height;
+        return (shelf.Take(_width)!.Value, shelf.Y);
+    }
+
+    /// <summary>A row of the sheet, and the stretches of it that are free, in order from the left.</summary>
+    private sealed class Shelf(int _y, int _height, int _width)
+    {
+        private readonly List<(int X, int Width)> free = [(0, _width)];
+
+        public int Y { get; } = _y;
+
+        public int Height { get; } = _height;
+
+        public bool IsEmpty => free is [(0, var width)] && width == _width;
+
+        public bool HasRoom(int _wanted)
+        {
+            foreach (var (_, width) in free)
+            {
+                if (width >= _wanted) return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>The left of the first free stretch that is wide enough, now taken; null if none is.</summary>
+        public int? Take(int _wanted)
+        {
+            for (var i = 0; i < free.Count; i++)
+            {
+                var (x, width) = free[i];
+                if (width < _wanted) continue;
+
+                if (width == _wanted) free.RemoveAt(i);
+                else free[i] = (x + _wanted, width - _wanted);
+                return x;
+            }
+
+            return null;
+        }
+
+        public void Free(int _x, int _width)
+        {
+            var index = 0;
+            while (index < free.Count && free[index].X < _x) index++;
+            free.Insert(index, (_x, _width));
+
+            // Joined with its neighbours, so that a wider picture fits where two narrow ones were.
+            if (index + 1 < free.Count && free[index].X + free[index].Width == free[index + 1].X)
+            {
+                free[index] = (free[index].X, free[index].Width + free[index + 1].Width);
+                free.RemoveAt(index + 1);
+            }
+
+            if (index > 0 && free[index - 1].X + free[index - 1].Width == free[index].X)
+            {
+                free[index - 1] = (free[index - 1].X, free[index - 1].Width + free[index].Width);
+                free.RemoveAt(index);
+            }
+        }
+    }
+}
