@@ -74,14 +74,14 @@ internal static class Reaching
     }
 
     /// <summary>
-    /// Where the finger that carries something over the toy may let go: where it is, unless a wanderer stands in front of the toy
-    /// there, in which case the finger moves on to a spot where the toy is free, as often as one strolls in again. Answers where it is.
+    /// Where the finger that carries something over the toy, or over a creature, may let go: where it is, unless a wanderer stands in
+    /// front of it there, in which case the finger moves on to a spot where the toy is free, as often as one strolls in again. Answers where it is.
     /// </summary>
     public static Vector2 StepClear(this GameDriver _game, Touchable _toy, Vector2 _finger, SceneObject _carried)
     {
         // A toy whose every spot in view is hidden is waited on, as long as the longest chat of two creatures that stopped in front
         // of it may last, and then let go over. One whose shapes are not its own is let go over at once.
-        for (float waited = 0; waited < AnimalDialog.LONGEST_TALK && FirstAt(_finger, _carried) is CharacterBase; waited += 0.3f)
+        for (float waited = 0; waited < AnimalDialog.LONGEST_TALK && FirstAt(_finger, _carried) is CharacterBase first && first != _toy; waited += 0.3f)
         {
             if (TryReach(_toy, _carried, out var free)) _game.Move(_finger = free, 0.3f);
             else _game.Wait(0.3f);
