@@ -39,6 +39,7 @@ internal static class Program
         using var signals = new QuitSignals();
         using var folder = new DataFolder(_line["--data-dir"] ?? DataFolder.Default);
         CompileAhead.Start(folder.Path, "game");
+        ReadAhead.Start(folder.Path, "game");
         using var log = new LogFile(folder.Path);
         using var window = new GameWindow(Screen.Width, Screen.Height, _tryOpenGL: !_line.Has("--no-opengl"), _meanwhile: _window =>
         {

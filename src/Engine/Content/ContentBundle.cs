@@ -17,6 +17,28 @@ public sealed class ContentBundle(string _name)
 
     public string Name { get; } = _name;
 
+    /// <summary>How many picture files the run has read and parsed so far, and the time that took on all threads together.</summary>
+    public static (int Files, TimeSpan Time) PictureFilesRead => SvgFile.Read;
+
+    /// <summary>The picture files that the run has read so far, by their paths less the suffix.</summary>
+    public static IReadOnlyList<string> PictureFiles => SvgFile.Paths;
+
+    /// <summary>
+    /// Reads and parses a picture file before anything asks for it, on whatever thread calls. A file that is missing or faulty is left
+    /// for its first real use to report.
+    /// </summary>
+    public static void ReadPictureAhead(string _path)
+    {
+        try
+        {
+            if (SvgFile.Exists(_path)) SvgFile.Open(_path);
+        }
+        catch (ContentException)
+        {
+            // Told when a scene asks for it.
+        }
+    }
+
     /// <summary>An SVG file, or with "file#id" one element of it. A missing picture is logged and draws nothing.</summary>
     public Sprite Sprite(string _path, Variables? _variables = null)
     {

@@ -28,10 +28,15 @@ public static class Curtain
         {
             // Opening, it shows what was built behind it. The building freed much of what it made on the way, and the C heap would
             // keep those pages while the curtain's own pictures and the scene's first ones are held together.
-            if (field is not null && value is null) CAllocator.GiveBackFreed();
+            var isLifting = field is not null && value is null;
+            if (isLifting) CAllocator.GiveBackFreed();
             field = value;
+            if (isLifting) Lifted?.Invoke();
         }
     }
+
+    /// <summary>Raised on the game's thread each time the curtain opens on what was built behind it.</summary>
+    public static event Action? Lifted;
 
     /// <summary>How long all showings from inside long frames have taken so far, which counts in the building that they interrupted.</summary>
     public static TimeSpan ShowingTime { get; private set; }

@@ -118,7 +118,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
-            if (!renderer.IsVisible && IsFor(camera, renderer) && near.Overlaps(renderer.WorldBounds)) DrawOne(renderer, _painter);
+            if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
         _painter.DrawsMainView = false;
@@ -173,6 +173,19 @@ internal sealed class RenderSystem : EngineSystem
         {
             if (camera.Target is not null) camera.Render();
         }
+    }
+
+    /// <summary>
+    /// Whether a renderer lies in the view's surroundings and not in the view. One that a command list draws counts as seen for as long as
+    /// it is enabled, and a list that draws it is often added only once it comes into view, as the pool's water is; its place tells instead.
+    /// </summary>
+    private static bool IsRehearsed(Camera _camera, Renderer _renderer, Rect _near)
+    {
+        if (!_near.Overlaps(_renderer.WorldBounds)) return false;
+        if (!_renderer.IsDrawnByCommands) return !_renderer.IsVisible && IsFor(_camera, _renderer);
+
+        return _renderer is { IsActiveAndEnabled: true, IsOverlay: false } && _camera.Shows(_renderer.Owner.Layer) &&
+            !_camera.View.Overlaps(_renderer.WorldBounds);
     }
 
     private static bool IsFor(Camera _camera, Renderer _renderer) =>

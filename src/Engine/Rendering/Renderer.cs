@@ -15,6 +15,9 @@ public abstract class Renderer : Sortable
     /// <summary>Cameras leave the renderer alone, because something above it calls <see cref="Draw"/>.</summary>
     public bool DrawnByParent { get; set; }
 
+    /// <summary>A camera's command list draws it, wherever it is; the view's surroundings make its pictures ready all the same.</summary>
+    internal bool IsDrawnByCommands { get; set; }
+
     /// <summary>Whether a camera had it in view at the end of the last frame, even if no picture was made.</summary>
     public bool IsVisible { get; private set; }
 

@@ -17,6 +17,7 @@ public abstract partial class Component
 
     internal void CallContact(ContactPhase _phase, bool _isTrigger, in Collision _hit)
     {
+        AllocationAccount.Enter();
         try
         {
             switch (_phase, _isTrigger)
@@ -32,6 +33,10 @@ public abstract partial class Component
         catch (Exception exception)
         {
             Log.Exception(exception, this);
+        }
+        finally
+        {
+            AllocationAccount.Leave(_isTrigger ? "trigger" : "collision", GetType());
         }
     }
 }

@@ -62,6 +62,13 @@ public sealed partial class Tween
 
     internal SceneObject? Target { get; }
 
+    /// <summary>
+    /// Whose code the tween runs, for the allocation account: the class of its callbacks or of the setter it was given, which tells more
+    /// than the object that it moves, or else that object's.
+    /// </summary>
+    internal Type? CalledBack =>
+        onComplete?.Target?.GetType() ?? onUpdate?.Target?.GetType() ?? (subject as Delegate)?.Target?.GetType() ?? Target?.GetType();
+
     private static TweenRunner Runner => Stage.Current.System<TweenRunner>();
 
     public static Tween? Find(int _id) => Runner.Find(_id);

@@ -67,7 +67,7 @@ internal sealed class TweenRunner : EngineSystem
         }
         finally
         {
-            AllocationAccount.Leave("tween", _tween.Target?.GetType());
+            AllocationAccount.Leave("tween", _tween.CalledBack);
         }
     }
 }

@@ -5,8 +5,9 @@ public sealed class AllocationAccountTests : StageTest
     private const int FRAMES = 10;
 
     /// <summary>
-    /// What the frames allocate is put down to the callback or the routine that allocated it. A routine's steps count to the routine
-    /// alone, its first one too, which runs inside the callback that starts it; a component that allocates nothing is not named.
+    /// What the frames allocate is put down to the callback, routine or tween that allocated it, a tween to the class of its code. A
+    /// routine's steps count to the routine alone, its first one too, which runs inside the callback that starts it; a component that
+    /// allocates nothing is not named.
     /// </summary>
     [Fact]
     public void Each_allocation_is_put_down_to_the_callback_or_routine_that_made_it()
@@ -21,9 +22,29 @@ public sealed class AllocationAccountTests : StageTest
         var places = AllocationAccount.Largest(10).ToList();
         Assert.InRange(Bytes($"Update {typeof(Spender).FullName}"), FRAMES * Spender.EACH_FRAME, FRAMES * (Spender.EACH_FRAME + 500));
         Assert.InRange(Bytes($"routine {typeof(Spender).FullName}+<{nameof(Spender.Chew)}>"), FRAMES * Spender.EACH_STEP, FRAMES * (Spender.EACH_STEP + 100));
+        Assert.InRange(Bytes($"tween {typeof(Spender).FullName}"), (FRAMES - 1) * Spender.EACH_STEP, FRAMES * (Spender.EACH_STEP + 100));
         Assert.DoesNotContain(places, static _place => _place.Place.Contains(nameof(Quiet), StringComparison.Ordinal));
 
         long Bytes(string _start) => Assert.Single(places, _place => _place.Place.StartsWith(_start, StringComparison.Ordinal)).Bytes;
+    }
+
+    /// <summary>What a component does when its object meets another is its own, not the physics system's that tells it.</summary>
+    [Fact]
+    public void What_a_contact_sets_off_is_put_down_to_the_component_told_of_it()
+    {
+        new SceneObject("Floor").At(0, -1).Spawn().AddBoxCollider(new Vector3(10, 1, 10));
+        var ball = new SceneObject("Ball").At(0, 0.2f);
+        ball.AddSphereCollider(0.5f);
+        ball.AddBody();
+        ball.Add<Bumped>();
+        ball.Spawn();
+        AllocationAccount.Start();
+        Frames(30);
+        AllocationAccount.Stop();
+
+        var places = AllocationAccount.Largest(10).ToList();
+        Assert.InRange(Assert.Single(places, static _place => _place.Place == $"collision {typeof(Bumped).FullName}").Bytes, Bumped.EACH_HIT, 2 * Bumped.EACH_HIT);
+        Assert.DoesNotContain(places, static _place => _place.Place.EndsWith(nameof(PhysicsWorld), StringComparison.Ordinal) && _place.Bytes >= Bumped.EACH_HIT);
     }
 
     /// <summary>A callback's time is its own: what it ran inside it, here a component it added, is counted to that alone.</summary>
@@ -63,6 +84,15 @@ public sealed class AllocationAccountTests : StageTest
         protected override void OnEnable() => Thread.Sleep(OWN_MS);
     }
 
+    private sealed class Bumped : Component
+    {
+        public const int EACH_HIT = 4000;
+
+        public byte[] Kept { get; private set; } = [];
+
+        protected override void OnCollisionEnter(Collision _hit) => Kept = new byte[EACH_HIT];
+    }
+
     private sealed class Quiet : Component
     {
         private int frames;
@@ -87,9 +117,16 @@ public sealed class AllocationAccountTests : StageTest
             }
         }
 
+        public byte[] Swayed { get; private set; } = [];
+
         protected override void Update()
         {
-            if (Kept.Length == 0) StartRoutine(Chew());
+            if (Kept.Length == 0)
+            {
+                StartRoutine(Chew());
+                Tween.Value(this, 0, 1, 1, _ => Swayed = new byte[EACH_STEP]);
+            }
+
             Kept = new byte[EACH_FRAME];
         }
     }

@@ -76,6 +76,49 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A picture that only a camera's command list draws, as the pool's water is, is made ready while it lies just outside the view, as
+    /// the cameras' own are, so that the frame that brings it into view need not stop to make it.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_a_command_list_draws_is_made_ready_while_it_lies_just_outside_the_view()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var (drawnByList, alone) = (Beside("drawnByList", 1), Beside("alone", 3));
+        drawnByList.DrawnByParent = alone.DrawnByParent = true;
+        using var list = new CommandList("Draw the water");
+        list.DrawRenderer(drawnByList);
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                surface.DrawStage(_waitForPictures: false);
+                Frames(1);
+            }
+        }
+        finally
+        {
+            camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+            Marshal.FreeHGlobal(pixels);
+        }
+
+        Assert.True(drawnByList.Sprite!.HasPixels);
+        Assert.False(alone.Sprite!.HasPixels);
+
+        SpriteRenderer Beside(string _name, float _gap)
+        {
+            var renderer = new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+            renderer.Owner.At(camera.View.XMax + _gap, 0);
+            renderer.Material = new Material("Paint") { Shader = new Shader("paint", "half4 main(float2 uv) { return half4(0, 1, 0, 1); }") };
+            return renderer;
+        }
+    }
+
+    /// <summary>
     /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
     /// makes no pixels, while one partly inside it does.
     /// </summary>

@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
 using Zumbloos.LTE.KawaiiEvent.BackgroundItems;
 using Zumbloos.Services.SavedDataRepository;
@@ -36,9 +37,14 @@ public static class BubbleTeaRoomPlay
 
     public static BobaPearls BubbleTeaRoomCup(this GameDriver _game) => _game.Find<BobaPearls>();
 
-    /// <summary>Drags a grown creature that is free onto the jelly and waits for it to sit.</summary>
+    /// <summary>
+    /// Drags a grown creature that is free onto the jelly and waits for it to sit. A glide of the room's own, as the opening show's,
+    /// is waited out first, since it would carry the jelly from under the finger.
+    /// </summary>
     public static AnimalBehaviour BubbleTeaRoomSeatOnJelly(this GameDriver _game, ToyBubbleTeaJelly _jelly)
     {
+        var camera = _game.Find<CameraMovement>();
+        _game.Until(() => !camera.IsMovingTransition, "the room's glide to end", 10);
         _game.ScrollTo(_jelly.Owner);
         var creature = _game.TryFreeCreature(null)!;
         _game.DragOnto(creature, _jelly, UglyPlay.ScreenOf(_jelly.ItemTransform.Position + new Vector3(0, 1.2f, 0)));

@@ -247,9 +247,9 @@ public sealed class KawaiiJourneys
             _game.ReachStartMenu();
             _game.EnterKawaiiRoom();
             var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
-            // No wanderer climbs on meanwhile; one on it already is waited out.
+            // No wanderer climbs on meanwhile; a party that one started is waited out and its host sent on.
             using var held = Reaching.WanderersHeldBack();
-            _game.Until(() => speaker.EquippedCharacter is null && !party.IsSequencePlaying, "the speaker to be free", 30);
+            _game.FreeSpeaker();
 
             // Whole in view, but off the middle of it, where a glide to the speaker would take the camera.
             camera.SetPosition(speaker.ItemTransform.Position.X - 3, _clamp: false);
@@ -282,7 +282,7 @@ public sealed class KawaiiJourneys
             _game.EnterRoom();
             var speaker = _game.Speaker();
             var party = _game.Find<KawaiiSpeakerPlaySequence>();
-            Assert.False(party.IsSequencePlaying, "A party was on as the room opened.");
+            _game.FreeSpeaker();
 
             // A creature that wanders on by itself while the event's news is read or the room scrolls may be first: the party is timed,
             // and heard, from its own start.
@@ -320,7 +320,10 @@ public sealed class KawaiiJourneys
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 
-    /// <summary>A pet dropped on a place of the bed lies at its offset, a little left of and above the place, and stays upright.</summary>
+    /// <summary>
+    /// A pet dropped on a place of the bed lies at its offset, a little left of and above the place, and stays upright: even dropped
+    /// where a gift waits on the floor before the place, since a gift takes no one.
+    /// </summary>
     [Fact]
     public void APetOnThePlushieBedLiesAtItsOffsetUnturned() => FreshProcess.Run(static _folder =>
     {
@@ -331,9 +334,7 @@ public sealed class KawaiiJourneys
             CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Panda);
             _game.EnterKawaiiRoom();
             var pet = _game.Find<PetBehaviour>();
-            // A gift waiting on the floor before the bed takes a drop meant for the place behind it: the pet goes to a place none hides.
-            var gifts = Stage.Current.FindAll<Giftbox>().Where(static _gift => _gift.Owner.IsActiveInScene).Select(static _gift => StageFraming.Touched(_gift.Owner)).OfType<Rect>().ToList();
-            var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().Last(_place => !gifts.Any(StageFraming.Touched(_place.Owner)!.Value.Overlaps));
+            var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().Last();
             _game.ScrollTo(place.Owner);
 
             // A wanderer may have lain down there first: it is sent on its way, as the pet is fetched from its own bed below.
@@ -343,8 +344,15 @@ public sealed class KawaiiJourneys
             pet.Toy?.TryForceRemove();
             _game.Until(() => pet.Toy is null, "the pet to be free", 5);
             pet.Position = place.ItemTransform.Position + new Vector3(-2.5f, 0, -1.5f);
+
+            // A gift waits on the floor just before the place, under the spot where the pet is let go.
+            var drop = place.ItemTransform.Position + new Vector3(0, 1, 0);
+            var gift = Stage.Current.FindAll<Giftbox>().First(static _gift => _gift.Owner.IsActiveInScene);
+            var giftTouched = StageFraming.Touched(gift.Owner)!.Value;
+            gift.Transform.Position = new Vector3(drop.XY - (giftTouched.Center - gift.Transform.Position.XY), place.ItemTransform.Position.Z - 1);
             _game.Wait(0.5f);
-            _game.Drag(KawaiiPlay.ScreenOf(pet.Position + new Vector3(0, 0.4f, 0)), KawaiiPlay.ScreenOf(place.ItemTransform.Position + new Vector3(0, 1, 0)), 0.8f);
+            Assert.True(StageFraming.Touched(gift.Owner)!.Value.Contains(drop.XY), "The gift stands under the spot where the pet is let go.");
+            _game.Drag(KawaiiPlay.ScreenOf(pet.Position + new Vector3(0, 0.4f, 0)), KawaiiPlay.ScreenOf(drop), 0.8f);
             _game.Until(() => pet.Toy is KawaiiPromoBedSeat { State: Zumbloos.Hub.Toys.ToyState.Equipped }, "the pet to lie down on a place", 10);
 
             var bed = (KawaiiPromoBedSeat)pet.Toy!;
@@ -356,6 +364,7 @@ public sealed class KawaiiJourneys
             }
 
             Assert.Contains(bed.skeletonAnimation.Player.Current(0)!.Clip, bed.animationsData.AnimalSleepAnimations);
+            Assert.True(gift.Owner.IsActiveInScene, "The gift that the pet was dropped over still waits unopened.");
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 

@@ -27,6 +27,18 @@ public static class KawaiiPlay
 
     public static KawaiiSpeaker Speaker(this GameDriver _game) => _game.Find<KawaiiSpeaker>();
 
+    /// <summary>
+    /// Waits out a party that a wanderer has started on the speaker and sends its host on its way, so that the speaker is free for
+    /// the creature that the journey brings.
+    /// </summary>
+    public static void FreeSpeaker(this GameDriver _game)
+    {
+        var (speaker, party) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>());
+        _game.Until(() => !party.IsSequencePlaying, "a wanderer's party to end", 16);
+        if (speaker.EquippedCharacter is not null) speaker.TryForceRemove();
+        _game.Until(() => speaker.EquippedCharacter is null, "the speaker to be free", 5);
+    }
+
     public static PlushieClaimSequence CatBoxShow(this GameDriver _game) => _game.Find<PlushieClaimSequence>();
 
     /// <summary>Waits for the cat box's show of a plush toy to end.</summary>

@@ -1,5 +1,8 @@
 using MiniGames.Food;
+using Zumbloos.Data;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
 
 namespace Journeys.Food;
@@ -133,4 +136,57 @@ public sealed class FoodKitchenJourneys
             Assert.Equal([2], ActivitiesSavedDataModule.FoodGame.RestaurantLevelsData[RestaurantType.FastFood].FoodUnlockedLevels);
         });
     });
+
+    public static TheoryData<Scenes, string> KitchensAtEachSize
+    {
+        get
+        {
+            var cases = new TheoryData<Scenes, string>();
+            foreach (var kitchen in (Scenes[])[Scenes.FastFood, Scenes.Diner, Scenes.Restaurant])
+            {
+                foreach (string size in (string[])["1024x768", "1280x720", "2560x1080"]) cases.Add(kitchen, size);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// With a level of four visitors or more, every waiting spot is taken; once they have all walked in, each waiting visitor and the
+    /// one ordering stands whole on the screen, on a tablet too, where the spots draw closer to the counter.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KitchensAtEachSize))]
+    public void Once_the_visitors_have_walked_in_each_waiting_one_stands_whole_on_the_screen(Scenes _kitchen, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FoodPlay.NewToFood().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
+        {
+            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : scene.ToString()));
+                ActivitiesCache.SelectedFoodLevel = restaurant.Levels.SelectMany(static _pack => _pack.LevelsData).First(static _level => _level.Orders.Count > 3);
+                var transitions = SceneTransitionController.Instance;
+                transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(scene), 0, false);
+                var kitchen = _game.UntilKitchenIsReady(scene);
+                var visitors = kitchen.visitorsController;
+                _game.Until(() => visitors.IsStill, "the visitors to walk in", 15);
+
+                var waiting = visitors.Queued.Where(static _visitor => _visitor.Owner.IsActiveInScene).ToList();
+                Assert.Equal(visitors.queuePositions.Count, waiting.Count);
+                var bounds = new Rect(0, 0, Screen.Width, Screen.Height);
+                var cut = waiting.Append(visitors.CurrentAnimal!).Select(_visitor =>
+                {
+                    var drawn = _visitor.skeletonAnimation.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_visitor.skeletonAnimation.WorldMatrix);
+                    var (one, other) = (kitchen.screen.WorldToScreen(drawn.Min), kitchen.screen.WorldToScreen(drawn.Max));
+                    return (At: _visitor.body.AnchoredPosition.X, Rect: Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other)));
+                }).Where(_visitor => !bounds.Contains(_visitor.Rect.Min) || !bounds.Contains(_visitor.Rect.Max));
+                Assert.Empty(cut.Select(_visitor => $"the visitor at {_visitor.At:0} stands at {_visitor.Rect} on {bounds}"));
+            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
+        });
+    }
 }

@@ -96,6 +96,33 @@ public sealed class LaunchTests
         Assert.True(new FileInfo(notes).Length > damaged.Length, "The damaged notes were not written anew.");
     }
 
+    /// <summary>
+    /// The next start reads on a spare core the pictures that the first loading screen covered, and one that has gone since harms
+    /// nothing; the run notes afresh what it read by the time its own loading screen first lifts.
+    /// </summary>
+    [Fact]
+    public void The_pictures_read_behind_the_first_loading_screen_are_read_ahead_by_the_next_run() => FreshProcess.Run(static _folder =>
+    {
+        const string NOTED = "ui/album", GONE = "ui/no-such-picture", BEHIND = "ui/cast", AFTER = "ui/icons";
+        Stage.Open(new Host { DataFolder = _folder, Seed = 1 });
+        var notes = Path.Join(CompileAhead.FolderIn(_folder), "game.pictures");
+        Directory.CreateDirectory(CompileAhead.FolderIn(_folder));
+        File.WriteAllLines(notes, [GONE, NOTED]);
+
+        ReadAhead.Start(_folder, "game");
+        for (var waited = Stopwatch.StartNew(); !ContentBundle.PictureFiles.Contains(NOTED); Thread.Sleep(10))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The noted picture was not read ahead.");
+
+        ContentBundle.ReadPictureAhead(BEHIND);
+        Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+        Curtain.Overlay = null;
+        ContentBundle.ReadPictureAhead(AFTER);
+        Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+        Curtain.Overlay = null;
+
+        Assert.Equal([NOTED, BEHIND], File.ReadAllLines(notes));
+    });
+
     [Fact]
     public void The_log_stays_bounded_and_keeps_its_latest_lines() => FreshProcess.Run(static _folder =>
     {

@@ -221,7 +221,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
-    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them, or out of sight: on a tablet
+    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them (the bed and the boxes as
+    /// drawn), or out of sight: on a tablet
     /// the toy waits beyond the edge rather than under the care items, and on a laptop the bed. No plush toy in view is cut at an edge. Once the
     /// event's greeting is closed, the room is framed as it opens at the nursery, before a creature taking a toy or a show moves the
     /// camera.
@@ -244,9 +245,11 @@ public sealed class FramingJourneys
                 room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
                 _game.Wait(0.1f);
 
-                // Each event's bed stands at its area's right end.
-                var pieces = room.itemsDisplay.EventItemsDisplayHandler!.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
-                    .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Touched(_piece.Owner)!.Value))).OrderBy(static _piece => _piece.Rect.X).ToList();
+                // The bed is held to the rule by its picture, which reaches well past the seats that a player touches.
+                var handler = room.itemsDisplay.EventItemsDisplayHandler!;
+                Assert.NotNull(handler.Bed);
+                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
+                    .Select(_piece => (_piece.Owner.Name, Rect: OnScreen(Camera.Main!, (_piece == handler.Bed ? StageFraming.Drawn(_piece.Owner) : StageFraming.Touched(_piece.Owner))!.Value))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
                 AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
                 var fixedPieces = FixedPieces();

@@ -27,6 +27,24 @@ public sealed class CatalogueTests
         });
     });
 
+    /// <summary>
+    /// A creature's change of clothes looks up what it wears for each part of its head that an item may cover, so a lookup finds the
+    /// first item of an ID wherever it is listed, the wardrobe before the parties' and the packs', and costs the frame nothing.
+    /// </summary>
+    [Fact]
+    public void AnItemIsFoundByItsIdInEveryListAndLookingItUpAllocatesNothing() => FreshProcess.Run(static _folder =>
+    {
+        var catalogue = ClothesCollectionSO.Load();
+        ClothData[] everything = [.. catalogue.AllClothes, .. catalogue.GetDecorationItems(), .. catalogue.PopcornPackClothes.Clothes];
+        var firsts = everything.DistinctBy(static _item => _item.ID).ToList();
+        Assert.All(firsts, _item => Assert.Same(_item, catalogue.GetItem(_item.ID)));
+        Assert.Contains(catalogue.GetDecorationItems(), _item => !catalogue.AllClothes.Contains(_item));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var item in firsts) catalogue.GetItem(item.ID);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
     // Taking an item off deletes its template's keys, which would take pieces of the other item, or of the creature, with it.
     [Fact]
     public void WhatCanBeWornTogetherSharesNoPlaceAndOnlyWingsCoverTheCreaturesOwn() => FreshProcess.Run(static _folder =>

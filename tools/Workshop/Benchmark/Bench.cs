@@ -112,6 +112,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
+        ReadAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
         var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
@@ -755,10 +756,17 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         private readonly TimeSpan showing = Curtain.ShowingTime, pauses = GC.GetTotalPauseDuration();
         private readonly int collections = GC.CollectionCount(0);
         private readonly RuntimeWork runtime = new();
+        private readonly (int Files, TimeSpan Time) pictures = ContentBundle.PictureFilesRead;
 
         public LoadTrace() => AllocationAccount.Start();
 
         public void Add(double _ms) => frames.Add(_ms);
+
+        private string DescribePictures()
+        {
+            var (files, time) = ContentBundle.PictureFilesRead;
+            return $"It read and parsed {files - pictures.Files} picture files in {(time - pictures.Time).TotalMilliseconds:0} ms, on all threads together.";
+        }
 
         public void Describe(string _scene)
         {
@@ -769,7 +777,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 $"The loading screen's showings from inside the frames took {(Curtain.ShowingTime - showing).TotalMilliseconds:0} ms; the collector " +
                 $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
                 string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")) + "\n" +
-                runtime.Describe());
+                runtime.Describe() + "\n" + DescribePictures());
         }
     }
 

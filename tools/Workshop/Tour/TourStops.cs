@@ -149,8 +149,12 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
             new SceneLoader().PlaySelectedActivity(_game);
         }, _isArrived);
 
-    /// <summary>A restaurant's kitchen with its first level, as if its recipe was chosen on the map.</summary>
+    /// <summary>
+    /// A restaurant's kitchen with its first level, as if its recipe was chosen on the map, once it is still: the visitors have
+    /// walked in to their places and the first order has been told.
+    /// </summary>
     private static TourStop Kitchen(string _name, Scenes _scene) =>
         new(_name, _scene, _ => SceneTransitionController.Instance.StartSceneLoad(_scene),
-            static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>() is { HasLoadedAllBundles: true });
+            static () => Stage.Current.Find<MiniGames.Food.ServerGameManager>() is { HasLoadedAllBundles: true, IsWaitingForOrder: true } kitchen
+                && kitchen.visitorsController.IsStill && !kitchen.bubble.IsListingInProgress);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -10,6 +11,7 @@ internal sealed class SvgFile
     private const string EXTENSION = ".svg";
 
     private static readonly ConcurrentDictionary<string, SvgFile> opened = new();
+    private static long readingTicks;
 
     private readonly Dictionary<string, SvgElement> elements = [];
 
@@ -43,8 +45,18 @@ internal sealed class SvgFile
 
     public static bool Exists(string _path) => opened.ContainsKey(_path) || ContentFiles.Exists(_path + EXTENSION);
 
-    public static SvgFile Open(string _path) =>
-        opened.GetOrAdd(_path, static _key => new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION)));
+    public static SvgFile Open(string _path) => opened.GetOrAdd(_path, static _key =>
+    {
+        var start = Stopwatch.GetTimestamp();
+        var file = new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION));
+        Interlocked.Add(ref readingTicks, Stopwatch.GetTimestamp() - start);
+        return file;
+    });
+
+    public static IReadOnlyList<string> Paths => [.. opened.Keys];
+
+    /// <summary>How many picture files have been read and parsed so far in the run, and how long that took on all threads together.</summary>
+    public static (int Files, TimeSpan Time) Read => (opened.Count, Stopwatch.GetElapsedTime(0, Interlocked.Read(ref readingTicks)));
 
     /// <summary>Splits "file#id" in two; the id is empty when the whole file is meant.</summary>
     public static (string File, string Id) Split(string _reference)

@@ -29,8 +29,11 @@ public sealed class CommandList(string _name) : IDisposable
         commands.Add(new Command(CommandKind.Publish, _temporary, _name, 0, Area: _name + "_Area", Pixels: _name + "_Pixels"));
 
     /// <summary>Draws a renderer with a material of its own choosing. Let the cameras leave it alone: <see cref="Renderer.DrawnByParent"/>.</summary>
-    public void DrawRenderer(Renderer _renderer, Material? _material = null) =>
+    public void DrawRenderer(Renderer _renderer, Material? _material = null)
+    {
+        _renderer.IsDrawnByCommands = true;
         commands.Add(new Command(CommandKind.Draw, null, null, 0, _renderer, _material));
+    }
 
     /// <summary>Forgets the commands and frees the temporary textures, and what was published from them.</summary>
     public void Dispose()

@@ -76,7 +76,9 @@ public sealed class ClothesCollectionSO
     });
 
     /// <summary>The clothes that minigames and parties put on their figures.</summary>
-    public IReadOnlyList<ClothData> GetDecorationItems() =>
+    public IReadOnlyList<ClothData> GetDecorationItems() => DecorationItems;
+
+    private IReadOnlyList<ClothData> DecorationItems => field ??=
     [
         .. BasketballClothesData.BasketballPlayersClothes.SelectMany(_player => _player.PlayerClothes),
         .. BasketballClothesData.CheerleadersClothes,
@@ -92,7 +94,7 @@ public sealed class ClothesCollectionSO
         .. EventToyClothes,
     ];
 
-    public ClothData? GetItem(string _itemID) => Find(_item => _item.ID == _itemID, $"Cloth {_itemID}");
+    public ClothData? GetItem(string _itemID) => ByID.GetValueOrDefault(_itemID) ?? NotFound($"Cloth {_itemID}");
 
     public ClothData? GetItem(ClothType _type, string _name) =>
         Find(_item => _item.Type == _type && _item.ID == _name, $"Cloth {_name} of type {_type}");
@@ -100,11 +102,28 @@ public sealed class ClothesCollectionSO
     public LimitedTimeEventsType GetClothEventType(ClothData _clothData) =>
         EventClothesMap.Keys.FirstOrDefault(_event => EventClothesMap[_event].Contains(_clothData), LimitedTimeEventsType.None);
 
-    private ClothData? Find(Func<ClothData, bool> _matches, string _wanted)
+    /// <summary>The wardrobe's clothes, then those that only figures wear and the popcorn pack's.</summary>
+    private IReadOnlyList<ClothData> Everything => field ??= [.. AllClothes, .. DecorationItems, .. PopcornPackClothes.Clothes];
+
+    /// <summary>
+    /// The first item of each ID, as a search through <see cref="Everything"/> finds it. A creature's change of clothes looks up each
+    /// item it wears several times, and a search through the lists made afresh each time cost that frame kilobytes.
+    /// </summary>
+    private Dictionary<string, ClothData> ByID => field ??= Indexed(Everything);
+
+    private static Dictionary<string, ClothData> Indexed(IReadOnlyList<ClothData> _items)
     {
-        var item = AllClothes.FirstOrDefault(_matches) ?? GetDecorationItems().Concat(PopcornPackClothes.Clothes).FirstOrDefault(_matches);
-        if (item is null) Log.Error($"{_wanted} not found in any collection");
-        return item;
+        var byID = new Dictionary<string, ClothData>(_items.Count);
+        foreach (var item in _items) byID.TryAdd(item.ID, item);
+        return byID;
+    }
+
+    private ClothData? Find(Func<ClothData, bool> _matches, string _wanted) => Everything.FirstOrDefault(_matches) ?? NotFound(_wanted);
+
+    private static ClothData? NotFound(string _wanted)
+    {
+        Log.Error($"{_wanted} not found in any collection");
+        return null;
     }
 
     private ClothData[] WithPrizes(ClothesGroup[] _groups) =>

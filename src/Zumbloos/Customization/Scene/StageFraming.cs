@@ -84,7 +84,8 @@ public static class StageFraming
 
     /// <summary>
     /// How many of the pieces shown through this view stand cut by the screen's edge or behind a button or bar (by a margin): a piece
-    /// counts as framed when it is whole and clear, or wholly out of sight. A view that cuts what must stay whole counts as the worst.
+    /// counts as framed when it is whole and clear, or out of sight by the margin too, so that a piece that sways as it idles never
+    /// shows a sliver at the edge. A view that cuts what must stay whole counts as the worst.
     /// </summary>
     public static int CutOrCoveredCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect> _whole, float _margin)
     {
@@ -95,10 +96,11 @@ public static class StageFraming
         }
 
         int count = 0;
+        var nearScreen = screen.Expanded(_margin);
         foreach (var piece in _pieces)
         {
             var shown = OnScreen(_view, _screenSize, piece);
-            if (!shown.Overlaps(screen)) continue;
+            if (!shown.Overlaps(nearScreen)) continue;
             bool isCovered = false;
             foreach (var covered in _covered) isCovered |= shown.Overlaps(covered.Expanded(_margin));
             if (isCovered || !IsInside(shown, screen)) count++;

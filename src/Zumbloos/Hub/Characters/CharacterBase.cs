@@ -117,7 +117,7 @@ public abstract partial class CharacterBase : Touchable
     {
         if (!CanInteract || Touch == null) return;
         collideableCollider.Enabled = false;
-        var found = InputManager.GetCollisionObject(Touch.pos + Vector3.UnitY * CollisionCheckYOffset, _customCheckRadius, _customBoxSize);
+        var found = InputManager.GetDropTarget(Touch.pos + Vector3.UnitY * CollisionCheckYOffset, _customCheckRadius, _customBoxSize);
         collideableCollider.Enabled = true;
 
         // A character let go of without a drop (focus lost, a popup opened) enters nothing, so nothing may go on swelling for it.

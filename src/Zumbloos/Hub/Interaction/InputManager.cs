@@ -55,6 +55,25 @@ public sealed class InputManager : Component
         return (_customBoxSize == Vector2.Zero ? shapes.FirstAtPoint(_pos.XY) : shapes.FirstInBox(_pos.XY, _customBoxSize))?.Owner;
     }
 
+    /// <summary>
+    /// What a character let go of here drops on: the nearest shape found as <see cref="GetCollisionObject"/> finds it, passing over the
+    /// gifts waiting on the floor and the characters standing about. Neither takes anyone, so a drop meant for the bed or toy behind
+    /// one reaches that.
+    /// </summary>
+    public static SceneObject? GetDropTarget(Vector3 _pos, float _customRadius = 0, Vector2 _customBoxSize = default)
+    {
+        var shapes = TouchShapes.Current;
+        if (_customRadius != 0) shapes.InCircle(_pos.XY, _customRadius, probed);
+        else if (_customBoxSize != Vector2.Zero) shapes.InBox(_pos.XY, _customBoxSize, probed);
+        else shapes.AtPoint(_pos.XY, probed);
+        foreach (var shape in probed)
+        {
+            if (shape.Owner.GetInParent<Giftboxes.GiftboxBase>() is null && shape.Owner.GetInParent<CharacterBase>() is null) return shape.Owner;
+        }
+
+        return null;
+    }
+
     /// <summary>The character that owns the nearest shape with the tag, within half a unit of a screen point.</summary>
     public static TCharacter? DetectCharacter<TCharacter>(Vector3 _screenPosition, string _tag, Camera _camera) where TCharacter : class
     {

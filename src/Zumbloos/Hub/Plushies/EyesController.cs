@@ -19,6 +19,9 @@ public sealed class EyesController : Component
     {
         openedSprite = _opened;
         closedSprite = _closed;
+
+        // The shut eyes are first shown at a blink, seconds into the room; read then, they would cost that frame their whole reading.
+        closedSprite?.Prepare();
         untilBlink = Rng.Range(4f, 10f);
         SetEyesOpened(true);
         eyesGraphic.Owner.SetActive(IsInitialized);

@@ -85,7 +85,7 @@ public abstract class EventRoomArea<TEventObject, TEventToy> : EventRoomAreaBase
 
     public override void Initialize()
     {
-        if (hasIAPItem && iapItem is not null) InitializeItem(iapItem);
+        if (hasIAPItem && iapItem is not null) InitializeItem(iapItem, _isBed: true);
         if (hasEventToy && eventToy is not null) InitializeItem(eventToy);
         if (eventObject is null) return;
 
@@ -114,7 +114,7 @@ public abstract class EventRoomArea<TEventObject, TEventToy> : EventRoomAreaBase
         popupClosedHandler = null;
     }
 
-    private void InitializeItem(UnlockableItem _item)
+    private void InitializeItem(UnlockableItem _item, bool _isBed = false)
     {
         if (!LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted())
         {
@@ -124,7 +124,7 @@ public abstract class EventRoomArea<TEventObject, TEventToy> : EventRoomAreaBase
 
         if (toySettings is not null) _item.InjectReferences(toySettings);
         _item.Init();
-        itemsDisplayHandler?.AddEventItem(_item);
+        itemsDisplayHandler?.AddEventItem(_item, _isBed);
     }
 }
 

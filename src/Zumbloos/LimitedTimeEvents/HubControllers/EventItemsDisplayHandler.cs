@@ -31,7 +31,14 @@ public sealed class EventItemsDisplayHandler : Component, IItemsDisplayHandler
 
     public void SetCustomizableItemsHolder(ICustomizableRoomItemsHolder _holder) => customizableItemsHolder = _holder;
 
-    public void AddEventItem(UnlockableItem _item) => eventItems.Add(_item);
+    /// <summary>The area's bed, once it is added. Its picture reaches past its seats, so it is framed by what it draws.</summary>
+    public UnlockableItem? Bed { get; private set; }
+
+    public void AddEventItem(UnlockableItem _item, bool _isBed = false)
+    {
+        eventItems.Add(_item);
+        if (_isBed) Bed = _item;
+    }
 
     public void AddRewardItems(IEnumerable<EventRewardItem> _rewardItems) => rewardItems.AddRange(_rewardItems);
 

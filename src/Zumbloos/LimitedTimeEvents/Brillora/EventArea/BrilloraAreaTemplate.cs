@@ -15,11 +15,11 @@ public static class BrilloraAreaTemplate
 {
     public const string FOLDER = "events/brillora";
     public const float GLINTBOX_X = -4.0f;
-    public const float CAR_X = 1.4f;
-    public const float BED_X = 7.35f;
+    public const float CAR_X = 0.6f;
+    public const float BED_X = 6.98f;
 
-    /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
-    private const float BED_SCALE = 0.9f;
+    /// <summary>The bed at its full size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
+    private const float BED_SCALE = 1f;
     public const string DOTWING_RIG = "special/doll/doll";
     public const string DOTWING_SKIN = "dotwing";
 

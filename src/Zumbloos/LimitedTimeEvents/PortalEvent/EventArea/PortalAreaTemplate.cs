@@ -19,7 +19,7 @@ public static class PortalAreaTemplate
 {
     public const string FOLDER = "events/portal";
     public const float PORTAL_X = -3.6f;
-    public const float SPACESHIP_X = 1.5f;
+    public const float SPACESHIP_X = 1.2f;
     public const float BED_X = 7.3f;
     public const float EGG_X = -7.4f;
 

@@ -17,8 +17,8 @@ public static partial class UglyAreaTemplate
 {
     public const string FOLDER = "events/ugly";
     public const float PLANT_X = -4.2f;
-    public const float CAULDRON_X = 1.65f;
-    public const float BED_X = 7.5f;
+    public const float CAULDRON_X = 1.45f;
+    public const float BED_X = 7.58f;
 
     private const float CAULDRON_SEAT_Y = 2.2f;
 

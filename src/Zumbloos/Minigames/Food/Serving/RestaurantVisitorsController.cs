@@ -27,6 +27,9 @@ public sealed class RestaurantVisitorsController : Component
     public float tipPosition = -80;
     public float maxPositionFromScreenSideX = 260;
 
+    /// <summary>How far a visitor's figure reaches to either side of its feet: a waiting one stands that far inside the screen's edge.</summary>
+    public float visitorHalfWidth = 170;
+
     private readonly Queue<OrderingAnimal> animalsQueue = [];
     private readonly Queue<AnimalTypes> currentSkins = [];
     private readonly List<int> moveTweenIds = [];
@@ -35,6 +38,8 @@ public sealed class RestaurantVisitorsController : Component
     private float walkOffPosition;
     private FoodGameSoundController soundsController = null!;
     private float walkDelay;
+    private IReadOnlyList<float> queueSpots = [];
+    private int queueWalks;
 
     public bool IsPaused { get; set; }
 
@@ -47,6 +52,12 @@ public sealed class RestaurantVisitorsController : Component
     public IReadOnlyList<AnimalTypes> SelectedAnimals => selectedAnimals;
 
     public IEnumerable<OrderingAnimal> Queued => animalsQueue;
+
+    /// <summary>The waiting spots at this screen's width, nearest first.</summary>
+    public IReadOnlyList<float> QueueSpots => queueSpots.Count > 0 ? queueSpots : queuePositions;
+
+    /// <summary>No visitor is walking, nor is the queue about to send one on its way.</summary>
+    public bool IsStill => queueWalks == 0 && moveTweenIds.All(static _id => Tween.Find(_id) is null);
 
     public void Initialize(AnimalTypes _playerAnimalType, FoodGameSoundController _soundsController, float _walkDelay)
     {
@@ -72,11 +83,15 @@ public sealed class RestaurantVisitorsController : Component
         foreach (var visitor in animals) animalsQueue.Enqueue(visitor);
     }
 
-    /// <summary>The start and walk-off spots lie beyond the screen's sides.</summary>
+    /// <summary>
+    /// The start and walk-off spots lie beyond the screen's sides. The waiting spots keep their places where the screen is wide
+    /// enough for the last of them; on a narrower one they draw closer to the counter, so that every waiting visitor stands whole.
+    /// </summary>
     public void UpdateOnAspectChange(UiRect _screen)
     {
         startPosition = _screen.Width / 2 + maxPositionFromScreenSideX;
         walkOffPosition = -_screen.Width / 2 - maxPositionFromScreenSideX;
+        queueSpots = FittedQueue(queuePositions, orderPosition, _screen.Width / 2 - visitorHalfWidth);
         foreach (var visitor in animals)
         {
             if (!visitor.Owner.IsActive) Place(visitor, startPosition);
@@ -281,14 +296,26 @@ public sealed class RestaurantVisitorsController : Component
         _visitor.Init();
     }
 
+    /// <summary>The spots as they are when the last one lies within reach; else drawn towards the front in proportion, the last at reach.</summary>
+    public static IReadOnlyList<float> FittedQueue(IReadOnlyList<float> _spots, float _front, float _reach)
+    {
+        if (_spots.Count == 0 || _spots[^1] <= _reach || _spots[^1] <= _front) return _spots;
+        float scale = MathF.Max(_reach - _front, 0) / (_spots[^1] - _front);
+        return [.. _spots.Select(_spot => _front + (_spot - _front) * scale)];
+    }
+
     private IEnumerator WalkAnimalsToPositions(int _maxVisitors, int _firstIndex)
     {
         var queue = animalsQueue.ToList();
-        for (int i = 0; i < queuePositions.Count && i + _firstIndex < _maxVisitors && i + _firstIndex < queue.Count; i++)
+        var spots = QueueSpots;
+        queueWalks++;
+        for (int i = 0; i < spots.Count && i + _firstIndex < _maxVisitors && i + _firstIndex < queue.Count; i++)
         {
-            WalkAnimalToPosition(queue[i + _firstIndex], queuePositions[i]);
+            WalkAnimalToPosition(queue[i + _firstIndex], spots[i]);
             yield return PausedWait.Seconds(walkDelay, () => IsPaused);
         }
+
+        queueWalks--;
     }
 
     private float WalkAnimalToPosition(OrderingAnimal _visitor, float _target, Action? _arrived = null)

@@ -1,0 +1,52 @@
+namespace Zumbloos.Desktop.Launch;
+
+/// <summary>
+/// The first scene behind the loading screen, the room as a rule, reads and parses well over a hundred picture files that every later
+/// visit finds ready. Each run notes the files that had been read by the time the loading screen first lifted, and the next has a
+/// spare core read them while the logo and the start menu play, so that the room's build finds them ready too.
+/// </summary>
+public static class ReadAhead
+{
+    /// <summary>Reads from the notes that the last run of this program on the data folder left, and notes this run for the next.</summary>
+    public static void Start(string _dataFolder, string _program)
+    {
+        var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".pictures");
+        var files = Read(notes);
+        if (files.Length > 0)
+        {
+            new Thread(() =>
+            {
+                foreach (var file in files) ContentBundle.ReadPictureAhead(file);
+            })
+            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures read ahead" }.Start();
+        }
+
+        Curtain.Lifted += Note;
+
+        void Note()
+        {
+            Curtain.Lifted -= Note;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
+                File.WriteAllLines(notes, ContentBundle.PictureFiles.Order(StringComparer.Ordinal));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The next run only reads as it goes, as the first one does.
+            }
+        }
+    }
+
+    private static string[] Read(string _notes)
+    {
+        try
+        {
+            return File.Exists(_notes) ? File.ReadAllLines(_notes) : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+}
