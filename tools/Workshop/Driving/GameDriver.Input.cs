@@ -174,29 +174,13 @@ public sealed partial class GameDriver
             if (MathF.Abs(off) < Screen.Width / 5f || MathF.Abs(off - before) < 1) return;
 
             before = off;
-            var start = FreeGrab(new Vector2(Screen.Width / 2f, Screen.Height * _grabHeight));
+            var start = new Vector2(Screen.Width / 2f, Screen.Height * _grabHeight);
             Press(start);
-            float end = Math.Clamp(start.X - Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), Screen.Width * 0.05f, Screen.Width * 0.95f);
-            Move(start with { X = end }, 0.3f);
+            Move(start - new Vector2(Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
             Wait(0.3f);
             Release();
             Wait(_settle);
         }
-    }
-
-    /// <summary>
-    /// A spot of the strip near the given one where no creature stands, since a finger that comes down on one strolling by picks it
-    /// up instead of scrolling. Answers the spot itself when creatures stand at all of them.
-    /// </summary>
-    private static Vector2 FreeGrab(Vector2 _spot)
-    {
-        foreach (float share in (ReadOnlySpan<float>)[0, -0.08f, 0.08f, -0.16f, 0.16f])
-        {
-            var spot = _spot + new Vector2(share * Screen.Width, 0);
-            if (!Targets.IsCreatureAt(spot)) return spot;
-        }
-
-        return _spot;
     }
 
     private void Move(Func<Vector2> _goal, float _seconds)

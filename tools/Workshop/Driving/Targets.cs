@@ -1,4 +1,3 @@
-using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 
 namespace Workshop.Driving;
@@ -124,10 +123,6 @@ public static class Targets
             bool Reaches(Vector2 _position) => TouchablesAt(_position, input).Contains(collideable.Touchable);
         }
     }
-
-    /// <summary>Whether a finger at the pixel would pick up a creature of the room before what lies behind it.</summary>
-    public static bool IsCreatureAt(Vector2 _position) =>
-        InputManager.Instance is { IsActiveAndEnabled: true } input && TouchablesAt(_position, input).FirstOrDefault() is CharacterBase;
 
     private static IEnumerable<Touchable> TouchablesAt(Vector2 _position, InputManager _input)
     {
