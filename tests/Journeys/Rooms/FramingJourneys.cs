@@ -222,10 +222,9 @@ public sealed class FramingJourneys
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
     /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them (the bed and the boxes as
-    /// drawn), or out of sight: on a tablet
-    /// the toy waits beyond the edge rather than under the care items, and on a laptop the bed. No plush toy in view is cut at an edge. Once the
-    /// event's greeting is closed, the room is framed as it opens at the nursery, before a creature taking a toy or a show moves the
-    /// camera.
+    /// drawn), or out of sight: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed.
+    /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
+    /// show or creature has moved the camera.
     /// </summary>
     [Theory]
     [MemberData(nameof(EventsAtEachSize))]
@@ -238,35 +237,42 @@ public sealed class FramingJourneys
             Journey.Play(_folder, _game =>
             {
                 _game.EnterRoom();
-                _game.Wait(2);
-                CloseWelcomes(_game);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
 
+                // The first still view, as the loading screen has gone: where the camera stands and what stands in the world then.
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
-                room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
-                _game.Wait(0.1f);
+                float opening = room.camMovement.Transform.Position.X;
 
                 // The bed is held to the rule by its picture, which reaches well past the seats that a player touches.
                 var handler = room.itemsDisplay.EventItemsDisplayHandler!;
                 Assert.NotNull(handler.Bed);
                 var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
-                    .Select(_piece => (_piece.Owner.Name, Rect: OnScreen(Camera.Main!, (_piece == handler.Bed ? StageFraming.Drawn(_piece.Owner) : StageFraming.Touched(_piece.Owner))!.Value))).ToList();
+                    .Select(_piece => (_piece.Owner.Name, World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : OwnTouch(_piece.Owner))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
-                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
-                var fixedPieces = FixedPieces();
-                List<string> misframed = [];
+                var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
 
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
-                    .Select(static _gift => (_gift.Owner.Name, Rect: OnScreen(Camera.Main!, StageFraming.Drawn(_gift.Owner)!.Value)));
-                foreach (var (name, shown) in pieces.Concat(gifts).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+                    .Select(static _gift => (_gift.Owner.Name, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
+                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, World: WorldBounds(_toy.Owner))).ToList();
+
+                // The event's greeting stands over the room's buttons: once it is closed they are measured over that same view.
+                _game.Wait(2);
+                CloseWelcomes(_game);
+                room.camMovement.SetPosition(opening, _clamp: false);
+                _game.Wait(0.1f);
+                AssertWhole($"{_case}: the matching machine", ScreenRect(machine));
+                var fixedPieces = FixedPieces();
+                List<string> misframed = [];
+                foreach (var (name, shown) in pieces.Concat(gifts).Select(static _piece => (_piece.Name, Rect: ScreenRect(_piece.World))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
                 {
                     if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
                     misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
                 }
 
-                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)));
-                misframed.AddRange(toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width)).Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
-                Assert.True(misframed.Count == 0, $"{_case}:\n{string.Join("\n", misframed)}");
+                misframed.AddRange(toys.Select(static _toy => (_toy.Name, Rect: ScreenRect(_toy.World))).Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width))
+                    .Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
+                Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
     }
@@ -551,8 +557,9 @@ public sealed class FramingJourneys
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
     /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
-    /// screen's edge, but is hidden when they cover more than a fifth of it. The mall's entrance, where the car comes, opens at
-    /// its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
+    /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls on the floor stand wholly clear of
+    /// them as the opening comes still, since they came out where the opening frames the room. The mall's entrance, where the car
+    /// comes, opens at its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -564,8 +571,10 @@ public sealed class FramingJourneys
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
+            _game.UntilVisible("MapButton");
+            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
-            List<string> covered = [.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")];
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -575,6 +584,7 @@ public sealed class FramingJourneys
                 SceneTransitionController.Instance.GoToRoomScene((room, area));
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
@@ -592,7 +602,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
     /// frame, and it slides so that no prop a player touches stands under the buttons, with the door still in view. Through the kitchen door into the second room, where the cat corner's toy mouse and
-    /// the ladle hung under them on a wide monitor, and back into the nursery.
+    /// the ladle hung under them on a wide monitor, and back into the nursery, where a plush toy by the matching machine stood under
+    /// the care items there.
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -616,7 +627,7 @@ public sealed class FramingJourneys
             _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the nursery to open", 20);
             _game.UntilVisible("MapButton");
             _game.Wait(1);
-            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}"), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
 
@@ -643,6 +654,23 @@ public sealed class FramingJourneys
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
             if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
                 yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
+        }
+    }
+
+    /// <summary>
+    /// The creatures and dolls on the floor in view whose figures a button, bar or care item covers any of. A corner's resident keeps
+    /// to the spots of its routine, which the corner lays out.
+    /// </summary>
+    private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && _walker.Toy is null
+            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed or AnimalState.CustomRoutine }).ToList();
+        foreach (var walker in onFloor)
+        {
+            if (Body(walker) is not { } figure || !figure.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
+                yield return $"{_where}: {walker.Owner.Name} {(walker as AnimalBehaviour)?.State} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
         }
     }
 
@@ -762,7 +790,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// At every size the flying game's level map opens on the player's stop with no stop's play button or gift sliced at the screen's
-    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it).
+    /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it),
+    /// and no platform shown as a sliver there (a tablet showed the next one's edge).
     /// </summary>
     [Theory]
     [InlineData("1024x768")]
@@ -782,6 +811,11 @@ public sealed class FramingJourneys
             Assert.True(buttons.Count >= 2, $"{buttons.Count} buttons in view.");
             Assert.Empty(buttons.Where(static _button => !ScreenBounds.Contains(_button.Rect.Min) || !ScreenBounds.Contains(_button.Rect.Max))
                 .Select(static _button => $"{_button.Name} at {Span(_button.Rect)}"));
+
+            // Nor does a side show a stop's platform as a sliver: at least half of it shows, or none.
+            var slivers = map.Stops.Values.Where(static _stop => _stop.PlatformPicture.Owner.IsActiveInScene).Select(static _stop => (_stop.Type, Rect: _stop.PlatformPicture.ScreenRect))
+                .Where(static _stop => MathF.Min(_stop.Rect.XMax, Screen.Width) - MathF.Max(_stop.Rect.X, 0) is > 0 and var shown && shown < _stop.Rect.Width / 2);
+            Assert.Empty(slivers.Select(static _stop => $"the {_stop.Type} platform at {Span(_stop.Rect)}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -859,6 +893,11 @@ public sealed class FramingJourneys
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
+
+    /// <summary>Where a toy answers a finger, by its own touch shapes: a creature that sits on it is no part of it.</summary>
+    private static Rect OwnTouch(SceneObject _toy) =>
+        _toy.GetAllInChildren<TouchShape>().Where(static _shape => _shape.Owner.GetInParent<CharacterBase>() is null)
+            .Select(static _shape => Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)).Aggregate(static (_all, _one) => _all.Union(_one));
 
     /// <summary>The world bounds of everything that an object draws.</summary>
     private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()

@@ -20,6 +20,7 @@ public abstract partial class CharacterBase
 
     private readonly Collider[] groundCheckOverlaps = new Collider[1];
     private float defaultMass = 1;
+    private float? reachAside;
 
     public bool IsGrounded { get; protected set; }
 
@@ -43,6 +44,41 @@ public abstract partial class CharacterBase
     public Quaternion RotationQuaternion => rb.Rotation;
 
     public virtual void TeleportCharacterToPos(Vector3 _position) => Position = _position;
+
+    /// <summary>
+    /// How far the character's figure reaches to one side of its x at most, standing as near the viewer as the floor allows: how far it
+    /// must stop from what it should not stand behind.
+    /// </summary>
+    public float ReachAside => reachAside ??= MeasureReachAside();
+
+    private float MeasureReachAside()
+    {
+        var x = Transform.Position.X;
+        var reach = 0f;
+        foreach (var figure in Owner.GetAllInChildren<SkeletonView>())
+        {
+            var bounds = FigureBounds(figure);
+            reach = MathF.Max(reach, MathF.Max(x - bounds.X, bounds.XMax - x));
+        }
+
+        var scale = pivotTransform.LocalScale.X;
+        return reach > 0 && scale > 0 ? reach / scale * ScaleByZ.ScaleAtZ(CharacterNavigationHelper.WALK_Z_MIN) : CharacterDispersionController.CLEAR_OF_STRIP;
+    }
+
+    /// <summary>The world box that a figure of the character takes as it is measured for <see cref="ReachAside"/>: its pictures as posed.</summary>
+    protected virtual Rect FigureBounds(SkeletonView _figure) => _figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_figure.WorldMatrix);
+
+    /// <summary>
+    /// One standing on the floor where no one should stop, as under a button, moves to where one sent there would stop, and so does
+    /// the spot it walks to.
+    /// </summary>
+    public virtual void StepAside(CharacterDispersionController _dispersion)
+    {
+        WalkingState?.StepAside(_dispersion, ReachAside);
+        if (Toy is not null || !IsRestingOnFloor) return;
+        float x = _dispersion.StepAside(Position.X, ReachAside);
+        if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));
+    }
 
     public void SetRotation(Vector3 _eulerDegrees) => rb.Rotation = Rotations.FromEuler(_eulerDegrees);
 

@@ -6,4 +6,7 @@ public interface IWalkingState
     void RestartWalk();
 
     void RestartWalk(Vector3 _avoidDirection);
+
+    /// <summary>Moves the spot being walked to where one sent to it would stop, if no one should stop there now.</summary>
+    void StepAside(CharacterDispersionController _dispersion, float _reach);
 }

@@ -93,6 +93,9 @@ public class CameraMovement : Component
     /// <summary>Where <see cref="FrameArea"/> puts the camera for an area's frame, before the room's bounds.</summary>
     public float Framed(float _wideCentre) => _wideCentre - MathF.Max(0, cameraToMove.OrthographicSize * (FRAMED_ASPECT - cameraToMove.Aspect));
 
+    /// <summary>Like <see cref="Framed"/>, but a wider screen keeps the frame's left side too, its extra width showing to the right.</summary>
+    public float FramedFromLeft(float _wideCentre) => _wideCentre - cameraToMove.OrthographicSize * (FRAMED_ASPECT - cameraToMove.Aspect);
+
     public void SetPosition(float _positionX, bool _clamp) =>
         Transform.Position = Transform.Position.WithX(_clamp ? ClampX(_positionX) : _positionX);
 

@@ -124,7 +124,7 @@ public abstract partial class RoomBase
 
         SetInitialRoomBounds(data.InitialRoomBounds);
         camMovement.FrameArea(data.InitialCameraPosition, _clamp: false);
-        areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X);
+        areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X, CLEAR_OF_BUTTONS_REACH);
         giftsManager.SetCoinsGiftSpawnPosition(data.CoinsGiftSpawnPosition);
         animalsManager.SetEggPositionsData(data.EggPositionsData);
         animalsManager.SetSpecialEggPositionsData(data.SpecialEggPositionsData);
@@ -137,7 +137,7 @@ public abstract partial class RoomBase
     private void FrameDoorArrival(float _doorX)
     {
         camMovement.SetPosition(DoorArrivalFrame(_doorX), _clamp: true);
-        areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X);
+        areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X, DoorArrivalReach);
     }
 
     /// <summary>Where the camera stands, before the room's bounds and the slide, as the player arrives by a door at this x.</summary>

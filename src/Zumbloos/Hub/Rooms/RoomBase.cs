@@ -95,8 +95,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private bool isGameStarted;
 
-    /// <summary>Where the area that the room opened at put the camera, and where it stands now, as long as nothing else has moved it.</summary>
-    private (float Area, float Now)? areaFrame;
+    /// <summary>
+    /// Where the area or door that the room opened at put the camera, where it stands now, as long as nothing else has moved it, and
+    /// how far it may slide from there to stand clear of the buttons.
+    /// </summary>
+    private (float Area, float Now, float Reach)? areaFrame;
 
     public static int GroundMask => 1 << Layers.GROUND;
 
@@ -301,20 +304,20 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public float AreaOpening(float _wideCentre)
     {
         float x = camMovement.ClampX(camMovement.Framed(_wideCentre));
-        return FramesAreasClearOfButtons && !camMovement.IsMovingTransition && !camMovement.IsZoomed ? ClearOfButtons(x) : x;
+        return FramesAreasClearOfButtons && !camMovement.IsMovingTransition && !camMovement.IsZoomed ? ClearOfButtons(x, CLEAR_OF_BUTTONS_REACH) : x;
     }
 
     /// <summary>
-    /// Where the camera slides from x, as little as it must and at most <see cref="CLEAR_OF_BUTTONS_REACH"/>, for the buttons, bars
-    /// and care items to hide none of what a player touches in view: the scenery that answers a tap, the toys, the gifts.
-    /// A view that would cut what the room keeps whole at the screen's side is the worst.
+    /// Where the camera slides from x, as little as it must and at most the reach (<see cref="CLEAR_OF_BUTTONS_REACH"/> for an area's
+    /// opening), for the buttons, bars and care items to hide none of what a player touches in view: the scenery that answers a tap,
+    /// the toys, the gifts. A view that would cut what the room keeps whole at the screen's side is the worst.
     /// </summary>
-    protected virtual float ClearOfButtons(float _x)
+    protected virtual float ClearOfButtons(float _x, float _reach)
     {
         var covered = FixedPieces();
         var touched = TouchedThings();
         List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
-        return SlideFrom(_x, CLEAR_OF_BUTTONS_REACH, _view =>
+        return SlideFrom(_x, _reach, _view =>
             StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : StageFraming.HiddenCount(_view, Screen.Size, covered, touched));
     }
 
@@ -397,6 +400,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         InitializeMapPopup();
         SetMaxAnimalCount();
         OnMovedToNewRoom();
+
+        // Creatures come out clear of the buttons as the opening frames the room, not as the camera stood before it slid there.
+        if (FramesAreasClearOfButtons) StandClearOfAreaFrame();
         LoadAnimals();
         OnAnimalSpawnCompleted();
         LoadPets();
@@ -414,6 +420,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// </summary>
     protected virtual bool FramesAreasClearOfButtons => true;
 
+    /// <summary>How far a door's arrival may slide to stand clear of the buttons: as far as an area's opening, unless a room says more.</summary>
+    protected virtual float DoorArrivalReach => CLEAR_OF_BUTTONS_REACH;
+
     /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
     protected virtual IEnumerable<SceneObject> KeptWhole() => [];
 
@@ -421,8 +430,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
-        if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area)), _clamp: true);
+        if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area), frame.Reach), _clamp: true);
+        StepCharactersAside();
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
+    }
+
+    /// <summary>
+    /// Whoever stands on the floor, or walks to a spot, under the buttons of the view that the camera now frames steps aside: a creature
+    /// comes out before its figure is measured, and the view may slide once more when what comes out late has come.
+    /// </summary>
+    private void StepCharactersAside()
+    {
+        foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
+        foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
     }
 
     protected virtual void TryInstantiateEventController()

@@ -17,7 +17,6 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     private const float IDLE_DURATION = 5f;
 
     private Vector3 customWalkDestination;
-    private float? reachAside;
 
     public SpecialCharacterState State => States.State;
 
@@ -44,27 +43,10 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
     protected CharacterAnimationsData Animations => AnimationsList.AnimationsData!;
 
-    /// <summary>
-    /// How far the character's figure reaches to one side of its x at most, standing as near the viewer as the floor allows: how far it
-    /// must stop from what it should not stand behind.
-    /// </summary>
-    public float ReachAside => reachAside ??= MeasureReachAside();
-
     protected virtual AnimalDirectionalAnimationData WalkAnimation => Animations.WalkDirectional;
 
-    private float MeasureReachAside()
-    {
-        var x = Transform.Position.X;
-        var reach = 0f;
-        foreach (var figure in Owner.GetAllInChildren<SkeletonView>())
-        {
-            var bounds = figure.WorldBounds;
-            reach = MathF.Max(reach, MathF.Max(x - bounds.X, bounds.XMax - x));
-        }
-
-        var scale = pivotTransform.LocalScale.X;
-        return reach > 0 && scale > 0 ? reach / scale * Utilities.ScaleByZ.ScaleAtZ(CharacterNavigationHelper.WALK_Z_MIN) : CharacterDispersionController.CLEAR_OF_STRIP;
-    }
+    /// <summary>A doll's strolls and poses swing her arms and hair well past how she stands, so she keeps clear by her rig's whole reach.</summary>
+    protected override Rect FigureBounds(SkeletonView _figure) => _figure.WorldBounds;
 
     public virtual void Initialize(
         CharacterSpawnData _spawnData, FXReferenceData _fxReferenceData, CameraMovement _cameraMovement,

@@ -39,7 +39,7 @@ public sealed partial class AnimalBehaviour
             ? OnFloorPlan(draggableItem.Transform.Position)
             : null;
 
-    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition().XY;
+    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition(ReachAside).XY;
 
     public void SetWalkstate() => SetWalkstate(GetNewDestination());
 
@@ -61,6 +61,12 @@ public sealed partial class AnimalBehaviour
     {
         destination = _destination;
         if (_setStart) start = Position.XY;
+    }
+
+    public override void StepAside(CharacterDispersionController _dispersion)
+    {
+        if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, ReachAside);
+        else base.StepAside(_dispersion);
     }
 
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
@@ -109,7 +115,7 @@ public sealed partial class AnimalBehaviour
         MatchGaitToSpeed();
         if (EvaluatePushback(ref pushbackTimer, Time.Delta, rb, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
         {
-            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push).XY);
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, ReachAside).XY);
         }
     }
 

@@ -29,6 +29,9 @@ public sealed partial class MainRoom : HouseRoom
     /// <summary>How far, in world units, the camera may slide from the nursery's frame to frame an event's area.</summary>
     private const float EVENT_FRAMING_REACH = 3.5f;
 
+    /// <summary>How far, in world units, the arrival through the kitchen door may slide on a wide monitor: the door stays in view.</summary>
+    private const float KITCHEN_DOOR_ARRIVAL_REACH = 3f;
+
     /// <summary>Pixels kept between an event's piece and a button.</summary>
     private const float EVENT_FRAMING_MARGIN = 4;
 
@@ -134,22 +137,34 @@ public sealed partial class MainRoom : HouseRoom
     /// and no plush toy is cut at an edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On
     /// other days the room slides as every room does.
     /// </summary>
-    protected override float ClearOfButtons(float _x)
+    protected override float ClearOfButtons(float _x, float _reach)
     {
-        if (!EventPieces().Any()) return base.ClearOfButtons(_x);
+        if (!EventPieces().Any()) return base.ClearOfButtons(_x, _reach);
 
         List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
         var bed = itemsDisplay.EventItemsDisplayHandler?.Bed;
         List<Rect> pieces = [.. EventPieces().Select(_piece => _piece == bed ? StageFraming.Drawn(_piece.Owner) : StageFraming.Touched(_piece.Owner)).OfType<Rect>()];
         List<Rect> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
         var covered = FixedPieces();
-        return SlideFrom(_x, EVENT_FRAMING_REACH, _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
+        return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults
             : faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0));
     }
 
     private IEnumerable<UnlockableItem> EventPieces() =>
         itemsDisplay.EventItemsDisplayHandler?.GetItems().Where(static _item => _item.Owner.IsActiveInScene) ?? [];
+
+    /// <summary>
+    /// The kitchen door stands between the trophy corner and the nursery, whose plush toys and wall pieces leave a wide monitor no
+    /// clear view within a short slide of the door: there the arrival starts from the frame's left side, as a narrower screen keeps
+    /// it, and may slide a little further.
+    /// </summary>
+    protected override float DoorArrivalFrame(float _doorX) =>
+        IsWideThroughKitchenDoor ? camMovement.FramedFromLeft(_doorX) : base.DoorArrivalFrame(_doorX);
+
+    protected override float DoorArrivalReach => IsWideThroughKitchenDoor ? KITCHEN_DOOR_ARRIVAL_REACH : base.DoorArrivalReach;
+
+    private bool IsWideThroughKitchenDoor => NavigationCache.PreviousScene == Scenes.SecondRoom && camMovement.Camera.Aspect > Interaction.CameraMovement.FRAMED_ASPECT;
 
     protected override UnlockableItemSettingsBase GetToySettings() =>
         new MainRoomUnlockableItemSettings(base.GetToySettings(), paintingHolder, shopNotification);

@@ -213,11 +213,11 @@ public sealed class Mall : RoomBase
     protected override bool IsRoomVisited() => SavedAreas.MallVisited;
 
     /// <summary>The entrance keeps its frame at the glass doors, where the car leaves everyone, whatever the buttons hide there.</summary>
-    protected override float ClearOfButtons(float _x) =>
+    protected override float ClearOfButtons(float _x, float _reach) =>
         RoomAreasDataMap.TryGetValue((RoomID.Mall, RoomAreas.MallEntrance), out var entrance)
         && MathF.Abs(camMovement.ClampX(camMovement.Framed(entrance.InitialCameraPosition)) - _x) < ENTRANCE_FRAME_TOLERANCE
             ? _x
-            : base.ClearOfButtons(_x);
+            : base.ClearOfButtons(_x, _reach);
 
     /// <summary>The egg needs the doors' car to aim at, and the creatures in, before it is set up.</summary>
     protected override void LoadAnimals()

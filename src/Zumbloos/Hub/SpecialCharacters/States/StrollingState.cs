@@ -69,6 +69,8 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
     public void RestartWalk(Vector3 _avoidDirection) => StartWalkTowards(
         Character.CharacterDispersionController.GetNewRandomPosition(Character.Position, -_avoidDirection, Character.ReachAside).XY);
 
+    public void StepAside(CharacterDispersionController _dispersion, float _reach) => destination.X = _dispersion.StepAside(destination.X, _reach);
+
     private void StartWalkTowards(Vector2 _destination)
     {
         destination = _destination;

@@ -16,7 +16,10 @@ namespace Zumbloos.LTE.GlimzEvent.EventArea;
 public static class GlimzAreaTemplate
 {
     public const string FOLDER = "events/glimz";
-    public const float PAD_X = -4.0f;
+
+    // On a tablet the pad stands clear of the care items while the drums wait beyond the right edge; between the two there must be
+    // more floor than the care items' column takes, which the pad leaves by standing this far left.
+    public const float PAD_X = -4.3f;
     public const float DRUMS_X = 1.6f;
     public const float SHELF_X = 7.4f;
 

@@ -73,6 +73,9 @@ public sealed class FlyingLevelSelection : UiElement
     public Vector3 AnchoredPosition => rect.AnchoredPosition.WithZ(0);
     public UiRect Platform => platform;
 
+    /// <summary>The platform's picture, on which its landing spot stands.</summary>
+    public UiRect PlatformPicture => platform.Owner.Parent?.Rect() ?? platform;
+
     public void Init(FlyingGameLevelType _type, FlyingGameLevelStates _state, int _currentLevel, int _totalLevels)
     {
         Type = _type;

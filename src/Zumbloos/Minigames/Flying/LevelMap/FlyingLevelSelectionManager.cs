@@ -21,6 +21,9 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
 
     /// <summary>The most of the screen's width that the map's first view slides from the stop's place to cut no stop's button.</summary>
     private const float MOST_OPENING_SLIDE = 0.25f;
+
+    /// <summary>The least of a platform's width that shows when a side of the screen cuts it, in the map's first view.</summary>
+    private const float LEAST_OF_A_CUT_PLATFORM = 0.5f;
     public const float CHAR_ROTATE_ANIM_DURATION = 0.25f;
     public const float CHAR_ROTATE_AROUND_ANIM_DURATION = 1.5f;
     public const float CHAR_MOVE_ANIM_DURATION = 1;
@@ -278,17 +281,27 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
 
     /// <summary>
     /// The strip's place nearest this one, within a short slide and the strip's ends, at which no stop's play button or gift is cut
-    /// at the screen's edges: each whole or out of sight, so that the first view shows no disc sliced at the side.
+    /// at the screen's edges: each whole or out of sight, so that the first view shows no disc sliced at the side. Among those, it
+    /// shows no stop's platform as a sliver at a side: each at least half in view, or out of sight.
     /// </summary>
     private float SlidToCutNoButton(float _x)
     {
         float perUnit = Screen.Width / canvasRect.Width;
         List<Rect> buttons = [.. levelsDictionary.Values.SelectMany(static _stop => (SceneObject[])[_stop.playButton.Owner, _stop.giftBox.Owner])
             .Where(static _button => _button.IsActiveInScene).Select(static _button => _button.Rect().ScreenRect)];
+        List<Rect> platforms = [.. levelsDictionary.Values.Where(static _stop => _stop.PlatformPicture.Owner.IsActiveInScene).Select(static _stop => _stop.PlatformPicture.ScreenRect)];
         int Cut(float _at)
         {
             float shift = (_at - _x) * perUnit;
-            return buttons.Count(_button => (_button.X + shift < 0 && _button.XMax + shift > 0) || (_button.X + shift < Screen.Width && _button.XMax + shift > Screen.Width));
+            int cutButtons = buttons.Count(_button => (_button.X + shift < 0 && _button.XMax + shift > 0) || (_button.X + shift < Screen.Width && _button.XMax + shift > Screen.Width));
+            int slivers = platforms.Count(_platform =>
+            {
+                float shown = MathF.Min(_platform.XMax + shift, Screen.Width) - MathF.Max(_platform.X + shift, 0);
+                return shown > 0 && shown < _platform.Width * LEAST_OF_A_CUT_PLATFORM;
+            });
+
+            // A cut button is the worse fault: a sliver is only weighed between places that cut as many buttons.
+            return cutButtons * (platforms.Count + 1) + slivers;
         }
 
         var here = new Zumbloos.Customization.StageFraming.View(new Vector2(_x, 0), 1);
