@@ -97,11 +97,10 @@ internal sealed class RuntimeWork : EventListener
             switch (_id)
             {
                 case JITTING_STARTED:
-                    translating.Start(_at);
-                    Open(_at);
+                    Begin(ref translating, _at);
                     break;
                 case METHOD_LOAD_VERBOSE:
-                    if (translating.Stop(_at)) Close(_at);
+                    End(ref translating, _at);
                     break;
                 case TYPE_LOAD_START:
                     if (loadDepth++ == 0) loadStart = _at;
@@ -113,13 +112,23 @@ internal sealed class RuntimeWork : EventListener
                     Close(_at);
                     break;
                 case R2R_LOOKUP_START:
-                    lookingUp.Start(_at);
-                    Open(_at);
+                    Begin(ref lookingUp, _at);
                     break;
                 case R2R_LOOKUP:
-                    if (lookingUp.Stop(_at)) Close(_at);
+                    End(ref lookingUp, _at);
                     break;
             }
+        }
+
+        private void Begin(ref Timed _span, DateTime _at)
+        {
+            _span.Start(_at);
+            Open(_at);
+        }
+
+        private void End(ref Timed _span, DateTime _at)
+        {
+            if (_span.Stop(_at)) Close(_at);
         }
 
         private void Open(DateTime _at)
