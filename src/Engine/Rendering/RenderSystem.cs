@@ -198,13 +198,14 @@ internal sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
-    /// Whether a renderer lies in the view's surroundings and not in the view. One that a command list draws counts as seen for as long as
+    /// Whether a renderer lies in the view's surroundings and not in the view, or in the view with pictures that it is still to show. One
+    /// that a command list draws counts as seen for as long as
     /// it is enabled, and a list that draws it is often added only once it comes into view, as the pool's water is; its place tells instead.
     /// </summary>
     private static bool IsRehearsed(Camera _camera, Renderer _renderer, Rect _near)
     {
         if (!_near.Overlaps(_renderer.WorldBounds)) return false;
-        if (!_renderer.IsDrawnByCommands) return !_renderer.IsVisible && IsFor(_camera, _renderer);
+        if (!_renderer.IsDrawnByCommands) return (!_renderer.IsVisible || _renderer.HasPicturesAhead) && IsFor(_camera, _renderer);
 
         return _renderer is { IsActiveAndEnabled: true, IsOverlay: false } && _camera.Shows(_renderer.Owner.Layer) &&
             !_camera.View.Overlaps(_renderer.WorldBounds);
