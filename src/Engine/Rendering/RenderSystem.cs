@@ -86,14 +86,26 @@ internal sealed class RenderSystem : EngineSystem
         DrawAll(ungrouped, _painter);
     }
 
+    /// <summary>
+    /// The part of the world that the last drawing of a camera reached: the bounds of the renderers it drew, or its whole view where
+    /// it cleared the view or ran command lists; null if it drew nothing.
+    /// </summary>
+    public Rect? Reach { get; private set; }
+
     public void Draw(Camera _camera, Painter _painter)
     {
+        var view = _camera.View;
+        Reach = _camera.Background is not null || _camera.HasStages ? view : null;
         if (_camera.Background is { } background) _painter.Clear(background);
 
-        var view = _camera.View;
         foreach (var renderer in renderers)
         {
-            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) Enter(renderer);
+            if (!IsFor(_camera, renderer)) continue;
+            var bounds = renderer.WorldBounds;
+            if (!view.Overlaps(bounds)) continue;
+
+            Enter(renderer);
+            Reach = Reach?.Union(bounds) ?? bounds;
         }
 
         if (_camera.HasStages) DrawInStages(_camera, _painter);
