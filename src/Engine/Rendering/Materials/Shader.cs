@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -19,6 +20,15 @@ public sealed partial class Shader
 
     private const int MOST_INSTANCES = 64;
 
+    /// <summary>
+    /// Frames that a binding may go unused before the next new one lets it go. A picture painted anew in every frame, such as a page
+    /// being coloured, is bound anew in every frame, and each old binding would keep that frame's texture alive.
+    /// </summary>
+    private const int STALE_FRAMES = 2;
+
+    /// <summary>Every shader made, so that a change of scene can let go of the bindings and the pictures they hold.</summary>
+    private static readonly List<WeakReference<Shader>> made = [];
+
     private readonly SKRuntimeEffect effect;
     private readonly (string Name, int Length)[] uniforms;
     private readonly string[] pictureNames;
@@ -31,7 +41,7 @@ public sealed partial class Shader
     private float[][]? vectors;
 
     // Binding values allocates, so a binding is kept for as long as the same values keep coming.
-    private readonly Dictionary<int, SKShader> instances = [];
+    private readonly Dictionary<int, (SKShader Shader, int Frame)> instances = [];
 
     // A copy of the screen is new in every frame, so a binding of one is never wanted again once the next is made.
     private int? screenCopyKey;
@@ -47,6 +57,23 @@ public sealed partial class Shader
         pictures = new ImagePatch?[pictureNames.Length];
         childShaders = new SKShader?[pictureNames.Length];
         childShown = new (uint?, SKRect?)[pictureNames.Length];
+        lock (made) made.Add(new WeakReference<Shader>(this));
+    }
+
+    /// <summary>
+    /// Lets go of every shader's bindings, and so of the pictures that they hold: a shader that the next scene does not use would
+    /// otherwise keep the last scene's textures for the rest of the run. Only the thread that draws on the context calls it.
+    /// </summary>
+    internal static void LetGoOfBindings()
+    {
+        lock (made)
+        {
+            made.RemoveAll(static _weak => !_weak.TryGetTarget(out _));
+            foreach (var weak in made)
+            {
+                if (weak.TryGetTarget(out var shader)) shader.LetGo();
+            }
+        }
     }
 
     /// <param name="_toScreen">From the picture's coordinates to shares of the drawing's width and height; none for a mesh, whose
@@ -83,11 +110,16 @@ public sealed partial class Shader
             key.Add(pictures[i]?.Image?.UniqueId);
         }
 
-        var found = instances.GetValueOrDefault(key.ToHashCode());
-        if (found is not null) return found;
+        ref var found = ref CollectionsMarshal.GetValueRefOrNullRef(instances, key.ToHashCode());
+        if (!Unsafe.IsNullRef(ref found))
+        {
+            found.Frame = Time.Frame;
+            return found.Shader;
+        }
+
         if (hasScreenCopy)
         {
-            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) old.Dispose();
+            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) old.Shader.Dispose();
             screenCopyKey = key.ToHashCode();
         }
 
@@ -118,15 +150,40 @@ public sealed partial class Shader
     // A shader collected while its bindings hold textures hands them to the drawing thread.
     ~Shader()
     {
-        foreach (var instance in instances.Values) GpuReleases.Later(instance);
+        foreach (var instance in instances.Values) GpuReleases.Later(instance.Shader);
         foreach (var child in childShaders) GpuReleases.Later(child);
+    }
+
+    private void LetGo()
+    {
+        foreach (var instance in instances.Values) instance.Shader.Dispose();
+        instances.Clear();
+        screenCopyKey = null;
+        for (var i = 0; i < childShaders.Length; i++)
+        {
+            childShaders[i]?.Dispose();
+            (childShaders[i], childShown[i], pictures[i]) = (null, default, null);
+            boundPictures?[pictureNames[i]] = null;
+        }
+    }
+
+    private void LetGoOfStale()
+    {
+        foreach (var (key, instance) in instances)
+        {
+            if (Time.Frame - instance.Frame <= STALE_FRAMES || key == screenCopyKey) continue;
+
+            instances.Remove(key);
+            instance.Shader.Dispose();
+        }
     }
 
     private SKShader Instantiate(int _key)
     {
+        LetGoOfStale();
         if (instances.Count >= MOST_INSTANCES)
         {
-            foreach (var instance in instances.Values) instance.Dispose();
+            foreach (var instance in instances.Values) instance.Shader.Dispose();
             instances.Clear();
         }
 
@@ -149,7 +206,9 @@ public sealed partial class Shader
 
         boundPictures ??= new SKRuntimeEffectChildren(effect);
         for (var i = 0; i < pictures.Length; i++) boundPictures[pictureNames[i]] = ChildShader(i);
-        return instances[_key] = GpuReleases.Held(effect.ToShader(boundValues, boundPictures), OnGpu());
+        var bound = GpuReleases.Held(effect.ToShader(boundValues, boundPictures), OnGpu());
+        instances[_key] = (bound, Time.Frame);
+        return bound;
     }
 
     /// <summary>A picture's shader is kept while the same picture comes: only the copy of the screen changes from frame to frame.</summary>
