@@ -50,14 +50,14 @@ internal sealed class RasterSet(Sprite _sprite)
         if (wanted is null)
         {
             wanted = Add(scale);
-            if (!_exact && !Rasteriser.TryMakeNow(wanted)) Rasteriser.Queue(wanted);
+            if (!_exact && !Rasteriser.TryMakeNow(wanted, _gpu)) Rasteriser.Queue(wanted);
         }
 
         wanted.LastUsedFrame = Time.Frame;
         if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
-        Rasteriser.MakeHere(wanted);
+        Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
     }
 
