@@ -28,6 +28,8 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
     private float rehearsedHeight;
+    private int steadyFrame = -1;
+    private bool isSteady;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
 
@@ -64,8 +66,9 @@ internal sealed class RenderSystem : EngineSystem
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
+            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View) : null;
             Draw(camera, _painter);
-            _painter.DrawsMainView = false;
+            (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
         }
 
         DrawOverlays(_canvas, _painter);
@@ -118,20 +121,29 @@ internal sealed class RenderSystem : EngineSystem
         // A view that grows or shrinks would have its surroundings made at scales that it leaves again within a few frames, each kept
         // a while beside the next; they are made once the zoom has come to rest.
         var view = camera.View;
-        var isZooming = MathF.Abs(view.Height - rehearsedHeight) > ZOOM_TOLERANCE * view.Height;
-        rehearsedHeight = view.Height;
-        if (isZooming) return;
+        if (!IsSteady(view)) return;
 
         var near = Surroundings(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
-        _painter.DrawsMainView = true;
+        (_painter.DrawsMainView, _painter.Surroundings) = (true, near);
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
-        _painter.DrawsMainView = false;
+        (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
+    }
+
+    /// <summary>Whether the main view keeps its height since the frame before, which the screen's drawing and the rehearsal after it ask
+    /// in the same frame.</summary>
+    private bool IsSteady(Rect _view)
+    {
+        if (steadyFrame == Time.Frame) return isSteady;
+
+        isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
+        (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
+        return isSteady;
     }
 
     /// <summary>

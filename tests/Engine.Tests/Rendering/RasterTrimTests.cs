@@ -18,7 +18,7 @@ public sealed class RasterTrimTests : PictureTest
         Screen.Resize(2560, 1080);
         new SceneObject("Camera").Spawn().Add<Camera>();
         var trail = Enumerable.Range(0, 14)
-            .Select(_i => Bundle.Sprite(Svg($"<rect width='1000' height='1000' fill='#{_i:x}0f'/>", "data-box='0 0 1000 1000'", $"strip{_i}")))
+            .Select(_i => Bundle.Sprite(Svg($"<rect width='900' height='900' fill='#{_i:x}0f'/>", "data-box='0 0 900 900'", $"strip{_i}")))
             .ToList();
         foreach (var picture in trail)
         {
