@@ -95,11 +95,11 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         var piece = _pieces.Want(_column, _row, this, out var isNew);
         piece.LastUsedFrame = Time.Frame;
-        if (isNew && !_exact && !Rasteriser.TryMakeNow(piece)) Rasteriser.Queue(piece);
+        if (isNew && !_exact && !Rasteriser.TryMakeNow(piece, _gpu)) Rasteriser.Queue(piece);
         if (piece.IsReadyFor(_gpu)) return _exact || Uploads(piece, _gpu) ? piece : null;
         if (!_exact) return null;
 
-        Rasteriser.MakeHere(piece);
+        Rasteriser.MakeHere(piece, _gpu);
         return piece;
     }
 
