@@ -70,7 +70,7 @@ public sealed partial class Painter
 
         var source = SKRect.Inflate(patch.Inside, patch.Margin, patch.Margin);
         target.Inflate(patch.Margin * target.Width / patch.Inside.Width, patch.Margin * target.Height / patch.Inside.Height);
-        canvas.DrawImage(patch.Image, source, target, ImagePatch.Sampling, brush.ForPicture(_tint, _material));
+        patch.Draw(canvas, source, target, brush.ForPicture(_tint, _material));
     }
 
     /// <summary>Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it.</summary>
@@ -95,7 +95,7 @@ public sealed partial class Painter
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                canvas.DrawImage(patch.Image, Cell(source, column, row), Cell(target, column, row), ImagePatch.Sampling, paint);
+                patch.Draw(canvas, Cell(source, column, row), Cell(target, column, row), paint);
         }
 
         static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Border _border, Vector2 _scale) => (
@@ -127,7 +127,7 @@ public sealed partial class Painter
                 var cell = Rect.FromMinMax(new Vector2(x, y), Vector2.Min(new Vector2(x, y) + tile, _rect.Max));
                 var shown = cell.Size / tile * new Vector2(patch.Inside.Width, patch.Inside.Height);
                 var source = SKRect.Create(patch.Inside.Left, patch.Inside.Bottom - shown.Y, shown.X, shown.Y);
-                canvas.DrawImage(patch.Image, source, cell.Flipped(), ImagePatch.Sampling, paint);
+                patch.Draw(canvas, source, cell.Flipped(), paint);
             }
         }
     }

@@ -54,7 +54,7 @@ internal sealed class Raster : IDisposable
     {
         if (_gpu is null) return image is { } pixels ? new ImagePatch(pixels, Inside, Margin) : null;
         if (place is not null && _alone) TakeOffSheet();
-        if (place is { } shared) return new ImagePatch(shared.Image, SKRect.Create(shared.Left + Inside.Left, shared.Top + Inside.Top, Inside.Width, Inside.Height), Margin);
+        if (place is { } shared) return new ImagePatch(null, SKRect.Create(shared.Left + Inside.Left, shared.Top + Inside.Top, Inside.Width, Inside.Height), Margin, shared);
         if (texture is not null) return new ImagePatch(texture, Inside, Margin);
 
         lock (gate)
