@@ -61,6 +61,36 @@ public sealed class Skeleton
         return box ?? default;
     }
 
+    /// <summary>The pictures that the clips show in each slot, in every state they give it from their start to their end.</summary>
+    internal IEnumerable<(Slot Slot, Attachment Attachment)> AttachmentsOf(IEnumerable<Clip> _clips)
+    {
+        HashSet<(Slot, Attachment)> found = [];
+        HashSet<string> states = [];
+        foreach (var clip in _clips)
+        {
+            foreach (var (target, signal) in clip.States)
+            {
+                states.Clear();
+                for (var time = 0f; time < clip.Duration + Time.FRAME; time += Time.FRAME)
+                {
+                    if (signal(Math.Min(time, clip.Duration)) is { } state) states.Add(state);
+                }
+
+                foreach (var slot in slots)
+                {
+                    if (slot.StateTarget != target) continue;
+                    foreach (var state in states)
+                    {
+                        for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
+                            found.Add((slot, attachment));
+                    }
+                }
+            }
+        }
+
+        return found;
+    }
+
     /// <summary>The slots from back to front, as posed now.</summary>
     public ReadOnlySpan<Slot> DrawOrder
     {
