@@ -80,7 +80,7 @@ public sealed partial class Shader
                 : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true, _gpu, _alone: true)
                 : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
                 : ImagePatch.Of(holder.GetTexture(name), _gpu);
-            key.Add(pictures[i]?.Image.UniqueId);
+            key.Add(pictures[i]?.Image?.UniqueId);
         }
 
         var found = instances.GetValueOrDefault(key.ToHashCode());
@@ -110,7 +110,7 @@ public sealed partial class Shader
     private bool OnGpu()
     {
         foreach (var picture in pictures)
-            if (picture?.Image.IsTextureBacked == true) return true;
+            if (picture?.Image?.IsTextureBacked == true) return true;
 
         return false;
     }
@@ -156,12 +156,12 @@ public sealed partial class Shader
     private SKShader ChildShader(int _index)
     {
         var patch = pictures[_index];
-        var shown = (patch?.Image.UniqueId, patch?.Inside);
+        var shown = (patch?.Image?.UniqueId, patch?.Inside);
         if (childShaders[_index] is { } kept && childShown[_index] == shown) return kept;
 
         // A shader already made holds its own reference to the picture's shader, so this one can go.
         childShaders[_index]?.Dispose();
         childShown[_index] = shown;
-        return childShaders[_index] = GpuReleases.Held(patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent), patch?.Image.IsTextureBacked == true);
+        return childShaders[_index] = GpuReleases.Held(patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent), patch?.Image?.IsTextureBacked == true);
     }
 }
