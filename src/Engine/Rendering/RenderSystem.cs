@@ -89,14 +89,26 @@ internal sealed class RenderSystem : EngineSystem
         DrawAll(ungrouped, _painter);
     }
 
+    /// <summary>
+    /// The part of the world that the last drawing of a camera reached: the bounds of the renderers it drew, or its whole view where
+    /// it cleared the view or ran command lists; null if it drew nothing.
+    /// </summary>
+    public Rect? Reach { get; private set; }
+
     public void Draw(Camera _camera, Painter _painter)
     {
+        var view = _camera.View;
+        Reach = _camera.Background is not null || _camera.HasStages ? view : null;
         if (_camera.Background is { } background) _painter.Clear(background);
 
-        var view = _camera.View;
         foreach (var renderer in renderers)
         {
-            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) Enter(renderer);
+            if (!IsFor(_camera, renderer)) continue;
+            var bounds = renderer.WorldBounds;
+            if (!view.Overlaps(bounds)) continue;
+
+            Enter(renderer);
+            Reach = Reach?.Union(bounds) ?? bounds;
         }
 
         if (_camera.HasStages) DrawInStages(_camera, _painter);
@@ -210,13 +222,14 @@ internal sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
-    /// Whether a renderer lies in the view's surroundings and not in the view. One that a command list draws counts as seen for as long as
+    /// Whether a renderer lies in the view's surroundings and not in the view, or in the view with pictures that it is still to show. One
+    /// that a command list draws counts as seen for as long as
     /// it is enabled, and a list that draws it is often added only once it comes into view, as the pool's water is; its place tells instead.
     /// </summary>
     private static bool IsRehearsed(Camera _camera, Renderer _renderer, Rect _near)
     {
         if (!_near.Overlaps(_renderer.WorldBounds)) return false;
-        if (!_renderer.IsDrawnByCommands) return !_renderer.IsVisible && IsFor(_camera, _renderer);
+        if (!_renderer.IsDrawnByCommands) return (!_renderer.IsVisible || _renderer.HasPicturesAhead) && IsFor(_camera, _renderer);
 
         return _renderer is { IsActiveAndEnabled: true, IsOverlay: false } && _camera.Shows(_renderer.Owner.Layer) &&
             !_camera.View.Overlaps(_renderer.WorldBounds);

@@ -138,30 +138,6 @@ public sealed class RasterTrimTests : PictureTest
             new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
     }
 
-    /// <summary>Draws the stage as a window does, rehearsing what lies around the view, for so many frames, and checks what it holds
-    /// before the window's pictures go with it.</summary>
-    private static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null)
-    {
-        using var surface = ScreenSurface.ForProcessor();
-        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
-        try
-        {
-            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
-            for (var frame = 0; frame < _frames; frame++)
-            {
-                _beforeEach?.Invoke();
-                surface.DrawStage(_waitForPictures: false);
-                Frames(1);
-            }
-
-            _then?.Invoke();
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(pixels);
-        }
-    }
-
     /// <summary>
     /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
     /// makes no pixels, while one partly inside it does.
