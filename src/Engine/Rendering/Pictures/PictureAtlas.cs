@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -8,7 +7,7 @@ namespace Engine.Rendering;
 /// block of 64 KB, for every change of texture within a frame: a room's creatures, each drawn in a few dozen pieces, made hundreds of
 /// them a frame. Pieces drawn one after another from one sheet change nothing, and the drawing library joins them into one draw.
 /// </summary>
-public static partial class PictureAtlas
+public static class PictureAtlas
 {
     /// <summary>
     /// Pixels across and down a sheet, 1 MB. What a sheet holds outlives the view's moves only in part, and a larger sheet was mostly
@@ -56,12 +55,12 @@ public static partial class PictureAtlas
     {
         if (!Takes(_pixels.Width, _pixels.Height)) return null;
 
-        var image = Native.sk_image_new_from_bitmap(_pixels.Handle);
+        var image = SkiaNative.sk_image_new_from_bitmap(_pixels.Handle);
         GC.KeepAlive(_pixels);
         if (image == 0) return null;
 
         var place = Put(image, _pixels.Width, _pixels.Height, _gpu, _repeatEdges);
-        Native.sk_image_unref(image);
+        SkiaNative.sk_image_unref(image);
         return place;
     }
 
@@ -169,9 +168,9 @@ public static partial class PictureAtlas
         /// <summary>Draws part of the sheet, as the drawing library's own drawing of an image would.</summary>
         public unsafe void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
         {
-            if (image == 0) image = Native.sk_surface_new_image_snapshot(surface.Handle);
+            if (image == 0) image = SkiaNative.sk_surface_new_image_snapshot(surface.Handle);
             var sampling = Sampling;
-            Native.sk_canvas_draw_image_rect(_canvas.Handle, image, &_source, &_target, &sampling, _paint?.Handle ?? 0);
+            SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, image, &_source, &_target, &sampling, _paint?.Handle ?? 0);
             GC.KeepAlive(_canvas);
             GC.KeepAlive(_paint);
         }
@@ -216,7 +215,7 @@ public static partial class PictureAtlas
         private static unsafe void DrawImage(SKCanvas _canvas, nint _pixels, SKRect _source, SKRect _target)
         {
             var sampling = SKSamplingOptions.Default;
-            Native.sk_canvas_draw_image_rect(_canvas.Handle, _pixels, &_source, &_target, &sampling, 0);
+            SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, _pixels, &_source, &_target, &sampling, 0);
             GC.KeepAlive(_canvas);
         }
 
@@ -228,7 +227,7 @@ public static partial class PictureAtlas
 
         private void LetGoOfImage()
         {
-            if (image != 0) Native.sk_image_unref(image);
+            if (image != 0) SkiaNative.sk_image_unref(image);
             image = 0;
         }
 
@@ -237,23 +236,5 @@ public static partial class PictureAtlas
             LetGoOfImage();
             surface.Dispose();
         }
-    }
-
-    /// <summary>The drawing library's own calls, for an image that has no handle on this side.</summary>
-    private static unsafe partial class Native
-    {
-        private const string LIBRARY = "libSkiaSharp";
-
-        [LibraryImport(LIBRARY)]
-        public static partial nint sk_surface_new_image_snapshot(nint _surface);
-
-        [LibraryImport(LIBRARY)]
-        public static partial void sk_image_unref(nint _image);
-
-        [LibraryImport(LIBRARY)]
-        public static partial nint sk_image_new_from_bitmap(nint _bitmap);
-
-        [LibraryImport(LIBRARY)]
-        public static partial void sk_canvas_draw_image_rect(nint _canvas, nint _image, SKRect* _source, SKRect* _target, SKSamplingOptions* _sampling, nint _paint);
     }
 }
