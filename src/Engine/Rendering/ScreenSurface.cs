@@ -73,6 +73,7 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     internal static void LetGoOfUnused()
     {
+        Shader.LetGoOfBindings();
         GpuReleases.Drain();
         Gpu?.PurgeResources();
         SKGraphics.PurgeResourceCache();

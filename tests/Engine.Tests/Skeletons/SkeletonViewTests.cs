@@ -104,6 +104,22 @@ public sealed class SkeletonViewTests : PictureTest
     }
 
     [Fact]
+    public void APictureFadedOutToNothingTakesNoPartInTheFiguresBoundsAsInDrawing()
+    {
+        view.Skeleton.Show("cracks", "crack1");
+        var whole = view.Skeleton.PictureBounds(Bundle);
+        foreach (var ear in (string[])["earL", "earR"]) view.Skeleton.FindSlot(ear)!.Alpha = 0;
+        var crack = view.Skeleton.PictureBounds(Bundle);
+        Assert.True(whole.Width > 2, $"both ears at {whole}");
+        Assert.Equal(0.6f, crack.Width, 0.02f);
+        Assert.Equal(0.6f, crack.Height, 0.02f);
+
+        view.Skeleton.Color = view.Skeleton.Color with { A = 0 };
+        Assert.Equal(default, view.Skeleton.PictureBounds(Bundle));
+        Near(Color.Clear, ColorAt(0, 0, view.Draw));
+    }
+
+    [Fact]
     public void ObjectsRideOnBonesAndPullThemAsFarAsTheLeashAllows()
     {
         var rider = view.AddBoneFollower("Rider", "gaze");

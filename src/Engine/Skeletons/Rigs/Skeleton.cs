@@ -45,14 +45,14 @@ public sealed class Skeleton
 
     /// <summary>
     /// The box of the pictures that the figure shows as posed now, tighter than <see cref="Bounds"/>; measuring loads the
-    /// pictures. Empty, at the figure's origin, when it shows none.
+    /// pictures. A slot faded out to nothing shows nothing, as in drawing. Empty, at the figure's origin, when it shows none.
     /// </summary>
     public Rect PictureBounds(ContentBundle _content)
     {
         Rect? box = null;
         foreach (var slot in DrawOrder)
         {
-            if (slot.Attachment is not { Page: { } page } attachment) continue;
+            if (slot.Attachment is not { Page: { } page } attachment || (slot.Tint * Color).A <= 0) continue;
             var picture = page.Load(_content);
             var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
             box = box?.Union(shown) ?? shown;
