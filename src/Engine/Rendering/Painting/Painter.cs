@@ -202,9 +202,25 @@ public sealed partial class Painter
 
         for (var i = 0; i < _triangles.Length; i++) meshTriangles[i] = (ushort)_triangles[i];
         var bound = shader.Bind(null, 1, _material.Properties, _properties, Gpu);
-        var shades = _shades.IsEmpty ? null : meshShades;
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, meshPoints, meshCoordinates, shades, meshTriangles);
-        canvas.DrawVertices(mesh, SKBlendMode.Overlay, brush.ForPicture(_tint, _material, bound));
+        DrawTriangles(!_shades.IsEmpty, brush.ForPicture(_tint, _material, bound));
+    }
+
+    /// <summary>Draws the mesh's arrays, copied into a mesh that the drawing library holds alone: a mesh is drawn anew every frame.</summary>
+    private unsafe void DrawTriangles(bool _shaded, SKPaint _paint)
+    {
+        fixed (SKPoint* points = meshPoints)
+        fixed (SKPoint* coordinates = meshCoordinates)
+        fixed (SKColor* shades = meshShades)
+        fixed (ushort* triangles = meshTriangles)
+        {
+            var mesh = SkiaNative.sk_vertices_make_copy(
+                SKVertexMode.Triangles, meshPoints.Length, points, coordinates, _shaded ? (uint*)shades : null, meshTriangles.Length, triangles);
+            SkiaNative.sk_canvas_draw_vertices(canvas.Handle, mesh, SKBlendMode.Overlay, _paint.Handle);
+            SkiaNative.sk_vertices_unref(mesh);
+        }
+
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(_paint);
     }
 
     /// <summary>What has been drawn so far, as a picture of its own; null where the painter cannot read its target.</summary>

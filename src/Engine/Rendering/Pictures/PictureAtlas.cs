@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -8,7 +7,7 @@ namespace Engine.Rendering;
 /// block of 64 KB, for every change of texture within a frame: a room's creatures, each drawn in a few dozen pieces, made hundreds of
 /// them a frame. Pieces drawn one after another from one sheet change nothing, and the drawing library joins them into one draw.
 /// </summary>
-public static partial class PictureAtlas
+public static class PictureAtlas
 {
     /// <summary>
     /// Pixels across and down a sheet, 1 MB. What a sheet holds outlives the view's moves only in part, and a larger sheet was mostly
@@ -45,17 +44,39 @@ public static partial class PictureAtlas
     /// <remarks>Only the thread that draws on the context may call it.</remarks>
     public static Place? Put(SKImage _pixels, GRContext? _gpu, bool _repeatEdges)
     {
+        var place = Put(_pixels.Handle, _pixels.Width, _pixels.Height, _gpu, _repeatEdges);
+        GC.KeepAlive(_pixels);
+        return place;
+    }
+
+    /// <summary>Copies the bitmap's pixels, which may be part of a larger one, onto a sheet, with no image made of them on this side.</summary>
+    /// <inheritdoc cref="Put(SKImage, GRContext?, bool)"/>
+    public static Place? Put(SKBitmap _pixels, GRContext? _gpu, bool _repeatEdges)
+    {
         if (!Takes(_pixels.Width, _pixels.Height)) return null;
+
+        var image = SkiaNative.sk_image_new_from_bitmap(_pixels.Handle);
+        GC.KeepAlive(_pixels);
+        if (image == 0) return null;
+
+        var place = Put(image, _pixels.Width, _pixels.Height, _gpu, _repeatEdges);
+        SkiaNative.sk_image_unref(image);
+        return place;
+    }
+
+    private static Place? Put(nint _image, int _width, int _height, GRContext? _gpu, bool _repeatEdges)
+    {
+        if (!Takes(_width, _height)) return null;
 
         foreach (var sheet in sheets)
         {
-            if (sheet.Gpu == _gpu && sheet.Put(_pixels, _repeatEdges) is { } place) return place;
+            if (sheet.Gpu == _gpu && sheet.Put(_image, _width, _height, _repeatEdges) is { } place) return place;
         }
 
         if (Sheet.Create(_gpu) is not { } added) return null;
 
         sheets.Add(added);
-        return added.Put(_pixels, _repeatEdges);
+        return added.Put(_image, _width, _height, _repeatEdges);
     }
 
     /// <summary>Lets go of every sheet, as the context goes.</summary>
@@ -147,18 +168,18 @@ public static partial class PictureAtlas
         /// <summary>Draws part of the sheet, as the drawing library's own drawing of an image would.</summary>
         public unsafe void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
         {
-            if (image == 0) image = Native.sk_surface_new_image_snapshot(surface.Handle);
+            if (image == 0) image = SkiaNative.sk_surface_new_image_snapshot(surface.Handle);
             var sampling = Sampling;
-            Native.sk_canvas_draw_image_rect(_canvas.Handle, image, &_source, &_target, &sampling, _paint?.Handle ?? 0);
+            SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, image, &_source, &_target, &sampling, _paint?.Handle ?? 0);
             GC.KeepAlive(_canvas);
             GC.KeepAlive(_paint);
         }
 
         public SKImage? CopyOut(SKRectI _part) => surface.Snapshot(_part);
 
-        public Place? Put(SKImage _pixels, bool _repeatEdges)
+        public Place? Put(nint _pixels, int _pixelsWidth, int _pixelsHeight, bool _repeatEdges)
         {
-            var (width, height) = (_pixels.Width + 2 * GUTTER, _pixels.Height + 2 * GUTTER);
+            var (width, height) = (_pixelsWidth + 2 * GUTTER, _pixelsHeight + 2 * GUTTER);
             if (packer.Place(width, height) is not var (x, y)) return null;
 
             LetGoOfImage();
@@ -167,8 +188,8 @@ public static partial class PictureAtlas
             canvas.ClipRect(SKRect.Create(x, y, width, height));
             canvas.Clear(SKColors.Transparent);
             var (left, top) = (x + GUTTER, y + GUTTER);
-            if (_repeatEdges) RepeatEdges(canvas, _pixels, left, top);
-            canvas.DrawImage(_pixels, left, top, SKSamplingOptions.Default);
+            if (_repeatEdges) RepeatEdges(canvas, _pixels, _pixelsWidth, _pixelsHeight, left, top);
+            DrawImage(canvas, _pixels, SKRect.Create(_pixelsWidth, _pixelsHeight), SKRect.Create(left, top, _pixelsWidth, _pixelsHeight));
             canvas.Restore();
             return Place.Of(this, x, y, width, height);
         }
@@ -177,21 +198,25 @@ public static partial class PictureAtlas
         /// Lays the picture's outer rows and columns into the rim around it, so that the filter reads at its edge what it would read
         /// from a texture of its own: the edge again. A picture cropped to its box, such as a tile, has no clear rim to blend into.
         /// </summary>
-        private static void RepeatEdges(SKCanvas _canvas, SKImage _pixels, int _left, int _top)
+        private static void RepeatEdges(SKCanvas _canvas, nint _pixels, int _width, int _height, int _left, int _top)
         {
-            var (width, height) = (_pixels.Width, _pixels.Height);
             ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY, int ToWidth, int ToHeight)> strips =
             [
-                (0, 0, width, 1, 0, -GUTTER, width, GUTTER),
-                (0, height - 1, width, 1, 0, height, width, GUTTER),
-                (0, 0, 1, height, -GUTTER, -GUTTER, GUTTER, height + 2 * GUTTER),
-                (width - 1, 0, 1, height, width, -GUTTER, GUTTER, height + 2 * GUTTER),
+                (0, 0, _width, 1, 0, -GUTTER, _width, GUTTER),
+                (0, _height - 1, _width, 1, 0, _height, _width, GUTTER),
+                (0, 0, 1, _height, -GUTTER, -GUTTER, GUTTER, _height + 2 * GUTTER),
+                (_width - 1, 0, 1, _height, _width, -GUTTER, GUTTER, _height + 2 * GUTTER),
             ];
             foreach (var (x, y, w, h, toX, toY, toWidth, toHeight) in strips)
-            {
-                var target = SKRect.Create(_left + toX, _top + toY, toWidth, toHeight);
-                _canvas.DrawImage(_pixels, SKRect.Create(x, y, w, h), target, SKSamplingOptions.Default);
-            }
+                DrawImage(_canvas, _pixels, SKRect.Create(x, y, w, h), SKRect.Create(_left + toX, _top + toY, toWidth, toHeight));
+        }
+
+        /// <summary>Copies pixels as they are, not blended, as the drawing library's own drawing of an image does by default.</summary>
+        private static unsafe void DrawImage(SKCanvas _canvas, nint _pixels, SKRect _source, SKRect _target)
+        {
+            var sampling = SKSamplingOptions.Default;
+            SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, _pixels, &_source, &_target, &sampling, 0);
+            GC.KeepAlive(_canvas);
         }
 
         public void Free(Place _place)
@@ -202,7 +227,7 @@ public static partial class PictureAtlas
 
         private void LetGoOfImage()
         {
-            if (image != 0) Native.sk_image_unref(image);
+            if (image != 0) SkiaNative.sk_image_unref(image);
             image = 0;
         }
 
@@ -211,20 +236,5 @@ public static partial class PictureAtlas
             LetGoOfImage();
             surface.Dispose();
         }
-    }
-
-    /// <summary>The drawing library's own calls, for an image that has no handle on this side.</summary>
-    private static unsafe partial class Native
-    {
-        private const string LIBRARY = "libSkiaSharp";
-
-        [LibraryImport(LIBRARY)]
-        public static partial nint sk_surface_new_image_snapshot(nint _surface);
-
-        [LibraryImport(LIBRARY)]
-        public static partial void sk_image_unref(nint _image);
-
-        [LibraryImport(LIBRARY)]
-        public static partial void sk_canvas_draw_image_rect(nint _canvas, nint _image, SKRect* _source, SKRect* _target, SKSamplingOptions* _sampling, nint _paint);
     }
 }

@@ -144,7 +144,9 @@ internal sealed class Raster : IDisposable
     }
 
     /// <param name="_scratch">A canvas to draw on first, if the thread has one; the pixels are then copied out of it.</param>
-    public void Make(RasterCanvas? _scratch = null)
+    /// <param name="_gpu">The window's graphics context, for pixels made by the thread that draws on it: they go straight onto a sheet
+    /// that small pictures share.</param>
+    public void Make(RasterCanvas? _scratch = null, GRContext? _gpu = null)
     {
         lock (gate)
         {
@@ -155,7 +157,8 @@ internal sealed class Raster : IDisposable
             if (_scratch?.Begin(width, height) is { } scratch)
             {
                 Paint(scratch);
-                image = _scratch.End(width, height);
+                if (_gpu is not null && _scratch.EndOnSheet(width, height, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
+                else image = _scratch.End(width, height);
                 return;
             }
 

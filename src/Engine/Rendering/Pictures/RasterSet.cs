@@ -95,11 +95,11 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         var piece = _pieces.Want(_column, _row, this, out var isNew);
         piece.LastUsedFrame = Time.Frame;
-        if (isNew && !_exact && !Rasteriser.TryMakeNow(piece)) Rasteriser.Queue(piece);
+        if (isNew && !_exact && !Rasteriser.TryMakeNow(piece, _gpu)) Rasteriser.Queue(piece);
         if (piece.IsReadyFor(_gpu)) return _exact || Uploads(piece, _gpu) ? piece : null;
         if (!_exact) return null;
 
-        Rasteriser.MakeHere(piece);
+        Rasteriser.MakeHere(piece, _gpu);
         return piece;
     }
 
@@ -115,14 +115,14 @@ internal sealed class RasterSet(Sprite _sprite)
         if (wanted is null)
         {
             wanted = Add(scale);
-            if (!_exact && !Rasteriser.TryMakeNow(wanted)) Rasteriser.Queue(wanted);
+            if (!_exact && !Rasteriser.TryMakeNow(wanted, _gpu)) Rasteriser.Queue(wanted);
         }
 
         wanted.LastUsedFrame = Time.Frame;
         if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
-        Rasteriser.MakeHere(wanted);
+        Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
     }
 
