@@ -8,6 +8,13 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Things that are near the view get their turn at being prepared once in so many drawings.</summary>
     private const int REHEARSAL_PERIOD = 16;
 
+    /// <summary>
+    /// Frames of its present motion by which a moving view's surroundings reach ahead of it. A picture that comes into them waits up to a
+    /// rehearsal period for its turn, and a worker takes a few frames more to make it, so a fast glide would otherwise bring pictures
+    /// into view before they are made.
+    /// </summary>
+    private const int LEAD_FRAMES = 2 * REHEARSAL_PERIOD;
+
     /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
 
@@ -21,8 +28,13 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
     private float rehearsedHeight;
+    private int steadyFrame = -1;
+    private bool isSteady;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
+
+    /// <summary>How far the main camera's view moved in the last frame, in world units; nothing after a jump or a change of camera.</summary>
+    private Vector2 pace;
     private int jumpFrame = -1;
     private int drawnFrame = -1;
     private long drawnCount;
@@ -54,8 +66,9 @@ internal sealed class RenderSystem : EngineSystem
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
+            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View) : null;
             Draw(camera, _painter);
-            _painter.DrawsMainView = false;
+            (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
         }
 
         DrawOverlays(_canvas, _painter);
@@ -76,14 +89,26 @@ internal sealed class RenderSystem : EngineSystem
         DrawAll(ungrouped, _painter);
     }
 
+    /// <summary>
+    /// The part of the world that the last drawing of a camera reached: the bounds of the renderers it drew, or its whole view where
+    /// it cleared the view or ran command lists; null if it drew nothing.
+    /// </summary>
+    public Rect? Reach { get; private set; }
+
     public void Draw(Camera _camera, Painter _painter)
     {
+        var view = _camera.View;
+        Reach = _camera.Background is not null || _camera.HasStages ? view : null;
         if (_camera.Background is { } background) _painter.Clear(background);
 
-        var view = _camera.View;
         foreach (var renderer in renderers)
         {
-            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) Enter(renderer);
+            if (!IsFor(_camera, renderer)) continue;
+            var bounds = renderer.WorldBounds;
+            if (!view.Overlaps(bounds)) continue;
+
+            Enter(renderer);
+            Reach = Reach?.Union(bounds) ?? bounds;
         }
 
         if (_camera.HasStages) DrawInStages(_camera, _painter);
@@ -108,20 +133,29 @@ internal sealed class RenderSystem : EngineSystem
         // A view that grows or shrinks would have its surroundings made at scales that it leaves again within a few frames, each kept
         // a while beside the next; they are made once the zoom has come to rest.
         var view = camera.View;
-        var isZooming = MathF.Abs(view.Height - rehearsedHeight) > ZOOM_TOLERANCE * view.Height;
-        rehearsedHeight = view.Height;
-        if (isZooming) return;
+        if (!IsSteady(view)) return;
 
-        var near = Near(view);
+        var near = Surroundings(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
-        _painter.DrawsMainView = true;
+        (_painter.DrawsMainView, _painter.Surroundings) = (true, near);
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
-        _painter.DrawsMainView = false;
+        (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
+    }
+
+    /// <summary>Whether the main view keeps its height since the frame before, which the screen's drawing and the rehearsal after it ask
+    /// in the same frame.</summary>
+    private bool IsSteady(Rect _view)
+    {
+        if (steadyFrame == Time.Frame) return isSteady;
+
+        isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
+        (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
+        return isSteady;
     }
 
     /// <summary>
@@ -132,6 +166,14 @@ internal sealed class RenderSystem : EngineSystem
     private static Rect Near(Rect _view) =>
         _view.Expanded(new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2);
 
+    /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
+    private Rect Surroundings(Rect _view)
+    {
+        var lead = Vector2.Clamp(pace * LEAD_FRAMES, -_view.Size, _view.Size);
+        var near = Near(_view);
+        return lead == Vector2.Zero ? near : near.Union(Near(_view with { X = _view.X + lead.X, Y = _view.Y + lead.Y }));
+    }
+
     protected internal override void LateUpdate()
     {
         renderers.RemoveAll(static _renderer => !(_renderer.IsListedForDrawing = _renderer.IsActiveAndEnabled));
@@ -139,16 +181,16 @@ internal sealed class RenderSystem : EngineSystem
         // Callbacks may enable more renderers, which this loop then reaches too.
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
-        LetGoAfterJump();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Near(main.View) : null);
+        FollowMainView();
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main.View) : null);
     }
 
     /// <summary>
-    /// When the main camera jumps to a place that shows nothing of where it was, the pictures around the old view are not wanted
-    /// any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses, the rest goes at once,
-    /// rather than piling up with the new view's pictures while they are made.
+    /// Keeps the main view's pace. When the main camera jumps to a place that shows nothing of where it was, the pictures around the old
+    /// view are not wanted any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses,
+    /// the rest goes at once, rather than piling up with the new view's pictures while they are made.
     /// </summary>
-    private void LetGoAfterJump()
+    private void FollowMainView()
     {
         if (jumpFrame >= 0 && drawnFrame >= jumpFrame)
         {
@@ -156,11 +198,15 @@ internal sealed class RenderSystem : EngineSystem
             jumpFrame = -1;
         }
 
+        pace = Vector2.Zero;
         if (Camera.Main is not { } camera) return;
 
         var view = camera.View;
-        var moved = Vector2.Abs(view.Center - lastLook.Centre);
-        if (camera == lastLook.Camera && (moved.X > view.Width || moved.Y > view.Height)) jumpFrame = Time.Frame;
+        var step = view.Center - lastLook.Centre;
+        var moved = Vector2.Abs(step);
+        var hasJumped = moved.X > view.Width || moved.Y > view.Height;
+        if (camera == lastLook.Camera && hasJumped) jumpFrame = Time.Frame;
+        if (camera == lastLook.Camera && !hasJumped) pace = step;
         lastLook = (camera, view.Center);
     }
 
@@ -176,13 +222,14 @@ internal sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
-    /// Whether a renderer lies in the view's surroundings and not in the view. One that a command list draws counts as seen for as long as
+    /// Whether a renderer lies in the view's surroundings and not in the view, or in the view with pictures that it is still to show. One
+    /// that a command list draws counts as seen for as long as
     /// it is enabled, and a list that draws it is often added only once it comes into view, as the pool's water is; its place tells instead.
     /// </summary>
     private static bool IsRehearsed(Camera _camera, Renderer _renderer, Rect _near)
     {
         if (!_near.Overlaps(_renderer.WorldBounds)) return false;
-        if (!_renderer.IsDrawnByCommands) return !_renderer.IsVisible && IsFor(_camera, _renderer);
+        if (!_renderer.IsDrawnByCommands) return (!_renderer.IsVisible || _renderer.HasPicturesAhead) && IsFor(_camera, _renderer);
 
         return _renderer is { IsActiveAndEnabled: true, IsOverlay: false } && _camera.Shows(_renderer.Owner.Layer) &&
             !_camera.View.Overlaps(_renderer.WorldBounds);

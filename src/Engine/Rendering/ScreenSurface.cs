@@ -73,10 +73,15 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     internal static void LetGoOfUnused()
     {
+        Shader.LetGoOfBindings();
         GpuReleases.Drain();
         Gpu?.PurgeResources();
         SKGraphics.PurgeResourceCache();
     }
+
+    /// <summary>What the drawing library counts for the stencil buffer of the window that it draws into, 4 bytes a pixel as it
+    /// takes it; nothing without a window.</summary>
+    internal static long WindowStencilBytes { get; private set; }
 
     /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
     internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);
@@ -106,6 +111,7 @@ public sealed class ScreenSurface : IDisposable
 
         context!.SetResourceCacheLimit(CacheBytes(_width, _height));
         framebuffer = new GRBackendRenderTarget(_width, _height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+        WindowStencilBytes = 4L * _width * _height;
         surface = SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -119,7 +125,8 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>The first picture that the last drawing without waiting found unready, or null if it found them all; a bench names it.</summary>
     public Sprite? FirstMissed { get; private set; }
 
-    /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show.</summary>
+    /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show; to show it
+    /// all the same, <see cref="Finish"/> it.</summary>
     public bool DrawStage(bool _waitForPictures)
     {
         if (surface?.Canvas is not { } canvas) return false;
@@ -130,10 +137,19 @@ public sealed class ScreenSurface : IDisposable
         RenderSystem.Current.DrawScreen(canvas, painter);
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
-        context?.Flush();
-        if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
+
+        // A pass that missed pictures is drawn again over a cleared screen: the driver need not carry out the work that the next
+        // pass discards, unless the caller shows it as it is.
+        if (_waitForPictures || !painter.HasGaps) Finish();
         if (!_waitForPictures) FirstMissed = painter.FirstGap;
         return !painter.HasGaps;
+    }
+
+    /// <summary>Has the driver carry out what was drawn, before it is shown.</summary>
+    public void Finish()
+    {
+        context?.Flush();
+        if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
     }
 
     /// <summary>Draws by hand in screen pixels, leaving the stage out.</summary>
@@ -173,7 +189,7 @@ public sealed class ScreenSurface : IDisposable
     {
         if (shape == _shape) return false;
 
-        shape = _shape;
+        (shape, WindowStencilBytes) = (_shape, 0);
         surface?.Dispose();
         framebuffer?.Dispose();
         (surface, framebuffer) = (null, null);

@@ -149,6 +149,73 @@ public sealed class PainterTests : PictureTest
         Near(RED, ColorAt(0.9f, -0.1f, paint));
     }
 
+    /// <summary>
+    /// A shader's values that change every frame, as the time does, make a new binding every frame: that costs the frame nothing,
+    /// and each drawing shows its own values, those of every kind and length in their places.
+    /// </summary>
+    [Fact]
+    public void A_shader_bound_anew_every_frame_allocates_nothing_and_shows_the_values_of_that_frame()
+    {
+        var material = Bundle.Material(Write("fade.sksl", """
+            uniform shader _MainTex;
+            uniform float _Fade;
+            uniform float2 _Unused;
+            uniform half4 _Color;
+            half4 main(float2 uv) { return mix(_MainTex.eval(uv), _Color, _Fade + _Unused.x * 0); }
+            """));
+        var own = new MaterialProperties();
+        own.Set("_Color", Color.White);
+        own.Set("_Unused", new Vector4(5, 7, 0, 0));
+        long allocated = 0;
+        var shown = new List<Color>();
+        using var picture = new RenderTexture(9, 9);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            // A little more each frame, as the time is: no two frames' values are the same.
+            own.Set("_Fade", frame % 2 + frame * 1e-5f);
+            picture.Paint(Rect.FromCenter(new Vector2(0.9f, -0.9f), new Vector2(0.09f)), _painter =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _painter.DrawSprite(Frame, HERE, Color.White, material, own);
+                if (frame >= 80) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            if (frame >= 98) shown.Add(picture.GetPixel(4, 4));
+        }
+
+        Assert.Equal(0, allocated);
+        Near(BLUE, shown[0]);
+        Near(Color.White, shown[1]);
+    }
+
+    /// <summary>A surface's mesh is drawn anew every frame through its shader, at no cost to the frame; its points' shades lighten it above mid-grey.</summary>
+    [Fact]
+    public void A_mesh_drawn_every_frame_allocates_nothing_and_its_shades_lighten_it()
+    {
+        var material = Bundle.Material(Write("surface.sksl", "uniform half4 _Color; half4 main(float2 uv) { return _Color; }"));
+        material.Properties.Set("_Color", new Color(0.2f, 0.4f, 0.6f));
+        Vector2[] points = [new(0, 0), new(2, 0), new(2, -2), new(0, -2)];
+        int[] triangles = [0, 1, 2, 0, 2, 3];
+        Color[] light = [Color.White, Color.White, Color.White, Color.White];
+        long allocated = 0;
+        using var picture = new RenderTexture(9, 9);
+        Color Shown(Color[] _shades, bool _counted)
+        {
+            picture.Paint(Rect.FromCenter(new Vector2(1, -1), new Vector2(0.09f)), _painter =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _painter.DrawMesh(points, points, _shades, triangles, HERE, Color.White, material);
+                if (_counted) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            return picture.GetPixel(4, 4);
+        }
+
+        for (var frame = 0; frame < 30; frame++) Shown([], _counted: frame >= 10);
+        Assert.Equal(0, allocated);
+        Near(new Color(0.2f, 0.4f, 0.6f), Shown([], false));
+        var lit = Shown(light, false);
+        Assert.True(lit.R > 0.3f && lit.G > 0.5f && lit.B > 0.7f, $"{lit.ToHex()} is not lighter");
+    }
+
     [Fact]
     public void A_texture_survives_a_png_but_a_truncated_file_is_refused()
     {

@@ -45,20 +45,50 @@ public sealed class Skeleton
 
     /// <summary>
     /// The box of the pictures that the figure shows as posed now, tighter than <see cref="Bounds"/>; measuring loads the
-    /// pictures. Empty, at the figure's origin, when it shows none.
+    /// pictures. A slot faded out to nothing shows nothing, as in drawing. Empty, at the figure's origin, when it shows none.
     /// </summary>
     public Rect PictureBounds(ContentBundle _content)
     {
         Rect? box = null;
         foreach (var slot in DrawOrder)
         {
-            if (slot.Attachment is not { Page: { } page } attachment) continue;
+            if (slot.Attachment is not { Page: { } page } attachment || (slot.Tint * Color).A <= 0) continue;
             var picture = page.Load(_content);
             var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
             box = box?.Union(shown) ?? shown;
         }
 
         return box ?? default;
+    }
+
+    /// <summary>The pictures that the clips show in each slot, in every state they give it from their start to their end.</summary>
+    internal IEnumerable<(Slot Slot, Attachment Attachment)> AttachmentsOf(IEnumerable<Clip> _clips)
+    {
+        HashSet<(Slot, Attachment)> found = [];
+        HashSet<string> states = [];
+        foreach (var clip in _clips)
+        {
+            foreach (var (target, signal) in clip.States)
+            {
+                states.Clear();
+                for (var time = 0f; time < clip.Duration + Time.FRAME; time += Time.FRAME)
+                {
+                    if (signal(Math.Min(time, clip.Duration)) is { } state) states.Add(state);
+                }
+
+                foreach (var slot in slots)
+                {
+                    if (slot.StateTarget != target) continue;
+                    foreach (var state in states)
+                    {
+                        for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
+                            found.Add((slot, attachment));
+                    }
+                }
+            }
+        }
+
+        return found;
     }
 
     /// <summary>The slots from back to front, as posed now.</summary>

@@ -150,14 +150,24 @@ public static class StageFraming
     }
 
     /// <summary>The world box of the pictures that an object and its children show: sprites as placed, skeletons as posed.</summary>
-    public static Rect? Drawn(SceneObject _object)
+    public static Rect? Drawn(SceneObject _object) =>
+        Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix));
+
+    /// <summary>
+    /// Like <see cref="Drawn"/>, but with each skeleton's pictures through every clip of its rig, played from where it stands: the
+    /// box that a piece which sways, bobs or hops keeps to, whichever pose it has when measured.
+    /// </summary>
+    public static Rect? Reach(SceneObject _object) =>
+        Pictures(_object, static _skeleton => _skeleton.PictureReach(_skeleton.Rig.Clips.All, ContentBundle.BuiltIn));
+
+    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox)
     {
         Rect? box = null;
         foreach (var renderer in _object.GetAllInChildren<Renderer>())
         {
             Rect? shown = renderer switch
             {
-                SkeletonView skeleton => skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix),
+                SkeletonView skeleton => _skeletonBox(skeleton),
                 SpriteRenderer { Sprite: not null } sprite => sprite.WorldBounds,
                 _ => null,
             };
