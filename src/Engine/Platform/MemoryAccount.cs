@@ -80,23 +80,28 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         var wrapped = all.Values.Sum() - own.Values.Sum();
 
         // The window's stencil buffer is the driver's, but the library dumps its wrapper of it among its own stencil buffers.
-        if (own.TryGetValue("StencilAttachment", out var stencils))
-        {
-            var window = Math.Min(stencils, ScreenSurface.WindowStencilBytes);
-            (own["StencilAttachment"], wrapped) = (stencils - window, wrapped + window);
-        }
+        wrapped += TakeOut(own, "stencilattachments", ScreenSurface.WindowStencilBytes);
 
         // The dump names no owners, so the copies of pictures and textures that it counts among its textures, the sheets that small
         // pictures share among them, are taken out of that kind.
-        var pictures = _pictureTextures;
-        foreach (var kind in own.Keys.Where(static _kind => _kind.StartsWith("textures", StringComparison.Ordinal)).OrderBy(static _kind => _kind.Contains("purgeable", StringComparison.Ordinal)).ToList())
-        {
-            var taken = Math.Min(own[kind], pictures);
-            (own[kind], pictures) = (own[kind] - taken, pictures - taken);
-        }
+        TakeOut(own, "textures", _pictureTextures);
 
         return own.Select(static _kind => ("drawing library", $"GPU {_kind.Key} (layers, copies, atlases)", _kind.Value))
             .Append(("display", "the window's colour and stencil buffers, kept by the graphics driver", wrapped));
+    }
+
+    /// <summary>Takes up to so many bytes out of the kinds of one type, those in use first, and answers how many it took.</summary>
+    private static long TakeOut(Dictionary<string, long> _kinds, string _type, long _bytes)
+    {
+        var left = _bytes;
+        foreach (var kind in _kinds.Keys.Where(_kind => _kind.StartsWith(_type, StringComparison.Ordinal))
+            .OrderBy(static _kind => _kind.Contains("purgeable", StringComparison.Ordinal)).ToList())
+        {
+            var taken = Math.Min(_kinds[kind], left);
+            (_kinds[kind], left) = (_kinds[kind] - taken, left - taken);
+        }
+
+        return _bytes - left;
     }
 
     private static Dictionary<string, long> Dump(GRContext _gpu, bool _withWrapped)

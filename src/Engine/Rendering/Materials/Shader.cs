@@ -60,6 +60,9 @@ public sealed partial class Shader
         lock (made) made.Add(new WeakReference<Shader>(this));
     }
 
+    /// <summary>How many bindings of values and pictures it keeps for the frames to come.</summary>
+    public int Bindings => instances.Count;
+
     /// <summary>
     /// Lets go of every shader's bindings, and so of the pictures that they hold: a shader that the next scene does not use would
     /// otherwise keep the last scene's textures for the rest of the run. Only the thread that draws on the context calls it.
