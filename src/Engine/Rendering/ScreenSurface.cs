@@ -94,6 +94,16 @@ public sealed class ScreenSurface : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Goes through a drawing of the screen that paints no pixel: each renderer's <see cref="Renderer.DrawnAs"/> comes out as a
+    /// capture would leave it, for a check of what is drawn over what, frame after frame, at a small part of a capture's cost.
+    /// </summary>
+    public static void OrderDrawing()
+    {
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        RenderSystem.Current.DrawScreen(canvas, new Painter());
+    }
+
     /// <summary>Draws into the OpenGL window's back buffer from now on.</summary>
     public void Attach(int _width, int _height)
     {
