@@ -651,14 +651,14 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The creatures and dolls on the floor in view whose figures a button, bar or care item covers any of. A corner's resident keeps
-    /// to the spots of its routine, which the corner lays out.
+    /// The creatures, dolls, pets and corners' residents on the floor in view whose figures a button, bar or care item covers any of,
+    /// and the spots that the room would send them to where it would.
     /// </summary>
     private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
     {
         var fixedPieces = FixedPieces();
         var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && _walker.Toy is null
-            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed or AnimalState.CustomRoutine }).ToList();
+            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
         foreach (var walker in onFloor)
         {
             if (Figure(walker) is not { } world) continue;

@@ -44,18 +44,22 @@ public sealed class Skeleton
     public Rect Bounds { get; private set; }
 
     /// <summary>
-    /// The box of the pictures that the figure shows as posed now, tighter than <see cref="Bounds"/>; measuring loads the
-    /// pictures. Empty, at the figure's origin, when it shows none.
+    /// The box of the pictures that the figure shows as posed now, as it draws them, tighter than <see cref="Bounds"/>: a slot
+    /// faded out to nothing shows none, unless <paramref name="_fadedToo"/> asks for what it would show faded in. Measuring loads
+    /// the pictures. Empty, at the figure's origin, when it shows none.
     /// </summary>
-    public Rect PictureBounds(ContentBundle _content)
+    public Rect PictureBounds(ContentBundle _content, bool _fadedToo = false)
     {
         Rect? box = null;
         foreach (var slot in DrawOrder)
         {
-            if (slot.Attachment is not { Page: { } page } attachment) continue;
-            var picture = page.Load(_content);
-            var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
-            box = box?.Union(shown) ?? shown;
+            if (!_fadedToo && (slot.Tint * Color).A <= 0) continue;
+            for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+            {
+                var picture = page.Load(_content);
+                var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
+                box = box?.Union(shown) ?? shown;
+            }
         }
 
         return box ?? default;

@@ -150,14 +150,24 @@ public static class StageFraming
     }
 
     /// <summary>The world box of the pictures that an object and its children show: sprites as placed, skeletons as posed.</summary>
-    public static Rect? Drawn(SceneObject _object)
+    public static Rect? Drawn(SceneObject _object) =>
+        Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix));
+
+    /// <summary>
+    /// The world box of the pictures that an object and its children may show as they stand: its skeletons' pictures as posed, those
+    /// faded out for now too, as the sparkles that a bed streams behind it as it flies.
+    /// </summary>
+    public static Rect? Reached(SceneObject _object) =>
+        Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn, _fadedToo: true).Transformed(_skeleton.WorldMatrix));
+
+    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeleton)
     {
         Rect? box = null;
         foreach (var renderer in _object.GetAllInChildren<Renderer>())
         {
             Rect? shown = renderer switch
             {
-                SkeletonView skeleton => skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix),
+                SkeletonView skeleton => _skeleton(skeleton),
                 SpriteRenderer { Sprite: not null } sprite => sprite.WorldBounds,
                 _ => null,
             };

@@ -96,7 +96,8 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         var creature = animal;
         var point = activePoint;
         var start = creature.Position;
-        var end = point.PointPosition;
+        // A spot walked to stops clear of the buttons of the view, as the creatures' own walks do.
+        var end = point.ReachType == PointReachRype.Walk ? point.PointPosition with { X = animal.StopClearOf(point.PointPosition.X) } : point.PointPosition;
         var seconds = _customWalkTime != 0 ? _customWalkTime : GetWalkTime(start, end);
         var speed = seconds > 0 ? Vector3.Distance(start, end) / seconds : 0;
         Tween.Cancel(creature.TweenTarget);
