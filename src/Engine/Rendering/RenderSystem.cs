@@ -8,6 +8,13 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Things that are near the view get their turn at being prepared once in so many drawings.</summary>
     private const int REHEARSAL_PERIOD = 16;
 
+    /// <summary>
+    /// Frames of its present motion by which a moving view's surroundings reach ahead of it. A picture that comes into them waits up to a
+    /// rehearsal period for its turn, and a worker takes a few frames more to make it, so a fast glide would otherwise bring pictures
+    /// into view before they are made.
+    /// </summary>
+    private const int LEAD_FRAMES = 2 * REHEARSAL_PERIOD;
+
     /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
 
@@ -23,6 +30,9 @@ internal sealed class RenderSystem : EngineSystem
     private float rehearsedHeight;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
+
+    /// <summary>How far the main camera's view moved in the last frame, in world units; nothing after a jump or a change of camera.</summary>
+    private Vector2 pace;
     private int jumpFrame = -1;
     private int drawnFrame = -1;
     private long drawnCount;
@@ -112,7 +122,7 @@ internal sealed class RenderSystem : EngineSystem
         rehearsedHeight = view.Height;
         if (isZooming) return;
 
-        var near = Near(view);
+        var near = Surroundings(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
         _painter.DrawsMainView = true;
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
@@ -132,6 +142,14 @@ internal sealed class RenderSystem : EngineSystem
     private static Rect Near(Rect _view) =>
         _view.Expanded(new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2);
 
+    /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
+    private Rect Surroundings(Rect _view)
+    {
+        var lead = Vector2.Clamp(pace * LEAD_FRAMES, -_view.Size, _view.Size);
+        var near = Near(_view);
+        return lead == Vector2.Zero ? near : near.Union(Near(_view with { X = _view.X + lead.X, Y = _view.Y + lead.Y }));
+    }
+
     protected internal override void LateUpdate()
     {
         renderers.RemoveAll(static _renderer => !(_renderer.IsListedForDrawing = _renderer.IsActiveAndEnabled));
@@ -139,16 +157,16 @@ internal sealed class RenderSystem : EngineSystem
         // Callbacks may enable more renderers, which this loop then reaches too.
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
-        LetGoAfterJump();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Near(main.View) : null);
+        FollowMainView();
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main.View) : null);
     }
 
     /// <summary>
-    /// When the main camera jumps to a place that shows nothing of where it was, the pictures around the old view are not wanted
-    /// any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses, the rest goes at once,
-    /// rather than piling up with the new view's pictures while they are made.
+    /// Keeps the main view's pace. When the main camera jumps to a place that shows nothing of where it was, the pictures around the old
+    /// view are not wanted any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses,
+    /// the rest goes at once, rather than piling up with the new view's pictures while they are made.
     /// </summary>
-    private void LetGoAfterJump()
+    private void FollowMainView()
     {
         if (jumpFrame >= 0 && drawnFrame >= jumpFrame)
         {
@@ -156,11 +174,15 @@ internal sealed class RenderSystem : EngineSystem
             jumpFrame = -1;
         }
 
+        pace = Vector2.Zero;
         if (Camera.Main is not { } camera) return;
 
         var view = camera.View;
-        var moved = Vector2.Abs(view.Center - lastLook.Centre);
-        if (camera == lastLook.Camera && (moved.X > view.Width || moved.Y > view.Height)) jumpFrame = Time.Frame;
+        var step = view.Center - lastLook.Centre;
+        var moved = Vector2.Abs(step);
+        var hasJumped = moved.X > view.Width || moved.Y > view.Height;
+        if (camera == lastLook.Camera && hasJumped) jumpFrame = Time.Frame;
+        if (camera == lastLook.Camera && !hasJumped) pace = step;
         lastLook = (camera, view.Center);
     }
 

@@ -109,7 +109,8 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>The first picture that the last drawing without waiting found unready, or null if it found them all; a bench names it.</summary>
     public Sprite? FirstMissed { get; private set; }
 
-    /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show.</summary>
+    /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show; to show it
+    /// all the same, <see cref="Finish"/> it.</summary>
     public bool DrawStage(bool _waitForPictures)
     {
         if (surface?.Canvas is not { } canvas) return false;
@@ -120,10 +121,19 @@ public sealed class ScreenSurface : IDisposable
         RenderSystem.Current.DrawScreen(canvas, painter);
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
-        context?.Flush();
-        if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
+
+        // A pass that missed pictures is drawn again over a cleared screen: the driver need not carry out the work that the next
+        // pass discards, unless the caller shows it as it is.
+        if (_waitForPictures || !painter.HasGaps) Finish();
         if (!_waitForPictures) FirstMissed = painter.FirstGap;
         return !painter.HasGaps;
+    }
+
+    /// <summary>Has the driver carry out what was drawn, before it is shown.</summary>
+    public void Finish()
+    {
+        context?.Flush();
+        if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
     }
 
     /// <summary>Draws by hand in screen pixels, leaving the stage out.</summary>

@@ -93,6 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
         var isWhole = surface.DrawStage(_waitForPictures: false);
         var isRedrawn = !isWhole && !Curtain.IsClosed;
         if (isRedrawn) isWhole = surface.DrawStage(_waitForPictures: true);
+        else if (!isWhole) surface.Finish();
         var drawn = Stopwatch.GetTimestamp();
         Present();
         LastShowing = new Showing(Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn), isRedrawn ? surface.FirstMissed : null);

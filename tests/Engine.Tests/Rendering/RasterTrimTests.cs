@@ -88,26 +88,18 @@ public sealed class RasterTrimTests : PictureTest
         using var list = new CommandList("Draw the water");
         list.DrawRenderer(drawnByList);
         camera.AddCommandList(CameraEvent.AfterBackground, list);
-
-        using var surface = ScreenSurface.ForProcessor();
-        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
         try
         {
-            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
-            for (var frame = 0; frame < 20; frame++)
+            DrawnAsInAWindow(20, _then: () =>
             {
-                surface.DrawStage(_waitForPictures: false);
-                Frames(1);
-            }
+                Assert.True(drawnByList.Sprite!.HasPixels);
+                Assert.False(alone.Sprite!.HasPixels);
+            });
         }
         finally
         {
             camera.RemoveCommandList(CameraEvent.AfterBackground, list);
-            Marshal.FreeHGlobal(pixels);
         }
-
-        Assert.True(drawnByList.Sprite!.HasPixels);
-        Assert.False(alone.Sprite!.HasPixels);
 
         SpriteRenderer Beside(string _name, float _gap)
         {
@@ -115,6 +107,58 @@ public sealed class RasterTrimTests : PictureTest
             renderer.Owner.At(camera.View.XMax + _gap, 0);
             renderer.Material = new Material("Paint") { Shader = new Shader("paint", "half4 main(float2 uv) { return half4(0, 1, 0, 1); }") };
             return renderer;
+        }
+    }
+
+    /// <summary>
+    /// A view gliding across the world has what it heads for made ready further ahead than its surroundings at rest, so that a picture
+    /// is made before the glide brings it in; what lies as far behind it is not.
+    /// </summary>
+    [Fact]
+    public void A_moving_view_has_what_lies_ahead_of_it_made_ready_beyond_its_surroundings_and_not_what_lies_behind()
+    {
+        const float PACE = 0.2f;
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var (ahead, behind) = (Placed("ahead"), Placed("behind"));
+
+        // The surroundings at rest reach half a view past each side; these lie a unit beyond them, and keep there as the view moves.
+        DrawnAsInAWindow(30, () =>
+        {
+            camera.Owner.At(camera.Transform.Position.X + PACE, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            var view = camera.View;
+            ahead.Owner.At(view.XMax + view.Width / 2 + 1, view.Center.Y);
+            behind.Owner.At(view.XMin - view.Width / 2 - 2, view.Center.Y);
+        }, () =>
+        {
+            Assert.True(ahead.Sprite!.HasPixels);
+            Assert.False(behind.Sprite!.HasPixels);
+        });
+
+        SpriteRenderer Placed(string _name) =>
+            new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>Draws the stage as a window does, rehearsing what lies around the view, for so many frames, and checks what it holds
+    /// before the window's pictures go with it.</summary>
+    private static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null)
+    {
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            for (var frame = 0; frame < _frames; frame++)
+            {
+                _beforeEach?.Invoke();
+                surface.DrawStage(_waitForPictures: false);
+                Frames(1);
+            }
+
+            _then?.Invoke();
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
         }
     }
 

@@ -40,7 +40,8 @@ internal static class Nursery
     public static AnimalBehaviour Summon(this GameDriver _game, AnimalTypes _kind)
     {
         var animals = _game.Find<AnimalsManager>();
-        Assert.True(animals.MoveAnimalOnscreen(_kind, _playParticles: false));
+        // One busy in a show or a machine that holds it comes once it is free again.
+        _game.Until(() => animals.MoveAnimalOnscreen(_kind, _playParticles: false), $"the {_kind} to come when called", 15);
         var animal = animals.FindAnimalByType(_kind)!;
         _game.Until(() => animal.State != AnimalState.Teleported, "the creature to land", 5);
         return animal;

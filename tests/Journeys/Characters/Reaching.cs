@@ -1,3 +1,4 @@
+using Journeys.Events;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
@@ -73,14 +74,14 @@ internal static class Reaching
     }
 
     /// <summary>
-    /// Where the finger that carries something over the toy may let go: where it is, unless a wanderer stands in front of the toy
-    /// there, in which case the finger moves on to a spot where the toy is free, as often as one strolls in again. Answers where it is.
+    /// Where the finger that carries something over the toy, or over a creature, may let go: where it is, unless a wanderer stands in
+    /// front of it there, in which case the finger moves on to a spot where the toy is free, as often as one strolls in again. Answers where it is.
     /// </summary>
     public static Vector2 StepClear(this GameDriver _game, Touchable _toy, Vector2 _finger, SceneObject _carried)
     {
         // A toy whose every spot in view is hidden is waited on, as long as the longest chat of two creatures that stopped in front
         // of it may last, and then let go over. One whose shapes are not its own is let go over at once.
-        for (float waited = 0; waited < AnimalDialog.LONGEST_TALK && FirstAt(_finger, _carried) is CharacterBase; waited += 0.3f)
+        for (float waited = 0; waited < AnimalDialog.LONGEST_TALK && FirstAt(_finger, _carried) is CharacterBase first && first != _toy; waited += 0.3f)
         {
             if (TryReach(_toy, _carried, out var free)) _game.Move(_finger = free, 0.3f);
             else _game.Wait(0.3f);
@@ -92,6 +93,31 @@ internal static class Reaching
     /// <summary>Taps the target at the pixel, or where a creature wandering in front of that spot leaves it free.</summary>
     public static void TapPastWanderers(this GameDriver _game, Vector2 _pixel, Touchable _target) =>
         _game.Tap(FirstAt(_pixel) is CharacterBase ? _game.Reach(_target) : _pixel);
+
+    /// <summary>
+    /// Taps the target as a player would once nothing spoils the tap, and waits so many seconds for what it should do. An event's
+    /// popup left open over the room is closed first, and a wanderer in front of the spot is tapped past. Only a tap that something
+    /// else took, a wanderer that strolled in front of the spot as the finger came down or a popup that opened over it, is tapped
+    /// again; a tap that reached the target and did nothing fails.
+    /// </summary>
+    public static void TapUntil(this GameDriver _game, Vector2 _pixel, Touchable _target, Func<bool> _done, string _what, float _seconds = 1)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            _game.CloseEventPopup();
+            var at = FirstAt(_pixel) == _target ? _pixel : _game.Reach(_target);
+            _game.Tap(at);
+            bool spoiled = FirstAt(at) != _target || _game.IsVisible("EventCloseButton");
+            if (!spoiled || tries == 3)
+            {
+                _game.Until(_done, _what, _seconds);
+                return;
+            }
+
+            for (float waited = 0; waited < _seconds && !_done(); waited += Time.FRAME) _game.Step();
+            if (_done()) return;
+        }
+    }
 
     /// <summary>What a finger at the pixel reaches first, looking past what it carries.</summary>
     public static Touchable? FirstAt(Vector2 _pixel, SceneObject? _carried = null) => FirstAtPoint(Camera.Main!.ScreenToWorld(_pixel).XY, _carried);

@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Journeys.SwipeAndShoot;
 using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.Mall;
@@ -246,9 +247,9 @@ public sealed class KawaiiJourneys
             _game.ReachStartMenu();
             _game.EnterKawaiiRoom();
             var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
+            // No wanderer climbs on meanwhile; a party that one started is waited out and its host sent on.
+            using var held = Reaching.WanderersHeldBack();
             _game.FreeSpeaker();
-            var creature = _game.FreeCreature();
-            _game.Until(() => speaker.CanBeEquipped(creature), "the speaker to be free", 30);
 
             // Whole in view, but off the middle of it, where a glide to the speaker would take the camera.
             camera.SetPosition(speaker.ItemTransform.Position.X - 3, _clamp: false);
@@ -256,8 +257,11 @@ public sealed class KawaiiJourneys
             float framed = camera.Transform.Position.X;
             var (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
             Assert.True(shown.X >= view.X && shown.XMax <= view.XMax, $"The speaker at {shown} stands out of the view {view}.");
-            // A wanderer climbs on, as one that walks onto the speaker's step does.
-            if (speaker.EquippedCharacter is null) Assert.True(speaker.EquipToy(creature, _selfEquipped: true));
+            // A wanderer climbs on, as one that walks onto the speaker's step does: one that is not dreaming or chatting just then.
+            AnimalBehaviour? creature = null;
+            _game.Until(() => (creature = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+            Assert.True(speaker.EquipToy(creature!, _selfEquipped: true));
             _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
             _game.Wait(1);
             Assert.Equal(framed, camera.Transform.Position.X, 2);
@@ -275,15 +279,17 @@ public sealed class KawaiiJourneys
         Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
-            _game.EnterKawaiiRoom();
+            _game.EnterRoom();
             var speaker = _game.Speaker();
             var party = _game.Find<KawaiiSpeakerPlaySequence>();
             _game.FreeSpeaker();
 
-            // A creature that wanders on by itself while the room scrolls may be first: the party is timed, and heard, from its own start.
+            // A creature that wanders on by itself while the event's news is read or the room scrolls may be first: the party is timed,
+            // and heard, from its own start.
             float? startedAt = null;
             party.SequenceStarted += _ => startedAt ??= Time.Now;
             _game.StartListening();
+            _game.PastEventNews();
             _game.ScrollTo(speaker.Owner);
             if (!party.IsSequencePlaying)
             {

@@ -40,6 +40,12 @@ public static class UglyPlay
     public static void EnterRoomPastEventNews(this GameDriver _game)
     {
         _game.EnterRoom();
+        _game.PastEventNews();
+    }
+
+    /// <summary>Past the card of the running event's new content that a room shows once it has uncovered, and the popup that may follow.</summary>
+    public static void PastEventNews(this GameDriver _game)
+    {
         _game.Wait(1.5f);
         if (!_game.IsVisible("NewContentOkButton")) return;
 

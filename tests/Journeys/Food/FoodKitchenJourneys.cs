@@ -137,26 +137,12 @@ public sealed class FoodKitchenJourneys
         });
     });
 
-    public static TheoryData<Scenes, string> KitchensAtEachSize
-    {
-        get
-        {
-            var cases = new TheoryData<Scenes, string>();
-            foreach (var kitchen in (Scenes[])[Scenes.FastFood, Scenes.Diner, Scenes.Restaurant])
-            {
-                foreach (string size in (string[])["1024x768", "1280x720", "2560x1080"]) cases.Add(kitchen, size);
-            }
-
-            return cases;
-        }
-    }
-
     /// <summary>
     /// With a level of four visitors or more, every waiting spot is taken; once they have all walked in, each waiting visitor and the
     /// one ordering stands whole on the screen, on a tablet too, where the spots draw closer to the counter.
     /// </summary>
     [Theory]
-    [MemberData(nameof(KitchensAtEachSize))]
+    [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
     public void Once_the_visitors_have_walked_in_each_waiting_one_stands_whole_on_the_screen(Scenes _kitchen, string _size)
     {
         using var folder = new TemporaryFolder();

@@ -69,8 +69,10 @@ internal static class Furnished
         return animal;
     }
 
+    /// <summary>Fetches an adult and lets go of it over a place, while no wanderer may climb into a toy there before it.</summary>
     public static AnimalBehaviour DropInto(this GameDriver _game, AnimalTypes _kind, Component _place)
     {
+        using var held = Reaching.WanderersHeldBack();
         var animal = _game.HoldOver(_kind, _place);
         _game.Release();
         _game.Wait(0.1f);

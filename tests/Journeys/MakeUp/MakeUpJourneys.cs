@@ -243,9 +243,7 @@ public sealed class MakeUpJourneys
     /// front of the creature, and is drawn over it wherever the creature reaches it.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void At_every_size_the_creature_at_either_table_keeps_clear_of_the_buttons_and_bars_in_every_pose(string _size)
     {
         using var folder = new TemporaryFolder();

@@ -142,7 +142,8 @@ public sealed class CarTripJourneys
             var egg = _game.Find<MallEggItem>();
             Assert.True(egg.Owner.IsActiveInScene, "Without a bee its egg is on show.");
             _game.LookAt(egg);
-            _game.Tap(egg.touchEvent.Pixel());
+            _game.TapUntil(egg.touchEvent.Pixel(), egg.touchEvent, () => CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.Bee) != AnimalLifeTypes.None,
+                "the bee's egg to be bought");
 
             Assert.Equal(AnimalLifeTypes.Egg, CharactersSavedDataModule.Animals.GetAnimalLifeType(AnimalTypes.Bee));
             Assert.False(egg.priceLabel.IsActive);

@@ -28,8 +28,10 @@ public sealed class CatwalkJourneys
             var start = catwalk.toySnapPosition.Position;
             var end = catwalk.EndPoint.Position;
 
-            // Out to the far end in three seconds, facing the way it goes, and a pose with applause on arrival.
-            _game.Until(() => catwalk.LastPose is not null, "the first pose", 4);
+            // Out to the far end in three seconds, facing the way it goes, and a pose with applause on arrival. A wanderer that walked
+            // the runway before leaves its last pose behind, which the next model's first differs from.
+            var before = catwalk.LastPose;
+            _game.Until(() => catwalk.LastPose is not null && catwalk.LastPose != before, "the first pose", 4);
             Assert.Equal(end.X, model.Position.X, 2);
             Assert.Contains(AudioMixer.Current.Playing, static _clip => _clip.Name.StartsWith("Applause", StringComparison.Ordinal));
             var firstPose = catwalk.LastPose;

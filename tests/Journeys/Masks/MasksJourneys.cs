@@ -232,9 +232,7 @@ public sealed class MasksJourneys
     /// about half of itself, never as a sliver nor nearly whole with its rim cut off.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void At_every_size_the_mask_and_sticker_strips_end_on_a_whole_cell_or_half_of_one(string _size)
     {
         using var folder = new TemporaryFolder();

@@ -181,7 +181,13 @@ public sealed class PartyTests
         // Let go over the host where no other guest stands in front of it.
         var over = _host.Pixel(0.8f);
         _game.Move(over, 0.3f);
-        _game.StepClear(_host, over, cake.Owner);
+        var at = _game.StepClear(_host, over, cake.Owner);
+        // The cake goes to the creature nearest the finger: one that stands close beside the host is waited past.
+        for (var tries = 0; tries < 20 && InputManager.DetectCharacter<AnimalBehaviour>(new Vector3(at, 0), Tags.ANIMAL, Camera.Main!) != _host; tries++)
+        {
+            _game.Move(at = _game.StepClear(_host, _host.Pixel(0.8f), cake.Owner), 0.2f);
+        }
+
         _game.Release();
         _game.Until(() => _game.Find<BirthdayController>().IsSequencePlaying, "the party", 2);
     }

@@ -33,9 +33,7 @@ namespace Journeys.Rooms;
 public sealed class FramingJourneys
 {
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_nursery_opens_with_its_matching_machine_whole_and_the_dolls_clear_of_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -59,9 +57,7 @@ public sealed class FramingJourneys
     }
 
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_map_opens_on_the_greenhouse_and_the_malls_pet_shop(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -83,9 +79,7 @@ public sealed class FramingJourneys
     /// its cloud, is cut at an edge: each stands whole, or out of sight.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_food_map_opens_with_the_current_recipe_the_poster_and_the_chef_whole(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -116,9 +110,7 @@ public sealed class FramingJourneys
     /// clear of every button: on a tablet it moves in from the edge, away from the tick.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_masks_corner_shows_its_lamp_whole_and_clear_of_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -162,9 +154,7 @@ public sealed class FramingJourneys
     /// only when the row runs past the screen: on a wide monitor all five cards stand whole and nothing scrolls.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_jumpers_picker_shows_its_arrows_only_when_its_row_runs_past_the_screen(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -198,19 +188,7 @@ public sealed class FramingJourneys
         ["Ugly"] = new(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc),
     };
 
-    public static TheoryData<string, string> EventsAtEachSize
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (string day in eventDays.Keys)
-            {
-                foreach (string size in (string[])["1024x768", "1280x720", "2560x1080"]) cases.Add(day, size);
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> EventsAtEachSize => EverySizeAttribute.Of(eventDays.Keys);
 
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
@@ -276,12 +254,7 @@ public sealed class FramingJourneys
     /// buttons, at every size.
     /// </summary>
     [Theory]
-    [InlineData("2027-04-10", "1024x768")]
-    [InlineData("2027-04-10", "1280x720")]
-    [InlineData("2027-04-10", "2560x1080")]
-    [InlineData("2027-10-10", "1024x768")]
-    [InlineData("2027-10-10", "1280x720")]
-    [InlineData("2027-10-10", "2560x1080")]
+    [EverySize("2027-04-10", "2027-10-10")]
     public void An_events_opening_show_ends_with_the_machine_and_the_events_object_whole(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -376,9 +349,7 @@ public sealed class FramingJourneys
 
     /// <summary>At every size the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -423,9 +394,7 @@ public sealed class FramingJourneys
     /// right edge: whoever has stood still for a second stands wholly beside them. Passing behind them on a walk is allowed.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_nurserys_wanderers_never_rest_behind_the_right_hand_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -448,9 +417,7 @@ public sealed class FramingJourneys
     /// new shape's number of columns.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_dressing_and_make_up_scenes_keep_their_sets_whole_beside_the_panel_and_clear_of_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -520,9 +487,7 @@ public sealed class FramingJourneys
     /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_cat_room_opens_with_its_toys_clear_of_the_food_and_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -555,9 +520,7 @@ public sealed class FramingJourneys
     /// comes, opens at its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -599,9 +562,7 @@ public sealed class FramingJourneys
     /// the care items there.
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void A_room_entered_through_a_door_opens_with_the_door_in_view_and_nothing_a_player_touches_under_the_buttons(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -772,9 +733,7 @@ public sealed class FramingJourneys
     /// area where the pigs hide (a wide monitor cut one at its right edge).
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_hidden_object_room_opens_with_no_furniture_nor_pet_sliced_at_the_screens_edge(string _size)
     {
         using var folder = new TemporaryFolder();
@@ -812,9 +771,7 @@ public sealed class FramingJourneys
     /// and no platform shown as a sliver there (a tablet showed the next one's edge).
     /// </summary>
     [Theory]
-    [InlineData("1024x768")]
-    [InlineData("1280x720")]
-    [InlineData("2560x1080")]
+    [EverySize]
     public void The_flying_map_opens_with_no_stops_button_sliced_at_the_screens_side(string _size)
     {
         using var folder = new TemporaryFolder();

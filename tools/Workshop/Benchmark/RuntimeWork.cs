@@ -78,15 +78,16 @@ internal sealed class RuntimeWork : EventListener
     /// <summary>One thread's counts. A type load may run inside a translation or another load, so each counts its outermost spans only.</summary>
     private sealed class Thread
     {
-        private DateTime jitStart, loadStart, lookupStart, busyStart;
+        private Timed translating, lookingUp;
+        private DateTime loadStart, busyStart;
         private int loadDepth, open;
 
-        public int Translated { get; private set; }
+        public int Translated => translating.Count;
+        public TimeSpan Translating => translating.Total;
+        public int LookedUp => lookingUp.Count;
+        public TimeSpan LookingUp => lookingUp.Total;
         public int TypesLoaded { get; private set; }
-        public int LookedUp { get; private set; }
-        public TimeSpan Translating { get; private set; }
         public TimeSpan Loading { get; private set; }
-        public TimeSpan LookingUp { get; private set; }
 
         /// <summary>The time inside any of them, counted once where they nest.</summary>
         public TimeSpan Busy { get; private set; }
@@ -96,12 +97,10 @@ internal sealed class RuntimeWork : EventListener
             switch (_id)
             {
                 case JITTING_STARTED:
-                    jitStart = _at;
-                    Open(_at);
+                    Begin(ref translating, _at);
                     break;
-                case METHOD_LOAD_VERBOSE when jitStart != default:
-                    (Translated, Translating, jitStart) = (Translated + 1, Translating + (_at - jitStart), default);
-                    Close(_at);
+                case METHOD_LOAD_VERBOSE:
+                    End(ref translating, _at);
                     break;
                 case TYPE_LOAD_START:
                     if (loadDepth++ == 0) loadStart = _at;
@@ -113,14 +112,23 @@ internal sealed class RuntimeWork : EventListener
                     Close(_at);
                     break;
                 case R2R_LOOKUP_START:
-                    lookupStart = _at;
-                    Open(_at);
+                    Begin(ref lookingUp, _at);
                     break;
-                case R2R_LOOKUP when lookupStart != default:
-                    (LookedUp, LookingUp, lookupStart) = (LookedUp + 1, LookingUp + (_at - lookupStart), default);
-                    Close(_at);
+                case R2R_LOOKUP:
+                    End(ref lookingUp, _at);
                     break;
             }
+        }
+
+        private void Begin(ref Timed _span, DateTime _at)
+        {
+            _span.Start(_at);
+            Open(_at);
+        }
+
+        private void End(ref Timed _span, DateTime _at)
+        {
+            if (_span.Stop(_at)) Close(_at);
         }
 
         private void Open(DateTime _at)
@@ -131,6 +139,24 @@ internal sealed class RuntimeWork : EventListener
         private void Close(DateTime _at)
         {
             if (open > 0 && --open == 0) Busy += _at - busyStart;
+        }
+
+        /// <summary>The time between a start and the stop that ends it, and how many were ended; a stop with no start is not counted.</summary>
+        private struct Timed
+        {
+            private DateTime started;
+
+            public int Count { get; private set; }
+            public TimeSpan Total { get; private set; }
+
+            public void Start(DateTime _at) => started = _at;
+
+            public bool Stop(DateTime _at)
+            {
+                if (started == default) return false;
+                (Count, Total, started) = (Count + 1, Total + (_at - started), default);
+                return true;
+            }
         }
     }
 

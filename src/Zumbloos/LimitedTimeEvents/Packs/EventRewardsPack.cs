@@ -157,7 +157,7 @@ public sealed class EventRewardsPack : InteractableRewardObjectBase<EventRewards
         if (!isRewardInCapsule) ToggleFX(true, 0, null);
 
         activatedCustomFX?.SetActive(false);
-        activatedCustomFX = customFX.Count == 0 ? null : customFX[Random.Shared.Next(customFX.Count)];
+        activatedCustomFX = customFX.Count == 0 ? null : customFX[Rng.Range(0, customFX.Count)];
         activatedCustomFX?.SetActive(true);
         for (var i = 0; i < STARS_FLYING_UP_COUNT; i++) effectsData?.SpawnFx(FxType.StarsFlyingUp, ItemTransform.Position, ItemTransform);
 

@@ -27,7 +27,7 @@ public sealed class SnowflakeParticles : Component
             var startX = flake.Rect.AnchoredPosition.X;
             var first = true;
             Tween.MoveAnchoredY(flake.Rect, MOVE_POSITION_Y, MOVE_POSITION_Y_TIME)
-                .Delay(Random.Shared.NextSingle() * MAX_START_DELAY)
+                .Delay(Rng.Value * MAX_START_DELAY)
                 .Ease(Ease.Linear)
                 .Repeat()
                 .OnStart(() =>
@@ -53,7 +53,7 @@ public sealed class SnowflakeParticles : Component
     private static void StartFall(UiImage _flake, float _startX)
     {
         _flake.Owner.SetActive(true);
-        var side = Math.Clamp(_flake.Rect.Width + (Random.Shared.NextSingle() * 2 - 1) * RANDOM_SIZE_DELTA_RANGE, MIN_SIZE, MAX_SIZE_DELTA);
+        var side = Math.Clamp(_flake.Rect.Width + (Rng.Value * 2 - 1) * RANDOM_SIZE_DELTA_RANGE, MIN_SIZE, MAX_SIZE_DELTA);
         _flake.Rect.SizeDelta = new Vector2(side, side);
         Tween.RotateBy(_flake, -360, TURN_TIME).Ease(Ease.Linear).Repeat();
         Tween.MoveAnchoredX(_flake.Rect, _startX + MOVE_POSITION_X, MOVE_POSITION_X_TIME).Ease(Ease.InOutSine).PingPong();
