@@ -402,7 +402,7 @@ public sealed class FramingJourneys
         {
             _game.EnterRoom();
             _game.Wait(2);
-            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: _item.Get<UiRect>()!.ScreenRect)).ToList();
+            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item))).ToList();
             Assert.NotEmpty(buttons);
 
             var resting = RestingBehind(_game, buttons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
@@ -865,10 +865,10 @@ public sealed class FramingJourneys
     private static void AssertWhole(string _what, Rect _shown) =>
         Assert.True(ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max), $"{_what} stands at {_shown} on {ScreenBounds}.");
 
-    /// <summary>The buttons on the screen, each with its screen rectangle.</summary>
+    /// <summary>The buttons on the screen, each with its screen rectangle as it is once popped in, as the room keeps clear.</summary>
     private static List<(string Name, Rect Rect)> Buttons() =>
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
-            .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
+            .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
