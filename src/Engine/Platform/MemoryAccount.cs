@@ -79,6 +79,13 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         var (all, own) = (Dump(gpu, _withWrapped: true), Dump(gpu, _withWrapped: false));
         var wrapped = all.Values.Sum() - own.Values.Sum();
 
+        // The window's stencil buffer is the driver's, but the library dumps its wrapper of it among its own stencil buffers.
+        if (own.TryGetValue("StencilAttachment", out var stencils))
+        {
+            var window = Math.Min(stencils, ScreenSurface.WindowStencilBytes);
+            (own["StencilAttachment"], wrapped) = (stencils - window, wrapped + window);
+        }
+
         // The dump names no owners, so the copies of pictures and textures that it counts among its textures, the sheets that small
         // pictures share among them, are taken out of that kind.
         if (own.TryGetValue("Texture", out var textures)) own["Texture"] = textures - Math.Min(textures, _pictureTextures);

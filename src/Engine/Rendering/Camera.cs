@@ -108,11 +108,14 @@ public sealed class Camera : Component
     /// <summary>Made once: a camera that paints a texture does so every frame.</summary>
     private Action<Painter>? paintView;
 
+    private Func<Rect?>? reached;
+
     public void Render()
     {
         if (Target is not { } target) return;
 
-        target.Paint(View, paintView ??= _painter => RenderSystem.Current.Draw(this, _painter));
+        // Only what the renderers reached moves into the window's texture.
+        target.Paint(View, paintView ??= _painter => RenderSystem.Current.Draw(this, _painter), reached ??= static () => RenderSystem.Current.Reach);
         Rendered?.Invoke(this);
     }
 

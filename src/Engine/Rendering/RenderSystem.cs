@@ -28,6 +28,8 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
     private float rehearsedHeight;
+    private int steadyFrame = -1;
+    private bool isSteady;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
 
@@ -64,8 +66,9 @@ internal sealed class RenderSystem : EngineSystem
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
+            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View) : null;
             Draw(camera, _painter);
-            _painter.DrawsMainView = false;
+            (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
         }
 
         DrawOverlays(_canvas, _painter);
@@ -86,14 +89,26 @@ internal sealed class RenderSystem : EngineSystem
         DrawAll(ungrouped, _painter);
     }
 
+    /// <summary>
+    /// The part of the world that the last drawing of a camera reached: the bounds of the renderers it drew, or its whole view where
+    /// it cleared the view or ran command lists; null if it drew nothing.
+    /// </summary>
+    public Rect? Reach { get; private set; }
+
     public void Draw(Camera _camera, Painter _painter)
     {
+        var view = _camera.View;
+        Reach = _camera.Background is not null || _camera.HasStages ? view : null;
         if (_camera.Background is { } background) _painter.Clear(background);
 
-        var view = _camera.View;
         foreach (var renderer in renderers)
         {
-            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) Enter(renderer);
+            if (!IsFor(_camera, renderer)) continue;
+            var bounds = renderer.WorldBounds;
+            if (!view.Overlaps(bounds)) continue;
+
+            Enter(renderer);
+            Reach = Reach?.Union(bounds) ?? bounds;
         }
 
         if (_camera.HasStages) DrawInStages(_camera, _painter);
@@ -118,20 +133,29 @@ internal sealed class RenderSystem : EngineSystem
         // A view that grows or shrinks would have its surroundings made at scales that it leaves again within a few frames, each kept
         // a while beside the next; they are made once the zoom has come to rest.
         var view = camera.View;
-        var isZooming = MathF.Abs(view.Height - rehearsedHeight) > ZOOM_TOLERANCE * view.Height;
-        rehearsedHeight = view.Height;
-        if (isZooming) return;
+        if (!IsSteady(view)) return;
 
         var near = Surroundings(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
-        _painter.DrawsMainView = true;
+        (_painter.DrawsMainView, _painter.Surroundings) = (true, near);
         for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
-        _painter.DrawsMainView = false;
+        (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
+    }
+
+    /// <summary>Whether the main view keeps its height since the frame before, which the screen's drawing and the rehearsal after it ask
+    /// in the same frame.</summary>
+    private bool IsSteady(Rect _view)
+    {
+        if (steadyFrame == Time.Frame) return isSteady;
+
+        isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
+        (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
+        return isSteady;
     }
 
     /// <summary>
@@ -198,13 +222,14 @@ internal sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
-    /// Whether a renderer lies in the view's surroundings and not in the view. One that a command list draws counts as seen for as long as
+    /// Whether a renderer lies in the view's surroundings and not in the view, or in the view with pictures that it is still to show. One
+    /// that a command list draws counts as seen for as long as
     /// it is enabled, and a list that draws it is often added only once it comes into view, as the pool's water is; its place tells instead.
     /// </summary>
     private static bool IsRehearsed(Camera _camera, Renderer _renderer, Rect _near)
     {
         if (!_near.Overlaps(_renderer.WorldBounds)) return false;
-        if (!_renderer.IsDrawnByCommands) return !_renderer.IsVisible && IsFor(_camera, _renderer);
+        if (!_renderer.IsDrawnByCommands) return (!_renderer.IsVisible || _renderer.HasPicturesAhead) && IsFor(_camera, _renderer);
 
         return _renderer is { IsActiveAndEnabled: true, IsOverlay: false } && _camera.Shows(_renderer.Owner.Layer) &&
             !_camera.View.Overlaps(_renderer.WorldBounds);

@@ -18,6 +18,9 @@ public abstract class Renderer : Sortable
     /// <summary>A camera's command list draws it, wherever it is; the view's surroundings make its pictures ready all the same.</summary>
     internal bool IsDrawnByCommands { get; set; }
 
+    /// <summary>Whether it has pictures that it does not show yet made ready around the view, while it is in view too.</summary>
+    internal virtual bool HasPicturesAhead => false;
+
     /// <summary>Whether a camera had it in view at the end of the last frame, even if no picture was made.</summary>
     public bool IsVisible { get; private set; }
 

@@ -78,6 +78,10 @@ public sealed class ScreenSurface : IDisposable
         SKGraphics.PurgeResourceCache();
     }
 
+    /// <summary>What the drawing library counts for the stencil buffer of the window that it draws into, 4 bytes a pixel as it
+    /// takes it; nothing without a window.</summary>
+    internal static long WindowStencilBytes { get; private set; }
+
     /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
     internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);
 
@@ -96,6 +100,7 @@ public sealed class ScreenSurface : IDisposable
 
         context!.SetResourceCacheLimit(CacheBytes(_width, _height));
         framebuffer = new GRBackendRenderTarget(_width, _height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+        WindowStencilBytes = 4L * _width * _height;
         surface = SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -173,7 +178,7 @@ public sealed class ScreenSurface : IDisposable
     {
         if (shape == _shape) return false;
 
-        shape = _shape;
+        (shape, WindowStencilBytes) = (_shape, 0);
         surface?.Dispose();
         framebuffer?.Dispose();
         (surface, framebuffer) = (null, null);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Tests.Content;
 
 /// <summary>Lets a test write content files of its own, and look at what is drawn.</summary>
@@ -29,6 +31,30 @@ public abstract class PictureTest : StageTest
 
     protected static Color ColorAt(float _x, float _y, Sprite _sprite) =>
         ColorAt(_x, _y, _painter => _painter.DrawSprite(_sprite, Matrix3x2.Identity, Color.White));
+
+    /// <summary>Draws the stage as a window does, rehearsing what lies around the view, for so many frames, and checks what it holds
+    /// before the window's pictures go with it.</summary>
+    protected static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null)
+    {
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            for (var frame = 0; frame < _frames; frame++)
+            {
+                _beforeEach?.Invoke();
+                surface.DrawStage(_waitForPictures: false);
+                Frames(1);
+            }
+
+            _then?.Invoke();
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+    }
 
     protected static void Near(Color _expected, Color _actual) => Assert.True(
         Vector4.Distance(new(_expected.R, _expected.G, _expected.B, _expected.A), new(_actual.R, _actual.G, _actual.B, _actual.A)) < 0.04f,

@@ -149,6 +149,44 @@ public sealed class PainterTests : PictureTest
         Near(RED, ColorAt(0.9f, -0.1f, paint));
     }
 
+    /// <summary>
+    /// A shader's values that change every frame, as the time does, make a new binding every frame: that costs the frame nothing,
+    /// and each drawing shows its own values, those of every kind and length in their places.
+    /// </summary>
+    [Fact]
+    public void A_shader_bound_anew_every_frame_allocates_nothing_and_shows_the_values_of_that_frame()
+    {
+        var material = Bundle.Material(Write("fade.sksl", """
+            uniform shader _MainTex;
+            uniform float _Fade;
+            uniform float2 _Unused;
+            uniform half4 _Color;
+            half4 main(float2 uv) { return mix(_MainTex.eval(uv), _Color, _Fade + _Unused.x * 0); }
+            """));
+        var own = new MaterialProperties();
+        own.Set("_Color", Color.White);
+        own.Set("_Unused", new Vector4(5, 7, 0, 0));
+        long allocated = 0;
+        var shown = new List<Color>();
+        using var picture = new RenderTexture(9, 9);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            // A little more each frame, as the time is: no two frames' values are the same.
+            own.Set("_Fade", frame % 2 + frame * 1e-5f);
+            picture.Paint(Rect.FromCenter(new Vector2(0.9f, -0.9f), new Vector2(0.09f)), _painter =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _painter.DrawSprite(Frame, HERE, Color.White, material, own);
+                if (frame >= 80) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            if (frame >= 98) shown.Add(picture.GetPixel(4, 4));
+        }
+
+        Assert.Equal(0, allocated);
+        Near(BLUE, shown[0]);
+        Near(Color.White, shown[1]);
+    }
+
     [Fact]
     public void A_texture_survives_a_png_but_a_truncated_file_is_refused()
     {

@@ -18,7 +18,7 @@ public sealed class RasterTrimTests : PictureTest
         Screen.Resize(2560, 1080);
         new SceneObject("Camera").Spawn().Add<Camera>();
         var trail = Enumerable.Range(0, 14)
-            .Select(_i => Bundle.Sprite(Svg($"<rect width='1000' height='1000' fill='#{_i:x}0f'/>", "data-box='0 0 1000 1000'", $"strip{_i}")))
+            .Select(_i => Bundle.Sprite(Svg($"<rect width='900' height='900' fill='#{_i:x}0f'/>", "data-box='0 0 900 900'", $"strip{_i}")))
             .ToList();
         foreach (var picture in trail)
         {
@@ -136,30 +136,6 @@ public sealed class RasterTrimTests : PictureTest
 
         SpriteRenderer Placed(string _name) =>
             new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
-    }
-
-    /// <summary>Draws the stage as a window does, rehearsing what lies around the view, for so many frames, and checks what it holds
-    /// before the window's pictures go with it.</summary>
-    private static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null)
-    {
-        using var surface = ScreenSurface.ForProcessor();
-        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
-        try
-        {
-            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
-            for (var frame = 0; frame < _frames; frame++)
-            {
-                _beforeEach?.Invoke();
-                surface.DrawStage(_waitForPictures: false);
-                Frames(1);
-            }
-
-            _then?.Invoke();
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(pixels);
-        }
     }
 
     /// <summary>

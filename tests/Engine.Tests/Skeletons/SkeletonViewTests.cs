@@ -24,7 +24,8 @@ public sealed class SkeletonViewTests : PictureTest
             Tufted    :_Kind ear*+=parts#tuft
             each      :_Kind
             """);
-        Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0\nclip Stretch 1\n  root sx 0:1 1:1.5  sy 0:1 1:.5\nclip HideLeft 1\n  earL alpha 0");
+        Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0\nclip Stretch 1\n  root sx 0:1 1:1.5  sy 0:1 1:.5\n" +
+            "clip Crack 1\n  cracks show .5:crack1\nclip HideLeft 1\n  earL alpha 0");
         var rig = Rig.Load(Write("pet.rig", """
             bones
               root 0 0
@@ -85,8 +86,43 @@ public sealed class SkeletonViewTests : PictureTest
         Assert.Equal(now, view.Skeleton.PictureBounds(Bundle).Transformed(view.WorldMatrix));
     }
 
+    /// <summary>
+    /// A picture that a coming clip brings out, in a slot that shows nothing yet, is made ready while the figure is in view, so that
+    /// the clip's first frame with it need not stop to make it; once the clip starts it is drawn as any other.
+    /// </summary>
     [Fact]
-    public void APicturesBoundsHoldWhatItDrawsStackedPicturesTooButNoSlotFadedToNothing()
+    public void APictureThatAComingClipBringsOutIsMadeReadyWhileTheFigureIsInView()
+    {
+        var crack = view.Rig.DefaultSkin!.Find(view.Skeleton.FindSlot("cracks")!.Data.Index, "crack1")!.Page!.Material;
+        DrawnAsInAWindow(20, _then: () => Assert.Equal(Atlas.Placeholder, crack.MainTexture));
+
+        view.PrepareFor(view.Rig.Clips["Crack"]);
+        DrawnAsInAWindow(20, _then: () => Assert.True(crack.MainTexture is { HasPixels: true } picture && picture != Atlas.Placeholder));
+
+        view.Player.Play(0, "Crack");
+        Near(Color.Clear, ColorAt(0, 0, view.Draw));
+        Seconds(0.6f);
+        Near(GREEN, ColorAt(0, 0, view.Draw));
+    }
+
+    [Fact]
+    public void APictureFadedOutToNothingTakesNoPartInTheFiguresBoundsAsInDrawing()
+    {
+        view.Skeleton.Show("cracks", "crack1");
+        var whole = view.Skeleton.PictureBounds(Bundle);
+        foreach (var ear in (string[])["earL", "earR"]) view.Skeleton.FindSlot(ear)!.Alpha = 0;
+        var crack = view.Skeleton.PictureBounds(Bundle);
+        Assert.True(whole.Width > 2, $"both ears at {whole}");
+        Assert.Equal(0.6f, crack.Width, 0.02f);
+        Assert.Equal(0.6f, crack.Height, 0.02f);
+
+        view.Skeleton.Color = view.Skeleton.Color with { A = 0 };
+        Assert.Equal(default, view.Skeleton.PictureBounds(Bundle));
+        Near(Color.Clear, ColorAt(0, 0, view.Draw));
+    }
+
+    [Fact]
+    public void AFiguresBoundsHoldThePicturesStackedInASlotAndLeaveOutOneThatAClipFadesOut()
     {
         view.Skeleton.SetSkin("_Kind");
         var plain = view.Skeleton.PictureBounds(Bundle);
@@ -97,13 +133,6 @@ public sealed class SkeletonViewTests : PictureTest
         view.Player.Play(0, "HideLeft", true);
         Assert.Equal(tufted.XMax, view.Skeleton.PictureBounds(Bundle).XMax, 0.001f);
         Assert.InRange(view.Skeleton.PictureBounds(Bundle).X - tufted.X, 1, 3);
-        view.Player.ClearAll();
-        view.Skeleton.FindSlot("earR")!.Alpha = 0;
-        Assert.Equal(tufted.X, view.Skeleton.PictureBounds(Bundle).X, 0.001f);
-        Assert.InRange(tufted.XMax - view.Skeleton.PictureBounds(Bundle).XMax, 1, 3);
-        view.Skeleton.Color = Color.White with { A = 0 };
-        Assert.Equal(default, view.Skeleton.PictureBounds(Bundle));
-        Assert.Equal(tufted, view.Skeleton.PictureBounds(Bundle, _fadedToo: true));
     }
 
     [Fact]

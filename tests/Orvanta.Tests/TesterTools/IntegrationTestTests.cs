@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Orvanta.Utils.Debug.Console;
 
 namespace Orvanta.Tests.TesterTools;
 
@@ -72,6 +73,42 @@ public sealed class IntegrationTestTests
         Assert.Equal([5, 15, 35], runs);
         Assert.Contains(view.Reports, static _report => _report[1].text == "Could not find test class");
         Assert.InRange(view.Timer, 0, 40);
+    });
+
+    /// <summary>
+    /// The runs go on while the console is closed, a few times a minute: the rows of the hidden tab take each run's lines, but lay
+    /// them out only once the tab shows. Laying them out cost each run five times what the tests themselves allocate.
+    /// </summary>
+    [Fact]
+    public void A_run_while_the_console_is_closed_lays_out_no_rows_until_the_tab_shows() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        session.Play(1);
+        var view = (ContentIntegrationTest)IntegrationTestController.FindView()!;
+        var runner = new SceneObject("Runner").Spawn().Add(new IntegrationTestController());
+        session.Play(1);
+        runner.RunTests(view);
+        var tests = Allocated(() =>
+        {
+            foreach (var test in runner.integration_tests) (test.TestIntegration(), test.GetScriptingSymbolsResults()).ToString();
+        });
+        var hidden = Allocated(() => runner.RunTests(view));
+        Assert.InRange(hidden, 1, 2 * tests);
+        Assert.All(view.Entries, static _row => Assert.Equal("", _row.text.Text));
+
+        DebugConsole.instance!.Show();
+        DebugConsole.instance.console.ShowCustomTab(view.Owner);
+        session.Play(1);
+        Assert.Equal(11, view.Entries.Count);
+        Assert.All(view.Entries, static _row => Assert.Equal(_row.TestName, _row.text.Text));
+        Assert.Contains(view.Entries, static _row => _row.TestName.Contains(">Compliant test passed<"));
+
+        static long Allocated(Action _run)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _run();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     });
 
     /// <summary>

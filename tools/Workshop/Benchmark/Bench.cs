@@ -757,6 +757,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         private readonly int collections = GC.CollectionCount(0);
         private readonly RuntimeWork runtime = new();
         private readonly (int Files, TimeSpan Time) pictures = ContentBundle.PictureFilesRead;
+        private readonly (TimeSpan Running, TimeSpan Waiting)? threadTime = ThreadTime.Now();
 
         public LoadTrace() => AllocationAccount.Start();
 
@@ -768,12 +769,16 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             return $"It read and parsed {files - pictures.Files} picture files in {(time - pictures.Time).TotalMilliseconds:0} ms, on all threads together.";
         }
 
+        private string DescribeThreadTime() => (threadTime, ThreadTime.Now()) is ({ } start, { } end)
+            ? $"The frame's thread ran {(end.Running - start.Running).TotalMilliseconds:0} ms on a processor in them and waited {(end.Waiting - start.Waiting).TotalMilliseconds:0} ms for one.\n"
+            : "";
+
         public void Describe(string _scene)
         {
             AllocationAccount.Stop();
             Console.WriteLine(
                 $"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {frames.Count} frames: " +
-                string.Join(' ', frames.Select(static _ms => _ms.ToString("0"))) + "\n" +
+                string.Join(' ', frames.Select(static _ms => _ms.ToString("0"))) + "\n" + DescribeThreadTime() +
                 $"The loading screen's showings from inside the frames took {(Curtain.ShowingTime - showing).TotalMilliseconds:0} ms; the collector " +
                 $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
                 string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")) + "\n" +

@@ -26,12 +26,11 @@ public sealed partial class Shader
     private readonly ImagePatch?[] pictures;
     private readonly SKShader?[] childShaders;
     private readonly (uint? Image, SKRect? Inside)[] childShown;
-    private SKRuntimeEffectUniforms? boundValues;
-    private SKRuntimeEffectChildren? boundPictures;
-    private float[][]? vectors;
+    private readonly nint[] childHandles;
 
-    // Binding values allocates, so a binding is kept for as long as the same values keep coming.
-    private readonly Dictionary<int, SKShader> instances = [];
+    // A binding is kept for as long as the same values keep coming. Those with the time in them change every frame, so bindings are
+    // held by the drawing library alone, with no handle on this side to make and let go.
+    private readonly Dictionary<int, nint> instances = [];
 
     // A copy of the screen is new in every frame, so a binding of one is never wanted again once the next is made.
     private int? screenCopyKey;
@@ -46,12 +45,14 @@ public sealed partial class Shader
         pictureNames = [.. effect.Children];
         pictures = new ImagePatch?[pictureNames.Length];
         childShaders = new SKShader?[pictureNames.Length];
+        childHandles = new nint[pictureNames.Length];
         childShown = new (uint?, SKRect?)[pictureNames.Length];
     }
 
+    /// <summary>The drawing library's shader for these values and pictures, held by this until it is no longer bound.</summary>
     /// <param name="_toScreen">From the picture's coordinates to shares of the drawing's width and height; none for a mesh, whose
     /// coordinates are its own.</param>
-    internal SKShader Bind(
+    internal nint Bind(
         ImagePatch? _sprite, float _scale, MaterialProperties _shared, MaterialProperties? _own, GRContext? _gpu, SKMatrix _toScreen = default)
     {
         var filled = 0;
@@ -80,14 +81,13 @@ public sealed partial class Shader
                 : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true, _gpu, _alone: true)
                 : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
                 : ImagePatch.Of(holder.GetTexture(name), _gpu);
-            key.Add(pictures[i]?.Image.UniqueId);
+            key.Add(pictures[i]?.Image?.UniqueId);
         }
 
-        var found = instances.GetValueOrDefault(key.ToHashCode());
-        if (found is not null) return found;
+        if (instances.TryGetValue(key.ToHashCode(), out var found)) return found;
         if (hasScreenCopy)
         {
-            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) old.Dispose();
+            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) SkiaNative.sk_shader_unref(old);
             screenCopyKey = key.ToHashCode();
         }
 
@@ -107,61 +107,50 @@ public sealed partial class Shader
     [GeneratedRegex(@"uniform\s+(float|half|vec)(?<length>[234])\s+(?<names>[^;]+);")]
     private static partial Regex VectorDeclaration();
 
-    private bool OnGpu()
-    {
-        foreach (var picture in pictures)
-            if (picture?.Image.IsTextureBacked == true) return true;
-
-        return false;
-    }
-
     // A shader collected while its bindings hold textures hands them to the drawing thread.
     ~Shader()
     {
-        foreach (var instance in instances.Values) GpuReleases.Later(instance);
+        foreach (var instance in instances.Values) GpuReleases.Later(new SkiaNative.Held(instance));
         foreach (var child in childShaders) GpuReleases.Later(child);
     }
 
-    private SKShader Instantiate(int _key)
+    /// <summary>
+    /// Binds the values and pictures. The uniforms are floats and float vectors, which the drawing library lays out one after another
+    /// in the order of their declaration, as they stand in the values.
+    /// </summary>
+    private unsafe nint Instantiate(int _key)
     {
         if (instances.Count >= MOST_INSTANCES)
         {
-            foreach (var instance in instances.Values) instance.Dispose();
+            foreach (var instance in instances.Values) SkiaNative.sk_shader_unref(instance);
             instances.Clear();
         }
 
-        // A shader that reads a copy of the screen is made anew in every frame that shows it, so what it is made from is kept.
-        boundValues ??= new SKRuntimeEffectUniforms(effect);
-        vectors ??= [.. uniforms.Select(static _uniform => new float[_uniform.Length])];
-        var used = 0;
-        for (var u = 0; u < uniforms.Length; u++)
+        for (var i = 0; i < pictures.Length; i++) childHandles[i] = ChildShader(i).Handle;
+        nint shader;
+        fixed (float* data = values)
+        fixed (nint* children = childHandles)
         {
-            var (name, length) = uniforms[u];
-            if (length == 1) boundValues[name] = values[used];
-            else
-            {
-                Array.Copy(values, used, vectors[u], 0, length);
-                boundValues[name] = vectors[u];
-            }
-
-            used += length;
+            var uniformData = SkiaNative.sk_data_new_with_copy(data, values.Length * sizeof(float));
+            shader = SkiaNative.sk_runtimeeffect_make_shader(effect.Handle, uniformData, children, childHandles.Length, null);
+            SkiaNative.sk_data_unref(uniformData);
         }
 
-        boundPictures ??= new SKRuntimeEffectChildren(effect);
-        for (var i = 0; i < pictures.Length; i++) boundPictures[pictureNames[i]] = ChildShader(i);
-        return instances[_key] = GpuReleases.Held(effect.ToShader(boundValues, boundPictures), OnGpu());
+        GC.KeepAlive(effect);
+        GC.KeepAlive(childShaders);
+        return instances[_key] = shader;
     }
 
     /// <summary>A picture's shader is kept while the same picture comes: only the copy of the screen changes from frame to frame.</summary>
     private SKShader ChildShader(int _index)
     {
         var patch = pictures[_index];
-        var shown = (patch?.Image.UniqueId, patch?.Inside);
+        var shown = (patch?.Image?.UniqueId, patch?.Inside);
         if (childShaders[_index] is { } kept && childShown[_index] == shown) return kept;
 
         // A shader already made holds its own reference to the picture's shader, so this one can go.
         childShaders[_index]?.Dispose();
         childShown[_index] = shown;
-        return childShaders[_index] = GpuReleases.Held(patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent), patch?.Image.IsTextureBacked == true);
+        return childShaders[_index] = GpuReleases.Held(patch?.ToUnitShader() ?? SKShader.CreateColor(SKColors.Transparent), patch?.Image?.IsTextureBacked == true);
     }
 }

@@ -16,11 +16,11 @@ internal sealed class Brush
     private SKColor color = SKColors.Black;
     private SKBlendMode blend = SKBlendMode.SrcOver;
     private SKColorFilter? filter;
-    private SKShader? shader;
+    private nint shader;
 
-    public SKPaint ForColor(Color _color, Material? _material) => Set(_color.ToSkia(), _material, null, null);
+    public SKPaint ForColor(Color _color, Material? _material) => Set(_color.ToSkia(), _material, null, 0);
 
-    public SKPaint ForPicture(Color _tint, Material? _material, SKShader? _shader = null)
+    public SKPaint ForPicture(Color _tint, Material? _material, nint _shader = 0)
     {
         var tint = _tint.ToSkia();
         return Set(SKColors.White.WithAlpha(tint.Alpha), _material, Filter(tint, _material?.IsSilhouette == true), _shader);
@@ -37,13 +37,14 @@ internal sealed class Brush
             SKColorFilter.CreateBlendMode(opaque, _isSilhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
     }
 
-    private SKPaint Set(SKColor _color, Material? _material, SKColorFilter? _filter, SKShader? _shader)
+    private SKPaint Set(SKColor _color, Material? _material, SKColorFilter? _filter, nint _shader)
     {
         var wantedBlend = _material?.Blend.ToSkia() ?? SKBlendMode.SrcOver;
         if (color != _color) paint.Color = color = _color;
         if (blend != wantedBlend) paint.BlendMode = blend = wantedBlend;
         if (filter != _filter) paint.ColorFilter = filter = _filter;
-        if (shader != _shader) paint.Shader = shader = _shader;
+        // The paint holds the shader it is given, which so cannot be let go and another made at its place while it is still set.
+        if (shader != _shader) SkiaNative.sk_paint_set_shader(paint.Handle, shader = _shader);
         return paint;
     }
 }

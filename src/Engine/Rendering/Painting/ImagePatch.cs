@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>The part of an image that shows a sprite, and the clear pixels around it.</summary>
-internal readonly record struct ImagePatch(SKImage Image, SKRect Inside, int Margin)
+/// <param name="Image">The image; none for a picture on a sheet that small pictures share, which is drawn from its place there.</param>
+internal readonly record struct ImagePatch(SKImage? Image, SKRect Inside, int Margin, PictureAtlas.Place? Place = null)
 {
-    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear);
+    public static SKSamplingOptions Sampling => PictureAtlas.Sampling;
 
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
     public static ImagePatch? Of(Texture? _texture, GRContext? _gpu = null) =>
@@ -20,7 +21,14 @@ internal readonly record struct ImagePatch(SKImage Image, SKRect Inside, int Mar
         return _sprite.Rasters.Get(_scale, _exact, _gpu)?.PatchFor(_gpu, _alone);
     }
 
-    /// <summary>A shader that shows the sprite in the square from 0 to 1.</summary>
-    public SKShader ToUnitShader() => Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling,
+    /// <summary>Draws the part of the image from the source rectangle into the target one.</summary>
+    public void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
+    {
+        if (Image is not null) _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
+        else Place!.Draw(_canvas, _source, _target, _paint);
+    }
+
+    /// <summary>A shader that shows the sprite in the square from 0 to 1; only for a picture with a texture of its own.</summary>
+    public SKShader ToUnitShader() => Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling,
         SKMatrix.CreateScaleTranslation(Inside.Width, Inside.Height, Inside.Left, Inside.Top).Invert());
 }

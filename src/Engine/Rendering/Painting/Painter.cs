@@ -32,6 +32,10 @@ public sealed partial class Painter
     /// <summary>Whether it draws the main camera's view of the world, where what a picture covers tells whether the view has left it.</summary>
     internal bool DrawsMainView { get; set; }
 
+    /// <summary>The part of the world around the main camera's view whose pictures are made ready, while the view is not zooming; null
+    /// while it is, and for any other drawing.</summary>
+    internal Rect? Surroundings { get; set; }
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps => FirstGap is not null;
 
@@ -56,9 +60,23 @@ public sealed partial class Painter
         }
 
         var stretch = _rect.Size / _sprite.Size;
-        if (_rect.IsEmpty || Ready(_sprite, _rect, stretch, _matrix, ref _tint, _material?.Shader is not null) is not { } patch) return;
+        var isShaded = _material?.Shader is not null;
+        if (_rect.IsEmpty || Placed(_sprite, _rect, stretch, _matrix, ref _tint, _mayBePieced: !isShaded) is not { } scale) return;
 
         var target = _rect.Flipped();
+        if (!isShaded && _sprite.Texture is null && _sprite.Rasters.Pieces(scale) is { } pieces)
+        {
+            DrawPieces(_sprite, pieces, scale, _rect, _matrix, brush.ForPicture(_tint, _material));
+            return;
+        }
+
+        if (Patch(_sprite, scale, isShaded) is not { } patch)
+        {
+            if (!isShaded && _sprite.Texture is null && _sprite.Rasters.Pieced.Count > 0)
+                DrawStandIn(_sprite, null, target, target, brush.ForPicture(_tint, _material));
+            return;
+        }
+
         if (_material?.Shader is { } shader)
         {
             canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top));
@@ -70,7 +88,7 @@ public sealed partial class Painter
 
         var source = SKRect.Inflate(patch.Inside, patch.Margin, patch.Margin);
         target.Inflate(patch.Margin * target.Width / patch.Inside.Width, patch.Margin * target.Height / patch.Inside.Height);
-        canvas.DrawImage(patch.Image, source, target, ImagePatch.Sampling, brush.ForPicture(_tint, _material));
+        patch.Draw(canvas, source, target, brush.ForPicture(_tint, _material));
     }
 
     /// <summary>Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it.</summary>
@@ -95,7 +113,7 @@ public sealed partial class Painter
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                canvas.DrawImage(patch.Image, Cell(source, column, row), Cell(target, column, row), ImagePatch.Sampling, paint);
+                patch.Draw(canvas, Cell(source, column, row), Cell(target, column, row), paint);
         }
 
         static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Border _border, Vector2 _scale) => (
@@ -127,7 +145,7 @@ public sealed partial class Painter
                 var cell = Rect.FromMinMax(new Vector2(x, y), Vector2.Min(new Vector2(x, y) + tile, _rect.Max));
                 var shown = cell.Size / tile * new Vector2(patch.Inside.Width, patch.Inside.Height);
                 var source = SKRect.Create(patch.Inside.Left, patch.Inside.Bottom - shown.Y, shown.X, shown.Y);
-                canvas.DrawImage(patch.Image, source, cell.Flipped(), ImagePatch.Sampling, paint);
+                patch.Draw(canvas, source, cell.Flipped(), paint);
             }
         }
     }
@@ -230,7 +248,22 @@ public sealed partial class Painter
 
     /// <summary>Finds the sprite's pixels for its size on the screen, and sets the canvas and the tint up to draw them.</summary>
     /// <param name="_alone">Whether a shader draws it, which may read past its rim, so that it needs a texture of its own.</param>
-    private ImagePatch? Ready(Sprite _sprite, Rect _rect, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint, bool _alone = false)
+    private ImagePatch? Ready(Sprite _sprite, Rect _rect, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint, bool _alone = false) =>
+        Placed(_sprite, _rect, _stretch, _matrix, ref _tint, _mayBePieced: false) is { } scale ? Patch(_sprite, scale, _alone) : null;
+
+    /// <summary>The pixels of the sprite at the scale it is shown at, or null while they are being made.</summary>
+    private ImagePatch? Patch(Sprite _sprite, float _scale, bool _alone)
+    {
+        var patch = ImagePatch.Of(_sprite, _scale, Mode == PaintMode.Exact, Gpu, _alone);
+        if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
+        return patch;
+    }
+
+    /// <summary>
+    /// The scale that the sprite is shown at, with the canvas and the tint set up to draw it; null if there is nothing to draw. A
+    /// rehearsal has the pixels made instead, for a picture in pieces only those of the view's surroundings.
+    /// </summary>
+    private float? Placed(Sprite _sprite, Rect _rect, Vector2 _stretch, in Matrix3x2 _matrix, ref Color _tint, bool _mayBePieced)
     {
         _tint *= tint;
         if (_tint.A <= 0 || _sprite.Bounds.IsEmpty) return null;
@@ -242,15 +275,97 @@ public sealed partial class Painter
 
         // A picture pulled far along one axis gains nothing from as many more pixels along the other.
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
-        if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0) _sprite.Rasters.Prepare(scale);
+        if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0)
+            _sprite.Rasters.Prepare(scale, _mayBePieced ? PartNear(_rect, _matrix) : null);
         if (!TryPlace(_matrix)) return null;
 
         // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
-        if (canvas.QuickReject(_rect.Flipped())) return null;
+        return canvas.QuickReject(_rect.Flipped()) ? null : scale;
+    }
 
-        var patch = ImagePatch.Of(_sprite, scale, Mode == PaintMode.Exact, Gpu, _alone);
-        if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
-        return patch;
+    /// <summary>
+    /// Draws a picture made in pieces from those that the canvas shows. One still being made leaves a gap, filled meanwhile from another
+    /// scale; in the main view, the pieces in its surroundings are made ready, as the pictures there are.
+    /// </summary>
+    private void DrawPieces(Sprite _sprite, RasterPieces _pieces, float _scale, Rect _rect, in Matrix3x2 _matrix, SKPaint _paint)
+    {
+        var (set, target, seen) = (_sprite.Rasters, _rect.Flipped(), canvas.LocalClipBounds);
+        var (column, row, endColumn, endRow) = _pieces.Covering(
+            (seen.Left - target.Left) / target.Width, (seen.Top - target.Top) / target.Height,
+            (seen.Right - target.Left) / target.Width, (seen.Bottom - target.Top) / target.Height);
+        var isWhole = true;
+        for (var y = row; y < endRow; y++)
+        {
+            for (var x = column; x < endColumn; x++)
+            {
+                var cell = Within(target, _pieces.Share(x, y));
+                if (set.GetPiece(_pieces, x, y, Mode == PaintMode.Exact, Gpu)?.PatchFor(Gpu) is { } patch)
+                {
+                    canvas.DrawImage(patch.Image, patch.Inside, cell, ImagePatch.Sampling, _paint);
+                    continue;
+                }
+
+                isWhole = false;
+                FirstGap ??= _sprite;
+                DrawStandIn(_sprite, _pieces, target, cell, _paint);
+            }
+        }
+
+        if (isWhole) set.TakeOver(_pieces);
+        if (DrawsMainView && Surroundings is not null && Rasteriser.UsesWorkers) set.Prepare(_scale, PartNear(_rect, _matrix));
+    }
+
+    /// <summary>Fills a part of the target from the pictures of other scales that can be drawn at once, while its own are made.</summary>
+    /// <param name="_wanted">The pieces that could not fill it, which cannot stand in for themselves.</param>
+    private void DrawStandIn(Sprite _sprite, RasterPieces? _wanted, SKRect _target, SKRect _part, SKPaint _paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(_part);
+        if (_sprite.Rasters.StandIn(Gpu)?.PatchFor(Gpu) is { } whole)
+        {
+            var (source, target) = (SKRect.Inflate(whole.Inside, whole.Margin, whole.Margin), _target);
+            target.Inflate(whole.Margin * target.Width / whole.Inside.Width, whole.Margin * target.Height / whole.Inside.Height);
+            canvas.DrawImage(whole.Image, source, target, ImagePatch.Sampling, _paint);
+        }
+
+        var pieced = _sprite.Rasters.Pieced;
+        for (var i = 0; i < pieced.Count; i++)
+        {
+            if (pieced[i] != _wanted) DrawReadyPieces(pieced[i], _target, _part, _paint);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Draws the pieces over a part of the target that are already fit to draw, making none.</summary>
+    private void DrawReadyPieces(RasterPieces _pieces, SKRect _target, SKRect _part, SKPaint _paint)
+    {
+        var (column, row, endColumn, endRow) = _pieces.Covering(
+            (_part.Left - _target.Left) / _target.Width, (_part.Top - _target.Top) / _target.Height,
+            (_part.Right - _target.Left) / _target.Width, (_part.Bottom - _target.Top) / _target.Height);
+        for (var y = row; y < endRow; y++)
+        {
+            for (var x = column; x < endColumn; x++)
+            {
+                if (_pieces.Find(x, y) is { } piece && (Gpu is null ? piece.IsReadyFor(null) : piece.IsUploaded) && piece.PatchFor(Gpu) is { } patch)
+                    canvas.DrawImage(patch.Image, patch.Inside, Within(_target, _pieces.Share(x, y)), ImagePatch.Sampling, _paint);
+            }
+        }
+    }
+
+    private static SKRect Within(SKRect _target, SKRect _share) => new(
+        _target.Left + _share.Left * _target.Width, _target.Top + _share.Top * _target.Height,
+        _target.Left + _share.Right * _target.Width, _target.Top + _share.Bottom * _target.Height);
+
+    /// <summary>The part of a picture that lies in the view's surroundings, in shares of its width and height from its top left corner.</summary>
+    private SKRect? PartNear(Rect _rect, in Matrix3x2 _matrix)
+    {
+        if (Surroundings is not { } near || !Matrix3x2.Invert(_matrix, out var toLocal)) return null;
+
+        var local = near.Transformed(toLocal);
+        return new SKRect(
+            (local.X - _rect.X) / _rect.Width, (_rect.YMax - local.YMax) / _rect.Height,
+            (local.XMax - _rect.X) / _rect.Width, (_rect.YMax - local.Y) / _rect.Height);
     }
 
     private void DrawShapes(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, Color _tint, Material? _material)

@@ -14,13 +14,27 @@ internal sealed class Raster : IDisposable
     private PictureAtlas.Place? place;
     private bool isDisposed;
 
-    public Raster(Drawing _drawing, float _scale)
+    /// <summary>For a piece, the part of the whole picture's pixels that it stands for; null for the whole picture.</summary>
+    private readonly SKRectI? cell;
+
+    /// <summary>The part of the whole picture's pixels that its own pixels hold: the cell and the pixels around it that the filter reads.</summary>
+    private SKRectI held;
+
+    /// <param name="_cell">For a piece of a large picture, the part of the whole one's pixels, margin included, that it stands for.</param>
+    public Raster(Drawing _drawing, float _scale, SKRectI? _cell = null)
     {
-        drawing = _drawing;
+        (drawing, cell) = (_drawing, _cell);
 
         // A clear margin lets the filter soften the edge of a sprite that is turned or lies between pixels.
         Margin = _drawing.IsCropped ? 0 : 1;
         SetScale(_scale);
+    }
+
+    /// <summary>The pixels across and down the whole picture at a scale, its clear margin included.</summary>
+    public static SKSizeI WholeSize(Drawing _drawing, float _scale)
+    {
+        var margin = _drawing.IsCropped ? 0 : 1;
+        return new SKSizeI((int)MathF.Ceiling(_drawing.Box.Width * _scale) + 2 * margin, (int)MathF.Ceiling(_drawing.Box.Height * _scale) + 2 * margin);
     }
 
     /// <summary>Pixels for each pixel of the SVG file.</summary>
@@ -28,13 +42,16 @@ internal sealed class Raster : IDisposable
 
     public int Margin { get; }
 
-    /// <summary>The part of the image that the sprite's bounds cover.</summary>
+    /// <summary>The part of the image that the sprite's bounds cover; for a piece, the part of the image that its cell covers.</summary>
     public SKRect Inside { get; private set; }
 
     public int Area => (int)(Inside.Width * Inside.Height);
 
     /// <summary>What its pixels take, margin included, once made; nothing before.</summary>
-    public long Bytes => IsMade ? 4L * ((int)Inside.Right + Margin) * ((int)Inside.Bottom + Margin) : 0;
+    public long Bytes => IsMade ? 4L * held.Width * held.Height : 0;
+
+    /// <summary>Whether it has been let go of, and holds nothing until it is taken back into use.</summary>
+    public bool IsLetGo => isDisposed;
 
     public bool IsMade => image is not null || IsUploaded;
 
@@ -54,7 +71,7 @@ internal sealed class Raster : IDisposable
     {
         if (_gpu is null) return image is { } pixels ? new ImagePatch(pixels, Inside, Margin) : null;
         if (place is not null && _alone) TakeOffSheet();
-        if (place is { } shared) return new ImagePatch(shared.Image, SKRect.Create(shared.Left + Inside.Left, shared.Top + Inside.Top, Inside.Width, Inside.Height), Margin);
+        if (place is { } shared) return new ImagePatch(null, SKRect.Create(shared.Left + Inside.Left, shared.Top + Inside.Top, Inside.Width, Inside.Height), Margin, shared);
         if (texture is not null) return new ImagePatch(texture, Inside, Margin);
 
         lock (gate)
@@ -76,8 +93,7 @@ internal sealed class Raster : IDisposable
 
     private void TakeOffSheet()
     {
-        var (width, height) = ((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
-        if (place!.CopyOut(width, height) is not { } own) return;
+        if (place!.CopyOut(held.Width, held.Height) is not { } own) return;
 
         texture = GpuReleases.Held(own);
         place.Dispose();
@@ -111,22 +127,38 @@ internal sealed class Raster : IDisposable
         }
     }
 
-    private void SetScale(float _scale) => (Scale, Inside) =
-        (_scale, SKRect.Create(Margin, Margin, MathF.Ceiling(drawing.Box.Width * _scale), MathF.Ceiling(drawing.Box.Height * _scale)));
+    private void SetScale(float _scale)
+    {
+        Scale = _scale;
+        var whole = WholeSize(drawing, _scale);
+        if (cell is not { } part)
+        {
+            held = SKRectI.Create(whole);
+            Inside = SKRect.Create(Margin, Margin, whole.Width - 2 * Margin, whole.Height - 2 * Margin);
+            return;
+        }
+
+        // A piece holds a pixel more on each side that it shares with a neighbour, so that the filter blends across the seam.
+        held = SKRectI.Intersect(SKRectI.Inflate(part, 1, 1), SKRectI.Create(whole));
+        Inside = SKRect.Create(part.Left - held.Left, part.Top - held.Top, part.Width, part.Height);
+    }
 
     /// <param name="_scratch">A canvas to draw on first, if the thread has one; the pixels are then copied out of it.</param>
-    public void Make(RasterCanvas? _scratch = null)
+    /// <param name="_gpu">The window's graphics context, for pixels made by the thread that draws on it: they go straight onto a sheet
+    /// that small pictures share.</param>
+    public void Make(RasterCanvas? _scratch = null, GRContext? _gpu = null)
     {
         lock (gate)
         {
             // A raster let go while it waited for a worker, and taken back since, can be asked for twice.
             if (image is not null || IsUploaded || isDisposed) return;
 
-            var (width, height) = ((int)Inside.Right + Margin, (int)Inside.Bottom + Margin);
+            var (width, height) = (held.Width, held.Height);
             if (_scratch?.Begin(width, height) is { } scratch)
             {
                 Paint(scratch);
-                image = _scratch.End(width, height);
+                if (_gpu is not null && _scratch.EndOnSheet(width, height, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
+                else image = _scratch.End(width, height);
                 return;
             }
 
@@ -139,8 +171,9 @@ internal sealed class Raster : IDisposable
 
     private void Paint(SKCanvas _canvas)
     {
-        _canvas.Translate(Margin, Margin);
-        _canvas.Scale(Inside.Width / drawing.Box.Width, Inside.Height / drawing.Box.Height);
+        var whole = WholeSize(drawing, Scale);
+        _canvas.Translate(Margin - held.Left, Margin - held.Top);
+        _canvas.Scale((whole.Width - 2 * Margin) / drawing.Box.Width, (whole.Height - 2 * Margin) / drawing.Box.Height);
         _canvas.Translate(-drawing.Box.Left, -drawing.Box.Top);
         if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) _canvas.DrawPicture(commands);
     }

@@ -14,6 +14,9 @@ internal sealed class RasterCanvas
     private SKBitmap? pixels;
     private SKCanvas? canvas;
 
+    /// <summary>The corner drawn in, as a bitmap of its own over the same pixels.</summary>
+    private SKBitmap? corner;
+
     /// <summary>The canvas, cleared and clipped to the size, with its drawing undone by the save's restore; null for a size beyond it.</summary>
     public SKCanvas? Begin(int _width, int _height)
     {
@@ -24,6 +27,20 @@ internal sealed class RasterCanvas
         canvas.ClipRect(SKRect.Create(_width, _height));
         canvas.Clear(SKColors.Transparent);
         return canvas;
+    }
+
+    /// <summary>
+    /// The pixels drawn since the beginning, copied straight onto a sheet of the window's graphics context: a picture made again as the
+    /// view moves then costs the frame no image of its own to make and let go. Null if no sheet takes them, when the canvas stands as
+    /// it was, for <see cref="End"/>.
+    /// </summary>
+    public PictureAtlas.Place? EndOnSheet(int _width, int _height, GRContext _gpu, bool _repeatEdges)
+    {
+        if (!pixels!.ExtractSubset(corner ??= new SKBitmap(), SKRectI.Create(_width, _height))) return null;
+        if (PictureAtlas.Put(corner, _gpu, _repeatEdges) is not { } place) return null;
+
+        canvas!.Restore();
+        return place;
     }
 
     /// <summary>The pixels drawn since the beginning, as an image of their own.</summary>

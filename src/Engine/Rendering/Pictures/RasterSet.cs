@@ -21,25 +21,90 @@ internal sealed class RasterSet(Sprite _sprite)
 
     private readonly List<Raster> rasters = [];
 
+    /// <summary>The scales at which the picture is too large to be made whole, each in pieces.</summary>
+    private readonly List<RasterPieces> pieced = [];
+
     // The last two rasters let go of, kept as empty shells: a picture that scrolls away and back, or is zoomed, is made again without a
     // new one. In fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
     private Raster? spare, olderSpare;
 
-    public bool IsEmpty => rasters.Count == 0;
+    public bool IsEmpty => rasters.Count == 0 && pieced.TrueForAll(static _pieces => _pieces.IsEmpty);
 
-    public IReadOnlyList<Raster> Rasters => rasters;
+    /// <summary>The rasters of the whole picture and the pieces that hold or wait for pixels.</summary>
+    public IEnumerable<Raster> Rasters => pieced.Count == 0 ? rasters : rasters.Concat(pieced.SelectMany(static _pieces => _pieces.Held));
+
+    /// <summary>The scales at which it is made in pieces, which may stand in for one another.</summary>
+    public IReadOnlyList<RasterPieces> Pieced => pieced;
 
     /// <summary>The picture's file, which is what a figure of memory sends one to.</summary>
     public string Owner => SvgFile.Split(_sprite.Name).File;
 
-    public bool IsPreparing => !IsEmpty && !rasters.Exists(static _raster => _raster.IsMade);
+    public bool IsPreparing => !IsEmpty && !rasters.Exists(static _raster => _raster.IsMade) && !pieced.Exists(static _pieces => _pieces.HasMade);
 
-    public void Prepare(float _scale)
+    /// <param name="_part">For a picture made in pieces at this scale, the part of it whose pieces are made, in shares of its width and
+    /// height from its top left corner; all of it if null.</param>
+    public void Prepare(float _scale, SKRect? _part = null)
     {
         var scale = Limit(Made(_scale));
         if (Fitting(scale) is { } raster) raster.LastUsedFrame = Time.Frame;
+        else if (PiecesAt(scale) is { } pieces) PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1));
         else Rasteriser.Queue(Add(scale));
     }
+
+    private void PreparePieces(RasterPieces _pieces, SKRect _part)
+    {
+        var (column, row, endColumn, endRow) = _pieces.Covering(_part.Left, _part.Top, _part.Right, _part.Bottom);
+        for (var y = row; y < endRow; y++)
+        {
+            for (var x = column; x < endColumn; x++)
+            {
+                var piece = _pieces.Want(x, y, this, out var isNew);
+                piece.LastUsedFrame = Time.Frame;
+                if (isNew) Rasteriser.Queue(piece);
+            }
+        }
+    }
+
+    /// <summary>The pieces to draw the picture from at a scale; null if it is made whole at that scale.</summary>
+    public RasterPieces? Pieces(float _scale)
+    {
+        var scale = Limit(Made(_scale));
+        return Fitting(scale) is null ? PiecesAt(scale) : null;
+    }
+
+    private RasterPieces? PiecesAt(float _scale)
+    {
+        RasterPieces? best = null;
+        foreach (var pieces in pieced)
+        {
+            if (Fits(_scale, pieces.Scale) && (best is null || pieces.Scale < best.Scale)) best = pieces;
+        }
+
+        if (best is not null) return best;
+
+        var scale = Stepped(_scale);
+        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
+
+        pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
+        pieced.Add(best = new RasterPieces(_sprite.Drawing, scale));
+        return best;
+    }
+
+    /// <summary>A piece for a painter, as <see cref="Get"/> gives the whole picture; null while it is being made.</summary>
+    public Raster? GetPiece(RasterPieces _pieces, int _column, int _row, bool _exact, GRContext? _gpu)
+    {
+        var piece = _pieces.Want(_column, _row, this, out var isNew);
+        piece.LastUsedFrame = Time.Frame;
+        if (isNew && !_exact && !Rasteriser.TryMakeNow(piece, _gpu)) Rasteriser.Queue(piece);
+        if (piece.IsReadyFor(_gpu)) return _exact || Uploads(piece, _gpu) ? piece : null;
+        if (!_exact) return null;
+
+        Rasteriser.MakeHere(piece, _gpu);
+        return piece;
+    }
+
+    /// <summary>The sharpest raster of the whole picture that a painter can draw at once, to stand in for pieces still being made.</summary>
+    public Raster? StandIn(GRContext? _gpu) => Sharpest(_gpu);
 
     /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
@@ -50,14 +115,14 @@ internal sealed class RasterSet(Sprite _sprite)
         if (wanted is null)
         {
             wanted = Add(scale);
-            if (!_exact && !Rasteriser.TryMakeNow(wanted)) Rasteriser.Queue(wanted);
+            if (!_exact && !Rasteriser.TryMakeNow(wanted, _gpu)) Rasteriser.Queue(wanted);
         }
 
         wanted.LastUsedFrame = Time.Frame;
         if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
         if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
 
-        Rasteriser.MakeHere(wanted);
+        Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
     }
 
@@ -69,7 +134,15 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
     public void ReleaseLeftBehind(Rect _near, int _frame)
     {
-        if (SeenAt is { } place && !_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+        if (SeenAt is not { } place) return;
+
+        if (!_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+        else
+        {
+            // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them.
+            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(_frame, place, _near);
+            pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
+        }
     }
 
     public void ReleaseUnusedSince(int _frame)
@@ -78,10 +151,28 @@ internal sealed class RasterSet(Sprite _sprite)
         {
             if (rasters[i].LastUsedFrame < _frame) LetGo(i);
         }
+
+        ReleasePiecesUnusedSince(_frame, null);
     }
 
-    /// <summary>The shells hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
-    public void ForgetSpares() => (spare, olderSpare) = (null, null);
+    private void ReleasePiecesUnusedSince(int _frame, RasterPieces? _kept)
+    {
+        if (pieced.Count == 0) return;
+
+        foreach (var pieces in pieced)
+        {
+            if (pieces != _kept) pieces.ReleaseUnusedSince(_frame);
+        }
+
+        pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
+    }
+
+    /// <summary>The shells, and the pieces' shells, hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
+    public void ForgetSpares()
+    {
+        (spare, olderSpare) = (null, null);
+        pieced.Clear();
+    }
 
     private void LetGo(int _index)
     {
@@ -106,12 +197,13 @@ internal sealed class RasterSet(Sprite _sprite)
         Raster? best = null;
         foreach (var raster in rasters)
         {
-            var fits = _scale <= raster.Scale * MOST_ENLARGEMENT && _scale >= raster.Scale / MOST_REDUCTION;
-            if (fits && (best is null || raster.Scale < best.Scale)) best = raster;
+            if (Fits(_scale, raster.Scale) && (best is null || raster.Scale < best.Scale)) best = raster;
         }
 
         return best;
     }
+
+    private static bool Fits(float _wanted, float _made) => _wanted <= _made * MOST_ENLARGEMENT && _wanted >= _made / MOST_REDUCTION;
 
     /// <summary>The sharpest raster that a painter can draw at once: for a window's painter, one that is in a texture already.</summary>
     private Raster? Sharpest(GRContext? _gpu)
@@ -164,14 +256,34 @@ internal sealed class RasterSet(Sprite _sprite)
             if (rasters[i] != _raster && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
         }
 
+        ReleasePiecesUnusedSince(_raster.MadeForFrame, null);
         return _raster;
     }
 
+    /// <summary>The same for pieces: once the view has been drawn wholly from them, the other scales that stood in go.</summary>
+    public void TakeOver(RasterPieces _pieces)
+    {
+        if (_pieces.HasTakenOver) return;
+
+        _pieces.HasTakenOver = true;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].LastUsedFrame < _pieces.MadeForFrame) LetGo(i);
+        }
+
+        ReleasePiecesUnusedSince(_pieces.MadeForFrame, _pieces);
+    }
+
     /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>
-    private Raster Add(float _scale)
+    private float Stepped(float _scale)
     {
         var step = MathF.Ceiling(2 * MathF.Log2(_scale / MOST_ENLARGEMENT / Rasteriser.BaseScale) + 0.01f);
-        var scale = Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+        return Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+    }
+
+    private Raster Add(float _scale)
+    {
+        var scale = Stepped(_scale);
         var raster = Revived(scale) ?? new Raster(_sprite.Drawing, scale);
         raster.LastUsedFrame = Time.Frame;
         rasters.Add(raster);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Engine.Rendering;
 
@@ -51,17 +52,26 @@ internal static class Rasteriser
 
     public static void BeginFrame() => (areaLeft, uploadLeft) = (AREA_PER_FRAME, (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
 
-    public static bool TryMakeNow(Raster _raster)
+    /// <param name="_gpu">The graphics context of the window's painter, or null for one that draws on the processor.</param>
+    public static bool TryMakeNow(Raster _raster, GRContext? _gpu)
     {
         if (_raster.Area > areaLeft) return false;
 
         areaLeft -= _raster.Area;
-        MakeHere(_raster);
+        MakeHere(_raster, _gpu);
         return true;
     }
 
-    /// <summary>Makes the raster on this thread at once, on the thread's kept canvas if it fits there.</summary>
-    public static void MakeHere(Raster _raster) => _raster.Make(canvas ??= new());
+    /// <summary>
+    /// Makes the raster on this thread at once, on the thread's kept canvas if it fits there. For a window's painter, pixels made
+    /// there go straight into a texture, which counts against the frame's room for moving pixels into textures.
+    /// </summary>
+    public static void MakeHere(Raster _raster, GRContext? _gpu)
+    {
+        var wasUploaded = _raster.IsUploaded;
+        _raster.Make(canvas ??= new(), _gpu);
+        if (!wasUploaded && _raster.IsUploaded) Uploading(_raster);
+    }
 
     /// <summary>Whether the frame has room left to move a raster into a texture; one may always go first, whatever its size.</summary>
     public static bool TryUpload(Raster _raster)

@@ -13,12 +13,30 @@ public sealed class RenderTexture(int _width, int _height, TextureFormat _format
     public void Clear(Color _color) => Fill(_color);
 
     /// <summary>Paints over what is there, with the given part of the world filling the texture.</summary>
-    public void Paint(Rect _view, Action<Painter> _paint)
+    public void Paint(Rect _view, Action<Painter> _paint) => Paint(_view, _paint, null);
+
+    /// <summary>
+    /// Paints over what is there, where the painting reaches no further than the given part of the world: only that part moves into
+    /// the window's texture, as a brush's stroke changes little of a large page in each frame.
+    /// </summary>
+    internal void Paint(Rect _view, Action<Painter> _paint, Func<Rect?>? _reach)
     {
-        using var canvas = new SKCanvas(Pixels);
-        painter ??= new Painter { Pixels = Pixels };
-        painter.Begin(canvas, _view, Area.Size);
-        _paint(painter);
-        Apply();
+        using (var canvas = new SKCanvas(Pixels))
+        {
+            painter ??= new Painter { Pixels = Pixels };
+            painter.Begin(canvas, _view, Area.Size);
+            _paint(painter);
+        }
+
+        if (_reach?.Invoke() is not { } reach) Apply();
+        else if (reach.Overlaps(_view)) Apply(PixelsOf(reach, _view));
+    }
+
+    /// <summary>The pixels, counted from the top row, that a part of the world covers, with a pixel more on every side for the edges' smoothing.</summary>
+    private SKRectI PixelsOf(Rect _part, Rect _view)
+    {
+        var (x, y) = (Width / _view.Width, Height / _view.Height);
+        return SKRectI.Ceiling(new SKRect(
+            (_part.XMin - _view.XMin) * x - 1, (_view.YMax - _part.YMax) * y - 1, (_part.XMax - _view.XMin) * x + 1, (_view.YMax - _part.YMin) * y + 1));
     }
 }

@@ -11,6 +11,10 @@ public sealed class ShelfPacker(int _side)
     public const int HEIGHT_STEP = 16;
 
     private readonly List<Shelf> shelves = [];
+
+    /// <summary>Shelves given back at the foot of the sheet, for the next ones: a shelf of one picture comes and goes with it.</summary>
+    private readonly Stack<Shelf> spare = [];
+
     private int usedHeight;
 
     public int Side { get; } = _side;
@@ -42,6 +46,7 @@ public sealed class ShelfPacker(int _side)
         while (shelves.Count > 0 && shelves[^1].IsEmpty)
         {
             usedHeight = shelves[^1].Y;
+            spare.Push(shelves[^1]);
             shelves.RemoveAt(shelves.Count - 1);
         }
     }
@@ -72,7 +77,7 @@ public sealed class ShelfPacker(int _side)
     {
         if (usedHeight + _height > Side) return null;
 
-        var shelf = new Shelf(usedHeight, _height, Side);
+        var shelf = spare.TryPop(out var kept) ? kept.Reset(usedHeight, _height) : new Shelf(usedHeight, _height, Side);
         shelves.Add(shelf);
         usedHeight += _height;
         return (shelf.Take(_width)!.Value, shelf.Y);
@@ -83,9 +88,18 @@ public sealed class ShelfPacker(int _side)
     {
         private readonly List<(int X, int Width)> free = [(0, _width)];
 
-        public int Y { get; } = _y;
+        public int Y { get; private set; } = _y;
 
-        public int Height { get; } = _height;
+        public int Height { get; private set; } = _height;
+
+        /// <summary>The shelf, empty, at another place and height.</summary>
+        public Shelf Reset(int _newY, int _newHeight)
+        {
+            (Y, Height) = (_newY, _newHeight);
+            free.Clear();
+            free.Add((0, _width));
+            return this;
+        }
 
         public bool IsEmpty => free is [(0, var width)] && width == _width;
 

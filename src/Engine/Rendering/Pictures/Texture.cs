@@ -15,7 +15,16 @@ public class Texture : IDisposable
     private readonly long size;
     private SKImage? snapshot;
     private SKPixmap? pixelView;
-    private (SKImage Image, GRContext Gpu)? uploaded;
+    private (SKImage Image, GRContext Gpu, SKSurface? Surface)? uploaded;
+
+    /// <summary>Where the pixels changed since they were last moved into a kept texture, which takes in that part alone.</summary>
+    private SKRectI? changed;
+
+    /// <summary>Whether it is changed part by part, as a brush paints it: its texture is then kept from change to change.</summary>
+    private bool changesInParts;
+
+    /// <summary>Copies changed pixels over what a kept texture holds.</summary>
+    private static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     public Texture(int _width, int _height, TextureFormat _format = TextureFormat.Rgba32)
     {
@@ -51,19 +60,49 @@ public class Texture : IDisposable
     internal SKImage? ImageFor(GRContext? _gpu)
     {
         if (_gpu is null || IsDisposed) return Image;
-        if (uploaded is { } held && held.Gpu == _gpu) return held.Image;
+        if (uploaded is { } held && held.Gpu == _gpu) return changed is { } part && held.Surface is { } kept ? Refresh(kept, part) : held.Image;
 
         Forget();
 
         // The pixels never move, so one view of them serves every upload of a texture painted frame after frame.
         pixelView ??= Pixels.PeekPixels();
+        if (changesInParts && Keep(_gpu) is { } image) return image;
+
         using (var view = SKImage.FromPixels(pixelView))
         {
             if (view?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } texture) return Image;
-            uploaded = (GpuReleases.Held(texture), _gpu);
+            uploaded = (GpuReleases.Held(texture), _gpu, null);
         }
 
         return uploaded.Value.Image;
+    }
+
+    /// <summary>Moves the pixels into a texture that later changes are copied into; null where the context cannot draw into one.</summary>
+    private SKImage? Keep(GRContext _gpu)
+    {
+        if (SKSurface.Create(_gpu, false, Pixels.Info) is not { } surface) return null;
+
+        CopyInto(surface, SKRectI.Create(Width, Height));
+        uploaded = (GpuReleases.Held(surface.Snapshot()), _gpu, GpuReleases.Held(surface));
+        return uploaded.Value.Image;
+    }
+
+    /// <summary>Copies the changed part of the pixels into the kept texture, and answers the picture of it now.</summary>
+    private SKImage Refresh(SKSurface _surface, SKRectI _part)
+    {
+        // The picture drawn before is let go first, so that the texture is changed in place rather than copied for it.
+        uploaded!.Value.Image.Dispose();
+        CopyInto(_surface, _part);
+        changed = null;
+        uploaded = uploaded.Value with { Image = GpuReleases.Held(_surface.Snapshot()) };
+        return uploaded.Value.Image;
+    }
+
+    private void CopyInto(SKSurface _surface, SKRectI _part)
+    {
+        using var pixels = pixelView!.ExtractSubset(_part);
+        using var image = SKImage.FromPixels(pixels);
+        _surface.Canvas.DrawImage(image, _part.Left, _part.Top, SKSamplingOptions.Default, copying);
     }
 
     private protected SKBitmap Pixels { get; }
@@ -164,6 +203,22 @@ public class Texture : IDisposable
     /// <summary>Makes the changed pixels the ones that are drawn.</summary>
     public void Apply() => Forget();
 
+    /// <summary>Makes the changed pixels the ones that are drawn, where nothing changed outside the part given, in pixels from the top row.</summary>
+    internal void Apply(SKRectI _part)
+    {
+        changesInParts = true;
+        if (uploaded is { Surface: null })
+        {
+            Forget();
+            return;
+        }
+
+        snapshot?.Dispose();
+        snapshot = null;
+        _part.Intersect(SKRectI.Create(Width, Height));
+        if (!_part.IsEmpty) changed = changed is { } before ? SKRectI.Union(before, _part) : _part;
+    }
+
     public byte[] EncodePng()
     {
         using var data = Pixels.Encode(SKEncodedImageFormat.Png, 100);
@@ -171,7 +226,11 @@ public class Texture : IDisposable
     }
 
     // A texture collected undisposed hands its upload to the drawing thread.
-    ~Texture() => GpuReleases.Later(uploaded?.Image);
+    ~Texture()
+    {
+        GpuReleases.Later(uploaded?.Image);
+        GpuReleases.Later(uploaded?.Surface);
+    }
 
     public void Dispose()
     {
@@ -187,7 +246,8 @@ public class Texture : IDisposable
     {
         snapshot?.Dispose();
         uploaded?.Image.Dispose();
-        (snapshot, uploaded) = (null, null);
+        uploaded?.Surface?.Dispose();
+        (snapshot, uploaded, changed) = (null, null, null);
     }
 
     private static long Count(long _bytes)

@@ -44,16 +44,16 @@ public sealed class Skeleton
     public Rect Bounds { get; private set; }
 
     /// <summary>
-    /// The box of the pictures that the figure shows as posed now, as it draws them, tighter than <see cref="Bounds"/>: a slot
-    /// faded out to nothing shows none, unless <paramref name="_fadedToo"/> asks for what it would show faded in. Measuring loads
-    /// the pictures. Empty, at the figure's origin, when it shows none.
+    /// The box of the pictures that the figure shows as posed now, tighter than <see cref="Bounds"/>; measuring loads the
+    /// pictures. A slot faded out to nothing shows nothing, as in drawing, and one that stacks pictures shows them all. Empty, at the
+    /// figure's origin, when it shows none.
     /// </summary>
-    public Rect PictureBounds(ContentBundle _content, bool _fadedToo = false)
+    public Rect PictureBounds(ContentBundle _content)
     {
         Rect? box = null;
         foreach (var slot in DrawOrder)
         {
-            if (!_fadedToo && (slot.Tint * Color).A <= 0) continue;
+            if ((slot.Tint * Color).A <= 0) continue;
             for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
             {
                 var picture = page.Load(_content);
@@ -63,6 +63,36 @@ public sealed class Skeleton
         }
 
         return box ?? default;
+    }
+
+    /// <summary>The pictures that the clips show in each slot, in every state they give it from their start to their end.</summary>
+    internal IEnumerable<(Slot Slot, Attachment Attachment)> AttachmentsOf(IEnumerable<Clip> _clips)
+    {
+        HashSet<(Slot, Attachment)> found = [];
+        HashSet<string> states = [];
+        foreach (var clip in _clips)
+        {
+            foreach (var (target, signal) in clip.States)
+            {
+                states.Clear();
+                for (var time = 0f; time < clip.Duration + Time.FRAME; time += Time.FRAME)
+                {
+                    if (signal(Math.Min(time, clip.Duration)) is { } state) states.Add(state);
+                }
+
+                foreach (var slot in slots)
+                {
+                    if (slot.StateTarget != target) continue;
+                    foreach (var state in states)
+                    {
+                        for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
+                            found.Add((slot, attachment));
+                    }
+                }
+            }
+        }
+
+        return found;
     }
 
     /// <summary>The slots from back to front, as posed now.</summary>

@@ -44,9 +44,18 @@ public sealed class Slot
             if (wanted == lookedUp) return attachment;
 
             lookedUp = wanted;
-            var placeholder = Data.PlaceholderOf(wanted.State);
-            return attachment = skeleton.Skin?.Find(Data.Index, placeholder) ?? skeleton.Rig.DefaultSkin?.Find(Data.Index, placeholder);
+            return attachment = AttachmentFor(wanted.State);
         }
+    }
+
+    /// <summary>The place in the clips' pose that gives its state: its leader's, if it follows one.</summary>
+    internal int StateTarget => Data.Leader >= 0 ? skeleton.Slots[Data.Leader].StateTarget : target;
+
+    /// <summary>What the skeleton's skin, or else the default one, holds for a state.</summary>
+    internal Attachment? AttachmentFor(string _state)
+    {
+        var placeholder = Data.PlaceholderOf(_state);
+        return skeleton.Skin?.Find(Data.Index, placeholder) ?? skeleton.Rig.DefaultSkin?.Find(Data.Index, placeholder);
     }
 
     public void Show(string? _state) => state = _state ?? RigSlot.NOTHING;

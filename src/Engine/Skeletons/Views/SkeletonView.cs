@@ -4,6 +4,8 @@ namespace Engine.Skeletons;
 public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
 {
     private readonly List<(Slot Slot, Attachment Attachment, Material Material)> shown = [];
+    private readonly List<(Slot Slot, Attachment Attachment)> ahead = [];
+    private readonly HashSet<Clip> waiting = [];
     private bool hasAppeared;
 
     public Skeleton Skeleton { get; } = new(_rig);
@@ -26,6 +28,27 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private float Delta => UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta;
 
     public void Advance(float _seconds) => Skeleton.Advance(_seconds * TimeScale);
+
+    /// <summary>
+    /// Has the pictures that these clips bring out, such as an emote that the figure does not show yet, made ready around the view
+    /// while the figure is in it, so that the frame on which one of them starts need not stop to make them. They are kept ready until
+    /// each of the clips has started, or until it is called again; with no clips it stops.
+    /// </summary>
+    public void PrepareFor(params Clip[] _clips)
+    {
+        if (_clips.Length == 0 && waiting.Count == 0 && ahead.Count == 0) return;
+
+        waiting.Clear();
+        ahead.Clear();
+        Player.Started -= EndPreparing;
+        if (_clips.Length == 0) return;
+
+        Player.Started += EndPreparing;
+        waiting.UnionWith(_clips);
+        ahead.AddRange(Skeleton.AttachmentsOf(_clips));
+    }
+
+    internal override bool HasPicturesAhead => ahead.Count > 0;
 
     /// <summary>
     /// The world box of the pictures that this figure, in its skin and where it stands now, shows as it is posed now and through
@@ -69,6 +92,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             var tint = slot.Tint * Skeleton.Color;
             if (tint.A > 0) _painter.DrawSprite(picture, matrix, tint, Material ?? material, OwnProperties);
         }
+
+        if (_painter.Mode == PaintMode.Rehearse) PrepareAhead(_painter, world);
     }
 
     protected override void Update() => Advance(Delta);
@@ -104,6 +129,22 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             }
         }
         return isWhole;
+    }
+
+    /// <summary>Makes ready what the coming clips show, at the size that the slot's bone shows it now.</summary>
+    private void PrepareAhead(Painter _painter, in Matrix3x2 _world)
+    {
+        foreach (var (slot, attachment) in ahead)
+        {
+            if (Rig.Atlas.Request(attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) continue;
+            var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Posed * _world;
+            _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
+        }
+    }
+
+    private void EndPreparing(Playback _started)
+    {
+        if (_started.Clip is { } clip && waiting.Remove(clip) && waiting.Count == 0) PrepareFor();
     }
 
     /// <summary>Sets the workers to the pictures that have no pixels yet, and tells whether all have.</summary>

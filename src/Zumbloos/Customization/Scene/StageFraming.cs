@@ -154,20 +154,20 @@ public static class StageFraming
         Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix));
 
     /// <summary>
-    /// The world box of the pictures that an object and its children may show as they stand: its skeletons' pictures as posed, those
-    /// faded out for now too, as the sparkles that a bed streams behind it as it flies.
+    /// Like <see cref="Drawn"/>, but with each skeleton's pictures through every clip of its rig, played from where it stands: the
+    /// box that a piece which sways, bobs or hops keeps to, whichever pose it has when measured.
     /// </summary>
-    public static Rect? Reached(SceneObject _object) =>
-        Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn, _fadedToo: true).Transformed(_skeleton.WorldMatrix));
+    public static Rect? Reach(SceneObject _object) =>
+        Pictures(_object, static _skeleton => _skeleton.PictureReach(_skeleton.Rig.Clips.All, ContentBundle.BuiltIn));
 
-    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeleton)
+    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox)
     {
         Rect? box = null;
         foreach (var renderer in _object.GetAllInChildren<Renderer>())
         {
             Rect? shown = renderer switch
             {
-                SkeletonView skeleton => _skeleton(skeleton),
+                SkeletonView skeleton => _skeletonBox(skeleton),
                 SpriteRenderer { Sprite: not null } sprite => sprite.WorldBounds,
                 _ => null,
             };

@@ -11,6 +11,12 @@ public sealed class Painting : Component
 {
     private const int MAX_PIXELS = 512;
 
+    /// <summary>
+    /// A frame shows its picture a few times smaller than the file's pixels, so the room keeps it at the size that its camera shows it,
+    /// with this much to spare for a hovered frame or a window made larger while the room is open.
+    /// </summary>
+    private const float SHOWN_MARGIN = 1.5f;
+
     public required SpriteRenderer rend;
     public required TouchableEvent touchEvent;
     public required SceneObject defaultImage;
@@ -47,8 +53,11 @@ public sealed class Painting : Component
             Unload();
             return;
         }
+        var fileWidth = texture.Width;
+        texture = AtShownSize(texture);
         rend.Sprite = Sprite.From(texture);
-        rend.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var shown = scale * fileWidth / texture.Width;
+        rend.Transform.LocalScale = new Vector3(shown, shown, 1);
     }
 
     public void Unload()
@@ -75,6 +84,20 @@ public sealed class Painting : Component
     private void OnTapped()
     {
         if (roomProgressManager?.IsActivityUnlocked(GamesList.Drawing) == true) EnterDrawing();
+    }
+
+    /// <summary>The picture reduced to the pixels that the room's camera shows of it, or itself if it has no more than that.</summary>
+    private Texture AtShownSize(Texture _picture)
+    {
+        if (Camera.Main is not { OrthographicSize: > 0 } camera) return _picture;
+
+        var screenPixelsPerUnit = Screen.Height / (2 * camera.OrthographicSize);
+        var shownPixels = _picture.Width * scale / Sprite.PIXELS_PER_UNIT * screenPixelsPerUnit * SHOWN_MARGIN;
+        if (shownPixels >= _picture.Width) return _picture;
+
+        using var full = _picture;
+        var factor = shownPixels / full.Width;
+        return TextureScaler.Scale(full, Math.Max(1, (int)MathF.Ceiling(full.Width * factor)), Math.Max(1, (int)MathF.Ceiling(full.Height * factor)));
     }
 
     /// <summary>A large picture is reduced and written back, so that only its first load is slow.</summary>

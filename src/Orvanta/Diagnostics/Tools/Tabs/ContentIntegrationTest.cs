@@ -135,11 +135,12 @@ public sealed class IntegrationTestEntry : Component
         return cut.Length > SHORT_LENGTH ? cut[..SHORT_LENGTH] : cut;
     }
 
+    /// <summary>Takes a run's lines; a row of a hidden tab lays them out only when it shows, for the runs go on while the console is closed.</summary>
     public void Init(string _text)
     {
         FullText = _text;
         TestName = Headline(_text);
-        Show();
+        if (IsActiveAndEnabled) Show();
     }
 
     protected override void OnCreate() => button.OnClick(() =>
@@ -148,9 +149,14 @@ public sealed class IntegrationTestEntry : Component
         Show();
     });
 
+    protected override void OnEnable() => Show();
+
     private void Show()
     {
-        text.Text = showFull ? FullText : TestName;
+        var shown = showFull ? FullText : TestName;
+        if (text.Text == shown) return;
+
+        text.Text = shown;
         rt.Size = new Vector2(rt.Size.X, text.PreferredSize.Y + 8);
     }
 }

@@ -96,6 +96,10 @@ public sealed partial class Cat
         StartRoutine(WakeUpRoutine());
     }
 
+    /// <summary>What the cat shows as it falls asleep, sleeps and dreams is made ready while it settles in its bed.</summary>
+    private void PrepareForSleep() => catAnimList.skeletonAnimation.PrepareFor(
+        [.. catAnimList.SleepAnimations.Append(Clips.FallAsleep).Append(Clips.SleepSheepIdle).Select(static _ani => _ani.RefAni).OfType<Clip>()]);
+
     private void FallAsleep()
     {
         if (DirtAmount >= CatCoat.FLIES_ANIM_SHOW_THRESHOLD) FadeFlies(FliesAmount, 0);

@@ -179,6 +179,8 @@ public sealed partial class Cat : CatRoomAnimalBase
     {
         base.OnStateStart(_new, _old);
         catAnimList.MainTrack.SetTimeScale(1);
+        if (_new == AnimalState.InBed) PrepareForSleep();
+        else if (_new != AnimalState.Sleeping) catAnimList.skeletonAnimation.PrepareFor();
         switch (_new)
         {
             case AnimalState.Walking:

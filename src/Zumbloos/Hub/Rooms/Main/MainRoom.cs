@@ -133,7 +133,7 @@ public sealed partial class MainRoom : HouseRoom
 
     /// <summary>
     /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: the event's object, toy
-    /// and bed (the bed by all its pictures, those faded out for now too) each stand whole and clear of the buttons, or out of sight to be scrolled to, while the matching machine stays whole
+    /// and bed (the bed by its pictures as its clips move them) each stand whole and clear of the buttons, or out of sight to be scrolled to, while the matching machine stays whole
     /// and no plush toy is cut at an edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On
     /// other days the room slides as every room does.
     /// </summary>
@@ -143,7 +143,7 @@ public sealed partial class MainRoom : HouseRoom
 
         List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
         var bed = itemsDisplay.EventItemsDisplayHandler?.Bed;
-        List<Rect> pieces = [.. EventPieces().Select(_piece => _piece == bed ? StageFraming.Reached(_piece.Owner) : StageFraming.Touched(_piece.Owner)).OfType<Rect>()];
+        List<Rect> pieces = [.. EventPieces().Select(_piece => _piece == bed ? StageFraming.Reach(_piece.Owner) : StageFraming.Touched(_piece.Owner)).OfType<Rect>()];
         List<Rect> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
         var covered = FixedPieces();
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue

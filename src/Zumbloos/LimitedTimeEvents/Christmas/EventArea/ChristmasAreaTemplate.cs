@@ -15,11 +15,11 @@ public static class ChristmasAreaTemplate
     public const string TREE = "parties/christmas/tree";
     public const float TREE_SCALE = 1.1f;
     // On a tablet the nursery slides left to show the house clear of the care items with the tree beyond the edge; on a laptop it
-    // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them. The gaps let each
-    // slide keep the matching machine and the plush toys by the walls whole.
+    // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them, its flight and
+    // swinging bells too. The gaps let each slide keep the matching machine and the plush toys by the walls whole.
     public const float HOUSE_X = -4.9f;
     public const float TREE_X = 0.6f;
-    public const float SLED_X = 8.05f;
+    public const float SLED_X = 7.75f;
 
     /// <summary>The advent house, its bubble over the roof.</summary>
     public static EventAreaObject BuildHouse()
@@ -92,7 +92,7 @@ public static class ChristmasAreaTemplate
     [
         (EventRewardTags.CONSUMABLE_GIFT_SNOWMAN, new(-0.35f, -0.5f)),
         (EventRewardTags.CONSUMABLE_GIFT_BALLOONS, new(0.45f, -1.0f)),
-        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, new(2.45f, -0.5f)),
+        (EventRewardTags.CONSUMABLE_GIFT_ZUMBLOO, new(2.0f, -0.5f)),
         (EventRewardTags.CONSUMABLE_GIFT_BOOMBOX, new(1.25f, -0.5f)),
         (EventRewardTags.CONSUMABLE_GIFT_PENGUINS, new(1.25f, -1.25f)),
         (EventRewardTags.CONSUMABLE_GIFT_BALL, new(2.05f, -1.0f)),

@@ -1,0 +1,150 @@
+using Engine.Content.Svg;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A picture too large to keep whole at one scale, such as a map's ground tile zoomed in on a wide screen, cut into pieces that are
+/// each made only when the view comes near them and let go of when it has left them behind.
+/// </summary>
+internal sealed class RasterPieces
+{
+    /// <summary>The longest side of a piece in pixels, 1 MB of them at most: a wide screen shows a few dozen at once.</summary>
+    public const int SIDE = 512;
+
+    /// <summary>A picture of fewer pixels than this at a scale, 4 MB, is made whole: a screen or more would rarely show only a part of it.</summary>
+    public const int FROM_AREA = 1 << 20;
+
+    private readonly Drawing drawing;
+    private readonly Raster?[] pieces;
+    private readonly SKSizeI whole;
+    private readonly int margin;
+
+    public RasterPieces(Drawing _drawing, float _scale)
+    {
+        (drawing, Scale) = (_drawing, _scale);
+        whole = Raster.WholeSize(_drawing, _scale);
+        margin = _drawing.IsCropped ? 0 : 1;
+        (Columns, Rows) = ((whole.Width + SIDE - 1) / SIDE, (whole.Height + SIDE - 1) / SIDE);
+        pieces = new Raster?[Columns * Rows];
+    }
+
+    /// <summary>Whether a picture at this scale is made in pieces.</summary>
+    public static bool Suits(Drawing _drawing, float _scale)
+    {
+        var size = Raster.WholeSize(_drawing, _scale);
+        return (long)size.Width * size.Height >= FROM_AREA && Math.Max(size.Width, size.Height) > SIDE;
+    }
+
+    public float Scale { get; }
+
+    public int Columns { get; }
+
+    public int Rows { get; }
+
+    /// <summary>The frame in which it was asked for first.</summary>
+    public int MadeForFrame { get; } = Time.Frame;
+
+    /// <summary>The last frame in which a piece was asked for.</summary>
+    public int LastUsedFrame { get; set; } = Time.Frame;
+
+    /// <summary>Whether it has been drawn whole once, which lets go of the sprite's other scales that it took over from.</summary>
+    public bool HasTakenOver { get; set; }
+
+    /// <summary>Whether no piece holds or waits for pixels.</summary>
+    public bool IsEmpty
+    {
+        get
+        {
+            foreach (var piece in pieces)
+            {
+                if (piece is { IsLetGo: false }) return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Whether any piece holds pixels.</summary>
+    public bool HasMade
+    {
+        get
+        {
+            foreach (var piece in pieces)
+            {
+                if (piece is { IsLetGo: false, IsMade: true }) return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The pieces that hold or wait for pixels.</summary>
+    public IEnumerable<Raster> Held => pieces.OfType<Raster>().Where(static _piece => !_piece.IsLetGo);
+
+    /// <summary>The columns and rows of the pieces that show some of a part of the picture, given in shares of its width and height
+    /// from its top left corner. The ends are past the last.</summary>
+    public (int Column, int Row, int EndColumn, int EndRow) Covering(float _left, float _top, float _right, float _bottom) => (
+        Math.Clamp((int)MathF.Floor(ToPixels(_left, whole.Width) / SIDE), 0, Columns),
+        Math.Clamp((int)MathF.Floor(ToPixels(_top, whole.Height) / SIDE), 0, Rows),
+        Math.Clamp((int)MathF.Ceiling(ToPixels(_right, whole.Width) / SIDE), 0, Columns),
+        Math.Clamp((int)MathF.Ceiling(ToPixels(_bottom, whole.Height) / SIDE), 0, Rows));
+
+    /// <summary>The part of the picture that a piece stands for, in shares of its width and height from its top left corner; the clear
+    /// margin around the picture lies outside 0 to 1.</summary>
+    public SKRect Share(int _column, int _row)
+    {
+        var cell = Cell(_column, _row);
+        return new SKRect(ToShare(cell.Left, whole.Width), ToShare(cell.Top, whole.Height), ToShare(cell.Right, whole.Width), ToShare(cell.Bottom, whole.Height));
+    }
+
+    /// <summary>The piece if it holds or waits for pixels; null if it has none.</summary>
+    public Raster? Find(int _column, int _row) => pieces[_row * Columns + _column] is { IsLetGo: false } piece ? piece : null;
+
+    /// <summary>The piece, added or taken back into use if it had none, when it is also counted among the rasters.</summary>
+    /// <param name="_isNew">Whether it had no pixels, nor was waiting for them, so that they are yet to be asked for.</param>
+    public Raster Want(int _column, int _row, RasterSet _set, out bool _isNew)
+    {
+        ref var piece = ref pieces[_row * Columns + _column];
+        LastUsedFrame = Time.Frame;
+        _isNew = piece is not { IsLetGo: false };
+        if (!_isNew) return piece!;
+
+        // A piece let go of keeps its shell, so that a view that scrolls away and back makes nothing new for it.
+        if (piece?.Revive(drawing, Scale) != true) piece = new Raster(drawing, Scale, Cell(_column, _row));
+        Rasteriser.Track(_set, piece);
+        return piece;
+    }
+
+    /// <summary>Lets go of the pieces unused since that frame; with a place, only those that lie outside the part of the world given.</summary>
+    /// <param name="_seenAt">Where in the world the main view last drew the whole picture.</param>
+    public void ReleaseUnusedSince(int _frame, Rect? _seenAt = null, Rect _near = default)
+    {
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                if (Find(column, row) is not { } piece || piece.LastUsedFrame >= _frame) continue;
+                if (_seenAt is { } seen && _near.Overlaps(InWorld(seen, column, row))) continue;
+
+                Rasteriser.Discard(piece);
+            }
+        }
+    }
+
+    /// <summary>Where a piece lies in the world, for a picture that the view drew upright over the given place.</summary>
+    private Rect InWorld(Rect _seenAt, int _column, int _row)
+    {
+        var share = Share(_column, _row);
+        return Rect.FromMinMax(
+            new Vector2(_seenAt.X + share.Left * _seenAt.Width, _seenAt.YMax - share.Bottom * _seenAt.Height),
+            new Vector2(_seenAt.X + share.Right * _seenAt.Width, _seenAt.YMax - share.Top * _seenAt.Height));
+    }
+
+    private SKRectI Cell(int _column, int _row) => SKRectI.Create(
+        _column * SIDE, _row * SIDE, Math.Min(SIDE, whole.Width - _column * SIDE), Math.Min(SIDE, whole.Height - _row * SIDE));
+
+    private float ToPixels(float _share, int _wholePixels) => margin + _share * (_wholePixels - 2 * margin);
+
+    private float ToShare(int _pixels, int _wholePixels) => (float)(_pixels - margin) / (_wholePixels - 2 * margin);
+}

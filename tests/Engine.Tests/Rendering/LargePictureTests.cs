@@ -1,0 +1,42 @@
+using Engine.Tests.Content;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class LargePictureTests : PictureTest
+{
+    /// <summary>
+    /// A picture far larger than what the canvas shows of it, as a map's ground tile zoomed in is, makes only the pixels around what is
+    /// shown, and shows no seam: a gradient across it runs on evenly where one piece meets the next, across and down, with no gap.
+    /// </summary>
+    [Theory]
+    [InlineData("data-box='0 0 3000 1500'")]
+    [InlineData("")]
+    public void A_large_picture_shown_in_part_makes_only_that_part_and_shows_no_seams(string _box)
+    {
+        Screen.Resize(1280, 720);
+        var picture = Bundle.Sprite(Svg(
+            "<defs><linearGradient id='g'><stop offset='0' stop-color='#f00'/><stop offset='1' stop-color='#00f'/></linearGradient></defs>" +
+            "<rect width='3000' height='1500' fill='url(#g)'/>", _box, $"ground{_box.Length}"));
+
+        // Three units at a hundred pixels each, about the corner where the first four pieces meet.
+        const int SIDE = 300;
+        using var shown = new RenderTexture(SIDE, SIDE);
+        shown.Paint(Rect.FromCenter(new Vector2(5, -5), new Vector2(3)), _painter => _painter.DrawSprite(picture, Matrix3x2.Identity, Color.White));
+
+        var made = MemoryAccount.Take().Holdings
+            .Where(_holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == $"ground{_box.Length}")
+            .Sum(static _holding => _holding.Bytes);
+        Assert.InRange(made, 4L * SIDE * SIDE, 4L * 3000 * 1500 / 3);
+
+        for (var y = 0; y < SIDE; y++)
+        {
+            for (var x = 0; x < SIDE; x++)
+            {
+                var color = shown.GetPixel(x, y);
+                Assert.True(color.A > 0.99f, $"A gap at {x}, {y}");
+                if (y > 0) Near(shown.GetPixel(x, y - 1), color);
+                if (x > 0) Assert.True(MathF.Abs(color.R - shown.GetPixel(x - 1, y).R) < 0.01f, $"A step at {x}, {y}: {color.ToHex()}");
+            }
+        }
+    }
+}

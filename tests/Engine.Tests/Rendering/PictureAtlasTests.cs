@@ -1,0 +1,81 @@
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class PictureAtlasTests : IDisposable
+{
+    private readonly SKBitmap screen = new(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private readonly SKCanvas canvas;
+
+    public PictureAtlasTests() => canvas = new SKCanvas(screen);
+
+    /// <summary>
+    /// As the view moves, pictures are made again and put on a sheet a few times a frame, each drawn at once, whether an image of
+    /// their own or a corner of the canvas that the frame makes pictures on: once a sheet stands, that costs the frame nothing, and
+    /// what is drawn from a place is the picture put there last, never the one before it.
+    /// </summary>
+    [Fact]
+    public void A_picture_put_again_on_a_sheet_allocates_nothing_and_shows_itself_not_the_one_before()
+    {
+        using var red = Filled(SKColors.Red, 20, 20);
+        using var blue = Filled(SKColors.Blue, 40, 8);
+        using var made = new SKBitmap(256, 256, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var corner = new SKBitmap();
+        made.Erase(SKColors.Lime);
+        made.ExtractSubset(corner, SKRectI.Create(20, 20));
+
+        // A picture that stays keeps the sheet from going when the others leave it.
+        using var staying = PictureAtlas.Put(blue, null, _repeatEdges: false)!;
+        SKColor Shown(PictureAtlas.Place? _place)
+        {
+            using var place = _place!;
+            place.Draw(canvas, SKRect.Create(place.Left, place.Top, 20, 20), SKRect.Create(0, 0, 20, 20), null);
+            return screen.GetPixel(10, 10);
+        }
+
+        for (var i = 0; i < 4; i++) Shown(i % 2 == 0 ? PictureAtlas.Put(red, null, false) : PictureAtlas.Put(corner, null, false));
+        var (wrong, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < 50; i++)
+        {
+            if (Shown(PictureAtlas.Put(red, null, false)) != SKColors.Red) wrong++;
+            if (Shown(PictureAtlas.Put(corner, null, false)) != SKColors.Lime) wrong++;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, wrong);
+
+        using var copy = staying.CopyOut(40, 8)!;
+        using var pixels = SKBitmap.FromImage(copy);
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(39, 7));
+    }
+
+    /// <summary>A picture cropped to its box has its edge laid into the clear rim around it, which the filter reads at its edge; others a clear rim.</summary>
+    [Theory]
+    [InlineData(true, 0xFFFF0000)]
+    [InlineData(false, 0x00000000)]
+    public void A_cropped_pictures_edge_is_repeated_into_its_rim(bool _repeatEdges, uint _rim)
+    {
+        using var red = Filled(SKColors.Red, 20, 20);
+        using var place = PictureAtlas.Put(red, null, _repeatEdges)!;
+        canvas.Clear(SKColors.Transparent);
+        place.Draw(canvas, SKRect.Create(place.Left - 1, place.Top - 1, 22, 22), SKRect.Create(0, 0, 22, 22), null);
+        Assert.Equal(new SKColor(_rim), screen.GetPixel(0, 0));
+        Assert.Equal(new SKColor(_rim), screen.GetPixel(21, 21));
+        Assert.Equal(SKColors.Red, screen.GetPixel(1, 1));
+    }
+
+    private static SKImage Filled(SKColor _color, int _width, int _height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(_color);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        PictureAtlas.ReleaseAll();
+        canvas.Dispose();
+        screen.Dispose();
+    }
+}
