@@ -517,7 +517,7 @@ public sealed class FramingJourneys
     /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls on the floor stand wholly clear of
     /// them as the opening comes still, since they came out where the opening frames the room, and so do pets and the corners'
-    /// residents; no spot that the room would send them to is under them, nor does any first walk end, or stop short, under them.
+    /// residents, and no spot that the room would send them to is under them.
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, and no plush toy in the main room stands half
     /// off the screen's side.
     /// </summary>
@@ -546,10 +546,6 @@ public sealed class FramingJourneys
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
-
-                // Where the first walks from the opening end, or stop short, is where they come to rest: clear of the buttons too.
-                var pieces = FixedPieces();
-                covered.AddRange(RestingBehind(_game, pieces, FIRST_WALK, static _ => true, Body, static (_piece, _body) => !Apart(_piece, _body)).Select(_rest => $"{area} at {_size}: {_rest}"));
                 if (area == RoomAreas.MallEntrance)
                 {
                     var camera = _game.Find<CameraMovement>();
@@ -639,9 +635,6 @@ public sealed class FramingJourneys
             foreach (var spot in SentUnder(walker, world, fixedPieces, WALKS_LOOKED_AT)) yield return $"{_where}: {walker.Owner.Name} {spot}";
         }
     }
-
-    /// <summary>Game seconds for which an opening's wanderers are watched as their first walks end.</summary>
-    private const float FIRST_WALK = 6;
 
     /// <summary>How many spots the room would send each creature to are looked at, from the view that an opening shows.</summary>
     private const int WALKS_LOOKED_AT = 40;

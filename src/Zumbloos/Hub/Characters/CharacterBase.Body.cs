@@ -60,8 +60,8 @@ public abstract partial class CharacterBase
     /// <summary>How near its spot a walk of the character counts as there.</summary>
     protected virtual float ArrivalReach => 0;
 
-    /// <summary>Where the character, sent to stop at an x, stops instead: clear of what no one should stop behind in the view.</summary>
-    public float StopClearOf(float _x) => characterDispersionController?.StepAside(_x, Clearance) ?? _x;
+    /// <summary>Where the character, sent to stop at an x, stops instead: just beside what no one should stop behind in the view.</summary>
+    public float StopClearOf(float _x) => characterDispersionController?.Beside(_x, Clearance) ?? _x;
 
     private float MeasureReachAside()
     {
