@@ -116,6 +116,7 @@ internal static class Program
           tracked                     the analytics events handed to their senders since the last tracked: time, sender, name, labels
                                       (c, a, l, v are category, action, label, value); nothing is ever sent
           focus off | focus on        the window loses the focus and the game goes to the background, or comes back
+          memory                      the process's resident memory and every owner of it, largest first
         """.Replace("{SCENE_LIST}", string.Join(", ", Bench.TIMED), StringComparison.Ordinal);
 
     private const string CAR_RIDE_HOME = "CarTransitionHome";

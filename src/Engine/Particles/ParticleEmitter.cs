@@ -42,6 +42,18 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
         placeInFan = Rng.Value;
     }
 
+    /// <summary>
+    /// Makes room ahead for the particles of one run, its bursts and its rate over its length, so that a first run in the middle of
+    /// play allocates nothing on its frame.
+    /// </summary>
+    public void Reserve()
+    {
+        var bursts = 0;
+        foreach (var burst in Bursts) bursts += burst.Count;
+        var wanted = Math.Min(MaxParticles, bursts + (int)MathF.Ceiling(Rate * Duration));
+        if (particles.Length < wanted) Array.Resize(ref particles, wanted);
+    }
+
     /// <summary>Ends the run; live particles fly on.</summary>
     public void Stop() => isRunning = false;
 

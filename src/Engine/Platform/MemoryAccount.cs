@@ -80,42 +80,62 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         var wrapped = all.Values.Sum() - own.Values.Sum();
 
         // The window's stencil buffer is the driver's, but the library dumps its wrapper of it among its own stencil buffers.
-        if (own.TryGetValue("StencilAttachment", out var stencils))
-        {
-            var window = Math.Min(stencils, ScreenSurface.WindowStencilBytes);
-            (own["StencilAttachment"], wrapped) = (stencils - window, wrapped + window);
-        }
+        wrapped += TakeOut(own, "stencilattachments", ScreenSurface.WindowStencilBytes);
 
         // The dump names no owners, so the copies of pictures and textures that it counts among its textures, the sheets that small
         // pictures share among them, are taken out of that kind.
-        if (own.TryGetValue("Texture", out var textures)) own["Texture"] = textures - Math.Min(textures, _pictureTextures);
-        return own.Select(static _kind => ("drawing library", $"GPU {_kind.Key.ToLowerInvariant()}s (layers, copies, atlases)", _kind.Value))
+        TakeOut(own, "textures", _pictureTextures);
+
+        return own.Select(static _kind => ("drawing library", $"GPU {_kind.Key} (layers, copies, atlases)", _kind.Value))
             .Append(("display", "the window's colour and stencil buffers, kept by the graphics driver", wrapped));
+    }
+
+    /// <summary>Takes up to so many bytes out of the kinds of one type, those in use first, and answers how many it took.</summary>
+    private static long TakeOut(Dictionary<string, long> _kinds, string _type, long _bytes)
+    {
+        var left = _bytes;
+        foreach (var kind in _kinds.Keys.Where(_kind => _kind.StartsWith(_type, StringComparison.Ordinal))
+            .OrderBy(static _kind => _kind.Contains("purgeable", StringComparison.Ordinal)).ToList())
+        {
+            var taken = Math.Min(_kinds[kind], left);
+            (_kinds[kind], left) = (_kinds[kind] - taken, left - taken);
+        }
+
+        return _bytes - left;
     }
 
     private static Dictionary<string, long> Dump(GRContext _gpu, bool _withWrapped)
     {
         using var dump = new GpuDump(_withWrapped);
         _gpu.DumpMemoryStatistics(dump);
-        return dump.Sizes.GroupBy(_size => dump.Kinds.GetValueOrDefault(_size.Key, "other"))
+        return dump.Sizes.GroupBy(_size => Kind(dump, _size.Key))
             .ToDictionary(static _kind => _kind.Key, static _kind => _kind.Sum(static _size => (long)_size.Value));
+    }
+
+    /// <summary>A resource's type, with its use where the library names one, and whether a purge would let it go.</summary>
+    private static string Kind(GpuDump _dump, string _resource)
+    {
+        var type = _dump.Strings.GetValueOrDefault((_resource, "type"), "other").ToLowerInvariant() + "s";
+        var category = _dump.Strings.GetValueOrDefault((_resource, "category"));
+        var use = category is { Length: > 0 } ? $"{type}, {category.ToLowerInvariant()}" : type;
+        return _dump.Purgeable.Contains(_resource) ? $"{use}, purgeable" : use;
     }
 
     private sealed class GpuDump(bool _withWrapped) : SKTraceMemoryDump(true, _withWrapped)
     {
         public Dictionary<string, ulong> Sizes { get; } = [];
 
-        public Dictionary<string, string> Kinds { get; } = [];
+        public Dictionary<(string Resource, string Name), string> Strings { get; } = [];
+
+        public HashSet<string> Purgeable { get; } = [];
 
         protected override void OnDumpNumericValue(string _dumpName, string _valueName, string _units, ulong _value)
         {
             if (_valueName == "size") Sizes[_dumpName] = _value;
+            if (_valueName == "purgeable_size" && _value > 0) Purgeable.Add(_dumpName);
         }
 
-        protected override void OnDumpStringValue(string _dumpName, string _valueName, string _value)
-        {
-            if (_valueName == "type") Kinds[_dumpName] = _value;
-        }
+        protected override void OnDumpStringValue(string _dumpName, string _valueName, string _value) => Strings[(_dumpName, _valueName)] = _value;
     }
 
     /// <summary>The process's mappings as the system counts their resident pages, and what the C allocator holds.</summary>

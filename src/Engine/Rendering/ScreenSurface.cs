@@ -73,6 +73,7 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     internal static void LetGoOfUnused()
     {
+        Shader.LetGoOfBindings();
         GpuReleases.Drain();
         Gpu?.PurgeResources();
         SKGraphics.PurgeResourceCache();
@@ -91,6 +92,16 @@ public sealed class ScreenSurface : IDisposable
         var picture = new RenderTexture(Screen.Width, Screen.Height);
         picture.Paint(picture.Area, _painter => RenderSystem.Current.DrawScreen(_painter.Canvas, _painter));
         return picture;
+    }
+
+    /// <summary>
+    /// Goes through a drawing of the screen that paints no pixel: each renderer's <see cref="Renderer.DrawnAs"/> comes out as a
+    /// capture would leave it, for a check of what is drawn over what, frame after frame, at a small part of a capture's cost.
+    /// </summary>
+    public static void OrderDrawing()
+    {
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        RenderSystem.Current.DrawScreen(canvas, new Painter());
     }
 
     /// <summary>Draws into the OpenGL window's back buffer from now on.</summary>

@@ -38,6 +38,16 @@ internal static unsafe partial class SkiaNative
     [LibraryImport(LIBRARY)]
     public static partial void sk_paint_set_shader(nint _paint, nint _shader);
 
+    [LibraryImport(LIBRARY)]
+    public static partial nint sk_vertices_make_copy(
+        SKVertexMode _mode, int _vertexCount, SKPoint* _positions, SKPoint* _coordinates, uint* _colors, int _indexCount, ushort* _indices);
+
+    [LibraryImport(LIBRARY)]
+    public static partial void sk_canvas_draw_vertices(nint _canvas, nint _vertices, SKBlendMode _mode, nint _paint);
+
+    [LibraryImport(LIBRARY)]
+    public static partial void sk_vertices_unref(nint _vertices);
+
     /// <summary>A shader held by the drawing library alone, to be let go on the drawing thread.</summary>
     public sealed class Held(nint _shader) : IDisposable
     {

@@ -62,6 +62,19 @@ public sealed class TableTests : PictureTest
         Assert.Contains("'Name'", Assert.Throws<ContentException>(() => Bundle.Table<Tuned>(nameless)).Message);
     }
 
+    [Fact]
+    public void A_table_read_again_translates_nothing_for_the_constructors_and_members_it_sets()
+    {
+        // Each constructor and setter is called once in each read: from its second call on, reflection would otherwise make a stub for it.
+        Bundle.Table<Tuned[]>(Write("first.json", """[{ "name": "a", "step": { "from": 1 } }]"""));
+        var translated = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        var rows = Bundle.Table<Tuned[]>(Write("second.json", """[{ "name": "b", "step": { "from": 2 } }]"""));
+
+        Assert.Equal(translated, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal([new Tuned(Step: new Step(2)) { Name = "b" }], rows);
+    }
+
     private readonly record struct Step(int From, int By = 3);
 
     private sealed record Tuned(float Scale = 1.5f, DayOfWeek Day = DayOfWeek.Friday, Step? Step = null)

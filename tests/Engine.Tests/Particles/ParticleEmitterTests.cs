@@ -18,6 +18,22 @@ public sealed class ParticleEmitterTests : StageTest
         Assert.False(emitter.IsAlive);
     }
 
+    /// <summary>An effect kept ready for later, a splash say, makes room for one run's particles ahead: its first run then allocates nothing.</summary>
+    [Fact]
+    public void RoomMadeAheadTakesTheBurstsAndTheRateOfOneRun()
+    {
+        (emitter.Bursts, emitter.Rate, emitter.Duration) = ([new(30), new(20, 0.2f)], 10, 1);
+        emitter.Reserve();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        emitter.Emit(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(60, emitter.Count);
+
+        // Beyond one run's worth, it grows as before.
+        emitter.Emit(1);
+        Assert.Equal(61, emitter.Count);
+    }
+
     [Fact]
     public void SettingsTakeEffectWhileItRuns()
     {

@@ -192,6 +192,27 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_picture_painted_anew_in_every_frame_shows_through_its_shader_without_the_old_bindings_being_kept()
+    {
+        using var page = new Texture(4, 4);
+        var shader = new Shader("page", "uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(uv); }");
+        var sheet = world.AddSprite("Page", Sprite.From(page));
+        (sheet.Material, sheet.Transform.LocalScale) = (new Material("Page") { Shader = shader }, new Vector3(50));
+
+        // Each new colour is a new picture, so a binding made for the one before is never wanted again.
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var color = new[] { RED, GREEN, BLUE }[frame % 3];
+            page.Fill(color);
+            page.Apply();
+            Near(color, Seen(0, 0));
+            Frames(1);
+        }
+
+        Assert.InRange(shader.Bindings, 1, 4);
+    }
+
+    [Fact]
     public void Visibility_is_reported_without_any_picture_being_made()
     {
         var square = Square(world, RED).Owner.At(20, 0);

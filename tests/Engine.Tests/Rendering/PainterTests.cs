@@ -187,6 +187,35 @@ public sealed class PainterTests : PictureTest
         Near(Color.White, shown[1]);
     }
 
+    /// <summary>A surface's mesh is drawn anew every frame through its shader, at no cost to the frame; its points' shades lighten it above mid-grey.</summary>
+    [Fact]
+    public void A_mesh_drawn_every_frame_allocates_nothing_and_its_shades_lighten_it()
+    {
+        var material = Bundle.Material(Write("surface.sksl", "uniform half4 _Color; half4 main(float2 uv) { return _Color; }"));
+        material.Properties.Set("_Color", new Color(0.2f, 0.4f, 0.6f));
+        Vector2[] points = [new(0, 0), new(2, 0), new(2, -2), new(0, -2)];
+        int[] triangles = [0, 1, 2, 0, 2, 3];
+        Color[] light = [Color.White, Color.White, Color.White, Color.White];
+        long allocated = 0;
+        using var picture = new RenderTexture(9, 9);
+        Color Shown(Color[] _shades, bool _counted)
+        {
+            picture.Paint(Rect.FromCenter(new Vector2(1, -1), new Vector2(0.09f)), _painter =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _painter.DrawMesh(points, points, _shades, triangles, HERE, Color.White, material);
+                if (_counted) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            return picture.GetPixel(4, 4);
+        }
+
+        for (var frame = 0; frame < 30; frame++) Shown([], _counted: frame >= 10);
+        Assert.Equal(0, allocated);
+        Near(new Color(0.2f, 0.4f, 0.6f), Shown([], false));
+        var lit = Shown(light, false);
+        Assert.True(lit.R > 0.3f && lit.G > 0.5f && lit.B > 0.7f, $"{lit.ToHex()} is not lighter");
+    }
+
     [Fact]
     public void A_texture_survives_a_png_but_a_truncated_file_is_refused()
     {

@@ -281,6 +281,7 @@ public sealed class MakeUpJourneys
                 poses.WatchUntil(_game, () => table.State == Idle, "the wipe");
                 poses.Watch(_game, 1);
                 Assert.True(poses.StillFrames > 600, $"{poses.Where}: only {poses.StillFrames} frames were still enough to judge.");
+                Assert.True(table is not MakeUpControllerMall || poses.LampCrossings > 0, $"{poses.Where}: the creature never reached the lamp.");
 
                 _game.Tap("HomeButton");
                 _game.UntilScene(Scenes.MainRoom);
@@ -340,7 +341,7 @@ public sealed class MakeUpJourneys
             if (_table is not MakeUpControllerMall { lamp: var lamp } || !lamp.WorldBounds.Overlaps(_creature)) return;
 
             LampCrossings++;
-            ScreenSurface.Capture().Dispose();
+            ScreenSurface.OrderDrawing();
             Assert.True(lamp.DrawnAs > _table.animal.DrawnAs, $"{_where}, {Playing(_table)}: the creature is drawn over the lamp that hangs in front of it.");
         }
 

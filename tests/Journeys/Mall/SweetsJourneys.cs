@@ -176,14 +176,26 @@ public sealed class SweetsJourneys
             Assert.Equal(ToyState.Empty, cart.State);
             mall.CameraMovement.SetPosition(cart.Transform.Position.X, _clamp: true);
             _game.Step();
+
+            // A finger swiping the room meanwhile swipes on: only creatures that fingers carry are let go when one steps up.
+            var swipe = Enumerable.Range(2, 7).Select(static _tenth => new Vector2(Screen.Width * _tenth / 10f, Screen.Height * 0.8f))
+                .First(Workshop.Driving.Targets.IsBare);
+            _game.Press(swipe);
             cart.HandleTriggerEnter(host.CharacterCollider);
             _game.Until(() => cart.State == ToyState.Equipped, "the host to step up", 4);
+            var steppedUp = Time.Now;
+            _game.Wait(0.2f);
+            float before = mall.CameraMovement.Transform.Position.X;
+            _game.Move(swipe + new Vector2(Screen.Width / 10f, 0), 0.2f);
+            Assert.True(mall.CameraMovement.Transform.Position.X < before - 0.5f, "The swipe of the room stopped as the host stepped up.");
+            _game.Move(swipe, 0.2f);
+            _game.Release();
             var party = cart.CelebrationController;
             Assert.NotNull(party);
             Assert.True(party.IsSequencePlaying && cart.IsEquippedShown && !cart.AnimalCanBeRemovedManually);
 
             // The cart sees the party over in the frame after the one in which it ended, and lets its host go at once.
-            float lasted = 0;
+            float lasted = Time.Now - steppedUp;
             int framesAfterParty = 0;
             bool guestsAte = false;
             while (cart.State == ToyState.Equipped && lasted < 40)

@@ -100,7 +100,8 @@ public sealed class PartyTests
             var balloons = Stage.Current.FindAll<Balloon>(_includeInactive: true);
             foreach (var balloon in balloons) balloon.autoStateChangeEnabled = false;
             var highest = float.MinValue;
-            GiveCake(_game, host, -55.5f);
+            // The host is fetched to the garden's side of the party's border, where a cake given makes a picnic of it.
+            GiveCake(_game, host, -55.5f, _hostX: -57);
             _game.Until(() => party.State == BirthdayController.BirthdayState.BlowCandles, "the candles to be blown out");
             Assert.Equal(-60, host.Position.X, 0.1f);
             Assert.NotNull(Stage.Current.Find<BirthdayPicnicRug>());
@@ -145,7 +146,8 @@ public sealed class PartyTests
     private static string MoveOf(AnimalBehaviour _dancer) =>
         _dancer.AnimController.SkeletonAnimation.Player.Current(_dancer.AnimationsList.TrackMovement.Index)!.Clip!.Name;
 
-    private static void GiveCake(GameDriver _game, AnimalBehaviour _host, float _x)
+    /// <param name="_hostX">Where the host is fetched to; by default, wherever the room brings a creature on screen.</param>
+    private static void GiveCake(GameDriver _game, AnimalBehaviour _host, float _x, float? _hostX = null)
     {
         _game.UntilVisible("BirthdayCake");
         _game.Find<CameraMovement>().SetPosition(_x, true);
@@ -165,7 +167,8 @@ public sealed class PartyTests
         Assert.True(cake.Owner.IsActiveInScene && Vector3.Distance(cake.Transform.Position, home) < 1, $"The cake at {cake.Transform.Position}, its slot at {home}.");
         // Off to the view's left edge, clear of the middle where the host drops in.
         passer.SetWalkstate(new Vector2(Camera.Main.View.X + 1, 0));
-        _game.Until(() => _game.Find<AnimalsManager>().MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
+        var animals = _game.Find<AnimalsManager>();
+        _game.Until(() => _hostX is float x ? animals.MoveAnimalOnscreen(_host.AnimalType, MathHelper.OnFloor(x, 0), false) : animals.MoveAnimalOnscreen(_host.AnimalType, false), "the creature to come over");
         _game.Wait(1.5f);
 
         // Once the guest has gone, a tap brings a hand that carries the cake to a creature that would have one.

@@ -193,7 +193,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
     /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them (the bed and the boxes as
-    /// drawn), or out of sight: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed.
+    /// drawn), or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under
+    /// the care items, and on a laptop the bed.
     /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
@@ -214,17 +215,18 @@ public sealed class FramingJourneys
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
                 float opening = room.camMovement.Transform.Position.X;
 
-                // The bed is held to the rule by its picture, which reaches well past the seats that a player touches.
+                // The bed is held to the rule by its picture, which reaches well past the seats that a player touches; the object and the
+                // toy by what a player touches of them, and each is out of sight only when no sliver of its picture shows.
                 var handler = room.itemsDisplay.EventItemsDisplayHandler!;
                 Assert.NotNull(handler.Bed);
-                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene)
-                    .Select(_piece => (_piece.Owner.Name, World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : OwnTouch(_piece.Owner))).ToList();
+                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name,
+                    Shows: StageFraming.Drawn(_piece.Owner)!.Value, World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : OwnTouch(_piece.Owner))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
                 var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
 
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
-                    .Select(static _gift => (_gift.Owner.Name, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
+                    .Select(static _gift => (_gift.Owner.Name, Shows: StageFraming.Drawn(_gift.Owner)!.Value, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
                 var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, World: WorldBounds(_toy.Owner))).ToList();
 
                 // The event's greeting stands over the room's buttons: once it is closed they are measured over that same view.
@@ -235,7 +237,7 @@ public sealed class FramingJourneys
                 AssertWhole($"{_case}: the matching machine", ScreenRect(machine));
                 var fixedPieces = FixedPieces();
                 List<string> misframed = [];
-                foreach (var (name, shown) in pieces.Concat(gifts).Select(static _piece => (_piece.Name, Rect: ScreenRect(_piece.World))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)))
+                foreach (var (name, shown) in pieces.Concat(gifts).Where(static _piece => ScreenRect(_piece.Shows).Overlaps(ScreenBounds)).Select(static _piece => (_piece.Name, ScreenRect(_piece.World))))
                 {
                     if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
                     misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));

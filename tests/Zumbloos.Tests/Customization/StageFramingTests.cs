@@ -58,13 +58,19 @@ public sealed class StageFramingTests
         var cut = Rect.FromCenter(new Vector2(-7, 0), new Vector2(1, 1));
         var beyond = Rect.FromCenter(new Vector2(9, 0), new Vector2(1, 1));
 
-        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [clear, beyond], [], 0));
-        Assert.Equal(2, StageFraming.CutOrCoveredCount(usual, screen, buttons, [clear, underTheBar, cut, beyond], [], 0));
-        Assert.Equal(int.MaxValue, StageFraming.CutOrCoveredCount(usual, screen, buttons, [clear], [cut], 0));
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, clear), (beyond, beyond)], [], 0));
+        Assert.Equal(2, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, clear), (underTheBar, underTheBar), (cut, cut), (beyond, beyond)], [], 0));
+        Assert.Equal(int.MaxValue, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, clear)], [cut], 0));
+
+        // A piece held by a small part of its picture, as a toy by its touch shape: out of sight only when all of its picture is,
+        // and framed when the part it is held by stands whole and clear though its picture runs past the edge.
+        var sliver = Rect.FromCenter(new Vector2(8, 0), new Vector2(2.2f, 1));
+        Assert.Equal(1, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(sliver, Rect.FromCenter(new Vector2(8.5f, 0), new Vector2(0.8f, 1)))], [], 0));
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(cut, Rect.FromCenter(new Vector2(-6.5f, 0), new Vector2(0.2f, 0.2f)))], [], 0));
 
         // The search brings the cut piece whole into view, the nearer way, keeping the other whole.
-        float slid = StageFraming.Slide(usual, _view => StageFraming.CutOrCoveredCount(_view, screen, [], [cut], [clear], 0), -10, 10, 3);
-        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual with { Centre = new Vector2(slid, 0) }, screen, [], [cut], [clear], 0));
+        float slid = StageFraming.Slide(usual, _view => StageFraming.CutOrCoveredCount(_view, screen, [], [(cut, cut)], [clear], 0), -10, 10, 3);
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual with { Centre = new Vector2(slid, 0) }, screen, [], [(cut, cut)], [clear], 0));
         Assert.InRange(slid, -0.45f, -0.35f);
     }
 }

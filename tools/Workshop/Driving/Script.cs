@@ -48,6 +48,16 @@ public sealed class Script(GameDriver _game)
     private static void Print<T>(List<T> _lines) where T : notnull =>
         Console.WriteLine(_lines.Count > 0 ? string.Join('\n', _lines) : "        (nothing)");
 
+    private static List<string> Memory()
+    {
+        var account = MemoryAccount.Take();
+        return
+        [
+            $"{account.Resident >> 20} MB resident",
+            .. account.Largest(int.MaxValue).Select(static _holding => $"{_holding.Bytes / 1048576.0,8:0.0} MB  {_holding.Kind}: {_holding.Owner}"),
+        ];
+    }
+
     private void Perform(string[] _words)
     {
         switch (_words)
@@ -72,6 +82,7 @@ public sealed class Script(GameDriver _game)
             case ["list", "world"]: Console.WriteLine(_game.List(_inWorld: true)); break;
             case ["heard"]: Print(_game.Heard()); break;
             case ["tracked"]: Print(_game.Tracked()); break;
+            case ["memory"]: Print(Memory()); break;
             case ["focus", "off"]: _game.LoseFocus(); break;
             case ["focus", "on"]: _game.RegainFocus(); break;
             default: throw new FormatException("No such command; try --help.");

@@ -105,6 +105,11 @@ public static class Targets
         return (inside.Find(_target => _objects.Contains(_target.Object)) ?? inside.FirstOrDefault())?.Position;
     }
 
+    /// <summary>Whether a finger put down at the pixel touches nothing, neither the interface nor a thing of the room.</summary>
+    public static bool IsBare(Vector2 _pixel) =>
+        !Pointers.Current.IsOverInterface(_pixel)
+        && (InputManager.Instance is not { IsActiveAndEnabled: true } input || !TouchablesAt(_pixel, input).Any());
+
     private static bool TakesTouches(SceneObject _object) =>
         _object.GetInChildren<IPointerHandler>() is not null || _object.GetInChildren<Touchable>() is not null;
 

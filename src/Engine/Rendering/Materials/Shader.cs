@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -19,6 +20,15 @@ public sealed partial class Shader
 
     private const int MOST_INSTANCES = 64;
 
+    /// <summary>
+    /// Frames that a binding may go unused before the next new one lets it go. A picture painted anew in every frame, such as a page
+    /// being coloured, is bound anew in every frame, and each old binding would keep that frame's texture alive.
+    /// </summary>
+    private const int STALE_FRAMES = 2;
+
+    /// <summary>Every shader made, so that a change of scene can let go of the bindings and the pictures they hold.</summary>
+    private static readonly List<WeakReference<Shader>> made = [];
+
     private readonly SKRuntimeEffect effect;
     private readonly (string Name, int Length)[] uniforms;
     private readonly string[] pictureNames;
@@ -30,7 +40,7 @@ public sealed partial class Shader
 
     // A binding is kept for as long as the same values keep coming. Those with the time in them change every frame, so bindings are
     // held by the drawing library alone, with no handle on this side to make and let go.
-    private readonly Dictionary<int, nint> instances = [];
+    private readonly Dictionary<int, (nint Shader, int Frame)> instances = [];
 
     // A copy of the screen is new in every frame, so a binding of one is never wanted again once the next is made.
     private int? screenCopyKey;
@@ -47,6 +57,26 @@ public sealed partial class Shader
         childShaders = new SKShader?[pictureNames.Length];
         childHandles = new nint[pictureNames.Length];
         childShown = new (uint?, SKRect?)[pictureNames.Length];
+        lock (made) made.Add(new WeakReference<Shader>(this));
+    }
+
+    /// <summary>How many bindings of values and pictures it keeps for the frames to come.</summary>
+    public int Bindings => instances.Count;
+
+    /// <summary>
+    /// Lets go of every shader's bindings, and so of the pictures that they hold: a shader that the next scene does not use would
+    /// otherwise keep the last scene's textures for the rest of the run. Only the thread that draws on the context calls it.
+    /// </summary>
+    internal static void LetGoOfBindings()
+    {
+        lock (made)
+        {
+            made.RemoveAll(static _weak => !_weak.TryGetTarget(out _));
+            foreach (var weak in made)
+            {
+                if (weak.TryGetTarget(out var shader)) shader.LetGo();
+            }
+        }
     }
 
     /// <summary>The drawing library's shader for these values and pictures, held by this until it is no longer bound.</summary>
@@ -84,10 +114,16 @@ public sealed partial class Shader
             key.Add(pictures[i]?.Image?.UniqueId);
         }
 
-        if (instances.TryGetValue(key.ToHashCode(), out var found)) return found;
+        ref var found = ref CollectionsMarshal.GetValueRefOrNullRef(instances, key.ToHashCode());
+        if (!Unsafe.IsNullRef(ref found))
+        {
+            found.Frame = Time.Frame;
+            return found.Shader;
+        }
+
         if (hasScreenCopy)
         {
-            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) SkiaNative.sk_shader_unref(old);
+            if (screenCopyKey is { } stale && instances.Remove(stale, out var old)) SkiaNative.sk_shader_unref(old.Shader);
             screenCopyKey = key.ToHashCode();
         }
 
@@ -110,8 +146,31 @@ public sealed partial class Shader
     // A shader collected while its bindings hold textures hands them to the drawing thread.
     ~Shader()
     {
-        foreach (var instance in instances.Values) GpuReleases.Later(new SkiaNative.Held(instance));
+        foreach (var instance in instances.Values) GpuReleases.Later(new SkiaNative.Held(instance.Shader));
         foreach (var child in childShaders) GpuReleases.Later(child);
+    }
+
+    private void LetGo()
+    {
+        foreach (var instance in instances.Values) SkiaNative.sk_shader_unref(instance.Shader);
+        instances.Clear();
+        screenCopyKey = null;
+        for (var i = 0; i < childShaders.Length; i++)
+        {
+            childShaders[i]?.Dispose();
+            (childShaders[i], childShown[i], pictures[i], childHandles[i]) = (null, default, null, 0);
+        }
+    }
+
+    private void LetGoOfStale()
+    {
+        foreach (var (key, instance) in instances)
+        {
+            if (Time.Frame - instance.Frame <= STALE_FRAMES || key == screenCopyKey) continue;
+
+            instances.Remove(key);
+            SkiaNative.sk_shader_unref(instance.Shader);
+        }
     }
 
     /// <summary>
@@ -120,9 +179,10 @@ public sealed partial class Shader
     /// </summary>
     private unsafe nint Instantiate(int _key)
     {
+        LetGoOfStale();
         if (instances.Count >= MOST_INSTANCES)
         {
-            foreach (var instance in instances.Values) SkiaNative.sk_shader_unref(instance);
+            foreach (var instance in instances.Values) SkiaNative.sk_shader_unref(instance.Shader);
             instances.Clear();
         }
 
@@ -138,7 +198,8 @@ public sealed partial class Shader
 
         GC.KeepAlive(effect);
         GC.KeepAlive(childShaders);
-        return instances[_key] = shader;
+        instances[_key] = (shader, Time.Frame);
+        return shader;
     }
 
     /// <summary>A picture's shader is kept while the same picture comes: only the copy of the screen changes from frame to frame.</summary>

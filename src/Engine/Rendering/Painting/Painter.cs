@@ -202,9 +202,25 @@ public sealed partial class Painter
 
         for (var i = 0; i < _triangles.Length; i++) meshTriangles[i] = (ushort)_triangles[i];
         var bound = shader.Bind(null, 1, _material.Properties, _properties, Gpu);
-        var shades = _shades.IsEmpty ? null : meshShades;
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, meshPoints, meshCoordinates, shades, meshTriangles);
-        canvas.DrawVertices(mesh, SKBlendMode.Overlay, brush.ForPicture(_tint, _material, bound));
+        DrawTriangles(!_shades.IsEmpty, brush.ForPicture(_tint, _material, bound));
+    }
+
+    /// <summary>Draws the mesh's arrays, copied into a mesh that the drawing library holds alone: a mesh is drawn anew every frame.</summary>
+    private unsafe void DrawTriangles(bool _shaded, SKPaint _paint)
+    {
+        fixed (SKPoint* points = meshPoints)
+        fixed (SKPoint* coordinates = meshCoordinates)
+        fixed (SKColor* shades = meshShades)
+        fixed (ushort* triangles = meshTriangles)
+        {
+            var mesh = SkiaNative.sk_vertices_make_copy(
+                SKVertexMode.Triangles, meshPoints.Length, points, coordinates, _shaded ? (uint*)shades : null, meshTriangles.Length, triangles);
+            SkiaNative.sk_canvas_draw_vertices(canvas.Handle, mesh, SKBlendMode.Overlay, _paint.Handle);
+            SkiaNative.sk_vertices_unref(mesh);
+        }
+
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(_paint);
     }
 
     /// <summary>What has been drawn so far, as a picture of its own; null where the painter cannot read its target.</summary>
@@ -301,7 +317,7 @@ public sealed partial class Painter
                 var cell = Within(target, _pieces.Share(x, y));
                 if (set.GetPiece(_pieces, x, y, Mode == PaintMode.Exact, Gpu)?.PatchFor(Gpu) is { } patch)
                 {
-                    canvas.DrawImage(patch.Image, patch.Inside, cell, ImagePatch.Sampling, _paint);
+                    DrawPiece(patch, cell, _paint);
                     continue;
                 }
 
@@ -325,7 +341,7 @@ public sealed partial class Painter
         {
             var (source, target) = (SKRect.Inflate(whole.Inside, whole.Margin, whole.Margin), _target);
             target.Inflate(whole.Margin * target.Width / whole.Inside.Width, whole.Margin * target.Height / whole.Inside.Height);
-            canvas.DrawImage(whole.Image, source, target, ImagePatch.Sampling, _paint);
+            whole.Draw(canvas, source, target, _paint);
         }
 
         var pieced = _sprite.Rasters.Pieced;
@@ -348,9 +364,32 @@ public sealed partial class Painter
             for (var x = column; x < endColumn; x++)
             {
                 if (_pieces.Find(x, y) is { } piece && (Gpu is null ? piece.IsReadyFor(null) : piece.IsUploaded) && piece.PatchFor(Gpu) is { } patch)
-                    canvas.DrawImage(patch.Image, patch.Inside, Within(_target, _pieces.Share(x, y)), ImagePatch.Sampling, _paint);
+                    DrawPiece(patch, Within(_target, _pieces.Share(x, y)), _paint);
             }
         }
+    }
+
+    /// <summary>
+    /// Draws a piece over its cell from the pixels that it shares with its neighbours as well, clipped to the cell: a drawing from its
+    /// own part alone would stop the filter at the seam, which then shows where a line crosses it.
+    /// </summary>
+    private void DrawPiece(ImagePatch _patch, SKRect _cell, SKPaint _paint)
+    {
+        var (source, inside) = (_patch.Inside, _patch.Inside);
+        if (_patch.Image is { } image)
+        {
+            source.Inflate(1, 1);
+            source.Intersect(SKRect.Create(image.Width, image.Height));
+        }
+
+        var (x, y) = (_cell.Width / inside.Width, _cell.Height / inside.Height);
+        var target = new SKRect(
+            _cell.Left - (inside.Left - source.Left) * x, _cell.Top - (inside.Top - source.Top) * y,
+            _cell.Right + (source.Right - inside.Right) * x, _cell.Bottom + (source.Bottom - inside.Bottom) * y);
+        canvas.Save();
+        canvas.ClipRect(_cell);
+        _patch.Draw(canvas, source, target, _paint);
+        canvas.Restore();
     }
 
     private static SKRect Within(SKRect _target, SKRect _share) => new(

@@ -79,7 +79,8 @@ internal sealed class Raster : IDisposable
             if (image is null) return null;
 
             // A software driver keeps textures in the process too, so the processor's copy would double the memory that pictures take.
-            if (!_alone && PictureAtlas.Put(image, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
+            // A piece keeps a texture of its own, whose rim holds the pixels that it shares with its neighbours.
+            if (!_alone && cell is null && PictureAtlas.Put(image, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
             else if (image.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is { } uploaded) texture = GpuReleases.Held(uploaded);
             else return new ImagePatch(image, Inside, Margin);
 
@@ -154,6 +155,12 @@ internal sealed class Raster : IDisposable
             if (image is not null || IsUploaded || isDisposed) return;
 
             var (width, height) = (held.Width, held.Height);
+            if (cell is not null)
+            {
+                MakePiece(width, height);
+                return;
+            }
+
             if (_scratch?.Begin(width, height) is { } scratch)
             {
                 Paint(scratch);
@@ -168,6 +175,25 @@ internal sealed class Raster : IDisposable
             image = SKImage.FromBitmap(pixels);
         }
     }
+
+    /// <summary>
+    /// A piece is painted with room around it, whose pixels are then left out: a soft shadow near its edge is blurred from the shapes
+    /// beyond it as well, as it is in the whole picture, and shows no seam.
+    /// </summary>
+    private void MakePiece(int _width, int _height)
+    {
+        using var pixels = Texture.Blank(_width + 2 * PIECE_ROOM, _height + 2 * PIECE_ROOM);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Translate(PIECE_ROOM, PIECE_ROOM);
+            Paint(canvas);
+        }
+
+        image = SKImage.FromPixelCopy(new SKImageInfo(_width, _height, pixels.ColorType, pixels.AlphaType), pixels.GetAddress(PIECE_ROOM, PIECE_ROOM), pixels.RowBytes);
+    }
+
+    /// <summary>Pixels painted around a piece and left out, more than the blur of a soft shadow reaches.</summary>
+    private const int PIECE_ROOM = 32;
 
     private void Paint(SKCanvas _canvas)
     {

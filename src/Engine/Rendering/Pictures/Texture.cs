@@ -15,6 +15,7 @@ public class Texture : IDisposable
     private readonly long size;
     private SKImage? snapshot;
     private SKPixmap? pixelView;
+    private SKPixmap? partView;
     private (SKImage Image, GRContext Gpu, SKSurface? Surface)? uploaded;
 
     /// <summary>Where the pixels changed since they were last moved into a kept texture, which takes in that part alone.</summary>
@@ -100,8 +101,11 @@ public class Texture : IDisposable
 
     private void CopyInto(SKSurface _surface, SKRectI _part)
     {
-        using var pixels = pixelView!.ExtractSubset(_part);
-        using var image = SKImage.FromPixels(pixels);
+        // One view of a part serves every copy, as the pixels never move.
+        partView ??= new SKPixmap();
+        if (!pixelView!.ExtractSubset(partView, _part)) return;
+
+        using var image = SKImage.FromPixels(partView);
         _surface.Canvas.DrawImage(image, _part.Left, _part.Top, SKSamplingOptions.Default, copying);
     }
 
@@ -238,6 +242,7 @@ public class Texture : IDisposable
         IsDisposed = true;
         Apply();
         pixelView?.Dispose();
+        partView?.Dispose();
         Pixels.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -84,10 +84,12 @@ public static class StageFraming
 
     /// <summary>
     /// How many of the pieces shown through this view stand cut by the screen's edge or behind a button or bar (by a margin): a piece
-    /// counts as framed when it is whole and clear, or out of sight by the margin too, so that a piece that sways as it idles never
-    /// shows a sliver at the edge. A view that cuts what must stay whole counts as the worst.
+    /// counts as framed when what it is held by (such as what a player touches of it) is whole and clear, or when all that it shows
+    /// is out of sight by the margin too, so that a piece that sways as it idles never shows a sliver at the edge. A view that cuts
+    /// what must stay whole counts as the worst.
     /// </summary>
-    public static int CutOrCoveredCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect> _whole, float _margin)
+    public static int CutOrCoveredCount(
+        View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<(Rect Shows, Rect Held)> _pieces, IReadOnlyList<Rect> _whole, float _margin)
     {
         var screen = new Rect(0, 0, _screenSize.X, _screenSize.Y);
         foreach (var kept in _whole)
@@ -97,10 +99,10 @@ public static class StageFraming
 
         int count = 0;
         var nearScreen = screen.Expanded(_margin);
-        foreach (var piece in _pieces)
+        foreach (var (shows, held) in _pieces)
         {
-            var shown = OnScreen(_view, _screenSize, piece);
-            if (!shown.Overlaps(nearScreen)) continue;
+            if (!OnScreen(_view, _screenSize, shows).Overlaps(nearScreen)) continue;
+            var shown = OnScreen(_view, _screenSize, held);
             bool isCovered = false;
             foreach (var covered in _covered) isCovered |= shown.Overlaps(covered.Expanded(_margin));
             if (isCovered || !IsInside(shown, screen)) count++;

@@ -104,6 +104,15 @@ public sealed class InputManager : Component
         CharacterDragEnded?.Invoke();
     }
 
+    /// <summary>
+    /// Lets go of the creatures that fingers carry, when there are any, as a toy does when one climbs in; a finger that only swipes
+    /// the room swipes on.
+    /// </summary>
+    public void DropDraggedCharacters()
+    {
+        if (IsDraggingCharacter) DropAllDraggingCharacters();
+    }
+
     public void DropAllDraggingCharacters()
     {
         while (DraggingCharacters is [var character, ..])

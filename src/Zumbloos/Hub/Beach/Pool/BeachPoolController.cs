@@ -56,6 +56,7 @@ public sealed class BeachPoolController : Component
 
     private readonly HashSet<CharacterBase> charactersInPool = [];
     private readonly List<SceneObject> pooledWaterSplashParticles = [];
+    private readonly List<ParticleEmitter[]> splashEmitters = [];
     private readonly Wait updateDelay = Wait.Seconds(UPDATE_INTERVAL_SECONDS);
     private Routine? updatePoolRoutine;
     private AnimalsManager? animalsManager;
@@ -86,6 +87,11 @@ public sealed class BeachPoolController : Component
             splash.SetActive(false);
             (Owner.Parent ?? Owner).AddChild(splash);
             pooledWaterSplashParticles.Add(splash);
+
+            // A creature's first dip would otherwise grow each splash's particles on its frame.
+            var emitters = splash.GetAllInChildren<ParticleEmitter>(_includeInactive: true);
+            foreach (var emitter in emitters) emitter.Reserve();
+            splashEmitters.Add([.. emitters]);
         }
 
         AnimateBalls();
@@ -136,7 +142,10 @@ public sealed class BeachPoolController : Component
         var z = _position.Z - WATER_SPLASH_Y_ADJUSTMENT;
         splash.Transform.Position = new Vector3(_position.X, MathHelper.GetYFromZ(z), z);
         splash.SetActive(true);
-        foreach (var emitter in splash.GetAllInChildren<ParticleEmitter>()) emitter.Play();
+        foreach (var emitter in splashEmitters[pooledWaterSplashParticles.IndexOf(splash)])
+        {
+            if (emitter.IsActiveAndEnabled) emitter.Play();
+        }
     }
 
     /// <summary>The screen is copied for the water only while the water is in view, and only once its look is loaded.</summary>

@@ -185,7 +185,7 @@ public abstract class CatRoomToy : UnlockableItem
             hoverFeedbackController?.StopActiveHover();
         }
 
-        if (dropOtherDraggingAnimalsOnEquip) CallLater(Time.FRAME, () => InputManager.Instance.DropAllDraggingCharacters());
+        if (dropOtherDraggingAnimalsOnEquip) CallLater(Time.FRAME, () => InputManager.Instance.DropDraggedCharacters());
         equipCollider?.Enabled = false;
     }
 

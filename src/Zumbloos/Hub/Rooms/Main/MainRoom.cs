@@ -132,10 +132,11 @@ public sealed partial class MainRoom : HouseRoom
     }
 
     /// <summary>
-    /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: the event's object, toy
-    /// and bed (the bed by its pictures as its clips move them) each stand whole and clear of the buttons, or out of sight to be scrolled to, while the matching machine stays whole
-    /// and no plush toy is cut at an edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On
-    /// other days the room slides as every room does.
+    /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: what a player touches of the
+    /// event's object and toy, and the bed as drawn through its clips, each stand whole and clear of the buttons, or else all that
+    /// the piece shows is out of sight, to be scrolled to, while the matching machine stays whole and no plush toy is cut at an
+    /// edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On other days the room slides as
+    /// every room does.
     /// </summary>
     protected override float ClearOfButtons(float _x, float _reach)
     {
@@ -143,8 +144,15 @@ public sealed partial class MainRoom : HouseRoom
 
         List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
         var bed = itemsDisplay.EventItemsDisplayHandler?.Bed;
-        List<Rect> pieces = [.. EventPieces().Select(_piece => _piece == bed ? StageFraming.Reach(_piece.Owner) : StageFraming.Touched(_piece.Owner)).OfType<Rect>()];
-        List<Rect> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        List<(Rect, Rect)> pieces = [];
+        foreach (var piece in EventPieces())
+        {
+            // The bed flies or bobs by itself, so all its clips count; a toy moves far only when played with.
+            if ((piece == bed ? StageFraming.Reach(piece.Owner) : StageFraming.Drawn(piece.Owner)) is not { } shows) continue;
+            pieces.Add((shows, piece == bed ? shows : StageFraming.Touched(piece.Owner) ?? shows));
+        }
+
+        List<(Rect, Rect)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, _toy))];
         var covered = FixedPieces();
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults

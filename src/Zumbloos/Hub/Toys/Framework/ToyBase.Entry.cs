@@ -78,7 +78,7 @@ public abstract partial class ToyBase
         // Only the main slot's leaving switches the highlight on again, so only its coming may switch it off.
         if (isMain) hoverFeedback?.CanHover = false;
         hoverFeedbackController.StopActiveHover();
-        if (dropOtherDraggingAnimalsOnEquip) CallLater(Time.FRAME, InputManager.Instance.DropAllDraggingCharacters);
+        if (dropOtherDraggingAnimalsOnEquip) CallLater(Time.FRAME, InputManager.Instance.DropDraggedCharacters);
         if (hideAnimalWings && _character is AnimalBehaviour animal)
         {
             animal.PlayAnimation(animal.AnimationsList.AnimalData.DressUpWingsClosed, false);

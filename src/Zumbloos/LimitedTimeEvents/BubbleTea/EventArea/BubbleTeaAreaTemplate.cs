@@ -19,7 +19,7 @@ public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
     public const float MACHINE_X = -3.8f;
-    public const float JELLY_X = 1.7f;
+    public const float JELLY_X = 2.0f;
     public const float SHELF_X = 7.45f;
 
     private const float MACHINE_SCALE = 0.8f;

@@ -19,9 +19,9 @@ public static class GlimzAreaTemplate
 
     // On a tablet the pad stands clear of the care items while the drums wait beyond the right edge; between the two there must be
     // more floor than the care items' column takes, which the pad leaves by standing this far left.
-    public const float PAD_X = -4.3f;
+    public const float PAD_X = -5.2f;
     public const float DRUMS_X = 1.6f;
-    public const float SHELF_X = 7.4f;
+    public const float SHELF_X = 7.8f;
 
     private const float DECK_CAPSULE_SCALE = 0.55f;
     private const float DRUMS_SEAT_Y = 0.9f;

@@ -15,9 +15,9 @@ namespace Zumbloos.LTE.HugeEggEvent.EventArea;
 public static class HugeEggAreaTemplate
 {
     public const string FOLDER = "events/hugeegg";
-    public const float MACHINE_X = -4.4f;
-    public const float GRAVITY_X = 0.4f;
-    public const float BED_X = 6.9f;
+    public const float MACHINE_X = -4.6f;
+    public const float GRAVITY_X = 0.85f;
+    public const float BED_X = 7.35f;
     public const int BALLS_COUNT = 8;
 
     private const float WINDOW_EGG_WIDTH = 0.6f;

@@ -17,7 +17,7 @@ namespace Zumbloos.LTE.KawaiiEvent.EventArea;
 public static class KawaiiAreaTemplate
 {
     public const string FOLDER = "events/kawaii";
-    public const float CAT_BOX_X = -4.3f;
+    public const float CAT_BOX_X = -4.7f;
     public const float SPEAKER_X = 0.7f;
     public const float BED_X = 6.98f;
     public const float LAMP_X = -8.1f;

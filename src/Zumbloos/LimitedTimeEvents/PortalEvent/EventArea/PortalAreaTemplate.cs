@@ -18,8 +18,8 @@ namespace Zumbloos.LTE.PortalEvent.EventArea;
 public static class PortalAreaTemplate
 {
     public const string FOLDER = "events/portal";
-    public const float PORTAL_X = -3.6f;
-    public const float SPACESHIP_X = 1.2f;
+    public const float PORTAL_X = -3.9f;
+    public const float SPACESHIP_X = 1.4f;
     public const float BED_X = 7.3f;
     public const float EGG_X = -7.4f;
 

@@ -19,8 +19,8 @@ public static class SlimeAreaTemplate
 {
     public const string FOLDER = "events/slime";
     public const float ROBOT_X = -4.85f;
-    public const float OCTOPUS_X = 1.0f;
-    public const float BED_X = 7.4f;
+    public const float OCTOPUS_X = 1.35f;
+    public const float BED_X = 7.55f;
 
     private const float OCTOPUS_SEAT_Y = 2.05f;
     private const float BED_SCALE = 0.8f;

@@ -16,7 +16,7 @@ namespace Zumbloos.LTE.UglyEvent.EventArea;
 public static partial class UglyAreaTemplate
 {
     public const string FOLDER = "events/ugly";
-    public const float PLANT_X = -4.2f;
+    public const float PLANT_X = -4.8f;
     public const float CAULDRON_X = 1.45f;
     public const float BED_X = 7.58f;
 
