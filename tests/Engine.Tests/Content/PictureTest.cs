@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Engine.Tests.Content;
@@ -32,9 +33,13 @@ public abstract class PictureTest : StageTest
     protected static Color ColorAt(float _x, float _y, Sprite _sprite) =>
         ColorAt(_x, _y, _painter => _painter.DrawSprite(_sprite, Matrix3x2.Identity, Color.White));
 
+    /// <summary>How long a test gives the workers to make what a drawing asked for, however busy the machine.</summary>
+    private static readonly TimeSpan WORKERS_PATIENCE = TimeSpan.FromSeconds(10);
+
     /// <summary>Draws the stage as a window does, rehearsing what lies around the view, for so many frames, and checks what it holds
-    /// before the window's pictures go with it.</summary>
-    protected static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null)
+    /// before the window's pictures go with it. Given <paramref name="_until"/>, it goes on drawing a frame a millisecond, as the
+    /// workers make pictures on a busy machine, until that holds or the patience runs out.</summary>
+    protected static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null, Func<bool>? _until = null)
     {
         using var surface = ScreenSurface.ForProcessor();
         var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
@@ -43,6 +48,15 @@ public abstract class PictureTest : StageTest
             surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
             for (var frame = 0; frame < _frames; frame++)
             {
+                _beforeEach?.Invoke();
+                surface.DrawStage(_waitForPictures: false);
+                Frames(1);
+            }
+
+            var waited = Stopwatch.StartNew();
+            while (_until is { } until && !until() && waited.Elapsed < WORKERS_PATIENCE)
+            {
+                Thread.Sleep(1);
                 _beforeEach?.Invoke();
                 surface.DrawStage(_waitForPictures: false);
                 Frames(1);

@@ -97,7 +97,8 @@ public sealed class SkeletonViewTests : PictureTest
         DrawnAsInAWindow(20, _then: () => Assert.Equal(Atlas.Placeholder, crack.MainTexture));
 
         view.PrepareFor(view.Rig.Clips["Crack"]);
-        DrawnAsInAWindow(20, _then: () => Assert.True(crack.MainTexture is { HasPixels: true } picture && picture != Atlas.Placeholder));
+        bool Made() => crack.MainTexture is { HasPixels: true } picture && picture != Atlas.Placeholder;
+        DrawnAsInAWindow(20, _until: Made, _then: () => Assert.True(Made(), "the crack made ready"));
 
         view.Player.Play(0, "Crack");
         Near(Color.Clear, ColorAt(0, 0, view.Draw));
