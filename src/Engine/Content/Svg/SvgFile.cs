@@ -10,7 +10,8 @@ internal sealed class SvgFile
 {
     private const string EXTENSION = ".svg";
 
-    private static readonly ConcurrentDictionary<string, SvgFile> opened = new();
+    // A file asked for while a worker reads it is waited for, not read a second time on the asking thread.
+    private static readonly ConcurrentDictionary<string, Lazy<SvgFile>> opened = new();
     private static long readingTicks;
 
     private readonly Dictionary<string, SvgElement> elements = [];
@@ -45,13 +46,30 @@ internal sealed class SvgFile
 
     public static bool Exists(string _path) => opened.ContainsKey(_path) || ContentFiles.Exists(_path + EXTENSION);
 
-    public static SvgFile Open(string _path) => opened.GetOrAdd(_path, static _key =>
+    public static SvgFile Open(string _path)
+    {
+        if (opened.TryGetValue(_path, out var known) && known.IsValueCreated) return known.Value;
+
+        var file = known ?? opened.GetOrAdd(_path, static _key => new Lazy<SvgFile>(() => Parse(_key)));
+        try
+        {
+            return file.Value;
+        }
+        catch (Exception)
+        {
+            // A file that cannot be read is tried again, and told again, by each later use, as one never opened.
+            opened.TryRemove(new KeyValuePair<string, Lazy<SvgFile>>(_path, file));
+            throw;
+        }
+    }
+
+    private static SvgFile Parse(string _path)
     {
         var start = Stopwatch.GetTimestamp();
-        var file = new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION));
+        var file = new SvgFile(_path, ContentFiles.ReadText(_path + EXTENSION));
         Interlocked.Add(ref readingTicks, Stopwatch.GetTimestamp() - start);
         return file;
-    });
+    }
 
     public static IReadOnlyList<string> Paths => [.. opened.Keys];
 
