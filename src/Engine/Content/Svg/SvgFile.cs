@@ -18,7 +18,7 @@ internal sealed class SvgFile
 
     private static readonly ConcurrentDictionary<string, SvgFile> opened = new();
     private static long readingTicks;
-    private static int scene;
+    private static int readings, scene;
 
     private readonly Dictionary<string, SvgElement> elements = [];
     private int lastUsed;
@@ -60,6 +60,7 @@ internal sealed class SvgFile
             var start = Stopwatch.GetTimestamp();
             var file = new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION));
             Interlocked.Add(ref readingTicks, Stopwatch.GetTimestamp() - start);
+            Interlocked.Increment(ref readings);
             return file;
         });
         file.Use();
@@ -89,8 +90,9 @@ internal sealed class SvgFile
 
     public static IReadOnlyList<string> Paths => [.. opened.Keys];
 
-    /// <summary>How many picture files have been read and parsed so far in the run, and how long that took on all threads together.</summary>
-    public static (int Files, TimeSpan Time) Read => (opened.Count, Stopwatch.GetElapsedTime(0, Interlocked.Read(ref readingTicks)));
+    /// <summary>How many times picture files have been read and parsed so far in the run, a file let go of and read again counting
+    /// twice, and how long that took on all threads together.</summary>
+    public static (int Files, TimeSpan Time) Read => (Volatile.Read(ref readings), Stopwatch.GetElapsedTime(0, Interlocked.Read(ref readingTicks)));
 
     /// <summary>Splits "file#id" in two; the id is empty when the whole file is meant.</summary>
     public static (string File, string Id) Split(string _reference)
