@@ -44,4 +44,28 @@ public sealed class ParsedFileTests : PictureTest
         Near(RED, ColorAt(0.5f, -0.5f, leftPicture));
         Assert.Contains(left, ContentBundle.PictureFiles);
     }
+
+    /// <summary>
+    /// A file asked for on the frame while a worker reads it ahead is read once: the frame waits for the worker's reading rather than
+    /// parsing the file a second time itself, with the memory that takes.
+    /// </summary>
+    [Fact]
+    public void A_picture_file_asked_for_from_many_threads_at_once_is_read_and_parsed_once()
+    {
+        var file = Svg(string.Concat(Enumerable.Range(0, 3000).Select(static _i => $"<rect id='r{_i}' x='{_i}' width='1' height='1' fill='#f00'/>")));
+        var readBefore = ContentBundle.PictureFilesRead.Files;
+
+        using var start = new Barrier(8);
+        var askers = Enumerable.Range(0, 8).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            ContentBundle.ReadPictureAhead(file);
+        })).ToList();
+        askers.ForEach(static _thread => _thread.Start());
+        askers.ForEach(static _thread => _thread.Join());
+
+        Assert.Equal(readBefore + 1, ContentBundle.PictureFilesRead.Files);
+        Assert.True(Bundle.HasSprite($"{file}#r2999"));
+        Assert.Equal(readBefore + 1, ContentBundle.PictureFilesRead.Files);
+    }
 }
