@@ -16,7 +16,8 @@ internal sealed class SvgFile
     /// </summary>
     internal const int SCENES_KEPT = 4;
 
-    private static readonly ConcurrentDictionary<string, SvgFile> opened = new();
+    // A file asked for while a worker reads it is waited for, not read a second time on the asking thread.
+    private static readonly ConcurrentDictionary<string, Lazy<SvgFile>> opened = new();
     private static long readingTicks;
     private static int readings, scene;
 
@@ -55,15 +56,27 @@ internal sealed class SvgFile
 
     public static SvgFile Open(string _path)
     {
-        var file = opened.GetOrAdd(_path, static _key =>
+        var file = opened.TryGetValue(_path, out var known) ? known : opened.GetOrAdd(_path, static _key => new Lazy<SvgFile>(() => Parse(_key)));
+        try
         {
-            var start = Stopwatch.GetTimestamp();
-            var file = new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION));
-            Interlocked.Add(ref readingTicks, Stopwatch.GetTimestamp() - start);
-            Interlocked.Increment(ref readings);
-            return file;
-        });
-        file.Use();
+            var parsed = file.Value;
+            parsed.Use();
+            return parsed;
+        }
+        catch (Exception)
+        {
+            // A file that cannot be read is tried again, and told again, by each later use, as one never opened.
+            opened.TryRemove(new KeyValuePair<string, Lazy<SvgFile>>(_path, file));
+            throw;
+        }
+    }
+
+    private static SvgFile Parse(string _path)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var file = new SvgFile(_path, ContentFiles.ReadText(_path + EXTENSION));
+        Interlocked.Add(ref readingTicks, Stopwatch.GetTimestamp() - start);
+        Interlocked.Increment(ref readings);
         return file;
     }
 
@@ -84,7 +97,9 @@ internal sealed class SvgFile
     {
         foreach (var (path, file) in opened)
         {
-            if (file.IsStale && !_held.Contains(file)) opened.TryRemove(new KeyValuePair<string, SvgFile>(path, file));
+            // A file still being read is not yet anyone's to let go of.
+            if (file is { IsValueCreated: true, Value: { IsStale: true } parsed } && !_held.Contains(parsed))
+                opened.TryRemove(new KeyValuePair<string, Lazy<SvgFile>>(path, file));
         }
     }
 
