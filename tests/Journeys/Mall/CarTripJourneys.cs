@@ -70,10 +70,7 @@ public sealed class CarTripJourneys
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
         {
             var doors = _game.DriveToTheMall();
-            var shopper = _game.DropInto(SHOPPER, doors);
-
-            // The drop let go a tenth of a second ago.
-            float dropped = Time.Now - 0.1f;
+            var shopper = _game.DropInto(SHOPPER, doors, out float dropped);
             Assert.Equal(MallDoorsController.DoorStates.InSceneTransition, doors.DoorState);
             Assert.Same(doors, shopper.Toy);
             _game.Until(() => SceneTransitionController.Instance.FadeActive, "the trip home to begin", 4);
