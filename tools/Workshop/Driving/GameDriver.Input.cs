@@ -57,8 +57,17 @@ public sealed partial class GameDriver
         return string.Join('\n', lines);
     }
 
-    public void Press(Vector2 _position)
+    /// <summary>Presses a point of the screen; a point beyond its edge fails the run, as no finger can reach it.</summary>
+    public void Press(Vector2 _position) => Press(_position, "a point");
+
+    private void Press(Vector2 _position, string _what)
     {
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(_position))
+        {
+            throw new RunFailure(FormattableString.Invariant(
+                $"A finger cannot press {_what} at {_position.X:0},{Screen.Height - _position.Y:0}: it is off the {Screen.Width}x{Screen.Height} screen."));
+        }
+
         TouchInput.Press(FINGER, finger = _position);
         Step();
     }
@@ -72,9 +81,11 @@ public sealed partial class GameDriver
         Step();
     }
 
-    public void Tap(Vector2 _position)
+    public void Tap(Vector2 _position) => Tap(_position, "a point");
+
+    private void Tap(Vector2 _position, string _what)
     {
-        Press(_position);
+        Press(_position, _what);
         Wait(TAP_SECONDS);
         Release();
     }
@@ -86,7 +97,7 @@ public sealed partial class GameDriver
         Release();
     }
 
-    public void Press(string _target) => Press(Locate(_target));
+    public void Press(string _target) => Press(Locate(_target), _target);
 
     /// <summary>Follows a target that moves meanwhile, as a hand would.</summary>
     public void Move(string _target, float _seconds = MOVE_SECONDS)
@@ -101,9 +112,9 @@ public sealed partial class GameDriver
         Move(() => goal = Targets.ShownAt(_target) ?? goal, _seconds);
     }
 
-    public void Tap(string _target) => Tap(Locate(_target));
+    public void Tap(string _target) => Tap(Locate(_target), _target);
 
-    public void Tap(SceneObject _target) => Tap(Locate(_target));
+    public void Tap(SceneObject _target) => Tap(Locate(_target), _target.Path);
 
     public void TapWhenVisible(string _target)
     {
