@@ -12,6 +12,7 @@ public sealed class SkeletonViewTests : PictureTest
             <circle id='ear' fill='var(--fur)' cx='100' cy='-100' r='30'/>
             <circle id='spot' fill='#00f' cx='120' cy='-100' r='8'/>
             <circle id='crack' fill='#0f0' r='30'/>
+            <circle id='tuft' fill='#0f0' cx='100' cy='-180' r='10'/>
             """, "style='--fur:#fff'", "parts");
         Write("kinds.vars", "Red $fur=#f00\nGreen $fur=#0f0");
         Write("kinds.skins", """
@@ -20,10 +21,11 @@ public sealed class SkeletonViewTests : PictureTest
             _Kind     $fur=#000 ear*=parts#ear
             Red       :_Kind ear*+=parts#spot
             Bald      ear*=-
+            Tufted    :_Kind ear*+=parts#tuft
             each      :_Kind
             """);
         Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0\nclip Stretch 1\n  root sx 0:1 1:1.5  sy 0:1 1:.5\n" +
-            "clip Crack 1\n  cracks show .5:crack1");
+            "clip Crack 1\n  cracks show .5:crack1\nclip HideLeft 1\n  earL alpha 0");
         var rig = Rig.Load(Write("pet.rig", """
             bones
               root 0 0
@@ -118,6 +120,20 @@ public sealed class SkeletonViewTests : PictureTest
         view.Skeleton.Color = view.Skeleton.Color with { A = 0 };
         Assert.Equal(default, view.Skeleton.PictureBounds(Bundle));
         Near(Color.Clear, ColorAt(0, 0, view.Draw));
+    }
+
+    [Fact]
+    public void AFiguresBoundsHoldThePicturesStackedInASlotAndLeaveOutOneThatAClipFadesOut()
+    {
+        view.Skeleton.SetSkin("_Kind");
+        var plain = view.Skeleton.PictureBounds(Bundle);
+        view.Skeleton.SetSkin("Tufted");
+        var tufted = view.Skeleton.PictureBounds(Bundle);
+        Assert.InRange(tufted.YMax - plain.YMax, 0.5f, 0.9f);
+
+        view.Player.Play(0, "HideLeft", true);
+        Assert.Equal(tufted.XMax, view.Skeleton.PictureBounds(Bundle).XMax, 0.001f);
+        Assert.InRange(view.Skeleton.PictureBounds(Bundle).X - tufted.X, 1, 3);
     }
 
     [Fact]

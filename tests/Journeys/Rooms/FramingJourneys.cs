@@ -52,14 +52,7 @@ public sealed class FramingJourneys
 
             // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
             var doll = Stage.Current.FindAll<SpecialCharacterBase>().First(static _doll => _doll.Toy is null);
-            var (figure, feet) = (WorldBounds(doll.Owner), doll.Transform.Position);
-            var sentUnder = Enumerable.Range(0, 200).Select(_ => doll.CharacterDispersionController.GetNewRandomPosition(doll.ReachAside)).Select(_spot =>
-            {
-                var at = MathHelper.OnFloor(_spot.X, _spot.Y);
-                var scale = ScaleByZ.ScaleAtZ(at.Z) / ScaleByZ.ScaleAtZ(feet.Z);
-                return (At: at, Rect: ScreenRect(Rect.FromMinMax(at.XY + (figure.Min - feet.XY) * scale, at.XY + (figure.Max - feet.XY) * scale)));
-            }).SelectMany(_spot => buttons.Where(_button => _button.Rect.Overlaps(_spot.Rect)).Select(_button => $"sent to x {_spot.At.X:0.0} under {_button.Name}"));
-            Assert.Empty(sentUnder.Distinct());
+            Assert.Empty(SentUnder(doll, WorldBounds(doll.Owner), buttons, 200));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -411,7 +404,7 @@ public sealed class FramingJourneys
         {
             _game.EnterRoom();
             _game.Wait(2);
-            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: _item.Get<UiRect>()!.ScreenRect)).ToList();
+            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item))).ToList();
             Assert.NotEmpty(buttons);
 
             var resting = RestingBehind(_game, buttons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
@@ -525,8 +518,10 @@ public sealed class FramingJourneys
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
     /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls on the floor stand wholly clear of
-    /// them as the opening comes still, since they came out where the opening frames the room. The mall's entrance, where the car
-    /// comes, opens at its glass doors all the same, and no plush toy in the main room stands half off the screen's side.
+    /// them as the opening comes still, since they came out where the opening frames the room, and so do pets and the corners'
+    /// residents, and no spot that the room would send them to is under them.
+    /// The mall's entrance, where the car comes, opens at its glass doors all the same, and no plush toy in the main room stands half
+    /// off the screen's side.
     /// </summary>
     [Theory]
     [EverySize]
@@ -621,20 +616,45 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The creatures and dolls on the floor in view whose figures a button, bar or care item covers any of. A corner's resident keeps
-    /// to the spots of its routine, which the corner lays out.
+    /// The creatures, dolls, pets and corners' residents on the floor in view whose figures a button, bar or care item covers any of,
+    /// and the spots that the room would send them to where it would.
     /// </summary>
     private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
     {
         var fixedPieces = FixedPieces();
         var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && _walker.Toy is null
-            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed or AnimalState.CustomRoutine }).ToList();
+            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
         foreach (var walker in onFloor)
         {
-            if (Body(walker) is not { } figure || !figure.Overlaps(ScreenBounds)) continue;
-            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
-                yield return $"{_where}: {walker.Owner.Name} {(walker as AnimalBehaviour)?.State} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
+            if (Figure(walker) is not { } world) continue;
+            var figure = ScreenRect(world);
+            if (figure.Overlaps(ScreenBounds))
+            {
+                foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
+                    yield return $"{_where}: {walker.Owner.Name} {(walker as AnimalBehaviour)?.State} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
+            }
+
+            foreach (var spot in SentUnder(walker, world, fixedPieces, WALKS_LOOKED_AT)) yield return $"{_where}: {walker.Owner.Name} {spot}";
         }
+    }
+
+    /// <summary>How many spots the room would send each creature to are looked at, from the view that an opening shows.</summary>
+    private const int WALKS_LOOKED_AT = 40;
+
+    /// <summary>
+    /// The spots that the room would send a walker to stop at, on the floor in view, where its figure, at its size there, stands under
+    /// one of the given pieces.
+    /// </summary>
+    private static IEnumerable<string> SentUnder(CharacterBase _walker, Rect _figure, List<(string Name, Rect Rect)> _pieces, int _walks)
+    {
+        var feet = _walker.Transform.Position;
+        var dispersion = Stage.Current.Find<Zumbloos.Hub.Rooms.RoomBase>()!.CharacterDispersionController;
+        return Enumerable.Range(0, _walks).Select(_ => dispersion.GetNewRandomPosition(_walker.ReachAside)).Select(_spot =>
+        {
+            var at = MathHelper.OnFloor(_spot.X, _spot.Y);
+            var scale = ScaleByZ.ScaleAtZ(at.Z) / ScaleByZ.ScaleAtZ(feet.Z);
+            return (At: at, Rect: ScreenRect(Rect.FromMinMax(at.XY + (_figure.Min - feet.XY) * scale, at.XY + (_figure.Max - feet.XY) * scale)));
+        }).SelectMany(_spot => _pieces.Where(_piece => _piece.Rect.Overlaps(_spot.Rect)).Select(_piece => $"sent to x {_spot.At.X:0.0} under {_piece.Name}")).Distinct();
     }
 
     /// <summary>The areas of the rooms, in an order in which none is entered from the room that its door leads to.</summary>
@@ -832,9 +852,13 @@ public sealed class FramingJourneys
     }
 
     /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
-    private static Rect? Body(CharacterBase _character) =>
+    private static Rect? Body(CharacterBase _character) => Figure(_character) is { } world ? ScreenRect(world) : null;
+
+    /// <summary>The world box of a character's figure as posed, without its thought bubble and effects.</summary>
+    private static Rect? Figure(CharacterBase _character) =>
         _character.Owner.GetAllInChildren<SkeletonView>().Where(static _figure => _figure.IsVisible)
-            .Select(Drawn).Cast<Rect?>().Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
+            .Select(static _view => _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix)).Cast<Rect?>()
+            .Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
 
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
     private static bool Apart(Rect _one, Rect _other) =>
@@ -845,10 +869,10 @@ public sealed class FramingJourneys
     private static void AssertWhole(string _what, Rect _shown) =>
         Assert.True(ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max), $"{_what} stands at {_shown} on {ScreenBounds}.");
 
-    /// <summary>The buttons on the screen, each with its screen rectangle.</summary>
+    /// <summary>The buttons on the screen, each with its screen rectangle as it is once popped in, as the room keeps clear.</summary>
     private static List<(string Name, Rect Rect)> Buttons() =>
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
-            .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Get<UiRect>()!.ScreenRect)).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
+            .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);

@@ -35,11 +35,11 @@ public sealed class RoutineTests
                     var point = routine.ActivePoint!;
                     var start = creature.Position;
                     var isHop = point.ReachType == PointReachRype.Jump || from?.ReachType == PointReachRype.Jump;
-                    var expected = isHop ? 0.75f : Vector3.Distance(start, point.PointPosition) * WALK;
+                    var expected = isHop ? 0.75f : Vector3.Distance(start, routine.SpotOf(point)) * WALK;
                     var began = Time.Now;
                     _game.Until(() => routine.ActionTimer > 0, "the creature to arrive", 10);
                     Assert.InRange(Time.Now - began, expected - 0.05f, expected + 0.05f);
-                    Assert.True(Vector3.Distance(creature.Position, point.PointPosition) < 0.05f, $"It stopped short of {point.PointType}.");
+                    Assert.True(Vector3.Distance(creature.Position, routine.SpotOf(point)) < 0.05f, $"It stopped short of {point.PointType}.");
                     Assert.Contains(point.CurrentAction!, point.RoutineActions);
                     Assert.Equal(point.CurrentAction!.Duration, routine.ActionTimer, 0.05f);
                 }
@@ -93,7 +93,7 @@ public sealed class RoutineTests
                 Assert.False(creature.TouchCollider.Enabled);
                 var point = routine.ActivePoint!;
                 var isHop = point.ReachType == PointReachRype.Jump || from.ReachType == PointReachRype.Jump;
-                var expected = isHop ? 0.75f : Vector3.Distance(creature.Position, point.PointPosition) * WALK / 2;
+                var expected = isHop ? 0.75f : Vector3.Distance(creature.Position, routine.SpotOf(point)) * WALK / 2;
                 var began = Time.Now;
                 _game.Until(() => IsAtItsPoint(routine), "the next point", 10);
                 Assert.InRange(Time.Now - began, expected - 0.05f, expected + 0.05f);
@@ -103,7 +103,7 @@ public sealed class RoutineTests
                 foreach (var (speed, gait, pace) in new[] { (1.5f, "WalkDirectional", 1f), (2.25f, "GallopRun", 1f), (4f, "GallopRun", 2f) })
                 {
                     var (_, to) = NextWalk(_game, routine);
-                    var seconds = Vector3.Distance(creature.Position, to.PointPosition) / speed;
+                    var seconds = Vector3.Distance(creature.Position, routine.SpotOf(to)) / speed;
                     routine.MoveToActivePoint(seconds);
                     _game.Wait(0.1f);
                     var legs = creature.AnimController.SkeletonAnimation.Player.Current(creature.AnimationsList.TrackMovement.Index)!;
@@ -137,7 +137,7 @@ public sealed class RoutineTests
     /// position alone is reached a frame before the action starts.
     /// </summary>
     private static bool IsAtItsPoint(MallDressUpAnimalRoutine _routine) =>
-        _routine.ActivePoint is { } point && Vector3.Distance(_routine.Animal!.Position, point.PointPosition) < 0.01f
+        _routine.ActivePoint is { } point && Vector3.Distance(_routine.Animal!.Position, _routine.SpotOf(point)) < 0.01f
         && _routine.RunningAction is not null;
 
     private static RoutinesTest Open(GameDriver _game)

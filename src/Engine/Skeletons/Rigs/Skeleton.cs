@@ -45,17 +45,21 @@ public sealed class Skeleton
 
     /// <summary>
     /// The box of the pictures that the figure shows as posed now, tighter than <see cref="Bounds"/>; measuring loads the
-    /// pictures. A slot faded out to nothing shows nothing, as in drawing. Empty, at the figure's origin, when it shows none.
+    /// pictures. A slot faded out to nothing shows nothing, as in drawing, and one that stacks pictures shows them all. Empty, at the
+    /// figure's origin, when it shows none.
     /// </summary>
     public Rect PictureBounds(ContentBundle _content)
     {
         Rect? box = null;
         foreach (var slot in DrawOrder)
         {
-            if (slot.Attachment is not { Page: { } page } attachment || (slot.Tint * Color).A <= 0) continue;
-            var picture = page.Load(_content);
-            var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
-            box = box?.Union(shown) ?? shown;
+            if ((slot.Tint * Color).A <= 0) continue;
+            for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+            {
+                var picture = page.Load(_content);
+                var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
+                box = box?.Union(shown) ?? shown;
+            }
         }
 
         return box ?? default;

@@ -51,6 +51,18 @@ public abstract partial class CharacterBase
     /// </summary>
     public float ReachAside => reachAside ??= MeasureReachAside();
 
+    /// <summary>
+    /// How far from what it should not stop behind the character is sent: its reach, and as far again as a walk may end short of
+    /// its spot, from whichever side it comes.
+    /// </summary>
+    public float Clearance => ReachAside + ArrivalReach;
+
+    /// <summary>How near its spot a walk of the character counts as there.</summary>
+    protected virtual float ArrivalReach => 0;
+
+    /// <summary>Where the character, sent to stop at an x, stops instead: just beside what no one should stop behind in the view.</summary>
+    public float StopClearOf(float _x) => characterDispersionController?.Beside(_x, Clearance) ?? _x;
+
     private float MeasureReachAside()
     {
         var x = Transform.Position.X;
@@ -74,7 +86,7 @@ public abstract partial class CharacterBase
     /// </summary>
     public virtual void StepAside(CharacterDispersionController _dispersion)
     {
-        WalkingState?.StepAside(_dispersion, ReachAside);
+        WalkingState?.StepAside(_dispersion, Clearance);
         if (Toy is not null || !IsRestingOnFloor) return;
         float x = _dispersion.StepAside(Position.X, ReachAside);
         if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));

@@ -140,6 +140,13 @@ public sealed class CharacterDispersionController : IDisposable
         return KeptOffAround(strips, mirrored, _clearance) is null ? mirrored : edge;
     }
 
+    /// <summary>
+    /// An x on a strip to keep clear moves just beside it, on its inner side: where one that has its own spot, as a corner's resident
+    /// does, stops instead. <paramref name="_clearance"/> is how far the one sent reaches either side of its x.
+    /// </summary>
+    public float Beside(float _x, float _clearance = CLEAR_OF_STRIP) =>
+        KeepClear?.Invoke() is { Count: > 0 } strips && KeptOffAround(strips, _x, _clearance) is var (left, right, stepsLeft) ? stepsLeft ? left : right : _x;
+
     /// <summary>The stretch that no figure of the reach may stop on, of the strips that such a figure on x would overlap.</summary>
     private static (float Left, float Right, bool StepsLeft)? KeptOffAround(IReadOnlyList<KeptClearStrip> _strips, float _x, float _reach)
     {

@@ -34,6 +34,8 @@ public sealed class PetsManager : Component, IPetsHolder
         gameParent = _gameParent;
     }
 
+    public IReadOnlyList<PetBehaviour> SpawnedPets => spawnedPets;
+
     public List<PetData> GetPetsAvailableToSpawn() =>
     [
         .. GlobalDataHolder.Instance.PetsCollection.Pets.Where(_data =>

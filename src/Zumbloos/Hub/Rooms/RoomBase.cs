@@ -436,13 +436,14 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// Whoever stands on the floor, or walks to a spot, under the buttons of the view that the camera now frames steps aside: a creature
-    /// comes out before its figure is measured, and the view may slide once more when what comes out late has come.
+    /// Whoever stands on the floor, or walks to a spot, under the buttons of the view that the camera now frames steps aside, pets too:
+    /// a creature comes out before its figure is measured, and the view may slide once more when what comes out late has come.
     /// </summary>
     private void StepCharactersAside()
     {
         foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
+        foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);
     }
 
     protected virtual void TryInstantiateEventController()

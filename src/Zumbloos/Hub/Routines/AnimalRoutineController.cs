@@ -86,6 +86,13 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         MoveToActivePoint(0);
     }
 
+    /// <summary>
+    /// Where the creature stands at a point: on it, or, at a point walked to, beside it clear of the buttons of the view, as the
+    /// creatures' own walks stop.
+    /// </summary>
+    public Vector3 SpotOf(T _point) =>
+        _point.ReachType == PointReachRype.Walk && animal is { } creature ? _point.PointPosition with { X = creature.StopClearOf(_point.PointPosition.X) } : _point.PointPosition;
+
     public float GetWalkTime(Vector3 _start, Vector3 _end) => Vector3.Distance(_start, _end) * WALK_SECONDS_PER_UNIT * WalkTimeMultiplier;
 
     /// <summary>With no custom time, the walk takes the default time for its length.</summary>
@@ -96,7 +103,7 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         var creature = animal;
         var point = activePoint;
         var start = creature.Position;
-        var end = point.PointPosition;
+        var end = SpotOf(point);
         var seconds = _customWalkTime != 0 ? _customWalkTime : GetWalkTime(start, end);
         var speed = seconds > 0 ? Vector3.Distance(start, end) / seconds : 0;
         Tween.Cancel(creature.TweenTarget);

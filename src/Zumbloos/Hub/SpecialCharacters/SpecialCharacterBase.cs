@@ -45,6 +45,11 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
     protected virtual AnimalDirectionalAnimationData WalkAnimation => Animations.WalkDirectional;
 
+    /// <summary>How near her spot a stroll counts as there.</summary>
+    public const float DISTANCE_REACHED_THRESHOLD = 0.5f;
+
+    protected override float ArrivalReach => DISTANCE_REACHED_THRESHOLD;
+
     /// <summary>A doll's strolls and poses swing her arms and hair well past how she stands, so she keeps clear by her rig's whole reach.</summary>
     protected override Rect FigureBounds(SkeletonView _figure) => _figure.WorldBounds;
 

@@ -47,8 +47,10 @@ public sealed partial class AnimalBehaviour
 
     public void ResetAnimalHungerTimer() => hungerTimer = 0;
 
+    /// <summary>It stands still to show its hunger, unless that would be under a button, where it walks on instead.</summary>
     public void SetHungryState()
     {
+        if (WalksOnFromUnderAButton()) return;
         SetState(AnimalState.Hungry);
         MindBubble.ShowType(MindBubbleState.Hungry, HUNGRY_STATE_DURATION);
     }

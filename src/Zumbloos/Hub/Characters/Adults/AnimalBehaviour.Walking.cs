@@ -39,7 +39,7 @@ public sealed partial class AnimalBehaviour
             ? OnFloorPlan(draggableItem.Transform.Position)
             : null;
 
-    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition(ReachAside).XY;
+    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition(Clearance).XY;
 
     public void SetWalkstate() => SetWalkstate(GetNewDestination());
 
@@ -65,11 +65,35 @@ public sealed partial class AnimalBehaviour
 
     public override void StepAside(CharacterDispersionController _dispersion)
     {
-        if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, ReachAside);
-        else base.StepAside(_dispersion);
+        if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, Clearance);
+        else if (State != AnimalState.CustomRoutine) base.StepAside(_dispersion);
+    }
+
+    protected override float ArrivalReach => ARRIVAL_DISTANCE;
+
+    /// <summary>
+    /// One that would stop on the floor under a button of the view walks on to where one sent there would stop instead, and answers
+    /// that it does.
+    /// </summary>
+    private bool WalksOnFromUnderAButton()
+    {
+        float x = characterDispersionController.StepAside(Position.X, ReachAside);
+        if (x == Position.X) return false;
+        SetWalkstate(OnFloorPlan(Position) with { X = StopClearOf(x) });
+        return true;
     }
 
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
+
+    /// <summary>
+    /// On the floor a creature walks either way and shows how it feels beside its head (hearts, stars), so it keeps clear by the
+    /// reach of its walks and of a feeling, not only by how it stands as it is measured.
+    /// </summary>
+    protected override Rect FigureBounds(SkeletonView _figure) =>
+        _figure == AnimController.SkeletonAnimation ? _figure.PictureReach(ClipsOnTheFloor(), ContentBundle.BuiltIn) : base.FigureBounds(_figure);
+
+    private IEnumerable<Clip> ClipsOnTheFloor() =>
+        ((Clip?[])[Animations.WalkDirectional.Left.RefAni, Animations.WalkDirectional.Right.RefAni, Animations.InLove.RefAni]).OfType<Clip>();
 
     private void StartWalking()
     {
@@ -115,7 +139,7 @@ public sealed partial class AnimalBehaviour
         MatchGaitToSpeed();
         if (EvaluatePushback(ref pushbackTimer, Time.Delta, rb, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
         {
-            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, ReachAside).XY);
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance).XY);
         }
     }
 
@@ -143,7 +167,7 @@ public sealed partial class AnimalBehaviour
             onArrival?.Invoke();
         }
 
-        if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine)
+        if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine && !WalksOnFromUnderAButton())
         {
             SelectRandomState(AnimalState.Walking, AnimalState.Waiting);
         }
@@ -158,7 +182,8 @@ public sealed partial class AnimalBehaviour
 
         var distance = GetDistanceToDestination(Position, destination);
         if (EvaluateStuckTimer(
-            ref walkingTime, Time.Delta, WALK_STUCK_TIMEOUT, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
+            ref walkingTime, Time.Delta, WALK_STUCK_TIMEOUT, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD)
+            && !WalksOnFromUnderAButton())
         {
             SetState(AnimalState.Waiting);
         }

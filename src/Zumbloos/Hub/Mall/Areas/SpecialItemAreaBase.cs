@@ -156,13 +156,16 @@ public abstract class SpecialItemAreaBase(AnimalTypes _areaAnimal, SpecialUnlock
         Tween.Cancel(fadeOutTweenID);
     }
 
-    /// <summary>The resident stands at its start and takes up its routine, once the corner is open and the creature is here.</summary>
+    /// <summary>
+    /// The resident stands at its start, or beside it clear of the buttons, and takes up its routine, once the corner is open and the
+    /// creature is here.
+    /// </summary>
     private void SetUpRoutine()
     {
         if (!isSpecialItemUnlocked || !CharactersSavedDataModule.Animals.AnimalExists(AreaAnimal, AnimalLifeTypes.Adult)) return;
         if (animalsManager.FindAnimalByType(AreaAnimal) is not { } resident) return;
 
-        resident.Transform.Position = MathHelper.OnFloor(animalStartPos.X, animalStartPos.Z);
+        resident.Transform.Position = MathHelper.OnFloor(resident.StopClearOf(animalStartPos.X), animalStartPos.Z);
         AreaAnimalRoutine.Init(resident, itemsDisplay);
     }
 

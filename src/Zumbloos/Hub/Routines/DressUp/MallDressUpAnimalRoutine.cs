@@ -127,7 +127,7 @@ public sealed class MallDressUpAnimalRoutine
         activePoint = next;
         if (border is null || next != border || Animal is not { } creature) return;
 
-        makeUpAnimalRoutine?.TrySendToInteractWithNeighbour(GetWalkTime(creature.Position, border.PointPosition));
+        makeUpAnimalRoutine?.TrySendToInteractWithNeighbour(GetWalkTime(creature.Position, SpotOf(border)));
     }
 
     protected override float SelectAndStartInteraction()

@@ -36,7 +36,7 @@ public sealed class MallMakeUpAnimalRoutine
     private bool IsGuestSeated => makeUpTable is { RightSeatTaken: true };
 
     public bool AnimalInPosToInteractWithNeighbour() =>
-        Animal is { } creature && Vector3.Distance(creature.Position, dressUpAreaPoint.PointPosition) < IN_POSITION_DISTANCE;
+        Animal is { } creature && Vector3.Distance(creature.Position, SpotOf(dressUpAreaPoint)) < IN_POSITION_DISTANCE;
 
     /// <summary>
     /// The dress-up creature is on its way to the border and will be there in the given time: this one goes to meet it, unless it is

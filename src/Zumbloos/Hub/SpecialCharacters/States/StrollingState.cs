@@ -10,7 +10,6 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
     : SpecialCharacterStateBase<TState>(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState
     where TState : struct, Enum
 {
-    private const float DISTANCE_REACHED_THRESHOLD = 0.5f;
     private const float WALK_STUCK_TIMEOUT = 3f;
     private const float WALK_STUCK_DISTANCE_THRESHOLD = 0.5f;
     private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
@@ -44,7 +43,7 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
         ApplyWalkForce(Character, steer, Character.MoveForce);
         ClampWalkZ(body);
         var distance = GetDistanceToDestination(body.Position, destination);
-        if (distance <= DISTANCE_REACHED_THRESHOLD)
+        if (distance <= SpecialCharacterBase.DISTANCE_REACHED_THRESHOLD)
         {
             Character.States.TrySwitchState(Idle);
         }
@@ -64,10 +63,10 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
         }
     }
 
-    public void RestartWalk() => StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition(Character.ReachAside).XY);
+    public void RestartWalk() => StartWalkTowards(Character.CharacterDispersionController.GetNewRandomPosition(Character.Clearance).XY);
 
     public void RestartWalk(Vector3 _avoidDirection) => StartWalkTowards(
-        Character.CharacterDispersionController.GetNewRandomPosition(Character.Position, -_avoidDirection, Character.ReachAside).XY);
+        Character.CharacterDispersionController.GetNewRandomPosition(Character.Position, -_avoidDirection, Character.Clearance).XY);
 
     public void StepAside(CharacterDispersionController _dispersion, float _reach) => destination.X = _dispersion.StepAside(destination.X, _reach);
 
