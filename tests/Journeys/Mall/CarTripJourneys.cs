@@ -136,6 +136,17 @@ public sealed class CarTripJourneys
             Assert.Equal(MallDoorsController.DoorStates.Closed, doors.DoorState);
             _game.Wait(2);
 
+            // A swipe of the room that starts on them scrolls it and leaves them shut, towards whichever end the room goes on.
+            var camera = _game.Find<Zumbloos.Hub.Rooms.RoomBase>().CameraMovement;
+            var (from, before) = (doors.Pixel(1.5f), camera.Transform.Position.X);
+            float towardsTheLeftEnd = before - camera.MinClamp > 2 ? 1 : -1;
+            _game.Press(from);
+            _game.Move(from + new Vector2(towardsTheLeftEnd * Screen.Width / 3f, 0), 0.4f);
+            Assert.Equal(MallDoorsController.DoorStates.Closed, doors.DoorState);
+            _game.Release();
+            Assert.True(MathF.Abs(camera.Transform.Position.X - before) > 1, "The swipe from the doors did not scroll the room.");
+            _game.Wait(2);
+
             var egg = _game.Find<MallEggItem>();
             Assert.True(egg.Owner.IsActiveInScene, "Without a bee its egg is on show.");
             _game.LookAt(egg);
