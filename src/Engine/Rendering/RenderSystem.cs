@@ -15,6 +15,9 @@ internal sealed class RenderSystem : EngineSystem
     /// </summary>
     private const int LEAD_FRAMES = 2 * REHEARSAL_PERIOD;
 
+    /// <summary>Frames between the preparings of a picture that lies ahead of a moving view, which is no further than a rehearsal's turn.</summary>
+    private const int AHEAD_PERIOD = REHEARSAL_PERIOD / 4;
+
     /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
 
@@ -148,16 +151,19 @@ internal sealed class RenderSystem : EngineSystem
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
-        // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round.
+        // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round. A
+        // few frames apart still, since a large picture's pieces come into the surroundings one after another.
         if (Ahead(view) is { } ahead)
         {
             var around = Near(view);
             for (var i = 0; i < renderers.Count; i++)
             {
                 var renderer = renderers[i];
-                if (i % REHEARSAL_PERIOD != turn && ahead.Overlaps(renderer.WorldBounds) && !around.Overlaps(renderer.WorldBounds) &&
-                    IsRehearsed(camera, renderer, near))
-                    DrawOne(renderer, _painter);
+                if (i % REHEARSAL_PERIOD == turn || Time.Frame - renderer.AheadFrame < AHEAD_PERIOD) continue;
+                if (!ahead.Overlaps(renderer.WorldBounds) || around.Overlaps(renderer.WorldBounds) || !IsRehearsed(camera, renderer, near)) continue;
+
+                renderer.AheadFrame = Time.Frame;
+                DrawOne(renderer, _painter);
             }
         }
 
