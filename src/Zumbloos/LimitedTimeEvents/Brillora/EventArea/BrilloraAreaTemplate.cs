@@ -14,7 +14,7 @@ namespace Zumbloos.LTE.BrilloraEvent.EventArea;
 public static class BrilloraAreaTemplate
 {
     public const string FOLDER = "events/brillora";
-    public const float GLINTBOX_X = -4.0f;
+    public const float GLINTBOX_X = -4.2f;
     public const float CAR_X = 0.6f;
     public const float BED_X = 6.98f;
 

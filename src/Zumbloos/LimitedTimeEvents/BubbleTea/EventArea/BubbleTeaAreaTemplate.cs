@@ -18,7 +18,7 @@ namespace Zumbloos.LTE.BubbleTeaEvent.EventArea;
 public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const float MACHINE_X = -3.8f;
+    public const float MACHINE_X = -4.2f;
     public const float JELLY_X = 2.0f;
     public const float SHELF_X = 7.45f;
 

@@ -17,8 +17,8 @@ namespace Zumbloos.LTE.KawaiiEvent.EventArea;
 public static class KawaiiAreaTemplate
 {
     public const string FOLDER = "events/kawaii";
-    public const float CAT_BOX_X = -4.7f;
-    public const float SPEAKER_X = 0.7f;
+    public const float CAT_BOX_X = -5.25f;
+    public const float SPEAKER_X = 0.55f;
     public const float BED_X = 6.98f;
     public const float LAMP_X = -8.1f;
     public const float PLACE_SPACING = 2.0f * BED_SCALE;

@@ -18,7 +18,7 @@ namespace Zumbloos.LTE.SlimeEvent.EventArea;
 public static class SlimeAreaTemplate
 {
     public const string FOLDER = "events/slime";
-    public const float ROBOT_X = -4.85f;
+    public const float ROBOT_X = -5.0f;
     public const float OCTOPUS_X = 1.35f;
     public const float BED_X = 7.55f;
 
