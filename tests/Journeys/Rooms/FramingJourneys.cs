@@ -517,9 +517,10 @@ public sealed class FramingJourneys
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
     /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
-    /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls on the floor stand wholly clear of
-    /// them as the opening comes still, since they came out where the opening frames the room, and so do pets and the corners'
-    /// residents, and no spot that the room would send them to is under them.
+    /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls standing on the floor are wholly
+    /// clear of them as the opening comes still, since they came out where the opening frames the room, and so are pets and the
+    /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
+    /// walk after the opening, though one on its way may pass behind them.
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, and no plush toy in the main room stands half
     /// off the screen's side.
     /// </summary>
@@ -547,6 +548,7 @@ public sealed class FramingJourneys
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
+                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
@@ -622,21 +624,31 @@ public sealed class FramingJourneys
     private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
     {
         var fixedPieces = FixedPieces();
-        var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && _walker.Toy is null
-            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
+        var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)).ToList();
         foreach (var walker in onFloor)
         {
             if (Figure(walker) is not { } world) continue;
             var figure = ScreenRect(world);
-            if (figure.Overlaps(ScreenBounds))
+            if (figure.Overlaps(ScreenBounds) && !OnItsWay(walker))
             {
                 foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
-                    yield return $"{_where}: {walker.Owner.Name} {(walker as AnimalBehaviour)?.State} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
+                    yield return $"{_where}: {walker.Owner.Name} {StateOf(walker)} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
             }
 
             foreach (var spot in SentUnder(walker, world, fixedPieces, WALKS_LOOKED_AT)) yield return $"{_where}: {walker.Owner.Name} {spot}";
         }
     }
+
+    /// <summary>
+    /// The creatures, dolls, pets and corners' residents that come to rest behind a button, bar or care item in the first walk after an
+    /// opening: those that came out under them walk off to beside them, and where the others go first is where the room sent them.
+    /// </summary>
+    private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where) =>
+        RestingBehind(_game, FixedPieces(), FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
+            .Select(_resting => $"{_where}, first walk: {_resting}");
+
+    /// <summary>Game seconds of the first walk after an opening: long enough for those sent off at once to get where they go.</summary>
+    private const float FIRST_WALK = 6;
 
     /// <summary>How many spots the room would send each creature to are looked at, from the view that an opening shows.</summary>
     private const int WALKS_LOOKED_AT = 40;
@@ -835,7 +847,7 @@ public sealed class FramingJourneys
         for (var time = 0f; time < _seconds; time += GLANCE)
         {
             _game.Wait(GLANCE);
-            var onFloor = Stage.Current.FindAll<CharacterBase>().Where(_walker => _chosen(_walker) && _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
+            var onFloor = Stage.Current.FindAll<CharacterBase>().Where(_walker => _chosen(_walker) && OnTheFloor(_walker)).ToList();
 
             // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
             foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
@@ -844,12 +856,32 @@ public sealed class FramingJourneys
                 var at = walker.Transform.Position;
                 if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
                 else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
-                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
+                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
         }
 
         return resting;
     }
+
+    /// <summary>
+    /// One on the floor of the room, not away in a toy, a pod or a bed: the toy holds it where its show goes, as it holds a pet that a
+    /// creature brought along into it.
+    /// </summary>
+    private static bool OnTheFloor(CharacterBase _walker) =>
+        _walker.Toy is null && _walker is not (AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed } or PetBehaviour { State: PetState.InToy });
+
+    /// <summary>One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches.</summary>
+    private static bool OnItsWay(CharacterBase _walker) =>
+        _walker is AnimalBehaviour { State: AnimalState.Walking } or SpecialCharacterBase { State: SpecialCharacterState.Walking };
+
+    /// <summary>What a character is doing, as its own states name it.</summary>
+    private static string StateOf(CharacterBase _character) => _character switch
+    {
+        AnimalBehaviour animal => $"{animal.State}",
+        PetBehaviour pet => $"{pet.State}{(pet.AnimalToFollow is { } friend ? $" after {friend.Owner.Name}" : "")}{(pet.ToyPetHandler is { } toy ? $" in {toy.Owner.GetInParent<Zumbloos.Hub.Toys.TouchableItem>()?.Owner.Name ?? toy.Owner.Name}" : "")}",
+        SpecialCharacterBase guest => $"{guest.State}",
+        _ => "",
+    };
 
     /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
     private static Rect? Body(CharacterBase _character) => Figure(_character) is { } world ? ScreenRect(world) : null;
