@@ -5,6 +5,8 @@ public static class SoundControllerTemplate
 {
     public static SceneObject Build()
     {
+        // A toy's sound first heard in the middle of a scene is then ready to play, not read from its recipe in that frame.
+        SoundLibrary.ComposeAhead();
         var service = new SceneObject("SoundController");
         service.Add(new SoundController
         {

@@ -139,11 +139,12 @@ public sealed class FoodKitchenJourneys
 
     /// <summary>
     /// With a level of four visitors or more, every waiting spot is taken; once they have all walked in, each waiting visitor and the
-    /// one ordering stands whole on the screen, on a tablet too, where the spots draw closer to the counter.
+    /// one ordering stands whole on the screen and apart from the others, on a tablet too, where the spots draw closer to the counter
+    /// and the queue is as long as the floor holds apart: those who find no spot wait beyond the screen until one frees.
     /// </summary>
     [Theory]
     [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
-    public void Once_the_visitors_have_walked_in_each_waiting_one_stands_whole_on_the_screen(Scenes _kitchen, string _size)
+    public void Once_the_visitors_have_walked_in_each_waiting_one_stands_whole_and_apart_on_the_screen(Scenes _kitchen, string _size)
     {
         using var folder = new TemporaryFolder();
         FoodPlay.NewToFood().WriteTo(folder.Path);
@@ -163,15 +164,19 @@ public sealed class FoodKitchenJourneys
                 _game.Until(() => visitors.IsStill, "the visitors to walk in", 15);
 
                 var waiting = visitors.Queued.Where(static _visitor => _visitor.Owner.IsActiveInScene).ToList();
-                Assert.Equal(visitors.queuePositions.Count, waiting.Count);
+                Assert.True(waiting.Count == visitors.QueueSpots.Count && waiting.Count >= 2, $"{waiting.Count} wait on {visitors.QueueSpots.Count} spots.");
                 var bounds = new Rect(0, 0, Screen.Width, Screen.Height);
-                var cut = waiting.Append(visitors.CurrentAnimal!).Select(_visitor =>
+                var shown = waiting.Prepend(visitors.CurrentAnimal!).Select(_visitor =>
                 {
                     var drawn = _visitor.skeletonAnimation.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_visitor.skeletonAnimation.WorldMatrix);
                     var (one, other) = (kitchen.screen.WorldToScreen(drawn.Min), kitchen.screen.WorldToScreen(drawn.Max));
                     return (At: _visitor.body.AnchoredPosition.X, Rect: Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other)));
-                }).Where(_visitor => !bounds.Contains(_visitor.Rect.Min) || !bounds.Contains(_visitor.Rect.Max));
-                Assert.Empty(cut.Select(_visitor => $"the visitor at {_visitor.At:0} stands at {_visitor.Rect} on {bounds}"));
+                }).OrderBy(static _visitor => _visitor.Rect.X).ToList();
+                List<string> faults = [.. shown.Where(_visitor => !bounds.Contains(_visitor.Rect.Min) || !bounds.Contains(_visitor.Rect.Max))
+                    .Select(_visitor => $"the visitor at {_visitor.At:0} stands at {_visitor.Rect} on {bounds}")];
+                faults.AddRange(shown.Zip(shown.Skip(1)).Where(static _pair => _pair.First.Rect.XMax > _pair.Second.Rect.X)
+                    .Select(static _pair => $"the visitor at {_pair.First.At:0} overlaps the one at {_pair.Second.At:0} by {_pair.First.Rect.XMax - _pair.Second.Rect.X:0} px"));
+                Assert.Empty(faults);
             }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
         });
     }

@@ -14,4 +14,19 @@ public sealed class SoundContentTests
         ];
         Assert.Equal(["None"], categories.SelectMany(Enum.GetNames).Except(SoundLibrary.Names));
     }
+
+    [Fact]
+    public async Task ASoundComposedAheadIsReadyForItsFirstPlayWithNothingReadOnTheFramesThread()
+    {
+        await SoundLibrary.ComposeAhead();
+
+        string[] toys = [nameof(MallSounds.CupcakeStandButtonPress), nameof(SecondRoomToysSounds.TeaTableDrink), nameof(AnimalSounds.AnimalHappy)];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clips = toys.Select(static _name => SoundLibrary.Clips(_name)).ToList();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(clips, static _clips => Assert.NotEmpty(_clips));
+        // Only the list of what was asked for; a recipe read here costs kilobytes.
+        Assert.InRange(allocated, 0, 512);
+    }
 }

@@ -1,4 +1,7 @@
+using MiniGames.Basketball;
+using MiniGames.FindObject;
 using MiniGames.Flying;
+using MiniGames.Masks;
 using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
@@ -8,7 +11,9 @@ using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Matching.Scheme;
+using Zumbloos.Minigames.Coloring;
 using Zumbloos.Minigames.Progress;
+using Zumbloos.Overworld;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Sound;
 using Zumbloos.UI.Collectables;
@@ -70,6 +75,14 @@ public sealed class OrvantaIntroManager : Component
             FixedEggSpawnTimesData.Load,
             EggRewardLocks.Load,
             MiniGameIconDataSO.Load,
+
+            // What the map's progress counts over, the levels of every game, read on a first visit to the map.
+            () => FlyingGameLevelsListData.Shared,
+            FindObjectContent.Milestones,
+            () => BasketballLevelData.Table,
+            MasksData.Load,
+            () => ColoringContent.Table<ColoringDrawingsData>("drawings"),
+            () => ActivityProgressDataSO.Load(),
         ];
         foreach (var read in reads)
         {

@@ -30,6 +30,9 @@ public sealed class RestaurantVisitorsController : Component
     /// <summary>How far a visitor's figure reaches to either side of its feet: a waiting one stands that far inside the screen's edge.</summary>
     public float visitorHalfWidth = 170;
 
+    /// <summary>The least distance between two visitors' feet at which their figures, about 250 units wide, stand apart.</summary>
+    public float visitorSpacing = 260;
+
     private readonly Queue<OrderingAnimal> animalsQueue = [];
     private readonly Queue<AnimalTypes> currentSkins = [];
     private readonly List<int> moveTweenIds = [];
@@ -85,13 +88,14 @@ public sealed class RestaurantVisitorsController : Component
 
     /// <summary>
     /// The start and walk-off spots lie beyond the screen's sides. The waiting spots keep their places where the screen is wide
-    /// enough for the last of them; on a narrower one they draw closer to the counter, so that every waiting visitor stands whole.
+    /// enough for the last of them; on a narrower one they draw closer to the counter, so that every waiting visitor stands whole,
+    /// and the farthest go where the floor cannot hold them apart: a visitor who finds no spot waits beyond the screen.
     /// </summary>
     public void UpdateOnAspectChange(UiRect _screen)
     {
         startPosition = _screen.Width / 2 + maxPositionFromScreenSideX;
         walkOffPosition = -_screen.Width / 2 - maxPositionFromScreenSideX;
-        queueSpots = FittedQueue(queuePositions, orderPosition, _screen.Width / 2 - visitorHalfWidth);
+        queueSpots = FittedQueue(queuePositions, orderPosition, _screen.Width / 2 - visitorHalfWidth, visitorSpacing);
         foreach (var visitor in animals)
         {
             if (!visitor.Owner.IsActive) Place(visitor, startPosition);
@@ -296,12 +300,16 @@ public sealed class RestaurantVisitorsController : Component
         _visitor.Init();
     }
 
-    /// <summary>The spots as they are when the last one lies within reach; else drawn towards the front in proportion, the last at reach.</summary>
-    public static IReadOnlyList<float> FittedQueue(IReadOnlyList<float> _spots, float _front, float _reach)
+    /// <summary>
+    /// The spots as they are when the last one lies within reach; else as many as stand a spacing apart between the front and the
+    /// reach, spread evenly, the last at reach.
+    /// </summary>
+    public static IReadOnlyList<float> FittedQueue(IReadOnlyList<float> _spots, float _front, float _reach, float _spacing)
     {
         if (_spots.Count == 0 || _spots[^1] <= _reach || _spots[^1] <= _front) return _spots;
-        float scale = MathF.Max(_reach - _front, 0) / (_spots[^1] - _front);
-        return [.. _spots.Select(_spot => _front + (_spot - _front) * scale)];
+        float room = MathF.Max(_reach - _front, 0);
+        int count = Math.Clamp((int)(room / _spacing), 1, _spots.Count);
+        return [.. Enumerable.Range(1, count).Select(_i => _front + room * _i / count)];
     }
 
     private IEnumerator WalkAnimalsToPositions(int _maxVisitors, int _firstIndex)
