@@ -413,6 +413,39 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just
+    /// beside them, and the pet, which trails it on the side of the buttons, takes the friend's other side there.
+    /// </summary>
+    [Fact]
+    public void A_pet_trailing_its_friend_rests_beside_it_clear_of_the_care_items()
+    {
+        FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+        {
+            // The cake stands in the care items' column over the food, where the pet's figure reaches.
+            var pet = CompanionTests.EnterWithPets(_game, static () => ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true);
+            var friend = CompanionTests.Befriend(_game, pet);
+            friend.CanEquipToysOnItsOwn = false;
+            var column = _game.Find<RoomBase>().CharacterDispersionController.KeepClear!.Invoke().Single(static _strip => _strip.StepsLeft);
+            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item))).ToList();
+            Assert.True(buttons.Count >= 2, $"{buttons.Count} care items.");
+
+            // The friend stops just beside the care items at the end of a walk to the left, as one that came out from under them does,
+            // with its pet trailing it from their side, and stands there to show its hunger.
+            var beside = MathHelper.OnFloor(friend.StopClearOf((column.Left + column.Right) / 2), friend.Position.Z);
+            Assert.True(beside.X < column.Left, $"The friend under the care items from {column.Left:0.00} to {column.Right:0.00} is sent to {beside.X:0.00}.");
+            friend.TeleportCharacterToPos(beside);
+            pet.TeleportCharacterToPos(MathHelper.OnFloor(beside.X + 1.5f, pet.Position.Z));
+            friend.SetDestinationManually(new Vector2(beside.X - 1, beside.Z), _setStart: true);
+            friend.SetHungryState();
+            Assert.Equal((AnimalState.Hungry, Zumbloos.Animation.Direction.Left), (friend.State, friend.Direction));
+
+            var resting = RestingBehind(_game, buttons, 6, _walker => _walker == pet, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.Equal((AnimalState.Hungry, PetState.Following), (friend.State, pet.State));
+            Assert.Empty(resting);
+        }));
+    }
+
+    /// <summary>
     /// In each dressing and make-up scene the side panel keeps to two fifths of the screen's width, and the set stands whole in what
     /// it leaves, clear of the buttons and bars: the creature as drawn, its rug, podium, mirror or sun, and the mall's lamp. The
     /// window is then given another shape while the panel is open: the panel and the set follow it, and the panel's grid takes the
