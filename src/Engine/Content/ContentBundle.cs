@@ -24,14 +24,15 @@ public sealed class ContentBundle(string _name)
     public static IReadOnlyList<string> PictureFiles => SvgFile.Paths;
 
     /// <summary>
-    /// Reads and parses a picture file before anything asks for it, on whatever thread calls. A file that is missing or faulty is left
-    /// for its first real use to report.
+    /// Reads and parses a picture file, or the file of a "file#id" picture, before anything asks for it, on whatever thread calls. A
+    /// file that is missing or faulty is left for its first real use to report; one asked for while it is read is waited for.
     /// </summary>
     public static void ReadPictureAhead(string _path)
     {
         try
         {
-            if (SvgFile.Exists(_path)) SvgFile.Open(_path);
+            var (file, _) = SvgFile.Split(_path);
+            if (SvgFile.Exists(file)) SvgFile.Open(file);
         }
         catch (ContentException)
         {

@@ -138,10 +138,24 @@ internal sealed class RenderSystem : EngineSystem
         var near = Surroundings(view);
         _painter.Begin(_canvas, camera.View, Screen.Size);
         (_painter.DrawsMainView, _painter.Surroundings) = (true, near);
-        for (var i = rehearsals++ % REHEARSAL_PERIOD; i < renderers.Count; i += REHEARSAL_PERIOD)
+        var turn = rehearsals++ % REHEARSAL_PERIOD;
+        for (var i = turn; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
+        }
+
+        // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round.
+        if (Ahead(view) is { } ahead)
+        {
+            var around = Near(view);
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var renderer = renderers[i];
+                if (i % REHEARSAL_PERIOD != turn && ahead.Overlaps(renderer.WorldBounds) && !around.Overlaps(renderer.WorldBounds) &&
+                    IsRehearsed(camera, renderer, near))
+                    DrawOne(renderer, _painter);
+            }
         }
 
         (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
@@ -167,11 +181,13 @@ internal sealed class RenderSystem : EngineSystem
         _view.Expanded(new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2);
 
     /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
-    private Rect Surroundings(Rect _view)
+    private Rect Surroundings(Rect _view) => Ahead(_view) is { } ahead ? Near(_view).Union(ahead) : Near(_view);
+
+    /// <summary>The surroundings of where a moving view is heading; null while it keeps still.</summary>
+    private Rect? Ahead(Rect _view)
     {
         var lead = Vector2.Clamp(pace * LEAD_FRAMES, -_view.Size, _view.Size);
-        var near = Near(_view);
-        return lead == Vector2.Zero ? near : near.Union(Near(_view with { X = _view.X + lead.X, Y = _view.Y + lead.Y }));
+        return lead == Vector2.Zero ? null : Near(_view with { X = _view.X + lead.X, Y = _view.Y + lead.Y });
     }
 
     protected internal override void LateUpdate()

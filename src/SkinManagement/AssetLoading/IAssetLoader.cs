@@ -9,4 +9,7 @@ public interface IAssetLoader
     T? LoadAsset<T>(string _path, LoadRequestType _request) where T : class;
 
     IReadOnlyList<T>? LoadAllAssets<T>(string _path, LoadRequestType _request) where T : class;
+
+    /// <summary>The file of a picture that is about to be loaded, so that a worker may read it first; none where it is not known.</summary>
+    string? PictureFileOf(string _path, LoadRequestType _request) => null;
 }

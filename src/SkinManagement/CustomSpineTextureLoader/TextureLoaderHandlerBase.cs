@@ -79,7 +79,10 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
         return entry;
     }
 
-    protected void Enqueue(T _request) => texturesToLoad.TryAdd(_request.MaterialName, _request);
+    protected void Enqueue(T _request)
+    {
+        if (texturesToLoad.TryAdd(_request.MaterialName, _request)) TextureManager.Instance.ReadAhead(GetTexturePath(_request), RequestType);
+    }
 
     protected TextureUseRef Remember(T _request)
     {

@@ -20,6 +20,16 @@ public sealed class TextureManager
     /// <summary>Looks in the cache only.</summary>
     public Sprite? GetSprite(string? _path) => _path is null ? null : loadedSprites.GetValueOrDefault(_path);
 
+    /// <summary>
+    /// Has a worker read the file of a picture asked for, which its loading in a later frame then finds parsed: a page of a skin is
+    /// first asked for as its creature is drawn, and reading it there would take the frame's time and memory.
+    /// </summary>
+    public void ReadAhead(string? _path, LoadRequestType _request)
+    {
+        if (string.IsNullOrEmpty(_path) || loadedSprites.ContainsKey(_path) || !assetLoader.IsReady) return;
+        if (assetLoader.PictureFileOf(_path, _request) is { } file) ThreadPool.QueueUserWorkItem(static _file => ContentBundle.ReadPictureAhead(_file), file, false);
+    }
+
     public bool TryLoadSprite(string? _path, LoadRequestType _request, [NotNullWhen(true)] out Sprite? _sprite) =>
         (_sprite = LoadSprite(_path, _request)) is not null;
 

@@ -22,6 +22,9 @@ public sealed class AssetBundlesLoader : IAssetLoader
         return null;
     }
 
+    public string? PictureFileOf(string _path, LoadRequestType _request) =>
+        _request == LoadRequestType.CharacterSkinTexture ? Atlas.FindPage(_path)?.Path : null;
+
     private static Sprite? LoadPage(string _path) => Atlas.FindPage(_path) is { } page
         ? AssetBundleLoader.Instance.LoadAssetFromBundle<Sprite>(page.Path, AssetBundles.static_spine_skins_sprites)
             ?.With(page.Variables ?? Variables.None)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Engine.Tests.Content;
 
 namespace Engine.Tests.Rendering;
@@ -37,6 +39,37 @@ public sealed class LargePictureTests : PictureTest
                 if (y > 0) Near(shown.GetPixel(x, y - 1), color);
                 if (x > 0) Assert.True(MathF.Abs(color.R - shown.GetPixel(x - 1, y).R) < 0.01f, $"A step at {x}, {y}: {color.ToHex()}");
             }
+        }
+    }
+
+    /// <summary>
+    /// A zoom that asks for a large picture in pieces that are still being made has them stood in for by the picture at the scale it was
+    /// shown at before, as a whole picture's other scale stands in: the frame is whole and fit to show, with no second pass that would
+    /// make the pieces on the frame's thread while the workers make them anyway.
+    /// </summary>
+    [Fact]
+    public void Pieces_still_being_made_that_another_scale_stands_in_for_leave_no_gap()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        camera.OrthographicSize = 12;
+        new SceneObject("Ground").Spawn().AddSprite("Picture", Bundle.Sprite(Svg("<rect width='3000' height='1500' fill='#0f0'/>", "data-box='0 0 3000 1500'", "zoomed")));
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            var waited = Stopwatch.StartNew();
+            while (!surface.DrawStage(_waitForPictures: false) && waited.Elapsed < TimeSpan.FromSeconds(10)) Frames(1);
+
+            camera.OrthographicSize = 5;
+            Frames(1);
+            Assert.True(surface.DrawStage(_waitForPictures: false), "The frame has a gap");
+            Assert.Equal(0xff00ff00u, (uint)Marshal.ReadInt32(pixels, 4 * (360 * Screen.Width + 640)));
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
         }
     }
 }

@@ -139,6 +139,29 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// What a gliding view heads for is made ready in the frame it comes into the surroundings ahead, every picture there at once, rather
+    /// than each at its turn among the pictures near the view: at the pace of a fling, a picture would come into view before its turn.
+    /// </summary>
+    [Fact]
+    public void A_moving_view_has_all_that_comes_into_its_way_made_ready_at_once_not_each_at_its_turn()
+    {
+        const float PACE = 0.2f;
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var ahead = Enumerable.Range(0, 16)
+            .Select(_i => new SceneObject($"ahead{_i}").Spawn()
+                .AddSprite("Picture", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", $"ahead{_i}"))))
+            .ToList();
+
+        // Three frames: a first that sets the pace, and two more, in which the turns come to two of the sixteen.
+        DrawnAsInAWindow(3, () =>
+        {
+            camera.Owner.At(camera.Transform.Position.X + PACE, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            var view = camera.View;
+            foreach (var picture in ahead) picture.Owner.At(view.XMax + view.Width / 2 + 1, view.Center.Y);
+        }, () => Assert.All(ahead, static _picture => Assert.True(_picture.Sprite!.HasPixels, _picture.Owner.Name)));
+    }
+
+    /// <summary>
     /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
     /// makes no pixels, while one partly inside it does.
     /// </summary>

@@ -24,8 +24,8 @@ public sealed class FilterJourneys
             var filters = _game.Find<FilterManager>();
             var toys = filters.filters.Single(_filter => _filter.FilterType == FilterType.Toys).progressBar;
             _game.Until(() => toys.Owner.IsActive, "the toys' bar to slide in");
-            _game.Until(() => toys.progressFillImage.FillAmount > 0, "the toys' bar to fill");
-            _game.Until(() => toys.progressFillImage.FillAmount >= toys.TargetFillAmount, "the toys' bar to be full");
+            _game.Until(() => toys.FillAmount > 0, "the toys' bar to fill");
+            _game.Until(() => toys.FillAmount >= toys.TargetFillAmount, "the toys' bar to be full");
             Assert.True(toys.TargetFillAmount is > 0 and <= 0.9f);
             _game.Until(() => !toys.Owner.IsActive, "the bars to slide away");
             _game.UntilVisible("MainPin");

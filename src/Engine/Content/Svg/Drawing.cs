@@ -36,6 +36,25 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
         return this with { Commands = new(Recorder) };
     }
 
+    /// <summary>
+    /// The same as <see cref="Unrecorded"/>, but keeping nothing of the parsed file: what is not made yet is made from the drawing that
+    /// <paramref name="_again"/> compiles when it is next asked for. The box, pivot and slices stay, so the picture's size needs no
+    /// reading.
+    /// </summary>
+    public Drawing Detached(Func<Drawing> _again)
+    {
+        if (Recorder is null) return this;
+
+        var again = new Lazy<Drawing>(_again);
+        return Unrecorded() with
+        {
+            Commands = new(() => again.Value.Commands.Value),
+            Recorder = () => again.Value.Recorder is { } record ? record() : null,
+            Silhouette = Silhouette.IsValueCreated ? Silhouette : new(() => again.Value.Silhouette.Value),
+            Strokes = Strokes.IsValueCreated ? Strokes : new(() => again.Value.Strokes.Value),
+        };
+    }
+
     public static Drawing Compile(SvgElement _element, Variables _variables)
     {
         try

@@ -10,10 +10,19 @@ internal sealed class SvgFile
 {
     private const string EXTENSION = ".svg";
 
-    private static readonly ConcurrentDictionary<string, SvgFile> opened = new();
+    /// <summary>
+    /// How many changes of scene a file that nothing holds stays parsed since it was last used: a scene, the loading screen after it and
+    /// the one after that, so that the room a child comes back to from a game finds its files ready.
+    /// </summary>
+    internal const int SCENES_KEPT = 4;
+
+    // A file asked for while a worker reads it is waited for, not read a second time on the asking thread.
+    private static readonly ConcurrentDictionary<string, Lazy<SvgFile>> opened = new();
     private static long readingTicks;
+    private static int readings, scene;
 
     private readonly Dictionary<string, SvgElement> elements = [];
+    private int lastUsed;
 
     public SvgFile(string _path, string _text)
     {
@@ -45,18 +54,60 @@ internal sealed class SvgFile
 
     public static bool Exists(string _path) => opened.ContainsKey(_path) || ContentFiles.Exists(_path + EXTENSION);
 
-    public static SvgFile Open(string _path) => opened.GetOrAdd(_path, static _key =>
+    public static SvgFile Open(string _path)
+    {
+        var file = opened.TryGetValue(_path, out var known) ? known : opened.GetOrAdd(_path, static _key => new Lazy<SvgFile>(() => Parse(_key)));
+        try
+        {
+            var parsed = file.Value;
+            parsed.Use();
+            return parsed;
+        }
+        catch (Exception)
+        {
+            // A file that cannot be read is tried again, and told again, by each later use, as one never opened.
+            opened.TryRemove(new KeyValuePair<string, Lazy<SvgFile>>(_path, file));
+            throw;
+        }
+    }
+
+    private static SvgFile Parse(string _path)
     {
         var start = Stopwatch.GetTimestamp();
-        var file = new SvgFile(_key, ContentFiles.ReadText(_key + EXTENSION));
+        var file = new SvgFile(_path, ContentFiles.ReadText(_path + EXTENSION));
         Interlocked.Add(ref readingTicks, Stopwatch.GetTimestamp() - start);
+        Interlocked.Increment(ref readings);
         return file;
-    });
+    }
+
+    /// <summary>Whether the file has gone unused for <see cref="SCENES_KEPT"/> changes of scene.</summary>
+    public bool IsStale => Volatile.Read(ref scene) - Volatile.Read(ref lastUsed) >= SCENES_KEPT;
+
+    /// <summary>Notes that something reads the file in the scene of now.</summary>
+    public void Use() => Volatile.Write(ref lastUsed, Volatile.Read(ref scene));
+
+    /// <summary>Counts a change of scene, by which every file last used before it grows older.</summary>
+    public static void NextScene() => Interlocked.Increment(ref scene);
+
+    /// <summary>
+    /// Lets go of the parsed elements of every file that has gone unused for a few scenes, less those that a picture still holds
+    /// elements of; a file is parsed again when it is next opened.
+    /// </summary>
+    public static void ForgetStale(IReadOnlySet<SvgFile> _held)
+    {
+        foreach (var (path, file) in opened)
+        {
+            // A file still being read is not yet anyone's to let go of.
+            if (file is { IsValueCreated: true, Value: { IsStale: true } parsed } && !_held.Contains(parsed))
+                opened.TryRemove(new KeyValuePair<string, Lazy<SvgFile>>(path, file));
+        }
+    }
 
     public static IReadOnlyList<string> Paths => [.. opened.Keys];
 
-    /// <summary>How many picture files have been read and parsed so far in the run, and how long that took on all threads together.</summary>
-    public static (int Files, TimeSpan Time) Read => (opened.Count, Stopwatch.GetElapsedTime(0, Interlocked.Read(ref readingTicks)));
+    /// <summary>How many times picture files have been read and parsed so far in the run, a file let go of and read again counting
+    /// twice, and how long that took on all threads together.</summary>
+    public static (int Files, TimeSpan Time) Read => (Volatile.Read(ref readings), Stopwatch.GetElapsedTime(0, Interlocked.Read(ref readingTicks)));
 
     /// <summary>Splits "file#id" in two; the id is empty when the whole file is meant.</summary>
     public static (string File, string Id) Split(string _reference)

@@ -300,8 +300,8 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Draws a picture made in pieces from those that the canvas shows. One still being made leaves a gap, filled meanwhile from another
-    /// scale; in the main view, the pieces in its surroundings are made ready, as the pictures there are.
+    /// Draws a picture made in pieces from those that the canvas shows. One still being made is filled meanwhile from another scale, and
+    /// leaves a gap only where none can stand in; in the main view, the pieces in its surroundings are made ready, as the pictures there are.
     /// </summary>
     private void DrawPieces(Sprite _sprite, RasterPieces _pieces, float _scale, Rect _rect, in Matrix3x2 _matrix, SKPaint _paint)
     {
@@ -321,9 +321,9 @@ public sealed partial class Painter
                     continue;
                 }
 
+                // A piece that another scale stands in for is no gap, as a whole picture's stand-in is none: the workers make it meanwhile.
                 isWhole = false;
-                FirstGap ??= _sprite;
-                DrawStandIn(_sprite, _pieces, target, cell, _paint);
+                if (!DrawStandIn(_sprite, _pieces, target, cell, _paint)) FirstGap ??= _sprite;
             }
         }
 
@@ -331,14 +331,17 @@ public sealed partial class Painter
         if (DrawsMainView && Surroundings is not null && Rasteriser.UsesWorkers) set.Prepare(_scale, PartNear(_rect, _matrix));
     }
 
-    /// <summary>Fills a part of the target from the pictures of other scales that can be drawn at once, while its own are made.</summary>
+    /// <summary>Fills a part of the target from the pictures of other scales that can be drawn at once, while its own are made. False
+    /// if they left some of it unfilled.</summary>
     /// <param name="_wanted">The pieces that could not fill it, which cannot stand in for themselves.</param>
-    private void DrawStandIn(Sprite _sprite, RasterPieces? _wanted, SKRect _target, SKRect _part, SKPaint _paint)
+    private bool DrawStandIn(Sprite _sprite, RasterPieces? _wanted, SKRect _target, SKRect _part, SKPaint _paint)
     {
         canvas.Save();
         canvas.ClipRect(_part);
+        var isFilled = false;
         if (_sprite.Rasters.StandIn(Gpu)?.PatchFor(Gpu) is { } whole)
         {
+            isFilled = true;
             var (source, target) = (SKRect.Inflate(whole.Inside, whole.Margin, whole.Margin), _target);
             target.Inflate(whole.Margin * target.Width / whole.Inside.Width, whole.Margin * target.Height / whole.Inside.Height);
             whole.Draw(canvas, source, target, _paint);
@@ -347,26 +350,31 @@ public sealed partial class Painter
         var pieced = _sprite.Rasters.Pieced;
         for (var i = 0; i < pieced.Count; i++)
         {
-            if (pieced[i] != _wanted) DrawReadyPieces(pieced[i], _target, _part, _paint);
+            if (pieced[i] != _wanted) isFilled |= DrawReadyPieces(pieced[i], _target, _part, _paint);
         }
 
         canvas.Restore();
+        return isFilled;
     }
 
-    /// <summary>Draws the pieces over a part of the target that are already fit to draw, making none.</summary>
-    private void DrawReadyPieces(RasterPieces _pieces, SKRect _target, SKRect _part, SKPaint _paint)
+    /// <summary>Draws the pieces over a part of the target that are already fit to draw, making none. False if some were not.</summary>
+    private bool DrawReadyPieces(RasterPieces _pieces, SKRect _target, SKRect _part, SKPaint _paint)
     {
         var (column, row, endColumn, endRow) = _pieces.Covering(
             (_part.Left - _target.Left) / _target.Width, (_part.Top - _target.Top) / _target.Height,
             (_part.Right - _target.Left) / _target.Width, (_part.Bottom - _target.Top) / _target.Height);
+        var isFilled = true;
         for (var y = row; y < endRow; y++)
         {
             for (var x = column; x < endColumn; x++)
             {
                 if (_pieces.Find(x, y) is { } piece && (Gpu is null ? piece.IsReadyFor(null) : piece.IsUploaded) && piece.PatchFor(Gpu) is { } patch)
                     DrawPiece(patch, Within(_target, _pieces.Share(x, y)), _paint);
+                else isFilled = false;
             }
         }
+
+        return isFilled;
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ public sealed class Sprite
     private static readonly Dictionary<(string, Variables), Sprite> fromSvg = [];
 
     private readonly string path;
-    private readonly SvgElement? element;
+    private readonly bool isRead;
+    private SvgElement? element;
     private Lazy<Drawing>? compiling;
     private Drawing? drawing;
     private Rect bounds;
@@ -18,7 +19,7 @@ public sealed class Sprite
 
     private Sprite(string _name, SvgElement? _element, Variables _variables)
     {
-        (path, Name, element, Variables) = (_name, _name, _element, _variables);
+        (path, Name, element, isRead, Variables) = (_name, _name, _element, _element is not null, _variables);
         Rasters = new RasterSet(this);
     }
 
@@ -73,8 +74,8 @@ public sealed class Sprite
     {
         get
         {
-            if (element is null) return default;
-            var past = Drawing.Overrun(element, Variables);
+            if (Element is not { } read) return default;
+            var past = Drawing.Overrun(read, Variables);
             return new Border(
                 past.Left / PIXELS_PER_UNIT, past.Top / PIXELS_PER_UNIT, past.Right / PIXELS_PER_UNIT, past.Bottom / PIXELS_PER_UNIT);
         }
@@ -84,9 +85,9 @@ public sealed class Sprite
     /// What the picture paints, fills and strokes, as rings in units about its origin, for a touch shape that follows it; traced once.
     /// A picture of pixels answers its box.
     /// </summary>
-    public Outline Outline => outline ??= element is null || Texture is not null
+    public Outline Outline => outline ??= Texture is not null || Element is not { } read
         ? Outline.Box(Bounds)
-        : OrLog(() => SvgOutline.Trace(element, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
+        : OrLog(() => SvgOutline.Trace(read, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
 
     /// <summary>Whether a worker is still making the first pixels.</summary>
     public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;
@@ -114,21 +115,33 @@ public sealed class Sprite
 
     /// <summary>
     /// Lets go of the recorded shapes of every picture that holds no pixels now: those of the scenes before, which would otherwise pile
-    /// up scene after scene. A picture that is drawn again records them again first. On the frame's thread only, since it replays
-    /// the shapes of vector pictures; a picture with no rasters has none that a worker could be making.
+    /// up scene after scene. A picture that is drawn again records them again first. Of a file that has gone unused for a few scenes,
+    /// such pictures let go of the parsed elements too, and the file goes with the last of them; a picture drawn again reads it again.
+    /// On the frame's thread only, since it replays the shapes of vector pictures; a picture with no rasters has none that a worker
+    /// could be making.
     /// </summary>
     internal static void ForgetUnusedShapes()
     {
+        SvgFile.NextScene();
+        HashSet<SvgFile> held = [];
         lock (fromSvg)
         {
             foreach (var sprite in fromSvg.Values)
             {
-                if (sprite.drawing is not { } recorded || !sprite.Rasters.IsEmpty) continue;
+                var isStale = sprite.element is { File.IsStale: true };
+                if (sprite.drawing is { } recorded && sprite.Rasters.IsEmpty)
+                {
+                    sprite.Rasters.ForgetSpares();
+                    sprite.drawing = isStale ? recorded.Detached(sprite.ReadDrawing) : recorded.Unrecorded();
+                    if (isStale) sprite.element = null;
+                }
+                else if (sprite.drawing is null && sprite.compiling is null && isStale) sprite.element = null;
 
-                sprite.drawing = recorded.Unrecorded();
-                sprite.Rasters.ForgetSpares();
+                if (sprite.element is { } kept) held.Add(kept.File);
             }
         }
+
+        SvgFile.ForgetStale(held);
     }
 
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
@@ -194,7 +207,24 @@ public sealed class Sprite
         }
     }
 
-    private Drawing ReadDrawing() => (element is null ? null : OrLog(() => Drawing.Compile(element, Variables))) ?? Drawing.Blank;
+    private Drawing ReadDrawing() => (Element is not { } read ? null : OrLog(() => Drawing.Compile(read, Variables))) ?? Drawing.Blank;
+
+    /// <summary>The picture's element in its parsed file, parsed again if a change of scene has let go of it; null if it was never found.</summary>
+    private SvgElement? Element
+    {
+        get
+        {
+            if (element is { } kept)
+            {
+                kept.File.Use();
+                return kept;
+            }
+
+            if (!isRead) return null;
+            var (file, id) = SvgFile.Split(path);
+            return element = OrLog(() => SvgFile.Open(file).Find(id));
+        }
+    }
 
     private Drawing Compile()
     {

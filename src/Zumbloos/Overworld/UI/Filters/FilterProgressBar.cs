@@ -14,7 +14,8 @@ public sealed class FilterProgressBar : Component
     /// <summary>An unfinished collection never looks more than this full.</summary>
     private const float MAX_INCOMPLETE_FILL = 0.9f;
 
-    public required UiImage progressFillImage;
+    /// <summary>The fill, its round end following the share collected.</summary>
+    public required UiSlider progressFill;
     public required UiText progressText;
     public required UiGroup textCanvasGroup;
 
@@ -22,6 +23,8 @@ public sealed class FilterProgressBar : Component
     private float targetFillAmount;
 
     public float TargetFillAmount => targetFillAmount;
+
+    public float FillAmount => progressFill.Value;
 
     public static float CalculateTargetFillAmount(ProgressData _progressData)
     {
@@ -34,7 +37,7 @@ public sealed class FilterProgressBar : Component
     public void Initialize()
     {
         SetX(HIDDEN_POSITION_X);
-        progressFillImage.FillAmount = 0;
+        progressFill.Value = 0;
         textCanvasGroup.Alpha = 0;
         Owner.SetActive(false);
     }
@@ -42,7 +45,7 @@ public sealed class FilterProgressBar : Component
     public void SetProgress(ProgressData _progressData)
     {
         targetFillAmount = CalculateTargetFillAmount(_progressData);
-        if (!isPlayingBarAnimation) progressFillImage.FillAmount = targetFillAmount;
+        if (!isPlayingBarAnimation) progressFill.Value = targetFillAmount;
         SetText(_progressData);
     }
 
@@ -55,7 +58,7 @@ public sealed class FilterProgressBar : Component
 
     public void PlayFillAnimation(bool _showProgressText, Action? _animationFinished)
     {
-        Tween.Value(this, 0, targetFillAmount, FILL_ANIMATION_DURATION, _fill => progressFillImage.FillAmount = _fill)
+        Tween.Value(this, 0, targetFillAmount, FILL_ANIMATION_DURATION, _fill => progressFill.Value = _fill)
             .Ease(Ease.InOutSine).OnComplete(_animationFinished);
         if (_showProgressText)
         {
@@ -83,7 +86,7 @@ public sealed class FilterProgressBar : Component
         isPlayingBarAnimation = true;
         Owner.SetActive(true);
         SetX(HIDDEN_POSITION_X);
-        progressFillImage.FillAmount = 0;
+        progressFill.Value = 0;
         Tween.MoveAnchoredX(Owner.Rect(), DISPLAYED_POSITION_X, SLIDE_IN_ANIMATION_DURATION).Ease(Ease.OutSine).Delay(_delay).OnComplete(() =>
         {
             isPlayingBarAnimation = false;

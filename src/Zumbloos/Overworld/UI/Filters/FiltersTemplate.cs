@@ -82,10 +82,12 @@ public static class FiltersTemplate
         var plate = _holder.AddPlate("ProgressBar", UiColors.Purple).Sized(BAR_WIDTH, BAR_HEIGHT).Anchored(Anchor.Center, FilterProgressBar.HIDDEN_POSITION_X, 0);
         plate.Rect.Pivot = new Vector2(0, 0.5f);
         var track = plate.AddRect("Track").Stretched(BUTTON_SIZE / 2 + 16, 22, 20, 24);
-        var fill = track.AddImage("Fill", ContentBundle.BuiltIn.Sprite("overworld/ui/pins#bar-fill")).Stretched();
-        fill.Mode = ImageMode.Filled;
-        fill.FillDirection = FillDirection.Right;
+
+        // As the kit's bars: the fill overhangs its track by one round end, so that its end stays round however little it holds.
+        float thickness = BAR_HEIGHT - 20 - 24;
+        var fill = track.AddImage("Fill", UiKit.Piece("fill", UiColors.Yellow)).Sliced().Stretched(-thickness, 0, 0, 0);
+        var slider = plate.Owner.Add(new UiSlider { Fill = fill.Rect, Interactable = false });
         var text = track.AddLabel("Count", "0/0", BAR_HEIGHT * 0.46f).Stretched();
-        return plate.Owner.Add(new FilterProgressBar { progressFillImage = fill, progressText = text, textCanvasGroup = text.Owner.Add<UiGroup>() });
+        return plate.Owner.Add(new FilterProgressBar { progressFill = slider, progressText = text, textCanvasGroup = text.Owner.Add<UiGroup>() });
     }
 }
