@@ -554,8 +554,8 @@ public sealed class FramingJourneys
     /// clear of them as the opening comes still, since they came out where the opening frames the room, and so are pets and the
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
     /// walk after the opening, though one on its way may pass behind them.
-    /// The mall's entrance, where the car comes, opens at its glass doors all the same, and no plush toy in the main room stands half
-    /// off the screen's side.
+    /// The mall's entrance, where the car comes, opens at its glass doors all the same, no plush toy in the main room stands half
+    /// off the screen's side, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
     [Theory]
     [EverySize]
@@ -583,6 +583,7 @@ public sealed class FramingJourneys
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
                     var camera = _game.Find<CameraMovement>();
@@ -627,6 +628,15 @@ public sealed class FramingJourneys
         static IEnumerable<string> DoorOutOfView(string _where) =>
             Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
                 .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
+    }
+
+    /// <summary>On a screen wider than a laptop's the trophy corner opens on its whole stage, from side to side: what its own wide frame is for.</summary>
+    private static IEnumerable<string> StageCut(string _where)
+    {
+        var stages = Stage.Current.FindAll<Zumbloos.Hub.Toys.Microphone.ToyMicrophone>().Where(static _stage => _stage.Owner.IsActiveInScene).ToList();
+        Assert.NotEmpty(stages);
+        return stages.Select(static _stage => ScreenRect(StageFraming.Drawn(_stage.Owner)!.Value)).Where(static _shown => _shown.X < 0 || _shown.XMax > Screen.Width)
+            .Select(_shown => $"{_where}: the stage at {Span(_shown)} is cut at the screen's side");
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
