@@ -15,8 +15,14 @@ internal sealed class RenderSystem : EngineSystem
     /// </summary>
     private const int LEAD_FRAMES = 2 * REHEARSAL_PERIOD;
 
+    /// <summary>Frames between the preparings of a picture that lies ahead of a moving view, which is no further than a rehearsal's turn.</summary>
+    private const int AHEAD_PERIOD = REHEARSAL_PERIOD / 4;
+
     /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
+
+    /// <summary>The most pixels by which the surroundings reach past the view, across and down: half of a 1280 x 720 window's.</summary>
+    private static readonly Vector2 MOST_REACH_PIXELS = new(640, 360);
 
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
@@ -145,16 +151,19 @@ internal sealed class RenderSystem : EngineSystem
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
-        // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round.
+        // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round. A
+        // few frames apart still, since a large picture's pieces come into the surroundings one after another.
         if (Ahead(view) is { } ahead)
         {
             var around = Near(view);
             for (var i = 0; i < renderers.Count; i++)
             {
                 var renderer = renderers[i];
-                if (i % REHEARSAL_PERIOD != turn && ahead.Overlaps(renderer.WorldBounds) && !around.Overlaps(renderer.WorldBounds) &&
-                    IsRehearsed(camera, renderer, near))
-                    DrawOne(renderer, _painter);
+                if (i % REHEARSAL_PERIOD == turn || Time.Frame - renderer.AheadFrame < AHEAD_PERIOD) continue;
+                if (!ahead.Overlaps(renderer.WorldBounds) || around.Overlaps(renderer.WorldBounds) || !IsRehearsed(camera, renderer, near)) continue;
+
+                renderer.AheadFrame = Time.Frame;
+                DrawOne(renderer, _painter);
             }
         }
 
@@ -176,9 +185,15 @@ internal sealed class RenderSystem : EngineSystem
     /// The view's surroundings, whose pictures are made ready: half a view on every side, but no wider than half a 16:9 view, since an
     /// ultra-wide window would otherwise hold several more room tiles ready than it ever scrolls to before they are drawn anyway. Above and
     /// below it is half the view's own height, since the width's half would keep nearly three views' height of a map ready at its zoomed scale.
+    /// A finger drags the view by as many pixels on a large screen as on a small one, so the surroundings reach no more pixels past the
+    /// view than those of a 1280 x 720 window: a zoomed map at 2560 x 1080 would otherwise keep three and a half times the view's pixels of ground ready.
     /// </summary>
-    private static Rect Near(Rect _view) =>
-        _view.Expanded(new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2);
+    private static Rect Near(Rect _view)
+    {
+        var reach = new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2;
+        var unitsPerPixel = _view.Height / Math.Max(Screen.Height, 1);
+        return _view.Expanded(Vector2.Min(reach, MOST_REACH_PIXELS * unitsPerPixel));
+    }
 
     /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
     private Rect Surroundings(Rect _view) => Ahead(_view) is { } ahead ? Near(_view).Union(ahead) : Near(_view);

@@ -18,6 +18,9 @@ public abstract class Renderer : Sortable
     /// <summary>A camera's command list draws it, wherever it is; the view's surroundings make its pictures ready all the same.</summary>
     internal bool IsDrawnByCommands { get; set; }
 
+    /// <summary>The last frame in which what lies ahead of a moving view had its pictures made ready.</summary>
+    internal int AheadFrame { get; set; } = int.MinValue / 2;
+
     /// <summary>Whether it has pictures that it does not show yet made ready around the view, while it is in view too.</summary>
     internal virtual bool HasPicturesAhead => false;
 

@@ -3,9 +3,10 @@ namespace Engine.Tests.Content;
 public sealed class ParsedFileTests : PictureTest
 {
     /// <summary>
-    /// A picture file stays parsed for a game and the way back (three changes of scene), so the room a child returns to finds it
-    /// ready; a fourth change with nothing drawing it lets go of it, while a file whose picture is still shown stays. Drawn again, the
-    /// picture let go of is read again and looks as it did, its size known all along.
+    /// A picture file stays parsed through the four changes of scene after the one that left the scene drawing it, more than a game
+    /// and the way back take, so the room a child returns to finds it ready; soon after, with nothing drawing it, it is let go of, while a file whose picture is still shown stays, and so does one
+    /// that every scene asks for again as it is built. Drawn again, the picture let go of is read again and looks as it did, its size
+    /// known all along.
     /// </summary>
     [Fact]
     public void A_picture_file_no_scene_has_drawn_for_a_few_changes_is_let_go_and_read_again_when_it_is_next_drawn()
@@ -14,14 +15,18 @@ public sealed class ParsedFileTests : PictureTest
         SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
         const string BOX = "data-box='0 0 100 100'";
         var (left, shown) = (Svg("<rect width='100' height='100' fill='#f00'/>", BOX, "left"), Svg("<circle cx='50' cy='50' r='50' fill='#0f0'/>", BOX, "shown"));
+        var asked = Svg("<rect width='100' height='100' fill='#00f'/>", BOX, "asked");
         var (leftPicture, shownPicture) = (Bundle.Sprite(left), Bundle.Sprite(shown));
+        Near(BLUE, ColorAt(0.5f, -0.5f, Bundle.Sprite(asked)));
         Near(RED, ColorAt(0.5f, -0.5f, leftPicture));
         var bounds = leftPicture.Bounds;
 
-        for (var change = 1; change <= 4; change++)
+        for (var change = 1; change <= 6; change++)
         {
-            Assert.Contains(left, ContentBundle.PictureFiles);
+            if (change <= 5) Assert.Contains(left, ContentBundle.PictureFiles);
             SceneDirector.Load(change % 2 == 1 ? "Game" : "Room");
+            Frames(1);
+            Bundle.Sprite(asked);
             for (var frame = 0; frame < 40; frame++)
             {
                 Near(GREEN, ColorAt(0.5f, -0.5f, shownPicture));
@@ -31,11 +36,36 @@ public sealed class ParsedFileTests : PictureTest
 
         Assert.DoesNotContain(left, ContentBundle.PictureFiles);
         Assert.Contains(shown, ContentBundle.PictureFiles);
+        Assert.Contains(asked, ContentBundle.PictureFiles);
         Assert.False(leftPicture.HasPixels);
         Assert.Equal(bounds, leftPicture.Bounds);
         Assert.DoesNotContain(left, ContentBundle.PictureFiles);
 
         Near(RED, ColorAt(0.5f, -0.5f, leftPicture));
         Assert.Contains(left, ContentBundle.PictureFiles);
+    }
+
+    /// <summary>
+    /// A file asked for on the frame while a worker reads it ahead is read once: the frame waits for the worker's reading rather than
+    /// parsing the file a second time itself, with the memory that takes.
+    /// </summary>
+    [Fact]
+    public void A_picture_file_asked_for_from_many_threads_at_once_is_read_and_parsed_once()
+    {
+        var file = Svg(string.Concat(Enumerable.Range(0, 3000).Select(static _i => $"<rect id='r{_i}' x='{_i}' width='1' height='1' fill='#f00'/>")));
+        var readBefore = ContentBundle.PictureFilesRead.Files;
+
+        using var start = new Barrier(8);
+        var askers = Enumerable.Range(0, 8).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            ContentBundle.ReadPictureAhead(file);
+        })).ToList();
+        askers.ForEach(static _thread => _thread.Start());
+        askers.ForEach(static _thread => _thread.Join());
+
+        Assert.Equal(readBefore + 1, ContentBundle.PictureFilesRead.Files);
+        Assert.True(Bundle.HasSprite($"{file}#r2999"));
+        Assert.Equal(readBefore + 1, ContentBundle.PictureFilesRead.Files);
     }
 }

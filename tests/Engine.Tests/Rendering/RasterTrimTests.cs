@@ -61,8 +61,8 @@ public sealed class RasterTrimTests : PictureTest
         foreach (var x in Enumerable.Range(0, row.Count)) Drawn(10 * x);
         for (var frame = 0; frame < 4; frame++) Drawn(10 * (row.Count - 1));
 
-        // The view is 23.7 units wide, and its surroundings reach 8.9 units past each side. The four strips there, 2.3 million pixels each,
-        // hold more than twice the spare pixels by themselves.
+        // The view is 23.7 units wide, and its surroundings reach 5.9 units past each side, 640 pixels. The strips up to 8.9 units past it,
+        // 2.3 million pixels each, hold more than twice the spare pixels by themselves.
         var last = 10 * (row.Count - 1);
         Assert.All(row.Where((_, _i) => 10 * _i + 10 < last - 11.85f - 8.9f), _picture => Assert.False(_picture.HasPixels, _picture.Name));
         Assert.All(row.Where((_, _i) => 10 * _i > last - 11.85f), _picture => Assert.True(_picture.HasPixels, _picture.Name));
@@ -136,6 +136,33 @@ public sealed class RasterTrimTests : PictureTest
 
         SpriteRenderer Placed(string _name) =>
             new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>
+    /// A view at rest has the pictures just beside it made ready, as far as half a view of a 1280 x 720 window reaches: a wide window's
+    /// surroundings reach no more pixels past its view, so that it keeps no more of a map's ground ready than the smaller one would.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 7.5f, 10f)]
+    [InlineData(2560, 1080, 4.5f, 7.5f)]
+    public void A_view_at_rest_makes_ready_what_lies_within_the_pixels_of_a_smaller_windows_surroundings(int _width, int _height, float _near, float _far)
+    {
+        Screen.Resize(_width, _height);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var (near, far) = (Beside("near", _near), Beside("far", _far));
+
+        DrawnAsInAWindow(40, _until: () => near.Sprite!.HasPixels, _then: () =>
+        {
+            Assert.True(near.Sprite!.HasPixels);
+            Assert.False(far.Sprite!.HasPixels);
+        });
+
+        SpriteRenderer Beside(string _name, float _gap)
+        {
+            var renderer = new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+            renderer.Owner.At(camera.View.XMax + _gap, camera.View.Center.Y);
+            return renderer;
+        }
     }
 
     /// <summary>

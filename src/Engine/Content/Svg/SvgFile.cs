@@ -11,8 +11,8 @@ internal sealed class SvgFile
     private const string EXTENSION = ".svg";
 
     /// <summary>
-    /// How many changes of scene a file that nothing holds stays parsed since it was last used: a scene, the loading screen after it and
-    /// the one after that, so that the room a child comes back to from a game finds its files ready.
+    /// How many changes of scene a file that nothing holds stays parsed after the one that left the scene that last used it: more than
+    /// a game and the way back take, each behind the loading screen, so that the room a child comes back to finds its files ready.
     /// </summary>
     internal const int SCENES_KEPT = 4;
 

@@ -126,6 +126,12 @@ public sealed class Sprite
         HashSet<SvgFile> held = [];
         lock (fromSvg)
         {
+            // A picture that holds pixels, or whose shapes were recorded since the last change, was drawn in the scene just left.
+            foreach (var sprite in fromSvg.Values)
+            {
+                if (sprite.element is { } read && (!sprite.Rasters.IsEmpty || sprite.drawing?.Commands.IsValueCreated == true)) read.File.Use();
+            }
+
             foreach (var sprite in fromSvg.Values)
             {
                 var isStale = sprite.element is { File.IsStale: true };
@@ -166,7 +172,11 @@ public sealed class Sprite
     {
         lock (fromSvg)
         {
-            return fromSvg.TryGetValue((_path, _variables), out var sprite) ? sprite : fromSvg[(_path, _variables)] = Read(_path, _variables);
+            if (!fromSvg.TryGetValue((_path, _variables), out var sprite)) return fromSvg[(_path, _variables)] = Read(_path, _variables);
+
+            // A scene built again asks for its pictures again, and keeps their files parsed by it.
+            sprite.element?.File.Use();
+            return sprite;
         }
     }
 
