@@ -83,7 +83,9 @@ public static class TouchInput
             int index = IndexOf(_report.FingerId);
             if (index < 0)
             {
-                if (_report.Phase == TouchPhase.Began) Current.Add(_report);
+                // A press beyond the screen's edge touches nothing shown, so neither the interface nor the world may take it; the
+                // finger's later moves and lift are dropped with it. A finger pressed on the screen still follows wherever it goes.
+                if (_report.Phase == TouchPhase.Began && new Rect(0, 0, Screen.Width, Screen.Height).Contains(_report.Position)) Current.Add(_report);
                 return true;
             }
 

@@ -7,9 +7,14 @@ public static class SkeletonRendererExtensions
     public static SkeletonView SetOverrideMaterials(this SkeletonView _view, string _skinId)
     {
         if (!_view.TryGetLoader(out var loader)) return _view;
-        foreach (var page in _view.Skeleton.Slots.SelectMany(_slot => _slot.Attachment?.Pages ?? []))
+        // A creature takes these on at each dip into the water, so the slots' stacks are walked without queries.
+        var slots = _view.Skeleton.Slots;
+        for (var i = 0; i < slots.Count; i++)
         {
-            if (loader.CreateOverrideMaterial(page.Material, _skinId) is { } own) _view.MaterialOverrides[page.Material] = own;
+            for (var attachment = slots[i].Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+            {
+                if (loader.CreateOverrideMaterial(page.Material, _skinId) is { } own) _view.MaterialOverrides[page.Material] = own;
+            }
         }
         return _view;
     }

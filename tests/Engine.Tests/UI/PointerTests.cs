@@ -88,6 +88,43 @@ public sealed class PointerTests : UiTest
         Assert.Equal(_clicked is null ? [] : [_clicked], clicks);
     }
 
+    /// <summary>
+    /// Nothing beyond the screen's edge is shown, so a press there reaches neither a thing of the world nor a button that hangs over
+    /// the edge, and the finger's later moves and lift are not seen either; a finger pressed on the screen is followed past it.
+    /// </summary>
+    [Fact]
+    public void APressBeyondTheScreensEdgeReachesNeitherTheWorldNorAButtonHangingOverIt()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var toy = new SceneObject("Toy").Spawn();
+        toy.Transform.LocalPosition = new Vector3(camera.View.XMax + 0.5f, -2, 0);
+        toy.AddTouchBox(3, 3);
+        toy.Add(new Listener(clicks));
+        AddButton(Canvas, "Edge").Sized(100).At(640, 200);
+        var (toyInside, toyBeyond) = (camera.WorldToScreen(toy.Transform.Position.XY - Vector2.UnitX).XY, camera.WorldToScreen(toy.Transform.Position.XY + Vector2.UnitX).XY);
+        var (buttonInside, buttonBeyond) = (new Vector2(1260, 560), new Vector2(1310, 560));
+
+        foreach (var beyond in new[] { toyBeyond, buttonBeyond, new Vector2(-1, 360), new Vector2(640, 721), new Vector2(640, -0.5f) })
+        {
+            Tap(beyond);
+            TouchInput.Press(0, beyond);
+            Frames(1);
+            TouchInput.Move(0, Middle);
+            Frames(1);
+            Assert.True(TouchInput.Touches.IsEmpty, $"A press at {beyond} was taken.");
+            TouchInput.Release(0, Middle);
+            Frames(1);
+        }
+
+        Assert.Empty(clicks);
+        Tap(toyInside);
+        Tap(buttonInside);
+        Assert.Equal(["Toy", "Edge"], clicks);
+
+        Drag(Middle, toyBeyond, 3, _release: false);
+        Assert.Equal([toyBeyond], TouchInput.Touches.ToArray().Select(static _touch => _touch.Position));
+    }
+
     [Fact]
     public void AListScrollsInsteadOfClickingThenCoastsAndSpringsBack()
     {

@@ -46,7 +46,7 @@ public static class BubbleTeaRoomPlay
         var camera = _game.Find<CameraMovement>();
         _game.Until(() => !camera.IsMovingTransition, "the room's glide to end", 10);
         _game.ScrollTo(_jelly.Owner);
-        var creature = _game.TryFreeCreature(null)!;
+        var creature = _game.FreeCreature();
         _game.DragOnto(creature, _jelly, UglyPlay.ScreenOf(_jelly.ItemTransform.Position + new Vector3(0, 1.2f, 0)));
         _game.Until(() => _jelly.State == Zumbloos.Hub.Toys.ToyState.Equipped, "a creature to sit in the jelly", 15);
         return (AnimalBehaviour)_jelly.EquippedCharacter!;

@@ -236,10 +236,11 @@ public sealed class KawaiiJourneys
 
     /// <summary>
     /// A creature that climbs on the speaker while the whole speaker stands in view leaves the camera where it stood: the room's
-    /// framing of the event's area holds, and the glide to the speaker is only for a speaker out of sight.
+    /// framing of the event's area holds. One that climbs on a speaker that the view's edge cuts brings the camera round only as far
+    /// as the whole speaker needs, not to centre it, so that what stood framed beside it stays in view.
     /// </summary>
     [Fact]
-    public void A_creature_taking_the_speaker_in_view_leaves_the_camera_where_it_stands() => FreshProcess.Run(static _folder =>
+    public void A_creature_taking_the_speaker_moves_the_camera_only_as_far_as_the_speaker_needs() => FreshProcess.Run(static _folder =>
     {
         KawaiiPlay.Onboarded().WriteTo(_folder);
         Journey.Play(_folder, static _game =>
@@ -249,22 +250,38 @@ public sealed class KawaiiJourneys
             var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
             // No wanderer climbs on meanwhile; a party that one started is waited out and its host sent on.
             using var held = Reaching.WanderersHeldBack();
-            _game.FreeSpeaker();
+            foreach (bool isCut in (bool[])[false, true])
+            {
+                _game.FreeSpeaker();
 
-            // Whole in view, but off the middle of it, where a glide to the speaker would take the camera.
-            camera.SetPosition(speaker.ItemTransform.Position.X - 3, _clamp: false);
-            _game.Wait(0.5f);
-            float framed = camera.Transform.Position.X;
-            var (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
-            Assert.True(shown.X >= view.X && shown.XMax <= view.XMax, $"The speaker at {shown} stands out of the view {view}.");
-            // A wanderer climbs on, as one that walks onto the speaker's step does: one that is not dreaming or chatting just then.
-            AnimalBehaviour? creature = null;
-            _game.Until(() => (creature = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
-                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
-            Assert.True(speaker.EquipToy(creature!, _selfEquipped: true));
-            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
-            _game.Wait(1);
-            Assert.Equal(framed, camera.Transform.Position.X, 2);
+                // Whole in view but off the middle of it, where a glide to the speaker would take the camera; or cut by the view's right edge.
+                float width = Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value.Width;
+                camera.SetPosition(speaker.ItemTransform.Position.X + (isCut ? -Camera.Main!.View.Width / 2 : -3), _clamp: false);
+                _game.Wait(0.5f);
+                float before = camera.Transform.Position.X;
+                var (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
+                Assert.Equal(!isCut, shown.X >= view.X && shown.XMax <= view.XMax);
+
+                // A wanderer climbs on, as one that walks onto the speaker's step does: one that is not dreaming or chatting just then.
+                AnimalBehaviour? creature = null;
+                _game.Until(() => (creature = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+                    && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+                Assert.True(speaker.EquipToy(creature!, _selfEquipped: true));
+                _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+                _game.Wait(1);
+                _game.Until(() => !camera.IsMovingTransition, "the glide to the party to end", 10);
+                if (!isCut)
+                {
+                    Assert.Equal(before, camera.Transform.Position.X, 2);
+                    continue;
+                }
+
+                // Brought whole into view, near the edge that cut it: the camera went no further than the speaker's width and a
+                // little, where centring it would have gone half the view.
+                (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
+                Assert.True(shown.X >= view.X && shown.XMax <= view.XMax, $"After the glide the speaker at {shown} stands out of the view {view}.");
+                Assert.InRange(camera.Transform.Position.X - before, 0.01f, width + 0.5f);
+            }
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 

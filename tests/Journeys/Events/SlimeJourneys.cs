@@ -188,7 +188,7 @@ public sealed class SlimeJourneys
             UglyPlay.CloseEventPopup(_game);
             _game.ScrollTo(octopus.Owner);
 
-            var creature = _game.TryFreeCreature(null)!;
+            var creature = _game.FreeCreature();
             _game.DragOnto(creature, octopus, UglyPlay.ScreenOf(octopus.ItemTransform.Position + new Vector3(0, 1.6f, 0)));
             _game.Until(() => octopus.State == Zumbloos.Hub.Toys.ToyState.Equipped, "a creature to sit in the octopus", 15);
             creature = (AnimalBehaviour)octopus.EquippedCharacter!;

@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.LTE.UglyEvent.EventArea;
 using Zumbloos.LTE.UglyEvent.Sequences;
@@ -77,9 +78,15 @@ public static class UglyPlay
         _game.Until(() => !show.IsRoutineActive, "the plant's show to end", 40);
     }
 
-    /// <summary>A grown creature of the room other than any given, standing free.</summary>
-    public static AnimalBehaviour FreeCreature(this GameDriver _game) =>
-        _game.TryFreeCreature(null) ?? throw new RunFailure("No grown creature stands free in the room.");
+    /// <summary>
+    /// A grown creature of the room standing free in view; when none stands on the screen, one is called onto it, as a finger could
+    /// reach no other.
+    /// </summary>
+    public static AnimalBehaviour FreeCreature(this GameDriver _game)
+    {
+        var creature = _game.TryFreeCreature(null) ?? throw new RunFailure("No grown creature stands free in the room.");
+        return IsOnScreen(creature.Position) ? creature : _game.Summon(creature.AnimalType);
+    }
 
     public static AnimalBehaviour? TryFreeCreature(this GameDriver _game, AnimalBehaviour? _not) =>
         Stage.Current.FindAll<AnimalBehaviour>()

@@ -94,7 +94,9 @@ public sealed class FlyingTests
         var body = flight.player.Transform;
         foreach (float edge in new[] { 2.5f, -2.5f })
         {
-            _game.Press(flight.ScreenOf(new Vector3(body.Position.X, edge * 3, 0)));
+            // A finger at the screen's top or bottom row, beyond where the flyer may go.
+            var beyond = flight.ScreenOf(new Vector3(body.Position.X, edge * 3, 0));
+            _game.Press(beyond with { Y = Math.Clamp(beyond.Y, 0, Screen.Height) });
             _game.Wait(1.5f);
             _game.Release();
             Assert.Equal(edge, body.Position.Y, 0.05f);

@@ -70,10 +70,14 @@ internal static class Furnished
     }
 
     /// <summary>Fetches an adult and lets go of it over a place, while no wanderer may climb into a toy there before it.</summary>
-    public static AnimalBehaviour DropInto(this GameDriver _game, AnimalTypes _kind, Component _place)
+    public static AnimalBehaviour DropInto(this GameDriver _game, AnimalTypes _kind, Component _place) => _game.DropInto(_kind, _place, out _);
+
+    /// <param name="_letGo">The game time just before the finger lifted, for journeys that time what the drop sets off.</param>
+    public static AnimalBehaviour DropInto(this GameDriver _game, AnimalTypes _kind, Component _place, out float _letGo)
     {
         using var held = Reaching.WanderersHeldBack();
         var animal = _game.HoldOver(_kind, _place);
+        _letGo = Time.Now;
         _game.Release();
         _game.Wait(0.1f);
         return animal;

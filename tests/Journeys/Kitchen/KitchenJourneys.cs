@@ -125,8 +125,9 @@ public sealed class KitchenJourneys
             Assert.All(_kitchen.kitchenController.KitchenParts, static _part => Assert.False(_part.partCollider.Enabled));
             Assert.False(_kitchen.activityTrigger.Enabled);
 
-            // The kitchen takes the next creature as it took this one.
+            // The kitchen takes the next creature as it took this one, once it is in view again: a party took the camera away.
             _game.Wait(0.5f);
+            _game.LookAt(_kitchen);
             _game.Seat(_kitchen, AnimalTypes.StrawberryFluff);
         }));
     }

@@ -70,10 +70,7 @@ public sealed class CarTripJourneys
         FreshProcess.Run(static _folder => Furnished.Play(_folder, Trip(), _game =>
         {
             var doors = _game.DriveToTheMall();
-            var shopper = _game.DropInto(SHOPPER, doors);
-
-            // The drop let go a tenth of a second ago.
-            float dropped = Time.Now - 0.1f;
+            var shopper = _game.DropInto(SHOPPER, doors, out float dropped);
             Assert.Equal(MallDoorsController.DoorStates.InSceneTransition, doors.DoorState);
             Assert.Same(doors, shopper.Toy);
             _game.Until(() => SceneTransitionController.Instance.FadeActive, "the trip home to begin", 4);
@@ -137,6 +134,17 @@ public sealed class CarTripJourneys
             _game.Release();
             _game.Wait(0.2f);
             Assert.Equal(MallDoorsController.DoorStates.Closed, doors.DoorState);
+            _game.Wait(2);
+
+            // A swipe of the room that starts on them scrolls it and leaves them shut, towards whichever end the room goes on.
+            var camera = _game.Find<Zumbloos.Hub.Rooms.RoomBase>().CameraMovement;
+            var (from, before) = (doors.Pixel(1.5f), camera.Transform.Position.X);
+            float towardsTheLeftEnd = before - camera.MinClamp > 2 ? 1 : -1;
+            _game.Press(from);
+            _game.Move(from + new Vector2(towardsTheLeftEnd * Screen.Width / 3f, 0), 0.4f);
+            Assert.Equal(MallDoorsController.DoorStates.Closed, doors.DoorState);
+            _game.Release();
+            Assert.True(MathF.Abs(camera.Transform.Position.X - before) > 1, "The swipe from the doors did not scroll the room.");
             _game.Wait(2);
 
             var egg = _game.Find<MallEggItem>();

@@ -206,8 +206,9 @@ internal static class MallDoor
     {
         var door = _game.Find<OutsideDoor>();
         var camera = _game.Find<Zumbloos.Hub.Rooms.RoomBase>().CameraMovement;
+        var input = _game.Find<Zumbloos.Hub.Interaction.InputManager>();
         _game.Wait(3);
-        _game.Until(() => !camera.IsMovingTransition, "the camera to rest");
+        _game.Until(() => !camera.IsMovingTransition && input.IsAcceptingTouches, "the room to take a finger", 8);
         _game.ScrollTo(door.Owner);
         _game.Until(() => !camera.IsMovingTransition, "the camera to stop");
         _game.Tap(door.Pixel(1.5f));

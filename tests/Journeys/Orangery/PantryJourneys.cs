@@ -1,3 +1,4 @@
+using Journeys.Furniture;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Areas.Orangery;
 using Zumbloos.Hub.Characters.Adults;
@@ -92,7 +93,8 @@ public sealed class PantryJourneys
             _game.Wait(1);
             Assert.False(frog.CanInteract || frog.rewardController.Owner.IsActive);
 
-            // With no prize left, a tap on the frog opens nothing.
+            // With no prize left, a tap on the frog opens nothing; the egg's flight took the view away from it.
+            _game.LookAt(frog);
             _game.Tap(frog.Pixel(1.5f));
             _game.Wait(0.5f);
             Assert.False(panel.IsActive);

@@ -44,8 +44,15 @@ public sealed class SecondRoomSceneryJourneys
                 {
                     room.CameraMovement.SetPosition(item.Transform.Position.X, _clamp: true);
                     _game.Wait(0.5f);
-                    var middle = item.spriteRenderer!.WorldBounds.Center;
-                    _game.Tap(Camera.Main!.WorldToScreen(new Vector3(middle.X, middle.Y, item.Transform.Position.Z)).XY);
+                    // A picture that runs past the screen's edge is tapped in the middle of the part that shows.
+                    var shown = item.spriteRenderer!.WorldBounds.Intersect(Camera.Main!.View);
+                    if (shown.IsEmpty)
+                    {
+                        unanswered.Add($"{item.Owner.Name} at {item.Transform.Position.X}, out of view in {width} x {height}");
+                        continue;
+                    }
+
+                    _game.Tap(Camera.Main.WorldToScreen(new Vector3(shown.Center.X, shown.Center.Y, item.Transform.Position.Z)).XY);
                     _game.Wait(0.1f);
                     if (item.IsAnimating) continue;
 

@@ -58,19 +58,26 @@ public sealed class StageFramingTests
         var cut = Rect.FromCenter(new Vector2(-7, 0), new Vector2(1, 1));
         var beyond = Rect.FromCenter(new Vector2(9, 0), new Vector2(1, 1));
 
-        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, clear), (beyond, beyond)], [], 0));
-        Assert.Equal(2, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, clear), (underTheBar, underTheBar), (cut, cut), (beyond, beyond)], [], 0));
-        Assert.Equal(int.MaxValue, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, clear)], [cut], 0));
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, [clear]), (beyond, [beyond])], [], 0));
+        Assert.Equal(2, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, [clear]), (underTheBar, [underTheBar]), (cut, [cut]), (beyond, [beyond])], [], 0));
+        Assert.Equal(int.MaxValue, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(clear, [clear])], [cut], 0));
 
         // A piece held by a small part of its picture, as a toy by its touch shape: out of sight only when all of its picture is,
         // and framed when the part it is held by stands whole and clear though its picture runs past the edge.
         var sliver = Rect.FromCenter(new Vector2(8, 0), new Vector2(2.2f, 1));
-        Assert.Equal(1, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(sliver, Rect.FromCenter(new Vector2(8.5f, 0), new Vector2(0.8f, 1)))], [], 0));
-        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(cut, Rect.FromCenter(new Vector2(-6.5f, 0), new Vector2(0.2f, 0.2f)))], [], 0));
+        Assert.Equal(1, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(sliver, [Rect.FromCenter(new Vector2(8.5f, 0), new Vector2(0.8f, 1))])], [], 0));
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(cut, [Rect.FromCenter(new Vector2(-6.5f, 0), new Vector2(0.2f, 0.2f))])], [], 0));
+
+        // A piece held by the pictures it paints: the box around a low body and a tall mast takes in the bar's corner, the two
+        // pictures do not; a third picture that reaches under the bar counts.
+        var (body, mast) = (Rect.FromMinMax(new Vector2(1, 0), new Vector2(6, 2)), Rect.FromMinMax(new Vector2(0.5f, 0), new Vector2(1, 3.9f)));
+        var flag = Rect.FromMinMax(new Vector2(1, 3.3f), new Vector2(5, 3.9f));
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(body.Union(mast), [body, mast])], [], 0));
+        Assert.Equal(1, StageFraming.CutOrCoveredCount(usual, screen, buttons, [(body.Union(mast).Union(flag), [body, mast, flag])], [], 0));
 
         // The search brings the cut piece whole into view, the nearer way, keeping the other whole.
-        float slid = StageFraming.Slide(usual, _view => StageFraming.CutOrCoveredCount(_view, screen, [], [(cut, cut)], [clear], 0), -10, 10, 3);
-        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual with { Centre = new Vector2(slid, 0) }, screen, [], [(cut, cut)], [clear], 0));
+        float slid = StageFraming.Slide(usual, _view => StageFraming.CutOrCoveredCount(_view, screen, [], [(cut, [cut])], [clear], 0), -10, 10, 3);
+        Assert.Equal(0, StageFraming.CutOrCoveredCount(usual with { Centre = new Vector2(slid, 0) }, screen, [], [(cut, [cut])], [clear], 0));
         Assert.InRange(slid, -0.45f, -0.35f);
     }
 }

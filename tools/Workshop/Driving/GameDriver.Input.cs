@@ -57,8 +57,17 @@ public sealed partial class GameDriver
         return string.Join('\n', lines);
     }
 
-    public void Press(Vector2 _position)
+    /// <summary>Presses a point of the screen; a point beyond its edge fails the run, as no finger can reach it.</summary>
+    public void Press(Vector2 _position) => Press(_position, "a point");
+
+    private void Press(Vector2 _position, string _what)
     {
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(_position))
+        {
+            throw new RunFailure(FormattableString.Invariant(
+                $"A finger cannot press {_what} at {_position.X:0},{Screen.Height - _position.Y:0}: it is off the {Screen.Width}x{Screen.Height} screen."));
+        }
+
         TouchInput.Press(FINGER, finger = _position);
         Step();
     }
@@ -72,9 +81,11 @@ public sealed partial class GameDriver
         Step();
     }
 
-    public void Tap(Vector2 _position)
+    public void Tap(Vector2 _position) => Tap(_position, "a point");
+
+    private void Tap(Vector2 _position, string _what)
     {
-        Press(_position);
+        Press(_position, _what);
         Wait(TAP_SECONDS);
         Release();
     }
@@ -86,7 +97,7 @@ public sealed partial class GameDriver
         Release();
     }
 
-    public void Press(string _target) => Press(Locate(_target));
+    public void Press(string _target) => Press(Locate(_target), _target);
 
     /// <summary>Follows a target that moves meanwhile, as a hand would.</summary>
     public void Move(string _target, float _seconds = MOVE_SECONDS)
@@ -101,9 +112,9 @@ public sealed partial class GameDriver
         Move(() => goal = Targets.ShownAt(_target) ?? goal, _seconds);
     }
 
-    public void Tap(string _target) => Tap(Locate(_target));
+    public void Tap(string _target) => Tap(Locate(_target), _target);
 
-    public void Tap(SceneObject _target) => Tap(Locate(_target));
+    public void Tap(SceneObject _target) => Tap(Locate(_target), _target.Path);
 
     public void TapWhenVisible(string _target)
     {
@@ -123,11 +134,11 @@ public sealed partial class GameDriver
     /// that share of the screen's height above its bottom, where nothing of the strip takes it.
     /// </summary>
     public void ScrollTo(string _target, float _grabHeight = GRAB_HEIGHT) =>
-        ScrollTo(() => Targets.Whereabouts(_target) ?? throw new RunFailure($"There is no {_target} in the scene. {Targets.NearestTo(_target)}"), _grabHeight, SETTLE_SECONDS);
+        ScrollTo(() => Targets.Whereabouts(_target) ?? throw new RunFailure($"There is no {_target} in the scene. {Targets.NearestTo(_target)}"), _target, _grabHeight, SETTLE_SECONDS);
 
     /// <summary>The same, resting <paramref name="_settle"/> seconds after each lift before looking again.</summary>
     public void ScrollTo(SceneObject _target, float _grabHeight, float _settle = SETTLE_SECONDS) =>
-        ScrollTo(() => Targets.Whereabouts(_target), _grabHeight, _settle);
+        ScrollTo(() => Targets.Whereabouts(_target), _target.Path, _grabHeight, _settle);
 
     public void PressKey(Key _key)
     {
@@ -164,23 +175,47 @@ public sealed partial class GameDriver
             ? new Vector2(x, Screen.Height - y)
             : null;
 
-    /// <summary>Stops where the strip ends, too, as a target near its end never reaches the middle.</summary>
-    private void ScrollTo(Func<Vector2> _whereabouts, float _grabHeight, float _settle)
+    /// <summary>
+    /// Stops where the strip ends, too, as a target near its end never reaches the middle; but a target that the strip's end still
+    /// leaves off the screen fails, since nothing a player can do would show it.
+    /// </summary>
+    private void ScrollTo(Func<Vector2> _whereabouts, string _name, float _grabHeight, float _settle)
     {
         const int MOST_DRAGS = 20;
-        for (var (drags, before) = (0, float.NaN); drags < MOST_DRAGS; drags++)
+        var (drags, before) = (0, float.NaN);
+        for (; drags < MOST_DRAGS; drags++)
         {
             float off = _whereabouts().X - Screen.Width / 2f;
-            if (MathF.Abs(off) < Screen.Width / 5f || MathF.Abs(off - before) < 1) return;
+            if (MathF.Abs(off) < Screen.Width / 5f || MathF.Abs(off - before) < 1) break;
 
             before = off;
-            var start = new Vector2(Screen.Width / 2f, Screen.Height * _grabHeight);
+            var start = BareSpot(Screen.Height * _grabHeight);
             Press(start);
-            Move(start - new Vector2(Math.Clamp(off, -Screen.Width * 0.4f, Screen.Width * 0.4f), 0), 0.3f);
+            Move(start - new Vector2(Math.Clamp(off, start.X - Screen.Width * 0.9f, start.X - Screen.Width * 0.1f), 0), 0.3f);
             Wait(0.3f);
             Release();
             Wait(_settle);
         }
+
+        float x = _whereabouts().X;
+        if (x < 0 || x > Screen.Width)
+            throw new RunFailure($"{_name} is still off the screen, at x {x:0} of {Screen.Width} pixels, after {drags} drags: the strip goes no further.");
+    }
+
+    /// <summary>
+    /// Where along a row of the screen a finger grabs the strip itself: the middle, unless something there would take the finger
+    /// (a tall door, a button), and then the nearest bare spot beside it.
+    /// </summary>
+    private static Vector2 BareSpot(float _height)
+    {
+        const int STEPS = 8;
+        for (var step = 0; step <= STEPS; step++)
+        {
+            var spot = new Vector2(Screen.Width * (0.5f + (step % 2 == 0 ? 1 : -1) * (step + 1) / 2 * 0.4f / STEPS), _height);
+            if (Targets.IsBare(spot)) return spot;
+        }
+
+        return new Vector2(Screen.Width / 2f, _height);
     }
 
     private void Move(Func<Vector2> _goal, float _seconds)

@@ -203,7 +203,9 @@ public sealed class Monkey(GameDriver _game)
     private void Mash()
     {
         var place = Something();
-        for (var taps = random.Next(3, 12); taps > 0; taps--) _game.Tap(place + new Vector2(Between(-20, 20), Between(-20, 20)));
+        // A mash beside the edge lands on the edge: a finger beyond it is not on the screen.
+        for (var taps = random.Next(3, 12); taps > 0; taps--)
+            _game.Tap(Vector2.Clamp(place + new Vector2(Between(-20, 20), Between(-20, 20)), Vector2.Zero, Screen.Size));
     }
 
     /// <summary>Blind taps would never win a level, and most of the house lies behind won levels.</summary>

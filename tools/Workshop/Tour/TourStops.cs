@@ -33,9 +33,10 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     public static readonly TourStop[] ALL =
     [
         new("MainRoom", Scenes.MainRoom, static _game => _game.TapWhenVisible("PlayButton"), Creatures),
-        // The map has settled once its zoom button shows: the areas that opened since the last visit have been presented.
+        // The map has settled once its zoom button shows, the areas that opened since the last visit having been presented, and the
+        // filters' bars, which slide out one after another as it opens, have all slid back.
         new("Overworld", Scenes.Overworld, static _game => _game.TapWhenVisible("MapButton"),
-            static () => Targets.IsVisible("ZoomInButton")),
+            static () => Targets.IsVisible("ZoomInButton") && !Stage.Current.FindAll<Zumbloos.Overworld.FilterProgressBar>().Any(static _bar => _bar.Owner.IsActiveInScene)),
         new("SecondRoom", Scenes.SecondRoom, static _ =>
         {
             // The walkthrough of the first visit would stand in front of the room.

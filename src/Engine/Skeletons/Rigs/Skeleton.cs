@@ -51,18 +51,28 @@ public sealed class Skeleton
     public Rect PictureBounds(ContentBundle _content)
     {
         Rect? box = null;
+        foreach (var shown in PictureBoxes(_content)) box = box?.Union(shown) ?? shown;
+        return box ?? default;
+    }
+
+    /// <summary>
+    /// The box of each picture that the figure shows as posed now, back to front: what it paints, without the empty corners that
+    /// one box around them all takes in.
+    /// </summary>
+    public List<Rect> PictureBoxes(ContentBundle _content)
+    {
+        List<Rect> boxes = [];
         foreach (var slot in DrawOrder)
         {
             if ((slot.Tint * Color).A <= 0) continue;
             for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
             {
                 var picture = page.Load(_content);
-                var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
-                box = box?.Union(shown) ?? shown;
+                boxes.Add(picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix));
             }
         }
 
-        return box ?? default;
+        return boxes;
     }
 
     /// <summary>The pictures that the clips show in each slot, in every state they give it from their start to their end.</summary>

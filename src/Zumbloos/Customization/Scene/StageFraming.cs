@@ -84,12 +84,12 @@ public static class StageFraming
 
     /// <summary>
     /// How many of the pieces shown through this view stand cut by the screen's edge or behind a button or bar (by a margin): a piece
-    /// counts as framed when what it is held by (such as what a player touches of it) is whole and clear, or when all that it shows
+    /// counts as framed when each part that it is held by (such as each picture it paints) is whole and clear, or when all that it shows
     /// is out of sight by the margin too, so that a piece that sways as it idles never shows a sliver at the edge. A view that cuts
     /// what must stay whole counts as the worst.
     /// </summary>
     public static int CutOrCoveredCount(
-        View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<(Rect Shows, Rect Held)> _pieces, IReadOnlyList<Rect> _whole, float _margin)
+        View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<(Rect Shows, IReadOnlyList<Rect> Held)> _pieces, IReadOnlyList<Rect> _whole, float _margin)
     {
         var screen = new Rect(0, 0, _screenSize.X, _screenSize.Y);
         foreach (var kept in _whole)
@@ -102,10 +102,15 @@ public static class StageFraming
         foreach (var (shows, held) in _pieces)
         {
             if (!OnScreen(_view, _screenSize, shows).Overlaps(nearScreen)) continue;
-            var shown = OnScreen(_view, _screenSize, held);
-            bool isCovered = false;
-            foreach (var covered in _covered) isCovered |= shown.Overlaps(covered.Expanded(_margin));
-            if (isCovered || !IsInside(shown, screen)) count++;
+            bool isCut = false;
+            foreach (var part in held)
+            {
+                var shown = OnScreen(_view, _screenSize, part);
+                isCut |= !IsInside(shown, screen);
+                foreach (var covered in _covered) isCut |= shown.Overlaps(covered.Expanded(_margin));
+            }
+
+            if (isCut) count++;
         }
 
         return count;
@@ -161,6 +166,29 @@ public static class StageFraming
     /// </summary>
     public static Rect? Reach(SceneObject _object) =>
         Pictures(_object, static _skeleton => _skeleton.PictureReach(_skeleton.Rig.Clips.All, ContentBundle.BuiltIn));
+
+    /// <summary>
+    /// The world box of each picture that an object and its children show, sprites as placed and each picture of a skeleton as
+    /// posed: what they paint, without the empty corners of one box around them all.
+    /// </summary>
+    public static List<Rect> DrawnParts(SceneObject _object)
+    {
+        List<Rect> parts = [];
+        foreach (var renderer in _object.GetAllInChildren<Renderer>())
+        {
+            switch (renderer)
+            {
+                case SkeletonView skeleton:
+                    parts.AddRange(skeleton.Skeleton.PictureBoxes(ContentBundle.BuiltIn).Select(_box => _box.Transformed(skeleton.WorldMatrix)));
+                    break;
+                case SpriteRenderer { Sprite: not null } sprite:
+                    parts.Add(sprite.WorldBounds);
+                    break;
+            }
+        }
+
+        return parts;
+    }
 
     private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox)
     {

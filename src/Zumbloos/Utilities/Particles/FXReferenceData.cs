@@ -14,9 +14,20 @@ public sealed class FXReferenceData
 
     public SceneObject SpawnFx(FxType _type, Vector3 _position, Transform? _parent = null)
     {
-        var effect = fxData.First(_data => _data.Type == _type).Prefab().Spawn((_parent ?? roomFxParent)?.Owner);
+        var effect = TemplateOf(_type).Prefab().Spawn((_parent ?? roomFxParent)?.Owner);
         effect.Transform.Position = _position;
         effect.Transform.Rotation = Quaternion.Identity;
         return effect;
+    }
+
+    // Effects are spawned as creatures play, so the template is found without a closure.
+    private FxData TemplateOf(FxType _type)
+    {
+        for (var i = 0; i < fxData.Count; i++)
+        {
+            if (fxData[i].Type == _type) return fxData[i];
+        }
+
+        throw new InvalidOperationException($"There is no effect {_type}.");
     }
 }

@@ -203,13 +203,18 @@ public sealed class MallDoorsController : ToyBase
     {
     }
 
+    /// <summary>
+    /// The doors part for a finger resting on them or a creature carried over them; a finger that swipes the room from them is not
+    /// asking to go through, so they stay shut, or close again, for the swipe.
+    /// </summary>
     private void FollowHover()
     {
-        if (hoverFeedback is { Hovering: true })
+        bool isSwipingTheRoom = activeTouch is { TouchPhaseConcluded: false } && SwipedOnItem();
+        if (hoverFeedback is { Hovering: true } && !isSwipingTheRoom)
         {
             PlayOpenAnimation(true);
         }
-        else if (activeTouch is null || activeTouch.TouchPhaseConcluded)
+        else if (activeTouch is null || activeTouch.TouchPhaseConcluded || isSwipingTheRoom)
         {
             PlayCloseAnimation(true);
         }

@@ -144,15 +144,15 @@ public sealed partial class MainRoom : HouseRoom
 
         List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
         var bed = itemsDisplay.EventItemsDisplayHandler?.Bed;
-        List<(Rect, Rect)> pieces = [];
+        List<(Rect, IReadOnlyList<Rect>)> pieces = [];
         foreach (var piece in EventPieces())
         {
             // The bed flies or bobs by itself, so all its clips count; a toy moves far only when played with.
             if ((piece == bed ? StageFraming.Reach(piece.Owner) : StageFraming.Drawn(piece.Owner)) is not { } shows) continue;
-            pieces.Add((shows, piece == bed ? shows : StageFraming.Touched(piece.Owner) ?? shows));
+            pieces.Add((shows, [piece == bed ? shows : StageFraming.Touched(piece.Owner) ?? shows]));
         }
 
-        List<(Rect, Rect)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, _toy))];
+        List<(Rect, IReadOnlyList<Rect>)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
         var covered = FixedPieces();
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults

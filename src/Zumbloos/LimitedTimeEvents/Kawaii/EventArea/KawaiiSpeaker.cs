@@ -19,6 +19,9 @@ public sealed class KawaiiSpeaker : SpineToyBase
     /// <summary>How long the camera takes to cross the whole room on its way to the speaker.</summary>
     public const float CAMERA_MOVE_TIME_FOR_ROOM_WIDTH = 20;
 
+    /// <summary>In world units, how far inside the view's edge the glide to a party leaves the speaker.</summary>
+    private const float IN_FROM_THE_EDGE = 0.5f;
+
     public required ClipAnimator skeletonAnimation;
     public required IReadOnlyList<Clip> idleRefs;
     public required Clip clickRef;
@@ -82,12 +85,10 @@ public sealed class KawaiiSpeaker : SpineToyBase
     {
         base.BeginEquip(_character, _slot);
 
-        // The glide shows the party; a speaker already whole in view, as the room opens on it, keeps the view the room chose.
-        if (cameraMovement is { } camera && !IsWholeInView(camera.Camera))
-        {
-            float x = ItemTransform.Position.X;
-            camera.MoveCameraTo(x, CAMERA_MOVE_TIME_FOR_ROOM_WIDTH, null, false, Ease.Linear, 0);
-        }
+        // The glide shows the party; a speaker already whole in view, as the room opens on it, keeps the view the room chose, and one
+        // that the view cuts or leaves out is brought in only as far as it must be, so that what the room framed beside it stays.
+        if (cameraMovement is { } camera && IntoView(camera.Camera) is var shift && shift != 0)
+            camera.MoveCameraTo(camera.Transform.Position.X + shift, CAMERA_MOVE_TIME_FOR_ROOM_WIDTH, null, true, Ease.Linear, 0);
 
         return true;
     }
@@ -101,9 +102,15 @@ public sealed class KawaiiSpeaker : SpineToyBase
             sequenceManager?.TryPlaySequence<SequenceControllerBase>(SequenceType.KawaiiSpeakerParty, out _, dancer);
     }
 
-    private bool IsWholeInView(Camera _camera) =>
-        Customization.StageFraming.Drawn(Owner) is { } drawn && _camera.View is var view
-        && drawn.X >= view.X && drawn.XMax <= view.XMax && drawn.Y >= view.Y && drawn.YMax <= view.YMax;
+    /// <summary>How far the camera must slide for the whole speaker to stand in its view, a little in from the edge; none when it does.</summary>
+    private float IntoView(Camera _camera)
+    {
+        if (Customization.StageFraming.Drawn(Owner) is not { } drawn) return 0;
+
+        var view = _camera.View;
+        if (drawn.X >= view.X && drawn.XMax <= view.XMax) return 0;
+        return drawn.X < view.X ? drawn.X - view.X - IN_FROM_THE_EDGE : drawn.XMax - view.XMax + IN_FROM_THE_EDGE;
+    }
 
     private void StopShow()
     {
