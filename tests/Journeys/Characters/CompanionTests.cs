@@ -245,7 +245,8 @@ public sealed class CompanionTests
 
     private static bool IsStarBurst(ParticleEmitter _emitter) => _emitter.IsPlaying && _emitter.Owner.Parent?.Name == nameof(FxType.Stars);
 
-    private static AnimalBehaviour Befriend(GameDriver _game, PetBehaviour _pet)
+    /// <summary>Drops a pet on a summoned creature, which it hugs and then follows.</summary>
+    internal static AnimalBehaviour Befriend(GameDriver _game, PetBehaviour _pet)
     {
         var aside = Camera.Main!.Transform.Position + Vector3.UnitX * 3;
         AnimalBehaviour? friend = null;
@@ -266,7 +267,8 @@ public sealed class CompanionTests
         return friend!;
     }
 
-    private static PetBehaviour EnterWithPets(GameDriver _game)
+    /// <summary>Enters the main room with one grown creature and two pets in their beds, and what else is prepared.</summary>
+    internal static PetBehaviour EnterWithPets(GameDriver _game, Action? _prepare = null)
     {
         _game.EnterWithAdults(1, () =>
         {
@@ -274,6 +276,7 @@ public sealed class CompanionTests
             CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Unicorn);
             WorldSavedDataModule.RoomItems.SetInitialItemUnlocked(InitialItemType.Bed1, true);
             WorldSavedDataModule.RoomItems.SetInitialItemUnlocked(InitialItemType.SofaBeds, true);
+            _prepare?.Invoke();
         });
         Assert.Equal(2, Stage.Current.FindAll<PetBehaviour>().Count);
         return _game.Find<PetBehaviour>();

@@ -197,8 +197,10 @@ public sealed class EggRewardJourneys
             Assert.Equal(box.openRef, box.skeletonGraphic.Player.Current(EggGiftBox.DEFAULT_TRACK_INDEX)?.Clip);
             _game.Until(() => box.skeletonGraphic.Player.Current(EggGiftBox.DEFAULT_TRACK_INDEX)?.Clip == box.idleRef, "the box to sit", 3);
 
-            // Two touches within two seconds: one thought, gone two seconds after the first.
+            // Two touches within two seconds: one thought, gone two seconds after the first. The egg thinks on its own now and then, so
+            // its own thought is seen come and go first: the next one of its own comes no sooner than two seconds later.
             var egg = driver.eggs[1];
+            _game.Until(() => egg.IsBubbleHidePending, "the egg's own thought", LockedEggController.MAX_BUBBLE_INTERVAL + 1);
             _game.Until(() => !egg.IsBubbleHidePending, "the egg's own thought to go", 3);
             _game.Wait(1.2f);
             float first = Time.Now;

@@ -413,6 +413,39 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just
+    /// beside them, and the pet, which trails it on the side of the buttons, takes the friend's other side there.
+    /// </summary>
+    [Fact]
+    public void A_pet_trailing_its_friend_rests_beside_it_clear_of_the_care_items()
+    {
+        FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+        {
+            // The cake stands in the care items' column over the food, where the pet's figure reaches.
+            var pet = CompanionTests.EnterWithPets(_game, static () => ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true);
+            var friend = CompanionTests.Befriend(_game, pet);
+            friend.CanEquipToysOnItsOwn = false;
+            var column = _game.Find<RoomBase>().CharacterDispersionController.KeepClear!.Invoke().Single(static _strip => _strip.StepsLeft);
+            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item))).ToList();
+            Assert.True(buttons.Count >= 2, $"{buttons.Count} care items.");
+
+            // The friend stops just beside the care items at the end of a walk to the left, as one that came out from under them does,
+            // with its pet trailing it from their side, and stands there to show its hunger.
+            var beside = MathHelper.OnFloor(friend.StopClearOf((column.Left + column.Right) / 2), friend.Position.Z);
+            Assert.True(beside.X < column.Left, $"The friend under the care items from {column.Left:0.00} to {column.Right:0.00} is sent to {beside.X:0.00}.");
+            friend.TeleportCharacterToPos(beside);
+            pet.TeleportCharacterToPos(MathHelper.OnFloor(beside.X + 1.5f, pet.Position.Z));
+            friend.SetDestinationManually(new Vector2(beside.X - 1, beside.Z), _setStart: true);
+            friend.SetHungryState();
+            Assert.Equal((AnimalState.Hungry, Zumbloos.Animation.Direction.Left), (friend.State, friend.Direction));
+
+            var resting = RestingBehind(_game, buttons, 6, _walker => _walker == pet, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.Equal((AnimalState.Hungry, PetState.Following), (friend.State, pet.State));
+            Assert.Empty(resting);
+        }));
+    }
+
+    /// <summary>
     /// In each dressing and make-up scene the side panel keeps to two fifths of the screen's width, and the set stands whole in what
     /// it leaves, clear of the buttons and bars: the creature as drawn, its rug, podium, mirror or sun, and the mall's lamp. The
     /// window is then given another shape while the panel is open: the panel and the set follow it, and the panel's grid takes the
@@ -517,11 +550,12 @@ public sealed class FramingJourneys
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
     /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
-    /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls on the floor stand wholly clear of
-    /// them as the opening comes still, since they came out where the opening frames the room, and so do pets and the corners'
-    /// residents, and no spot that the room would send them to is under them.
-    /// The mall's entrance, where the car comes, opens at its glass doors all the same, and no plush toy in the main room stands half
-    /// off the screen's side.
+    /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls standing on the floor are wholly
+    /// clear of them as the opening comes still, since they came out where the opening frames the room, and so are pets and the
+    /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
+    /// walk after the opening, though one on its way may pass behind them.
+    /// The mall's entrance, where the car comes, opens at its glass doors all the same, no plush toy in the main room stands half
+    /// off the screen's side, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
     [Theory]
     [EverySize]
@@ -547,7 +581,9 @@ public sealed class FramingJourneys
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
+                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
                     var camera = _game.Find<CameraMovement>();
@@ -594,6 +630,15 @@ public sealed class FramingJourneys
                 .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
     }
 
+    /// <summary>On a screen wider than a laptop's the trophy corner opens on its whole stage, from side to side: what its own wide frame is for.</summary>
+    private static IEnumerable<string> StageCut(string _where)
+    {
+        var stages = Stage.Current.FindAll<Zumbloos.Hub.Toys.Microphone.ToyMicrophone>().Where(static _stage => _stage.Owner.IsActiveInScene).ToList();
+        Assert.NotEmpty(stages);
+        return stages.Select(static _stage => ScreenRect(StageFraming.Drawn(_stage.Owner)!.Value)).Where(static _shown => _shown.X < 0 || _shown.XMax > Screen.Width)
+            .Select(_shown => $"{_where}: the stage at {Span(_shown)} is cut at the screen's side");
+    }
+
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
     private static IEnumerable<string> PlushToysCut(string _where) =>
         Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)))
@@ -622,21 +667,31 @@ public sealed class FramingJourneys
     private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
     {
         var fixedPieces = FixedPieces();
-        var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && _walker.Toy is null
-            && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
+        var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)).ToList();
         foreach (var walker in onFloor)
         {
             if (Figure(walker) is not { } world) continue;
             var figure = ScreenRect(world);
-            if (figure.Overlaps(ScreenBounds))
+            if (figure.Overlaps(ScreenBounds) && !OnItsWay(walker))
             {
                 foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
-                    yield return $"{_where}: {walker.Owner.Name} {(walker as AnimalBehaviour)?.State} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
+                    yield return $"{_where}: {walker.Owner.Name} {StateOf(walker)} at x {walker.Transform.Position.X:0.0} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
             }
 
             foreach (var spot in SentUnder(walker, world, fixedPieces, WALKS_LOOKED_AT)) yield return $"{_where}: {walker.Owner.Name} {spot}";
         }
     }
+
+    /// <summary>
+    /// The creatures, dolls, pets and corners' residents that come to rest behind a button, bar or care item in the first walk after an
+    /// opening: those that came out under them walk off to beside them, and where the others go first is where the room sent them.
+    /// </summary>
+    private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where) =>
+        RestingBehind(_game, FixedPieces(), FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
+            .Select(_resting => $"{_where}, first walk: {_resting}");
+
+    /// <summary>Game seconds of the first walk after an opening: long enough for those sent off at once to get where they go.</summary>
+    private const float FIRST_WALK = 6;
 
     /// <summary>How many spots the room would send each creature to are looked at, from the view that an opening shows.</summary>
     private const int WALKS_LOOKED_AT = 40;
@@ -835,7 +890,7 @@ public sealed class FramingJourneys
         for (var time = 0f; time < _seconds; time += GLANCE)
         {
             _game.Wait(GLANCE);
-            var onFloor = Stage.Current.FindAll<CharacterBase>().Where(_walker => _chosen(_walker) && _walker.Toy is null && _walker is not AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed }).ToList();
+            var onFloor = Stage.Current.FindAll<CharacterBase>().Where(_walker => _chosen(_walker) && OnTheFloor(_walker)).ToList();
 
             // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
             foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
@@ -844,12 +899,32 @@ public sealed class FramingJourneys
                 var at = walker.Transform.Position;
                 if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
                 else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
-                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} at x {at.X:0.0} behind {_button.Name}"));
+                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
         }
 
         return resting;
     }
+
+    /// <summary>
+    /// One on the floor of the room, not away in a toy, a pod or a bed: the toy holds it where its show goes, as it holds a pet that a
+    /// creature brought along into it.
+    /// </summary>
+    private static bool OnTheFloor(CharacterBase _walker) =>
+        _walker.Toy is null && _walker is not (AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed } or PetBehaviour { State: PetState.InToy });
+
+    /// <summary>One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches.</summary>
+    private static bool OnItsWay(CharacterBase _walker) =>
+        _walker is AnimalBehaviour { State: AnimalState.Walking } or SpecialCharacterBase { State: SpecialCharacterState.Walking };
+
+    /// <summary>What a character is doing, as its own states name it.</summary>
+    private static string StateOf(CharacterBase _character) => _character switch
+    {
+        AnimalBehaviour animal => $"{animal.State}",
+        PetBehaviour pet => $"{pet.State}{(pet.AnimalToFollow is { } friend ? $" after {friend.Owner.Name}" : "")}{(pet.ToyPetHandler is { } toy ? $" in {toy.Owner.GetInParent<Zumbloos.Hub.Toys.TouchableItem>()?.Owner.Name ?? toy.Owner.Name}" : "")}",
+        SpecialCharacterBase guest => $"{guest.State}",
+        _ => "",
+    };
 
     /// <summary>The screen rectangle of a character's figure, without its thought bubble and effects.</summary>
     private static Rect? Body(CharacterBase _character) => Figure(_character) is { } world ? ScreenRect(world) : null;

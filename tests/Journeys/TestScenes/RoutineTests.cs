@@ -44,9 +44,11 @@ public sealed class RoutineTests
                     Assert.Equal(point.CurrentAction!.Duration, routine.ActionTimer, 0.05f);
                 }
 
-                // Picked up by a finger, it is its own self again, and the routine has let go.
+                // Picked up by a finger, it is its own self again, and the routine has let go. Some points lie beyond the view, so the
+                // finger waits for the creature to come into sight.
                 var interruptions = 0;
                 routine.OnRoutineInterrupted += () => interruptions++;
+                _game.UntilVisible(creature.Owner.Name);
                 _game.Press(creature.Owner.Name);
                 Assert.Equal(AnimalState.Dragging, creature.State);
                 Assert.True(creature.Enabled);

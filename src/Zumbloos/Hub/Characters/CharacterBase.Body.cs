@@ -63,6 +63,12 @@ public abstract partial class CharacterBase
     /// <summary>Where the character, sent to stop at an x, stops instead: just beside what no one should stop behind in the view.</summary>
     public float StopClearOf(float _x) => characterDispersionController?.Beside(_x, Clearance) ?? _x;
 
+    /// <summary>Whether a figure of the reach, standing at an x of the character's room, stands behind what no one should stop behind in the view.</summary>
+    public bool InTheWayAt(float _x, float _reach) => characterDispersionController?.Beside(_x, _reach) is { } beside && beside != _x;
+
+    /// <summary>Whether the character's figure, where it stands, is behind what no one should stop behind in the view.</summary>
+    public bool StandsInTheWay => InTheWayAt(Position.X, ReachAside);
+
     private float MeasureReachAside()
     {
         var x = Transform.Position.X;

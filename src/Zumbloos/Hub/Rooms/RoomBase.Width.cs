@@ -123,7 +123,7 @@ public abstract partial class RoomBase
         }
 
         SetInitialRoomBounds(data.InitialRoomBounds);
-        camMovement.FrameArea(data.InitialCameraPosition, _clamp: false);
+        camMovement.FrameArea(data.FrameCentre(camMovement.Camera.Aspect), _clamp: false);
         areaFrame = (camMovement.Transform.Position.X, camMovement.Transform.Position.X, CLEAR_OF_BUTTONS_REACH);
         giftsManager.SetCoinsGiftSpawnPosition(data.CoinsGiftSpawnPosition);
         animalsManager.SetEggPositionsData(data.EggPositionsData);

@@ -295,7 +295,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Moves the camera to where an area starts, as entering the room there frames it.</summary>
-    public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.InitialCameraPosition), _clamp: true);
+    public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.FrameCentre(camMovement.Camera.Aspect)), _clamp: true);
 
     /// <summary>
     /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,

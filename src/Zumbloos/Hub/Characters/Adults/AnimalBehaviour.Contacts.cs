@@ -58,7 +58,9 @@ public sealed partial class AnimalBehaviour
     {
         if (communicationRestrictedArea is { IsActive: true } area && MathHelper.IsInAreaBounds(area.AreaBounds, Position.X)) return;
         if (!CanInteract || !_animal.CanInteract) return;
-        if (_angle is < AnimalDialog.MIN_COMMUNICATE_ANGLE or > AnimalDialog.MAX_COMMUNICATE_ANGLE)
+
+        // A talk holds both where they met, so behind a button, where the player would not see it, they only pull a face in passing.
+        if ((_angle is < AnimalDialog.MIN_COMMUNICATE_ANGLE or > AnimalDialog.MAX_COMMUNICATE_ANGLE) && !StandsInTheWay && !_animal.StandsInTheWay)
         {
             dialog = new AnimalDialog();
             dialog.Init(this, _animal, _angle);

@@ -39,7 +39,10 @@ internal sealed class PetFollowing(PetBehaviour _pet) : PetStateBase(_pet, Follo
             return;
         }
 
-        var x = friend.Position.X + (friend.Direction == Direction.Left ? FOLLOW_OFFSET_X : -FOLLOW_OFFSET_X);
+        // Trailing a friend that stops just beside a button, the pet would stand under it: it takes the friend's other side there.
+        var behind = friend.Position.X + (friend.Direction == Direction.Left ? FOLLOW_OFFSET_X : -FOLLOW_OFFSET_X);
+        var ahead = 2 * friend.Position.X - behind;
+        var x = friend.InTheWayAt(behind, Pet.ReachAside) && !friend.InTheWayAt(ahead, Pet.ReachAside) ? ahead : behind;
         var z = friend.Position.Z + (friend.Enabled ? 0 : STEP_BACK_DURING_SHOWS);
         Pet.GlideTowards(MathHelper.OnFloor(x, z), 1);
     }

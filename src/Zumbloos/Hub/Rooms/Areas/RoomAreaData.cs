@@ -25,6 +25,16 @@ public sealed class RoomAreaData
 
     public float InitialCameraPosition { get; init; }
 
+    /// <summary>
+    /// For an area whose 16:9 frame, widened about its middle, would cut what stands at its side: the middle of its frame on a screen
+    /// wider than 16:9.
+    /// </summary>
+    public float? WideCameraPosition { get; init; }
+
+    /// <summary>The middle of the area's frame on a screen of this shape, before a narrower one keeps the frame's left side.</summary>
+    public float FrameCentre(float _aspect) =>
+        _aspect > Interaction.CameraMovement.FRAMED_ASPECT && WideCameraPosition is { } wide ? wide : InitialCameraPosition;
+
     public float CoinsGiftSpawnPosition { get; init; }
 
     public EggSpawnPositionsData EggPositionsData { get; init; } = EggSpawnPositionsData.None;

@@ -50,12 +50,13 @@ public static class MainRoomScenery
         Add("Frog", -52.05f, -2.78f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.9f, _life: Breathes);
         Add("Duck", -48.3f, 2.42f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Spray, 0.7f, _life: Floats);
 
-        // Trophy corner
+        // Trophy corner. The yellow pot stands by the garden's doorway, since a wide monitor's view of the whole stage ends with the
+        // care items over the wall between the cannon and the kitchen door.
+        Add("YellowPot", -45.9f, 1.4f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("PinkNote", -43.5f, 5.3f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.8f, _life: Floats);
         Add("MintNote", -42.2f, 4.9f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f, _life: Floats);
         Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f, _life: Floats);
         Add("LilacPot", -29, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
-        Add("YellowPot", -23.2f, 1.4f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
 
         // Nursery
         Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways);

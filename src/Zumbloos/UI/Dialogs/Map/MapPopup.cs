@@ -268,7 +268,7 @@ public class MapPopup : PopupBase
     {
         if (cameraMovement is null) return;
         var gift = EconomySavedDataModule.Gifts.Gifts.FirstOrDefault(_gift => (RoomID)_gift.scene == _room.Room && (RoomAreas)_gift.area == _room.Area);
-        var opening = roomAreasData.GetValueOrDefault(_room) is { } area ? areaOpening?.Invoke(area.InitialCameraPosition) ?? area.InitialCameraPosition : (float?)null;
+        var opening = roomAreasData.GetValueOrDefault(_room)?.FrameCentre(cameraMovement.Camera.Aspect) is { } centre ? areaOpening?.Invoke(centre) ?? centre : (float?)null;
         var x = gift?.x ?? opening ?? cameraMovement.Transform.LocalPosition.X;
         cameraMovement.MoveCameraToWithFixedDuration(x, CAMERA_MOVE_TIME, null, true, Ease.InOutSine);
     }
