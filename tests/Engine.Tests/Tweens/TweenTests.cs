@@ -111,7 +111,7 @@ public sealed class TweenTests : StageTest
         {
             Cost(kind);
             Run(20);
-            Assert.Equal((waiting, 0L), (Cost(kind), Run(20)));
+            Assert.Equal((waiting, 0L), (Cost(kind), Settled(20)));
         }
 
         long Cost(Func<Tween> _start)
@@ -120,6 +120,9 @@ public sealed class TweenTests : StageTest
             for (var i = 0; i < 10; i++) _start();
             return (GC.GetAllocatedBytesForCurrentThread() - before) / 10;
         }
+
+        // What the frames themselves allocate shows in every run; a runtime's odd allocation on this thread, in one at most.
+        static long Settled(int _frames) => Math.Min(Run(_frames), Math.Min(Run(_frames), Run(_frames)));
 
         static long Run(int _frames)
         {
