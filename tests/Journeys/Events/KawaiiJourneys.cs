@@ -199,15 +199,22 @@ public sealed class KawaiiJourneys
             _game.Wait(0.6f);
             Assert.Equal(rest, garland.garlandParts.Select(static _part => _part.Transform.LocalPosition.X).ToArray(), new FloatClose(0.001f));
 
-            // A place that nobody sleeps on rests on its idle loop and then shows one of its moods.
+            // A place that nobody sleeps on rests on its idle loop and then shows one of its moods. Nobody walks into one while it is
+            // timed, since a creature lying down there changes its face at once.
+            var animals = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals;
+            foreach (var animal in animals) animal.CanEquipToysOnItsOwn = false;
             var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().First(static _seat => _seat.EquippedCharacter is null);
             var idle = place.animationsData.Idle;
+
+            // A rest already under way when the place is chosen began unseen: the one after it is timed from its start.
+            if (place.skeletonAnimation.Player.Current(0)?.Clip == idle) _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip != idle, "the rest under way to end", 8);
             _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip == idle, "the place to rest", 15);
             float restedAt = Time.Now;
             _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip != idle, "the place to pull a face", 8);
             // The rest is seen to begin once the mood before it has blended out, up to half a second after its five seconds start.
             Assert.InRange(Time.Now - restedAt, 4.5f, 5.3f);
             Assert.Contains(place.skeletonAnimation.Player.Current(0)!.Clip, place.animationsData.MainAnimations);
+            foreach (var animal in animals) animal.CanEquipToysOnItsOwn = true;
 
             _game.Until(() => box.mindBubble!.IsShowing(), "the cat to dream of a heart", 17);
             float shownAt = Time.Now;

@@ -954,9 +954,14 @@ public sealed class FramingJourneys
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
 
     /// <summary>Where a toy answers a finger, by its own touch shapes: a creature that sits on it is no part of it.</summary>
-    private static Rect OwnTouch(SceneObject _toy) =>
-        _toy.GetAllInChildren<TouchShape>().Where(static _shape => _shape.Owner.GetInParent<CharacterBase>() is null)
-            .Select(static _shape => Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)).Aggregate(static (_all, _one) => _all.Union(_one));
+    private static Rect OwnTouch(SceneObject _toy)
+    {
+        // A toy in play, as the drums with a creature drumming, switches its touch area off until its player leaves: where the toy
+        // answers a finger is where that area stands all the same.
+        var own = _toy.GetAllInChildren<TouchShape>(_includeInactive: true).Where(static _shape => _shape.Owner.GetInParent<CharacterBase>() is null).ToList();
+        var active = own.Where(static _shape => _shape.Owner.IsActiveInScene && _shape.Enabled).ToList();
+        return (active.Count > 0 ? active : own).Select(static _shape => Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)).Aggregate(static (_all, _one) => _all.Union(_one));
+    }
 
     /// <summary>The world bounds of everything that an object draws.</summary>
     private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()

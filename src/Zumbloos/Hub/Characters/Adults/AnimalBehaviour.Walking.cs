@@ -63,10 +63,14 @@ public sealed partial class AnimalBehaviour
         if (_setStart) start = Position.XY;
     }
 
+    /// <summary>The room framed a new view while the creature keeps to a routine, which sends it to its own spots: the routine looks again.</summary>
+    public event Action? ReframedInRoutine;
+
     public override void StepAside(CharacterDispersionController _dispersion)
     {
         if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, Clearance);
-        else if (State != AnimalState.CustomRoutine) base.StepAside(_dispersion);
+        else if (State == AnimalState.CustomRoutine) ReframedInRoutine?.Invoke();
+        else base.StepAside(_dispersion);
     }
 
     protected override float ArrivalReach => ARRIVAL_DISTANCE;

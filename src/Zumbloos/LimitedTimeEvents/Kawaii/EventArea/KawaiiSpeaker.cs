@@ -91,8 +91,10 @@ public sealed class KawaiiSpeaker : SpineToyBase
         base.BeginEquip(_character, _slot);
 
         // The glide shows the party; a speaker already whole in view, as the room opens on it, keeps the view the room chose, and one
-        // that the view cuts or leaves out is brought in only as far as it must be, so that what the room framed beside it stays.
-        if (cameraMovement is { } camera && IntoView(camera) is var shift && shift != 0)
+        // that the view cuts or leaves out is brought in only as far as it must be, so that what the room framed beside it stays. A
+        // creature that steps in while the room is still being built behind the loading screen shows nobody a party, and the room's
+        // opening frame stands.
+        if (!Transitions.SceneTransitionController.Instance.FadeActive && cameraMovement is { } camera && IntoView(camera) is var shift && shift != 0)
             camera.MoveCameraTo(camera.Transform.Position.X + shift, CAMERA_MOVE_TIME_FOR_ROOM_WIDTH, null, true, Ease.Linear, 0);
 
         return true;
