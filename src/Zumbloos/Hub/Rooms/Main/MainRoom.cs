@@ -132,8 +132,8 @@ public sealed partial class MainRoom : HouseRoom
     }
 
     /// <summary>
-    /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: the event's object and toy as
-    /// drawn, and the bed as drawn through its clips, each stand whole and clear of the buttons, or else all that
+    /// On an event's days the nursery opens with the event's area framed, as far as a short slide allows: what a player touches of the
+    /// event's object and toy, and the bed as drawn through its clips, each stand whole and clear of the buttons, or else all that
     /// the piece shows is out of sight, to be scrolled to, while the matching machine stays whole and no plush toy is cut at an
     /// edge; on a narrow screen the toy waits beyond the edge rather than under the care items. On other days the room slides as
     /// every room does.
@@ -149,7 +149,7 @@ public sealed partial class MainRoom : HouseRoom
         {
             // The bed flies or bobs by itself, so all its clips count; a toy moves far only when played with.
             if ((piece == bed ? StageFraming.Reach(piece.Owner) : StageFraming.Drawn(piece.Owner)) is not { } shows) continue;
-            pieces.Add((shows, [shows]));
+            pieces.Add((shows, [piece == bed ? shows : StageFraming.Touched(piece.Owner) ?? shows]));
         }
 
         List<(Rect, IReadOnlyList<Rect>)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
