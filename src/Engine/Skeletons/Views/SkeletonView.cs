@@ -58,16 +58,18 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     public Rect PictureReach(IEnumerable<Clip> _clips, ContentBundle _content)
     {
         var world = WorldMatrix;
-        var reach = Skeleton.PictureBounds(_content);
+        var pictures = new AttachmentBoxes(_content);
+        var reach = Skeleton.PictureBounds(pictures);
         foreach (var clip in _clips)
         {
+            Curtain.KeepMoving();
             var figure = new Skeleton(Rig) { FlipX = Skeleton.FlipX };
             figure.SetSkin(Skeleton.Skin);
             figure.Player.Play(clip.Track, clip);
             for (var seconds = 0f; seconds <= clip.Duration; seconds += Time.FRAME)
             {
                 figure.Trail(world, Time.FRAME);
-                reach = reach.Union(figure.PictureBounds(_content));
+                reach = reach.Union(figure.PictureBounds(pictures));
                 figure.Advance(Time.FRAME);
             }
         }
