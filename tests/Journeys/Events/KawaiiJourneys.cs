@@ -244,7 +244,8 @@ public sealed class KawaiiJourneys
     /// <summary>
     /// A creature that climbs on the speaker while the whole speaker stands in view leaves the camera where it stood: the room's
     /// framing of the event's area holds. One that climbs on a speaker that the view's edge cuts brings the camera round only as far
-    /// as the whole speaker needs, not to centre it, so that what stood framed beside it stays in view.
+    /// as the whole speaker needs to stand clear of the care items there, not to centre it, so that what stood framed beside it stays
+    /// in view.
     /// </summary>
     [Fact]
     public void A_creature_taking_the_speaker_moves_the_camera_only_as_far_as_the_speaker_needs() => FreshProcess.Run(static _folder =>
@@ -283,11 +284,16 @@ public sealed class KawaiiJourneys
                     continue;
                 }
 
-                // Brought whole into view, near the edge that cut it: the camera went no further than the speaker's width and a
-                // little, where centring it would have gone half the view.
+                // Brought whole into view and clear of the care items, near the edge that cut it: the camera went no further than the
+                // speaker's width, the care items' and a little, where centring it would have gone half the view.
                 (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
                 Assert.True(shown.X >= view.X && shown.XMax <= view.XMax, $"After the glide the speaker at {shown} stands out of the view {view}.");
-                Assert.InRange(camera.Transform.Position.X - before, 0.01f, width + 0.5f);
+                var onScreen = Rect.FromMinMax(Camera.Main!.WorldToScreen(shown.Min).XY, Camera.Main!.WorldToScreen(shown.Max).XY);
+                var care = Stage.Current.FindAll<Zumbloos.Hub.CareItems.ItemBehaviour>().Select(static _item => Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item.Owner)).ToList();
+                Assert.NotEmpty(care);
+                Assert.DoesNotContain(care, _item => _item.Overlaps(onScreen));
+                float careWidth = (Screen.Width - care.Min(static _item => _item.X)) * view.Height / Screen.Height;
+                Assert.InRange(camera.Transform.Position.X - before, 0.01f, width + careWidth + 1);
             }
         }, KawaiiPlay.IN_THE_WINDOW);
     });

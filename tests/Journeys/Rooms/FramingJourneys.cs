@@ -192,9 +192,9 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
-    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them (the bed and the boxes as
-    /// drawn), or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under
-    /// the care items, and on a laptop the bed.
+    /// the Christmas gift boxes, each whole and clear of the buttons and bars, or out of sight with no sliver of their pictures
+    /// showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
+    /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
     /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
@@ -215,12 +215,13 @@ public sealed class FramingJourneys
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
                 float opening = room.camMovement.Transform.Position.X;
 
-                // The bed is held to the rule by its picture, which reaches well past the seats that a player touches; the object and the
-                // toy by what a player touches of them, and each is out of sight only when no sliver of its picture shows.
+                // Each piece is held to the rule by its picture, which reaches past what a player touches (a shadow, a cap, a speaker
+                // at the side), and the object and the toy by their touch shapes too; each is out of sight only when no sliver of its
+                // picture shows.
                 var handler = room.itemsDisplay.EventItemsDisplayHandler!;
                 Assert.NotNull(handler.Bed);
-                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name,
-                    Shows: StageFraming.Drawn(_piece.Owner)!.Value, World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : OwnTouch(_piece.Owner))).ToList();
+                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name, Shows: StageFraming.Drawn(_piece.Owner)!.Value,
+                    World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : StageFraming.Drawn(_piece.Owner)!.Value.Union(OwnTouch(_piece.Owner)))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
                 var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
 
