@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Particles;
 
 /// <summary>Sends out small pictures that fly, spin and fade.</summary>
@@ -7,6 +9,12 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
 
     // Stepping through the fan by the golden ratio spreads even a handful of particles evenly, where pure chance would bunch them.
     private const float FAN_STEP = 0.618f;
+
+    /// <summary>
+    /// A party's confetti needs hundreds of particles for a few seconds, and effects start all over a scene: a run's array is lent out
+    /// and given back once its last particle has gone, so that the next run, of this emitter or any other, takes it up again.
+    /// </summary>
+    private static readonly ArrayPool<Particle> lent = ArrayPool<Particle>.Shared;
 
     private Particle[] particles = [];
     private Rect reach;
@@ -51,7 +59,7 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
         var bursts = 0;
         foreach (var burst in Bursts) bursts += burst.Count;
         var wanted = Math.Min(MaxParticles, bursts + (int)MathF.Ceiling(Rate * Duration));
-        if (particles.Length < wanted) Array.Resize(ref particles, wanted);
+        if (particles.Length < wanted) Grow(wanted);
     }
 
     /// <summary>Ends the run; live particles fly on.</summary>
@@ -63,7 +71,7 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         for (var i = 0; i < _count && Count < MaxParticles && Sprites.Count > 0; i++)
         {
-            if (Count == particles.Length) Array.Resize(ref particles, Math.Max(16, Count * 2));
+            if (Count == particles.Length) Grow(Math.Max(16, Count * 2));
 
             particles[Count++] = NewParticle();
         }
@@ -96,6 +104,7 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
         base.OnDisable();
         Stop();
         Clear();
+        if (hasPlayed) GiveBack();
     }
 
     // Late, so that particles are born where the emitter has ended up in this frame.
@@ -104,7 +113,28 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
         if (Time.Delta <= 0) return;
         if (isRunning) Run(Time.Delta);
         if (Count > 0) Move(Time.Delta);
-        if (DestroyWhenDone && hasPlayed && !IsPlaying) Owner.Destroy();
+        if (!hasPlayed || IsPlaying) return;
+
+        // Room made ahead for a first run is kept until that run has been; after it, the next run borrows again.
+        GiveBack();
+        if (DestroyWhenDone) Owner.Destroy();
+    }
+
+    private void Grow(int _length)
+    {
+        var larger = lent.Rent(_length);
+        Particles.CopyTo(larger);
+        GiveBack();
+        particles = larger;
+    }
+
+    // Cleared, so that a lent array keeps no sprite alive.
+    private void GiveBack()
+    {
+        if (particles.Length == 0) return;
+
+        lent.Return(particles, clearArray: true);
+        particles = [];
     }
 
     private void Run(float _seconds)

@@ -109,7 +109,8 @@ public sealed class PhysicsWorld : EngineSystem, IBroadPhaseFilter, INarrowPhase
     /// </summary>
     internal void Park(RigidBody _solved)
     {
-        if (!Holds(_solved)) return;
+        // Taken again and let go before its next step, it is still parked: a static body has no speed to clear, and refuses one.
+        if (!Holds(_solved) || _solved.MotionType == MotionType.Static) return;
         _solved.ClearContactCache();
         _solved.Velocity = JVector.Zero;
         _solved.AngularVelocity = JVector.Zero;

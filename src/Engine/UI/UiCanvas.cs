@@ -152,10 +152,10 @@ public sealed class UiCanvas : Renderer
                 case { Enabled: false } or UiCanvas:
                     break;
                 case UiGraphic graphic when graphic.Alpha > 0 && graphic.IsWithin(_visible):
-                    graphic.Draw(_painter);
+                    DrawCounted(graphic, _painter);
                     break;
                 case Renderer renderer when renderer.WorldBounds.Overlaps(_visible):
-                    renderer.Draw(_painter);
+                    DrawCounted(renderer, _painter);
                     break;
                 case UiClip found:
                     clip = found;
@@ -172,6 +172,21 @@ public sealed class UiCanvas : Renderer
         }
 
         if (alpha < 1) _painter.Pop();
+    }
+
+    // Each piece of the interface is put down on its own, so that a canvas's cost is told by what it draws.
+    private static void DrawCounted(Component _piece, Painter _painter)
+    {
+        AllocationAccount.Enter();
+        try
+        {
+            if (_piece is UiGraphic graphic) graphic.Draw(_painter);
+            else ((Renderer)_piece).Draw(_painter);
+        }
+        finally
+        {
+            AllocationAccount.Leave("draw", _piece.GetType(), _piece.Owner.Name);
+        }
     }
 
     private SceneObject? Hit(SceneObject _object, Vector2 _point)

@@ -34,6 +34,31 @@ public sealed class ParticleEmitterTests : StageTest
         Assert.Equal(61, emitter.Count);
     }
 
+    /// <summary>
+    /// A run gives its room back once its last particle has gone, so that the first run of another emitter, such as the confetti of a
+    /// party that starts later, takes it up again rather than growing an array of its own.
+    /// </summary>
+    [Fact]
+    public void AFirstRunAfterAnotherHasEndedAllocatesNothing()
+    {
+        FirstRun(emitter);
+        Assert.False(emitter.IsPlaying);
+
+        // What the runs allocate shows in each of three; a runtime's odd allocation on this thread, in one at most.
+        Assert.Equal(0L, Math.Min(FirstRun(Burst()), Math.Min(FirstRun(Burst()), FirstRun(Burst()))));
+
+        static ParticleEmitter Burst() => new SceneObject("Confetti").Spawn().Add(new ParticleEmitter { Sprites = [Sprite.White] });
+
+        static long FirstRun(ParticleEmitter _effect)
+        {
+            (_effect.Bursts, _effect.Duration, _effect.Lifetime) = ([new(100), new(50, 0.05f)], 0.1f, 0.2f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _effect.Play();
+            Seconds(0.5f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Fact]
     public void SettingsTakeEffectWhileItRuns()
     {

@@ -170,6 +170,15 @@ public sealed class BodyTests : StageTest
         Assert.Equal(0.5f, ball.Position.Y, 0.05f);
         Assert.Equal(0, allocated);
 
+        // Switched on and off again before a step, as a toy's balls may be, it is let go while still parked, and meets the floor after.
+        ball.Owner.SetActive(false);
+        Frames(1);
+        ball.Owner.SetActive(true);
+        ball.Owner.SetActive(false);
+        ball.Owner.SetActive(true);
+        Seconds(1);
+        Assert.Equal(0.5f, ball.Position.Y, 0.05f);
+
         void SwitchOffAndOn(int _times)
         {
             for (var time = 0; time < _times; time++)

@@ -248,9 +248,11 @@ public sealed class GlimzJourneys
             var places = members.Select(static _member => _member.Position).ToList();
             Assert.All(places, _place => Assert.Single(places, _other => Vector3.Distance(_place, _other) < 0.5f));
 
-            // A keyboardist brings in the keys. One who has only just sat down is heard once the keys' fade has settled.
+            // A keyboardist brings in the keys. One who sat down early was heard with the guitar; one who has only just sat down is
+            // heard once the keys' fade has settled.
             Assert.Contains(members.Skip(1), static _member => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name == "KeyboardPlay");
-            _game.UntilHeard(static _sound => _sound is { Change: MixerChange.Faded, Key: "GlimzBandKeys", FromVolume: 0, Volume: > 0 }, "the keys to come in", 2);
+            static bool KeysCameIn(Sound _sound) => _sound is { Change: MixerChange.Faded, Key: "GlimzBandKeys", FromVolume: 0, Volume: > 0 };
+            if (!heard.Exists(KeysCameIn)) _game.UntilHeard(KeysCameIn, "the keys to come in", 2);
             _game.Until(() => !band.IsSequencePlaying, "the band to break up", 15);
             Assert.InRange(Time.Now - restart, 14f, 16.5f);
 

@@ -199,15 +199,22 @@ public sealed class KawaiiJourneys
             _game.Wait(0.6f);
             Assert.Equal(rest, garland.garlandParts.Select(static _part => _part.Transform.LocalPosition.X).ToArray(), new FloatClose(0.001f));
 
-            // A place that nobody sleeps on rests on its idle loop and then shows one of its moods.
+            // A place that nobody sleeps on rests on its idle loop and then shows one of its moods. Nobody walks into one while it is
+            // timed, since a creature lying down there changes its face at once.
+            var animals = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals;
+            foreach (var animal in animals) animal.CanEquipToysOnItsOwn = false;
             var place = Stage.Current.FindAll<KawaiiPromoBedSeat>().First(static _seat => _seat.EquippedCharacter is null);
             var idle = place.animationsData.Idle;
+
+            // A rest already under way when the place is chosen began unseen: the one after it is timed from its start.
+            if (place.skeletonAnimation.Player.Current(0)?.Clip == idle) _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip != idle, "the rest under way to end", 8);
             _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip == idle, "the place to rest", 15);
             float restedAt = Time.Now;
             _game.Until(() => place.skeletonAnimation.Player.Current(0)?.Clip != idle, "the place to pull a face", 8);
             // The rest is seen to begin once the mood before it has blended out, up to half a second after its five seconds start.
             Assert.InRange(Time.Now - restedAt, 4.5f, 5.3f);
             Assert.Contains(place.skeletonAnimation.Player.Current(0)!.Clip, place.animationsData.MainAnimations);
+            foreach (var animal in animals) animal.CanEquipToysOnItsOwn = true;
 
             _game.Until(() => box.mindBubble!.IsShowing(), "the cat to dream of a heart", 17);
             float shownAt = Time.Now;
@@ -237,7 +244,8 @@ public sealed class KawaiiJourneys
     /// <summary>
     /// A creature that climbs on the speaker while the whole speaker stands in view leaves the camera where it stood: the room's
     /// framing of the event's area holds. One that climbs on a speaker that the view's edge cuts brings the camera round only as far
-    /// as the whole speaker needs, not to centre it, so that what stood framed beside it stays in view.
+    /// as the whole speaker needs to stand clear of the care items there, not to centre it, so that what stood framed beside it stays
+    /// in view.
     /// </summary>
     [Fact]
     public void A_creature_taking_the_speaker_moves_the_camera_only_as_far_as_the_speaker_needs() => FreshProcess.Run(static _folder =>
@@ -276,11 +284,16 @@ public sealed class KawaiiJourneys
                     continue;
                 }
 
-                // Brought whole into view, near the edge that cut it: the camera went no further than the speaker's width and a
-                // little, where centring it would have gone half the view.
+                // Brought whole into view and clear of the care items, near the edge that cut it: the camera went no further than the
+                // speaker's width, the care items' and a little, where centring it would have gone half the view.
                 (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
                 Assert.True(shown.X >= view.X && shown.XMax <= view.XMax, $"After the glide the speaker at {shown} stands out of the view {view}.");
-                Assert.InRange(camera.Transform.Position.X - before, 0.01f, width + 0.5f);
+                var onScreen = Rect.FromMinMax(Camera.Main!.WorldToScreen(shown.Min).XY, Camera.Main!.WorldToScreen(shown.Max).XY);
+                var care = Stage.Current.FindAll<Zumbloos.Hub.CareItems.ItemBehaviour>().Select(static _item => Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item.Owner)).ToList();
+                Assert.NotEmpty(care);
+                Assert.DoesNotContain(care, _item => _item.Overlaps(onScreen));
+                float careWidth = (Screen.Width - care.Min(static _item => _item.X)) * view.Height / Screen.Height;
+                Assert.InRange(camera.Transform.Position.X - before, 0.01f, width + careWidth + 1);
             }
         }, KawaiiPlay.IN_THE_WINDOW);
     });

@@ -192,9 +192,9 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
-    /// the Christmas gift boxes, each whole and clear of the buttons and bars as a player touches them (the bed and the boxes as
-    /// drawn), or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under
-    /// the care items, and on a laptop the bed.
+    /// the Christmas gift boxes, each whole and clear of the buttons and bars, or out of sight with no sliver of their pictures
+    /// showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
+    /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
     /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
@@ -215,12 +215,13 @@ public sealed class FramingJourneys
                 var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
                 float opening = room.camMovement.Transform.Position.X;
 
-                // The bed is held to the rule by its picture, which reaches well past the seats that a player touches; the object and the
-                // toy by what a player touches of them, and each is out of sight only when no sliver of its picture shows.
+                // Each piece is held to the rule by its picture, which reaches past what a player touches (a shadow, a cap, a speaker
+                // at the side), and the object and the toy by their touch shapes too; each is out of sight only when no sliver of its
+                // picture shows.
                 var handler = room.itemsDisplay.EventItemsDisplayHandler!;
                 Assert.NotNull(handler.Bed);
-                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name,
-                    Shows: StageFraming.Drawn(_piece.Owner)!.Value, World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : OwnTouch(_piece.Owner))).ToList();
+                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name, Shows: StageFraming.Drawn(_piece.Owner)!.Value,
+                    World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : StageFraming.Drawn(_piece.Owner)!.Value.Union(OwnTouch(_piece.Owner)))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
                 var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
 
@@ -953,9 +954,14 @@ public sealed class FramingJourneys
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
 
     /// <summary>Where a toy answers a finger, by its own touch shapes: a creature that sits on it is no part of it.</summary>
-    private static Rect OwnTouch(SceneObject _toy) =>
-        _toy.GetAllInChildren<TouchShape>().Where(static _shape => _shape.Owner.GetInParent<CharacterBase>() is null)
-            .Select(static _shape => Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)).Aggregate(static (_all, _one) => _all.Union(_one));
+    private static Rect OwnTouch(SceneObject _toy)
+    {
+        // A toy in play, as the drums with a creature drumming, switches its touch area off until its player leaves: where the toy
+        // answers a finger is where that area stands all the same.
+        var own = _toy.GetAllInChildren<TouchShape>(_includeInactive: true).Where(static _shape => _shape.Owner.GetInParent<CharacterBase>() is null).ToList();
+        var active = own.Where(static _shape => _shape.Owner.IsActiveInScene && _shape.Enabled).ToList();
+        return (active.Count > 0 ? active : own).Select(static _shape => Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)).Aggregate(static (_all, _one) => _all.Union(_one));
+    }
 
     /// <summary>The world bounds of everything that an object draws.</summary>
     private static Rect WorldBounds(SceneObject _object) => _object.GetAllInChildren<Renderer>()

@@ -48,12 +48,7 @@ public sealed class Skeleton
     /// pictures. A slot faded out to nothing shows nothing, as in drawing, and one that stacks pictures shows them all. Empty, at the
     /// figure's origin, when it shows none.
     /// </summary>
-    public Rect PictureBounds(ContentBundle _content)
-    {
-        Rect? box = null;
-        foreach (var shown in PictureBoxes(_content)) box = box?.Union(shown) ?? shown;
-        return box ?? default;
-    }
+    public Rect PictureBounds(ContentBundle _content) => PictureBounds(new AttachmentBoxes(_content, _keeps: false));
 
     /// <summary>
     /// The box of each picture that the figure shows as posed now, back to front: what it paints, without the empty corners that
@@ -62,17 +57,26 @@ public sealed class Skeleton
     public List<Rect> PictureBoxes(ContentBundle _content)
     {
         List<Rect> boxes = [];
+        PictureBounds(new AttachmentBoxes(_content, _keeps: false), boxes);
+        return boxes;
+    }
+
+    /// <summary>The same box, its pictures looked up in those given; each box that it takes in is added to the list, if one is given.</summary>
+    internal Rect PictureBounds(AttachmentBoxes _pictures, List<Rect>? _boxes = null)
+    {
+        Rect? box = null;
         foreach (var slot in DrawOrder)
         {
             if ((slot.Tint * Color).A <= 0) continue;
             for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
             {
-                var picture = page.Load(_content);
-                boxes.Add(picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix));
+                var shown = _pictures.Of(attachment, page, slot.Bone.Matrix);
+                _boxes?.Add(shown);
+                box = box?.Union(shown) ?? shown;
             }
         }
 
-        return boxes;
+        return box ?? default;
     }
 
     /// <summary>The pictures that the clips show in each slot, in every state they give it from their start to their end.</summary>

@@ -332,14 +332,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
-    protected List<Rect> FixedPieces()
-    {
-        List<SceneObject> pieces = [.. uiManager.Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), .. uiManager.TopBars];
-        var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
-
-        // The care items come up a moment after the room opens, so all their slots are kept clear.
-        return [.. shown, .. uiManager.interactableItems.SlotScreenRects()];
-    }
+    protected List<Rect> FixedPieces() => uiManager.FixedScreenRects();
 
     /// <summary>
     /// The world rectangles of what a player touches in the room: its touch shapes, or its pictures where it has none. A part that
@@ -441,6 +434,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// </summary>
     private void StepCharactersAside()
     {
+        CharacterBase.PoseReachesAhead(animalsManager.Animals);
         foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);

@@ -23,6 +23,12 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
     private const float GALLOP_SPEED = 2;
     private const float FAST_TRACK_SPEED = 2.5f;
 
+    /// <summary>In world units: a walk's end this near the spot it should end at needs no new walk.</summary>
+    private const float ARRIVED = 0.01f;
+
+    /// <summary>Seconds: a walk sent on again with a time of its own takes at least a frame, since no time at all means the pace's own.</summary>
+    private const float MIN_WALK = 1f / 60;
+
     /// <summary>Where a creature that has left the area walks back to.</summary>
     public required Transform areaPointToReturnTo;
 
@@ -35,6 +41,9 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
     protected ItemsDisplayBase? itemsDisplay;
 
     private readonly List<Tr> allActions = [];
+
+    /// <summary>The walk under way to a point walked to: where it ends, the time it was given (0 for the pace's own) and its speed.</summary>
+    private (Vector3 End, float CustomSeconds, float Speed)? walk;
 
     public event Action? OnRoutineInterrupted;
 
@@ -68,6 +77,8 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         GoToRoutinePointAndPerformAction(true);
         animal.OnAnimalStateChange -= OnAnimalStateChange;
         animal.OnAnimalStateChange += OnAnimalStateChange;
+        animal.ReframedInRoutine -= OnReframed;
+        animal.ReframedInRoutine += OnReframed;
     }
 
     /// <summary>Stops the walk and the action timer where they are.</summary>
@@ -76,6 +87,7 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         if (animal is not { IsAlive: true }) return;
 
         lastAction = null;
+        walk = null;
         Tween.Cancel(animal.TweenTarget);
     }
 
@@ -110,6 +122,7 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
 
         var moves = creature.AnimationsList.AnimalAnimationsData;
         var side = start.X < end.X ? Direction.Right : Direction.Left;
+        walk = null;
         if (point.ReachType == PointReachRype.Jump || lastActivePoint?.ReachType == PointReachRype.Jump)
         {
             creature.SetDestinationManually(end.XY, true);
@@ -120,6 +133,7 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         }
         else if (point.ReachType == PointReachRype.Walk)
         {
+            walk = (end, _customWalkTime, speed);
             creature.SetDestinationManually(end.XY, true);
             Tween.Value(creature.TweenTarget, 0, 1, seconds, _progress =>
                     creature.RigidBody.MoveTo(Vector3.Lerp(start, end, Math.Clamp(_progress, 0, 1))))
@@ -214,6 +228,7 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
 
     private void OnReachedPoint()
     {
+        walk = null;
         if (animal is null) return;
 
         var seconds = SelectAndStartInteraction();
@@ -223,6 +238,18 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
             ActionTimer = 0;
             GoToRoutinePointAndPerformAction(true);
         });
+    }
+
+    /// <summary>
+    /// The room framed a new view during a walk, as it does once more just after it opens: the point's spot beside the buttons may
+    /// stand elsewhere in it, and the walk goes on there at the same speed, rather than ending behind a button.
+    /// </summary>
+    private void OnReframed()
+    {
+        if (animal is null || activePoint is null || walk is not { } leg || !Tween.IsTweening(animal.TweenTarget)) return;
+        var spot = SpotOf(activePoint);
+        if (Vector3.Distance(spot, leg.End) < ARRIVED) return;
+        MoveToActivePoint(leg.CustomSeconds == 0 || leg.Speed <= 0 ? 0 : MathF.Max(Vector3.Distance(animal.Position, spot) / leg.Speed, MIN_WALK));
     }
 
     private void OnAnimalStateChange(AnimalState _state)
@@ -253,6 +280,7 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         _animal.CanEquipToysOnItsOwn = true;
         lastActivePoint = null;
         activePoint = null;
+        walk = null;
         Tween.Cancel(_animal.TweenTarget);
         Tween.Cancel(Owner);
 

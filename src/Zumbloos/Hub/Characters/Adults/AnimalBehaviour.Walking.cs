@@ -10,6 +10,12 @@ public sealed partial class AnimalBehaviour
     private const float ARRIVAL_DISTANCE = 0.3f;
     private const float WALK_STUCK_TIMEOUT = 3f;
     private const float WALK_STUCK_DISTANCE_THRESHOLD = 0.5f;
+
+    /// <summary>
+    /// Seconds after which one held up where nobody should stop, behind a button, as by a neighbour standing just past it, counts as
+    /// stuck: it walks on from under the button at once rather than standing pressed there for the usual count.
+    /// </summary>
+    private const float STUCK_IN_THE_WAY_TIMEOUT = 0.4f;
     private const float SLOW_WALK_SPEED_THRESHOLD = 0.65f;
     private const float SLOW_WALK_GRACE_TIME = 0.5f;
     private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
@@ -63,10 +69,14 @@ public sealed partial class AnimalBehaviour
         if (_setStart) start = Position.XY;
     }
 
+    /// <summary>The room framed a new view while the creature keeps to a routine, which sends it to its own spots: the routine looks again.</summary>
+    public event Action? ReframedInRoutine;
+
     public override void StepAside(CharacterDispersionController _dispersion)
     {
         if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, Clearance);
-        else if (State != AnimalState.CustomRoutine) base.StepAside(_dispersion);
+        else if (State == AnimalState.CustomRoutine) ReframedInRoutine?.Invoke();
+        else base.StepAside(_dispersion);
     }
 
     protected override float ArrivalReach => ARRIVAL_DISTANCE;
@@ -91,6 +101,8 @@ public sealed partial class AnimalBehaviour
     /// </summary>
     protected override Rect FigureBounds(SkeletonView _figure) =>
         _figure == AnimController.SkeletonAnimation ? _figure.PictureReach(ClipsOnTheFloor(), ContentBundle.BuiltIn) : base.FigureBounds(_figure);
+
+    protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
 
     private IEnumerable<Clip> ClipsOnTheFloor() =>
         ((Clip?[])[Animations.WalkDirectional.Left.RefAni, Animations.WalkDirectional.Right.RefAni, Animations.InLove.RefAni]).OfType<Clip>();
@@ -180,9 +192,11 @@ public sealed partial class AnimalBehaviour
         // One who pushes against a plush toy keeps leaving the floor for a step; that pauses the count, but must not restart it.
         if (State != AnimalState.Walking || !IsGrounded) return;
 
+        // Held up behind a button, the count is shorter, and so is the way that it must have gone meanwhile: the same slowest pace.
         var distance = GetDistanceToDestination(Position, destination);
+        var timeout = StandsInTheWay ? STUCK_IN_THE_WAY_TIMEOUT : WALK_STUCK_TIMEOUT;
         if (EvaluateStuckTimer(
-            ref walkingTime, Time.Delta, WALK_STUCK_TIMEOUT, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD)
+            ref walkingTime, Time.Delta, timeout, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD * timeout / WALK_STUCK_TIMEOUT)
             && !WalksOnFromUnderAButton())
         {
             SetState(AnimalState.Waiting);

@@ -127,6 +127,16 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
     /// <summary>The bars along the top of the screen, whether they show now or not.</summary>
     public virtual IEnumerable<SceneObject> TopBars => [coinsBar.Owner, collectablesBar.Owner];
 
+    /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
+    public List<Rect> FixedScreenRects()
+    {
+        List<SceneObject> pieces = [.. Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), .. TopBars];
+        var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
+
+        // The care items come up a moment after the room opens, so all their slots are kept clear.
+        return [.. shown, .. interactableItems.SlotScreenRects()];
+    }
+
     public virtual void ToggleTopBars(bool _isOn, bool _ignoreCollectablesBar = false)
     {
         coinsBar.Owner.SetActive(_isOn);

@@ -24,7 +24,10 @@ public static class BrilloraAreaTemplate
     public const string DOTWING_SKIN = "dotwing";
 
     private const float GLINTBOX_SCALE = 0.58f;
-    private const float CAR_SCALE = 0.64f;
+
+    /// <summary>The car ends before the care items on a laptop, with the bed out of sight beyond the edge.</summary>
+    private const float CAR_SCALE = 0.58f;
+
     private const string GLINTBOX_RIG = FOLDER + "/glintbox/glintbox";
     private const string CAR_RIG = FOLDER + "/car/car";
     private const string BED_ART = FOLDER + "/bed/cushion";

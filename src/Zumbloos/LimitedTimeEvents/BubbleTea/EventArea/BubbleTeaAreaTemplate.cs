@@ -18,11 +18,12 @@ namespace Zumbloos.LTE.BubbleTeaEvent.EventArea;
 public static class BubbleTeaAreaTemplate
 {
     public const string FOLDER = "events/bubbletea";
-    public const float MACHINE_X = -4.2f;
+    public const float MACHINE_X = -4.3f;
     public const float JELLY_X = 2.0f;
     public const float SHELF_X = 7.45f;
 
-    private const float MACHINE_SCALE = 0.8f;
+    /// <summary>The machine's straw stays under the coin bar on a tablet.</summary>
+    private const float MACHINE_SCALE = 0.74f;
     private const float TRAY_CAPSULE_SCALE = 0.6f;
     private const float CUP_SCALE = 0.3f;
     private const float JELLY_SCALE = 0.62f;

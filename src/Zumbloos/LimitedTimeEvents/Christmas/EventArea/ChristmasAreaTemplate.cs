@@ -17,17 +17,20 @@ public static class ChristmasAreaTemplate
     // On a tablet the nursery slides left to show the house clear of the care items with the tree beyond the edge; on a laptop it
     // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them, its flight and
     // swinging bells too. The gaps let each slide keep the matching machine and the plush toys by the walls whole.
-    public const float HOUSE_X = -4.9f;
+    public const float HOUSE_X = -5.1f;
     public const float TREE_X = 0.6f;
     public const float SLED_X = 7.75f;
+
+    /// <summary>The advent house's roof and smoke stay under the coin bar, and its walls clear of the care items, on a tablet.</summary>
+    private const float HOUSE_SCALE = 0.9f;
 
     /// <summary>The advent house, its bubble over the roof.</summary>
     public static EventAreaObject BuildHouse()
     {
-        var frame = new ToyFrame("AdventHouse", 3.4f, 4f);
+        var frame = new ToyFrame("AdventHouse", 3.4f * HOUSE_SCALE, 4f * HOUSE_SCALE) { Scale = HOUSE_SCALE };
         var view = frame.Back.AddSkeleton("House", Rig.Load(HOUSE_RIG));
         var clips = view.Player.Clips;
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f, 4.1f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f * HOUSE_SCALE, 4.1f * HOUSE_SCALE);
         var house = frame.Finish(new EventAreaObject
         {
             skeletonAnimation = view,

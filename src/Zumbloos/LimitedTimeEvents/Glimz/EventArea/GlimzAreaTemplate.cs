@@ -19,20 +19,23 @@ public static class GlimzAreaTemplate
 
     // On a tablet the pad stands clear of the care items while the drums wait beyond the right edge; between the two there must be
     // more floor than the care items' column takes, which the pad leaves by standing this far left.
-    public const float PAD_X = -5.2f;
-    public const float DRUMS_X = 1.6f;
+    public const float PAD_X = -5.7f;
+    public const float DRUMS_X = 1.25f;
     public const float SHELF_X = 7.8f;
 
     private const float DECK_CAPSULE_SCALE = 0.55f;
     private const float DRUMS_SEAT_Y = 0.9f;
     private const float SHELF_SCALE = 0.75f;
 
+    /// <summary>The pad's speaker and shadow end before the care items on a tablet, with the drums out of sight beyond the edge.</summary>
+    private const float PAD_SCALE = 0.85f;
+
     /// <summary>The capsule looks of the creatures, free as the packs give them.</summary>
     public static EggCapsuleDataHolder CapsuleData() => EggCapsuleLooks.Load();
 
     public static GlimzDjPad BuildDjPad(ContentBundle _content)
     {
-        var frame = new ToyFrame("GlimzDjPad", 4.4f, 3.4f);
+        var frame = new ToyFrame("GlimzDjPad", 4.4f * PAD_SCALE, 3.4f * PAD_SCALE) { Scale = PAD_SCALE };
         var view = frame.Back.AddSkeleton("DjPad", Rig.Load($"{FOLDER}/djpad/djpad"));
         var clips = view.Player.Clips;
 
@@ -67,7 +70,7 @@ public static class GlimzAreaTemplate
             SortingLayer = SortingLayer.Foreground,
         });
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.4f, 3.7f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.4f * PAD_SCALE, 3.7f * PAD_SCALE);
         var pad = frame.Finish(new GlimzDjPad
         {
             skeletonAnimation = view,
@@ -78,8 +81,8 @@ public static class GlimzAreaTemplate
             claimRef = clips["Claim"],
             drumwaveActiveRef = clips["DrumwaveActive"],
             drumwaveOffRef = clips["DrumwaveOff"],
-            rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 2.0f).Transform,
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.6f).Transform,
+            rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 2.0f * PAD_SCALE).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.6f * PAD_SCALE).Transform,
             mindBubble = bubble,
             rewardItem = deck,
             eggCapsule = capsule,

@@ -15,10 +15,16 @@ namespace Zumbloos.LTE.HugeEggEvent.EventArea;
 public static class HugeEggAreaTemplate
 {
     public const string FOLDER = "events/hugeegg";
-    public const float MACHINE_X = -4.6f;
-    public const float GRAVITY_X = 0.85f;
+    public const float MACHINE_X = -4.9f;
+    public const float GRAVITY_X = 0.75f;
     public const float BED_X = 7.35f;
     public const int BALLS_COUNT = 8;
+
+    /// <summary>The candy machine's globe and cap stay under the coin and collectables bars, and its body clear of the care items, on a tablet.</summary>
+    private const float MACHINE_SCALE = 0.8f;
+
+    /// <summary>The gravity toy's dome and base leave room for the care items before the bed, on a laptop.</summary>
+    private const float GRAVITY_SCALE = 0.85f;
 
     private const float WINDOW_EGG_WIDTH = 0.6f;
     private const float BED_SCALE = 0.56f;
@@ -26,7 +32,7 @@ public static class HugeEggAreaTemplate
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)
     {
-        var frame = new ToyFrame("HugeEggCandyMachine", 1.8f, 3.2f);
+        var frame = new ToyFrame("HugeEggCandyMachine", 1.8f * MACHINE_SCALE, 3.2f * MACHINE_SCALE) { Scale = MACHINE_SCALE };
         var view = frame.Back.AddSkeleton("Machine", Rig.Load($"{FOLDER}/machine/machine"));
         var clips = view.Player.Clips;
 
@@ -38,14 +44,14 @@ public static class HugeEggAreaTemplate
         egg.Transform.LocalScale = new Vector3(LTE.Sequences.RewardPackItemRenderer.GetScaleForWidth(eggSprite, WINDOW_EGG_WIDTH));
         window.AddChild("Glass", 0, -0.2f, -0.02f).AddPiece("Glass", _content.Sprite($"{FOLDER}/machine/machine#window-glass"));
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f, 3.4f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f * MACHINE_SCALE, 3.4f * MACHINE_SCALE);
         var machine = frame.Finish(new HugeEggCandyMachine
         {
             skeletonAnimation = view,
             idleRef = clips["Idle"],
             tapRef = clips["Tap"],
             claimRef = clips["Claim"],
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.0f).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 2.0f * MACHINE_SCALE).Transform,
             rewardTarget = frame.Root.AddPoint("RewardTarget", 0, 0.3f, -0.5f).Transform,
             mindBubble = bubble,
             rewardItem = rewardItem,
@@ -58,7 +64,7 @@ public static class HugeEggAreaTemplate
     public static GravityToy BuildGravityToy(ContentBundle _content, EventSoundListData _sounds)
     {
         const string PATH = FOLDER + "/gravity/gravity";
-        var frame = new ToyFrame("GravityToy", 3.0f, 3.4f);
+        var frame = new ToyFrame("GravityToy", 3.0f * GRAVITY_SCALE, 3.4f * GRAVITY_SCALE) { Scale = GRAVITY_SCALE };
         var back = frame.Back;
         back.AddPiece("Shadow", _content.Sprite($"{PATH}#shadow"));
         back.AddPiece("DomeBack", _content.Sprite($"{PATH}#dome-back"), 1);

@@ -17,7 +17,7 @@ namespace Zumbloos.LTE.KawaiiEvent.EventArea;
 public static class KawaiiAreaTemplate
 {
     public const string FOLDER = "events/kawaii";
-    public const float CAT_BOX_X = -5.25f;
+    public const float CAT_BOX_X = -5.55f;
     public const float SPEAKER_X = 0.55f;
     public const float BED_X = 6.98f;
     public const float LAMP_X = -8.1f;
@@ -25,6 +25,9 @@ public static class KawaiiAreaTemplate
 
     /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
     private const float BED_SCALE = 0.9f;
+
+    /// <summary>The cat box's flaps and shadow end before the care items on a tablet, with the speaker out of sight beyond the edge.</summary>
+    private const float CAT_BOX_SCALE = 0.85f;
     public const string PARTY_PLAN = FOLDER + "/party";
 
     private const float SPEAKER_SEAT_Y = 3.1875f;
@@ -71,12 +74,12 @@ public static class KawaiiAreaTemplate
     public static KawaiiCatBox BuildCatBox(ContentBundle _content)
     {
         const string ART = FOLDER + "/catbox/catbox";
-        var frame = new ToyFrame("KawaiiCatBox", 3.6f, 3.6f);
+        var frame = new ToyFrame("KawaiiCatBox", 3.6f * CAT_BOX_SCALE, 3.6f * CAT_BOX_SCALE) { Scale = CAT_BOX_SCALE };
         Pieces.Build(_content, ART, frame.Back,
             "shadow back tail body(earL earR head(face eyes .blink smile .tongue blush) pawL pawR) front flapL flapR .heart");
         var animator = frame.AddClips(ART);
         var clips = animator.clips;
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f, 3.1f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f * CAT_BOX_SCALE, 3.1f * CAT_BOX_SCALE);
         var box = frame.Finish(new KawaiiCatBox
         {
             skeletonAnimation = animator,

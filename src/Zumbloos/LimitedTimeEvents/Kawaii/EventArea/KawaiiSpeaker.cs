@@ -19,8 +19,11 @@ public sealed class KawaiiSpeaker : SpineToyBase
     /// <summary>How long the camera takes to cross the whole room on its way to the speaker.</summary>
     public const float CAMERA_MOVE_TIME_FOR_ROOM_WIDTH = 20;
 
-    /// <summary>In world units, how far inside the view's edge the glide to a party leaves the speaker.</summary>
+    /// <summary>In world units, how far inside the view's edge, or the buttons and care items along it, the glide to a party leaves the speaker.</summary>
     private const float IN_FROM_THE_EDGE = 0.5f;
+
+    /// <summary>In world units, the furthest the glide looks for a view with the whole speaker clear of the buttons and care items.</summary>
+    private const float GLIDE_REACH = 8;
 
     public required ClipAnimator skeletonAnimation;
     public required IReadOnlyList<Clip> idleRefs;
@@ -29,6 +32,7 @@ public sealed class KawaiiSpeaker : SpineToyBase
     public ParticleEmitter? starsParticleSystem;
 
     private CameraMovement? cameraMovement;
+    private Hub.Rooms.Hud.RoomUIManager? uiManager;
     private ISequenceManager<SequenceType>? sequenceManager;
 
     private ClipPlayer Player => skeletonAnimation.Player;
@@ -37,6 +41,7 @@ public sealed class KawaiiSpeaker : SpineToyBase
     {
         base.InjectReferences(_settings);
         cameraMovement = _settings.CameraMovement;
+        uiManager = _settings.UiManager;
         sequenceManager = _settings.SequenceManager;
     }
 
@@ -86,8 +91,10 @@ public sealed class KawaiiSpeaker : SpineToyBase
         base.BeginEquip(_character, _slot);
 
         // The glide shows the party; a speaker already whole in view, as the room opens on it, keeps the view the room chose, and one
-        // that the view cuts or leaves out is brought in only as far as it must be, so that what the room framed beside it stays.
-        if (cameraMovement is { } camera && IntoView(camera.Camera) is var shift && shift != 0)
+        // that the view cuts or leaves out is brought in only as far as it must be, so that what the room framed beside it stays. A
+        // creature that steps in while the room is still being built behind the loading screen shows nobody a party, and the room's
+        // opening frame stands.
+        if (!Transitions.SceneTransitionController.Instance.FadeActive && cameraMovement is { } camera && IntoView(camera) is var shift && shift != 0)
             camera.MoveCameraTo(camera.Transform.Position.X + shift, CAMERA_MOVE_TIME_FOR_ROOM_WIDTH, null, true, Ease.Linear, 0);
 
         return true;
@@ -102,14 +109,31 @@ public sealed class KawaiiSpeaker : SpineToyBase
             sequenceManager?.TryPlaySequence<SequenceControllerBase>(SequenceType.KawaiiSpeakerParty, out _, dancer);
     }
 
-    /// <summary>How far the camera must slide for the whole speaker to stand in its view, a little in from the edge; none when it does.</summary>
-    private float IntoView(Camera _camera)
+    /// <summary>
+    /// How far the camera must slide for the whole speaker to stand in its view and clear of the buttons and care items, a little in
+    /// from them; none when it does. A slide that ends the speaker under the care items would hide the party it glides to.
+    /// </summary>
+    private float IntoView(CameraMovement _movement)
     {
         if (Customization.StageFraming.Drawn(Owner) is not { } drawn) return 0;
 
-        var view = _camera.View;
-        if (drawn.X >= view.X && drawn.XMax <= view.XMax) return 0;
-        return drawn.X < view.X ? drawn.X - view.X - IN_FROM_THE_EDGE : drawn.XMax - view.XMax + IN_FROM_THE_EDGE;
+        var camera = _movement.Camera;
+        var screen = Screen.Size;
+        List<Rect> covered = uiManager?.FixedScreenRects() ?? [];
+        var here = new Customization.StageFraming.View(camera.Transform.Position.XY, camera.OrthographicSize);
+        if (IsClear(here, 0)) return 0;
+
+        float rigOffset = camera.Transform.Position.X - _movement.Transform.Position.X;
+        float found = Customization.StageFraming.Slide(
+            here, _view => IsClear(_view, IN_FROM_THE_EDGE) ? 0 : 1, _movement.MinClamp + rigOffset, _movement.MaxClamp + rigOffset, GLIDE_REACH);
+        return found - here.Centre.X;
+
+        bool IsClear(Customization.StageFraming.View _view, float _inFrom)
+        {
+            var shown = Customization.StageFraming.OnScreen(_view, screen, drawn);
+            float margin = _inFrom * screen.Y / 2 / _view.Size;
+            return shown.X >= margin && shown.XMax <= screen.X - margin && !covered.Any(_piece => shown.Overlaps(_piece.Expanded(margin)));
+        }
     }
 
     private void StopShow()

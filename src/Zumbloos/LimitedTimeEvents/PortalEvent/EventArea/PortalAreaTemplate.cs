@@ -24,7 +24,10 @@ public static class PortalAreaTemplate
     public const float EGG_X = -7.4f;
 
     private const float PORTAL_SCALE = 0.78f;
-    private const float SPACESHIP_SCALE = 0.66f;
+
+    /// <summary>The ship ends before the care items on a laptop, with the bed out of sight beyond the edge.</summary>
+    private const float SPACESHIP_SCALE = 0.6f;
+
     private const float BED_SCALE = 0.82f;
     private const string PORTAL_ART = FOLDER + "/portal/portal";
     private const string SHIP_RIG = FOLDER + "/spaceship/spaceship";

@@ -25,6 +25,9 @@ public static class SlimeAreaTemplate
     private const float OCTOPUS_SEAT_Y = 2.05f;
     private const float BED_SCALE = 0.8f;
 
+    /// <summary>The octopus's tentacles and shadow end before the care items on a laptop, with the bed out of sight beyond the edge.</summary>
+    private const float OCTOPUS_SCALE = 0.8f;
+
     /// <summary>Each of the bed's two seats answers a finger across its half of the cabinet, and not on the floor beside it.</summary>
     private const float BED_SEAT_WIDTH = 2.1f;
 
@@ -52,7 +55,7 @@ public static class SlimeAreaTemplate
 
     public static ToySlimeOctopus BuildOctopus(ContentBundle _content, EventSoundListData _sounds)
     {
-        var frame = new ToyFrame("SlimeOctopus", 3.4f, 3.0f);
+        var frame = new ToyFrame("SlimeOctopus", 3.4f * OCTOPUS_SCALE, 3.0f * OCTOPUS_SCALE) { Scale = OCTOPUS_SCALE };
         var back = frame.Back.AddSkeleton("Octopus", Rig.Load($"{FOLDER}/octopus/octopus"));
         var rim = frame.Front.AddBoneRider("Rim", back, "body", _followsScale: true);
         rim.AddChild("Picture").AddPiece("Rim", _content.Sprite($"{FOLDER}/octopus/octopus#rim"));

@@ -17,13 +17,16 @@ public static partial class UglyAreaTemplate
 {
     public const string FOLDER = "events/ugly";
     public const float PLANT_X = -4.8f;
-    public const float CAULDRON_X = 1.45f;
+    public const float CAULDRON_X = 1.25f;
     public const float BED_X = 7.58f;
 
     private const float CAULDRON_SEAT_Y = 2.2f;
 
     /// <summary>The two seats at this size stand whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
     private const float BED_SCALE = 0.8f;
+
+    /// <summary>The cauldron's belly and shadow end before the care items on a laptop, with the bed out of sight beyond the edge.</summary>
+    private const float CAULDRON_SCALE = 0.8f;
 
     /// <summary>The colour of each brew, and the picture that floats up out of it.</summary>
     private static readonly (UglyCauldronType Type, string Color, string Bit)[] brews =
@@ -37,7 +40,7 @@ public static partial class UglyAreaTemplate
 
     public static EventToy BuildCauldron(ContentBundle _content, EventSoundListData _sounds)
     {
-        var frame = new ToyFrame("UglyCauldron", 2.8f, 3.4f);
+        var frame = new ToyFrame("UglyCauldron", 2.8f * CAULDRON_SCALE, 3.4f * CAULDRON_SCALE) { Scale = CAULDRON_SCALE };
         var view = frame.Back.AddSkeleton("Cauldron", Rig.Load($"{FOLDER}/cauldron/cauldron"), nameof(UglyCauldronType.Cats));
         var belly = frame.Front.AddChild("Belly");
         var follower = belly.Add<BoneFollower>();

@@ -1,0 +1,91 @@
+using Zumbloos.Animation;
+
+namespace Zumbloos.Tests.Creatures;
+
+/// <summary>
+/// How far a creature's figure reaches decides where it stops clear of the buttons, and so every random draw after it: the measure
+/// must give the very figure that posing a fresh figure through each clip, frame by frame and picture by picture, gives.
+/// </summary>
+public sealed class CreatureReachTests
+{
+    private static readonly Rig Rig = CreatureRigs.Adult;
+    private static readonly Clip[] Clips = [Rig.Clip("WalkDirectionalLeft"), Rig.Clip("WalkDirectionalRight"), Rig.Clip("InLove")];
+
+    [Fact]
+    public void TheReachOfTheWalksAndAFeelingIsThatOfPosingEveryFrameMeasuredAloneOrPosedAheadTogether()
+    {
+        SkeletonView[] figures =
+        [
+            Figure("PinkyHeart", null, 4.3f, -2.1f, 1f, false),
+            Figure("DragonFluff", "SpecialFlyingHat02", -6.87f, -2.6f, 0.83f, true),
+            Figure("FireFox", "DrinkBubbleTea", 23.41f, -1.7f, 0.71f, false),
+            Figure("DozoziDeer", "FoodCupcake03", -41.05f, -2.9f, 1.12f, true),
+        ];
+        var expected = figures.Select(_figure => PosedFrameByFrame(_figure, Clips)).ToList();
+        Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+
+        Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn));
+        Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+
+        // One that has moved since it was posed ahead, or that wears something else, is measured as it stands now.
+        SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn);
+        figures[0].Transform.Position += new Vector3(517.3f, 0, 0);
+        figures[2].Skeleton.Skin!.Add(Rig.Skin("SpecialFlyingHat01"));
+        Assert.Equal(
+            figures.Select(_figure => PosedFrameByFrame(_figure, Clips)),
+            figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+    }
+
+    private static SkeletonView Figure(string _kind, string? _dress, float _x, float _y, float _scale, bool _flip)
+    {
+        var skin = Rig.Skin(_kind).Copy($"{_kind}Dressed");
+        if (_dress is not null) skin.Add(Rig.Skin(_dress));
+
+        var view = new SceneObject(_kind).Spawn().AddSkeleton("Body", Rig);
+        view.Transform.Position = new Vector3(_x, _y, 0.3f);
+        view.Transform.LocalScale = new Vector3(_scale, _scale, 1);
+        view.Skeleton.SetSkin(skin);
+        view.Skeleton.FlipX = _flip;
+        view.Player.Play(0, "Idle", true);
+        view.Advance(0.37f);
+        return view;
+    }
+
+    private static Rect PosedFrameByFrame(SkeletonView _view, IEnumerable<Clip> _clips)
+    {
+        var world = _view.WorldMatrix;
+        var reach = Pictures(_view.Skeleton);
+        foreach (var clip in _clips)
+        {
+            var figure = new Skeleton(_view.Rig) { FlipX = _view.Skeleton.FlipX };
+            figure.SetSkin(_view.Skeleton.Skin);
+            figure.Player.Play(clip.Track, clip);
+            for (var seconds = 0f; seconds <= clip.Duration; seconds += Time.FRAME)
+            {
+                figure.Trail(world, Time.FRAME);
+                reach = reach.Union(Pictures(figure));
+                figure.Advance(Time.FRAME);
+            }
+        }
+
+        return reach.Transformed(world);
+    }
+
+    // Each picture is asked of the bundle anew, in the order in which it is drawn.
+    private static Rect Pictures(Skeleton _figure)
+    {
+        Rect? box = null;
+        foreach (var slot in _figure.DrawOrder)
+        {
+            if ((slot.Tint * _figure.Color).A <= 0) continue;
+            for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+            {
+                var picture = page.Load(ContentBundle.BuiltIn);
+                var shown = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Matrix);
+                box = box?.Union(shown) ?? shown;
+            }
+        }
+
+        return box ?? default;
+    }
+}
