@@ -8,30 +8,48 @@ namespace Zumbloos.Tests.Creatures;
 /// </summary>
 public sealed class CreatureReachTests
 {
-    [Theory]
-    [InlineData("PinkyHeart", 0, 4.3f, -2.1f, 1f, false)]
-    [InlineData("DragonFluff", 1, -6.87f, -2.6f, 0.83f, true)]
-    [InlineData("FireFox", 2, 23.41f, -1.7f, 0.71f, false)]
-    [InlineData("DozoziDeer", 3, -41.05f, -2.9f, 1.12f, true)]
-    public void TheReachOfTheWalksAndAFeelingIsThatOfPosingEveryFrame(string _kind, int _dress, float _x, float _y, float _scale, bool _flip)
-    {
-        var rig = CreatureRigs.Adult;
-        var skin = rig.Skin(_kind).Copy($"{_kind}Dressed");
-        if (Dresses[_dress] is { } dress) skin.Add(rig.Skin(dress));
+    private static readonly Rig Rig = CreatureRigs.Adult;
+    private static readonly Clip[] Clips = [Rig.Clip("WalkDirectionalLeft"), Rig.Clip("WalkDirectionalRight"), Rig.Clip("InLove")];
 
-        var view = new SceneObject(_kind).Spawn().AddSkeleton("Body", rig);
+    [Fact]
+    public void TheReachOfTheWalksAndAFeelingIsThatOfPosingEveryFrameMeasuredAloneOrPosedAheadTogether()
+    {
+        SkeletonView[] figures =
+        [
+            Figure("PinkyHeart", null, 4.3f, -2.1f, 1f, false),
+            Figure("DragonFluff", "SpecialFlyingHat02", -6.87f, -2.6f, 0.83f, true),
+            Figure("FireFox", "DrinkBubbleTea", 23.41f, -1.7f, 0.71f, false),
+            Figure("DozoziDeer", "FoodCupcake03", -41.05f, -2.9f, 1.12f, true),
+        ];
+        var expected = figures.Select(_figure => PosedFrameByFrame(_figure, Clips)).ToList();
+        Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+
+        Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn));
+        Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+
+        // One that has moved since it was posed ahead, or that wears something else, is measured as it stands now.
+        SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn);
+        figures[0].Transform.Position += new Vector3(517.3f, 0, 0);
+        figures[2].Skeleton.Skin!.Add(Rig.Skin("SpecialFlyingHat01"));
+        Assert.Equal(
+            figures.Select(_figure => PosedFrameByFrame(_figure, Clips)),
+            figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+    }
+
+    private static SkeletonView Figure(string _kind, string? _dress, float _x, float _y, float _scale, bool _flip)
+    {
+        var skin = Rig.Skin(_kind).Copy($"{_kind}Dressed");
+        if (_dress is not null) skin.Add(Rig.Skin(_dress));
+
+        var view = new SceneObject(_kind).Spawn().AddSkeleton("Body", Rig);
         view.Transform.Position = new Vector3(_x, _y, 0.3f);
         view.Transform.LocalScale = new Vector3(_scale, _scale, 1);
         view.Skeleton.SetSkin(skin);
         view.Skeleton.FlipX = _flip;
         view.Player.Play(0, "Idle", true);
         view.Advance(0.37f);
-
-        Clip[] clips = [rig.Clip("WalkDirectionalLeft"), rig.Clip("WalkDirectionalRight"), rig.Clip("InLove")];
-        Assert.Equal(PosedFrameByFrame(view, clips), view.PictureReach(clips, ContentBundle.BuiltIn));
+        return view;
     }
-
-    private static readonly string?[] Dresses = [null, "SpecialFlyingHat02", "DrinkBubbleTea", "FoodCupcake03"];
 
     private static Rect PosedFrameByFrame(SkeletonView _view, IEnumerable<Clip> _clips)
     {

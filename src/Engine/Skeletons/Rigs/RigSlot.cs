@@ -23,7 +23,12 @@ public sealed class RigSlot(int _index, string _name, RigBone _bone, string _res
     public string PlaceholderOf(string _state)
     {
         if (Leader < 0) return _state;
-        if (!placeholders.TryGetValue(_state, out var placeholder)) placeholders[_state] = placeholder = $"{Name}.{_state}";
-        return placeholder;
+
+        // Figures are measured on workers too.
+        lock (placeholders)
+        {
+            if (!placeholders.TryGetValue(_state, out var placeholder)) placeholders[_state] = placeholder = $"{Name}.{_state}";
+            return placeholder;
+        }
     }
 }

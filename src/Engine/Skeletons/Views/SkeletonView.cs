@@ -7,6 +7,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private readonly List<(Slot Slot, Attachment Attachment)> ahead = [];
     private readonly HashSet<Clip> waiting = [];
     private bool hasAppeared;
+    private ReachAhead? reachAhead;
 
     public Skeleton Skeleton { get; } = new(_rig);
     public Rig Rig => Skeleton.Rig;
@@ -60,21 +61,48 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         var world = WorldMatrix;
         var pictures = new AttachmentBoxes(_content);
         var reach = Skeleton.PictureBounds(pictures);
-        foreach (var clip in _clips)
+        Clip[] clips = [.. _clips];
+        if (reachAhead is { } ahead && ahead.Fits(this, world, clips)) reachAhead = null;
+        else (reachAhead, ahead) = (null, new ReachAhead(this, world, clips, []));
+
+        if (ahead.Frames.Count == 0)
         {
-            Curtain.KeepMoving();
-            var figure = new Skeleton(Rig) { FlipX = Skeleton.FlipX };
-            figure.SetSkin(Skeleton.Skin);
-            figure.Player.Play(clip.Track, clip);
-            for (var seconds = 0f; seconds <= clip.Duration; seconds += Time.FRAME)
+            foreach (var clip in clips)
             {
-                figure.Trail(world, Time.FRAME);
-                reach = reach.Union(figure.PictureBounds(pictures));
-                figure.Advance(Time.FRAME);
+                Curtain.KeepMoving();
+                ahead.PoseThrough(clip, pictures);
             }
         }
 
+        // The boxes are joined in the order of their frames, after the pose of now, for a union rounds as it goes.
+        foreach (var frame in ahead.Frames) reach = reach.Union(frame);
         return reach.Transformed(world);
+    }
+
+    /// <summary>
+    /// Poses, on workers and all at once, the scratch figures that <see cref="PictureReach"/> will pose for each of these figures and
+    /// its clips, as each stands now; each measure that is then asked of a figure standing, dressed and turned as it was takes them.
+    /// Answers how many of the figures were posed whole.
+    /// </summary>
+    public static int PoseReachesAhead(IReadOnlyList<(SkeletonView Figure, Clip[] Clips)> _asked, ContentBundle _content)
+    {
+        var measures = _asked.Select(_ask =>
+        {
+            var (figure, clips) = _ask;
+            var rest = new Skeleton(figure.Rig) { FlipX = figure.Skeleton.FlipX };
+            rest.SetSkin(figure.Skeleton.Skin);
+            IEnumerable<Attachment?> shown = [.. rest.Slots.Select(static _slot => _slot.Attachment), .. figure.Skeleton.AttachmentsOf(clips).Select(static _shown => _shown.Attachment)];
+            return (Ahead: new ReachAhead(figure, figure.WorldMatrix, clips, []), Pictures: new AttachmentBoxes(_content).Sealed(shown));
+        }).ToArray();
+
+        Parallel.ForEach(measures, static _measure =>
+        {
+            foreach (var clip in _measure.Ahead.Clips) _measure.Ahead.PoseThrough(clip, _measure.Pictures);
+        });
+
+        // A figure that showed a picture not looked up beforehand is measured when it is asked, as if nothing had been posed ahead.
+        foreach (var (ahead, pictures) in measures) ahead.Figure.reachAhead = pictures.Missed ? null : ahead;
+        return measures.Count(static _measure => !_measure.Pictures.Missed);
     }
 
     public override void Draw(Painter _painter)
@@ -159,5 +187,30 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             areReady &= !material.MainTexture.IsPreparing;
         }
         return areReady;
+    }
+
+    /// <summary>The boxes of a scratch figure's pictures, frame by frame through clips, and what they were posed for.</summary>
+    private sealed record ReachAhead(SkeletonView Figure, Matrix3x2 World, Clip[] Clips, List<Rect> Frames)
+    {
+        private readonly (Skin? Skin, int Version, bool FlipX) look = (Figure.Skeleton.Skin, Version(Figure), Figure.Skeleton.FlipX);
+
+        public bool Fits(SkeletonView _figure, in Matrix3x2 _world, Clip[] _clips) =>
+            _figure == Figure && _world == World && _clips.SequenceEqual(Clips) && look == (_figure.Skeleton.Skin, Version(_figure), _figure.Skeleton.FlipX);
+
+        /// <summary>Plays the clip alone from its start on a fresh figure in the skin, its loose tips trailing where it stands.</summary>
+        public void PoseThrough(Clip _clip, AttachmentBoxes _pictures)
+        {
+            var figure = new Skeleton(Figure.Rig) { FlipX = look.FlipX };
+            figure.SetSkin(look.Skin);
+            figure.Player.Play(_clip.Track, _clip);
+            for (var seconds = 0f; seconds <= _clip.Duration; seconds += Time.FRAME)
+            {
+                figure.Trail(World, Time.FRAME);
+                Frames.Add(figure.PictureBounds(_pictures));
+                figure.Advance(Time.FRAME);
+            }
+        }
+
+        private static int Version(SkeletonView _figure) => (_figure.Skeleton.Skin?.Version ?? 0) + (_figure.Rig.DefaultSkin?.Version ?? 0);
     }
 }

@@ -83,6 +83,17 @@ public abstract partial class CharacterBase
         return reach > 0 && scale > 0 ? reach / scale * ScaleByZ.ScaleAtZ(CharacterNavigationHelper.WALK_Z_MIN) : CharacterDispersionController.CLEAR_OF_STRIP;
     }
 
+    /// <summary>
+    /// Has what measuring the <see cref="ReachAside"/> of those of the characters not measured yet poses through clips posed ahead, on
+    /// workers and all at once, for each to take as it is measured where it stands now.
+    /// </summary>
+    public static void PoseReachesAhead(IEnumerable<CharacterBase> _characters) => _ = SkeletonView.PoseReachesAhead(
+        [.. _characters.Where(static _character => _character.reachAside is null).SelectMany(static _character => _character.FiguresPosedForReach)],
+        ContentBundle.BuiltIn);
+
+    /// <summary>The figures that <see cref="FigureBounds"/> measures through clips, with those clips.</summary>
+    protected virtual IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [];
+
     /// <summary>The world box that a figure of the character takes as it is measured for <see cref="ReachAside"/>: its pictures as posed.</summary>
     protected virtual Rect FigureBounds(SkeletonView _figure) => _figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_figure.WorldMatrix);
 

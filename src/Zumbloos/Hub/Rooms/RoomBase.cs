@@ -434,6 +434,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// </summary>
     private void StepCharactersAside()
     {
+        CharacterBase.PoseReachesAhead(animalsManager.Animals);
         foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);

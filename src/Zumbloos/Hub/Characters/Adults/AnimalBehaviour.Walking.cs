@@ -102,6 +102,8 @@ public sealed partial class AnimalBehaviour
     protected override Rect FigureBounds(SkeletonView _figure) =>
         _figure == AnimController.SkeletonAnimation ? _figure.PictureReach(ClipsOnTheFloor(), ContentBundle.BuiltIn) : base.FigureBounds(_figure);
 
+    protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
+
     private IEnumerable<Clip> ClipsOnTheFloor() =>
         ((Clip?[])[Animations.WalkDirectional.Left.RefAni, Animations.WalkDirectional.Right.RefAni, Animations.InLove.RefAni]).OfType<Clip>();
 
