@@ -20,6 +20,10 @@ internal static unsafe partial class SkiaNative
     [LibraryImport(LIBRARY)]
     public static partial nint sk_image_new_from_bitmap(nint _bitmap);
 
+    /// <summary>An image over the pixels that the view shows, copying none; the view's pixels must outlive it.</summary>
+    [LibraryImport(LIBRARY)]
+    public static partial nint sk_image_new_raster(nint _pixmap, nint _releaseProc, nint _context);
+
     [LibraryImport(LIBRARY)]
     public static partial void sk_canvas_draw_image_rect(nint _canvas, nint _image, SKRect* _source, SKRect* _target, SKSamplingOptions* _sampling, nint _paint);
 

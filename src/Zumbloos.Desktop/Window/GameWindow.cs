@@ -138,7 +138,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     // Under X11 the loader answers for any name at all, and Skia would then call EGL on a context that is not EGL's.
-    private static nint FindFunction(string _name) => _name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(_name);
+    private static nint FindFunction(string _name) => _name.StartsWith("egl", StringComparison.Ordinal) ? 0 : DriverCalls.Wrap(_name, SDL_GL_GetProcAddress(_name));
 
     private ScreenSurface? OpenWithOpenGL(int _width, int _height)
     {

@@ -65,6 +65,20 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.Equal(SKColors.Red, screen.GetPixel(1, 1));
     }
 
+    /// <summary>Four of the longest pictures that a sheet takes share one sheet, their rims included; one a pixel longer keeps a texture of its own.</summary>
+    [Fact]
+    public void Four_of_the_longest_pictures_share_one_sheet()
+    {
+        using var longest = Filled(SKColors.Red, PictureAtlas.LONGEST, PictureAtlas.LONGEST);
+        using var longer = Filled(SKColors.Red, PictureAtlas.LONGEST + 1, 8);
+        var places = Enumerable.Range(0, 4).Select(_ => PictureAtlas.Put(longest, null, _repeatEdges: false)).ToList();
+
+        Assert.All(places, Assert.NotNull);
+        Assert.Equal(4L * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+        Assert.Null(PictureAtlas.Put(longer, null, _repeatEdges: false));
+        foreach (var place in places) place!.Dispose();
+    }
+
     private static SKImage Filled(SKColor _color, int _width, int _height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -86,6 +86,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private static readonly JsonSerializerSettings LINE = new() { ContractResolver = new DefaultContractResolver { NamingStrategy = new SnakeCaseNamingStrategy() } };
 
+    private (TimeSpan Process, (TimeSpan Running, TimeSpan Waiting)? Thread) lapStart;
     private bool hasEntered;
     private int lapFrameCount;
     private string? building;
@@ -113,6 +114,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         ReadAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
+        DriverCalls.IsCounting = _traceEntries;
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
         var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
@@ -244,6 +246,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             {
                 moveCamera(frame);
                 if (frame == TRACED_AFTER_ENTRY - warmUpFrames) EndEntryTrace();
+                if (frame == 0) lapStart = (Environment.CpuUsage.TotalTime, ThreadTime.Now());
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
                 if (frame >= 0 && spikes is not null) AllocationAccount.Start();
                 var sample = PlayFrame();
@@ -258,6 +261,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
         lapFrameCount = frames.Count;
+        if (spikes is not null) Console.WriteLine(DescribeWork(_scene.ToString(), frames));
 
         // The floor does the same work in every frame, so its spread is the machine's own.
         Console.WriteLine($"The floor's 99th percentile is {Percentile(floorFrames, 99)} ms.");
@@ -282,6 +286,25 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             creatures,
             Owners(_accountAtPeak),
             Owners(atRest));
+    }
+
+    /// <summary>
+    /// What the lap's frames asked of the graphics driver, on average and at most, and the processors' time that the whole process took a
+    /// frame beside the frame's own thread's: a software driver draws on threads of its own, and the workers make pictures on theirs.
+    /// </summary>
+    private string DescribeWork(string _scene, List<Sample> _frames)
+    {
+        var (process, thread) = (Environment.CpuUsage.TotalTime - lapStart.Process, (ThreadTime.Now(), lapStart.Thread) is ({ } end, { } start)
+            ? $", the frame's thread ran {(end.Running - start.Running).TotalMilliseconds / _frames.Count:0.00} ms and waited {(end.Waiting - start.Waiting).TotalMilliseconds / _frames.Count:0.00} ms for a processor"
+            : "");
+        var driver = _frames.Count == 0 || !DriverCalls.IsCounting ? "" :
+            $"\nWhat each frame asked of the graphics driver, on average: {Average(static _calls => _calls.Targets):0.0} changes of target " +
+            $"(at most {_frames.Max(static _frame => _frame.Driver.Targets)}), {Average(static _calls => _calls.Programs):0.0} programs put to use and " +
+            $"{Average(static _calls => _calls.Compiles):0.00} compiled, {Average(static _calls => _calls.Uploads):0.0} uploads of " +
+            $"{Average(static _calls => _calls.UploadedPixels) / 1000:0.0} K pixels (at most {_frames.Max(static _frame => _frame.Driver.UploadedPixels) / 1000} K).";
+        return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + driver;
+
+        double Average(Func<DriverCalls.Counts, long> _what) => _frames.Average(_frame => _what(_frame.Driver));
     }
 
     /// <summary>The whole run's most resident memory: the system's count starts afresh at each scene, so the bench keeps the most of those.</summary>
@@ -666,7 +689,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private Sample PlayFrame()
     {
-        var (start, allocated, paused, collections) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+        var (start, allocated, paused, collections, driver) =
+            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), GC.CollectionCount(0), DriverCalls.Now);
         events.Pump();
         Stage.Current.Tick();
         var update = Milliseconds(start);
@@ -676,6 +700,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             Showing = _window.LastShowing,
             Collector = GC.GetTotalPauseDuration() - paused,
             Collections = GC.CollectionCount(0) - collections,
+            Driver = DriverCalls.Now - driver,
         };
         _game.FailOnErrors();
         if (building is not null) FollowMemory();
@@ -741,6 +766,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         public TimeSpan Collector { get; init; }
 
         public int Collections { get; init; }
+
+        /// <summary>What the frame asked of the graphics driver, where the bench counts it.</summary>
+        public DriverCalls.Counts Driver { get; init; }
     }
 
     /// <summary>
@@ -811,6 +839,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
             $"{(_sample.Showing.Awaited is { } awaited ? $" (twice, for {awaited.Name})" : "")}, presenting {_sample.Showing.Presenting.TotalMilliseconds:0.0}" +
             $"{(_sample.Collections > 0 ? $", collector {_sample.Collector.TotalMilliseconds:0.0} in {_sample.Collections}" : "")}; " +
-            string.Join(", ", _places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}"));
+            string.Join(", ", _places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")) +
+            (DriverCalls.IsCounting ? $"; the driver: {_sample.Driver}" : "");
     }
 }

@@ -15,8 +15,12 @@ public static class PictureAtlas
     /// </summary>
     public const int SIDE = 512;
 
-    /// <summary>A picture longer than half a sheet's side keeps a texture of its own: it would leave gaps that few others fit.</summary>
-    public const int LONGEST = SIDE / 2;
+    /// <summary>
+    /// A picture longer than half a sheet's side, its clear rim counted, keeps a texture of its own: it would leave gaps that few others
+    /// fit. One of just half the side took a sheet to itself once its rim was added, four times its own pixels, and a map swept and
+    /// zoomed held thirty such sheets.
+    /// </summary>
+    public const int LONGEST = SIDE / 2 - 2 * GUTTER;
 
     /// <summary>How every picture is drawn: blended between pixels.</summary>
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear);

@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 internal sealed class Raster : IDisposable
 {
     private readonly Lock gate = new();
-    private readonly Drawing drawing;
+    private Drawing drawing;
     private volatile SKImage? image;
     private SKImage? texture;
     private PictureAtlas.Place? place;
@@ -40,7 +40,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Pixels for each pixel of the SVG file.</summary>
     public float Scale { get; private set; }
 
-    public int Margin { get; }
+    public int Margin { get; private set; }
 
     /// <summary>The part of the image that the sprite's bounds cover; for a piece, the part of the image that its cell covers.</summary>
     public SKRect Inside { get; private set; }
@@ -119,13 +119,43 @@ internal sealed class Raster : IDisposable
         {
             if (!ReferenceEquals(_drawing, drawing) || !isDisposed) return false;
 
-            SetScale(_scale);
-            (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
-
-            // It may hold a texture again, which it must hand over if it is collected undisposed.
-            GC.ReRegisterForFinalize(this);
-            return true;
+            return Reopen(_scale);
         }
+    }
+
+    /// <summary>
+    /// Takes a shell of a whole picture that was let go, of any sprite, into use for other shapes at the scale given, with no pixels
+    /// until it is made; false for a piece, or one still in use.
+    /// </summary>
+    public bool Adopt(Drawing _drawing, float _scale)
+    {
+        lock (gate)
+        {
+            if (!isDisposed || cell is not null) return false;
+
+            (drawing, Margin) = (_drawing, _drawing.IsCropped ? 0 : 1);
+            return Reopen(_scale);
+        }
+    }
+
+    /// <summary>A shell that waits for any sprite keeps none's shapes alive.</summary>
+    public void Shed()
+    {
+        lock (gate)
+        {
+            if (isDisposed) drawing = Drawing.Blank;
+        }
+    }
+
+    /// <summary>Called under the gate.</summary>
+    private bool Reopen(float _scale)
+    {
+        SetScale(_scale);
+        (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
+
+        // It may hold a texture again, which it must hand over if it is collected undisposed.
+        GC.ReRegisterForFinalize(this);
+        return true;
     }
 
     private void SetScale(float _scale)

@@ -28,6 +28,15 @@ internal sealed class RasterSet(Sprite _sprite)
     // new one. In fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
     private Raster? spare, olderSpare;
 
+    /// <summary>
+    /// Shells that no sprite keeps any more, for any sprite's next raster in the same scene: a sweep across the map lets go of and
+    /// makes hundreds of rasters, each otherwise a new object. Only the frame's thread lets go of rasters or adds them.
+    /// </summary>
+    private static readonly Stack<Raster> shells = new();
+
+    /// <summary>Enough for a zoom across the map, of objects of a hundred bytes or two.</summary>
+    private const int MOST_SHELLS = 512;
+
     public bool IsEmpty => rasters.Count == 0 && pieced.TrueForAll(static _pieces => _pieces.IsEmpty);
 
     /// <summary>The rasters of the whole picture and the pieces that hold or wait for pixels.</summary>
@@ -95,7 +104,7 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         var piece = _pieces.Want(_column, _row, this, out var isNew);
         piece.LastUsedFrame = Time.Frame;
-        if (isNew && !_exact && !Rasteriser.TryMakeNow(piece, _gpu)) Rasteriser.Queue(piece);
+        if (isNew && !_exact && !(MayMakeNow(_gpu, _pieces) && Rasteriser.TryMakeNow(piece, _gpu))) Rasteriser.Queue(piece);
         if (piece.IsReadyFor(_gpu)) return _exact || Uploads(piece, _gpu) ? piece : null;
         if (!_exact) return null;
 
@@ -115,7 +124,7 @@ internal sealed class RasterSet(Sprite _sprite)
         if (wanted is null)
         {
             wanted = Add(scale);
-            if (!_exact && !Rasteriser.TryMakeNow(wanted, _gpu)) Rasteriser.Queue(wanted);
+            if (!_exact && !(MayMakeNow(_gpu) && Rasteriser.TryMakeNow(wanted, _gpu))) Rasteriser.Queue(wanted);
         }
 
         wanted.LastUsedFrame = Time.Frame;
@@ -124,6 +133,26 @@ internal sealed class RasterSet(Sprite _sprite)
 
         Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
+    }
+
+    /// <summary>
+    /// Whether the frame may make a new raster itself. Shapes that a change of scene let go of are recorded again by whatever makes
+    /// the pixels, which costs the frame's thread as much as the pixels do; a worker records them while another scale of the picture
+    /// stands in, as it does through a zoom. A picture with nothing to stand in is made at once all the same.
+    /// </summary>
+    /// <param name="_pieces">For a piece, the pieces it is one of, which cannot stand in for it; other scales' pieces can.</param>
+    private bool MayMakeNow(GRContext? _gpu, RasterPieces? _pieces = null)
+    {
+        if (_sprite.Drawing.Commands.IsValueCreated) return true;
+        if (Sharpest(_gpu) is not null) return false;
+        if (_pieces is null) return true;
+
+        foreach (var other in pieced)
+        {
+            if (other != _pieces && other.HasMade) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
@@ -174,11 +203,33 @@ internal sealed class RasterSet(Sprite _sprite)
         pieced.Clear();
     }
 
+    /// <summary>A change of scene lets go of the shells too, as it does of the rasters that the scene before showed.</summary>
+    public static void ForgetShells() => shells.Clear();
+
     private void LetGo(int _index)
     {
         Rasteriser.Discard(rasters[_index]);
+        Keep(olderSpare);
         (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);
+    }
+
+    private static void Keep(Raster? _shell)
+    {
+        if (_shell is null || shells.Count >= MOST_SHELLS) return;
+
+        _shell.Shed();
+        shells.Push(_shell);
+    }
+
+    private Raster? Adopted(float _scale)
+    {
+        while (shells.TryPop(out var shell))
+        {
+            if (shell.Adopt(_sprite.Drawing, _scale)) return shell;
+        }
+
+        return null;
     }
 
     /// <summary>The scale that pixels are made at for a picture shown at the given one.</summary>
@@ -284,7 +335,7 @@ internal sealed class RasterSet(Sprite _sprite)
     private Raster Add(float _scale)
     {
         var scale = Stepped(_scale);
-        var raster = Revived(scale) ?? new Raster(_sprite.Drawing, scale);
+        var raster = Revived(scale) ?? Adopted(scale) ?? new Raster(_sprite.Drawing, scale);
         raster.LastUsedFrame = Time.Frame;
         rasters.Add(raster);
         Rasteriser.Track(this, raster);

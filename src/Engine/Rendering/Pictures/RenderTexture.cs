@@ -21,12 +21,12 @@ public sealed class RenderTexture(int _width, int _height, TextureFormat _format
     /// </summary>
     internal void Paint(Rect _view, Action<Painter> _paint, Func<Rect?>? _reach)
     {
-        using (var canvas = new SKCanvas(Pixels))
-        {
-            painter ??= new Painter { Pixels = Pixels };
-            painter.Begin(canvas, _view, Area.Size);
-            _paint(painter);
-        }
+        var canvas = Canvas;
+        var saved = canvas.Save();
+        painter ??= new Painter { Pixels = Pixels };
+        painter.Begin(canvas, _view, Area.Size);
+        _paint(painter);
+        canvas.RestoreToCount(saved);
 
         if (_reach?.Invoke() is not { } reach) Apply();
         else if (reach.Overlaps(_view)) Apply(PixelsOf(reach, _view));

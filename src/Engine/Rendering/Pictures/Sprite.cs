@@ -123,6 +123,7 @@ public sealed class Sprite
     internal static void ForgetUnusedShapes()
     {
         SvgFile.NextScene();
+        RasterSet.ForgetShells();
         HashSet<SvgFile> held = [];
         lock (fromSvg)
         {

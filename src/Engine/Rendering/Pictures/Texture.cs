@@ -16,6 +16,7 @@ public class Texture : IDisposable
     private SKImage? snapshot;
     private SKPixmap? pixelView;
     private SKPixmap? partView;
+    private SKCanvas? canvas;
     private (SKImage Image, GRContext Gpu, SKSurface? Surface)? uploaded;
 
     /// <summary>Where the pixels changed since they were last moved into a kept texture, which takes in that part alone.</summary>
@@ -99,17 +100,27 @@ public class Texture : IDisposable
         return uploaded.Value.Image;
     }
 
-    private void CopyInto(SKSurface _surface, SKRectI _part)
+    private unsafe void CopyInto(SKSurface _surface, SKRectI _part)
     {
-        // One view of a part serves every copy, as the pixels never move.
+        // One view of a part serves every copy, as the pixels never move; the image over it is the drawing library's alone, since
+        // a brush copies a part in every frame.
         partView ??= new SKPixmap();
         if (!pixelView!.ExtractSubset(partView, _part)) return;
 
-        using var image = SKImage.FromPixels(partView);
-        _surface.Canvas.DrawImage(image, _part.Left, _part.Top, SKSamplingOptions.Default, copying);
+        var image = SkiaNative.sk_image_new_raster(partView.Handle, 0, 0);
+        if (image == 0) return;
+
+        var (source, target, sampling) = (SKRect.Create(_part.Width, _part.Height), SKRect.Create(_part.Left, _part.Top, _part.Width, _part.Height), SKSamplingOptions.Default);
+        SkiaNative.sk_canvas_draw_image_rect(_surface.Canvas.Handle, image, &source, &target, &sampling, copying.Handle);
+        SkiaNative.sk_image_unref(image);
+        GC.KeepAlive(_surface);
+        GC.KeepAlive(partView);
     }
 
     private protected SKBitmap Pixels { get; }
+
+    /// <summary>What paints on the pixels, kept for the texture's life: the pixels never move, and a brush paints in every frame.</summary>
+    private protected SKCanvas Canvas => canvas ??= new SKCanvas(Pixels);
 
     /// <summary>
     /// The bytes of the textures not yet disposed, by name: their pixels, and each copy that is drawn from while they stand unchanged,
@@ -243,6 +254,7 @@ public class Texture : IDisposable
         Apply();
         pixelView?.Dispose();
         partView?.Dispose();
+        canvas?.Dispose();
         Pixels.Dispose();
         GC.SuppressFinalize(this);
     }

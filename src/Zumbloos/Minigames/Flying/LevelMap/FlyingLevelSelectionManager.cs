@@ -194,8 +194,11 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
     {
         float viewLeft = -Content.AnchoredPosition.X;
         ambienceSoundPos.X = -(viewLeft + canvasRect.Width / 2) / UNIT;
-        foreach (var ambience in ambienceSounds)
+
+        // By index: every frame, and a read-only list's enumerator would be a new object each time.
+        for (var i = 0; i < ambienceSounds.Count; i++)
         {
+            var ambience = ambienceSounds[i];
             ambienceSoundPos.X += ambience.xPositionOffset;
             if (ambience.Source is { } source) source.Transform.Position = ambienceSoundPos;
         }
