@@ -94,6 +94,9 @@ public sealed class BeachToyJourneys
             var farthest = _game.Find<AnimalsManager>().FindAnimalByType(household[4])!;
             farthest.Position = MathHelper.OnFloor(camera.Transform.Position.X + 34, farthest.Position.Z);
             _game.Wait(0.5f);
+
+            // The two beside the stand may have set off meanwhile, the pool a few steps away: they stand there again as the seller comes.
+            foreach (var kind in household[1..3]) WaitBeside(_game.Find<AnimalsManager>().FindAnimalByType(kind)!, stand);
             _game.DropInto(household[0], stand);
             _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
             stand.SetTimeInToy(2);
@@ -184,8 +187,15 @@ public sealed class BeachToyJourneys
     {
         _game.Find<AnimalsManager>().FindAnimalByType(_kind)!.CoolDownTimer!.StartTimer(_stand.Owner, 30);
         var animal = _game.Summon(_kind);
-        animal.Position = MathHelper.OnFloor(_stand.Transform.Position.X + 4.5f, _stand.Transform.Position.Z - 1);
+        WaitBeside(animal, _stand);
         return animal;
+    }
+
+    /// <summary>Puts a creature on the sand beside the stand, where it waits a second or more before it sets off again.</summary>
+    private static void WaitBeside(AnimalBehaviour _animal, ToyIceCreamTable _stand)
+    {
+        _animal.Position = MathHelper.OnFloor(_stand.Transform.Position.X + 4.5f, _stand.Transform.Position.Z - 1);
+        _animal.SetState(AnimalState.Waiting);
     }
 
     private static Clip? Playing(AnimalBehaviour _animal) =>

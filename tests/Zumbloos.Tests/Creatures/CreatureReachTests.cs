@@ -24,6 +24,7 @@ public sealed class CreatureReachTests
         var expected = figures.Select(_figure => PosedFrameByFrame(_figure, Clips)).ToList();
         Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
 
+        Assert.Equal(0, SkeletonView.PoseReachesAhead([], ContentBundle.BuiltIn));
         Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn));
         Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
 

@@ -7,6 +7,16 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
 {
     private static readonly SKRect EVERYWHERE = new(-1e5f, -1e5f, 1e5f, 1e5f);
 
+    /// <summary>
+    /// A picture is recorded again when a scene draws it after a change, on the frame's thread as often as on a worker's, and a
+    /// recording copies what it is given: one path and one paint a thread serve every shape, rather than new ones for each.
+    /// </summary>
+    [ThreadStatic]
+    private static SKPath? placedPath;
+
+    [ThreadStatic]
+    private static SKPaint? shapePaint;
+
     private SKRect covered;
 
     public static SKPicture Record(Action<SvgRecorder> _draw, out SKRect _covered)
@@ -49,10 +59,11 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
     {
         if (_shape.Matrix.Magnification() == 0) return;
 
-        using var placed = new SKPath();
+        // The transform replaces what the path held.
+        var placed = placedPath ??= new SKPath();
         _path.Transform(_shape.Matrix, placed);
         var box = placed.TightBounds;
-        using var restore = new SKAutoCanvasRestore(_canvas);
+        var saved = _canvas.Save();
         _canvas.Concat(_shape.Matrix);
 
         // A letter's outline goes behind it, where it does not thin the strokes.
@@ -60,6 +71,15 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         if (isLettering) Stroke(_path, _shape, box);
         Fill(_path, _shape, box);
         if (!isLettering) Stroke(_path, _shape, box);
+        _canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The thread's paint, as new; the recording keeps a copy of it as it stands when a shape is drawn.</summary>
+    private static SKPaint FreshPaint()
+    {
+        var paint = shapePaint ??= new SKPaint();
+        paint.Reset();
+        return paint;
     }
 
     private static float Opacity(SvgContext _shape, string _attribute) =>
@@ -73,8 +93,10 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
             ? SvgShaders.Create(source, _shape, _path.TightBounds)
             : HouseStyle.Shading(_shape, _path.TightBounds, _box);
         var color = HouseStyle.FillColor(_shape).Faded(Opacity(_shape, "fill-opacity"));
-        using var paint = new SKPaint { IsAntialias = true, Color = color, Shader = shader };
+        var paint = FreshPaint();
+        (paint.IsAntialias, paint.Color, paint.Shader) = (true, color, shader);
         _canvas.DrawPath(_path, paint);
+        paint.Shader = null;
         Cover(_box);
     }
 
@@ -88,11 +110,12 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         var dashOffset = _shape.Number("stroke-dashoffset");
         using var dashing = dashes.Length > 0 ? SKPathEffect.CreateDash([.. dashes, .. dashes], dashOffset) : null;
         using var shader = stroke.Source is { } source ? SvgShaders.Create(source, _shape, _path.TightBounds) : null;
-        using var paint = Stroking(_shape, width);
+        var paint = Stroking(FreshPaint(), _shape, width);
         paint.Color = stroke.Color.Faded(Opacity(_shape, "stroke-opacity"));
         paint.Shader = shader;
         paint.PathEffect = dashing;
         _canvas.DrawPath(_path, paint);
+        (paint.Shader, paint.PathEffect) = (null, null);
 
         var matrix = _shape.Matrix;
         _box.Inflate(float.Hypot(matrix.ScaleX, matrix.SkewX) * width / 2, float.Hypot(matrix.ScaleY, matrix.SkewY) * width / 2);
@@ -100,14 +123,15 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
     }
 
     /// <summary>A paint that strokes with the shape's outline width, caps and joins; round unless the shape says otherwise.</summary>
-    internal static SKPaint Stroking(SvgContext _shape, float _width) => new()
+    internal static SKPaint Stroking(SvgContext _shape, float _width) => Stroking(new SKPaint(), _shape, _width);
+
+    private static SKPaint Stroking(SKPaint _paint, SvgContext _shape, float _width)
     {
-        IsAntialias = true,
-        IsStroke = true,
-        StrokeWidth = _width,
-        StrokeCap = Keyword(_shape, "stroke-linecap", SKStrokeCap.Round),
-        StrokeJoin = Keyword(_shape, "stroke-linejoin", SKStrokeJoin.Round),
-    };
+        (_paint.IsAntialias, _paint.IsStroke, _paint.StrokeWidth) = (true, true, _width);
+        _paint.StrokeCap = Keyword(_shape, "stroke-linecap", SKStrokeCap.Round);
+        _paint.StrokeJoin = Keyword(_shape, "stroke-linejoin", SKStrokeJoin.Round);
+        return _paint;
+    }
 
     private static T Keyword<T>(SvgContext _shape, string _attribute, T _default) where T : struct, Enum =>
         Enum.TryParse<T>(_shape.Inherited(_attribute), ignoreCase: true, out var value) ? value : _default;

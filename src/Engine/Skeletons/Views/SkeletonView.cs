@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Skeletons;
 
 /// <summary>Plays and draws a skeleton, in the world or under a canvas. Out of sight it only keeps time.</summary>
@@ -86,23 +88,37 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     /// </summary>
     public static int PoseReachesAhead(IReadOnlyList<(SkeletonView Figure, Clip[] Clips)> _asked, ContentBundle _content)
     {
-        var measures = _asked.Select(_ask =>
+        if (_asked.Count == 0) return 0;
+
+        var aheads = new ReachAhead[_asked.Count];
+        var pictures = new AttachmentBoxes[_asked.Count];
+        for (var i = 0; i < aheads.Length; i++)
         {
-            var (figure, clips) = _ask;
+            var (figure, clips) = _asked[i];
             var rest = new Skeleton(figure.Rig) { FlipX = figure.Skeleton.FlipX };
             rest.SetSkin(figure.Skeleton.Skin);
-            IEnumerable<Attachment?> shown = [.. rest.Slots.Select(static _slot => _slot.Attachment), .. figure.Skeleton.AttachmentsOf(clips).Select(static _shown => _shown.Attachment)];
-            return (Ahead: new ReachAhead(figure, figure.WorldMatrix, clips, []), Pictures: new AttachmentBoxes(_content).Sealed(shown));
-        }).ToArray();
+            aheads[i] = new ReachAhead(figure, figure.WorldMatrix, clips, []);
+            pictures[i] = new AttachmentBoxes(_content).Sealed(
+                [.. rest.Slots.Select(static _slot => _slot.Attachment), .. figure.Skeleton.AttachmentsOf(clips).Select(static _shown => _shown.Attachment)]);
+        }
 
-        Parallel.ForEach(measures, static _measure =>
+        // One figure at a time is handed out, so that a worker that the machine holds back holds back no more than one.
+        Parallel.ForEach(Partitioner.Create(0, aheads.Length, 1), _range =>
         {
-            foreach (var clip in _measure.Ahead.Clips) _measure.Ahead.PoseThrough(clip, _measure.Pictures);
+            for (var i = _range.Item1; i < _range.Item2; i++)
+            {
+                foreach (var clip in aheads[i].Clips) aheads[i].PoseThrough(clip, pictures[i]);
+            }
         });
 
         // A figure that showed a picture not looked up beforehand is measured when it is asked, as if nothing had been posed ahead.
-        foreach (var (ahead, pictures) in measures) ahead.Figure.reachAhead = pictures.Missed ? null : ahead;
-        return measures.Count(static _measure => !_measure.Pictures.Missed);
+        var posed = 0;
+        for (var i = 0; i < aheads.Length; i++)
+        {
+            aheads[i].Figure.reachAhead = pictures[i].Missed ? null : aheads[i];
+            if (!pictures[i].Missed) posed++;
+        }
+        return posed;
     }
 
     public override void Draw(Painter _painter)
