@@ -1,7 +1,9 @@
 using Journeys.Characters;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
 using Zumbloos.LTE.BubbleTeaEvent.EventArea;
+using Zumbloos.LTE.Collectables;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Services.SavedDataRepository;
 
@@ -66,6 +68,32 @@ public sealed class BubbleTeaRoomJourneys
             Assert.False(BubbleTeaRoomPlay.BubbleTeaRoomWearsGlasses(creature));
             Assert.Equal(Vector3.One, creature.Scale);
         }, BubbleTeaRoomPlay.IN_THE_WINDOW);
+    });
+
+    /// <summary>
+    /// A new player on 20 August, on a wide screen: the moment the loading screen lifts off the nursery, a finger swiping the room
+    /// moves the view its way, though the opening show pans the camera to where it already stands; the show's pickups still come.
+    /// </summary>
+    [Fact]
+    public void AFingerMovesTheNurseryAsSoonAsTheLoadingScreenLifts() => FreshProcess.Run(static _folder =>
+    {
+        BubbleTeaRoomPlay.BubbleTeaRoomOnboarded().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterBubbleTeaRoom();
+            var camera = _game.Find<CameraMovement>();
+            float before = camera.Transform.Position.X;
+            // Towards the side with more room beyond the view, high on the wall where nothing takes the finger.
+            float way = camera.MaxClamp - before > before - camera.MinClamp ? -1 : 1;
+            var start = new Vector2(Screen.Width * (0.5f - way * 0.2f), Screen.Height * 0.8f);
+            _game.Drag(start, start + new Vector2(way * Screen.Width * 0.4f, 0), 0.3f);
+            float moved = (before - camera.Transform.Position.X) * way;
+            Assert.True(moved > 1, $"The view went {moved:0.00} of the way the finger swiped it from x {before:0.00}.");
+
+            var pickups = _game.Find<EventCollectablesController>();
+            _game.Until(() => pickups.UpdatableRoomCollectablesList.Count > 0, "the show's pickups", 5);
+        }, BubbleTeaRoomPlay.IN_THE_WINDOW with { Size = DriverOptions.ParseSize("1280x720") });
     });
 
     /// <summary>

@@ -268,7 +268,7 @@ public sealed class FramingJourneys
             {
                 _game.EnterRoom();
                 var (room, show) = (_game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>(), _game.Find<Zumbloos.LTE.Collectables.EventCollectablesController>());
-                _game.Until(() => room.CameraMovement.IsMovingTransition, "the show's glide to start", 10);
+                // Where the room already opens at the event's area, the show's glide goes nowhere and is no camera move.
                 _game.Until(() => show.IsCollectibleSpawned && !room.CameraMovement.IsMovingTransition, "the show to end", 20);
                 CloseWelcomes(_game);
                 AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));

@@ -65,6 +65,9 @@ public class CameraMovement : Component
 
     private float X => Transform.Position.X;
 
+    /// <summary>The width of one screen pixel in the world, at the present zoom.</summary>
+    private float PixelWidth => 2 * cameraToMove.OrthographicSize / Screen.Height;
+
     public void InjectReferences(Transform _roomLeftWall, Transform _roomRightWall)
     {
         roomLeftWall = _roomLeftWall;
@@ -146,13 +149,23 @@ public class CameraMovement : Component
         MoveCameraToWithFixedDuration(_x, duration, _onComplete, _clamp, _ease, _delay);
     }
 
+    /// <summary>
+    /// Pans in the time given. A pan to where the camera already stands, to within a pixel, is no move: it leaves a finger free to
+    /// drag the room meanwhile, and whoever waits on it still hears of its end when the pan would have ended.
+    /// </summary>
     public void MoveCameraToWithFixedDuration(
         float _x, float _duration, Action? _onComplete = null, bool _clamp = true, Ease _ease = Ease.Linear, float _delay = 0)
     {
+        float target = _clamp ? ClampX(_x) : _x;
+        if (!IsMovingTransition && MathF.Abs(target - X) < PixelWidth)
+        {
+            if (_onComplete is not null) Tween.After(this, _delay + _duration, _onComplete);
+            return;
+        }
+
         if (!TryBeginTransition(_onComplete)) return;
         ClearTouch();
-        Tween.MoveLocalX(this, _clamp ? ClampX(_x) : _x, _duration).Ease(_ease).Delay(_delay)
-            .OnComplete(EndTransition).OnComplete(_onComplete);
+        Tween.MoveLocalX(this, target, _duration).Ease(_ease).Delay(_delay).OnComplete(EndTransition).OnComplete(_onComplete);
     }
 
     public void MoveCameraToBoundsCenterFixedDuration(
