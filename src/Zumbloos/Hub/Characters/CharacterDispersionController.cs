@@ -154,8 +154,11 @@ public sealed class CharacterDispersionController : IDisposable
         for (var grown = true; grown;)
         {
             grown = false;
-            foreach (var strip in _strips)
+
+            // By index: every walking creature asks in every frame, and a read-only list's enumerator would be a new object each pass.
+            for (var i = 0; i < _strips.Count; i++)
             {
+                var strip = _strips[i];
                 float left = strip.Left - _reach, right = strip.Right + _reach;
                 var (from, to) = kept is { } sofar ? (sofar.Left, sofar.Right) : (_x, _x);
                 if (left >= to || right <= from || (kept is not null && left >= from && right <= to)) continue;
