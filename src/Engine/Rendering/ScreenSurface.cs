@@ -86,10 +86,15 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>The bytes of textures that Skia may keep for a screen of this size.</summary>
     internal static long CacheBytes(int _width, int _height) => Math.Min(CACHE_BYTES_PER_PIXEL * _width * _height, MOST_CACHE_BYTES);
 
-    /// <summary>The current frame, drawn without a window.</summary>
+    /// <summary>
+    /// The current frame. With a window it is drawn on the window's graphics context, where the pictures on the shared sheets live
+    /// as its textures, and read back; without one, on the processor.
+    /// </summary>
     public static RenderTexture Capture()
     {
         var picture = new RenderTexture(Screen.Width, Screen.Height);
+        if (Gpu is { } gpu && picture.PaintOn(gpu, static (_canvas, _painter) => RenderSystem.Current.DrawScreen(_canvas, _painter))) return picture;
+
         picture.Paint(picture.Area, _painter => RenderSystem.Current.DrawScreen(_painter.Canvas, _painter));
         return picture;
     }

@@ -32,6 +32,23 @@ public sealed class RenderTexture(int _width, int _height, TextureFormat _format
         else if (reach.Overlaps(_view)) Apply(PixelsOf(reach, _view));
     }
 
+    /// <summary>
+    /// Takes what a drawing on a graphics context paints: a window holds the pictures of its shared sheets only as textures of its
+    /// own, which a drawing on the processor cannot read. False if the context cannot make the surface or give its pixels back.
+    /// </summary>
+    internal bool PaintOn(GRContext _gpu, Action<SKCanvas, Painter> _draw)
+    {
+        using var surface = SKSurface.Create(_gpu, false, Pixels.Info);
+        if (surface is null) return false;
+
+        _draw(surface.Canvas, new Painter { Gpu = _gpu });
+        surface.Flush();
+        if (!surface.ReadPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes, 0, 0)) return false;
+
+        Apply();
+        return true;
+    }
+
     /// <summary>The pixels, counted from the top row, that a part of the world covers, with a pixel more on every side for the edges' smoothing.</summary>
     private SKRectI PixelsOf(Rect _part, Rect _view)
     {
