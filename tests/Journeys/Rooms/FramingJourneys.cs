@@ -583,6 +583,7 @@ public sealed class FramingJourneys
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
+                if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
@@ -638,6 +639,21 @@ public sealed class FramingJourneys
         Assert.NotEmpty(stages);
         return stages.Select(static _stage => ScreenRect(StageFraming.Drawn(_stage.Owner)!.Value)).Where(static _shown => _shown.X < 0 || _shown.XMax > Screen.Width)
             .Select(_shown => $"{_where}: the stage at {Span(_shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// On a screen wider than a laptop's the beach opens with its hammock, as it draws, either whole and clear of the buttons, bars and
+    /// care items, or waiting wholly beyond the side, as a laptop keeps it.
+    /// </summary>
+    private static IEnumerable<string> HammockCut(string _where)
+    {
+        var hammock = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "Bed4");
+        var shown = ScreenRect(StageFraming.Drawn(hammock.Owner)!.Value);
+        if (!shown.Overlaps(ScreenBounds)) return [];
+        var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
+        return ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max) && under.Count == 0
+            ? []
+            : [$"{_where}: the hammock at {Span(shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
