@@ -414,6 +414,32 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// Over a minute of the mall's make-up corner left alone, as the map opens it, its resident never comes to rest behind the buttons,
+    /// bars and care items: at 1024x768 the table's guest chair stands half under the care items there, and the resident, which hops
+    /// into the chair when it is free, sat there out of the player's sight and reach.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_make_up_corners_resident_never_rests_behind_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallStyle));
+            _game.UntilScene(Scenes.Mall);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the make-up corner to open", 20);
+            Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
+
+            var resting = RestingBehind(_game, FixedPieces(), WATCHED, static _walker => _walker is AnimalBehaviour { State: AnimalState.CustomRoutine }, Body,
+                static (_button, _body) => !Apart(_button, _body));
+            Assert.Empty(resting);
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just
     /// beside them, and the pet, which trails it on the side of the buttons, takes the friend's other side there.
     /// </summary>

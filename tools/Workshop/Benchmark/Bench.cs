@@ -115,6 +115,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         ReadAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
         DriverCalls.IsCounting = _traceEntries;
+        DriverCalls.WeighsPrograms = true;
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
         var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);

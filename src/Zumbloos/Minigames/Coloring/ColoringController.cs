@@ -15,25 +15,17 @@ namespace Zumbloos.Minigames.Coloring;
 /// </summary>
 public sealed partial class ColoringController : MinigameControllerBase<ColoringUIController>, IAssetBundleLoader
 {
-    public const int PENCIL_DRAW_SIZE = 48;
-    public const int BRUSH_DRAW_SIZE = 256;
     public const int DRAW_TEXTURE_SIZE = 128;
-    public const float RAYCAST_DISTANCE = 20;
     public const float BUCKET_PARTICLES_Z_POS = -8.1f;
-    public const float PENCIL_PARTICLES_SIZE_X = 0.15f;
-    public const float PENCIL_PARTICLES_SIZE_Y = 0.4f;
-    public const float PENCIL_PARTICLES_SHAPE_RADIUS = 0.09f;
-    public const float BRUSH_PARTICLES_SIZE_X = 0.22f;
-    public const float BRUSH_PARTICLES_SIZE_Y = 0.55f;
-    public const float BRUSH_PARTICLES_SHAPE_RADIUS = 1;
     public const float SCALE_ANIM_DURATION = 0.8f;
     public const float ROTATION_ANIM_DURATION = 0.3f;
-    public const float DEFAULT_CAMERA_ASPECT = 1.78f;
-    public const float MIN_CAMERA_ASPECT = 0.5f;
     private const float CAMERA_SIZE = 6;
     private const float LOOP_VOLUME = 0.17f;
     private const float BUCKET_GROW_TIME = 0.25f;
     private const float DRAW_CAMERA_DISTANCE = 10;
+
+    public static readonly StrokeTool PENCIL = new(48, (0.15f, 0.4f), 0.09f, MinigameSounds.EraseLoop);
+    public static readonly StrokeTool BRUSH = new(256, (0.22f, 0.55f), 1, MinigameSounds.DrawLoop);
 
     public required Camera drawCamera;
     public required ColoringImageSaver imageSaver;
@@ -59,7 +51,7 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
     private bool isDrawingEnabled;
     private bool wasDrawingLastFrame;
     private bool isFinishing;
-    private int drawSize = PENCIL_DRAW_SIZE;
+    private int drawSize = PENCIL.DrawSize;
     private Vector2 lastDrawPos;
     private float drawLengthBase;
     private float rectLengthBase;
@@ -70,7 +62,7 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
     private Color materialColor = Color.White;
     private Material? drawMaterial;
     private AudioSource? coloringSound;
-    private MinigameSounds currentSound = MinigameSounds.EraseLoop;
+    private MinigameSounds currentSound = PENCIL.Sound;
     private PictureDrawArea? picture;
     private ColoringPart? paintedPart;
     private int? fingerId;
@@ -167,14 +159,10 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
         switch (_tool)
         {
             case PaintingTools.Pencil:
-                drawSize = PENCIL_DRAW_SIZE;
-                SetDrawParticles(PENCIL_PARTICLES_SIZE_X, PENCIL_PARTICLES_SIZE_Y, PENCIL_PARTICLES_SHAPE_RADIUS);
-                currentSound = MinigameSounds.EraseLoop;
+                TakeStrokeTool(PENCIL);
                 break;
             case PaintingTools.Brush:
-                drawSize = BRUSH_DRAW_SIZE;
-                SetDrawParticles(BRUSH_PARTICLES_SIZE_X, BRUSH_PARTICLES_SIZE_Y, BRUSH_PARTICLES_SHAPE_RADIUS);
-                currentSound = MinigameSounds.DrawLoop;
+                TakeStrokeTool(BRUSH);
                 break;
             case PaintingTools.Bucket:
                 drawSize = 0;
@@ -507,10 +495,12 @@ public sealed partial class ColoringController : MinigameControllerBase<Coloring
         coloringSound = null;
     }
 
-    private void SetDrawParticles(float _sizeMin, float _sizeMax, float _radius)
+    private void TakeStrokeTool(StrokeTool _tool)
     {
-        drawParticles.Size = (_sizeMin, _sizeMax);
-        drawParticles.Shape = EmitterShape.Circle(_radius);
+        drawSize = _tool.DrawSize;
+        drawParticles.Size = _tool.ParticleSize;
+        drawParticles.Shape = EmitterShape.Circle(_tool.ParticleRadius);
+        currentSound = _tool.Sound;
     }
 
     private void ColorParticles(Color _color)

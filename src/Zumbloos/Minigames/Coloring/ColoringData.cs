@@ -1,3 +1,5 @@
+using Zumbloos.Sound;
+
 namespace Zumbloos.Minigames.Coloring;
 
 /// <summary>What the finger paints with.</summary>
@@ -7,6 +9,12 @@ public enum PaintingTools
     Brush = 1,
     Bucket = 2,
 }
+
+/// <summary>
+/// How a pencil or a brush paints: the stamp's size in a region's texture, the size range and spread of the sparkles trailing the
+/// finger, and the loop heard while it moves.
+/// </summary>
+public sealed record StrokeTool(int DrawSize, (float Min, float Max) ParticleSize, float ParticleRadius, MinigameSounds Sound);
 
 /// <summary>Plain colours, or textured effects.</summary>
 public enum PaletteTypes

@@ -98,10 +98,10 @@ public static class DrawingScene
         WorldSpace = true,
         Rate = 0,
         RateOverDistance = 6,
-        Shape = EmitterShape.Circle(ColoringController.PENCIL_PARTICLES_SHAPE_RADIUS),
+        Shape = EmitterShape.Circle(ColoringController.PENCIL.ParticleRadius),
         Lifetime = (0.35f, 0.7f),
         Speed = (0.4f, 1.4f),
-        Size = (ColoringController.PENCIL_PARTICLES_SIZE_X, ColoringController.PENCIL_PARTICLES_SIZE_Y),
+        Size = ColoringController.PENCIL.ParticleSize,
         Spin = (-180, 180),
         SortingOrder = 5,
     };

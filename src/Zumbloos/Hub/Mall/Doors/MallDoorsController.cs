@@ -19,9 +19,6 @@ namespace Zumbloos.Area.Mall;
 public sealed class MallDoorsController : ToyBase
 {
     public const int SORTING_ORDER_BEHIND_DOORS = -4;
-    public const float CLOSE_ANIM_DELAY = 1;
-    public const float OPEN_ANIM_DURATION = 1.8f;
-    public const float OPENED_OFFSET_X = 10;
     public const float TRANSITION_SEQUENCE_DURATION = 1;
     public const float SEQUENCE_DOOR_OPENING_TIME = 2.5f;
     public const float ZUMBLOO_REPLACEMENT_DELAY = 0.2f;
@@ -29,12 +26,25 @@ public sealed class MallDoorsController : ToyBase
     public const float CHANGE_WALKING_DIR_THRESHOLD = 0.9f;
     public const float WALK_ANIM_TIME_SCALE = 1.5f;
     public const float WALK_PATH_HEIGHT = 1.45f;
-    public const float CAR_SCALE_ANIM_DURATION = 0.5f;
-    public const float CAR_DRIVE_OUT_DELAY = 1.1f;
-    public const float CAR_DRIVE_IN_DURATION = 0.6f;
-    public const float CAR_DRIVE_OUT_DURATION = 2;
-    public const float CAR_DRIVE_OUT_AUDIO_FADE = 0.5f;
-    public const float CAR_DRIVE_IN_AUDIO_FADE = 0.15f;
+
+    /// <summary>How the two glass panes slide: how far each moves aside, in units, and for how long, in seconds.</summary>
+    private static class Panes
+    {
+        public const float CLOSE_DELAY = 1;
+        public const float SLIDE_DURATION = 1.8f;
+        public const float OPENED_OFFSET_X = 10;
+    }
+
+    /// <summary>The family car's moves, in seconds: the squash before it sets off, its drives, and the engine's fade as it stops.</summary>
+    private static class Car
+    {
+        public const float SQUASH_DURATION = 0.5f;
+        public const float DRIVE_OUT_DELAY = 1.1f;
+        public const float DRIVE_IN_DURATION = 0.6f;
+        public const float DRIVE_OUT_DURATION = 2;
+        public const float DRIVE_OUT_AUDIO_FADE = 0.5f;
+        public const float DRIVE_IN_AUDIO_FADE = 0.15f;
+    }
 
     public required Transform customerExitPoint;
     public required Transform newCustomerPoint;
@@ -118,8 +128,8 @@ public sealed class MallDoorsController : ToyBase
     public void PlayBeeUnlockSequence()
     {
         doorState = DoorStates.UnlockBeeSequence;
-        AnimateOpeningDoors(() => AnimateClosingDoors(() => doorState = DoorStates.Closed, CLOSE_ANIM_DELAY), 0);
-        AnimateCarDriveOut(CAR_DRIVE_OUT_DELAY);
+        AnimateOpeningDoors(() => AnimateClosingDoors(() => doorState = DoorStates.Closed, Panes.CLOSE_DELAY), 0);
+        AnimateCarDriveOut(Car.DRIVE_OUT_DELAY);
     }
 
     /// <summary>A shopper leaves by the doors and a creature that was not in the mall comes in, as the till asks.</summary>
@@ -318,8 +328,8 @@ public sealed class MallDoorsController : ToyBase
         StopDoorSound();
         Tween.Cancel(leftDoor);
         Tween.Cancel(rightDoor);
-        Tween.MoveLocalX(leftDoor, initialLeftDoorPos.X - OPENED_OFFSET_X, OPEN_ANIM_DURATION).Ease(Ease.OutBounce).Delay(_delay);
-        Tween.MoveLocalX(rightDoor, initialRightDoorPos.X + OPENED_OFFSET_X, OPEN_ANIM_DURATION).Ease(Ease.OutBounce).Delay(_delay)
+        Tween.MoveLocalX(leftDoor, initialLeftDoorPos.X - Panes.OPENED_OFFSET_X, Panes.SLIDE_DURATION).Ease(Ease.OutBounce).Delay(_delay);
+        Tween.MoveLocalX(rightDoor, initialRightDoorPos.X + Panes.OPENED_OFFSET_X, Panes.SLIDE_DURATION).Ease(Ease.OutBounce).Delay(_delay)
             .OnComplete(() =>
             {
                 doorAudioSource = null;
@@ -333,8 +343,8 @@ public sealed class MallDoorsController : ToyBase
         StopDoorSound();
         Tween.Cancel(leftDoor);
         Tween.Cancel(rightDoor);
-        Tween.MoveLocalX(leftDoor, initialLeftDoorPos.X, OPEN_ANIM_DURATION).Ease(Ease.OutQuad).Delay(_delay);
-        Tween.MoveLocalX(rightDoor, initialRightDoorPos.X, OPEN_ANIM_DURATION).Ease(Ease.OutQuad).Delay(_delay).OnComplete(() =>
+        Tween.MoveLocalX(leftDoor, initialLeftDoorPos.X, Panes.SLIDE_DURATION).Ease(Ease.OutQuad).Delay(_delay);
+        Tween.MoveLocalX(rightDoor, initialRightDoorPos.X, Panes.SLIDE_DURATION).Ease(Ease.OutQuad).Delay(_delay).OnComplete(() =>
         {
             doorAudioSource = null;
             _onComplete?.Invoke();
@@ -355,7 +365,7 @@ public sealed class MallDoorsController : ToyBase
         car.Position = carMoveFromPoint.Position;
         carSpine.Player.Play(0, carDrivingAnimation, false);
         carSpine.Player.Queue(0, carStopDrivingAnimation, false);
-        Tween.MoveLocal(car, initialCarPos, CAR_DRIVE_IN_DURATION).Ease(Ease.OutSine).OnComplete(() => StopEngine(CAR_DRIVE_IN_AUDIO_FADE));
+        Tween.MoveLocal(car, initialCarPos, Car.DRIVE_IN_DURATION).Ease(Ease.OutSine).OnComplete(() => StopEngine(Car.DRIVE_IN_AUDIO_FADE));
         StartEngine();
         isCarVisible = true;
     }
@@ -365,13 +375,13 @@ public sealed class MallDoorsController : ToyBase
         var car = carSpine.Transform.Parent ?? carSpine.Transform;
         Tween.Cancel(car);
         var scale = car.LocalScale;
-        Tween.Scale(car, new Vector3(scale.X * 1.1f, scale.Y * 0.9f, scale.Z), CAR_SCALE_ANIM_DURATION).Ease(Ease.InBack).Delay(_delay)
+        Tween.Scale(car, new Vector3(scale.X * 1.1f, scale.Y * 0.9f, scale.Z), Car.SQUASH_DURATION).Ease(Ease.InBack).Delay(_delay)
             .PingPong(1).OnComplete(() =>
             {
                 carSpine.Player.Play(0, carStartDrivingAnimation, false);
                 carSpine.Player.Queue(0, carDrivingAnimation, true);
-                Tween.Move(car, carMoveToPoint.Position, CAR_DRIVE_OUT_DURATION).Ease(Ease.InSine)
-                    .OnComplete(() => StopEngine(CAR_DRIVE_OUT_AUDIO_FADE));
+                Tween.Move(car, carMoveToPoint.Position, Car.DRIVE_OUT_DURATION).Ease(Ease.InSine)
+                    .OnComplete(() => StopEngine(Car.DRIVE_OUT_AUDIO_FADE));
                 StartEngine();
             });
         isCarVisible = false;

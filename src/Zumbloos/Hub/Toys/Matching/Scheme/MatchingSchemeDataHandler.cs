@@ -35,13 +35,13 @@ public sealed class MatchingSchemeDataHandler : Component
     public void RefreshNapieCombinations()
     {
         if (combinations is null) return;
-        bool isUglyEvent = LimitedTimeEventsManager.ActiveEventAdds(EventPieces.EventNapieMatch);
+        bool eventOffersNapie = LimitedTimeEventsManager.ActiveEventAdds(EventPieces.EventNapieMatch);
         bool hasDurori = CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Durori);
         bool hasGrumpie = CharactersSavedDataModule.Animals.AnimalExists(AnimalTypes.Grumpie);
-        if (!hasDurori && !hasGrumpie && !(isUglyEvent && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted())) return;
+        if (!hasDurori && !hasGrumpie && !(eventOffersNapie && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted())) return;
 
         combinations.RemoveAll(static _pair => _pair.MergeResultType == AnimalTypes.Napie);
-        var napie = isUglyEvent || hasDurori ? matchingSchemeData.NapieLteCombination : matchingSchemeData.NapieDefaultCombination;
+        var napie = eventOffersNapie || hasDurori ? matchingSchemeData.NapieLteCombination : matchingSchemeData.NapieDefaultCombination;
         combinations.Insert(hasGrumpie ? 0 : combinations.Count, napie);
     }
 

@@ -23,16 +23,26 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
     public const float EATING_SEQUENCE_DELAY = 0.1f;
     public const float EAT_DELAY = 0.5f;
     public const float REWARD_SEQUENCE_DELAY = 1;
-    public const float MIND_BUBBLE_ICON_SHRINK_FACTOR = 0.6f;
-    public const float MIND_BUBBLE_SHOW_DURATION = 5;
-    public const float MIND_BUBBLE_COOLDOWN = 25;
-    public const float MIND_BUBBLE_SHOW_DELAY = 1;
-    public const float FOOD_BASE_VALUE = 1;
-    public const float FOOD_MULTIPLIER = 1;
-    public const float RECIPE_BONUS_MULTIPLIER = 1.1f;
 
     private const float IN_VIEW_MARGIN = 1;
     private const float REWARD_THROW_WAIT = 0.5f;
+
+    /// <summary>What food is worth: its seeds' price and one more, times a crop's or a meal's own factor.</summary>
+    private static class FoodValue
+    {
+        public const float BASE = 1;
+        public const float CROP_MULTIPLIER = 1;
+        public const float RECIPE_BONUS_MULTIPLIER = 1.1f;
+    }
+
+    /// <summary>When the frog shows what it wants while it is in view, in seconds, and how small the wish sits in the bubble.</summary>
+    private static class Wish
+    {
+        public const float FIRST_DELAY = 1;
+        public const float SHOW_DURATION = 5;
+        public const float COOLDOWN = 25;
+        public const float ICON_SHRINK_FACTOR = 0.6f;
+    }
 
     public required Transform pivot;
     public required FrogMerchantAnimationList animHelper;
@@ -65,11 +75,11 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
     private FrogMerchantAnimationsData Clips => animHelper.FrogMerchantAnimationsData;
 
     /// <summary>A crop is worth its seed's price and one more.</summary>
-    public static float CalculateFoodValue(GrowableData _foodData) => (_foodData.PurchasePrice + FOOD_BASE_VALUE) * FOOD_MULTIPLIER;
+    public static float CalculateFoodValue(GrowableData _foodData) => (_foodData.PurchasePrice + FoodValue.BASE) * FoodValue.CROP_MULTIPLIER;
 
     /// <summary>A meal is worth its crops' seed prices and one more, with a tenth on top for the cooking.</summary>
     public static float CalculateRecipeValue(RecipeData _recipeData) =>
-        (_recipeData.Ingredients.Sum(static _ingredient => _ingredient.Ingredient.PurchasePrice) + FOOD_BASE_VALUE) * RECIPE_BONUS_MULTIPLIER;
+        (_recipeData.Ingredients.Sum(static _ingredient => _ingredient.Ingredient.PurchasePrice) + FoodValue.BASE) * FoodValue.RECIPE_BONUS_MULTIPLIER;
 
     /// <summary>Fifths of the prize's food value, whole ones only; with no prize left the frog is full.</summary>
     public static int CalculateStage(float _progress, FrogMerchantRewardData? _reward) =>
@@ -207,7 +217,7 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
     public void TryShowMindBubble(float _duration)
     {
         if (mindBubble.IsShowing() || !CanInteract) return;
-        mindBubble.ShowCustomIconSizeTween(mindBubbleSprite, MIND_BUBBLE_ICON_SHRINK_FACTOR, _duration);
+        mindBubble.ShowCustomIconSizeTween(mindBubbleSprite, Wish.ICON_SHRINK_FACTOR, _duration);
     }
 
     public void StartMindBubbleRoutine()
@@ -334,13 +344,13 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
 
     private IEnumerator MindBubbleRoutine()
     {
-        yield return Wait.Seconds(MIND_BUBBLE_SHOW_DELAY);
+        yield return Wait.Seconds(Wish.FIRST_DELAY);
         while (true)
         {
             if (IsInView())
             {
-                TryShowMindBubble(MIND_BUBBLE_SHOW_DURATION);
-                yield return Wait.Seconds(MIND_BUBBLE_SHOW_DURATION + MIND_BUBBLE_COOLDOWN);
+                TryShowMindBubble(Wish.SHOW_DURATION);
+                yield return Wait.Seconds(Wish.SHOW_DURATION + Wish.COOLDOWN);
             }
 
             yield return Wait.Seconds(1);
