@@ -87,8 +87,16 @@ internal sealed class RasterSet(Sprite _sprite)
         return Fitting(scale) is null ? PiecesAt(scale) : null;
     }
 
+    /// <summary>
+    /// The pieces to make the picture from at a scale; null where it is made whole there. Zoomed out from a scale that it took pieces
+    /// at, a picture small enough at the new one is made whole at it rather than from the larger pieces, which would need some four
+    /// times its pixels to cover the view that now shows all of it; those pieces stand in meanwhile.
+    /// </summary>
     private RasterPieces? PiecesAt(float _scale)
     {
+        var scale = Stepped(_scale);
+        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
+
         RasterPieces? best = null;
         foreach (var pieces in pieced)
         {
@@ -96,9 +104,6 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         if (best is not null) return best;
-
-        var scale = Stepped(_scale);
-        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
 
         pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
         pieced.Add(best = new RasterPieces(_sprite.Drawing, scale));
