@@ -16,7 +16,7 @@ public static class FindAhead
     public static void Start(string _dataFolder, string _program)
     {
         var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".methods");
-        var lines = ReadLines(notes);
+        var lines = CompileAhead.ReadNotes(notes);
         if (lines.Length > 0)
             new Thread(() => Prepare(Methods(lines))) { IsBackground = true, Name = "Methods found ahead" }.Start();
         if (IsCurrent(lines)) return;
@@ -32,15 +32,7 @@ public static class FindAhead
             Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ =>
             {
                 listener.Dispose();
-                try
-                {
-                    Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
-                    File.WriteAllLines(notes, listener.Lines());
-                }
-                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-                {
-                    // The next run only finds as it goes, as the first one does.
-                }
+                CompileAhead.WriteNotes(notes, listener.Lines());
             }, TaskScheduler.Default);
         }
     }
@@ -57,18 +49,6 @@ public static class FindAhead
             {
                 // The call itself finds it then, as it would have.
             }
-        }
-    }
-
-    private static string[] ReadLines(string _notes)
-    {
-        try
-        {
-            return File.Exists(_notes) ? File.ReadAllLines(_notes) : [];
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return [];
         }
     }
 
