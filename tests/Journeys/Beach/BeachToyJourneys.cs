@@ -85,18 +85,24 @@ public sealed class BeachToyJourneys
         {
             var stand = _game.Find<ToyIceCreamTable>();
             var camera = _game.Find<RoomBase>().CameraMovement;
+
+            // The seller is the one the player brings: none of the others climbs in behind the stand on its own meanwhile, and one
+            // that did so before is called out, which sends off the customer it drew.
+            var animals = _game.Find<AnimalsManager>();
+            foreach (var kind in household[1..]) animals.FindAnimalByType(kind)!.CoolDownTimer!.StartTimer(stand.Owner, 30);
+            if (stand.Animal is { } early) _game.Summon(early.AnimalType);
             _game.LookAt(stand);
             foreach (var kind in household[1..]) Beside(_game, kind, stand);
 
             // The last one waits off screen: it comes in from just beyond the edge rather than from where it was.
-            var far = _game.Find<AnimalsManager>().FindAnimalByType(household[3])!;
+            var far = animals.FindAnimalByType(household[3])!;
             far.Position = MathHelper.OnFloor(camera.Transform.Position.X - 25, far.Position.Z);
-            var farthest = _game.Find<AnimalsManager>().FindAnimalByType(household[4])!;
+            var farthest = animals.FindAnimalByType(household[4])!;
             farthest.Position = MathHelper.OnFloor(camera.Transform.Position.X + 34, farthest.Position.Z);
             _game.Wait(0.5f);
 
             // The two beside the stand may have set off meanwhile, the pool a few steps away: they stand there again as the seller comes.
-            foreach (var kind in household[1..3]) WaitBeside(_game.Find<AnimalsManager>().FindAnimalByType(kind)!, stand);
+            foreach (var kind in household[1..3]) WaitBeside(animals.FindAnimalByType(kind)!, stand);
             _game.DropInto(household[0], stand);
             _game.Until(() => stand.State == ToyState.Equipped, "the seller to get in", 3);
             stand.SetTimeInToy(2);

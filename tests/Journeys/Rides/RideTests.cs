@@ -258,6 +258,11 @@ public sealed class RideTests
             var animal = _game.Summon(RIDER);
             _game.Wait(3);
             _game.Until(() => animal.State == AnimalState.Walking, "it to set off");
+
+            // It wanders in from off the ride: called out in front of it, it may stand on the ride's entrance already, and a toy takes
+            // in one that steps onto it, not one that stood there while it kept off toys.
+            animal.Position = MathHelper.OnFloor(seat.Transform.Position.X - 6, 1);
+            _game.Wait(0.1f);
             (animal.CanEquipToysOnItsOwn, animal.Position) = (true, new Vector3(seat.Transform.Position.X, MathHelper.GetYFromZ(1), 1));
             _game.Until(() => seat.State == ToyState.Equipped, "it to climb in", 2);
             animal.CanEquipToysOnItsOwn = false;

@@ -105,6 +105,13 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
     public Vector3 SpotOf(T _point) =>
         _point.ReachType == PointReachRype.Walk && animal is { } creature ? _point.PointPosition with { X = creature.StopClearOf(_point.PointPosition.X) } : _point.PointPosition;
 
+    /// <summary>
+    /// Whether the point is hopped to and stands behind the buttons of the view, where the creature could not stop beside it as it does
+    /// at a point walked to: a routine leaves such a point out while the view shows it there.
+    /// </summary>
+    public bool IsHopBehindTheButtons(T _point) =>
+        _point.ReachType == PointReachRype.Jump && animal is { } creature && creature.InTheWayAt(_point.PointPosition.X, creature.ReachAside);
+
     public float GetWalkTime(Vector3 _start, Vector3 _end) => Vector3.Distance(_start, _end) * WALK_SECONDS_PER_UNIT * WalkTimeMultiplier;
 
     /// <summary>With no custom time, the walk takes the default time for its length.</summary>

@@ -105,10 +105,13 @@ public sealed class MallMakeUpAnimalRoutine
         {
             var links = point.connectingPoints;
             var inChair = links.FirstOrDefault(_point => _point.PointType == MakeUpAreaRoutinePoints.InChair);
+            var others = links.Where(_point => _point != inChair).ToList();
+
+            // A chair behind the buttons would seat the creature where the player cannot see or reach it: it goes elsewhere meanwhile.
             next = links.Count == 0 ? RandomWalkPoint()
-                : inChair is not null && IsGuestSeated
-                    ? links.Where(_point => _point != inChair).DefaultIfEmpty(inChair).ToList().GetRandomItemFromList()
-                    : links.GetRandomItemFromList();
+                : inChair is not null && IsGuestSeated ? (others.Count > 0 ? others : links).GetRandomItemFromList()
+                : inChair is not null && IsHopBehindTheButtons(inChair) ? others.Count > 0 ? others.GetRandomItemFromList() : RandomWalkPoint()
+                : links.GetRandomItemFromList();
         }
 
         activePoint = next;

@@ -51,11 +51,13 @@ public sealed class ToyBallArcade : ToyBase, IOptimizedItem
     public int ballCount = 15;
     public float ballForce = 35;
 
-    // Where a ball that comes back may go: a little aside, across and in depth, nearest first, or up in steps of a fiftieth.
+    // Where a ball that comes back may go: a little aside, across and in depth, nearest first, or up in steps of a fiftieth; over a
+    // heap that fills all of those, up a ball's radius at a time, well under the glass's lid 2.5 above its floor.
     private const float CLEAR_STEP = 0.04f;
     private const int CLEAR_STEPS = 8;
     private const float CLEAR_LIFT = 0.02f;
-    private const int CLEAR_LIFTS = 20;
+    private const float CLEAR_NEAR_LIFT = 0.4f;
+    private const float CLEAR_HIGHEST_LIFT = 1.5f;
     private const int CLEAR_LAYERS = 1 << Layers.BALL_PIT_BALL | 1 << Layers.BALL_PIT_TUB;
 
     private static readonly Vector2[] clearSteps =
@@ -301,17 +303,17 @@ public sealed class ToyBallArcade : ToyBase, IOptimizedItem
     /// <summary>
     /// While a ball was away the others have fallen into its place. Put back half inside one of them, the solver would push the two
     /// apart hard enough to set the heap jumping, so it comes back at the nearest spot where it fits, clear of the balls and the glass,
-    /// if need be a little higher.
+    /// if need be a little higher, or on top of the heap that buried its place.
     /// </summary>
     private void PlaceClear(BallArcadeBall _ball)
     {
         float radius = _ball.Owner.Get<SphereCollider>()!.Radius * _ball.Transform.WorldScale.X;
         var place = _ball.Rigidbody.Position;
-        for (int lift = 0; lift <= CLEAR_LIFTS; lift++)
+        for (float lift = 0; lift <= CLEAR_HIGHEST_LIFT; lift += lift < CLEAR_NEAR_LIFT ? CLEAR_LIFT : radius)
         {
             foreach (var step in clearSteps)
             {
-                var at = place + new Vector3(step.X, lift * CLEAR_LIFT, step.Y);
+                var at = place + new Vector3(step.X, lift, step.Y);
                 if (PhysicsWorld.Current.OverlapSphere(at, radius, inTheWay, CLEAR_LAYERS) > 0) continue;
                 _ball.Rigidbody.Position = at;
                 _ball.Rigidbody.Velocity = Vector3.Zero;
