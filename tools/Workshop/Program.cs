@@ -165,6 +165,8 @@ internal static class Program
             case ["play", var file]:
                 using (var script = file == "-" ? Console.In : File.OpenText(file))
                 {
+                    // A script's memory line names what the driver keeps for its programs.
+                    Zumbloos.Desktop.Window.DriverCalls.WeighsPrograms = true;
                     Drive(options, _game =>
                     {
                         if (_line["--scene"] is { } testScene) OpenTestScene(_game, testScene);

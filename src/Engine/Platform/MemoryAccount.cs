@@ -36,6 +36,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
         Add("textures", "room on the sheets that small pictures share, not in use", PictureAtlas.SpareBytes, _isNative: true);
         foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes + Texture.UploadedBytes)) Add(kind, owner, bytes, _isNative: true);
+        Add("graphics driver", $"its {DriverPrograms.Count} compiled drawing programs", DriverPrograms.Bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("physics", "the solver's bodies, contacts and constraints", Stage.Current.Existing<PhysicsWorld>()?.Solver.RawData.TotalBytesAllocated ?? 0, _isNative: true);
         Add("drawing library", "processor cache", SKGraphics.GetResourceCacheTotalBytesUsed(), _isNative: true);

@@ -12,7 +12,10 @@ public static class CompileAhead
     /// <summary>Where the notes are kept in a data folder. They are the machine's own, and any copy may lose them without harm.</summary>
     public static string FolderIn(string _dataFolder) => Path.Join(_dataFolder, "cache");
 
-    /// <summary>Translates from the notes that the last run of this program on the data folder left, and notes this run for the next.</summary>
+    /// <summary>
+    /// Translates from the notes that the last run of this program on the data folder left, and notes this run for the next; the code
+    /// translated ahead that the run found is noted too (<see cref="FindAhead"/>).
+    /// </summary>
     /// <remarks>The runtime checks the notes and goes without them when they are damaged, cut short or empty.</remarks>
     public static void Start(string _dataFolder, string _program)
     {
@@ -27,5 +30,7 @@ public static class CompileAhead
         {
             // Without notes a run only translates as it goes, as the first one does.
         }
+
+        FindAhead.Start(_dataFolder, _program);
     }
 }

@@ -5,17 +5,33 @@ namespace Zumbloos.Desktop.Window;
 /// <summary>
 /// Counts the graphics driver's calls that cost a software driver most, for a bench to tell a slow frame's drawing by them: a change of
 /// the target drawn on makes the driver carry out what was drawn before it, and an upload copies pixels into a texture. Counting is
-/// asked for before the window opens, and costs nothing otherwise.
+/// asked for before the window opens, and costs nothing otherwise. The same wrappers can weigh what the driver keeps for the drawing
+/// programs that it compiles, for the account of memory (<see cref="DriverPrograms"/>).
 /// </summary>
 public static unsafe class DriverCalls
 {
     private static delegate* unmanaged<uint, uint, void> bindFramebuffer;
-    private static delegate* unmanaged<uint, void> useProgram, linkProgram;
+    private static delegate* unmanaged<uint, void> useProgram, linkProgram, compileShader, deleteProgram;
+    private static delegate* unmanaged<uint, int, int, void> drawArrays;
+    private static delegate* unmanaged<uint, int, uint, void*, void> drawElements;
+    private static delegate* unmanaged<uint, uint, uint, int, uint, void*, void> drawRangeElements;
+    private static delegate* unmanaged<uint, int, int, int, void> drawArraysInstanced;
+    private static delegate* unmanaged<uint, int, uint, void*, int, void> drawElementsInstanced;
+    private static delegate* unmanaged<uint, int, int, int, uint, void> drawArraysInstancedBaseInstance;
+    private static delegate* unmanaged<uint, int, uint, void*, int, int, uint, void> drawElementsInstancedBaseVertexBaseInstance;
     private static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage, texImage;
     private static Counts counts;
 
+    /// <summary>The programs linked and not yet drawn with, and whether the one in use is among them.</summary>
+    private static readonly HashSet<uint> undrawn = [];
+    private static (uint Program, bool IsUndrawn) inUse;
+
     /// <summary>Whether the next window's drawing is counted.</summary>
     public static bool IsCounting { get; set; }
+
+    /// <summary>Whether the next window's driver is weighed for what it keeps for its programs. A weighing reads the C heap's count, which
+    /// takes a little while, so only compiles, links and a program's first drawing are weighed.</summary>
+    public static bool WeighsPrograms { get; set; }
 
     /// <summary>The calls so far.</summary>
     public static Counts Now => counts;
@@ -33,19 +49,15 @@ public static unsafe class DriverCalls
     /// <summary>The function that the drawing library asks for by name, or one that counts its calls and then makes them.</summary>
     internal static nint Wrap(string _name, nint _function)
     {
-        if (!IsCounting || _function == 0) return _function;
+        if (_function == 0) return _function;
+        if ((WeighsPrograms || IsCounting) && Weighed(_name, _function) is { } weighed) return weighed;
+        if (!IsCounting) return _function;
 
         switch (_name)
         {
             case "glBindFramebuffer":
                 bindFramebuffer = (delegate* unmanaged<uint, uint, void>)_function;
                 return (nint)(delegate* unmanaged<uint, uint, void>)&BindFramebuffer;
-            case "glUseProgram":
-                useProgram = (delegate* unmanaged<uint, void>)_function;
-                return (nint)(delegate* unmanaged<uint, void>)&UseProgram;
-            case "glLinkProgram":
-                linkProgram = (delegate* unmanaged<uint, void>)_function;
-                return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
             case "glTexSubImage2D":
                 texSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)_function;
                 return (nint)(delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)&TexSubImage;
@@ -64,10 +76,54 @@ public static unsafe class DriverCalls
         bindFramebuffer(_target, _framebuffer);
     }
 
+    /// <summary>The wrapper of a function that either counting or weighing needs, or null for one that only counting does.</summary>
+    private static nint? Weighed(string _name, nint _function)
+    {
+        switch (_name)
+        {
+            case "glUseProgram":
+                useProgram = (delegate* unmanaged<uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, void>)&UseProgram;
+            case "glLinkProgram":
+                linkProgram = (delegate* unmanaged<uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+            case "glCompileShader" when WeighsPrograms:
+                compileShader = (delegate* unmanaged<uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, void>)&CompileShader;
+            case "glDeleteProgram" when WeighsPrograms:
+                deleteProgram = (delegate* unmanaged<uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, void>)&DeleteProgram;
+            case "glDrawArrays" when WeighsPrograms:
+                drawArrays = (delegate* unmanaged<uint, int, int, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
+            case "glDrawElements" when WeighsPrograms:
+                drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, void>)&DrawElements;
+            case "glDrawRangeElements" when WeighsPrograms:
+                drawRangeElements = (delegate* unmanaged<uint, uint, uint, int, uint, void*, void>)_function;
+                return (nint)(delegate* unmanaged<uint, uint, uint, int, uint, void*, void>)&DrawRangeElements;
+            case "glDrawArraysInstanced" when WeighsPrograms:
+                drawArraysInstanced = (delegate* unmanaged<uint, int, int, int, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced;
+            case "glDrawElementsInstanced" when WeighsPrograms:
+                drawElementsInstanced = (delegate* unmanaged<uint, int, uint, void*, int, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, void>)&DrawElementsInstanced;
+            case "glDrawArraysInstancedBaseInstance" when WeighsPrograms:
+                drawArraysInstancedBaseInstance = (delegate* unmanaged<uint, int, int, int, uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance;
+            case "glDrawElementsInstancedBaseVertexBaseInstance" when WeighsPrograms:
+                drawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<uint, int, uint, void*, int, int, uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance;
+            default:
+                return null;
+        }
+    }
+
     [UnmanagedCallersOnly]
     private static void UseProgram(uint _program)
     {
         counts.Programs++;
+        inUse = (_program, undrawn.Contains(_program));
         useProgram(_program);
     }
 
@@ -75,7 +131,104 @@ public static unsafe class DriverCalls
     private static void LinkProgram(uint _program)
     {
         counts.Compiles++;
+        if (!WeighsPrograms)
+        {
+            linkProgram(_program);
+            return;
+        }
+
+        var before = DriverPrograms.HeapInUse();
         linkProgram(_program);
+        DriverPrograms.Linked(_program, DriverPrograms.HeapInUse() - before);
+        undrawn.Add(_program);
+        if (inUse.Program == _program) inUse.IsUndrawn = true;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void CompileShader(uint _shader)
+    {
+        var before = DriverPrograms.HeapInUse();
+        compileShader(_shader);
+        DriverPrograms.Compiled(DriverPrograms.HeapInUse() - before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DeleteProgram(uint _program)
+    {
+        deleteProgram(_program);
+        DriverPrograms.Deleted(_program);
+        undrawn.Remove(_program);
+        if (inUse.Program == _program) inUse = default;
+    }
+
+    // A software driver makes the code for a way of drawing with a program at the first draw that asks for it.
+
+    [UnmanagedCallersOnly]
+    private static void DrawArrays(uint _mode, int _first, int _count)
+    {
+        var before = BeforeDraw();
+        drawArrays(_mode, _first, _count);
+        AfterDraw(before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElements(uint _mode, int _count, uint _type, void* _indices)
+    {
+        var before = BeforeDraw();
+        drawElements(_mode, _count, _type, _indices);
+        AfterDraw(before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawRangeElements(uint _mode, uint _start, uint _end, int _count, uint _type, void* _indices)
+    {
+        var before = BeforeDraw();
+        drawRangeElements(_mode, _start, _end, _count, _type, _indices);
+        AfterDraw(before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstanced(uint _mode, int _first, int _count, int _instances)
+    {
+        var before = BeforeDraw();
+        drawArraysInstanced(_mode, _first, _count, _instances);
+        AfterDraw(before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstanced(uint _mode, int _count, uint _type, void* _indices, int _instances)
+    {
+        var before = BeforeDraw();
+        drawElementsInstanced(_mode, _count, _type, _indices, _instances);
+        AfterDraw(before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstancedBaseInstance(uint _mode, int _first, int _count, int _instances, uint _baseInstance)
+    {
+        var before = BeforeDraw();
+        drawArraysInstancedBaseInstance(_mode, _first, _count, _instances, _baseInstance);
+        AfterDraw(before);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstancedBaseVertexBaseInstance(uint _mode, int _count, uint _type, void* _indices, int _instances, int _baseVertex, uint _baseInstance)
+    {
+        var before = BeforeDraw();
+        drawElementsInstancedBaseVertexBaseInstance(_mode, _count, _type, _indices, _instances, _baseVertex, _baseInstance);
+        AfterDraw(before);
+    }
+
+    /// <summary>The C heap's bytes in use before a program's first draw; nothing to weigh for one drawn with before.</summary>
+    private static long? BeforeDraw() => inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
+
+    private static void AfterDraw(long? _before)
+    {
+        if (_before is not { } before) return;
+
+        DriverPrograms.Drew(inUse.Program, DriverPrograms.HeapInUse() - before);
+        undrawn.Remove(inUse.Program);
+        inUse.IsUndrawn = false;
     }
 
     [UnmanagedCallersOnly]

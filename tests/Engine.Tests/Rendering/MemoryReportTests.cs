@@ -39,4 +39,27 @@ public sealed class MemoryAccountTests
         if (OperatingSystem.IsLinux()) Assert.InRange(account.Total, account.Resident * 0.9, account.Resident * 1.1);
         Assert.True(account.Named > 0 && account.Named <= account.Total);
     }
+
+    /// <summary>
+    /// What the driver keeps for a program is named apart from the C heap that no owner names, and goes with the program: a weighing
+    /// that another thread's freeing took below nothing leaves it at nothing, not owing.
+    /// </summary>
+    [Fact]
+    public void Account_names_what_the_driver_keeps_for_its_programs_while_they_live()
+    {
+        const uint PROGRAM = 0xACC0;
+        var (count, bytes) = (DriverPrograms.Count, DriverPrograms.Bytes);
+
+        DriverPrograms.Compiled(300_000);
+        DriverPrograms.Linked(PROGRAM, 700_000);
+        DriverPrograms.Drew(PROGRAM, -5_000_000);
+        DriverPrograms.Drew(PROGRAM, 400_000);
+        Assert.Equal((count + 1, bytes + 400_000), (DriverPrograms.Count, DriverPrograms.Bytes));
+        var held = Assert.Single(MemoryAccount.Take().Holdings, static _holding => _holding.Kind == "graphics driver");
+        Assert.Equal(($"its {count + 1} compiled drawing programs", bytes + 400_000), (held.Owner, held.Bytes));
+
+        DriverPrograms.Deleted(PROGRAM);
+        DriverPrograms.Deleted(PROGRAM);
+        Assert.Equal((count, bytes), (DriverPrograms.Count, DriverPrograms.Bytes));
+    }
 }

@@ -22,10 +22,6 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
 {
     public const float MIN_ANIMAL_MOVE_DURATION = 0.6f;
     public const float MAX_ANIMAL_MOVE_DURATION = 8.5f;
-    public const float ANIMAL_ANIM_SQUAT_DURATION = 0.25f;
-    public const float ANIMAL_ANIM_SQUAT_OFFSET = 0.12f;
-    public const float ANIMAL_JUMP_HEIGHT = 1.75f;
-    public const float ANIMAL_JUMP_DURATION_MODIFIER = 2.25f;
 
     private const float WALK_SPEED = 1.25f;
     private const float STAGE_WALK_SPEED = 1.5f;
@@ -33,11 +29,28 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
     private const float TIME_SCALE_DIVIDER = 15;
     private const float AUDIENCE_ARRIVAL_DELAY = 0.5f;
     private const float DEPTH_PER_HEIGHT = 2.7475f;
-    private const float SPOTLIGHT_FADE = 1;
-    private const float SPOTLIGHT_STAGGER = 0.35f;
-    private const float SPOTLIGHT_DELAY = 0.1f;
-    private const float BACKGROUND_FADE = 1;
     private const float PLAY_IDLE_DELAY = 0.2f;
+
+    /// <summary>
+    /// The star's hop onto the stage: it crouches a little, then jumps in an arc of this height, in its walking time there divided
+    /// by this; in units and seconds.
+    /// </summary>
+    private static class StageJump
+    {
+        public const float SQUAT_DURATION = 0.25f;
+        public const float SQUAT_OFFSET = 0.12f;
+        public const float HEIGHT = 1.75f;
+        public const float DURATION_DIVIDER = 2.25f;
+    }
+
+    /// <summary>The spotlights, which fade one after another after a moment, and the dimming behind the stage; in seconds.</summary>
+    private static class Lights
+    {
+        public const float SPOTLIGHT_FADE = 1;
+        public const float SPOTLIGHT_STAGGER = 0.35f;
+        public const float SPOTLIGHT_DELAY = 0.1f;
+        public const float BACKGROUND_FADE = 1;
+    }
 
     public IReadOnlyList<SpriteRenderer> spotlights = [];
     public Transform spotlightsParent = null!;
@@ -177,7 +190,7 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
 
         var front = moveToAnimalPoint.Position;
         var duration = Vector2.Distance(star.Position.XY, front.XY) / STAGE_WALK_SPEED;
-        if (_isJumping) Jump(star, front, duration / ANIMAL_JUMP_DURATION_MODIFIER);
+        if (_isJumping) Jump(star, front, duration / StageJump.DURATION_DIVIDER);
         else
         {
             star.PlayAnimation(Moves(star).WalkForward, true);
@@ -281,14 +294,14 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
     {
         var moves = Moves(_star);
         _star.PlayAnimation(moves.Squat, false);
-        var crouched = _star.Position - new Vector3(0, ANIMAL_ANIM_SQUAT_OFFSET, 0);
-        Tween.Move(_star.Owner, crouched, ANIMAL_ANIM_SQUAT_DURATION).OnComplete(() =>
+        var crouched = _star.Position - new Vector3(0, StageJump.SQUAT_OFFSET, 0);
+        Tween.Move(_star.Owner, crouched, StageJump.SQUAT_DURATION).OnComplete(() =>
         {
             _star.AddToPlaySequence(moves.PlayIdle, true, PLAY_IDLE_DELAY);
             _star.AddToPlaySequence(moves.Squat, false);
             fxReferenceData.SpawnFx(FxType.Poof, _star.Position);
-            Tween.Value(_star.Owner, 0, 1, MathF.Max(_jumpTime - ANIMAL_ANIM_SQUAT_DURATION, 0.05f),
-                    _t => _star.Position = MathHelper.Parabola(crouched, _front, ANIMAL_JUMP_HEIGHT, _t))
+            Tween.Value(_star.Owner, 0, 1, MathF.Max(_jumpTime - StageJump.SQUAT_DURATION, 0.05f),
+                    _t => _star.Position = MathHelper.Parabola(crouched, _front, StageJump.HEIGHT, _t))
                 .Ease(Ease.OutSine)
                 .OnComplete(() => FollowStar(_front));
         });
@@ -365,8 +378,8 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
             if (_isOn) light.Owner.SetActive(true);
             else if (!light.Owner.IsActive) continue;
 
-            Tween.Value(light, light.Color.A, _isOn ? 1 : 0, SPOTLIGHT_FADE, _alpha => light.Color = Color.White.WithAlpha(_alpha))
-                .Delay(i * SPOTLIGHT_STAGGER + SPOTLIGHT_DELAY)
+            Tween.Value(light, light.Color.A, _isOn ? 1 : 0, Lights.SPOTLIGHT_FADE, _alpha => light.Color = Color.White.WithAlpha(_alpha))
+                .Delay(i * Lights.SPOTLIGHT_STAGGER + Lights.SPOTLIGHT_DELAY)
                 .OnComplete(() => light.Owner.SetActive(_isOn));
         }
     }
@@ -378,7 +391,7 @@ public abstract class PostCustomizationSequenceBase : SequenceControllerBase
         else if (!backgroundFade.Owner.IsActive) return;
 
         var from = backgroundFadeAlpha;
-        Tween.Value(backgroundFade, 0, 1, BACKGROUND_FADE, _t => backgroundFadeAlpha = Math.Clamp(_isOn ? MathF.Max(from, _t) : MathF.Min(from, 1 - _t), 0, 1))
+        Tween.Value(backgroundFade, 0, 1, Lights.BACKGROUND_FADE, _t => backgroundFadeAlpha = Math.Clamp(_isOn ? MathF.Max(from, _t) : MathF.Min(from, 1 - _t), 0, 1))
             .OnComplete(() => backgroundFade.Owner.SetActive(_isOn));
     }
 

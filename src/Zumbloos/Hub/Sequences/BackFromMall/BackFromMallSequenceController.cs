@@ -19,10 +19,6 @@ namespace Zumbloos.Sequences.Concrete.BackFromMallSequence;
 /// </summary>
 public sealed class BackFromMallSequenceController : SequenceControllerBase
 {
-    public const float CAMERA_ZOOM = 3;
-    public const float CAMERA_ZOOM_TIME = 1;
-    public const float CAMERA_Y_OFFSET_ZOOM = 1;
-    public const float CAMERA_Y_OFFSET_BAG = 2;
     public const float ANIMAL_POS_PADDING = 0.9f;
     public const float HIDDEN_ANIMAL_MAGNITUDE = 85;
     public const float DOOR_OPEN_ANIM_OFFSET = 0.8f;
@@ -31,9 +27,6 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
     public const float ANIMAL_JUMP_ANIM_OFFSET = 2;
     public const float SHOPPING_BAG_MOVE_DURATION = 0.6f;
     public const float ANIMAL_HANDS_UP_ANIM_DELAY = 1.1f;
-    public const float ANIMAL_SCALE_ANIM_DURATION = 0.5f;
-    public const float ANIMAL_JUMP_ANIM_DURATION = 0.3f;
-    public const float ANIMAL_JUMP_ANIM_DELAY = 1.6f;
     public const float WAIT_FOR_EGG_DELAY = 0.6f;
     public const float EGG_IDLE_DURATION = 1.5f;
 
@@ -41,9 +34,31 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
     private const float GALLOP_SPEED = 5;
     private const float EGG_NEWBORN_HEIGHT = 1.5f;
     private const float BAG_HIDE_DELAY = 2;
-    private const float SURPRISE_SOUND_DELAY = 1.25f;
-    private const float SLIDE_SOUND_DELAY = 1.2f;
-    private const float BOX_DROP_SOUND_DELAY = 2.5f;
+
+    /// <summary>The camera's close-up: its size, how long it takes, and how far above the door and then the bag it looks.</summary>
+    private static class CloseUp
+    {
+        public const float ZOOM = 3;
+        public const float ZOOM_TIME = 1;
+        public const float Y_OFFSET_DOOR = 1;
+        public const float Y_OFFSET_BAG = 2;
+    }
+
+    /// <summary>The shopper's way out of the bag, in seconds: it grows in, and after a while jumps down beside it.</summary>
+    private static class Shopper
+    {
+        public const float SCALE_DURATION = 0.5f;
+        public const float JUMP_DELAY = 1.6f;
+        public const float JUMP_DURATION = 0.3f;
+    }
+
+    /// <summary>How long after its cue each sound starts, in seconds.</summary>
+    private static class SoundDelay
+    {
+        public const float SURPRISE = 1.25f;
+        public const float SLIDE = 1.2f;
+        public const float BOX_DROP = 2.5f;
+    }
 
     public required Camera gameCamera;
     public required TouchableEvent blocker;
@@ -154,18 +169,18 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         hasInitialized = false;
         var focus = currentType == SequenceTypes.ShoppingBag
             ? new Vector2(outsideDoor?.Transform.Position.X ?? shoppingBagParent.Position.X,
-                (outsideDoor?.Transform.Position.Y ?? shoppingBagParent.Position.Y) + CAMERA_Y_OFFSET_ZOOM)
+                (outsideDoor?.Transform.Position.Y ?? shoppingBagParent.Position.Y) + CloseUp.Y_OFFSET_DOOR)
             : new Vector2(gameCamera.Transform.Position.X, (eventEgg?.Transform.Position.Y ?? 0) + EGG_NEWBORN_HEIGHT);
 
         // Another scene of the room, a door's, may have taken the camera away: the bag then waits until the camera is back.
         if (MathF.Abs(focus.X - eventPositionX) <= gameCamera.View.Width / 4)
         {
-            cameraMovement.ZoomCameraTo(focus, CAMERA_ZOOM, CAMERA_ZOOM_TIME, Ease.OutQuad);
+            cameraMovement.ZoomCameraTo(focus, CloseUp.ZOOM, CloseUp.ZOOM_TIME, Ease.OutQuad);
             StartRoutine(currentType);
             return;
         }
 
-        cameraMovement.ZoomCameraTo(focus, CAMERA_ZOOM, CAMERA_ZOOM_TIME, Ease.OutQuad, () => StartRoutine(currentType));
+        cameraMovement.ZoomCameraTo(focus, CloseUp.ZOOM, CloseUp.ZOOM_TIME, Ease.OutQuad, () => StartRoutine(currentType));
     }
 
     protected override void EndSequence()
@@ -184,7 +199,7 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         }
 
         ClearReferences();
-        cameraMovement.ResetZoom(CAMERA_ZOOM_TIME, Ease.OutQuad);
+        cameraMovement.ResetZoom(CloseUp.ZOOM_TIME, Ease.OutQuad);
         animalsManager.ToggleBabyAnimals(true);
         roomUiManager.EnableUI();
         base.EndSequence();
@@ -281,7 +296,7 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         var sounds = SoundController.Instance;
         sounds.PlayAnimalSound(AnimalSounds.EggHatch, 0.7f, true, eventPositionX);
         sounds.PlayMainRoomToySound(MainRoomToysSounds.PortalBoxUp, 0.4f, true, eventPositionX);
-        sounds.PlayInteractionSound(InteractionSounds.BoxDrop, 1, true, eventPositionX, BOX_DROP_SOUND_DELAY);
+        sounds.PlayInteractionSound(InteractionSounds.BoxDrop, 1, true, eventPositionX, SoundDelay.BOX_DROP);
     }
 
     private Wait MoveShoppingBagToPoint()
@@ -291,7 +306,7 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         Tween.Scale(shoppingBagParent.Owner, Vector3.One, SHOPPING_BAG_MOVE_DURATION).Ease(Ease.InOutSine);
 
         // The door's zoom may still be easing in; the bag's takes over from it.
-        cameraMovement.RetargetZoom(new Vector2(spot.X, spot.Y + CAMERA_Y_OFFSET_BAG), CAMERA_ZOOM, CAMERA_ZOOM_TIME, Ease.OutQuad);
+        cameraMovement.RetargetZoom(new Vector2(spot.X, spot.Y + CloseUp.Y_OFFSET_BAG), CloseUp.ZOOM, CloseUp.ZOOM_TIME, Ease.OutQuad);
         SoundController.Instance.PlayAnimalSound(AnimalSounds.RollDown, 0.3f, true, eventPositionX);
         return secondaryAnimal is null ? waitForBagMoveAnim : Wait.Seconds(MoveSecondaryAnimalToPoint(secondaryAnimal));
     }
@@ -329,7 +344,7 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
             controller.ResetTrack(runner.AnimationsList.TrackEmotion);
             controller.ResetTrack(runner.AnimationsList.TrackEat);
         };
-        SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalPickup, 1, true, eventPositionX, SURPRISE_SOUND_DELAY);
+        SoundController.Instance.PlayAnimalSound(AnimalSounds.AnimalPickup, 1, true, eventPositionX, SoundDelay.SURPRISE);
     }
 
     private void PlayAnimalJumpAnimation()
@@ -338,8 +353,8 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
 
         var moves = shopper.AnimationsList.AnimalAnimationsData;
         shopper.Position = mainAnimalSpawnPoint.Position;
-        Tween.Scale(shopper.TweenTarget, Vector3.One, ANIMAL_SCALE_ANIM_DURATION).Ease(Ease.OutBack);
-        Tween.After(this, ANIMAL_JUMP_ANIM_DELAY, () => shopper.MoveOverTime(shoppingBagPoint.Position, Ease.OutQuad, ANIMAL_JUMP_ANIM_DURATION, Landed));
+        Tween.Scale(shopper.TweenTarget, Vector3.One, Shopper.SCALE_DURATION).Ease(Ease.OutBack);
+        Tween.After(this, Shopper.JUMP_DELAY, () => shopper.MoveOverTime(shoppingBagPoint.Position, Ease.OutQuad, Shopper.JUMP_DURATION, Landed));
         shopper.PlayAnimation(moves.DressUpWingsClosed, false);
         shopper.AnimController.PlayAnimation(animalJumpAnimation, 0, false);
         shopper.AddToPlaySequence(moves.DancingAnimations[Rng.Range(0, moves.DancingAnimations.Count)], true);
@@ -347,7 +362,7 @@ public sealed class BackFromMallSequenceController : SequenceControllerBase
         var sounds = SoundController.Instance;
         sounds.PlayAnimalSound(AnimalSounds.AnimalYaaYY);
         sounds.PlayAnimalSound(AnimalSounds.AnimalBirthday, 0.7f, true, eventPositionX);
-        sounds.PlayMainRoomToySound(MainRoomToysSounds.SlideDown, 1, true, eventPositionX, SLIDE_SOUND_DELAY);
+        sounds.PlayMainRoomToySound(MainRoomToysSounds.SlideDown, 1, true, eventPositionX, SoundDelay.SLIDE);
 
         void Landed()
         {

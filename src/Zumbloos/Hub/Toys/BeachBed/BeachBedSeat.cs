@@ -15,19 +15,32 @@ namespace Zumbloos.Hub.Toys.BeachBed;
 public sealed class BeachBedSeat : ToyBedSeat
 {
     public const int LAY_IDLE_ANIM_LOOP_COUNT = 3;
-    public const float SQUASH_ANIM_DURATION = 0.08f;
-    public const float SQUASH_SCALE = 0.035f;
-    public const float BUBBLE_TEA_MOVE_Y_OFFSET = 1;
-    public const float DRINK_ANIM_MIX_TIME = 0.05f;
     public const float TIME_IN_TOY = 100;
 
-    private const float CUP_OUT_TIME = 0.25f;
-    private const float CUP_IN_TIME = 0.6f;
-    private const float CUP_BACK_AT = 0.75f;
-    private const float DRINK_SOUND_DELAY = 0.6f;
     private const float LAY_MIX_TIME = 0.35f;
     private const float SIT_UP_TIME = 0.25f;
-    private const float BOUNCE_VOLUME = 0.7f;
+
+    /// <summary>
+    /// The sip of bubble tea: the cup rises off the table and shrinks away in the creature's paw, and comes back when this share of
+    /// the drinking clip has played; times in seconds.
+    /// </summary>
+    private static class Cup
+    {
+        public const float RISE = 1;
+        public const float OUT_TIME = 0.25f;
+        public const float IN_TIME = 0.6f;
+        public const float BACK_AT = 0.75f;
+        public const float DRINK_MIX_TIME = 0.05f;
+        public const float DRINK_SOUND_DELAY = 0.6f;
+    }
+
+    /// <summary>The lounger's give under its creature: three steps of this length, squashed and stretched by this much.</summary>
+    private static class Bounce
+    {
+        public const float STEP_DURATION = 0.08f;
+        public const float SCALE = 0.035f;
+        public const float VOLUME = 0.7f;
+    }
 
     public required ScaleByZ scaleByZ;
     public required SceneObject bubbleTea;
@@ -94,12 +107,12 @@ public sealed class BeachBedSeat : ToyBedSeat
         var rest = target.Transform.LocalScale;
         scaleByZ.Enabled = false;
         SoundController.Instance.PlaySecondRoomToySound(
-            SecondRoomToysSounds.OctopusJump, BOUNCE_VOLUME, _isSpatial: true, ItemTransform.Position.X);
-        var squashed = new Vector3(rest.X + SQUASH_SCALE, rest.Y - SQUASH_SCALE, rest.Z + SQUASH_SCALE);
-        var stretched = new Vector3(rest.X - SQUASH_SCALE, rest.Y + SQUASH_SCALE, rest.Z - SQUASH_SCALE);
-        Tween.Scale(target, squashed, SQUASH_ANIM_DURATION).Ease(Ease.OutQuad).OnComplete(() =>
-            Tween.Scale(target, stretched, SQUASH_ANIM_DURATION).Ease(Ease.OutQuad).OnComplete(() =>
-                Tween.Scale(target, rest, SQUASH_ANIM_DURATION).Ease(Ease.OutQuad).OnComplete(() =>
+            SecondRoomToysSounds.OctopusJump, Bounce.VOLUME, _isSpatial: true, ItemTransform.Position.X);
+        var squashed = new Vector3(rest.X + Bounce.SCALE, rest.Y - Bounce.SCALE, rest.Z + Bounce.SCALE);
+        var stretched = new Vector3(rest.X - Bounce.SCALE, rest.Y + Bounce.SCALE, rest.Z - Bounce.SCALE);
+        Tween.Scale(target, squashed, Bounce.STEP_DURATION).Ease(Ease.OutQuad).OnComplete(() =>
+            Tween.Scale(target, stretched, Bounce.STEP_DURATION).Ease(Ease.OutQuad).OnComplete(() =>
+                Tween.Scale(target, rest, Bounce.STEP_DURATION).Ease(Ease.OutQuad).OnComplete(() =>
                 {
                     scaleByZ.Enabled = true;
                     IsPlayingSquashAnim = false;
@@ -145,16 +158,16 @@ public sealed class BeachBedSeat : ToyBedSeat
         bubbleParticles.Owner.SetActive(true);
         bubbleParticles.Play();
         var drink = animal.AnimController.PlayAnimation(clips.SittingDrink01Directional.GetDirectionAnimation(Direction.Right));
-        drink?.Fade = DRINK_ANIM_MIX_TIME;
+        drink?.Fade = Cup.DRINK_MIX_TIME;
         animal.SpineHelper.SetDrinkSkin(AdultDrinkSkinType.BubbleTea);
         PopCupOut();
         SoundController.Instance.PlaySecondRoomToySound(
-            SecondRoomToysSounds.TeaTableDrink, 1, _isSpatial: true, animal.Position.X, DRINK_SOUND_DELAY, _ignoreSceneTransitionMuting: true);
+            SecondRoomToysSounds.TeaTableDrink, 1, _isSpatial: true, animal.Position.X, Cup.DRINK_SOUND_DELAY, _ignoreSceneTransitionMuting: true);
 
         float drinkTime = Duration(drink?.Clip);
-        yield return Wait.Seconds(Cached("drinkFirst", drinkTime * CUP_BACK_AT));
+        yield return Wait.Seconds(Cached("drinkFirst", drinkTime * Cup.BACK_AT));
         PopCupIn();
-        yield return Wait.Seconds(Cached("drinkSecond", drinkTime * (1 - CUP_BACK_AT)));
+        yield return Wait.Seconds(Cached("drinkSecond", drinkTime * (1 - Cup.BACK_AT)));
 
         animal.SpineHelper.ResetCustomSkin();
         PlaySquashAnimation();
@@ -214,8 +227,8 @@ public sealed class BeachBedSeat : ToyBedSeat
         var cup = bubbleTea.Transform;
         Tween.Cancel(bubbleTea);
         cup.LocalScale = new Vector3(bubbleTeaScale);
-        Tween.MoveLocalY(bubbleTea, initialBubbleTeaPos.Y + BUBBLE_TEA_MOVE_Y_OFFSET, CUP_OUT_TIME).Ease(Ease.OutQuint);
-        Tween.Scale(bubbleTea, 0, CUP_OUT_TIME).Ease(Ease.OutQuint).OnComplete(() => bubbleTea.SetActive(false));
+        Tween.MoveLocalY(bubbleTea, initialBubbleTeaPos.Y + Cup.RISE, Cup.OUT_TIME).Ease(Ease.OutQuint);
+        Tween.Scale(bubbleTea, 0, Cup.OUT_TIME).Ease(Ease.OutQuint).OnComplete(() => bubbleTea.SetActive(false));
     }
 
     private void PopCupIn()
@@ -223,8 +236,8 @@ public sealed class BeachBedSeat : ToyBedSeat
         Tween.Cancel(bubbleTea);
         bubbleTea.SetActive(true);
         bubbleTea.Transform.LocalScale = Vector3.Zero;
-        Tween.MoveLocalY(bubbleTea, initialBubbleTeaPos.Y, CUP_IN_TIME).Ease(Ease.OutQuad);
-        Tween.Scale(bubbleTea, bubbleTeaScale, CUP_IN_TIME).Ease(Ease.OutBounce);
+        Tween.MoveLocalY(bubbleTea, initialBubbleTeaPos.Y, Cup.IN_TIME).Ease(Ease.OutQuad);
+        Tween.Scale(bubbleTea, bubbleTeaScale, Cup.IN_TIME).Ease(Ease.OutBounce);
     }
 
     private void PutCupBack()

@@ -16,20 +16,30 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
 {
     public const float GIFT_BOX_SCALE = 1.4f;
     public const float GIFT_BOX_FLY_TIME = 0.5f;
-    public const float CAMERA_ZOOM_SIZE = 3.8f;
-    public const float CAMERA_ZOOM_HEIGHT = 1.4f;
-    public const float CAMERA_ZOOM_DURATION = 0.8f;
     public const float GIFTBOX_OPEN_ANIM_DURATION = 2.71f;
     public const float REVEAL_WAIT = 4;
     public const float CELEBRATE_ANIM_DURATION = 4;
     public const float CELEBRATION_FILL = 4;
-    public const float FADE_ANIM_ALPHA = 0.2f;
-    public const float GLOW_ALPHA = 0.28f;
-    public const float FADE_ANIM_DURATION = 2;
-    private const float FADE_OUT_DURATION = 1;
-    private const float GLOW_DURATION = 0.4f;
     private const float BOX_DROP_DELAY = 1.2f;
     private static readonly Vector3 PARTICLES_OFFSET = new(0, 1, -1);
+
+    /// <summary>The camera's close-up on the party: its size, the height it looks at, and how long it takes to come and go.</summary>
+    private static class CloseUp
+    {
+        public const float SIZE = 3.8f;
+        public const float HEIGHT = 1.4f;
+        public const float DURATION = 0.8f;
+    }
+
+    /// <summary>The dimming behind the party, in seconds and as its opacity: it darkens, flashes a little as the gift opens, and clears.</summary>
+    private static class Dimming
+    {
+        public const float ALPHA = 0.2f;
+        public const float DURATION = 2;
+        public const float OUT_DURATION = 1;
+        public const float GLOW_ALPHA = 0.28f;
+        public const float GLOW_DURATION = 0.4f;
+    }
 
     public required ConsumableGiftBox giftBox;
     public required Transform mainAnimalPoint;
@@ -78,7 +88,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
             eventPositionX, IsEventInGarden(), IsGardenAreaUnlocked(), picnicPartyPoint?.Position.X, bridgeFallbackPoint?.Position.X);
         var anchor = OnFloor(x, z);
         eventPositionX = x;
-        cameraMovement.ZoomCameraTo(new Vector2(x, CAMERA_ZOOM_HEIGHT), CAMERA_ZOOM_SIZE, CAMERA_ZOOM_DURATION, Ease.OutQuad);
+        cameraMovement.ZoomCameraTo(new Vector2(x, CloseUp.HEIGHT), CloseUp.SIZE, CloseUp.DURATION, Ease.OutQuad);
         giftParent.Position = giftParent.Position with { X = x };
         ManagePartyParticipants(anchor);
         LoadGiftBoxAssets();
@@ -93,7 +103,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
 
     protected override void EndSequence()
     {
-        cameraMovement.ResetZoom(CAMERA_ZOOM_DURATION, Ease.OutQuad);
+        cameraMovement.ResetZoom(CloseUp.DURATION, Ease.OutQuad);
         ToggleFadeEffect(false);
         giftBox.Owner.SetActive(false);
         if (giftBoxAssets is not null) UnloadAllGiftBoxAssets(null);
@@ -181,11 +191,11 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
         if (_isOn)
         {
             fade.Owner.SetActive(true);
-            Tween.Value(fade, fade.Color.A, FADE_ANIM_ALPHA, FADE_ANIM_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha });
+            Tween.Value(fade, fade.Color.A, Dimming.ALPHA, Dimming.DURATION, _alpha => fade.Color = fade.Color with { A = _alpha });
             return;
         }
 
-        Tween.Value(fade, fade.Color.A, 0, FADE_OUT_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha })
+        Tween.Value(fade, fade.Color.A, 0, Dimming.OUT_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha })
             .OnComplete(() => fade.Owner.SetActive(false));
     }
 
@@ -193,7 +203,7 @@ public sealed class ConsumableGiftSequenceController : CelebrationSequenceBase
     {
         if (fade is null) return;
 
-        Tween.Value(fade, fade.Color.A, GLOW_ALPHA, GLOW_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha }).PingPong(1);
+        Tween.Value(fade, fade.Color.A, Dimming.GLOW_ALPHA, Dimming.GLOW_DURATION, _alpha => fade.Color = fade.Color with { A = _alpha }).PingPong(1);
     }
 
     private void UnloadAllGiftBoxAssets(Action? _onComplete)

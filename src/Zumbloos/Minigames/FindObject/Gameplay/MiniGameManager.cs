@@ -18,17 +18,26 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
 {
     public const float DEFAULT_CAMERA_POS_IN_SCENE = -19;
     public const float INTRO_CAM_DURATION = 1.5f;
-    public const float TUTORIAL_SEQUENCE_DURATION = 1.3f;
-    public const float TUTORIAL_SEQUENCE_HINT_DELAY = 0.5f;
-    public const float TUTORIAL_SEQUENCE_PUFF_PITCH = 1.1f;
-    public const float TUTORIAL_SEQUENCE_PET_VOLUME = 0.5f;
-    public const float TUTORIAL_PARTICLE_SCALE = 0.7f;
-    public const float AUDIO_WIN_VOLUME = 0.55f;
-    public const float AUDIO_COLLECTIBLE_VOLUME = 0.7f;
-    public const float AUDIO_VICTORY_PITCH = 1;
-    public const float AUDIO_PROGRESSBAR_PITCH = 1;
-    public const float AUDIO_PROGRESSBAR_VOLUME_THREE_PETS = 1;
-    public const float AUDIO_PROGRESSBAR_VOLUME_ONE_PET = 1;
+
+    /// <summary>The tutorial's pop-in of the pets to find: how long it lasts, its puff and cry, and the wait before the first hint.</summary>
+    private static class Tutorial
+    {
+        public const float DURATION = 1.3f;
+        public const float HINT_DELAY = 0.5f;
+        public const float PUFF_PITCH = 1.1f;
+        public const float PET_VOLUME = 0.5f;
+        public const float PARTICLE_SCALE = 0.7f;
+    }
+
+    /// <summary>The volumes and pitches of the finds, the win and the loops under the last few pets.</summary>
+    private static class Audio
+    {
+        public const float WIN_VOLUME = 0.55f;
+        public const float COLLECTIBLE_VOLUME = 0.7f;
+        public const float VICTORY_PITCH = 1;
+        public const float PROGRESSBAR_VOLUME_THREE_PETS = 1;
+        public const float PROGRESSBAR_VOLUME_ONE_PET = 1;
+    }
 
     public required CameraController cameraMovement;
     public required EnvironmentHandler environmentHandler;
@@ -99,7 +108,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
         }
 
         TryToPlayAudio(FindObjectGameSounds.CollectableFly, 1);
-        TryToPlayAudio(FindObjectGameSounds.CollectablePickup, AUDIO_COLLECTIBLE_VOLUME);
+        TryToPlayAudio(FindObjectGameSounds.CollectablePickup, Audio.COLLECTIBLE_VOLUME);
         hintManager.TryDisableFX(_item);
         hintManager.ResetHintReminder();
         progressController.CompleteCollectible(_item);
@@ -126,7 +135,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
         uiManager.CoinsBar.AddCurrencySilently(CoinReward, CoinsPlacement.FindObjectReward);
         ActivitiesSavedDataModule.BirthdaySequence.IsBirthdayCakeUnlocked = true;
         bool shouldReturnToOverWorld = levelData.totalLevelCount == levelData.currentLevelIndex + 1 || dataManager.IsCustomLevelSelection;
-        TryToPlayAudio(FindObjectGameSounds.Victory, AUDIO_WIN_VOLUME, AUDIO_VICTORY_PITCH);
+        TryToPlayAudio(FindObjectGameSounds.Victory, Audio.WIN_VOLUME, Audio.VICTORY_PITCH);
         TryToToggleLoopAudio(false, FindObjectGameSounds.Click, 0);
         isInteractionDisabled = true;
         uiManager.ShowVictoryPopUp(shouldReturnToOverWorld);
@@ -260,12 +269,12 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
 
     private void TryToPlayTutorialSequence(float _x)
     {
-        isInteractionDisabled = progressController.TryToPlayTutorialSequence(_x * 0.5f, TUTORIAL_SEQUENCE_DURATION, _transform =>
+        isInteractionDisabled = progressController.TryToPlayTutorialSequence(_x * 0.5f, Tutorial.DURATION, _transform =>
         {
-            particlesController.TryToPlayParticles(TapParticleType.Dust, _transform.Position, TUTORIAL_PARTICLE_SCALE);
-            TryToPlayAudio(FindObjectGameSounds.PetSpawn, 1, TUTORIAL_SEQUENCE_PUFF_PITCH, _ignoreMuting: true);
-            TryToPlayAudio(FindObjectGameSounds.PetInteract, TUTORIAL_SEQUENCE_PET_VOLUME, _ignoreMuting: true);
-        }, () => Tween.After(this, TUTORIAL_SEQUENCE_HINT_DELAY, () =>
+            particlesController.TryToPlayParticles(TapParticleType.Dust, _transform.Position, Tutorial.PARTICLE_SCALE);
+            TryToPlayAudio(FindObjectGameSounds.PetSpawn, 1, Tutorial.PUFF_PITCH, _ignoreMuting: true);
+            TryToPlayAudio(FindObjectGameSounds.PetInteract, Tutorial.PET_VOLUME, _ignoreMuting: true);
+        }, () => Tween.After(this, Tutorial.HINT_DELAY, () =>
         {
             dataManager.TryToGiveFreeTutorialHint();
             HandleTryUseHint(true);
@@ -285,10 +294,10 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
                 TryToToggleLoopAudio(false, FindObjectGameSounds.Click, 0);
                 break;
             case ProgressBarState.LastThree:
-                TryToToggleLoopAudio(true, FindObjectGameSounds.ProgressLastThreePets, AUDIO_PROGRESSBAR_VOLUME_THREE_PETS);
+                TryToToggleLoopAudio(true, FindObjectGameSounds.ProgressLastThreePets, Audio.PROGRESSBAR_VOLUME_THREE_PETS);
                 break;
             case ProgressBarState.LastOne:
-                TryToToggleLoopAudio(true, FindObjectGameSounds.ProgressLastOnePet, AUDIO_PROGRESSBAR_VOLUME_ONE_PET);
+                TryToToggleLoopAudio(true, FindObjectGameSounds.ProgressLastOnePet, Audio.PROGRESSBAR_VOLUME_ONE_PET);
                 TryToPlayAudio(FindObjectGameSounds.ProgressLastOnePetExclaim, 1, 1);
                 break;
         }

@@ -9,25 +9,35 @@ namespace MiniGames.FindObject;
 public sealed class OverWorldMilestone : Component
 {
     public const string MILESTONE_NAME = "Milestone";
-    public const float STAR_ICON_SIZE = 420;
-    public const float STAR_SPACING = 0;
-
-    // The arch: the middle stars stand this high, the others this much lower, the outer ones lower still by their distance.
-    public const float STAR_ARC_AMPLITUDE = 177;
-    public const float STAR_Y_POS_OFFSET = 50;
-    public const float STAR_Y_POS_MODIFIER = 0.13f;
-
-    // Degrees of tilt per place from the middle, and more for the stars two or more places out.
-    public const float STAR_ROTATION_MODIFIER = 5;
-    public const float STAR_ROTATION_OFFSET = 10;
     public const float SHOW_PLAY_BUTTON_DURATION = 0.35f;
     public const float HIDE_PLAY_BUTTON_DURATION = 0.25f;
     public const float DOOR_OPEN_DURATION = 0.75f;
     public const float RIBBON_FADE_DURATION = 0.4f;
-    public const float STORE_SCALE_DURATION_IN = 0.2f;
-    public const float STORE_SCALE_DURATION_OUT = 0.3f;
-    public const float STORE_SCALE_MULTIPLIER = 1.1f;
-    public const float STORE_SCALE_MULTIPLIER_LESS = 1.05f;
+
+    /// <summary>The arch of level stars over the shop front, in interface pixels and degrees.</summary>
+    private static class StarArch
+    {
+        public const float ICON_SIZE = 420;
+        public const float SPACING = 0;
+
+        // The middle stars stand this high, the others this much lower, the outer ones lower still by their distance.
+        public const float AMPLITUDE = 177;
+        public const float Y_POS_OFFSET = 50;
+        public const float Y_POS_MODIFIER = 0.13f;
+
+        // Degrees of tilt per place from the middle, and more for the stars two or more places out.
+        public const float ROTATION_MODIFIER = 5;
+        public const float ROTATION_OFFSET = 10;
+    }
+
+    /// <summary>The shop front's pulse as the map scrolls to it, in seconds and as a scale, and the gentler one that the bow shares.</summary>
+    private static class StorePulse
+    {
+        public const float DURATION_IN = 0.2f;
+        public const float DURATION_OUT = 0.3f;
+        public const float MULTIPLIER = 1.1f;
+        public const float MULTIPLIER_LESS = 1.05f;
+    }
 
     public required FindObjectAreaType areaType;
     public required UiRect rect;
@@ -152,8 +162,8 @@ public sealed class OverWorldMilestone : Component
     public void ScaleStore(bool _scaleLess)
     {
         Tween.Cancel(graphicPivot.Transform);
-        FindObjectTweenAnimations.PulseScaleOnce(graphicPivot.Transform, initialStoreScale, STORE_SCALE_DURATION_IN, STORE_SCALE_DURATION_OUT,
-            _scaleLess ? STORE_SCALE_MULTIPLIER_LESS : STORE_SCALE_MULTIPLIER, null, 0.1f);
+        FindObjectTweenAnimations.PulseScaleOnce(graphicPivot.Transform, initialStoreScale, StorePulse.DURATION_IN, StorePulse.DURATION_OUT,
+            _scaleLess ? StorePulse.MULTIPLIER_LESS : StorePulse.MULTIPLIER, null, 0.1f);
     }
 
     public void PlayPetFlyToDoor() => petBox.PlayPetFlyToDoor();
@@ -211,7 +221,7 @@ public sealed class OverWorldMilestone : Component
             bool completed = LastCompletedLevelIndex >= 0 && i <= LastCompletedLevelIndex;
             var star = starPrefab(starsPivot);
             var (x, y, rotation) = layout[i];
-            star.Init(completed ? data.CompletedStar : data.InCompletedStar, i, x, y, rotation, STAR_ICON_SIZE, completed);
+            star.Init(completed ? data.CompletedStar : data.InCompletedStar, i, x, y, rotation, StarArch.ICON_SIZE, completed);
             stars.Add(star);
         }
     }
@@ -220,7 +230,7 @@ public sealed class OverWorldMilestone : Component
     public static (float X, float Y, float Rotation)[] Arch(int _count, float _holderWidth)
     {
         if (_count < 1) return [];
-        float half = MathF.Min(_holderWidth, (_count - 1) * (STAR_ICON_SIZE + STAR_SPACING)) / 2;
+        float half = MathF.Min(_holderWidth, (_count - 1) * (StarArch.ICON_SIZE + StarArch.SPACING)) / 2;
         float step = _count == 1 ? 0 : 2 * half / (_count - 1);
         var stars = new (float, float, float)[_count];
         for (int i = 0; i < _count; i++)
@@ -229,9 +239,9 @@ public sealed class OverWorldMilestone : Component
             float x = step * i - half;
             float d = MathF.Abs(x);
             float t = half == 0 ? 1 : d / half;
-            float offset = Math.Abs(c) < 2 ? STAR_Y_POS_OFFSET : STAR_Y_POS_OFFSET + STAR_Y_POS_MODIFIER * d;
-            float rotation = STAR_ROTATION_MODIFIER * c + (Math.Abs(c) >= 2 ? STAR_ROTATION_OFFSET * c : 0);
-            stars[i] = (x, STAR_ARC_AMPLITUDE - t * offset, rotation);
+            float offset = Math.Abs(c) < 2 ? StarArch.Y_POS_OFFSET : StarArch.Y_POS_OFFSET + StarArch.Y_POS_MODIFIER * d;
+            float rotation = StarArch.ROTATION_MODIFIER * c + (Math.Abs(c) >= 2 ? StarArch.ROTATION_OFFSET * c : 0);
+            stars[i] = (x, StarArch.AMPLITUDE - t * offset, rotation);
         }
 
         return stars;
@@ -251,7 +261,7 @@ public sealed class OverWorldMilestone : Component
         if (Tween.IsTweening(bow.Transform)) return;
         OnRibbonInteract?.Invoke();
         FindObjectTweenAnimations.ShakeTransformTween(bow.Transform, null, 0.5f, 5, 1, 15, 0.7f, Ease.OutQuad, false);
-        FindObjectTweenAnimations.PulseScaleOnce(bow.Transform, initialBowScale, 0.2f, 0.3f, STORE_SCALE_MULTIPLIER_LESS, null, 0.1f);
+        FindObjectTweenAnimations.PulseScaleOnce(bow.Transform, initialBowScale, 0.2f, 0.3f, StorePulse.MULTIPLIER_LESS, null, 0.1f);
         ScrollToArea?.Invoke(areaType, State != MilestoneStates.Locked, true);
     }
 }

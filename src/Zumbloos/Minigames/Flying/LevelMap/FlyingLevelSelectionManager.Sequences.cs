@@ -27,7 +27,7 @@ public sealed partial class FlyingLevelSelectionManager
         {
             giftButtonImage.Sprite = finalRewardImage.Sprite;
             isRevealingHat = false;
-            ShowGiftButton(ContentBundle.BuiltIn.Sprite(icon), clothesMessage, home, INFO_POPUP_CLOTHES_SCALE, 0);
+            ShowGiftButton(ContentBundle.BuiltIn.Sprite(icon), clothesMessage, home, InfoPopup.CLOTHES_SCALE, 0);
             saved.HasUnlockedClothes = false;
             return true;
         }
@@ -36,7 +36,7 @@ public sealed partial class FlyingLevelSelectionManager
         {
             giftButtonImage.Sprite = giftButtonSprite;
             isRevealingHat = true;
-            ShowGiftButton(hat, hatMessage, home, INFO_POPUP_HAT_SCALE, INFO_POPUP_HAT_HEIGHT_OFFSET);
+            ShowGiftButton(hat, hatMessage, home, InfoPopup.HAT_SCALE, InfoPopup.HAT_HEIGHT_OFFSET);
             return true;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class FlyingLevelSelectionManager
     {
         HideGiftButton();
         infoPopup.SetImage(_sprite, _scale, _heightOffset);
-        infoPopup.SetMessageImage(_message, INFO_POPUP_MESSAGE_SCALE);
+        infoPopup.SetMessageImage(_message, InfoPopup.MESSAGE_SCALE);
         infoPopup.SetIconFlyOutTarget(_target);
         infoPopup.Show();
         isInfoPopupShown = true;
@@ -178,10 +178,10 @@ public sealed partial class FlyingLevelSelectionManager
         Tween.Cancel(flyer);
         Tween.Cancel(pivot);
         pivot.LocalAngle = 0;
-        Tween.RotateBy(pivot, _rotation, CHAR_ROTATE_AROUND_ANIM_DURATION).Ease(Ease.InSine).OnComplete(() =>
-            Tween.RotateLocalZ(pivot, -10, CHAR_ROTATE_ANIM_DURATION).PingPong(1));
+        Tween.RotateBy(pivot, _rotation, Flyer.ROTATE_AROUND_DURATION).Ease(Ease.InSine).OnComplete(() =>
+            Tween.RotateLocalZ(pivot, -10, Flyer.ROTATE_DURATION).PingPong(1));
         playerZumbloo.PlayAnimation(FlyingCharAnimStates.Flying, true);
-        charMoveTweenID = Tween.Value(flyer, 0, 1, CHAR_MOVE_ANIM_DURATION, _t =>
+        charMoveTweenID = Tween.Value(flyer, 0, 1, Flyer.MOVE_DURATION, _t =>
                 flyer.LocalPosition = MathHelper.Parabola(_startPosition, _targetPosition, 3 * UNIT, _t))
             .Ease(Ease.InSine)
             .OnComplete(() => FollowLoop(_path, _onComplete)).Id;
@@ -195,7 +195,7 @@ public sealed partial class FlyingLevelSelectionManager
         playerZumbloo.PlayAnimation(FlyingCharAnimStates.FlyingBoost, false);
         playerZumbloo.QueueAnimation(FlyingCharAnimStates.Happy, false);
         playerZumbloo.QueueAnimation(FlyingCharAnimStates.Idle, true);
-        charMoveTweenID = Tween.MoveLocalAlong(playerZumbloo, _path, CHAR_MOVE_ANIM_DURATION).Ease(Ease.OutSine)
+        charMoveTweenID = Tween.MoveLocalAlong(playerZumbloo, _path, Flyer.MOVE_DURATION).Ease(Ease.OutSine)
             .OnComplete(() => OnCharacterMoveComplete(_onComplete)).Id;
     }
 

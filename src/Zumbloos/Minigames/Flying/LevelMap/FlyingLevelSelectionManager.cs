@@ -24,16 +24,10 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
 
     /// <summary>The least of a platform's width that shows when a side of the screen cuts it, in the map's first view.</summary>
     private const float LEAST_OF_A_CUT_PLATFORM = 0.5f;
-    public const float CHAR_ROTATE_ANIM_DURATION = 0.25f;
-    public const float CHAR_ROTATE_AROUND_ANIM_DURATION = 1.5f;
-    public const float CHAR_MOVE_ANIM_DURATION = 1;
+
     public const float SCROLL_MOVE_ANIM_DURATION = 0.5f;
     public const float HOME_BUTTON_POPUP_SCALE = 1.2f;
     public const float HOME_BUTTON_POPUP_DURATION = 0.4f;
-    public const float INFO_POPUP_HAT_HEIGHT_OFFSET = 70;
-    public const float INFO_POPUP_HAT_SCALE = 1.6f;
-    public const float INFO_POPUP_CLOTHES_SCALE = 2;
-    public const float INFO_POPUP_MESSAGE_SCALE = 1.7f;
     public const float LEVEL_STAR_POP_IN_DELAY = 0.5f;
     public const float CANVAS_MAX_X_OFFSET = 2.5f;
     public const float GIFT_BUTTON_POPIN_LENGTH = 0.5f;
@@ -46,6 +40,23 @@ public sealed partial class FlyingLevelSelectionManager : LevelSelectionManager
     private const float UNIT = 100;
 
     private static readonly Vector2 HAT_GIFT_SIZE = new(375, 375);
+
+    /// <summary>The little flyer's trip between stops, in seconds: its turn about and the nod that ends it, and the flight.</summary>
+    private static class Flyer
+    {
+        public const float ROTATE_AROUND_DURATION = 1.5f;
+        public const float ROTATE_DURATION = 0.25f;
+        public const float MOVE_DURATION = 1;
+    }
+
+    /// <summary>How large the prize of the last flight and its message stand in the info popup, and how high a hat sits.</summary>
+    private static class InfoPopup
+    {
+        public const float HAT_HEIGHT_OFFSET = 70;
+        public const float HAT_SCALE = 1.6f;
+        public const float CLOTHES_SCALE = 2;
+        public const float MESSAGE_SCALE = 1.7f;
+    }
 
     public required FlyingLevelSelectionChar playerZumbloo;
     public required FlyingGameLevelsListData data;

@@ -29,15 +29,23 @@ public sealed partial class MaskAnimalSelectionController : Component
     // The columns shown at once; the wall scrolls only past these.
     private const int VISIBLE_COLUMNS = 4;
 
-    private const float WALL_DELAY = 0.35f;
-    private const float WALL_RISE_TIME = 0.65f;
-    private const float JUMP_DELAY = 0.1f;
-    private const float CLONE_FORWARD = 0.2f;
-    private const float CLONE_GROWTH = 1.2f;
-    private const float CLONE_TIME_SCALE = 0.45f;
-    private const float JUMP_RISE = 5;
-    private const float JUMP_SIDE_SHIFT = 2;
     private const float HIDDEN_SLOTS_DELAY = 0.25f;
+
+    /// <summary>
+    /// The chosen creature's leap: a copy of it, a little nearer and larger, jumps in a curve up and to the side and down to the
+    /// front, at a slower pace, while the wall rises away after a moment; lengths in units, times in seconds.
+    /// </summary>
+    private static class Leap
+    {
+        public const float DELAY = 0.1f;
+        public const float CLONE_FORWARD = 0.2f;
+        public const float CLONE_GROWTH = 1.2f;
+        public const float CLONE_TIME_SCALE = 0.45f;
+        public const float RISE = 5;
+        public const float SIDE_SHIFT = 2;
+        public const float WALL_DELAY = 0.35f;
+        public const float WALL_RISE_TIME = 0.65f;
+    }
 
     public required PostcardController mainController;
     public required Transform selectedCharEndPoint;
@@ -107,27 +115,27 @@ public sealed partial class MaskAnimalSelectionController : Component
 
         var source = _cell.animal;
         var clone = animalTemplate();
-        clone.Transform.Position = source.Transform.Position - new Vector3(0, 0, CLONE_FORWARD);
-        clone.Transform.LocalScale = source.Transform.WorldScale * CLONE_GROWTH;
+        clone.Transform.Position = source.Transform.Position - new Vector3(0, 0, Leap.CLONE_FORWARD);
+        clone.Transform.LocalScale = source.Transform.WorldScale * Leap.CLONE_GROWTH;
         clone.Type = _cell.AnimalType;
         clone.HideExistingMask(false);
         clone.skeletonAnimation.MaskInteraction = MaskInteraction.None;
         clone.Owner.SetActive(true);
         clone.SetAdultSkin(clone.Type);
         clone.skeletonAnimation.Skeleton.FindSlot(Zumbloos.Animation.ZumblySpineSlots.SHADOW_SLOT)?.Show(null);
-        clone.skeletonAnimation.TimeScale = CLONE_TIME_SCALE;
+        clone.skeletonAnimation.TimeScale = Leap.CLONE_TIME_SCALE;
         var player = clone.skeletonAnimation.Player;
         player.Play(0, animalJumpAnim);
         player.Queue(0, animalIdleAnim, true);
         player.Play(1, animalNeutralAnim, true);
         SelectedAnimalClone = clone;
 
-        MoveWall(TRANSITION_DISTANCE, WALL_RISE_TIME, Ease.InSine, WALL_DELAY, null);
+        MoveWall(TRANSITION_DISTANCE, Leap.WALL_RISE_TIME, Ease.InSine, Leap.WALL_DELAY, null);
         var start = clone.Transform.Position;
         var end = selectedCharEndPoint.Position;
-        float shift = start.X > 0 ? JUMP_SIDE_SHIFT : start.X / 2;
-        var path = new BezierPath(start, end + new Vector3(shift, JUMP_RISE, 0), end, end);
-        Tween.MoveAlong(clone, path, TRANSITION_TIME).Ease(Ease.OutSine).Delay(JUMP_DELAY)
+        float shift = start.X > 0 ? Leap.SIDE_SHIFT : start.X / 2;
+        var path = new BezierPath(start, end + new Vector3(shift, Leap.RISE, 0), end, end);
+        Tween.MoveAlong(clone, path, TRANSITION_TIME).Ease(Ease.OutSine).Delay(Leap.DELAY)
             .OnComplete(() => clone.skeletonAnimation.Skeleton.ResetSlots());
         Tween.Scale(clone, charEndScale, TRANSITION_TIME).Ease(Ease.OutSine).OnComplete(() =>
         {
@@ -151,7 +159,7 @@ public sealed partial class MaskAnimalSelectionController : Component
         clone.Transform.LocalScale = new Vector3(charEndScale);
         clone.skeletonAnimation.MaskInteraction = MaskInteraction.None;
         clone.SetAdultSkin(_type);
-        clone.skeletonAnimation.TimeScale = CLONE_TIME_SCALE;
+        clone.skeletonAnimation.TimeScale = Leap.CLONE_TIME_SCALE;
         clone.skeletonAnimation.Player.Play(0, animalIdleAnim, true);
         clone.skeletonAnimation.Player.Play(1, animalNeutralAnim, true);
         SelectedAnimalClone = clone;

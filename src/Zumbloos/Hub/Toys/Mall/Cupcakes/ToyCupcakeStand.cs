@@ -16,27 +16,35 @@ namespace Zumbloos.Area.Mall;
 public sealed class ToyCupcakeStand : SpineToyBase
 {
     public const float SELECTION_WAIT_TIME = 2.5f;
-    public const float MIN_ANIMAL_WALK_TIME = 2.5f;
-    public const float MAX_ANIMAL_WALK_TIME = 4.5f;
     public const int MACHINE_TRACK = 0;
     public const int IDLE_TRACK = 1;
-
-    /// <summary>The distances to a seat between which the walk takes from the shortest to the longest time.</summary>
-    public const float NEAR_SEAT_DISTANCE = 5;
-    public const float FAR_SEAT_DISTANCE = 10;
 
     /// <summary>The creature hops down a little before the oven has finished its clip.</summary>
     public const float PREPARE_EARLY_END = 0.4f;
 
     private const float RESPAWN_PAUSE = 0.2f;
     private const float PICK_UP_PAUSE = 0.25f;
-    private const int BAKE_SOUND_COUNT = 3;
-    private const float BAKE_SOUND_GAP = 0.6f;
-    private const float BUTTON_SOUND_DELAY = 0.45f;
-    private const float APPEAR_SOUND_DELAY = 0.65f;
-    private const float APPEAR_PITCH_STEP = 0.1f;
     private const float WALK_PACE = 2;
     private const float EAT_MIX_OUT = 0.25f;
+
+    /// <summary>The walk to a seat: between these distances it takes from the shortest to the longest of these times, in seconds.</summary>
+    private static class SeatWalk
+    {
+        public const float MIN_TIME = 2.5f;
+        public const float MAX_TIME = 4.5f;
+        public const float NEAR_DISTANCE = 5;
+        public const float FAR_DISTANCE = 10;
+    }
+
+    /// <summary>The baking's sounds: a press and a cupcake's pop, this many times at this gap, each pop a little higher.</summary>
+    private static class BakeSounds
+    {
+        public const int COUNT = 3;
+        public const float GAP = 0.6f;
+        public const float BUTTON_DELAY = 0.45f;
+        public const float APPEAR_DELAY = 0.65f;
+        public const float APPEAR_PITCH_STEP = 0.1f;
+    }
 
     /// <summary>Where the creature lands in front of the machine; the first and the last are used, by turns.</summary>
     public required IReadOnlyList<Transform> jumpOffPoints;
@@ -86,7 +94,7 @@ public sealed class ToyCupcakeStand : SpineToyBase
     /// the line on, so a seat right by the stand is reached sooner and a far one later.
     /// </summary>
     public static float WalkTimeFor(float _distance) =>
-        MIN_ANIMAL_WALK_TIME + (_distance - NEAR_SEAT_DISTANCE) / (FAR_SEAT_DISTANCE - NEAR_SEAT_DISTANCE) * (MAX_ANIMAL_WALK_TIME - MIN_ANIMAL_WALK_TIME);
+        SeatWalk.MIN_TIME + (_distance - SeatWalk.NEAR_DISTANCE) / (SeatWalk.FAR_DISTANCE - SeatWalk.NEAR_DISTANCE) * (SeatWalk.MAX_TIME - SeatWalk.MIN_TIME);
 
     public void AddLoungeTableRef(ToyLoungeTable _table)
     {
@@ -223,10 +231,10 @@ public sealed class ToyCupcakeStand : SpineToyBase
 
         Rider.PlayDirectionalAnimation(RiderClips.PlayDirectional, Direction.Right, true);
         var bake = skeletonAnimation.Player.Play(MACHINE_TRACK, chosen.prepareAnim);
-        for (int i = 0; i < BAKE_SOUND_COUNT; i++)
+        for (int i = 0; i < BakeSounds.COUNT; i++)
         {
-            PlayMallSound(MallSounds.CupcakeStandButtonPress, BUTTON_SOUND_DELAY + i * BAKE_SOUND_GAP, 1);
-            PlayMallSound(MallSounds.CupcakeStandCupcakeAppear, APPEAR_SOUND_DELAY + i * BAKE_SOUND_GAP, 1 + i * APPEAR_PITCH_STEP);
+            PlayMallSound(MallSounds.CupcakeStandButtonPress, BakeSounds.BUTTON_DELAY + i * BakeSounds.GAP, 1);
+            PlayMallSound(MallSounds.CupcakeStandCupcakeAppear, BakeSounds.APPEAR_DELAY + i * BakeSounds.GAP, 1 + i * BakeSounds.APPEAR_PITCH_STEP);
         }
 
         yield return Wait.Seconds(bake.Clip!.Duration - PREPARE_EARLY_END);
