@@ -34,8 +34,11 @@ public static class FindAhead
                 listener.Dispose();
                 try
                 {
+                    // Written aside and moved into place, so that whoever reads the notes never finds them half written.
                     Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
-                    File.WriteAllLines(notes, listener.Lines());
+                    var written = notes + ".new";
+                    File.WriteAllLines(written, listener.Lines());
+                    File.Move(written, notes, overwrite: true);
                 }
                 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
                 {
