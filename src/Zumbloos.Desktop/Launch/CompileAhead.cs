@@ -52,8 +52,11 @@ public static class CompileAhead
     {
         try
         {
+            // Written aside and moved into place, so that whoever reads the notes never finds them half written.
             Directory.CreateDirectory(Path.GetDirectoryName(_notes)!);
-            File.WriteAllLines(_notes, _lines);
+            var written = _notes + ".new";
+            File.WriteAllLines(written, _lines);
+            File.Move(written, _notes, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
