@@ -16,6 +16,10 @@ public abstract class SkinsManagerBase<T> : ScriptableSingleton<T>, ISkinsManage
     private readonly Dictionary<string, Skin?> customSkinsCache = [];
     private readonly Dictionary<string, Skin?> customizationSkinsCache = [];
 
+    // A look that does not last is put on again and again, a party hat on every guest of every party, so a custom skin that is let
+    // go keeps its table for the next one of its name.
+    private readonly Dictionary<string, Skin> spareCustomSkins = [];
+
     public abstract Rig SkeletonDataAsset { get; }
 
     public abstract bool TryGetSkinName(string _skinType, out string _skinName);
@@ -65,7 +69,16 @@ public abstract class SkinsManagerBase<T> : ScriptableSingleton<T>, ISkinsManage
     {
         if (TryGetCustomSkin(_customSkinName, out var known)) return known;
         var dressed = _useCustomizationSkinAsBase ? customizationSkinsCache.GetValueOrDefault(_baseSkinType) : null;
-        return customSkinsCache[_customSkinName] = dressed?.Copy(_customSkinName) ?? CreateCustomSkin(_baseSkinType, _customSkinName);
+        var source = dressed ?? (TryGetSkinByType(_baseSkinType, out var plain) ? plain : null);
+        return customSkinsCache[_customSkinName] = source is null ? null : Refilled(_customSkinName, source) ?? source.Copy(_customSkinName);
+    }
+
+    /// <summary>The spare skin of the name, made a copy of the source again; none if there is none that shares the source's colours.</summary>
+    private Skin? Refilled(string _customSkinName, Skin _source)
+    {
+        if (!spareCustomSkins.Remove(_customSkinName, out var spare) || !Equals(spare.Variables, _source.Variables)) return null;
+        spare.Add(_source);
+        return spare;
     }
 
     public bool TryGetCustomSkin(string _customSkinName, out Skin? _skin) => customSkinsCache.TryGetValue(_customSkinName, out _skin);
@@ -86,13 +99,16 @@ public abstract class SkinsManagerBase<T> : ScriptableSingleton<T>, ISkinsManage
 
     public void RemoveCustomSkin(string _customSkinName)
     {
-        if (customSkinsCache.Remove(_customSkinName, out var skin)) skin?.Clear();
+        if (!customSkinsCache.Remove(_customSkinName, out var skin) || skin is null) return;
+        skin.Clear();
+        spareCustomSkins[_customSkinName] = skin;
     }
 
     public void ClearCustomSkins()
     {
         foreach (var skin in customSkinsCache.Values) skin?.Clear();
         customSkinsCache.Clear();
+        spareCustomSkins.Clear();
     }
 
     public IReadOnlyList<string> GetCustomAndCustomizationSkinNames() => [.. customSkinsCache.Keys, .. customizationSkinsCache.Keys];

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Engine.Content.Svg;
 
 namespace Engine.Content;
@@ -67,13 +68,34 @@ public sealed class ContentBundle(string _name)
     ];
 
     /// <summary>A JSON file read into a type; a member that the type does not know is an error.</summary>
-    public T Table<T>(string _path) where T : notnull => Cached(_path, () => TableReader.Read<T>(this, _path));
+    public T Table<T>(string _path) where T : notnull => TryKept<T>(_path, out var kept) ? kept : ReadTable<T>(_path);
 
     /// <summary>The shared material of an SkSL file.</summary>
-    public Material Material(string _path) =>
+    public Material Material(string _path) => TryKept<Material>(_path, out var kept) ? kept : ReadMaterial(_path);
+
+    public T Load<T>(string _path) where T : class, IContent<T> => TryKept<T>(_path, out var kept) ? kept : ReadContent<T>(_path);
+
+    // The makers stand apart, so that finding what is kept makes no closure.
+    private T ReadTable<T>(string _path) where T : notnull => Cached(_path, () => TableReader.Read<T>(this, _path));
+
+    private Material ReadMaterial(string _path) =>
         Cached(_path, () => new Material(_path) { Shader = new Shader(_path, ContentFiles.ReadText(_path + ".sksl")) });
 
-    public T Load<T>(string _path) where T : class, IContent<T> => Cached(_path, () => T.Load(this, _path));
+    private T ReadContent<T>(string _path) where T : class, IContent<T> => Cached(_path, () => T.Load(this, _path));
+
+    /// <summary>What is already made under the key, if it is.</summary>
+    private bool TryKept<T>(string _key, [MaybeNullWhen(false)] out T _item) where T : notnull
+    {
+        if (loaded.TryGetValue((typeof(T), _key), out var entry) && entry.IsValueCreated && entry.Value is T item)
+        {
+            Curtain.KeepMoving();
+            _item = item;
+            return true;
+        }
+
+        _item = default;
+        return false;
+    }
 
     public T Cached<T>(string _key, Func<T> _make) where T : notnull
     {

@@ -7,7 +7,8 @@ public static class SkinExtensions
     public static bool TryRemoveItemFromSkin(this Skin? _skin, Skin? _slotSkin)
     {
         if (_skin is null || _slotSkin is null) return false;
-        foreach (var entry in _slotSkin.Entries) _skin.Remove(entry.Slot, entry.Placeholder);
+        if (ReferenceEquals(_skin, _slotSkin)) _skin.Clear();
+        else foreach (var entry in _slotSkin.Walk()) _skin.Remove(entry.Slot, entry.Placeholder);
         return true;
     }
 

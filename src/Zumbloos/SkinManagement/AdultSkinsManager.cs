@@ -119,30 +119,40 @@ public sealed class AdultSkinsManager : SkinsManagerBase<AdultSkinsManager>
 
     public void TryHideHeadTopParts(Skin _skin, string _skinType)
     {
-        foreach (var (removal, isCovered) in HeadTopParts(_skinType))
-        {
-            if (isCovered) Hide(_skin, removal);
-            else Show(_skin, Enum.Parse<AnimalTypes>(_skinType), removal);
-        }
+        var (horns, ears, hairFront) = CoveredHeadTopParts(_skinType);
+        HideOrShow(_skin, _skinType, Attachments.GetHornRemoveSkin(), horns);
+        HideOrShow(_skin, _skinType, Attachments.GetEarsRemoveSkin(), ears);
+        HideOrShow(_skin, _skinType, Attachments.GetHairFrontRemoveSkin(), hairFront);
     }
 
     public void TryShowHeadTopParts(Skin _skin, string _skinType)
     {
-        foreach (var (removal, isCovered) in HeadTopParts(_skinType))
-        {
-            if (!isCovered) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), removal);
-        }
+        var (horns, ears, hairFront) = CoveredHeadTopParts(_skinType);
+        if (!horns) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), Attachments.GetHornRemoveSkin());
+        if (!ears) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), Attachments.GetEarsRemoveSkin());
+        if (!hairFront) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), Attachments.GetHairFrontRemoveSkin());
     }
 
-    private (Skin? Removal, bool IsCovered)[] HeadTopParts(string _skinType)
+    /// <summary>Which of the parts on top of the head the clothes that count for the kind now cover.</summary>
+    /// <remarks>Clothes change on every guest of every party, so this is asked often, and goes without a closure or a list.</remarks>
+    private (bool Horns, bool Ears, bool HairFront) CoveredHeadTopParts(string _skinType)
     {
+        var (horns, ears, hairFront) = (false, false, false);
         var clothes = GetSkinItems(_skinType);
-        return
-        [
-            (Attachments.GetHornRemoveSkin(), clothes.Any(HasRemoveHorns)),
-            (Attachments.GetEarsRemoveSkin(), clothes.Any(HasRemoveEars)),
-            (Attachments.GetHairFrontRemoveSkin(), clothes.Any(HasRemoveHairFront)),
-        ];
+        for (var i = 0; i < clothes.Count; i++)
+        {
+            horns = horns || HasRemoveHorns(clothes[i]);
+            ears = ears || HasRemoveEars(clothes[i]);
+            hairFront = hairFront || HasRemoveHairFront(clothes[i]);
+        }
+
+        return (horns, ears, hairFront);
+    }
+
+    private void HideOrShow(Skin _skin, string _skinType, Skin? _removal, bool _isCovered)
+    {
+        if (_isCovered) Hide(_skin, _removal);
+        else Show(_skin, Enum.Parse<AnimalTypes>(_skinType), _removal);
     }
 
     private static void Hide(Skin _skin, Skin? _removal)
@@ -155,7 +165,7 @@ public sealed class AdultSkinsManager : SkinsManagerBase<AdultSkinsManager>
         if (_removal is null || GetSkin(_skinType) is not { } plain || plain == _skin) return;
 
         _skin.TryRemoveItemFromSkin(_removal);
-        foreach (var (slot, placeholder, _) in _removal.Entries)
+        foreach (var (slot, placeholder, _) in _removal.Walk())
         {
             if (plain.Find(slot, placeholder) is { } own) _skin.Set(slot, placeholder, own);
         }

@@ -608,9 +608,11 @@ public sealed class FramingJourneys
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
+
+                // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
+                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
-                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
@@ -991,7 +993,7 @@ public sealed class FramingJourneys
     /// <summary>The buttons on the screen, each with its screen rectangle as it is once popped in, as the room keeps clear.</summary>
     private static List<(string Name, Rect Rect)> Buttons() =>
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
-            .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
+            .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.Hub.Rooms.Hud.RoomUIManager.FixedScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);

@@ -17,6 +17,9 @@ public sealed class Skin(string _name)
     public IReadOnlyList<SkinEntry> Entries =>
         [.. entries.Select(_entry => new SkinEntry(_entry.Key.Slot, _entry.Key.Placeholder, _entry.Value))];
 
+    /// <summary>Its entries in the order of adding, read in place: nothing may change the skin while they are walked.</summary>
+    public EntryWalk Walk() => new(entries);
+
     public Attachment? Find(int _slot, string _placeholder) => entries.TryGetValue((_slot, _placeholder), out var found) ? found : null;
 
     public void Set(int _slot, string _placeholder, Attachment _attachment)
@@ -34,7 +37,10 @@ public sealed class Skin(string _name)
     /// <summary>Takes over the other skin's entries, in place of those with the same slot and placeholder.</summary>
     public void Add(Skin _other)
     {
-        foreach (var (slot, placeholder, attachment) in _other.Entries) Set(slot, placeholder, attachment);
+        if (ReferenceEquals(_other, this)) return;
+        entries.EnsureCapacity(entries.Count + _other.entries.Count);
+        foreach (var (key, attachment) in _other.entries) entries[key] = attachment;
+        Version++;
     }
 
     public Skin Copy(string _copyName)
@@ -51,4 +57,25 @@ public sealed class Skin(string _name)
     }
 
     public override string ToString() => Name;
+}
+
+/// <summary>A skin's entries, walked without a snapshot.</summary>
+public readonly struct EntryWalk
+{
+    private readonly OrderedDictionary<(int Slot, string Placeholder), Attachment> entries;
+
+    internal EntryWalk(OrderedDictionary<(int Slot, string Placeholder), Attachment> _entries) => entries = _entries;
+
+    public Enumerator GetEnumerator() => new(entries.GetEnumerator());
+
+    public struct Enumerator
+    {
+        private OrderedDictionary<(int Slot, string Placeholder), Attachment>.Enumerator inner;
+
+        internal Enumerator(OrderedDictionary<(int Slot, string Placeholder), Attachment>.Enumerator _inner) => inner = _inner;
+
+        public SkinEntry Current => new(inner.Current.Key.Slot, inner.Current.Key.Placeholder, inner.Current.Value);
+
+        public bool MoveNext() => inner.MoveNext();
+    }
 }

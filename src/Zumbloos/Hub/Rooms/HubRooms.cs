@@ -102,11 +102,14 @@ public static class HubRooms
     /// <summary>The room of the given id, which must be a hub room.</summary>
     public static HubRoom Get(RoomID _id) => Of(_id) ?? throw new ArgumentOutOfRangeException(nameof(_id), _id, "No hub room has this id.");
 
+    // The look-ups below go by index: a walk of the list would make an enumerator, and a ball in the pool asks on every step.
+
     /// <summary>The room of the given id; none for an id that is no hub room.</summary>
     public static HubRoom? Of(RoomID _id)
     {
-        foreach (var room in All)
+        for (var i = 0; i < All.Count; i++)
         {
+            var room = All[i];
             if (room.Id == _id) return room;
         }
 
@@ -116,8 +119,9 @@ public static class HubRooms
     /// <summary>The room that the given area belongs to; none for an area of no single room.</summary>
     public static HubRoom? OfArea(RoomAreas _area)
     {
-        foreach (var room in All)
+        for (var i = 0; i < All.Count; i++)
         {
+            var room = All[i];
             if (room.Areas.Contains(_area)) return room;
         }
 
@@ -131,8 +135,9 @@ public static class HubRooms
     /// <summary>The room that the given scene shows; none for a scene that is no hub room.</summary>
     public static HubRoom? OfScene(Scenes _scene)
     {
-        foreach (var room in All)
+        for (var i = 0; i < All.Count; i++)
         {
+            var room = All[i];
             if (room.Scene == _scene) return room;
         }
 

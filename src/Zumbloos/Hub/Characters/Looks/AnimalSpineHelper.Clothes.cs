@@ -10,6 +10,7 @@ public sealed partial class AnimalSpineHelper
 {
     private readonly Dictionary<ClothType, string> hiddenClothTypeItems = [];
     private readonly Dictionary<ClothType, string> temporaryActiveClothingItems = [];
+    private readonly List<string> countingClothes = [];
 
     public bool HasClothes => SavedClothes.Count > 0;
 
@@ -95,7 +96,19 @@ public sealed partial class AnimalSpineHelper
         foreach (var slot in GetItemSlots(_clothData.Type)) ShowHiddenSlotItems(slot);
     }
 
-    // Its own clothes count too while they show, or its ears would poke through the hat it gets back after a party.
-    private IReadOnlyList<string>? GetTemeTemporaryClothes(string _skinType) =>
-        _skinType == SkinType ? [.. temporaryActiveClothingItems.Values, .. SavedClothes.Except(hiddenClothTypeItems.Values)] : null;
+    // Its own clothes count too while they show, or its ears would poke through the hat it gets back after a party. The list is
+    // asked for at every change of its clothes and read at once, so one list serves every answer.
+    private IReadOnlyList<string>? GetTemeTemporaryClothes(string _skinType)
+    {
+        if (_skinType != SkinType) return null;
+        countingClothes.Clear();
+        countingClothes.AddRange(temporaryActiveClothingItems.Values);
+        var (saved, first) = (SavedClothes, countingClothes.Count);
+        for (var i = 0; i < saved.Count; i++)
+        {
+            if (!hiddenClothTypeItems.ContainsValue(saved[i]) && countingClothes.IndexOf(saved[i], first) < 0) countingClothes.Add(saved[i]);
+        }
+
+        return countingClothes;
+    }
 }
