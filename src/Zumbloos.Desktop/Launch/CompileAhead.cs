@@ -33,4 +33,34 @@ public static class CompileAhead
 
         FindAhead.Start(_dataFolder, _program);
     }
+
+    /// <summary>A run's notes, one a line; none when they are missing or cannot be read, as on the first run.</summary>
+    internal static string[] ReadNotes(string _notes)
+    {
+        try
+        {
+            return File.Exists(_notes) ? File.ReadAllLines(_notes) : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Writes a run's notes for the next; a next run without them only does as it goes, as the first one does.</summary>
+    internal static void WriteNotes(string _notes, IEnumerable<string> _lines)
+    {
+        try
+        {
+            // Written aside and moved into place, so that whoever reads the notes never finds them half written.
+            Directory.CreateDirectory(Path.GetDirectoryName(_notes)!);
+            var written = _notes + ".new";
+            File.WriteAllLines(written, _lines);
+            File.Move(written, _notes, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left as they were.
+        }
+    }
 }

@@ -7,8 +7,9 @@ namespace Zumbloos.Desktop.Launch;
 /// <summary>
 /// A method translated ahead still has its machine code found and bound at its first call, and the first room calls several thousand
 /// for the first time, each loading the types it names. Each run notes the methods whose code was found by the time the loading
-/// screen first lifted, by assembly, build and token, and the next has a spare core find them while the logo and the start menu
-/// play. Notes from another build of an assembly are passed over, and written anew.
+/// screen first lifted, by assembly, build and token (with the instance's name for a method of a generic type), and the next has a
+/// spare core find them while the logo and the start menu play. Notes from another build of an assembly are passed over, and written
+/// anew.
 /// </summary>
 public static class FindAhead
 {
@@ -16,7 +17,7 @@ public static class FindAhead
     public static void Start(string _dataFolder, string _program)
     {
         var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".methods");
-        var lines = ReadLines(notes);
+        var lines = CompileAhead.ReadNotes(notes);
         if (lines.Length > 0)
             new Thread(() => Prepare(Methods(lines))) { IsBackground = true, Name = "Methods found ahead" }.Start();
         if (IsCurrent(lines)) return;
@@ -32,15 +33,7 @@ public static class FindAhead
             Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ =>
             {
                 listener.Dispose();
-                try
-                {
-                    Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
-                    File.WriteAllLines(notes, listener.Lines());
-                }
-                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-                {
-                    // The next run only finds as it goes, as the first one does.
-                }
+                CompileAhead.WriteNotes(notes, listener.Lines());
             }, TaskScheduler.Default);
         }
     }
@@ -51,24 +44,13 @@ public static class FindAhead
         {
             try
             {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method.DeclaringType is { IsGenericType: true } type) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Select(static _argument => _argument.TypeHandle)]);
+                else RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException)
             {
                 // The call itself finds it then, as it would have.
             }
-        }
-    }
-
-    private static string[] ReadLines(string _notes)
-    {
-        try
-        {
-            return File.Exists(_notes) ? File.ReadAllLines(_notes) : [];
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return [];
         }
     }
 
@@ -102,7 +84,9 @@ public static class FindAhead
         foreach (var line in _lines)
         {
             if (IsAssembly(line, out var build, out var assembly)) module = Find(assembly, build);
-            else if (module is not null && int.TryParse(line, out var token) && Resolve(module, token) is { } method) yield return method;
+            else if (module is null) continue;
+            else if (int.TryParse(line, out var token) && Resolve(module, token) is { } method) yield return method;
+            else if (line.Split(' ', 2) is [var shared, var type] && int.TryParse(shared, out token) && Resolve(module, token, type) is { } member) yield return member;
         }
     }
 
@@ -114,6 +98,38 @@ public static class FindAhead
             return assembly.ManifestModule.ModuleVersionId == _build ? assembly.ManifestModule : null;
         }
         catch (Exception exception) when (exception is IOException or BadImageFormatException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A method of a generic type, on the instance of it that the name gives.</summary>
+    private static MethodBase? Resolve(Module _module, int _token, string _type)
+    {
+        try
+        {
+            return Named(_type) is { IsGenericType: true, ContainsGenericParameters: false } type && _module.ResolveMethod(_token) is { IsAbstract: false, IsGenericMethodDefinition: false } method
+                ? MethodBase.GetMethodFromHandle(method.MethodHandle, type.TypeHandle)
+                : null;
+        }
+        catch (Exception exception) when (exception is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A type by the name that the runtime writes, its generic arguments unqualified. Shared generic code stands for any class, and
+    /// is found through the instance over objects.
+    /// </summary>
+    private static Type? Named(string _type)
+    {
+        try
+        {
+            return Type.GetType(_type.Replace("System.__Canon", "System.Object", StringComparison.Ordinal), null, static (_, _name, _) => AppDomain.CurrentDomain.GetAssemblies()
+                .Select(_assembly => _assembly.GetType(_name, false)).FirstOrDefault(static _found => _found is not null), false);
+        }
+        catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
         {
             return null;
         }
@@ -142,7 +158,8 @@ public static class FindAhead
 
         private readonly Lock gate = new();
         private readonly HashSet<ulong> heard = [];
-        private readonly Dictionary<Module, List<int>> found = [];
+        private readonly Dictionary<Module, List<string>> found = [];
+        private readonly HashSet<(string Type, string Name, string Signature)> shared = [];
 
         protected override void OnEventSourceCreated(EventSource _source)
         {
@@ -155,9 +172,16 @@ public static class FindAhead
 
             lock (gate)
             {
-                if (!heard.Add(id) || Named(id) is not { } method) return;
-                if (!found.TryGetValue(method.Module, out var tokens)) found[method.Module] = tokens = [];
-                tokens.Add(method.MetadataToken);
+                if (!heard.Add(id)) return;
+                if (Named(id) is { } method)
+                {
+                    if (!found.TryGetValue(method.Module, out var tokens)) found[method.Module] = tokens = [];
+                    tokens.Add($"{method.MetadataToken}");
+                }
+                else if (Text(_event, "MethodNamespace") is { } type && Text(_event, "MethodName") is { } name && Text(_event, "MethodSignature") is { } signature)
+                {
+                    shared.Add((type, name, signature));
+                }
             }
         }
 
@@ -176,13 +200,46 @@ public static class FindAhead
             }
         }
 
+        private static string? Text(EventWrittenEventArgs _event, string _name) =>
+            _event.PayloadNames?.IndexOf(_name) is >= 0 and var at ? _event.Payload?[at] as string : null;
+
         public IEnumerable<string> Lines()
         {
             lock (gate)
             {
-                return found.SelectMany(static _pair => _pair.Value.Select(static _token => $"{_token}")
-                    .Prepend($"{_pair.Key.ModuleVersionId} {_pair.Key.Assembly.FullName}")).ToList();
+                // A method of a generic type is named by its definition's token and the instance's name, with as many parameters as the signature.
+                foreach (var (type, name, signature) in shared)
+                {
+                    if (FindAhead.Named(type) is not { IsGenericType: true } instance) continue;
+                    var count = Parameters(signature);
+                    foreach (var method in instance.GetMembers(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)
+                        .OfType<MethodBase>().Where(_method => _method.Name == name && !_method.IsGenericMethod && _method.GetParameters().Length == count))
+                    {
+                        if (!found.TryGetValue(method.Module, out var tokens)) found[method.Module] = tokens = [];
+                        tokens.Add($"{method.MetadataToken} {type}");
+                    }
+                }
+
+                shared.Clear();
+                return found.SelectMany(static _pair => _pair.Value.Prepend($"{_pair.Key.ModuleVersionId} {_pair.Key.Assembly.FullName}")).ToList();
             }
+        }
+
+        /// <summary>How many parameters a signature as the runtime writes it lists, as "instance void  (!0,int32)".</summary>
+        private static int Parameters(string _signature)
+        {
+            var open = _signature.LastIndexOf('(');
+            if (open < 0 || _signature.IndexOf(')', open) is var close && close == open + 1) return 0;
+
+            var (count, depth) = (1, 0);
+            foreach (var letter in _signature.AsSpan(open + 1))
+            {
+                if (letter is '<' or '[') depth++;
+                else if (letter is '>' or ']') depth--;
+                else if (letter == ',' && depth == 0) count++;
+            }
+
+            return count;
         }
     }
 }

@@ -155,6 +155,11 @@ public sealed class LaunchTests
         Assert.False(FindAhead.IsCurrent(rebuilt));
         Assert.DoesNotContain(FindAhead.Methods(rebuilt), _method => _method.Module == game);
         Assert.False(FindAhead.IsCurrent(["garbage", "12"]));
+
+        // Shared generic code is noted by its definition's token and the instance that the runtime names, over a stand-in class.
+        var add = typeof(List<>).GetMethod(nameof(List<object>.Add))!;
+        string[] shared = [$"{add.Module.ModuleVersionId} {add.Module.Assembly.FullName}", $"{add.MetadataToken} System.Collections.Generic.List`1[System.__Canon]"];
+        Assert.Equal([typeof(List<object>).GetMethod(nameof(List<object>.Add))], FindAhead.Methods(shared));
     });
 
     [Fact]

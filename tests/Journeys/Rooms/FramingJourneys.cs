@@ -608,9 +608,11 @@ public sealed class FramingJourneys
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
+
+                // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
+                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
-                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
