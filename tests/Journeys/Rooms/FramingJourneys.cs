@@ -549,13 +549,15 @@ public sealed class FramingJourneys
     /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void The_cat_room_opens_with_its_toys_clear_of_the_food_and_the_buttons(string _size)
+    [EverySize(FREE_DAY, "Christmas")]
+    public void The_cat_room_opens_with_its_toys_clear_of_the_food_and_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
+            string _size = _case.Split(' ')[1];
             var room = _game.EnterCatRoom();
+            if (IsEventDay(_case)) CloseWelcomes(_game);
             _game.Wait(1);
             var fixedPieces = room.foodItems.Select(static _food => (_food.Owner.Name, Rect: _food.Owner.Rect().ScreenRect)).Concat(Buttons()).ToList();
             var toys = room.furniture!.Children.Where(static _piece => _piece.IsActiveInScene)
@@ -570,8 +572,21 @@ public sealed class FramingJourneys
 
             var hidden = UnderTheButtons($"The cat room at {_size}").ToList();
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        }, OnTheDay(_case)));
     }
+
+    /// <summary>The day the room openings are checked on when no event runs.</summary>
+    private const string FREE_DAY = "free";
+
+    private static bool IsEventDay(string _case) => !_case.StartsWith(FREE_DAY + " ", StringComparison.Ordinal);
+
+    /// <summary>The full house at a case's size, on a free day or on the named event's day: the event's button then stands in the top row.</summary>
+    private static DriverOptions OnTheDay(string _case) => new()
+    {
+        Size = DriverOptions.ParseSize(_case.Split(' ')[1]),
+        NowUtc = IsEventDay(_case) ? eventDays[_case.Split(' ')[0]] : null,
+        Save = Journey.FullHouse,
+    };
 
     /// <summary>
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
@@ -585,13 +600,21 @@ public sealed class FramingJourneys
     /// off the screen's side, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _size)
+    [EverySize(FREE_DAY)]
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
+            string _size = _case.Split(' ')[1];
             _game.EnterRoom();
+            if (IsEventDay(_case))
+            {
+                // The event's greeting stands over the buttons as the nursery opens.
+                _game.Wait(2);
+                CloseWelcomes(_game);
+            }
+
             _game.UntilVisible("MapButton");
             List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
@@ -605,6 +628,7 @@ public sealed class FramingJourneys
                 SceneTransitionController.Instance.GoToRoomScene((room, area));
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                if (IsEventDay(_case)) CloseWelcomes(_game);
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
@@ -622,7 +646,7 @@ public sealed class FramingJourneys
             }
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        }, OnTheDay(_case)));
     }
 
     /// <summary>

@@ -60,7 +60,7 @@ public static class OrangeryScenery
         Add("Butterfly", -16.2f, 6, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("SeedPacket", -6, -2.7f, Tap.Jump(0.3f), InteractionSounds.PaperBag, Leaves);
         Add("Snail", -2.2f, 3.92f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
-        Add("Bee", -2.25f, 5.8f, Tap.Fly(-3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
+        Add("Bee", -2.25f, 5.3f, Tap.Fly(-3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
         Add("SeedJar", 2, 3.92f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
         Add("GardenGnome", 5.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Cactus", 7.8f, 3.92f, Tap.Shake(8), InteractionSounds.PlantLeaves, Leaves);

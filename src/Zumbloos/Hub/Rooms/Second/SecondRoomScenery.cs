@@ -109,7 +109,7 @@ public static class SecondRoomScenery
         Add("OvenMitt", 30.6f, 5.2f, Tap.Shake(20), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
 
         // Bathroom
-        Add("Fern", 35.45f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
+        Add("Fern", 39.1f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("ToiletRoll", 35.3f, 3.33f, Tap.Shake(18), InteractionSounds.PaperBag, Sparkles, 0.9f, _life: Sways);
         Add("Toothbrushes", 40.75f, 3.14f, Tap.Shake(10), InteractionSounds.Plastic, Bubble, 0.8f);
         Add("ToyWhale", 40.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
@@ -133,7 +133,7 @@ public static class SecondRoomScenery
         Add("Lantern", 70, -0.6f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
         Add("BeachBall", 73.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
         Add("Sailboat", 70.9f, 3.3f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.7f, _life: Floats);
-        Add("Seagull", 72.5f, 6.9f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
+        Add("Seagull", 75f, 6.9f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
         Add("Starfish", 77.4f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
         Add("Crab", 80.2f, -1.6f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f, _life: Breathes);
         Add("CoconutDrink", 82.9f, 3, Tap.Jump(0.3f), InteractionSounds.Glass, Spray, 0.8f);
