@@ -167,7 +167,29 @@ internal sealed class RenderSystem : EngineSystem
             }
         }
 
+        // What slides in under a still view, as a strip's next pictures do past its clip's edge, waits for no turn either.
+        if (turn % AHEAD_PERIOD == 0)
+        {
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                if (renderers[i] is { SlidesPicturesIn: true } sliding && IsFor(camera, sliding) && near.Overlaps(sliding.WorldBounds))
+                    DrawOne(sliding, _painter);
+            }
+        }
+
         (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
+        if (turn % AHEAD_PERIOD == 0) RehearseOverlays(_canvas, _painter);
+    }
+
+    /// <summary>The interface over the screen has no surroundings that a camera brings into view, but a strip in it may slide its next
+    /// pictures in all the same.</summary>
+    private void RehearseOverlays(SKCanvas _canvas, Painter _painter)
+    {
+        _painter.Begin(_canvas, Screen.SafeArea, Screen.Size);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is { SlidesPicturesIn: true, IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true } overlay) DrawOne(overlay, _painter);
+        }
     }
 
     /// <summary>Whether the main view keeps its height since the frame before, which the screen's drawing and the rehearsal after it ask

@@ -24,6 +24,9 @@ public abstract class Renderer : Sortable
     /// <summary>Whether it has pictures that it does not show yet made ready around the view, while it is in view too.</summary>
     internal virtual bool HasPicturesAhead => false;
 
+    /// <summary>Whether pictures slide into its part of the screen with no camera moving, as a strip's do past its clip.</summary>
+    internal virtual bool SlidesPicturesIn => false;
+
     /// <summary>Whether a camera had it in view at the end of the last frame, even if no picture was made.</summary>
     public bool IsVisible { get; private set; }
 

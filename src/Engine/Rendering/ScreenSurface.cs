@@ -22,11 +22,13 @@ public sealed class ScreenSurface : IDisposable
     private const long PROCESSOR_CACHE_BYTES = 8L << 20;
 
     /// <summary>
-    /// Compiled drawing programs kept for the context. A software driver keeps about a megabyte of the process's memory for each, and
-    /// a scene draws with at most about thirty, most of them shared with the room and the loading screen; the library's own default
-    /// of 256 would keep every program of every scene visited, tens of megabytes that the scene on screen never draws with.
+    /// Compiled drawing programs kept for the context. A software driver keeps 1.2 megabytes or more of the process's memory for each
+    /// (the memory account weighs them), and the start, the main room and a scene entered from it draw with at most 24 between them,
+    /// most of them shared; a game opened alone draws with four to seven. The library's own default of 256 would keep every program of
+    /// every scene visited, and even forty kept a dozen that the scene on screen never draws with, about 15 MB, once a few scenes had
+    /// been visited. What is kept beyond the most that one scene draws with spares it compiling again as it comes back into view.
     /// </summary>
-    private const int PROGRAMS_KEPT = 40;
+    private const int PROGRAMS_KEPT = 28;
 
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;

@@ -77,12 +77,24 @@ public sealed class UiCanvas : Renderer
 
     public Vector2 WorldToScreen(Vector2 _world) => Viewer?.WorldToScreen(_world).XY ?? _world;
 
+    /// <summary>
+    /// A canvas whose last drawing met a clip, such as a strip's viewport, has pictures that slide in past the clip's edge without any
+    /// camera moving: it is rehearsed while it is shown, so that they are made before they show.
+    /// </summary>
+    internal override bool SlidesPicturesIn => hasClip;
+
+    private bool hasClip;
+
     public override void Draw(Painter _painter)
     {
+        var isRehearsal = _painter.Mode == PaintMode.Rehearse;
+        if (!isRehearsal) hasClip = false;
+
         float alpha = 1;
         for (var above = Owner.Parent; above is not null; above = above.Parent) alpha *= AlphaOf(above);
         _painter.PushTint(Color.White.WithAlpha(alpha));
-        DrawBranch(_painter, Owner, Engine.Mathematics.Rect.FromMinMax(ScreenToWorld(Vector2.Zero), ScreenToWorld(Screen.Size)));
+        var view = Engine.Mathematics.Rect.FromMinMax(ScreenToWorld(Vector2.Zero), ScreenToWorld(Screen.Size));
+        DrawBranch(_painter, Owner, isRehearsal ? _painter.Surroundings ?? view.Expanded(view.Size) : view);
         _painter.Pop();
     }
 
@@ -163,7 +175,7 @@ public sealed class UiCanvas : Renderer
             }
         }
 
-        if (clip is not null) _visible = _visible.Intersect(clip.Rect.WorldRect);
+        if (clip is not null) _visible = _visible.Intersect(Shown(clip, _painter));
         if (!_visible.IsEmpty)
         {
             clip?.Push(_painter);
@@ -172,6 +184,22 @@ public sealed class UiCanvas : Renderer
         }
 
         if (alpha < 1) _painter.Pop();
+    }
+
+    /// <summary>
+    /// What of a clip's branch is drawn, or in a rehearsal made ready: for a rehearsal, half the clip's size more on every side, where
+    /// the next pictures of a strip wait to slide in, as the view's surroundings reach half a view past it.
+    /// </summary>
+    private Rect Shown(UiClip _clip, Painter _painter)
+    {
+        var area = _clip.Rect.WorldRect;
+        if (_painter.Mode != PaintMode.Rehearse)
+        {
+            hasClip = true;
+            return area;
+        }
+
+        return area.Expanded(area.Size / 2);
     }
 
     // Each piece of the interface is put down on its own, so that a canvas's cost is told by what it draws.

@@ -12,7 +12,10 @@ public static class CompileAhead
     /// <summary>Where the notes are kept in a data folder. They are the machine's own, and any copy may lose them without harm.</summary>
     public static string FolderIn(string _dataFolder) => Path.Join(_dataFolder, "cache");
 
-    /// <summary>Translates from the notes that the last run of this program on the data folder left, and notes this run for the next.</summary>
+    /// <summary>
+    /// Translates from the notes that the last run of this program on the data folder left, and notes this run for the next; the code
+    /// translated ahead that the run found is noted too (<see cref="FindAhead"/>).
+    /// </summary>
     /// <remarks>The runtime checks the notes and goes without them when they are damaged, cut short or empty.</remarks>
     public static void Start(string _dataFolder, string _program)
     {
@@ -26,6 +29,38 @@ public static class CompileAhead
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Without notes a run only translates as it goes, as the first one does.
+        }
+
+        FindAhead.Start(_dataFolder, _program);
+    }
+
+    /// <summary>A run's notes, one a line; none when they are missing or cannot be read, as on the first run.</summary>
+    internal static string[] ReadNotes(string _notes)
+    {
+        try
+        {
+            return File.Exists(_notes) ? File.ReadAllLines(_notes) : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Writes a run's notes for the next; a next run without them only does as it goes, as the first one does.</summary>
+    internal static void WriteNotes(string _notes, IEnumerable<string> _lines)
+    {
+        try
+        {
+            // Written aside and moved into place, so that whoever reads the notes never finds them half written.
+            Directory.CreateDirectory(Path.GetDirectoryName(_notes)!);
+            var written = _notes + ".new";
+            File.WriteAllLines(written, _lines);
+            File.Move(written, _notes, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left as they were.
         }
     }
 }

@@ -11,7 +11,7 @@ public static class ReadAhead
     public static void Start(string _dataFolder, string _program)
     {
         var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".pictures");
-        var files = Read(notes);
+        var files = CompileAhead.ReadNotes(notes);
         if (files.Length > 0)
         {
             new Thread(() =>
@@ -26,27 +26,7 @@ public static class ReadAhead
         void Note()
         {
             Curtain.Lifted -= Note;
-            try
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
-                File.WriteAllLines(notes, ContentBundle.PictureFiles.Order(StringComparer.Ordinal));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                // The next run only reads as it goes, as the first one does.
-            }
-        }
-    }
-
-    private static string[] Read(string _notes)
-    {
-        try
-        {
-            return File.Exists(_notes) ? File.ReadAllLines(_notes) : [];
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return [];
+            CompileAhead.WriteNotes(notes, ContentBundle.PictureFiles.Order(StringComparer.Ordinal));
         }
     }
 }

@@ -189,6 +189,40 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A strip slides its next pictures in past its clip's edge with no camera moving, over the screen or in the world: those within half
+    /// the clip's width of its edge are made ready while the strip stands still, and those further along are not.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_strips_next_pictures_past_its_clip_are_made_ready_while_it_stands_still(bool _inWorld)
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+        if (_inWorld) canvas.PlaceInWorld(camera);
+
+        // The clip is 400 wide, so half of it reaches 200 past its right edge.
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(400, 200);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 2000 };
+        var (shown, next, further) = (Placed("shown", 100), Placed("next", 450), Placed("further", 700));
+        DrawnAsInAWindow(8, _until: () => next.HasPixels, _then: () =>
+        {
+            Assert.True(shown.HasPixels);
+            Assert.True(next.HasPixels);
+            Assert.False(further.HasPixels);
+        });
+
+        Sprite Placed(string _name, float _x)
+        {
+            var picture = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name));
+            strip.Content.AddImage(_name, picture).Sized(100, 100).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
+            return picture;
+        }
+    }
+
+    /// <summary>
     /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
     /// makes no pixels, while one partly inside it does.
     /// </summary>

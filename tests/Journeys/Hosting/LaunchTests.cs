@@ -123,6 +123,45 @@ public sealed class LaunchTests
         Assert.Equal([NOTED, BEHIND], File.ReadAllLines(notes));
     });
 
+    /// <summary>
+    /// A run notes the methods translated ahead whose code it found by the time its loading screen first lifted, each under its
+    /// assembly's build; the next run takes those notes as they are, and passes over an assembly built anew, which is then noted again.
+    /// </summary>
+    [Fact]
+    public void The_methods_first_called_behind_the_first_loading_screen_are_found_ahead_by_the_next_run() => FreshProcess.Run(static _folder =>
+    {
+        Stage.Open(new Host { DataFolder = _folder, Seed = 1 });
+        var notes = Path.Join(CompileAhead.FolderIn(_folder), "game.methods");
+        var called = typeof(Zumbloos.Utilities.MathHelper).GetMethod(nameof(Zumbloos.Utilities.MathHelper.Remap))!;
+
+        FindAhead.Start(_folder, "game");
+        Assert.Equal(0.5f, Zumbloos.Utilities.MathHelper.Remap(5, 0, 10, 0, 1));
+        Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+        Curtain.Overlay = null;
+        for (var waited = Stopwatch.StartNew(); !File.Exists(notes); Thread.Sleep(10))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The methods found were not noted.");
+
+        var lines = File.ReadAllLines(notes);
+        Assert.True(FindAhead.IsCurrent(lines));
+
+        // A build that is not translated ahead, as a debug one, finds no code of the game's to note.
+        using (var image = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(called.Module.Assembly.Location)))
+        {
+            if (image.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0) Assert.Contains(called, FindAhead.Methods(lines));
+        }
+
+        var game = called.Module;
+        var rebuilt = lines.Select(_line => _line.Replace($"{game.ModuleVersionId}", $"{Guid.NewGuid()}")).ToArray();
+        Assert.False(FindAhead.IsCurrent(rebuilt));
+        Assert.DoesNotContain(FindAhead.Methods(rebuilt), _method => _method.Module == game);
+        Assert.False(FindAhead.IsCurrent(["garbage", "12"]));
+
+        // Shared generic code is noted by its definition's token and the instance that the runtime names, over a stand-in class.
+        var add = typeof(List<>).GetMethod(nameof(List<object>.Add))!;
+        string[] shared = [$"{add.Module.ModuleVersionId} {add.Module.Assembly.FullName}", $"{add.MetadataToken} System.Collections.Generic.List`1[System.__Canon]"];
+        Assert.Equal([typeof(List<object>).GetMethod(nameof(List<object>.Add))], FindAhead.Methods(shared));
+    });
+
     [Fact]
     public void The_log_stays_bounded_and_keeps_its_latest_lines() => FreshProcess.Run(static _folder =>
     {

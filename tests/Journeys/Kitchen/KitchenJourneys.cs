@@ -95,6 +95,35 @@ public sealed class KitchenJourneys
             Assert.Equal(["KitchenTurnInactive"], _game.SoundsStarted().Only(kitchenSounds));
         }));
 
+    /// <summary>
+    /// A finger put on the room while the camera zooms back out from the kitchen, and swiped on past the zoom's end, moves the room
+    /// from there: a swipe that a child begins a moment early is not lost.
+    /// </summary>
+    [Fact]
+    public void A_swipe_begun_while_the_camera_zooms_out_moves_the_room_once_the_zoom_has_ended() => FreshProcess.Run(
+        static _folder => Play(_folder, static (_game, _kitchen) =>
+        {
+            var camera = _game.Find<RoomBase>().CameraMovement;
+            _game.Seat(_kitchen);
+            _game.Wait(1);
+            _game.PressKey(Key.Escape);
+            _game.Wait(0.2f);
+            Assert.True(camera.IsZoomed && camera.IsMovingTransition);
+
+            // High on the wall, where nothing takes the finger, towards the side with more room beyond the view.
+            float way = camera.MaxClamp - camera.Transform.Position.X > camera.Transform.Position.X - camera.MinClamp ? -1 : 1;
+            var start = new Vector2(Screen.Width * (0.5f - way * 0.2f), Screen.Height * 0.8f);
+            _game.Press(start);
+            _game.Until(() => !camera.IsZoomed, "the camera to zoom out", 2);
+            _game.Step();
+            Assert.True(camera.IsDragging);
+            float before = camera.Transform.Position.X;
+            _game.Move(start + new Vector2(way * Screen.Width * 0.4f, 0), 0.3f);
+            _game.Release();
+            float moved = (before - camera.Transform.Position.X) * way;
+            Assert.True(moved > 1, $"The view went {moved:0.00} of the way the finger swiped it from x {before:0.00}.");
+        }));
+
     [Theory]
     [MemberData(nameof(Exits))]
     public void A_creature_taken_from_the_kitchen_in_mid_use_comes_back_whole_and_so_does_the_room(string _exit)

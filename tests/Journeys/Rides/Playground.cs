@@ -58,6 +58,11 @@ internal static class Playground
         _game.SendVisitorsAway();
         var animal = _game.Summon(_kind);
 
+        // One that has had its fill of meals, as at the parties, drops its trash as soon as it stands on its own feet, and is not
+        // picked up until it has done so.
+        _game.Step();
+        _game.Until(() => animal.State != AnimalState.Pooping, "the creature to have dropped its trash", 3);
+
         // A hungry creature would stop to beg instead of walking away afterwards.
         animal.ResetAnimalHungerTimer();
         animal.Position = new Vector3(_seat.Transform.Position.X - 1, MathHelper.GetYFromZ(-4.5f), -4.5f);

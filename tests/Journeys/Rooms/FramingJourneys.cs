@@ -191,9 +191,9 @@ public sealed class FramingJourneys
     public static TheoryData<string, string> EventsAtEachSize => EverySizeAttribute.Of(eventDays.Keys);
 
     /// <summary>
-    /// On an event's days the full house's nursery opens with its matching machine whole, and the event's object, toy and bed, and
-    /// the Christmas gift boxes, each whole and clear of the buttons and bars, or out of sight with no sliver of their pictures
-    /// showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
+    /// On an event's days the full house's nursery opens with its matching machine whole and clear of the buttons (the event's button
+    /// and its countdown too), and the event's object, toy and bed, and the Christmas gift boxes, each whole and clear of the buttons
+    /// and bars, or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
     /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
     /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
@@ -223,7 +223,7 @@ public sealed class FramingJourneys
                 var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name, Shows: StageFraming.Drawn(_piece.Owner)!.Value,
                     World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : StageFraming.Drawn(_piece.Owner)!.Value.Union(OwnTouch(_piece.Owner)))).ToList();
                 Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
-                var machine = WorldBounds(room.itemsDisplay.MatchingMachine!.Owner);
+                var machine = StageFraming.Drawn(room.itemsDisplay.MatchingMachine!.Owner)!.Value;
 
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
@@ -237,7 +237,7 @@ public sealed class FramingJourneys
                 _game.Wait(0.1f);
                 AssertWhole($"{_case}: the matching machine", ScreenRect(machine));
                 var fixedPieces = FixedPieces();
-                List<string> misframed = [];
+                List<string> misframed = [.. fixedPieces.Where(_piece => !Apart(_piece.Rect, ScreenRect(machine))).Select(_piece => $"the matching machine at {Span(ScreenRect(machine))} under {_piece.Name} at {Span(_piece.Rect)}")];
                 foreach (var (name, shown) in pieces.Concat(gifts).Where(static _piece => ScreenRect(_piece.Shows).Overlaps(ScreenBounds)).Select(static _piece => (_piece.Name, ScreenRect(_piece.World))))
                 {
                     if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
@@ -608,8 +608,11 @@ public sealed class FramingJourneys
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
-                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
+
+                // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
+                if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance)
                 {
@@ -664,6 +667,21 @@ public sealed class FramingJourneys
         Assert.NotEmpty(stages);
         return stages.Select(static _stage => ScreenRect(StageFraming.Drawn(_stage.Owner)!.Value)).Where(static _shown => _shown.X < 0 || _shown.XMax > Screen.Width)
             .Select(_shown => $"{_where}: the stage at {Span(_shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// On a screen wider than a laptop's the beach opens with its hammock, as it draws, either whole and clear of the buttons, bars and
+    /// care items, or waiting wholly beyond the side, as a laptop keeps it.
+    /// </summary>
+    private static IEnumerable<string> HammockCut(string _where)
+    {
+        var hammock = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "Bed4");
+        var shown = ScreenRect(StageFraming.Drawn(hammock.Owner)!.Value);
+        if (!shown.Overlaps(ScreenBounds)) return [];
+        var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
+        return ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max) && under.Count == 0
+            ? []
+            : [$"{_where}: the hammock at {Span(shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
@@ -762,8 +780,9 @@ public sealed class FramingJourneys
             .. Stage.Current.FindAll<Zumbloos.UI.Currency.CoinsBar>().Select(static _bar => _bar.Owner),
             .. Stage.Current.FindAll<Zumbloos.UI.Collectables.CollectablesBar>().Select(static _bar => _bar.Owner),
         ];
+        // The event's button is held with the countdown hung beneath it.
         return [.. pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct()
-            .Select(static _piece => (_piece.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds))];
+            .Select(static _piece => (_piece.Name, Rect: Zumbloos.Hub.Rooms.Hud.RoomUIManager.FixedScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds))];
     }
 
     /// <summary>
@@ -974,7 +993,7 @@ public sealed class FramingJourneys
     /// <summary>The buttons on the screen, each with its screen rectangle as it is once popped in, as the room keeps clear.</summary>
     private static List<(string Name, Rect Rect)> Buttons() =>
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
-            .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
+            .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.Hub.Rooms.Hud.RoomUIManager.FixedScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);

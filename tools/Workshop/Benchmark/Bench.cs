@@ -303,7 +303,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"(at most {_frames.Max(static _frame => _frame.Driver.Targets)}), {Average(static _calls => _calls.Programs):0.0} programs put to use and " +
             $"{Average(static _calls => _calls.Compiles):0.00} compiled, {Average(static _calls => _calls.Uploads):0.0} uploads of " +
             $"{Average(static _calls => _calls.UploadedPixels) / 1000:0.0} K pixels (at most {_frames.Max(static _frame => _frame.Driver.UploadedPixels) / 1000} K).";
-        return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + driver;
+        // A frame whose first pass missed a picture is drawn again, waiting for it, which doubles what the frame costs the driver.
+        var redrawn = _frames.Where(static _frame => _frame.Showing.Awaited is not null).Select(static _frame => _frame.Whole).ToList();
+        var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of {Percentile(redrawn, 50):0.0} ms.";
+        return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + driver + twice;
 
         double Average(Func<DriverCalls.Counts, long> _what) => _frames.Average(_frame => _what(_frame.Driver));
     }

@@ -22,6 +22,9 @@ public class CameraMovement : Component
     private Transform roomLeftWall = null!;
     private Transform roomRightWall = null!;
     private OrvaTouch? touch;
+
+    /// <summary>A finger put on the room while a pan or a zoom ran: still down when the camera comes to rest, it drags the room from there.</summary>
+    private OrvaTouch? waitingTouch;
     private float lastX;
     private float leftBound;
     private float rightBound;
@@ -109,7 +112,14 @@ public class CameraMovement : Component
 
     public void BeginDragging(OrvaTouch _touch)
     {
-        if (IsMovingTransition || touch is { TouchPhaseConcluded: false }) return;
+        if (touch is { TouchPhaseConcluded: false }) return;
+        if (IsMovingTransition)
+        {
+            waitingTouch = _touch;
+            return;
+        }
+
+        waitingTouch = null;
         touch = _touch;
         IsDragging = true;
         lastX = _touch.pos.X - X;
@@ -217,8 +227,19 @@ public class CameraMovement : Component
 
     protected override void Update()
     {
-        if (IsMovingTransition) glideTarget = null;
-        else if (IsDragging) FollowFinger();
+        if (IsMovingTransition)
+        {
+            glideTarget = null;
+            return;
+        }
+
+        if (waitingTouch is { } waiting)
+        {
+            waitingTouch = null;
+            if (!waiting.TouchPhaseConcluded) BeginDragging(waiting);
+        }
+
+        if (IsDragging) FollowFinger();
         else if (glideTarget is { } target) Glide(target);
     }
 

@@ -1,5 +1,6 @@
 using Zumbloos.Core.Touches;
 using Zumbloos.Hub.Characters;
+using Zumbloos.Transitions;
 
 namespace Zumbloos.Hub.Interaction;
 
@@ -14,6 +15,12 @@ public sealed class InputManager : Component
     private readonly List<InputBlocker> inputBlockingItems = [];
     private readonly List<OrvaTouch> activeTouches = [];
     private readonly List<TouchShape> underFinger = [];
+
+    /// <summary>
+    /// A finger put down on the cover that keeps touches off while a toy's zoom runs: still down when the cover lifts, it drags the
+    /// room from there, so that a swipe begun a moment early is not lost. It taps nothing, since it did not begin on anything.
+    /// </summary>
+    private OrvaTouch? coveredFinger;
 
     public event Action? CharacterDragStarted;
 
@@ -177,6 +184,14 @@ public sealed class InputManager : Component
 
             if (record.TouchPhaseConcluded) activeTouches.RemoveAt(i);
         }
+
+        if (coveredFinger is not { } covered) return;
+        if (covered.TouchPhaseConcluded) coveredFinger = null;
+        else if (SceneTransitionController.Instance is not { RaycastBlock.TakesPointer: true })
+        {
+            coveredFinger = null;
+            cameraMovement?.BeginDragging(covered);
+        }
     }
 
     private void DispatchNewFingers()
@@ -205,6 +220,13 @@ public sealed class InputManager : Component
     {
         var hit = Pointers.Current.Raycast(_record.touch.Position);
         UIWasHitThisFrame = hit is not null;
+        if (hit is not null && hit == SceneTransitionController.Instance?.RaycastBlock.Owner)
+        {
+            activeTouches.Add(_record);
+            coveredFinger = _record;
+            return;
+        }
+
         if (hit?.Get<Collideable>() is not { } collideable) return;
 
         activeTouches.Add(_record);

@@ -11,6 +11,7 @@ public sealed class EventPromotionButton : Component
     public required EventTimer eventTimer;
     public required UiButton button;
     public required UiImage icon;
+    public required UiImage timerWell;
 
     public event Action? Clicked;
 
@@ -32,8 +33,12 @@ public sealed class EventPromotionButton : Component
             eventTimer = rect.Owner.Add(new EventTimer { filledTimerCanvas = view }),
             button = rect.Owner.Add<UiButton>(),
             icon = icon,
+            timerWell = well,
         });
     }
+
+    /// <summary>Where the button and the countdown hung beneath it stand on the screen once popped in.</summary>
+    public Rect FullSizeScreenRect() => UiKit.FullSizeScreenRect(Owner, timerWell.Rect);
 
     public void Initialize(TimeRangeHandler? _timeRangeHandler, Sprite _sprite)
     {

@@ -44,12 +44,13 @@ public static partial class UiKit
     public static KitButton AddCloseButton(this Component _parent) =>
         _parent.AddRoundButton("CloseButton", UiIcon.Close, UiColors.Red, 180).Anchored(Anchor.TopRight, -50, -50);
 
-    /// <summary>Where a button or bar stands on the screen once it has popped in, whatever its size now.</summary>
-    public static Rect FullSizeScreenRect(SceneObject _piece)
+    /// <summary>Where a button or bar stands on the screen once it has popped in, whatever its size now, with a part hung past its edge.</summary>
+    public static Rect FullSizeScreenRect(SceneObject _piece, UiRect? _hung = null)
     {
         var scale = _piece.Transform.LocalScale;
         _piece.Transform.LocalScale = Vector3.One;
         var shown = _piece.Rect().ScreenRect;
+        if (_hung is not null) shown = shown.Union(_hung.ScreenRect);
         _piece.Transform.LocalScale = scale;
         return shown;
     }

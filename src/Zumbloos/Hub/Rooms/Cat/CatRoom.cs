@@ -227,7 +227,7 @@ public sealed class CatRoom : RoomBase
         var reach = Rect.FromMinMax(new(cameraMovement.MinClamp - halfWidth, eye.Y - size), new(cameraMovement.MaxClamp + halfWidth, eye.Y + size));
         var fixedPieces = foodItems.Select(static _food => _food.Owner)
             .Concat(uiManager.Owner.GetAllInChildren<UiButton>().Where(static _button => _button.Owner.IsActiveInScene).Select(static _button => _button.Owner))
-            .Select(UI.Kit.UiKit.FullSizeScreenRect).ToList();
+            .Select(Zumbloos.Hub.Rooms.Hud.RoomUIManager.FixedScreenRect).ToList();
         var pieces = (furniture?.Children ?? []).Where(static _piece => _piece.IsActiveInScene).Select(StageFraming.Touched).OfType<Rect>().ToList();
         var layout = new StageFraming.Layout(Screen.Size, new Rect(0, 0, Screen.Width, Screen.Height), fixedPieces, FRAME_MARGIN);
         cameraMovement.SetPosition(StageFraming.Frame(usual, layout, pieces, reach, _mayLeaveOut: true).Centre.X, _clamp: true);

@@ -15,9 +15,6 @@ public static class RoomHudTemplate
 {
     private const float BUTTON_PITCH = 250;
 
-    // The event's button hangs under the map button, its countdown under it clear of the care panel.
-    private const float EVENT_BUTTON_DROP = 280;
-
     public static RoomUIManager Build(ContentBundle _content) => Build(_content, static _parts => new RoomUIManager(_parts));
 
     /// <summary>A room whose manager adds controls of its own makes it from the shared parts, placing its own in their rectangle.</summary>
@@ -46,7 +43,9 @@ public static class RoomHudTemplate
             MapButton = map,
             AreasButton = areas,
             ShopButton = shop,
-            EventPromotionButton = EventPromotionButton.Build(ui).Anchored(Anchor.TopLeft, UiKit.CORNER_INSET, -UiKit.CORNER_INSET - EVENT_BUTTON_DROP),
+            // The event's button takes the top row beside Map and Home, its countdown hung beneath it: lower down the left side it
+            // would stand over the matching machine's incubators.
+            EventPromotionButton = EventPromotionButton.Build(ui).Anchored(Anchor.TopLeft, UiKit.CORNER_INSET + 2 * BUTTON_PITCH, -UiKit.CORNER_INSET),
             QuickActionButton = QuickActionButtonTemplate.Build(ui, UiKit.CORNER_INSET + 2 * BUTTON_PITCH - UiKit.BUTTON_SIZE / 2),
             SequenceSkipButton = ui.AddRoundButton("SkipButton", UiIcon.Skip, UiColors.Blue)
                 .InCorner(Anchor.TopRight).WithClickSound().Hidden(),

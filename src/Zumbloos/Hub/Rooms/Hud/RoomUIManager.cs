@@ -131,11 +131,15 @@ public class RoomUIManager : RoomUIManagerBase, IRoomUIManager
     public List<Rect> FixedScreenRects()
     {
         List<SceneObject> pieces = [.. Owner.GetAllInChildren<UiButton>().Select(static _button => _button.Owner), .. TopBars];
-        var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(UI.Kit.UiKit.FullSizeScreenRect);
+        var shown = pieces.Where(static _piece => _piece.IsActiveInScene && _piece.Get<UiRect>() is not null).Distinct().Select(FixedScreenRect);
 
         // The care items come up a moment after the room opens, so all their slots are kept clear.
         return [.. shown, .. interactableItems.SlotScreenRects()];
     }
+
+    /// <summary>Where a button or bar stands once popped in; the event's button with the countdown hung beneath it.</summary>
+    public static Rect FixedScreenRect(SceneObject _piece) =>
+        _piece.Get<LTE.UI.EventPromotionButton>() is { } eventButton ? eventButton.FullSizeScreenRect() : UI.Kit.UiKit.FullSizeScreenRect(_piece);
 
     public virtual void ToggleTopBars(bool _isOn, bool _ignoreCollectablesBar = false)
     {

@@ -18,7 +18,8 @@ namespace Zumbloos.LTE.SlimeEvent.EventArea;
 public static class SlimeAreaTemplate
 {
     public const string FOLDER = "events/slime";
-    public const float ROBOT_X = -5.0f;
+    // The robot's top stays clear of the event's countdown in the top row on a wide monitor.
+    public const float ROBOT_X = -4.8f;
     public const float OCTOPUS_X = 1.35f;
     public const float BED_X = 7.55f;
 

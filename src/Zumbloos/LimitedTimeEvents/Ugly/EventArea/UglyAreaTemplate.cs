@@ -16,7 +16,8 @@ namespace Zumbloos.LTE.UglyEvent.EventArea;
 public static partial class UglyAreaTemplate
 {
     public const string FOLDER = "events/ugly";
-    public const float PLANT_X = -4.8f;
+    // The plant's top stays clear of the event's countdown in the top row on a wide monitor.
+    public const float PLANT_X = -4.6f;
     public const float CAULDRON_X = 1.25f;
     public const float BED_X = 7.58f;
 

@@ -1,0 +1,245 @@
+using System.Diagnostics.Tracing;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Zumbloos.Desktop.Launch;
+
+/// <summary>
+/// A method translated ahead still has its machine code found and bound at its first call, and the first room calls several thousand
+/// for the first time, each loading the types it names. Each run notes the methods whose code was found by the time the loading
+/// screen first lifted, by assembly, build and token (with the instance's name for a method of a generic type), and the next has a
+/// spare core find them while the logo and the start menu play. Notes from another build of an assembly are passed over, and written
+/// anew.
+/// </summary>
+public static class FindAhead
+{
+    /// <summary>Finds from the notes that the last run of this program on the data folder left; notes this run when they are stale.</summary>
+    public static void Start(string _dataFolder, string _program)
+    {
+        var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".methods");
+        var lines = CompileAhead.ReadNotes(notes);
+        if (lines.Length > 0)
+            new Thread(() => Prepare(Methods(lines))) { IsBackground = true, Name = "Methods found ahead" }.Start();
+        if (IsCurrent(lines)) return;
+
+        var listener = new Listener();
+        Curtain.Lifted += Note;
+
+        void Note()
+        {
+            Curtain.Lifted -= Note;
+
+            // The runtime's events reach a listener a little late, from a thread of its own.
+            Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ =>
+            {
+                listener.Dispose();
+                CompileAhead.WriteNotes(notes, listener.Lines());
+            }, TaskScheduler.Default);
+        }
+    }
+
+    private static void Prepare(IEnumerable<MethodBase> _methods)
+    {
+        foreach (var method in _methods)
+        {
+            try
+            {
+                if (method.DeclaringType is { IsGenericType: true } type) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Select(static _argument => _argument.TypeHandle)]);
+                else RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException)
+            {
+                // The call itself finds it then, as it would have.
+            }
+        }
+    }
+
+    /// <summary>An assembly's line names its build and itself; the lines of its methods' tokens follow.</summary>
+    private static bool IsAssembly(string _line, out Guid _build, out string _assembly)
+    {
+        (_build, _assembly) = (default, "");
+        if (_line.Split(' ', 2) is not [var build, var assembly] || !Guid.TryParse(build, out _build)) return false;
+        _assembly = assembly;
+        return true;
+    }
+
+    /// <summary>Whether the notes name at least one assembly, and every one of them in the build that runs now.</summary>
+    public static bool IsCurrent(IReadOnlyList<string> _lines)
+    {
+        var named = 0;
+        foreach (var line in _lines)
+        {
+            if (!IsAssembly(line, out var build, out var assembly)) continue;
+            if (Find(assembly, build) is null) return false;
+            named++;
+        }
+
+        return named > 0;
+    }
+
+    /// <summary>The noted methods of the assemblies whose build has not changed since.</summary>
+    public static IEnumerable<MethodBase> Methods(IReadOnlyList<string> _lines)
+    {
+        Module? module = null;
+        foreach (var line in _lines)
+        {
+            if (IsAssembly(line, out var build, out var assembly)) module = Find(assembly, build);
+            else if (module is null) continue;
+            else if (int.TryParse(line, out var token) && Resolve(module, token) is { } method) yield return method;
+            else if (line.Split(' ', 2) is [var shared, var type] && int.TryParse(shared, out token) && Resolve(module, token, type) is { } member) yield return member;
+        }
+    }
+
+    private static Module? Find(string _assembly, Guid _build)
+    {
+        try
+        {
+            var assembly = AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(_loaded => _loaded.FullName == _assembly) ?? Assembly.Load(new AssemblyName(_assembly));
+            return assembly.ManifestModule.ModuleVersionId == _build ? assembly.ManifestModule : null;
+        }
+        catch (Exception exception) when (exception is IOException or BadImageFormatException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A method of a generic type, on the instance of it that the name gives.</summary>
+    private static MethodBase? Resolve(Module _module, int _token, string _type)
+    {
+        try
+        {
+            return Named(_type) is { IsGenericType: true, ContainsGenericParameters: false } type && _module.ResolveMethod(_token) is { IsAbstract: false, IsGenericMethodDefinition: false } method
+                ? MethodBase.GetMethodFromHandle(method.MethodHandle, type.TypeHandle)
+                : null;
+        }
+        catch (Exception exception) when (exception is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A type by the name that the runtime writes, its generic arguments unqualified. Shared generic code stands for any class, and
+    /// is found through the instance over objects.
+    /// </summary>
+    private static Type? Named(string _type)
+    {
+        try
+        {
+            return Type.GetType(_type.Replace("System.__Canon", "System.Object", StringComparison.Ordinal), null, static (_, _name, _) => AppDomain.CurrentDomain.GetAssemblies()
+                .Select(_assembly => _assembly.GetType(_name, false)).FirstOrDefault(static _found => _found is not null), false);
+        }
+        catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
+        {
+            return null;
+        }
+    }
+
+    private static MethodBase? Resolve(Module _module, int _token)
+    {
+        try
+        {
+            return _module.ResolveMethod(_token) is { IsAbstract: false, ContainsGenericParameters: false } method ? method : null;
+        }
+        catch (Exception exception) when (exception is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Hears the runtime find each method's code translated ahead, and keeps those that a later run can name again.</summary>
+    private sealed class Listener : EventListener
+    {
+        private const string RUNTIME = "Microsoft-Windows-DotNETRuntime";
+
+        // The runtime's keyword for the lookups of code translated ahead, and the id of a finished lookup.
+        private const EventKeywords COMPILATION_DIAGNOSTIC = (EventKeywords)0x2000000000;
+        private const int FOUND = 159;
+
+        private readonly Lock gate = new();
+        private readonly HashSet<ulong> heard = [];
+        private readonly Dictionary<Module, List<string>> found = [];
+        private readonly HashSet<(string Type, string Name, string Signature)> shared = [];
+
+        protected override void OnEventSourceCreated(EventSource _source)
+        {
+            if (_source.Name == RUNTIME) EnableEvents(_source, EventLevel.Verbose, COMPILATION_DIAGNOSTIC);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs _event)
+        {
+            if (_event.EventId != FOUND || _event.PayloadNames?.IndexOf("MethodID") is not (>= 0 and var at) || _event.Payload?[at] is not ulong id) return;
+
+            lock (gate)
+            {
+                if (!heard.Add(id)) return;
+                if (Named(id) is { } method)
+                {
+                    if (!found.TryGetValue(method.Module, out var tokens)) found[method.Module] = tokens = [];
+                    tokens.Add($"{method.MetadataToken}");
+                }
+                else if (Text(_event, "MethodNamespace") is { } type && Text(_event, "MethodName") is { } name && Text(_event, "MethodSignature") is { } signature)
+                {
+                    shared.Add((type, name, signature));
+                }
+            }
+        }
+
+        /// <summary>A method that a token names whole: not one of a generic type or a generic method, whose instance only its caller knows.</summary>
+        private static MethodBase? Named(ulong _id)
+        {
+            try
+            {
+                return MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr((nint)_id)) is { DeclaringType.IsGenericType: false, IsGenericMethod: false } method
+                    ? method
+                    : null;
+            }
+            catch (ArgumentException)
+            {
+                return null;
+            }
+        }
+
+        private static string? Text(EventWrittenEventArgs _event, string _name) =>
+            _event.PayloadNames?.IndexOf(_name) is >= 0 and var at ? _event.Payload?[at] as string : null;
+
+        public IEnumerable<string> Lines()
+        {
+            lock (gate)
+            {
+                // A method of a generic type is named by its definition's token and the instance's name, with as many parameters as the signature.
+                foreach (var (type, name, signature) in shared)
+                {
+                    if (FindAhead.Named(type) is not { IsGenericType: true } instance) continue;
+                    var count = Parameters(signature);
+                    foreach (var method in instance.GetMembers(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)
+                        .OfType<MethodBase>().Where(_method => _method.Name == name && !_method.IsGenericMethod && _method.GetParameters().Length == count))
+                    {
+                        if (!found.TryGetValue(method.Module, out var tokens)) found[method.Module] = tokens = [];
+                        tokens.Add($"{method.MetadataToken} {type}");
+                    }
+                }
+
+                shared.Clear();
+                return found.SelectMany(static _pair => _pair.Value.Prepend($"{_pair.Key.ModuleVersionId} {_pair.Key.Assembly.FullName}")).ToList();
+            }
+        }
+
+        /// <summary>How many parameters a signature as the runtime writes it lists, as "instance void  (!0,int32)".</summary>
+        private static int Parameters(string _signature)
+        {
+            var open = _signature.LastIndexOf('(');
+            if (open < 0 || _signature.IndexOf(')', open) is var close && close == open + 1) return 0;
+
+            var (count, depth) = (1, 0);
+            foreach (var letter in _signature.AsSpan(open + 1))
+            {
+                if (letter is '<' or '[') depth++;
+                else if (letter is '>' or ']') depth--;
+                else if (letter == ',' && depth == 0) count++;
+            }
+
+            return count;
+        }
+    }
+}
