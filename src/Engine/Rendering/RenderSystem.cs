@@ -200,6 +200,7 @@ internal sealed class RenderSystem : EngineSystem
 
         isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
         (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
+        if (!isSteady) Rasteriser.ViewZoomed();
         return isSteady;
     }
 

@@ -72,4 +72,42 @@ public sealed class LargePictureTests : PictureTest
             Marshal.FreeHGlobal(pixels);
         }
     }
+    /// <summary>
+    /// Zoomed out from a scale that a large picture was made in pieces at, to one that it is small enough to make whole at, it is made whole
+    /// rather than from all the larger pieces that the wider view would then need; those go once it is drawn.
+    /// </summary>
+    [Fact]
+    public void A_zoom_out_makes_a_picture_whole_at_the_new_scale_rather_than_from_the_larger_pieces()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        new SceneObject("Ground").Spawn().AddSprite("Picture", Bundle.Sprite(Svg("<rect width='3000' height='1500' fill='#0f0'/>", "data-box='0 0 3000 1500'", "unzoomed")));
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            DrawnWhole();
+
+            // Just under half the scale: the pieces would still serve, but the picture is now 1080 x 540 pixels, made whole.
+            camera.OrthographicSize = 9.9f;
+            Frames(1);
+            DrawnWhole();
+            surface.DrawStage(_waitForPictures: false);
+            Frames(1);
+
+            var held = MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == "unzoomed");
+            Assert.InRange(held.Sum(static _holding => _holding.Bytes), 4L * 1000 * 500, 4L * 1100 * 560);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+
+        void DrawnWhole()
+        {
+            var waited = Stopwatch.StartNew();
+            while (!surface.DrawStage(_waitForPictures: false) && waited.Elapsed < TimeSpan.FromSeconds(10)) Frames(1);
+        }
+    }
 }

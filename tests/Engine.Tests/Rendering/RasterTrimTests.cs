@@ -495,6 +495,44 @@ public sealed class RasterTrimTests : PictureTest
         return new WeakReference(OnlyRaster(_picture), trackResurrection: true);
     }
 
+    /// <summary>
+    /// A zoom lets go of the scale it leaves. A picture beside the view, made ready there and not drawn since, has its raster of the scale
+    /// before the zoom let go of as soon as it is made ready at the new one, rather than kept beside it until it ages.
+    /// </summary>
+    [Fact]
+    public void A_zoom_lets_go_of_the_scale_it_leaves_for_what_lies_beside_the_view()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var beside = new SceneObject("beside").Spawn().AddSprite("beside", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", "beside")));
+
+        var (frame, before) = (0, 0f);
+        DrawnAsInAWindow(40, () =>
+        {
+            if (frame++ == 30)
+            {
+                before = Assert.Single(Scales(beside.Sprite!));
+                camera.OrthographicSize /= 2;
+            }
+
+            Beside();
+        }, () => Assert.Equal(2 * before, Assert.Single(Scales(beside.Sprite!)), 0.3f * before), () => Scales(beside.Sprite!).Exists(_scale => _scale > 1.5f * before));
+
+        // The view glides, as a finger moves it, and the picture keeps ahead of it, where what the view heads for is made ready.
+        void Beside()
+        {
+            camera.Owner.At(camera.Transform.Position.X + 0.2f, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            beside.Owner.At(camera.View.XMax + camera.View.Width / 2 + 1, camera.View.Center.Y);
+        }
+    }
+
+    private static List<float> Scales(Sprite _picture)
+    {
+        var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
+        return ((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!)
+            .Select(static _raster => (float)_raster.GetType().GetProperty("Scale")!.GetValue(_raster)!).ToList();
+    }
+
     private static object OnlyRaster(Sprite _picture)
     {
         var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;

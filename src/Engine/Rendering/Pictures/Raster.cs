@@ -103,6 +103,9 @@ internal sealed class Raster : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The last frame in which it was drawn in place of another scale of its picture that was still being made.</summary>
+    public int StoodInFrame { get; set; } = int.MinValue;
+
     /// <summary>The frame in which it was asked for first, or last taken back into use.</summary>
     public int MadeForFrame { get; private set; } = Time.Frame;
 

@@ -55,8 +55,14 @@ internal sealed class RasterSet(Sprite _sprite)
     public void Prepare(float _scale, SKRect? _part = null)
     {
         var scale = Limit(Made(_scale));
-        if (Fitting(scale) is { } raster) raster.LastUsedFrame = Time.Frame;
-        else if (PiecesAt(scale) is { } pieces) PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1));
+        if (Fitting(scale) is { } raster)
+        {
+            raster.LastUsedFrame = Time.Frame;
+            return;
+        }
+
+        LetGoOfScaleLeft(scale);
+        if (PiecesAt(scale) is { } pieces) PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1));
         else Rasteriser.Queue(Add(scale));
     }
 
@@ -81,8 +87,16 @@ internal sealed class RasterSet(Sprite _sprite)
         return Fitting(scale) is null ? PiecesAt(scale) : null;
     }
 
+    /// <summary>
+    /// The pieces to make the picture from at a scale; null where it is made whole there. Zoomed out from a scale that it took pieces
+    /// at, a picture small enough at the new one is made whole at it rather than from the larger pieces, which would need some four
+    /// times its pixels to cover the view that now shows all of it; those pieces stand in meanwhile.
+    /// </summary>
     private RasterPieces? PiecesAt(float _scale)
     {
+        var scale = Stepped(_scale);
+        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
+
         RasterPieces? best = null;
         foreach (var pieces in pieced)
         {
@@ -90,9 +104,6 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         if (best is not null) return best;
-
-        var scale = Stepped(_scale);
-        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
 
         pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
         pieced.Add(best = new RasterPieces(_sprite.Drawing, scale));
@@ -113,7 +124,7 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>The sharpest raster of the whole picture that a painter can draw at once, to stand in for pieces still being made.</summary>
-    public Raster? StandIn(GRContext? _gpu) => Sharpest(_gpu);
+    public Raster? StandIn(GRContext? _gpu) => StoodIn(Sharpest(_gpu));
 
     /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
@@ -128,8 +139,8 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : Sharpest(_gpu) ?? TakeOver(Uploaded(wanted));
-        if (!_exact) return Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null);
+        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : StoodIn(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted));
+        if (!_exact) return StoodIn(Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null));
 
         Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
@@ -275,6 +286,13 @@ internal sealed class RasterSet(Sprite _sprite)
     /// </summary>
     private static bool Uploads(Raster _raster, GRContext? _gpu) => _gpu is null || _raster.IsUploaded || Rasteriser.TryUpload(_raster);
 
+    /// <summary>Notes that the raster is drawn in place of one still being made, which keeps it through a zoom until that one takes over.</summary>
+    private static Raster? StoodIn(Raster? _raster)
+    {
+        _raster?.StoodInFrame = Time.Frame;
+        return _raster;
+    }
+
     /// <summary>Nothing else can stand in for it, so it goes into a texture whatever the frame's room.</summary>
     private static Raster Uploaded(Raster _raster)
     {
@@ -323,6 +341,21 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         ReleasePiecesUnusedSince(_pieces.MadeForFrame, _pieces);
+    }
+
+    /// <summary>
+    /// A zoom lets go of the scale it leaves. Once the sprite is wanted at a scale that none of its rasters serves, those that nothing has
+    /// drawn since the view last changed its height go at once: they were made for a view that is no more, and would otherwise be kept
+    /// beside the new ones until they aged, holding a zoomed map's pictures at both scales. One that has stood in on the screen since
+    /// stays, until the new one takes over.
+    /// </summary>
+    private void LetGoOfScaleLeft(float _scale)
+    {
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = rasters[i];
+            if (Math.Max(raster.LastUsedFrame, raster.StoodInFrame) < Rasteriser.ZoomFrame && !Fits(_scale, raster.Scale)) LetGo(i);
+        }
     }
 
     /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>

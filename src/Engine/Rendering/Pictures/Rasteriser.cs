@@ -50,6 +50,11 @@ internal static class Rasteriser
     /// <summary>The most pixels that all rasters held at once.</summary>
     public static long MostArea { get; private set; }
 
+    /// <summary>The last frame in which the main view changed its height: pictures drawn before it were drawn at the scale it left.</summary>
+    public static int ZoomFrame { get; private set; } = int.MinValue;
+
+    public static void ViewZoomed() => ZoomFrame = Time.Frame;
+
     public static void BeginFrame() => (areaLeft, uploadLeft) = (AREA_PER_FRAME, (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
 
     /// <param name="_gpu">The graphics context of the window's painter, or null for one that draws on the processor.</param>

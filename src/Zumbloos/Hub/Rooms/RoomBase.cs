@@ -324,12 +324,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
     protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
     {
-        var camera = camMovement.Camera;
-        var eye = camera.Transform.Position;
-        float rigOffset = eye.X - camMovement.Transform.Position.X;
-        var view = new StageFraming.View(new Vector2(_x + rigOffset, eye.Y), camera.OrthographicSize);
-        return StageFraming.Slide(view, _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach) - rigOffset;
+        float rigOffset = RigOffset;
+        return StageFraming.Slide(ViewAt(_x), _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach) - rigOffset;
     }
+
+    /// <summary>What the camera shows with the rig standing at the given x.</summary>
+    protected StageFraming.View ViewAt(float _x)
+    {
+        var camera = camMovement.Camera;
+        return new StageFraming.View(new Vector2(_x + RigOffset, camera.Transform.Position.Y), camera.OrthographicSize);
+    }
+
+    /// <summary>How far the camera's eye stands across from the rig that moves it.</summary>
+    private float RigOffset => camMovement.Camera.Transform.Position.X - camMovement.Transform.Position.X;
 
     /// <summary>The screen rectangles of the buttons, bars and care items that stand over the room, each as it is once popped in.</summary>
     protected List<Rect> FixedPieces() => uiManager.FixedScreenRects();
@@ -338,7 +345,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// The world rectangles of what a player touches in the room: its touch shapes, or its pictures where it has none. A part that
     /// moves within a toy, as a wheel's gondola does, counts as the toy.
     /// </summary>
-    private List<Rect> TouchedThings() =>
+    protected List<Rect> TouchedThings() =>
         [.. Owner.GetAllInChildren<Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null)
             .Select(static _thing => StageFraming.Touched(_thing.Owner)).OfType<Rect>()];
 

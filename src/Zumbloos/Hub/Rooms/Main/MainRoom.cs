@@ -35,6 +35,9 @@ public sealed partial class MainRoom : HouseRoom
     /// <summary>Pixels kept between an event's piece and a button.</summary>
     private const float EVENT_FRAMING_MARGIN = 4;
 
+    /// <summary>How much more an event's piece or a plush toy misframed weighs than a thing to touch under the buttons, when views are compared.</summary>
+    private const int EVENT_FAULT_WEIGHT = 1000;
+
     public required NewItemNotification shopNotification;
     public required Trophies trophies;
     public required SequenceManagerMainRoom sequenceManager;
@@ -140,9 +143,11 @@ public sealed partial class MainRoom : HouseRoom
     /// </summary>
     protected override float ClearOfButtons(float _x, float _reach)
     {
-        if (!EventPieces().Any()) return base.ClearOfButtons(_x, _reach);
-
+        // Away from the event's area, as in the garden or on the beach, the room slides as on any other day.
         List<Rect> whole = itemsDisplay.MatchingMachine is { Owner.IsActiveInScene: true } machine && StageFraming.Drawn(machine.Owner) is { } drawn ? [drawn] : [];
+        if (!EventPieces().Any() || !ShowsAny(ViewAt(_x), [.. whole, .. EventPieces().Select(static _piece => StageFraming.Drawn(_piece.Owner)).OfType<Rect>()]))
+            return base.ClearOfButtons(_x, _reach);
+
         var bed = itemsDisplay.EventItemsDisplayHandler?.Bed;
         List<(Rect, IReadOnlyList<Rect>)> pieces = [];
         foreach (var piece in EventPieces())
@@ -154,10 +159,18 @@ public sealed partial class MainRoom : HouseRoom
 
         List<(Rect, IReadOnlyList<Rect>)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
         var covered = FixedPieces();
+        var touched = TouchedThings();
+
+        // The event's pieces and the plush toys come first; of the views as good for them, the one that hides the least of what else
+        // there is to touch, the room's own scenery and toys, as any other day's opening would.
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults
-            : faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0));
+            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + StageFraming.HiddenCount(_view, Screen.Size, covered, touched));
     }
+
+    /// <summary>Whether any of these world rectangles shows through the view.</summary>
+    private static bool ShowsAny(StageFraming.View _view, List<Rect> _world) =>
+        _world.Any(_rect => StageFraming.OnScreen(_view, Screen.Size, _rect).Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)));
 
     private IEnumerable<UnlockableItem> EventPieces() =>
         itemsDisplay.EventItemsDisplayHandler?.GetItems().Where(static _item => _item.Owner.IsActiveInScene) ?? [];
