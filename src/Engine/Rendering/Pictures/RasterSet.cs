@@ -346,16 +346,15 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>
     /// A zoom lets go of the scale it leaves. Once the sprite is wanted at a scale that none of its rasters serves, those that nothing has
     /// drawn since the view last changed its height go at once: they were made for a view that is no more, and would otherwise be kept
-    /// beside the new ones until they aged, holding a zoomed map's pictures at both scales. One drawn in the frame before stays, to stand
-    /// in on the screen until the new one takes over.
+    /// beside the new ones until they aged, holding a zoomed map's pictures at both scales. One that has stood in on the screen since
+    /// stays, until the new one takes over.
     /// </summary>
     private void LetGoOfScaleLeft(float _scale)
     {
-        var before = Math.Min(Rasteriser.ZoomFrame, Time.Frame - 1);
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
             var raster = rasters[i];
-            if (Math.Max(raster.LastUsedFrame, raster.StoodInFrame) < before && !Fits(_scale, raster.Scale)) LetGo(i);
+            if (Math.Max(raster.LastUsedFrame, raster.StoodInFrame) < Rasteriser.ZoomFrame && !Fits(_scale, raster.Scale)) LetGo(i);
         }
     }
 

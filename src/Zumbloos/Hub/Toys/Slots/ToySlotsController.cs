@@ -18,8 +18,15 @@ public sealed class ToySlotsController : Component
         foreach (var slot in slots.OfType<DotwingSlot>()) slot.SetAnimalTeleportationHandler(_handler);
     }
 
-    public SlotBase? GetEmptySlotByCharacterType(CharacterBaseType _kind) =>
-        slots.Find(_slot => _slot.CharacterBaseType.HasFlag(_kind) && !_slot.IsOccupied);
+    public SlotBase? GetEmptySlotByCharacterType(CharacterBaseType _kind)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.CharacterBaseType.HasFlag(_kind) && !slot.IsOccupied) return slot;
+        }
+
+        return null;
+    }
 
     public bool TryGetEmptySlotByCharacterType(CharacterBaseType _kind, [NotNullWhen(true)] out SlotBase? _slot) =>
         (_slot = GetEmptySlotByCharacterType(_kind)) is not null;

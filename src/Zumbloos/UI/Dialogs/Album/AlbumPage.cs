@@ -27,6 +27,17 @@ public sealed class AlbumPage<TEntry> where TEntry : UiElement
     /// <summary>The entries in use, in the order in which they are shown.</summary>
     public IEnumerable<TEntry> Entries => pool.Take(entryCount);
 
+    /// <summary>The first entry in use that matches. A creature asks at each change of what it does, so this makes no enumerator.</summary>
+    public TEntry? FirstEntry<TState>(TState _state, Func<TEntry, TState, bool> _matches)
+    {
+        for (var i = 0; i < entryCount; i++)
+        {
+            if (_matches(pool[i], _state)) return pool[i];
+        }
+
+        return null;
+    }
+
     public void ResetCollectionGroups()
     {
         foreach (var entry in Entries) entry.Hidden();

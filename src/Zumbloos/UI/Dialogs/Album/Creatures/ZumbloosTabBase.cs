@@ -122,7 +122,7 @@ public abstract partial class ZumbloosTabBase : AlbumTab
     }
 
     protected BaseZumbloosTabItemButton? EntryOf(AnimalTypes _type) =>
-        Page.Entries.FirstOrDefault(_entry => _entry.AnimalData.AnimalType == _type);
+        Page.FirstEntry(_type, static (_entry, _kind) => _entry.AnimalData.AnimalType == _kind);
 
     private void RefreshFilteredAnimalData()
     {
