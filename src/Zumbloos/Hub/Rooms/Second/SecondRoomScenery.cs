@@ -109,7 +109,7 @@ public static class SecondRoomScenery
         Add("OvenMitt", 30.6f, 5.2f, Tap.Shake(20), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
 
         // Bathroom
-        Add("Fern", 39.1f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
+        Add("Fern", 38.5f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("ToiletRoll", 35.3f, 3.33f, Tap.Shake(18), InteractionSounds.PaperBag, Sparkles, 0.9f, _life: Sways);
         Add("Toothbrushes", 40.75f, 3.14f, Tap.Shake(10), InteractionSounds.Plastic, Bubble, 0.8f);
         Add("ToyWhale", 40.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
