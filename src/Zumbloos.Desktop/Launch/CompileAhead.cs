@@ -34,6 +34,26 @@ public static class CompileAhead
         FindAhead.Start(_dataFolder, _program);
     }
 
+    /// <summary>Where a program's notes of one kind (its pictures, its methods) are kept in a data folder.</summary>
+    internal static string NotesIn(string _dataFolder, string _program, string _kind) =>
+        Path.Join(FolderIn(_dataFolder), _program + "." + _kind);
+
+    /// <summary>Does a start's work ahead on a spare core, while the logo and the start menu play.</summary>
+    internal static void Ahead(string _name, Action _work, ThreadPriority _priority = ThreadPriority.Normal) =>
+        new Thread(() => _work()) { IsBackground = true, Priority = _priority, Name = _name }.Start();
+
+    /// <summary>Calls the action once, as the loading screen first lifts, when the run has met what the next should have ready.</summary>
+    internal static void OnFirstLift(Action _note)
+    {
+        Curtain.Lifted += Note;
+
+        void Note()
+        {
+            Curtain.Lifted -= Note;
+            _note();
+        }
+    }
+
     /// <summary>A run's notes, one a line; none when they are missing or cannot be read, as on the first run.</summary>
     internal static string[] ReadNotes(string _notes)
     {

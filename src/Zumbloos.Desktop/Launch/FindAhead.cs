@@ -16,26 +16,21 @@ public static class FindAhead
     /// <summary>Finds from the notes that the last run of this program on the data folder left; notes this run when they are stale.</summary>
     public static void Start(string _dataFolder, string _program)
     {
-        var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".methods");
+        var notes = CompileAhead.NotesIn(_dataFolder, _program, "methods");
         var lines = CompileAhead.ReadNotes(notes);
-        if (lines.Length > 0)
-            new Thread(() => Prepare(Methods(lines))) { IsBackground = true, Name = "Methods found ahead" }.Start();
+        if (lines.Length > 0) CompileAhead.Ahead("Methods found ahead", () => Prepare(Methods(lines)));
         if (IsCurrent(lines)) return;
 
         var listener = new Listener();
-        Curtain.Lifted += Note;
-
-        void Note()
+        CompileAhead.OnFirstLift(() =>
         {
-            Curtain.Lifted -= Note;
-
             // The runtime's events reach a listener a little late, from a thread of its own.
             Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ =>
             {
                 listener.Dispose();
                 CompileAhead.WriteNotes(notes, listener.Lines());
             }, TaskScheduler.Default);
-        }
+        });
     }
 
     private static void Prepare(IEnumerable<MethodBase> _methods)

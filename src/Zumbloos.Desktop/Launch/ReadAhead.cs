@@ -10,23 +10,16 @@ public static class ReadAhead
     /// <summary>Reads from the notes that the last run of this program on the data folder left, and notes this run for the next.</summary>
     public static void Start(string _dataFolder, string _program)
     {
-        var notes = Path.Join(CompileAhead.FolderIn(_dataFolder), _program + ".pictures");
+        var notes = CompileAhead.NotesIn(_dataFolder, _program, "pictures");
         var files = CompileAhead.ReadNotes(notes);
         if (files.Length > 0)
         {
-            new Thread(() =>
+            CompileAhead.Ahead("Pictures read ahead", () =>
             {
                 foreach (var file in files) ContentBundle.ReadPictureAhead(file);
-            })
-            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures read ahead" }.Start();
+            }, ThreadPriority.BelowNormal);
         }
 
-        Curtain.Lifted += Note;
-
-        void Note()
-        {
-            Curtain.Lifted -= Note;
-            CompileAhead.WriteNotes(notes, ContentBundle.PictureFiles.Order(StringComparer.Ordinal));
-        }
+        CompileAhead.OnFirstLift(() => CompileAhead.WriteNotes(notes, ContentBundle.PictureFiles.Order(StringComparer.Ordinal)));
     }
 }
