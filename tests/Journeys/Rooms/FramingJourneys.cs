@@ -417,30 +417,40 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// Over a minute of the mall's make-up corner left alone, as the map opens it, its resident never comes to rest behind the buttons,
-    /// bars and care items: at 1024x768 the table's guest chair stands half under the care items there, and the resident, which hops
-    /// into the chair when it is free, sat there out of the player's sight and reach.
+    /// Over a minute of a hub room's view left alone, as the map opens it, no creature, doll, pet or corner's resident comes to rest
+    /// behind the buttons, bars and care items: passing behind them is allowed. At 1024x768 the mall make-up table's guest chair stands
+    /// half under the care items, and the resident, which hops into the chair when it is free, sat there out of the player's sight and
+    /// reach; in the other views the creatures idled, played or came out under the care items on the right.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void The_make_up_corners_resident_never_rests_behind_the_buttons(string _size)
+    [MemberData(nameof(WatchedViews))]
+    public void Nobody_rests_behind_the_buttons_in_a_view_left_alone(RoomAreas _area, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
+            var area = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
             _game.EnterRoom();
-            _game.EnterMap();
-            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallStyle));
-            _game.UntilScene(Scenes.Mall);
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the make-up corner to open", 20);
-            Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
+            if (area != RoomAreas.MainRoomNursery)
+            {
+                var (scene, room, _) = roomAreas.Single(_view => _view.Item3 == area);
+                _game.EnterMap();
+                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+                SceneTransitionController.Instance.GoToRoomScene((room, area));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+            }
 
-            var resting = RestingBehind(_game, FixedPieces(), WATCHED, static _walker => _walker is AnimalBehaviour { State: AnimalState.CustomRoutine }, Body,
-                static (_button, _body) => !Apart(_button, _body));
-            Assert.Empty(resting);
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+            if (area == RoomAreas.MallStyle) Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
+            var resting = RestingBehind(_game, FixedPieces(), WATCHED, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case}:\n{string.Join("\n", resting)}");
+        }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
     }
+
+    /// <summary>The hub views watched alone, each at every size: those where creatures were seen resting under the right-hand buttons.</summary>
+    public static TheoryData<RoomAreas, string> WatchedViews => EverySizeAttribute.Of([
+        RoomAreas.MainRoomNursery, RoomAreas.SecondKitchen, RoomAreas.SecondBathroom, RoomAreas.MallEntrance, RoomAreas.MallGarden,
+        RoomAreas.MallStyle, RoomAreas.OrangeryPool]);
 
     /// <summary>
     /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just

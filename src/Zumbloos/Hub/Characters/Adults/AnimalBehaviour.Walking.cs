@@ -22,6 +22,9 @@ public sealed partial class AnimalBehaviour
     private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
     private const float ITEM_INTEREST_DISTANCE = 4f;
 
+    /// <summary>How near a neighbour counts as touching one held up behind a button, which slips past it.</summary>
+    private const float SLIP_MARGIN = 0.05f;
+
     private Vector2 destination;
     private Vector2 start;
     private Action? onDestinationReached;
@@ -31,6 +34,9 @@ public sealed partial class AnimalBehaviour
     private float walkingDistance;
     private float pushbackTimer;
     private float rotVal;
+
+    /// <summary>The neighbours that the creature passes through, held up behind a button among them.</summary>
+    private readonly List<CharacterBase> slippingPast = [];
 
     public bool InterestedInItem { get; private set; }
 
@@ -83,15 +89,67 @@ public sealed partial class AnimalBehaviour
 
     /// <summary>
     /// One that would stop on the floor under a button of the view walks on to where one sent there would stop instead, and answers
-    /// that it does.
+    /// that it does. One held up there, as by a neighbour standing still just past the button or by a toy's wall, would only be
+    /// held up again on the same line: it walks on toward the far side of the floor's depth, round what stopped it.
     /// </summary>
-    private bool WalksOnFromUnderAButton()
+    private bool WalksOnFromUnderAButton(bool _heldUp = false)
     {
         float x = characterDispersionController.StepAside(Position.X, ReachAside);
         if (x == Position.X) return false;
-        SetWalkstate(OnFloorPlan(Position) with { X = StopClearOf(x) });
+        var spot = OnFloorPlan(Position) with { X = StopClearOf(x) };
+        if (_heldUp)
+        {
+            spot.Y = AcrossTheFloor(Position.Z);
+            SlipPastNeighbours();
+        }
+
+        SetWalkstate(spot);
         return true;
     }
+
+    /// <summary>
+    /// Behind the buttons, in a crowd, the neighbours that hold one up may themselves be held up, or stand talking: the one held up
+    /// passes through those it touches until it stands clear of the buttons and of them.
+    /// </summary>
+    private void SlipPastNeighbours()
+    {
+        var reach = characterCollider.Bounds;
+        var count = PhysicsWorld.Current.OverlapBox(reach.Center, reach.Size + new Vector3(2 * SLIP_MARGIN), nearby);
+        foreach (var collider in nearby.AsSpan(0, count))
+        {
+            if (collider == characterCollider || !collider.Owner.TryGet<CharacterBase>(out var other) || collider != other.CharacterCollider) continue;
+            if (slippingPast.Contains(other)) continue;
+            PhysicsWorld.Current.IgnorePair(characterCollider, collider);
+            slippingPast.Add(other);
+        }
+
+        // The list is shared by every creature and outlives the room: left filled, it would keep this room whole after it is gone.
+        nearby.AsSpan(0, count).Clear();
+    }
+
+    /// <summary>Once clear of the buttons, or no longer on its way, one that slipped past its neighbours meets each again as soon as they stand apart.</summary>
+    private void MeetThoseSlippedPastOnceApart(bool _all = false)
+    {
+        if (slippingPast.Count == 0 || (!_all && IsOnItsWay && StandsInTheWay)) return;
+        var mine = characterCollider.Bounds;
+        for (var i = slippingPast.Count - 1; i >= 0; i--)
+        {
+            var other = slippingPast[i];
+            var isGone = !other.IsAlive;
+            if (!_all && !isGone && Touching(mine, other.CharacterCollider.Bounds)) continue;
+            PhysicsWorld.Current.IgnorePair(characterCollider, other.CharacterCollider, false);
+            slippingPast.RemoveAt(i);
+        }
+    }
+
+    private static bool Touching(Bounds _one, Bounds _other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(_one.Center - _other.Center), (_one.Size + _other.Size) / 2 + new Vector3(SLIP_MARGIN));
+
+    /// <summary>The depth of the walkable floor's far side from a depth: its front for one nearer the back, and its back otherwise.</summary>
+    private static float AcrossTheFloor(float _z) =>
+        _z > (CharacterDispersionController.MIN_Y_POS_ALLOWED + CharacterDispersionController.MAX_Y_POS_ALLOWED) / 2
+            ? CharacterDispersionController.MIN_Y_POS_ALLOWED
+            : CharacterDispersionController.MAX_Y_POS_ALLOWED;
 
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
 
@@ -179,7 +237,7 @@ public sealed partial class AnimalBehaviour
             onArrival?.Invoke();
         }
 
-        if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine && !WalksOnFromUnderAButton())
+        if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine && !WalksOnFromUnderAButton(_heldUp: !hasArrived))
         {
             SelectRandomState(AnimalState.Walking, AnimalState.Waiting);
         }
@@ -197,7 +255,7 @@ public sealed partial class AnimalBehaviour
         var timeout = StandsInTheWay ? STUCK_IN_THE_WAY_TIMEOUT : WALK_STUCK_TIMEOUT;
         if (EvaluateStuckTimer(
             ref walkingTime, Time.Delta, timeout, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD * timeout / WALK_STUCK_TIMEOUT)
-            && !WalksOnFromUnderAButton())
+            && !WalksOnFromUnderAButton(_heldUp: true))
         {
             SetState(AnimalState.Waiting);
         }

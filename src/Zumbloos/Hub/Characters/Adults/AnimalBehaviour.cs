@@ -189,7 +189,11 @@ public sealed partial class AnimalBehaviour : CharacterBase
         initialEyeFollowBlend = eyeFollower.blend;
     }
 
-    protected override void OnDisable() => RefreshTeleportStatus();
+    protected override void OnDisable()
+    {
+        RefreshTeleportStatus();
+        MeetThoseSlippedPastOnceApart(_all: true);
+    }
 
     protected override void Update()
     {
@@ -203,6 +207,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
         StateTimer += Time.Delta;
         UpdateState();
         CheckForWalkStuck();
+        MeetThoseSlippedPastOnceApart();
     }
 
     protected override void PhysicsUpdate()
