@@ -77,7 +77,7 @@ public sealed class GreenhouseJourneys
             _game.Until(() => pot.Hint is { IsVisible: true }, "the free pot to ask for seeds", 3);
 
             // The free seed goes in; a moment later the next seed is announced, and a tap sends the news away.
-            _game.Tap(pot.Owner);
+            TapThePot(_game, pot);
             _game.UntilVisible("SeedStrawberry");
             _game.Wait(1);
             _game.Tap("SeedStrawberry");
@@ -97,13 +97,13 @@ public sealed class GreenhouseJourneys
             _game.Until(() => tools[InteractableOrangeryItemType.WateringCan].Owner.IsActive, "the watering can once the news has gone", 3);
 
             // The first watering grows the plant to full at once.
-            _game.Tap(pot.Owner);
+            TapThePot(_game, pot);
             _game.Until(() => pot.Growable.ActiveState == PlantState.Harvest, "the plant to ripen", 8);
             Assert.Equal(2, player.CompletedPlantTutorialStep);
 
             int crops = OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry);
             int suns = OrangerySavedDataModule.Orangery.GrowableCurrency;
-            _game.Tap(pot.Owner);
+            TapThePot(_game, pot);
             _game.Until(() => OrangerySavedDataModule.OrangeryHarvest.GetGrowableCount(HarvestType.Strawberry) > crops, "the crop to be stored", 3);
             Assert.True(OrangerySavedDataModule.Orangery.GrowableCurrency > suns);
             Assert.Equal(3, player.CompletedPlantTutorialStep);
@@ -111,7 +111,7 @@ public sealed class GreenhouseJourneys
 
             // Dug out, the pot is empty and the walkthrough is done; the grills' boxes and the fertilisers come 2.5 s later.
             _game.Until(() => pot.Growable.ActiveState == PlantState.Withered, "the picked plant to wither", 5);
-            _game.Tap(pot.Owner);
+            TapThePot(_game, pot);
             _game.Until(() => OrangerySavedDataModule.LoadPlantDataFromFile(0) is null, "the pot's record to go", 3);
             Assert.Equal(4, player.CompletedPlantTutorialStep);
             Assert.False(EconomySavedDataModule.Gifts.IsCoinGiftBoxSpawned(CoinLockedItems.ToyMiniGrill));
@@ -140,7 +140,7 @@ public sealed class GreenhouseJourneys
 
             // The watering is the walkthrough's: it grows the seed to full at once.
             _game.Wait(1);
-            _game.Tap(pot.Owner);
+            TapThePot(_game, pot);
             _game.Until(() => pot.Growable.ActiveState == PlantState.Harvest, "the plant to ripen", 8);
             Assert.Equal((int)PlantTutorialStep.Harvest, PlayerSavedDataModule.Player.CompletedPlantTutorialStep);
         });
@@ -254,6 +254,21 @@ public sealed class GreenhouseJourneys
         foreach (var toy in PLAIN_TOYS.Concat(GRILLS).Append(CoinLockedItems.ToyFrogMerchant)) save = save.With(toy.ToString(), 0);
         return save;
     }
+
+    /// <summary>
+    /// Taps the pot as a player does, with no creature standing before it: one there is drawn over the pot and takes the tap, as two
+    /// that stop to talk in front of it do, and a player would wait for them to walk on.
+    /// </summary>
+    private static void TapThePot(GameDriver _game, PlantSpot _pot)
+    {
+        var x = _pot.Owner.Transform.Position.X;
+        foreach (var creature in Stage.Current.FindAll<Zumbloos.Hub.Characters.CharacterBase>().Where(_creature => MathF.Abs(_creature.Position.X - x) < _creature.ReachAside))
+            creature.TeleportCharacterToPos(creature.Position with { X = x + BEFORE_THE_POT });
+        _game.Tap(_pot.Owner);
+    }
+
+    /// <summary>How far aside of the pot, in world units, a creature standing before it is moved: clear of it and still in view.</summary>
+    private const float BEFORE_THE_POT = 5;
 }
 
 public static class GreenhouseDoor
