@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests.Content;
 
 public sealed class ParsedFileTests : PictureTest
@@ -43,6 +45,45 @@ public sealed class ParsedFileTests : PictureTest
 
         Near(RED, ColorAt(0.5f, -0.5f, leftPicture));
         Assert.Contains(left, ContentBundle.PictureFiles);
+    }
+
+    /// <summary>
+    /// A picture that a worker read ahead of its first drawing lets go of its parsed file like any other once no scene draws it: the
+    /// reading must not keep the drawing as it was first made, whose shapes refer to every element of the file, or each later reading
+    /// of the file would add another copy of it to the memory that the game holds.
+    /// </summary>
+    [Fact]
+    public void A_picture_read_ahead_by_a_worker_lets_go_of_its_parsed_file_once_no_scene_draws_it()
+    {
+        SceneDirector.Register("Room", static () => new SceneObject("RoomRoot"));
+        SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
+        DrawnAsInAWindow(1);
+        var dots = string.Concat(Enumerable.Range(0, 20000).Select(static _i => $"<rect id='d{_i}' x='{_i % 100}' y='{_i / 200}' width='1' height='1' fill='#f00'/>"));
+        var file = Svg($"<rect width='100' height='100' fill='#f00'/>{dots}", "data-box='0 0 100 100'", "dots");
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        ContentBundle.ReadPictureAhead(file);
+        var parsed = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        var picture = Bundle.Sprite(file);
+        picture.Prepare();
+        var waited = Stopwatch.StartNew();
+        while (picture.IsPreparing && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(1);
+            Frames(1);
+        }
+
+        Near(RED, ColorAt(0.5f, -0.5f, picture));
+        for (var change = 1; change <= 6; change++)
+        {
+            SceneDirector.Load(change % 2 == 1 ? "Game" : "Room");
+            Frames(40);
+        }
+
+        Assert.DoesNotContain(file, ContentBundle.PictureFiles);
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.True(held < parsed / 4, $"{held >> 10} KB held after the file was let go of, against {parsed >> 10} KB parsed.");
+        Near(RED, ColorAt(0.5f, -0.5f, picture));
     }
 
     /// <summary>

@@ -251,6 +251,28 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_shader_that_declares_a_spill_paints_that_far_past_its_sprite_and_one_without_stays_inside()
+    {
+        const string SOURCE = """
+            half4 main(float2 uv) {
+              return uv.x < 0 || uv.y < 0 || uv.x > 1 || uv.y > 1 ? half4(0, 1, 0, 1) : half4(1, 0, 0, 1);
+            }
+            """;
+        var rimmed = Square(world, Color.White);
+        rimmed.Material = new Material("Rim") { Shader = new Shader("rim", "const float SPILL = 0.25;\n" + SOURCE) };
+        var plain = Square(world, Color.White);
+        plain.Owner.At(4, 0);
+        plain.Material = new Material("Plain") { Shader = new Shader("plain", SOURCE) };
+
+        Near(RED, Seen(0, 0));
+        Near(GREEN, Seen(0.65f, 0));
+        Near(GREEN, Seen(0, -0.65f));
+        Near(Color.Black, Seen(0.8f, 0));
+        Near(RED, Seen(4, 0));
+        Near(Color.Black, Seen(4.65f, 0));
+    }
+
+    [Fact]
     public void A_zero_scale_or_a_failing_renderer_spoils_nothing_else()
     {
         Square(world, RED).Transform.LocalScale = Vector3.Zero;

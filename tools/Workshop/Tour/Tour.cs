@@ -22,8 +22,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
     /// <summary>Game seconds after the camera jumps to an area, for what it shows to take its pose.</summary>
     private const float AREA_SETTLE = 1;
 
-    /// <summary>Game seconds into the splash, where it shows itself whole.</summary>
-    private const float SPLASH = 1;
+    /// <summary>Game seconds into the splash, where it shows itself whole: the maker's name has grown in letter by letter and
+    /// its star has turned (by 2.2 s), and the opening, which hands over to the loading bar at 2.3 s, has not yet ended.</summary>
+    private const float SPLASH = 2.25f;
 
     /// <summary>Game seconds into the loading scene, which stands for less than a second.</summary>
     private const float CURTAIN = 0.4f;

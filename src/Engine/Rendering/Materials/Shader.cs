@@ -10,7 +10,9 @@ namespace Engine.Rendering;
 /// 0 to 1, downwards. Uniforms are floats or float vectors; "_Time" is filled in, and so, for a sprite, are "_ToScreenX" and
 /// "_ToScreenY": where a point of the sprite lands in what is being drawn, as a share of its width and height from the top left,
 /// is <c>float2(dot(_ToScreenX.xyz, float3(uv, 1)), dot(_ToScreenY.xyz, float3(uv, 1)))</c>. SkSL has no position on the screen
-/// of its own, and a shader that reads a copy of the screen (<see cref="CommandList.CopyScreen"/>) needs one.
+/// of its own, and a shader that reads a copy of the screen (<see cref="CommandList.CopyScreen"/>) needs one. A shader that paints
+/// past its sprite's edges, as a rim round its outline does, says how far with <c>const float SPILL = share;</c>: its sprite is
+/// then drawn that share of its size larger on every side, and <c>main</c> is asked for coordinates beyond 0 and 1 too.
 /// </summary>
 public sealed partial class Shader
 {
@@ -47,6 +49,9 @@ public sealed partial class Shader
 
     public Shader(string _name, string _source)
     {
+        Spill = SpillDeclaration().Match(_source) is { Success: true } spill
+            ? float.Parse(spill.Groups["share"].Value, System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
         effect = SKRuntimeEffect.CreateShader(_source, out var errors) ?? throw new ContentException(_name, errors);
         uniforms = [.. effect.Uniforms.Select(_uniform => (_uniform, LengthOf(_uniform, _source)))];
         values = new float[uniforms.Sum(_uniform => _uniform.Length)];
@@ -59,6 +64,9 @@ public sealed partial class Shader
         childShown = new (uint?, SKRect?)[pictureNames.Length];
         lock (made) made.Add(new WeakReference<Shader>(this));
     }
+
+    /// <summary>How far past its sprite's edges, as a share of the sprite's width and height, the shader paints.</summary>
+    public float Spill { get; }
 
     /// <summary>How many bindings of values and pictures it keeps for the frames to come.</summary>
     public int Bindings => instances.Count;
@@ -139,6 +147,9 @@ public sealed partial class Shader
         .Where(_match => _match.Groups["names"].Value.Split(',', StringSplitOptions.TrimEntries).Contains(_uniform))
         .Select(_match => int.Parse(_match.Groups["length"].Value))
         .FirstOrDefault(1);
+
+    [GeneratedRegex(@"const\s+float\s+SPILL\s*=\s*(?<share>[0-9.]+)\s*;")]
+    private static partial Regex SpillDeclaration();
 
     [GeneratedRegex(@"uniform\s+(float|half|vec)(?<length>[234])\s+(?<names>[^;]+);")]
     private static partial Regex VectorDeclaration();

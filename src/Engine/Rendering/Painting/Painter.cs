@@ -82,7 +82,7 @@ public sealed partial class Painter
             canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top));
             var toScreen = canvas.TotalMatrix.PostConcat(SKMatrix.CreateScale(1 / targetPixels.X, 1 / targetPixels.Y));
             var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties, Gpu, toScreen);
-            canvas.DrawRect(0, 0, 1, 1, brush.ForPicture(_tint, _material, bound));
+            canvas.DrawRect(-shader.Spill, -shader.Spill, 1 + 2 * shader.Spill, 1 + 2 * shader.Spill, brush.ForPicture(_tint, _material, bound));
             return;
         }
 

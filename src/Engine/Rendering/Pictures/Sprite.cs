@@ -193,10 +193,11 @@ public sealed class Sprite
     {
         if (!Rasteriser.UsesWorkers || drawing is not null || compiling is not null) return;
 
-        compiling = new Lazy<Drawing>(ReadDrawing);
-        Task.Run(() => compiling.Value).ContinueWith(_ => Stage.Post(() =>
+        var reading = compiling = new Lazy<Drawing>(ReadDrawing);
+        Task.Run(() => reading.Value).ContinueWith(_ => Stage.Post(() =>
         {
-            Compile();
+            // The frame may have waited for the reading and taken its drawing already.
+            if (drawing is null) Compile();
             if (_thenPrepare) Prepare();
         }));
     }
@@ -240,7 +241,11 @@ public sealed class Sprite
     private Drawing Compile()
     {
         Curtain.KeepMoving();
-        drawing = compiling?.Value ?? ReadDrawing();
+        // Another thread may have compiled it in the meantime.
+        drawing = compiling?.Value ?? drawing ?? ReadDrawing();
+
+        // The reading would hold the drawing as it was first made, and with it the parsed file, after a change of scene lets go of them.
+        compiling = null;
         var box = drawing.Box;
         var corner = new Vector2(box.Left, -box.Bottom) / PIXELS_PER_UNIT - Pivot;
         bounds = new Rect(corner.X, corner.Y, box.Width / PIXELS_PER_UNIT, box.Height / PIXELS_PER_UNIT);
