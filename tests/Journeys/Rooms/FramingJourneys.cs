@@ -601,7 +601,8 @@ public sealed class FramingJourneys
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
     /// walk after the opening, though one on its way may pass behind them.
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, no plush toy in the main room stands half
-    /// off the screen's side, and a wide monitor shows the trophy corner's whole stage.
+    /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
+    /// the room's end there, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY)]
@@ -639,6 +640,7 @@ public sealed class FramingJourneys
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -717,6 +719,25 @@ public sealed class FramingJourneys
         Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)))
             .Where(static _toy => (_toy.Rect.X < 0 && _toy.Rect.XMax > 0) || (_toy.Rect.X < Screen.Width && _toy.Rect.XMax > Screen.Width))
             .Select(_toy => $"{_where}: {_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0} stands half off the screen");
+
+    /// <summary>
+    /// The room's toys that the screen's left or right side cuts while three quarters or more of what they paint is in view: such a
+    /// toy stands whole, unless the view already stands at the room's end on the side that cuts it. One further out may wait at the
+    /// side, to be scrolled to. The plush toys keep their own rule.
+    /// </summary>
+    private static IEnumerable<string> ToysCutAtTheSide(string _where)
+    {
+        var camera = Stage.Current.Find<CameraMovement>()!;
+        float x = camera.Transform.Position.X;
+        var (atLeftEnd, atRightEnd) = (x <= camera.MinClamp + 0.01f, x >= camera.MaxClamp - 0.01f);
+        return Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Select(static _toy => (_toy.Owner.Name, Painted: StageFraming.Painted(_toy.Owner))).Where(static _toy => _toy.Painted is not null)
+            .Select(static _toy => (_toy.Name, Shown: ScreenRect(_toy.Painted!.Value)))
+            .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
+            .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
+            .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
