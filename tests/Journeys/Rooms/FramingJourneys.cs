@@ -1055,9 +1055,13 @@ public sealed class FramingJourneys
     private static bool OnTheFloor(CharacterBase _walker) =>
         _walker.Toy is null && _walker is not (AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed } or PetBehaviour { State: PetState.InToy });
 
-    /// <summary>One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches.</summary>
+    /// <summary>
+    /// One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches. A guest that a party
+    /// has taken over walks to its place on a tween, its own life off.
+    /// </summary>
     private static bool OnItsWay(CharacterBase _walker) =>
-        _walker is AnimalBehaviour { State: AnimalState.Walking } or SpecialCharacterBase { State: SpecialCharacterState.Walking };
+        _walker is AnimalBehaviour { State: AnimalState.Walking } or SpecialCharacterBase { State: SpecialCharacterState.Walking }
+        || (_walker is AnimalBehaviour { State: AnimalState.None, Enabled: false } guest && Tween.IsTweening(guest.TweenTarget));
 
     /// <summary>What a character is doing, as its own states name it.</summary>
     private static string StateOf(CharacterBase _character) => _character switch
