@@ -228,8 +228,9 @@ public sealed class FramingJourneys
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
                     .Select(static _gift => (_gift.Owner.Name, Shows: StageFraming.Drawn(_gift.Owner)!.Value, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
-                // The nursery's plush toys share the floor with the event's area, and are held by what they paint as the room opens.
-                var shared = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner, World: StageFraming.Drawn(_toy.Owner)!.Value)).ToList();
+                // The nursery's plush toys share the floor with the event's area, and are held by what they paint as the room opens. One
+                // that a creature knocks about just then is in play: it may tumble behind a button's edge, but not off the screen's side.
+                var plushToys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner, World: StageFraming.Drawn(_toy.Owner)!.Value, AtRest: _toy.VelocityMagnitude < AT_REST)).ToList();
 
                 // The event's greeting stands over the room's buttons: once it is closed they are measured over that same view.
                 _game.Wait(2);
@@ -248,7 +249,7 @@ public sealed class FramingJourneys
                 ScreenSurface.Capture().Dispose();
                 var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
                     .Where(static _piece => _piece.IsActiveInScene).ToList();
-                misframed.AddRange(SharedFloorMisframed(shared, eventPieces, fixedPieces));
+                misframed.AddRange(PlushToysMisframed(plushToys, eventPieces, fixedPieces));
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
@@ -600,7 +601,8 @@ public sealed class FramingJourneys
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
     /// walk after the opening, though one on its way may pass behind them.
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, no plush toy in the main room stands half
-    /// off the screen's side, and a wide monitor shows the trophy corner's whole stage.
+    /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
+    /// the room's end there, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY)]
@@ -638,6 +640,7 @@ public sealed class FramingJourneys
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -716,6 +719,25 @@ public sealed class FramingJourneys
         Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)))
             .Where(static _toy => (_toy.Rect.X < 0 && _toy.Rect.XMax > 0) || (_toy.Rect.X < Screen.Width && _toy.Rect.XMax > Screen.Width))
             .Select(_toy => $"{_where}: {_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0} stands half off the screen");
+
+    /// <summary>
+    /// The room's toys that the screen's left or right side cuts while three quarters or more of what they paint is in view: such a
+    /// toy stands whole, unless the view already stands at the room's end on the side that cuts it. One further out may wait at the
+    /// side, to be scrolled to. The plush toys keep their own rule.
+    /// </summary>
+    private static IEnumerable<string> ToysCutAtTheSide(string _where)
+    {
+        var camera = Stage.Current.Find<CameraMovement>()!;
+        float x = camera.Transform.Position.X;
+        var (atLeftEnd, atRightEnd) = (x <= camera.MinClamp + 0.01f, x >= camera.MaxClamp - 0.01f);
+        return Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Select(static _toy => (_toy.Owner.Name, Painted: StageFraming.Painted(_toy.Owner))).Where(static _toy => _toy.Painted is not null)
+            .Select(static _toy => (_toy.Name, Shown: ScreenRect(_toy.Painted!.Value)))
+            .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
+            .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
+            .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
@@ -927,24 +949,27 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// What is wrong with the nursery's own toys and plush toys beside the event's pieces: each stands whole on the screen or wholly out
-    /// of view, clear of every button and bar (a plush toy low in a corner may reach behind a button's edge, as the room allows any
-    /// small thing a player touches), and no event piece is drawn over any of it.
+    /// What is wrong with the plush toys beside the event's pieces: each stands whole on the screen or wholly out of view, the buttons,
+    /// bars and care items hide no more of it than the room allows any small thing a player touches, and no event piece is drawn over it.
     /// </summary>
-    private static IEnumerable<string> SharedFloorMisframed(List<(SceneObject Owner, Rect World)> _toys, List<SceneObject> _eventPieces, List<(string Name, Rect Rect)> _fixedPieces)
+    private static IEnumerable<string> PlushToysMisframed(List<(SceneObject Owner, Rect World, bool AtRest)> _toys, List<SceneObject> _eventPieces, List<(string Name, Rect Rect)> _fixedPieces)
     {
-        foreach (var (toy, world) in _toys)
+        foreach (var (toy, world, atRest) in _toys)
         {
             var shown = ScreenRect(world);
             if (!shown.Overlaps(ScreenBounds)) continue;
             if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{toy.Name} at {Span(shown)} cut at the edge";
+            if (!atRest) continue;
             var under = _fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
-            if (toy.Get<PlushieToy>() is null ? under.Count > 0 : hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height)
+            if (hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height)
                 yield return $"{toy.Name} at {Span(shown)}, {hidden / (shown.Width * shown.Height):P0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
             foreach (var piece in _eventPieces.Where(_piece => DrawnOver(_piece, toy))) yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(ScreenRect(StageFraming.Drawn(piece)!.Value))}";
         }
     }
+
+    /// <summary>In world units a second: a plush toy slower than this stands where it was put, or where it came to rest.</summary>
+    private const float AT_REST = 0.05f;
 
     /// <summary>
     /// Whether the last picture drew any of one object over the figure of another, where the two overlap: a shadow laid beneath all that
