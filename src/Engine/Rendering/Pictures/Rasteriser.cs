@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -28,17 +27,16 @@ internal static class Rasteriser
 
     private static readonly HashSet<RasterSet> sets = [];
     private static readonly ConcurrentQueue<Raster> waiting = new();
-
-    /// <summary>Counts what is waiting, for the workers to wait on.</summary>
-    private static readonly SemaphoreSlim queued = new(0);
-
     private static int areaLeft;
     private static long uploadLeft;
-    private static int started;
+    private static int working;
 
     /// <summary>Where the frame's own rasters are drawn; the workers' are drawn on bitmaps of their own.</summary>
     [ThreadStatic]
     private static RasterCanvas? canvas;
+
+    /// <summary>One work item serves every worker, so that setting one going costs the frame nothing.</summary>
+    private static readonly Worker worker = new();
 
     /// <summary>Only a window has frames to keep on time; without one nothing is rasterised before it is drawn.</summary>
     public static bool UsesWorkers { get; set; }
@@ -94,43 +92,26 @@ internal static class Rasteriser
 
     public static void Queue(Raster _raster)
     {
-        if (Volatile.Read(ref started) < WORKERS) StartWorkers();
         waiting.Enqueue(_raster);
-        queued.Release();
+        if (TryClaimWorker()) ThreadPool.UnsafeQueueUserWorkItem(worker, preferLocal: false);
     }
 
-    /// <summary>
-    /// The workers are threads of their own, which give way to every other thread of the process that wants a processor: a software
-    /// graphics driver draws a frame on a thread for each core, and a frame waits for the last of them, so a worker that took a core
-    /// from one held the whole frame back. The pictures are made all the same, on what processors the frame and the driver leave idle.
-    /// </summary>
-    private static void StartWorkers()
+    private static bool TryClaimWorker()
     {
-        lock (queued)
-        {
-            for (; started < WORKERS; started++)
-            {
-                new Thread(Work) { IsBackground = true, Name = "Pictures made" }.Start();
-            }
-        }
+        if (Interlocked.Increment(ref working) <= WORKERS) return true;
+
+        Interlocked.Decrement(ref working);
+        return false;
     }
 
+    /// <summary>Makes what is waiting. One queued while it lets go would find every worker busy, so it looks again after.</summary>
     private static void Work()
     {
-        ThreadNiceness.GiveWay();
-        while (true)
+        do
         {
-            queued.Wait();
-            MakeNext();
-        }
-    }
-
-    /// <summary>A call of its own, so that the raster just made is not held on the waiting worker's stack, with the shapes and the file
-    /// that it was made from, until the next one comes.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void MakeNext()
-    {
-        if (waiting.TryDequeue(out var raster)) raster.Make();
+            while (waiting.TryDequeue(out var raster)) raster.Make();
+            Interlocked.Decrement(ref working);
+        } while (!waiting.IsEmpty && TryClaimWorker());
     }
 
     public static void Track(RasterSet _set, Raster _raster)
@@ -200,5 +181,10 @@ internal static class Rasteriser
     {
         foreach (var set in sets) set.ReleaseUnusedSince(_frame);
         sets.RemoveWhere(static _set => _set.IsEmpty);
+    }
+
+    private sealed class Worker : IThreadPoolWorkItem
+    {
+        public void Execute() => Work();
     }
 }
