@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Zumbloos.Desktop.Window;
@@ -36,14 +37,23 @@ public static unsafe class DriverCalls
     /// <summary>The calls so far.</summary>
     public static Counts Now => counts;
 
-    /// <summary>The calls so far: changes of the target drawn on, programs put to use and compiled, textures uploaded and their pixels.</summary>
-    public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels)
+    /// <summary>
+    /// The calls so far: changes of the target drawn on, programs put to use and compiled, textures uploaded and their pixels, and the
+    /// time that the frame's thread spent inside the changes of target and the uploads. A software driver makes the caller wait there
+    /// for what it has yet to draw: for the drawing before a change, and for the drawing that reads a texture before it is written.
+    /// </summary>
+    public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0)
     {
+        public readonly double TargetMilliseconds => TargetTicks * 1000.0 / Stopwatch.Frequency;
+
+        public readonly double UploadMilliseconds => UploadTicks * 1000.0 / Stopwatch.Frequency;
+
         public static Counts operator -(Counts _a, Counts _b) => new(
-            _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels);
+            _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
+            _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks);
 
         public override readonly string ToString() =>
-            $"{Targets} targets, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels";
+            $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in {UploadMilliseconds:0.0} ms";
     }
 
     /// <summary>The function that the drawing library asks for by name, or one that counts its calls and then makes them.</summary>
@@ -72,8 +82,9 @@ public static unsafe class DriverCalls
     [UnmanagedCallersOnly]
     private static void BindFramebuffer(uint _target, uint _framebuffer)
     {
-        counts.Targets++;
+        var start = Stopwatch.GetTimestamp();
         bindFramebuffer(_target, _framebuffer);
+        (counts.Targets, counts.TargetTicks) = (counts.Targets + 1, counts.TargetTicks + Stopwatch.GetTimestamp() - start);
     }
 
     /// <summary>The wrapper of a function that either counting or weighing needs, or null for one that only counting does.</summary>
@@ -234,17 +245,21 @@ public static unsafe class DriverCalls
     [UnmanagedCallersOnly]
     private static void TexSubImage(uint _target, int _level, int _x, int _y, int _width, int _height, uint _format, uint _type, void* _pixels)
     {
-        Uploaded(_width, _height);
+        var start = Stopwatch.GetTimestamp();
         texSubImage(_target, _level, _x, _y, _width, _height, _format, _type, _pixels);
+        Uploaded(_width, _height, start);
     }
 
     // A texture made without pixels is only room; one made with them is an upload too.
     [UnmanagedCallersOnly]
     private static void TexImage(uint _target, int _level, int _format, int _width, int _height, int _border, uint _pixelFormat, uint _type, void* _pixels)
     {
-        if (_pixels is not null) Uploaded(_width, _height);
+        var start = Stopwatch.GetTimestamp();
         texImage(_target, _level, _format, _width, _height, _border, _pixelFormat, _type, _pixels);
+        if (_pixels is not null) Uploaded(_width, _height, start);
     }
 
-    private static void Uploaded(int _width, int _height) => (counts.Uploads, counts.UploadedPixels) = (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height);
+    private static void Uploaded(int _width, int _height, long _start) =>
+        (counts.Uploads, counts.UploadedPixels, counts.UploadTicks) =
+        (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height, counts.UploadTicks + Stopwatch.GetTimestamp() - _start);
 }
