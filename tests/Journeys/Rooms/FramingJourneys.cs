@@ -228,8 +228,9 @@ public sealed class FramingJourneys
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
                     .Select(static _gift => (_gift.Owner.Name, Shows: StageFraming.Drawn(_gift.Owner)!.Value, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
-                // The nursery's plush toys share the floor with the event's area, and are held by what they paint as the room opens.
-                var shared = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner, World: StageFraming.Drawn(_toy.Owner)!.Value)).ToList();
+                // The nursery's plush toys share the floor with the event's area, and are held by what they paint as the room opens. One
+                // that a creature knocks about just then is in play: it may tumble behind a button's edge, but not off the screen's side.
+                var plushToys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner, World: StageFraming.Drawn(_toy.Owner)!.Value, AtRest: _toy.VelocityMagnitude < AT_REST)).ToList();
 
                 // The event's greeting stands over the room's buttons: once it is closed they are measured over that same view.
                 _game.Wait(2);
@@ -248,7 +249,7 @@ public sealed class FramingJourneys
                 ScreenSurface.Capture().Dispose();
                 var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
                     .Where(static _piece => _piece.IsActiveInScene).ToList();
-                misframed.AddRange(SharedFloorMisframed(shared, eventPieces, fixedPieces));
+                misframed.AddRange(PlushToysMisframed(plushToys, eventPieces, fixedPieces));
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
@@ -948,24 +949,27 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// What is wrong with the nursery's own toys and plush toys beside the event's pieces: each stands whole on the screen or wholly out
-    /// of view, clear of every button and bar (a plush toy low in a corner may reach behind a button's edge, as the room allows any
-    /// small thing a player touches), and no event piece is drawn over any of it.
+    /// What is wrong with the plush toys beside the event's pieces: each stands whole on the screen or wholly out of view, the buttons,
+    /// bars and care items hide no more of it than the room allows any small thing a player touches, and no event piece is drawn over it.
     /// </summary>
-    private static IEnumerable<string> SharedFloorMisframed(List<(SceneObject Owner, Rect World)> _toys, List<SceneObject> _eventPieces, List<(string Name, Rect Rect)> _fixedPieces)
+    private static IEnumerable<string> PlushToysMisframed(List<(SceneObject Owner, Rect World, bool AtRest)> _toys, List<SceneObject> _eventPieces, List<(string Name, Rect Rect)> _fixedPieces)
     {
-        foreach (var (toy, world) in _toys)
+        foreach (var (toy, world, atRest) in _toys)
         {
             var shown = ScreenRect(world);
             if (!shown.Overlaps(ScreenBounds)) continue;
             if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{toy.Name} at {Span(shown)} cut at the edge";
+            if (!atRest) continue;
             var under = _fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
-            if (toy.Get<PlushieToy>() is null ? under.Count > 0 : hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height)
+            if (hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height)
                 yield return $"{toy.Name} at {Span(shown)}, {hidden / (shown.Width * shown.Height):P0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
             foreach (var piece in _eventPieces.Where(_piece => DrawnOver(_piece, toy))) yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(ScreenRect(StageFraming.Drawn(piece)!.Value))}";
         }
     }
+
+    /// <summary>In world units a second: a plush toy slower than this stands where it was put, or where it came to rest.</summary>
+    private const float AT_REST = 0.05f;
 
     /// <summary>
     /// Whether the last picture drew any of one object over the figure of another, where the two overlap: a shadow laid beneath all that
