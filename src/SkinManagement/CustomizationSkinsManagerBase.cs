@@ -67,6 +67,15 @@ public abstract class CustomizationSkinsManagerBase<TItemType> where TItemType :
         OnItemsAdded(_skin, _skinType);
     }
 
+    /// <summary>
+    /// Makes an item's skin and loads its pictures before anyone wears it, so that the first to put it on in the middle of play finds
+    /// it ready.
+    /// </summary>
+    public void Prepare(SkinItemDataBase<TItemType> _data)
+    {
+        if (TryDescribe(_data.Type, out var description, out var template)) SkinsItemsCacheManager.Prepare(description, Material, _data, template);
+    }
+
     public void AddItemToSkinWithoutCache(Skin _skin, SkinItemDataBase<TItemType> _data)
     {
         if (!TryDescribe(_data.Type, out var description, out var template)) return;

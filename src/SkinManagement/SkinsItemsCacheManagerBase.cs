@@ -21,9 +21,16 @@ public sealed class SkinsItemsCacheManagerBase<TItemType>(DataProviderBase<TItem
     public Skin AddItem(
         Skin _target, ISlotAttachment _description, Material _baseMaterial, SkinItemDataBase<TItemType> _data, Skin _template)
     {
+        var item = Prepare(_description, _baseMaterial, _data, _template);
+        _target.Add(item);
+        return item;
+    }
+
+    /// <summary>The item's skin, made and kept on its first call, with its pictures loaded.</summary>
+    public Skin Prepare(ISlotAttachment _description, Material _baseMaterial, SkinItemDataBase<TItemType> _data, Skin _template)
+    {
         if (itemSkinsCache.TryGetValue(_data.ID, out var item)) LoadAttachmentAssets(_description, _data, item.Entries);
         else itemSkinsCache[_data.ID] = item = CreateItemSkin(_description, _baseMaterial, _data, _template, _data.ID);
-        _target.Add(item);
         return item;
     }
 

@@ -17,6 +17,7 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     private static readonly ArrayPool<Particle> lent = ArrayPool<Particle>.Shared;
 
     private Particle[] particles = [];
+    private int roomMadeAhead;
     private Rect reach;
     private Vector2? lastPlace;
     private float runTime;
@@ -58,8 +59,14 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         var bursts = 0;
         foreach (var burst in Bursts) bursts += burst.Count;
-        var wanted = Math.Min(MaxParticles, bursts + (int)MathF.Ceiling(Rate * Duration));
-        if (particles.Length < wanted) Grow(wanted);
+        Reserve(bursts + (int)MathF.Ceiling(Rate * Duration));
+    }
+
+    /// <summary>Makes room ahead for this many particles at once, for a run whose rate is raised while it plays.</summary>
+    public void Reserve(int _particles)
+    {
+        roomMadeAhead = Math.Min(MaxParticles, _particles);
+        if (particles.Length < roomMadeAhead) Grow(roomMadeAhead);
     }
 
     /// <summary>Ends the run; live particles fly on.</summary>
@@ -71,7 +78,8 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     {
         for (var i = 0; i < _count && Count < MaxParticles && Sprites.Count > 0; i++)
         {
-            if (Count == particles.Length) Grow(Math.Max(16, Count * 2));
+            // A later run borrows the room made ahead at once, which the pool keeps from the first, rather than growing into it.
+            if (Count == particles.Length) Grow(Math.Max(roomMadeAhead, Math.Max(16, Count * 2)));
 
             particles[Count++] = NewParticle();
         }

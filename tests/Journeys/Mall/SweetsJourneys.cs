@@ -330,6 +330,39 @@ public sealed class SweetsJourneys
         });
     });
 
+    /// <summary>
+    /// The mall readies its party's hats and confetti while it is built, so that the first party started in play allocates about as
+    /// little as a later one: made on its first start, they took 260 KB more than a later party's 40 KB.
+    /// </summary>
+    [Fact]
+    public void The_first_cotton_candy_party_allocates_about_as_little_as_a_later_one() => FreshProcess.Run(static _folder =>
+    {
+        Sweets(AnimalTypes.PinkyHeart, AnimalTypes.Cupcake).WithToy(CoinLockedItems.CottonCandyStand).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var cart = mall.ItemsDisplay.GetCoinLockedItem<ToyCottonCandyStand>(CoinLockedItems.CottonCandyStand)!;
+            _game.ScrollTo(cart.Owner);
+            _game.Wait(1.2f);
+            var first = Party(_game, cart);
+            var later = Party(_game, cart);
+            Assert.InRange(first - later, long.MinValue, 64 << 10);
+        });
+    });
+
+    /// <summary>What the frame's thread allocated from a drop into the cart to four seconds into the party, which then runs out.</summary>
+    private static long Party(GameDriver _game, ToyCottonCandyStand _cart)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.DropInto(AnimalTypes.PinkyHeart, _cart);
+        _game.Until(() => _cart.CelebrationController is { IsSequencePlaying: true }, "the party", 10);
+        _game.Wait(4);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        _game.Until(() => _cart.CelebrationController is not { IsSequencePlaying: true } && _cart.State == ToyState.Empty, "the party to end", 30);
+        _game.Wait(2);
+        return allocated;
+    }
+
     private static readonly AdultFoodSkinType[] cupcakes =
         [AdultFoodSkinType.Cupcake01, AdultFoodSkinType.Cupcake02, AdultFoodSkinType.Cupcake03, AdultFoodSkinType.Cupcake04];
 

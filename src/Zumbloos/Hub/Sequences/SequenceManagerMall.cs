@@ -33,8 +33,11 @@ public sealed class SequenceManagerMall : SequenceManagerPartyRoomBase
         CelebrationAnimationData _celebrationAnimationsData,
         IRoom _room,
         IRoomBounds _roomBounds) =>
-        Register<CottonCandyCelebrationController>(SequenceType.CottonToyParty, _party => _party.Initialize(
-            _roomUiManager, _camera, _itemsDisplay, _animalsManager, _celebrationAnimationsData, _room, _roomBounds));
+        Register<CottonCandyCelebrationController>(SequenceType.CottonToyParty, _party =>
+        {
+            _party.Initialize(_roomUiManager, _camera, _itemsDisplay, _animalsManager, _celebrationAnimationsData, _room, _roomBounds);
+            _party.GetReady();
+        });
 
     /// <summary>Readies each corner's show for the creature that came back to it, once the corners know their residents.</summary>
     public void InitializePostCustomizationParties(

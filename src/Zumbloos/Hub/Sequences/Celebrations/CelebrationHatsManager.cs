@@ -1,5 +1,7 @@
 using Zumbloos.Customization.DressUp;
+using Zumbloos.Data;
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.SkinManagement;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Sequences.Celebrations;
@@ -11,6 +13,23 @@ public sealed class CelebrationHatsManager
     private IReadOnlyList<ClothData> hatList = [];
 
     public void Initialize(IReadOnlyList<ClothData> _hatList) => hatList = _hatList;
+
+    /// <summary>
+    /// Makes each hat's skin and the skins that take the ears, horns and fringe away under it, and looks each hat up in the catalogue
+    /// once, which indexes it: the first guest to wear one would otherwise do all that on the party's first frame.
+    /// </summary>
+    public void GetReady()
+    {
+        var skins = AdultSkinsManager.Instance;
+        foreach (var hat in hatList)
+        {
+            GlobalDataHolder.Instance.ClothesCollectionSO.GetItem(hat.ID);
+            skins.DressUpSkinsManager.Prepare(hat);
+        }
+
+        var attachments = skins.DressUpSkinsManager.SlotAttachmentsData;
+        _ = (attachments.GetHornRemoveSkin(), attachments.GetEarsRemoveSkin(), attachments.GetHairFrontRemoveSkin());
+    }
 
     public bool HasHat(AnimalBehaviour _animal) => animalHats.ContainsKey(_animal.AnimalType);
 

@@ -31,6 +31,12 @@ public sealed class CelebrationParticlesController : Component
             particlesData.TryAdd(emitter, new ParticleData(emitter.Speed, emitter.Lifetime, emitter.Rate));
     }
 
+    /// <summary>Makes room for as much confetti as the party's peak can hold, so that its first start allocates nothing for it.</summary>
+    public void GetReady()
+    {
+        foreach (var emitter in mainParticles.Concat(fancyParticles).Append(intensifyConfetti)) emitter.Reserve(emitter.MaxParticles);
+    }
+
     public void PlayHatParticles(AnimalBehaviour _animal) =>
         hatParticlesManager.PlayParticles(_animal.Position + Vector3.UnitY * HAT_HEIGHT);
 

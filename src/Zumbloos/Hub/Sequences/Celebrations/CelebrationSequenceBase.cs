@@ -69,6 +69,16 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         particlesController.Initialize();
     }
 
+    /// <summary>
+    /// Loads behind the loading curtain what the party's first start would otherwise load in the middle of play: the hats and room for
+    /// the confetti.
+    /// </summary>
+    public void GetReady()
+    {
+        hatManager.GetReady();
+        particlesController.GetReady();
+    }
+
     public override void UnloadAssets() => hatManager.RemoveAllHats(participants, animal);
 
     protected static SequenceType GetSequenceTypeForSoundtrack(CelebrationTypes _celebrationType) => _celebrationType switch
