@@ -51,6 +51,9 @@ public sealed class Camera : Component
 
     public float Aspect => (float)PixelWidth / PixelHeight;
 
+    /// <summary>The part of the world that the view is kept inside, if it is; nothing beyond it is made ready ahead of being shown.</summary>
+    public Rect? Bounds { get; set; }
+
     /// <summary>The part of the world that is shown.</summary>
     public Rect View => Rect.FromCenter(Transform.Position.XY, new Vector2(Aspect, 1) * (2 * OrthographicSize));
 

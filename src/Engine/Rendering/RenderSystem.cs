@@ -24,6 +24,9 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The most pixels by which the surroundings reach past the view, across and down: half of a 1280 x 720 window's.</summary>
     private static readonly Vector2 MOST_REACH_PIXELS = new(640, 360);
 
+    /// <summary>The most pixels by which a moving view's surroundings reach ahead of it, across and down: a 1280 x 720 window's view.</summary>
+    private static readonly Vector2 MOST_LEAD_PIXELS = 2 * MOST_REACH_PIXELS;
+
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
     /// <summary>A change of the view's height by less than this share in a frame is no zoom: a camera that eases to rest, or rounding.</summary>
@@ -72,7 +75,7 @@ internal sealed class RenderSystem : EngineSystem
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
-            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View) : null;
+            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View, Reachable(camera)) : null;
             Draw(camera, _painter);
             (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
         }
@@ -141,7 +144,7 @@ internal sealed class RenderSystem : EngineSystem
         var view = camera.View;
         if (!IsSteady(view)) return;
 
-        var near = Surroundings(view);
+        var near = Surroundings(camera);
         _painter.Begin(_canvas, camera.View, Screen.Size);
         (_painter.DrawsMainView, _painter.Surroundings) = (true, near);
         var turn = rehearsals++ % REHEARSAL_PERIOD;
@@ -153,9 +156,9 @@ internal sealed class RenderSystem : EngineSystem
 
         // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round. A
         // few frames apart still, since a large picture's pieces come into the surroundings one after another.
-        if (Ahead(view) is { } ahead)
+        if (Ahead(camera) is { } ahead)
         {
-            var around = Near(view);
+            var around = Near(view, Reachable(camera));
             for (var i = 0; i < renderers.Count; i++)
             {
                 var renderer = renderers[i];
@@ -211,21 +214,33 @@ internal sealed class RenderSystem : EngineSystem
     /// A finger drags the view by as many pixels on a large screen as on a small one, so the surroundings reach no more pixels past the
     /// view than those of a 1280 x 720 window: a zoomed map at 2560 x 1080 would otherwise keep three and a half times the view's pixels of ground ready.
     /// </summary>
-    private static Rect Near(Rect _view)
+    /// <param name="_reachable">The part of the world that the camera can ever show, which the surroundings keep within; null if it may go anywhere.</param>
+    private static Rect Near(Rect _view, Rect? _reachable)
     {
         var reach = new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2;
         var unitsPerPixel = _view.Height / Math.Max(Screen.Height, 1);
-        return _view.Expanded(Vector2.Min(reach, MOST_REACH_PIXELS * unitsPerPixel));
+        var near = _view.Expanded(Vector2.Min(reach, MOST_REACH_PIXELS * unitsPerPixel));
+        return _reachable is { } reachable ? near.Intersect(reachable) : near;
     }
 
-    /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
-    private Rect Surroundings(Rect _view) => Ahead(_view) is { } ahead ? Near(_view).Union(ahead) : Near(_view);
+    /// <summary>The part of the world that a camera kept within bounds can ever show: a map's edge lies past the ground that its view
+    /// stops at, and is never made ready. Null for a camera that may go anywhere.</summary>
+    private static Rect? Reachable(Camera _camera) => _camera.Bounds?.Union(_camera.View);
 
-    /// <summary>The surroundings of where a moving view is heading; null while it keeps still.</summary>
-    private Rect? Ahead(Rect _view)
+    /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
+    private Rect Surroundings(Camera _camera) => Ahead(_camera) is { } ahead ? Near(_camera.View, Reachable(_camera)).Union(ahead) : Near(_camera.View, Reachable(_camera));
+
+    /// <summary>
+    /// The surroundings of where a moving view is heading; null while it keeps still. A finger flings the view as many pixels on a large
+    /// screen as on a small one, so they lead it by no more pixels than a 1280 x 720 window's view: a fling across a zoomed map at 2560 x
+    /// 1080 would otherwise have some seven screenfuls of ground made ready at once.
+    /// </summary>
+    private Rect? Ahead(Camera _camera)
     {
-        var lead = Vector2.Clamp(pace * LEAD_FRAMES, -_view.Size, _view.Size);
-        return lead == Vector2.Zero ? null : Near(_view with { X = _view.X + lead.X, Y = _view.Y + lead.Y });
+        var view = _camera.View;
+        var most = Vector2.Min(view.Size, MOST_LEAD_PIXELS * view.Height / Math.Max(Screen.Height, 1));
+        var lead = Vector2.Clamp(pace * LEAD_FRAMES, -most, most);
+        return lead == Vector2.Zero ? null : Near(view with { X = view.X + lead.X, Y = view.Y + lead.Y }, Reachable(_camera));
     }
 
     protected internal override void LateUpdate()
@@ -236,7 +251,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         FollowMainView();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main.View) : null);
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null);
     }
 
     /// <summary>

@@ -139,6 +139,63 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A fast glide across a wide screen has what it heads for made ready as far ahead as a 1280 x 720 window's view would lead, in pixels,
+    /// not a whole wide view ahead: a fling moves as many pixels on either screen, and a zoomed map at 2560 x 1080 would otherwise have
+    /// several screenfuls of ground made at once.
+    /// </summary>
+    [Fact]
+    public void A_fast_glide_on_a_wide_screen_leads_its_surroundings_by_the_pixels_of_a_smaller_windows_view()
+    {
+        const float PACE = 0.6f;
+        Screen.Resize(2560, 1080);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var (ahead, beyond) = (Placed("ahead"), Placed("beyond"));
+
+        // 108 pixels to a unit: the surroundings reach 5.9 units past the view, and the lead is 11.9 units, where a whole view's would be 23.7.
+        DrawnAsInAWindow(30, () =>
+        {
+            camera.Owner.At(camera.Transform.Position.X + PACE, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            var view = camera.View;
+            ahead.Owner.At(view.XMax + 8, view.Center.Y);
+            beyond.Owner.At(view.XMax + 20, view.Center.Y);
+        }, () =>
+        {
+            Assert.True(ahead.Sprite!.HasPixels);
+            Assert.False(beyond.Sprite!.HasPixels);
+        });
+
+        SpriteRenderer Placed(string _name) =>
+            new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>
+    /// A camera kept within bounds, as the map's is, has nothing beyond them made ready, though its surroundings reach past them at the
+    /// edge: the view never goes there. What lies within them beside the view is made ready as before.
+    /// </summary>
+    [Fact]
+    public void A_camera_kept_within_bounds_makes_nothing_ready_beyond_them()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+
+        // The view reaches to 8.9 units, its surroundings to 13.3, the bounds to 11.
+        camera.Bounds = Rect.FromMinMax(camera.View.Min, new Vector2(11, camera.View.YMax));
+        var (within, beyond) = (Placed("within", 9.5f), Placed("beyond", 12));
+
+        DrawnAsInAWindow(40, _until: () => within.Sprite!.HasPixels, _then: () =>
+        {
+            Assert.True(within.Sprite!.HasPixels);
+            Assert.False(beyond.Sprite!.HasPixels);
+        });
+
+        SpriteRenderer Placed(string _name, float _x)
+        {
+            var renderer = new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+            renderer.Owner.At(_x, 0.5f);
+            return renderer;
+        }
+    }
+
+    /// <summary>
     /// A view at rest has the pictures just beside it made ready, as far as half a view of a 1280 x 720 window reaches: a wide window's
     /// surroundings reach no more pixels past its view, so that it keeps no more of a map's ground ready than the smaller one would.
     /// </summary>

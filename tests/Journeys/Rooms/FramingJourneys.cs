@@ -195,7 +195,7 @@ public sealed class FramingJourneys
     /// and its countdown too), and the event's object, toy and bed, and the Christmas gift boxes, each whole and clear of the buttons
     /// and bars, or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
     /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
-    /// No plush toy in view is cut at an edge. All of it holds for the first still view, as the loading screen goes and before any
+    /// No plush toy in view is cut at an edge, stands under the buttons, bars and care items, or has an event piece drawn over it. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
     [Theory]
@@ -228,7 +228,9 @@ public sealed class FramingJourneys
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
                 var gifts = Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Where(static _gift => _gift.Owner.IsActiveInScene)
                     .Select(static _gift => (_gift.Owner.Name, Shows: StageFraming.Drawn(_gift.Owner)!.Value, World: StageFraming.Drawn(_gift.Owner)!.Value)).ToList();
-                var toys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, World: WorldBounds(_toy.Owner))).ToList();
+                // The nursery's plush toys share the floor with the event's area, and are held by what they paint as the room opens. One
+                // that a creature knocks about just then is in play: it may tumble behind a button's edge, but not off the screen's side.
+                var plushToys = Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner, World: StageFraming.Drawn(_toy.Owner)!.Value, AtRest: _toy.VelocityMagnitude < AT_REST)).ToList();
 
                 // The event's greeting stands over the room's buttons: once it is closed they are measured over that same view.
                 _game.Wait(2);
@@ -244,8 +246,10 @@ public sealed class FramingJourneys
                     misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
                 }
 
-                misframed.AddRange(toys.Select(static _toy => (_toy.Name, Rect: ScreenRect(_toy.World))).Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width))
-                    .Select(static _toy => $"{_toy.Name} at {Span(_toy.Rect)} cut at the edge"));
+                ScreenSurface.Capture().Dispose();
+                var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
+                    .Where(static _piece => _piece.IsActiveInScene).ToList();
+                misframed.AddRange(PlushToysMisframed(plushToys, eventPieces, fixedPieces));
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
@@ -597,7 +601,8 @@ public sealed class FramingJourneys
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
     /// walk after the opening, though one on its way may pass behind them.
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, no plush toy in the main room stands half
-    /// off the screen's side, and a wide monitor shows the trophy corner's whole stage.
+    /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
+    /// the room's end there, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY)]
@@ -635,6 +640,7 @@ public sealed class FramingJourneys
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -713,6 +719,25 @@ public sealed class FramingJourneys
         Stage.Current.FindAll<PlushieToy>().Select(static _toy => (_toy.Owner.Name, Rect: ScreenRect(_toy.Owner)))
             .Where(static _toy => (_toy.Rect.X < 0 && _toy.Rect.XMax > 0) || (_toy.Rect.X < Screen.Width && _toy.Rect.XMax > Screen.Width))
             .Select(_toy => $"{_where}: {_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0} stands half off the screen");
+
+    /// <summary>
+    /// The room's toys that the screen's left or right side cuts while three quarters or more of what they paint is in view: such a
+    /// toy stands whole, unless the view already stands at the room's end on the side that cuts it. One further out may wait at the
+    /// side, to be scrolled to. The plush toys keep their own rule.
+    /// </summary>
+    private static IEnumerable<string> ToysCutAtTheSide(string _where)
+    {
+        var camera = Stage.Current.Find<CameraMovement>()!;
+        float x = camera.Transform.Position.X;
+        var (atLeftEnd, atRightEnd) = (x <= camera.MinClamp + 0.01f, x >= camera.MaxClamp - 0.01f);
+        return Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Select(static _toy => (_toy.Owner.Name, Painted: StageFraming.Painted(_toy.Owner))).Where(static _toy => _toy.Painted is not null)
+            .Select(static _toy => (_toy.Name, Shown: ScreenRect(_toy.Painted!.Value)))
+            .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
+            .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
+            .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
@@ -921,6 +946,43 @@ public sealed class FramingJourneys
                 .Where(static _stop => MathF.Min(_stop.Rect.XMax, Screen.Width) - MathF.Max(_stop.Rect.X, 0) is > 0 and var shown && shown < _stop.Rect.Width / 2);
             Assert.Empty(slivers.Select(static _stop => $"the {_stop.Type} platform at {Span(_stop.Rect)}"));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// What is wrong with the plush toys beside the event's pieces: each stands whole on the screen or wholly out of view, the buttons,
+    /// bars and care items hide no more of it than the room allows any small thing a player touches, and no event piece is drawn over it.
+    /// </summary>
+    private static IEnumerable<string> PlushToysMisframed(List<(SceneObject Owner, Rect World, bool AtRest)> _toys, List<SceneObject> _eventPieces, List<(string Name, Rect Rect)> _fixedPieces)
+    {
+        foreach (var (toy, world, atRest) in _toys)
+        {
+            var shown = ScreenRect(world);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{toy.Name} at {Span(shown)} cut at the edge";
+            if (!atRest) continue;
+            var under = _fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
+            float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
+            if (hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height)
+                yield return $"{toy.Name} at {Span(shown)}, {hidden / (shown.Width * shown.Height):P0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
+            foreach (var piece in _eventPieces.Where(_piece => DrawnOver(_piece, toy))) yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(ScreenRect(StageFraming.Drawn(piece)!.Value))}";
+        }
+    }
+
+    /// <summary>In world units a second: a plush toy slower than this stands where it was put, or where it came to rest.</summary>
+    private const float AT_REST = 0.05f;
+
+    /// <summary>
+    /// Whether the last picture drew any of one object over the figure of another, where the two overlap: a shadow laid beneath all that
+    /// stands on the floor is no part of the figure, and a piece farther back may draw over its edge.
+    /// </summary>
+    private static bool DrawnOver(SceneObject _over, SceneObject _under)
+    {
+        var figure = _under.GetAllInChildren<Renderer>().Where(static _renderer => _renderer.IsVisible && _renderer.DrawnAs > 0 && _renderer.SortingOrder >= 0).ToList();
+        return _over.GetAllInChildren<Renderer>().Where(static _renderer => _renderer.IsVisible)
+            .Any(_piece => figure.Any(_part => _piece.DrawnAs > _part.DrawnAs && !Apart(ScreenRect(Painted(_piece)), ScreenRect(Painted(_part)))));
+
+        static Rect Painted(Renderer _renderer) =>
+            _renderer is SkeletonView skeleton ? skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix) : _renderer.WorldBounds;
     }
 
     /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>

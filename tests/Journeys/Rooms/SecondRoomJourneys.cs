@@ -229,7 +229,13 @@ public sealed class SecondRoomJourneys
             _game.TapEntry("MermaidEntry");
             _game.UntilScene(Scenes.SecondRoom);
             var shell = _game.Find<ItemsDisplayBase>().GetSpecialItem<UnlockableItem>(SpecialUnlockableItems.MermaidBed)!;
-            _game.Until(() => Math.Abs(Camera.Main!.Transform.Position.X - shell.Transform.Position.X) < 1, "the camera to reach the shell", 8);
+
+            // The shell stands at the kitchen's end: the camera goes as far towards it as the closed bathroom lets it, with it all in view.
+            var camera = _game.Find<Zumbloos.Hub.Interaction.CameraMovement>();
+            _game.Until(() => Math.Abs(Camera.Main!.Transform.Position.X - camera.ClampX(shell.Transform.Position.X)) < 0.05f, "the camera to reach the shell", 8);
+            var drawn = Zumbloos.Customization.StageFraming.Painted(shell.Owner)!.Value;
+            var (left, right) = (Camera.Main!.WorldToScreen(drawn.Min).X, Camera.Main.WorldToScreen(drawn.Max).X);
+            Assert.True(left >= 0 && right <= Screen.Width, $"The shell stands from {left:0} to {right:0} on a screen {Screen.Width} wide.");
             Assert.Empty(NavigationCache.ScrollHintTargets);
         }));
 

@@ -131,6 +131,33 @@ public static class StageFraming
         return false;
     }
 
+    /// <summary>
+    /// How many of these toys (world boxes of what they paint) the screen's left or right side cuts through this view while they show
+    /// more than <see cref="MOSTLY_SHOWN"/> of their width: a toy mostly in view stands whole, or far enough beyond the side to be
+    /// plainly waiting there. One within <paramref name="_margin"/> of the side counts as cut, so that a sway does not cut it. A side
+    /// where the view already stands at the end of its bounds, the middle being held from <paramref name="_left"/> to
+    /// <paramref name="_right"/>, cuts what it must.
+    /// </summary>
+    public static int CutAtTheSideCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _toys, float _left, float _right, float _margin)
+    {
+        bool atLeftEnd = _view.Centre.X <= _left + END_TOLERANCE, atRightEnd = _view.Centre.X >= _right - END_TOLERANCE;
+        int count = 0;
+        foreach (var toy in _toys)
+        {
+            var placed = OnScreen(_view, _screenSize, toy.Expanded(_margin));
+            bool isCut = (placed.X < 0 && placed.XMax > 0 && !atLeftEnd) || (placed.X < _screenSize.X && placed.XMax > _screenSize.X && !atRightEnd);
+            if (isCut && MathF.Min(placed.XMax, _screenSize.X) - MathF.Max(placed.X, 0) > MOSTLY_SHOWN * placed.Width) count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>The share of a toy's width in view past which the screen's side may not cut it.</summary>
+    public const float MOSTLY_SHOWN = 0.7f;
+
+    /// <summary>In world units, how near the end of its bounds a view counts as standing there.</summary>
+    private const float END_TOLERANCE = 0.01f;
+
     /// <summary>How many of the things shown through this view the buttons and bars hide too much of.</summary>
     public static int HiddenCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<Rect> _touched)
     {
@@ -157,8 +184,29 @@ public static class StageFraming
     }
 
     /// <summary>The world box of the pictures that an object and its children show: sprites as placed, skeletons as posed.</summary>
-    public static Rect? Drawn(SceneObject _object) =>
-        Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix));
+    public static Rect? Drawn(SceneObject _object) => Pictures(_object, Posed);
+
+    private static Rect Posed(SkeletonView _skeleton) => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix);
+
+    /// <summary>
+    /// The world box of what a toy paints of itself, as <see cref="Drawn"/>, without a creature that sits in it or a loose piece that
+    /// it throws about, as the balls that fly out of a ball pit: only what stays put frames the toy.
+    /// </summary>
+    public static Rect? Painted(SceneObject _toy)
+    {
+        return Pictures(_toy, Posed, _renderer => _renderer.Owner.IsActiveInScene && !IsCarried(_renderer.Owner, _toy));
+
+        // Below the toy's own root, a body that moves by itself or a creature's figure.
+        static bool IsCarried(SceneObject _piece, SceneObject _toy)
+        {
+            for (var at = _piece; at is not null && at != _toy; at = at.Parent)
+            {
+                if (at.Get<Body>() is not null || at.Get<Hub.Characters.CharacterBase>() is not null) return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>
     /// Like <see cref="Drawn"/>, but with each skeleton's pictures through every clip of its rig, played from where it stands: the
@@ -190,11 +238,12 @@ public static class StageFraming
         return parts;
     }
 
-    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox)
+    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, Func<Renderer, bool>? _counts = null)
     {
         Rect? box = null;
         foreach (var renderer in _object.GetAllInChildren<Renderer>())
         {
+            if (_counts?.Invoke(renderer) == false) continue;
             Rect? shown = renderer switch
             {
                 SkeletonView skeleton => _skeletonBox(skeleton),

@@ -46,6 +46,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
 
+    /// <summary>In world units, how far inside the screen's side a toy stands to count as whole there, as its wheel turns or it sways.</summary>
+    private const float TOY_SIDE_MARGIN = 0.25f;
+
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
 
@@ -314,11 +317,26 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// </summary>
     protected virtual float ClearOfButtons(float _x, float _reach)
     {
+        List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        var faults = SceneryFaults();
+        return SlideFrom(_x, _reach, _view => StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : faults(_view));
+    }
+
+    /// <summary>
+    /// What a view does wrong to the room's own things: each that the buttons, bars and care items hide too much of, and each toy that
+    /// the screen's side cuts while most of it is in view, other than at the room's end.
+    /// </summary>
+    protected Func<StageFraming.View, int> SceneryFaults()
+    {
         var covered = FixedPieces();
         var touched = TouchedThings();
-        List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
-        return SlideFrom(_x, _reach, _view =>
-            StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : StageFraming.HiddenCount(_view, Screen.Size, covered, touched));
+        var keptWhole = KeptWhole().ToHashSet();
+        List<Rect> toys = [.. Owner.GetAllInChildren<Toys.UnlockableItem>()
+            .Where(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null && !keptWhole.Contains(_toy.Owner))
+            .Select(static _toy => StageFraming.Painted(_toy.Owner)).OfType<Rect>()];
+        float rigOffset = RigOffset;
+        var (left, right) = (camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset);
+        return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN);
     }
 
     /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>

@@ -80,6 +80,7 @@ public sealed class CameraController : Component
     public void Initialize()
     {
         scrollBounds = scrollBoundSpriteRenderer.WorldBounds;
+        mainCamera.Bounds = scrollBounds;
         SetZoomedOutDefault();
         isUserInputEnabled = true;
         isPerformingOperation = false;

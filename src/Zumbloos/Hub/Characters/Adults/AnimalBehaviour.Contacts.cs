@@ -120,10 +120,13 @@ public sealed partial class AnimalBehaviour
     private static bool IsInNursery(float _x) =>
         NavigationCache.CurrentRoom == RoomID.Main && _x is >= MIN_COMMUNICATE_POSITION_X and <= MAX_COMMUNICATE_POSITION_X;
 
-    /// <summary>The floor is deep enough for two to pass unnoticed, so one who is ready to talk steps into the path of a friend.</summary>
+    /// <summary>
+    /// The floor is deep enough for two to pass unnoticed, so one who is ready to talk steps into the path of a friend; not one behind a
+    /// button, who would not stop to talk there and would only stand pressed against the friend, out of the player's sight.
+    /// </summary>
     private AnimalBehaviour? FindFriendAhead()
     {
-        if (State != AnimalState.Walking || ignoreCollisionTimer > 0 || onDestinationReached != null || InterestedInItem) return null;
+        if (State != AnimalState.Walking || ignoreCollisionTimer > 0 || onDestinationReached != null || InterestedInItem || StandsInTheWay) return null;
         if (!cameraMovement.ObjIsInCameraArea(Owner, NOTICE_DISTANCE / 2) || !CanInteract) return null;
 
         var reach = Maths.Clamp(destination.X - Position.X, -NOTICE_DISTANCE, NOTICE_DISTANCE);

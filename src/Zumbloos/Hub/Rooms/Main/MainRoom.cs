@@ -159,13 +159,13 @@ public sealed partial class MainRoom : HouseRoom
 
         List<(Rect, IReadOnlyList<Rect>)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
         var covered = FixedPieces();
-        var touched = TouchedThings();
+        var scenery = SceneryFaults();
 
         // The event's pieces and the plush toys come first; of the views as good for them, the one that hides the least of what else
         // there is to touch, the room's own scenery and toys, as any other day's opening would.
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults
-            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + StageFraming.HiddenCount(_view, Screen.Size, covered, touched));
+            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + scenery(_view));
     }
 
     /// <summary>Whether any of these world rectangles shows through the view.</summary>

@@ -212,10 +212,14 @@ public sealed class Mall : RoomBase
 
     protected override bool IsRoomVisited() => SavedAreas.MallVisited;
 
-    /// <summary>The entrance keeps its frame at the glass doors, where the car leaves everyone, whatever the buttons hide there.</summary>
+    /// <summary>
+    /// The entrance keeps its frame at the glass doors, where the car leaves everyone, whatever the buttons hide there: as the map opens
+    /// it, and as the car arrives, which centres the doors at every screen's shape.
+    /// </summary>
     protected override float ClearOfButtons(float _x, float _reach) =>
-        RoomAreasDataMap.TryGetValue((RoomID.Mall, RoomAreas.MallEntrance), out var entrance)
-        && MathF.Abs(camMovement.ClampX(camMovement.Framed(entrance.InitialCameraPosition)) - _x) < ENTRANCE_FRAME_TOLERANCE
+        (RoomAreasDataMap.TryGetValue((RoomID.Mall, RoomAreas.MallEntrance), out var entrance)
+            && MathF.Abs(camMovement.ClampX(camMovement.Framed(entrance.InitialCameraPosition)) - _x) < ENTRANCE_FRAME_TOLERANCE)
+        || MathF.Abs(camMovement.ClampX(MallScenery.DOORS_X) - _x) < ENTRANCE_FRAME_TOLERANCE
             ? _x
             : base.ClearOfButtons(_x, _reach);
 
