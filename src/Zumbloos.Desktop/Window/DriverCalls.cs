@@ -21,6 +21,12 @@ public static unsafe class DriverCalls
     private static delegate* unmanaged<uint, int, int, int, uint, void> drawArraysInstancedBaseInstance;
     private static delegate* unmanaged<uint, int, uint, void*, int, int, uint, void> drawElementsInstancedBaseVertexBaseInstance;
     private static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage, texImage;
+    private static delegate* unmanaged<uint, nint, void*, uint, void> bufferData;
+    private static delegate* unmanaged<uint, nint, nint, void*, void> bufferSubData;
+    private static delegate* unmanaged<uint, nint, nint, uint, void*> mapBufferRange;
+    private static delegate* unmanaged<uint, byte> unmapBuffer;
+    private static delegate* unmanaged<void> flush, finish;
+    private static delegate* unmanaged<nint, uint, ulong, uint> clientWaitSync;
     private static Counts counts;
 
     /// <summary>The programs linked and not yet drawn with, and whether the one in use is among them.</summary>
@@ -39,21 +45,34 @@ public static unsafe class DriverCalls
 
     /// <summary>
     /// The calls so far: changes of the target drawn on, programs put to use and compiled, textures uploaded and their pixels, and the
-    /// time that the frame's thread spent inside the changes of target and the uploads. A software driver makes the caller wait there
-    /// for what it has yet to draw: for the drawing before a change, and for the drawing that reads a texture before it is written.
+    /// time that the frame's thread spent inside the calls where a software driver may make it wait for drawing not yet done: the
+    /// changes of target, the uploads, the writes of vertex buffers and the flushes and waits for the drawing's end.
     /// </summary>
-    public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0)
+    public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0,
+        long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0)
     {
-        public readonly double TargetMilliseconds => TargetTicks * 1000.0 / Stopwatch.Frequency;
+        public readonly double TargetMilliseconds => Milliseconds(TargetTicks);
 
-        public readonly double UploadMilliseconds => UploadTicks * 1000.0 / Stopwatch.Frequency;
+        public readonly double UploadMilliseconds => Milliseconds(UploadTicks);
+
+        public readonly double BufferMilliseconds => Milliseconds(BufferTicks);
+
+        public readonly double FlushMilliseconds => Milliseconds(FlushTicks);
+
+        /// <summary>The time inside the draws, where a software driver bins the shapes for its threads, and where it waits for a scene of
+        /// its own to come free once those that earlier changes of target began are all still being drawn.</summary>
+        public readonly double DrawMilliseconds => Milliseconds(DrawTicks);
 
         public static Counts operator -(Counts _a, Counts _b) => new(
             _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
-            _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks);
+            _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks,
+            _a.DrawTicks - _b.DrawTicks);
 
         public override readonly string ToString() =>
-            $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in {UploadMilliseconds:0.0} ms";
+            $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in " +
+            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms, draws {DrawMilliseconds:0.0} ms";
+
+        private static double Milliseconds(long _ticks) => _ticks * 1000.0 / Stopwatch.Frequency;
     }
 
     /// <summary>The function that the drawing library asks for by name, or one that counts its calls and then makes them.</summary>
@@ -74,9 +93,89 @@ public static unsafe class DriverCalls
             case "glTexImage2D":
                 texImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)_function;
                 return (nint)(delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)&TexImage;
+            case "glBufferData":
+                bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, nint, void*, uint, void>)&BufferData;
+            case "glBufferSubData":
+                bufferSubData = (delegate* unmanaged<uint, nint, nint, void*, void>)_function;
+                return (nint)(delegate* unmanaged<uint, nint, nint, void*, void>)&BufferSubData;
+            case "glMapBufferRange":
+                mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, void*>)_function;
+                return (nint)(delegate* unmanaged<uint, nint, nint, uint, void*>)&MapBufferRange;
+            case "glUnmapBuffer":
+                unmapBuffer = (delegate* unmanaged<uint, byte>)_function;
+                return (nint)(delegate* unmanaged<uint, byte>)&UnmapBuffer;
+            case "glFlush":
+                flush = (delegate* unmanaged<void>)_function;
+                return (nint)(delegate* unmanaged<void>)&Flush;
+            case "glFinish":
+                finish = (delegate* unmanaged<void>)_function;
+                return (nint)(delegate* unmanaged<void>)&Finish;
+            case "glClientWaitSync":
+                clientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)_function;
+                return (nint)(delegate* unmanaged<nint, uint, ulong, uint>)&ClientWaitSync;
             default:
                 return _function;
         }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void BufferData(uint _target, nint _size, void* _data, uint _usage)
+    {
+        var start = Stopwatch.GetTimestamp();
+        bufferData(_target, _size, _data, _usage);
+        counts.BufferTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void BufferSubData(uint _target, nint _offset, nint _size, void* _data)
+    {
+        var start = Stopwatch.GetTimestamp();
+        bufferSubData(_target, _offset, _size, _data);
+        counts.BufferTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void* MapBufferRange(uint _target, nint _offset, nint _length, uint _access)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var mapped = mapBufferRange(_target, _offset, _length, _access);
+        counts.BufferTicks += Stopwatch.GetTimestamp() - start;
+        return mapped;
+    }
+
+    [UnmanagedCallersOnly]
+    private static byte UnmapBuffer(uint _target)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var done = unmapBuffer(_target);
+        counts.BufferTicks += Stopwatch.GetTimestamp() - start;
+        return done;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Flush()
+    {
+        var start = Stopwatch.GetTimestamp();
+        flush();
+        counts.FlushTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Finish()
+    {
+        var start = Stopwatch.GetTimestamp();
+        finish();
+        counts.FlushTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    [UnmanagedCallersOnly]
+    private static uint ClientWaitSync(nint _sync, uint _flags, ulong _timeout)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var state = clientWaitSync(_sync, _flags, _timeout);
+        counts.FlushTicks += Stopwatch.GetTimestamp() - start;
+        return state;
     }
 
     [UnmanagedCallersOnly]
@@ -177,64 +276,65 @@ public static unsafe class DriverCalls
     [UnmanagedCallersOnly]
     private static void DrawArrays(uint _mode, int _first, int _count)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArrays(_mode, _first, _count);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElements(uint _mode, int _count, uint _type, void* _indices)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElements(_mode, _count, _type, _indices);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawRangeElements(uint _mode, uint _start, uint _end, int _count, uint _type, void* _indices)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawRangeElements(_mode, _start, _end, _count, _type, _indices);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawArraysInstanced(uint _mode, int _first, int _count, int _instances)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArraysInstanced(_mode, _first, _count, _instances);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElementsInstanced(uint _mode, int _count, uint _type, void* _indices, int _instances)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElementsInstanced(_mode, _count, _type, _indices, _instances);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawArraysInstancedBaseInstance(uint _mode, int _first, int _count, int _instances, uint _baseInstance)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArraysInstancedBaseInstance(_mode, _first, _count, _instances, _baseInstance);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElementsInstancedBaseVertexBaseInstance(uint _mode, int _count, uint _type, void* _indices, int _instances, int _baseVertex, uint _baseInstance)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElementsInstancedBaseVertexBaseInstance(_mode, _count, _type, _indices, _instances, _baseVertex, _baseInstance);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     /// <summary>The C heap's bytes in use before a program's first draw; nothing to weigh for one drawn with before.</summary>
     private static long? BeforeDraw() => inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
 
-    private static void AfterDraw(long? _before)
+    private static void AfterDraw(long? _before, long _start)
     {
+        counts.DrawTicks += Stopwatch.GetTimestamp() - _start;
         if (_before is not { } before) return;
 
         DriverPrograms.Drew(inUse.Program, DriverPrograms.HeapInUse() - before);
