@@ -49,7 +49,7 @@ public static unsafe class DriverCalls
     /// changes of target, the uploads, the writes of vertex buffers and the flushes and waits for the drawing's end.
     /// </summary>
     public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0,
-        long BufferTicks = 0, long FlushTicks = 0)
+        long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0)
     {
         public readonly double TargetMilliseconds => Milliseconds(TargetTicks);
 
@@ -59,13 +59,18 @@ public static unsafe class DriverCalls
 
         public readonly double FlushMilliseconds => Milliseconds(FlushTicks);
 
+        /// <summary>The time inside the draws, where a software driver bins the shapes for its threads, and where it waits for a scene of
+        /// its own to come free once those that earlier changes of target began are all still being drawn.</summary>
+        public readonly double DrawMilliseconds => Milliseconds(DrawTicks);
+
         public static Counts operator -(Counts _a, Counts _b) => new(
             _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
-            _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks);
+            _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks,
+            _a.DrawTicks - _b.DrawTicks);
 
         public override readonly string ToString() =>
             $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in " +
-            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms";
+            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms, draws {DrawMilliseconds:0.0} ms";
 
         private static double Milliseconds(long _ticks) => _ticks * 1000.0 / Stopwatch.Frequency;
     }
@@ -271,64 +276,65 @@ public static unsafe class DriverCalls
     [UnmanagedCallersOnly]
     private static void DrawArrays(uint _mode, int _first, int _count)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArrays(_mode, _first, _count);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElements(uint _mode, int _count, uint _type, void* _indices)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElements(_mode, _count, _type, _indices);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawRangeElements(uint _mode, uint _start, uint _end, int _count, uint _type, void* _indices)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawRangeElements(_mode, _start, _end, _count, _type, _indices);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawArraysInstanced(uint _mode, int _first, int _count, int _instances)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArraysInstanced(_mode, _first, _count, _instances);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElementsInstanced(uint _mode, int _count, uint _type, void* _indices, int _instances)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElementsInstanced(_mode, _count, _type, _indices, _instances);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawArraysInstancedBaseInstance(uint _mode, int _first, int _count, int _instances, uint _baseInstance)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArraysInstancedBaseInstance(_mode, _first, _count, _instances, _baseInstance);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElementsInstancedBaseVertexBaseInstance(uint _mode, int _count, uint _type, void* _indices, int _instances, int _baseVertex, uint _baseInstance)
     {
-        var before = BeforeDraw();
+        var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElementsInstancedBaseVertexBaseInstance(_mode, _count, _type, _indices, _instances, _baseVertex, _baseInstance);
-        AfterDraw(before);
+        AfterDraw(before, start);
     }
 
     /// <summary>The C heap's bytes in use before a program's first draw; nothing to weigh for one drawn with before.</summary>
     private static long? BeforeDraw() => inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
 
-    private static void AfterDraw(long? _before)
+    private static void AfterDraw(long? _before, long _start)
     {
+        counts.DrawTicks += Stopwatch.GetTimestamp() - _start;
         if (_before is not { } before) return;
 
         DriverPrograms.Drew(inUse.Program, DriverPrograms.HeapInUse() - before);

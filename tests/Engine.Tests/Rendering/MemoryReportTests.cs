@@ -63,3 +63,32 @@ public sealed class MemoryAccountTests
         Assert.Equal((count, bytes), (DriverPrograms.Count, DriverPrograms.Bytes));
     }
 }
+
+public sealed class ReadAheadAccountTests : Engine.Tests.Content.PictureTest
+{
+    /// <summary>
+    /// A picture that a worker has read ahead counts its recorded shapes in the account before the frame takes its drawing: a scene's
+    /// build reads hundreds at once, and until the frame gets to them their shapes would stand as C heap that no owner names.
+    /// </summary>
+    [Fact]
+    public void The_account_names_the_shapes_of_a_picture_read_ahead_before_the_frame_takes_its_drawing()
+    {
+        DrawnAsInAWindow(1);
+        var file = Svg(string.Concat(Enumerable.Range(0, 3000).Select(static _i => $"<rect x='{_i % 100}' y='{_i / 100}' width='1' height='1' fill='#f00'/>")), _name: "read-ahead");
+        var picture = Bundle.Sprite(file);
+        picture.Prepare();
+
+        // No frame is played, so the drawing stays with the worker's reading.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        MemoryAccount.Holding? shapes = null;
+        while (shapes is null && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            shapes = MemoryAccount.Take().Holdings.FirstOrDefault(_holding => (_holding.Kind, _holding.Owner) == ("pictures' shapes", file));
+        }
+
+        Assert.True(picture.IsPreparing);
+        Assert.NotNull(shapes);
+        Assert.True(shapes.Bytes > 3000 * 16, $"{shapes.Bytes} bytes named for 3000 shapes.");
+    }
+}

@@ -51,6 +51,12 @@ internal static class Nursery
     public static void Carry(this GameDriver _game, Vector2 _from, Component _target, float _height)
     {
         _game.Press(_from);
+        _game.CarryOn(_target, _height);
+    }
+
+    /// <summary>Carries what the finger already holds onto a thing, following that if it moves, without letting go.</summary>
+    public static void CarryOn(this GameDriver _game, Component _target, float _height)
+    {
         _game.Move(_target.Pixel(_height), 0.3f);
         _game.Move(_target.Pixel(_height), 0.1f);
     }

@@ -3,6 +3,7 @@ using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Minigames.Coloring;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.UI.Buttons;
 using static Journeys.Characters.Nursery;
 
 namespace Journeys.Coloring;
@@ -124,10 +125,15 @@ public sealed class ColoringJourneys
             Assert.Equal(Enumerable.Range(0, 12), ui.PictureButtons.Select(static _button => _button.DrawingIndex));
             Assert.True(ui.scrollRect.Enabled);
             Assert.False(_game.IsVisible("Drawing11"));
+            AssertClear(ui.scrollBackButton, ui.PictureButtons[0]);
             _game.Press("ScrollForward");
             _game.Wait(3);
             _game.Release();
             Assert.True(_game.IsVisible("Drawing11"));
+            _game.Press("ScrollForward");
+            _game.Wait(3);
+            _game.Release();
+            AssertClear(ui.scrollForwardButton, ui.PictureButtons[^1]);
 
             _game.Resize(2560, 1080);
             _game.Wait(1.5f);
@@ -142,6 +148,13 @@ public sealed class ColoringJourneys
             _game.UntilScene(Scenes.SecondRoom);
             Assert.True(File.Exists(Path.Join(_folder, "Picture8.png")));
         }));
+
+    /// <summary>An arrow stands beside the drawing at its end of the row, not over it, once the row has scrolled to that end.</summary>
+    private static void AssertClear(HoldButton _arrow, DrawingSelectButton _drawing)
+    {
+        var (arrow, picture) = (_arrow.Owner.Rect().ScreenRect, _drawing.rect.ScreenRect);
+        Assert.False(arrow.Overlaps(picture), $"{_arrow.Owner.Name} at {arrow} covers {_drawing.rect.Owner.Name} at {picture}");
+    }
 
     /// <summary>The loop sound's pitch at the end of a stroke across so many pixels in so many seconds.</summary>
     private static float Pitch(GameDriver _game, Vector2 _from, float _pixels, float _seconds)

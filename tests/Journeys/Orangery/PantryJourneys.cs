@@ -31,7 +31,8 @@ public sealed class PantryJourneys
 
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
-            _game.Carry(PullOut(_game, "CarrotEntry"), adult, 0.8f);
+            PullOut(_game, "CarrotEntry");
+            _game.CarryOn(adult, 0.8f);
             _game.Release();
             _game.Until(() => Carrots == 2, "the carrot to be eaten", 3);
             _game.Until(() => adult.State == AnimalState.Eating, "the creature to eat", 2);
@@ -39,7 +40,7 @@ public sealed class PantryJourneys
             Assert.False(panel.IsDraggingItem);
 
             // Let go high on the wall, above the floor where no one stands, the carrot goes back to the store.
-            _game.Press(PullOut(_game, "CarrotEntry"));
+            PullOut(_game, "CarrotEntry");
             _game.Move(AwayFromEveryone(Screen.Height * 0.25f), 0.3f);
             _game.Release();
             _game.Wait(1);
@@ -47,9 +48,7 @@ public sealed class PantryJourneys
             Assert.False(panel.IsDraggingItem || panel.arrowUp.IsActive);
 
             // The window losing focus mid-drag takes the carrot out of the finger, and nothing is eaten.
-            _game.Press(_game.Locate("CarrotEntry"));
-            _game.Move(_game.Locate("CarrotEntry") + new Vector2(200, 0), 0.3f);
-            _game.Until(() => panel.IsDraggingItem, "the carrot to come out of the list", 2);
+            PullOut(_game, "CarrotEntry");
             App.SetFocus(false);
             _game.Wait(0.2f);
             App.SetFocus(true);
@@ -80,7 +79,8 @@ public sealed class PantryJourneys
             Assert.True(frog.mindBubble.IsShowing());
 
             // Over the frog's head, clear of any creature passing in front of it.
-            _game.Carry(_game.Locate("CarrotEntry"), frog, 2.7f);
+            PullOut(_game, "CarrotEntry");
+            _game.CarryOn(frog, 2.7f);
             _game.Release();
             _game.Until(() => OrangerySavedDataModule.FrogMerchant.FoodProgress >= 20, "the carrot to fill the frog", 3);
             Assert.Equal(2, Carrots);
@@ -120,7 +120,8 @@ public sealed class PantryJourneys
             Assert.Equal((0, "SleepTop"), (frog.CurrentStage, Top()));
 
             OpenStore(_game);
-            _game.Carry(_game.Locate("StrawberryEntry"), frog, 2.7f);
+            PullOut(_game, "StrawberryEntry");
+            _game.CarryOn(frog, 2.7f);
             _game.Release();
             _game.Until(() => Top() == "IdleTop", "the frog to wake for its meal", 2);
             Assert.False(frog.CanInteract);
@@ -146,7 +147,8 @@ public sealed class PantryJourneys
 
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
-            _game.Carry(_game.Locate("CarrotEntry"), adult, 0.8f);
+            PullOut(_game, "CarrotEntry");
+            _game.CarryOn(adult, 0.8f);
             _game.Release();
             _game.Until(() => !panel.IsActive, "the emptied store to close", 3);
             Assert.Equal(0, Carrots);
@@ -163,9 +165,7 @@ public sealed class PantryJourneys
             Assert.Equal(Scenes.Orangery.ToString(), _game.SceneName);
 
             OpenStore(_game);
-            _game.Press(_game.Locate("CarrotEntry"));
-            _game.Move(_game.Locate("CarrotEntry") + new Vector2(200, 0), 0.3f);
-            _game.Until(() => panel.IsDraggingItem, "the carrot to come out of the list", 2);
+            PullOut(_game, "CarrotEntry");
             _game.PressKey(Key.Escape);
             _game.UntilScene(Scenes.Overworld);
             _game.Release();
@@ -203,10 +203,16 @@ public sealed class PantryJourneys
         return panel;
     }
 
-    /// <summary>Presses an entry and pulls it sideways out of the list, as a finger does; the finger stays down.</summary>
-    private static Vector2 PullOut(GameDriver _game, string _entry)
+    /// <summary>
+    /// Presses an entry and pulls it sideways out of the list, as a finger does, until its copy is in the finger; the finger stays
+    /// down. Straight off towards a creature below or above the list, the pull would be read as a scroll.
+    /// </summary>
+    private static void PullOut(GameDriver _game, string _entry)
     {
+        var panel = _game.Find<OrangeryUIManager>().FeedingPanel;
         var at = _game.Locate(_entry);
-        return at;
+        _game.Press(at);
+        _game.Move(at + new Vector2(Screen.Height * 0.08f, 0), 0.2f);
+        _game.Until(() => panel.IsDraggingItem, $"the {_entry} to come out of the list", 1);
     }
 }

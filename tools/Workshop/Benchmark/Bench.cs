@@ -305,7 +305,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"{Average(static _calls => _calls.UploadedPixels) / 1000:0.0} K pixels (at most {_frames.Max(static _frame => _frame.Driver.UploadedPixels) / 1000} K); " +
             $"the frame's thread spent {_frames.Average(static _frame => _frame.Driver.TargetMilliseconds):0.00} ms a frame in the changes of target, " +
             $"{_frames.Average(static _frame => _frame.Driver.UploadMilliseconds):0.00} ms in the uploads, {_frames.Average(static _frame => _frame.Driver.BufferMilliseconds):0.00} ms " +
-            $"writing vertex buffers and {_frames.Average(static _frame => _frame.Driver.FlushMilliseconds):0.00} ms in flushes and waits for the drawing's end.";
+            $"writing vertex buffers, {_frames.Average(static _frame => _frame.Driver.FlushMilliseconds):0.00} ms in flushes and waits for the drawing's end and " +
+            $"{_frames.Average(static _frame => _frame.Driver.DrawMilliseconds):0.00} ms in the draws.";
         // A frame whose first pass missed a picture is drawn again, waiting for it, which doubles what the frame costs the driver.
         var redrawn = _frames.Where(static _frame => _frame.Showing.Awaited is not null).Select(static _frame => _frame.Whole).ToList();
         var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of {Percentile(redrawn, 50):0.0} ms.";

@@ -107,10 +107,14 @@ public sealed class Sprite
     /// <summary>The same picture with other values for its variables.</summary>
     public Sprite With(Variables _variables) => Texture is null ? FromSvg(path, Variables.With(_variables)) : this;
 
-    /// <summary>The bytes of the recorded shapes of every SVG picture that has been read, by its file.</summary>
-    internal static IEnumerable<(string File, long Bytes)> Shapes() => fromSvg.Values
-        .Where(static _sprite => _sprite.drawing?.Commands is { IsValueCreated: true, Value: not null })
-        .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => (long)_sprite.drawing!.Commands.Value!.ApproximateBytesUsed)
+    /// <summary>
+    /// The bytes of the recorded shapes of every SVG picture that has been read, by its file; a picture that a worker has read ahead
+    /// counts what it recorded before the frame takes its drawing, as a scene's build reads hundreds at once.
+    /// </summary>
+    internal static IEnumerable<(string File, long Bytes)> Shapes() => Loaded
+        .Select(static _sprite => (_sprite.path, Drawing: _sprite.drawing ?? (_sprite.compiling is { IsValueCreated: true } read ? read.Value : null)))
+        .Where(static _sprite => _sprite.Drawing?.Commands is { IsValueCreated: true, Value: not null })
+        .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => (long)_sprite.Drawing!.Commands.Value!.ApproximateBytesUsed)
         .Select(static _file => (_file.Key, _file.Sum()));
 
     /// <summary>

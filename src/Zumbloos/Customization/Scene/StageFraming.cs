@@ -184,8 +184,9 @@ public static class StageFraming
     }
 
     /// <summary>The world box of the pictures that an object and its children show: sprites as placed, skeletons as posed.</summary>
-    public static Rect? Drawn(SceneObject _object) =>
-        Pictures(_object, static _skeleton => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix));
+    public static Rect? Drawn(SceneObject _object) => Pictures(_object, Posed);
+
+    private static Rect Posed(SkeletonView _skeleton) => _skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_skeleton.WorldMatrix);
 
     /// <summary>
     /// The world box of what a toy paints of itself, as <see cref="Drawn"/>, without a creature that sits in it or a loose piece that
@@ -193,20 +194,7 @@ public static class StageFraming
     /// </summary>
     public static Rect? Painted(SceneObject _toy)
     {
-        Rect? box = null;
-        foreach (var renderer in _toy.GetAllInChildren<Renderer>())
-        {
-            if (!renderer.Owner.IsActiveInScene || IsCarried(renderer.Owner, _toy)) continue;
-            Rect? shown = renderer switch
-            {
-                SkeletonView skeleton => skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix),
-                SpriteRenderer { Sprite: not null } sprite => sprite.WorldBounds,
-                _ => null,
-            };
-            if (shown is { } found) box = box?.Union(found) ?? found;
-        }
-
-        return box;
+        return Pictures(_toy, Posed, _renderer => _renderer.Owner.IsActiveInScene && !IsCarried(_renderer.Owner, _toy));
 
         // Below the toy's own root, a body that moves by itself or a creature's figure.
         static bool IsCarried(SceneObject _piece, SceneObject _toy)
@@ -250,11 +238,12 @@ public static class StageFraming
         return parts;
     }
 
-    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox)
+    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, Func<Renderer, bool>? _counts = null)
     {
         Rect? box = null;
         foreach (var renderer in _object.GetAllInChildren<Renderer>())
         {
+            if (_counts?.Invoke(renderer) == false) continue;
             Rect? shown = renderer switch
             {
                 SkeletonView skeleton => _skeletonBox(skeleton),

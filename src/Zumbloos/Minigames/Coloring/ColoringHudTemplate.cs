@@ -17,7 +17,6 @@ public static class ColoringHudTemplate
     private const float PALETTE_HEIGHT = 1060;
     private const float SLOT_WIDTH = 280;
     private const float ROW_HEIGHT = 1000;
-    private const float ROW_PADDING = 120;
 
     private static Sprite Ui(string _id) => ColoringContent.Sprite($"ui#{_id}");
 
@@ -60,7 +59,7 @@ public static class ColoringHudTemplate
         var scroll = choice.AddScrollView("DrawingsScroll", false);
         scroll.Owner.Rect().Stretched(0, 0, 330, 150);
         scroll.HasInertia = true;
-        var row = scroll.Content.Owner.Add(new RowLayout { Padding = new Padding(ROW_PADDING, ROW_PADDING, 0, 0) });
+        var row = scroll.Content.Owner.Add(new RowLayout { Padding = new Padding(ColoringUIController.ROW_PADDING, ColoringUIController.ROW_PADDING, 0, 0) });
         scroll.Content.Anchored(Anchor.Left).Pivoted(0, 0.5f);
         scroll.Content.Fitted(_height: false);
         scroll.Content.Height = ROW_HEIGHT;

@@ -27,6 +27,12 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     public const float SCROLL_SPEED_MULTIPLIER = 80;
     public const float INITIAL_DRAWINGS_BUTTON_ANIM_DELAY = 0.5f;
     public const int DEFAULT_DRAWINGS_COUNT = 6;
+
+    /// <summary>The room at each end of the row of drawings, in interface units.</summary>
+    public const float ROW_PADDING = 120;
+
+    /// <summary>The room at each end of a row that scrolls: past the arrow that stands over that end, 250 units from the side.</summary>
+    private const float SCROLLING_ROW_PADDING = 340;
     private const float BUTTON_ANIM_DURATION = 0.5f;
     private const float NARROW_PALETTE_WIDTH = 560;
     private const float WIDE_PALETTE_WIDTH = 640;
@@ -109,13 +115,24 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         _ = _paletteCost;
     }
 
-    /// <summary>A row that fits the screen stands centred and still; a longer one scrolls from its left end.</summary>
+    /// <summary>
+    /// A row that fits the screen stands centred and still; a longer one scrolls from its left end, with room at both ends for
+    /// the arrows, so that neither covers the first or the last drawing.
+    /// </summary>
     public void InitializeScroll()
     {
         if (uiSelection is null) return;
 
+        var row = drawingsContent.Owner.Get<RowLayout>()!;
+        row.Padding = row.Padding with { Left = ROW_PADDING, Right = ROW_PADDING };
         drawingsContent.RebuildLayout();
         bool scrolls = pictureButtons.Count > DEFAULT_DRAWINGS_COUNT && drawingsContent.Width > scrollRect.Owner.Rect().Width;
+        if (scrolls)
+        {
+            row.Padding = row.Padding with { Left = SCROLLING_ROW_PADDING, Right = SCROLLING_ROW_PADDING };
+            drawingsContent.RebuildLayout();
+        }
+
         scrollRect.Enabled = scrolls;
         scrollBar.Owner.SetActive(scrolls);
         scrollBackButton.Owner.SetActive(scrolls);
