@@ -112,56 +112,34 @@ public sealed class RasterTrimTests : PictureTest
 
     /// <summary>
     /// A view gliding across the world has what it heads for made ready further ahead than its surroundings at rest, so that a picture
-    /// is made before the glide brings it in; what lies as far behind it is not.
+    /// is made before the glide brings it in; what lies as far behind it is not. On a wide screen the lead reaches as many pixels as a
+    /// 1280 x 720 window's view, not a whole wide view: a fling moves as many pixels on either screen, and a zoomed map at 2560 x 1080
+    /// would otherwise have several screenfuls of ground made at once.
     /// </summary>
-    [Fact]
-    public void A_moving_view_has_what_lies_ahead_of_it_made_ready_beyond_its_surroundings_and_not_what_lies_behind()
+    /// <param name="_made">Where a picture that is made ready lies, in units past the view's edge ahead.</param>
+    /// <param name="_notMade">Where one that is not lies: past the edge ahead if positive, past the edge behind if negative.</param>
+    [Theory]
+    [InlineData(1280, 720, 0.2f, 9.9f, -10.9f)]
+    [InlineData(2560, 1080, 0.6f, 8, 20)]
+    public void A_moving_view_has_what_lies_ahead_of_it_made_ready_beyond_its_surroundings_and_not_what_lies_behind_or_too_far(
+        int _width, int _height, float _pace, float _made, float _notMade)
     {
-        const float PACE = 0.2f;
+        Screen.Resize(_width, _height);
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
-        var (ahead, behind) = (Placed("ahead"), Placed("behind"));
+        var (ahead, other) = (Placed("ahead"), Placed("other"));
 
-        // The surroundings at rest reach half a view past each side; these lie a unit beyond them, and keep there as the view moves.
+        // The surroundings at rest reach half a view past each side at 1280 x 720, and 640 pixels at 2560 x 1080, 5.9 units, where the
+        // lead is 11.9 units and a whole view's would be 23.7. The pictures keep their places beside the view as it moves.
         DrawnAsInAWindow(30, () =>
         {
-            camera.Owner.At(camera.Transform.Position.X + PACE, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            camera.Owner.At(camera.Transform.Position.X + _pace, camera.Transform.Position.Y, camera.Transform.Position.Z);
             var view = camera.View;
-            ahead.Owner.At(view.XMax + view.Width / 2 + 1, view.Center.Y);
-            behind.Owner.At(view.XMin - view.Width / 2 - 2, view.Center.Y);
+            ahead.Owner.At(view.XMax + _made, view.Center.Y);
+            other.Owner.At(_notMade > 0 ? view.XMax + _notMade : view.XMin + _notMade, view.Center.Y);
         }, () =>
         {
             Assert.True(ahead.Sprite!.HasPixels);
-            Assert.False(behind.Sprite!.HasPixels);
-        });
-
-        SpriteRenderer Placed(string _name) =>
-            new SceneObject(_name).Spawn().AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
-    }
-
-    /// <summary>
-    /// A fast glide across a wide screen has what it heads for made ready as far ahead as a 1280 x 720 window's view would lead, in pixels,
-    /// not a whole wide view ahead: a fling moves as many pixels on either screen, and a zoomed map at 2560 x 1080 would otherwise have
-    /// several screenfuls of ground made at once.
-    /// </summary>
-    [Fact]
-    public void A_fast_glide_on_a_wide_screen_leads_its_surroundings_by_the_pixels_of_a_smaller_windows_view()
-    {
-        const float PACE = 0.6f;
-        Screen.Resize(2560, 1080);
-        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
-        var (ahead, beyond) = (Placed("ahead"), Placed("beyond"));
-
-        // 108 pixels to a unit: the surroundings reach 5.9 units past the view, and the lead is 11.9 units, where a whole view's would be 23.7.
-        DrawnAsInAWindow(30, () =>
-        {
-            camera.Owner.At(camera.Transform.Position.X + PACE, camera.Transform.Position.Y, camera.Transform.Position.Z);
-            var view = camera.View;
-            ahead.Owner.At(view.XMax + 8, view.Center.Y);
-            beyond.Owner.At(view.XMax + 20, view.Center.Y);
-        }, () =>
-        {
-            Assert.True(ahead.Sprite!.HasPixels);
-            Assert.False(beyond.Sprite!.HasPixels);
+            Assert.False(other.Sprite!.HasPixels);
         });
 
         SpriteRenderer Placed(string _name) =>

@@ -312,10 +312,7 @@ public sealed class SweetsJourneys
         Sweets(AnimalTypes.PinkyHeart).WithToy(CoinLockedItems.CottonCandyStand).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            var mall = _game.EnterMall();
-            var cart = mall.ItemsDisplay.GetCoinLockedItem<ToyCottonCandyStand>(CoinLockedItems.CottonCandyStand)!;
-            _game.ScrollTo(cart.Owner);
-            _game.Wait(1.2f);
+            var cart = AtTheCart(_game);
             var host = _game.DropInto(AnimalTypes.PinkyHeart, cart);
             _game.Until(() => Holds(host, AdultFoodSkinType.CottonCandy), "the host's cotton candy", 10);
 
@@ -340,15 +337,21 @@ public sealed class SweetsJourneys
         Sweets(AnimalTypes.PinkyHeart, AnimalTypes.Cupcake).WithToy(CoinLockedItems.CottonCandyStand).WriteTo(_folder);
         Journey.Play(_folder, static _game =>
         {
-            var mall = _game.EnterMall();
-            var cart = mall.ItemsDisplay.GetCoinLockedItem<ToyCottonCandyStand>(CoinLockedItems.CottonCandyStand)!;
-            _game.ScrollTo(cart.Owner);
-            _game.Wait(1.2f);
+            var cart = AtTheCart(_game);
             var first = Party(_game, cart);
             var later = Party(_game, cart);
             Assert.InRange(first - later, long.MinValue, 64 << 10);
         });
     });
+
+    /// <summary>The mall's cotton-candy cart, in view.</summary>
+    private static ToyCottonCandyStand AtTheCart(GameDriver _game)
+    {
+        var cart = _game.EnterMall().ItemsDisplay.GetCoinLockedItem<ToyCottonCandyStand>(CoinLockedItems.CottonCandyStand)!;
+        _game.ScrollTo(cart.Owner);
+        _game.Wait(1.2f);
+        return cart;
+    }
 
     /// <summary>What the frame's thread allocated from a drop into the cart to four seconds into the party, which then runs out.</summary>
     private static long Party(GameDriver _game, ToyCottonCandyStand _cart)
