@@ -61,12 +61,34 @@ internal static class Nursery
         _game.Move(_target.Pixel(_height), 0.1f);
     }
 
+    /// <summary>
+    /// Carries what the finger holds onto a grown creature and lets go once it can take it: one busy talking or playing is
+    /// followed until it is free, as a player waits with the food in hand.
+    /// </summary>
+    public static void HandTo(this GameDriver _game, AnimalBehaviour _creature, float _height)
+    {
+        _game.CarryOn(_creature, _height);
+        for (var tries = 0; !_creature.CanInteractWithItem() && tries < 5; tries++)
+        {
+            _game.Until(_creature.CanInteractWithItem, $"the {_creature.AnimalType} to be free to take it", 10);
+            _game.CarryOn(_creature, _height);
+        }
+
+        _game.Release();
+    }
+
     public static void Feed(this GameDriver _game, string _item, Component _creature)
     {
         _game.UntilVisible(_item);
         _game.Wait(1);
-        _game.Carry(_game.Locate(_item), _creature, 0.8f);
-        _game.Release();
+        _game.Press(_game.Locate(_item));
+        if (_creature is AnimalBehaviour adult) _game.HandTo(adult, 0.8f);
+        else
+        {
+            _game.CarryOn(_creature, 0.8f);
+            _game.Release();
+        }
+
         _game.Wait(0.1f);
     }
 

@@ -3,6 +3,7 @@ using Zumbloos.Area.Orangery;
 using Zumbloos.Areas.Orangery;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Orangery.FrogMerchant;
 using Zumbloos.Services.SavedDataRepository;
@@ -32,8 +33,7 @@ public sealed class PantryJourneys
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
             PullOut(_game, "CarrotEntry");
-            _game.CarryOn(adult, 0.8f);
-            _game.Release();
+            _game.HandTo(adult, 0.8f);
             _game.Until(() => Carrots == 2, "the carrot to be eaten", 3);
             _game.Until(() => adult.State == AnimalState.Eating, "the creature to eat", 2);
             _game.Wait(1);
@@ -80,8 +80,7 @@ public sealed class PantryJourneys
 
             // Over the frog's head, clear of any creature passing in front of it.
             PullOut(_game, "CarrotEntry");
-            _game.CarryOn(frog, 2.7f);
-            _game.Release();
+            HandTo(_game, frog);
             _game.Until(() => OrangerySavedDataModule.FrogMerchant.FoodProgress >= 20, "the carrot to fill the frog", 3);
             Assert.Equal(2, Carrots);
             _game.Wait(2.2f);
@@ -121,8 +120,7 @@ public sealed class PantryJourneys
 
             OpenStore(_game);
             PullOut(_game, "StrawberryEntry");
-            _game.CarryOn(frog, 2.7f);
-            _game.Release();
+            HandTo(_game, frog);
             _game.Until(() => Top() == "IdleTop", "the frog to wake for its meal", 2);
             Assert.False(frog.CanInteract);
             _game.Until(() => frog.CanInteract, "the frog to finish eating", 6);
@@ -148,8 +146,7 @@ public sealed class PantryJourneys
             var adult = _game.Summon(AnimalTypes.PinkyHeart);
             _game.Wait(1);
             PullOut(_game, "CarrotEntry");
-            _game.CarryOn(adult, 0.8f);
-            _game.Release();
+            _game.HandTo(adult, 0.8f);
             _game.Until(() => !panel.IsActive, "the emptied store to close", 3);
             Assert.Equal(0, Carrots);
         }));
@@ -201,6 +198,22 @@ public sealed class PantryJourneys
         _game.Until(() => panel.IsActive, "the store to open", 2);
         _game.Wait(0.5f);
         return panel;
+    }
+
+    /// <summary>
+    /// Carries what the finger holds over the frog's head and lets go once nothing stands between, such as a passing creature's
+    /// thought bubble, which would take the drop.
+    /// </summary>
+    private static void HandTo(GameDriver _game, ToyFrogMerchant _frog)
+    {
+        _game.CarryOn(_frog, 2.7f);
+        _game.Until(() =>
+        {
+            var finger = new Vector3(_frog.Pixel(2.7f), 0);
+            return InputManager.DetectCharacter<AnimalBehaviour>(finger, Zumbloos.Tags.ANIMAL, Camera.Main!) is null
+                && InputManager.GetCollisionObject(Camera.Main!.ScreenToWorld(finger))?.Get<Collideable>()?.Touchable == _frog;
+        }, "nothing to stand in front of the frog", 10);
+        _game.Release();
     }
 
     /// <summary>
