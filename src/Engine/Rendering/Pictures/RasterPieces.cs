@@ -30,10 +30,11 @@ internal sealed class RasterPieces
     }
 
     /// <summary>Whether a picture at this scale is made in pieces.</summary>
-    public static bool Suits(Drawing _drawing, float _scale)
+    /// <param name="_isShownInParts">Whether a view mostly shows only a part of it, when it is made in pieces from the size of one.</param>
+    public static bool Suits(Drawing _drawing, float _scale, bool _isShownInParts = false)
     {
         var size = Raster.WholeSize(_drawing, _scale);
-        return (long)size.Width * size.Height >= FROM_AREA && Math.Max(size.Width, size.Height) > SIDE;
+        return (long)size.Width * size.Height >= (_isShownInParts ? SIDE * SIDE : FROM_AREA) && Math.Max(size.Width, size.Height) > SIDE;
     }
 
     public float Scale { get; }

@@ -95,7 +95,7 @@ internal sealed class RasterSet(Sprite _sprite)
     private RasterPieces? PiecesAt(float _scale)
     {
         var scale = Stepped(_scale);
-        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
+        if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts)) return null;
 
         RasterPieces? best = null;
         foreach (var pieces in pieced)
