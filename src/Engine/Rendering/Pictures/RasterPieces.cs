@@ -43,14 +43,21 @@ internal sealed class RasterPieces
 
     public int Rows { get; }
 
-    /// <summary>The frame in which it was asked for first.</summary>
-    public int MadeForFrame { get; } = Time.Frame;
+    /// <summary>The frame in which it was asked for first, or last taken back into use.</summary>
+    public int MadeForFrame { get; private set; } = Time.Frame;
 
     /// <summary>The last frame in which a piece was asked for.</summary>
     public int LastUsedFrame { get; set; } = Time.Frame;
 
     /// <summary>Whether it has been drawn whole once, which lets go of the sprite's other scales that it took over from.</summary>
     public bool HasTakenOver { get; set; }
+
+    /// <summary>Takes pieces that had let go of every piece back into use, as if first asked for now, with the shells of their pieces.</summary>
+    public RasterPieces Reopen()
+    {
+        (MadeForFrame, LastUsedFrame, HasTakenOver) = (Time.Frame, Time.Frame, false);
+        return this;
+    }
 
     /// <summary>Whether no piece holds or waits for pixels.</summary>
     public bool IsEmpty
