@@ -195,7 +195,9 @@ public sealed class FramingJourneys
     /// and its countdown too), and the event's object, toy and bed, and the Christmas gift boxes, each whole and clear of the buttons
     /// and bars, or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
     /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
-    /// No plush toy in view is cut at an edge, stands under the buttons, bars and care items, or has an event piece drawn over it. All of it holds for the first still view, as the loading screen goes and before any
+    /// No plush toy in view is cut at an edge, stands under the buttons, bars and care items, or has an event piece drawn over it. The
+    /// rocking horse, the trampoline and the room's beds beside the event's area stand whole and clear of them, or out of sight: a wide
+    /// monitor showed the bed or sleigh in front of the horse and the trampoline cut under the care items. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
     [Theory]
@@ -250,6 +252,19 @@ public sealed class FramingJourneys
                 var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
                     .Where(static _piece => _piece.IsActiveInScene).ToList();
                 misframed.AddRange(PlushToysMisframed(plushToys, eventPieces, fixedPieces));
+
+                // The nursery's own toys make room for the event's: each stands whole on the screen, clear of every button and with no
+                // event piece drawn over it, or waits wholly out of view. Each is held by what it paints of itself, not by a rider.
+                foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Select(static _toy => _toy.Owner)
+                    .Where(static _toy => _toy.IsActiveInScene && MakesRoomForTheEvent.Contains(_toy.Name)))
+                {
+                    var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
+                    if (!shown.Overlaps(ScreenBounds)) continue;
+                    if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{toy.Name} at {Span(shown)} cut at the edge");
+                    misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{toy.Name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
+                    misframed.AddRange(eventPieces.Where(_piece => DrawnOver(_piece, toy)).Select(_piece => $"{toy.Name} at {Span(shown)} under {_piece.Name} at {Span(ScreenRect(StageFraming.Drawn(_piece)!.Value))}"));
+                }
+
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
@@ -1057,6 +1072,9 @@ public sealed class FramingJourneys
             foreach (var piece in _eventPieces.Where(_piece => DrawnOver(_piece, toy))) yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(ScreenRect(StageFraming.Drawn(piece)!.Value))}";
         }
     }
+
+    /// <summary>The nursery's toys beside the event's area, which stand elsewhere on an event's days to leave it the floor.</summary>
+    private static readonly HashSet<string> MakesRoomForTheEvent = ["RockingHorse", "Trampoline", "PillowBed", "SofaBeds"];
 
     /// <summary>In world units a second: a plush toy slower than this stands where it was put, or where it came to rest.</summary>
     private const float AT_REST = 0.05f;
