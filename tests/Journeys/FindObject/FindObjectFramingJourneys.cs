@@ -23,31 +23,22 @@ public sealed class FindObjectFramingJourneys
         FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
-            var data = MiniGameDataManager.Instance;
             List<string> faults = [];
-            MiniGameManager? previous = null;
-            foreach (var milestone in data.MilestoneCollection.Milestones)
+            foreach (var (area, index, level) in _game.OpenEveryLevel())
             {
-                for (int index = 0; index < milestone.Levels.Count; index++)
-                {
-                    data.SetCustomLevelSelection(milestone.AreaType, index, false);
-                    SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
-                    _game.Until(() => _game.SceneName == nameof(Scenes.FindObjectGame) && _game.Find<MiniGameManager>() != previous, "the next level");
-                    var level = previous = _game.UntilFindObjectLevelIsReady();
-                    var camera = level.cameraMovement;
-                    _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces)) < 0.01f,
-                        "the view to rest where the level opens", 10);
+                var camera = level.cameraMovement;
+                _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces)) < 0.01f,
+                    "the view to rest where the level opens", 10);
 
-                    float x = camera.Transform.Position.X;
-                    var (left, right) = (x - camera.CameraHalfWidth, x + camera.CameraHalfWidth);
-                    faults.AddRange(level.environmentHandler.Furniture.Select(_piece =>
-                        {
-                            float shown = MathF.Min(_piece.XMax, right) - MathF.Max(_piece.X, left);
-                            return (Piece: _piece, Shown: shown, Share: shown / _piece.Width);
-                        })
-                        .Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Piece.Width - CameraController.HAIR)
-                        .Select(_seen => $"{milestone.AreaType} {index}: the view {left:0.00}..{right:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
-                }
+                float x = camera.Transform.Position.X;
+                var (left, right) = (x - camera.CameraHalfWidth, x + camera.CameraHalfWidth);
+                faults.AddRange(level.environmentHandler.Furniture.Select(_piece =>
+                    {
+                        float shown = MathF.Min(_piece.XMax, right) - MathF.Max(_piece.X, left);
+                        return (Piece: _piece, Shown: shown, Share: shown / _piece.Width);
+                    })
+                    .Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Piece.Width - CameraController.HAIR)
+                    .Select(_seen => $"{area} {index}: the view {left:0.00}..{right:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
