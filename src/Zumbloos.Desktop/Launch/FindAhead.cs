@@ -65,33 +65,49 @@ public static class FindAhead
     }
 
     /// <summary>The methods that a list by name gives and this build still has; the rest are passed over.</summary>
+    /// <remarks>Each is looked up by its name alone, so that the runtime makes the reflection of the methods listed and no others.</remarks>
     public static IEnumerable<MethodBase> ByName(IEnumerable<string> _lines)
     {
-        Dictionary<string, MethodBase>? methods = null;
+        Type? type = null;
         foreach (var line in _lines)
         {
-            if (!line.StartsWith(' ')) methods = Members(line);
-            else if (methods is not null && methods.TryGetValue(line[1..], out var method)) yield return method;
+            if (!line.StartsWith(' ')) type = Listed(line);
+            else if (type is not null && Member(type, line[1..]) is { } method) yield return method;
         }
     }
 
-    private static Dictionary<string, MethodBase>? Members(string _type)
+    private static Type? Listed(string _type)
     {
         try
         {
-            if (Type.GetType(_type, false) is not { ContainsGenericParameters: false } type) return null;
-            Dictionary<string, MethodBase> members = [];
-            foreach (var member in type.GetMembers(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static))
-            {
-                if (member is MethodBase { IsAbstract: false, IsGenericMethodDefinition: false } method) members.TryAdd($"{method}", method);
-            }
-
-            return members;
+            return Type.GetType(_type, false) is { ContainsGenericParameters: false } type ? type : null;
         }
         catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
         {
             return null;
         }
+    }
+
+    /// <summary>A type's method by the way it writes itself, as "Void Add(Int32)".</summary>
+    private static MethodBase? Member(Type _type, string _signature)
+    {
+        var open = _signature.IndexOf('(');
+        if (open < 0 || _signature.LastIndexOf(' ', open) is var space && space < 0) return null;
+
+        try
+        {
+            foreach (var member in _type.GetMember(_signature[(space + 1)..open], MemberTypes.Method | MemberTypes.Constructor,
+                BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static))
+            {
+                if (member is MethodBase { IsAbstract: false, IsGenericMethodDefinition: false } method && $"{method}" == _signature) return method;
+            }
+        }
+        catch (Exception exception) when (exception is TypeLoadException or FileNotFoundException or BadImageFormatException)
+        {
+            // A signature that names what this build no longer has.
+        }
+
+        return null;
     }
 
     /// <summary>A type's name with its assemblies' short names, as it stays from build to build; none for what a name cannot give.</summary>
