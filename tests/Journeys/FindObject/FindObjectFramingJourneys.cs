@@ -46,8 +46,8 @@ public sealed class FindObjectFramingJourneys
     }
 
     /// <summary>
-    /// With every shop open, the map opens on the last one: the things that stand along the strip (its pillars, plants and easel,
-    /// and the egg's cushion past it) stand whole on the screen there, or only peek in from beyond it, at every shape of screen.
+    /// With every shop open, the map opens on the last one: what stands along the strip (the shops, the pillars, plants and easel,
+    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it, at every shape of screen.
     /// </summary>
     [Theory]
     [EverySize]
@@ -67,7 +67,7 @@ public sealed class FindObjectFramingJourneys
                 _game.Wait(1);
 
                 var egg = map.eggRewardController.rect.Owner;
-                var standing = Stage.Current.FindAll<UiImage>().Where(_image => _image.Owner.Name == "Decor" || _image.Owner.Parent == egg && _image.Owner.Name.StartsWith("Pillow", StringComparison.Ordinal))
+                var standing = Stage.Current.FindAll<UiImage>().Where(_image => _image.Owner.IsActiveInScene && (_image.Owner.Name is "Decor" or "Back" || _image.Owner.Parent == egg && _image.Owner.Name.StartsWith("Pillow", StringComparison.Ordinal)))
                     .Select(static _image => (_image.Owner.Name, Rect: _image.Owner.Rect().ScreenRect)).ToList();
                 Assert.Contains(standing, static _piece => _piece.Name == "PillowFront");
                 var cut = standing.Select(static _piece =>
