@@ -22,7 +22,7 @@ internal sealed class RenderSystem : EngineSystem
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
 
     /// <summary>The most pixels by which the surroundings reach past the view, across and down: half of a 1280 x 720 window's.</summary>
-    private static readonly Vector2 MOST_REACH_PIXELS = new(640, 360);
+    internal static readonly Vector2 MOST_REACH_PIXELS = new(640, 360);
 
     /// <summary>The most pixels by which a moving view's surroundings reach ahead of it, across and down: a 1280 x 720 window's view.</summary>
     private static readonly Vector2 MOST_LEAD_PIXELS = 2 * MOST_REACH_PIXELS;

@@ -57,9 +57,11 @@ public sealed class ScreenSurface : IDisposable
     public static ScreenSurface? ForOpenGL(Func<string, nint> _findFunction)
     {
         using var functions = GRGlInterface.Create(_name => _findFunction(_name));
-        return functions is not null && GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT }) is { } context
-            ? new ScreenSurface(context)
-            : null;
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT }) is not { } context)
+            return null;
+
+        PictureAtlas.Uploads = SheetTextures.For(context, _findFunction);
+        return new ScreenSurface(context);
     }
 
     public static ScreenSurface ForProcessor() => new(null);
@@ -156,6 +158,7 @@ public sealed class ScreenSurface : IDisposable
     public void Finish()
     {
         context?.Flush();
+        PictureAtlas.Flushed();
         if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
     }
 
@@ -169,6 +172,7 @@ public sealed class ScreenSurface : IDisposable
         painter.Clear(Color.Black);
         _paint(painter);
         context?.Flush();
+        PictureAtlas.Flushed();
     }
 
     /// <summary>Has the driver compile the programs that every frame needs. It leaves the stage alone and is not for showing.</summary>
@@ -188,6 +192,7 @@ public sealed class ScreenSurface : IDisposable
         // Textures go with their context, and only on its thread.
         Rasteriser.ReleaseAll();
         PictureAtlas.ReleaseAll();
+        PictureAtlas.Uploads = null;
         if (Gpu == context) Gpu = null;
         context?.Dispose();
     }

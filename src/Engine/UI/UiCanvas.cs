@@ -178,9 +178,13 @@ public sealed class UiCanvas : Renderer
         if (clip is not null) _visible = _visible.Intersect(Shown(clip, _painter));
         if (!_visible.IsEmpty)
         {
+            // What a rehearsal makes ready of a picture in pieces is the part of it within the clip's reach, not all of it.
+            var near = _painter.Surroundings;
+            if (clip is not null && _painter.Mode == PaintMode.Rehearse) _painter.Surroundings = _visible;
             clip?.Push(_painter);
             for (int i = 0; i < _object.Children.Count; i++) DrawBranch(_painter, _object.Children[i], _visible);
             if (clip is not null) _painter.Pop();
+            _painter.Surroundings = near;
         }
 
         if (alpha < 1) _painter.Pop();
@@ -188,7 +192,9 @@ public sealed class UiCanvas : Renderer
 
     /// <summary>
     /// What of a clip's branch is drawn, or in a rehearsal made ready: for a rehearsal, half the clip's size more on every side, where
-    /// the next pictures of a strip wait to slide in, as the view's surroundings reach half a view past it.
+    /// the next pictures of a strip wait to slide in, as the view's surroundings reach half a view past it. A finger drags a strip by as
+    /// many pixels on a large screen as on a small one, so that reaches no more pixels past the clip than a 1280 x 720 window's strip
+    /// would: a strip across a wide screen would otherwise keep its whole length ready.
     /// </summary>
     private Rect Shown(UiClip _clip, Painter _painter)
     {
@@ -199,7 +205,8 @@ public sealed class UiCanvas : Renderer
             return area;
         }
 
-        return area.Expanded(area.Size / 2);
+        var unitsPerPixel = MathF.Abs(ScreenToWorld(new Vector2(0, Screen.Height)).Y - ScreenToWorld(Vector2.Zero).Y) / Math.Max(Screen.Height, 1);
+        return area.Expanded(Vector2.Min(area.Size / 2, RenderSystem.MOST_REACH_PIXELS * unitsPerPixel));
     }
 
     // Each piece of the interface is put down on its own, so that a canvas's cost is told by what it draws.

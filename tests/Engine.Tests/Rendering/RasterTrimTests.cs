@@ -258,6 +258,43 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A strip across a wide screen makes ready no more pixels past its clip than the same strip in a 1280 x 720 window, where half its
+    /// clip's width is the reach; and of a long picture along it, such as a backdrop in pieces, only the pieces within that reach.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(2560, 1080, false)]
+    public void A_strip_makes_ready_past_its_clip_no_more_pixels_than_in_a_smaller_window_and_only_the_near_pieces_of_a_long_picture(
+        int _width, int _height, bool _isFurtherMade)
+    {
+        Screen.Resize(_width, _height);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+
+        // Half the clip reaches 600 past its right edge; 640 pixels of a wide screen reach less than 480 of the canvas's units.
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
+        var (next, further) = (Placed("next", 1250, 100), Placed("further", 1680, 100));
+        var backdrop = Placed("backdrop", 0, 4000);
+        DrawnAsInAWindow(8, _until: () => next.HasPixels, _then: () =>
+        {
+            Assert.Equal(_isFurtherMade, further.HasPixels);
+
+            // The clip and its reach span under half the backdrop, which is made in pieces 512 pixels wide.
+            Assert.InRange(Scales(backdrop).Count, 1, 5);
+        });
+
+        Sprite Placed(string _name, float _x, float _length)
+        {
+            var picture = Bundle.Sprite(Svg($"<rect width='{_length}' height='400' fill='#0f0'/>", $"data-box='0 0 {_length} 400'", _name));
+            strip.Content.AddImage(_name, picture).Sized(_length, 400).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
+            return picture;
+        }
+    }
+
+    /// <summary>
     /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
     /// makes no pixels, while one partly inside it does.
     /// </summary>

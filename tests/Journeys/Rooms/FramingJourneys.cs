@@ -195,7 +195,9 @@ public sealed class FramingJourneys
     /// and its countdown too), and the event's object, toy and bed, and the Christmas gift boxes, each whole and clear of the buttons
     /// and bars, or out of sight with no sliver of their pictures showing: on a tablet the toy waits beyond the edge rather than under the care items, and on a laptop the bed. A piece is held
     /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
-    /// No plush toy in view is cut at an edge, stands under the buttons, bars and care items, or has an event piece drawn over it. All of it holds for the first still view, as the loading screen goes and before any
+    /// No plush toy in view is cut at an edge, stands under the buttons, bars and care items, or has an event piece drawn over it. The
+    /// rocking horse, the trampoline and the room's beds beside the event's area stand whole and clear of them, or out of sight: a wide
+    /// monitor showed the bed or sleigh in front of the horse and the trampoline cut under the care items. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
     [Theory]
@@ -250,6 +252,19 @@ public sealed class FramingJourneys
                 var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
                     .Where(static _piece => _piece.IsActiveInScene).ToList();
                 misframed.AddRange(PlushToysMisframed(plushToys, eventPieces, fixedPieces));
+
+                // The nursery's own toys make room for the event's: each stands whole on the screen, clear of every button and with no
+                // event piece drawn over it, or waits wholly out of view. Each is held by what it paints of itself, not by a rider.
+                foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Select(static _toy => _toy.Owner)
+                    .Where(static _toy => _toy.IsActiveInScene && MakesRoomForTheEvent.Contains(_toy.Name)))
+                {
+                    var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
+                    if (!shown.Overlaps(ScreenBounds)) continue;
+                    if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{toy.Name} at {Span(shown)} cut at the edge");
+                    misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{toy.Name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
+                    misframed.AddRange(eventPieces.Where(_piece => DrawnOver(_piece, toy)).Select(_piece => $"{toy.Name} at {Span(shown)} under {_piece.Name} at {Span(ScreenRect(StageFraming.Drawn(_piece)!.Value))}"));
+                }
+
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
@@ -598,6 +613,60 @@ public sealed class FramingJourneys
         }, OnTheDay(_case)));
     }
 
+    /// <summary>
+    /// By the car, which leaves everyone at the glass doors, and from the map, the mall's entrance opens on its doors and the till beside
+    /// them at every screen's shape, the till whole, and the cashier behind its counter clear of the buttons and care items: on a tablet
+    /// they stood over the cashier. Where the view is wide enough the doors stand in its middle.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void By_either_road_the_mall_entrance_opens_on_its_doors_and_till_with_the_cashier_clear_of_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.UntilVisible("MapButton");
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.UntilScene(Scenes.CarTransition);
+            List<string> faults = [.. EntranceWithItsCashier(_game, Scenes.CarTransition, $"By car at {_size}")];
+
+            _game.EnterMap();
+            _game.Tap("MallEntrance");
+            faults.AddRange(EntranceWithItsCashier(_game, Scenes.Overworld, $"From the map at {_size}"));
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
+        static IEnumerable<string> EntranceWithItsCashier(GameDriver _game, Scenes _cameFrom, string _where)
+        {
+            _game.UntilScene(Scenes.Mall);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the entrance to open", 20);
+            Assert.Equal(_cameFrom, NavigationCache.PreviousScene);
+            _game.Wait(1);
+            var camera = _game.Find<CameraMovement>();
+            float opened = camera.Transform.Position.X;
+            var till = _game.Find<Zumbloos.Area.Mall.ToyCashRegister>();
+            if (till.Animal is null)
+            {
+                var cashier = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.First(static _animal => _animal.Owner.IsActiveInScene && _animal.Toy is null);
+                Journeys.Furniture.Furnished.DropInto(_game, cashier.AnimalType, till);
+                _game.Until(() => till.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the cashier to get in", 4);
+            }
+
+            _game.Wait(1);
+            if (MathF.Abs(camera.Transform.Position.X - opened) > 0.01f)
+            {
+                yield return $"{_where}: the view opened at x {opened:0.00} and had to scroll to {camera.Transform.Position.X:0.00} to reach the till";
+                yield break;
+            }
+
+            foreach (string fault in EntranceOffItsFrame(_where)) yield return fault;
+            var figure = Body(till.Animal!)!.Value;
+            foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, figure)))
+                yield return $"{_where}: the cashier {till.Animal!.Owner.Name} ({Span(figure)}) is under {piece.Name} ({Span(piece.Rect)})";
+        }
+    }
+
     /// <summary>The day the room openings are checked on when no event runs.</summary>
     private const string FREE_DAY = "free";
 
@@ -619,7 +688,7 @@ public sealed class FramingJourneys
     /// clear of them as the opening comes still, since they came out where the opening frames the room, and so are pets and the
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
     /// walk after the opening, though one on its way may pass behind them.
-    /// The mall's entrance, where the car comes, opens at its glass doors all the same, no plush toy in the main room stands half
+    /// The mall's entrance, where the car comes, opens at its glass doors all the same, with the till beside them whole and clear, no plush toy in the main room stands half
     /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage.
     /// </summary>
@@ -663,11 +732,7 @@ public sealed class FramingJourneys
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
-                if (area == RoomAreas.MallEntrance)
-                {
-                    var camera = _game.Find<CameraMovement>();
-                    Assert.Equal(camera.ClampX(MallScenery.DOORS_X), camera.Transform.Position.X, 2);
-                }
+                if (area == RoomAreas.MallEntrance) covered.AddRange(EntranceOffItsFrame($"{area} at {_size}"));
             }
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
@@ -707,6 +772,25 @@ public sealed class FramingJourneys
         static IEnumerable<string> DoorOutOfView(string _where) =>
             Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
                 .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
+    }
+
+    /// <summary>
+    /// The mall's entrance as it opens: its doors whole in view, in the view's middle on a screen as wide as a laptop's or wider, and the
+    /// till beside them whole and clear of the buttons and care items, where one stands.
+    /// </summary>
+    private static IEnumerable<string> EntranceOffItsFrame(string _where)
+    {
+        var camera = Stage.Current.Find<CameraMovement>()!;
+        float x = camera.Transform.Position.X;
+        if (Screen.Aspect >= CameraMovement.FRAMED_ASPECT && MathF.Abs(camera.ClampX(MallScenery.DOORS_X) - x) > 0.01f)
+            yield return $"{_where}: the view opens at x {x:0.00}, not with the doors in its middle";
+        var doors = ScreenRect(StageFraming.Drawn(Stage.Current.Find<Zumbloos.Area.Mall.MallDoorsController>()!.Owner)!.Value);
+        if (!ScreenBounds.Contains(doors.Min) || !ScreenBounds.Contains(doors.Max)) yield return $"{_where}: the doors at {Span(doors)} are cut at the screen's side";
+        if (Stage.Current.FindAll<Zumbloos.Area.Mall.ToyCashRegister>().FirstOrDefault(static _till => _till.Owner.IsActiveInScene) is not { } till) yield break;
+        var counter = ScreenRect(StageFraming.Painted(till.Owner)!.Value);
+        if (!ScreenBounds.Contains(counter.Min) || !ScreenBounds.Contains(counter.Max)) yield return $"{_where}: the till at {Span(counter)} is cut at the screen's side";
+        foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, counter)))
+            yield return $"{_where}: the till ({Span(counter)}) is under {piece.Name} ({Span(piece.Rect)})";
     }
 
     /// <summary>On a screen wider than a laptop's the trophy corner opens on its whole stage, from side to side: what its own wide frame is for.</summary>
@@ -986,6 +1070,9 @@ public sealed class FramingJourneys
             foreach (var piece in _eventPieces.Where(_piece => DrawnOver(_piece, toy))) yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(ScreenRect(StageFraming.Drawn(piece)!.Value))}";
         }
     }
+
+    /// <summary>The nursery's toys beside the event's area, which stand elsewhere on an event's days to leave it the floor.</summary>
+    private static readonly HashSet<string> MakesRoomForTheEvent = ["RockingHorse", "Trampoline", "PillowBed", "SofaBeds"];
 
     /// <summary>In world units a second: a plush toy slower than this stands where it was put, or where it came to rest.</summary>
     private const float AT_REST = 0.05f;

@@ -63,6 +63,13 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
         Activity("FlyingLevelSelect", Scenes.FlyingLevelSelect, GamesList.Flying),
         new("FlyingGame", Scenes.FlyingGame, static _ => SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene),
             static () => Stage.Current.Find<FlyingGameController>() is { IsInitialized: true }),
+        // The last world's first level, as its stop on the level map chooses it: the candy world's scenery.
+        new("FlyingGame-Candy", Scenes.FlyingGame, static _ =>
+        {
+            var saved = ActivitiesSavedDataModule.FlyingGame;
+            (saved.SelectedLevelType, saved.SelectedLevelIndex) = (FlyingGameLevelType.Candy, 0);
+            SceneTransitionController.Instance.ShowLoadingScreen(FlyingGameController.LoadLevelScene);
+        }, static () => Stage.Current.Find<FlyingGameController>() is { IsInitialized: true, CurrentLevelType: FlyingGameLevelType.Candy }),
         Activity("FindObjectOverworld", Scenes.FindObjectOverworld, GamesList.FindObject),
         new("FindObjectGame", Scenes.FindObjectGame, static _ => Load(Scenes.FindObjectGame),
             static () => Stage.Current.Find<MiniGames.FindObject.MiniGameManager>() is { IsBuilt: true }),

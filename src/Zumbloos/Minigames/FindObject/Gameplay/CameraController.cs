@@ -14,8 +14,13 @@ public sealed class CameraController : CameraMovement
     /// <summary>In world units, between two first views that are tried.</summary>
     private const float FIRST_VIEW_STEP = 0.05f;
 
-    /// <summary>The share of a piece that an edge of the first view may leave showing without slicing it.</summary>
-    private const float MOST_OF_A_PIECE = 0.75f;
+    /// <summary>
+    /// The most of a piece that may peek in at an edge of the first view: past that it reads as a piece cut by the screen, unless it
+    /// stands whole, within a hair (<see cref="HAIR"/>, world units).
+    /// </summary>
+    public const float PEEKING = 0.25f;
+
+    public const float HAIR = 0.05f;
 
     public float hintCameraSpeed = 25;
 
@@ -45,9 +50,9 @@ public sealed class CameraController : CameraMovement
     }
 
     /// <summary>
-    /// Where the view first rests: the place whose edges slice the fewest of the pieces (showing less than
-    /// <see cref="MOST_OF_A_PIECE"/> of one), within half a view of the room's middle unless only a place further off slices fewer,
-    /// and then hides the least of those it cuts, nearest the middle among equals: a piece is shown whole or nearly, not sliced,
+    /// Where the view first rests: the place whose edges slice the fewest of the pieces (showing more than
+    /// <see cref="PEEKING"/> of one, and less than all of it), within half a view of the room's middle unless only a place further off slices fewer,
+    /// and then hides the least of those it cuts, nearest the middle among equals: a piece is shown whole or only peeks in, not sliced,
     /// at any shape of screen. A piece wider than the view is left out.
     /// </summary>
     public float FirstView(IReadOnlyList<Rect> _pieces)
@@ -82,7 +87,7 @@ public sealed class CameraController : CameraMovement
         {
             if (piece.Width >= 2 * CameraHalfWidth || piece.XMax <= left || piece.X >= right) continue;
             float cut = MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right);
-            if (cut > piece.Width * (1 - MOST_OF_A_PIECE)) sliced++;
+            if (cut > HAIR && cut < piece.Width * (1 - PEEKING)) sliced++;
             hidden += cut;
         }
 
