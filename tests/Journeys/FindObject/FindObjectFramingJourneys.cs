@@ -11,38 +11,38 @@ namespace Journeys.FindObject;
 public sealed class FindObjectFramingJourneys
 {
     /// <summary>
-    /// Each shop's first level, opened as its stop on the map opens it, first rests on a view whose sides cut no piece of furniture:
-    /// each stands whole on the screen, or only peeks in from beyond it, at every shape of screen.
+    /// Every level, opened as its stop on the map opens it, first rests on a view whose sides cut no piece of furniture: each
+    /// stands whole on the screen, or only peeks in from beyond it, at every shape of screen.
     /// </summary>
     [Theory]
-    [EverySize(FindObjectAreaType.Food, FindObjectAreaType.MakeUp, FindObjectAreaType.Clothes, FindObjectAreaType.Bakery, FindObjectAreaType.Toys, FindObjectAreaType.Veggies)]
-    public void A_shops_first_level_opens_with_no_furniture_cut_at_the_screens_sides(FindObjectAreaType _area, string _size)
+    [EverySize]
+    public void Every_level_opens_with_no_furniture_cut_at_the_screens_sides(string _size)
     {
         using var folder = new TemporaryFolder();
         FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) =>
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
         {
-            var (area, size) = (Enum.Parse<FindObjectAreaType>(_case.Split(' ')[0]), _case.Split(' ')[1]);
-            Journey.Play(_folder, _game =>
+            _game.ReachStartMenu();
+            List<string> faults = [];
+            foreach (var (area, index, level) in _game.OpenEveryLevel())
             {
-                _game.ReachStartMenu();
-                MiniGameDataManager.Instance.SetCustomLevelSelection(area, 0, false);
-                SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
-                var level = _game.UntilFindObjectLevelIsReady();
                 var camera = level.cameraMovement;
                 _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces)) < 0.01f,
                     "the view to rest where the level opens", 10);
 
                 float x = camera.Transform.Position.X;
                 var (left, right) = (x - camera.CameraHalfWidth, x + camera.CameraHalfWidth);
-                var cut = level.environmentHandler.Furniture.Select(_piece =>
-                {
-                    float shown = MathF.Min(_piece.XMax, right) - MathF.Max(_piece.X, left);
-                    return (Piece: _piece, Shown: shown, Share: shown / _piece.Width);
-                }).Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Piece.Width - CameraController.HAIR).ToList();
-                Assert.True(cut.Count == 0, $"The view {left:0.00}..{right:0.00} cuts {string.Join(", ", cut.Select(static _seen => $"{_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"))}.");
-            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
-        });
+                faults.AddRange(level.environmentHandler.Furniture.Select(_piece =>
+                    {
+                        float shown = MathF.Min(_piece.XMax, right) - MathF.Max(_piece.X, left);
+                        return (Piece: _piece, Shown: shown, Share: shown / _piece.Width);
+                    })
+                    .Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Piece.Width - CameraController.HAIR)
+                    .Select(_seen => $"{area} {index}: the view {left:0.00}..{right:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
     }
 
     /// <summary>

@@ -197,7 +197,8 @@ public sealed class FramingJourneys
     /// by all that it paints, its shadow, cap and speaker too, and the object and toy also by where they answer a finger.
     /// No plush toy in view is cut at an edge, stands under the buttons, bars and care items, or has an event piece drawn over it. The
     /// rocking horse, the trampoline and the room's beds beside the event's area stand whole and clear of them, or out of sight: a wide
-    /// monitor showed the bed or sleigh in front of the horse and the trampoline cut under the care items. All of it holds for the first still view, as the loading screen goes and before any
+    /// monitor showed the bed or sleigh in front of the horse and the trampoline cut under the care items. Nor do they hide much of the
+    /// event's dressing that answers a tap. All of it holds for the first still view, as the loading screen goes and before any
     /// show or creature has moved the camera.
     /// </summary>
     [Theory]
@@ -252,6 +253,15 @@ public sealed class FramingJourneys
                 var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
                     .Where(static _piece => _piece.IsActiveInScene).ToList();
                 misframed.AddRange(PlushToysMisframed(plushToys, eventPieces, fixedPieces));
+
+                // The event's dressing that answers a tap, as the spooky candles, is held as any small thing a player touches: the buttons,
+                // bars and care items hide no more of it than the room allows. A laptop showed the candles beside the cauldron under the care items.
+                foreach (var dressing in handler.Bed!.Owner.Parent!.GetAllInChildren<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Where(static _piece => _piece.Owner.IsActiveInScene))
+                {
+                    var shown = ScreenRect(StageFraming.Touched(dressing.Owner)!.Value);
+                    float hidden = fixedPieces.Sum(_piece => Apart(_piece.Rect, shown) ? 0 : Clip(Clip(shown, ScreenBounds), _piece.Rect) is var part ? part.Width * part.Height : 0);
+                    if (hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height) misframed.Add($"{dressing.Owner.Name} at {Span(shown)}, {hidden / (shown.Width * shown.Height):P0} under the buttons");
+                }
 
                 // The nursery's own toys make room for the event's: each stands whole on the screen, clear of every button and with no
                 // event piece drawn over it, or waits wholly out of view. Each is held by what it paints of itself, not by a rider.
