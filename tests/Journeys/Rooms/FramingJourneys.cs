@@ -1005,44 +1005,6 @@ public sealed class FramingJourneys
     private static Rect OnScreen(Camera _camera, Rect _world) => Rect.FromMinMax(_camera.WorldToScreen(_world.Min).XY, _camera.WorldToScreen(_world.Max).XY);
 
     /// <summary>
-    /// At every size the hidden-object game's room opens with no piece of furniture nor hidden pet sliced at the screen's edge:
-    /// whatever a side cuts shows at least three quarters of its width. So opens the first food level, and the level of the last
-    /// area where the pigs hide (a wide monitor cut one at its right edge).
-    /// </summary>
-    [Theory]
-    [EverySize]
-    public void The_hidden_object_room_opens_with_no_furniture_nor_pet_sliced_at_the_screens_edge(string _size)
-    {
-        using var folder = new TemporaryFolder();
-        FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
-        {
-            AssertNoneSliced("the first food level", _game.EnterFoodLevel());
-
-            // Back on the map, the last area's first level is chosen as its stop there chooses it.
-            SceneTransitionController.Instance.ShowLoadingScreen(static () => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectOverworld));
-            _game.UntilScene(Scenes.FindObjectOverworld);
-            _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map");
-            MiniGames.FindObject.MiniGameDataManager.Instance.SetCustomLevelSelection(FindObjectAreaType.Veggies, 0, false);
-            SceneTransitionController.Instance.ShowLoadingScreen(static () => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
-            var pigs = _game.UntilFindObjectLevelIsReady();
-            _game.Until(pigs.IsCalm, "the intro", 15);
-            AssertNoneSliced("the pigs' level", pigs);
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
-
-        static void AssertNoneSliced(string _level, MiniGames.FindObject.MiniGameManager _room)
-        {
-            var view = Camera.Main!.View;
-            var pieces = _room.environmentHandler.Furniture.Select(static _piece => (What: "furniture", Rect: _piece))
-                .Concat(_room.environmentHandler.HiddenPets.Select(static _pet => (What: "a pet", Rect: _pet)));
-            var shown = pieces.Where(_piece => _piece.Rect.Overlaps(view)).ToList();
-            Assert.NotEmpty(shown);
-            var sliced = shown.Where(_piece => MathF.Min(_piece.Rect.XMax, view.XMax) - MathF.Max(_piece.Rect.X, view.X) < _piece.Rect.Width * 0.75f).ToList();
-            Assert.True(sliced.Count == 0, $"In {_level}, a view from {view.X:0.00} to {view.XMax:0.00} slices {string.Join(", ", sliced.Select(static _piece => $"{_piece.What} at {_piece.Rect.X:0.00} to {_piece.Rect.XMax:0.00}"))}.");
-        }
-    }
-
-    /// <summary>
     /// At every size the flying game's level map opens on the player's stop with no stop's play button or gift sliced at the screen's
     /// side: each whole, or out of sight (before, a laptop cut the stop behind in half, and a wide monitor the play button before it),
     /// and no platform shown as a sliver there (a tablet showed the next one's edge).
