@@ -35,7 +35,9 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
         Add("textures", "room on the sheets that small pictures share, not in use", PictureAtlas.SpareBytes, _isNative: true);
-        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes + Texture.UploadedBytes)) Add(kind, owner, bytes, _isNative: true);
+        var ownTextures = PictureAtlas.BytesInOwnTextures + Texture.DirectBytes;
+        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes - PictureAtlas.BytesInOwnTextures + Texture.UploadedBytes, ownTextures))
+            Add(kind, owner, bytes, _isNative: true);
         Add("graphics driver", $"its {DriverPrograms.Count} compiled drawing programs", DriverPrograms.Bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("physics", "the solver's bodies, contacts and constraints", Stage.Current.Existing<PhysicsWorld>()?.Solver.RawData.TotalBytesAllocated ?? 0, _isNative: true);
@@ -73,12 +75,16 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     /// What the drawing library keeps on the graphics context, by kind; the pictures' and the textures' own copies are counted with them. The window's
     /// own colour and stencil buffers, which the library only wraps, are told apart: no layer or cache of the game's can shrink them.
     /// </summary>
-    private static IEnumerable<(string Kind, string Owner, long Bytes)> GpuCache(long _pictureTextures)
+    /// <param name="_pictureTextures">The bytes of the pictures' textures that the library made itself.</param>
+    /// <param name="_wrappedPictureTextures">The bytes of those that the engine made and the library only draws from, which it counts
+    /// among the wrapped ones, as it does the window's buffers.</param>
+    private static IEnumerable<(string Kind, string Owner, long Bytes)> GpuCache(long _pictureTextures, long _wrappedPictureTextures)
     {
         if (ScreenSurface.Gpu is not { } gpu) return [];
 
         var (all, own) = (Dump(gpu, _withWrapped: true), Dump(gpu, _withWrapped: false));
         var wrapped = all.Values.Sum() - own.Values.Sum();
+        wrapped -= Math.Min(wrapped, _wrappedPictureTextures);
 
         // The window's stencil buffer is the driver's, but the library dumps its wrapper of it among its own stencil buffers.
         wrapped += TakeOut(own, "stencilattachments", ScreenSurface.WindowStencilBytes);

@@ -24,6 +24,11 @@ internal static unsafe partial class SkiaNative
     [LibraryImport(LIBRARY)]
     public static partial nint sk_image_new_raster(nint _pixmap, nint _releaseProc, nint _context);
 
+    /// <summary>Whether the image's pixels are on the processor, which the pixmap is then set to show.</summary>
+    [LibraryImport(LIBRARY)]
+    [return: MarshalAs(UnmanagedType.U1)]
+    public static partial bool sk_image_peek_pixels(nint _image, nint _pixmap);
+
     [LibraryImport(LIBRARY)]
     public static partial void sk_canvas_draw_image_rect(nint _canvas, nint _image, SKRect* _source, SKRect* _target, SKSamplingOptions* _sampling, nint _paint);
 

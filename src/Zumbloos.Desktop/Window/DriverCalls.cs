@@ -11,6 +11,8 @@ namespace Zumbloos.Desktop.Window;
 /// </summary>
 public static unsafe class DriverCalls
 {
+    private const uint GL_SAMPLES_PASSED = 0x8914, GL_QUERY_RESULT = 0x8866;
+
     private static delegate* unmanaged<uint, uint, void> bindFramebuffer;
     private static delegate* unmanaged<uint, void> useProgram, linkProgram, compileShader, deleteProgram;
     private static delegate* unmanaged<uint, int, int, void> drawArrays;
@@ -27,7 +29,30 @@ public static unsafe class DriverCalls
     private static delegate* unmanaged<uint, byte> unmapBuffer;
     private static delegate* unmanaged<void> flush, finish;
     private static delegate* unmanaged<nint, uint, ulong, uint> clientWaitSync;
+    private static delegate* unmanaged<int, uint*, void> genQueries;
+    private static delegate* unmanaged<uint, uint, void> beginQuery;
+    private static delegate* unmanaged<uint, void> endQuery;
+    private static delegate* unmanaged<uint, uint, ulong*, void> getQueryResult;
     private static Counts counts;
+
+    /// <summary>The queries that count the pixels that frames shaded, taken in turn: the driver answers one only once its frame is drawn,
+    /// so each is read when its turn comes round again, by when it is.</summary>
+    private static readonly uint[] pixelQueries = new uint[4];
+    private static readonly bool[] isPixelQueryAsked = new bool[4];
+    private static int pixelQueryTurn;
+
+    private static delegate* unmanaged<uint, uint, void> bindTexture;
+    private static delegate* unmanaged<uint, void> clear;
+    private static delegate* unmanaged<uint, int, int, int, int, int, int, int, void> copyTexSubImage;
+    private static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
+
+    /// <summary>What one frame asked of the driver, call by call, while a diary is kept; each draw with the pixels it shaded.</summary>
+    private static List<(string Call, long Ticks, int Query)>? diary;
+    private static readonly uint[] drawQueries = new uint[1024];
+    private static int drawQueriesAsked;
+    private static uint boundFramebuffer, boundTexture;
+    private static readonly Dictionary<uint, (int Width, int Height)> textureSizes = [];
+    private static delegate* unmanaged<uint, int, uint, int, int, void> texStorage;
 
     /// <summary>The programs linked and not yet drawn with, and whether the one in use is among them.</summary>
     private static readonly HashSet<uint> undrawn = [];
@@ -48,31 +73,155 @@ public static unsafe class DriverCalls
     /// time that the frame's thread spent inside the calls where a software driver may make it wait for drawing not yet done: the
     /// changes of target, the uploads, the writes of vertex buffers and the flushes and waits for the drawing's end.
     /// </summary>
+    /// <param name="Draws">The draws, each of which may lay down many of the drawing library's shapes at once.</param>
+    /// <param name="ShadedPixels">The pixels that the draws shaded, on every target: a frame's are counted a few frames later, when the
+    /// driver has drawn it, so only a lap's average is the lap's own.</param>
     public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0,
-        long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0)
+        long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0, long Draws = 0, long ShadedPixels = 0, long Copies = 0)
     {
-        public readonly double TargetMilliseconds => Milliseconds(TargetTicks);
+        public readonly double TargetMilliseconds => DriverCalls.Milliseconds(TargetTicks);
 
-        public readonly double UploadMilliseconds => Milliseconds(UploadTicks);
+        public readonly double UploadMilliseconds => DriverCalls.Milliseconds(UploadTicks);
 
-        public readonly double BufferMilliseconds => Milliseconds(BufferTicks);
+        public readonly double BufferMilliseconds => DriverCalls.Milliseconds(BufferTicks);
 
-        public readonly double FlushMilliseconds => Milliseconds(FlushTicks);
+        public readonly double FlushMilliseconds => DriverCalls.Milliseconds(FlushTicks);
 
         /// <summary>The time inside the draws, where a software driver bins the shapes for its threads, and where it waits for a scene of
         /// its own to come free once those that earlier changes of target began are all still being drawn.</summary>
-        public readonly double DrawMilliseconds => Milliseconds(DrawTicks);
+        public readonly double DrawMilliseconds => DriverCalls.Milliseconds(DrawTicks);
 
         public static Counts operator -(Counts _a, Counts _b) => new(
             _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
             _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks,
-            _a.DrawTicks - _b.DrawTicks);
+            _a.DrawTicks - _b.DrawTicks, _a.Draws - _b.Draws, _a.ShadedPixels - _b.ShadedPixels, _a.Copies - _b.Copies);
 
         public override readonly string ToString() =>
             $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in " +
-            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms, draws {DrawMilliseconds:0.0} ms";
+            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms, {Draws} draws in {DrawMilliseconds:0.0} ms";
 
-        private static double Milliseconds(long _ticks) => _ticks * 1000.0 / Stopwatch.Frequency;
+    }
+
+    /// <summary>Has the driver count the pixels that the window's frames shade, while counting; from the context that is current.</summary>
+    internal static void CountPixels(Func<string, nint> _findFunction)
+    {
+        if (!IsCounting) return;
+
+        genQueries = (delegate* unmanaged<int, uint*, void>)_findFunction("glGenQueries");
+        beginQuery = (delegate* unmanaged<uint, uint, void>)_findFunction("glBeginQuery");
+        endQuery = (delegate* unmanaged<uint, void>)_findFunction("glEndQuery");
+        getQueryResult = (delegate* unmanaged<uint, uint, ulong*, void>)_findFunction("glGetQueryObjectui64v");
+        if (genQueries is null || beginQuery is null || endQuery is null || getQueryResult is null)
+        {
+            beginQuery = null;
+            return;
+        }
+
+        fixed (uint* queries = pixelQueries) genQueries(pixelQueries.Length, queries);
+        Array.Clear(isPixelQueryAsked);
+    }
+
+    /// <summary>Has the next frame's calls written down one by one, each draw with the pixels that it shaded, until <see cref="EndDiary"/>.</summary>
+    public static void StartDiary()
+    {
+        if (beginQuery is null) return;
+
+        diary = [];
+        if (drawQueries[0] == 0) fixed (uint* queries = drawQueries) genQueries(drawQueries.Length, queries);
+        drawQueriesAsked = 0;
+    }
+
+    /// <summary>The frame's calls since <see cref="StartDiary"/>, a line each; the draws' pixels are read once the driver has drawn them.</summary>
+    public static string EndDiary()
+    {
+        if (diary is not { } written) return "";
+
+        diary = null;
+        finish();
+        var lines = new System.Text.StringBuilder();
+        foreach (var (call, ticks, query) in written)
+        {
+            lines.Append("  ").Append(call);
+            if (ticks > 0) lines.Append($" {Milliseconds(ticks):0.000} ms");
+            if (query >= 0)
+            {
+                ulong pixels;
+                getQueryResult(drawQueries[query], GL_QUERY_RESULT, &pixels);
+                lines.Append($", {pixels} px");
+            }
+
+            lines.Append('\n');
+        }
+
+        return lines.ToString();
+    }
+
+    private static void Note(string _call, long _start = 0, int _query = -1) =>
+        diary?.Add((_call, _start == 0 ? 0 : Stopwatch.GetTimestamp() - _start, _query));
+
+    private static double Milliseconds(long _ticks) => _ticks * 1000.0 / Stopwatch.Frequency;
+
+    [UnmanagedCallersOnly]
+    private static void BindTexture(uint _target, uint _texture)
+    {
+        bindTexture(_target, _texture);
+        if (diary is not null && _texture != boundTexture) Note($"texture {_texture} {textureSizes.GetValueOrDefault(_texture)}");
+        boundTexture = _texture;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void TexStorage(uint _target, int _levels, uint _format, int _width, int _height)
+    {
+        texStorage(_target, _levels, _format, _width, _height);
+        textureSizes[boundTexture] = (_width, _height);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Clear(uint _mask)
+    {
+        var start = Stopwatch.GetTimestamp();
+        clear(_mask);
+        Note($"clear 0x{_mask:x}", start);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void CopyTexSubImage(uint _target, int _level, int _x, int _y, int _fromX, int _fromY, int _width, int _height)
+    {
+        var start = Stopwatch.GetTimestamp();
+        copyTexSubImage(_target, _level, _x, _y, _fromX, _fromY, _width, _height);
+        counts.Copies++;
+        Note($"copy of the target {_width}x{_height}", start);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void BlitFramebuffer(int _x0, int _y0, int _x1, int _y1, int _toX0, int _toY0, int _toX1, int _toY1, uint _mask, uint _filter)
+    {
+        var start = Stopwatch.GetTimestamp();
+        blitFramebuffer(_x0, _y0, _x1, _y1, _toX0, _toY0, _toX1, _toY1, _mask, _filter);
+        counts.Copies++;
+        Note($"blit {_x1 - _x0}x{_y1 - _y0}", start);
+    }
+
+    /// <summary>Starts counting the pixels of a frame's drawing, and adds those of the frame that last took this turn.</summary>
+    internal static void BeginFrame()
+    {
+        if (beginQuery is null || diary is not null) return;
+
+        var turn = pixelQueryTurn = (pixelQueryTurn + 1) % pixelQueries.Length;
+        if (isPixelQueryAsked[turn])
+        {
+            ulong pixels;
+            getQueryResult(pixelQueries[turn], GL_QUERY_RESULT, &pixels);
+            counts.ShadedPixels += (long)pixels;
+        }
+
+        beginQuery(GL_SAMPLES_PASSED, pixelQueries[turn]);
+        isPixelQueryAsked[turn] = true;
+    }
+
+    internal static void EndFrame()
+    {
+        if (beginQuery is not null && diary is null) endQuery(GL_SAMPLES_PASSED);
     }
 
     /// <summary>The function that the drawing library asks for by name, or one that counts its calls and then makes them.</summary>
@@ -111,6 +260,21 @@ public static unsafe class DriverCalls
             case "glFinish":
                 finish = (delegate* unmanaged<void>)_function;
                 return (nint)(delegate* unmanaged<void>)&Finish;
+            case "glBindTexture":
+                bindTexture = (delegate* unmanaged<uint, uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, uint, void>)&BindTexture;
+            case "glTexStorage2D":
+                texStorage = (delegate* unmanaged<uint, int, uint, int, int, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, uint, int, int, void>)&TexStorage;
+            case "glClear":
+                clear = (delegate* unmanaged<uint, void>)_function;
+                return (nint)(delegate* unmanaged<uint, void>)&Clear;
+            case "glCopyTexSubImage2D":
+                copyTexSubImage = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)_function;
+                return (nint)(delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)&CopyTexSubImage;
+            case "glBlitFramebuffer":
+                blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)_function;
+                return (nint)(delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)&BlitFramebuffer;
             case "glClientWaitSync":
                 clientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)_function;
                 return (nint)(delegate* unmanaged<nint, uint, ulong, uint>)&ClientWaitSync;
@@ -184,6 +348,8 @@ public static unsafe class DriverCalls
         var start = Stopwatch.GetTimestamp();
         bindFramebuffer(_target, _framebuffer);
         (counts.Targets, counts.TargetTicks) = (counts.Targets + 1, counts.TargetTicks + Stopwatch.GetTimestamp() - start);
+        if (diary is not null && _framebuffer != boundFramebuffer) Note($"target {_framebuffer}", start);
+        boundFramebuffer = _framebuffer;
     }
 
     /// <summary>The wrapper of a function that either counting or weighing needs, or null for one that only counting does.</summary>
@@ -233,6 +399,7 @@ public static unsafe class DriverCalls
     private static void UseProgram(uint _program)
     {
         counts.Programs++;
+        if (diary is not null) Note($"program {_program}");
         inUse = (_program, undrawn.Contains(_program));
         useProgram(_program);
     }
@@ -278,7 +445,7 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArrays(_mode, _first, _count);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count);
     }
 
     [UnmanagedCallersOnly]
@@ -286,7 +453,7 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElements(_mode, _count, _type, _indices);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count);
     }
 
     [UnmanagedCallersOnly]
@@ -294,7 +461,7 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawRangeElements(_mode, _start, _end, _count, _type, _indices);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count);
     }
 
     [UnmanagedCallersOnly]
@@ -302,7 +469,7 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArraysInstanced(_mode, _first, _count, _instances);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count * _instances);
     }
 
     [UnmanagedCallersOnly]
@@ -310,7 +477,7 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElementsInstanced(_mode, _count, _type, _indices, _instances);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count * _instances);
     }
 
     [UnmanagedCallersOnly]
@@ -318,7 +485,7 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawArraysInstancedBaseInstance(_mode, _first, _count, _instances, _baseInstance);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count * _instances);
     }
 
     [UnmanagedCallersOnly]
@@ -326,15 +493,25 @@ public static unsafe class DriverCalls
     {
         var (before, start) = (BeforeDraw(), Stopwatch.GetTimestamp());
         drawElementsInstancedBaseVertexBaseInstance(_mode, _count, _type, _indices, _instances, _baseVertex, _baseInstance);
-        AfterDraw(before, start);
+        AfterDraw(before, start, _count * _instances);
     }
 
     /// <summary>The C heap's bytes in use before a program's first draw; nothing to weigh for one drawn with before.</summary>
-    private static long? BeforeDraw() => inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
-
-    private static void AfterDraw(long? _before, long _start)
+    private static long? BeforeDraw()
     {
-        counts.DrawTicks += Stopwatch.GetTimestamp() - _start;
+        if (diary is not null && drawQueriesAsked < drawQueries.Length) beginQuery(GL_SAMPLES_PASSED, drawQueries[drawQueriesAsked]);
+        return inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
+    }
+
+    private static void AfterDraw(long? _before, long _start, int _vertices)
+    {
+        (counts.DrawTicks, counts.Draws) = (counts.DrawTicks + Stopwatch.GetTimestamp() - _start, counts.Draws + 1);
+        if (diary is not null && drawQueriesAsked < drawQueries.Length)
+        {
+            endQuery(GL_SAMPLES_PASSED);
+            Note($"draw of {_vertices} vertices", _start, drawQueriesAsked++);
+        }
+
         if (_before is not { } before) return;
 
         DriverPrograms.Drew(inUse.Program, DriverPrograms.HeapInUse() - before);
@@ -356,10 +533,14 @@ public static unsafe class DriverCalls
     {
         var start = Stopwatch.GetTimestamp();
         texImage(_target, _level, _format, _width, _height, _border, _pixelFormat, _type, _pixels);
+        if (_level == 0) textureSizes[boundTexture] = (_width, _height);
         if (_pixels is not null) Uploaded(_width, _height, start);
     }
 
-    private static void Uploaded(int _width, int _height, long _start) =>
+    private static void Uploaded(int _width, int _height, long _start)
+    {
         (counts.Uploads, counts.UploadedPixels, counts.UploadTicks) =
-        (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height, counts.UploadTicks + Stopwatch.GetTimestamp() - _start);
+            (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height, counts.UploadTicks + Stopwatch.GetTimestamp() - _start);
+        Note($"upload {_width}x{_height}", _start);
+    }
 }

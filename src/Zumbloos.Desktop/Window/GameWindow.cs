@@ -90,10 +90,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         // The first pass sets all the workers going on what it missed, so the second has little left to wait for.
         var start = Stopwatch.GetTimestamp();
+        DriverCalls.BeginFrame();
         var isWhole = surface.DrawStage(_waitForPictures: false);
         var isRedrawn = !isWhole && !Curtain.IsClosed;
         if (isRedrawn) isWhole = surface.DrawStage(_waitForPictures: true);
         else if (!isWhole) surface.Finish();
+        DriverCalls.EndFrame();
         var drawn = Stopwatch.GetTimestamp();
         Present();
         LastShowing = new Showing(Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn), isRedrawn ? surface.FirstMissed : null);
@@ -149,7 +151,12 @@ public sealed unsafe class GameWindow : IDisposable
             window = SDL_CreateWindow(TITLE, _width, _height, FLAGS | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             context = window is null ? null : SDL_GL_CreateContext(window);
         });
-        if (!isBroken && context is not null && ScreenSurface.ForOpenGL(FindFunction) is { } accelerated) return accelerated;
+        if (!isBroken && context is not null && ScreenSurface.ForOpenGL(FindFunction) is { } accelerated)
+        {
+            DriverCalls.CountPixels(static _name => SDL_GL_GetProcAddress(_name));
+            return accelerated;
+        }
+
 
         Log.Warning($"OpenGL is not available: {SDL_GetError()}");
         Close();

@@ -250,7 +250,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 if (frame == 0) lapStart = (Environment.CpuUsage.TotalTime, ThreadTime.Now());
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
                 if (frame >= 0 && spikes is not null) AllocationAccount.Start();
+                // One frame of a traced lap, call by call: where the driver's time in a typical frame goes.
+                var isDiary = spikes is not null && frame == lapFrames / 2;
+                if (isDiary) DriverCalls.StartDiary();
                 var sample = PlayFrame();
+                if (isDiary) Console.WriteLine($"Frame {frame} of {_scene}'s lap, {sample.Whole:0.0} ms, call by call:\n{DriverCalls.EndDiary()}");
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && spikes is not null) spikes.Note(frame, sample);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
@@ -306,7 +310,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"the frame's thread spent {_frames.Average(static _frame => _frame.Driver.TargetMilliseconds):0.00} ms a frame in the changes of target, " +
             $"{_frames.Average(static _frame => _frame.Driver.UploadMilliseconds):0.00} ms in the uploads, {_frames.Average(static _frame => _frame.Driver.BufferMilliseconds):0.00} ms " +
             $"writing vertex buffers, {_frames.Average(static _frame => _frame.Driver.FlushMilliseconds):0.00} ms in flushes and waits for the drawing's end and " +
-            $"{_frames.Average(static _frame => _frame.Driver.DrawMilliseconds):0.00} ms in the draws.";
+            $"{_frames.Average(static _frame => _frame.Driver.DrawMilliseconds):0.00} ms in the {Average(static _calls => _calls.Draws):0.0} draws, which shaded " +
+            $"{Average(static _calls => _calls.ShadedPixels) / 1e6:0.00} M pixels ({Average(static _calls => _calls.ShadedPixels) / ((double)Screen.Width * Screen.Height):0.00} screens), " +
+            $"and {Average(static _calls => _calls.Copies):0.0} copies of what a target held.";
         // A frame whose first pass missed a picture is drawn again, waiting for it, which doubles what the frame costs the driver.
         var redrawn = _frames.Where(static _frame => _frame.Showing.Awaited is not null).Select(static _frame => _frame.Whole).ToList();
         var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of {Percentile(redrawn, 50):0.0} ms.";

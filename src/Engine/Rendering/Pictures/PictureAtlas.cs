@@ -33,8 +33,16 @@ public static class PictureAtlas
     /// <summary>Places given back, for the next pictures put on a sheet: as the view moves, pictures come and go every frame.</summary>
     private static readonly Stack<Place> spare = [];
 
+    /// <summary>The last picture put on a sheet as the sheet holds it, its rim around it; only the drawing thread puts pictures on sheets.</summary>
+    private static uint[] laid = [];
+
+    private static readonly SKPixmap source = new(), laidView = new();
+
     /// <summary>The bytes of all sheets, in use or not.</summary>
     public static long Bytes => sheets.Count * 4L * SIDE * SIDE;
+
+    /// <summary>The bytes of the sheets whose textures the engine made, which the drawing library only draws from.</summary>
+    public static long BytesInOwnTextures => sheets.Count(static _sheet => _sheet.TakesPixelsIn) * 4L * SIDE * SIDE;
 
     /// <summary>The bytes of the sheets that no picture takes.</summary>
     public static long SpareBytes => Bytes - sheets.Sum(static _sheet => _sheet.UsedBytes);
@@ -70,17 +78,64 @@ public static class PictureAtlas
 
     private static Place? Put(nint _image, int _width, int _height, GRContext? _gpu, bool _repeatEdges)
     {
-        if (!Takes(_width, _height)) return null;
+        if (!Takes(_width, _height) || !LayOut(_image, _width, _height, _repeatEdges)) return null;
 
         foreach (var sheet in sheets)
         {
-            if (sheet.Gpu == _gpu && sheet.Put(_image, _width, _height, _repeatEdges) is { } place) return place;
+            if (sheet.Gpu == _gpu && sheet.Put(_width, _height) is { } place) return place;
         }
 
         if (Sheet.Create(_gpu) is not { } added) return null;
 
         sheets.Add(added);
-        return added.Put(_image, _width, _height, _repeatEdges);
+        return added.Put(_width, _height);
+    }
+
+    /// <summary>
+    /// Lays the picture out as a sheet holds it, in <see cref="laid"/>: its pixels with a rim of clear pixels around them, or of their
+    /// own edge where the picture is cropped to its box, which the filter reads at its edge as it would read a texture's own. False for
+    /// pixels that are not on the processor in the sheets' own layout.
+    /// </summary>
+    private static unsafe bool LayOut(nint _image, int _width, int _height, bool _repeatEdges)
+    {
+        if (!SkiaNative.sk_image_peek_pixels(_image, source.Handle) || source.ColorType != SKColorType.Rgba8888 || source.AlphaType != SKAlphaType.Premul)
+            return false;
+
+        var (width, rowPixels) = (_width + 2 * GUTTER, source.RowBytes / 4);
+        if (laid.Length < width * (_height + 2 * GUTTER)) laid = new uint[(LONGEST + 2 * GUTTER) * (LONGEST + 2 * GUTTER)];
+        var pixels = new ReadOnlySpan<uint>((void*)source.GetPixels(), rowPixels * (_height - 1) + _width);
+        for (var y = 0; y < _height + 2 * GUTTER; y++)
+        {
+            var row = laid.AsSpan(y * width, width);
+            if (!_repeatEdges && (y < GUTTER || y >= GUTTER + _height))
+            {
+                row.Clear();
+                continue;
+            }
+
+            var inner = pixels.Slice(Math.Clamp(y - GUTTER, 0, _height - 1) * rowPixels, _width);
+            inner.CopyTo(row[GUTTER..]);
+            row[..GUTTER].Fill(_repeatEdges ? inner[0] : 0);
+            row[(GUTTER + _width)..].Fill(_repeatEdges ? inner[^1] : 0);
+        }
+
+        GC.KeepAlive(source);
+        return true;
+    }
+
+    /// <summary>
+    /// Gives back the room that pictures let go of on the sheets that take pixels straight into their textures, once what was drawn
+    /// is carried out: a picture put there earlier would show in place of the one that a draw made before asked for.
+    /// </summary>
+    public static void Flushed()
+    {
+        for (var i = sheets.Count - 1; i >= 0; i--)
+        {
+            if (!sheets[i].GiveBackFreed()) continue;
+
+            sheets[i].Dispose();
+            sheets.RemoveAt(i);
+        }
     }
 
     /// <summary>Lets go of every sheet, as the context goes.</summary>
@@ -142,28 +197,43 @@ public static class PictureAtlas
         }
     }
 
-    /// <summary>One sheet: a texture that can be drawn on, and the room on it.</summary>
+    /// <summary>
+    /// One sheet and the room on it: a texture of the window's context that takes pixels straight in where the driver allows it, or one
+    /// that pictures are drawn on.
+    /// </summary>
     internal sealed class Sheet : IDisposable
     {
         private readonly ShelfPacker packer = new(SIDE);
-        private readonly SKSurface surface;
+        private readonly SKSurface? surface;
+
+        /// <summary>A texture that takes pixels in: what is drawn from it, its own name, and the room let go of since the last flush.</summary>
+        private readonly (SKImage Image, uint Name, List<SKRectI> Freed)? texture;
 
         /// <summary>
-        /// What is drawn from, held by the drawing library alone: a new picture on the sheet makes the sheet's image anew, a few times
-        /// a frame while the view moves, and a handle for each would be garbage. It is let go before the sheet is drawn on again: an
-        /// image still held then would have the drawing library copy the whole sheet, so that the image stayed as it was. Draws already
-        /// made from it read the sheet in the order they were made.
+        /// What a sheet that is drawn on is drawn from, held by the drawing library alone: a new picture on the sheet makes the sheet's
+        /// image anew, a few times a frame while the view moves, and a handle for each would be garbage. It is let go before the sheet is
+        /// drawn on again: an image still held then would have the drawing library copy the whole sheet, so that the image stayed as it
+        /// was. Draws already made from it read the sheet in the order they were made.
         /// </summary>
         private nint image;
 
         private Sheet(SKSurface _surface, GRContext? _gpu) => (surface, Gpu) = (_surface, _gpu);
 
+        private readonly DirectTextures? uploads;
+
+        private Sheet((SKImage, uint, List<SKRectI>) _texture, DirectTextures _uploads) => (texture, uploads, Gpu) = (_texture, _uploads, _uploads.Gpu);
+
         public GRContext? Gpu { get; }
 
         public long UsedBytes => 4 * packer.UsedArea;
 
+        public bool TakesPixelsIn => texture is not null;
+
         public static Sheet? Create(GRContext? _gpu)
         {
+            if (_gpu is not null && DirectTextures.Current is { } direct && direct.Gpu == _gpu)
+                return direct.Create(SIDE, SIDE) is var (name, made) ? new Sheet((made, name, []), direct) : null;
+
             var info = new SKImageInfo(SIDE, SIDE, SKColorType.Rgba8888, SKAlphaType.Premul);
             var surface = _gpu is null ? SKSurface.Create(info) : SKSurface.Create(_gpu, false, info);
             return surface is null ? null : new Sheet(GpuReleases.Held(surface, _gpu is not null), _gpu);
@@ -172,47 +242,56 @@ public static class PictureAtlas
         /// <summary>Draws part of the sheet, as the drawing library's own drawing of an image would.</summary>
         public unsafe void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
         {
-            if (image == 0) image = SkiaNative.sk_surface_new_image_snapshot(surface.Handle);
+            var drawn = texture?.Image.Handle ?? (image == 0 ? image = SkiaNative.sk_surface_new_image_snapshot(surface!.Handle) : image);
             var sampling = Sampling;
-            SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, image, &_source, &_target, &sampling, _paint?.Handle ?? 0);
+            SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, drawn, &_source, &_target, &sampling, _paint?.Handle ?? 0);
             GC.KeepAlive(_canvas);
             GC.KeepAlive(_paint);
         }
 
-        public SKImage? CopyOut(SKRectI _part) => surface.Snapshot(_part);
+        public SKImage? CopyOut(SKRectI _part)
+        {
+            if (texture is not var (sheet, _, _)) return surface!.Snapshot(_part);
 
-        public Place? Put(nint _pixels, int _pixelsWidth, int _pixelsHeight, bool _repeatEdges)
+            using var copy = SKSurface.Create(Gpu, false, new SKImageInfo(_part.Width, _part.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (copy is null) return null;
+
+            copy.Canvas.Clear(SKColors.Transparent);
+            DrawImage(copy.Canvas, sheet.Handle, SKRect.Create(_part.Left, _part.Top, _part.Width, _part.Height), SKRect.Create(_part.Width, _part.Height));
+            GC.KeepAlive(sheet);
+            return copy.Snapshot();
+        }
+
+        /// <summary>Puts the picture that was last laid out on the sheet, if there is room for it.</summary>
+        public unsafe Place? Put(int _pixelsWidth, int _pixelsHeight)
         {
             var (width, height) = (_pixelsWidth + 2 * GUTTER, _pixelsHeight + 2 * GUTTER);
             if (packer.Place(width, height) is not var (x, y)) return null;
 
-            LetGoOfImage();
-            var canvas = surface.Canvas;
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(x, y, width, height));
-            canvas.Clear(SKColors.Transparent);
-            var (left, top) = (x + GUTTER, y + GUTTER);
-            if (_repeatEdges) RepeatEdges(canvas, _pixels, _pixelsWidth, _pixelsHeight, left, top);
-            DrawImage(canvas, _pixels, SKRect.Create(_pixelsWidth, _pixelsHeight), SKRect.Create(left, top, _pixelsWidth, _pixelsHeight));
-            canvas.Restore();
+            fixed (uint* pixels = laid)
+            {
+                if (texture is var (_, name, _)) uploads!.Write(name, pixels, width, x, y, width, height);
+                else DrawLaid(pixels, x, y, width, height);
+            }
+
             return Place.Of(this, x, y, width, height);
         }
 
-        /// <summary>
-        /// Lays the picture's outer rows and columns into the rim around it, so that the filter reads at its edge what it would read
-        /// from a texture of its own: the edge again. A picture cropped to its box, such as a tile, has no clear rim to blend into.
-        /// </summary>
-        private static void RepeatEdges(SKCanvas _canvas, nint _pixels, int _width, int _height, int _left, int _top)
+        /// <summary>Copies the laid out picture onto a sheet that is drawn on, over what its room held before.</summary>
+        private unsafe void DrawLaid(uint* _pixels, int _x, int _y, int _width, int _height)
         {
-            ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY, int ToWidth, int ToHeight)> strips =
-            [
-                (0, 0, _width, 1, 0, -GUTTER, _width, GUTTER),
-                (0, _height - 1, _width, 1, 0, _height, _width, GUTTER),
-                (0, 0, 1, _height, -GUTTER, -GUTTER, GUTTER, _height + 2 * GUTTER),
-                (_width - 1, 0, 1, _height, _width, -GUTTER, GUTTER, _height + 2 * GUTTER),
-            ];
-            foreach (var (x, y, w, h, toX, toY, toWidth, toHeight) in strips)
-                DrawImage(_canvas, _pixels, SKRect.Create(x, y, w, h), SKRect.Create(_left + toX, _top + toY, toWidth, toHeight));
+            LetGoOfImage();
+            laidView.Reset(new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)_pixels, _width * 4);
+            var picture = SkiaNative.sk_image_new_raster(laidView.Handle, 0, 0);
+            if (picture == 0) return;
+
+            var canvas = surface!.Canvas;
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(_x, _y, _width, _height));
+            canvas.Clear(SKColors.Transparent);
+            DrawImage(canvas, picture, SKRect.Create(_width, _height), SKRect.Create(_x, _y, _width, _height));
+            canvas.Restore();
+            SkiaNative.sk_image_unref(picture);
         }
 
         /// <summary>Copies pixels as they are, not blended, as the drawing library's own drawing of an image does by default.</summary>
@@ -225,8 +304,24 @@ public static class PictureAtlas
 
         public void Free(Place _place)
         {
+            if (texture is var (_, _, freed))
+            {
+                freed.Add(SKRectI.Create(_place.X, _place.Y, _place.Width, _place.Height));
+                return;
+            }
+
             packer.Free(_place.X, _place.Y, _place.Width, _place.Height);
             if (packer.IsEmpty) Emptied(this);
+        }
+
+        /// <summary>Gives back the room let go of since the last flush; true if the sheet is left empty, to be let go.</summary>
+        public bool GiveBackFreed()
+        {
+            if (texture is not var (_, _, freed) || freed.Count == 0) return false;
+
+            foreach (var room in freed) packer.Free(room.Left, room.Top, room.Width, room.Height);
+            freed.Clear();
+            return packer.IsEmpty;
         }
 
         private void LetGoOfImage()
@@ -238,7 +333,11 @@ public static class PictureAtlas
         public void Dispose()
         {
             LetGoOfImage();
-            surface.Dispose();
+            surface?.Dispose();
+            if (texture is not var (sheet, name, _)) return;
+
+            sheet.Dispose();
+            uploads!.Delete(name);
         }
     }
 }

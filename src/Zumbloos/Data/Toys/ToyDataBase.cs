@@ -1,9 +1,29 @@
+using Zumbloos.LTE;
+
 namespace Zumbloos.Data.Toys;
 
 /// <summary>Where a toy and its gift box stand, and where its template comes from.</summary>
 public abstract class ToyDataBase
 {
     public Vector3 ToyPosition { get; init; }
+
+    /// <summary>
+    /// Where across the room the toy stands while an event's things fill the nursery's floor, and in which area when that is another;
+    /// unset, it stands where it always does.
+    /// </summary>
+    public float? EventDayX { get; init; }
+
+    public RoomAreas? EventDayArea { get; init; }
+
+    /// <summary>Where the toy and its gift box stand today: while an event's area is out, some of the nursery's toys make room for it.</summary>
+    public Vector3 PositionToday => EventDayX is { } x && IsEventAreaOut ? ToyPosition with { X = x } : ToyPosition;
+
+    /// <summary>The area the toy stands in today.</summary>
+    public RoomAreas AreaToday => EventDayArea is { } area && IsEventAreaOut ? area : RoomArea;
+
+    private static bool IsEventAreaOut =>
+        LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsEventActive && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted();
+
     public bool ApplyToyScale { get; init; }
     public Vector3 ToyScale { get; init; } = Vector3.One;
     public float GiftXOffset { get; init; }

@@ -55,7 +55,7 @@ public sealed class GiftsManager : Component, IGiftsManager
     private static IGiftsSavedData Saved => EconomySavedDataModule.Gifts;
 
     public static Vector3 GetItemLevelGiftPos(ToyDataBase _data) =>
-        OnFloor(_data.ToyPosition.X + _data.GiftXOffset, _data.ToyPosition.Z + _data.GiftZOffset) + Vector3.UnitY * _data.GiftYOffset;
+        OnFloor(_data.PositionToday.X + _data.GiftXOffset, _data.PositionToday.Z + _data.GiftZOffset) + Vector3.UnitY * _data.GiftYOffset;
 
     public void InjectReferences(
         ItemsDisplayBase _itemsDisplay, FXReferenceData _fxReferenceData, PopupsManager _popupsManager, CoinsBar _coinsBar, RoomID _roomId)

@@ -65,9 +65,9 @@ public abstract partial class ItemsDisplayBase
     /// <summary>Widens the extent (least x, greatest x) to the placed toys of one category that stand in the area.</summary>
     private static void UpdateItemsBounds(ref Vector2 _bounds, IToyCategory _category, RoomAreas _area, bool _includeRoomExtensions)
     {
-        foreach (var data in _category.LoadedRecords.Where(_data => _data.RoomArea == _area))
+        foreach (var data in _category.LoadedRecords.Where(_data => _data.AreaToday == _area))
         {
-            _bounds = _bounds.Including(data.ToyPosition.X);
+            _bounds = _bounds.Including(data.PositionToday.X);
             if (!_includeRoomExtensions) continue;
 
             var extension = data.RoomBoundariesExtension;

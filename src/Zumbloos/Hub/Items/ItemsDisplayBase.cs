@@ -228,7 +228,7 @@ public abstract partial class ItemsDisplayBase : Component, IItemsDisplay
         var item = build(_data.LoadFromBundle ? _data.Bundle.Content() : ContentBundle.BuiltIn);
         if (_data.ApplyToyScale) item.Transform.LocalScale = _data.ToyScale;
         item.Owner.Name = _data.ToyType.ToString();
-        item.Owner.At(_data.ToyPosition).Spawn(Owner);
+        item.Owner.At(_data.PositionToday).Spawn(Owner);
         _place?.Invoke(item);
 
         SetUpHoverFeedbackReference(item);

@@ -1,3 +1,4 @@
+using Zumbloos.Customization;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Collectables;
@@ -40,6 +41,15 @@ public sealed class Mall : RoomBase
 
     /// <summary>In world units: a camera this near the entrance's frame stands there.</summary>
     private const float ENTRANCE_FRAME_TOLERANCE = 0.01f;
+
+    /// <summary>
+    /// In world units: how far clear of the screen's side and the buttons the till's counter stands as the entrance opens, so that the
+    /// goods sliding over it and the cashier's waves stay clear too.
+    /// </summary>
+    private const float TILL_MARGIN = 0.25f;
+
+    /// <summary>A till under the buttons weighs more than all else that an opening may hide.</summary>
+    private const int TILL_UNDER_BUTTONS = 1000;
 
     /// <summary>The cabin waits for the curtains to part before it pops up.</summary>
     private const float CABIN_POP_DELAY = 1.4f;
@@ -214,14 +224,38 @@ public sealed class Mall : RoomBase
 
     /// <summary>
     /// The entrance keeps its frame at the glass doors, where the car leaves everyone, whatever the buttons hide there: as the map opens
-    /// it, and as the car arrives, which centres the doors at every screen's shape.
+    /// it, and as the car arrives, which centres the doors at every screen's shape. Only where the care items would stand over the till
+    /// beside the doors, its counter and the cashier behind it, as on a tablet, does the view move along toward the till, no further
+    /// than it must and never so far that the doors leave the view: from either road the entrance then opens on the doors and the till.
     /// </summary>
     protected override float ClearOfButtons(float _x, float _reach) =>
         (RoomAreasDataMap.TryGetValue((RoomID.Mall, RoomAreas.MallEntrance), out var entrance)
             && MathF.Abs(camMovement.ClampX(camMovement.Framed(entrance.InitialCameraPosition)) - _x) < ENTRANCE_FRAME_TOLERANCE)
         || MathF.Abs(camMovement.ClampX(MallScenery.DOORS_X) - _x) < ENTRANCE_FRAME_TOLERANCE
-            ? _x
+            ? TillClearOfButtons(camMovement.ClampX(MallScenery.DOORS_X), _reach)
             : base.ClearOfButtons(_x, _reach);
+
+    /// <summary>
+    /// The doors' frame where the till beside them stands whole and clear of the buttons there, or else the nearest view within the
+    /// reach where it does, with the fewest of the room's things hidden or cut, as every opening counts them.
+    /// </summary>
+    private float TillClearOfButtons(float _doorsFrame, float _reach)
+    {
+        if (Owner.GetAllInChildren<ToyCashRegister>().FirstOrDefault(static _till => _till.Owner.IsActiveInScene) is not { } till
+            || StageFraming.Painted(till.Owner) is not { } painted)
+        {
+            return _doorsFrame;
+        }
+
+        var covered = FixedPieces();
+        var (screen, counter) = (new Rect(0, 0, Screen.Width, Screen.Height), painted.Expanded(TILL_MARGIN));
+        bool IsClear(StageFraming.View _view) =>
+            StageFraming.OnScreen(_view, Screen.Size, counter) is var shown && screen.Contains(shown.Min) && screen.Contains(shown.Max) && !covered.Any(shown.Overlaps);
+        if (IsClear(ViewAt(_doorsFrame))) return _doorsFrame;
+
+        var scenery = SceneryFaults();
+        return SlideFrom(_doorsFrame, _reach, _view => (IsClear(_view) ? 0 : TILL_UNDER_BUTTONS) + scenery(_view));
+    }
 
     /// <summary>The egg needs the doors' car to aim at, and the creatures in, before it is set up.</summary>
     protected override void LoadAnimals()

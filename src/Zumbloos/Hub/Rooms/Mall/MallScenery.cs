@@ -104,7 +104,7 @@ public static class MallScenery
         Add("Lollipop", -14, -2.6f, Tap.Shake(12), InteractionSounds.Plastic, Candy);
         Add("Pinwheel", -4.5f, -2.6f, Tap.Shake(40), InteractionSounds.Rustle, Sparkles);
         Add("WelcomeBear", 11.4f, 1.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
-        Add("Sunglasses", 16.6f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
+        Add("Sunglasses", 17.5f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("UmbrellaStand", 22.4f, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Spray);
 
         // Style corners

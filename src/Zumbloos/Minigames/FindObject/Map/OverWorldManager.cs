@@ -23,6 +23,9 @@ public sealed class OverWorldManager : LevelSelectionManager
     public const float PET_INTERACT_VOLUME = 0.4f;
     public const float RIBBON_INTERACT_VOLUME = 0.4f;
     public const float SCROLL_DISTANCE_THRESHOLD = 0.05f;
+
+    /// <summary>In layout units, between two opening views that are tried.</summary>
+    private const float SHIFT_STEP = 10;
     public const float CAM_MOVE_DURATION = 0.7f;
 
     // Before a level the camera closes in on the shop until a unit and a half of the map fills the screen's height.
@@ -294,6 +297,7 @@ public sealed class OverWorldManager : LevelSelectionManager
         var startArea = DataManager.GetNextOverWorldContentData()?.AreaType ?? current;
         if (custom is not null) startArea = custom.AreaType;
         SetScrollRectPosition(milestoneController.GetAnchorPosX(DataManager.IsPetRewardCollected(startArea) ? TargetType.Area : TargetType.Pet, startArea));
+        ShiftOffCuts();
         ActivateInput();
         DataManager.ResetLevelData();
         SceneTransitionController.Instance.HideLoadingScreen(CheckForNewUnlockedContent);
@@ -307,6 +311,47 @@ public sealed class OverWorldManager : LevelSelectionManager
         if (!characterController.TryToMoveCharacterToTarget(_type, x, CheckForNewUnlockedContent, out float walk)) return false;
         ScrollTo(x, MathF.Max(walk, 0.05f), false, null, null);
         return true;
+    }
+
+    /// <summary>
+    /// The map opens with its place in the middle; where the screen's sides then cut through what stands along the strip (a shop, a
+    /// pillar, the egg's cushion: more than a peek of one shown, and not all of it), it shifts by up to a quarter of the screen to
+    /// the nearest view that cuts fewer. On a wide screen the shop beside the place then stands whole instead of sliced through
+    /// its play button.
+    /// </summary>
+    private void ShiftOffCuts()
+    {
+        float perUnit = canvasRect.ScreenRect.Width / MathF.Max(1, canvasRect.Width);
+        if (perUnit <= 0) return;
+
+        Rect[] pieces = [.. Content.Owner.GetAllInChildren<UiImage>()
+            .Where(static _image => _image.Owner.IsActiveInScene && _image.Owner.Name is "Decor" or "Back" or "PillowFront")
+            .Select(static _image => _image.Owner.Rect().ScreenRect)];
+        float start = Content.AnchoredPosition.X;
+        int Cut(float _offset)
+        {
+            float shift = (_offset - start) * perUnit;
+            int cut = 0;
+            foreach (var piece in pieces)
+            {
+                float shown = MathF.Min(piece.XMax + shift, Screen.Width) - MathF.Max(piece.X + shift, 0);
+                if (shown > piece.Width * CameraController.PEEKING && shown < piece.Width - 1) cut++;
+            }
+
+            return cut;
+        }
+
+        var (best, least) = (start, Cut(start));
+        for (float step = SHIFT_STEP; step <= canvasRect.Width / 4 && least > 0; step += SHIFT_STEP)
+        {
+            foreach (float offset in (ReadOnlySpan<float>)[ClampedOffset(start - step), ClampedOffset(start + step)])
+            {
+                int cut = Cut(offset);
+                if (cut < least) (best, least) = (offset, cut);
+            }
+        }
+
+        Content.AnchoredPosition = Content.AnchoredPosition with { X = best };
     }
 
     private float ClampedOffset(float _offset) => Math.Clamp(_offset, -(Content.Width - canvasRect.Width), 0);
