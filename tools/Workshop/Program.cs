@@ -97,6 +97,10 @@ internal static class Program
                                       loading screen's showings and the collector that took it; and the slowest frames of its
                                       lap with the places that took longest in each (the counting adds a little to every frame).
                                       The scenes: {SCENE_LIST}
+          first-start --out FILE DIR...
+                                      the list of methods that the game finds ahead on a start with no notes of its own
+                                      (src/Zumbloos.Desktop/Launch/first-start.methods), from the notes of main-room benches
+                                      each run on a fresh data folder DIR
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start
@@ -209,6 +213,9 @@ internal static class Program
                 if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held,
                     _line.Has("--trace"), mostMemory))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
+                break;
+            case ["first-start", .. var folders]:
+                FirstStart.Write(_line["--out"] ?? throw new LaunchException("first-start needs --out; try --help."), folders);
                 break;
             default:
                 throw new LaunchException(USAGE);

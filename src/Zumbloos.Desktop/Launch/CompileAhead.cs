@@ -35,7 +35,7 @@ public static class CompileAhead
     }
 
     /// <summary>Where a program's notes of one kind (its pictures, its methods) are kept in a data folder.</summary>
-    internal static string NotesIn(string _dataFolder, string _program, string _kind) =>
+    public static string NotesIn(string _dataFolder, string _program, string _kind) =>
         Path.Join(FolderIn(_dataFolder), _program + "." + _kind);
 
     /// <summary>Does a start's work ahead on a spare core, while the logo and the start menu play.</summary>

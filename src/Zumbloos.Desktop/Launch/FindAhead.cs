@@ -18,8 +18,19 @@ public static class FindAhead
     {
         var notes = CompileAhead.NotesIn(_dataFolder, _program, "methods");
         var lines = CompileAhead.ReadNotes(notes);
-        if (lines.Length > 0) CompileAhead.Ahead("Methods found ahead", () => Prepare(Methods(lines)));
-        if (IsCurrent(lines)) return;
+        var isCurrent = IsCurrent(lines);
+
+        // Without notes of this build, as at the first start after an install or an update, the list the game comes with stands in.
+        if (lines.Length > 0 || !isCurrent)
+        {
+            CompileAhead.Ahead("Methods found ahead", () =>
+            {
+                Prepare(Methods(lines));
+                if (!isCurrent) Prepare(ByName(CompileAhead.ReadNotes(FirstStartNotes)));
+            });
+        }
+
+        if (isCurrent) return;
 
         var listener = new Listener();
         CompileAhead.OnFirstLift(() =>
@@ -31,6 +42,85 @@ public static class FindAhead
                 CompileAhead.WriteNotes(notes, listener.Lines());
             }, TaskScheduler.Default);
         });
+    }
+
+    /// <summary>
+    /// The list of the methods that the first room's build finds, named by type and signature so that it holds across builds, which
+    /// the game comes with for a start that has no notes of its own: written by the workshop's <c>first-start</c> from a bench's notes.
+    /// </summary>
+    public static string FirstStartNotes => Path.Join(AppContext.BaseDirectory, "first-start.methods");
+
+    /// <summary>
+    /// A run's notes as a list by name: each type on a line of its own, as <see cref="Type.GetType(string)"/> takes it, and under it,
+    /// each a line starting with a space, its methods as they write themselves. A method whose type cannot be named so is left out.
+    /// </summary>
+    public static IEnumerable<string> NameAll(IEnumerable<MethodBase> _methods, Func<Type, bool> _keeps)
+    {
+        foreach (var group in _methods.Where(static _method => _method.DeclaringType is not null).GroupBy(static _method => _method.DeclaringType!))
+        {
+            if (!_keeps(group.Key) || TypeName(group.Key) is not { } name || Type.GetType(name, false) != group.Key) continue;
+            yield return name;
+            foreach (var signature in group.Select(static _method => $"{_method}").Distinct()) yield return " " + signature;
+        }
+    }
+
+    /// <summary>The methods that a list by name gives and this build still has; the rest are passed over.</summary>
+    /// <remarks>Each is looked up by its name alone, so that the runtime makes the reflection of the methods listed and no others.</remarks>
+    public static IEnumerable<MethodBase> ByName(IEnumerable<string> _lines)
+    {
+        Type? type = null;
+        foreach (var line in _lines)
+        {
+            if (!line.StartsWith(' ')) type = Listed(line);
+            else if (type is not null && Member(type, line[1..]) is { } method) yield return method;
+        }
+    }
+
+    private static Type? Listed(string _type)
+    {
+        try
+        {
+            return Type.GetType(_type, false) is { ContainsGenericParameters: false } type ? type : null;
+        }
+        catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A type's method by the way it writes itself, as "Void Add(Int32)".</summary>
+    private static MethodBase? Member(Type _type, string _signature)
+    {
+        var open = _signature.IndexOf('(');
+        if (open < 0 || _signature.LastIndexOf(' ', open) is var space && space < 0) return null;
+
+        try
+        {
+            foreach (var member in _type.GetMember(_signature[(space + 1)..open], MemberTypes.Method | MemberTypes.Constructor,
+                BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static))
+            {
+                if (member is MethodBase { IsAbstract: false, IsGenericMethodDefinition: false } method && $"{method}" == _signature) return method;
+            }
+        }
+        catch (Exception exception) when (exception is TypeLoadException or FileNotFoundException or BadImageFormatException)
+        {
+            // A signature that names what this build no longer has.
+        }
+
+        return null;
+    }
+
+    /// <summary>A type's name with its assemblies' short names, as it stays from build to build; none for what a name cannot give.</summary>
+    private static string? TypeName(Type _type) => InnerName(_type) is { } name ? $"{name}, {_type.Assembly.GetName().Name}" : null;
+
+    private static string? InnerName(Type _type)
+    {
+        if (_type.IsArray) return _type.GetArrayRank() == 1 && _type.GetElementType() is { } element && !element.IsArray && InnerName(element) is { } inner ? inner + "[]" : null;
+        if (_type.IsPointer || _type.IsByRef || _type.ContainsGenericParameters) return null;
+        if (!_type.IsGenericType) return _type.FullName;
+
+        var arguments = _type.GetGenericArguments().Select(TypeName).ToList();
+        return arguments.Contains(null) ? null : $"{_type.GetGenericTypeDefinition().FullName}[{string.Join(",", arguments.Select(static _argument => $"[{_argument}]"))}]";
     }
 
     private static void Prepare(IEnumerable<MethodBase> _methods)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Zumbloos.Desktop.Launch;
 
 namespace Journeys.Hosting;
@@ -161,6 +162,33 @@ public sealed class LaunchTests
         string[] shared = [$"{add.Module.ModuleVersionId} {add.Module.Assembly.FullName}", $"{add.MetadataToken} System.Collections.Generic.List`1[System.__Canon]"];
         Assert.Equal([typeof(List<object>).GetMethod(nameof(List<object>.Add))], FindAhead.Methods(shared));
     });
+
+    /// <summary>
+    /// The list of methods that the game comes with for a start with no notes names each by its type and signature, which hold across
+    /// builds: a method of the framework's collections over the game's own types comes back on the same instance. This build still has
+    /// nearly all of those listed; when it does not, the list is to be written anew.
+    /// </summary>
+    [Fact]
+    public void The_methods_listed_for_a_first_start_are_named_to_hold_across_builds_and_this_build_has_them()
+    {
+        MethodBase[] methods =
+            [
+                typeof(Zumbloos.Utilities.MathHelper).GetMethod(nameof(Zumbloos.Utilities.MathHelper.Remap))!,
+                typeof(Dictionary<(RoomID, RoomAreas), int>).GetMethod(nameof(Dictionary<,>.TryGetValue))!,
+                typeof(Dictionary<RoomID, string>.Enumerator).GetMethod(nameof(Dictionary<,>.Enumerator.MoveNext))!,
+                typeof(List<RoomAreas[]>).GetConstructor([])!,
+                typeof(HashSet<object>).GetMethod(nameof(HashSet<>.Add))!,
+            ];
+        var named = FindAhead.NameAll([.. methods, typeof(LaunchTests).GetMethod(nameof(Snapshot), BindingFlags.NonPublic | BindingFlags.Static)!],
+            static _type => _type != typeof(LaunchTests)).ToList();
+
+        Assert.Equal(methods, FindAhead.ByName(named));
+        Assert.DoesNotContain(named, static _line => _line.Contains("Version=", StringComparison.Ordinal));
+
+        var listed = File.ReadAllLines(FindAhead.FirstStartNotes);
+        var count = listed.Count(static _line => _line.StartsWith(' '));
+        Assert.InRange(FindAhead.ByName(listed).Count(), 0.9 * count, count);
+    }
 
     [Fact]
     public void The_log_stays_bounded_and_keeps_its_latest_lines() => FreshProcess.Run(static _folder =>
