@@ -205,7 +205,7 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
         var island = Island(root, _content);
         var reward = island.AddChild("Reward");
         reward.AddPiece(_rewardName, _content.Sprite($"{Folder}/island#reward"), 1);
-        reward.Add(new Bobber());
+        reward.Add(new Bobber { height = Bobber.WORLD_HEIGHT });
         var button = island.Add(new EventObjectButton { freeRewardObject = reward });
         root.Add(_controller(button, EnvironmentTemplate.Build(root, _content)));
         return root;

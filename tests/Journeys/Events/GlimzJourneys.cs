@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using Zumbloos.Animals;
 using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
@@ -272,4 +273,24 @@ public sealed class GlimzJourneys
             Assert.Contains(heard, static _sound => _sound is { Change: MixerChange.Faded, Key: "RoomTune", Volume: 1 });
         }, GlimzPlay.IN_THE_WINDOW);
     });
+
+    /// <summary>
+    /// In the full house a doll that the band takes in ends the walk she was on and plays, and once it breaks up she rests and walks on
+    /// by herself: taken in mid-walk, she used to stand still in a walk that no longer ran, for the whole party.
+    /// </summary>
+    [Fact]
+    public void A_doll_in_the_band_is_no_longer_on_a_walk_and_walks_on_after_it() => FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+    {
+        _game.EnterRoom();
+        var band = _game.GlimzBand();
+        _game.Until(() => band.IsSequencePlaying && band.GroupMembers.Any(static _member => _member is GlimzDollBehaviour), "a doll to join the band", 40);
+        var doll = band.GroupMembers.OfType<GlimzDollBehaviour>().First();
+        Assert.False(doll.Enabled);
+        Assert.NotEqual(SpecialCharacterState.Walking, doll.State);
+
+        _game.Until(() => !band.IsSequencePlaying, "the band to break up", 20);
+        Assert.True(doll.Enabled);
+        var left = doll.Position;
+        _game.Until(() => doll.State == SpecialCharacterState.Walking && Vector3.Distance(doll.Position, left) > 0.5f, "the doll to walk on", 20);
+    }, new DriverOptions { NowUtc = new DateTime(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
 }

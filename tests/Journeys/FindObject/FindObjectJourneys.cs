@@ -321,20 +321,12 @@ public sealed class FindObjectJourneys
             _game.ReachStartMenu();
             var data = MiniGameDataManager.Instance;
             int won = 0;
-            MiniGameManager? previous = null;
-            foreach (var milestone in data.MilestoneCollection.Milestones)
+            foreach (var (area, index, level) in _game.OpenEveryLevel())
             {
-                for (int index = 0; index < milestone.Levels.Count; index++)
-                {
-                    data.SetCustomLevelSelection(milestone.AreaType, index, false);
-                    SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
-                    _game.Until(() => _game.SceneName == nameof(Scenes.FindObjectGame) && _game.Find<MiniGameManager>() != previous, "the next level");
-                    var level = previous = _game.UntilFindObjectLevelIsReady();
-                    Assert.Equal((milestone.AreaType, index), (level.Level.AreaType, level.Level.currentLevelIndex));
-                    _game.FindEverything(level);
-                    Assert.Contains(index, ActivitiesSavedDataModule.FindObjectGame.PlayerAreasData[milestone.AreaType].CompletedLevels);
-                    won++;
-                }
+                Assert.Equal((area, index), (level.Level.AreaType, level.Level.currentLevelIndex));
+                _game.FindEverything(level);
+                Assert.Contains(index, ActivitiesSavedDataModule.FindObjectGame.PlayerAreasData[area].CompletedLevels);
+                won++;
             }
 
             Assert.Equal(30, won);

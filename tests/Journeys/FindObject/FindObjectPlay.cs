@@ -63,6 +63,24 @@ public static class FindObjectPlay
         return level;
     }
 
+    /// <summary>Opens each level in turn, shop by shop, as its stop on the map opens it, each once its room is built.</summary>
+    public static IEnumerable<(FindObjectAreaType Area, int Index, MiniGameManager Level)> OpenEveryLevel(this GameDriver _game)
+    {
+        var data = MiniGameDataManager.Instance;
+        MiniGameManager? previous = null;
+        foreach (var milestone in data.MilestoneCollection.Milestones)
+        {
+            for (int index = 0; index < milestone.Levels.Count; index++)
+            {
+                data.SetCustomLevelSelection(milestone.AreaType, index, false);
+                SceneTransitionController.Instance.ShowLoadingScreen(() => SceneTransitionController.Instance.StartSceneLoad(Scenes.FindObjectGame));
+                _game.Until(() => _game.SceneName == nameof(Scenes.FindObjectGame) && _game.Find<MiniGameManager>() != previous, "the next level");
+                previous = _game.UntilFindObjectLevelIsReady();
+                yield return (milestone.AreaType, index, previous);
+            }
+        }
+    }
+
     public static MiniGameManager UntilFindObjectLevelIsReady(this GameDriver _game)
     {
         _game.UntilScene(Scenes.FindObjectGame);

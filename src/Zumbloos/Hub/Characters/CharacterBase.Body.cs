@@ -69,13 +69,16 @@ public abstract partial class CharacterBase
     /// <summary>Whether the character's figure, where it stands, is behind what no one should stop behind in the view.</summary>
     public bool StandsInTheWay => InTheWayAt(Position.X, ReachAside);
 
-    private float MeasureReachAside()
+    private float MeasureReachAside() => MeasureReach(FigureBounds);
+
+    /// <summary>How far the character's figures, each taking the world box given, reach to one side of its x, as for <see cref="ReachAside"/>.</summary>
+    protected float MeasureReach(Func<SkeletonView, Rect> _figureBounds)
     {
         var x = Transform.Position.X;
         var reach = 0f;
         foreach (var figure in Owner.GetAllInChildren<SkeletonView>())
         {
-            var bounds = FigureBounds(figure);
+            var bounds = _figureBounds(figure);
             reach = MathF.Max(reach, MathF.Max(x - bounds.X, bounds.XMax - x));
         }
 

@@ -205,7 +205,11 @@ public sealed partial class PetBehaviour : CharacterBase
         base.PhysicsUpdate();
     }
 
-    protected override void OnDisable() => StopFollowSound();
+    protected override void OnDisable()
+    {
+        StopFollowSound();
+        base.OnDisable();
+    }
 
     protected override void OnCollisionEnter(Collision _hit)
     {

@@ -228,7 +228,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         NavigationCache.RoomVisitCounter++;
 
         InitAnimalDispersionController();
-        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+        KeepFloorUnderButtonsClear();
         backgroundLoader.SetRoomBounds(this);
         Minigames.Progress.ProgressManager.Instance.SetItemsDisplay(itemsDisplay);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
@@ -396,6 +396,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             else lowPiecesAcross.Add((piece.X, piece.XMax));
         }
     }
+
+    /// <summary>Has the room's characters keep clear of the floor under its fixed buttons in the current view.</summary>
+    protected void KeepFloorUnderButtonsClear() => CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
     protected abstract void OnBundlesLoaded();

@@ -156,6 +156,7 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     {
         base.Update();
         if (States.ActiveStateUpdateType == StateUpdateType.Regular) States.Update(Time.Delta);
+        MeetThoseSlippedPastOnceApart(State == SpecialCharacterState.Walking);
     }
 
     protected override void PhysicsUpdate()

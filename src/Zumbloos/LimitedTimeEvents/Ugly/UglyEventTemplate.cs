@@ -118,7 +118,9 @@ public static class UglyEventTemplate
         areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(UglyAreaTemplate.BED_X, 0, 0.1f);
         var candles = new[] { UglyAreaTemplate.BuildCandles(_content, "CandlesLeft"), UglyAreaTemplate.BuildCandles(_content, "CandlesRight") };
         areaRoot.AddChild(candles[0].Owner).Transform.LocalPosition = new Vector3(-7.4f, 0, -0.4f);
-        areaRoot.AddChild(candles[1].Owner).Transform.LocalPosition = new Vector3(3.6f, 0, -0.5f);
+        // The second group stands before the plant's stage, nearer than the first: beside the cauldron, it stood under the care items
+        // of a laptop, whose view ends just past the cauldron.
+        areaRoot.AddChild(candles[1].Owner).Transform.LocalPosition = new Vector3(-3.2f, MathHelper.GetYFromZ(-2.2f), -2.7f);
         var area = areaRoot.Add(new EventRoomArea
         {
             hasEventObject = true,

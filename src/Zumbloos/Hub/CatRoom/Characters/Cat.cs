@@ -80,9 +80,10 @@ public sealed partial class Cat : CatRoomAnimalBase
 
     private CatAnimationsData Clips => catAnimList.CatAnimationsData;
 
-    public void Init(Vector2 _walkBounds, CatRoomSoundListData _sounds, CameraMovement _camera, HoverFeedbackController _hover)
+    public void Init(
+        Vector2 _walkBounds, CatRoomSoundListData _sounds, CameraMovement _camera, HoverFeedbackController _hover, CharacterDispersionController? _floor = null)
     {
-        Init(_walkBounds, _camera, _hover);
+        Init(_walkBounds, _camera, _hover, _floor);
         soundList = _sounds;
         InitSkins();
         InitSlots();
@@ -140,6 +141,8 @@ public sealed partial class Cat : CatRoomAnimalBase
         {
             if (facesLeft ? point.X > Position.X : point.X < Position.X) destination = point;
         }
+
+        destination.X = StopClearOf(destination.X);
 
         SetState(AnimalState.Running);
     }

@@ -3,6 +3,7 @@ using SkinManagement.Extensions;
 using Zumbloos.Animals;
 using Zumbloos.Animation;
 using Zumbloos.Core.Touches;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Looks;
 using Zumbloos.Hub.Interaction;
@@ -53,12 +54,13 @@ public sealed partial class CatRoomAnimal : CatRoomAnimalBase
 
     private AnimalAnimationsData Data => AnimList.AnimalData;
 
-    public void Init(AnimalTypes _kind, Vector2 _walkBounds, Cat _cat, CameraMovement _camera, HoverFeedbackController _hover)
+    public void Init(
+        AnimalTypes _kind, Vector2 _walkBounds, Cat _cat, CameraMovement _camera, HoverFeedbackController _hover, CharacterDispersionController? _floor = null)
     {
         AdultSkinsManager.Instance.InitializeAllSkins([_kind]);
         cat = _cat;
         animalType = _kind;
-        Init(_walkBounds, _camera, _hover);
+        Init(_walkBounds, _camera, _hover, _floor);
         LoadMask();
         _cat.OnEatFoodItem -= ReactToCatEating;
         _cat.OnEatFoodItem += ReactToCatEating;

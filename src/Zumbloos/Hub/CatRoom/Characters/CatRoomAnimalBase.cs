@@ -99,9 +99,12 @@ public abstract class CatRoomAnimalBase : CharacterBase
             or AnimalState.MidAir or AnimalState.ShowAffection or AnimalState.WaitingForFood or AnimalState.StopForFood
             or AnimalState.Hungry;
 
-    public void Init(Vector2 _walkBounds, CameraMovement _camera, HoverFeedbackController _hover)
+    protected override float ArrivalReach => ARRIVAL_DISTANCE;
+
+    /// <summary>Readies the character to walk the room's floor, keeping its walks' ends clear of what that floor is kept clear of, if it is given.</summary>
+    public void Init(Vector2 _walkBounds, CameraMovement _camera, HoverFeedbackController _hover, CharacterDispersionController? _floor = null)
     {
-        Init(null!, _camera, _hover, null!, null);
+        Init(null!, _camera, _hover, null!, _floor);
         walkBounds = _walkBounds;
         gameCamera = _camera.Camera;
         SetDataAndInitAnimations();
@@ -121,7 +124,7 @@ public abstract class CatRoomAnimalBase : CharacterBase
     public void SetWalkstate(bool _wasDropped, float _customX = NO_CUSTOM_COORDINATE, float _customY = NO_CUSTOM_COORDINATE)
     {
         destination = GetNewDestination(_wasDropped);
-        if (_customX != NO_CUSTOM_COORDINATE) destination.X = _customX;
+        destination.X = _customX != NO_CUSTOM_COORDINATE ? _customX : StopClearOf(destination.X);
         if (_customY != NO_CUSTOM_COORDINATE) destination.Y = _customY;
         SetState(AnimalState.Walking);
     }
@@ -129,6 +132,7 @@ public abstract class CatRoomAnimalBase : CharacterBase
     public virtual void SetRunState()
     {
         destination = GetNewDestination(false);
+        destination.X = StopClearOf(destination.X);
         SetState(AnimalState.Running);
     }
 

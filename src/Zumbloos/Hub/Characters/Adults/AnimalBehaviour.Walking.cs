@@ -8,24 +8,14 @@ public sealed partial class AnimalBehaviour
 {
     private const float MOVE_FORCE = 50f;
     private const float ARRIVAL_DISTANCE = 0.3f;
-    private const float WALK_STUCK_TIMEOUT = 3f;
-    private const float WALK_STUCK_DISTANCE_THRESHOLD = 0.5f;
-
-    /// <summary>
-    /// Seconds after which one held up where nobody should stop, behind a button, as by a neighbour standing just past it, counts as
-    /// stuck: it walks on from under the button at once rather than standing pressed there for the usual count.
-    /// </summary>
-    private const float STUCK_IN_THE_WAY_TIMEOUT = 0.4f;
     private const float SLOW_WALK_SPEED_THRESHOLD = 0.65f;
     private const float SLOW_WALK_GRACE_TIME = 0.5f;
     private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
     private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
     private const float ITEM_INTEREST_DISTANCE = 4f;
 
-    /// <summary>How near a neighbour counts as touching one held up behind a button, which slips past it.</summary>
-    private const float SLIP_MARGIN = 0.05f;
-
     private Vector2 destination;
+    private float? bumpReach;
     private Vector2 start;
     private Action? onDestinationReached;
     private DraggableItemBase? draggableItem;
@@ -34,9 +24,6 @@ public sealed partial class AnimalBehaviour
     private float walkingDistance;
     private float pushbackTimer;
     private float rotVal;
-
-    /// <summary>The neighbours that the creature passes through, held up behind a button among them.</summary>
-    private readonly List<CharacterBase> slippingPast = [];
 
     public bool InterestedInItem { get; private set; }
 
@@ -87,69 +74,13 @@ public sealed partial class AnimalBehaviour
 
     protected override float ArrivalReach => ARRIVAL_DISTANCE;
 
-    /// <summary>
-    /// One that would stop on the floor under a button of the view walks on to where one sent there would stop instead, and answers
-    /// that it does. One held up there, as by a neighbour standing still just past the button or by a toy's wall, would only be
-    /// held up again on the same line: it walks on toward the far side of the floor's depth, round what stopped it.
-    /// </summary>
+    /// <summary>One that would stop on the floor under a button of the view walks on to where one sent there would stop instead, and answers that it does.</summary>
     private bool WalksOnFromUnderAButton(bool _heldUp = false)
     {
-        float x = characterDispersionController.StepAside(Position.X, ReachAside);
-        if (x == Position.X) return false;
-        var spot = OnFloorPlan(Position) with { X = StopClearOf(x) };
-        if (_heldUp)
-        {
-            spot.Y = AcrossTheFloor(Position.Z);
-            SlipPastNeighbours();
-        }
-
+        if (WayOnFromUnderAButton(_heldUp) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
     }
-
-    /// <summary>
-    /// Behind the buttons, in a crowd, the neighbours that hold one up may themselves be held up, or stand talking: the one held up
-    /// passes through those it touches until it stands clear of the buttons and of them.
-    /// </summary>
-    private void SlipPastNeighbours()
-    {
-        var reach = characterCollider.Bounds;
-        var count = PhysicsWorld.Current.OverlapBox(reach.Center, reach.Size + new Vector3(2 * SLIP_MARGIN), nearby);
-        foreach (var collider in nearby.AsSpan(0, count))
-        {
-            if (collider == characterCollider || !collider.Owner.TryGet<CharacterBase>(out var other) || collider != other.CharacterCollider) continue;
-            if (slippingPast.Contains(other)) continue;
-            PhysicsWorld.Current.IgnorePair(characterCollider, collider);
-            slippingPast.Add(other);
-        }
-
-        // The list is shared by every creature and outlives the room: left filled, it would keep this room whole after it is gone.
-        nearby.AsSpan(0, count).Clear();
-    }
-
-    /// <summary>Once clear of the buttons, or no longer on its way, one that slipped past its neighbours meets each again as soon as they stand apart.</summary>
-    private void MeetThoseSlippedPastOnceApart(bool _all = false)
-    {
-        if (slippingPast.Count == 0 || (!_all && IsOnItsWay && StandsInTheWay)) return;
-        var mine = characterCollider.Bounds;
-        for (var i = slippingPast.Count - 1; i >= 0; i--)
-        {
-            var other = slippingPast[i];
-            var isGone = !other.IsAlive;
-            if (!_all && !isGone && Touching(mine, other.CharacterCollider.Bounds)) continue;
-            PhysicsWorld.Current.IgnorePair(characterCollider, other.CharacterCollider, false);
-            slippingPast.RemoveAt(i);
-        }
-    }
-
-    private static bool Touching(Bounds _one, Bounds _other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(_one.Center - _other.Center), (_one.Size + _other.Size) / 2 + new Vector3(SLIP_MARGIN));
-
-    /// <summary>The depth of the walkable floor's far side from a depth: its front for one nearer the back, and its back otherwise.</summary>
-    private static float AcrossTheFloor(float _z) =>
-        _z > (CharacterDispersionController.MIN_Y_POS_ALLOWED + CharacterDispersionController.MAX_Y_POS_ALLOWED) / 2
-            ? CharacterDispersionController.MIN_Y_POS_ALLOWED
-            : CharacterDispersionController.MAX_Y_POS_ALLOWED;
 
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
 
@@ -161,6 +92,17 @@ public sealed partial class AnimalBehaviour
         _figure == AnimController.SkeletonAnimation ? _figure.PictureReach(ClipsOnTheFloor(), ContentBundle.BuiltIn) : base.FigureBounds(_figure);
 
     protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
+
+    /// <summary>
+    /// Whether bumping into a friend to talk, where it stands, would throw its figure behind a button, where the talk would then hold
+    /// it. The bump throws a figure back by less than its own width, so only one within that of a button is measured for it.
+    /// </summary>
+    internal bool WouldBumpIntoTheWay => InTheWayAt(Position.X, 2 * ReachAside) && InTheWayAt(Position.X, BumpReach);
+
+    /// <summary>How far its figure reaches to one side through a bump into a friend, well past its reach on the floor.</summary>
+    private float BumpReach => bumpReach ??= MathF.Max(ReachAside, MeasureReach(_figure => _figure == AnimController.SkeletonAnimation
+        ? _figure.PictureReach(Animations.DirectionalBumpAnimations.SelectMany(static _bump => (Clip?[])[_bump.Left.RefAni, _bump.Right.RefAni]).OfType<Clip>(), ContentBundle.BuiltIn)
+        : base.FigureBounds(_figure)));
 
     private IEnumerable<Clip> ClipsOnTheFloor() =>
         ((Clip?[])[Animations.WalkDirectional.Left.RefAni, Animations.WalkDirectional.Right.RefAni, Animations.InLove.RefAni]).OfType<Clip>();
@@ -250,12 +192,8 @@ public sealed partial class AnimalBehaviour
         // One who pushes against a plush toy keeps leaving the floor for a step; that pauses the count, but must not restart it.
         if (State != AnimalState.Walking || !IsGrounded) return;
 
-        // Held up behind a button, the count is shorter, and so is the way that it must have gone meanwhile: the same slowest pace.
         var distance = GetDistanceToDestination(Position, destination);
-        var timeout = StandsInTheWay ? STUCK_IN_THE_WAY_TIMEOUT : WALK_STUCK_TIMEOUT;
-        if (EvaluateStuckTimer(
-            ref walkingTime, Time.Delta, timeout, ref walkingDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD * timeout / WALK_STUCK_TIMEOUT)
-            && !WalksOnFromUnderAButton(_heldUp: true))
+        if (IsStuckOnItsWay(ref walkingTime, Time.Delta, ref walkingDistance, distance) && !WalksOnFromUnderAButton(_heldUp: true))
         {
             SetState(AnimalState.Waiting);
         }

@@ -192,7 +192,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
     protected override void OnDisable()
     {
         RefreshTeleportStatus();
-        MeetThoseSlippedPastOnceApart(_all: true);
+        base.OnDisable();
     }
 
     protected override void Update()
@@ -207,7 +207,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
         StateTimer += Time.Delta;
         UpdateState();
         CheckForWalkStuck();
-        MeetThoseSlippedPastOnceApart();
+        MeetThoseSlippedPastOnceApart(IsOnItsWay);
     }
 
     protected override void PhysicsUpdate()

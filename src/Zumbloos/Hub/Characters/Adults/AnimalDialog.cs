@@ -152,7 +152,7 @@ public sealed class AnimalDialog
         var animations = _talker.Animations;
         var velocity = animal.RigidBody.Velocity;
         var isClosingIn = velocity.Length() > 0.1f && (_talker == left ? velocity.X > 0 : velocity.X < 0);
-        if (isClosingIn && Rng.Chance(BUMP_ANIMATION_CHANCE))
+        if (isClosingIn && Rng.Chance(BUMP_ANIMATION_CHANCE) && !animal.WouldBumpIntoTheWay)
         {
             animal.PlayDirectionalAnimation(animations.DirectionalBumpAnimations.GetRandomItemFromList(), _talker.Facing, false);
         }

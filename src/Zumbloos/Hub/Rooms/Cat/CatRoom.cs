@@ -186,7 +186,7 @@ public sealed class CatRoom : RoomBase
         CharacterCache.SelectedAnimalForOtherScene = AnimalTypes.None;
         if (type != AnimalTypes.None) animal = SpawnVisitor();
 
-        cat.Init(WalkBounds, soundData, cameraMovement, hoverFeedbackController);
+        cat.Init(WalkBounds, soundData, cameraMovement, hoverFeedbackController, CharacterDispersionController);
         isBuilt = true;
         if (animal is not null)
         {
@@ -303,6 +303,7 @@ public sealed class CatRoom : RoomBase
     {
         sceneLoader = new SceneLoader();
         sceneLoader.Initialize();
+        KeepFloorUnderButtonsClear();
         backgroundLoader.SetRoomBounds(this);
         AssetBundleLoader.Instance.LoadBundlesForScene(this);
         InputManager.Instance.CharacterDragEnded += OnAnimalDrop;
@@ -427,7 +428,7 @@ public sealed class CatRoom : RoomBase
         var visitor = animalPrefab();
         visitor.Owner.Name = $"{type}";
         visitor.Owner.At(VisitorSpawnPosition).Spawn(roomParent.Owner);
-        visitor.Init(type, WalkBounds, cat, cameraMovement, hoverFeedbackController);
+        visitor.Init(type, WalkBounds, cat, cameraMovement, hoverFeedbackController, CharacterDispersionController);
         return visitor;
     }
 

@@ -56,8 +56,13 @@ public sealed class GlimzDollBehaviour : SpecialCharacterBase
     /// <summary>Hands the doll to a scripted scene, and takes her back.</summary>
     public void ToggleBehaviour(bool _isEnabled, bool _allowTouchInterrupt = false, bool _leaveColliderOn = false)
     {
+        // Handed over, she ends the walk she was on: left walking, she stood still for the whole scene in a walk that no longer
+        // ran, and all that watches the room took her for one still on her way. Back, she rests afresh before walking on.
+        if (!_isEnabled) GlimzDollStateHandler.TrySwitchState(GlimzDollStates.Idle);
         ToggleOwnLife(_isEnabled, _allowTouchInterrupt, _leaveColliderOn);
-        if (_isEnabled) GlimzDollStateHandler.TrySwitchState(GlimzDollStates.Idle);
+        if (!_isEnabled) return;
+        GlimzDollStateHandler.QueueState(GlimzDollStates.Idle);
+        GlimzDollStateHandler.TrySwitchToQueuedState();
     }
 
     public override Playback? PlayAnimation(SpineAni? _ani, bool _loop)

@@ -10,8 +10,6 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
     : SpecialCharacterStateBase<TState>(_character, Walking, Idle, Dragging, Interacting, Falling), IWalkingState
     where TState : struct, Enum
 {
-    private const float WALK_STUCK_TIMEOUT = 3f;
-    private const float WALK_STUCK_DISTANCE_THRESHOLD = 0.5f;
     private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
     private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
 
@@ -45,17 +43,19 @@ internal sealed class StrollingState<TState>(SpecialCharacterBase _character)
         var distance = GetDistanceToDestination(body.Position, destination);
         if (distance <= SpecialCharacterBase.DISTANCE_REACHED_THRESHOLD)
         {
-            Character.States.TrySwitchState(Idle);
+            if (Character.WayOnFromUnderAButton() is { } clear) StartWalkTowards(clear);
+            else Character.States.TrySwitchState(Idle);
         }
         else if (EvaluatePushback(
             ref pushbackTimer, _time, body, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
         {
             RestartWalk(-push);
         }
-        else if (EvaluateStuckTimer(
-            ref stuckTimer, _time, WALK_STUCK_TIMEOUT, ref lastCheckedDistance, distance, WALK_STUCK_DISTANCE_THRESHOLD))
+        else if (Character.IsStuckOnItsWay(ref stuckTimer, _time, ref lastCheckedDistance, distance))
         {
-            RestartWalk(steer);
+            // One held up behind a button walks on round what holds it up, as the creatures do; elsewhere it turns away from it.
+            if (Character.WayOnFromUnderAButton(_heldUp: true) is { } clear) StartWalkTowards(clear);
+            else RestartWalk(steer);
         }
         else
         {
