@@ -10,13 +10,18 @@ namespace Journeys.FindObject;
 
 public sealed class FindObjectFramingJourneys
 {
+    /// <summary>The most of a piece that a side may show of it as a sliver peeking in; and how little cut still counts as whole, in world units.</summary>
+    private const float SLIVER = 1 / 8f, HAIR = 0.05f;
+
     /// <summary>
-    /// Every level, opened as its stop on the map opens it, first rests on a view whose sides cut no piece of furniture: each
-    /// stands whole on the screen, or only peeks in from beyond it, at every shape of screen.
+    /// Every level, opened as its stop on the map opens it, first rests on a composed view at every shape of screen: its sides cut
+    /// no piece of furniture nor hidden pet, each stands whole; only where no view along the room shows every piece whole may a
+    /// piece peek in from beyond a side, as a sliver of an eighth of it at most. Before, a view showed a piece 84-96% (a laptop's
+    /// food shop, a tablet's make-up shop), and later a quarter of one where the room's end showed all whole (a tablet's food shop).
     /// </summary>
     [Theory]
     [EverySize]
-    public void Every_level_opens_with_no_furniture_cut_at_the_screens_sides(string _size)
+    public void Every_level_opens_with_no_furniture_nor_pet_cut_at_the_screens_sides(string _size)
     {
         using var folder = new TemporaryFolder();
         FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
@@ -30,19 +35,30 @@ public sealed class FindObjectFramingJourneys
                 _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces)) < 0.01f,
                     "the view to rest where the level opens", 10);
 
-                float x = camera.Transform.Position.X;
-                var (left, right) = (x - camera.CameraHalfWidth, x + camera.CameraHalfWidth);
-                faults.AddRange(level.environmentHandler.Furniture.Select(_piece =>
-                    {
-                        float shown = MathF.Min(_piece.XMax, right) - MathF.Max(_piece.X, left);
-                        return (Piece: _piece, Shown: shown, Share: shown / _piece.Width);
-                    })
-                    .Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Piece.Width - CameraController.HAIR)
-                    .Select(_seen => $"{area} {index}: the view {left:0.00}..{right:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
+                var pieces = level.OpeningPieces;
+                var view = Camera.Main!.View;
+                var cut = Cut(pieces, view.X, view.XMax).ToList();
+                var sliced = cut.Where(static _seen => _seen.Share > SLIVER);
+                faults.AddRange(sliced.Select(_seen => $"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
+                if (cut.Count == 0) continue;
+
+                // A sliver is the least fault only where no place along the room shows every piece whole.
+                for (float x = camera.MinClamp; x <= camera.MaxClamp; x += 0.05f)
+                {
+                    if (Cut(pieces, x - camera.CameraHalfWidth, x + camera.CameraHalfWidth, 0).Any()) continue;
+                    faults.Add($"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} cuts {string.Join(", ", cut.Select(static _seen => $"{_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00}"))}, where one at {x:0.00} shows every piece whole");
+                    break;
+                }
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+
+        // The pieces a view from left to right cuts by more than a hair, and the share of each that shows.
+        static IEnumerable<(Rect Piece, float Share)> Cut(IReadOnlyList<Rect> _pieces, float _left, float _right, float _hair = HAIR) =>
+            _pieces.Select(_piece => (Piece: _piece, Shown: MathF.Min(_piece.XMax, _right) - MathF.Max(_piece.X, _left)))
+                .Where(_seen => _seen.Shown > 0 && _seen.Shown < _seen.Piece.Width - _hair)
+                .Select(static _seen => (_seen.Piece, _seen.Shown / _seen.Piece.Width));
     }
 
     /// <summary>

@@ -15,10 +15,10 @@ public sealed class CameraController : CameraMovement
     private const float FIRST_VIEW_STEP = 0.05f;
 
     /// <summary>
-    /// The most of a piece that may peek in at an edge of the first view: past that it reads as a piece cut by the screen, unless it
-    /// stands whole, within a hair (<see cref="HAIR"/>, world units).
+    /// The most of a piece that may show at an edge of the first view as a sliver peeking in from beyond it: past that it reads as a
+    /// piece cut by the screen, unless it stands whole, within a hair (<see cref="HAIR"/>, world units).
     /// </summary>
-    public const float PEEKING = 0.25f;
+    public const float PEEKING = 0.125f;
 
     public const float HAIR = 0.05f;
 
@@ -50,18 +50,18 @@ public sealed class CameraController : CameraMovement
     }
 
     /// <summary>
-    /// Where the view first rests: the place whose edges slice the fewest of the pieces (showing more than
-    /// <see cref="PEEKING"/> of one, and less than all of it), within half a view of the room's middle unless only a place further off slices fewer,
-    /// and then hides the least of those it cuts, nearest the middle among equals: a piece is shown whole or only peeks in, not sliced,
-    /// at any shape of screen. A piece wider than the view is left out.
+    /// Where the view first rests: a composed view of the room. Foremost it slices the fewest pieces (shows more than
+    /// <see cref="PEEKING"/> of one and less than all of it); then it shows every piece whole, if any place along the room does, and
+    /// else as few slivers peeking in at its sides as it can; then it stays within half a view of the room's middle; then the
+    /// largest sliver it leaves is the smallest, nearest the middle among equals. A piece wider than the view is left out.
     /// </summary>
     public float FirstView(IReadOnlyList<Rect> _pieces)
     {
         float middle = ClampX(BoundsCenter);
-        (int Sliced, bool IsFar, float Hidden) Fault(float _x)
+        (int Sliced, int Slivers, bool IsFar, float Largest) Fault(float _x)
         {
-            var (sliced, hidden) = CutAt(_x, _pieces);
-            return (sliced, MathF.Abs(_x - middle) > CameraHalfWidth, hidden);
+            var (sliced, slivers, largest) = CutAt(_x, _pieces);
+            return (sliced, slivers, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
         }
 
         var (best, least) = (middle, Fault(middle));
@@ -78,20 +78,26 @@ public sealed class CameraController : CameraMovement
         return best;
     }
 
-    /// <summary>How many of the pieces a view at x slices at its edges, and how much of those it cuts it hides, in world units across.</summary>
-    private (int Sliced, float Hidden) CutAt(float _x, IReadOnlyList<Rect> _pieces)
+    /// <summary>
+    /// Of the pieces a view at x cuts at its edges, how many it slices and how many only peek in, and the largest share of one of
+    /// them that shows.
+    /// </summary>
+    private (int Sliced, int Slivers, float Largest) CutAt(float _x, IReadOnlyList<Rect> _pieces)
     {
         var (left, right) = (_x - CameraHalfWidth, _x + CameraHalfWidth);
-        var (sliced, hidden) = (0, 0f);
+        var (sliced, slivers, largest) = (0, 0, 0f);
         foreach (var piece in _pieces)
         {
             if (piece.Width >= 2 * CameraHalfWidth || piece.XMax <= left || piece.X >= right) continue;
             float cut = MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right);
-            if (cut > HAIR && cut < piece.Width * (1 - PEEKING)) sliced++;
-            hidden += cut;
+            if (cut <= HAIR) continue;
+            float shown = 1 - cut / piece.Width;
+            if (shown > PEEKING) sliced++;
+            else slivers++;
+            largest = MathF.Max(largest, shown);
         }
 
-        return (sliced, hidden);
+        return (sliced, slivers, largest);
     }
 
     /// <summary>The hint's pan, at a steady speed; refused during another timed move, when it calls back at once.</summary>
