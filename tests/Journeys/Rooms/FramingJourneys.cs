@@ -444,7 +444,7 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// Over a minute of a hub room's view left alone, as the map opens it, no creature, doll, pet or corner's resident comes to rest
-    /// behind the buttons, bars and care items: passing behind them is allowed. At 1024x768 the mall make-up table's guest chair stands
+    /// behind the buttons, bars and care items, nor gets of its own accord into a toy drawn behind them: passing behind them is allowed. At 1024x768 the mall make-up table's guest chair stands
     /// half under the care items, and the resident, which hops into the chair when it is free, sat there out of the player's sight and
     /// reach; in the other views the creatures idled, played or came out under the care items on the right.
     /// </summary>
@@ -472,7 +472,7 @@ public sealed class FramingJourneys
             }
 
             if (area == RoomAreas.MallStyle) Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
-            var resting = RestingBehind(_game, FixedPieces(), WATCHED, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+            var resting = RestingBehind(_game, FixedPieces(), WATCHED, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case}:\n{string.Join("\n", resting)}");
         }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
     }
@@ -1098,12 +1098,12 @@ public sealed class FramingJourneys
     /// <summary>
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
-    /// but one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to play out of
-    /// the player's sight.
+    /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
+    /// play out of the player's sight.
     /// </summary>
     private static HashSet<string> RestingBehind(
         GameDriver _game, List<(string Name, Rect Rect)> _buttons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
-        Func<Rect, Rect, bool> _behind)
+        Func<Rect, Rect, bool> _behind, bool _withToys = false)
     {
         Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
         HashSet<string> resting = [];
@@ -1113,7 +1113,7 @@ public sealed class FramingJourneys
             _game.Wait(GLANCE);
             var chosen = Stage.Current.FindAll<CharacterBase>().Where(_chosen).ToList();
             var onFloor = chosen.Where(OnTheFloor).ToList();
-            foreach (var (rider, toy) in chosen.Where(static _rider => _rider.Toy is { EquipType: Zumbloos.Hub.Toys.EquipType.Auto }).Select(static _rider => (_rider, _rider.Toy!)))
+            foreach (var (rider, toy) in chosen.Where(_rider => _withToys && _rider.Toy is { EquipType: Zumbloos.Hub.Toys.EquipType.Auto }).Select(static _rider => (_rider, _rider.Toy!)))
             {
                 // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button.
                 if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
@@ -1140,7 +1140,8 @@ public sealed class FramingJourneys
     /// creature brought along into it.
     /// </summary>
     private static bool OnTheFloor(CharacterBase _walker) =>
-        _walker.Toy is null && _walker is not (AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed } or PetBehaviour { State: PetState.InToy });
+        _walker.Toy is null && _walker is not (AnimalBehaviour { State: AnimalState.InToy or AnimalState.InPod or AnimalState.InBed } or PetBehaviour { State: PetState.InToy }
+            or Zumbloos.Area.CatRoom.CatRoomAnimalBase { State: AnimalState.InToy or AnimalState.InBed });
 
     /// <summary>
     /// One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches. A guest that a party

@@ -66,6 +66,13 @@ public abstract partial class CharacterBase
     /// <summary>Whether a figure of the reach, standing at an x of the character's room, stands behind what no one should stop behind in the view.</summary>
     public bool InTheWayAt(float _x, float _reach) => characterDispersionController?.Beside(_x, _reach) is { } beside && beside != _x;
 
+    /// <summary>
+    /// Whether the view draws a toy behind what no one should stop behind, as the care items up the right edge: no one gets into it
+    /// of its own accord, to play out of the player's sight.
+    /// </summary>
+    public bool WouldPlayBehindTheButtons(SceneObject _toy) =>
+        Customization.StageFraming.Painted(_toy) is { } painted && InTheWayAt(painted.Center.X, painted.Width / 2);
+
     /// <summary>Whether the character's figure, where it stands, is behind what no one should stop behind in the view.</summary>
     public bool StandsInTheWay => InTheWayAt(Position.X, ReachAside);
 

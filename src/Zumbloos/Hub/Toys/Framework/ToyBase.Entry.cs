@@ -1,4 +1,3 @@
-using Zumbloos.Customization;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
@@ -17,15 +16,8 @@ public abstract partial class ToyBase
         if (animal.CoolDownTimer?.IsCoolDownCompleteForObject(Owner) == false) return;
 
         jump = animal.State != AnimalState.GetBackUp;
-        if (CanZumblyAutoEquipToy(animal) && animal.CanEquipToysOnItsOwn && !IsDrawnBehindTheButtons(animal)) EquipToy(animal, _selfEquipped: true);
+        if (CanZumblyAutoEquipToy(animal) && animal.CanEquipToysOnItsOwn && !animal.WouldPlayBehindTheButtons(Owner)) EquipToy(animal, _selfEquipped: true);
     }
-
-    /// <summary>
-    /// Whether the view draws the toy behind what no one should stop behind, as the care items up the right edge: no one gets in
-    /// there of its own accord, to play out of the player's sight.
-    /// </summary>
-    protected bool IsDrawnBehindTheButtons(CharacterBase _character) =>
-        StageFraming.Painted(Owner) is { } painted && _character.InTheWayAt(painted.Center.X, painted.Width / 2);
 
     public virtual bool CanBeEquipped(CharacterBase _character) =>
         State == ToyState.Empty && !IsGrowing && (_character.Toy is null || _character.Toy == this);
