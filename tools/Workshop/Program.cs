@@ -100,7 +100,7 @@ internal static class Program
           first-start --out FILE DIR...
                                       the list of methods that the game finds ahead on a start with no notes of its own
                                       (src/Zumbloos.Desktop/Launch/first-start.methods), from the notes of main-room benches
-                                      each run on a fresh data folder DIR
+                                      each run on a fresh data folder DIR, with the list moved aside from beside the program
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start

@@ -35,8 +35,8 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
         Add("textures", "room on the sheets that small pictures share, not in use", PictureAtlas.SpareBytes, _isNative: true);
-        var sheetTextures = PictureAtlas.BytesInOwnTextures;
-        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes - sheetTextures + Texture.UploadedBytes, sheetTextures))
+        var ownTextures = PictureAtlas.BytesInOwnTextures + Texture.DirectBytes;
+        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes - PictureAtlas.BytesInOwnTextures + Texture.UploadedBytes, ownTextures))
             Add(kind, owner, bytes, _isNative: true);
         Add("graphics driver", $"its {DriverPrograms.Count} compiled drawing programs", DriverPrograms.Bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);

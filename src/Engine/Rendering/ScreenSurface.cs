@@ -60,7 +60,7 @@ public sealed class ScreenSurface : IDisposable
         if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT }) is not { } context)
             return null;
 
-        PictureAtlas.Uploads = SheetTextures.For(context, _findFunction);
+        DirectTextures.Current = DirectTextures.For(context, _findFunction);
         return new ScreenSurface(context);
     }
 
@@ -157,8 +157,7 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>Has the driver carry out what was drawn, before it is shown.</summary>
     public void Finish()
     {
-        context?.Flush();
-        PictureAtlas.Flushed();
+        Flushed();
         if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
     }
 
@@ -171,8 +170,15 @@ public sealed class ScreenSurface : IDisposable
         painter.Begin(canvas, Screen.SafeArea, Screen.Size);
         painter.Clear(Color.Black);
         _paint(painter);
+        Flushed();
+    }
+
+    /// <summary>Has the driver carry out what was drawn, and lets go of what waited for that.</summary>
+    private void Flushed()
+    {
         context?.Flush();
         PictureAtlas.Flushed();
+        DirectTextures.Current?.Flushed();
     }
 
     /// <summary>Has the driver compile the programs that every frame needs. It leaves the stage alone and is not for showing.</summary>
@@ -192,7 +198,8 @@ public sealed class ScreenSurface : IDisposable
         // Textures go with their context, and only on its thread.
         Rasteriser.ReleaseAll();
         PictureAtlas.ReleaseAll();
-        PictureAtlas.Uploads = null;
+        DirectTextures.Current?.Flushed();
+        DirectTextures.Current = null;
         if (Gpu == context) Gpu = null;
         context?.Dispose();
     }

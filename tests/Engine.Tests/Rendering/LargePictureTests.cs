@@ -43,6 +43,31 @@ public sealed class LargePictureTests : PictureTest
     }
 
     /// <summary>
+    /// A picture under the size that is made in pieces, of which a view mostly shows only a part, as a map's ground tile zoomed in on a
+    /// wide screen is, is made in pieces if it says so, and only the one about the corner shown; otherwise it is made whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_shown_in_parts_is_made_in_pieces_from_the_size_of_one(bool _isShownInParts)
+    {
+        Screen.Resize(1280, 720);
+        var name = $"tile{_isShownInParts}";
+        var picture = Bundle.Sprite(Svg("<rect width='700' height='700' fill='#0f0'/>", "data-box='0 0 700 700'", name));
+        picture.IsShownInParts = _isShownInParts;
+
+        using var shown = new RenderTexture(300, 300);
+        shown.Paint(Rect.FromCenter(new Vector2(1.5f, -1.5f), new Vector2(3)), _painter => _painter.DrawSprite(picture, Matrix3x2.Identity, Color.White));
+
+        var made = MemoryAccount.Take().Holdings
+            .Where(_holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == name)
+            .Sum(static _holding => _holding.Bytes);
+        if (_isShownInParts) Assert.InRange(made, 4L * 300 * 300, 4L * 520 * 520);
+        else Assert.True(made >= 4L * 700 * 700, $"{made} bytes");
+        Near(GREEN, shown.GetPixel(150, 150));
+    }
+
+    /// <summary>
     /// A zoom that asks for a large picture in pieces that are still being made has them stood in for by the picture at the scale it was
     /// shown at before, as a whole picture's other scale stands in: the frame is whole and fit to show, with no second pass that would
     /// make the pieces on the frame's thread while the workers make them anyway.

@@ -38,9 +38,6 @@ public static class PictureAtlas
 
     private static readonly SKPixmap source = new(), laidView = new();
 
-    /// <summary>How the window's sheets take pixels straight into their textures; null where they are drawn on instead.</summary>
-    internal static SheetTextures? Uploads { get; set; }
-
     /// <summary>The bytes of all sheets, in use or not.</summary>
     public static long Bytes => sheets.Count * 4L * SIDE * SIDE;
 
@@ -222,9 +219,9 @@ public static class PictureAtlas
 
         private Sheet(SKSurface _surface, GRContext? _gpu) => (surface, Gpu) = (_surface, _gpu);
 
-        private readonly SheetTextures? uploads;
+        private readonly DirectTextures? uploads;
 
-        private Sheet((SKImage, uint, List<SKRectI>) _texture, SheetTextures _uploads) => (texture, uploads, Gpu) = (_texture, _uploads, _uploads.Gpu);
+        private Sheet((SKImage, uint, List<SKRectI>) _texture, DirectTextures _uploads) => (texture, uploads, Gpu) = (_texture, _uploads, _uploads.Gpu);
 
         public GRContext? Gpu { get; }
 
@@ -234,8 +231,8 @@ public static class PictureAtlas
 
         public static Sheet? Create(GRContext? _gpu)
         {
-            if (_gpu is not null && Uploads?.Gpu == _gpu)
-                return Uploads.Create(SIDE) is var (name, made) ? new Sheet((made, name, []), Uploads) : null;
+            if (_gpu is not null && DirectTextures.Current is { } direct && direct.Gpu == _gpu)
+                return direct.Create(SIDE, SIDE) is var (name, made) ? new Sheet((made, name, []), direct) : null;
 
             var info = new SKImageInfo(SIDE, SIDE, SKColorType.Rgba8888, SKAlphaType.Premul);
             var surface = _gpu is null ? SKSurface.Create(info) : SKSurface.Create(_gpu, false, info);
@@ -273,7 +270,7 @@ public static class PictureAtlas
 
             fixed (uint* pixels = laid)
             {
-                if (texture is var (_, name, _)) uploads!.Write(name, pixels, x, y, width, height);
+                if (texture is var (_, name, _)) uploads!.Write(name, pixels, width, x, y, width, height);
                 else DrawLaid(pixels, x, y, width, height);
             }
 

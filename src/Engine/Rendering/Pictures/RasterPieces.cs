@@ -30,10 +30,11 @@ internal sealed class RasterPieces
     }
 
     /// <summary>Whether a picture at this scale is made in pieces.</summary>
-    public static bool Suits(Drawing _drawing, float _scale)
+    /// <param name="_isShownInParts">Whether a view mostly shows only a part of it, when it is made in pieces from the size of one.</param>
+    public static bool Suits(Drawing _drawing, float _scale, bool _isShownInParts = false)
     {
         var size = Raster.WholeSize(_drawing, _scale);
-        return (long)size.Width * size.Height >= FROM_AREA && Math.Max(size.Width, size.Height) > SIDE;
+        return (long)size.Width * size.Height >= (_isShownInParts ? SIDE * SIDE : FROM_AREA) && Math.Max(size.Width, size.Height) > SIDE;
     }
 
     public float Scale { get; }
@@ -42,14 +43,21 @@ internal sealed class RasterPieces
 
     public int Rows { get; }
 
-    /// <summary>The frame in which it was asked for first.</summary>
-    public int MadeForFrame { get; } = Time.Frame;
+    /// <summary>The frame in which it was asked for first, or last taken back into use.</summary>
+    public int MadeForFrame { get; private set; } = Time.Frame;
 
     /// <summary>The last frame in which a piece was asked for.</summary>
     public int LastUsedFrame { get; set; } = Time.Frame;
 
     /// <summary>Whether it has been drawn whole once, which lets go of the sprite's other scales that it took over from.</summary>
     public bool HasTakenOver { get; set; }
+
+    /// <summary>Takes pieces that had let go of every piece back into use, as if first asked for now, with the shells of their pieces.</summary>
+    public RasterPieces Reopen()
+    {
+        (MadeForFrame, LastUsedFrame, HasTakenOver) = (Time.Frame, Time.Frame, false);
+        return this;
+    }
 
     /// <summary>Whether no piece holds or waits for pixels.</summary>
     public bool IsEmpty

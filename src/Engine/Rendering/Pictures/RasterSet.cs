@@ -28,6 +28,10 @@ internal sealed class RasterSet(Sprite _sprite)
     // new one. In fields rather than a list, so that letting go, which a trim does for every sprite, allocates nothing either.
     private Raster? spare, olderSpare;
 
+    /// <summary>The last pieces to have let go of every piece, with their shells: a zoom back to their scale, as a map's zoom in comes
+    /// back time after time, makes no new ones.</summary>
+    private RasterPieces? sparePieces;
+
     /// <summary>
     /// Shells that no sprite keeps any more, for any sprite's next raster in the same scene: a sweep across the map lets go of and
     /// makes hundreds of rasters, each otherwise a new object. Only the frame's thread lets go of rasters or adds them.
@@ -95,7 +99,7 @@ internal sealed class RasterSet(Sprite _sprite)
     private RasterPieces? PiecesAt(float _scale)
     {
         var scale = Stepped(_scale);
-        if (!RasterPieces.Suits(_sprite.Drawing, scale)) return null;
+        if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts)) return null;
 
         RasterPieces? best = null;
         foreach (var pieces in pieced)
@@ -105,8 +109,10 @@ internal sealed class RasterSet(Sprite _sprite)
 
         if (best is not null) return best;
 
-        pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
-        pieced.Add(best = new RasterPieces(_sprite.Drawing, scale));
+        DropEmptyPieces();
+        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale);
+        if (best == sparePieces) sparePieces = null;
+        pieced.Add(best);
         return best;
     }
 
@@ -181,7 +187,7 @@ internal sealed class RasterSet(Sprite _sprite)
         {
             // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them.
             foreach (var pieces in pieced) pieces.ReleaseUnusedSince(_frame, place, _near);
-            pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
+            DropEmptyPieces();
         }
     }
 
@@ -204,13 +210,24 @@ internal sealed class RasterSet(Sprite _sprite)
             if (pieces != _kept) pieces.ReleaseUnusedSince(_frame);
         }
 
-        pieced.RemoveAll(static _pieces => _pieces.IsEmpty);
+        DropEmptyPieces();
+    }
+
+    private void DropEmptyPieces()
+    {
+        for (var i = pieced.Count - 1; i >= 0; i--)
+        {
+            if (!pieced[i].IsEmpty) continue;
+
+            sparePieces = pieced[i];
+            pieced.RemoveAt(i);
+        }
     }
 
     /// <summary>The shells, and the pieces' shells, hold the shapes that they were made from, which must go when the sprite lets go of those.</summary>
     public void ForgetSpares()
     {
-        (spare, olderSpare) = (null, null);
+        (spare, olderSpare, sparePieces) = (null, null, null);
         pieced.Clear();
     }
 

@@ -89,6 +89,12 @@ public sealed class Sprite
         ? Outline.Box(Bounds)
         : OrLog(() => SvgOutline.Trace(read, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
 
+    /// <summary>
+    /// Whether a view mostly shows only a part of it, as a map's zoomed ground tiles on a wide screen are: it is then made in pieces
+    /// as soon as it is larger than one piece, and only the pieces in and around the view are made, rather than all of it for a sliver.
+    /// </summary>
+    public bool IsShownInParts { get; set; }
+
     /// <summary>Whether a worker is still making the first pixels.</summary>
     public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;
 

@@ -17,7 +17,9 @@ public class Texture : IDisposable
     private SKPixmap? pixelView;
     private SKPixmap? partView;
     private SKCanvas? canvas;
-    private (SKImage Image, GRContext Gpu, SKSurface? Surface)? uploaded;
+    /// <summary>The pixels in a texture of the window's context: what is drawn from it, and what a kept texture is, the drawing library's
+    /// surface or one of the engine's own (<see cref="DirectTextures"/>) that takes changed parts straight in.</summary>
+    private (SKImage Image, GRContext Gpu, SKSurface? Surface, uint Own)? uploaded;
 
     /// <summary>Where the pixels changed since they were last moved into a kept texture, which takes in that part alone.</summary>
     private SKRectI? changed;
@@ -62,7 +64,7 @@ public class Texture : IDisposable
     internal SKImage? ImageFor(GRContext? _gpu)
     {
         if (_gpu is null || IsDisposed) return Image;
-        if (uploaded is { } held && held.Gpu == _gpu) return changed is { } part && held.Surface is { } kept ? Refresh(kept, part) : held.Image;
+        if (uploaded is { } held && held.Gpu == _gpu) return changed is { } part && (held.Surface is not null || held.Own != 0) ? Refresh(part) : held.Image;
 
         Forget();
 
@@ -73,31 +75,56 @@ public class Texture : IDisposable
         using (var view = SKImage.FromPixels(pixelView))
         {
             if (view?.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is not { } texture) return Image;
-            uploaded = (GpuReleases.Held(texture), _gpu, null);
+            uploaded = (GpuReleases.Held(texture), _gpu, null, 0);
         }
 
         return uploaded.Value.Image;
     }
 
-    /// <summary>Moves the pixels into a texture that later changes are copied into; null where the context cannot draw into one.</summary>
+    /// <summary>
+    /// Moves the pixels into a texture that later changes are copied into, one that takes them straight in where the window's driver
+    /// allows it; null where the context cannot draw into one.
+    /// </summary>
     private SKImage? Keep(GRContext _gpu)
     {
+        if (Format == TextureFormat.Rgba32 && DirectTextures.Current is { } direct && direct.Gpu == _gpu && direct.Create(Width, Height) is var (own, image))
+        {
+            uploaded = (image, _gpu, null, own);
+            CopyInto(SKRectI.Create(Width, Height));
+            return image;
+        }
+
         if (SKSurface.Create(_gpu, false, Pixels.Info) is not { } surface) return null;
 
         CopyInto(surface, SKRectI.Create(Width, Height));
-        uploaded = (GpuReleases.Held(surface.Snapshot()), _gpu, GpuReleases.Held(surface));
+        uploaded = (GpuReleases.Held(surface.Snapshot()), _gpu, GpuReleases.Held(surface), 0);
         return uploaded.Value.Image;
     }
 
     /// <summary>Copies the changed part of the pixels into the kept texture, and answers the picture of it now.</summary>
-    private SKImage Refresh(SKSurface _surface, SKRectI _part)
+    private SKImage Refresh(SKRectI _part)
     {
-        // The picture drawn before is let go first, so that the texture is changed in place rather than copied for it.
-        uploaded!.Value.Image.Dispose();
-        CopyInto(_surface, _part);
         changed = null;
-        uploaded = uploaded.Value with { Image = GpuReleases.Held(_surface.Snapshot()) };
+        if (uploaded!.Value.Surface is not { } surface)
+        {
+            CopyInto(_part);
+            return uploaded.Value.Image;
+        }
+
+        // The picture drawn before is let go first, so that the texture is changed in place rather than copied for it.
+        uploaded.Value.Image.Dispose();
+        CopyInto(surface, _part);
+        uploaded = uploaded.Value with { Image = GpuReleases.Held(surface.Snapshot()) };
         return uploaded.Value.Image;
+    }
+
+    /// <summary>Copies a part of the pixels straight into the engine's own kept texture.</summary>
+    private unsafe void CopyInto(SKRectI _part)
+    {
+        var rowPixels = Pixels.RowBytes / 4;
+        var first = (uint*)Pixels.GetPixels() + _part.Top * rowPixels + _part.Left;
+        DirectTextures.Current?.Write(uploaded!.Value.Own, first, rowPixels, _part.Left, _part.Top, _part.Width, _part.Height);
+        GC.KeepAlive(Pixels);
     }
 
     private unsafe void CopyInto(SKSurface _surface, SKRectI _part)
@@ -131,7 +158,11 @@ public class Texture : IDisposable
         .Select(static _name => (_name.Key, _name.Sum()));
 
     /// <summary>The bytes of the copies in textures of the window's context, which the context counts among its own as well.</summary>
-    internal static long UploadedBytes => Live().Where(static _texture => _texture.uploaded is not null).Sum(static _texture => _texture.size);
+    internal static long UploadedBytes => Live().Where(static _texture => _texture.uploaded is { Own: 0 }).Sum(static _texture => _texture.size);
+
+    /// <summary>The bytes of the copies in the engine's own textures of the window's context, which the context counts among those it only
+    /// draws from.</summary>
+    internal static long DirectBytes => Live().Where(static _texture => _texture.uploaded is { Own: not 0 }).Sum(static _texture => _texture.size);
 
     private static IEnumerable<Texture> Live() => live.Select(static _texture => _texture.Key).Where(static _texture => !_texture.IsDisposed);
 
@@ -222,7 +253,7 @@ public class Texture : IDisposable
     internal void Apply(SKRectI _part)
     {
         changesInParts = true;
-        if (uploaded is { Surface: null })
+        if (uploaded is { Surface: null, Own: 0 })
         {
             Forget();
             return;
@@ -245,6 +276,7 @@ public class Texture : IDisposable
     {
         GpuReleases.Later(uploaded?.Image);
         GpuReleases.Later(uploaded?.Surface);
+        if (uploaded is { Own: not 0 and var own }) GpuReleases.Later(new DirectTextures.Release(own));
     }
 
     public void Dispose()
@@ -264,6 +296,7 @@ public class Texture : IDisposable
         snapshot?.Dispose();
         uploaded?.Image.Dispose();
         uploaded?.Surface?.Dispose();
+        if (uploaded is { Own: not 0 and var own }) DirectTextures.Current?.DeleteAfterFlush(own);
         (snapshot, uploaded, changed) = (null, null, null);
     }
 

@@ -27,9 +27,12 @@ public static class OverworldBackgroundTemplate
         {
             for (var row = 0; row < ROWS; row++)
             {
-                // Every tile is drawn in the map's own coordinates and cropped to its square, so all of them stand at the origin.
+                // Every tile is drawn in the map's own coordinates and cropped to its square, so all of them stand at the origin. Zoomed
+                // in on a wide screen, a view shows parts of some fifteen tiles, and of most of them only a strip.
                 var name = $"tile-{column}-{row}";
-                tiles.AddSprite(name, _content.Sprite($"{FOLDER}/{name}")).Sorted(SortingLayer.Background, -100);
+                var tile = _content.Sprite($"{FOLDER}/{name}");
+                tile.IsShownInParts = true;
+                tiles.AddSprite(name, tile).Sorted(SortingLayer.Background, -100);
             }
         }
 

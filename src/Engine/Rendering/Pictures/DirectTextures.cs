@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Textures for the sheets of small pictures that the window's OpenGL context writes pixels into straight from the processor. A
-/// picture drawn onto a sheet would make the sheet a target that the driver draws on: a software driver then carries out what the
-/// screen's drawing holds so far each time a later draw reads that sheet, and the frame waits on its threads again and again. Pixels
-/// copied in are no drawing, and the sheet stays a texture that is only read.
+/// Textures of the window's OpenGL context that take pixels straight from the processor: the sheets of small pictures, and a texture
+/// painted part by part. Pixels drawn onto a texture would make it a target that the driver draws on: a software driver then carries
+/// out what the screen's drawing holds so far each time a later draw reads that texture, and the frame waits on its threads again and
+/// again. Pixels copied in are no drawing, and the texture stays one that is only read.
 /// </summary>
-internal sealed unsafe class SheetTextures
+internal sealed unsafe class DirectTextures
 {
     private const uint GL_TEXTURE_2D = 0x0DE1, GL_RGBA = 0x1908, GL_RGBA8 = 0x8058, GL_UNSIGNED_BYTE = 0x1401;
     private const uint GL_TEXTURE_MIN_FILTER = 0x2801, GL_TEXTURE_MAG_FILTER = 0x2800, GL_TEXTURE_WRAP_S = 0x2802, GL_TEXTURE_WRAP_T = 0x2803;
@@ -26,7 +26,10 @@ internal sealed unsafe class SheetTextures
     private readonly delegate* unmanaged<uint, uint, void> bindBuffer;
     private readonly GRContext gpu;
 
-    private SheetTextures(GRContext _gpu, Func<string, nint> _findFunction)
+    /// <summary>Textures let go of while draws that read them may not have been carried out yet.</summary>
+    private readonly List<uint> letGo = [];
+
+    private DirectTextures(GRContext _gpu, Func<string, nint> _findFunction)
     {
         gpu = _gpu;
         genTextures = (delegate* unmanaged<int, uint*, void>)_findFunction("glGenTextures");
@@ -40,20 +43,23 @@ internal sealed unsafe class SheetTextures
     }
 
     /// <summary>Those of the context that is current, for the graphics context made on it; null if the driver lacks a call they need.</summary>
-    public static SheetTextures? For(GRContext _gpu, Func<string, nint> _findFunction)
+    public static DirectTextures? For(GRContext _gpu, Func<string, nint> _findFunction)
     {
-        var textures = new SheetTextures(_gpu, _findFunction);
+        var textures = new DirectTextures(_gpu, _findFunction);
         return textures.genTextures is null || textures.deleteTextures is null || textures.bindTexture is null || textures.texParameter is null ||
             textures.texImage is null || textures.texSubImage is null || textures.pixelStore is null || textures.bindBuffer is null
             ? null
             : textures;
     }
 
-    /// <summary>The context that the sheets are drawn on.</summary>
+    /// <summary>Those of the window's context; null without one, or where its driver lacks a call they need.</summary>
+    public static DirectTextures? Current { get; set; }
+
+    /// <summary>The context that the textures are drawn on.</summary>
     public GRContext Gpu => gpu;
 
-    /// <summary>A new square texture of the side, with what the drawing library draws it from; null if none could be made.</summary>
-    public (uint Texture, SKImage Image)? Create(int _side)
+    /// <summary>A new texture of the size, with what the drawing library draws it from; null if none could be made.</summary>
+    public (uint Texture, SKImage Image)? Create(int _width, int _height)
     {
         uint texture;
         genTextures(1, &texture);
@@ -65,10 +71,10 @@ internal sealed unsafe class SheetTextures
         texParameter(GL_TEXTURE_2D, GL_TEXTURE_WRAP_S, (int)GL_CLAMP_TO_EDGE);
         texParameter(GL_TEXTURE_2D, GL_TEXTURE_WRAP_T, (int)GL_CLAMP_TO_EDGE);
         texParameter(GL_TEXTURE_2D, GL_TEXTURE_MAX_LEVEL, 0);
-        texImage(GL_TEXTURE_2D, 0, (int)GL_RGBA8, _side, _side, 0, GL_RGBA, GL_UNSIGNED_BYTE, null);
+        texImage(GL_TEXTURE_2D, 0, (int)GL_RGBA8, _width, _height, 0, GL_RGBA, GL_UNSIGNED_BYTE, null);
         Restored();
 
-        using var backend = new GRBackendTexture(_side, _side, false, new GRGlTextureInfo(GL_TEXTURE_2D, texture, GL_RGBA8));
+        using var backend = new GRBackendTexture(_width, _height, false, new GRGlTextureInfo(GL_TEXTURE_2D, texture, GL_RGBA8));
         if (SKImage.FromTexture(gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is { } image)
             return (texture, GpuReleases.Held(image));
 
@@ -76,12 +82,12 @@ internal sealed unsafe class SheetTextures
         return null;
     }
 
-    /// <summary>Copies rows of pixels with no gap between them into the texture, at the place given.</summary>
-    public void Write(uint _texture, uint* _pixels, int _x, int _y, int _width, int _height)
+    /// <summary>Copies rows of pixels, each so many pixels after the one before, into the texture at the place given.</summary>
+    public void Write(uint _texture, uint* _pixels, int _rowPixels, int _x, int _y, int _width, int _height)
     {
         bindBuffer(GL_PIXEL_UNPACK_BUFFER, 0);
         bindTexture(GL_TEXTURE_2D, _texture);
-        pixelStore(GL_UNPACK_ROW_LENGTH, 0);
+        pixelStore(GL_UNPACK_ROW_LENGTH, _rowPixels == _width ? 0 : _rowPixels);
         pixelStore(GL_UNPACK_SKIP_ROWS, 0);
         pixelStore(GL_UNPACK_SKIP_PIXELS, 0);
         pixelStore(GL_UNPACK_ALIGNMENT, 4);
@@ -94,6 +100,22 @@ internal sealed unsafe class SheetTextures
     {
         deleteTextures(1, &_texture);
         Restored();
+    }
+
+    /// <summary>Lets go of a texture once what was drawn so far is carried out; only the drawing thread calls it.</summary>
+    public void DeleteAfterFlush(uint _texture) => letGo.Add(_texture);
+
+    /// <summary>Lets go of what waited for the drawing to be carried out.</summary>
+    public void Flushed()
+    {
+        foreach (var texture in letGo) Delete(texture);
+        letGo.Clear();
+    }
+
+    /// <summary>A texture let go of on the drawing thread after the flush, as an owner collected undisposed hands it over.</summary>
+    public sealed class Release(uint _texture) : IDisposable
+    {
+        public void Dispose() => Current?.DeleteAfterFlush(_texture);
     }
 
     /// <summary>The drawing library keeps its own record of what is bound, which calls of its own have now changed.</summary>
