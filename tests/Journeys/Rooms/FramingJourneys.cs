@@ -1115,10 +1115,11 @@ public sealed class FramingJourneys
             var onFloor = chosen.Where(OnTheFloor).ToList();
             foreach (var (rider, toy) in chosen.Where(_rider => _withToys && _rider.Toy is { EquipType: Zumbloos.Hub.Toys.EquipType.Auto }).Select(static _rider => (_rider, _rider.Toy!)))
             {
-                // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button.
+                // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button. Only
+                // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
                 if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
-                resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} behind {_button.Name} ({Span(_button.Rect)})"));
+                resting.UnionWith(_buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} behind {_button.Name} ({Span(_button.Rect)})"));
             }
 
             // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
