@@ -681,7 +681,7 @@ public sealed class FramingJourneys
     /// The event days and sizes whose nursery is not yet laid out for its openings, where the event's pieces still stand under the
     /// buttons or its creatures rest behind them: every other room is held on those days all the same.
     /// </summary>
-    private static readonly HashSet<string> nurseryNotYetLaidOut = ["Christmas 2560x1080", "Glimz 1024x768", "Glimz 1280x720", "Ugly 1024x768"];
+    private static readonly HashSet<string> nurseryNotYetLaidOut = ["Glimz 1024x768", "Glimz 1280x720", "Ugly 1024x768"];
 
     /// <summary>The day the room openings are checked on when no event runs.</summary>
     private const string FREE_DAY = "free";
