@@ -438,7 +438,7 @@ public sealed class FramingJourneys
             Assert.NotEmpty(buttons);
 
             var resting = RestingBehind(_game, ShownCareButtons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
-            Assert.Empty(resting);
+            Assert.True(resting.Count == 0, string.Join("\n", resting));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -1121,7 +1121,7 @@ public sealed class FramingJourneys
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
                 if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
-                resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} behind {_button.Name} ({Span(_button.Rect)})"));
+                resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
 
             // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
