@@ -674,8 +674,27 @@ public sealed class FramingJourneys
             var figure = Body(till.Animal!)!.Value;
             foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, figure)))
                 yield return $"{_where}: the cashier {till.Animal!.Owner.Name} ({Span(figure)}) is under {piece.Name} ({Span(piece.Rect)})";
+
+            // The shoppers queue on the till's right, towards the care items: none waits in its place behind them. The queue holds
+            // them as in a toy, so the resting watch never sees them.
+            HashSet<string> queuing = [];
+            for (var time = 0f; time < QUEUE_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                var pieces = FixedPieces();
+                foreach (var shopper in till.Customers.Where(static _customer => _customer.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_customer.Animal.TweenTarget)))
+                {
+                    if (Body(shopper.Animal) is not { } body) continue;
+                    queuing.UnionWith(pieces.Where(_piece => !Apart(_piece.Rect, body)).Select(_piece => $"{_where}: the shopper {shopper.Animal.Owner.Name} waits at x {shopper.Position.X:0.0} under {_piece.Name} ({Span(_piece.Rect)})"));
+                }
+            }
+
+            foreach (string fault in queuing) yield return fault;
         }
     }
+
+    /// <summary>Game seconds of the till's queue watched: its shoppers get to their places and the first is served.</summary>
+    private const float QUEUE_WATCHED = 20;
 
     /// <summary>
     /// The event days and sizes whose nursery is not yet laid out for its openings, where the event's pieces still stand under the
