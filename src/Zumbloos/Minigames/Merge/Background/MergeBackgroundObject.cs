@@ -22,7 +22,7 @@ public class MergeBackgroundObject : Component
     private Tween? delayedActionTween;
     private bool wasSpawned;
 
-    // Where it waits out of sight above the screen, and the highest place along the climb at which it shows whole.
+    // Where it waits out of sight above the screen, and the highest place along the climb at which it may show.
     private float? waitingAt;
     private float enteringAt;
 
