@@ -175,7 +175,7 @@ public sealed class FramingJourneys
     }
 
     /// <summary>A day in each event's window, by the event.</summary>
-    private static readonly Dictionary<string, DateTime> eventDays = new()
+    internal static readonly Dictionary<string, DateTime> eventDays = new()
     {
         ["Christmas"] = new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc),
         ["Slime"] = new(2027, 1, 20, 10, 0, 0, DateTimeKind.Utc),
