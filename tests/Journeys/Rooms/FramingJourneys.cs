@@ -136,17 +136,39 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
-    /// <summary>On a wide monitor the map of an event's days opens with the event's island whole on the screen, not half off its top.</summary>
-    [Fact]
-    public void The_map_of_a_wide_monitor_opens_with_the_event_island_whole()
+    /// <summary>
+    /// On an event's days the map opens with the event's island whole on the screen, not half off its top as a wide monitor once
+    /// showed it; and the zoom button keeps it whole as it zooms in, where a zoom about the view's middle cut its top half off.
+    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one.
+    /// </summary>
+    [Theory]
+    [EverySize("Christmas", "BubbleTea")]
+    public void The_map_of_an_events_days_shows_the_event_island_whole_zoomed_out_and_in(string _event, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterAdventRoom();
+            _game.EnterRoomPastEventNews();
             _game.EnterMap();
-            AssertWhole("The event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
-        }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
+            var island = _game.Find<EventObjectButton>().Owner;
+            AssertWhole($"{_case}: the event's island", ScreenRect(island));
+
+            var camera = _game.Find<CameraController>();
+            _game.Tap("ZoomInButton");
+            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in", 3);
+            AssertWhole($"{_case}: zoomed in, the event's island", ScreenRect(island));
+
+            // A player who comes by the event's notification is taken to the island.
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.IntroScene);
+            _game.EnterRoom();
+            NavigationCache.EnteredFromLTEDeepLink = true;
+            _game.TapWhenVisible("MapButton");
+            _game.UntilScene(Scenes.Overworld);
+            camera = _game.Find<CameraController>();
+            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in on the island", 8);
+            AssertWhole($"{_case}: from the event's notification, the event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case.Split(' ')[1]), NowUtc = eventDays[_case.Split(' ')[0]], Save = Journey.FullHouse }));
     }
 
     /// <summary>
