@@ -769,6 +769,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
+                covered.AddRange(DoorsUnderTheButtons($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -880,6 +881,22 @@ public sealed class FramingJourneys
             .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
             .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
             .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// The kitchen door in view, as it draws with its awning and its sign, clear of the top row's buttons and bars: on a wide monitor
+    /// and on a tablet the event's countdown hid the cupcake sign that stood on the doorway's awning, up in the top row.
+    /// </summary>
+    private static IEnumerable<string> DoorsUnderTheButtons(string _where)
+    {
+        var topRow = FixedPieces().Where(static _piece => _piece.Rect.Y >= Screen.Height / 2).ToList();
+        foreach (var door in Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Where(static _door => _door.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(door.skeleton.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in topRow.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: the {door.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
     }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
