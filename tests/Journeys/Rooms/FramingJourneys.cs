@@ -699,12 +699,6 @@ public sealed class FramingJourneys
         }
     }
 
-    /// <summary>
-    /// The event days and sizes whose nursery is not yet laid out for its openings, where the event's pieces still stand under the
-    /// buttons or its creatures rest behind them: every other room is held on those days all the same.
-    /// </summary>
-    private static readonly HashSet<string> nurseryNotYetLaidOut = ["Glimz 1024x768", "Glimz 1280x720", "Ugly 1024x768"];
-
     /// <summary>The day the room openings are checked on when no event runs.</summary>
     private const string FREE_DAY = "free";
 
@@ -747,10 +741,9 @@ public sealed class FramingJourneys
             }
 
             _game.UntilVisible("MapButton");
-            bool judgesTheNursery = !nurseryNotYetLaidOut.Contains(_case);
-            List<string> covered = judgesTheNursery ? [.. CreaturesUnderTheButtons($"The nursery at {_size}")] : [];
+            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
-            if (judgesTheNursery) covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -761,7 +754,6 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 if (IsEventDay(_case)) CloseWelcomes(_game);
-                if (area == RoomAreas.MainRoomNursery && !judgesTheNursery) continue;
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
