@@ -81,6 +81,7 @@ public sealed class CameraController : Component
     {
         scrollBounds = scrollBoundSpriteRenderer.WorldBounds;
         mainCamera.Bounds = scrollBounds;
+        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
         SetZoomedOutDefault();
         isUserInputEnabled = true;
         isPerformingOperation = false;
@@ -393,6 +394,7 @@ public sealed class CameraController : Component
     private void OnResolutionChanged()
     {
         StopDragEasing();
+        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
         SetUpClamping();
     }
 }
