@@ -1,5 +1,9 @@
 using MiniGames.Merge;
+using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Enums;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Transitions;
+using Zumbloos.UI.Kit;
 
 namespace Journeys.Merge;
 
@@ -79,5 +83,49 @@ public sealed class MergeSkyTests
             var now = resumed.ColorOf(MergeSkyShader.SKY_TOP);
             Assert.True(MathF.Abs(now.R - top.R) + MathF.Abs(now.G - top.G) + MathF.Abs(now.B - top.B) < 0.03f, $"{now} is not {top}");
         }));
+    }
+
+    /// <summary>
+    /// Opened at any height of the climb, the sky's scenery rests on the open sky: what has come in from above shows below the bars
+    /// along the top, all but a fifth of it at most (a sun's upper rays), and what has not yet come in waits out of sight. On a laptop
+    /// at the full house's height the hot-air balloon hung half across the top edge, its basket under the progress bar.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void At_every_height_the_skys_scenery_rests_below_the_top_bars_or_out_of_sight(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        MergePlay.WithMergeOpen().With("MergeMinigameLevel", 3).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            List<string> faults = [];
+            for (int height = 0; height < 60; height += 3)
+            {
+                ActivitiesSavedDataModule.MergeGame.CameraHeight = height;
+                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+                new SceneLoader().PlaySelectedActivity(GamesList.Merge);
+                var game = _game.UntilMergeIsReady();
+                Assert.Equal(height, game.CameraHeight);
+                _game.Wait(1.5f);
+
+                float open = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
+                    .Where(static _bar => _bar.IsActiveInScene && _bar.Name is "HomeButton" or "PauseButton" or "CoinsBar" or "ProgressBar")
+                    .Min(static _bar => UiKit.FullSizeScreenRect(_bar).Y);
+                foreach (var piece in _game.Find<MergeBackgroundController>().backgroundObjects.Where(static _piece => _piece.IsShown))
+                {
+                    var world = piece.Owner.GetAllInChildren<SpriteRenderer>().Select(static _picture => _picture.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
+                    var shown = Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main.WorldToScreen(world.Max).XY);
+
+                    // The room's wall and roof stand across the whole screen; what is wholly above it is out of sight.
+                    if (shown.Height > Screen.Height / 2f || shown.Y >= Screen.Height - 1) continue;
+                    float above = shown.YMax - open;
+                    if (above > shown.Height / 5)
+                        faults.Add($"At height {height}, {piece.Owner.Name} at {shown.Y:0}..{shown.YMax:0} px stands {above / shown.Height:P0} above the top bars' edge at {open:0}");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
     }
 }

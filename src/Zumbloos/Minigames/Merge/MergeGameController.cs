@@ -287,7 +287,11 @@ public sealed partial class MergeGameController : MinigameControllerBase<MergeGa
         uiManager.PowerUpButton.Initialize(coinsData);
     }
 
-    private void SetCameraSize() => mainCamera.OrthographicSize = CameraSizeFor(CurrentAspect, mainCamera.OrthographicSize, IsTutorialEnabled);
+    private void SetCameraSize()
+    {
+        mainCamera.OrthographicSize = CameraSizeFor(CurrentAspect, mainCamera.OrthographicSize, IsTutorialEnabled);
+        backgroundController.OpenSkyTop = mainCamera.ScreenToWorld(new Vector2(0, uiManager.TopBarsBottom())).Y;
+    }
 
     private void SetTotalStepsCount()
     {

@@ -26,6 +26,7 @@ public sealed class MergeBackgroundController : Component
 
     private readonly Dictionary<Background, BackgroundGradient> backgroundColors = [];
     private readonly Vector3 bottomPosition = new(0.5f, 0, 0);
+    private readonly Vector3 topPosition = new(0.5f, 1, 0);
     private Camera? gameCamera;
     private Gradient skyGradient = Gradient.Even(Color.White);
     private Gradient roomGradient = Gradient.Even(Color.White);
@@ -51,6 +52,12 @@ public sealed class MergeBackgroundController : Component
     public bool IsRoomVisible => roofHeightOffset <= ROOM_VISIBILITY_THRESHOLD;
 
     public bool IsRoofSpawned => roof.IsShown;
+
+    /// <summary>
+    /// The world height of the lowest edge of the bars along the top of the screen: the scenery that comes in from above the screen
+    /// comes down whole below it.
+    /// </summary>
+    public float OpenSkyTop { get; set; } = float.MaxValue;
 
     /// <summary>The world height of the roof line's middle, where the roof is going.</summary>
     public float RoofHeight => roof.MovePositionY;
@@ -123,6 +130,7 @@ public sealed class MergeBackgroundController : Component
             item.Transform.Position = at;
             item.Transform.LocalRotation = Rotations.FromAngle(place.ZRotation);
             item.MovePositionY = item.Transform.LocalPosition.Y;
+            if (gameCamera is not null && !place.IsAlignedWithCamBottom) item.WaitAbove(gameCamera.ViewportToWorld(topPosition).Y, gameCamera.View.Size.Y, OpenSkyTop);
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class MergeBackgroundObjectAnimated : MergeBackgroundObject
     private float interpolation;
     private bool isSpriteFlipped;
 
+    protected override (float Rise, float Fall) Drift =>
+        (MathF.Max(0, moveToPosition.LocalPosition.Y - movedObject.Transform.LocalPosition.Y), MathF.Max(0, movedObject.Transform.LocalPosition.Y - moveToPosition.LocalPosition.Y));
+
     protected override void OnCreate() => initialPosition = movedObject.Transform.LocalPosition;
 
     protected override void OnEnable() => interpolation = 0;

@@ -3,6 +3,7 @@ using SkinManagement.Extensions;
 using Zumbloos.Minigames.Framework;
 using Zumbloos.SkinManagement;
 using Zumbloos.UI.Dialogs.Results;
+using Zumbloos.UI.Kit;
 
 namespace MiniGames.Merge;
 
@@ -35,6 +36,13 @@ public sealed class MergeGameUIManager : UIManagerBase<ScorePopup>
         var plate = score.Owner.Parent!;
         if (!plate.IsActive) plate.SetActive(true);
         score.Text = _score.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The lowest edge of the buttons and bars along the top of the screen, in pixels from its bottom.</summary>
+    public float TopBarsBottom()
+    {
+        SceneObject?[] bars = [CoinsBar.Owner, progressBar.Owner, homeButton?.Owner, pauseButton?.Owner];
+        return bars.OfType<SceneObject>().Where(static _bar => _bar.IsActiveInScene).Select(static _bar => UiKit.FullSizeScreenRect(_bar).Y).DefaultIfEmpty(Screen.Height).Min();
     }
 
     public void SetCustomGiftSprite(Sprite _sprite) => popupGiftBoxBody?.Sprite = _sprite;

@@ -1,0 +1,89 @@
+using Journeys.Rooms;
+using Zumbloos.LTE.Overworld;
+using Zumbloos.Overworld;
+
+namespace Journeys.Overworld;
+
+/// <summary>
+/// The cat's house stands over the back left of the event's island on the map, its fish sign held out over the island's edge: each
+/// event's island keeps what stands up on it clear of both, so that no piece of it is hidden under the house or crossed by the sign.
+/// </summary>
+public sealed class IslandLayoutJourneys
+{
+    public static TheoryData<string> Events => [.. FramingJourneys.eventDays.Keys];
+
+    /// <summary>In world units, the grid on which two pictures' painted areas are compared: two pixels of the map's pictures.</summary>
+    private const float STEP = 0.02f;
+
+    /// <summary>
+    /// Each island's pieces that stand up from its ground, and what floats over it, share no painted point with the cat's house, its
+    /// cat tree or its fish sign: the house is drawn over the island's back left, and on every island a calendar, a portal, a tree
+    /// or a machine once stood half under it or was crossed by the sign, since only an eye had looked.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Every_event_island_keeps_its_tall_pieces_clear_of_the_cat_house_and_its_sign(string _event)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _event, static (_folder, _event) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.EnterMap();
+            var button = _game.Find<EventObjectButton>().Owner;
+            var island = button.Find("Island")!.Get<SpriteRenderer>()!;
+            var (picture, ground) = (Placed(island, island.Sprite!), Placed(island, ContentBundle.BuiltIn.Sprite($"{SvgFile(island.Sprite!)}#ground")));
+            var house = _game.Find<LocationManager>().GetAreaButton(RoomID.Cat, RoomAreas.SecondCat)!.areaSpriteRenderer;
+            var onHouse = Placed(house, ContentBundle.BuiltIn.Sprite($"{SvgFile(house.Sprite!)}#standing"));
+
+            // What stands up from the island's ground, and each thing that floats over it.
+            List<(string Name, Rect Bounds, Func<Vector2, bool> Paints)> standing = [("the island's pieces", island.WorldBounds, _point => picture.Contains(_point) && !ground.Contains(_point))];
+            foreach (var piece in button.GetAllInChildren<SpriteRenderer>().Where(_piece => _piece != island && _piece.Owner.IsActiveInScene && _piece.Sprite is not null))
+            {
+                var painted = Placed(piece, piece.Sprite!);
+                standing.Add((piece.Owner.Name, piece.WorldBounds, painted.Contains));
+            }
+
+            List<string> under = [];
+            foreach (var (name, bounds, paints) in standing.Where(_piece => _piece.Bounds.Overlaps(house.WorldBounds)))
+            {
+                var shared = Clip(bounds, house.WorldBounds);
+                List<Vector2> points = [];
+                for (float x = shared.XMin; x < shared.XMax; x += STEP)
+                {
+                    for (float y = shared.YMin; y < shared.YMax; y += STEP)
+                    {
+                        if (new Vector2(x, y) is var point && onHouse.Contains(point) && paints(point)) points.Add(point);
+                    }
+                }
+
+                if (points.Count > 0)
+                {
+                    var (from, to) = (new Vector2(points.Min(static _p => _p.X), points.Max(static _p => _p.Y)), new Vector2(points.Max(static _p => _p.X), points.Min(static _p => _p.Y)));
+                    under.Add($"{name}: {points.Count * STEP * STEP:0.00} square units, from {InPicture(island, from)} to {InPicture(island, to)} in the island's picture");
+                }
+            }
+
+            Assert.True(under.Count == 0, $"On the {_event} island, under the cat's house or its sign:\n{string.Join("\n", under)}");
+        }, new DriverOptions { NowUtc = FramingJourneys.eventDays[_event], Save = Journey.FullHouse }));
+    }
+
+    /// <summary>A picture's painted area, as rings where the renderer stands in the world.</summary>
+    private static Outline Placed(SpriteRenderer _renderer, Sprite _picture)
+    {
+        var toWorld = _renderer.Transform.LocalToWorld2D;
+        return new(_picture.Outline.Rings.Select(_ring => _ring.Select(_point => Vector2.Transform(_point, toWorld)).ToArray()));
+    }
+
+    /// <summary>The file a picture is drawn from, without the element's name.</summary>
+    private static string SvgFile(Sprite _picture) => _picture.Name[.._picture.Name.IndexOf('#', StringComparison.Ordinal)];
+
+    /// <summary>Where a world point lies in a picture's own file, in its pixels with y down, as an artist would find it.</summary>
+    private static Vector2 InPicture(SpriteRenderer _renderer, Vector2 _world)
+    {
+        Matrix3x2.Invert(_renderer.Transform.LocalToWorld2D, out var toPicture);
+        var local = Vector2.Transform(_world, toPicture) * Sprite.PIXELS_PER_UNIT;
+        return new(MathF.Round(local.X), MathF.Round(-local.Y));
+    }
+
+    private static Rect Clip(Rect _a, Rect _b) => Rect.FromMinMax(Vector2.Max(_a.Min, _b.Min), Vector2.Min(_a.Max, _b.Max));
+}
