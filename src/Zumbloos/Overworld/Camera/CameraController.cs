@@ -91,6 +91,7 @@ public sealed class CameraController : Component
     {
         scrollBounds = scrollBoundSpriteRenderer.WorldBounds;
         mainCamera.Bounds = scrollBounds;
+        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
         SetZoomedOutDefault();
         isUserInputEnabled = true;
         isPerformingOperation = false;
@@ -419,6 +420,7 @@ public sealed class CameraController : Component
     private void OnResolutionChanged()
     {
         StopDragEasing();
+        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
         SetUpClamping();
     }
 }
