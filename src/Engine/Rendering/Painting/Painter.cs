@@ -45,6 +45,10 @@ public sealed partial class Painter
     /// while it is, and for any other drawing.</summary>
     internal Rect? Surroundings { get; set; }
 
+    /// <summary>Whether a rehearsal makes pictures ready for the wider view that the main camera's zoom out would show, at that
+    /// view's scale alone.</summary>
+    internal bool RehearsesZoomedOut { get; set; }
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps => FirstGap is not null;
 
@@ -242,8 +246,16 @@ public sealed partial class Painter
     }
 
     /// <summary>What has been drawn so far, as a picture of its own; null where the painter cannot read its target.</summary>
-    internal SKImage? CopyTarget() =>
-        Surface?.Snapshot() ?? (Pixels is { } pixels ? SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes) : null);
+    /// <param name="_area">The part of the target to copy, in its pixels from the top left; all of it if null.</param>
+    internal SKImage? CopyTarget(SKRectI? _area = null)
+    {
+        if (Surface is { } surface) return _area is { } area ? surface.Snapshot(area) : surface.Snapshot();
+        if (Pixels is not { } pixels) return null;
+
+        var part = _area ?? SKRectI.Create(pixels.Width, pixels.Height);
+        return SKImage.FromPixelCopy(pixels.Info.WithSize(part.Width, part.Height), pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel,
+            pixels.RowBytes);
+    }
 
     public void FillRect(Rect _rect, in Matrix3x2 _matrix, Color _color, Material? _material = null)
     {
@@ -288,7 +300,7 @@ public sealed partial class Painter
     /// <summary>The pixels of the sprite at the scale it is shown at, or null while they are being made.</summary>
     private ImagePatch? Patch(Sprite _sprite, float _scale, bool _alone)
     {
-        var patch = ImagePatch.Of(_sprite, _scale, Mode == PaintMode.Exact, Gpu, _alone);
+        var patch = ImagePatch.Of(_sprite, _scale, Mode, Gpu, _alone);
         if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
         return patch;
     }
@@ -310,7 +322,7 @@ public sealed partial class Painter
         // A picture pulled far along one axis gains nothing from as many more pixels along the other.
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0)
-            _sprite.Rasters.Prepare(scale, _mayBePieced ? PartNear(_rect, _matrix) : null);
+            _sprite.Rasters.Prepare(scale, _mayBePieced ? PartNear(_rect, _matrix) : null, RehearsesZoomedOut);
         if (!TryPlace(_matrix)) return null;
 
         // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
@@ -333,7 +345,7 @@ public sealed partial class Painter
             for (var x = column; x < endColumn; x++)
             {
                 var cell = Within(target, _pieces.Share(x, y));
-                if (set.GetPiece(_pieces, x, y, Mode == PaintMode.Exact, Gpu)?.PatchFor(Gpu) is { } patch)
+                if (set.GetPiece(_pieces, x, y, Mode, Gpu)?.PatchFor(Gpu) is { } patch)
                 {
                     DrawPiece(patch, cell, _paint);
                     continue;
