@@ -426,6 +426,7 @@ internal sealed class RenderSystem : EngineSystem
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
             _renderer.DrawnAs = ++drawnCount;
             _renderer.Draw(_painter);
+            _painter.Drawn();
         }
         catch (Exception exception)
         {

@@ -5,7 +5,16 @@ namespace Engine.Rendering;
 /// <summary>What renderers draw with. Coordinates have y up, and each call's matrix takes them into the world.</summary>
 public sealed partial class Painter
 {
+    /// <summary>
+    /// Renderers drawn on the graphics context between hand-overs to the driver. A software driver sorts everything that it is given
+    /// before a flush into the screen's tiles and holds it all until it is drawn: a whole frame of a wide window, given at once, held
+    /// tens of megabytes more in the map, and two frames of it at times. Handed over in parts, it draws each part while the next is
+    /// sorted, and holds a part at a time.
+    /// </summary>
+    private const int DRAWN_PER_FLUSH = 64;
+
     private readonly Brush brush = new();
+    private int drawnSinceFlush;
     private SKCanvas canvas = null!;
 
     /// <summary>The size of what is being drawn, in pixels, which the canvas's own coordinates count.</summary>
@@ -50,6 +59,15 @@ public sealed partial class Painter
     internal SKSurface? Surface { get; set; }
 
     internal SKBitmap? Pixels { get; set; }
+
+    /// <summary>A renderer was drawn; every so many, what was drawn on the graphics context so far goes to the driver.</summary>
+    internal void Drawn()
+    {
+        if (Gpu is null || Mode == PaintMode.Rehearse || ++drawnSinceFlush < DRAWN_PER_FLUSH) return;
+
+        drawnSinceFlush = 0;
+        Gpu.Flush(submit: true);
+    }
 
     public void DrawSprite(Sprite _sprite, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null) => DrawStretched(_sprite, _sprite.Bounds, _matrix, _tint, _material, _properties);
