@@ -47,7 +47,7 @@ public sealed class FramingJourneys
             // A doll walks off as soon as she lands, and may pass behind a button on her way: where she stops is what must be clear.
             var buttons = Buttons();
             Assert.NotEmpty(Stage.Current.FindAll<SpecialCharacterBase>());
-            var covered = RestingBehind(_game, buttons, WATCHED / 2, static _walker => _walker is SpecialCharacterBase, static _doll => ScreenRect(_doll.Owner), static (_button, _doll) => _button.Overlaps(_doll));
+            var covered = RestingBehind(_game, Buttons, WATCHED / 2, static _walker => _walker is SpecialCharacterBase, static _doll => ScreenRect(_doll.Owner), static (_button, _doll) => _button.Overlaps(_doll));
             Assert.Empty(covered);
 
             // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
@@ -136,17 +136,39 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
-    /// <summary>On a wide monitor the map of an event's days opens with the event's island whole on the screen, not half off its top.</summary>
-    [Fact]
-    public void The_map_of_a_wide_monitor_opens_with_the_event_island_whole()
+    /// <summary>
+    /// On an event's days the map opens with the event's island whole on the screen, not half off its top as a wide monitor once
+    /// showed it; and the zoom button keeps it whole as it zooms in, where a zoom about the view's middle cut its top half off.
+    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one.
+    /// </summary>
+    [Theory]
+    [EverySize("Christmas", "BubbleTea")]
+    public void The_map_of_an_events_days_shows_the_event_island_whole_zoomed_out_and_in(string _event, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterAdventRoom();
+            _game.EnterRoomPastEventNews();
             _game.EnterMap();
-            AssertWhole("The event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
-        }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
+            var island = _game.Find<EventObjectButton>().Owner;
+            AssertWhole($"{_case}: the event's island", ScreenRect(island));
+
+            var camera = _game.Find<CameraController>();
+            _game.Tap("ZoomInButton");
+            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in", 3);
+            AssertWhole($"{_case}: zoomed in, the event's island", ScreenRect(island));
+
+            // A player who comes by the event's notification is taken to the island.
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.IntroScene);
+            _game.EnterRoom();
+            NavigationCache.EnteredFromLTEDeepLink = true;
+            _game.TapWhenVisible("MapButton");
+            _game.UntilScene(Scenes.Overworld);
+            camera = _game.Find<CameraController>();
+            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in on the island", 8);
+            AssertWhole($"{_case}: from the event's notification, the event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case.Split(' ')[1]), NowUtc = eventDays[_case.Split(' ')[0]], Save = Journey.FullHouse }));
     }
 
     /// <summary>
@@ -434,11 +456,11 @@ public sealed class FramingJourneys
         {
             _game.EnterRoom();
             _game.Wait(2);
-            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item))).ToList();
+            var buttons = ShownCareButtons();
             Assert.NotEmpty(buttons);
 
-            var resting = RestingBehind(_game, buttons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
-            Assert.Empty(resting);
+            var resting = RestingBehind(_game, ShownCareButtons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, string.Join("\n", resting));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
@@ -472,7 +494,7 @@ public sealed class FramingJourneys
             }
 
             if (area == RoomAreas.MallStyle) Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
-            var resting = RestingBehind(_game, FixedPieces(), WATCHED, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
+            var resting = RestingBehind(_game, FixedPieces, WATCHED, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case}:\n{string.Join("\n", resting)}");
         }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
     }
@@ -501,7 +523,7 @@ public sealed class FramingJourneys
             var friend = CompanionTests.Befriend(_game, pet);
             friend.CanEquipToysOnItsOwn = false;
             var column = _game.Find<RoomBase>().CharacterDispersionController.KeepClear!.Invoke().Single(static _strip => _strip.StepsLeft);
-            var buttons = CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item))).ToList();
+            var buttons = ShownCareButtons();
             Assert.True(buttons.Count >= 2, $"{buttons.Count} care items.");
 
             // The friend stops just beside the care items at the end of a walk to the left, as one that came out from under them does,
@@ -514,7 +536,7 @@ public sealed class FramingJourneys
             friend.SetHungryState();
             Assert.Equal((AnimalState.Hungry, Zumbloos.Animation.Direction.Left), (friend.State, friend.Direction));
 
-            var resting = RestingBehind(_game, buttons, 6, _walker => _walker == pet, Body, static (_button, _body) => !Apart(_button, _body));
+            var resting = RestingBehind(_game, ShownCareButtons, 6, _walker => _walker == pet, Body, static (_button, _body) => !Apart(_button, _body));
             Assert.Equal((AnimalState.Hungry, PetState.Following), (friend.State, pet.State));
             Assert.Empty(resting);
         }));
@@ -674,14 +696,27 @@ public sealed class FramingJourneys
             var figure = Body(till.Animal!)!.Value;
             foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, figure)))
                 yield return $"{_where}: the cashier {till.Animal!.Owner.Name} ({Span(figure)}) is under {piece.Name} ({Span(piece.Rect)})";
+
+            // The shoppers queue on the till's right, towards the care items: none waits in its place behind them. The queue holds
+            // them as in a toy, so the resting watch never sees them.
+            HashSet<string> queuing = [];
+            for (var time = 0f; time < QUEUE_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                var pieces = FixedPieces();
+                foreach (var shopper in till.Customers.Where(static _customer => _customer.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_customer.Animal.TweenTarget)))
+                {
+                    if (Body(shopper.Animal) is not { } body) continue;
+                    queuing.UnionWith(pieces.Where(_piece => !Apart(_piece.Rect, body)).Select(_piece => $"{_where}: the shopper {shopper.Animal.Owner.Name} waits at x {shopper.Position.X:0.0} under {_piece.Name} ({Span(_piece.Rect)})"));
+                }
+            }
+
+            foreach (string fault in queuing) yield return fault;
         }
     }
 
-    /// <summary>
-    /// The event days and sizes whose nursery is not yet laid out for its openings, where the event's pieces still stand under the
-    /// buttons or its creatures rest behind them: every other room is held on those days all the same.
-    /// </summary>
-    private static readonly HashSet<string> nurseryNotYetLaidOut = ["Glimz 1024x768", "Glimz 1280x720", "Ugly 1024x768"];
+    /// <summary>Game seconds of the till's queue watched: its shoppers get to their places and the first is served.</summary>
+    private const float QUEUE_WATCHED = 20;
 
     /// <summary>The day the room openings are checked on when no event runs.</summary>
     private const string FREE_DAY = "free";
@@ -725,10 +760,9 @@ public sealed class FramingJourneys
             }
 
             _game.UntilVisible("MapButton");
-            bool judgesTheNursery = !nurseryNotYetLaidOut.Contains(_case);
-            List<string> covered = judgesTheNursery ? [.. CreaturesUnderTheButtons($"The nursery at {_size}")] : [];
+            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
-            if (judgesTheNursery) covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -739,7 +773,6 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 if (IsEventDay(_case)) CloseWelcomes(_game);
-                if (area == RoomAreas.MainRoomNursery && !judgesTheNursery) continue;
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
@@ -747,6 +780,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
+                covered.AddRange(DoorsUnderTheButtons($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -860,6 +894,22 @@ public sealed class FramingJourneys
             .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
     }
 
+    /// <summary>
+    /// The kitchen door in view, as it draws with its awning and its sign, clear of the top row's buttons and bars: on a wide monitor
+    /// and on a tablet the event's countdown hid the cupcake sign that stood on the doorway's awning, up in the top row.
+    /// </summary>
+    private static IEnumerable<string> DoorsUnderTheButtons(string _where)
+    {
+        var topRow = FixedPieces().Where(static _piece => _piece.Rect.Y >= Screen.Height / 2).ToList();
+        foreach (var door in Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Where(static _door => _door.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(door.skeleton.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in topRow.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: the {door.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
+
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
     {
@@ -902,7 +952,7 @@ public sealed class FramingJourneys
     /// opening: those that came out under them walk off to beside them, and where the others go first is where the room sent them.
     /// </summary>
     private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where) =>
-        RestingBehind(_game, FixedPieces(), FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
+        RestingBehind(_game, FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
             .Select(_resting => $"{_where}, first walk: {_resting}");
 
     /// <summary>Game seconds of the first walk after an opening: long enough for those sent off at once to get where they go.</summary>
@@ -1099,10 +1149,11 @@ public sealed class FramingJourneys
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
     /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
-    /// play out of the player's sight.
+    /// play out of the player's sight. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
+    /// visitor watching from beside the tub stood where the games button had been.
     /// </summary>
     private static HashSet<string> RestingBehind(
-        GameDriver _game, List<(string Name, Rect Rect)> _buttons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
+        GameDriver _game, Func<List<(string Name, Rect Rect)>> _shownButtons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
         Func<Rect, Rect, bool> _behind, bool _withToys = false)
     {
         Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
@@ -1111,6 +1162,7 @@ public sealed class FramingJourneys
         for (var time = 0f; time < _seconds; time += GLANCE)
         {
             _game.Wait(GLANCE);
+            var buttons = _shownButtons();
             var chosen = Stage.Current.FindAll<CharacterBase>().Where(_chosen).ToList();
             var onFloor = chosen.Where(OnTheFloor).ToList();
             foreach (var (rider, toy) in chosen.Where(_rider => _withToys && _rider.Toy is { EquipType: Zumbloos.Hub.Toys.EquipType.Auto }).Select(static _rider => (_rider, _rider.Toy!)))
@@ -1119,7 +1171,7 @@ public sealed class FramingJourneys
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
                 if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
-                resting.UnionWith(_buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} behind {_button.Name} ({Span(_button.Rect)})"));
+                resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
 
             // A trampoline lets go where it took off, so one back from a toy would seem to have stood there all along.
@@ -1129,7 +1181,7 @@ public sealed class FramingJourneys
                 var at = walker.Transform.Position;
                 if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
                 else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
-                    resting.UnionWith(_buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
+                    resting.UnionWith(buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
         }
 
@@ -1187,6 +1239,10 @@ public sealed class FramingJourneys
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);
+
+    /// <summary>The care items shown now, where they stand on the screen.</summary>
+    private static List<(string Name, Rect Rect)> ShownCareButtons() =>
+        [.. CareButtons().Where(static _item => _item.IsActiveInScene).Select(static _item => (_item.Name, Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_item)))];
 
     /// <summary>Where a toy answers a finger, by its own touch shapes: a creature that sits on it is no part of it.</summary>
     private static Rect OwnTouch(SceneObject _toy)

@@ -14,10 +14,13 @@ public sealed class SceneryBuilder(SceneObject _parent, ContentBundle _content)
 
     public InteractableBackgroundController Controller { get; } = _parent.Add(new InteractableBackgroundController());
 
-    /// <summary>The picture's origin is what it swings and squashes about: a plant's foot, a lamp's hook.</summary>
+    /// <summary>
+    /// The picture's origin is what it swings and squashes about: a plant's foot, a lamp's hook. A piece that hangs on a string takes a
+    /// touch on what hangs at the string's end only, a finger's size high, so that the string above it may run up behind the bars.
+    /// </summary>
     public InteractableBackgroundItem Add(
         string _name, string _picture, Vector3 _position, TapAnimationSettings _tap, InteractionSounds _sound,
-        InteractableBackgroundItemEffect? _effect = null, float _scale = 1, SceneryLife _life = SceneryLife.Still)
+        InteractableBackgroundItemEffect? _effect = null, float _scale = 1, SceneryLife _life = SceneryLife.Still, bool _hangs = false)
     {
         var root = _parent.AddPoint(_name, _position.X, _position.Y, _position.Z);
         root.Transform.LocalScale = new Vector3(_scale);
@@ -36,6 +39,7 @@ public sealed class SceneryBuilder(SceneObject _parent, ContentBundle _content)
         });
 
         var (center, size) = (sprite.Bounds.Center, Vector2.Max(sprite.Size, new Vector2(MIN_TOUCH_SIZE / _scale)));
+        if (_hangs) (center, size) = (new Vector2(center.X, sprite.Bounds.Y + (MIN_TOUCH_SIZE / _scale / 2)), size with { Y = MIN_TOUCH_SIZE / _scale });
         item.collideable =
             root.AddChild("TouchArea").AddTouchBox(size.X, size.Y, center.X, center.Y).Touches(item).Owner.Get<Collideable>();
         if (_effect is { } effect && InteractableBackgroundItemEffectsData.Shared.TryGetParticlesDataOfType(effect, out var burst))

@@ -59,9 +59,10 @@ public static class MainRoomScenery
         Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f, _life: Floats);
         Add("LilacPot", -29, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
-        // Nursery
-        Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways);
-        Add("HangingStar", -4.9f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways);
+        // Nursery. The star hangs low over the blue incubator on a long string, below the bars of the top row whichever event's view
+        // shows it, and clear of the tall pieces an event stands by the window.
+        Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
+        Add("HangingStar", -6.4f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
         Add("RedPot", -4.2f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Blocks", 2.1f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);
         Add("Duck", 3, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
@@ -69,7 +70,7 @@ public static class MainRoomScenery
         Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         Add("Mouse", 20.1f, 1.52f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
         // The heart hangs over the sofa beds, beyond the terrace's view at every size: nearer, an event's button stood over it.
-        Add("HangingHeart", 16.5f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways);
+        Add("HangingHeart", 16.5f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways, _hangs: true);
 
         // Terrace
         Add("PinkBird", 34.1f, 2.82f, Tap.Fly(-3, 3), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
@@ -93,7 +94,7 @@ public static class MainRoomScenery
 
         void Add(
             string _id, float _x, float _y, TapAnimationSettings _tap, InteractionSounds _sound,
-            InteractableBackgroundItemEffect _effect, float _scale = 1, SceneryLife _life = SceneryLife.Still) =>
-            _scenery.Add(_id, $"rooms/strip/tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale, _life);
+            InteractableBackgroundItemEffect _effect, float _scale = 1, SceneryLife _life = SceneryLife.Still, bool _hangs = false) =>
+            _scenery.Add(_id, $"rooms/strip/tappables#{_id}", new Vector3(_x, _y, TAPPABLE_DEPTH), _tap, _sound, _effect, _scale, _life, _hangs);
     }
 }

@@ -49,6 +49,9 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     public IReadOnlyList<CharacterBaseType> allowedCharacterTypes = [CharacterBaseType.Zumbloo, CharacterBaseType.GlimzDoll];
 
     private readonly List<CharacterBase> groupMembers = [];
+
+    /// <summary>The place each member holds, by member.</summary>
+    private readonly List<int> memberPlaces = [];
     private int availableSpots;
     private SceneObject? drumsObject;
     private CameraMovement? cameraMovement;
@@ -131,6 +134,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     {
         ToggleGroupMembersBehaviour(groupMembers, true);
         groupMembers.Clear();
+        memberPlaces.Clear();
         availableSpots = groupMemberPoints.Count;
         if (musicBandRoutine is not null) StopRoutine(musicBandRoutine);
         musicBandRoutine = null;
@@ -177,31 +181,40 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         EndSequence();
     }
 
+    /// <summary>
+    /// Takes the nearest free creatures and dolls into the free places. A place that the view shows behind the care items or a button
+    /// is left empty for this gathering, so that no one plays the party out of the player's sight; those beyond the screen's side are
+    /// not behind anything and are filled.
+    /// </summary>
     private void GatherMembers()
     {
-        int first = groupMembers.Count;
-        if (!TryFindMembersForMusicBand(out var found)) return;
-
-        groupMembers.AddRange(found);
-        ToggleGroupMembersBehaviour(found, false);
-        for (int i = first; i < groupMembers.Count && i < groupMemberPoints.Count; i++)
-        {
-            var point = groupMemberPoints[i].Position;
-            MoveCharacterToPosition(GetMemberType(i), groupMembers[i], MathHelper.OnFloor(point.X, point.Z), 0);
-        }
-    }
-
-    private bool TryFindMembersForMusicBand(out List<CharacterBase> _members)
-    {
-        _members = [];
-        if (availableSpots <= 0) return false;
+        var free = Enumerable.Range(0, groupMemberPoints.Count).Where(_place => !memberPlaces.Contains(_place)).ToList();
+        if (availableSpots <= 0 || free.Count == 0) return;
 
         IEnumerable<CharacterBase> creatures = zumbloosManager?.Animals ?? [];
         IEnumerable<CharacterBase> characters = specialCharactersManager is { } visitors ? visitors.SpawnedCharacters : [];
         var candidates = creatures.Concat(characters).Where(IsCharacterAbleToJoin);
-        _members = PickNearest(candidates, GetCharacterDistanceToEventPosition, availableSpots, Rng.Shuffle);
-        availableSpots -= _members.Count;
-        return _members.Count > 0;
+        List<(CharacterBase Member, int Place)> joining = [];
+        foreach (var member in PickNearest(candidates, GetCharacterDistanceToEventPosition, free.Count, Rng.Shuffle))
+        {
+            int place = free.FindIndex(_place => !member.InTheWayAt(groupMemberPoints[_place].Position.X, member.ReachAside));
+            if (place < 0) continue;
+
+            joining.Add((member, free[place]));
+            free.RemoveAt(place);
+        }
+
+        if (joining.Count == 0) return;
+
+        availableSpots -= joining.Count;
+        ToggleGroupMembersBehaviour([.. joining.Select(static _joining => _joining.Member)], false);
+        foreach (var (member, place) in joining)
+        {
+            groupMembers.Add(member);
+            memberPlaces.Add(place);
+            var point = groupMemberPoints[place].Position;
+            MoveCharacterToPosition(GetMemberType(groupMembers.Count - 1), member, MathHelper.OnFloor(point.X, point.Z), 0);
+        }
     }
 
     private void MoveCharacterToPosition(BandMemberType _type, CharacterBase _character, Vector3 _target, float _delay)
