@@ -54,6 +54,13 @@ public sealed class Camera : Component
     /// <summary>The part of the world that the view is kept inside, if it is; nothing beyond it is made ready ahead of being shown.</summary>
     public Rect? Bounds { get; set; }
 
+    /// <summary>
+    /// The orthographic size that a touch zooms the view out to in one go, as the map's zoom-out button does; null if none. While the
+    /// view is narrower, the pictures that the wider view would add are made ready at the scale it would show them at, so that the
+    /// zoom does not stop to make them.
+    /// </summary>
+    public float? ZoomedOutSize { get; set; }
+
     /// <summary>The part of the world that is shown.</summary>
     public Rect View => Rect.FromCenter(Transform.Position.XY, new Vector2(Aspect, 1) * (2 * OrthographicSize));
 

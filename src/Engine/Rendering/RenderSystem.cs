@@ -154,6 +154,27 @@ internal sealed class RenderSystem : EngineSystem
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
+        // What a zoom out at a touch would add to the view, at the scale that it would be shown at. What lies wholly in the surroundings
+        // is made ready already, at a scale that serves the wider view too. The rest waits for no turn, but a few frames apart: a view
+        // that glides would bring the wider view's edge past a picture before its turn came round.
+        if (ZoomedOut(camera) is { } wide)
+        {
+            _painter.Begin(_canvas, wide, Screen.Size);
+            (_painter.Surroundings, _painter.RehearsesZoomedOut) = (wide, true);
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var renderer = renderers[i];
+                if (Time.Frame - renderer.ZoomedOutFrame < AHEAD_PERIOD || Holds(near, renderer.WorldBounds) || !IsRehearsed(camera, renderer, wide))
+                    continue;
+
+                renderer.ZoomedOutFrame = Time.Frame;
+                DrawOne(renderer, _painter);
+            }
+
+            _painter.Begin(_canvas, view, Screen.Size);
+            (_painter.Surroundings, _painter.RehearsesZoomedOut) = (near, false);
+        }
+
         // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round. A
         // few frames apart still, since a large picture's pieces come into the surroundings one after another.
         if (Ahead(camera) is { } ahead)
@@ -227,6 +248,30 @@ internal sealed class RenderSystem : EngineSystem
     /// stops at, and is never made ready. Null for a camera that may go anywhere.</summary>
     private static Rect? Reachable(Camera _camera) => _camera.Bounds?.Union(_camera.View);
 
+    /// <summary>
+    /// The view that the camera's zoom out would show, about the same centre and kept within its bounds as far as they reach; null while
+    /// the view is as wide already, or the camera has no such zoom.
+    /// </summary>
+    private static Rect? ZoomedOut(Camera _camera)
+    {
+        if (_camera.ZoomedOutSize is not { } size || size <= _camera.OrthographicSize * (1 + ZOOM_TOLERANCE)) return null;
+
+        var view = _camera.View;
+        var wide = Rect.FromCenter(view.Center, view.Size * (size / _camera.OrthographicSize));
+        if (_camera.Bounds is not { } bounds) return wide;
+
+        // An axis on which the wider view overfills the bounds centres it on them.
+        var centre = new Vector2(
+            wide.Width > bounds.Width ? bounds.Center.X : Math.Clamp(wide.Center.X, bounds.X + wide.Width / 2, bounds.XMax - wide.Width / 2),
+            wide.Height > bounds.Height ? bounds.Center.Y : Math.Clamp(wide.Center.Y, bounds.Y + wide.Height / 2, bounds.YMax - wide.Height / 2));
+        return Rect.FromCenter(centre, wide.Size);
+    }
+
+    private static bool Holds(Rect _outer, Rect _inner) => _outer.Contains(_inner.Min) && _outer.Contains(_inner.Max);
+
+    /// <summary>What the rasters keep for the main view: its surroundings, and what its zoom out would show.</summary>
+    private Rect Kept(Camera _camera) => ZoomedOut(_camera) is { } wide ? Surroundings(_camera).Union(wide) : Surroundings(_camera);
+
     /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
     private Rect Surroundings(Camera _camera) => Ahead(_camera) is { } ahead ? Near(_camera.View, Reachable(_camera)).Union(ahead) : Near(_camera.View, Reachable(_camera));
 
@@ -251,7 +296,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         FollowMainView();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null);
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Kept(main) : null);
     }
 
     /// <summary>
@@ -381,6 +426,7 @@ internal sealed class RenderSystem : EngineSystem
             if (_renderer.MaskInteraction != MaskInteraction.None) PushMasks(_renderer, _painter);
             _renderer.DrawnAs = ++drawnCount;
             _renderer.Draw(_painter);
+            _painter.Drawn();
         }
         catch (Exception exception)
         {

@@ -21,6 +21,9 @@ public abstract class Renderer : Sortable
     /// <summary>The last frame in which what lies ahead of a moving view had its pictures made ready.</summary>
     internal int AheadFrame { get; set; } = int.MinValue / 2;
 
+    /// <summary>The last frame in which its pictures were made ready at the scale of the view that the camera's zoom out would show.</summary>
+    internal int ZoomedOutFrame { get; set; } = int.MinValue / 2;
+
     /// <summary>Whether it has pictures that it does not show yet made ready around the view, while it is in view too.</summary>
     internal virtual bool HasPicturesAhead => false;
 

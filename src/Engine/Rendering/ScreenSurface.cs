@@ -135,14 +135,14 @@ public sealed class ScreenSurface : IDisposable
     public Sprite? FirstMissed { get; private set; }
 
     /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show; to show it
-    /// all the same, <see cref="Finish"/> it.</summary>
+    /// all the same, <see cref="Finish"/> it. Waiting for pictures, it makes at once only those that no other scale can stand in for.</summary>
     public bool DrawStage(bool _waitForPictures)
     {
         if (surface?.Canvas is not { } canvas) return false;
 
         GpuReleases.Drain();
         Rasteriser.BeginFrame();
-        (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Exact : PaintMode.Prompt, null, surface);
+        (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         RenderSystem.Current.DrawScreen(canvas, painter);
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);

@@ -20,6 +20,12 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
     /// <summary>While false, as between two scenes, requests for materials are ignored.</summary>
     public bool IsAutoTextureRequestEnabled { get; set; } = true;
 
+    /// <summary>
+    /// The slots whose pictures a skin loads and keeps until the next clear, though they go unshown for long: a creature's emote
+    /// shows for a moment now and then, and reading its picture then would take the frame's time.
+    /// </summary>
+    public IReadOnlySet<string> HeldSlots { get; init; } = new HashSet<string>();
+
     public void BeginPass()
     {
         if (IsAutoLoadingEnabled) LoadQueued();
@@ -71,13 +77,18 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
         if (hasMaterials) TriggerTextureLoad();
     }
 
-    /// <summary>Asks for every material of the skin, and tells whether it has any.</summary>
+    /// <summary>
+    /// Asks for every material of the skin, and for those that it shows in the held slots, its own or the rig's default ones, which
+    /// are then held; tells whether there was any.
+    /// </summary>
     public bool LoadSkinAttachments(Skin _skinToLoad)
     {
         var materials = _skinToLoad.GetMaterials();
+        var held = HeldSlots.Count > 0 && IsAutoTextureRequestEnabled ? HeldMaterials(_skinToLoad) : [];
         Material? discarded = null;
-        foreach (var material in materials) OnMaterialNeeded(material, ref discarded);
-        return materials.Count > 0;
+        foreach (var material in materials.Union(held)) OnMaterialNeeded(material, ref discarded);
+        foreach (var material in held) defaultTextureLoaderHandler.Hold(material);
+        return materials.Count + held.Count > 0;
     }
 
     /// <summary>The picture of one of the rig's pages on its own; it stays loaded until a clear.</summary>
@@ -141,6 +152,18 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
     public IReadOnlyList<string> GetLoadedItemTextureNames() => itemTextureLoaderHandler.GetLoadedTextureNames();
 
     public IReadOnlyList<string> GetOverrideMaterialNames() => [.. skinOverrideMaterialMap.Values.SelectMany(_copies => _copies.Keys)];
+
+    /// <summary>The materials of what a skin shows in the held slots: its own attachments there, else the rig's default ones.</summary>
+    private List<Material> HeldMaterials(Skin _skin)
+    {
+        IEnumerable<SkinEntry> shown = _skin.Entries;
+        if (_rig.DefaultSkin is { } fallback && fallback != _skin)
+        {
+            shown = shown.Concat(fallback.Entries.Where(_entry => _skin.Find(_entry.Slot, _entry.Placeholder) is null));
+        }
+        return [.. shown.Where(_entry => HeldSlots.Contains(_rig.Slots[_entry.Slot].Name)).SelectMany(static _entry => _entry.Attachment.Pages)
+            .Select(static _page => _page.Material).Distinct()];
+    }
 
     private void LoadQueued()
     {

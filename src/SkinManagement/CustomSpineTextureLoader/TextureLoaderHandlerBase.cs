@@ -15,6 +15,9 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     /// <summary>The entries of textures released, kept for when they are loaded again, as those of a skeleton that comes back into view are.</summary>
     private readonly Dictionary<string, TextureUseRef> released = [];
 
+    /// <summary>The materials whose textures stay loaded until the next clear, however long nothing asks for them.</summary>
+    private readonly HashSet<string> held = [];
+
     /// <summary>A loaded texture and the seconds left before it is released.</summary>
     protected sealed class TextureUseRef(string _textureName, string _materialName, string _texturePath)
         : TextureMetaData(_textureName, _materialName, _texturePath)
@@ -40,7 +43,7 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     {
         for (var i = loadedTextures.Count - 1; i >= 0; i--)
         {
-            if ((loadedTextures[i].unloadTime -= _deltaTime) <= 0) Release(loadedTextures[i]);
+            if ((loadedTextures[i].unloadTime -= _deltaTime) <= 0 && !held.Contains(loadedTextures[i].MaterialName)) Release(loadedTextures[i]);
         }
     }
 
@@ -51,8 +54,13 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
         if (loadedMaterialTexturesMap.TryGetValue(_material.Name, out var entry)) Release(entry);
     }
 
+    /// <summary>Keeps a material's texture, once it is loaded, until the next clear.</summary>
+    public void Hold(Material _material) => held.Add(_material.Name);
+
+    /// <summary>Releases every texture but those named, and lets go of what was held.</summary>
     public void Unload(IReadOnlySet<string> _keepLoadedTextures)
     {
+        held.Clear();
         foreach (var entry in loadedTextures.ToArray())
         {
             if (_keepLoadedTextures.Contains(entry.TextureName)) entry.unloadTime = _unloadAfterSecondsUnused;

@@ -13,6 +13,12 @@ namespace Zumbloos.Desktop.Launch;
 /// </summary>
 public static class FindAhead
 {
+    /// <summary>What the runtime names the stand-in for any class in shared generic code.</summary>
+    private const string CANON = "System.__Canon";
+
+    /// <summary>A generic method's instance follows its method, in notes and in the list, as a bar before each of its arguments' names.</summary>
+    private const char OWN_ARGUMENT = '|';
+
     /// <summary>Finds from the notes that the last run of this program on the data folder left; notes this run when they are stale.</summary>
     public static void Start(string _dataFolder, string _program)
     {
@@ -60,8 +66,15 @@ public static class FindAhead
         {
             if (!_keeps(group.Key) || TypeName(group.Key) is not { } name || Type.GetType(name, false) != group.Key) continue;
             yield return name;
-            foreach (var signature in group.Select(static _method => $"{_method}").Distinct()) yield return " " + signature;
+            foreach (var signature in group.Select(_method => Signature(_method, _keeps)).OfType<string>().Distinct()) yield return " " + signature;
         }
+    }
+
+    /// <summary>A method as it writes itself, and a generic one's instance after it; none for an instance that a name cannot give.</summary>
+    private static string? Signature(MethodBase _method, Func<Type, bool> _keeps)
+    {
+        if (!_method.IsGenericMethod) return $"{_method}";
+        return _method.GetGenericArguments().All(_keeps) && Instance(_method) is { } arguments ? $"{_method}{arguments}" : null;
     }
 
     /// <summary>The methods that a list by name gives and this build still has; the rest are passed over.</summary>
@@ -88,21 +101,32 @@ public static class FindAhead
         }
     }
 
-    /// <summary>A type's method by the way it writes itself, as "Void Add(Int32)".</summary>
-    private static MethodBase? Member(Type _type, string _signature)
+    /// <summary>A type's method by the way it writes itself, as "Void Add(Int32)", a generic one's instance after it.</summary>
+    private static MethodBase? Member(Type _type, string _line)
     {
-        var open = _signature.IndexOf('(');
-        if (open < 0 || _signature.LastIndexOf(' ', open) is var space && space < 0) return null;
+        var bar = _line.IndexOf(OWN_ARGUMENT);
+        var signature = bar < 0 ? _line : _line[..bar];
+        var open = signature.IndexOf('(');
+        if (open < 0 || signature.LastIndexOf(' ', open) is var space && space < 0) return null;
+        var name = signature[(space + 1)..open];
+        if (name.IndexOf('[') is >= 0 and var own) name = name[..own];
 
         try
         {
-            foreach (var member in _type.GetMember(_signature[(space + 1)..open], MemberTypes.Method | MemberTypes.Constructor,
+            var arguments = bar < 0 ? [] : _line[(bar + 1)..].Split(OWN_ARGUMENT).Select(static _name => Type.GetType(_name, false)).ToArray();
+            if (arguments.Contains(null)) return null;
+            foreach (var member in _type.GetMember(name, MemberTypes.Method | MemberTypes.Constructor,
                 BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static))
             {
-                if (member is MethodBase { IsAbstract: false, IsGenericMethodDefinition: false } method && $"{method}" == _signature) return method;
+                if (member is not MethodBase { IsAbstract: false } method) continue;
+                if (arguments.Length > 0 && method is MethodInfo { IsGenericMethodDefinition: true } generic && generic.GetGenericArguments().Length == arguments.Length)
+                {
+                    method = generic.MakeGenericMethod(arguments!);
+                }
+                if (!method.IsGenericMethodDefinition && $"{method}" == signature) return method;
             }
         }
-        catch (Exception exception) when (exception is TypeLoadException or FileNotFoundException or BadImageFormatException)
+        catch (Exception exception) when (exception is TypeLoadException or FileNotFoundException or BadImageFormatException or ArgumentException)
         {
             // A signature that names what this build no longer has.
         }
@@ -111,7 +135,9 @@ public static class FindAhead
     }
 
     /// <summary>A type's name with its assemblies' short names, as it stays from build to build; none for what a name cannot give.</summary>
-    private static string? TypeName(Type _type) => InnerName(_type) is { } name ? $"{name}, {_type.Assembly.GetName().Name}" : null;
+    /// <remarks>Shared generic code stands for any class, and is named by the instance over objects.</remarks>
+    private static string? TypeName(Type _type) =>
+        _type.FullName == CANON ? TypeName(typeof(object)) : InnerName(_type) is { } name ? $"{name}, {_type.Assembly.GetName().Name}" : null;
 
     private static string? InnerName(Type _type)
     {
@@ -129,7 +155,8 @@ public static class FindAhead
         {
             try
             {
-                if (method.DeclaringType is { IsGenericType: true } type) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Select(static _argument => _argument.TypeHandle)]);
+                Type[] instance = [.. method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [], .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+                if (instance.Length > 0) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instance.Select(static _argument => _argument.TypeHandle)]);
                 else RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException)
@@ -171,7 +198,9 @@ public static class FindAhead
             if (IsAssembly(line, out var build, out var assembly)) module = Find(assembly, build);
             else if (module is null) continue;
             else if (int.TryParse(line, out var token) && Resolve(module, token) is { } method) yield return method;
-            else if (line.Split(' ', 2) is [var shared, var type] && int.TryParse(shared, out token) && Resolve(module, token, type) is { } member) yield return member;
+            else if (line.Split(' ', 2) is not [var shared, var type] || !int.TryParse(shared, out token)) continue;
+            else if (type[0] == OWN_ARGUMENT && Instance(module, token, type[1..]) is { } instance) yield return instance;
+            else if (Resolve(module, token, type) is { } member) yield return member;
         }
     }
 
@@ -203,6 +232,31 @@ public static class FindAhead
         }
     }
 
+    /// <summary>A generic method's instance by the names of its own arguments, each as <see cref="Type.GetType(string)"/> takes it.</summary>
+    private static MethodBase? Instance(Module _module, int _token, string _arguments)
+    {
+        try
+        {
+            var arguments = _arguments.Split(OWN_ARGUMENT).Select(static _name => Type.GetType(_name, false)).ToArray();
+            return arguments.All(static _argument => _argument is { ContainsGenericParameters: false }) &&
+                _module.ResolveMethod(_token) is MethodInfo { IsGenericMethodDefinition: true, IsAbstract: false } method &&
+                method.GetGenericArguments().Length == arguments.Length
+                ? method.MakeGenericMethod(arguments!)
+                : null;
+        }
+        catch (Exception exception) when (exception is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The names of a generic method's own arguments, which hold across builds; none for what a name cannot give.</summary>
+    private static string? Instance(MethodBase _method)
+    {
+        var names = _method.GetGenericArguments().Select(TypeName).ToList();
+        return names.Contains(null) ? null : OWN_ARGUMENT + string.Join(OWN_ARGUMENT, names);
+    }
+
     /// <summary>
     /// A type by the name that the runtime writes, its generic arguments unqualified. Shared generic code stands for any class, and
     /// is found through the instance over objects.
@@ -211,7 +265,7 @@ public static class FindAhead
     {
         try
         {
-            return Type.GetType(_type.Replace("System.__Canon", "System.Object", StringComparison.Ordinal), null, static (_, _name, _) => AppDomain.CurrentDomain.GetAssemblies()
+            return Type.GetType(_type.Replace(CANON, "System.Object", StringComparison.Ordinal), null, static (_, _name, _) => AppDomain.CurrentDomain.GetAssemblies()
                 .Select(_assembly => _assembly.GetType(_name, false)).FirstOrDefault(static _found => _found is not null), false);
         }
         catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
@@ -237,9 +291,12 @@ public static class FindAhead
     {
         private const string RUNTIME = "Microsoft-Windows-DotNETRuntime";
 
-        // The runtime's keyword for the lookups of code translated ahead, and the id of a finished lookup.
+        // The runtime's keywords for the lookups of code translated ahead and for translations as the game runs, and the ids of a
+        // finished lookup and of a translation begun.
         private const EventKeywords COMPILATION_DIAGNOSTIC = (EventKeywords)0x2000000000;
+        private const EventKeywords TRANSLATION = (EventKeywords)0x10;
         private const int FOUND = 159;
+        private const int TRANSLATING = 145;
 
         private readonly Lock gate = new();
         private readonly HashSet<ulong> heard = [];
@@ -248,12 +305,12 @@ public static class FindAhead
 
         protected override void OnEventSourceCreated(EventSource _source)
         {
-            if (_source.Name == RUNTIME) EnableEvents(_source, EventLevel.Verbose, COMPILATION_DIAGNOSTIC);
+            if (_source.Name == RUNTIME) EnableEvents(_source, EventLevel.Verbose, COMPILATION_DIAGNOSTIC | TRANSLATION);
         }
 
         protected override void OnEventWritten(EventWrittenEventArgs _event)
         {
-            if (_event.EventId != FOUND || _event.PayloadNames?.IndexOf("MethodID") is not (>= 0 and var at) || _event.Payload?[at] is not ulong id) return;
+            if (_event.EventId is not (FOUND or TRANSLATING) || _event.PayloadNames?.IndexOf("MethodID") is not (>= 0 and var at) || _event.Payload?[at] is not ulong id) return;
 
             lock (gate)
             {
@@ -261,7 +318,7 @@ public static class FindAhead
                 if (Named(id) is { } method)
                 {
                     if (!found.TryGetValue(method.Module, out var tokens)) found[method.Module] = tokens = [];
-                    tokens.Add($"{method.MetadataToken}");
+                    tokens.Add(method.IsGenericMethod ? $"{method.MetadataToken} {Instance(method)}" : $"{method.MetadataToken}");
                 }
                 else if (Text(_event, "MethodNamespace") is { } type && Text(_event, "MethodName") is { } name && Text(_event, "MethodSignature") is { } signature)
                 {
@@ -270,12 +327,16 @@ public static class FindAhead
             }
         }
 
-        /// <summary>A method that a token names whole: not one of a generic type or a generic method, whose instance only its caller knows.</summary>
+        /// <summary>
+        /// A method that a token names whole, or with the arguments of its own that a name gives: not one of a generic type, whose
+        /// instance only its caller knows.
+        /// </summary>
         private static MethodBase? Named(ulong _id)
         {
             try
             {
-                return MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr((nint)_id)) is { DeclaringType.IsGenericType: false, IsGenericMethod: false } method
+                return MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr((nint)_id)) is { DeclaringType.IsGenericType: false } method &&
+                    (!method.IsGenericMethod || Instance(method) is not null)
                     ? method
                     : null;
             }

@@ -5,16 +5,15 @@ namespace Zumbloos.Desktop.Launch;
 /// <summary>The system's allocator, from which all pixels come.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int M_MMAP_THRESHOLD = -3;
     private const int M_ARENA_MAX = -8;
-    private const int LARGE_BLOCK = 256 * 1024;
     private const int ARENAS = 2;
 
     private static readonly TimeSpan TRIM_EVERY = TimeSpan.FromSeconds(2);
 
     private static Timer? trimmer;
 
-    /// <summary>Left alone, glibc keeps freed pictures for the thread that made them: over 100 MB in a full room.</summary>
+    /// <summary>Left alone, glibc keeps freed pictures for the thread that made them: over 100 MB in a full room. The size from which
+    /// blocks are mapped on their own is the engine's, set as the window's surface is made.</summary>
     public static void KeepSmall()
     {
         if (!OperatingSystem.IsLinux()) return;
@@ -23,7 +22,6 @@ internal static unsafe class NativeHeap
         if (NativeLibrary.TryGetExport(library, "mallopt", out var export))
         {
             var setOption = (delegate* unmanaged<int, int, int>)export;
-            setOption(M_MMAP_THRESHOLD, LARGE_BLOCK);
             setOption(M_ARENA_MAX, ARENAS);
         }
 

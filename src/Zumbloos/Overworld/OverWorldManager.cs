@@ -4,6 +4,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
+using Zumbloos.LTE.Overworld;
 using Zumbloos.Notifications;
 using Zumbloos.Overworld.Promotions;
 using Zumbloos.Plushies;
@@ -120,6 +121,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
         };
         var events = LimitedTimeEventsManager.Instance;
         events.ActiveEventManager.TryInstantiateOverworldController(settings);
+        cameraController.KeptWhole = eventControllerParent.GetInChildren<EventObjectButton>()?.Owner;
         events.EventEnded += ReloadScene;
     }
 
@@ -130,7 +132,7 @@ public sealed class OverWorldManager : Component, IAssetBundleLoader
     }
 
     private void InitializeEntryHandler() => entryHandler = new OverworldEntryHandler(
-        onboardingSequenceController, locationManager, cameraController, uiManager, popupsManager, islandParent);
+        onboardingSequenceController, locationManager, cameraController, uiManager, popupsManager, cameraController.KeptWhole ?? islandParent);
 
     private IEnumerator ReloadWhenAllowed()
     {

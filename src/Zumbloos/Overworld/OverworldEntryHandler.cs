@@ -1,3 +1,4 @@
+using Zumbloos.Customization;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
@@ -11,14 +12,15 @@ public sealed class OverworldEntryHandler(
     CameraController _cameraController,
     UIManager _uiManager,
     OverWorldPopupManager _popupsManager,
-    SceneObject _islandParent)
+    SceneObject _eventIsland)
 {
     private readonly OnboardingSequenceController onboardingSequenceController = _onboardingSequenceController;
     private readonly LocationManager locationManager = _locationManager;
     private readonly CameraController cameraController = _cameraController;
     private readonly UIManager uiManager = _uiManager;
     private readonly OverWorldPopupManager popupsManager = _popupsManager;
-    private readonly SceneObject islandParent = _islandParent;
+    // The event's island, or the place on the map kept for one when no event is on.
+    private readonly SceneObject eventIsland = _eventIsland;
 
     /// <summary>From the start of the new areas' presentation to its end; the map is not left meanwhile.</summary>
     public bool IsPresentingNewAreas { get; private set; }
@@ -63,5 +65,7 @@ public sealed class OverworldEntryHandler(
 
     public void TryShowNewLTEContentPopup() => popupsManager.TryShowNewLTEContentPopup(ZoomToEventIsland);
 
-    public void ZoomToEventIsland() => cameraController.ZoomInPosition(islandParent.Transform.Position, null);
+    /// <summary>Zooms in on the middle of the event's island as it is drawn.</summary>
+    public void ZoomToEventIsland() =>
+        cameraController.ZoomInPosition(StageFraming.Drawn(eventIsland) is { } drawn ? new Vector3(drawn.Center, 0) : eventIsland.Transform.Position, null);
 }

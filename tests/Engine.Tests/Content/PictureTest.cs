@@ -39,7 +39,9 @@ public abstract class PictureTest : StageTest
     /// <summary>Draws the stage as a window does, rehearsing what lies around the view, for so many frames, and checks what it holds
     /// before the window's pictures go with it. Given <paramref name="_until"/>, it goes on drawing a frame a millisecond, as the
     /// workers make pictures on a busy machine, until that holds or the patience runs out.</summary>
-    protected static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null, Func<bool>? _until = null)
+    /// <param name="_whole">Filled with whether each frame was drawn whole, with no picture missing, if given.</param>
+    protected static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null, Func<bool>? _until = null,
+        List<bool>? _whole = null)
     {
         using var surface = ScreenSurface.ForProcessor();
         var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
@@ -49,7 +51,8 @@ public abstract class PictureTest : StageTest
             for (var frame = 0; frame < _frames; frame++)
             {
                 _beforeEach?.Invoke();
-                surface.DrawStage(_waitForPictures: false);
+                var isWhole = surface.DrawStage(_waitForPictures: false);
+                _whole?.Add(isWhole);
                 Frames(1);
             }
 
@@ -58,7 +61,8 @@ public abstract class PictureTest : StageTest
             {
                 Thread.Sleep(1);
                 _beforeEach?.Invoke();
-                surface.DrawStage(_waitForPictures: false);
+                var isWhole = surface.DrawStage(_waitForPictures: false);
+                _whole?.Add(isWhole);
                 Frames(1);
             }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -588,7 +589,7 @@ public sealed class RasterTrimTests : PictureTest
             }
 
             Beside();
-        }, () => Assert.Equal(2 * before, Assert.Single(Scales(beside.Sprite!)), 0.3f * before), () => Scales(beside.Sprite!).Exists(_scale => _scale > 1.5f * before));
+        }, () => Assert.Equal(2 * before, Assert.Single(Scales(beside.Sprite!)), 0.3f * before), () => Scales(beside.Sprite!) is [var only] && only > 1.5f * before);
 
         // The view glides, as a finger moves it, and the picture keeps ahead of it, where what the view heads for is made ready.
         void Beside()
@@ -598,10 +599,118 @@ public sealed class RasterTrimTests : PictureTest
         }
     }
 
-    private static List<float> Scales(Sprite _picture)
+    /// <summary>
+    /// Until the pixels at the scale a zoom goes to are made, those at the scale it leaves stay, so that a picture beside the view that
+    /// comes into it meanwhile has something to stand in; once the new ones are made, the old go.
+    /// </summary>
+    [Fact]
+    public void A_zoom_keeps_the_scale_it_leaves_until_the_new_one_is_made()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+
+        // In the view before the zoom, which reaches to x 8.9; after it, beside the view, whose surroundings reach from 4.4 to 8.9.
+        var beside = new SceneObject("beside").At(6.5f, 0).Spawn()
+            .AddSprite("beside", Bundle.Sprite(Svg("<circle cx='200' cy='200' r='200' fill='#0f0'/>", "data-box='0 0 400 400'", "beside")));
+        var (frame, before, isZoomed, isLost) = (0, 0f, false, false);
+        DrawnAsInAWindow(30, () =>
+        {
+            var made = Scales(beside.Sprite!, _madeOnly: true);
+            if (isZoomed) isLost |= made.Count == 0;
+            if (isZoomed || frame++ < 20 || made.Count == 0) return;
+
+            (before, isZoomed) = (Assert.Single(made), true);
+            camera.OrthographicSize /= 2;
+        }, () =>
+        {
+            Assert.False(isLost);
+            Assert.Equal(2 * before, Assert.Single(Scales(beside.Sprite!, _madeOnly: true)), 0.3f * before);
+        }, () => isZoomed && Scales(beside.Sprite!) is [var only] && only > 1.5f * before);
+    }
+
+    /// <summary>
+    /// A camera that a touch zooms out in one go, as the map's, has what the wider view would add beside its own surroundings made ready
+    /// while it is zoomed in, at the scale that the wider view shows it at, so that the zoom's first frame is drawn whole at once. What
+    /// lies beyond the wider view is not made.
+    /// </summary>
+    [Fact]
+    public void A_view_that_a_touch_zooms_out_has_what_the_wider_view_adds_made_ready_at_its_scale()
+    {
+        Screen.Resize(2560, 1080);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        camera.ZoomedOutSize = 2 * camera.OrthographicSize;
+
+        // The view reaches 11.9 units across, its surroundings 5.9 units further, and the wider view to 23.7.
+        var (band, beyond) = (Placed("band", 20), Placed("beyond", 25));
+        var (zoomedAt, wasBeyondMade, whole) = (-1, false, new List<bool>());
+        DrawnAsInAWindow(2, () =>
+        {
+            if (zoomedAt >= 0 || !band.Sprite!.HasPixels || Scales(band.Sprite, _madeOnly: true).Count == 0) return;
+
+            (zoomedAt, wasBeyondMade) = (whole.Count, beyond.Sprite!.HasPixels);
+            camera.OrthographicSize = camera.ZoomedOutSize.Value;
+        }, () =>
+        {
+            Assert.True(zoomedAt >= 0, "The wider view's picture was never made.");
+            Assert.True(whole[zoomedAt], "The zoom's first frame missed a picture.");
+            Assert.False(wasBeyondMade);
+
+            // Pixels for a view of half the scale: 1080 screen pixels for 20 units, at 100 file pixels a unit.
+            Assert.Equal(0.54f, Assert.Single(Scales(band.Sprite!)), 0.06f);
+        }, () => zoomedAt >= 0 && whole.Count > zoomedAt, whole);
+
+        SpriteRenderer Placed(string _name, float _x) => new SceneObject(_name).At(_x, 0).Spawn()
+            .AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>
+    /// A frame drawn again because a picture was missing waits only for what nothing can stand in for: a picture that a zoom wants at a
+    /// new scale is drawn from the old one meanwhile, and its new pixels are left to the workers rather than made in the frame.
+    /// </summary>
+    [Fact]
+    public void A_frame_drawn_again_for_a_missing_picture_makes_only_that_one()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+
+        // Thousands of shapes take a worker far longer than the frame takes to make one square, once its own.
+        var dots = string.Concat(Enumerable.Range(0, 6000).Select(static _i => $"<circle cx='{_i % 80 * 5}' cy='{_i / 80 * 5}' r='4' fill='#{_i % 7}a0'/>"));
+        var zoomed = new SceneObject("zoomed").Spawn().AddSprite("zoomed", Bundle.Sprite(Svg(dots, "data-box='0 0 400 400'", "zoomed")));
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            var waited = Stopwatch.StartNew();
+            while (!surface.DrawStage(_waitForPictures: false) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Thread.Sleep(1);
+                Frames(1);
+            }
+
+            var before = Assert.Single(Scales(zoomed.Sprite!, _madeOnly: true));
+            camera.OrthographicSize /= 2;
+            // Too large for the frame to make at once in its first pass: 430 pixels across.
+            var missing = new SceneObject("missing").At(1, 1).Spawn()
+                .AddSprite("missing", Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", "data-box='0 0 300 300'", "missing")));
+            Frames(1);
+            Assert.False(surface.DrawStage(_waitForPictures: false));
+            Assert.True(surface.DrawStage(_waitForPictures: true));
+
+            Assert.Single(Scales(missing.Sprite!, _madeOnly: true));
+            Assert.Equal([before], Scales(zoomed.Sprite!, _madeOnly: true));
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+    }
+
+    private static List<float> Scales(Sprite _picture, bool _madeOnly = false)
     {
         var set = typeof(Sprite).GetProperty("Rasters", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_picture)!;
         return ((IEnumerable<object>)set.GetType().GetProperty("Rasters")!.GetValue(set)!)
+            .Where(_raster => !_madeOnly || (bool)_raster.GetType().GetProperty("IsMade")!.GetValue(_raster)!)
             .Select(static _raster => (float)_raster.GetType().GetProperty("Scale")!.GetValue(_raster)!).ToList();
     }
 

@@ -137,6 +137,10 @@ public sealed class LaunchTests
 
         FindAhead.Start(_folder, "game");
         Assert.Equal(0.5f, Zumbloos.Utilities.MathHelper.Remap(5, 0, 10, 0, 1));
+
+        // An instance that nothing translated ahead is translated as it is first called, and noted too.
+        var translated = typeof(Enumerable).GetMethod(nameof(Enumerable.ToArray))!.MakeGenericMethod(typeof((RoomAreas, decimal)));
+        Assert.Single(new[] { (RoomAreas.SecondBeach, 1m) }.AsEnumerable().ToArray());
         Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
         Curtain.Overlay = null;
         for (var waited = Stopwatch.StartNew(); !File.Exists(notes); Thread.Sleep(10))
@@ -144,6 +148,7 @@ public sealed class LaunchTests
 
         var lines = File.ReadAllLines(notes);
         Assert.True(FindAhead.IsCurrent(lines));
+        Assert.Contains(translated, FindAhead.Methods(lines));
 
         // A build that is not translated ahead, as a debug one, finds no code of the game's to note.
         using (var image = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(called.Module.Assembly.Location)))
@@ -161,6 +166,11 @@ public sealed class LaunchTests
         var add = typeof(List<>).GetMethod(nameof(List<object>.Add))!;
         string[] shared = [$"{add.Module.ModuleVersionId} {add.Module.Assembly.FullName}", $"{add.MetadataToken} System.Collections.Generic.List`1[System.__Canon]"];
         Assert.Equal([typeof(List<object>).GetMethod(nameof(List<object>.Add))], FindAhead.Methods(shared));
+
+        // A generic method's instance is noted by its definition's token and its own arguments' names.
+        var toArray = typeof(Enumerable).GetMethod(nameof(Enumerable.ToArray))!;
+        string[] own = [$"{toArray.Module.ModuleVersionId} {toArray.Module.Assembly.FullName}", $"{toArray.MetadataToken} |Zumbloos.Enums.RoomAreas, Zumbloos"];
+        Assert.Equal([toArray.MakeGenericMethod(typeof(RoomAreas))], FindAhead.Methods(own));
     });
 
     /// <summary>
@@ -178,8 +188,10 @@ public sealed class LaunchTests
                 typeof(Dictionary<RoomID, string>.Enumerator).GetMethod(nameof(Dictionary<,>.Enumerator.MoveNext))!,
                 typeof(List<RoomAreas[]>).GetConstructor([])!,
                 typeof(HashSet<object>).GetMethod(nameof(HashSet<>.Add))!,
+                typeof(Enumerable).GetMethod(nameof(Enumerable.ToArray))!.MakeGenericMethod(typeof((RoomID, RoomAreas))),
             ];
-        var named = FindAhead.NameAll([.. methods, typeof(LaunchTests).GetMethod(nameof(Snapshot), BindingFlags.NonPublic | BindingFlags.Static)!],
+        var named = FindAhead.NameAll([.. methods, typeof(LaunchTests).GetMethod(nameof(Snapshot), BindingFlags.NonPublic | BindingFlags.Static)!,
+                typeof(Enumerable).GetMethod(nameof(Enumerable.ToArray))!.MakeGenericMethod(typeof(LaunchTests))],
             static _type => _type != typeof(LaunchTests)).ToList();
 
         Assert.Equal(methods, FindAhead.ByName(named));

@@ -96,7 +96,7 @@ public sealed class EventJourneys
                 _game.Wait(0.8f);
 
                 var camera = _game.Find<CameraController>();
-                var island = _game.Find<OverWorldManager>().islandParent.Transform.Position.XY;
+                var island = _game.Find<EventObjectButton>().Owner.Transform.Position.XY;
                 var nearer = Vector2.Distance(camera.Transform.Position.XY, island) < Vector2.Distance(CameraController.DEFAULT_POSITION.XY, island) - 5;
                 Assert.True(atIsland == nearer, what);
                 Assert.Equal(atIsland ? CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE : CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE,

@@ -136,17 +136,39 @@ public sealed class FramingJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
-    /// <summary>On a wide monitor the map of an event's days opens with the event's island whole on the screen, not half off its top.</summary>
-    [Fact]
-    public void The_map_of_a_wide_monitor_opens_with_the_event_island_whole()
+    /// <summary>
+    /// On an event's days the map opens with the event's island whole on the screen, not half off its top as a wide monitor once
+    /// showed it; and the zoom button keeps it whole as it zooms in, where a zoom about the view's middle cut its top half off.
+    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one.
+    /// </summary>
+    [Theory]
+    [EverySize("Christmas", "BubbleTea")]
+    public void The_map_of_an_events_days_shows_the_event_island_whole_zoomed_out_and_in(string _event, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterAdventRoom();
+            _game.EnterRoomPastEventNews();
             _game.EnterMap();
-            AssertWhole("The event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
-        }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse }));
+            var island = _game.Find<EventObjectButton>().Owner;
+            AssertWhole($"{_case}: the event's island", ScreenRect(island));
+
+            var camera = _game.Find<CameraController>();
+            _game.Tap("ZoomInButton");
+            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in", 3);
+            AssertWhole($"{_case}: zoomed in, the event's island", ScreenRect(island));
+
+            // A player who comes by the event's notification is taken to the island.
+            _game.PressKey(Key.Escape);
+            _game.UntilScene(Scenes.IntroScene);
+            _game.EnterRoom();
+            NavigationCache.EnteredFromLTEDeepLink = true;
+            _game.TapWhenVisible("MapButton");
+            _game.UntilScene(Scenes.Overworld);
+            camera = _game.Find<CameraController>();
+            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in on the island", 8);
+            AssertWhole($"{_case}: from the event's notification, the event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case.Split(' ')[1]), NowUtc = eventDays[_case.Split(' ')[0]], Save = Journey.FullHouse }));
     }
 
     /// <summary>
@@ -758,6 +780,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
+                covered.AddRange(DoorsUnderTheButtons($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -869,6 +892,22 @@ public sealed class FramingJourneys
             .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
             .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
             .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// The kitchen door in view, as it draws with its awning and its sign, clear of the top row's buttons and bars: on a wide monitor
+    /// and on a tablet the event's countdown hid the cupcake sign that stood on the doorway's awning, up in the top row.
+    /// </summary>
+    private static IEnumerable<string> DoorsUnderTheButtons(string _where)
+    {
+        var topRow = FixedPieces().Where(static _piece => _piece.Rect.Y >= Screen.Height / 2).ToList();
+        foreach (var door in Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Where(static _door => _door.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(door.skeleton.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in topRow.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: the {door.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
     }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>

@@ -109,6 +109,33 @@ public sealed class SkinTextureTests
         Assert.Empty(session.Errors);
     });
 
+    /// <summary>
+    /// A creature's emotes, which its kind takes from the rig's default skin, are read with its skin behind the loading screen and
+    /// kept while the scene lives: out of view past the unload timer its own pictures go and the emotes stay, so that an emote first
+    /// shown in play reads nothing on the frame's thread. A clear between scenes lets them go.
+    /// </summary>
+    [Fact]
+    public void ACreaturesEmotesAreReadWithItsSkinAndKeptUntilAClear() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var camera = new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        var bee = Show(AnimalTypes.Bee, 0).LoadSkin();
+        var loader = (CustomSpineTextureLoader)bee.Rig.Atlas.Loader!;
+        var emotes = bee.Rig.DefaultSkin!.Entries.Where(_entry => bee.Rig.Slots[_entry.Slot].Name == "emote").Select(static _entry => _entry.Attachment.Page!).ToList();
+        var head = bee.Skeleton.FindSlot("head")!.Attachment!.Page!;
+        Assert.True(emotes.Count > 3);
+        Assert.All(emotes, _page => Assert.NotNull(Requested(loader, _page)));
+
+        camera.Transform.Position = new Vector3(100, 0, -10);
+        session.Play(21 * Time.FRAMES_PER_SECOND);
+        Assert.All(emotes, _page => Assert.NotNull(Requested(loader, _page)));
+        Assert.Null(Requested(loader, head));
+
+        loader.Clear();
+        Assert.All(emotes, _page => Assert.Null(Requested(loader, _page)));
+        Assert.Empty(session.Errors);
+    });
+
     [Theory]
     [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots", "Items/star_hat")]
     [InlineData("Template_Star-Hat_Head_Items/star-hat", "Items/star_hat")]

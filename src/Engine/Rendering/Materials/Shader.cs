@@ -116,7 +116,7 @@ public sealed partial class Shader
             var copy = holder.GetImage(name);
             hasScreenCopy |= copy is not null;
             pictures[i] = name == "_MainTex" ? _sprite
-                : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, _exact: true, _gpu, _alone: true)
+                : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, PaintMode.Exact, _gpu, _alone: true)
                 : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
                 : ImagePatch.Of(holder.GetTexture(name), _gpu);
             key.Add(pictures[i]?.Image?.UniqueId);

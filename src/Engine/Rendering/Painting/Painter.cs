@@ -5,7 +5,16 @@ namespace Engine.Rendering;
 /// <summary>What renderers draw with. Coordinates have y up, and each call's matrix takes them into the world.</summary>
 public sealed partial class Painter
 {
+    /// <summary>
+    /// Renderers drawn on the graphics context between hand-overs to the driver. A software driver sorts everything that it is given
+    /// before a flush into the screen's tiles and holds it all until it is drawn: a whole frame of a wide window, given at once, held
+    /// tens of megabytes more in the map, and two frames of it at times. Handed over in parts, it draws each part while the next is
+    /// sorted, and holds a part at a time.
+    /// </summary>
+    private const int DRAWN_PER_FLUSH = 64;
+
     private readonly Brush brush = new();
+    private int drawnSinceFlush;
     private SKCanvas canvas = null!;
 
     /// <summary>The size of what is being drawn, in pixels, which the canvas's own coordinates count.</summary>
@@ -36,6 +45,10 @@ public sealed partial class Painter
     /// while it is, and for any other drawing.</summary>
     internal Rect? Surroundings { get; set; }
 
+    /// <summary>Whether a rehearsal makes pictures ready for the wider view that the main camera's zoom out would show, at that
+    /// view's scale alone.</summary>
+    internal bool RehearsesZoomedOut { get; set; }
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps => FirstGap is not null;
 
@@ -46,6 +59,15 @@ public sealed partial class Painter
     internal SKSurface? Surface { get; set; }
 
     internal SKBitmap? Pixels { get; set; }
+
+    /// <summary>A renderer was drawn; every so many, what was drawn on the graphics context so far goes to the driver.</summary>
+    internal void Drawn()
+    {
+        if (Gpu is null || Mode == PaintMode.Rehearse || ++drawnSinceFlush < DRAWN_PER_FLUSH) return;
+
+        drawnSinceFlush = 0;
+        Gpu.Flush(submit: true);
+    }
 
     public void DrawSprite(Sprite _sprite, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null) => DrawStretched(_sprite, _sprite.Bounds, _matrix, _tint, _material, _properties);
@@ -224,8 +246,16 @@ public sealed partial class Painter
     }
 
     /// <summary>What has been drawn so far, as a picture of its own; null where the painter cannot read its target.</summary>
-    internal SKImage? CopyTarget() =>
-        Surface?.Snapshot() ?? (Pixels is { } pixels ? SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes) : null);
+    /// <param name="_area">The part of the target to copy, in its pixels from the top left; all of it if null.</param>
+    internal SKImage? CopyTarget(SKRectI? _area = null)
+    {
+        if (Surface is { } surface) return _area is { } area ? surface.Snapshot(area) : surface.Snapshot();
+        if (Pixels is not { } pixels) return null;
+
+        var part = _area ?? SKRectI.Create(pixels.Width, pixels.Height);
+        return SKImage.FromPixelCopy(pixels.Info.WithSize(part.Width, part.Height), pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel,
+            pixels.RowBytes);
+    }
 
     public void FillRect(Rect _rect, in Matrix3x2 _matrix, Color _color, Material? _material = null)
     {
@@ -270,7 +300,7 @@ public sealed partial class Painter
     /// <summary>The pixels of the sprite at the scale it is shown at, or null while they are being made.</summary>
     private ImagePatch? Patch(Sprite _sprite, float _scale, bool _alone)
     {
-        var patch = ImagePatch.Of(_sprite, _scale, Mode == PaintMode.Exact, Gpu, _alone);
+        var patch = ImagePatch.Of(_sprite, _scale, Mode, Gpu, _alone);
         if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
         return patch;
     }
@@ -292,7 +322,7 @@ public sealed partial class Painter
         // A picture pulled far along one axis gains nothing from as many more pixels along the other.
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0)
-            _sprite.Rasters.Prepare(scale, _mayBePieced ? PartNear(_rect, _matrix) : null);
+            _sprite.Rasters.Prepare(scale, _mayBePieced ? PartNear(_rect, _matrix) : null, RehearsesZoomedOut);
         if (!TryPlace(_matrix)) return null;
 
         // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
@@ -315,7 +345,7 @@ public sealed partial class Painter
             for (var x = column; x < endColumn; x++)
             {
                 var cell = Within(target, _pieces.Share(x, y));
-                if (set.GetPiece(_pieces, x, y, Mode == PaintMode.Exact, Gpu)?.PatchFor(Gpu) is { } patch)
+                if (set.GetPiece(_pieces, x, y, Mode, Gpu)?.PatchFor(Gpu) is { } patch)
                 {
                     DrawPiece(patch, cell, _paint);
                     continue;

@@ -56,23 +56,30 @@ internal sealed class RasterSet(Sprite _sprite)
 
     /// <param name="_part">For a picture made in pieces at this scale, the part of it whose pieces are made, in shares of its width and
     /// height from its top left corner; all of it if null.</param>
-    public void Prepare(float _scale, SKRect? _part = null)
+    /// <param name="_closely">Whether only a raster made for about this scale serves, not a larger one that could be drawn smaller: a
+    /// picture made ready for a wider view than the one it is drawn in keeps the fewer pixels that the wider view needs.</param>
+    public void Prepare(float _scale, SKRect? _part = null, bool _closely = false)
     {
         var scale = Limit(Made(_scale));
-        if (Fitting(scale) is { } raster)
+        if (Fitting(scale) is { } raster && (!_closely || raster.Scale <= Stepped(scale)))
         {
             raster.LastUsedFrame = Time.Frame;
+            if (raster.IsMade) LetGoOfScaleLeft(scale);
             return;
         }
 
-        LetGoOfScaleLeft(scale);
-        if (PiecesAt(scale) is { } pieces) PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1));
+        if (PiecesAt(scale) is { } pieces)
+        {
+            if (PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1))) LetGoOfScaleLeft(scale);
+        }
         else Rasteriser.Queue(Add(scale));
     }
 
-    private void PreparePieces(RasterPieces _pieces, SKRect _part)
+    /// <summary>Has the pieces over a part made; true if they all are already.</summary>
+    private bool PreparePieces(RasterPieces _pieces, SKRect _part)
     {
         var (column, row, endColumn, endRow) = _pieces.Covering(_part.Left, _part.Top, _part.Right, _part.Bottom);
+        var isMade = true;
         for (var y = row; y < endRow; y++)
         {
             for (var x = column; x < endColumn; x++)
@@ -80,8 +87,11 @@ internal sealed class RasterSet(Sprite _sprite)
                 var piece = _pieces.Want(x, y, this, out var isNew);
                 piece.LastUsedFrame = Time.Frame;
                 if (isNew) Rasteriser.Queue(piece);
+                isMade &= piece.IsMade;
             }
         }
+
+        return isMade;
     }
 
     /// <summary>The pieces to draw the picture from at a scale; null if it is made whole at that scale.</summary>
@@ -117,13 +127,14 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>A piece for a painter, as <see cref="Get"/> gives the whole picture; null while it is being made.</summary>
-    public Raster? GetPiece(RasterPieces _pieces, int _column, int _row, bool _exact, GRContext? _gpu)
+    public Raster? GetPiece(RasterPieces _pieces, int _column, int _row, PaintMode _mode, GRContext? _gpu)
     {
+        var exact = _mode == PaintMode.Exact;
         var piece = _pieces.Want(_column, _row, this, out var isNew);
         piece.LastUsedFrame = Time.Frame;
-        if (isNew && !_exact && !(MayMakeNow(_gpu, _pieces) && Rasteriser.TryMakeNow(piece, _gpu))) Rasteriser.Queue(piece);
-        if (piece.IsReadyFor(_gpu)) return _exact || Uploads(piece, _gpu) ? piece : null;
-        if (!_exact) return null;
+        if (isNew && !exact && !(MayMakeNow(_gpu, _pieces) && Rasteriser.TryMakeNow(piece, _gpu))) Rasteriser.Queue(piece);
+        if (piece.IsReadyFor(_gpu)) return exact || Uploads(piece, _gpu) ? piece : null;
+        if (_mode == PaintMode.Prompt || (_mode == PaintMode.Complete && Sharpest(_gpu) is not null)) return null;
 
         Rasteriser.MakeHere(piece, _gpu);
         return piece;
@@ -132,21 +143,26 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>The sharpest raster of the whole picture that a painter can draw at once, to stand in for pieces still being made.</summary>
     public Raster? StandIn(GRContext? _gpu) => StoodIn(Sharpest(_gpu));
 
-    /// <summary>The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none.</summary>
+    /// <summary>
+    /// The raster for a scale. Unless it must be exact, another one stands in while a worker makes it, or none; a painter that must leave
+    /// no gap makes it at once where none can.
+    /// </summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
-    public Raster? Get(float _scale, bool _exact, GRContext? _gpu)
+    public Raster? Get(float _scale, PaintMode _mode, GRContext? _gpu)
     {
+        var exact = _mode == PaintMode.Exact;
         var scale = Limit(Made(_scale));
         var wanted = Fitting(scale);
         if (wanted is null)
         {
             wanted = Add(scale);
-            if (!_exact && !(MayMakeNow(_gpu) && Rasteriser.TryMakeNow(wanted, _gpu))) Rasteriser.Queue(wanted);
+            if (!exact && !(MayMakeNow(_gpu) && Rasteriser.TryMakeNow(wanted, _gpu))) Rasteriser.Queue(wanted);
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return _exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : StoodIn(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted));
-        if (!_exact) return StoodIn(Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null));
+        if (wanted.IsReadyFor(_gpu)) return exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : StoodIn(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted));
+        if (!exact && StoodIn(Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null)) is var standIn && (standIn is not null || _mode == PaintMode.Prompt))
+            return standIn;
 
         Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
@@ -361,10 +377,10 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>
-    /// A zoom lets go of the scale it leaves. Once the sprite is wanted at a scale that none of its rasters serves, those that nothing has
+    /// A zoom lets go of the scale it leaves. Once the sprite's raster for the scale it is wanted at has been made, those that nothing has
     /// drawn since the view last changed its height go at once: they were made for a view that is no more, and would otherwise be kept
-    /// beside the new ones until they aged, holding a zoomed map's pictures at both scales. One that has stood in on the screen since
-    /// stays, until the new one takes over.
+    /// beside the new ones until they aged, holding a zoomed map's pictures at both scales. Until then they stand in, should the picture
+    /// come into view before its new pixels are made. One that has stood in on the screen since stays, until the new one takes over.
     /// </summary>
     private void LetGoOfScaleLeft(float _scale)
     {

@@ -18,8 +18,13 @@ public sealed class CommandList(string _name) : IDisposable
     public void GetTemporaryScreenTexture(string _name, int _downsample = 1) =>
         temporaries[_name] = new ScreenCopy(Math.Max(1, _downsample));
 
-    /// <summary>Copies what the camera has drawn so far into a temporary texture, blurred by so many of its pixels.</summary>
-    public void CopyScreen(string _into, float _blur = 0) => commands.Add(new Command(CommandKind.Copy, _into, null, _blur));
+    /// <summary>
+    /// Copies what the camera has drawn so far into a temporary texture, blurred by so many of its pixels. Given a renderer, as the water
+    /// that shows the copy, it copies only the part of the screen under it and so many world units around it, which is all that such a
+    /// renderer reads; the rest of the texture keeps what it held, and nothing is copied while the renderer is out of view.
+    /// </summary>
+    public void CopyScreen(string _into, float _blur = 0, Renderer? _under = null, float _margin = 0) =>
+        commands.Add(new Command(CommandKind.Copy, _into, null, _blur, _under, Margin: _margin));
 
     /// <summary>
     /// Shows a temporary texture to every shader under a name, together with "<c>NAME_Area</c>", the part of the world that it shows as
@@ -55,7 +60,8 @@ public sealed class CommandList(string _name) : IDisposable
             switch (command.Kind)
             {
                 case CommandKind.Copy when temporaries.TryGetValue(command.Texture!, out var copy):
-                    copy.Take(_painter, command.Blur);
+                    if (command.Renderer is not { } under) copy.Take(_painter, command.Blur, null, default);
+                    else if (Under(_camera, under.WorldBounds.Expanded(command.Margin)) is { } area) copy.Take(_painter, command.Blur, area, (_camera.PixelWidth, _camera.PixelHeight));
                     break;
                 case CommandKind.Publish when temporaries.TryGetValue(command.Texture!, out var copy):
                     var view = _camera.View;
@@ -82,7 +88,17 @@ public sealed class CommandList(string _name) : IDisposable
 
     private readonly record struct Command(
         CommandKind Kind, string? Texture, string? Global, float Blur, Renderer? Renderer = null, Material? Material = null, string? Area = null,
-        string? Pixels = null);
+        string? Pixels = null, float Margin = 0);
+
+    /// <summary>The camera's pixels, from the top left, that show a part of the world; null if none do.</summary>
+    private static SKRectI? Under(Camera _camera, Rect _world)
+    {
+        var (low, high) = (_camera.WorldToScreen(_world.Min), _camera.WorldToScreen(_world.Max));
+        var height = _camera.PixelHeight;
+        var area = new SKRectI((int)MathF.Floor(low.X), height - (int)MathF.Ceiling(high.Y), (int)MathF.Ceiling(high.X), height - (int)MathF.Floor(low.Y));
+        area.Intersect(SKRectI.Create(_camera.PixelWidth, height));
+        return area.IsEmpty ? null : area;
+    }
 
     /// <summary>A smaller copy of the drawing, made in a surface of its own that is kept from frame to frame.</summary>
     private sealed class ScreenCopy(int _downsample) : IDisposable
@@ -94,12 +110,15 @@ public sealed class CommandList(string _name) : IDisposable
 
         public SKImage? Image { get; private set; }
 
-        public void Take(Painter _painter, float _blur)
+        /// <param name="_area">The part of the target to copy, from its top left, into the same part of the copy; all of it if null.</param>
+        /// <param name="_whole">The target's width and height, for a part of it.</param>
+        public void Take(Painter _painter, float _blur, SKRectI? _area, (int Width, int Height) _whole)
         {
-            using var drawn = _painter.CopyTarget();
+            using var drawn = _painter.CopyTarget(_area);
             if (drawn is null) return;
 
-            var size = (Math.Max(1, drawn.Width / _downsample), Math.Max(1, drawn.Height / _downsample), _painter.Gpu is not null);
+            var (width, height) = _area is null ? (drawn.Width, drawn.Height) : _whole;
+            var size = (Math.Max(1, width / _downsample), Math.Max(1, height / _downsample), _painter.Gpu is not null);
             if (surface is null || shape != size)
             {
                 surface?.Dispose();
@@ -116,9 +135,16 @@ public sealed class CommandList(string _name) : IDisposable
             }
 
             var canvas = surface.Canvas;
+            var into = _area is { } area
+                ? SKRect.Create(area.Left * size.Item1 / (float)width, area.Top * size.Item2 / (float)height, area.Width * size.Item1 / (float)width,
+                    area.Height * size.Item2 / (float)height)
+                : SKRect.Create(size.Item1, size.Item2);
             canvas.ResetMatrix();
+            canvas.Save();
+            canvas.ClipRect(into);
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), SKRect.Create(size.Item1, size.Item2), ImagePatch.Sampling, paint);
+            canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), into, ImagePatch.Sampling, paint);
+            canvas.Restore();
             Image?.Dispose();
             Image = surface.Snapshot();
         }

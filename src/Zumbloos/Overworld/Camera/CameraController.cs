@@ -1,4 +1,5 @@
 using Zumbloos.Core.Registry;
+using Zumbloos.Customization;
 using Zumbloos.UI.Buttons;
 
 namespace Zumbloos.Overworld;
@@ -23,6 +24,9 @@ public sealed class CameraController : Component
     public const float PINCH_ZOOM_SENSITIVITY = 0.021f;
     public const float ZOOM_SNAP_DISTANCE = 0.1f;
     public const float CAMERA_DEPTH = -10;
+
+    /// <summary>In world units, how far inside the view's edges a zoom in keeps what it keeps whole.</summary>
+    private const float KEPT_WHOLE_MARGIN = 0.3f;
 
     public static readonly Vector3 DEFAULT_POSITION = new(0, -5, CAMERA_DEPTH);
 
@@ -63,6 +67,12 @@ public sealed class CameraController : Component
 
     public CameraZoomState CurrentZoomState { get; set; }
 
+    /// <summary>
+    /// What a zoom in keeps whole, by the pictures it shows, if the view shows it whole before: the event's island on the map, whose
+    /// top a zoom about the first view's middle cut at the screen's top edge. Nothing when null.
+    /// </summary>
+    public SceneObject? KeptWhole { get; set; }
+
     public bool IsPerformingOperation => isPerformingOperation;
 
     private float Size
@@ -81,6 +91,7 @@ public sealed class CameraController : Component
     {
         scrollBounds = scrollBoundSpriteRenderer.WorldBounds;
         mainCamera.Bounds = scrollBounds;
+        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
         SetZoomedOutDefault();
         isUserInputEnabled = true;
         isPerformingOperation = false;
@@ -90,8 +101,24 @@ public sealed class CameraController : Component
     public void ZoomIn(Action? _onZoomCompleted, bool _isPinching)
     {
         float duration = _isPinching ? ZOOM_PINCH_ANIMATION_DURATION : ZOOM_ANIMATION_DURATION;
-        if (TryZoomPosition(Position, ZOOMED_IN_ORTHOGRAPHIC_SIZE, duration, () => FinishZoomIn(_onZoomCompleted)))
+        if (TryZoomPosition(ZoomInTarget(), ZOOMED_IN_ORTHOGRAPHIC_SIZE, duration, () => FinishZoomIn(_onZoomCompleted)))
             ZoomInStarted?.Invoke(duration);
+    }
+
+    /// <summary>The view's middle, moved the least that keeps <see cref="KeptWhole"/> whole in the zoomed-in view when it shows whole now.</summary>
+    private Vector3 ZoomInTarget()
+    {
+        var at = Position;
+        var view = Rect.FromCenter(at.XY, 2 * new Vector2(mainCamera.Aspect * Size, Size));
+        if (KeptWhole is not { IsActiveInScene: true } shown || StageFraming.Drawn(shown) is not { } kept || !view.Contains(kept.Min) || !view.Contains(kept.Max))
+            return at;
+
+        var zoomed = new Vector2(mainCamera.Aspect * ZOOMED_IN_ORTHOGRAPHIC_SIZE, ZOOMED_IN_ORTHOGRAPHIC_SIZE) - new Vector2(KEPT_WHOLE_MARGIN);
+        return new(Keep(at.X, kept.XMin, kept.XMax, zoomed.X), Keep(at.Y, kept.YMin, kept.YMax, zoomed.Y), at.Z);
+
+        // The middle nearest the view's that keeps a span within half a view of it, or the span's own middle if it is the wider.
+        static float Keep(float _at, float _min, float _max, float _half) =>
+            _max - _min > 2 * _half ? (_min + _max) / 2 : Math.Clamp(_at, _max - _half, _min + _half);
     }
 
     public void ZoomInPosition(Vector3 _targetPosition, Action? _onZoomCompleted, float? _targetOrthographicSize = null)
@@ -393,6 +420,7 @@ public sealed class CameraController : Component
     private void OnResolutionChanged()
     {
         StopDragEasing();
+        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
         SetUpClamping();
     }
 }

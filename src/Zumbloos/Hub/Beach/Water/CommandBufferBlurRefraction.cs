@@ -15,6 +15,10 @@ public sealed class CommandBufferBlurRefraction : Component
     /// <summary>In the copy's pixels: water a little murky, never a frosted glass.</summary>
     private const float BLUR = 0.8f;
 
+    /// <summary>World units around the water that its shader may read, bending its view of what lies behind it: the widest sway of
+    /// any water is under half a unit. Only that much of the screen is copied.</summary>
+    private const float READ_AROUND = 1;
+
     public Camera? cam;
     public Renderer? mr;
     public CameraEvent camEventRefraction = CameraEvent.AfterEverything;
@@ -32,7 +36,7 @@ public sealed class CommandBufferBlurRefraction : Component
 
         refractionBuffer = new CommandList("Refraction");
         refractionBuffer.GetTemporaryScreenTexture(SCREEN_COPY_TEXTURE, DOWNSAMPLE);
-        refractionBuffer.CopyScreen(SCREEN_COPY_TEXTURE, BLUR);
+        refractionBuffer.CopyScreen(SCREEN_COPY_TEXTURE, BLUR, mr, READ_AROUND);
         refractionBuffer.SetGlobalTexture(GRAB_BLUR_TEXTURE, SCREEN_COPY_TEXTURE);
         cam.AddCommandList(camEventRefraction, refractionBuffer);
 
