@@ -13,7 +13,8 @@ public sealed class FlyingFramingJourneys
     /// Each world's first level, at rest before Fly! is pressed, keeps what stands on its ground or water clear of the buttons and
     /// bars, whichever of the world's stretches of scenery the flight happens to begin with: each stretch is put in turn where the
     /// game puts the one it picks first. A thing stands under a button when the button hides more of it than the rooms allow; a
-    /// strip across the screen, as the waves, is the ground itself. On a laptop the sea's dolphin stood half behind Fly!.
+    /// strip across the screen, as the waves, is the ground itself; the hand that points at Fly! is a part of it. On a laptop the
+    /// sea's dolphin stood half behind Fly!.
     /// </summary>
     [Theory]
     [EverySize]
@@ -30,7 +31,8 @@ public sealed class FlyingFramingJourneys
                 var camera = flight.gameCamera.Camera;
                 var buttons = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
                     .Where(static _piece => _piece.IsActiveInScene && (_piece.Get<UiButton>() is not null || _piece.Name is "CoinsBar" or "BalloonBar"))
-                    .Select(static _piece => (_piece.Name, Rect: UiKit.FullSizeScreenRect(_piece))).ToList();
+                    .Select(static _piece => (_piece.Name, Rect: _piece.GetAllInChildren<UiImage>().Where(static _image => _image.Owner.IsActiveInScene)
+                        .Select(static _image => UiKit.FullSizeScreenRect(_image.Owner)).Aggregate(UiKit.FullSizeScreenRect(_piece), static (_all, _one) => _all.Union(_one)))).ToList();
                 Assert.Contains(buttons, static _button => _button.Name == "StartButton");
 
                 var background = (FlyingBackgroundController)flight.backgroundController!;

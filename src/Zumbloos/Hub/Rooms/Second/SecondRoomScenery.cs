@@ -58,7 +58,7 @@ public static class SecondRoomScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         // Cat corner
-        Add("CatClockTail", -53.9f, 4.7f, Tap.Shake(30), InteractionSounds.Glass, Stars, _life: Swings);
+        Add("CatClockTail", -53.9f, 3.3f, Tap.Shake(30), InteractionSounds.Glass, Stars, 0.6f, _life: Swings);
         Add("YarnBall", -53.6f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
