@@ -18,6 +18,10 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Frames between the preparings of a picture that lies ahead of a moving view, which is no further than a rehearsal's turn.</summary>
     private const int AHEAD_PERIOD = REHEARSAL_PERIOD / 4;
 
+    /// <summary>Frames between the preparings of a picture that only the view that a zoom out would show holds. A trim that finds
+    /// the pictures overfull lets go of those beyond the surroundings unused for longer, as it does of what the view has left behind.</summary>
+    private const int ZOOMED_OUT_PERIOD = 2;
+
     /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
 
@@ -154,9 +158,10 @@ internal sealed class RenderSystem : EngineSystem
             if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
         }
 
-        // What a zoom out at a touch would add to the view, at the scale that it would be shown at. What lies wholly in the surroundings
-        // is made ready already, at a scale that serves the wider view too. The rest waits for no turn, but a few frames apart: a view
-        // that glides would bring the wider view's edge past a picture before its turn came round.
+        // What a zoom out at a touch would add to the view, at the scale that it would be shown at. What reaches into the surroundings
+        // is made ready there already, at a scale that serves the wider view too, or in part; making all of it again at the wider
+        // view's scale would keep a wide window's ground ready twice over. The rest waits for no turn, but a couple of frames apart: a
+        // view that glides would bring the wider view's edge past a picture before its turn came round.
         if (ZoomedOut(camera) is { } wide)
         {
             _painter.Begin(_canvas, wide, Screen.Size);
@@ -164,7 +169,7 @@ internal sealed class RenderSystem : EngineSystem
             for (var i = 0; i < renderers.Count; i++)
             {
                 var renderer = renderers[i];
-                if (Time.Frame - renderer.ZoomedOutFrame < AHEAD_PERIOD || Holds(near, renderer.WorldBounds) || !IsRehearsed(camera, renderer, wide))
+                if (Time.Frame - renderer.ZoomedOutFrame < ZOOMED_OUT_PERIOD || near.Overlaps(renderer.WorldBounds) || !IsRehearsed(camera, renderer, wide))
                     continue;
 
                 renderer.ZoomedOutFrame = Time.Frame;
@@ -267,11 +272,6 @@ internal sealed class RenderSystem : EngineSystem
         return Rect.FromCenter(centre, wide.Size);
     }
 
-    private static bool Holds(Rect _outer, Rect _inner) => _outer.Contains(_inner.Min) && _outer.Contains(_inner.Max);
-
-    /// <summary>What the rasters keep for the main view: its surroundings, and what its zoom out would show.</summary>
-    private Rect Kept(Camera _camera) => ZoomedOut(_camera) is { } wide ? Surroundings(_camera).Union(wide) : Surroundings(_camera);
-
     /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
     private Rect Surroundings(Camera _camera) => Ahead(_camera) is { } ahead ? Near(_camera.View, Reachable(_camera)).Union(ahead) : Near(_camera.View, Reachable(_camera));
 
@@ -296,7 +296,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         FollowMainView();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Kept(main) : null);
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null);
     }
 
     /// <summary>

@@ -93,6 +93,9 @@ public sealed partial class SoundController
         float _customPitch = 0, bool _ignoreSceneTransitionMuting = false, int _audioElementIndex = -1) =>
         PlaySpatialSoundOnce(_type, _volume, _positionX, _delay, _customClipDuration, _customPitch, _ignoreSceneTransitionMuting, _audioElementIndex);
 
+    /// <summary>Loads a sound ahead of its first use, as behind the loading curtain, and keeps it until the cache is cleared.</summary>
+    public void Load<T>(T _type) where T : struct, Enum => ValidateSound(MapOf<T>(), _type);
+
     public void ClearSoundCache()
     {
         foreach (var map in soundMaps.Values) map.Clear();

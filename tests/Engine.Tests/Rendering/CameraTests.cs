@@ -189,45 +189,17 @@ public sealed class CameraTests : PictureTest
 
         camera.RemoveCommandList(CameraEvent.AfterBackground, list);
         list.Dispose();
-    }
 
-    /// <summary>
-    /// A copy taken for one renderer, as a pool's water is, holds what lies under that renderer, and copies nothing of the rest of the
-    /// screen, which the renderer never reads.
-    /// </summary>
-    [Fact]
-    public void A_copy_of_the_screen_for_one_renderer_copies_only_what_lies_under_it()
-    {
-        Square(world, RED, 4).SortingLayer = SortingLayer.Background;
-        var corner = Square(world, GREEN);
-        (corner.SortingLayer, corner.SortingOrder) = (SortingLayer.Background, 1);
-        corner.Owner.At(1.5f, 1.5f);
-        var pane = new Material("Pane")
-        {
-            Shader = new Shader("pane", """
-                uniform shader _Copy;
-                uniform float4 _ToScreenX;
-                uniform float4 _ToScreenY;
-                half4 main(float2 uv) {
-                  float3 at = float3(uv, 1);
-                  return half4(_Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))).rgb, 1);
-                }
-                """),
-        };
-        var (under, elsewhere) = (Square(world, Color.White, 0.5f), Square(world, Color.White, 0.5f));
-        elsewhere.Owner.At(1.5f, 1.5f);
-        (under.Material, elsewhere.Material) = (pane, pane);
-        var list = new CommandList("Copy");
-        list.GetTemporaryScreenTexture("_Shot");
-        list.CopyScreen("_Shot", _under: under, _margin: 0.1f);
-        list.SetGlobalTexture("_Copy", "_Shot");
-        camera.AddCommandList(CameraEvent.AfterBackground, list);
-
+        // A copy taken for one pane alone, as a pool's water takes it, holds what lies under that pane and copies nothing of the rest
+        // of the screen, which that pane never reads.
+        using var under = new CommandList("Copy under one pane");
+        under.GetTemporaryScreenTexture("_Shot");
+        under.CopyScreen("_Shot", _under: overRed, _margin: 0.1f);
+        under.SetGlobalTexture("_Copy", "_Shot");
+        camera.AddCommandList(CameraEvent.AfterBackground, under);
         Near(RED, Seen(0, 0));
         Near(Color.Black, Seen(1.5f, 1.5f));
-
-        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
-        list.Dispose();
+        camera.RemoveCommandList(CameraEvent.AfterBackground, under);
     }
 
     [Fact]

@@ -70,8 +70,7 @@ public abstract partial class CharacterBase
     /// Whether the view draws a toy behind what no one should stop behind, as the care items up the right edge: no one gets into it
     /// of its own accord, to play out of the player's sight.
     /// </summary>
-    public bool WouldPlayBehindTheButtons(SceneObject _toy) =>
-        Customization.StageFraming.Painted(_toy) is { } painted && InTheWayAt(painted.Center.X, painted.Width / 2);
+    public bool WouldPlayBehindTheButtons(Toys.ToyBase _toy) => _toy.PaintedWhilePlayed() is { } painted && InTheWayAt(painted.Center.X, painted.Width / 2);
 
     /// <summary>Whether the character's figure, where it stands, is behind what no one should stop behind in the view.</summary>
     public bool StandsInTheWay => InTheWayAt(Position.X, ReachAside);

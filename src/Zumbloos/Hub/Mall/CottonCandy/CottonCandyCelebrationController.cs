@@ -75,6 +75,18 @@ public sealed class CottonCandyCelebrationController : CelebrationSequenceBase
         ActivateColliders(true, spot);
     }
 
+    protected override void LoadSounds()
+    {
+        var sounds = SoundController.Instance;
+        sounds.Load(MallSounds.CottonCandyStand);
+        sounds.Load(AnimalSounds.AnimalEatGeneral);
+        foreach (var sound in (CelebrationSounds[])[CelebrationSounds.StartBirthday, CelebrationSounds.StartCottonCandyToyParty,
+            CelebrationSounds.CottonCandyConfetti, CelebrationSounds.EndCottonCandyToyParty])
+        {
+            sounds.Load(sound);
+        }
+    }
+
     /// <summary>Stops the looping confetti sound and forgets it; the party's end does it too.</summary>
     public void StopConfettiAudioSource()
     {

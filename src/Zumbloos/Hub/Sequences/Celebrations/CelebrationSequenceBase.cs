@@ -70,13 +70,25 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
     }
 
     /// <summary>
-    /// Loads behind the loading curtain what the party's first start would otherwise load in the middle of play: the hats and room for
-    /// the confetti.
+    /// Loads behind the loading curtain what the party's first start would otherwise load in the middle of play: the hats, room for
+    /// the confetti, the areas that invite passers-by, which make their bodies when first switched on, and the party's sounds.
     /// </summary>
     public void GetReady()
     {
         hatManager.GetReady();
         particlesController.GetReady();
+        foreach (var area in colliders.Where(static _area => !_area.Owner.IsActive))
+        {
+            area.Owner.SetActive(true);
+            area.Owner.SetActive(false);
+        }
+
+        LoadSounds();
+    }
+
+    /// <summary>Loads the sounds that the party plays, so that its first start reads none of them.</summary>
+    protected virtual void LoadSounds()
+    {
     }
 
     public override void UnloadAssets() => hatManager.RemoveAllHats(participants, animal);

@@ -16,8 +16,11 @@ public abstract partial class ToyBase
         if (animal.CoolDownTimer?.IsCoolDownCompleteForObject(Owner) == false) return;
 
         jump = animal.State != AnimalState.GetBackUp;
-        if (CanZumblyAutoEquipToy(animal) && animal.CanEquipToysOnItsOwn && !animal.WouldPlayBehindTheButtons(Owner)) EquipToy(animal, _selfEquipped: true);
+        if (CanZumblyAutoEquipToy(animal) && animal.CanEquipToysOnItsOwn && !animal.WouldPlayBehindTheButtons(this)) EquipToy(animal, _selfEquipped: true);
     }
+
+    /// <summary>The world box that the toy paints while it is played, as far as it moves of its own accord: as it stands, unless it rocks or swings.</summary>
+    public virtual Rect? PaintedWhilePlayed() => Customization.StageFraming.Painted(Owner);
 
     public virtual bool CanBeEquipped(CharacterBase _character) =>
         State == ToyState.Empty && !IsGrowing && (_character.Toy is null || _character.Toy == this);

@@ -43,6 +43,26 @@ public sealed class ToyRockingHorse : RideBase
         Animator.Play("Whinny");
     }
 
+    /// <summary>
+    /// The box that the horse paints through a ride's rock, to either side: rocked, its tail and head reach well past where it stands,
+    /// under the care items on a wide monitor.
+    /// </summary>
+    public override Rect? PaintedWhilePlayed()
+    {
+        var (restAngle, restAt) = (pivotTransform.LocalAngle, pivotTransform.LocalPosition);
+        Rect? reach = null;
+        foreach (var swing in (float[])[-rotationMultiplier, rotationMultiplier])
+        {
+            pivotTransform.LocalAngle = swing;
+            pivotTransform.LocalPosition = restAt.WithX(-swing * rollPerDegree);
+            if (Customization.StageFraming.Painted(Owner) is { } painted) reach = reach?.Union(painted) ?? painted;
+        }
+
+        pivotTransform.LocalAngle = restAngle;
+        pivotTransform.LocalPosition = restAt;
+        return reach;
+    }
+
     protected override void EndEquip()
     {
         base.EndEquip();
