@@ -735,7 +735,7 @@ public sealed class FramingJourneys
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
