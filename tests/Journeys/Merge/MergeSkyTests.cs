@@ -102,20 +102,14 @@ public sealed class MergeSkyTests
             List<string> faults = [];
             for (int height = 0; height < 60; height += 3)
             {
-                ActivitiesSavedDataModule.MergeGame.CameraHeight = height;
-                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
-                new SceneLoader().PlaySelectedActivity(GamesList.Merge);
-                var game = _game.UntilMergeIsReady();
-                Assert.Equal(height, game.CameraHeight);
-                _game.Wait(1.5f);
+                OpenAt(_game, height);
 
                 float open = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
                     .Where(static _bar => _bar.IsActiveInScene && _bar.Name is "HomeButton" or "PauseButton" or "CoinsBar" or "ProgressBar")
                     .Min(static _bar => UiKit.FullSizeScreenRect(_bar).Y);
                 foreach (var piece in _game.Find<MergeBackgroundController>().backgroundObjects.Where(static _piece => _piece.IsShown))
                 {
-                    var world = piece.Owner.GetAllInChildren<SpriteRenderer>().Select(static _picture => _picture.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
-                    var shown = Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main.WorldToScreen(world.Max).XY);
+                    var shown = OnScreen(piece.Owner);
 
                     // The room's wall and roof stand across the whole screen; what is wholly above it is out of sight.
                     if (shown.Height > Screen.Height / 2f || shown.Y >= Screen.Height - 1) continue;
@@ -146,11 +140,7 @@ public sealed class MergeSkyTests
             List<string> faults = [];
             for (int height = 0; height < 60; height++)
             {
-                ActivitiesSavedDataModule.MergeGame.CameraHeight = height;
-                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
-                new SceneLoader().PlaySelectedActivity(GamesList.Merge);
-                _game.UntilMergeIsReady();
-                _game.Wait(1.5f);
+                OpenAt(_game, height);
 
                 var islands = _game.Find<MergeBackgroundController>().backgroundObjects
                     .Where(static _piece => _piece.IsShown && _piece.Owner.Name.StartsWith("Island", StringComparison.Ordinal))
@@ -173,6 +163,16 @@ public sealed class MergeSkyTests
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    }
+
+    /// <summary>Opens the game from the games list at a height of the climb, and waits for the sky to settle there.</summary>
+    private static void OpenAt(GameDriver _game, int _height)
+    {
+        ActivitiesSavedDataModule.MergeGame.CameraHeight = _height;
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(GamesList.Merge);
+        Assert.Equal(_height, _game.UntilMergeIsReady().CameraHeight);
+        _game.Wait(1.5f);
     }
 
     private static Rect OnScreen(SceneObject _piece)
