@@ -29,6 +29,7 @@ public sealed class ColoringJourneys
             Assert.False(game.UiManager.scrollRect.Enabled);
             Assert.False(_game.IsVisible("Drawing6"));
             Assert.InRange(game.UiManager.drawingsContent.ScreenRect.Center.X, Screen.Width / 2f - 2, Screen.Width / 2f + 2);
+            AssertLaidOut(_game, game.UiManager);
 
             var picture = _game.OpenDrawing(BOAT);
             var palette = game.drawingColorsData;
@@ -126,6 +127,7 @@ public sealed class ColoringJourneys
             Assert.True(ui.scrollRect.Enabled);
             Assert.False(_game.IsVisible("Drawing11"));
             AssertClear(ui.scrollBackButton, ui.PictureButtons[0]);
+            AssertLaidOut(_game, ui);
             _game.Press("ScrollForward");
             _game.Wait(3);
             _game.Release();
@@ -139,6 +141,13 @@ public sealed class ColoringJourneys
             _game.Wait(1.5f);
             Assert.False(ui.scrollRect.Enabled);
             Assert.InRange(ui.drawingsContent.ScreenRect.Center.X, Screen.Width / 2f - 2, Screen.Width / 2f + 2);
+            AssertLaidOut(_game, ui);
+            _game.Resize(1024, 768);
+            _game.Wait(1.5f);
+            Assert.True(ui.scrollRect.Enabled);
+            AssertLaidOut(_game, ui);
+            _game.Resize(2560, 1080);
+            _game.Wait(1.5f);
 
             var rocket = _game.OpenDrawing(8);
             _game.Tap("BucketButton");
@@ -148,6 +157,35 @@ public sealed class ColoringJourneys
             _game.UntilScene(Scenes.SecondRoom);
             Assert.True(File.Exists(Path.Join(_folder, "Picture8.png")));
         }));
+
+    /// <summary>
+    /// Every drawing stands whole from top to bottom inside the row's view, under the header and above the scroll bar, clear of
+    /// the home button. A row that stands still shows each drawing whole on the screen, and fills the screen's height: no more
+    /// than a tenth of it lies bare under the lowest drawing, where a wide monitor once left a fifth.
+    /// </summary>
+    private static void AssertLaidOut(GameDriver _game, ColoringUIController _ui)
+    {
+        string where = $"at {Screen.Width}x{Screen.Height}";
+        var view = _ui.scrollRect.Viewport.ScreenRect;
+        var home = _ui.homeButton!.Owner.Rect().ScreenRect;
+        var bar = _ui.scrollBar.ScreenRect;
+        bool still = !_ui.scrollRect.Enabled;
+        foreach (var drawing in _ui.PictureButtons.Where(_button => _game.IsVisible(_button.rect.Owner.Name)))
+        {
+            var shown = drawing.rect.ScreenRect;
+            string name = $"{drawing.rect.Owner.Name} at {shown} {where}";
+            Assert.True(shown.Y >= view.Y - 1 && shown.YMax <= view.YMax + 1, $"{name} is cut by the row's view at {view}.");
+            Assert.False(shown.Overlaps(home), $"{name} is under the home button at {home}.");
+            if (!still) Assert.False(shown.Overlaps(bar), $"{name} is on the scroll bar at {bar}.");
+            if (still) Assert.True(shown.X >= 0 && shown.XMax <= Screen.Width, $"{name} is not whole on the screen.");
+        }
+
+        if (still)
+        {
+            float bare = _ui.PictureButtons.Min(static _button => _button.rect.ScreenRect.Y);
+            Assert.True(bare <= Screen.Height / 10f, $"{bare:0} pixels lie bare under the drawings {where}.");
+        }
+    }
 
     /// <summary>An arrow stands beside the drawing at its end of the row, not over it, once the row has scrolled to that end.</summary>
     private static void AssertClear(HoldButton _arrow, DrawingSelectButton _drawing)

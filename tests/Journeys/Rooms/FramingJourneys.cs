@@ -605,6 +605,7 @@ public sealed class FramingJourneys
                 _game.Until(() => Home() is { } home && home.Owner.IsActiveInScene && home.Transform.LocalScale.X >= 0.999f, $"the {scene}'s buttons", 12);
                 _game.Wait(1);
                 AssertSetFramed($"{scene} at {_size}");
+                AssertBandsWhole($"{scene} at {_size}");
 
                 var (width, height) = DriverOptions.ParseSize(reshaped[_size]);
                 _game.Resize(width, height);
@@ -627,6 +628,21 @@ public sealed class FramingJourneys
             var panel = Scene().Panel;
             Assert.True(panel.Width / Screen.Width is >= 0.3f and <= CustomizationPanelControllerBase.MOST_SCREEN_SHARE + 0.005f, $"{_where}: the panel takes {panel.Width / Screen.Width:0.000} of the width.");
             Assert.True(MathF.Abs(Screen.Width - panel.XMax) <= 1, $"{_where}: the panel ends at {panel.XMax:0} on a screen {Screen.Width} wide.");
+        }
+
+        // The make-up list opens on whole section bands: the first one shown stands inside the list's view, below the tabs.
+        static void AssertBandsWhole(string _where)
+        {
+            if (Stage.Current.Find<MakeUpPanelControllerBase>() is not { } panel) return;
+
+            var view = panel.toolsScroll.scrollRect.Viewport.ScreenRect;
+            var bands = panel.toolsScroll.SectionSeparators.Where(static _band => _band.Owner.IsActiveInScene)
+                .Select(static _band => _band.Rectangle.ScreenRect).Where(_band => !Apart(_band, view)).OrderByDescending(static _band => _band.YMax).ToList();
+            Assert.True(bands.Count > 0, $"{_where}: no section band shows in the list at {view}.");
+            var first = bands[0];
+            Assert.True(first.Y >= view.Y - 1 && first.YMax <= view.YMax + 1, $"{_where}: the list's first band at {first} is cut by its view at {view}.");
+            var tabs = panel.collectionsScroll.Buttons.Where(static _tab => _tab.Owner.IsActiveInScene).Select(static _tab => _tab.Owner.Rect().ScreenRect).ToList();
+            Assert.True(tabs.All(_tab => _tab.Y >= first.YMax - 1), $"{_where}: the list's first band at {first} is not below the tabs at {string.Join(", ", tabs)}.");
         }
 
         static void AssertSetFramed(string _where)

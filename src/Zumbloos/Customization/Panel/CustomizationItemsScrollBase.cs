@@ -87,9 +87,36 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
 
     protected float CollectionChangeBottomBoundPositionY => collectionChangeBottomBoundTransform.Position.Y;
 
-    /// <summary>The vertical position that puts the top edge of a separator, whose centre is at this y below the content's top, at the view's top.</summary>
-    public static float SectionPosition(float _separatorCentreY, float _contentHeight, float _viewportHeight) =>
-        1 - Math.Clamp((-ITEM_SECTION_SEPARATOR_HEIGHT / 2 - _separatorCentreY) / (_contentHeight - _viewportHeight), 0, 1);
+    /// <summary>
+    /// The vertical position that puts the top edge of one separator, out of these whose centres stand at these y below the
+    /// content's top, at the view's top. Where the grid ends before that edge can reach the top, a list that opens stops at the
+    /// top of the latest separator above it that keeps the chosen one whole in the view, instead of at the grid's end, where a
+    /// band or a row of the section above would show cut under the view's top edge. A tab the player taps goes to the end, so
+    /// that all of its section shows.
+    /// </summary>
+    public static float SectionPosition(IReadOnlyList<float> _separatorCentresY, int _index, float _contentHeight, float _viewportHeight, bool _opening)
+    {
+        float range = _contentHeight - _viewportHeight;
+        if (range <= 0) return 1;
+
+        float top = TopOf(_index);
+        if (_opening && top > range)
+        {
+            float highest = top + ITEM_SECTION_SEPARATOR_HEIGHT - _viewportHeight;
+            for (int i = _index - 1; i >= 0; i--)
+            {
+                float above = TopOf(i);
+                if (above > range || above < highest) continue;
+
+                top = above;
+                break;
+            }
+        }
+
+        return 1 - Math.Clamp(top / range, 0, 1);
+
+        float TopOf(int _separator) => -ITEM_SECTION_SEPARATOR_HEIGHT / 2 - _separatorCentresY[_separator];
+    }
 
     public void SetColumnCount(int _columnCount) => columnCount = _columnCount;
 
@@ -163,9 +190,11 @@ public abstract class CustomizationItemsScrollBase<TCollectionType, TSeparator> 
         float target = separator is null
             ? 1
             : SectionPosition(
-                CustomizationPanelScrollControllerBase.ContentLocalY(scrollRect.Content, separator.Rectangle),
+                [.. SectionSeparators.Select(_separator => CustomizationPanelScrollControllerBase.ContentLocalY(scrollRect.Content, _separator.Rectangle))],
+                index,
                 scrollRect.Content.Height,
-                scrollRect.Viewport.Height);
+                scrollRect.Viewport.Height,
+                !_animate);
 
         placedPosition = target;
         if (_animate)

@@ -57,7 +57,7 @@ public static class ColoringHudTemplate
         choice.Owner.SiblingIndex = 1;
         choice.AddImage("Header", Ui("header")).Sized(560, 300).Anchored(Anchor.Top, 0, -200).PreserveAspect = true;
         var scroll = choice.AddScrollView("DrawingsScroll", false);
-        scroll.Owner.Rect().Stretched(0, 0, 330, 150);
+        scroll.Owner.Rect().Stretched(0, 0, ColoringUIController.ROW_TOP, ColoringUIController.SCROLLING_ROW_BOTTOM);
         scroll.HasInertia = true;
         var row = scroll.Content.Owner.Add(new RowLayout { Padding = new Padding(ColoringUIController.ROW_PADDING, ColoringUIController.ROW_PADDING, 0, 0) });
         scroll.Content.Anchored(Anchor.Left).Pivoted(0, 0.5f);

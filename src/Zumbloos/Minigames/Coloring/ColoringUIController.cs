@@ -33,6 +33,19 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
 
     /// <summary>The room at each end of a row that scrolls: past the arrow that stands over that end, 250 units from the side.</summary>
     private const float SCROLLING_ROW_PADDING = 340;
+    /// <summary>The row's view starts this far below the screen's top, under the header.</summary>
+    public const float ROW_TOP = 330;
+
+    /// <summary>A row that scrolls keeps this much of the screen's bottom for its scroll bar; one that stands still, the less.</summary>
+    public const float SCROLLING_ROW_BOTTOM = 150;
+    public const float STILL_ROW_BOTTOM = 40;
+
+    /// <summary>The room a drawing's hanger and corner ornaments need above and below its rectangle, inside the row's view.</summary>
+    private const float DRAWING_ORNAMENT_ROOM = 60;
+
+    /// <summary>The most a row that stands still grows, and then the most its drawings move apart, as shares of their designed sizes.</summary>
+    private const float MOST_ROW_SCALE = 1.4f;
+    private const float MOST_ROW_SPREAD = 1.5f;
     private const float BUTTON_ANIM_DURATION = 0.5f;
     private const float NARROW_PALETTE_WIDTH = 560;
     private const float WIDE_PALETTE_WIDTH = 640;
@@ -117,12 +130,16 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
 
     /// <summary>
     /// A row that fits the screen stands centred and still; a longer one scrolls from its left end, with room at both ends for
-    /// the arrows, so that neither covers the first or the last drawing.
+    /// the arrows, so that neither covers the first or the last drawing. A row that stands still needs no scroll bar: its view
+    /// reaches down into the bar's band, and its drawings move apart to fill that taller view, as on a wide monitor.
     /// </summary>
     public void InitializeScroll()
     {
         if (uiSelection is null) return;
 
+        foreach (var button in pictureButtons) button.rect.AnchoredPosition = button.PositionOffset;
+        drawingsContent.Transform.LocalScale = Vector3.One;
+        scrollRect.Owner.Rect().Stretched(0, 0, ROW_TOP, SCROLLING_ROW_BOTTOM);
         var row = drawingsContent.Owner.Get<RowLayout>()!;
         row.Padding = row.Padding with { Left = ROW_PADDING, Right = ROW_PADDING };
         drawingsContent.RebuildLayout();
@@ -142,6 +159,32 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         drawingsContent.AnchorMin = drawingsContent.AnchorMin with { X = x };
         drawingsContent.AnchorMax = drawingsContent.AnchorMax with { X = x };
         drawingsContent.AnchoredPosition = drawingsContent.AnchoredPosition with { X = 0 };
+        if (!scrolls) SpreadStillRow();
+    }
+
+    /// <summary>
+    /// Grows a still row toward the view's width and height, then moves its drawings apart, up and down about their middle, until
+    /// the tallest of them meets the view's top and bottom (with room for its ornaments), or the row stands at the most grown and
+    /// spread apart that still reads as one row.
+    /// </summary>
+    private void SpreadStillRow()
+    {
+        scrollRect.Owner.Rect().Stretched(0, 0, ROW_TOP, STILL_ROW_BOTTOM);
+        if (pictureButtons.Count == 0) return;
+
+        var view = scrollRect.Owner.Rect();
+        float low = pictureButtons.Min(static _button => _button.PositionOffset.Y);
+        float high = pictureButtons.Max(static _button => _button.PositionOffset.Y);
+        float middle = (low + high) / 2;
+        float tallest = pictureButtons.Max(static _button => _button.rect.Height) + 2 * DRAWING_ORNAMENT_ROOM;
+        float scale = Math.Clamp(MathF.Min(view.Width / drawingsContent.Width, view.Height / (high - low + tallest)), 1, MOST_ROW_SCALE);
+        drawingsContent.Transform.LocalScale = Vector3.One * scale;
+        float spread = high - low > 0 ? Math.Clamp((view.Height / scale - tallest) / (high - low), 1, MOST_ROW_SPREAD) : 1;
+        foreach (var button in pictureButtons)
+        {
+            var offset = button.PositionOffset;
+            button.rect.AnchoredPosition = offset with { Y = middle + (offset.Y - middle) * spread };
+        }
     }
 
     public void SetUpPaletteColorButtons(IReadOnlyList<PaletteColorData> _colors, float _aspect)

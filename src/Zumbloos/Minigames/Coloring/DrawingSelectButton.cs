@@ -17,6 +17,9 @@ public sealed class DrawingSelectButton : Component
     public CollectableTypes collectableType = CollectableTypes.None;
 
     public int DrawingIndex { get; private set; }
+
+    /// <summary>Where the drawing stands in its slot as designed, before the row spreads its drawings over a taller view.</summary>
+    public Vector2 PositionOffset { get; private set; }
     public string DrawingName { get; private set; } = "";
     public bool IsLocked => false;
 
@@ -33,7 +36,7 @@ public sealed class DrawingSelectButton : Component
         drawingImage.Sprite = _drawingSprite;
         frameImage.Sprite = _frameSprite;
         rect.Size = _buttonSize;
-        rect.AnchoredPosition = _positionOffset;
+        rect.AnchoredPosition = PositionOffset = _positionOffset;
         adLockIcon.Owner.SetActive(false);
         adCoinsIcon.Owner.SetActive(false);
         price.Text = $"{_price}";
