@@ -223,6 +223,7 @@ public sealed class TillJourneys
 
             var rider = Ride(_game, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
+            Assert.Same(rider, cart.EquippedCharacter);
 
             var head = Camera.Main!.WorldToScreen(rider.Position + rider.Transform.Up * 1.4f).XY;
             _game.StartListening();
@@ -282,11 +283,18 @@ public sealed class TillJourneys
         return cart;
     }
 
-    /// <summary>Carries a creature from the floor beside the cart, where a press cannot catch the cart instead, and drops it in.</summary>
+    /// <summary>
+    /// Carries a creature from the floor beside the cart, where a press cannot catch the cart instead, and drops it in. The others
+    /// standing about that spot are sent further off first: one in front of the rider took the press, and went into the cart instead.
+    /// </summary>
     private static AnimalBehaviour Ride(GameDriver _game, ToyShoppingCart _cart)
     {
-        var rider = _game.Summon(_game.Find<AnimalsManager>().Animals[0].AnimalType);
-        rider.Position = MathHelper.OnFloor(_cart.Transform.Position.X + 4, 0);
+        var animals = _game.Find<AnimalsManager>().Animals;
+        var rider = _game.Summon(animals[0].AnimalType);
+        var spot = _cart.Transform.Position.X + 4;
+        foreach (var other in animals.Where(_other => _other != rider && _other.Toy is null && MathF.Abs(_other.Position.X - spot) < 3))
+            other.Position = MathHelper.OnFloor(spot + 10, 0);
+        rider.Position = MathHelper.OnFloor(spot, 0);
         _game.Wait(0.3f);
         _game.Carry(rider.Pixel(1.2f), _cart, 1.5f);
         _game.Wait(0.3f);
