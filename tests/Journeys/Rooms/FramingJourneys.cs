@@ -584,6 +584,31 @@ public sealed class FramingJourneys
     private const float PARTY_WATCHED = 8;
 
     /// <summary>
+    /// At every size the cat's bath zooms in on the tub with the visitor who comes to watch standing whole beside it: on a tablet the
+    /// view cut its left side.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_cats_bath_shows_the_visitor_at_the_tub_whole(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            var room = _game.EnterCatRoom();
+            var pool = _game.Find<Zumbloos.Area.CatRoom.ToyCatPool>();
+            _game.DropInPool(room.Cat, pool);
+            _game.Until(() => !room.CameraMovement.IsMovingTransition, "the zoom into the bath", 2);
+            var visitor = _game.Find<Zumbloos.Area.CatRoom.CatRoomAnimal>();
+            var spot = pool.ZumblyTarget.Position.X;
+            _game.Until(() => MathF.Abs(visitor.Position.X - spot) < 0.3f && visitor.RigidBody.Velocity.Length() < Zumbloos.Area.CatRoom.ToyCatPool.STILL_SPEED, "the visitor at the tub", 15);
+            _game.Wait(0.5f);
+            var body = Body(visitor);
+            Assert.True(body is { } shown && ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max),
+                $"The visitor at x {visitor.Position.X:0.00} shows at {(body is { } cut ? Span(cut) : "nowhere")}, the view at x {Camera.Main!.Transform.Position.X:0.00}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just
     /// beside them, and the pet, which trails it on the side of the buttons, takes the friend's other side there.
     /// </summary>
