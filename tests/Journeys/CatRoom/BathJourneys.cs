@@ -17,6 +17,9 @@ public sealed class BathJourneys
             {
                 var room = EnterCatRoom(_game);
                 var (cat, pool, camera) = (room.Cat, _game.Find<ToyCatPool>(), room.CameraMovement);
+
+                // The visitor stands still wherever it is: one that strolls in front of the tub just as the cat is let go takes the drop.
+                if (room.Animal is { } visitor) visitor.Enabled = false;
                 float roomView = camera.Camera.OrthographicSize;
                 Assert.Equal(1, cat.DirtAmount, 3);
 
