@@ -17,10 +17,13 @@ public sealed class BathJourneys
             {
                 var room = EnterCatRoom(_game);
                 var (cat, pool, camera) = (room.Cat, _game.Find<ToyCatPool>(), room.CameraMovement);
+
+                // The visitor stands still wherever it is: one that strolls in front of the tub just as the cat is let go takes the drop.
+                if (room.Animal is { } visitor) visitor.Enabled = false;
                 float roomView = camera.Camera.OrthographicSize;
                 Assert.Equal(1, cat.DirtAmount, 3);
 
-                DropInPool(_game, cat, pool);
+                _game.DropInPool(cat, pool);
                 _game.Until(() => !camera.IsMovingTransition, "the zoom into the bath", 2);
                 Assert.Equal((pool.CameraZoomSize, pool.CameraZoomPosition.X), (camera.Camera.OrthographicSize, camera.Transform.Position.X));
                 Assert.Equal(WashingStage.DirtWashOff, pool.WashingStage);
@@ -62,7 +65,7 @@ public sealed class BathJourneys
 
                 // A second bath, ended by the back key: the cat leaves the tub and the den stays.
                 _game.Wait(1);
-                DropInPool(_game, cat, pool);
+                _game.DropInPool(cat, pool);
                 _game.Wait(1.5f);
                 _game.PressKey(Key.Escape);
                 _game.Until(() => pool.State != ToyState.Equipped, "the back key to end the bath", 1);
@@ -81,28 +84,6 @@ public sealed class BathJourneys
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
         _game.Wait(1);
         return _game.Find<Zumbloos.Area.CatRoom.CatRoom>();
-    }
-
-    /// <summary>
-    /// Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be, and past the other
-    /// creature if that stands in front of the tub.
-    /// </summary>
-    private static void DropInPool(GameDriver _game, Cat _cat, ToyCatPool _pool)
-    {
-        _game.ScrollTo(_cat.Owner);
-        _game.Until(() => _cat.CanInteract, "the cat to be free", 10);
-        _game.Press(_cat.Pixel(0.7f));
-        for (int tries = 0; tries < 20 && !Screen.SafeArea.Contains(_pool.Pixel(1)); tries++)
-        {
-            float edge = _pool.Pixel(1).X < 0 ? 5 : Screen.Width - 5;
-            _game.Move(new Vector2(edge, Screen.Height * 0.6f), 0.5f);
-        }
-
-        _game.Move(_pool.Pixel(1), 0.6f);
-        if (Reaching.FirstAt(_pool.Pixel(1), _cat.Owner) is CharacterBase) _game.Move(_game.Reach(_pool, _cat.Owner), 0.3f);
-        _game.Wait(0.3f);
-        _game.Release();
-        _game.Until(() => _pool.State == ToyState.Equipped, "the cat to land in the tub", 3);
     }
 
     /// <summary>Takes a tool, works it over the cat for a while and lets it go.</summary>

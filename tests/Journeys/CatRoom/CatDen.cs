@@ -1,4 +1,7 @@
+using Journeys.Characters;
 using Zumbloos.Area.CatRoom;
+using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Transitions;
 
 namespace Journeys.CatRoom;
@@ -30,5 +33,27 @@ public static class CatDen
         _game.TapWhenVisible("BackSign");
         _game.Until(() => _game.SceneName is nameof(Scenes.MainRoom) or nameof(Scenes.SecondRoom), "a house room");
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+    }
+
+    /// <summary>
+    /// Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be, and past the other
+    /// creature if that stands in front of the tub.
+    /// </summary>
+    public static void DropInPool(this GameDriver _game, Cat _cat, ToyCatPool _pool)
+    {
+        _game.ScrollTo(_cat.Owner);
+        _game.Until(() => _cat.CanInteract, "the cat to be free", 10);
+        _game.Press(_cat.Pixel(0.7f));
+        for (int tries = 0; tries < 20 && !Screen.SafeArea.Contains(_pool.Pixel(1)); tries++)
+        {
+            float edge = _pool.Pixel(1).X < 0 ? 5 : Screen.Width - 5;
+            _game.Move(new Vector2(edge, Screen.Height * 0.6f), 0.5f);
+        }
+
+        _game.Move(_pool.Pixel(1), 0.6f);
+        if (Reaching.FirstAt(_pool.Pixel(1), _cat.Owner) is CharacterBase) _game.Move(_game.Reach(_pool, _cat.Owner), 0.3f);
+        _game.Wait(0.3f);
+        _game.Release();
+        _game.Until(() => _pool.State == ToyState.Equipped, "the cat to land in the tub", 3);
     }
 }

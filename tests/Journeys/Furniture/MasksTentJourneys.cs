@@ -25,6 +25,9 @@ public sealed class MasksTentJourneys
             Journey.Play(_folder, static _game =>
             {
                 _game.EnterRoom();
+
+                // Nobody climbs into the tent by itself, so that the tap finds it empty.
+                using var held = Reaching.WanderersHeldBack();
                 var box = _game.Find<GiftsManager>().Owner.Find("GiftClothesRack")!;
                 Assert.NotNull(box);
                 Assert.Null(Stage.Current.Find<ToyMasksTent>());

@@ -136,7 +136,8 @@ public sealed class LaunchTests
         var called = typeof(Zumbloos.Utilities.MathHelper).GetMethod(nameof(Zumbloos.Utilities.MathHelper.Remap))!;
 
         FindAhead.Start(_folder, "game");
-        Assert.Equal(0.5f, Zumbloos.Utilities.MathHelper.Remap(5, 0, 10, 0, 1));
+        // Called through reflection, so that optimised code here cannot take the method's body in and skip its own code.
+        Assert.Equal(0.5f, called.Invoke(null, [5f, 0f, 10f, 0f, 1f]));
 
         // An instance that nothing translated ahead is translated as it is first called, and noted too.
         var translated = typeof(Enumerable).GetMethod(nameof(Enumerable.ToArray))!.MakeGenericMethod(typeof((RoomAreas, decimal)));

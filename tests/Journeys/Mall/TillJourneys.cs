@@ -199,6 +199,34 @@ public sealed class TillJourneys
         }));
 
     /// <summary>
+    /// A doll who walks into the standing cart does not shove it along, but is held up by it and walks off another way: one pushed it
+    /// before her across the mall's entrance, out of the view. A finger still sets it rolling.
+    /// </summary>
+    [Fact]
+    public void A_doll_walking_into_the_standing_cart_leaves_it_where_it_stands() =>
+        FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
+        {
+            var cart = Cart(_game);
+            var (x, z) = (cart.Transform.Position.X, cart.Transform.Position.Z);
+            var doll = SpawnDoll(_game);
+            doll.TeleportCharacterToPos(MathHelper.OnFloor(x - 4, z));
+            _game.Wait(0.5f);
+            doll.SetWalkState(MathHelper.OnFloor(x + 6, z));
+            float nearest = float.MaxValue, farthest = 0;
+            for (int frame = 0; frame < 6 * Time.FRAMES_PER_SECOND; frame++)
+            {
+                _game.Step();
+                nearest = MathF.Min(nearest, MathF.Abs(doll.Position.X - cart.Transform.Position.X));
+                farthest = MathF.Max(farthest, MathF.Abs(cart.Transform.Position.X - x));
+            }
+
+            Assert.True(nearest < 2.2f, $"the doll came no nearer than {nearest} to the cart");
+            Assert.True(farthest < 0.1f, $"the doll pushed the cart {farthest} along");
+            Fling(_game, cart, 1);
+            _game.Until(() => MathF.Abs(cart.CartSpeed) > 3, "the cart to roll", 2);
+        }));
+
+    /// <summary>
     /// A doll rides the cart in a float idle of her own. Swiped out of the cart, a rider lands whole beside it, and the cart rolls on
     /// empty; leaving the mall silences its rumble.
     /// </summary>
@@ -223,6 +251,7 @@ public sealed class TillJourneys
 
             var rider = Ride(_game, cart);
             _game.Until(() => cart.State == ToyState.Equipped, "the rider to get in", 4);
+            Assert.Same(rider, cart.EquippedCharacter);
 
             var head = Camera.Main!.WorldToScreen(rider.Position + rider.Transform.Up * 1.4f).XY;
             _game.StartListening();
@@ -282,11 +311,18 @@ public sealed class TillJourneys
         return cart;
     }
 
-    /// <summary>Carries a creature from the floor beside the cart, where a press cannot catch the cart instead, and drops it in.</summary>
+    /// <summary>
+    /// Carries a creature from the floor beside the cart, where a press cannot catch the cart instead, and drops it in. The others
+    /// standing about that spot are sent further off first: one in front of the rider took the press, and went into the cart instead.
+    /// </summary>
     private static AnimalBehaviour Ride(GameDriver _game, ToyShoppingCart _cart)
     {
-        var rider = _game.Summon(_game.Find<AnimalsManager>().Animals[0].AnimalType);
-        rider.Position = MathHelper.OnFloor(_cart.Transform.Position.X + 4, 0);
+        var animals = _game.Find<AnimalsManager>().Animals;
+        var rider = _game.Summon(animals[0].AnimalType);
+        var spot = _cart.Transform.Position.X + 4;
+        foreach (var other in animals.Where(_other => _other != rider && _other.Toy is null && MathF.Abs(_other.Position.X - spot) < 3))
+            other.Position = MathHelper.OnFloor(spot + 10, 0);
+        rider.Position = MathHelper.OnFloor(spot, 0);
         _game.Wait(0.3f);
         _game.Carry(rider.Pixel(1.2f), _cart, 1.5f);
         _game.Wait(0.3f);

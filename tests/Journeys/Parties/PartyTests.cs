@@ -56,8 +56,14 @@ public sealed class PartyTests
 
             // A balloon that comes down stands on the floor at its own depth, behind the party rather than on its mat, over a shadow.
             // Balloons may come down while the party is on, and creatures strolling by afterwards pop them as they bob, so the
-            // landing is watched for from the first balloon's rise.
-            _game.Until(() => landing.Fallen != null, "a balloon to come down", 60);
+            // landing is watched for from the first balloon's rise. Whether a balloon floats, flies off or comes down is drawn, and
+            // some draws keep every one afloat for minutes: those still up after the party are sent down, as a draw sends them.
+            if (landing.Fallen is null)
+            {
+                foreach (var afloat in firstBalloons.Where(static _balloon => _balloon.Owner.IsActiveInScene)) afloat.ChangeState(Balloon.BalloonState.Dropping);
+            }
+
+            _game.Until(() => landing.Fallen != null, "a balloon to come down", 30);
             Assert.InRange(landing.RendererHeight, 0.4f, 1);
             Assert.True(landing.ShadowAlpha > 0.1f, $"shadow {landing.ShadowAlpha}");
 

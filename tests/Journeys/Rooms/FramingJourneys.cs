@@ -285,22 +285,38 @@ public sealed class FramingJourneys
                     if (hidden > StageFraming.MOST_HIDDEN * shown.Width * shown.Height) misframed.Add($"{dressing.Owner.Name} at {Span(shown)}, {hidden / (shown.Width * shown.Height):P0} under the buttons");
                 }
 
-                // The nursery's own toys make room for the event's: each stands whole on the screen, clear of every button and with no
-                // event piece drawn over it, or waits wholly out of view. Each is held by what it paints of itself, not by a rider.
-                foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Select(static _toy => _toy.Owner)
-                    .Where(static _toy => _toy.IsActiveInScene && MakesRoomForTheEvent.Contains(_toy.Name)))
-                {
-                    var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
-                    if (!shown.Overlaps(ScreenBounds)) continue;
-                    if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{toy.Name} at {Span(shown)} cut at the edge");
-                    misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{toy.Name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
-                    misframed.AddRange(eventPieces.Where(_piece => DrawnOver(_piece, toy)).Select(_piece => $"{toy.Name} at {Span(shown)} under {_piece.Name} at {Span(ScreenRect(StageFraming.Drawn(_piece)!.Value))}"));
-                }
-
+                // The nursery's own toys make room for the event's.
+                misframed.AddRange(OwnToysMisframed(MakesRoomForTheEvent, fixedPieces, eventPieces));
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
     }
+
+    /// <summary>
+    /// In the full house the nursery's mouse between the beds shows, with no toy drawn over it, and answers a tap, on a free day and on
+    /// an event's days, when the beds stand elsewhere: it sat by the wall, where the pillow bed of the event's days stood over it.
+    /// The creatures and dolls are put away, so that none walks in front of it.
+    /// </summary>
+    [Theory]
+    [InlineData("2025-09-09")]
+    [InlineData("2027-10-10")]
+    public void The_nursery_mouse_shows_and_answers_a_tap_on_every_day(string _day) => FreshProcess.Run(_day, static _day =>
+    {
+        using var folder = new TemporaryFolder();
+        Journey.Play(folder.Path, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            foreach (var walker in Stage.Current.FindAll<CharacterBase>()) walker.Owner.SetActive(false);
+            var mouse = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Single(static _piece => _piece.Owner.Name == "Mouse");
+            Journeys.Furniture.Furnished.LookAt(_game, mouse);
+            ScreenSurface.Capture().Dispose();
+            var over = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Where(_toy => _toy.Owner.IsActiveInScene && DrawnOver(_toy.Owner, mouse.Owner)).Select(static _toy => _toy.Owner.Name).ToList();
+            Assert.True(over.Count == 0, $"On {_day} the mouse at x {mouse.Transform.Position.X} is drawn over by {string.Join(", ", over)}");
+            _game.Tap(mouse.Pixel(0.25f));
+            _game.Wait(0.1f);
+            Assert.True(mouse.IsAnimating, $"On {_day} the mouse took no tap");
+        }, new DriverOptions { NowUtc = DateTime.Parse($"{_day}T10:00:00Z", null, System.Globalization.DateTimeStyles.AdjustToUniversal), Save = Journey.FullHouse });
+    });
 
     /// <summary>
     /// On the first visit of an event's days the collectables' show glides the camera to the event's area and lets them fly out:
@@ -558,6 +574,31 @@ public sealed class FramingJourneys
     private const float PARTY_WATCHED = 8;
 
     /// <summary>
+    /// At every size the cat's bath zooms in on the tub with the visitor who comes to watch standing whole beside it: on a tablet the
+    /// view cut its left side.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_cats_bath_shows_the_visitor_at_the_tub_whole(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            var room = _game.EnterCatRoom();
+            var pool = _game.Find<Zumbloos.Area.CatRoom.ToyCatPool>();
+            _game.DropInPool(room.Cat, pool);
+            _game.Until(() => !room.CameraMovement.IsMovingTransition, "the zoom into the bath", 2);
+            var visitor = _game.Find<Zumbloos.Area.CatRoom.CatRoomAnimal>();
+            var spot = pool.ZumblyTarget.Position.X;
+            _game.Until(() => MathF.Abs(visitor.Position.X - spot) < 0.3f && visitor.RigidBody.Velocity.Length() < Zumbloos.Area.CatRoom.ToyCatPool.STILL_SPEED, "the visitor at the tub", 15);
+            _game.Wait(0.5f);
+            var body = Body(visitor);
+            Assert.True(body is { } shown && ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max),
+                $"The visitor at x {visitor.Position.X:0.00} shows at {(body is { } cut ? Span(cut) : "nowhere")}, the view at x {Camera.Main!.Transform.Position.X:0.00}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just
     /// beside them, and the pet, which trails it on the side of the buttons, takes the friend's other side there.
     /// </summary>
@@ -789,10 +830,11 @@ public sealed class FramingJourneys
     /// walk after the opening, though one on its way may pass behind them.
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, with the till beside them whole and clear, no plush toy in the main room stands half
     /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
-    /// the room's end there, and a wide monitor shows the trophy corner's whole stage.
+    /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
+    /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -811,6 +853,10 @@ public sealed class FramingJourneys
             List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
+
+            // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
+            // event's days they make room for its pieces, which the event's own opening journey holds them to.
+            if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(KeepTheirPlacesOnAFreeDay, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -1161,6 +1207,31 @@ public sealed class FramingJourneys
 
     /// <summary>The nursery's toys beside the event's area, which stand elsewhere on an event's days to leave it the floor.</summary>
     private static readonly HashSet<string> MakesRoomForTheEvent = ["RockingHorse", "Trampoline", "PillowBed", "SofaBeds"];
+
+    /// <summary>
+    /// The same toys on a day with no event, but the rocking horse: no place of its own yet stands whole and clear of the care items
+    /// in both a tablet's and a laptop's opening, and the place that would takes the first jumper toy's gift away from where a new
+    /// player's first gifts lead the camera.
+    /// </summary>
+    private static readonly HashSet<string> KeepTheirPlacesOnAFreeDay = ["Trampoline", "PillowBed", "SofaBeds"];
+
+    /// <summary>
+    /// Those of the named toys that neither stand whole on the screen, clear of every button and with none of the given event pieces
+    /// drawn over them, nor wait wholly out of view. Each is held by what it paints of itself, not by a rider.
+    /// </summary>
+    private static IEnumerable<string> OwnToysMisframed(HashSet<string> _toys, List<(string Name, Rect Rect)> _fixedPieces, List<SceneObject> _eventPieces)
+    {
+        foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Select(static _toy => _toy.Owner)
+            .Where(_toy => _toy.IsActiveInScene && _toys.Contains(_toy.Name)))
+        {
+            var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{toy.Name} at {Span(shown)} cut at the edge";
+            foreach (var piece in _fixedPieces.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(piece.Rect)}";
+            foreach (var piece in _eventPieces.Where(_piece => DrawnOver(_piece, toy)))
+                yield return $"{toy.Name} at {Span(shown)} under {piece.Name} at {Span(ScreenRect(StageFraming.Drawn(piece)!.Value))}";
+        }
+    }
 
     /// <summary>In world units a second: a plush toy slower than this stands where it was put, or where it came to rest.</summary>
     private const float AT_REST = 0.05f;

@@ -9,11 +9,11 @@ public sealed class PoolFramingTests
     {
         { 1.22f, 3.84f, -6.24f },
         { 1.5f, 3.1726f, -6.2404f }, // between the rows of 1.33 and 1.6
-        { 1.78f, 2.69f, -6.29f },
-        { 2f, 2.6154f, -6.2664f },
-        { 2.78f, 2.5f, -6.17f },
-        { 3f, 2.311f, -6.1601f }, // past the table, on the line through its first and last rows
-        { 1f, 4.029f, -6.2499f },
+        { 1.78f, 2.85f, -6.29f },
+        { 2f, 2.85f, -6.2664f },
+        { 2.78f, 2.85f, -6.17f },
+        { 3f, 2.7104f, -6.1601f }, // past the table, on the line through its first and last rows
+        { 1f, 3.9796f, -6.2499f },
     };
 
     [Theory]

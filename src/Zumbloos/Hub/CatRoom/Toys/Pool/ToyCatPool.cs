@@ -42,15 +42,18 @@ public sealed class ToyCatPool : CatRoomToy
     public const int FOAM_PATCH_TRACK = 2;
     public const int BUBBLES_TRACK = 3;
 
-    /// <summary>The bath's view for each screen shape (width / height), in this order: camera size and camera x.</summary>
+    /// <summary>
+    /// The bath's view for each screen shape (width / height), in this order: camera size and camera x. From a laptop's shape on, the
+    /// view reaches low enough to show the visitor who watches beside the tub down to its feet; it cut them on a wide monitor.
+    /// </summary>
     public static readonly IReadOnlyList<(float Aspect, float Size, float X)> cameraSizes =
     [
         (1.22f, 3.84f, -6.24f),
         (1.33f, 3.5f, -6.19f),
         (1.6f, 2.98f, -6.27f),
-        (1.78f, 2.69f, -6.29f),
-        (2.34f, 2.5f, -6.23f),
-        (2.78f, 2.5f, -6.17f),
+        (1.78f, 2.85f, -6.29f),
+        (2.34f, 2.85f, -6.23f),
+        (2.78f, 2.85f, -6.17f),
     ];
 
     public required CameraMovement cam;

@@ -26,7 +26,7 @@ public static class ShoppingCartTemplate
         frame.AddRiderSlots(ToyFrame.AddSeat(frame.Visual, SEAT_X, SEAT_Y));
 
         var root = frame.Root;
-        var body = root.Add(new Body { Mass = 1.2f, LinearDamping = ToyShoppingCart.DEFAULT_DRAG, AngularDamping = 1 });
+        var body = root.Add(new Body { Mass = ToyShoppingCart.MASS, LinearDamping = ToyShoppingCart.DEFAULT_DRAG, AngularDamping = 1 });
         body.Frozen = Axes.Z | Axes.Turning;
         var collider = root.AddBoxCollider(bodySize, new Vector3(0, bodySize.Y / 2, 0));
         collider.Surface = new Surface(Friction: 0, Bounce: 0.3f);

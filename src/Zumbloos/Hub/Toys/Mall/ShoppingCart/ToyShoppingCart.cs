@@ -36,6 +36,18 @@ public sealed class ToyShoppingCart : SpineToyWithSeatBase
     /// <summary>How far nearer the viewer the rider lands when it hops out.</summary>
     public const float LANDING_DEPTH_OFFSET = 2;
 
+    /// <summary>The cart's weight as it rolls.</summary>
+    public const float MASS = 1.2f;
+
+    /// <summary>
+    /// Its weight as it stands, with no finger on it: too heavy for a walker to shove along, so that only the player sets it rolling. A
+    /// doll that walked into it pushed it before her across the mall, out of the view.
+    /// </summary>
+    public const float STANDING_MASS = 1000;
+
+    /// <summary>Slower than this the cart counts as standing.</summary>
+    public const float STANDING_SPEED = 0.2f;
+
     private const float STILL_SPEED = 1e-5f;
 
     public required Body rb;
@@ -196,6 +208,7 @@ public sealed class ToyShoppingCart : SpineToyWithSeatBase
 
     protected override void PhysicsUpdate()
     {
+        rb.Mass = activeTouch is null && MathF.Abs(rb.Velocity.X) < STANDING_SPEED ? STANDING_MASS : MASS;
         UpdateSpeed();
         TryPlayStopAnim(cartSpeed > 0, cartSpeed < 0);
         UpdateRiderFloat();
