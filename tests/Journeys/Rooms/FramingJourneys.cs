@@ -781,6 +781,7 @@ public sealed class FramingJourneys
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
+                if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -919,6 +920,23 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly HashSet<(RoomAreas, string, string)> doorsNotYetClear =
         [(RoomAreas.MainRoomTerrace, "2560x1080", "FlyingHat"), (RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat")];
+
+    /// <summary>
+    /// The price tags of the greenhouse's locked pots, as they draw, each whole in view and clear of the buttons, bars and care items, or
+    /// wholly out of view: a tag half under the flying hat at the screen's edge showed neither its sun nor its whole price.
+    /// </summary>
+    private static IEnumerable<string> PriceTagsCut(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var spot in Stage.Current.FindAll<Zumbloos.Area.Orangery.PlantSpot>().Where(static _spot => _spot.priceObject is { IsActiveInScene: true }))
+        {
+            var tag = ScreenRect(StageFraming.Drawn(spot.priceObject!)!.Value);
+            if (!tag.Overlaps(ScreenBounds)) continue;
+            if (!ScreenBounds.Contains(tag.Min) || !ScreenBounds.Contains(tag.Max)) yield return $"{_where}: the price tag of {spot.Owner.Name} at {Span(tag)} is cut at the screen's side";
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, tag)))
+                yield return $"{_where}: the price tag of {spot.Owner.Name} at {Span(tag)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
