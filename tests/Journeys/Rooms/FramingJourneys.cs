@@ -782,6 +782,7 @@ public sealed class FramingJourneys
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(DoorsUnderTheButtons(area, _size, IsEventDay(_case)));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
+                covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -935,6 +936,26 @@ public sealed class FramingJourneys
             if (!ScreenBounds.Contains(tag.Min) || !ScreenBounds.Contains(tag.Max)) yield return $"{_where}: the price tag of {spot.Owner.Name} at {Span(tag)} is cut at the screen's side";
             foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, tag)))
                 yield return $"{_where}: the price tag of {spot.Owner.Name} at {Span(tag)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
+
+    /// <summary>
+    /// The wall's pictures that are painted into a room's strip, by the area that opens on them, each named by its group in the strip's
+    /// drawing: the cat corner's clock, whose face the top row hid while only its tail answers a tap.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Picture)[] wallPictures = [(RoomAreas.SecondCat, "rooms/strip/second-cat#cat-clock")];
+
+    /// <summary>The wall's pictures in view, as the strip paints them in the room's own coordinates, that a button, bar or care item stands over.</summary>
+    private static IEnumerable<string> WallPicturesUnderTheButtons(RoomAreas _area, string _where)
+    {
+        foreach (var (_, picture) in wallPictures.Where(_wall => _wall.Area == _area))
+        {
+            var points = ContentBundle.BuiltIn.Sprite(picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
+            Assert.NotEmpty(points);
+            var painted = ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+            if (!painted.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, painted)))
+                yield return $"{_where}: the wall's {picture} at {Span(painted)} is under {piece.Name} at {Span(piece.Rect)}";
         }
     }
 
