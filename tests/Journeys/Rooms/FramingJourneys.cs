@@ -510,6 +510,54 @@ public sealed class FramingJourneys
         RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPet, RoomAreas.Room]);
 
     /// <summary>
+    /// A birthday given in the full house's nursery pans the view to centre the party, and no guest dances at a place that the view
+    /// has under the buttons: on a tablet the formation's outer places stood under the care items.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_birthdays_guests_dance_clear_of_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            var party = _game.Find<Zumbloos.Hub.Sequences.Birthday.BirthdayController>();
+            var guests = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals;
+            var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
+                .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
+            host.CanEquipToysOnItsOwn = false;
+            _game.Press("BirthdayCake");
+            _game.Until(() =>
+            {
+                _game.Move(host.Pixel(0.8f), 0.1f);
+                return InputManager.DetectCharacter<AnimalBehaviour>(new Vector3(host.Pixel(0.8f), 0), Tags.ANIMAL, Camera.Main!) == host;
+            }, "the cake over the host", 5);
+            _game.Release();
+            _game.Until(() => party.IsSequencePlaying, "the party", 2);
+            _game.Until(() => !_game.Find<CameraMovement>().IsMovingTransition, "the view to centre the party", 5);
+            Assert.True(party.Participants.Count >= 4, $"{party.Participants.Count} guests.");
+
+            HashSet<string> faults = [];
+            for (var time = 0f; time < PARTY_WATCHED && party.IsSequencePlaying; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                var pieces = FixedPieces();
+                foreach (var guest in party.Participants.Where(static _guest => !Tween.IsTweening(_guest.TweenTarget)))
+                {
+                    if (Body(guest) is not { } body) continue;
+                    faults.UnionWith(pieces.Where(_piece => !Apart(_piece.Rect, body)).Select(_piece => $"{guest.Owner.Name} dances at x {guest.Position.X:0.0} under {_piece.Name} ({Span(_piece.Rect)})"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>Game seconds of a birthday watched once its guests set off for their places.</summary>
+    private const float PARTY_WATCHED = 8;
+
+    /// <summary>
     /// A pet trailing its friend comes to rest beside it, clear of the care items: a friend that walks off from under them stops just
     /// beside them, and the pet, which trails it on the side of the buttons, takes the friend's other side there.
     /// </summary>

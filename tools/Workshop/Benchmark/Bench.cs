@@ -155,8 +155,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private static string Describe(MemoryAccount _account, Figures _figures)
     {
         var lines = _account.Largest(OWNERS_IN_ACCOUNT).Select(static _holding => $"{Megabytes(_holding.Bytes),8:0.0} MB  {_holding.Kind}: {_holding.Owner}");
+
+        // Many small owners of one kind (the pictures, the files mapped) each fall below the largest twenty, yet may add up to more.
+        var kinds = _account.Holdings.GroupBy(static _holding => _holding.Kind).Select(static _kind => (_kind.Key, Bytes: _kind.Sum(static _holding => _holding.Bytes)))
+            .OrderByDescending(static _kind => _kind.Bytes).Select(static _kind => $"{Megabytes(_kind.Bytes),8:0.0} MB  {_kind.Key}");
         return $"The memory of {_figures.Scene} at {_figures.Size}, when it held the most ({Megabytes(_account.Resident):0} MB resident):\n" +
-            string.Join("\n", lines) + "\n" +
+            string.Join("\n", lines) + "\nBy kind:\n" + string.Join("\n", kinds) + "\n" +
             $"The account sums to {Megabytes(_account.Total):0} MB, {100.0 * _account.Total / (_figures.OwnPeakMb << 20):0}% of the scene's peak of {_figures.OwnPeakMb} MB; " +
             $"{Megabytes(_account.Named):0} MB of it has a named owner.";
     }

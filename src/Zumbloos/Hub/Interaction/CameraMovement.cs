@@ -29,6 +29,7 @@ public class CameraMovement : Component
     private float leftBound;
     private float rightBound;
     private float? glideTarget;
+    private float? panTarget;
 
     public event Action? OnZoomReset;
 
@@ -67,6 +68,9 @@ public class CameraMovement : Component
     public float WidthOffset => Screen.Width * EDGE_ZONE_SHARE;
 
     private float X => Transform.Position.X;
+
+    /// <summary>How far across a timed pan still takes the camera: nothing once it stands.</summary>
+    public float PanLeft => IsMovingTransition && panTarget is { } target ? target - X : 0;
 
     /// <summary>The width of one screen pixel in the world, at the present zoom.</summary>
     private float PixelWidth => 2 * cameraToMove.OrthographicSize / Screen.Height;
@@ -175,6 +179,7 @@ public class CameraMovement : Component
 
         if (!TryBeginTransition(_onComplete)) return;
         ClearTouch();
+        panTarget = target;
         Tween.MoveLocalX(this, target, _duration).Ease(_ease).Delay(_delay).OnComplete(EndTransition).OnComplete(_onComplete);
     }
 
@@ -282,7 +287,11 @@ public class CameraMovement : Component
         return false;
     }
 
-    private void EndTransition() => IsMovingTransition = false;
+    private void EndTransition()
+    {
+        IsMovingTransition = false;
+        panTarget = null;
+    }
 
     private Tween TweenView(Vector2 _center, float _size, float _time, Ease _ease)
     {

@@ -77,6 +77,27 @@ public sealed partial class AnimalSpineHelper
     public bool HasAnyHiddenItems(ClothingSlot _slot) =>
         hiddenClothTypeItems.Count == 0 || hiddenClothTypeItems.Keys.Any(_type => IsInSlot(_type, _slot));
 
+    /// <summary>
+    /// Makes the creature's custom skin with room for all it may be lent, clothes and props, and lets it go spare for the next custom
+    /// skin of its name: the first time it is lent one in play, the skin's table then has room and need not grow on the frame's thread.
+    /// A creature that wears a custom skin already keeps it.
+    /// </summary>
+    public void MakeRoomToBeLent(IReadOnlyList<SkinItemDataBase<ClothType>> _clothes, IReadOnlyList<Skin?> _props)
+    {
+        var name = GetCustomSkinName();
+        if (Skins.TryGetCustomSkin(name, out _)) return;
+        if (Skins.GetCustomSkin(SkinType, true, name) is { } skin)
+        {
+            foreach (var cloth in _clothes) DressUp.AddItem(skin, SkinType, cloth, null);
+            foreach (var prop in _props)
+            {
+                if (prop is not null) skin.Add(prop);
+            }
+        }
+
+        Skins.RemoveCustomSkin(name);
+    }
+
     /// <summary>Puts on something that is not the creature's own, in place of whatever it wears there.</summary>
     public void SetCustomClothingSkin(SkinItemDataBase<ClothType> _clothItem, bool _forceNewSkin)
     {

@@ -1,6 +1,7 @@
 using Zumbloos.Animation;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.SkinManagement;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Area.Mall;
@@ -74,6 +75,8 @@ public sealed class CottonCandyCelebrationController : CelebrationSequenceBase
 
         ActivateColliders(true, spot);
     }
+
+    protected override IReadOnlyList<Skin?> PropsHandedOut => [AdultSkinsManager.Instance.GetSkin(AdultFoodSkinType.CottonCandy)];
 
     protected override void LoadSounds()
     {

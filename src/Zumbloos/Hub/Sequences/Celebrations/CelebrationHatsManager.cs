@@ -12,6 +12,8 @@ public sealed class CelebrationHatsManager
     private readonly Dictionary<AnimalTypes, ClothData> animalHats = [];
     private IReadOnlyList<ClothData> hatList = [];
 
+    public IReadOnlyList<ClothData> All => hatList;
+
     public void Initialize(IReadOnlyList<ClothData> _hatList) => hatList = _hatList;
 
     /// <summary>

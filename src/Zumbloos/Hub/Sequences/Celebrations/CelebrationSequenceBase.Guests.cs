@@ -100,21 +100,34 @@ public abstract partial class CelebrationSequenceBase
 
     protected bool IsStandingOnBridge(AnimalBehaviour _animal) => IsGardenPicnic && _animal.Position.X > BRIDGE_END_POINT_X;
 
+    /// <summary>
+    /// The guest's place: the formation's next one, or an extra one once they are all taken. A place that the party's view has under
+    /// the buttons is left empty, as the birthday's outer places are under the care items on a tablet, for a guest there would dance
+    /// out of the player's sight; the guest takes the next place.
+    /// </summary>
     private Vector3? FindPlace(AnimalBehaviour _guest)
     {
         var places = CurrentFormation.AnimalPositions;
-        if (positionSlot >= places.Count)
-            return cameraMovement.ObjIsInCameraArea(_guest.Owner) ? GetRandomPosition(_guest.Position.X) : null;
+        while (positionSlot < places.Count)
+        {
+            var offset = places[positionSlot++];
+            var x = formationAnchor.X + offset.X;
+            var z = formationAnchor.Z + offset.Y;
+            if (x < roomBounds.RoomEdgeLeftWithoutExt || x > roomBounds.RoomEdgeRightWithoutExt) return null;
 
-        var offset = places[positionSlot++];
-        var x = formationAnchor.X + offset.X;
-        var z = formationAnchor.Z + offset.Y;
-        if (x < roomBounds.RoomEdgeLeftWithoutExt || x > roomBounds.RoomEdgeRightWithoutExt) return null;
+            var place = OnFloor(KeepInsideWalls(x), IsGardenPicnic ? MathF.Max(z, MIN_ANIMAL_POS_Z_PICNIC) : z);
+            if (InTheWayInThePartysView(_guest, place.X)) continue;
+            if (Vector3.Distance(_guest.Position, place) >= TELEPORT_DISTANCE) TeleportParticipant(_guest);
+            return place;
+        }
 
-        var place = OnFloor(KeepInsideWalls(x), IsGardenPicnic ? MathF.Max(z, MIN_ANIMAL_POS_Z_PICNIC) : z);
-        if (Vector3.Distance(_guest.Position, place) >= TELEPORT_DISTANCE) TeleportParticipant(_guest);
-        return place;
+        if (!cameraMovement.ObjIsInCameraArea(_guest.Owner)) return null;
+        var extra = GetRandomPosition(_guest.Position.X);
+        return InTheWayInThePartysView(_guest, extra.X) ? null : extra;
     }
+
+    /// <summary>Whether the guest at an x stands behind the buttons in the view that the party pans to, as a birthday centres its spot.</summary>
+    private bool InTheWayInThePartysView(AnimalBehaviour _guest, float _x) => _guest.InTheWayAt(_x - cameraMovement.PanLeft, _guest.ReachAside);
 
     /// <summary>An extra place beside the spot, on the side that the guest comes from.</summary>
     private Vector3 GetRandomPosition(float _animalPositionX)

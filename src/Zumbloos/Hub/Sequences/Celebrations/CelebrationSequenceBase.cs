@@ -71,7 +71,8 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
 
     /// <summary>
     /// Loads behind the loading curtain what the party's first start would otherwise load in the middle of play: the hats, room for
-    /// the confetti, the areas that invite passers-by, which make their bodies when first switched on, and the party's sounds.
+    /// the confetti, the areas that invite passers-by, which make their bodies when first switched on, the party's sounds, and room in
+    /// each creature's skin for a hat and what the party hands out.
     /// </summary>
     public void GetReady()
     {
@@ -84,7 +85,12 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         }
 
         LoadSounds();
+        var props = PropsHandedOut;
+        foreach (var guest in animalsManager.Animals) guest.SpineHelper.MakeRoomToBeLent(hatManager.All, props);
     }
+
+    /// <summary>What the party puts in its creatures' paws besides the hats.</summary>
+    protected virtual IReadOnlyList<Skin?> PropsHandedOut => [];
 
     /// <summary>Loads the sounds that the party plays, so that its first start reads none of them.</summary>
     protected virtual void LoadSounds()
