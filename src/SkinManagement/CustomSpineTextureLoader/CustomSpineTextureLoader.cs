@@ -12,7 +12,7 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
         new(_rig.Path, _unloadAfterSecondsUnused, SpineAssetUtility.GetAtlasName(_rig.Atlas.Name));
 
     private readonly ItemTextureLoaderHandler itemTextureLoaderHandler = new(_unloadAfterSecondsUnused);
-    private readonly Dictionary<string, Dictionary<string, Material>> skinOverrideMaterialMap = [];
+    private readonly Dictionary<string, OwnCopies> skinOverrideMaterialMap = [];
 
     public bool IsAutoLoadingEnabled { get; set; }
     public bool IsAutoUnloadEnabled { get; set; } = DEFAULT_AUTO_UNLOAD_ENABLED;
@@ -123,13 +123,15 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
         itemTextureLoaderHandler.ClearToLoadList();
     }
 
-    /// <summary>A copy of a material for one skeleton alone, which shares the texture.</summary>
+    /// <summary>
+    /// A copy of a material for one skeleton alone, which shares the texture. A copy let go of is taken up again, made like the material
+    /// once more: a creature takes copies on at each dip into the water and lets them go as it climbs out.
+    /// </summary>
     public Material? CreateOverrideMaterial(Material? _baseMaterial, string _skeletonId)
     {
         if (_baseMaterial is null) return null;
-        if (!skinOverrideMaterialMap.TryGetValue(_skeletonId, out var copies)) skinOverrideMaterialMap[_skeletonId] = copies = [];
-        var name = SpineAssetUtility.GetOverrideMaterialName(_baseMaterial.Name, _skeletonId);
-        if (copies.TryGetValue(name, out var known)) return known;
+        if (!skinOverrideMaterialMap.TryGetValue(_skeletonId, out var copies)) skinOverrideMaterialMap[_skeletonId] = copies = new();
+        if (copies.InUse.TryGetValue(_baseMaterial, out var known)) return known;
 
         // A first request only queues the texture, so ask again once it is loaded.
         Material? loaded = null;
@@ -137,21 +139,31 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
         TriggerTextureLoad();
         RequestMaterial(_baseMaterial, ref loaded);
         loaded ??= _baseMaterial;
-        return copies[name] = MaterialsManager.Instance.GetOrCreateNewMaterial(name, loaded.MainTexture, loaded, name);
+        if (copies.LetGo.Remove(_baseMaterial, out var spare) && spare.TryRecopy(loaded) && MaterialsManager.Instance.TryAddLoadedMaterial(spare, spare.Name))
+        {
+            return copies.InUse[_baseMaterial] = spare;
+        }
+
+        var name = SpineAssetUtility.GetOverrideMaterialName(_baseMaterial.Name, _skeletonId);
+        return copies.InUse[_baseMaterial] = MaterialsManager.Instance.GetOrCreateNewMaterial(name, loaded.MainTexture, loaded, name);
     }
 
     public void ClearOverrideMaterials(string _skeletonId)
     {
         if (!skinOverrideMaterialMap.TryGetValue(_skeletonId, out var copies)) return;
-        foreach (var name in copies.Keys) MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(name, name);
-        copies.Clear();
+        foreach (var (material, copy) in copies.InUse)
+        {
+            MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(copy.Name, copy.Name);
+            copies.LetGo[material] = copy;
+        }
+        copies.InUse.Clear();
     }
 
     public IReadOnlyList<string> GetLoadedTextureNames() => defaultTextureLoaderHandler.GetLoadedTextureNames();
 
     public IReadOnlyList<string> GetLoadedItemTextureNames() => itemTextureLoaderHandler.GetLoadedTextureNames();
 
-    public IReadOnlyList<string> GetOverrideMaterialNames() => [.. skinOverrideMaterialMap.Values.SelectMany(_copies => _copies.Keys)];
+    public IReadOnlyList<string> GetOverrideMaterialNames() => [.. skinOverrideMaterialMap.Values.SelectMany(static _copies => _copies.InUse.Values).Select(static _copy => _copy.Name)];
 
     /// <summary>The materials of what a skin shows in the held slots: its own attachments there, else the rig's default ones.</summary>
     private List<Material> HeldMaterials(Skin _skin)
@@ -174,4 +186,12 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
     private string? LoadedTextureName(Material _material) =>
         defaultTextureLoaderHandler.TryGetLoadedMaterialTextureName(_material.Name, out var name)
         || itemTextureLoaderHandler.TryGetLoadedMaterialTextureName(_material.Name, out name) ? name : null;
+
+    /// <summary>One skeleton's copies of the materials it shows, by the material each copies: those in use, and those let go of.</summary>
+    private sealed class OwnCopies
+    {
+        public Dictionary<Material, Material> InUse { get; } = [];
+
+        public Dictionary<Material, Material> LetGo { get; } = [];
+    }
 }

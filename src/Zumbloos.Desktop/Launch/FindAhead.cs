@@ -155,6 +155,9 @@ public static class FindAhead
         {
             try
             {
+                // The runtime makes a method's entry only when something first asks for it, and the prepare call passes over a method
+                // that has none yet: asking for its address makes one, without translating it.
+                _ = method.MethodHandle.GetFunctionPointer();
                 Type[] instance = [.. method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [], .. method.IsGenericMethod ? method.GetGenericArguments() : []];
                 if (instance.Length > 0) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instance.Select(static _argument => _argument.TypeHandle)]);
                 else RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -554,6 +555,50 @@ public sealed class RasterTrimTests : PictureTest
         Assert.False(raster.IsAlive);
     }
 
+    /// <summary>
+    /// A trim that lets go of a large picture while a worker still paints it goes on at once, as does taking it back at another scale: the
+    /// frame does not wait out the painting. The pixels that painting makes are for what the raster was, and are thrown away; the next
+    /// making paints it at its new scale.
+    /// </summary>
+    [Fact]
+    public async Task A_raster_let_go_or_taken_back_while_a_worker_paints_it_waits_for_no_painting()
+    {
+        using var painting = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        var engine = typeof(Sprite).Assembly;
+        var drawing = Activator.CreateInstance(engine.GetType("Engine.Content.Svg.Drawing", true)!, new Lazy<SKPicture?>(() =>
+        {
+            painting.Set();
+            finish.Wait();
+            using var recorder = new SKPictureRecorder();
+            using var red = new SKPaint { Color = SKColors.Red };
+            recorder.BeginRecording(SKRect.Create(64, 64)).DrawRect(0, 0, 64, 64, red);
+            return recorder.EndRecording();
+        }), SKRect.Create(64, 64), true, default(SKPoint), default(SKRect))!;
+        var raster = Activator.CreateInstance(engine.GetType("Engine.Rendering.Raster", true)!, BindingFlags.Public | BindingFlags.Instance, null, [drawing, 1f, null], null)!;
+        var make = raster.GetType().GetMethod("Make")!;
+        bool Is(string _property) => (bool)raster.GetType().GetProperty(_property)!.GetValue(raster)!;
+
+        var worker = Task.Run(() => make.Invoke(raster, [null, null]));
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(10)));
+        var letGo = Task.Run(() =>
+        {
+            ((IDisposable)raster).Dispose();
+            return (bool)raster.GetType().GetMethod("Revive")!.Invoke(raster, [drawing, 2f])!;
+        });
+        var wasQuick = await Task.WhenAny(letGo, Task.Delay(TimeSpan.FromSeconds(5))) == letGo;
+        finish.Set();
+        await worker;
+        Assert.True(wasQuick, "letting go waited for the painting");
+        Assert.True(await letGo);
+        Assert.False(Is("IsMade"));
+
+        make.Invoke(raster, [null, null]);
+        Assert.True(Is("IsMade"));
+        Assert.Equal(4L * 128 * 128, (long)raster.GetType().GetProperty("Bytes")!.GetValue(raster)!);
+        ((IDisposable)raster).Dispose();
+    }
+
     /// <summary>A reference that follows the picture's raster until its memory is reclaimed, past its finalizer if it has one.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference Watched(Sprite _picture, bool _revived)
@@ -664,6 +709,42 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// Pictures that come into view with nothing to stand in for them, as a row of buttons does when it shows, are made in the frame's
+    /// first pass while they come to less than a quarter of the screen's pixels, though together they take more than the frame's
+    /// millisecond: waiting for the workers would have the whole frame drawn again. What lies beyond that room is left to the workers.
+    /// </summary>
+    [Fact]
+    public void Pictures_that_nothing_stands_in_for_are_made_in_the_first_pass_while_they_fit_in_a_quarter_screen()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            Assert.True(surface.DrawStage(_waitForPictures: false));
+
+            // Three squares of 215 pixels across, 46,000 pixels each: the frame's own millisecond makes one of them.
+            var row = Enumerable.Range(0, 3).Select(_i => new SceneObject($"button{_i}").At(3 * _i - 3, 0).Spawn()
+                .AddSprite($"button{_i}", Bundle.Sprite(Svg($"<rect width='300' height='300' fill='#{_i}0f'/>", "data-box='0 0 300 300'", $"button{_i}")))).ToList();
+            Frames(1);
+            Assert.True(surface.DrawStage(_waitForPictures: false));
+            Assert.All(row, _button => Assert.Single(Scales(_button.Sprite!, _madeOnly: true)));
+
+            // Two of 570 pixels across come to more than a quarter screen: one is made, and the frame waits for the other.
+            var large = Enumerable.Range(0, 2).Select(_i => new SceneObject($"large{_i}").At(5 * _i - 2, 0).Spawn()
+                .AddSprite($"large{_i}", Bundle.Sprite(Svg($"<rect width='800' height='800' fill='#f{_i}0'/>", "data-box='0 0 800 800'", $"large{_i}")))).ToList();
+            Frames(1);
+            Assert.False(surface.DrawStage(_waitForPictures: false));
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+    }
+
+    /// <summary>
     /// A frame drawn again because a picture was missing waits only for what nothing can stand in for: a picture that a zoom wants at a
     /// new scale is drawn from the old one meanwhile, and its new pixels are left to the workers rather than made in the frame.
     /// </summary>
@@ -690,9 +771,10 @@ public sealed class RasterTrimTests : PictureTest
 
             var before = Assert.Single(Scales(zoomed.Sprite!, _madeOnly: true));
             camera.OrthographicSize /= 2;
-            // Too large for the frame to make at once in its first pass: 430 pixels across.
+            // Too large for the frame to make at once in its first pass, though nothing stands in for it: 570 pixels across, more than a
+            // quarter of the screen's pixels.
             var missing = new SceneObject("missing").At(1, 1).Spawn()
-                .AddSprite("missing", Bundle.Sprite(Svg("<rect width='300' height='300' fill='#f00'/>", "data-box='0 0 300 300'", "missing")));
+                .AddSprite("missing", Bundle.Sprite(Svg("<rect width='400' height='400' fill='#f00'/>", "data-box='0 0 400 400'", "missing")));
             Frames(1);
             Assert.False(surface.DrawStage(_waitForPictures: false));
             Assert.True(surface.DrawStage(_waitForPictures: true));

@@ -174,6 +174,59 @@ public sealed class LaunchTests
     });
 
     /// <summary>
+    /// Every noted method is translated on the spare core before anything calls it, those of a collection over a type of the game's
+    /// own that nothing has named yet too: the runtime's prepare call alone passes over some of them, as a dictionary's setters, which
+    /// were then translated on the frame's thread at their first call.
+    /// </summary>
+    [Fact]
+    public void Noted_methods_that_nothing_has_called_yet_are_translated_ahead_all() => FreshProcess.Run(static _folder =>
+    {
+        using var heard = new Translations();
+        var shelves = typeof(Dictionary<Shelf, object>);
+        var core = shelves.Module;
+        string[] names = ["get_Count", "TryGetValue", "set_Item", "System.Collections.IDictionary.set_Item", "Remove"];
+        var methods = shelves.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(_method => names.Contains(_method.Name)).ToList();
+        Directory.CreateDirectory(CompileAhead.FolderIn(_folder));
+        File.WriteAllLines(Path.Join(CompileAhead.FolderIn(_folder), "game.methods"),
+            [$"{core.ModuleVersionId} {core.Assembly.FullName}", .. methods.Select(static _method => $"{_method.MetadataToken} {Translations.SHELVES}")]);
+
+        FindAhead.Start(_folder, "game");
+
+        for (var waited = Stopwatch.StartNew(); !names.All(heard.Contains); Thread.Sleep(10))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"Not translated ahead: {string.Join(", ", names.Where(_name => !heard.Contains(_name)))}.");
+    });
+
+    private enum Shelf { Top, Bottom }
+
+    /// <summary>Hears the runtime translate the methods of the shelves' dictionary, by name.</summary>
+    private sealed class Translations : System.Diagnostics.Tracing.EventListener
+    {
+        /// <summary>The dictionary over shelves as the runtime names its shared code.</summary>
+        public const string SHELVES = "System.Collections.Generic.Dictionary`2[Journeys.Hosting.LaunchTests+Shelf,System.__Canon]";
+
+        private readonly HashSet<string> names = [];
+
+        public bool Contains(string _name)
+        {
+            lock (names) return names.Contains(_name);
+        }
+
+        protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource _source)
+        {
+            // The runtime's keyword for translations as the program runs.
+            if (_source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(_source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x10);
+        }
+
+        protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs _event)
+        {
+            if (_event.PayloadNames is not { } fields || fields.IndexOf("MethodNamespace") is not (>= 0 and var type) || fields.IndexOf("MethodName") is not (>= 0 and var name)) return;
+            if (_event.Payload?[type] as string != SHELVES || _event.Payload[name] is not string method) return;
+            lock (names) names.Add(method);
+        }
+    }
+
+    /// <summary>
     /// The list of methods that the game comes with for a start with no notes names each by its type and signature, which hold across
     /// builds: a method of the framework's collections over the game's own types comes back on the same instance. This build still has
     /// nearly all of those listed; when it does not, the list is to be written anew.

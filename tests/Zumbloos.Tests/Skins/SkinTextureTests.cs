@@ -80,6 +80,35 @@ public sealed class SkinTextureTests
     });
 
     /// <summary>
+    /// A creature takes on materials of its own at each dip into the water and lets them go as it climbs out: a later dip takes up the
+    /// copies let go of, one for each page however many attachments share it, and costs the frame nothing to make (it cost about 200 B
+    /// a page, and a dressed creature shows up to a hundred).
+    /// </summary>
+    [Fact]
+    public void A_dip_into_the_water_takes_up_the_copies_of_the_last_one() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var view = Show(AnimalTypes.Bee, 0);
+        var pages = view.Skeleton.Slots.SelectMany(static _slot => Stack(_slot.Attachment)).Select(static _page => _page.Material).Distinct().Count();
+        view.SetOverrideMaterials("swimmer").ClearOverrideMaterials("swimmer");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.SetOverrideMaterials("swimmer");
+        var dip = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The copies taken up again show the pictures as fresh ones would.
+        Assert.Equal(pages, view.MaterialOverrides.Count);
+        var head = view.Skeleton.FindSlot("head")!.Attachment!.Page!;
+        Assert.Same(head.Load(ContentBundle.BuiltIn), view.MaterialOverrides[head.Material].MainTexture);
+        Assert.InRange(dip, 0, 256);
+
+        static IEnumerable<AtlasPage> Stack(Attachment? _attachment)
+        {
+            for (; _attachment?.Page is { } page; _attachment = _attachment.Over) yield return page;
+        }
+    });
+
+    /// <summary>
     /// A creature out of view for twenty seconds lets its pictures go; back in view it has them again through the entries, paths and
     /// material copies it had, so that a room swept to and fro allocates nothing for its creatures' comings and goings.
     /// </summary>

@@ -78,9 +78,6 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>How many of the places that allocate most the allocation account prints.</summary>
     private const int ALLOCATING_PLACES = 20;
 
-    /// <summary>A scene's account is taken again each time its memory grows past the last one by this part.</summary>
-    private const double ACCOUNT_STEP = 0.01;
-
     /// <summary>How long an entry's trace goes on after the loading screen has gone: past the first frames that the scene shows whole.</summary>
     private const int TRACED_AFTER_ENTRY = 2 * Time.FRAMES_PER_SECOND;
 
@@ -92,7 +89,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private string? building;
     private bool isCounting;
     private long ownPeak;
-    private (long Resident, MemoryAccount? Account) mostHeld;
+    private PeakAccount atPeak = new();
+    private bool isInBenchFrame;
     private long runPeak;
     private List<(long Resident, long Peak)>? entry;
 
@@ -121,6 +119,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
         List<Figures> rows = [];
         SceneDirector.Building += bench.NoteBuilding;
+        game.Window.Presented += bench.FollowDriverFrame;
         foreach (var size in _sizes)
         {
             if (size != (Screen.Width, Screen.Height)) game.Window.Resize(size.Width, size.Height);
@@ -136,6 +135,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
         var isSteady = bench.ChangeScenes(_sceneChanges);
         SceneDirector.Building -= bench.NoteBuilding;
+        game.Window.Presented -= bench.FollowDriverFrame;
         game.Quit();
         Console.WriteLine(Figures.Table(rows));
         var beyond = rows.Where(_row => (_row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(Enum.Parse<Scenes>(_row.Scene))) ||
@@ -197,11 +197,27 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         if (isCounting && _tracesEntry) entry = [];
     }
 
-    /// <summary>Takes the account again whenever the scene holds more than it did when the account was last taken.</summary>
-    private void FollowMemory()
+    /// <summary>
+    /// At each frame's end: the most that the frame held, counted afresh for the next, goes into the scene's peak; the account is
+    /// taken whenever a frame holds more than the one it was last taken in, and the entry's trace notes the frame.
+    /// </summary>
+    private void FollowFrame()
     {
-        var now = Resident.Now();
-        if (isCounting && now > mostHeld.Resident * (1 + ACCOUNT_STEP)) mostHeld = (now, MemoryAccount.Take());
+        var peak = SincePeakReset();
+        Resident.ResetPeak();
+        if (isCounting)
+        {
+            ownPeak = Math.Max(ownPeak, peak);
+            atPeak.Note(peak, MemoryAccount.Take);
+        }
+
+        entry?.Add((Resident.Now(), peak));
+    }
+
+    /// <summary>A frame that the driver plays while it waits, as for a loading screen to go, is followed as the bench's own are.</summary>
+    private void FollowDriverFrame()
+    {
+        if (!isInBenchFrame && building is not null) FollowFrame();
     }
 
     /// <summary>The scene's own peak so far, from its last entry.</summary>
@@ -217,7 +233,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private Figures Measure(Scenes _scene, out MemoryAccount? _accountAtPeak)
     {
-        (building, isCounting, ownPeak, mostHeld) = (_scene.ToString(), false, 0, (0, null));
+        (building, isCounting, ownPeak, atPeak) = (_scene.ToString(), false, 0, new PeakAccount());
         var load = Enter(_scene);
         var floor = new Floor();
         var spikes = _tracesEntry && !_showsAllocations && _scene != Scenes.CarTransition ? new SlowFrames() : null;
@@ -277,7 +293,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var creatures = Stage.Current.Find<AnimalsManager>() is { } animals ? animals.Animals.Count + animals.BabyAnimals.Count : 0;
         var scenePeak = OwnPeak();
         building = null;
-        _accountAtPeak = mostHeld.Account;
+        _accountAtPeak = atPeak.Account;
         var atRest = MemoryAccount.Take();
         return new Figures(
             _scene.ToString(),
@@ -707,6 +723,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private Sample PlayFrame()
     {
+        isInBenchFrame = true;
         var (start, allocated, paused, collections, driver) =
             (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), GC.CollectionCount(0), DriverCalls.Now);
         events.Pump();
@@ -720,19 +737,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             Collections = GC.CollectionCount(0) - collections,
             Driver = DriverCalls.Now - driver,
         };
+        isInBenchFrame = false;
         _game.FailOnErrors();
-        if (building is not null) FollowMemory();
-        if (entry is not null) TraceFrame(entry);
+        if (building is not null) FollowFrame();
         return sample;
-    }
-
-    /// <summary>Notes the frame's resident memory and the most that it held on the way, and counts the next frame's most afresh.</summary>
-    private void TraceFrame(List<(long Resident, long Peak)> _entry)
-    {
-        var peak = SincePeakReset();
-        if (isCounting) ownPeak = Math.Max(ownPeak, peak);
-        _entry.Add((Resident.Now(), peak));
-        Resident.ResetPeak();
     }
 
     private void EndEntryTrace()

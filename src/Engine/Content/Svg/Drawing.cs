@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Content.Svg;
@@ -20,6 +21,22 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
 
     /// <summary>For a vector drawing made only of plain round strokes, those strokes; otherwise null.</summary>
     public Lazy<IReadOnlyList<SvgStroke>?> Strokes { get; private init; } = new(default(IReadOnlyList<SvgStroke>));
+
+    /// <summary>
+    /// The part of the box that its shapes reach, in the file's pixels, once they have been recorded; null before, or for no shapes. A
+    /// drawing that shares its box with others, as the regions of a colouring page do, may cover far less than it.
+    /// </summary>
+    public SKRect? Covered => Reached.Value;
+
+    private Reach Reached { get; init; } = new();
+
+    /// <summary>Filled in by whichever recording of the shapes comes first; copies of the drawing share it.</summary>
+    private sealed class Reach
+    {
+        public volatile StrongBox<SKRect>? Found;
+
+        public SKRect? Value => Found is { Value: { IsEmpty: false } covered } ? covered : null;
+    }
 
     /// <summary>Records the shapes again, the same as the first time.</summary>
     private Func<SKPicture?>? Recorder { get; init; }
@@ -64,9 +81,10 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             var (pivot, slices) = (ReadPivot(own["data-pivot"]), ReadSlices(own["data-slice"]));
 
             // The largest pictures give their box, so their shapes can wait for the worker that first needs their pixels.
+            var reach = new Reach();
             var drawing = own["data-box"] is { } box
-                ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = () => Record(out _) }
-                : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices) { Recorder = () => Record(out _) };
+                ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = () => Record(out _), Reached = reach }
+                : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices) { Recorder = () => Record(out _), Reached = reach };
             drawing = drawing with { IsSoft = own["data-soft"] is not null };
             return own["data-vector"] is null ? drawing : drawing with
             {
@@ -75,7 +93,12 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
                 Strokes = new(() => SvgStrokes.Of(_element, around)),
             };
 
-            SKPicture Record(out SKRect _covered) => SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);
+            SKPicture Record(out SKRect _covered)
+            {
+                var picture = SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);
+                reach.Found ??= new StrongBox<SKRect>(_covered);
+                return picture;
+            }
         }
         catch (FormatException exception)
         {

@@ -104,14 +104,48 @@ public sealed partial class Painter
             canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top));
             var toScreen = canvas.TotalMatrix.PostConcat(SKMatrix.CreateScale(1 / targetPixels.X, 1 / targetPixels.Y));
             var bound = shader.Bind(patch, patch.Inside.Width / _sprite.PixelSize.X, _material.Properties, _properties, Gpu, toScreen);
-            canvas.DrawRect(-shader.Spill, -shader.Spill, 1 + 2 * shader.Spill, 1 + 2 * shader.Spill, brush.ForPicture(_tint, _material, bound));
+            var unit = shader.Spill == 0 && ShapesShare(_sprite, patch.Inside) is { } share
+                ? share
+                : new SKRect(-shader.Spill, -shader.Spill, 1 + shader.Spill, 1 + shader.Spill);
+            canvas.DrawRect(unit, brush.ForPicture(_tint, _material, bound));
             return;
         }
 
-        var source = SKRect.Inflate(patch.Inside, patch.Margin, patch.Margin);
-        target.Inflate(patch.Margin * target.Width / patch.Inside.Width, patch.Margin * target.Height / patch.Inside.Height);
-        patch.Draw(canvas, source, target, brush.ForPicture(_tint, _material));
+        var (marginX, marginY) = (patch.Margin * target.Width / patch.Inside.Width, patch.Margin * target.Height / patch.Inside.Height);
+        var shapes = ShapesShare(_sprite, patch.Inside) ?? new SKRect(0, 0, 1, 1);
+        patch.Draw(canvas, Part(patch.Inside, shapes, patch.Margin, patch.Margin), Part(target, shapes, marginX, marginY), brush.ForPicture(_tint, _material));
     }
+
+    /// <summary>A picture's shapes reaching less than this share of its box are drawn alone, without the rest of its box.</summary>
+    private const float MOST_SHAPES_SHARE = 0.9f;
+
+    /// <summary>Pixels of the picture's own kept clear around its shapes' reach, more than its edges' smoothing and the filter read.</summary>
+    private const float CLEAR_AROUND_SHAPES = 2;
+
+    /// <summary>
+    /// The share of a picture's box, across and down from its top left corner, that its shapes reach, and a couple of its pixels more;
+    /// null where they reach nearly all of it, or are not known. The rest of the box is clear, and drawing it would only shade clear
+    /// pixels: the regions of a colouring page share the page's box, and each would shade the whole page.
+    /// </summary>
+    /// <param name="_inside">The pixels of the raster that the box fills.</param>
+    private static SKRect? ShapesShare(Sprite _sprite, SKRect _inside)
+    {
+        if (_sprite.Texture is not null || _sprite.Drawing.Covered is not { } covered || _inside.Width <= 0 || _inside.Height <= 0) return null;
+
+        var box = _sprite.Drawing.Box;
+        var (spareX, spareY) = (CLEAR_AROUND_SHAPES / _inside.Width, CLEAR_AROUND_SHAPES / _inside.Height);
+        var share = new SKRect(
+            MathF.Max(0, (covered.Left - box.Left) / box.Width - spareX), MathF.Max(0, (covered.Top - box.Top) / box.Height - spareY),
+            MathF.Min(1, (covered.Right - box.Left) / box.Width + spareX), MathF.Min(1, (covered.Bottom - box.Top) / box.Height + spareY));
+        return share.Width * share.Height < MOST_SHAPES_SHARE ? share : null;
+    }
+
+    /// <summary>The share of a rectangle, each side that reaches the rectangle's own side pushed out by its margin there.</summary>
+    private static SKRect Part(SKRect _rect, SKRect _share, float _marginX, float _marginY) => new(
+        _share.Left <= 0 ? _rect.Left - _marginX : _rect.Left + _share.Left * _rect.Width,
+        _share.Top <= 0 ? _rect.Top - _marginY : _rect.Top + _share.Top * _rect.Height,
+        _share.Right >= 1 ? _rect.Right + _marginX : _rect.Left + _share.Right * _rect.Width,
+        _share.Bottom >= 1 ? _rect.Bottom + _marginY : _rect.Top + _share.Bottom * _rect.Height);
 
     /// <summary>Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it.</summary>
     /// <param name="_borderScale">The rectangle's units for each unit of the sprite.</param>

@@ -132,7 +132,9 @@ internal sealed class RasterSet(Sprite _sprite)
         var exact = _mode == PaintMode.Exact;
         var piece = _pieces.Want(_column, _row, this, out var isNew);
         piece.LastUsedFrame = Time.Frame;
-        if (isNew && !exact && !(MayMakeNow(_gpu, _pieces) && Rasteriser.TryMakeNow(piece, _gpu))) Rasteriser.Queue(piece);
+        if (isNew && !exact && !(MayMakeNow(_gpu, _pieces) &&
+                (Rasteriser.TryMakeNow(piece, _gpu) || (_mode == PaintMode.Prompt && !HasStandIn(_gpu, _pieces) && Rasteriser.TryMakeMissingNow(piece, _gpu)))))
+            Rasteriser.Queue(piece);
         if (piece.IsReadyFor(_gpu)) return exact || Uploads(piece, _gpu) ? piece : null;
         if (_mode == PaintMode.Prompt || (_mode == PaintMode.Complete && Sharpest(_gpu) is not null)) return null;
 
@@ -156,7 +158,8 @@ internal sealed class RasterSet(Sprite _sprite)
         if (wanted is null)
         {
             wanted = Add(scale);
-            if (!exact && !(MayMakeNow(_gpu) && Rasteriser.TryMakeNow(wanted, _gpu))) Rasteriser.Queue(wanted);
+            if (!exact && !(MayMakeNow(_gpu) && (Rasteriser.TryMakeNow(wanted, _gpu) || (_mode == PaintMode.Prompt && !HasStandIn(_gpu) && Rasteriser.TryMakeMissingNow(wanted, _gpu)))))
+                Rasteriser.Queue(wanted);
         }
 
         wanted.LastUsedFrame = Time.Frame;
@@ -166,6 +169,21 @@ internal sealed class RasterSet(Sprite _sprite)
 
         Rasteriser.MakeHere(wanted, _gpu);
         return wanted;
+    }
+
+    /// <summary>Whether another raster of the whole picture, or for a piece another scale's pieces, could be drawn in the place of one
+    /// still being made.</summary>
+    /// <param name="_pieces">For a piece, the pieces it is one of, which cannot stand in for it.</param>
+    private bool HasStandIn(GRContext? _gpu, RasterPieces? _pieces = null)
+    {
+        if (Sharpest(_gpu) is not null || Sharpest(null) is not null) return true;
+
+        foreach (var other in pieced)
+        {
+            if (other != _pieces && other.HasMade) return true;
+        }
+
+        return false;
     }
 
     /// <summary>

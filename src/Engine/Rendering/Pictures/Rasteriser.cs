@@ -11,6 +11,12 @@ internal static class Rasteriser
     /// <summary>About a millisecond's work.</summary>
     private const int AREA_PER_FRAME = 60_000;
 
+    /// <summary>
+    /// Screenfuls of pixels that a frame's first pass makes itself, beyond its millisecond, of pictures that nothing can stand in for:
+    /// each would otherwise have the whole frame drawn again once it is made, which costs more than making a button or a sign.
+    /// </summary>
+    private const float MISSING_PER_FRAME = 0.25f;
+
     /// <summary>Screenfuls of pixels moved into textures in one frame, unless nothing else could be drawn in their place.</summary>
     private const float UPLOADS_PER_FRAME = 0.25f;
 
@@ -28,6 +34,7 @@ internal static class Rasteriser
     private static readonly HashSet<RasterSet> sets = [];
     private static readonly ConcurrentQueue<Raster> waiting = new();
     private static int areaLeft;
+    private static long missingLeft;
     private static long uploadLeft;
     private static int working;
 
@@ -55,7 +62,8 @@ internal static class Rasteriser
 
     public static void ViewZoomed() => ZoomFrame = Time.Frame;
 
-    public static void BeginFrame() => (areaLeft, uploadLeft) = (AREA_PER_FRAME, (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
+    public static void BeginFrame() =>
+        (areaLeft, missingLeft, uploadLeft) = (AREA_PER_FRAME, (long)(MISSING_PER_FRAME * Screen.Width * Screen.Height), (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
 
     /// <param name="_gpu">The graphics context of the window's painter, or null for one that draws on the processor.</param>
     public static bool TryMakeNow(Raster _raster, GRContext? _gpu)
@@ -63,6 +71,16 @@ internal static class Rasteriser
         if (_raster.Area > areaLeft) return false;
 
         areaLeft -= _raster.Area;
+        MakeHere(_raster, _gpu);
+        return true;
+    }
+
+    /// <summary>Makes at once a picture that nothing can stand in for while the frame's room for those lasts.</summary>
+    public static bool TryMakeMissingNow(Raster _raster, GRContext? _gpu)
+    {
+        if (_raster.Area > missingLeft) return false;
+
+        missingLeft -= _raster.Area;
         MakeHere(_raster, _gpu);
         return true;
     }

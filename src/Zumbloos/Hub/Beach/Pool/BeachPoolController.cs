@@ -81,6 +81,9 @@ public sealed class BeachPoolController : Component
         animalsManager = _animalsManager;
         specialCharactersManager = _specialCharactersManager;
         LoadRippleTexture();
+
+        // A creature's first dip would otherwise make its materials for the water on its frame, 9 to 24 KB for a dressed one.
+        foreach (var animal in _animalsManager.Animals) animal.ReadyForPool();
         for (var i = 0; i < WATER_SPLASH_POOL_SIZE && waterImpactFX is not null; i++)
         {
             var splash = waterImpactFX();

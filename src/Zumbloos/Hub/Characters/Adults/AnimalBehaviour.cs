@@ -174,6 +174,18 @@ public sealed partial class AnimalBehaviour : CharacterBase
         ignoreCollisionTimer = IGNORE_COLLISION_TIME * 2 / 3;
     }
 
+    /// <summary>
+    /// Makes the copies of its materials that the water shows and lets them go again, so that its first dip takes them up instead of
+    /// making them on that frame.
+    /// </summary>
+    public void ReadyForPool()
+    {
+        if (HasEnteredPool) return;
+
+        animalSpineHelper.FillAndSetSpineMaterialOverrides();
+        animalSpineHelper.ClearMaterialOverrides();
+    }
+
     public override void OnBeachPoolExit()
     {
         base.OnBeachPoolExit();

@@ -1,0 +1,35 @@
+using Engine.Platform;
+
+namespace Workshop.Benchmark;
+
+/// <summary>
+/// A scene's memory account at its peak. It is taken at the end of the frame that held the most, and what that frame held only while
+/// it ran, the most it held less what was still held at its end, is told beside the owners: so the account sums to the peak it is
+/// set against, however briefly the peak was held.
+/// </summary>
+public sealed class PeakAccount
+{
+    /// <summary>The account is taken again when a frame holds more than the one it was last taken in by this part.</summary>
+    public const double STEP = 0.01;
+
+    /// <summary>The owner that stands for what the peak's frame let go of before its end.</summary>
+    public const string WITHIN_THE_FRAME = "held within the frame only, let go of by its end";
+
+    private long framePeak;
+    private MemoryAccount? taken;
+
+    /// <summary>Notes the most that a frame held at once; when it is a new peak, takes the account as the frame ends.</summary>
+    public void Note(long _framePeak, Func<MemoryAccount> _take)
+    {
+        if (taken is not null && _framePeak <= framePeak * (1 + STEP)) return;
+
+        (framePeak, taken) = (_framePeak, _take());
+    }
+
+    /// <summary>The account of the frame that held the most, what it held within the frame only beside the rest; none before a frame.</summary>
+    public MemoryAccount? Account => taken is null || framePeak <= taken.Resident ? taken : taken with
+    {
+        Resident = framePeak,
+        Holdings = [.. taken.Holdings, new MemoryAccount.Holding(MemoryAccount.OTHER, WITHIN_THE_FRAME, framePeak - taken.Resident)],
+    };
+}
