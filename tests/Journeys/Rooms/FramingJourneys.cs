@@ -968,7 +968,7 @@ public sealed class FramingJourneys
     /// on other days would cut the event's pillow bed at the left edge instead. The rest of the door check runs there.
     /// </summary>
     private static readonly (RoomAreas Area, string Size, string Piece, bool OnEventDays)[] doorsNotYetClear =
-        [(RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat", false), (RoomAreas.MainRoomTerrace, "2560x1080", "FlyingHat", true)];
+        [(RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat", false)];
 
     /// <summary>
     /// The price tags of the greenhouse's locked pots, as they draw, each whole in view and clear of the buttons, bars and care items, or
