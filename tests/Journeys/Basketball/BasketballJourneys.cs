@@ -1,9 +1,11 @@
 using MiniGames.Basketball;
+using Zumbloos.Customization;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Dialogs.Results;
+using Zumbloos.UI.Kit;
 
 namespace Journeys.Basketball;
 
@@ -247,6 +249,57 @@ public sealed class BasketballJourneys
 
         static int CoinsWaiting() => EconomySavedDataModule.Gifts.Gifts.Where(_gift => _gift.Type == GiftboxType.Coins).Sum(_gift => _gift.coinAmount);
     });
+
+    /// <summary>
+    /// At every size the hall's banners hang below the bars along the top of the screen, each whole on screen or wholly beyond its
+    /// side, and clear of the scoreboard and the basket, all through their sway. Before, they hung from the ceiling behind Home, Pause
+    /// and the coin bar at every size.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_halls_banners_hang_clear_of_the_bars_whole_or_out_of_sight(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FullCourt(new PreparedSave().WithOnboarding()).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var court = _game.EnterCourtFromGamesTab();
+            _game.UntilCannonIsLoaded();
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            var bars = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
+                .Where(static _piece => _piece.IsActiveInScene && (_piece.Get<UiButton>() is not null || _piece.Name is "CoinsBar" or "ProgressBar"))
+                .Select(static _piece => (_piece.Name, Rect: UiKit.FullSizeScreenRect(_piece))).Where(_bar => _bar.Rect.Overlaps(screen)).ToList();
+            Assert.Contains(bars, static _bar => _bar.Name == "CoinsBar");
+            var banners = Stage.Current.FindAll<SpriteRenderer>().Where(static _picture => _picture.Owner.Parent?.Name == "Banners").ToList();
+            Assert.Equal(4, banners.Count);
+            SceneObject[] props = [court.scoreboard!.Owner, court.basketLarge];
+            Rect OnScreen(Rect _world) => Rect.FromMinMax(Camera.Main!.WorldToScreen(_world.Min).XY, Camera.Main.WorldToScreen(_world.Max).XY);
+
+            int shown = 0;
+            Dictionary<string, string> faults = [];
+            for (int look = 0; look < 12; look++)
+            {
+                var others = bars.Concat(props.Select(_prop => (_prop.Name, Rect: OnScreen(StageFraming.Drawn(_prop)!.Value)))).ToList();
+                foreach (var banner in banners)
+                {
+                    var rect = OnScreen(banner.WorldBounds);
+                    if (!rect.Overlaps(screen)) continue;
+                    shown++;
+                    if (rect.X < 0 || rect.XMax > Screen.Width) faults.TryAdd(banner.Owner.Name, $"{banner.Owner.Name} at x {rect.X:0}..{rect.XMax:0} is cut at the side");
+                    foreach (var (name, other) in others.Where(_other => _other.Rect.Overlaps(rect)))
+                        faults.TryAdd($"{banner.Owner.Name} {name}", $"{banner.Owner.Name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} is under {name} at {other.X:0},{other.Y:0} to {other.XMax:0},{other.YMax:0}");
+                }
+
+                _game.Wait(0.2f);
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+            // A laptop and a wide monitor show banners; a tablet's view ends before them.
+            Assert.Equal(Screen.Width > Screen.Height * 1.5f, shown > 0);
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    }
 
     private static PreparedSave FullCourt(PreparedSave _save)
     {

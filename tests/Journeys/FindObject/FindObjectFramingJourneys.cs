@@ -16,8 +16,9 @@ public sealed class FindObjectFramingJourneys
     /// <summary>
     /// Every level, opened as its stop on the map opens it, first rests on a composed view at every shape of screen: its sides cut
     /// no piece of furniture nor hidden pet, each stands whole; only where no view along the room shows every piece whole may a
-    /// piece peek in from beyond a side, as a sliver of an eighth of it at most. Before, a view showed a piece 84-96% (a laptop's
-    /// food shop, a tablet's make-up shop), and later a quarter of one where the room's end showed all whole (a tablet's food shop).
+    /// piece peek in from beyond a side, as a sliver of an eighth of it at most; and it slices none of the wall's decoration where a
+    /// view as good for the furniture slices none. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
+    /// shop), and later a quarter of one where the room's end showed all whole (a tablet's food shop).
     /// </summary>
     [Theory]
     [EverySize]
@@ -32,7 +33,7 @@ public sealed class FindObjectFramingJourneys
             foreach (var (area, index, level) in _game.OpenEveryLevel())
             {
                 var camera = level.cameraMovement;
-                _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces)) < 0.01f,
+                _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces, level.OpeningDecoration)) < 0.01f,
                     "the view to rest where the level opens", 10);
 
                 var pieces = level.OpeningPieces;
@@ -40,6 +41,20 @@ public sealed class FindObjectFramingJourneys
                 var cut = Cut(pieces, view.X, view.XMax).ToList();
                 var sliced = cut.Where(static _seen => _seen.Share > SLIVER);
                 faults.AddRange(sliced.Select(_seen => $"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
+
+                // The wall's windows, shelves and signs are sliced only where every view that keeps the furniture and pets as well
+                // slices one. A tablet's first view showed a third of a curtained window.
+                var decoration = Cut(level.OpeningDecoration, view.X, view.XMax).Where(static _seen => _seen.Share > SLIVER).ToList();
+                for (float x = camera.MinClamp; decoration.Count > 0 && x <= camera.MaxClamp; x += 0.05f)
+                {
+                    var (left, right) = (x - camera.CameraHalfWidth, x + camera.CameraHalfWidth);
+                    var there = Cut(pieces, left, right).ToList();
+                    if (there.Count(static _seen => _seen.Share > SLIVER) > sliced.Count() || there.Count > cut.Count) continue;
+                    if (Cut(level.OpeningDecoration, left, right).Any(static _seen => _seen.Share > SLIVER)) continue;
+                    faults.Add($"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} slices the wall's {string.Join(", ", decoration.Select(static _seen => $"{_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"))}, where one at {x:0.00} slices none");
+                    break;
+                }
+
                 if (cut.Count == 0) continue;
 
                 // A sliver is the least fault only where no place along the room shows every piece whole.

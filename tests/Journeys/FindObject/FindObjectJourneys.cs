@@ -91,7 +91,7 @@ public sealed class FindObjectJourneys
             Assert.DoesNotContain(warnings, static _text => _text.Contains("LOADING SCREEN", StringComparison.Ordinal));
             // The pan runs to the room's right end and back to the view that the level opens on, wherever that is.
             var camera = level.cameraMovement;
-            float opening = camera.FirstView(level.OpeningPieces);
+            float opening = camera.FirstView(level.OpeningPieces, level.OpeningDecoration);
             var items = level.environmentHandler.CollectibleItems;
             Assert.Equal(3, items.Count);
             Assert.All(items, static _item => Assert.EndsWith("Collectible", _item.Owner.Name, StringComparison.Ordinal));
@@ -193,7 +193,7 @@ public sealed class FindObjectJourneys
             level = _game.UntilFindObjectLevelIsReady();
             Assert.Equal(FindObjectAreaType.Food, level.Level.AreaType);
             Assert.False(level.IsInteractionDisabled);
-            Assert.Equal(level.cameraMovement.FirstView(level.OpeningPieces), level.cameraMovement.Transform.Position.X, 0.01f);
+            Assert.Equal(level.cameraMovement.FirstView(level.OpeningPieces, level.OpeningDecoration), level.cameraMovement.Transform.Position.X, 0.01f);
             int coins = EconomySavedDataModule.Coins.Coins;
             _game.Tracked();
             _game.FindEverything(level);

@@ -127,9 +127,10 @@ public static class FindObjectPlay
                 continue;
             }
 
+            // A reminder that only pulses the button leaves the room open to taps; one that dims the screen is pressed first.
             var next = _level.Progress.RemainingCollectibles[0];
             _game.DragRoomTo(_level, next);
-            if (_level.hintManager.IsHintReminderActive || !_level.IsCalm()) continue;
+            if (_level.uiManager.hintButtonController.IsFullScreenShown || !_level.IsCalm()) continue;
             _game.Tap(next.Owner);
             _game.Until(() => !_level.Progress.RemainingCollectibles.Contains(next), $"{next.Owner.Name} to be found", 5);
         }

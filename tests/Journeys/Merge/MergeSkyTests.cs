@@ -102,20 +102,14 @@ public sealed class MergeSkyTests
             List<string> faults = [];
             for (int height = 0; height < 60; height += 3)
             {
-                ActivitiesSavedDataModule.MergeGame.CameraHeight = height;
-                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
-                new SceneLoader().PlaySelectedActivity(GamesList.Merge);
-                var game = _game.UntilMergeIsReady();
-                Assert.Equal(height, game.CameraHeight);
-                _game.Wait(1.5f);
+                OpenAt(_game, height);
 
                 float open = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
                     .Where(static _bar => _bar.IsActiveInScene && _bar.Name is "HomeButton" or "PauseButton" or "CoinsBar" or "ProgressBar")
                     .Min(static _bar => UiKit.FullSizeScreenRect(_bar).Y);
                 foreach (var piece in _game.Find<MergeBackgroundController>().backgroundObjects.Where(static _piece => _piece.IsShown))
                 {
-                    var world = piece.Owner.GetAllInChildren<SpriteRenderer>().Select(static _picture => _picture.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
-                    var shown = Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main.WorldToScreen(world.Max).XY);
+                    var shown = OnScreen(piece.Owner);
 
                     // The room's wall and roof stand across the whole screen; what is wholly above it is out of sight.
                     if (shown.Height > Screen.Height / 2f || shown.Y >= Screen.Height - 1) continue;
@@ -128,4 +122,64 @@ public sealed class MergeSkyTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
     }
+
+    /// <summary>
+    /// At every height of the climb, the sky's floating islands stand on the screen each whole, or wholly out of sight beyond its
+    /// side, and clear of one another. The cottage island stood half off the left edge on a tablet and a laptop, and moved inward it
+    /// stood on the tree island.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void At_every_height_the_skys_islands_stand_whole_and_apart(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        MergePlay.WithMergeOpen().With("MergeMinigameLevel", 3).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            List<string> faults = [];
+            for (int height = 0; height < 60; height++)
+            {
+                OpenAt(_game, height);
+
+                var islands = _game.Find<MergeBackgroundController>().backgroundObjects
+                    .Where(static _piece => _piece.IsShown && _piece.Owner.Name.StartsWith("Island", StringComparison.Ordinal))
+                    .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(_piece.Owner))).Where(static _island => _island.Rect.YMax > 0 && _island.Rect.Y < Screen.Height).ToList();
+                foreach (var (name, rect) in islands)
+                {
+                    if (rect.XMax > 0 && rect.X < Screen.Width && (rect.X < 0 || rect.XMax > Screen.Width))
+                        faults.Add($"At height {height}, {name} at x {rect.X:0}..{rect.XMax:0} is cut at the screen's side");
+                }
+
+                for (int one = 0; one < islands.Count; one++)
+                {
+                    for (int other = one + 1; other < islands.Count; other++)
+                    {
+                        if (islands[one].Rect.Overlaps(islands[other].Rect))
+                            faults.Add($"At height {height}, {islands[one].Name} at {Span(islands[one].Rect)} stands on {islands[other].Name} at {Span(islands[other].Rect)}");
+                    }
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    }
+
+    /// <summary>Opens the game from the games list at a height of the climb, and waits for the sky to settle there.</summary>
+    private static void OpenAt(GameDriver _game, int _height)
+    {
+        ActivitiesSavedDataModule.MergeGame.CameraHeight = _height;
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(GamesList.Merge);
+        Assert.Equal(_height, _game.UntilMergeIsReady().CameraHeight);
+        _game.Wait(1.5f);
+    }
+
+    private static Rect OnScreen(SceneObject _piece)
+    {
+        var world = _piece.GetAllInChildren<SpriteRenderer>().Select(static _picture => _picture.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
+        return Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main.WorldToScreen(world.Max).XY);
+    }
+
+    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 }

@@ -69,6 +69,9 @@ public sealed class OverworldBackgroundTests
         Assert.False(Tile(3, 0).HasPixels);
         Assert.False(Tile(0, 2).HasPixels);
 
+        // The window draws into these pixels to the end; optimised code would otherwise let the array go after its last mention above.
+        GC.KeepAlive(pixels);
+
         void Draw(float _size)
         {
             camera.OrthographicSize = _size;

@@ -8,6 +8,22 @@ internal static class BasketballCourtTemplate
     private const float RIM_KNOB = 0.14f;
     private static readonly Vector2[] coinPlaces = [new(-1.35f, 1.25f), new(-2.45f, 0.2f), new(-0.35f, 2.35f)];
 
+    /// <summary>
+    /// How high above the floor the banners' poles are fixed to the wall: under the window sills and clear of the bars along the top
+    /// of the screen, as high as the scoreboard.
+    /// </summary>
+    private const float BANNER_HEIGHT = 8.8f;
+
+    /// <summary>
+    /// Where the banners hang along the wall, beyond the scoreboard and the basket: the inner pair under a window each, shown from a
+    /// laptop's width on, the outer between two windows, shown on a wide monitor; a tablet shows neither.
+    /// </summary>
+    private static readonly (string Name, string Picture, float X)[] bannerPlaces =
+    [
+        ("BannerLeft", "court#banner-pink", -10), ("BannerFarLeft", "court#banner-sky", -12.6f),
+        ("BannerRight", "court#banner-lilac", 10), ("BannerFarRight", "court#banner-leaf", 12.6f),
+    ];
+
     public static Scoreboard BuildHall(SceneObject _court)
     {
         var hall = _court.AddChild("Hall", 0, BasketballScene.FLOOR_Y, 12);
@@ -16,9 +32,8 @@ internal static class BasketballCourtTemplate
         Back(stands, "CrowdBack", "court#crowd-back", 2);
         Back(stands, "CrowdFront", "court#crowd-front", 3);
         Back(stands, "Rail", "court#rail", 4);
-        var banners = hall.AddChild("Banners", 0, 0, -0.5f);
-        Back(banners, "BannerLeft", "court#banner-left", 6);
-        Back(banners, "BannerRight", "court#banner-right", 6);
+        var banners = hall.AddChild("Banners", 0, BANNER_HEIGHT, -0.5f);
+        foreach (var (name, picture, x) in bannerPlaces) Back(banners, name, picture, 6, x);
         hall.Add(new ClipAnimator { clips = BasketballContent.Clips("court"), startClip = "Cheer" });
 
         var board = hall.AddChild("Scoreboard", -6.3f, 7.75f, -0.8f);
@@ -105,6 +120,6 @@ internal static class BasketballCourtTemplate
         return new BasketballRewardObject(coin);
     }
 
-    private static void Back(SceneObject _parent, string _name, string _picture, int _order) =>
-        _parent.AddSprite(_name, BasketballContent.Sprite(_picture), 0, 0, _order).SortingLayer = SortingLayer.Background;
+    private static void Back(SceneObject _parent, string _name, string _picture, int _order, float _x = 0) =>
+        _parent.AddSprite(_name, BasketballContent.Sprite(_picture), _x, 0, _order).SortingLayer = SortingLayer.Background;
 }

@@ -52,16 +52,18 @@ public sealed class CameraController : CameraMovement
     /// <summary>
     /// Where the view first rests: a composed view of the room. Foremost it slices the fewest pieces (shows more than
     /// <see cref="PEEKING"/> of one and less than all of it); then it shows every piece whole, if any place along the room does, and
-    /// else as few slivers peeking in at its sides as it can; then it stays within half a view of the room's middle; then the
-    /// largest sliver it leaves is the smallest, nearest the middle among equals. A piece wider than the view is left out.
+    /// else as few slivers peeking in at its sides as it can; then it slices the fewest pieces of the wall's decoration; then it
+    /// stays within half a view of the room's middle; then the largest sliver it leaves is the smallest, nearest the middle among
+    /// equals. A piece wider than the view is left out.
     /// </summary>
-    public float FirstView(IReadOnlyList<Rect> _pieces)
+    public float FirstView(IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect>? _decoration = null)
     {
         float middle = ClampX(BoundsCenter);
-        (int Sliced, int Slivers, bool IsFar, float Largest) Fault(float _x)
+        (int Sliced, int Slivers, int DecorationSliced, bool IsFar, float Largest) Fault(float _x)
         {
             var (sliced, slivers, largest) = CutAt(_x, _pieces);
-            return (sliced, slivers, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
+            int decoration = _decoration is null ? 0 : CutAt(_x, _decoration).Sliced;
+            return (sliced, slivers, decoration, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
         }
 
         var (best, least) = (middle, Fault(middle));

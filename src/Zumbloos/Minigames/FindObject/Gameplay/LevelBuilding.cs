@@ -187,6 +187,9 @@ public sealed class EnvironmentHandler : Component
     private readonly List<Area> areas = [];
     private readonly Dictionary<FindObjectAreaType, Vector2> areaLengthDictionary = [];
     private readonly Dictionary<FindObjectAreaType, ItemDataCollection> areaItemCollectionDictionary = [];
+    /// <summary>The length of one strip of a room's wall, floor or bunting, in world units, less a little for its drawing's margins.</summary>
+    private const float STRIP_LENGTH = 7.5f;
+
     private readonly List<Item> collectibleItems = [];
 
     public IReadOnlyList<Item> CollectibleItems => collectibleItems;
@@ -198,6 +201,14 @@ public sealed class EnvironmentHandler : Component
     /// <summary>Where each piece of furniture that holds items stands, in the world: the chests, shelves and carts of the room.</summary>
     public IReadOnlyList<Rect> Furniture => [.. areas.SelectMany(static _area => _area.containers).SelectMany(static _container => _container.Owner.Children)
         .Where(static _piece => _piece.Name is "Picture" or "Front" && _piece.IsActiveInScene).Select(static _piece => _piece.Get<SpriteRenderer>()!.WorldBounds)];
+
+    /// <summary>
+    /// Where each piece of the rooms' wall decoration stands, in the world: the windows, wall shelves, signs, clocks, lamps and plants.
+    /// The wall, floor and bunting are strips laid end to end along the room, and are no pieces of it.
+    /// </summary>
+    public IReadOnlyList<Rect> WallDecoration => [.. areas.SelectMany(static _area => _area.Owner.Children)
+        .Where(static _piece => _piece.Name.StartsWith("Decor", StringComparison.Ordinal) && _piece.IsActiveInScene).Select(static _piece => _piece.Get<SpriteRenderer>()!.WorldBounds)
+        .Where(static _piece => _piece.Width < STRIP_LENGTH)];
 
     /// <summary>Where each hidden pet stands, in the world.</summary>
     public IReadOnlyList<Rect> HiddenPets => [.. collectibleItems.Where(static _pet => _pet.Owner.IsActiveInScene).Select(static _pet => _pet.graphic.WorldBounds)];

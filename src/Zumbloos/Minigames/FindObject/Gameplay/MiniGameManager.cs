@@ -241,7 +241,7 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
         cameraMovement.UpdateBounds(roomBounds.X, roomBounds.Y);
         cameraMovement.SetPosition(DEFAULT_CAMERA_POS_IN_SCENE, true);
         if (shouldCameraPanRoom) uiManager.ToggleTopUIElements(false);
-        else cameraMovement.SetPosition(cameraMovement.FirstView(OpeningPieces), true);
+        else cameraMovement.SetPosition(cameraMovement.FirstView(OpeningPieces, OpeningDecoration), true);
         progressController.Init(environmentHandler.CollectibleItems);
         uiManager.ProgressBar.Init(progressController.TotalCollectiblesCount);
         if (dataManager.IsTutorialLevel)
@@ -258,12 +258,15 @@ public sealed class MiniGameManager : MinigameControllerBase<UIManager>
     /// <summary>What the opening view keeps from slicing at its edges: the furniture, and the pets hidden about it.</summary>
     public IReadOnlyList<Rect> OpeningPieces => [.. environmentHandler.Furniture, .. environmentHandler.HiddenPets];
 
+    /// <summary>What the opening view keeps from slicing next, where it can: the windows, shelves and signs on the wall.</summary>
+    public IReadOnlyList<Rect> OpeningDecoration => environmentHandler.WallDecoration;
+
     private void PlayIntro()
     {
         if (!shouldCameraPanRoom) return;
         TryToPlayTutorialSequence(roomBounds.Y);
         cameraMovement.MoveCameraToWithFixedDuration(roomBounds.Y, INTRO_CAM_DURATION, () =>
-            cameraMovement.MoveCameraToWithFixedDuration(cameraMovement.FirstView(OpeningPieces), INTRO_CAM_DURATION,
+            cameraMovement.MoveCameraToWithFixedDuration(cameraMovement.FirstView(OpeningPieces, OpeningDecoration), INTRO_CAM_DURATION,
                 () => TryToToggleUIFilterAndButtons(false), true, Ease.InOutSine), true, Ease.InOutSine);
     }
 
