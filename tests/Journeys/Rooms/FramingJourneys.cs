@@ -890,7 +890,9 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
-                covered.AddRange(DoorsUnderTheButtons(area, _size));
+                covered.AddRange(DoorsUnderTheButtons(area, _size, IsEventDay(_case)));
+                if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
+                covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1009,9 +1011,9 @@ public sealed class FramingJourneys
     /// bars and care items: on a wide monitor and on a tablet the event's countdown hid the cupcake sign that stood on the kitchen
     /// doorway's awning, and the greenhouse door's sunflower and glass roof ran up under the top row.
     /// </summary>
-    private static IEnumerable<string> DoorsUnderTheButtons(RoomAreas _area, string _size)
+    private static IEnumerable<string> DoorsUnderTheButtons(RoomAreas _area, string _size, bool _isEventDay)
     {
-        var fixedPieces = FixedPieces().Where(_piece => !doorsNotYetClear.Contains((_area, _size, _piece.Name))).ToList();
+        var fixedPieces = FixedPieces().Where(_piece => !doorsNotYetClear.Any(_left => (_left.Area, _left.Size, _left.Piece) == (_area, _size, _piece.Name) && (_isEventDay || !_left.OnEventDays))).ToList();
         foreach (var door in Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene))
         {
             foreach (var part in StageFraming.DrawnParts(door.skeleton.Owner).Select(ScreenRect).Where(static _part => _part.Overlaps(ScreenBounds)))
@@ -1023,12 +1025,49 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The doors that still stand under a care item as their area opens: the outside door at the terrace's right edge on a wide
-    /// monitor, where the red pot beside it would go under the flying hat if the view slid, and the kitchen door's lower right in the
-    /// trophy corner on a tablet.
+    /// The doors that still stand under a care item as their area opens: the kitchen door's lower right in the trophy corner on a
+    /// tablet, and, on an event's days, the outside door at the terrace's right edge on a wide monitor, where the slide that clears it
+    /// on other days would cut the event's pillow bed at the left edge instead. The rest of the door check runs there.
     /// </summary>
-    private static readonly HashSet<(RoomAreas, string, string)> doorsNotYetClear =
-        [(RoomAreas.MainRoomTerrace, "2560x1080", "FlyingHat"), (RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat")];
+    private static readonly (RoomAreas Area, string Size, string Piece, bool OnEventDays)[] doorsNotYetClear =
+        [(RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat", false)];
+
+    /// <summary>
+    /// The price tags of the greenhouse's locked pots, as they draw, each whole in view and clear of the buttons, bars and care items, or
+    /// wholly out of view: a tag half under the flying hat at the screen's edge showed neither its sun nor its whole price.
+    /// </summary>
+    private static IEnumerable<string> PriceTagsCut(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var spot in Stage.Current.FindAll<Zumbloos.Area.Orangery.PlantSpot>().Where(static _spot => _spot.priceObject is { IsActiveInScene: true }))
+        {
+            var tag = ScreenRect(StageFraming.Drawn(spot.priceObject!)!.Value);
+            if (!tag.Overlaps(ScreenBounds)) continue;
+            if (!ScreenBounds.Contains(tag.Min) || !ScreenBounds.Contains(tag.Max)) yield return $"{_where}: the price tag of {spot.Owner.Name} at {Span(tag)} is cut at the screen's side";
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, tag)))
+                yield return $"{_where}: the price tag of {spot.Owner.Name} at {Span(tag)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
+
+    /// <summary>
+    /// The wall's pictures that are painted into a room's strip, by the area that opens on them, each named by its group in the strip's
+    /// drawing: the cat corner's clock, whose face the top row hid while only its tail answers a tap.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Picture)[] wallPictures = [(RoomAreas.SecondCat, "rooms/strip/second-cat#cat-clock")];
+
+    /// <summary>The wall's pictures in view, as the strip paints them in the room's own coordinates, that a button, bar or care item stands over.</summary>
+    private static IEnumerable<string> WallPicturesUnderTheButtons(RoomAreas _area, string _where)
+    {
+        foreach (var (_, picture) in wallPictures.Where(_wall => _wall.Area == _area))
+        {
+            var points = ContentBundle.BuiltIn.Sprite(picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
+            Assert.NotEmpty(points);
+            var painted = ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+            if (!painted.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, painted)))
+                yield return $"{_where}: the wall's {picture} at {Span(painted)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)

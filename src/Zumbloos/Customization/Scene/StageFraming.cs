@@ -175,6 +175,22 @@ public static class StageFraming
         return count;
     }
 
+    /// <summary>
+    /// How many of these pieces, each given by the world boxes of its parts (as a door's roof, sign and leaf), show a part in view that
+    /// a button or bar stands over, by a margin in pixels. What the screen's side cuts off is not counted.
+    /// </summary>
+    public static int CoveredCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<IReadOnlyList<Rect>> _pieces, float _margin)
+    {
+        var screen = new Rect(0, 0, _screenSize.X, _screenSize.Y);
+        int count = 0;
+        foreach (var parts in _pieces)
+        {
+            if (parts.Any(_part => Clip(OnScreen(_view, _screenSize, _part), screen) is { } shown && _covered.Any(_piece => shown.Overlaps(_piece.Expanded(_margin))))) count++;
+        }
+
+        return count;
+    }
+
     /// <summary>Where a rectangle of the world shows on the screen through this view, in pixels from the bottom left.</summary>
     public static Rect OnScreen(View _view, Vector2 _screenSize, Rect _world)
     {

@@ -49,6 +49,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>In world units, how far inside the screen's side a toy stands to count as whole there, as its wheel turns or it sways.</summary>
     private const float TOY_SIDE_MARGIN = 0.25f;
 
+    /// <summary>Pixels by which a door's pictures keep clear of the buttons.</summary>
+    private const float DOOR_MARGIN = 2;
+
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
 
@@ -323,8 +326,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// What a view does wrong to the room's own things: each that the buttons, bars and care items hide too much of, and each toy that
-    /// the screen's side cuts while most of it is in view, other than at the room's end.
+    /// What a view does wrong to the room's own things: each that the buttons, bars and care items hide too much of, each toy that
+    /// the screen's side cuts while most of it is in view, other than at the room's end, and each door that shows any of its pictures
+    /// under them.
     /// </summary>
     protected Func<StageFraming.View, int> SceneryFaults()
     {
@@ -336,7 +340,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             .Select(static _toy => StageFraming.Painted(_toy.Owner)).OfType<Rect>()];
         float rigOffset = RigOffset;
         var (left, right) = (camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset);
-        return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN);
+        List<IReadOnlyList<Rect>> doors = [.. Owner.GetAllInChildren<Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene)
+            .Select(static _door => (IReadOnlyList<Rect>)StageFraming.DrawnParts(_door.skeleton.Owner))];
+        return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN)
+            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN);
     }
 
     /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>

@@ -76,7 +76,7 @@ public static class MainRoomScenery
         // Terrace
         Add("PinkBird", 34.1f, 2.82f, Tap.Fly(-3, 3), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("PeachBalloon", 40.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.6f, _life: Floats);
-        Add("RedPot", 41.2f, 1.38f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
+        Add("RedPot", 42.1f, 1.38f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
         Add("Pinwheel", 46.6f, 1.4f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelBlades", 46.6f, 2.52f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
         Add("Kite", 52.6f, 5.5f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, _life: Sways);

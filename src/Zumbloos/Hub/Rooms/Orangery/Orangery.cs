@@ -1,3 +1,4 @@
+using Zumbloos.Customization;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.GrowingSystem;
@@ -38,6 +39,9 @@ public sealed partial class Orangery : RoomBase
 
     /// <summary>How far the tune carries from the middle of the room, so that it is still heard at either end.</summary>
     private const float TUNE_FALLOFF = 200;
+
+    /// <summary>Pixels by which a pot's price tag keeps clear of a button, and stays beyond the screen's side when it waits there.</summary>
+    private const float PRICE_TAG_MARGIN = 3;
 
     public required OrangeryUnlocksController unlocksController;
     public required PlantManager plantManager;
@@ -163,6 +167,29 @@ public sealed partial class Orangery : RoomBase
     }
 
     protected override bool IsRoomVisited() => Areas.OrangeryVisited;
+
+    /// <summary>The door back to the main room, which a player leaves by, shows whole or not at all.</summary>
+    protected override IEnumerable<SceneObject> KeptWhole() => Owner.GetAllInChildren<RoomDoorBase>().Select(static _door => _door.Owner);
+
+    /// <summary>
+    /// The room slides as every room does, and also so that each locked pot's price tag in view stands whole and clear of the buttons
+    /// and care items, or waits wholly beyond the screen's side: a tag half under the flying hat at the edge shows neither its sun nor
+    /// its price.
+    /// </summary>
+    protected override float ClearOfButtons(float _x, float _reach)
+    {
+        List<(Rect, IReadOnlyList<Rect>)> tags = [.. plantManager.plantSpots.Select(static _spot => _spot.priceObject)
+            .Where(static _tag => _tag is { IsActiveInScene: true }).Select(static _tag => StageFraming.Drawn(_tag!)).OfType<Rect>()
+            .Select(static _tag => (_tag, (IReadOnlyList<Rect>)[_tag]))];
+        if (tags.Count == 0) return base.ClearOfButtons(_x, _reach);
+
+        List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        var covered = FixedPieces();
+        var scenery = SceneryFaults();
+        return SlideFrom(_x, _reach, _view => StageFraming.CutsAny(_view, Screen.Size, whole)
+            ? int.MaxValue
+            : StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, tags, [], PRICE_TAG_MARGIN) + scenery(_view));
+    }
 
     protected override UnlockableItemSettingsBase GetToySettings() => new OrangeryUnlockableItemSettings(
         base.GetToySettings(), unlocksController, frogMerchantBubble, toyGrillBubble, toyGrillBasketBubble,

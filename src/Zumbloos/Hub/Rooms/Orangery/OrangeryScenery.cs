@@ -57,12 +57,12 @@ public static class OrangeryScenery
         Add("WindChime", -9.7f, 6.9f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("EntryLantern", -16.9f, 6.9f, Tap.Shake(12), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("Wellies", -17.1f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Dust);
-        Add("Butterfly", -16.2f, 6, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
+        Add("Butterfly", -16.2f, 4.7f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("SeedPacket", -6, -2.7f, Tap.Jump(0.3f), InteractionSounds.PaperBag, Leaves);
         Add("Snail", -2.2f, 3.92f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
         Add("Bee", -2.25f, 5.3f, Tap.Fly(-3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
         Add("SeedJar", 2, 3.92f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
-        Add("GardenGnome", 5.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("GardenGnome", 7.6f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Cactus", 7.8f, 3.92f, Tap.Shake(8), InteractionSounds.PlantLeaves, Leaves);
         Add("Ladybird", 11, 3.92f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
         Add("Corn", 20.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts);

@@ -17,7 +17,13 @@ public static class PlantSpotTemplate
 
     public static readonly Vector2 HintPosition = new(0, 3.1f);
     public static readonly Vector2 TimerPosition = new(-PlantVisualizerTemplate.IndicatorPosition.X, PlantVisualizerTemplate.IndicatorPosition.Y);
-    public static readonly Vector2 PricePosition = new(0, 0.55f);
+    /// <summary>
+    /// The sign stands on the floor at this size: about a unit across, it leaves between two pots' signs room for the flying hat at the
+    /// screen's edge, so that the room can open with no sign half under it.
+    /// </summary>
+    public const float PRICE_SCALE = 0.66f;
+
+    public static readonly Vector2 PricePosition = new(0, 0.35f);
 
     public static PlantSpot Build(SceneObject _parent, ContentBundle _content, int _spotId, int _price, Vector3 _position)
     {
@@ -27,6 +33,7 @@ public static class PlantSpotTemplate
         visual.boxCollider.Touches(touch);
 
         var price = pot.AddPoint("Price", PricePosition.X, PricePosition.Y, -0.3f);
+        price.Transform.LocalScale = new Vector3(PRICE_SCALE);
         price.Add(new SortingGroup { SortingLayer = SortingLayer.Foreground });
         price.AddSprite("Sign", _content.Sprite(SIGN_ART), 0, 0, -1);
         var sun = price.AddSprite("Sun", _content.Sprite(PRICE_ART), -0.3f, 0);
