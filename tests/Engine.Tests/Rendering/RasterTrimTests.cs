@@ -3,7 +3,6 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
-using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -553,50 +552,6 @@ public sealed class RasterTrimTests : PictureTest
         Frames(1);
         GC.Collect();
         Assert.False(raster.IsAlive);
-    }
-
-    /// <summary>
-    /// A trim that lets go of a large picture while a worker still paints it goes on at once, as does taking it back at another scale: the
-    /// frame does not wait out the painting. The pixels that painting makes are for what the raster was, and are thrown away; the next
-    /// making paints it at its new scale.
-    /// </summary>
-    [Fact]
-    public async Task A_raster_let_go_or_taken_back_while_a_worker_paints_it_waits_for_no_painting()
-    {
-        using var painting = new ManualResetEventSlim();
-        using var finish = new ManualResetEventSlim();
-        var engine = typeof(Sprite).Assembly;
-        var drawing = Activator.CreateInstance(engine.GetType("Engine.Content.Svg.Drawing", true)!, new Lazy<SKPicture?>(() =>
-        {
-            painting.Set();
-            finish.Wait();
-            using var recorder = new SKPictureRecorder();
-            using var red = new SKPaint { Color = SKColors.Red };
-            recorder.BeginRecording(SKRect.Create(64, 64)).DrawRect(0, 0, 64, 64, red);
-            return recorder.EndRecording();
-        }), SKRect.Create(64, 64), true, default(SKPoint), default(SKRect))!;
-        var raster = Activator.CreateInstance(engine.GetType("Engine.Rendering.Raster", true)!, BindingFlags.Public | BindingFlags.Instance, null, [drawing, 1f, null], null)!;
-        var make = raster.GetType().GetMethod("Make")!;
-        bool Is(string _property) => (bool)raster.GetType().GetProperty(_property)!.GetValue(raster)!;
-
-        var worker = Task.Run(() => make.Invoke(raster, [null, null]));
-        Assert.True(painting.Wait(TimeSpan.FromSeconds(10)));
-        var letGo = Task.Run(() =>
-        {
-            ((IDisposable)raster).Dispose();
-            return (bool)raster.GetType().GetMethod("Revive")!.Invoke(raster, [drawing, 2f])!;
-        });
-        var wasQuick = await Task.WhenAny(letGo, Task.Delay(TimeSpan.FromSeconds(5))) == letGo;
-        finish.Set();
-        await worker;
-        Assert.True(wasQuick, "letting go waited for the painting");
-        Assert.True(await letGo);
-        Assert.False(Is("IsMade"));
-
-        make.Invoke(raster, [null, null]);
-        Assert.True(Is("IsMade"));
-        Assert.Equal(4L * 128 * 128, (long)raster.GetType().GetProperty("Bytes")!.GetValue(raster)!);
-        ((IDisposable)raster).Dispose();
     }
 
     /// <summary>A reference that follows the picture's raster until its memory is reclaimed, past its finalizer if it has one.</summary>

@@ -8,12 +8,6 @@ namespace Engine.Rendering;
 internal sealed class Raster : IDisposable
 {
     private readonly Lock gate = new();
-
-    /// <summary>Held while its pixels are painted, which may take a worker many milliseconds.</summary>
-    private readonly Lock making = new();
-
-    /// <summary>Counts the times it was let go or taken back into use: pixels painted before the last of them are of no use.</summary>
-    private int generation;
     private Drawing drawing;
     private volatile SKImage? image;
     private SKImage? texture;
@@ -161,7 +155,6 @@ internal sealed class Raster : IDisposable
     {
         SetScale(_scale);
         (isDisposed, MadeForFrame, HasTakenOver) = (false, Time.Frame, false);
-        generation++;
 
         // It may hold a texture again, which it must hand over if it is collected undisposed.
         GC.ReRegisterForFinalize(this);
@@ -187,87 +180,61 @@ internal sealed class Raster : IDisposable
     /// <param name="_scratch">A canvas to draw on first, if the thread has one; the pixels are then copied out of it.</param>
     /// <param name="_gpu">The window's graphics context, for pixels made by the thread that draws on it: they go straight onto a sheet
     /// that small pictures share.</param>
-    /// <remarks>
-    /// The painting holds only the making's own lock, not the gate: a frame that lets go of the raster, or takes it back for another
-    /// scale, while a worker paints it goes on at once, and the worker's pixels, made for what the raster was, are thrown away. A
-    /// thread that makes it while another paints it waits for those pixels rather than painting them twice.
-    /// </remarks>
     public void Make(RasterCanvas? _scratch = null, GRContext? _gpu = null)
     {
-        lock (making)
+        lock (gate)
         {
-            Drawing shapes;
-            Size size;
-            int version;
-            lock (gate)
-            {
-                // A raster let go while it waited for a worker, and taken back since, can be asked for twice.
-                if (image is not null || IsUploaded || isDisposed) return;
+            // A raster let go while it waited for a worker, and taken back since, can be asked for twice.
+            if (image is not null || IsUploaded || isDisposed) return;
 
-                (shapes, size, version) = (drawing, new Size(Scale, Margin, held), generation);
+            var (width, height) = (held.Width, held.Height);
+            if (cell is not null)
+            {
+                MakePiece(width, height);
+                return;
             }
 
-            var (width, height) = (size.Held.Width, size.Held.Height);
-            SKImage? made = null;
-            PictureAtlas.Place? taken = null;
-            if (cell is not null) made = MakePiece(shapes, size);
-            else if (_scratch?.Begin(width, height) is { } scratch)
+            if (_scratch?.Begin(width, height) is { } scratch)
             {
-                Paint(scratch, shapes, size);
-                if (_gpu is null || (taken = _scratch.EndOnSheet(width, height, _gpu, _repeatEdges: size.Margin == 0)) is null) made = _scratch.End(width, height);
-            }
-            else
-            {
-                using var pixels = Texture.Blank(width, height);
-                using (var canvas = new SKCanvas(pixels)) Paint(canvas, shapes, size);
-                pixels.SetImmutable();
-                made = SKImage.FromBitmap(pixels);
+                Paint(scratch);
+                if (_gpu is not null && _scratch.EndOnSheet(width, height, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
+                else image = _scratch.End(width, height);
+                return;
             }
 
-            lock (gate)
-            {
-                if (version == generation && !isDisposed)
-                {
-                    (image, place) = (made, taken);
-                    return;
-                }
-            }
-
-            made?.Dispose();
-            taken?.Dispose();
+            using var pixels = Texture.Blank(width, height);
+            using (var canvas = new SKCanvas(pixels)) Paint(canvas);
+            pixels.SetImmutable();
+            image = SKImage.FromBitmap(pixels);
         }
     }
-
-    /// <summary>What a painting of its pixels reads, taken under the gate: another thread may give the raster a new scale meanwhile.</summary>
-    private readonly record struct Size(float Scale, int Margin, SKRectI Held);
 
     /// <summary>
     /// A piece is painted with room around it, whose pixels are then left out: a soft shadow near its edge is blurred from the shapes
     /// beyond it as well, as it is in the whole picture, and shows no seam.
     /// </summary>
-    private static SKImage MakePiece(Drawing _drawing, Size _size)
+    private void MakePiece(int _width, int _height)
     {
-        var (width, height) = (_size.Held.Width, _size.Held.Height);
-        using var pixels = Texture.Blank(width + 2 * PIECE_ROOM, height + 2 * PIECE_ROOM);
+        using var pixels = Texture.Blank(_width + 2 * PIECE_ROOM, _height + 2 * PIECE_ROOM);
         using (var canvas = new SKCanvas(pixels))
         {
             canvas.Translate(PIECE_ROOM, PIECE_ROOM);
-            Paint(canvas, _drawing, _size);
+            Paint(canvas);
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, pixels.ColorType, pixels.AlphaType), pixels.GetAddress(PIECE_ROOM, PIECE_ROOM), pixels.RowBytes);
+        image = SKImage.FromPixelCopy(new SKImageInfo(_width, _height, pixels.ColorType, pixels.AlphaType), pixels.GetAddress(PIECE_ROOM, PIECE_ROOM), pixels.RowBytes);
     }
 
     /// <summary>Pixels painted around a piece and left out, more than the blur of a soft shadow reaches.</summary>
     private const int PIECE_ROOM = 32;
 
-    private static void Paint(SKCanvas _canvas, Drawing _drawing, Size _size)
+    private void Paint(SKCanvas _canvas)
     {
-        var whole = WholeSize(_drawing, _size.Scale);
-        _canvas.Translate(_size.Margin - _size.Held.Left, _size.Margin - _size.Held.Top);
-        _canvas.Scale((whole.Width - 2 * _size.Margin) / _drawing.Box.Width, (whole.Height - 2 * _size.Margin) / _drawing.Box.Height);
-        _canvas.Translate(-_drawing.Box.Left, -_drawing.Box.Top);
-        if (Sprite.OrLog(static _shapes => _shapes.Commands.Value, _drawing) is { } commands) _canvas.DrawPicture(commands);
+        var whole = WholeSize(drawing, Scale);
+        _canvas.Translate(Margin - held.Left, Margin - held.Top);
+        _canvas.Scale((whole.Width - 2 * Margin) / drawing.Box.Width, (whole.Height - 2 * Margin) / drawing.Box.Height);
+        _canvas.Translate(-drawing.Box.Left, -drawing.Box.Top);
+        if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) _canvas.DrawPicture(commands);
     }
 
     // A raster collected undisposed hands its texture, or its place on a sheet, to the drawing thread.
@@ -282,7 +249,6 @@ internal sealed class Raster : IDisposable
         lock (gate)
         {
             isDisposed = true;
-            generation++;
             image?.Dispose();
             texture?.Dispose();
             place?.Dispose();
