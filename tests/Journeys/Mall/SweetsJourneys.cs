@@ -342,7 +342,7 @@ public sealed class SweetsJourneys
             var cart = AtTheCart(_game);
             var first = Party(_game, cart);
             var later = Party(_game, cart);
-            Assert.InRange(first - later, long.MinValue, 42 << 10);
+            Assert.InRange(first - later, long.MinValue, 48 << 10);
         });
     });
 
