@@ -851,6 +851,10 @@ public sealed class FramingJourneys
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg")]
+    // A tablet's view of the Kawaii party is not yet clear: the plush toys at its left stand under the bottom left buttons, and a doll
+    // that came out before the view slid to the party stands under the care items.
+    [InlineData("Kawaii", "1280x720")]
+    [InlineData("Kawaii", "2560x1080")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
