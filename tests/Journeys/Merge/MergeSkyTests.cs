@@ -1,3 +1,4 @@
+using System.Globalization;
 using MiniGames.Merge;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Enums;
@@ -92,36 +93,7 @@ public sealed class MergeSkyTests
     /// </summary>
     [Theory]
     [EverySize]
-    public void At_every_height_the_skys_scenery_rests_below_the_top_bars_or_out_of_sight(string _size)
-    {
-        using var folder = new TemporaryFolder();
-        MergePlay.WithMergeOpen().With("MergeMinigameLevel", 3).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
-        {
-            _game.ReachStartMenu();
-            List<string> faults = [];
-            for (int height = 0; height < 60; height += 3)
-            {
-                OpenAt(_game, height);
-
-                float open = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
-                    .Where(static _bar => _bar.IsActiveInScene && _bar.Name is "HomeButton" or "PauseButton" or "CoinsBar" or "ProgressBar")
-                    .Min(static _bar => UiKit.FullSizeScreenRect(_bar).Y);
-                foreach (var piece in _game.Find<MergeBackgroundController>().backgroundObjects.Where(static _piece => _piece.IsShown))
-                {
-                    var shown = OnScreen(piece.Owner);
-
-                    // The room's wall and roof stand across the whole screen; what is wholly above it is out of sight.
-                    if (shown.Height > Screen.Height / 2f || shown.Y >= Screen.Height - 1) continue;
-                    float above = shown.YMax - open;
-                    if (above > shown.Height / 5)
-                        faults.Add($"At height {height}, {piece.Owner.Name} at {shown.Y:0}..{shown.YMax:0} px stands {above / shown.Height:P0} above the top bars' edge at {open:0}");
-                }
-            }
-
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
-    }
+    public void At_every_height_the_skys_scenery_rests_below_the_top_bars_or_out_of_sight(string _size) => AtEveryHeight(_size, 3, nameof(SceneryAboveTheBars));
 
     /// <summary>
     /// At every height of the climb, the sky's floating islands stand on the screen each whole, or wholly out of sight beyond its
@@ -130,39 +102,73 @@ public sealed class MergeSkyTests
     /// </summary>
     [Theory]
     [EverySize]
-    public void At_every_height_the_skys_islands_stand_whole_and_apart(string _size)
+    public void At_every_height_the_skys_islands_stand_whole_and_apart(string _size) => AtEveryHeight(_size, 1, nameof(IslandsCutOrStacked));
+
+    /// <summary>
+    /// Opens the game at every height of the climb, a step apart, at a size, and fails with every fault that the check named finds
+    /// there.
+    /// </summary>
+    private static void AtEveryHeight(string _size, int _step, string _check)
     {
         using var folder = new TemporaryFolder();
         MergePlay.WithMergeOpen().With("MergeMinigameLevel", 3).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(folder.Path, $"{_size} {_step} {_check}", static (_folder, _case) =>
         {
-            _game.ReachStartMenu();
-            List<string> faults = [];
-            for (int height = 0; height < 60; height++)
+            var (size, step, check) = (_case.Split(' ')[0], int.Parse(_case.Split(' ')[1], CultureInfo.InvariantCulture), _case.Split(' ')[2]);
+            Func<GameDriver, int, IEnumerable<string>> faultsAt = check == nameof(SceneryAboveTheBars) ? SceneryAboveTheBars : IslandsCutOrStacked;
+            Journey.Play(_folder, _game =>
             {
-                OpenAt(_game, height);
-
-                var islands = _game.Find<MergeBackgroundController>().backgroundObjects
-                    .Where(static _piece => _piece.IsShown && _piece.Owner.Name.StartsWith("Island", StringComparison.Ordinal))
-                    .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(_piece.Owner))).Where(static _island => _island.Rect.YMax > 0 && _island.Rect.Y < Screen.Height).ToList();
-                foreach (var (name, rect) in islands)
+                _game.ReachStartMenu();
+                List<string> faults = [];
+                for (int height = 0; height < 60; height += step)
                 {
-                    if (rect.XMax > 0 && rect.X < Screen.Width && (rect.X < 0 || rect.XMax > Screen.Width))
-                        faults.Add($"At height {height}, {name} at x {rect.X:0}..{rect.XMax:0} is cut at the screen's side");
+                    OpenAt(_game, height);
+                    faults.AddRange(faultsAt(_game, height));
                 }
 
-                for (int one = 0; one < islands.Count; one++)
-                {
-                    for (int other = one + 1; other < islands.Count; other++)
-                    {
-                        if (islands[one].Rect.Overlaps(islands[other].Rect))
-                            faults.Add($"At height {height}, {islands[one].Name} at {Span(islands[one].Rect)} stands on {islands[other].Name} at {Span(islands[other].Rect)}");
-                    }
-                }
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
+        });
+    }
+
+    /// <summary>The pieces of the sky that stand more than a fifth above the top bars' lowest edge.</summary>
+    private static IEnumerable<string> SceneryAboveTheBars(GameDriver _game, int _height)
+    {
+        float open = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
+            .Where(static _bar => _bar.IsActiveInScene && _bar.Name is "HomeButton" or "PauseButton" or "CoinsBar" or "ProgressBar")
+            .Min(static _bar => UiKit.FullSizeScreenRect(_bar).Y);
+        foreach (var piece in _game.Find<MergeBackgroundController>().backgroundObjects.Where(static _piece => _piece.IsShown))
+        {
+            var shown = OnScreen(piece.Owner);
+
+            // The room's wall and roof stand across the whole screen; what is wholly above it is out of sight.
+            if (shown.Height > Screen.Height / 2f || shown.Y >= Screen.Height - 1) continue;
+            float above = shown.YMax - open;
+            if (above > shown.Height / 5)
+                yield return $"At height {_height}, {piece.Owner.Name} at {shown.Y:0}..{shown.YMax:0} px stands {above / shown.Height:P0} above the top bars' edge at {open:0}";
+        }
+    }
+
+    /// <summary>The floating islands cut at the screen's side, or standing on one another.</summary>
+    private static IEnumerable<string> IslandsCutOrStacked(GameDriver _game, int _height)
+    {
+        var islands = _game.Find<MergeBackgroundController>().backgroundObjects
+            .Where(static _piece => _piece.IsShown && _piece.Owner.Name.StartsWith("Island", StringComparison.Ordinal))
+            .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(_piece.Owner))).Where(static _island => _island.Rect.YMax > 0 && _island.Rect.Y < Screen.Height).ToList();
+        foreach (var (name, rect) in islands)
+        {
+            if (rect.XMax > 0 && rect.X < Screen.Width && (rect.X < 0 || rect.XMax > Screen.Width))
+                yield return $"At height {_height}, {name} at x {rect.X:0}..{rect.XMax:0} is cut at the screen's side";
+        }
+
+        for (int one = 0; one < islands.Count; one++)
+        {
+            for (int other = one + 1; other < islands.Count; other++)
+            {
+                if (islands[one].Rect.Overlaps(islands[other].Rect))
+                    yield return $"At height {_height}, {islands[one].Name} at {Span(islands[one].Rect)} stands on {islands[other].Name} at {Span(islands[other].Rect)}";
             }
-
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+        }
     }
 
     /// <summary>Opens the game from the games list at a height of the climb, and waits for the sky to settle there.</summary>
