@@ -821,11 +821,7 @@ public sealed class FramingJourneys
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg")]
-    // A tablet's view of the Kawaii party is not yet clear: the plush toys at its left stand under the bottom left buttons, and a doll
-    // that came out before the view slid to the party stands under the care items.
-    [InlineData("Kawaii", "1280x720")]
-    [InlineData("Kawaii", "2560x1080")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -841,8 +837,10 @@ public sealed class FramingJourneys
             }
 
             _game.UntilVisible("MapButton");
+            UntilTheViewStands(_game);
             List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
+            UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
@@ -858,8 +856,10 @@ public sealed class FramingJourneys
                 _game.UntilScene(scene);
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 if (IsEventDay(_case)) CloseWelcomes(_game);
+                UntilTheViewStands(_game);
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
+                UntilTheViewStands(_game);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
@@ -1280,6 +1280,16 @@ public sealed class FramingJourneys
     }
 
     /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
+    /// <summary>
+    /// Waits out a glide that the room began by itself, as the Kawaii party's to its speaker: the room is looked at where its view
+    /// stands, not on the way.
+    /// </summary>
+    private static void UntilTheViewStands(GameDriver _game)
+    {
+        var camera = _game.Find<CameraMovement>();
+        _game.Until(() => !camera.IsMovingTransition, "the view to stand", 5);
+    }
+
     private static void CloseWelcomes(GameDriver _game)
     {
         for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
