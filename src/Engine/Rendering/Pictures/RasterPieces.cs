@@ -126,7 +126,8 @@ internal sealed class RasterPieces
 
     /// <summary>Lets go of the pieces unused since that frame; with a place, only those that lie outside the part of the world given.</summary>
     /// <param name="_seenAt">Where in the world the main view last drew the whole picture.</param>
-    public void ReleaseUnusedSince(int _frame, Rect? _seenAt = null, Rect _near = default)
+    /// <param name="_waiting">Whether to wait for a piece that a worker is painting; otherwise it stays for a later trim.</param>
+    public void ReleaseUnusedSince(int _frame, Rect? _seenAt = null, Rect _near = default, bool _waiting = false)
     {
         for (var row = 0; row < Rows; row++)
         {
@@ -135,7 +136,7 @@ internal sealed class RasterPieces
                 if (Find(column, row) is not { } piece || piece.LastUsedFrame >= _frame) continue;
                 if (_seenAt is { } seen && _near.Overlaps(InWorld(seen, column, row))) continue;
 
-                Rasteriser.Discard(piece);
+                Rasteriser.Discard(piece, _waiting);
             }
         }
     }

@@ -209,7 +209,8 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
     public Rect? SeenAt { get; set; }
 
-    public void Release() => ReleaseUnusedSince(int.MaxValue);
+    /// <param name="_waiting">Whether to wait for the paintings that workers have begun, rather than leave those rasters to a later trim.</param>
+    public void Release(bool _waiting = false) => ReleaseUnusedSince(int.MaxValue, _waiting);
 
     /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
     public void ReleaseLeftBehind(Rect _near, int _frame)
@@ -225,23 +226,23 @@ internal sealed class RasterSet(Sprite _sprite)
         }
     }
 
-    public void ReleaseUnusedSince(int _frame)
+    public void ReleaseUnusedSince(int _frame, bool _waiting = false)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame < _frame) LetGo(i);
+            if (rasters[i].LastUsedFrame < _frame) LetGo(i, _waiting);
         }
 
-        ReleasePiecesUnusedSince(_frame, null);
+        ReleasePiecesUnusedSince(_frame, null, _waiting);
     }
 
-    private void ReleasePiecesUnusedSince(int _frame, RasterPieces? _kept)
+    private void ReleasePiecesUnusedSince(int _frame, RasterPieces? _kept, bool _waiting = false)
     {
         if (pieced.Count == 0) return;
 
         foreach (var pieces in pieced)
         {
-            if (pieces != _kept) pieces.ReleaseUnusedSince(_frame);
+            if (pieces != _kept) pieces.ReleaseUnusedSince(_frame, _waiting: _waiting);
         }
 
         DropEmptyPieces();
@@ -268,9 +269,11 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>A change of scene lets go of the shells too, as it does of the rasters that the scene before showed.</summary>
     public static void ForgetShells() => shells.Clear();
 
-    private void LetGo(int _index)
+    /// <summary>Lets go of a raster, unless a worker is painting it and this is not to wait: it then stays for a later trim.</summary>
+    private void LetGo(int _index, bool _waiting = false)
     {
-        Rasteriser.Discard(rasters[_index]);
+        if (!Rasteriser.Discard(rasters[_index], _waiting)) return;
+
         Keep(olderSpare);
         (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);

@@ -139,10 +139,15 @@ internal static class Rasteriser
         MostArea = Math.Max(MostArea, Area);
     }
 
-    public static void Discard(Raster _raster)
+    /// <summary>Lets go of a raster; true if it went. One that a worker is painting stays until a later trim, unless this waits for it.</summary>
+    /// <param name="_waiting">Whether to wait out its painting, as the window's textures must go before their context does.</param>
+    public static bool Discard(Raster _raster, bool _waiting = false)
     {
+        if (_waiting) _raster.Dispose();
+        else if (!_raster.TryLetGo()) return false;
+
         Area -= _raster.Area;
-        _raster.Dispose();
+        return true;
     }
 
     /// <summary>Lets go of the rasters that have gone unused longest, until the rest fit.</summary>
@@ -189,7 +194,7 @@ internal static class Rasteriser
 
     public static void ReleaseAll()
     {
-        foreach (var set in sets) set.Release();
+        foreach (var set in sets) set.Release(_waiting: true);
         sets.Clear();
     }
 
