@@ -558,7 +558,7 @@ public sealed class RasterTrimTests : PictureTest
     /// <summary>
     /// A picture let go of while a worker paints it, as a trim lets go of a map's tile that the view has just left, holds up no frame
     /// for the painting: it keeps its raster until the painting is done, and a new scene meanwhile keeps the shapes that the worker
-    /// reads, which it lets go of only for a picture with no raster. Once painted, the next letting go takes it.
+    /// reads, which it lets go of only for a picture with no raster. Once painted, the next frame lets go of it.
     /// </summary>
     [Fact]
     public async Task A_picture_let_go_while_a_worker_paints_it_waits_for_no_painting_and_keeps_its_shapes_till_it_is_done()
@@ -587,19 +587,31 @@ public sealed class RasterTrimTests : PictureTest
         var letGo = Task.Run(() =>
         {
             picture.Release();
-            SceneDirector.Register("Next", static () => new SceneObject("NextRoot"));
+            SceneDirector.Register("Next", static () =>
+            {
+                var root = new SceneObject("NextRoot");
+                root.AddSprite("Floor", Sprite.White);
+                return root;
+            });
             SceneDirector.Load("Next");
+
+            // The change of scene is served at the start of the next frame, which lets go of the shapes of pictures that hold no raster.
+            Frames(1);
         });
         var wasQuick = await Task.WhenAny(letGo, Task.Delay(TimeSpan.FromSeconds(5))) == letGo;
-        var (wasKept, keptShapes) = (picture.HasPixels, ReferenceEquals(drawing.GetValue(picture), held));
+        var (wasKept, keptShapes, scene) = (picture.HasPixels, ReferenceEquals(drawing.GetValue(picture), held), SceneDirector.ActiveScene.Name);
         finish.Set();
         await letGo;
         Assert.True(wasQuick, "letting go waited for the painting");
         Assert.True(wasKept, "the raster went while a worker painted it");
+        Assert.Equal("Next", scene);
         Assert.True(keptShapes, "the new scene let go of the shapes that a worker was painting from");
 
+        // Once painted, the first frame lets it go, with nothing more asked; drawn again, it is made from the shapes that were kept.
         var waited = Stopwatch.StartNew();
         while (Scales(picture, _madeOnly: true).Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+        Frames(1);
+        Assert.False(picture.HasPixels, "the raster stayed after its painting");
         Near(RED, ColorAt(0.32f, -0.32f, picture));
         picture.Release();
         Assert.False(picture.HasPixels);

@@ -103,6 +103,9 @@ internal sealed class Raster : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The frame in which it was to be let go of while a worker painted it; <see cref="int.MaxValue"/> if it was not.</summary>
+    public int LeftToGoAt { get; set; } = int.MaxValue;
+
     /// <summary>The last frame in which it was drawn in place of another scale of its picture that was still being made.</summary>
     public int StoodInFrame { get; set; } = int.MinValue;
 
@@ -248,7 +251,7 @@ internal sealed class Raster : IDisposable
     /// <remarks>
     /// The painting holds the gate, and may take a worker many milliseconds, which the frame would otherwise wait out. The raster is
     /// kept meanwhile, and with it the shapes that the worker reads, which a change of scene lets go of only for a picture that holds
-    /// no raster; a later trim lets go of it once it is painted.
+    /// no raster; the first frame after the painting lets go of it.
     /// </remarks>
     public bool TryLetGo()
     {

@@ -221,7 +221,7 @@ internal sealed class RasterSet(Sprite _sprite)
         else
         {
             // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them.
-            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(_frame, place, _near);
+            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(this, _frame, place, _near);
             DropEmptyPieces();
         }
     }
@@ -242,9 +242,25 @@ internal sealed class RasterSet(Sprite _sprite)
 
         foreach (var pieces in pieced)
         {
-            if (pieces != _kept) pieces.ReleaseUnusedSince(_frame, _waiting: _waiting);
+            if (pieces != _kept) pieces.ReleaseUnusedSince(this, _frame, _waiting: _waiting);
         }
 
+        DropEmptyPieces();
+    }
+
+    /// <summary>Lets go of the rasters that were let go of while a worker painted them, unless drawn since; one still painted stays again.</summary>
+    public void ReleaseLingering()
+    {
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = rasters[i];
+            if (raster.LeftToGoAt == int.MaxValue) continue;
+
+            if (raster.LastUsedFrame > raster.LeftToGoAt) raster.LeftToGoAt = int.MaxValue;
+            else LetGo(i);
+        }
+
+        foreach (var pieces in pieced) pieces.ReleaseLingering(this);
         DropEmptyPieces();
     }
 
@@ -272,7 +288,7 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Lets go of a raster, unless a worker is painting it and this is not to wait: it then stays for a later trim.</summary>
     private void LetGo(int _index, bool _waiting = false)
     {
-        if (!Rasteriser.Discard(rasters[_index], _waiting)) return;
+        if (!Rasteriser.Discard(this, rasters[_index], _waiting)) return;
 
         Keep(olderSpare);
         (olderSpare, spare) = (spare, rasters[_index]);
