@@ -296,6 +296,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         FollowMainView();
+        Rasteriser.LetGoOfLingering();
         if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null);
     }
 
