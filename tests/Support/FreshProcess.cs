@@ -21,13 +21,25 @@ public static class FreshProcess
         return Run(folder.Path, _body);
     }
 
+    /// <summary>
+    /// Runs a static lambda with a fresh temporary folder, one text and a second static lambda, which follows into the new process
+    /// by its method as the first does: a shared way of playing that each test hands its own play.
+    /// </summary>
+    public static string Run<TPlay>(string _argument, TPlay _play, Action<string, string, TPlay> _body) where TPlay : Delegate
+    {
+        using var folder = new TemporaryFolder();
+        Refuse(_play);
+        return Start(_body, folder.Path, _argument, $"{_play.Method.MetadataToken}");
+    }
+
     public static int Main(string[] _arguments)
     {
-        var body = typeof(FreshProcess).Module.ResolveMethod(int.Parse(_arguments[0]))!;
-        object? target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
+        var body = Method(_arguments[0]);
+        object?[] arguments = [.. body.GetParameters().Zip(_arguments.Skip(1), static (_parameter, _text) =>
+            typeof(Delegate).IsAssignableFrom(_parameter.ParameterType) ? Method(_text).CreateDelegate(_parameter.ParameterType, Target(Method(_text))) : (object?)_text)];
         try
         {
-            body.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [.. _arguments.Skip(1)], null);
+            body.Invoke(Target(body), BindingFlags.DoNotWrapExceptions, null, arguments, null);
             return 0;
         }
         catch (Exception exception)
@@ -40,13 +52,21 @@ public static class FreshProcess
     /// <summary>Starts the lambda and leaves the process to the caller, who reads its output and may end it at any moment.</summary>
     public static Process Launch(string _first, string _second, Action<string, string> _body) => Process.Start(StartOf(_body, _first, _second))!;
 
-    private static ProcessStartInfo StartOf(Delegate _body, params string[] _arguments)
+    private static MethodInfo Method(string _token) => (MethodInfo)typeof(FreshProcess).Module.ResolveMethod(int.Parse(_token))!;
+
+    private static object? Target(MethodInfo _method) => _method.IsStatic ? null : Activator.CreateInstance(_method.DeclaringType!, nonPublic: true);
+
+    private static void Refuse(Delegate _lambda)
     {
-        if (_body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
+        if (_lambda.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
         {
             throw new ArgumentException("Captured values cannot follow into another process: make the lambda static.");
         }
+    }
 
+    private static ProcessStartInfo StartOf(Delegate _body, params string[] _arguments)
+    {
+        Refuse(_body);
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         return new ProcessStartInfo(host, [typeof(FreshProcess).Assembly.Location, $"{_body.Method.MetadataToken}", .. _arguments])
         {

@@ -8,7 +8,7 @@ using Zumbloos.Hub.Toys;
 
 namespace Journeys.Bathroom;
 
-/// <summary>Puts a bathroom toy into the main room, on the stretch kept free for events, and a dressed, painted creature beside it.</summary>
+/// <summary>Puts a bathroom toy into the main room, on the floor kept free for the journeys' own toys, and a dressed, painted creature beside it.</summary>
 internal static class Bathroom
 {
     public const AnimalTypes BATHER = Playground.RIDER;
@@ -43,7 +43,7 @@ internal static class Bathroom
         toy.Owner.Name = _loadPath;
 
         // The washer's basket stands to its right, so it goes a little further left.
-        toy.Owner.At(new Vector3(_loadPath == "WashingMachine" ? -3.5f : 0, 0.87f, 2.4f)).Spawn(room.Owner);
+        toy.Owner.At(Furnished.FreeFloor + (_loadPath == "WashingMachine" ? -3.5f : 0) * Vector3.UnitX).Spawn(room.Owner);
         toy.InjectReferences(room.ToySettings);
         toy.Init();
         _game.Step();

@@ -4,12 +4,19 @@ using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Toys.Stations;
+using Zumbloos.Utilities;
 
 namespace Journeys.Furniture;
 
 /// <summary>Sets up a furnished room and puts creatures into its furniture by hand.</summary>
 internal static class Furnished
 {
+    /// <summary>
+    /// Where a journey stands a toy of its own on the main room's floor, on a day with no event: a stretch of the nursery that none
+    /// of the room's toys, gifts or hint boxes takes, so that a tap or a drop meant for the journey's toy lands on it alone.
+    /// </summary>
+    public static readonly Vector3 FreeFloor = MathHelper.OnFloor(0, 2.4f);
+
     /// <summary>A save past the onboarding, with the first toys, the matching machine and the given adults.</summary>
     public static PreparedSave SaveWith(params AnimalTypes[] _adults)
     {

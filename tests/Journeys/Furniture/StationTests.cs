@@ -21,7 +21,7 @@ public sealed class StationTests
             frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 0));
             var cabin =
                 frame.Finish(new Cabin { skeletonAnimation = frame.Back.AddSkeleton("Look", Rig.Load("toys/kitchen-door/kitchen-door")) });
-            cabin.Transform.Position = new Vector3(0, 0.87f, 2.4f);
+            cabin.Transform.Position = Furnished.FreeFloor;
             frame.Root.Spawn();
             cabin.InjectReferences(_game.Find<RoomBase>().ToySettings);
             cabin.SetActivityData(ActivityProgressDataSO.Load().GameActivityMap);

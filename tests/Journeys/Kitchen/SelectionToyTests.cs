@@ -60,7 +60,7 @@ public sealed class SelectionToyTests
         var frame = new ToyFrame("Counter", 3, 3);
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Back, 0, 0));
         var counter = frame.Finish(new Counter { uiManager = _panel, cameraZoomOffset = new Vector2(0, 1.2f) });
-        counter.Transform.Position = new Vector3(0, 0.87f, 2.4f);
+        counter.Transform.Position = Furnished.FreeFloor;
         frame.Root.Spawn();
         counter.InjectReferences(_game.Find<RoomBase>().ToySettings);
         counter.Init();

@@ -269,7 +269,7 @@ public sealed class BarJourneys
     private static ToyCocktailBar PlaceBar(GameDriver _game)
     {
         var bar = CocktailBarTemplate.Build(ContentBundle.BuiltIn);
-        bar.Transform.Position = new Vector3(0, 0.87f, 2.4f);
+        bar.Transform.Position = Furnished.FreeFloor;
         bar.Owner.Spawn();
         bar.InjectReferences(_game.Find<RoomBase>().ToySettings);
         bar.Init();

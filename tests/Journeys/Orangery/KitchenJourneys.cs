@@ -295,7 +295,7 @@ public sealed class KitchenJourneys
     {
         var recipes = RecipeDataCollection.Shipped;
         IReadOnlyList<RecipeData> open = [.. recipes.Data.Where(_recipe => (_unlocked ?? unlocked).Contains(_recipe.EdibleType))];
-        _grill.Transform.Position = new Vector3(0, 0.87f, 2.4f);
+        _grill.Transform.Position = Furnished.FreeFloor;
         _grill.Owner.Spawn();
         _grill.InjectReferences(_game.Find<RoomBase>().ToySettings);
         _grill.SetRecipes(recipes, () => open);

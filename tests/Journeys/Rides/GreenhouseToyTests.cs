@@ -24,9 +24,8 @@ public sealed class GreenhouseToyTests
             var room = _game.Find<RoomBase>();
             foreach (var build in creatureToys)
             {
-                // In the stretch of the main room that is kept free for events.
                 var toy = (ToyBase)build(ContentBundle.BuiltIn);
-                toy.Owner.At(new Vector3(-1, MathHelper.GetYFromZ(2.4f), 2.4f)).Spawn(room.Owner);
+                toy.Owner.At(Furnished.FreeFloor).Spawn(room.Owner);
                 toy.InjectReferences(room.ToySettings);
                 toy.Init();
                 room.ToySettings.HoverFeedbackController.AddNewHoverFeedback(toy.Hover!);

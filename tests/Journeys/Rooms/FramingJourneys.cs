@@ -36,8 +36,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_nursery_opens_with_its_matching_machine_whole_and_the_dolls_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -53,15 +52,14 @@ public sealed class FramingJourneys
             // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
             var doll = Stage.Current.FindAll<SpecialCharacterBase>().First(static _doll => _doll.Toy is null);
             Assert.Empty(SentUnder(doll, WorldBounds(doll.Owner), buttons, 200));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     [Theory]
     [EverySize]
     public void The_map_opens_on_the_greenhouse_and_the_malls_pet_shop(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.EnterMap();
@@ -70,7 +68,7 @@ public sealed class FramingJourneys
             {
                 AssertWhole(area.ToString(), ScreenRect(map.GetAreaButton(room, area)!.Owner));
             }
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -82,8 +80,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_food_map_opens_with_the_current_recipe_the_poster_and_the_chef_whole(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             var map = _game.EnterFoodMapFromGamesTab();
@@ -102,7 +99,7 @@ public sealed class FramingJourneys
                 .Append((Name: "The statue on its cloud", IsActiveInScene: true, Rect: map.masterChefReward.ScreenRect))
                 .Where(static _piece => _piece.IsActiveInScene && _piece.Rect.Overlaps(ScreenBounds) && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width));
             Assert.Empty(cut.Select(static _piece => $"{_piece.Name} at {Span(_piece.Rect)}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -113,8 +110,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_masks_corner_shows_its_lamp_whole_and_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.EnterMasks();
@@ -133,7 +129,7 @@ public sealed class FramingJourneys
             var buttons = Buttons();
             Assert.Contains(buttons, static _button => _button.Name == "DoneButton");
             Assert.Empty(buttons.Where(_button => !Apart(_button.Rect, rect)).Select(_button => $"{_button.Name} at {_button.Rect} on the lamp at {rect}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -396,8 +392,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -405,7 +400,7 @@ public sealed class FramingJourneys
             Assert.Contains(toys, static _toy => _toy.Rect.Overlaps(ScreenBounds));
             var cut = toys.Where(static _toy => _toy.Rect.Overlaps(ScreenBounds) && (_toy.Rect.X < 0 || _toy.Rect.XMax > Screen.Width));
             Assert.Empty(cut.Select(static _toy => $"{_toy.Name} at {_toy.Rect.X:0} to {_toy.Rect.XMax:0}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -441,8 +436,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_nurserys_wanderers_never_rest_behind_the_right_hand_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -451,7 +445,7 @@ public sealed class FramingJourneys
 
             var resting = RestingBehind(_game, ShownCareButtons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, string.Join("\n", resting));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -507,8 +501,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void A_birthdays_guests_dance_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -541,7 +534,7 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>Game seconds of a birthday watched once its guests set off for their places.</summary>
@@ -555,8 +548,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_cats_bath_shows_the_visitor_at_the_tub_whole(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             var room = _game.EnterCatRoom();
             var pool = _game.Find<Zumbloos.Area.CatRoom.ToyCatPool>();
@@ -569,7 +561,7 @@ public sealed class FramingJourneys
             var body = Body(visitor);
             Assert.True(body is { } shown && ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max),
                 $"The visitor at x {visitor.Position.X:0.00} shows at {(body is { } cut ? Span(cut) : "nowhere")}, the view at x {Camera.Main!.Transform.Position.X:0.00}");
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -802,6 +794,11 @@ public sealed class FramingJourneys
 
     private static bool IsEventDay(string _case) => !_case.StartsWith(FREE_DAY + " ", StringComparison.Ordinal);
 
+    /// <summary>Plays a journey in a fresh process on a copy of the full house, in a window of the given size.</summary>
+    private static void InTheFullHouse(string _size, Action<GameDriver> _play) =>
+        FreshProcess.Run(_size, _play, static (_folder, _size, _play) =>
+            Journey.Play(_folder, _play, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
     /// <summary>The full house at a case's size, on a free day or on the named event's day: the event's button then stands in the top row.</summary>
     private static DriverOptions OnTheDay(string _case) => new()
     {
@@ -868,7 +865,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
-                covered.AddRange(DoorsUnderTheButtons(area, _size, IsEventDay(_case)));
+                covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
@@ -989,9 +986,9 @@ public sealed class FramingJourneys
     /// bars and care items: on a wide monitor and on a tablet the event's countdown hid the cupcake sign that stood on the kitchen
     /// doorway's awning, and the greenhouse door's sunflower and glass roof ran up under the top row.
     /// </summary>
-    private static IEnumerable<string> DoorsUnderTheButtons(RoomAreas _area, string _size, bool _isEventDay)
+    private static IEnumerable<string> DoorsUnderTheButtons(RoomAreas _area, string _size)
     {
-        var fixedPieces = FixedPieces().Where(_piece => !doorsNotYetClear.Any(_left => (_left.Area, _left.Size, _left.Piece) == (_area, _size, _piece.Name) && (_isEventDay || !_left.OnEventDays))).ToList();
+        var fixedPieces = FixedPieces();
         foreach (var door in Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene))
         {
             foreach (var part in StageFraming.DrawnParts(door.skeleton.Owner).Select(ScreenRect).Where(static _part => _part.Overlaps(ScreenBounds)))
@@ -1001,14 +998,6 @@ public sealed class FramingJourneys
             }
         }
     }
-
-    /// <summary>
-    /// The doors that still stand under a care item as their area opens: the kitchen door's lower right in the trophy corner on a
-    /// tablet, and, on an event's days, the outside door at the terrace's right edge on a wide monitor, where the slide that clears it
-    /// on other days would cut the event's pillow bed at the left edge instead. The rest of the door check runs there.
-    /// </summary>
-    private static readonly (RoomAreas Area, string Size, string Piece, bool OnEventDays)[] doorsNotYetClear =
-        [(RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat", false)];
 
     /// <summary>
     /// The price tags of the greenhouse's locked pots, as they draw, each whole in view and clear of the buttons, bars and care items, or
@@ -1198,8 +1187,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_flying_map_opens_with_no_stops_button_sliced_at_the_screens_side(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             var map = _game.EnterFlyingMapFromGamesTab();
@@ -1215,7 +1203,7 @@ public sealed class FramingJourneys
             var slivers = map.Stops.Values.Where(static _stop => _stop.PlatformPicture.Owner.IsActiveInScene).Select(static _stop => (_stop.Type, Rect: _stop.PlatformPicture.ScreenRect))
                 .Where(static _stop => MathF.Min(_stop.Rect.XMax, Screen.Width) - MathF.Max(_stop.Rect.X, 0) is > 0 and var shown && shown < _stop.Rect.Width / 2);
             Assert.Empty(slivers.Select(static _stop => $"the {_stop.Type} platform at {Span(_stop.Rect)}"));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
