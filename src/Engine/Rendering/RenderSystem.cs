@@ -305,6 +305,7 @@ internal sealed class RenderSystem : EngineSystem
         for (var i = 0; i < renderers.Count; i++) renderers[i].SetVisible(IsSeen(renderers[i]));
         PaintTextures();
         FollowMainView();
+        Rasteriser.LetGoOfLingering();
         if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull)
             Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD);
     }

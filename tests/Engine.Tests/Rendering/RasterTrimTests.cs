@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -604,6 +605,68 @@ public sealed class RasterTrimTests : PictureTest
         Frames(1);
         GC.Collect();
         Assert.False(raster.IsAlive);
+    }
+
+    /// <summary>
+    /// A picture let go of while a worker paints it, as a trim lets go of a map's tile that the view has just left, holds up no frame
+    /// for the painting: it keeps its raster until the painting is done, and a new scene meanwhile keeps the shapes that the worker
+    /// reads, which it lets go of only for a picture with no raster. Once painted, the next frame lets go of it.
+    /// </summary>
+    [Fact]
+    public async Task A_picture_let_go_while_a_worker_paints_it_waits_for_no_painting_and_keeps_its_shapes_till_it_is_done()
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='64' height='64' fill='#f00'/>", "data-box='0 0 64 64'", "being-painted"));
+        using var painting = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+
+        // The worker records the shapes as it paints, and is held there until the test lets it go on.
+        var drawing = typeof(Sprite).GetField("drawing", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var read = typeof(Sprite).GetProperty("Drawing", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(picture)!;
+        var commands = read.GetType().GetProperty("Commands")!;
+        var recorded = (Lazy<SKPicture?>)commands.GetValue(read)!;
+        var held = read.GetType().GetMethod("<Clone>$")!.Invoke(read, null)!;
+        commands.SetValue(held, new Lazy<SKPicture?>(() =>
+        {
+            painting.Set();
+            finish.Wait();
+            return recorded.Value;
+        }));
+        drawing.SetValue(picture, held);
+
+        using var surface = ScreenSurface.ForProcessor();
+        picture.Prepare();
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(10)), "no worker began the painting");
+        var letGo = Task.Run(() =>
+        {
+            picture.Release();
+            SceneDirector.Register("Next", static () =>
+            {
+                var root = new SceneObject("NextRoot");
+                root.AddSprite("Floor", Sprite.White);
+                return root;
+            });
+            SceneDirector.Load("Next");
+
+            // The change of scene is served at the start of the next frame, which lets go of the shapes of pictures that hold no raster.
+            Frames(1);
+        });
+        var wasQuick = await Task.WhenAny(letGo, Task.Delay(TimeSpan.FromSeconds(5))) == letGo;
+        var (wasKept, keptShapes, scene) = (picture.HasPixels, ReferenceEquals(drawing.GetValue(picture), held), SceneDirector.ActiveScene.Name);
+        finish.Set();
+        await letGo;
+        Assert.True(wasQuick, "letting go waited for the painting");
+        Assert.True(wasKept, "the raster went while a worker painted it");
+        Assert.Equal("Next", scene);
+        Assert.True(keptShapes, "the new scene let go of the shapes that a worker was painting from");
+
+        // Once painted, the first frame lets it go, with nothing more asked; drawn again, it is made from the shapes that were kept.
+        var waited = Stopwatch.StartNew();
+        while (Scales(picture, _madeOnly: true).Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+        Frames(1);
+        Assert.False(picture.HasPixels, "the raster stayed after its painting");
+        Near(RED, ColorAt(0.32f, -0.32f, picture));
+        picture.Release();
+        Assert.False(picture.HasPixels);
     }
 
     /// <summary>A reference that follows the picture's raster until its memory is reclaimed, past its finalizer if it has one.</summary>
