@@ -130,7 +130,8 @@ public sealed class FindObjectFramingJourneys
 
     /// <summary>
     /// With every shop open, the map opens on the last one: what stands along the strip (the shops, the pillars, plants and easel,
-    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it, at every shape of screen.
+    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it and not behind the Home button,
+    /// at every shape of screen. A wide monitor showed the neighbouring shop as a sliver under Home.
     /// </summary>
     [Theory]
     [EverySize]
@@ -153,13 +154,35 @@ public sealed class FindObjectFramingJourneys
                 var standing = Stage.Current.FindAll<UiImage>().Where(_image => _image.Owner.IsActiveInScene && (_image.Owner.Name is "Decor" or "Back" || _image.Owner.Parent == egg && _image.Owner.Name.StartsWith("Pillow", StringComparison.Ordinal)))
                     .Select(static _image => (_image.Owner.Name, Rect: _image.Owner.Rect().ScreenRect)).ToList();
                 Assert.Contains(standing, static _piece => _piece.Name == "PillowFront");
-                var cut = standing.Select(static _piece =>
+                var home = map.homeButton.Owner.Rect().ScreenRect;
+                var cut = Cut(standing, home, 0).ToList();
+                Assert.True(cut.Count(static _seen => !_seen.UnderHome) == 0, $"Cut at the screen's sides: {Named(cut)}.");
+
+                // A sliver behind Home is the least fault only where the strip, moved either way within a quarter of the screen,
+                // cuts something else.
+                var strip = map.scrollRect.Content.ScreenRect;
+                for (float shift = -Screen.Width / 4; cut.Count > 0 && shift <= Screen.Width / 4; shift += 5)
                 {
-                    float shown = MathF.Min(_piece.Rect.XMax, Screen.Width) - MathF.Max(_piece.Rect.X, 0);
-                    return (_piece.Name, _piece.Rect, Shown: shown, Share: shown / _piece.Rect.Width);
-                }).Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Rect.Width - 1).ToList();
-                Assert.True(cut.Count == 0, $"Cut at the screen's sides: {string.Join(", ", cut.Select(static _seen => $"{_seen.Name} {_seen.Rect.X:0}..{_seen.Rect.XMax:0} px ({_seen.Share:P0} shown)"))}.");
+                    if (strip.X + shift > 0 || strip.XMax + shift < Screen.Width || Cut(standing, home, shift).Any()) continue;
+                    Assert.Fail($"Behind Home: {Named(cut)}, where the strip moved {shift:0} px cuts nothing.");
+                }
             }, new DriverOptions { Size = DriverOptions.ParseSize(_case) });
         });
+
+        // The pieces that the screen's sides slice, or that peek in behind Home, with the strip moved by a shift.
+        static IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> Cut(List<(string Name, Rect Rect)> _standing, Rect _home, float _shift)
+        {
+            foreach (var (name, rect) in _standing)
+            {
+                var (from, to) = (MathF.Max(rect.X + _shift, 0), MathF.Min(rect.XMax + _shift, Screen.Width));
+                if (to - from <= 0 || to - from >= rect.Width - 1) continue;
+                float share = (to - from) / rect.Width;
+                if (share > CameraController.PEEKING) yield return (name, rect, share, false);
+                else if (from < _home.XMax && to > _home.X && rect.Y < _home.YMax && rect.YMax > _home.Y) yield return (name, rect, share, true);
+            }
+        }
+
+        static string Named(IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> _cut) =>
+            string.Join(", ", _cut.Select(static _seen => $"{_seen.Name} {_seen.Rect.X:0}..{_seen.Rect.XMax:0} px ({_seen.Share:P0} shown{(_seen.UnderHome ? ", under Home" : "")})"));
     }
 }
