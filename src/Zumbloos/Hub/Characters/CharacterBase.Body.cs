@@ -118,6 +118,12 @@ public abstract partial class CharacterBase
         if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));
     }
 
+    /// <summary>
+    /// The camera has come to rest on a new view while the character is about the room: a walk to a spot under the view's buttons
+    /// ends beside them instead. One resting there stays: what a character does in its own time ends in a walk that stops clear.
+    /// </summary>
+    public virtual void MakeWayInTheView(CharacterDispersionController _dispersion) => WalkingState?.StepAside(_dispersion, Clearance);
+
     public void SetRotation(Vector3 _eulerDegrees) => rb.Rotation = Rotations.FromEuler(_eulerDegrees);
 
     public void SetRotation(Quaternion _rotation) => rb.Rotation = _rotation;
