@@ -847,7 +847,7 @@ public sealed class FramingJourneys
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
-            if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(KeepTheirPlacesOnAFreeDay, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
+            if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -1236,13 +1236,6 @@ public sealed class FramingJourneys
 
     /// <summary>The nursery's toys beside the event's area, which stand elsewhere on an event's days to leave it the floor.</summary>
     private static readonly HashSet<string> MakesRoomForTheEvent = ["RockingHorse", "Trampoline", "PillowBed", "SofaBeds"];
-
-    /// <summary>
-    /// The same toys on a day with no event, but the rocking horse: no place of its own yet stands whole and clear of the care items
-    /// in both a tablet's and a laptop's opening, and the place that would takes the first jumper toy's gift away from where a new
-    /// player's first gifts lead the camera.
-    /// </summary>
-    private static readonly HashSet<string> KeepTheirPlacesOnAFreeDay = ["Trampoline", "PillowBed", "SofaBeds"];
 
     /// <summary>
     /// Those of the named toys that neither stand whole on the screen, clear of every button and with none of the given event pieces
