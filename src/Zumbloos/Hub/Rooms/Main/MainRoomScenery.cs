@@ -71,7 +71,9 @@ public static class MainRoomScenery
         Add("RedPot", 6.9f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Pendulum", 7.5f, 4.28f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, _life: Swings);
         Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
-        Add("Mouse", 20.1f, 1.52f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
+        // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far
+        // enough back to clear Games and Shop where a wide monitor's view of the terrace begins, and short of the beds' feet.
+        Add("Mouse", 20.1f, -0.75f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
         // The heart hangs over the sofa beds, beyond the terrace's view at every size: nearer, an event's button stood over it.
         Add("HangingHeart", 16.5f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways, _hangs: true);
 
