@@ -104,6 +104,10 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // An effect stands ready in its room long before its first particle is drawn, as a microphone's notes do until a creature
+        // sings: its pictures are read on a worker meanwhile, rather than on the frame of that first particle.
+        foreach (var sprite in Sprites) sprite.ReadAhead();
         if (PlayOnEnable) Play();
     }
 

@@ -13,8 +13,6 @@ namespace Zumbloos.Overworld;
 /// <summary>Builds the map scene: the world under its camera, the locations on it, and the screen controls above.</summary>
 public static class OverworldScene
 {
-    // Wide enough to darken the world at the fullest size on the widest screen.
-    private static readonly Vector2 fadeSize = new(110, 60);
     private static readonly Vector2 islandPosition = new(28, -19);
     private const int FADE_ORDER = AreaButton.FRONT_ORDER - 1;
 
@@ -35,7 +33,7 @@ public static class OverworldScene
 
         var cameraController = eye.Add(new CameraController { mainCamera = camera, scrollBoundSpriteRenderer = bounds });
         var roomLoader = scene.Add<OverworldRoomLoader>();
-        var worldFade = BuildFade(world);
+        var worldFade = BuildFade(world, camera, content);
         var ui = scene.AddChild(OverworldUITemplate.Build());
         var popups = scene.AddChild(OverworldPopupsTemplate.Build(roomLoader, worldFade));
         EggRewardsTemplate.AddHintsPopup(popups);
@@ -124,11 +122,11 @@ public static class OverworldScene
         });
     }
 
-    private static WorldFade BuildFade(SceneObject _world)
+    private static WorldFade BuildFade(SceneObject _world, Camera _camera, ContentBundle _content)
     {
-        var sprite = _world.AddSprite("WorldFade", Sprite.White, _order: FADE_ORDER);
-        sprite.Transform.LocalScale = new Vector3(fadeSize, 1);
-        sprite.Color = UiColors.Ink.WithAlpha(0.55f);
+        // A dusk over the view, lightest in its middle, where the camera brings whatever is being shown.
+        var sprite = _world.AddSprite("WorldFade", _content.Sprite("overworld/world/spotlight#dusk-view"), _order: FADE_ORDER);
+        sprite.Owner.Add(new WorldFadeView { camera = _camera, picture = sprite });
         var fade = sprite.Owner.Add(new WorldFade { spriteRenderer = sprite });
         sprite.Owner.SetActive(false);
         return fade;

@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using Engine.Tests.Content;
+
 namespace Engine.Tests.Particles;
 
-public sealed class ParticleEmitterTests : StageTest
+public sealed class ParticleEmitterTests : PictureTest
 {
     private readonly ParticleEmitter emitter;
 
@@ -57,6 +60,41 @@ public sealed class ParticleEmitterTests : StageTest
             Seconds(0.5f);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    /// <summary>
+    /// An effect stands in its room long before it plays, as a microphone's notes do until a creature sings: a worker reads its
+    /// pictures meanwhile, so that the frame of its first particles does not read them, with the time and memory that takes (some
+    /// 180 KB for these dots, read on that frame).
+    /// </summary>
+    [Fact]
+    public void An_effect_waiting_in_its_room_has_its_pictures_read_before_its_first_particles_are_drawn()
+    {
+        var dots = string.Concat(Enumerable.Range(0, 300).Select(static _i => $"<circle cx='{_i % 20 * 5}' cy='{_i / 20 * 5}' r='2' fill='#f00'/>"));
+        var notes = Bundle.Sprite(Svg(dots, "", "notes"));
+        new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        ParticleEmitter? effect = null;
+
+        // Made with the window's workers at hand, as a room's effects are, and left waiting a while.
+        DrawnAsInAWindow(1, () => effect ??= new SceneObject("Notes").Spawn().Add(
+            new ParticleEmitter { Sprites = [notes], Bursts = [new(6)], Duration = 0.1f, Lifetime = 5, Size = 2 }));
+        var waited = Stopwatch.StartNew();
+        while (notes.IsPreparing && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(1);
+            Frames(1);
+        }
+
+        List<long> allocated = [];
+        DrawnAsInAWindow(8, () =>
+        {
+            if (allocated.Count == 0) effect!.Play();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread());
+        });
+
+        Assert.Equal(6, effect!.Count);
+        var most = allocated.Zip(allocated.Skip(1), static (_before, _after) => _after - _before).Max();
+        Assert.True(most < 16 << 10, $"A frame of the first particles allocated {most} bytes.");
     }
 
     [Fact]

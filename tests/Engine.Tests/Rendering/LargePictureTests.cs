@@ -121,13 +121,19 @@ public sealed class LargePictureTests : PictureTest
             surface.DrawStage(_waitForPictures: false);
             Frames(1);
 
-            var held = MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == "unzoomed");
-            Assert.InRange(held.Sum(static _holding => _holding.Bytes), 4L * 1000 * 500, 4L * 1100 * 560);
+            // A piece that a worker was still painting ahead of the view goes in the first frame after its painting.
+            var waited = Stopwatch.StartNew();
+            while (Held() > 4L * 1100 * 560 && waited.Elapsed < TimeSpan.FromSeconds(5)) Frames(1);
+            Assert.InRange(Held(), 4L * 1000 * 500, 4L * 1100 * 560);
         }
         finally
         {
             Marshal.FreeHGlobal(pixels);
         }
+
+        static long Held() => MemoryAccount.Take().Holdings
+            .Where(static _holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == "unzoomed")
+            .Sum(static _holding => _holding.Bytes);
 
         void DrawnWhole()
         {

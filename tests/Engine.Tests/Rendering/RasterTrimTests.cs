@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Tests.Content;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -250,12 +251,7 @@ public sealed class RasterTrimTests : PictureTest
             Assert.False(further.HasPixels);
         });
 
-        Sprite Placed(string _name, float _x)
-        {
-            var picture = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name));
-            strip.Content.AddImage(_name, picture).Sized(100, 100).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
-            return picture;
-        }
+        Sprite Placed(string _name, float _x) => OnStrip(strip, _name, _x, 100, 100);
     }
 
     /// <summary>
@@ -287,12 +283,69 @@ public sealed class RasterTrimTests : PictureTest
             Assert.InRange(Scales(backdrop).Count, 1, 5);
         });
 
-        Sprite Placed(string _name, float _x, float _length)
+        Sprite Placed(string _name, float _x, float _length) => OnStrip(strip, _name, _x, _length, 400);
+    }
+
+    /// <summary>
+    /// A fast slide of a strip over the screen piles up more pictures than the spare pixels allow, as a glide over the world does: what it
+    /// has slid beyond the reach of its next pictures goes within a few frames, though drawn a moment ago, and of a long backdrop across
+    /// it only the pieces within that reach stay, while what the screen shows stays too.
+    /// </summary>
+    [Fact]
+    public void A_fast_slide_of_a_strip_lets_go_at_once_of_what_it_slid_beyond_its_reach()
+    {
+        Screen.Resize(2560, 1080);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Stretched();
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 14_000 };
+
+        // A canvas unit is 1.5 pixels: each stretch holds 1.6 million pixels, and four of them more than twice the spare pixels.
+        var stretches = Enumerable.Range(0, 14).Select(_i => OnStrip(strip, $"stretch{_i}", 1000 * _i, 1000, 700)).ToList();
+        var backdrop = OnStrip(strip, "backdrop", 9500, 2700, 300);
+        backdrop.IsShownInParts = true;
+        var step = 0;
+        DrawnAsInAWindow(24, _beforeEach: () => strip.HorizontalPosition = Math.Min(1, step++ / 13f), _then: () =>
         {
-            var picture = Bundle.Sprite(Svg($"<rect width='{_length}' height='400' fill='#0f0'/>", $"data-box='0 0 {_length} 400'", _name));
-            strip.Content.AddImage(_name, picture).Sized(_length, 400).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
-            return picture;
-        }
+            // The view ends 1707 units wide at the strip's end, 12,293 from its start; its reach is 640 pixels, 427 units, past each side.
+            // Letting go stops once the rest fit in twice the spare pixels, so the next stretch beyond the reach may stay.
+            Assert.All(stretches.Where((_, _i) => 1000 * _i + 2000 < 12_293 - 427), _stretch => Assert.False(_stretch.HasPixels, _stretch.Name));
+            Assert.All(stretches.Where((_, _i) => 1000 * _i + 1000 > 12_293), _stretch => Assert.True(_stretch.HasPixels, _stretch.Name));
+
+            // The backdrop is 8 pieces 512 pixels wide, and reaches 334 units, 500 pixels, into the reach.
+            Assert.InRange(Scales(backdrop).Count, 1, 4);
+        });
+    }
+
+    /// <summary>
+    /// A strip over the screen set at one go to a place that shows nothing of where it was, as a camera may jump, lets go of what it
+    /// showed there once the new place has been drawn, though the pictures fit in the spare pixels; the world's pictures stay.
+    /// </summary>
+    [Fact]
+    public void A_strip_set_at_one_go_far_along_lets_go_of_what_it_showed_once_the_new_place_is_drawn()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
+        new SceneObject("Ground").Spawn().AddSprite("Ground", world);
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1000, 300);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 6000 };
+        var (start, end) = (OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200));
+        var frame = 0;
+        DrawnAsInAWindow(6, _beforeEach: () =>
+        {
+            if (frame++ == 3) strip.HorizontalPosition = 1;
+        }, _until: () => end.HasPixels, _then: () =>
+        {
+            Assert.False(start.HasPixels);
+            Assert.True(end.HasPixels);
+            Assert.True(world.HasPixels);
+        });
     }
 
     /// <summary>
@@ -554,6 +607,68 @@ public sealed class RasterTrimTests : PictureTest
         Assert.False(raster.IsAlive);
     }
 
+    /// <summary>
+    /// A picture let go of while a worker paints it, as a trim lets go of a map's tile that the view has just left, holds up no frame
+    /// for the painting: it keeps its raster until the painting is done, and a new scene meanwhile keeps the shapes that the worker
+    /// reads, which it lets go of only for a picture with no raster. Once painted, the next frame lets go of it.
+    /// </summary>
+    [Fact]
+    public async Task A_picture_let_go_while_a_worker_paints_it_waits_for_no_painting_and_keeps_its_shapes_till_it_is_done()
+    {
+        var picture = Bundle.Sprite(Svg("<rect width='64' height='64' fill='#f00'/>", "data-box='0 0 64 64'", "being-painted"));
+        using var painting = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+
+        // The worker records the shapes as it paints, and is held there until the test lets it go on.
+        var drawing = typeof(Sprite).GetField("drawing", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var read = typeof(Sprite).GetProperty("Drawing", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(picture)!;
+        var commands = read.GetType().GetProperty("Commands")!;
+        var recorded = (Lazy<SKPicture?>)commands.GetValue(read)!;
+        var held = read.GetType().GetMethod("<Clone>$")!.Invoke(read, null)!;
+        commands.SetValue(held, new Lazy<SKPicture?>(() =>
+        {
+            painting.Set();
+            finish.Wait();
+            return recorded.Value;
+        }));
+        drawing.SetValue(picture, held);
+
+        using var surface = ScreenSurface.ForProcessor();
+        picture.Prepare();
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(10)), "no worker began the painting");
+        var letGo = Task.Run(() =>
+        {
+            picture.Release();
+            SceneDirector.Register("Next", static () =>
+            {
+                var root = new SceneObject("NextRoot");
+                root.AddSprite("Floor", Sprite.White);
+                return root;
+            });
+            SceneDirector.Load("Next");
+
+            // The change of scene is served at the start of the next frame, which lets go of the shapes of pictures that hold no raster.
+            Frames(1);
+        });
+        var wasQuick = await Task.WhenAny(letGo, Task.Delay(TimeSpan.FromSeconds(5))) == letGo;
+        var (wasKept, keptShapes, scene) = (picture.HasPixels, ReferenceEquals(drawing.GetValue(picture), held), SceneDirector.ActiveScene.Name);
+        finish.Set();
+        await letGo;
+        Assert.True(wasQuick, "letting go waited for the painting");
+        Assert.True(wasKept, "the raster went while a worker painted it");
+        Assert.Equal("Next", scene);
+        Assert.True(keptShapes, "the new scene let go of the shapes that a worker was painting from");
+
+        // Once painted, the first frame lets it go, with nothing more asked; drawn again, it is made from the shapes that were kept.
+        var waited = Stopwatch.StartNew();
+        while (Scales(picture, _madeOnly: true).Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+        Frames(1);
+        Assert.False(picture.HasPixels, "the raster stayed after its painting");
+        Near(RED, ColorAt(0.32f, -0.32f, picture));
+        picture.Release();
+        Assert.False(picture.HasPixels);
+    }
+
     /// <summary>A reference that follows the picture's raster until its memory is reclaimed, past its finalizer if it has one.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference Watched(Sprite _picture, bool _revived)
@@ -741,6 +856,14 @@ public sealed class RasterTrimTests : PictureTest
         {
             Marshal.FreeHGlobal(pixels);
         }
+    }
+
+    /// <summary>A green picture of that size on a strip, its left side that far along and its middle at the strip's.</summary>
+    private Sprite OnStrip(ScrollView _strip, string _name, float _x, float _width, float _height)
+    {
+        var picture = Bundle.Sprite(Svg($"<rect width='{_width}' height='{_height}' fill='#0f0'/>", $"data-box='0 0 {_width} {_height}'", _name));
+        _strip.Content.AddImage(_name, picture).Sized(_width, _height).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
+        return picture;
     }
 
     private static List<float> Scales(Sprite _picture, bool _madeOnly = false)

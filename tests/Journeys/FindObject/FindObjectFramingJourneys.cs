@@ -15,17 +15,26 @@ public sealed class FindObjectFramingJourneys
 
     /// <summary>
     /// Every level, opened as its stop on the map opens it, first rests on a composed view at every shape of screen: its sides cut
-    /// no piece of furniture nor hidden pet, each stands whole; only where no view along the room shows every piece whole may a
-    /// piece peek in from beyond a side, as a sliver of an eighth of it at most; and it slices none of the wall's decoration where a
-    /// view as good for the furniture slices none. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
-    /// shop), and later a quarter of one where the room's end showed all whole (a tablet's food shop).
+    /// no piece of furniture nor hidden pet, each stands whole; the side arrows and the hint button slice none where a view along the
+    /// room keeps every piece clear of their columns; only where no view shows every piece whole and clear may a piece peek in from
+    /// beyond a side or from behind a button, as a sliver of an eighth of it at most; and it slices none of the wall's decoration where
+    /// a view as good for the furniture slices none. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
+    /// shop), a quarter of one where the room's end showed all whole (a tablet's food shop), and the hint button and the right arrow
+    /// stood on the market stall's awning and fruit (a laptop's pigs). A level played for the first time pans along the room before it
+    /// rests; one won before rests there as the room is built, before its buttons are laid out on the screen.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void Every_level_opens_with_no_furniture_nor_pet_cut_at_the_screens_sides(string _size)
+    [EverySize(false, true)]
+    public void Every_level_opens_with_no_furniture_nor_pet_cut_at_the_screens_sides(bool _wonBefore, string _size)
     {
         using var folder = new TemporaryFolder();
-        FindObjectPlay.NewToFindObject().WriteTo(folder.Path);
+        var save = FindObjectPlay.NewToFindObject();
+        if (_wonBefore)
+        {
+            foreach (var area in Enum.GetValues<FindObjectAreaType>().Where(static _area => _area != FindObjectAreaType.None)) save = save.WithArea(area, 4);
+        }
+
+        save.WriteTo(folder.Path);
         FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
         {
             _game.ReachStartMenu();
@@ -33,52 +42,96 @@ public sealed class FindObjectFramingJourneys
             foreach (var (area, index, level) in _game.OpenEveryLevel())
             {
                 var camera = level.cameraMovement;
-                _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces, level.OpeningDecoration)) < 0.01f,
+                // Within a pixel: the camera takes no step shorter than one.
+                _game.Until(() => !camera.IsMovingTransition && Math.Abs(camera.Transform.Position.X - camera.FirstView(level.OpeningPieces, level.OpeningDecoration)) <= Camera.Main!.View.Width / Screen.Width,
                     "the view to rest where the level opens", 10);
 
-                var pieces = level.OpeningPieces;
+                // The columns the side buttons stand over, as they show now and as they stand once popped in at full size: a view
+                // elsewhere along the room is held against the full ones, which no faded arrow there would cover more than.
+                var ui = level.UiManager;
                 var view = Camera.Main!.View;
-                var cut = Cut(pieces, view.X, view.XMax).ToList();
-                var sliced = cut.Where(static _seen => _seen.Share > SLIVER);
-                faults.AddRange(sliced.Select(_seen => $"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} cuts {_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"));
+                float units = view.Width / Screen.Width;
+                Rect hint = ui.hintButtonController.RestScreenRect();
+                var (leftArrow, rightArrow) = (ui.moveLeftArrowImage, ui.moveRightArrowImage);
+                float shownLeft = leftArrow.Color.A > 0 ? leftArrow.Owner.Rect().ScreenRect.XMax : 0;
+                float shownRight = MathF.Min(hint.X, rightArrow.Color.A > 0 ? rightArrow.Owner.Rect().ScreenRect.X : Screen.Width);
+                var (fullLeft, fullRight) = (ui.moveLeftArrowButton.Owner.Rect().ScreenRect.XMax, MathF.Min(hint.X, ui.moveRightArrowButton.Owner.Rect().ScreenRect.X));
+                var here = new Framing(view.X, view.XMax, view.X + shownLeft * units, view.X + shownRight * units);
+                Framing At(float _x) => new(_x - camera.CameraHalfWidth, _x + camera.CameraHalfWidth, _x - camera.CameraHalfWidth + fullLeft * units, _x - camera.CameraHalfWidth + fullRight * units);
+                Framing? Along(Func<Framing, bool> _holds)
+                {
+                    for (float x = camera.MinClamp; x <= camera.MaxClamp; x += 0.05f)
+                    {
+                        if (_holds(At(x))) return At(x);
+                    }
+
+                    return null;
+                }
+
+                var pieces = level.OpeningPieces;
+                string Named(IEnumerable<Seen> _seen) => string.Join(", ", _seen.Select(static _one => $"{_one.Piece.X:0.00}..{_one.Piece.XMax:0.00} ({_one.Share:P0} shown{(_one.ByButton ? ", by a button" : "")})"));
+                string Where(Framing _view) => $"the view {_view.Left:0.00}..{_view.Right:0.00} (clear of the buttons {_view.ClearLeft:0.00}..{_view.ClearRight:0.00})";
+
+                var cut = Cut(pieces, here).ToList();
+                var atSides = cut.Where(static _seen => _seen.Share > SLIVER && !_seen.ByButton).ToList();
+                if (atSides.Count > 0) faults.Add($"{area} {index}: {Where(here)} cuts {Named(atSides)}");
+                var byButtons = cut.Where(static _seen => _seen.Share > SLIVER && _seen.ByButton).ToList();
+                if (byButtons.Count > 0 && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER)) is { } better)
+                    faults.Add($"{area} {index}: {Where(here)} slices {Named(byButtons)}, where {Where(better)} slices none");
 
                 // The wall's windows, shelves and signs are sliced only where every view that keeps the furniture and pets as well
                 // slices one. A tablet's first view showed a third of a curtained window.
-                var decoration = Cut(level.OpeningDecoration, view.X, view.XMax).Where(static _seen => _seen.Share > SLIVER).ToList();
-                for (float x = camera.MinClamp; decoration.Count > 0 && x <= camera.MaxClamp; x += 0.05f)
+                var decoration = Cut(level.OpeningDecoration, here).Where(static _seen => _seen.Share > SLIVER).ToList();
+                if (decoration.Count > 0 && Along(_view =>
+                    {
+                        var there = Cut(pieces, _view).ToList();
+                        return there.Count(static _seen => _seen.Share > SLIVER && !_seen.ByButton) == 0 && there.Count(static _seen => _seen.Share > SLIVER && _seen.ByButton) <= byButtons.Count && there.Count <= cut.Count
+                            && !Cut(level.OpeningDecoration, _view).Any(static _seen => _seen.Share > SLIVER);
+                    }) is { } clearer)
                 {
-                    var (left, right) = (x - camera.CameraHalfWidth, x + camera.CameraHalfWidth);
-                    var there = Cut(pieces, left, right).ToList();
-                    if (there.Count(static _seen => _seen.Share > SLIVER) > sliced.Count() || there.Count > cut.Count) continue;
-                    if (Cut(level.OpeningDecoration, left, right).Any(static _seen => _seen.Share > SLIVER)) continue;
-                    faults.Add($"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} slices the wall's {string.Join(", ", decoration.Select(static _seen => $"{_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00} ({_seen.Share:P0} shown)"))}, where one at {x:0.00} slices none");
-                    break;
+                    faults.Add($"{area} {index}: {Where(here)} slices the wall's {Named(decoration)}, where {Where(clearer)} slices none");
                 }
 
-                if (cut.Count == 0) continue;
-
-                // A sliver is the least fault only where no place along the room shows every piece whole.
-                for (float x = camera.MinClamp; x <= camera.MaxClamp; x += 0.05f)
+                // A sliver is the least fault only where no place along the room shows every piece whole and clear.
+                if (cut.Count > 0 && Along(_view => !Cut(pieces, _view, 0).Any()) is { } whole)
                 {
-                    if (Cut(pieces, x - camera.CameraHalfWidth, x + camera.CameraHalfWidth, 0).Any()) continue;
-                    faults.Add($"{area} {index}: the view {view.X:0.00}..{view.XMax:0.00} cuts {string.Join(", ", cut.Select(static _seen => $"{_seen.Piece.X:0.00}..{_seen.Piece.XMax:0.00}"))}, where one at {x:0.00} shows every piece whole");
-                    break;
+                    faults.Add($"{area} {index}: {Where(here)} cuts {Named(cut)}, where {Where(whole)} shows every piece whole");
                 }
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
 
-        // The pieces a view from left to right cuts by more than a hair, and the share of each that shows.
-        static IEnumerable<(Rect Piece, float Share)> Cut(IReadOnlyList<Rect> _pieces, float _left, float _right, float _hair = HAIR) =>
-            _pieces.Select(_piece => (Piece: _piece, Shown: MathF.Min(_piece.XMax, _right) - MathF.Max(_piece.X, _left)))
-                .Where(_seen => _seen.Shown > 0 && _seen.Shown < _seen.Piece.Width - _hair)
-                .Select(static _seen => (_seen.Piece, _seen.Shown / _seen.Piece.Width));
+        // The pieces a view cuts by more than a hair, at the screen's sides or at the columns of the buttons there, and the share of
+        // each that shows between them. A piece cut at a side is counted there; one too wide to stand between the buttons, only there.
+        static IEnumerable<Seen> Cut(IReadOnlyList<Rect> _pieces, Framing _view, float _hair = HAIR)
+        {
+            foreach (var piece in _pieces)
+            {
+                float onScreen = MathF.Min(piece.XMax, _view.Right) - MathF.Max(piece.X, _view.Left);
+                if (onScreen <= 0) continue;
+                if (onScreen < piece.Width - _hair)
+                {
+                    yield return new Seen(piece, onScreen / piece.Width, false);
+                    continue;
+                }
+
+                float clear = MathF.Max(0, MathF.Min(piece.XMax, _view.ClearRight) - MathF.Max(piece.X, _view.ClearLeft));
+                if (clear < piece.Width - _hair && piece.Width < _view.ClearRight - _view.ClearLeft) yield return new Seen(piece, clear / piece.Width, true);
+            }
+        }
     }
+
+    /// <summary>A view along the room, in world x, and what the side buttons' columns leave of it.</summary>
+    private readonly record struct Framing(float Left, float Right, float ClearLeft, float ClearRight);
+
+    /// <summary>A piece that a view cuts, the share of it that shows, and whether a button's column cuts it rather than a side.</summary>
+    private readonly record struct Seen(Rect Piece, float Share, bool ByButton);
 
     /// <summary>
     /// With every shop open, the map opens on the last one: what stands along the strip (the shops, the pillars, plants and easel,
-    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it, at every shape of screen.
+    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it and not behind the Home button,
+    /// at every shape of screen. A wide monitor showed the neighbouring shop as a sliver under Home.
     /// </summary>
     [Theory]
     [EverySize]
@@ -101,13 +154,35 @@ public sealed class FindObjectFramingJourneys
                 var standing = Stage.Current.FindAll<UiImage>().Where(_image => _image.Owner.IsActiveInScene && (_image.Owner.Name is "Decor" or "Back" || _image.Owner.Parent == egg && _image.Owner.Name.StartsWith("Pillow", StringComparison.Ordinal)))
                     .Select(static _image => (_image.Owner.Name, Rect: _image.Owner.Rect().ScreenRect)).ToList();
                 Assert.Contains(standing, static _piece => _piece.Name == "PillowFront");
-                var cut = standing.Select(static _piece =>
+                var home = map.homeButton.Owner.Rect().ScreenRect;
+                var cut = Cut(standing, home, 0).ToList();
+                Assert.True(cut.Count(static _seen => !_seen.UnderHome) == 0, $"Cut at the screen's sides: {Named(cut)}.");
+
+                // A sliver behind Home is the least fault only where the strip, moved either way within a quarter of the screen,
+                // cuts something else.
+                var strip = map.scrollRect.Content.ScreenRect;
+                for (float shift = -Screen.Width / 4; cut.Count > 0 && shift <= Screen.Width / 4; shift += 5)
                 {
-                    float shown = MathF.Min(_piece.Rect.XMax, Screen.Width) - MathF.Max(_piece.Rect.X, 0);
-                    return (_piece.Name, _piece.Rect, Shown: shown, Share: shown / _piece.Rect.Width);
-                }).Where(static _seen => _seen.Share > CameraController.PEEKING && _seen.Shown < _seen.Rect.Width - 1).ToList();
-                Assert.True(cut.Count == 0, $"Cut at the screen's sides: {string.Join(", ", cut.Select(static _seen => $"{_seen.Name} {_seen.Rect.X:0}..{_seen.Rect.XMax:0} px ({_seen.Share:P0} shown)"))}.");
+                    if (strip.X + shift > 0 || strip.XMax + shift < Screen.Width || Cut(standing, home, shift).Any()) continue;
+                    Assert.Fail($"Behind Home: {Named(cut)}, where the strip moved {shift:0} px cuts nothing.");
+                }
             }, new DriverOptions { Size = DriverOptions.ParseSize(_case) });
         });
+
+        // The pieces that the screen's sides slice, or that peek in behind Home, with the strip moved by a shift.
+        static IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> Cut(List<(string Name, Rect Rect)> _standing, Rect _home, float _shift)
+        {
+            foreach (var (name, rect) in _standing)
+            {
+                var (from, to) = (MathF.Max(rect.X + _shift, 0), MathF.Min(rect.XMax + _shift, Screen.Width));
+                if (to - from <= 0 || to - from >= rect.Width - 1) continue;
+                float share = (to - from) / rect.Width;
+                if (share > CameraController.PEEKING) yield return (name, rect, share, false);
+                else if (from < _home.XMax && to > _home.X && rect.Y < _home.YMax && rect.YMax > _home.Y) yield return (name, rect, share, true);
+            }
+        }
+
+        static string Named(IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> _cut) =>
+            string.Join(", ", _cut.Select(static _seen => $"{_seen.Name} {_seen.Rect.X:0}..{_seen.Rect.XMax:0} px ({_seen.Share:P0} shown{(_seen.UnderHome ? ", under Home" : "")})"));
     }
 }

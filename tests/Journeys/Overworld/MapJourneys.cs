@@ -125,6 +125,12 @@ public sealed class MapJourneys
             Assert.Equal(terrace.ghostedAreaSprite, terrace.areaSpriteRenderer.Sprite);
             Assert.False(terrace.IsClickable);
 
+            // The dusk lies over all that the camera shows, its light middle on the house the camera came to.
+            _game.Wait(0.1f);
+            var dusk = _game.Find<WorldFade>().spriteRenderer.WorldBounds;
+            Assert.True(dusk.Contains(camera.View.Min) && dusk.Contains(camera.View.Max), $"the dusk {dusk} leaves part of {camera.View} bare");
+            Assert.True(Vector2.Distance(camera.View.Center, dusk.Center) < 0.05f, $"the dusk's middle {dusk.Center} is away from {camera.View.Center}");
+
             // Back is not heard while the map presents what is new.
             _game.PressKey(Key.Escape);
             _game.UntilVisible("ZoomInButton");

@@ -891,7 +891,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
-                covered.AddRange(DoorsUnderTheButtons(area, _size, IsEventDay(_case)));
+                covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
@@ -1012,9 +1012,9 @@ public sealed class FramingJourneys
     /// bars and care items: on a wide monitor and on a tablet the event's countdown hid the cupcake sign that stood on the kitchen
     /// doorway's awning, and the greenhouse door's sunflower and glass roof ran up under the top row.
     /// </summary>
-    private static IEnumerable<string> DoorsUnderTheButtons(RoomAreas _area, string _size, bool _isEventDay)
+    private static IEnumerable<string> DoorsUnderTheButtons(RoomAreas _area, string _size)
     {
-        var fixedPieces = FixedPieces().Where(_piece => !doorsNotYetClear.Any(_left => (_left.Area, _left.Size, _left.Piece) == (_area, _size, _piece.Name) && (_isEventDay || !_left.OnEventDays))).ToList();
+        var fixedPieces = FixedPieces();
         foreach (var door in Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene))
         {
             foreach (var part in StageFraming.DrawnParts(door.skeleton.Owner).Select(ScreenRect).Where(static _part => _part.Overlaps(ScreenBounds)))
@@ -1024,14 +1024,6 @@ public sealed class FramingJourneys
             }
         }
     }
-
-    /// <summary>
-    /// The doors that still stand under a care item as their area opens: the kitchen door's lower right in the trophy corner on a
-    /// tablet, and, on an event's days, the outside door at the terrace's right edge on a wide monitor, where the slide that clears it
-    /// on other days would cut the event's pillow bed at the left edge instead. The rest of the door check runs there.
-    /// </summary>
-    private static readonly (RoomAreas Area, string Size, string Piece, bool OnEventDays)[] doorsNotYetClear =
-        [(RoomAreas.MainRoomTrophy, "1024x768", "FlyingHat", false)];
 
     /// <summary>
     /// The price tags of the greenhouse's locked pots, as they draw, each whole in view and clear of the buttons, bars and care items, or

@@ -103,6 +103,9 @@ internal sealed class Raster : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>The frame in which it was to be let go of while a worker painted it; <see cref="int.MaxValue"/> if it was not.</summary>
+    public int LeftToGoAt { get; set; } = int.MaxValue;
+
     /// <summary>The last frame in which it was drawn in place of another scale of its picture that was still being made.</summary>
     public int StoodInFrame { get; set; } = int.MinValue;
 
@@ -244,18 +247,45 @@ internal sealed class Raster : IDisposable
         GpuReleases.Later(place);
     }
 
+    /// <summary>Lets go of it at once, or not at all while a worker paints it; true if it was let go of.</summary>
+    /// <remarks>
+    /// The painting holds the gate, and may take a worker many milliseconds, which the frame would otherwise wait out. The raster is
+    /// kept meanwhile, and with it the shapes that the worker reads, which a change of scene lets go of only for a picture that holds
+    /// no raster; the first frame after the painting lets go of it.
+    /// </remarks>
+    public bool TryLetGo()
+    {
+        if (!gate.TryEnter()) return false;
+
+        try
+        {
+            LetGo();
+        }
+        finally
+        {
+            gate.Exit();
+        }
+
+        GC.SuppressFinalize(this);
+        return true;
+    }
+
+    /// <summary>Lets go of it, waiting for a painting that a worker has begun.</summary>
     public void Dispose()
     {
-        lock (gate)
-        {
-            isDisposed = true;
-            image?.Dispose();
-            texture?.Dispose();
-            place?.Dispose();
-            (image, texture, place) = (null, null, null);
-        }
+        lock (gate) LetGo();
 
         // Nothing is left for the finalizer to hand over, and waiting for it would keep the raster and its shapes through another collection.
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Called under the gate.</summary>
+    private void LetGo()
+    {
+        isDisposed = true;
+        image?.Dispose();
+        texture?.Dispose();
+        place?.Dispose();
+        (image, texture, place) = (null, null, null);
     }
 }

@@ -126,7 +126,8 @@ internal sealed class RasterPieces
 
     /// <summary>Lets go of the pieces unused since that frame; with a place, only those that lie outside the part of the world given.</summary>
     /// <param name="_seenAt">Where in the world the main view last drew the whole picture.</param>
-    public void ReleaseUnusedSince(int _frame, Rect? _seenAt = null, Rect _near = default)
+    /// <param name="_waiting">Whether to wait for a piece that a worker is painting; otherwise it stays for a later trim.</param>
+    public void ReleaseUnusedSince(RasterSet _set, int _frame, Rect? _seenAt = null, Rect _near = default, bool _waiting = false)
     {
         for (var row = 0; row < Rows; row++)
         {
@@ -135,8 +136,20 @@ internal sealed class RasterPieces
                 if (Find(column, row) is not { } piece || piece.LastUsedFrame >= _frame) continue;
                 if (_seenAt is { } seen && _near.Overlaps(InWorld(seen, column, row))) continue;
 
-                Rasteriser.Discard(piece);
+                Rasteriser.Discard(_set, piece, _waiting);
             }
+        }
+    }
+
+    /// <summary>Lets go of the pieces that were let go of while a worker painted them, unless drawn since.</summary>
+    public void ReleaseLingering(RasterSet _set)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece is not { IsLetGo: false } held || held.LeftToGoAt == int.MaxValue) continue;
+
+            if (held.LastUsedFrame > held.LeftToGoAt) held.LeftToGoAt = int.MaxValue;
+            else Rasteriser.Discard(_set, held);
         }
     }
 

@@ -209,41 +209,81 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
     public Rect? SeenAt { get; set; }
 
-    public void Release() => ReleaseUnusedSince(int.MaxValue);
+    /// <summary>Where on the screen the interface over it last drew it or made it ready, and in which frame; null if it has not.</summary>
+    public (Rect Place, int Frame)? ShownAt { get; set; }
 
-    /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
-    public void ReleaseLeftBehind(Rect _near, int _frame)
+    /// <param name="_waiting">Whether to wait for the paintings that workers have begun, rather than leave those rasters to a later trim.</param>
+    public void Release(bool _waiting = false) => ReleaseUnusedSince(int.MaxValue, _waiting);
+
+    /// <summary>
+    /// Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world, or the
+    /// interface outside the given part of the screen. A strip moves its pictures rather than a view moving over them, so one of the
+    /// interface's that nothing has placed since the last frame given lies beyond the strip's reach, wherever it was placed last.
+    /// </summary>
+    public void ReleaseLeftBehind(Rect? _near, Rect? _nearOnScreen, int _frame, int _placedSince)
     {
-        if (SeenAt is not { } place) return;
+        Rect place, near;
+        if (SeenAt is { } seen)
+        {
+            if (_near is not { } world) return;
+            (place, near) = (seen, world);
+        }
+        else if (ShownAt is { } shown && _nearOnScreen is { } screen)
+        {
+            if (shown.Frame < _placedSince)
+            {
+                ReleaseUnusedSince(_frame);
+                return;
+            }
 
-        if (!_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+            (place, near) = (shown.Place, screen);
+        }
+        else return;
+
+        if (!near.Overlaps(place)) ReleaseUnusedSince(_frame);
         else
         {
             // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them.
-            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(_frame, place, _near);
+            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(this, _frame, place, near);
             DropEmptyPieces();
         }
     }
 
-    public void ReleaseUnusedSince(int _frame)
+    public void ReleaseUnusedSince(int _frame, bool _waiting = false)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame < _frame) LetGo(i);
+            if (rasters[i].LastUsedFrame < _frame) LetGo(i, _waiting);
         }
 
-        ReleasePiecesUnusedSince(_frame, null);
+        ReleasePiecesUnusedSince(_frame, null, _waiting);
     }
 
-    private void ReleasePiecesUnusedSince(int _frame, RasterPieces? _kept)
+    private void ReleasePiecesUnusedSince(int _frame, RasterPieces? _kept, bool _waiting = false)
     {
         if (pieced.Count == 0) return;
 
         foreach (var pieces in pieced)
         {
-            if (pieces != _kept) pieces.ReleaseUnusedSince(_frame);
+            if (pieces != _kept) pieces.ReleaseUnusedSince(this, _frame, _waiting: _waiting);
         }
 
+        DropEmptyPieces();
+    }
+
+    /// <summary>Lets go of the rasters that were let go of while a worker painted them, unless drawn since; one still painted stays again.</summary>
+    public void ReleaseLingering()
+    {
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = rasters[i];
+            if (raster.LeftToGoAt == int.MaxValue) continue;
+
+            if (raster.LastUsedFrame > raster.LeftToGoAt) raster.LeftToGoAt = int.MaxValue;
+            else LetGo(i);
+        }
+
+        foreach (var pieces in pieced) pieces.ReleaseLingering(this);
         DropEmptyPieces();
     }
 
@@ -268,9 +308,11 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>A change of scene lets go of the shells too, as it does of the rasters that the scene before showed.</summary>
     public static void ForgetShells() => shells.Clear();
 
-    private void LetGo(int _index)
+    /// <summary>Lets go of a raster, unless a worker is painting it and this is not to wait: it then stays for a later trim.</summary>
+    private void LetGo(int _index, bool _waiting = false)
     {
-        Rasteriser.Discard(rasters[_index]);
+        if (!Rasteriser.Discard(this, rasters[_index], _waiting)) return;
+
         Keep(olderSpare);
         (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);

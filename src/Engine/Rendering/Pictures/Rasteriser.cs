@@ -139,15 +139,50 @@ internal static class Rasteriser
         MostArea = Math.Max(MostArea, Area);
     }
 
-    public static void Discard(Raster _raster)
+    /// <summary>
+    /// Lets go of a raster of the set; true if it went. One that a worker is painting stays, unless this waits for it, and goes in the
+    /// first frame after its painting unless it is drawn again meanwhile.
+    /// </summary>
+    /// <param name="_waiting">Whether to wait out its painting, as the window's textures must go before their context does.</param>
+    public static bool Discard(RasterSet _set, Raster _raster, bool _waiting = false)
     {
+        if (_waiting) _raster.Dispose();
+        else if (!_raster.TryLetGo())
+        {
+            _raster.LeftToGoAt = Time.Frame;
+            if (!lingering.Contains(_set)) lingering.Add(_set);
+            return false;
+        }
+
+        _raster.LeftToGoAt = int.MaxValue;
         Area -= _raster.Area;
-        _raster.Dispose();
+        return true;
+    }
+
+    /// <summary>The sets that hold a raster let go of while a worker painted it, which each frame lets go of once it is painted.</summary>
+    private static readonly List<RasterSet> lingering = [];
+
+    /// <summary>Lets go of the rasters that were let go of while a worker painted them, now that they are painted.</summary>
+    public static void LetGoOfLingering()
+    {
+        if (lingering.Count == 0) return;
+
+        for (var i = lingering.Count - 1; i >= 0; i--)
+        {
+            var set = lingering[i];
+            lingering.RemoveAt(i);
+            set.ReleaseLingering();
+        }
+
+        sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 
     /// <summary>Lets go of the rasters that have gone unused longest, until the rest fit.</summary>
     /// <param name="_near">The part of the world around the main camera's view whose pictures the next frames may draw.</param>
-    public static void Trim(Rect? _near = null)
+    /// <param name="_nearOnScreen">The same for the interface over the screen: the screen and as far past its sides as a strip's next
+    /// pictures are made ready.</param>
+    /// <param name="_rehearsedFrames">Frames within which whatever lies there is drawn or made ready once at least.</param>
+    public static void Trim(Rect? _near = null, Rect? _nearOnScreen = null, int _rehearsedFrames = 0)
     {
         var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
@@ -156,9 +191,9 @@ internal static class Rasteriser
         // and its surroundings need: of those, what the view has left behind goes, at once if it lies beyond the surroundings.
         if (!IsOverfull) return;
 
-        if (_near is { } near)
+        if (_near is not null || _nearOnScreen is not null)
         {
-            foreach (var set in sets) set.ReleaseLeftBehind(near, Time.Frame - LEFT_BEHIND_FRAMES);
+            foreach (var set in sets) set.ReleaseLeftBehind(_near, _nearOnScreen, Time.Frame - LEFT_BEHIND_FRAMES, Time.Frame - _rehearsedFrames);
             sets.RemoveWhere(static _set => _set.IsEmpty);
         }
 
@@ -189,8 +224,20 @@ internal static class Rasteriser
 
     public static void ReleaseAll()
     {
-        foreach (var set in sets) set.Release();
+        foreach (var set in sets) set.Release(_waiting: true);
         sets.Clear();
+        lingering.Clear();
+    }
+
+    /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>
+    public static void ReleaseShownUnusedSince(int _frame)
+    {
+        foreach (var set in sets)
+        {
+            if (set is { SeenAt: null, ShownAt: not null }) set.ReleaseUnusedSince(_frame);
+        }
+
+        sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 
     public static void ReleaseUnusedFor(float _seconds) => ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));

@@ -9,6 +9,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private readonly List<(Slot Slot, Attachment Attachment)> ahead = [];
     private readonly HashSet<Clip> waiting = [];
     private bool hasAppeared;
+    private (Skin? Skin, int Version)? readAhead;
     private ReachAhead? reachAhead;
 
     public Skeleton Skeleton { get; } = new(_rig);
@@ -127,6 +128,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         if (!GatherPictures()) GatherPictures();
 
         // A figure arrives whole and a moment late, rather than piece by piece or by holding up the frame.
+        if (!hasAppeared) ReadSkinAhead();
         if (!hasAppeared && _painter.Mode != PaintMode.Exact && !PreparePictures()) return;
         hasAppeared = IsVisible;
 
@@ -191,6 +193,34 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private void EndPreparing(Playback _started)
     {
         if (_started.Clip is { } clip && waiting.Remove(clip) && waiting.Count == 0) PrepareFor();
+    }
+
+    /// <summary>
+    /// Has a worker read every picture that the skin, or else the rig's default one, holds for any slot, once for each look of the
+    /// figure: a rig whose pictures are loaded as they are first shown finds a face that a clip brings out, a pet's grin say, only on
+    /// the frame that shows it, and reading it there takes that frame's time and memory. A rig with a loader has it decide instead.
+    /// </summary>
+    private void ReadSkinAhead()
+    {
+        var look = (Skeleton.Skin, Version: (Skeleton.Skin?.Version ?? 0) + (Rig.DefaultSkin?.Version ?? 0));
+        if (Rig.Atlas.Loader is not null || look == readAhead) return;
+
+        readAhead = look;
+        ReadAhead(Skeleton.Skin);
+        if (Rig.DefaultSkin != Skeleton.Skin) ReadAhead(Rig.DefaultSkin);
+
+        void ReadAhead(Skin? _skin)
+        {
+            if (_skin is null) return;
+            foreach (var entry in _skin.Walk())
+            {
+                for (var attachment = entry.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+                {
+                    // The same picture as the one that its material takes up once shown; the material is left to that moment.
+                    page.Load(ContentBundle.BuiltIn).ReadAhead();
+                }
+            }
+        }
     }
 
     /// <summary>Sets the workers to the pictures that have no pixels yet, and tells whether all have.</summary>

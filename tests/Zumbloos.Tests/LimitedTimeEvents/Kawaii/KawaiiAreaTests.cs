@@ -127,7 +127,8 @@ public sealed class KawaiiAreaTests
         Assert.Equal(moods.Idle, player.Current(0)?.Clip);
     });
 
-    /// <summary>A tap on the cup bounces the cup and every pearl; a pearl still bouncing from its own tap keeps to its own bounce.</summary>
+    /// <summary>A tap on the cup bounces the cup and every pearl; a pearl still bouncing from its own tap keeps to its own bounce. At rest it
+    /// allocates nothing a frame.</summary>
     [Fact]
     public void A_tap_on_the_boba_cup_plays_the_cup_and_every_pearl_but_one_already_bouncing() => FreshProcess.Run(static _folder =>
     {
@@ -148,6 +149,11 @@ public sealed class KawaiiAreaTests
         Assert.True(cup.pearls[0].Transform.Position.Y > height - 0.2f, "the first pearl carries on with its own bounce");
         Ticks(120);
         Assert.All(cup.pearls, static _pearl => Assert.False(_pearl.IsAnimating));
+
+        // The cup stands in the room all day and looks for its pearls' touches every frame: a frame at rest allocates nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ticks(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
     private static void Ticks(int _frames)

@@ -125,6 +125,32 @@ public sealed class MergeBackgroundTests
         }
     });
 
+    /// <summary>
+    /// Every height listed for a piece of the real sky brings it in, on the first climb or on one after the height wraps: a piece
+    /// comes in only while it is not showing, so a height passed while it still shows would only mislead whoever lays out the sky.
+    /// </summary>
+    [Fact]
+    public void Every_height_listed_for_a_piece_of_the_sky_brings_it_in() => FreshProcess.Run(static _folder =>
+    {
+        var (background, _) = Open(_folder);
+        var listed = background.backgroundObjects.SelectMany(static _item => _item.HeightsAndPositions.Select(_place => (Item: _item, _place.CameraHeight))).ToHashSet();
+        var fired = new HashSet<(MergeBackgroundObject Item, int CameraHeight)>();
+        for (int climb = 0; climb < 3; climb++)
+        {
+            for (int h = climb == 0 ? 0 : 1; h <= MAX_CAMERA_HEIGHT; h++)
+            {
+                var hidden = background.backgroundObjects.Where(static _item => !_item.IsShown).ToList();
+                Step(background, h);
+                fired.UnionWith(hidden.Where(static _item => _item.IsShown).Select(_item => (_item, h)));
+            }
+
+            background.ResetReferences();
+        }
+
+        var idle = listed.Except(fired).OrderBy(static _entry => _entry.Item.Owner.Name).ThenBy(static _entry => _entry.CameraHeight).ToList();
+        Assert.True(idle.Count == 0, $"listed heights that never bring their piece in: {string.Join(", ", idle.Select(static _entry => $"{_entry.Item.Owner.Name} {_entry.CameraHeight}"))}");
+    });
+
     /// <summary>A rainbow takes the first free effect; with both playing, a third power-up draws none, and a stopped one is free again.</summary>
     [Fact]
     public void A_power_up_draws_a_rainbow_only_while_an_effect_is_free() => FreshProcess.Run(static _folder =>

@@ -23,7 +23,7 @@ namespace Zumbloos.Hub.Rooms.Main;
 public static class MainRoomScene
 {
     // The three doors, both ends of the bridge and of the eggs' rug, and the gaps between the terrace's toys.
-    private static readonly float[] thoroughfares = [-90, -54, -45, -20.5f, -5, 8, 27, 44, 66, 81, 101];
+    private static readonly float[] thoroughfares = [-90, -54, -45, -22, -5, 8, 27, 44, 66, 81, 101];
 
     // The trophy corner's end: the pillar between the kitchen door and the moon cradle, where the back row's floor is free.
     private static readonly PromotionSpot trophySpot = new(PromotionalSpotLocation.MainRoomTrophy, new Vector3(-18, 0.87f, 2.4f));

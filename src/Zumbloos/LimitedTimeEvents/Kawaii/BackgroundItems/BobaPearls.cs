@@ -21,6 +21,8 @@ public sealed class BobaPearls : InteractableBackgroundItem
     protected override void Update()
     {
         ProcessTouches();
-        foreach (var pearl in pearls) pearl.ProcessTouches();
+
+        // By index: a list walked through its interface would allocate its walker every frame.
+        for (var i = 0; i < pearls.Count; i++) pearls[i].ProcessTouches();
     }
 }

@@ -12,7 +12,7 @@ public sealed class CameraController : CameraMovement
     public const float MOVEMENT_BUTTON_FADE_DISTANCE = 2;
 
     /// <summary>In world units, between two first views that are tried.</summary>
-    private const float FIRST_VIEW_STEP = 0.05f;
+    private const float FIRST_VIEW_STEP = 0.01f;
 
     /// <summary>
     /// The most of a piece that may show at an edge of the first view as a sliver peeking in from beyond it: past that it reads as a
@@ -50,20 +50,23 @@ public sealed class CameraController : CameraMovement
     }
 
     /// <summary>
-    /// Where the view first rests: a composed view of the room. Foremost it slices the fewest pieces (shows more than
-    /// <see cref="PEEKING"/> of one and less than all of it); then it shows every piece whole, if any place along the room does, and
-    /// else as few slivers peeking in at its sides as it can; then it slices the fewest pieces of the wall's decoration; then it
-    /// stays within half a view of the room's middle; then the largest sliver it leaves is the smallest, nearest the middle among
-    /// equals. A piece wider than the view is left out.
+    /// Where the view first rests: a composed view of the room. Foremost it slices the fewest pieces at the screen's sides (shows
+    /// more than <see cref="PEEKING"/> of one and less than all of it); then the fewest at the columns that the side arrows and the
+    /// hint button stand over; then it shows every piece whole and clear of those columns, if any place along the room does, and else
+    /// as few slivers peeking in at its sides or from behind the buttons as it can; then it slices the fewest pieces of the wall's
+    /// decoration; then it stays within half a view of the room's middle; then the largest sliver it leaves is the smallest, nearest
+    /// the middle among equals. A piece wider than the view, or than what the buttons leave of it, is left out there.
     /// </summary>
     public float FirstView(IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect>? _decoration = null)
     {
         float middle = ClampX(BoundsCenter);
-        (int Sliced, int Slivers, int DecorationSliced, bool IsFar, float Largest) Fault(float _x)
+        var buttons = uiManager?.SideButtons();
+        (int AtSides, int ByButtons, int Slivers, int DecorationSliced, bool IsFar, float Largest) Fault(float _x)
         {
-            var (sliced, slivers, largest) = CutAt(_x, _pieces);
-            int decoration = _decoration is null ? 0 : CutAt(_x, _decoration).Sliced;
-            return (sliced, slivers, decoration, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
+            var clear = ClearOfSideButtons(_x, buttons);
+            var (atSides, byButtons, slivers, largest) = CutAt(_x, clear, _pieces);
+            var decoration = _decoration is null ? default : CutAt(_x, clear, _decoration);
+            return (atSides, byButtons, slivers, decoration.AtSides + decoration.ByButtons, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
         }
 
         var (best, least) = (middle, Fault(middle));
@@ -81,25 +84,56 @@ public sealed class CameraController : CameraMovement
     }
 
     /// <summary>
-    /// Of the pieces a view at x cuts at its edges, how many it slices and how many only peek in, and the largest share of one of
-    /// them that shows.
+    /// What a view at x leaves between the columns of the screen that the buttons at its sides stand over, from the left arrow's right
+    /// edge to the left edge of the hint button and the right arrow, in world x, each arrow as large as it shows there: the whole view
+    /// before the interface is in place.
     /// </summary>
-    private (int Sliced, int Slivers, float Largest) CutAt(float _x, IReadOnlyList<Rect> _pieces)
+    public (float Left, float Right) ClearOfSideButtons(float _x) => ClearOfSideButtons(_x, uiManager?.SideButtons());
+
+    private (float Left, float Right) ClearOfSideButtons(float _x, (Rect LeftArrow, Rect RightArrow, Rect Hint)? _buttons)
     {
         var (left, right) = (_x - CameraHalfWidth, _x + CameraHalfWidth);
-        var (sliced, slivers, largest) = (0, 0, 0f);
+        if (_buttons is not { } buttons || Screen.Width <= 0) return (left, right);
+        float unitsPerPixel = 2 * CameraHalfWidth / Screen.Width;
+        float from = Shown(buttons.LeftArrow, _x - MinClamp) is { } leftArrow ? leftArrow.XMax : 0;
+        float to = MathF.Min(buttons.Hint.X, Shown(buttons.RightArrow, MaxClamp - _x) is { } rightArrow ? rightArrow.X : Screen.Width);
+        return (left + from * unitsPerPixel, left + to * unitsPerPixel);
+
+        static Rect? Shown(Rect _arrow, float _distance)
+        {
+            float shown = UIManager.ArrowShown(_distance, MOVEMENT_BUTTON_FADE_DISTANCE);
+            return shown > 0 ? Rect.FromCenter(_arrow.Center, _arrow.Size * shown) : null;
+        }
+    }
+
+    /// <summary>
+    /// Of the pieces a view at x cuts at its sides or at the side buttons' columns (what it leaves clear of them given), how many it
+    /// slices at a side, how many it slices only at a button, how many only peek in, and the largest share of one of them that shows.
+    /// </summary>
+    private (int AtSides, int ByButtons, int Slivers, float Largest) CutAt(float _x, (float Left, float Right) _clear, IReadOnlyList<Rect> _pieces)
+    {
+        var (left, right) = (_x - CameraHalfWidth, _x + CameraHalfWidth);
+        var (atSides, byButtons, slivers, largest) = (0, 0, 0, 0f);
         foreach (var piece in _pieces)
         {
-            if (piece.Width >= 2 * CameraHalfWidth || piece.XMax <= left || piece.X >= right) continue;
-            float cut = MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right);
-            if (cut <= HAIR) continue;
-            float shown = 1 - cut / piece.Width;
-            if (shown > PEEKING) sliced++;
+            if (piece.Width >= right - left || piece.XMax <= left || piece.X >= right) continue;
+            var (onScreen, atScreen) = Shown(piece, left, right);
+            var (inClear, atButtons) = piece.Width < _clear.Right - _clear.Left ? Shown(piece, _clear.Left, _clear.Right) : (1, false);
+            if (!atScreen && !atButtons) continue;
+            if (atScreen && onScreen > PEEKING) atSides++;
+            else if (atButtons && inClear > PEEKING) byButtons++;
             else slivers++;
-            largest = MathF.Max(largest, shown);
+            largest = MathF.Max(largest, atScreen ? onScreen : inClear);
         }
 
-        return (sliced, slivers, largest);
+        return (atSides, byButtons, slivers, largest);
+
+        // The share of the piece between the two x, and whether they cut it by more than a hair.
+        static (float Share, bool IsCut) Shown(Rect _piece, float _from, float _to)
+        {
+            float cut = MathF.Max(0, _from - _piece.X) + MathF.Max(0, _piece.XMax - _to);
+            return (MathF.Max(0, 1 - cut / _piece.Width), cut > HAIR);
+        }
     }
 
     /// <summary>The hint's pan, at a steady speed; refused during another timed move, when it calls back at once.</summary>

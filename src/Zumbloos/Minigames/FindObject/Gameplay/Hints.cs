@@ -264,6 +264,20 @@ public sealed class HintButtonController : Component
         hintButtonHolder.Transform.LocalPosition = holderInitialPos;
     }
 
+    /// <summary>
+    /// Where the button and its badge stand on the screen at rest, whatever a pulse or a reminder that flies it to the middle does
+    /// to it now.
+    /// </summary>
+    public Rect RestScreenRect()
+    {
+        var holder = hintButtonHolder.Transform;
+        var (position, scale) = (holder.LocalPosition, holder.LocalScale);
+        (holder.LocalPosition, holder.LocalScale) = (holderInitialPos, holderInitialScale);
+        var rest = hintButtonHolder.ScreenRect.Union(hintCounterBg.ScreenRect);
+        (holder.LocalPosition, holder.LocalScale) = (position, scale);
+        return rest;
+    }
+
     public void ShowHintReminder(Action<bool> _toggleUIOverlay)
     {
         switch (MiniGameDataManager.Instance.GetAndUpdateHintReminderType())

@@ -125,12 +125,23 @@ public sealed class UIManager : UIManagerBase<ScorePopup>
         void Fade(UiImage _image, float _distance)
         {
             if (_distance <= 0 && _image.Color.A <= 0) return;
-            float t = _fade > 0 ? Math.Clamp(_distance / _fade, 0, 1) : 1;
+            float t = ArrowShown(_distance, _fade);
             if (t <= 0) OnCameraMoved?.Invoke(AutoCamMovement.None);
             _image.Transform.LocalScale = new Vector3(t);
             _image.Color = _image.Color.WithAlpha(t);
         }
     }
+
+    /// <summary>
+    /// Where the buttons at the room's sides stand on the screen once popped in: the left arrow, the right arrow, and the hint button
+    /// with its badge at rest. An arrow shows smaller near the room's end toward which it points (<see cref="ArrowShown"/>).
+    /// </summary>
+    public (Rect LeftArrow, Rect RightArrow, Rect Hint) SideButtons() => (
+        UiKit.FullSizeScreenRect(moveLeftArrowButton.Owner), UiKit.FullSizeScreenRect(moveRightArrowButton.Owner),
+        hintButtonController.RestScreenRect());
+
+    /// <summary>How large an arrow shows, from 0 to 1, at a distance from the room's end toward which it points.</summary>
+    public static float ArrowShown(float _distance, float _fade) => _fade > 0 ? Math.Clamp(_distance / _fade, 0, 1) : 1;
 
     public void ShowVictoryPopUp(bool _shouldReturnToOverWorld)
     {

@@ -317,7 +317,8 @@ public sealed class OverWorldManager : LevelSelectionManager
     /// The map opens with its place in the middle; where the screen's sides then cut through what stands along the strip (a shop, a
     /// pillar, the egg's cushion: more than a peek of one shown, and not all of it), it shifts by up to a quarter of the screen to
     /// the nearest view that cuts fewer. On a wide screen the shop beside the place then stands whole instead of sliced through
-    /// its play button.
+    /// its play button. A piece that peeks in behind the Home button counts as cut: there it reads as a sliver of something
+    /// stuck under the button, not as the next thing along the strip.
     /// </summary>
     private void ShiftOffCuts()
     {
@@ -327,6 +328,7 @@ public sealed class OverWorldManager : LevelSelectionManager
         Rect[] pieces = [.. Content.Owner.GetAllInChildren<UiImage>()
             .Where(static _image => _image.Owner.IsActiveInScene && _image.Owner.Name is "Decor" or "Back" or "PillowFront")
             .Select(static _image => _image.Owner.Rect().ScreenRect)];
+        var home = UiKit.FullSizeScreenRect(homeButton.Owner);
         float start = Content.AnchoredPosition.X;
         int Cut(float _offset)
         {
@@ -334,8 +336,10 @@ public sealed class OverWorldManager : LevelSelectionManager
             int cut = 0;
             foreach (var piece in pieces)
             {
-                float shown = MathF.Min(piece.XMax + shift, Screen.Width) - MathF.Max(piece.X + shift, 0);
-                if (shown > piece.Width * CameraController.PEEKING && shown < piece.Width - 1) cut++;
+                var (from, to) = (MathF.Max(piece.X + shift, 0), MathF.Min(piece.XMax + shift, Screen.Width));
+                float shown = to - from;
+                if (shown <= 0 || shown >= piece.Width - 1) continue;
+                if (shown > piece.Width * CameraController.PEEKING || IsUnderHome(from, to, piece)) cut++;
             }
 
             return cut;
@@ -352,6 +356,9 @@ public sealed class OverWorldManager : LevelSelectionManager
         }
 
         Content.AnchoredPosition = Content.AnchoredPosition with { X = best };
+
+        bool IsUnderHome(float _from, float _to, Rect _piece) =>
+            _from < home.XMax && _to > home.X && _piece.Y < home.YMax && _piece.YMax > home.Y;
     }
 
     private float ClampedOffset(float _offset) => Math.Clamp(_offset, -(Content.Width - canvasRect.Width), 0);
