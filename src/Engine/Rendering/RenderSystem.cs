@@ -49,6 +49,10 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>How far the main camera's view moved in the last frame, in world units; nothing after a jump or a change of camera.</summary>
     private Vector2 pace;
     private int jumpFrame = -1;
+
+    /// <summary>The frame in which a strip of the interface over the screen was last set at one go to a place that shows nothing of
+    /// where it was; -1 once what it showed before has gone.</summary>
+    private int stripJumpFrame = -1;
     private int drawnFrame = -1;
     private long drawnCount;
 
@@ -99,7 +103,9 @@ internal sealed class RenderSystem : EngineSystem
                 Enter(renderer);
         }
 
+        _painter.DrawsOverlays = true;
         DrawAll(ungrouped, _painter);
+        _painter.DrawsOverlays = false;
     }
 
     /// <summary>
@@ -215,10 +221,13 @@ internal sealed class RenderSystem : EngineSystem
     private void RehearseOverlays(SKCanvas _canvas, Painter _painter)
     {
         _painter.Begin(_canvas, Screen.SafeArea, Screen.Size);
+        _painter.DrawsOverlays = true;
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is { SlidesPicturesIn: true, IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true } overlay) DrawOne(overlay, _painter);
         }
+
+        _painter.DrawsOverlays = false;
     }
 
     /// <summary>Whether the main view keeps its height since the frame before, which the screen's drawing and the rehearsal after it ask
@@ -297,8 +306,15 @@ internal sealed class RenderSystem : EngineSystem
         PaintTextures();
         FollowMainView();
         Rasteriser.LetGoOfLingering();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull) Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null);
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull)
+            Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD);
     }
+
+    /// <summary>
+    /// Notes that a strip was set at one go to a place that shows nothing of where it was, as a camera may jump: once a drawing of the
+    /// screen has told what the interface over it uses now, the pictures that it showed before go at once, the world's staying.
+    /// </summary>
+    internal void StripJumped() => stripJumpFrame = Time.Frame;
 
     /// <summary>
     /// Keeps the main view's pace. When the main camera jumps to a place that shows nothing of where it was, the pictures around the old
@@ -311,6 +327,12 @@ internal sealed class RenderSystem : EngineSystem
         {
             Rasteriser.ReleaseUnusedSince(jumpFrame);
             jumpFrame = -1;
+        }
+
+        if (stripJumpFrame >= 0 && drawnFrame >= stripJumpFrame)
+        {
+            Rasteriser.ReleaseShownUnusedSince(stripJumpFrame);
+            stripJumpFrame = -1;
         }
 
         pace = Vector2.Zero;

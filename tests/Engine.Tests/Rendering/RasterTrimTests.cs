@@ -251,12 +251,7 @@ public sealed class RasterTrimTests : PictureTest
             Assert.False(further.HasPixels);
         });
 
-        Sprite Placed(string _name, float _x)
-        {
-            var picture = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name));
-            strip.Content.AddImage(_name, picture).Sized(100, 100).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
-            return picture;
-        }
+        Sprite Placed(string _name, float _x) => OnStrip(strip, _name, _x, 100, 100);
     }
 
     /// <summary>
@@ -288,12 +283,69 @@ public sealed class RasterTrimTests : PictureTest
             Assert.InRange(Scales(backdrop).Count, 1, 5);
         });
 
-        Sprite Placed(string _name, float _x, float _length)
+        Sprite Placed(string _name, float _x, float _length) => OnStrip(strip, _name, _x, _length, 400);
+    }
+
+    /// <summary>
+    /// A fast slide of a strip over the screen piles up more pictures than the spare pixels allow, as a glide over the world does: what it
+    /// has slid beyond the reach of its next pictures goes within a few frames, though drawn a moment ago, and of a long backdrop across
+    /// it only the pieces within that reach stay, while what the screen shows stays too.
+    /// </summary>
+    [Fact]
+    public void A_fast_slide_of_a_strip_lets_go_at_once_of_what_it_slid_beyond_its_reach()
+    {
+        Screen.Resize(2560, 1080);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Stretched();
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 14_000 };
+
+        // A canvas unit is 1.5 pixels: each stretch holds 1.6 million pixels, and four of them more than twice the spare pixels.
+        var stretches = Enumerable.Range(0, 14).Select(_i => OnStrip(strip, $"stretch{_i}", 1000 * _i, 1000, 700)).ToList();
+        var backdrop = OnStrip(strip, "backdrop", 9500, 2700, 300);
+        backdrop.IsShownInParts = true;
+        var step = 0;
+        DrawnAsInAWindow(24, _beforeEach: () => strip.HorizontalPosition = Math.Min(1, step++ / 13f), _then: () =>
         {
-            var picture = Bundle.Sprite(Svg($"<rect width='{_length}' height='400' fill='#0f0'/>", $"data-box='0 0 {_length} 400'", _name));
-            strip.Content.AddImage(_name, picture).Sized(_length, 400).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
-            return picture;
-        }
+            // The view ends 1707 units wide at the strip's end, 12,293 from its start; its reach is 640 pixels, 427 units, past each side.
+            // Letting go stops once the rest fit in twice the spare pixels, so the next stretch beyond the reach may stay.
+            Assert.All(stretches.Where((_, _i) => 1000 * _i + 2000 < 12_293 - 427), _stretch => Assert.False(_stretch.HasPixels, _stretch.Name));
+            Assert.All(stretches.Where((_, _i) => 1000 * _i + 1000 > 12_293), _stretch => Assert.True(_stretch.HasPixels, _stretch.Name));
+
+            // The backdrop is 8 pieces 512 pixels wide, and reaches 334 units, 500 pixels, into the reach.
+            Assert.InRange(Scales(backdrop).Count, 1, 4);
+        });
+    }
+
+    /// <summary>
+    /// A strip over the screen set at one go to a place that shows nothing of where it was, as a camera may jump, lets go of what it
+    /// showed there once the new place has been drawn, though the pictures fit in the spare pixels; the world's pictures stay.
+    /// </summary>
+    [Fact]
+    public void A_strip_set_at_one_go_far_along_lets_go_of_what_it_showed_once_the_new_place_is_drawn()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
+        new SceneObject("Ground").Spawn().AddSprite("Ground", world);
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1000, 300);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 6000 };
+        var (start, end) = (OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200));
+        var frame = 0;
+        DrawnAsInAWindow(6, _beforeEach: () =>
+        {
+            if (frame++ == 3) strip.HorizontalPosition = 1;
+        }, _until: () => end.HasPixels, _then: () =>
+        {
+            Assert.False(start.HasPixels);
+            Assert.True(end.HasPixels);
+            Assert.True(world.HasPixels);
+        });
     }
 
     /// <summary>
@@ -804,6 +856,14 @@ public sealed class RasterTrimTests : PictureTest
         {
             Marshal.FreeHGlobal(pixels);
         }
+    }
+
+    /// <summary>A green picture of that size on a strip, its left side that far along and its middle at the strip's.</summary>
+    private Sprite OnStrip(ScrollView _strip, string _name, float _x, float _width, float _height)
+    {
+        var picture = Bundle.Sprite(Svg($"<rect width='{_width}' height='{_height}' fill='#0f0'/>", $"data-box='0 0 {_width} {_height}'", _name));
+        _strip.Content.AddImage(_name, picture).Sized(_width, _height).Pivoted(0, 0.5f).Anchored(Anchor.Left, _x, 0);
+        return picture;
     }
 
     private static List<float> Scales(Sprite _picture, bool _madeOnly = false)

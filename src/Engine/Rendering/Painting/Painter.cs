@@ -41,6 +41,10 @@ public sealed partial class Painter
     /// <summary>Whether it draws the main camera's view of the world, where what a picture covers tells whether the view has left it.</summary>
     internal bool DrawsMainView { get; set; }
 
+    /// <summary>Whether it draws the interface over the screen, or makes its strips' next pictures ready, where a strip slides its
+    /// pictures past the screen's side with no camera moving.</summary>
+    internal bool DrawsOverlays { get; set; }
+
     /// <summary>The part of the world around the main camera's view whose pictures are made ready, while the view is not zooming; null
     /// while it is, and for any other drawing.</summary>
     internal Rect? Surroundings { get; set; }
@@ -349,6 +353,7 @@ public sealed partial class Painter
         if (_tint.A <= 0 || _sprite.Bounds.IsEmpty) return null;
 
         if (DrawsMainView && _sprite.Texture is null) _sprite.Rasters.SeenAt = _rect.Transformed(_matrix);
+        else if (DrawsOverlays && _sprite.Texture is null) _sprite.Rasters.ShownAt = (_rect.Transformed(_matrix), Time.Frame);
 
         var m = _matrix * view;
         var scales = Vector2.Abs(new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) * _stretch) / Sprite.PIXELS_PER_UNIT;

@@ -209,19 +209,42 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Where in the world the main camera's view last drew it; null if it has not.</summary>
     public Rect? SeenAt { get; set; }
 
+    /// <summary>Where on the screen the interface over it last drew it or made it ready, and in which frame; null if it has not.</summary>
+    public (Rect Place, int Frame)? ShownAt { get; set; }
+
     /// <param name="_waiting">Whether to wait for the paintings that workers have begun, rather than leave those rasters to a later trim.</param>
     public void Release(bool _waiting = false) => ReleaseUnusedSince(int.MaxValue, _waiting);
 
-    /// <summary>Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world.</summary>
-    public void ReleaseLeftBehind(Rect _near, int _frame)
+    /// <summary>
+    /// Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world, or the
+    /// interface outside the given part of the screen. A strip moves its pictures rather than a view moving over them, so one of the
+    /// interface's that nothing has placed since the last frame given lies beyond the strip's reach, wherever it was placed last.
+    /// </summary>
+    public void ReleaseLeftBehind(Rect? _near, Rect? _nearOnScreen, int _frame, int _placedSince)
     {
-        if (SeenAt is not { } place) return;
+        Rect place, near;
+        if (SeenAt is { } seen)
+        {
+            if (_near is not { } world) return;
+            (place, near) = (seen, world);
+        }
+        else if (ShownAt is { } shown && _nearOnScreen is { } screen)
+        {
+            if (shown.Frame < _placedSince)
+            {
+                ReleaseUnusedSince(_frame);
+                return;
+            }
 
-        if (!_near.Overlaps(place)) ReleaseUnusedSince(_frame);
+            (place, near) = (shown.Place, screen);
+        }
+        else return;
+
+        if (!near.Overlaps(place)) ReleaseUnusedSince(_frame);
         else
         {
             // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them.
-            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(this, _frame, place, _near);
+            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(this, _frame, place, near);
             DropEmptyPieces();
         }
     }

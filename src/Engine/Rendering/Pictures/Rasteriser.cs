@@ -179,7 +179,10 @@ internal static class Rasteriser
 
     /// <summary>Lets go of the rasters that have gone unused longest, until the rest fit.</summary>
     /// <param name="_near">The part of the world around the main camera's view whose pictures the next frames may draw.</param>
-    public static void Trim(Rect? _near = null)
+    /// <param name="_nearOnScreen">The same for the interface over the screen: the screen and as far past its sides as a strip's next
+    /// pictures are made ready.</param>
+    /// <param name="_rehearsedFrames">Frames within which whatever lies there is drawn or made ready once at least.</param>
+    public static void Trim(Rect? _near = null, Rect? _nearOnScreen = null, int _rehearsedFrames = 0)
     {
         var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
@@ -188,9 +191,9 @@ internal static class Rasteriser
         // and its surroundings need: of those, what the view has left behind goes, at once if it lies beyond the surroundings.
         if (!IsOverfull) return;
 
-        if (_near is { } near)
+        if (_near is not null || _nearOnScreen is not null)
         {
-            foreach (var set in sets) set.ReleaseLeftBehind(near, Time.Frame - LEFT_BEHIND_FRAMES);
+            foreach (var set in sets) set.ReleaseLeftBehind(_near, _nearOnScreen, Time.Frame - LEFT_BEHIND_FRAMES, Time.Frame - _rehearsedFrames);
             sets.RemoveWhere(static _set => _set.IsEmpty);
         }
 
@@ -224,6 +227,17 @@ internal static class Rasteriser
         foreach (var set in sets) set.Release(_waiting: true);
         sets.Clear();
         lingering.Clear();
+    }
+
+    /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>
+    public static void ReleaseShownUnusedSince(int _frame)
+    {
+        foreach (var set in sets)
+        {
+            if (set is { SeenAt: null, ShownAt: not null }) set.ReleaseUnusedSince(_frame);
+        }
+
+        sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 
     public static void ReleaseUnusedFor(float _seconds) => ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));

@@ -123,6 +123,11 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
         }
 
         if (Content.AnchoredPosition != lastPosition) ValueChanged?.Invoke(NormalizedPosition);
+
+        // Set at one go further than it shows, rather than dragged or coasting there, it shows nothing of where it was.
+        var moved = Vector2.Abs(Content.AnchoredPosition - lastPosition) * Axes;
+        var shown = Viewport.LocalRect.Size;
+        if (moved.X > shown.X || moved.Y > shown.Y) RenderSystem.Current.StripJumped();
         lastPosition = Content.AnchoredPosition;
     }
 

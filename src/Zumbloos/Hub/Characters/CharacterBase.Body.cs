@@ -118,6 +118,26 @@ public abstract partial class CharacterBase
         if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));
     }
 
+    /// <summary>
+    /// One standing out of sight where the view that the camera pans to, <paramref name="_panLeft"/> across, has a button moves while
+    /// still out of sight: to where one sent there would stop, or, where that is in sight, on past the far side of that view. One
+    /// that the room's side leaves no room for beyond it stays.
+    /// </summary>
+    public void StepAsideOutOfSight(CharacterDispersionController _dispersion, float _panLeft)
+    {
+        if (_panLeft == 0 || Toy is not null || !IsRestingOnFloor || InSight(Position.X)) return;
+        float there = Position.X - _panLeft, aside = _dispersion.StepAside(there, ReachAside);
+        if (aside == there) return;
+
+        float beyond = cameraMovement.Transform.Position.X + _panLeft + MathF.CopySign(cameraMovement.CameraHalfWidth + ReachAside, _panLeft);
+        float x = !InSight(aside + _panLeft) ? aside + _panLeft : beyond;
+        float wall = MathF.CopySign(cameraMovement.CameraHalfWidth - ReachAside, _panLeft) + (_panLeft > 0 ? cameraMovement.MaxClamp : cameraMovement.MinClamp);
+        if (x == beyond && (_panLeft > 0 ? beyond > wall : beyond < wall)) return;
+        TeleportCharacterToPos(Position.WithX(x));
+
+        bool InSight(float _x) => cameraMovement.PositionIsInCameraArea(Position.WithX(_x), ReachAside);
+    }
+
     public void SetRotation(Vector3 _eulerDegrees) => rb.Rotation = Rotations.FromEuler(_eulerDegrees);
 
     public void SetRotation(Quaternion _rotation) => rb.Rotation = _rotation;

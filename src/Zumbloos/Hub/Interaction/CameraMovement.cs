@@ -33,6 +33,9 @@ public class CameraMovement : Component
 
     public event Action? OnZoomReset;
 
+    /// <summary>A timed pan has begun: <see cref="PanLeft"/> tells how far it goes.</summary>
+    public event Action? PanBegun;
+
     public Camera Camera => cameraToMove;
 
     public bool IsZoomed { get; private set; }
@@ -181,6 +184,7 @@ public class CameraMovement : Component
         ClearTouch();
         panTarget = target;
         Tween.MoveLocalX(this, target, _duration).Ease(_ease).Delay(_delay).OnComplete(EndTransition).OnComplete(_onComplete);
+        PanBegun?.Invoke();
     }
 
     public void MoveCameraToBoundsCenterFixedDuration(

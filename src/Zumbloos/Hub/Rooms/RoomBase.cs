@@ -475,6 +475,18 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);
     }
 
+    /// <summary>
+    /// Whoever stands out of sight on the floor that the view a pan goes to has under the buttons steps aside before the pan brings
+    /// it in: a doll that came out beyond the opening's view stood under the care items once a party's glide had come to her.
+    /// </summary>
+    private void StepAsideOutOfSightOfThePan()
+    {
+        float panLeft = camMovement.PanLeft;
+        foreach (var animal in animalsManager.Animals) animal.StepAsideOutOfSight(CharacterDispersionController, panLeft);
+        foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAsideOutOfSight(CharacterDispersionController, panLeft);
+        foreach (var pet in petsManager.SpawnedPets) pet.StepAsideOutOfSight(CharacterDispersionController, panLeft);
+    }
+
     protected virtual void TryInstantiateEventController()
     {
         var events = LimitedTimeEventsManager.Instance;
@@ -549,6 +561,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         uiManager.UiEnabled += HideNotifications;
         uiManager.WatchAdGetCoinsPopUpOpened += ShowPopup;
         camMovement.OnZoomReset += () => UpdateAssets();
+        camMovement.PanBegun += StepAsideOutOfSightOfThePan;
         giftsManager.OnGiftLoaded += OnGiftLoaded;
         giftsManager.GiftOpened += OnGiftOpened;
         giftsManager.RoomExtensionTriggered += ExtendRoom;

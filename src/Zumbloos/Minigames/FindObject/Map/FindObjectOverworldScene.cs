@@ -32,7 +32,7 @@ public static class FindObjectOverworldScene
         var (camera, canvas, scroll, catcher, strip) = LevelMapStripTemplate.Build(scene, Color.Hex("#ffe4f0"), layout.Width);
 
         foreach (var panel in layout.Panels)
-            strip.AddImage("Panel", panel.Picture).Fitted().Pivoted(0, 1).Anchored(Anchor.Left, panel.X, -panel.Y);
+            strip.AddImage("Panel", ShownInParts(panel.Picture)).Fitted().Pivoted(0, 1).Anchored(Anchor.Left, panel.X, -panel.Y);
         AddBorders(strip, layout);
         foreach (var decor in layout.Decor) Standing(strip, "Decor", decor.Picture, decor.X, decor.Y);
 
@@ -77,6 +77,16 @@ public static class FindObjectOverworldScene
         return scene;
     }
 
+    /// <summary>
+    /// A stretch of the promenade or a shop's back or front: the strip slides each in from the screen's side, so a view mostly shows a
+    /// part of it, and only the pieces in and near the view are made, as the world map's ground tiles are.
+    /// </summary>
+    private static Sprite ShownInParts(Sprite _picture)
+    {
+        _picture.IsShownInParts = true;
+        return _picture;
+    }
+
     /// <summary>A picture whose origin is its bottom middle, standing at a layout point.</summary>
     private static UiImage Standing(UiRect _parent, string _name, Sprite _picture, float _x, float _y) =>
         _parent.AddImage(_name, _picture).Fitted().Pivoted(0.5f, 0).Anchored(Anchor.Left, _x, -_y);
@@ -98,12 +108,12 @@ public static class FindObjectOverworldScene
         var content = ContentBundle.BuiltIn;
         var root = _strip.AddRect($"Milestone_{_shop.Area}").Sized(0, 0).Anchored(Anchor.Left, _shop.X, -_layout.GroundY);
         var graphic = root.AddRect("Graphic").Sized(0, 0);
-        graphic.AddImage("Back", _shop.Back).Fitted().Pivoted(0.5f, 0);
+        graphic.AddImage("Back", ShownInParts(_shop.Back)).Fitted().Pivoted(0.5f, 0);
         var doorsRoot = graphic.AddRect("Doors").Sized(0, 0).At(0, -_shop.DoorY);
         string[] doorNames = ["Sliding_door_L1", "Sliding_door_L2", "Sliding_door_R1", "Sliding_door_R2"];
         var doors = _shop.Doors.Select((_x, _i) => doorsRoot.AddImage(doorNames[_i % 4],
             content.Sprite($"{FindObjectContent.MAP_FOLDER}background#{doorNames[_i % 4]}")).Fitted().Pivoted(0.5f, 0).Anchored(Anchor.Center, _x, 0).Rect).ToList();
-        graphic.AddImage("Front", _shop.Front).Fitted().Pivoted(0.5f, 0);
+        graphic.AddImage("Front", ShownInParts(_shop.Front)).Fitted().Pivoted(0.5f, 0);
 
         var ribbon = graphic.AddImage("Ribbon", content.Sprite($"{MAP}#ribbon")).Fitted().At(0, -_shop.RibbonY).Rect;
         var bowRoot = graphic.AddRect("Bow").Sized(0, 0).At(0, -_shop.BowY);
