@@ -42,8 +42,8 @@ internal static class Bathroom
         var toy = (TToy)ToyTemplates.All[_loadPath](ContentBundle.BuiltIn);
         toy.Owner.Name = _loadPath;
 
-        // The washer's basket stands to its right, so it goes a little further left.
-        toy.Owner.At(Furnished.FreeFloor + (_loadPath == "WashingMachine" ? -3.5f : 0) * Vector3.UnitX).Spawn(room.Owner);
+        // The washer's basket stands 4.2 to its right, so the machine goes a little further left and the two share the floor.
+        toy.Owner.At(Furnished.FreeFloor + (_loadPath == "WashingMachine" ? -1.8f : 0) * Vector3.UnitX).Spawn(room.Owner);
         toy.InjectReferences(room.ToySettings);
         toy.Init();
         _game.Step();

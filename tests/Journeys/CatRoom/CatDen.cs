@@ -37,12 +37,22 @@ public static class CatDen
 
     /// <summary>
     /// Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be, and past the other
-    /// creature if that stands in front of the tub.
+    /// creature if that stands in front of the tub. A cat that walked into the tub by itself as the room opened is let out first, by
+    /// the done button, as a player would.
     /// </summary>
     public static void DropInPool(this GameDriver _game, Cat _cat, ToyCatPool _pool)
     {
+        bool InTheTub() => _pool.Cat == _cat && _pool.State == ToyState.Equipped;
         _game.ScrollTo(_cat.Owner);
-        _game.Until(() => _cat.CanInteract, "the cat to be free", 10);
+        _game.Until(() => _cat.CanInteract || InTheTub(), "the cat to be free", 10);
+        if (InTheTub())
+        {
+            _game.Tap("DoneButton");
+            _game.Until(() => _pool.State == ToyState.Empty && !_pool.cam.IsMovingTransition && !_pool.cam.IsZoomed, "the cat out of the tub", 6);
+            _game.ScrollTo(_cat.Owner);
+            _game.Until(() => _cat.CanInteract, "the cat to be free", 10);
+        }
+
         _game.Press(_cat.Pixel(0.7f));
         for (int tries = 0; tries < 20 && !Screen.SafeArea.Contains(_pool.Pixel(1)); tries++)
         {

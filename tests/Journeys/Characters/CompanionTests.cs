@@ -1,3 +1,4 @@
+using Journeys.Furniture;
 using Zumbloos.Animals;
 using Zumbloos.Animals.Brillora;
 using Zumbloos.Animals.Brillora.Nibbet;
@@ -134,7 +135,11 @@ public sealed class CompanionTests
             _game.Until(() => character.State == SpecialCharacterState.Idle, "a rest");
             _game.Until(() => character.State == SpecialCharacterState.Walking, "the next walk", 6);
 
-            _game.Find<RoomBase>().PetTeleportationHandler.TeleportSpecialCharacterAtCameraPosition(identity);
+            // The camera opens at the next toy's hint box, whose play sign takes a finger over whoever stands before it: the
+            // character is called onto the journeys' own stretch of floor.
+            var room = _game.Find<RoomBase>();
+            room.CameraMovement.SetPosition(Furnished.FreeFloor.X, true);
+            room.PetTeleportationHandler.TeleportSpecialCharacterAtCameraPosition(identity);
             _game.Until(() => character.State == SpecialCharacterState.Walking, "the landing", 2);
             _game.Drag(character.Pixel(1), character.Pixel(6), 0.2f);
             _game.Step();

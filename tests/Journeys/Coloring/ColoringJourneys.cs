@@ -164,7 +164,8 @@ public sealed class ColoringJourneys
     /// <summary>
     /// Every drawing stands whole from top to bottom inside the row's view, under the header and above the scroll bar, clear of
     /// the home button. A row that stands still shows each drawing whole on the screen, and fills the screen's height: no more
-    /// than a tenth of it lies bare under the lowest drawing, where a wide monitor once left a fifth.
+    /// than a tenth of it lies bare under the lowest drawing, where a wide monitor once left a fifth; and its two lines stand nearer each
+    /// other than three quarters of a drawing's height, where a wide monitor once set them more than a drawing apart.
     /// </summary>
     private static void AssertLaidOut(GameDriver _game, ColoringUIController _ui)
     {
@@ -187,6 +188,17 @@ public sealed class ColoringJourneys
         {
             float bare = _ui.PictureButtons.Min(static _button => _button.rect.ScreenRect.Y);
             Assert.True(bare <= Screen.Height / 10f, $"{bare:0} pixels lie bare under the drawings {where}.");
+
+            // The two lines read as one row: the band between them is lower than a drawing.
+            var (lower, upper) = (_ui.PictureButtons.Min(static _button => _button.rect.ScreenRect.Center.Y), _ui.PictureButtons.Max(static _button => _button.rect.ScreenRect.Center.Y));
+            var lowerLine = _ui.PictureButtons.Where(_button => _button.rect.ScreenRect.Center.Y < (lower + upper) / 2).Select(static _button => _button.rect.ScreenRect).ToList();
+            var upperLine = _ui.PictureButtons.Where(_button => _button.rect.ScreenRect.Center.Y >= (lower + upper) / 2).Select(static _button => _button.rect.ScreenRect).ToList();
+            if (lowerLine.Count > 0 && upperLine.Count > 0)
+            {
+                float gap = upperLine.Min(static _rect => _rect.Y) - lowerLine.Max(static _rect => _rect.YMax);
+                float height = upperLine.Concat(lowerLine).Min(static _rect => _rect.Height);
+                Assert.True(gap <= 0.75f * height, $"The two lines of drawings stand {gap:0} pixels apart, drawings {height:0} pixels high, {where}.");
+            }
         }
     }
 

@@ -151,7 +151,7 @@ public sealed class FindObjectFramingJourneys
                 _game.Wait(1);
 
                 var egg = map.eggRewardController.rect.Owner;
-                var standing = Stage.Current.FindAll<UiImage>().Where(_image => _image.Owner.IsActiveInScene && (_image.Owner.Name is "Decor" or "Back" || _image.Owner.Parent == egg && _image.Owner.Name.StartsWith("Pillow", StringComparison.Ordinal)))
+                var standing = Stage.Current.FindAll<UiImage>().Where(_image => _image.Owner.IsActiveInScene && (_image.Owner.Name is "Decor" or "Back" or "Front" || _image.Owner.Parent == egg && _image.Owner.Name.StartsWith("Pillow", StringComparison.Ordinal)))
                     .Select(static _image => (_image.Owner.Name, Rect: _image.Owner.Rect().ScreenRect)).ToList();
                 Assert.Contains(standing, static _piece => _piece.Name == "PillowFront");
                 var home = map.homeButton.Owner.Rect().ScreenRect;
@@ -169,7 +169,8 @@ public sealed class FindObjectFramingJourneys
             }, new DriverOptions { Size = DriverOptions.ParseSize(_case) });
         });
 
-        // The pieces that the screen's sides slice, or that peek in behind Home, with the strip moved by a shift.
+        // The pieces that the screen's sides slice, or that peek in behind Home, with the strip moved by a shift. A shop's front,
+        // wider than its back, counts only behind Home.
         static IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> Cut(List<(string Name, Rect Rect)> _standing, Rect _home, float _shift)
         {
             foreach (var (name, rect) in _standing)
@@ -177,7 +178,7 @@ public sealed class FindObjectFramingJourneys
                 var (from, to) = (MathF.Max(rect.X + _shift, 0), MathF.Min(rect.XMax + _shift, Screen.Width));
                 if (to - from <= 0 || to - from >= rect.Width - 1) continue;
                 float share = (to - from) / rect.Width;
-                if (share > CameraController.PEEKING) yield return (name, rect, share, false);
+                if (share > CameraController.PEEKING && name != "Front") yield return (name, rect, share, false);
                 else if (from < _home.XMax && to > _home.X && rect.Y < _home.YMax && rect.YMax > _home.Y) yield return (name, rect, share, true);
             }
         }

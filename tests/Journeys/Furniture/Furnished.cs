@@ -12,10 +12,12 @@ namespace Journeys.Furniture;
 internal static class Furnished
 {
     /// <summary>
-    /// Where a journey stands a toy of its own on the main room's floor, on a day with no event: a stretch of the nursery that none
-    /// of the room's toys, gifts or hint boxes takes, so that a tap or a drop meant for the journey's toy lands on it alone.
+    /// Where a journey stands a toy of its own on the main room's floor, on a day with no event: the nursery's floor between the
+    /// blocks and the frog trampoline (or its gift), which none of the room's toys, gifts or hint boxes takes, so that a tap or a drop
+    /// meant for the journey's toy lands on it alone. The stretch kept free for events is no stage: the rocking horse stands in it
+    /// on a day with none, and its hint box while it is still to be won.
     /// </summary>
-    public static readonly Vector3 FreeFloor = MathHelper.OnFloor(0, 2.4f);
+    public static readonly Vector3 FreeFloor = MathHelper.OnFloor(5.9f, 2.4f);
 
     /// <summary>A save past the onboarding, with the first toys, the matching machine and the given adults.</summary>
     public static PreparedSave SaveWith(params AnimalTypes[] _adults)

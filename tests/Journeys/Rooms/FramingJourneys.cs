@@ -289,6 +289,32 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// In the full house the nursery's mouse between the beds shows, with no toy drawn over it, and answers a tap, on a free day and on
+    /// an event's days, when the beds stand elsewhere: it sat by the wall, where the pillow bed of the event's days stood over it.
+    /// The creatures and dolls are put away, so that none walks in front of it.
+    /// </summary>
+    [Theory]
+    [InlineData(FREE_DAY)]
+    [InlineData("Christmas")]
+    public void The_nursery_mouse_shows_and_answers_a_tap_on_every_day(string _day)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _day, static (_folder, _day) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            foreach (var walker in Stage.Current.FindAll<CharacterBase>()) walker.Owner.SetActive(false);
+            var mouse = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Single(static _piece => _piece.Owner.Name == "Mouse");
+            Journeys.Furniture.Furnished.LookAt(_game, mouse);
+            ScreenSurface.Capture().Dispose();
+            var over = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Where(_toy => _toy.Owner.IsActiveInScene && DrawnOver(_toy.Owner, mouse.Owner)).Select(static _toy => _toy.Owner.Name).ToList();
+            Assert.True(over.Count == 0, $"On the {_day} day the mouse at x {mouse.Transform.Position.X} is drawn over by {string.Join(", ", over)}");
+            _game.Tap(mouse.Pixel(0.25f));
+            _game.Wait(0.1f);
+            Assert.True(mouse.IsAnimating, $"On the {_day} day the mouse took no tap");
+        }, new DriverOptions { NowUtc = _day == FREE_DAY ? null : eventDays[_day], Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// On the first visit of an event's days the collectables' show glides the camera to the event's area and lets them fly out:
     /// it ends framed as the room frames that area, with the matching machine whole and the event's object whole and clear of the
     /// buttons, at every size.
@@ -445,6 +471,46 @@ public sealed class FramingJourneys
 
             var resting = RestingBehind(_game, ShownCareButtons, WATCHED, static _walker => true, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, string.Join("\n", resting));
+        });
+    }
+
+    /// <summary>
+    /// The house's map glides the main room's view from area to area, and each view, left alone for half a minute, has nobody resting
+    /// behind its buttons, bars and care items. Where a glide ends, the creature that waits where the new view's care items stand walks
+    /// out from under them at once: the glide moved the view, not the creature, and one that had come to rest in the old view waited
+    /// there, hidden, until its wait was over (seen in the tour's pictures of the garden and the mall's pet corner).
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_view_the_house_map_glides_to_has_nobody_resting_behind_the_buttons(string _size)
+    {
+        InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            foreach (var area in (RoomAreas[])[RoomAreas.MainRoomTrophy, RoomAreas.MainRoomGarden, RoomAreas.MainRoomBeach, RoomAreas.MainRoomTerrace, RoomAreas.MainRoomNursery])
+            {
+                _game.TapWhenVisible("AreasButton");
+                _game.UntilVisible("MapPopup");
+                _game.Wait(0.5f);
+                _game.Tap($"{area}Entry");
+                _game.Until(() => camera.IsMovingTransition, $"the glide to the {area}", 2);
+
+                // Near the glide's end, a creature comes to wait where the care items will stand over the floor once the view is still.
+                _game.Until(() => MathF.Abs(camera.PanLeft) < 0.2f, $"the glide to the {area} to come near its end", 4);
+                var careItem = ShownCareButtons().MaxBy(static _item => _item.Rect.Y)!.Rect;
+                float underIt = Camera.Main!.ScreenToWorld(careItem.Center).X + camera.PanLeft;
+                var waiter = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+                waiter.TeleportCharacterToPos(MathHelper.OnFloor(underIt, 0));
+                waiter.SetState(AnimalState.Waiting);
+                _game.Until(() => !camera.IsMovingTransition, $"the glide to the {area} to end", 2);
+                _game.Wait(0.3f);
+                Assert.False(waiter.State == AnimalState.Waiting && waiter.StandsInTheWay, $"{area} at {Screen.Width}x{Screen.Height}: {waiter.Owner.Name} still waits at x {waiter.Position.X:0.0} under the care items once the view is still");
+
+                var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+                Assert.True(resting.Count == 0, $"{area} at {Screen.Width}x{Screen.Height}:\n{string.Join("\n", resting)}");
+            }
         });
     }
 
@@ -847,7 +913,7 @@ public sealed class FramingJourneys
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
-            if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(KeepTheirPlacesOnAFreeDay, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
+            if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -1228,13 +1294,6 @@ public sealed class FramingJourneys
 
     /// <summary>The nursery's toys beside the event's area, which stand elsewhere on an event's days to leave it the floor.</summary>
     private static readonly HashSet<string> MakesRoomForTheEvent = ["RockingHorse", "Trampoline", "PillowBed", "SofaBeds"];
-
-    /// <summary>
-    /// The same toys on a day with no event, but the rocking horse: no place of its own yet stands whole and clear of the care items
-    /// in both a tablet's and a laptop's opening, and the place that would takes the first jumper toy's gift away from where a new
-    /// player's first gifts lead the camera.
-    /// </summary>
-    private static readonly HashSet<string> KeepTheirPlacesOnAFreeDay = ["Trampoline", "PillowBed", "SofaBeds"];
 
     /// <summary>
     /// Those of the named toys that neither stand whole on the screen, clear of every button and with none of the given event pieces

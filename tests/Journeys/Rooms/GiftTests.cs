@@ -74,8 +74,9 @@ public sealed class GiftTests
             var camera = _game.Find<CameraMovement>();
             _game.Wait(0.5f);
             _game.Until(() => !camera.IsMovingTransition && !camera.IsZoomed, "the camera to settle", 5);
+            // The box stands a step aside from the newborn, beside the blue incubator, so the camera has had to go to it.
             Assert.Equal(hint.Transform.Position.X, Camera.Main!.Transform.Position.X, 0.1f);
-            Assert.True(MathF.Abs(atTheNewborn - hint.Transform.Position.X) > 3);
+            Assert.True(MathF.Abs(atTheNewborn - hint.Transform.Position.X) > 1, $"the camera at the newborn, {atTheNewborn}, stood at the box already");
 
             // The grown creature may rest right in front of the box: its play sign still shows and still answers.
             var adult = Assert.Single(_game.Find<AnimalsManager>().Animals);

@@ -46,6 +46,9 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     /// <summary>The most a row that stands still grows, and then the most its drawings move apart, as shares of their designed sizes.</summary>
     private const float MOST_ROW_SCALE = 1.4f;
     private const float MOST_ROW_SPREAD = 1.5f;
+
+    /// <summary>The most that a still row's drawings draw closer along it, as a share of the room each takes.</summary>
+    private const float MOST_ROW_CLOSER = 0.15f;
     private const float BUTTON_ANIM_DURATION = 0.5f;
     private const float NARROW_PALETTE_WIDTH = 560;
     private const float WIDE_PALETTE_WIDTH = 640;
@@ -142,6 +145,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         scrollRect.Owner.Rect().Stretched(0, 0, ROW_TOP, SCROLLING_ROW_BOTTOM);
         var row = drawingsContent.Owner.Get<RowLayout>()!;
         row.Padding = row.Padding with { Left = ROW_PADDING, Right = ROW_PADDING };
+        row.Spacing = 0;
         drawingsContent.RebuildLayout();
         bool scrolls = pictureButtons.Count > DEFAULT_DRAWINGS_COUNT && drawingsContent.Width > scrollRect.Owner.Rect().Width;
         if (scrolls)
@@ -165,7 +169,8 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     /// <summary>
     /// Grows a still row toward the view's width and height, then moves its drawings apart, up and down about their middle, until
     /// the tallest of them meets the view's top and bottom (with room for its ornaments), or the row stands at the most grown and
-    /// spread apart that still reads as one row.
+    /// spread apart that still reads as one row. Where the width stops the row growing with height to spare, as on a wide monitor,
+    /// the drawings first draw closer along the row, so that they grow and the two lines stand nearer each other.
     /// </summary>
     private void SpreadStillRow()
     {
@@ -177,6 +182,16 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         float high = pictureButtons.Max(static _button => _button.PositionOffset.Y);
         float middle = (low + high) / 2;
         float tallest = pictureButtons.Max(static _button => _button.rect.Height) + 2 * DRAWING_ORNAMENT_ROOM;
+        float byHeight = MathF.Min(view.Height / (high - low + tallest), MOST_ROW_SCALE);
+        if (pictureButtons.Count > 1 && view.Width / drawingsContent.Width < byHeight)
+        {
+            var row = drawingsContent.Owner.Get<RowLayout>()!;
+            float slot = (drawingsContent.Width - row.Padding.Left - row.Padding.Right) / pictureButtons.Count;
+            float closer = (drawingsContent.Width - view.Width / byHeight) / (pictureButtons.Count - 1);
+            row.Spacing = -Math.Clamp(closer, 0, slot * MOST_ROW_CLOSER);
+            drawingsContent.RebuildLayout();
+        }
+
         float scale = Math.Clamp(MathF.Min(view.Width / drawingsContent.Width, view.Height / (high - low + tallest)), 1, MOST_ROW_SCALE);
         drawingsContent.Transform.LocalScale = Vector3.One * scale;
         float spread = high - low > 0 ? Math.Clamp((view.Height / scale - tallest) / (high - low), 1, MOST_ROW_SPREAD) : 1;

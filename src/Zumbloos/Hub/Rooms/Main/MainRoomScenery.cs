@@ -61,15 +61,19 @@ public static class MainRoomScenery
 
         // Nursery. The star hangs low over the blue incubator on a long string, below the bars of the top row whichever event's view
         // shows it, and clear of the tall pieces an event stands by the window. The blocks wait just past a tablet's view on a free
-        // day, and clear of the flying hat in a laptop's view of the Kawaii party.
+        // day, and clear of the flying hat in a laptop's view of the Kawaii party. The red pot leaves the floor beside the blue incubator
+        // to the rocking horse and stands under the pendulum, just past a laptop's view of the nursery; by the moon cradle it stood under
+        // the care items at the room's left end, where a new player's nursery stops.
         Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
         Add("HangingStar", -6.4f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
-        Add("RedPot", -4.2f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);
         Add("Duck", 3, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
+        Add("RedPot", 6.9f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
         Add("Pendulum", 7.5f, 4.28f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, _life: Swings);
         Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
-        Add("Mouse", 20.1f, 1.52f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
+        // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far
+        // enough back to clear Games and Shop where a wide monitor's view of the terrace begins, and short of the beds' feet.
+        Add("Mouse", 20.1f, -0.75f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
         // The heart hangs over the sofa beds, beyond the terrace's view at every size: nearer, an event's button stood over it.
         Add("HangingHeart", 16.5f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways, _hangs: true);
 

@@ -317,41 +317,43 @@ public sealed class OverWorldManager : LevelSelectionManager
     /// The map opens with its place in the middle; where the screen's sides then cut through what stands along the strip (a shop, a
     /// pillar, the egg's cushion: more than a peek of one shown, and not all of it), it shifts by up to a quarter of the screen to
     /// the nearest view that cuts fewer. On a wide screen the shop beside the place then stands whole instead of sliced through
-    /// its play button. A piece that peeks in behind the Home button counts as cut: there it reads as a sliver of something
-    /// stuck under the button, not as the next thing along the strip.
+    /// its play button. A piece that peeks in behind the Home button counts next, where no view cuts fewer: there it reads as a
+    /// sliver of something stuck under the button, not as the next thing along the strip.
     /// </summary>
     private void ShiftOffCuts()
     {
         float perUnit = canvasRect.ScreenRect.Width / MathF.Max(1, canvasRect.Width);
         if (perUnit <= 0) return;
 
-        Rect[] pieces = [.. Content.Owner.GetAllInChildren<UiImage>()
-            .Where(static _image => _image.Owner.IsActiveInScene && _image.Owner.Name is "Decor" or "Back" or "PillowFront")
-            .Select(static _image => _image.Owner.Rect().ScreenRect)];
+        // A shop's front reaches past its back: it counts only behind Home, where its edge shows.
+        (Rect Rect, bool IsFront)[] pieces = [.. Content.Owner.GetAllInChildren<UiImage>()
+            .Where(static _image => _image.Owner.IsActiveInScene && _image.Owner.Name is "Decor" or "Back" or "Front" or "PillowFront")
+            .Select(static _image => (_image.Owner.Rect().ScreenRect, _image.Owner.Name == "Front"))];
         var home = UiKit.FullSizeScreenRect(homeButton.Owner);
         float start = Content.AnchoredPosition.X;
-        int Cut(float _offset)
+        (int Sliced, int UnderHome) Cut(float _offset)
         {
             float shift = (_offset - start) * perUnit;
-            int cut = 0;
-            foreach (var piece in pieces)
+            var (sliced, underHome) = (0, 0);
+            foreach (var (piece, isFront) in pieces)
             {
                 var (from, to) = (MathF.Max(piece.X + shift, 0), MathF.Min(piece.XMax + shift, Screen.Width));
                 float shown = to - from;
                 if (shown <= 0 || shown >= piece.Width - 1) continue;
-                if (shown > piece.Width * CameraController.PEEKING || IsUnderHome(from, to, piece)) cut++;
+                if (shown > piece.Width * CameraController.PEEKING && !isFront) sliced++;
+                else if (IsUnderHome(from, to, piece)) underHome++;
             }
 
-            return cut;
+            return (sliced, underHome);
         }
 
         var (best, least) = (start, Cut(start));
-        for (float step = SHIFT_STEP; step <= canvasRect.Width / 4 && least > 0; step += SHIFT_STEP)
+        for (float step = SHIFT_STEP; step <= canvasRect.Width / 4 && least != default; step += SHIFT_STEP)
         {
             foreach (float offset in (ReadOnlySpan<float>)[ClampedOffset(start - step), ClampedOffset(start + step)])
             {
-                int cut = Cut(offset);
-                if (cut < least) (best, least) = (offset, cut);
+                var cut = Cut(offset);
+                if (cut.CompareTo(least) < 0) (best, least) = (offset, cut);
             }
         }
 
