@@ -113,6 +113,9 @@ public sealed class AdultTests
         var animals = _game.EnterWithAdults(2);
         _game.Find<RoomBase>().CameraMovement.SetPosition(-13, true);
 
+        // The view comes to rest before they set off: a walk under way as it comes to rest would end clear of its buttons instead.
+        _game.Wait(0.1f);
+
         // Each has just crossed a thoroughfare, which leaves it ready for a chat.
         SendOff(animals.Animals[0], new Vector2(-21, -1.5f), _toX: -4);
         SendOff(animals.Animals[1], new Vector2(-4.5f, 1.5f), _toX: -22);

@@ -2,6 +2,7 @@ using Journeys.Characters;
 using Zumbloos.Area.Orangery;
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms.Main;
@@ -234,6 +235,9 @@ public sealed class GreenhouseJourneys
             _game.UntilVisible("BirthdayCake");
             _game.Until(() => animals.MoveAnimalOnscreen(host.AnimalType, false), "the creature to come over");
             _game.Wait(1.5f);
+
+            // One that a friend has stopped to talk to takes no cake: a player waits for the chat to end.
+            _game.Until(() => host.CanInteract, "the creature to be free for its cake", AnimalDialog.LONGEST_TALK + 1);
             _game.Press("BirthdayCake");
             _game.Move(host.Owner.Name);
             _game.Release();

@@ -475,6 +475,46 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// The house's map glides the main room's view from area to area, and each view, left alone for half a minute, has nobody resting
+    /// behind its buttons, bars and care items. Where a glide ends, the creature that waits where the new view's care items stand walks
+    /// out from under them at once: the glide moved the view, not the creature, and one that had come to rest in the old view waited
+    /// there, hidden, until its wait was over (seen in the tour's pictures of the garden and the mall's pet corner).
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_view_the_house_map_glides_to_has_nobody_resting_behind_the_buttons(string _size)
+    {
+        InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            foreach (var area in (RoomAreas[])[RoomAreas.MainRoomTrophy, RoomAreas.MainRoomGarden, RoomAreas.MainRoomBeach, RoomAreas.MainRoomTerrace, RoomAreas.MainRoomNursery])
+            {
+                _game.TapWhenVisible("AreasButton");
+                _game.UntilVisible("MapPopup");
+                _game.Wait(0.5f);
+                _game.Tap($"{area}Entry");
+                _game.Until(() => camera.IsMovingTransition, $"the glide to the {area}", 2);
+
+                // Near the glide's end, a creature comes to wait where the care items will stand over the floor once the view is still.
+                _game.Until(() => MathF.Abs(camera.PanLeft) < 0.2f, $"the glide to the {area} to come near its end", 4);
+                var careItem = ShownCareButtons().MaxBy(static _item => _item.Rect.Y)!.Rect;
+                float underIt = Camera.Main!.ScreenToWorld(careItem.Center).X + camera.PanLeft;
+                var waiter = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+                waiter.TeleportCharacterToPos(MathHelper.OnFloor(underIt, 0));
+                waiter.SetState(AnimalState.Waiting);
+                _game.Until(() => !camera.IsMovingTransition, $"the glide to the {area} to end", 2);
+                _game.Wait(0.3f);
+                Assert.False(waiter.State == AnimalState.Waiting && waiter.StandsInTheWay, $"{area} at {Screen.Width}x{Screen.Height}: {waiter.Owner.Name} still waits at x {waiter.Position.X:0.0} under the care items once the view is still");
+
+                var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+                Assert.True(resting.Count == 0, $"{area} at {Screen.Width}x{Screen.Height}:\n{string.Join("\n", resting)}");
+            }
+        });
+    }
+
+    /// <summary>
     /// Over a minute of a hub room's view left alone, as the map opens it, no creature, doll, pet or corner's resident comes to rest
     /// behind the buttons, bars and care items, nor gets of its own accord into a toy drawn behind them: passing behind them is allowed. At 1024x768 the mall make-up table's guest chair stands
     /// half under the care items, and the resident, which hops into the chair when it is free, sat there out of the player's sight and

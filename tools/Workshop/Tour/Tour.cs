@@ -3,6 +3,7 @@ using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos;
 using Zumbloos.Enums;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Overworld;
@@ -21,6 +22,14 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
     /// <summary>Game seconds after the camera jumps to an area, for what it shows to take its pose.</summary>
     private const float AREA_SETTLE = 1;
+
+    /// <summary>
+    /// Game seconds at most that a room's picture waits, looking each tenth of one, for those passing behind its buttons to walk on,
+    /// and those the new view found there to walk out: a player who lets the view rest sees no one behind them.
+    /// </summary>
+    private const float MOST_MAKING_WAY = 4;
+
+    private const float MAKING_WAY_LOOK = 0.1f;
 
     /// <summary>Game seconds into the splash, where it shows itself whole: the maker's name has grown in letter by letter and
     /// its star has turned (by 2.2 s), and the opening, which hands over to the loading bar at 2.3 s, has not yet ended.</summary>
@@ -186,6 +195,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
         _game.Wait(SETTLE);
         CloseWelcomes();
         _stop.Then?.Invoke(_game);
+        UntilNobodyBehindTheButtons();
         Shoot(_stop.Name);
         ShootAreas(_stop.Name);
 
@@ -235,6 +245,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
             {
                 room.FrameArea(area);
                 _game.Wait(AREA_SETTLE);
+                UntilNobodyBehindTheButtons();
                 Shoot($"{_name}-{AreaName(area.area)}");
             }
         }
@@ -249,6 +260,13 @@ internal sealed class Tour(GameDriver _game, string _folder)
                 Shoot($"{_name}-{location.Id}");
             }
         }
+    }
+
+    private void UntilNobodyBehindTheButtons()
+    {
+        if (Stage.Current.Find<RoomBase>() is not { HasHouseParts: true }) return;
+        for (var waited = 0f; waited < MOST_MAKING_WAY && Stage.Current.FindAll<CharacterBase>().Any(static _one => _one.Owner.IsActiveInScene && _one.StandsInTheWay); waited += MAKING_WAY_LOOK)
+            _game.Wait(MAKING_WAY_LOOK);
     }
 
     /// <summary>An area's name without its room's: the main room's nursery is "Nursery".</summary>

@@ -119,6 +119,12 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>
+    /// The camera has come to rest on a new view while the character is about the room: a walk to a spot under the view's buttons
+    /// ends beside them instead. One resting there stays: what a character does in its own time ends in a walk that stops clear.
+    /// </summary>
+    public virtual void MakeWayInTheView(CharacterDispersionController _dispersion) => WalkingState?.StepAside(_dispersion, Clearance);
+
+    /// <summary>
     /// One standing out of sight where the view that the camera pans to, <paramref name="_panLeft"/> across, has a button moves while
     /// still out of sight: to where one sent there would stop, or, where that is in sight, on past the far side of that view. One
     /// that the room's side leaves no room for beyond it stays.

@@ -55,6 +55,14 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
 
+    /// <summary>
+    /// A camera that moves less than this in a frame stands still; one that comes to rest further than the other from where the room's
+    /// characters were last made clear of its buttons shows a new view.
+    /// </summary>
+    private const float VIEW_AT_REST = 0.001f;
+
+    private const float VIEW_MOVED = 0.05f;
+
     /// <summary>The shell, bar, popups, holders and managers that every hub room is built of alike.</summary>
     public required HubRoomParts parts;
 
@@ -106,6 +114,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// how far it may slide from there to stand clear of the buttons.
     /// </summary>
     private (float Area, float Now, float Reach)? areaFrame;
+
+    /// <summary>Where the camera stood in the last frame, and where it last came to rest with the room's characters made clear of its buttons.</summary>
+    private (float Last, float Cleared)? viewAt;
 
     public static int GroundMask => 1 << Layers.GROUND;
 
@@ -274,7 +285,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     protected override void Update()
     {
-        if (!isGameStarted || (characterPosUpdateTimer += Time.Delta) < DISPERSION_INTERVAL) return;
+        if (!isGameStarted) return;
+        ClearTheViewWhereItComesToRest();
+        if ((characterPosUpdateTimer += Time.Delta) < DISPERSION_INTERVAL) return;
         characterPosUpdateTimer -= DISPERSION_INTERVAL;
 
         // Buttons come and go with shows and events, so where they stand is looked at again now and then.
@@ -461,6 +474,31 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area), frame.Reach), _clamp: true);
         StepCharactersAside();
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
+        viewAt = (areaFrame.Value.Now, areaFrame.Value.Now);
+    }
+
+    /// <summary>
+    /// Once the camera comes to rest somewhere new (a glide of the house's map, a swipe, a show that panned it), whoever waits on the
+    /// floor under the buttons of the view walks out beside them, and whoever walks to a spot there walks beside it instead: the spots
+    /// they were sent to were clear of the buttons of the view they were chosen in. The opening's own framing has stepped them aside.
+    /// </summary>
+    private void ClearTheViewWhereItComesToRest()
+    {
+        float x = camMovement.Transform.Position.X;
+        if (viewAt is not { } seen)
+        {
+            viewAt = (x, x);
+            return;
+        }
+
+        bool moving = MathF.Abs(x - seen.Last) > VIEW_AT_REST || camMovement.IsDragging || camMovement.IsGliding || camMovement.IsMovingTransition || camMovement.IsZoomed;
+        viewAt = seen with { Last = x };
+        if (moving || MathF.Abs(x - seen.Cleared) <= VIEW_MOVED) return;
+
+        viewAt = (x, x);
+        foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
+        foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
+        foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);
     }
 
     /// <summary>

@@ -104,7 +104,9 @@ public sealed partial class AnimalBehaviour
             MindBubble.ShowType(MindBubbleState.AdultEat, 0);
             RestartHunger();
         }
-        else if (!IsShowingMatchingHint && AvailableToInteract(this))
+        // A grown creature stops where hunger takes it and shows its bubble there, so it asks only clear of the buttons of the view:
+        // one passing behind them asks once it has walked out.
+        else if (!IsShowingMatchingHint && AvailableToInteract(this) && !StandsInTheWay)
         {
             hungerDisplayTime = Rng.Range(5, 10);
             ShowFoodBubble();

@@ -72,6 +72,19 @@ public sealed partial class AnimalBehaviour
         else base.StepAside(_dispersion);
     }
 
+    /// <summary>
+    /// A creature that stands about under the buttons of the new view, in a state that ends in a walk anyway (waiting, talking, showing
+    /// its hunger), walks out from under them at once; one walking there walks beside them; one keeping to a routine has it look
+    /// again. One that eats, or stops for the food a finger brings, finishes first.
+    /// </summary>
+    public override void MakeWayInTheView(CharacterDispersionController _dispersion)
+    {
+        if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, Clearance);
+        else if (State == AnimalState.CustomRoutine) ReframedInRoutine?.Invoke();
+        else if (Toy is null && State is AnimalState.Waiting or AnimalState.Talking or AnimalState.ShowAffection or AnimalState.WaitingForFood or AnimalState.Hungry)
+            WalksOnFromUnderAButton();
+    }
+
     protected override float ArrivalReach => ARRIVAL_DISTANCE;
 
     /// <summary>One that would stop on the floor under a button of the view walks on to where one sent there would stop instead, and answers that it does.</summary>
