@@ -72,6 +72,9 @@ public sealed class ColoringJourneys
             var fast = Pitch(_game, picture.PointOn(hull, 0.2f), 150, 0.05f);
             Assert.InRange(slow, 1.001f, fast - 0.5f);
 
+            // Until done, the camera that takes the finished picture stays off: on, it drew the page over the screen in every frame.
+            Assert.False(game.imageSaver.RenderCamera.Enabled, "the picture's camera draws while the drawing is painted");
+
             // Done: the back key is ignored while the picture is finished, and the game leads to the boat's frame.
             _game.Tap("DoneButton");
             _game.Wait(0.5f);

@@ -130,8 +130,9 @@ public sealed class FindObjectFramingJourneys
 
     /// <summary>
     /// With every shop open, the map opens on the last one: what stands along the strip (the shops, the pillars, plants and easel,
-    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it and not behind the Home button,
-    /// at every shape of screen. A wide monitor showed the neighbouring shop as a sliver under Home.
+    /// and the egg's cushion past them) stands whole on the screen there, or only peeks in from beyond it and nowhere behind the Home
+    /// button, at every shape of screen. A wide monitor, where the strip's end stops the view, showed the neighbouring shop's front as a
+    /// sliver under Home.
     /// </summary>
     [Theory]
     [EverySize]
@@ -155,27 +156,19 @@ public sealed class FindObjectFramingJourneys
                     .Select(static _image => (_image.Owner.Name, Rect: _image.Owner.Rect().ScreenRect)).ToList();
                 Assert.Contains(standing, static _piece => _piece.Name == "PillowFront");
                 var home = map.homeButton.Owner.Rect().ScreenRect;
-                var cut = Cut(standing, home, 0).ToList();
+                var cut = Cut(standing, home).ToList();
                 Assert.True(cut.Count(static _seen => !_seen.UnderHome) == 0, $"Cut at the screen's sides: {Named(cut)}.");
-
-                // A sliver behind Home is the least fault only where the strip, moved either way within a quarter of the screen,
-                // cuts something else.
-                var strip = map.scrollRect.Content.ScreenRect;
-                for (float shift = -Screen.Width / 4; cut.Count > 0 && shift <= Screen.Width / 4; shift += 5)
-                {
-                    if (strip.X + shift > 0 || strip.XMax + shift < Screen.Width || Cut(standing, home, shift).Any()) continue;
-                    Assert.Fail($"Behind Home: {Named(cut)}, where the strip moved {shift:0} px cuts nothing.");
-                }
+                Assert.True(cut.Count == 0, $"Behind Home: {Named(cut)}.");
             }, new DriverOptions { Size = DriverOptions.ParseSize(_case) });
         });
 
-        // The pieces that the screen's sides slice, or that peek in behind Home, with the strip moved by a shift. A shop's front,
+        // The pieces that the screen's sides slice, or that peek in behind Home. A shop's front,
         // wider than its back, counts only behind Home.
-        static IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> Cut(List<(string Name, Rect Rect)> _standing, Rect _home, float _shift)
+        static IEnumerable<(string Name, Rect Rect, float Share, bool UnderHome)> Cut(List<(string Name, Rect Rect)> _standing, Rect _home)
         {
             foreach (var (name, rect) in _standing)
             {
-                var (from, to) = (MathF.Max(rect.X + _shift, 0), MathF.Min(rect.XMax + _shift, Screen.Width));
+                var (from, to) = (MathF.Max(rect.X, 0), MathF.Min(rect.XMax, Screen.Width));
                 if (to - from <= 0 || to - from >= rect.Width - 1) continue;
                 float share = (to - from) / rect.Width;
                 if (share > CameraController.PEEKING && name != "Front") yield return (name, rect, share, false);

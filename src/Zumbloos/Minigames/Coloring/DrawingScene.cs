@@ -34,6 +34,10 @@ public static class DrawingScene
             Background = Color.White,
             Depth = -4,
         });
+
+        // It draws only once the picture is finished, into a texture of its own; on with no texture it would draw the whole page
+        // over the screen in every frame, only for the main camera to clear it.
+        pictureCamera.Enabled = false;
         var saver = pictureEye.Add(new ColoringImageSaver { renderCamera = pictureCamera });
 
         var stamps = ColoringShapesPoolTemplate.Build("Stamps", ColoringContent.Sprite("ui#disc"), ColoringContent.Sprite("ui#bar"), Layers.PAINT_STAMPS);
