@@ -41,8 +41,9 @@ public sealed class MasksTentJourneys
                 _game.Until(() => !tent.ScaleInAnimInProgress, "the tent to grow", 3);
                 Assert.Same(tent.idleClosedAnimation, tent.AnimationState.Current(CURTAINS)?.Clip);
 
-                // With nobody brought along, the game opens on its wall of creatures.
-                _game.Tap(tent.Pixel(2));
+                // With nobody brought along, the game opens on its wall of creatures. Creatures that make way for the view stroll by
+                // the tent, so the finger taps a spot of it that none stands in front of.
+                _game.TapPastWanderers(tent.Pixel(2), tent);
                 _game.UntilScene(Scenes.Masks);
                 _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
                 Assert.False(_game.Find<PostcardController>().animalSelectionController.IsCharSelected);
