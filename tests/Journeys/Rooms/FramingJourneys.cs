@@ -937,6 +937,7 @@ public sealed class FramingJourneys
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
+                covered.AddRange(PromotionsMisframed($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance) covered.AddRange(EntranceOffItsFrame($"{area} at {_size}"));
             }
 
@@ -1005,6 +1006,24 @@ public sealed class FramingJourneys
         Assert.NotEmpty(stages);
         return stages.Select(static _stage => ScreenRect(StageFraming.Drawn(_stage.Owner)!.Value)).Where(static _shown => _shown.X < 0 || _shown.XMax > Screen.Width)
             .Select(_shown => $"{_where}: the stage at {Span(_shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// A promotion's toy in view, as it draws, whole and clear of the buttons, bars and care items, or wholly out of view: by the kitchen
+    /// door the trophy corner's hedgehog showed a sliver at a tablet's side behind the care items, and its spikes ran under a laptop's
+    /// flying hat.
+    /// </summary>
+    private static IEnumerable<string> PromotionsMisframed(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.Promotion.ToyPromotion>().Where(static _toy => _toy.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {toy.Owner.Name} at {Span(shown)} is cut at the screen's side";
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: {toy.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
     }
 
     /// <summary>
