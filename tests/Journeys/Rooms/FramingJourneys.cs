@@ -946,6 +946,37 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// Along the screen's top edge each stretch of the mall shows its own ceiling: the trim and fringe of the hall and the pets' corner,
+    /// the stages' frames, the garden's sky. The hall and the pets' corner showed a bare cream band about 15 px tall there at every
+    /// size, the foot of a plain cornice. Counted on the screen's second row from the top, between the buttons and bars, as each area opens.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void Each_stretch_of_the_mall_shows_its_own_ceiling_along_the_screens_top(string _size) =>
+        InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            List<string> bare = [];
+            foreach (var (scene, room, area) in roomAreas.Where(static _view => _view.Item2 == RoomID.Mall))
+            {
+                SceneTransitionController.Instance.GoToRoomScene((room, area));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                UntilTheViewStands(_game);
+                var buttons = FixedPieces();
+                using var shown = ScreenSurface.Capture();
+                var row = Enumerable.Range(0, Screen.Width / 4).Select(static _step => _step * 4)
+                    .Where(_x => !buttons.Any(_piece => _piece.Rect.X <= _x && _x <= _piece.Rect.XMax)).ToList();
+                int pale = row.Count(_x => shown.GetPixel(_x, Screen.Height - 2) is var pixel && MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B)) > 0.93f);
+                if (pale > row.Count / 3) bare.Add($"{area} at {Screen.Width}x{Screen.Height}: {pale} of {row.Count} points along the top are bare cream");
+            }
+
+            Assert.True(bare.Count == 0, string.Join("\n", bare));
+        });
+
+    /// <summary>
     /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
     /// frame, and it slides so that no prop a player touches stands under the buttons, with the door still in view. Through the kitchen door into the second room, where the cat corner's toy mouse and
     /// the ladle hung under them on a wide monitor, and back into the nursery, where a plush toy by the matching machine stood under
