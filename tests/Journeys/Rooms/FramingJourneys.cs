@@ -1304,7 +1304,7 @@ public sealed class FramingJourneys
             [.. ((SceneObject[])[_scene.btnHome.Owner, _scene.btnRemoveAllClothes.Owner, _scene.CoinsBar.Owner, _scene.ItemsCompletionBar.Owner]).Select(Placed)]);
     }
 
-    /// <summary>A make-up table's panel, its creature as drawn and the mall's lamp, and its buttons and bars.</summary>
+    /// <summary>A make-up table's panel, its creature as drawn, the mall's lamp or the sun lamp, the hand mirror, and its buttons and bars.</summary>
     private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) MakingUp(MakeUpController _table)
     {
         List<(string, Rect)> set = [("the creature", Drawn(_table.animal))];
@@ -1313,10 +1313,12 @@ public sealed class FramingJourneys
             var place = mall.lamp.Transform.Position;
             var shade = Rect.FromMinMax(new(place.X - MakeUpControllerMall.LAMP_HALF_WIDTH, place.Y - MakeUpControllerMall.LAMP_HALF_WIDTH), place.XY + new Vector2(MakeUpControllerMall.LAMP_HALF_WIDTH, 0));
             set.Add(("the lamp", OnScreen(Camera.Main!, shade)));
+            set.Add(("the hand mirror", OnScreen(Camera.Main!, MallMakeUpScene.HAND_MIRROR)));
         }
         else
         {
             set.Add(("the sun lamp", OnScreen(Camera.Main!, MakeUpScene.SUN_LAMP)));
+            set.Add(("the hand mirror", OnScreen(Camera.Main!, MakeUpScene.HAND_MIRROR)));
         }
 
         return (_table.panelController.rightSideHolder.ScreenRect, set,
