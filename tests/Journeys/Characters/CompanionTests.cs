@@ -114,7 +114,7 @@ public sealed class CompanionTests
     {
         var (doll, _) = Invite(_game, CharacterType.GlimzDoll, () => CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Cat));
         var toy = _game.Find<PlushieToy>();
-        _game.Until(() => toy.IsResting, "the toy to lie still", 3);
+        _game.Until(() => toy.IsLyingStill, "the toy to lie still", 3);
         var (x, z) = (toy.Transform.Position.X, toy.Transform.Position.Z);
         _game.Find<RoomBase>().CameraMovement.SetPosition(x, true);
         doll.TeleportCharacterToPos(MathHelper.OnFloor(x - 4, z));
