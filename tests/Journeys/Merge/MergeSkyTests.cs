@@ -105,6 +105,30 @@ public sealed class MergeSkyTests
     public void At_every_height_the_skys_islands_stand_whole_and_apart(string _size) => AtEveryHeight(_size, 1, nameof(IslandsCutOrStacked));
 
     /// <summary>
+    /// On a 21:9 screen the sky the player arrives in has something to look at out to both sides, not only the middle that a 4:3
+    /// screen shows: the outer eighth of the screen at each side holds a piece of scenery whole. Both stood empty at the full house's
+    /// height, with the islands, the sun and the kite all within the middle.
+    /// </summary>
+    [Fact]
+    public void On_a_wide_screen_the_sky_has_scenery_out_to_both_sides()
+    {
+        using var folder = new TemporaryFolder();
+        MergePlay.WithMergeOpen().With("MergeMinigameLevel", 3).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            OpenAt(_game, 23);
+            var shown = _game.Find<MergeBackgroundController>().backgroundObjects.Where(static _piece => _piece.IsShown)
+                .Select(static _piece => (_piece.Owner.Name, Rect: OnScreen(_piece.Owner)))
+                .Where(static _piece => _piece.Rect.X >= 0 && _piece.Rect.XMax <= Screen.Width && _piece.Rect.Y >= 0 && _piece.Rect.YMax <= Screen.Height)
+                .ToList();
+            string all = string.Join(", ", shown.Select(static _piece => $"{_piece.Name} {_piece.Rect.X:0}..{_piece.Rect.XMax:0}"));
+            Assert.True(shown.Any(static _piece => _piece.Rect.XMax < Screen.Width / 8f), $"nothing whole in the left eighth: {all}");
+            Assert.True(shown.Any(static _piece => _piece.Rect.X > Screen.Width * 7 / 8f), $"nothing whole in the right eighth: {all}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize("2560x1080") }));
+    }
+
+    /// <summary>
     /// Opens the game at every height of the climb, a step apart, at a size, and fails with every fault that the check named finds
     /// there.
     /// </summary>

@@ -937,12 +937,44 @@ public sealed class FramingJourneys
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
+                covered.AddRange(PromotionsMisframed($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance) covered.AddRange(EntranceOffItsFrame($"{area} at {_size}"));
             }
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, OnTheDay(_case)));
     }
+
+    /// <summary>
+    /// Along the screen's top edge each stretch of the mall shows its own ceiling: the trim and fringe of the hall and the pets' corner,
+    /// the stages' frames, the garden's sky. The hall and the pets' corner showed a bare cream band about 15 px tall there at every
+    /// size, the foot of a plain cornice. Counted on the screen's second row from the top, between the buttons and bars, as each area opens.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void Each_stretch_of_the_mall_shows_its_own_ceiling_along_the_screens_top(string _size) =>
+        InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            List<string> bare = [];
+            foreach (var (scene, room, area) in roomAreas.Where(static _view => _view.Item2 == RoomID.Mall))
+            {
+                SceneTransitionController.Instance.GoToRoomScene((room, area));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                UntilTheViewStands(_game);
+                var buttons = FixedPieces();
+                using var shown = ScreenSurface.Capture();
+                var row = Enumerable.Range(0, Screen.Width / 4).Select(static _step => _step * 4)
+                    .Where(_x => !buttons.Any(_piece => _piece.Rect.X <= _x && _x <= _piece.Rect.XMax)).ToList();
+                int pale = row.Count(_x => shown.GetPixel(_x, Screen.Height - 2) is var pixel && MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B)) > 0.93f);
+                if (pale > row.Count / 3) bare.Add($"{area} at {Screen.Width}x{Screen.Height}: {pale} of {row.Count} points along the top are bare cream");
+            }
+
+            Assert.True(bare.Count == 0, string.Join("\n", bare));
+        });
 
     /// <summary>
     /// A room entered through a door opens about the door as an area opens from the map: on a tablet it keeps the left side of the
@@ -1005,6 +1037,24 @@ public sealed class FramingJourneys
         Assert.NotEmpty(stages);
         return stages.Select(static _stage => ScreenRect(StageFraming.Drawn(_stage.Owner)!.Value)).Where(static _shown => _shown.X < 0 || _shown.XMax > Screen.Width)
             .Select(_shown => $"{_where}: the stage at {Span(_shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// A promotion's toy in view, as it draws, whole and clear of the buttons, bars and care items, or wholly out of view: by the kitchen
+    /// door the trophy corner's hedgehog showed a sliver at a tablet's side behind the care items, and its spikes ran under a laptop's
+    /// flying hat.
+    /// </summary>
+    private static IEnumerable<string> PromotionsMisframed(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.Promotion.ToyPromotion>().Where(static _toy => _toy.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {toy.Owner.Name} at {Span(shown)} is cut at the screen's side";
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: {toy.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
     }
 
     /// <summary>
@@ -1216,7 +1266,7 @@ public sealed class FramingJourneys
             [.. ((SceneObject[])[_scene.btnHome.Owner, _scene.btnRemoveAllClothes.Owner, _scene.CoinsBar.Owner, _scene.ItemsCompletionBar.Owner]).Select(Placed)]);
     }
 
-    /// <summary>A make-up table's panel, its creature as drawn and the mall's lamp, and its buttons and bars.</summary>
+    /// <summary>A make-up table's panel, its creature as drawn, the mall's lamp or the sun lamp, the hand mirror, and its buttons and bars.</summary>
     private static (Rect Panel, List<(string, Rect)> Set, List<(string Name, Rect Rect)> Fixed) MakingUp(MakeUpController _table)
     {
         List<(string, Rect)> set = [("the creature", Drawn(_table.animal))];
@@ -1225,10 +1275,12 @@ public sealed class FramingJourneys
             var place = mall.lamp.Transform.Position;
             var shade = Rect.FromMinMax(new(place.X - MakeUpControllerMall.LAMP_HALF_WIDTH, place.Y - MakeUpControllerMall.LAMP_HALF_WIDTH), place.XY + new Vector2(MakeUpControllerMall.LAMP_HALF_WIDTH, 0));
             set.Add(("the lamp", OnScreen(Camera.Main!, shade)));
+            set.Add(("the hand mirror", OnScreen(Camera.Main!, MallMakeUpScene.HAND_MIRROR)));
         }
         else
         {
             set.Add(("the sun lamp", OnScreen(Camera.Main!, MakeUpScene.SUN_LAMP)));
+            set.Add(("the hand mirror", OnScreen(Camera.Main!, MakeUpScene.HAND_MIRROR)));
         }
 
         return (_table.panelController.rightSideHolder.ScreenRect, set,

@@ -61,4 +61,25 @@ public sealed class BeachBackgroundTests
             return null;
         }
     }
+    /// <summary>
+    /// The winter beach's snow drifts are banked at the back of the sand, behind what stands on it: drawn over everything, they cut
+    /// white bars across the sandcastle, the beach ball, the umbrella's pole and the lounger.
+    /// </summary>
+    [Theory]
+    [InlineData("the sandcastle's wall", -600, 185)]
+    [InlineData("the beach ball's blue", 270, 160)]
+    [InlineData("the umbrella's pole", -1075, 130)]
+    public void TheWinterDriftsLieBehindWhatStandsOnTheSand(string _what, int _x, int _y)
+    {
+        var sand = ContentBundle.BuiltIn.Sprite("events/backgrounds/dressup_background3_winter");
+        var bounds = sand.Bounds;
+        var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
+        using var pixels = new RenderTexture(width, height);
+        pixels.Clear(Color.Clear);
+        pixels.Paint(bounds, _painter => _painter.DrawSprite(sand, Matrix3x2.Identity, Color.White));
+
+        // The file's y runs down; the texture's rows count up from the bottom.
+        var pixel = pixels.GetPixel((int)MathF.Round(_x - bounds.X * 100), (int)MathF.Round(-_y - bounds.Y * 100));
+        Assert.True(MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B)) < 0.93f, $"{_what} is under a drift: {pixel}");
+    }
 }

@@ -6,10 +6,13 @@ public static class MakeUpScene
     /// <summary>The sun lamp on the wall above the creature, its ring of petals, in world units.</summary>
     public static readonly Rect SUN_LAMP = Rect.FromCenter(new Vector2(0, 3.3f), new Vector2(1.5f));
 
+    /// <summary>The little round mirror at the table's right end, on its stand, in world units.</summary>
+    public static readonly Rect HAND_MIRROR = Rect.FromMinMax(new Vector2(3.48f, -1.32f), new Vector2(4.42f, -0.05f));
+
     public static SceneObject Build()
     {
         var parts = MakeUpSceneTemplate.Build(
-            nameof(Scenes.MakeUp), "wardrobe/scenes/makeup_room", "wardrobe/scenes/makeup_table", MakeUpActivityTypes.Regular, [SUN_LAMP]);
+            nameof(Scenes.MakeUp), "wardrobe/scenes/makeup_room", "wardrobe/scenes/makeup_table", MakeUpActivityTypes.Regular, [SUN_LAMP, HAND_MIRROR]);
         parts.Scene.Add(new MakeUpController(parts, MakeUpActivityTypes.Regular));
         return parts.Scene;
     }

@@ -10,10 +10,13 @@ public static class MallMakeUpScene
     /// </summary>
     private static readonly Vector3 LAMP_POSITION = new(-1.2f, 2.65f, MakeUpSceneTemplate.HANGING_DEPTH);
 
+    /// <summary>The little hand mirror leaning at the counter's right end, in world units.</summary>
+    public static readonly Rect HAND_MIRROR = Rect.FromMinMax(new Vector2(3.86f, -1.68f), new Vector2(4.65f, -0.36f));
+
     public static SceneObject Build()
     {
         var parts = MakeUpSceneTemplate.Build(
-            nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop, []);
+            nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop, [HAND_MIRROR]);
         var lamp = parts.Scene.AddChild("Lamp", LAMP_POSITION.X, LAMP_POSITION.Y, LAMP_POSITION.Z)
             .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_lamp"), SortingOrder = MakeUpSceneTemplate.HANGING_ORDER });
         lamp.Transform.LocalScale = new Vector3(MakeUpControllerMall.LAMP_SCALE, MakeUpControllerMall.LAMP_SCALE, 1);

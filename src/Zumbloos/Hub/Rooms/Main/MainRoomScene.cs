@@ -25,8 +25,9 @@ public static class MainRoomScene
     // The three doors, both ends of the bridge and of the eggs' rug, and the gaps between the terrace's toys.
     private static readonly float[] thoroughfares = [-90, -54, -45, -22, -5, 8, 27, 44, 66, 81, 101];
 
-    // The trophy corner's end: the pillar between the kitchen door and the moon cradle, where the back row's floor is free.
-    private static readonly PromotionSpot trophySpot = new(PromotionalSpotLocation.MainRoomTrophy, new Vector3(-18, 0.87f, 2.4f));
+    // The trophy corner's back row between the easel's stool and the cannon, whole and clear of the buttons in every screen's view of
+    // the corner: by the kitchen door a tablet showed a sliver of it behind the care items, and no spot there clears them.
+    private static readonly PromotionSpot trophySpot = new(PromotionalSpotLocation.MainRoomTrophy, new Vector3(-28.4f, 0.87f, 2.4f));
 
     public static SceneObject Build()
     {

@@ -57,7 +57,9 @@ public static class MainRoomScenery
         Add("PinkNote", -43.5f, 4.5f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.8f, _life: Floats);
         Add("MintNote", -42.2f, 4.9f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f, _life: Floats);
         Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f, _life: Floats);
-        Add("LilacPot", -29, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
+        // The lilac pot leaves the floor between the easel and the cannon to the hedgehog and stands past the kitchen door, beyond a
+        // tablet's view of the corner and clear of the care items in a laptop's.
+        Add("LilacPot", -18, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
         // Nursery. The star hangs low by the window's left curtain on a long string, below the bars and buttons of the top row
         // whichever event's view shows it (the Kawaii party's view reaches furthest right), and clear of the tall pieces an event
