@@ -32,6 +32,21 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void Equal_tones_of_a_tune_are_kept_once()
+    {
+        const string RECIPE = """
+            [Tune] tempo=120 form=A,A
+            player high: bell C5
+            section A: C | G
+            high: 1 1 1 1 | 5 5 5 5
+            """;
+        var score = Compose(RECIPE);
+
+        Assert.Equal(16, score.Notes.Count);
+        Assert.Equal(2, score.Notes.Select(_note => _note.Tone).Distinct(ReferenceEqualityComparer.Instance).Count());
+    }
+
+    [Fact]
     public void WhatRingsPastTheEndOfALoopIsHeardAtItsStart()
     {
         var waveform = Synthesiser.Render(Compose("[Loop] loop=1\nbell C5 at=.9"));

@@ -58,11 +58,23 @@ public sealed class Recipe
             }
 
             lineNumber = lines[0].Number;
-            return composer.Finish();
+            return Shared(composer.Finish());
         }
         catch (FormatException problem)
         {
             throw new ContentException($"{file}:{lineNumber}", problem.Message);
         }
+    }
+
+    /// <summary>
+    /// The same scores, their equal tones one tone. A tune strikes the same few tones again and again, and every sound's scores are
+    /// kept for the whole run, to make its samples again once they are let go of: of the game's 25,700 notes, 6,400 tones differ.
+    /// </summary>
+    private static IReadOnlyList<Score> Shared(IReadOnlyList<Score> _scores)
+    {
+        Dictionary<Tone, Tone> tones = [];
+        return [.. _scores.Select(_score => _score with { Notes = [.. _score.Notes.Select(_note => _note with { Tone = One(_note.Tone) })] })];
+
+        Tone One(Tone _tone) => tones.TryAdd(_tone, _tone) ? _tone : tones[_tone];
     }
 }
