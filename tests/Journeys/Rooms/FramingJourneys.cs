@@ -1299,7 +1299,8 @@ public sealed class FramingJourneys
     {
         var camera = Camera.Main!;
         List<(string, Rect)> set = [("the creature", Drawn(_scene.dressupAnimal.AnimalSkeleton)), .. _scene.sceneryPieces.Select(_piece => ("the scenery", OnScreen(camera, _piece)))];
-        if (_scene is DressUpController wardrobe) set.Add(("the wardrobe", Drawn(wardrobe.wardrobe)));
+        if (_scene is DressUpController wardrobe) set.AddRange([("the wardrobe", Drawn(wardrobe.wardrobe)), ("the hat stand", OnScreen(camera, DressUpScene.HAT_STAND))]);
+        if (_scene is DressUpControllerMall) set.Add(("the shelves", OnScreen(camera, MallDressUpScene.SHELVES)));
         return (_scene.panelController.rightSideHolder.ScreenRect, set,
             [.. ((SceneObject[])[_scene.btnHome.Owner, _scene.btnRemoveAllClothes.Owner, _scene.CoinsBar.Owner, _scene.ItemsCompletionBar.Owner]).Select(Placed)]);
     }
@@ -1507,11 +1508,12 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches. A guest that a party
-    /// has taken over walks to its place on a tween, its own life off.
+    /// has taken over, creature or doll, walks to its place on a tween, its own life off.
     /// </summary>
     private static bool OnItsWay(CharacterBase _walker) =>
         _walker is AnimalBehaviour { State: AnimalState.Walking } or SpecialCharacterBase { State: SpecialCharacterState.Walking }
-        || (_walker is AnimalBehaviour { State: AnimalState.None, Enabled: false } guest && Tween.IsTweening(guest.TweenTarget));
+        || (_walker is AnimalBehaviour { State: AnimalState.None, Enabled: false } or SpecialCharacterBase { State: SpecialCharacterState.Idle }
+            && Tween.IsTweening(_walker.TweenTarget));
 
     /// <summary>What a character is doing, as its own states name it.</summary>
     private static string StateOf(CharacterBase _character) => _character switch
