@@ -1300,6 +1300,7 @@ public sealed class FramingJourneys
         var camera = Camera.Main!;
         List<(string, Rect)> set = [("the creature", Drawn(_scene.dressupAnimal.AnimalSkeleton)), .. _scene.sceneryPieces.Select(_piece => ("the scenery", OnScreen(camera, _piece)))];
         if (_scene is DressUpController wardrobe) set.AddRange([("the wardrobe", Drawn(wardrobe.wardrobe)), ("the hat stand", OnScreen(camera, DressUpScene.HAT_STAND))]);
+        if (_scene is DressUpControllerMall) set.Add(("the shelves", OnScreen(camera, MallDressUpScene.SHELVES)));
         return (_scene.panelController.rightSideHolder.ScreenRect, set,
             [.. ((SceneObject[])[_scene.btnHome.Owner, _scene.btnRemoveAllClothes.Owner, _scene.CoinsBar.Owner, _scene.ItemsCompletionBar.Owner]).Select(Placed)]);
     }
