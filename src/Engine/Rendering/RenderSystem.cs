@@ -9,9 +9,9 @@ internal sealed class RenderSystem : EngineSystem
     private const int REHEARSAL_PERIOD = 16;
 
     /// <summary>
-    /// Frames of its present motion by which a moving view's surroundings reach ahead of it. A picture that comes into them waits up to a
-    /// rehearsal period for its turn, and a worker takes a few frames more to make it, so a fast glide would otherwise bring pictures
-    /// into view before they are made.
+    /// Frames of its present motion by which what is made ready reaches ahead of a moving view. A picture that comes into the view's
+    /// surroundings waits up to a rehearsal period for its turn, and a worker takes a few frames more to make it, so a fast glide would
+    /// otherwise bring pictures into view before they are made; what lies ahead waits only a few frames for its turn.
     /// </summary>
     private const int LEAD_FRAMES = 2 * REHEARSAL_PERIOD;
 
@@ -285,16 +285,21 @@ internal sealed class RenderSystem : EngineSystem
     private Rect Surroundings(Camera _camera) => Ahead(_camera) is { } ahead ? Near(_camera.View, Reachable(_camera)).Union(ahead) : Near(_camera.View, Reachable(_camera));
 
     /// <summary>
-    /// The surroundings of where a moving view is heading; null while it keeps still. A finger flings the view as many pixels on a large
-    /// screen as on a small one, so they lead it by no more pixels than a 1280 x 720 window's view: a fling across a zoomed map at 2560 x
-    /// 1080 would otherwise have some seven screenfuls of ground made ready at once.
+    /// Where a moving view is heading, the view as it will stand some frames on; null while it keeps still. A finger flings the view as
+    /// many pixels on a large screen as on a small one, so it leads by no more pixels than a 1280 x 720 window's view: a fling across a
+    /// zoomed map at 2560 x 1080 would otherwise have some seven screenfuls of ground made ready at once. It has no surroundings of its
+    /// own: what lies there is made ready within a few frames of coming into it, long before the view gets there, and surroundings
+    /// around it would keep a quarter more of a wide window's map ready, beside and behind the way the view goes as well as ahead.
     /// </summary>
     private Rect? Ahead(Camera _camera)
     {
         var view = _camera.View;
         var most = Vector2.Min(view.Size, MOST_LEAD_PIXELS * view.Height / Math.Max(Screen.Height, 1));
         var lead = Vector2.Clamp(pace * LEAD_FRAMES, -most, most);
-        return lead == Vector2.Zero ? null : Near(view with { X = view.X + lead.X, Y = view.Y + lead.Y }, Reachable(_camera));
+        if (lead == Vector2.Zero) return null;
+
+        var ahead = view with { X = view.X + lead.X, Y = view.Y + lead.Y };
+        return Reachable(_camera) is { } reachable ? ahead.Intersect(reachable) : ahead;
     }
 
     protected internal override void LateUpdate()

@@ -142,6 +142,8 @@ public sealed class ScreenSurface : IDisposable
 
         GpuReleases.Drain();
         Rasteriser.BeginFrame();
+        if (!_waitForPictures) PictureAtlas.BeginFrame();
+        if (context is not null) Rasteriser.PutOnSheets(context);
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         RenderSystem.Current.DrawScreen(canvas, painter);
         painter.Mode = PaintMode.Rehearse;

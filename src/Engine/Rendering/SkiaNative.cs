@@ -45,6 +45,9 @@ internal static unsafe partial class SkiaNative
     public static partial void sk_shader_unref(nint _shader);
 
     [LibraryImport(LIBRARY)]
+    public static partial nint sk_image_make_shader(nint _image, SKShaderTileMode _tileX, SKShaderTileMode _tileY, SKSamplingOptions* _sampling, SKMatrix* _localMatrix);
+
+    [LibraryImport(LIBRARY)]
     public static partial void sk_paint_set_shader(nint _paint, nint _shader);
 
     [LibraryImport(LIBRARY)]

@@ -20,6 +20,41 @@ public sealed class SvgTests : PictureTest
         Near(RED, ColorAt(1, 0.25f, arm));
     }
 
+    /// <summary>
+    /// A scene's build places hundreds of pieces by their origins: the origin comes from the file, and the shapes, which the box and
+    /// the pixels wait for, are left to a worker, which finds the same origin and box as the frame would have.
+    /// </summary>
+    [Theory]
+    [InlineData("data-pivot='100 -50'")]
+    [InlineData("")]
+    public void A_piece_is_placed_by_its_origin_while_a_worker_reads_its_shapes(string _pivot)
+    {
+        var file = Svg($"""
+            <g transform="translate(100 0)" fill="#f00">
+              <rect id="body" data-pivot="50 -25" width="300" height="300"/>
+              <rect id="arm" {_pivot} y="-100" width="200" height="50"/>
+            </g>
+            """);
+        // As in a window, pictures are read and made by workers.
+        using (ScreenSurface.ForProcessor())
+        {
+            var (body, arm) = (Bundle.Sprite($"{file}#body"), Bundle.Sprite($"{file}#arm"));
+            var piece = new SceneObject("Toy").AddSprite("Body", body).Owner.AddPiece("Arm", arm);
+
+            Assert.True(arm.IsPreparing && body.IsPreparing, "the frame read the shapes itself to place the piece");
+            Frames(1);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while ((arm.IsPreparing || body.IsPreparing) && waited.Elapsed < TimeSpan.FromSeconds(10)) Frames(1);
+
+            // The same pictures read on the frame, under other variables so that they are pictures of their own.
+            var read = new Variables(("unused", "0"));
+            var (bodyRead, armRead) = (Bundle.Sprite($"{file}#body", read), Bundle.Sprite($"{file}#arm", read));
+            Assert.Equal((bodyRead.Bounds, armRead.Bounds), (body.Bounds, arm.Bounds));
+            Assert.Equal((bodyRead.Pivot, armRead.Pivot), (body.Pivot, arm.Pivot));
+            Assert.Equal(armRead.Pivot - bodyRead.Pivot, new Vector2(piece.Transform.LocalPosition.X, piece.Transform.LocalPosition.Y));
+        }
+    }
+
     [Fact]
     public void Variables_come_from_around_an_element_then_the_caller_then_the_files()
     {

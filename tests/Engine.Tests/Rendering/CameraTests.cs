@@ -202,6 +202,45 @@ public sealed class CameraTests : PictureTest
         camera.RemoveCommandList(CameraEvent.AfterBackground, under);
     }
 
+    /// <summary>
+    /// A softened copy, as the pool's water reads, blurs an edge across a pixel or two of it and leaves the colours on either side as
+    /// they were: none darkened, none moved.
+    /// </summary>
+    [Fact]
+    public void A_softened_copy_blurs_an_edge_and_keeps_the_colours_beside_it()
+    {
+        foreach (var (color, x) in new[] { (RED, -2f), (GREEN, 2f) })
+        {
+            var half = Square(world, color, 4);
+            (half.SortingLayer, half.Owner.Transform.Position) = (SortingLayer.Background, new Vector3(x, 0, 0));
+        }
+        var list = new CommandList("Soften");
+        list.GetTemporaryScreenTexture("_Shot", 2);
+        list.CopyScreen("_Shot", _blur: 0.8f);
+        list.SetGlobalTexture("_Copy", "_Shot");
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+        var pane = Square(world, Color.White, 3);
+        pane.Material = new Material("Pane")
+        {
+            Shader = new Shader("pane", """
+                uniform shader _Copy;
+                uniform float4 _ToScreenX;
+                uniform float4 _ToScreenY;
+                half4 main(float2 uv) { float3 at = float3(uv, 1); return _Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))); }
+                """),
+        };
+
+        Near(RED, Seen(-0.5f, 0));
+        Near(GREEN, Seen(0.5f, 0));
+        var edge = Seen(0, 0);
+        Assert.InRange(edge.R, 0.2f, 0.8f);
+        Assert.InRange(edge.G, 0.2f, 0.8f);
+        Assert.InRange(edge.R + edge.G, 0.9f, 1.1f);
+
+        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+        list.Dispose();
+    }
+
     [Fact]
     public void A_picture_painted_anew_in_every_frame_shows_through_its_shader_without_the_old_bindings_being_kept()
     {

@@ -50,6 +50,38 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.Equal(SKColors.Blue, pixels.GetPixel(39, 7));
     }
 
+    /// <summary>
+    /// A picture first drawn after part of the frame has gone to the driver is not copied onto a sheet that the part reads, which would
+    /// have the frame wait until the driver has drawn it: it is put off to the next frame, and then shares the sheet. A sheet that no
+    /// handed part reads takes it at once.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_after_a_hand_over_goes_on_a_sheet_the_driver_reads_only_in_the_next_frame()
+    {
+        using var red = Filled(SKColors.Red, 20, 20);
+        using var blue = Filled(SKColors.Blue, 30, 10);
+        PictureAtlas.BeginFrame();
+        using var first = PictureAtlas.Put(red, null, _repeatEdges: false)!;
+        first.Draw(canvas, SKRect.Create(first.Left, first.Top, 20, 20), SKRect.Create(20, 20), null);
+        using (var beforeHandOver = PictureAtlas.Put(blue, null, _repeatEdges: false)) Assert.NotNull(beforeHandOver);
+
+        PictureAtlas.HandedOver();
+        Assert.Null(PictureAtlas.Put(blue, null, _repeatEdges: false));
+        Assert.True(PictureAtlas.IsPutOff);
+        Assert.Equal(1L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+
+        PictureAtlas.BeginFrame();
+        using var next = PictureAtlas.Put(blue, null, _repeatEdges: false);
+        Assert.NotNull(next);
+        Assert.False(PictureAtlas.IsPutOff);
+        Assert.Equal(1L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+
+        // Handed over again, but nothing drew from the sheet in the handed part.
+        PictureAtlas.HandedOver();
+        using var undrawn = PictureAtlas.Put(red, null, _repeatEdges: false);
+        Assert.NotNull(undrawn);
+    }
+
     /// <summary>A picture cropped to its box has its edge laid into the clear rim around it, which the filter reads at its edge; others a clear rim.</summary>
     [Theory]
     [InlineData(true, 0xFFFF0000)]

@@ -114,15 +114,17 @@ public sealed class RasterTrimTests : PictureTest
 
     /// <summary>
     /// A view gliding across the world has what it heads for made ready further ahead than its surroundings at rest, so that a picture
-    /// is made before the glide brings it in; what lies as far behind it is not. On a wide screen the lead reaches as many pixels as a
-    /// 1280 x 720 window's view, not a whole wide view: a fling moves as many pixels on either screen, and a zoomed map at 2560 x 1080
-    /// would otherwise have several screenfuls of ground made at once.
+    /// is made before the glide brings it in; what lies as far behind it is not, nor what lies past where the view will stand once it
+    /// has led by its frames of motion. On a wide screen the lead reaches as many pixels as a 1280 x 720 window's view, not a whole wide
+    /// view: a fling moves as many pixels on either screen, and a zoomed map at 2560 x 1080 would otherwise have several screenfuls of
+    /// ground made at once.
     /// </summary>
     /// <param name="_made">Where a picture that is made ready lies, in units past the view's edge ahead.</param>
     /// <param name="_notMade">Where one that is not lies: past the edge ahead if positive, past the edge behind if negative.</param>
     [Theory]
-    [InlineData(1280, 720, 0.2f, 9.9f, -10.9f)]
-    [InlineData(2560, 1080, 0.6f, 8, 20)]
+    [InlineData(1280, 720, 0.4f, 12, -10.9f)]
+    [InlineData(1280, 720, 0.4f, 12, 15)]
+    [InlineData(2560, 1080, 0.6f, 8, 14)]
     public void A_moving_view_has_what_lies_ahead_of_it_made_ready_beyond_its_surroundings_and_not_what_lies_behind_or_too_far(
         int _width, int _height, float _pace, float _made, float _notMade)
     {
@@ -130,8 +132,9 @@ public sealed class RasterTrimTests : PictureTest
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
         var (ahead, other) = (Placed("ahead"), Placed("other"));
 
-        // The surroundings at rest reach half a view past each side at 1280 x 720, and 640 pixels at 2560 x 1080, 5.9 units, where the
-        // lead is 11.9 units and a whole view's would be 23.7. The pictures keep their places beside the view as it moves.
+        // The surroundings at rest reach half a view past each side at 1280 x 720, 8.9 units, where the lead is 12.8; at 2560 x 1080
+        // they reach 640 pixels, 5.9 units, where the lead is 11.9 units and a whole view's would be 23.7. The pictures keep their
+        // places beside the view as it moves.
         DrawnAsInAWindow(30, () =>
         {
             camera.Owner.At(camera.Transform.Position.X + _pace, camera.Transform.Position.Y, camera.Transform.Position.Z);
@@ -209,7 +212,7 @@ public sealed class RasterTrimTests : PictureTest
     [Fact]
     public void A_moving_view_has_all_that_comes_into_its_way_made_ready_at_once_not_each_at_its_turn()
     {
-        const float PACE = 0.2f;
+        const float PACE = 0.4f;
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
         var ahead = Enumerable.Range(0, 16)
             .Select(_i => new SceneObject($"ahead{_i}").Spawn()
@@ -709,7 +712,7 @@ public sealed class RasterTrimTests : PictureTest
         // The view glides, as a finger moves it, and the picture keeps ahead of it, where what the view heads for is made ready.
         void Beside()
         {
-            camera.Owner.At(camera.Transform.Position.X + 0.2f, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            camera.Owner.At(camera.Transform.Position.X + 0.4f, camera.Transform.Position.Y, camera.Transform.Position.Z);
             beside.Owner.At(camera.View.XMax + camera.View.Width / 2 + 1, camera.View.Center.Y);
         }
     }

@@ -18,6 +18,7 @@ using Zumbloos.Plushies;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Dialogs;
+using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
 namespace Journeys.Characters;
@@ -102,6 +103,39 @@ public sealed class CompanionTests
         Assert.True(toy.bodyGraphic.Transform.LocalScale.Y < 0.98f, "No squash.");
         _game.Wait(6);
         Assert.InRange(toy.Transform.Angle, -20, 20);
+    }));
+
+    /// <summary>
+    /// A plush toy lying on its spot is not shoved along by a doll who walks into it: one walking by pushed a toy from its spot by the
+    /// matching machine under the care items. Thrown, it still tumbles and rolls.
+    /// </summary>
+    [Fact]
+    public void A_plush_toy_at_rest_stays_on_its_spot_when_a_doll_walks_into_it() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        var (doll, _) = Invite(_game, CharacterType.GlimzDoll, () => CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Cat));
+        var toy = _game.Find<PlushieToy>();
+        _game.Until(() => toy.IsLyingStill, "the toy to lie still", 3);
+        var (x, z) = (toy.Transform.Position.X, toy.Transform.Position.Z);
+        _game.Find<RoomBase>().CameraMovement.SetPosition(x, true);
+        doll.TeleportCharacterToPos(MathHelper.OnFloor(x - 4, z));
+        _game.Wait(0.5f);
+        doll.SetWalkState(MathHelper.OnFloor(x + 6, z));
+        float nearest = float.MaxValue, farthest = 0;
+        for (int frame = 0; frame < 6 * Time.FRAMES_PER_SECOND; frame++)
+        {
+            _game.Step();
+            nearest = MathF.Min(nearest, MathF.Abs(doll.Position.X - toy.Transform.Position.X));
+            farthest = MathF.Max(farthest, MathF.Abs(toy.Transform.Position.X - x));
+        }
+
+        Assert.True(nearest < 1, $"the doll came no nearer than {nearest} to the toy");
+        Assert.True(farthest < 0.1f, $"the doll pushed the toy {farthest} along");
+
+        _game.Wait(1);
+        _game.Press(toy.Pixel());
+        _game.Move(toy.Pixel(4) + new Vector2(200, 0), 0.3f);
+        _game.Release();
+        _game.Until(() => MathF.Abs(toy.Transform.Position.X - x) > 1, "the thrown toy to roll", 2);
     }));
 
     [Fact]
@@ -288,9 +322,9 @@ public sealed class CompanionTests
     }
 
     /// <summary>Brings a character into the main room, whichever rooms its entry lists.</summary>
-    private static (SpecialCharacterBase, CharacterIdentity) Invite(GameDriver _game, CharacterType _type)
+    private static (SpecialCharacterBase, CharacterIdentity) Invite(GameDriver _game, CharacterType _type, Action? _beforeEntering = null)
     {
-        _game.EnterWithAdults(1).ToggleAdultAnimals(false);
+        _game.EnterWithAdults(1, _beforeEntering).ToggleAdultAnimals(false);
         var manager = _game.Find<SpecialCharactersManager>();
         Assert.Empty(manager.SpawnedCharacters);
 

@@ -14,6 +14,12 @@ public sealed class FindObjectFramingJourneys
     private const float SLIVER = 1 / 8f, HAIR = 0.05f;
 
     /// <summary>
+    /// The food shop stands its eighteen pieces along one room so close together that no view along it keeps them all clear of the
+    /// screen's sides and of the buttons: its first view is held to the least fault there.
+    /// </summary>
+    private static readonly FindObjectAreaType[] PACKED = [FindObjectAreaType.Food];
+
+    /// <summary>
     /// Every level, opened as its stop on the map opens it, first rests on a composed view at every shape of screen: its sides cut
     /// no piece of furniture nor hidden pet, each stands whole; the side arrows and the hint button slice none where a view along the
     /// room keeps every piece clear of their columns; only where no view shows every piece whole and clear may a piece peek in from
@@ -21,7 +27,9 @@ public sealed class FindObjectFramingJourneys
     /// a view as good for the furniture slices none. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
     /// shop), a quarter of one where the room's end showed all whole (a tablet's food shop), and the hint button and the right arrow
     /// stood on the market stall's awning and fruit (a laptop's pigs). A level played for the first time pans along the room before it
-    /// rests; one won before rests there as the room is built, before its buttons are laid out on the screen.
+    /// rests; one won before rests there as the room is built, before its buttons are laid out on the screen. Every room but the
+    /// packed food shop has a place along it where no piece is cut at a side nor stands under the arrows, the hint button or Home,
+    /// and the view opens on one: the vegetable shop had none at any size.
     /// </summary>
     [Theory]
     [EverySize(false, true)]
@@ -72,6 +80,29 @@ public sealed class FindObjectFramingJourneys
                 string Named(IEnumerable<Seen> _seen) => string.Join(", ", _seen.Select(static _one => $"{_one.Piece.X:0.00}..{_one.Piece.XMax:0.00} ({_one.Share:P0} shown{(_one.ByButton ? ", by a button" : "")})"));
                 string Where(Framing _view) => $"the view {_view.Left:0.00}..{_view.Right:0.00} (clear of the buttons {_view.ClearLeft:0.00}..{_view.ClearRight:0.00})";
 
+                // The buttons as a player sees them over the room, in the world: the arrows as they show now or at full size, the
+                // hint button at rest and Home. A view elsewhere along the room carries them with it.
+                Rect InWorld(Rect _screen)
+                {
+                    var (a, b) = (Camera.Main!.ScreenToWorld(_screen.Min).XY, Camera.Main!.ScreenToWorld(_screen.Max).XY);
+                    return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+                }
+
+                var (hintInWorld, homeInWorld) = (InWorld(hint), InWorld(ui.pauseButton!.Owner.Rect().ScreenRect));
+                Rect[] shownButtons = [.. new[] { leftArrow, rightArrow }.Where(static _arrow => _arrow.Color.A > 0).Select(_arrow => InWorld(_arrow.Owner.Rect().ScreenRect)), hintInWorld, homeInWorld];
+                Rect[] fullButtons = [InWorld(ui.moveLeftArrowButton.Owner.Rect().ScreenRect), InWorld(ui.moveRightArrowButton.Owner.Rect().ScreenRect), hintInWorld, homeInWorld];
+                List<Rect> UnderAt(Framing _view) => Under(pieces, _view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X }));
+                var underHere = Under(pieces, here, shownButtons);
+                bool IsClear(Framing _view) => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0;
+
+                // A room whose pieces stand apart enough has a view along it where none is cut at the screen's sides nor stands under
+                // a button; the view rests on such a place. The vegetable shop's cart, pink bowl and stall stood too close together for
+                // any, and a laptop's pigs' level opened with the stall under the hint button and the right arrow.
+                var clearView = Along(IsClear);
+                if (clearView is null && !PACKED.Contains(area)) faults.Add($"{area} {index}: no view along the room keeps every piece clear of the screen's sides and of the buttons");
+                if (underHere.Count > 0 && clearView is { } clearOne)
+                    faults.Add($"{area} {index}: {Where(here)} shows {string.Join(", ", underHere.Select(static _piece => $"{_piece.X:0.00}..{_piece.XMax:0.00}"))} under a button, where {Where(clearOne)} keeps every piece clear");
+
                 var cut = Cut(pieces, here).ToList();
                 var atSides = cut.Where(static _seen => _seen.Share > SLIVER && !_seen.ByButton).ToList();
                 if (atSides.Count > 0) faults.Add($"{area} {index}: {Where(here)} cuts {Named(atSides)}");
@@ -86,7 +117,7 @@ public sealed class FindObjectFramingJourneys
                     {
                         var there = Cut(pieces, _view).ToList();
                         return there.Count(static _seen => _seen.Share > SLIVER && !_seen.ByButton) == 0 && there.Count(static _seen => _seen.Share > SLIVER && _seen.ByButton) <= byButtons.Count && there.Count <= cut.Count
-                            && !Cut(level.OpeningDecoration, _view).Any(static _seen => _seen.Share > SLIVER);
+                            && UnderAt(_view).Count <= underHere.Count && !Cut(level.OpeningDecoration, _view).Any(static _seen => _seen.Share > SLIVER);
                     }) is { } clearer)
                 {
                     faults.Add($"{area} {index}: {Where(here)} slices the wall's {Named(decoration)}, where {Where(clearer)} slices none");
@@ -120,6 +151,17 @@ public sealed class FindObjectFramingJourneys
                 if (clear < piece.Width - _hair && piece.Width < _view.ClearRight - _view.ClearLeft) yield return new Seen(piece, clear / piece.Width, true);
             }
         }
+    }
+
+    /// <summary>
+    /// The pieces that more than peek in at a view and stand under one of the buttons, given in the world, by more than a hair each
+    /// way. One wider than the view is left to the sides.
+    /// </summary>
+    private static List<Rect> Under(IReadOnlyList<Rect> _pieces, Framing _view, IEnumerable<Rect> _buttons)
+    {
+        var buttons = _buttons.ToList();
+        return [.. _pieces.Where(_piece => _piece.Width < _view.Right - _view.Left && MathF.Min(_piece.XMax, _view.Right) - MathF.Max(_piece.X, _view.Left) > SLIVER * _piece.Width
+            && buttons.Any(_button => MathF.Min(_piece.XMax, _button.XMax) - MathF.Max(_piece.X, _button.X) > HAIR && MathF.Min(_piece.YMax, _button.YMax) - MathF.Max(_piece.Y, _button.Y) > HAIR))];
     }
 
     /// <summary>A view along the room, in world x, and what the side buttons' columns leave of it.</summary>

@@ -946,6 +946,44 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On every event's days the trophy corner opens with its shelf and each trophy on it clear of the top row's buttons and bars,
+    /// the event's button with its countdown among them: on a tablet the countdown's plate stood over the first two trophies.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventsAtEachSize))]
+    public void On_an_events_days_the_trophy_shelf_stands_clear_of_the_top_row(string _event, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomTrophy));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the trophy corner to open", 20);
+            CloseWelcomes(_game);
+            UntilTheViewStands(_game);
+            var fixedPieces = FixedPieces();
+            Assert.Contains(fixedPieces, static _piece => _piece.Name.Contains("Event", StringComparison.Ordinal));
+            var shelf = ContentBundle.BuiltIn.Sprite("rooms/strip/trophy-corner#prize-shelf").Outline.Rings.SelectMany(static _ring => _ring).ToList();
+            List<(string Name, Rect Rect)> shown =
+            [
+                ("the shelf", ScreenRect(Rect.FromMinMax(shelf.Aggregate(Vector2.Min), shelf.Aggregate(Vector2.Max)))),
+                .. _game.Find<Zumbloos.Hub.Rooms.Main.Trophies>().trophies.Where(static _trophy => _trophy.IsActiveInScene)
+                    .Select(static _trophy => (_trophy.Name, ScreenRect(StageFraming.Drawn(_trophy)!.Value))),
+            ];
+            Assert.True(shown.Count > 1, "the full house shows its trophies");
+            var covered = shown.Where(static _thing => _thing.Rect.Overlaps(ScreenBounds))
+                .SelectMany(_thing => fixedPieces.Where(_piece => !Apart(_piece.Rect, _thing.Rect)).Select(_piece => $"{_thing.Name} at {Span(_thing.Rect)} under {_piece.Name} at {Span(_piece.Rect)}"))
+                .ToList();
+            Assert.True(covered.Count == 0, $"{_case}:\n{string.Join("\n", covered)}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case.Split(' ')[1]), NowUtc = eventDays[_case.Split(' ')[0]], Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// Along the screen's top edge each stretch of the mall shows its own ceiling: the trim and fringe of the hall and the pets' corner,
     /// the stages' frames, the garden's sky. The hall and the pets' corner showed a bare cream band about 15 px tall there at every
     /// size, the foot of a plain cornice. Counted on the screen's second row from the top, between the buttons and bars, as each area opens.
@@ -1261,7 +1299,8 @@ public sealed class FramingJourneys
     {
         var camera = Camera.Main!;
         List<(string, Rect)> set = [("the creature", Drawn(_scene.dressupAnimal.AnimalSkeleton)), .. _scene.sceneryPieces.Select(_piece => ("the scenery", OnScreen(camera, _piece)))];
-        if (_scene is DressUpController wardrobe) set.Add(("the wardrobe", Drawn(wardrobe.wardrobe)));
+        if (_scene is DressUpController wardrobe) set.AddRange([("the wardrobe", Drawn(wardrobe.wardrobe)), ("the hat stand", OnScreen(camera, DressUpScene.HAT_STAND))]);
+        if (_scene is DressUpControllerMall) set.Add(("the shelves", OnScreen(camera, MallDressUpScene.SHELVES)));
         return (_scene.panelController.rightSideHolder.ScreenRect, set,
             [.. ((SceneObject[])[_scene.btnHome.Owner, _scene.btnRemoveAllClothes.Owner, _scene.CoinsBar.Owner, _scene.ItemsCompletionBar.Owner]).Select(Placed)]);
     }
@@ -1469,11 +1508,12 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// One walking somewhere, who may pass behind a button: where it comes to rest is what the first walk watches. A guest that a party
-    /// has taken over walks to its place on a tween, its own life off.
+    /// has taken over, creature or doll, walks to its place on a tween, its own life off.
     /// </summary>
     private static bool OnItsWay(CharacterBase _walker) =>
         _walker is AnimalBehaviour { State: AnimalState.Walking } or SpecialCharacterBase { State: SpecialCharacterState.Walking }
-        || (_walker is AnimalBehaviour { State: AnimalState.None, Enabled: false } guest && Tween.IsTweening(guest.TweenTarget));
+        || (_walker is AnimalBehaviour { State: AnimalState.None, Enabled: false } or SpecialCharacterBase { State: SpecialCharacterState.Idle }
+            && Tween.IsTweening(_walker.TweenTarget));
 
     /// <summary>What a character is doing, as its own states name it.</summary>
     private static string StateOf(CharacterBase _character) => _character switch

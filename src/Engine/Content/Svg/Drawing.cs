@@ -106,6 +106,22 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
         }
     }
 
+    /// <summary>
+    /// The origin that <see cref="Compile"/> gives the element, read without drawing its shapes: a piece placed by its origin need not
+    /// wait for them. Throws as <see cref="Compile"/> would on a faulty pivot.
+    /// </summary>
+    public static SKPoint PivotOf(SvgElement _element, Variables _variables)
+    {
+        try
+        {
+            return ReadPivot(SvgContext.Around(_element, _variables).Enter(_element)["data-pivot"]);
+        }
+        catch (FormatException exception)
+        {
+            throw _element.Fault(exception.Message);
+        }
+    }
+
     /// <summary>False for an element that draws nothing or lacks a variable; one with any other fault is left to show it.</summary>
     public static bool StandsAlone(SvgElement _element)
     {

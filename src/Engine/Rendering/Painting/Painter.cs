@@ -71,6 +71,7 @@ public sealed partial class Painter
 
         drawnSinceFlush = 0;
         Gpu.Flush(submit: true);
+        PictureAtlas.HandedOver();
     }
 
     public void DrawSprite(Sprite _sprite, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
@@ -287,7 +288,14 @@ public sealed partial class Painter
     /// <param name="_area">The part of the target to copy, in its pixels from the top left; all of it if null.</param>
     internal SKImage? CopyTarget(SKRectI? _area = null)
     {
-        if (Surface is { } surface) return _area is { } area ? surface.Snapshot(area) : surface.Snapshot();
+        if (Surface is { } surface)
+        {
+            // A part of the target is copied at once, which hands what was drawn so far to the driver.
+            var copy = _area is { } area ? surface.Snapshot(area) : surface.Snapshot();
+            if (Gpu is not null) PictureAtlas.HandedOver();
+            return copy;
+        }
+
         if (Pixels is not { } pixels) return null;
 
         var part = _area ?? SKRectI.Create(pixels.Width, pixels.Height);

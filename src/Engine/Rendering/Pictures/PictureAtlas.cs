@@ -38,6 +38,27 @@ public static class PictureAtlas
 
     private static readonly SKPixmap source = new(), laidView = new();
 
+    /// <summary>
+    /// The parts of the window's drawing handed to the driver so far, counted on from each frame's first part. A software driver
+    /// carries out a part on threads of its own while the next is drawn, and pixels copied into a texture that a handed part reads make
+    /// the frame wait until that part is drawn: a frame that drew half its room before a new picture came waited many milliseconds
+    /// for each such picture.
+    /// </summary>
+    private static int part, framesFirstPart;
+
+    /// <summary>A frame's drawing begins: what earlier frames handed to the driver is drawn, since showing them waited for it.</summary>
+    public static void BeginFrame() => framesFirstPart = ++part;
+
+    /// <summary>What the frame drew so far has gone to the driver, which draws it meanwhile; the frame's next draws are a new part.</summary>
+    public static void HandedOver() => part++;
+
+    /// <summary>
+    /// Whether the last <see cref="Put(SKImage, GRContext?, bool)"/> found no room but on sheets that a part already handed to the
+    /// driver reads, and put nothing: the picture is drawn from its own pixels meanwhile, and put on a sheet before the next frame's
+    /// first draw.
+    /// </summary>
+    public static bool IsPutOff { get; private set; }
+
     /// <summary>The bytes of all sheets, in use or not.</summary>
     public static long Bytes => sheets.Count * 4L * SIDE * SIDE;
 
@@ -78,11 +99,27 @@ public static class PictureAtlas
 
     private static Place? Put(nint _image, int _width, int _height, GRContext? _gpu, bool _repeatEdges)
     {
+        IsPutOff = false;
         if (!Takes(_width, _height) || !LayOut(_image, _width, _height, _repeatEdges)) return null;
 
+        var isAnyBeingDrawn = false;
         foreach (var sheet in sheets)
         {
-            if (sheet.Gpu == _gpu && sheet.Put(_width, _height) is { } place) return place;
+            if (sheet.Gpu != _gpu) continue;
+            if (sheet.IsBeingDrawn)
+            {
+                isAnyBeingDrawn = true;
+                continue;
+            }
+
+            if (sheet.Put(_width, _height) is { } place) return place;
+        }
+
+        // Room may be left on those the driver is drawing from, and a new sheet would stay mostly empty once they are free again.
+        if (isAnyBeingDrawn)
+        {
+            IsPutOff = true;
+            return null;
         }
 
         if (Sheet.Create(_gpu) is not { } added) return null;
@@ -219,6 +256,12 @@ public static class PictureAtlas
 
         private Sheet(SKSurface _surface, GRContext? _gpu) => (surface, Gpu) = (_surface, _gpu);
 
+        /// <summary>The part of the window's drawing that last drew from the sheet.</summary>
+        private int drawnInPart = int.MinValue;
+
+        /// <summary>Whether a part of this frame's drawing that has gone to the driver draws from it.</summary>
+        public bool IsBeingDrawn => drawnInPart >= framesFirstPart && drawnInPart < part;
+
         private readonly DirectTextures? uploads;
 
         private Sheet((SKImage, uint, List<SKRectI>) _texture, DirectTextures _uploads) => (texture, uploads, Gpu) = (_texture, _uploads, _uploads.Gpu);
@@ -243,6 +286,7 @@ public static class PictureAtlas
         public unsafe void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
         {
             var drawn = texture?.Image.Handle ?? (image == 0 ? image = SkiaNative.sk_surface_new_image_snapshot(surface!.Handle) : image);
+            drawnInPart = part;
             var sampling = Sampling;
             SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, drawn, &_source, &_target, &sampling, _paint?.Handle ?? 0);
             GC.KeepAlive(_canvas);

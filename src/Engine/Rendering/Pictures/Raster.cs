@@ -81,6 +81,11 @@ internal sealed class Raster : IDisposable
             // A software driver keeps textures in the process too, so the processor's copy would double the memory that pictures take.
             // A piece keeps a texture of its own, whose rim holds the pixels that it shares with its neighbours.
             if (!_alone && cell is null && PictureAtlas.Put(image, _gpu, _repeatEdges: Margin == 0) is { } taken) place = taken;
+            else if (!_alone && cell is null && PictureAtlas.IsPutOff)
+            {
+                Rasteriser.PutOnSheetLater(this);
+                return new ImagePatch(image, Inside, Margin);
+            }
             else if (image.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is { } uploaded) texture = GpuReleases.Held(uploaded);
             else return new ImagePatch(image, Inside, Margin);
 

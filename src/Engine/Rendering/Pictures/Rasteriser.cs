@@ -108,6 +108,26 @@ internal static class Rasteriser
     /// <summary>Counts a texture that had to be made whatever the frame's room.</summary>
     public static void Uploading(Raster _raster) => uploadLeft -= _raster.Area;
 
+    /// <summary>Small pictures drawn from their own pixels in the last frame while the sheets with room were being drawn.</summary>
+    private static readonly List<Raster> putOff = [];
+
+    public static void PutOnSheetLater(Raster _raster)
+    {
+        if (!putOff.Contains(_raster)) putOff.Add(_raster);
+    }
+
+    /// <summary>Before the frame's first draw, puts on a sheet the small pictures put off in the last frame.</summary>
+    public static void PutOnSheets(GRContext _gpu)
+    {
+        var count = putOff.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (putOff[i] is { IsLetGo: false, IsUploaded: false } raster && raster.IsReadyFor(null)) raster.PatchFor(_gpu);
+        }
+
+        putOff.RemoveRange(0, count);
+    }
+
     public static void Queue(Raster _raster)
     {
         waiting.Enqueue(_raster);
@@ -227,6 +247,7 @@ internal static class Rasteriser
         foreach (var set in sets) set.Release(_waiting: true);
         sets.Clear();
         lingering.Clear();
+        putOff.Clear();
     }
 
     /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>

@@ -16,6 +16,7 @@ public sealed class Sprite
     private Drawing? drawing;
     private Rect bounds;
     private Outline? outline;
+    private SkiaSharp.SKPoint? readPivot;
 
     private Sprite(string _name, SvgElement? _element, Variables _variables)
     {
@@ -57,8 +58,18 @@ public sealed class Sprite
 
     public Vector2 PixelSize => Texture is null ? Size * PIXELS_PER_UNIT : new Vector2(Texture.Width, Texture.Height);
 
-    /// <summary>Where the origin lies in the sprite's file, in units.</summary>
-    public Vector2 Pivot => new Vector2(Drawing.Pivot.X, -Drawing.Pivot.Y) / PIXELS_PER_UNIT;
+    /// <summary>
+    /// Where the origin lies in the sprite's file, in units. Asked before the shapes are read, as a piece placed by its origin asks
+    /// while a scene is built, it is read from the file alone and a worker reads the shapes meanwhile.
+    /// </summary>
+    public Vector2 Pivot
+    {
+        get
+        {
+            var pivot = drawing is not null ? drawing.Pivot : readPivot ?? (compiling is null && Rasteriser.UsesWorkers ? PivotAhead() : Drawing.Pivot);
+            return new Vector2(pivot.X, -pivot.Y) / PIXELS_PER_UNIT;
+        }
+    }
 
     public Border Border => new(
         Drawing.Slices.Left / PIXELS_PER_UNIT,
@@ -226,6 +237,23 @@ public sealed class Sprite
         {
             Log.Error(exception.Message);
             return null;
+        }
+    }
+
+    /// <summary>The origin as the file gives it, with the shapes handed to a worker; a fault is left for the drawing to report.</summary>
+    private SkiaSharp.SKPoint PivotAhead()
+    {
+        if (Element is not { } read) return Drawing.Pivot;
+        try
+        {
+            var pivot = Drawing.PivotOf(read, Variables);
+            readPivot = pivot;
+            ReadAhead();
+            return pivot;
+        }
+        catch (ContentException)
+        {
+            return Drawing.Pivot;
         }
     }
 

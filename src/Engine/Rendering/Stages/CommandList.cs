@@ -103,10 +103,29 @@ public sealed class CommandList(string _name) : IDisposable
     /// <summary>A smaller copy of the drawing, made in a surface of its own that is kept from frame to frame.</summary>
     private sealed class ScreenCopy(int _downsample) : IDisposable
     {
+        /// <summary>
+        /// A soft blur in one pass, in the copy's pixels: the centre, its four neighbours and its four corners, each read between two
+        /// pixels so that the filter weighs in the next one out. A blur as an image filter draws the copy into layers of its own, one
+        /// pass across and one down, and a software driver then waits for each pass before the next can read it: the pool's frames
+        /// waited out five of those where this waits out two.
+        /// </summary>
+        private const string SOFTENING = """
+            uniform shader picture;
+            uniform float3 kernel;
+
+            half4 main(float2 p) {
+                float r = kernel.x;
+                half4 sides = picture.eval(p + float2(r, 0)) + picture.eval(p - float2(r, 0)) + picture.eval(p + float2(0, r)) + picture.eval(p - float2(0, r));
+                half4 corners = picture.eval(p + float2(r, r)) + picture.eval(p - float2(r, r)) + picture.eval(p + float2(r, -r)) + picture.eval(p - float2(r, -r));
+                return picture.eval(p) * kernel.y * kernel.y + sides * kernel.y * kernel.z + corners * kernel.z * kernel.z;
+            }
+            """;
+
+        private static SKRuntimeEffect? softening;
+
         private readonly SKPaint paint = new() { IsAntialias = false };
         private SKSurface? surface;
         private (int Width, int Height, bool Gpu) shape;
-        private float blur = -1;
 
         public SKImage? Image { get; private set; }
 
@@ -127,13 +146,6 @@ public sealed class CommandList(string _name) : IDisposable
                 shape = size;
             }
 
-            if (blur != _blur)
-            {
-                paint.ImageFilter?.Dispose();
-                paint.ImageFilter = _blur > 0 ? SKImageFilter.CreateBlur(_blur, _blur, SKShaderTileMode.Clamp) : null;
-                blur = _blur;
-            }
-
             var canvas = surface.Canvas;
             var into = _area is { } area
                 ? SKRect.Create(area.Left * size.Item1 / (float)width, area.Top * size.Item2 / (float)height, area.Width * size.Item1 / (float)width,
@@ -143,10 +155,35 @@ public sealed class CommandList(string _name) : IDisposable
             canvas.Save();
             canvas.ClipRect(into);
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), into, ImagePatch.Sampling, paint);
+            if (_blur > 0) DrawSoftened(canvas, drawn, into, _blur);
+            else canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), into, ImagePatch.Sampling, paint);
             canvas.Restore();
             Image?.Dispose();
             Image = surface.Snapshot();
+        }
+
+        /// <summary>Draws the picture into the part of the copy, blurred as a Gaussian of the deviation given in the copy's pixels.</summary>
+        private unsafe void DrawSoftened(SKCanvas _canvas, SKImage _picture, SKRect _into, float _blur)
+        {
+            softening ??= SKRuntimeEffect.CreateShader(SOFTENING, out var errors) ?? throw new InvalidOperationException(errors);
+
+            // Weights of the pixels one and two out, across one axis; the next one out and the one beyond share a read between them.
+            var (one, two) = (MathF.Exp(-1 / (2 * _blur * _blur)), MathF.Exp(-4 / (2 * _blur * _blur)));
+            var whole = 1 + 2 * (one + two);
+            var kernel = stackalloc float[] { (one + 2 * two) / (one + two), 1 / whole, (one + two) / whole };
+
+            var local = SKMatrix.CreateScaleTranslation(_into.Width / _picture.Width, _into.Height / _picture.Height, _into.Left, _into.Top);
+            var sampling = ImagePatch.Sampling;
+            var child = SkiaNative.sk_image_make_shader(_picture.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, &local);
+            var uniforms = SkiaNative.sk_data_new_with_copy(kernel, 3 * sizeof(float));
+            var shader = SkiaNative.sk_runtimeeffect_make_shader(softening.Handle, uniforms, &child, 1, null);
+            SkiaNative.sk_data_unref(uniforms);
+            SkiaNative.sk_shader_unref(child);
+            SkiaNative.sk_paint_set_shader(paint.Handle, shader);
+            SkiaNative.sk_shader_unref(shader);
+            _canvas.DrawRect(_into, paint);
+            SkiaNative.sk_paint_set_shader(paint.Handle, 0);
+            GC.KeepAlive(_picture);
         }
 
         // A copy collected undisposed hands its surface to the drawing thread. Its picture may still be shown to every shader, so the
@@ -159,7 +196,6 @@ public sealed class CommandList(string _name) : IDisposable
             Image = null;
             surface?.Dispose();
             surface = null;
-            paint.ImageFilter?.Dispose();
             paint.Dispose();
             GC.SuppressFinalize(this);
         }

@@ -16,6 +16,18 @@ public sealed class PlushieToy : DraggableItemBase
     private const float SLOPE_CLEARANCE = 1.1f;
     private const float SQUASH_DURATION = 0.2f;
 
+    /// <summary>Slower than this, on the floor, the toy counts as lying still.</summary>
+    public const float RESTING_SPEED = 0.2f;
+
+    /// <summary>How long the toy may move again after something last pressed on it from above, so that it gives way under a creature dropped onto it.</summary>
+    private const float GIVE_WAY_TIME = 0.25f;
+
+    /// <summary>Faster down than this, what touches the toy from above is falling onto it.</summary>
+    private const float FALLING_SPEED = 0.5f;
+
+    /// <summary>How far from where it lies still the toy may be nudged before it is put back.</summary>
+    private const float NUDGE = 0.002f;
+
     public required Transform bodyPivot;
     public required SpriteRenderer bodyGraphic;
     public required ShadowRenderer shadow;
@@ -29,6 +41,9 @@ public sealed class PlushieToy : DraggableItemBase
 
     private ParticleEmitter particles = null!;
     private float impactSpeed;
+    private float givingWay;
+    private bool onFloor;
+    private Vector3? lyingAt;
 
     public PlushieType PlushieType { get; private set; }
 
@@ -48,7 +63,22 @@ public sealed class PlushieToy : DraggableItemBase
         Init();
     }
 
-    public void RestOn(Vector3 _floorPoint) => rb.Position = _floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE;
+    /// <summary>
+    /// Whether the toy lies still on the floor where the room put it or where it came to rest, with no finger on it and nobody playing
+    /// with it: it stays there, and a walker who bumps into it does not shove it along. A doll walking by pushed one from its spot by
+    /// the matching machine under the care items.
+    /// </summary>
+    public bool IsLyingStill => lyingAt is not null;
+
+    public void RestOn(Vector3 _floorPoint) => PutAt(_floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE);
+
+    /// <summary>Sets the toy down still at a place, from where it falls and comes to rest anew.</summary>
+    public void PutAt(Vector3 _position)
+    {
+        lyingAt = null;
+        rb.Position = _position;
+        rb.Velocity = Vector3.Zero;
+    }
 
     public void ClearSprite() => bodyGraphic.Sprite = null;
 
@@ -69,11 +99,38 @@ public sealed class PlushieToy : DraggableItemBase
         rb.AngularVelocity = -Vector3.UnitZ * rb.Velocity.X;
     }
 
+    protected override void PhysicsUpdate()
+    {
+        givingWay -= Time.Delta;
+        if (activeTouch is not null || InterestTimer > 0 || givingWay > 0 || rb.IsKinematic) lyingAt = null;
+        else if (lyingAt is { } spot)
+        {
+            // It keeps its place along the floor and its depth; it may still settle and rock upright.
+            var place = rb.Position;
+            if (MathF.Abs(place.X - spot.X) > NUDGE || MathF.Abs(place.Z - spot.Z) > NUDGE) rb.Position = new Vector3(spot.X, place.Y, spot.Z);
+            rb.Velocity = new Vector3(0, rb.Velocity.Y, 0);
+        }
+        else if (onFloor && rb.Velocity.Length() < RESTING_SPEED)
+        {
+            lyingAt = rb.Position;
+        }
+
+        onFloor = false;
+        base.PhysicsUpdate();
+    }
+
     protected override void OnCollisionEnter(Collision _hit)
     {
         impactSpeed = _hit.ImpactSpeed;
+        NoteContact(_hit);
         base.OnCollisionEnter(_hit);
         impactSpeed = 0;
+    }
+
+    protected override void OnCollisionStay(Collision _hit)
+    {
+        NoteContact(_hit);
+        base.OnCollisionStay(_hit);
     }
 
     protected override void CollisionWithGroundOrCharacter()
@@ -85,6 +142,16 @@ public sealed class PlushieToy : DraggableItemBase
         Tween.Cancel(bodyGraphic);
         bodyGraphic.Transform.LocalScale = Vector3.One;
         Tween.Scale(bodyGraphic, new Vector3(1 + squash, 1 - squash, 1), SQUASH_DURATION / 2).PingPong(1);
+    }
+
+    /// <summary>
+    /// Notes the floor under the toy; and something falling onto it from above makes it give way, for as long as it lies on it. A
+    /// walker's feet may touch it from above too, but walk on the floor.
+    /// </summary>
+    private void NoteContact(Collision _hit)
+    {
+        if (_hit.Other.Tag == Tags.BOTTOM) onFloor = true;
+        if (_hit.Normal.Y < -0.5f && (givingWay > 0 || _hit.Collider.Body is { Velocity.Y: < -FALLING_SPEED })) givingWay = GIVE_WAY_TIME;
     }
 
     protected override void PlayDropSound(float _volume) =>

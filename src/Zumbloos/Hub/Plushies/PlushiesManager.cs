@@ -76,9 +76,7 @@ public sealed class PlushiesManager : Component, IPlushiesManager
     public bool TryToTeleportPlushie(PlushieType _type)
     {
         if (!spawnedPlushiesMap.ContainsKey(_type) && !TryToSpawnPlushie(_type)) return false;
-        var body = spawnedPlushiesMap[_type].rb;
-        body.Position = new Vector3(cameraMovement.Transform.Position.X, MathHelper.GetYFromZ(DROP_IN_Z) + DROP_IN_HEIGHT, DROP_IN_Z);
-        body.Velocity = Vector3.Zero;
+        spawnedPlushiesMap[_type].PutAt(new Vector3(cameraMovement.Transform.Position.X, MathHelper.GetYFromZ(DROP_IN_Z) + DROP_IN_HEIGHT, DROP_IN_Z));
         return true;
     }
 

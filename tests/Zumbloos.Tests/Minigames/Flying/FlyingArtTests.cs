@@ -48,6 +48,20 @@ public sealed class FlyingArtTests
         Assert.True(steps.Count == 0, $"steps in the hills' top edge at {string.Join(", ", steps.Take(6))}");
     }
 
+    /// <summary>The far lighthouse's light fades out over the sea, where a flat wedge of one colour read as a flag hung in the sky.</summary>
+    [Fact]
+    public void The_far_lighthouses_beam_fades_out_from_its_lamp()
+    {
+        var lighthouse = ContentBundle.BuiltIn.Sprite("minigames/flying/backgrounds/ocean#far-lighthouse");
+        var bounds = lighthouse.Bounds;
+        var pixels = Paint(lighthouse, (int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
+
+        // Points of the file, whose y runs down.
+        Color At(int _x, int _y) => pixels.GetPixel((int)MathF.Round(_x - bounds.X * 100), (int)MathF.Round(-_y - bounds.Y * 100));
+        var (lamp, far) = (At(34, -182), At(116, -182));
+        Assert.True(far.A < lamp.A / 2, $"the beam is {lamp.A:0.00} opaque by the lamp and {far.A:0.00} at its far end");
+    }
+
     private static bool IsGrey(Color _pixel)
     {
         float most = Math.Max(_pixel.R, Math.Max(_pixel.G, _pixel.B));

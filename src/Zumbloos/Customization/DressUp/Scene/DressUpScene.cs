@@ -17,6 +17,9 @@ public static class DressUpScene
     /// <summary>The rug in the dressing corner's picture, where the creature stands, with its shadow.</summary>
     private static readonly Rect rug = Rect.FromMinMax(new(-6.9f, -4.75f), new(-0.1f, -2.85f));
 
+    /// <summary>The hat stand right of the wardrobe, from its foot to the sun hat hung on it.</summary>
+    public static readonly Rect HAT_STAND = Rect.FromMinMax(new(-0.9f, -2.15f), new(1.25f, 3.05f));
+
     // Inside the wardrobe the creature is drawn between its back and its doors; out of it, before both.
     private const int WARDROBE_BACK_ORDER = 1;
     private const int INSIDE_ORDER = 2;
@@ -45,7 +48,7 @@ public static class DressUpScene
 
         var toy = AllRoomToysDataHolder.Load().MainRoomToys.AnimalUnlockableToyData
             .First(_toy => _toy.ToyType == ToyUnlockedByAnimalType.WardrobeUnlocked);
-        var stage = DressUpStageTemplate.Finish(scene, camera, creature, hud, toy, [rug], background.WorldBounds) with { Backgrounds = [background] };
+        var stage = DressUpStageTemplate.Finish(scene, camera, creature, hud, toy, [rug, HAT_STAND], background.WorldBounds) with { Backgrounds = [background] };
         scene.Add(new DressUpController(stage, look, inside.Transform)
         {
             insideSortingOrder = INSIDE_ORDER,

@@ -19,6 +19,9 @@ public static class MallDressUpScene
     /// <summary>The tall mirror behind the podium, with the star on its frame.</summary>
     private static readonly Rect mirror = Rect.FromMinMax(new(-6.67f, -2.5f), new(-2.47f, 3.65f));
 
+    /// <summary>The shelves of hats and shoes beyond the mirror.</summary>
+    public static readonly Rect SHELVES = Rect.FromMinMax(new(-2.23f, -0.93f), new(0.43f, 2.78f));
+
     /// <summary>The cabin's toy in the mall, where a creature dressed here comes back.</summary>
     public static SpecialUnlockableToyData CabinToy => AllRoomToysDataHolder.Load().MallRoomToys.SpecialUnlockableToyData
         .FirstOrDefault(_toy => _toy.ToyType == SpecialUnlockableItems.MallDressUpCabin)
@@ -40,7 +43,7 @@ public static class MallDressUpScene
         var creature = DressUpStageTemplate.AddCreature(scene, DressUpControllerMall.CreatureX(DressUpControllerMall.NARROW_ASPECT), CREATURE_Y);
         var hud = DressUpStageTemplate.AddHud(scene, DressUpType.Mall, ClothesCollectionType.Mall);
 
-        var stage = DressUpStageTemplate.Finish(scene, camera, creature, hud, CabinToy, [podium, mirror], background.WorldBounds) with { Backgrounds = [background] };
+        var stage = DressUpStageTemplate.Finish(scene, camera, creature, hud, CabinToy, [podium, mirror, SHELVES], background.WorldBounds) with { Backgrounds = [background] };
         scene.Add(new DressUpControllerMall(stage));
         return scene;
     }

@@ -82,7 +82,9 @@ public static class MainRoomScene
     private static Trophies BuildTrophies(ContentBundle _content)
     {
         const string PICTURE = "rooms/trophies";
-        var shelf = new SceneObject("Trophies").At(-23.9f, 4.7f, 4.5f);
+        // On the prize wall's shelf, which the wall's picture draws at four fifths of its size, low enough to clear the top row.
+        var shelf = new SceneObject("Trophies").At(-24.36f, 3.9f, 4.5f);
+        shelf.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         return shelf.Add(new Trophies { trophies = [.. _content.PieceIds(PICTURE).Select(AddTrophy)] });
 
         SceneObject AddTrophy(string _id, int _place) => shelf.AddSprite(_id, _content.Sprite($"{PICTURE}#{_id}"), -1.15f * _place).Owner;

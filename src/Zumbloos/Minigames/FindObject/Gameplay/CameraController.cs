@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Interaction;
+using Zumbloos.UI.Kit;
 
 namespace MiniGames.FindObject;
 
@@ -51,7 +52,8 @@ public sealed class CameraController : CameraMovement
 
     /// <summary>
     /// Where the view first rests: a composed view of the room. Foremost it slices the fewest pieces at the screen's sides (shows
-    /// more than <see cref="PEEKING"/> of one and less than all of it); then the fewest at the columns that the side arrows and the
+    /// more than <see cref="PEEKING"/> of one and less than all of it); then it has the fewest standing under a button, the arrows,
+    /// the hint button or Home, each as large as it shows there; then the fewest at the columns that the side arrows and the
     /// hint button stand over; then it shows every piece whole and clear of those columns, if any place along the room does, and else
     /// as few slivers peeking in at its sides or from behind the buttons as it can; then it slices the fewest pieces of the wall's
     /// decoration; then it stays within half a view of the room's middle; then the largest sliver it leaves is the smallest, nearest
@@ -61,12 +63,17 @@ public sealed class CameraController : CameraMovement
     {
         float middle = ClampX(BoundsCenter);
         var buttons = uiManager?.SideButtons();
-        (int AtSides, int ByButtons, int Slivers, int DecorationSliced, bool IsFar, float Largest) Fault(float _x)
+        var home = uiManager?.pauseButton is { } pause ? UiKit.FullSizeScreenRect(pause.Owner) : (Rect?)null;
+        // How high each piece stands on the screen: a view along the room moves it only sideways.
+        var heights = Screen.Width > 0 ? _pieces.Select(_piece => (Camera.WorldToScreen(new Vector2(_piece.X, _piece.Y)).Y, Camera.WorldToScreen(new Vector2(_piece.X, _piece.YMax)).Y))
+            .Select(static _ends => (From: MathF.Min(_ends.Item1, _ends.Item2), To: MathF.Max(_ends.Item1, _ends.Item2))).ToArray() : [];
+        (int AtSides, int UnderButtons, int ByButtons, int Slivers, int DecorationSliced, bool IsFar, float Largest) Fault(float _x)
         {
             var clear = ClearOfSideButtons(_x, buttons);
             var (atSides, byButtons, slivers, largest) = CutAt(_x, clear, _pieces);
             var decoration = _decoration is null ? default : CutAt(_x, clear, _decoration);
-            return (atSides, byButtons, slivers, decoration.AtSides + decoration.ByButtons, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
+            return (atSides, UnderButtons(_x, _pieces, heights, buttons, home), byButtons, slivers, decoration.AtSides + decoration.ByButtons,
+                MathF.Abs(_x - middle) > CameraHalfWidth, largest);
         }
 
         var (best, least) = (middle, Fault(middle));
@@ -81,6 +88,37 @@ public sealed class CameraController : CameraMovement
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// How many pieces a view at x shows under a button by more than a hair each way: the arrows as large as they show there, the
+    /// hint button at rest and Home. The pieces' heights on the screen are given, in pixels. A piece that only peeks in at a side
+    /// is left to the sides.
+    /// </summary>
+    private int UnderButtons(float _x, IReadOnlyList<Rect> _pieces, (float From, float To)[] _heights, (Rect LeftArrow, Rect RightArrow, Rect Hint)? _buttons, Rect? _home)
+    {
+        if (_buttons is not { } buttons || _heights.Length != _pieces.Count) return 0;
+        float unitsPerPixel = 2 * CameraHalfWidth / Screen.Width, hair = HAIR / unitsPerPixel, left = _x - CameraHalfWidth;
+        Span<Rect> over = [Sized(buttons.LeftArrow, _x - MinClamp), Sized(buttons.RightArrow, MaxClamp - _x), buttons.Hint, _home ?? default];
+        int under = 0;
+        for (int index = 0; index < _pieces.Count; index++)
+        {
+            var piece = _pieces[index];
+            // One wider than the view, or only peeking in at a side, is the sides' to judge.
+            if (piece.Width >= 2 * CameraHalfWidth || MathF.Min(piece.XMax, left + 2 * CameraHalfWidth) - MathF.Max(piece.X, left) <= PEEKING * piece.Width) continue;
+            var (from, to) = ((piece.X - left) / unitsPerPixel, (piece.XMax - left) / unitsPerPixel);
+            foreach (var button in over)
+            {
+                if (button.Width <= 0) continue;
+                if (MathF.Min(to, button.XMax) - MathF.Max(from, button.X) <= hair || MathF.Min(_heights[index].To, button.YMax) - MathF.Max(_heights[index].From, button.Y) <= hair) continue;
+                under++;
+                break;
+            }
+        }
+
+        return under;
+
+        static Rect Sized(Rect _arrow, float _distance) => Rect.FromCenter(_arrow.Center, _arrow.Size * UIManager.ArrowShown(_distance, MOVEMENT_BUTTON_FADE_DISTANCE));
     }
 
     /// <summary>
