@@ -14,12 +14,6 @@ public sealed class FindObjectFramingJourneys
     private const float SLIVER = 1 / 8f, HAIR = 0.05f;
 
     /// <summary>
-    /// The food shop stands its eighteen pieces along one room so close together that no view along it keeps them all clear of the
-    /// screen's sides and of the buttons: its first view is held to the least fault there.
-    /// </summary>
-    private static readonly FindObjectAreaType[] PACKED = [FindObjectAreaType.Food];
-
-    /// <summary>
     /// Every level, opened as its stop on the map opens it, first rests on a composed view at every shape of screen: its sides cut
     /// no piece of furniture nor hidden pet, each stands whole; the side arrows and the hint button slice none where a view along the
     /// room keeps every piece clear of their columns; only where no view shows every piece whole and clear may a piece peek in from
@@ -27,9 +21,10 @@ public sealed class FindObjectFramingJourneys
     /// a view as good for the furniture slices none. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
     /// shop), a quarter of one where the room's end showed all whole (a tablet's food shop), and the hint button and the right arrow
     /// stood on the market stall's awning and fruit (a laptop's pigs). A level played for the first time pans along the room before it
-    /// rests; one won before rests there as the room is built, before its buttons are laid out on the screen. Every room but the
-    /// packed food shop has a place along it where no piece is cut at a side nor stands under the arrows, the hint button or Home,
-    /// and the view opens on one: the vegetable shop had none at any size.
+    /// rests; one won before rests there as the room is built, before its buttons are laid out on the screen. Every room has a place
+    /// along it where no piece is cut at a side nor stands under the arrows, the hint button or Home, and the view opens on one: the
+    /// vegetable shop and the food shop had none at any size, and the food shop opened with a button over its purple wall shelf on a
+    /// tablet, over its blue wall shelf on a laptop and over its balloons on a wide monitor.
     /// </summary>
     [Theory]
     [EverySize(false, true)]
@@ -97,9 +92,10 @@ public sealed class FindObjectFramingJourneys
 
                 // A room whose pieces stand apart enough has a view along it where none is cut at the screen's sides nor stands under
                 // a button; the view rests on such a place. The vegetable shop's cart, pink bowl and stall stood too close together for
-                // any, and a laptop's pigs' level opened with the stall under the hint button and the right arrow.
+                // any, and a laptop's pigs' level opened with the stall under the hint button and the right arrow; the food shop's
+                // wall shelves and balloons stood as close.
                 var clearView = Along(IsClear);
-                if (clearView is null && !PACKED.Contains(area)) faults.Add($"{area} {index}: no view along the room keeps every piece clear of the screen's sides and of the buttons");
+                if (clearView is null) faults.Add($"{area} {index}: no view along the room keeps every piece clear of the screen's sides and of the buttons");
                 if (underHere.Count > 0 && clearView is { } clearOne)
                     faults.Add($"{area} {index}: {Where(here)} shows {string.Join(", ", underHere.Select(static _piece => $"{_piece.X:0.00}..{_piece.XMax:0.00}"))} under a button, where {Where(clearOne)} keeps every piece clear");
 
