@@ -65,7 +65,8 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add(UNNAMED_C_HEAP, "in use by what no owner above names", inUse - native, _isNative: false);
         foreach (var (file, bytes) in mappings.Files) Add("code and data", file, bytes, _isNative: false);
         Add("display", "window buffers shared with the display", mappings.Shared, _isNative: false);
-        Add("runtime", "compiled code, mapped once to write and once to run", mappings.CompiledCode, _isNative: false);
+        Add("runtime", "executable memory, its pages mapped to run (compiled code, stubs)", mappings.CompiledCode, _isNative: false);
+        Add("runtime", "executable memory, its pages mapped to write", mappings.WritableExecutable, _isNative: false);
         Add(OTHER, "runtime, threads' stacks and the graphics driver's own", mappings.Anonymous - managed - inUse - freed, _isNative: false);
         return new MemoryAccount(mappings.Resident, holdings);
 
@@ -153,26 +154,34 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     }
 
     /// <summary>The process's mappings as the system counts their resident pages, and what the C allocator holds.</summary>
-    private sealed record Mappings(long Resident, long Anonymous, long Shared, long CompiledCode, long CHeap, long CHeapFree, Dictionary<string, long> Files)
+    /// <param name="CompiledCode">The runtime's executable memory in its views to run.</param>
+    /// <param name="WritableExecutable">The same memory in its views to write. A page is resident in one view or the other, seldom both at
+    /// once, so the two do not count a page twice.</param>
+    private sealed record Mappings(
+        long Resident, long Anonymous, long Shared, long CompiledCode, long WritableExecutable, long CHeap, long CHeapFree, Dictionary<string, long> Files)
     {
         private const string MAPPINGS = "/proc/self/smaps";
 
-        /// <summary>The runtime keeps the code that it compiles in shared memory of this name, so that no page is writable and runnable at once.</summary>
+        /// <summary>
+        /// The runtime keeps its executable memory in shared memory of this name, mapped once to write and once to run, so that no page is
+        /// writable and runnable at once.
+        /// </summary>
         private const string DOUBLE_MAPPED = "/memfd:doublemapper";
 
         public static Mappings Read()
         {
-            long anonymous = 0, shared = 0, compiledCode = 0, resident = 0;
+            long anonymous = 0, shared = 0, compiledCode = 0, beingWritten = 0, resident = 0;
             Dictionary<string, long> files = [];
-            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, 0, CHeapBytes(), CHeapFreeBytes(), files);
+            if (!File.Exists(MAPPINGS)) return new Mappings(Environment.WorkingSet, 0, 0, 0, 0, CHeapBytes(), CHeapFreeBytes(), files);
 
-            var path = "";
+            var (path, isRunnable) = ("", false);
             foreach (var line in File.ReadLines(MAPPINGS))
             {
                 if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
                 {
                     var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
                     path = fields.Length == 6 ? fields[5].Trim() : "";
+                    isRunnable = fields.Length > 1 && fields[1].Contains('x');
                     continue;
                 }
 
@@ -180,14 +189,15 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
 
                 var bytes = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) << 10;
                 resident += bytes;
-                if (path.StartsWith(DOUBLE_MAPPED, StringComparison.Ordinal)) compiledCode += bytes;
+                if (path.StartsWith(DOUBLE_MAPPED, StringComparison.Ordinal) && isRunnable) compiledCode += bytes;
+                else if (path.StartsWith(DOUBLE_MAPPED, StringComparison.Ordinal)) beingWritten += bytes;
                 else if (path.StartsWith("/SYSV", StringComparison.Ordinal) || path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/memfd:", StringComparison.Ordinal))
                     shared += bytes;
                 else if (path.StartsWith('/')) files[Path.GetFileName(path)] = files.GetValueOrDefault(Path.GetFileName(path)) + bytes;
                 else anonymous += bytes;
             }
 
-            return new Mappings(resident, anonymous, shared, compiledCode, CHeapBytes(), CHeapFreeBytes(), files);
+            return new Mappings(resident, anonymous, shared, compiledCode, beingWritten, CHeapBytes(), CHeapFreeBytes(), files);
         }
 
         private static long CHeapBytes() => CAllocator.Read()?.Total ?? 0;
