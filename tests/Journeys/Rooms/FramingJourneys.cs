@@ -739,6 +739,14 @@ public sealed class FramingJourneys
                 var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
                 Assert.False(under.Any(), $"{_where}: {name} at {shown} is under {string.Join(", ", under)}.");
             }
+
+            // The beach ball stands whole beside the panel, or wholly behind it on a tablet: never cut by the panel's edge.
+            if (Stage.Current.Find<DressupControllerBeach>() is { } beach)
+            {
+                var root = beach.gameParentObject.Transform.Position;
+                var ball = OnScreen(Camera.Main!, BeachDressUpScene.BALL with { X = BeachDressUpScene.BALL.X + root.X, Y = BeachDressUpScene.BALL.Y + root.Y });
+                Assert.False(ball.X < panel.X && ball.XMax > panel.X, $"{_where}: the beach ball at {ball.X:0}..{ball.XMax:0} is cut by the panel at {panel.X:0}.");
+            }
         }
     }
 
@@ -937,6 +945,8 @@ public sealed class FramingJourneys
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
+                covered.AddRange(BigToysCut(area, $"{area} at {_size}"));
+                if (area == RoomAreas.OrangeryPool) covered.AddRange(FrogsBubbleUnderTheButtons(_game, $"{area} at {_size}"));
                 covered.AddRange(PromotionsMisframed($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance) covered.AddRange(EntranceOffItsFrame($"{area} at {_size}"));
             }
@@ -1099,15 +1109,44 @@ public sealed class FramingJourneys
     /// On a screen wider than a laptop's the beach opens with its hammock, as it draws, either whole and clear of the buttons, bars and
     /// care items, or waiting wholly beyond the side, as a laptop keeps it.
     /// </summary>
-    private static IEnumerable<string> HammockCut(string _where)
+    private static IEnumerable<string> HammockCut(string _where) => WholeOrOutOfView("Bed4", "the hammock", _where);
+
+    /// <summary>
+    /// The big toys that an area opens with, at every size, whole and clear of the buttons, bars and care items, or wholly beyond the
+    /// screen's side: on a tablet the bathroom's tub stood at the right edge behind the care items.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string Called)[] bigToysKeptWholeOrAway = [(RoomAreas.SecondBathroom, "Bath", "the tub")];
+
+    private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
+        bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where));
+
+    /// <summary>A toy in view, as it draws, whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where)
     {
-        var hammock = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "Bed4");
-        var shown = ScreenRect(StageFraming.Drawn(hammock.Owner)!.Value);
+        var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == _toyName);
+        var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
         if (!shown.Overlaps(ScreenBounds)) return [];
         var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
         return ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max) && under.Count == 0
             ? []
-            : [$"{_where}: the hammock at {Span(shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
+            : [$"{_where}: {_called} at {Span(shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
+    }
+
+    /// <summary>
+    /// The frog merchant, where it counts itself in view, shows its wish in a bubble clear of the buttons and bars: it grew to the
+    /// right, under the shop button at the pool's end on a wide monitor.
+    /// </summary>
+    private static IEnumerable<string> FrogsBubbleUnderTheButtons(GameDriver _game, string _where)
+    {
+        var frog = _game.Find<Zumbloos.Hub.Toys.Orangery.FrogMerchant.ToyFrogMerchant>();
+        if (!frog.IsInView()) yield break;
+        frog.TryShowMindBubble(-1);
+        _game.Until(frog.mindBubble.IsShowing, "the frog's bubble to show", 5);
+        _game.Wait(1);
+        var bubble = ScreenRect(StageFraming.Drawn(frog.mindBubble.Owner)!.Value);
+        frog.mindBubble.HideTween();
+        foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, bubble)))
+            yield return $"{_where}: the frog's bubble at {Span(bubble)} is under {piece.Name} at {Span(piece.Rect)}";
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>

@@ -95,6 +95,35 @@ public sealed class GiftTests
             _game.UntilScene(Scenes.Jumper);
         }));
 
+    /// <summary>
+    /// A companion picked in the collection while the camera stands at the rocking horse's hint box lands beside the box, not on it,
+    /// and a drag on it carries the companion: the box's play sign took that drag and opened the jumper.
+    /// </summary>
+    [Fact]
+    public void A_companion_called_in_while_the_view_stands_at_the_hint_box_lands_beside_it() => FreshProcess.Run(static _folder =>
+        Journeys.Furniture.Furnished.Play(_folder, Journeys.Furniture.Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>
+        {
+            _game.Until(() => Stage.Current.FindAll<GiftboxHint>().Exists(static _hint => !_hint.IsLockedByAnimal), "the hint box", 5);
+            var hint = Stage.Current.FindAll<GiftboxHint>().First(static _hint => !_hint.IsLockedByAnimal);
+            var camera = _game.Find<RoomBase>().CameraMovement;
+            _game.Until(() => !camera.IsMovingTransition, "the camera to rest", 5);
+            camera.SetPosition(hint.Transform.Position.X, _clamp: true);
+            _game.Step();
+            Assert.Equal(hint.Transform.Position.X, Camera.Main!.Transform.Position.X, 0.1f);
+
+            CharactersSavedDataModule.Plushies.UnlockPlushie(Zumbloos.Enums.PlushieType.Hamster);
+            Assert.True(_game.Find<RoomBase>().PetTeleportationHandler.TryTeleportPlushieAtCameraPosition(Zumbloos.Enums.PlushieType.Hamster));
+            var toy = Stage.Current.FindAll<Zumbloos.Plushies.PlushieToy>().Single(static _toy => _toy.PlushieType == Zumbloos.Enums.PlushieType.Hamster);
+            _game.Until(() => toy.IsLyingStill, "the toy to land", 4);
+            Assert.True(MathF.Abs(toy.Transform.Position.X - hint.Transform.Position.X) >= 1.5f, $"the toy landed at x {toy.Transform.Position.X:0.00}, on the box at {hint.Transform.Position.X:0.00}");
+
+            float from = toy.Transform.Position.X;
+            _game.Drag(toy.Pixel(), toy.Pixel() + new Vector2(-150, 0), 0.4f);
+            _game.Wait(0.5f);
+            Assert.Equal(nameof(Scenes.MainRoom), _game.SceneName);
+            Assert.True(MathF.Abs(toy.Transform.Position.X - from) > 0.5f, "the drag did not carry the toy");
+        }));
+
     [Fact]
     public void A_first_toy_that_a_later_save_lacks_comes_in_one_box() => FreshProcess.Run(static _folder =>
         Journeys.Furniture.Furnished.Play(_folder, Journeys.Furniture.Furnished.SaveWith(AnimalTypes.PinkyHeart), _game =>

@@ -205,10 +205,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         var peak = SincePeakReset();
         Resident.ResetPeak();
+        var painting = MemoryAccount.MostPaintingSinceAsked();
         if (isCounting)
         {
             ownPeak = Math.Max(ownPeak, peak);
-            atPeak.Note(peak, MemoryAccount.Take);
+            atPeak.Note(peak, painting, MemoryAccount.Take);
         }
 
         entry?.Add((Resident.Now(), peak));
@@ -809,6 +810,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         private readonly List<double> frames = [];
         private readonly TimeSpan showing = Curtain.ShowingTime, pauses = GC.GetTotalPauseDuration();
         private readonly int collections = GC.CollectionCount(0);
+        private readonly long allocated = GC.GetTotalAllocatedBytes(), allocatedHere = GC.GetAllocatedBytesForCurrentThread();
         private readonly RuntimeWork runtime = new();
         private readonly (int Files, TimeSpan Time) pictures = ContentBundle.PictureFilesRead;
         private readonly (TimeSpan Running, TimeSpan Waiting)? threadTime = ThreadTime.Now();
@@ -834,7 +836,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 $"The load of {_scene} at {Screen.Width}x{Screen.Height}, ms counted in each of its {frames.Count} frames: " +
                 string.Join(' ', frames.Select(static _ms => _ms.ToString("0"))) + "\n" + DescribeThreadTime() +
                 $"The loading screen's showings from inside the frames took {(Curtain.ShowingTime - showing).TotalMilliseconds:0} ms; the collector " +
-                $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections. The places that took longest:\n" +
+                $"{(GC.GetTotalPauseDuration() - pauses).TotalMilliseconds:0} ms in {GC.CollectionCount(0) - collections} collections, after " +
+                $"{Megabytes(GC.GetTotalAllocatedBytes() - allocated):0.0} MB allocated on all threads, {Megabytes(GC.GetAllocatedBytesForCurrentThread() - allocatedHere):0.0} MB of it on the frame's thread. " +
+                "The places that took longest:\n" +
                 string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")) + "\n" +
                 runtime.Describe() + "\n" + DescribePictures());
         }

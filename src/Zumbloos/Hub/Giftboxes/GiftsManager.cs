@@ -54,6 +54,24 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     private static IGiftsSavedData Saved => EconomySavedDataModule.Gifts;
 
+    /// <summary>How far from a box's middle a companion dropped in lands: half a box and half a creature apart.</summary>
+    public const float LANDING_CLEARANCE = 2;
+
+    /// <summary>
+    /// An x where a box or hint box stands, within <paramref name="_reach"/> of its middle, moves that far from it, to the side the x
+    /// already leans to; elsewhere it stays.
+    /// </summary>
+    public float BesideBoxes(float _x, float _reach)
+    {
+        foreach (var box in giftsParent.GetAllInChildren<GiftboxBase>())
+        {
+            float boxX = box.Transform.Position.X;
+            if (MathF.Abs(_x - boxX) < _reach) return boxX + (_x >= boxX ? _reach : -_reach);
+        }
+
+        return _x;
+    }
+
     public static Vector3 GetItemLevelGiftPos(ToyDataBase _data) =>
         OnFloor(_data.PositionToday.X + _data.GiftXOffset, _data.PositionToday.Z + _data.GiftZOffset) + Vector3.UnitY * _data.GiftYOffset;
 

@@ -17,7 +17,21 @@ public sealed class TeleportationHandler(
 
     public bool IsPetTeleportingEnabled => _currentRoom is RoomID.Main or RoomID.Mall;
 
-    private Vector3 InView => _cameraTransform.Position.WithZ(0);
+    /// <summary>
+    /// The middle of the view, or beside a box that stands there: a box's play sign took the drag meant for a companion dropped onto
+    /// it, as when the camera had gone to the rocking horse's hint box.
+    /// </summary>
+    private Vector3 InView
+    {
+        get
+        {
+            var middle = _cameraTransform.Position.WithZ(0);
+            return ClearOfBoxes is { } clear ? middle with { X = clear(middle.X) } : middle;
+        }
+    }
+
+    /// <summary>Where a companion dropped in at an x lands instead, clear of the room's boxes.</summary>
+    public Func<float, float>? ClearOfBoxes { get; init; }
 
     public void SetPlushiesManager(IPlushiesManager _manager) => plushiesManager = _manager;
 
@@ -35,9 +49,10 @@ public sealed class TeleportationHandler(
 
     public bool TryTeleportPlushieAtCameraPosition(PlushieType _type)
     {
-        if (plushiesManager == null || !plushiesManager.TryToTeleportPlushie(_type)) return false;
-        Reveal(InView);
-        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, 1, _isSpatial: true, InView.X);
+        var landing = InView;
+        if (plushiesManager == null || !plushiesManager.TryToTeleportPlushie(_type, landing.X)) return false;
+        Reveal(landing);
+        SoundController.Instance.PlayInteractionSound(InteractionSounds.BoxOpen, 1, _isSpatial: true, landing.X);
         return true;
     }
 
@@ -47,8 +62,9 @@ public sealed class TeleportationHandler(
     public void TeleportSpecialCharacterAtCameraPosition(CharacterIdentity _identity)
     {
         if (!TryGetSpawnedSpecialCharacter(_identity, out var character)) return;
-        character.TeleportCharacterToPos(InView);
-        Reveal(InView);
+        var landing = InView;
+        character.TeleportCharacterToPos(landing);
+        Reveal(landing);
     }
 
     private void Reveal(Vector3 _position)

@@ -9,5 +9,6 @@ public interface IPlushiesManager
 
     bool TrySpawnPlushieAtPosition(PlushieType _type, Vector3 _position);
 
-    bool TryToTeleportPlushie(PlushieType _type);
+    /// <summary>Drops the toy in from above the floor at x, spawning it first if it is not in the room.</summary>
+    bool TryToTeleportPlushie(PlushieType _type, float _x);
 }

@@ -73,10 +73,10 @@ public sealed class PlushiesManager : Component, IPlushiesManager
         return true;
     }
 
-    public bool TryToTeleportPlushie(PlushieType _type)
+    public bool TryToTeleportPlushie(PlushieType _type, float _x)
     {
         if (!spawnedPlushiesMap.ContainsKey(_type) && !TryToSpawnPlushie(_type)) return false;
-        spawnedPlushiesMap[_type].PutAt(new Vector3(cameraMovement.Transform.Position.X, MathHelper.GetYFromZ(DROP_IN_Z) + DROP_IN_HEIGHT, DROP_IN_Z));
+        spawnedPlushiesMap[_type].PutAt(new Vector3(_x, MathHelper.GetYFromZ(DROP_IN_Z) + DROP_IN_HEIGHT, DROP_IN_Z));
         return true;
     }
 

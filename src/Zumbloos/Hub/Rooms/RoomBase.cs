@@ -173,7 +173,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public AnimalTeleportationHandler AnimalTeleportationHandler => field ??= new AnimalTeleportationHandler(animalsManager);
 
     public TeleportationHandler PetTeleportationHandler =>
-        field ??= new TeleportationHandler(roomID, petsManager, popupsManager, fxReferenceData, camMovement.Transform);
+        field ??= new TeleportationHandler(roomID, petsManager, popupsManager, fxReferenceData, camMovement.Transform)
+        {
+            ClearOfBoxes = _x => giftsManager.BesideBoxes(_x, GiftsManager.LANDING_CLEARANCE),
+        };
 
     public virtual bool BabyAnimalsAllowedInRoom => babyAnimalsAllowedInRoom;
 

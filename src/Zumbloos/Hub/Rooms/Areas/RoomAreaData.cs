@@ -31,9 +31,19 @@ public sealed class RoomAreaData
     /// </summary>
     public float? WideCameraPosition { get; init; }
 
+    /// <summary>
+    /// For an area whose 16:9 frame, kept from its left side on a narrower screen, would end with a big toy under the care items:
+    /// the middle of the 16:9 frame whose left side a screen narrower than 16:9 keeps.
+    /// </summary>
+    public float? NarrowCameraPosition { get; init; }
+
     /// <summary>The middle of the area's frame on a screen of this shape, before a narrower one keeps the frame's left side.</summary>
-    public float FrameCentre(float _aspect) =>
-        _aspect > Interaction.CameraMovement.FRAMED_ASPECT && WideCameraPosition is { } wide ? wide : InitialCameraPosition;
+    public float FrameCentre(float _aspect) => _aspect switch
+    {
+        > Interaction.CameraMovement.FRAMED_ASPECT when WideCameraPosition is { } wide => wide,
+        < Interaction.CameraMovement.FRAMED_ASPECT when NarrowCameraPosition is { } narrow => narrow,
+        _ => InitialCameraPosition,
+    };
 
     public float CoinsGiftSpawnPosition { get; init; }
 

@@ -91,7 +91,8 @@ public static class OrangeryScene
 
             // The grills come with the end of the planting walkthrough.
             lockedToys = [CoinLockedItems.ToyMiniGrill, CoinLockedItems.ToyLargeGrill],
-            frogMerchantBubble = Bubble(new Vector3(0.6f, 3.4f, 0), 1.1f),
+            // The frog stands at the pool's right end, by the shop button: its bubble grows to the left, over the pool, below the bars.
+            frogMerchantBubble = Bubble(new Vector3(-0.6f, 3.2f, 0), 1.1f),
             toyGrillBubble = Bubble(new Vector3(-1.2f, 3.2f, 0), 1),
             toyGrillBasketBubble = Bubble(new Vector3(1.4f, 2.2f, 0), 0.9f),
             zumblooBedAnimations = Clips("LayIdle01", "LayIdle02"),

@@ -30,7 +30,7 @@ public static class FrogMerchantTemplate
         });
 
         var pivot = frame.Root.AddChild("BubblePivot").Transform;
-        var bubble = MindBubbleTemplate.Build(pivot.Owner, 1.1f, 3.4f);
+        var bubble = MindBubbleTemplate.Build(pivot.Owner, -1.1f, 3.4f, _growsLeft: true);
         var frog = frame.Finish(new ToyFrogMerchant
         {
             pivot = pivot,

@@ -24,7 +24,11 @@ public sealed class ToyFrogMerchant : UnlockableSpineItemBase
     public const float EAT_DELAY = 0.5f;
     public const float REWARD_SEQUENCE_DELAY = 1;
 
-    private const float IN_VIEW_MARGIN = 1;
+    /// <summary>
+    /// How far inside the screen's side the frog's middle stands to count as in view: its bubble grows to the left over the frog's
+    /// head, and a frog showing only its side at the screen's edge would show it under the care items.
+    /// </summary>
+    private const float IN_VIEW_MARGIN = -1;
     private const float REWARD_THROW_WAIT = 0.5f;
 
     /// <summary>What food is worth: its seeds' price and one more, times a crop's or a meal's own factor.</summary>
