@@ -24,6 +24,13 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
 
     public IEnumerable<Holding> Largest(int _count) => Holdings.OrderByDescending(static _holding => _holding.Bytes).Take(_count);
 
+    /// <summary>The most bytes that the workers paint pictures into at once.</summary>
+    public const long MOST_PAINTING_BYTES = Rasteriser.MOST_PAINTING_BYTES;
+
+    /// <summary>The most bytes that the workers painted pictures into at once since this was last asked: bitmaps that are let go of
+    /// once each picture is made, and so are often gone by the time an account is taken.</summary>
+    public static long MostPaintingSinceAsked() => Rasteriser.TakeMostPainting();
+
     /// <summary>Reads the process and the engine's holdings. It allocates, so the bench takes it between the frames it times.</summary>
     public static MemoryAccount Take()
     {

@@ -109,7 +109,8 @@ public sealed class HintJourneys
             _game.Wait(0.5f);
 
             Assert.False(_game.Find<PopupsManager>().IsInputBlocked);
-            Assert.InRange(Camera.Main!.WorldToViewport(_game.Find<SpecialCharacterBase>().Transform.Position).X, 0.4f, 0.6f);
+            // She comes into the view's middle, or just beside the horse's hint box when it stands there.
+            Assert.InRange(Camera.Main!.WorldToViewport(_game.Find<SpecialCharacterBase>().Transform.Position).X, 0.25f, 0.75f);
         });
     });
 

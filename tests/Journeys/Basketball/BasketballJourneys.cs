@@ -301,6 +301,44 @@ public sealed class BasketballJourneys
         }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
     }
 
+    /// <summary>
+    /// At every size the creatures waiting in line stand whole on the screen, before the first shot and after it, when the shot one
+    /// has gone to the line's end. Before, the line's far end ran off the left edge of a tablet's screen.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_waiting_line_stands_whole_on_screen(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FullCourt(new PreparedSave().WithOnboarding()).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var court = _game.EnterCourtFromGamesTab();
+            _game.UntilCannonIsLoaded();
+            _game.Wait(1.5f);
+            AssertLineWhole(court, "before the first shot");
+            _game.ShootAt(0);
+            _game.UntilCannonIsLoaded();
+            _game.Wait(1.5f);
+            AssertLineWhole(court, "after the first shot");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+
+        static void AssertLineWhole(BasketballGameController _court, string _when)
+        {
+            var waiting = _court.players.Where(static _player => _player.Owner.IsActiveInScene && _player.State == BasketballAnimalState.Ready).ToList();
+            Assert.True(waiting.Count >= 2, $"{_when}: only {waiting.Count} creatures wait in line.");
+            foreach (var player in waiting)
+            {
+                var world = StageFraming.Drawn(player.Owner)!.Value;
+                var rect = Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main.WorldToScreen(world.Max).XY);
+                Assert.True(rect.X >= 0 && rect.XMax <= Screen.Width && rect.Y >= 0,
+                    $"{_when}: a waiting {player.Type} at x {rect.X:0}..{rect.XMax:0}, y {rect.Y:0} is cut by the screen's edge {Screen.Width} wide.");
+            }
+        }
+    }
+
     private static PreparedSave FullCourt(PreparedSave _save)
     {
         AnimalTypes[] grown =

@@ -739,6 +739,14 @@ public sealed class FramingJourneys
                 var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
                 Assert.False(under.Any(), $"{_where}: {name} at {shown} is under {string.Join(", ", under)}.");
             }
+
+            // The beach ball stands whole beside the panel, or wholly behind it on a tablet: never cut by the panel's edge.
+            if (Stage.Current.Find<DressupControllerBeach>() is { } beach)
+            {
+                var root = beach.gameParentObject.Transform.Position;
+                var ball = OnScreen(Camera.Main!, BeachDressUpScene.BALL with { X = BeachDressUpScene.BALL.X + root.X, Y = BeachDressUpScene.BALL.Y + root.Y });
+                Assert.False(ball.X < panel.X && ball.XMax > panel.X, $"{_where}: the beach ball at {ball.X:0}..{ball.XMax:0} is cut by the panel at {panel.X:0}.");
+            }
         }
     }
 

@@ -67,7 +67,7 @@ public sealed class BeachBackgroundTests
     /// </summary>
     [Theory]
     [InlineData("the sandcastle's wall", -600, 185)]
-    [InlineData("the beach ball's blue", 270, 160)]
+    [InlineData("the beach ball's blue", 232, 160)]
     [InlineData("the umbrella's pole", -1075, 130)]
     public void TheWinterDriftsLieBehindWhatStandsOnTheSand(string _what, int _x, int _y)
     {

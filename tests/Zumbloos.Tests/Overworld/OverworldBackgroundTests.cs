@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Engine.Platform;
+using Zumbloos.Overworld;
 using Zumbloos.Overworld.World;
 
 namespace Zumbloos.Tests.Overworld;
@@ -80,6 +82,49 @@ public sealed class OverworldBackgroundTests
         }
 
         Sprite Tile(int _column, int _row) => ground.Find($"tile-{_column}-{_row}")!.Get<SpriteRenderer>()!.Sprite!;
+    });
+
+    /// <summary>
+    /// The zoom out from the zoomed map in a wide window wants every tile again at the new scale, and the workers paint them no more
+    /// bytes at once than their bound, however many are waiting: a tile's bitmap is some 2 MB at this size. Every tile in the view is
+    /// still made.
+    /// </summary>
+    [Fact]
+    public void The_zoom_out_of_the_wide_map_paints_no_more_at_once_than_the_bound_and_makes_every_tile_in_view() => FreshProcess.Run(static _folder =>
+    {
+        const int WIDTH = 2560, HEIGHT = 1080;
+        using var session = new KitSession(_folder);
+        Screen.Resize(WIDTH, HEIGHT);
+        var camera = new SceneObject("Camera").At(-5, -0.5f, -10).Spawn().Add<Camera>();
+        var ground = OverworldBackgroundTemplate.Build(ContentBundle.BuiltIn).Spawn();
+        var pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);
+        using var window = ScreenSurface.ForProcessor();
+        window.Attach(WIDTH, HEIGHT, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), WIDTH * 4);
+
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND / 2; frame++) Draw(CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);
+        MemoryAccount.MostPaintingSinceAsked();
+        for (var size = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE; size < CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE; size += 3.5f) Draw(size);
+
+        var shown = ground.Find("Tiles")!.GetAllInChildren<SpriteRenderer>().Where(_tile => camera.View.Overlaps(_tile.WorldBounds)).ToList();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var (most, frames) = (0L, 0);
+        do
+        {
+            Draw(CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE);
+            most = Math.Max(most, MemoryAccount.MostPaintingSinceAsked());
+        } while (waited.Elapsed < TimeSpan.FromSeconds(20) && (++frames < Time.FRAMES_PER_SECOND || !shown.All(static _tile => _tile.Sprite!.HasPixels)));
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, static _tile => Assert.True(_tile.Sprite!.HasPixels, _tile.Owner.Name));
+        Assert.InRange(most, 1, MemoryAccount.MOST_PAINTING_BYTES);
+        GC.KeepAlive(pixels);
+
+        void Draw(float _size)
+        {
+            camera.OrthographicSize = _size;
+            session.Play(1);
+            window.DrawStage(false);
+        }
     });
 
     private static Rect Round(Rect _rect) => new(

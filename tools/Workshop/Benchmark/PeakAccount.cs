@@ -15,21 +15,43 @@ public sealed class PeakAccount
     /// <summary>The owner that stands for what the peak's frame let go of before its end.</summary>
     public const string WITHIN_THE_FRAME = "held within the frame only, let go of by its end";
 
+    /// <summary>The owner that stands for the bitmaps that the workers painted pictures into within the peak's frame.</summary>
+    public const string PAINTING = "bitmaps that pictures were painted into, let go of by the frame's end";
+
     private long framePeak;
+    private long painting;
     private MemoryAccount? taken;
 
     /// <summary>Notes the most that a frame held at once; when it is a new peak, takes the account as the frame ends.</summary>
-    public void Note(long _framePeak, Func<MemoryAccount> _take)
+    /// <param name="_painting">The most bytes that the workers painted pictures into at once within the frame.</param>
+    public void Note(long _framePeak, long _painting, Func<MemoryAccount> _take)
     {
         if (taken is not null && _framePeak <= framePeak * (1 + STEP)) return;
 
-        (framePeak, taken) = (_framePeak, _take());
+        (framePeak, painting, taken) = (_framePeak, _painting, _take());
     }
 
     /// <summary>The account of the frame that held the most, what it held within the frame only beside the rest; none before a frame.</summary>
-    public MemoryAccount? Account => taken is null || framePeak <= taken.Resident ? taken : taken with
+    /// <remarks>Of what the frame held only while it ran, the workers' painting is named as far as it reaches; it may have been held at
+    /// another moment of the frame than its peak, so it is no more than a bound.</remarks>
+    public MemoryAccount? Account
     {
-        Resident = framePeak,
-        Holdings = [.. taken.Holdings, new MemoryAccount.Holding(MemoryAccount.OTHER, WITHIN_THE_FRAME, framePeak - taken.Resident)],
-    };
+        get
+        {
+            if (taken is null || framePeak <= taken.Resident) return taken;
+
+            var within = framePeak - taken.Resident;
+            var painted = Math.Clamp(painting, 0, within);
+            return taken with
+            {
+                Resident = framePeak,
+                Holdings =
+                [
+                    .. taken.Holdings,
+                    new MemoryAccount.Holding("pictures' painting", PAINTING, painted),
+                    new MemoryAccount.Holding(MemoryAccount.OTHER, WITHIN_THE_FRAME, within - painted),
+                ],
+            };
+        }
+    }
 }

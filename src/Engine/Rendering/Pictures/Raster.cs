@@ -50,6 +50,17 @@ internal sealed class Raster : IDisposable
     /// <summary>What its pixels take, margin included, once made; nothing before.</summary>
     public long Bytes => IsMade ? 4L * held.Width * held.Height : 0;
 
+    /// <summary>The bytes that painting it takes while it is painted: for a piece, its bitmap with the room around it as well as the
+    /// pixels copied out of it.</summary>
+    public long PaintingBytes
+    {
+        get
+        {
+            var (width, height) = (held.Width, held.Height);
+            return cell is null ? 4L * width * height : 4L * ((width + 2 * PIECE_ROOM) * (height + 2 * PIECE_ROOM) + width * height);
+        }
+    }
+
     /// <summary>Whether it has been let go of, and holds nothing until it is taken back into use.</summary>
     public bool IsLetGo => isDisposed;
 

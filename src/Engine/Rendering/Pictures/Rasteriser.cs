@@ -31,6 +31,16 @@ internal static class Rasteriser
     /// <summary>Half the cores at most, so that a zoom that wants every picture again leaves the frame and the driver theirs.</summary>
     private static readonly int WORKERS = Math.Max(1, Environment.ProcessorCount / 2);
 
+    /// <summary>
+    /// Bytes that the workers paint into at once, their bitmaps and the room around a piece counted. A zoom that wants a wide screen's
+    /// ground again would otherwise have every worker paint a large piece at once, each with its own bitmaps, for a moment some
+    /// screenfuls of memory beside the rasters kept. The view's own pictures are queued first, and are painted first still.
+    /// </summary>
+    internal const long MOST_PAINTING_BYTES = 8L << 20;
+
+    private static readonly object paintingGate = new();
+    private static long painting;
+
     private static readonly HashSet<RasterSet> sets = [];
     private static readonly ConcurrentQueue<Raster> waiting = new();
     private static int areaLeft;
@@ -56,6 +66,23 @@ internal static class Rasteriser
 
     /// <summary>The most pixels that all rasters held at once.</summary>
     public static long MostArea { get; private set; }
+
+    /// <summary>The bytes that the workers are painting into now.</summary>
+    public static long PaintingBytes => Interlocked.Read(ref painting);
+
+    /// <summary>The most bytes that the workers painted into at once since <see cref="TakeMostPainting"/> was last asked.</summary>
+    private static long mostPainting;
+
+    /// <summary>The most bytes that the workers painted into at once since it was last asked, which starts it again.</summary>
+    public static long TakeMostPainting()
+    {
+        lock (paintingGate)
+        {
+            var most = mostPainting;
+            mostPainting = painting;
+            return most;
+        }
+    }
 
     /// <summary>The last frame in which the main view changed its height: pictures drawn before it were drawn at the scale it left.</summary>
     public static int ZoomFrame { get; private set; } = int.MinValue;
@@ -147,9 +174,42 @@ internal static class Rasteriser
     {
         do
         {
-            while (waiting.TryDequeue(out var raster)) raster.Make();
+            while (waiting.TryDequeue(out var raster))
+            {
+                var bytes = raster.PaintingBytes;
+                BeginPainting(bytes);
+                try
+                {
+                    raster.Make();
+                }
+                finally
+                {
+                    EndPainting(bytes);
+                }
+            }
+
             Interlocked.Decrement(ref working);
         } while (!waiting.IsEmpty && TryClaimWorker());
+    }
+
+    /// <summary>Waits until the bytes fit beside what the other workers paint; a painting always goes when nothing else is painted.</summary>
+    private static void BeginPainting(long _bytes)
+    {
+        lock (paintingGate)
+        {
+            while (painting > 0 && painting + _bytes > MOST_PAINTING_BYTES) Monitor.Wait(paintingGate);
+            painting += _bytes;
+            mostPainting = Math.Max(mostPainting, painting);
+        }
+    }
+
+    private static void EndPainting(long _bytes)
+    {
+        lock (paintingGate)
+        {
+            painting -= _bytes;
+            Monitor.PulseAll(paintingGate);
+        }
     }
 
     public static void Track(RasterSet _set, Raster _raster)

@@ -26,7 +26,7 @@ public static class BasketballScene
     private const float CHEERLEADER_SCALE = 0.5f;
     private const float REFEREE_SCALE = 0.54f;
     private const float BALL_RADIUS = 0.55f;
-    private static readonly float[] spots = [-4.9f, -6.0f, -7.1f, -8.2f];
+    private static readonly float[] spots = [-4.8f, -5.85f, -6.9f, -7.95f];
     private static readonly (float X, CheerleaderPositions Position)[] cheerleaderPlaces =
         [(-1.75f, CheerleaderPositions.Left), (-0.55f, CheerleaderPositions.Middle), (0.65f, CheerleaderPositions.Right)];
 

@@ -16,6 +16,9 @@ public static class BeachDressUpScene
     /// <summary>The smiling sun in the sky's picture, with its rays.</summary>
     private static readonly Rect sun = Rect.FromMinMax(new(-2.8f, 2.8f), new(-0.8f, 4.8f));
 
+    /// <summary>The beach ball on the sand with its shadow, from the root that the sky, the sea and the sand hang from.</summary>
+    public static readonly Rect BALL = Rect.FromMinMax(new(1.67f, -2.17f), new(2.57f, -1.3f));
+
     /// <summary>Where the sky, the sea and the sand reach together; the sky goes higher, for a narrow screen's camera to draw back.</summary>
     private static readonly Rect scenery = Rect.FromMinMax(new(-13.5f, -5.6f), new(13.5f, 8));
     private static readonly Vector2 parrotSpot = new(-8.7f, -1.5f);
