@@ -115,6 +115,13 @@ public sealed class BeachToyJourneys
             float edge = camera.Transform.Position.X - camera.CameraHalfWidth - ServiceToyBase<IceCreamToyStates, IceCreamToyCustomer>.ANIMAL_TELEPORT_X_POS_PADDING;
             Assert.InRange(far.Position.X, edge - 0.1f, edge + 0.3f);
 
+            // The stand calls its queue each time a server lands, and the call makes no garbage: here every spot is taken.
+            stand.CallNearestCustomers();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            int came = stand.CallNearestCustomers();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((0, 0L), (came, allocated));
+
             var first = stand.Customers[0];
             var second = stand.Customers[1];
             _game.Until(() => first.Animal.AnimController.SkeletonAnimation.Player.Current(0)?.Clip == first.Animal.AnimationsList.AnimalData.IceCreamEat.RefAni,

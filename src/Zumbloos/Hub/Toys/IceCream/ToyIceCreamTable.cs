@@ -144,10 +144,7 @@ public sealed class ToyIceCreamTable : ServiceToyBase<IceCreamToyStates, IceCrea
                 }
                 else
                 {
-                    if (iceCreamSkinData.FirstOrDefault(_flavour => _flavour.skinName == itemSkin?.Name) is { } flavour)
-                    {
-                        first.SetCustomSkin(flavour.foodSkin);
-                    }
+                    if (FlavourOnCounter() is { } flavour) first.SetCustomSkin(flavour.foodSkin);
                     first.PlayIceCreamEatAnim();
                 }
 
@@ -176,6 +173,16 @@ public sealed class ToyIceCreamTable : ServiceToyBase<IceCreamToyStates, IceCrea
             default:
                 return null;
         }
+    }
+
+    private IceCreamSkinData? FlavourOnCounter()
+    {
+        foreach (var flavour in iceCreamSkinData)
+        {
+            if (flavour.skinName == itemSkin?.Name) return flavour;
+        }
+
+        return null;
     }
 
     // The stand's skeleton wears its base skin and, while one is on the counter, the product's.

@@ -41,6 +41,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
     protected int availableSpots;
     protected readonly List<TCustomer> customers = [];
     protected readonly List<TCustomer> customersToDisposeLater = [];
+    private readonly List<AnimalBehaviour> nearestCandidates = [];
     protected TState currentState;
 
     public IReadOnlyList<TCustomer> Customers => customers;
@@ -167,11 +168,36 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         }
 
         PlayAnimalRandomAnimation(null);
-        var nearest = animalsManager.Animals.Where(IsAnimalAbleToParticipate)
-            .OrderBy(_animal => Vector3.DistanceSquared(_animal.Position, ItemTransform.Position))
-            .Take(customerSpots.Count)
-            .ToList();
-        foreach (var animal in nearest) TryAddNewCustomer(animal, out _);
+        CallNearestCustomers();
+    }
+
+    /// <summary>
+    /// Offers the free spots to the nearest creatures able to come, nearest first, as many as there are spots, and answers how
+    /// many came. The stand does it each time its server lands, so the list it sorts in is kept.
+    /// </summary>
+    public int CallNearestCustomers()
+    {
+        nearestCandidates.Clear();
+        var centre = ItemTransform.Position;
+        foreach (var animal in animalsManager.Animals)
+        {
+            if (!IsAnimalAbleToParticipate(animal)) continue;
+
+            // Nearest first, and of two as near the one listed first, as the room lists them.
+            float distance = Vector3.DistanceSquared(animal.Position, centre);
+            int at = nearestCandidates.Count;
+            while (at > 0 && Vector3.DistanceSquared(nearestCandidates[at - 1].Position, centre) > distance) at--;
+            nearestCandidates.Insert(at, animal);
+        }
+
+        int came = 0;
+        for (int i = 0; i < nearestCandidates.Count && i < customerSpots.Count; i++)
+        {
+            if (TryAddNewCustomer(nearestCandidates[i], out _)) came++;
+        }
+
+        nearestCandidates.Clear();
+        return came;
     }
 
     protected override void EndRemove()
