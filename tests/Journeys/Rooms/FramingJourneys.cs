@@ -740,6 +740,20 @@ public sealed class FramingJourneys
                 Assert.False(under.Any(), $"{_where}: {name} at {shown} is under {string.Join(", ", under)}.");
             }
 
+            // The house table's brush cup at its far left stands whole and clear beside the panel, or wholly beyond the screen's edge:
+            // never cut.
+            if (Stage.Current.Find<MakeUpController>() is { } table && table is not MakeUpControllerMall)
+            {
+                const string name = "the brush cup";
+                var prop = OnScreen(Camera.Main!, MakeUpScene.BRUSH_CUP);
+                if (prop.XMax > 0)
+                {
+                    Assert.True(free.Contains(prop.Min) && free.Contains(prop.Max), $"{_where}: {name} at x {prop.X:0}..{prop.XMax:0}, y {prop.Y:0}..{prop.YMax:0} is cut, not whole beside the panel at {panel.X:0} nor out of sight.");
+                    var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, prop)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
+                    Assert.False(under.Any(), $"{_where}: {name} at {prop} is under {string.Join(", ", under)}.");
+                }
+            }
+
             // The beach ball stands whole beside the panel, or wholly behind it on a tablet: never cut by the panel's edge.
             if (Stage.Current.Find<DressupControllerBeach>() is { } beach)
             {

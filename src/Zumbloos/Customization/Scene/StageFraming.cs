@@ -24,11 +24,11 @@ public static class StageFraming
 
     /// <summary>
     /// The view that shows every piece whole and clear, nearest the usual one; the usual one when none can. A room that scrolls
-    /// may leave a piece out of sight instead.
+    /// may leave a piece out of sight instead. Props stand whole and clear as the pieces do, or wholly out of sight, never cut.
     /// </summary>
-    public static View Frame(View _usual, Layout _screen, IReadOnlyList<Rect> _pieces, Rect _scenery, bool _mayLeaveOut = false)
+    public static View Frame(View _usual, Layout _screen, IReadOnlyList<Rect> _pieces, Rect _scenery, bool _mayLeaveOut = false, IReadOnlyList<Rect>? _props = null)
     {
-        if (Fits(_usual, _screen, _pieces, _mayLeaveOut)) return _usual;
+        if (Fits(_usual, _screen, _pieces, _mayLeaveOut, _props)) return _usual;
 
         float aspect = _screen.Size.X / _screen.Size.Y;
         float widest = MathF.Min(_scenery.Height / 2, _scenery.Width / 2 / aspect);
@@ -43,7 +43,7 @@ public static class StageFraming
                 {
                     var view = new View(new Vector2(x, y), size);
                     float distance = Vector2.DistanceSquared(view.Centre, _usual.Centre);
-                    if (distance < bestDistance && Fits(view, _screen, _pieces, _mayLeaveOut)) (best, bestDistance) = (view, distance);
+                    if (distance < bestDistance && Fits(view, _screen, _pieces, _mayLeaveOut, _props)) (best, bestDistance) = (view, distance);
                 }
             }
 
@@ -300,21 +300,34 @@ public static class StageFraming
         return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : null;
     }
 
-    private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut)
+    private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut, IReadOnlyList<Rect>? _props)
     {
         var room = Rect.FromMinMax(_screen.Free.Min + new Vector2(_screen.Margin), _screen.Free.Max - new Vector2(_screen.Margin));
         var whole = new Rect(0, 0, _screen.Size.X, _screen.Size.Y);
         foreach (var piece in _pieces)
         {
-            var shown = OnScreen(_view, _screen.Size, piece);
-            if (_mayLeaveOut && !shown.Overlaps(whole)) continue;
+            if (!(_mayLeaveOut && IsGone(piece)) && !IsClear(piece)) return false;
+        }
+
+        foreach (var prop in _props ?? [])
+        {
+            if (!IsGone(prop) && !IsClear(prop)) return false;
+        }
+
+        return true;
+
+        bool IsGone(Rect _piece) => !OnScreen(_view, _screen.Size, _piece).Overlaps(whole);
+
+        bool IsClear(Rect _piece)
+        {
+            var shown = OnScreen(_view, _screen.Size, _piece);
             if (shown.X < room.X || shown.Y < room.Y || shown.XMax > room.XMax || shown.YMax > room.YMax) return false;
             foreach (var covered in _screen.Covered)
             {
                 if (shown.Overlaps(covered.Expanded(_screen.Margin))) return false;
             }
-        }
 
-        return true;
+            return true;
+        }
     }
 }

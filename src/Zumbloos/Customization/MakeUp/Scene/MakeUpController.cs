@@ -75,6 +75,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
 
     /// <summary>What the room shows that the camera keeps whole beside the panel, in world units.</summary>
     private readonly IReadOnlyList<Rect> roomPieces;
+    private readonly IReadOnlyList<Rect> roomProps;
 
     /// <summary>A table's controller on the parts that its scene was built of.</summary>
     [SetsRequiredMembers]
@@ -107,6 +108,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
         animController = _parts.Animations;
         soundsController = _parts.Sounds;
         roomPieces = _parts.RoomPieces;
+        roomProps = _parts.RoomProps;
     }
 
     /// <summary>What the table is doing, and so which input it takes.</summary>
@@ -482,7 +484,7 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
                 .Select(panelController.ScreenRectBesideOpenPanel)];
             var view = StageFraming.Frame(
                 new StageFraming.View(usual.XY, MakeUpCamera.SizeAt(usual.Z)), new StageFraming.Layout(screen, free, covered, FRAME_MARGIN),
-                [.. SetPieces()], room.WorldBounds);
+                [.. SetPieces()], room.WorldBounds, _props: roomProps);
             makeUpCamera.Rest = new Vector3(view.Centre, MakeUpCamera.DepthAt(view.Size));
         }
 

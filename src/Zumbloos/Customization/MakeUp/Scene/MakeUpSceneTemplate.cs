@@ -61,10 +61,14 @@ public static class MakeUpSceneTemplate
         MakeUpTool Tool,
         ColoringShapesPool Stamps,
         IReadOnlyList<MakeUpController.MakeUpPaintAreaData> Areas,
-        IReadOnlyList<Rect> RoomPieces);
+        IReadOnlyList<Rect> RoomPieces,
+        IReadOnlyList<Rect> RoomProps);
 
-    /// <summary>A table before its room, whose pieces (in world units) the camera keeps whole and clear of the buttons and bars.</summary>
-    public static Parts Build(string _name, string _room, string _table, MakeUpActivityTypes _collection, IReadOnlyList<Rect> _roomPieces)
+    /// <summary>
+    /// A table before its room, whose pieces (in world units) the camera keeps whole and clear of the buttons and bars, and whose
+    /// props it keeps so or wholly out of sight.
+    /// </summary>
+    public static Parts Build(string _name, string _room, string _table, MakeUpActivityTypes _collection, IReadOnlyList<Rect> _roomPieces, IReadOnlyList<Rect> _roomProps)
     {
         var scene = new SceneObject(_name);
         var rig = scene.AddChild("CameraRig", MakeUpCamera.PANEL_ACTIVE_X_POS, 0, MakeUpCamera.DEFAULT_Z_POS);
@@ -112,7 +116,7 @@ public static class MakeUpSceneTemplate
             panel, home, clean, back, coins, counter, picker, popups, particles,
             scene.Add(new CustomizationEditingSkinManager { drawMaterial = MaskedMaterials.ThroughMask }), scene.Add<AnimalsFXManager>(),
             tool, stamps, [.. areas.Select(_pair => new MakeUpController.MakeUpPaintAreaData(_pair.Key.ToString(), _pair.Key, _pair.Value))],
-            _roomPieces);
+            _roomPieces, _roomProps);
     }
 
     /// <summary>The mirror's toy tells where the creature will stand back in the room.</summary>
