@@ -741,14 +741,16 @@ public sealed class FramingJourneys
             }
 
             // The house table's brush cup at its far left stands whole and clear beside the panel, or wholly beyond the screen's edge:
-            // never cut.
-            if (Stage.Current.Find<MakeUpController>() is { } table && table is not MakeUpControllerMall)
+            // never cut. The mall's paint box and brush glass stand near the creature, so they are whole at every size.
+            if (Stage.Current.Find<MakeUpController>() is { } table)
             {
-                const string name = "the brush cup";
-                var prop = OnScreen(Camera.Main!, MakeUpScene.BRUSH_CUP);
-                if (prop.XMax > 0)
+                bool mall = table is MakeUpControllerMall;
+                (string, Rect)[] props = mall ? [("the paint box", MallMakeUpScene.PAINT_BOX), ("the brush glass", MallMakeUpScene.BRUSH_GLASS)] : [("the brush cup", MakeUpScene.BRUSH_CUP)];
+                foreach (var (name, world) in props)
                 {
-                    Assert.True(free.Contains(prop.Min) && free.Contains(prop.Max), $"{_where}: {name} at x {prop.X:0}..{prop.XMax:0}, y {prop.Y:0}..{prop.YMax:0} is cut, not whole beside the panel at {panel.X:0} nor out of sight.");
+                    var prop = OnScreen(Camera.Main!, world);
+                    if (!mall && prop.XMax <= 0) continue;
+                    Assert.True(free.Contains(prop.Min) && free.Contains(prop.Max), $"{_where}: {name} at x {prop.X:0}..{prop.XMax:0}, y {prop.Y:0}..{prop.YMax:0} is cut, not whole beside the panel at {panel.X:0}{(mall ? "" : " nor out of sight")}.");
                     var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, prop)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
                     Assert.False(under.Any(), $"{_where}: {name} at {prop} is under {string.Join(", ", under)}.");
                 }

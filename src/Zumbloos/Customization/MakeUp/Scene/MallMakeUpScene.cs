@@ -13,10 +13,19 @@ public static class MallMakeUpScene
     /// <summary>The little hand mirror leaning at the counter's right end, in world units.</summary>
     public static readonly Rect HAND_MIRROR = Rect.FromMinMax(new Vector2(3.86f, -1.68f), new Vector2(4.65f, -0.36f));
 
+    /// <summary>The paint box of eyelid colours on the counter by the creature's paw, in front of the brush glass, from its foot to its lid, in world units.</summary>
+    public static readonly Rect PAINT_BOX = Rect.FromMinMax(new Vector2(PAINT_BOX_LEFT, -1.72f), new Vector2(PAINT_BOX_LEFT + 0.98f, -0.92f));
+
+    /// <summary>The glass of brushes left of the paint box, from its foot to the brushes' tips, in world units.</summary>
+    public static readonly Rect BRUSH_GLASS = Rect.FromMinMax(new Vector2(BRUSH_GLASS_LEFT, -1.7f), new Vector2(BRUSH_GLASS_LEFT + 0.82f, -0.12f));
+
+    private const float PAINT_BOX_LEFT = -1.54f;
+    private const float BRUSH_GLASS_LEFT = -1.88f;
+
     public static SceneObject Build()
     {
         var parts = MakeUpSceneTemplate.Build(
-            nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop, [HAND_MIRROR], []);
+            nameof(Scenes.MallMakeUp), "wardrobe/scenes/mall_makeup_room", "wardrobe/scenes/mall_makeup_table", MakeUpActivityTypes.Shop, [HAND_MIRROR], [PAINT_BOX, BRUSH_GLASS]);
         var lamp = parts.Scene.AddChild("Lamp", LAMP_POSITION.X, LAMP_POSITION.Y, LAMP_POSITION.Z)
             .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_lamp"), SortingOrder = MakeUpSceneTemplate.HANGING_ORDER });
         lamp.Transform.LocalScale = new Vector3(MakeUpControllerMall.LAMP_SCALE, MakeUpControllerMall.LAMP_SCALE, 1);
