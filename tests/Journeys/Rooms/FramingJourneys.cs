@@ -43,15 +43,21 @@ public sealed class FramingJourneys
             var machine = ScreenRect(Stage.Current.Roots.Select(static _root => _root.Find("MatchingMachine")).OfType<SceneObject>().First());
             AssertWhole("The matching machine", machine);
 
-            // A doll walks off as soon as she lands, and may pass behind a button on her way: where she stops is what must be clear.
+            // A doll walks off as soon as she lands, and may pass behind a button on her way: where each of her first walks ends, and
+            // she pauses, she stands whole in view and clear of the buttons and care items, or wholly out of view. On a tablet one
+            // stopped half under the care items at the screen's side 4 s after the opening.
             var buttons = Buttons();
             Assert.NotEmpty(Stage.Current.FindAll<SpecialCharacterBase>());
-            var covered = RestingBehind(_game, Buttons, WATCHED / 2, static _walker => _walker is SpecialCharacterBase, static _doll => ScreenRect(_doll.Owner), static (_button, _doll) => _button.Overlaps(_doll));
+            var covered = RestingBehind(_game, () => [.. FixedPieces(), .. ScreenSides()], WATCHED / 2, static _walker => _walker is SpecialCharacterBase, Body, static (_piece, _doll) => !Apart(_piece, _doll));
             Assert.Empty(covered);
 
             // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
+            // Her figure is what her pictures paint as posed, shown or not: one walking far out of view is not drawn, and her rig's
+            // whole box is twice as wide as she is.
             var doll = Stage.Current.FindAll<SpecialCharacterBase>().First(static _doll => _doll.Toy is null);
-            Assert.Empty(SentUnder(doll, WorldBounds(doll.Owner), buttons, 200));
+            var posed = doll.Owner.GetAllInChildren<SkeletonView>().Select(static _view => _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix))
+                .Aggregate(static (_all, _one) => _all.Union(_one));
+            Assert.Empty(SentUnder(doll, posed, buttons, 200));
         });
     }
 
@@ -931,7 +937,7 @@ public sealed class FramingJourneys
             List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
             UntilTheViewStands(_game);
-            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -953,7 +959,7 @@ public sealed class FramingJourneys
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
-                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
@@ -1129,23 +1135,50 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The big toys that an area opens with, at every size, whole and clear of the buttons, bars and care items, or wholly beyond the
-    /// screen's side: on a tablet the bathroom's tub stood at the right edge behind the care items.
+    /// screen's side, with nothing of them under a button: on a tablet the bathroom's tub stood at the right edge behind the care
+    /// items, and so did the beach's elephant slide, the pool's frog merchant on a laptop, and the terrace's tunnel on a tablet and a
+    /// laptop.
     /// </summary>
-    private static readonly (RoomAreas Area, string Toy, string Called)[] bigToysKeptWholeOrAway = [(RoomAreas.SecondBathroom, "Bath", "the tub")];
+    private static readonly (RoomAreas Area, string Toy, string Called)[] bigToysKeptWholeOrAway =
+    [
+        (RoomAreas.SecondBathroom, "Bath", "the tub"), (RoomAreas.MainRoomBeach, "Slide", "the elephant slide"),
+        (RoomAreas.OrangeryPool, "ToyFrogMerchant", "the frog merchant"), (RoomAreas.MainRoomTerrace, "Tunnel", "the tunnel"),
+    ];
+
+    /// <summary>
+    /// The playthings painted on a room's floor that an area opens on, by their group in the strip's drawing, each whole and clear of
+    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
+        [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
 
     private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
-        bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where));
+        [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
+            .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area).SelectMany(_picture => PictureWholeOrOutOfView(_picture.Picture, _picture.Called, _where))];
+
+    /// <summary>A picture painted in a room's strip, as it draws in the room's own coordinates, whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> PictureWholeOrOutOfView(string _picture, string _called, string _where)
+    {
+        var points = ContentBundle.BuiltIn.Sprite(_picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
+        Assert.NotEmpty(points);
+        return WholeAndClear(ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), _called, _where);
+    }
 
     /// <summary>A toy in view, as it draws, whole on the screen and apart from every button, bar and care item.</summary>
     private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where)
     {
         var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == _toyName);
-        var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
-        if (!shown.Overlaps(ScreenBounds)) return [];
-        var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
-        return ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max) && under.Count == 0
+        return WholeAndClear(ScreenRect(StageFraming.Drawn(toy.Owner)!.Value), _called, _where);
+    }
+
+    /// <summary>A thing's screen rectangle, if any of it is in view, whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> WholeAndClear(Rect _shown, string _called, string _where)
+    {
+        if (!_shown.Overlaps(ScreenBounds)) return [];
+        var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, _shown)).Select(static _piece => _piece.Name).ToList();
+        return ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max) && under.Count == 0
             ? []
-            : [$"{_where}: {_called} at {Span(shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
+            : [$"{_where}: {_called} at {Span(_shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
     }
 
     /// <summary>
@@ -1163,6 +1196,31 @@ public sealed class FramingJourneys
         frog.mindBubble.HideTween();
         foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, bubble)))
             yield return $"{_where}: the frog's bubble at {Span(bubble)} is under {piece.Name} at {Span(piece.Rect)}";
+    }
+
+    /// <summary>
+    /// The plush toys in view that a gift box, the hint box or, on a tablet, a button's badge stands over or before, as they draw. The
+    /// boxes stand where they were given and are tapped where they stand, and a badge grows in beside its button every half minute,
+    /// so they count as fixed pieces for the toys, which are laid out around them: on a tablet on the Kawaii days a plush stood half
+    /// behind the gift badge that the games button shows at the nursery's left. On wider screens the spot by the nursery's far left
+    /// still stands behind that badge on an event's days, so the badges are held to tablets only for now.
+    /// </summary>
+    private static IEnumerable<string> PlushToysBehindBoxesAndBadges(string _where)
+    {
+        List<(string Name, Rect Rect)> boxes =
+        [
+            .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
+                .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
+            .. Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => Screen.Aspect < CameraMovement.FRAMED_ASPECT && _badge.Owner.IsActiveInScene && _badge.State == Zumbloos.Notifications.NotificationState.Enabled)
+                .Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
+        ];
+        foreach (var toy in Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            foreach (var box in boxes.Where(_box => _box.Rect.Overlaps(ScreenBounds) && !Apart(_box.Rect, shown)))
+                yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.0}, depth {toy.Transform.Position.Z:0.0} ({Span(shown)}) behind {box.Name} at {Span(box.Rect)}";
+        }
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
@@ -1497,6 +1555,13 @@ public sealed class FramingJourneys
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>
+    /// A pixel either side of the screen's left and right edges, up their whole height: a figure that meets one stands half in view, and
+    /// one wholly in view or wholly out of it stands apart from both.
+    /// </summary>
+    private static List<(string Name, Rect Rect)> ScreenSides() =>
+        [("the screen's left side", new Rect(-1, 0, 2, Screen.Height)), ("the screen's right side", new Rect(Screen.Width - 1, 0, 2, Screen.Height))];
 
     private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
