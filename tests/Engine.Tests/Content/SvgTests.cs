@@ -86,6 +86,22 @@ public sealed class SvgTests : PictureTest
         Near(RED, ColorAt(0.5f, -0.5f, after));
     }
 
+    /// <summary>A faded shape with one paint is drawn straight with that paint faded; one filled and outlined is still faded as a whole.</summary>
+    [Fact]
+    public void A_faded_shape_looks_as_one_thing_faded()
+    {
+        const string GROUND = "<rect x='-100' y='-100' width='300' height='300' fill='#0f0' stroke='none'/>";
+        var faded = Bundle.Sprite(Svg($"{GROUND}<rect width='100' height='100' fill='#f00' stroke='none' opacity='.5'/>", _name: "faded"));
+        var outlined = Bundle.Sprite(Svg(
+            $"{GROUND}<rect width='100' height='100' fill='#f00' stroke='#00f' stroke-width='40' opacity='.5'/>", _name: "outlined"));
+
+        Near(new Color(0.5f, 0.5f, 0), ColorAt(0.5f, -0.5f, faded));
+        Near(new Color(0.5f, 0.5f, 0), ColorAt(0.5f, -0.5f, outlined));
+
+        // Where the outline lies over the fill, only the outline shows through, as it would in the shape seen whole.
+        Near(new Color(0, 0.5f, 0.5f), ColorAt(0.1f, -0.5f, outlined));
+    }
+
     [Fact]
     public void House_shading_lights_mirrored_shapes_from_the_same_side_and_outlines_them()
     {

@@ -257,16 +257,9 @@ public sealed class BasketballJourneys
     /// </summary>
     [Theory]
     [EverySize]
-    public void The_halls_banners_hang_clear_of_the_bars_whole_or_out_of_sight(string _size)
-    {
-        using var folder = new TemporaryFolder();
-        FullCourt(new PreparedSave().WithOnboarding()).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+    public void The_halls_banners_hang_clear_of_the_bars_whole_or_out_of_sight(string _size) =>
+        OnAFullCourt(_size, static (_game, _court) =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
-            var court = _game.EnterCourtFromGamesTab();
-            _game.UntilCannonIsLoaded();
             var screen = new Rect(0, 0, Screen.Width, Screen.Height);
             var bars = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
                 .Where(static _piece => _piece.IsActiveInScene && (_piece.Get<UiButton>() is not null || _piece.Name is "CoinsBar" or "ProgressBar"))
@@ -274,7 +267,7 @@ public sealed class BasketballJourneys
             Assert.Contains(bars, static _bar => _bar.Name == "CoinsBar");
             var banners = Stage.Current.FindAll<SpriteRenderer>().Where(static _picture => _picture.Owner.Parent?.Name == "Banners").ToList();
             Assert.Equal(4, banners.Count);
-            SceneObject[] props = [court.scoreboard!.Owner, court.basketLarge];
+            SceneObject[] props = [_court.scoreboard!.Owner, _court.basketLarge];
             Rect OnScreen(Rect _world) => Rect.FromMinMax(Camera.Main!.WorldToScreen(_world.Min).XY, Camera.Main.WorldToScreen(_world.Max).XY);
 
             int shown = 0;
@@ -298,8 +291,7 @@ public sealed class BasketballJourneys
             Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
             // A laptop and a wide monitor show banners; a tablet's view ends before them.
             Assert.Equal(Screen.Width > Screen.Height * 1.5f, shown > 0);
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
-    }
+        });
 
     /// <summary>
     /// At every size the creatures waiting in line stand whole on the screen, before the first shot and after it, when the shot one
@@ -309,21 +301,15 @@ public sealed class BasketballJourneys
     [EverySize]
     public void The_waiting_line_stands_whole_on_screen(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FullCourt(new PreparedSave().WithOnboarding()).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        OnAFullCourt(_size, static (_game, _court) =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
-            var court = _game.EnterCourtFromGamesTab();
-            _game.UntilCannonIsLoaded();
             _game.Wait(1.5f);
-            AssertLineWhole(court, "before the first shot");
+            AssertLineWhole(_court, "before the first shot");
             _game.ShootAt(0);
             _game.UntilCannonIsLoaded();
             _game.Wait(1.5f);
-            AssertLineWhole(court, "after the first shot");
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+            AssertLineWhole(_court, "after the first shot");
+        });
 
         static void AssertLineWhole(BasketballGameController _court, string _when)
         {
@@ -349,6 +335,24 @@ public sealed class BasketballJourneys
         foreach (var kind in grown) _save.WithCreature(kind);
         return _save;
     }
+
+    /// <summary>
+    /// Plays in a fresh process on a court of eight grown creatures, in a window of the given size, from the moment the cannon is
+    /// loaded for the first shot.
+    /// </summary>
+    private static void OnAFullCourt(string _size, Action<GameDriver, BasketballGameController> _play) =>
+        FreshProcess.Run(_size, _play, static (_folder, _size, _play) =>
+        {
+            FullCourt(new PreparedSave().WithOnboarding()).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                var court = _game.EnterCourtFromGamesTab();
+                _game.UntilCannonIsLoaded();
+                _play(_game, court);
+            }, new DriverOptions { Size = DriverOptions.ParseSize(_size) });
+        });
 
     private static void Play(string _folder, Func<PreparedSave, PreparedSave> _prepare, Action<GameDriver> _play)
     {

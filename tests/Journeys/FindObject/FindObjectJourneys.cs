@@ -95,6 +95,7 @@ public sealed class FindObjectJourneys
             var items = level.environmentHandler.CollectibleItems;
             Assert.Equal(3, items.Count);
             Assert.All(items, static _item => Assert.EndsWith("Collectible", _item.Owner.Name, StringComparison.Ordinal));
+            var hidingPlaces = items.ToDictionary(static _item => _item, static _item => _item.Transform.Position);
             var leftToRight = items.OrderBy(static _item => _item.Transform.Position.X).ToList();
             float furthest = camera.Transform.Position.X;
             var grown = new List<Item>();
@@ -110,6 +111,10 @@ public sealed class FindObjectJourneys
             _game.Until(() => level.hintManager.IsInProgress || level.hintManager.Ring.IsShown, "the free hint", 5);
             _game.Until(level.IsCalm, "the free hint to end", 10);
             Assert.Equal(0, saved.HintUsedCount);
+            // The free hint comes while the view still pans back, and lifts its pet in front of the moving camera: put back, the
+            // pet sits where it hid, not where the camera carried it (once 10.7 units along, or past the room's end).
+            Assert.All(items, _item => Assert.True(Vector2.Distance(_item.Transform.Position.XY, hidingPlaces[_item].XY) < 0.01f,
+                $"{_item.Owner.Name} hid at x {hidingPlaces[_item].X:0.00} and stands at x {_item.Transform.Position.X:0.00} after the hint"));
 
             // Each pet popped in with a puff and a squeak, and the free hint flew to its pet.
             var popIn = _game.Heard().Started();

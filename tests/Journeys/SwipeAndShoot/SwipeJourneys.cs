@@ -202,6 +202,50 @@ public sealed class SwipeJourneys
         });
     });
 
+    /// <summary>
+    /// A used move's ring breaks into its four pieces, which part a little and are gone within half a second, inside the ring's own
+    /// place, at every size. Before, they flew half a ring apart and hung there almost two seconds: on a tablet a large dashed outline
+    /// over the next rings of the row and the pool's rim.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_used_rings_pieces_fade_inside_its_own_place(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        SwipePlay.WithMermaid().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var swipe = _game.EnterSwipeByGamesTab();
+            var ring = swipe.movesUI.allMoves.FindLast(static _move => _move.Active)!;
+            var place = ring.spriteFull.WorldBounds;
+            var room = place.Expanded(place.Width / 4);
+            _game.Swipe(Vector2.UnitY);
+            Assert.False(ring.Active);
+
+            const float STEP = 1 / 30f;
+            float lastSeen = 0;
+            string? fault = null;
+            for (float since = 0; since < 2; since += STEP)
+            {
+                foreach (var piece in ring.spriteParts.Where(static _piece => _piece.Owner.IsActiveInScene && _piece.Color.A > 0.02f))
+                {
+                    lastSeen = since;
+                    var at = piece.WorldBounds;
+                    if (at.X < room.X || at.XMax > room.XMax || at.Y < room.Y || at.YMax > room.YMax)
+                        fault ??= $"{since:0.00} s after the throw {piece.Owner.Name} at {at.X:0.00},{at.Y:0.00} to {at.XMax:0.00},{at.YMax:0.00} " +
+                            $"is outside the ring's place {place.X:0.00},{place.Y:0.00} to {place.XMax:0.00},{place.YMax:0.00}";
+                }
+
+                _game.Wait(STEP);
+            }
+
+            Assert.True(fault is null, fault);
+            Assert.True(lastSeen <= 0.6f, $"The ring's pieces still showed {lastSeen:0.00} s after the throw.");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    }
+
     /// <summary>The coins waiting in gift boxes; a daily gift may already hold some.</summary>
     private static int GiftCoins() => EconomySavedDataModule.Gifts.Gifts.Where(static _gift => _gift.Type == GiftboxType.Coins).Sum(static _gift => _gift.coinAmount);
 

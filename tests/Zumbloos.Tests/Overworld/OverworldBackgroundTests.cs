@@ -52,14 +52,7 @@ public sealed class OverworldBackgroundTests
     [Fact]
     public void The_zoomed_window_readies_the_tiles_within_half_a_view_and_none_while_it_zooms() => FreshProcess.Run(static _folder =>
     {
-        const int WIDTH = 2560, HEIGHT = 1080;
-        using var session = new KitSession(_folder);
-        Screen.Resize(WIDTH, HEIGHT);
-        var camera = new SceneObject("Camera").At(-5, -0.5f, -10).Spawn().Add<Camera>();
-        var ground = OverworldBackgroundTemplate.Build(ContentBundle.BuiltIn).Spawn();
-        var pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);
-        using var window = ScreenSurface.ForProcessor();
-        window.Attach(WIDTH, HEIGHT, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), WIDTH * 4);
+        using var map = new WideMap(_folder);
 
         // From a view that reaches x -25 to the zoomed one, x -22.8 to 12.8 and y -8 to 7: the column at x -40 to -30 is never in view.
         for (var size = 8.5f; size > 7.5f; size -= 0.05f) Draw(size);
@@ -71,17 +64,9 @@ public sealed class OverworldBackgroundTests
         Assert.False(Tile(3, 0).HasPixels);
         Assert.False(Tile(0, 2).HasPixels);
 
-        // The window draws into these pixels to the end; optimised code would otherwise let the array go after its last mention above.
-        GC.KeepAlive(pixels);
+        void Draw(float _size) => map.Draw(_size);
 
-        void Draw(float _size)
-        {
-            camera.OrthographicSize = _size;
-            session.Play(1);
-            window.DrawStage(false);
-        }
-
-        Sprite Tile(int _column, int _row) => ground.Find($"tile-{_column}-{_row}")!.Get<SpriteRenderer>()!.Sprite!;
+        Sprite Tile(int _column, int _row) => map.Ground.Find($"tile-{_column}-{_row}")!.Get<SpriteRenderer>()!.Sprite!;
     });
 
     /// <summary>
@@ -92,14 +77,8 @@ public sealed class OverworldBackgroundTests
     [Fact]
     public void The_zoom_out_of_the_wide_map_paints_no_more_at_once_than_the_bound_and_makes_every_tile_in_view() => FreshProcess.Run(static _folder =>
     {
-        const int WIDTH = 2560, HEIGHT = 1080;
-        using var session = new KitSession(_folder);
-        Screen.Resize(WIDTH, HEIGHT);
-        var camera = new SceneObject("Camera").At(-5, -0.5f, -10).Spawn().Add<Camera>();
-        var ground = OverworldBackgroundTemplate.Build(ContentBundle.BuiltIn).Spawn();
-        var pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);
-        using var window = ScreenSurface.ForProcessor();
-        window.Attach(WIDTH, HEIGHT, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), WIDTH * 4);
+        using var map = new WideMap(_folder);
+        var (camera, ground) = (map.Camera, map.Ground);
 
         for (var frame = 0; frame < Time.FRAMES_PER_SECOND / 2; frame++) Draw(CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);
         MemoryAccount.MostPaintingSinceAsked();
@@ -117,15 +96,50 @@ public sealed class OverworldBackgroundTests
         Assert.NotEmpty(shown);
         Assert.All(shown, static _tile => Assert.True(_tile.Sprite!.HasPixels, _tile.Owner.Name));
         Assert.InRange(most, 1, MemoryAccount.MOST_PAINTING_BYTES);
-        GC.KeepAlive(pixels);
 
-        void Draw(float _size)
+        void Draw(float _size) => map.Draw(_size);
+    });
+
+    /// <summary>The map's ground in a wide window drawn on the processor, under a camera that starts at the zoomed map's place.</summary>
+    private sealed class WideMap : IDisposable
+    {
+        public const int WIDTH = 2560, HEIGHT = 1080;
+
+        private readonly KitSession session;
+        private readonly byte[] pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);
+        private readonly ScreenSurface window;
+
+        public WideMap(string _folder)
         {
-            camera.OrthographicSize = _size;
+            session = new KitSession(_folder);
+            Screen.Resize(WIDTH, HEIGHT);
+            Camera = new SceneObject("Camera").At(-5, -0.5f, -10).Spawn().Add<Camera>();
+            Ground = OverworldBackgroundTemplate.Build(ContentBundle.BuiltIn).Spawn();
+            window = ScreenSurface.ForProcessor();
+            window.Attach(WIDTH, HEIGHT, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), WIDTH * 4);
+        }
+
+        public Camera Camera { get; }
+
+        public SceneObject Ground { get; }
+
+        /// <summary>What the window shows, as it last drew it.</summary>
+        public ReadOnlySpan<byte> Pixels => pixels;
+
+        /// <summary>Plays a frame with the camera at the given size, and draws it.</summary>
+        public void Draw(float _size)
+        {
+            Camera.OrthographicSize = _size;
             session.Play(1);
             window.DrawStage(false);
         }
-    });
+
+        public void Dispose()
+        {
+            window.Dispose();
+            session.Dispose();
+        }
+    }
 
     private static Rect Round(Rect _rect) => new(
         MathF.Round(_rect.X, 2), MathF.Round(_rect.Y, 2), MathF.Round(_rect.Width, 2), MathF.Round(_rect.Height, 2));

@@ -19,6 +19,9 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
 
     private SKRect covered;
 
+    // The opacity of the shape being drawn, where it is given to the shape's one paint rather than to a layer of its own.
+    private float shapeOpacity = 1;
+
     public static SKPicture Record(Action<SvgRecorder> _draw, out SKRect _covered)
     {
         using var recording = new SKPictureRecorder();
@@ -36,6 +39,17 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         if (opacity >= 1 && blur <= 0 && clip is null)
         {
             DrawContents(_context);
+            return;
+        }
+
+        // A shape drawn with one paint looks the same faded as through a faded layer, and a layer costs a target of its own as large
+        // as the shape on the screen each time the picture is drawn live: a dusk over the whole room blended the screen twice.
+        if (blur <= 0 && clip is null && HasOnePaint(_context))
+        {
+            var outer = shapeOpacity;
+            shapeOpacity = outer * opacity;
+            DrawContents(_context);
+            shapeOpacity = outer;
             return;
         }
 
@@ -82,8 +96,18 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         return paint;
     }
 
-    private static float Opacity(SvgContext _shape, string _attribute) =>
-        _shape.ClassOpacity * SvgSyntax.Number(_shape.Inherited(_attribute) ?? "1");
+    private float Opacity(SvgContext _shape, string _attribute) =>
+        shapeOpacity * _shape.ClassOpacity * SvgSyntax.Number(_shape.Inherited(_attribute) ?? "1");
+
+    /// <summary>Whether the element is a single shape that is filled or outlined, not both, so that nothing of it is drawn over itself.</summary>
+    private static bool HasOnePaint(SvgContext _shape)
+    {
+        if (_shape.Element.Kind is "svg" or "g" or "symbol" or "clipPath" or "pattern" or "use") return false;
+
+        var isFilled = !_shape.Fill.IsNone && _shape.Finish != Finish.Line;
+        var isOutlined = !HouseStyle.Outline(_shape).IsNone && HouseStyle.OutlineWidth(_shape) > 0;
+        return isFilled != isOutlined;
+    }
 
     private void Fill(SKPath _path, SvgContext _shape, SKRect _box)
     {

@@ -114,8 +114,8 @@ public static class SwipeScene
         var icon = full.Owner.AddSpriteAt("PowerupIcon", SwipeContent.Sprite("interface#tokenPowerup"), 0, 0, -0.05f).Sorted(SortingLayer.Foreground, 3);
         (string Piece, Vector3 To)[] pieces =
         [
-            ("tokenPieceA", new(-0.3f, 0.3f, 0)), ("tokenPieceB", new(0.3f, 0.3f, 0)),
-            ("tokenPieceC", new(0.3f, -0.3f, 0)), ("tokenPieceD", new(-0.3f, -0.3f, 0)),
+            ("tokenPieceA", new(-0.08f, 0.08f, 0)), ("tokenPieceB", new(0.08f, 0.08f, 0)),
+            ("tokenPieceC", new(0.08f, -0.08f, 0)), ("tokenPieceD", new(-0.08f, -0.08f, 0)),
         ];
         var parts = pieces.Select(_piece => token.AddSprite(_piece.Piece, SwipeContent.Sprite($"interface#{_piece.Piece}")).Sorted(SortingLayer.Foreground, 2))
             .ToList();

@@ -269,7 +269,10 @@ public sealed class Item : TouchableItem
 
         if (CurrentState == FindObjectItemState.Shaking)
         {
+            // The hint's holder rides with the camera, which may have moved meanwhile (a pan that was running when the hint came):
+            // back in its own holder, the item goes back to its own place there, not to where the camera carried it.
             Owner.SetParent(startingParent?.Owner, true);
+            Transform.LocalPosition = initialLocalPosition with { Z = Transform.LocalPosition.Z };
             Transform.LocalAngle = initialAngle;
             CurrentState = FindObjectItemState.ShakeCompleted;
         }

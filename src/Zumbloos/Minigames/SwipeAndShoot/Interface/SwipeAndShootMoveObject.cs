@@ -5,9 +5,13 @@ namespace MiniGames.SwipeAndShoot;
 /// <summary>One move of the display: a little ring that breaks apart when its move is used, and spins a star while a power-up covers it.</summary>
 public sealed class SwipeAndShootMoveObject : Component
 {
-    private const float PART_DELAY = 0.1f;
-    private const float PART_MOVE_TIME = 0.15f;
-    private const float PART_FADE_TIME = 1;
+    // The pieces part by a small gap, shrink and are gone within half a second, inside the ring's own place: spread wider or left
+    // longer, they read as a large dashed outline over the next rings and the pool's rim.
+    private const float PART_DELAY = 0.05f;
+    private const float PART_MOVE_TIME = 0.2f;
+    private const float PART_END_SCALE = 0.7f;
+    private const float PART_FADE_DELAY = 0.15f;
+    private const float PART_FADE_TIME = 0.3f;
 
     public required SpriteRenderer spriteFull;
     public SpriteRenderer? shadow;
@@ -34,6 +38,7 @@ public sealed class SwipeAndShootMoveObject : Component
             var part = spriteParts[i];
             Tween.Cancel(part);
             part.Transform.LocalPosition = initialPartPositions[i];
+            part.Transform.LocalScale = Vector3.One;
             part.Color = Color.White;
             part.Owner.SetActive(false);
         }
@@ -49,8 +54,12 @@ public sealed class SwipeAndShootMoveObject : Component
                 var part = spriteParts[i];
                 part.Owner.SetActive(true);
                 part.Color = Color.White;
+                Tween.Cancel(part);
+                part.Transform.LocalPosition = initialPartPositions[i];
+                part.Transform.LocalScale = Vector3.One;
                 Tween.MoveLocal(part, partPositions[i], PART_MOVE_TIME).Delay(PART_DELAY).Ease(Ease.OutSine);
-                Tween.AlphaOf(part, 0, PART_FADE_TIME).Delay(Rng.Range(0.75f, 0.8f));
+                Tween.Scale(part, PART_END_SCALE, PART_DELAY + PART_FADE_DELAY + PART_FADE_TIME).Ease(Ease.InSine);
+                Tween.AlphaOf(part, 0, PART_FADE_TIME).Delay(PART_FADE_DELAY + Rng.Range(0, 0.05f));
             }
         }
         else
