@@ -115,18 +115,9 @@ public sealed class CompanionTests
         var (doll, _) = Invite(_game, CharacterType.GlimzDoll, () => CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Cat));
         var toy = _game.Find<PlushieToy>();
         _game.Until(() => toy.IsLyingStill, "the toy to lie still", 3);
-        var (x, z) = (toy.Transform.Position.X, toy.Transform.Position.Z);
+        float x = toy.Transform.Position.X;
         _game.Find<RoomBase>().CameraMovement.SetPosition(x, true);
-        doll.TeleportCharacterToPos(MathHelper.OnFloor(x - 4, z));
-        _game.Wait(0.5f);
-        doll.SetWalkState(MathHelper.OnFloor(x + 6, z));
-        float nearest = float.MaxValue, farthest = 0;
-        for (int frame = 0; frame < 6 * Time.FRAMES_PER_SECOND; frame++)
-        {
-            _game.Step();
-            nearest = MathF.Min(nearest, MathF.Abs(doll.Position.X - toy.Transform.Position.X));
-            farthest = MathF.Max(farthest, MathF.Abs(toy.Transform.Position.X - x));
-        }
+        var (nearest, farthest) = _game.WalkDollThrough(doll, toy.Transform);
 
         Assert.True(nearest < 1, $"the doll came no nearer than {nearest} to the toy");
         Assert.True(farthest < 0.1f, $"the doll pushed the toy {farthest} along");

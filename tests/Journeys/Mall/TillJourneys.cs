@@ -207,18 +207,7 @@ public sealed class TillJourneys
         FreshProcess.Run(static _folder => InTheMall(_folder, CoinLockedItems.ShoppingCart, _game =>
         {
             var cart = Cart(_game);
-            var (x, z) = (cart.Transform.Position.X, cart.Transform.Position.Z);
-            var doll = SpawnDoll(_game);
-            doll.TeleportCharacterToPos(MathHelper.OnFloor(x - 4, z));
-            _game.Wait(0.5f);
-            doll.SetWalkState(MathHelper.OnFloor(x + 6, z));
-            float nearest = float.MaxValue, farthest = 0;
-            for (int frame = 0; frame < 6 * Time.FRAMES_PER_SECOND; frame++)
-            {
-                _game.Step();
-                nearest = MathF.Min(nearest, MathF.Abs(doll.Position.X - cart.Transform.Position.X));
-                farthest = MathF.Max(farthest, MathF.Abs(cart.Transform.Position.X - x));
-            }
+            var (nearest, farthest) = _game.WalkDollThrough(SpawnDoll(_game), cart.Transform);
 
             Assert.True(nearest < 2.2f, $"the doll came no nearer than {nearest} to the cart");
             Assert.True(farthest < 0.1f, $"the doll pushed the cart {farthest} along");

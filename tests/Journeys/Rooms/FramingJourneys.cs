@@ -931,7 +931,7 @@ public sealed class FramingJourneys
             List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
             _game.Wait(1);
             UntilTheViewStands(_game);
-            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -954,7 +954,7 @@ public sealed class FramingJourneys
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
-                if (room == RoomID.Main) covered.AddRange(PlushToysCut($"{area} at {_size}"));
+                if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
@@ -1164,6 +1164,31 @@ public sealed class FramingJourneys
         frog.mindBubble.HideTween();
         foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, bubble)))
             yield return $"{_where}: the frog's bubble at {Span(bubble)} is under {piece.Name} at {Span(piece.Rect)}";
+    }
+
+    /// <summary>
+    /// The plush toys in view that a gift box, the hint box or, on a tablet, a button's badge stands over or before, as they draw. The
+    /// boxes stand where they were given and are tapped where they stand, and a badge grows in beside its button every half minute,
+    /// so they count as fixed pieces for the toys, which are laid out around them: on a tablet on the Kawaii days a plush stood half
+    /// behind the gift badge that the games button shows at the nursery's left. On wider screens the spot by the nursery's far left
+    /// still stands behind that badge on an event's days, so the badges are held to tablets only for now.
+    /// </summary>
+    private static IEnumerable<string> PlushToysBehindBoxesAndBadges(string _where)
+    {
+        List<(string Name, Rect Rect)> boxes =
+        [
+            .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
+                .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
+            .. Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => Screen.Aspect < CameraMovement.FRAMED_ASPECT && _badge.Owner.IsActiveInScene && _badge.State == Zumbloos.Notifications.NotificationState.Enabled)
+                .Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
+        ];
+        foreach (var toy in Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene))
+        {
+            var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
+            if (!shown.Overlaps(ScreenBounds)) continue;
+            foreach (var box in boxes.Where(_box => _box.Rect.Overlaps(ScreenBounds) && !Apart(_box.Rect, shown)))
+                yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.0}, depth {toy.Transform.Position.Z:0.0} ({Span(shown)}) behind {box.Name} at {Span(box.Rect)}";
+        }
     }
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>

@@ -100,6 +100,70 @@ public sealed class OverworldBackgroundTests
         void Draw(float _size) => map.Draw(_size);
     });
 
+    /// <summary>
+    /// A zoom out from the zoomed map in a wide window makes every tile again at the new scale while the old pieces stand in, and lets
+    /// those go as the new ones are drawn: no frame of it leaves a hole in the ground where the clear colour shows through, and once the
+    /// view rests, no part of it flashes from one frame to the next as a stand-in gives way.
+    /// </summary>
+    [Fact]
+    public void Every_frame_of_a_zoom_out_of_the_wide_map_covers_the_view_and_none_flashes() => FreshProcess.Run(static _folder =>
+    {
+        const int ZOOM_FRAMES = 20, STILL_FRAMES = 60;
+        using var map = new WideMap(_folder);
+        map.Camera.Background = new Color(1, 0, 1);
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND / 2; frame++) map.Show(CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);
+
+        const float GROWTH = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE - CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+        var cells = Cells(map.Pixels);
+        for (var frame = 1; frame <= ZOOM_FRAMES + STILL_FRAMES; frame++)
+        {
+            map.Show(CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE + GROWTH * Math.Min(1, (float)frame / ZOOM_FRAMES));
+            Assert.True(Holes(map.Pixels) == 0, $"frame {frame} of the zoom out shows the clear colour at {Holes(map.Pixels)} pixels");
+
+            var next = Cells(map.Pixels);
+            if (frame > ZOOM_FRAMES + 1)
+            {
+                var (cell, change) = Enumerable.Range(0, next.Length).Select(_i => (_i, MathF.Abs(next[_i] - cells[_i]))).MaxBy(static _c => _c.Item2);
+                Assert.True(change < FLASH, $"frame {frame}, when the view rests, changes part {cell} of the screen by {change:0} levels");
+            }
+
+            cells = next;
+        }
+
+        static int Holes(ReadOnlySpan<byte> _pixels)
+        {
+            var holes = 0;
+            for (var i = 0; i < _pixels.Length; i += 4)
+            {
+                if (_pixels[i] == 255 && _pixels[i + 1] == 0 && _pixels[i + 2] == 255) holes++;
+            }
+
+            return holes;
+        }
+    });
+
+    /// <summary>Levels by which a part of a still view may brighten or darken between frames: a picture made sharp over its stand-in
+    /// changes its lines, not a whole part of the screen.</summary>
+    private const float FLASH = 24;
+
+    /// <summary>The mean brightness of each of 16 by 8 parts of the window's pixels.</summary>
+    private static float[] Cells(ReadOnlySpan<byte> _pixels)
+    {
+        const int ACROSS = 16, DOWN = 8;
+        var sums = new float[ACROSS * DOWN];
+        for (var y = 0; y < WideMap.HEIGHT; y++)
+        {
+            for (var x = 0; x < WideMap.WIDTH; x++)
+            {
+                var i = 4 * (y * WideMap.WIDTH + x);
+                sums[y * DOWN / WideMap.HEIGHT * ACROSS + x * ACROSS / WideMap.WIDTH] += (_pixels[i] + _pixels[i + 1] + _pixels[i + 2]) / 3f;
+            }
+        }
+
+        var perCell = (float)WideMap.WIDTH * WideMap.HEIGHT / sums.Length;
+        return Array.ConvertAll(sums, _sum => _sum / perCell);
+    }
+
     /// <summary>The map's ground in a wide window drawn on the processor, under a camera that starts at the zoomed map's place.</summary>
     private sealed class WideMap : IDisposable
     {
@@ -132,6 +196,15 @@ public sealed class OverworldBackgroundTests
             Camera.OrthographicSize = _size;
             session.Play(1);
             window.DrawStage(false);
+        }
+
+        /// <summary>Plays a frame and shows it as the game's window does: a first drawing that missed pictures is drawn again, waiting
+        /// for those that nothing can stand in for.</summary>
+        public void Show(float _size)
+        {
+            Camera.OrthographicSize = _size;
+            session.Play(1);
+            if (!window.DrawStage(false)) window.DrawStage(true);
         }
 
         public void Dispose()
