@@ -21,6 +21,14 @@ public sealed class ContentBundle(string _name)
     /// <summary>How many picture files the run has read and parsed so far, and the time that took on all threads together.</summary>
     public static (int Files, TimeSpan Time) PictureFilesRead => SvgFile.Read;
 
+    /// <summary>
+    /// The tables that the calling thread has read, in order, each with the time its reading took, from when a tool first asked for
+    /// them to be noted (<see cref="NoteTableReads"/>).
+    /// </summary>
+    public static IReadOnlyList<(string Path, TimeSpan Time)> TablesReadHere => TableReader.ReadHere;
+
+    public static void NoteTableReads() => TableReader.IsNoting = true;
+
     /// <summary>The picture files that the run has read so far, by their paths less the suffix.</summary>
     public static IReadOnlyList<string> PictureFiles => SvgFile.Paths;
 

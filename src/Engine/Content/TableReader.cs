@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Content.Svg;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -7,7 +8,30 @@ namespace Engine.Content;
 /// <summary>Reads JSON tables strictly, with short forms for colours, vectors, sprites and variables.</summary>
 internal static class TableReader
 {
+    [ThreadStatic] private static List<(string Path, TimeSpan Time)>? readHere;
+
+    /// <summary>Whether each thread keeps a list of the tables that it reads; a tool's, since the list only grows.</summary>
+    public static bool IsNoting { get; set; }
+
+    /// <summary>The tables that this thread has read since the noting began, each with the time its reading took.</summary>
+    public static IReadOnlyList<(string Path, TimeSpan Time)> ReadHere => readHere ?? [];
+
     public static T Read<T>(ContentBundle _bundle, string _path)
+    {
+        if (!IsNoting) return ReadNow<T>(_bundle, _path);
+
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            return ReadNow<T>(_bundle, _path);
+        }
+        finally
+        {
+            (readHere ??= []).Add((_path, Stopwatch.GetElapsedTime(start)));
+        }
+    }
+
+    private static T ReadNow<T>(ContentBundle _bundle, string _path)
     {
         var file = _path + ".json";
         var serializer = new JsonSerializer

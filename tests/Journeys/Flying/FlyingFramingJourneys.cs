@@ -29,14 +29,10 @@ public sealed class FlyingFramingJourneys
             {
                 var flight = _game.EnterFlyingLevel(world, 0);
                 var camera = flight.gameCamera.Camera;
-                var buttons = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
-                    .Where(static _piece => _piece.IsActiveInScene && (_piece.Get<UiButton>() is not null || _piece.Name is "CoinsBar" or "BalloonBar"))
-                    .Select(static _piece => (_piece.Name, Rect: _piece.GetAllInChildren<UiImage>().Where(static _image => _image.Owner.IsActiveInScene)
-                        .Select(static _image => UiKit.FullSizeScreenRect(_image.Owner)).Aggregate(UiKit.FullSizeScreenRect(_piece), static (_all, _one) => _all.Union(_one)))).ToList();
-                Assert.Contains(buttons, static _button => _button.Name == "StartButton");
-
+                var buttons = Buttons();
                 var background = (FlyingBackgroundController)flight.backgroundController!;
-                var chunks = FlyingGameStageBackgroundData.Load(world).BackgroundChunks;
+                var data = FlyingGameStageBackgroundData.Load(world);
+                List<StageBackgroundChunkData> chunks = [.. data.FirstChunk is { } first ? [first] : Array.Empty<StageBackgroundChunkData>(), .. data.BackgroundChunks];
                 for (int chunk = 0; chunk < chunks.Count; chunk++)
                 {
                     // The middle and near layers stand on the ground; the far one is the horizon and the sky.
@@ -51,12 +47,8 @@ public sealed class FlyingFramingJourneys
                             var shown = Rect.FromMinMax(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY);
                             // What flies in the sky, as the gulls, is not on the ground.
                             if (shown.Width > Screen.Width / 2f || picture.Owner.Parent!.Transform.LocalPosition.Y > HORIZON) continue;
-                            foreach (var (name, rect) in buttons)
-                            {
-                                var hidden = Rect.FromMinMax(Vector2.Max(shown.Min, rect.Min), Vector2.Min(shown.Max, rect.Max));
-                                if (hidden.Width > 0 && hidden.Height > 0 && hidden.Width * hidden.Height > StageFraming.MOST_HIDDEN * shown.Width * shown.Height)
-                                    faults.Add($"{world}, stretch {chunk}: {picture.Sprite!.Name} (x {picture.Owner.Parent!.Transform.LocalPosition.X:0.0}, y {picture.Owner.Parent!.Transform.LocalPosition.Y:0.0}, half {picture.WorldBounds.Width / 2 / piece.Transform.WorldScale.X:0.00}) at {shown.X:0}..{shown.XMax:0}, {shown.Y:0}..{shown.YMax:0} is {hidden.Width * hidden.Height / (shown.Width * shown.Height):P0} under {name}");
-                            }
+                            foreach (var (name, share) in Hiding(shown, buttons))
+                                faults.Add($"{world}, stretch {chunk}: {picture.Sprite!.Name} (x {picture.Owner.Parent!.Transform.LocalPosition.X:0.0}, y {picture.Owner.Parent!.Transform.LocalPosition.Y:0.0}, half {picture.WorldBounds.Width / 2 / piece.Transform.WorldScale.X:0.00}) at {shown.X:0}..{shown.XMax:0}, {shown.Y:0}..{shown.YMax:0} is {share:P0} under {name}");
                         }
 
                         piece.Destroy();
@@ -66,5 +58,68 @@ public sealed class FlyingFramingJourneys
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    }
+
+    /// <summary>
+    /// Each world's first level opens, at rest before Fly! is pressed, on the world's own first stretch of scenery, whatever the
+    /// day's draw: its landmark, the first picture of the middle layer (the tree house, the cupcake house, the lighthouse, the
+    /// oasis), stands whole on the screen ahead of the flyer and clear of the buttons, at every size. Before, the first stretch was
+    /// drawn at random, and on a tablet the sea could open on a rock arch and a cloud alone.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void Every_world_opens_on_its_first_stretch_with_a_landmark_ahead_of_the_flyer(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            List<string> faults = [];
+            foreach (var world in FlyingLevelRules.Worlds)
+            {
+                var flight = _game.EnterFlyingLevel(world, 0);
+                var camera = flight.gameCamera.Camera;
+                var first = FlyingGameStageBackgroundData.Load(world).FirstChunk;
+                Assert.True(first is not null, $"{world} has no first stretch.");
+                var background = (FlyingBackgroundController)flight.backgroundController!;
+                var layer = background.layers[1].Layer;
+                var opening = background.Pieces.Where(_piece => _piece.Parent == layer).MinBy(static _piece => _piece.Transform.LocalPosition.X)!;
+                var pictures = opening.GetAllInChildren<SpriteRenderer>().ToList();
+                Assert.Equal(first.Layers[1].Pictures.Select(static _picture => _picture.Sprite.Name), pictures.Select(static _picture => _picture.Sprite!.Name));
+
+                Rect OnScreen(Rect _world) => Rect.FromMinMax(Vector2.Min(camera.WorldToScreen(_world.Min).XY, camera.WorldToScreen(_world.Max).XY),
+                    Vector2.Max(camera.WorldToScreen(_world.Min).XY, camera.WorldToScreen(_world.Max).XY));
+                var landmark = OnScreen(pictures[0].WorldBounds);
+                var flyer = OnScreen(StageFraming.Drawn(flight.player.Owner)!.Value);
+                string name = $"{world}: the {pictures[0].Sprite!.Name} at {landmark.X:0}..{landmark.XMax:0}, {landmark.Y:0}..{landmark.YMax:0}";
+                if (landmark.X < 0 || landmark.XMax > Screen.Width || landmark.Y < 0 || landmark.YMax > Screen.Height) faults.Add($"{name} is cut by the screen's edge");
+                if (landmark.Center.X <= flyer.XMax) faults.Add($"{name} is not ahead of the flyer at {flyer.X:0}..{flyer.XMax:0}");
+                foreach (var (button, share) in Hiding(landmark, Buttons())) faults.Add($"{name} is {share:P0} under {button}");
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    }
+
+    /// <summary>The buttons and bars over a flight, each as large as it shows with all of its pictures.</summary>
+    private static List<(string Name, Rect Rect)> Buttons()
+    {
+        var buttons = Stage.Current.FindAll<UiRect>().Select(static _rect => _rect.Owner)
+            .Where(static _piece => _piece.IsActiveInScene && (_piece.Get<UiButton>() is not null || _piece.Name is "CoinsBar" or "BalloonBar"))
+            .Select(static _piece => (_piece.Name, Rect: _piece.GetAllInChildren<UiImage>().Where(static _image => _image.Owner.IsActiveInScene)
+                .Select(static _image => UiKit.FullSizeScreenRect(_image.Owner)).Aggregate(UiKit.FullSizeScreenRect(_piece), static (_all, _one) => _all.Union(_one)))).ToList();
+        Assert.Contains(buttons, static _button => _button.Name == "StartButton");
+        return buttons;
+    }
+
+    /// <summary>The buttons that hide more of a picture on the screen than the rooms allow, with the share each hides.</summary>
+    private static IEnumerable<(string Name, float Share)> Hiding(Rect _shown, List<(string Name, Rect Rect)> _buttons)
+    {
+        foreach (var (name, rect) in _buttons)
+        {
+            var hidden = Rect.FromMinMax(Vector2.Max(_shown.Min, rect.Min), Vector2.Min(_shown.Max, rect.Max));
+            if (hidden.Width > 0 && hidden.Height > 0 && hidden.Width * hidden.Height > StageFraming.MOST_HIDDEN * _shown.Width * _shown.Height)
+                yield return (name, hidden.Width * hidden.Height / (_shown.Width * _shown.Height));
+        }
     }
 }

@@ -43,15 +43,21 @@ public sealed class FramingJourneys
             var machine = ScreenRect(Stage.Current.Roots.Select(static _root => _root.Find("MatchingMachine")).OfType<SceneObject>().First());
             AssertWhole("The matching machine", machine);
 
-            // A doll walks off as soon as she lands, and may pass behind a button on her way: where she stops is what must be clear.
+            // A doll walks off as soon as she lands, and may pass behind a button on her way: where each of her first walks ends, and
+            // she pauses, she stands whole in view and clear of the buttons and care items, or wholly out of view. On a tablet one
+            // stopped half under the care items at the screen's side 4 s after the opening.
             var buttons = Buttons();
             Assert.NotEmpty(Stage.Current.FindAll<SpecialCharacterBase>());
-            var covered = RestingBehind(_game, Buttons, WATCHED / 2, static _walker => _walker is SpecialCharacterBase, static _doll => ScreenRect(_doll.Owner), static (_button, _doll) => _button.Overlaps(_doll));
+            var covered = RestingBehind(_game, () => [.. FixedPieces(), .. ScreenSides()], WATCHED / 2, static _walker => _walker is SpecialCharacterBase, Body, static (_piece, _doll) => !Apart(_piece, _doll));
             Assert.Empty(covered);
 
             // Nor is any spot that the room would send her to stop at, on the floor in view, under a button, at her size there.
+            // Her figure is what her pictures paint as posed, shown or not: one walking far out of view is not drawn, and her rig's
+            // whole box is twice as wide as she is.
             var doll = Stage.Current.FindAll<SpecialCharacterBase>().First(static _doll => _doll.Toy is null);
-            Assert.Empty(SentUnder(doll, WorldBounds(doll.Owner), buttons, 200));
+            var posed = doll.Owner.GetAllInChildren<SkeletonView>().Select(static _view => _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix))
+                .Aggregate(static (_all, _one) => _all.Union(_one));
+            Assert.Empty(SentUnder(doll, posed, buttons, 200));
         });
     }
 
@@ -1523,6 +1529,13 @@ public sealed class FramingJourneys
     }
 
     private static Rect ScreenBounds => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>
+    /// A pixel either side of the screen's left and right edges, up their whole height: a figure that meets one stands half in view, and
+    /// one wholly in view or wholly out of it stands apart from both.
+    /// </summary>
+    private static List<(string Name, Rect Rect)> ScreenSides() =>
+        [("the screen's left side", new Rect(-1, 0, 2, Screen.Height)), ("the screen's right side", new Rect(Screen.Width - 1, 0, 2, Screen.Height))];
 
     private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 

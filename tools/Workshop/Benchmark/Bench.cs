@@ -806,6 +806,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private sealed class LoadTrace
     {
         private const int SLOWEST_PLACES = 12;
+        private const int SLOWEST_TABLES = 8;
 
         private readonly List<double> frames = [];
         private readonly TimeSpan showing = Curtain.ShowingTime, pauses = GC.GetTotalPauseDuration();
@@ -813,9 +814,14 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         private readonly long allocated = GC.GetTotalAllocatedBytes(), allocatedHere = GC.GetAllocatedBytesForCurrentThread();
         private readonly RuntimeWork runtime = new();
         private readonly (int Files, TimeSpan Time) pictures = ContentBundle.PictureFilesRead;
+        private readonly int tables = ContentBundle.TablesReadHere.Count;
         private readonly (TimeSpan Running, TimeSpan Waiting)? threadTime = ThreadTime.Now();
 
-        public LoadTrace() => AllocationAccount.Start();
+        public LoadTrace()
+        {
+            AllocationAccount.Start();
+            ContentBundle.NoteTableReads();
+        }
 
         public void Add(double _ms) => frames.Add(_ms);
 
@@ -823,6 +829,14 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         {
             var (files, time) = ContentBundle.PictureFilesRead;
             return $"It read and parsed {files - pictures.Files} picture files in {(time - pictures.Time).TotalMilliseconds:0} ms, on all threads together.";
+        }
+
+        private string DescribeTables()
+        {
+            var read = ContentBundle.TablesReadHere.Skip(tables).ToList();
+            return $"The frame's thread read {read.Count} tables in {read.Sum(static _table => _table.Time.TotalMilliseconds):0} ms" +
+                (read.Count == 0 ? "." : ", the slowest: " + string.Join(", ", read.OrderByDescending(static _table => _table.Time).Take(SLOWEST_TABLES)
+                    .Select(static _table => $"{_table.Path} {_table.Time.TotalMilliseconds:0.0}")) + ".");
         }
 
         private string DescribeThreadTime() => (threadTime, ThreadTime.Now()) is ({ } start, { } end)
@@ -840,7 +854,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 $"{Megabytes(GC.GetTotalAllocatedBytes() - allocated):0.0} MB allocated on all threads, {Megabytes(GC.GetAllocatedBytesForCurrentThread() - allocatedHere):0.0} MB of it on the frame's thread. " +
                 "The places that took longest:\n" +
                 string.Join("\n", AllocationAccount.Slowest(SLOWEST_PLACES).Select(static _place => $"{_place.Time.TotalMilliseconds,8:0.0} ms  {_place.Place}")) + "\n" +
-                runtime.Describe() + "\n" + DescribePictures());
+                runtime.Describe() + "\n" + DescribePictures() + "\n" + DescribeTables());
         }
     }
 

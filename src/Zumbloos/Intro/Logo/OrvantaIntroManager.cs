@@ -6,9 +6,11 @@ using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data;
+using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Collectables.EggRewards;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Matching.Scheme;
 using Zumbloos.Minigames.Coloring;
@@ -18,6 +20,7 @@ using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Sound;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs.Games;
+using Zumbloos.UI.Dialogs.Promotions;
 
 namespace Zumbloos.OrvantaIntro;
 
@@ -75,6 +78,10 @@ public sealed class OrvantaIntroManager : Component
             FixedEggSpawnTimesData.Load,
             EggRewardLocks.Load,
             MiniGameIconDataSO.Load,
+            FlyingHatTemplate.ReadPlan,
+            () => ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"),
+            () => ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
+            () => PlushToyPromoThemeSettings.Shared,
 
             // What the map's progress counts over, the levels of every game, read on a first visit to the map.
             () => FlyingGameLevelsListData.Shared,

@@ -20,7 +20,7 @@ public static class FlyingHatTemplate
     public static FlyingHatSequenceController Build(SceneObject _parent)
     {
         var content = ContentBundle.BuiltIn;
-        var plan = content.Table<Plan>(PLAN);
+        var plan = (Plan)ReadPlan();
         var flight = _parent.AddChild("HatFlight");
         return flight.Add(new FlyingHatSequenceController
         {
@@ -32,6 +32,9 @@ public static class FlyingHatTemplate
             hatEffects = [.. plan.Worlds.Select(_world => new FlyingHatEffect($"{_world.Type}Trail", _world.Type, () => Trail(content, _world.Trail)))],
         });
     }
+
+    /// <summary>Where each world's balloons float and what trail it leaves; read once, and kept for the run.</summary>
+    public static object ReadPlan() => ContentBundle.BuiltIn.Table<Plan>(PLAN);
 
     /// <summary>A body of its own, since the balloons are scenery, and scenery never meets scenery.</summary>
     private static SceneObject AddFlyer(SceneObject _flight)

@@ -122,10 +122,13 @@ public sealed class FlyingBackgroundController : BackgroundControllerBase, IFlyi
         Transform.Position = Transform.Position with { X = _x };
     }
 
-    /// <summary>One chunk, never the last one again while another exists, extends each layer that falls short.</summary>
+    /// <summary>
+    /// One chunk, never the last one again while another exists, extends each layer that falls short: the world's first chunk
+    /// before any other, where it has one.
+    /// </summary>
     private bool ExtendLayers(FlyingGameStageBackgroundData _data, float _needed)
     {
-        var chunk = lastChunk is null ? _data.BackgroundChunks.GetRandomItemFromList() : _data.BackgroundChunks.GetRandomItemFromList(lastChunk);
+        var chunk = lastChunk is null ? _data.FirstChunk ?? _data.BackgroundChunks.GetRandomItemFromList() : _data.BackgroundChunks.GetRandomItemFromList(lastChunk);
         lastChunk = chunk;
 
         bool isComplete = true;

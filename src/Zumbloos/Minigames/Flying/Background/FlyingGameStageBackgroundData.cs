@@ -2,13 +2,17 @@ using Zumbloos;
 
 namespace MiniGames.Flying;
 
-/// <summary>The scenery of one world: its sky, the ground strip and the chunks that its layers are filled with.</summary>
+/// <summary>
+/// The scenery of one world: its sky, the ground strip and the chunks that its layers are filled with; a flight begins with the
+/// world's first chunk where it has one, composed for the view at rest before the start, and goes on with chunks drawn at random.
+/// </summary>
 /// <remarks>A bonus level has no ground; its ground picture is shown as the sky.</remarks>
 public sealed record FlyingGameStageBackgroundData(
     Sprite Ground,
     Sprite Sky,
     IReadOnlyList<StageBackgroundChunkData> BackgroundChunks,
-    StageBackgroundChunkData? TransitionChunk = null)
+    StageBackgroundChunkData? TransitionChunk = null,
+    StageBackgroundChunkData? FirstChunk = null)
 {
     private const string FOLDER = "minigames/flying/backgrounds";
 
