@@ -19,7 +19,7 @@ public static class GlimzAreaTemplate
 
     // The pad stands just right of the blue incubator, whole before the care items on a tablet. The drums stand beyond the right
     // edge of a tablet's and a laptop's opening and whole on a wide monitor; the shelf stands past them, out of that opening's view.
-    public const float PAD_X = -2.56f;
+    public const float PAD_X = -2.79f;
     public const float DRUMS_X = 7.8f;
     public const float SHELF_X = 14.2f;
 
@@ -28,7 +28,7 @@ public static class GlimzAreaTemplate
     private const float SHELF_SCALE = 0.75f;
 
     /// <summary>The pad with its speakers and shadow fits between the blue incubator and the care items on a tablet.</summary>
-    private const float PAD_SCALE = 0.75f;
+    private const float PAD_SCALE = 0.68f;
 
     /// <summary>The capsule looks of the creatures, free as the packs give them.</summary>
     public static EggCapsuleDataHolder CapsuleData() => EggCapsuleLooks.Load();
