@@ -17,8 +17,8 @@ public sealed class FindObjectFramingJourneys
     /// Every level, opened as its stop on the map opens it, first rests on a composed view at every shape of screen: its sides cut
     /// no piece of furniture nor hidden pet, each stands whole; the side arrows and the hint button slice none where a view along the
     /// room keeps every piece clear of their columns; only where no view shows every piece whole and clear may a piece peek in from
-    /// beyond a side or from behind a button, as a sliver of an eighth of it at most; and it slices none of the wall's decoration where
-    /// a view as good for the furniture slices none. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
+    /// beyond a side or from behind a button, as a sliver of an eighth of it at most; and the wall's decoration stands whole in view or
+    /// wholly out of it, and clear of the buttons by rectangles, where a view as good for the furniture has it so. Before, a view showed a piece 84-96% (a laptop's food shop, a tablet's make-up
     /// shop), a quarter of one where the room's end showed all whole (a tablet's food shop), and the hint button and the right arrow
     /// stood on the market stall's awning and fruit (a laptop's pigs). A level played for the first time pans along the room before it
     /// rests; one won before rests there as the room is built, before its buttons are laid out on the screen. Every room has a place
@@ -106,17 +106,29 @@ public sealed class FindObjectFramingJourneys
                 if (byButtons.Count > 0 && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER)) is { } better)
                     faults.Add($"{area} {index}: {Where(here)} slices {Named(byButtons)}, where {Where(better)} slices none");
 
-                // The wall's windows, shelves and signs are sliced only where every view that keeps the furniture and pets as well
-                // slices one. A tablet's first view showed a third of a curtained window.
-                var decoration = Cut(level.OpeningDecoration, here).Where(static _seen => _seen.Share > SLIVER).ToList();
+                // The wall's windows, shelves, signs, lamps and plants each stand whole in the view or wholly out of it, and clear of
+                // the buttons by their rectangles, wherever a view that keeps the furniture and pets as well does so. A tablet's first
+                // view showed a third of a curtained window; a laptop's pigs' level ran its wall shelves off both sides and stood its
+                // window under the hint button, which the buttons' columns alone had let pass.
+                List<Rect> DecorationFaults(Framing _view, IEnumerable<Rect> _buttons) =>
+                [
+                    .. level.OpeningDecoration.Where(_piece => _piece.Width < _view.Right - _view.Left && MathF.Min(_piece.XMax, _view.Right) - MathF.Max(_piece.X, _view.Left) is > 0 and var shown && shown < _piece.Width - HAIR),
+                    .. Under(level.OpeningDecoration, _view, _buttons),
+                ];
+                var decoration = DecorationFaults(here, shownButtons);
+                // The vegetable shop has a view along it that keeps its wall whole and clear as well: its lamp, clock, second
+                // window and third wall shelf stand where a laptop and a wide monitor find one. The other shops' walls have none yet.
+                if (area == FindObjectAreaType.Veggies && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
+                        && DecorationFaults(_view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X })).Count == 0) is null)
+                    faults.Add($"{area} {index}: no view along the room keeps the furniture clear of the sides and the buttons and the wall's decoration whole or out of view and clear of them");
                 if (decoration.Count > 0 && Along(_view =>
                     {
                         var there = Cut(pieces, _view).ToList();
                         return there.Count(static _seen => _seen.Share > SLIVER && !_seen.ByButton) == 0 && there.Count(static _seen => _seen.Share > SLIVER && _seen.ByButton) <= byButtons.Count && there.Count <= cut.Count
-                            && UnderAt(_view).Count <= underHere.Count && !Cut(level.OpeningDecoration, _view).Any(static _seen => _seen.Share > SLIVER);
+                            && UnderAt(_view).Count <= underHere.Count && DecorationFaults(_view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X })).Count == 0;
                     }) is { } clearer)
                 {
-                    faults.Add($"{area} {index}: {Where(here)} slices the wall's {Named(decoration)}, where {Where(clearer)} slices none");
+                    faults.Add($"{area} {index}: {Where(here)} cuts or covers the wall's {string.Join(", ", decoration.Distinct().Select(static _piece => $"{_piece.X:0.00}..{_piece.XMax:0.00}"))}, where {Where(clearer)} keeps all whole and clear");
                 }
 
                 // A sliver is the least fault only where no place along the room shows every piece whole and clear.

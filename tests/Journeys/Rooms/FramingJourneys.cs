@@ -1136,23 +1136,50 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The big toys that an area opens with, at every size, whole and clear of the buttons, bars and care items, or wholly beyond the
-    /// screen's side: on a tablet the bathroom's tub stood at the right edge behind the care items.
+    /// screen's side, with nothing of them under a button: on a tablet the bathroom's tub stood at the right edge behind the care
+    /// items, and so did the beach's elephant slide, the pool's frog merchant on a laptop, and the terrace's tunnel on a tablet and a
+    /// laptop.
     /// </summary>
-    private static readonly (RoomAreas Area, string Toy, string Called)[] bigToysKeptWholeOrAway = [(RoomAreas.SecondBathroom, "Bath", "the tub")];
+    private static readonly (RoomAreas Area, string Toy, string Called)[] bigToysKeptWholeOrAway =
+    [
+        (RoomAreas.SecondBathroom, "Bath", "the tub"), (RoomAreas.MainRoomBeach, "Slide", "the elephant slide"),
+        (RoomAreas.OrangeryPool, "ToyFrogMerchant", "the frog merchant"), (RoomAreas.MainRoomTerrace, "Tunnel", "the tunnel"),
+    ];
+
+    /// <summary>
+    /// The playthings painted on a room's floor that an area opens on, by their group in the strip's drawing, each whole and clear of
+    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
+        [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
 
     private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
-        bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where));
+        [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
+            .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area).SelectMany(_picture => PictureWholeOrOutOfView(_picture.Picture, _picture.Called, _where))];
+
+    /// <summary>A picture painted in a room's strip, as it draws in the room's own coordinates, whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> PictureWholeOrOutOfView(string _picture, string _called, string _where)
+    {
+        var points = ContentBundle.BuiltIn.Sprite(_picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
+        Assert.NotEmpty(points);
+        return WholeAndClear(ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), _called, _where);
+    }
 
     /// <summary>A toy in view, as it draws, whole on the screen and apart from every button, bar and care item.</summary>
     private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where)
     {
         var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == _toyName);
-        var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
-        if (!shown.Overlaps(ScreenBounds)) return [];
-        var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
-        return ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max) && under.Count == 0
+        return WholeAndClear(ScreenRect(StageFraming.Drawn(toy.Owner)!.Value), _called, _where);
+    }
+
+    /// <summary>A thing's screen rectangle, if any of it is in view, whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> WholeAndClear(Rect _shown, string _called, string _where)
+    {
+        if (!_shown.Overlaps(ScreenBounds)) return [];
+        var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, _shown)).Select(static _piece => _piece.Name).ToList();
+        return ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max) && under.Count == 0
             ? []
-            : [$"{_where}: {_called} at {Span(shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
+            : [$"{_where}: {_called} at {Span(_shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
     }
 
     /// <summary>

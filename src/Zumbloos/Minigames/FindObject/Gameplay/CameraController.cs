@@ -55,8 +55,9 @@ public sealed class CameraController : CameraMovement
     /// more than <see cref="PEEKING"/> of one and less than all of it); then it has the fewest standing under a button, the arrows,
     /// the hint button or Home, each as large as it shows there; then the fewest at the columns that the side arrows and the
     /// hint button stand over; then it shows every piece whole and clear of those columns, if any place along the room does, and else
-    /// as few slivers peeking in at its sides or from behind the buttons as it can; then it slices the fewest pieces of the wall's
-    /// decoration; then it stays within half a view of the room's middle; then the largest sliver it leaves is the smallest, nearest
+    /// as few slivers peeking in at its sides or from behind the buttons as it can; then it has the fewest pieces of the wall's
+    /// decoration cut at its sides, by a sliver or more, or standing under a button, by their rectangles; then it stays within half a
+    /// view of the room's middle; then the largest sliver it leaves is the smallest, nearest
     /// the middle among equals. A piece wider than the view, or than what the buttons leave of it, is left out there.
     /// </summary>
     public float FirstView(IReadOnlyList<Rect> _pieces, IReadOnlyList<Rect>? _decoration = null)
@@ -64,16 +65,14 @@ public sealed class CameraController : CameraMovement
         float middle = ClampX(BoundsCenter);
         var buttons = uiManager?.SideButtons();
         var home = uiManager?.pauseButton is { } pause ? UiKit.FullSizeScreenRect(pause.Owner) : (Rect?)null;
-        // How high each piece stands on the screen: a view along the room moves it only sideways.
-        var heights = Screen.Width > 0 ? _pieces.Select(_piece => (Camera.WorldToScreen(new Vector2(_piece.X, _piece.Y)).Y, Camera.WorldToScreen(new Vector2(_piece.X, _piece.YMax)).Y))
-            .Select(static _ends => (From: MathF.Min(_ends.Item1, _ends.Item2), To: MathF.Max(_ends.Item1, _ends.Item2))).ToArray() : [];
-        (int AtSides, int UnderButtons, int ByButtons, int Slivers, int DecorationSliced, bool IsFar, float Largest) Fault(float _x)
+        var heights = HeightsOnScreen(_pieces);
+        var decorationHeights = _decoration is null ? [] : HeightsOnScreen(_decoration);
+        (int AtSides, int UnderButtons, int ByButtons, int Slivers, int DecorationFaults, bool IsFar, float Largest) Fault(float _x)
         {
             var clear = ClearOfSideButtons(_x, buttons);
             var (atSides, byButtons, slivers, largest) = CutAt(_x, clear, _pieces);
-            var decoration = _decoration is null ? default : CutAt(_x, clear, _decoration);
-            return (atSides, UnderButtons(_x, _pieces, heights, buttons, home), byButtons, slivers, decoration.AtSides + decoration.ByButtons,
-                MathF.Abs(_x - middle) > CameraHalfWidth, largest);
+            int decoration = _decoration is null ? 0 : CutAtSides(_x, _decoration) + UnderButtons(_x, _decoration, decorationHeights, buttons, home);
+            return (atSides, UnderButtons(_x, _pieces, heights, buttons, home), byButtons, slivers, decoration, MathF.Abs(_x - middle) > CameraHalfWidth, largest);
         }
 
         var (best, least) = (middle, Fault(middle));
@@ -88,6 +87,26 @@ public sealed class CameraController : CameraMovement
         }
 
         return best;
+    }
+
+    /// <summary>How high each piece stands on the screen, in pixels: a view along the room moves it only sideways.</summary>
+    private (float From, float To)[] HeightsOnScreen(IReadOnlyList<Rect> _pieces) => Screen.Width > 0
+        ? [.. _pieces.Select(_piece => (Camera.WorldToScreen(new Vector2(_piece.X, _piece.Y)).Y, Camera.WorldToScreen(new Vector2(_piece.X, _piece.YMax)).Y))
+            .Select(static _ends => (From: MathF.Min(_ends.Item1, _ends.Item2), To: MathF.Max(_ends.Item1, _ends.Item2)))]
+        : [];
+
+    /// <summary>How many pieces narrower than the view a view at x cuts at its sides by more than a hair, slivers and all.</summary>
+    private int CutAtSides(float _x, IReadOnlyList<Rect> _pieces)
+    {
+        var (left, right) = (_x - CameraHalfWidth, _x + CameraHalfWidth);
+        int cut = 0;
+        foreach (var piece in _pieces)
+        {
+            if (piece.Width >= right - left || piece.XMax <= left || piece.X >= right) continue;
+            if (MathF.Max(0, left - piece.X) + MathF.Max(0, piece.XMax - right) > HAIR) cut++;
+        }
+
+        return cut;
     }
 
     /// <summary>
