@@ -31,6 +31,10 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     /// once each picture is made, and so are often gone by the time an account is taken.</summary>
     public static long MostPaintingSinceAsked() => Rasteriser.TakeMostPainting();
 
+    /// <summary>The bytes of pictures' pixels let go of since this was last asked: held when a frame began, they are gone by the time an
+    /// account is taken at its end.</summary>
+    public static long PicturesLetGoSinceAsked() => Rasteriser.TakeLetGo();
+
     /// <summary>Reads the process and the engine's holdings. It allocates, so the bench takes it between the frames it times.</summary>
     public static MemoryAccount Take()
     {

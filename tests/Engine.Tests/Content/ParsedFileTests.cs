@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Tests.Content;
 
@@ -45,6 +46,49 @@ public sealed class ParsedFileTests : PictureTest
 
         Near(RED, ColorAt(0.5f, -0.5f, leftPicture));
         Assert.Contains(left, ContentBundle.PictureFiles);
+    }
+
+    /// <summary>
+    /// A picture whose file has been let go of, and which nothing holds any more, goes too, rather than each scene ever visited leaving
+    /// its pictures behind; one that something still holds stays the one picture for every asker, and a picture gone is read again when
+    /// it is next asked for, the same as before.
+    /// </summary>
+    [Fact]
+    public void A_picture_of_a_file_let_go_of_goes_with_its_last_holder_and_stays_one_picture_while_it_is_held()
+    {
+        SceneDirector.Register("Room", static () => new SceneObject("RoomRoot"));
+        SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
+        const string BOX = "data-box='0 0 100 100'";
+        var (dropped, held) = (Svg("<rect width='100' height='100' fill='#f00'/>", BOX, "dropped"), Svg("<rect width='100' height='100' fill='#0f0'/>", BOX, "held"));
+        var droppedPicture = DrawnOnceAndLetGo(dropped);
+        var heldPicture = Bundle.Sprite(held);
+        Near(GREEN, ColorAt(0.5f, -0.5f, heldPicture));
+
+        for (var change = 1; change <= 6; change++)
+        {
+            SceneDirector.Load(change % 2 == 1 ? "Game" : "Room");
+            Frames(40);
+        }
+
+        Assert.DoesNotContain(dropped, ContentBundle.PictureFiles);
+        Assert.DoesNotContain(held, ContentBundle.PictureFiles);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(droppedPicture.TryGetTarget(out _), "a picture that nothing held stayed in memory");
+        Assert.DoesNotContain(Sprite.Loaded, _sprite => _sprite.Name == dropped);
+        Assert.Same(heldPicture, new ContentBundle("Other").Sprite(held));
+        Near(GREEN, ColorAt(0.5f, -0.5f, heldPicture));
+        Near(RED, ColorAt(0.5f, -0.5f, new ContentBundle("Again").Sprite(dropped)));
+    }
+
+    /// <summary>Draws a picture of its own bundle once, and keeps nothing of either.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Sprite> DrawnOnceAndLetGo(string _file)
+    {
+        var picture = new ContentBundle("Once").Sprite(_file);
+        Near(RED, ColorAt(0.5f, -0.5f, picture));
+        return new WeakReference<Sprite>(picture);
     }
 
     /// <summary>

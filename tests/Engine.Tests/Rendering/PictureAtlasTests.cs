@@ -80,6 +80,14 @@ public sealed class PictureAtlasTests : IDisposable
         PictureAtlas.HandedOver();
         using var undrawn = PictureAtlas.Put(red, null, _repeatEdges: false);
         Assert.NotNull(undrawn);
+
+        // A sheet drawn from before a hand-over and again after it is still read by the handed part.
+        PictureAtlas.BeginFrame();
+        first.Draw(canvas, SKRect.Create(first.Left, first.Top, 20, 20), SKRect.Create(20, 20), null);
+        PictureAtlas.HandedOver();
+        first.Draw(canvas, SKRect.Create(first.Left, first.Top, 20, 20), SKRect.Create(20, 20), null);
+        Assert.Null(PictureAtlas.Put(blue, null, _repeatEdges: false));
+        Assert.True(PictureAtlas.IsPutOff);
     }
 
     /// <summary>A picture cropped to its box has its edge laid into the clear rim around it, which the filter reads at its edge; others a clear rim.</summary>

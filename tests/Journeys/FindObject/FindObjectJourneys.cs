@@ -99,20 +99,34 @@ public sealed class FindObjectJourneys
             var leftToRight = items.OrderBy(static _item => _item.Transform.Position.X).ToList();
             float furthest = camera.Transform.Position.X;
             var grown = new List<Item>();
+            // The free hint lifts its pet in front of the view only once the view rests on it, never during a pan.
+            var hintHolder = level.hintManager.hintItemContainer.Owner;
+            bool liftedDuringAPan = false;
+            bool Watched(bool _done)
+            {
+                liftedDuringAPan |= camera.IsMovingTransition && items.Any(_item => _item.Owner.Parent == hintHolder);
+                return _done;
+            }
+
+            // The free hint, which comes during the pan back, pans on from there to its pet.
+            float nearestOnTheWayBack = float.MaxValue;
             _game.Until(() =>
             {
+                Watched(false);
                 furthest = MathF.Max(furthest, camera.Transform.Position.X);
+                if (furthest >= camera.MaxClamp - 0.3f) nearestOnTheWayBack = MathF.Min(nearestOnTheWayBack, MathF.Abs(camera.Transform.Position.X - opening));
                 grown.AddRange(items.Where(_item => _item.Transform.LocalScale.Y > 0.01f && !grown.Contains(_item)));
                 return !camera.IsMovingTransition && furthest > opening + 1;
             }, "the pan out and back", 8);
             Assert.Equal(camera.MaxClamp, furthest, 0.3f);
-            Assert.Equal(opening, camera.Transform.Position.X, 0.3f);
+            Assert.InRange(nearestOnTheWayBack, 0, 0.3f);
             Assert.Equal(leftToRight, grown);
-            _game.Until(() => level.hintManager.IsInProgress || level.hintManager.Ring.IsShown, "the free hint", 5);
-            _game.Until(level.IsCalm, "the free hint to end", 10);
+            _game.Until(() => Watched(level.hintManager.IsInProgress || level.hintManager.Ring.IsShown), "the free hint", 5);
+            _game.Until(() => Watched(level.IsCalm()), "the free hint to end", 10);
+            Assert.False(liftedDuringAPan, "The free hint lifted its pet in front of the view while the view panned.");
             Assert.Equal(0, saved.HintUsedCount);
-            // The free hint comes while the view still pans back, and lifts its pet in front of the moving camera: put back, the
-            // pet sits where it hid, not where the camera carried it (once 10.7 units along, or past the room's end).
+            // Put back, the pet sits where it hid. The free hint once came while the view still panned back, lifted its pet in front
+            // of the moving camera and left it where the camera had carried it: 10.7 units along, or past the room's end.
             Assert.All(items, _item => Assert.True(Vector2.Distance(_item.Transform.Position.XY, hidingPlaces[_item].XY) < 0.01f,
                 $"{_item.Owner.Name} hid at x {hidingPlaces[_item].X:0.00} and stands at x {_item.Transform.Position.X:0.00} after the hint"));
 

@@ -9,7 +9,7 @@ public sealed class BenchTests
     /// The account set against a scene's peak is the one taken at the end of the frame that held the most, not the last one taken, and
     /// what that frame let go of before its end is told beside the owners, so that the account sums to the peak. A frame within a
     /// step of it takes no account of its own. Of what the frame let go of, the bitmaps that pictures were painted into are named as
-    /// far as they reach, and never beyond it.
+    /// far as they reach, then the pictures' pixels that it let go of, and neither beyond it.
     /// </summary>
     [Fact]
     public void The_account_at_the_peak_is_its_frames_and_sums_to_the_peak()
@@ -17,25 +17,35 @@ public sealed class BenchTests
         var account = new PeakAccount();
         var taken = 0;
 
-        // Each frame: the most it held at once, what it still held at its end, and the most painted into at once.
-        foreach (var (peak, atEnd, painting) in (ReadOnlySpan<(long, long, long)>)[(300, 290, 0), (441, 419, 15), (440, 420, 0), (380, 380, 0)])
-            account.Note(peak, painting, () => { taken++; return Held(atEnd); });
+        // Each frame: the most it held at once, what it still held at its end, the most painted into at once, and the pictures let go of.
+        foreach (var (peak, atEnd, painting, letGo) in (ReadOnlySpan<(long, long, long, long)>)[(300, 290, 0, 0), (441, 419, 15, 5), (440, 420, 0, 0), (380, 380, 0, 0)])
+            account.Note(peak, painting, letGo, () => { taken++; return Held(atEnd); });
 
         var atPeak = account.Account!;
         Assert.Equal((2, 441L, 441L), (taken, atPeak.Resident, atPeak.Total));
-        Assert.Equal(419 + 15, atPeak.Named);
-        Assert.Equal(7, Assert.Single(atPeak.Holdings, static _holding => _holding.Owner == PeakAccount.WITHIN_THE_FRAME).Bytes);
-        Assert.Equal(15, Assert.Single(atPeak.Holdings, static _holding => _holding.Owner == PeakAccount.PAINTING).Bytes);
+        Assert.Equal(419 + 15 + 5, atPeak.Named);
+        Assert.Equal((15L, 5L, 2L), Within(atPeak));
 
-        // Painting held at another moment of the frame than its peak is named no further than what the frame let go of.
-        var brief = new PeakAccount();
-        brief.Note(441, 30, static () => Held(419));
-        Assert.Equal((441L, 22L), (brief.Account!.Total, Assert.Single(brief.Account.Holdings, static _holding => _holding.Owner == PeakAccount.PAINTING).Bytes));
+        // What was held at another moment of the frame than its peak is named no further than what the frame let go of, the painting first.
+        foreach (var (painting, letGo, named) in (ReadOnlySpan<(long, long, (long, long, long))>)[(30, 10, (22, 0, 0)), (10, 30, (10, 12, 0)), (0, 30, (0, 22, 0))])
+        {
+            var brief = new PeakAccount();
+            brief.Note(441, painting, letGo, static () => Held(419));
+            Assert.Equal((441L, named), (brief.Account!.Total, Within(brief.Account)));
+        }
 
         // A frame that let go of nothing adds nothing beside the owners.
         var still = new PeakAccount();
-        still.Note(500, 0, static () => Held(500));
+        still.Note(500, 0, 0, static () => Held(500));
         Assert.Equal(Held(500).Holdings, still.Account!.Holdings);
+
+        // What the peak's frame let go of before its end: the painting, the pictures' pixels, and the rest.
+        static (long, long, long) Within(MemoryAccount _account)
+        {
+            return (Bytes(PeakAccount.PAINTING), Bytes(PeakAccount.LET_GO), Bytes(PeakAccount.WITHIN_THE_FRAME));
+
+            long Bytes(string _owner) => Assert.Single(_account.Holdings, _holding => _holding.Owner == _owner).Bytes;
+        }
     }
 
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);

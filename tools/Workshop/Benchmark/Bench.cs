@@ -205,11 +205,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         var peak = SincePeakReset();
         Resident.ResetPeak();
-        var painting = MemoryAccount.MostPaintingSinceAsked();
+        var (painting, letGo) = (MemoryAccount.MostPaintingSinceAsked(), MemoryAccount.PicturesLetGoSinceAsked());
         if (isCounting)
         {
             ownPeak = Math.Max(ownPeak, peak);
-            atPeak.Note(peak, painting, MemoryAccount.Take);
+            atPeak.Note(peak, painting, letGo, MemoryAccount.Take);
         }
 
         entry?.Add((Resident.Now(), peak));

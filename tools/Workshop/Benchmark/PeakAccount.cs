@@ -18,22 +18,27 @@ public sealed class PeakAccount
     /// <summary>The owner that stands for the bitmaps that the workers painted pictures into within the peak's frame.</summary>
     public const string PAINTING = "bitmaps that pictures were painted into, let go of by the frame's end";
 
+    /// <summary>The owner that stands for the pictures' pixels that the peak's frame held from its start and let go of before its end.</summary>
+    public const string LET_GO = "let go of within the frame, held from its start";
+
     private long framePeak;
     private long painting;
+    private long letGo;
     private MemoryAccount? taken;
 
     /// <summary>Notes the most that a frame held at once; when it is a new peak, takes the account as the frame ends.</summary>
     /// <param name="_painting">The most bytes that the workers painted pictures into at once within the frame.</param>
-    public void Note(long _framePeak, long _painting, Func<MemoryAccount> _take)
+    /// <param name="_letGo">The bytes of pictures' pixels that the frame let go of.</param>
+    public void Note(long _framePeak, long _painting, long _letGo, Func<MemoryAccount> _take)
     {
         if (taken is not null && _framePeak <= framePeak * (1 + STEP)) return;
 
-        (framePeak, painting, taken) = (_framePeak, _painting, _take());
+        (framePeak, painting, letGo, taken) = (_framePeak, _painting, _letGo, _take());
     }
 
     /// <summary>The account of the frame that held the most, what it held within the frame only beside the rest; none before a frame.</summary>
-    /// <remarks>Of what the frame held only while it ran, the workers' painting is named as far as it reaches; it may have been held at
-    /// another moment of the frame than its peak, so it is no more than a bound.</remarks>
+    /// <remarks>Of what the frame held only while it ran, the workers' painting is named as far as it reaches, then the pictures' pixels
+    /// that it let go of; either may have been held at another moment of the frame than its peak, so each is no more than a bound.</remarks>
     public MemoryAccount? Account
     {
         get
@@ -42,6 +47,7 @@ public sealed class PeakAccount
 
             var within = framePeak - taken.Resident;
             var painted = Math.Clamp(painting, 0, within);
+            var gone = Math.Clamp(letGo, 0, within - painted);
             return taken with
             {
                 Resident = framePeak,
@@ -49,7 +55,8 @@ public sealed class PeakAccount
                 [
                     .. taken.Holdings,
                     new MemoryAccount.Holding("pictures' painting", PAINTING, painted),
-                    new MemoryAccount.Holding(MemoryAccount.OTHER, WITHIN_THE_FRAME, within - painted),
+                    new MemoryAccount.Holding("pictures' pixels", LET_GO, gone),
+                    new MemoryAccount.Holding(MemoryAccount.OTHER, WITHIN_THE_FRAME, within - painted - gone),
                 ],
             };
         }

@@ -256,11 +256,14 @@ public static class PictureAtlas
 
         private Sheet(SKSurface _surface, GRContext? _gpu) => (surface, Gpu) = (_surface, _gpu);
 
-        /// <summary>The part of the window's drawing that last drew from the sheet.</summary>
-        private int drawnInPart = int.MinValue;
+        /// <summary>
+        /// The first part of the window's drawing in its frame that drew from the sheet. A later part that draws from it again does not
+        /// free it of the first: the driver still reads it for that part.
+        /// </summary>
+        private int firstDrawnInPart = int.MinValue;
 
         /// <summary>Whether a part of this frame's drawing that has gone to the driver draws from it.</summary>
-        public bool IsBeingDrawn => drawnInPart >= framesFirstPart && drawnInPart < part;
+        public bool IsBeingDrawn => firstDrawnInPart >= framesFirstPart && firstDrawnInPart < part;
 
         private readonly DirectTextures? uploads;
 
@@ -286,7 +289,7 @@ public static class PictureAtlas
         public unsafe void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
         {
             var drawn = texture?.Image.Handle ?? (image == 0 ? image = SkiaNative.sk_surface_new_image_snapshot(surface!.Handle) : image);
-            drawnInPart = part;
+            if (firstDrawnInPart < framesFirstPart) firstDrawnInPart = part;
             var sampling = Sampling;
             SkiaNative.sk_canvas_draw_image_rect(_canvas.Handle, drawn, &_source, &_target, &sampling, _paint?.Handle ?? 0);
             GC.KeepAlive(_canvas);

@@ -226,6 +226,7 @@ internal static class Rasteriser
     /// <param name="_waiting">Whether to wait out its painting, as the window's textures must go before their context does.</param>
     public static bool Discard(RasterSet _set, Raster _raster, bool _waiting = false)
     {
+        var bytes = _raster.Bytes;
         if (_waiting) _raster.Dispose();
         else if (!_raster.TryLetGo())
         {
@@ -236,7 +237,20 @@ internal static class Rasteriser
 
         _raster.LeftToGoAt = int.MaxValue;
         Area -= _raster.Area;
+        letGoBytes += bytes;
         return true;
+    }
+
+    /// <summary>The bytes of pixels let go of since <see cref="TakeLetGo"/> was last asked.</summary>
+    private static long letGoBytes;
+
+    /// <summary>The bytes of pixels let go of since it was last asked, which starts the count again: pixels that a frame held from its
+    /// start and let go of before its end, as a zoom lets go of the scale it leaves.</summary>
+    public static long TakeLetGo()
+    {
+        var bytes = letGoBytes;
+        letGoBytes = 0;
+        return bytes;
     }
 
     /// <summary>The sets that hold a raster let go of while a worker painted it, which each frame lets go of once it is painted.</summary>

@@ -9,6 +9,12 @@ public sealed class Sprite
 
     private static readonly Dictionary<(string, Variables), Sprite> fromSvg = [];
 
+    /// <summary>
+    /// Pictures whose file a change of scene has let go of, and which hold no pixels: each stays one sprite for as long as anything still
+    /// holds it, and goes with the last holder, rather than piling up with every scene that was ever visited.
+    /// </summary>
+    private static readonly Dictionary<(string, Variables), WeakReference<Sprite>> fromStaleFiles = [];
+
     private readonly string path;
     private readonly bool isRead;
     private SvgElement? element;
@@ -32,7 +38,7 @@ public sealed class Sprite
     {
         get
         {
-            lock (fromSvg) return [.. fromSvg.Values];
+            lock (fromSvg) return [.. fromSvg.Values, .. Held(fromStaleFiles.Values)];
         }
     }
 
@@ -167,9 +173,39 @@ public sealed class Sprite
 
                 if (sprite.element is { } kept) held.Add(kept.File);
             }
+
+            LetGoOfStale();
         }
 
         SvgFile.ForgetStale(held);
+    }
+
+    /// <summary>
+    /// Moves the pictures that a stale file let go of, and that hold no pixels, to the table that does not keep them; those that nothing
+    /// held any more are gone from it. Under the table's lock.
+    /// </summary>
+    private static void LetGoOfStale()
+    {
+        foreach (var (key, weak) in fromStaleFiles)
+        {
+            if (!weak.TryGetTarget(out _)) fromStaleFiles.Remove(key);
+        }
+
+        foreach (var (key, sprite) in fromSvg)
+        {
+            if (sprite is not { isRead: true, element: null, compiling: null } || !sprite.Rasters.IsEmpty) continue;
+
+            fromSvg.Remove(key);
+            fromStaleFiles[key] = new WeakReference<Sprite>(sprite);
+        }
+    }
+
+    private static IEnumerable<Sprite> Held(IEnumerable<WeakReference<Sprite>> _sprites)
+    {
+        foreach (var weak in _sprites)
+        {
+            if (weak.TryGetTarget(out var sprite)) yield return sprite;
+        }
     }
 
     /// <summary>Has a worker rasterise the picture for a room's camera, ahead of its first drawing.</summary>
@@ -194,12 +230,20 @@ public sealed class Sprite
     {
         lock (fromSvg)
         {
-            if (!fromSvg.TryGetValue((_path, _variables), out var sprite)) return fromSvg[(_path, _variables)] = Read(_path, _variables);
+            if (!fromSvg.TryGetValue((_path, _variables), out var sprite)) return fromSvg[(_path, _variables)] = Again(_path, _variables) ?? Read(_path, _variables);
 
             // A scene built again asks for its pictures again, and keeps their files parsed by it.
             sprite.element?.File.Use();
             return sprite;
         }
+    }
+
+    /// <summary>A picture of a stale file that something still holds, back in the table that keeps it. Under the table's lock.</summary>
+    private static Sprite? Again(string _path, Variables _variables)
+    {
+        if (!fromStaleFiles.Remove((_path, _variables), out var weak) || !weak.TryGetTarget(out var sprite)) return null;
+
+        return sprite;
     }
 
     // Apart, so that finding a sprite already read allocates nothing for the reading.

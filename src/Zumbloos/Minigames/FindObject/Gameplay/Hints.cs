@@ -181,7 +181,19 @@ public sealed class HintManager : Component
         audioData?.TryPlaySound(FindObjectGameSounds.CollectableFly);
         ringFx.ToggleFX(false, null);
         if (mainCamera is null) RevealHiddenCollectible();
+        else if (mainCamera.IsMovingTransition) StartRoutine(PanOnceTheViewRests(_item));
         else mainCamera.MoveCameraToCollectible(_item, RevealHiddenCollectible);
+    }
+
+    /// <summary>
+    /// A pan that runs as the hint comes (the level's opening pan along the room) ends first: the hint's own pan would be refused,
+    /// and its pet lifted and shaken in front of a view that moves away from it.
+    /// </summary>
+    private IEnumerator PanOnceTheViewRests(Item _item)
+    {
+        while (mainCamera is { IsMovingTransition: true }) yield return null;
+        if (targetItem != _item || !hintSequenceInProgress || mainCamera is null) yield break;
+        mainCamera.MoveCameraToCollectible(_item, RevealHiddenCollectible);
     }
 
     private void RevealHiddenCollectible()
