@@ -100,7 +100,8 @@ internal static class Program
           first-start --out FILE DIR...
                                       the list of methods that the game finds ahead on a start with no notes of its own
                                       (src/Zumbloos.Desktop/Launch/first-start.methods), from the notes of main-room benches
-                                      each run on a fresh data folder DIR, with the list moved aside from beside the program
+                                      each run on a fresh data folder DIR, with the list moved aside from beside the program;
+                                      beside it, FILE with the suffix .pictures, the picture files that such a start reads ahead (those read on every DIR)
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window
           --save FILE|DIR             copy a saved game, or a folder of its files, into the data folder before the start

@@ -125,6 +125,23 @@ public sealed class LaunchTests
     });
 
     /// <summary>
+    /// A start with no notes, the first after an install, reads ahead the pictures of the list that the game comes with, which names
+    /// picture files that this build still has; when most are gone, the list is to be written anew.
+    /// </summary>
+    [Fact]
+    public void A_first_start_reads_ahead_the_pictures_listed_for_it() => FreshProcess.Run(static _folder =>
+    {
+        Stage.Open(new Host { DataFolder = _folder, Seed = 1 });
+        var listed = File.ReadAllLines(ReadAhead.FirstStartNotes);
+        string[] kept = [.. listed.Where(static _file => ContentFiles.Exists(_file + ".svg"))];
+        Assert.InRange(kept.Length, Math.Max(50, 0.9 * listed.Length), listed.Length);
+
+        ReadAhead.Start(_folder, "game");
+        for (var waited = Stopwatch.StartNew(); !kept.All(ContentBundle.PictureFiles.Contains); Thread.Sleep(10))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"A first start read {kept.Count(ContentBundle.PictureFiles.Contains)} of the {kept.Length} listed pictures ahead.");
+    });
+
+    /// <summary>
     /// A run notes the methods translated ahead whose code it found by the time its loading screen first lifted, each under its
     /// assembly's build; the next run takes those notes as they are, and passes over an assembly built anew, which is then noted again.
     /// </summary>

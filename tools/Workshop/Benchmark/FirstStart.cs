@@ -4,8 +4,8 @@ using Zumbloos.Desktop.Launch;
 namespace Workshop.Benchmark;
 
 /// <summary>
-/// Writes the list of methods that the game comes with for a first start, from the notes that benches of the main room left in their
-/// data folders (a folder for each day worth covering), less the workshop's own.
+/// Writes the lists of methods and of picture files that the game comes with for a first start, from the notes that benches of the
+/// main room left in their data folders (a folder for each day worth covering), less the workshop's own methods.
 /// </summary>
 internal static class FirstStart
 {
@@ -14,12 +14,22 @@ internal static class FirstStart
         if (_dataFolders.Count == 0) throw new LaunchException("first-start needs the data folders of benches; try --help.");
 
         List<MethodBase> methods = [];
+        SortedSet<string>? pictures = null;
         foreach (var folder in _dataFolders)
         {
             var notes = CompileAhead.NotesIn(folder, "bench", "methods");
             if (!File.Exists(notes)) throw new LaunchException($"{folder} holds no notes of a bench's methods.");
             methods.AddRange(FindAhead.Methods(File.ReadAllLines(notes)));
+            var pictureNotes = CompileAhead.NotesIn(folder, "bench", "pictures");
+            if (!File.Exists(pictureNotes)) throw new LaunchException($"{folder} holds no notes of a bench's picture files.");
+            // Only what every day reads: a day given another's pictures would hold them parsed for nothing.
+            if (pictures is null) pictures = new(File.ReadAllLines(pictureNotes), StringComparer.Ordinal);
+            else pictures.IntersectWith(File.ReadAllLines(pictureNotes));
         }
+
+        var picturesFile = Path.ChangeExtension(_file, ".pictures");
+        File.WriteAllLines(picturesFile, pictures!);
+        Console.WriteLine($"{pictures!.Count} picture files written to {picturesFile}.");
 
         var lines = FindAhead.NameAll(methods.Distinct(), static _type => !Mentions(_type, typeof(FirstStart).Assembly)).ToList();
         File.WriteAllLines(_file, lines);
