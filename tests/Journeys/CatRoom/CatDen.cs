@@ -35,6 +35,9 @@ public static class CatDen
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
     }
 
+    /// <summary>Game seconds that a cat may keep to its bed: the longest nap, the settling on either side and the lie-in after it.</summary>
+    private const float CAT_NAP = 30;
+
     /// <summary>
     /// Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be, and past the other
     /// creature if that stands in front of the tub. A cat that walked into the tub by itself as the room opened is let out first, by
@@ -44,7 +47,9 @@ public static class CatDen
     {
         bool InTheTub() => _pool.Cat == _cat && _pool.State == ToyState.Equipped;
         _game.ScrollTo(_cat.Owner);
-        _game.Until(() => _cat.CanInteract || InTheTub(), "the cat to be free", 10);
+
+        // A cat that went to its bed as the room opened naps there, then lies a while before it jumps out.
+        _game.Until(() => _cat.CanInteract || InTheTub(), "the cat to be free", CAT_NAP);
         if (InTheTub())
         {
             _game.Tap("DoneButton");

@@ -25,6 +25,8 @@ public sealed class FindObjectFramingJourneys
     /// along it where no piece is cut at a side nor stands under the arrows, the hint button or Home, and the view opens on one: the
     /// vegetable shop and the food shop had none at any size, and the food shop opened with a button over its purple wall shelf on a
     /// tablet, over its blue wall shelf on a laptop and over its balloons on a wide monitor.
+    /// The vegetable shop opens on a view with every piece and pet whole and clear of the buttons and its wall whole and clear, at
+    /// every size: a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp cut or under a button.
     /// </summary>
     [Theory]
     [EverySize(false, true)]
@@ -73,6 +75,7 @@ public sealed class FindObjectFramingJourneys
 
                 var pieces = level.OpeningPieces;
                 string Named(IEnumerable<Seen> _seen) => string.Join(", ", _seen.Select(static _one => $"{_one.Piece.X:0.00}..{_one.Piece.XMax:0.00} ({_one.Share:P0} shown{(_one.ByButton ? ", by a button" : "")})"));
+                static string Spans(IEnumerable<Rect> _pieces) => string.Join(", ", _pieces.Select(static _piece => $"{_piece.X:0.00}..{_piece.XMax:0.00}"));
                 string Where(Framing _view) => $"the view {_view.Left:0.00}..{_view.Right:0.00} (clear of the buttons {_view.ClearLeft:0.00}..{_view.ClearRight:0.00})";
 
                 // The buttons as a player sees them over the room, in the world: the arrows as they show now or at full size, the
@@ -121,6 +124,15 @@ public sealed class FindObjectFramingJourneys
                 if (area == FindObjectAreaType.Veggies && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
                         && DecorationFaults(_view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X })).Count == 0) is null)
                     faults.Add($"{area} {index}: no view along the room keeps the furniture clear of the sides and the buttons and the wall's decoration whole or out of view and clear of them");
+
+                // And it opens on one: a laptop's pigs' level opened with its wall shelves run off both sides, its window under the hint
+                // button and a sliver of the yellow bowl at the left edge, and a wide monitor's with a sliver of the lamp and a chick
+                // cut at the left edge.
+                if (area == FindObjectAreaType.Veggies && (cut.Count > 0 || underHere.Count > 0 || decoration.Count > 0))
+                {
+                    string[] seen = [cut.Count > 0 ? $"cuts {Named(cut)}" : "", underHere.Count > 0 ? $"shows {Spans(underHere)} under a button" : "", decoration.Count > 0 ? $"cuts or covers the wall's {Spans(decoration.Distinct())}" : ""];
+                    faults.Add($"{area} {index}: the first view {Where(here)} {string.Join(" and ", seen.Where(static _part => _part.Length > 0))}");
+                }
                 if (decoration.Count > 0 && Along(_view =>
                     {
                         var there = Cut(pieces, _view).ToList();

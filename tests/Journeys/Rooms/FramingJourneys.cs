@@ -942,6 +942,7 @@ public sealed class FramingJourneys
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
             if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
+            if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
             _game.EnterMap();
             PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
 
@@ -1713,6 +1714,18 @@ public sealed class FramingJourneys
         _character.Owner.GetAllInChildren<SkeletonView>().Where(static _figure => _figure.IsVisible)
             .Select(static _view => _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix)).Cast<Rect?>()
             .Aggregate((Rect?)null, static (_all, _one) => _all is { } all ? all.Union(_one!.Value) : _one);
+
+    /// <summary>
+    /// The band's DJ pad stands on the floor apart from the matching machine and its incubators: on a tablet it stood before the blue
+    /// incubator and hid its lower half.
+    /// </summary>
+    private static IEnumerable<string> PadOverTheMachine(GameDriver _game, string _where)
+    {
+        var pad = StageFraming.DrawnParts(_game.Find<Zumbloos.LTE.GlimzEvent.EventArea.GlimzDjPad>().Owner).Select(ScreenRect).ToList();
+        var machine = StageFraming.DrawnParts(_game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>().itemsDisplay.MatchingMachine!.Owner).Select(ScreenRect).ToList();
+        foreach (var (piece, part) in pad.SelectMany(_piece => machine.Where(_part => !Apart(_part, _piece)).Select(_part => (_piece, _part))))
+            yield return $"{_where}: the DJ pad's picture at {Span(piece)} over the matching machine's at {Span(part)}";
+    }
 
     /// <summary>Two rectangles apart, or touching at an edge.</summary>
     private static bool Apart(Rect _one, Rect _other) =>
