@@ -1260,11 +1260,11 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The plush toys in view that a gift box, the hint box or, on a tablet, a button's badge stands over or before, as they draw. The
-    /// boxes stand where they were given and are tapped where they stand, and a badge grows in beside its button every half minute,
-    /// so they count as fixed pieces for the toys, which are laid out around them: on a tablet on the Kawaii days a plush stood half
-    /// behind the gift badge that the games button shows at the nursery's left. On wider screens the spot by the nursery's far left
-    /// still stands behind that badge on an event's days, so the badges are held to tablets only for now.
+    /// The plush toys in view that a gift box, the hint box or a button's badge stands over or before, as they draw. The boxes stand
+    /// where they were given and are tapped where they stand, and a badge grows in beside its button every half minute, so they count
+    /// as fixed pieces for the toys, which are laid out around them: on a tablet on the Kawaii days a plush stood half behind the gift
+    /// badge that the games button shows at the nursery's left, and on a laptop and a wide monitor on an event's days the spot at the
+    /// nursery's far left stood behind it too.
     /// </summary>
     private static IEnumerable<string> PlushToysBehindBoxesAndBadges(string _where)
     {
@@ -1272,7 +1272,7 @@ public sealed class FramingJourneys
         [
             .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
                 .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
-            .. Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => Screen.Aspect < CameraMovement.FRAMED_ASPECT && _badge.Owner.IsActiveInScene && _badge.State == Zumbloos.Notifications.NotificationState.Enabled)
+            .. Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => _badge.Owner.IsActiveInScene && _badge.State == Zumbloos.Notifications.NotificationState.Enabled)
                 .Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
         ];
         foreach (var toy in Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene))
