@@ -60,13 +60,26 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add("managed heap", "objects at the last collection", heap.HeapSizeBytes - heap.FragmentedBytes - samples, _isNative: false);
         Add("managed heap", "free space kept for new objects", managed - (heap.HeapSizeBytes - heap.FragmentedBytes), _isNative: false);
 
+        // The allocator counts the blocks it maps on their own at their whole size, resident or not; where they can be found, only their
+        // resident pages count. The named owners above are mostly pixels and textures, of the size that it maps on its own, so they are
+        // put down to those blocks first.
+        var inUse = mappings.CHeap - mappings.CHeapFree;
+        var blocks = CAllocator.ReadMappedBlocks();
+        if (blocks is { } mapped) inUse += mapped.Resident - mapped.Bytes;
+
         // Freed blocks stay in the C heap until it is trimmed, and a later allocation takes them first. The allocator counts them whether
         // their pages are still resident or were given back by a trim, so only what the anonymous memory leaves beside the heaps in use
         // can be theirs.
-        var inUse = mappings.CHeap - mappings.CHeapFree;
         var freed = Math.Clamp(mappings.Anonymous - managed - inUse, 0, mappings.CHeapFree);
         Add("C heap", "freed, not yet given back", freed, _isNative: false);
-        Add(UNNAMED_C_HEAP, "in use by what no owner above names", inUse - native, _isNative: false);
+        if (blocks is { } own)
+        {
+            Add(UNNAMED_C_HEAP, "in blocks mapped on their own, their resident pages beyond what owners above name",
+                own.Resident - native, _isNative: false);
+            Add(UNNAMED_C_HEAP, "in use in its heaps by what no owner above names", inUse - own.Resident - Math.Max(0, native - own.Resident), _isNative: false);
+        }
+        else Add(UNNAMED_C_HEAP, "in use by what no owner above names", inUse - native, _isNative: false);
+
         foreach (var (file, bytes) in mappings.Files) Add("code and data", file, bytes, _isNative: false);
         Add("display", "window buffers shared with the display", mappings.Shared, _isNative: false);
         Add("runtime", "executable memory, its pages mapped to run (compiled code, stubs)", mappings.CompiledCode, _isNative: false);

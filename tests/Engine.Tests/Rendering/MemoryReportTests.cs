@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Platform;
 
 namespace Engine.Tests.Rendering;
@@ -38,6 +39,35 @@ public sealed class MemoryAccountTests
         Assert.Equal(("textures", 2 * 1000 * 500 * 4L), (held.Kind, held.Bytes));
         if (OperatingSystem.IsLinux()) Assert.InRange(account.Total, account.Resident * 0.9, account.Resident * 1.1);
         Assert.True(account.Named > 0 && account.Named <= account.Total);
+    }
+
+    /// <summary>
+    /// A block that the C heap maps on its own counts by the pages written into it, not by its whole size: a driver's buffer or texture
+    /// is often larger than what was drawn into it, and the rest is never made resident.
+    /// </summary>
+    [Fact]
+    public void Account_counts_only_the_written_pages_of_a_block_that_the_C_heap_mapped_on_its_own()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        const int BLOCK = 64 << 20, WRITTEN = 4 << 20, PAGE = 4096;
+        var before = Unnamed(MemoryAccount.Take());
+        var block = Marshal.AllocHGlobal(BLOCK);
+        try
+        {
+            for (var page = 0; page < WRITTEN; page += PAGE) Marshal.WriteByte(block, page, 1);
+            var account = MemoryAccount.Take();
+
+            Assert.InRange(Unnamed(account) - before, WRITTEN - (1 << 20), WRITTEN + (8 << 20));
+            Assert.Contains(account.Holdings, static _holding => _holding.Owner.Contains("mapped on their own", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(block);
+        }
+
+        static long Unnamed(MemoryAccount _account) =>
+            _account.Holdings.Where(static _holding => _holding.Kind == MemoryAccount.UNNAMED_C_HEAP).Sum(static _holding => _holding.Bytes);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Zumbloos.Animals;
 using Zumbloos.Animals.GlimzDoll;
+using Zumbloos.Customization;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
@@ -240,14 +241,18 @@ public sealed class GlimzJourneys
             Assert.True(_game.Find<Zumbloos.Hub.Sequences.SequenceManagerMainRoom>().TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.GlimzMusicBandParty, null));
             float restart = Time.Now;
             Assert.Equal(gathered, band.GroupMembers.Take(gathered.Count));
-            Assert.Equal(band.groupMemberPoints.Count - gathered.Count, band.AvailableSpots + (band.GroupMembers.Count - gathered.Count));
+            Assert.Equal(band.UsablePlaces.Count - gathered.Count, band.AvailableSpots + (band.GroupMembers.Count - gathered.Count));
 
             _game.Wait(6);
             var members = band.GroupMembers.ToList();
-            Assert.InRange(members.Count, 1, band.groupMemberPoints.Count);
+            Assert.InRange(members.Count, 1, band.UsablePlaces.Count);
             Assert.Equal(members.Count, members.Distinct().Count());
+
+            // Each plays on a spot of its own, once its walk there is over: one who joined at the second call may come from far off.
+            _game.Until(() => members.TrueForAll(IsPlaying), "every member to play", 8);
             var places = members.Select(static _member => _member.Position).ToList();
             Assert.All(places, _place => Assert.Single(places, _other => Vector3.Distance(_place, _other) < 0.5f));
+            Assert.Empty(MembersOffTheirSpots(_game, members));
 
             // A keyboardist brings in the keys. One who sat down early was heard with the guitar; one who has only just sat down is
             // heard once the keys' fade has settled.
@@ -281,7 +286,9 @@ public sealed class GlimzJourneys
     [Fact]
     public void A_doll_in_the_band_is_no_longer_on_a_walk_and_walks_on_after_it() => FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
     {
-        _game.EnterRoom();
+        // The band corner stands beyond the opening view; watched there, the band fills the places in view as well as those beyond it.
+        _game.EnterGlimzRoom();
+        _game.ScrollTo(_game.GlimzDrums().Owner);
         var band = _game.GlimzBand();
         _game.Until(() => band.IsSequencePlaying && band.GroupMembers.Any(static _member => _member is GlimzDollBehaviour), "a doll to join the band", 40);
         var doll = band.GroupMembers.OfType<GlimzDollBehaviour>().First();
@@ -293,4 +300,30 @@ public sealed class GlimzJourneys
         var left = doll.Position;
         _game.Until(() => doll.State == SpecialCharacterState.Walking && Vector3.Distance(doll.Position, left) > 0.5f, "the doll to walk on", 20);
     }, new DriverOptions { NowUtc = new DateTime(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
+
+    private static bool IsPlaying(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
+
+    /// <summary>
+    /// What keeps a member of the band who plays off a spot of its own: standing at none of the band's places, or on the DJ pad or the
+    /// capsule shelf. With the kit near the shelf, the outer place on its side fell on the shelf, and its member stood pressed against
+    /// the one at the inner place.
+    /// </summary>
+    private static IEnumerable<string> MembersOffTheirSpots(GameDriver _game, IReadOnlyList<CharacterBase> _members)
+    {
+        var band = _game.GlimzBand();
+        var spots = band.UsablePlaces.Select(_place => band.groupMemberPoints[_place].Position.X).ToList();
+        List<(string Name, Rect Painted)> pieces =
+        [
+            ("the DJ pad", StageFraming.Painted(_game.GlimzDjPad().Owner)!.Value),
+            ("the capsule shelf", StageFraming.Painted(_game.Find<GlimzEventIAPObject>().Owner)!.Value),
+        ];
+        foreach (var member in _members.Where(IsPlaying))
+        {
+            float x = member.Position.X;
+            if (!spots.Exists(_spot => MathF.Abs(_spot - x) < 0.5f)) yield return $"{member.Owner.Name} plays at x {x:0.00}, at none of the places {string.Join(", ", spots.Select(static _spot => _spot.ToString("0.00")))}";
+            var drawn = StageFraming.Drawn(member.Owner)!.Value;
+            foreach (var (name, painted) in pieces.Where(_piece => _piece.Painted.Overlaps(drawn)))
+                yield return $"{member.Owner.Name} at x {drawn.X:0.00}..{drawn.XMax:0.00} plays over {name} at {painted.X:0.00}..{painted.XMax:0.00}";
+        }
+    }
 }

@@ -49,4 +49,35 @@ public sealed class MusicBandTests
             .ToHashSet();
         Assert.Equal(2, firsts.Count);
     }
+
+    private static readonly float[] Offsets = [.. MusicBandTemplate.PLACES.Select(static _place => _place.X)];
+
+    public static TheoryData<string, float, float, float, (float Left, float Right)[], float?[]> Kits => new()
+    {
+        // Room all round: every place at its own offset.
+        { "in the middle", 0, -60, 60, [], [-3, 3, -5.4f, 5.4f] },
+
+        // The floor ends 4.2 past the kit: the inner right place steps nearer, the outer one folds to the left, past the others.
+        { "near the floor's right end", 7.8f, -60, 12, [], [-3, 2.4f, -5.4f, -7.8f] },
+
+        // A piece just right of the kit and another left of the band, as the capsule shelf and the DJ pad: the outer right place has
+        // no spot left on either side and is left out.
+        { "between two pieces", 7.8f, -60, 60, [(-5.0f, -0.1f), (12.1f, 16.3f)], [-3, 2.6f, -5.4f, null] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kits))]
+    public void The_bands_places_stay_on_the_floor_clear_of_the_pieces_and_apart(
+        string _case, float _drumsX, float _floorLeft, float _floorRight, (float Left, float Right)[] _pieces, float?[] _expected)
+    {
+        var placed = MusicBandSequenceController.FitPlaces(_drumsX, Offsets, (_floorLeft, _floorRight), _pieces);
+
+        Assert.True(_expected.Zip(placed).All(static _pair => _pair.First is null ? _pair.Second is null : _pair.Second is { } got && MathF.Abs(got - _pair.First.Value) < 0.01f),
+            $"{_case}: {string.Join(", ", placed.Select(static _x => _x?.ToString("0.00") ?? "-"))}");
+        var xs = placed.OfType<float>().Select(_offset => _drumsX + _offset).ToList();
+        float reach = MusicBandSequenceController.MEMBER_REACH;
+        Assert.All(xs, _x => Assert.InRange(_x, _floorLeft + reach, _floorRight - reach));
+        Assert.All(xs, _x => Assert.All(_pieces, _piece => Assert.True(_x + reach <= _piece.Left || _x - reach >= _piece.Right, $"{_case}: a place at {_x} on a piece")));
+        Assert.All(xs, _x => Assert.Single(xs, _other => MathF.Abs(_other - _x) < MusicBandSequenceController.PLACE_SPACING));
+    }
 }

@@ -38,6 +38,9 @@ public sealed partial class MainRoom : HouseRoom
     /// <summary>How much more an event's piece or a plush toy misframed weighs than a thing to touch under the buttons, when views are compared.</summary>
     private const int EVENT_FAULT_WEIGHT = 1000;
 
+    /// <summary>How much an event piece's picture under a button weighs, where what a player touches of it is clear: less than a piece, more than the room's own scenery.</summary>
+    private const int PICTURE_FAULT_WEIGHT = 100;
+
     public required NewItemNotification shopNotification;
     public required Trophies trophies;
     public required SequenceManagerMainRoom sequenceManager;
@@ -150,11 +153,13 @@ public sealed partial class MainRoom : HouseRoom
 
         var bed = itemsDisplay.EventItemsDisplayHandler?.Bed;
         List<(Rect, IReadOnlyList<Rect>)> pieces = [];
+        List<(Rect, IReadOnlyList<Rect>)> pictures = [];
         foreach (var piece in EventPieces())
         {
             // The bed flies or bobs by itself, so all its clips count; a toy moves far only when played with.
             if ((piece == bed ? StageFraming.Reach(piece.Owner) : StageFraming.Drawn(piece.Owner)) is not { } shows) continue;
             pieces.Add((shows, [piece == bed ? shows : StageFraming.Touched(piece.Owner) ?? shows]));
+            if (piece != bed) pictures.Add((shows, [shows]));
         }
 
         List<(Rect, IReadOnlyList<Rect>)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
@@ -162,10 +167,12 @@ public sealed partial class MainRoom : HouseRoom
         var scenery = SceneryFaults();
 
         // The event's pieces and the plush toys come first; of the views as good for them, the one that hides the least of what else
-        // there is to touch, the room's own scenery and toys, as any other day's opening would.
+        // there is to touch, the room's own scenery and toys, as any other day's opening would. Before those come the object's and toy's
+        // pictures, which may reach past where they are touched, as the drum kit's cymbals do: they stood over a wide monitor's care items.
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults
-            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + scenery(_view));
+            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + scenery(_view)
+                + (StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pictures, [], EVENT_FRAMING_MARGIN) * PICTURE_FAULT_WEIGHT));
     }
 
     /// <summary>Whether any of these world rectangles shows through the view.</summary>

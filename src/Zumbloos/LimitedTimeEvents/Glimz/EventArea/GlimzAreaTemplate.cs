@@ -17,18 +17,18 @@ public static class GlimzAreaTemplate
 {
     public const string FOLDER = "events/glimz";
 
-    // On a tablet the pad stands clear of the care items while the drums wait beyond the right edge; between the two there must be
-    // more floor than the care items' column takes, which the pad leaves by standing this far left.
-    public const float PAD_X = -5.7f;
-    public const float DRUMS_X = 1.25f;
-    public const float SHELF_X = 7.8f;
+    // The pad stands just right of the blue incubator, whole before the care items on a tablet. The drums stand beyond the right
+    // edge of a tablet's and a laptop's opening and whole on a wide monitor; the shelf stands past them, out of that opening's view.
+    public const float PAD_X = -2.79f;
+    public const float DRUMS_X = 7.8f;
+    public const float SHELF_X = 14.2f;
 
     private const float DECK_CAPSULE_SCALE = 0.55f;
     private const float DRUMS_SEAT_Y = 0.9f;
     private const float SHELF_SCALE = 0.75f;
 
-    /// <summary>The pad's speaker and shadow end before the care items on a tablet, with the drums out of sight beyond the edge.</summary>
-    private const float PAD_SCALE = 0.85f;
+    /// <summary>The pad with its speakers and shadow fits between the blue incubator and the care items on a tablet.</summary>
+    private const float PAD_SCALE = 0.68f;
 
     /// <summary>The capsule looks of the creatures, free as the packs give them.</summary>
     public static EggCapsuleDataHolder CapsuleData() => EggCapsuleLooks.Load();

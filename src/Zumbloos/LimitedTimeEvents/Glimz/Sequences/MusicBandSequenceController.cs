@@ -1,6 +1,7 @@
 using Zumbloos.Animals;
 using Zumbloos.Animals.GlimzDoll;
 using Zumbloos.Animation;
+using Zumbloos.Customization;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Characters.Population;
@@ -44,6 +45,22 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     public const float SECOND_GATHERING_TIME = 10;
     private const float VIEW_MARGIN = 1;
 
+    /// <summary>How far to each side of its place a grown creature reaches at most, its instrument with it.</summary>
+    public const float MEMBER_REACH = 1.7f;
+
+    /// <summary>The least distance across between two places, so that no two members stand on one spot.</summary>
+    public const float PLACE_SPACING = 2.0f;
+
+    /// <summary>How far a place that has to move steps further out, as far apart as the places on one side of the kit.</summary>
+    public const float FOLD_STEP = 2.4f;
+
+    /// <summary>How much nearer the kit a place may move to keep to its own side, and in what steps.</summary>
+    public const float MOST_NUDGE = 0.6f;
+    public const float NUDGE_STEP = 0.2f;
+
+    /// <summary>How far inside the room's walls a member's place stands.</summary>
+    public const float WALL_CLEARANCE = 2.0f;
+
     public required Transform formationPivot;
     public required IReadOnlyList<Transform> groupMemberPoints;
     public IReadOnlyList<CharacterBaseType> allowedCharacterTypes = [CharacterBaseType.Zumbloo, CharacterBaseType.GlimzDoll];
@@ -52,8 +69,19 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
 
     /// <summary>The place each member holds, by member.</summary>
     private readonly List<int> memberPlaces = [];
+
+    /// <summary>The places that stand on the floor and clear of the area's pieces round the kit where it stands now.</summary>
+    private readonly List<int> usablePlaces = [];
     private int availableSpots;
     private SceneObject? drumsObject;
+    private IReadOnlyList<SceneObject> areaPieces = [];
+
+    /// <summary>Where the area's pieces beside the kit stand across, as painted, when the places were last set out.</summary>
+    private List<(float Left, float Right)> pieceSpans = [];
+
+    /// <summary>Each place's own offset across from the kit, as built, before any fold.</summary>
+    private float[] ownOffsets = [];
+    private IRoomBounds? roomBounds;
     private CameraMovement? cameraMovement;
     private AnimalsManager? zumbloosManager;
     private SpecialCharactersManager? specialCharactersManager;
@@ -69,6 +97,9 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     public IReadOnlyList<CharacterBase> GroupMembers => groupMembers;
 
     public int AvailableSpots => availableSpots;
+
+    /// <summary>The places the band has round the kit where it stands: those left out had no spot on the floor clear of the area's pieces.</summary>
+    public IReadOnlyList<int> UsablePlaces => usablePlaces;
 
     public SceneObject? DrumsObject => drumsObject;
 
@@ -102,18 +133,84 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         return [.. shuffled.OrderBy(_distanceSquared).Take(_freePlaces)];
     }
 
+    /// <summary>
+    /// Where the places stand across, from the kit: each at its own offset where that spot lies on the floor, clear of the area's
+    /// pieces beside the kit and of the places already set. A place that does not fit there first moves a little nearer the kit, at
+    /// most <see cref="MOST_NUDGE"/>; then it folds to the kit's other side, further out a step at a time, but no further from the kit
+    /// than a step past the outermost place. One that finds no spot is left out (null): the band is smaller rather than a member
+    /// standing on a piece, off the floor or on another's spot.
+    /// </summary>
+    public static float?[] FitPlaces(
+        float _drumsX, IReadOnlyList<float> _offsets, (float Left, float Right) _floor, IReadOnlyList<(float Left, float Right)> _pieces)
+    {
+        float furthest = _offsets.Count == 0 ? 0 : _offsets.Max(MathF.Abs) + FOLD_STEP;
+        var placed = new float?[_offsets.Count];
+        for (int i = 0; i < _offsets.Count; i++)
+        {
+            foreach (float candidate in Candidates(_offsets[i]))
+            {
+                if (!Fits(_drumsX + candidate)) continue;
+                placed[i] = candidate;
+                break;
+            }
+        }
+
+        return placed;
+
+        IEnumerable<float> Candidates(float _offset)
+        {
+            float side = MathF.Sign(_offset), distance = MathF.Abs(_offset);
+            for (float nudge = 0; nudge <= MOST_NUDGE + 0.001f; nudge += NUDGE_STEP) yield return side * (distance - nudge);
+            for (float mirrored = distance; mirrored <= furthest + 0.001f; mirrored += FOLD_STEP) yield return -side * mirrored;
+        }
+
+        bool Fits(float _x) =>
+            _x - MEMBER_REACH >= _floor.Left && _x + MEMBER_REACH <= _floor.Right
+            && _pieces.All(_piece => _x + MEMBER_REACH <= _piece.Left || _x - MEMBER_REACH >= _piece.Right)
+            && placed.All(_other => _other is not { } taken || MathF.Abs(_drumsX + taken - _x) >= PLACE_SPACING);
+    }
+
     public void Initialize(
         RoomUIManager _roomUiManager, CameraMovement _camera, AnimalsManager _zumbloosManager, SpecialCharactersManager? _specialCharactersManager,
         ItemsDisplayBase _itemsDisplay, IRoom _room)
     {
         Init(_roomUiManager, _room);
-        availableSpots = groupMemberPoints.Count;
-        (cameraMovement, zumbloosManager, specialCharactersManager) = (_camera, _zumbloosManager, _specialCharactersManager);
+        (cameraMovement, zumbloosManager, specialCharactersManager, roomBounds) = (_camera, _zumbloosManager, _specialCharactersManager, _room as IRoomBounds);
         var items = _itemsDisplay.EventItemsDisplayHandler?.GetItems() ?? [];
         if (items.Count == 0 || items.OfType<ToyDrumsGlimz>().FirstOrDefault() is not { } drums) return;
 
         drumsObject = drums.Owner;
+        ownOffsets = [.. groupMemberPoints.Select(static _point => _point.LocalPosition.X)];
+        areaPieces = [.. items.Where(_item => _item != drums).Select(static _item => _item.Owner)];
         formationPivot.Position = drums.ItemTransform.Position;
+        SetOutPlaces();
+    }
+
+    /// <summary>Sets each place across round the kit as <see cref="FitPlaces"/> finds it, with the room's walls and the area's pieces as they stand.</summary>
+    private void SetOutPlaces()
+    {
+        float drumsX = formationPivot.Position.X;
+        var floor = roomBounds is { } room
+            ? (room.RoomEdgeLeftWithoutExt + WALL_CLEARANCE, room.RoomEdgeRightWithoutExt - WALL_CLEARANCE)
+            : (float.NegativeInfinity, float.PositiveInfinity);
+        pieceSpans = [];
+        foreach (var piece in areaPieces)
+        {
+            if (piece.IsAlive && piece.IsActiveInScene && StageFraming.Painted(piece) is { } painted) pieceSpans.Add((painted.X, painted.XMax));
+        }
+
+        var fitted = FitPlaces(drumsX, ownOffsets, floor, pieceSpans);
+        usablePlaces.Clear();
+        for (int i = 0; i < fitted.Length; i++)
+        {
+            if (fitted[i] is not { } across) continue;
+
+            var point = groupMemberPoints[i];
+            point.LocalPosition = point.LocalPosition with { X = across };
+            usablePlaces.Add(i);
+        }
+
+        availableSpots = usablePlaces.Count;
     }
 
     public override bool TryPlaySequence(AnimalBehaviour? _animal)
@@ -135,7 +232,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         ToggleGroupMembersBehaviour(groupMembers, true);
         groupMembers.Clear();
         memberPlaces.Clear();
-        availableSpots = groupMemberPoints.Count;
+        availableSpots = usablePlaces.Count;
         if (musicBandRoutine is not null) StopRoutine(musicBandRoutine);
         musicBandRoutine = null;
         if (MusicController.Exists)
@@ -158,7 +255,9 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     /// </summary>
     private void PlaySequence()
     {
-        availableSpots = groupMemberPoints.Count - groupMembers.Count;
+        // A new party sets the places out afresh, since the room may have grown since the last; one already playing keeps its places.
+        if (groupMembers.Count == 0) SetOutPlaces();
+        availableSpots = usablePlaces.Count - groupMembers.Count;
         if (musicBandRoutine is not null) StopRoutine(musicBandRoutine);
         if (MusicController.Exists)
         {
@@ -184,11 +283,11 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     /// <summary>
     /// Takes the nearest free creatures and dolls into the free places. A place that the view shows behind the care items or a button
     /// is left empty for this gathering, so that no one plays the party out of the player's sight; those beyond the screen's side are
-    /// not behind anything and are filled.
+    /// not behind anything and are filled. A member as wide as to reach over a piece beside the kit from a place takes another.
     /// </summary>
     private void GatherMembers()
     {
-        var free = Enumerable.Range(0, groupMemberPoints.Count).Where(_place => !memberPlaces.Contains(_place)).ToList();
+        var free = usablePlaces.Where(_place => !memberPlaces.Contains(_place)).ToList();
         if (availableSpots <= 0 || free.Count == 0) return;
 
         IEnumerable<CharacterBase> creatures = zumbloosManager?.Animals ?? [];
@@ -197,7 +296,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         List<(CharacterBase Member, int Place)> joining = [];
         foreach (var member in PickNearest(candidates, GetCharacterDistanceToEventPosition, free.Count, Rng.Shuffle))
         {
-            int place = free.FindIndex(_place => !member.InTheWayAt(groupMemberPoints[_place].Position.X, member.ReachAside));
+            int place = free.FindIndex(_place => FitsAt(member, groupMemberPoints[_place].Position.X));
             if (place < 0) continue;
 
             joining.Add((member, free[place]));
@@ -215,6 +314,12 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
             var point = groupMemberPoints[place].Position;
             MoveCharacterToPosition(GetMemberType(groupMembers.Count - 1), member, MathHelper.OnFloor(point.X, point.Z), 0);
         }
+    }
+
+    private bool FitsAt(CharacterBase _member, float _x)
+    {
+        float reach = _member.ReachAside;
+        return !_member.InTheWayAt(_x, reach) && pieceSpans.TrueForAll(_piece => _x + reach <= _piece.Left || _x - reach >= _piece.Right);
     }
 
     private void MoveCharacterToPosition(BandMemberType _type, CharacterBase _character, Vector3 _target, float _delay)
