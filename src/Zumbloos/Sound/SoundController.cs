@@ -81,7 +81,7 @@ public sealed partial class SoundController : SingletonComponent<SoundController
         player.Clip = _clip;
         player.PlayFor(
             _customClipDuration > 0 ? _customClipDuration : float.PositiveInfinity, _delay,
-            isRefused ? () => IsRefusing(_ignoreSceneTransitionMuting) : null);
+            isRefused ? WhileRefusing(_ignoreSceneTransitionMuting) : null);
         if (isPooled && _fadeDuration > 0)
         {
             player.Volume = 0;
@@ -95,7 +95,7 @@ public sealed partial class SoundController : SingletonComponent<SoundController
         AudioClip? _clip, float _volume = 1, float _positionX = 0, float _delay = 0, float _customClipDuration = 0,
         float _customPitch = 0, bool _ignoreSceneTransitionMuting = false)
     {
-        if (_clip is null || pool.IsPlayingAnyOf([_clip])) return;
+        if (_clip is null || pool.IsPlaying(_clip)) return;
 
         PlayAudioClip(
             _clip, _volume, _isSpatial: true, _positionX, _delay, _customClipDuration, _customPitch,
@@ -151,6 +151,9 @@ public sealed partial class SoundController : SingletonComponent<SoundController
     protected override void Update() => pool.UpdateSpatialAudioSources();
 
     private bool IsRefusing(bool _ignoreSceneTransitionMuting) => IsFadingOut || (IsLoadingScreenUp && !_ignoreSceneTransitionMuting);
+
+    // Made apart from the playing, whose every call would otherwise make the closure's captured state, held loop or not.
+    private Func<bool> WhileRefusing(bool _ignoreSceneTransitionMuting) => () => IsRefusing(_ignoreSceneTransitionMuting);
 
     private void ApplySetting()
     {

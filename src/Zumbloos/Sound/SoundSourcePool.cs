@@ -17,16 +17,38 @@ public sealed class SoundSourcePool(Func<SoundSource> _soundSourceTemplate, Scen
 
     public SoundSource GetAudioSourceFromPool()
     {
-        var sound = pooledSoundSources.Find(static _sound => !_sound.Owner.IsActive && !_sound.IsBeingDestroyed) ?? Grow();
+        var sound = Idle() ?? Grow();
         sound.Owner.SetActive(true);
         playingSounds.Add(sound);
         return sound;
     }
 
-    public bool IsPlayingAnyOf(IReadOnlyList<AudioClip> _clips) =>
-        playingSounds.Exists(_sound => _sound.source.IsPlaying && _clips.Contains(_sound.source.Clip));
+    // Asked at every sound played, so walked by hand rather than through a closure.
+    public bool IsPlayingAnyOf(IReadOnlyList<AudioClip> _clips)
+    {
+        foreach (var sound in playingSounds)
+        {
+            if (!sound.source.IsPlaying || sound.source.Clip is not { } clip) continue;
+            for (var i = 0; i < _clips.Count; i++)
+            {
+                if (_clips[i] == clip) return true;
+            }
+        }
 
-    public bool IsBusy(AudioSource _source) => playingSounds.Exists(_sound => _sound.source == _source);
+        return false;
+    }
+
+    public bool IsPlaying(AudioClip _clip)
+    {
+        foreach (var sound in playingSounds)
+        {
+            if (sound.source.IsPlaying && sound.source.Clip == _clip) return true;
+        }
+
+        return false;
+    }
+
+    public bool IsBusy(AudioSource _source) => Playing(_source) is not null;
 
     public void ScaleVolumes(float _factor)
     {
@@ -43,7 +65,27 @@ public sealed class SoundSourcePool(Func<SoundSource> _soundSourceTemplate, Scen
 
     public void Stop(AudioSource? _source)
     {
-        if (playingSounds.Find(_sound => _sound.source == _source) is { } sound) StopSoundSource(sound);
+        if (Playing(_source) is { } sound) StopSoundSource(sound);
+    }
+
+    private SoundSource? Playing(AudioSource? _source)
+    {
+        foreach (var sound in playingSounds)
+        {
+            if (sound.source == _source) return sound;
+        }
+
+        return null;
+    }
+
+    private SoundSource? Idle()
+    {
+        foreach (var sound in pooledSoundSources)
+        {
+            if (!sound.Owner.IsActive && !sound.IsBeingDestroyed) return sound;
+        }
+
+        return null;
     }
 
     /// <summary>Stops every sound but the loops still held, and trims the pool back to its size.</summary>

@@ -1083,6 +1083,66 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// The mall entered at its doors on Christmas, then framed at each of its stretches in turn up to the pets' corner, as the tour
+    /// frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint, whole in view and clear of
+    /// the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had a moment to walk out, no
+    /// creature in view, on the floor or in a toy, stands under them. On a tablet the view slid left, past the castle's tower at the
+    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. The castle is held
+    /// so on a tablet: wider views show its far end at the left.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_Christmas_the_mall_framed_at_the_pets_corner_keeps_its_toys_whole_and_the_creatures_clear(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
+            _game.UntilScene(Scenes.Mall);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the mall to open", 20);
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            var mall = _game.Find<Zumbloos.Hub.Rooms.RoomBase>();
+            foreach (var area in mall.RoomAreasDataMap.Values.Where(static _area => _area.room == RoomID.Mall && _area.InitialRoomBounds != Vector2.Zero).OrderBy(static _area => _area.InitialCameraPosition))
+            {
+                mall.FrameArea(area);
+                _game.Wait(1);
+                for (var waited = 0f; waited < 4 && Stage.Current.FindAll<CharacterBase>().Any(static _one => _one.Owner.IsActiveInScene && _one.StandsInTheWay); waited += 0.1f) _game.Wait(0.1f);
+                if (area.area == RoomAreas.MallPet) break;
+            }
+
+            string where = $"The pets' corner at {Screen.Width}x{Screen.Height}";
+            var camera = _game.Find<CameraMovement>();
+            var fixedPieces = FixedPieces();
+            List<string> faults = [];
+            // The castle stands across the corner's gate, and a laptop's and a wide monitor's views show its far end beside the buttons
+            // on the left, as they show the end of any toy that waits at the side to be scrolled to.
+            var castle = Stage.Current.Roots.Select(static _root => _root.Find("PlaygroundCastle")).OfType<SceneObject>().First();
+            foreach (var toy in Screen.Aspect < CameraMovement.FRAMED_ASPECT ? [_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle] : (SceneObject[])[_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner])
+            {
+                var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
+                if (!shown.Overlaps(ScreenBounds)) continue;
+                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {toy.Name} at {Span(shown)} is cut at the screen's side");
+                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {toy.Name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+            }
+
+            foreach (var creature in Stage.Current.FindAll<CharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && !OnItsWay(_one)))
+            {
+                if (Body(creature) is not { } figure || !figure.Overlaps(ScreenBounds)) continue;
+                // As for a rider anywhere, only what stands down the screen's side hides one in a toy: a toy's top, and the head of
+                // one sitting in it, may run behind the top row.
+                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, figure) && (creature.Toy is null || _piece.Rect.Y < Screen.Height / 2))
+                    .Select(_piece => $"{where}: {creature.Owner.Name} {StateOf(creature)}{(creature.Toy is { } toy ? $" in {toy.Owner.Name}" : "")} at {Span(figure)} under {_piece.Name}"));
+            }
+
+            Assert.True(faults.Count == 0, $"The view at x {camera.Transform.Position.X:0.00}:\n" + string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), NowUtc = eventDays["Christmas"], Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// The mall's entrance as it opens: its doors whole in view, in the view's middle on a screen as wide as a laptop's or wider, and the
     /// till beside them whole and clear of the buttons and care items, where one stands.
     /// </summary>

@@ -7,6 +7,33 @@ public sealed class SoundControllerTests
 {
     private static SoundController Sounds => SoundController.Instance;
 
+    /// <summary>
+    /// A sound played in a room, once its clips are loaded, costs only the mixer's voice: the game's path to it (the category's map,
+    /// the pool's search, the check for one already playing) makes nothing of its own.
+    /// </summary>
+    [Fact]
+    public void APlayedSoundAllocatesLittleMoreThanTheMixersVoice() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        void PlayAll()
+        {
+            Sounds.PlayUISound(UISounds.Pop);
+            Sounds.StopAudioSource(Sounds.PlayAnimalSound(AnimalSounds.AnimalHappy, _isSpatial: true, _positionX: 2));
+            Sounds.PlayAnimalSpatialSoundOnce(AnimalSounds.AnimalSinging, _positionX: -1);
+            Sounds.StopAudioSourceWithFade(Sounds.PlayAnimalSound(AnimalSounds.AnimalSleeping, _isLooping: true), 0);
+        }
+
+        PlayAll();
+        session.Play(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayAll();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Four sounds: a voice and its playhead each, with room to spare.
+        Assert.InRange(allocated, 0, 4 * 200);
+        Assert.Empty(session.Errors);
+    });
+
     [Fact]
     public void ThePoolGrowsUnderLoadAndAFadeOutSilencesAndTrimsIt() => FreshProcess.Run(static _folder =>
     {

@@ -14,6 +14,7 @@ public sealed partial class AnimalSpineHelper : Component
 
     private AnimalTypes animalType;
     private AnimalMaskComponent maskComponent = null!;
+    private string? customSkinName;
 
     public SkeletonView SkeletonAnimation => skeletonAnimation;
 
@@ -23,14 +24,19 @@ public sealed partial class AnimalSpineHelper : Component
 
     private Skin Skin => skeletonAnimation.Skeleton.Skin!;
 
-    public void Init(AnimalTypes _type, AnimalMaskComponent _maskComponent) => (animalType, maskComponent) = (_type, _maskComponent);
+    public void Init(AnimalTypes _type, AnimalMaskComponent _maskComponent)
+    {
+        if (_type != animalType) customSkinName = null;
+        (animalType, maskComponent) = (_type, _maskComponent);
+    }
 
     /// <summary>Goes back to the kind's ordinary skin, which drops every prop.</summary>
     public void SetAnimalSkin() => skeletonAnimation.SetSkin(Skins.GetAnySkin(SkinType));
 
     public void ResetCustomSkin() => SetAnimalSkin();
 
-    public string GetCustomSkinName() => $"{animalType}_Custom_Skin";
+    // Asked for twice at every prop put on: made once for the kind.
+    public string GetCustomSkinName() => customSkinName ??= $"{animalType}_Custom_Skin";
 
     public SkeletonView SetCustomSkin(bool _forceNewSkin)
     {

@@ -127,10 +127,11 @@ public static class MallScenery
             CLOTHES_RACK, "mall/room/residents#rack", new Vector3(CLOTHES_RACK_X, 1.6f, TAPPABLE_DEPTH), Tap.Shake(6), InteractionSounds.FabricSoft,
             YellowHearts);
 
-        // Pets' corner
+        // Pets' corner. A tablet opens it further right than its 16:9 frame's left side, past the castle, with the swing whole left of
+        // the care items: the birdcage hangs clear of the top left buttons there, and the chew bone lies beyond a laptop's view.
         Add("Fishbowl", 92, 1.6f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
-        Add("Birdcage", 107.75f, 6.9f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, YellowHearts, _life: Sways);
-        Add("ChewBone", 118, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("Birdcage", 110.8f, 6.9f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, YellowHearts, _life: Sways);
+        Add("ChewBone", 122.2f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("YarnBasket", 131, -2.5f, Tap.Squash(), InteractionSounds.FabricSoft, Sparkles);
         Add("PawBalloon", 140.5f, 5.6f, Tap.Shake(14), InteractionSounds.Plastic, YellowHearts, _life: Sways);
         Add("Bunny", 96.5f, -2.6f, Tap.Jump(0.5f), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
