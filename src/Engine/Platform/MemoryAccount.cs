@@ -43,12 +43,13 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         long native = 0;
 
         foreach (var (owner, bytes) in Rasteriser.Holdings()) Add("pictures' pixels", owner, bytes, _isNative: true);
-        foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
         Add("textures", "room on the sheets that small pictures share, not in use", PictureAtlas.SpareBytes, _isNative: true);
         var ownTextures = PictureAtlas.BytesInOwnTextures + Texture.DirectBytes;
         foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes - PictureAtlas.BytesInOwnTextures + Texture.UploadedBytes, ownTextures))
             Add(kind, owner, bytes, _isNative: true);
+        var pixels = native;
+        foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
         Add("graphics driver", $"its {DriverPrograms.Count} compiled drawing programs", DriverPrograms.Bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("physics", "the solver's bodies, contacts and constraints", Stage.Current.Existing<PhysicsWorld>()?.Solver.RawData.TotalBytesAllocated ?? 0, _isNative: true);
@@ -61,8 +62,8 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add("managed heap", "free space kept for new objects", managed - (heap.HeapSizeBytes - heap.FragmentedBytes), _isNative: false);
 
         // The allocator counts the blocks it maps on their own at their whole size, resident or not; where they can be found, only their
-        // resident pages count. The named owners above are mostly pixels and textures, of the size that it maps on its own, so they are
-        // put down to those blocks first.
+        // resident pages count. Pixels and textures are mostly of the size that it maps on its own, so they are put down to those blocks
+        // first; the driver's programs, the glyphs and the bodies are made of small blocks, and are put down to its heaps.
         var inUse = mappings.CHeap - mappings.CHeapFree;
         var blocks = CAllocator.ReadMappedBlocks();
         if (blocks is { } mapped) inUse += mapped.Resident - mapped.Bytes;
@@ -74,9 +75,9 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add("C heap", "freed, not yet given back", freed, _isNative: false);
         if (blocks is { } own)
         {
-            Add(UNNAMED_C_HEAP, "in blocks mapped on their own, their resident pages beyond what owners above name",
-                own.Resident - native, _isNative: false);
-            Add(UNNAMED_C_HEAP, "in use in its heaps by what no owner above names", inUse - own.Resident - Math.Max(0, native - own.Resident), _isNative: false);
+            var inBlocks = Math.Min(pixels, own.Resident);
+            Add(UNNAMED_C_HEAP, "in blocks mapped on their own, their resident pages beyond the pixels and textures above", own.Resident - inBlocks, _isNative: false);
+            Add(UNNAMED_C_HEAP, "in use in its heaps by what no owner above names", inUse - own.Resident - (native - inBlocks), _isNative: false);
         }
         else Add(UNNAMED_C_HEAP, "in use by what no owner above names", inUse - native, _isNative: false);
 
