@@ -36,6 +36,19 @@ public static class Journey
         game.Quit();
     }
 
+    /// <summary>Plays a journey in a fresh process on a new save, in a window of the given size.</summary>
+    public static void AtSize(string _size, Action<GameDriver> _play) =>
+        FreshProcess.Run(_size, _play, static (_folder, _size, _play) => Play(_folder, _play, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+
+    /// <summary>Plays a journey in a fresh process on a copy of the full house, in a window of the given size, on the given day if any.</summary>
+    public static void InTheFullHouse(string _size, Action<GameDriver> _play, DateTime? _day = null) =>
+        FreshProcess.Run($"{_size} {_day?.Ticks}", _play, static (_folder, _case, _play) =>
+        {
+            var (size, ticks) = (_case.Split(' ')[0], _case.Split(' ')[1]);
+            var options = new DriverOptions { Size = DriverOptions.ParseSize(size), Save = FullHouse };
+            Play(_folder, _play, ticks.Length == 0 ? options : options with { NowUtc = new DateTime(long.Parse(ticks), DateTimeKind.Utc) });
+        });
+
     /// <summary>Plays lines of the workshop's script language.</summary>
     public static void Run(this GameDriver _game, string _script) => new Script(_game).Run(_script);
 

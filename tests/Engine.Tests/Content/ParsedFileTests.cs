@@ -14,8 +14,7 @@ public sealed class ParsedFileTests : PictureTest
     [Fact]
     public void A_picture_file_no_scene_has_drawn_for_a_few_changes_is_let_go_and_read_again_when_it_is_next_drawn()
     {
-        SceneDirector.Register("Room", static () => new SceneObject("RoomRoot"));
-        SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
+        RoomAndGame();
         const string BOX = "data-box='0 0 100 100'";
         var (left, shown) = (Svg("<rect width='100' height='100' fill='#f00'/>", BOX, "left"), Svg("<circle cx='50' cy='50' r='50' fill='#0f0'/>", BOX, "shown"));
         var asked = Svg("<rect width='100' height='100' fill='#00f'/>", BOX, "asked");
@@ -56,8 +55,7 @@ public sealed class ParsedFileTests : PictureTest
     [Fact]
     public void A_picture_of_a_file_let_go_of_goes_with_its_last_holder_and_stays_one_picture_while_it_is_held()
     {
-        SceneDirector.Register("Room", static () => new SceneObject("RoomRoot"));
-        SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
+        RoomAndGame();
         const string BOX = "data-box='0 0 100 100'";
         var (dropped, held) = (Svg("<rect width='100' height='100' fill='#f00'/>", BOX, "dropped"), Svg("<rect width='100' height='100' fill='#0f0'/>", BOX, "held"));
         var droppedPicture = DrawnOnceAndLetGo(dropped);
@@ -82,6 +80,13 @@ public sealed class ParsedFileTests : PictureTest
         Near(RED, ColorAt(0.5f, -0.5f, new ContentBundle("Again").Sprite(dropped)));
     }
 
+    /// <summary>Two scenes to change between, as a room and a game.</summary>
+    private static void RoomAndGame()
+    {
+        SceneDirector.Register("Room", static () => new SceneObject("RoomRoot"));
+        SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
+    }
+
     /// <summary>Draws a picture of its own bundle once, and keeps nothing of either.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Sprite> DrawnOnceAndLetGo(string _file)
@@ -99,8 +104,7 @@ public sealed class ParsedFileTests : PictureTest
     [Fact]
     public void A_picture_read_ahead_by_a_worker_lets_go_of_its_parsed_file_once_no_scene_draws_it()
     {
-        SceneDirector.Register("Room", static () => new SceneObject("RoomRoot"));
-        SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
+        RoomAndGame();
         DrawnAsInAWindow(1);
         var dots = string.Concat(Enumerable.Range(0, 20000).Select(static _i => $"<rect id='d{_i}' x='{_i % 100}' y='{_i / 200}' width='1' height='1' fill='#f00'/>"));
         var file = Svg($"<rect width='100' height='100' fill='#f00'/>{dots}", "data-box='0 0 100 100'", "dots");

@@ -20,44 +20,35 @@ public sealed class FlyingFramingJourneys
     [EverySize]
     public void Every_world_opens_with_its_ground_scenery_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        Journey.AtSize(_size, static _game => AtEachWorldsFirstLevel(_game, static (_world, _flight, _faults) =>
         {
-            _game.ReachStartMenu();
-            List<string> faults = [];
-            foreach (var world in FlyingLevelRules.Worlds)
+            var camera = _flight.gameCamera.Camera;
+            var buttons = Buttons();
+            var background = (FlyingBackgroundController)_flight.backgroundController!;
+            var data = FlyingGameStageBackgroundData.Load(_world);
+            List<StageBackgroundChunkData> chunks = [.. data.FirstChunk is { } first ? [first] : Array.Empty<StageBackgroundChunkData>(), .. data.BackgroundChunks];
+            for (int chunk = 0; chunk < chunks.Count; chunk++)
             {
-                var flight = _game.EnterFlyingLevel(world, 0);
-                var camera = flight.gameCamera.Camera;
-                var buttons = Buttons();
-                var background = (FlyingBackgroundController)flight.backgroundController!;
-                var data = FlyingGameStageBackgroundData.Load(world);
-                List<StageBackgroundChunkData> chunks = [.. data.FirstChunk is { } first ? [first] : Array.Empty<StageBackgroundChunkData>(), .. data.BackgroundChunks];
-                for (int chunk = 0; chunk < chunks.Count; chunk++)
+                // The middle and near layers stand on the ground; the far one is the horizon and the sky.
+                foreach (int layer in (int[])[1, 2])
                 {
-                    // The middle and near layers stand on the ground; the far one is the horizon and the sky.
-                    foreach (int layer in (int[])[1, 2])
+                    var parent = background.layers[layer].Layer;
+                    float start = background.Pieces.Where(_piece => _piece.Parent == parent).Min(static _piece => _piece.Transform.LocalPosition.X);
+                    var piece = chunks[chunk].Layers[layer].Build(parent, start, 0);
+                    foreach (var picture in piece.GetAllInChildren<SpriteRenderer>())
                     {
-                        var parent = background.layers[layer].Layer;
-                        float start = background.Pieces.Where(_piece => _piece.Parent == parent).Min(static _piece => _piece.Transform.LocalPosition.X);
-                        var piece = chunks[chunk].Layers[layer].Build(parent, start, 0);
-                        foreach (var picture in piece.GetAllInChildren<SpriteRenderer>())
-                        {
-                            var bounds = picture.WorldBounds;
-                            var shown = Rect.FromMinMax(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY);
-                            // What flies in the sky, as the gulls, is not on the ground.
-                            if (shown.Width > Screen.Width / 2f || picture.Owner.Parent!.Transform.LocalPosition.Y > HORIZON) continue;
-                            foreach (var (name, share) in Hiding(shown, buttons))
-                                faults.Add($"{world}, stretch {chunk}: {picture.Sprite!.Name} (x {picture.Owner.Parent!.Transform.LocalPosition.X:0.0}, y {picture.Owner.Parent!.Transform.LocalPosition.Y:0.0}, half {picture.WorldBounds.Width / 2 / piece.Transform.WorldScale.X:0.00}) at {shown.X:0}..{shown.XMax:0}, {shown.Y:0}..{shown.YMax:0} is {share:P0} under {name}");
-                        }
-
-                        piece.Destroy();
+                        var bounds = picture.WorldBounds;
+                        var shown = Rect.FromMinMax(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY);
+                        // What flies in the sky, as the gulls, is not on the ground.
+                        if (shown.Width > Screen.Width / 2f || picture.Owner.Parent!.Transform.LocalPosition.Y > HORIZON) continue;
+                        foreach (var (name, share) in Hiding(shown, buttons))
+                            _faults.Add($"{_world}, stretch {chunk}: {picture.Sprite!.Name} (x {picture.Owner.Parent!.Transform.LocalPosition.X:0.0}, y {picture.Owner.Parent!.Transform.LocalPosition.Y:0.0}, half {picture.WorldBounds.Width / 2 / piece.Transform.WorldScale.X:0.00}) at {shown.X:0}..{shown.XMax:0}, {shown.Y:0}..{shown.YMax:0} is {share:P0} under {name}");
                     }
+
+                    piece.Destroy();
                 }
             }
-
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+        }));
     }
 
     /// <summary>
@@ -70,35 +61,38 @@ public sealed class FlyingFramingJourneys
     [EverySize]
     public void Every_world_opens_on_its_first_stretch_with_a_landmark_ahead_of_the_flyer(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, static _game =>
+        Journey.AtSize(_size, static _game => AtEachWorldsFirstLevel(_game, static (_world, _flight, _faults) =>
         {
-            _game.ReachStartMenu();
-            List<string> faults = [];
-            foreach (var world in FlyingLevelRules.Worlds)
-            {
-                var flight = _game.EnterFlyingLevel(world, 0);
-                var camera = flight.gameCamera.Camera;
-                var first = FlyingGameStageBackgroundData.Load(world).FirstChunk;
-                Assert.True(first is not null, $"{world} has no first stretch.");
-                var background = (FlyingBackgroundController)flight.backgroundController!;
-                var layer = background.layers[1].Layer;
-                var opening = background.Pieces.Where(_piece => _piece.Parent == layer).MinBy(static _piece => _piece.Transform.LocalPosition.X)!;
-                var pictures = opening.GetAllInChildren<SpriteRenderer>().ToList();
-                Assert.Equal(first.Layers[1].Pictures.Select(static _picture => _picture.Sprite.Name), pictures.Select(static _picture => _picture.Sprite!.Name));
+            var camera = _flight.gameCamera.Camera;
+            var first = FlyingGameStageBackgroundData.Load(_world).FirstChunk;
+            Assert.True(first is not null, $"{_world} has no first stretch.");
+            var background = (FlyingBackgroundController)_flight.backgroundController!;
+            var layer = background.layers[1].Layer;
+            var opening = background.Pieces.Where(_piece => _piece.Parent == layer).MinBy(static _piece => _piece.Transform.LocalPosition.X)!;
+            var pictures = opening.GetAllInChildren<SpriteRenderer>().ToList();
+            Assert.Equal(first.Layers[1].Pictures.Select(static _picture => _picture.Sprite.Name), pictures.Select(static _picture => _picture.Sprite!.Name));
 
-                Rect OnScreen(Rect _world) => Rect.FromMinMax(Vector2.Min(camera.WorldToScreen(_world.Min).XY, camera.WorldToScreen(_world.Max).XY),
-                    Vector2.Max(camera.WorldToScreen(_world.Min).XY, camera.WorldToScreen(_world.Max).XY));
-                var landmark = OnScreen(pictures[0].WorldBounds);
-                var flyer = OnScreen(StageFraming.Drawn(flight.player.Owner)!.Value);
-                string name = $"{world}: the {pictures[0].Sprite!.Name} at {landmark.X:0}..{landmark.XMax:0}, {landmark.Y:0}..{landmark.YMax:0}";
-                if (landmark.X < 0 || landmark.XMax > Screen.Width || landmark.Y < 0 || landmark.YMax > Screen.Height) faults.Add($"{name} is cut by the screen's edge");
-                if (landmark.Center.X <= flyer.XMax) faults.Add($"{name} is not ahead of the flyer at {flyer.X:0}..{flyer.XMax:0}");
-                foreach (var (button, share) in Hiding(landmark, Buttons())) faults.Add($"{name} is {share:P0} under {button}");
-            }
+            Rect OnScreen(Rect _area) => Rect.FromMinMax(Vector2.Min(camera.WorldToScreen(_area.Min).XY, camera.WorldToScreen(_area.Max).XY),
+                Vector2.Max(camera.WorldToScreen(_area.Min).XY, camera.WorldToScreen(_area.Max).XY));
+            var landmark = OnScreen(pictures[0].WorldBounds);
+            var flyer = OnScreen(StageFraming.Drawn(_flight.player.Owner)!.Value);
+            string name = $"{_world}: the {pictures[0].Sprite!.Name} at {landmark.X:0}..{landmark.XMax:0}, {landmark.Y:0}..{landmark.YMax:0}";
+            if (landmark.X < 0 || landmark.XMax > Screen.Width || landmark.Y < 0 || landmark.YMax > Screen.Height) _faults.Add($"{name} is cut by the screen's edge");
+            if (landmark.Center.X <= flyer.XMax) _faults.Add($"{name} is not ahead of the flyer at {flyer.X:0}..{flyer.XMax:0}");
+            foreach (var (button, share) in Hiding(landmark, Buttons())) _faults.Add($"{name} is {share:P0} under {button}");
+        }));
+    }
 
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+    /// <summary>
+    /// Opens each world's first level in turn, at rest before Fly! is pressed, lets the check note what it finds amiss there, and
+    /// fails with every fault noted.
+    /// </summary>
+    private static void AtEachWorldsFirstLevel(GameDriver _game, Action<FlyingGameLevelType, FlyingGameController, List<string>> _check)
+    {
+        _game.ReachStartMenu();
+        List<string> faults = [];
+        foreach (var world in FlyingLevelRules.Worlds) _check(world, _game.EnterFlyingLevel(world, 0), faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>The buttons and bars over a flight, each as large as it shows with all of its pictures.</summary>

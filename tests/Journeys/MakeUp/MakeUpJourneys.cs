@@ -246,8 +246,7 @@ public sealed class MakeUpJourneys
     [EverySize]
     public void At_every_size_the_creature_at_either_table_keeps_clear_of_the_buttons_and_bars_in_every_pose(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             foreach (var (activity, scene, kind) in ((GamesList, Scenes, AnimalTypes)[])[
@@ -287,7 +286,7 @@ public sealed class MakeUpJourneys
                 _game.UntilScene(Scenes.MainRoom);
                 _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the room");
             }
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>Checks, frame by frame, the creature's drawn box against the buttons and bars on show, whenever nothing slides.</summary>

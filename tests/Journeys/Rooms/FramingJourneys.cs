@@ -36,7 +36,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_nursery_opens_with_its_matching_machine_whole_and_the_dolls_clear_of_the_buttons(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -65,7 +65,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_map_opens_on_the_greenhouse_and_the_malls_pet_shop(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.EnterMap();
@@ -86,7 +86,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_food_map_opens_with_the_current_recipe_the_poster_and_the_chef_whole(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             var map = _game.EnterFoodMapFromGamesTab();
@@ -116,7 +116,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_masks_corner_shows_its_lamp_whole_and_clear_of_the_buttons(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.EnterMasks();
@@ -181,8 +181,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_jumpers_picker_shows_its_arrows_only_when_its_row_runs_past_the_screen(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoomPastEventNews();
             new SceneLoader().PlaySelectedActivity(GamesList.JumperBrillora);
@@ -195,7 +194,7 @@ public sealed class FramingJourneys
             var cards = Stage.Current.FindAll<CharacterSelectionElement>().Select(static _card => _card.Owner.Find("CharacterButton")!.Rect().ScreenRect).ToList();
             Assert.Equal(scrolls, cards.Any(static _card => !ScreenBounds.Contains(_card.Min) || !ScreenBounds.Contains(_card.Max)));
             Assert.Equal((scrolls, scrolls), (picker.arrows.IsActiveInScene, picker.scrollRect.Enabled));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), NowUtc = eventDays["Brillora"], Save = Journey.FullHouse }));
+        }, eventDays["Brillora"]);
     }
 
     /// <summary>A day in each event's window, by the event.</summary>
@@ -424,7 +423,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_nursery_opens_with_no_plush_toy_cut_at_the_screens_edge(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -468,7 +467,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_nurserys_wanderers_never_rest_behind_the_right_hand_buttons(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -490,7 +489,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void A_view_the_house_map_glides_to_has_nobody_resting_behind_the_buttons(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             var room = _game.Find<RoomBase>();
@@ -573,7 +572,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void A_birthdays_guests_dance_clear_of_the_buttons(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -620,7 +619,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_cats_bath_shows_the_visitor_at_the_tub_whole(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             var room = _game.EnterCatRoom();
             var pool = _game.Find<Zumbloos.Area.CatRoom.ToyCatPool>();
@@ -890,11 +889,6 @@ public sealed class FramingJourneys
 
     private static bool IsEventDay(string _case) => !_case.StartsWith(FREE_DAY + " ", StringComparison.Ordinal);
 
-    /// <summary>Plays a journey in a fresh process on a copy of the full house, in a window of the given size.</summary>
-    private static void InTheFullHouse(string _size, Action<GameDriver> _play) =>
-        FreshProcess.Run(_size, _play, static (_folder, _size, _play) =>
-            Journey.Play(_folder, _play, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
-
     /// <summary>The full house at a case's size, on a free day or on the named event's day: the event's button then stands in the top row.</summary>
     private static DriverOptions OnTheDay(string _case) => new()
     {
@@ -1024,7 +1018,7 @@ public sealed class FramingJourneys
     [Theory]
     [EverySize]
     public void Each_stretch_of_the_mall_shows_its_own_ceiling_along_the_screens_top(string _size) =>
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.EnterMap();
@@ -1094,8 +1088,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void On_Christmas_the_mall_framed_at_the_pets_corner_keeps_its_toys_whole_and_the_creatures_clear(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             _game.Wait(2);
@@ -1139,7 +1132,7 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, $"The view at x {camera.Transform.Position.X:0.00}:\n" + string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), NowUtc = eventDays["Christmas"], Save = Journey.FullHouse }));
+        }, eventDays["Christmas"]);
     }
 
     /// <summary>
@@ -1518,7 +1511,7 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_flying_map_opens_with_no_stops_button_sliced_at_the_screens_side(string _size)
     {
-        InTheFullHouse(_size, static _game =>
+        Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
             var map = _game.EnterFlyingMapFromGamesTab();
