@@ -1077,16 +1077,18 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The mall entered at its doors on Christmas, then framed at each of its stretches in turn up to the pets' corner, as the tour
-    /// frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint, whole in view and clear of
-    /// the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had a moment to walk out, no
+    /// The mall entered at its doors, on Christmas and on a day with no event, then framed at each of its stretches in turn up to the
+    /// pets' corner, as the tour frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint,
+    /// whole in view and clear of the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had
+    /// a moment to walk out, no
     /// creature in view, on the floor or in a toy, stands under them. On a tablet the view slid left, past the castle's tower at the
-    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. The castle is held
-    /// so on a tablet: wider views show its far end at the left.
+    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. So does the wall
+    /// shelf of tins, jars and bones that the strip paints under the birdcage: a wide monitor's view showed the castle's tower cut at
+    /// the left side under Map, and a tablet's and a laptop's cut the shelf's sack of biscuits and its tins at the left edge.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void On_Christmas_the_mall_framed_at_the_pets_corner_keeps_its_toys_whole_and_the_creatures_clear(string _size)
+    [EverySize("Christmas", "Free")]
+    public void The_mall_framed_at_the_pets_corner_keeps_its_toys_and_wall_shelf_whole_and_the_creatures_clear(string _day, string _size)
     {
         Journey.InTheFullHouse(_size, static _game =>
         {
@@ -1111,15 +1113,13 @@ public sealed class FramingJourneys
             var camera = _game.Find<CameraMovement>();
             var fixedPieces = FixedPieces();
             List<string> faults = [];
-            // The castle stands across the corner's gate, and a laptop's and a wide monitor's views show its far end beside the buttons
-            // on the left, as they show the end of any toy that waits at the side to be scrolled to.
             var castle = Stage.Current.Roots.Select(static _root => _root.Find("PlaygroundCastle")).OfType<SceneObject>().First();
-            foreach (var toy in Screen.Aspect < CameraMovement.FRAMED_ASPECT ? [_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle] : (SceneObject[])[_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner])
+            var shelf = ScreenRect(MallScenery.PetShelf);
+            foreach (var (name, shown) in new[] { _game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle }.Select(static _toy => (_toy.Name, ScreenRect(StageFraming.Painted(_toy)!.Value))).Append(("the wall shelf", shelf)))
             {
-                var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
                 if (!shown.Overlaps(ScreenBounds)) continue;
-                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {toy.Name} at {Span(shown)} is cut at the screen's side");
-                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {toy.Name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {name} at {Span(shown)} is cut at the screen's side");
+                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
             }
 
             foreach (var creature in Stage.Current.FindAll<CharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && !OnItsWay(_one)))
@@ -1132,8 +1132,11 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, $"The view at x {camera.Transform.Position.X:0.00}:\n" + string.Join("\n", faults));
-        }, eventDays["Christmas"]);
+        }, _day == "Free" ? freeDay : eventDays[_day]);
     }
+
+    /// <summary>A day of no event, in the early autumn.</summary>
+    private static readonly DateTime freeDay = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
     /// The mall's entrance as it opens: its doors whole in view, in the view's middle on a screen as wide as a laptop's or wider, and the
