@@ -25,6 +25,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
+using static Journeys.Rides.Playground;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -589,6 +590,91 @@ public sealed class FramingJourneys
         RoomAreas.MainRoomNursery, RoomAreas.SecondBathroom, RoomAreas.SecondKitchen, RoomAreas.MallEntrance, RoomAreas.MallGarden,
         RoomAreas.MallStyle, RoomAreas.OrangeryPool, RoomAreas.SecondCat, RoomAreas.SecondBeach, RoomAreas.MallDressUp, RoomAreas.MallPet,
         RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPet, RoomAreas.Room]);
+
+    /// <summary>
+    /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
+    /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
+    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwipedViews))]
+    public void A_view_swiped_to_has_nobody_resting_behind_the_buttons(RoomAreas _area, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            var area = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
+            var (scene, room, start) = swipedTo.Single(_view => _view.Area == area).From;
+            _game.EnterRoom();
+            if (scene != Scenes.MainRoom)
+            {
+                _game.EnterMap();
+                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+                SceneTransitionController.Instance.GoToRoomScene((room, start));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {start} to open", 20);
+            }
+
+            var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
+            _game.ScrollTo(toy.Owner);
+            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
+        }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
+    }
+
+    /// <summary>Seconds within which a creature out of the tunnel stands clear of the buttons.</summary>
+    private const float CRAWLER_OUT = 1.5f;
+
+    /// <summary>
+    /// On the terrace as it opens, a creature that crawls the tunnel comes out clear of the buttons, bars and care items, or walks out
+    /// from under them within a second and a half. On a tablet and a laptop the tunnel's far end stands by the care items beside the
+    /// garden door: the crawler walked on behind them, found the spot it walked to under them, and turned back, hidden for three
+    /// seconds.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_terrace_a_tunnels_crawler_comes_out_clear_of_the_buttons(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomTerrace));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the terrace to open", 20);
+            _game.KeepOffTheRides();
+
+            var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
+            var kind = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null).AnimalType;
+            var crawler = _game.Board(tunnel, kind);
+            _game.Until(() => crawler.Toy is null, "the crawl to end", 15);
+
+            // It may step out beside them and walk out from under them, as a walker passes by, but no longer than that takes.
+            List<string> hidden = [];
+            for (var time = GLANCE; time <= CRAWLER_OUT; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (Body(crawler) is not { } body || !body.Overlaps(ScreenBounds)) break;
+                var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, body)).Select(static _piece => _piece.Name).ToList();
+                if (under.Count == 0) break;
+                hidden.Add($"{time:0.00} s after the crawl: {crawler.Owner.Name} {crawler.State} at x {crawler.Position.X:0.00} ({Span(body)}) under {string.Join(", ", under)}");
+            }
+
+            Assert.True(hidden.Count * GLANCE < CRAWLER_OUT, $"The terrace at {Screen.Width}x{Screen.Height}, view at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", hidden)}");
+        });
+    }
+
+    private static readonly (RoomAreas Area, string Toy, (Scenes, RoomID, RoomAreas) From)[] swipedTo =
+    [
+        (RoomAreas.MainRoomBeach, "Slide", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
+        (RoomAreas.MainRoomTerrace, "Tunnel", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
+        (RoomAreas.OrangeryPool, "ToyFrogMerchant", (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryGreenhouse)),
+    ];
+
+    public static TheoryData<RoomAreas, string> SwipedViews => EverySizeAttribute.Of([.. swipedTo.Select(static _view => _view.Area)]);
 
     /// <summary>
     /// A birthday given in the full house's nursery pans the view to centre the party, and no guest dances at a place that the view
@@ -1232,8 +1318,17 @@ public sealed class FramingJourneys
     private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
         [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
 
+    /// <summary>
+    /// The toys that an area opens on, kept as the big toys are, but by what they paint of themselves: the balls that fly out of the
+    /// ball pit roll about the floor, and measured with them the pit seemed to reach 1.4 units further one run than the next.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string Called)[] toysKeptWholeOrAwayByTheirOwnPieces =
+        [(RoomAreas.MainRoomTerrace, "BallPit", "the ball pit")];
+
     private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
         [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
+            .. toysKeptWholeOrAwayByTheirOwnPieces.Where(_toy => _toy.Area == _area)
+                .SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where, StageFraming.Painted)),
             .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area).SelectMany(_picture => PictureWholeOrOutOfView(_picture.Picture, _picture.Called, _where))];
 
     /// <summary>A picture painted in a room's strip, as it draws in the room's own coordinates, whole on the screen and apart from every button, bar and care item.</summary>
@@ -1244,11 +1339,11 @@ public sealed class FramingJourneys
         return WholeAndClear(ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), _called, _where);
     }
 
-    /// <summary>A toy in view, as it draws, whole on the screen and apart from every button, bar and care item.</summary>
-    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where)
+    /// <summary>A toy in view, as it draws (or by the box given), whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where, Func<SceneObject, Rect?>? _box = null)
     {
         var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == _toyName);
-        return WholeAndClear(ScreenRect(StageFraming.Drawn(toy.Owner)!.Value), _called, _where);
+        return WholeAndClear(ScreenRect((_box ?? StageFraming.Drawn)(toy.Owner)!.Value), _called, _where);
     }
 
     /// <summary>A thing's screen rectangle, if any of it is in view, whole on the screen and apart from every button, bar and care item.</summary>
