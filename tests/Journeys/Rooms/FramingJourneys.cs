@@ -295,6 +295,32 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
+    /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
+    /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
+    /// the right edge behind the care items for the rest of the party.
+    /// </summary>
+    [Fact]
+    public void On_the_bands_day_a_member_under_the_buttons_of_a_new_view_makes_way()
+    {
+        Journey.InTheFullHouse("1280x720", static _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.ScrollTo(_game.GlimzDrums().Owner);
+            var band = _game.DropAGlimzDrummer();
+            static bool Playing(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
+            _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+            var members = band.GroupMembers.ToList();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            Assert.True(band.IsSequencePlaying);
+            var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(band.IsSequencePlaying);
+            Assert.Empty(resting);
+        }, eventDays["Glimz"]);
+    }
+
+    /// <summary>
     /// In the full house the nursery's mouse between the beds shows, with no toy drawn over it, and answers a tap, on a free day and on
     /// an event's days, when the beds stand elsewhere: it sat by the wall, where the pillow bed of the event's days stood over it.
     /// The creatures and dolls are put away, so that none walks in front of it.
