@@ -825,7 +825,8 @@ public sealed class RasterTrimTests : PictureTest
         {
             figures.Add(Figures());
             Assert.True(figures[1].Asked >= 1 && figures[1].Painted < figures[1].Asked, $"{figures[1]} MB while the worker paints");
-            Assert.Equal(figures[^1].Asked, figures[^1].Painted);
+            // A raster painted holds the margin around its picture too.
+            Assert.InRange(figures[^1].Painted, figures[^1].Asked, figures[^1].Asked + 1);
         }, () => Scales(large.Sprite!, _madeOnly: true).Count == 1);
 
         static (int, int) Figures()
